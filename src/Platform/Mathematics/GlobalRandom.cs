@@ -1,0 +1,50 @@
+namespace Platform.Mathematics;
+
+/// <summary>The process-wide seedable random source (xorshift128): floats in [0, 1] with both ends, integers in [min, max).</summary>
+/// <remarks>Main thread only. Reseeding replays the same sequence, which world generation relies on.</remarks>
+public static class GlobalRandom
+{
+    private static uint x, y, z, w;
+
+    static GlobalRandom() => InitState(Environment.TickCount);
+
+    /// <summary>Restarts the sequence from a seed.</summary>
+    public static void InitState(int seed)
+    {
+        x = (uint)seed;
+        y = x * 1812433253u + 1u;
+        z = y * 1812433253u + 1u;
+        w = z * 1812433253u + 1u;
+    }
+
+    /// <summary>The generator's whole state, to save and restore a sequence.</summary>
+    public static (uint X, uint Y, uint Z, uint W) State
+    {
+        get => (x, y, z, w);
+        set => (x, y, z, w) = value;
+    }
+
+    /// <summary>The next raw 32-bit value.</summary>
+    public static uint NextUInt()
+    {
+        var t = x ^ (x << 11);
+        x = y;
+        y = z;
+        z = w;
+        w = w ^ (w >> 19) ^ t ^ (t >> 8);
+        return w;
+    }
+
+    /// <summary>A float in [0, 1], both ends included.</summary>
+    public static float Value => (NextUInt() & 0x7FFFFFu) / (float)0x7FFFFF;
+
+    /// <summary>An integer in [min, max); min when the range is empty.</summary>
+    public static int Range(int min, int max)
+    {
+        if (max <= min) return min;
+        return (int)(min + (long)(NextUInt() % (uint)((long)max - min)));
+    }
+
+    /// <summary>A float in [min, max], both ends included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * Value;
+}
