@@ -100,7 +100,7 @@ public class JSONHelperTests
             tricks = ["sit", "roll\tover", ""],
             toys = new() { ["ball"] = 2, ["key with \"quote\""] = -1 },
             children = [new Pet { name = "Pup", mood = Mood.Happy }],
-        friend = new Pet { name = "Cat", weight = float.MaxValue },
+            friend = new Pet { name = "Cat", weight = float.MaxValue },
         },
         new Pet { weight = float.NaN, age = double.NegativeInfinity, friend = new Pet { weight = float.PositiveInfinity, age = double.NaN } },
     };
