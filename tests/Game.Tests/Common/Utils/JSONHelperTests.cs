@@ -241,6 +241,18 @@ public class JSONHelperTests
     }
 
     [Fact]
+    public void OrderedDictionariesKeepTheirOrderBothWays()
+    {
+        var table = new OrderedDictionary<string, int> { ["zeta"] = 1, ["alpha"] = 2, ["mid"] = 3 };
+
+        var json = JSONHelper.ToJSON(table, 0, true);
+        var back = JSONHelper.Deserialize<OrderedDictionary<string, int>>(json)!;
+
+        Assert.Equal("{\n\t\"zeta\" : 1,\n\t\"alpha\" : 2,\n\t\"mid\" : 3\n}", json);
+        Assert.Equal(table, back);
+    }
+
+    [Fact]
     public void WrapperHoldsArraysForTheObjectSerializer()
     {
         var json = JSONHelper.ToJson(new[] { 1, 2, 3 });
