@@ -23,8 +23,6 @@ public static class LINQEnumerableExtensions
         for (var i = 0; i < count; i++) yield return value;
     }
 
-    // Wins over the null-propagating Do for sequences.
-    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)]
     public static IEnumerable<T> Do<T>(this IEnumerable<T> source, Action<T> action)
     {
         ArgumentNullException.ThrowIfNull(source);

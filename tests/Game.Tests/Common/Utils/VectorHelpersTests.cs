@@ -92,6 +92,19 @@ public class VectorHelpersTests
     }
 
     [Theory]
+    [InlineData(14, 10)]
+    [InlineData(15, 20)]
+    [InlineData(25, 20)]
+    [InlineData(35, 40)]
+    [InlineData(-15, -20)]
+    [InlineData(-25, -20)]
+    [InlineData(5, 0)]
+    public void RoundOffGoesToTheNearestTenWithHalvesToEven(int value, int expected)
+    {
+        Assert.Equal(expected, value.RoundOff());
+    }
+
+    [Theory]
     [InlineData("2.345", "2.35")]
     [InlineData("-2.345", "-2.35")]
     [InlineData("2.344", "2.34")]
