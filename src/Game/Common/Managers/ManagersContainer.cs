@@ -1,4 +1,3 @@
-using Common.Utils;
 using Platform.Diagnostics;
 
 namespace Common.Managers;
@@ -33,7 +32,6 @@ public class ManagersContainer : ComponentSingleton<ManagersContainer>
             manager.Init();
             initialised.Add(manager.GetType());
         }
-        PlayerSession.IncrementSessionNo();
     }
 
     private void Collect(GameObject obj)

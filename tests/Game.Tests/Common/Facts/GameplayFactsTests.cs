@@ -1,6 +1,5 @@
 using Common.Behaviours;
 using Platform.Hosting;
-using Platform.Storage;
 using States;
 
 namespace Game.Tests.Common.Facts;
@@ -231,7 +230,6 @@ public sealed class GameplayFactsTests : IDisposable
     public void DeveloperPrintWritesTheStoreWhenSwitchedOn()
     {
         DeveloperModeBehaviour.get!.isDeveloper = true;
-        Prefs.SetInt(GameplayFacts.PRINT_FACTS_KEY, 1);
         using var log = new LogCapture();
         facts.AddFact(Fact.HUNGER, new PersistentFactContext());
         var print = Assert.Single(log.Warnings);

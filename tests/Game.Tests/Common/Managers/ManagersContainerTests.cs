@@ -1,7 +1,6 @@
 using Common.Managers;
 using Common.Utils;
 using Platform.Hosting;
-using Platform.Storage;
 
 namespace Game.Tests.Common.Managers;
 
@@ -82,7 +81,6 @@ public sealed class ManagersContainerTests : IDisposable
         {
             Start(root);
             Assert.Equal(new[] { first.GetType().Name, nameof(GammaManager) }, RecordingManager.Initialised);
-            Assert.Equal(1, PlayerSession.GetSessionNo());
             return;
         }
         using var log = new LogCapture();
@@ -90,7 +88,6 @@ public sealed class ManagersContainerTests : IDisposable
         var error = Assert.Single(log.Errors);
         Assert.Contains(" needs manager ", error);
         Assert.Contains(" to be initialized first!", error);
-        Assert.Equal(0, PlayerSession.GetSessionNo());
     }
 
     [Fact]
@@ -134,7 +131,6 @@ public sealed class ManagersContainerTests : IDisposable
         Start(root);
         Assert.Contains("broken set-up", Assert.Single(log.Errors));
         Assert.Equal(new[] { "AlphaManager" }, RecordingManager.Initialised);
-        Assert.False(Prefs.HasKey(PlayerSession.SESSION_NO_ID));
     }
 
     [Fact]
@@ -181,7 +177,6 @@ public sealed class ManagersContainerTests : IDisposable
         Assert.Same(alpha, Manager.Get<AlphaManager>());
         Assert.Same(container, ManagersContainer.get);
         Assert.Equal(new[] { "AlphaManager" }, RecordingManager.Initialised);
-        Assert.Equal(1, PlayerSession.GetSessionNo());
     }
 }
 

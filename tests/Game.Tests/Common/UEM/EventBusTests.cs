@@ -125,10 +125,10 @@ public sealed class EventBusTests : IDisposable
 
         SceneManager.Register("One", _ => { });
         SceneManager.Register("Other", _ => { });
-        SceneManager.LoadSceneAsync("One");
-        host.StepFrames(2);
-        SceneManager.LoadSceneAsync("Other");
-        host.StepFrames(2);
+        SceneManager.LoadSceneAsync("One", LoadSceneMode.Additive);
+        SceneManager.LoadSceneAsync("Other", LoadSceneMode.Additive);
+        host.Step();
+        Assert.True(SceneManager.SetActiveScene(SceneManager.GetSceneByName("Other")));
         heard.Clear();
 
         bus.RaiseEvent(new ScoreEvent { Points = 4 }, null, EventLifeTime.OneTime);
