@@ -25,6 +25,9 @@ public sealed class Sprite
 
     public float PixelsPerUnit { get; }
 
+    /// <summary>Left, bottom, right and top edges in pixels that stay unstretched when the sprite is nine-sliced.</summary>
+    public Vector4 Border { get; set; }
+
     /// <summary>Size in world units.</summary>
     public Vector2 Size => Rect.Size / PixelsPerUnit;
 
