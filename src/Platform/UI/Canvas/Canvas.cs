@@ -48,6 +48,7 @@ public class Canvas : Behaviour
 
     protected override void OnEnable()
     {
+        UiSystem.EnsureInstalled();
         if (!active.Contains(this)) active.Add(this);
     }
 

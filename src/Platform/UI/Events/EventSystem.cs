@@ -22,15 +22,16 @@ public class EventSystem : Behaviour
 
     protected override void OnEnable()
     {
+        UiSystem.EnsureInstalled();
         systems.Remove(this);
         systems.Add(this);
     }
 
     protected override void OnDisable() => systems.Remove(this);
 
-    protected override void Update()
+    /// <summary>Lays out the canvases and routes this frame's input; runs before the updates.</summary>
+    internal void Process()
     {
-        if (Current != this) return;
         Canvas.UpdateAll();
         var module = CurrentInputModule;
         if (module is { IsActiveAndEnabled: true }) module.UpdateModule();

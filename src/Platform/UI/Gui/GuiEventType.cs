@@ -1,4 +1,4 @@
 namespace Platform.UI;
 
-/// <summary>What an immediate-mode pass is for: one input happening, laying out, or drawing.</summary>
-public enum GuiEventType { MouseDown, MouseUp, MouseMove, MouseDrag, ScrollWheel, KeyDown, KeyUp, Layout, Repaint, Used }
+/// <summary>What an immediate-mode pass is for: one input happening, or drawing.</summary>
+public enum GuiEventType { MouseDown, MouseUp, MouseMove, MouseDrag, ScrollWheel, KeyDown, Repaint, Used }

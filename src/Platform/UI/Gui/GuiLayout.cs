@@ -51,7 +51,7 @@ public static class GuiLayout
     /// <summary>A fixed gap along the current row or column.</summary>
     public static void Space(float pixels)
     {
-        bool vertical = GuiState.LayoutStack.Peek().Vertical;
+        bool vertical = GuiState.CurrentGroup.Vertical;
         var style = GuiStyle.None;
         GuiState.LayoutRect(style, vertical ? new Vector2(0, pixels) : new Vector2(pixels, 0), null, []);
     }
@@ -59,7 +59,7 @@ public static class GuiLayout
     /// <summary>A gap that takes the room left along the current row or column.</summary>
     public static void FlexibleSpace()
     {
-        bool vertical = GuiState.LayoutStack.Peek().Vertical;
+        bool vertical = GuiState.CurrentGroup.Vertical;
         GuiState.LayoutRect(GuiStyle.None, Vector2.Zero, null, [vertical ? ExpandHeight(true) : ExpandWidth(true)]);
     }
 
@@ -93,20 +93,19 @@ public static class GuiLayout
     /// <summary>A scroll view that takes the room it is given and lays its contents out in a column; the new scroll position.</summary>
     public static Vector2 BeginScrollView(Vector2 scroll, params GuiLayoutOption[] options)
     {
-        var group = GuiState.BeginLayoutGroup(true, Gui.Skin.ScrollView, options, scrollView: true);
-        if (GuiState.IsLayout) return scroll;
-        return Gui.BeginScrollView(group.Rect, scroll, new Rect(0, 0, group.ContentSize.X, group.ContentSize.Y));
+        var placed = GuiState.BeginLayoutGroup(true, Gui.Skin.ScrollView, options, scrollView: true).Reference;
+        return Gui.BeginScrollView(placed?.Rect ?? default, scroll, new Rect(0, 0, placed?.ContentSize.X ?? 0, placed?.ContentSize.Y ?? 0));
     }
 
     public static void EndScrollView()
     {
         GuiState.EndLayoutGroup();
-        if (!GuiState.IsLayout) Gui.EndScrollView();
+        Gui.EndScrollView();
     }
 
     private static void BeginGroup(bool vertical, GuiStyle style, GuiLayoutOption[] options)
     {
-        var group = GuiState.BeginLayoutGroup(vertical, style, options);
-        if (GuiEvent.Current.Type == GuiEventType.Repaint && style != GuiStyle.None) Gui.Box(group.Rect, "", style);
+        var placed = GuiState.BeginLayoutGroup(vertical, style, options).Reference;
+        if (GuiEvent.Current.Type == GuiEventType.Repaint && style != GuiStyle.None && placed != null) Gui.Box(placed.Rect, "", style);
     }
 }

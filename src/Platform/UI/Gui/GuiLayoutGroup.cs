@@ -1,12 +1,14 @@
 namespace Platform.UI;
 
-/// <summary>A row or column of auto-laid-out controls; a scroll view is a column laid out on its own, as high as its content.</summary>
+/// <summary>A row or column of auto-laid-out controls; a scroll view is a column laid out on its own, as high as its content.
+/// Each pump records a fresh tree and places its controls where the same control was laid out at the end of the pump before.</summary>
 internal sealed class GuiLayoutGroup : GuiLayoutEntry
 {
     public readonly List<GuiLayoutEntry> Entries = new();
     public readonly bool Vertical;
     public readonly bool IsScrollView;
-    public int Cursor;
+    /// <summary>The group at the same place in the tree laid out by the previous pump, if there was one.</summary>
+    public GuiLayoutGroup? Reference;
     /// <summary>The size of a scroll view's content.</summary>
     public Vector2 ContentSize;
     private readonly RectOffset padding;
@@ -23,8 +25,10 @@ internal sealed class GuiLayoutGroup : GuiLayoutEntry
 
     private static float ScrollbarWidth => Gui.Skin.VerticalScrollbar.FixedWidth;
 
-    /// <summary>The next entry in this group, or a stand-in when the passes disagree (the panel changed between them).</summary>
-    public GuiLayoutEntry Next() => Cursor < Entries.Count ? Entries[Cursor++] : new GuiLayoutEntry(GuiStyle.None, Vector2.Zero, null, []);
+    /// <summary>Where the previous pump placed the entry with this index; nothing before the first layout.</summary>
+    public Rect PlacedRect(int index) => Reference is { } r && index < r.Entries.Count ? r.Entries[index].Rect : default;
+
+    public GuiLayoutGroup? PlacedGroup(int index) => Reference is { } r && index < r.Entries.Count ? r.Entries[index] as GuiLayoutGroup : null;
 
     public override void CalcWidth()
     {

@@ -7,7 +7,7 @@ internal static class GuiState
     public static readonly Stack<(Vector2 Origin, Rect Clip)> Groups = new();
     public static readonly Stack<GuiLayoutGroup> LayoutStack = new();
     public static readonly List<(GuiLayoutGroup Group, Vector2 Size)> Roots = new();
-    public static int RootCursor;
+    public static readonly List<(GuiLayoutGroup Group, Vector2 Size)> PreviousRoots = new();
     public static int HotControl;
     public static int KeyboardControl;
     public static Rect? WindowRect;
@@ -15,25 +15,23 @@ internal static class GuiState
     public static float ScreenHeight;
     private static int nextId;
 
-    public static bool IsLayout => GuiEvent.Current.Type == GuiEventType.Layout;
-
-    /// <summary>Starts one pass of one panel: its ids start from the same number every pass, so a control keeps its id.</summary>
-    public static void BeginPass(int idBase, Vector2 screen)
+    /// <summary>Starts one pump: ids count from zero again, so a control keeps its id from pump to pump.</summary>
+    public static void BeginPass(Vector2 screen)
     {
-        nextId = idBase;
+        nextId = 0;
         ScreenHeight = screen.Y;
         Groups.Clear();
         Groups.Push((Vector2.Zero, new Rect(0, 0, screen.X, screen.Y)));
         LayoutStack.Clear();
-        if (IsLayout) Roots.Clear();
-        RootCursor = 0;
+        Roots.Clear();
+        InPass = true;
         BeginLayoutRoot(screen, GuiStyle.None);
     }
 
+    /// <summary>Lays out what this pump recorded; the next pump places its controls by it.</summary>
     public static void EndPass()
     {
-        EndLayoutRoot();
-        if (!IsLayout) return;
+        InPass = false;
         foreach (var (group, size) in Roots)
         {
             group.CalcWidth();
@@ -41,21 +39,56 @@ internal static class GuiState
             group.CalcHeight();
             group.SetVertical(0, size.Y);
         }
+        PreviousRoots.Clear();
+        PreviousRoots.AddRange(Roots);
+        Roots.Clear();
+        LayoutStack.Clear();
     }
+
+    public static bool InPass { get; private set; }
 
     public static void Reset()
     {
         HotControl = KeyboardControl = 0;
         DrawList.Clear();
         Roots.Clear();
+        PreviousRoots.Clear();
         LayoutStack.Clear();
         Groups.Clear();
         WindowRect = null;
+        InPass = false;
     }
 
-    public static int NextId() => ++nextId;
+    /// <summary>Panels drawn outside an event pump (no host running the interface) still get a pass, drawn as a repaint.</summary>
+    private static void EnsurePass()
+    {
+        if (!InPass) BeginPass(new Vector2(Platform.Core.Screen.Width, Platform.Core.Screen.Height));
+    }
 
-    public static Vector2 Origin => Groups.Peek().Origin;
+    public static int NextId()
+    {
+        EnsurePass();
+        return ++nextId;
+    }
+
+    /// <summary>The row or column controls are being added to.</summary>
+    public static GuiLayoutGroup CurrentGroup
+    {
+        get
+        {
+            EnsurePass();
+            return LayoutStack.Peek();
+        }
+    }
+
+    public static Vector2 Origin
+    {
+        get
+        {
+            EnsurePass();
+            return Groups.Peek().Origin;
+        }
+    }
 
     /// <summary>The mouse in the current group's space.</summary>
     public static Vector2 LocalMouse => GuiEvent.Current.MousePosition - Origin;
@@ -63,6 +96,7 @@ internal static class GuiState
     /// <summary>Whether the mouse is over the rectangle (in the current group) and inside every clip.</summary>
     public static bool MouseOver(Rect r)
     {
+        EnsurePass();
         var mouse = GuiEvent.Current.MousePosition;
         if (!Contains(Groups.Peek().Clip, mouse)) return false;
         return Contains(r, mouse - Origin);
@@ -72,6 +106,7 @@ internal static class GuiState
 
     public static void PushGroup(Rect localRect, Vector2 contentOffset)
     {
+        EnsurePass();
         var (origin, clip) = Groups.Peek();
         var abs = new Rect(localRect.X + origin.X, localRect.Y + origin.Y, localRect.Width, localRect.Height);
         Groups.Push((abs.Position + contentOffset, Intersect(clip, abs)));
@@ -84,18 +119,8 @@ internal static class GuiState
 
     public static void BeginLayoutRoot(Vector2 size, GuiStyle style)
     {
-        GuiLayoutGroup root;
-        if (IsLayout)
-        {
-            root = new GuiLayoutGroup(true, style, []);
-            Roots.Add((root, size));
-        }
-        else
-        {
-            root = RootCursor < Roots.Count ? Roots[RootCursor].Group : new GuiLayoutGroup(true, style, []);
-            RootCursor++;
-            root.Cursor = 0;
-        }
+        var root = new GuiLayoutGroup(true, style, []) { Reference = Roots.Count < PreviousRoots.Count ? PreviousRoots[Roots.Count].Group : null };
+        Roots.Add((root, size));
         LayoutStack.Push(root);
     }
 
@@ -104,37 +129,30 @@ internal static class GuiState
         if (LayoutStack.Count > 0) LayoutStack.Pop();
     }
 
-    /// <summary>The rectangle of the next auto-laid-out control; during layout it is recorded and a placeholder returned.</summary>
+    /// <summary>Records the next auto-laid-out control and answers where the previous pump placed it.</summary>
     public static Rect LayoutRect(GuiStyle style, Vector2 size, string? text, GuiLayoutOption[] options)
     {
-        var group = LayoutStack.Peek();
-        if (IsLayout)
-        {
-            group.Entries.Add(new GuiLayoutEntry(style, size, text, options));
-            return new Rect(0, 0, 1, 1);
-        }
-        return group.Next().Rect;
+        var group = CurrentGroup;
+        int index = group.Entries.Count;
+        group.Entries.Add(new GuiLayoutEntry(style, size, text, options));
+        return group.PlacedRect(index);
     }
 
+    /// <summary>Records a row, column or scroll view; its <see cref="GuiLayoutGroup.Reference"/> holds where it was placed.</summary>
     public static GuiLayoutGroup BeginLayoutGroup(bool vertical, GuiStyle style, GuiLayoutOption[] options, bool scrollView = false)
     {
-        var parent = LayoutStack.Peek();
-        GuiLayoutGroup group;
-        if (IsLayout)
-        {
-            group = new GuiLayoutGroup(vertical, style, options, scrollView);
-            parent.Entries.Add(group);
-        }
-        else
-        {
-            group = parent.Next() as GuiLayoutGroup ?? new GuiLayoutGroup(vertical, style, options, scrollView);
-            group.Cursor = 0;
-        }
+        var parent = CurrentGroup;
+        int index = parent.Entries.Count;
+        var group = new GuiLayoutGroup(vertical, style, options, scrollView) { Reference = parent.PlacedGroup(index) };
+        parent.Entries.Add(group);
         LayoutStack.Push(group);
         return group;
     }
 
-    public static GuiLayoutGroup? EndLayoutGroup() => LayoutStack.Count > 1 ? LayoutStack.Pop() : null;
+    public static void EndLayoutGroup()
+    {
+        if (LayoutStack.Count > 1) LayoutStack.Pop();
+    }
 
     public static Rect Intersect(Rect a, Rect b)
     {
