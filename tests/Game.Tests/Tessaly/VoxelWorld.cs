@@ -15,7 +15,7 @@ public sealed class VoxelWorld : IDisposable
     public readonly string WorldFolder;
     public readonly List<(LogLevel Level, string Message)> Messages = [];
 
-    public const ushort Dirt = 1, Grass = 2, Stone = 5, Glass = 7, Water = 12, Bookshelf = 20, Bedrock = 37;
+    public const ushort Dirt = 1, Grass = 2, Stone = 5, Glass = 7, Bricks = 8, Water = 12, Bookshelf = 20, Bedrock = 37;
 
     public VoxelWorld()
     {
