@@ -25,8 +25,11 @@ internal static class PlaceholderDrawing
         if (PlaceholderCube.Shown.Count == 0) return;
         var camera = new Camera3D(Mirror(new Vector3(0, 1.6f, -4.5f)), Mirror(Vector3.Zero), Vector3.UnitY, 45f, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
         foreach (var cube in PlaceholderCube.Shown) DrawCube(cube);
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
 
@@ -42,6 +45,7 @@ internal static class PlaceholderDrawing
     static void DrawCube(PlaceholderCube cube)
     {
         var toWorld = cube.Transform.LocalToWorldMatrix;
+        Span<Vector3> p = stackalloc Vector3[4];
         Rlgl.Begin((int)DrawMode.Triangles);
         foreach (var (normal, corners) in Faces)
         {
@@ -49,7 +53,6 @@ internal static class PlaceholderDrawing
             var light = 0.25f + 0.75f * MathF.Max(0f, Vector3.Dot(worldNormal, -LightDirection));
             var c = cube.Color;
             Rlgl.Color4ub(Byte(c.R * light), Byte(c.G * light), Byte(c.B * light), 255);
-            Span<Vector3> p = stackalloc Vector3[4];
             for (int i = 0; i < 4; i++) p[i] = Mirror(Vector3.Transform(corners[i] * 0.5f, toWorld));
             Vertex(p[0]); Vertex(p[1]); Vertex(p[2]);
             Vertex(p[0]); Vertex(p[2]); Vertex(p[3]);
