@@ -1,7 +1,0 @@
-using Common.Managers.States.UI;
-
-namespace States;
-
-public class LoadingStateConnector : UIConnector
-{
-}
