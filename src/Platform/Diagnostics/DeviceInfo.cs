@@ -77,7 +77,70 @@ public static class DeviceInfo
         }
     }
 
+    /// <summary>The device's unique identifier as the game sees it: the install id, so no hardware id ever leaves the machine.</summary>
+    public static string UniqueIdentifier => InstallId;
+
+    public static string DeviceModel { get; set; } = "Desktop";
+
+    public static string DeviceType { get; set; } = "Desktop";
+
+    public static string DeviceName => Environment.MachineName;
+
     public static int ProcessorCount => Environment.ProcessorCount;
+
+    /// <summary>The processor's clock in MHz as the system reports it, 0 when it does not.</summary>
+    public static int ProcessorFrequencyMhz => processorFrequency ??= ReadProcessorFrequency();
+
+    static int? processorFrequency;
+
+    static int ReadProcessorFrequency()
+    {
+        try
+        {
+            const string cpuinfo = "/proc/cpuinfo";
+            if (!File.Exists(cpuinfo)) return 0;
+            foreach (var line in File.ReadLines(cpuinfo))
+            {
+                if (!line.StartsWith("cpu MHz", StringComparison.Ordinal)) continue;
+                var colon = line.IndexOf(':');
+                if (colon > 0 && double.TryParse(line[(colon + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var mhz))
+                    return (int)Math.Round(mhz);
+            }
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return 0;
+    }
+
+    /// <summary>Graphics memory in megabytes; desktops do not report it portably, so it is a setting.</summary>
+    public static int GraphicsMemoryMegabytes { get; set; } = 1024;
+
+    /// <summary>The graphics shader level (35 for the OpenGL 3.3 the window asks for).</summary>
+    public static int GraphicsShaderLevel { get; set; } = 35;
+
+    public static bool SupportsImageEffects { get; set; } = true;
+
+    /// <summary>The languages the desktop asks for, most wanted first ($LANGUAGE, then $LC_ALL, $LC_MESSAGES, $LANG), as culture names.</summary>
+    public static IReadOnlyList<string> SystemLanguages()
+    {
+        var names = new List<string>();
+        void Add(string? value)
+        {
+            if (string.IsNullOrWhiteSpace(value)) return;
+            foreach (var part in value.Split(':', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                var name = part.Split('.', '@')[0].Replace('_', '-');
+                if (name is "C" or "POSIX" || names.Contains(name)) continue;
+                names.Add(name);
+            }
+        }
+        Add(Environment.GetEnvironmentVariable("LANGUAGE"));
+        Add(Environment.GetEnvironmentVariable("LC_ALL"));
+        Add(Environment.GetEnvironmentVariable("LC_MESSAGES"));
+        Add(Environment.GetEnvironmentVariable("LANG"));
+        if (names.Count == 0) names.Add(Language.Name);
+        return names;
+    }
 
     /// <summary>The memory available to the process, in megabytes.</summary>
     public static int MemoryMegabytes => (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));

@@ -40,6 +40,29 @@ public class DiagnosticsTests
         Assert.Equal(englishName, DeviceInfo.LanguageEnglishName);
     }
 
+    [Theory]
+    [InlineData("pl_PL.UTF-8:en", "pl_PL.UTF-8", new[] { "pl-PL", "en" })]
+    [InlineData(null, "de_DE.UTF-8@euro", new[] { "de-DE" })]
+    [InlineData(null, "C", new[] { "en" })]
+    public void SystemLanguagesComeFromTheLocaleVariables(string? language, string lang, string[] expected)
+    {
+        var names = new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" };
+        var saved = names.Select(Environment.GetEnvironmentVariable).ToArray();
+        try
+        {
+            foreach (var n in names) Environment.SetEnvironmentVariable(n, null);
+            Environment.SetEnvironmentVariable("LANGUAGE", language);
+            Environment.SetEnvironmentVariable("LANG", lang);
+            using var host = new HeadlessHost();
+            DeviceInfo.Language = CultureInfo.GetCultureInfo("en");
+            Assert.Equal(expected, DeviceInfo.SystemLanguages());
+        }
+        finally
+        {
+            for (int i = 0; i < names.Length; i++) Environment.SetEnvironmentVariable(names[i], saved[i]);
+        }
+    }
+
     [Fact]
     public void LogReachesListenersAndTheFileFromAnyThread()
     {
