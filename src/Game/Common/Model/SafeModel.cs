@@ -32,10 +32,11 @@ public partial class SafeModel
     /// <summary>The one settings object of this model; downloads change it in place.</summary>
     public Settings settings => currentSettings;
 
-    public void StartDownloadFromServer(Behaviour host, Action? callbackOnDownloaded)
+    /// <returns>The download routine; it ends without the callback when the download failed.</returns>
+    public Routine StartDownloadFromServer(Behaviour host, Action? callbackOnDownloaded)
     {
         this.callbackOnDownloaded = callbackOnDownloaded;
-        host.StartRoutine(CreateModelDownloader().DownloadModelRoutine(OnModelDownloaded));
+        return host.StartRoutine(CreateModelDownloader().DownloadModelRoutine(OnModelDownloaded));
     }
 
     public AbstractModelDownloader CreateModelDownloader() => mode switch
