@@ -15,6 +15,7 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     // The settings live here (a copy of the object copies them); the mover is this controller's own working state.
     private readonly CapsuleMover mover = new();
     private readonly List<IControllerColliderHitHandler> hitHandlers = new();
+    private readonly List<Collider> obstacles = new();
     private Vector3 center;
     private float radius = 0.5f;
     private float height = 2f;
@@ -105,7 +106,14 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
         var start = t.Position + center;
         var position = start;
         Configure();
+
+        // Only what the whole move could reach is looked at by every sub-step.
+        var reach = new Vector3(radius + stepOffset + skinWidth);
+        var end = position + motion;
+        var half = new Vector3(0, MathF.Max(height * 0.5f, radius), 0);
+        Scene.FindObstacles(Bounds.MinMax(Vector3.Min(position, end) - half - reach, Vector3.Max(position, end) + half + reach), this, obstacles);
         CollisionFlags = mover.Move(this, ref position, motion, IsGrounded);
+        obstacles.Clear();
         t.Position = position - center;
         var dt = Time.InFixedStep ? Time.FixedDeltaTime : Time.DeltaTime;
         Velocity = dt > 0f ? (position - start) / dt : Vector3.Zero;
@@ -224,7 +232,7 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     }
 
     // What the controller's capsule runs into: the scene's solid colliders on layers this one collides with, except itself.
-    void ICapsuleContactSource.Gather(in Capsule moving, float margin, List<CapsuleContact> into) => Scene?.GatherCapsule(moving, margin, this, into);
+    void ICapsuleContactSource.Gather(in Capsule moving, float margin, List<CapsuleContact> into) => PhysicsScene.GatherCapsule(obstacles, moving, margin, into);
 
     internal override bool OverlapsCollider(Collider other) => other.Overlaps(Support, Quaternion.Identity, Middle, Bounds);
 }

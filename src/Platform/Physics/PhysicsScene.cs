@@ -237,12 +237,11 @@ public sealed partial class PhysicsScene : IDisposable
     internal JBody? SimulationBodyOf(Collider collider) =>
         collider.Body is { } body ? body.Body : collider is CharacterController controller ? controllerBodies.GetValueOrDefault(controller) : collider.StaticBody;
 
-    /// <summary>The character mover's view: solid colliders near the capsule on layers the controller collides with.</summary>
-    internal void GatherCapsule(in Capsule capsule, float margin, CharacterController self, List<CapsuleContact> into)
+    /// <summary>The solid colliders in a box that a controller collides with (its layer against theirs), itself excepted.</summary>
+    internal void FindObstacles(Bounds box, CharacterController self, List<Collider> into)
     {
+        into.Clear();
         var layer = self.GameObject.Layer;
-        var grow = new Vector3(margin);
-        var box = Bounds.MinMax(capsule.Min - grow, capsule.Max + grow);
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger || ReferenceEquals(collider, self) || !Physics.LayersCollide(layer, collider.GameObject.Layer))
@@ -251,6 +250,20 @@ public sealed partial class PhysicsScene : IDisposable
             }
 
             collider.Refresh();
+            if (collider.Bounds.Intersects(box))
+            {
+                into.Add(collider);
+            }
+        }
+    }
+
+    /// <summary>The character mover's view: contacts between a capsule and the obstacles found for its move.</summary>
+    internal static void GatherCapsule(List<Collider> obstacles, in Capsule capsule, float margin, List<CapsuleContact> into)
+    {
+        var grow = new Vector3(margin);
+        var box = Bounds.MinMax(capsule.Min - grow, capsule.Max + grow);
+        foreach (var collider in obstacles)
+        {
             if (collider.Bounds.Intersects(box))
             {
                 collider.GatherCapsule(capsule, margin, into);

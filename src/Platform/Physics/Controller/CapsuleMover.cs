@@ -119,8 +119,9 @@ internal sealed class CapsuleMover
         for (var i = 0; i < steps; i++)
         {
             center += step;
+            var before = center.Y;
             flags |= Resolve(world, ref center, touched);
-            if (falling && (flags & CollisionFlags.Below) != 0)
+            if (falling && center.Y > before && (flags & CollisionFlags.Below) != 0)
             {
                 // Landed: the rest of the fall is spent, or a cap resting on an edge would be driven past it.
                 break;
