@@ -1,0 +1,33 @@
+// Unlit: texture times colour times vertex colour; used by plain colour shapes, lines, trails, particles and labels.
+#ifdef VERTEX
+layout(location = 0) in vec3 a_Position;
+layout(location = 1) in vec2 a_Uv0;
+layout(location = 3) in vec4 a_Color;
+uniform mat4 bw_Model;
+uniform mat4 bw_ViewProj;
+uniform vec4 _MainTex_ST;
+out vec2 v_Uv;
+out vec4 v_Color;
+void main()
+{
+    v_Uv = a_Uv0 * _MainTex_ST.xy + _MainTex_ST.zw;
+    v_Color = a_Color;
+    gl_Position = bw_ViewProj * bw_Model * vec4(a_Position, 1.0);
+}
+#endif
+#ifdef FRAGMENT
+in vec2 v_Uv;
+in vec4 v_Color;
+out vec4 o_Color;
+uniform sampler2D _MainTex;
+uniform vec4 _Color;
+uniform float _Cutoff;
+void main()
+{
+    vec4 color = texture(_MainTex, v_Uv) * _Color * v_Color;
+#ifdef CUTOFF
+    if (color.a < _Cutoff) discard;
+#endif
+    o_Color = color;
+}
+#endif

@@ -1,0 +1,102 @@
+using System.Collections;
+
+namespace Platform.Core;
+
+/// <summary>Base of every script: an enabled flag, the lifecycle calls, routines and delayed invokes.</summary>
+public abstract class Behaviour : Component
+{
+    bool enabled = true;
+    internal bool awoken;
+    internal bool enabledActive;
+    internal bool started;
+    internal bool startQueued;
+    internal int updateSlot = -1;
+    internal int lateUpdateSlot = -1;
+    internal int fixedUpdateSlot = -1;
+    internal List<Routine>? routines;
+    internal readonly BehaviourHooks hooks;
+
+    protected Behaviour() => hooks = BehaviourHooks.For(GetType());
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (destroyed) return;
+            if (value) Lifecycle.OnEnabledSet(this);
+            else Lifecycle.OnDisabledSet(this);
+        }
+    }
+
+    /// <summary>True while the behaviour is enabled on an active object in a running scene.</summary>
+    public bool IsActiveAndEnabled => enabledActive;
+
+    internal void CopyEnabledFlag(Behaviour source) => enabled = source.enabled;
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void FixedUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationFocus(bool focused) { }
+    protected virtual void OnApplicationQuit() { }
+
+    // The frame loop reaches the protected calls through these.
+    internal void CallAwake() => Awake();
+    internal void CallOnEnable() => OnEnable();
+    internal void CallStart() => Start();
+    internal void CallUpdate() => Update();
+    internal void CallLateUpdate() => LateUpdate();
+    internal void CallFixedUpdate() => FixedUpdate();
+    internal void CallOnDisable() => OnDisable();
+    internal void CallOnDestroy() => OnDestroy();
+    internal void CallOnApplicationPause(bool paused) => OnApplicationPause(paused);
+    internal void CallOnApplicationFocus(bool focused) => OnApplicationFocus(focused);
+    internal void CallOnApplicationQuit() => OnApplicationQuit();
+
+    /// <summary>Runs the routine to its first wait now and resumes it each frame after; it ends with this object's deactivation or destruction.</summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        var handle = new Routine(this, routine);
+        if (destroyed || !GameObject.running)
+        {
+            Platform.Diagnostics.Log.Warning($"Routine not started on {Name}: the object is inactive or destroyed.");
+            handle.Finish();
+            return handle;
+        }
+        (routines ??= new List<Routine>()).Add(handle);
+        handle.Advance();
+        return handle;
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is null || !ReferenceEquals(routine.Owner, this)) return;
+        routine.Finish();
+    }
+
+    public void StopAllRoutines()
+    {
+        if (routines is null) return;
+        while (routines.Count > 0) routines[^1].Finish();
+    }
+
+    /// <summary>Calls the action after a delay in scaled seconds, or real seconds when asked; stopping the returned routine cancels it.</summary>
+    public Routine Invoke(Action action, float seconds, bool realtime = false) =>
+        StartRoutine(InvokeLater(action, seconds, realtime));
+
+    static IEnumerator InvokeLater(Action action, float seconds, bool realtime)
+    {
+        if (realtime) yield return new WaitForSecondsRealtime(seconds);
+        else yield return new WaitForSeconds(seconds);
+        action();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Platform.Core;
+
+/// <summary>Waits a number of real seconds, whatever the time scale.</summary>
+public sealed class WaitForSecondsRealtime(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

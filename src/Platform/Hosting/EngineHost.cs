@@ -1,0 +1,76 @@
+using Platform.Core;
+using Platform.Diagnostics;
+
+namespace Platform.Hosting;
+
+/// <summary>What every host shares: setting the engine up for one run and tearing it down again.</summary>
+public abstract class EngineHost : IDisposable
+{
+    static EngineHost? current;
+    readonly SynchronizationContext? previousContext;
+    bool disposed;
+
+    protected EngineHost(HostOptions options, bool headless)
+    {
+        if (current is not null) throw new InvalidOperationException("Another host is still running; dispose it first.");
+        current = this;
+        Options = options;
+        DataDir = Path.GetFullPath(options.DataDir ?? HostOptions.DefaultDataDir());
+        Directory.CreateDirectory(DataDir);
+
+        EngineLoop.Start();
+        Application.DataPath = DataDir;
+        Application.AssetsPath = Path.GetFullPath(options.AssetsDir ?? Path.Combine(AppContext.BaseDirectory, "assets"));
+        Application.IsHeadless = headless;
+        Screen.Reset(options.ScreenWidth, options.ScreenHeight, options.Dpi);
+        Log.ConsoleLevel = options.ConsoleLevel;
+        if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, "blockwright.log"));
+
+        previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+    }
+
+    /// <summary>The host that is running, if any.</summary>
+    public static EngineHost? Current => current;
+
+    public HostOptions Options { get; }
+
+    public string DataDir { get; }
+
+    /// <summary>True once the application asked to quit and the quit calls ran.</summary>
+    public bool QuitRequested => Application.IsQuitting;
+
+    /// <summary>Tells the behaviours and listeners the application gained or lost focus.</summary>
+    public void SetFocus(bool focused) => Application.SetFocus(focused);
+
+    /// <summary>Tells the behaviours and listeners the application was paused (minimised) or resumed.</summary>
+    public void SetPaused(bool paused) => Application.SetPaused(paused);
+
+    /// <summary>Runs the quit calls now, as closing the window does.</summary>
+    public void Quit() => Application.RunQuit();
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        try
+        {
+            OnDisposing();
+            EngineLoop.Shutdown();
+        }
+        finally
+        {
+            Log.Reset();
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+            current = null;
+        }
+        OnDisposed();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Called first when the host is disposed, while the engine still runs.</summary>
+    protected virtual void OnDisposing() { }
+
+    /// <summary>Called last, once the engine is torn down and the log file closed.</summary>
+    protected virtual void OnDisposed() { }
+}

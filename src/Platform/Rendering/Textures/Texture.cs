@@ -1,0 +1,31 @@
+namespace Platform.Rendering;
+
+/// <summary>Base of every sampled image: size, filtering and wrapping.</summary>
+public abstract class Texture
+{
+    private FilterMode filterMode = FilterMode.Bilinear;
+    private TextureWrapMode wrapMode = TextureWrapMode.Repeat;
+
+    public string Name { get; set; } = "";
+
+    public abstract int Width { get; }
+
+    public abstract int Height { get; }
+
+    public Vector2 TexelSize => new(1f / Math.Max(1, Width), 1f / Math.Max(1, Height));
+
+    public FilterMode FilterMode
+    {
+        get => filterMode;
+        set { filterMode = value; SamplerChanged = true; }
+    }
+
+    public TextureWrapMode WrapMode
+    {
+        get => wrapMode;
+        set { wrapMode = value; SamplerChanged = true; }
+    }
+
+    /// <summary>Set when filter or wrap changed since the GPU copy last took them.</summary>
+    internal bool SamplerChanged { get; set; } = true;
+}

@@ -1,0 +1,25 @@
+using Common.Model;
+using Common.Utils;
+
+namespace Game.Tests.Common.Translations;
+
+public class ShippedTranslationsTests
+{
+    private static Settings.SerializableSettings Read(string name)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Game", name);
+        return JSONHelper.Deserialize<Settings.SerializableSettings>(File.ReadAllText(path))!;
+    }
+
+    [Fact]
+    public void EnglishDefaultsAndPolishTextsCoverTheSameKeys()
+    {
+        var english = Read("translations.json");
+        var polish = Read("translations_polish.json");
+
+        Assert.Equal("NO INTERNET CONNECTION", english.strings["internet.connection.error.title"]);
+        Assert.Equal("PONÓW", polish.strings["internet.retry"]);
+        Assert.Equal(english.strings.Keys.Order(), polish.strings.Keys.Order());
+        Assert.All(polish.strings, e => Assert.False(string.IsNullOrWhiteSpace(e.Value), e.Key));
+    }
+}
