@@ -52,8 +52,8 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     public static int operationsCounter;
     public static bool isSaveTransformManager, isPetsManager;
 
-    /// The frame-time source of the spawning budget; the frame-latency statistics by default.
-    public static IFrameTimes FrameTimes = new FrameLatencyFrameTimes();
+    /// Durations of the current, the last and an average frame; the spawning budget shrinks when frames run long.
+    public static Func<(float Current, float Last, float Average)> FrameTimes = FrameLatencyStats.FrameDurations;
 
     public static void SpawnChunks(int x, int y, int z) => Engine.ChunkManagerInstance?.TrySpawnChunks(x, y, z);
 
@@ -78,7 +78,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     public static void UnregisterChunk(ChunkData chunkData)
     {
-        ChunkDatas.Remove(chunkData.ChunkIndex);
+        if (ChunkDatas.TryGetValue(chunkData.ChunkIndex, out var registered) && registered == chunkData) ChunkDatas.Remove(chunkData.ChunkIndex);
         Engine.ChunkManagerInstance?.onChunkDespawned.Invoke(chunkData);
     }
 
@@ -109,7 +109,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         Done = false;
         SpawningChunks = false;
         Initialized = false;
-        GameCallbacksManager.Register(this);
+        Common.Managers.Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
         chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
         chunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
         animationPool ??= new GenericPool<ChunkAnimation>(CreateAnimation, animationPoolSize);
@@ -160,11 +160,11 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     {
     }
 
-    public void OnFrequentSave()
+    public void OnGameSavedFrequent()
     {
     }
 
-    public void OnInfrequentSave()
+    public void OnGameSavedInfrequent()
     {
     }
 
@@ -255,7 +255,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         for (var z = originZ - i; z <= originZ + i; z++)
         {
             float dx = x - originX, dz = z - originZ;
-            if (MathF.Sqrt(dx * dx + dz * dz) <= range && LimitedWorld.AllowsChunk(new Index(x, y, z)))
+            if (MathF.Sqrt(dx * dx + dz * dz) <= range && LimitedWorld.RaiseEventForResult(new Index(x, y, z), EventTypeLW.SpawningChunk))
             {
                 var index = new Index(x, y, z);
                 InitChunk(GetChunkComponent(index), ChunkDatas.GetValueOrDefault(index), x, y, z);
@@ -319,10 +319,10 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         float factor = 1;
         if (loop >= 3)
         {
-            var times = FrameTimes;
-            if (times.CurrentFrame > times.Average) factor = 0;
+            var (current, last, average) = FrameTimes();
+            if (current > average) factor = 0;
             else if (ChunkDataFiles.SavingChunks) factor = 0.1f;
-            else factor = times.LastFrame > 0 ? times.Average / times.LastFrame : 1;
+            else factor = last > 0 ? average / last : 1;
         }
         var budget = targetFrameOperations[Math.Min(loop, targetFrameOperations.Count - 1)];
         return factor * budget <= operationsCounter;
