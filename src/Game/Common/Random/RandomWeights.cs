@@ -1,3 +1,5 @@
+using Platform.Diagnostics;
+
 /// <summary>Weighted choice of an index over the shared random source (not reproducible).</summary>
 public static class RandomWeights
 {
@@ -17,5 +19,20 @@ public static class RandomWeights
             if (prefix[i] > r) return i;
         }
         return weights.Count;
+    }
+
+    /// <summary>Developer check: logs the share of each index over 10000 draws of the weights 10, 20, 30, 40.</summary>
+    public static void Test()
+    {
+        float[] weights = [10, 20, 30, 40];
+        const int draws = 10000;
+        var counts = new SortedDictionary<int, int>();
+        for (var i = 0; i < draws; i++)
+        {
+            var index = GetWeightedRandom(weights);
+            counts[index] = counts.GetValueOrDefault(index) + 1;
+        }
+        foreach (var (index, count) in counts)
+            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} was {1}%", index, count * 100f / draws));
     }
 }

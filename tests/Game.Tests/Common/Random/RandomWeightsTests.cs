@@ -27,4 +27,23 @@ public class RandomWeightsTests
         Assert.Equal(expected, chosen);
         Assert.Equal([0, 1, 2, 3], chosen.Distinct().Order());
     }
+
+    [Fact]
+    public void DeveloperCheckLogsTheShareOfEveryIndex()
+    {
+        var lines = new List<string>();
+        void Collect(Platform.Diagnostics.LogLevel level, string message) => lines.Add(message);
+        Platform.Diagnostics.Log.MessageLogged += Collect;
+        try
+        {
+            RandomWeights.Test();
+        }
+        finally
+        {
+            Platform.Diagnostics.Log.MessageLogged -= Collect;
+        }
+
+        Assert.Equal(4, lines.Count);
+        Assert.Matches(@"^0 was \d+(\.\d+)?%$", lines[0]);
+    }
 }

@@ -1,0 +1,6 @@
+namespace States;
+
+public interface IFactChangedListener
+{
+    void OnFactsChanged(HashSet<Fact> facts);
+}

@@ -1,0 +1,4 @@
+public static class DateTimeExtensions
+{
+    public static DateTime AddAMinute(this DateTime date) => date.AddMinutes(1);
+}

@@ -1,0 +1,4 @@
+public static class GenericExtensions
+{
+    public static List<T> AsList<T>(this T item) => new() { item };
+}

@@ -1,0 +1,4 @@
+public static class NumberExtensions
+{
+    public static decimal Rounded(this decimal value, int decimals) => Math.Round(value, decimals, MidpointRounding.AwayFromZero);
+}

@@ -1,0 +1,19 @@
+using Platform.Diagnostics;
+
+public static class SceneObjectExtensions
+{
+    /// Its own flag only; the parents are not looked at.
+    public static bool IsActive(this GameObject? obj) => obj != null && obj.ActiveSelf;
+
+    public static void SetLayerRecursively(this GameObject obj, int layer) => obj.Transform.SetLayerRecursively(layer);
+
+    public static T? GetComponentOnObject<T>(this GameObject obj, bool showErrorInConsole) where T : class
+    {
+        var component = obj.GetComponent<T>();
+        if (component == null && showErrorInConsole)
+            Log.Error(string.Format("Unable to find component '{0}' on object '{1}'", typeof(T).Name, obj.Name));
+        return component;
+    }
+
+    public static T GetOrAddComponent<T>(this GameObject obj) where T : Component, new() => obj.GetComponent<T>() ?? obj.AddComponent<T>();
+}

@@ -1,0 +1,15 @@
+/// One lazily made instance of a plain class; main thread only.
+public class Singleton<T> : IDisposable where T : Singleton<T>, new()
+{
+    private static T? instance;
+
+    public static T get => instance ??= new T();
+
+    public static T Get => get;
+
+    public virtual void Dispose()
+    {
+        instance = null;
+        GC.SuppressFinalize(this);
+    }
+}
