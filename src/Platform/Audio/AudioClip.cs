@@ -1,9 +1,16 @@
+using Platform.Core;
+
 namespace Platform.Audio;
 
 /// <summary>A sound as samples in memory (WAV), or as compressed bytes (OGG) that the sound device decodes.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : EngineObject
 {
     private float[] data;
+
+    private AudioClip()
+    {
+        data = [];
+    }
 
     private AudioClip(string name, float[] data, int channels, int frequency, int samples)
     {
@@ -14,14 +21,12 @@ public sealed class AudioClip
         Samples = samples;
     }
 
-    public string Name { get; set; }
+    public int Channels { get; private set; }
 
-    public int Channels { get; }
-
-    public int Frequency { get; }
+    public int Frequency { get; private set; }
 
     /// <summary>Sample frames per channel.</summary>
-    public int Samples { get; }
+    public int Samples { get; private set; }
 
     /// <summary>Seconds.</summary>
     public float Length => Frequency > 0 ? (float)Samples / Frequency : 0f;

@@ -1,7 +1,9 @@
+using Platform.Core;
+
 namespace Platform.Audio;
 
 /// <summary>A tree of output groups with named, exposed volume parameters in decibels.</summary>
-public sealed class AudioMixer
+public sealed class AudioMixer : EngineObject
 {
     public const float MinDb = -80f;
     public const float MaxDb = 20f;
@@ -15,8 +17,6 @@ public sealed class AudioMixer
         Master = new AudioMixerGroup(this, masterName, null);
         groups.Add(Master);
     }
-
-    public string Name { get; set; }
 
     public AudioMixerGroup Master { get; }
 

@@ -25,6 +25,7 @@ public abstract class EngineHost : IDisposable
         Screen.Reset(options.ScreenWidth, options.ScreenHeight, options.Dpi);
         Log.ConsoleLevel = options.ConsoleLevel;
         if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, "blockwright.log"));
+        Platform.Storage.Prefs.Open(DataDir);
 
         previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
@@ -57,6 +58,7 @@ public abstract class EngineHost : IDisposable
         {
             OnDisposing();
             EngineLoop.Shutdown();
+            Platform.Storage.Prefs.Close(save: true);
         }
         finally
         {

@@ -1,3 +1,5 @@
+using Platform.Core;
+
 namespace Platform.Input;
 
 /// <summary>
@@ -25,12 +27,35 @@ public static class Input
     private static float mouseX, mouseY, scrollAxis;
     private static Vector2 lastMousePosition;
     private static bool mouseTouchDown;
+    private static int updatedFrame = -1;
+
+    /// <summary>True when the device was already read during the running frame.</summary>
+    internal static bool UpdatedThisFrame => EngineLoop.InFrame && updatedFrame == Time.FrameCount;
+
+    private static IInputDevice device = new VirtualInputDevice();
+
+    static Input() => EngineLoop.ShuttingDown += Reset;
 
     /// <summary>The device polled each frame; the host sets it (a scripted device when headless).</summary>
-    public static IInputDevice Device { get; set; } = new VirtualInputDevice();
+    public static IInputDevice Device
+    {
+        get => device;
+        set
+        {
+            device = value ?? throw new ArgumentNullException(nameof(value));
+            EnsurePolled();
+        }
+    }
 
     /// <summary>The scripted device when one is in use, for tests to press keys and touch the screen.</summary>
-    public static VirtualInputDevice? Virtual => Device as VirtualInputDevice;
+    public static VirtualInputDevice? Virtual
+    {
+        get
+        {
+            EnsurePolled();
+            return device as VirtualInputDevice;
+        }
+    }
 
     public static Vector3 MousePosition => new(current.MousePosition, 0f);
 
@@ -90,6 +115,7 @@ public static class Input
     /// <summary>Reads the device and works out this frame's transitions, touches, axes and events.</summary>
     public static void Update(float unscaledDeltaTime)
     {
+        updatedFrame = EngineLoop.InFrame ? Time.FrameCount : -1;
         previous.CopyFrom(current);
         Device.Poll(current);
         events.Clear();
@@ -119,9 +145,17 @@ public static class Input
             axis.Reset();
         mouseX = mouseY = scrollAxis = 0f;
         mouseTouchDown = false;
+        updatedFrame = -1;
         InputString = "";
-        Device = new VirtualInputDevice();
+        device = new VirtualInputDevice();
         Cursor.Reset();
+    }
+
+    // While a host runs, the frame polls the device; outside one, callers run Update themselves.
+    private static void EnsurePolled()
+    {
+        if (Hosting.EngineHost.Current != null && !EngineLoop.TryGetService<InputService>(out _))
+            EngineLoop.GetService<InputService>();
     }
 
     private static void UpdateTouches(float deltaTime)

@@ -3,11 +3,14 @@ using Common.Behaviours;
 using Common.Managers;
 using Gameplay;
 using Platform.Diagnostics;
+using Platform.Storage;
 using States;
 
 /// The blackboard of what is true right now. Listeners hear of changed facts once a frame, after every update, one call each.
 public class GameplayFacts : ComponentSingleton<GameplayFacts>, IGameCallbacksListener
 {
+    public const string PRINT_FACTS_KEY = "print.facts";
+
     public Action? onUpdateFinish;
 
     // Lists keep insertion order, which the dispatch pass and the context look-ups rely on.
@@ -82,7 +85,7 @@ public class GameplayFacts : ComponentSingleton<GameplayFacts>, IGameCallbacksLi
 
     public void TriggerFactListeners(Fact fact)
     {
-        if (DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper) PrintFacts();
+        if (DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper && Prefs.GetInt(PRINT_FACTS_KEY, 0) == 1) PrintFacts();
         if (factsChangedSet.Add(fact)) factsChanged.Add(fact);
     }
 

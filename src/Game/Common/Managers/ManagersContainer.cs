@@ -1,3 +1,4 @@
+using Common.Utils;
 using Platform.Diagnostics;
 
 namespace Common.Managers;
@@ -32,6 +33,7 @@ public class ManagersContainer : ComponentSingleton<ManagersContainer>
             manager.Init();
             initialised.Add(manager.GetType());
         }
+        PlayerSession.IncrementSessionNo();
     }
 
     private void Collect(GameObject obj)

@@ -1,10 +1,12 @@
+using Platform.Core;
+
 namespace Platform.Rendering;
 
 /// <summary>
 /// Triangle geometry as plain data: positions, normals, tangents, colours, four texture-coordinate sets and
 /// sub-meshes of indices. Safe to fill on any thread; the renderer uploads it on the main thread when it changed.
 /// </summary>
-public sealed partial class Mesh
+public sealed partial class Mesh : EngineObject
 {
     private const int MaxUInt16Vertices = 65535;
 
@@ -12,13 +14,11 @@ public sealed partial class Mesh
     private Vector3[] normals = [];
     private Vector4[] tangents = [];
     private Color[] colors = [];
-    private readonly Vector2[][] uvs = [[], [], [], []];
-    private readonly List<int[]> subMeshes = [[]];
+    private Vector2[][] uvs = [[], [], [], []];
+    private List<int[]> subMeshes = [[]];
     private IndexFormat indexFormat = IndexFormat.UInt16;
 
     public Mesh(string name = "Mesh") => Name = name;
-
-    public string Name { get; set; }
 
     public int VertexCount => vertices.Length;
 
@@ -273,6 +273,16 @@ public sealed partial class Mesh
         }
         tangents = result;
         Changed();
+    }
+
+    /// <summary>The GPU copy, made on first draw in a window.</summary>
+    [NonSerialized]
+    internal IDisposable? GpuMesh;
+
+    internal override void OnDestroyed()
+    {
+        Backend.GpuResources.Release(GpuMesh);
+        GpuMesh = null;
     }
 
     private void Changed() => Version++;

@@ -1,18 +1,26 @@
+using Platform.Core;
+
 namespace Platform.Rendering;
 
 /// <summary>A shader with its named property values (floats, colours, vectors, matrices, textures with offset and scale).</summary>
-public class Material
+public class Material : EngineObject
 {
     public const string MainTextureName = "_MainTex";
     public const string ColorName = "_Color";
 
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Matrix4x4> matrices = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Vector4> textureTransforms = new(StringComparer.Ordinal);
+    private Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
+    private Dictionary<string, Matrix4x4> matrices = new(StringComparer.Ordinal);
+    private Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
+    private Dictionary<string, Vector4> textureTransforms = new(StringComparer.Ordinal);
     private Shader shader;
     private int renderQueue = -1;
+
+    // For copies made by instantiating: the copier fills every field.
+    private Material()
+    {
+        shader = null!;
+    }
 
     public Material(Shader shader)
     {
@@ -31,8 +39,6 @@ public class Material
         renderQueue = source.renderQueue;
         CopyPropertiesFromMaterial(source);
     }
-
-    public string Name { get; set; }
 
     /// <summary>Changing the shader keeps values the new one also declares and adds its defaults for the rest.</summary>
     public Shader Shader

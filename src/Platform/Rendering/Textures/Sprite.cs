@@ -1,9 +1,16 @@
+using Platform.Core;
+
 namespace Platform.Rendering;
 
 /// <summary>A rectangle of a texture with a pivot and a pixels-per-unit scale; shares the texture's pixels.</summary>
-public sealed class Sprite
+public sealed class Sprite : EngineObject
 {
     public const float DefaultPixelsPerUnit = 100f;
+
+    private Sprite()
+    {
+        Texture = null!;
+    }
 
     private Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit)
     {
@@ -13,17 +20,18 @@ public sealed class Sprite
         PixelsPerUnit = pixelsPerUnit;
     }
 
-    public string Name { get; set; } = "";
-
-    public Texture2D Texture { get; }
+    public Texture2D Texture { get; private set; }
 
     /// <summary>The sprite's pixels in the texture, from its lower left corner.</summary>
-    public Rect Rect { get; }
+    public Rect Rect { get; private set; }
 
     /// <summary>Normalised pivot inside <see cref="Rect"/>: (0.5, 0.5) is the centre.</summary>
-    public Vector2 Pivot { get; }
+    public Vector2 Pivot { get; private set; }
 
-    public float PixelsPerUnit { get; }
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Left, bottom, right and top edges in pixels that stay unstretched when the sprite is nine-sliced.</summary>
+    public Vector4 Border { get; set; }
 
     /// <summary>Size in world units.</summary>
     public Vector2 Size => Rect.Size / PixelsPerUnit;

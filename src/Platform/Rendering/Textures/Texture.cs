@@ -1,12 +1,12 @@
+using Platform.Core;
+
 namespace Platform.Rendering;
 
 /// <summary>Base of every sampled image: size, filtering and wrapping.</summary>
-public abstract class Texture
+public abstract class Texture : EngineObject
 {
     private FilterMode filterMode = FilterMode.Bilinear;
     private TextureWrapMode wrapMode = TextureWrapMode.Repeat;
-
-    public string Name { get; set; } = "";
 
     public abstract int Width { get; }
 
@@ -28,4 +28,14 @@ public abstract class Texture
 
     /// <summary>Set when filter or wrap changed since the GPU copy last took them.</summary>
     internal bool SamplerChanged { get; set; } = true;
+
+    /// <summary>The GPU copy, made on first draw in a window.</summary>
+    [NonSerialized]
+    internal IDisposable? GpuTexture;
+
+    internal override void OnDestroyed()
+    {
+        Backend.GpuResources.Release(GpuTexture);
+        GpuTexture = null;
+    }
 }

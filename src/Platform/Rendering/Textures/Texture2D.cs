@@ -7,6 +7,11 @@ public class Texture2D : Texture
     private int height;
     private Color32[] pixels;
 
+    private Texture2D()
+        : this(1, 1)
+    {
+    }
+
     public Texture2D(int width, int height)
     {
         if (width <= 0 || height <= 0)
@@ -15,6 +20,11 @@ public class Texture2D : Texture
         this.height = height;
         pixels = new Color32[width * height];
     }
+
+    /// <summary>A shared 1 × 1 white texture, what a shader samples where a material sets no texture.</summary>
+    public static Texture2D WhiteTexture => white ??= NewWhite();
+
+    private static Texture2D? white;
 
     public override int Width => width;
 
@@ -119,7 +129,43 @@ public class Texture2D : Texture
         return texture.LoadImage(data) ? texture : null;
     }
 
+    /// <summary>
+    /// Copies a rectangle of the active render texture (<see cref="RenderTexture.Active"/>; the screen when none) into
+    /// this texture at (destX, destY); call <see cref="Apply"/> afterwards.
+    /// </summary>
+    public void ReadPixels(Rect source, int destX, int destY)
+    {
+        Color32[]? from;
+        int fromWidth, fromHeight;
+        var active = RenderTexture.Active;
+        if (active != null)
+        {
+            from = Backend.GraphicsDevice.IsAvailable ? Backend.GpuRenderTarget.For(active).ReadPixels() : active.CpuPixels;
+            (fromWidth, fromHeight) = (active.Width, active.Height);
+        }
+        else
+        {
+            var screen = Backend.GraphicsDevice.CaptureScreen();
+            if (screen == null)
+                return;
+            from = screen.pixels;
+            (fromWidth, fromHeight) = (screen.Width, screen.Height);
+        }
+        int x0 = (int)source.X, y0 = (int)source.Y;
+        int w = Math.Min((int)source.Width, Math.Min(fromWidth - x0, width - destX));
+        int h = Math.Min((int)source.Height, Math.Min(fromHeight - y0, height - destY));
+        for (int row = 0; row < h; row++)
+            Array.Copy(from, (y0 + row) * fromWidth + x0, pixels, (destY + row) * width + destX, Math.Max(0, w));
+    }
+
     public byte[] EncodeToPNG(bool withAlpha = true) => ImageCodec.EncodePng(width, height, pixels, withAlpha);
+
+    private static Texture2D NewWhite()
+    {
+        var texture = new Texture2D(1, 1) { Name = "White" };
+        texture.Fill(new Color32(255, 255, 255, 255));
+        return texture;
+    }
 
     private int Index(int x, int y)
     {

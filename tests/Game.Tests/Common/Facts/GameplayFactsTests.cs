@@ -1,5 +1,6 @@
 using Common.Behaviours;
 using Platform.Hosting;
+using Platform.Storage;
 using States;
 
 namespace Game.Tests.Common.Facts;
@@ -230,6 +231,9 @@ public sealed class GameplayFactsTests : IDisposable
     public void DeveloperPrintWritesTheStoreWhenSwitchedOn()
     {
         DeveloperModeBehaviour.get!.isDeveloper = true;
+        facts.AddFact(Fact.MOVEMENT, null);
+        Prefs.SetInt(GameplayFacts.PRINT_FACTS_KEY, 1);
+        facts.RemoveFact(Fact.MOVEMENT);
         using var log = new LogCapture();
         facts.AddFact(Fact.HUNGER, new PersistentFactContext());
         var print = Assert.Single(log.Warnings);

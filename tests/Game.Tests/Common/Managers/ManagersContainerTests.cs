@@ -1,5 +1,6 @@
 using Common.Managers;
 using Common.Utils;
+using Platform.Storage;
 using Platform.Hosting;
 
 namespace Game.Tests.Common.Managers;
@@ -81,6 +82,7 @@ public sealed class ManagersContainerTests : IDisposable
         {
             Start(root);
             Assert.Equal(new[] { first.GetType().Name, nameof(GammaManager) }, RecordingManager.Initialised);
+            Assert.Equal(1, PlayerSession.GetSessionNo());
             return;
         }
         using var log = new LogCapture();
@@ -88,6 +90,7 @@ public sealed class ManagersContainerTests : IDisposable
         var error = Assert.Single(log.Errors);
         Assert.Contains(" needs manager ", error);
         Assert.Contains(" to be initialized first!", error);
+        Assert.Equal(0, PlayerSession.GetSessionNo());
     }
 
     [Fact]
@@ -131,6 +134,7 @@ public sealed class ManagersContainerTests : IDisposable
         Start(root);
         Assert.Contains("broken set-up", Assert.Single(log.Errors));
         Assert.Equal(new[] { "AlphaManager" }, RecordingManager.Initialised);
+        Assert.False(Prefs.HasKey(PlayerSession.SESSION_NO_ID));
     }
 
     [Fact]
@@ -177,6 +181,7 @@ public sealed class ManagersContainerTests : IDisposable
         Assert.Same(alpha, Manager.Get<AlphaManager>());
         Assert.Same(container, ManagersContainer.get);
         Assert.Equal(new[] { "AlphaManager" }, RecordingManager.Initialised);
+        Assert.Equal(1, PlayerSession.GetSessionNo());
     }
 }
 

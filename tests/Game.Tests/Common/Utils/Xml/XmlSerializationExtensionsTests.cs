@@ -1,9 +1,21 @@
 using System.Xml;
+using Platform.Hosting;
 
 namespace Game.Tests.Common.Utils.Xml;
 
-public class XmlSerializationExtensionsTests
+public sealed class XmlSerializationExtensionsTests : IDisposable
 {
+    private readonly string dataDir = Directory.CreateTempSubdirectory("xml").FullName;
+    private readonly HeadlessHost host;
+
+    public XmlSerializationExtensionsTests() => host = new HeadlessHost(new HostOptions { DataDir = dataDir });
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(dataDir, true);
+    }
+
     public class Outfit
     {
         public string name = "";
@@ -43,5 +55,48 @@ public class XmlSerializationExtensionsTests
 
         var error = Assert.Throws<InvalidOperationException>(() => entityBomb.XMLDeserialize_ToObject<Outfit>());
         Assert.IsType<XmlException>(error.InnerException);
+    }
+
+    [Fact]
+    public void BytesCarryTheUtf8MarkAndReadBack()
+    {
+        var bytes = new Outfit { name = "Żeglarz" }.XMLSerialize_ToArray()!;
+
+        Assert.Equal(new byte[] { 0xEF, 0xBB, 0xBF }, bytes[..3]);
+        Assert.Equal("Żeglarz", bytes.XMLDeserialize_ToObject<Outfit>()!.name);
+        Assert.Null(Array.Empty<byte>().XMLDeserialize_ToObject<Outfit>());
+    }
+
+    [Fact]
+    public void FilesUnderTheDataFolderAreWrittenAndReadBack()
+    {
+        new Outfit { name = "Knight", level = 9 }.XMLSerialize_AndSaveToPersistentDataPath("outfits/saved", "knight.xml");
+
+        Assert.True(File.Exists(Path.Combine(dataDir, "outfits", "saved", "knight.xml")));
+        Assert.Equal(9, "knight.xml".XMLDeserialize_AndLoadFromPersistentDataPath<Outfit>("outfits/saved")!.level);
+        Assert.Null("missing.xml".XMLDeserialize_AndLoadFromPersistentDataPath<Outfit>("outfits"));
+        Assert.Null("".XMLDeserialize_AndLoadFromPersistentDataPath<Outfit>("outfits"));
+    }
+
+    [Theory]
+    [InlineData("..", "escape.xml")]
+    [InlineData("outfits", "../escape.xml")]
+    public void NamesCannotLeaveTheDataFolder(string folder, string file)
+    {
+        Assert.Throws<ArgumentException>(() => new Outfit().XMLSerialize_AndSaveToPersistentDataPath(folder, file));
+    }
+
+    [Fact]
+    public void CloneIsADeepCopyOfPublicState()
+    {
+        var original = new Outfit { name = "Ninja", parts = ["mask"] };
+
+        var copy = original.Clone()!;
+        copy.parts.Add("sword");
+
+        Assert.NotSame(original, copy);
+        Assert.Equal("Ninja", copy.name);
+        Assert.Equal(["mask"], original.parts);
+        Assert.Null(((Outfit?)null).Clone());
     }
 }

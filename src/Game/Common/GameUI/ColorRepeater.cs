@@ -1,0 +1,11 @@
+namespace GameUI;
+
+/// A theme colour; the asset's name is its key in the theme table.
+public class ColorRepeater : DataAsset
+{
+    public Color _color = Color.White;
+
+    public Color color => _color;
+
+    public void Init(Color value) => _color = value;
+}

@@ -1,0 +1,77 @@
+using Common.Managers;
+
+namespace GameUI;
+
+/// Owns the shared screen backgrounds that every game screen switches through its flags.
+public class CommonUIManager : Manager
+{
+    public const string BACKGROUND = "UI/Background";
+    public const string BACKGROUND_OVERLAY = "UI/BackgroundOverlay";
+    public const string BLACK_BACKGROUND_OVERLAY_FOR_ADS = "UI/BlackBackgroundOverlayForAds";
+    public const string BANNER_BACKGROUND = "UI/BannerBackground";
+
+    public bool backgroundVisible;
+    public bool backgroundOverlayVisible;
+    public bool bannerBgVisible;
+
+    private GameObject? instantiatedBackground;
+    private GameObject? instantiatedBackgroundOverlay;
+    private GameObject? instantiatedBlackBackgroundOverlayForAds;
+    private GameObject? instantiatedBannerBackground;
+    private bool objectsDirty;
+
+    public GameObject background => Shared(ref instantiatedBackground, BACKGROUND);
+
+    public GameObject backgroundOverlay => Shared(ref instantiatedBackgroundOverlay, BACKGROUND_OVERLAY);
+
+    public GameObject blackBackgroundOverlayForAds => Shared(ref instantiatedBlackBackgroundOverlayForAds, BLACK_BACKGROUND_OVERLAY_FOR_ADS);
+
+    public GameObject bannerBackground => Shared(ref instantiatedBannerBackground, BANNER_BACKGROUND);
+
+    public override void Init() => objectsDirty = true;
+
+    public void SetBackground(bool backgroundVisible, bool backgroundOverlayVisible)
+    {
+        this.backgroundVisible = backgroundVisible;
+        this.backgroundOverlayVisible = backgroundOverlayVisible;
+        objectsDirty = true;
+    }
+
+    public void SetBannerBg(bool showBannerBg)
+    {
+        bannerBgVisible = showBannerBg;
+        objectsDirty = true;
+    }
+
+    public void ShowBlackBackgroundOverlayForAds(bool show)
+    {
+        var overlay = blackBackgroundOverlayForAds;
+        overlay.Transform.SetAsLastSibling();
+        overlay.SetActive(show);
+    }
+
+    // Changes made within one frame are applied together.
+    protected override void Update()
+    {
+        if (!objectsDirty) return;
+        objectsDirty = false;
+        Place(backgroundOverlay, backgroundOverlayVisible);
+        Place(background, backgroundVisible);
+        bannerBackground.Transform.SetAsLastSibling();
+        bannerBackground.SetActive(bannerBgVisible);
+    }
+
+    private static void Place(GameObject shared, bool visible)
+    {
+        shared.SetActive(visible);
+        if (visible) shared.Transform.SetAsFirstSibling();
+    }
+
+    private static GameObject Shared(ref GameObject? instance, string path)
+    {
+        if (instance != null) return instance;
+        var template = Resources.Load<GameObject>(path) ?? throw new InvalidOperationException("Missing interface resource " + path);
+        instance = Instantiate(template, Manager.Get<CanvasManager>()!.canvas.Transform, false);
+        return instance;
+    }
+}

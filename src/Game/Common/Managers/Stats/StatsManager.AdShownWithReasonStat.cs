@@ -1,0 +1,11 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class AdShownWithReasonStat : Stat
+    {
+        public string? adReason;
+
+        public AdShownWithReasonStat() : base("shownAdWithReason") { }
+    }
+}

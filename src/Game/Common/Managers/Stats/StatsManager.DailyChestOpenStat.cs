@@ -1,0 +1,9 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class DailyChestOpenStat : Stat
+    {
+        public DailyChestOpenStat() : base("dailyChestOpen") { }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class ErrorsOccurredStat : Stat
+    {
+        public int count;
+
+        public ErrorsOccurredStat() : base("errorsOccured") { }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class MinigameStartedStat : Stat
+    {
+        public string? minigameId;
+
+        public MinigameStartedStat() : base("minigameStarted") { }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class MissionStartedStat : Stat
+    {
+        public string? missionId;
+        public string? usedVehicleId;
+
+        public MissionStartedStat() : base("missionStarted") { }
+    }
+}

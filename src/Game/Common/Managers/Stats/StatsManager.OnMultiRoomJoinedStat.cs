@@ -1,0 +1,9 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class OnMultiRoomJoinedStat : Stat
+    {
+        public OnMultiRoomJoinedStat() : base("multiRoomJoined") { }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Common.Managers;
+
+public partial class StatsManager
+{
+    public class PaymentInitStat : Stat
+    {
+        public string? productId;
+
+        public PaymentInitStat() : base("paymentInit") { }
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>Fills list cells from their elements.</summary>
+public interface IWorker<in T>
+{
+    void Init();
+
+    void Work(T element);
+}

@@ -1,0 +1,2 @@
+/// <summary>The references of one list cell that workers fill.</summary>
+public class ScrollableItemConnector : Behaviour;

@@ -1,0 +1,2 @@
+/// <summary>The raw material of a list; kinds add what their provider needs.</summary>
+public class ScrollableListRawContent;

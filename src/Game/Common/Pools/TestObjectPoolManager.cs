@@ -1,0 +1,9 @@
+/// <summary>Developer stand for the item pools; shooting is not wired.</summary>
+public class TestObjectPoolManager : Behaviour
+{
+    public ObjectPoolItem? spawnedBullet;
+
+    public void Shoot()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+using Common.Managers;
+using Platform.UI;
+
+/// A button that pops the current state.
+public class ReturnButton : Behaviour
+{
+    protected override void Start()
+    {
+        var button = GetComponent<Button>();
+        if (button != null) button.OnClick.AddListener(() => Manager.Get<StateMachineManager>()?.PopState());
+    }
+}

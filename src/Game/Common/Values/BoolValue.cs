@@ -1,0 +1,2 @@
+/// <summary>A shared bool value asset.</summary>
+public class BoolValue : ValuePrimitive<bool>;

@@ -1,0 +1,2 @@
+/// <summary>A shared float value asset.</summary>
+public class FloatValue : ValuePrimitive<float>;

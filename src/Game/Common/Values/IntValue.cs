@@ -1,0 +1,2 @@
+/// <summary>A shared int value asset.</summary>
+public class IntValue : ValuePrimitive<int>;

@@ -1,0 +1,12 @@
+using Common.Managers;
+using Common.Model;
+
+namespace Gameplay;
+
+/// <summary>Remote settings of the combat and survival; the feature declares its keys and defaults here.</summary>
+public class WeaponModel : ModelModule
+{
+    public override void FillModelDescription(ModelDescription descriptions) { }
+
+    public override void OnModelDownloaded() { }
+}

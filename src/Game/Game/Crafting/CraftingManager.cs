@@ -1,0 +1,16 @@
+using Common.Managers;
+
+/// <summary>The crafting service; announces each resource pickup it spawns in the world.</summary>
+public class CraftingManager : Manager
+{
+    /// <summary>Resource id and world position of a spawned pickup.</summary>
+    public event Action<int, Vector3>? onResourceSpawn;
+
+    public override Type[]? GetDependencies() => [typeof(StateMachineManager)];
+
+    public override void Init()
+    {
+    }
+
+    protected void RaiseResourceSpawn(int resourceId, Vector3 position) => onResourceSpawn?.Invoke(resourceId, position);
+}

@@ -1,0 +1,20 @@
+using Platform.Storage;
+
+namespace Gameplay;
+
+/// Persisted counts of the player's actions.
+public static class ProgressCounter
+{
+    public enum Type
+    {
+        BLOCK_PLACED = 3,
+        RARE_BLOCK_PLACED = 4,
+        LEGENDARY_BLOCK_PLACED = 5,
+    }
+
+    private static string Key(Type countable) => "progress.counter." + countable.ToString().ToLowerInvariant();
+
+    public static int Get(Type countable) => Prefs.GetInt(Key(countable), 0);
+
+    public static void Increment(Type countable) => Prefs.SetInt(Key(countable), Get(countable) + 1);
+}

@@ -1,0 +1,11 @@
+using Common.Model;
+
+namespace Common.Managers;
+
+/// <summary>Remote settings of the start-up and gameplay shell; the feature declares its keys and defaults here.</summary>
+public class TimeBasedRateUsReminderModule : ModelModule
+{
+    public override void FillModelDescription(ModelDescription descriptions) { }
+
+    public override void OnModelDownloaded() { }
+}

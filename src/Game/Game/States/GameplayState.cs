@@ -1,0 +1,59 @@
+using Common.Managers;
+using Common.Managers.States;
+using Gameplay;
+using GameUI;
+using Platform.Diagnostics;
+
+namespace States;
+
+/// The main gameplay screen: the game's clock runs, and its substates decide which HUD modules exist.
+public partial class GameplayState : BrindleUIState<GameplayStateConnector>
+{
+    public bool useAlphaButtons;
+    public PatternRepeater? alphaCondition;
+    public float alphaValue = 1f;
+    public List<GameplaySubstate> substates = new();
+
+    public GameplaySubstate? currentSubstate { get; private set; }
+
+    public override int targetFps => 60;
+
+    public override float timeScale => 1f;
+
+    public override bool hasBackground => false;
+
+    public override bool hasBackgroundOverlay => false;
+
+    public override void StartState(StartParameter? startParameter)
+    {
+        base.StartState(startParameter);
+        substates = GetComponentsInChildren<GameplaySubstate>().ToList();
+        currentSubstate = null;
+        if (substates.Count > 0) SetSubstate(substates[0].substate, true);
+        var callbacks = Manager.Get<GameCallbacksManager>();
+        if (callbacks != null) callbacks.GameplayStarted();
+    }
+
+    public void SetSubstate(Substates substate, bool force = false)
+    {
+        if (!force && currentSubstate != null && currentSubstate.substate == substate)
+        {
+            Log.Warning("Tried to load the same substate (" + substate + "). Aborting...");
+            return;
+        }
+        var next = substates.Find(s => s.substate == substate);
+        if (next == null)
+        {
+            Log.Warning("Tried to load not-existing substate (" + substate + "). Aborting...");
+            return;
+        }
+        next.Activate(connector!.GetComponentsInChildren<ModuleLoader>().ToList());
+        currentSubstate = next;
+    }
+
+    public List<GameplayModule> GetModules() => connector!.GetComponentsInChildren<GameplayModule>(true).ToList();
+
+    public void HideUI(bool useAction = false) => currentSubstate?.Hide();
+
+    public void ShowUI() => currentSubstate?.Show();
+}

@@ -1,0 +1,181 @@
+using System.Globalization;
+using System.Text;
+using Platform.Core;
+using Platform.Diagnostics;
+using Platform.Storage;
+
+namespace Tessaly;
+
+/// The file layer of a world folder: region files, the seed, world prefs and named world texts, and the
+/// read-only copies of pregenerated worlds in the build's resources.
+public class FilesLoader
+{
+    public enum Mode
+    {
+        RESOURCES = 0,
+        APP_DATA = 1,
+    }
+
+    public const int EMPTY_REGION_LENGTH = RegionSeparatorCount;
+    private const int RegionSeparatorCount = ChunkDataFiles.RegionSize - 1;
+    public const char RegionSeparator = '\uFFFF';
+    private const string RegionSuffix = ",.region";
+    private const string RegionFileSuffix = ",.region.txt";
+    private const string PregeneratedSegment = "Pregenerated";
+
+    private static readonly UTF8Encoding Utf8WithBom = new(encoderShouldEmitUTF8Identifier: true);
+    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
+
+    public string directory => Engine.WorldPath + "/";
+
+    public Mode mode
+    {
+        get
+        {
+            var worlds = SavedWorldManager.Current;
+            return worlds != null && !worlds.IsWorldFromResources() ? Mode.APP_DATA : Mode.RESOURCES;
+        }
+    }
+
+    public bool SeedExists()
+    {
+        if (mode == Mode.APP_DATA)
+        {
+            Directory.CreateDirectory(directory);
+            return File.Exists(directory + "seed.txt");
+        }
+        var asset = ResourcePath(directory);
+        return asset != null && Resources.Load<TextAsset>(asset + "seed") != null;
+    }
+
+    /// The stored seed; a text that is not a decimal 32-bit integer throws <see cref="FormatException"/>.
+    public int LoadSeed()
+    {
+        string? text;
+        if (mode == Mode.APP_DATA) text = File.ReadAllText(directory + "seed.txt");
+        else
+        {
+            var asset = ResourcePath(directory);
+            text = asset == null ? null : Resources.Load<TextAsset>(asset + "seed")?.Text;
+        }
+        return int.Parse(text ?? "", NumberStyles.Integer, CultureInfo.InvariantCulture);
+    }
+
+    public void SaveSeed(int seed)
+    {
+        Directory.CreateDirectory(directory);
+        AtomicFile.WriteText(directory + "seed.txt", seed.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public string[]? LoadRegion(string regionIndexString) => LoadRegion(regionIndexString, directory);
+
+    public string[]? LoadRegion(string regionIndexString, string directory)
+    {
+        var path = directory + regionIndexString + RegionSuffix;
+        if (mode == Mode.APP_DATA)
+        {
+            Directory.CreateDirectory(directory);
+            return LoadRegionFromFile(path + ".txt");
+        }
+        var asset = ResourcePath(path);
+        var bytes = asset == null ? null : Resources.Load<TextAsset>(asset)?.Bytes;
+        return bytes == null ? null : SplitRegion(bytes);
+    }
+
+    /// Null when the file is missing; read failures go to the caller.
+    public static string[]? LoadRegionFromFile(string path) => File.Exists(path) ? SplitRegion(File.ReadAllBytes(path)) : null;
+
+    private static string[] SplitRegion(ReadOnlySpan<byte> bytes)
+    {
+        var preamble = Utf8WithBom.Preamble;
+        if (bytes.StartsWith(preamble)) bytes = bytes[preamble.Length..];
+        return Utf8NoBom.GetString(bytes).Split(RegionSeparator);
+    }
+
+    /// Every region file of the world folder, or null in resources mode (nothing there to preload).
+    public string[]? GetAllPregeneratedFilesPath()
+    {
+        if (mode != Mode.APP_DATA || !Directory.Exists(directory)) return null;
+        return Directory.GetFiles(directory, "*.region.txt");
+    }
+
+    public void SaveRegion(string regionIndexString, string[] regionData) => SaveRegion(regionIndexString, regionData, directory);
+
+    public void SaveRegion(string regionIndexString, string[] regionData, string directory)
+    {
+        Directory.CreateDirectory(directory);
+        AtomicFile.Write(directory + regionIndexString + RegionFileSuffix, EncodeRegion(regionData));
+    }
+
+    /// The 1000 chunk strings joined by U+FFFF, as UTF-8 after a byte-order mark.
+    public static byte[] EncodeRegion(string[] regionData)
+    {
+        var text = string.Join(RegionSeparator, regionData);
+        var preamble = Utf8WithBom.Preamble;
+        var bytes = new byte[preamble.Length + Utf8NoBom.GetByteCount(text)];
+        preamble.CopyTo(bytes);
+        Utf8NoBom.GetBytes(text, bytes.AsSpan(preamble.Length));
+        return bytes;
+    }
+
+    public void CreateRegionFile(string regionIndexString)
+    {
+        Directory.CreateDirectory(directory);
+        SaveRegion(regionIndexString, ChunkDataFiles.InitStringArray());
+    }
+
+    public static string? LoadWorldPrefsJSONText()
+    {
+        var loader = new FilesLoader();
+        if (loader.mode == Mode.APP_DATA)
+        {
+            var path = loader.directory + "worldprefs.txt";
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        var asset = ResourcePath(loader.directory);
+        return asset == null ? null : Resources.Load<TextAsset>(asset + "worldprefs")?.Text;
+    }
+
+    public static void SaveWorldPrefsJSONText(string jsonText)
+    {
+        var folder = new FilesLoader().directory;
+        Directory.CreateDirectory(folder);
+        AtomicFile.WriteText(folder + "worldprefs.txt", jsonText, withBom: true);
+    }
+
+    public string? LoadPrefsJSONText(string fileName, bool resources)
+    {
+        if (resources)
+        {
+            var asset = Resources.Load<TextAsset>("Prefs/" + fileName);
+            if (asset != null)
+            {
+                Log.Info("Loading ModelPrefs from resources!");
+                return asset.Text;
+            }
+            Log.Error("Could not read ModelPrefs from resources!");
+            return null;
+        }
+        var path = SafePath.Combine(Path.Combine(Application.DataPath, "Prefs"), fileName + ".txt");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    public void SavePrefsJSONText(string jsonText, string fileName, bool resources)
+    {
+        var folder = resources
+            ? Path.Combine(Application.DataPath, "Resources", "Prefs")
+            : Path.Combine(Application.DataPath, "Prefs");
+        Directory.CreateDirectory(folder);
+        AtomicFile.WriteText(SafePath.Combine(folder, fileName + ".txt"), jsonText, withBom: true);
+    }
+
+    /// The resource name of a world path: its part from the segment that begins with "Pregenerated" on, or null.
+    private static string? ResourcePath(string path)
+    {
+        var normalised = path.Replace('\\', '/');
+        var start = normalised.StartsWith(PregeneratedSegment, StringComparison.Ordinal)
+            ? 0
+            : normalised.IndexOf("/" + PregeneratedSegment, StringComparison.Ordinal) + 1;
+        return start == 0 && !normalised.StartsWith(PregeneratedSegment, StringComparison.Ordinal) ? null : normalised[start..];
+    }
+}

@@ -1,0 +1,6 @@
+/// How items and blocks are unlocked.
+public enum ItemsUnlockModel
+{
+    SoftCurrency = 0,
+    Ads = 1,
+}

@@ -1,0 +1,109 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Platform.Diagnostics;
+
+namespace Tessaly;
+
+/// Reads the authored block table (assets/Blocks/blocks.json) into block-type templates for the engine's block list.
+/// <remarks>
+/// An entry lists its tiles by the atlas's tile names: one tile for every face, three for top, bottom and sides,
+/// or six in face order (up, down, right, left, forward, back).
+/// </remarks>
+public static class BlockTableFile
+{
+    public static string FilePath => Path.Combine(Application.AssetsPath, "Blocks", "blocks.json");
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private sealed class Table
+    {
+        public List<Entry> Blocks { get; set; } = [];
+    }
+
+    private sealed class Entry
+    {
+        public int Id { get; set; }
+        public string Name { get; set; } = "";
+        public List<string> Tiles { get; set; } = [];
+        public Voxel.Category Category { get; set; } = Voxel.Category.basic;
+        public Voxel.RarityCategory Rarity { get; set; } = Voxel.RarityCategory.COMMON;
+        public Transparency Transparency { get; set; } = Transparency.solid;
+        public ColliderType Collider { get; set; } = ColliderType.cube;
+        public float ColliderHeight { get; set; } = 1f;
+        public MeshRotation MeshRotation { get; set; } = MeshRotation.none;
+        public bool Rotate { get; set; }
+        public bool Grass { get; set; }
+        public bool Flower { get; set; }
+        public bool InWater { get; set; }
+        public bool Indestructible { get; set; }
+        public bool EditorOnly { get; set; }
+        public int Submesh { get; set; }
+        public int Priority { get; set; }
+        public int RarityPriority { get; set; }
+    }
+
+    public static VoxelTemplateInfo[] Load() => Parse(File.ReadAllText(FilePath));
+
+    /// Entries that cannot be a block (an id outside 0 to 55295, an unknown tile) are reported and left out.
+    public static VoxelTemplateInfo[] Parse(string json)
+    {
+        var table = JsonSerializer.Deserialize<Table>(json, Options) ?? new Table();
+        var result = new List<VoxelTemplateInfo>(table.Blocks.Count);
+        foreach (var entry in table.Blocks)
+        {
+            if (entry.Id < 0 || entry.Id >= ChunkData.FirstUnstorableId)
+            {
+                Log.Error($"Tessaly: Block \"{entry.Name}\" has the id {entry.Id}; block ids must lie between 0 and {ChunkData.FirstUnstorableId - 1} to be stored in region files.");
+                continue;
+            }
+            var tiles = ExpandTiles(entry.Tiles);
+            var cells = new List<Vector2>(tiles.Length);
+            var known = true;
+            foreach (var tile in tiles)
+            {
+                if (TilesetLayout.TryGetCell(tile, out var cell)) cells.Add(new Vector2(cell.X, cell.Y));
+                else known = false;
+            }
+            if (!known)
+            {
+                Log.Error($"Tessaly: Block {entry.Id} (\"{entry.Name}\") names a tile that the block atlas does not have.");
+                continue;
+            }
+            var template = Templates.Build("block_" + entry.Id, root =>
+            {
+                var voxel = root.AddComponent<Voxel>();
+                voxel.index = (ushort)entry.Id;
+                voxel.VName = entry.Name;
+                voxel.vTextureNames = tiles;
+                voxel.VTexture = cells;
+                voxel.VCustomSides = tiles.Length == 6;
+                voxel.blockCategory = entry.Category;
+                voxel.rarityCategory = entry.Rarity;
+                voxel.VTransparency = entry.Transparency;
+                voxel.VColliderType = entry.Collider;
+                voxel.VColliderHeight = entry.ColliderHeight;
+                voxel.VRotation = entry.MeshRotation;
+                voxel.canRotate = entry.Rotate;
+                voxel.isItSomeKindOfGrass = entry.Grass;
+                voxel.isThatFlower = entry.Flower;
+                voxel.isPlacingInWater = entry.InWater;
+                voxel.isIndestructible = entry.Indestructible;
+                voxel.editorOnly = entry.EditorOnly;
+                voxel.VSubmeshIndex = entry.Submesh;
+                voxel.priority = entry.Priority;
+            });
+            result.Add(new VoxelTemplateInfo { template = template, priority = entry.Priority, rarityPriority = entry.RarityPriority });
+        }
+        return [.. result];
+    }
+
+    private static string[] ExpandTiles(List<string> tiles) => tiles.Count switch
+    {
+        3 => [tiles[0], tiles[1], tiles[2], tiles[2], tiles[2], tiles[2]],
+        _ => [.. tiles],
+    };
+}

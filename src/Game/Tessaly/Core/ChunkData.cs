@@ -1,0 +1,216 @@
+using Platform.Diagnostics;
+
+namespace Tessaly;
+
+/// The blocks of one chunk: side³ cells of a 16-bit id and a rotation byte, in the flat order x + side·y + side²·z.
+/// <remarks>
+/// Thread rules: every write, flag change and pool operation runs on the main thread. Mesher threads may read
+/// ids, rotations, <see cref="NeighborChunks"/> and <see cref="Empty"/> at any time without locks: an array
+/// reference is swapped only after the new array is fully filled, and shared arrays are never written, so a
+/// reader always sees a whole array of side³ cells. A reader can still see a chunk mid-edit or after it went back
+/// to the pool; the write sets <see cref="Changed"/> (so the chunk is meshed again), and <see cref="Generation"/>
+/// changes on every reuse so a job can tell that its chunk data now stands for another chunk.
+/// </remarks>
+public partial class ChunkData : IIndexable
+{
+    public VoxelDataClass VoxelData;
+    public RotationDataClass VoxelRotation;
+    public Index ChunkIndex;
+    public readonly ChunkData?[] NeighborChunks = new ChunkData?[6];
+    public volatile bool Empty;
+    private bool changed;
+    public bool rebuildOnMainThread;
+    public bool hasWater;
+    private volatile bool _VoxelsDone;
+    public bool ignoreVoxelEventsOnNextRebuild;
+    public int[] minMaxXZ = new int[4];
+    public Dictionary<int, doorState> doorsStates = [];
+    public bool isDirty;
+    public bool inited;
+    public Matrix4x4 object2World = Matrix4x4.Identity;
+    public Matrix4x4 word2Object = Matrix4x4.Identity;
+
+    /// Set when the stored text of this chunk could not be decoded: saving then leaves that text alone
+    /// instead of replacing it with what the chunk shows now (air).
+    public bool storedDataUnreadable;
+
+    private int generation;
+
+    public static int SideLength = 16;
+    public static int SquaredSideLength = 256;
+    public static bool testWorld;
+
+    /// Ids from here up cannot be stored in a chunk string: they are UTF-16 surrogates or the region separator.
+    public const ushort FirstUnstorableId = 0xD800;
+
+    /// The id a read gives for a cell of a chunk that is not loaded.
+    public const ushort MissingVoxel = 65535;
+
+    public ChunkData()
+    {
+        VoxelData = new VoxelDataClass(this);
+        VoxelRotation = new RotationDataClass(this);
+    }
+
+    public bool InPool { get; set; }
+
+    /// Changes whenever this object starts or stops standing for a chunk; workers compare it before using results.
+    public int Generation => Volatile.Read(ref generation);
+
+    public bool Changed
+    {
+        get => changed;
+        set
+        {
+            changed = value;
+            if (!value || !inited) return;
+            if (ChunkManager.Chunks.TryGetValue(ChunkIndex, out var chunk) && chunk)
+            {
+                if (chunk.FlaggedToUpdate) return;
+                chunk.FlaggedToUpdate = true;
+                chunk.chunkData!.isDirty = true;
+            }
+            else
+            {
+                Generate();
+            }
+        }
+    }
+
+    public bool VoxelsDone
+    {
+        get => _VoxelsDone;
+        set
+        {
+            if (_VoxelsDone == value) return;
+            _VoxelsDone = value;
+            if (!value) return;
+            ChunkManager.RegisterChunk(this);
+            GetNeighbors();
+            Generate();
+        }
+    }
+
+    public void Init(Index index)
+    {
+        Interlocked.Increment(ref generation);
+        ChunkIndex = index;
+        GenerateMatrices();
+        ClearVoxelData();
+        GetVoxelData();
+        inited = true;
+    }
+
+    public void GetVoxelData()
+    {
+        if (!Empty) ClearVoxelData();
+        if (Engine.SaveVoxelData && TryLoadVoxelData()) return;
+        GenerateVoxelData();
+    }
+
+    private bool TryLoadVoxelData() => ChunkDataFiles.LoadData(this);
+
+    public void GenerateVoxelData()
+    {
+        var generator = Engine.TerrainGenerator;
+        if (generator) generator!.Generate(this, testWorld, setDone: true);
+        else VoxelsDone = true;
+    }
+
+    public void GetVoxelDataThread(object? state) => GenerateVoxelData();
+
+    public void ClearVoxelData()
+    {
+        VoxelData.Relase();
+        VoxelRotation.Relase();
+    }
+
+    public void Activate() => InPool = false;
+
+    public void Deactivate()
+    {
+        if (inited)
+        {
+            ChunkManager.UnregisterChunk(this);
+            for (var i = 0; i < NeighborChunks.Length; i++)
+            {
+                var neighbour = NeighborChunks[i];
+                if (neighbour == null) continue;
+                neighbour.NeighborChunks[ChunkGetOppositeNeighbourIndex(i)] = null;
+                NeighborChunks[i] = null;
+            }
+        }
+        Interlocked.Increment(ref generation);
+        InPool = true;
+        inited = false;
+        _VoxelsDone = false;
+        storedDataUnreadable = false;
+        Empty = true;
+        VoxelData.Relase();
+        VoxelRotation.Relase();
+    }
+
+    public IVector3Index GetIndex() => ChunkIndex;
+
+    public void SaveData()
+    {
+        if (!Engine.SaveVoxelData)
+        {
+            Log.Warning("Tessaly: Saving is disabled. You can enable it in the Engine Settings.");
+            return;
+        }
+        ChunkDataFiles.SaveData(this, force: false);
+        isDirty = false;
+    }
+
+    public void ChunkComputerWaterCollider()
+    {
+        minMaxXZ[0] = SideLength;
+        minMaxXZ[1] = -1;
+        minMaxXZ[2] = SideLength;
+        minMaxXZ[3] = -1;
+    }
+
+    public int GetDataLength() => SideLength * SquaredSideLength;
+
+    public void GenerateMatrices()
+    {
+        object2World = Matrix4x4.CreateTranslation(IndexToPosition(ChunkIndex));
+        Matrix4x4.Invert(object2World, out word2Object);
+    }
+
+    /// Hands the chunk to the mesher once it and its six neighbours have their blocks; an empty chunk counts as done.
+    public bool Generate()
+    {
+        if (!_VoxelsDone || Empty) return Empty;
+        foreach (var neighbour in NeighborChunks)
+            if (neighbour == null || !neighbour.VoxelsDone)
+                return Empty;
+        Engine.MeshCreator?.Generate(this, triggerVoxelEvents: true);
+        ignoreVoxelEventsOnNextRebuild = false;
+        ChunkManager.operationsCounter++;
+        return true;
+    }
+
+    public bool AllNeighborsHaveData()
+    {
+        foreach (var neighbour in NeighborChunks)
+            if (neighbour == null || !neighbour.VoxelsDone)
+                return false;
+        return true;
+    }
+
+    public void GetNeighbors()
+    {
+        for (var slot = 0; slot < NeighborChunks.Length; slot++)
+        {
+            if (NeighborChunks[slot] != null) continue;
+            if (!ChunkManager.ChunkDatas.TryGetValue(ChunkIndex.GetAdjacentIndex((Direction)slot), out var neighbour)) continue;
+            NeighborChunks[slot] = neighbour;
+            neighbour.NeighborChunks[ChunkGetOppositeNeighbourIndex(slot)] = this;
+            neighbour.Changed = true;
+        }
+    }
+
+    public static int ChunkGetOppositeNeighbourIndex(int i) => i ^ 1;
+}

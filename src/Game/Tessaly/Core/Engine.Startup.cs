@@ -1,0 +1,189 @@
+using Common.Managers;
+using Common.Utils;
+using Gameplay;
+using Platform.Diagnostics;
+
+namespace Tessaly;
+
+public partial class Engine
+{
+    // Every device hides the same blocks for the same share.
+    private const int HiddenBlocksSeed = 420;
+
+    private void StartEngine(bool startChunkManager)
+    {
+        EngineInstance = this;
+        ChunkManagerInstance = GetComponent<ChunkManager>();
+        NotDestroyableBlocks = notDistroyableBlocks;
+        InitUsefulIDs();
+        InitHiddenBlocks();
+        InitPathAndPrefs();
+        if (!InitBlocksArray()) return;
+        InitTargetFPS();
+        InitVariables();
+        InitChunkLoaders();
+        CheckInit();
+        InitMeshCreator();
+        SetVoxelsMaterialName();
+        Initialized = true;
+        if (startChunkManager && ChunkManagerInstance) ChunkManagerInstance!.AwakeFormEngine();
+    }
+
+    /// The start-up chain for tools that draw blocks, without starting the chunk manager.
+    public void InitForRenderingBasicBlocks() => StartEngine(startChunkManager: false);
+
+    /// Only the block table, for tools that draw block pictures.
+    public void InitForRenderingCustomSprites() => InitBlocksArray();
+
+    private void InitUsefulIDs()
+    {
+        TerrainGenerator ??= GetComponent<TerrainGenerator>();
+        usefulIDs = TerrainGenerator is CommonTerrainGenerator common ? common.otherIDs : new CommonTerrainGenerator.OtherIDsConfig();
+    }
+
+    private void InitHiddenBlocks()
+    {
+        var share = 0f;
+        hiddenVoxel.AddRange(ChooseHiddenBlocks(lVoxels.Select(e => e.template.GetComponent<Voxel>()).OfType<Voxel>().ToList(), share));
+    }
+
+    /// The blocks hidden for a share of the block list, drawn from a generator seeded 420; basic terrain blocks never.
+    public static List<Voxel> ChooseHiddenBlocks(IReadOnlyList<Voxel> blockList, float share)
+    {
+        var hidden = new List<Voxel>();
+        var count = (int)(share * blockList.Count);
+        if (count <= 0) return hidden;
+        var ids = usefulIDs;
+        ushort[] basic =
+        [
+            ids.waterBlockID, ids.dirtBlockID, ids.beachBlockID, ids.stoneBlockID, ids.roadBlockID,
+            ids.roadLineBlockID, ids.snowBlockID, ids.grassBlockID, ids.iceBlockID,
+        ];
+        var candidates = blockList.Where(v => !basic.Contains(v.index)).ToList();
+        // A share larger than the candidates would never finish drawing: hide them all instead.
+        count = Math.Min(count, candidates.Count);
+        var chosen = new HashSet<int>();
+        var random = new DeterministicRNG(HiddenBlocksSeed);
+        while (chosen.Count < count)
+        {
+            var k = Math.Min(random.Next(0, candidates.Count), candidates.Count - 1);
+            if (chosen.Add(k)) hidden.Add(candidates[k]);
+        }
+        return hidden;
+    }
+
+    private static void InitPathAndPrefs()
+    {
+        WorldName = EngineInstance!.lWorldName;
+        if (SavedWorldManager.Current == null) return;
+        UpdateWorldPath();
+        WorldPrefs.Load();
+    }
+
+    /// Builds the block table from the block list; false (and no table) when two entries share an id.
+    private bool InitBlocksArray()
+    {
+        voxelToPriority = [];
+        voxelToRarityPriority = [];
+        var byId = new Dictionary<ushort, Voxel>();
+        var largest = 0;
+        foreach (var entry in lVoxels)
+        {
+            var voxel = entry.template.GetComponent<Voxel>();
+            if (voxel == null) continue;
+            if (entry.sprite != null) voxel.voxelSprite = entry.sprite;
+            if (voxel.editorOnly)
+            {
+                voxel.VTexture = [Vector2.Zero];
+                voxel.VTransparency = Transparency.transparent;
+                voxel.VColliderType = ColliderType.none;
+            }
+            if (hiddenVoxel.Contains(voxel)) voxel.blockCategory = Voxel.Category.none;
+            if (!byId.TryAdd(voxel.index, voxel))
+            {
+                Log.Error($"Tessaly: Two blocks of the block list have the id {voxel.index} ({byId[voxel.index].GameObject.Name} and {voxel.GameObject.Name}). Every block needs its own id.");
+                return false;
+            }
+            voxelToPriority[voxel] = entry.priority;
+            voxelToRarityPriority[voxel] = entry.rarityPriority;
+            largest = Math.Max(largest, voxel.index);
+        }
+        var air = byId.GetValueOrDefault((ushort)0);
+        var table = new Voxel[byId.Count == 0 ? 0 : largest + 1];
+        for (var id = 0; id < table.Length; id++) table[id] = byId.GetValueOrDefault((ushort)id) ?? air!;
+        Blocks = table;
+        return true;
+    }
+
+    private void InitTargetFPS() => MinTargetFPS = lMinTargetFPS;
+
+    private void InitVariables()
+    {
+        HeightRange = lHeightRange;
+        ChunkSideLength = lChunkSideLength;
+        ChunkSpawnDistance = lChunkSpawnDistanceInPlayer;
+        ChunkDespawnDistance = lChunkDespawnDistance;
+        SquaredSideLength = lChunkSideLength * lChunkSideLength;
+        TextureUnit = lTextureUnit;
+        TexturePadding = lTexturePadding;
+        MaxTargetFPS = lMaxTargetFPS;
+        MaxChunkSaves = lMaxChunkSaves;
+        MaxChunkDataRequests = lMaxChunkDataRequests;
+        SendCameraLookEvents = lSendCameraLookEvents;
+        SendCursorEvents = lSendCursorEvents;
+        EnableMultiplayer = lEnableMultiplayer;
+        MultiplayerTrackPosition = lMultiplayerTrackPosition;
+        SaveVoxelData = lSaveVoxelData;
+        GenerateMeshes = lGenerateMeshes;
+        TerrainGenerator = GetComponent<TerrainGenerator>();
+        ChunkData.SideLength = lChunkSideLength;
+        ChunkData.SquaredSideLength = SquaredSideLength;
+        ChunkData.ArrayAllocator.Init();
+    }
+
+    private void InitChunkLoaders()
+    {
+        EnableChunkTimeout = lChunkTimeout > 0.00001f;
+        if (EnableChunkTimeout) ChunkTimeout = lChunkTimeout;
+    }
+
+    private void CheckInit()
+    {
+        if (Blocks.Length == 0) Log.Error("Tessaly: The blocks array is empty! Use the Block Editor to update the blocks array.");
+        else if (Blocks[0] == null || Blocks[0].index != 0) Log.Error("Tessaly: Cannot find the empty block's template (id 0)! The block list needs a block with id 0.");
+        if (ChunkData.SideLength < 1) Log.Error("Tessaly: Chunk side length must be greater than 0!");
+        if (ChunkSpawnDistance < 1)
+        {
+            ChunkSpawnDistance = 0;
+            Log.Warning("Tessaly: Chunk spawn distance is 0. No chunks will spawn!");
+        }
+        if (HeightRange < 0)
+        {
+            HeightRange = 0;
+            Log.Warning("Tessaly: Chunk height range can't be a negative number! Setting chunk height range to 0.");
+        }
+        if (MaxChunkDataRequests < 0)
+        {
+            MaxChunkDataRequests = 0;
+            Log.Warning("Tessaly: Max chunk data requests can't be a negative number! Setting max chunk data requests to 0.");
+        }
+        if (MinTargetFPS is < 20 or > 40)
+            Log.Warning("Min target FPS has strange value! It may cause too slow chunks spawning or too little FPS.");
+        if (MaxTargetFPS is < 30 or > 80)
+            Log.Warning("Max target FPS has strange value! It may cause too fast chunks spawning far away from player or no chunks spawning far away from player.");
+    }
+
+    private void InitMeshCreator()
+    {
+        // The scene builder puts the mesher of its meshing algorithm beside the engine.
+        MeshCreator = GetComponent<IMeshCreator>();
+        MeshCreator?.Init();
+    }
+
+    private static void SetVoxelsMaterialName()
+    {
+        foreach (var type in Blocks)
+            if (type?.VMaterial != null)
+                type.materialName = type.VMaterial.Name;
+    }
+}

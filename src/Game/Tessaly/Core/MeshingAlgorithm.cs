@@ -1,0 +1,7 @@
+namespace Tessaly;
+
+public enum MeshingAlgorithm
+{
+    REGULAR = 0,
+    GREEDY = 1,
+}

@@ -1,0 +1,112 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Core;
+using Platform.Diagnostics;
+
+namespace Tessaly;
+
+public partial class Voxel
+{
+    private static Transform? cachedCamera;
+
+    /// The main camera's transform, taken once on first use; it orients placed blocks.
+    public static Transform? cam
+    {
+        get
+        {
+            if (!cachedCamera) cachedCamera = GameObject.FindWithTag("MainCamera")?.Transform;
+            return cachedCamera;
+        }
+    }
+
+    /// The quarter turn a rotatable block takes from the camera's forward vector.
+    public static byte RotationFromCameraForward(Vector3 f)
+    {
+        if (f.X > -0.5f && f.X < 0.5f && f.Z < 0f) return 2;
+        if (f.Z > -0.5f && f.Z < 0.5f && f.X < 0f) return 3;
+        if (f.Z > -0.5f && f.Z < 0.5f && f.X > 0f) return 1;
+        return 0;
+    }
+
+    public static void PlaceBlock(VoxelInfo voxelForReplace, ushort voxelId)
+    {
+        if (!ChunkData.IsStorableId(voxelId))
+        {
+            Log.Error($"Tessaly: Block {voxelId} was not placed: ids from {ChunkData.FirstUnstorableId} up cannot be stored in the world's region files.");
+            return;
+        }
+        var previous = voxelForReplace.GetVoxel();
+        if (previous == ChunkData.MissingVoxel)
+        {
+            Log.Warning($"Tessaly: Block {voxelId} was not placed: the cell's chunk is not loaded.");
+            return;
+        }
+        if (voxelId == Engine.usefulIDs.waterBlockID)
+        {
+            voxelForReplace.chunk.SetVoxelWater(voxelForReplace.index, voxelId, updateMesh: true, 0);
+            RunEvents(voxelForReplace, voxelId, previous);
+            return;
+        }
+        var type = Engine.GetVoxelType(voxelId);
+        byte rotation = 0;
+        if (type.canRotate && cam is { } camera) rotation = RotationFromCameraForward(camera.Forward);
+        Log.Info("Trying to place block with ID " + type.index);
+        // A refused block runs no place step and raises no event: nothing was placed.
+        if (!CanBePlaced(voxelForReplace.GetVoxelType(), type)) return;
+        // Custom shapes count toward progress; with no placing animation set up, the cell is written at once.
+        if (type.VCustomMesh && !type.moveUvsByVTexture) CountPlacedBlock(type);
+        RaiseBlockPlaced(type);
+        voxelForReplace.SetVoxel(voxelId, updateMesh: true, rotation);
+        RunEvents(voxelForReplace, voxelId, previous);
+    }
+
+    private static void CountPlacedBlock(Voxel type)
+    {
+        if (BlocksCategories.IsVoxelUnlimited(type)) return;
+        ProgressCounter.Increment(type.rarityCategory switch
+        {
+            RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
+            RarityCategory.LEGENDARY => ProgressCounter.Type.LEGENDARY_BLOCK_PLACED,
+            _ => ProgressCounter.Type.BLOCK_PLACED,
+        });
+    }
+
+    private static void RaiseBlockPlaced(Voxel type) =>
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockPlacedEvent(type, inBlueprint: false), null, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+
+    public static void DestroyBlock(VoxelInfo? voxelInfo)
+    {
+        if (voxelInfo == null) return;
+        var id = voxelInfo.GetVoxel();
+        if (Engine.NotDestroyableBlocks.Contains(id)) return;
+        VoxelEventsInstancesCache.GetInstanceForVoxelId(id)?.OnBlockDestroy(voxelInfo);
+        var water = Engine.usefulIDs.waterBlockID;
+        var chunk = voxelInfo.chunk;
+        var i = voxelInfo.index;
+        if (chunk.GetVoxel(i.x, i.y + 1, i.z) == water
+            || chunk.GetVoxel(i.x, i.y, i.z + 1) == water
+            || chunk.GetVoxel(i.x, i.y, i.z - 1) == water
+            || chunk.GetVoxel(i.x + 1, i.y, i.z) == water
+            || chunk.GetVoxel(i.x - 1, i.y, i.z) == water)
+            PlaceBlock(voxelInfo, water);
+        else
+            voxelInfo.SetVoxel(0, updateMesh: true, 0);
+    }
+
+    public static void ChangeBlock(VoxelInfo voxelInfo, ushort data, byte rotation)
+    {
+        if (!ChunkData.IsStorableId(data))
+        {
+            Log.Error($"Tessaly: Block {data} was not placed: ids from {ChunkData.FirstUnstorableId} up cannot be stored in the world's region files.");
+            return;
+        }
+        voxelInfo.chunk.SetVoxel(voxelInfo.index, data, updateMesh: true, rotation);
+        VoxelEventsInstancesCache.GetInstanceForVoxelId(data)?.OnBlockChange(voxelInfo);
+    }
+
+    public static void RunEvents(VoxelInfo voxelForReplace, ushort voxelId, ushort previousVoxel) =>
+        VoxelEventsInstancesCache.GetInstanceForVoxelId(voxelId)?.OnBlockPlace(voxelForReplace, previousVoxel);
+
+    public static bool CanBePlaced(Voxel voxelForReplace, Voxel voxelToPlace) =>
+        !voxelToPlace.isPlacingInWater || voxelForReplace.index == Engine.usefulIDs.waterBlockID;
+}

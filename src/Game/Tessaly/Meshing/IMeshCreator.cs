@@ -1,0 +1,17 @@
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// A mesher that turns chunk data into chunk meshes.
+public interface IMeshCreator
+{
+    void Init();
+
+    void InitSubmeshArrays(Material[] sharedMaterials, Chunk chunk);
+
+    void Generate(ChunkData chunkData, bool triggerVoxelEvents);
+
+    void LogSizes();
+
+    Vector2[] GetTopUVs(float pad, float tUnit, Vector2 tOffset, int rotation);
+}

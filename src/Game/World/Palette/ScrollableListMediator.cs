@@ -1,0 +1,121 @@
+using System.Collections;
+using Platform.Diagnostics;
+
+/// <summary>A list that keeps one cell per element, creating them a few per frame and running workers on them.</summary>
+public abstract class ScrollableListMediator : Behaviour
+{
+    public List<ScrollableItemWorker> workers = [];
+    public int batchSize = 4;
+    /// <summary>Seconds of real time between batches.</summary>
+    public float routineSpawnDelay = 0.1f;
+
+    protected ScrollableListDataProvider? provider;
+    protected List<ScrollableListElement> elements = [];
+    private int createdCount;
+    private Routine? batch;
+
+    public IReadOnlyList<ScrollableListElement> Elements => elements;
+
+    public void SetAdapter(ScrollableListDataProvider dataProvider) => provider = dataProvider;
+
+    public void AddWorkers(IEnumerable<ScrollableItemWorker> added) => workers.AddRange(added);
+
+    public void CreateContent(bool useRoutine)
+    {
+        elements = provider?.PrepareData() ?? [];
+        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Found {0} elements", elements.Count));
+        foreach (var worker in workers) worker.Init();
+        createdCount = 0;
+        if (useRoutine) batch = StartRoutine(CreateInBatches());
+        else CreateMissing();
+    }
+
+    public virtual void Show()
+    {
+        for (var i = 0; i < createdCount; i++)
+        {
+            var element = elements[i];
+            if (element.connector == null) continue;
+            element.connector.GameObject.SetActive(true);
+            RunWorkers(element);
+        }
+        if (batch == null && createdCount < elements.Count) batch = StartRoutine(CreateInBatches());
+    }
+
+    public virtual void Hide()
+    {
+        StopBatch();
+        for (var i = 0; i < createdCount; i++)
+        {
+            var connector = elements[i].connector;
+            if (connector != null) connector.GameObject.SetActive(false);
+        }
+    }
+
+    public void Destroy()
+    {
+        StopBatch();
+        for (var i = 0; i < createdCount; i++)
+        {
+            var connector = elements[i].connector;
+            if (connector != null) EngineObject.Destroy(connector.GameObject);
+        }
+        elements.Clear();
+        createdCount = 0;
+    }
+
+    protected abstract ScrollableItemConnector CreateElement(ScrollableListElement element);
+
+    protected abstract void RefreshElement(ScrollableListElement element);
+
+    protected override void Update()
+    {
+        for (var i = 0; i < createdCount; i++)
+        {
+            var element = elements[i];
+            if (!element.isDirty) continue;
+            RefreshElement(element);
+            RunWorkers(element);
+            element.isDirty = false;
+        }
+    }
+
+    private void CreateMissing()
+    {
+        while (createdCount < elements.Count) CreateNext();
+    }
+
+    private bool CreateNext()
+    {
+        var element = elements[createdCount];
+        element.connector = CreateElement(element);
+        element.position = createdCount;
+        createdCount++;
+        RunWorkers(element);
+        return element.connector.GameObject.ActiveSelf;
+    }
+
+    private IEnumerator CreateInBatches()
+    {
+        var activeInBatch = 0;
+        while (createdCount < elements.Count)
+        {
+            if (CreateNext()) activeInBatch++;
+            if (activeInBatch < batchSize) continue;
+            activeInBatch = 0;
+            yield return new WaitForSecondsRealtime(routineSpawnDelay);
+        }
+        batch = null;
+    }
+
+    private void RunWorkers(ScrollableListElement element)
+    {
+        foreach (var worker in workers) worker.Work(element);
+    }
+
+    private void StopBatch()
+    {
+        if (batch != null) StopRoutine(batch);
+        batch = null;
+    }
+}

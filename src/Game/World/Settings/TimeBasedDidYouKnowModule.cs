@@ -1,0 +1,11 @@
+using Common.Model;
+
+namespace Common.Managers;
+
+/// <summary>Remote settings of the world interaction; the feature declares its keys and defaults here.</summary>
+public class TimeBasedDidYouKnowModule : ModelModule
+{
+    public override void FillModelDescription(ModelDescription descriptions) { }
+
+    public override void OnModelDownloaded() { }
+}

@@ -1,0 +1,11 @@
+namespace Platform.Rendering.Backend;
+
+/// <summary>The per-camera values every draw hands its shader.</summary>
+internal readonly record struct FrameState(
+    Matrix4x4 ViewProjection,
+    Vector3 CameraPosition,
+    Vector3 LightDirection,
+    Color LightColor,
+    Color Ambient,
+    Color FogColor,
+    Vector4 FogParams);

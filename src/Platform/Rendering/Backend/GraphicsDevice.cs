@@ -1,0 +1,86 @@
+using Platform.Core;
+using Raylib_cs;
+
+namespace Platform.Rendering.Backend;
+
+/// <summary>The desktop window and its GL context through raylib; without it (headless) nothing is drawn.</summary>
+public static class GraphicsDevice
+{
+    /// <summary>True while a window with a GL context is open.</summary>
+    public static bool IsAvailable { get; private set; }
+
+    /// <summary>Opens the window; false when no display could be reached.</summary>
+    public static bool OpenWindow(int width, int height, string title, bool resizable = true, bool vsync = true, bool hidden = false)
+    {
+        if (IsAvailable)
+            return true;
+        var flags = ConfigFlags.Msaa4xHint;
+        if (resizable) flags |= ConfigFlags.ResizableWindow;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(width, height, title);
+        IsAvailable = Raylib.IsWindowReady();
+        if (IsAvailable)
+        {
+            // Escape belongs to the game (pause), not to closing the window.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        return IsAvailable;
+    }
+
+    public static bool CloseRequested => IsAvailable && Raylib.WindowShouldClose();
+
+    public static void BeginFrame()
+    {
+        if (!IsAvailable)
+            return;
+        if (Raylib.IsWindowResized())
+            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.BeginDrawing();
+    }
+
+    public static void EndFrame()
+    {
+        if (IsAvailable)
+            Raylib.EndDrawing();
+    }
+
+    public static void ToggleFullscreen()
+    {
+        if (IsAvailable)
+            Raylib.ToggleFullscreen();
+    }
+
+    /// <summary>The last drawn frame of the window as a texture (row 0 at the bottom), or null without a window.</summary>
+    public static unsafe Texture2D? CaptureScreen()
+    {
+        if (!IsAvailable)
+            return null;
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+            var texture = new Texture2D(image.Width, image.Height) { Name = "Screenshot" };
+            var source = new Span<Color32>(image.Data, image.Width * image.Height);
+            for (int y = 0; y < image.Height; y++)
+                texture.SetPixels32(0, image.Height - 1 - y, image.Width, 1, source.Slice(y * image.Width, image.Width).ToArray());
+            return texture;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public static void CloseWindow()
+    {
+        if (!IsAvailable)
+            return;
+        FontLibrary.ReleaseAll();
+        IsAvailable = false;
+        Raylib.CloseWindow();
+    }
+}

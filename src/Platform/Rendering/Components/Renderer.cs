@@ -1,0 +1,87 @@
+using Platform.Core;
+
+namespace Platform.Rendering;
+
+/// <summary>Base of everything drawn: its materials (shared or per object), world bounds and visibility.</summary>
+public abstract class Renderer : Behaviour
+{
+    private Material?[] sharedMaterials = [];
+    private bool ownsMaterials;
+
+    /// <summary>The materials as assets, shared with every other user.</summary>
+    public Material?[] SharedMaterials
+    {
+        get => (Material?[])sharedMaterials.Clone();
+        set
+        {
+            sharedMaterials = (Material?[])(value ?? []).Clone();
+            ownsMaterials = false;
+        }
+    }
+
+    public Material? SharedMaterial
+    {
+        get => sharedMaterials.Length > 0 ? sharedMaterials[0] : null;
+        set
+        {
+            if (sharedMaterials.Length == 0)
+                sharedMaterials = new Material?[1];
+            sharedMaterials[0] = value;
+        }
+    }
+
+    /// <summary>This renderer's own materials: copies of the shared ones made on first use, so changing them affects only it.</summary>
+    public Material?[] Materials
+    {
+        get
+        {
+            MakeOwnMaterials();
+            return (Material?[])sharedMaterials.Clone();
+        }
+        set => SharedMaterials = value;
+    }
+
+    public Material? Material
+    {
+        get
+        {
+            MakeOwnMaterials();
+            return SharedMaterial;
+        }
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>The box in world space that holds what this renderer draws.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Whether some camera drew it in the last frame.</summary>
+    public bool IsVisible { get; internal set; }
+
+    internal ReadOnlySpan<Material?> RawMaterials => sharedMaterials;
+
+    /// <summary>Adds what this renderer draws for a camera.</summary>
+    internal abstract void Collect(Camera camera, List<DrawItem> items);
+
+    protected override void OnEnable() => RenderRegistry.Add(RenderRegistry.Renderers, this);
+
+    protected override void OnDisable() => RenderRegistry.Renderers.Remove(this);
+
+    protected override void OnDestroy()
+    {
+        if (!ownsMaterials)
+            return;
+        foreach (var m in sharedMaterials)
+            if (m != null)
+                Destroy(m);
+    }
+
+    private void MakeOwnMaterials()
+    {
+        if (ownsMaterials)
+            return;
+        for (int i = 0; i < sharedMaterials.Length; i++)
+            if (sharedMaterials[i] is { } m)
+                sharedMaterials[i] = new Material(m) { Name = m.Name + " (Instance)" };
+        ownsMaterials = true;
+    }
+}

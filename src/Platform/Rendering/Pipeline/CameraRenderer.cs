@@ -1,0 +1,185 @@
+using Platform.Core;
+using Platform.Rendering.Backend;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Draws cameras in depth order: clear, sky, culled renderers (opaque queues near to far, then transparent far to
+/// near), image passes, post-render handlers. Without a graphics device the same culling and callbacks run and a
+/// target texture is filled with the clear colour, so everything above behaves the same headless.
+/// </summary>
+internal static class CameraRenderer
+{
+    private static readonly List<DrawItem> items = [];
+    private static readonly List<Renderer> renderers = [];
+    private static readonly List<Camera> cameras = [];
+
+    public static void RenderAll()
+    {
+        foreach (var renderer in RenderRegistry.Renderers)
+            renderer.IsVisible = false;
+        cameras.Clear();
+        cameras.AddRange(RenderRegistry.Cameras);
+        // A stable sort keeps cameras of equal depth in the order they were enabled.
+        foreach (var camera in cameras.OrderBy(c => c.Depth).ToList())
+            if (camera && camera.IsActiveAndEnabled)
+                Render(camera);
+    }
+
+    public static void Render(Camera camera)
+    {
+        var view = camera.WorldToCameraMatrix;
+        var viewProjection = view * camera.ProjectionMatrix;
+        Collect(camera, viewProjection);
+
+        var effects = camera.GetComponents<IRenderImageHandler>().Where(e => e is not Behaviour b || b.IsActiveAndEnabled).ToList();
+        if (GraphicsDevice.IsAvailable)
+            Draw(camera, viewProjection, effects);
+        else
+            DrawHeadless(camera, effects);
+
+        foreach (var handler in camera.GetComponents<IPostRenderHandler>())
+        {
+            if (handler is Behaviour b && !b.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                handler.OnPostRender(camera);
+            }
+            catch (Exception e)
+            {
+                Diagnostics.Log.Exception(e);
+            }
+        }
+    }
+
+    private static void Collect(Camera camera, Matrix4x4 viewProjection)
+    {
+        var planes = Projection.FrustumPlanes(viewProjection);
+        items.Clear();
+        renderers.Clear();
+        renderers.AddRange(RenderRegistry.Renderers);
+        int visible = 0;
+        foreach (var renderer in renderers)
+        {
+            if (!renderer || !renderer.IsActiveAndEnabled || (camera.CullingMask & (1 << renderer.GameObject.Layer)) == 0)
+                continue;
+            if (!Projection.Intersects(planes, renderer.Bounds))
+                continue;
+            renderer.IsVisible = true;
+            visible++;
+            renderer.Collect(camera, items);
+        }
+        camera.LastVisibleCount = visible;
+        items.Sort(static (a, b) =>
+        {
+            int qa = a.Material.RenderQueue, qb = b.Material.RenderQueue;
+            if (qa != qb)
+                return qa.CompareTo(qb);
+            bool transparent = qa >= RenderQueue.FirstTransparent;
+            return transparent ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
+        });
+    }
+
+    /// <summary>What was sorted for drawing by the last camera, for tests and diagnostics.</summary>
+    internal static IReadOnlyList<DrawItem> LastItems => items;
+
+    private static void DrawHeadless(Camera camera, List<IRenderImageHandler> effects)
+    {
+        var target = camera.TargetTexture;
+        if (target != null && camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
+        {
+            var clear = (Color32)camera.BackgroundColor with { A = 255 };
+            var rect = camera.PixelRect;
+            for (int y = (int)rect.YMin; y < (int)rect.YMax; y++)
+                for (int x = (int)rect.XMin; x < (int)rect.XMax; x++)
+                    target.CpuPixels[y * target.Width + x] = clear;
+        }
+        RunEffects(camera, effects, target);
+    }
+
+    private static void Draw(Camera camera, Matrix4x4 viewProjection, List<IRenderImageHandler> effects)
+    {
+        var final = camera.TargetTexture;
+        var (width, height) = camera.TargetSize;
+        RenderTexture? scratch = effects.Count > 0 ? RenderTexture.GetTemporary(width, height) : null;
+        var viewport = camera.PixelRect;
+        using (RenderTarget.Bind(scratch ?? final, viewport))
+        {
+            Clear(camera, viewport);
+            var frame = FrameFor(camera, viewProjection);
+            if (camera.ClearFlags == CameraClearFlags.Skybox && RenderSettings.Skybox is { } sky)
+                MeshDrawer.Draw(BuiltinMeshes.Sky, 0, sky, Matrix4x4.Identity, frame);
+            foreach (var item in items)
+                MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame);
+            MeshDrawer.RestoreDefaults();
+        }
+        if (scratch != null)
+        {
+            RunEffects(camera, effects, scratch);
+            RenderTexture.ReleaseTemporary(scratch);
+        }
+    }
+
+    private static void RunEffects(Camera camera, List<IRenderImageHandler> effects, RenderTexture? source)
+    {
+        if (effects.Count == 0 || source == null)
+            return;
+        var (width, height) = camera.TargetSize;
+        var current = source;
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var destination = RenderTexture.GetTemporary(width, height);
+            try
+            {
+                effects[i].OnRenderImage(current, destination);
+            }
+            catch (Exception e)
+            {
+                Diagnostics.Log.Exception(e);
+                Graphics.Blit(current, destination);
+            }
+            if (current != source)
+                RenderTexture.ReleaseTemporary(current);
+            current = destination;
+        }
+        if (GraphicsDevice.IsAvailable)
+            Graphics.Blit(current, camera.TargetTexture);
+        else if (camera.TargetTexture != null)
+            Graphics.Blit(current, camera.TargetTexture);
+        if (current != source)
+            RenderTexture.ReleaseTemporary(current);
+    }
+
+    private static void Clear(Camera camera, Rect viewport)
+    {
+        if (camera.ClearFlags == CameraClearFlags.Nothing)
+            return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Rlgl.EnableDepthMask();
+        if (camera.ClearFlags == CameraClearFlags.Depth)
+        {
+            if (!GlNative.ClearDepth())
+                Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            var c = (Color32)camera.BackgroundColor;
+            Rlgl.ClearColor(c.R, c.G, c.B, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private static FrameState FrameFor(Camera camera, Matrix4x4 viewProjection)
+    {
+        var light = Light.Active;
+        var direction = light != null ? light.Transform.Forward : Vector3.Down;
+        var lightColor = light != null ? light.Color * light.Intensity : Color.Black;
+        var ambient = RenderSettings.AmbientLight * RenderSettings.AmbientIntensity;
+        var fog = new Vector4(RenderSettings.FogStartDistance, RenderSettings.FogEndDistance, RenderSettings.Fog ? 1 : 0, 0);
+        return new FrameState(viewProjection, camera.Transform.Position, direction, lightColor with { A = 1 }, ambient with { A = 1 }, RenderSettings.FogColor, fog);
+    }
+}

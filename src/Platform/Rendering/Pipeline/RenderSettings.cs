@@ -1,0 +1,40 @@
+namespace Platform.Rendering;
+
+/// <summary>Scene-wide lighting: ambient colour, the sun, linear fog and the sky material.</summary>
+public static class RenderSettings
+{
+    static RenderSettings() => Core.EngineLoop.ShuttingDown += Reset;
+
+    public static Color AmbientLight { get; set; } = new(0.4f, 0.4f, 0.45f);
+
+    public static float AmbientIntensity { get; set; } = 1f;
+
+    public static bool Fog { get; set; }
+
+    public static Color FogColor { get; set; } = new(0.5f, 0.5f, 0.5f);
+
+    public static FogMode FogMode { get; set; } = FogMode.Linear;
+
+    public static float FogStartDistance { get; set; }
+
+    public static float FogEndDistance { get; set; } = 300f;
+
+    /// <summary>Drawn behind everything by cameras that clear to the sky.</summary>
+    public static Material? Skybox { get; set; }
+
+    /// <summary>The directional light to shade with; when unset, the first enabled directional light.</summary>
+    public static Light? Sun { get; set; }
+
+    internal static void Reset()
+    {
+        AmbientLight = new Color(0.4f, 0.4f, 0.45f);
+        AmbientIntensity = 1f;
+        Fog = false;
+        FogColor = new Color(0.5f, 0.5f, 0.5f);
+        FogMode = FogMode.Linear;
+        FogStartDistance = 0f;
+        FogEndDistance = 300f;
+        Skybox = null;
+        Sun = null;
+    }
+}

@@ -1,0 +1,31 @@
+using Platform.Core;
+
+namespace Platform.UI;
+
+/// <summary>Plugs the interface into the frame: panels on every event pump, pointer routing before the updates; clears the interface's state when a host stops.</summary>
+public static class UiSystem
+{
+    private static readonly List<IDisposable> hooks = new();
+
+    static UiSystem() => EngineLoop.ShuttingDown += Shutdown;
+
+    public static bool Installed => hooks.Count > 0;
+
+    /// <summary>Adds the interface's systems to the running host, once; canvases and event systems call it when enabled.</summary>
+    public static void EnsureInstalled()
+    {
+        if (hooks.Count > 0) return;
+        hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.BeginPump, int.MinValue));
+        hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.RunPanels));
+        hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.EndPump, int.MaxValue));
+        hooks.Add(EngineLoop.Add(FramePhase.BeforeUpdate, () => EventSystem.Current?.Process(), int.MinValue));
+    }
+
+    private static void Shutdown()
+    {
+        // The loop drops its systems itself; only forget them here.
+        hooks.Clear();
+        GuiSystem.Reset();
+        TextMetrics.Current = new HeadlessTextMetrics();
+    }
+}

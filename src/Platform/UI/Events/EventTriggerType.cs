@@ -1,0 +1,8 @@
+namespace Platform.UI;
+
+/// <summary>The interface events an event trigger can answer.</summary>
+public enum EventTriggerType
+{
+    PointerEnter, PointerExit, PointerDown, PointerUp, PointerClick, Drag, Drop, Scroll,
+    UpdateSelected, Select, Deselect, InitializePotentialDrag, BeginDrag, EndDrag, Submit, Cancel,
+}

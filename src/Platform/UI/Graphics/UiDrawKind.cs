@@ -1,0 +1,4 @@
+namespace Platform.UI;
+
+/// <summary>What a draw command draws.</summary>
+public enum UiDrawKind { Triangles, Text }

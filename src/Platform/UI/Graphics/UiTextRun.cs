@@ -1,0 +1,5 @@
+namespace Platform.UI;
+
+/// <summary>One line of text to draw: the left end of its line box in screen pixels (lower-left origin), its size in pixels and colour.</summary>
+/// <param name="Bottom">Screen y of the bottom of the line box; the glyphs' top is at Bottom + Size.</param>
+public readonly record struct UiTextRun(string Text, float Left, float Bottom, float Size, Color Color, string? Font);

@@ -1,0 +1,58 @@
+using Platform.Web;
+
+namespace Game.Tests.Common.Connection;
+
+public class WebRequestTests
+{
+    [Fact]
+    public async Task PostSendsFieldsInOrderAndEscapesThem()
+    {
+        using var backend = new LocalBackend();
+        var form = new WebForm();
+        form.AddField("b", "x&y=z");
+        form.AddField("a", "line\nbreak");
+        var request = WebRequest.Post(backend.BaseUrl + "path/to", form);
+        await request.Send();
+        Assert.Null(request.Error);
+        var seen = Assert.Single(backend.Requests);
+        Assert.Equal("POST", seen.Method);
+        Assert.Equal("path/to", seen.Path);
+        Assert.Equal([new("b", "x&y=z"), new KeyValuePair<string, string>("a", "line\nbreak")], seen.Form);
+    }
+
+    [Theory]
+    [InlineData(500, true, false)]
+    [InlineData(404, true, false)]
+    [InlineData(200, false, false)]
+    public async Task StatusDecidesBetweenSuccessAndHttpError(int status, bool httpError, bool networkError)
+    {
+        using var backend = new LocalBackend { Handler = _ => new LocalBackend.Answer(status, "body") };
+        var request = WebRequest.Get(backend.BaseUrl + "x");
+        await request.Send();
+        Assert.Equal(httpError, request.IsHttpError);
+        Assert.Equal(networkError, request.IsNetworkError);
+        Assert.Equal(httpError, request.Error != null);
+        Assert.Equal("body", request.Text);
+    }
+
+    [Theory]
+    [InlineData("not an address")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("/relative/path")]
+    public async Task OnlyAbsoluteWebAddressesAreRequested(string url)
+    {
+        var request = WebRequest.Get(url);
+        await request.Send();
+        Assert.True(request.IsNetworkError);
+        Assert.NotNull(request.Error);
+    }
+
+    [Fact]
+    public async Task AServerThatIsDownIsANetworkError()
+    {
+        var request = WebRequest.Get($"http://127.0.0.1:{LocalBackend.FreePort()}/");
+        await request.Send();
+        Assert.True(request.IsNetworkError);
+        Assert.True(request.IsDone);
+    }
+}
