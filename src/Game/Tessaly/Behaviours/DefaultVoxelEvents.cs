@@ -35,10 +35,7 @@ public class DefaultVoxelEvents : VoxelEvents
             if (below != null && below.GetVoxelType().isItSomeKindOfGrass)
                 below.SetVoxel(Engine.usefulIDs.dirtBlockID, true, 0);
         }
-        var position = WorldPosition(voxelInfo);
-        if (type.VCustomMesh) return;
-        VoxelPlacedParticles.Play(position, type.index);
-        if (BlocksCategories.IsVoxelUnlimited(type)) return;
+        if (type.VCustomMesh || BlocksCategories.IsVoxelUnlimited(type)) return;
         ProgressCounter.Increment(type.rarityCategory switch
         {
             Voxel.RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
@@ -52,10 +49,7 @@ public class DefaultVoxelEvents : VoxelEvents
         var index = voxelInfo.index;
         var above = new VoxelInfo(index.x, index.y + 1, index.z, voxelInfo.chunk);
         var aboveType = above.GetVoxelType();
-        var position = WorldPosition(voxelInfo);
-        VoxelDestroyedParticles.Play(position, voxelInfo.GetVoxel());
         if (aboveType.isThatFlower) Voxel.DestroyBlock(above);
-        Spawn(voxelInfo, GetSpawnPosition(position));
     }
 
     public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo)
@@ -65,15 +59,11 @@ public class DefaultVoxelEvents : VoxelEvents
     public override void OnBlockRotate(VoxelInfo voxelInfo) =>
         Voxel.ChangeBlock(voxelInfo, voxelInfo.GetVoxel(), (byte)((voxelInfo.GetVoxelRotation() + 1) % 4));
 
+    /// Where a drop lands: above the cell, scattered sideways.
     public Vector3 GetSpawnPosition(Vector3 position)
     {
         var r1 = GlobalRandom.Range(-DROP_RANGE, DROP_RANGE);
         var r2 = GlobalRandom.Range(-DROP_RANGE, DROP_RANGE);
         return new Vector3(position.X + r1, position.Y + 1, position.Z + r2);
     }
-
-    public void Spawn(VoxelInfo info, Vector3 lootPosition) => CraftingManager.Spawn(info.GetVoxel(), lootPosition);
-
-    private static Vector3 WorldPosition(VoxelInfo info) =>
-        Vector3.Transform(new Vector3(info.index.x, info.index.y, info.index.z), info.chunk.object2World);
 }

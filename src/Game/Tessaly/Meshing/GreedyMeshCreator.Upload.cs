@@ -22,7 +22,7 @@ public partial class GreedyMeshCreator
     private static void InitBlackMaterial()
     {
         if (blackMaterial != null) return;
-        blackMaterial = new Material(Shader.Find("Unlit/Color")) { Name = "Stitches" };
+        blackMaterial = new Material(Shader.Find("Unlit/Color")!) { Name = "Stitches" };
         blackMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
     }
 

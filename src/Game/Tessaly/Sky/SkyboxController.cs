@@ -138,7 +138,7 @@ public class SkyboxController : Behaviour
         if (!underwaterBaseColor.HasValue) return;
         _playerMovement ??= PlayerMovement.instance;
         if (!_playerMovement) return;
-        var underWater = _playerMovement!.isUnderWater;
+        var underWater = _playerMovement!.underwater;
         var color = Color.Lerp(waterBaseColor, skyColorBottomGradient.Evaluate(time), saturationWater);
         color.A = underWater ? underwaterWaterAlpha : waterBaseColor.A;
         waterMaterial?.SetColor("_Color", color);
