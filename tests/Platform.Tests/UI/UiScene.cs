@@ -8,19 +8,11 @@ namespace Platform.Tests.UI;
 internal sealed class UiScene : IDisposable
 {
     private readonly HeadlessHost host;
-    private readonly IDisposable inputPoll;
 
     public UiScene(int width = 1280, int height = 1024)
     {
         host = new HeadlessHost(new HostOptions { ScreenWidth = width, ScreenHeight = height });
-        Platform.Input.Input.Reset();
         Device = Platform.Input.Input.Virtual!;
-        // The input layer reads its device in the frame's input poll; the interface pumps one pass per event it queued.
-        inputPoll = EngineLoop.Add(FramePhase.InputPoll, () =>
-        {
-            Platform.Input.Input.Update(Time.UnscaledDeltaTime);
-            EngineLoop.AddInputEvents(Platform.Input.Input.Events.Count);
-        });
         var canvasObject = new GameObject("Canvas");
         Canvas = canvasObject.AddComponent<Canvas>();
         Scaler = canvasObject.AddComponent<CanvasScaler>();
@@ -83,8 +75,6 @@ internal sealed class UiScene : IDisposable
 
     public void Dispose()
     {
-        inputPoll.Dispose();
         host.Dispose();
-        Platform.Input.Input.Reset();
     }
 }

@@ -9,6 +9,9 @@ namespace States;
 /// The base of nearly every game screen: applies its frame rate, time scale and shared backgrounds whenever it becomes the top state.
 public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> where TConnector : UIConnector
 {
+    public bool playSoundOnStart;
+    public Gameplay.Audio.GameSound playSoundOnStartSound = Gameplay.Audio.GameSound.WINDOW_SLIDE_IN;
+
     protected bool shownInterstitial;
 
     public virtual int targetFps => 30;
@@ -32,6 +35,7 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         view.SetActive(false);
         view.SetActive(true);
         Application.TargetFrameRate = targetFps;
+        if (playSoundOnStart) PlayGUISound(playSoundOnStartSound);
         NotifyStateChanged();
         TimeScaleHelper.value = timeScale;
     }
@@ -63,6 +67,14 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         if (common == null) return;
         common.SetBackground(hasBackground, hasBackgroundOverlay);
         common.SetBannerBg(showBannerBg);
+    }
+
+    public void PlayGUISound(Gameplay.Audio.GameSound gameSound)
+    {
+        var clips = Manager.Get<Common.Audio.ClipsManager>();
+        var mixers = Manager.Get<Gameplay.Audio.MixersManager>();
+        if (clips == null || mixers == null) return;
+        new Common.Managers.Audio.Sound { clip = clips.GetClipFor(gameSound), mixerGroup = mixers.uiMixerGroup }.Play(null);
     }
 
     private static void NotifyStateChanged()

@@ -2,6 +2,7 @@ namespace Platform.UI;
 
 /// <summary>A list of callbacks raised by a control. Listeners set up by a scene's builder are kept apart from
 /// those added at run time: <see cref="RemoveAllListeners"/> clears only the run-time ones.</summary>
+[Serializable]
 public class UiEvent
 {
     private readonly List<Action> persistent = new();

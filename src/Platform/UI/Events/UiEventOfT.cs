@@ -1,6 +1,7 @@
 namespace Platform.UI;
 
 /// <summary>A list of callbacks with one argument (a toggle's state, a slider's value, a field's text); scene and run-time listeners kept apart.</summary>
+[Serializable]
 public class UiEvent<T>
 {
     private readonly List<Action<T>> persistent = new();

@@ -50,7 +50,13 @@ public sealed class ScreenFixture : IDisposable
         Resources.RegisterTemplate("UI/Test/Shop", () => View<ShopConnector>("ShopView"));
         Resources.RegisterTemplate("UI/Test/Notice", () => View<NoticeConnector>("NoticeView"));
 
+        global::Common.Audio.GameAudioContent.Register();
         var root = new GameObject("Managers");
+        var sounds = Child(root, "Sounds").AddComponent<SoundsManager>();
+        sounds.mixer = Resources.Load<Platform.Audio.AudioMixer>(global::Common.Audio.MixersManager.MIXER_PATH);
+        sounds.masterMixerGroup = sounds.mixer!.Master;
+        Child(root, "Clips").AddComponent<global::Common.Audio.ClipsManager>();
+        Child(root, "Mixers").AddComponent<global::Gameplay.Audio.MixersManager>();
         Child(root, "Canvas").AddComponent<CanvasManager>();
         Child(root, "Colors").AddComponent<ColorManager>();
         Child(root, "CommonUI").AddComponent<CommonUIManager>();

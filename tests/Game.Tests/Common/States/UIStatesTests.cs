@@ -148,6 +148,16 @@ public sealed class UIStatesTests : IDisposable
     }
 
     [Fact]
+    public void ScreenCanPlayItsStartSoundOnTheInterfaceGroup()
+    {
+        Machine.GetStateInstance<ShopState>()!.playSoundOnStart = true;
+        Push<ShopState>();
+        var source = Assert.Single(Manager.Get<SoundsManager>()!.soundsQueue.playingSources);
+        Assert.Equal("window_slide_in", source.Clip!.Name);
+        Assert.Equal("UI", source.OutputAudioMixerGroup!.Name);
+    }
+
+    [Fact]
     public void DummyStateRunsItsStartAndFinishActions()
     {
         var log = new List<string>();

@@ -1,0 +1,251 @@
+using Platform.Core;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// A CPU particle system: emits at a rate and in bursts along its object's up axis within a cone, moves particles by
+/// start speed and gravity, fades their colour towards <see cref="EndColor"/> and draws them as camera-facing quads.
+/// </summary>
+public sealed class ParticleEmitter : Renderer
+{
+    private const float Gravity = 9.81f;
+
+    private readonly Mesh mesh = new("Particles");
+    private readonly List<Particle> particles = [];
+    [NonSerialized]
+    private Random? random;
+    private float cycleTime;
+    private float emitDebt;
+    private int nextBurst;
+
+    public float Duration { get; set; } = 5f;
+
+    public bool Looping { get; set; } = true;
+
+    public bool PlayOnAwake { get; set; } = true;
+
+    public float StartLifetime { get; set; } = 5f;
+
+    public float StartSpeed { get; set; } = 5f;
+
+    public float StartSize { get; set; } = 1f;
+
+    public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>The colour multiplier a particle reaches at the end of its life.</summary>
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>Share of the world's gravity (9.81 down) acting on particles.</summary>
+    public float GravityModifier { get; set; }
+
+    /// <summary>Particles per second while emitting.</summary>
+    public float RateOverTime { get; set; } = 10f;
+
+    public List<ParticleBurst> Bursts { get; set; } = [];
+
+    public int MaxParticles { get; set; } = 1000;
+
+    /// <summary>Half-angle in degrees of the cone particles leave in (0: straight up the object's up axis).</summary>
+    public float ConeAngle { get; set; } = 25f;
+
+    /// <summary>Particles start anywhere within this radius of the emitter.</summary>
+    public float Radius { get; set; }
+
+    public bool UseUnscaledTime { get; set; }
+
+    public ParticleSpace SimulationSpace { get; set; } = ParticleSpace.World;
+
+    /// <summary>Seed of the emitter's own random numbers, so runs are repeatable.</summary>
+    public int RandomSeed
+    {
+        get;
+        set { field = value; random = null; }
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    public bool IsEmitting { get; private set; }
+
+    public int ParticleCount => particles.Count;
+
+    public IReadOnlyList<Particle> Particles => particles;
+
+    public void Play()
+    {
+        if (!IsPlaying)
+        {
+            cycleTime = 0f;
+            emitDebt = 0f;
+            nextBurst = 0;
+        }
+        IsPlaying = IsEmitting = true;
+    }
+
+    /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/> is set.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsEmitting = false;
+        if (clear)
+            Clear();
+        if (particles.Count == 0)
+            IsPlaying = false;
+    }
+
+    public void Clear() => particles.Clear();
+
+    /// <summary>Emits a number of particles now, whether or not the emitter plays.</summary>
+    public void Emit(int count)
+    {
+        for (int i = 0; i < count && particles.Count < MaxParticles; i++)
+            particles.Add(NewParticle());
+    }
+
+    /// <summary>Advances the simulation by a time step; the frame calls it with scaled or real time.</summary>
+    public void Simulate(float deltaTime)
+    {
+        if (deltaTime <= 0)
+            return;
+        var gravity = new Vector3(0, -Gravity * GravityModifier, 0);
+        for (int i = particles.Count - 1; i >= 0; i--)
+        {
+            var p = particles[i];
+            p.Age += deltaTime;
+            if (p.Age >= p.Lifetime)
+            {
+                particles.RemoveAt(i);
+                continue;
+            }
+            p.Velocity += gravity * deltaTime;
+            p.Position += p.Velocity * deltaTime;
+            particles[i] = p;
+        }
+        if (IsEmitting)
+            EmitOverTime(deltaTime);
+        else if (particles.Count == 0)
+            IsPlaying = false;
+    }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var origin = SimulationSpace == ParticleSpace.Local ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
+            float margin = StartSize;
+            return particles.Count == 0
+                ? new Bounds(Transform.Position, new Vector3(margin))
+                : Ribbon.BoundsOf(particles.Select(p => Vector3.Transform(p.Position, origin)), margin);
+        }
+    }
+
+    internal Mesh Mesh => mesh;
+
+    protected override void Awake()
+    {
+        mesh.MarkDynamic();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnAwake)
+            Play();
+    }
+
+    protected override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+
+    internal override void Collect(Camera camera, List<DrawItem> items)
+    {
+        if (particles.Count == 0)
+            return;
+        BuildQuads(camera);
+        var model = SimulationSpace == ParticleSpace.Local ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
+        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, model, Vector3.Distance(camera.Transform.Position, Bounds.Center)));
+    }
+
+    private void EmitOverTime(float deltaTime)
+    {
+        cycleTime += deltaTime;
+        emitDebt += RateOverTime * deltaTime;
+        int due = (int)emitDebt;
+        emitDebt -= due;
+        Emit(due);
+        while (nextBurst < Bursts.Count && Bursts[nextBurst].Time <= cycleTime)
+        {
+            Emit(Bursts[nextBurst].Count);
+            nextBurst++;
+        }
+        if (cycleTime < Duration)
+            return;
+        if (Looping)
+        {
+            cycleTime -= Duration;
+            nextBurst = 0;
+        }
+        else
+            IsEmitting = false;
+    }
+
+    private Particle NewParticle()
+    {
+        random ??= new Random(RandomSeed);
+        // A direction inside the cone around the up axis, spread evenly over its cap.
+        float angle = ConeAngle * Mathf.Deg2Rad;
+        float cosTheta = 1f - (float)random.NextDouble() * (1f - MathF.Cos(angle));
+        float sinTheta = MathF.Sqrt(Math.Max(0f, 1f - cosTheta * cosTheta));
+        float phi = (float)random.NextDouble() * MathF.PI * 2f;
+        var local = new Vector3(sinTheta * MathF.Cos(phi), cosTheta, sinTheta * MathF.Sin(phi));
+        float r = Radius * MathF.Sqrt((float)random.NextDouble());
+        var offset = new Vector3(MathF.Cos(phi) * r, 0, MathF.Sin(phi) * r);
+        bool world = SimulationSpace == ParticleSpace.World;
+        return new Particle
+        {
+            Position = world ? Transform.TransformPoint(offset) : offset,
+            Velocity = (world ? Vector3.Normalize(Transform.TransformDirection(local)) : local) * StartSpeed,
+            Lifetime = StartLifetime,
+            Size = StartSize,
+            Color = StartColor,
+        };
+    }
+
+    private void BuildQuads(Camera camera)
+    {
+        var right = camera.Transform.Right;
+        var up = camera.Transform.Up;
+        if (SimulationSpace == ParticleSpace.Local)
+        {
+            right = Transform.InverseTransformDirection(right);
+            up = Transform.InverseTransformDirection(up);
+        }
+        int n = particles.Count;
+        var vertices = new Vector3[n * 4];
+        var colors = new Color[n * 4];
+        var uvs = new Vector2[n * 4];
+        var triangles = new int[n * 6];
+        for (int i = 0; i < n; i++)
+        {
+            var p = particles[i];
+            var r = right * (p.Size * 0.5f);
+            var u = up * (p.Size * 0.5f);
+            int v = i * 4;
+            vertices[v] = p.Position - r - u;
+            vertices[v + 1] = p.Position - r + u;
+            vertices[v + 2] = p.Position + r + u;
+            vertices[v + 3] = p.Position + r - u;
+            var color = p.Color * Color.Lerp(Color.White, EndColor, p.Progress);
+            colors[v] = colors[v + 1] = colors[v + 2] = colors[v + 3] = color;
+            uvs[v] = new Vector2(0, 0);
+            uvs[v + 1] = new Vector2(0, 1);
+            uvs[v + 2] = new Vector2(1, 1);
+            uvs[v + 3] = new Vector2(1, 0);
+            int t = i * 6;
+            (triangles[t], triangles[t + 1], triangles[t + 2], triangles[t + 3], triangles[t + 4], triangles[t + 5]) = (v, v + 1, v + 2, v, v + 2, v + 3);
+        }
+        mesh.Clear();
+        if (n * 4 > 65535)
+            mesh.IndexFormat = IndexFormat.UInt32;
+        mesh.Vertices = vertices;
+        mesh.Colors = colors;
+        mesh.Uv = uvs;
+        mesh.Triangles = triangles;
+    }
+}

@@ -1,0 +1,197 @@
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Rendering;
+
+namespace Platform.Tests.Rendering;
+
+public sealed class EffectsTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { ScreenWidth = 800, ScreenHeight = 600 });
+    private readonly Camera camera;
+
+    public EffectsTests()
+    {
+        var go = new GameObject("Camera") { Tag = Camera.MainCameraTag };
+        go.Transform.Position = new Vector3(0, 0, -10);
+        camera = go.AddComponent<Camera>();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void LineStripFacesTheCameraWithWidthsBlendingFromStartToEnd()
+    {
+        var line = new GameObject("Line").AddComponent<LineRenderer>();
+        line.SetPositions([new Vector3(-2, 0, 0), new Vector3(2, 0, 0)]);
+        line.StartWidth = 1f;
+        line.EndWidth = 0.5f;
+        host.Step();
+        var v = line.Mesh.Vertices;
+        Assert.Equal(4, v.Length);
+        Assert.Equal(1f, Vector3.Distance(v[0], v[1]), 4);
+        Assert.Equal(0.5f, Vector3.Distance(v[2], v[3]), 4);
+        // Seen from −z, the strip spreads across y, not towards the camera.
+        Assert.All(v, p => Assert.Equal(0f, p.Z, 4));
+        Assert.True(line.IsVisible);
+    }
+
+    [Fact]
+    public void LocalSpaceLineFollowsItsObjectAndLoopClosesTheStrip()
+    {
+        var line = new GameObject("Line").AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.Loop = true;
+        line.Transform.Position = new Vector3(0, 3, 0);
+        line.SetPositions([new Vector3(0, 0, 0), new Vector3(1, 0, 0), new Vector3(1, 1, 0)]);
+        host.Step();
+        Assert.Equal(8, line.Mesh.VertexCount);
+        Assert.True(line.Mesh.Bounds.Min.Y > 2f);
+    }
+
+    [Fact]
+    public void TrailGainsPointsAsItMovesAndForgetsThemAfterItsTime()
+    {
+        var trail = new GameObject("Trail").AddComponent<TrailRenderer>();
+        trail.Time = 0.5f;
+        trail.MinVertexDistance = 0.5f;
+        for (int i = 0; i < 5; i++)
+        {
+            trail.Transform.Position = new Vector3(i * 0.3f, 0, 0);
+            host.Step(0.1f);
+        }
+        Assert.Equal(3, trail.PositionCount);
+        trail.Emitting = false;
+        host.StepFrames(6, 0.1f);
+        Assert.Equal(0, trail.PositionCount);
+    }
+
+    private ParticleEmitter Emitter(Action<ParticleEmitter> setup)
+    {
+        var go = new GameObject("Sparks");
+        go.SetActive(false);
+        var emitter = go.AddComponent<ParticleEmitter>();
+        emitter.RandomSeed = 7;
+        setup(emitter);
+        go.SetActive(true);
+        return emitter;
+    }
+
+    [Fact]
+    public void EmitterEmitsAtItsRateAndBurstsOnTime()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.RateOverTime = 10;
+            e.Bursts = [new ParticleBurst(0.5f, 20)];
+            e.StartLifetime = 10;
+        });
+        host.StepFrames(4, 0.1f);
+        Assert.Equal(4, emitter.ParticleCount);
+        host.StepFrames(2, 0.1f);
+        Assert.Equal(26, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void BurstsRepeatEachCycleOfALoopingEmitter()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.RateOverTime = 0;
+            e.Duration = 1f;
+            e.Bursts = [new ParticleBurst(0f, 5)];
+            e.StartLifetime = 10;
+        });
+        host.StepFrames(25, 0.1f);
+        Assert.Equal(15, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void ParticlesMoveBySpeedFallByGravityAndDieAtTheirLifetime()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.RateOverTime = 0;
+            e.PlayOnAwake = false;
+            e.ConeAngle = 0;
+            e.StartSpeed = 2;
+            e.GravityModifier = 1;
+            e.StartLifetime = 1;
+        });
+        emitter.Emit(1);
+        emitter.Simulate(0.5f);
+        var p = emitter.Particles[0];
+        Assert.Equal(2f - 9.81f * 0.5f, p.Velocity.Y, 3);
+        Assert.Equal((2f - 9.81f * 0.5f) * 0.5f, p.Position.Y, 3);
+        emitter.Simulate(0.6f);
+        Assert.Equal(0, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void UnscaledEmitterKeepsGoingWhileTimeIsStopped()
+    {
+        var scaled = Emitter(e => e.RateOverTime = 10);
+        var unscaled = Emitter(e => { e.RateOverTime = 10; e.UseUnscaledTime = true; });
+        Time.TimeScale = 0f;
+        host.StepFrames(5, 0.1f);
+        Assert.Equal(0, scaled.ParticleCount);
+        Assert.Equal(5, unscaled.ParticleCount);
+    }
+
+    [Fact]
+    public void StopLetsParticlesFinishClearRemovesThemAndEmitRespectsTheCap()
+    {
+        var emitter = Emitter(e => { e.RateOverTime = 0; e.StartLifetime = 0.3f; e.MaxParticles = 3; });
+        emitter.Emit(10);
+        Assert.Equal(3, emitter.ParticleCount);
+        emitter.Stop();
+        Assert.True(emitter.IsPlaying);
+        host.StepFrames(4, 0.1f);
+        Assert.False(emitter.IsPlaying);
+        emitter.Emit(2);
+        emitter.Clear();
+        Assert.Equal(0, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void ParticlesDrawAsCameraFacingQuadsFadingToTheEndColour()
+    {
+        var emitter = Emitter(e => { e.RateOverTime = 0; e.StartLifetime = 2; e.StartSize = 2; e.EndColor = Color.White with { A = 0 }; e.StartSpeed = 0; });
+        emitter.Emit(1);
+        emitter.Simulate(1f);
+        host.Step(0.0001f);
+        var v = emitter.Mesh.Vertices;
+        Assert.Equal(4, v.Length);
+        Assert.Equal(2f, Vector3.Distance(v[0], v[1]), 3);
+        Assert.Equal(0.5f, emitter.Mesh.Colors[0].A, 2);
+    }
+
+    [Theory]
+    [InlineData(LabelAnchor.LowerLeft, 0f, 0f)]
+    [InlineData(LabelAnchor.MiddleCenter, -0.5f, -0.5f)]
+    [InlineData(LabelAnchor.UpperRight, -1f, -1f)]
+    public void LabelAnchorPutsThatPointOfTheTextAtTheObject(LabelAnchor anchor, float minX, float minY)
+    {
+        var label = new GameObject("Label").AddComponent<TextMesh>();
+        label.Text = "Hello";
+        label.Anchor = anchor;
+        var bounds = label.Mesh.Bounds;
+        float width = bounds.Size.X;
+        Assert.True(width > 0);
+        // The glyph boxes sit inside the line box, so check the block's corner against the anchor with a margin.
+        Assert.InRange(bounds.Min.X - minX * width, -0.05f, 0.05f);
+        Assert.InRange(bounds.Min.Y, minY - 0.05f, minY + 1.05f);
+        Assert.InRange(bounds.Max.Y, minY - 0.05f, minY + 1.05f);
+    }
+
+    [Fact]
+    public void LabelRebuildsWhenItsTextChanges()
+    {
+        var label = new GameObject("Label").AddComponent<TextMesh>();
+        label.Text = "ab";
+        Assert.Equal(8, label.Mesh.VertexCount);
+        label.Text = "a b c";
+        Assert.Equal(12, label.Mesh.VertexCount);
+        label.Text = "ż\nł";
+        Assert.Equal(8, label.Mesh.VertexCount);
+    }
+}
