@@ -88,17 +88,11 @@ public class SkyboxController : Behaviour
         TintWater(time);
     }
 
-    // Takes the sky material once: the main camera's, else the assigned one, else the default resource.
+    // Takes the sky material once: the assigned one, else the default resource, else a plain gradient sky.
     private bool ChooseSky()
     {
         if (skyChosen) return skyboxMaterial != null;
-        var camera = Camera.Main;
-        if (camera && camera!.GetComponent<CameraSky>() is { } cameraSky)
-        {
-            skyboxMaterial = cameraSky.material;
-            Destroy(cameraSky);
-        }
-        else if (toAssignSkybox != null)
+        if (toAssignSkybox != null)
         {
             skyboxMaterial = toAssignSkybox;
             underwaterBaseColor = toAssignSkybox.GetColor("_UnderwaterOverlay");
@@ -106,6 +100,7 @@ public class SkyboxController : Behaviour
         else
         {
             skyboxMaterial = Resources.Load<Material>("defaultSkybox");
+            if (skyboxMaterial == null && Shader.Find("Skybox/Gradient") is { } gradient) skyboxMaterial = new Material(gradient) { Name = "defaultSkybox" };
         }
         skyChosen = skyboxMaterial != null;
         if (skyChosen) RenderSettings.Skybox = skyboxMaterial;
