@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
 
-// `dotnet run -c Release --project bench -- --filter '*'` runs every benchmark; `--list flat` names them.
+// `dotnet run -c Release --project bench -- --filter '*' --inProcess` runs every benchmark (in this process: the
+// assembly is not named after its project file); `--list flat` names them.
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

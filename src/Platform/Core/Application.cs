@@ -14,6 +14,9 @@ public static class Application
     /// <summary>The folder of the shipped content ("assets" next to the executable unless the host says otherwise).</summary>
     public static string AssetsPath { get; internal set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>Files shipped with the app to be read as they are (videos and the like): the "StreamingAssets" folder of the assets.</summary>
+    public static string StreamingAssetsPath => Path.Combine(AssetsPath, "StreamingAssets");
+
     public static bool IsHeadless { get; internal set; } = true;
 
     public static bool IsFocused { get; private set; } = true;
@@ -31,6 +34,37 @@ public static class Application
     public static event Action<bool>? FocusChanged;
 
     public static event Action<bool>? PauseChanged;
+
+    /// <summary>Raised with every address handed to the desktop's browser (also headless, where nothing is opened).</summary>
+    public static event Action<string>? UrlOpened;
+
+    /// <summary>Opens a web address in the desktop's browser; only absolute http and https addresses are accepted.</summary>
+    public static bool OpenURL(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Platform.Diagnostics.Log.Warning($"Not opening \"{url}\": only http and https addresses are opened.");
+            return false;
+        }
+        UrlOpened?.Invoke(uri.AbsoluteUri);
+        if (IsHeadless) return true;
+        try
+        {
+            // The address is one argument of its own: no shell ever sees it.
+            var start = new System.Diagnostics.ProcessStartInfo(OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open")
+            {
+                UseShellExecute = false,
+            };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            using var process = System.Diagnostics.Process.Start(start);
+            return process is not null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Platform.Diagnostics.Log.Warning($"The browser could not be started: {e.Message}");
+            return false;
+        }
+    }
 
     /// <summary>Asks the host to quit at the end of this frame.</summary>
     public static void Quit() => quitRequested = true;
@@ -73,5 +107,6 @@ public static class Application
         Quitting = null;
         FocusChanged = null;
         PauseChanged = null;
+        UrlOpened = null;
     }
 }

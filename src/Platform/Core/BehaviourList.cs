@@ -52,26 +52,97 @@ internal sealed class BehaviourList(BehaviourList.Slot slot)
         walking++;
         try
         {
+            // Behaviours enabled during the walk wait for the next one.
             var end = count;
-            for (int i = 0; i < end; i++)
-            {
-                var b = items[i];
-                if (b is null || !b.started) continue;
-                try
-                {
-                    if (slot == Slot.Update) b.CallUpdate();
-                    else if (slot == Slot.LateUpdate) b.CallLateUpdate();
-                    else b.CallFixedUpdate();
-                }
-                catch (Exception e)
-                {
-                    Platform.Diagnostics.Log.Exception(e);
-                }
-            }
+            if (slot == Slot.Update) WalkUpdates(end);
+            else if (slot == Slot.LateUpdate) WalkLateUpdates(end);
+            else WalkFixedUpdates(end);
         }
         finally
         {
             walking--;
+        }
+    }
+
+    // The calls run outside any protected region (one around each call slows the walk by half); when one throws,
+    // the walk is resumed after the behaviour at the cursor.
+    int cursor;
+
+    void WalkUpdates(int end)
+    {
+        for (int from = 0; from < end; from = cursor + 1)
+        {
+            try
+            {
+                RunUpdates(from, end);
+                return;
+            }
+            catch (Exception e)
+            {
+                Platform.Diagnostics.Log.Exception(e);
+            }
+        }
+    }
+
+    void RunUpdates(int from, int end)
+    {
+        var all = items;
+        for (int i = from; i < end; i++)
+        {
+            cursor = i;
+            all[i]?.CallUpdate();
+        }
+    }
+
+    void WalkLateUpdates(int end)
+    {
+        for (int from = 0; from < end; from = cursor + 1)
+        {
+            try
+            {
+                RunLateUpdates(from, end);
+                return;
+            }
+            catch (Exception e)
+            {
+                Platform.Diagnostics.Log.Exception(e);
+            }
+        }
+    }
+
+    void RunLateUpdates(int from, int end)
+    {
+        var all = items;
+        for (int i = from; i < end; i++)
+        {
+            cursor = i;
+            all[i]?.CallLateUpdate();
+        }
+    }
+
+    void WalkFixedUpdates(int end)
+    {
+        for (int from = 0; from < end; from = cursor + 1)
+        {
+            try
+            {
+                RunFixedUpdates(from, end);
+                return;
+            }
+            catch (Exception e)
+            {
+                Platform.Diagnostics.Log.Exception(e);
+            }
+        }
+    }
+
+    void RunFixedUpdates(int from, int end)
+    {
+        var all = items;
+        for (int i = from; i < end; i++)
+        {
+            cursor = i;
+            all[i]?.CallFixedUpdate();
         }
     }
 

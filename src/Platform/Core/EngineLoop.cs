@@ -191,8 +191,13 @@ public static class EngineLoop
             catch (Exception e) { Log.Exception(e); }
         }
         services.Clear();
-        try { ShuttingDown?.Invoke(); }
-        catch (Exception e) { Log.Exception(e); }
+        // Each listener resets its own area; one that fails must not keep the others from resetting.
+        if (ShuttingDown is { } listeners)
+            foreach (var listener in listeners.GetInvocationList())
+            {
+                try { ((Action)listener)(); }
+                catch (Exception e) { Log.Exception(e); }
+            }
         foreach (var list in systems) list.Clear();
         Lifecycle.Reset();
         RoutineScheduler.Reset();

@@ -107,16 +107,22 @@ internal static class Lifecycle
     static void Enable(Behaviour b)
     {
         b.enabledActive = true;
-        var hooks = b.hooks;
-        if (hooks.Update) Updates.Add(b);
-        if (hooks.LateUpdate) LateUpdates.Add(b);
-        if (hooks.FixedUpdate) FixedUpdates.Add(b);
-        if (!b.started && !b.startQueued)
+        if (b.started) Register(b);
+        else if (!b.startQueued)
         {
             b.startQueued = true;
             pendingStarts.Add(b);
         }
         Call(b, Hook.OnEnable);
+    }
+
+    // Only started behaviours sit in the frame-call lists, so the walks need no check.
+    static void Register(Behaviour b)
+    {
+        var hooks = b.hooks;
+        if (hooks.Update) Updates.Add(b);
+        if (hooks.LateUpdate) LateUpdates.Add(b);
+        if (hooks.FixedUpdate) FixedUpdates.Add(b);
     }
 
     static void Disable(Behaviour b)
@@ -138,6 +144,7 @@ internal static class Lifecycle
             if (b.destroyed || !b.enabledActive || b.started) continue;
             b.started = true;
             Call(b, Hook.Start);
+            if (b.enabledActive && !b.destroyed && !b.destroying) Register(b);
         }
         pendingStarts.Clear();
     }

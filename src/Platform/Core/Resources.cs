@@ -112,6 +112,20 @@ public static class Resources
         return root;
     }
 
+    /// <summary>The first registered asset of type T whose name is the given one, or null.</summary>
+    public static T? LoadByName<T>(string name) where T : EngineObject
+    {
+        T? found = null;
+        string? foundPath = null;
+        foreach (var (path, asset) in assets)
+            if (asset is T t && t && t.Name == name && (foundPath is null || string.CompareOrdinal(path, foundPath) < 0))
+            {
+                found = t;
+                foundPath = path;
+            }
+        return found;
+    }
+
     /// <summary>Everything of type T under a folder (registered entries and files), ordered by path.</summary>
     public static T[] LoadAll<T>(string folder) where T : class
     {

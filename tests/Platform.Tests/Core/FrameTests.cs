@@ -152,6 +152,22 @@ public class FrameTests
         Assert.Null(GameObject.FindFirstObjectByType<Probe>());
     }
 
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help", false)]
+    [InlineData("relative/page", false)]
+    public void OnlyWebAddressesAreOpened(string url, bool opened)
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<string>();
+        Application.UrlOpened += seen.Add;
+        Assert.Equal(opened, Application.OpenURL(url));
+        Assert.Equal(opened ? 1 : 0, seen.Count);
+    }
+
     [Fact]
     public void OnlyOneHostRunsAtATime()
     {

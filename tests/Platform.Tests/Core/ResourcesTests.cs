@@ -88,6 +88,8 @@ public class ResourcesTests
         Assert.Same(tuning, Resources.Load<DataAsset>("Settings/Tuning"));
         Assert.Null(Resources.Load<TextAsset>("Settings/Tuning"));
         Assert.Contains(tuning, Resources.LoadAll<Tuning>("Settings"));
+        Assert.Same(tuning, Resources.LoadByName<Tuning>("Tuning"));
+        Assert.Null(Resources.LoadByName<Tuning>("Other"));
     }
 
     public sealed class Picture

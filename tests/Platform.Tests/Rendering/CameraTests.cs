@@ -135,6 +135,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void CaptureGivesAPngOfTheRequestedSizeAndLeavesTheCameraAsItWas()
+    {
+        var camera = NewCamera(Vector3.Zero, Quaternion.Identity);
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = new Color(1, 0, 0);
+        var png = CameraCapture.CaptureToPng(camera, 634, 356);
+        var picture = Texture2D.FromImage(png)!;
+        Assert.Equal((634, 356), (picture.Width, picture.Height));
+        Assert.Equal(new Color32(255, 0, 0, 255), picture.GetPixel32(300, 100));
+        Assert.Null(camera.TargetTexture);
+        Assert.Null(RenderTexture.Active);
+    }
+
+    [Fact]
     public void RenderSettingsAndRegistryAreResetWithTheHost()
     {
         RenderSettings.Fog = true;

@@ -32,6 +32,7 @@ public partial class StateMachineManager : Manager
         }
         stackedStates = new Stack<State>();
         transitions = new Queue<Transition>();
+        if (unloadUnusedAssets) Resources.UnloadUnusedAssets();
         if (startingState != null) PushState(startingState.GetType(), null);
         pumpHook ??= EngineLoop.Add(FramePhase.EventPump, Pump);
     }

@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Platform.Storage;
 
 /// Keeps the real and the scaled play time of all sessions in the preferences store.
@@ -35,5 +36,6 @@ public class TimeController : Behaviour
             Prefs.SetInt(SCALED_TIME_KEY, (int)gameplayTime);
         }
         gameplayTime += Time.DeltaTime;
+        Shader.SetGlobalFloat("_UnscaledTime", Time.UnscaledElapsed);
     }
 }

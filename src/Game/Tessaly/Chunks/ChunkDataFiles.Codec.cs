@@ -61,56 +61,69 @@ public static partial class ChunkDataFiles
             chunkData.Empty = true;
             return;
         }
-        // Always decode into a fresh array: a broken string must not scribble over what the chunk holds.
-        var ids = ChunkData.ArrayAllocator.GetFreeMemory();
-        var position = 0;
-        if (!ReadRuns(text, ref position, ids, length, out var blueprint, checkIds: true))
+        // Check the whole string before touching the chunk, so a broken one leaves the chunk as it was.
+        if (!MeasureRuns(text, 0, length, checkIds: true, out var rotationsStart, out var blueprint)
+            || (rotationsStart < text.Length && !MeasureRuns(text, rotationsStart, length, checkIds: false, out _, out _)))
         {
-            ChunkData.ArrayAllocator.ReturnToPool(ids);
             ReportCorrupt(chunkData);
             return;
         }
         if (blueprint) chunkData.rebuildOnMainThread = true;
         chunkData.Empty = false;
-        chunkData.VoxelData.SetDataWithCheck(ids);
-        DecompressRotationData(chunkData, text, position);
+        if (rotationsStart == 2) chunkData.VoxelData.ShareUniform(text[1]);
+        else
+        {
+            var ids = chunkData.VoxelData.GetTmpData();
+            FillRuns(text, 0, ids);
+            chunkData.VoxelData.SetDataWithCheck(ids);
+        }
+        DecompressRotationData(chunkData, text, rotationsStart);
     }
 
     public static void DecompressRotationData(ChunkData chunkData, string text, int position)
     {
         if (position >= text.Length) return;
-        var length = ChunkData.SideLength * ChunkData.SquaredSideLength;
-        var rotations = ChunkData.ArrayAllocator.GetFreeMemoryRotation();
-        if (!ReadRuns(text, ref position, rotations, length, out _, checkIds: false))
+        if (text.Length - position == 2 && text[position + 1] == 0)
         {
-            ChunkData.ArrayAllocator.ReturnToPool(rotations);
-            ReportCorrupt(chunkData);
+            chunkData.VoxelRotation.Relase();
             return;
         }
+        var rotations = chunkData.VoxelRotation.GetTmpData();
+        FillRuns(text, position, rotations);
         chunkData.VoxelRotation.SetDataWithCheck(rotations);
     }
 
-    /// Reads (count, value) pairs until exactly <paramref name="length"/> cells are filled; false for runs that
-    /// overrun the array, a text that ends early, or values that no cell can hold.
-    private static bool ReadRuns<T>(string text, ref int position, T[] cells, int length, out bool sawBlueprint, bool checkIds)
-        where T : unmanaged, IBinaryInteger<T>
+    /// Checks that (count, value) pairs from <paramref name="start"/> cover exactly <paramref name="length"/> cells with
+    /// values a cell can hold; false for runs that overrun the chunk or a text that ends early.
+    private static bool MeasureRuns(string text, int start, int length, bool checkIds, out int end, out bool sawBlueprint)
     {
         sawBlueprint = false;
         var blueprintId = Engine.usefulIDs.blueprintID;
         var filled = 0;
+        end = start;
         while (filled < length)
         {
-            if (position + 1 >= text.Length) return false;
-            int count = text[position];
-            int value = text[position + 1];
-            position += 2;
+            if (end + 1 >= text.Length) return false;
+            int count = text[end];
+            int value = text[end + 1];
+            end += 2;
             if (count > length - filled) return false;
             if (checkIds ? value >= ChunkData.FirstUnstorableId : value > byte.MaxValue) return false;
             if (checkIds && value == blueprintId && count > 0) sawBlueprint = true;
-            cells.AsSpan(filled, count).Fill(T.CreateTruncating(value));
             filled += count;
         }
         return true;
+    }
+
+    private static void FillRuns<T>(string text, int position, T[] cells) where T : unmanaged, IBinaryInteger<T>
+    {
+        var length = ChunkData.SideLength * ChunkData.SquaredSideLength;
+        for (var filled = 0; filled < length; position += 2)
+        {
+            int count = text[position];
+            cells.AsSpan(filled, count).Fill(T.CreateTruncating((int)text[position + 1]));
+            filled += count;
+        }
     }
 
     private static void ReportCorrupt(ChunkData chunkData)

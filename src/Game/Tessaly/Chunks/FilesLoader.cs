@@ -85,11 +85,23 @@ public class FilesLoader
     /// Null when the file is missing; read failures go to the caller.
     public static string[]? LoadRegionFromFile(string path) => File.Exists(path) ? SplitRegion(File.ReadAllBytes(path)) : null;
 
+    // U+FFFF in UTF-8; its bytes never occur inside another character, so the chunk strings split on the bytes.
+    private static ReadOnlySpan<byte> SeparatorBytes => [0xEF, 0xBF, 0xBF];
+
+    /// Splits at every separator and decodes each chunk string on its own, without one large text in between.
     private static string[] SplitRegion(ReadOnlySpan<byte> bytes)
     {
         var preamble = Utf8WithBom.Preamble;
         if (bytes.StartsWith(preamble)) bytes = bytes[preamble.Length..];
-        return Utf8NoBom.GetString(bytes).Split(RegionSeparator);
+        var region = new List<string>(ChunkDataFiles.RegionSize);
+        while (true)
+        {
+            var end = bytes.IndexOf(SeparatorBytes);
+            var piece = end < 0 ? bytes : bytes[..end];
+            region.Add(piece.IsEmpty ? "" : Utf8NoBom.GetString(piece));
+            if (end < 0) return [.. region];
+            bytes = bytes[(end + SeparatorBytes.Length)..];
+        }
     }
 
     /// Every region file of the world folder, or null in resources mode (nothing there to preload).
@@ -104,18 +116,30 @@ public class FilesLoader
     public void SaveRegion(string regionIndexString, string[] regionData, string directory)
     {
         Directory.CreateDirectory(directory);
-        AtomicFile.Write(directory + regionIndexString + RegionFileSuffix, EncodeRegion(regionData));
+        AtomicFile.Write(directory + regionIndexString + RegionFileSuffix, stream => WriteRegion(stream, regionData));
     }
 
-    /// The 1000 chunk strings joined by U+FFFF, as UTF-8 after a byte-order mark.
+    /// The chunk strings joined by U+FFFF, as UTF-8 after a byte-order mark, encoded slot by slot.
+    public static void WriteRegion(Stream stream, string[] regionData)
+    {
+        Span<byte> separator = stackalloc byte[3];
+        Utf8NoBom.GetBytes([RegionSeparator], separator);
+        stream.Write(Utf8WithBom.Preamble);
+        var buffer = new byte[Utf8NoBom.GetMaxByteCount(4 * ChunkData.SideLength * ChunkData.SquaredSideLength)];
+        for (var i = 0; i < regionData.Length; i++)
+        {
+            if (i > 0) stream.Write(separator);
+            var text = regionData[i] ?? "";
+            if (Utf8NoBom.GetMaxByteCount(text.Length) > buffer.Length) buffer = new byte[Utf8NoBom.GetMaxByteCount(text.Length)];
+            stream.Write(buffer, 0, Utf8NoBom.GetBytes(text, buffer));
+        }
+    }
+
     public static byte[] EncodeRegion(string[] regionData)
     {
-        var text = string.Join(RegionSeparator, regionData);
-        var preamble = Utf8WithBom.Preamble;
-        var bytes = new byte[preamble.Length + Utf8NoBom.GetByteCount(text)];
-        preamble.CopyTo(bytes);
-        Utf8NoBom.GetBytes(text, bytes.AsSpan(preamble.Length));
-        return bytes;
+        using var memory = new MemoryStream();
+        WriteRegion(memory, regionData);
+        return memory.ToArray();
     }
 
     public void CreateRegionFile(string regionIndexString)

@@ -91,6 +91,26 @@ public partial class ChunkData
             chunkData.Empty = true;
         }
 
+        /// Makes every cell the given id without an array of its own when the id has a shared array (air, stone).
+        public void ShareUniform(ushort id)
+        {
+            if (id == 0)
+            {
+                Relase();
+                return;
+            }
+            if (id == Engine.usefulIDs.stoneBlockID)
+            {
+                Install(ArrayAllocator.GetAllStone(), ArrayAllocator.GetAllStone());
+                chunkData.Empty = false;
+                return;
+            }
+            var ids = GetTmpData();
+            Array.Fill(ids, id);
+            Install(ids, null);
+            chunkData.Empty = false;
+        }
+
         public void SetDataWithCheck(ushort[] newData)
         {
             var span = newData.AsSpan();

@@ -51,6 +51,8 @@ public partial class Engine
     public static VoxelInfo? VoxelGridRaycast(Vector3 pos, Vector3 direction, float distance) =>
         LastOf(VoxelGridRaycast(pos, direction, distance, list => list.Count > 0 && list[^1].GetVoxel() != 0));
 
+    public static VoxelInfo? VoxelGridRaycast(Ray ray, float distance) => VoxelGridRaycast(ray.Origin, ray.Direction, distance);
+
     public static VoxelInfo? VoxelGridRaycastIgnoreWater(Vector3 pos, Vector3 direction, float distance)
     {
         var water = usefulIDs.waterBlockID;

@@ -2,6 +2,7 @@ using Common.Managers;
 using Gameplay;
 using Platform.Core;
 using Platform.Diagnostics;
+using Platform.Rendering;
 
 namespace Tessaly;
 
@@ -14,7 +15,7 @@ public partial class Voxel
     {
         get
         {
-            if (!cachedCamera) cachedCamera = GameObject.FindWithTag("MainCamera")?.Transform;
+            if (!cachedCamera) cachedCamera = Camera.Main?.Transform;
             return cachedCamera;
         }
     }

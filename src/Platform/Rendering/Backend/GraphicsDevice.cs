@@ -27,6 +27,10 @@ public static class GraphicsDevice
             // Escape belongs to the game (pause), not to closing the window.
             Raylib.SetExitKey(KeyboardKey.Null);
             Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            // The window brings the real keyboard, mouse and sound device with it.
+            Input.Input.Device = new Input.RaylibInputDevice();
+            Audio.AudioSystem.UseBackend(new Audio.RaylibAudioBackend());
+            EngineLoop.GetService<Audio.AudioService>();
         }
         return IsAvailable;
     }
@@ -80,6 +84,7 @@ public static class GraphicsDevice
         if (!IsAvailable)
             return;
         FontLibrary.ReleaseAll();
+        Audio.AudioSystem.UseBackend(new Audio.SilentAudioBackend());
         IsAvailable = false;
         Raylib.CloseWindow();
     }

@@ -17,8 +17,9 @@ public static class FontLibrary
     private static readonly Dictionary<(string Family, int Size), FontFace> faces = [];
     private static readonly Dictionary<string, string?> paths = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Space, printable ASCII, Latin-1 and Latin Extended-A.</summary>
-    internal static int[] Codepoints { get; } = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 384 - 160)).ToArray();
+    /// <summary>Space, printable ASCII, Latin-1, Latin Extended-A and the common typographic marks (dashes, quotes, ellipsis, euro).</summary>
+    internal static int[] Codepoints { get; } = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 384 - 160))
+        .Concat([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC]).ToArray();
 
     /// <summary>The face for a family (null: the default) at a pixel size.</summary>
     public static FontFace Get(string? family, float size)

@@ -37,12 +37,18 @@ public sealed class LocalBackend : IDisposable
         _ = Task.Run(Serve);
     }
 
+    /// <summary>Paths left out of <see cref="Requests"/> (background checks); <see cref="To"/> still sees them.</summary>
+    public HashSet<string> IgnoredPaths { get; } = [];
+
     public IReadOnlyList<Request> Requests
     {
-        get { lock (requests) return [.. requests]; }
+        get { lock (requests) return requests.Where(r => !IgnoredPaths.Contains(r.Path)).ToList(); }
     }
 
-    public IReadOnlyList<Request> To(string path) => Requests.Where(r => r.Path == path).ToList();
+    public IReadOnlyList<Request> To(string path)
+    {
+        lock (requests) return requests.Where(r => r.Path == path).ToList();
+    }
 
     private async Task Serve()
     {

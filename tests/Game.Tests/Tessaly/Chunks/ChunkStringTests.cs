@@ -138,7 +138,7 @@ public class ChunkStringTests
 
         Assert.True(chunk.storedDataUnreadable, what);
         Assert.Single(world.Errors, e => e.Contains("Corrupt chunk data for chunk: 0,0,0"));
-        if (!what.StartsWith("rotation")) Assert.Equal(ids, chunk.VoxelData.data);
+        Assert.Equal(ids, chunk.VoxelData.data);
         Assert.Equal(rotations, chunk.VoxelRotation.data);
     }
 }

@@ -53,6 +53,7 @@ public class VoxelEditingTests
         using var world = new VoxelWorld();
         var chunk = world.Chunk(0, 0, 0);
         var camera = new GameObject("Camera") { Tag = "MainCamera" };
+        camera.AddComponent<Platform.Rendering.Camera>();
         camera.Transform.Forward = new Vector3(-1, 0, 0);
 
         Voxel.PlaceBlock(new VoxelInfo(2, 2, 2, chunk), VoxelWorld.Bookshelf);

@@ -1,0 +1,11 @@
+namespace App.Demos;
+
+/// <summary>A scene the app can start with `--demo NAME`; every non-abstract implementation in this assembly is found by itself.</summary>
+public interface IDemo
+{
+    /// <summary>The name given after --demo, compared without regard to case.</summary>
+    string Name { get; }
+
+    /// <summary>Sets the demo up once the host runs: register and load scenes, or add objects to the active scene.</summary>
+    void Build();
+}

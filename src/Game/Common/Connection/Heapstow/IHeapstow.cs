@@ -1,0 +1,6 @@
+namespace Common.Connection;
+
+public interface IHeapstow
+{
+    IHeapstowTransaction transaction();
+}

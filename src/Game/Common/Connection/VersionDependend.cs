@@ -1,0 +1,11 @@
+using Platform.Diagnostics;
+/// <summary>The app's identity as the platform reports it.</summary>
+public static class VersionDependend
+{
+    /// <summary>The package identifier the backend knows this app by.</summary>
+    public static string applicationBundleIdentifier => DeviceInfo.PackageId;
+
+    public static int versionCode => DeviceInfo.VersionCode;
+
+    public static Transform? FindTransform(Transform t, string childName) => t.Find(childName);
+}

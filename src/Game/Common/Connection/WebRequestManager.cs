@@ -1,0 +1,105 @@
+using System.Collections;
+using Common.Connection;
+using Common.Managers;
+using Platform.Diagnostics;
+using Platform.Web;
+
+/// <summary>
+/// GET and form-POST requests to the backend's controller/action paths with a number of tries,
+/// and the repeated online check whose result every feature reads from <see cref="isOnline"/>.
+/// </summary>
+public partial class WebRequestManager : Manager
+{
+    /// <summary>The last known online state; false until the first check answers.</summary>
+    public static bool isOnline;
+
+    static WebRequestManager() => EngineLoop.ShuttingDown += () => isOnline = false;
+
+    public float onlineCheckInterval = 7.5f;
+    public string onlineCheckUri = BackendConfig.Current.OnlineCheckUrl;
+
+    public string homeUrl => Get<ConnectionInfoManager>()?.homeURL ?? "";
+
+    // The check runs from the component's creation, before and independent of the managers' initialisation.
+    protected override void Awake()
+    {
+        base.Awake();
+        CheckOnlineStatusRepetitive();
+    }
+
+    /// <summary>Nothing to do: the online check started when the component was created.</summary>
+    public override void Init() { }
+
+    public void Get(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries)
+    {
+        var url = homeUrl + controller + "/" + method;
+        if (parameters != null && parameters.Count > 0) url += "?" + ParametersToString(parameters);
+        Get(url, onSuccess, onError, tries);
+    }
+
+    public void Get(string uri, Action<string>? onSuccess, Action? onError, int tries) =>
+        StartRoutine(GetRequest(uri, onSuccess, onError, tries));
+
+    /// <summary>The form holds the parameters only; it is not signed.</summary>
+    public void Post(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries)
+    {
+        var form = new WebForm();
+        if (parameters != null)
+            foreach (var (key, value) in parameters) form.AddField(key, value);
+        Post(homeUrl + controller + "/" + method, form, onSuccess, onError, tries);
+    }
+
+    public void Post(string uri, WebForm form, Action<string>? onSuccess, Action? onError, int tries) =>
+        StartRoutine(PostRequest(uri, form, onSuccess, onError, tries));
+
+    /// <summary>"key=value" pairs joined with "&amp;"; keys and values are escaped so no text can change the address.</summary>
+    public static string ParametersToString(IEnumerable<KeyValuePair<string, string>> parameters) =>
+        string.Join("&", parameters.Select(p => Uri.EscapeDataString(p.Key) + "=" + Uri.EscapeDataString(p.Value ?? "")));
+
+    /// <summary>Runs <paramref name="toRun"/> only when a fetch of the check page answers with a body.</summary>
+    public void RunIfOnline(Action toRun) =>
+        Get(onlineCheckUri, body =>
+        {
+            isOnline = body.Length > 0;
+            if (isOnline) toRun();
+        }, () => isOnline = false, 1);
+
+    private void CheckOnlineStatusRepetitive()
+    {
+        Get(onlineCheckUri, body =>
+        {
+            isOnline = body.Length > 0;
+            UEM.UniversalEventsMagistral.Instance.RaiseEvent(new OnlineStatusChangedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+        }, () => isOnline = false, 2);
+        // Counted from the start of this check, not from its answer.
+        Invoke(CheckOnlineStatusRepetitive, onlineCheckInterval, realtime: true);
+    }
+
+    private IEnumerator GetRequest(string url, Action<string>? onSuccess, Action? onError, int tries)
+    {
+        var request = WebRequest.Get(url);
+        yield return request.Send();
+        if (request.Error != null)
+        {
+            onError?.Invoke();
+            Log.Error("get request url: " + url + " , error:  " + request.Error);
+            if (tries - 1 >= 1) StartRoutine(GetRequest(url, onSuccess, onError, tries - 1));
+            yield break;
+        }
+        onSuccess?.Invoke(request.Text);
+    }
+
+    private IEnumerator PostRequest(string url, WebForm form, Action<string>? onSuccess, Action? onError, int tries)
+    {
+        var request = WebRequest.Post(url, form);
+        yield return request.Send();
+        if (request.Error != null)
+        {
+            onError?.Invoke();
+            Log.Error("POST url: " + url + "  ERROR: " + request.Error);
+            if (tries - 1 >= 1) StartRoutine(PostRequest(url, form, onSuccess, onError, tries - 1));
+            yield break;
+        }
+        onSuccess?.Invoke(request.Text);
+    }
+}

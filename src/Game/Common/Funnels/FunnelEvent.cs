@@ -1,0 +1,8 @@
+/// <summary>One funnel step; its asset name is the step's name on the wire. Gameplay raises it when the step happens.</summary>
+public class FunnelEvent : DataAsset
+{
+    public Action<FunnelEvent>? onRaise;
+    public bool debugLogOnRaise = true;
+
+    public void Raise() => onRaise?.Invoke(this);
+}

@@ -1,0 +1,95 @@
+using Common.Behaviours;
+using Common.Managers;
+using Common.Model;
+
+/// <summary>Game-wide settings that belong to no single feature: movement multipliers, pause tabs, flying offers, teleports, GPS.</summary>
+public class ConfigModule : ModelModule
+{
+    /// <summary>Run at the end of every download; a callback must bear being called more than once.</summary>
+    public List<Action>? onModelDownloaded;
+
+    public static string keyPlayerMoveSpeed => "player.default.move.speed";
+    public static string keyPlayerFlySpeed => "player.default.fly.speed";
+    public static string keyPlayerJumpForce => "player.default.jump.force";
+    public static string keyDisabledPauseTabs => "pause.disabled.tabs";
+    public static string keyForceInstantStartTitleScreen => "title.force.instant.start";
+    public static string keyPercentOfBlocksHidden => "pause.blocks.hidden.percent";
+    public static string keyEnableUsableIndicators => "enable.usable.indicators";
+    public static string keyEnableBackgroundMusic => "enable.background.music";
+    public static string keyEnableFlyingForAd => "flying.for.ad.enabled";
+    public static string keyFlyingForAdTime => "flying.for.ad.time";
+    public static string keyFlyingForHC => "flying.for.hc";
+    public static string keyFlyingForOrvaneCoins => "flying.for.orvanecoins";
+    public static string keyCounterTime => "counter.time";
+    public static string keyInitialTeleportAmount => "teleport.amount";
+    public static string keyTeleportPerRefill => "teleport.per.refill";
+    public static string keyGPSPeacefulLevel => "gps.peaceful.level";
+    public static string keyGPSMorePeacefulLevel => "gps.more.peaceful.level";
+
+    private const string ExpCategoryPrefix = "exp.category.";
+    private const string FeatureEnabledPrefix = "feature.enabled.";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyPlayerMoveSpeed, 1f);
+        descriptions.AddDescription(keyPlayerFlySpeed, 1f);
+        descriptions.AddDescription(keyPlayerJumpForce, 1f);
+        descriptions.AddDescription(keyDisabledPauseTabs, "");
+        descriptions.AddDescription(keyForceInstantStartTitleScreen, 0);
+        descriptions.AddDescription(keyPercentOfBlocksHidden, 0f);
+        descriptions.AddDescription(keyEnableUsableIndicators, 1);
+        descriptions.AddDescription(keyEnableBackgroundMusic, 0);
+        descriptions.AddDescription(keyEnableFlyingForAd, 0);
+        descriptions.AddDescription(keyFlyingForAdTime, 600);
+        descriptions.AddDescription(keyFlyingForHC, 0);
+        descriptions.AddDescription(keyFlyingForOrvaneCoins, 0);
+        descriptions.AddDescription(keyCounterTime, 1f);
+        descriptions.AddDescription(keyInitialTeleportAmount, 5);
+        descriptions.AddDescription(keyTeleportPerRefill, 2);
+        descriptions.AddDescription(keyGPSPeacefulLevel, -10001f);
+        descriptions.AddDescription(keyGPSMorePeacefulLevel, -10001f);
+    }
+
+    public override void OnModelDownloaded()
+    {
+        var music = Manager.Get<Gameplay.Audio.MusicManager>();
+        if (music != null) music.shouldPlay = IsBackgroundMusicEnabled();
+        if (onModelDownloaded == null) return;
+        foreach (var callback in onModelDownloaded.ToArray()) callback();
+    }
+
+    /// <summary>A multiplier of 0 or less would stop the player: it counts as 1.</summary>
+    public float GetPlayerMoveSpeed() => PositiveOrOne(settings.GetFloat(keyPlayerMoveSpeed, 1f));
+    public float GetPlayerFlySpeed() => PositiveOrOne(settings.GetFloat(keyPlayerFlySpeed, 1f));
+    public float GetJumpForce() => PositiveOrOne(settings.GetFloat(keyPlayerJumpForce, 1f));
+
+    public List<string> GetDisabledPauseTabs() => ModelSettingsHelper.GetStringListFromSettings(settings, keyDisabledPauseTabs);
+    public bool ForceInstantStart() => settings.GetInt(keyForceInstantStartTitleScreen) == 1;
+    /// <summary>The share of the block table the engine hides, from 0 to 1.</summary>
+    public float GetHiddenBlocksValue() => settings.GetFloat(keyPercentOfBlocksHidden, 0f) / 100f;
+    public bool IsUsableIndicatorsEnabled() => settings.GetInt(keyEnableUsableIndicators) == 1;
+    public bool IsBackgroundMusicEnabled() => settings.GetInt(keyEnableBackgroundMusic) == 1;
+
+    // Developers fly freely, so no flying offer is made to them.
+    public bool IsFlyingForAdEnabled() => !IsDeveloper() && settings.GetInt(keyEnableFlyingForAd) == 1;
+    public int GetFlyingForAdTime() => settings.GetInt(keyFlyingForAdTime);
+    public bool IsFlyingForHCEnabled() => !IsDeveloper() && settings.GetInt(keyFlyingForHC) == 1;
+    public bool IsFlyingForOrvaneCoinsEnabled() => !IsDeveloper() && settings.GetInt(keyFlyingForOrvaneCoins) == 1;
+
+    public float GetCounterTime() => settings.GetFloat(keyCounterTime, 1f);
+    public int GetTeleportInitialAmount() => settings.GetInt(keyInitialTeleportAmount);
+    public int GetTeleportPerRefill() => settings.GetInt(keyTeleportPerRefill);
+    /// <summary>Below -100 the GPS keeps its own level.</summary>
+    public float GetGPSPeacefulLevel() => settings.GetFloat(keyGPSPeacefulLevel);
+    public float GetGPSMorePeacefulLevel() => settings.GetFloat(keyGPSMorePeacefulLevel);
+
+    public int GetExpAmountForCategory(string categoryName, int defaultValue) =>
+        ModelSettingsHelper.GetIntFromStringSettings(settings, ExpCategoryPrefix + categoryName, defaultValue);
+
+    public bool IsFeatureEnabled(string feature) =>
+        ModelSettingsHelper.GetBoolFromStringSettings(settings, FeatureEnabledPrefix + feature, false);
+
+    private static float PositiveOrOne(float value) => value <= 0f ? 1f : value;
+
+    private static bool IsDeveloper() => DeveloperModeBehaviour.get?.isDeveloper == true;
+}

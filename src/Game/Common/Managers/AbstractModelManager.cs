@@ -1,0 +1,124 @@
+using System.Collections;
+using Common.Model;
+using Platform.Diagnostics;
+
+namespace Common.Managers;
+
+/// <summary>
+/// Owns the settings model at run time: builds the config modules, collects their declarations, loads the saved copy,
+/// hands one shared settings object to every module, downloads the model and tells the modules when it has arrived
+/// or when the game stops waiting for it.
+/// </summary>
+public abstract class AbstractModelManager : Manager
+{
+    public SafeModel.Mode modelMode = SafeModel.Mode.TWO_STEPS_SETTINGS;
+    public float assumeModelDownloaded = 14f;
+    public float waitTimeForSettings = 30f;
+    /// <summary>Real time since start-up after which a missing model counts as an error.</summary>
+    public float timeWaitedForSettings = 30f;
+    public SafeModel? safeModel;
+    public List<ModelModule> modules = [];
+
+    public CommonAdSettingsModule? commonAdSettings;
+    public PolicyPopupModule? policyPopupSettings;
+    public CrosspromoSetupModule? crosspromoSettings;
+    public AllInOneAdRequirementsModule? allInOneAdRequirements;
+    public RankingsModule? rankingsSettings;
+    public AchievementsModule? achievementsSettings;
+
+    /// <summary>True once the modules have been told of a download or an assumed download.</summary>
+    public bool modelDownloaded { get; private set; }
+
+    public ModelDescription modelDescription { get; private set; } = new ModelDescription(0);
+
+    public abstract int modelVersion { get; }
+
+    public override void Init() => ConstructModulesAndStartDownload();
+
+    public virtual bool ModelCheck() => modelDownloaded;
+
+    public virtual void ConstructModulesAndStartDownload()
+    {
+        modules = ConstructModelModules();
+        AddDefaultModelModules();
+        modelDescription = new ModelDescription(modelVersion);
+        foreach (var module in modules) module.FillModelDescription(modelDescription);
+        timeWaitedForSettings = Time.RealtimeSinceStartup + waitTimeForSettings;
+        StopRoutinesAndDownload();
+    }
+
+    protected abstract List<ModelModule> ConstructModelModules();
+
+    private void AddDefaultModelModules()
+    {
+        modules.Add(commonAdSettings = new CommonAdSettingsModule());
+        modules.Add(policyPopupSettings = new PolicyPopupModule());
+        modules.Add(crosspromoSettings = new CrosspromoSetupModule());
+        modules.Add(allInOneAdRequirements = new AllInOneAdRequirementsModule());
+        modules.Add(rankingsSettings = new RankingsModule());
+        modules.Add(achievementsSettings = new AchievementsModule());
+        AddIfNotAlreadyAdded(modules, new AdWaterfallOrdersModule());
+        AddIfNotAlreadyAdded(modules, new RetentionNotificationsTextsModule());
+    }
+
+    private void StopRoutinesAndDownload()
+    {
+        StopAllRoutines();
+        var connection = Get<ConnectionInfoManager>();
+        var model = new SafeModel(connection?.gameName ?? Connection.BackendConfig.Current.GameName, connection?.homeURL ?? "", modelDescription, modelMode);
+        safeModel = model;
+        model.StartDownloadFromServer(this, ModelDownloaded);
+        if (PolicyPopupModule.CanBeOffline()) StartRoutine(AssumeModelDownloaded(assumeModelDownloaded));
+        LoadDefaultSettings(model);
+        foreach (var module in modules) module.AssignSettings(model.settings);
+    }
+
+    /// <summary>Appends the whole saved store (every model's entries) to the current settings and saves the result.</summary>
+    public void LoadDefaultSettings(SafeModel safeModel) => safeModel.SaveSettings(ModelPrefs.get);
+
+    /// <summary>Whether the wait limit has passed without a model; the handler gets an action that restarts the wait.</summary>
+    public bool CheckModelDownloadError(Action<Action>? onError)
+    {
+        if (Time.RealtimeSinceStartup <= timeWaitedForSettings || modelDownloaded) return false;
+        onError?.Invoke(() => timeWaitedForSettings = Time.RealtimeSinceStartup + waitTimeForSettings);
+        return true;
+    }
+
+    /// <summary>A routine that, after <paramref name="after"/> seconds of real time, tells the modules unless a model already arrived.</summary>
+    public IEnumerator AssumeModelDownloaded(float after)
+    {
+        yield return new WaitForSecondsRealtime(after);
+        if (modelDownloaded) yield break;
+        Log.Info("Assumed Model Download");
+        ModelDownloaded();
+    }
+
+    public virtual void ModelDownloaded() => StartRoutine(OnModelDownloadedRoutine());
+
+    // One module per frame spreads the work of the modules over as many frames.
+    private IEnumerator OnModelDownloadedRoutine()
+    {
+        foreach (var module in modules.ToArray())
+        {
+            module.OnModelDownloaded();
+            yield return null;
+        }
+        modelDownloaded = true;
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new ModelDownloadedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+
+    /// <summary>Takes effect at the next start of the download.</summary>
+    public void SetDownloadTimeLimits(float assumeModelDownloaded, float waitTimeForSettings)
+    {
+        this.assumeModelDownloaded = assumeModelDownloaded;
+        this.waitTimeForSettings = waitTimeForSettings;
+    }
+
+    public static void AddIfNotAlreadyAdded(List<ModelModule> modules, ModelModule module)
+    {
+        if (!modules.Any(m => m.GetType() == module.GetType())) modules.Add(module);
+    }
+
+    public string ToString(IList<string>? forbidden, IList<string>? allowed) =>
+        safeModel?.settings.ToString(forbidden, allowed) ?? "";
+}

@@ -1,0 +1,82 @@
+using Common.Model;
+using Common.Utils;
+using Platform.Diagnostics;
+using Platform.Storage;
+
+/// <summary>
+/// The saved copies of every model in one settings store, kept as the JSON file "Prefs/modelprefs.txt" in the data folder.
+/// The very first load reads the copy shipped in the build instead.
+/// </summary>
+public class ModelPrefs : Settings
+{
+    public const string FILE_NAME = "modelprefs";
+    private const string LoadedFromResourcesKey = "model.prefs.loaded";
+
+    private static ModelPrefs? instance;
+
+    public static ModelPrefs get
+    {
+        get
+        {
+            if (instance != null) return instance;
+            instance = new ModelPrefs();
+            instance.Load();
+            return instance;
+        }
+    }
+
+    // The store belongs to one run of the engine and its data folder.
+    static ModelPrefs() => EngineLoop.ShuttingDown += () => instance = null;
+
+    public bool loadFromResources
+    {
+        get => Prefs.GetInt(LoadedFromResourcesKey, 1) == 1;
+        set
+        {
+            Prefs.SetInt(LoadedFromResourcesKey, value ? 1 : 0);
+            Prefs.Save();
+        }
+    }
+
+    public void Load()
+    {
+        ClearAll();
+        string? text;
+        if (loadFromResources)
+        {
+            text = new Tessaly.FilesLoader().LoadPrefsJSONText(FILE_NAME, true);
+            loadFromResources = false;
+        }
+        else
+        {
+            text = new Tessaly.FilesLoader().LoadPrefsJSONText(FILE_NAME, false);
+        }
+        if (!string.IsNullOrEmpty(text)) Deserialize(text);
+    }
+
+    public void Deserialize(string jsonText)
+    {
+        SerializableSettings? record;
+        try
+        {
+            record = JSONHelper.Deserialize<SerializableSettings>(jsonText);
+        }
+        catch (DeserializationException)
+        {
+            record = null;
+        }
+        if (record == null)
+        {
+            Log.Error("Could not load ModelPrefs from file.");
+            return;
+        }
+        AppendSettingsFrom(FromSerializableSettings(record));
+        Log.Info("Loaded ModelPrefs from file.");
+    }
+
+    public void Save()
+    {
+        new Tessaly.FilesLoader().SavePrefsJSONText(JSONHelper.ToJSON(ToSerializableSettings(), 0, true), FILE_NAME, false);
+        Log.Info("Saved ModelPrefs to local files");
+    }
+}

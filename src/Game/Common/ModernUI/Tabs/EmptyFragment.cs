@@ -1,0 +1,6 @@
+using States;
+
+namespace ModernUI.States;
+
+/// <summary>A tab whose page has no behaviour.</summary>
+public class EmptyFragment : Fragment;

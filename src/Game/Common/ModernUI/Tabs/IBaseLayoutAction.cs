@@ -1,0 +1,7 @@
+using ModernUI.States;
+
+/// <summary>An add-on a screen runs on its layout once the layout is set up.</summary>
+public interface IBaseLayoutAction
+{
+    Action<BaseLayout>? GetAction();
+}

@@ -1,0 +1,7 @@
+using States;
+
+/// <summary>The category tabs of one block-palette tab bar.</summary>
+public class TabContainer : Behaviour
+{
+    public BlocksFragment.BlocksCategoryTabController[] tabs = [];
+}

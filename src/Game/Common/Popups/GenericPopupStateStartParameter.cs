@@ -1,0 +1,69 @@
+using Common.Managers;
+using Common.Managers.States;
+using Platform.UI;
+
+namespace States;
+
+/// <summary>What a generic popup shows: each callback fills one widget (keys, fallbacks, clicks, visibility).</summary>
+public class GenericPopupStateStartParameter : StartParameter
+{
+    public delegate void ButtonConfiguration(Button button, TranslateText text);
+
+    public delegate void TextConfiguration(TranslateText text);
+
+    private const string ConnectionErrorFallback = "Please turn on the Internet connection or move to an area with good reception";
+
+    public ButtonConfiguration? configureLeftButton;
+    public ButtonConfiguration? configureRightButton;
+    public TextConfiguration? configureMessage;
+    /// <summary>None hides the title and the line under it.</summary>
+    public TextConfiguration? configureTitle;
+
+    public static GenericPopupStateStartParameter OnInternetErrorNoCancel(Action onRetry) => new()
+    {
+        configureTitle = t => Set(t, "internet.connection.error.title", "NO INTERNET CONNECTION"),
+        // Read when the popup starts, so a language switched meanwhile is honoured.
+        configureMessage = t => Set(t, "internet.connection.error.body",
+            Manager.Get<TranslationsManager>()?.GetConnectionErrorText() ?? ConnectionErrorFallback),
+        configureLeftButton = Hide,
+        configureRightButton = (b, t) => SetButton(b, t, "internet.retry", "RETRY", onRetry),
+    };
+
+    public static GenericPopupStateStartParameter OnInternetError(Action onCancel, Action onRetry) => new()
+    {
+        configureTitle = t => Set(t, "internet.connection.error.title", "NO INTERNET CONNECTION"),
+        configureMessage = t => Set(t, "internet.connection.error.body", "Please turn on internet connection or move to area with better signal"),
+        configureLeftButton = (b, t) => SetButton(b, t, "internet.cancel", "CANCEL", onCancel),
+        configureRightButton = (b, t) => SetButton(b, t, "internet.retry", "RETRY", onRetry),
+    };
+
+    public static GenericPopupStateStartParameter OnPaymentError() => new()
+    {
+        configureTitle = t => Set(t, "payment.error.title", "Error"),
+        configureMessage = t => Set(t, "payment.error.body", "There was problem with processing your purchase. Please contact support!"),
+        configureLeftButton = (b, t) => SetButton(b, t, "payment.OK", "OK", () => Manager.Get<StateMachineManager>()?.PopState()),
+        configureRightButton = Hide,
+    };
+
+    public static GenericPopupStateStartParameter OnAdShowError(Action onCancel, Action onRetry) => new()
+    {
+        configureTitle = t => Set(t, "ad.connection.error.title", "ERROR"),
+        configureMessage = t => Set(t, "ad.connection.error.body", "There was problem with showing your ad."),
+        configureLeftButton = (b, t) => SetButton(b, t, "internet.cancel", "CANCEL", onCancel),
+        configureRightButton = (b, t) => SetButton(b, t, "internet.retry", "RETRY", onRetry),
+    };
+
+    private static void Set(TranslateText text, string key, string fallback)
+    {
+        text.translationKey = key;
+        text.defaultText = fallback;
+    }
+
+    private static void SetButton(Button button, TranslateText text, string key, string fallback, Action onClick)
+    {
+        Set(text, key, fallback);
+        button.OnClick.AddListener(onClick);
+    }
+
+    private static void Hide(Button button, TranslateText text) => button.GameObject.SetActive(false);
+}

@@ -1,0 +1,8 @@
+public partial class FPSStatReporter
+{
+    public enum GameMode
+    {
+        Interface = 0,
+        Gameplay = 1,
+    }
+}

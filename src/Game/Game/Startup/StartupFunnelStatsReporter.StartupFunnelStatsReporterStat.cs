@@ -1,0 +1,12 @@
+using Common.Managers;
+
+public partial class StartupFunnelStatsReporter
+{
+    public class StartupFunnelStatsReporterStat : StatsManager.Stat
+    {
+        /// <summary>The action's name as declared, for example "TITLE_SHOWN".</summary>
+        public string? actionType;
+
+        public StartupFunnelStatsReporterStat() : base("startupFunnel") { }
+    }
+}

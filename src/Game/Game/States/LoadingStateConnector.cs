@@ -1,0 +1,7 @@
+using Common.Managers.States.UI;
+
+namespace States;
+
+public class LoadingStateConnector : UIConnector
+{
+}

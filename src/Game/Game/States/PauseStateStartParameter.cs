@@ -1,0 +1,11 @@
+using Common.Managers.States;
+
+namespace States;
+
+/// <summary>What a pause screen opens on.</summary>
+public class PauseStateStartParameter : StartParameter
+{
+    /// <summary>The name of the tab to open.</summary>
+    public string categoryToOpen = string.Empty;
+    public bool disableAds;
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Platform.Core;
+using Platform.Diagnostics;
+using Platform.Rendering.Backend;
+using Raylib_cs;
+
+namespace Platform.Hosting;
+
+/// <summary>The desktop host: a resizable window with vsync, F11 for full screen, closing it quits; frames follow the real clock.</summary>
+public sealed class WindowHost : EngineHost
+{
+    // Frame work brackets: the window's drawing begins before every render system and ends after them.
+    const int BeginDrawingOrder = int.MinValue;
+    const int PlaceholderOrder = 1_000;
+    const int EndDrawingOrder = int.MaxValue;
+
+    readonly string title;
+    string? screenshotPath;
+    int appliedFrameRate = int.MinValue;
+
+    public WindowHost(HostOptions options, string title = "Blockwright")
+        : base(options, headless: false)
+    {
+        this.title = title;
+        var clock = Stopwatch.StartNew();
+        Time.realtime = () => clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Opens the window and runs frames until it is closed, the game quits or the frame limit (0 = none) is reached.</summary>
+    public int Run(int maxFrames = 0, string? screenshot = null)
+    {
+        if (!GraphicsDevice.OpenWindow(Options.ScreenWidth, Options.ScreenHeight, title))
+        {
+            Log.Error("No window could be opened: is a display available?");
+            return 1;
+        }
+        EngineLoop.Add(FramePhase.Render, BeginDrawing, BeginDrawingOrder);
+        EngineLoop.Add(FramePhase.Render, PlaceholderDrawing.Draw, PlaceholderOrder);
+        EngineLoop.Add(FramePhase.Render, EndDrawing, EndDrawingOrder);
+
+        int frames = 0;
+        float dt = 1f / 60f;
+        while (true)
+        {
+            if (GraphicsDevice.CloseRequested)
+            {
+                Application.RunQuit();
+                break;
+            }
+            Application.SetFocus(Raylib.IsWindowFocused());
+            Application.SetPaused(Raylib.IsWindowMinimized());
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+            ApplyFrameRate();
+
+            screenshotPath = screenshot is not null && maxFrames > 0 && frames == maxFrames - 1 ? screenshot : null;
+            EngineLoop.RunFrame(dt);
+            frames++;
+            if (Application.IsQuitting) break;
+            if (maxFrames > 0 && frames >= maxFrames)
+            {
+                Application.RunQuit();
+                break;
+            }
+            dt = Raylib.GetFrameTime();
+        }
+        return 0;
+    }
+
+    static void ToggleFullScreen()
+    {
+        GraphicsDevice.ToggleFullscreen();
+        Screen.FullScreen = Raylib.IsWindowFullscreen();
+    }
+
+    void ApplyFrameRate()
+    {
+        var wanted = Application.TargetFrameRate;
+        if (wanted == appliedFrameRate) return;
+        appliedFrameRate = wanted;
+        Raylib.SetTargetFPS(wanted > 0 ? wanted : 0);
+    }
+
+    static void BeginDrawing()
+    {
+        GraphicsDevice.BeginFrame();
+        Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
+    }
+
+    void EndDrawing()
+    {
+        if (screenshotPath is not null) SaveScreenshot(screenshotPath);
+        GraphicsDevice.EndFrame();
+    }
+
+    // Read back before the buffers swap, so the file holds exactly the frame just drawn.
+    static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, full)) Log.Error($"The screenshot could not be written to {full}.");
+            else Log.Info($"Screenshot saved to {full}.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    protected override void OnDisposed() => GraphicsDevice.CloseWindow();
+}

@@ -1,0 +1,99 @@
+using Platform.Core;
+using Platform.Rendering.Backend;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Flat drawing over the 3D view in screen pixels from the lower left: textured, coloured triangles and lines of
+/// text, each optionally clipped to a screen rectangle. The interface draws through it; headless it does nothing.
+/// </summary>
+public static class ScreenDrawer
+{
+    private static readonly List<GlyphQuad> glyphs = [];
+    private static Mesh? mesh;
+    private static Material? defaultMaterial;
+
+    /// <summary>Triangles with per-vertex colour and texture coordinates; a null texture draws plain colour.</summary>
+    public static void DrawTriangles(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Color> colors, ReadOnlySpan<Vector2> uvs,
+        ReadOnlySpan<int> indices, Texture? texture, Rect? clip = null, Material? material = null)
+    {
+        if (!GraphicsDevice.IsAvailable || indices.Length == 0)
+            return;
+        var m = Scratch();
+        m.Clear();
+        if (positions.Length > 65535)
+            m.IndexFormat = IndexFormat.UInt32;
+        m.Vertices = positions.ToArray();
+        m.Colors = colors.ToArray();
+        m.Uv = uvs.ToArray();
+        m.Triangles = indices.ToArray();
+        Draw(m, texture, clip, material);
+    }
+
+    /// <summary>One line of text whose line box has its lower left corner at <paramref name="bottomLeft"/>.</summary>
+    public static void DrawText(string text, Vector2 bottomLeft, float size, Color color, string? font = null, Rect? clip = null)
+    {
+        if (!GraphicsDevice.IsAvailable || string.IsNullOrEmpty(text))
+            return;
+        var face = FontLibrary.Get(font, size);
+        glyphs.Clear();
+        face.Layout(text, size, glyphs);
+        if (glyphs.Count == 0)
+            return;
+        float top = bottomLeft.Y + face.LineHeight(size);
+        var positions = new Vector3[glyphs.Count * 4];
+        var uvs = new Vector2[glyphs.Count * 4];
+        var colors = new Color[glyphs.Count * 4];
+        var indices = new int[glyphs.Count * 6];
+        for (int i = 0; i < glyphs.Count; i++)
+        {
+            var (box, uv) = (glyphs[i].Box, glyphs[i].Uv);
+            float x0 = bottomLeft.X + box.XMin, x1 = bottomLeft.X + box.XMax, y0 = top - box.YMax, y1 = top - box.YMin;
+            int v = i * 4;
+            positions[v] = new Vector3(x0, y0, 0);
+            positions[v + 1] = new Vector3(x0, y1, 0);
+            positions[v + 2] = new Vector3(x1, y1, 0);
+            positions[v + 3] = new Vector3(x1, y0, 0);
+            uvs[v] = new Vector2(uv.XMin, uv.YMax);
+            uvs[v + 1] = new Vector2(uv.XMin, uv.YMin);
+            uvs[v + 2] = new Vector2(uv.XMax, uv.YMin);
+            uvs[v + 3] = new Vector2(uv.XMax, uv.YMax);
+            colors[v] = colors[v + 1] = colors[v + 2] = colors[v + 3] = color;
+            int t = i * 6;
+            (indices[t], indices[t + 1], indices[t + 2], indices[t + 3], indices[t + 4], indices[t + 5]) = (v, v + 1, v + 2, v, v + 2, v + 3);
+        }
+        DrawTriangles(positions, colors, uvs, indices, face.Atlas, clip);
+    }
+
+    private static void Draw(Mesh m, Texture? texture, Rect? clip, Material? material)
+    {
+        material ??= defaultMaterial ??= new Material(Shader.Find("UI/Default")!) { Name = "Interface" };
+        var previous = material.MainTexture;
+        material.MainTexture = texture ?? Texture2D.WhiteTexture;
+        float w = Screen.Width, h = Screen.Height;
+        // Pixels from the lower left straight to clip space.
+        var toClip = new Matrix4x4(2f / w, 0, 0, 0, 0, 2f / h, 0, 0, 0, 0, 1, 0, -1, -1, 0, 1);
+        Rlgl.DrawRenderBatchActive();
+        if (clip is { } c)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)c.X, (int)c.Y, (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+        }
+        MeshDrawer.Draw(m, 0, material, Matrix4x4.Identity, new FrameState(toClip, Vector3.Zero, Vector3.Down, Color.Black, Color.White, Color.Black, Vector4.Zero));
+        if (clip != null)
+            Rlgl.DisableScissorTest();
+        MeshDrawer.RestoreDefaults();
+        material.MainTexture = previous;
+    }
+
+    private static Mesh Scratch()
+    {
+        if (mesh == null)
+        {
+            mesh = new Mesh("Screen drawing");
+            mesh.MarkDynamic();
+        }
+        return mesh;
+    }
+}

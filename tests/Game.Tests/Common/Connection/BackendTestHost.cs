@@ -1,0 +1,106 @@
+using Common.Connection;
+using Common.Managers;
+using Platform.Diagnostics;
+using Platform.Hosting;
+
+namespace Game.Tests.Common.Connection;
+
+/// <summary>
+/// A headless engine with its own data folder, a local backend on 127.0.0.1 and the backend configuration pointed at it
+/// (or at a port where nothing listens). Restart keeps the data folder, as a second start of the game would.
+/// </summary>
+public sealed class BackendTestHost : IDisposable
+{
+    private readonly List<(LogLevel Level, string Message)> logs = [];
+    public readonly string DataDir = Path.Combine(Path.GetTempPath(), "blockwright-test-" + Guid.NewGuid().ToString("N"));
+    public readonly LocalBackend Backend = new();
+    public HeadlessHost Host { get; private set; } = null!;
+    public bool ServerDown { get; }
+
+    public BackendTestHost(bool serverDown = false)
+    {
+        ServerDown = serverDown;
+        Backend.IgnoredPaths.Add(OnlinePath);
+        Start();
+    }
+
+    public const string OnlinePath = "online";
+
+    public string HomeUrl => ServerDown ? $"http://127.0.0.1:{downPort}/" : Backend.BaseUrl;
+    private readonly int downPort = LocalBackend.FreePort();
+
+    private void Start()
+    {
+        Host = new HeadlessHost(new HostOptions { DataDir = DataDir, LogToFile = false, ConsoleLevel = LogLevel.Error });
+        var config = BackendConfig.Load().Clone();
+        config.ProductionServerUrl = HomeUrl;
+        config.DevelopmentBuild = false;
+        config.OnlineCheckUrl = HomeUrl + OnlinePath;
+        BackendConfig.Use(config);
+        Log.MessageLogged += OnLog;
+    }
+
+    /// <summary>A main-scene manager tree: one child object per manager, in the given order, then the container that initialises them.</summary>
+    public GameObject StartManagers(params Type[] managerTypes)
+    {
+        var root = new GameObject("Managers");
+        foreach (var type in managerTypes)
+        {
+            var child = new GameObject(type.Name);
+            child.Transform.SetParent(root.Transform, false);
+            child.AddComponent(type);
+        }
+        root.AddComponent<ManagersContainer>();
+        return root;
+    }
+
+    /// <summary>Ends this run and starts the next one on the same data folder.</summary>
+    public void Restart()
+    {
+        Host.Dispose();
+        Start();
+    }
+
+    private void OnLog(LogLevel level, string message)
+    {
+        lock (logs) logs.Add((level, message));
+    }
+
+    public IReadOnlyList<string> Logged(LogLevel level)
+    {
+        lock (logs) return logs.Where(l => l.Level == level).Select(l => l.Message).ToList();
+    }
+
+    public bool LoggedContaining(LogLevel level, string text) => Logged(level).Any(m => m.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Steps frames until the condition holds, giving the local server real time to answer.</summary>
+    public bool StepUntil(Func<bool> condition, double seconds = 5)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < deadline)
+        {
+            if (condition()) return true;
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
+    /// <summary>Steps until every request started so far has been answered and handled.</summary>
+    public void Settle(int frames = 10)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            Thread.Sleep(5);
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Backend.Dispose();
+        try { Directory.Delete(DataDir, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,164 @@
+using Common.Managers;
+using Platform.Diagnostics;
+using Platform.Web;
+using static Game.Tests.Common.Connection.LocalBackend;
+
+namespace Game.Tests.Common.Connection;
+
+public class WebRequestManagerTests
+{
+    private static WebRequestManager Start(BackendTestHost env) =>
+        env.StartManagers(typeof(ConnectionInfoManager), typeof(WebRequestManager)).GetComponentInChildren<WebRequestManager>()!;
+
+    [Theory]
+    [InlineData(null, "ctrl/act")]
+    [InlineData(new string[0], "ctrl/act")]
+    [InlineData(new[] { "a", "1", "b", "2" }, "ctrl/act?a=1&b=2")]
+    [InlineData(new[] { "q", "x&admin=1", "w s", "é" }, "ctrl/act?q=x%26admin%3D1&w%20s=%C3%A9")]
+    public void GetBuildsTheAddressWithAnEscapedQuery(string[]? pairs, string expected)
+    {
+        using var env = new BackendTestHost();
+        var manager = Start(env);
+        Dictionary<string, string>? parameters = pairs == null ? null : Enumerable.Range(0, pairs.Length / 2).ToDictionary(i => pairs[2 * i], i => pairs[2 * i + 1]);
+        string? body = null;
+        env.Backend.Handler = r => Answer.Ok(r.Path + (r.Query.Length > 0 ? "?" + r.Query : ""));
+        manager.Get("ctrl", "act", parameters, b => body = b, null, 1);
+        Assert.True(env.StepUntil(() => body != null));
+        Assert.Equal(expected, body);
+    }
+
+    [Fact]
+    public void EveryFailedTryCallsTheErrorHandlerAndLogsUntilTriesRunOut()
+    {
+        using var env = new BackendTestHost();
+        var manager = Start(env);
+        env.Backend.Handler = _ => new Answer(500, "");
+        int errors = 0, successes = 0;
+        manager.Get("stats", "x", null, _ => successes++, () => errors++, 3);
+        env.StepUntil(() => errors == 3);
+        env.Settle();
+        Assert.Equal(3, errors);
+        Assert.Equal(0, successes);
+        Assert.Equal(3, env.Backend.To("stats/x").Count);
+        Assert.Equal(3, env.Logged(LogLevel.Error).Count(m => m.StartsWith("get request url: " + env.HomeUrl + "stats/x , error:  ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ASecondTryThatSucceedsEndsTheRetries()
+    {
+        using var env = new BackendTestHost();
+        var manager = Start(env);
+        var calls = 0;
+        env.Backend.Handler = r => r.Path != "x/y" ? Answer.Ok() : Interlocked.Increment(ref calls) == 1 ? new Answer(503, "") : Answer.Ok("fine");
+        int errors = 0;
+        string? body = null;
+        var form = new WebForm();
+        form.AddField("k", "v");
+        manager.Post(env.HomeUrl + "x/y", form, b => body = b, () => errors++, 5);
+        Assert.True(env.StepUntil(() => body != null));
+        env.Settle();
+        Assert.Equal(1, errors);
+        Assert.Equal("fine", body);
+        Assert.All(env.Backend.To("x/y"), r => Assert.Equal("v", r.Field("k")));
+        Assert.Equal(2, env.Backend.To("x/y").Count);
+    }
+
+    [Fact]
+    public void AServerThatIsDownFailsEveryTry()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var manager = Start(env);
+        var errors = 0;
+        manager.Post("ctrl", "act", new Dictionary<string, string> { ["a"] = "b" }, null, () => errors++, 2);
+        Assert.True(env.StepUntil(() => errors == 2));
+        Assert.True(env.LoggedContaining(LogLevel.Error, "POST url: " + env.HomeUrl + "ctrl/act  ERROR: "));
+    }
+
+    [Fact]
+    public void OnlineCheckRaisesTheEventAfterEverySuccessAndGoesOfflineOnFailure()
+    {
+        using var env = new BackendTestHost();
+        var events = 0;
+        global::UEM.UniversalEventsMagistral.Instance.RegisterForEvent<WebRequestManager.OnlineStatusChangedEvent>(_ => events++,
+            global::UEM.UniversalEventsMagistral.EventLifeTime.All, global::UEM.UniversalEventsMagistral.ListenerLifeTime.Game);
+        var answer = Answer.Ok("page");
+        env.Backend.Handler = _ => answer;
+        var manager = Start(env);
+        manager.onlineCheckInterval = 0.5f;
+        Assert.True(env.StepUntil(() => events >= 1));
+        Assert.True(WebRequestManager.isOnline);
+        Assert.True(env.StepUntil(() => events >= 2));
+        Assert.True(WebRequestManager.isOnline);
+
+        answer = Answer.Ok("");
+        var before = events;
+        Assert.True(env.StepUntil(() => events > before + 1));
+        Assert.False(WebRequestManager.isOnline); // an empty page counts as offline, and is still reported
+
+        answer = new Answer(500, "");
+        env.Settle(5);
+        var afterFailures = events;
+        env.StepUntil(() => env.Backend.To(BackendTestHost.OnlinePath).Count > 10);
+        env.Settle(5);
+        Assert.False(WebRequestManager.isOnline);
+        Assert.Equal(afterFailures, events);
+    }
+
+    [Fact]
+    public void RunIfOnlineRunsTheActionOnlyWhenThePageAnswers()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var manager = Start(env);
+        var ran = false;
+        manager.RunIfOnline(() => ran = true);
+        env.StepUntil(() => env.LoggedContaining(LogLevel.Error, "get request url: "));
+        env.Settle();
+        Assert.False(ran);
+        Assert.False(WebRequestManager.isOnline);
+    }
+
+    [Fact]
+    public void OneShotPostHandsAnHttpErrorToTheSuccessCallback()
+    {
+        using var env = new BackendTestHost();
+        Start(env);
+        env.Backend.Handler = _ => new Answer(500, "broken");
+        WebRequest? answered = null;
+        string? error = null;
+        SimpleRequestMaker.MakePost(env.HomeUrl + "up", new WebForm(), r => answered = r, e => error = e);
+        Assert.True(env.StepUntil(() => answered != null));
+        Assert.Null(error);
+        Assert.Equal(500, answered!.StatusCode);
+        env.Settle(3);
+        Assert.True(GameObject.Find("Post:" + env.HomeUrl + "up") == null);
+    }
+
+    [Fact]
+    public void OneShotRequestPostsTheSignedFormWhileParametersStayInTheQuery()
+    {
+        using var env = new BackendTestHost();
+        Start(env);
+        var done = false;
+        SimpleRequestMaker.MakeRequest(env.HomeUrl, "world/get", new Dictionary<string, object?> { ["file"] = "a b", ["n"] = 2 }, _ => done = true, null, false);
+        Assert.True(env.StepUntil(() => done));
+        var request = Assert.Single(env.Backend.To("world/get"));
+        Assert.Equal("POST", request.Method);
+        Assert.Equal("file=a%20b&n=2", request.Query);
+        Assert.Equal("android", request.Field("platform"));
+        Assert.NotNull(request.Field("hash"));
+    }
+
+    [Fact]
+    public void OneShotRequestReportsAnHttpErrorThroughTheErrorCallback()
+    {
+        using var env = new BackendTestHost();
+        Start(env);
+        env.Backend.Handler = _ => new Answer(404, "");
+        string? error = null;
+        var succeeded = false;
+        SimpleRequestMaker.MakeRequest(env.HomeUrl, "x", null, _ => succeeded = true, e => error = e, true);
+        Assert.True(env.StepUntil(() => error != null));
+        Assert.False(succeeded);
+        Assert.Equal("GET", env.Backend.To("x").Single().Method);
+    }
+}

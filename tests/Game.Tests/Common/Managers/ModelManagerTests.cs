@@ -1,0 +1,157 @@
+using Common.Managers;
+using Game.Tests.Common.Connection;
+using Gameplay;
+using Platform.Diagnostics;
+using Platform.Storage;
+using static Game.Tests.Common.Connection.LocalBackend;
+using Bus = global::UEM.UniversalEventsMagistral;
+
+namespace Game.Tests.Common.Managers;
+
+public class ModelManagerTests
+{
+    private sealed class Run
+    {
+        public ModelManager Manager = null!;
+        public int Events;
+        public int ConfigTold;
+    }
+
+    private static Run Start(BackendTestHost env, bool returningPlayer)
+    {
+        if (returningPlayer) Prefs.SetInt("starting.policy.shown", 1);
+        var run = new Run();
+        Bus.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => run.Events++, Bus.EventLifeTime.All, Bus.ListenerLifeTime.Game);
+        run.Manager = env.StartManagers(typeof(ConnectionInfoManager), typeof(ModelManager)).GetComponentInChildren<ModelManager>()!;
+        run.Manager.configSettings.onModelDownloaded = [() => run.ConfigTold++];
+        return run;
+    }
+
+    private static void ServeModel(BackendTestHost env, string json) =>
+        env.Backend.Handler = r => r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model") : Answer.Ok(json);
+
+    [Fact]
+    public void ReturningPlayerWithoutNetworkIsAssumedDownloadedAfterFourteenSeconds()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var run = Start(env, returningPlayer: true);
+        env.Host.StepFrames(60 * 13);
+        Assert.False(run.Manager.modelDownloaded);
+        Assert.False(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
+        env.Host.StepFrames(60 * 2 + run.Manager.modules.Count);
+        Assert.True(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
+        Assert.True(run.Manager.modelDownloaded);
+        Assert.Equal(1, run.Events);
+        Assert.Equal(1, run.ConfigTold);
+        Assert.Equal(1f, run.Manager.configSettings.GetPlayerMoveSpeed());
+    }
+
+    [Fact]
+    public void FirstTimePlayerWithoutNetworkWaitsUntilTheLimitAndTheLoadingScreenDecides()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var run = Start(env, returningPlayer: false);
+        var handled = 0;
+        env.Host.StepFrames(60 * 20);
+        Assert.False(run.Manager.CheckModelDownloadError(_ => handled++));
+        Assert.False(run.Manager.modelDownloaded);
+        env.Host.StepFrames(60 * 11);
+        Assert.True(run.Manager.CheckModelDownloadError(_ => handled++));
+        Assert.Equal(1, handled);
+        Assert.False(run.Manager.modelDownloaded);
+
+        // The policy popup was accepted: the loading screen assumes the model at once.
+        run.Manager.StartRoutine(run.Manager.AssumeModelDownloaded(0));
+        env.Host.StepFrames(run.Manager.modules.Count + 2);
+        Assert.True(run.Manager.modelDownloaded);
+        Assert.False(run.Manager.CheckModelDownloadError(_ => handled++));
+    }
+
+    [Fact]
+    public void TheRetryActionRestartsTheWait()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var run = Start(env, returningPlayer: false);
+        env.Host.StepFrames(60 * 31);
+        Action? retry = null;
+        Assert.True(run.Manager.CheckModelDownloadError(r => retry = r));
+        retry!();
+        Assert.False(run.Manager.CheckModelDownloadError(null));
+    }
+
+    [Fact]
+    public void ModulesAreToldOnePerFrameThenTheFlagAndTheEventFollow()
+    {
+        using var env = new BackendTestHost();
+        ServeModel(env, """{"player.default.move.speed": "2.5", "pause.blocks.hidden.percent": 25}""");
+        var run = Start(env, returningPlayer: false);
+        Assert.True(env.StepUntil(() => run.ConfigTold == 1));
+        Assert.False(run.Manager.modelDownloaded);
+        var configIndex = run.Manager.modules.IndexOf(run.Manager.configSettings);
+        env.Host.StepFrames(run.Manager.modules.Count - configIndex - 1);
+        Assert.False(run.Manager.modelDownloaded);
+        env.Host.Step();
+        Assert.True(run.Manager.modelDownloaded);
+        Assert.Equal(1, run.Events);
+        Assert.Equal(2.5f, run.Manager.configSettings.GetPlayerMoveSpeed());
+        Assert.Equal(0.25f, run.Manager.configSettings.GetHiddenBlocksValue());
+    }
+
+    [Fact]
+    public void AModelArrivingAfterTheAssumedOneIsMergedAndToldAgain()
+    {
+        using var env = new BackendTestHost();
+        var serve = false;
+        env.Backend.Handler = r => !serve ? new Answer(503, "")
+            : r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model")
+            : Answer.Ok("""{"teleport.amount": 9}""");
+        var run = Start(env, returningPlayer: true);
+        env.Host.StepFrames(60 * 15 + run.Manager.modules.Count);
+        Assert.True(run.Manager.modelDownloaded);
+        Assert.Equal(5, run.Manager.configSettings.GetTeleportInitialAmount());
+
+        // The first request failed; a later download through the same model still merges into the shared settings.
+        serve = true;
+        run.Manager.safeModel!.StartDownloadFromServer(run.Manager, run.Manager.ModelDownloaded);
+        Assert.True(env.StepUntil(() => run.Events == 2, 10));
+        Assert.Equal(9, run.Manager.configSettings.GetTeleportInitialAmount());
+        Assert.Equal(2, run.ConfigTold);
+    }
+
+    [Fact]
+    public void DownloadedValuesComeBackAtTheNextStartWithoutNetwork()
+    {
+        using var env = new BackendTestHost();
+        ServeModel(env, """{"flying.for.ad.time": 120}""");
+        var run = Start(env, returningPlayer: false);
+        Assert.True(env.StepUntil(() => run.Manager.modelDownloaded));
+        env.Restart();
+        env.Backend.Handler = _ => new Answer(500, "");
+        var next = Start(env, returningPlayer: false);
+        Assert.Equal(120, next.Manager.configSettings.GetFlyingForAdTime());
+    }
+
+    [Fact]
+    public void DefaultModulesAreAddedOnceEach()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var run = Start(env, returningPlayer: false);
+        var types = run.Manager.modules.Select(m => m.GetType()).ToList();
+        Assert.Equal(types.Count, types.Distinct().Count());
+        Assert.Single(types, t => t == typeof(RetentionNotificationsTextsModule));
+        Assert.Single(types, t => t == typeof(AdWaterfallOrdersModule));
+        Assert.Equal(typeof(RetentionNotificationsTextsModule), types[0]);
+        Assert.Equal([typeof(CommonAdSettingsModule), typeof(PolicyPopupModule), typeof(CrosspromoSetupModule),
+            typeof(AllInOneAdRequirementsModule), typeof(RankingsModule), typeof(AchievementsModule)], types[^6..]);
+        Assert.All(run.Manager.modules, m => Assert.Same(run.Manager.safeModel!.settings, m.settings));
+    }
+
+    [Fact]
+    public void AddIfNotAlreadyAddedComparesExactClasses()
+    {
+        var modules = new List<ModelModule> { new RetentionNotificationsTextsModule() };
+        AbstractModelManager.AddIfNotAlreadyAdded(modules, new RetentionNotificationsTextsModule());
+        AbstractModelManager.AddIfNotAlreadyAdded(modules, new RankingsModule());
+        Assert.Equal(2, modules.Count);
+    }
+}
