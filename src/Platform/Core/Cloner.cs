@@ -55,6 +55,12 @@ internal static class Cloner
             rt.LocalRotation = rotation ?? Quaternion.Identity;
             if (parent is not null) rt.SetParent(parent, true);
         }
+        else if (parent is null && source.transform.parent is not null)
+        {
+            // A copy of a child lands at the root where the original stands in the world.
+            rt.LocalPosition = source.transform.Position;
+            rt.LocalRotation = source.transform.Rotation;
+        }
         else if (parent is not null)
         {
             if (worldPositionStays)

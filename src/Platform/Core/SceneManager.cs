@@ -119,8 +119,9 @@ public static class SceneManager
 
     static void Build(string name, LoadSceneMode mode, AsyncOperation op)
     {
+        var before = active;
         if (mode == LoadSceneMode.Single)
-            foreach (var scene in loaded.ToArray()) Unload(scene);
+            foreach (var scene in loaded.ToArray()) Unload(scene, pickNextActive: false);
         var fresh = new Scene(name, Scene.State.Building);
         loaded.Add(fresh);
         var outer = building;
@@ -146,7 +147,7 @@ public static class SceneManager
             active.state = Scene.State.Unloaded;
             active = null;
         }
-        if (mode == LoadSceneMode.Single || active is not { IsLoaded: true }) SwitchActive(fresh);
+        if (mode == LoadSceneMode.Single || active is not { IsLoaded: true }) SwitchActive(fresh, before);
         foreach (var root in fresh.roots.ToArray())
             if (root) Lifecycle.Refresh(root);
         Time.sceneLoadTime = Time.elapsed;
@@ -157,7 +158,7 @@ public static class SceneManager
     // The placeholder scene made before any load gives way to the first real one.
     static bool IsUntouchedDefault(Scene scene) => scene.Name == DefaultSceneName && scene.roots.Count == 0 && !builders.ContainsKey(DefaultSceneName);
 
-    static void Unload(Scene scene)
+    static void Unload(Scene scene, bool pickNextActive = true)
     {
         foreach (var root in scene.roots.ToArray()) Lifecycle.DestroyNow(root);
         scene.roots.Clear();
@@ -165,15 +166,14 @@ public static class SceneManager
         loaded.Remove(scene);
         if (ReferenceEquals(active, scene))
         {
-            if (loaded.Count > 0) SwitchActive(loaded[0]);
+            if (pickNextActive && loaded.Count > 0) SwitchActive(loaded[0], scene);
             else active = null;
         }
         SceneUnloaded?.Invoke(scene);
     }
 
-    static void SwitchActive(Scene next)
+    static void SwitchActive(Scene next, Scene? previous)
     {
-        var previous = active;
         active = next;
         if (previous is not null && !ReferenceEquals(previous, next)) ActiveSceneChanged?.Invoke(previous, next);
     }

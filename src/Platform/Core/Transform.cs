@@ -17,6 +17,9 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Set whenever the placement of this transform or a parent changes; cleared by whoever reads it.</summary>
     public bool HasChanged { get; set; } = true;
 
+    // Counts placement changes for readers that cache world poses (physics); bumped whenever a clean transform turns dirty.
+    internal int PlacementVersion { get; private set; }
+
     public Transform? Parent
     {
         get => parent;
@@ -306,6 +309,7 @@ public class Transform : Component, IEnumerable<Transform>
         if (dirty && HasChanged) return;
         dirty = true;
         HasChanged = true;
+        PlacementVersion++;
         foreach (var child in children) child.MarkDirty();
         OnPlacementChanged();
     }

@@ -118,9 +118,12 @@ public class InstantiateTests
     {
         using var host = new HeadlessHost();
         var (template, _) = BuildTemplate();
+        template.Transform.Position = new Vector3(5, 0, 0);
         var childHolder = template.Transform.GetChild(0).GetComponent<Holder>()!;
         var copy = EngineObject.Instantiate(childHolder);
         Assert.Equal("child(Clone)", copy.GameObject.Name);
+        Assert.Null(copy.Transform.Parent);
+        Assert.Equal(new Vector3(5, 1, 0), copy.Transform.Position);
         Assert.NotSame(childHolder, copy);
         Assert.Same(template.GetComponent<Holder>(), copy.Partner); // the partner lies outside the copied subtree
     }

@@ -103,12 +103,15 @@ public class SceneTests
         SceneManager.LoadSceneAsync("Menu", LoadSceneMode.Additive);
         host.Step();
         var menu = GameObject.Find("menu");
+        var changes = new List<string>();
+        SceneManager.ActiveSceneChanged += (from, to) => changes.Add($"{from.Name}->{to.Name}");
         SceneManager.LoadSceneAsync("Game");
         host.Step();
         Assert.True(menu == null);
         Assert.Equal(1, SceneManager.SceneCount);
         Assert.Equal("Game", SceneManager.ActiveScene.Name);
         Assert.Equal(0f, Time.TimeSinceSceneLoad);
+        Assert.Equal(["Menu->Game"], changes);
     }
 
     [Fact]

@@ -158,6 +158,38 @@ public sealed class CameraTests : IDisposable
         Assert.Empty(Camera.AllCameras);
     }
 
+    [Fact]
+    public void ImagePassGetsTheDrawnImageAndItsResultReachesTheTarget()
+    {
+        var camera = NewCamera(Vector3.Zero, Quaternion.Identity);
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = new Color(0, 0, 1);
+        camera.TargetTexture = new RenderTexture(2, 2);
+        var pass = camera.GameObject.AddComponent<TintPass>();
+        host.Step();
+        Assert.Equal(new Color32(0, 0, 255, 255), pass.Seen);
+        RenderTexture.Active = camera.TargetTexture;
+        var picture = new Texture2D(2, 2);
+        picture.ReadPixels(new Rect(0, 0, 2, 2), 0, 0);
+        Assert.Equal(new Color32(9, 9, 9, 255), picture.GetPixel32(1, 1));
+    }
+
+    private sealed class TintPass : Behaviour, IRenderImageHandler
+    {
+        public Color32 Seen;
+
+        public void OnRenderImage(RenderTexture source, RenderTexture destination)
+        {
+            RenderTexture.Active = source;
+            var read = new Texture2D(2, 2);
+            read.ReadPixels(new Rect(0, 0, 2, 2), 0, 0);
+            Seen = read.GetPixel32(0, 0);
+            RenderTexture.Active = destination;
+            Array.Fill(destination.CpuPixels, new Color32(9, 9, 9, 255));
+            RenderTexture.Active = null;
+        }
+    }
+
     private sealed class PostRenderProbe : Behaviour, IPostRenderHandler
     {
         public int Calls;

@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -192,5 +193,44 @@ public class EventRoutingTests
         var handler = ExecuteEvents.ExecuteHierarchy(inner.GameObject, new PointerEventData(ui.EventSystem), ExecuteEvents.PointerDownHandler);
         Assert.Equal(outer.GameObject, handler);
         Assert.Equal(["outer:down:0"], log);
+    }
+
+    [Fact]
+    public void WorldSpaceCanvasIsHitThroughItsCameraBehindTheOverlay()
+    {
+        using var ui = new UiScene();
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var sign = new GameObject("Sign").AddComponent<Canvas>();
+        sign.RenderMode = RenderMode.WorldSpace;
+        sign.WorldCamera = camera;
+        sign.GameObject.AddComponent<GraphicRaycaster>();
+        sign.RectTransform.SizeDelta = new Vector2(400, 300);
+        sign.RectTransform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        var log = new List<string>();
+        Probe(UiScene.Rect("panel", sign.RectTransform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero), log);
+        ui.Step();
+
+        var centre = new Vector2(640, 512);
+        var hits = new List<RaycastResult>();
+        ui.EventSystem.RaycastAll(new PointerEventData(ui.EventSystem) { Position = centre }, hits);
+        Assert.Equal("panel", hits.Single().GameObject!.Name);
+        // Rays start on the near plane, 0.3 in front of the camera.
+        Assert.Equal(10 - camera.NearClipPlane, hits[0].Distance, 3);
+
+        ui.Click(centre);
+        Assert.Contains("panel:click:0", log);
+
+        Probe(UiScene.Box("overlay", ui.Root, 640, 512, 100, 100), log);
+        ui.Step();
+        ui.EventSystem.RaycastAll(new PointerEventData(ui.EventSystem) { Position = centre }, hits);
+        Assert.Equal(["overlay", "panel"], hits.Select(h => h.GameObject!.Name));
+
+        // World canvases draw first, projected to the screen around its centre.
+        var drawn = UiRenderer.Build();
+        var worldPanel = drawn.Vertices.Take(4).ToList();
+        Assert.Equal(640, worldPanel.Average(v => v.Position.X), 1);
+        Assert.Equal(512, worldPanel.Average(v => v.Position.Y), 1);
+        Assert.True(worldPanel.Max(v => v.Position.X) - worldPanel.Min(v => v.Position.X) > 100);
     }
 }

@@ -109,7 +109,7 @@ internal static class CameraRenderer
         {
             Clear(camera, viewport);
             var frame = FrameFor(camera, viewProjection);
-            if (camera.ClearFlags == CameraClearFlags.Skybox && RenderSettings.Skybox is { } sky)
+            if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
                 MeshDrawer.Draw(BuiltinMeshes.Sky, 0, sky, Matrix4x4.Identity, frame);
             foreach (var item in items)
                 MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame);
@@ -150,6 +150,12 @@ internal static class CameraRenderer
             Graphics.Blit(current, camera.TargetTexture);
         if (current != source)
             RenderTexture.ReleaseTemporary(current);
+    }
+
+    private static Material? SkyOf(Camera camera)
+    {
+        var own = camera.GetComponent<Skybox>();
+        return own != null && own.IsActiveAndEnabled && own.Material != null ? own.Material : RenderSettings.Skybox;
     }
 
     private static void Clear(Camera camera, Rect viewport)

@@ -18,6 +18,8 @@ public sealed class RenderTexture : Texture
         this.height = height;
         Depth = depth;
         CpuPixels = new Color32[width * height];
+        // Image passes sample near the edges; repeating would bleed the opposite edge in.
+        WrapMode = TextureWrapMode.Clamp;
     }
 
     public override int Width => width;

@@ -1,4 +1,5 @@
 using Platform.Core;
+using Platform.Rendering;
 
 namespace Platform.UI;
 
@@ -11,8 +12,11 @@ public class Canvas : Behaviour
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
     /// <summary>Canvases draw in rising order; the highest is in front and is tested first.</summary>
     public int SortingOrder { get; set; }
-    /// <summary>The camera that shows a world-space canvas and turns pointer positions into rays for it.</summary>
-    public object? WorldCamera { get; set; }
+    /// <summary>The camera that shows a world-space canvas and turns pointer positions into rays for it; none means the main camera.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>The camera a world-space canvas is seen through.</summary>
+    public Camera? EventCamera => WorldCamera != null ? WorldCamera : Camera.Main;
 
     /// <summary>Interface units to screen pixels, set by the canvas scaler on the same object.</summary>
     public float ScaleFactor { get; private set; } = 1f;

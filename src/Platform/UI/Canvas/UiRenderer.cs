@@ -1,6 +1,7 @@
 namespace Platform.UI;
 
-/// <summary>Builds the frame's interface draw list: every screen overlay canvas in sorting order, then the immediate-mode panels on top.</summary>
+/// <summary>Builds the frame's interface draw list: world-space canvases projected through their cameras, the screen
+/// overlay canvases in sorting order, then the immediate-mode panels on top.</summary>
 public static class UiRenderer
 {
     private static readonly UiDrawList list = new();
@@ -12,9 +13,14 @@ public static class UiRenderer
         Canvas.UpdateAll();
         foreach (var canvas in Canvas.ActiveCanvases)
         {
-            if (canvas.RenderMode != RenderMode.ScreenSpaceOverlay) continue;
+            Func<Vector3, Vector3>? project = null;
+            if (canvas.RenderMode == RenderMode.WorldSpace)
+            {
+                if (canvas.EventCamera is not { } camera) continue;
+                project = camera.WorldToScreenPoint;
+            }
             foreach (var graphic in canvas.Graphics)
-                if (graphic != null && graphic.IsActiveAndEnabled) graphic.Draw(list);
+                if (graphic != null && graphic.IsActiveAndEnabled) graphic.Draw(list, project);
         }
         Gui.AppendDrawList(list);
         return list;

@@ -15,6 +15,8 @@ public static class UiSystem
     public static void EnsureInstalled()
     {
         if (hooks.Count > 0) return;
+        // Headless runs measure with fixed advances so layouts do not depend on the fonts of the machine.
+        if (!Application.IsHeadless && TextMetrics.Current is HeadlessTextMetrics) TextMetrics.Current = new FontTextMetrics();
         hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.BeginPump, int.MinValue));
         hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.RunPanels));
         hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.EndPump, int.MaxValue));

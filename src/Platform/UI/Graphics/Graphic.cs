@@ -74,8 +74,9 @@ public abstract class Graphic : Behaviour
         mesh.AddQuad(RectTransform.Rect, new Rect(0, 0, 1, 1), Color);
     }
 
-    /// <summary>Adds this graphic to the draw list, in screen space, with its canvas group alpha and clip.</summary>
-    internal virtual void Draw(UiDrawList list)
+    /// <summary>Adds this graphic to the draw list, in screen space, with its canvas group alpha and clip;
+    /// a world-space canvas passes the camera projection (screen x, y and depth).</summary>
+    internal virtual void Draw(UiDrawList list, Func<Vector3, Vector3>? project = null)
     {
         var tint = CurrentTint;
         float alpha = GroupAlpha * tint.A;
@@ -91,8 +92,16 @@ public abstract class Graphic : Behaviour
         for (int i = 0; i < mesh.Vertices.Count; i++)
         {
             var v = mesh.Vertices[i];
-            mesh.Vertices[i] = v with { Position = Vector3.Transform(v.Position, toScreen), Color = v.Color * multiply };
+            var p = Vector3.Transform(v.Position, toScreen);
+            if (project != null)
+            {
+                p = project(p);
+                // Behind the camera: not drawn at all rather than drawn mirrored.
+                if (p.Z < 0) return;
+                p.Z = 0;
+            }
+            mesh.Vertices[i] = v with { Position = p, Color = v.Color * multiply };
         }
-        list.AddTriangles(mesh.Vertices, mesh.Indices, MainTexture, ClipRect, Material);
+        list.AddTriangles(mesh.Vertices, mesh.Indices, MainTexture, project == null ? ClipRect : null, Material);
     }
 }

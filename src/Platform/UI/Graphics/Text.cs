@@ -46,7 +46,7 @@ public class Text : Graphic
 
     protected override void OnPopulateMesh(UiMeshBuilder mesh) { }
 
-    internal override void Draw(UiDrawList list)
+    internal override void Draw(UiDrawList list, Func<Vector3, Vector3>? project = null)
     {
         if (text.Length == 0) return;
         var tint = CurrentTint;
@@ -61,7 +61,15 @@ public class Text : Graphic
         {
             if (line.Text.Length == 0) continue;
             var p = Vector3.Transform(new Vector3(r.X + line.Left, r.Y + line.Bottom, 0), m);
-            list.AddText(new UiTextRun(line.Text, p.X, p.Y, size * scale, color, Font), ClipRect);
+            float pixels = size * scale;
+            if (project != null)
+            {
+                var top = project(Vector3.Transform(new Vector3(r.X + line.Left, r.Y + line.Bottom + size, 0), m));
+                p = project(p);
+                if (p.Z < 0 || top.Z < 0) continue;
+                pixels = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(top.X, top.Y));
+            }
+            list.AddText(new UiTextRun(line.Text, p.X, p.Y, pixels, color, Font), project == null ? ClipRect : null);
         }
     }
 }

@@ -1,0 +1,104 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Platform.Physics.Controller;
+using Platform.Physics.Geometry;
+using Platform.Physics.Shapes;
+
+namespace Platform.Physics;
+
+/// <summary>A box collider: a centre and a size in the object's frame.</summary>
+public sealed class BoxCollider : Collider
+{
+    private Vector3 center;
+    private Vector3 size = Vector3.One;
+    private Vector3 worldCenter;
+    private Quaternion worldRotation = Quaternion.Identity;
+    private Vector3 worldHalf;
+
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            GeometryChanged();
+        }
+    }
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = Vector3.Abs(value);
+            GeometryChanged();
+        }
+    }
+
+    internal override float Volume => size.X * size.Y * size.Z;
+
+    internal override Vector3 LocalCentre => center;
+
+    private protected override void UpdateWorldGeometry()
+    {
+        var t = Transform;
+        worldCenter = t.TransformPoint(center);
+        worldRotation = t.Rotation;
+        worldHalf = size * 0.5f * Vector3.Abs(t.LossyScale);
+    }
+
+    private protected override Bounds ComputeBounds()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(worldRotation);
+        var extents = new Vector3(
+            MathF.Abs(m.M11) * worldHalf.X + MathF.Abs(m.M21) * worldHalf.Y + MathF.Abs(m.M31) * worldHalf.Z,
+            MathF.Abs(m.M12) * worldHalf.X + MathF.Abs(m.M22) * worldHalf.Y + MathF.Abs(m.M32) * worldHalf.Z,
+            MathF.Abs(m.M13) * worldHalf.X + MathF.Abs(m.M23) * worldHalf.Y + MathF.Abs(m.M33) * worldHalf.Z);
+        return new Bounds(worldCenter, extents);
+    }
+
+    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        if (!Intersect.RayOrientedBox(origin, direction, worldCenter, worldRotation, worldHalf, out var t, out var normal) || t > maxDistance)
+        {
+            return false;
+        }
+
+        hit = new RaycastHit { Point = origin + direction * t, Normal = normal, Distance = t, Collider = this, TriangleIndex = -1 };
+        return true;
+    }
+
+    internal override bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds) =>
+        ConvexQueries.Overlap(new BoxSupport(worldHalf), worldRotation, worldCenter, shape, rotation, position);
+
+    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        if (!ConvexQueries.Sweep(shape, rotation, position, direction, maxDistance, new BoxSupport(worldHalf), worldRotation, worldCenter, out var point, out var normal, out var distance))
+        {
+            return false;
+        }
+
+        hit = new RaycastHit { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
+        return true;
+    }
+
+    internal override void GatherCapsule(in Capsule capsule, float margin, List<CapsuleContact> into)
+    {
+        if (CapsuleContacts.OrientedBox(capsule, worldCenter, worldRotation, worldHalf, margin, out var contact))
+        {
+            contact.Owner = this;
+            into.Add(contact);
+        }
+    }
+
+    internal override void CreateShapes(List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> into)
+    {
+        var scale = Vector3.Abs(Transform.LossyScale);
+        var full = Vector3.Max(size * scale, new Vector3(1e-3f));
+        into.Add((new BoxShape(full.X, full.Y, full.Z), center * scale, Quaternion.Identity));
+    }
+
+    internal override bool OverlapsCollider(Collider other) => other.Overlaps(new BoxSupport(worldHalf), worldRotation, worldCenter, Bounds);
+}

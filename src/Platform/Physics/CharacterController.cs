@@ -1,0 +1,210 @@
+using Jitter2.Collision.Shapes;
+using Platform.Core;
+using Platform.Physics.Controller;
+using Platform.Physics.Geometry;
+using Platform.Physics.Shapes;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// An upright capsule moved by code: <see cref="Move"/> slides along what it hits, climbs ledges up to the step offset,
+/// stands on slopes up to the slope limit and reports where it touched. Rigid bodies bounce off it; it is never pushed.
+/// </summary>
+public sealed class CharacterController : Collider, ICapsuleContactSource
+{
+    private readonly CapsuleMover mover = new() { Radius = 0.5f, Height = 2f, SlopeLimit = 45f, StepOffset = 0.3f, SkinWidth = 0.08f };
+    private readonly List<IControllerColliderHitHandler> hitHandlers = new();
+    private Vector3 center;
+    private Capsule capsule;
+
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            GeometryChanged();
+        }
+    }
+
+    public float Radius
+    {
+        get => mover.Radius;
+        set
+        {
+            mover.Radius = MathF.Max(value, 1e-3f);
+            GeometryChanged();
+        }
+    }
+
+    /// <summary>Total height, caps included.</summary>
+    public float Height
+    {
+        get => mover.Height;
+        set
+        {
+            mover.Height = MathF.Max(value, 0f);
+            GeometryChanged();
+        }
+    }
+
+    /// <summary>Steepest ground it stands on, in degrees.</summary>
+    public float SlopeLimit
+    {
+        get => mover.SlopeLimit;
+        set => mover.SlopeLimit = Math.Clamp(value, 0f, 90f);
+    }
+
+    /// <summary>Highest ledge it walks up without jumping.</summary>
+    public float StepOffset
+    {
+        get => mover.StepOffset;
+        set => mover.StepOffset = MathF.Max(value, 0f);
+    }
+
+    /// <summary>Obstacles this close count as touched.</summary>
+    public float SkinWidth
+    {
+        get => mover.SkinWidth;
+        set => mover.SkinWidth = MathF.Max(value, 0f);
+    }
+
+    /// <summary>Moves shorter than this are not made.</summary>
+    public float MinMoveDistance { get; set; } = 0.001f;
+
+    /// <summary>Whether rigid bodies collide with the controller's capsule.</summary>
+    public bool DetectCollisions { get; set; } = true;
+
+    public bool IsGrounded => (CollisionFlags & CollisionFlags.Below) != 0;
+
+    public CollisionFlags CollisionFlags { get; private set; }
+
+    /// <summary>The velocity of the last move (its distance over the frame time).</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Moves by <paramref name="motion"/> (world units, not scaled by time) and says where the capsule touched.</summary>
+    public CollisionFlags Move(Vector3 motion)
+    {
+        if (!IsActiveAndEnabled || Scene is null)
+        {
+            return CollisionFlags.None;
+        }
+
+        if (motion.LengthSquared() < MinMoveDistance * MinMoveDistance)
+        {
+            motion = Vector3.Zero;
+        }
+
+        var t = Transform;
+        var start = t.Position + center;
+        var position = start;
+        CollisionFlags = mover.Move(this, ref position, motion, IsGrounded);
+        t.Position = position - center;
+        var dt = Time.InFixedStep ? Time.FixedDeltaTime : Time.DeltaTime;
+        Velocity = dt > 0f ? (position - start) / dt : Vector3.Zero;
+        Refresh();
+        ReportHits(motion);
+        return CollisionFlags;
+    }
+
+    /// <summary>Places the controller without moving through anything (a teleport).</summary>
+    public void Teleport(Vector3 position)
+    {
+        Transform.Position = position;
+        Refresh();
+    }
+
+    internal Capsule WorldCapsule => capsule;
+
+    private void ReportHits(Vector3 motion)
+    {
+        if (mover.Touched.Count == 0)
+        {
+            return;
+        }
+
+        GetComponents(hitHandlers);
+        if (hitHandlers.Count == 0)
+        {
+            return;
+        }
+
+        var length = motion.Length();
+        var direction = length > 0f ? motion / length : Vector3.Zero;
+        foreach (var touched in mover.Touched)
+        {
+            if (touched.Owner is not Collider other || other == null)
+            {
+                continue;
+            }
+
+            var hit = new ControllerColliderHit(this, other, touched.Point, touched.Normal, direction, length);
+            foreach (var handler in hitHandlers)
+            {
+                if (handler is not Behaviour behaviour || behaviour.IsActiveAndEnabled)
+                {
+                    handler.OnControllerColliderHit(hit);
+                }
+            }
+        }
+    }
+
+    private protected override void UpdateWorldGeometry() => capsule = mover.CapsuleAt(Transform.Position + center);
+
+    private protected override Bounds ComputeBounds() => Bounds.MinMax(capsule.Min, capsule.Max);
+
+    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        if (!Intersect.RayCapsule(origin, direction, capsule.Bottom, capsule.Top, capsule.Radius, out var t) || t > maxDistance)
+        {
+            return false;
+        }
+
+        var point = origin + direction * t;
+        Closest.SegmentPointSquared(capsule.Bottom, capsule.Top, point, out var s);
+        hit = new RaycastHit { Point = point, Normal = (point - Vector3.Lerp(capsule.Bottom, capsule.Top, s)).Normalized(), Distance = t, Collider = this, TriangleIndex = -1 };
+        return true;
+    }
+
+    private CapsuleSupport Support => new(capsule.Radius, (capsule.Top.Y - capsule.Bottom.Y) * 0.5f);
+
+    private Vector3 Middle => (capsule.Bottom + capsule.Top) * 0.5f;
+
+    internal override bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds) =>
+        ConvexQueries.Overlap(Support, Quaternion.Identity, Middle, shape, rotation, position);
+
+    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        if (!ConvexQueries.Sweep(shape, rotation, position, direction, maxDistance, Support, Quaternion.Identity, Middle, out var point, out var normal, out var distance))
+        {
+            return false;
+        }
+
+        hit = new RaycastHit { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
+        return true;
+    }
+
+    internal override void GatherCapsule(in Capsule other, float margin, List<CapsuleContact> into)
+    {
+        if (CapsuleContacts.Capsule(other, capsule.Bottom, capsule.Top, capsule.Radius, margin, out var contact))
+        {
+            contact.Owner = this;
+            into.Add(contact);
+        }
+    }
+
+    internal override void CreateShapes(List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> into)
+    {
+        if (DetectCollisions)
+        {
+            into.Add((new CapsuleShape(capsule.Radius, capsule.Top.Y - capsule.Bottom.Y), center, Quaternion.Identity));
+        }
+    }
+
+    // What the controller's capsule runs into: the scene's solid colliders on layers this one collides with, except itself.
+    void ICapsuleContactSource.Gather(in Capsule moving, float margin, List<CapsuleContact> into) => Scene?.GatherCapsule(moving, margin, this, into);
+
+    internal override bool OverlapsCollider(Collider other) => other.Overlaps(Support, Quaternion.Identity, Middle, Bounds);
+}

@@ -1,0 +1,124 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Platform.Core;
+using Platform.Physics.Controller;
+using Platform.Physics.Geometry;
+
+namespace Platform.Physics;
+
+/// <summary>Base of every collider: a shape on an object that rigid bodies bounce off, queries find and triggers notice.</summary>
+public abstract class Collider : Behaviour
+{
+    private bool isTrigger;
+    private int placementVersion = -1;
+    private bool geometryDirty = true;
+    private Bounds bounds;
+
+    internal PhysicsScene? Scene { get; set; }
+
+    // The body the collider is part of, resolved when it joins a scene; null for static colliders.
+    internal Rigidbody? Body { get; set; }
+
+    // The collider's own static body in the simulation, when it has no rigid body.
+    internal Jitter2.Dynamics.RigidBody? StaticBody { get; set; }
+
+    internal List<RigidBodyShape> SimulatedShapes { get; } = new();
+
+    /// <summary>A trigger reports what enters it and stops nothing.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value)
+            {
+                return;
+            }
+
+            isTrigger = value;
+            GeometryChanged();
+        }
+    }
+
+    /// <summary>The rigid body this collider moves with (on its object or a parent), if any.</summary>
+    public Rigidbody? AttachedRigidbody => Body != null ? Body : GetComponentInParent<Rigidbody>();
+
+    /// <summary>The world-space box around the collider.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            Refresh();
+            return bounds;
+        }
+    }
+
+    /// <summary>The nearest point of the collider's box to a point (the point itself when inside).</summary>
+    public Vector3 ClosestPointOnBounds(Vector3 position) => Bounds.ClosestPoint(position);
+
+    /// <summary>Casts a ray against this collider only.</summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)
+    {
+        Refresh();
+        hit = default;
+        return ray.Direction != Vector3.Zero && RaycastShape(ray.Origin, ray.Direction, maxDistance, out hit);
+    }
+
+    protected override void OnEnable() => PhysicsScene.Of(GameObject).Add(this);
+
+    protected override void OnDisable() => Scene?.Remove(this);
+
+    /// <summary>Call when a size, centre or other shape setting changed.</summary>
+    protected void GeometryChanged()
+    {
+        geometryDirty = true;
+        Scene?.ColliderChanged(this);
+    }
+
+    /// <summary>Brings the cached world geometry up to date with the transform; true when it changed.</summary>
+    internal bool Refresh()
+    {
+        var transform = Transform;
+        var version = transform.PlacementVersion;
+        if (version == placementVersion && !geometryDirty)
+        {
+            return false;
+        }
+
+        UpdateWorldGeometry();
+        bounds = ComputeBounds();
+        placementVersion = transform.PlacementVersion;
+        geometryDirty = false;
+        return true;
+    }
+
+    internal bool LayerIn(int mask) => (mask & (1 << GameObject.Layer)) != 0;
+
+    // Caches world-space geometry from the transform.
+    private protected abstract void UpdateWorldGeometry();
+
+    private protected abstract Bounds ComputeBounds();
+
+    /// <summary>Ray against the cached world geometry; direction is unit length.</summary>
+    internal abstract bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit);
+
+    internal abstract bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds)
+        where T : struct, ISupportMappable;
+
+    internal abstract bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
+        where T : struct, ISupportMappable;
+
+    /// <summary>Whether this collider's shape and another's overlap.</summary>
+    internal abstract bool OverlapsCollider(Collider other);
+
+    internal abstract void GatherCapsule(in Capsule capsule, float margin, List<CapsuleContact> into);
+
+    /// <summary>The simulation shapes in the collider object's frame (scale applied), or none for shapes it cannot simulate.</summary>
+    internal abstract void CreateShapes(List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> into);
+
+    /// <summary>Volume for placing a body's centre of mass; zero for shapes that do not weigh.</summary>
+    internal virtual float Volume => 0f;
+
+    /// <summary>Centre of the shape in the collider object's frame.</summary>
+    internal virtual Vector3 LocalCentre => Vector3.Zero;
+}

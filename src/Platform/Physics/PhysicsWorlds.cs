@@ -1,0 +1,53 @@
+using Platform.Core;
+
+namespace Platform.Physics;
+
+/// <summary>The running host's physics scenes, stepped on the fixed step.</summary>
+internal sealed class PhysicsWorlds : IDisposable
+{
+    private readonly List<PhysicsScene> scenes = new();
+    private readonly IDisposable system;
+
+    public PhysicsWorlds()
+    {
+        Default = new PhysicsScene(this);
+        system = EngineLoop.Add(FramePhase.FixedStep, Step);
+    }
+
+    public PhysicsScene Default { get; }
+
+    /// <summary>True while any scene has a physics scene of its own, so objects may have to change worlds.</summary>
+    public bool HasLocals => scenes.Count > 0;
+
+    public void Add(PhysicsScene scene) => scenes.Add(scene);
+
+    public void Remove(PhysicsScene scene) => scenes.Remove(scene);
+
+    private void Step()
+    {
+        if (!Physics.AutoSimulation)
+        {
+            return;
+        }
+
+        Default.Simulate(Time.FixedDeltaTime);
+        for (var i = 0; i < scenes.Count; i++)
+        {
+            if (scenes[i].AutoSimulate)
+            {
+                scenes[i].Simulate(Time.FixedDeltaTime);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        system.Dispose();
+        foreach (var scene in scenes.ToArray())
+        {
+            scene.Dispose();
+        }
+
+        Default.Dispose();
+    }
+}

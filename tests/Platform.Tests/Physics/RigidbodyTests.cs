@@ -1,0 +1,143 @@
+using Platform.Physics;
+using static Platform.Tests.Physics.PhysicsFixture;
+
+namespace Platform.Tests.Physics;
+
+public class RigidbodyTests
+{
+    [Fact]
+    public void BodyComesToRestOnAStaticBox()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10), "floor");
+        var body = DynamicBox(new Vector3(0, 3, 0), Vector3.One);
+
+        host.Steps(150);
+
+        Assert.Equal(0.5f, body.Transform.Position.Y, 1);
+        Assert.True(body.Velocity.Length() < 0.05f, $"still moving at {body.Velocity}");
+        Assert.Equal(0f, body.Transform.Position.X, 2);
+    }
+
+    [Fact]
+    public void BodyRestsOnAChunkMesh()
+    {
+        using var host = Host();
+        Blocks((_, y, _) => y == 0);
+        var body = DynamicBox(new Vector3(5, 4, 5), Vector3.One);
+
+        host.Steps(150);
+
+        // The blocks' top face is at 0.5, so the box's centre settles at 1.
+        Assert.Equal(1f, body.Transform.Position.Y, 1);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Force, 0.1f)]          // 10 · 0.02 / 2
+    [InlineData(ForceMode.Acceleration, 0.2f)]   // 10 · 0.02
+    [InlineData(ForceMode.Impulse, 5f)]          // 10 / 2
+    [InlineData(ForceMode.VelocityChange, 10f)]
+    public void ForceModesChangeVelocityAsTheyShould(ForceMode mode, float expected)
+    {
+        using var host = Host();
+        var body = DynamicBox(Vector3.Zero, Vector3.One, mass: 2f);
+        body.UseGravity = false;
+        host.Steps(1);
+
+        body.AddForce(new Vector3(0, 0, 10), mode);
+        host.Steps(1);
+
+        Assert.Equal(expected, body.Velocity.Z, 3);
+    }
+
+    [Fact]
+    public void ForceAtAPointTurnsTheBody()
+    {
+        using var host = Host();
+        var body = DynamicBox(Vector3.Zero, Vector3.One);
+        body.UseGravity = false;
+        host.Steps(1);
+
+        // Pushing forward at a point to the right turns the body about −y (right-hand rule on r × F).
+        body.AddForceAtPosition(new Vector3(0, 0, 1), new Vector3(1, 0, 0), ForceMode.Impulse);
+        host.Steps(1);
+
+        Assert.True(body.AngularVelocity.Y < -0.5f, $"angular velocity {body.AngularVelocity}");
+        Assert.Equal(0f, body.AngularVelocity.X, 3);
+        Assert.Equal(1f, body.Velocity.Z, 3);
+        host.Steps(10);
+        Assert.NotEqual(Quaternion.Identity, body.Transform.Rotation);
+    }
+
+    [Fact]
+    public void ForceThroughTheCentreOfMassDoesNotTurn()
+    {
+        using var host = Host();
+        var body = DynamicBox(Vector3.Zero, Vector3.One);
+        body.UseGravity = false;
+        host.Steps(1);
+
+        body.AddForceAtPosition(new Vector3(0, 0, 1), body.WorldCenterOfMass, ForceMode.Impulse);
+        host.Steps(1);
+
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+    }
+
+    [Fact]
+    public void FrozenAxesDoNotMove()
+    {
+        using var host = Host();
+        var body = DynamicBox(new Vector3(0, 5, 0), Vector3.One);
+        body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation;
+
+        body.AddForce(new Vector3(3, 0, 0), ForceMode.VelocityChange);
+        body.AddTorque(new Vector3(0, 5, 0), ForceMode.VelocityChange);
+        host.Steps(25);
+
+        Assert.Equal(5f, body.Transform.Position.Y, 3);
+        Assert.True(body.Transform.Position.X > 1f);
+        Assert.Equal(Quaternion.Identity, body.Transform.Rotation);
+    }
+
+    [Fact]
+    public void KinematicAndGravityFreeBodiesStayPut()
+    {
+        using var host = Host();
+        var kinematic = DynamicBox(new Vector3(0, 5, 0), Vector3.One);
+        kinematic.IsKinematic = true;
+        var floating = DynamicBox(new Vector3(3, 5, 0), Vector3.One);
+        floating.UseGravity = false;
+
+        host.Steps(20);
+
+        Assert.Equal(5f, kinematic.Transform.Position.Y, 4);
+        Assert.Equal(5f, floating.Transform.Position.Y, 4);
+    }
+
+    [Fact]
+    public void MovingTheTransformTeleportsTheBody()
+    {
+        using var host = Host();
+        var body = DynamicBox(new Vector3(0, 5, 0), Vector3.One);
+        body.UseGravity = false;
+        host.Steps(2);
+
+        body.Transform.Position = new Vector3(7, 1, 2);
+        host.Steps(1);
+
+        Assert.Equal(new Vector3(7, 1, 2), body.Transform.Position);
+    }
+
+    [Fact]
+    public void IgnoredLayerPairsPassThroughEachOther()
+    {
+        using var host = Host();
+        global::Platform.Physics.Physics.IgnoreLayerCollision(8, 9);
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10), "floor", layer: 9);
+        var body = DynamicBox(new Vector3(0, 2, 0), Vector3.One, layer: 8);
+
+        host.Steps(60);
+
+        Assert.True(body.Transform.Position.Y < -2f, $"held at {body.Transform.Position}");
+    }
+}

@@ -1,0 +1,110 @@
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Platform.Tests.UI;
+
+public class GraphicTests
+{
+    private static float Area(UiDrawList list)
+    {
+        float area = 0;
+        for (int i = 0; i < list.Indices.Count; i += 3)
+        {
+            var a = list.Vertices[list.Indices[i]].Position;
+            var b = list.Vertices[list.Indices[i + 1]].Position;
+            var c = list.Vertices[list.Indices[i + 2]].Position;
+            area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+        }
+        return area;
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.3f)]
+    [InlineData(FillMethod.Vertical, 0.75f)]
+    [InlineData(FillMethod.Radial90, 0.5f)]
+    [InlineData(FillMethod.Radial180, 0.5f)]
+    [InlineData(FillMethod.Radial360, 0.25f)]
+    [InlineData(FillMethod.Radial360, 0.6f)]
+    [InlineData(FillMethod.Radial360, 0f)]
+    public void FilledImageCoversItsFillAmountOfTheRectangle(FillMethod method, float amount)
+    {
+        using var ui = new UiScene();
+        // A square: radial sweeps ending on a diagonal or an edge midpoint cover their share of the area exactly.
+        var image = UiScene.Box("fill", ui.Root, 300, 300, 200, 200).GameObject.AddComponent<Image>();
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillAmount = amount;
+        var drawn = UiRenderer.Build();
+        float expected = 200 * 200 * amount;
+        if (method == FillMethod.Radial360 && amount == 0.6f)
+        {
+            // Past half way round from the top: half the square and a triangle of the other half.
+            float angle = (0.6f - 0.5f) * 360f * Mathf.Deg2Rad;
+            expected = 200 * 200 / 2f + 100 * 100 * MathF.Tan(angle) / 2f;
+        }
+        Assert.Equal(expected, Area(drawn), 0);
+    }
+
+    [Fact]
+    public void SlicedImageKeepsItsCornersAtTheirPixelSize()
+    {
+        using var ui = new UiScene();
+        var texture = new Texture2D(32, 32);
+        var sprite = Sprite.Create(texture);
+        sprite.Border = new Vector4(8, 8, 8, 8);
+        var image = UiScene.Box("sliced", ui.Root, 300, 300, 200, 100).GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Type = ImageType.Sliced;
+        var drawn = UiRenderer.Build();
+        Assert.Equal(9 * 6, drawn.Indices.Count);
+        // The lower-left corner quad: 8 x 8 on screen, the sprite's 8-pixel corner in texture space.
+        var corner = drawn.Vertices.Take(4).ToList();
+        Assert.Equal(8, corner.Max(v => v.Position.X) - corner.Min(v => v.Position.X), 3);
+        Assert.Equal(0.25f, corner.Max(v => v.Uv.X), 3);
+    }
+
+    [Fact]
+    public void CanvasGroupAlphaFadesAndClearGroupsDrawNothing()
+    {
+        using var ui = new UiScene();
+        var panel = UiScene.Box("panel", ui.Root, 300, 300, 100, 100);
+        var group = panel.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0.5f;
+        var image = UiScene.Box("img", panel, 50, 50, 10, 10).GameObject.AddComponent<Image>();
+        image.Color = new Color(1, 0, 0, 0.8f);
+        var drawn = UiRenderer.Build();
+        Assert.Equal(0.4f, drawn.Vertices[0].Color.A, 3);
+        group.Alpha = 0;
+        Assert.Empty(UiRenderer.Build().Commands);
+    }
+
+    [Theory]
+    [InlineData("one two three four", 95f, new[] { "one two", "three", "four" })]
+    [InlineData("abcdefghijkl", 50f, new[] { "abcde", "fghij", "kl" })]
+    [InlineData("line\nbreak", 500f, new[] { "line", "break" })]
+    public void TextWrapsAtSpacesOrMidWordWhenAWordIsTooLong(string text, float width, string[] expected)
+    {
+        // Headless metrics at size 20: 10 units a character.
+        Assert.Equal(expected, TextLayout.BreakLines(text, 20, width, null, new HeadlessTextMetrics()));
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f, 80f)]
+    [InlineData(TextAnchor.MiddleCenter, 25f, 40f)]
+    [InlineData(TextAnchor.LowerRight, 50f, 0f)]
+    public void AlignmentPlacesTheLinesInTheBox(TextAnchor alignment, float left, float bottom)
+    {
+        var lines = TextLayout.Layout("hello", 20, new Vector2(100, 100), alignment, HorizontalWrapMode.Wrap, VerticalWrapMode.Truncate, 1f, null, new HeadlessTextMetrics());
+        Assert.Equal(new TextLine("hello", left, bottom, 50), lines.Single());
+    }
+
+    [Fact]
+    public void BestFitPicksTheLargestSizeThatFitsAndTruncationDropsLinesBelowTheBox()
+    {
+        var metrics = new HeadlessTextMetrics();
+        // 12 characters on one 120-wide line fit up to size 20; wrapped onto two lines in 60 high they fit up to 24 (5 a line).
+        Assert.Equal(20, TextLayout.BestFitSize("abcdefghijkl", 10, 40, new Vector2(120, 60), HorizontalWrapMode.Overflow, 1f, null, metrics));
+        var lines = TextLayout.Layout("a b c d e", 20, new Vector2(20, 50), TextAnchor.UpperLeft, HorizontalWrapMode.Wrap, VerticalWrapMode.Truncate, 1f, null, metrics);
+        Assert.Equal(["a", "b"], lines.Select(l => l.Text));
+    }
+}
