@@ -9,7 +9,7 @@ public class ColliderEventsSender : Behaviour
     protected override void FixedUpdate()
     {
         var position = Transform.Position;
-        var chunk = ChunkManager.GetChunkComponent(Engine.PositionToChunkIndex(position));
+        var chunk = ChunkManager.GetChunkComponent(Engine.PositionToIndex(position));
         if (!chunk || chunk!.chunkData == null) return;
         var index = chunk.chunkData.PositionToVoxelIndex(position);
         var info = new VoxelInfo(index, chunk.chunkData);

@@ -173,7 +173,7 @@ public class Chunk : Behaviour, IPoolAble
     private void ClearMeshes()
     {
         var filter = GetComponent<MeshFilter>();
-        if (filter) filter!.Mesh = null;
+        if (filter) filter!.SharedMesh = null;
         var collider = GetComponent<MeshCollider>();
         if (collider) collider!.SharedMesh = null;
     }

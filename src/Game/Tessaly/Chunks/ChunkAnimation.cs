@@ -27,7 +27,7 @@ public class ChunkAnimation : Behaviour, IPoolAble
     public void UpdateMesh()
     {
         var source = chunk!.GetComponent<MeshRenderer>();
-        meshFilter!.Mesh = chunk.GetComponent<MeshFilter>()?.Mesh;
+        meshFilter!.SharedMesh = chunk.GetComponent<MeshFilter>()?.SharedMesh;
         if (source) meshRenderer!.SharedMaterials = source!.SharedMaterials;
         InitChildren();
         if (source) source!.Enabled = false;
@@ -45,7 +45,7 @@ public class ChunkAnimation : Behaviour, IPoolAble
             copy.Transform.SetParent(Transform, false);
             copy.Transform.LocalPosition = chunk.Transform.InverseTransformPoint(renderer.Transform.Position);
             copy.Transform.LocalRotation = renderer.Transform.Rotation;
-            copy.AddComponent<MeshFilter>().Mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
+            copy.AddComponent<MeshFilter>().SharedMesh = renderer.GetComponent<MeshFilter>()?.SharedMesh;
             copy.AddComponent<MeshRenderer>().SharedMaterials = renderer.SharedMaterials;
         }
     }
@@ -69,11 +69,11 @@ public class ChunkAnimation : Behaviour, IPoolAble
         var engine = Engine.EngineInstance!;
         for (float t = 0; t < engine.animationLength; t += Time.UnscaledDeltaTime)
         {
-            Transform.Position = start + Vector3.Up * distance * engine.chunkSpawnAnimation.Evaluate(t);
+            Transform.Position = start + Vector3.Up * distance * Progress(engine.chunkSpawnAnimation, t);
             yield return null;
         }
         if (chunk)
-            foreach (var renderer in chunk.GetComponentsInChildren<MeshRenderer>(true)) renderer.Enabled = true;
+            foreach (var renderer in chunk!.GetComponentsInChildren<MeshRenderer>(true)) renderer.Enabled = true;
         ChunkManager.AddChunkAnimation(this);
     }
 
@@ -87,11 +87,15 @@ public class ChunkAnimation : Behaviour, IPoolAble
         var engine = Engine.EngineInstance!;
         for (float t = 0; t < engine.animationLength; t += Time.UnscaledDeltaTime)
         {
-            Transform.Position = start + Vector3.Down * distance * engine.chunkDestroyAnimation.Evaluate(t);
+            Transform.Position = start + Vector3.Down * distance * Progress(engine.chunkDestroyAnimation, t);
             yield return null;
         }
         ChunkManager.AddChunkAnimation(this);
     }
+
+    // Without a curve the slide is linear over the animation length.
+    private static float Progress(Platform.Animation.AnimationCurve? curve, float t) =>
+        curve?.Evaluate(t) ?? (Engine.EngineInstance!.animationLength > 0 ? t / Engine.EngineInstance.animationLength : 1);
 
     public void Activate()
     {
@@ -101,7 +105,7 @@ public class ChunkAnimation : Behaviour, IPoolAble
     {
         DestroyChildren();
         if (meshRenderer) meshRenderer!.Enabled = false;
-        if (meshFilter) meshFilter!.Mesh = null;
+        if (meshFilter) meshFilter!.SharedMesh = null;
         chunk = null;
     }
 }

@@ -139,7 +139,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             var scale = ChunkObject!.Transform.LocalScale;
             Engine.ChunkScale = scale;
             var chunk = ChunkObject.GetComponent<Chunk>();
-            if (chunk?.MeshContainer) chunk.MeshContainer!.Transform.LocalScale = scale;
+            if (chunk != null && chunk.MeshContainer) chunk.MeshContainer!.Transform.LocalScale = scale;
         }
         ChestInteractiveObject.LoadOpenedChestLocation();
     }
@@ -357,7 +357,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         tileset = texture;
         var renderer = ChunkObject?.GetComponent<MeshRenderer>();
         if (!renderer) return;
-        foreach (var material in renderer!.SharedMaterials)
+        foreach (var material in renderer!.SharedMaterials.OfType<Material>())
         {
             if (material.Name.Contains("Sheet")) material.MainTexture = texture;
             if (lookupTexture && material.HasProperty("_Lookup")) material.SetTexture("_Lookup", lookupTexture!);

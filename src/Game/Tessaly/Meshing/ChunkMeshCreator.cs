@@ -47,9 +47,9 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
         cubeTriangles = UnitCube.Triangles;
     }
 
-    public void InitSubmeshArrays(Material[] materials, Chunk template)
+    public void InitSubmeshArrays(Material?[] materials, Chunk template)
     {
-        materialsCache = (Material[])materials.Clone();
+        materialsCache = materials.OfType<Material>().ToArray();
         materialsLength = materialsCache.Length;
         Faces = Enumerable.Range(0, materialsLength).Select(_ => new List<int>(32768)).ToList();
     }
@@ -248,7 +248,7 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
             GreedyMeshCreator.AddRotatedVertices(Vertices, mesh.Vertices, meshRot, offset);
             var t = Engine.GetTextureOffset(type, (int)Facing.up);
             foreach (var uv in mesh.GetUVs(0)) UVs.Add(type.moveUvsByVTexture ? new Vector2((t.X + uv.X) * 0.03125f, (t.Y + uv.Y) * 0.03125f) : uv);
-            foreach (var i in mesh.GetTriangles()) faces.Add(i + FaceCount);
+            foreach (var i in mesh.GetTriangles(0)) faces.Add(i + FaceCount);
             FaceCount += n;
         }
         switch (type.VColliderType)
@@ -257,7 +257,7 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
                 if (n > MAX_VERTEX_COUNT) AddAdditionalCustomMeshObject(x, y, z, mesh, type.VSubmeshIndex, meshRot);
                 var shape = colliderMesh ?? mesh;
                 GreedyMeshCreator.AddRotatedVertices(SolidColliderVertices, shape.Vertices, meshRot, offset);
-                foreach (var i in shape.GetTriangles()) SolidColliderFaces.Add(i + SolidFaceCount);
+                foreach (var i in shape.GetTriangles(0)) SolidColliderFaces.Add(i + SolidFaceCount);
                 SolidFaceCount += shape.VertexCount;
                 break;
             case ColliderType.cube:
@@ -292,12 +292,12 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
         copy.Transform.Position = parent.Position + new Vector3(x, y, z);
         copy.Transform.Rotation = Quaternion.Euler(0, meshRot switch { MeshRotation.back => 180, MeshRotation.left => -90, MeshRotation.right => 90, _ => 0 }, 0);
         (copy.GetComponent<MeshRenderer>() ?? copy.AddComponent<MeshRenderer>()).SharedMaterials = [materialsCache[submeshIndex]];
-        (copy.GetComponent<MeshFilter>() ?? copy.AddComponent<MeshFilter>()).Mesh = mesh;
+        (copy.GetComponent<MeshFilter>() ?? copy.AddComponent<MeshFilter>()).SharedMesh = mesh;
     }
 
     private void UpdateMesh(MeshFilter filter, MeshCollider? collider, MeshRenderer? renderer)
     {
-        var mesh = filter.Mesh ??= new Mesh();
+        var mesh = filter.SharedMesh ??= new Mesh();
         mesh.Clear();
         mesh.SetVertices(Vertices);
         var used = new List<Material>();
@@ -339,7 +339,7 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
         var holder = chunk!.MeshContainer != null ? Instantiate(chunk.MeshContainer, chunk.Transform.Position, chunk.Transform.Rotation, chunk.Transform) : new GameObject("Mesh Container");
         if (chunk.MeshContainer == null) holder.Transform.SetParent(chunk.Transform, true);
         var filter = holder.GetComponent<MeshFilter>() ?? holder.AddComponent<MeshFilter>();
-        filter.Mesh = new Mesh();
+        filter.SharedMesh = new Mesh();
         UpdateMesh(filter, holder.GetComponent<MeshCollider>(), holder.GetComponent<MeshRenderer>() ?? holder.AddComponent<MeshRenderer>());
     }
 }

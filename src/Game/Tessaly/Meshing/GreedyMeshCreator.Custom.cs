@@ -38,7 +38,7 @@ public partial class GreedyMeshCreator
             cache[type.index] = new CustomMeshData
             {
                 vertices = vertices,
-                triangles = mesh.GetTriangles().ToArray(),
+                triangles = mesh.GetTriangles(0).ToArray(),
                 uvs = uvs,
                 uvs2 = Enumerable.Repeat(o, vertices.Length).ToArray(),
                 tangents = Enumerable.Repeat(customTangent, vertices.Length).ToArray(),
@@ -81,7 +81,7 @@ public partial class GreedyMeshCreator
                 data.UVs2.Add(cached?.uvs2[i] ?? o);
             }
             var faces = data.Faces[type.VSubmeshIndex];
-            foreach (var t in cached?.triangles ?? type.VMesh.GetTriangles().ToArray()) faces.Add(t + data.FaceCount);
+            foreach (var t in cached?.triangles ?? type.VMesh.GetTriangles(0).ToArray()) faces.Add(t + data.FaceCount);
             data.FaceCount += vertices.Length;
         }
 
@@ -93,7 +93,7 @@ public partial class GreedyMeshCreator
                 {
                     var shapeVertices = shape.Vertices.ToArray();
                     AddRotatedVertices(data.SolidColliderVertices, shapeVertices, finalRotation, position);
-                    foreach (var t in shape.GetTriangles()) data.SolidColliderFaces.Add(t + data.SolidFaceCount);
+                    foreach (var t in shape.GetTriangles(0)) data.SolidColliderFaces.Add(t + data.SolidFaceCount);
                     data.SolidFaceCount += shapeVertices.Length;
                     return true;
                 }
@@ -153,7 +153,7 @@ public partial class GreedyMeshCreator
         }, 0);
         var renderer = copy.GetComponent<MeshRenderer>() ?? copy.AddComponent<MeshRenderer>();
         renderer.SharedMaterials = [materialsCache[submeshIndex]];
-        (copy.GetComponent<MeshFilter>() ?? copy.AddComponent<MeshFilter>()).Mesh = mesh;
+        (copy.GetComponent<MeshFilter>() ?? copy.AddComponent<MeshFilter>()).SharedMesh = mesh;
         if (!withCollider) return;
         var collider = copy.GetComponent<MeshCollider>() ?? copy.AddComponent<MeshCollider>();
         collider.Enabled = true;

@@ -29,9 +29,9 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         InitBlackMaterial();
     }
 
-    public void InitSubmeshArrays(Material[] sharedMaterials, Chunk chunk)
+    public void InitSubmeshArrays(Material?[] sharedMaterials, Chunk chunk)
     {
-        materialsCache = (Material[])sharedMaterials.Clone();
+        materialsCache = sharedMaterials.OfType<Material>().ToArray();
         materialsLength = materialsCache.Length;
         HackShaderChange(chunk);
         dataArray = new MeshData[maxDataAmount];
@@ -148,7 +148,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
     private void HandleFirstBuild()
     {
         var player = PlayerGraphic.controlledPlayerInstance;
-        playerStartingChunkIndex = player ? Engine.PositionToChunkIndex(player!.Transform.Position) : Index.zero;
+        playerStartingChunkIndex = player ? Engine.PositionToIndex(player!.Transform.Position) : Index.zero;
         var sorted = readyData.OrderBy(data => IsChunkUnderPlayer(data.chunkData!.ChunkIndex)).ToList();
         readyData = new Queue<MeshData>(sorted);
         firstBuild = false;
@@ -217,8 +217,8 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         {
             if (data.meshRenderer) data.meshRenderer!.Enabled = true;
             if (collider) collider!.Enabled = true;
-            filter.Mesh ??= new Mesh();
-            UpdateMesh(data, filter.Mesh, collider);
+            filter.SharedMesh ??= new Mesh();
+            UpdateMesh(data, filter.SharedMesh, collider);
             chunk.StartSpawnAnimation();
         }
         else

@@ -109,7 +109,7 @@ public class SunController : Behaviour, IGameCallbacksListener
         PlaceSun();
         currentTimeOfDay += Time.DeltaTime / secondsInFullDay * timeMultiplier;
         if (currentTimeOfDay >= 1) currentTimeOfDay = 0;
-        ShaderGlobals.SetGlobalFloat("_TimeOfDay", currentTimeOfDay);
+        Shader.SetGlobalFloat("_TimeOfDay", currentTimeOfDay);
         RenderSettings.AmbientLight = ambientGradient.Evaluate(currentTimeOfDay);
         if (timeOfDayContext != null && MathF.Abs(currentTimeOfDay - timeOfDayContext.time) >= 0.01f)
         {

@@ -108,12 +108,23 @@ public sealed class GreedyMeshingTests : IDisposable
     }
 
     [Fact]
-    public void WaterNextToLeavesShowsBothFaces()
+    public void BetweenLeavesAndWaterOnlyTheFirstBlocksFaceIsDrawn()
     {
         Set(5, 5, 5, Leaves);
         Set(6, 5, 5, Water);
-        // Each block keeps all six faces: neither is solid, and they differ.
-        Assert.Equal(12, Quads(Mesh()));
+        var data = Mesh();
+        // The shared plane holds one face, the leaves' own; every other face of both blocks shows.
+        Assert.Equal(11, Quads(data));
+        var between = Enumerable.Range(0, Quads(data)).Where(q => data.Vertices.Skip(q * 4).Take(4).All(v => v.X == 5.5f)).ToList();
+        var face = Assert.Single(between);
+        Assert.Equal(1, SubmeshOf(data, face));
+    }
+
+    private static int SubmeshOf(MeshData data, int quad)
+    {
+        for (var i = 0; i < data.Faces.Length; i++)
+            if (data.Faces[i].Contains(quad * 4)) return i;
+        return -1;
     }
 
     [Fact]
@@ -122,8 +133,11 @@ public sealed class GreedyMeshingTests : IDisposable
         var lone = world.Chunk(10, 0, 10);
         lone.SetVoxelSimple(0, 15, 0, Dirt);
         var data = Mesh(chunk: lone);
-        Assert.Equal(1, Quads(data));
-        Assert.All(data.Vertices, v => Assert.Equal(15.5f, v.Y));
+        var planes = Enumerable.Range(0, Quads(data)).Select(q => data.Vertices.Skip(q * 4).Take(4).ToList()).ToList();
+        Assert.Contains(planes, quad => quad.All(v => v.Y == 15.5f));
+        Assert.DoesNotContain(planes, quad => quad.All(v => v.X == -0.5f));
+        Assert.DoesNotContain(planes, quad => quad.All(v => v.Z == -0.5f));
+        Assert.Equal(4, planes.Count);
     }
 
     [Fact]
@@ -134,7 +148,8 @@ public sealed class GreedyMeshingTests : IDisposable
             Set(x, 0, z, Dirt);
         Set(8, 1, 8, Dirt);
         var data = Mesh(ambient: true);
-        var floorTop = Enumerable.Range(0, data.Vertices.Count).Where(i => data.Vertices[i].Y == 0.5f).ToList();
+        var upQuads = Enumerable.Range(0, Quads(data)).Where(q => data.Vertices.Skip(q * 4).Take(4).All(v => v.Y == 0.5f));
+        var floorTop = upQuads.SelectMany(q => Enumerable.Range(q * 4, 4)).ToList();
         var touching = floorTop.Where(i => Math.Abs(data.Vertices[i].X - 8) <= 0.5f && Math.Abs(data.Vertices[i].Z - 8) <= 0.5f).ToList();
         Assert.NotEmpty(touching);
         Assert.All(touching, i => Assert.Equal(0.7f, data.Colors[i].A));

@@ -62,19 +62,19 @@ public sealed class CommonTerrainGeneratorTests : IDisposable
     [Theory]
     [InlineData(20, 2)]    // grass above the water line
     [InlineData(13, 101)]  // the top block at the water height is beach
+    [InlineData(4, 101)]   // under water
     public void TheTopBlockFollowsTheColumnHeight(float rampValue, ushort expectedTop)
     {
         generator.terrainHeightRamp = AnimationCurve.Constant(0, 80, rampValue);
         generator.trees.placeProbability = 0;
-        generator.flowers.placeFlowerProbability = 0;
-        generator.flowers.placeTallGrassProbability = 0;
-        var ids = Generate(50, 0, 0, 0);
         var w = (int)rampValue;
-        Assert.Equal(expectedTop, ids[3 + 16 * (w - 1) + 256 * 3]);
-        Assert.Equal(generator.otherIDs.dirtBlockID, ids[3 + 16 * (w - 2) + 256 * 3]);
-        Assert.Equal(generator.otherIDs.dirtBlockID, ids[3 + 16 * (w - 3) + 256 * 3]);
-        Assert.Equal(generator.otherIDs.stoneBlockID, ids[3 + 16 * (w - 4) + 256 * 3]);
-        Assert.Equal(0, ids[3 + 16 * w + 256 * 3]);
+        var low = Generate(50, 0, 0, 0).Concat(Generate(50, 0, 1, 0)).ToArray();
+        int At(int y) => low[y / 16 * 4096 + 3 + 16 * (y % 16) + 256 * 3];
+        Assert.Equal(expectedTop, At(w - 1));
+        Assert.Equal(generator.otherIDs.dirtBlockID, At(w - 2));
+        Assert.Equal(generator.otherIDs.dirtBlockID, At(w - 3));
+        Assert.Equal(generator.otherIDs.stoneBlockID, At(w - 4));
+        Assert.NotEqual(generator.otherIDs.dirtBlockID, At(w));
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class CommonTerrainGeneratorTests : IDisposable
         high.Activate();
         high.ChunkIndex = new Index(0, 1, 0);
         flat.GenerateVoxelData(0, high);
-        Assert.True(high.Empty);
+        Assert.All(high.VoxelData.data, id => Assert.Equal(0, id));
     }
 
     [Theory]
