@@ -12,9 +12,6 @@ public class VoxelEventsInstancesCache : Singleton<VoxelEventsInstancesCache>
     public readonly Dictionary<ushort, VoxelEvents?> voxelIdToInstance = [];
     public readonly List<ushort> lastUsedVoxelIds = [];
 
-    // Ids whose template carries no behaviour: one copy was enough to find out.
-    private readonly HashSet<ushort> withoutBehaviour = [];
-
     /// The behaviour serving a block id, or none; air never has one.
     public static VoxelEvents? GetInstanceForVoxelId(ushort voxelId) => get.Lookup(voxelId);
 
@@ -31,13 +28,10 @@ public class VoxelEventsInstancesCache : Singleton<VoxelEventsInstancesCache>
 
     public VoxelEvents? CreateInstance(ushort voxelId)
     {
-        if (withoutBehaviour.Contains(voxelId) || voxelId >= Engine.Blocks.Length) return null;
+        if (voxelId >= Engine.Blocks.Length) return null;
+        // A template without a behaviour is never copied.
         var template = Engine.GetVoxelSceneObject(voxelId);
-        if (template == null || template.GetComponent<VoxelEvents>() == null)
-        {
-            withoutBehaviour.Add(voxelId);
-            return null;
-        }
+        if (template == null || template.GetComponent<VoxelEvents>() == null) return null;
         var copy = EngineObject.Instantiate(template, InstancePosition, Quaternion.Identity);
         EngineObject.DontDestroyOnLoad(copy);
         var instance = copy.GetComponent<VoxelEvents>();
