@@ -1,10 +1,44 @@
+using App.Demos;
+using Platform.Diagnostics;
+using Platform.Hosting;
+
 namespace App;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Blockwright");
-        return 0;
+        CommandLine.Parse(args);
+        if (CommandLine.Get("check-screenshot") is { } shot)
+        {
+            var ok = ScreenshotCheck.ShowsSomething(shot, out var verdict);
+            Console.WriteLine(verdict);
+            return ok ? 0 : 1;
+        }
+
+        var demoName = CommandLine.Get("demo") ?? "start";
+        var demo = DemoCatalog.Find(demoName);
+        if (demo is null)
+        {
+            Console.Error.WriteLine($"No demo named \"{demoName}\". Demos: {string.Join(", ", DemoCatalog.All().Select(d => d.Name))}");
+            return 2;
+        }
+
+        var frames = CommandLine.GetInt("frames", 0);
+        if (frames < 0)
+        {
+            Console.Error.WriteLine("--frames needs a number of frames, 0 or more.");
+            return 2;
+        }
+        if (CommandLine.Has("screenshot") && frames == 0)
+            Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
+        var options = new HostOptions
+        {
+            DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : null,
+        };
+        using var host = new WindowHost(options);
+        Log.Info($"Blockwright starting with the demo \"{demo.Name}\"; data in {host.DataDir}.");
+        demo.Build();
+        return host.Run(frames, CommandLine.Get("screenshot"));
     }
 }

@@ -12,13 +12,19 @@ namespace App.Demos;
 /// The renderer's showcase (--demo render): a lit, fogged, textured block patch under a gradient sky, water, a spark
 /// fountain, a looping line, a 3D label and a chime, seen from a slowly circling camera.
 /// </summary>
-public static class RenderDemo
+public sealed class RenderDemo : IDemo
 {
     public const string SceneName = "RenderDemo";
 
-    public static void Register() => SceneManager.Register(SceneName, Build);
+    public string Name => "render";
 
-    public static void Build(Scene scene)
+    public void Build()
+    {
+        SceneManager.Register(SceneName, BuildScene);
+        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+    }
+
+    public static void BuildScene(Scene scene)
     {
         var atlas = TilesetPainter.Paint();
         var centre = new Vector3(DemoTerrain.Size / 2f, 4f, DemoTerrain.Size / 2f);

@@ -5,7 +5,7 @@ namespace App.Demos;
 /// <summary>An immediate-mode window over the demo: frame rate, a toggle, a slider and a text field.</summary>
 internal sealed class UiDemoDebugPanel : Behaviour, IGuiHandler
 {
-    private Rect window = new(580, 40, 300, 230);
+    private Rect window = new(70, 770, 300, 200);
     private bool paused;
     private float timeScale = 1f;
     private string note = "";

@@ -45,9 +45,13 @@ internal static class UiDemoWidgets
         return image;
     }
 
+    // Inset only at the sides: a text box lower than one line shows nothing.
     public static Text Label(Transform parent, string text, int size, TextAnchor alignment = TextAnchor.MiddleLeft, float inset = 8)
     {
-        var label = Fill("Text", parent, inset).GameObject.AddComponent<Text>();
+        var box = Fill("Text", parent);
+        box.OffsetMin = new Vector2(inset, 0);
+        box.OffsetMax = new Vector2(-inset, 0);
+        var label = box.GameObject.AddComponent<Text>();
         label.Value = text;
         label.FontSize = size;
         label.Alignment = alignment;

@@ -76,7 +76,11 @@ public static class MainScene
         rect.SizeDelta = Vector2.Zero;
         view.AddComponent<LoadingStateConnector>();
         var label = new GameObject("Label");
-        label.UseTransform<RectTransform>().SetParent(view.Transform, false);
+        var labelRect = label.UseTransform<RectTransform>();
+        labelRect.SetParent(view.Transform, false);
+        labelRect.AnchorMin = Vector2.Zero;
+        labelRect.AnchorMax = Vector2.One;
+        labelRect.SizeDelta = Vector2.Zero;
         var text = label.AddComponent<Text>();
         text.Value = "Loading...";
         text.FontSize = 40;

@@ -30,6 +30,9 @@ public sealed partial class PhysicsScene : IDisposable
     private readonly Dictionary<CharacterController, JBody> controllerBodies = new();
     private readonly ContactReporter reporter;
     private readonly List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> shapeBuffer = new();
+    private readonly List<Bounds> reaches = new();
+    private readonly HashSet<Collider> warnedMeshes = new();
+    private readonly Dictionary<Rigidbody, int> reachSlots = new();
     private bool disposed;
 
     internal PhysicsScene(PhysicsWorlds owner)
@@ -156,11 +159,9 @@ public sealed partial class PhysicsScene : IDisposable
 
         collider.Scene = this;
         colliders.Add(collider);
-        collider.Body = collider.GetComponentInParent<Rigidbody>();
-        if (collider.Body == null)
-        {
-            collider.Body = null;
-        }
+        // A body that is not simulated here (disabled, or not yet enabled) leaves the collider static until it joins.
+        var body = collider.GetComponentInParent<Rigidbody>();
+        collider.Body = body != null && body.Scene == this ? body : null;
 
         Attach(collider);
     }
@@ -170,6 +171,7 @@ public sealed partial class PhysicsScene : IDisposable
         Detach(collider);
         colliders.Remove(collider);
         reporter.Forget(collider);
+        warnedMeshes.Remove(collider);
         collider.Scene = null;
         collider.Body = null;
     }
@@ -314,6 +316,21 @@ public sealed partial class PhysicsScene : IDisposable
             ForgetShapes(staticBody);
             world.Remove(staticBody);
             collider.StaticBody = null;
+
+            // Bodies asleep on what just went away must notice they lost their support.
+            WakeBodiesNear(collider.Bounds);
+        }
+    }
+
+    private void WakeBodiesNear(Bounds box)
+    {
+        var grown = new Bounds(box.Center, box.Extents + new Vector3(0.5f));
+        foreach (var body in bodies)
+        {
+            if (body.Body is { } jitter && !jitter.IsActive && grown.Intersects(new Bounds(jitter.Position, new Vector3(4f))))
+            {
+                jitter.SetActivationState(true);
+            }
         }
     }
 
@@ -417,6 +434,13 @@ public sealed partial class PhysicsScene : IDisposable
                 continue;
             }
 
+            if (collider is MeshCollider)
+            {
+                // Triangle soups have no volume to weigh or turn: they move with the body for queries only.
+                WarnMeshOnBody(collider);
+                continue;
+            }
+
             shapeBuffer.Clear();
             collider.CreateShapes(shapeBuffer);
             var ct = collider.Transform;
@@ -437,11 +461,21 @@ public sealed partial class PhysicsScene : IDisposable
         body.SyncedVersion = t.PlacementVersion;
     }
 
+    private void WarnMeshOnBody(Collider collider)
+    {
+        if (warnedMeshes.Add(collider))
+        {
+            Diagnostics.Log.Warning($"Mesh collider on {collider.GameObject.Name} moves with a rigid body: bodies do not collide with it, queries and controllers still do.");
+        }
+    }
+
     private void PrepareStatics()
     {
-        foreach (var collider in colliders)
+        // Refresh first: a mesh that changed shape replaces its static body while refreshing.
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if (collider.StaticBody is { } body && collider.Refresh())
+            var collider = colliders[i];
+            if (collider.StaticBody is not null && collider.Refresh() && collider.StaticBody is { } body)
             {
                 var t = collider.Transform;
                 body.Position = t.Position;
@@ -454,19 +488,33 @@ public sealed partial class PhysicsScene : IDisposable
             return;
         }
 
+        FindReaches();
+        if (reaches.Count == 0)
+        {
+            return;
+        }
+
         for (var i = dormantMeshes.Count - 1; i >= 0; i--)
         {
             var mesh = dormantMeshes[i];
-            if (NearDynamicBody(mesh.Bounds))
+            var box = mesh.Bounds;
+            foreach (var reach in reaches)
             {
-                dormantMeshes.RemoveAt(i);
-                CreateStaticBody(mesh);
+                if (reach.Intersects(box))
+                {
+                    dormantMeshes.Remove(mesh);
+                    CreateStaticBody(mesh);
+                    break;
+                }
             }
         }
     }
 
-    private bool NearDynamicBody(Bounds box)
+    // Where each moving body may get to within the next steps: its colliders' box grown by its speed.
+    private void FindReaches()
     {
+        reaches.Clear();
+        reachSlots.Clear();
         foreach (var body in bodies)
         {
             if (body.Body is not { } jitter || body.IsKinematic)
@@ -474,25 +522,20 @@ public sealed partial class PhysicsScene : IDisposable
                 continue;
             }
 
-            Vector3 position = jitter.Position;
             Vector3 velocity = jitter.Velocity;
-            var reach = 2f + velocity.Length() * 0.1f;
-            var near = new Bounds(position, new Vector3(reach));
-            foreach (var collider in colliders)
-            {
-                if (collider.Body == body)
-                {
-                    near.Encapsulate(collider.Bounds);
-                }
-            }
-
-            if (near.Intersects(box))
-            {
-                return true;
-            }
+            reachSlots[body] = reaches.Count;
+            reaches.Add(new Bounds(jitter.Position, new Vector3(2f + velocity.Length() * 0.1f)));
         }
 
-        return false;
+        foreach (var collider in colliders)
+        {
+            if (collider.Body is { } owner && reachSlots.TryGetValue(owner, out var slot))
+            {
+                var grown = reaches[slot];
+                grown.Encapsulate(collider.Bounds);
+                reaches[slot] = grown;
+            }
+        }
     }
 
     // Rigid bodies meet controllers through a kinematic capsule that follows each one.

@@ -34,6 +34,10 @@ public static class DataFiles
 
     public static byte[] ReadBytes(string relativePath) => File.ReadAllBytes(PathOf(relativePath));
 
+    /// <summary>A stream for reading a file, set up for asynchronous reads; writes go through the atomic helper instead.</summary>
+    public static FileStream OpenRead(string relativePath) =>
+        new(PathOf(relativePath), FileMode.Open, FileAccess.Read, FileShare.Read, 4096, FileOptions.Asynchronous | FileOptions.SequentialScan);
+
     public static void WriteText(string relativePath, string text, bool withBom = false) =>
         AtomicFile.WriteText(PathOf(relativePath), text, withBom);
 

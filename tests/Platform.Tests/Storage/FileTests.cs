@@ -82,6 +82,13 @@ public class FileTests
         Assert.Equal(["r.0.0", "seed"], DataFiles.ListFiles("worlds/one"));
         Assert.Empty(DataFiles.ListFiles("worlds/missing"));
 
+        using (var stream = DataFiles.OpenRead("worlds/one/seed"))
+        {
+            var buffer = new byte[2];
+            Assert.Equal(2, stream.Read(buffer));
+            Assert.True(stream.IsAsync);
+            Assert.Equal("42"u8.ToArray(), buffer);
+        }
         DataFiles.Move("worlds/one", "worlds/three");
         Assert.False(DataFiles.FolderExists("worlds/one"));
         Assert.Equal([1, 2, 3], DataFiles.ReadBytes("worlds/three/r.0.0"));

@@ -115,9 +115,9 @@ public partial class StatsManager : Manager
     protected override void Update()
     {
         if (reporters == null) return;
-        foreach (var reporter in reporters.ToArray())
-            if (reporter.UpdateAndCheck())
-                EnqueueStat(reporter.GetStat());
+        for (var i = 0; i < reporters.Count; i++)
+            if (reporters[i].UpdateAndCheck())
+                EnqueueStat(reporters[i].GetStat());
         if (Time.RealtimeSinceStartup > nextPingTime)
         {
             nextPingTime = Time.RealtimeSinceStartup + PING_INTERVALS;

@@ -2,7 +2,10 @@ using Common.Managers;
 using Common.Managers.States;
 using Common.Managers.States.UI;
 using Common.Utils;
+using Common.Waterfall;
+using Gameplay;
 using GameUI;
+using Platform.Storage;
 
 namespace States;
 
@@ -13,6 +16,9 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
     public Gameplay.Audio.GameSound playSoundOnStartSound = Gameplay.Audio.GameSound.WINDOW_SLIDE_IN;
 
     protected bool shownInterstitial;
+    protected Routine? bannerRoutine;
+
+    public ModelManager? modelManager { get; private set; }
 
     public virtual int targetFps => 30;
 
@@ -25,6 +31,10 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
 
     public virtual bool showBannerBg => true;
 
+    public virtual bool canShowBanner => modelManager?.globalBanner?.BannerEnabled(AdsContext.StateToStringId(this)) ?? true;
+
+    public virtual AutoAdsConfig autoAdsConfig => new();
+
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
@@ -36,14 +46,27 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         view.SetActive(true);
         Application.TargetFrameRate = targetFps;
         if (playSoundOnStart) PlayGUISound(playSoundOnStartSound);
+        modelManager = Manager.Get<ModelManager>();
+        TryShowBanner();
+        if (autoAdsConfig.autoShowOnStart) TryToShowAd();
+        SetFPSMode(FPSStatReporter.GameMode.Interface);
         NotifyStateChanged();
         TimeScaleHelper.value = timeScale;
+    }
+
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (!canShowBanner || AdWaterfall.bannerDisableOverride || shownInterstitial || !(modelManager?.globalBanner?.HasToShowGlobalBanner() ?? false))
+            AdWaterfall.get?.HideBanner();
+        CheckPolicy(null);
     }
 
     public override void FreezeState()
     {
         base.FreezeState();
         NotifyStateChanged();
+        StopBannerRoutine();
     }
 
     public override void UnfreezeState()
@@ -51,6 +74,8 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         base.UnfreezeState();
         pushedPolicyPopup = false;
         ResetCommonUI();
+        SetFPSMode(FPSStatReporter.GameMode.Interface);
+        TryShowBanner();
         NotifyStateChanged();
         TimeScaleHelper.value = timeScale;
     }
@@ -59,6 +84,48 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
     {
         base.FinishState();
         NotifyStateChanged();
+        StopBannerRoutine();
+    }
+
+    public override void TryShowBanner()
+    {
+        const string context = "global.banner";
+        var timeBased = modelManager?.timeBasedAdRequirements;
+        if (timeBased == null) return;
+        var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
+        if (timeBased.HasToShowAdForContext(context, playTime) && canShowBanner && modelManager!.globalBanner.HasToShowGlobalBanner())
+        {
+            AdWaterfall.get?.ShowBanner(context);
+            return;
+        }
+        if (!canShowBanner) return;
+        var remaining = timeBased.TimeRemainingForContext(context, playTime, false, false);
+        if (remaining >= 1f)
+        {
+            StopBannerRoutine();
+            bannerRoutine = this.Invoke(TryShowBanner, remaining, true);
+        }
+    }
+
+    /// An interstitial counts as shown, and is reported, only when the waterfall really showed one.
+    public void TryToShowAd()
+    {
+        if (modelManager == null) return;
+        var context = AdsContext.StateToStringId(this);
+        var due = this is PauseState || this is ModernUI.States.MenuState
+            ? modelManager.timeBasedAdRequirements.HasToShowAdForContext(context, Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0))
+            : modelManager.levelBasedAdRequirements.HasToShowAdForContext(context, 0, 0);
+        if (!due || !modelManager.adScoringModule.CanShowAd()) return;
+        var waterfall = AdWaterfall.get;
+        if (waterfall == null || !waterfall.ShowInterstitialAd(context.ToTitleCase()!)) return;
+        shownInterstitial = true;
+        Manager.Get<StatsManager>()?.AdShownWithReason(autoAdsConfig.properAdReason);
+    }
+
+    public void SetFPSMode(FPSStatReporter.GameMode mode)
+    {
+        var stats = Manager.Get<StatsManager>();
+        if (stats != null && stats.TryToGetReporter<FPSStatReporter>(out var reporter) && reporter != null) reporter.currentMode = mode;
     }
 
     public void ResetCommonUI()
@@ -66,7 +133,7 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         var common = Manager.Get<CommonUIManager>();
         if (common == null) return;
         common.SetBackground(hasBackground, hasBackgroundOverlay);
-        common.SetBannerBg(showBannerBg);
+        common.SetBannerBg(showBannerBg && (modelManager?.globalBanner?.GetBannerBackgroundEnabled() ?? true));
     }
 
     public void PlayGUISound(Gameplay.Audio.GameSound gameSound)
@@ -75,6 +142,12 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         var mixers = Manager.Get<Gameplay.Audio.MixersManager>();
         if (clips == null || mixers == null) return;
         new Common.Managers.Audio.Sound { clip = clips.GetClipFor(gameSound), mixerGroup = mixers.uiMixerGroup }.Play(null);
+    }
+
+    private void StopBannerRoutine()
+    {
+        if (bannerRoutine != null) StopRoutine(bannerRoutine);
+        bannerRoutine = null;
     }
 
     private static void NotifyStateChanged()

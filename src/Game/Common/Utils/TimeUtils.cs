@@ -8,7 +8,7 @@ public static class TimeUtils
     private static bool initialValuesSet;
 
     /// Real time since start; the engine's clock once a host runs.
-    internal static Func<double> RealtimeSinceStartup = () => Environment.TickCount64 / 1000.0;
+    internal static Func<double> RealtimeSinceStartup = () => Time.RealtimeSinceStartup;
 
     public static double Now
     {

@@ -8,4 +8,25 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
 
     /// <summary>Called with the step id, its number and its type for every step tried.</summary>
     public Action<string, int, string>? statWaterfallStepTried;
+
+    /// <summary>While set no banner may show.</summary>
+    public static bool bannerDisableOverride;
+
+    /// <summary>Starts a banner; false when none was shown (always here: the build has no ad network).</summary>
+    public bool ShowBanner(string adTag)
+    {
+        if (bannerDisableOverride) HideBanner();
+        return false;
+    }
+
+    public void HideBanner()
+    {
+    }
+
+    /// <summary>Starts an interstitial; false when none was shown.</summary>
+    public bool ShowInterstitialAd(string adTag)
+    {
+        Platform.Diagnostics.Log.Warning("No interstitial steps configured; no ad for " + adTag + ".");
+        return false;
+    }
 }

@@ -14,4 +14,10 @@ public class PolicyPopupModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions) { }
 
     public override void OnModelDownloaded() { }
+
+    /// <summary>Whether a policy popup not shown yet is due over the state; none is configured in this build.</summary>
+    public bool ShouldShowInState<T>(T state) where T : Common.Managers.States.State => GetSettingsForState(state).Count > 0;
+
+    /// <summary>The not-yet-shown policy entries that list the state's short type name or "*", in entry order.</summary>
+    public Queue<PolicyPopupData> GetSettingsForState<T>(T state) where T : Common.Managers.States.State => new();
 }

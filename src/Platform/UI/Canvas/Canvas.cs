@@ -22,7 +22,7 @@ public class Canvas : Behaviour
     public float ScaleFactor { get; private set; } = 1f;
     public float ReferencePixelsPerUnit => GetComponent<CanvasScaler>()?.ReferencePixelsPerUnit ?? 100f;
 
-    public RectTransform RectTransform => (RectTransform)Transform;
+    public RectTransform RectTransform => this.OwnRect();
 
     /// <summary>Whether no canvas above this one takes its tree.</summary>
     public bool IsRootCanvas => Transform.Parent == null || Transform.Parent.GetComponentInParent<Canvas>() == null;

@@ -2,10 +2,14 @@ using Platform.Core;
 
 namespace Platform.UI;
 
-/// <summary>Plugs the interface into the frame: panels on every event pump, pointer routing before the updates; clears the interface's state when a host stops.</summary>
+/// <summary>Plugs the interface into the frame: panels on every event pump, pointer routing before the updates, drawing
+/// over the 3D view in a window; clears the interface's state when a host stops.</summary>
 public static class UiSystem
 {
     private static readonly List<IDisposable> hooks = new();
+
+    // After the cameras have drawn the 3D view, before the window shows the frame.
+    private const int DrawOrder = 2_000;
 
     static UiSystem() => EngineLoop.ShuttingDown += Shutdown;
 
@@ -21,6 +25,7 @@ public static class UiSystem
         hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.RunPanels));
         hooks.Add(EngineLoop.Add(FramePhase.EventPump, GuiSystem.EndPump, int.MaxValue));
         hooks.Add(EngineLoop.Add(FramePhase.BeforeUpdate, () => EventSystem.Current?.Process(), int.MinValue));
+        if (!Application.IsHeadless) hooks.Add(EngineLoop.Add(FramePhase.Render, UiScreenDrawing.Draw, DrawOrder));
     }
 
     private static void Shutdown()

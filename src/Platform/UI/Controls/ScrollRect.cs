@@ -28,7 +28,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public Scrollbar? VerticalScrollbar { get; set; }
     public UiEvent<Vector2> OnValueChanged { get; set; } = new();
 
-    public RectTransform ViewRect => Viewport ?? (RectTransform)Transform;
+    public RectTransform ViewRect => Viewport ?? this.OwnRect();
 
     /// <summary>Canvas units per second.</summary>
     public Vector2 Velocity { get => velocity; set => velocity = value; }

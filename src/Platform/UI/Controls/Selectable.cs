@@ -19,7 +19,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
     public Graphic? TargetGraphic { get; set; }
 
-    public RectTransform RectTransform => (RectTransform)Transform;
+    public RectTransform RectTransform => this.OwnRect();
 
     /// <summary>Interactable, and no canvas group above forbids it.</summary>
     public bool IsInteractable() => interactable && CanvasGroup.AllowsInteraction(Transform);

@@ -19,7 +19,7 @@ public abstract class Graphic : Behaviour
     /// <summary>A material to draw with in place of the plain interface one (a pattern, an effect).</summary>
     public Material? Material { get; set; }
 
-    public RectTransform RectTransform => (RectTransform)Transform;
+    public RectTransform RectTransform => this.OwnRect();
 
     /// <summary>The root canvas this graphic draws on, or none outside a canvas.</summary>
     public Canvas? Canvas => GetComponentInParent<Canvas>()?.RootCanvas;

@@ -5,7 +5,7 @@ namespace Platform.UI;
 /// <summary>Clips the drawing and the ray tests of everything beneath it to its rectangle.</summary>
 public class RectMask2D : Behaviour
 {
-    public RectTransform RectTransform => (RectTransform)Transform;
+    public RectTransform RectTransform => this.OwnRect();
 
     /// <summary>The clip rectangle in screen pixels.</summary>
     public Rect WorldClipRect => RectTransform.WorldRect;

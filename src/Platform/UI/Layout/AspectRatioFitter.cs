@@ -14,7 +14,7 @@ public class AspectRatioFitter : Behaviour
     {
         // Runs once, after the widths are known.
         if (axis != 1 || AspectRatio <= 0f) return;
-        var rt = (RectTransform)Transform;
+        var rt = this.OwnRect();
         switch (AspectMode)
         {
             case AspectMode.WidthControlsHeight:

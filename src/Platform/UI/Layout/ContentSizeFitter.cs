@@ -14,7 +14,7 @@ public class ContentSizeFitter : Behaviour
     {
         var fit = axis == 0 ? HorizontalFit : VerticalFit;
         if (fit == FitMode.Unconstrained) return;
-        var rt = (RectTransform)Transform;
+        var rt = this.OwnRect();
         float size = fit == FitMode.MinSize ? LayoutUtility.GetMinSize(rt, axis) : LayoutUtility.GetPreferredSize(rt, axis);
         rt.SetSizeWithCurrentAnchors(axis, size);
     }

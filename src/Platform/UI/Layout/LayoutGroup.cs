@@ -11,7 +11,7 @@ public abstract class LayoutGroup : Behaviour
     public RectOffset Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    public RectTransform RectTransform => (RectTransform)Transform;
+    public RectTransform RectTransform => this.OwnRect();
 
     /// <summary>The active children that take part in the layout, in sibling order (as of the last pass).</summary>
     protected IReadOnlyList<RectTransform> RectChildren => children;

@@ -1,5 +1,6 @@
 using Common.Connection;
 using Common.Managers;
+using Common.Model;
 using Platform.Diagnostics;
 using static Game.Tests.Common.Connection.LocalBackend;
 
@@ -24,6 +25,25 @@ public class DownloaderTests
         }));
         env.Settle(30);
         return result;
+    }
+
+    [Theory]
+    [InlineData(SafeModel.Mode.GET_CONTENT, "game/content")]
+    [InlineData(SafeModel.Mode.TWO_STEPS_SETTINGS, "game/getSettingsURL")]
+    [InlineData(SafeModel.Mode.ONE_STEP_SETTINGS, "game/getSettings/platform/android/gamename/blockwright/playerId/")]
+    public void EachModeDownloadsThroughItsRouteAndMerges(SafeModel.Mode mode, string route)
+    {
+        using var env = new BackendTestHost();
+        env.StartManagers(typeof(ConnectionInfoManager));
+        env.Backend.Handler = r => r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model") : Answer.Ok("""{"lives": 8}""");
+        var description = new ModelDescription(8);
+        description.AddDescription("lives", 3);
+        var model = new SafeModel("blockwright", env.HomeUrl, description, mode);
+        var done = false;
+        model.StartDownloadFromServer(new GameObject("host").AddComponent<ConnectionInfoManager>(), () => done = true);
+        Assert.True(env.StepUntil(() => done));
+        Assert.Equal(8, model.settings.GetInt("lives"));
+        Assert.Contains(env.Backend.Requests, r => r.Method == "POST" && r.Path.StartsWith(route, StringComparison.Ordinal) && r.Field("hash") != null);
     }
 
     [Fact]

@@ -98,6 +98,20 @@ public class ModelManagerTests
     }
 
     [Fact]
+    public void AModelArrivingBeforeTheAssumeTimerLeavesTheTimerNothingToDo()
+    {
+        using var env = new BackendTestHost();
+        ServeModel(env, """{"counter.time": 3}""");
+        var run = Start(env, returningPlayer: true);
+        Assert.True(env.StepUntil(() => run.Manager.modelDownloaded));
+        env.Host.StepFrames(60 * 15);
+        Assert.Equal(1, run.Events);
+        Assert.Equal(1, run.ConfigTold);
+        Assert.False(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
+        Assert.Equal(3f, run.Manager.configSettings.GetCounterTime());
+    }
+
+    [Fact]
     public void AModelArrivingAfterTheAssumedOneIsMergedAndToldAgain()
     {
         using var env = new BackendTestHost();

@@ -70,6 +70,19 @@ public abstract class UIConnectedState<TConnector> : State where TConnector : UI
         view.SetSiblingIndex(canvas.Transform.ChildCount - 2);
     }
 
+    /// Pushes the policy popup over this screen when one is due; true when it pushed.
+    public bool CheckPolicy(Action? onFinish)
+    {
+        if (!showsPolicyPopup || pushedPolicyPopup) return false;
+        var policy = Manager.Get<AbstractModelManager>()?.policyPopupSettings;
+        if (policy == null || !policy.ShouldShowInState(this)) return false;
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<PolicyPopupState>()) return false;
+        machine.PushState<PolicyPopupState>(PolicyPopupStateStartParameter.DefaultStartState(policy.GetSettingsForState(this), onFinish));
+        pushedPolicyPopup = true;
+        return true;
+    }
+
     public void LoadStateFromResources() => uiTemplate = Resources.Load<GameObject>(uiTemplateResource);
 
     protected IEnumerator WaitAndUnloadAssets(float time)

@@ -1,0 +1,26 @@
+using Platform.Core;
+
+namespace Platform.Rendering;
+
+/// <summary>Loads PNG and JPEG files under assets/ as textures and as whole-image sprites.</summary>
+internal static class TextureLoader
+{
+    private static readonly string[] Extensions = [".png", ".jpg", ".jpeg"];
+
+    public static void Register()
+    {
+        Resources.RegisterLoader(LoadTexture);
+        Resources.RegisterLoader(path => LoadTexture(path) is { } texture ? Sprite.Create(texture) : null);
+    }
+
+    private static Texture2D? LoadTexture(string basePath)
+    {
+        foreach (var extension in Extensions)
+        {
+            var file = basePath + extension;
+            if (File.Exists(file))
+                return Texture2D.FromImage(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(basePath));
+        }
+        return null;
+    }
+}
