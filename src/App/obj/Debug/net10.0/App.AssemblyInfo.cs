@@ -13,7 +13,7 @@ using System.Reflection;
 [assembly: System.Reflection.AssemblyCompanyAttribute("blockwright")]
 [assembly: System.Reflection.AssemblyConfigurationAttribute("Debug")]
 [assembly: System.Reflection.AssemblyFileVersionAttribute("1.0.0.0")]
-[assembly: System.Reflection.AssemblyInformationalVersionAttribute("1.0.0+7b05b99bb69dcbc69a8b5fb5be782392b27af425")]
+[assembly: System.Reflection.AssemblyInformationalVersionAttribute("1.0.0+2e8ab5500d7f39c0cfef47decceda18825a96394")]
 [assembly: System.Reflection.AssemblyProductAttribute("blockwright")]
 [assembly: System.Reflection.AssemblyTitleAttribute("blockwright")]
 [assembly: System.Reflection.AssemblyVersionAttribute("1.0.0.0")]
