@@ -30,6 +30,8 @@ public static class Program
             Console.Error.WriteLine("--frames needs a number of frames, 0 or more.");
             return 2;
         }
+        if (CommandLine.Has("screenshot") && frames == 0)
+            Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
         var options = new HostOptions
         {
             DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : null,

@@ -12,10 +12,16 @@ namespace Platform.Physics;
 /// </summary>
 public sealed class CharacterController : Collider, ICapsuleContactSource
 {
-    private readonly CapsuleMover mover = new() { Radius = 0.5f, Height = 2f, SlopeLimit = 45f, StepOffset = 0.3f, SkinWidth = 0.08f };
+    // The settings live here (a copy of the object copies them); the mover is this controller's own working state.
+    private readonly CapsuleMover mover = new();
     private readonly List<IControllerColliderHitHandler> hitHandlers = new();
     private Vector3 center;
-    private Capsule capsule;
+    private float radius = 0.5f;
+    private float height = 2f;
+    private float slopeLimit = 45f;
+    private float stepOffset = 0.3f;
+    private float skinWidth = 0.08f;
+    [NonSerialized] private Capsule capsule;
 
     public Vector3 Center
     {
@@ -29,10 +35,10 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
 
     public float Radius
     {
-        get => mover.Radius;
+        get => radius;
         set
         {
-            mover.Radius = MathF.Max(value, 1e-3f);
+            radius = MathF.Max(value, 1e-3f);
             GeometryChanged();
         }
     }
@@ -40,10 +46,10 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     /// <summary>Total height, caps included.</summary>
     public float Height
     {
-        get => mover.Height;
+        get => height;
         set
         {
-            mover.Height = MathF.Max(value, 0f);
+            height = MathF.Max(value, 0f);
             GeometryChanged();
         }
     }
@@ -51,22 +57,22 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     /// <summary>Steepest ground it stands on, in degrees.</summary>
     public float SlopeLimit
     {
-        get => mover.SlopeLimit;
-        set => mover.SlopeLimit = Math.Clamp(value, 0f, 90f);
+        get => slopeLimit;
+        set => slopeLimit = Math.Clamp(value, 0f, 90f);
     }
 
     /// <summary>Highest ledge it walks up without jumping.</summary>
     public float StepOffset
     {
-        get => mover.StepOffset;
-        set => mover.StepOffset = MathF.Max(value, 0f);
+        get => stepOffset;
+        set => stepOffset = MathF.Max(value, 0f);
     }
 
     /// <summary>Obstacles this close count as touched.</summary>
     public float SkinWidth
     {
-        get => mover.SkinWidth;
-        set => mover.SkinWidth = MathF.Max(value, 0f);
+        get => skinWidth;
+        set => skinWidth = MathF.Max(value, 0f);
     }
 
     /// <summary>Moves shorter than this are not made.</summary>
@@ -98,6 +104,7 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
         var t = Transform;
         var start = t.Position + center;
         var position = start;
+        Configure();
         CollisionFlags = mover.Move(this, ref position, motion, IsGrounded);
         t.Position = position - center;
         var dt = Time.InFixedStep ? Time.FixedDeltaTime : Time.DeltaTime;
@@ -149,7 +156,20 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
         }
     }
 
-    private protected override void UpdateWorldGeometry() => capsule = mover.CapsuleAt(Transform.Position + center);
+    private void Configure()
+    {
+        mover.Radius = radius;
+        mover.Height = height;
+        mover.SlopeLimit = slopeLimit;
+        mover.StepOffset = stepOffset;
+        mover.SkinWidth = skinWidth;
+    }
+
+    private protected override void UpdateWorldGeometry()
+    {
+        Configure();
+        capsule = mover.CapsuleAt(Transform.Position + center);
+    }
 
     private protected override Bounds ComputeBounds() => Bounds.MinMax(capsule.Min, capsule.Max);
 

@@ -10,19 +10,22 @@ namespace Platform.Physics;
 public abstract class Collider : Behaviour
 {
     private bool isTrigger;
-    private int placementVersion = -1;
-    private bool geometryDirty = true;
-    private Bounds bounds;
 
+    // Simulation state is the running object's own: a copy starts unregistered and measures its own placement.
+    [NonSerialized] private int placementVersion = -1;
+    [NonSerialized] private bool geometryDirty = true;
+    [NonSerialized] private Bounds bounds;
+
+    [field: NonSerialized]
     internal PhysicsScene? Scene { get; set; }
 
     // The body the collider is part of, resolved when it joins a scene; null for static colliders.
+    [field: NonSerialized]
     internal Rigidbody? Body { get; set; }
 
     // The collider's own static body in the simulation, when it has no rigid body.
+    [field: NonSerialized]
     internal Jitter2.Dynamics.RigidBody? StaticBody { get; set; }
-
-    internal List<RigidBodyShape> SimulatedShapes { get; } = new();
 
     /// <summary>A trigger reports what enters it and stops nothing.</summary>
     public bool IsTrigger
@@ -80,7 +83,7 @@ public abstract class Collider : Behaviour
     {
         var transform = Transform;
         var version = transform.PlacementVersion;
-        if (version == placementVersion && !geometryDirty)
+        if (version == placementVersion && !geometryDirty && !ShapeStale)
         {
             return false;
         }
@@ -93,6 +96,9 @@ public abstract class Collider : Behaviour
     }
 
     internal bool LayerIn(int mask) => (mask & (1 << GameObject.Layer)) != 0;
+
+    // True when the shape's source changed without telling the collider (a mesh edited in place).
+    private protected virtual bool ShapeStale => false;
 
     // Caches world-space geometry from the transform.
     private protected abstract void UpdateWorldGeometry();

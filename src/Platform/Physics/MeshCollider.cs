@@ -17,10 +17,10 @@ public sealed class MeshCollider : Collider
     private Mesh? sharedMesh;
     private int meshVersion;
     private TriangleMesh? triangles;
-    private Matrix4x4 toWorld = Matrix4x4.Identity;
-    private Matrix4x4 toLocal = Matrix4x4.Identity;
-    private Matrix4x4 normalToWorld = Matrix4x4.Identity;
-    private bool translationOnly = true;
+    [NonSerialized] private Matrix4x4 toWorld = Matrix4x4.Identity;
+    [NonSerialized] private Matrix4x4 toLocal = Matrix4x4.Identity;
+    [NonSerialized] private Matrix4x4 normalToWorld = Matrix4x4.Identity;
+    [NonSerialized] private bool translationOnly = true;
 
     /// <summary>The mesh whose triangles (all sub-meshes, in order) form the collider.</summary>
     public Mesh? SharedMesh
@@ -56,6 +56,8 @@ public sealed class MeshCollider : Collider
             GeometryChanged();
         }
     }
+
+    private protected override bool ShapeStale => sharedMesh != null && meshVersion != sharedMesh.Version;
 
     private static TriangleMesh Build(Mesh mesh)
     {

@@ -316,6 +316,21 @@ public sealed partial class PhysicsScene : IDisposable
             ForgetShapes(staticBody);
             world.Remove(staticBody);
             collider.StaticBody = null;
+
+            // Bodies asleep on what just went away must notice they lost their support.
+            WakeBodiesNear(collider.Bounds);
+        }
+    }
+
+    private void WakeBodiesNear(Bounds box)
+    {
+        var grown = new Bounds(box.Center, box.Extents + new Vector3(0.5f));
+        foreach (var body in bodies)
+        {
+            if (body.Body is { } jitter && !jitter.IsActive && grown.Intersects(new Bounds(jitter.Position, new Vector3(4f))))
+            {
+                jitter.SetActivationState(true);
+            }
         }
     }
 

@@ -22,24 +22,29 @@ public sealed class Rigidbody : Behaviour
     private Vector3? centerOfMass;
     private Vector3 autoCenterOfMass;
 
-    // Changes of velocity gathered from forces until the next step applies them.
-    private Vector3 pendingForce;
-    private Vector3 pendingTorque;
-    private Vector3 pendingVelocity;
-    private Vector3 pendingAngular;
-    private Vector3? movePosition;
-    private Quaternion? moveRotation;
+    // Changes of velocity gathered from forces until the next step applies them; a copy starts without them.
+    [NonSerialized] private Vector3 pendingForce;
+    [NonSerialized] private Vector3 pendingTorque;
+    [NonSerialized] private Vector3 pendingVelocity;
+    [NonSerialized] private Vector3 pendingAngular;
+    [NonSerialized] private Vector3? movePosition;
+    [NonSerialized] private Quaternion? moveRotation;
 
+    [field: NonSerialized]
     internal JBody? Body { get; set; }
 
+    [field: NonSerialized]
     internal PhysicsScene? Scene { get; set; }
 
+    [field: NonSerialized]
     internal bool ShapesDirty { get; set; } = true;
 
     // Velocity going into the last step, before contacts changed it: what collisions report.
+    [field: NonSerialized]
     internal Vector3 PreStepVelocity { get; private set; }
 
     // The placement version of the transform as the simulation last wrote or read it.
+    [field: NonSerialized]
     internal int SyncedVersion { get; set; } = -1;
 
     public float Mass

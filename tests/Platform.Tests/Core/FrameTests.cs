@@ -67,6 +67,35 @@ public class FrameTests
         ], order);
     }
 
+    sealed class Ticking : Behaviour
+    {
+        public int Ticks;
+        protected override void Update() => Ticks++;
+        protected override void LateUpdate() => Ticks++;
+        protected override void FixedUpdate() => Ticks++;
+    }
+
+    static System.Collections.IEnumerator EveryFrame()
+    {
+        while (true) yield return null;
+    }
+
+    [Fact]
+    public void SteadyFramesAllocateNothing()
+    {
+        using var host = new HeadlessHost();
+        for (int i = 0; i < 100; i++)
+        {
+            var ticking = new GameObject("t" + i).AddComponent<Ticking>();
+            ticking.StartRoutine(EveryFrame());
+        }
+        EngineLoop.Add(FramePhase.Render, () => { });
+        host.StepFrames(10, 0.02f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepFrames(100, 0.02f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void SystemsRunByOrderAndCanBeRemoved()
     {

@@ -114,4 +114,22 @@ public class CharacterControllerTests
         Assert.True(ball.Transform.Position.X < -0.4f, $"ball at {ball.Transform.Position}");
         Assert.Equal(0f, controller.Transform.Position.X, 4);
     }
+
+    [Fact]
+    public void CopiedControllerKeepsItsSettingsAndMovesAlone()
+    {
+        using var host = Host();
+        Blocks((_, y, _) => y == 0);
+        var original = Player(new Vector3(3, 1.05f, 3), stepOffset: 0.45f);
+        original.SlopeLimit = 30f;
+        host.Steps(1);
+
+        var copy = EngineObject.Instantiate(original.GameObject, new Vector3(8, 3, 8), Quaternion.Identity).GetComponent<CharacterController>()!;
+        Walk(host, copy, new Vector3(0, -10, 0), 30);
+
+        Assert.Equal((0.3f, 1.1f, 0.45f, 30f), (copy.Radius, copy.Height, copy.StepOffset, copy.SlopeLimit));
+        Assert.True(copy.IsGrounded);
+        Assert.Equal(1.05f, copy.Transform.Position.Y, 2);
+        Assert.Equal(new Vector3(3, 1.05f, 3), original.Transform.Position);
+    }
 }

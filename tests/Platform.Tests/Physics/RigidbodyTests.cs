@@ -140,4 +140,43 @@ public class RigidbodyTests
 
         Assert.True(body.Transform.Position.Y < -2f, $"held at {body.Transform.Position}");
     }
+
+    [Fact]
+    public void DiggingAwayTheGroundUnderASleepingBodyLetsItFall()
+    {
+        using var host = Host();
+        var chunk = Blocks((_, y, _) => y == 0);
+        var body = DynamicBox(new Vector3(5, 2, 5), Vector3.One);
+        host.Steps(300);
+        Assert.Equal(1f, body.Transform.Position.Y, 1);
+
+        // The chunk is meshed again without its floor.
+        var (vertices, indices) = BlockFaces.Build(16, (_, _, _) => false);
+        chunk.SharedMesh!.Clear();
+        chunk.SharedMesh.Vertices = vertices;
+        chunk.SharedMesh.Triangles = indices;
+        host.Steps(30);
+
+        Assert.True(body.Transform.Position.Y < 0f, $"held at {body.Transform.Position}");
+    }
+
+    [Fact]
+    public void CopiesOfABodyAreSimulatedOnTheirOwn()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 10), "floor");
+        var original = DynamicBox(new Vector3(0, 0.5f, 0), Vector3.One, mass: 3f);
+        original.Drag = 0.5f;
+        host.Steps(5);
+
+        var copy = EngineObject.Instantiate(original.GameObject, new Vector3(5, 4, 0), Quaternion.Identity).GetComponent<Rigidbody>()!;
+        host.Steps(100);
+
+        Assert.Equal(3f, copy.Mass);
+        Assert.Equal(0.5f, copy.Drag);
+        Assert.Equal(0.5f, copy.Transform.Position.Y, 1);
+        Assert.Equal(5f, copy.Transform.Position.X, 1);
+        Assert.Equal(0f, original.Transform.Position.X, 2);
+        Assert.Equal(0.5f, original.Transform.Position.Y, 1);
+    }
 }

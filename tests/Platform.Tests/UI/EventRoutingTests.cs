@@ -1,3 +1,4 @@
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.UI;
 
@@ -232,5 +233,38 @@ public class EventRoutingTests
         Assert.Equal(640, worldPanel.Average(v => v.Position.X), 1);
         Assert.Equal(512, worldPanel.Average(v => v.Position.Y), 1);
         Assert.True(worldPanel.Max(v => v.Position.X) - worldPanel.Min(v => v.Position.X) > 100);
+    }
+
+    [Fact]
+    public void ThreeDimensionalObjectsGetPointerEventsThroughTheCameraUnlessTheInterfaceCoversThem()
+    {
+        using var ui = new UiScene();
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.GameObject.AddComponent<PhysicsRaycaster>();
+        var log = new List<string>();
+        var near = new GameObject("near");
+        near.AddComponent<BoxCollider>();
+        near.AddComponent<EventProbe>().Log = log;
+        var far = new GameObject("far");
+        far.Transform.Position = new Vector3(0, 0, 5);
+        far.AddComponent<BoxCollider>();
+        far.AddComponent<EventProbe>().Log = log;
+        ui.Step();
+
+        var centre = new Vector2(640, 512);
+        var hits = new List<RaycastResult>();
+        ui.EventSystem.RaycastAll(new PointerEventData(ui.EventSystem) { Position = centre }, hits);
+        Assert.Equal(["near", "far"], hits.Select(h => h.GameObject!.Name));
+        ui.Click(centre);
+        Assert.Contains("near:click:0", log);
+
+        log.Clear();
+        Probe(UiScene.Box("overlay", ui.Root, 640, 512, 100, 100), log);
+        ui.Step();
+        ui.Click(centre);
+        Assert.Contains("overlay:click:0", log);
+        // The cube only hears that the pointer left it.
+        Assert.Equal(["near:exit:0"], log.Where(l => l.StartsWith("near:") || l.StartsWith("far:")));
     }
 }

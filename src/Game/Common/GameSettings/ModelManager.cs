@@ -1,3 +1,4 @@
+using Tessaly;
 using BuilderPass;
 using Common.Managers;
 
@@ -63,6 +64,7 @@ public class ModelManager : AbstractModelManager
     public DinoModelModule dinoSettings = null!;
     public SeeOtherGamesModule sog = null!;
     public FBFanpageModule fb = null!;
+    public SunModule sunSettings = null!;
 
     public override int modelVersion => MODEL_VERSION;
 
@@ -124,5 +126,6 @@ public class ModelManager : AbstractModelManager
         new AdWaterfallOrdersModule(),
         sog = new SeeOtherGamesModule(),
         fb = new FBFanpageModule(),
+        sunSettings = new SunModule(),
     ];
 }

@@ -1,12 +1,180 @@
-using Platform.Core;
+using Platform.Physics;
+using Platform.Rendering;
 
 namespace Tessaly;
 
-/// A spawned chunk in the scene: the object that shows one chunk data's mesh.
-public class Chunk : Behaviour
+/// The scene object that shows one chunk: its render mesh, collision mesh and custom-block objects.
+public class Chunk : Behaviour, IPoolAble
 {
     public ChunkData? chunkData;
-
-    /// Set when the chunk's blocks changed; the chunk rebuilds its mesh in its own update.
+    public bool Fresh = true;
+    public bool FlaggedToRemove;
     public bool FlaggedToUpdate;
+    public bool animate;
+    public bool Spawned;
+    public bool inited;
+    public GameObject? MeshContainer;
+    public Material[] tilesetMaterials = [];
+    public bool spawnFishesParticles = true;
+    public GameObject? fishParticlesSpawner;
+    public GameObject? fishSpawnedParticles;
+
+    private const float AnimateBeyondDistance = 32;
+
+    public Chunk Init(ChunkData data)
+    {
+        Fresh = true;
+        chunkData = data;
+        var side = ChunkData.SideLength;
+        var index = data.ChunkIndex;
+        var origin = new Vector3(index.x * side, index.y * side, index.z * side);
+        Transform.Position = origin;
+        inited = true;
+        ChunkManager.RegisterChunk(this);
+
+        var player = PlayerMovement.instance;
+        var far = true;
+        if (player)
+        {
+            var p = player!.Transform.Position;
+            far = new Vector2(p.X - origin.X, p.Z - origin.Z).Length() > AnimateBeyondDistance;
+        }
+        animate = Engine.doAnimate && Time.TimeScale > 0.01f && far;
+        Spawned = true;
+
+        if (!data.Empty && spawnFishesParticles && origin.Y == 0)
+        {
+            var waterType = Engine.GetVoxelType(Engine.usefulIDs.waterBlockID);
+            var renderer = GetComponent<MeshRenderer>();
+            data.hasWater = waterType.VMaterial && renderer && renderer!.SharedMaterials.Contains(waterType.VMaterial);
+            if (data.hasWater && fishParticlesSpawner) StartRoutine(SpawnFishes());
+        }
+        return this;
+    }
+
+    private IEnumerator SpawnFishes()
+    {
+        yield return new WaitForSeconds(2);
+        fishSpawnedParticles = Instantiate(fishParticlesSpawner!, Transform.Position, Quaternion.Identity);
+    }
+
+    public void TryLateUpdate()
+    {
+        if (FlaggedToUpdate && Engine.GenerateMeshes)
+        {
+            FlaggedToUpdate = false;
+            RebuildMesh();
+        }
+        if (FlaggedToRemove && ChunkManager.SavesThisFrame < Engine.MaxChunkSaves) RemoveChunk();
+    }
+
+    public void RebuildMesh()
+    {
+        if (chunkData == null) return;
+        if (!chunkData.Generate() && !FlaggedToUpdate) FlagToUpdate();
+    }
+
+    public void FlagToUpdate()
+    {
+        if (FlaggedToUpdate) return;
+        FlaggedToUpdate = true;
+        if (chunkData != null) chunkData.isDirty = true;
+    }
+
+    public void FlagToRemove() => FlaggedToRemove = true;
+
+    public void RemoveChunk()
+    {
+        var data = chunkData;
+        if (data == null) return;
+        if (Engine.SaveVoxelData)
+        {
+            // A background save owns the region store; try again later.
+            if (ChunkDataFiles.SavingChunks) return;
+            data.SaveData();
+            ChunkManager.SavesThisFrame++;
+        }
+        if (!data.Empty) SpawnChunkAnimation().StartDestroyingAnimation();
+        ClearMeshes();
+        ChunkManager.chunkDataPool?.Release(data);
+        ChunkManager.chunkPool?.Release(this);
+    }
+
+    public void TriggerEvents()
+    {
+        if (chunkData == null) return;
+        var side = ChunkData.SideLength;
+        var origin = Transform.Position;
+        for (var z = 0; z < side; z++)
+        for (var y = 0; y < side; y++)
+        for (var x = 0; x < side; x++)
+        {
+            var id = chunkData.GetVoxelSimple(x, y, z);
+            if (id == 0) continue;
+            var type = Engine.GetVoxelType(id, origin + new Vector3(x, y, z));
+            if (type.hasStartBehaviour) VoxelEventsInstancesCache.GetInstanceForVoxelId(id)?.OnBlockRebuilded(chunkData, x, y, z);
+        }
+    }
+
+    public void StartSpawnAnimation()
+    {
+        if (!animate) return;
+        animate = false;
+        if (Engine.EngineInstance && Engine.EngineInstance!.animationLength > 0) SpawnChunkAnimation().StartSpawningAnimation();
+    }
+
+    public ChunkAnimation SpawnChunkAnimation()
+    {
+        var animation = ChunkManager.GetChunkAnimation();
+        animation.Init(this);
+        return animation;
+    }
+
+    public bool AllNeighborsHaveData() => chunkData?.AllNeighborsHaveData() ?? false;
+
+    public void ChunkComputerWaterCollider() => chunkData?.ChunkComputerWaterCollider();
+
+    /// Whether the water areas of two chunks touch, with a margin of one cell.
+    public bool WaterCollides(Chunk other)
+    {
+        var mine = chunkData!.minMaxXZ;
+        if (mine.Length < 1)
+        {
+            Platform.Diagnostics.Log.Error("Length < 1");
+            ChunkComputerWaterCollider();
+            mine = chunkData.minMaxXZ;
+        }
+        var theirs = other.chunkData!.minMaxXZ;
+        var p = Transform.Position;
+        var q = other.Transform.Position;
+        return p.X + mine[1] + 1 >= q.X + theirs[0] && p.X + mine[0] - 1 <= q.X + theirs[1]
+            && p.Z + mine[3] + 1 >= q.Z + theirs[2] && p.Z + mine[2] - 1 <= q.Z + theirs[3];
+    }
+
+    public void Activate() => ClearMeshes();
+
+    public void Deactivate()
+    {
+        if (inited) ChunkManager.UnregisterChunk(this);
+        StopAllRoutines();
+        if (fishSpawnedParticles) Destroy(fishSpawnedParticles!);
+        fishSpawnedParticles = null;
+        inited = false;
+        spawnFishesParticles = false;
+        chunkData = null;
+        Fresh = FlaggedToRemove = FlaggedToUpdate = animate = Spawned = false;
+        for (var i = Transform.ChildCount - 1; i >= 0; i--) DestroyImmediate(Transform.GetChild(i).GameObject);
+        Transform.Position = new Vector3(1000, 10000, 1000);
+        ClearMeshes();
+        ChunkManager.operationsCounter++;
+    }
+
+    // The meshes are let go rather than emptied: a running chunk animation still shows them.
+    private void ClearMeshes()
+    {
+        var filter = GetComponent<MeshFilter>();
+        if (filter) filter!.SharedMesh = null;
+        var collider = GetComponent<MeshCollider>();
+        if (collider) collider!.SharedMesh = null;
+    }
 }

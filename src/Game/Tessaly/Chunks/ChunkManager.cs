@@ -1,38 +1,373 @@
-using Platform.Core;
+using Common.Utils;
+using Gameplay;
+using Platform.Diagnostics;
 using Platform.Rendering;
 
 namespace Tessaly;
 
-/// Keeps the tables of loaded chunk data and spawned chunks that every cell walk and save goes through.
-public class ChunkManager : Behaviour
+/// Keeps the chunks around the player: spawns missing ones ring by ring under a per-frame
+/// budget and removes those that fell behind.
+public class ChunkManager : Behaviour, IGameCallbacksListener
 {
-    public Texture2D? tileset, lookup, normalMap;
+    public sealed class ChunkEvent
+    {
+        private readonly List<Action<ChunkData>> listeners = [];
 
+        public void AddListener(Action<ChunkData> listener) => listeners.Add(listener);
+
+        public void RemoveListener(Action<ChunkData> listener) => listeners.Remove(listener);
+
+        public void Invoke(ChunkData chunk)
+        {
+            foreach (var listener in listeners.ToArray()) listener(chunk);
+        }
+    }
+
+    public int chunkDataPoolSize = 2003;
+    public int chunkPoolSize = 271;
+    public int animationPoolSize = 256;
+    public GameObject? ChunkObject;
+    public Texture2D? tileset, lookup, normalMap;
+    public GameObject? tileset3d;
+    public ChunkEvent onChunkSpawned = new(), onChunkDespawned = new();
+
+    public bool Done;
+    public Index LastRequest;
+    public int SpawnQueue;
+    public List<int> targetFrameOperations = [];
+    public int minOperationsPerFrame = 1, maxOperationsPerFrame = 35;
+    private readonly WaitForEndOfFrame waitForEndOfFrame = new();
+
+    public static GenericPool<ChunkData>? chunkDataPool;
+    public static GenericPool<Chunk>? chunkPool;
+    public static GenericPool<ChunkAnimation>? animationPool;
     public static Dictionary<Index, ChunkData> ChunkDatas = new(Index.equalityComparer);
     public static Dictionary<Index, Chunk> Chunks = new(Index.equalityComparer);
-
-    /// Chunk operations done this frame, counted against the spawning budget.
+    public static List<ChunkData> ChunksToDestroy = [];
+    public static int SavesThisFrame;
+    public static bool SpawningChunks;
+    public static bool StopSpawning;
+    public static bool Initialized;
+    public static bool DespawnActive = true;
     public static int operationsCounter;
+    public static bool isSaveTransformManager, isPetsManager;
 
-    public static GameObject? GetChunk(Index index) => Chunks.TryGetValue(index, out var chunk) && chunk ? chunk.GameObject : null;
+    /// Durations of the current, the last and an average frame; the spawning budget shrinks when frames run long.
+    public static Func<(float Current, float Last, float Average)> FrameTimes = FrameLatencyStats.FrameDurations;
+
+    public static void SpawnChunks(int x, int y, int z) => Engine.ChunkManagerInstance?.TrySpawnChunks(x, y, z);
+
+    public static void SpawnChunks(Index index) => SpawnChunks(index.x, index.y, index.z);
+
+    public static GameObject? GetChunk(int x, int y, int z) => GetChunkComponent(new Index(x, y, z))?.GameObject;
+
+    public static GameObject? GetChunk(Index index) => GetChunkComponent(index)?.GameObject;
+
+    public static Chunk? GetChunkComponent(int x, int y, int z) => GetChunkComponent(new Index(x, y, z));
+
+    public static Chunk? GetChunkComponent(Index index) => Chunks.TryGetValue(index, out var chunk) && chunk ? chunk : null;
+
+    public static void RegisterChunk(Chunk chunk) => Chunks[chunk.chunkData!.ChunkIndex] = chunk;
+
+    public static void UnregisterChunk(Chunk chunk)
+    {
+        if (chunk.chunkData != null) Chunks.Remove(chunk.chunkData.ChunkIndex);
+    }
 
     public static void RegisterChunk(ChunkData chunkData) => ChunkDatas[chunkData.ChunkIndex] = chunkData;
 
     public static void UnregisterChunk(ChunkData chunkData)
     {
-        if (ChunkDatas.TryGetValue(chunkData.ChunkIndex, out var registered) && registered == chunkData)
-            ChunkDatas.Remove(chunkData.ChunkIndex);
+        if (ChunkDatas.TryGetValue(chunkData.ChunkIndex, out var registered) && registered == chunkData) ChunkDatas.Remove(chunkData.ChunkIndex);
+        Engine.ChunkManagerInstance?.onChunkDespawned.Invoke(chunkData);
+    }
+
+    public static void RegisterSpawnedChunkData(ChunkData chunkData) => Engine.ChunkManagerInstance?.onChunkSpawned.Invoke(chunkData);
+
+    public static ChunkAnimation GetChunkAnimation() => animationPool!.Take();
+
+    public static void AddChunkAnimation(ChunkAnimation animation) => animationPool?.Release(animation);
+
+    /// Gives every chunk back to its pool, for leaving or resetting a world.
+    public static void ResetPool()
+    {
+        foreach (var data in ChunkDatas.Values.ToList()) chunkDataPool?.Release(data);
+        foreach (var chunk in Chunks.Values.ToList())
+            if (chunk) chunkPool?.Release(chunk);
+    }
+
+    /// A spawned chunk object from the pool.
+    public GameObject GetChunk() => chunkPool!.Take().GameObject;
+
+    public void ReleaseChunk(Chunk chunk) => chunkPool?.Release(chunk);
+
+    public float sizeOfBlock => Engine.TextureUnit * (tileset?.Width ?? 0);
+
+    /// Set-up when the engine is created in a running game.
+    public void AwakeFormEngine()
+    {
+        Done = false;
+        SpawningChunks = false;
+        Initialized = false;
+        Common.Managers.Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
+        chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
+        chunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
+        animationPool ??= new GenericPool<ChunkAnimation>(CreateAnimation, animationPoolSize);
+        ChunksToDestroy = [];
+        ChunkDatas = new Dictionary<Index, ChunkData>(Index.equalityComparer);
+        Chunks = new Dictionary<Index, Chunk>(Index.equalityComparer);
+    }
+
+    private Chunk CreateChunk()
+    {
+        var instance = Instantiate(ChunkObject!, Vector3.Zero, Quaternion.Identity);
+        return instance.GetComponent<Chunk>()!;
+    }
+
+    private static ChunkAnimation CreateAnimation()
+    {
+        var holder = new GameObject("Chunk Animation");
+        DontDestroyOnLoad(holder);
+        return holder.AddComponent<ChunkAnimation>();
+    }
+
+    protected override void Start()
+    {
+        RecalculateTargetFrameOperations();
+        if (ChunkObject)
+        {
+            var scale = ChunkObject!.Transform.LocalScale;
+            Engine.ChunkScale = scale;
+            var chunk = ChunkObject.GetComponent<Chunk>();
+            if (chunk != null && chunk.MeshContainer) chunk.MeshContainer!.Transform.LocalScale = scale;
+        }
+        ChestInteractiveObject.LoadOpenedChestLocation();
+    }
+
+    protected override void OnDestroy()
+    {
+        chunkDataPool?.Dispose();
+        chunkPool?.Dispose();
+        animationPool?.Dispose();
+        chunkDataPool = null;
+        chunkPool = null;
+        animationPool = null;
+    }
+
+    public void OnGameplayStarted() => StartChunkSpawning();
+
+    public void OnGameplayRestarted()
+    {
+    }
+
+    public void OnGameSavedFrequent()
+    {
+    }
+
+    public void OnGameSavedInfrequent()
+    {
+    }
+
+    public void StartChunkSpawning()
+    {
+        Done = true;
+        SpawningChunks = false;
+        Initialized = true;
+    }
+
+    public void TrySpawnChunks(int x, int y, int z)
+    {
+        if (Done)
+        {
+            StartSpawnChunks(x, y, z);
+            return;
+        }
+        LastRequest = new Index(x, y, z);
+        SpawnQueue = 1;
+        StopSpawning = true;
+    }
+
+    protected override void Update()
+    {
+        if (!Initialized) return;
+        if (SpawnQueue == 1 && Done)
+        {
+            SpawnQueue = 0;
+            StartSpawnChunks(LastRequest.x, LastRequest.y, LastRequest.z);
+        }
+        SavesThisFrame = 0;
+        operationsCounter = 0;
+    }
+
+    protected override void LateUpdate()
+    {
+        foreach (var chunk in Chunks.Values.ToArray())
+            if (chunk) chunk.TryLateUpdate();
+    }
+
+    public void StartSpawnChunks(int originX, int originY, int originZ)
+    {
+        SpawningChunks = true;
+        Done = false;
+        var range = Time.TimeScale == 0 ? Engine.ChunkSpawnDistance / 2 : Engine.ChunkSpawnDistance;
+        StartRoutine(SpawnMissingChunks(originX, originY, originZ, range));
+    }
+
+    /// The spawn pass: despawn what fell behind, then fill rings from the centre outwards.
+    public IEnumerator SpawnMissingChunks(int originX, int originY, int originZ, int range)
+    {
+        if (range + 1 != targetFrameOperations.Count) RecalculateTargetFrameOperations(range);
+
+        while (FrameTakesTooLong(0))
+        {
+            yield return waitForEndOfFrame;
+            if (StopSpawning)
+            {
+                EndSequence();
+                yield break;
+            }
+        }
+
+        ChunksToDestroy.Clear();
+        GatherChunksToDestroy(originX, originY, originZ, range);
+        if (!ChunkDataFiles.SavingChunks)
+        {
+            foreach (var data in ChunksToDestroy.ToArray())
+            {
+                if (data.InPool) continue;
+                var spawned = GetChunkComponent(data.ChunkIndex);
+                if (spawned) spawned!.RemoveChunk();
+                else chunkDataPool!.Release(data);
+                operationsCounter++;
+                if (FrameTakesTooLong(1)) yield return null;
+                if (StopSpawning)
+                {
+                    EndSequence();
+                    yield break;
+                }
+            }
+        }
+        ChunksToDestroy.Clear();
+
+        for (var i = 0; i <= range; i++)
+        for (var y = originY - i; y <= originY + i; y++)
+        for (var x = originX - i; x <= originX + i; x++)
+        for (var z = originZ - i; z <= originZ + i; z++)
+        {
+            float dx = x - originX, dz = z - originZ;
+            if (MathF.Sqrt(dx * dx + dz * dz) <= range && LimitedWorld.RaiseEventForResult(new Index(x, y, z), EventTypeLW.SpawningChunk))
+            {
+                var index = new Index(x, y, z);
+                InitChunk(GetChunkComponent(index), ChunkDatas.GetValueOrDefault(index), x, y, z);
+            }
+            if (FrameTakesTooLong(i)) yield return waitForEndOfFrame;
+            if (StopSpawning)
+            {
+                EndSequence();
+                yield break;
+            }
+        }
+
+        yield return waitForEndOfFrame;
+        EndSequence();
+    }
+
+    public void GatherChunksToDestroy(int originX, int originY, int originZ, int range)
+    {
+        if (!DespawnActive) return;
+        float limit = range + Engine.ChunkDespawnDistance;
+        foreach (var data in ChunkDatas.Values)
+        {
+            var index = data.ChunkIndex;
+            float dx = index.x - originX, dz = index.z - originZ;
+            if (Math.Abs(index.y - originY) > limit || dx * dx + dz * dz > limit * limit) ChunksToDestroy.Add(data);
+        }
+    }
+
+    public void InitChunk(Chunk? currentChunk, ChunkData? data, int x, int y, int z)
+    {
+        if (currentChunk || data != null) return;
+        var fresh = chunkDataPool!.Take();
+        fresh.Init(new Index(x, y, z));
+        operationsCounter++;
+    }
+
+    public void EndSequence()
+    {
+        SpawningChunks = false;
+        StopSpawning = false;
+        Done = true;
+    }
+
+    public void RecalculateTargetFrameOperations() => RecalculateTargetFrameOperations(Engine.ChunkSpawnDistance);
+
+    // The near rings get most of the budget: out-quad from max down to min.
+    private void RecalculateTargetFrameOperations(int distance)
+    {
+        minOperationsPerFrame = 1;
+        maxOperationsPerFrame = 35;
+        targetFrameOperations.Clear();
+        for (var i = 0; i <= distance; i++)
+        {
+            var t = distance == 0 ? 0f : i / (float)distance;
+            targetFrameOperations.Add((int)Math.Round(Easing.Ease(EaseType.OutQuad, maxOperationsPerFrame, minOperationsPerFrame, t), MidpointRounding.ToEven));
+        }
+    }
+
+    public bool FrameTakesTooLong(int loop)
+    {
+        float factor = 1;
+        if (loop >= 3)
+        {
+            var (current, last, average) = FrameTimes();
+            if (current > average) factor = 0;
+            else if (ChunkDataFiles.SavingChunks) factor = 0.1f;
+            else factor = last > 0 ? average / last : 1;
+        }
+        var budget = targetFrameOperations[Math.Min(loop, targetFrameOperations.Count - 1)];
+        return factor * budget <= operationsCounter;
+    }
+
+    public void InitMaterials(Voxel[] voxels)
+    {
+        var map = new Dictionary<Material, int>();
+        int IndexOf(Material material)
+        {
+            if (!map.TryGetValue(material, out var index)) map[material] = index = map.Count;
+            return index;
+        }
+        foreach (var voxel in voxels)
+            if (voxel.VMaterial) IndexOf(voxel.VMaterial!);
+        var materials = new Material[map.Count];
+        foreach (var (material, index) in map)
+        {
+            materials[index] = material;
+            if (material.Name.Contains("Sheet") && tileset) material.MainTexture = tileset;
+            if (lookup && material.HasProperty("_Lookup")) material.SetTexture("_Lookup", lookup!);
+            if (normalMap && material.HasProperty("_Bump")) material.SetTexture("_Bump", normalMap!);
+        }
+        var renderer = ChunkObject?.GetComponent<MeshRenderer>();
+        if (renderer) renderer!.SharedMaterials = materials;
+        foreach (var voxel in voxels)
+            if (voxel.VMaterial) voxel.VSubmeshIndex = map[voxel.VMaterial!];
     }
 
     public void SetTileset(Texture2D texture, Texture2D? normal, Texture2D? lookupTexture)
     {
         tileset = texture;
-        normalMap = normal;
-        lookup = lookupTexture;
+        var renderer = ChunkObject?.GetComponent<MeshRenderer>();
+        if (!renderer) return;
+        foreach (var material in renderer!.SharedMaterials.OfType<Material>())
+        {
+            if (material.Name.Contains("Sheet")) material.MainTexture = texture;
+            if (lookupTexture && material.HasProperty("_Lookup")) material.SetTexture("_Lookup", lookupTexture!);
+            if (normal && material.HasProperty("_Bump")) material.SetTexture("_Bump", normal!);
+        }
     }
 
-    /// Starts chunk spawning once the engine has started.
-    public void AwakeFormEngine()
+    public void RebuildChunks()
     {
+        foreach (var chunk in Chunks.Values.ToArray())
+            if (chunk) chunk.RebuildMesh();
     }
 }

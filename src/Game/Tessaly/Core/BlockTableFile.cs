@@ -44,6 +44,9 @@ public static class BlockTableFile
         public int Submesh { get; set; }
         public int Priority { get; set; }
         public int RarityPriority { get; set; }
+
+        /// A shape of its own instead of cube faces ("cross" for plants, "flat" for rails).
+        public string? Mesh { get; set; }
     }
 
     public static VoxelTemplateInfo[] Load() => Parse(File.ReadAllText(FilePath));
@@ -94,7 +97,13 @@ public static class BlockTableFile
                 voxel.isIndestructible = entry.Indestructible;
                 voxel.editorOnly = entry.EditorOnly;
                 voxel.VSubmeshIndex = entry.Submesh;
+                voxel.VMaterial = BlockMaterials.ForSubmesh(entry.Submesh);
                 voxel.priority = entry.Priority;
+                var shape = BlockShapes.ByName(entry.Mesh);
+                if (shape == null) return;
+                voxel.VMesh = shape;
+                voxel.VCustomMesh = true;
+                voxel.moveUvsByVTexture = true;
             });
             result.Add(new VoxelTemplateInfo { template = template, priority = entry.Priority, rarityPriority = entry.RarityPriority });
         }

@@ -11,7 +11,7 @@ namespace Tessaly;
 /// to the pool; the write sets <see cref="Changed"/> (so the chunk is meshed again), and <see cref="Generation"/>
 /// changes on every reuse so a job can tell that its chunk data now stands for another chunk.
 /// </remarks>
-public partial class ChunkData : IIndexable
+public partial class ChunkData : IIndexable, IPoolAble
 {
     public VoxelDataClass VoxelData;
     public RotationDataClass VoxelRotation;

@@ -167,17 +167,48 @@ public partial class Engine
             MaxChunkDataRequests = 0;
             Log.Warning("Tessaly: Max chunk data requests can't be a negative number! Setting max chunk data requests to 0.");
         }
+        CheckMaterials();
         if (MinTargetFPS is < 20 or > 40)
             Log.Warning("Min target FPS has strange value! It may cause too slow chunks spawning or too little FPS.");
         if (MaxTargetFPS is < 30 or > 80)
             Log.Warning("Max target FPS has strange value! It may cause too fast chunks spawning far away from player or no chunks spawning far away from player.");
     }
 
+    // Every block's faces must go to one of the chunk template's materials.
+    private void CheckMaterials()
+    {
+        if (!ChunkManagerInstance) return;
+        ChunkManagerInstance!.InitMaterials(Blocks);
+        var renderer = ChunkManagerInstance.ChunkObject?.GetComponent<Platform.Rendering.MeshRenderer>();
+        var count = renderer?.SharedMaterials.Length ?? 0;
+        for (var id = 0; id < Blocks.Length; id++)
+        {
+            var type = Blocks[id];
+            if (type == null || type.index != id) continue;
+            if (type.VSubmeshIndex < 0)
+                Log.Error("Tessaly: Voxel " + id + " has a material index lower than 0! Material index must be 0 or greater.");
+            else if (type.VSubmeshIndex > count - 1)
+                Log.Error($"Tessaly: Voxel {id} has a material index {type.VSubmeshIndex}, but the chunk template has only {count} materials attached.");
+        }
+    }
+
     private void InitMeshCreator()
     {
-        // The scene builder puts the mesher of its meshing algorithm beside the engine.
-        MeshCreator = GetComponent<IMeshCreator>();
-        MeshCreator?.Init();
+        if (meshingAlgorithm == MeshingAlgorithm.GREEDY)
+        {
+            if (GetComponent<ChunkMeshCreator>() is { } classic) DestroyImmediate(classic);
+            MeshCreator = GetComponent<GreedyMeshCreator>() ?? GameObject.AddComponent<GreedyMeshCreator>();
+        }
+        else
+        {
+            if (GetComponent<GreedyMeshCreator>() is { } greedy) DestroyImmediate(greedy);
+            MeshCreator = GetComponent<ChunkMeshCreator>() ?? GameObject.AddComponent<ChunkMeshCreator>();
+        }
+        MeshCreator.Init();
+        var template = ChunkManagerInstance ? ChunkManagerInstance!.ChunkObject : null;
+        var renderer = template?.GetComponent<Platform.Rendering.MeshRenderer>();
+        var chunk = template?.GetComponent<Chunk>();
+        if (renderer != null && chunk != null) MeshCreator.InitSubmeshArrays(renderer.SharedMaterials, chunk);
     }
 
     private static void SetVoxelsMaterialName()

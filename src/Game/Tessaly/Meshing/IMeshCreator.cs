@@ -7,9 +7,9 @@ public interface IMeshCreator
 {
     void Init();
 
-    void InitSubmeshArrays(Material[] sharedMaterials, Chunk chunk);
+    void InitSubmeshArrays(Material?[] sharedMaterials, Chunk chunk);
 
-    void Generate(ChunkData chunkData, bool triggerVoxelEvents);
+    void Generate(ChunkData? chunkData, bool triggerVoxelEvents);
 
     void LogSizes();
 

@@ -96,10 +96,13 @@ public class WebRequestManagerTests
         Assert.False(WebRequestManager.isOnline); // an empty page counts as offline, and is still reported
 
         answer = new Answer(500, "");
-        env.Settle(5);
+        var switched = env.Backend.To(BackendTestHost.OnlinePath).Count;
+        // Let the checks already under way finish before counting.
+        Assert.True(env.StepUntil(() => env.Backend.To(BackendTestHost.OnlinePath).Count >= switched + 4));
+        env.Settle(20);
         var afterFailures = events;
-        env.StepUntil(() => env.Backend.To(BackendTestHost.OnlinePath).Count > 10);
-        env.Settle(5);
+        Assert.True(env.StepUntil(() => env.Backend.To(BackendTestHost.OnlinePath).Count >= switched + 10));
+        env.Settle(20);
         Assert.False(WebRequestManager.isOnline);
         Assert.Equal(afterFailures, events);
     }

@@ -29,7 +29,7 @@ public sealed class PopupsTests : IDisposable
 
     private StateMachineManager Machine => scene.Machine;
 
-    private static GameObject GenericView()
+    internal static GameObject GenericView()
     {
         var view = ScreenFixture.View<GenericPopupStateConnector>("GenericView");
         var connector = view.GetComponent<GenericPopupStateConnector>()!;

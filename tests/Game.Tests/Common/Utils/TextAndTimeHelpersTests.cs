@@ -182,4 +182,30 @@ public class TextAndTimeHelpersTests
     {
         Assert.Equal(expected, text.ToEnum<Mode>(ignoreCase));
     }
+
+    private sealed class Crate
+    {
+        public int Count = 3;
+        public string Label = "box";
+    }
+
+    [Fact]
+    public void ErrorReportListsPlaceMessagesInnerErrorDumpAndDevice()
+    {
+        Exception error;
+        try
+        {
+            throw new InvalidOperationException("outer", new ArgumentException("inner"));
+        }
+        catch (Exception e)
+        {
+            error = e;
+        }
+        var report = error.ToLogString(new System.Diagnostics.StackFrame(0), new Crate());
+        Assert.StartsWith("Exception Location:\r\n   Namespace: Game.Tests.Common.Utils\r\n   Class Name: TextAndTimeHelpersTests\r\n", report);
+        Assert.Contains("Exception Information:\r\n   Message: outer\r\n", report);
+        Assert.Contains("   \r\nInner Exception Info:\r\n      Message: inner\r\n", report);
+        Assert.Contains("Additional Object Info\r\n   Count=3  Label=box", report);
+        Assert.Contains("   Device ID: " + Platform.Diagnostics.DeviceInfo.InstallId + " \r\n", report);
+    }
 }

@@ -18,7 +18,12 @@ public class VoxelEditingTests
         public override void OnBlockChange(VoxelInfo voxelInfo) => Calls.Add($"change {voxelInfo.index}");
     }
 
-    private static RecordingEvents Listen(ushort id) => Engine.GetVoxelType(id).GameObject.AddComponent<RecordingEvents>();
+    // Cells are served by a live copy of the block's template, so the recorder is read from that copy.
+    private static RecordingEvents Listen(ushort id)
+    {
+        Engine.GetVoxelType(id).GameObject.AddComponent<RecordingEvents>();
+        return (RecordingEvents)VoxelEventsInstancesCache.GetInstanceForVoxelId(id)!;
+    }
 
     private static List<Events.BlockPlacedEvent> PlacedEvents()
     {

@@ -1,11 +1,91 @@
 using Common.Managers;
+using Platform.Audio;
+using States;
 
 namespace Gameplay.Audio;
 
-/// <summary>The background music of the game's screens; <see cref="shouldPlay"/> starts or stops its loop.</summary>
+/// <summary>
+/// Background music from a weighted clip list with random pauses between clips, only while the player is in the
+/// world or in a few screens over it.
+/// </summary>
 public class MusicManager : Manager
 {
-    public bool shouldPlay;
+    public ClipsList? availableClips;
+    public float maxPitchChange;
+    public float minPauseBetweenClips;
+    public float maxPauseBetweenClips;
 
-    public override void Init() { }
+    public AudioClip? currentClip;
+    public bool shouldPlay;
+    public float startPauseTime;
+    public float pauseBetweenClips;
+    public bool pausing;
+    public AudioSource? source;
+    public float defaultPitch = 1f;
+    private StateMachineManager? stateMachine;
+
+    public override void Init()
+    {
+        source = GetComponent<AudioSource>();
+        if (source == null) return;
+        source.OutputAudioMixerGroup ??= Get<MixersManager>()?.musicMixerGroup;
+        defaultPitch = source.Pitch;
+    }
+
+    public void SetStatus(bool activate) => shouldPlay = activate;
+
+    protected override void Update()
+    {
+        if (!shouldPlay || availableClips == null || source == null) return;
+        if (!CanPlay())
+        {
+            if (source.IsPlaying) source.Stop();
+            else pausing = false;
+            return;
+        }
+        if (source.IsPlaying) return;
+        var now = Time.RealtimeSinceStartup;
+        if (!pausing)
+        {
+            pausing = true;
+            startPauseTime = now;
+            pauseBetweenClips = GlobalRandom.Range(minPauseBetweenClips, maxPauseBetweenClips);
+            return;
+        }
+        if (now - startPauseTime > pauseBetweenClips) PlayNextClip();
+    }
+
+    public void PlayNextClip()
+    {
+        pausing = false;
+        var entries = availableClips!.audioClips;
+        var candidates = entries.Count == 1 ? entries : entries.FindAll(e => e.clip != currentClip);
+        var total = 0;
+        foreach (var candidate in candidates) total += candidate.weight;
+        var n = GlobalRandom.Range(1, total + 1);
+        foreach (var candidate in candidates)
+        {
+            n -= candidate.weight;
+            if (n > 0) continue;
+            currentClip = candidate.clip;
+            break;
+        }
+        source!.Clip = currentClip;
+        source.Pitch = defaultPitch + GlobalRandom.Range(-maxPitchChange, maxPitchChange);
+        source.Play();
+    }
+
+    /// <summary>In the world, in a few world-editing screens, or in a popup over the world (not over the pause menu).</summary>
+    public bool CanPlay()
+    {
+        stateMachine ??= Get<StateMachineManager>();
+        var machine = stateMachine;
+        if (machine == null) return false;
+        if (machine.IsCurrentStateA<GameplayState>()) return true;
+        if (machine.IsStateInStack<IsometricObjectPlacementState>() || machine.IsStateInStack<CraftingPopupState>()
+            || machine.IsStateInStack<BlocksPopupState>() || machine.IsStateInStack<BlueprintAnimationState>())
+            return true;
+        return (machine.IsCurrentStateA<WatchXAdsPopUpState>() || machine.IsCurrentStateA<GenericPopupState>())
+               && machine.IsStateInStack<GameplayState>() && !machine.IsStateInStack<PauseState>();
+    }
 }

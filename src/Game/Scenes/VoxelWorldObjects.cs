@@ -1,0 +1,79 @@
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Rendering;
+using Tessaly;
+
+namespace Scenes;
+
+/// Builds the objects of a block world: the engine with its chunk manager, mesher and terrain
+/// generator, the chunk template with the block tileset, and the sun with its sky.
+public static class VoxelWorldObjects
+{
+    /// The engine object; its engine starts when the object is activated at the end.
+    public static Engine BuildEngine(Action<Engine>? configure = null, MeshingAlgorithm meshing = MeshingAlgorithm.GREEDY, bool flatWorld = false)
+    {
+        var holder = new GameObject("Engine");
+        holder.SetActive(false);
+        if (flatWorld) holder.AddComponent<FlatTerrainGenerator>();
+        else holder.AddComponent<CommonTerrainGenerator>();
+        var chunks = holder.AddComponent<ChunkManager>();
+        chunks.ChunkObject = BuildChunkTemplate();
+        chunks.tileset = TilesetPainter.Paint();
+        if (meshing == MeshingAlgorithm.GREEDY) holder.AddComponent<GreedyMeshCreator>();
+        else holder.AddComponent<ChunkMeshCreator>();
+        var engine = holder.AddComponent<Engine>();
+        engine.meshingAlgorithm = meshing;
+        engine.chunkSpawnAnimation = AnimationCurve.EaseInOut(0, 0, engine.animationLength, 1);
+        engine.chunkDestroyAnimation = AnimationCurve.EaseInOut(0, 0, engine.animationLength, 1);
+        configure?.Invoke(engine);
+        holder.SetActive(true);
+        return engine;
+    }
+
+    /// The template every spawned chunk is copied from.
+    public static GameObject BuildChunkTemplate() => Templates.Build("Chunk", root =>
+    {
+        root.Layer = Layers.Register("Terrain");
+        var chunk = root.AddComponent<Chunk>();
+        chunk.tilesetMaterials = [BlockMaterials.ForSubmesh(0), BlockMaterials.ForSubmesh(1), BlockMaterials.ForSubmesh(2)];
+        root.AddComponent<MeshFilter>();
+        root.AddComponent<MeshRenderer>();
+        root.AddComponent<MeshCollider>();
+    });
+
+    /// The sun: directional light, day-night clock and gradient sky, with fog that hides the world's edge.
+    public static SunController BuildSun()
+    {
+        var holder = new GameObject("Sun") { Tag = "Sun" };
+        holder.SetActive(false);
+        var light = holder.AddComponent<Light>();
+        RenderSettings.Sun = light;
+        var sun = holder.AddComponent<SunController>();
+        sun.ambientLightStartDay = new Color(0.55f, 0.5f, 0.5f);
+        sun.ambientLightDay = new Color(0.62f, 0.64f, 0.68f);
+        sun.ambientLightStartNight = new Color(0.5f, 0.42f, 0.42f);
+        sun.ambientLightNight = new Color(0.22f, 0.24f, 0.34f);
+        var sky = holder.AddComponent<SkyboxController>();
+        sky.newSkybox = true;
+        sky.toAssignSkybox = new Material(Shader.Find("Skybox/Gradient")!) { Name = "Sky" };
+        sky.skyColorTopStartDay = new Color(0.45f, 0.55f, 0.8f);
+        sky.skyColorTopDay = new Color(0.3f, 0.55f, 0.93f);
+        sky.skyColorTopStartNight = new Color(0.35f, 0.3f, 0.55f);
+        sky.skyColorTopNight = new Color(0.03f, 0.05f, 0.15f);
+        sky.skyColorBottomStartDay = new Color(0.95f, 0.75f, 0.6f);
+        sky.skyColorBottomDay = new Color(0.78f, 0.88f, 0.98f);
+        sky.skyColorBottomStartNight = new Color(0.95f, 0.6f, 0.45f);
+        sky.skyColorBottomNight = new Color(0.08f, 0.1f, 0.22f);
+        sky.sunColorStartDay = new Color(1f, 0.8f, 0.6f);
+        sky.sunColorDay = new Color(1f, 0.97f, 0.85f);
+        sky.sunColorStartNight = new Color(1f, 0.6f, 0.4f);
+        sky.sunColorNight = new Color(0.8f, 0.85f, 1f);
+        sky.waterMaterial = BlockMaterials.ForSubmesh(2);
+        RenderSettings.Fog = true;
+        RenderSettings.FogColor = sky.skyColorBottomDay;
+        RenderSettings.FogStartDistance = 70;
+        RenderSettings.FogEndDistance = 110;
+        holder.SetActive(true);
+        return sun;
+    }
+}

@@ -1,0 +1,69 @@
+using Gameplay;
+
+namespace Tessaly;
+
+/// The behaviour of ordinary blocks: place and dig on a press, effects, drops and counters.
+public class DefaultVoxelEvents : VoxelEvents
+{
+    public const float DROP_RANGE = 1.0f;
+
+    public override void OnMouseDown(int mouseButton, VoxelInfo voxelInfo)
+    {
+        switch (mouseButton)
+        {
+            case 1:
+                Voxel.DestroyBlock(voxelInfo);
+                break;
+            case 0:
+                var target = voxelInfo.GetVoxelType().isThatFlower ? voxelInfo : new VoxelInfo(voxelInfo.adjacentIndex, voxelInfo.chunk);
+                Voxel.PlaceBlock(target, ExampleInventory.HeldBlock);
+                break;
+        }
+    }
+
+    public override void OnLook(VoxelInfo voxelInfo)
+    {
+    }
+
+    public override void OnBlockPlace(VoxelInfo voxelInfo)
+    {
+        var type = voxelInfo.GetVoxelType();
+        var index = voxelInfo.index;
+        if (type.VTransparency == Transparency.solid)
+        {
+            var below = voxelInfo.chunk.GetVoxelInfo(index.x, index.y - 1, index.z);
+            if (below != null && below.GetVoxelType().isItSomeKindOfGrass)
+                below.SetVoxel(Engine.usefulIDs.dirtBlockID, true, 0);
+        }
+        if (type.VCustomMesh || BlocksCategories.IsVoxelUnlimited(type)) return;
+        ProgressCounter.Increment(type.rarityCategory switch
+        {
+            Voxel.RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
+            Voxel.RarityCategory.LEGENDARY => ProgressCounter.Type.LEGENDARY_BLOCK_PLACED,
+            _ => ProgressCounter.Type.BLOCK_PLACED,
+        });
+    }
+
+    public override void OnBlockDestroy(VoxelInfo voxelInfo)
+    {
+        var index = voxelInfo.index;
+        var above = new VoxelInfo(index.x, index.y + 1, index.z, voxelInfo.chunk);
+        var aboveType = above.GetVoxelType();
+        if (aboveType.isThatFlower) Voxel.DestroyBlock(above);
+    }
+
+    public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo)
+    {
+    }
+
+    public override void OnBlockRotate(VoxelInfo voxelInfo) =>
+        Voxel.ChangeBlock(voxelInfo, voxelInfo.GetVoxel(), (byte)((voxelInfo.GetVoxelRotation() + 1) % 4));
+
+    /// Where a drop lands: above the cell, scattered sideways.
+    public Vector3 GetSpawnPosition(Vector3 position)
+    {
+        var r1 = GlobalRandom.Range(-DROP_RANGE, DROP_RANGE);
+        var r2 = GlobalRandom.Range(-DROP_RANGE, DROP_RANGE);
+        return new Vector3(position.X + r1, position.Y + 1, position.Z + r2);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Tessaly;
+
+// Per-corner ambient occlusion and bevel-edge values, and the merge rules that keep them exact.
+public partial class GreedyMeshCreator
+{
+    private static readonly float[] ambientOcclusionValues = [1.0f, 0.7f, 0.5f, 0.4f, 0.4f];
+
+    // Lattice strides: axis 0 has the largest stride.
+    private static int[] verticesLengthPowers = [1, 17, 289];
+
+    // The bits of the four cells in front of a lattice point, per sweep axis and direction (+, −).
+    private static readonly byte[][] frontBits = [[0x0F, 0xF0], [0x33, 0xCC], [0x55, 0xAA]];
+
+    private static void SetUpLattice(int side) => verticesLengthPowers = [1, side + 1, (side + 1) * (side + 1)];
+
+    private static int LatticeIndex(Vector3 p) => (int)p.X * verticesLengthPowers[2] + (int)p.Y * verticesLengthPowers[1] + (int)p.Z;
+
+    private static int LatticeIndex(int p0, int p1, int p2) => p0 * verticesLengthPowers[2] + p1 * verticesLengthPowers[1] + p2;
+
+    private static int OcclusionCount(byte corner, int dim, int dir) => System.Numerics.BitOperations.PopCount((uint)(corner & frontBits[dim][dir > 0 ? 0 : 1]));
+
+    private static bool IsOpaque(ushort id)
+    {
+        switch (id)
+        {
+            case 1 or 2 or 5: return true;
+            case 0 or 12 or MissingId: return false;
+            default: return Engine.GetVoxelType(id).VTransparency == Transparency.solid;
+        }
+    }
+
+    /// Marks, for every lattice point, which of its eight cells are opaque.
+    public void CalculateAmbientOcclusionInVertices(MeshData data)
+    {
+        var chunk = data.chunkData!;
+        var side = data.SideLength;
+        var ids = chunk.VoxelData.data;
+        var lattice = data.voxelVerticesAO!;
+        for (var cx = -1; cx <= side; cx++)
+        for (var cy = -1; cy <= side; cy++)
+        for (var cz = -1; cz <= side; cz++)
+        {
+            var inside = cx >= 0 && cy >= 0 && cz >= 0 && cx < side && cy < side && cz < side;
+            var id = inside ? ids[cx + side * cy + side * side * cz] : chunk.GetVoxel(cx, cy, cz);
+            if (inside && !data.forceSpawn && id != AirId && Engine.GetVoxelType(id).hasStartBehaviour) data.forceSpawn = true;
+            if (!IsOpaque(id)) continue;
+            for (var i = 0; i < 2; i++)
+            for (var j = 0; j < 2; j++)
+            for (var k = 0; k < 2; k++)
+            {
+                int p0 = cx + i, p1 = cy + j, p2 = cz + k;
+                if (p0 < 0 || p1 < 0 || p2 < 0 || p0 > side || p1 > side || p2 > side) continue;
+                lattice[LatticeIndex(p0, p1, p2)] |= (byte)(1 << (4 * i + 2 * j + k));
+            }
+        }
+    }
+
+    /// Whether two lattice points show the same occlusion for a face of axis dim looking towards dir.
+    public bool SameAmbient(MeshData data, int p1, int p2, int dim, int dir)
+    {
+        var lattice = data.voxelVerticesAO!;
+        return OcclusionCount(lattice[p1], dim, dir) == OcclusionCount(lattice[p2], dim, dir);
+    }
+
+    /// The bevel-edge pair of quad vertex i at a lattice point whose byte is mask.
+    public Vector2 GetUVs(byte mask, int dim, int dir, int u, int v, int i, MeshData data)
+    {
+        if (dir < 0 && (i == 1 || i == 3)) i = 4 - i;
+        bool su = i is 1 or 2, sv = i is 2 or 3;
+        if ((dir > 0 && dim < 2) || (dir < 0 && dim == 2)) (su, sv) = (sv, su);
+
+        var o = data.indices;
+        o[dim] = dir > 0 ? 0 : 1;
+        o[u] = su ? 0 : 1;
+        o[v] = sv ? 0 : 1;
+
+        o[u] ^= 1;
+        var acrossU = (mask & (1 << MaskBit(o))) != 0;
+        o[u] ^= 1;
+        o[v] ^= 1;
+        var acrossV = (mask & (1 << MaskBit(o))) != 0;
+
+        var ex = acrossU ? 0.5f : su ? 1f : 0f;
+        var ey = acrossV ? 0.5f : sv ? 1f : 0f;
+        if ((dim == 2 && dir < 0) || (dim == 1 && dir > 0))
+        {
+            ex = 1 - ex;
+            ey = 1 - ey;
+        }
+        else if ((dim == 2 && dir > 0) || (dim < 2 && dir < 0))
+        {
+            ex = 1 - ex;
+        }
+        return new Vector2(ex, ey);
+    }
+
+    // The lattice bit of the cell at offset o from P − (1, 1, 1).
+    private static int MaskBit(int[] o) => 7 - (4 * o[0] + 2 * o[1] + o[2]);
+
+    private void CalculateRectWithAmbient(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h) =>
+        GrowWithCorners(data, c, dim, u, v, index, ref w, ref h, withNormals: false);
+
+    private void CalculateRectWithAmbientAndNormals(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h) =>
+        GrowWithCorners(data, c, dim, u, v, index, ref w, ref h, withNormals: true);
+
+    // Grows width first, then rows, joining cells only where the four corners can still carry
+    // what the unmerged cells would show.
+    private void GrowWithCorners(MeshData data, int c, int dim, int u, int v, int n, ref int w, ref int h, bool withNormals)
+    {
+        var side = data.SideLength;
+        var mask = data.mask;
+        var x = data.x;
+        var dir = c > 0 ? 1 : -1;
+        int xu = x[u], xv = x[v];
+        var canMerge = c != blueprintIndex && c != -blueprintIndex;
+        var corner = new CornerProbe(this, data, dim, dir, u, v, x[dim], withNormals);
+
+        if (canMerge && corner.Agree(xu, xv, 0, xu + 1, xv, 1) && corner.Agree(xu, xv + 1, 3, xu + 1, xv + 1, 2))
+        {
+            while (xu + w < side && mask[n + w] == c
+                   && corner.Agree(xu + w + 1, xv, 1, xu, xv, 0)
+                   && corner.Agree(xu + w + 1, xv + 1, 2, xu, xv + 1, 3))
+                w++;
+        }
+
+        if (canMerge && corner.Agree(xu, xv, 0, xu, xv + 1, 3) && corner.Agree(xu + 1, xv, 1, xu + 1, xv + 1, 2)
+            && (w == 1 || corner.Agree(xu, xv + 1, 3, xu + 1, xv + 1, 2)))
+        {
+            while (xv + h < side && RowMatches(mask, n + h * side, w, c))
+            {
+                var top = xv + h + 1;
+                var grows = corner.Agree(xu, top, 3, xu, xv, 0) && corner.Agree(xu + 1, top, 2, xu + 1, xv, 1);
+                for (var k = 1; grows && k <= w; k++) grows = corner.Agree(xu + k, top, 2, xu, top, 3);
+                if (!grows) break;
+                h++;
+            }
+        }
+
+        if (withNormals)
+        {
+            var finals = data.verticesUVs!;
+            finals[4] = corner.Pair(xu, xv, 0);
+            finals[5] = corner.Pair(xu + w, xv, 1);
+            finals[6] = corner.Pair(xu + w, xv + h, 2);
+            finals[7] = corner.Pair(xu, xv + h, 3);
+        }
+    }
+
+    // Reads corners of the face plane by their position along the sweep's u and v axes.
+    private readonly ref struct CornerProbe(GreedyMeshCreator mesher, MeshData data, int dim, int dir, int u, int v, int plane, bool withNormals)
+    {
+        private readonly int[] position = data.currentVoxelMaskIndices;
+
+        private int Lattice(int pu, int pv)
+        {
+            position[dim] = plane;
+            position[u] = pu;
+            position[v] = pv;
+            return LatticeIndex(position[0], position[1], position[2]);
+        }
+
+        /// The edge pair of the point as the given corner of the rectangle (0 origin, 1 +u, 2 +u+v, 3 +v).
+        public Vector2 Pair(int pu, int pv, int rectCorner)
+        {
+            var vertex = dir < 0 && (rectCorner == 1 || rectCorner == 3) ? 4 - rectCorner : rectCorner;
+            var texture = perms[dim];
+            return mesher.GetUVs(data.voxelVerticesAO![Lattice(pu, pv)], dim, dir, texture[0], texture[1], vertex, data);
+        }
+
+        public bool Agree(int au, int av, int aCorner, int bu, int bv, int bCorner)
+        {
+            var side = data.SideLength;
+            if (au > side || av > side || bu > side || bv > side) return false;
+            if (!mesher.SameAmbient(data, Lattice(au, av), Lattice(bu, bv), dim, dir)) return false;
+            return !withNormals || Pair(au, av, aCorner) == Pair(bu, bv, bCorner);
+        }
+    }
+}

@@ -1,0 +1,325 @@
+namespace Tessaly;
+
+// The greedy sweep: slices along each axis, face masks, rectangle growth, quads and stitches.
+public partial class GreedyMeshCreator
+{
+    private const ushort AirId = 0, StoneId = 5, WaterId = 12, MissingId = 65535;
+
+    // Facing base per sweep axis and the texture axes of each sweep axis.
+    private static readonly int[] permutation = [1, 0, 2];
+    private static readonly int[][] perms = [[2, 1], [0, 2], [0, 1]];
+
+    /// The job body; runs on a pool thread (or the main thread) and only touches its own record.
+    public void RebuildMesh(object? dataObj)
+    {
+        var data = (MeshData)dataObj!;
+        try
+        {
+            Sweep(data);
+        }
+        finally
+        {
+            lock (readyData) readyData.Enqueue(data);
+        }
+    }
+
+    /// Fills the record's lists from its chunk; public so tests and tools can mesh without the frame.
+    public void Sweep(MeshData data)
+    {
+        var chunk = data.chunkData!;
+        var side = data.SideLength;
+        var ids = chunk.VoxelData.data;
+        var blocks = Engine.Blocks;
+        if (data.ambient) CalculateAmbientOcclusionInVertices(data);
+
+        var rects = new List<Vector4>(64);
+        var rectFirstVertex = new List<int>(64);
+        var rectDir = new List<int>(64);
+        var x = data.x;
+        var q = data.q;
+        var y = data.y;
+        var mask = data.mask;
+        var maskIndices = data.maskIndices;
+        var qFlat = 0;
+
+        for (var d = 0; d < 3; d++)
+        {
+            var u = (d + 1) % 3;
+            var v = (d + 2) % 3;
+            x[0] = x[1] = x[2] = 0;
+            q[0] = q[1] = q[2] = 0;
+            q[d] = 1;
+            x[d] = -1;
+            qFlat = q[0] + side * q[1] + side * side * q[2];
+
+            while (x[d] < side)
+            {
+                var n = 0;
+                for (x[v] = 0; x[v] < side; x[v]++)
+                {
+                    for (x[u] = 0; x[u] < side; x[u]++, n++)
+                    {
+                        var flat = x[0] + side * x[1] + side * side * x[2];
+                        y[0] = x[0] + q[0];
+                        y[1] = x[1] + q[1];
+                        y[2] = x[2] + q[2];
+                        var a = x[d] < 0 ? chunk.GetVoxel(x[0], x[1], x[2]) : ids[flat];
+                        var b = y[d] < side ? ids[flat + qFlat] : chunk.GetVoxel(y[0], y[1], y[2]);
+                        if (a == b && (a == AirId || a == StoneId || a == WaterId))
+                        {
+                            mask[n] = 0;
+                            maskIndices[n] = flat;
+                            continue;
+                        }
+
+                        var typeA = TypeAt(a, data.chunkPosition, x, blocks);
+                        var typeB = TypeAt(b, data.chunkPosition, y, blocks);
+                        if (x[d] >= 0 && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
+                        {
+                            mask[n] = a;
+                            maskIndices[n] = flat;
+                        }
+                        else if (x[d] + 1 < side && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
+                        {
+                            mask[n] = -b;
+                            maskIndices[n] = flat + qFlat;
+                        }
+                        else
+                        {
+                            mask[n] = 0;
+                            maskIndices[n] = flat;
+                        }
+
+                        // A face towards a missing neighbour chunk is only drawn upwards.
+                        if (a == MissingId) mask[n] = 0;
+                        if (b == MissingId && d != 1) mask[n] = 0;
+
+                        if (x[d] >= 0)
+                        {
+                            if (typeA.VCustomMesh && !data.customblocks.ContainsKey(flat)) data.customblocks[flat] = a;
+                            if (typeA.hasStartBehaviour && data.visited.Add(flat) && data.triggerVoxelEvents)
+                                data.eventsData.Add(new MeshData.MeshDataVoxelEvents { voxelID = a, x0 = x[0], x1 = x[1], x2 = x[2] });
+                        }
+                    }
+                }
+
+                x[d]++;
+
+                rects.Clear();
+                rectFirstVertex.Clear();
+                rectDir.Clear();
+                var du = new float[3];
+                var dv = new float[3];
+                n = 0;
+                for (x[v] = 0; x[v] < side; x[v]++)
+                {
+                    for (x[u] = 0; x[u] < side;)
+                    {
+                        var c = mask[n];
+                        if (c == 0)
+                        {
+                            x[u]++;
+                            n++;
+                            continue;
+                        }
+
+                        int w = 1, h = 1;
+                        CalculateRect(data, c, d, u, v, n, ref w, ref h);
+                        du[0] = du[1] = du[2] = 0;
+                        dv[0] = dv[1] = dv[2] = 0;
+                        var dir = c > 0 ? 1 : -1;
+                        var facing = 2 * permutation[d] + (c < 1 ? 1 : 0);
+                        if (c > 0)
+                        {
+                            dv[v] = h;
+                            du[u] = w;
+                        }
+                        else
+                        {
+                            du[v] = h;
+                            dv[u] = w;
+                            c = -c;
+                        }
+
+                        rects.Add(new Vector4(x[u], x[v], w, h));
+                        rectFirstVertex.Add(data.Vertices.Count);
+                        rectDir.Add(dir);
+                        var pos = DecodeFlat(maskIndices[n]);
+                        CreateFace(data, (ushort)c, x, du, dv, perms[d][0], perms[d][1], facing, dir, pos, d);
+
+                        for (var l = 0; l < h; l++)
+                        for (var k = 0; k < w; k++)
+                            mask[n + k + l * side] = 0;
+                        x[u] += w;
+                        n += w;
+                    }
+                }
+
+                Stitch(data, rects, rectFirstVertex, rectDir);
+            }
+        }
+    }
+
+    private Voxel TypeAt(ushort id, Vector3 chunkPosition, int[] cell, Voxel[] blocks)
+    {
+        if (id == blueprintIndex) return Engine.GetVoxelType(id, chunkPosition + new Vector3(cell[0], cell[1], cell[2]));
+        return id < blocks.Length ? blocks[id] : blocks[0];
+    }
+
+    /// Whether the face of block a that touches block b is drawn.
+    public bool DrawThisVoxelsFace(ushort aVoxel, Transparency aTransp, bool aCustomMesh, ushort bVoxel, Transparency bTransp, bool bCustomMesh, bool fromUp)
+    {
+        if (aTransp == Transparency.transparent || bTransp == Transparency.solid || aCustomMesh) return false;
+        var hide = false;
+        if (aVoxel == bVoxel && aTransp == bTransp && aTransp == Transparency.semiTransparent)
+            hide = aVoxel != blueprintIndex || !bCustomMesh;
+        if (aTransp == Transparency.overlay)
+            return (bTransp == Transparency.transparent && fromUp) || (bVoxel == Engine.usefulIDs.iceBlockID && !fromUp);
+        return !hide;
+    }
+
+    /// Grows the rectangle that starts at mask entry index with value c.
+    public void CalculateRect(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h)
+    {
+        if (!ambientOcclusion) CalculateRectWithoutAmbient(data, c, u, v, index, ref w, ref h);
+        else if (edgeNormals) CalculateRectWithAmbientAndNormals(data, c, dim, u, v, index, ref w, ref h);
+        else CalculateRectWithAmbient(data, c, dim, u, v, index, ref w, ref h);
+    }
+
+    private void CalculateRectWithoutAmbient(MeshData data, int c, int u, int v, int n, ref int w, ref int h)
+    {
+        var side = data.SideLength;
+        var mask = data.mask;
+        var x = data.x;
+        if (c == blueprintIndex || c == -blueprintIndex) return;
+        while (x[u] + w < side && mask[n + w] == c) w++;
+        while (x[v] + h < side && RowMatches(mask, n + h * side, w, c)) h++;
+    }
+
+    private static bool RowMatches(int[] mask, int start, int w, int c)
+    {
+        for (var k = 0; k < w; k++)
+            if (mask[start + k] != c) return false;
+        return true;
+    }
+
+    /// Emits one quad for a merged rectangle.
+    public void CreateFace(MeshData data, ushort voxel, int[] x, float[] du, float[] dv, int u, int v, int facing, int dir, Vector3Int pos, int dim)
+    {
+        var type = Engine.GetVoxelType(voxel, data.chunkPosition + (Vector3)pos);
+        var faces = data.Faces[type.VSubmeshIndex];
+        var corners = data.verticesFace;
+        corners[0] = new Vector3(x[0], x[1], x[2]);
+        corners[1] = new Vector3(x[0] + du[0], x[1] + du[1], x[2] + du[2]);
+        corners[2] = new Vector3(x[0] + du[0] + dv[0], x[1] + du[1] + dv[1], x[2] + du[2] + dv[2]);
+        corners[3] = new Vector3(x[0] + dv[0], x[1] + dv[1], x[2] + dv[2]);
+
+        var baseColor = voxel is 9 or 67 or 68 ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1);
+        var half = new Vector3(0.5f);
+        for (var i = 0; i < 4; i++)
+        {
+            var color = baseColor;
+            if (data.ambient)
+            {
+                var lattice = LatticeIndex(corners[i]);
+                color.A = ambientOcclusionValues[OcclusionCount(data.voxelVerticesAO![lattice], dim, dir)];
+                if (data.normals)
+                {
+                    // The merge kept the finished corners' pairs in rectangle order.
+                    var corner = dir < 0 && (i == 1 || i == 3) ? 4 - i : i;
+                    var pair = data.verticesUVs![4 + corner];
+                    color.G = pair.X;
+                    color.B = pair.Y;
+                }
+                else
+                {
+                    color.G = 0.5f;
+                    color.B = 0.5f;
+                }
+            }
+            data.Colors.Add(color);
+            data.Vertices.Add(corners[i] - half);
+        }
+
+        if (data.tangents)
+        {
+            var tangent = dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
+            for (var i = 0; i < 4; i++) data.Tangents!.Add(tangent);
+        }
+
+        var unit = Engine.TextureUnit;
+        var o = Engine.GetTextureOffset(type, facing) * unit;
+        data.UVs.Add(o);
+        data.UVs.Add(o + unit * new Vector2(du[u], du[v]));
+        data.UVs.Add(o + unit * new Vector2(du[u] + dv[u], du[v] + dv[v]));
+        data.UVs.Add(o + unit * new Vector2(dv[u], dv[v]));
+        for (var i = 0; i < 4; i++) data.UVs2.Add(o);
+
+        var fc = data.FaceCount;
+        faces.Add(fc);
+        faces.Add(fc + 1);
+        faces.Add(fc + 3);
+        faces.Add(fc + 1);
+        faces.Add(fc + 2);
+        faces.Add(fc + 3);
+
+        if (type.VColliderType == ColliderType.cube)
+        {
+            var sc = data.SolidFaceCount;
+            for (var i = 0; i < 4; i++) data.SolidColliderVertices.Add(corners[i] - half);
+            data.SolidColliderFaces.Add(sc);
+            data.SolidColliderFaces.Add(sc + 1);
+            data.SolidColliderFaces.Add(sc + 3);
+            data.SolidColliderFaces.Add(sc + 1);
+            data.SolidColliderFaces.Add(sc + 2);
+            data.SolidColliderFaces.Add(sc + 3);
+            data.SolidFaceCount += 4;
+        }
+
+        // A 16-cell chunk stays far below the 16-bit vertex limit; larger ones upload with 32-bit indices.
+        data.FaceCount += 4;
+    }
+
+    // Closes the hairline cracks that T-junctions between merged quads leave.
+    private static void Stitch(MeshData data, List<Vector4> rects, List<int> first, List<int> dirs)
+    {
+        var stitches = data.StichedFaces;
+        for (var r = 0; r < rects.Count; r++)
+        {
+            var a = rects[r];
+            for (var t = 0; t < rects.Count; t++)
+            {
+                if (r == t || dirs[r] != dirs[t]) continue;
+                var b = rects[t];
+                int sr = first[r], st = first[t];
+                var positive = dirs[r] > 0;
+                if (a.X + a.Z == b.X && a.Y + a.W > b.Y && b.Y + b.W > a.Y)
+                {
+                    if (positive) Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
+                    else Add(stitches, sr + 3, sr + 2, st, sr + 2, st + 1, st);
+                }
+                else if (a.Y + a.W == b.Y && a.X + a.Z > b.X && b.X + b.Z > a.X)
+                {
+                    if (positive) Add(stitches, sr + 2, st + 1, st, st, sr + 3, sr + 2);
+                    else Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
+                }
+            }
+        }
+    }
+
+    private static void Add(List<int> list, int a, int b, int c, int d, int e, int f)
+    {
+        list.Add(a);
+        list.Add(b);
+        list.Add(c);
+        list.Add(d);
+        list.Add(e);
+        list.Add(f);
+    }
+
+    private Vector3Int DecodeFlat(int flat)
+    {
+        var side = ChunkData.SideLength;
+        return new Vector3Int(flat % side, (flat >> sidePower) % side, flat >> sideSquaredPower);
+    }
+}

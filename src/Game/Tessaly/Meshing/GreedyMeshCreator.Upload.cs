@@ -1,0 +1,86 @@
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+// Materials of the chunk mesh and the upload of a finished job on the main thread.
+public partial class GreedyMeshCreator
+{
+    public Material[] materialsCache = [];
+    public int materialsLength;
+    public static Material? blackMaterial;
+
+    private static readonly Dictionary<string, string> greedyShaders = new()
+    {
+        ["Diffuse [NoBatch]"] = "Greedy Diffuse [NoBatch]",
+        ["Diffuse + CutOff [NoBatch]"] = "Greedy Diffuse + CutOff [NoBatch]",
+        ["Diffuse + Color [NoBatch]"] = "Greedy Diffuse + Color [NoBatch]",
+        ["Diffuse + Transparent"] = "Greedy Diffuse + Transparent",
+    };
+
+    // Stitches are drawn in plain black under the quads' hairline cracks.
+    private static void InitBlackMaterial()
+    {
+        if (blackMaterial != null) return;
+        blackMaterial = new Material(Shader.Find("Unlit/Color")!) { Name = "Stitches" };
+        blackMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
+    }
+
+    /// Swaps the tileset materials onto the greedy block shaders, which repeat a tile across a merged quad.
+    public void HackShaderChange(Chunk chunk)
+    {
+        for (var i = 0; i < materialsCache.Length; i++)
+        {
+            var material = materialsCache[i];
+            if (!chunk.tilesetMaterials.Contains(material)) continue;
+            if (material.Shader == null || !greedyShaders.TryGetValue(material.Shader.Name, out var greedyName)) continue;
+            var greedy = Shader.Find(greedyName);
+            if (greedy == null) continue;
+            materialsCache[i] = new Material(material) { Shader = greedy };
+        }
+    }
+
+    /// Fills the chunk's mesh and collider from a finished job.
+    public void UpdateMesh(MeshData data, Mesh mesh, MeshCollider? collider)
+    {
+        mesh.Clear();
+        mesh.SetVertices(data.Vertices);
+        mesh.SetColors(data.Colors);
+        var used = new List<Material>(materialsLength + 1);
+        var subMeshes = data.Faces.Count(list => list.Count > 0) + (data.StichedFaces.Count > 0 ? 1 : 0);
+        mesh.SubMeshCount = subMeshes;
+        var sub = 0;
+        for (var i = 0; i < data.Faces.Length; i++)
+        {
+            if (data.Faces[i].Count == 0) continue;
+            mesh.SetTriangles(data.Faces[i], sub++);
+            used.Add(materialsCache[i]);
+        }
+        if (data.StichedFaces.Count > 0)
+        {
+            mesh.SetTriangles(data.StichedFaces, sub);
+            used.Add(blackMaterial!);
+        }
+        mesh.SetUVs(0, data.UVs);
+        mesh.SetUVs(1, data.UVs2);
+        mesh.RecalculateNormals();
+        if (data.tangents && data.Tangents != null) mesh.SetTangents(data.Tangents);
+        mesh.RecalculateBounds();
+        if (data.meshRenderer) data.meshRenderer!.SharedMaterials = used.ToArray();
+
+        if (collider == null) return;
+        if (data.SolidColliderFaces.Count == 0)
+        {
+            collider.SharedMesh = null;
+            return;
+        }
+        var shape = collider.SharedMesh ?? new Mesh();
+        shape.Clear();
+        shape.SetVertices(data.SolidColliderVertices);
+        shape.SetTriangles(data.SolidColliderFaces, 0);
+        shape.RecalculateNormals();
+        shape.RecalculateBounds();
+        collider.SharedMesh = null;
+        collider.SharedMesh = shape;
+    }
+}

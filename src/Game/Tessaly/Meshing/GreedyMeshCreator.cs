@@ -1,0 +1,256 @@
+using Platform.Diagnostics;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// The greedy mesher: chunk rebuilds run on pool threads and come back to the main thread in a
+/// locked queue, at most maxMeshGenerationPerFrame per frame.
+public partial class GreedyMeshCreator : Behaviour, IMeshCreator
+{
+    public MeshData[] dataArray = [];
+    public int maxDataAmount = 10;
+    public int maxDataAmountMod;
+    public int maxMeshGenerationPerFrame = 10;
+    public bool useThreading = true;
+    public bool ambientOcclusion = true, edgeNormals = true, tangents = true;
+
+    private Queue<MeshData> readyData = new();
+    private readonly Queue<Action> queuedGenerations = new();
+    private bool firstBuild;
+    private Index playerStartingChunkIndex;
+    private readonly HashSet<int> addedCustoms = [];
+    private int sidePower = 4, sideSquaredPower = 8;
+    private int blueprintIndex = 1118;
+
+    public void Init()
+    {
+        blueprintIndex = Engine.usefulIDs.blueprintID;
+        InitCube();
+        InitBlackMaterial();
+    }
+
+    public void InitSubmeshArrays(Material?[] sharedMaterials, Chunk chunk)
+    {
+        materialsCache = sharedMaterials.OfType<Material>().ToArray();
+        materialsLength = materialsCache.Length;
+        HackShaderChange(chunk);
+        dataArray = new MeshData[maxDataAmount];
+        for (var i = 0; i < dataArray.Length; i++)
+        {
+            dataArray[i] = new MeshData();
+            dataArray[i].Init(materialsLength, ambientOcclusion, edgeNormals, tangents);
+        }
+    }
+
+    /// Asks for a rebuild of one chunk; waits for a free record when all are busy.
+    public void Generate(ChunkData? chunk, bool triggerVoxelEvents)
+    {
+        var data = GetFreeData();
+        if (data == null)
+        {
+            lock (queuedGenerations) queuedGenerations.Enqueue(() => Generate(chunk, triggerVoxelEvents));
+            return;
+        }
+        if (chunk == null)
+        {
+            data.Clear();
+            return;
+        }
+        data.PrepareData(chunk, triggerVoxelEvents);
+        if (!useThreading || chunk.rebuildOnMainThread) RebuildMesh(data);
+        else ThreadPool.UnsafeQueueUserWorkItem(static state => state.mesher.RunJob(state.data), (mesher: this, data), preferLocal: false);
+    }
+
+    // A job that throws still hands its record back, so meshing never stops.
+    private void RunJob(MeshData data)
+    {
+        try
+        {
+            RebuildMesh(data);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    public void LogSizes()
+    {
+    }
+
+    public Vector2[] GetTopUVs(float pad, float tUnit, Vector2 tOffset, int rotation)
+    {
+        var o = tOffset * tUnit;
+        return [o, o + new Vector2(tUnit, 0), o + new Vector2(tUnit, tUnit), o + new Vector2(0, tUnit), o, o, o, o];
+    }
+
+    public MeshData? GetFreeData()
+    {
+        foreach (var data in dataArray)
+        {
+            if (!data.isFree) continue;
+            data.isFree = false;
+            return data;
+        }
+        return null;
+    }
+
+    protected override void Start()
+    {
+        firstBuild = true;
+        maxDataAmount += maxDataAmountMod;
+        maxMeshGenerationPerFrame += maxDataAmountMod;
+        if (ambientOcclusion) SetUpLattice(ChunkData.SideLength);
+        InitCustomMeshDict();
+        sidePower = LowestSetBit(ChunkData.SideLength);
+        sideSquaredPower = LowestSetBit(ChunkData.SquaredSideLength);
+    }
+
+    private static int LowestSetBit(int value)
+    {
+        for (var i = 0; i < 32; i++)
+            if ((value & (1 << i)) != 0) return i;
+        return 0;
+    }
+
+    protected override void Update() => ProcessFrame();
+
+    /// One frame of mesher work on the main thread: retries, then completions.
+    public void ProcessFrame()
+    {
+        lock (queuedGenerations)
+        {
+            var count = Math.Min(queuedGenerations.Count, maxMeshGenerationPerFrame);
+            for (var i = 0; i < count && queuedGenerations.Count > 0; i++) queuedGenerations.Dequeue()();
+        }
+
+        lock (readyData)
+        {
+            if (readyData.Count == 0) return;
+            if (firstBuild) HandleFirstBuild();
+            for (var i = 0; i < maxMeshGenerationPerFrame && readyData.Count > 0; i++)
+            {
+                var data = readyData.Dequeue();
+                try
+                {
+                    ProcessMeshData(data);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e);
+                    data.Clear();
+                }
+            }
+        }
+    }
+
+    // The player's own column is built last on the first batch, so the world around fills in first.
+    private void HandleFirstBuild()
+    {
+        var player = PlayerGraphic.controlledPlayerInstance;
+        playerStartingChunkIndex = player ? Engine.PositionToIndex(player!.Transform.Position) : Index.zero;
+        var sorted = readyData.OrderBy(data => IsChunkUnderPlayer(data.chunkData!.ChunkIndex)).ToList();
+        readyData = new Queue<MeshData>(sorted);
+        firstBuild = false;
+    }
+
+    public bool IsChunkUnderPlayer(Index chunkIndex) =>
+        chunkIndex.x == playerStartingChunkIndex.x && chunkIndex.z == playerStartingChunkIndex.z && chunkIndex.y <= playerStartingChunkIndex.y;
+
+    /// Applies one finished job on the main thread.
+    public void ProcessMeshData(MeshData? data)
+    {
+        if (data == null)
+        {
+            Log.Error("greedy mesh creator data null");
+            return;
+        }
+        if (!data.IsCurrent)
+        {
+            // The chunk data went back to its pool or stands for another chunk now.
+            data.Clear();
+            return;
+        }
+
+        var chunkData = data.chunkData!;
+        data.chunk = ChunkManager.GetChunkComponent(chunkData.ChunkIndex);
+        if (data.chunk) DestroyChildren(data.chunk!);
+
+        addedCustoms.Clear();
+        CustomPass(data, separate: false);
+
+        if (!data.forceSpawn && data.Vertices.Count == 0 && data.SolidColliderVertices.Count == 0 && addedCustoms.Count == data.customblocks.Count)
+        {
+            if (data.chunk)
+            {
+                ChunkManager.RegisterSpawnedChunkData(chunkData);
+                Engine.ChunkManagerInstance!.ReleaseChunk(data.chunk!);
+            }
+            data.Clear();
+            return;
+        }
+
+        if (!data.chunk)
+        {
+            var taken = Engine.ChunkManagerInstance!.GetChunk();
+            data.chunk = taken ? taken!.GetComponent<Chunk>() : null;
+            if (!data.chunk)
+            {
+                Log.Error("Tessaly: no chunk object could be taken from the pool for " + chunkData.ChunkIndex);
+                ChunkManager.RegisterSpawnedChunkData(chunkData);
+                data.Clear();
+                return;
+            }
+            data.chunk!.Init(chunkData);
+        }
+
+        var chunk = data.chunk!;
+        data.meshRenderer = chunk.GetComponent<MeshRenderer>();
+        foreach (var e in data.eventsData)
+            VoxelEventsInstancesCache.GetInstanceForVoxelId(e.voxelID)?.OnBlockRebuilded(chunkData, e.x0, e.x1, e.x2);
+
+        CustomPass(data, separate: true);
+
+        var filter = chunk.GetComponent<MeshFilter>()!;
+        var collider = chunk.GetComponent<Platform.Physics.MeshCollider>();
+        if (data.Vertices.Count > 0 || data.SolidColliderVertices.Count > 0)
+        {
+            if (data.meshRenderer) data.meshRenderer!.Enabled = true;
+            if (collider) collider!.Enabled = true;
+            filter.SharedMesh ??= new Mesh();
+            UpdateMesh(data, filter.SharedMesh, collider);
+            chunk.StartSpawnAnimation();
+        }
+        else
+        {
+            if (data.meshRenderer) data.meshRenderer!.Enabled = false;
+            if (collider) collider!.Enabled = false;
+            if (chunk.Transform.ChildCount == 0) Engine.ChunkManagerInstance!.ReleaseChunk(chunk);
+        }
+        ChunkManager.RegisterSpawnedChunkData(chunkData);
+        data.Clear();
+    }
+
+    private void CustomPass(MeshData data, bool separate)
+    {
+        var chunkData = data.chunkData!;
+        var side = ChunkData.SideLength;
+        foreach (var (flat, id) in data.customblocks)
+        {
+            if (separate && addedCustoms.Contains(flat)) continue;
+            var x = flat % side;
+            var y = (flat >> sidePower) % side;
+            var z = flat >> sideSquaredPower;
+            var world = chunkData.ChunkIndex * side + new Vector3(x, y, z);
+            var type = Engine.GetVoxelType(id, world);
+            var placed = CreateCustomMesh(data, type, x, y, z, chunkData.GetVoxelRotation(x, y, z), separate);
+            if (!separate && placed) addedCustoms.Add(flat);
+        }
+    }
+
+    private static void DestroyChildren(Chunk chunk)
+    {
+        var transform = chunk.Transform;
+        for (var i = transform.ChildCount - 1; i >= 0; i--) EngineObject.DestroyImmediate(transform.GetChild(i).GameObject);
+    }
+}

@@ -1,0 +1,144 @@
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// The pooled record of one greedy meshing job; exactly one thread holds it at a time.
+public sealed class MeshData
+{
+    public struct MeshDataVoxelEvents
+    {
+        public ushort voxelID;
+        public int x0, x1, x2;
+    }
+
+    public Chunk? chunk;
+    public ChunkData? chunkData;
+    public Vector3 chunkPosition;
+    public int SideLength, SquaredSideLength;
+    public int[] mask = [];
+    public int[] maskIndices = [];
+    public List<Vector3> Vertices = [];
+    public List<Color> Colors = [];
+    public List<int>[] Faces = [];
+    public List<Vector2> UVs = [];
+    public List<Vector2> UVs2 = [];
+    public List<int> StichedFaces = [];
+    public int FaceCount;
+    public List<Vector3> SolidColliderVertices = [];
+    public List<int> SolidColliderFaces = [];
+    public int SolidFaceCount;
+    public bool triggerVoxelEvents;
+    public readonly Dictionary<int, ushort> customblocks = [];
+    public readonly HashSet<int> visited = [];
+    public MeshRenderer? meshRenderer;
+    public volatile bool isFree = true;
+    public int[] x = new int[3], q = new int[3], y = new int[3];
+    public readonly List<MeshDataVoxelEvents> eventsData = [];
+    public byte[]? voxelVerticesAO;
+    public Vector2[]? verticesUVs;
+    public List<Vector4>? Tangents;
+    public int[]? rectIndices;
+    public int[] currentVoxelMaskIndices = new int[3], indices = new int[3];
+    public Vector3[] verticesFace = new Vector3[4];
+    public bool forceSpawn;
+    public bool ambient, normals, tangents;
+
+    // The chunk data's index and generation when the job was prepared; a completion whose chunk data
+    // was recycled since then is stale and must not be applied.
+    public Index preparedIndex;
+    public int preparedGeneration;
+
+    public void Init(int materialsLength, bool ambientOcclusion, bool edgeNormals, bool withTangents)
+    {
+        ambient = ambientOcclusion;
+        normals = edgeNormals;
+        tangents = withTangents;
+        SideLength = ChunkData.SideLength;
+        SquaredSideLength = ChunkData.SquaredSideLength;
+        Vertices = new List<Vector3>(1028);
+        Colors = new List<Color>(4096);
+        SolidColliderVertices = new List<Vector3>(1028);
+        SolidColliderFaces = new List<int>(4096);
+        UVs = new List<Vector2>(1028);
+        UVs2 = new List<Vector2>(1028);
+        StichedFaces = new List<int>(1200);
+        mask = new int[SquaredSideLength];
+        maskIndices = new int[SquaredSideLength];
+        Faces = new List<int>[materialsLength];
+        for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
+        if (ambient)
+        {
+            voxelVerticesAO = NewLattice();
+            if (normals)
+            {
+                verticesUVs = new Vector2[8];
+                rectIndices = new int[4];
+            }
+        }
+        if (tangents) Tangents = new List<Vector4>(4096);
+        forceSpawn = false;
+    }
+
+    public void PrepareData(ChunkData chunk, bool triggerEvents)
+    {
+        chunkData = chunk;
+        var index = chunk.ChunkIndex;
+        chunkPosition = new Vector3(index.x * ChunkData.SideLength, index.y * ChunkData.SideLength, index.z * ChunkData.SideLength);
+        SideLength = ChunkData.SideLength;
+        SquaredSideLength = ChunkData.SquaredSideLength;
+        triggerVoxelEvents = triggerEvents;
+        customblocks.Clear();
+        visited.Clear();
+        forceSpawn = false;
+        preparedIndex = index;
+        preparedGeneration = chunk.Generation;
+    }
+
+    /// Whether the chunk data still holds what this job meshed.
+    public bool IsCurrent => chunkData != null && !chunkData.InPool && chunkData.ChunkIndex == preparedIndex && chunkData.Generation == preparedGeneration;
+
+    /// Hands the record to a pool thread that empties it and frees it.
+    public void Clear() => ThreadPool.UnsafeQueueUserWorkItem(static data => data.ThreadClear(null), this, preferLocal: false);
+
+    public void ThreadClear(object? info)
+    {
+        meshRenderer = null;
+        chunk = null;
+        chunkData = null;
+        eventsData.Clear();
+        visited.Clear();
+        customblocks.Clear();
+        Vertices.Clear();
+        Colors.Clear();
+        SolidColliderVertices.Clear();
+        UVs.Clear();
+        UVs2.Clear();
+        foreach (var list in Faces) list.Clear();
+        StichedFaces.Clear();
+        SolidColliderFaces.Clear();
+        SolidFaceCount = FaceCount = 0;
+        if (ambient)
+        {
+            voxelVerticesAO = NewLattice();
+            if (normals)
+            {
+                verticesUVs = new Vector2[8];
+                rectIndices = new int[4];
+            }
+        }
+        Tangents?.Clear();
+        forceSpawn = false;
+        Array.Clear(x);
+        Array.Clear(q);
+        Array.Clear(y);
+        Array.Clear(currentVoxelMaskIndices);
+        Array.Clear(indices);
+        isFree = true;
+    }
+
+    private byte[] NewLattice()
+    {
+        var n = SideLength + 2;
+        return new byte[n * n * n];
+    }
+}

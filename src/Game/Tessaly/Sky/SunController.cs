@@ -1,0 +1,171 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Animation;
+using Platform.Rendering;
+using Platform.Storage;
+
+namespace Tessaly;
+
+/// The day-night clock: the sun's direction, the ambient light and the time-of-day fact.
+public class SunController : Behaviour, IGameCallbacksListener
+{
+    private const string CurrentTimeKey = "sun.currentTime";
+
+    public static SunController? instance;
+
+    public float secondsInFullDay = 120;
+    public float gameStartTimeOfDay = 0.4f;
+    public float dayComingTime = 0.2f;
+    public float dayStartTime = 0.25f;
+    public float nightComingTime = 0.8f;
+    public float nightStartTime = 0.916f;
+    public float blendTime = 0.01f;
+    public float timeMultiplier = 1;
+    public float currentTimeOfDay;
+    public Color ambientLightStartDay = Color.Black, ambientLightDay = Color.Black, ambientLightStartNight = Color.Black, ambientLightNight = Color.Black;
+    public Gradient ambientGradient = new();
+    public GameObject[] clouds = [];
+    public bool disableClouds;
+    public bool disableFog;
+    public TimeOfDayContext? timeOfDayContext;
+
+    private Light? sunLight;
+
+    protected override void Awake()
+    {
+        if (!GetComponent<SkyboxController>()) GameObject.AddComponent<SkyboxController>();
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        sunLight = GetComponent<Light>();
+        if (disableClouds)
+            foreach (var cloud in clouds) cloud.SetActive(false);
+        InitFromModel();
+        timeOfDayContext = new TimeOfDayContext { time = currentTimeOfDay, isNight = IsNight() };
+        GameplayFacts.get?.AddFact(Fact.TIME_OF_DAY, timeOfDayContext);
+        Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
+        CalculateGradient(ambientGradient, ambientLightStartDay, ambientLightDay, ambientLightStartNight, ambientLightNight);
+        if (!disableFog) RenderSettings.Fog = true;
+        PlaceSun();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void InitFromModel()
+    {
+        var module = Manager.Get<ModelManager>()?.sunSettings;
+        if (module != null)
+        {
+            secondsInFullDay = module.Read(module.secondsInFullDayKey, secondsInFullDay);
+            nightComingTime = module.Read(module.nightComingKey, nightComingTime);
+            nightStartTime = module.Read(module.nightStartKey, nightStartTime);
+            dayComingTime = module.Read(module.dayComingKey, dayComingTime);
+            dayStartTime = module.Read(module.dayStartKey, dayStartTime);
+            gameStartTimeOfDay = module.Read(module.gameStartTimeOfDayKey, gameStartTimeOfDay);
+        }
+        CalculateGradient(ambientGradient, ambientLightStartDay, ambientLightDay, ambientLightStartNight, ambientLightNight);
+        GetComponentInChildren<SkyboxController>(true)?.Init();
+    }
+
+    public bool IsNight() => currentTimeOfDay > nightStartTime || currentTimeOfDay < dayStartTime;
+
+    public GlobalSettings.TimeOfDay GetTimeOfDayEnum()
+    {
+        var t = currentTimeOfDay;
+        if (t >= nightStartTime || t < dayComingTime) return GlobalSettings.TimeOfDay.NIGHT;
+        if (t < dayStartTime) return GlobalSettings.TimeOfDay.MORNING;
+        if (t < nightComingTime) return GlobalSettings.TimeOfDay.MIDDAY;
+        return GlobalSettings.TimeOfDay.TWILIGHT;
+    }
+
+    /// Fills a gradient from four phase colours, holding each over its phase and blending at the ends.
+    public void CalculateGradient(Gradient gradient, Color colorStarDay, Color colorDay, Color colorStartNight, Color colorNight)
+    {
+        var d1 = (nightComingTime - dayStartTime) * blendTime;
+        var d2 = blendTime * (1 - (nightStartTime - dayComingTime));
+        var d3 = (dayStartTime - dayComingTime) * blendTime;
+        var d4 = (nightStartTime - nightComingTime) * blendTime;
+        var colors = new[]
+        {
+            new GradientColorKey(colorDay, dayStartTime + d1),
+            new GradientColorKey(colorDay, nightComingTime - d1),
+            new GradientColorKey(colorNight, nightStartTime + d2),
+            new GradientColorKey(colorNight, dayComingTime - d2),
+            new GradientColorKey(colorStarDay, dayComingTime + d3),
+            new GradientColorKey(colorStarDay, dayStartTime - d3),
+            new GradientColorKey(colorStartNight, nightComingTime + d4),
+            new GradientColorKey(colorStartNight, nightStartTime - d4),
+        };
+        gradient.SetKeys(colors, [new GradientAlphaKey(1, 0), new GradientAlphaKey(1, 1)]);
+    }
+
+    protected override void Update()
+    {
+        PlaceSun();
+        currentTimeOfDay += Time.DeltaTime / secondsInFullDay * timeMultiplier;
+        if (currentTimeOfDay >= 1) currentTimeOfDay = 0;
+        Shader.SetGlobalFloat("_TimeOfDay", currentTimeOfDay);
+        RenderSettings.AmbientLight = ambientGradient.Evaluate(currentTimeOfDay);
+        if (timeOfDayContext != null && MathF.Abs(currentTimeOfDay - timeOfDayContext.time) >= 0.01f)
+        {
+            timeOfDayContext.time = currentTimeOfDay;
+            timeOfDayContext.isNight = IsNight();
+            GameplayFacts.get?.NotifyFactChanged(Fact.TIME_OF_DAY);
+        }
+    }
+
+    private void PlaceSun()
+    {
+        var angle = 6.28319f * currentTimeOfDay;
+        Transform.LocalPosition = new Vector3(10 * MathF.Cos(angle), 10, 10 * MathF.Sin(angle));
+        Transform.LookAt(Vector3.Zero);
+    }
+
+    /// Fast-forwards the clock to a target time, always forwards and through midnight.
+    public void AnimateTimeChange(float targetTime) => StartRoutine(AnimateTime(targetTime));
+
+    private IEnumerator AnimateTime(float target)
+    {
+        var time = currentTimeOfDay;
+        var distance = time <= target ? target - time : 1 - (time - target);
+        var covered = 0f;
+        var last = time;
+        var multiplier = timeMultiplier;
+        timeMultiplier = 250;
+        while (covered < distance)
+        {
+            var now = currentTimeOfDay;
+            covered += now >= last ? now - last : 1 - (last - now);
+            last = now;
+            yield return new WaitForSeconds(0.1f);
+        }
+        timeMultiplier = multiplier;
+    }
+
+    public void SetLighterAmount(float intensity)
+    {
+        var renderer = clouds.Length > 0 ? clouds[0].GetComponent<MeshRenderer>() : null;
+        renderer?.SharedMaterial?.SetFloat("_LigtherAmount", intensity * 2);
+    }
+
+    public void OnGameSavedFrequent()
+    {
+        Prefs.SetFloat(CurrentTimeKey, currentTimeOfDay);
+        GlobalSettings.timeOfDay = GetTimeOfDayEnum();
+    }
+
+    public void OnGameSavedInfrequent()
+    {
+    }
+
+    public void OnGameplayStarted() => currentTimeOfDay = Prefs.GetFloat(CurrentTimeKey, gameStartTimeOfDay);
+
+    public void OnGameplayRestarted()
+    {
+    }
+}

@@ -1,0 +1,83 @@
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.Tessaly.Chunks;
+
+public sealed class ChunkManagerTests : IDisposable
+{
+    private readonly VoxelWorld world = new();
+    private readonly ChunkManager manager;
+    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+
+    public ChunkManagerTests()
+    {
+        manager = new GameObject("Chunks").AddComponent<ChunkManager>();
+        ChunkManager.FrameTimes = () => (1, 16, 16);
+    }
+
+    public void Dispose()
+    {
+        ChunkManager.FrameTimes = realFrameTimes;
+        ChunkManager.DespawnActive = true;
+        world.Dispose();
+    }
+
+    [Theory]
+    [InlineData(7, new[] { 35, 26, 18, 12, 7, 4, 2, 1 })]
+    [InlineData(10, new[] { 35, 29, 23, 18, 13, 10, 6, 4, 2, 1, 1 })]
+    [InlineData(0, new[] { 35 })]
+    public void TheBudgetShrinksFromTheCentreOutwards(int distance, int[] expected)
+    {
+        Engine.ChunkSpawnDistance = distance;
+        manager.RecalculateTargetFrameOperations();
+        Assert.Equal(expected, manager.targetFrameOperations);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 2, true)]
+    public void FromTheThirdRingALongFrameStopsTheWork(int ring, int operations, bool expected)
+    {
+        Engine.ChunkSpawnDistance = 7;
+        manager.RecalculateTargetFrameOperations();
+        ChunkManager.operationsCounter = operations;
+        ChunkManager.FrameTimes = () => (20, 16, 16);
+        Assert.Equal(expected, manager.FrameTakesTooLong(ring));
+    }
+
+    [Fact]
+    public void ChunksBeyondRangeAndDespawnDistanceAreGathered()
+    {
+        Engine.ChunkDespawnDistance = 2;
+        var near = world.Chunk(5, 0, 0);
+        var far = world.Chunk(6, 0, 0);
+        var high = world.Chunk(0, 6, 0);
+        ChunkManager.ChunksToDestroy.Clear();
+        manager.GatherChunksToDestroy(0, 0, 0, 3);
+        Assert.DoesNotContain(near, ChunkManager.ChunksToDestroy);
+        Assert.Contains(far, ChunkManager.ChunksToDestroy);
+        Assert.Contains(high, ChunkManager.ChunksToDestroy);
+
+        ChunkManager.ChunksToDestroy.Clear();
+        ChunkManager.DespawnActive = false;
+        manager.GatherChunksToDestroy(0, 0, 0, 3);
+        Assert.Empty(ChunkManager.ChunksToDestroy);
+    }
+
+    [Fact]
+    public void ARequestDuringAPassWaitsAndOnlyTheNewestIsKept()
+    {
+        manager.Done = false;
+        manager.TrySpawnChunks(1, 0, 0);
+        manager.TrySpawnChunks(2, 0, 0);
+        Assert.Equal(1, manager.SpawnQueue);
+        Assert.Equal(new Index(2, 0, 0), manager.LastRequest);
+        Assert.True(ChunkManager.StopSpawning);
+        manager.EndSequence();
+        Assert.False(ChunkManager.StopSpawning);
+    }
+
+    [Fact]
+    public void GetChunkOfAnEmptyPlaceIsNone() => Assert.Null(ChunkManager.GetChunk(new Index(40, 40, 40)));
+}

@@ -1,0 +1,190 @@
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.Tessaly.Meshing;
+
+/// Meshes the middle chunk of a 3 × 3 × 3 box of loaded chunks, so every border has a neighbour.
+public sealed class GreedyMeshingTests : IDisposable
+{
+    private const ushort Air = 0, Dirt = VoxelWorld.Dirt, Stone = VoxelWorld.Stone, Water = VoxelWorld.Water, Bricks = 8, Leaves = 9;
+
+    private readonly VoxelWorld world = new();
+    private readonly ChunkData middle;
+    private readonly GreedyMeshCreator mesher;
+
+    public GreedyMeshingTests()
+    {
+        var box = world.Box(3, 3, 3);
+        middle = box.Single(c => c.ChunkIndex == new Index(1, 1, 1));
+        mesher = new GameObject("Mesher").AddComponent<GreedyMeshCreator>();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private MeshData Mesh(bool ambient = false, bool normals = false, ChunkData? chunk = null)
+    {
+        mesher.ambientOcclusion = ambient;
+        mesher.edgeNormals = normals;
+        mesher.Init();
+        var data = new MeshData();
+        data.Init(4, ambient, normals, withTangents: true);
+        data.PrepareData(chunk ?? middle, triggerEvents: true);
+        mesher.Sweep(data);
+        return data;
+    }
+
+    private void Set(int x, int y, int z, ushort id) => middle.SetVoxelSimple(x, y, z, id);
+
+    private static int Quads(MeshData data) => data.Vertices.Count / 4;
+
+    [Fact]
+    public void ASingleBlockHasSixQuads()
+    {
+        Set(5, 5, 5, Dirt);
+        var data = Mesh();
+        Assert.Equal(24, data.Vertices.Count);
+        Assert.Equal(36, data.Faces.Sum(f => f.Count));
+        Assert.Equal(24, data.SolidColliderVertices.Count);
+        Assert.All(data.Vertices, v => Assert.InRange(v.X, 4.5f, 5.5f));
+    }
+
+    [Fact]
+    public void TwoTouchingBlocksOfOneKindShareNoFaceAndMergeTheirSides()
+    {
+        Set(5, 5, 5, Dirt);
+        Set(6, 5, 5, Dirt);
+        var data = Mesh();
+        // Top, bottom, front and back merge into 1 × 2 quads; the two ends stay; the shared face is culled.
+        Assert.Equal(6, Quads(data));
+    }
+
+    [Fact]
+    public void AFloorOfOneKindIsOneQuadPerSideWithItsTileRepeated()
+    {
+        for (var x = 0; x < 16; x++)
+        for (var z = 0; z < 16; z++)
+            Set(x, 0, z, Dirt);
+        var data = Mesh();
+        Assert.Equal(6, Quads(data));
+        var unit = Engine.TextureUnit;
+        var tops = Enumerable.Range(0, Quads(data)).Where(q => data.Vertices.Skip(q * 4).Take(4).All(v => v.Y == 0.5f)).ToList();
+        var top = Assert.Single(tops);
+        var uvs = data.UVs.Skip(top * 4).Take(4).ToList();
+        var span = uvs.Max(uv => uv.X) - uvs.Min(uv => uv.X);
+        Assert.Equal(16 * unit, span, 4);
+        var origin = data.UVs2[top * 4];
+        Assert.All(data.UVs2.Skip(top * 4).Take(4), uv => Assert.Equal(origin, uv));
+    }
+
+    [Fact]
+    public void DifferentKindsSideBySideNeverMerge()
+    {
+        Set(5, 5, 5, Dirt);
+        Set(6, 5, 5, Bricks);
+        var data = Mesh();
+        Assert.Equal(10, Quads(data));
+    }
+
+    [Fact]
+    public void SolidStoneSurroundedByStoneHasNoFaces()
+    {
+        foreach (var chunk in ChunkManager.ChunkDatas.Values)
+        {
+            var ids = chunk.VoxelData.GetTmpData();
+            Array.Fill(ids, Stone);
+            chunk.VoxelData.SetDataWithCheck(ids);
+        }
+        var data = Mesh();
+        Assert.Empty(data.Vertices);
+        Assert.Empty(data.SolidColliderVertices);
+    }
+
+    [Fact]
+    public void EqualSemiTransparentBlocksHideTheFaceBetweenThem()
+    {
+        Set(5, 5, 5, Leaves);
+        Set(6, 5, 5, Leaves);
+        Assert.Equal(6, Quads(Mesh()));
+    }
+
+    [Fact]
+    public void BetweenLeavesAndWaterOnlyTheFirstBlocksFaceIsDrawn()
+    {
+        Set(5, 5, 5, Leaves);
+        Set(6, 5, 5, Water);
+        var data = Mesh();
+        // The shared plane holds one face, the leaves' own; every other face of both blocks shows.
+        Assert.Equal(11, Quads(data));
+        var between = Enumerable.Range(0, Quads(data)).Where(q => data.Vertices.Skip(q * 4).Take(4).All(v => v.X == 5.5f)).ToList();
+        var face = Assert.Single(between);
+        Assert.Equal(1, SubmeshOf(data, face));
+    }
+
+    private static int SubmeshOf(MeshData data, int quad)
+    {
+        for (var i = 0; i < data.Faces.Length; i++)
+            if (data.Faces[i].Contains(quad * 4)) return i;
+        return -1;
+    }
+
+    [Fact]
+    public void FacesTowardsAMissingChunkAreOnlyDrawnUpwards()
+    {
+        var lone = world.Chunk(10, 0, 10);
+        lone.SetVoxelSimple(0, 15, 0, Dirt);
+        var data = Mesh(chunk: lone);
+        var planes = Enumerable.Range(0, Quads(data)).Select(q => data.Vertices.Skip(q * 4).Take(4).ToList()).ToList();
+        Assert.Contains(planes, quad => quad.All(v => v.Y == 15.5f));
+        Assert.DoesNotContain(planes, quad => quad.All(v => v.X == -0.5f));
+        Assert.DoesNotContain(planes, quad => quad.All(v => v.Z == -0.5f));
+        Assert.Equal(4, planes.Count);
+    }
+
+    [Fact]
+    public void OcclusionDarkensTheFloorCornersThatTouchABlock()
+    {
+        for (var x = 0; x < 16; x++)
+        for (var z = 0; z < 16; z++)
+            Set(x, 0, z, Dirt);
+        Set(8, 1, 8, Dirt);
+        var data = Mesh(ambient: true);
+        var upQuads = Enumerable.Range(0, Quads(data)).Where(q => data.Vertices.Skip(q * 4).Take(4).All(v => v.Y == 0.5f));
+        var floorTop = upQuads.SelectMany(q => Enumerable.Range(q * 4, 4)).ToList();
+        var touching = floorTop.Where(i => Math.Abs(data.Vertices[i].X - 8) <= 0.5f && Math.Abs(data.Vertices[i].Z - 8) <= 0.5f).ToList();
+        Assert.NotEmpty(touching);
+        Assert.All(touching, i => Assert.Equal(0.7f, data.Colors[i].A));
+        Assert.Contains(floorTop, i => data.Colors[i].A == 1f);
+    }
+
+    [Fact]
+    public void AnOpenFloorMergesAsWithoutOcclusion()
+    {
+        for (var x = 0; x < 16; x++)
+        for (var z = 0; z < 16; z++)
+            Set(x, 0, z, Dirt);
+        Assert.Equal(6, Quads(Mesh(ambient: true)));
+    }
+
+    [Fact]
+    public void QuadsOfDifferentLengthsSharingAnEdgeAreStitched()
+    {
+        // A long strip beside a short one in the same layer: the top faces differ in size.
+        for (var x = 0; x < 4; x++) Set(x, 5, 5, Dirt);
+        Set(0, 5, 6, Bricks);
+        var data = Mesh();
+        Assert.NotEmpty(data.StichedFaces);
+        Assert.Equal(0, data.StichedFaces.Count % 6);
+    }
+
+    [Fact]
+    public void AStaleJobIsNotApplied()
+    {
+        Set(5, 5, 5, Dirt);
+        var data = new MeshData();
+        data.Init(4, false, false, true);
+        data.PrepareData(middle, true);
+        Assert.True(data.IsCurrent);
+        middle.Deactivate();
+        Assert.False(data.IsCurrent);
+    }
+}
