@@ -83,15 +83,45 @@ public abstract class Behaviour : Component
         routine.Finish();
     }
 
-    public void StopAllRoutines()
+    /// <summary>Stops this behaviour's routines; delayed invokes stay pending (see <see cref="CancelInvoke"/>).</summary>
+    public void StopAllRoutines() => Stop(invokes: false);
+
+    /// <summary>Calls the action after a delay in scaled seconds, or real seconds when asked; stopping the returned routine cancels it.</summary>
+    public Routine Invoke(Action action, float seconds, bool realtime = false)
+    {
+        var routine = StartRoutine(InvokeLater(action, seconds, realtime));
+        routine.IsInvoke = true;
+        return routine;
+    }
+
+    /// <summary>Cancels every delayed invoke pending on this behaviour; its other routines go on.</summary>
+    public void CancelInvoke() => Stop(invokes: true);
+
+    /// <summary>True while a delayed invoke is pending on this behaviour.</summary>
+    public bool IsInvoking
+    {
+        get
+        {
+            if (routines is null) return false;
+            foreach (var r in routines)
+                if (r.IsInvoke) return true;
+            return false;
+        }
+    }
+
+    void Stop(bool invokes)
+    {
+        if (routines is null) return;
+        for (int i = routines.Count - 1; i >= 0; i--)
+            if (i < routines.Count && routines[i].IsInvoke == invokes) routines[i].Finish();
+    }
+
+    // Deactivation and destruction end routines and invokes alike.
+    internal void EndEveryRoutine()
     {
         if (routines is null) return;
         while (routines.Count > 0) routines[^1].Finish();
     }
-
-    /// <summary>Calls the action after a delay in scaled seconds, or real seconds when asked; stopping the returned routine cancels it.</summary>
-    public Routine Invoke(Action action, float seconds, bool realtime = false) =>
-        StartRoutine(InvokeLater(action, seconds, realtime));
 
     static IEnumerator InvokeLater(Action action, float seconds, bool realtime)
     {

@@ -78,7 +78,7 @@ internal static class Lifecycle
         {
             if (list[i] is not Behaviour b) continue;
             if (b.enabledActive) Disable(b);
-            b.StopAllRoutines();
+            b.EndEveryRoutine();
         }
     }
 
@@ -195,7 +195,7 @@ internal static class Lifecycle
         if (c is Behaviour b)
         {
             if (b.enabledActive) Disable(b);
-            b.StopAllRoutines();
+            b.EndEveryRoutine();
             if (b.awoken) Call(b, Hook.OnDestroy);
         }
         c.GameObject.components.Remove(c);

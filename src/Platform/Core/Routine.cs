@@ -29,6 +29,9 @@ public sealed class Routine
 
     public bool IsRunning => !IsDone;
 
+    /// <summary>True for the routine behind a delayed invoke.</summary>
+    public bool IsInvoke { get; internal set; }
+
     /// <summary>Runs the routine until it waits or ends.</summary>
     internal void Advance()
     {

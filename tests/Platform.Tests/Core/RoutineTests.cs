@@ -147,6 +147,30 @@ public class RoutineTests
     }
 
     [Fact]
+    public void CancellingInvokesLeavesRoutinesAndStoppingRoutinesLeavesInvokes()
+    {
+        using var host = new HeadlessHost();
+        var runner = Runner.Create();
+        int calls = 0;
+        var routine = runner.Run(() => Wait(new WaitForSeconds(10f)));
+        runner.Invoke(() => calls++, 0.1f);
+        Assert.True(runner.IsInvoking);
+        runner.StopAllRoutines();
+        Assert.True(routine.IsDone);
+        Assert.True(runner.IsInvoking);
+        host.StepFrames(10, 0.02f);
+        Assert.Equal(1, calls);
+        Assert.False(runner.IsInvoking);
+
+        var other = runner.Run(() => Wait(new WaitForSeconds(10f)));
+        runner.Invoke(() => calls++, 0.1f);
+        runner.CancelInvoke();
+        host.StepFrames(10, 0.02f);
+        Assert.Equal(1, calls);
+        Assert.False(other.IsDone);
+    }
+
+    [Fact]
     public void NestedEnumeratorsAndRoutinesAreWaitedFor()
     {
         using var host = new HeadlessHost();

@@ -165,6 +165,34 @@ public sealed class EffectsTests : IDisposable
         Assert.Equal(0.5f, emitter.Mesh.Colors[0].A, 2);
     }
 
+    [Fact]
+    public void MeshParticlesCopyTheShapeWithItsTileCoordinatesPerParticle()
+    {
+        var shape = new Mesh("square") { Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)] };
+        shape.Uv = [new(0.25f, 0.5f), new(0.25f, 0.75f), new(0.5f, 0.75f), new(0.5f, 0.5f)];
+        shape.Uv2 = [new(0.25f, 0.5f), new(0.25f, 0.5f), new(0.25f, 0.5f), new(0.25f, 0.5f)];
+        shape.Triangles = [0, 1, 3, 1, 2, 3];
+        var emitter = Emitter(e => { e.RateOverTime = 0; e.StartSpeed = 0; e.StartSize = 2; e.ParticleMesh = shape; });
+        emitter.Emit(3);
+        host.Step(0.0001f);
+        Assert.Equal(12, emitter.Mesh.VertexCount);
+        Assert.Equal(18, emitter.Mesh.GetIndexCount(0));
+        Assert.Equal(new Vector2(0.5f, 0.75f), emitter.Mesh.Uv[10]);
+        Assert.Equal(new Vector2(0.25f, 0.5f), emitter.Mesh.Uv2[11]);
+        var v = emitter.Mesh.Vertices;
+        Assert.Equal(2f, Vector3.Distance(v[0], v[1]), 3);
+    }
+
+    [Fact]
+    public void SwitchedOffEmissionStopsRateAndBurstsButNotEmit()
+    {
+        var emitter = Emitter(e => { e.RateOverTime = 50; e.Bursts = [new ParticleBurst(0.1f, 10)]; e.EmissionEnabled = false; });
+        host.StepFrames(5, 0.1f);
+        Assert.Equal(0, emitter.ParticleCount);
+        emitter.Emit(2);
+        Assert.Equal(2, emitter.ParticleCount);
+    }
+
     [Theory]
     [InlineData(LabelAnchor.LowerLeft, 0f, 0f)]
     [InlineData(LabelAnchor.MiddleCenter, -0.5f, -0.5f)]

@@ -32,6 +32,15 @@ public class TextureTests
         Assert.Equal(new Color32(120, 100, 5, 255), decoded.GetPixel32(3, 2));
     }
 
+    [Fact]
+    public void RgbTexturesEncodeWithoutAlpha()
+    {
+        var picture = new Texture2D(2, 2, TextureFormat.RGB24);
+        picture.Fill(new Color32(1, 2, 3, 0));
+        var decoded = Texture2D.FromImage(picture.EncodeToPNG())!;
+        Assert.Equal(new Color32(1, 2, 3, 255), decoded.GetPixel32(0, 0));
+    }
+
     [Theory]
     [InlineData(new byte[0])]
     [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]

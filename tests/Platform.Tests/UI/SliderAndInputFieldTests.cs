@@ -148,4 +148,26 @@ public class SliderAndInputFieldTests
         ui.Device.ReleaseKey(key);
         ui.Step();
     }
+
+    [Fact]
+    public void CaretIsDrawnAfterTheCharactersBeforeItOnlyWhileFocused()
+    {
+        using var ui = new UiScene();
+        var field = MakeField(ui, ContentType.Standard);
+        field.TextComponent!.FontSize = 20;
+        ui.Click(new Vector2(300, 300));
+        ui.Device.Type("abcd");
+        ui.Step();
+        Press(ui, KeyCode.LeftArrow);
+        // The caret blinks; a few frames in, it is in its shown half-second.
+        Assert.True(Time.UnscaledElapsed % 1f < 0.5f);
+        var drawn = UiRenderer.Build();
+        int focusedVertices = drawn.Vertices.Count;
+        var bar = drawn.Vertices.Skip(focusedVertices - 4).ToList();
+        float textLeft = field.TextComponent.RectTransform.WorldRect.XMin;
+        // Headless metrics: 10 units a character at size 20; the caret stands after "abc".
+        Assert.Equal(textLeft + 30, bar.Min(v => v.Position.X), 2);
+        field.DeactivateInputField();
+        Assert.Equal(focusedVertices - 4, UiRenderer.Build().Vertices.Count);
+    }
 }

@@ -53,6 +53,12 @@ public sealed class ParticleEmitter : Renderer
 
     public bool UseUnscaledTime { get; set; }
 
+    /// <summary>While off, neither the rate nor the bursts emit; <see cref="Emit"/> still does.</summary>
+    public bool EmissionEnabled { get; set; } = true;
+
+    /// <summary>Drawn for each particle instead of a square, turned to the camera and scaled by the particle's size.</summary>
+    public Mesh? ParticleMesh { get; set; }
+
     public ParticleSpace SimulationSpace { get; set; } = ParticleSpace.World;
 
     /// <summary>Seed of the emitter's own random numbers, so runs are repeatable.</summary>
@@ -168,10 +174,12 @@ public sealed class ParticleEmitter : Renderer
         emitDebt += RateOverTime * deltaTime;
         int due = (int)emitDebt;
         emitDebt -= due;
-        Emit(due);
+        if (EmissionEnabled)
+            Emit(due);
         while (nextBurst < Bursts.Count && Bursts[nextBurst].Time <= cycleTime)
         {
-            Emit(Bursts[nextBurst].Count);
+            if (EmissionEnabled)
+                Emit(Bursts[nextBurst].Count);
             nextBurst++;
         }
         if (cycleTime < Duration)
@@ -216,6 +224,14 @@ public sealed class ParticleEmitter : Renderer
             right = Transform.InverseTransformDirection(right);
             up = Transform.InverseTransformDirection(up);
         }
+        if (ParticleMesh is { } shape)
+        {
+            var forward = SimulationSpace == ParticleSpace.Local
+                ? Transform.InverseTransformDirection(camera.Transform.Forward)
+                : camera.Transform.Forward;
+            BuildMeshes(shape, right, up, forward);
+            return;
+        }
         int n = particles.Count;
         var vertices = new Vector3[n * 4];
         var colors = new Color[n * 4];
@@ -246,6 +262,43 @@ public sealed class ParticleEmitter : Renderer
         mesh.Vertices = vertices;
         mesh.Colors = colors;
         mesh.Uv = uvs;
+        mesh.Triangles = triangles;
+    }
+
+    private void BuildMeshes(Mesh shape, Vector3 right, Vector3 up, Vector3 forward)
+    {
+        var shapeVertices = shape.RawVertices;
+        var shapeUv = shape.RawUVs(0);
+        var shapeUv2 = shape.RawUVs(1);
+        var shapeTriangles = shape.RawTriangles(0);
+        int n = particles.Count, k = shapeVertices.Length;
+        var vertices = new Vector3[n * k];
+        var colors = new Color[n * k];
+        var uvs = new Vector2[shapeUv.Length == k ? n * k : 0];
+        var uvs2 = new Vector2[shapeUv2.Length == k ? n * k : 0];
+        var triangles = new int[n * shapeTriangles.Length];
+        for (int i = 0; i < n; i++)
+        {
+            var p = particles[i];
+            var color = p.Color * Color.Lerp(Color.White, EndColor, p.Progress);
+            for (int v = 0; v < k; v++)
+            {
+                var s = shapeVertices[v] * p.Size;
+                vertices[i * k + v] = p.Position + right * s.X + up * s.Y + forward * s.Z;
+                colors[i * k + v] = color;
+                if (uvs.Length > 0) uvs[i * k + v] = shapeUv[v];
+                if (uvs2.Length > 0) uvs2[i * k + v] = shapeUv2[v];
+            }
+            for (int t = 0; t < shapeTriangles.Length; t++)
+                triangles[i * shapeTriangles.Length + t] = shapeTriangles[t] + i * k;
+        }
+        mesh.Clear();
+        if (vertices.Length > 65535)
+            mesh.IndexFormat = IndexFormat.UInt32;
+        mesh.Vertices = vertices;
+        mesh.Colors = colors;
+        mesh.Uv = uvs;
+        mesh.Uv2 = uvs2;
         mesh.Triangles = triangles;
     }
 }

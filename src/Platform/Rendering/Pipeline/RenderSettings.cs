@@ -7,6 +7,16 @@ public static class RenderSettings
 
     public static Color AmbientLight { get; set; } = new(0.4f, 0.4f, 0.45f);
 
+    /// <summary>The same colour under the name lighting presets use for a flat ambient.</summary>
+    public static Color AmbientSkyColor
+    {
+        get => AmbientLight;
+        set => AmbientLight = value;
+    }
+
+    /// <summary>Only flat ambient light is drawn; the mode is kept for the code that sets it.</summary>
+    public static AmbientMode AmbientMode { get; set; } = AmbientMode.Flat;
+
     public static float AmbientIntensity { get; set; } = 1f;
 
     public static bool Fog { get; set; }
@@ -29,6 +39,7 @@ public static class RenderSettings
     {
         AmbientLight = new Color(0.4f, 0.4f, 0.45f);
         AmbientIntensity = 1f;
+        AmbientMode = AmbientMode.Flat;
         Fog = false;
         FogColor = new Color(0.5f, 0.5f, 0.5f);
         FogMode = FogMode.Linear;

@@ -26,6 +26,15 @@ public class Texture2D : Texture
 
     private static Texture2D? white;
 
+    /// <summary>A texture in a layout; RGB24 pictures read opaque and encode without alpha. Mipmaps are not made.</summary>
+    public Texture2D(int width, int height, TextureFormat format, bool mipChain = false)
+        : this(width, height)
+    {
+        Format = format;
+    }
+
+    public TextureFormat Format { get; } = TextureFormat.RGBA32;
+
     public override int Width => width;
 
     public override int Height => height;
@@ -158,7 +167,9 @@ public class Texture2D : Texture
             Array.Copy(from, (y0 + row) * fromWidth + x0, pixels, (destY + row) * width + destX, Math.Max(0, w));
     }
 
-    public byte[] EncodeToPNG(bool withAlpha = true) => ImageCodec.EncodePng(width, height, pixels, withAlpha);
+    public byte[] EncodeToPNG() => EncodeToPNG(Format != TextureFormat.RGB24);
+
+    public byte[] EncodeToPNG(bool withAlpha) => ImageCodec.EncodePng(width, height, pixels, withAlpha);
 
     private static Texture2D NewWhite()
     {

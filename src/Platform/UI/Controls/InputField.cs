@@ -1,3 +1,5 @@
+using Platform.Core;
+
 namespace Platform.UI;
 
 /// <summary>An editable line of text: focus on tap, typed characters filtered by content type and limit, a caret, submit and end of edit.</summary>
@@ -100,6 +102,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     {
         if (IsFocused || !IsActiveAndEnabled || !IsInteractable()) return;
         IsFocused = true;
+        EnsureCaret();
         textBeforeEdit = text;
         caret = text.Length;
         if (EventSystem.Current is { } system && system.CurrentSelectedGameObject != GameObject) system.SetSelectedGameObject(GameObject);
@@ -154,6 +157,23 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
                 DeactivateInputField();
                 break;
         }
+    }
+
+    // The caret draws over the text, in the text's own rectangle, made the first time the field is focused.
+    private void EnsureCaret()
+    {
+        if (TextComponent == null || TextComponent.GetComponentInChildren<InputCaret>(true) is { } existing && existing.Field == this) return;
+        var go = new GameObject("Caret");
+        var rt = go.UseTransform<RectTransform>();
+        rt.SetParent(TextComponent.Transform, false);
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.Pivot = TextComponent.RectTransform.Pivot;
+        rt.SizeDelta = Vector2.Zero;
+        rt.AnchoredPosition = Vector2.Zero;
+        var caret = go.AddComponent<InputCaret>();
+        caret.Field = this;
+        caret.Color = TextComponent.Color;
     }
 
     private void SetText(string value, bool notify)
