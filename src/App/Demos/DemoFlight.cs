@@ -1,13 +1,25 @@
 using System.Numerics;
 using Platform.Core;
+using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Flies its object forward at a steady speed, turning slowly.</summary>
+/// <summary>Starts the world's chunk spawning, then flies its object forward over the ground, turning slowly.</summary>
 public sealed class DemoFlight : Behaviour
 {
     public float Speed = 6f;
     public float TurnRate = 4f;
+    public float HeightAboveGround = 14f;
+
+    protected override void Start()
+    {
+        Engine.ChunkManagerInstance?.StartChunkSpawning();
+        var generator = Engine.TerrainGenerator;
+        var seed = Engine.WorldSeed;
+        var ground = generator ? generator!.GetWorldHeight(new Vector3(8 + seed, 0, 8 + seed)) : 0;
+        Transform.Position = new Vector3(8, Math.Max(ground, 12) + HeightAboveGround, 8);
+        GameObject.AddComponent<ChunkLoader>();
+    }
 
     protected override void Update()
     {
