@@ -13,6 +13,7 @@ public class ModelManager : AbstractModelManager
     public IOSAppURLModule iOSAppURL = null!;
     public TimeBasedRateUsReminderModule timeBasedRateUs = null!;
     public TimeBasedDidYouKnowModule timeBasedDidYouKnow = null!;
+    public BlocksUnlockingModule blocksUnlocking = null!;
     public ClothesSettingsModule clothesSetting = null!;
     public ChatBotSettingsModule chatbotSettings = null!;
     public CraftingSettings craftingSettings = null!;
@@ -74,6 +75,7 @@ public class ModelManager : AbstractModelManager
         iOSAppURL = new IOSAppURLModule(),
         timeBasedRateUs = new TimeBasedRateUsReminderModule(),
         timeBasedDidYouKnow = new TimeBasedDidYouKnowModule(),
+        blocksUnlocking = new BlocksUnlockingModule(),
         clothesSetting = new ClothesSettingsModule(),
         chatbotSettings = new ChatBotSettingsModule(),
         craftingSettings = new CraftingSettings(),

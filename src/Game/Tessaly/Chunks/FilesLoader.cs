@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Common.Connection;
+using Common.Managers;
 using Platform.Core;
 using Platform.Diagnostics;
 using Platform.Storage;
@@ -221,6 +223,27 @@ public class FilesLoader
         Directory.CreateDirectory(folder);
         AtomicFile.WriteText(SafePath.Combine(folder, fileName + ".txt"), jsonText, withBom: true);
     }
+
+    /// A named text of the world folder; from resources, the pregenerated world's copy of this edition.
+    public string? LoadFile(string subPath, string fileName, bool fromResources)
+    {
+        if (fromResources)
+            return Resources.Load<TextAsset>($"PregeneratedWorld_{GameName}/{subPath}/{fileName}")?.Text;
+        var path = SafePath.Combine(directory, fileName + ".txt");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    public void SaveFile(string text, string fileName, string subPath, bool toResources)
+    {
+        var folder = toResources
+            ? Path.Combine(Application.DataPath, "Resources", $"PregeneratedWorld_{GameName}", subPath)
+            : directory;
+        Directory.CreateDirectory(folder);
+        AtomicFile.WriteText(SafePath.Combine(folder, fileName + ".txt"), text);
+    }
+
+    /// The edition's game name; the pregenerated worlds of the build live under it.
+    public static string GameName => GameObject.FindFirstObjectByType<ConnectionInfoManager>()?.gameName ?? BackendConfig.Current.GameName;
 
     /// The resource name of a world path: its part from the segment that begins with "Pregenerated" on, or null.
     private static string? ResourcePath(string path)

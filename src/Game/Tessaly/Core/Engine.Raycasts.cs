@@ -1,9 +1,30 @@
 using Platform.Core;
+using Platform.Physics;
 
 namespace Tessaly;
 
 public partial class Engine
 {
+    /// The chunk colliders' layer; a registered name keeps one number wherever it is asked for.
+    public static int TerrainLayer => Layers.Register("Terrain");
+
+    /// The cell hit by a physics ray against the chunk colliders, with the cell in front of the hit face as its
+    /// adjacent index. Through a cell that is not solid (water, leaves) a second ray goes straight down to the ground.
+    public static VoxelInfo? VoxelRaycast(Vector3 origin, Vector3 direction, float range, bool ignoreTransparent)
+    {
+        if (!Physics.Raycast(origin, direction, out var hit, range, 1 << TerrainLayer)) return null;
+        var chunk = hit.Collider.GameObject.GetComponentInParent<Chunk>();
+        var data = chunk ? chunk!.chunkData : null;
+        if (data == null) return null;
+        var cell = data.PositionToVoxelIndex(hit.Point, hit.Normal, returnAdjacent: false);
+        if (ignoreTransparent && GetVoxelType(data.GetVoxel(cell)).VTransparency != Transparency.solid)
+            return VoxelRaycast(new Vector3(hit.Point.X, hit.Point.Y - 0.5f, hit.Point.Z), -Vector3.UnitY, range - hit.Distance, ignoreTransparent: false);
+        return new VoxelInfo(cell, data.PositionToVoxelIndex(hit.Point, hit.Normal, returnAdjacent: true), data);
+    }
+
+    public static VoxelInfo? VoxelRaycast(Ray ray, float range, bool ignoreTransparent) =>
+        VoxelRaycast(ray.Origin, ray.Direction, range, ignoreTransparent);
+
     /// Walks the grid cell by cell from pos along direction for distance world units, collecting every loaded
     /// cell until <paramref name="endCondition"/> holds for the list so far. The first step is always taken.
     public static List<VoxelInfo> VoxelGridRaycast(Vector3 pos, Vector3 direction, float distance, Func<List<VoxelInfo>, bool> endCondition)

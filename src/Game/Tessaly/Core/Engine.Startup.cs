@@ -43,7 +43,9 @@ public partial class Engine
 
     private void InitHiddenBlocks()
     {
-        var share = 0f;
+        var models = GameObject.FindFirstObjectByType<ModelManager>();
+        if (models == null) return;
+        var share = models.configSettings?.GetHiddenBlocksValue() ?? 0f;
         hiddenVoxel.AddRange(ChooseHiddenBlocks(lVoxels.Select(e => e.template.GetComponent<Voxel>()).OfType<Voxel>().ToList(), share));
     }
 
