@@ -21,32 +21,32 @@ public abstract class ComponentSingleton<T> : Behaviour where T : ComponentSingl
 
     public static bool isInstance => m_Instance != null;
 
-    public static T? get
-    {
-        get
-        {
-            if (IsShuttingDown) return null;
-            if (m_Instance != null) return m_Instance;
+    public static T? get => Resolve(TEMP_INSTANCE, true);
 
-            var initialised = false;
-            m_Instance = GameObject.FindFirstObjectByType<T>();
+    /// The instance, registering the first active one found or making one on a new object named prefix + type name.
+    protected static T? Resolve(string createdNamePrefix, bool log)
+    {
+        if (IsShuttingDown) return null;
+        if (m_Instance != null) return m_Instance;
+
+        var initialised = false;
+        m_Instance = GameObject.FindFirstObjectByType<T>();
+        if (m_Instance == null)
+        {
+            if (log) Log.Info(string.Format(NO_INSTANCE, typeof(T).FullName));
+            var created = (T)new GameObject(createdNamePrefix + typeof(T).FullName).AddComponent(typeof(T));
+            // Its creation hook has already registered and initialised it when it woke at once.
+            initialised = m_Instance == created;
+            m_Instance = created;
             if (m_Instance == null)
             {
-                Log.Info(string.Format(NO_INSTANCE, typeof(T).FullName));
-                var created = (T)new GameObject(TEMP_INSTANCE + typeof(T).FullName).AddComponent(typeof(T));
-                // Its creation hook has already registered and initialised it when it woke at once.
-                initialised = m_Instance == created;
-                m_Instance = created;
-                if (m_Instance == null)
-                {
-                    Log.Info(string.Format(CREATION_PROBLEM, typeof(T).FullName));
-                    return null;
-                }
+                if (log) Log.Info(string.Format(CREATION_PROBLEM, typeof(T).FullName));
+                return null;
             }
-            if (m_Instance.GetComponent<DontDestroyOnLoadBehaviour>() == null) m_Instance.GameObject.AddComponent<DontDestroyOnLoadBehaviour>();
-            if (!initialised) m_Instance.Init();
-            return m_Instance;
         }
+        if (m_Instance.GetComponent<DontDestroyOnLoadBehaviour>() == null) m_Instance.GameObject.AddComponent<DontDestroyOnLoadBehaviour>();
+        if (!initialised) m_Instance.Init();
+        return m_Instance;
     }
 
     /// Set-up of the instance; runs once, when it is registered.

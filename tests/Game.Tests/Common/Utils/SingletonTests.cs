@@ -10,6 +10,13 @@ public class CountingSingleton : ComponentSingleton<CountingSingleton>
     public override void Init() => Inits++;
 }
 
+public class QuietSingleton : QorCommon.ComponentSingleton<QuietSingleton>
+{
+    public int Inits;
+
+    public override void Init() => Inits++;
+}
+
 public class PlainService : Singleton<PlainService>
 {
 }
@@ -71,6 +78,17 @@ public sealed class SingletonTests : IDisposable
         host.Quit();
         Assert.Null(CountingSingleton.get);
         Assert.True(live);
+    }
+
+    [Fact]
+    public void CrossPromotionSingletonMakesItsObjectSilentlyUnderItsOwnName()
+    {
+        using var log = new LogCapture();
+        var made = QuietSingleton.get!;
+        Assert.StartsWith("Autocreated ", made.GameObject.Name);
+        Assert.Equal(1, made.Inits);
+        Assert.Empty(log.Messages);
+        Assert.Same(made, QuietSingleton.get);
     }
 
     [Fact]
