@@ -5,60 +5,102 @@ namespace Platform.UI;
 /// <summary>One layout pass over a canvas tree: sizes, placement, then the graphics with their clip, alpha and ray-test flags.</summary>
 internal sealed class CanvasPass
 {
-    private readonly List<RectTransform> nodes = new();
+    // One active rectangle of the tree, parents before children, with the components the pass works with looked up once.
+    private struct Node
+    {
+        public RectTransform Rect;
+        public int Parent;
+        public LayoutGroup? Group;
+        public ContentSizeFitter? Fitter;
+        public AspectRatioFitter? Aspect;
+        public Graphic? Graphic;
+        public RectMask2D? Mask;
+        public CanvasGroup? CanvasGroup;
+        // What the node passes on to its children.
+        public Rect? Clip;
+        public float Alpha;
+        public bool Raycasts;
+    }
+
+    private Node[] nodes = new Node[64];
+    private int count;
     private readonly List<Graphic> graphics = new();
 
     public IReadOnlyList<Graphic> Graphics => graphics;
 
     public void Run(RectTransform root)
     {
-        nodes.Clear();
-        Collect(root);
-        for (int i = nodes.Count - 1; i >= 0; i--) nodes[i].GetComponent<LayoutGroup>()?.CalculateLayoutInputHorizontal();
-        for (int i = 0; i < nodes.Count; i++) SetLayout(nodes[i], 0);
-        for (int i = nodes.Count - 1; i >= 0; i--) nodes[i].GetComponent<LayoutGroup>()?.CalculateLayoutInputVertical();
-        for (int i = 0; i < nodes.Count; i++) SetLayout(nodes[i], 1);
+        count = 0;
+        Collect(root, -1);
+        for (int i = count - 1; i >= 0; i--) nodes[i].Group?.CalculateLayoutInputHorizontal();
+        for (int i = 0; i < count; i++) SetLayout(ref nodes[i], 0);
+        for (int i = count - 1; i >= 0; i--) nodes[i].Group?.CalculateLayoutInputVertical();
+        for (int i = 0; i < count; i++) SetLayout(ref nodes[i], 1);
         graphics.Clear();
-        Walk(root, null, 1f, true);
+        for (int i = 0; i < count; i++) Place(ref nodes[i]);
+        // The nodes are only needed during the pass; do not keep removed objects alive until the next one.
+        Array.Clear(nodes, 0, count);
     }
 
-    private void Collect(Transform t)
-    {
-        if (!t.GameObject.ActiveSelf) return;
-        if (t is RectTransform rt) nodes.Add(rt);
-        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i));
-    }
-
-    private static void SetLayout(RectTransform node, int axis)
-    {
-        if (node.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter) fitter.SetLayout(axis);
-        if (node.GetComponent<AspectRatioFitter>() is { IsActiveAndEnabled: true } aspect) aspect.SetLayout(axis);
-        if (node.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.SetLayout(axis);
-    }
-
-    private void Walk(Transform t, Rect? clip, float alpha, bool raycasts)
+    private void Collect(Transform t, int parent)
     {
         if (!t.GameObject.ActiveSelf) return;
         if (t is RectTransform rt)
         {
-            rt.Place();
-            if (rt.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
+            if (count == nodes.Length) Array.Resize(ref nodes, count * 2);
+            nodes[count] = new Node
             {
-                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-                raycasts = group.IgnoreParentGroups ? group.BlocksRaycasts : raycasts && group.BlocksRaycasts;
-            }
-            if (rt.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
-            {
-                graphic.ClipRect = clip;
-                graphic.GroupAlpha = alpha;
-                graphic.GroupBlocksRaycasts = raycasts;
-                graphic.DrawIndex = graphics.Count;
-                graphics.Add(graphic);
-            }
-            if (rt.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true } mask)
-                clip = clip is { } outer ? Intersect(outer, mask.WorldClipRect) : mask.WorldClipRect;
+                Rect = rt,
+                Parent = parent,
+                Group = Active(rt.GetComponent<LayoutGroup>()),
+                Fitter = Active(rt.GetComponent<ContentSizeFitter>()),
+                Aspect = Active(rt.GetComponent<AspectRatioFitter>()),
+                Graphic = Active(rt.GetComponent<Graphic>()),
+                Mask = Active(rt.GetComponent<RectMask2D>()),
+                CanvasGroup = Active(rt.GetComponent<CanvasGroup>()),
+            };
+            parent = count++;
         }
-        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), clip, alpha, raycasts);
+        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), parent);
+    }
+
+    private static T? Active<T>(T? behaviour) where T : Behaviour => behaviour != null && behaviour.IsActiveAndEnabled ? behaviour : null;
+
+    private static void SetLayout(ref Node node, int axis)
+    {
+        node.Fitter?.SetLayout(axis);
+        node.Aspect?.SetLayout(axis);
+        node.Group?.SetLayout(axis);
+    }
+
+    private void Place(ref Node node)
+    {
+        node.Rect.Place();
+        Rect? clip = null;
+        float alpha = 1f;
+        bool raycasts = true;
+        if (node.Parent >= 0)
+        {
+            ref var parent = ref nodes[node.Parent];
+            (clip, alpha, raycasts) = (parent.Clip, parent.Alpha, parent.Raycasts);
+        }
+        if (node.CanvasGroup is { } group)
+        {
+            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            raycasts = group.IgnoreParentGroups ? group.BlocksRaycasts : raycasts && group.BlocksRaycasts;
+        }
+        if (node.Graphic is { } graphic)
+        {
+            graphic.ClipRect = clip;
+            graphic.GroupAlpha = alpha;
+            graphic.GroupBlocksRaycasts = raycasts;
+            graphic.DrawIndex = graphics.Count;
+            graphics.Add(graphic);
+        }
+        if (node.Mask is { } mask) clip = clip is { } outer ? Intersect(outer, mask.WorldClipRect) : mask.WorldClipRect;
+        node.Clip = clip;
+        node.Alpha = alpha;
+        node.Raycasts = raycasts;
     }
 
     private static Rect Intersect(Rect a, Rect b)

@@ -86,9 +86,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         bool forceExpand = axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
         if (control)
         {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+            LayoutUtility.GetSizes(child, axis, out min, out preferred, out flexible);
         }
         else
         {

@@ -10,22 +10,38 @@ public static class LayoutUtility
 
     public static float GetFlexibleSize(RectTransform rect, int axis) => Get(rect, axis, Kind.Flexible);
 
+    /// <summary>All three sizes along an axis with one look at the rectangle's components; the preferred size is at least the minimum.</summary>
+    public static void GetSizes(RectTransform rect, int axis, out float min, out float preferred, out float flexible)
+    {
+        var group = rect.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } g ? g : null;
+        var graphic = rect.GetComponent<Graphic>() is { IsActiveAndEnabled: true } gr ? gr : null;
+        var element = rect.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true } e ? e : null;
+        min = Get(group, graphic, element, axis, Kind.Min);
+        preferred = MathF.Max(min, Get(group, graphic, element, axis, Kind.Preferred));
+        flexible = Get(group, graphic, element, axis, Kind.Flexible);
+    }
+
     public static bool IsIgnored(RectTransform rect) => rect.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, IgnoreLayout: true };
 
     private enum Kind { Min, Preferred, Flexible }
 
-    private static float Get(RectTransform rect, int axis, Kind kind)
+    private static float Get(RectTransform rect, int axis, Kind kind) =>
+        Get(rect.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } g ? g : null,
+            rect.GetComponent<Graphic>() is { IsActiveAndEnabled: true } gr ? gr : null,
+            rect.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true } e ? e : null, axis, kind);
+
+    private static float Get(LayoutGroup? group, Graphic? graphic, LayoutElement? element, int axis, Kind kind)
     {
         float value = 0f;
         int priority = int.MinValue;
-        if (rect.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group)
+        if (group != null)
             Take(kind switch { Kind.Min => group.GetTotalMinSize(axis), Kind.Preferred => group.GetTotalPreferredSize(axis), _ => group.GetTotalFlexibleSize(axis) }, 0, ref value, ref priority);
-        if (kind == Kind.Preferred && rect.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
+        if (kind == Kind.Preferred && graphic != null)
         {
             var size = graphic.PreferredSize;
             Take(axis == 0 ? size.X : size.Y, 0, ref value, ref priority);
         }
-        if (rect.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true } element)
+        if (element != null)
         {
             float v = kind switch
             {
