@@ -118,6 +118,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void PerObjectMeshIsAnIndependentCopyOfTheSharedOne()
+    {
+        var renderer = Cube(Vector3.Zero, new Material(Shader.Find("Lit")!));
+        var filter = renderer.GetComponent<MeshFilter>()!;
+        var shared = filter.SharedMesh!;
+        var own = filter.Mesh!;
+        Assert.NotSame(shared, own);
+        own.Vertices = [Vector3.One, Vector3.One, Vector3.One];
+        Assert.Equal(new Vector3(-0.5f, -0.5f, -0.5f), shared.Vertices[0]);
+        Assert.Equal([0, 1, 2], own.Triangles);
+        Assert.Same(own, filter.Mesh);
+    }
+
+    [Fact]
     public void CameraIntoATextureFillsItWithTheClearColourAndCallsPostRender()
     {
         var camera = NewCamera(Vector3.Zero, Quaternion.Identity);

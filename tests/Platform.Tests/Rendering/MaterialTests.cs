@@ -92,6 +92,19 @@ public class MaterialTests
     }
 
     [Fact]
+    public void InstantiatedMaterialCopiesValuesApart()
+    {
+        var source = new Material(Shader.Find("Lit")!) { Name = "Water" };
+        source.SetFloat("_Cutoff", 0.3f);
+        var copy = Platform.Core.EngineObject.Instantiate(source);
+        copy.SetFloat("_Cutoff", 0.9f);
+        Assert.Equal("Water(Clone)", copy.Name);
+        Assert.Same(source.Shader, copy.Shader);
+        Assert.Equal(0.3f, source.GetFloat("_Cutoff"));
+        Assert.Equal(Color.White, copy.Color);
+    }
+
+    [Fact]
     public void RenderQueueFallsBackToTheShadersAndDecidesTransparency()
     {
         var material = new Material(Shader.Find("Lit")!);

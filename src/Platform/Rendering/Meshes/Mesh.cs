@@ -20,6 +20,12 @@ public sealed partial class Mesh : EngineObject
 
     public Mesh(string name = "Mesh") => Name = name;
 
+    // For copies made by instantiating: the copier fills every field.
+    private Mesh()
+        : this("Mesh")
+    {
+    }
+
     public int VertexCount => vertices.Length;
 
     public Bounds Bounds { get; set; }
