@@ -1,0 +1,4 @@
+namespace Common.GameUI;
+
+/// <summary>The library's hold area.</summary>
+public class SimpleRepeatArea : RepeatAreaBase;

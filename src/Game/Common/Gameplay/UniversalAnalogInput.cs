@@ -1,0 +1,103 @@
+using Common.Behaviours;
+using Common.GameUI;
+using Platform.Input;
+using Platform.UI;
+
+namespace Common.Gameplay;
+
+/// <summary>Turns a stick and the hold button over it into a direction within the unit circle.</summary>
+public class UniversalAnalogInput
+{
+    public class CurrentInputInfo
+    {
+        public TouchPhase phase;
+        public Vector3 position;
+    }
+
+    private const float ReadingScale = 1.25f;
+
+    public AnalogController? analog;
+    public SimpleRepeatButton analogStick;
+    public Vector2 analogPosition;
+    private bool isTouching;
+
+    public UniversalAnalogInput(AnalogController? analog, SimpleRepeatButton stick)
+    {
+        this.analog = analog;
+        analogStick = stick;
+    }
+
+    public bool touching
+    {
+        get => isTouching;
+        set
+        {
+            if (isTouching && !value) analog?.OnTouchEnd();
+            isTouching = value;
+        }
+    }
+
+    public bool IsTouching() => touching;
+
+    public bool IsAnalogNull() => analog == null;
+
+    public bool IsStickPressed => analogStick.pressed;
+
+    public bool IsCorrectTouchDown() => analogStick.pressed;
+
+    public bool IsCorrectTouchUp() => Input.GetMouseButtonUp(0);
+
+    public Vector2 GetStickAnchor() => ((RectTransform)analogStick.Transform).AnchorMax;
+
+    /// <summary>The stick's reading; the first frame of a touch still reads the previous value (zero after a release).</summary>
+    public Vector2 CalculatePosition()
+    {
+        if (analog == null) return Vector2.Zero;
+        if (!analogStick.pressed)
+        {
+            analog.SetGaugeCenterPositon();
+            Reset();
+            return Vector2.Zero;
+        }
+        if (!touching)
+        {
+            analog.UpdateAnalogControllerPosition();
+            analog.OnTouchStart(GetCurrentInput().position);
+            touching = true;
+            return analogPosition;
+        }
+        var input = GetCurrentInput();
+        analog.OnTouchContinue();
+        analog.SetGaugePosition(new Vector2(input.position.X, input.position.Y) - analog.center);
+        analogPosition = (analog.gaugeTransform.AnchorMin * 2f - Vector2.One) * ReadingScale;
+        return analogPosition;
+    }
+
+    /// <remarks>Reads the stick, with all its effects; the size is compared with the squared reading as given.</remarks>
+    public bool IsInDeadZone(float deadZoneSize) => CalculatePosition().LengthSquared() < deadZoneSize;
+
+    public void Reset()
+    {
+        touching = false;
+        analogPosition = Vector2.Zero;
+    }
+
+    private CurrentInputInfo GetCurrentInput()
+    {
+        if (Input.TouchCount == 0)
+        {
+            var button = DeveloperModeBehaviour.get?.isDeveloper == true ? 2 : 0;
+            return new CurrentInputInfo
+            {
+                phase = !Input.GetMouseButtonDown(button) && Input.GetMouseButton(button) ? TouchPhase.Moved : TouchPhase.Began,
+                position = Input.MousePosition,
+            };
+        }
+        foreach (var touch in Input.Touches)
+        {
+            if (analogStick.fingerIds.Contains(touch.FingerId))
+                return new CurrentInputInfo { phase = touch.Phase, position = new Vector3(touch.Position, 0f) };
+        }
+        return new CurrentInputInfo { phase = TouchPhase.Began, position = Vector3.Zero };
+    }
+}
