@@ -63,8 +63,17 @@ public class FilesLoader
         return int.Parse(text ?? "", NumberStyles.Integer, CultureInfo.InvariantCulture);
     }
 
+    /// False, with an error, while no world folder is set: the folder would otherwise be the file system's root.
+    private static bool HasWorldFolder(string what)
+    {
+        if (!string.IsNullOrEmpty(Engine.WorldPath)) return true;
+        Log.Error($"Tessaly: No world folder is set, so the {what} was not written.");
+        return false;
+    }
+
     public void SaveSeed(int seed)
     {
+        if (!HasWorldFolder("seed")) return;
         Directory.CreateDirectory(directory);
         AtomicFile.WriteText(directory + "seed.txt", seed.ToString(CultureInfo.InvariantCulture));
     }
@@ -142,7 +151,10 @@ public class FilesLoader
         return Directory.GetFiles(directory, "*.region.txt");
     }
 
-    public void SaveRegion(string regionIndexString, string[] regionData) => SaveRegion(regionIndexString, regionData, directory);
+    public void SaveRegion(string regionIndexString, string[] regionData)
+    {
+        if (HasWorldFolder("region " + regionIndexString)) SaveRegion(regionIndexString, regionData, directory);
+    }
 
     public void SaveRegion(string regionIndexString, string[] regionData, string directory)
     {
@@ -175,7 +187,6 @@ public class FilesLoader
 
     public void CreateRegionFile(string regionIndexString)
     {
-        Directory.CreateDirectory(directory);
         SaveRegion(regionIndexString, ChunkDataFiles.InitStringArray());
     }
 
@@ -193,6 +204,7 @@ public class FilesLoader
 
     public static void SaveWorldPrefsJSONText(string jsonText)
     {
+        if (!HasWorldFolder("world prefs")) return;
         var folder = new FilesLoader().directory;
         Directory.CreateDirectory(folder);
         AtomicFile.WriteText(folder + "worldprefs.txt", jsonText, withBom: true);
@@ -235,6 +247,7 @@ public class FilesLoader
 
     public void SaveFile(string text, string fileName, string subPath, bool toResources)
     {
+        if (!toResources && !HasWorldFolder(fileName)) return;
         var folder = toResources
             ? Path.Combine(Application.DataPath, "Resources", $"PregeneratedWorld_{GameName}", subPath)
             : directory;
