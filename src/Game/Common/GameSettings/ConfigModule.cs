@@ -52,6 +52,8 @@ public class ConfigModule : ModelModule
 
     public override void OnModelDownloaded()
     {
+        // Day length and the sun follow a late download too.
+        Tessaly.SunController.instance?.InitFromModel();
         var music = Manager.Get<Gameplay.Audio.MusicManager>();
         if (music != null) music.shouldPlay = IsBackgroundMusicEnabled();
         if (onModelDownloaded == null) return;
