@@ -231,12 +231,18 @@ public sealed class GameplayFactsTests : IDisposable
     public void DeveloperPrintWritesTheStoreWhenSwitchedOn()
     {
         DeveloperModeBehaviour.get!.isDeveloper = true;
-        facts.AddFact(Fact.MOVEMENT, null);
-        Prefs.SetInt(GameplayFacts.PRINT_FACTS_KEY, 1);
-        facts.RemoveFact(Fact.MOVEMENT);
         using var log = new LogCapture();
+        facts.AddFact(Fact.MOVEMENT, null);
+        Assert.Empty(log.Warnings);
+        facts.RemoveFact(Fact.MOVEMENT);
+
+        global::States.DevFragment.PrintFacts();
+        Assert.Equal(1, Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0));
         facts.AddFact(Fact.HUNGER, new PersistentFactContext());
-        var print = Assert.Single(log.Warnings);
-        Assert.Equal("HUNGER\n\tPersistentFactContext, \n\n", print);
+        Assert.Equal("HUNGER\n\tPersistentFactContext, \n\n", Assert.Single(log.Warnings));
+
+        global::States.DevFragment.PrintFacts();
+        facts.AddFact(Fact.HUNGER, null);
+        Assert.Single(log.Warnings);
     }
 }
