@@ -183,4 +183,72 @@ public class CapsuleMoverTests
         Assert.True(center.X > 3.5f || MathF.Abs(center.Z) > 0.9f, $"stuck at {center}");
         Assert.Contains(mover.Touched, c => c.Owner == world);
     }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(0.7071f, 0.7071f)]
+    [InlineData(-0.6f, 0.8f)]
+    public void WalkingAcrossBlockSeamsStaysLevelAndFree(float x, float z)
+    {
+        var world = new TestObstacles().AddBlocks((_, y, _) => y == 0, size: 32);
+        var mover = Player();
+        var (center, _) = Fall(mover, world, new Vector3(15.5f, 1.2f, 15.5f), 5f, 20);
+
+        var flags = CollisionFlags.None;
+        for (var i = 0; i < 150; i++)
+        {
+            var f = mover.Move(world, ref center, new Vector3(x * 4f * Step, -9.81f * Step * Step, z * 4f * Step), true);
+            flags |= f;
+            Assert.Equal(1.05f, center.Y, 3);
+        }
+
+        Assert.Equal(CollisionFlags.Below, flags);
+        Assert.Equal(15.5f + x * 12f, center.X, 2);
+        Assert.Equal(15.5f + z * 12f, center.Z, 2);
+    }
+
+    [Fact]
+    public void InsideCornerStopsTheCapsuleWithoutSinkingIn()
+    {
+        // Walls of blocks along x = 10 and z = 10, meeting in a corner.
+        var world = new TestObstacles().AddBlocks((x, y, z) => y == 0 || ((x == 10 || z == 10) && y <= 3));
+        var mover = Player();
+        var (center, _) = Fall(mover, world, new Vector3(7, 1.2f, 7), 5f, 20);
+
+        for (var i = 0; i < 120; i++)
+        {
+            mover.Move(world, ref center, new Vector3(3 * Step, -0.2f * Step, 3 * Step), true);
+        }
+
+        Assert.Equal(9.5f - 0.3f, center.X, 2);
+        Assert.Equal(9.5f - 0.3f, center.Z, 2);
+        Assert.Equal(1.05f, center.Y, 2);
+    }
+
+    [Fact]
+    public void JumpingForwardLandsOnTopOfABlock()
+    {
+        // Floor at y = 0 and one more layer from x = 8: its top is at 1.5, a whole block above the floor's top.
+        var world = new TestObstacles().AddBlocks((x, y, _) => y == 0 || (y == 1 && x >= 8));
+        var mover = Player();
+        var (center, _) = Fall(mover, world, new Vector3(7.1f, 1.2f, 4), 5f, 20);
+
+        // A jump of about 1.3 units (v = 5, g = 9.81) while walking forward at 2 units per second.
+        var vy = 5f;
+        var grounded = false;
+        for (var i = 0; i < 100; i++)
+        {
+            vy -= 9.81f * Step;
+            var flags = mover.Move(world, ref center, new Vector3(2f * Step, vy * Step, 0), grounded);
+            grounded = (flags & CollisionFlags.Below) != 0;
+            if (grounded && vy < 0)
+            {
+                vy = 0;
+            }
+        }
+
+        Assert.Equal(1.5f + 0.55f, center.Y, 2);
+        Assert.True(center.X > 8.5f);
+    }
 }
