@@ -76,6 +76,13 @@ internal sealed class ContactReporter(PhysicsScene scene)
                 continue;
             }
 
+            // Contact details are gathered only for pairs that someone listens to.
+            if (!Listens(a) && !Listens(b))
+            {
+                touchingNow[key] = new Touch(a, b, Vector3.Zero, []);
+                continue;
+            }
+
             var bodyA = scene.SimulationBodyOf(a);
             Vector3 origin = bodyA is not null ? bodyA.Position : a.Transform.Position;
             var points = new List<ContactPoint>(4);
@@ -88,6 +95,11 @@ internal sealed class ContactReporter(PhysicsScene scene)
 
         foreach (var (key, touch) in touchingNow)
         {
+            if (touch.Points.Length == 0 && !Listens(touch.A) && !Listens(touch.B))
+            {
+                continue;
+            }
+
             var phase = touching.ContainsKey(key) ? CollisionPhase.Stay : CollisionPhase.Enter;
             calls.Add(() =>
             {
@@ -98,7 +110,7 @@ internal sealed class ContactReporter(PhysicsScene scene)
 
         foreach (var (key, touch) in touching)
         {
-            if (!touchingNow.ContainsKey(key))
+            if (!touchingNow.ContainsKey(key) && (Listens(touch.A) || Listens(touch.B)))
             {
                 calls.Add(() =>
                 {
@@ -113,6 +125,19 @@ internal sealed class ContactReporter(PhysicsScene scene)
         {
             touching[key] = touch;
         }
+    }
+
+    private bool Listens(Collider collider)
+    {
+        var (own, body) = Targets(collider);
+        own.GetComponents(collisionHandlers);
+        if (collisionHandlers.Count > 0)
+        {
+            return true;
+        }
+
+        body?.GetComponents(collisionHandlers);
+        return body is not null && collisionHandlers.Count > 0;
     }
 
     // Normals point from b towards a, so that a sees them facing itself.
@@ -230,22 +255,34 @@ internal sealed class ContactReporter(PhysicsScene scene)
             return;
         }
 
-        foreach (var target in Targets(to))
+        var (own, body) = Targets(to);
+        SendTrigger(own, other, phase);
+        if (body is not null)
         {
-            target.GetComponents(triggerHandlers);
-            foreach (var handler in triggerHandlers.ToArray())
-            {
-                if (handler is Behaviour behaviour && !behaviour.IsActiveAndEnabled)
-                {
-                    continue;
-                }
+            SendTrigger(body, other, phase);
+        }
+    }
 
-                switch (phase)
-                {
-                    case TriggerPhase.Enter: handler.OnTriggerEnter(other); break;
-                    case TriggerPhase.Stay: handler.OnTriggerStay(other); break;
-                    default: handler.OnTriggerExit(other); break;
-                }
+    private void SendTrigger(GameObject target, Collider other, TriggerPhase phase)
+    {
+        target.GetComponents(triggerHandlers);
+        if (triggerHandlers.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var handler in triggerHandlers.ToArray())
+        {
+            if (handler is Behaviour behaviour && !behaviour.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            switch (phase)
+            {
+                case TriggerPhase.Enter: handler.OnTriggerEnter(other); break;
+                case TriggerPhase.Stay: handler.OnTriggerStay(other); break;
+                default: handler.OnTriggerExit(other); break;
             }
         }
     }
@@ -257,35 +294,44 @@ internal sealed class ContactReporter(PhysicsScene scene)
             return;
         }
 
-        foreach (var target in Targets(to))
+        var (own, body) = Targets(to);
+        SendCollision(own, collision, phase);
+        if (body is not null)
         {
-            target.GetComponents(collisionHandlers);
-            foreach (var handler in collisionHandlers.ToArray())
-            {
-                if (handler is Behaviour behaviour && !behaviour.IsActiveAndEnabled)
-                {
-                    continue;
-                }
+            SendCollision(body, collision, phase);
+        }
+    }
 
-                switch (phase)
-                {
-                    case CollisionPhase.Enter: handler.OnCollisionEnter(collision); break;
-                    case CollisionPhase.Stay: handler.OnCollisionStay(collision); break;
-                    default: handler.OnCollisionExit(collision); break;
-                }
+    private void SendCollision(GameObject target, Collision collision, CollisionPhase phase)
+    {
+        target.GetComponents(collisionHandlers);
+        if (collisionHandlers.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var handler in collisionHandlers.ToArray())
+        {
+            if (handler is Behaviour behaviour && !behaviour.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            switch (phase)
+            {
+                case CollisionPhase.Enter: handler.OnCollisionEnter(collision); break;
+                case CollisionPhase.Stay: handler.OnCollisionStay(collision); break;
+                default: handler.OnCollisionExit(collision); break;
             }
         }
     }
 
     // The collider's own object hears it, and so does the object of the body it belongs to.
-    private static IEnumerable<GameObject> Targets(Collider collider)
+    private static (GameObject Own, GameObject? Body) Targets(Collider collider)
     {
         var own = collider.GameObject;
-        yield return own;
-        if (collider.Body is { } body && body != null && body.GameObject != own)
-        {
-            yield return body.GameObject;
-        }
+        var body = collider.Body is { } owner && owner != null && owner.GameObject != own ? owner.GameObject : null;
+        return (own, body);
     }
 
     private static (int, int) Key(Collider a, Collider b) =>
