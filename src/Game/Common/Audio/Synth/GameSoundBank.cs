@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform.Audio;
 
 namespace Common.Audio.Synth;
@@ -67,16 +66,4 @@ public static class GameSoundBank
         Recipes.TryGetValue(name, out var layers) ? SoundSynth.Render(name, layers, seed: name.Length * 131 + name[0]) : null;
 
     public static IReadOnlyList<AudioClip> CreateAll() => Recipes.Keys.Select(n => Create(n)!).ToList();
-
-    /// <summary>The resource path of a bank sound: the game finds its effects under "Audio/".</summary>
-    public static string ResourcePath(string name) => "Audio/" + name;
-
-#pragma warning disable CA2255 // The clips must be found under "Audio/" before any manager loads that folder.
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void RegisterResources()
-    {
-        foreach (var clip in CreateAll())
-            Resources.RegisterAsset(ResourcePath(clip.Name), clip);
-    }
 }

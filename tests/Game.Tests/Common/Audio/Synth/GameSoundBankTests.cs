@@ -37,14 +37,5 @@ public class GameSoundBankTests
     }
 
     [Fact]
-    public void EffectsAreFoundUnderTheAudioFolderOfTheResources()
-    {
-        using var host = new Platform.Hosting.HeadlessHost();
-        Assert.Equal("coin_bump", Resources.Load<AudioClip>("Audio/coin_bump")?.Name);
-        var all = Resources.LoadAll<AudioClip>("Audio");
-        Assert.Contains(all, c => c.Name == "block_place");
-    }
-
-    [Fact]
     public void UnknownSoundIsNull() => Assert.Null(GameSoundBank.Create("explosion_big"));
 }
