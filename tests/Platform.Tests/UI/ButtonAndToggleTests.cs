@@ -19,6 +19,23 @@ public class ButtonAndToggleTests
     }
 
     [Fact]
+    public void ACopiedButtonKeepsTheSceneListenersButNotTheRunTimeOnes()
+    {
+        using var ui = new UiScene();
+        var original = UiScene.AddImage<Button>(UiScene.Box("b", ui.Root, 100, 100, 50, 50));
+        var calls = new List<string>();
+        original.OnClick.AddPersistentListener(() => calls.Add("scene"));
+        original.OnClick.AddListener(() => calls.Add("runtime"));
+        var copy = EngineObject.Instantiate(original.GameObject).GetComponent<Button>()!;
+        copy.OnClick.AddListener(() => calls.Add("copy"));
+        copy.OnClick.Invoke();
+        Assert.Equal(["scene", "copy"], calls);
+        calls.Clear();
+        original.OnClick.Invoke();
+        Assert.Equal(["scene", "runtime"], calls);
+    }
+
+    [Fact]
     public void AFailingListenerDoesNotSilenceTheOthers()
     {
         var calls = 0;

@@ -154,4 +154,27 @@ public class ScrollRectTests
         var drawn = UiRenderer.Build();
         Assert.Contains(drawn.Commands, c => c.Clip == new Rect(250, 250, 300, 300));
     }
+
+    [Fact]
+    public void ScrollbarShowsTheVisibleShareAndDraggingItScrollsTheList()
+    {
+        using var ui = new UiScene();
+        var scroll = MakeList(ui, MovementType.Clamped);
+        var track = UiScene.Box("bar", ui.Root, 560, 400, 20, 300);
+        track.GameObject.AddComponent<Image>();
+        var bar = track.GameObject.AddComponent<Scrollbar>();
+        bar.Direction = SliderDirection.BottomToTop;
+        var slide = UiScene.Rect("slide", track, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        bar.HandleRect = UiScene.Rect("handle", slide, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        bar.HandleRect.GameObject.AddComponent<Image>();
+        scroll.VerticalScrollbar = bar;
+        ui.Step(2);
+        Assert.Equal(0.3f, bar.Size, 3);
+        Assert.Equal(1f, bar.Value, 3);
+
+        // Drag the handle from the top of the track to its bottom: the list scrolls to its end.
+        Drag(ui, new Vector2(560, 530), new Vector2(560, 200));
+        Assert.Equal(0f, bar.Value, 3);
+        Assert.Equal(700, scroll.Content!.AnchoredPosition.Y, 1);
+    }
 }

@@ -6,7 +6,8 @@ namespace Platform.UI;
 public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICancelHandler
 {
     private int value;
-    private GameObject? list, blocker;
+    // The open list belongs to this dropdown only; a copy starts closed.
+    [NonSerialized] private GameObject? list, blocker;
 
     public List<OptionData> Options { get; set; } = new();
     /// <summary>Shows the chosen option's text.</summary>

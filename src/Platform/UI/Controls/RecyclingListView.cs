@@ -9,7 +9,7 @@ public class RecyclingListView : Behaviour
     private readonly Stack<RectTransform> spare = new();
     private readonly List<int> leaving = new();
     private int itemCount;
-    private bool listening;
+    [NonSerialized] private bool listening;
 
     /// <summary>The cell every item is shown with; kept inactive, copied for each cell.</summary>
     public RectTransform? ItemTemplate { get; set; }

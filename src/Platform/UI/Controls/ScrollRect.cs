@@ -24,8 +24,20 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     /// <summary>The share of the velocity left after one second of coasting.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
     public float ScrollSensitivity { get; set; } = 1f;
-    public Scrollbar? HorizontalScrollbar { get; set; }
-    public Scrollbar? VerticalScrollbar { get; set; }
+    private Scrollbar? horizontalScrollbar, verticalScrollbar;
+
+    /// <summary>Shows and sets the horizontal position; dragging it scrolls the view.</summary>
+    public Scrollbar? HorizontalScrollbar
+    {
+        get => horizontalScrollbar;
+        set => horizontalScrollbar = Link(horizontalScrollbar, value, 0);
+    }
+
+    public Scrollbar? VerticalScrollbar
+    {
+        get => verticalScrollbar;
+        set => verticalScrollbar = Link(verticalScrollbar, value, 1);
+    }
     public UiEvent<Vector2> OnValueChanged { get; set; } = new();
 
     public RectTransform ViewRect => Viewport ?? this.OwnRect();
@@ -64,8 +76,25 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     protected override void Awake()
     {
         GameObject.UseTransform<RectTransform>();
-        HorizontalScrollbar?.OnValueChanged.AddListener(v => SetNormalizedPosition(v, 0));
-        VerticalScrollbar?.OnValueChanged.AddListener(v => SetNormalizedPosition(v, 1));
+        // A copy arrives with its scroll bars set but not listened to.
+        Link(null, horizontalScrollbar, 0);
+        Link(null, verticalScrollbar, 1);
+    }
+
+    private readonly Action<float> horizontalMoved, verticalMoved;
+
+    public ScrollRect()
+    {
+        horizontalMoved = v => SetNormalizedPosition(v, 0);
+        verticalMoved = v => SetNormalizedPosition(v, 1);
+    }
+
+    private Scrollbar? Link(Scrollbar? old, Scrollbar? fresh, int axis)
+    {
+        var listener = axis == 0 ? horizontalMoved : verticalMoved;
+        old?.OnValueChanged.RemoveListener(listener);
+        fresh?.OnValueChanged.AddListener(listener);
+        return fresh;
     }
 
     protected override void OnDisable()
