@@ -1,3 +1,5 @@
+using Platform.Diagnostics;
+
 namespace Tessaly;
 
 // The greedy sweep: slices along each axis, face masks, rectangle growth, quads and stitches.
@@ -17,10 +19,14 @@ public partial class GreedyMeshCreator
         {
             Sweep(data);
         }
-        finally
+        catch (Exception e)
         {
-            lock (readyData) readyData.Enqueue(data);
+            // A failed build hands its record back, so meshing goes on; the chunk keeps its old mesh.
+            Log.Exception(e);
+            data.Clear();
+            return;
         }
+        lock (readyData) readyData.Enqueue(data);
     }
 
     /// Fills the record's lists from its chunk; public so tests and tools can mesh without the frame.
@@ -72,8 +78,8 @@ public partial class GreedyMeshCreator
                             continue;
                         }
 
-                        var typeA = TypeAt(a, data.chunkPosition, x, blocks);
-                        var typeB = TypeAt(b, data.chunkPosition, y, blocks);
+                        var typeA = TypeAt(a, data.chunkPosition, x[0], x[1], x[2], blocks);
+                        var typeB = TypeAt(b, data.chunkPosition, y[0], y[1], y[2], blocks);
                         if (x[d] >= 0 && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
                         {
                             mask[n] = a;
@@ -160,9 +166,10 @@ public partial class GreedyMeshCreator
         }
     }
 
-    private Voxel TypeAt(ushort id, Vector3 chunkPosition, int[] cell, Voxel[] blocks)
+    // Only the main thread lets a block type prepare itself for a position: workers never change shared types.
+    private Voxel TypeAt(ushort id, Vector3 chunkPosition, int x, int y, int z, Voxel[] blocks)
     {
-        if (id == blueprintIndex) return Engine.GetVoxelType(id, chunkPosition + new Vector3(cell[0], cell[1], cell[2]));
+        if (id == blueprintIndex && MainThread.IsMainThread) return Engine.GetVoxelType(id, chunkPosition + new Vector3(x, y, z));
         return id < blocks.Length ? blocks[id] : blocks[0];
     }
 
@@ -206,7 +213,7 @@ public partial class GreedyMeshCreator
     /// Emits one quad for a merged rectangle.
     public void CreateFace(MeshData data, ushort voxel, int[] x, float[] du, float[] dv, int u, int v, int facing, int dir, Vector3Int pos, int dim)
     {
-        var type = Engine.GetVoxelType(voxel, data.chunkPosition + (Vector3)pos);
+        var type = TypeAt(voxel, data.chunkPosition, pos.X, pos.Y, pos.Z, Engine.Blocks);
         var faces = data.Faces[type.VSubmeshIndex];
         var corners = data.verticesFace;
         corners[0] = new Vector3(x[0], x[1], x[2]);

@@ -58,20 +58,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         }
         data.PrepareData(chunk, triggerVoxelEvents);
         if (!useThreading || chunk.rebuildOnMainThread) RebuildMesh(data);
-        else ThreadPool.UnsafeQueueUserWorkItem(static state => state.mesher.RunJob(state.data), (mesher: this, data), preferLocal: false);
-    }
-
-    // A job that throws still hands its record back, so meshing never stops.
-    private void RunJob(MeshData data)
-    {
-        try
-        {
-            RebuildMesh(data);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
-        }
+        else ThreadPool.UnsafeQueueUserWorkItem(static state => state.mesher.RebuildMesh(state.data), (mesher: this, data), preferLocal: false);
     }
 
     public void LogSizes()
@@ -89,7 +76,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         foreach (var data in dataArray)
         {
             if (!data.isFree) continue;
-            data.isFree = false;
+            data.MarkTaken();
             return data;
         }
         return null;

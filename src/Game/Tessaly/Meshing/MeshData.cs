@@ -97,8 +97,22 @@ public sealed class MeshData
     /// Whether the chunk data still holds what this job meshed.
     public bool IsCurrent => chunkData != null && !chunkData.InPool && chunkData.ChunkIndex == preparedIndex && chunkData.Generation == preparedGeneration;
 
-    /// Hands the record to a pool thread that empties it and frees it.
-    public void Clear() => ThreadPool.UnsafeQueueUserWorkItem(static data => data.ThreadClear(null), this, preferLocal: false);
+    // Set once a job's record is on its way back to the pool, so a second clear cannot wipe the next job.
+    private int clearRequested;
+
+    /// Takes the record out of the pool for a new job.
+    public void MarkTaken()
+    {
+        isFree = false;
+        clearRequested = 0;
+    }
+
+    /// Hands the record to a pool thread that empties it and frees it; a second call for the same job does nothing.
+    public void Clear()
+    {
+        if (Interlocked.Exchange(ref clearRequested, 1) == 1) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static data => data.ThreadClear(null), this, preferLocal: false);
+    }
 
     public void ThreadClear(object? info)
     {

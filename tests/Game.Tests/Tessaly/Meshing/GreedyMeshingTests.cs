@@ -187,4 +187,16 @@ public sealed class GreedyMeshingTests : IDisposable
         middle.Deactivate();
         Assert.False(data.IsCurrent);
     }
+
+    [Fact]
+    public void AJobThatFailsHandsItsRecordBack()
+    {
+        mesher.Init();
+        var data = new MeshData();
+        data.Init(4, false, false, true);
+        data.MarkTaken();
+        // No chunk was bound: the build fails, and the record must still return to the pool.
+        mesher.RebuildMesh(data);
+        Assert.True(SpinWait.SpinUntil(() => data.isFree, 5000));
+    }
 }

@@ -1,0 +1,92 @@
+using Platform.Hosting;
+using Platform.Rendering;
+using Scenes;
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.Tessaly.Chunks;
+
+/// The road of a chunk in a running engine: spawned around a point, generated, meshed on workers, uploaded.
+public sealed class ChunkSpawningTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+
+    public ChunkSpawningTests()
+    {
+        // A steady clock: frame-time checks never cut a pass short.
+        ChunkManager.FrameTimes = () => (1, 16, 16);
+        VoxelWorldObjects.BuildEngine(e =>
+        {
+            e.lSaveVoxelData = false;
+            e.lChunkSpawnDistanceInPlayer = 2;
+            e.lChunkDespawnDistance = 1;
+            e.animationLength = 0;
+        }, flatWorld: true);
+        host.Step();
+        Engine.ChunkManagerInstance!.StartChunkSpawning();
+    }
+
+    public void Dispose()
+    {
+        ChunkManager.ResetPool();
+        ChunkManager.FrameTimes = realFrameTimes;
+        Engine.EngineInstance = null;
+        host.Dispose();
+    }
+
+    private static Mesh? MeshAt(int x, int y, int z) => ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshFilter>()?.SharedMesh;
+
+    private bool WaitFor(Func<bool> condition)
+    {
+        for (var frame = 0; frame < 600; frame++)
+        {
+            if (condition()) return true;
+            host.Step();
+            Thread.Sleep(2);
+        }
+        return condition();
+    }
+
+    [Fact]
+    public void ChunksAroundTheRequestAreGeneratedMeshedAndUploaded()
+    {
+        ChunkManager.SpawnChunks(0, 0, 0);
+        Assert.True(WaitFor(() => MeshAt(0, 0, 0) is { VertexCount: > 0 } && MeshAt(1, 0, 0) is { VertexCount: > 0 }));
+        var mesh = MeshAt(0, 0, 0)!;
+        // The flat world's ground ends at height 7: its top faces lie at 7.5 in chunk space.
+        Assert.Contains(mesh.Vertices, v => v.Y == 7.5f);
+        Assert.DoesNotContain(mesh.Vertices, v => v.Y > 7.5f);
+        // Chunks above the ground are empty and get no chunk object.
+        Assert.Null(ChunkManager.GetChunkComponent(new Index(0, 1, 0)));
+        Assert.True(ChunkManager.ChunkDatas.ContainsKey(new Index(0, 1, 0)));
+    }
+
+    [Fact]
+    public void AnEditOnABorderRebuildsThatChunkAndOnlyTheNeighbourItTouches()
+    {
+        ChunkManager.SpawnChunks(0, 0, 0);
+        Assert.True(WaitFor(() => MeshAt(0, 0, 0) != null && MeshAt(1, 0, 0) != null && MeshAt(0, 0, 1) != null));
+        host.StepFrames(5);
+        var chunk = ChunkManager.GetChunkComponent(new Index(0, 0, 0))!;
+        var right = ChunkManager.GetChunkComponent(new Index(1, 0, 0))!;
+        var front = ChunkManager.GetChunkComponent(new Index(0, 0, 1))!;
+
+        chunk.chunkData!.SetVoxel(15, 7, 5, 0, true, 0);
+
+        Assert.True(chunk.FlaggedToUpdate);
+        Assert.True(right.FlaggedToUpdate);
+        Assert.False(front.FlaggedToUpdate);
+        Assert.True(WaitFor(() => MeshAt(0, 0, 0)!.Vertices.Any(v => v.X == 14.5f && v.Y == 6.5f)));
+    }
+
+    [Fact]
+    public void MovingAwayDespawnsTheChunksLeftBehind()
+    {
+        ChunkManager.SpawnChunks(0, 0, 0);
+        Assert.True(WaitFor(() => MeshAt(0, 0, 0) != null));
+        ChunkManager.SpawnChunks(20, 0, 0);
+        Assert.True(WaitFor(() => !ChunkManager.ChunkDatas.ContainsKey(new Index(0, 0, 0)) && MeshAt(20, 0, 0) != null));
+        Assert.Null(ChunkManager.GetChunkComponent(new Index(0, 0, 0)));
+    }
+}

@@ -1,0 +1,73 @@
+using Gameplay;
+using Platform.Hosting;
+using Tessaly;
+
+namespace Game.Tests.Tessaly.Sky;
+
+public sealed class SunControllerTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+    private readonly SunController sun;
+
+    public SunControllerTests()
+    {
+        sun = new GameObject("Sun").AddComponent<SunController>();
+        host.Step();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0.1f, true, GlobalSettings.TimeOfDay.NIGHT)]
+    [InlineData(0.22f, true, GlobalSettings.TimeOfDay.MORNING)]
+    [InlineData(0.5f, false, GlobalSettings.TimeOfDay.MIDDAY)]
+    [InlineData(0.85f, false, GlobalSettings.TimeOfDay.TWILIGHT)]
+    [InlineData(0.95f, true, GlobalSettings.TimeOfDay.NIGHT)]
+    public void ThePartsOfTheDayFollowTheClock(float time, bool night, GlobalSettings.TimeOfDay part)
+    {
+        sun.currentTimeOfDay = time;
+        Assert.Equal(night, sun.IsNight());
+        Assert.Equal(part, sun.GetTimeOfDayEnum());
+    }
+
+    [Fact]
+    public void TheClockWrapsToExactlyMidnight()
+    {
+        sun.currentTimeOfDay = 0.999f;
+        host.Step(2f);
+        Assert.Equal(0f, sun.currentTimeOfDay);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.858f, 0.5f)]
+    [InlineData(0.95f, 1f)]
+    [InlineData(0.225f, 0.5f)]
+    public void TheTwoStateSkyBlendsThroughTwilightAndMorning(float time, float alpha) =>
+        Assert.Equal(alpha, SkyboxController.TransitionAlpha(sun, time), 3);
+
+    [Fact]
+    public void EachPhaseColourHoldsThroughItsPhase()
+    {
+        var gradient = new Platform.Animation.Gradient();
+        var day = new Color(1, 1, 0);
+        var night = new Color(0, 0, 1);
+        sun.CalculateGradient(gradient, Color.Red, day, Color.Green, night);
+        Assert.Equal(day, gradient.Evaluate(0.5f));
+        Assert.Equal(night, gradient.Evaluate(0.05f));
+        Assert.Equal(night, gradient.Evaluate(0.98f));
+    }
+
+    [Fact]
+    public void TheTimeOfDayFactIsToldOnlyAfterTheClockMovedEnough()
+    {
+        var context = sun.timeOfDayContext!;
+        var before = context.time;
+        sun.currentTimeOfDay = before + 0.005f;
+        host.Step(0);
+        Assert.Equal(before, context.time);
+        sun.currentTimeOfDay = before + 0.02f;
+        host.Step(0);
+        Assert.Equal(sun.currentTimeOfDay, context.time);
+    }
+}
