@@ -1,4 +1,5 @@
 using Platform.Diagnostics;
+using Platform.Rendering;
 /// <summary>The app's identity as the platform reports it.</summary>
 public static class VersionDependend
 {
@@ -6,6 +7,9 @@ public static class VersionDependend
     public static string applicationBundleIdentifier => DeviceInfo.PackageId;
 
     public static int versionCode => DeviceInfo.VersionCode;
+
+    /// <summary>How long one cycle of the effect lasts, in seconds.</summary>
+    public static float GetParticleSystemDuration(ParticleEmitter system) => system.Duration;
 
     public static Transform? FindTransform(Transform t, string childName) => t.Find(childName);
 }

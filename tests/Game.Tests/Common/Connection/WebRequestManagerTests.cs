@@ -120,6 +120,21 @@ public class WebRequestManagerTests
         Assert.False(WebRequestManager.isOnline);
     }
 
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(500, false)]
+    public void PingTellsWhetherTheHomeAddressAnswered(int status, bool expected)
+    {
+        using var env = new BackendTestHost();
+        var connection = env.StartManagers(typeof(ConnectionInfoManager)).GetComponentInChildren<ConnectionInfoManager>()!;
+        env.Backend.Handler = _ => new Answer(status, "");
+        bool? answered = null;
+        connection.Ping(ok => answered = ok);
+        Assert.True(env.StepUntil(() => answered != null));
+        Assert.Equal(expected, answered);
+        Assert.Equal("POST", env.Backend.Requests.Single(r => r.Path == "").Method);
+    }
+
     [Fact]
     public void OneShotPostHandsAnHttpErrorToTheSuccessCallback()
     {
