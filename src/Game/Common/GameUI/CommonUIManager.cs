@@ -39,7 +39,7 @@ public class CommonUIManager : Manager
 
     public void SetBannerBg(bool showBannerBg)
     {
-        bannerBgVisible = showBannerBg;
+        bannerBgVisible = showBannerBg && (Get<Gameplay.ModelManager>()?.globalBanner?.GetBannerBackgroundEnabled() ?? true);
         objectsDirty = true;
     }
 

@@ -133,7 +133,7 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
         var common = Manager.Get<CommonUIManager>();
         if (common == null) return;
         common.SetBackground(hasBackground, hasBackgroundOverlay);
-        common.SetBannerBg(showBannerBg && (modelManager?.globalBanner?.GetBannerBackgroundEnabled() ?? true));
+        common.SetBannerBg(showBannerBg);
     }
 
     public void PlayGUISound(Gameplay.Audio.GameSound gameSound)

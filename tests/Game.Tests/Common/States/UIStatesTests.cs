@@ -132,6 +132,7 @@ public sealed class UIStatesTests : IDisposable
         Machine.PushState<BrokenState>();
         var error = Assert.Throws<InvalidOperationException>(() => Machine.Pump());
         Assert.Equal("No " + typeof(ShopConnector).FullName + " connector found in " + typeof(BrokenState).FullName + " UIState!", error.Message);
+        Assert.Null(GameObject.Find("Wrong(Clone)"));
     }
 
     [Fact]

@@ -22,8 +22,14 @@ public abstract class UIConnectedState<TConnector> : State where TConnector : UI
     public override void StartState(StartParameter? startParameter)
     {
         instantiatedTemplate = CreateConnector();
-        instantiatedConnector = instantiatedTemplate.GetComponentInChildren<TConnector>()
-                                ?? throw new InvalidOperationException("No " + typeof(TConnector).FullName + " connector found in " + GetType().FullName + " UIState!");
+        instantiatedConnector = instantiatedTemplate.GetComponentInChildren<TConnector>();
+        if (instantiatedConnector == null)
+        {
+            // A refused view is not left behind in the scene.
+            DestroyImmediate(instantiatedTemplate);
+            instantiatedTemplate = null;
+            throw new InvalidOperationException("No " + typeof(TConnector).FullName + " connector found in " + GetType().FullName + " UIState!");
+        }
         InitConnector();
         pushedPolicyPopup = false;
     }
