@@ -194,4 +194,27 @@ public sealed class ScrollableListTests : IDisposable
         Assert.Equal(["W init"], RecordingWorker.Log);
         Assert.Equal(0, panel.ChildCount);
     }
+
+    [Fact]
+    public void ListPageBuildsItsListOnceAndHidesAndShowsIt()
+    {
+        var content = Content(1, 2, 3);
+        Worker(content.GameObject, "W");
+        var page = new GameObject("Page").AddComponent<global::ModernUI.States.ScrollableFragment>();
+        page.mediator = mediator;
+        page.content = content;
+
+        page.Init(null);
+        host.StepFrames(10, 0.05f);
+        Assert.Equal(3, panel.ChildCount);
+
+        page.Disable();
+        Assert.False(panel.GameObject.ActiveSelf);
+        RecordingWorker.Log.Clear();
+        page.UpdateFragment();
+
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(["W 1@0 True", "W 2@1 True", "W 3@2 True"], RecordingWorker.Log);
+        Assert.Equal(3, panel.ChildCount);
+    }
 }

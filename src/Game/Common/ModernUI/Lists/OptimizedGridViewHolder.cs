@@ -1,0 +1,15 @@
+using Platform.UI.Lists;
+
+namespace GameUI;
+
+/// <summary>A recycled grid cell and the connector its worker fills.</summary>
+public class OptimizedGridViewHolder : ViewsHolder
+{
+    public ScrollableItemConnector? itemConnector;
+
+    public override void CollectViews()
+    {
+        base.CollectViews();
+        itemConnector = Root.GetComponentInChildren<ScrollableItemConnector>(true);
+    }
+}

@@ -1,0 +1,15 @@
+using Platform.UI.Lists;
+
+namespace GameUI;
+
+/// <summary>A recycled list row and the connector its worker fills.</summary>
+public class OptimizedListItemViewsHolder : ViewsHolder
+{
+    public ScrollableItemConnector? itemConnector;
+
+    public override void CollectViews()
+    {
+        base.CollectViews();
+        itemConnector = Root.GetComponent<ScrollableItemConnector>();
+    }
+}
