@@ -26,7 +26,7 @@ public class ControllerMoveBenchmark
         host.Step();
 
         // Stand on the ground first, so each measured move touches it.
-        controller.Teleport(new Vector3(3.2f, 12f, 7.6f));
+        controller.Transform.Position = new Vector3(3.2f, 12f, 7.6f);
         for (var i = 0; i < 100; i++) controller.Move(new Vector3(0, -0.4f, 0));
         start = controller.Transform.Position;
     }
@@ -37,7 +37,7 @@ public class ControllerMoveBenchmark
     [Benchmark]
     public CollisionFlags Move()
     {
-        controller!.Teleport(start);
+        controller!.Transform.Position = start;
         return controller.Move(new Vector3(0.04f, -0.4f, 0.03f));
     }
 }

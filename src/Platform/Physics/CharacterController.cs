@@ -122,13 +122,6 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
         return CollisionFlags;
     }
 
-    /// <summary>Places the controller without moving through anything (a teleport).</summary>
-    public void Teleport(Vector3 position)
-    {
-        Transform.Position = position;
-        Refresh();
-    }
-
     internal Capsule WorldCapsule => capsule;
 
     private void ReportHits(Vector3 motion)

@@ -56,17 +56,6 @@ public abstract class Collider : Behaviour
         }
     }
 
-    /// <summary>The nearest point of the collider's box to a point (the point itself when inside).</summary>
-    public Vector3 ClosestPointOnBounds(Vector3 position) => Bounds.ClosestPoint(position);
-
-    /// <summary>Casts a ray against this collider only.</summary>
-    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)
-    {
-        Refresh();
-        hit = default;
-        return ray.Direction != Vector3.Zero && RaycastShape(ray.Origin, ray.Direction, maxDistance, out hit);
-    }
-
     protected override void OnEnable() => PhysicsScene.Of(GameObject).Add(this);
 
     protected override void OnDisable() => Scene?.Remove(this);

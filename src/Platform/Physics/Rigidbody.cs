@@ -27,8 +27,6 @@ public sealed class Rigidbody : Behaviour
     [NonSerialized] private Vector3 pendingTorque;
     [NonSerialized] private Vector3 pendingVelocity;
     [NonSerialized] private Vector3 pendingAngular;
-    [NonSerialized] private Vector3? movePosition;
-    [NonSerialized] private Quaternion? moveRotation;
 
     [field: NonSerialized]
     internal JBody? Body { get; set; }
@@ -83,7 +81,7 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
-    /// <summary>A kinematic body is moved by code only (its transform or <see cref="MovePosition"/>), pushes others and is not pushed.</summary>
+    /// <summary>A kinematic body is moved by code only (through its transform) and is not pushed by anything.</summary>
     public bool IsKinematic
     {
         get => isKinematic;
@@ -156,11 +154,6 @@ public sealed class Rigidbody : Behaviour
 
     public Quaternion Rotation => Transform.Rotation;
 
-    public bool IsSleeping => Body is not null && !Body.IsActive;
-
-    public void Sleep() => Body?.SetActivationState(false);
-
-    public void WakeUp() => Body?.SetActivationState(true);
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
@@ -172,10 +165,8 @@ public sealed class Rigidbody : Behaviour
             case ForceMode.VelocityChange: pendingVelocity += force; break;
         }
 
-        WakeUp();
+        Body?.SetActivationState(true);
     }
-
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Transform.TransformDirection(force), mode);
 
     /// <summary>A torque (axis times strength); acceleration and velocity change modes ignore the inertia.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
@@ -188,10 +179,8 @@ public sealed class Rigidbody : Behaviour
             case ForceMode.VelocityChange: pendingAngular += torque; break;
         }
 
-        WakeUp();
+        Body?.SetActivationState(true);
     }
-
-    public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => AddTorque(Transform.TransformDirection(torque), mode);
 
     /// <summary>A force at a world point: pushes the body and turns it about its centre of mass.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
@@ -199,11 +188,6 @@ public sealed class Rigidbody : Behaviour
         AddForce(force, mode);
         AddTorque(Vector3.Cross(position - WorldCenterOfMass, force), mode == ForceMode.Acceleration ? ForceMode.Force : mode);
     }
-
-    /// <summary>Moves a kinematic body to a position over the next step, pushing what is in the way.</summary>
-    public void MovePosition(Vector3 position) => movePosition = position;
-
-    public void MoveRotation(Quaternion rotation) => moveRotation = rotation;
 
     protected override void OnEnable() => PhysicsScene.Of(GameObject).AddBody(this);
 
@@ -228,14 +212,9 @@ public sealed class Rigidbody : Behaviour
         body.Damping = (Math.Clamp(damping.X, 0f, 1f), Math.Clamp(damping.Y, 0f, 1f));
         if (isKinematic)
         {
-            Vector3 position = body.Position;
-            body.Velocity = movePosition is { } target ? (target + Vector3.Transform(CenterOfMass, moveRotation ?? Transform.Rotation) - position) / dt : Vector3.Zero;
+            // Moved by code only (through its transform), so it carries no velocity of its own.
+            body.Velocity = Vector3.Zero;
             body.AngularVelocity = Vector3.Zero;
-            if (moveRotation is { } rotation)
-            {
-                body.Orientation = rotation;
-            }
-
             PreStepVelocity = body.Velocity;
             ClearPending();
             return;
@@ -263,14 +242,6 @@ public sealed class Rigidbody : Behaviour
         var body = Body!;
         Quaternion rotation = body.Orientation;
         Vector3 center = body.Position;
-        if (isKinematic && movePosition is { } target)
-        {
-            center = target + Vector3.Transform(CenterOfMass, rotation);
-            body.Position = center;
-        }
-
-        movePosition = null;
-        moveRotation = null;
         var t = Transform;
         t.Rotation = rotation;
         t.Position = center - Vector3.Transform(CenterOfMass * t.LossyScale, rotation);
