@@ -73,6 +73,10 @@ public class RegionFileBenchmark
     [Benchmark(Baseline = true), BenchmarkCategory("save")]
     public void WriteBytes() => File.WriteAllBytes(plainPath, regionBytes);
 
+    /// The same bytes through the crash-safe write every game file uses: most of what a region save costs.
+    [Benchmark, BenchmarkCategory("save")]
+    public void WriteBytesAtomically() => Platform.Storage.AtomicFile.Write(plainPath, regionBytes);
+
     /// What a save's flush does: the region's 1000 chunk strings into its file.
     [Benchmark, BenchmarkCategory("save")]
     public void SaveRegionFile() => new FilesLoader().SaveRegion("0,0,0", regionStrings, folder + "/");

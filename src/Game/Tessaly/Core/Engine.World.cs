@@ -144,6 +144,14 @@ public partial class Engine
 
     public static Texture2D? GetLookupTexture(int textureNumber) => ChunkManagerInstance ? ChunkManagerInstance!.lookup : null;
 
+    /// The chunk template's shared material at a position, or null when there is no such material.
+    public static Material? GetChunkMaterial(int textureNumber)
+    {
+        var template = ChunkManagerInstance ? ChunkManagerInstance!.ChunkObject : null;
+        var materials = template?.GetComponent<MeshRenderer>()?.SharedMaterials;
+        return materials != null && textureNumber >= 0 && textureNumber < materials.Length ? materials[textureNumber] : null;
+    }
+
     public static void SetTileset(Texture2D tileset, Texture2D? normalMap, Texture2D? lookup)
     {
         if (ChunkManagerInstance) ChunkManagerInstance!.SetTileset(tileset, normalMap, lookup);
