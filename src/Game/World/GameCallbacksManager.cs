@@ -13,6 +13,8 @@ public class GameCallbacksManager : Manager
 
     public void RegisterListener(IGameCallbacksListener listener) => (listeners ??= new List<IGameCallbacksListener>()).Add(listener);
 
+    public void UnregisterObject(IGameCallbacksListener listener) => listeners?.Remove(listener);
+
     /// The gameplay screen calls this when it starts.
     public void GameplayStarted()
     {

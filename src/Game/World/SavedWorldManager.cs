@@ -23,6 +23,9 @@ public class SavedWorldManager : Manager
 
     public bool IsWorldFromResources() => currentFromResources;
 
+    /// The name that stands for the current world in preference keys: its folder's name.
+    public string CurrentWorldUniqueId => Path.GetFileName(currentPath.TrimEnd('/', '\\'));
+
     /// Before the first write into a pregenerated world it becomes the player's own world.
     public void CheckSavingPath()
     {

@@ -27,6 +27,16 @@ public class UniversalAnalogInput
         analogStick = stick;
     }
 
+    /// Binds another stick, as a HUD module does when it hands over its own; the drag in progress ends.
+    public void Init(AnalogController? analog, SimpleRepeatButton stick)
+    {
+        this.analog = analog;
+        analogStick = stick;
+        isTouching = false;
+    }
+
+    public bool IsInit() => analog != null && analogStick != null;
+
     public bool touching
     {
         get => isTouching;

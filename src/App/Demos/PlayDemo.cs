@@ -1,0 +1,35 @@
+using Gameplay;
+using Platform.Core;
+using Scenes;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>The player in a generated world (--demo play): walk, jump, swim, fly, look with the mouse, place and dig a handful of blocks.</summary>
+public sealed class PlayDemo : IDemo
+{
+    public const string SceneName = "PlayDemo";
+
+    /// <summary>Grass, dirt, stone, cobblestone, planks, oak log (it turns), bricks, glass and a bookshelf.</summary>
+    public static readonly ushort[] Blocks = [2, 1, 5, 3, 4, 6, 8, 7, 20];
+
+    public string Name => "play";
+
+    public void Build()
+    {
+        SceneManager.Register(SceneName, _ =>
+        {
+            VoxelWorldObjects.BuildEngine(e =>
+            {
+                e.lSaveVoxelData = false;
+                e.lChunkSpawnDistanceInPlayer = 5;
+            });
+            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            SelectedBlockGraphic.CreateOutline();
+            var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
+            movement.GetComponent<DesktopPlayerInput>()!.blocks = [.. Blocks];
+            movement.GameObject.AddComponent<PlayDrop>().firstBlock = Blocks[0];
+        });
+        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Physics;
+using Gameplay;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Holds the player still until the ground below has its collider, then sets it down on top and lets it go.</summary>
+public sealed class PlayDrop : Behaviour
+{
+    private PlayerMovement? movement;
+
+    /// <summary>The block in hand at the start.</summary>
+    public ushort firstBlock;
+
+    // The block table exists once the engine has woken, so the HUD and the block in hand come here, not in the scene builder.
+    protected override void Start()
+    {
+        ExampleInventory.HeldBlock = firstBlock;
+        PlayHud.Build();
+        GlobalSettings.UpdateMoveModeFact();
+        Engine.ChunkManagerInstance?.StartChunkSpawning();
+        GameObject.AddComponent<ChunkLoader>();
+        movement = GetComponent<PlayerMovement>();
+        movement?.EnableMovement(false);
+    }
+
+    protected override void Update()
+    {
+        if (movement == null) return;
+        var top = Transform.Position with { Y = 200 };
+        if (!Physics.Raycast(top, -Vector3.UnitY, out var hit, 400, 1 << Engine.TerrainLayer)) return;
+        Transform.Position = hit.Point + new Vector3(0, 1f, 0);
+        movement.lastPosition = Transform.Position;
+        movement.EnableMovement(true);
+        Enabled = false;
+    }
+}

@@ -1,0 +1,36 @@
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// The player's camera rig: a main camera placed by a first-person motor and by two third-person motors.
+public static class CameraRigTemplate
+{
+    /// The template the spawner instantiates.
+    public static GameObject Build() => Templates.Build("CameraRig", root =>
+    {
+        var rig = root.AddComponent<CameraRig>();
+        var terrain = 1 << Engine.TerrainLayer;
+        AddMotor(root, "FirstPerson", Vector3.Zero, 0, CameraPreset.FPP, CameraPreset.FPP_New, CameraPreset.FPP_Shooting, CameraPreset.FPP_CarDriving,
+            CameraPreset.FPP_MotorDriving, CameraPreset.FPP_WheelchairDriving, CameraPreset.FPP_BabyMotorDriving, CameraPreset.FPP_SlidingMountable, CameraPreset.FPP_BigTrain);
+        AddMotor(root, "ThirdPerson", new Vector3(0, 0.6f, -3.5f), terrain, CameraPreset.TPP_Follow, CameraPreset.TPP_Fixed, CameraPreset.TPP_Skateboard, CameraPreset.LookAt);
+        AddMotor(root, "ThirdPersonFar", new Vector3(0, 1.5f, -7f), terrain, CameraPreset.TPP_Follow_Far, CameraPreset.TPP_BoatSwimming_Fixed, CameraPreset.TPP_BoatSwimming_Follow,
+            CameraPreset.TPP_BoatSwimmingFar_Follow, CameraPreset.TPP_TankDriving, CameraPreset.TPP_PlaneFlying, CameraPreset.TPP_ShipSwimming, CameraPreset.TPP_HeliFlying, CameraPreset.TPP_Vehicle_Armored);
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.SetParent(root.Transform, false);
+        var view = camera.AddComponent<Camera>();
+        view.FieldOfView = 70;
+        view.NearClipPlane = 0.05f;
+        view.FarClipPlane = 160;
+        rig.MainCamera = view;
+    });
+
+    private static void AddMotor(GameObject root, string name, Vector3 offset, int obstacles, params CameraPreset[] presets)
+    {
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(root.Transform, false);
+        var motor = holder.AddComponent<CameraMotor>();
+        motor.Offset = offset;
+        motor.ObstacleMask = obstacles;
+        motor.Presets = [.. presets];
+    }
+}

@@ -1,0 +1,121 @@
+using Common.Managers;
+using GameUI;
+using Gameplay;
+using Platform.Input;
+using Platform.UI;
+using States;
+
+namespace Tessaly;
+
+/// Keyboard and mouse on the desktop: a locked cursor looks around while no screen is open, the buttons dig, place
+/// and rotate what the HUD offers, F switches walking and flying, the wheel and 1–9 pick the block in hand, Esc frees the cursor.
+public class DesktopPlayerInput : Behaviour
+{
+    /// Seconds of holding the dig button before digging repeats, and between repeated digs.
+    public float digAfterTime = 0.45f;
+    public float digNextVoxelTimeInterval = 0.3f;
+
+    public MouseLookController? look;
+
+    /// The blocks the wheel and the number keys pick from; the palette's list when left empty.
+    public List<ushort> blocks = [];
+
+    private float nextDigTime = float.PositiveInfinity;
+    private int selectedIndex = -1;
+
+    public bool cursorLocked => Cursor.LockState == CursorLockMode.Locked;
+
+    protected override void Start()
+    {
+        if (blocks.Count == 0) blocks = [.. BlocksController.get.GetAllVoxels().Where(v => !v.VCustomMesh).Select(v => v.index)];
+        selectedIndex = blocks.IndexOf(ExampleInventory.HeldBlock);
+        if (!Application.IsHeadless) Lock(true);
+    }
+
+    private static bool ScreenOpen()
+    {
+        var machine = ManagerLookup.Find<StateMachineManager>();
+        return machine != null && machine.currentState != null && !machine.IsCurrentStateA<GameplayState>();
+    }
+
+    public void Lock(bool locked)
+    {
+        Cursor.LockState = locked ? CursorLockMode.Locked : CursorLockMode.None;
+        Cursor.Visible = !locked;
+        nextDigTime = float.PositiveInfinity;
+    }
+
+    protected override void Update()
+    {
+        if (ScreenOpen())
+        {
+            if (cursorLocked) Lock(false);
+            return;
+        }
+        if (Input.GetKeyDown(KeyCode.Escape))
+        {
+            Lock(false);
+            return;
+        }
+        if (!cursorLocked)
+        {
+            // A click on the world (not on the HUD) takes the cursor back for looking.
+            var overHud = EventSystem.Current != null && EventSystem.Current.IsPointerOverGameObject();
+            if (Input.GetMouseButtonDown(0) && !overHud) Lock(true);
+            return;
+        }
+        if (look != null && look.isActive)
+        {
+            look.UpdateMouseInput();
+            look.UpdateSmoothedRotation();
+        }
+        UpdateButtons();
+        UpdateBlockChoice();
+        if (Input.GetKeyDown(KeyCode.F)) GlobalSettings.SwitchMoveMode();
+    }
+
+    private static GameplayFacts? Facts => GameplayFacts.get;
+
+    private void UpdateButtons()
+    {
+        var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
+        if (Input.GetMouseButtonDown(0))
+        {
+            selected?.onDig();
+            nextDigTime = Time.UnscaledElapsed + digAfterTime;
+        }
+        else if (Input.GetMouseButton(0))
+        {
+            if (Time.UnscaledElapsed >= nextDigTime)
+            {
+                selected?.onDig();
+                nextDigTime += digNextVoxelTimeInterval;
+            }
+        }
+        else
+        {
+            nextDigTime = float.PositiveInfinity;
+        }
+        if (Input.GetMouseButtonDown(1)) selected?.onAdd();
+        if (Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
+    }
+
+    private void UpdateBlockChoice()
+    {
+        if (blocks.Count == 0) return;
+        for (var i = 0; i < 9 && i < blocks.Count; i++)
+        {
+            if (Input.GetKeyDown(KeyCode.Alpha1 + i)) Select(i);
+        }
+        var scroll = Input.MouseScrollDelta.Y;
+        if (scroll > 0) Select((Math.Max(selectedIndex, 0) - 1 + blocks.Count) % blocks.Count);
+        else if (scroll < 0) Select((selectedIndex + 1) % blocks.Count);
+    }
+
+    public void Select(int index)
+    {
+        if (index < 0 || index >= blocks.Count) return;
+        selectedIndex = index;
+        ExampleInventory.HeldBlock = blocks[index];
+    }
+}

@@ -1,0 +1,123 @@
+using GameUI;
+using Platform.UI;
+using States;
+
+namespace Tessaly;
+
+/// A touch HUD for playing: the walking stick, jump and descend buttons, the place, dig and rotate buttons and a
+/// crosshair. With the mouse as a touch it works on the desktop too once the cursor is freed.
+public static class PlayHud
+{
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
+    private static readonly Color Knob = new(0.85f, 0.88f, 0.95f, 0.8f);
+
+    public sealed record Controls(Canvas Canvas, Common.GameUI.AnalogController Stick, Common.GameUI.SimpleRepeatButton StickArea,
+        SimpleRepeatButton Jump, SimpleRepeatButton Descend, WorldInteractionModule Interaction, Image Crosshair);
+
+    /// Builds the HUD and hands its stick and buttons to the dispatcher's published contexts.
+    public static Controls Build()
+    {
+        var canvasObject = new GameObject("HUD Canvas");
+        var canvas = canvasObject.AddComponent<Canvas>();
+        var scaler = canvasObject.AddComponent<CanvasScaler>();
+        scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new Vector2(1280, 1024);
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
+        canvasObject.AddComponent<GraphicRaycaster>();
+        if (EventSystem.Current == null)
+        {
+            var events = new GameObject("EventSystem");
+            events.AddComponent<EventSystem>();
+            events.AddComponent<StandaloneInputModule>();
+        }
+        var root = canvas.RectTransform;
+
+        var stickRect = Rect("Stick", root, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
+        stickRect.GameObject.SetActive(false);
+        Paint(stickRect, Face);
+        var area = stickRect.GameObject.AddComponent<Common.GameUI.SimpleRepeatButton>();
+        area.baseColor = Face;
+        area.pressedColor = Face with { A = 0.8f };
+        area.SetupColors();
+        var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
+        Paint(knob, Knob).RaycastTarget = false;
+        var stick = stickRect.GameObject.AddComponent<Common.GameUI.AnalogController>();
+        stick.gaugeTransform = knob;
+        stick.canvas = canvas;
+        stickRect.GameObject.SetActive(true);
+
+        var jump = HoldButton(root, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
+        var descend = HoldButton(root, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
+
+        var panel = Rect("WorldInteraction", root, new Vector2(1, 0), new Vector2(-280, 170), new Vector2(120, 340));
+        var interaction = panel.GameObject.AddComponent<WorldInteractionModule>();
+        interaction.addButton = ClickButton(panel, "Place", new Vector2(0, 110));
+        interaction.digButton = ClickButton(panel, "Dig", new Vector2(0, 0));
+        interaction.rotateButton = ClickButton(panel, "Rotate", new Vector2(0, -110));
+        interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
+
+        var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
+        crosshair.RaycastTarget = false;
+        Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
+
+        var facts = GameplayFacts.get;
+        facts?.GetFactContext<AnalogInputContext>(Fact.MAIN_ANALOG)?.setAnalogController(stick, area);
+        var movement = facts?.GetFactContext<MovementContext>(Fact.MOVEMENT);
+        movement?.setJumpButton(() => jump.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.Space));
+        movement?.setFallButton(() => descend.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.LeftControl));
+        interaction.Init();
+        return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);
+    }
+
+    private static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rt = new GameObject(name).UseTransform<RectTransform>();
+        rt.SetParent(parent, false);
+        rt.AnchorMin = anchor;
+        rt.AnchorMax = anchor;
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = position;
+        return rt;
+    }
+
+    private static Image Paint(RectTransform rt, Color color)
+    {
+        var image = rt.GameObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    private static void Label(RectTransform parent, string text)
+    {
+        var box = new GameObject("Text").UseTransform<RectTransform>();
+        box.SetParent(parent, false);
+        box.AnchorMin = Vector2.Zero;
+        box.AnchorMax = Vector2.One;
+        box.SizeDelta = Vector2.Zero;
+        var label = box.GameObject.AddComponent<Text>();
+        label.Value = text;
+        label.FontSize = 24;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.RaycastTarget = false;
+    }
+
+    private static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
+    {
+        var rt = Rect(name, root, anchor, position, new Vector2(100, 100));
+        Paint(rt, Face);
+        Label(rt, text);
+        var button = rt.GameObject.AddComponent<SimpleRepeatButton>();
+        button.baseColor = Face;
+        button.pressedColor = Face with { A = 0.8f };
+        button.SetupColors();
+        return button;
+    }
+
+    private static Button ClickButton(RectTransform panel, string text, Vector2 position)
+    {
+        var rt = Rect(text, panel, new Vector2(0.5f, 0.5f), position, new Vector2(110, 100));
+        Paint(rt, Face);
+        Label(rt, text);
+        return rt.GameObject.AddComponent<Button>();
+    }
+}

@@ -1,0 +1,50 @@
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// The player's vehicle state beside the movement; runs the movement's water check every frame.
+public class PlayerController : Behaviour
+{
+    public bool isInVehicle;
+
+    /// The vehicle being driven.
+    public Behaviour? usedVehicle;
+
+    public bool showAdPopupOnDeath;
+    public bool isInFlyingVehicle;
+    private PlayerMovement? playerMovement;
+
+    protected override void Awake() => playerMovement = GetComponent<PlayerMovement>();
+
+    protected override void Update()
+    {
+        if (playerMovement != null && playerMovement.IsActiveAndEnabled) playerMovement.GetUnderwaterStatus();
+    }
+
+    /// A vehicle's own scripts take over: the player's collider, motor and movement stop and the avatar hides.
+    public void EnablePlayerVehicleScripts(bool enable)
+    {
+        var controller = GetComponent<CharacterController>();
+        if (controller != null) controller.Enabled = enable;
+        var motor = GetComponent<CharacterMotor>();
+        if (motor != null) motor.Enabled = enable;
+        if (playerMovement != null) playerMovement.Enabled = enable;
+        var avatar = GetComponentInChildren<PlayerGraphic>(true);
+        if (avatar != null)
+        {
+            foreach (var renderer in avatar.GetComponentsInChildren<Renderer>(true)) renderer.Enabled = enable;
+        }
+    }
+
+    public void OnWorldReset()
+    {
+        if (isInVehicle)
+        {
+            Transform.SetParent(null, true);
+            Transform.Rotation = Quaternion.Identity;
+            if (usedVehicle != null) Destroy(usedVehicle.GameObject);
+        }
+        Destroy(GameObject);
+    }
+}

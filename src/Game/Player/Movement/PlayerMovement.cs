@@ -1,0 +1,287 @@
+using System.Globalization;
+using Common.Audio;
+using Common.Managers;
+using Common.Managers.Audio;
+using Gameplay;
+using Gameplay.Audio;
+using Platform.Audio;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Storage;
+using States;
+
+namespace Tessaly;
+
+/// How the player character moves: the mode, the motor's parameters per mode, water, and the stored position per world.
+public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactChangedListener
+{
+    public enum Mode
+    {
+        WALKING = 0,
+        FLYING = 1,
+        MOUNTED = 3,
+        MOUNTED_FLYING = 4,
+        MOUNTED_VEHICLE = 5,
+    }
+
+    public const float HEIGHT_TO_TELEPORT_IF_FALLING = 61;
+    public const float MAX_DEPTH = -32;
+    public const float PLAYER_UNDERWATER_HEIGHT = 1.49f;
+    public const string PLAYER_POSITION_KEY = "player.position";
+    public const float START_FLYING_SECONDS = 4f;
+    public const float START_HEIGHT_OFFSET = 3f;
+
+    private static readonly Fact[] ListenedFacts = [Fact.MOVE_MODE, Fact.TAVO_STEERING];
+
+    public static PlayerMovement? instance;
+
+    protected Mode mode = Mode.WALKING;
+    public Action<Mode>? onModeChange;
+    public bool forceDisableAudio;
+    public float walkingMaxForwardSpeed = 2f;
+    public float walkingMaxBackwardsSpeed = 2f;
+    public float walkingMaxSidewaysSpeed = 2f;
+    public float gravity = 9.81f;
+    public float maxFallSpeed = 20f;
+    public float speedModifier = 1f;
+    public float flySpeedModifier = 1f;
+    public float jumpModifier = 1f;
+    public bool stopMoving;
+    public CharacterController? controller;
+    public CharacterMotor? motor;
+    public AudioSource? MovementSource;
+    public Transform? cameraTransform;
+    public Vector3 lastPosition;
+    public float baseControllerHeight = 1.1f;
+    public float playerInputX;
+    public float playerInputY;
+    public bool fallPressed;
+    public SimpleVelocity hVelocityX = new(2, 50, 0.01f);
+    public SimpleVelocity hVelocityZ = new(2, 50, 0.01f);
+    public SimpleVelocity hVelocityY = new(1, 10, 0.1f);
+    public bool allowCameraBob = true;
+    public bool wasInWater;
+    public GameSound previousSound;
+    public bool flyInCameraDirection;
+    public Sound? jumpSound;
+    public bool initialized;
+    public PlayerController? playerController;
+    public float currentlyMountedHeight;
+    public float ySpeedInCameraDirection;
+    public string inVehicleKey = "player.in.vehicle";
+
+    public bool underwater { get; set; }
+
+    public bool upperwater { get; set; }
+
+    public bool inCutscene { get; set; }
+
+    public bool movementBlock { get; set; }
+
+    /// Set while the camera bobs with the steps; read by the camera rig's bob.
+    public bool cameraBob { get; private set; }
+
+    /// Where the camera looks from; the rig's main camera once there is one.
+    public Transform? CameraTransform => cameraTransform ? cameraTransform : cameraTransform = Camera.Main?.Transform;
+
+    public Mode GetMode() => mode;
+
+    public virtual void ChangeMoveMode(Mode newMode)
+    {
+        mode = newMode;
+        onModeChange?.Invoke(newMode);
+    }
+
+    public virtual void UnderwaterStatusWillChange()
+    {
+    }
+
+    public bool IsMounted() => mode is Mode.MOUNTED or Mode.MOUNTED_FLYING or Mode.MOUNTED_VEHICLE;
+
+    public bool IsGrounded() => motor != null && motor.grounded;
+
+    public bool jumpPressed
+    {
+        get => motor != null && motor.inputJump;
+        set
+        {
+            motor ??= GetComponent<CharacterMotor>();
+            if (motor != null) motor.inputJump = value;
+        }
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        if (!initialized) Init();
+    }
+
+    public void Init()
+    {
+        initialized = true;
+        ManagerLookup.Find<GameCallbacksManager>()?.RegisterListener(this);
+        var facts = GameplayFacts.get;
+        if (facts)
+        {
+            facts!.RegisterFactChangedListener(this, ListenedFacts);
+            OnFactsChanged([.. ListenedFacts]);
+        }
+        controller = GetComponent<CharacterController>();
+        playerController = GetComponent<PlayerController>();
+        motor = GetComponent<CharacterMotor>();
+        MovementSource = GetComponent<AudioSource>();
+        if (controller != null) baseControllerHeight = controller.Height;
+        ChangeMoveMode(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? Mode.FLYING : Mode.WALKING);
+        var config = GlobalSettings.configSettings;
+        speedModifier = config?.GetPlayerMoveSpeed() ?? 1f;
+        flySpeedModifier = config?.GetPlayerFlySpeed() ?? 1f;
+        jumpModifier = config?.GetJumpForce() ?? 1f;
+        jumpSound = new Sound
+        {
+            clip = ManagerLookup.Find<ClipsManager>()?.GetClipFor(GameSound.JUMP),
+            mixerGroup = ManagerLookup.Find<Gameplay.Audio.MixersManager>()?.uiMixerGroup,
+        };
+    }
+
+    public void OnFactsChanged(HashSet<Fact> facts)
+    {
+        if (!this) return;
+        if (facts.Contains(Fact.MOVE_MODE)) UpdateMode();
+        if (facts.Contains(Fact.TAVO_STEERING))
+            flyInCameraDirection = GameplayFacts.get?.GetFactContext<TavoContext>(Fact.TAVO_STEERING)?.flyInCameraDirection ?? false;
+    }
+
+    private void UpdateMode()
+    {
+        var global = GlobalSettings.mode;
+        if (global == GlobalSettings.MovingMode.FLYING && !IsMounted()) ChangeMoveMode(Mode.FLYING);
+        else if (global == GlobalSettings.MovingMode.WALKING && mode == Mode.FLYING) ChangeMoveMode(Mode.WALKING);
+    }
+
+    public void EnableMovement(bool enable)
+    {
+        if (!initialized) Init();
+        movementBlock = !enable;
+        playerInputX = 0;
+        playerInputY = 0;
+        fallPressed = false;
+        jumpPressed = false;
+        PerformMovement(0, 0);
+    }
+
+    public void SetControllerSize(Vector3 center, float height, float radius)
+    {
+        baseControllerHeight = height;
+        controller ??= GetComponent<CharacterController>();
+        if (controller == null) return;
+        controller.Height = height;
+        controller.Center = center;
+        controller.Radius = radius;
+    }
+
+    public void UpdateCurrentMode() => ChangeMoveMode(mode);
+
+    public void TeleportToStartPosition()
+    {
+        var engine = Engine.EngineInstance;
+        if (engine == null) return;
+        Transform.Position = engine.startPlayerPosition;
+        lastPosition = Transform.Position;
+    }
+
+    /// The preference key of this world's stored position.
+    public static string PositionKey
+    {
+        get
+        {
+            var worlds = SavedWorldManager.Current;
+            return worlds == null ? PLAYER_POSITION_KEY : PLAYER_POSITION_KEY + "." + worlds.CurrentWorldUniqueId;
+        }
+    }
+
+    public void ClearPositionFromThisWorld()
+    {
+        Prefs.DeleteKey(inVehicleKey);
+        Prefs.DeleteKey(PositionKey);
+    }
+
+    public void OnGameSavedFrequent()
+    {
+        if (playerController != null && playerController.isInVehicle && playerController.usedVehicle != null)
+            Prefs.SetString(inVehicleKey, PositionText(playerController.usedVehicle.Transform.Position));
+        else
+            Prefs.DeleteKey(inVehicleKey);
+        Prefs.SetString(PositionKey, PositionText(Transform.Position));
+    }
+
+    public void OnGameSavedInfrequent()
+    {
+    }
+
+    public void OnGameplayStarted()
+    {
+        if (!TryPlaceAtStoredPosition()) PlaceAtStart();
+    }
+
+    public void OnGameplayRestarted()
+    {
+        var engine = Engine.EngineInstance;
+        if (engine == null || !engine.resetPlayerPositionOnGameplayRestarted) return;
+        Prefs.DeleteKey(inVehicleKey);
+        Prefs.DeleteKey(PositionKey);
+    }
+
+    /// A stored position puts the player back flying for a moment while the chunks around it load.
+    private bool TryPlaceAtStoredPosition()
+    {
+        var key = PositionKey;
+        if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
+        GlobalSettings.StartFlyingForTime(START_FLYING_SECONDS);
+        GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
+        var target = stored + new Vector3(0, START_HEIGHT_OFFSET, 0);
+        if (Prefs.HasKey(inVehicleKey)) target.Y = stored.Y + 3f;
+        Transform.Position = target;
+        lastPosition = target;
+        return true;
+    }
+
+    private void PlaceAtStart()
+    {
+        var engine = Engine.EngineInstance;
+        if (engine == null) return;
+        Transform.Position = engine.startPlayerPosition;
+        var euler = Transform.EulerAngles;
+        Transform.EulerAngles = new Vector3(euler.X, engine.startPlayerYRotation, euler.Z);
+        lastPosition = Transform.Position;
+    }
+
+    public static string PositionText(Vector3 position) =>
+        string.Join(' ', position.X.ToString(CultureInfo.InvariantCulture), position.Y.ToString(CultureInfo.InvariantCulture), position.Z.ToString(CultureInfo.InvariantCulture));
+
+    public static bool TryParsePosition(string text, out Vector3 position)
+    {
+        position = Vector3.Zero;
+        var parts = text.Split(' ');
+        if (parts.Length < 3) return false;
+        Span<float> values = stackalloc float[3];
+        for (var i = 0; i < 3; i++)
+        {
+            if (!float.TryParse(parts[i], NumberStyles.Any, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i])) return false;
+        }
+        position = new Vector3(values[0], values[1], values[2]);
+        return true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (MovementSource != null) MovementSource.Enabled = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+        ManagerLookup.Find<GameCallbacksManager>()?.UnregisterObject(this);
+        if (GameplayFacts.isInstance) GameplayFacts.get?.UnregisterFactChangedListener(this, ListenedFacts);
+    }
+}

@@ -1,0 +1,59 @@
+using GameUI;
+using Platform.Audio;
+using Platform.Physics;
+using Platform.Rendering;
+using Tessaly;
+
+namespace Gameplay;
+
+/// The player object: the capsule and its motor, the movement, the dispatcher of what the camera aims at, the avatar,
+/// and the camera holder that looks up and down and carries the camera rig.
+public static class PlayerTemplate
+{
+    public const float HEIGHT = 1.6f;
+    public const float RADIUS = 0.3f;
+
+    /// The object's origin sits this far above the feet, low enough that the step ahead is seen until the hop clears it.
+    public const float ORIGIN_ABOVE_FEET = 0.2f;
+    public const float EYE_HEIGHT = 1.2f;
+
+    /// Builds the player at a position; the camera rig is made once, by the holder's spawner.
+    public static PlayerMovement Build(Vector3 position, CameraPreset preset = CameraPreset.FPP)
+    {
+        var root = new GameObject("Player") { Tag = "Player" };
+        root.SetActive(false);
+        root.Transform.Position = position;
+        var capsule = root.AddComponent<CharacterController>();
+        capsule.Height = HEIGHT;
+        capsule.Radius = RADIUS;
+        capsule.Center = new Vector3(0, HEIGHT / 2 - ORIGIN_ABOVE_FEET, 0);
+        capsule.StepOffset = 0.3f;
+        root.AddComponent<CharacterMotor>();
+        var source = root.AddComponent<AudioSource>();
+        source.Loop = true;
+        source.PlayOnAwake = false;
+        var movement = root.AddComponent<PlayerMovement>();
+        root.AddComponent<PlayerController>();
+
+        var avatar = new GameObject("Avatar");
+        avatar.Transform.SetParent(root.Transform, false);
+        avatar.AddComponent<PlayerGraphic>();
+
+        var holder = new GameObject("CameraHolder");
+        holder.Transform.SetParent(root.Transform, false);
+        holder.Transform.LocalPosition = new Vector3(0, EYE_HEIGHT, 0);
+        var look = holder.AddComponent<MouseLookController>();
+        look.transformToRotateInYAxis = root.Transform;
+        // A locked mouse turns about a quarter of a degree per pixel.
+        look.mouseSensitivityX = 3f;
+        look.mouseSensitivityY = 3f;
+        var spawner = holder.AddComponent<CameraControllerSpawner>();
+        spawner._defaultCameraPreset = preset;
+        spawner._cameraControllerPrefab = CameraRigTemplate.Build();
+
+        root.AddComponent<CameraEventsSender>();
+        root.AddComponent<DesktopPlayerInput>().look = look;
+        root.SetActive(true);
+        return movement;
+    }
+}

@@ -1,0 +1,31 @@
+using Common.Managers;
+using Gameplay;
+
+namespace Tessaly;
+
+/// Counts placed blocks and reports them to the statistics at most once every five seconds.
+public class BlocksPlacedCounter : Singleton<BlocksPlacedCounter>
+{
+    public const float SENDING_MIN_INTERVALS = 5.0f;
+
+    public int counter;
+    public float lastSendTime;
+
+    /// Placements counted so far in this run, reported or not.
+    public int total { get; private set; }
+
+    public void Count() => Count(null);
+
+    public void Count(Voxel? voxel)
+    {
+        counter++;
+        total++;
+        var now = Time.RealtimeSinceStartup;
+        if (now > lastSendTime + SENDING_MIN_INTERVALS)
+        {
+            ManagerLookup.Find<StatsManager>()?.BrindleBlocksPlaced(counter);
+            counter = 0;
+            lastSendTime = now;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Gameplay;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// The selection cube drawn around the aimed voxel; one for the whole app.
+public class SelectedBlockGraphic : Behaviour, IGameCallbacksListener
+{
+    private static SelectedBlockGraphic? _instance;
+
+    public Renderer? GetRenderer { get; set; }
+
+    public static SelectedBlockGraphic? Instance
+    {
+        get
+        {
+            if (_instance == null) _instance = GameObject.FindFirstObjectByType<SelectedBlockGraphic>();
+            if (_instance == null) _instance = new GameObject("SelectedBlockGraphic").AddComponent<SelectedBlockGraphic>();
+            return _instance;
+        }
+    }
+
+    /// The cube as a thin dark outline around a unit cell: one strip along every edge.
+    public static SelectedBlockGraphic CreateOutline()
+    {
+        var holder = new GameObject("SelectedBlockGraphic");
+        holder.SetActive(false);
+        var line = holder.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = 0.02f;
+        line.StartColor = line.EndColor = new Color(0.05f, 0.05f, 0.05f, 0.9f);
+        var shader = Shader.Find("Unlit/Color");
+        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Selection", Color = new Color(0.05f, 0.05f, 0.05f, 1f) };
+        const float h = 0.5f;
+        Vector3 A(int i) => Corner(i, -h);
+        Vector3 B(int i) => Corner(i, h);
+        line.SetPositions([A(0), A(1), A(2), A(3), A(0), B(0), B(1), A(1), B(1), B(2), A(2), B(2), B(3), A(3), B(3), B(0)]);
+        var cube = holder.AddComponent<SelectedBlockGraphic>();
+        holder.SetActive(true);
+        return cube;
+    }
+
+    private static Vector3 Corner(int i, float y) => i switch
+    {
+        0 => new Vector3(-0.5f, y, -0.5f),
+        1 => new Vector3(0.5f, y, -0.5f),
+        2 => new Vector3(0.5f, y, 0.5f),
+        _ => new Vector3(-0.5f, y, 0.5f),
+    };
+
+    protected override void Awake()
+    {
+        var existing = _instance != null ? _instance : GameObject.FindFirstObjectByType<SelectedBlockGraphic>();
+        if (existing != null && existing != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        _instance = this;
+        DontDestroyOnLoad(GameObject);
+        GetRenderer = GetComponent<Renderer>();
+        ManagerLookup.Find<GameCallbacksManager>()?.RegisterListener(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+        ManagerLookup.Find<GameCallbacksManager>()?.UnregisterObject(this);
+    }
+
+    public void OnGameSavedFrequent()
+    {
+    }
+
+    public void OnGameSavedInfrequent()
+    {
+    }
+
+    public void OnGameplayStarted()
+    {
+        if (GetRenderer != null) GetRenderer.Enabled = true;
+    }
+
+    public void OnGameplayRestarted()
+    {
+    }
+}

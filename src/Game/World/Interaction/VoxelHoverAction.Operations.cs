@@ -1,0 +1,103 @@
+using Gameplay;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+public partial class VoxelHoverAction
+{
+    /// Only for a flower, a water cell or an empty cell in front of the aimed face.
+    public const ushort WaterBlockId = RaycastHitInfo.WaterBlockId;
+
+    public void SetCustomAddAction(Action? act) => customAddAction = act;
+
+    public void SetCustomDeleteAction(Action? act) => customDeleteAction = act;
+
+    private bool IsProtectedChunk()
+    {
+        var blocker = ManagerLookup.Find<ChunkBlockerManager>();
+        var voxel = hitInfo.voxelHit;
+        return blocker != null && voxel != null && blocker.protectedChunks.Contains(voxel.chunk.ChunkIndex);
+    }
+
+    public void OnAdd()
+    {
+        if (IsProtectedChunk()) return;
+        if (customAddAction != null)
+        {
+            customAddAction();
+            return;
+        }
+        if (IsInteractiveObjectHit() || IsMobHit()) return;
+        var voxel = hitInfo.voxelHit;
+        if (voxel == null || !CanAddBlock(voxel)) return;
+        if (!hoverContext.OnVoxelPlace(voxel)) return;
+        lastHitPosition = Engine.VoxelInfoToPosition(voxel);
+        ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
+    }
+
+    /// Placement by position: into an empty, water or flower cell, and never so close or so steeply below that the player walls themselves in.
+    public bool CanAddBlock(VoxelInfo raycast)
+    {
+        var adjacent = raycast.GetAdjacentVoxelType();
+        var adjacentId = raycast.GetAdjacentVoxel();
+        if (adjacentId != 0 && adjacentId != WaterBlockId && !adjacent.isThatFlower) return false;
+        var camera = Camera.Main;
+        if (camera == null) return false;
+        var d = Vector3.Distance(camera.Transform.Position, Engine.VoxelInfoToPosition(raycast));
+        if (hoverContext.movement != null && hoverContext.movement.IsGrounded())
+        {
+            if (d >= 1.3f && camera.Transform.Forward.Y > -0.7f) return true;
+            return d > 2.4f;
+        }
+        return d > 2.7f;
+    }
+
+    public void OnDig()
+    {
+        if (IsProtectedChunk()) return;
+        if (customDeleteAction != null)
+        {
+            customDeleteAction();
+            return;
+        }
+        if (IsInteractiveObjectHit())
+        {
+            OnDigInteractivePrefab();
+            return;
+        }
+        if (IsCarHit() || IsMobHit() || IsDoorsHit() || IsChangeClothesHit()) return;
+        if (hitInfo.voxelHit != null) OnDigVoxel();
+    }
+
+    private void OnDigInteractivePrefab()
+    {
+        var o = HitComponentInParent<InteractiveObject>();
+        if (o == null || !o.isDestroyable) return;
+        if (o.voxelInfo != null && IsProtectedPlace(Engine.VoxelInfoToPosition(o.voxelInfo))) return;
+        o.Destroy();
+    }
+
+    private static bool IsProtectedPlace(Vector3 position) => ManagerLookup.Find<StaticPlaceManager>()?.ProtectedPlace(position) ?? false;
+
+    public void OnDigVoxel()
+    {
+        var voxel = hitInfo.voxelHit!;
+        var pos = Engine.VoxelInfoToPosition(voxel);
+        if (Engine.IsVoxelIndestructible(voxel)) return;
+        // A protected place stays protected whether or not something stands on the block.
+        if (IsProtectedPlace(pos)) return;
+        hoverContext.OnVoxelDestroyed(voxel);
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockDestroyedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+
+    public void OnRotateVoxel()
+    {
+        hoverContext.OnVoxelRotate(hitInfo.voxelHit);
+    }
+
+    public void OnRotateObject()
+    {
+        var o = HitComponentInParent<InteractiveObject>();
+        if (o != null && o.isRotatable) o.Rotate();
+    }
+}

@@ -1,0 +1,226 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Physics;
+using Platform.Rendering;
+using States;
+
+namespace Tessaly;
+
+/// Editing blocks: follows the aimed voxel with the selection cube and offers placing, digging and rotating.
+public partial class VoxelHoverAction : HoverAction
+{
+    private Renderer? _selBlocks;
+    public Action? customAddAction { get; set; }
+    public Action? customDeleteAction { get; set; }
+    public readonly SelectedVoxelContext currentInteractionContext;
+    public RotateVoxelContext? rotateContext;
+    public RotateObjectContext? rotateObjectContext;
+    public Vector3 lastHitPosition { get; set; }
+
+    public VoxelHoverAction(HoverActionsConnector connector) : base(connector)
+    {
+        var cube = SelectedBlockGraphic.Instance;
+        if (cube != null) _selBlocks = cube.GetRenderer;
+        currentInteractionContext = new SelectedVoxelContext(OnAdd, OnDig);
+    }
+
+    public Renderer? SelectedBlockGraphics
+    {
+        get
+        {
+            if (_selBlocks == null) _selBlocks = SelectedBlockGraphic.Instance?.GetRenderer;
+            return _selBlocks;
+        }
+    }
+
+    private static GameplayState? gameplayInstance
+    {
+        get
+        {
+            var machine = ManagerLookup.Find<StateMachineManager>();
+            return machine != null && machine.ContainsState<GameplayState>() ? machine.GetStateInstance<GameplayState>() : null;
+        }
+    }
+
+    private static GameplayFacts? Facts => GameplayFacts.get;
+
+    public override void Update(RaycastHitInfo hitInfo)
+    {
+        base.Update(hitInfo);
+        var substate = gameplayInstance?.currentSubstate;
+        if (substate != null && substate.substate != GameplayState.Substates.WALKING) return;
+        if (this.hitInfo.hit.Collider != null || this.hitInfo.voxelHit == null) UpdateNoVoxelHit();
+        else UpdateYesVoxelHit();
+    }
+
+    private void UpdateYesVoxelHit()
+    {
+        if (Facts != null && Facts.FactExists(Fact.TAVO_STEERING)) UpdateVoxelHitTavoSteering();
+        else UpdateVoxelHit();
+    }
+
+    private void PublishAimedVoxel(VoxelInfo voxel)
+    {
+        currentInteractionContext.voxel = voxel;
+        Facts?.AddFact(Fact.VOXEL_SELECTED, currentInteractionContext);
+        VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.GetVoxel())?.OnLook(voxel);
+    }
+
+    private void UpdateVoxelHit()
+    {
+        var voxel = hitInfo.voxelHit!;
+        PublishAimedVoxel(voxel);
+        if (voxel.GetVoxelType().canRotate) EnableRotation(voxel);
+        else DisableVoxelRotation();
+        UpdateSelectedBlockGraphic(hitInfo);
+        DisableObjectRotation();
+    }
+
+    private void UpdateVoxelHitTavoSteering()
+    {
+        var voxel = hitInfo.voxelHit!;
+        PublishAimedVoxel(voxel);
+        if (voxel.GetVoxelType().canRotate)
+        {
+            EnableRotation(voxel);
+            UpdateSelectedBlockGraphic(hitInfo);
+        }
+        else
+        {
+            DisableVoxelRotation();
+            if (TavoSteering.instance is { isMoving: false, isPointerDown: true }) UpdateSelectedBlockGraphic(hitInfo);
+            else if (SelectedBlockGraphics != null) SelectedBlockGraphics.Enabled = false;
+        }
+        DisableObjectRotation();
+    }
+
+    private void UpdateNoVoxelHit()
+    {
+        if (SelectedBlockGraphics != null) SelectedBlockGraphics.Enabled = false;
+        if (IsInteractiveObjectHit())
+        {
+            var o = HitComponentInParent<InteractiveObject>();
+            if (o != null && o.isRotatable) EnableObjectRotation(o);
+            else DisableObjectRotation();
+        }
+        else
+        {
+            DisableObjectRotation();
+        }
+        DisableVoxelRotation();
+        if (IsInteractiveObjectHit() || IsCarHit())
+        {
+            Facts?.AddFact(Fact.VOXEL_SELECTED, currentInteractionContext);
+            return;
+        }
+        if (IsUndefinedObjectHit() && hitInfo.gridRaycastHitNoWater is { } g)
+        {
+            if (g.adjacentIndex == Index.zero && hitInfo.voxelHit != null) g.adjacentIndex = hitInfo.voxelHit.adjacentIndex;
+            hitInfo.voxelHit = g;
+            UpdateYesVoxelHit();
+            return;
+        }
+        Facts?.RemoveFact(Fact.VOXEL_SELECTED);
+    }
+
+    /// The same voxel is the same cell of the same chunk: equal indices in neighbouring chunks are different targets.
+    public static bool IsSameVoxel(VoxelInfo? a, VoxelInfo? b) =>
+        a != null && b != null && ReferenceEquals(a.chunk, b.chunk) && a.chunk.ChunkIndex == b.chunk.ChunkIndex && a.index == b.index;
+
+    public void EnableRotation(VoxelInfo info)
+    {
+        if (rotateContext != null && IsSameVoxel(rotateContext.info, info)) return;
+        if (rotateContext != null) Facts?.RemoveFactContext(Fact.IN_FRONT_OF_ROTATABLE, rotateContext);
+        rotateContext = new RotateVoxelContext(info, OnRotateVoxel);
+        Facts?.AddFact(Fact.IN_FRONT_OF_ROTATABLE, rotateContext);
+    }
+
+    public void EnableObjectRotation(InteractiveObject interactiveObject)
+    {
+        if (rotateObjectContext != null && rotateObjectContext.obj == interactiveObject.GameObject) return;
+        if (rotateObjectContext != null) Facts?.RemoveFactContext(Fact.IN_FRONT_OF_ROTATABLE, rotateObjectContext);
+        rotateObjectContext = new RotateObjectContext(interactiveObject.GameObject, OnRotateObject);
+        Facts?.AddFact(Fact.IN_FRONT_OF_ROTATABLE, rotateObjectContext);
+    }
+
+    public void DisableVoxelRotation()
+    {
+        if (rotateContext == null) return;
+        Facts?.RemoveFactContext(Fact.IN_FRONT_OF_ROTATABLE, rotateContext);
+        rotateContext = null;
+    }
+
+    public void DisableObjectRotation()
+    {
+        if (rotateObjectContext == null) return;
+        Facts?.RemoveFactContext(Fact.IN_FRONT_OF_ROTATABLE, rotateObjectContext);
+        rotateObjectContext = null;
+    }
+
+    public void UpdateSelectedBlockGraphic(RaycastHitInfo info)
+    {
+        if (customAddAction != null || customDeleteAction != null) return;
+        var voxel = info.voxelHit;
+        if (voxel == null) return;
+        var cube = SelectedBlockGraphics;
+        var type = voxel.GetVoxelType();
+        if (cube == null) return;
+        cube.Enabled = true;
+        var t = cube.Transform;
+        t.Position = Engine.VoxelInfoToPosition(voxel);
+        t.Rotation = Quaternion.Identity;
+        if (type.VColliderMesh != null)
+        {
+            var bounds = type.VColliderMesh.Bounds;
+            t.LocalScale = bounds.Size + new Vector3(0.02f);
+            var turn = GetEulerRotation(RotateBasicRotation(voxel.GetVoxelRotation(), type.VRotation));
+            t.Rotate(new Vector3(0, turn, 0));
+            t.Position += Quaternion.Euler(0, turn, 0).Rotate(bounds.Center);
+        }
+        else
+        {
+            t.LocalScale = new Vector3(1.02f);
+        }
+    }
+
+    /// Applies `rotation` quarter turns to a mesh rotation: none, right, back, left, none.
+    public static MeshRotation RotateBasicRotation(byte rotation, MeshRotation basicRotation)
+    {
+        var r = basicRotation;
+        for (var i = 0; i < rotation; i++)
+        {
+            r = r switch
+            {
+                MeshRotation.none => MeshRotation.right,
+                MeshRotation.right => MeshRotation.back,
+                MeshRotation.back => MeshRotation.left,
+                _ => MeshRotation.none,
+            };
+        }
+        return r;
+    }
+
+    public static float GetEulerRotation(MeshRotation rotation) => rotation switch
+    {
+        MeshRotation.back => 180f,
+        MeshRotation.left => -90f,
+        MeshRotation.right => 90f,
+        _ => 0f,
+    };
+
+    private GameObject? HitObject => hitInfo.hit.Collider != null ? hitInfo.hit.Collider.GameObject : null;
+
+    private T? HitComponentInParent<T>() where T : class => HitObject?.GetComponentInParent<T>();
+
+    public bool IsMobHit() => HitObject is { } o && o.Layer == HoverActionsConnector.MOBS_LAYER;
+
+    public bool IsInteractiveObjectHit() => HitComponentInParent<InteractiveObject>() != null;
+
+    public bool IsCarHit() => HitObject is { } o && (string.Equals(o.Tag, "VEHICLE", StringComparison.OrdinalIgnoreCase) || o.Layer == HoverActionsConnector.VEHICLE_LAYER);
+
+    public bool IsUndefinedObjectHit() => HitObject is { } o && o.Layer == LayerMask.NameToLayer("Default");
+
+    public bool IsDoorsHit() => HitObject is { } o && o.Layer == HoverActionsConnector.DOORS_LAYER;
+
+    public bool IsChangeClothesHit() => HitObject is { } o && o.Layer == HoverActionsConnector.CHANGE_CLOTHES_LAYER;
+}

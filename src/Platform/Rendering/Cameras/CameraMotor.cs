@@ -1,0 +1,35 @@
+using Platform.Core;
+
+namespace Platform.Rendering;
+
+/// <summary>One way of placing the rig's camera relative to an anchor: an offset in the anchor's frame, for the presets it serves.</summary>
+public sealed class CameraMotor : Behaviour
+{
+    public Transform? Anchor;
+
+    /// <summary>Where the camera sits in the anchor's frame; behind and above it for a third-person view.</summary>
+    public Vector3 Offset;
+
+    /// <summary>The presets this motor places the camera for.</summary>
+    public List<CameraPreset> Presets = [];
+
+    /// <summary>Obstacles on these layers between the anchor and the camera pull the camera in front of them.</summary>
+    public int ObstacleMask;
+
+    /// <summary>The camera's place around the anchor when the view is turned by <paramref name="rotation"/>.</summary>
+    public Vector3 CameraPosition(Quaternion rotation)
+    {
+        if (Anchor == null) return Transform.Position;
+        var origin = Anchor.Position;
+        var desired = origin + rotation.Rotate(Offset);
+        if (ObstacleMask == 0 || Offset == Vector3.Zero) return desired;
+        var toCamera = desired - origin;
+        var length = toCamera.Length();
+        if (length < 1e-4f) return desired;
+        var direction = toCamera / length;
+        const float clearance = 0.2f;
+        return Physics.Physics.Raycast(origin, direction, out var hit, length + clearance, ObstacleMask, Physics.QueryTriggerInteraction.Ignore)
+            ? origin + direction * MathF.Max(0f, hit.Distance - clearance)
+            : desired;
+    }
+}

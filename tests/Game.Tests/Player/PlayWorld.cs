@@ -1,0 +1,128 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Hosting;
+using Platform.Input;
+using Platform.Physics;
+using Scenes;
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.Player;
+
+/// A flat generated world (ground top at 7.5) with the player standing on it, the play HUD, a quest counter and
+/// injected input; steps run on the fixed 1/50 s clock.
+public sealed class PlayWorld : IDisposable
+{
+    public const float GroundTop = 7.5f;
+    public const ushort Grass = 2, Dirt = 1, Stone = 5, OakLog = 6, Water = 12;
+
+    public readonly HeadlessHost Host = new(new HostOptions { LogToFile = false });
+    public readonly PlayerMovement Movement;
+    public readonly CameraEventsSender Sender;
+    public readonly QuestManager Quests;
+    public readonly PlayHud.Controls Hud;
+    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+
+    public PlayWorld(Vector3? start = null)
+    {
+        ChunkManager.FrameTimes = () => (1, 16, 16);
+        var managers = new GameObject("Managers");
+        Child<GameCallbacksManager>(managers);
+        Quests = Child<QuestManager>(managers);
+        managers.AddComponent<ManagersContainer>();
+        VoxelWorldObjects.BuildEngine(e =>
+        {
+            e.lSaveVoxelData = false;
+            e.lChunkSpawnDistanceInPlayer = 2;
+            e.lChunkDespawnDistance = 3;
+            e.animationLength = 0;
+        }, flatWorld: true);
+        Host.Step();
+        Engine.ChunkManagerInstance!.StartChunkSpawning();
+        ChunkManager.SpawnChunks(0, 0, 0);
+        if (!WaitFor(() => HasCollider(0, 0, 0)))
+        {
+            Dispose();
+            Assert.Fail("the ground never got its collider");
+        }
+        SelectedBlockGraphic.CreateOutline();
+        Movement = PlayerTemplate.Build(start ?? FeetAt(new Vector3(8, GroundTop, 8)));
+        Sender = Movement.GetComponent<CameraEventsSender>()!;
+        Host.Step();
+        ExampleInventory.HeldBlock = Stone;
+        Hud = PlayHud.Build();
+        Host.Step();
+    }
+
+    private static T Child<T>(GameObject parent) where T : Component, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        obj.Transform.SetParent(parent.Transform, false);
+        return obj.AddComponent<T>();
+    }
+
+    public VirtualInputDevice Device => Input.Virtual!;
+
+    /// The player's position for feet standing at a height.
+    public static Vector3 FeetAt(Vector3 feet) => feet + new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.02f, 0);
+
+    public float Feet => Movement.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET;
+
+    public Transform CameraHolder => Movement.Transform.Find("CameraHolder")!;
+
+    private static bool HasCollider(int x, int y, int z) =>
+        ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
+
+    public bool WaitFor(Func<bool> condition, int frames = 600)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (condition()) return true;
+            Host.Step(0.02f);
+            Thread.Sleep(2);
+        }
+        return condition();
+    }
+
+    public void Steps(int frames) => Host.StepFrames(frames, 0.02f);
+
+    /// Sets a cell and waits until the chunk's collider shows the change.
+    public void SetBlock(int x, int y, int z, ushort id) => Fill(new Vector3Int(x, y, z), new Vector3Int(x, y, z), id);
+
+    /// Sets every cell of a box, then waits once for the rebuilt colliders.
+    public void Fill(Vector3Int from, Vector3Int to, ushort id)
+    {
+        var chunks = new HashSet<Chunk>();
+        for (var x = from.X; x <= to.X; x++)
+        for (var y = from.Y; y <= to.Y; y++)
+        for (var z = from.Z; z <= to.Z; z++)
+        {
+            var info = Engine.PositionToVoxelInfo(new Vector3(x, y, z))!;
+            info.SetVoxel(id, true, 0);
+            if (ChunkManager.GetChunkComponent(info.chunk.ChunkIndex) is { } chunk) chunks.Add(chunk);
+        }
+        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate && !c.chunkData!.Changed), 300);
+        Steps(2);
+    }
+
+    public ushort BlockAt(int x, int y, int z) => Engine.PositionToVoxelInfo(new Vector3(x, y, z))!.GetVoxel();
+
+    /// Turns the body to a yaw and the camera holder to a pitch (positive looks down).
+    public void Look(float yaw, float pitch)
+    {
+        Movement.Transform.Rotation = Quaternion.Euler(0, yaw, 0);
+        CameraHolder.LocalRotation = Quaternion.Euler(pitch, 0, 0);
+        Steps(2);
+    }
+
+    public void Dispose()
+    {
+        ChunkManager.ResetPool();
+        ChunkManager.FrameTimes = realFrameTimes;
+        BlocksController.get.Dispose();
+        BlocksPlacedCounter.get.Dispose();
+        PlayerItems.get.Dispose();
+        Engine.EngineInstance = null;
+        Host.Dispose();
+    }
+}
