@@ -152,4 +152,24 @@ public class GuiTests
         var clip = UiRenderer.Build().Commands.First(c => c.Kind == UiDrawKind.Text).Clip!.Value;
         Assert.True(clip.Height <= 200);
     }
+
+    [Fact]
+    public void CodeRunOnTheEventPumpCanDrawPanelsLikeAComponentCan()
+    {
+        using var ui = new UiScene();
+        int clicks = 0, pumps = 0;
+        // The way the screen state machine is pumped: a system of the event pump, once per input event and once more.
+        using var pump = EngineLoop.Add(FramePhase.EventPump, () =>
+        {
+            pumps++;
+            GuiLayout.BeginArea(new Rect(20, 20, 200, 100));
+            if (GuiLayout.Button("Return")) clicks++;
+            GuiLayout.EndArea();
+        });
+        ui.Step(2);
+        Assert.Equal(2, pumps);
+        var label = UiRenderer.Build().Texts.Single(t => t.Text == "Return");
+        ui.Click(new Vector2(label.Left + 2, label.Bottom + 2));
+        Assert.Equal(1, clicks);
+    }
 }

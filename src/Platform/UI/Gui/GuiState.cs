@@ -59,10 +59,13 @@ internal static class GuiState
         InPass = false;
     }
 
-    /// <summary>Panels drawn outside an event pump (no host running the interface) still get a pass, drawn as a repaint.</summary>
+    /// <summary>Panels drawn outside an event pump still get a pass, drawn as a repaint; from the next frame on the
+    /// interface runs them on the pumps.</summary>
     private static void EnsurePass()
     {
-        if (!InPass) BeginPass(new Vector2(Platform.Core.Screen.Width, Platform.Core.Screen.Height));
+        if (InPass) return;
+        if (Platform.Hosting.EngineHost.Current != null) UiSystem.EnsureInstalled();
+        BeginPass(new Vector2(Platform.Core.Screen.Width, Platform.Core.Screen.Height));
     }
 
     public static int NextId()
