@@ -179,4 +179,28 @@ public class RigidbodyTests
         Assert.Equal(0f, original.Transform.Position.X, 2);
         Assert.Equal(0.5f, original.Transform.Position.Y, 1);
     }
+
+    [Fact]
+    public void CollidersOnChildrenShapeTheBodyAndPlaceItsCentreOfMass()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), "floor");
+        var root = new GameObject("cart");
+        root.Transform.Position = new Vector3(0, 3, 0);
+        var body = root.AddComponent<Rigidbody>();
+        var wheel = new GameObject("wheel");
+        wheel.Transform.SetParent(root.Transform, false);
+        wheel.Transform.LocalPosition = new Vector3(2, 0, 0);
+        wheel.AddComponent<BoxCollider>();
+        host.Steps(1);
+
+        Assert.Equal(new Vector3(2, 0, 0), body.CenterOfMass);
+
+        host.Steps(150);
+
+        // The child's box rests on the floor, so the body's own origin ends half a unit up, two units to the side of it.
+        Assert.Equal(0.5f, wheel.Transform.Position.Y, 1);
+        Assert.Equal(0.5f, root.Transform.Position.Y, 1);
+        Assert.Equal(2f, wheel.Transform.Position.X, 1);
+    }
 }
