@@ -133,6 +133,19 @@ public class EventRoutingTests
     }
 
     [Fact]
+    public void ACanceledTouchLiftsWithoutClicking()
+    {
+        using var ui = new UiScene();
+        var log = new List<string>();
+        Probe(UiScene.Box("button", ui.Root, 200, 200, 100, 100), log);
+        ui.Device.TouchDown(2, new Vector2(200, 200));
+        ui.Step();
+        ui.Device.TouchCancel(2);
+        ui.Step();
+        Assert.Equal(["button:enter:2", "button:down:2", "button:up:2", "button:exit:2"], log);
+    }
+
+    [Fact]
     public void PointerEntersAndExitsUpToTheCommonParent()
     {
         using var ui = new UiScene();
