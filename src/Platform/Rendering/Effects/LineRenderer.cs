@@ -45,12 +45,12 @@ public sealed class LineRenderer : Renderer
     /// <summary>The strip as drawn for the last camera.</summary>
     internal Mesh Mesh => mesh;
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         Ribbon.Build(mesh, WorldPoints().ToList(), t => (StartWidth + (EndWidth - StartWidth) * t) * WidthMultiplier,
             t => Color.Lerp(StartColor, EndColor, t), camera.Transform.Position, Loop);
         var material = SharedMaterial ?? Ribbon.DefaultMaterial;
-        items.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, Bounds.Center)));
+        items.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center)));
     }
 
     protected override void Awake() => mesh.MarkDynamic();

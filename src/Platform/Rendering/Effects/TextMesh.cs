@@ -50,7 +50,7 @@ public sealed class TextMesh : Renderer
 
     private static Material? defaultMaterial;
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         Rebuild();
         if (mesh.VertexCount == 0)

@@ -65,11 +65,12 @@ internal static class CameraRenderer
         {
             if (!renderer || !renderer.IsActiveAndEnabled || (camera.CullingMask & (1 << renderer.GameObject.Layer)) == 0)
                 continue;
-            if (!Projection.Intersects(planes, renderer.Bounds))
+            var bounds = renderer.Bounds;
+            if (!Projection.Intersects(planes, bounds))
                 continue;
             renderer.IsVisible = true;
             visible++;
-            renderer.Collect(camera, items);
+            renderer.Collect(camera, bounds, items);
         }
         camera.LastVisibleCount = visible;
         items.Sort(static (a, b) =>
