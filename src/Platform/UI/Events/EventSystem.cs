@@ -29,6 +29,8 @@ public class EventSystem : Behaviour
 
     protected override void OnDisable() => systems.Remove(this);
 
+    internal static void ResetAll() => systems.Clear();
+
     /// <summary>Lays out the canvases and routes this frame's input; runs before the updates.</summary>
     internal void Process()
     {
