@@ -56,6 +56,13 @@ public abstract class Collider : Behaviour
         }
     }
 
+    // The box corners as of the last refresh, for the scene's scans.
+    [field: NonSerialized]
+    internal Vector3 BoundsMin { get; private set; }
+
+    [field: NonSerialized]
+    internal Vector3 BoundsMax { get; private set; }
+
     protected override void OnEnable() => PhysicsScene.Of(GameObject).Add(this);
 
     protected override void OnDisable() => Scene?.Remove(this);
@@ -71,14 +78,15 @@ public abstract class Collider : Behaviour
     internal bool Refresh()
     {
         var transform = Transform;
-        var version = transform.PlacementVersion;
-        if (version == placementVersion && !geometryDirty && !ShapeStale)
+        if (transform.PlacementVersion == placementVersion && !geometryDirty && !ShapeStale)
         {
             return false;
         }
 
         UpdateWorldGeometry();
         bounds = ComputeBounds();
+        BoundsMin = bounds.Min;
+        BoundsMax = bounds.Max;
         placementVersion = transform.PlacementVersion;
         geometryDirty = false;
         return true;

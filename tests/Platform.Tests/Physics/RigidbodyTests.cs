@@ -203,4 +203,20 @@ public class RigidbodyTests
         Assert.Equal(0.5f, root.Transform.Position.Y, 1);
         Assert.Equal(2f, wheel.Transform.Position.X, 1);
     }
+
+    [Fact]
+    public void StackedBoxesStayStacked()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), "floor");
+        var boxes = Enumerable.Range(0, 4).Select(i => DynamicBox(new Vector3(0, 0.5f + i * 1.001f, 0), Vector3.One)).ToArray();
+
+        host.Steps(300);
+
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            Assert.Equal(0.5f + i, boxes[i].Transform.Position.Y, 1);
+            Assert.Equal(0f, boxes[i].Transform.Position.X, 1);
+        }
+    }
 }
