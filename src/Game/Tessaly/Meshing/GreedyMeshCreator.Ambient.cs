@@ -19,16 +19,6 @@ public partial class GreedyMeshCreator
 
     private static int OcclusionCount(byte corner, int dim, int dir) => System.Numerics.BitOperations.PopCount((uint)(corner & frontBits[dim][dir > 0 ? 0 : 1]));
 
-    private static bool IsOpaque(ushort id)
-    {
-        switch (id)
-        {
-            case 1 or 2 or 5: return true;
-            case 0 or 12 or MissingId: return false;
-            default: return Engine.GetVoxelType(id).VTransparency == Transparency.solid;
-        }
-    }
-
     /// Marks, for every lattice point, which of its eight cells are opaque.
     public void CalculateAmbientOcclusionInVertices(MeshData data)
     {
@@ -36,14 +26,18 @@ public partial class GreedyMeshCreator
         var side = data.SideLength;
         var ids = chunk.VoxelData.data;
         var lattice = data.voxelVerticesAO!;
+        var flags = MeshingBlockFlags.For(Engine.Blocks);
+        var opaque = flags.Opaque;
+        var startBehaviour = flags.StartBehaviour;
         for (var cx = -1; cx <= side; cx++)
         for (var cy = -1; cy <= side; cy++)
         for (var cz = -1; cz <= side; cz++)
         {
             var inside = cx >= 0 && cy >= 0 && cz >= 0 && cx < side && cy < side && cz < side;
             var id = inside ? ids[cx + side * cy + side * side * cz] : chunk.GetVoxel(cx, cy, cz);
-            if (inside && !data.forceSpawn && id != AirId && Engine.GetVoxelType(id).hasStartBehaviour) data.forceSpawn = true;
-            if (!IsOpaque(id)) continue;
+            var known = id < opaque.Length;
+            if (inside && known && startBehaviour[id]) data.forceSpawn = true;
+            if (!known || !opaque[id]) continue;
             for (var i = 0; i < 2; i++)
             for (var j = 0; j < 2; j++)
             for (var k = 0; k < 2; k++)

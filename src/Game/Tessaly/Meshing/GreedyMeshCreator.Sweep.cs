@@ -36,6 +36,8 @@ public partial class GreedyMeshCreator
         var side = data.SideLength;
         var ids = chunk.VoxelData.data;
         var blocks = Engine.Blocks;
+        var flags = MeshingBlockFlags.For(blocks);
+        var plainSolid = flags.PlainSolid;
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = new List<Vector4>(64);
@@ -71,7 +73,9 @@ public partial class GreedyMeshCreator
                         y[2] = x[2] + q[2];
                         var a = x[d] < 0 ? chunk.GetVoxel(x[0], x[1], x[2]) : ids[flat];
                         var b = y[d] < side ? ids[flat + qFlat] : chunk.GetVoxel(y[0], y[1], y[2]);
-                        if (a == b && (a == AirId || a == StoneId || a == WaterId))
+                        // Air, stone and water pairs, and any two plain solid blocks, never show a face.
+                        if ((a == b && (a == AirId || a == StoneId || a == WaterId))
+                            || (a < plainSolid.Length && b < plainSolid.Length && plainSolid[a] && plainSolid[b]))
                         {
                             mask[n] = 0;
                             maskIndices[n] = flat;
@@ -287,15 +291,36 @@ public partial class GreedyMeshCreator
         data.FaceCount += 4;
     }
 
-    // Closes the hairline cracks that T-junctions between merged quads leave.
+    // Closes the hairline cracks that T-junctions between merged quads leave. Only rectangles that start where
+    // another ends can touch it, so candidates come from buckets by start, in list order.
     private static void Stitch(MeshData data, List<Vector4> rects, List<int> first, List<int> dirs)
     {
+        if (rects.Count < 2) return;
+        var side = data.SideLength;
+        var byU = data.stitchByU ??= NewBuckets(side);
+        var byV = data.stitchByV ??= NewBuckets(side);
+        foreach (var bucket in byU) bucket.Clear();
+        foreach (var bucket in byV) bucket.Clear();
+        for (var i = 0; i < rects.Count; i++)
+        {
+            byU[(int)rects[i].X].Add(i);
+            byV[(int)rects[i].Y].Add(i);
+        }
+
         var stitches = data.StichedFaces;
         for (var r = 0; r < rects.Count; r++)
         {
             var a = rects[r];
-            for (var t = 0; t < rects.Count; t++)
+            var alongU = byU[(int)(a.X + a.Z)];
+            var alongV = byV[(int)(a.Y + a.W)];
+            int iu = 0, iv = 0;
+            // A rectangle in both buckets touches at a corner only and matches neither test.
+            while (iu < alongU.Count || iv < alongV.Count)
             {
+                // Merge the two candidate lists so pairs come in list order.
+                int t;
+                if (iv >= alongV.Count || (iu < alongU.Count && alongU[iu] <= alongV[iv])) t = alongU[iu++];
+                else t = alongV[iv++];
                 if (r == t || dirs[r] != dirs[t]) continue;
                 var b = rects[t];
                 int sr = first[r], st = first[t];
@@ -313,6 +338,8 @@ public partial class GreedyMeshCreator
             }
         }
     }
+
+    private static List<int>[] NewBuckets(int side) => Enumerable.Range(0, side + 1).Select(_ => new List<int>(16)).ToArray();
 
     private static void Add(List<int> list, int a, int b, int c, int d, int e, int f)
     {

@@ -41,6 +41,9 @@ public sealed class MeshData
     public int[] currentVoxelMaskIndices = new int[3], indices = new int[3];
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
+
+    // Rectangles of a slice by where they start along u and v, for the stitch pass.
+    public List<int>[]? stitchByU, stitchByV;
     public bool ambient, normals, tangents;
 
     // The chunk data's index and generation when the job was prepared; a completion whose chunk data
