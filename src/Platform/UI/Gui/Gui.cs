@@ -130,9 +130,7 @@ public static class Gui
     {
         style ??= Skin.Window;
         var previousRect = GuiState.WindowRect;
-        int previousId = GuiState.WindowId;
         GuiState.WindowRect = clientRect;
-        GuiState.WindowId = id;
         if (GuiEvent.Current.Type == GuiEventType.Repaint) Draw(clientRect, style, title, false, false, false);
         GuiState.PushGroup(clientRect, Vector2.Zero);
         GuiState.BeginLayoutRoot(clientRect.Size, style);
@@ -147,7 +145,6 @@ public static class Gui
         if (e.Type == GuiEventType.MouseDown && GuiState.MouseOver(clientRect)) e.Use();
         var result = GuiState.WindowRect ?? clientRect;
         GuiState.WindowRect = previousRect;
-        GuiState.WindowId = previousId;
         return result;
     }
 

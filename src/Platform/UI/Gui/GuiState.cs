@@ -11,7 +11,6 @@ internal static class GuiState
     public static int HotControl;
     public static int KeyboardControl;
     public static Rect? WindowRect;
-    public static int WindowId;
     public static float ScreenHeight;
     private static int nextId;
 
