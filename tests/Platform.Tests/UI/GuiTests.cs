@@ -172,4 +172,28 @@ public class GuiTests
         ui.Click(new Vector2(label.Left + 2, label.Bottom + 2));
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void FlexibleSpacePushesLaterControlsToTheEndAndSpaceLeavesAFixedGap()
+    {
+        using var ui = new UiScene();
+        AddPanel(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 400, 300));
+            GuiLayout.BeginHorizontal();
+            GuiLayout.FlexibleSpace();
+            GuiLayout.Button("End", GuiLayout.Width(100));
+            GuiLayout.EndHorizontal();
+            GuiLayout.Space(50);
+            GuiLayout.Label("Below");
+            GuiLayout.EndArea();
+        });
+        ui.Step(2);
+        var texts = UiRenderer.Build().Texts.ToDictionary(t => t.Text);
+        // The button ends at the area's right edge less its margin, so it spans 296 to 396; its label is centred there.
+        var end = texts["End"];
+        float width = new HeadlessTextMetrics().MeasureWidth("End", end.Size, null);
+        Assert.Equal(346, end.Left + width / 2, 1);
+        Assert.True(texts["End"].Bottom - texts["Below"].Bottom >= 50);
+    }
 }
