@@ -145,10 +145,7 @@ internal static class CameraRenderer
                 RenderTexture.ReleaseTemporary(current);
             current = destination;
         }
-        if (GraphicsDevice.IsAvailable)
-            Graphics.Blit(current, camera.TargetTexture);
-        else if (camera.TargetTexture != null)
-            Graphics.Blit(current, camera.TargetTexture);
+        Graphics.Blit(current, camera.TargetTexture);
         if (current != source)
             RenderTexture.ReleaseTemporary(current);
     }
