@@ -109,8 +109,8 @@ public class FilesLoader
         while (true)
         {
             var end = text.IndexOf(RegionSeparator);
-            var piece = end < 0 ? text : text[..end];
-            region.Add(piece.IsEmpty ? "" : new string(piece));
+            var slot = end < 0 ? text : text[..end];
+            region.Add(slot.IsEmpty ? "" : new string(slot));
             if (end < 0) break;
             text = text[(end + 1)..];
         }
@@ -232,7 +232,7 @@ public class FilesLoader
     /// The edition's game name; the pregenerated worlds of the build live under it.
     public static string GameName => GameObject.FindFirstObjectByType<ConnectionInfoManager>()?.gameName ?? BackendConfig.Current.GameName;
 
-    /// The resource name of a world path: its part from the segment that begins with "Pregenerated" on, or null.
+    /// The resource name of a world path: the path from its segment that begins with "Pregenerated" on, or null.
     private static string? ResourcePath(string path)
     {
         var normalised = path.Replace('\\', '/');
