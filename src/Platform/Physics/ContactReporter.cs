@@ -21,7 +21,7 @@ internal sealed class ContactReporter(PhysicsScene scene)
         Dispatch();
     }
 
-    /// <summary>A collider left the scene: everything it touched or was inside of hears it leave.</summary>
+    /// <summary>A collider left the scene: everything it touched or was inside of hears it leave, at the next step.</summary>
     public void Forget(Collider gone)
     {
         foreach (var (key, pair) in inside.ToArray())
@@ -45,10 +45,7 @@ internal sealed class ContactReporter(PhysicsScene scene)
             }
         }
 
-        if (!EngineLoop.InFrame || !Time.InFixedStep)
-        {
-            Dispatch();
-        }
+        // The exits go out with the next step's calls: never in the middle of a teardown, when no step follows.
     }
 
     private void CollectTouches()
