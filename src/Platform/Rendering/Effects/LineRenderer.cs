@@ -3,7 +3,7 @@ namespace Platform.Rendering;
 /// <summary>A strip through a list of points that always faces the camera; widths and colours blend from start to end.</summary>
 public sealed class LineRenderer : Renderer
 {
-    private readonly Mesh mesh = new("Line") ;
+    private readonly Mesh mesh = new("Line");
     private List<Vector3> positions = [];
 
     public bool UseWorldSpace { get; set; } = true;
