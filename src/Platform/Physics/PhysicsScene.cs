@@ -72,6 +72,16 @@ public sealed partial class PhysicsScene : IDisposable
         return local;
     }
 
+    // An unloaded scene's own physics world goes with it.
+    internal static void SceneUnloaded(Core.Scene scene)
+    {
+        if (Locals.TryGetValue(scene, out var local))
+        {
+            Locals.Remove(scene);
+            local.Dispose();
+        }
+    }
+
     /// <summary>The physics scene of a scene: its local one, or the default.</summary>
     public static PhysicsScene Of(Core.Scene? scene) =>
         scene is not null && Locals.TryGetValue(scene, out var local) && local.IsValid ? local : Default;
@@ -115,6 +125,21 @@ public sealed partial class PhysicsScene : IDisposable
 
         disposed = true;
         Physics.GravityChanged -= OnGravityChanged;
+        foreach (var collider in colliders)
+        {
+            collider.Scene = null;
+            collider.Body = null;
+            collider.StaticBody = null;
+        }
+
+        foreach (var body in bodies)
+        {
+            body.Scene = null;
+            body.Body = null;
+        }
+
+        colliders.Clear();
+        bodies.Clear();
         owner.Remove(this);
         world.Dispose();
     }
@@ -168,6 +193,15 @@ public sealed partial class PhysicsScene : IDisposable
 
     internal void Remove(Collider collider)
     {
+        if (disposed)
+        {
+            // The world is gone already: only the collider's own links are left to cut.
+            collider.Scene = null;
+            collider.Body = null;
+            collider.StaticBody = null;
+            return;
+        }
+
         Detach(collider);
         colliders.Remove(collider);
         reporter.Forget(collider);
@@ -212,6 +246,13 @@ public sealed partial class PhysicsScene : IDisposable
 
     internal void RemoveBody(Rigidbody body)
     {
+        if (disposed)
+        {
+            body.Scene = null;
+            body.Body = null;
+            return;
+        }
+
         bodies.Remove(body);
         if (body.Body is not null)
         {

@@ -187,6 +187,11 @@ public class QueryTests
 
         Assert.True(body.Transform.Position.Y < -1f, $"held at {body.Transform.Position}");
         Assert.Same(local, PhysicsScene.Of(replica));
+
+        SceneManager.UnloadSceneAsync(replica);
+        host.Steps(2);
+        Assert.False(local.IsValid);
+        Assert.Same(PhysicsScene.Default, PhysicsScene.Of(replica));
     }
 
     [Theory]
