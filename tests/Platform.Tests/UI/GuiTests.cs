@@ -196,4 +196,28 @@ public class GuiTests
         Assert.Equal(346, end.Left + width / 2, 1);
         Assert.True(texts["End"].Bottom - texts["Below"].Bottom >= 50);
     }
+
+    [Fact]
+    public void AWindowDrawsOverAndShieldsTheControlsUnderIt()
+    {
+        using var ui = new UiScene();
+        int under = 0, inside = 0;
+        var window = new Rect(50, 50, 200, 100);
+        AddPanel(() =>
+        {
+            window = Gui.Window(7, window, _ => { if (Gui.Button(new Rect(10, 30, 80, 30), "In")) inside++; }, "Tools");
+            // Drawn after the window, yet under it.
+            if (Gui.Button(new Rect(0, 0, 400, 400), "Under")) under++;
+        });
+        ui.Step(2);
+        var texts = UiRenderer.Build().Texts.Select(t => t.Text).ToList();
+        Assert.True(texts.IndexOf("In") > texts.IndexOf("Under"), "the window's contents are drawn last");
+
+        ui.Click(Screen(ui, 70, 95));
+        Assert.Equal((0, 1), (under, inside));
+        ui.Click(Screen(ui, 200, 130));
+        Assert.Equal((0, 1), (under, inside));
+        ui.Click(Screen(ui, 350, 350));
+        Assert.Equal((1, 1), (under, inside));
+    }
 }

@@ -47,13 +47,14 @@ public class RecyclingListView : Behaviour
         Refresh();
     }
 
-    /// <summary>Items were added at an index; cells from there on are bound again.</summary>
+    /// <summary>Items were added at an index; every cell in view is bound again.</summary>
     public void InsertItems(int index, int count)
     {
         itemCount += Math.Max(0, count);
         Refresh();
     }
 
+    /// <summary>Items were removed at an index; every cell in view is bound again.</summary>
     public void RemoveItems(int index, int count)
     {
         itemCount = Math.Max(0, itemCount - Math.Max(0, count));
