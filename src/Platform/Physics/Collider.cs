@@ -10,6 +10,7 @@ namespace Platform.Physics;
 public abstract class Collider : Behaviour
 {
     private bool isTrigger;
+    private PhysicsMaterial? material;
 
     // Simulation state is the running object's own: a copy starts unregistered and measures its own placement.
     [NonSerialized] private int placementVersion = -1;
@@ -39,6 +40,17 @@ public abstract class Collider : Behaviour
             }
 
             isTrigger = value;
+            GeometryChanged();
+        }
+    }
+
+    /// <summary>The surface's friction and bounciness; none means the defaults. Settings are read when the collider joins the simulation.</summary>
+    public PhysicsMaterial? Material
+    {
+        get => material;
+        set
+        {
+            material = value;
             GeometryChanged();
         }
     }

@@ -44,6 +44,12 @@ public sealed partial class PhysicsScene
         }
 
         body.AddShapes(shapes, setMass ? MassInertiaUpdateMode.Update : MassInertiaUpdateMode.Preserve);
+        if (collider.Material is { } material)
+        {
+            // The simulation keeps one surface per body: the body's colliders share the last material given.
+            body.Friction = material.Friction;
+            body.Restitution = material.Bounciness;
+        }
     }
 
     private void ForgetShapes(JBody body)

@@ -219,4 +219,33 @@ public class RigidbodyTests
             Assert.Equal(0f, boxes[i].Transform.Position.X, 1);
         }
     }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void BouncyBallsBounceBack(float bounciness, bool bounces)
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), "floor").Material = new PhysicsMaterial(bounciness: bounciness);
+        var obj = new GameObject("ball");
+        obj.Transform.Position = new Vector3(0, 3, 0);
+        obj.AddComponent<SphereCollider>().Material = new PhysicsMaterial(bounciness: bounciness);
+        obj.AddComponent<Rigidbody>();
+
+        var highest = 0f;
+        var landed = false;
+        for (var i = 0; i < 150; i++)
+        {
+            host.Steps(1);
+            var y = obj.Transform.Position.Y;
+            landed |= y < 0.6f;
+            if (landed)
+            {
+                highest = MathF.Max(highest, y);
+            }
+        }
+
+        Assert.True(landed);
+        Assert.Equal(bounces, highest > 1.5f);
+    }
 }
