@@ -118,6 +118,31 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void PointLightsReachingNearestTheCameraAreChosenAtMostEight()
+    {
+        Light Point(float x, float range, bool enabled = true)
+        {
+            var go = new GameObject("lamp");
+            go.Transform.Position = new Vector3(x, 0, 0);
+            var light = go.AddComponent<Light>();
+            light.Type = LightType.Point;
+            light.Range = range;
+            light.Enabled = enabled;
+            return light;
+        }
+        var sun = new GameObject("sun").AddComponent<Light>();
+        var wide = Point(30, 25);
+        var near = Point(3, 1);
+        Point(1, 5, enabled: false);
+        for (int i = 0; i < 10; i++)
+            Point(100 + i, 1);
+        var chosen = CameraRenderer.NearestPointLights(Vector3.Zero);
+        Assert.Equal(8, chosen.Count);
+        Assert.Equal([near, wide], chosen.Take(2));
+        Assert.DoesNotContain(sun, chosen);
+    }
+
+    [Fact]
     public void PerObjectMeshIsAnIndependentCopyOfTheSharedOne()
     {
         var renderer = Cube(Vector3.Zero, new Material(Shader.Find("Lit")!));
