@@ -117,14 +117,25 @@ public class RecyclingListView : Behaviour
             bool fresh = !shown.TryGetValue(index, out var cell);
             if (fresh)
             {
-                cell = spare.Count > 0 ? spare.Pop() : Instantiate(ItemTemplate, content);
+                if (spare.Count > 0) cell = spare.Pop();
+                else
+                {
+                    cell = Instantiate(ItemTemplate, content);
+                    OnCellCreated(cell);
+                }
                 cell.GameObject.SetActive(true);
                 shown[index] = cell;
             }
             int row = index / columns, column = index % columns;
             cell!.SetInsetAndSizeFromParentEdge(RectEdge.Top, Padding.Top + row * pitch, ItemSize);
             cell.SetInsetAndSizeFromParentEdge(RectEdge.Left, Padding.Left + column * cellWidth, cellWidth);
-            if (fresh || rebindAll) BindItem?.Invoke(cell, index);
+            if (fresh || rebindAll) BindCell(cell, index);
         }
     }
+
+    /// <summary>Called once for each cell made from the template, before it is first bound (a list collects the cell's views here).</summary>
+    protected virtual void OnCellCreated(RectTransform cell) { }
+
+    /// <summary>Fills a cell for an item; by default calls <see cref="BindItem"/>.</summary>
+    protected virtual void BindCell(RectTransform cell, int index) => BindItem?.Invoke(cell, index);
 }
