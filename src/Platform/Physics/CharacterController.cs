@@ -79,9 +79,6 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     /// <summary>Moves shorter than this are not made.</summary>
     public float MinMoveDistance { get; set; } = 0.001f;
 
-    /// <summary>Whether rigid bodies collide with the controller's capsule.</summary>
-    public bool DetectCollisions { get; set; } = true;
-
     public bool IsGrounded => (CollisionFlags & CollisionFlags.Below) != 0;
 
     public CollisionFlags CollisionFlags { get; private set; }
@@ -218,10 +215,7 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
 
     internal override void CreateShapes(List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> into)
     {
-        if (DetectCollisions)
-        {
-            into.Add((new CapsuleShape(capsule.Radius, capsule.Top.Y - capsule.Bottom.Y), center, Quaternion.Identity));
-        }
+        into.Add((new CapsuleShape(capsule.Radius, capsule.Top.Y - capsule.Bottom.Y), center, Quaternion.Identity));
     }
 
     // What the controller's capsule runs into: the scene's solid colliders on layers this one collides with, except itself.

@@ -227,11 +227,6 @@ public sealed partial class PhysicsScene
             controller.Refresh();
             if (!controllerBodies.TryGetValue(controller, out var body))
             {
-                if (!controller.DetectCollisions)
-                {
-                    continue;
-                }
-
                 shapeBuffer.Clear();
                 controller.CreateShapes(shapeBuffer);
                 body = world.CreateRigidBody();
