@@ -143,6 +143,28 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void CamerasDrawFromLowDepthToHighAndDisabledOnesNotAtAll()
+    {
+        var order = new List<string>();
+        foreach (var (name, depth, enabled) in new[] { ("overlay", 5f, true), ("main", 0f, true), ("thumbnail", -1f, true), ("off", -5f, false) })
+        {
+            var camera = new GameObject(name).AddComponent<Camera>();
+            camera.Depth = depth;
+            camera.Enabled = enabled;
+            camera.GameObject.AddComponent<OrderProbe>().Order = order;
+        }
+        host.Step();
+        Assert.Equal(["thumbnail", "main", "overlay"], order);
+    }
+
+    private sealed class OrderProbe : Behaviour, IPostRenderHandler
+    {
+        public List<string> Order = [];
+
+        public void OnPostRender(Camera camera) => Order.Add(camera.GameObject.Name);
+    }
+
+    [Fact]
     public void PerObjectMeshIsAnIndependentCopyOfTheSharedOne()
     {
         var renderer = Cube(Vector3.Zero, new Material(Shader.Find("Lit")!));
