@@ -29,22 +29,60 @@ public partial class GreedyMeshCreator
         var flags = MeshingBlockFlags.For(Engine.Blocks);
         var opaque = flags.Opaque;
         var startBehaviour = flags.StartBehaviour;
+
+        // First the opacity of every cell of the chunk and the one-cell shell around it (read through the
+        // neighbours), in a padded box; then each lattice point gathers its eight cells from that box.
+        var padded = side + 2;
+        var cells = data.opacity;
+        if (cells == null || cells.Length != padded * padded * padded) cells = data.opacity = new byte[padded * padded * padded];
+        int s1 = padded, s2 = padded * padded;
+        for (var cz = 0; cz < side; cz++)
+        for (var cy = 0; cy < side; cy++)
+        {
+            var source = side * cy + side * side * cz;
+            var target = (cy + 1) * s1 + cz + 1 + s2;
+            for (var cx = 0; cx < side; cx++, source++, target += s2)
+            {
+                var id = ids[source];
+                if (id >= opaque.Length)
+                {
+                    cells[target] = 0;
+                    continue;
+                }
+                if (startBehaviour[id]) data.forceSpawn = true;
+                cells[target] = opaque[id] ? (byte)1 : (byte)0;
+            }
+        }
+        // The shell around the chunk is read through its neighbours; a missing one never occludes.
         for (var cx = -1; cx <= side; cx++)
         for (var cy = -1; cy <= side; cy++)
-        for (var cz = -1; cz <= side; cz++)
         {
-            var inside = cx >= 0 && cy >= 0 && cz >= 0 && cx < side && cy < side && cz < side;
-            var id = inside ? ids[cx + side * cy + side * side * cz] : chunk.GetVoxel(cx, cy, cz);
-            var known = id < opaque.Length;
-            if (inside && known && startBehaviour[id]) data.forceSpawn = true;
-            if (!known || !opaque[id]) continue;
-            // The cell's eight corners, from its minimum corner; corners outside 0..side are skipped.
-            int l1 = verticesLengthPowers[1], l2 = verticesLengthPowers[2];
-            var corner = cx * l2 + cy * l1 + cz;
-            for (var i = cx < 0 ? 1 : 0; i < 2 && cx + i <= side; i++)
-            for (var j = cy < 0 ? 1 : 0; j < 2 && cy + j <= side; j++)
-            for (var k = cz < 0 ? 1 : 0; k < 2 && cz + k <= side; k++)
-                lattice[corner + i * l2 + j * l1 + k] |= (byte)(1 << (4 * i + 2 * j + k));
+            var onShell = cx < 0 || cy < 0 || cx == side || cy == side;
+            for (var cz = -1; cz <= side; cz += onShell ? 1 : side + 1)
+            {
+                var id = chunk.GetVoxel(cx, cy, cz);
+                cells[(cx + 1) * s2 + (cy + 1) * s1 + cz + 1] = id < opaque.Length && opaque[id] ? (byte)1 : (byte)0;
+            }
+        }
+
+        // Bit 4i + 2j + k of point P is the cell whose minimum corner is P − (i, j, k).
+        int l1 = verticesLengthPowers[1], l2 = verticesLengthPowers[2];
+        for (var p0 = 0; p0 <= side; p0++)
+        for (var p1 = 0; p1 <= side; p1++)
+        {
+            var row = p0 * l2 + p1 * l1;
+            var cell = (p0 + 1) * s2 + (p1 + 1) * s1 + 1;
+            for (var p2 = 0; p2 <= side; p2++, cell++)
+            {
+                lattice[row + p2] = (byte)(cells[cell]
+                    | cells[cell - 1] << 1
+                    | cells[cell - s1] << 2
+                    | cells[cell - s1 - 1] << 3
+                    | cells[cell - s2] << 4
+                    | cells[cell - s2 - 1] << 5
+                    | cells[cell - s2 - s1] << 6
+                    | cells[cell - s2 - s1 - 1] << 7);
+            }
         }
     }
 

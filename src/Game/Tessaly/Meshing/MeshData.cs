@@ -42,6 +42,9 @@ public sealed class MeshData
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
 
+    // Opacity of the chunk's cells and the shell around them, for the occlusion lattice.
+    public byte[]? opacity;
+
     // Which rectangle of the current slice covers each cell, and the rectangles one may touch, for the stitch pass.
     public int[]? stitchGrid;
     public readonly List<int> stitchCandidates = new(32);
