@@ -235,7 +235,7 @@ public class RegionFileTests
     {
         using var world = new VoxelWorld();
         world.Chunk(0, 0, 0).SetVoxel(0, 0, 0, VoxelWorld.Dirt, updateMesh: true, 0);
-        world.Worlds.currentFromResources = true;
+        world.Worlds.GetCurrentWorld().resources = true;
 
         var save = Engine.SaveWorldAsync();
         world.Host.StepUntil(() => save.IsCompleted && !ChunkDataFiles.SavingChunks, maxFrames: 10);
