@@ -77,7 +77,7 @@ public class WorldFilesTests
     public void APregeneratedWorldIsReadFromTheBuildsResources()
     {
         using var world = new VoxelWorld();
-        world.Worlds.currentFromResources = true;
+        world.Worlds.GetCurrentWorld().resources = true;
         Engine.WorldPath = "/build/Resources/PregeneratedWorld_test/Shipped";
         var region = ChunkDataFiles.InitStringArray();
         region[3] = new string([(char)4096, (char)VoxelWorld.Dirt]);
