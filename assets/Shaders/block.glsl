@@ -42,6 +42,22 @@ uniform vec4 bw_LightColor;
 uniform vec4 bw_Ambient;
 uniform vec4 bw_FogColor;
 uniform vec4 bw_FogParams;
+// Nearby point lights: xyz position and w range; rgb colour times intensity.
+uniform vec4 bw_PointLightPos[8];
+uniform vec4 bw_PointLightColor[8];
+uniform int bw_PointLightCount;
+vec3 pointLights(vec3 n, vec3 position)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < bw_PointLightCount; i++)
+    {
+        vec3 toLight = bw_PointLightPos[i].xyz - position;
+        float d = length(toLight);
+        float fade = clamp(1.0 - d / max(bw_PointLightPos[i].w, 0.001), 0.0, 1.0);
+        sum += bw_PointLightColor[i].rgb * fade * fade * max(dot(n, toLight / max(d, 0.0001)), 0.0);
+    }
+    return sum;
+}
 void main()
 {
     vec2 uv = v_Uv;
@@ -63,7 +79,7 @@ void main()
     float bevel = 1.0 + _EdgeBevel * smoothstep(0.8, 1.0, edge);
     vec3 n = normalize(v_Normal);
     float sun = max(dot(n, -normalize(bw_LightDir)), 0.0);
-    vec3 light = bw_Ambient.rgb + bw_LightColor.rgb * sun;
+    vec3 light = bw_Ambient.rgb + bw_LightColor.rgb * sun + pointLights(n, v_WorldPos);
     color.rgb *= light * occlusion * bevel;
     if (bw_FogParams.z > 0.5)
     {

@@ -22,24 +22,18 @@ public class ScrollListBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(new HostOptions { LogToFile = false, ScreenWidth = 1280, ScreenHeight = 1024 });
+        host = UiBench.Host();
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        var view = new GameObject("view").UseTransform<RectTransform>();
-        view.SetParent(canvas.Transform, false);
+        var view = UiBench.Rect("view", canvas.Transform);
         view.SizeDelta = new Vector2(600, 900);
         view.GameObject.AddComponent<Image>();
         view.GameObject.AddComponent<RectMask2D>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
-        content = new GameObject("content").UseTransform<RectTransform>();
-        content.SetParent(view, false);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
+        content = UiBench.Anchored("content", view, new Vector2(0, 1), Vector2.One);
         content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
         scroll.Content = content;
-        var template = new GameObject("row").UseTransform<RectTransform>();
-        template.SetParent(view, false);
+        var template = UiBench.Rect("row", view);
         template.GameObject.AddComponent<Image>();
         template.GameObject.AddComponent<Text>();
         template.GameObject.SetActive(false);

@@ -23,7 +23,7 @@ public class UiScreenBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(new HostOptions { LogToFile = false, ScreenWidth = 1280, ScreenHeight = 1024 });
+        host = UiBench.Host();
         device = Platform.Input.Input.Virtual!;
         var canvasObject = new GameObject("Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
@@ -36,17 +36,17 @@ public class UiScreenBenchmark
 
         for (int c = 0; c < Columns; c++)
         {
-            var column = Make("column" + c, canvas.RectTransform, new Vector2(c / (float)Columns, 0), new Vector2((c + 1) / (float)Columns, 1));
+            var column = UiBench.Anchored("column" + c, canvas.RectTransform, new Vector2(c / (float)Columns, 0), new Vector2((c + 1) / (float)Columns, 1));
             var group = column.GameObject.AddComponent<VerticalLayoutGroup>();
             group.ChildControlWidth = true;
             group.ChildControlHeight = true;
             group.Spacing = 2;
             for (int r = 0; r < RowsPerColumn; r++)
             {
-                var row = Make("row" + r, column, Vector2.Zero, Vector2.Zero);
+                var row = UiBench.Anchored("row" + r, column, Vector2.Zero, Vector2.Zero);
                 row.GameObject.AddComponent<Image>();
                 row.GameObject.AddComponent<Button>();
-                var label = Make("label", row, Vector2.Zero, Vector2.One).GameObject.AddComponent<Text>();
+                var label = UiBench.Anchored("label", row, Vector2.Zero, Vector2.One).GameObject.AddComponent<Text>();
                 label.Value = "Row " + r;
                 label.FontSize = 12;
             }
@@ -54,16 +54,6 @@ public class UiScreenBenchmark
         host.StepFrames(2);
 
         plainRects = new Rect[Columns * RowsPerColumn * 2];
-    }
-
-    static RectTransform Make(string name, Transform parent, Vector2 min, Vector2 max)
-    {
-        var rt = new GameObject(name).UseTransform<RectTransform>();
-        rt.SetParent(parent, false);
-        rt.AnchorMin = min;
-        rt.AnchorMax = max;
-        rt.SizeDelta = Vector2.Zero;
-        return rt;
     }
 
     [GlobalCleanup]

@@ -1,6 +1,7 @@
 using App.Demos;
 using Platform.Diagnostics;
 using Platform.Hosting;
+using Scenes;
 
 namespace App;
 
@@ -16,9 +17,9 @@ public static class Program
             return ok ? 0 : 1;
         }
 
-        var demoName = CommandLine.Get("demo") ?? "start";
-        var demo = DemoCatalog.Find(demoName);
-        if (demo is null)
+        var demoName = CommandLine.Get("demo");
+        var demo = demoName is null ? null : DemoCatalog.Find(demoName);
+        if (demoName is not null && demo is null)
         {
             Console.Error.WriteLine($"No demo named \"{demoName}\". Demos: {string.Join(", ", DemoCatalog.All().Select(d => d.Name))}");
             return 2;
@@ -37,8 +38,17 @@ public static class Program
             DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : null,
         };
         using var host = new WindowHost(options);
-        Log.Info($"Blockwright starting with the demo \"{demo.Name}\"; data in {host.DataDir}.");
-        demo.Build();
+        if (demo is null)
+        {
+            Log.Info($"Blockwright starting; data in {host.DataDir}.");
+            SplashScene.Register();
+            SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
+        }
+        else
+        {
+            Log.Info($"Blockwright starting with the demo \"{demo.Name}\"; data in {host.DataDir}.");
+            demo.Build();
+        }
         return host.Run(frames, CommandLine.Get("screenshot"));
     }
 }

@@ -10,7 +10,7 @@ namespace App.Demos;
 
 /// <summary>
 /// The renderer's showcase (--demo render): a lit, fogged, textured block patch under a gradient sky, water, a spark
-/// fountain, a looping line, a 3D label and a chime, seen from a slowly circling camera.
+/// fountain with its glow, a looping line, a 3D label and a chime, seen from a slowly circling camera.
 /// </summary>
 public sealed class RenderDemo : IDemo
 {
@@ -74,6 +74,14 @@ public sealed class RenderDemo : IDemo
         emitter.GravityModifier = 0.6f;
         emitter.ConeAngle = 20f;
         emitter.RandomSeed = 42;
+
+        var glow = Add(scene, new GameObject("Glow"));
+        glow.Transform.Position = centre + new Vector3(0, 4, 0);
+        var lamp = glow.AddComponent<Light>();
+        lamp.Type = LightType.Point;
+        lamp.Color = new Color(1f, 0.55f, 0.2f);
+        lamp.Intensity = 1.5f;
+        lamp.Range = 12f;
 
         var ring = Add(scene, new GameObject("Ring")).AddComponent<LineRenderer>();
         ring.Loop = true;

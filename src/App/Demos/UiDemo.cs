@@ -92,7 +92,6 @@ public sealed class UiDemo : IDemo
         list.ItemTemplate = template;
         list.ItemSize = 60;
         list.Spacing = 6;
-        list.Padding = new RectOffset(12, 12, 12, 12);
         list.BindItem = (cell, index) =>
         {
             cell.GetComponentInChildren<Text>()!.Value = $"Row {index + 1} of {Rows}";

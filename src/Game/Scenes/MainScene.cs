@@ -1,5 +1,6 @@
 using Common.Audio;
 using Common.Managers;
+using Common.Managers.States;
 using Gameplay;
 using GameUI;
 using Platform.Audio;
@@ -12,13 +13,15 @@ namespace Scenes;
 public static class MainScene
 {
     public const string NAME = "MainScene";
-    public const string LOADING_VIEW = "UI/Screens/Loading";
+    public const string LOADING_VIEW = StartupViews.LOADING;
+    public const string GAMEPLAY_VIEW = "UI/Screens/Gameplay";
 
     public static void Register()
     {
         GameAudioContent.Register();
         CommonUITemplates.Register();
-        Resources.RegisterTemplate(LOADING_VIEW, LoadingView);
+        StartupViews.Register();
+        Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
 
@@ -28,6 +31,7 @@ public static class MainScene
     internal static void Build(Scene scene, Action<GameObject>? extend)
     {
         new GameObject("TimeController").AddComponent<TimeController>();
+        new GameObject("ThreadedSaver").AddComponent<ThreadedSaver>();
 
         var root = new GameObject("Managers");
         Add<GameCallbacksManager>(root);
@@ -37,15 +41,33 @@ public static class MainScene
         Add<ClipsManager>(root);
         Add<Common.Audio.MixersManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
-        Add<CanvasManager>(root);
+        // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
+        Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
         Add<ColorManager>(root);
         Add<CommonUIManager>(root);
+        Add<ConnectionInfoManager>(root);
+        Add<ErrorsTrackerManager>(root);
+        Add<StatsManager>(root);
+        Add<FunnelManager>(root);
+        Add<FeedbackManager>(root);
+        Add<ModelManager>(root);
+        Add<SavedWorldManager>(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
         loading.uiTemplateResource = LOADING_VIEW;
         machine.startingState = loading;
+        AddState<PolicyPopupState>(machine.GameObject).uiTemplateResource = StartupViews.POLICY;
+        AddState<TitleState>(machine.GameObject).uiTemplateResource = StartupViews.TITLE;
+        AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
+        var gameplay = AddState<GameplayState>(machine.GameObject);
+        gameplay.uiTemplateResource = GAMEPLAY_VIEW;
+        var walking = new GameObject("Walking");
+        walking.Transform.SetParent(gameplay.Transform, false);
+        walking.AddComponent<GameplaySubstate>().substate = GameplayState.Substates.WALKING;
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
+        // Its timers look at the state machine, so it starts after it.
+        Add<AutoSavingManager>(root);
 
         extend?.Invoke(root);
 
@@ -67,24 +89,12 @@ public static class MainScene
         return obj.AddComponent<T>();
     }
 
-    private static GameObject LoadingView()
+    /// The in-world screen: its module loaders hold the HUD; the crosshair marks where digging and placing aim.
+    private static GameObject GameplayView()
     {
-        var view = new GameObject("LoadingView");
-        var rect = view.UseTransform<RectTransform>();
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        view.AddComponent<LoadingStateConnector>();
-        var label = new GameObject("Label");
-        var labelRect = label.UseTransform<RectTransform>();
-        labelRect.SetParent(view.Transform, false);
-        labelRect.AnchorMin = Vector2.Zero;
-        labelRect.AnchorMax = Vector2.One;
-        labelRect.SizeDelta = Vector2.Zero;
-        var text = label.AddComponent<Text>();
-        text.Value = "Loading...";
-        text.FontSize = 40;
-        text.Alignment = TextAnchor.MiddleCenter;
+        var view = ViewKit.FullScreen("GameplayView");
+        view.AddComponent<GameplayStateConnector>();
+        ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         return view;
     }
 }

@@ -1,8 +1,9 @@
 using Common.Managers;
+using Platform.Diagnostics;
 
 namespace Gameplay;
 
-/// Calls its listeners, in registration order, when gameplay starts or restarts.
+/// Calls its listeners, in registration order, at the two save ticks and when gameplay starts or restarts.
 public class GameCallbacksManager : Manager
 {
     private List<IGameCallbacksListener>? listeners;
@@ -11,21 +12,46 @@ public class GameCallbacksManager : Manager
     {
     }
 
-    public void RegisterListener(IGameCallbacksListener listener) => (listeners ??= new List<IGameCallbacksListener>()).Add(listener);
+    public void RegisterListener(IGameCallbacksListener obj) => (listeners ??= []).Add(obj);
+
+    public void UnregisterObject(IGameCallbacksListener obj) => listeners?.Remove(obj);
+
+    public void FrequentSave()
+    {
+        DoForEveryObject(listeners, l => l.OnGameSavedFrequent());
+        WorldPrefs.Save();
+    }
+
+    public void InFrequentSave()
+    {
+        DoForEveryObject(listeners, l => l.OnGameSavedInfrequent());
+        WorldPrefs.Save();
+    }
 
     public void UnregisterObject(IGameCallbacksListener listener) => listeners?.Remove(listener);
 
     /// The gameplay screen calls this when it starts.
-    public void GameplayStarted()
-    {
-        foreach (var listener in Listeners()) listener.OnGameplayStarted();
-    }
+    public void GameplayStarted() => DoForEveryObject(listeners, l => l.OnGameplayStarted());
 
     /// Called when the current world is left or reloaded.
-    public void Restart()
-    {
-        foreach (var listener in Listeners()) listener.OnGameplayRestarted();
-    }
+    public void Restart() => DoForEveryObject(listeners, l => l.OnGameplayRestarted());
 
-    private IGameCallbacksListener[] Listeners() => listeners?.ToArray() ?? Array.Empty<IGameCallbacksListener>();
+    /// Walks the live list, so a listener added during the walk is called in it too. One listener that fails is
+    /// logged and skipped: the others still save, and the tick is not tried again every frame.
+    public static void DoForEveryObject(List<IGameCallbacksListener>? list, Action<IGameCallbacksListener> action)
+    {
+        if (list == null) return;
+        for (var i = 0; i < list.Count; i++)
+        {
+            try
+            {
+                action(list[i]);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A game callbacks listener ({list[i].GetType().Name}) failed: {exception.Message}");
+                Log.Exception(exception);
+            }
+        }
+    }
 }

@@ -14,21 +14,21 @@ public sealed class Gradient
     public GradientColorKey[] ColorKeys
     {
         get => (GradientColorKey[])colorKeys.Clone();
-        set => colorKeys = Prepare(value, k => k.Time, (k, t) => k with { Time = t }, "colour");
+        set => colorKeys = PrepareColors(value);
     }
 
     /// <summary>The alpha keys in time order (a copy).</summary>
     public GradientAlphaKey[] AlphaKeys
     {
         get => (GradientAlphaKey[])alphaKeys.Clone();
-        set => alphaKeys = Prepare(value, k => k.Time, (k, t) => k with { Time = t }, "alpha");
+        set => alphaKeys = PrepareAlphas(value);
     }
 
     public void SetKeys(GradientColorKey[] colors, GradientAlphaKey[] alphas)
     {
         // Check both before changing either, so a refused call leaves the gradient as it was.
-        var c = Prepare(colors, k => k.Time, (k, t) => k with { Time = t }, "colour");
-        var a = Prepare(alphas, k => k.Time, (k, t) => k with { Time = t }, "alpha");
+        var c = PrepareColors(colors);
+        var a = PrepareAlphas(alphas);
         colorKeys = c;
         alphaKeys = a;
     }
@@ -48,30 +48,8 @@ public sealed class Gradient
             return Color.White;
         }
 
-        var i = 0;
-        while (i < keys.Length && keys[i].Time < time)
-        {
-            i++;
-        }
-
-        if (i == 0)
-        {
-            return keys[0].Color;
-        }
-
-        if (i == keys.Length)
-        {
-            return keys[^1].Color;
-        }
-
-        if (Mode == GradientMode.Fixed)
-        {
-            return keys[i].Color;
-        }
-
-        var a = keys[i - 1];
-        var b = keys[i];
-        return Color.Lerp(a.Color, b.Color, Fraction(a.Time, b.Time, time));
+        var (from, to, t) = Locate(keys, static k => k.Time, time);
+        return Color.Lerp(keys[from].Color, keys[to].Color, t);
     }
 
     private float EvaluateAlpha(float time)
@@ -82,34 +60,46 @@ public sealed class Gradient
             return 1f;
         }
 
+        var (from, to, t) = Locate(keys, static k => k.Time, time);
+        return keys[from].Alpha + (keys[to].Alpha - keys[from].Alpha) * t;
+    }
+
+    // The two keys a time falls between and how far it is from the first to the second; one key twice where the
+    // time is outside the keys or the mode holds each key until the next.
+    private (int From, int To, float T) Locate<T>(T[] keys, Func<T, float> timeOf, float time)
+    {
         var i = 0;
-        while (i < keys.Length && keys[i].Time < time)
+        while (i < keys.Length && timeOf(keys[i]) < time)
         {
             i++;
         }
 
         if (i == 0)
         {
-            return keys[0].Alpha;
+            return (0, 0, 0f);
         }
 
         if (i == keys.Length)
         {
-            return keys[^1].Alpha;
+            return (i - 1, i - 1, 0f);
         }
 
         if (Mode == GradientMode.Fixed)
         {
-            return keys[i].Alpha;
+            return (i, i, 0f);
         }
 
-        var a = keys[i - 1];
-        var b = keys[i];
-        return a.Alpha + (b.Alpha - a.Alpha) * Fraction(a.Time, b.Time, time);
+        return (i - 1, i, Fraction(timeOf(keys[i - 1]), timeOf(keys[i]), time));
     }
 
     private static float Fraction(float start, float end, float time) =>
         end > start ? (time - start) / (end - start) : 1f;
+
+    private static GradientColorKey[] PrepareColors(GradientColorKey[] keys) =>
+        Prepare(keys, k => k.Time, (k, t) => k with { Time = t }, "colour");
+
+    private static GradientAlphaKey[] PrepareAlphas(GradientAlphaKey[] keys) =>
+        Prepare(keys, k => k.Time, (k, t) => k with { Time = t }, "alpha");
 
     private static T[] Prepare<T>(T[] keys, Func<T, float> timeOf, Func<T, float, T> withTime, string kind)
     {

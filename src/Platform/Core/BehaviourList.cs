@@ -54,9 +54,9 @@ internal sealed class BehaviourList(BehaviourList.Slot slot)
         {
             // Behaviours enabled during the walk wait for the next one.
             var end = count;
-            if (slot == Slot.Update) WalkUpdates(end);
-            else if (slot == Slot.LateUpdate) WalkLateUpdates(end);
-            else WalkFixedUpdates(end);
+            if (slot == Slot.Update) Walk<UpdateCall>(end);
+            else if (slot == Slot.LateUpdate) Walk<LateUpdateCall>(end);
+            else Walk<FixedUpdateCall>(end);
         }
         finally
         {
@@ -68,13 +68,13 @@ internal sealed class BehaviourList(BehaviourList.Slot slot)
     // the walk is resumed after the behaviour at the cursor.
     int cursor;
 
-    void WalkUpdates(int end)
+    void Walk<TCall>(int end) where TCall : struct, IFrameCall
     {
         for (int from = 0; from < end; from = cursor + 1)
         {
             try
             {
-                RunUpdates(from, end);
+                Run<TCall>(from, end);
                 return;
             }
             catch (Exception e)
@@ -84,66 +84,35 @@ internal sealed class BehaviourList(BehaviourList.Slot slot)
         }
     }
 
-    void RunUpdates(int from, int end)
+    void Run<TCall>(int from, int end) where TCall : struct, IFrameCall
     {
         var all = items;
         for (int i = from; i < end; i++)
         {
             cursor = i;
-            all[i]?.CallUpdate();
+            if (all[i] is { } b) TCall.Call(b);
         }
     }
 
-    void WalkLateUpdates(int end)
+    // The call a walk makes, as a type: the walk is written once and each slot still compiles to a direct call.
+    interface IFrameCall
     {
-        for (int from = 0; from < end; from = cursor + 1)
-        {
-            try
-            {
-                RunLateUpdates(from, end);
-                return;
-            }
-            catch (Exception e)
-            {
-                Platform.Diagnostics.Log.Exception(e);
-            }
-        }
+        static abstract void Call(Behaviour b);
     }
 
-    void RunLateUpdates(int from, int end)
+    struct UpdateCall : IFrameCall
     {
-        var all = items;
-        for (int i = from; i < end; i++)
-        {
-            cursor = i;
-            all[i]?.CallLateUpdate();
-        }
+        public static void Call(Behaviour b) => b.CallUpdate();
     }
 
-    void WalkFixedUpdates(int end)
+    struct LateUpdateCall : IFrameCall
     {
-        for (int from = 0; from < end; from = cursor + 1)
-        {
-            try
-            {
-                RunFixedUpdates(from, end);
-                return;
-            }
-            catch (Exception e)
-            {
-                Platform.Diagnostics.Log.Exception(e);
-            }
-        }
+        public static void Call(Behaviour b) => b.CallLateUpdate();
     }
 
-    void RunFixedUpdates(int from, int end)
+    struct FixedUpdateCall : IFrameCall
     {
-        var all = items;
-        for (int i = from; i < end; i++)
-        {
-            cursor = i;
-            all[i]?.CallFixedUpdate();
-        }
+        public static void Call(Behaviour b) => b.CallFixedUpdate();
     }
 
     void Compact()

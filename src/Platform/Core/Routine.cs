@@ -73,10 +73,7 @@ public sealed class Routine
     void Await(object? value)
     {
         readyFrame = Time.FrameCount + 1;
-        condition = null;
-        awaited = null;
-        operation = null;
-        task = null;
+        ReleaseWaitTargets();
         switch (value)
         {
             case WaitForSeconds w:
@@ -142,15 +139,21 @@ public sealed class Routine
         }
     }
 
+    // Drops what the last wait watched, so a finished or moved-on routine keeps nothing alive.
+    void ReleaseWaitTargets()
+    {
+        condition = null;
+        awaited = null;
+        operation = null;
+        task = null;
+    }
+
     internal void Finish()
     {
         if (IsDone) return;
         IsDone = true;
         stack.Clear();
-        condition = null;
-        awaited = null;
-        operation = null;
-        task = null;
+        ReleaseWaitTargets();
         Owner.routines?.Remove(this);
     }
 }

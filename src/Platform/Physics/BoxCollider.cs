@@ -18,21 +18,13 @@ public sealed class BoxCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref center, value);
     }
 
     public Vector3 Size
     {
         get => size;
-        set
-        {
-            size = Vector3.Abs(value);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref size, Vector3.Abs(value));
     }
 
     internal override float Volume => size.X * size.Y * size.Z;
@@ -65,24 +57,15 @@ public sealed class BoxCollider : Collider
             return false;
         }
 
-        hit = new RaycastHit { Point = origin + direction * t, Normal = normal, Distance = t, Collider = this, TriangleIndex = -1 };
+        hit = ShapeHit(origin + direction * t, normal, t);
         return true;
     }
 
     internal override bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds) =>
         ConvexQueries.Overlap(new BoxSupport(worldHalf), worldRotation, worldCenter, shape, rotation, position);
 
-    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
-    {
-        hit = default;
-        if (!ConvexQueries.Sweep(shape, rotation, position, direction, maxDistance, new BoxSupport(worldHalf), worldRotation, worldCenter, out var point, out var normal, out var distance))
-        {
-            return false;
-        }
-
-        hit = new RaycastHit { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
-        return true;
-    }
+    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit) =>
+        SweepConvex(shape, rotation, position, direction, maxDistance, new BoxSupport(worldHalf), worldRotation, worldCenter, out hit);
 
     internal override void GatherCapsule(in Capsule capsule, float margin, List<CapsuleContact> into)
     {

@@ -22,42 +22,26 @@ public sealed class CapsuleCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref center, value);
     }
 
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = MathF.Abs(value);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref radius, MathF.Abs(value));
     }
 
     /// <summary>Total height, caps included.</summary>
     public float Height
     {
         get => height;
-        set
-        {
-            height = MathF.Abs(value);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref height, MathF.Abs(value));
     }
 
     public int Direction
     {
         get => direction;
-        set
-        {
-            direction = Math.Clamp(value, 0, 2);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref direction, Math.Clamp(value, 0, 2));
     }
 
     internal override float Volume => MathF.PI * radius * radius * (MathF.Max(height - 2 * radius, 0) + 4f / 3f * radius);
@@ -72,12 +56,19 @@ public sealed class CapsuleCollider : Collider
         _ => Quaternion.Identity,
     };
 
+    // How the object's scale stretches the capsule along its axis and across it (the radius takes the larger side).
+    private (float Along, float Across) AxisScales(Vector3 s) => direction switch
+    {
+        0 => (s.X, MathF.Max(s.Y, s.Z)),
+        2 => (s.Z, MathF.Max(s.X, s.Y)),
+        _ => (s.Y, MathF.Max(s.X, s.Z)),
+    };
+
     private protected override void UpdateWorldGeometry()
     {
         var t = Transform;
         var s = Vector3.Abs(t.LossyScale);
-        var along = direction == 0 ? s.X : direction == 2 ? s.Z : s.Y;
-        var across = direction == 0 ? MathF.Max(s.Y, s.Z) : direction == 2 ? MathF.Max(s.X, s.Y) : MathF.Max(s.X, s.Z);
+        var (along, across) = AxisScales(s);
         worldRadius = radius * across;
         var half = MathF.Max(height * along * 0.5f - worldRadius, 0f);
         worldRotation = t.Rotation * AxisRotation;
@@ -90,35 +81,14 @@ public sealed class CapsuleCollider : Collider
     private protected override Bounds ComputeBounds() =>
         Bounds.MinMax(Vector3.Min(bottom, top) - new Vector3(worldRadius), Vector3.Max(bottom, top) + new Vector3(worldRadius));
 
-    internal override bool RaycastShape(Vector3 origin, Vector3 rayDirection, float maxDistance, out RaycastHit hit)
-    {
-        hit = default;
-        if (!Intersect.RayCapsule(origin, rayDirection, bottom, top, worldRadius, out var t) || t > maxDistance)
-        {
-            return false;
-        }
-
-        var point = origin + rayDirection * t;
-        Closest.SegmentPointSquared(bottom, top, point, out var s);
-        var normal = (point - Vector3.Lerp(bottom, top, s)).Normalized();
-        hit = new RaycastHit { Point = point, Normal = normal, Distance = t, Collider = this, TriangleIndex = -1 };
-        return true;
-    }
+    internal override bool RaycastShape(Vector3 origin, Vector3 rayDirection, float maxDistance, out RaycastHit hit) =>
+        RaycastCapsule(origin, rayDirection, maxDistance, bottom, top, worldRadius, out hit);
 
     internal override bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds) =>
         ConvexQueries.Overlap(Support, worldRotation, (bottom + top) * 0.5f, shape, rotation, position);
 
-    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 sweepDirection, float maxDistance, out RaycastHit hit)
-    {
-        hit = default;
-        if (!ConvexQueries.Sweep(shape, rotation, position, sweepDirection, maxDistance, Support, worldRotation, (bottom + top) * 0.5f, out var point, out var normal, out var distance))
-        {
-            return false;
-        }
-
-        hit = new RaycastHit { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
-        return true;
-    }
+    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 sweepDirection, float maxDistance, out RaycastHit hit) =>
+        SweepConvex(shape, rotation, position, sweepDirection, maxDistance, Support, worldRotation, (bottom + top) * 0.5f, out hit);
 
     private CapsuleSupport Support => new(worldRadius, Vector3.Distance(bottom, top) * 0.5f);
 
@@ -134,8 +104,7 @@ public sealed class CapsuleCollider : Collider
     internal override void CreateShapes(List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> into)
     {
         var s = Vector3.Abs(Transform.LossyScale);
-        var along = direction == 0 ? s.X : direction == 2 ? s.Z : s.Y;
-        var across = direction == 0 ? MathF.Max(s.Y, s.Z) : direction == 2 ? MathF.Max(s.X, s.Y) : MathF.Max(s.X, s.Z);
+        var (along, across) = AxisScales(s);
         var r = MathF.Max(radius * across, 1e-3f);
         var length = MathF.Max(height * along - 2 * r, 0f);
         into.Add((new CapsuleShape(r, length), center * s, AxisRotation));

@@ -27,32 +27,20 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref center, value);
     }
 
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = MathF.Max(value, 1e-3f);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref radius, MathF.Max(value, 1e-3f));
     }
 
     /// <summary>Total height, caps included.</summary>
     public float Height
     {
         get => height;
-        set
-        {
-            height = MathF.Max(value, 0f);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref height, MathF.Max(value, 0f));
     }
 
     /// <summary>Steepest ground it stands on, in degrees.</summary>
@@ -78,9 +66,6 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
 
     /// <summary>Moves shorter than this are not made.</summary>
     public float MinMoveDistance { get; set; } = 0.001f;
-
-    /// <summary>Whether rigid bodies collide with the controller's capsule.</summary>
-    public bool DetectCollisions { get; set; } = true;
 
     public bool IsGrounded => (CollisionFlags & CollisionFlags.Below) != 0;
 
@@ -174,19 +159,8 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
 
     private protected override Bounds ComputeBounds() => Bounds.MinMax(capsule.Min, capsule.Max);
 
-    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
-    {
-        hit = default;
-        if (!Intersect.RayCapsule(origin, direction, capsule.Bottom, capsule.Top, capsule.Radius, out var t) || t > maxDistance)
-        {
-            return false;
-        }
-
-        var point = origin + direction * t;
-        Closest.SegmentPointSquared(capsule.Bottom, capsule.Top, point, out var s);
-        hit = new RaycastHit { Point = point, Normal = (point - Vector3.Lerp(capsule.Bottom, capsule.Top, s)).Normalized(), Distance = t, Collider = this, TriangleIndex = -1 };
-        return true;
-    }
+    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit) =>
+        RaycastCapsule(origin, direction, maxDistance, capsule.Bottom, capsule.Top, capsule.Radius, out hit);
 
     private CapsuleSupport Support => new(capsule.Radius, (capsule.Top.Y - capsule.Bottom.Y) * 0.5f);
 
@@ -195,17 +169,8 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     internal override bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds) =>
         ConvexQueries.Overlap(Support, Quaternion.Identity, Middle, shape, rotation, position);
 
-    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
-    {
-        hit = default;
-        if (!ConvexQueries.Sweep(shape, rotation, position, direction, maxDistance, Support, Quaternion.Identity, Middle, out var point, out var normal, out var distance))
-        {
-            return false;
-        }
-
-        hit = new RaycastHit { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
-        return true;
-    }
+    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit) =>
+        SweepConvex(shape, rotation, position, direction, maxDistance, Support, Quaternion.Identity, Middle, out hit);
 
     internal override void GatherCapsule(in Capsule other, float margin, List<CapsuleContact> into)
     {
@@ -218,10 +183,7 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
 
     internal override void CreateShapes(List<(RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)> into)
     {
-        if (DetectCollisions)
-        {
-            into.Add((new CapsuleShape(capsule.Radius, capsule.Top.Y - capsule.Bottom.Y), center, Quaternion.Identity));
-        }
+        into.Add((new CapsuleShape(capsule.Radius, capsule.Top.Y - capsule.Bottom.Y), center, Quaternion.Identity));
     }
 
     // What the controller's capsule runs into: the scene's solid colliders on layers this one collides with, except itself.

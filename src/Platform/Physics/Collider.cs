@@ -10,6 +10,7 @@ namespace Platform.Physics;
 public abstract class Collider : Behaviour
 {
     private bool isTrigger;
+    private PhysicsMaterial? material;
 
     // Simulation state is the running object's own: a copy starts unregistered and measures its own placement.
     [NonSerialized] private int placementVersion = -1;
@@ -43,6 +44,13 @@ public abstract class Collider : Behaviour
         }
     }
 
+    /// <summary>The surface's friction and bounciness; none means the defaults. Settings are read when the collider joins the simulation.</summary>
+    public PhysicsMaterial? Material
+    {
+        get => material;
+        set => SetGeometry(ref material, value);
+    }
+
     /// <summary>The rigid body this collider moves with (on its object or a parent), if any.</summary>
     public Rigidbody? AttachedRigidbody => Body != null ? Body : GetComponentInParent<Rigidbody>();
 
@@ -56,6 +64,13 @@ public abstract class Collider : Behaviour
         }
     }
 
+    // The box corners as of the last refresh, for the scene's scans.
+    [field: NonSerialized]
+    internal Vector3 BoundsMin { get; private set; }
+
+    [field: NonSerialized]
+    internal Vector3 BoundsMax { get; private set; }
+
     protected override void OnEnable() => PhysicsScene.Of(GameObject).Add(this);
 
     protected override void OnDisable() => Scene?.Remove(this);
@@ -67,18 +82,26 @@ public abstract class Collider : Behaviour
         Scene?.ColliderChanged(this);
     }
 
+    /// <summary>Stores a shape setting and marks the geometry for a refresh.</summary>
+    private protected void SetGeometry<T>(ref T setting, T value)
+    {
+        setting = value;
+        GeometryChanged();
+    }
+
     /// <summary>Brings the cached world geometry up to date with the transform; true when it changed.</summary>
     internal bool Refresh()
     {
         var transform = Transform;
-        var version = transform.PlacementVersion;
-        if (version == placementVersion && !geometryDirty && !ShapeStale)
+        if (transform.PlacementVersion == placementVersion && !geometryDirty && !ShapeStale)
         {
             return false;
         }
 
         UpdateWorldGeometry();
         bounds = ComputeBounds();
+        BoundsMin = bounds.Min;
+        BoundsMax = bounds.Max;
         placementVersion = transform.PlacementVersion;
         geometryDirty = false;
         return true;
@@ -102,6 +125,42 @@ public abstract class Collider : Behaviour
 
     internal abstract bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
         where T : struct, ISupportMappable;
+
+    // Sweeps a query shape against this collider's own convex shape, placed at its world rotation and centre.
+    private protected bool SweepConvex<TShape, TOwn>(
+        in TShape shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance,
+        in TOwn own, Quaternion ownRotation, Vector3 ownCentre, out RaycastHit hit)
+        where TShape : struct, ISupportMappable
+        where TOwn : struct, ISupportMappable
+    {
+        hit = default;
+        if (!ConvexQueries.Sweep(shape, rotation, position, direction, maxDistance, own, ownRotation, ownCentre, out var point, out var normal, out var distance))
+        {
+            return false;
+        }
+
+        hit = ShapeHit(point, normal, distance);
+        return true;
+    }
+
+    // Ray against a world-space capsule given by its two cap centres.
+    private protected bool RaycastCapsule(Vector3 origin, Vector3 direction, float maxDistance, Vector3 bottom, Vector3 top, float radius, out RaycastHit hit)
+    {
+        hit = default;
+        if (!Intersect.RayCapsule(origin, direction, bottom, top, radius, out var t) || t > maxDistance)
+        {
+            return false;
+        }
+
+        var point = origin + direction * t;
+        Closest.SegmentPointSquared(bottom, top, point, out var s);
+        hit = ShapeHit(point, (point - Vector3.Lerp(bottom, top, s)).Normalized(), t);
+        return true;
+    }
+
+    // A hit on the collider's own shape: there is no triangle to name.
+    private protected RaycastHit ShapeHit(Vector3 point, Vector3 normal, float distance) =>
+        new() { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
 
     /// <summary>Whether this collider's shape and another's overlap.</summary>
     internal abstract bool OverlapsCollider(Collider other);

@@ -21,7 +21,7 @@ internal sealed class ContactReporter(PhysicsScene scene)
         Dispatch();
     }
 
-    /// <summary>A collider left the scene: everything it touched or was inside of hears it leave.</summary>
+    /// <summary>A collider left the scene: everything it touched or was inside of hears it leave, at the next step.</summary>
     public void Forget(Collider gone)
     {
         foreach (var (key, pair) in inside.ToArray())
@@ -45,10 +45,7 @@ internal sealed class ContactReporter(PhysicsScene scene)
             }
         }
 
-        if (!EngineLoop.InFrame || !Time.InFixedStep)
-        {
-            Dispatch();
-        }
+        // The exits go out with the next step's calls: never in the middle of a teardown, when no step follows.
     }
 
     private void CollectTouches()
@@ -255,36 +252,15 @@ internal sealed class ContactReporter(PhysicsScene scene)
             return;
         }
 
-        var (own, body) = Targets(to);
-        SendTrigger(own, other, phase);
-        if (body is not null)
+        Send(to, triggerHandlers, (other, phase), static (handler, call) =>
         {
-            SendTrigger(body, other, phase);
-        }
-    }
-
-    private void SendTrigger(GameObject target, Collider other, TriggerPhase phase)
-    {
-        target.GetComponents(triggerHandlers);
-        if (triggerHandlers.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var handler in triggerHandlers.ToArray())
-        {
-            if (handler is Behaviour behaviour && !behaviour.IsActiveAndEnabled)
+            switch (call.phase)
             {
-                continue;
+                case TriggerPhase.Enter: handler.OnTriggerEnter(call.other); break;
+                case TriggerPhase.Stay: handler.OnTriggerStay(call.other); break;
+                default: handler.OnTriggerExit(call.other); break;
             }
-
-            switch (phase)
-            {
-                case TriggerPhase.Enter: handler.OnTriggerEnter(other); break;
-                case TriggerPhase.Stay: handler.OnTriggerStay(other); break;
-                default: handler.OnTriggerExit(other); break;
-            }
-        }
+        });
     }
 
     private void SendCollision(Collider to, Collision collision, CollisionPhase phase)
@@ -294,35 +270,46 @@ internal sealed class ContactReporter(PhysicsScene scene)
             return;
         }
 
+        Send(to, collisionHandlers, (collision, phase), static (handler, call) =>
+        {
+            switch (call.phase)
+            {
+                case CollisionPhase.Enter: handler.OnCollisionEnter(call.collision); break;
+                case CollisionPhase.Stay: handler.OnCollisionStay(call.collision); break;
+                default: handler.OnCollisionExit(call.collision); break;
+            }
+        });
+    }
+
+    private static void Send<THandler, TCall>(Collider to, List<THandler> handlers, TCall call, Action<THandler, TCall> notify)
+        where THandler : class
+    {
         var (own, body) = Targets(to);
-        SendCollision(own, collision, phase);
+        Send(own, handlers, call, notify);
         if (body is not null)
         {
-            SendCollision(body, collision, phase);
+            Send(body, handlers, call, notify);
         }
     }
 
-    private void SendCollision(GameObject target, Collision collision, CollisionPhase phase)
+    // The handlers are copied out first: one may change the components of the object or set off another send.
+    private static void Send<THandler, TCall>(GameObject target, List<THandler> handlers, TCall call, Action<THandler, TCall> notify)
+        where THandler : class
     {
-        target.GetComponents(collisionHandlers);
-        if (collisionHandlers.Count == 0)
+        target.GetComponents(handlers);
+        if (handlers.Count == 0)
         {
             return;
         }
 
-        foreach (var handler in collisionHandlers.ToArray())
+        foreach (var handler in handlers.ToArray())
         {
             if (handler is Behaviour behaviour && !behaviour.IsActiveAndEnabled)
             {
                 continue;
             }
 
-            switch (phase)
-            {
-                case CollisionPhase.Enter: handler.OnCollisionEnter(collision); break;
-                case CollisionPhase.Stay: handler.OnCollisionStay(collision); break;
-                default: handler.OnCollisionExit(collision); break;
-            }
+            notify(handler, call);
         }
     }
 

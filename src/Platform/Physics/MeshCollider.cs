@@ -57,7 +57,7 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    private protected override bool ShapeStale => sharedMesh != null && meshVersion != sharedMesh.Version;
+    private protected override bool ShapeStale => sharedMesh is { } mesh && meshVersion != mesh.Version;
 
     private static TriangleMesh Build(Mesh mesh)
     {

@@ -57,13 +57,6 @@ public static class Physics
         return (ignoredLayers[layer1] & (1 << layer2)) != 0;
     }
 
-    /// <summary>The layers that collide with a layer, as a mask.</summary>
-    public static int GetLayerCollisionMask(int layer)
-    {
-        CheckLayer(layer);
-        return ~ignoredLayers[layer];
-    }
-
     internal static bool LayersCollide(int layer1, int layer2) => (ignoredLayers[layer1] & (1 << layer2)) == 0;
 
     /// <summary>Steps the default physics scene by hand.</summary>

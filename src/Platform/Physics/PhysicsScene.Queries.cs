@@ -29,8 +29,7 @@ public sealed partial class PhysicsScene
             }
 
             collider.Refresh();
-            var box = collider.Bounds;
-            if (!Geometry.Intersect.RayBox(origin, inverse, box.Min, box.Max, best, out _))
+            if (!Geometry.Intersect.RayBox(origin, inverse, collider.BoundsMin, collider.BoundsMax, best, out _))
             {
                 continue;
             }
@@ -66,8 +65,7 @@ public sealed partial class PhysicsScene
             }
 
             collider.Refresh();
-            var box = collider.Bounds;
-            if (Geometry.Intersect.RayBox(origin, inverse, box.Min, box.Max, maxDistance, out _) && collider.RaycastShape(origin, dir, maxDistance, out var hit))
+            if (Geometry.Intersect.RayBox(origin, inverse, collider.BoundsMin, collider.BoundsMax, maxDistance, out _) && collider.RaycastShape(origin, dir, maxDistance, out var hit))
             {
                 hits.Add(hit);
             }

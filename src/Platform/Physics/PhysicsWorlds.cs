@@ -12,6 +12,7 @@ internal sealed class PhysicsWorlds : IDisposable
     {
         Default = new PhysicsScene(this);
         system = EngineLoop.Add(FramePhase.FixedStep, Step);
+        SceneManager.SceneUnloaded += PhysicsScene.SceneUnloaded;
     }
 
     public PhysicsScene Default { get; }
@@ -43,6 +44,7 @@ internal sealed class PhysicsWorlds : IDisposable
     public void Dispose()
     {
         system.Dispose();
+        SceneManager.SceneUnloaded -= PhysicsScene.SceneUnloaded;
         foreach (var scene in scenes.ToArray())
         {
             scene.Dispose();

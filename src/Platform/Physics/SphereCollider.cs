@@ -16,21 +16,13 @@ public sealed class SphereCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref center, value);
     }
 
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = MathF.Abs(value);
-            GeometryChanged();
-        }
+        set => SetGeometry(ref radius, MathF.Abs(value));
     }
 
     internal override float Volume => 4f / 3f * MathF.PI * radius * radius * radius;
@@ -56,24 +48,15 @@ public sealed class SphereCollider : Collider
         }
 
         var point = origin + direction * t;
-        hit = new RaycastHit { Point = point, Normal = (point - worldCenter).Normalized(), Distance = t, Collider = this, TriangleIndex = -1 };
+        hit = ShapeHit(point, (point - worldCenter).Normalized(), t);
         return true;
     }
 
     internal override bool Overlaps<T>(in T shape, Quaternion rotation, Vector3 position, in Bounds shapeBounds) =>
         ConvexQueries.Overlap(new SphereSupport(worldRadius), Quaternion.Identity, worldCenter, shape, rotation, position);
 
-    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit)
-    {
-        hit = default;
-        if (!ConvexQueries.Sweep(shape, rotation, position, direction, maxDistance, new SphereSupport(worldRadius), Quaternion.Identity, worldCenter, out var point, out var normal, out var distance))
-        {
-            return false;
-        }
-
-        hit = new RaycastHit { Point = point, Normal = normal, Distance = distance, Collider = this, TriangleIndex = -1 };
-        return true;
-    }
+    internal override bool Sweep<T>(in T shape, Quaternion rotation, Vector3 position, Vector3 direction, float maxDistance, out RaycastHit hit) =>
+        SweepConvex(shape, rotation, position, direction, maxDistance, new SphereSupport(worldRadius), Quaternion.Identity, worldCenter, out hit);
 
     internal override void GatherCapsule(in Capsule capsule, float margin, List<CapsuleContact> into)
     {

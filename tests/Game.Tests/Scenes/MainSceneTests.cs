@@ -48,7 +48,12 @@ public sealed class MainSceneTests : IDisposable
     {
         Load(MainScene.NAME);
         var managers = ManagersContainer.get!.GetManagers();
-        Assert.Equal(new[] { "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager", "StateMachineManager" },
+        Assert.Equal(new[]
+            {
+                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
+                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager",
+                "StateMachineManager", "AutoSavingManager",
+            },
             managers.Select(m => m.GetType().Name));
         Assert.Equal(1, PlayerSession.GetSessionNo());
 
@@ -58,7 +63,8 @@ public sealed class MainSceneTests : IDisposable
         Assert.True(machine.ContainsState<TestsSuiteState>());
         var view = machine.GetStateInstance<LoadingState>()!.connector!;
         Assert.Same(Manager.Get<CanvasManager>()!.canvas.Transform, view.Transform.Parent);
-        Assert.True(Manager.Get<CommonUIManager>()!.background.ActiveSelf);
+        // The loading screen brings its own picture and hides the shared background.
+        Assert.False(Manager.Get<CommonUIManager>()!.background.ActiveSelf);
         Assert.Equal(0f, Time.TimeScale);
     }
 
@@ -92,8 +98,8 @@ public sealed class MainSceneTests : IDisposable
         Load("MainSceneWithConsent");
         host.Step();
         var loading = Manager.Get<StateMachineManager>()!.GetStateInstance<LoadingState>()!;
-        loading.OnConsentKnown(true);
-        loading.OnConsentKnown(false);
+        loading.SpecifyConsent(true);
+        loading.SpecifyConsent(false);
         Assert.Equal(new[] { true }, Manager.Get<ConsentRecorder>()!.Consents);
     }
 }

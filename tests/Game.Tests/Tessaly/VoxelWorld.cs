@@ -21,9 +21,9 @@ public sealed class VoxelWorld : IDisposable
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false });
         Log.MessageLogged += OnLog;
-        WorldFolder = Path.Combine(Application.DataPath, "worlds", "world1");
         Worlds = new GameObject("Worlds").AddComponent<SavedWorldManager>();
-        Worlds.currentPath = WorldFolder;
+        Worlds.worlds = [new WorldData("world1", "World 1", "", true, true, 0, false, false, "")];
+        WorldFolder = Worlds.GetCurrentPath();
         Engine = new GameObject("Engine").AddComponent<Engine>();
         Engine.WorldPath = WorldFolder;
         ChunkDataFiles.Init();

@@ -187,5 +187,36 @@ public class QueryTests
 
         Assert.True(body.Transform.Position.Y < -1f, $"held at {body.Transform.Position}");
         Assert.Same(local, PhysicsScene.Of(replica));
+
+        SceneManager.UnloadSceneAsync(replica);
+        host.Steps(2);
+        Assert.False(local.IsValid);
+        Assert.Same(PhysicsScene.Default, PhysicsScene.Of(replica));
+    }
+
+    [Theory]
+    [InlineData("sphere", 4f)]     // radius 0.5 scaled by 2: the surface is 1 from the centre
+    [InlineData("capsule-x", 3f)]  // along x, height 2 scaled by 2: the cap's far point is 2 from the centre
+    [InlineData("capsule-y", 4.5f)] // along y, the ray meets the side: radius 0.5
+    public void RaysMeetScaledAndTurnedShapes(string kind, float expected)
+    {
+        using var host = Host();
+        var obj = new GameObject(kind);
+        obj.Transform.Position = new Vector3(5, 1, 0);
+        if (kind == "sphere")
+        {
+            obj.Transform.LocalScale = new Vector3(2);
+            obj.AddComponent<SphereCollider>();
+        }
+        else
+        {
+            obj.Transform.LocalScale = new Vector3(kind == "capsule-x" ? 2 : 1, 1, 1);
+            var capsule = obj.AddComponent<CapsuleCollider>();
+            capsule.Direction = kind == "capsule-x" ? 0 : 1;
+        }
+
+        Assert.True(PhysicsApi.Raycast(new Vector3(0, 1, 0), Vector3.UnitX, out var hit, 20f));
+        Assert.Equal(expected, hit.Distance, 3);
+        Assert.Equal(-Vector3.UnitX, hit.Normal);
     }
 }

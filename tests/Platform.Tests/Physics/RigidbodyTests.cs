@@ -179,4 +179,73 @@ public class RigidbodyTests
         Assert.Equal(0f, original.Transform.Position.X, 2);
         Assert.Equal(0.5f, original.Transform.Position.Y, 1);
     }
+
+    [Fact]
+    public void CollidersOnChildrenShapeTheBodyAndPlaceItsCentreOfMass()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), "floor");
+        var root = new GameObject("cart");
+        root.Transform.Position = new Vector3(0, 3, 0);
+        var body = root.AddComponent<Rigidbody>();
+        var wheel = new GameObject("wheel");
+        wheel.Transform.SetParent(root.Transform, false);
+        wheel.Transform.LocalPosition = new Vector3(2, 0, 0);
+        wheel.AddComponent<BoxCollider>();
+        host.Steps(1);
+
+        Assert.Equal(new Vector3(2, 0, 0), body.CenterOfMass);
+
+        host.Steps(150);
+
+        // The child's box rests on the floor, so the body's own origin ends half a unit up, two units to the side of it.
+        Assert.Equal(0.5f, wheel.Transform.Position.Y, 1);
+        Assert.Equal(0.5f, root.Transform.Position.Y, 1);
+        Assert.Equal(2f, wheel.Transform.Position.X, 1);
+    }
+
+    [Fact]
+    public void StackedBoxesStayStacked()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), "floor");
+        var boxes = Enumerable.Range(0, 4).Select(i => DynamicBox(new Vector3(0, 0.5f + i * 1.001f, 0), Vector3.One)).ToArray();
+
+        host.Steps(300);
+
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            Assert.Equal(0.5f + i, boxes[i].Transform.Position.Y, 1);
+            Assert.Equal(0f, boxes[i].Transform.Position.X, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void BouncyBallsBounceBack(float bounciness, bool bounces)
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), "floor").Material = new PhysicsMaterial(bounciness: bounciness);
+        var obj = new GameObject("ball");
+        obj.Transform.Position = new Vector3(0, 3, 0);
+        obj.AddComponent<SphereCollider>().Material = new PhysicsMaterial(bounciness: bounciness);
+        obj.AddComponent<Rigidbody>();
+
+        var highest = 0f;
+        var landed = false;
+        for (var i = 0; i < 150; i++)
+        {
+            host.Steps(1);
+            var y = obj.Transform.Position.Y;
+            landed |= y < 0.6f;
+            if (landed)
+            {
+                highest = MathF.Max(highest, y);
+            }
+        }
+
+        Assert.True(landed);
+        Assert.Equal(bounces, highest > 1.5f);
+    }
 }

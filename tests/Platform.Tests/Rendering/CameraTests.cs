@@ -118,6 +118,53 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void PointLightsReachingNearestTheCameraAreChosenAtMostEight()
+    {
+        Light Point(float x, float range, bool enabled = true)
+        {
+            var go = new GameObject("lamp");
+            go.Transform.Position = new Vector3(x, 0, 0);
+            var light = go.AddComponent<Light>();
+            light.Type = LightType.Point;
+            light.Range = range;
+            light.Enabled = enabled;
+            return light;
+        }
+        var sun = new GameObject("sun").AddComponent<Light>();
+        var wide = Point(30, 25);
+        var near = Point(3, 1);
+        Point(1, 5, enabled: false);
+        for (int i = 0; i < 10; i++)
+            Point(100 + i, 1);
+        var chosen = CameraRenderer.NearestPointLights(Vector3.Zero);
+        Assert.Equal(8, chosen.Count);
+        Assert.Equal([near, wide], chosen.Take(2));
+        Assert.DoesNotContain(sun, chosen);
+    }
+
+    [Fact]
+    public void CamerasDrawFromLowDepthToHighAndDisabledOnesNotAtAll()
+    {
+        var order = new List<string>();
+        foreach (var (name, depth, enabled) in new[] { ("overlay", 5f, true), ("main", 0f, true), ("thumbnail", -1f, true), ("off", -5f, false) })
+        {
+            var camera = new GameObject(name).AddComponent<Camera>();
+            camera.Depth = depth;
+            camera.Enabled = enabled;
+            camera.GameObject.AddComponent<OrderProbe>().Order = order;
+        }
+        host.Step();
+        Assert.Equal(["thumbnail", "main", "overlay"], order);
+    }
+
+    private sealed class OrderProbe : Behaviour, IPostRenderHandler
+    {
+        public List<string> Order = [];
+
+        public void OnPostRender(Camera camera) => Order.Add(camera.GameObject.Name);
+    }
+
+    [Fact]
     public void PerObjectMeshIsAnIndependentCopyOfTheSharedOne()
     {
         var renderer = Cube(Vector3.Zero, new Material(Shader.Find("Lit")!));

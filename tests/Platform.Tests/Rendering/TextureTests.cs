@@ -54,6 +54,16 @@ public class TextureTests
     }
 
     [Fact]
+    public void PictureClaimingHugeSizeIsRefusedBeforeDecoding()
+    {
+        var png = Gradient(2, 2).EncodeToPNG();
+        // Rewrite the header's size to 100000 × 100000 (the header's checksum no longer matters to the size check).
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 100_000);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), 100_000);
+        Assert.Null(Texture2D.FromImage(png));
+    }
+
+    [Fact]
     public void BlocksOfPixelsCopyRowsFromTheBottom()
     {
         var source = Gradient(6, 6);

@@ -133,6 +133,19 @@ public class EventRoutingTests
     }
 
     [Fact]
+    public void ACanceledTouchLiftsWithoutClicking()
+    {
+        using var ui = new UiScene();
+        var log = new List<string>();
+        Probe(UiScene.Box("button", ui.Root, 200, 200, 100, 100), log);
+        ui.Device.TouchDown(2, new Vector2(200, 200));
+        ui.Step();
+        ui.Device.TouchCancel(2);
+        ui.Step();
+        Assert.Equal(["button:enter:2", "button:down:2", "button:up:2", "button:exit:2"], log);
+    }
+
+    [Fact]
     public void PointerEntersAndExitsUpToTheCommonParent()
     {
         using var ui = new UiScene();
@@ -266,5 +279,33 @@ public class EventRoutingTests
         Assert.Contains("overlay:click:0", log);
         // The cube only hears that the pointer left it.
         Assert.Equal(["near:exit:0"], log.Where(l => l.StartsWith("near:") || l.StartsWith("far:")));
+    }
+
+    [Fact]
+    public void WorldCanvasesAndThreeDimensionalObjectsSeenByOneCameraSortByDistance()
+    {
+        using var ui = new UiScene();
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.GameObject.AddComponent<PhysicsRaycaster>();
+        var cube = new GameObject("cube");
+        cube.Transform.Position = new Vector3(0, 0, 5);
+        cube.AddComponent<BoxCollider>();
+        var sign = new GameObject("Sign").AddComponent<Canvas>();
+        sign.RenderMode = RenderMode.WorldSpace;
+        sign.GameObject.AddComponent<GraphicRaycaster>();
+        sign.WorldCamera = camera;
+        sign.RectTransform.SizeDelta = new Vector2(100, 100);
+        sign.RectTransform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        UiScene.Rect("panel", sign.RectTransform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).GameObject.AddComponent<Image>();
+        ui.Step();
+
+        var hits = new List<RaycastResult>();
+        ui.EventSystem.RaycastAll(new PointerEventData(ui.EventSystem) { Position = new Vector2(640, 512) }, hits);
+        Assert.Equal(["panel", "cube"], hits.Select(h => h.GameObject!.Name));
+        sign.Transform.Position = new Vector3(0, 0, 8);
+        ui.Step();
+        ui.EventSystem.RaycastAll(new PointerEventData(ui.EventSystem) { Position = new Vector2(640, 512) }, hits);
+        Assert.Equal(["cube", "panel"], hits.Select(h => h.GameObject!.Name));
     }
 }

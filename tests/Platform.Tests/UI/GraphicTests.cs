@@ -64,6 +64,17 @@ public class GraphicTests
     }
 
     [Fact]
+    public void PreserveAspectCentresTheSpriteAtItsShapeInsideTheRectangle()
+    {
+        using var ui = new UiScene();
+        var image = UiScene.Box("icon", ui.Root, 300, 300, 200, 100).GameObject.AddComponent<Image>();
+        image.Sprite = Sprite.Create(new Texture2D(64, 64));
+        image.PreserveAspect = true;
+        var quad = UiRenderer.Build().Vertices;
+        Assert.Equal(Rect.MinMax(250, 250, 350, 350), Rect.MinMax(quad.Min(v => v.Position.X), quad.Min(v => v.Position.Y), quad.Max(v => v.Position.X), quad.Max(v => v.Position.Y)));
+    }
+
+    [Fact]
     public void CanvasGroupAlphaFadesAndClearGroupsDrawNothing()
     {
         using var ui = new UiScene();

@@ -152,4 +152,72 @@ public class GuiTests
         var clip = UiRenderer.Build().Commands.First(c => c.Kind == UiDrawKind.Text).Clip!.Value;
         Assert.True(clip.Height <= 200);
     }
+
+    [Fact]
+    public void CodeRunOnTheEventPumpCanDrawPanelsLikeAComponentCan()
+    {
+        using var ui = new UiScene();
+        int clicks = 0, pumps = 0;
+        // The way the screen state machine is pumped: a system of the event pump, once per input event and once more.
+        using var pump = EngineLoop.Add(FramePhase.EventPump, () =>
+        {
+            pumps++;
+            GuiLayout.BeginArea(new Rect(20, 20, 200, 100));
+            if (GuiLayout.Button("Return")) clicks++;
+            GuiLayout.EndArea();
+        });
+        ui.Step(2);
+        Assert.Equal(2, pumps);
+        var label = UiRenderer.Build().Texts.Single(t => t.Text == "Return");
+        ui.Click(new Vector2(label.Left + 2, label.Bottom + 2));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void FlexibleSpacePushesLaterControlsToTheEndAndSpaceLeavesAFixedGap()
+    {
+        using var ui = new UiScene();
+        AddPanel(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 400, 300));
+            GuiLayout.BeginHorizontal();
+            GuiLayout.FlexibleSpace();
+            GuiLayout.Button("End", GuiLayout.Width(100));
+            GuiLayout.EndHorizontal();
+            GuiLayout.Space(50);
+            GuiLayout.Label("Below");
+            GuiLayout.EndArea();
+        });
+        ui.Step(2);
+        var texts = UiRenderer.Build().Texts.ToDictionary(t => t.Text);
+        // The button ends at the area's right edge less its margin, so it spans 296 to 396; its label is centred there.
+        var end = texts["End"];
+        float width = new HeadlessTextMetrics().MeasureWidth("End", end.Size, null);
+        Assert.Equal(346, end.Left + width / 2, 1);
+        Assert.True(texts["End"].Bottom - texts["Below"].Bottom >= 50);
+    }
+
+    [Fact]
+    public void AWindowDrawsOverAndShieldsTheControlsUnderIt()
+    {
+        using var ui = new UiScene();
+        int under = 0, inside = 0;
+        var window = new Rect(50, 50, 200, 100);
+        AddPanel(() =>
+        {
+            window = Gui.Window(7, window, _ => { if (Gui.Button(new Rect(10, 30, 80, 30), "In")) inside++; }, "Tools");
+            // Drawn after the window, yet under it.
+            if (Gui.Button(new Rect(0, 0, 400, 400), "Under")) under++;
+        });
+        ui.Step(2);
+        var texts = UiRenderer.Build().Texts.Select(t => t.Text).ToList();
+        Assert.True(texts.IndexOf("In") > texts.IndexOf("Under"), "the window's contents are drawn last");
+
+        ui.Click(Screen(ui, 70, 95));
+        Assert.Equal((0, 1), (under, inside));
+        ui.Click(Screen(ui, 200, 130));
+        Assert.Equal((0, 1), (under, inside));
+        ui.Click(Screen(ui, 350, 350));
+        Assert.Equal((1, 1), (under, inside));
+    }
 }

@@ -21,10 +21,12 @@ public class ListAndDropdownTests
         list.ItemTemplate = template;
         list.ItemSize = 50;
         list.Spacing = 10;
-        list.Columns = columns;
+        list.CellsPerLine = columns;
         list.BindItem = (cell, index) => cell.GetComponent<Text>()!.Value = "row " + index;
         return list;
     }
+
+    private static RectTransform Cell(RecyclingListView list, int index) => list.VisibleHolders.Single(h => h.ItemIndex == index).Root;
 
     [Fact]
     public void OnlyTheRowsInViewAreBuiltAndScrollingReusesThem()
@@ -34,16 +36,17 @@ public class ListAndDropdownTests
         list.ResetItems(1000);
         ui.Step();
         // 300 high at a 60 pitch: rows 0 to 5 touch the view.
-        Assert.Equal(Enumerable.Range(0, 6), list.VisibleCells.Keys.Order());
+        Assert.Equal(Enumerable.Range(0, 6), list.VisibleHolders.Select(h => h.ItemIndex).Order());
         Assert.Equal(60 * 1000 - 10, list.ScrollRect!.Content!.Rect.Height, 1);
 
         list.ScrollTo(500);
         ui.Step();
-        Assert.Equal(Enumerable.Range(500, 6), list.VisibleCells.Keys.Order());
-        Assert.Equal("row 503", list.VisibleCells[503].GetComponent<Text>()!.Value);
+        Assert.Equal(Enumerable.Range(500, 6), list.VisibleHolders.Select(h => h.ItemIndex).Order());
+        Assert.Equal("row 503", Cell(list, 503).GetComponent<Text>()!.Value);
         Assert.True(list.BuiltCellCount <= 7, $"built {list.BuiltCellCount}");
-        var top = list.VisibleCells[500].WorldRect;
+        var top = Cell(list, 500).WorldRect;
         Assert.Equal(550, top.YMax, 1);
+        Assert.Equal(300, top.Width, 1);
     }
 
     [Fact]
@@ -53,9 +56,11 @@ public class ListAndDropdownTests
         var list = MakeList(ui, columns: 3);
         list.ResetItems(10);
         ui.Step();
-        Assert.Equal(10, list.VisibleCells.Count);
-        Assert.Equal(100, list.VisibleCells[4].Rect.Width, 1);
-        Assert.Equal(list.VisibleCells[3].WorldRect.YMax, list.VisibleCells[5].WorldRect.YMax, 1);
+        Assert.Equal(10, list.VisibleHolders.Count);
+        // 300 wide, three to a line with 10 between.
+        Assert.Equal(280f / 3f, Cell(list, 4).Rect.Width, 1);
+        Assert.Equal(Cell(list, 3).WorldRect.YMax, Cell(list, 5).WorldRect.YMax, 1);
+        Assert.Equal(Cell(list, 3).WorldRect.XMax + 10, Cell(list, 4).WorldRect.XMin, 1);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class BackendConfig
     public const string BackendUrlFlag = "backend-url";
     public const string BackendUrlVariable = "BLOCKWRIGHT_BACKEND_URL";
     public const string SigningKeyVariable = "BLOCKWRIGHT_SIGNING_KEY";
+    public const string OnlineCheckUrlFlag = "online-check-url";
+    public const string OnlineCheckUrlVariable = "BLOCKWRIGHT_ONLINE_CHECK_URL";
 
     private static BackendConfig? current;
 
@@ -53,6 +55,13 @@ public sealed class BackendConfig
         {
             if (WebRequest.IsWebAddress(url)) config.ProductionServerUrl = url.EndsWith('/') ? url : url + "/";
             else Log.Error("Ignoring backend address that is not an absolute http(s) address: " + url);
+        }
+        // The online check's page can be moved too, so a closed machine (CI) never looks outside.
+        var check = CommandLine.Get(OnlineCheckUrlFlag) ?? Environment.GetEnvironmentVariable(OnlineCheckUrlVariable);
+        if (!string.IsNullOrEmpty(check))
+        {
+            if (WebRequest.IsWebAddress(check)) config.OnlineCheckUrl = check;
+            else Log.Error("Ignoring online check address that is not an absolute http(s) address: " + check);
         }
         var key = Environment.GetEnvironmentVariable(SigningKeyVariable);
         if (!string.IsNullOrEmpty(key)) config.SigningKey = key;

@@ -19,14 +19,14 @@ public class Stats
         this.homeURL = homeURL;
     }
 
-    // Informative only: the desktop names no device model or graphics adapter, so the system stands in.
+    // Informative only: the platform names no graphics adapter.
     private const string UnknownGraphics = "unknown";
 
     /// <summary>The signed basic form plus the device's model and graphics adapter names.</summary>
     public WebForm CreateCommonForm()
     {
         var form = FormFactory.CreateBasicForm();
-        form.AddField("device_model", DeviceInfo.OperatingSystem);
+        form.AddField("device_model", DeviceInfo.DeviceModel);
         form.AddField("graphic_model", UnknownGraphics);
         return form;
     }

@@ -23,7 +23,8 @@ public class CanvasManager : Manager
 
     private static Canvas? FindMainCanvas() => GameObject.FindFirstObjectByType<Canvas>();
 
-    private static Canvas CreateDefaultCanvas()
+    /// The screen-sized canvas with its event system; a scene that brings its own screens makes it at build time.
+    public static Canvas CreateDefaultCanvas()
     {
         var obj = new GameObject("Canvas");
         var created = obj.AddComponent<Canvas>();

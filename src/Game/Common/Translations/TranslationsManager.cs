@@ -6,6 +6,7 @@ using Common.Model;
 using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
+using Platform.UI;
 
 namespace Common.Managers;
 
@@ -13,8 +14,10 @@ namespace Common.Managers;
 /// Every text the player reads, looked up by a dotted key with a caller's default. Translations come from the shipped
 /// defaults, the copy kept from the last download, and a download of the chosen language at start.
 /// </summary>
-public class TranslationsManager : Manager
+public class TranslationsManager : Manager, IGuiHandler
 {
+    private const int BannerFontSizeIncrease = 20;
+
     public const string DOWNLOADED_TRANSLATIONS_KEYS_PREF_KEY = "downloaded.translations.keys";
     public const float NEW_LANGUAGE_DISPLAY_DURATION = 2f;
     public const string DefaultsResource = "Game/translations";
@@ -75,6 +78,20 @@ public class TranslationsManager : Manager
         var sb = new StringBuilder("UNUSED TRANSLATION KEYS WITH DEFAULT TEXTS USED:");
         foreach (var (key, text) in unusedKeysDict) sb.Append('\n').Append(key).Append('\t').Append(text);
         Log.Error(sb.ToString());
+    }
+
+    /// <summary>The developer's language banner, for 2 s after a switch.</summary>
+    public void OnGui()
+    {
+        if (Time.RealtimeSinceStartup >= hideNewLanguageDisplayTime) return;
+        var width = Screen.Width / 1.5f;
+        var height = Screen.Height / 5;
+        var style = new GuiStyle(Gui.Skin.Box)
+        {
+            FontSize = Gui.Skin.Box.FontSize + BannerFontSizeIncrease,
+            Alignment = TextAnchor.MiddleCenter,
+        };
+        Gui.Box(new Rect(Screen.Width / 2 - width / 2f, 0f, width, height), currentLanguage.ToString().ToUpperInvariant(), style);
     }
 
     /// <summary>The language a step away, skipping the ones the game cannot show.</summary>

@@ -1,23 +1,53 @@
+using Common.Managers.States;
 using Common.Model;
 using Platform.Storage;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the privacy-policy popups; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote settings of the privacy-policy popups and the device's record of which were accepted.</summary>
 public class PolicyPopupModule : ModelModule
 {
-    private const string PolicyShownKey = "starting.policy.shown";
+    public const int MAX_POPUPS = 5;
+    public const string MESSAGE_SHOWN_KEY = "policy.check.shown.";
+
+    public string keyEnabled => "policy.check.enabled";
+    public string keyAgeWindowEnabled => "age.window.enabled";
+
+    /// <summary>The policy pages' server: the backend's home address.</summary>
+    public static string PolicyServerUrl =>
+        (Manager.Get<ConnectionInfoManager>()?.homeURL ?? Connection.BackendConfig.Current.ProductionServerUrl).TrimEnd('/');
 
     /// <summary>True when the player accepted the first privacy-policy popup in an earlier run.</summary>
-    public static bool CanBeOffline() => Prefs.GetInt(PolicyShownKey, 0) == 1;
+    public static bool CanBeOffline() => StartingPolicyShowState.wasInitialPolicyShown;
 
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    /// <summary>The game may start once the initial policy was shown or the settings have arrived.</summary>
+    public static bool AllowToStart() =>
+        StartingPolicyShowState.wasInitialPolicyShown || (Manager.Get<AbstractModelManager>()?.modelDownloaded ?? true);
+
+    public static bool WasPolicyShown(int index) => Prefs.GetInt(MESSAGE_SHOWN_KEY + index, 0) == 1;
+
+    public static void SetPolicyShown(int popupId, string context)
+    {
+        Prefs.SetInt(MESSAGE_SHOWN_KEY + popupId, 1);
+        if (!string.IsNullOrEmpty(context)) Prefs.SetInt(MESSAGE_SHOWN_KEY + context, 1);
+        Prefs.Save();
+    }
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyEnabled, false);
+        descriptions.AddDescription(keyAgeWindowEnabled, true);
+    }
 
     public override void OnModelDownloaded() { }
 
+    public bool GetEnabled() => settings != null && settings.GetBool(keyEnabled, false);
+
+    public bool IsAgeWindowEnabled() => settings == null || settings.GetBool(keyAgeWindowEnabled, true);
+
     /// <summary>Whether a policy popup not shown yet is due over the state; none is configured in this build.</summary>
-    public bool ShouldShowInState<T>(T state) where T : Common.Managers.States.State => GetSettingsForState(state).Count > 0;
+    public bool ShouldShowInState<T>(T state) where T : States.State => GetSettingsForState(state).Count > 0;
 
     /// <summary>The not-yet-shown policy entries that list the state's short type name or "*", in entry order.</summary>
-    public Queue<PolicyPopupData> GetSettingsForState<T>(T state) where T : Common.Managers.States.State => new();
+    public Queue<PolicyPopupData> GetSettingsForState<T>(T state) where T : States.State => new();
 }

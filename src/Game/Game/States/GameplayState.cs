@@ -1,5 +1,6 @@
 using Common.Managers;
 using Common.Managers.States;
+using Common.Utils;
 using Gameplay;
 using GameUI;
 using Platform.Diagnostics;
@@ -27,11 +28,55 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
+        TimeScaleHelper.value = 1f;
+        GameplayFacts.get?.SetFact(Fact.LOADING, true);
         substates = GetComponentsInChildren<GameplaySubstate>().ToList();
         currentSubstate = null;
         if (substates.Count > 0) SetSubstate(substates[0].substate, true);
         var callbacks = Manager.Get<GameCallbacksManager>();
         if (callbacks != null) callbacks.GameplayStarted();
+        var worlds = Manager.Get<SavedWorldManager>();
+        if (startParameter is ShouldSaveParameter { shouldSaveWorld: true }) worlds?.SaveWorldAndData();
+        if (worlds != null && (Manager.Get<ModelManager>()?.worldsSettings?.GetWorldsEnabled() ?? true)) worlds.CheckIfMakeScreenShoot();
+        GameplayFacts.get?.SetFact(Fact.LOADING, false);
+        worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
+        SetFPSMode(FPSStatReporter.GameMode.Gameplay);
+    }
+
+    public override void FreezeState()
+    {
+        TimeScaleHelper.value = 0f;
+        DisableUserMovement();
+        Application.TargetFrameRate = 20;
+        base.FreezeState();
+    }
+
+    public override void UnfreezeState()
+    {
+        TimeScaleHelper.value = 1f;
+        EnableUserMovement();
+        base.UnfreezeState();
+        Application.TargetFrameRate = targetFps;
+        GameplayFacts.get?.SetFact(Fact.LOADING, false);
+        SetFPSMode(FPSStatReporter.GameMode.Gameplay);
+    }
+
+    public override void FinishState()
+    {
+        TimeScaleHelper.value = 0f;
+        base.FinishState();
+    }
+
+    public void EnableUserMovement() => SetMovement(true);
+
+    public void DisableUserMovement() => SetMovement(false);
+
+    private static void SetMovement(bool enabled)
+    {
+        var avatar = PlayerGraphic.controlledPlayerInstance;
+        if (avatar == null) return;
+        var movement = avatar.GetComponentInParent<Tessaly.PlayerMovement>();
+        if (movement != null) movement.Enabled = enabled;
     }
 
     public void SetSubstate(Substates substate, bool force = false)

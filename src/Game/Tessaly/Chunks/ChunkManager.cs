@@ -237,7 +237,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
                 if (data.InPool) continue;
                 var spawned = GetChunkComponent(data.ChunkIndex);
                 if (spawned) spawned!.RemoveChunk();
-                else chunkDataPool!.Release(data);
+                else ReleaseUnspawned(data);
                 operationsCounter++;
                 if (FrameTakesTooLong(1)) yield return null;
                 if (StopSpawning)
@@ -270,6 +270,13 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
         yield return waitForEndOfFrame;
         EndSequence();
+    }
+
+    // A chunk without a spawned chunk (emptied by digging, say) may still hold edits: they are saved before it goes.
+    private static void ReleaseUnspawned(ChunkData data)
+    {
+        if (data.isDirty && Engine.SaveVoxelData) data.SaveData();
+        chunkDataPool!.Release(data);
     }
 
     public void GatherChunksToDestroy(int originX, int originY, int originZ, int range)

@@ -96,50 +96,24 @@ public class FilesLoader
     /// Null when the file is missing; read failures go to the caller.
     public static string[]? LoadRegionFromFile(string path) => File.Exists(path) ? SplitRegion(File.ReadAllBytes(path)) : null;
 
-    /// Decodes the UTF-8 text and splits it at every U+FFFF in one pass, making only the chunk strings.
-    /// Every unit of a chunk string is a character of one to three bytes; anything else decodes as U+FFFD, which no
-    /// chunk string may hold, so a damaged file shows up as corrupt chunks.
+    /// Decodes the UTF-8 text into one pooled buffer and cuts it at every U+FFFF, making only the chunk strings.
+    /// Broken bytes decode as U+FFFD, which no chunk string may hold, so a damaged file shows up as corrupt chunks.
     private static string[] SplitRegion(ReadOnlySpan<byte> bytes)
     {
         var preamble = Utf8WithBom.Preamble;
         if (bytes.StartsWith(preamble)) bytes = bytes[preamble.Length..];
-        var region = new List<string>(ChunkDataFiles.RegionSize);
         var buffer = System.Buffers.ArrayPool<char>.Shared.Rent(Math.Max(1, bytes.Length));
-        var count = 0;
-        var i = 0;
-        while (i < bytes.Length)
+        System.Text.Unicode.Utf8.ToUtf16(bytes, buffer, out _, out var written);
+        var text = buffer.AsSpan(0, written);
+        var region = new List<string>(ChunkDataFiles.RegionSize);
+        while (true)
         {
-            int b = bytes[i];
-            int c;
-            if (b < 0x80)
-            {
-                c = b;
-                i += 1;
-            }
-            else if ((b & 0xE0) == 0xC0 && i + 1 < bytes.Length && (bytes[i + 1] & 0xC0) == 0x80)
-            {
-                c = ((b & 0x1F) << 6) | (bytes[i + 1] & 0x3F);
-                i += 2;
-            }
-            else if ((b & 0xF0) == 0xE0 && i + 2 < bytes.Length && (bytes[i + 1] & 0xC0) == 0x80 && (bytes[i + 2] & 0xC0) == 0x80)
-            {
-                c = ((b & 0x0F) << 12) | ((bytes[i + 1] & 0x3F) << 6) | (bytes[i + 2] & 0x3F);
-                i += 3;
-                if (c == RegionSeparator)
-                {
-                    region.Add(count == 0 ? "" : new string(buffer, 0, count));
-                    count = 0;
-                    continue;
-                }
-            }
-            else
-            {
-                c = 0xFFFD;
-                i += 1;
-            }
-            buffer[count++] = (char)c;
+            var end = text.IndexOf(RegionSeparator);
+            var slot = end < 0 ? text : text[..end];
+            region.Add(slot.IsEmpty ? "" : new string(slot));
+            if (end < 0) break;
+            text = text[(end + 1)..];
         }
-        region.Add(count == 0 ? "" : new string(buffer, 0, count));
         System.Buffers.ArrayPool<char>.Shared.Return(buffer);
         return [.. region];
     }
@@ -258,7 +232,7 @@ public class FilesLoader
     /// The edition's game name; the pregenerated worlds of the build live under it.
     public static string GameName => GameObject.FindFirstObjectByType<ConnectionInfoManager>()?.gameName ?? BackendConfig.Current.GameName;
 
-    /// The resource name of a world path: its part from the segment that begins with "Pregenerated" on, or null.
+    /// The resource name of a world path: the path from its segment that begins with "Pregenerated" on, or null.
     private static string? ResourcePath(string path)
     {
         var normalised = path.Replace('\\', '/');

@@ -35,14 +35,13 @@ public partial class ChunkData
 
         public void RelaseTmpMemory(T[] tmp) => Return(tmp);
 
-        /// Goes back to the shared default; a private array returns to the pool.
+        /// Goes back to the shared default (an all-stone chunk too); a private array returns to the pool.
         public virtual void Relase()
         {
-            if (isDefault) return;
-            var old = array;
+            var old = isDefault ? null : array;
             Publish(Shared);
             isDefault = true;
-            Return(old);
+            if (old != null) Return(old);
         }
 
         /// Installs an array: kept when private, else its contents are shared and the array goes back to the pool.

@@ -60,11 +60,11 @@ public struct Index : IVector3Index, IEquatable<Index>
 
     public static Index FromString(string indexString)
     {
-        var pieces = indexString.Split(',');
-        if (pieces.Length >= 3
-            && int.TryParse(pieces[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var px)
-            && int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var py)
-            && int.TryParse(pieces[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var pz))
+        var numbers = indexString.Split(',');
+        if (numbers.Length >= 3
+            && int.TryParse(numbers[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var px)
+            && int.TryParse(numbers[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var py)
+            && int.TryParse(numbers[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var pz))
             return new Index(px, py, pz);
         Log.Error("Tessaly: Index.FromString: Invalid format. String must be in \"x,y,z\" format.");
         return zero;

@@ -57,9 +57,9 @@ public class VoxelInfo
 
     public static VoxelInfo? FromGlobalIndex(string ind)
     {
-        var pieces = ind.Split('|');
-        var chunkIndex = Index.FromString(pieces[1]);
-        var cellIndex = Index.FromString(pieces[2]);
+        var segments = ind.Split('|');
+        var chunkIndex = Index.FromString(segments[1]);
+        var cellIndex = Index.FromString(segments[2]);
         return ChunkManager.ChunkDatas.TryGetValue(chunkIndex, out var data) ? data.GetVoxelInfo(cellIndex) : null;
     }
 

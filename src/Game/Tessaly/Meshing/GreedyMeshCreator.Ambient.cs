@@ -19,16 +19,6 @@ public partial class GreedyMeshCreator
 
     private static int OcclusionCount(byte corner, int dim, int dir) => System.Numerics.BitOperations.PopCount((uint)(corner & frontBits[dim][dir > 0 ? 0 : 1]));
 
-    private static bool IsOpaque(ushort id)
-    {
-        switch (id)
-        {
-            case 1 or 2 or 5: return true;
-            case 0 or 12 or MissingId: return false;
-            default: return Engine.GetVoxelType(id).VTransparency == Transparency.solid;
-        }
-    }
-
     /// Marks, for every lattice point, which of its eight cells are opaque.
     public void CalculateAmbientOcclusionInVertices(MeshData data)
     {
@@ -36,21 +26,62 @@ public partial class GreedyMeshCreator
         var side = data.SideLength;
         var ids = chunk.VoxelData.data;
         var lattice = data.voxelVerticesAO!;
+        var flags = MeshingBlockFlags.For(Engine.Blocks);
+        var opaque = flags.Opaque;
+        var startBehaviour = flags.StartBehaviour;
+
+        // First the opacity of every cell of the chunk and the one-cell shell around it (read through the
+        // neighbours), in a padded box; then each lattice point gathers its eight cells from that box.
+        var padded = side + 2;
+        var cells = data.opacity;
+        if (cells == null || cells.Length != padded * padded * padded) cells = data.opacity = new byte[padded * padded * padded];
+        int s1 = padded, s2 = padded * padded;
+        for (var cz = 0; cz < side; cz++)
+        for (var cy = 0; cy < side; cy++)
+        {
+            var source = side * cy + side * side * cz;
+            var target = (cy + 1) * s1 + cz + 1 + s2;
+            for (var cx = 0; cx < side; cx++, source++, target += s2)
+            {
+                var id = ids[source];
+                if (id >= opaque.Length)
+                {
+                    cells[target] = 0;
+                    continue;
+                }
+                if (startBehaviour[id]) data.forceSpawn = true;
+                cells[target] = opaque[id] ? (byte)1 : (byte)0;
+            }
+        }
+        // The shell around the chunk is read through its neighbours; a missing one never occludes.
         for (var cx = -1; cx <= side; cx++)
         for (var cy = -1; cy <= side; cy++)
-        for (var cz = -1; cz <= side; cz++)
         {
-            var inside = cx >= 0 && cy >= 0 && cz >= 0 && cx < side && cy < side && cz < side;
-            var id = inside ? ids[cx + side * cy + side * side * cz] : chunk.GetVoxel(cx, cy, cz);
-            if (inside && !data.forceSpawn && id != AirId && Engine.GetVoxelType(id).hasStartBehaviour) data.forceSpawn = true;
-            if (!IsOpaque(id)) continue;
-            for (var i = 0; i < 2; i++)
-            for (var j = 0; j < 2; j++)
-            for (var k = 0; k < 2; k++)
+            var onShell = cx < 0 || cy < 0 || cx == side || cy == side;
+            for (var cz = -1; cz <= side; cz += onShell ? 1 : side + 1)
             {
-                int p0 = cx + i, p1 = cy + j, p2 = cz + k;
-                if (p0 < 0 || p1 < 0 || p2 < 0 || p0 > side || p1 > side || p2 > side) continue;
-                lattice[LatticeIndex(p0, p1, p2)] |= (byte)(1 << (4 * i + 2 * j + k));
+                var id = chunk.GetVoxel(cx, cy, cz);
+                cells[(cx + 1) * s2 + (cy + 1) * s1 + cz + 1] = id < opaque.Length && opaque[id] ? (byte)1 : (byte)0;
+            }
+        }
+
+        // Bit 4i + 2j + k of point P is the cell whose minimum corner is P − (i, j, k).
+        int l1 = verticesLengthPowers[1], l2 = verticesLengthPowers[2];
+        for (var p0 = 0; p0 <= side; p0++)
+        for (var p1 = 0; p1 <= side; p1++)
+        {
+            var row = p0 * l2 + p1 * l1;
+            var cell = (p0 + 1) * s2 + (p1 + 1) * s1 + 1;
+            for (var p2 = 0; p2 <= side; p2++, cell++)
+            {
+                lattice[row + p2] = (byte)(cells[cell]
+                    | cells[cell - 1] << 1
+                    | cells[cell - s1] << 2
+                    | cells[cell - s1 - 1] << 3
+                    | cells[cell - s2] << 4
+                    | cells[cell - s2 - 1] << 5
+                    | cells[cell - s2 - s1] << 6
+                    | cells[cell - s2 - s1 - 1] << 7);
             }
         }
     }
@@ -63,35 +94,54 @@ public partial class GreedyMeshCreator
     }
 
     /// The bevel-edge pair of quad vertex i at a lattice point whose byte is mask.
-    public Vector2 GetUVs(byte mask, int dim, int dir, int u, int v, int i, MeshData data)
+    public Vector2 GetUVs(byte mask, int dim, int dir, int u, int v, int i, MeshData data) => EdgePair(mask, dim, dir, i);
+
+    // What the edge pair of one (axis, direction, vertex) needs: the lattice bits of the two cells across the
+    // quad's edges, the values when those cells are open, and which values flip.
+    private readonly record struct EdgeRule(int BitAcrossU, int BitAcrossV, float OpenX, float OpenY, bool FlipX, bool FlipY);
+
+    // Built on first use: the texture-axis table it reads is a static of another part of this class.
+    private static EdgeRule[]? edgeRulesTable;
+
+    private static EdgeRule[] edgeRules => edgeRulesTable ??= BuildEdgeRules();
+
+    private static int EdgeRuleIndex(int dim, int dir, int vertex) => (dim * 2 + (dir > 0 ? 0 : 1)) * 4 + vertex;
+
+    private static Vector2 EdgePair(byte mask, int dim, int dir, int vertex)
     {
-        if (dir < 0 && (i == 1 || i == 3)) i = 4 - i;
-        bool su = i is 1 or 2, sv = i is 2 or 3;
-        if ((dir > 0 && dim < 2) || (dir < 0 && dim == 2)) (su, sv) = (sv, su);
+        var rule = edgeRules[EdgeRuleIndex(dim, dir, vertex)];
+        var ex = (mask & rule.BitAcrossU) != 0 ? 0.5f : rule.OpenX;
+        var ey = (mask & rule.BitAcrossV) != 0 ? 0.5f : rule.OpenY;
+        return new Vector2(rule.FlipX ? 1 - ex : ex, rule.FlipY ? 1 - ey : ey);
+    }
 
-        var o = data.indices;
-        o[dim] = dir > 0 ? 0 : 1;
-        o[u] = su ? 0 : 1;
-        o[v] = sv ? 0 : 1;
-
-        o[u] ^= 1;
-        var acrossU = (mask & (1 << MaskBit(o))) != 0;
-        o[u] ^= 1;
-        o[v] ^= 1;
-        var acrossV = (mask & (1 << MaskBit(o))) != 0;
-
-        var ex = acrossU ? 0.5f : su ? 1f : 0f;
-        var ey = acrossV ? 0.5f : sv ? 1f : 0f;
-        if ((dim == 2 && dir < 0) || (dim == 1 && dir > 0))
+    private static EdgeRule[] BuildEdgeRules()
+    {
+        var rules = new EdgeRule[24];
+        var o = new int[3];
+        for (var dim = 0; dim < 3; dim++)
+        for (var sign = 0; sign < 2; sign++)
+        for (var vertex = 0; vertex < 4; vertex++)
         {
-            ex = 1 - ex;
-            ey = 1 - ey;
+            var dir = sign == 0 ? 1 : -1;
+            var u = perms[dim][0];
+            var v = perms[dim][1];
+            var i = dir < 0 && (vertex == 1 || vertex == 3) ? 4 - vertex : vertex;
+            bool su = i is 1 or 2, sv = i is 2 or 3;
+            if ((dir > 0 && dim < 2) || (dir < 0 && dim == 2)) (su, sv) = (sv, su);
+            o[dim] = dir > 0 ? 0 : 1;
+            o[u] = su ? 0 : 1;
+            o[v] = sv ? 0 : 1;
+            o[u] ^= 1;
+            var acrossU = 1 << MaskBit(o);
+            o[u] ^= 1;
+            o[v] ^= 1;
+            var acrossV = 1 << MaskBit(o);
+            var flipBoth = (dim == 2 && dir < 0) || (dim == 1 && dir > 0);
+            var flipX = flipBoth || (dim == 2 && dir > 0) || (dim < 2 && dir < 0);
+            rules[EdgeRuleIndex(dim, dir, vertex)] = new EdgeRule(acrossU, acrossV, su ? 1f : 0f, sv ? 1f : 0f, flipX, flipBoth);
         }
-        else if ((dim == 2 && dir > 0) || (dim < 2 && dir < 0))
-        {
-            ex = 1 - ex;
-        }
-        return new Vector2(ex, ey);
+        return rules;
     }
 
     // The lattice bit of the cell at offset o from P − (1, 1, 1).
@@ -113,7 +163,7 @@ public partial class GreedyMeshCreator
         var dir = c > 0 ? 1 : -1;
         int xu = x[u], xv = x[v];
         var canMerge = c != blueprintIndex && c != -blueprintIndex;
-        var corner = new CornerProbe(this, data, dim, dir, u, v, x[dim], withNormals);
+        var corner = new CornerProbe(data, dim, dir, u, v, x[dim], withNormals);
 
         if (canMerge && corner.Agree(xu, xv, 0, xu + 1, xv, 1) && corner.Agree(xu, xv + 1, 3, xu + 1, xv + 1, 2))
         {
@@ -147,31 +197,42 @@ public partial class GreedyMeshCreator
     }
 
     // Reads corners of the face plane by their position along the sweep's u and v axes.
-    private readonly ref struct CornerProbe(GreedyMeshCreator mesher, MeshData data, int dim, int dir, int u, int v, int plane, bool withNormals)
+    private readonly ref struct CornerProbe
     {
-        private readonly int[] position = data.currentVoxelMaskIndices;
+        private readonly byte[] lattice;
+        private readonly int planeOffset, strideU, strideV, dim, dir, side;
+        private readonly byte front;
+        private readonly bool withNormals;
 
-        private int Lattice(int pu, int pv)
+        public CornerProbe(MeshData data, int dim, int dir, int u, int v, int plane, bool withNormals)
         {
-            position[dim] = plane;
-            position[u] = pu;
-            position[v] = pv;
-            return LatticeIndex(position[0], position[1], position[2]);
+            lattice = data.voxelVerticesAO!;
+            this.dim = dim;
+            this.dir = dir;
+            this.withNormals = withNormals;
+            side = data.SideLength;
+            planeOffset = plane * Stride(dim);
+            strideU = Stride(u);
+            strideV = Stride(v);
+            front = frontBits[dim][dir > 0 ? 0 : 1];
         }
+
+        private static int Stride(int axis) => verticesLengthPowers[2 - axis];
+
+        private byte At(int pu, int pv) => lattice[planeOffset + pu * strideU + pv * strideV];
 
         /// The edge pair of the point as the given corner of the rectangle (0 origin, 1 +u, 2 +u+v, 3 +v).
         public Vector2 Pair(int pu, int pv, int rectCorner)
         {
             var vertex = dir < 0 && (rectCorner == 1 || rectCorner == 3) ? 4 - rectCorner : rectCorner;
-            var texture = perms[dim];
-            return mesher.GetUVs(data.voxelVerticesAO![Lattice(pu, pv)], dim, dir, texture[0], texture[1], vertex, data);
+            return EdgePair(At(pu, pv), dim, dir, vertex);
         }
 
         public bool Agree(int au, int av, int aCorner, int bu, int bv, int bCorner)
         {
-            var side = data.SideLength;
             if (au > side || av > side || bu > side || bv > side) return false;
-            if (!mesher.SameAmbient(data, Lattice(au, av), Lattice(bu, bv), dim, dir)) return false;
+            byte a = At(au, av), b = At(bu, bv);
+            if (System.Numerics.BitOperations.PopCount((uint)(a & front)) != System.Numerics.BitOperations.PopCount((uint)(b & front))) return false;
             return !withNormals || Pair(au, av, aCorner) == Pair(bu, bv, bCorner);
         }
     }

@@ -36,6 +36,8 @@ public partial class GreedyMeshCreator
         var side = data.SideLength;
         var ids = chunk.VoxelData.data;
         var blocks = Engine.Blocks;
+        var flags = MeshingBlockFlags.For(blocks);
+        var plainSolid = flags.PlainSolid;
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = new List<Vector4>(64);
@@ -58,34 +60,54 @@ public partial class GreedyMeshCreator
             x[d] = -1;
             qFlat = q[0] + side * q[1] + side * side * q[2];
 
+            // Flat-index steps along the slice's axes; the cell walk only runs on the two outer layers.
+            int strideU = Stride(u, side), strideV = Stride(v, side), strideD = Stride(d, side);
             while (x[d] < side)
             {
                 var n = 0;
-                for (x[v] = 0; x[v] < side; x[v]++)
+                var layer = x[d];
+                var outerA = layer < 0;
+                var outerB = layer + 1 >= side;
+                for (var iv = 0; iv < side; iv++)
                 {
-                    for (x[u] = 0; x[u] < side; x[u]++, n++)
+                    var flat = layer * strideD + iv * strideV;
+                    for (var iu = 0; iu < side; iu++, n++, flat += strideU)
                     {
-                        var flat = x[0] + side * x[1] + side * side * x[2];
-                        y[0] = x[0] + q[0];
-                        y[1] = x[1] + q[1];
-                        y[2] = x[2] + q[2];
-                        var a = x[d] < 0 ? chunk.GetVoxel(x[0], x[1], x[2]) : ids[flat];
-                        var b = y[d] < side ? ids[flat + qFlat] : chunk.GetVoxel(y[0], y[1], y[2]);
-                        if (a == b && (a == AirId || a == StoneId || a == WaterId))
+                        ushort a, b;
+                        if (outerA || outerB)
+                        {
+                            x[u] = iu;
+                            x[v] = iv;
+                            a = outerA ? chunk.GetVoxel(x[0], x[1], x[2]) : ids[flat];
+                            b = outerB ? chunk.GetVoxel(x[0] + q[0], x[1] + q[1], x[2] + q[2]) : ids[flat + qFlat];
+                        }
+                        else
+                        {
+                            a = ids[flat];
+                            b = ids[flat + qFlat];
+                        }
+                        // Air, stone and water pairs, and any two plain solid blocks, never show a face.
+                        if ((a == b && (a == AirId || a == StoneId || a == WaterId))
+                            || (a < plainSolid.Length && b < plainSolid.Length && plainSolid[a] && plainSolid[b]))
                         {
                             mask[n] = 0;
                             maskIndices[n] = flat;
                             continue;
                         }
 
+                        x[u] = iu;
+                        x[v] = iv;
+                        y[0] = x[0] + q[0];
+                        y[1] = x[1] + q[1];
+                        y[2] = x[2] + q[2];
                         var typeA = TypeAt(a, data.chunkPosition, x[0], x[1], x[2], blocks);
                         var typeB = TypeAt(b, data.chunkPosition, y[0], y[1], y[2], blocks);
-                        if (x[d] >= 0 && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
+                        if (!outerA && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
                         {
                             mask[n] = a;
                             maskIndices[n] = flat;
                         }
-                        else if (x[d] + 1 < side && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
+                        else if (!outerB && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
                         {
                             mask[n] = -b;
                             maskIndices[n] = flat + qFlat;
@@ -100,7 +122,7 @@ public partial class GreedyMeshCreator
                         if (a == MissingId) mask[n] = 0;
                         if (b == MissingId && d != 1) mask[n] = 0;
 
-                        if (x[d] >= 0)
+                        if (!outerA)
                         {
                             if (typeA.VCustomMesh && !data.customblocks.ContainsKey(flat)) data.customblocks[flat] = a;
                             if (typeA.hasStartBehaviour && data.visited.Add(flat) && data.triggerVoxelEvents)
@@ -214,27 +236,25 @@ public partial class GreedyMeshCreator
     public void CreateFace(MeshData data, ushort voxel, int[] x, float[] du, float[] dv, int u, int v, int facing, int dir, Vector3Int pos, int dim)
     {
         var type = TypeAt(voxel, data.chunkPosition, pos.X, pos.Y, pos.Z, Engine.Blocks);
-        var faces = data.Faces[type.VSubmeshIndex];
-        var corners = data.verticesFace;
-        corners[0] = new Vector3(x[0], x[1], x[2]);
-        corners[1] = new Vector3(x[0] + du[0], x[1] + du[1], x[2] + du[2]);
-        corners[2] = new Vector3(x[0] + du[0] + dv[0], x[1] + du[1] + dv[1], x[2] + du[2] + dv[2]);
-        corners[3] = new Vector3(x[0] + dv[0], x[1] + dv[1], x[2] + dv[2]);
+        var origin = new Vector3(x[0], x[1], x[2]);
+        var stepU = new Vector3(du[0], du[1], du[2]);
+        var stepV = new Vector3(dv[0], dv[1], dv[2]);
+        Span<Vector3> corners = [origin, origin + stepU, origin + stepU + stepV, origin + stepV];
 
         var baseColor = voxel is 9 or 67 or 68 ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1);
+        var colors = Append(data.Colors, 4);
+        var vertices = Append(data.Vertices, 4);
         var half = new Vector3(0.5f);
         for (var i = 0; i < 4; i++)
         {
             var color = baseColor;
             if (data.ambient)
             {
-                var lattice = LatticeIndex(corners[i]);
-                color.A = ambientOcclusionValues[OcclusionCount(data.voxelVerticesAO![lattice], dim, dir)];
+                color.A = ambientOcclusionValues[OcclusionCount(data.voxelVerticesAO![LatticeIndex(corners[i])], dim, dir)];
                 if (data.normals)
                 {
                     // The merge kept the finished corners' pairs in rectangle order.
-                    var corner = dir < 0 && (i == 1 || i == 3) ? 4 - i : i;
-                    var pair = data.verticesUVs![4 + corner];
+                    var pair = data.verticesUVs![4 + (dir < 0 && (i == 1 || i == 3) ? 4 - i : i)];
                     color.G = pair.X;
                     color.B = pair.Y;
                 }
@@ -244,42 +264,26 @@ public partial class GreedyMeshCreator
                     color.B = 0.5f;
                 }
             }
-            data.Colors.Add(color);
-            data.Vertices.Add(corners[i] - half);
+            colors[i] = color;
+            vertices[i] = corners[i] - half;
         }
 
-        if (data.tangents)
-        {
-            var tangent = dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
-            for (var i = 0; i < 4; i++) data.Tangents!.Add(tangent);
-        }
+        if (data.tangents) Append(data.Tangents!, 4).Fill(dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1));
 
         var unit = Engine.TextureUnit;
         var o = Engine.GetTextureOffset(type, facing) * unit;
-        data.UVs.Add(o);
-        data.UVs.Add(o + unit * new Vector2(du[u], du[v]));
-        data.UVs.Add(o + unit * new Vector2(du[u] + dv[u], du[v] + dv[v]));
-        data.UVs.Add(o + unit * new Vector2(dv[u], dv[v]));
-        for (var i = 0; i < 4; i++) data.UVs2.Add(o);
-
-        var fc = data.FaceCount;
-        faces.Add(fc);
-        faces.Add(fc + 1);
-        faces.Add(fc + 3);
-        faces.Add(fc + 1);
-        faces.Add(fc + 2);
-        faces.Add(fc + 3);
+        var uvs = Append(data.UVs, 4);
+        uvs[0] = o;
+        uvs[1] = o + unit * new Vector2(du[u], du[v]);
+        uvs[2] = o + unit * new Vector2(du[u] + dv[u], du[v] + dv[v]);
+        uvs[3] = o + unit * new Vector2(dv[u], dv[v]);
+        Append(data.UVs2, 4).Fill(o);
+        AppendQuad(data.Faces[type.VSubmeshIndex], data.FaceCount);
 
         if (type.VColliderType == ColliderType.cube)
         {
-            var sc = data.SolidFaceCount;
-            for (var i = 0; i < 4; i++) data.SolidColliderVertices.Add(corners[i] - half);
-            data.SolidColliderFaces.Add(sc);
-            data.SolidColliderFaces.Add(sc + 1);
-            data.SolidColliderFaces.Add(sc + 3);
-            data.SolidColliderFaces.Add(sc + 1);
-            data.SolidColliderFaces.Add(sc + 2);
-            data.SolidColliderFaces.Add(sc + 3);
+            vertices.CopyTo(Append(data.SolidColliderVertices, 4));
+            AppendQuad(data.SolidColliderFaces, data.SolidFaceCount);
             data.SolidFaceCount += 4;
         }
 
@@ -287,14 +291,55 @@ public partial class GreedyMeshCreator
         data.FaceCount += 4;
     }
 
-    // Closes the hairline cracks that T-junctions between merged quads leave.
+    // Grows a list by count entries and hands back the new entries to fill, without an add per entry.
+    private static Span<T> Append<T>(List<T> list, int count)
+    {
+        var start = list.Count;
+        System.Runtime.InteropServices.CollectionsMarshal.SetCount(list, start + count);
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).Slice(start, count);
+    }
+
+    private static void AppendQuad(List<int> triangles, int first)
+    {
+        var t = Append(triangles, 6);
+        t[0] = first;
+        t[1] = first + 1;
+        t[2] = first + 3;
+        t[3] = first + 1;
+        t[4] = first + 2;
+        t[5] = first + 3;
+    }
+
+    // Closes the hairline cracks that T-junctions between merged quads leave. A rectangle can only touch those that
+    // cover the cells just past its far u edge or its far v edge, so only those are tested, in list order.
     private static void Stitch(MeshData data, List<Vector4> rects, List<int> first, List<int> dirs)
     {
+        if (rects.Count < 2) return;
+        var side = data.SideLength;
+        var grid = data.stitchGrid;
+        if (grid == null || grid.Length != side * side) grid = data.stitchGrid = new int[side * side];
+        Array.Fill(grid, -1);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            var rect = rects[i];
+            for (var cv = (int)rect.Y; cv < rect.Y + rect.W; cv++)
+            for (var cu = (int)rect.X; cu < rect.X + rect.Z; cu++)
+                grid[cu + cv * side] = i;
+        }
+
+        var candidates = data.stitchCandidates;
         var stitches = data.StichedFaces;
         for (var r = 0; r < rects.Count; r++)
         {
             var a = rects[r];
-            for (var t = 0; t < rects.Count; t++)
+            candidates.Clear();
+            int uEnd = (int)(a.X + a.Z), vEnd = (int)(a.Y + a.W);
+            if (uEnd < side)
+                for (var cv = (int)a.Y; cv < vEnd; cv++) AddCandidate(candidates, grid[uEnd + cv * side]);
+            if (vEnd < side)
+                for (var cu = (int)a.X; cu < uEnd; cu++) AddCandidate(candidates, grid[cu + vEnd * side]);
+            candidates.Sort();
+            foreach (var t in candidates)
             {
                 if (r == t || dirs[r] != dirs[t]) continue;
                 var b = rects[t];
@@ -313,6 +358,13 @@ public partial class GreedyMeshCreator
             }
         }
     }
+
+    private static void AddCandidate(List<int> candidates, int rect)
+    {
+        if (rect >= 0 && !candidates.Contains(rect)) candidates.Add(rect);
+    }
+
+    private static int Stride(int axis, int side) => axis switch { 0 => 1, 1 => side, _ => side * side };
 
     private static void Add(List<int> list, int a, int b, int c, int d, int e, int f)
     {

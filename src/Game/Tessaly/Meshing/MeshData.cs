@@ -41,6 +41,13 @@ public sealed class MeshData
     public int[] currentVoxelMaskIndices = new int[3], indices = new int[3];
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
+
+    // Opacity of the chunk's cells and the shell around them, for the occlusion lattice.
+    public byte[]? opacity;
+
+    // Which rectangle of the current slice covers each cell, and the rectangles one may touch, for the stitch pass.
+    public int[]? stitchGrid;
+    public readonly List<int> stitchCandidates = new(32);
     public bool ambient, normals, tangents;
 
     // The chunk data's index and generation when the job was prepared; a completion whose chunk data

@@ -88,11 +88,18 @@ public class SkyboxController : Behaviour
         TintWater(time);
     }
 
-    // Takes the sky material once: the assigned one, else the default resource, else a plain gradient sky.
+    // Takes the sky material once: the main camera's own sky (which this controller then drives), else the
+    // assigned one, else the default resource, else a plain gradient sky.
     private bool ChooseSky()
     {
         if (skyChosen) return skyboxMaterial != null;
-        if (toAssignSkybox != null)
+        var camera = Camera.Main;
+        if (camera && camera!.GetComponent<Skybox>() is { Material: not null } cameraSky)
+        {
+            skyboxMaterial = cameraSky.Material;
+            Destroy(cameraSky);
+        }
+        else if (toAssignSkybox != null)
         {
             skyboxMaterial = toAssignSkybox;
             underwaterBaseColor = toAssignSkybox.GetColor("_UnderwaterOverlay");

@@ -1,10 +1,69 @@
 using Common.Managers;
 using Common.Model;
 
-/// <summary>Remote settings of the worlds; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote settings of the worlds features; tells the worlds manager after every settings download.</summary>
 public class WorldsSettingsModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    /// Called after every download of the settings model.
+    public Action? OnModelDownload;
 
-    public override void OnModelDownloaded() { }
+    public string keyChangeWorldEnabled => "worlds.enabled";
+    public string keyFreeWorlds => "worlds.freeWorlds";
+    public string keyNewWorldCost => "worlds.worldsCost";
+    public string keyPaymentType => "worlds.paymentType";
+    public string keyNewWorldCostCurrency => "worlds.worldsCost.currency";
+    public string keyWorldHiddenCrafting => "worlds.crafting.hidden";
+    public string keyWorldsOrvaneSelection => "worlds.orvane.selection";
+    public string keyCostOfBlockDefault => "currency.orvane.costblock";
+    public string keyCostOfClothesDefault => "currency.orvane.costclothes";
+    public string keyWorldsStartingCurrency => "worlds.starting.currency";
+    public string keyWorldQuestEnabled => "worlds.quest.enabled";
+    public string keyWorldQuestUnlimited => "worlds.quest.unlimited";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyChangeWorldEnabled, 1);
+        descriptions.AddDescription(keyFreeWorlds, 3);
+        descriptions.AddDescription(keyNewWorldCost, 1);
+        descriptions.AddDescription(keyPaymentType, 0);
+        descriptions.AddDescription(keyNewWorldCostCurrency, 100);
+        descriptions.AddDescription(keyWorldHiddenCrafting, 0);
+        descriptions.AddDescription(keyWorldsOrvaneSelection, 0);
+        descriptions.AddDescription(keyCostOfBlockDefault, 10);
+        descriptions.AddDescription(keyCostOfClothesDefault, 200);
+        descriptions.AddDescription(keyWorldsStartingCurrency, 1450);
+        descriptions.AddDescription(keyWorldQuestEnabled, false);
+        descriptions.AddDescription(keyWorldQuestUnlimited, false);
+    }
+
+    public override void OnModelDownloaded() => OnModelDownload?.Invoke();
+
+    private int Int(string key, int fallback) => settings == null ? fallback : settings.GetInt(key, fallback);
+
+    public int GetFreeWorlds() => 9999;
+
+    public int GetNewWorldCost() => 0;
+
+    public int GetNewWorldCostCurrency() => 0;
+
+    public int GetUnlockType() => Int(keyPaymentType, 0);
+
+    public bool GetWorldsEnabled() => Int(keyChangeWorldEnabled, 1) != 0;
+
+    public bool GetCraftRecipesPerWorldEnabled() => Int(keyWorldHiddenCrafting, 0) != 0;
+
+    public bool GetWorldsOrvaneSelection() => Int(keyWorldsOrvaneSelection, 0) != 0;
+
+    public bool IsThisGameOrvane() => GetWorldsOrvaneSelection();
+
+    public int GetCostOfBlockDefault() => Int(keyCostOfBlockDefault, 10);
+
+    public int GetCostOfClothesDefault() => Int(keyCostOfClothesDefault, 200);
+
+    public int GetWorldsStartCurrency() => Int(keyWorldsStartingCurrency, 1450);
+
+    /// This build is no catalogue edition, so the setting decides.
+    public bool AreWorldQuestEnabled() => settings != null && settings.GetBool(keyWorldQuestEnabled, false);
+
+    public bool AreWorldQuestUnlimited() => settings == null || settings.GetBool(keyWorldQuestUnlimited, true);
 }

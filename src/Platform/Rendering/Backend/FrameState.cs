@@ -1,6 +1,6 @@
 namespace Platform.Rendering.Backend;
 
-/// <summary>The per-camera values every draw hands its shader.</summary>
+/// <summary>The per-camera values every draw hands its shader; point lights as position and range, colour times intensity.</summary>
 internal readonly record struct FrameState(
     Matrix4x4 ViewProjection,
     Vector3 CameraPosition,
@@ -8,4 +8,7 @@ internal readonly record struct FrameState(
     Color LightColor,
     Color Ambient,
     Color FogColor,
-    Vector4 FogParams);
+    Vector4 FogParams,
+    Vector4[]? PointLightPositions = null,
+    Vector4[]? PointLightColors = null,
+    int PointLightCount = 0);

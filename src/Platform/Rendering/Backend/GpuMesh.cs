@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private uint vao;
     private uint indexBuffer;
     private int vertexCount;
+    private int indexCount;
     private int version;
 
     /// <summary>Start and count of each sub-mesh in the index buffer (or vertex list when not indexed).</summary>
@@ -49,7 +50,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         int count = indexed ? mesh.VertexCount : total;
 
         // Same layout as before: stream the new data into the existing buffers.
-        bool reuse = vao != 0 && mesh.IsDynamic && indexed == Indexed && count == vertexCount
+        bool reuse = vao != 0 && mesh.IsDynamic && indexed == Indexed && count == vertexCount && total == indexCount
             && Enumerable.Range(0, VertexAttribute.Count).All(a => HasAttribute[a] == (AttributeLength(mesh, a) > 0));
         if (!reuse)
         {
@@ -58,6 +59,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         Rlgl.EnableVertexArray(vao);
         vertexCount = count;
+        indexCount = total;
         Indexed = indexed;
 
         int[]? order = indexed ? null : AllIndices(mesh, total);

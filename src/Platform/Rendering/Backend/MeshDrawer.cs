@@ -31,6 +31,7 @@ internal static unsafe class MeshDrawer
         SetVector(program, "bw_Ambient", frame.Ambient.ToVector4(), 4);
         SetVector(program, "bw_FogColor", frame.FogColor.ToVector4(), 4);
         SetVector(program, "bw_FogParams", frame.FogParams, 4);
+        SetPointLights(program, frame);
         int slot = SetProperties(program, shader, material);
 
         gpu.Bind();
@@ -139,6 +140,23 @@ internal static unsafe class MeshDrawer
             }
         }
         return slot;
+    }
+
+    private static void SetPointLights(GpuProgram program, in FrameState frame)
+    {
+        int countAt = program.Location("bw_PointLightCount");
+        if (countAt < 0)
+            return;
+        int count = frame.PointLightPositions == null ? 0 : frame.PointLightCount;
+        Rlgl.SetUniform(countAt, &count, (int)ShaderUniformDataType.Int, 1);
+        if (count == 0)
+            return;
+        fixed (Vector4* positions = frame.PointLightPositions)
+        fixed (Vector4* colors = frame.PointLightColors)
+        {
+            Rlgl.SetUniform(program.Location("bw_PointLightPos"), positions, (int)ShaderUniformDataType.Vec4, count);
+            Rlgl.SetUniform(program.Location("bw_PointLightColor"), colors, (int)ShaderUniformDataType.Vec4, count);
+        }
     }
 
     private static void SetMatrix(GpuProgram program, string name, Matrix4x4 m)

@@ -2,7 +2,7 @@ using Platform.Core;
 
 namespace Platform.Rendering;
 
-/// <summary>A light; a directional one shines along its object's forward axis and lights every lit shader.</summary>
+/// <summary>A light: a directional one shines along its object's forward axis; a point light shines around its object within its range.</summary>
 public sealed class Light : Behaviour
 {
     public LightType Type { get; set; } = LightType.Directional;
@@ -10,6 +10,9 @@ public sealed class Light : Behaviour
     public Color Color { get; set; } = new(1f, 0.957f, 0.839f);
 
     public float Intensity { get; set; } = 1f;
+
+    /// <summary>How far a point light reaches, in world units; it fades to nothing there.</summary>
+    public float Range { get; set; } = 10f;
 
     /// <summary>The light the frame shades with: the scene's sun if set, else the first enabled directional light.</summary>
     internal static Light? Active

@@ -1,6 +1,6 @@
 namespace Platform.Rendering;
 
-/// <summary>The kinds of light; the renderer shades with one directional light.</summary>
+/// <summary>The kinds of light: one directional sun and up to eight point lights near the camera shade lit shaders.</summary>
 public enum LightType
 {
     Directional,

@@ -12,13 +12,13 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         var mesh = GetComponent<MeshFilter>()?.SharedMesh;
         if (mesh == null)
             return;
         var model = Transform.LocalToWorldMatrix;
-        float distance = Vector3.Distance(camera.Transform.Position, Bounds.Center);
+        float distance = Vector3.Distance(camera.Transform.Position, bounds.Center);
         var materials = RawMaterials;
         // Extra materials beyond the sub-meshes draw the last sub-mesh again, as a second pass.
         int count = Math.Max(mesh.SubMeshCount, materials.Length);

@@ -59,8 +59,8 @@ public abstract class Renderer : Behaviour
 
     internal ReadOnlySpan<Material?> RawMaterials => sharedMaterials;
 
-    /// <summary>Adds what this renderer draws for a camera.</summary>
-    internal abstract void Collect(Camera camera, List<DrawItem> items);
+    /// <summary>Adds what this renderer draws for a camera; <paramref name="bounds"/> is its <see cref="Bounds"/>, already worked out.</summary>
+    internal abstract void Collect(Camera camera, Bounds bounds, List<DrawItem> items);
 
     protected override void OnEnable() => RenderRegistry.Add(RenderRegistry.Renderers, this);
 

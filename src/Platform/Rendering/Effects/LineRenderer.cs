@@ -3,7 +3,7 @@ namespace Platform.Rendering;
 /// <summary>A strip through a list of points that always faces the camera; widths and colours blend from start to end.</summary>
 public sealed class LineRenderer : Renderer
 {
-    private readonly Mesh mesh = new("Line") ;
+    private readonly Mesh mesh = new("Line");
     private List<Vector3> positions = [];
 
     public bool UseWorldSpace { get; set; } = true;
@@ -45,12 +45,12 @@ public sealed class LineRenderer : Renderer
     /// <summary>The strip as drawn for the last camera.</summary>
     internal Mesh Mesh => mesh;
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         Ribbon.Build(mesh, WorldPoints().ToList(), t => (StartWidth + (EndWidth - StartWidth) * t) * WidthMultiplier,
             t => Color.Lerp(StartColor, EndColor, t), camera.Transform.Position, Loop);
         var material = SharedMaterial ?? Ribbon.DefaultMaterial;
-        items.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, Bounds.Center)));
+        items.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center)));
     }
 
     protected override void Awake() => mesh.MarkDynamic();

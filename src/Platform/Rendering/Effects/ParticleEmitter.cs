@@ -159,13 +159,13 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         if (particles.Count == 0)
             return;
         BuildQuads(camera);
         var model = SimulationSpace == ParticleSpace.Local ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
-        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, model, Vector3.Distance(camera.Transform.Position, Bounds.Center)));
+        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, model, Vector3.Distance(camera.Transform.Position, bounds.Center)));
     }
 
     private void EmitOverTime(float deltaTime)

@@ -48,9 +48,10 @@ public sealed class TextMesh : Renderer
         }
     }
 
-    private static Material? defaultMaterial;
+    // One default material per face, since each face has its own glyph atlas.
+    private static readonly Dictionary<FontFace, Material> defaultMaterials = [];
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         Rebuild();
         if (mesh.VertexCount == 0)
@@ -59,10 +60,10 @@ public sealed class TextMesh : Renderer
             Transform.Rotation = camera.Transform.Rotation;
         var face = FontLibrary.Get(Font, FontSize);
         var material = SharedMaterial;
-        if (material == null)
+        if (material == null && !defaultMaterials.TryGetValue(face, out material))
         {
-            material = defaultMaterial ??= new Material(Shader.Find("Text/3D")!) { Name = "Default text" };
-            material.MainTexture = face.Atlas;
+            material = new Material(Shader.Find("Text/3D")!) { Name = "Default text", MainTexture = face.Atlas };
+            defaultMaterials[face] = material;
         }
         items.Add(new DrawItem(mesh, 0, material, Transform.LocalToWorldMatrix, Vector3.Distance(camera.Transform.Position, Transform.Position)));
     }

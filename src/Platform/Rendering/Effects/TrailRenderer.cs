@@ -49,13 +49,13 @@ public sealed class TrailRenderer : Renderer
             points.Add((here, now));
     }
 
-    internal override void Collect(Camera camera, List<DrawItem> items)
+    internal override void Collect(Camera camera, Bounds bounds, List<DrawItem> items)
     {
         // The newest point is the head at the object; widths and colours run from the head (start) to the tail (end).
         var path = points.Select(p => p.Position).Reverse().ToList();
         if (Emitting && (path.Count == 0 || path[0] != Transform.Position))
             path.Insert(0, Transform.Position);
         Ribbon.Build(mesh, path, t => StartWidth + (EndWidth - StartWidth) * t, t => Color.Lerp(StartColor, EndColor, t), camera.Transform.Position, false);
-        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, Bounds.Center)));
+        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center)));
     }
 }

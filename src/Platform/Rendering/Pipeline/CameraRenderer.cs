@@ -65,11 +65,12 @@ internal static class CameraRenderer
         {
             if (!renderer || !renderer.IsActiveAndEnabled || (camera.CullingMask & (1 << renderer.GameObject.Layer)) == 0)
                 continue;
-            if (!Projection.Intersects(planes, renderer.Bounds))
+            var bounds = renderer.Bounds;
+            if (!Projection.Intersects(planes, bounds))
                 continue;
             renderer.IsVisible = true;
             visible++;
-            renderer.Collect(camera, items);
+            renderer.Collect(camera, bounds, items);
         }
         camera.LastVisibleCount = visible;
         items.Sort(static (a, b) =>
@@ -144,10 +145,7 @@ internal static class CameraRenderer
                 RenderTexture.ReleaseTemporary(current);
             current = destination;
         }
-        if (GraphicsDevice.IsAvailable)
-            Graphics.Blit(current, camera.TargetTexture);
-        else if (camera.TargetTexture != null)
-            Graphics.Blit(current, camera.TargetTexture);
+        Graphics.Blit(current, camera.TargetTexture);
         if (current != source)
             RenderTexture.ReleaseTemporary(current);
     }
@@ -186,6 +184,20 @@ internal static class CameraRenderer
         var lightColor = light != null ? light.Color * light.Intensity : Color.Black;
         var ambient = RenderSettings.AmbientLight * RenderSettings.AmbientIntensity;
         var fog = new Vector4(RenderSettings.FogStartDistance, RenderSettings.FogEndDistance, RenderSettings.Fog ? 1 : 0, 0);
-        return new FrameState(viewProjection, camera.Transform.Position, direction, lightColor with { A = 1 }, ambient with { A = 1 }, RenderSettings.FogColor, fog);
+        var near = NearestPointLights(camera.Transform.Position);
+        var positions = near.Select(l => new Vector4(l.Transform.Position, l.Range)).ToArray();
+        var colors = near.Select(l => (l.Color * l.Intensity).ToVector4()).ToArray();
+        return new FrameState(viewProjection, camera.Transform.Position, direction, lightColor with { A = 1 }, ambient with { A = 1 },
+            RenderSettings.FogColor, fog, positions, colors, near.Count);
     }
+
+    /// <summary>The enabled point lights whose reach comes nearest the camera, at most as many as the shaders take.</summary>
+    internal static List<Light> NearestPointLights(Vector3 from) =>
+        RenderRegistry.Lights
+            .Where(l => l && l.IsActiveAndEnabled && l.Type == LightType.Point && l.Intensity > 0)
+            .OrderBy(l => Vector3.Distance(l.Transform.Position, from) - l.Range)
+            .Take(MaxPointLights)
+            .ToList();
+
+    private const int MaxPointLights = 8;
 }

@@ -7,6 +7,9 @@ namespace Platform.Rendering;
 /// <summary>PNG writing and PNG/JPEG reading for textures; works without a graphics device.</summary>
 public static class ImageCodec
 {
+    /// <summary>Largest picture decoded (pixels); bigger ones, from a download say, are refused before decoding.</summary>
+    public const long MaxPixels = 8192L * 8192L;
+
     private static readonly byte[] PngSignature = [137, 80, 78, 71, 13, 10, 26, 10];
     private static readonly uint[] CrcTable = BuildCrcTable();
 
@@ -20,6 +23,13 @@ public static class ImageCodec
         ImageResult image;
         try
         {
+            // The header is read first so a tiny file claiming a huge picture never gets its memory.
+            using (var header = new MemoryStream(data, writable: false))
+            {
+                var info = ImageInfo.FromStream(header);
+                if (info is not { } known || known.Width <= 0 || known.Height <= 0 || (long)known.Width * known.Height > MaxPixels)
+                    return false;
+            }
             image = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception)

@@ -68,12 +68,4 @@ public sealed class RenderTexture : Texture
         pool.Clear();
         Active = null;
     }
-
-    internal void Resize(int newWidth, int newHeight)
-    {
-        width = newWidth;
-        height = newHeight;
-        CpuPixels = new Color32[width * height];
-        Release();
-    }
 }

@@ -58,6 +58,8 @@ public class Canvas : Behaviour
 
     protected override void OnDisable() => active.Remove(this);
 
+    internal static void ResetAll() => active.Clear();
+
     /// <summary>Fits the root to the screen, lays out the tree and collects its graphics.</summary>
     public void UpdateLayout()
     {

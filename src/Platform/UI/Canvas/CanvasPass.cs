@@ -95,12 +95,21 @@ internal sealed class CanvasPass
             graphic.GroupAlpha = alpha;
             graphic.GroupBlocksRaycasts = raycasts;
             graphic.DrawIndex = graphics.Count;
+            graphic.PlacedScreenRect = AxisAlignedScreenRect(node.Rect);
             graphics.Add(graphic);
         }
         if (node.Mask is { } mask) clip = clip is { } outer ? Intersect(outer, mask.WorldClipRect) : mask.WorldClipRect;
         node.Clip = clip;
         node.Alpha = alpha;
         node.Raycasts = raycasts;
+    }
+
+    private static Rect? AxisAlignedScreenRect(RectTransform rt)
+    {
+        var m = rt.LocalToWorldMatrix;
+        if (m.M12 != 0 || m.M21 != 0 || m.M11 <= 0 || m.M22 <= 0) return null;
+        var r = rt.Rect;
+        return Rect.MinMax(r.XMin * m.M11 + m.M41, r.YMin * m.M22 + m.M42, r.XMax * m.M11 + m.M41, r.YMax * m.M22 + m.M42);
     }
 
     private static Rect Intersect(Rect a, Rect b)

@@ -32,6 +32,11 @@ public static class UiSystem
     {
         // The loop drops its systems itself; only forget them here.
         hooks.Clear();
+        // Objects left behind by a host that did not tear everything down must not leak into the next one.
+        Canvas.ResetAll();
+        BaseRaycaster.ResetAll();
+        EventSystem.ResetAll();
+        TextInput.Reset();
         GuiSystem.Reset();
         TextMetrics.Current = new HeadlessTextMetrics();
     }

@@ -20,4 +20,6 @@ public abstract class BaseRaycaster : Behaviour
     }
 
     protected override void OnDisable() => active.Remove(this);
+
+    internal static void ResetAll() => active.Clear();
 }

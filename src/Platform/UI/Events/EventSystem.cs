@@ -29,6 +29,8 @@ public class EventSystem : Behaviour
 
     protected override void OnDisable() => systems.Remove(this);
 
+    internal static void ResetAll() => systems.Clear();
+
     /// <summary>Lays out the canvases and routes this frame's input; runs before the updates.</summary>
     internal void Process()
     {
@@ -79,6 +81,16 @@ public class EventSystem : Behaviour
             sortedRaycasters[j + 1] = r;
         }
         foreach (var r in sortedRaycasters) r.Raycast(eventData, results);
+        // Within one priority (a camera's world canvases and 3D objects) the nearer hit is in front; overlay hits are all at
+        // distance 0, so their drawing order stands.
+        for (int i = 1; i < results.Count; i++)
+        {
+            var hit = results[i];
+            int priority = hit.Module!.SortOrderPriority;
+            int j = i - 1;
+            while (j >= 0 && results[j].Module!.SortOrderPriority == priority && results[j].Distance > hit.Distance) { results[j + 1] = results[j]; j--; }
+            results[j + 1] = hit;
+        }
     }
 
     /// <summary>Whether the pointer (by default the mouse) is over an interface object.</summary>

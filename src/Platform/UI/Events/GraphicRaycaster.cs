@@ -5,8 +5,10 @@ public class GraphicRaycaster : BaseRaycaster
 {
     public Canvas? Canvas => GetComponent<Canvas>();
 
-    /// <summary>Overlays are in front of the 3D view, in their sorting order.</summary>
-    public override int SortOrderPriority => Canvas is { RenderMode: RenderMode.ScreenSpaceOverlay } c ? c.SortingOrder : int.MinValue;
+    /// <summary>Overlays are in front of the 3D view, in their sorting order; a world canvas ranks with its camera's 3D objects.</summary>
+    public override int SortOrderPriority => Canvas is { } c
+        ? c.RenderMode == RenderMode.ScreenSpaceOverlay ? c.SortingOrder : PhysicsRaycaster.PriorityOf(c.EventCamera)
+        : int.MinValue;
 
     public override void Raycast(PointerEventData eventData, List<RaycastResult> results)
     {

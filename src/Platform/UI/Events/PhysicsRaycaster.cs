@@ -17,7 +17,10 @@ public class PhysicsRaycaster : BaseRaycaster
     public Camera? EventCamera => GetComponent<Camera>();
 
     /// <summary>Behind every overlay canvas; cameras drawn later (higher depth) are tested first.</summary>
-    public override int SortOrderPriority => int.MinValue / 2 + (int)(EventCamera?.Depth ?? 0);
+    public override int SortOrderPriority => PriorityOf(EventCamera);
+
+    /// <summary>The rank of what is seen through a camera: below every overlay, higher for cameras drawn later.</summary>
+    public static int PriorityOf(Camera? camera) => camera == null ? int.MinValue : int.MinValue / 2 + (int)camera.Depth;
 
     public override void Raycast(PointerEventData eventData, List<RaycastResult> results)
     {

@@ -44,6 +44,7 @@ public abstract class PointerInputModule : BaseInputModule
         if (sample.Pressed) Press(data, over, hovers);
         if (sample.Released)
         {
+            if (sample.Canceled) data.EligibleForClick = false;
             Release(data, over, sample.IsTouch);
             if (sample.IsTouch) return;
         }

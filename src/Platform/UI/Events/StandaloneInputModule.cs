@@ -35,7 +35,8 @@ public class StandaloneInputModule : PointerInputModule
             {
                 present.Add(touch.FingerId);
                 ProcessPointer(new PointerSample(touch.FingerId, touch.Position,
-                    touch.Phase == TouchPhase.Began, touch.Phase is TouchPhase.Ended or TouchPhase.Canceled, true));
+                    touch.Phase == TouchPhase.Began, touch.Phase is TouchPhase.Ended or TouchPhase.Canceled, true,
+                    Canceled: touch.Phase == TouchPhase.Canceled));
             }
         }
         else if (Input.Input.MousePresent)

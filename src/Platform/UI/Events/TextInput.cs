@@ -10,6 +10,8 @@ public static class TextInput
 
     public static IReadOnlyList<EditKey> EditKeys() => keys;
 
+    internal static void Reset() => SetFrame([], []);
+
     /// <summary>Replaces this frame's input; the input module calls it once per frame before the selected object is updated.</summary>
     internal static void SetFrame(IEnumerable<char> typed, IEnumerable<EditKey> pressed)
     {

@@ -29,6 +29,8 @@ public abstract class Graphic : Behaviour
     internal float GroupAlpha { get; set; } = 1f;
     internal bool GroupBlocksRaycasts { get; set; } = true;
     internal int DrawIndex { get; set; }
+    // The rectangle on screen as of the layout pass, when the graphic is not rotated; ray tests then skip the matrix inverse.
+    internal Rect? PlacedScreenRect { get; set; }
 
     /// <summary>The texture the geometry samples; none draws plain colour.</summary>
     public virtual Texture? MainTexture => null;
@@ -60,6 +62,8 @@ public abstract class Graphic : Behaviour
     public virtual bool Raycast(Vector2 screenPoint)
     {
         if (ClipRect is { } clip && !clip.Contains(screenPoint)) return false;
+        if (PlacedScreenRect is { } r)
+            return screenPoint.X >= r.XMin && screenPoint.X <= r.XMax && screenPoint.Y >= r.YMin && screenPoint.Y <= r.YMax;
         return RectTransform.Raycast(screenPoint);
     }
 

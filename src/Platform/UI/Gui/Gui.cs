@@ -130,9 +130,9 @@ public static class Gui
     {
         style ??= Skin.Window;
         var previousRect = GuiState.WindowRect;
-        int previousId = GuiState.WindowId;
         GuiState.WindowRect = clientRect;
-        GuiState.WindowId = id;
+        GuiState.WindowDepth++;
+        GuiState.WindowRects.Add(new Rect(clientRect.X + GuiState.Origin.X, clientRect.Y + GuiState.Origin.Y, clientRect.Width, clientRect.Height));
         if (GuiEvent.Current.Type == GuiEventType.Repaint) Draw(clientRect, style, title, false, false, false);
         GuiState.PushGroup(clientRect, Vector2.Zero);
         GuiState.BeginLayoutRoot(clientRect.Size, style);
@@ -141,13 +141,13 @@ public static class Gui
         {
             GuiState.EndLayoutRoot();
             GuiState.PopGroup();
+            // A press anywhere on the window stays with it.
+            var e = GuiEvent.Current;
+            if (e.Type == GuiEventType.MouseDown && GuiState.MouseOver(clientRect)) e.Use();
+            GuiState.WindowDepth--;
         }
-        var e = GuiEvent.Current;
-        // A press anywhere on the window stays with it.
-        if (e.Type == GuiEventType.MouseDown && GuiState.MouseOver(clientRect)) e.Use();
         var result = GuiState.WindowRect ?? clientRect;
         GuiState.WindowRect = previousRect;
-        GuiState.WindowId = previousId;
         return result;
     }
 
@@ -224,26 +224,7 @@ public static class Gui
     public static void EndScrollView() => GuiState.PopGroup();
 
     /// <summary>Adds the last drawn panels to the frame's draw list, on top of the canvases.</summary>
-    internal static void AppendDrawList(UiDrawList target)
-    {
-        var source = GuiState.DrawList;
-        foreach (var command in source.Commands)
-        {
-            if (command.Kind == UiDrawKind.Text)
-            {
-                target.AddText(source.Texts[command.First], command.Clip);
-                continue;
-            }
-            var vertices = new List<UiVertex>();
-            var indices = new List<int>();
-            for (int i = 0; i < command.Count; i++)
-            {
-                vertices.Add(source.Vertices[source.Indices[command.First + i]]);
-                indices.Add(i);
-            }
-            target.AddTriangles(vertices, indices, command.Texture, command.Clip, command.Material);
-        }
-    }
+    internal static void AppendDrawList(UiDrawList target) => GuiState.AppendDrawing(target);
 
     // True when a press that began on the control ends over it.
     private static bool Press(int id, Rect position)
@@ -280,7 +261,7 @@ public static class Gui
         var c = color * tint;
         if (c.A <= 0f) return;
         var (screen, clip) = ToScreen(local);
-        GuiState.DrawList.AddRect(screen, c, clip: clip);
+        GuiState.Target.AddRect(screen, c, clip: clip);
     }
 
     private static void Draw(Rect local, GuiStyle style, string text, bool hover, bool active, bool focused)
@@ -297,7 +278,7 @@ public static class Gui
         var lines = TextLayout.Layout(text, size, screen.Size, style.Alignment, style.WordWrap ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow,
             VerticalWrapMode.Overflow, 1f, null, TextMetrics.Current);
         foreach (var line in lines)
-            if (line.Text.Length > 0) GuiState.DrawList.AddText(new UiTextRun(line.Text, screen.X + line.Left, screen.Y + line.Bottom, size, color, null), clip);
+            if (line.Text.Length > 0) GuiState.Target.AddText(new UiTextRun(line.Text, screen.X + line.Left, screen.Y + line.Bottom, size, color, null), clip);
     }
 
     // Panel space (top-left origin) to screen space (lower-left origin), with the current clip.

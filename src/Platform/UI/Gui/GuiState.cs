@@ -4,6 +4,14 @@ namespace Platform.UI;
 internal static class GuiState
 {
     public static readonly UiDrawList DrawList = new();
+    // Windows draw into their own list, added after everything else so they stay on top.
+    public static readonly UiDrawList WindowDrawList = new();
+    public static readonly List<Rect> WindowRects = new();
+    public static readonly List<Rect> PreviousWindowRects = new();
+    public static int WindowDepth;
+
+    /// <summary>Where the control being drawn now goes: over the rest inside a window.</summary>
+    public static UiDrawList Target => WindowDepth > 0 ? WindowDrawList : DrawList;
     public static readonly Stack<(Vector2 Origin, Rect Clip)> Groups = new();
     public static readonly Stack<GuiLayoutGroup> LayoutStack = new();
     public static readonly List<(GuiLayoutGroup Group, Vector2 Size)> Roots = new();
@@ -11,7 +19,6 @@ internal static class GuiState
     public static int HotControl;
     public static int KeyboardControl;
     public static Rect? WindowRect;
-    public static int WindowId;
     public static float ScreenHeight;
     private static int nextId;
 
@@ -24,6 +31,8 @@ internal static class GuiState
         Groups.Push((Vector2.Zero, new Rect(0, 0, screen.X, screen.Y)));
         LayoutStack.Clear();
         Roots.Clear();
+        WindowRects.Clear();
+        WindowDepth = 0;
         InPass = true;
         BeginLayoutRoot(screen, GuiStyle.None);
     }
@@ -43,7 +52,37 @@ internal static class GuiState
         PreviousRoots.AddRange(Roots);
         Roots.Clear();
         LayoutStack.Clear();
+        PreviousWindowRects.Clear();
+        PreviousWindowRects.AddRange(WindowRects);
+        if (GuiEvent.Current.Type == GuiEventType.Repaint)
+        {
+            AppendAll(WindowDrawList, DrawList);
+            WindowDrawList.Clear();
+        }
     }
+
+    private static void AppendAll(UiDrawList from, UiDrawList into)
+    {
+        foreach (var command in from.Commands)
+        {
+            if (command.Kind == UiDrawKind.Text)
+            {
+                into.AddText(from.Texts[command.First], command.Clip);
+                continue;
+            }
+            var vertices = new List<UiVertex>(command.Count);
+            var indices = new List<int>(command.Count);
+            for (int i = 0; i < command.Count; i++)
+            {
+                vertices.Add(from.Vertices[from.Indices[command.First + i]]);
+                indices.Add(i);
+            }
+            into.AddTriangles(vertices, indices, command.Texture, command.Clip, command.Material);
+        }
+    }
+
+    /// <summary>Adds the last drawing of the panels to a frame's draw list.</summary>
+    public static void AppendDrawing(UiDrawList into) => AppendAll(DrawList, into);
 
     public static bool InPass { get; private set; }
 
@@ -51,6 +90,10 @@ internal static class GuiState
     {
         HotControl = KeyboardControl = 0;
         DrawList.Clear();
+        WindowDrawList.Clear();
+        WindowRects.Clear();
+        PreviousWindowRects.Clear();
+        WindowDepth = 0;
         Roots.Clear();
         PreviousRoots.Clear();
         LayoutStack.Clear();
@@ -59,10 +102,13 @@ internal static class GuiState
         InPass = false;
     }
 
-    /// <summary>Panels drawn outside an event pump (no host running the interface) still get a pass, drawn as a repaint.</summary>
+    /// <summary>Panels drawn outside an event pump still get a pass, drawn as a repaint; from the next frame on the
+    /// interface runs them on the pumps.</summary>
     private static void EnsurePass()
     {
-        if (!InPass) BeginPass(new Vector2(Platform.Core.Screen.Width, Platform.Core.Screen.Height));
+        if (InPass) return;
+        if (Platform.Hosting.EngineHost.Current != null) UiSystem.EnsureInstalled();
+        BeginPass(new Vector2(Platform.Core.Screen.Width, Platform.Core.Screen.Height));
     }
 
     public static int NextId()
@@ -99,6 +145,10 @@ internal static class GuiState
         EnsurePass();
         var mouse = GuiEvent.Current.MousePosition;
         if (!Contains(Groups.Peek().Clip, mouse)) return false;
+        // Outside every window, what a window covers cannot be touched.
+        if (WindowDepth == 0)
+            foreach (var window in PreviousWindowRects)
+                if (Contains(window, mouse)) return false;
         return Contains(r, mouse - Origin);
     }
 

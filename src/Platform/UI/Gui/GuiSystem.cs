@@ -22,6 +22,7 @@ public static class GuiSystem
             lastMouse = ToPanel(new Vector2(Platform.Input.Input.MousePosition.X, Platform.Input.Input.MousePosition.Y));
             GuiEvent.Current.MousePosition = lastMouse;
             GuiState.DrawList.Clear();
+            GuiState.WindowDrawList.Clear();
         }
         GuiState.BeginPass(new Vector2(Screen.Width, Screen.Height));
     }

@@ -24,6 +24,23 @@ public class BackendConfigTests
         }
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:9/", "http://127.0.0.1:9/")]
+    [InlineData("file:///etc/passwd", "https://www.example.com/")]
+    public void TheOnlineCheckFlagMovesThePageWhenItIsAWebAddress(string flag, string expected)
+    {
+        using var host = new HeadlessHost();
+        CommandLine.Parse(["--online-check-url", flag]);
+        try
+        {
+            Assert.Equal(expected, BackendConfig.Load().OnlineCheckUrl);
+        }
+        finally
+        {
+            CommandLine.Parse([]);
+        }
+    }
+
     [Fact]
     public void TheShippedConfigurationIsReadThroughTheResources()
     {

@@ -70,6 +70,32 @@ public sealed class TouchControlsTests : IDisposable
     }
 
     [Fact]
+    public void AnimatedButtonsFlagTheirAnimatorWhilePressed()
+    {
+        var common = Control<AnimatedRepeatButton>("Common");
+        var animator = common.GameObject.AddComponent<Platform.Animation.Animator>();
+        var stays = 0;
+        common.onFingerStay = _ => stays++;
+        var game = Control<global::GameUI.AnimatedRepeatButton>("Game");
+        ((RectTransform)game.Transform).AnchoredPosition = new Vector2(400, 0);
+        var gameAnimator = game.GameObject.AddComponent<Platform.Animation.Animator>();
+        Step();
+
+        Device.TouchDown(1, Centre);
+        Device.TouchDown(2, Centre + new Vector2(400, 0));
+        Step(2);
+        Assert.True(animator.GetBool("pressed"));
+        Assert.True(gameAnimator.GetBool("pressed"));
+        Assert.Equal(0, stays);
+
+        Device.TouchUp(1);
+        Device.TouchUp(2);
+        Step(2);
+        Assert.False(animator.GetBool("pressed"));
+        Assert.False(gameAnimator.GetBool("pressed"));
+    }
+
+    [Fact]
     public void MouseActsAsOneTouch()
     {
         var button = Control<SimpleRepeatButton>();

@@ -102,11 +102,11 @@ public sealed class ContextModulesTests : IDisposable
     }
 
     [Fact]
-    public void ControllerFollowsItsObjectOnScreen()
+    public void ControllerFollowsItsObjectOnScreenAfterEachFactsPass()
     {
         var module = AddModule(Thing("Chest", new Vector3(0, 0, 10)));
 
-        system.UpdateSystem();
+        host.Step();
 
         var position = ControllerOf(module).Transform.Position;
         Assert.Equal(500f, position.X, 1);

@@ -127,6 +127,37 @@ public sealed class TranslationsManagerTests : IDisposable
     }
 
     [Fact]
+    public void ThreeFingerSwipeSwitchesLanguageOncePerFinger()
+    {
+        Start();
+        new GameObject("Developer").AddComponent<DeveloperModeBehaviour>().isDeveloper = true;
+        manager.currentLanguage = SystemLanguage.Hungarian;
+        manager.GameObject.AddComponent<TranslationsSwapperController>();
+        var device = Platform.Input.Input.Virtual!;
+        device.TouchDown(1, new Vector2(100, 500));
+        device.TouchDown(2, new Vector2(200, 500));
+        device.TouchDown(3, new Vector2(300, 500));
+        test.Host.Step();
+
+        device.TouchMove(3, new Vector2(300, 470));
+        test.Host.Step();
+        Assert.Equal(SystemLanguage.Greek, manager.currentLanguage);
+        device.TouchMove(3, new Vector2(300, 400));
+        test.Host.Step();
+        Assert.Equal(SystemLanguage.Greek, manager.currentLanguage);
+        Assert.True(manager.hideNewLanguageDisplayTime > Time.RealtimeSinceStartup);
+
+        device.TouchUp(1);
+        test.Host.Step();
+        device.TouchDown(4, new Vector2(400, 500));
+        test.Host.Step();
+        device.TouchMove(4, new Vector2(400, 560));
+        test.Host.Step();
+        Assert.Equal(SystemLanguage.Hungarian, manager.currentLanguage);
+        Assert.NotEqual((int)SystemLanguage.Hungarian, Prefs.GetInt("game.language", -1));
+    }
+
+    [Fact]
     public void NumberedTextsAreReadUntilTheFirstGap()
     {
         ServeTranslations("{\"motivational.quote.0\": \"Dig\", \"motivational.quote.1\": \"Build\", \"motivational.quote.3\": \"Skip\"}");

@@ -19,6 +19,7 @@ public sealed class ChunkManagerTests : IDisposable
     {
         ChunkManager.FrameTimes = realFrameTimes;
         ChunkManager.DespawnActive = true;
+        ChunkManager.Initialized = false;
         world.Dispose();
     }
 
@@ -80,4 +81,24 @@ public sealed class ChunkManagerTests : IDisposable
 
     [Fact]
     public void GetChunkOfAnEmptyPlaceIsNone() => Assert.Null(ChunkManager.GetChunk(new Index(40, 40, 40)));
+
+    [Fact]
+    public void AnEditedChunkWithoutAChunkObjectIsSavedWhenItIsLeftBehind()
+    {
+        Engine.ChunkSpawnDistance = 1;
+        Engine.ChunkDespawnDistance = 1;
+        ChunkManager.chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), 4);
+        var chunk = world.Chunk(5, 0, 0);
+        chunk.SetVoxel(3, 3, 3, VoxelWorld.Bricks, true, 0);
+        Assert.True(chunk.isDirty);
+
+        manager.StartChunkSpawning();
+        ChunkManager.operationsCounter = 0;
+        manager.TrySpawnChunks(50, 0, 0);
+        world.Host.StepFrames(3);
+        Assert.False(ChunkManager.ChunkDatas.ContainsKey(new Index(5, 0, 0)));
+
+        var reloaded = world.Chunk(5, 0, 0);
+        Assert.Equal(VoxelWorld.Bricks, reloaded.GetVoxel(3, 3, 3));
+    }
 }

@@ -229,4 +229,19 @@ public class RegionFileTests
         Assert.False(ChunkDataFiles.SavingChunks);
         Assert.Contains(world.Messages, m => m.Message == "Tessaly: World saved successfully.");
     }
+
+    [Fact]
+    public void TheAsynchronousSaveWritesAfterTheFolderCheckOnTheMainThread()
+    {
+        using var world = new VoxelWorld();
+        world.Chunk(0, 0, 0).SetVoxel(0, 0, 0, VoxelWorld.Dirt, updateMesh: true, 0);
+        world.Worlds.GetCurrentWorld().resources = true;
+
+        var save = Engine.SaveWorldAsync();
+        world.Host.StepUntil(() => save.IsCompleted && !ChunkDataFiles.SavingChunks, maxFrames: 10);
+
+        Assert.False(world.Worlds.IsWorldFromResources());
+        Assert.True(File.Exists(Path.Combine(world.WorldFolder, "0,0,0,.region.txt")));
+        Assert.True(File.Exists(Path.Combine(world.WorldFolder, "seed.txt")));
+    }
 }

@@ -72,4 +72,22 @@ public class WorldFilesTests
         using var world = new VoxelWorld();
         Assert.Equal(BackendConfig.Current.GameName, FilesLoader.GameName);
     }
+
+    [Fact]
+    public void APregeneratedWorldIsReadFromTheBuildsResources()
+    {
+        using var world = new VoxelWorld();
+        world.Worlds.GetCurrentWorld().resources = true;
+        Engine.WorldPath = "/build/Resources/PregeneratedWorld_test/Shipped";
+        var region = ChunkDataFiles.InitStringArray();
+        region[3] = new string([(char)4096, (char)VoxelWorld.Dirt]);
+        Resources.RegisterAsset("PregeneratedWorld_test/Shipped/0,0,0,.region", new TextAsset("0,0,0,.region", FilesLoader.EncodeRegion(region)));
+        Resources.RegisterAsset("PregeneratedWorld_test/Shipped/seed", new TextAsset("seed", "4242"));
+        ChunkDataFiles.Init();
+
+        Assert.Equal(FilesLoader.Mode.RESOURCES, new FilesLoader().mode);
+        Assert.Equal(4242, Engine.WorldSeed);
+        Assert.Equal(VoxelWorld.Dirt, world.Chunk(3, 0, 0).GetVoxel(0, 0, 0));
+        Assert.Null(new FilesLoader().LoadRegion("9,9,9"));
+    }
 }

@@ -171,4 +171,21 @@ public class ChunkDataNeighbourTests
         Assert.Equal(3, chunk.GetDoorBasicRoot(2));
         Assert.Throws<KeyNotFoundException>(() => chunk.GetDoorState(5));
     }
+
+    [Fact]
+    public void AChunkIsMeshedOnlyWithAllSixNeighboursAndAnEmptyOneCountsAsDone()
+    {
+        using var world = new VoxelWorld();
+        var centre = world.Chunk(0, 0, 0);
+        Assert.True(centre.Generate());
+        centre.SetVoxelSimple(0, VoxelWorld.Stone);
+        Assert.False(centre.Generate());
+        for (var d = Direction.up; d <= Direction.back; d++)
+        {
+            var offset = Index.zero.GetAdjacentIndex(d);
+            world.Chunk(offset.x, offset.y, offset.z);
+        }
+        Assert.True(centre.AllNeighborsHaveData());
+        Assert.True(centre.Generate());
+    }
 }

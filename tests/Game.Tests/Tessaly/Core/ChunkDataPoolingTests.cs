@@ -48,6 +48,22 @@ public class ChunkDataPoolingTests
         Assert.All(ChunkData.ArrayAllocator.GetAllStone(), id => Assert.Equal(VoxelWorld.Stone, id));
     }
 
+    [Fact]
+    public void ReleasingAnAllStoneChunkLeavesItAllAir()
+    {
+        using var world = new VoxelWorld();
+        var chunk = world.Chunk(0, 0, 0);
+        var stone = ChunkData.ArrayAllocator.GetFreeMemory();
+        Array.Fill(stone, VoxelWorld.Stone);
+        chunk.VoxelData.SetDataWithCheck(stone);
+
+        chunk.ClearVoxelData();
+
+        Assert.True(chunk.Empty);
+        Assert.Same(ChunkData.ArrayAllocator.GetAllAir(), chunk.VoxelData.data);
+        Assert.Equal(0, chunk.GetVoxel(3, 3, 3));
+    }
+
     public static TheoryData<string, bool, bool> Installs => new()
     {
         { "air", true, true },

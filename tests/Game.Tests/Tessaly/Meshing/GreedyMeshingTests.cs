@@ -199,4 +199,55 @@ public sealed class GreedyMeshingTests : IDisposable
         mesher.RebuildMesh(data);
         Assert.True(SpinWait.SpinUntil(() => data.isFree, 5000));
     }
+
+    [Fact]
+    public void APlantIsRecordedByTheSweepAndMergedTurnedIntoTheChunkMesh()
+    {
+        const ushort flower = 150;
+        Set(4, 2, 6, flower);
+        var data = Mesh();
+        Assert.Equal(flower, data.customblocks[4 + 16 * 2 + 256 * 6]);
+        Assert.Empty(data.Vertices);
+
+        mesher.InitCustomMeshDict();
+        var type = Engine.GetVoxelType(flower);
+        Assert.True(mesher.CreateCustomMesh(data, type, 4, 2, 6, rotation: 1, isSafeToAdditionalMesh: false));
+        var shape = BlockShapes.Cross;
+        Assert.Equal(shape.VertexCount, data.Vertices.Count);
+        Assert.Equal(shape.VertexCount, data.UVs2.Count);
+        Assert.Equal(shape.GetIndexCount(0), data.Faces[type.VSubmeshIndex].Count);
+        // One quarter turn: the mesh's (x, z) lands at (z, −x) around the cell.
+        var first = shape.Vertices[0];
+        Assert.Equal(new System.Numerics.Vector3(first.Z + 4, first.Y + 2, -first.X + 6), data.Vertices[0]);
+        // The second pass leaves merged blocks alone.
+        Assert.False(mesher.CreateCustomMesh(data, type, 4, 2, 6, 1, isSafeToAdditionalMesh: true));
+    }
+
+    [Theory]
+    [InlineData(210, true)]
+    [InlineData(211, false)]
+    public void OnlySmallCustomMeshesAreMerged(int vertexCount, bool merged)
+    {
+        var type = Engine.GetVoxelType(150);
+        var original = type.VMesh;
+        try
+        {
+            var big = new Platform.Rendering.Mesh("big");
+            big.SetVertices(Enumerable.Range(0, vertexCount).Select(i => new System.Numerics.Vector3(i * 0.001f, 0, 0)).ToArray());
+            big.SetUVs(0, new System.Numerics.Vector2[vertexCount]);
+            big.SetTriangles([0, 1, 2], 0);
+            type.VMesh = big;
+            mesher.Init();
+            mesher.InitCustomMeshDict();
+            var data = new MeshData();
+            data.Init(4, false, false, true);
+            data.PrepareData(middle, true);
+            Assert.Equal(merged, mesher.CreateCustomMesh(data, type, 1, 1, 1, 0, isSafeToAdditionalMesh: false));
+            Assert.Equal(merged, GreedyMeshCreator.customMeshDict.ContainsKey(type.index));
+        }
+        finally
+        {
+            type.VMesh = original;
+        }
+    }
 }

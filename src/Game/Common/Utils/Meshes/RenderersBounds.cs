@@ -40,6 +40,8 @@ public static class RenderersBounds
         var max = new Vector3(-float.MaxValue);
         foreach (var renderer in sceneObject.GetComponentsInChildren<Renderer>())
         {
+            // Effects spread far beyond the object they belong to.
+            if (renderer is ParticleEmitter or TrailRenderer) continue;
             if (toExclude != null && renderer.Transform.IsChildOf(toExclude)) continue;
             var bounds = renderer.Bounds;
             min = Vector3.Min(min, bounds.Min - origin);

@@ -41,6 +41,14 @@ public sealed class MeshHelpersTests : IDisposable
         var root = new GameObject("Crate");
         root.Transform.Position = new Vector3(10, 0, 5);
         Renderer(root, new Vector3(0, 1, 0), Cube(2));
+        var sparks = new GameObject("Sparks");
+        sparks.Transform.SetParent(root.Transform, false);
+        sparks.Transform.LocalPosition = new Vector3(0, 40, 0);
+        sparks.AddComponent<ParticleEmitter>();
+        var trail = new GameObject("Trail");
+        trail.Transform.SetParent(root.Transform, false);
+        trail.Transform.LocalPosition = new Vector3(-30, 0, 0);
+        trail.AddComponent<TrailRenderer>();
 
         var box = RenderersBounds.MaximumBounds(root);
 

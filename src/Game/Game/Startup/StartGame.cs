@@ -1,0 +1,40 @@
+using System.Globalization;
+using Common.Managers;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+
+namespace Gameplay;
+
+/// The splash: shows the logo at once, loads the main scene behind it and hands over to its state machine.
+public class StartGame : Behaviour
+{
+    public const string LOGO = "TitleScreen&LoadingResources/_Logo";
+    public const string LOGO_IOS = "TitleScreen&LoadingResources/_Logo_iOS";
+
+    public Canvas? splashCanvas;
+    public Vector3 scale = Vector3.One;
+
+    protected override void Awake()
+    {
+        // Every stored number, date and text of the game is written and read the same way on every machine.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        GameObject.AddComponent<LoadMainSceneAdditively>().onLoaded = OnMainSceneLoaded;
+        splashCanvas ??= GameObject.FindFirstObjectByType<Canvas>();
+        var logo = splashCanvas?.Transform.Find("Logo")?.GetComponent<Image>();
+        if (logo == null) return;
+        logo.Sprite = Resources.Load<Sprite>(LOGO_IOS) ?? Resources.Load<Sprite>(LOGO);
+        logo.SetNativeSize();
+        logo.Transform.LocalScale = scale;
+    }
+
+    public void OnMainSceneLoaded()
+    {
+        Manager.Get<StateMachineManager>()?.SetState<LoadingState>();
+        StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.MAIN_SCENE_LOADED);
+        if (splashCanvas != null) Destroy(splashCanvas.GameObject);
+        Destroy(GameObject);
+    }
+}

@@ -1,0 +1,12 @@
+using Platform.UI;
+
+namespace States;
+
+/// The title view with its pictures.
+public class TitleStateCommonConnector : TitleStateConnector
+{
+    public Image? logoImage;
+    public Image? titleImage;
+    public Image? privacyPolicy;
+    public GameObject? animatedTitle;
+}

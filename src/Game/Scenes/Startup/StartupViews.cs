@@ -1,0 +1,85 @@
+using Common.Managers.States;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The templates of the start-up screens: loading, privacy policy, title and level loading.
+public static class StartupViews
+{
+    public const string LOADING = "UI/Screens/Loading";
+    public const string POLICY = "UI/Screens/PolicyPopup";
+    public const string TITLE = "UI/Screens/Title";
+    public const string LEVEL_LOADING = "UI/Screens/LoadLevel";
+
+    private static readonly Color Dark = new(0.1f, 0.12f, 0.16f);
+    private static readonly Color Play = new(0.98f, 0.78f, 0.25f);
+
+    public static void Register()
+    {
+        StartupPictures.Register();
+        Resources.RegisterTemplate(LOADING, Loading);
+        Resources.RegisterTemplate(POLICY, Policy);
+        Resources.RegisterTemplate(TITLE, Title);
+        Resources.RegisterTemplate(LEVEL_LOADING, LevelLoading);
+    }
+
+    private static GameObject Loading()
+    {
+        var view = ViewKit.FullScreen("LoadingView");
+        var connector = view.AddComponent<LoadingStateConnector>();
+        connector.logoImage = Background(view);
+        ViewKit.Label("Label", view.Transform, new Vector2(0, 0.05f), new Vector2(1, 0.15f), "Loading...", 40);
+        return view;
+    }
+
+    private static Image Background(GameObject view)
+    {
+        var image = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, Color.White);
+        image.PreserveAspect = false;
+        return image;
+    }
+
+    private static GameObject Policy()
+    {
+        var view = ViewKit.FullScreen("PolicyPopupView");
+        var connector = view.AddComponent<PolicyPopupStateConnector>();
+        connector.background = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, Dark with { A = 0.9f });
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.15f), new Vector2(0.85f, 0.85f), new Color(0.95f, 0.95f, 0.95f));
+        panel.PreserveAspect = false;
+        connector.message = ViewKit.Label("Message", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.95f), "", 30, Dark);
+        connector.leftButton = ViewKit.Button("MoreInfo", panel.Transform, new Vector2(0.08f, 0.06f), new Vector2(0.46f, 0.22f), "More info",
+            new Color(0.25f, 0.62f, 0.84f));
+        connector.leftButtonText = connector.leftButton.GetComponentInChildren<Text>();
+        connector.rightButton = ViewKit.Button("Agree", panel.Transform, new Vector2(0.54f, 0.06f), new Vector2(0.92f, 0.22f), "AGREE",
+            new Color(0.25f, 0.84f, 0.45f));
+        connector.rightButtonText = connector.rightButton.GetComponentInChildren<Text>();
+        return view;
+    }
+
+    private static GameObject Title()
+    {
+        var view = ViewKit.FullScreen("TitleView");
+        var connector = view.AddComponent<TitleStateCommonConnector>();
+        connector.titleImage = Background(view);
+        connector.logoImage = ViewKit.Picture("Logo", view.Transform, new Vector2(0.15f, 0.62f), new Vector2(0.85f, 0.9f), Color.White);
+        var slot = ViewKit.Area("PlaySlot", view.Transform, new Vector2(0.35f, 0.2f), new Vector2(0.65f, 0.32f));
+        connector.startButtonSceneObject = slot;
+        connector.startButton = ViewKit.Button("Play", slot.Transform, Vector2.Zero, Vector2.One, "PLAY", Play);
+        return view;
+    }
+
+    private static GameObject LevelLoading()
+    {
+        var view = ViewKit.FullScreen("LoadLevelView");
+        var connector = view.AddComponent<LoadLevelStateConnector>();
+        connector.backgroundImage = Background(view);
+        connector.subtitle = ViewKit.Label("Subtitle", view.Transform, new Vector2(0, 0.15f), new Vector2(1, 0.22f), "", 32);
+        ViewKit.Label("Label", view.Transform, new Vector2(0, 0.05f), new Vector2(1, 0.15f), "Loading...", 40);
+        var bar = ViewKit.Picture("Progress", view.Transform, new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.04f), Play);
+        bar.PreserveAspect = false;
+        bar.Type = ImageType.Filled;
+        connector.progressBar = bar;
+        return view;
+    }
+}

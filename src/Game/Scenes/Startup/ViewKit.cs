@@ -1,0 +1,49 @@
+using Platform.UI;
+
+namespace Scenes;
+
+/// Small builders for the start-up screens: rectangles placed by their anchors, pictures, labels and buttons.
+public static class ViewKit
+{
+    /// A child that covers the part of its parent between the two anchor corners (0..1 each).
+    public static GameObject Area(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var obj = new GameObject(name);
+        var rect = obj.UseTransform<RectTransform>();
+        if (parent != null) rect.SetParent(parent, false);
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.SizeDelta = Vector2.Zero;
+        return obj;
+    }
+
+    public static GameObject FullScreen(string name, Transform? parent = null) => Area(name, parent, Vector2.Zero, Vector2.One);
+
+    public static Image Picture(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Color color)
+    {
+        var image = Area(name, parent, anchorMin, anchorMax).AddComponent<Image>();
+        image.Color = color;
+        image.PreserveAspect = true;
+        return image;
+    }
+
+    public static Text Label(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, string text, int size, Color? color = null)
+    {
+        var label = Area(name, parent, anchorMin, anchorMax).AddComponent<Text>();
+        label.Value = text;
+        label.FontSize = size;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.Color = color ?? Color.White;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    public static Button Button(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, string caption, Color color)
+    {
+        var obj = Area(name, parent, anchorMin, anchorMax);
+        obj.AddComponent<Image>().Color = color;
+        var button = obj.AddComponent<Button>();
+        Label("Text", obj.Transform, Vector2.Zero, Vector2.One, caption, 40, new Color(0.134f, 0.134f, 0.134f));
+        return button;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tessaly;
+
+/// What the mesher needs of each block id, read once from a block table so mesher threads skip the lookups.
+internal sealed class MeshingBlockFlags
+{
+    /// Solid, a cube, and without a start behaviour: a pair of such cells never has a face between them.
+    public readonly bool[] PlainSolid;
+
+    /// Opaque for ambient occlusion.
+    public readonly bool[] Opaque;
+
+    public readonly bool[] StartBehaviour;
+
+    private readonly Voxel[] source;
+    private static volatile MeshingBlockFlags? current;
+
+    private MeshingBlockFlags(Voxel[] blocks)
+    {
+        source = blocks;
+        PlainSolid = new bool[blocks.Length];
+        Opaque = new bool[blocks.Length];
+        StartBehaviour = new bool[blocks.Length];
+        for (var id = 0; id < blocks.Length; id++)
+        {
+            var type = blocks[id];
+            if (type == null) continue;
+            var solid = type.VTransparency == Transparency.solid;
+            Opaque[id] = id is 1 or 2 or 5 || (id is not (0 or 12) && solid);
+            StartBehaviour[id] = type.hasStartBehaviour;
+            PlainSolid[id] = solid && !type.VCustomMesh && !type.hasStartBehaviour;
+        }
+    }
+
+    /// The flags of the engine's current table; a table that was replaced or grew is read again.
+    public static MeshingBlockFlags For(Voxel[] blocks)
+    {
+        var flags = current;
+        if (flags != null && ReferenceEquals(flags.source, blocks)) return flags;
+        flags = new MeshingBlockFlags(blocks);
+        current = flags;
+        return flags;
+    }
+}

@@ -1,0 +1,84 @@
+using Common.Managers;
+using Platform.Diagnostics;
+using States;
+using Tessaly;
+
+namespace Gameplay;
+
+/// Produces the frequent and infrequent save ticks on the game clock while the gameplay screen is on top, and
+/// writes the world on every infrequent tick and when the application quits or is sent away.
+public class AutoSavingManager : Manager
+{
+    public bool disableFrequentSave;
+    public float FREQUENT_SAVE_INTERVAL = 10f;
+    public float INFREQUENT_SAVE_INTERVAL_AND = 45f;
+    public float INFREQUENT_SAVE_INTERVAL_IOS = 90f;
+    public float INFREQUENT_SAVE_INTERVAL_EDITOR = 300f;
+    public float nextFrequentSaveTime;
+    public float nextInfrequentSaveTime;
+    public StateMachineManager? stateMachine;
+
+    public float infrequentSaveInterval => INFREQUENT_SAVE_INTERVAL_AND;
+
+    public override void Init()
+    {
+        nextFrequentSaveTime = Time.Elapsed;
+        nextInfrequentSaveTime = Time.Elapsed + INFREQUENT_SAVE_INTERVAL_AND;
+        stateMachine = Get<StateMachineManager>();
+    }
+
+    protected override void Update()
+    {
+        if (stateMachine == null || !stateMachine.IsCurrentStateA<GameplayState>()) return;
+        var now = Time.Elapsed;
+        var callbacks = Get<GameCallbacksManager>();
+        if (!disableFrequentSave && now > nextFrequentSaveTime)
+        {
+            nextFrequentSaveTime = now + FREQUENT_SAVE_INTERVAL;
+            Guarded("frequent save", () => callbacks?.FrequentSave());
+        }
+        if (now > nextInfrequentSaveTime)
+        {
+            nextInfrequentSaveTime = now + INFREQUENT_SAVE_INTERVAL_AND;
+            Guarded("world save", Engine.SaveWorld);
+            if (disableFrequentSave)
+            {
+                Guarded("frequent save", () => callbacks?.FrequentSave());
+                Log.Info("Frequent autosave.");
+            }
+            Guarded("infrequent save", () => callbacks?.InFrequentSave());
+            Log.Info("Infrequent autosave.");
+        }
+    }
+
+    protected override void OnApplicationPause(bool pause)
+    {
+        if (pause) SaveEverythingNow();
+    }
+
+    protected override void OnApplicationQuit() => SaveEverythingNow();
+
+    /// Leaving the app must not lose the changes since the last tick: the world is written at once, then both ticks.
+    public void SaveEverythingNow()
+    {
+        if (stateMachine == null || !stateMachine.IsStateInStack<GameplayState>() || !Engine.EngineInstance) return;
+        var callbacks = Get<GameCallbacksManager>();
+        Guarded("world save", Engine.SaveWorldInstant);
+        Guarded("frequent save", () => callbacks?.FrequentSave());
+        Guarded("infrequent save", () => callbacks?.InFrequentSave());
+        Log.Info("World saved on leaving the game.");
+    }
+
+    // A failed write is reported; its due time has already moved on, so it is not tried again every frame.
+    private static void Guarded(string what, Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The {what} failed: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using Common.Managers.States;
+
+/// Asks the gameplay screen to save the whole world right after it was loaded.
+public class ShouldSaveParameter : StartParameter
+{
+    public bool shouldSaveWorld;
+
+    public ShouldSaveParameter(bool save) => shouldSaveWorld = save;
+}

@@ -1,0 +1,201 @@
+using Common.Managers;
+using Common.Utils;
+using Gameplay;
+using Platform.Diagnostics;
+using Platform.Rendering;
+using States;
+using Tessaly;
+
+public partial class SavedWorldManager
+{
+    private const float ScreenshotDelay = 5f;
+    private const float ScreenshotRetryWait = 0.1f;
+    private const float ScreenshotScale = 0.33f;
+
+    public CommonTerrainData? baseTerrainData;
+    public Texture2D? baseEngineTileset, baseEngineNormalmap, baseEngineLookup;
+
+    private Routine? screenshotRoutine;
+
+    public void OnGameplayStarted()
+    {
+        baseEngineTileset ??= Engine.GetTilesetTexture(0);
+        baseEngineNormalmap ??= Engine.GetNormalmapTexture(0);
+        baseEngineLookup ??= Engine.GetLookupTexture(0);
+        if (baseTerrainData == null && Engine.TerrainGenerator is CommonTerrainGenerator generator) baseTerrainData = new CommonTerrainData(generator);
+        var tileset = GetCurrentTilesetTexture();
+        if (tileset != null) Engine.SetTileset(tileset, GetCurrentNormalmapTexture(), GetCurrentLookupTexture());
+        var world = GetCurrentWorld();
+        SetTerrainGeneratorFile(world.uniqueId);
+        ApplyCustomPositions();
+        SetEnginePlayerPosition();
+        EnableMovement();
+        CheckSavingPath();
+        ChunkDataFiles.Init();
+    }
+
+    public void OnPlayWorld(string id)
+    {
+        canReturnToGame = true;
+        Get<StatsManager>()?.CommonWorldEntered(GetWorldCounterFromId(id));
+    }
+
+    public Texture2D? GetCurrentTilesetTexture()
+    {
+        var world = GetCurrentWorld();
+        var picture = string.IsNullOrEmpty(world.tilesetName) ? null : LoadWorldPicture(world.tilesetName);
+        if (picture == null)
+        {
+            Log.Warning("Tileset for given world not found!");
+            return baseEngineTileset;
+        }
+        VoxelSprite.ClearAllSprites();
+        picture.FilterMode = FilterMode.Point;
+        return picture;
+    }
+
+    public Texture2D? GetCurrentNormalmapTexture() => SiblingPicture("_normalmap", "Normalmap", FilterMode.Bilinear) ?? baseEngineNormalmap;
+
+    public Texture2D? GetCurrentLookupTexture() => SiblingPicture("_lookup", "Lookup", FilterMode.Point) ?? baseEngineLookup;
+
+    private Texture2D? SiblingPicture(string suffix, string what, FilterMode filter)
+    {
+        var name = GetCurrentWorld().tilesetName;
+        var picture = name.Length > 4 ? LoadWorldPicture(name[..^4] + suffix + name[^4..]) : null;
+        if (picture == null)
+        {
+            Log.Warning(what + " for given world not found!");
+            return null;
+        }
+        picture.FilterMode = filter;
+        return picture;
+    }
+
+    // The name comes with a downloaded world, so it may only name a file inside the world folder.
+    private Texture2D? LoadWorldPicture(string fileName) =>
+        Platform.Storage.SafePath.IsSafeName(fileName) ? Misc.LoadPNG($"{GetCurrentPath()}/{fileName}") : null;
+
+    public void SetTerrainGeneratorFile(string id)
+    {
+        if (Engine.TerrainGenerator is not CommonTerrainGenerator generator) return;
+        var data = baseTerrainData;
+        var world = GetCurrentWorld();
+        var fileName = string.IsNullOrEmpty(world.terrainName) ? "terrain" : world.terrainName;
+        if (Platform.Storage.SafePath.IsSafeName(fileName) && File.Exists($"{GetCurrentPath()}/{fileName}"))
+        {
+            try
+            {
+                data = Platform.Storage.JsonUtility.FromJson<CommonTerrainData>(File.ReadAllText($"{GetCurrentPath()}/{fileName}")) ?? data;
+            }
+            catch (System.Text.Json.JsonException exception)
+            {
+                Log.Warning("The world's terrain settings could not be read: " + exception.Message);
+            }
+        }
+        if (data == null) return;
+        CommonTerrainGenerator.ClearCurrentRamp();
+        data.ApplyToCommonGenerator(generator);
+    }
+
+    internal WorldData? ApplyCustomPositions()
+    {
+        if (!forceStartPosition || currentWorldDataIndex >= StartingPositions.Count) return null;
+        var world = GetCurrentWorld();
+        world.startPosition = StartingPositions[currentWorldDataIndex];
+        return world;
+    }
+
+    internal void SetEnginePlayerPosition()
+    {
+        var engine = Engine.EngineInstance;
+        if (!engine) return;
+        var world = GetCurrentWorld();
+        if (world.startPosition is { } position) engine!.startPlayerPosition = position;
+        if (world.startRot is { } rotation) engine!.startPlayerYRotation = rotation;
+    }
+
+    internal void EnableMovement()
+    {
+        var machine = Get<StateMachineManager>();
+        if (machine != null && machine.IsCurrentStateA<GameplayState>()) machine.GetStateInstance<GameplayState>()?.EnableUserMovement();
+    }
+
+    /// Writes the whole world at once and marks it as saved at its first entry.
+    public void SaveWorldAndData()
+    {
+        GetCurrentWorld().savedAtStart = true;
+        Engine.SaveWorldInstant();
+        Get<GameCallbacksManager>()?.FrequentSave();
+        WorldPrefs.Save();
+        SaveToPrefs();
+    }
+
+    public void CheckIfMakeScreenShoot()
+    {
+        StopScreenshot();
+        screenshotRoutine = StartRoutine(MakeScreenshot(GetCurrentWorld().uniqueId));
+    }
+
+    public IEnumerator MakeScreenshot(string name)
+    {
+        yield return new WaitForSeconds(ScreenshotDelay);
+        var machine = Get<StateMachineManager>();
+        while (Time.TimeScale == 0 || machine == null || !machine.IsCurrentStateA<GameplayState>())
+            yield return new WaitForSeconds(ScreenshotRetryWait);
+        screenshotRoutine = null;
+        if (!CreateCamera()) yield break;
+        GetCurrentWorld().screenWasMade = true;
+        SaveToPrefs();
+    }
+
+    private void StopScreenshot()
+    {
+        if (screenshotRoutine != null) StopRoutine(screenshotRoutine);
+        screenshotRoutine = null;
+    }
+
+    internal bool CreateCamera()
+    {
+        var main = Camera.Main;
+        if (main == null) return false;
+        var holder = new GameObject("newCamera");
+        var camera = holder.AddComponent<Camera>();
+        camera.CopyFrom(main);
+        camera.Depth = -1;
+        holder.AddComponent<ScreenShotMaker>().TakeScreenshoot(getWidthOfImage(), getHeightOfImage(), GetCurrentWorld().GetImagePath());
+        return true;
+    }
+
+    internal static int getWidthOfImage() => (int)MathF.Round(Screen.Width * ScreenshotScale, MidpointRounding.AwayFromZero);
+
+    internal static int getHeightOfImage() => (int)MathF.Round(Screen.Height * ScreenshotScale, MidpointRounding.AwayFromZero);
+
+    /// Tears the running world down; the scene that holds it is left to the caller.
+    internal static void RemoveCurrentWorld()
+    {
+        Current?.StopScreenshot();
+        if (Engine.EngineInstance) Engine.StopAllCoorutines();
+        foreach (var chunk in ChunkManager.Chunks.Values.ToList())
+            if (chunk) Destroy(chunk.GameObject);
+        ChunkManager.ResetPool();
+        Get<GameCallbacksManager>()?.Restart();
+    }
+
+    public void OnReturnToTitleScreen()
+    {
+        RemoveCurrentWorld();
+        canReturnToGame = true;
+    }
+
+    /// Reloads the current world: the gameplay scene goes and comes back through the level loading screen.
+    public static void ResetCurrentWorld(bool shouldSave)
+    {
+        RemoveCurrentWorld();
+        Engine.ResetWorld();
+        var machine = Get<StateMachineManager>();
+        machine?.PopStatesUntil<GameplayState>();
+        var gameplay = SceneManager.GetSceneByName(Scenes.GameplayScene.NAME);
+        if (gameplay.IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
+        machine?.SetState<LoadLevelState>(shouldSave ? new ShouldSaveParameter(true) : null);
+    }
+}

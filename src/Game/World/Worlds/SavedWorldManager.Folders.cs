@@ -1,0 +1,97 @@
+using Platform.Diagnostics;
+using Platform.Storage;
+using Tessaly;
+
+public partial class SavedWorldManager
+{
+    public string GetCurrentPath() => GetCurrentWorld().GetPath();
+
+    public string GetCurrentResourcesPath() => GetCurrentWorld().GetResourcesPath();
+
+    public string? GetPathForWorldId(string id) => GetWorldById(id)?.GetPath();
+
+    public void CreateWorldDirectory(WorldData data) => Directory.CreateDirectory(data.GetPath());
+
+    /// Before the first write into a built-in world it becomes the player's own world, its files copied out of the
+    /// build's resources. The copy comes first, so a failed copy leaves the world built in and its record untouched.
+    public void CheckSavingPath()
+    {
+        var world = GetCurrentWorld();
+        if (!world.resources) return;
+        var source = world.GetResourcesPath();
+        CopyWorldToNewPath(source, UserWorldPath(world));
+        MarkAsUserWorld(world);
+    }
+
+    public async Task CheckSavingPathAsync()
+    {
+        var world = GetCurrentWorld();
+        if (!world.resources) return;
+        await CopyWorldToNewPathAsync(world.GetResourcesPath(), UserWorldPath(world));
+        MarkAsUserWorld(world);
+    }
+
+    private static string UserWorldPath(WorldData world) => $"{WorldFolders.WorldsRoot}/{WorldFolders.FolderName(world.uniqueId)}";
+
+    private void MarkAsUserWorld(WorldData world)
+    {
+        world.resources = false;
+        Engine.UpdateWorldPath();
+        SaveToPrefs();
+    }
+
+    /// Every text resource under the resource folder becomes "name.txt" in the world folder, replacing a file of
+    /// that name. The files are written into a fresh folder beside the target first and moved in at the end.
+    public static void CopyWorldToNewPath(string source, string result) =>
+        CopyThroughStaging(result, staging =>
+        {
+            foreach (var asset in Resources.LoadAll<TextAsset>(source))
+                File.WriteAllBytes(SafePath.Combine(staging, asset.Name + ".txt"), asset.Bytes);
+            return Task.CompletedTask;
+        }).GetAwaiter().GetResult();
+
+    public static Task CopyWorldToNewPathAsync(string source, string result) =>
+        CopyThroughStaging(result, async staging =>
+        {
+            foreach (var asset in Resources.LoadAll<TextAsset>(source))
+            {
+                await using var stream = new FileStream(SafePath.Combine(staging, asset.Name + ".txt"), FileMode.Create, FileAccess.Write,
+                    FileShare.None, 4096, useAsync: true);
+                await stream.WriteAsync(asset.Bytes);
+            }
+        });
+
+    private static async Task CopyThroughStaging(string result, Func<string, Task> write)
+    {
+        var staging = result.TrimEnd('/', '\\') + ".copying";
+        if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
+        Directory.CreateDirectory(staging);
+        try
+        {
+            await write(staging);
+            if (!Directory.Exists(result))
+            {
+                Directory.Move(staging, result);
+                return;
+            }
+            foreach (var file in Directory.GetFiles(staging)) File.Move(file, Path.Combine(result, Path.GetFileName(file)), overwrite: true);
+            Directory.Delete(staging, recursive: true);
+        }
+        catch
+        {
+            if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
+            throw;
+        }
+    }
+
+    internal static void RemoveFilesOfData(WorldData data)
+    {
+        // A built-in world has no folder of its own yet; its resource folder is never touched.
+        var folder = UserWorldPath(data);
+        var image = data.GetImagePath();
+        Log.Info(Directory.Exists(folder) + " " + folder);
+        Log.Info(Directory.Exists(image) + " " + image);
+        if (Directory.Exists(folder)) WorldFolders.DeleteWorldFolder(folder);
+        if (File.Exists(image) && WorldFolders.IsInsideGameData(image, folder: false)) File.Delete(image);
+    }
+}

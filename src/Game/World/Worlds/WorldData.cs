@@ -1,0 +1,86 @@
+using System.Text.Json.Serialization;
+using Common.Utils;
+
+/// The record of one world: the player's own or one offered by the world catalogue.
+[Serializable]
+public class WorldData
+{
+    public string name = "";
+    public string uniqueId = "";
+    public bool lastUsed;
+    public bool selected;
+    public bool savedAtStart;
+    public bool screenWasMade;
+    public double timestamp;
+    public string titleId = "";
+    public string descriptionId = "";
+    public bool resources;
+    public string resourcesPath = "";
+    public string resourcesSubfolderPath = "";
+    public string tilesetName = "";
+    public bool isDownloadFinished;
+    public bool isDownloaded;
+    public bool isPaymentNeeded;
+    [JsonIgnore] public HashSet<string> tags = [];
+    public long serverTime;
+    public List<SavedWorldManager.Recipe> recepies = [];
+    [JsonIgnore] public Vector3? startPosition;
+    [JsonIgnore] public float? startRot;
+    public int cost;
+    public bool startingWorld;
+    public string terrainName = "";
+    public int questLimit = 40;
+    public int sortOrder;
+
+    public WorldData()
+    {
+    }
+
+    public WorldData(string uniqueId, string name, string resourcesPath, bool lastUsed, bool selected, double timestamp, bool resources,
+        bool startingWorld, string resourcesSubfolderPath)
+    {
+        this.uniqueId = uniqueId;
+        this.name = name;
+        this.resourcesPath = resourcesPath;
+        this.lastUsed = lastUsed;
+        this.selected = selected;
+        this.timestamp = timestamp;
+        this.resources = resources;
+        this.startingWorld = startingWorld;
+        this.resourcesSubfolderPath = string.IsNullOrEmpty(resourcesSubfolderPath) || resourcesSubfolderPath.StartsWith('/')
+            ? resourcesSubfolderPath ?? ""
+            : "/" + resourcesSubfolderPath;
+    }
+
+    public static WorldData CreateDownloadedWorld(string uniqueId, string name, string texturePath, string terrainName, int questLimit) =>
+        new(uniqueId, name, "", false, false, 0, false, false, "")
+        {
+            isDownloadFinished = false,
+            isDownloaded = true,
+            tilesetName = texturePath ?? "",
+            terrainName = terrainName ?? "",
+            questLimit = questLimit,
+        };
+
+    /// A world can be played unless it is a catalogue world whose files have not arrived yet.
+    public bool CheckDownloadStatus() => !isDownloaded || isDownloadFinished;
+
+    /// The world's folder: inside the build's resources while built in, else its own folder under the data folder.
+    public string GetPath() => resources
+        ? $"{Application.DataPath}/Resources/{GetResourcesPath()}"
+        : $"{WorldFolders.WorldsRoot}/{WorldFolders.FolderName(uniqueId)}";
+
+    public string GetResourcesPath() => $"PregeneratedWorld_{resourcesPath}{resourcesSubfolderPath}";
+
+    public string GetImagePath() => $"{Application.DataPath}/WorldsScreenshots_{WorldFolders.FolderName(uniqueId)}.png";
+
+    public Platform.Rendering.Sprite? GetThumbnailImage()
+    {
+        var path = GetImagePath();
+        if (!File.Exists(path)) return null;
+        var texture = Misc.LoadPNG(path);
+        return texture == null
+            ? null
+            : Platform.Rendering.Sprite.Create(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f, 0.5f));
+    }
+}

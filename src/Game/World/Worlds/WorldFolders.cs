@@ -1,0 +1,42 @@
+using System.Text;
+using Platform.Diagnostics;
+
+/// Where world folders live, how a world id becomes a folder name, and the guard that keeps deletes inside them.
+public static class WorldFolders
+{
+    private const int MaxNameLength = 120;
+
+    /// Every user world's folder sits directly in here.
+    public static string WorldsRoot => $"{Application.DataPath}/Worlds";
+
+    /// A world id as a single folder name. Ids carry the name the player typed or a server sent, so anything that
+    /// could leave the folder or trip the file system (separators, "..", control and reserved characters) is replaced.
+    public static string FolderName(string id)
+    {
+        var safe = new StringBuilder(id.Length);
+        foreach (var c in id)
+            safe.Append(char.IsLetterOrDigit(c) || c is '_' or '-' or '.' or ' ' or '+' or ',' ? c : '_');
+        var name = safe.ToString().Trim(' ', '.');
+        if (name.Length > MaxNameLength) name = name[..MaxNameLength].TrimEnd(' ', '.');
+        return name.Length == 0 ? "_" : name;
+    }
+
+    /// True when the path lies strictly inside the data folder's worlds folder or is one of its screenshots.
+    public static bool IsInsideGameData(string path, bool folder)
+    {
+        var full = Path.GetFullPath(path);
+        var root = Path.GetFullPath(folder ? WorldsRoot : Application.DataPath).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        return full.StartsWith(root, StringComparison.Ordinal) && full.Length > root.Length;
+    }
+
+    /// Deletes a world folder with everything in it, but only one inside the worlds folder.
+    public static void DeleteWorldFolder(string path)
+    {
+        if (!IsInsideGameData(path, folder: true))
+        {
+            Log.Error("Refused to delete a folder outside the game's worlds folder: " + path);
+            return;
+        }
+        if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+    }
+}

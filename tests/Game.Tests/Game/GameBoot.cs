@@ -1,0 +1,99 @@
+using Common.Managers;
+using Common.Managers.States;
+using Game.Tests.Common.Connection;
+using Scenes;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Game;
+
+/// The real start of the game on a headless host with no reachable server: the splash scene, then the screens as a
+/// player goes through them. Steps are a tenth of a second so that the start-up waits pass quickly.
+public sealed class GameBoot : IDisposable
+{
+    public const float Step = 0.1f;
+
+    public readonly BackendTestHost Env = new(serverDown: true);
+    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+
+    public GameBoot()
+    {
+        // A steady clock: chunk passes are never cut short by a slow test machine.
+        ChunkManager.FrameTimes = () => (1, 16, 16);
+        Start();
+    }
+
+    public StateMachineManager Machine => Manager.Get<StateMachineManager>()!;
+
+    public State? Current => Manager.Get<StateMachineManager>()?.currentState;
+
+    private static void Start()
+    {
+        SplashScene.Register();
+        SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
+    }
+
+    /// Quits as closing the window does, then starts the game again on the same data folder.
+    public void QuitAndStartAgain()
+    {
+        Env.Host.Quit();
+        Env.Restart();
+        // A new process starts without the last run's seed in memory.
+        Engine.ResetWorld();
+        Start();
+    }
+
+    public bool StepUntil(Func<bool> condition, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Step)
+        {
+            if (condition()) return true;
+            Env.Host.Step(Step);
+        }
+        return condition();
+    }
+
+    public void StepFor(float seconds) => StepUntil(() => false, seconds);
+
+    /// From the splash to the title; on a first run the default policy is accepted on the way.
+    public TitleState ToTitle()
+    {
+        Assert.True(StepUntil(() => Current is PolicyPopupState or TitleState, 60), "Neither the policy popup nor the title came up.");
+        if (Current is PolicyPopupState policy)
+        {
+            Env.Host.StepFrames(3, Step);
+            policy.connector!.rightButton!.OnClick.Invoke();
+        }
+        Assert.True(StepUntil(() => Current is TitleState, 30), "The title did not come up.");
+        return (TitleState)Current!;
+    }
+
+    /// Presses play and waits until the gameplay screen is on top and the chunk under the start point is built.
+    public void Play(TitleState title)
+    {
+        title.connector!.startButton!.OnClick.Invoke();
+        Assert.True(StepUntil(() => Current is GameplayState, 30), "The gameplay screen did not come up.");
+        var start = Engine.EngineInstance!.startPlayerPosition;
+        Assert.True(StepUntil(() => GroundBelow(start) != null, 60), "No ground was built under the start point.");
+    }
+
+    /// The highest solid cell below a point of the loaded world.
+    public static VoxelInfo? GroundBelow(Vector3 point)
+    {
+        for (var y = (int)point.Y; y > -Engine.ChunkSideLength * 3; y--)
+        {
+            var cell = Engine.PositionToVoxelInfo(new Vector3(point.X, y, point.Z));
+            if (cell == null) continue;
+            var id = cell.GetVoxel();
+            if (id != 0 && id != ChunkData.MissingVoxel) return cell;
+        }
+        return null;
+    }
+
+    public void Dispose()
+    {
+        ChunkManager.ResetPool();
+        ChunkManager.FrameTimes = realFrameTimes;
+        Env.Dispose();
+    }
+}

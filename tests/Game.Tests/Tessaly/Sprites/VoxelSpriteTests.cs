@@ -1,0 +1,55 @@
+using Platform.Rendering;
+using Tessaly;
+
+namespace Game.Tests.Tessaly.Sprites;
+
+public sealed class VoxelSpriteTests : IDisposable
+{
+    private readonly VoxelWorld world = new();
+    private readonly Texture2D atlas = new(64, 64);
+
+    public VoxelSpriteTests()
+    {
+        var chunks = world.Engine.GetComponent<ChunkManager>() ?? world.Engine.GameObject.AddComponent<ChunkManager>();
+        chunks.tileset = atlas;
+        Engine.ChunkManagerInstance = chunks;
+        VoxelSprite.ClearAllSprites();
+    }
+
+    public void Dispose()
+    {
+        VoxelSprite.ClearAllSprites();
+        world.Dispose();
+    }
+
+    [Fact]
+    public void AnIconIsCutFromTheBlocksTileAndCached()
+    {
+        var grass = Engine.GetVoxelType(VoxelWorld.Grass);
+        var icon = VoxelSprite.GetVoxelSprite(VoxelWorld.Grass)!;
+        Assert.Same(atlas, icon.Texture);
+        var size = atlas.Height / 32;
+        // Six tiles: the icon shows the back face.
+        var back = grass.VTexture[5];
+        Assert.Equal(new Rect(size * back.X, size * back.Y, size, size), icon.Rect);
+        Assert.Same(icon, VoxelSprite.GetVoxelSprite(VoxelWorld.Grass));
+    }
+
+    [Fact]
+    public void ClearingForgetsTheTilesetAndTheIcons()
+    {
+        var first = VoxelSprite.GetVoxelSprite(VoxelWorld.Dirt);
+        var other = new Texture2D(128, 128);
+        Engine.ChunkManagerInstance!.tileset = other;
+        Assert.Same(first, VoxelSprite.GetVoxelSprite(VoxelWorld.Dirt));
+        VoxelSprite.ClearAllSprites();
+        Assert.Same(other, VoxelSprite.GetVoxelSprite(VoxelWorld.Dirt)!.Texture);
+    }
+
+    [Fact]
+    public void ADoorIconStacksTwoTiles()
+    {
+        var icon = VoxelSprite.GenerateDoorSprite(Engine.GetVoxelType(VoxelWorld.Bricks))!;
+        Assert.Equal(2 * icon.Texture.Width, icon.Texture.Height);
+    }
+}
