@@ -28,8 +28,6 @@ public class GameCallbacksManager : Manager
         WorldPrefs.Save();
     }
 
-    public void UnregisterObject(IGameCallbacksListener listener) => listeners?.Remove(listener);
-
     /// The gameplay screen calls this when it starts.
     public void GameplayStarted() => DoForEveryObject(listeners, l => l.OnGameplayStarted());
 
