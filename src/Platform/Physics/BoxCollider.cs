@@ -39,15 +39,7 @@ public sealed class BoxCollider : Collider
         worldHalf = size * 0.5f * Vector3.Abs(t.LossyScale);
     }
 
-    private protected override Bounds ComputeBounds()
-    {
-        var m = Matrix4x4.CreateFromQuaternion(worldRotation);
-        var extents = new Vector3(
-            MathF.Abs(m.M11) * worldHalf.X + MathF.Abs(m.M21) * worldHalf.Y + MathF.Abs(m.M31) * worldHalf.Z,
-            MathF.Abs(m.M12) * worldHalf.X + MathF.Abs(m.M22) * worldHalf.Y + MathF.Abs(m.M32) * worldHalf.Z,
-            MathF.Abs(m.M13) * worldHalf.X + MathF.Abs(m.M23) * worldHalf.Y + MathF.Abs(m.M33) * worldHalf.Z);
-        return new Bounds(worldCenter, extents);
-    }
+    private protected override Bounds ComputeBounds() => OrientedBox.Bounds(worldCenter, worldHalf, worldRotation);
 
     internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
     {

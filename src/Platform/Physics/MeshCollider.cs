@@ -87,7 +87,7 @@ public sealed class MeshCollider : Collider
             return new Bounds(toWorld.Translation, Vector3.Zero);
         }
 
-        return TransformBounds(mesh.LocalBounds, toWorld);
+        return Projection.Transform(mesh.LocalBounds, toWorld);
     }
 
     internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
@@ -132,7 +132,7 @@ public sealed class MeshCollider : Collider
             return false;
         }
 
-        var local = TransformBounds(shapeBounds, toLocal);
+        var local = Projection.Transform(shapeBounds, toLocal);
         var visitor = new OverlapVisitor<T>(this, shape, rotation, position);
         mesh.Query(local.Min, local.Max, ref visitor);
         return visitor.Found;
@@ -151,7 +151,7 @@ public sealed class MeshCollider : Collider
         var reach = Extent(shape, rotation);
         var end = position + direction * maxDistance;
         var swept = Bounds.MinMax(Vector3.Min(position, end) - reach, Vector3.Max(position, end) + reach);
-        var local = TransformBounds(swept, toLocal);
+        var local = Projection.Transform(swept, toLocal);
         var visitor = new SweepVisitor<T>(this, shape, rotation, position, direction, maxDistance);
         mesh.Query(local.Min, local.Max, ref visitor);
         if (visitor.Index < 0)
@@ -180,7 +180,7 @@ public sealed class MeshCollider : Collider
         }
 
         var grow = new Vector3(margin);
-        var local = TransformBounds(Bounds.MinMax(capsule.Min - grow, capsule.Max + grow), toLocal);
+        var local = Projection.Transform(Bounds.MinMax(capsule.Min - grow, capsule.Max + grow), toLocal);
         var visitor = new CapsuleVisitor(this, capsule, margin, into);
         mesh.Query(local.Min, local.Max, ref visitor);
     }
@@ -228,17 +228,6 @@ public sealed class MeshCollider : Collider
         }
 
         return extent;
-    }
-
-    private static Bounds TransformBounds(in Bounds box, in Matrix4x4 m)
-    {
-        var center = Vector3.Transform(box.Center, m);
-        var e = box.Extents;
-        var extents = new Vector3(
-            MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z,
-            MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z,
-            MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z);
-        return new Bounds(center, extents);
     }
 
     private struct OverlapVisitor<T>(MeshCollider owner, T shape, Quaternion rotation, Vector3 position) : ITriangleVisitor

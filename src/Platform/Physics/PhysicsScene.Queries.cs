@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Platform.Physics.Geometry;
 using Platform.Physics.Shapes;
 
 namespace Platform.Physics;
@@ -95,7 +96,7 @@ public sealed partial class PhysicsScene
     public Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask = Physics.AllLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
     {
         var half = Vector3.Abs(halfExtents);
-        Overlap(new BoxSupport(half), orientation, center, BoxBounds(center, half, orientation), layerMask, triggers, firstOnly: false);
+        Overlap(new BoxSupport(half), orientation, center, OrientedBox.Bounds(center, half, orientation), layerMask, triggers, firstOnly: false);
         return overlapBuffer.ToArray();
     }
 
@@ -168,15 +169,6 @@ public sealed partial class PhysicsScene
                 }
             }
         }
-    }
-
-    private static Bounds BoxBounds(Vector3 center, Vector3 half, Quaternion rotation)
-    {
-        var m = Matrix4x4.CreateFromQuaternion(rotation);
-        return new Bounds(center, new Vector3(
-            MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
-            MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
-            MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z));
     }
 
     private static bool HitsTriggers(QueryTriggerInteraction triggers) =>
