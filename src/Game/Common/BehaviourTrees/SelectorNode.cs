@@ -3,17 +3,5 @@ namespace Common.BehaviourTrees;
 /// <summary>Ticks children in order until one does not fail, and reports that one's status.</summary>
 public class SelectorNode(params Node[] nodes) : CompositeNode(nodes)
 {
-    public override void Update()
-    {
-        foreach (var child in children)
-        {
-            child.Update();
-            if (child.status != Status.FAILURE)
-            {
-                status = child.status;
-                return;
-            }
-        }
-        status = Status.FAILURE;
-    }
+    public override void Update() => TickWhile(Status.FAILURE);
 }

@@ -3,17 +3,5 @@ namespace Common.BehaviourTrees;
 /// <summary>Ticks children in order until one does not succeed, and reports that one's status.</summary>
 public class SequenceNode(params Node[] nodes) : CompositeNode(nodes)
 {
-    public override void Update()
-    {
-        foreach (var child in children)
-        {
-            child.Update();
-            if (child.status != Status.SUCCESS)
-            {
-                status = child.status;
-                return;
-            }
-        }
-        status = Status.SUCCESS;
-    }
+    public override void Update() => TickWhile(Status.SUCCESS);
 }

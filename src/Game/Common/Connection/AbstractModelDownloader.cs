@@ -21,6 +21,20 @@ public abstract class AbstractModelDownloader
 
     public abstract IEnumerator DownloadModelRoutine(OnModelDownloaded onModelDownloaded);
 
+    /// <summary>Parses the downloaded text and hands the tree on; text that is not a JSON tree is logged and dropped.</summary>
+    protected static void Deliver(string text, OnModelDownloaded onModelDownloaded)
+    {
+        if (JsonReader.TryParse(text, out var tree) && tree != null)
+        {
+            Log.Info("Successfully downloaded and deserialized model!");
+            onModelDownloaded(tree);
+        }
+        else
+        {
+            Log.Warning("Couldn't deserialize model! It's " + LogText.Excerpt(text));
+        }
+    }
+
     /// <summary>A name from the edition or the device put into an address as one escaped path or query value.</summary>
     protected static string Escaped(string value) => Uri.EscapeDataString(value);
 

@@ -37,14 +37,6 @@ public partial class OneStepModelDownloader : AbstractModelDownloader
             Log.Warning("Server sent invalid (empty) model!");
             yield break;
         }
-        if (JsonReader.TryParse(request.Text, out var tree) && tree != null)
-        {
-            Log.Info("Successfully downloaded and deserialized model!");
-            onModelDownloaded(tree);
-        }
-        else
-        {
-            Log.Warning("Couldn't deserialize model! It's " + LogText.Excerpt(request.Text));
-        }
+        Deliver(request.Text, onModelDownloaded);
     }
 }

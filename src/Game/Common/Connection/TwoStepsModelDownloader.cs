@@ -55,14 +55,6 @@ public partial class TwoStepsModelDownloader : AbstractModelDownloader
             Log.Warning("Server sent invalid (empty) model! Bytes: " + download.Bytes.Length + " sets URL: " + modelAddress);
             yield break;
         }
-        if (JsonReader.TryParse(download.Text, out var tree) && tree != null)
-        {
-            Log.Info("Successfully downloaded and deserialized model!");
-            onModelDownloaded(tree);
-        }
-        else
-        {
-            Log.Warning("Couldn't deserialize model! It's " + LogText.Excerpt(download.Text));
-        }
+        Deliver(download.Text, onModelDownloaded);
     }
 }
