@@ -16,15 +16,15 @@ public class ColorController : Behaviour
 
     protected override void OnEnable()
     {
-        var manager = ManagersContainer.isInstance ? Manager.Get<ColorManager>() : null;
+        var manager = Manager.GetIfPresent<ColorManager>();
         if (manager != null && manager.Dirty) UpdateColor();
     }
 
     public void UpdateColor()
     {
-        var manager = ManagersContainer.isInstance ? Manager.Get<ColorManager>() : null;
+        var manager = Manager.GetIfPresent<ColorManager>();
         if (manager == null) return;
-        var key = !string.IsNullOrEmpty(colorName) ? colorName : repeater != null ? repeater.Name : category.ToString();
+        var key = KeyFor(colorName, repeater);
         var color = manager.GetColorForName(key);
         var image = GetComponent<Image>();
         if (image != null) image.Color = color with { A = image.Color.A };
@@ -34,11 +34,15 @@ public class ColorController : Behaviour
 
     public void UpdatePattern()
     {
-        var manager = ManagersContainer.isInstance ? Manager.Get<ColorManager>() : null;
+        var manager = Manager.GetIfPresent<ColorManager>();
         if (manager == null) return;
-        var key = !string.IsNullOrEmpty(patternName) ? patternName : patternRepeater != null ? patternRepeater.Name : category.ToString();
+        var key = KeyFor(patternName, patternRepeater);
         var material = manager.GetMaterialForName(key);
         var image = GetComponent<Image>();
         if (material != null && image != null) image.Material = material;
     }
+
+    // The object's own name wins over its repeater's, and that over the category.
+    private string KeyFor(string ownName, EngineObject? repeater) =>
+        !string.IsNullOrEmpty(ownName) ? ownName : repeater != null ? repeater.Name : category.ToString();
 }

@@ -17,6 +17,10 @@ public abstract class Manager : Behaviour
 
     public static T? Get<T>() where T : class => Container()?.GetManager<T>();
 
+    /// The manager, or none without a word while the main scene's container is not up: for objects that also live
+    /// outside the main scene.
+    public static T? GetIfPresent<T>() where T : class => ManagersContainer.isInstance ? Get<T>() : null;
+
     public static Manager? Get(Type managerType) => Container()?.GetManager(managerType);
 
     public static bool Contains<T>() where T : class => Container()?.ContainsManager<T>() ?? false;

@@ -59,7 +59,7 @@ public class GameplayModule : Behaviour, IFactChangedListener
 
     private void ApplyAlphaButtons()
     {
-        var machine = ManagersContainer.isInstance ? Manager.Get<StateMachineManager>() : null;
+        var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.ContainsState<GameplayState>()) return;
         var gameplay = machine.GetStateInstance<GameplayState>()!;
         if (!gameplay.useAlphaButtons || gameplay.alphaCondition == null) return;

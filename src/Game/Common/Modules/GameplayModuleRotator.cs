@@ -35,7 +35,7 @@ public class GameplayModuleRotator : Behaviour, IGameplaySubstateAction
 
     private void ChooseModule()
     {
-        var machine = ManagersContainer.isInstance ? Manager.Get<StateMachineManager>() : null;
+        var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
         var substate = ((GameplayState)machine.currentState!).currentSubstate;
         if (substate == null || substate.hidden) return;
