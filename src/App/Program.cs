@@ -31,7 +31,7 @@ public static class Program
             Console.Error.WriteLine("--frames needs a number of frames, 0 or more.");
             return 2;
         }
-        if (CommandLine.Has("screenshot") && frames == 0)
+        if (CommandLine.Has("screenshot") && frames == 0 && !CommandLine.Has("autoplay"))
             Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
         var options = new HostOptions
         {
@@ -43,6 +43,17 @@ public static class Program
             Log.Info($"Blockwright starting; data in {host.DataDir}.");
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
+            if (CommandLine.Has("autoplay"))
+            {
+                if (CommandLine.Get("screenshot") is not { Length: > 0 } picture)
+                {
+                    Console.Error.WriteLine("--autoplay needs --screenshot FILE for the picture of the world.");
+                    return 2;
+                }
+                AutoPlayer.Start(picture);
+                var result = host.Run(0, null);
+                return result == 0 && AutoPlayer.Reached ? 0 : 1;
+            }
         }
         else
         {

@@ -16,6 +16,7 @@ public sealed class WindowHost : EngineHost
 
     readonly string title;
     string? screenshotPath;
+    static string? requestedScreenshot;
     int appliedFrameRate = int.MinValue;
 
     public WindowHost(HostOptions options, string title = "Blockwright")
@@ -86,9 +87,17 @@ public sealed class WindowHost : EngineHost
         Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
     }
 
+    /// <summary>Saves the frame being drawn to a PNG file once it is complete.</summary>
+    public static void RequestScreenshot(string path) => requestedScreenshot = path;
+
     void EndDrawing()
     {
         if (screenshotPath is not null) SaveScreenshot(screenshotPath);
+        if (requestedScreenshot is { } requested)
+        {
+            requestedScreenshot = null;
+            SaveScreenshot(requested);
+        }
         GraphicsDevice.EndFrame();
     }
 
