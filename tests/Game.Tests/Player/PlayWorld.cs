@@ -20,6 +20,8 @@ public sealed class PlayWorld : IDisposable
     public readonly PlayerMovement Movement;
     public readonly CameraEventsSender Sender;
     public readonly QuestManager Quests;
+    public readonly StaticPlaceManager Places;
+    public readonly ChunkBlockerManager Blocker;
     public readonly PlayHud.Controls Hud;
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
@@ -29,6 +31,8 @@ public sealed class PlayWorld : IDisposable
         var managers = new GameObject("Managers");
         Child<GameCallbacksManager>(managers);
         Quests = Child<QuestManager>(managers);
+        Places = Child<StaticPlaceManager>(managers);
+        Blocker = Child<ChunkBlockerManager>(managers);
         managers.AddComponent<ManagersContainer>();
         VoxelWorldObjects.BuildEngine(e =>
         {
@@ -106,6 +110,12 @@ public sealed class PlayWorld : IDisposable
     }
 
     public ushort BlockAt(int x, int y, int z) => Engine.PositionToVoxelInfo(new Vector3(x, y, z))!.GetVoxel();
+
+    public VoxelInfo Cell(int x, int y, int z) => Engine.PositionToVoxelInfo(new Vector3(x, y, z))!;
+
+    public VoxelHoverAction VoxelAction => Sender.GetHoverAction<VoxelHoverAction>()!;
+
+    public SelectedVoxelContext? Selected => GameplayFacts.get!.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
 
     /// Turns the body to a yaw and the camera holder to a pitch (positive looks down).
     public void Look(float yaw, float pitch)

@@ -99,6 +99,8 @@ public static class BlockTableFile
                 voxel.VSubmeshIndex = entry.Submesh;
                 voxel.VMaterial = BlockMaterials.ForSubmesh(entry.Submesh);
                 voxel.priority = entry.Priority;
+                // Every block but air is placed, dug and turned by the ordinary behaviour.
+                if (entry.Id != 0) root.AddComponent<DefaultVoxelEvents>();
                 var shape = BlockShapes.ByName(entry.Mesh);
                 if (shape == null) return;
                 voxel.VMesh = shape;

@@ -1,0 +1,244 @@
+using Game.Tests.Player;
+using Gameplay;
+using Platform.Input;
+using Platform.Rendering;
+using Platform.Storage;
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.World;
+
+/// Aiming at blocks, then digging, placing and rotating them with the mouse and keys, in a running world.
+public sealed class VoxelInteractionTests : IDisposable
+{
+    private readonly PlayWorld world = new();
+
+    public void Dispose()
+    {
+        Engine.NotDestroyableBlocks.Remove(PlayWorld.Stone);
+        world.Dispose();
+    }
+
+    private DesktopPlayerInput Desktop => world.Movement.GetComponent<DesktopPlayerInput>()!;
+
+    private void Click(int button)
+    {
+        world.Device.PressMouseButton(button);
+        world.Steps(1);
+        world.Device.ReleaseMouseButton(button);
+        world.Steps(2);
+    }
+
+    private void Key(KeyCode key)
+    {
+        world.Device.PressKey(key);
+        world.Steps(1);
+        world.Device.ReleaseKey(key);
+        world.Steps(2);
+    }
+
+    [Fact]
+    public void AimingDiggingPlacingAndRotatingChangeTheCellsAndTheCounters()
+    {
+        Desktop.Lock(true);
+        world.Look(0, 35);
+        var aimed = world.Selected?.voxel;
+        Assert.NotNull(aimed);
+        var cell = Engine.VoxelInfoToPosition(aimed!);
+        var (x, y, z) = ((int)cell.X, (int)cell.Y, (int)cell.Z);
+        Assert.Equal(7, y);
+        Assert.True(SelectedBlockGraphic.Instance!.GetRenderer!.Enabled);
+        Assert.Equal(cell, SelectedBlockGraphic.Instance.Transform.Position);
+
+        Click(0);
+        Assert.Equal(0, world.BlockAt(x, y, z));
+        Assert.Equal(1, world.Quests.blocksDestroyed);
+
+        // The ray now meets the cell below, whose top face looks into the dug cell.
+        ExampleInventory.HeldBlock = PlayWorld.OakLog;
+        Click(1);
+        Assert.Equal(PlayWorld.OakLog, world.BlockAt(x, y, z));
+        Assert.Equal(1, world.Quests.blocksPut);
+        Assert.Equal(1, BlocksPlacedCounter.get.total);
+
+        world.Steps(2);
+        Assert.NotNull(GameplayFacts.get!.GetFactContext<RotateVoxelContext>(Fact.IN_FRONT_OF_ROTATABLE));
+        var before = world.Cell(x, y, z).GetVoxelRotation();
+        Key(KeyCode.R);
+        Assert.Equal((before + 1) % 4, world.Cell(x, y, z).GetVoxelRotation());
+    }
+
+    [Fact]
+    public void HoldingTheDigButtonDigsAgainAfterThePauseAndThenAtTheRepeatRate()
+    {
+        Desktop.Lock(true);
+        world.Look(0, 89);
+        world.Device.PressMouseButton(0);
+        world.Steps(1);
+        Assert.Equal(0, world.BlockAt(8, 7, 8));
+        world.Steps(20);
+        Assert.Equal(PlayWorld.Dirt, world.BlockAt(8, 6, 8));
+        world.Steps(10);
+        Assert.Equal(0, world.BlockAt(8, 6, 8));
+        world.Device.ReleaseMouseButton(0);
+        world.Steps(30);
+        Assert.Equal(PlayWorld.Dirt, world.BlockAt(8, 5, 8));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(7, false)]
+    public void OnlyBlocksWithinReachAreSelected(int ahead, bool selected)
+    {
+        var wallZ = 8 + ahead;
+        world.Fill(new Vector3Int(6, 8, wallZ), new Vector3Int(10, 11, wallZ), PlayWorld.Stone);
+        world.Look(0, 0);
+        Assert.Equal(selected, world.Selected?.voxel is { } v && v.chunk.VoxelIndexToPosition(v.index).Z == wallZ);
+    }
+
+    [Theory]
+    [InlineData(true, 2.3f, -0.8f, false)]
+    [InlineData(true, 2.5f, -0.8f, true)]
+    [InlineData(true, 2.0f, 0f, true)]
+    [InlineData(true, 1.2f, 0f, false)]
+    [InlineData(false, 2.5f, 0f, false)]
+    [InlineData(false, 2.8f, 0f, true)]
+    public void PlacingNearTheFeetNeedsDistance(bool grounded, float distance, float lookY, bool allowed)
+    {
+        if (!grounded)
+        {
+            GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
+            world.Movement.Transform.Position += new Vector3(0, 6, 0);
+            world.Steps(3);
+        }
+        Assert.Equal(grounded, world.Movement.IsGrounded());
+        var target = world.Cell(8, 7, 14);
+        target.adjacentIndex = target.index + new Index(0, 1, 0);
+        var centre = Engine.VoxelInfoToPosition(target);
+        var camera = Camera.Main!.Transform;
+        var forward = Vector3.Normalize(new Vector3(0, lookY, MathF.Sqrt(1 - lookY * lookY)));
+        camera.Rotation = Quaternion.LookRotation(forward, Vector3.UnitY);
+        camera.Position = centre - forward * distance;
+
+        Assert.Equal(allowed, world.VoxelAction.CanAddBlock(target));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(PlayWorld.Water, true)]
+    [InlineData(PlayWorld.Stone, false)]
+    public void BlocksGoOnlyIntoAnEmptyOrWaterCell(ushort inFront, bool allowed)
+    {
+        world.Fill(new Vector3Int(8, 8, 14), new Vector3Int(8, 8, 14), inFront);
+        var target = world.Cell(8, 7, 14);
+        target.adjacentIndex = target.index + new Index(0, 1, 0);
+        Camera.Main!.Transform.Position = Engine.VoxelInfoToPosition(target) + new Vector3(0, 1, -4);
+        Camera.Main.Transform.Rotation = Quaternion.Identity;
+
+        Assert.Equal(allowed, world.VoxelAction.CanAddBlock(target));
+    }
+
+    [Fact]
+    public void AProtectedPlaceKeepsItsBlockWhenNothingStandsOnIt()
+    {
+        world.Places.protectedCells.Add(new Vector3Int(8, 7, 11));
+        world.VoxelAction.hitInfo = new RaycastHitInfo(default, world.Cell(8, 7, 11), null);
+
+        world.VoxelAction.OnDig();
+
+        Assert.Equal(PlayWorld.Dirt, world.BlockAt(8, 7, 11));
+        Assert.Equal(0, world.Quests.blocksDestroyed);
+    }
+
+    [Fact]
+    public void NothingIsPlacedOrDugInAProtectedChunk()
+    {
+        world.Blocker.protectedChunks.Add(new Index(0, 0, 0));
+        var target = world.Cell(8, 7, 11);
+        target.adjacentIndex = target.index + new Index(0, 1, 0);
+        world.VoxelAction.hitInfo = new RaycastHitInfo(default, target, null);
+
+        world.VoxelAction.OnDig();
+        world.VoxelAction.OnAdd();
+
+        Assert.Equal(PlayWorld.Dirt, world.BlockAt(8, 7, 11));
+        Assert.Equal(0, world.BlockAt(8, 8, 11));
+    }
+
+    [Fact]
+    public void ABlockThatStaysIsNotCountedAsDestroyed()
+    {
+        world.Fill(new Vector3Int(8, 8, 11), new Vector3Int(8, 8, 11), PlayWorld.Stone);
+        Engine.NotDestroyableBlocks.Add(PlayWorld.Stone);
+
+        world.VoxelAction.hoverContext.OnVoxelDestroyed(world.Cell(8, 8, 11));
+
+        Assert.Equal(PlayWorld.Stone, world.BlockAt(8, 8, 11));
+        Assert.Equal(0, world.Quests.blocksDestroyed);
+    }
+
+    [Fact]
+    public void EqualCellIndicesInNeighbouringChunksAreDifferentRotationTargets()
+    {
+        var first = new VoxelInfo(new Index(3, 8, 3), ChunkManager.ChunkDatas[new Index(0, 0, 0)]);
+        var second = new VoxelInfo(new Index(3, 8, 3), ChunkManager.ChunkDatas[new Index(1, 0, 0)]);
+        var action = world.VoxelAction;
+
+        action.EnableRotation(first);
+        var published = action.rotateContext;
+        action.EnableRotation(new VoxelInfo(new Index(3, 8, 3), first.chunk));
+        Assert.Same(published, action.rotateContext);
+
+        action.EnableRotation(second);
+        Assert.NotSame(published, action.rotateContext);
+        Assert.Same(second, action.rotateContext!.info);
+        Assert.Equal([action.rotateContext], GameplayFacts.get!.GetFactContexts<RotateVoxelContext>(Fact.IN_FRONT_OF_ROTATABLE));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 3, 0)]
+    [InlineData(0, 5, 0, 5)]
+    [InlineData(3, 5, 2, 4)]
+    public void ARefusedPlacementUsesNeitherEnergyNorABlock(int energy, int blocks, int energyAfter, int blocksAfter)
+    {
+        var connector = world.VoxelAction.hoverContext;
+        connector.blocksPlacementRestricted = true;
+        connector.enableLimitedblocks = true;
+        AutoRefreshingStock.InitStockItem(HoverActionsConnector.keyBlocksToPlace, HoverActionsConnector.NoRefillCooldown, 50, energy);
+        var stone = Engine.GetVoxelType(PlayWorld.Stone);
+        if (blocks > 0) BlocksController.get.AddBlock(stone, blocks);
+        ExampleInventory.HeldBlock = PlayWorld.Stone;
+        var target = world.Cell(8, 7, 12);
+        target.adjacentIndex = target.index + new Index(0, 1, 0);
+
+        var placed = connector.OnVoxelPlace(target);
+
+        Assert.Equal(energyAfter < energy, placed);
+        Assert.Equal(energyAfter, HoverActionsConnector.BlocksToPlace());
+        Assert.Equal(blocksAfter, BlocksController.get.GetBlockCount(stone));
+        Assert.Equal(placed ? PlayWorld.Stone : (ushort)0, world.BlockAt(8, 8, 12));
+    }
+
+    [Fact]
+    public void UsingUpABlockNeverOwnedDoesNotMarkItOwned()
+    {
+        var bricks = Engine.GetVoxelType(8);
+        BlocksController.get.DecrementBlockCount(bricks);
+
+        Assert.False(PlayerItems.get.HasBlockRecord(8));
+        Assert.Equal(-1, BlocksController.get.GetBlockCount(bricks));
+    }
+
+    [Theory]
+    [InlineData("12.5 30 -4", 12.5f, 33f, -4f)]
+    [InlineData("not a place", 0f, 50f, 0f)]
+    [InlineData("1 2", 0f, 50f, 0f)]
+    public void AStoredPositionPutsThePlayerBackAboveItOrAtTheStart(string stored, float x, float y, float z)
+    {
+        Prefs.SetString(PlayerMovement.PositionKey, stored);
+
+        world.Movement.OnGameplayStarted();
+
+        Assert.Equal(new Vector3(x, y, z), world.Movement.Transform.Position);
+    }
+}
