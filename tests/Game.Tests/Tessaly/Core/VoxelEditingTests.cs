@@ -21,7 +21,10 @@ public class VoxelEditingTests
     // Cells are served by a live copy of the block's template, so the recorder is read from that copy.
     private static RecordingEvents Listen(ushort id)
     {
-        Engine.GetVoxelType(id).GameObject.AddComponent<RecordingEvents>();
+        // The recorder takes the place of the block's ordinary behaviour.
+        var template = Engine.GetVoxelType(id).GameObject;
+        foreach (var ordinary in template.GetComponents<VoxelEvents>()) EngineObject.DestroyImmediate(ordinary);
+        template.AddComponent<RecordingEvents>();
         return (RecordingEvents)VoxelEventsInstancesCache.GetInstanceForVoxelId(id)!;
     }
 
