@@ -65,13 +65,7 @@ public class ChunkAnimation : Behaviour, IPoolAble
         var index = chunkIndex;
         float distance = Math.Abs(index.y * side) + side;
         var start = new Vector3(index.x * side, index.y * side, index.z * side) - Vector3.Up * distance;
-        Transform.Position = start;
-        var engine = Engine.EngineInstance!;
-        for (float t = 0; t < engine.animationLength; t += Time.UnscaledDeltaTime)
-        {
-            Transform.Position = start + Vector3.Up * distance * Progress(engine.chunkSpawnAnimation, t);
-            yield return null;
-        }
+        yield return Slide(start, Vector3.Up * distance, Engine.EngineInstance!.chunkSpawnAnimation);
         if (chunk)
             foreach (var renderer in chunk!.GetComponentsInChildren<MeshRenderer>(true)) renderer.Enabled = true;
         ChunkManager.AddChunkAnimation(this);
@@ -83,14 +77,20 @@ public class ChunkAnimation : Behaviour, IPoolAble
         var index = chunkIndex;
         float distance = index.y * side + side;
         var start = new Vector3(index.x * side, index.y * side, index.z * side);
+        yield return Slide(start, Vector3.Down * distance, Engine.EngineInstance!.chunkDestroyAnimation);
+        ChunkManager.AddChunkAnimation(this);
+    }
+
+    // Moves the chunk from start by travel over the animation length, in unscaled time.
+    private IEnumerator Slide(Vector3 start, Vector3 travel, Platform.Animation.AnimationCurve? curve)
+    {
         Transform.Position = start;
         var engine = Engine.EngineInstance!;
         for (float t = 0; t < engine.animationLength; t += Time.UnscaledDeltaTime)
         {
-            Transform.Position = start + Vector3.Down * distance * Progress(engine.chunkDestroyAnimation, t);
+            Transform.Position = start + travel * Progress(curve, t);
             yield return null;
         }
-        ChunkManager.AddChunkAnimation(this);
     }
 
     // Without a curve the slide is linear over the animation length.

@@ -73,15 +73,7 @@ public sealed class MeshData
         maskIndices = new int[SquaredSideLength];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
-        if (ambient)
-        {
-            voxelVerticesAO = NewLattice();
-            if (normals)
-            {
-                verticesUVs = new Vector2[8];
-                rectIndices = new int[4];
-            }
-        }
+        NewOcclusionScratch();
         if (tangents) Tangents = new List<Vector4>(4096);
         forceSpawn = false;
     }
@@ -138,15 +130,7 @@ public sealed class MeshData
         StichedFaces.Clear();
         SolidColliderFaces.Clear();
         SolidFaceCount = FaceCount = 0;
-        if (ambient)
-        {
-            voxelVerticesAO = NewLattice();
-            if (normals)
-            {
-                verticesUVs = new Vector2[8];
-                rectIndices = new int[4];
-            }
-        }
+        NewOcclusionScratch();
         Tangents?.Clear();
         forceSpawn = false;
         Array.Clear(x);
@@ -155,6 +139,17 @@ public sealed class MeshData
         Array.Clear(currentVoxelMaskIndices);
         Array.Clear(indices);
         isFree = true;
+    }
+
+    private void NewOcclusionScratch()
+    {
+        if (!ambient) return;
+        voxelVerticesAO = NewLattice();
+        if (normals)
+        {
+            verticesUVs = new Vector2[8];
+            rectIndices = new int[4];
+        }
     }
 
     private byte[] NewLattice()
