@@ -1,0 +1,125 @@
+using GameUI;
+using Platform.Hosting;
+using Platform.Input;
+using Platform.Rendering;
+using Platform.UI;
+using Tessaly;
+
+namespace Game.Tests.Player.Camera;
+
+/// Drags on the camera area turning the body and the camera holder, and the one camera rig of the game.
+public sealed class CameraLookTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false, ScreenWidth = 1920, ScreenHeight = 1080 });
+    private readonly Transform body;
+    private readonly MouseLookController look;
+    private readonly SimpleRepeatButton area;
+
+    public CameraLookTests()
+    {
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        canvas.GameObject.AddComponent<GraphicRaycaster>();
+        var events = new GameObject("EventSystem");
+        events.AddComponent<EventSystem>();
+        events.AddComponent<StandaloneInputModule>();
+        var areaObject = new GameObject("CameraArea");
+        var rect = areaObject.UseTransform<RectTransform>();
+        rect.SetParent(canvas.Transform, false);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        areaObject.AddComponent<Image>();
+        area = areaObject.AddComponent<SimpleRepeatButton>();
+
+        body = new GameObject("Body").Transform;
+        var holder = new GameObject("Holder");
+        holder.Transform.SetParent(body, false);
+        look = holder.AddComponent<MouseLookController>();
+        look.transformToRotateInYAxis = body;
+        var camera = new GameObject("Camera") { Tag = Platform.Rendering.Camera.MainCameraTag };
+        camera.Transform.SetParent(holder.Transform, false);
+        camera.AddComponent<Platform.Rendering.Camera>();
+        host.Step(1 / 60f);
+        GameplayFacts.get!.GetFactContext<CameraRotationContext>(Fact.MOVEMENT)!.setCameraRotationButton(area);
+        host.Step(1 / 60f);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private VirtualInputDevice Device => Input.Virtual!;
+
+    private float Yaw => body.EulerAngles.Y;
+
+    [Fact]
+    public void ADragOfATenthOfTheScreenTurnsFifteenDegreesAndCarriesOnForTwoFrames()
+    {
+        var start = new Vector2(900, 500);
+        Device.TouchDown(1, start);
+        host.Step(1 / 60f);
+        host.Step(1 / 60f);
+        Device.TouchMove(1, start + new Vector2(192, 0));
+        host.Step(1 / 60f);
+        Assert.Equal(15f, Yaw, 1);
+
+        host.StepFrames(5, 1 / 60f);
+        Assert.Equal(45f, Yaw, 1);
+    }
+
+    [Fact]
+    public void DraggingUpTurnsTheHolderUpButNeverPastStraightUp()
+    {
+        var start = new Vector2(900, 100);
+        Device.TouchDown(1, start);
+        host.StepFrames(2, 1 / 60f);
+        for (var i = 1; i <= 12; i++)
+        {
+            Device.TouchMove(1, start + new Vector2(0, 70 * i));
+            host.Step(1 / 60f);
+        }
+        var forward = look.Transform.Forward;
+        Assert.True(forward.Y > 0.5f, $"looks along {forward}");
+        Assert.True(Vector3.Dot(forward, body.Forward) >= 0f);
+    }
+
+    [Fact]
+    public void TwoSpawnersMakeOneRigAndRemovingEitherRemovesIt()
+    {
+        var template = CameraRigTemplate.Build();
+        var first = new GameObject("First");
+        first.SetActive(false);
+        first.AddComponent<CameraControllerSpawner>()._cameraControllerPrefab = template;
+        var second = new GameObject("Second");
+        second.SetActive(false);
+        second.AddComponent<CameraControllerSpawner>()._cameraControllerPrefab = template;
+        first.SetActive(true);
+        second.SetActive(true);
+        host.Step();
+
+        Assert.Single(GameObject.FindObjectsByType<CameraRig>());
+        var rig = CameraRig.Instance!;
+        Assert.Same(first.Transform, rig.Anchor);
+
+        EngineObject.Destroy(second);
+        host.Step();
+        Assert.True(rig == null);
+    }
+
+    [Theory]
+    [InlineData(CameraPreset.FPP, 0f)]
+    [InlineData(CameraPreset.TPP_Follow, 3.55f)]
+    public void APresetPlacesTheCameraAtItsMotorsOffset(CameraPreset preset, float distance)
+    {
+        var anchor = new GameObject("Anchor");
+        anchor.SetActive(false);
+        var spawner = anchor.AddComponent<CameraControllerSpawner>();
+        spawner._cameraControllerPrefab = CameraRigTemplate.Build();
+        spawner._defaultCameraPreset = preset;
+        anchor.SetActive(true);
+        anchor.Transform.Position = new Vector3(3, 20, 3);
+        host.Step();
+
+        var rig = CameraRig.Instance!;
+        Assert.Equal(preset, rig.CurrentPreset);
+        Assert.Equal(distance, Vector3.Distance(rig.MainCamera!.Transform.Position, anchor.Transform.Position), 2);
+    }
+}
