@@ -247,7 +247,7 @@ public sealed class ParticleEmitter : Renderer
             vertices[v + 1] = p.Position - r + u;
             vertices[v + 2] = p.Position + r + u;
             vertices[v + 3] = p.Position + r - u;
-            var color = p.Color * Color.Lerp(Color.White, EndColor, p.Progress);
+            var color = TintOf(p);
             colors[v] = colors[v + 1] = colors[v + 2] = colors[v + 3] = color;
             uvs[v] = new Vector2(0, 0);
             uvs[v + 1] = new Vector2(0, 1);
@@ -256,13 +256,7 @@ public sealed class ParticleEmitter : Renderer
             int t = i * 6;
             (triangles[t], triangles[t + 1], triangles[t + 2], triangles[t + 3], triangles[t + 4], triangles[t + 5]) = (v, v + 1, v + 2, v, v + 2, v + 3);
         }
-        mesh.Clear();
-        if (n * 4 > 65535)
-            mesh.IndexFormat = IndexFormat.UInt32;
-        mesh.Vertices = vertices;
-        mesh.Colors = colors;
-        mesh.Uv = uvs;
-        mesh.Triangles = triangles;
+        Upload(vertices, colors, uvs, triangles);
     }
 
     private void BuildMeshes(Mesh shape, Vector3 right, Vector3 up, Vector3 forward)
@@ -280,7 +274,7 @@ public sealed class ParticleEmitter : Renderer
         for (int i = 0; i < n; i++)
         {
             var p = particles[i];
-            var color = p.Color * Color.Lerp(Color.White, EndColor, p.Progress);
+            var color = TintOf(p);
             for (int v = 0; v < k; v++)
             {
                 var s = shapeVertices[v] * p.Size;
@@ -292,13 +286,22 @@ public sealed class ParticleEmitter : Renderer
             for (int t = 0; t < shapeTriangles.Length; t++)
                 triangles[i * shapeTriangles.Length + t] = shapeTriangles[t] + i * k;
         }
+        Upload(vertices, colors, uvs, triangles, uvs2);
+    }
+
+    // A particle's colour fades towards the end colour over its life.
+    private Color TintOf(in Particle p) => p.Color * Color.Lerp(Color.White, EndColor, p.Progress);
+
+    private void Upload(Vector3[] vertices, Color[] colors, Vector2[] uvs, int[] triangles, Vector2[]? uvs2 = null)
+    {
         mesh.Clear();
         if (vertices.Length > 65535)
             mesh.IndexFormat = IndexFormat.UInt32;
         mesh.Vertices = vertices;
         mesh.Colors = colors;
         mesh.Uv = uvs;
-        mesh.Uv2 = uvs2;
+        if (uvs2 != null)
+            mesh.Uv2 = uvs2;
         mesh.Triangles = triangles;
     }
 }

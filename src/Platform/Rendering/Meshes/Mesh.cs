@@ -132,11 +132,7 @@ public sealed partial class Mesh : EngineObject
         if (array.Length != vertices.Length)
         {
             // Other channels no longer line up with the vertices; they are set again after the positions.
-            normals = [];
-            tangents = [];
-            colors = [];
-            for (int i = 0; i < uvs.Length; i++)
-                uvs[i] = [];
+            DropVertexChannels();
         }
         vertices = array;
         Changed();
@@ -177,15 +173,21 @@ public sealed partial class Mesh : EngineObject
             Changed();
     }
 
-    /// <summary>Removes all data; with <paramref name="keepVertexLayout"/> the index width stays as it was.</summary>
-    public void Clear(bool keepVertexLayout = true)
+    // Everything stored per vertex but the positions.
+    private void DropVertexChannels()
     {
-        vertices = [];
         normals = [];
         tangents = [];
         colors = [];
         for (int i = 0; i < uvs.Length; i++)
             uvs[i] = [];
+    }
+
+    /// <summary>Removes all data; with <paramref name="keepVertexLayout"/> the index width stays as it was.</summary>
+    public void Clear(bool keepVertexLayout = true)
+    {
+        vertices = [];
+        DropVertexChannels();
         subMeshes.Clear();
         subMeshes.Add([]);
         Bounds = default;
