@@ -3,10 +3,8 @@ using Platform.UI.Lists;
 namespace GameUI;
 
 /// <summary>A recycled grid cell and the connector its worker fills.</summary>
-public class OptimizedGridViewHolder : ViewsHolder
+public class OptimizedGridViewHolder : ConnectorViewsHolder
 {
-    public ScrollableItemConnector? itemConnector;
-
     public override void CollectViews()
     {
         base.CollectViews();

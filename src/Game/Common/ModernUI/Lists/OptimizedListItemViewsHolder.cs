@@ -3,10 +3,8 @@ using Platform.UI.Lists;
 namespace GameUI;
 
 /// <summary>A recycled list row and the connector its worker fills.</summary>
-public class OptimizedListItemViewsHolder : ViewsHolder
+public class OptimizedListItemViewsHolder : ConnectorViewsHolder
 {
-    public ScrollableItemConnector? itemConnector;
-
     public override void CollectViews()
     {
         base.CollectViews();
