@@ -31,7 +31,7 @@ public sealed class PlayDrop : Behaviour
         if (movement == null) return;
         var top = Transform.Position with { Y = 200 };
         if (!Physics.Raycast(top, -Vector3.UnitY, out var hit, 400, 1 << Engine.TerrainLayer)) return;
-        Transform.Position = hit.Point + new Vector3(0, 1f, 0);
+        Transform.Position = (PlayerMovement.FreeSpaceAbove(hit.Point) ?? hit.Point) + new Vector3(0, 0.5f, 0);
         movement.lastPosition = Transform.Position;
         movement.EnableMovement(true);
         Enabled = false;

@@ -54,10 +54,12 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(0, world.BlockAt(x, y, z));
         Assert.Equal(1, world.Quests.blocksDestroyed);
 
-        // The ray now meets the cell below, whose top face looks into the dug cell.
+        // Once the collider is rebuilt the ray meets the cell below, whose top face looks into the dug cell.
+        Assert.True(world.WaitFor(() => Engine.VoxelInfoToPosition(world.Selected!.voxel!) != cell));
         ExampleInventory.HeldBlock = PlayWorld.OakLog;
         Click(1);
         Assert.Equal(PlayWorld.OakLog, world.BlockAt(x, y, z));
+        Assert.True(world.WaitFor(() => Engine.VoxelInfoToPosition(world.Selected!.voxel!) == cell));
         Assert.Equal(1, world.Quests.blocksPut);
         Assert.Equal(1, BlocksPlacedCounter.get.total);
 
@@ -72,17 +74,22 @@ public sealed class VoxelInteractionTests : IDisposable
     public void HoldingTheDigButtonDigsAgainAfterThePauseAndThenAtTheRepeatRate()
     {
         Desktop.Lock(true);
-        world.Look(0, 89);
+        world.Look(0, 35);
+        var digs = 0;
+        world.VoxelAction.SetCustomDeleteAction(() => digs++);
+
         world.Device.PressMouseButton(0);
         world.Steps(1);
-        Assert.Equal(0, world.BlockAt(8, 7, 8));
+        Assert.Equal(1, digs);
         world.Steps(20);
-        Assert.Equal(PlayWorld.Dirt, world.BlockAt(8, 6, 8));
+        Assert.Equal(1, digs);
         world.Steps(10);
-        Assert.Equal(0, world.BlockAt(8, 6, 8));
+        Assert.Equal(2, digs);
+        world.Steps(15);
+        Assert.Equal(3, digs);
         world.Device.ReleaseMouseButton(0);
         world.Steps(30);
-        Assert.Equal(PlayWorld.Dirt, world.BlockAt(8, 5, 8));
+        Assert.Equal(3, digs);
     }
 
     [Theory]
@@ -240,5 +247,40 @@ public sealed class VoxelInteractionTests : IDisposable
         world.Movement.OnGameplayStarted();
 
         Assert.Equal(new Vector3(x, y, z), world.Movement.Transform.Position);
+    }
+
+    [Fact]
+    public void HoverActionsAreFoundByTheirExactClassOnly()
+    {
+        Assert.NotNull(world.Sender.GetHoverAction<VoxelHoverAction>());
+        Assert.Null(world.Sender.GetHoverAction<HoverAction>());
+    }
+
+    [Fact]
+    public void TheSearchForFreeSpaceClimbsOutOfAWallAndGivesUpOverUnloadedChunks()
+    {
+        world.Fill(new Vector3Int(7, 8, 10), new Vector3Int(9, 10, 12), PlayWorld.Stone);
+
+        Assert.Equal(new Vector3(8, 11, 11), PlayerMovement.FreeSpaceAbove(new Vector3(8, 8, 11)));
+        // Far above the loaded chunks every probe is in a missing chunk.
+        Assert.Null(PlayerMovement.FreeSpaceAbove(new Vector3(8, 8 + 16 * 3, 11)));
+    }
+
+    [Fact]
+    public void OpenWaterBesideThePlayerIsFoundNearestFirst()
+    {
+        // Held in place, so the water let in below does not take the player down.
+        world.Movement.motor!.Enabled = false;
+        var feet = Engine.PositionToVoxelInfo(world.Movement.Transform.Position)!;
+        var at = Engine.VoxelInfoToPosition(feet);
+        var (x, y, z) = ((int)at.X, (int)at.Y, (int)at.Z);
+        Assert.Null(world.Movement.NearestWaterBlock(3));
+        world.Fill(new Vector3Int(x, y - 1, z), new Vector3Int(x, y - 1, z), PlayWorld.Water);
+        Assert.Null(world.Movement.NearestWaterBlock(3));
+
+        world.Fill(new Vector3Int(x + 2, y - 1, z), new Vector3Int(x + 2, y - 1, z), PlayWorld.Water);
+        world.Fill(new Vector3Int(x - 1, y - 1, z + 1), new Vector3Int(x - 1, y - 1, z + 1), PlayWorld.Water);
+        var found = world.Movement.NearestWaterBlock(3)!;
+        Assert.Equal(new Vector3(x - 1, y - 1, z + 1), Engine.VoxelInfoToPosition(found));
     }
 }

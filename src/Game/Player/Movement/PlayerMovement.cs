@@ -256,6 +256,29 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         lastPosition = Transform.Position;
     }
 
+    /// The first height above a point where the four cells around are free of blocks (water counts as free),
+    /// for setting the player down out of a wall. Over a chunk that is not loaded the search gives up with none.
+    public static Vector3? FreeSpaceAbove(Vector3 p)
+    {
+        var water = Engine.usefulIDs.waterBlockID;
+        var q = p;
+        while (true)
+        {
+            q += Vector3.UnitY;
+            var blocked = 0;
+            foreach (var side in FreeSpaceProbes)
+            {
+                var cell = Engine.PositionToVoxelInfo(q + side);
+                if (cell == null) return null;
+                var id = cell.GetVoxel();
+                if (id != 0 && id != water) blocked++;
+            }
+            if (blocked == 0) return q;
+        }
+    }
+
+    private static readonly Vector3[] FreeSpaceProbes = [Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX];
+
     public static string PositionText(Vector3 position) =>
         string.Join(' ', position.X.ToString(CultureInfo.InvariantCulture), position.Y.ToString(CultureInfo.InvariantCulture), position.Z.ToString(CultureInfo.InvariantCulture));
 

@@ -1,0 +1,99 @@
+using Game.Tests.Player;
+using Gameplay;
+using Platform.UI;
+using Tessaly;
+
+namespace Game.Tests.World;
+
+/// The HUD's place, dig and rotate buttons following what the camera aims at, and the bar of blocks left.
+public sealed class WorldInteractionModuleTests : IDisposable
+{
+    private readonly PlayWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private States.WorldInteractionModule Module => world.Hud.Interaction;
+
+    [Fact]
+    public void ThePlaceAndDigButtonsRunTheAimedVoxelsOperations()
+    {
+        world.Look(0, 35);
+        var aimed = Engine.VoxelInfoToPosition(world.Selected!.voxel!);
+
+        Module.digButton!.OnClick.Invoke();
+        Assert.Equal(0, world.BlockAt((int)aimed.X, (int)aimed.Y, (int)aimed.Z));
+        // Once the ground's collider is rebuilt the ray meets the cell below, facing the dug one.
+        Assert.True(world.WaitFor(() => Engine.VoxelInfoToPosition(world.Selected!.voxel!) != aimed));
+        Module.addButton!.OnClick.Invoke();
+        Assert.Equal(PlayWorld.Stone, world.BlockAt((int)aimed.X, (int)aimed.Y, (int)aimed.Z));
+    }
+
+    [Fact]
+    public void TheRotateButtonShowsOnlyWhileARotatableBlockIsAimed()
+    {
+        world.Look(0, 35);
+        Assert.False(Module.rotateButton!.GameObject.ActiveSelf);
+        var aimed = Engine.VoxelInfoToPosition(world.Selected!.voxel!);
+        var cell = new Vector3Int((int)aimed.X, (int)aimed.Y, (int)aimed.Z);
+        world.Fill(cell, cell, PlayWorld.OakLog);
+        world.Steps(2);
+        Assert.True(Module.rotateButton.GameObject.ActiveSelf);
+
+        Module.rotateButton.OnClick.Invoke();
+        Assert.Equal(1, world.Cell(cell.X, cell.Y, cell.Z).GetVoxelRotation());
+
+        world.Look(0, -60);
+        Assert.False(Module.rotateButton.GameObject.ActiveSelf);
+        Assert.False(GameplayFacts.get!.FactExists(Fact.VOXEL_SELECTED));
+        Assert.True(Module.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheTouchSteeringHidesThePlaceAndDigButtonsAndTheModuleWithoutARotateOffer()
+    {
+        world.Look(0, -60);
+        GameplayFacts.get!.AddFact(Fact.TAVO_STEERING, new TavoContext());
+        world.Steps(2);
+
+        Assert.False(Module.addButton!.GameObject.ActiveSelf);
+        Assert.False(Module.digButton!.GameObject.ActiveSelf);
+        Assert.False(Module.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void InEnergyModeTheBarShowsWhatIsLeftOfTheMaximum()
+    {
+        var bar = new GameObject("Bar").AddComponent<Slider>();
+        bar.Transform.SetParent(Module.Transform, false);
+        var text = new GameObject("Count").AddComponent<Text>();
+        Module.blocksEnergySlider = bar;
+        Module.blocksEnergyText = text;
+        Module.restrictBlocksPlacement = true;
+        Module.maxBlocksToPlace = 50;
+        AutoRefreshingStock.InitStockItem(HoverActionsConnector.keyBlocksToPlace, HoverActionsConnector.NoRefillCooldown, 50, 12);
+        world.Steps(1);
+
+        Assert.Equal(0.24f, bar.Value, 3);
+        Assert.Equal("12/50", text.Value);
+        Action? offered = null;
+        Module.refillOffered += refill => offered = refill;
+        Module.OnRefillBlocksEnergy();
+        offered!();
+        Assert.Equal(50, HoverActionsConnector.BlocksToPlace());
+        offered = null;
+        Module.OnRefillBlocksEnergy();
+        Assert.Null(offered);
+    }
+
+    [Fact]
+    public void HoldingTheSameBlockAgainDoesNotCatchTheEyeAgain()
+    {
+        var before = Module.focusRequests;
+        ExampleInventory.HeldBlock = PlayWorld.Stone;
+        world.Steps(1);
+        Assert.Equal(before, Module.focusRequests);
+        ExampleInventory.HeldBlock = PlayWorld.Dirt;
+        world.Steps(1);
+        Assert.Equal(before + 1, Module.focusRequests);
+    }
+}
