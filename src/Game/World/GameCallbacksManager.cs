@@ -47,8 +47,7 @@ public class GameCallbacksManager : Manager
             }
             catch (Exception exception)
             {
-                Log.Error($"A game callbacks listener ({list[i].GetType().Name}) failed: {exception.Message}");
-                Log.Exception(exception);
+                Log.Error($"A game callbacks listener ({list[i].GetType().Name}) failed: {exception}");
             }
         }
     }

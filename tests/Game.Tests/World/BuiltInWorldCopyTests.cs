@@ -1,0 +1,47 @@
+namespace Game.Tests.World;
+
+public sealed class BuiltInWorldCopyTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private static string Resource(string name) => "PregeneratedWorld_" + global::Tessaly.FilesLoader.GameName + "/" + name;
+
+    [Fact]
+    public void TheFirstSaveCopiesTheBuiltInFilesOutOnce()
+    {
+        Resources.RegisterAsset(Resource("seed"), new TextAsset("seed", "4242"));
+        Resources.RegisterAsset(Resource("0,0,0,.region"), new TextAsset("0,0,0,.region", "cells"));
+        var world = run.Worlds.GetCurrentWorld();
+
+        run.Worlds.CheckSavingPath();
+
+        var folder = run.Worlds.GetCurrentPath();
+        Assert.False(world.resources);
+        Assert.Equal("4242", File.ReadAllText(Path.Combine(folder, "seed.txt")));
+        Assert.Equal("cells", File.ReadAllText(Path.Combine(folder, "0,0,0,.region.txt")));
+        Assert.Contains("\"resources\":false", Platform.Storage.Prefs.GetString("worlds.data", ""));
+
+        File.WriteAllText(Path.Combine(folder, "seed.txt"), "7");
+        run.Worlds.CheckSavingPath();
+        Assert.Equal("7", File.ReadAllText(Path.Combine(folder, "seed.txt")));
+    }
+
+    [Fact]
+    public void AFailedCopyLeavesNoFolderAndTheWorldStillBuiltIn()
+    {
+        Resources.RegisterAsset(Resource("a"), new TextAsset("seed", "4242"));
+        // A resource whose name would leave the folder stops the copy half way.
+        Resources.RegisterAsset(Resource("b"), new TextAsset("../escape", "x"));
+        var world = run.Worlds.GetCurrentWorld();
+        var target = Path.Combine(WorldFolders.WorldsRoot, WorldFolders.FolderName(world.uniqueId));
+
+        Assert.ThrowsAny<ArgumentException>(run.Worlds.CheckSavingPath);
+
+        Assert.True(world.resources);
+        Assert.False(Directory.Exists(target));
+        Assert.Empty(Directory.Exists(WorldFolders.WorldsRoot) ? Directory.GetFileSystemEntries(WorldFolders.WorldsRoot) : []);
+        Assert.Equal("", Platform.Storage.Prefs.GetString("worlds.data", ""));
+    }
+}

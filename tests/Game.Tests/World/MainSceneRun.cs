@@ -1,0 +1,34 @@
+using Common.Managers;
+using Game.Tests.Common.Connection;
+using Gameplay;
+using Scenes;
+using States;
+
+namespace Game.Tests.World;
+
+/// The main scene on a headless host with its own data folder and no reachable server.
+public sealed class MainSceneRun : IDisposable
+{
+    public readonly BackendTestHost Env = new(serverDown: true);
+
+    public MainSceneRun()
+    {
+        MainScene.Register();
+        GameplayScene.Register();
+        SceneManager.LoadSceneAsync(MainScene.NAME, LoadSceneMode.Additive);
+        Env.Host.Step();
+    }
+
+    public StateMachineManager Machine => Manager.Get<StateMachineManager>()!;
+
+    public SavedWorldManager Worlds => Manager.Get<SavedWorldManager>()!;
+
+    public GameCallbacksManager Callbacks => Manager.Get<GameCallbacksManager>()!;
+
+    public void Step(float seconds, float dt = 0.1f)
+    {
+        for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);
+    }
+
+    public void Dispose() => Env.Dispose();
+}

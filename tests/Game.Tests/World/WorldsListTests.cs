@@ -1,0 +1,148 @@
+using System.Text.Json;
+using Platform.Storage;
+
+namespace Game.Tests.World;
+
+public sealed class WorldsListTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private SavedWorldManager Worlds => run.Worlds;
+
+    [Fact]
+    public void StoredListKeepsTheRecordFieldsInOrderAndDropsTagsAndStartPlacement()
+    {
+        var world = new WorldData("w_1_dev_5", "Mine", "", false, false, double.MaxValue, false, false, "sub")
+        {
+            tags = ["winter"],
+            startPosition = new Vector3(1, 2, 3),
+            startRot = 90,
+            recepies = [new SavedWorldManager.Recipe(7, 2)],
+            serverTime = 1234567890123,
+        };
+        Worlds.worlds = [world];
+        Worlds.SaveToPrefs();
+
+        var text = Prefs.GetString("worlds.data", "");
+        using var json = JsonDocument.Parse(text);
+        var stored = json.RootElement.GetProperty("data")[0];
+        Assert.Equal(
+            [
+                "name", "uniqueId", "lastUsed", "selected", "savedAtStart", "screenWasMade", "timestamp", "titleId", "descriptionId", "resources",
+                "resourcesPath", "resourcesSubfolderPath", "tilesetName", "isDownloadFinished", "isDownloaded", "isPaymentNeeded", "serverTime",
+                "recepies", "cost", "startingWorld", "terrainName", "questLimit", "sortOrder",
+            ],
+            stored.EnumerateObject().Select(p => p.Name));
+        Assert.Equal("", stored.GetProperty("titleId").GetString());
+
+        var back = Assert.Single(SavedWorldManager.ReadWorldsList(text)!);
+        Assert.Equal(double.MaxValue, back.timestamp);
+        Assert.Equal("/sub", back.resourcesSubfolderPath);
+        Assert.Equal(1234567890123, back.serverTime);
+        Assert.Equal((7, 2), (back.recepies[0].id, back.recepies[0].quest_needed));
+        Assert.Empty(back.tags);
+        Assert.Null(back.startPosition);
+        Assert.Null(back.startRot);
+        Assert.Equal(40, back.questLimit);
+    }
+
+    [Fact]
+    public void MembersMissingFromStoredTextReadAsEmptyAndAnUnreadableListBuildsTheDefaultWorld()
+    {
+        var back = Assert.Single(SavedWorldManager.ReadWorldsList("""{"data":[{"uniqueId":"a"}]}""")!);
+        Assert.Equal(("a", "", false), (back.uniqueId, back.name, back.resources));
+
+        Prefs.SetString("worlds.data", "{\"data\": [ broken");
+        Worlds.worlds = null;
+        var current = Worlds.GetCurrentWorld();
+        Assert.Equal(SavedWorldManager.BASE_WORLD_ID, current.uniqueId);
+        Assert.True(current.resources);
+    }
+
+    [Fact]
+    public void FreshInstallHasOneBuiltInWorldThatIsOwnedButNotYetStored()
+    {
+        var world = Worlds.GetCurrentWorld();
+        Assert.Equal(("The World", true, true), (world.name, world.resources, world.startingWorld));
+        Assert.Equal("", Prefs.GetString("worlds.data", ""));
+        Assert.True(PlayerWorlds.LoadFromPrefs().IsWorldBought(SavedWorldManager.BASE_WORLD_ID));
+    }
+
+    [Fact]
+    public void NewWorldsCountTheirSlotsAndGetTheirOwnFolders()
+    {
+        var a = Worlds.AddNewUserWorld("A");
+        var b = Worlds.AddNewUserWorld("B_with_underscores");
+        var c = Worlds.AddNewUserWorld("C");
+        Assert.Equal([1, 2, 3], new[] { a, b, c }.Select(SavedWorldManager.GetWorldCounterFromId));
+        Assert.True(Directory.Exists(Worlds.GetPathForWorldId(b)));
+        Assert.Equal(3, Worlds.GetNumberOfUsedSlots());
+
+        Worlds.DeleteWorld(b);
+        Assert.False(Directory.Exists(Path.Combine(WorldFolders.WorldsRoot, WorldFolders.FolderName(b))));
+        Assert.Null(Worlds.GetWorldById(b));
+        Assert.Equal((2, 3), (Worlds.GetNumberOfUsedSlots(), Worlds.GetGlobaWorldsCounter()));
+        Assert.Equal(4, SavedWorldManager.GetWorldCounterFromId(Worlds.AddNewUserWorld("D")));
+    }
+
+    [Theory]
+    [InlineData("blockwright", 0)]
+    [InlineData("My_World_7_dev_1700000000.5", 7)]
+    [InlineData("World_pregenerated_dev_1700000000.5", int.MaxValue)]
+    public void TheCounterIsTheThirdPartFromTheEnd(string id, int counter) =>
+        Assert.Equal(counter, SavedWorldManager.GetWorldCounterFromId(id));
+
+    [Fact]
+    public void SelectingMakesAWorldCurrentAndFirstInTheListOnce()
+    {
+        // Records less than a second apart have no order of their own.
+        Worlds.GetCurrentWorld().timestamp -= 10;
+        var id = Worlds.AddNewUserWorld("Second");
+        Assert.True(Worlds.TryToSelectWorldById(id));
+        Assert.Equal(id, Worlds.GetCurrentWorld().uniqueId);
+        Assert.Equal(1, Prefs.GetInt("worlds.current", 0));
+        Assert.False(Worlds.TryToSelectWorldById(id));
+        Assert.False(Worlds.TryToSelectWorldById("no such world"));
+
+        var listed = Worlds.GetAllWorlds();
+        Assert.Equal(id, listed[0].uniqueId);
+        Assert.Equal([true, false], listed.Select(w => w.selected));
+    }
+
+    [Fact]
+    public void DeletingTheCurrentWorldLeavesNoWorldToReturnToUntilOneIsSelected()
+    {
+        var id = Worlds.AddNewUserWorld("Doomed");
+        Worlds.TryToSelectWorldById(id);
+        Worlds.DeleteWorld(id);
+        Assert.Equal(-1, Prefs.GetInt("worlds.current", 0));
+        Assert.True(Worlds.WasCurrentWorldDeleted());
+        Assert.Equal(SavedWorldManager.BASE_WORLD_ID, Worlds.GetCurrentWorld().uniqueId);
+    }
+
+    [Theory]
+    [InlineData("../../escape", "_.._escape")]
+    [InlineData("/etc/passwd", "_etc_passwd")]
+    [InlineData("..", "_")]
+    [InlineData("name\\with:bad*chars_1_dev_2", "name_with_bad_chars_1_dev_2")]
+    public void AWorldIdFromOutsideBecomesOneFolderInsideTheWorldsFolder(string id, string folder)
+    {
+        Assert.Equal(folder, WorldFolders.FolderName(id));
+        var path = new WorldData(id, "x", "", false, false, 0, false, false, "").GetPath();
+        Assert.True(WorldFolders.IsInsideGameData(path, folder: true));
+    }
+
+    [Fact]
+    public void FolderDeletesOutsideTheWorldsFolderAreRefused()
+    {
+        var outside = Path.Combine(Application.DataPath, "Keep");
+        Directory.CreateDirectory(outside);
+        using var log = new Common.LogCapture();
+        WorldFolders.DeleteWorldFolder(outside);
+        WorldFolders.DeleteWorldFolder(WorldFolders.WorldsRoot);
+        Assert.True(Directory.Exists(outside));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains("Refused to delete")));
+    }
+}
