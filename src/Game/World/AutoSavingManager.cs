@@ -69,16 +69,17 @@ public class AutoSavingManager : Manager
         Log.Info("World saved on leaving the game.");
     }
 
-    // A failed write is reported; its due time has already moved on, so it is not tried again every frame.
+    // A failed save is reported; its due time has already moved on, so it is not tried again every frame, and the
+    // saves after it in the same tick still run.
     private static void Guarded(string what, Action save)
     {
         try
         {
             save();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
-            Log.Error($"The {what} failed: {exception.Message}");
+            Log.Error($"The {what} failed: {exception}");
         }
     }
 }

@@ -6,7 +6,12 @@ public sealed class BuiltInWorldCopyTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private static string Resource(string name) => "PregeneratedWorld_" + global::Tessaly.FilesLoader.GameName + "/" + name;
+    // Registered resources outlive the host, so each test's world reads from a folder no other world uses.
+    private readonly string folder = "copy-test-" + Guid.NewGuid().ToString("N");
+
+    public BuiltInWorldCopyTests() => run.Worlds.GetCurrentWorld().resourcesPath = folder;
+
+    private string Resource(string name) => "PregeneratedWorld_" + folder + "/" + name;
 
     [Fact]
     public void TheFirstSaveCopiesTheBuiltInFilesOutOnce()
