@@ -62,12 +62,7 @@ internal static class CapsuleContacts
             return false;
         }
 
-        var onSegment = Vector3.Lerp(capsule.Bottom, capsule.Top, s);
-        var distance = MathF.Sqrt(d2);
-        contact.Normal = distance > Tiny ? (onSegment - center) / distance : Vector3.UnitY;
-        contact.Surface = contact.Normal;
-        contact.Depth = capsule.Radius + radius - distance;
-        contact.Point = center + contact.Normal * radius;
+        Rounded(ref contact, capsule, Vector3.Lerp(capsule.Bottom, capsule.Top, s), center, d2, radius);
         contact.AxisParameter = s;
         return true;
     }
@@ -82,13 +77,20 @@ internal static class CapsuleContacts
             return false;
         }
 
+        Rounded(ref contact, capsule, onSegment, onOther, d2, radius);
+        contact.AxisParameter = AxisParameter(capsule, onSegment);
+        return true;
+    }
+
+    // Contact with a rounded shape: a point or segment grown by a radius, whose nearest point to the capsule's axis is
+    // onOther (squared distance d2 from onSegment on the axis).
+    private static void Rounded(ref CapsuleContact contact, in Capsule capsule, Vector3 onSegment, Vector3 onOther, float d2, float radius)
+    {
         var distance = MathF.Sqrt(d2);
         contact.Normal = distance > Tiny ? (onSegment - onOther) / distance : Vector3.UnitY;
         contact.Surface = contact.Normal;
         contact.Depth = capsule.Radius + radius - distance;
         contact.Point = onOther + contact.Normal * radius;
-        contact.AxisParameter = AxisParameter(capsule, onSegment);
-        return true;
     }
 
     public static bool OrientedBox(in Capsule capsule, Vector3 center, Quaternion rotation, Vector3 halfExtents, float margin, out CapsuleContact contact)
