@@ -89,4 +89,19 @@ public sealed class ChunkSpawningTests : IDisposable
         Assert.True(WaitFor(() => !ChunkManager.ChunkDatas.ContainsKey(new Index(0, 0, 0)) && MeshAt(20, 0, 0) != null));
         Assert.Null(ChunkManager.GetChunkComponent(new Index(0, 0, 0)));
     }
+
+    [Fact]
+    public void ChunksAreCreatedRingByRingFromTheCentre()
+    {
+        var order = new List<Index>();
+        ChunkManager.SpawnChunks(0, 0, 0);
+        Assert.True(WaitFor(() => Engine.ChunkManagerInstance!.Done && ChunkManager.ChunkDatas.Count > 1));
+        order.AddRange(ChunkManager.ChunkDatas.Keys);
+        int Ring(Index i) => Math.Max(Math.Max(Math.Abs(i.x), Math.Abs(i.y)), Math.Abs(i.z));
+        Assert.Equal(new Index(0, 0, 0), order[0]);
+        var rings = order.Select(Ring).ToList();
+        Assert.Equal(rings.OrderBy(r => r), rings);
+        // Within the spawn distance in the x-z plane only.
+        Assert.All(order, i => Assert.True(MathF.Sqrt(i.x * i.x + i.z * i.z) <= 2));
+    }
 }
