@@ -103,7 +103,7 @@ public sealed class Camera : Behaviour
         return new Vector3(p.X + position.X * p.Width, p.Y + position.Y * p.Height, position.Z);
     }
 
-    /// <summary>Takes every setting of another camera (not its placement).</summary>
+    /// <summary>Takes every setting and the placement of another camera, so both see the same view.</summary>
     public void CopyFrom(Camera other)
     {
         FieldOfView = other.FieldOfView;
