@@ -2,6 +2,7 @@ using Game.Tests.Player;
 using Gameplay;
 using Platform.UI;
 using Tessaly;
+using Index = Tessaly.Index;
 
 namespace Game.Tests.World;
 
@@ -95,5 +96,43 @@ public sealed class WorldInteractionModuleTests : IDisposable
         ExampleInventory.HeldBlock = PlayWorld.Dirt;
         world.Steps(1);
         Assert.Equal(before + 1, Module.focusRequests);
+    }
+
+    [Fact]
+    public void TheVoxelTextShowsWhatItsContextSaysOnlyWhileAskedTo()
+    {
+        var text = new GameObject("Text").AddComponent<Text>();
+        text.Transform.SetParent(world.Hud.Canvas.Transform, false);
+        var module = new GameObject("VoxelText").AddComponent<States.OnVoxelTextModule>();
+        module.text = text;
+        module.Init();
+        var context = new VoxelTextContext { screenPosition = new Vector2(40, 60), text = "3 s", hasToShow = true };
+
+        GameplayFacts.get!.AddFact(Fact.VOXEL_TEXT, context);
+        world.Steps(1);
+        Assert.True(text.GameObject.ActiveSelf);
+        Assert.Equal("3 s", text.Value);
+        Assert.Equal(new Vector3(40, 60, 0), text.Transform.LocalPosition);
+
+        GameplayFacts.get.RemoveFact(Fact.VOXEL_TEXT);
+        world.Steps(1);
+        Assert.False(text.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheDeveloperFillSetsEveryCellOfTheBoxInEitherDirection()
+    {
+        var from = world.Cell(10, 8, 10);
+        from.adjacentIndex = from.index + new Index(0, 1, 0);
+        var to = world.Cell(8, 8, 12);
+        to.adjacentIndex = to.index + new Index(0, 2, 0);
+
+        world.VoxelAction.DeveloperModeFillVoxelsFromTo(from, to, place: true);
+
+        for (var x = 8; x <= 10; x++)
+        for (var y = 9; y <= 10; y++)
+        for (var z = 10; z <= 12; z++)
+            Assert.Equal(PlayWorld.Stone, world.BlockAt(x, y, z));
+        Assert.Equal(0, world.BlockAt(8, 11, 12));
     }
 }

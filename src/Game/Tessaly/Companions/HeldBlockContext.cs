@@ -6,4 +6,6 @@ public class HeldBlockContext : FactContext
     public ushort id;
 
     public HeldBlockContext(ushort id) => this.id = id;
+
+    public override string GetContent() => base.GetContent() + "heldBlock: " + id;
 }

@@ -100,4 +100,35 @@ public partial class VoxelHoverAction
         var o = HitComponentInParent<InteractiveObject>();
         if (o != null && o.isRotatable) o.Rotate();
     }
+
+    /// Developer tool: sets every cell of the box between the cells in front of two aimed faces to the held block.
+    public void DeveloperModeFillVoxelsFromTo(VoxelInfo fr, VoxelInfo to, bool place)
+    {
+        // The second corner is taken into the first corner's chunk coordinates.
+        var shift = (to.chunk.ChunkIndex - fr.chunk.ChunkIndex) * ChunkData.SideLength;
+        var end = to.adjacentIndex + shift;
+        Fill(fr.chunk, fr.adjacentIndex.x, fr.adjacentIndex.y, fr.adjacentIndex.z, end.x, end.y, end.z, place);
+    }
+
+    /// Walks each axis from the first corner to the second, both included, in either direction.
+    public void Fill(ChunkData chunk, int fromX, int fromY, int fromZ, int toX, int toY, int toZ, bool place)
+    {
+        var held = ExampleInventory.HeldBlock;
+        var sx = Math.Sign(toX - fromX);
+        var sy = Math.Sign(toY - fromY);
+        var sz = Math.Sign(toZ - fromZ);
+        for (var x = fromX; ; x += sx)
+        {
+            for (var y = fromY; ; y += sy)
+            {
+                for (var z = fromZ; ; z += sz)
+                {
+                    chunk.GetVoxelInfo(x, y, z)?.SetVoxel(held, true, 0);
+                    if (z == toZ) break;
+                }
+                if (y == toY) break;
+            }
+            if (x == toX) break;
+        }
+    }
 }
