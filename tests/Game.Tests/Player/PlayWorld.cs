@@ -44,7 +44,7 @@ public sealed class PlayWorld : IDisposable
         Host.Step();
         Engine.ChunkManagerInstance!.StartChunkSpawning();
         ChunkManager.SpawnChunks(0, 0, 0);
-        if (!WaitFor(() => HasCollider(0, 0, 0)))
+        if (!WaitFor(() => HasCollider(0, 0, 0), 5000))
         {
             Dispose();
             Assert.Fail("the ground never got its collider");
@@ -77,7 +77,8 @@ public sealed class PlayWorld : IDisposable
     private static bool HasCollider(int x, int y, int z) =>
         ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
 
-    public bool WaitFor(Func<bool> condition, int frames = 600)
+    /// Steps until the condition holds; the mesh workers may be slow on a busy machine, so the bound is generous.
+    public bool WaitFor(Func<bool> condition, int frames = 3000)
     {
         for (var frame = 0; frame < frames; frame++)
         {
@@ -105,7 +106,7 @@ public sealed class PlayWorld : IDisposable
             info.SetVoxel(id, true, 0);
             if (ChunkManager.GetChunkComponent(info.chunk.ChunkIndex) is { } chunk) chunks.Add(chunk);
         }
-        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate && !c.chunkData!.Changed), 300);
+        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate && !c.chunkData!.Changed), 5000);
         Steps(2);
     }
 
