@@ -1,13 +1,16 @@
-using Platform.Audio;
-using Platform.Rendering;
+using Gameplay;
+using Platform.Physics;
 using Tessaly;
 
 namespace Scenes;
 
-/// The scene of the world itself: the voxel engine with its chunks, the sun and sky, and the view into the world.
+/// The scene of the world itself: the voxel engine with its chunks, the sun and sky, the player and its controls.
 public static class GameplayScene
 {
     public const string NAME = "Gameplay";
+
+    // From the start height the ground lies far below; the player waits in the air until it has been built.
+    private const float GroundSearchDepth = 200f;
 
     public static void Register() => SceneManager.Register(NAME, Build);
 
@@ -15,20 +18,21 @@ public static class GameplayScene
     {
         var engine = VoxelWorldObjects.BuildEngine();
         VoxelWorldObjects.BuildSun();
-        BuildView(engine.startPlayerPosition, engine.startPlayerYRotation);
+        SelectedBlockGraphic.CreateOutline();
+        BuildPlayer(engine.startPlayerPosition);
+        var controls = new GameObject("Controls");
+        controls.AddComponent<ExampleInventory>();
+        controls.AddComponent<GameplaySceneHud>();
     }
 
-    /// The camera at the world's start point; chunks are spawned around it as it moves.
-    public static Camera BuildView(Vector3 position, float yRotation)
+    /// The player at the world's start point, its controller off until there is ground below it.
+    public static PlayerMovement BuildPlayer(Vector3 position)
     {
-        var holder = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        var camera = holder.AddComponent<Camera>();
-        camera.FarClipPlane = 160;
-        camera.FieldOfView = 70;
-        holder.AddComponent<AudioListener>();
-        holder.AddComponent<ChunkLoader>();
-        holder.Transform.Position = position;
-        holder.Transform.Rotation = Quaternion.Euler(20, yRotation, 0);
-        return camera;
+        var movement = PlayerTemplate.Build(position);
+        var player = movement.GameObject;
+        player.GetComponent<CharacterController>()!.Enabled = false;
+        player.AddComponent<WaitForWorldLoad>().distToGround = GroundSearchDepth;
+        player.AddComponent<ChunkLoader>();
+        return movement;
     }
 }

@@ -55,6 +55,8 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>
     {
         TimeScaleHelper.value = 1f;
         EnableUserMovement();
+        // The pause menu may have changed the quality, the time of day or the volume.
+        GlobalSettings.LoadSettings();
         base.UnfreezeState();
         Application.TargetFrameRate = targetFps;
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
@@ -76,7 +78,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>
         var avatar = PlayerGraphic.controlledPlayerInstance;
         if (avatar == null) return;
         var movement = avatar.GetComponentInParent<Tessaly.PlayerMovement>();
-        if (movement != null) movement.Enabled = enabled;
+        if (movement != null) movement.EnableMovement(enabled);
     }
 
     public void SetSubstate(Substates substate, bool force = false)

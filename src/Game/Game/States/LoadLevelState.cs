@@ -66,6 +66,7 @@ public class LoadLevelState : BrindleUIState<LoadLevelStateConnector>
         onLoaded = () =>
         {
             connector?.DestroyCube();
+            GlobalSettings.LoadSettings();
             Manager.Get<StateMachineManager>()?.SetState<GameplayState>(parameter);
         };
     }

@@ -1,0 +1,14 @@
+using Gameplay;
+using Tessaly;
+
+namespace Scenes;
+
+/// Builds the in-world controls once the block table exists: the stick, the jump, place, dig and rotate buttons.
+public class GameplaySceneHud : Behaviour
+{
+    protected override void Start()
+    {
+        PlayHud.Build();
+        GlobalSettings.UpdateMoveModeFact();
+    }
+}
