@@ -70,4 +70,24 @@ public sealed class MotorInputTests : IDisposable
         host.Step();
         Assert.Equal(PlayerMovement.Mode.MOUNTED, movement.GetMode());
     }
+
+    [Fact]
+    public void FlyingAlongTheCameraSinksWithTheDownwardLookAndSlowsTheLevelSpeed()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag };
+        camera.AddComponent<Platform.Rendering.Camera>();
+        camera.Transform.Rotation = Quaternion.Euler(30, 0, 0);
+        movement.cameraTransform = camera.Transform;
+        movement.flyInCameraDirection = true;
+        movement.ChangeMoveMode(PlayerMovement.Mode.FLYING);
+        movement.playerInputY = 1;
+
+        movement.UpdateMotorParameters();
+
+        var motor = movement.motor!;
+        Assert.Equal(3.25f, motor.maxFallSpeed, 2);
+        Assert.Equal(10000f, motor.gravity);
+        Assert.Equal(6f * MathF.Cos(MathF.PI / 6), motor.maxForwardSpeed, 2);
+        Assert.Equal(0f, motor.jumpBaseHeight);
+    }
 }
