@@ -62,6 +62,22 @@ public class WorldData
             questLimit = questLimit,
         };
 
+    /// Takes over a catalogue entry; the name, tileset, terrain file, quest limit and download state stay.
+    public void SetAsDownloaded(SavedWorldManager.DownloadWorld world)
+    {
+        isDownloaded = true;
+        isPaymentNeeded = true;
+        cost = world.price;
+        startPosition = world.GetStartVector();
+        startRot = world.start_rot;
+        recepies = world.recepies;
+        tags = world.GetTags();
+        titleId = world.title;
+        descriptionId = world.description;
+        serverTime = long.Parse(world.timestamp, System.Globalization.CultureInfo.InvariantCulture);
+        sortOrder = world.sort_order;
+    }
+
     /// A world can be played unless it is a catalogue world whose files have not arrived yet.
     public bool CheckDownloadStatus() => !isDownloaded || isDownloadFinished;
 
