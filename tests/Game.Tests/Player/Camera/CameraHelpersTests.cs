@@ -86,4 +86,31 @@ public sealed class CameraHelpersTests : IDisposable
     [InlineData(200f, 270f)]
     public void TheLookStickKeepsThePitchWithinAQuarterTurn(float angle, float clamped) =>
         Assert.Equal(clamped, PlayerAnalogInput.ClampAngle(angle, -90, 90));
+
+    [Fact]
+    public void TheThirdPersonCameraSitsBehindAndSwitchingToFirstPersonHidesTheAvatar()
+    {
+        var avatar = new GameObject("Avatar");
+        avatar.AddComponent<PlayerGraphic>();
+        var body = new GameObject("Body");
+        body.Transform.SetParent(avatar.Transform, false);
+        var look = body.AddComponent<Platform.Rendering.MeshRenderer>();
+        var follower = camera.GameObject;
+        var inner = new GameObject("Inner");
+        inner.Transform.SetParent(follower.Transform, false);
+        var third = inner.AddComponent<Camera3rdPerson>();
+        host.Step();
+
+        Assert.Equal(third.cameraPosition, follower.Transform.LocalPosition);
+        Assert.Equal(1f, inner.Transform.LocalPosition.Y);
+        Assert.True(look.Enabled);
+
+        third.setFirst = true;
+        Assert.False(look.Enabled);
+        // Half a unit along its own (tilted) forward axis.
+        Assert.Equal(0.5f, inner.Transform.LocalPosition.Length(), 3);
+        Assert.True(inner.Transform.LocalPosition.Z > 0.45f);
+        third.setFirst = false;
+        Assert.True(look.Enabled);
+    }
 }
