@@ -37,13 +37,15 @@ public sealed class ChunkSpawningTests : IDisposable
 
     private static Mesh? MeshAt(int x, int y, int z) => ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshFilter>()?.SharedMesh;
 
+    // Mesh jobs run on pool threads, so the wait is bounded by time rather than by frames: a busy machine is slow.
     private bool WaitFor(Func<bool> condition)
     {
-        for (var frame = 0; frame < 600; frame++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(30))
         {
             if (condition()) return true;
             host.Step();
-            Thread.Sleep(2);
+            Thread.Sleep(1);
         }
         return condition();
     }
