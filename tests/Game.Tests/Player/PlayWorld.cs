@@ -106,9 +106,13 @@ public sealed class PlayWorld : IDisposable
             info.SetVoxel(id, true, 0);
             if (ChunkManager.GetChunkComponent(info.chunk.ChunkIndex) is { } chunk) chunks.Add(chunk);
         }
-        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate && !c.chunkData!.Changed), 5000);
+        // Rebuilt once no chunk waits for its rebuild and every mesh job has come back (a chunk's changed flag
+        // stays set after a write, so it cannot tell).
+        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle(), 5000);
         Steps(2);
     }
+
+    private static bool MesherIdle() => Engine.MeshCreator is not GreedyMeshCreator greedy || greedy.dataArray.All(d => d.isFree);
 
     public ushort BlockAt(int x, int y, int z) => Engine.PositionToVoxelInfo(new Vector3(x, y, z))!.GetVoxel();
 
