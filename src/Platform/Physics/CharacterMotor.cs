@@ -81,9 +81,16 @@ public sealed class CharacterMotor : Behaviour
             velocity.Y = -MathF.Min(maxFallSpeed, MathF.Max(gravity * dt, 0.5f));
 
         var body = Controller;
-        if (body == null || !body.IsActiveAndEnabled)
+        if (body == null)
         {
             Transform.Position += velocity * dt;
+            grounded = false;
+            return;
+        }
+        if (!body.IsActiveAndEnabled)
+        {
+            // A switched-off controller holds the body where it is (the world may still be building below it).
+            velocity = Vector3.Zero;
             grounded = false;
             return;
         }

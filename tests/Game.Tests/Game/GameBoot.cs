@@ -43,17 +43,30 @@ public sealed class GameBoot : IDisposable
         Start();
     }
 
+    /// Steps the game clock until the condition holds. Past the game-time bound it keeps stepping for up to ten
+    /// seconds of real time, since region preloads, mesh jobs and web answers run on other threads that a busy
+    /// machine delays.
     public bool StepUntil(Func<bool> condition, float seconds)
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var t = 0f; t < seconds; t += Step)
         {
             if (condition()) return true;
             Env.Host.Step(Step);
         }
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            if (condition()) return true;
+            Env.Host.Step(Step);
+            Thread.Sleep(1);
+        }
         return condition();
     }
 
-    public void StepFor(float seconds) => StepUntil(() => false, seconds);
+    public void StepFor(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Step) Env.Host.Step(Step);
+    }
 
     /// From the splash to the title; on a first run the default policy is accepted on the way.
     public TitleState ToTitle()

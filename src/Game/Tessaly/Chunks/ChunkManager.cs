@@ -109,6 +109,10 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         Done = false;
         SpawningChunks = false;
         Initialized = false;
+        // A world left in the middle of a pass must not hand its stop request to the next world's first pass.
+        StopSpawning = false;
+        operationsCounter = 0;
+        SavesThisFrame = 0;
         Common.Managers.Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
         chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
         chunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
