@@ -40,6 +40,8 @@ public sealed class StartupRoadTests : IDisposable
         var dugAt = Engine.VoxelInfoToPosition(dug);
         Voxel.DestroyBlock(dug);
         var placeAt = dugAt + new Vector3(3, 0, 0);
+        // The column beside the start may still be on its way.
+        Assert.True(boot.StepUntil(() => GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0)) != null, 30));
         var ground = GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0))!;
         var placedAt = Engine.VoxelInfoToPosition(ground) + Vector3.Up;
         Voxel.PlaceBlock(Engine.PositionToVoxelInfo(placedAt)!, VoxelBricks);
