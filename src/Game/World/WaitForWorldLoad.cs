@@ -13,31 +13,24 @@ public class WaitForWorldLoad : Behaviour
 
     protected override void OnDisable() => StopAllRoutines();
 
-    /// Ground counts once the first colliding block below the player, by the blocks, has its collider: a collider
-    /// further down (in a chunk built earlier) would let the player drop through the one still being built.
+    /// Ground counts once a ray finds the terrain below and every chunk between the player and that ground is
+    /// built with its collider: a collider further down would otherwise let the player drop through a chunk that is
+    /// still being built.
     public bool IsGrounded()
     {
         var position = Transform.Position;
-        var top = FirstGroundTopBelow(position);
-        if (top == null) return false;
-        return Physics.Raycast(position, Vector3.Down, out var hit, distToGround + 0.1f, 1 << Engine.TerrainLayer)
-            && hit.Point.Y >= top.Value - 0.1f;
-    }
-
-    // The top of the first block below that collides, or none while a chunk on the way is not loaded.
-    private float? FirstGroundTopBelow(Vector3 position)
-    {
-        var x = MathF.Round(position.X);
-        var z = MathF.Round(position.Z);
-        for (var y = MathF.Round(position.Y); y >= position.Y - distToGround; y--)
+        if (!Physics.Raycast(position, Vector3.Down, out var hit, distToGround + 0.1f, 1 << Engine.TerrainLayer)) return false;
+        var from = Engine.PositionToIndex(position);
+        var to = Engine.PositionToIndex(hit.Point + new Vector3(0, 0.01f, 0));
+        for (var y = from.y; y >= to.y; y--)
         {
-            var cell = Engine.PositionToVoxelInfo(new Vector3(x, y, z));
-            if (cell == null) return null;
-            var id = cell.GetVoxel();
-            if (id == ChunkData.MissingVoxel) return null;
-            if (id != 0 && cell.GetVoxelType().VColliderType != ColliderType.none) return y + 0.5f;
+            var index = new Tessaly.Index(from.x, y, from.z);
+            if (!ChunkManager.ChunkDatas.TryGetValue(index, out var data)) return false;
+            if (data.Empty) continue;
+            var chunk = ChunkManager.GetChunkComponent(index);
+            if (chunk == null || chunk.FlaggedToUpdate) return false;
         }
-        return null;
+        return true;
     }
 
     public IEnumerator CheckIfLoadedUpdate()

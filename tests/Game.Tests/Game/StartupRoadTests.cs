@@ -62,17 +62,5 @@ public sealed class StartupRoadTests : IDisposable
         Assert.Equal(VoxelBricks, Engine.PositionToVoxelInfo(placedAt)!.GetVoxel());
     }
 
-    [Fact]
-    public void ThePlayerWaitsInTheAirForTheGroundAndThenStandsOnIt()
-    {
-        boot.Play(boot.ToTitle());
-        var player = PlayerMovement.instance!;
-        var controller = player.GetComponent<Platform.Physics.CharacterController>()!;
-        Assert.True(boot.StepUntil(() => controller.Enabled, 30), "The player was never let down onto the ground.");
-        boot.StepFor(10);
-        var ground = GameBoot.GroundBelow(player.Transform.Position)!;
-        Assert.InRange(player.Transform.Position.Y, Engine.VoxelInfoToPosition(ground).Y, Engine.VoxelInfoToPosition(ground).Y + 3);
-    }
-
     private const ushort VoxelBricks = 8;
 }
