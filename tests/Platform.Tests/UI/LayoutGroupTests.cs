@@ -137,17 +137,17 @@ public class LayoutGroupTests
     }
 
     [Theory]
-    [InlineData(AspectMode.WidthControlsHeight, 200, 100)]
-    [InlineData(AspectMode.HeightControlsWidth, 100, 50)]
-    [InlineData(AspectMode.FitInParent, 400, 200)]
-    [InlineData(AspectMode.EnvelopeParent, 600, 300)]
-    public void AspectRatioFitterKeepsTheShape(AspectMode mode, float width, float height)
+    [InlineData(RatioFitMode.WidthControlsHeight, 200, 100)]
+    [InlineData(RatioFitMode.HeightControlsWidth, 100, 50)]
+    [InlineData(RatioFitMode.FitInParent, 400, 200)]
+    [InlineData(RatioFitMode.EnvelopeParent, 600, 300)]
+    public void RatioFitterKeepsTheShape(RatioFitMode mode, float width, float height)
     {
         using var ui = new UiScene();
         var parent = UiScene.Box("parent", ui.Root, 640, 512, 400, 300);
         var child = UiScene.Box("child", parent, 200, 150, 200, 50);
-        var fitter = child.GameObject.AddComponent<AspectRatioFitter>();
-        fitter.AspectMode = mode;
+        var fitter = child.GameObject.AddComponent<RatioFitter>();
+        fitter.RatioFitMode = mode;
         fitter.AspectRatio = 2f;
         ui.Canvas.UpdateLayout();
         Assert.Equal(new Vector2(width, height), child.Rect.Size);

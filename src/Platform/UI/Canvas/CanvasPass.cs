@@ -12,7 +12,7 @@ internal sealed class CanvasPass
         public int Parent;
         public LayoutGroup? Group;
         public ContentSizeFitter? Fitter;
-        public AspectRatioFitter? Aspect;
+        public RatioFitter? Aspect;
         public Graphic? Graphic;
         public RectMask2D? Mask;
         public CanvasGroup? CanvasGroup;
@@ -54,7 +54,7 @@ internal sealed class CanvasPass
                 Parent = parent,
                 Group = Active(rt.GetComponent<LayoutGroup>()),
                 Fitter = Active(rt.GetComponent<ContentSizeFitter>()),
-                Aspect = Active(rt.GetComponent<AspectRatioFitter>()),
+                Aspect = Active(rt.GetComponent<RatioFitter>()),
                 Graphic = Active(rt.GetComponent<Graphic>()),
                 Mask = Active(rt.GetComponent<RectMask2D>()),
                 CanvasGroup = Active(rt.GetComponent<CanvasGroup>()),

@@ -3,9 +3,9 @@ using Platform.Core;
 namespace Platform.UI;
 
 /// <summary>Keeps its rectangle at a width-to-height ratio, from its own width or height or from the parent's box.</summary>
-public class AspectRatioFitter : Behaviour
+public class RatioFitter : Behaviour
 {
-    public AspectMode AspectMode { get; set; }
+    public RatioFitMode RatioFitMode { get; set; }
     public float AspectRatio { get; set; } = 1f;
 
     protected override void Awake() => GameObject.UseTransform<RectTransform>();
@@ -15,19 +15,19 @@ public class AspectRatioFitter : Behaviour
         // Runs once, after the widths are known.
         if (axis != 1 || AspectRatio <= 0f) return;
         var rt = this.OwnRect();
-        switch (AspectMode)
+        switch (RatioFitMode)
         {
-            case AspectMode.WidthControlsHeight:
+            case RatioFitMode.WidthControlsHeight:
                 rt.SetSizeWithCurrentAnchors(1, rt.Rect.Width / AspectRatio);
                 break;
-            case AspectMode.HeightControlsWidth:
+            case RatioFitMode.HeightControlsWidth:
                 rt.SetSizeWithCurrentAnchors(0, rt.Rect.Height * AspectRatio);
                 break;
-            case AspectMode.FitInParent:
-            case AspectMode.EnvelopeParent:
+            case RatioFitMode.FitInParent:
+            case RatioFitMode.EnvelopeParent:
                 if (rt.Parent is not RectTransform parent) return;
                 var size = parent.Rect.Size;
-                bool fitWidth = size.Y * AspectRatio < size.X ^ AspectMode == AspectMode.FitInParent;
+                bool fitWidth = size.Y * AspectRatio < size.X ^ RatioFitMode == RatioFitMode.FitInParent;
                 var target = fitWidth ? new Vector2(size.X, size.X / AspectRatio) : new Vector2(size.Y * AspectRatio, size.Y);
                 rt.AnchorMin = Vector2.Zero;
                 rt.AnchorMax = Vector2.One;
