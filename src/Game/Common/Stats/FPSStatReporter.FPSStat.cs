@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace Common.Statistics;
+
 public partial class FPSStatReporter
 {
     public class FPSStat : StatsManager.Stat

@@ -1,3 +1,6 @@
+using Common.Facts;
+using Common.Pools;
+using Common.Utils;
 using Platform.Rendering;
 
 namespace ModernUI.States;
