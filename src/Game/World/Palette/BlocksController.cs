@@ -152,7 +152,9 @@ public class BlocksController : Singleton<BlocksController>
         var unlockType = blocksUnlockingModule?.GetUnlockType() ?? ItemsUnlockModel.Ads;
         if (!enableRarityBlocksNoAds && unlockType != ItemsUnlockModel.SoftCurrency) return false;
         var craftable = voxel.blockCategory == Voxel.Category.craftable && craftingEnabled;
-        return !playerItems.IsBlockUnlocked(voxel.index) && !craftable;
+        // A block the currency gives away is no purchase.
+        var free = unlockType == ItemsUnlockModel.SoftCurrency && (ManagerLookup.Find<AbstractSoftCurrencyManager>()?.BlockCost(voxel.index) ?? 0) < 1;
+        return !playerItems.IsBlockUnlocked(voxel.index) && !craftable && !free;
     }
 
     public string GetAutoRefreshingKey(Voxel voxel)

@@ -35,7 +35,9 @@ public partial class BlocksPopupState : BrindleUIState<BlocksPopupStateConnector
         var view = connector!;
         blocks = Instantiate(template, view.parent).GetComponent<BlocksFragment>()
                  ?? throw new InvalidOperationException("The palette page template has no " + nameof(BlocksFragment));
-        blocks.Init(new FragmentStartParameter { pauseState = Manager.Get<StateMachineManager>()?.GetStateInstance<PauseState>() });
+        var machine = Manager.Get<StateMachineManager>();
+        var pause = machine != null && machine.ContainsState<PauseState>() ? machine.GetStateInstance<PauseState>() : null;
+        blocks.Init(new FragmentStartParameter { pauseState = pause });
         view.onReturnButton = OnReturn;
         view.AdjustWindow();
         blocks.UpdateFragment();
