@@ -7,6 +7,8 @@ public class WaitForWorldLoad : Behaviour
 {
     private const float CheckEvery = 1f;
 
+    public const string GameplayStartedLine = "Gameplay started: the player stands on the ground and can move.";
+
     public float distToGround = 3f;
 
     protected override void OnEnable() => StartRoutine(CheckIfLoadedUpdate());
@@ -70,6 +72,8 @@ public class WaitForWorldLoad : Behaviour
             if (!LiftOutOfGround() || !IsGrounded()) continue;
             var controller = GetComponent<CharacterController>();
             if (controller != null) controller.Enabled = true;
+            // Boot timings are measured up to this line.
+            Platform.Diagnostics.Log.Info(GameplayStartedLine);
             StopAllRoutines();
             yield break;
         }
