@@ -1,3 +1,4 @@
+using Gameplay;
 using Tessaly;
 using Common.Audio;
 using Common.Managers;
