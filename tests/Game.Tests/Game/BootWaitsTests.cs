@@ -29,6 +29,6 @@ public sealed class BootWaitsTests : IDisposable
 
         var title = (TitleState)boot.Current!;
         boot.Play(title);
-        Assert.True(boot.StepUntil(() => boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Info, WaitForWorldLoad.GameplayStartedLine), 5));
+        Assert.True(boot.StepUntil(() => boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Info, Gameplay.WaitForWorldLoad.GameplayStartedLine), 5));
     }
 }
