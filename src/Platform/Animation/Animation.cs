@@ -6,7 +6,8 @@ namespace Platform.Animation;
 /// <summary>Plays named clips on its object one at a time, with an optional cross-fade; no state machine.</summary>
 public sealed class Animation : Behaviour, IAnimationPlayer
 {
-    private readonly List<AnimationClip> clips = [];
+    // Not readonly, so copies of the object carry the clips.
+    private List<AnimationClip> clips = [];
 
     [NonSerialized]
     private PoseRig? rig;

@@ -22,7 +22,8 @@ internal sealed class AnimationEventDispatcher
             var received = false;
             foreach (var behaviour in behaviours)
             {
-                if (!behaviour.IsActiveAndEnabled || Receiver(behaviour.GetType(), e.FunctionName) is not { } method)
+                // The players themselves are not receivers: their own methods are not the object's events.
+                if (behaviour is IAnimationPlayer || !behaviour.IsActiveAndEnabled || Receiver(behaviour.GetType(), e.FunctionName) is not { } method)
                     continue;
                 received = true;
                 Call(behaviour, method, e);

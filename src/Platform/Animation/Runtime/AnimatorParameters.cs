@@ -84,5 +84,9 @@ internal sealed class AnimatorParameters
     // Bools and triggers are read the same way; floats and ints are both numbers to a blend tree.
     private static bool Compatible(AnimatorControllerParameterType actual, AnimatorControllerParameterType asked) =>
         actual == asked
-        || (asked == AnimatorControllerParameterType.Float && actual == AnimatorControllerParameterType.Int);
+        || (asked == AnimatorControllerParameterType.Float && actual == AnimatorControllerParameterType.Int)
+        || (IsFlag(asked) && IsFlag(actual));
+
+    private static bool IsFlag(AnimatorControllerParameterType type) =>
+        type is AnimatorControllerParameterType.Bool or AnimatorControllerParameterType.Trigger;
 }
