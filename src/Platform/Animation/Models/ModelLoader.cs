@@ -98,7 +98,7 @@ public static partial class ModelLoader
     internal static void Register()
     {
         Resources.RegisterLoader<ModelAsset>(LoadResource);
-        Resources.RegisterLoader<GameObject>(path => LoadResource(path)?.Template);
+        Resources.RegisterLoader<GameObject>(path => InModelsFolder(path) ? Resources.Load<ModelAsset>(Relative(path))?.Template : null);
         Resources.RegisterLoader<AnimationClip>(LoadClipResource);
         Resources.RegisterLoader<Mesh>(LoadMeshResource);
     }
