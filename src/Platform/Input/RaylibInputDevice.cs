@@ -17,7 +17,7 @@ public sealed class RaylibInputDevice : IInputDevice
         snapshot.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
         snapshot.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
         snapshot.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
-        int height = Raylib.GetScreenHeight();
+        int height = Raylib.GetRenderHeight();
         var mouse = Raylib.GetMousePosition();
         snapshot.MousePosition = new Vector2(mouse.X, height - mouse.Y);
         var delta = Raylib.GetMouseDelta();
