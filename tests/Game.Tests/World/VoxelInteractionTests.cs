@@ -128,6 +128,39 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(1, digs);
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(-3, 3)]
+    [InlineData(1, 4)]
+    [InlineData(2, 3)]
+    [InlineData(-6, 1)]
+    public void EveryWheelNotchOfAFrameMovesTheBlockInHand(int notches, int chosen)
+    {
+        Desktop.blocks = [2, 1, 5, 3, 4];
+        Desktop.Select(0);
+        for (var i = 0; i < Math.Abs(notches); i++) world.Device.Scroll(new Vector2(0, Math.Sign(notches)));
+        world.Steps(1);
+        Assert.Equal(Desktop.blocks[chosen], ExampleInventory.HeldBlock);
+    }
+
+    [Fact]
+    public void KeysTappedWithinOneFramePickTheBlockAndTurnTheAimedOne()
+    {
+        world.Look(0, 35);
+        var ground = Engine.VoxelInfoToPosition(world.Selected!.voxel!);
+        var (x, y, z) = ((int)ground.X, (int)ground.Y, (int)ground.Z);
+        world.SetBlock(x, y, z, PlayWorld.OakLog);
+        world.Steps(2);
+        Desktop.blocks = [2, 1, 5, 3, 4];
+
+        world.Device.TapKey(KeyCode.Alpha3);
+        world.Device.TapKey(KeyCode.R);
+        world.Steps(2);
+
+        Assert.Equal(5, ExampleInventory.HeldBlock);
+        Assert.Equal(1, world.Cell(x, y, z).GetVoxelRotation());
+    }
+
     [Fact]
     public void HoldingTheDigButtonDigsAgainAfterThePauseAndThenAtTheRepeatRate()
     {
