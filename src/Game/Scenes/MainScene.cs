@@ -21,6 +21,7 @@ public static class MainScene
         GameAudioContent.Register();
         CommonUITemplates.Register();
         StartupViews.Register();
+        PaletteViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -65,6 +66,7 @@ public static class MainScene
         var walking = new GameObject("Walking");
         walking.Transform.SetParent(gameplay.Transform, false);
         walking.AddComponent<GameplaySubstate>().substate = GameplayState.Substates.WALKING;
+        AddPaletteStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -80,6 +82,15 @@ public static class MainScene
         var obj = new GameObject(typeof(T).Name);
         obj.Transform.SetParent(root.Transform, false);
         return obj.AddComponent<T>();
+    }
+
+    /// The block choosers and the notice that an offer is unavailable.
+    public static void AddPaletteStates(GameObject machine)
+    {
+        var blocks = AddState<BlocksPopupState>(machine);
+        blocks.uiTemplateResource = PaletteViews.BLOCKS_POPUP;
+        blocks.blocksFragment = PaletteViews.BlocksFragmentTemplate();
+        AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()

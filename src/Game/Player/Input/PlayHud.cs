@@ -19,6 +19,8 @@ public static class PlayHud
     {
         var canvasObject = new GameObject("HUD Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
+        // Below the screens' canvas, so a popup covers the controls.
+        canvas.SortingOrder = -1;
         var scaler = canvasObject.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new Vector2(1280, 1024);
@@ -56,6 +58,8 @@ public static class PlayHud
         interaction.rotateButton = ClickButton(panel, "Rotate", new Vector2(0, -110));
         interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
 
+        BuildBlocksButton(root);
+
         var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
         crosshair.RaycastTarget = false;
         Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
@@ -67,6 +71,21 @@ public static class PlayHud
         movement?.setFallButton(() => descend.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.LeftControl));
         interaction.Init();
         return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);
+    }
+
+    /// The button that opens the block chooser, showing the block in hand.
+    private static void BuildBlocksButton(RectTransform root)
+    {
+        var rt = Rect("BlocksPopupButton", root, new Vector2(0, 1), new Vector2(90, -90), new Vector2(120, 120));
+        var face = Paint(rt, Face);
+        var picture = Paint(Rect("Held", rt, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84, 84)), Color.White);
+        picture.RaycastTarget = false;
+        picture.PreserveAspect = true;
+        var module = rt.GameObject.AddComponent<BlocksPopupButtonModule>();
+        module.blocksButton = rt.GameObject.AddComponent<Button>();
+        module.blocksButton.TargetGraphic = face;
+        module.blocksButtonImage = picture;
+        module.Init();
     }
 
     private static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)

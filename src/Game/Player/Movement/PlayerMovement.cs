@@ -120,6 +120,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public void Init()
     {
         initialized = true;
+        LoadMovementDistanceTier();
         ManagerLookup.Find<GameCallbacksManager>()?.RegisterListener(this);
         var facts = GameplayFacts.get;
         if (facts)

@@ -3,6 +3,7 @@ using Common.Managers.States;
 using Game.Tests.Common.Popups;
 using Game.Tests.Common.States;
 using Platform.Audio;
+using Scenes;
 using States;
 using GameplayMusic = Gameplay.Audio.MusicManager;
 
@@ -16,14 +17,20 @@ public sealed class MusicTests : IDisposable
     {
         Resources.RegisterTemplate("UI/Test/MusicGameplay", () => ScreenFixture.View<GameplayStateConnector>("GameplayView"));
         Resources.RegisterTemplate("UI/Test/MusicPopup", PopupsTests.GenericView);
-        scene = new ScreenFixture(typeof(PauseState), typeof(BlocksPopupState));
+        scene = new ScreenFixture(typeof(PauseState));
         scene.AddState<GameplayState>("UI/Test/MusicGameplay");
+        PaletteViews.Register();
+        scene.AddState<BlocksPopupState>(PaletteViews.BLOCKS_POPUP).blocksFragment = PaletteViews.BlocksFragmentTemplate();
         scene.AddState<GenericPopupState>("UI/Test/MusicPopup");
         Machine.Init();
         Time.TimeScale = 1f;
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        BlocksController.get.Dispose();
+        scene.Dispose();
+    }
 
     private StateMachineManager Machine => scene.Machine;
 
