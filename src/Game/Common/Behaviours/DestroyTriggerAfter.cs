@@ -1,3 +1,4 @@
+using Common.Utils;
 using Platform.Physics;
 
 namespace Common.Behaviours;

@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Managers;
 using Common.Managers.States;
 using Platform.Physics;

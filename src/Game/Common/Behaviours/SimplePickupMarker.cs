@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Gameplay;
 using Platform.Physics;
 using Platform.Rendering;

@@ -1,3 +1,5 @@
+using Common.Utils;
+
 namespace Common.ImageEffects;
 
 /// Finds the screen effects beneath it, keeps those the device cannot afford off, and switches them all.

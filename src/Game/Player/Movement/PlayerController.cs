@@ -1,4 +1,5 @@
 using Common.ImageEffects;
+using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
 
