@@ -36,7 +36,7 @@ public partial class SimplexNoise
             o => new Contribution4(o[0], o[1], o[2], o[3], o[4]), (c, next) => c.Next = next);
     }
 
-    public SimplexNoise() : this(DateTime.Now.Ticks) { }
+    public SimplexNoise() : this(WallClock.Now.Ticks) { }
 
     public SimplexNoise(long seed)
     {
