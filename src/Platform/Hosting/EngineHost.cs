@@ -25,6 +25,8 @@ public abstract class EngineHost : IDisposable
         Screen.Reset(options.ScreenWidth, options.ScreenHeight, options.Dpi);
         Log.ConsoleLevel = options.ConsoleLevel;
         if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, "blockwright.log"));
+        var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
+        if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
         Platform.Storage.Prefs.Open(DataDir);
 
         previousContext = SynchronizationContext.Current;

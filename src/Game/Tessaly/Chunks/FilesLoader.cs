@@ -75,7 +75,19 @@ public class FilesLoader
     {
         if (!HasWorldFolder("seed")) return;
         Directory.CreateDirectory(directory);
+        KeepDamagedSeed(directory + "seed.txt");
         AtomicFile.WriteText(directory + "seed.txt", seed.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// An unreadable seed file is copied aside before a new seed replaces it, so the world can be mended by hand.
+    private static void KeepDamagedSeed(string path)
+    {
+        var aside = path + ".damaged";
+        if (!File.Exists(path) || File.Exists(aside)) return;
+        var bytes = File.ReadAllBytes(path);
+        if (int.TryParse(Encoding.UTF8.GetString(bytes), NumberStyles.Integer, CultureInfo.InvariantCulture, out _)) return;
+        AtomicFile.Write(aside, bytes);
+        Log.Warning($"Tessaly: The unreadable seed file was kept as {aside}.");
     }
 
     public string[]? LoadRegion(string regionIndexString) => LoadRegion(regionIndexString, directory);
