@@ -141,7 +141,7 @@ public class FilesLoader
     {
         if (mode != Mode.APP_DATA || !Directory.Exists(directory)) return null;
         var regions = new List<string>();
-        foreach (var path in Directory.GetFiles(directory, "*" + RegionFileSuffix))
+        foreach (var path in Directory.GetFiles(directory, "*.region.txt"))
         {
             if (IsRegionFileName(Path.GetFileName(path))) regions.Add(path);
             else Log.Warning($"Tessaly: {path} is not named as a region file and is ignored.");

@@ -11,18 +11,17 @@ public sealed class RegionSlots
     private static readonly byte[] Separator = [0xEF, 0xBF, 0xBF];
 
     private readonly byte[] source;
+    // Slot i is source[starts[i] .. ends[i]); the texts and the written marks are made once a slot is first used.
     private int[] starts;
-    private int[] lengths;
-    private string?[] texts;
-    private bool[] written;
+    private int[] ends;
+    private string?[]? texts;
+    private bool[]? written;
 
-    private RegionSlots(byte[] source, int[] starts, int[] lengths)
+    private RegionSlots(byte[] source, int[] starts, int[] ends)
     {
         this.source = source;
         this.starts = starts;
-        this.lengths = lengths;
-        texts = new string?[starts.Length];
-        written = new bool[starts.Length];
+        this.ends = ends;
     }
 
     /// 1000 empty slots: a region no file holds yet.
@@ -32,17 +31,43 @@ public sealed class RegionSlots
     public static RegionSlots FromBytes(byte[] bytes)
     {
         var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
-        var starts = new List<int>(ChunkDataFiles.RegionSize);
-        var lengths = new List<int>(ChunkDataFiles.RegionSize);
+        var starts = new int[ChunkDataFiles.RegionSize];
+        var ends = new int[ChunkDataFiles.RegionSize];
+        var count = 0;
+        var from = start;
         while (true)
         {
-            var end = bytes.AsSpan(start).IndexOf(Separator);
-            starts.Add(start);
-            lengths.Add(end < 0 ? bytes.Length - start : end);
+            var end = NextSeparator(bytes, from);
+            if (count == starts.Length)
+            {
+                Array.Resize(ref starts, count * 2);
+                Array.Resize(ref ends, count * 2);
+            }
+            starts[count] = start;
+            ends[count++] = end < 0 ? bytes.Length : end;
             if (end < 0) break;
-            start += end + Separator.Length;
+            start = from = end + Separator.Length;
         }
-        return new RegionSlots(bytes, [.. starts], [.. lengths]);
+        if (count != starts.Length)
+        {
+            Array.Resize(ref starts, count);
+            Array.Resize(ref ends, count);
+        }
+        return new RegionSlots(bytes, starts, ends);
+    }
+
+    // Chunk strings hold no character from U+F000 up, so 0xEF starts a separator in any file the game wrote; the
+    // search for that one byte is what keeps a load close to the cost of reading the file.
+    private static int NextSeparator(byte[] bytes, int from)
+    {
+        while (true)
+        {
+            var at = bytes.AsSpan(from).IndexOf(Separator[0]);
+            if (at < 0) return -1;
+            at += from;
+            if (bytes.AsSpan(at).StartsWith(Separator)) return at;
+            from = at + 1;
+        }
     }
 
     /// Slots given as text, as a region array in memory holds them.
@@ -70,16 +95,13 @@ public sealed class RegionSlots
     {
         get
         {
-            var text = texts[slot];
-            if (text != null) return text;
-            text = lengths[slot] == 0 ? "" : Utf8.GetString(source, starts[slot], lengths[slot]);
-            texts[slot] = text;
-            return text;
+            texts ??= new string?[Length];
+            return texts[slot] ??= ends[slot] == starts[slot] ? "" : Utf8.GetString(source, starts[slot], ends[slot] - starts[slot]);
         }
         set
         {
-            texts[slot] = value ?? "";
-            written[slot] = true;
+            (texts ??= new string?[Length])[slot] = value ?? "";
+            (written ??= new bool[Length])[slot] = true;
         }
     }
 
@@ -96,9 +118,9 @@ public sealed class RegionSlots
     {
         var size = ChunkDataFiles.RegionSize;
         Array.Resize(ref starts, size);
-        Array.Resize(ref lengths, size);
-        Array.Resize(ref texts, size);
-        Array.Resize(ref written, size);
+        Array.Resize(ref ends, size);
+        if (texts != null) Array.Resize(ref texts, size);
+        if (written != null) Array.Resize(ref written, size);
     }
 
     /// Every slot as text, decoding the ones not used yet.
@@ -117,12 +139,12 @@ public sealed class RegionSlots
         for (var i = 0; i < Length; i++)
         {
             if (i > 0) stream.Write(Separator);
-            if (!written[i])
+            if (written?[i] != true)
             {
-                stream.Write(source, starts[i], lengths[i]);
+                stream.Write(source, starts[i], ends[i] - starts[i]);
                 continue;
             }
-            var text = texts[i]!;
+            var text = texts![i]!;
             var needed = Utf8.GetMaxByteCount(text.Length);
             if (buffer.Length < needed) buffer = new byte[needed];
             stream.Write(buffer, 0, Utf8.GetBytes(text, buffer));
