@@ -1,5 +1,5 @@
 using Platform.Rendering;
-using Platform.Tests.Physics;
+using Fixtures;
 
 namespace Bench.Physics;
 

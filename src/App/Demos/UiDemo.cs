@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform.UI;
 
 namespace App.Demos;
@@ -67,7 +68,7 @@ public sealed class UiDemo : IDemo
             var cell = UiDemoWidgets.Rect($"Cell {i}", gridRow, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One);
             float hue = i / 9f;
             UiDemoWidgets.Image(cell, new Color(0.3f + 0.5f * hue, 0.7f - 0.4f * hue, 0.5f + 0.3f * MathF.Sin(hue * 6)));
-            UiDemoWidgets.Label(cell, (i + 1).ToString(), 28, TextAnchor.MiddleCenter);
+            UiDemoWidgets.Label(cell, (i + 1).ToString(CultureInfo.InvariantCulture), 28, TextAnchor.MiddleCenter);
         }
         var toggle = panel.GetComponentInChildren<Toggle>()!;
         toggle.OnValueChanged.AddListener(on => gridRow.GameObject.SetActive(on));

@@ -35,9 +35,9 @@ public sealed class WindowHost : EngineHost
             Log.Error("No window could be opened: is a display available?");
             return 1;
         }
-        EngineLoop.Add(FramePhase.Render, BeginDrawing, BeginDrawingOrder);
-        EngineLoop.Add(FramePhase.Render, PlaceholderDrawing.Draw, PlaceholderOrder);
-        EngineLoop.Add(FramePhase.Render, EndDrawing, EndDrawingOrder);
+        using var beginDrawing = EngineLoop.Add(FramePhase.Render, BeginDrawing, BeginDrawingOrder);
+        using var placeholder = EngineLoop.Add(FramePhase.Render, PlaceholderDrawing.Draw, PlaceholderOrder);
+        using var endDrawing = EngineLoop.Add(FramePhase.Render, EndDrawing, EndDrawingOrder);
 
         int frames = 0;
         float dt = 1f / 60f;

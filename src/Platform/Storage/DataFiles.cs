@@ -18,7 +18,7 @@ public static class DataFiles
             var full = Path.GetFullPath(relativePath);
             var root = Path.GetFullPath(Root);
             var relative = Path.GetRelativePath(root, full);
-            if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar) || Path.IsPathRooted(relative))
+            if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
                 throw new ArgumentException($"The path \"{relativePath}\" is outside the data folder.", nameof(relativePath));
             return full;
         }

@@ -135,8 +135,6 @@ public sealed class WebRequest
         return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
     }
 
-    private static HttpClient CreateClient(TimeSpan timeout) => new(new SocketsHttpHandler { AllowAutoRedirect = true })
-    {
-        Timeout = timeout,
-    };
+    // The default handler follows redirects.
+    private static HttpClient CreateClient(TimeSpan timeout) => new() { Timeout = timeout };
 }

@@ -1,3 +1,4 @@
+using Fixtures;
 using Platform.Hosting;
 using Platform.Physics;
 

@@ -1,3 +1,4 @@
+using Fixtures;
 using Platform.Physics;
 using static Platform.Tests.Physics.PhysicsFixture;
 

@@ -1,3 +1,4 @@
+using Fixtures;
 using Platform.Physics.Controller;
 using Platform.Physics.Geometry;
 

@@ -1,3 +1,4 @@
+using Fixtures;
 using Platform.Physics.Geometry;
 
 namespace Platform.Tests.Physics;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Common.Managers;
 
 public partial class FPSStatReporter
@@ -10,6 +11,6 @@ public partial class FPSStatReporter
 
         public FPSStat() : base("fpsAvg") { }
 
-        public override string ToString() => string.Format("[FPSStat] Fps:{0} Mode:{1} Data:{2}", fps, game_mode_name, data);
+        public override string ToString() => string.Format(CultureInfo.InvariantCulture, "[FPSStat] Fps:{0} Mode:{1} Data:{2}", fps, game_mode_name, data);
     }
 }

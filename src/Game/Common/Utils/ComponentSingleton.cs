@@ -1,3 +1,4 @@
+using System.Globalization;
 using Common.Utils;
 using Platform.Diagnostics;
 
@@ -33,14 +34,14 @@ public abstract class ComponentSingleton<T> : Behaviour where T : ComponentSingl
         m_Instance = GameObject.FindFirstObjectByType<T>();
         if (m_Instance == null)
         {
-            if (log) Log.Info(string.Format(NO_INSTANCE, typeof(T).FullName));
+            if (log) Log.Info(string.Format(CultureInfo.InvariantCulture, NO_INSTANCE, typeof(T).FullName));
             var created = (T)new GameObject(createdNamePrefix + typeof(T).FullName).AddComponent(typeof(T));
             // Its creation hook has already registered and initialised it when it woke at once.
             initialised = m_Instance == created;
             m_Instance = created;
             if (m_Instance == null)
             {
-                if (log) Log.Info(string.Format(CREATION_PROBLEM, typeof(T).FullName));
+                if (log) Log.Info(string.Format(CultureInfo.InvariantCulture, CREATION_PROBLEM, typeof(T).FullName));
                 return null;
             }
         }

@@ -7,7 +7,7 @@ public static class EnumExtensions
         if (string.IsNullOrEmpty(text) || !typeof(T).IsEnum) return default;
         if (Enum.TryParse<T>(text, ignoreCase, out var value)) return value;
         foreach (var name in Enum.GetNames(typeof(T)))
-            if (string.Equals(name, text, StringComparison.InvariantCultureIgnoreCase))
+            if (string.Equals(name, text, StringComparison.OrdinalIgnoreCase))
                 return (T)Enum.Parse(typeof(T), name);
         return default;
     }

@@ -37,7 +37,7 @@ public static class JSONHelper
     /// <remarks>Text that is not JSON reads as null: a record comes back null, a number or boolean fails.</remarks>
     public static T? Deserialize<T>(string d)
     {
-        JsonReader.TryParse(d, out var value);
+        _ = JsonReader.TryParse(d, out var value);
         return (T?)Deserialize(typeof(T), value);
     }
 

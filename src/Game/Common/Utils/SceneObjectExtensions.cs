@@ -11,7 +11,7 @@ public static class SceneObjectExtensions
     {
         var component = obj.GetComponent<T>();
         if (component == null && showErrorInConsole)
-            Log.Error(string.Format("Unable to find component '{0}' on object '{1}'", typeof(T).Name, obj.Name));
+            Log.Error($"Unable to find component '{typeof(T).Name}' on object '{obj.Name}'");
         return component;
     }
 

@@ -24,7 +24,7 @@ public class BlocksController : Singleton<BlocksController>
     public readonly bool enableLimitedBlocks;
     public readonly int singleAdUnlockMode;
     public readonly bool craftingEnabled;
-    public readonly PlayerItems playerItems = PlayerItems.get;
+    public PlayerItems playerItems => PlayerItems.get;
 
     /// Raised when a used-up block is offered for refilling; the ads popup answers it.
     public event Action<Voxel>? refillOffered;

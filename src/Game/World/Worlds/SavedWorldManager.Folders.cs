@@ -42,46 +42,60 @@ public partial class SavedWorldManager
 
     /// Every text resource under the resource folder becomes "name.txt" in the world folder, replacing a file of
     /// that name. The files are written into a fresh folder beside the target first and moved in at the end.
-    public static void CopyWorldToNewPath(string source, string result) =>
-        CopyThroughStaging(result, staging =>
-        {
-            foreach (var asset in Resources.LoadAll<TextAsset>(source))
-                File.WriteAllBytes(SafePath.Combine(staging, asset.Name + ".txt"), asset.Bytes);
-            return Task.CompletedTask;
-        }).GetAwaiter().GetResult();
-
-    public static Task CopyWorldToNewPathAsync(string source, string result) =>
-        CopyThroughStaging(result, async staging =>
-        {
-            foreach (var asset in Resources.LoadAll<TextAsset>(source))
-            {
-                await using var stream = new FileStream(SafePath.Combine(staging, asset.Name + ".txt"), FileMode.Create, FileAccess.Write,
-                    FileShare.None, 4096, useAsync: true);
-                await stream.WriteAsync(asset.Bytes);
-            }
-        });
-
-    private static async Task CopyThroughStaging(string result, Func<string, Task> write)
+    public static void CopyWorldToNewPath(string source, string result)
     {
-        var staging = result.TrimEnd('/', '\\') + ".copying";
-        if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
-        Directory.CreateDirectory(staging);
+        var staging = BeginStaging(result);
         try
         {
-            await write(staging);
-            if (!Directory.Exists(result))
-            {
-                Directory.Move(staging, result);
-                return;
-            }
-            foreach (var file in Directory.GetFiles(staging)) File.Move(file, Path.Combine(result, Path.GetFileName(file)), overwrite: true);
-            Directory.Delete(staging, recursive: true);
+            foreach (var asset in Resources.LoadAll<TextAsset>(source))
+                AtomicFile.Write(SafePath.Combine(staging, asset.Name + ".txt"), asset.Bytes);
+            CommitStaging(staging, result);
         }
         catch
         {
-            if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
+            AbandonStaging(staging);
             throw;
         }
+    }
+
+    public static async Task CopyWorldToNewPathAsync(string source, string result)
+    {
+        var staging = BeginStaging(result);
+        try
+        {
+            foreach (var asset in Resources.LoadAll<TextAsset>(source))
+                await AtomicFile.WriteAsync(SafePath.Combine(staging, asset.Name + ".txt"), asset.Bytes);
+            CommitStaging(staging, result);
+        }
+        catch
+        {
+            AbandonStaging(staging);
+            throw;
+        }
+    }
+
+    private static string BeginStaging(string result)
+    {
+        var staging = result.TrimEnd('/', '\\') + ".copying";
+        AbandonStaging(staging);
+        Directory.CreateDirectory(staging);
+        return staging;
+    }
+
+    private static void CommitStaging(string staging, string result)
+    {
+        if (!Directory.Exists(result))
+        {
+            Directory.Move(staging, result);
+            return;
+        }
+        foreach (var file in Directory.GetFiles(staging)) File.Move(file, Path.Combine(result, Path.GetFileName(file)), overwrite: true);
+        Directory.Delete(staging, recursive: true);
+    }
+
+    private static void AbandonStaging(string staging)
+    {
+        if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
     }
 
     internal static void RemoveFilesOfData(WorldData data)

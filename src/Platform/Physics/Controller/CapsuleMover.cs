@@ -241,7 +241,7 @@ internal sealed class CapsuleMover
         return walkable || contact.Point.Y - lowest <= MathF.Max(StepOffset, 0f) + Tolerance;
     }
 
-    private float SortDepth(in CapsuleContact contact) => contact.Depth + (contact.Surface.Y >= 0.7f ? 1e-4f : 0f);
+    private static float SortDepth(in CapsuleContact contact) => contact.Depth + (contact.Surface.Y >= 0.7f ? 1e-4f : 0f);
 
     // Below and above are the contacts on the lower and upper caps; a capsule no taller than wide is one sphere.
     private static CollisionFlags Classify(in CapsuleContact contact, bool sphere)

@@ -77,7 +77,7 @@ public sealed class TextMesh : Renderer
         builtText = Text;
 
         var face = FontLibrary.Get(Font, FontSize);
-        float lineHeight = face.LineHeight(FontSize);
+        float lineHeight = FontFace.LineHeight(FontSize);
         float scale = CharacterSize / lineHeight;
         var lines = Text.Split('\n');
         float blockWidth = lines.Max(l => face.MeasureWidth(l, FontSize));

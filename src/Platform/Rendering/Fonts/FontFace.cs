@@ -43,7 +43,8 @@ public sealed unsafe class FontFace : IDisposable
 
     internal static FontFace Headless(int size) => new("Headless", size);
 
-    public float LineHeight(float size) => size * LineSpacing;
+    /// <summary>Every face spaces its lines alike, so the height needs no loaded face.</summary>
+    public static float LineHeight(float size) => size * LineSpacing;
 
     public float MeasureWidth(ReadOnlySpan<char> text, float size)
     {

@@ -35,7 +35,7 @@ public static class FontLibrary
 
     public static float MeasureWidth(ReadOnlySpan<char> text, float size, string? family = null) => Get(family, size).MeasureWidth(text, size);
 
-    public static float LineHeight(float size, string? family = null) => Get(family, size).LineHeight(size);
+    public static float LineHeight(float size, string? family = null) => FontFace.LineHeight(size);
 
     /// <summary>Frees every face; they load again on next use.</summary>
     public static void ReleaseAll()

@@ -41,7 +41,7 @@ public static class ScreenDrawer
         face.Layout(text, size, glyphs);
         if (glyphs.Count == 0)
             return;
-        float top = bottomLeft.Y + face.LineHeight(size);
+        float top = bottomLeft.Y + FontFace.LineHeight(size);
         var positions = new Vector3[glyphs.Count * 4];
         var uvs = new Vector2[glyphs.Count * 4];
         var colors = new Color[glyphs.Count * 4];

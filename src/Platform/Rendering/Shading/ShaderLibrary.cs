@@ -7,6 +7,7 @@ namespace Platform.Rendering;
 internal static class ShaderLibrary
 {
     private const string ResourcePrefix = "Shaders/";
+    private static readonly JsonSerializerOptions ManifestOptions = new() { PropertyNameCaseInsensitive = true };
     private static readonly Lazy<Dictionary<string, Shader>> shaders = new(Load);
 
     public static Shader? Find(string name) => shaders.Value.GetValueOrDefault(name);
@@ -15,7 +16,7 @@ internal static class ShaderLibrary
 
     private static Dictionary<string, Shader> Load()
     {
-        var manifest = JsonSerializer.Deserialize<List<ManifestEntry>>(Read("shaders.json"), new JsonSerializerOptions { PropertyNameCaseInsensitive = true })
+        var manifest = JsonSerializer.Deserialize<List<ManifestEntry>>(Read("shaders.json"), ManifestOptions)
             ?? throw new InvalidOperationException("The shader manifest is empty.");
         var sources = new Dictionary<string, string>();
         var result = new Dictionary<string, Shader>(StringComparer.Ordinal);

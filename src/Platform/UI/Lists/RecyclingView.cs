@@ -35,9 +35,9 @@ public abstract class RecyclingView<THolder> : Behaviour, IRecyclingView where T
 
     protected abstract void UpdateViewsHolder(THolder holder);
 
-    public void ResetItems(int count, bool keepVelocity)
+    public void ResetItems(int itemCount, bool keepVelocity)
     {
-        itemCount = Math.Max(0, count);
+        this.itemCount = Math.Max(0, itemCount);
         if (!keepVelocity) ScrollRect?.StopMovement();
         foreach (var holder in visible) Park(holder);
         visible.Clear();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Platform.Rendering;
 
 namespace ModernUI.States;
@@ -6,6 +7,7 @@ namespace ModernUI.States;
 /// Puts the active context modules on one controller per world object (related objects share one), moves the
 /// controllers to their objects on the screen after each facts pass, and pushes overlapping ones apart.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "A component ends in OnDestroy, which disposes the pool.")]
 public class ContextModulesSystem : ComponentSingleton<ContextModulesSystem>
 {
     private const float RepelGrowth = 1.4f;
@@ -35,6 +37,7 @@ public class ContextModulesSystem : ComponentSingleton<ContextModulesSystem>
     protected override void OnDestroy()
     {
         if (GameplayFacts.isInstance && GameplayFacts.get is { } facts) facts.onUpdateFinish -= UpdateSystem;
+        controllersPool?.Dispose();
     }
 
     public void RegisterModule(IContextModule module) => modules.TryAdd(module, null);

@@ -1,4 +1,4 @@
-namespace Platform.Tests.Physics;
+namespace Fixtures;
 
 /// <summary>Builds the exposed faces of a block grid as triangles, cells centred on whole numbers like the voxel world.</summary>
 public static class BlockFaces
