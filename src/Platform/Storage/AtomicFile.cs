@@ -8,6 +8,7 @@ public static class AtomicFile
 {
     const string TempSuffix = ".tmp";
     const int IdLength = 32;
+    static readonly System.Buffers.SearchValues<char> HexDigits = System.Buffers.SearchValues.Create("0123456789abcdef");
 
     /// <summary>Writes through a temporary file in the same folder, flushed to disk, then renamed over the target.</summary>
     public static void Write(string path, Action<Stream> write)
@@ -78,7 +79,7 @@ public static class AtomicFile
     {
         var name = Path.GetFileName(temp);
         var idStart = name.Length - TempSuffix.Length - IdLength;
-        if (idStart < 3 || name[idStart - 1] != '.' || name.AsSpan(idStart, IdLength).IndexOfAnyExcept("0123456789abcdef") >= 0) return null;
+        if (idStart < 3 || name[idStart - 1] != '.' || name.AsSpan(idStart, IdLength).IndexOfAnyExcept(HexDigits) >= 0) return null;
         return Path.Combine(Path.GetDirectoryName(temp)!, name[1..(idStart - 1)]);
     }
 

@@ -118,7 +118,7 @@ public sealed class WebRequest
         while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
         {
             if (memory.Length + read > MaxBytes) return null;
-            memory.Write(buffer, 0, read);
+            await memory.WriteAsync(buffer.AsMemory(0, read), cancel).ConfigureAwait(false);
         }
         return memory.ToArray();
     }
