@@ -80,6 +80,9 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
         var recovered = RecoverWorldsFromFolders();
         if (recovered.Count == 0) return AssignFolders(worldCount < 2 ? [CreateDefaultWorld()] : CreateDefaultWorlds(worldCount));
         Log.Warning($"The worlds list was rebuilt from the world folders: {recovered.Count} worlds recovered.");
+        // The folder written last is most likely the world played last; it becomes the current one.
+        recovered.Sort((a, b) => b.timestamp.CompareTo(a.timestamp));
+        currentWorldDataIndex = 0;
         if (!recovered.Exists(w => w.uniqueId == BASE_WORLD_ID)) recovered.Add(CreateDefaultWorld());
         AssignFolders(recovered);
         ThreadedSaver.get!.SerializeAndSetString(new WorldsList(recovered), prefsWorldKey, SerializationType.EngineJson);

@@ -28,7 +28,8 @@ public partial class SavedWorldManager
         {
             if (!File.Exists(Path.Combine(folder, "seed.txt"))) continue;
             var folderName = Path.GetFileName(folder);
-            var stamp = (Directory.GetLastWriteTimeUtc(folder) - DateTime.UnixEpoch).TotalSeconds;
+            var stamp = (Directory.GetFiles(folder).Select(File.GetLastWriteTimeUtc).Append(Directory.GetLastWriteTimeUtc(folder)).Max()
+                - DateTime.UnixEpoch).TotalSeconds;
             recovered.Add(new WorldData(folderName, StoredName(folder) ?? folderName, "", false, false, stamp, false, false, "")
             {
                 folderName = folderName,
