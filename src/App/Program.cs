@@ -17,6 +17,13 @@ public static class Program
             return ok ? 0 : 1;
         }
 
+        if (CommandLine.Has("list-demos"))
+        {
+            // One demo a line, with the frames its smoke test runs: CI loops over this list.
+            foreach (var listed in DemoCatalog.All()) Console.WriteLine($"{listed.Name} {listed.SmokeTestFrames}");
+            return 0;
+        }
+
         var demoName = CommandLine.Get("demo");
         var demo = demoName is null ? null : DemoCatalog.Find(demoName);
         if (demoName is not null && demo is null)

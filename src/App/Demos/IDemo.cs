@@ -6,6 +6,9 @@ public interface IDemo
     /// <summary>The name given after --demo, compared without regard to case.</summary>
     string Name { get; }
 
+    /// <summary>How many frames CI runs the demo before it takes the picture it checks; enough for the scene to show.</summary>
+    int SmokeTestFrames => 90;
+
     /// <summary>Sets the demo up once the host runs: register and load scenes, or add objects to the active scene.</summary>
     void Build();
 }

@@ -15,6 +15,9 @@ public sealed class PlayDemo : IDemo
 
     public string Name => "play";
 
+    // Chunks are generated and meshed on workers before the world shows.
+    public int SmokeTestFrames => 240;
+
     public void Build()
     {
         SceneManager.Register(SceneName, _ =>

@@ -13,6 +13,9 @@ public sealed class WorldDemo : IDemo
 
     public string Name => "world";
 
+    // Chunks are generated and meshed on workers before the world shows.
+    public int SmokeTestFrames => 240;
+
     public void Build()
     {
         SceneManager.Register(SceneName, _ =>

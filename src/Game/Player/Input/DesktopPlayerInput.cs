@@ -9,6 +9,7 @@ namespace Tessaly;
 
 /// Keyboard and mouse on the desktop: a locked cursor looks around while no screen is open, the buttons dig, place
 /// and rotate what the HUD offers, F switches walking and flying, the wheel and 1–9 pick the block in hand, Esc frees the cursor.
+/// The cursor is taken when gameplay starts and whenever a screen over it closes.
 public class DesktopPlayerInput : Behaviour
 {
     /// Seconds of holding the dig button before digging repeats, and between repeated digs.
@@ -22,6 +23,11 @@ public class DesktopPlayerInput : Behaviour
 
     private float nextDigTime = float.PositiveInfinity;
     private int selectedIndex = -1;
+    private bool screenWasOpen = true;
+
+    // Buttons already down when the cursor was taken (the click that took it, or the press that closed a screen)
+    // neither dig nor place until they are let go.
+    private bool ignoreHeldButtons;
 
     public bool cursorLocked => Cursor.LockState == CursorLockMode.Locked;
 
@@ -29,7 +35,6 @@ public class DesktopPlayerInput : Behaviour
     {
         if (blocks.Count == 0) blocks = [.. BlocksController.get.GetAllVoxels().Where(v => !v.VCustomMesh).Select(v => v.index)];
         selectedIndex = blocks.IndexOf(ExampleInventory.HeldBlock);
-        if (!Application.IsHeadless) Lock(true);
     }
 
     private static bool ScreenOpen()
@@ -43,6 +48,7 @@ public class DesktopPlayerInput : Behaviour
         Cursor.LockState = locked ? CursorLockMode.Locked : CursorLockMode.None;
         Cursor.Visible = !locked;
         nextDigTime = float.PositiveInfinity;
+        ignoreHeldButtons = locked && (Input.GetMouseButton(0) || Input.GetMouseButton(1));
     }
 
     protected override void Update()
@@ -50,7 +56,13 @@ public class DesktopPlayerInput : Behaviour
         if (ScreenOpen())
         {
             if (cursorLocked) Lock(false);
+            screenWasOpen = true;
             return;
+        }
+        if (screenWasOpen)
+        {
+            screenWasOpen = false;
+            Lock(true);
         }
         if (Input.GetKeyDown(KeyCode.Escape))
         {
@@ -78,6 +90,12 @@ public class DesktopPlayerInput : Behaviour
 
     private void UpdateButtons()
     {
+        if (Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
+        if (ignoreHeldButtons)
+        {
+            if (Input.GetMouseButton(0) || Input.GetMouseButton(1)) return;
+            ignoreHeldButtons = false;
+        }
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
         if (Input.GetMouseButtonDown(0))
         {
@@ -97,7 +115,6 @@ public class DesktopPlayerInput : Behaviour
             nextDigTime = float.PositiveInfinity;
         }
         if (Input.GetMouseButtonDown(1)) selected?.onAdd();
-        if (Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
     }
 
     private void UpdateBlockChoice()

@@ -35,6 +35,7 @@ public partial class GreedyMeshCreator
         var chunk = data.chunkData!;
         var side = data.SideLength;
         var ids = chunk.VoxelData.data;
+        var turns = chunk.VoxelRotation.data;
         var blocks = Engine.Blocks;
         var flags = MeshingBlockFlags.For(blocks);
         var plainSolid = flags.PlainSolid;
@@ -104,12 +105,12 @@ public partial class GreedyMeshCreator
                         var typeB = TypeAt(b, data.chunkPosition, y[0], y[1], y[2], blocks);
                         if (!outerA && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
                         {
-                            mask[n] = a;
+                            mask[n] = FaceKey(a, typeA, turns[flat]);
                             maskIndices[n] = flat;
                         }
                         else if (!outerB && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
                         {
-                            mask[n] = -b;
+                            mask[n] = -FaceKey(b, typeB, turns[flat + qFlat]);
                             maskIndices[n] = flat + qFlat;
                         }
                         else
@@ -173,7 +174,9 @@ public partial class GreedyMeshCreator
                         rectFirstVertex.Add(data.Vertices.Count);
                         rectDir.Add(dir);
                         var pos = DecodeFlat(maskIndices[n]);
-                        CreateFace(data, (ushort)c, x, du, dv, perms[d][0], perms[d][1], facing, dir, pos, d);
+                        // A turned block shows on this face the tile of the side it was turned from.
+                        var shownFacing = (int)RotationsUtility.RotateFacing((Facing)facing, (byte)(c >> TurnShift));
+                        CreateFace(data, (ushort)c, x, du, dv, perms[d][0], perms[d][1], shownFacing, dir, pos, d);
 
                         for (var l = 0; l < h; l++)
                         for (var k = 0; k < w; k++)
@@ -187,6 +190,11 @@ public partial class GreedyMeshCreator
             }
         }
     }
+
+    private const int TurnShift = 16;
+
+    // A face of a turnable block carries its quarter turn above the id, so faces of different turns never merge.
+    private static int FaceKey(ushort id, Voxel type, byte turn) => type.canRotate ? id | (turn & 3) << TurnShift : id;
 
     // Only the main thread lets a block type prepare itself for a position: workers never change shared types.
     private Voxel TypeAt(ushort id, Vector3 chunkPosition, int x, int y, int z, Voxel[] blocks)

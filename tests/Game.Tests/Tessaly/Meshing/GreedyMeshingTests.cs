@@ -120,6 +120,43 @@ public sealed class GreedyMeshingTests : IDisposable
         Assert.Equal(1, SubmeshOf(data, face));
     }
 
+    // The quad whose four corners lie in one side plane of the cell at (5, 5, 5).
+    private static int SideQuad(MeshData data, Facing side) =>
+        Enumerable.Range(0, Quads(data)).Single(q => data.Vertices.Skip(q * 4).Take(4).All(v => side switch
+        {
+            Facing.right => v.X == 5.5f,
+            Facing.left => v.X == 4.5f,
+            Facing.forward => v.Z == 5.5f,
+            _ => v.Z == 4.5f,
+        }));
+
+    [Theory]
+    [InlineData(0, Facing.forward)]
+    [InlineData(1, Facing.left)]
+    [InlineData(2, Facing.back)]
+    [InlineData(3, Facing.right)]
+    public void ATurnedBlockShowsItsFrontTileOnTheTurnedSide(byte turn, Facing shownOn)
+    {
+        const ushort pumpkin = 29;
+        middle.SetVoxel(5, 5, 5, pumpkin, updateMesh: false, turn);
+        var data = Mesh();
+        var front = Engine.GetTextureOffset(pumpkin, Facing.forward) * Engine.TextureUnit;
+        var sides = new[] { Facing.forward, Facing.right, Facing.back, Facing.left };
+        var withFront = sides.Where(side => data.UVs2[SideQuad(data, side) * 4] == front).ToList();
+        Assert.Equal([shownOn], withFront);
+    }
+
+    [Fact]
+    public void FacesOfDifferentlyTurnedBlocksNeverMerge()
+    {
+        const ushort furnace = 22;
+        middle.SetVoxel(5, 5, 5, furnace, updateMesh: false, 0);
+        middle.SetVoxel(6, 5, 5, furnace, updateMesh: false, 1);
+        Assert.Equal(10, Quads(Mesh()));
+        middle.SetVoxel(6, 5, 5, furnace, updateMesh: false, 0);
+        Assert.Equal(6, Quads(Mesh()));
+    }
+
     private static int SubmeshOf(MeshData data, int quad)
     {
         for (var i = 0; i < data.Faces.Length; i++)
