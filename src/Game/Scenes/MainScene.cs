@@ -1,3 +1,5 @@
+using Common.Funnels;
+using Common.Utils;
 using Common.Audio;
 using Common.Managers;
 using Common.Managers.States;
@@ -21,6 +23,7 @@ public static class MainScene
         GameAudioContent.Register();
         CommonUITemplates.Register();
         StartupViews.Register();
+        PaletteViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -36,10 +39,9 @@ public static class MainScene
         var root = new GameObject("Managers");
         Add<GameCallbacksManager>(root);
         var sounds = Add<SoundsManager>(root);
-        sounds.mixer = Resources.Load<AudioMixer>(Common.Audio.MixersManager.MIXER_PATH);
+        sounds.mixer = Resources.Load<AudioMixer>(Gameplay.Audio.MixersManager.MIXER_PATH);
         sounds.masterMixerGroup = sounds.mixer?.Master;
         Add<ClipsManager>(root);
-        Add<Common.Audio.MixersManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
         // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
         Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
@@ -65,6 +67,7 @@ public static class MainScene
         var walking = new GameObject("Walking");
         walking.Transform.SetParent(gameplay.Transform, false);
         walking.AddComponent<GameplaySubstate>().substate = GameplayState.Substates.WALKING;
+        AddPaletteStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -80,6 +83,15 @@ public static class MainScene
         var obj = new GameObject(typeof(T).Name);
         obj.Transform.SetParent(root.Transform, false);
         return obj.AddComponent<T>();
+    }
+
+    /// The block choosers and the notice that an offer is unavailable.
+    public static void AddPaletteStates(GameObject machine)
+    {
+        var blocks = AddState<BlocksPopupState>(machine);
+        blocks.uiTemplateResource = PaletteViews.BLOCKS_POPUP;
+        blocks.blocksFragment = PaletteViews.BlocksFragmentTemplate();
+        AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.Hosting;
@@ -25,7 +26,7 @@ public sealed class PlayWorld : IDisposable
     public readonly PlayHud.Controls Hud;
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
-    public PlayWorld(Vector3? start = null)
+    public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null)
     {
         ChunkManager.FrameTimes = () => (1, 16, 16);
         var managers = new GameObject("Managers");
@@ -33,6 +34,7 @@ public sealed class PlayWorld : IDisposable
         Quests = Child<QuestManager>(managers);
         Places = Child<StaticPlaceManager>(managers);
         Blocker = Child<ChunkBlockerManager>(managers);
+        extendManagers?.Invoke(managers);
         managers.AddComponent<ManagersContainer>();
         VoxelWorldObjects.BuildEngine(e =>
         {
@@ -58,7 +60,7 @@ public sealed class PlayWorld : IDisposable
         Host.Step();
     }
 
-    private static T Child<T>(GameObject parent) where T : Component, new()
+    public static T Child<T>(GameObject parent) where T : Component, new()
     {
         var obj = new GameObject(typeof(T).Name);
         obj.Transform.SetParent(parent.Transform, false);

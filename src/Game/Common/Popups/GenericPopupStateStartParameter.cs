@@ -45,6 +45,15 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = Hide,
     };
 
+    /// A notice with one OK button for an offer whose shop, currency or advert is not there.
+    public static GenericPopupStateStartParameter OfferUnavailable() => new()
+    {
+        configureTitle = t => Set(t, "offer.unavailable.title", "Unavailable"),
+        configureMessage = t => Set(t, "offer.unavailable.body", "This offer is unavailable right now."),
+        configureLeftButton = (b, t) => SetButton(b, t, "payment.OK", "OK", () => Manager.Get<StateMachineManager>()?.PopState()),
+        configureRightButton = Hide,
+    };
+
     public static GenericPopupStateStartParameter OnAdShowError(Action onCancel, Action onRetry) => new()
     {
         configureTitle = t => Set(t, "ad.connection.error.title", "ERROR"),

@@ -1,3 +1,5 @@
+using Common.Facts;
+using Common.Utils;
 using System.Globalization;
 using Platform.Storage;
 
@@ -7,12 +9,35 @@ namespace Gameplay;
 public class PlayerItems : Singleton<PlayerItems>
 {
     private const string BlockKeyPrefix = "player.items.block.";
+    private const string UnlockedKeyPrefix = "player.items.unlocked.";
+    private const string ShownKeyPrefix = "player.items.shown.";
 
-    private static string Key(ushort id) => BlockKeyPrefix + id.ToString(CultureInfo.InvariantCulture);
+    private static string Key(ushort id) => BlockKeyPrefix + Id(id);
 
     public bool HasBlockRecord(ushort id) => Prefs.HasKey(Key(id));
 
     public int GetBlockCount(ushort id) => Prefs.GetInt(Key(id), 0);
+
+    /// Owned (a recorded count) or unlocked by a purchase.
+    public bool IsBlockUnlocked(ushort id) => HasBlockRecord(id) || Prefs.GetInt(UnlockedKeyPrefix + Id(id), 0) == 1;
+
+    public void OnBlockUnlock(ushort id, bool save)
+    {
+        Prefs.SetInt(UnlockedKeyPrefix + Id(id), 1);
+        if (save) SaveToPrefs();
+    }
+
+    public bool WasBlocksShown(ushort id) => Prefs.GetInt(ShownKeyPrefix + Id(id), 0) == 1;
+
+    public void OnBlockShow(ushort id, bool save)
+    {
+        Prefs.SetInt(ShownKeyPrefix + Id(id), 1);
+        if (save) SaveToPrefs();
+    }
+
+    public void SaveToPrefs() => Prefs.Save();
+
+    private static string Id(ushort id) => id.ToString(CultureInfo.InvariantCulture);
 
     /// Adds to the recorded count (creating it), and tells the hotbar and counters that a count changed.
     public void AddBlock(ushort id, int count)

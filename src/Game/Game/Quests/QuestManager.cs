@@ -1,4 +1,6 @@
+using Common.Facts;
 using Common.Managers;
+using Tessaly;
 
 namespace Gameplay;
 
@@ -16,6 +18,38 @@ public class QuestManager : Manager
     public readonly Dictionary<ushort, int> blocksPutById = [];
 
     public readonly Dictionary<ushort, int> blocksDestroyedById = [];
+
+    /// A step longer than this in one frame is a jump of position (a teleport), not travel.
+    public const float MAX_STEP = 33f;
+
+    public int highestFall { get; private set; }
+
+    public int falls { get; private set; }
+
+    /// Travel booked per movement mode, with swimming apart from walking.
+    public readonly Dictionary<PlayerMovement.Mode, float> distanceByMode = [];
+
+    public float swimDistance { get; private set; }
+
+    /// Only a real drop counts; landing at the same height or above is no fall.
+    public void OnFall(int height)
+    {
+        if (height <= 0) return;
+        falls++;
+        highestFall = Math.Max(highestFall, height);
+    }
+
+    public void InformOnPlayerWalk(Vector3 position, float step, PlayerMovement.Mode mode, bool underwater)
+    {
+        if (step > MAX_STEP) return;
+        if (underwater) swimDistance += step;
+        else distanceByMode[mode] = distanceByMode.GetValueOrDefault(mode) + step;
+        var facts = GameplayFacts.get;
+        var inTrain = mode == PlayerMovement.Mode.MOUNTED_VEHICLE && facts != null && facts.FactExists(Fact.IN_TRAIN);
+        var inWater = facts != null && facts.FactExists(Fact.UNDERWATER);
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.DistanceTravelledEvent(step, mode, inTrain, inWater), this,
+            UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
 
     public override void Init()
     {

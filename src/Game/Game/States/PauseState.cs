@@ -1,3 +1,4 @@
+using Gameplay;
 using Common.Managers.States;
 
 namespace States;
@@ -5,6 +6,12 @@ namespace States;
 /// <summary>The classic pause screen; it hosts tab pages.</summary>
 public class PauseState : State
 {
+    /// The block categories the palette pages list: craftable only while crafting is on.
+    public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
+        BlocksController.get.craftingEnabled
+            ? [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.craftable, Tessaly.Voxel.Category.furniture]
+            : [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.furniture];
+
     public override void StartState(StartParameter? startParameter)
     {
     }

@@ -1,3 +1,5 @@
+using Common.GameUI;
+using Common.Facts;
 using GameUI;
 using Platform.UI;
 using States;
@@ -11,7 +13,7 @@ public static class PlayHud
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Knob = new(0.85f, 0.88f, 0.95f, 0.8f);
 
-    public sealed record Controls(Canvas Canvas, Common.GameUI.AnalogController Stick, Common.GameUI.SimpleRepeatButton StickArea,
+    public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
         SimpleRepeatButton Jump, SimpleRepeatButton Descend, WorldInteractionModule Interaction, Image Crosshair);
 
     /// Builds the HUD and hands its stick and buttons to the dispatcher's published contexts.
@@ -19,6 +21,8 @@ public static class PlayHud
     {
         var canvasObject = new GameObject("HUD Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
+        // Below the screens' canvas, so a popup covers the controls.
+        canvas.SortingOrder = -1;
         var scaler = canvasObject.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new Vector2(1280, 1024);
@@ -35,13 +39,13 @@ public static class PlayHud
         var stickRect = Rect("Stick", root, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face);
-        var area = stickRect.GameObject.AddComponent<Common.GameUI.SimpleRepeatButton>();
+        var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
         area.baseColor = Face;
         area.pressedColor = Face with { A = 0.8f };
         area.SetupColors();
         var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
         Paint(knob, Knob).RaycastTarget = false;
-        var stick = stickRect.GameObject.AddComponent<Common.GameUI.AnalogController>();
+        var stick = stickRect.GameObject.AddComponent<AnalogController>();
         stick.gaugeTransform = knob;
         stick.canvas = canvas;
         stickRect.GameObject.SetActive(true);
@@ -56,6 +60,8 @@ public static class PlayHud
         interaction.rotateButton = ClickButton(panel, "Rotate", new Vector2(0, -110));
         interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
 
+        BuildBlocksButton(root);
+
         var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
         crosshair.RaycastTarget = false;
         Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
@@ -67,6 +73,21 @@ public static class PlayHud
         movement?.setFallButton(() => descend.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.LeftControl));
         interaction.Init();
         return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);
+    }
+
+    /// The button that opens the block chooser, showing the block in hand.
+    private static void BuildBlocksButton(RectTransform root)
+    {
+        var rt = Rect("BlocksPopupButton", root, new Vector2(0, 1), new Vector2(90, -90), new Vector2(120, 120));
+        var face = Paint(rt, Face);
+        var picture = Paint(Rect("Held", rt, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84, 84)), Color.White);
+        picture.RaycastTarget = false;
+        picture.PreserveAspect = true;
+        var module = rt.GameObject.AddComponent<BlocksPopupButtonModule>();
+        module.blocksButton = rt.GameObject.AddComponent<Button>();
+        module.blocksButton.TargetGraphic = face;
+        module.blocksButtonImage = picture;
+        module.Init();
     }
 
     private static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
@@ -107,6 +128,7 @@ public static class PlayHud
         Paint(rt, Face);
         Label(rt, text);
         var button = rt.GameObject.AddComponent<SimpleRepeatButton>();
+        button.style = HoldStyle.Hud;
         button.baseColor = Face;
         button.pressedColor = Face with { A = 0.8f };
         button.SetupColors();

@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// The alternative touch steering is on; its options for the movement and the HUD.

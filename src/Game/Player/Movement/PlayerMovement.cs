@@ -1,3 +1,4 @@
+using Common.Facts;
 using System.Globalization;
 using Common.Audio;
 using Common.Managers;
@@ -120,6 +121,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public void Init()
     {
         initialized = true;
+        LoadMovementDistanceTier();
         ManagerLookup.Find<GameCallbacksManager>()?.RegisterListener(this);
         var facts = GameplayFacts.get;
         if (facts)

@@ -1,8 +1,11 @@
+using Common.Facts;
+using Common.Utils;
 using System.Globalization;
 using Common.Managers;
-using Gameplay;
 using Platform.Storage;
 using Tessaly;
+
+namespace Gameplay;
 
 /// Which blocks the player may place and how many of each are left: the palette's sorted lists, locks, limits and refills.
 public class BlocksController : Singleton<BlocksController>
@@ -152,7 +155,9 @@ public class BlocksController : Singleton<BlocksController>
         var unlockType = blocksUnlockingModule?.GetUnlockType() ?? ItemsUnlockModel.Ads;
         if (!enableRarityBlocksNoAds && unlockType != ItemsUnlockModel.SoftCurrency) return false;
         var craftable = voxel.blockCategory == Voxel.Category.craftable && craftingEnabled;
-        return !playerItems.HasBlockRecord(voxel.index) && !craftable;
+        // A block the currency gives away is no purchase.
+        var free = unlockType == ItemsUnlockModel.SoftCurrency && (ManagerLookup.Find<AbstractSoftCurrencyManager>()?.BlockCost(voxel.index) ?? 0) < 1;
+        return !playerItems.IsBlockUnlocked(voxel.index) && !craftable && !free;
     }
 
     public string GetAutoRefreshingKey(Voxel voxel)
@@ -221,6 +226,95 @@ public class BlocksController : Singleton<BlocksController>
         }
     }
 
+    public const string watchedAdsPrefix = "numberOfWatchedRewardedAds";
+    public const string watchedBlocksAdsKey = "numberOfWatchedRewardedAdsBlocks";
+    public const string overrideBlocksAdsKey = "overrideblocksadsnumber";
+
+    public bool WasBlockShown(Voxel voxel) => playerItems.WasBlocksShown(voxel.index);
+
+    public void SeeBlock(Voxel voxel) => playerItems.OnBlockShow(voxel.index, true);
+
+    public List<Voxel> GetLockedVoxelsForRarityCategory(Voxel.RarityCategory rarity) => [.. GetVoxelsForRarityCategory(rarity).Where(IsBlocked)];
+
+    public Voxel GetVoxel(Voxel.Category category, int index) => GetVoxelsForCategory(category).Where(v => !v.editorOnly).ElementAt(index);
+
+    public int GetCategryLength(Voxel.Category category) => GetVoxelsForCategory(category).Count(v => !v.editorOnly);
+
+    public int GetVoxelInListIndex(Voxel voxel) =>
+        enableRarityBlocks ? GetVoxelsForRarityCategory(voxel.rarityCategory).IndexOf(voxel) : GetVoxelsForCategory(voxel.blockCategory).IndexOf(voxel);
+
+    public int NoOfWatchedAds(Voxel.Category category) => Prefs.GetInt(watchedAdsPrefix + category.ToString().ToLowerInvariant(), 0);
+
+    public int NoOfWatchedBlocksAds() => Prefs.GetInt(overrideBlocksAdsKey, 0) == 1 ? 9999 : Prefs.GetInt(watchedBlocksAdsKey, 0);
+
+    public int NoOfBlocksToUnlockPerAd(Voxel.Category category) => blocksUnlockingModule?.GetNoOfBlocksToUnlockPerAd(category) ?? 9999;
+
+    public int NoOfRarityBlocksToUnlockPerAd(Voxel.RarityCategory rarity) => blocksUnlockingModule?.GetNoOfRarityBlocksToUnlockPerAd(rarity) ?? 9999;
+
+    public long NoOfUnlockedBlocks(Voxel.Category category) =>
+        NoOfFreeBlocks(category) + (long)(categoryBasedAds ? NoOfWatchedAds(category) : NoOfWatchedBlocksAds()) * NoOfBlocksToUnlockPerAd(category);
+
+    public long NoOfUnlockedBlocks(Voxel.RarityCategory rarity) =>
+        NoOfFreeRarityBlocks(rarity) + (long)NoOfWatchedBlocksAds() * NoOfRarityBlocksToUnlockPerAd(rarity);
+
+    /// Adverts still to watch before a locked block unlocks; 0 when it is not locked.
+    public int AdsToUnlock(Voxel voxel)
+    {
+        if (!IsBlocked(voxel)) return 0;
+        var index = GetVoxelInListIndex(voxel);
+        var (unlocked, perAd) = enableRarityBlocks
+            ? (NoOfUnlockedBlocks(voxel.rarityCategory), NoOfRarityBlocksToUnlockPerAd(voxel.rarityCategory))
+            : (NoOfUnlockedBlocks(voxel.blockCategory), NoOfBlocksToUnlockPerAd(voxel.blockCategory));
+        if (perAd <= 0) return 1;
+        return (int)Math.Clamp((index - unlocked) / perAd + 1, int.MinValue, int.MaxValue);
+    }
+
+    /// The icons of the blocks the next watched advert unlocks.
+    public List<Platform.Rendering.Sprite> VoxelsSpritesToNextUnlock
+    {
+        get
+        {
+            var sprites = new List<Platform.Rendering.Sprite>();
+            IEnumerable<List<Voxel>> lists = enableRarityBlocks ? rarityCategoriesWithVoxels.Values : categoriesWithVoxels.Values;
+            foreach (var list in lists)
+            {
+                foreach (var voxel in list)
+                {
+                    var ads = AdsToUnlock(voxel);
+                    if (ads == 0) continue;
+                    if (ads > 1) break;
+                    if (VoxelSprite.GetVoxelSprite(voxel) is { } sprite) sprites.Add(sprite);
+                }
+            }
+            return sprites;
+        }
+    }
+
+    /// The soft-currency price of the category's blocks not yet unlocked, less the category's sale.
+    public int CalculateCostOfCategoryUnlock(Voxel.Category category, Voxel.Category currentCategory)
+    {
+        var currency = ManagerLookup.Find<AbstractSoftCurrencyManager>();
+        var percent = blocksUnlockingModule?.GetCategoryUnlockPercent(currentCategory) ?? 0f;
+        long sum = 0;
+        foreach (var voxel in GetVoxelsForCategory(category))
+            if (!playerItems.IsBlockUnlocked(voxel.index)) sum += currency?.BlockCost(voxel.index) ?? 0;
+        return (int)Math.Clamp(Math.Round(sum * (1.0 - percent), MidpointRounding.ToEven), 0, int.MaxValue);
+    }
+
+    /// Raised when unlocking a block with one advert is offered; the ads popup answers it.
+    public event Action<Voxel, Action?>? unlockByAdOffered;
+
+    /// Without an advert service the offer is unavailable; nothing is unlocked without a watched advert.
+    public void TryShowAdToUnlockBlock(Voxel voxel, Action? onSuccess)
+    {
+        if (unlockByAdOffered == null)
+        {
+            States.UnavailableOffer.Show();
+            return;
+        }
+        unlockByAdOffered(voxel, onSuccess);
+    }
+
     public void UnlockBlock(Voxel voxel)
     {
         if (!playerItems.HasBlockRecord(voxel.index)) FillBlockMaxCount(voxel);
@@ -237,7 +331,11 @@ public class BlocksController : Singleton<BlocksController>
     /// Every block the palette lists, in category order then list order.
     public List<Voxel> GetAllVoxels() => [.. categoriesWithVoxels.Values.SelectMany(list => list)];
 
-    public void TryShowAdToRefillBlock(Voxel voxel) => refillOffered?.Invoke(voxel);
+    public void TryShowAdToRefillBlock(Voxel voxel)
+    {
+        if (refillOffered == null) States.UnavailableOffer.Show();
+        else refillOffered(voxel);
+    }
 
     public bool CheckIfAllUnlimited() =>
         rarityCategoriesWithVoxels.Keys.All(r => Prefs.GetInt(unlimitedRarityPrefix + RarityName(r), 0) != 0);

@@ -2,6 +2,8 @@ using System.Security.Cryptography;
 using System.Text;
 using Platform.Diagnostics;
 
+namespace Gameplay;
+
 /// Where world folders live, how a world id becomes a folder name, and the guard that keeps deletes inside them.
 public static class WorldFolders
 {

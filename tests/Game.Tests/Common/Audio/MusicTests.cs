@@ -1,8 +1,12 @@
+using Gameplay;
+using Tessaly;
+using Common.Audio;
 using Common.Managers;
 using Common.Managers.States;
 using Game.Tests.Common.Popups;
 using Game.Tests.Common.States;
 using Platform.Audio;
+using Scenes;
 using States;
 using GameplayMusic = Gameplay.Audio.MusicManager;
 
@@ -16,14 +20,20 @@ public sealed class MusicTests : IDisposable
     {
         Resources.RegisterTemplate("UI/Test/MusicGameplay", () => ScreenFixture.View<GameplayStateConnector>("GameplayView"));
         Resources.RegisterTemplate("UI/Test/MusicPopup", PopupsTests.GenericView);
-        scene = new ScreenFixture(typeof(PauseState), typeof(BlocksPopupState));
+        scene = new ScreenFixture(typeof(PauseState));
         scene.AddState<GameplayState>("UI/Test/MusicGameplay");
+        PaletteViews.Register();
+        scene.AddState<BlocksPopupState>(PaletteViews.BLOCKS_POPUP).blocksFragment = PaletteViews.BlocksFragmentTemplate();
         scene.AddState<GenericPopupState>("UI/Test/MusicPopup");
         Machine.Init();
         Time.TimeScale = 1f;
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        BlocksController.get.Dispose();
+        scene.Dispose();
+    }
 
     private StateMachineManager Machine => scene.Machine;
 
@@ -133,7 +143,7 @@ public sealed class MusicTests : IDisposable
         var source = obj.AddComponent<AudioSource>();
         source.PlayOnAwake = false;
         source.Clip = Clip("menu", 30f);
-        var music = obj.AddComponent<global::Common.Audio.MusicManager>();
+        var music = obj.AddComponent<Gameplay.Audio.MusicManager>();
         music.Init();
         Time.TimeScale = 0f;
 

@@ -1,0 +1,94 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Physics;
+using Platform.Storage;
+using States;
+
+namespace Tessaly;
+
+public partial class PlayerMovement
+{
+    public const string MOVEMENT_DISTANCE_TIER_KEY = "MovementDistanceTierKey";
+
+    /// The highest height since the player left the ground; the lowest float while no fall is pending.
+    public float positionYGrounded = float.MinValue;
+    public float innerCollisionCheckRadius = 0.5f;
+    public int[] movementDistanceTiers = [10, 320, 1000];
+    public long[] squaredMovementDistanceTiers = [];
+    public int currentMovementDistanceTier;
+    public string currentMovementDistanceTierKey = MOVEMENT_DISTANCE_TIER_KEY;
+
+    /// Rescue, travel report and push out of the terrain, in this order, once per frame.
+    protected override void Update()
+    {
+        CheckPlayerYPosition();
+        InformOnMovement();
+        FixPlayerPosition();
+    }
+
+    private void LoadMovementDistanceTier()
+    {
+        squaredMovementDistanceTiers = [.. movementDistanceTiers.Select(t => (long)t * t)];
+        currentMovementDistanceTier = Prefs.GetInt(currentMovementDistanceTierKey, 0);
+    }
+
+    private void CheckPlayerYPosition()
+    {
+        var p = Transform.Position;
+        if (p.Y < MAX_DEPTH) Transform.Position = new Vector3(p.X, HEIGHT_TO_TELEPORT_IF_FALLING, p.Z);
+    }
+
+    private void InformOnMovement()
+    {
+        var position = Transform.Position;
+        var quests = ManagerLookup.Find<QuestManager>();
+        if (!IsGrounded())
+        {
+            if (positionYGrounded < position.Y) positionYGrounded = position.Y;
+        }
+        else if (positionYGrounded != float.MinValue)
+        {
+            quests?.OnFall((int)MathF.Round(positionYGrounded - position.Y, MidpointRounding.ToEven));
+            positionYGrounded = float.MinValue;
+        }
+        var step = Vector3.Distance(lastPosition, position);
+        TryUpdateStatsManager();
+        if (step > 0)
+        {
+            quests?.InformOnPlayerWalk(position, step, mode, underwater);
+            if (LimitedWorld.active) LimitedWorld.RaiseEvent(this, EventTypeLW.PlayerMoved);
+        }
+        lastPosition = position;
+    }
+
+    private void TryUpdateStatsManager()
+    {
+        if (squaredMovementDistanceTiers.Length == 0) LoadMovementDistanceTier();
+        if (currentMovementDistanceTier >= squaredMovementDistanceTiers.Length) return;
+        var start = Engine.EngineInstance?.startPlayerPosition ?? Vector3.Zero;
+        var p = Transform.Position;
+        var dx = p.X - start.X;
+        var dz = p.Z - start.Z;
+        var q = dx * dx + dz * dz;
+        if (q > squaredMovementDistanceTiers[currentMovementDistanceTier])
+        {
+            ManagerLookup.Find<StatsManager>()?.PlayerMovement(movementDistanceTiers[currentMovementDistanceTier]);
+            currentMovementDistanceTier++;
+            Prefs.SetInt(currentMovementDistanceTierKey, currentMovementDistanceTier);
+        }
+        if (q > 2 && ManagerLookup.Find<StateMachineManager>()?.IsCurrentStateA<GameplayState>() == true)
+            StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.PLAYER_MOVED);
+    }
+
+    private void FixPlayerPosition()
+    {
+        if (GameObject.Layer == LayerMask.NameToLayer("NoClipMode")) return;
+        var r = innerCollisionCheckRadius;
+        var terrain = 1 << Engine.TerrainLayer;
+        // Probed around the body's middle: the origin sits just above the feet, where the ground always is.
+        var centre = Transform.Position + (controller != null ? controller.Center : Vector3.Zero);
+        if (Physics.Raycast(centre + new Vector3(0, r, 0), -Vector3.UnitY, out _, 2 * r, terrain)
+            || Physics.Raycast(centre - new Vector3(0, r, 0), Vector3.UnitY, out _, 2 * r, terrain))
+            Transform.Position += Vector3.UnitY;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Gameplay;
+using Tessaly;
+
+namespace States;
+
+/// The look of one block cell from the palette's modes: "new" marker, count frame, lock or offer marker.
+public static class BlockCellLooks
+{
+    public static bool IsHidden(Voxel voxel) => Engine.EngineInstance?.hiddenVoxel.Contains(voxel) ?? false;
+
+    public static void Apply(BlocksController palette, Voxel voxel, CraftItem item)
+    {
+        var locked = palette.IsBlocked(voxel);
+        if (palette.enableRarityBlocks && !locked) item.newNotificationObject?.SetActive(!palette.WasBlockShown(voxel));
+        if (palette.enableLimitedBlocks && !locked)
+        {
+            // The first showing of a block that is no longer locked gives it its first fill.
+            palette.UnlockBlock(voxel);
+            var unlimited = palette.IsUnlimited(voxel);
+            item.borderObject?.SetActive(!unlimited);
+            if (!unlimited) item.SetBorderText(palette.GetBlockCount(voxel).ToString(CultureInfo.InvariantCulture));
+        }
+        var unlockType = palette.blocksUnlockingModule?.GetUnlockType() ?? ItemsUnlockModel.Ads;
+        if (palette.enableRarityBlocksNoAds)
+        {
+            item.LockObject?.SetActive(locked);
+            if (item.mainSprite != null) item.mainSprite.Color = item.mainSprite.Color with { A = locked ? BlocksFragment.LockedAlpha : 1f };
+        }
+        else if (unlockType == ItemsUnlockModel.Ads)
+        {
+            item.adsObject?.SetActive(locked);
+            if (locked) item.SetTextOnLock(palette.AdsToUnlock(voxel).ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            item.adsObject?.SetActive(locked);
+            if (locked) item.SetTextOnLock(Price(voxel).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    public static int Price(Voxel voxel) => ManagerLookup.Find<AbstractSoftCurrencyManager>()?.BlockCost(voxel.index) ?? 0;
+}

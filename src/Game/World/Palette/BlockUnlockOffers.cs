@@ -1,0 +1,80 @@
+using Common.Managers;
+using Gameplay;
+using Tessaly;
+using static Common.Managers.StatsManager;
+
+namespace States;
+
+/// Where a click on a locked block leads: a purchase, adverts, the chest offer or the shop. Every path ends in an
+/// offer; a block is unlocked only once the currency or advert confirmed it.
+public static class BlockUnlockOffers
+{
+    /// Routes the click; true only when the block was bought before this returned.
+    public static bool Route(BlocksController palette, ushort clickedId, Action watchAds, Action onBought)
+    {
+        var voxel = Engine.GetVoxelType(clickedId);
+        var unlockType = palette.blocksUnlockingModule?.GetUnlockType() ?? ItemsUnlockModel.Ads;
+        if (unlockType != ItemsUnlockModel.Ads) return BuyBlock(palette, voxel, onBought);
+        if (!palette.enableRarityBlocksNoAds)
+        {
+            watchAds();
+            return false;
+        }
+        if ((int)voxel.rarityCategory < palette.singleAdUnlockMode)
+        {
+            palette.TryShowAdToUnlockBlock(voxel, null);
+            return false;
+        }
+        // The chest shop and its tutorial belong to the shop, which is not there yet.
+        UnavailableOffer.Show();
+        return false;
+    }
+
+    private static bool BuyBlock(BlocksController palette, Voxel voxel, Action onBought)
+    {
+        var bought = false;
+        var price = BlockCellLooks.Price(voxel);
+        Buy(price, () =>
+        {
+            palette.playerItems.OnBlockUnlock(voxel.index, true);
+            var currency = ManagerLookup.Find<AbstractSoftCurrencyManager>();
+            ManagerLookup.Find<StatsManager>()?.BlockBought(voxel.index, BlockProduct(voxel.blockCategory), currency?.GetCurrencyAmount() ?? 0, price);
+            bought = true;
+            onBought();
+        });
+        return bought;
+    }
+
+    /// Charges the price through the soft currency; without one the offer is unavailable and nothing changes.
+    public static void Buy(int price, Action onSuccess)
+    {
+        var currency = ManagerLookup.Find<AbstractSoftCurrencyManager>();
+        if (currency == null)
+        {
+            UnavailableOffer.Show();
+            return;
+        }
+        currency.TryToBuySomething(price, onSuccess, null, null);
+    }
+
+    /// The watch-ads offer of a tab; no advert service is there yet.
+    public static void WatchAdsForCategory() => UnavailableOffer.Show();
+
+    public static BoughtProduct BlockProduct(Voxel.Category category) => category switch
+    {
+        Voxel.Category.basic => BoughtProduct.BASIC_BLOCK,
+        Voxel.Category.organic => BoughtProduct.ORGANIC_BLOCK,
+        Voxel.Category.custom => BoughtProduct.CUSTOM_BLOCK,
+        Voxel.Category.furniture => BoughtProduct.FURNITURE_BLOCK,
+        _ => BoughtProduct.INVALID,
+    };
+
+    public static BoughtProduct UnlockProduct(Voxel.Category category) => category switch
+    {
+        Voxel.Category.basic => BoughtProduct.UNLOCK_ALL_BASIC,
+        Voxel.Category.organic => BoughtProduct.UNLOCK_ALL_ORGANIC,
+        Voxel.Category.custom => BoughtProduct.UNLOCK_ALL_CUSTOM,
+        Voxel.Category.furniture => BoughtProduct.UNLOCK_ALL_FURNITURE,
+        _ => BoughtProduct.INVALID,
+    };
+}

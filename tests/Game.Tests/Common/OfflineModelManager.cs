@@ -1,0 +1,21 @@
+using Common.Model;
+using Gameplay;
+
+namespace Game.Tests.Common;
+
+/// The game's settings model with its declared defaults and a test's changes, never downloaded.
+public sealed class OfflineModelManager : ModelManager
+{
+    public Action<Settings>? change;
+
+    public override void ConstructModulesAndStartDownload()
+    {
+        modules = ConstructModelModules();
+        var description = new ModelDescription(modelVersion);
+        foreach (var module in modules) module.FillModelDescription(description);
+        var settings = description.GetDefaultSettings().ShallowCopy();
+        change?.Invoke(settings);
+        foreach (var module in modules) module.AssignSettings(settings);
+        foreach (var module in modules) module.OnModelDownloaded();
+    }
+}

@@ -1,0 +1,154 @@
+using Game.Tests.Player;
+using Gameplay;
+using Platform.Storage;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Game.Tests.World.Palette;
+
+/// The classic palette page and chooser: tabs and their stored categories, picking a block, locked blocks and purchases.
+public sealed class BlockPaletteScreenTests
+{
+    private const string UnlockType = "blocks.unlocking.type";
+    private const string RarityEnabled = "blocks.rarity.enabled";
+
+    private static IEnumerable<GameObject> Buttons(BlocksFragment page)
+    {
+        var content = page.scrollListContentView.Transform;
+        for (var i = 0; i < content.ChildCount; i++) yield return content.GetChild(i).GameObject;
+    }
+
+    private static GameObject ButtonOf(BlocksFragment page, ushort id) =>
+        Buttons(page).First(b => b.GetComponent<ChooseBlockButtonController>()!.blockID == id);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(999, 3)]
+    [InlineData(3, 0)]
+    public void AStoredRarityFindsTheTabThatStandsForItNotTheTabAtThatNumber(int stored, int tab)
+    {
+        BlocksFragment.BlocksRarityCategoryTabController Tab(Voxel.RarityCategory rarity) => new() { category = rarity, button = null! };
+        BlocksFragment.BlocksRarityCategoryTabController[] tabs =
+            [Tab(Voxel.RarityCategory.COMMON), Tab(Voxel.RarityCategory.RARE), Tab(Voxel.RarityCategory.LEGENDARY), Tab(Voxel.RarityCategory.UNLIMITED)];
+
+        Assert.Equal(tab, BlocksFragment.TabIndexOfRarity(tabs, stored));
+    }
+
+    [Fact]
+    public void TheUnlimitedRarityTabIsStoredAsItsRarityAndReopensOnItself()
+    {
+        using var world = new PaletteWorld(s => s.SetInt(RarityEnabled, 1));
+        var page = world.OpenPalette();
+        Assert.Equal(Voxel.RarityCategory.COMMON, page.currentRarityCategory);
+
+        var unlimited = Array.FindIndex(page.tabRarityControllers, t => t.category == Voxel.RarityCategory.UNLIMITED);
+        page.tabRarityControllers[unlimited].button.OnClick.Invoke();
+        Assert.Equal(999, Prefs.GetInt(BlocksFragment.lastOpenedRarityCategoryKey, -1));
+
+        world.Machine.GetStateInstance<BlocksPopupState>()!.OnReturn();
+        world.Steps(2);
+        var reopened = world.OpenPalette();
+        Assert.Equal(Voxel.RarityCategory.UNLIMITED, reopened.currentRarityCategory);
+        Assert.All(Buttons(reopened).Where(b => b.ActiveSelf),
+            b => Assert.Equal(Voxel.RarityCategory.UNLIMITED, Engine.GetVoxelType(b.GetComponent<ChooseBlockButtonController>()!.blockID).rarityCategory));
+    }
+
+    [Fact]
+    public void ThePaletteOpensOnBasicBlocksAndATabShowsOnlyItsCategory()
+    {
+        using var world = new PaletteWorld();
+        var page = world.OpenPalette();
+
+        Assert.Equal(Voxel.Category.basic, page.currentCategory);
+        var shown = Buttons(page).Where(b => b.ActiveSelf).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, b => Assert.Equal(Voxel.Category.basic, Engine.GetVoxelType(b.GetComponent<ChooseBlockButtonController>()!.blockID).blockCategory));
+
+        var organic = Array.FindIndex(page.tabControllers, t => t.category == Voxel.Category.organic);
+        page.tabControllers[organic].button.OnClick.Invoke();
+        Assert.Equal((int)Voxel.Category.organic, Prefs.GetInt(BlocksFragment.lastOpenedCategoryKey, -1));
+        Assert.All(Buttons(page).Where(b => b.ActiveSelf),
+            b => Assert.Equal(Voxel.Category.organic, Engine.GetVoxelType(b.GetComponent<ChooseBlockButtonController>()!.blockID).blockCategory));
+    }
+
+    [Fact]
+    public void ChoosingABlockPutsItInHandAndClosesThePaletteButOnlyFromThePalette()
+    {
+        using var world = new PaletteWorld();
+        var page = world.OpenPalette();
+        var button = ButtonOf(page, PlayWorld.Stone).GetComponent<ChooseBlockButtonController>()!;
+        ExampleInventory.HeldBlock = PlayWorld.Grass;
+
+        button.Clicked();
+        world.Steps(2);
+
+        Assert.Equal(PlayWorld.Stone, ExampleInventory.HeldBlock);
+        Assert.True(world.Machine.IsCurrentStateA<GameplayState>());
+        ExampleInventory.HeldBlock = PlayWorld.Grass;
+        button.Clicked();
+        Assert.Equal(PlayWorld.Grass, ExampleInventory.HeldBlock);
+    }
+
+    [Theory]
+    [InlineData(5, false, 5)]
+    [InlineData(25, true, 15)]
+    public void ABlockIsUnlockedOnlyWhenTheCurrencyTookItsPrice(int balance, bool unlocked, int balanceAfter)
+    {
+        using var world = new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (balance, 10));
+        var page = world.OpenPalette();
+        var stone = Engine.GetVoxelType(PlayWorld.Stone);
+        var cell = ButtonOf(page, PlayWorld.Stone).GetComponent<CraftItem>()!;
+        Assert.True(BlocksController.get.IsBlocked(stone));
+        Assert.True(cell.adsObject!.ActiveSelf);
+        var count = PlayerItems.get.GetBlockCount(PlayWorld.Stone);
+
+        var answered = page.OnUnlock(PlayWorld.Stone);
+
+        Assert.Equal(unlocked, answered);
+        Assert.Equal(unlocked, !BlocksController.get.IsBlocked(stone));
+        Assert.Equal(balanceAfter, world.Currency!.balance);
+        Assert.Equal(count, PlayerItems.get.GetBlockCount(PlayWorld.Stone));
+        Assert.Equal(!unlocked, cell.adsObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void WithoutACurrencyAPurchaseIsUnavailableAndRunsNothing()
+    {
+        using var world = new PaletteWorld();
+        var before = UnavailableOffer.shownCount;
+        var ran = false;
+
+        BlockUnlockOffers.Buy(10, () => ran = true);
+        world.Steps(2);
+
+        Assert.False(ran);
+        Assert.Equal(before + 1, UnavailableOffer.shownCount);
+        Assert.True(world.Machine.IsCurrentStateA<GenericPopupState>());
+    }
+
+    [Fact]
+    public void TheHudButtonShowsTheBlockInHandAndCatchesTheEyeOncePerNewBlock()
+    {
+        using var world = new PaletteWorld();
+        var module = world.World.Hud.Canvas.GetComponentInChildren<BlocksPopupButtonModule>()!;
+        ExampleInventory.HeldBlock = PlayWorld.OakLog;
+        world.Steps(10);
+        var focused = module.focusCount;
+
+        Assert.Same(VoxelSprite.GetVoxelSprite(PlayWorld.OakLog), module.blocksButtonImage!.Sprite);
+        ExampleInventory.HeldBlock = PlayWorld.OakLog;
+        world.Steps(10);
+        Assert.Equal(focused, module.focusCount);
+        ExampleInventory.HeldBlock = PlayWorld.Grass;
+        world.Steps(10);
+        Assert.Equal(focused + 1, module.focusCount);
+        Assert.Same(VoxelSprite.GetVoxelSprite(PlayWorld.Grass), module.blocksButtonImage.Sprite);
+
+        module.blocksButton!.OnClick.Invoke();
+        world.Steps(2);
+        Assert.True(world.Machine.IsCurrentStateA<BlocksPopupState>());
+    }
+}
