@@ -1,5 +1,6 @@
 using System.Text;
 using Common.Managers;
+using Gameplay;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;

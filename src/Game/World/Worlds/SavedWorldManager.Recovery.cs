@@ -4,6 +4,8 @@ using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
 
+namespace Gameplay;
+
 public partial class SavedWorldManager
 {
     /// The world's name in its own prefs, so a lost worlds list can be rebuilt from the folders.
