@@ -8,6 +8,8 @@ public abstract class Renderer : Behaviour
     private Material?[] sharedMaterials = [];
     private bool ownsMaterials;
 
+    private readonly List<Behaviour> behaviours = [];
+
     /// <summary>The materials as assets, shared with every other user.</summary>
     public Material?[] SharedMaterials
     {
@@ -57,6 +59,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Whether some camera drew it in the last frame.</summary>
     public bool IsVisible { get; internal set; }
 
+    // What the behaviours on this object were last told.
+    internal bool ReportedVisible { get; private set; }
+
     internal ReadOnlySpan<Material?> RawMaterials => sharedMaterials;
 
     /// <summary>Adds what this renderer draws for a camera; <paramref name="bounds"/> is its <see cref="Bounds"/>, already worked out.</summary>
@@ -64,7 +69,39 @@ public abstract class Renderer : Behaviour
 
     protected override void OnEnable() => RenderRegistry.Add(RenderRegistry.Renderers, this);
 
-    protected override void OnDisable() => RenderRegistry.Renderers.Remove(this);
+    protected override void OnDisable()
+    {
+        RenderRegistry.Renderers.Remove(this);
+        IsVisible = false;
+        ReportVisibility();
+    }
+
+    /// <summary>Tells the behaviours on this object when it became visible or invisible since they were last told.</summary>
+    internal void ReportVisibility()
+    {
+        if (IsVisible == ReportedVisible)
+            return;
+        ReportedVisible = IsVisible;
+        GameObject.GetComponents(behaviours);
+        foreach (var behaviour in behaviours)
+        {
+            if (!behaviour.IsActiveAndEnabled && behaviour != this)
+                continue;
+            try
+            {
+                if (ReportedVisible)
+                    behaviour.CallOnBecameVisible();
+                else
+                    behaviour.CallOnBecameInvisible();
+            }
+            catch (Exception e)
+            {
+                Diagnostics.Log.Exception(e);
+            }
+        }
+
+        behaviours.Clear();
+    }
 
     protected override void OnDestroy()
     {

@@ -25,6 +25,18 @@ internal static class CameraRenderer
         foreach (var camera in cameras.OrderBy(c => c.Depth).ToList())
             if (camera && camera.IsActiveAndEnabled)
                 Render(camera);
+        ReportVisibility();
+    }
+
+    // After every camera drew: the behaviours of renderers that were seen or lost this frame are told.
+    private static void ReportVisibility()
+    {
+        renderers.Clear();
+        renderers.AddRange(RenderRegistry.Renderers);
+        foreach (var renderer in renderers)
+            if (renderer)
+                renderer.ReportVisibility();
+        renderers.Clear();
     }
 
     public static void Render(Camera camera)
