@@ -1,6 +1,5 @@
 using Platform.Core;
 using Platform.Rendering.Backend;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Platform.Rendering;
 
@@ -172,21 +171,7 @@ internal static class CameraRenderer
     {
         if (camera.ClearFlags == CameraClearFlags.Nothing)
             return;
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        Rlgl.EnableDepthMask();
-        if (camera.ClearFlags == CameraClearFlags.Depth)
-        {
-            if (!GlNative.ClearDepth())
-                Rlgl.ClearScreenBuffers();
-        }
-        else
-        {
-            var c = (Color32)camera.BackgroundColor;
-            Rlgl.ClearColor(c.R, c.G, c.B, 255);
-            Rlgl.ClearScreenBuffers();
-        }
-        Rlgl.DisableScissorTest();
+        GraphicsDevice.Clear(viewport, camera.ClearFlags == CameraClearFlags.Depth ? null : (Color32)camera.BackgroundColor);
     }
 
     private static FrameState FrameFor(Camera camera, Matrix4x4 viewProjection)
