@@ -101,9 +101,7 @@ public sealed class PrefsStore : IDisposable
 
     static string MoveAside(string path)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = $"{path}.damaged-{stamp}";
-        for (var n = 2; File.Exists(target); n++) target = $"{path}.damaged-{stamp}-{n}";
+        var target = DamagedCopy.PathFor(path);
         File.Move(path, target);
         // The log and shared-memory files belong to the damaged database, not to the fresh one.
         foreach (var suffix in new[] { "-wal", "-shm" })

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Common.Model;
 using Common.Utils;
 using Platform.Diagnostics;
@@ -14,8 +13,7 @@ public partial class SavedWorldManager
     /// Keeps a stored list that could not be read beside the preferences file, where it can be mended by hand.
     private static void KeepDamagedList(string text)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var path = Path.Combine(Application.DataPath, $"{prefsWorldKey}.damaged-{stamp}.txt");
+        var path = DamagedCopy.PathFor(Path.Combine(Application.DataPath, prefsWorldKey), ".txt");
         AtomicFile.WriteText(path, text);
         Log.Error($"The worlds list could not be read; its text was kept in {path}.");
     }
