@@ -4,7 +4,7 @@ using Platform.Diagnostics;
 /// <summary>A list that keeps one cell per element, creating them a few per frame and running workers on them.</summary>
 public abstract class ScrollableListMediator : Behaviour
 {
-    public List<ScrollableItemWorker> workers = [];
+    public List<IWorker<ScrollableListElement>> workers = [];
     public int batchSize = 4;
     /// <summary>Seconds of real time between batches.</summary>
     public float routineSpawnDelay = 0.1f;
@@ -18,7 +18,9 @@ public abstract class ScrollableListMediator : Behaviour
 
     public void SetAdapter(ScrollableListDataProvider dataProvider) => provider = dataProvider;
 
-    public void AddWorkers(IEnumerable<ScrollableItemWorker> added) => workers.AddRange(added);
+    public void AddWorkers(IEnumerable<IWorker<ScrollableListElement>> added) => workers.AddRange(added);
+
+    public bool ContainsWorker(IWorker<ScrollableListElement> worker) => workers.Contains(worker);
 
     public void CreateContent(bool useRoutine)
     {

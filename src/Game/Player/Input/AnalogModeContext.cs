@@ -1,0 +1,7 @@
+namespace Tessaly;
+
+/// Whether the stick shows as arrows.
+public class AnalogModeContext : FactContext
+{
+    public bool useArrows;
+}
