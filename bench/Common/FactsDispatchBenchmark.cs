@@ -1,3 +1,4 @@
+using Common.Facts;
 using BenchmarkDotNet.Attributes;
 using Platform.Hosting;
 using States;

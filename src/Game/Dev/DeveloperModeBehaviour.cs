@@ -1,3 +1,4 @@
+using Common.Utils;
 namespace Common.Behaviours;
 
 /// The developer-mode switch, read through its singleton.

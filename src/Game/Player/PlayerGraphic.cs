@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 /// The player's avatar; the greedy mesher reads where the controlled one stands.
 public class PlayerGraphic : Behaviour
 {

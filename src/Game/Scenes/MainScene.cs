@@ -1,3 +1,5 @@
+using Common.Funnels;
+using Common.Utils;
 using Common.Audio;
 using Common.Managers;
 using Common.Managers.States;
@@ -37,10 +39,9 @@ public static class MainScene
         var root = new GameObject("Managers");
         Add<GameCallbacksManager>(root);
         var sounds = Add<SoundsManager>(root);
-        sounds.mixer = Resources.Load<AudioMixer>(Common.Audio.MixersManager.MIXER_PATH);
+        sounds.mixer = Resources.Load<AudioMixer>(Gameplay.Audio.MixersManager.MIXER_PATH);
         sounds.masterMixerGroup = sounds.mixer?.Master;
         Add<ClipsManager>(root);
-        Add<Common.Audio.MixersManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
         // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
         Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();

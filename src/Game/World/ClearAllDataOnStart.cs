@@ -1,6 +1,8 @@
 using Platform.Diagnostics;
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// Wipes all saved data once per install, the first time it runs, keeping the ad counters and the soft currency.
 public class ClearAllDataOnStart : Behaviour
 {

@@ -1,5 +1,7 @@
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// Booleans in the preferences store, kept as 1 and 0.
 public static class PrefsEx
 {

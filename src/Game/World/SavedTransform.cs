@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 /// A plain record of a transform's placement.
 public class SavedTransform
 {

@@ -1,10 +1,11 @@
 using System.Globalization;
 using Common.Managers;
 using Common.Utils;
-using Gameplay;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;
+
+namespace Gameplay;
 
 /// The manager of the player's worlds: the list, the ids of new worlds, the current world and its folder.
 public partial class SavedWorldManager : Manager, IGameCallbacksListener

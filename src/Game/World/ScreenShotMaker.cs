@@ -2,6 +2,8 @@ using Platform.Diagnostics;
 using Platform.Rendering;
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// Renders its camera once into an off-screen picture, writes it as a PNG thumbnail and removes itself.
 public class ScreenShotMaker : Behaviour, IPostRenderHandler
 {

@@ -1,6 +1,8 @@
 using Platform.Physics;
 using Tessaly;
 
+namespace Gameplay;
+
 /// Keeps the player's character controller off until there is ground under the player, so that the player does
 /// not fall through a world whose chunks are still being built.
 public class WaitForWorldLoad : Behaviour

@@ -3,6 +3,8 @@ using Common.Utils;
 using Platform.Diagnostics;
 using Tessaly;
 
+namespace Gameplay;
+
 /// The current world's own preferences, kept as JSON in the world folder.
 public class WorldPrefs : Settings
 {

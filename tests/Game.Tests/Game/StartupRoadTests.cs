@@ -1,3 +1,4 @@
+using Gameplay;
 using Common.Managers;
 using Platform.Diagnostics;
 using Platform.Storage;

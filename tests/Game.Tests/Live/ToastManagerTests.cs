@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Hosting;
 using Platform.UI;
 

@@ -1,3 +1,4 @@
+using States;
 using Common.Managers;
 using Common.Managers.States.UI;
 using Game.Tests.Common.States;

@@ -1,3 +1,4 @@
+using Tessaly;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.UI;

@@ -50,7 +50,7 @@ public sealed class MainSceneTests : IDisposable
         var managers = ManagersContainer.get!.GetManagers();
         Assert.Equal(new[]
             {
-                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
+                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager",
                 "StateMachineManager", "AutoSavingManager",
             },

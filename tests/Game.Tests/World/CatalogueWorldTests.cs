@@ -1,3 +1,4 @@
+using Gameplay;
 namespace Game.Tests.World;
 
 public class CatalogueWorldTests

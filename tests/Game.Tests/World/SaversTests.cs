@@ -1,3 +1,4 @@
+using Gameplay;
 using Platform.Hosting;
 using Platform.Storage;
 

@@ -1,3 +1,4 @@
+using Gameplay;
 using Common.Managers;
 using Game.Tests.Game;
 using Platform.Diagnostics;

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Game.Tests.Player;
 using Gameplay;
 using Platform.Input;

@@ -1,3 +1,4 @@
+using Gameplay;
 using Tessaly;
 
 namespace Game.Tests.World;

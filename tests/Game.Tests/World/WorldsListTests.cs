@@ -1,3 +1,4 @@
+using Gameplay;
 using System.Text.Json;
 using Platform.Storage;
 

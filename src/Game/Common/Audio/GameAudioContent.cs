@@ -1,3 +1,4 @@
+using Gameplay.Audio;
 using Common.Audio.Synth;
 using Platform.Audio;
 

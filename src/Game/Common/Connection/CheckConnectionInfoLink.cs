@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace Common.Connection;
+
 /// <summary>Keeps what it marks only in builds that talk to a development server.</summary>
 public class CheckConnectionInfoLink : Behaviour
 {

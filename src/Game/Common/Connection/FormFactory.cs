@@ -2,10 +2,11 @@ using Common.Utils;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Common.Connection;
 using Common.Managers;
 using Platform.Diagnostics;
 using Platform.Web;
+
+namespace Common.Connection;
 
 /// <summary>Builds the signed basic form that identifies the player, the edition and the app on every backend POST.</summary>
 public static class FormFactory

@@ -1,6 +1,8 @@
 using System.Collections;
 using Platform.Web;
 
+namespace Common.Connection;
+
 /// <summary>A one-shot request on a temporary scene object of its own, destroyed when the answer is in.</summary>
 public class SimpleRequestMaker : Behaviour
 {

@@ -1,5 +1,7 @@
 using Platform.Diagnostics;
 using Platform.Rendering;
+
+namespace Common.Connection;
 /// <summary>The app's identity as the platform reports it.</summary>
 public static class VersionDependend
 {

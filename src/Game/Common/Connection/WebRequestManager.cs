@@ -1,8 +1,9 @@
 using System.Collections;
-using Common.Connection;
 using Common.Managers;
 using Platform.Diagnostics;
 using Platform.Web;
+
+namespace Common.Connection;
 
 /// <summary>
 /// GET and form-POST requests to the backend's controller/action paths with a number of tries,

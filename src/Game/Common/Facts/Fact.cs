@@ -1,3 +1,5 @@
+namespace Common.Facts;
+
 /// The numbered gameplay facts; authored tutorial and manager data name them by these numbers, so they never change.
 public enum Fact
 {

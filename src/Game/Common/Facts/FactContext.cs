@@ -1,3 +1,5 @@
+namespace Common.Facts;
+
 /// Details attached to a fact; compared by identity, so two contexts with equal contents are two contexts.
 public class FactContext
 {

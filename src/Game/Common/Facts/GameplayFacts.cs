@@ -1,3 +1,4 @@
+using Common.Utils;
 using System.Text;
 using Common.Behaviours;
 using Common.Managers;
@@ -5,6 +6,8 @@ using Gameplay;
 using Platform.Diagnostics;
 using Platform.Storage;
 using States;
+
+namespace Common.Facts;
 
 /// The blackboard of what is true right now. Listeners hear of changed facts once a frame, after every update, one call each.
 public class GameplayFacts : ComponentSingleton<GameplayFacts>, IGameCallbacksListener

@@ -1,3 +1,5 @@
+namespace Common.Facts;
+
 /// Survives a gameplay restart, which drops every other context.
 public class PersistentFactContext : FactContext
 {

@@ -1,5 +1,7 @@
 using Common.Utils;
 
+namespace Common.Funnels;
+
 /// <summary>Accepts only during the installation's first play session, as a pre-filter and as an event filter.</summary>
 public class FirstSesionFilter : FunnelFilter
 {

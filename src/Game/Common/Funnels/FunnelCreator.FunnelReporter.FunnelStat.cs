@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace Common.Funnels;
+
 public partial class FunnelCreator
 {
     public partial class FunnelReporter

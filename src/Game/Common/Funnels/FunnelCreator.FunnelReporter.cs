@@ -1,4 +1,8 @@
+using Common.Connection;
+using Common.Statistics;
 using Common.Managers;
+
+namespace Common.Funnels;
 
 public partial class FunnelCreator
 {

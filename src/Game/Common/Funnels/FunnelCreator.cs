@@ -2,6 +2,8 @@ using Common.Behaviours;
 using Common.Managers;
 using Platform.Diagnostics;
 
+namespace Common.Funnels;
+
 /// <summary>One funnel: its name, its steps and the filters that decide whether it runs and which steps it reports.</summary>
 public partial class FunnelCreator : Behaviour
 {

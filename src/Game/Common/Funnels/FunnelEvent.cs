@@ -1,3 +1,5 @@
+namespace Common.Funnels;
+
 /// <summary>One funnel step; its asset name is the step's name on the wire. Gameplay raises it when the step happens.</summary>
 public class FunnelEvent : DataAsset
 {

@@ -1,3 +1,5 @@
+namespace Common.Funnels;
+
 /// <summary>Decides whether a funnel runs (asked without an event) or whether a raised step is reported.</summary>
 public abstract class FunnelFilter : DataAsset
 {

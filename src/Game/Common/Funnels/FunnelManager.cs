@@ -1,6 +1,8 @@
 using Common.Managers;
 using Platform.Diagnostics;
 
+namespace Common.Funnels;
+
 /// <summary>Indexes every funnel step by name and starts the funnel creators placed beneath it.</summary>
 public class FunnelManager : Manager
 {

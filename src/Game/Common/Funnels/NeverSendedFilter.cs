@@ -2,6 +2,8 @@ using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
 
+namespace Common.Funnels;
+
 /// <summary>Reports each step of a funnel once per installation; remembers what was reported in the preferences.</summary>
 public class NeverSendedFilter : FunnelFilter
 {

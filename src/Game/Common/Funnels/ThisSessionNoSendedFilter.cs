@@ -1,3 +1,5 @@
+namespace Common.Funnels;
+
 /// <summary>Reports each step of a creator once per run.</summary>
 public class ThisSessionNoSendedFilter : FunnelFilter
 {

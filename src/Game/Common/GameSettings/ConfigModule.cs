@@ -2,6 +2,8 @@ using Common.Behaviours;
 using Common.Managers;
 using Common.Model;
 
+namespace Gameplay;
+
 /// <summary>Game-wide settings that belong to no single feature: movement multipliers, pause tabs, flying offers, teleports, GPS.</summary>
 public class ConfigModule : ModelModule
 {

@@ -1,3 +1,5 @@
+using Gameplay;
+using Common.Statistics;
 using System.Text;
 using Common.Connection;
 using Common.Utils;

@@ -1,7 +1,8 @@
-using Common.Model;
 using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
+
+namespace Common.Model;
 
 /// <summary>
 /// The saved copies of every model in one settings store, kept as the JSON file "Prefs/modelprefs.txt" in the data folder.

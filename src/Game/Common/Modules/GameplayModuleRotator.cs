@@ -1,5 +1,7 @@
+using Common.Utils;
 using Common.Managers;
-using States;
+
+namespace States;
 
 /// Shows one module at a time out of a set, switching every period of game time.
 public class GameplayModuleRotator : Behaviour, IGameplaySubstateAction

@@ -1,3 +1,6 @@
+using Common.Utils;
+namespace States;
+
 /// Adds extra objects inside the modules a substate spawns.
 public class GameplaySubstateAddSceneObject : Behaviour, IGameplaySubstateAction
 {

@@ -1,3 +1,5 @@
+namespace States;
+
 /// Replaces a module of a substate by another one, for good.
 public class GameplaySubstateChangePath : Behaviour, IGameplaySubstateAction
 {

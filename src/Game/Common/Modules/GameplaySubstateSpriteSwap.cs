@@ -1,5 +1,8 @@
+using Common.Utils;
 using Platform.Rendering;
 using Platform.UI;
+
+namespace States;
 
 /// Swaps sprites of images inside the modules a substate spawns.
 public class GameplaySubstateSpriteSwap : Behaviour, IGameplaySubstateAction

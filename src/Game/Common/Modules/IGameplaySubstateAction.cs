@@ -1,3 +1,5 @@
+namespace States;
+
 /// Adjusts what a gameplay substate spawns; its callback runs after every spawn the substate makes.
 public interface IGameplaySubstateAction
 {

@@ -1,3 +1,5 @@
+namespace States;
+
 /// Keeps a private copy of a template under its own object.
 public class InjectTemplate : Behaviour
 {

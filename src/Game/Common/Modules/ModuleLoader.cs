@@ -1,4 +1,5 @@
-using States;
+
+namespace States;
 
 /// The placeholder that spawns one HUD module from the templates under "UI/Modules/".
 public class ModuleLoader : Behaviour

@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>A last-in-first-out pool of plain objects that grows without limit.</summary>
 public class GenericPool<T> : IDisposable where T : class, IPoolAble
 {

@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>Fixed pools of pre-made items, one per integer id.</summary>
 public interface IObjectPool
 {

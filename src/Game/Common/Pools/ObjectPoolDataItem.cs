@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>Which pool to make at start: an inventory id and how many items.</summary>
 public class ObjectPoolDataItem
 {

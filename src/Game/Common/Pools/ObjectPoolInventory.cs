@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>Where a pool manager looks its templates up by id.</summary>
 public class ObjectPoolInventory : Behaviour
 {

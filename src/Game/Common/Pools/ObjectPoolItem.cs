@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>The base of pooled items: taken with <see cref="Init"/>, handed back with <see cref="End"/>.</summary>
 public class ObjectPoolItem : Behaviour
 {

@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>An inventory entry: a template under a name and id.</summary>
 public class ObjectPoolItemBase : DataAsset
 {

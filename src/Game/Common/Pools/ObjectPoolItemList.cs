@@ -1,5 +1,7 @@
 using Platform.Diagnostics;
 
+namespace Common.Pools;
+
 /// <summary>Inventory entries with unique ids.</summary>
 public class ObjectPoolItemList : DataAsset
 {

@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace Common.Pools;
+
 /// <summary>Fixed first-in-first-out pools of items made at start; an exhausted pool does not grow.</summary>
 public class ObjectPoolManager : Manager, IObjectPool
 {

@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>The base of spawners of pooled items.</summary>
 public class ObjectPoolSpawnerBase : Behaviour
 {

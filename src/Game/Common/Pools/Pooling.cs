@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>A first-in-first-out pool of components cloned from a template under one parent.</summary>
 public class Pooling<T> where T : Component
 {

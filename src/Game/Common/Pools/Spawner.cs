@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>The process-wide registry of named pools; a clone finds its way back by its "Pool (n)" name.</summary>
 public static class Spawner
 {

@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>The pools kept by name for the whole process.</summary>
 public static class SpawnerBreeder
 {

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Common.Pools;
+
 /// <summary>A last-in-first-out pool of scene objects cloned from one template; clones are named "Pool (n)".</summary>
 public class SpawnerPool
 {

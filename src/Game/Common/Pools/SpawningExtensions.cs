@@ -1,3 +1,5 @@
+namespace Common.Pools;
+
 /// <summary>Spawning from and returning to the named pools of <see cref="Spawner"/>.</summary>
 public static class SpawningExtensions
 {

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.Managers.States.UI;
 using Platform.UI;
 

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// <summary>A rectangle being placed, with its position in the caller's list; it hangs down from its y.</summary>
 public sealed class IndexedRect(int index, Rect rect)
 {

@@ -1,5 +1,7 @@
 using Platform.Diagnostics;
 
+namespace Common.Utils;
+
 /// <summary>Weighted choice of an index over the shared random source (not reproducible).</summary>
 public static class RandomWeights
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Common.Utils;
+
 /// <summary>Developer view of the rectangle scatterer: keeps the container and the placed rectangles to draw.</summary>
 public class RectPresenter : Behaviour
 {

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// <summary>Scatters rectangles without overlap inside a container; each rectangle hangs down from its y.</summary>
 public static class RectRandomizer
 {

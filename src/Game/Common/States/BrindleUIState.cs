@@ -1,3 +1,6 @@
+using Common.Facts;
+using Common.Connection;
+using Common.Statistics;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Managers.States.UI;

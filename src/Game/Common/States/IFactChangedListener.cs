@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace States;
 
 public interface IFactChangedListener

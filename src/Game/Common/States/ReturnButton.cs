@@ -1,6 +1,8 @@
 using Common.Managers;
 using Platform.UI;
 
+namespace States;
+
 /// A button that pops the current state.
 public class ReturnButton : Behaviour
 {

@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace States;
+
 /// Destroys its object as soon as the current state is not one of the listed types (exact types).
 public class StateDependentBehaviour : Behaviour
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Common.Managers;
 
+namespace Common.Statistics;
+
 public partial class FPSStatReporter
 {
     public class FPSStat : StatsManager.Stat

@@ -1,3 +1,5 @@
+namespace Common.Statistics;
+
 public partial class FPSStatReporter
 {
     public enum GameMode

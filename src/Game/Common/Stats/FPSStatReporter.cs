@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Common.Statistics;
+
 /// <summary>Averages the frame rate per game mode and reports it every 10 seconds of unscaled time.</summary>
 public partial class FPSStatReporter : StatReporter
 {

@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace Common.Statistics;
+
 /// <summary>A source of statistics records that the statistics manager polls once per frame.</summary>
 public abstract class StatReporter
 {

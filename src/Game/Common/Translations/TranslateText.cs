@@ -1,6 +1,8 @@
+using Common.Utils;
 using System.Text;
-using Common.Managers;
 using Platform.UI;
+
+namespace Common.Managers;
 
 /// <summary>Binds one UI text to a translation key and shows it again when a download ends.</summary>
 public class TranslateText : Behaviour

@@ -1,4 +1,5 @@
-using Common.Managers;
+
+namespace Common.Managers;
 
 /// <summary>Numbered families of texts ("quote.0", "quote.1", …), read until the first missing one.</summary>
 public static class TranslationHelper

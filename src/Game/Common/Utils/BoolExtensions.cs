@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class BoolExtensions
 {
     public static bool Toggle(this bool b) => !b;

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Common.Utils;
+
 /// Delayed calls run by a behaviour's routines, so they end with its object.
 public static class ComponentExtensions
 {

@@ -1,6 +1,7 @@
 using System.Globalization;
-using Common.Utils;
 using Platform.Diagnostics;
+
+namespace Common.Utils;
 
 /// One reachable component of type T: the placed one, or one found or made on first access.
 public abstract class ComponentSingleton<T> : Behaviour where T : ComponentSingleton<T>
@@ -24,8 +25,11 @@ public abstract class ComponentSingleton<T> : Behaviour where T : ComponentSingl
 
     public static T? get => Resolve(TEMP_INSTANCE, true);
 
+    /// The same instance for the cross-promotion controllers: it logs nothing and names a made object differently.
+    public static T? getQuietly => Resolve("Autocreated ", false);
+
     /// The instance, registering the first active one found or making one on a new object named prefix + type name.
-    protected static T? Resolve(string createdNamePrefix, bool log)
+    private static T? Resolve(string createdNamePrefix, bool log)
     {
         if (IsShuttingDown) return null;
         if (m_Instance != null) return m_Instance;

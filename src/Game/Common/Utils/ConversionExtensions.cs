@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Common.Utils;
+
 /// Parsing of texts from settings and servers; always the invariant culture, and the caller's default on any failure.
 public static class ConversionExtensions
 {

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class DictionaryExtensions
 {
     public static bool AddIfNotExists<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value)

@@ -1,5 +1,7 @@
 using System.Text;
 
+namespace Common.Utils;
+
 public static class EngineExtensions
 {
     public static Color WithAlpha(this Color color, float alpha) => color with { A = alpha };

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class EnumExtensions
 {
     public static T ToEnum<T>(this string? text) where T : struct => text.ToEnum<T>(false);

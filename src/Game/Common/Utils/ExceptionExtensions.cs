@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Text;
 using Platform.Diagnostics;
 
+namespace Common.Utils;
+
 public static class ExceptionExtensions
 {
     private const string NewLine = "\r\n";

@@ -1,3 +1,6 @@
+using Gameplay;
+namespace Common.Utils;
+
 public static class ExtensionMethods
 {
     public static float Map(this float value, float fromSource, float toSource, float fromTarget, float toTarget) =>

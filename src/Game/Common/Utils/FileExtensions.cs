@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class FileExtensions
 {
     public static void CreateDirectoryIfNotExists(string? path)

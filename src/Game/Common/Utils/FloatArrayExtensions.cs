@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class FloatArrayExtensions
 {
     public static bool DeltaCompare(this float value1, float value2, float delta) => MathF.Abs(value1 - value2) < delta;

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// Lazy sequence helpers: arguments are checked at the first step of each iteration.
 public static class LINQEnumerableExtensions
 {

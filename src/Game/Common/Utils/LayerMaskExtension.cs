@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class LayerMaskExtension
 {
     /// An unknown name has layer -1 and so sets bit 31.

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// List picks and tests; randomness comes from the process-wide source so seeding reproduces it.
 public static class ListExtensions
 {

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class MathExtensions
 {
     public static float DistanceTo(this Vector3 a, Vector3 b) => Vector3.Distance(a, b);

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// Null-propagating helpers.
 public static class MaybeMonad
 {

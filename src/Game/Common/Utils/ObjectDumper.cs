@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 
+namespace Common.Utils;
+
 /// A text dump of an object, one nested level deep, for error reports.
 public class ObjectDumper
 {

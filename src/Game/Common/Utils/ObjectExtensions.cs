@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class ObjectExtensions
 {
     public static bool HasValue(this object? o) => o != null;

@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class RectExtensions
 {
     public static List<Vector2> GetCorners(this Rect r) =>

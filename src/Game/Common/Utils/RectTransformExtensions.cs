@@ -1,5 +1,7 @@
 using Platform.UI;
 
+namespace Common.Utils;
+
 public static class RectTransformExtensions
 {
     /// Puts me in the same layout slot as other, under my own parent.

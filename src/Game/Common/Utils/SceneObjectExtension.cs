@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class SceneObjectExtension
 {
     /// The init action configures the component before its creation-time code runs.

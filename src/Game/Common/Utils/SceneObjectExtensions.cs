@@ -1,5 +1,7 @@
 using Platform.Diagnostics;
 
+namespace Common.Utils;
+
 public static class SceneObjectExtensions
 {
     /// Its own flag only; the parents are not looked at.

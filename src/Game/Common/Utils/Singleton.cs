@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// One lazily made instance of a plain class; main thread only.
 public class Singleton<T> : IDisposable where T : Singleton<T>, new()
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
 
+namespace Common.Utils;
+
 /// Text helpers used by screens and by the lists of ids kept in the preferences store.
 public static class StringExtensions
 {

@@ -1,6 +1,8 @@
 using Platform.Rendering;
 using Platform.Storage;
 
+namespace Common.Utils;
+
 /// Keeps the real and the scaled play time of all sessions in the preferences store.
 public class TimeController : Behaviour
 {

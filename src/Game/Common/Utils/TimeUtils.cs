@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Common.Utils;
+
 /// Countdown texts and a run clock that reads the device clock once, so moving the clock later does not move it.
 public static class TimeUtils
 {

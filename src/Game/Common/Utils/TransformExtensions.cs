@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 /// Placement shortcuts and name searches over the scene graph; names compare exactly.
 public static class TransformExtensions
 {

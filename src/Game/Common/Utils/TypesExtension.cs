@@ -1,3 +1,5 @@
+namespace Common.Utils;
+
 public static class TypesExtension
 {
     public static List<Type> TypeHierarchy(this Type type)

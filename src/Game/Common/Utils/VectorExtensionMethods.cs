@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
+namespace Common.Utils;
+
 /// Component picks, rounding and axis tests on vectors; nothing changes its input.
 public static class VectorExtensionMethods
 {

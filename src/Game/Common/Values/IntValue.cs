@@ -1,2 +1,4 @@
+namespace Common.Values;
+
 /// <summary>A shared int value asset.</summary>
 public class IntValue : ValuePrimitive<int>;

@@ -1,5 +1,7 @@
 using UEM;
 
+namespace Common.Values;
+
 /// <summary>A shared reference to an engine object; it does not own what it refers to.</summary>
 public class ReferenceValue : DataAsset
 {

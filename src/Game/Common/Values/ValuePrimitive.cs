@@ -1,5 +1,7 @@
 using UEM;
 
+namespace Common.Values;
+
 /// <summary>
 /// A shared value asset: the wire between a control and what it steers. Every write is announced, with the
 /// previous value, to the change handlers and then on the event bus.

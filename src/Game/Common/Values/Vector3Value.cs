@@ -1,3 +1,5 @@
+namespace Common.Values;
+
 /// <summary>A shared 3D vector value asset; writing one component announces the whole previous vector.</summary>
 public class Vector3Value : ValuePrimitive<Vector3>
 {

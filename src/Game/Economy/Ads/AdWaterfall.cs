@@ -1,3 +1,4 @@
+using Common.Utils;
 namespace Common.Waterfall;
 
 /// <summary>The ad waterfall; it reports shown ads and tried steps to the statistics through these callbacks.</summary>

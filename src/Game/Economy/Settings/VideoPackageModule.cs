@@ -1,5 +1,6 @@
-using Common.Managers;
 using Common.Model;
+
+namespace Common.Managers;
 
 /// <summary>Remote settings of the currencies and shops; the feature declares its keys and defaults here.</summary>
 public class VideoPackageModule : ModelModule

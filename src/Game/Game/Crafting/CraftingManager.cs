@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace States;
+
 /// <summary>The crafting service; announces each resource pickup it spawns in the world.</summary>
 public class CraftingManager : Manager
 {

@@ -1,3 +1,5 @@
+using Common.Facts;
+using Common.Utils;
 using System.Globalization;
 using Platform.Storage;
 

@@ -1,3 +1,5 @@
+namespace Common.Managers;
+
 public partial class DailyRewardsManager
 {
     /// <summary>What the reward days do past their end.</summary>

@@ -1,5 +1,6 @@
-using Common.Managers;
 using Common.Model;
+
+namespace Common.Managers;
 
 /// <summary>Remote settings of the items and crafting; the feature declares its keys and defaults here.</summary>
 public class ItemConfigModelModule : ModelModule

@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 /// The moments of a new player's first session that the backend learns about.
 public enum StartupFunnelActionType
 {

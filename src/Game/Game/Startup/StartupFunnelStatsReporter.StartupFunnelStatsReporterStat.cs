@@ -1,5 +1,7 @@
 using Common.Managers;
 
+namespace Gameplay;
+
 public partial class StartupFunnelStatsReporter
 {
     public class StartupFunnelStatsReporterStat : StatsManager.Stat

@@ -1,5 +1,9 @@
+using Common.Connection;
+using Common.Statistics;
 using Common.Utils;
 using Platform.Diagnostics;
+
+namespace Gameplay;
 
 /// <summary>The start-up funnel's records waiting for the statistics manager, oldest first.</summary>
 public partial class StartupFunnelStatsReporter : StatReporter

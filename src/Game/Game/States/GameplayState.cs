@@ -1,3 +1,5 @@
+using Common.Facts;
+using Common.Statistics;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Utils;

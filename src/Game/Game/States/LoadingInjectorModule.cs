@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace States;
 
 /// A HUD module that covers the gameplay screen with a loading overlay while the world is still being opened.

@@ -1,4 +1,5 @@
-using Common.Managers;
+
+namespace Common.Managers;
 
 /// <summary>The newer retention notifications, built on push notifications.</summary>
 public class NewRetentionNotificationsManager : Manager

@@ -1,4 +1,5 @@
-using Common.Managers;
+
+namespace Common.Managers;
 
 /// <summary>Push notifications.</summary>
 public class PushNotificationsManager : Manager

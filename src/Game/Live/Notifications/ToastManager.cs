@@ -1,5 +1,7 @@
 using Platform.UI;
 
+namespace Common.Managers;
+
 /// <summary>The toast banner at the top of the screen.</summary>
 public class ToastManager : Behaviour
 {

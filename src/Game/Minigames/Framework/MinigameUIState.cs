@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Managers.States.UI;
-using States;
+
+namespace States;
 
 /// The screen base of minigames: placed under the minigame scene's canvas when that scene has a state machine.
 public abstract class MinigameUIState<TConnector> : BrindleUIState<TConnector> where TConnector : UIConnector

@@ -1,3 +1,5 @@
+using Common.GameUI;
+using Common.Facts;
 using GameUI;
 using Tessaly;
 

@@ -1,3 +1,5 @@
+using Common.GameUI;
+using Common.Facts;
 using Platform.Animation;
 using Platform.Input;
 using Platform.Physics;

@@ -1,6 +1,5 @@
 using Common.GameUI;
 using MouseLookController = GameUI.MouseLookController;
-using SimpleRepeatButton = GameUI.SimpleRepeatButton;
 using Platform.Input;
 
 namespace Gameplay;

@@ -1,3 +1,5 @@
+using Common.GameUI;
+using Common.Facts;
 using Common.Gameplay;
 using GameUI;
 using Platform.Input;

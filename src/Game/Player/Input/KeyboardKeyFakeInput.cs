@@ -2,6 +2,8 @@ using Platform.Diagnostics;
 using Platform.Input;
 using Platform.UI;
 
+namespace Tessaly;
+
 /// Lets a keyboard key or a mouse button press the on-screen button it sits on.
 public class KeyboardKeyFakeInput : Behaviour
 {

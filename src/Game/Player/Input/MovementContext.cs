@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// Published by the dispatcher: the HUD hands over what tells whether its jump and descend buttons are held.

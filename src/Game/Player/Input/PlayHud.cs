@@ -1,3 +1,5 @@
+using Common.GameUI;
+using Common.Facts;
 using GameUI;
 using Platform.UI;
 using States;
@@ -11,7 +13,7 @@ public static class PlayHud
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Knob = new(0.85f, 0.88f, 0.95f, 0.8f);
 
-    public sealed record Controls(Canvas Canvas, Common.GameUI.AnalogController Stick, Common.GameUI.SimpleRepeatButton StickArea,
+    public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
         SimpleRepeatButton Jump, SimpleRepeatButton Descend, WorldInteractionModule Interaction, Image Crosshair);
 
     /// Builds the HUD and hands its stick and buttons to the dispatcher's published contexts.
@@ -37,13 +39,13 @@ public static class PlayHud
         var stickRect = Rect("Stick", root, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face);
-        var area = stickRect.GameObject.AddComponent<Common.GameUI.SimpleRepeatButton>();
+        var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
         area.baseColor = Face;
         area.pressedColor = Face with { A = 0.8f };
         area.SetupColors();
         var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
         Paint(knob, Knob).RaycastTarget = false;
-        var stick = stickRect.GameObject.AddComponent<Common.GameUI.AnalogController>();
+        var stick = stickRect.GameObject.AddComponent<AnalogController>();
         stick.gaugeTransform = knob;
         stick.canvas = canvas;
         stickRect.GameObject.SetActive(true);
@@ -126,6 +128,7 @@ public static class PlayHud
         Paint(rt, Face);
         Label(rt, text);
         var button = rt.GameObject.AddComponent<SimpleRepeatButton>();
+        button.style = HoldStyle.Hud;
         button.baseColor = Face;
         button.pressedColor = Face with { A = 0.8f };
         button.SetupColors();

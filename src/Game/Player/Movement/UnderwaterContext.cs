@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// The water the player went under, for the HUD's tint.

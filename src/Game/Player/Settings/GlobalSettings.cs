@@ -1,3 +1,4 @@
+using Common.Facts;
 using System.Globalization;
 using Common.Managers;
 using Platform.Audio;

@@ -1,5 +1,6 @@
-using Common.Managers;
 using Common.Model;
+
+namespace Common.Managers;
 
 /// <summary>Remote choice of the driving-control layout to force; -1 keeps the switcher's own.</summary>
 public class InputOverrideModelModule : ModelModule

@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Gameplay;
 
 /// The moving mode as it stood when the fact was published, and what a mode button runs.

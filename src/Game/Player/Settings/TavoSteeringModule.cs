@@ -1,6 +1,7 @@
-using Common.Managers;
 using Common.Model;
 using Tessaly;
+
+namespace Common.Managers;
 
 /// <summary>Remote settings of the alternative touch steering: whether it is on and its touch tunables.</summary>
 public class TavoSteeringModule : ModelModule

@@ -1,3 +1,5 @@
+using ModernUI.States;
+using Common.Managers;
 using Gameplay;
 using Platform.UI;
 using States;

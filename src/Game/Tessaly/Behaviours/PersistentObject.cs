@@ -1,3 +1,5 @@
+namespace Tessaly;
+
 /// <summary>A world object placed for a block; remembers when it was made.</summary>
 public class PersistentObject : Behaviour
 {

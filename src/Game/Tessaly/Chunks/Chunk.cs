@@ -1,3 +1,4 @@
+using Common.Pools;
 using Platform.Physics;
 using Platform.Rendering;
 

@@ -1,3 +1,4 @@
+using Common.Pools;
 using Platform.Rendering;
 
 namespace Tessaly;

@@ -1,3 +1,4 @@
+using Common.Pools;
 using Common.Utils;
 using Gameplay;
 using Platform.Diagnostics;

@@ -1,3 +1,4 @@
+using Gameplay;
 using System.Globalization;
 using System.Text;
 using Common.Connection;

@@ -1,3 +1,5 @@
+namespace Tessaly;
+
 /// How items and blocks are unlocked.
 public enum ItemsUnlockModel
 {

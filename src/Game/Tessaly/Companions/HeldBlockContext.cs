@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// The context of the held-block fact: the id the player places.

@@ -1,3 +1,5 @@
+namespace Tessaly;
+
 /// <summary>Something that sits at an integer position (a chunk in the chunk grid).</summary>
 public interface IIndexable
 {

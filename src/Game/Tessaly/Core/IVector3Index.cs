@@ -1,3 +1,5 @@
+namespace Tessaly;
+
 /// <summary>An integer triple that pools and tables can read without knowing its type.</summary>
 public interface IVector3Index
 {

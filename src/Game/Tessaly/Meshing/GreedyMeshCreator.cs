@@ -1,3 +1,4 @@
+using Gameplay;
 using Platform.Diagnostics;
 using Platform.Rendering;
 

@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// The context of the time-of-day fact: whether it is night and the clock.

@@ -1,3 +1,5 @@
+using Common.Facts;
+using Gameplay;
 using Common.Gameplay;
 using Platform.Input;
 using Platform.Physics;

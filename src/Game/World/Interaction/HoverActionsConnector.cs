@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Audio;
 using Common.Behaviours;
 using Common.Managers;

@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// An object that can be used, and what the shared use button runs for it.

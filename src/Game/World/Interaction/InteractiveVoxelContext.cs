@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// A voxel that can be used, and what its use button runs.

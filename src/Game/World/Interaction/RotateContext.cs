@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// Something aimed at can be rotated; the rotate button runs onRotate.

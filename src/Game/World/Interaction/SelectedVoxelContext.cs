@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// Something can be placed against or dug: the aimed voxel and the operations of the place and dig buttons.

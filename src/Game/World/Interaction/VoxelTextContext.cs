@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// A short text to show over a voxel, at a screen position.

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Gameplay;
 using Platform.UI;
 using Tessaly;

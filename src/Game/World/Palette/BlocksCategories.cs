@@ -1,3 +1,4 @@
+using Common.Utils;
 using Platform.Rendering;
 using Tessaly;
 

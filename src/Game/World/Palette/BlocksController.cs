@@ -1,8 +1,11 @@
+using Common.Facts;
+using Common.Utils;
 using System.Globalization;
 using Common.Managers;
-using Gameplay;
 using Platform.Storage;
 using Tessaly;
+
+namespace Gameplay;
 
 /// Which blocks the player may place and how many of each are left: the palette's sorted lists, locks, limits and refills.
 public class BlocksController : Singleton<BlocksController>

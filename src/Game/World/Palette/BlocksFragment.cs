@@ -1,3 +1,4 @@
+using ModernUI.States;
 using System.Collections;
 using Common.Managers;
 using Gameplay;

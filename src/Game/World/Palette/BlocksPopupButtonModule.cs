@@ -1,3 +1,4 @@
+using Common.Facts;
 using System.Collections;
 using Common.Managers;
 using Gameplay;

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;

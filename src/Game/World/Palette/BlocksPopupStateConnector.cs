@@ -1,3 +1,5 @@
+using Gameplay;
+using ModernUI.States;
 using Common.Managers.States.UI;
 using Platform.UI;
 

@@ -5,6 +5,8 @@ using Platform.UI;
 using States;
 using Tessaly;
 
+namespace Gameplay;
+
 /// The choose button on a block cell of the classic palette: a tap puts the block in hand and closes the palette,
 /// or hands a locked block to the palette's unlock offer.
 public class ChooseBlockButtonController : Behaviour

@@ -1,4 +1,7 @@
+using GameUI;
 using Platform.UI;
+
+namespace Gameplay;
 
 /// <summary>The standard batched list: cells are copies of one template under a content panel in a scroll view.</summary>
 public class DefaultListMediator : ScrollableListMediator

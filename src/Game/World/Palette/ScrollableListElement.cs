@@ -1,3 +1,6 @@
+using GameUI;
+namespace Gameplay;
+
 /// <summary>One element of a batched list; feature lists derive their own kinds.</summary>
 public class ScrollableListElement
 {

@@ -1,5 +1,8 @@
+using GameUI;
 using System.Collections;
 using Platform.Diagnostics;
+
+namespace Gameplay;
 
 /// <summary>A list that keeps one cell per element, creating them a few per frame and running workers on them.</summary>
 public abstract class ScrollableListMediator : Behaviour

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Platform.Diagnostics;
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// Owns one data object: reads it from the preferences at creation and on resume, writes it on pause and quit.
 public class DataSaver<T> : Behaviour where T : new()
 {

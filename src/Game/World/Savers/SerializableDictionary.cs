@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 /// A dictionary kept as a stored list of pairs, for writers that only know plain fields and lists.
 [Serializable]
 public abstract class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull

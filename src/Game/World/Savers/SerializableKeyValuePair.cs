@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Gameplay;
+
 /// One stored dictionary entry.
 [Serializable]
 public class SerializableKeyValuePair<TKey, TValue>

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Gameplay;
+
 /// A set kept as a stored list, for writers that only know plain fields and lists.
 [Serializable]
 public class SerializableSet<T> : IJsonOnSerializing, IJsonOnDeserialized

@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 /// Which JSON writer turns a stored object into text.
 public enum SerializationType
 {

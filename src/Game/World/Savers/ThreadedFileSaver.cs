@@ -2,6 +2,8 @@ using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// Writes objects as JSON files on the thread pool, one file write at a time.
 public class ThreadedFileSaver : ComponentSingleton<ThreadedFileSaver>
 {

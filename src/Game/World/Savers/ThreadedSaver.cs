@@ -2,6 +2,8 @@ using System.Text.Json;
 using Common.Utils;
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// Stores objects as JSON text under a preference key and flushes the store at once.
 public class ThreadedSaver : ComponentSingleton<ThreadedSaver>
 {

@@ -1,5 +1,6 @@
-using Common.Managers;
 using Common.Model;
+
+namespace Common.Managers;
 
 /// <summary>Remote settings of the worlds features; tells the worlds manager after every settings download.</summary>
 public class WorldsSettingsModule : ModelModule

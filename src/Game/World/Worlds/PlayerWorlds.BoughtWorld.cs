@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 public partial class PlayerWorlds
 {
     [Serializable]

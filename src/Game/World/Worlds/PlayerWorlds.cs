@@ -2,6 +2,8 @@ using Common.Managers;
 using Common.Utils;
 using Platform.Storage;
 
+namespace Gameplay;
+
 /// The worlds the player owns outright (bought, granted or built in) and when each was recorded.
 [Serializable]
 public partial class PlayerWorlds

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Gameplay;
+
 public partial class SavedWorldManager
 {
     /// One world of the world catalogue, as the catalogue's JSON names its members.

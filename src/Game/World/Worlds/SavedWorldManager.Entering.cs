@@ -1,10 +1,11 @@
 using Common.Managers;
 using Common.Utils;
-using Gameplay;
 using Platform.Diagnostics;
 using Platform.Rendering;
 using States;
 using Tessaly;
+
+namespace Gameplay;
 
 public partial class SavedWorldManager
 {

@@ -2,6 +2,8 @@ using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;
 
+namespace Gameplay;
+
 public partial class SavedWorldManager
 {
     public string GetCurrentPath() => GetCurrentWorld().GetPath();

@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 public partial class SavedWorldManager
 {
     /// A recipe that belongs to a world, with the world quests it needs.

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Common.Utils;
 
+namespace Gameplay;
+
 /// The record of one world: the player's own or one offered by the world catalogue.
 [Serializable]
 public class WorldData

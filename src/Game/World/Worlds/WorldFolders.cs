@@ -1,6 +1,8 @@
 using System.Text;
 using Platform.Diagnostics;
 
+namespace Gameplay;
+
 /// Where world folders live, how a world id becomes a folder name, and the guard that keeps deletes inside them.
 public static class WorldFolders
 {

@@ -1,3 +1,5 @@
+namespace Gameplay;
+
 /// The worlds list as it is stored: the manager's own list, shared, wrapped for the writer.
 [Serializable]
 public class WorldsList

@@ -1,3 +1,6 @@
+using Gameplay;
+using Tessaly;
+using Common.Audio;
 using Common.Managers;
 using Common.Managers.States;
 using Game.Tests.Common.Popups;
@@ -140,7 +143,7 @@ public sealed class MusicTests : IDisposable
         var source = obj.AddComponent<AudioSource>();
         source.PlayOnAwake = false;
         source.Clip = Clip("menu", 30f);
-        var music = obj.AddComponent<global::Common.Audio.MusicManager>();
+        var music = obj.AddComponent<Gameplay.Audio.MusicManager>();
         music.Init();
         Time.TimeScale = 0f;
 

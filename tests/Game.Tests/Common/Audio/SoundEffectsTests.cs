@@ -24,7 +24,7 @@ public sealed class SoundEffectsTests : IDisposable
         if (soundPreference >= 0) Prefs.SetInt(SoundsManager.KEY_SOUND_ENABLED, soundPreference);
         GameAudioContent.Register();
         var root = new GameObject("Managers");
-        var mixer = Resources.Load<AudioMixer>(global::Common.Audio.MixersManager.MIXER_PATH)!;
+        var mixer = Resources.Load<AudioMixer>(Gameplay.Audio.MixersManager.MIXER_PATH)!;
         sounds = Child(root, "Sounds").AddComponent<SoundsManager>();
         sounds.mixer = mixer;
         sounds.masterMixerGroup = mixer.Master;

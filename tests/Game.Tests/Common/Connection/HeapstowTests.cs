@@ -1,3 +1,4 @@
+using Common.Funnels;
 using System.Text.Json;
 using Common.Connection;
 using Platform.Storage;

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Behaviours;
 using Platform.Hosting;
 using Platform.Storage;

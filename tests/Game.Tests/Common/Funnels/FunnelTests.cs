@@ -1,3 +1,4 @@
+using Common.Funnels;
 using Common.Managers;
 using Game.Tests.Common.Connection;
 using Platform.Storage;

@@ -1,3 +1,4 @@
+using Gameplay;
 using Common.Behaviours;
 using Common.Model;
 using Platform.Hosting;

@@ -19,6 +19,14 @@ public sealed class TouchControlsTests : IDisposable
     private VirtualInputDevice Device => Input.Virtual!;
 
     /// <summary>A 200 × 200 control in the middle of the screen.</summary>
+    private SimpleRepeatButton HudButton() => Hud(Control<SimpleRepeatButton>());
+
+    private static T Hud<T>(T button) where T : SimpleRepeatButton
+    {
+        button.style = HoldStyle.Hud;
+        return button;
+    }
+
     private T Control<T>(string name = "Control") where T : Component, new()
     {
         var obj = ScreenFixture.Child(scene.Canvas.GameObject, name);
@@ -56,7 +64,7 @@ public sealed class TouchControlsTests : IDisposable
     [Fact]
     public void GameHoldButtonReleasesWithTheFirstLiftedFinger()
     {
-        var button = Control<global::GameUI.SimpleRepeatButton>();
+        var button = HudButton();
 
         Device.TouchDown(1, Centre);
         Device.TouchDown(2, Centre + new Vector2(50, 0));
@@ -76,7 +84,7 @@ public sealed class TouchControlsTests : IDisposable
         var animator = common.GameObject.AddComponent<Platform.Animation.Animator>();
         var stays = 0;
         common.onFingerStay = _ => stays++;
-        var game = Control<global::GameUI.AnimatedRepeatButton>("Game");
+        var game = Hud(Control<AnimatedRepeatButton>("Game"));
         ((RectTransform)game.Transform).AnchoredPosition = new Vector2(400, 0);
         var gameAnimator = game.GameObject.AddComponent<Platform.Animation.Animator>();
         Step();
@@ -133,8 +141,8 @@ public sealed class TouchControlsTests : IDisposable
     [Fact]
     public void SkippedReleasesKeepTheGameButtonHeld()
     {
-        var button = Control<global::GameUI.SimpleRepeatButton>();
-        global::GameUI.SimpleRepeatButton.skipPointerUp = true;
+        var button = HudButton();
+        SimpleRepeatButton.skipPointerUp = true;
         try
         {
             Device.TouchDown(1, Centre);
@@ -145,7 +153,7 @@ public sealed class TouchControlsTests : IDisposable
         }
         finally
         {
-            global::GameUI.SimpleRepeatButton.skipPointerUp = false;
+            SimpleRepeatButton.skipPointerUp = false;
         }
         button.Enabled = false;
         Assert.False(button.pressed);
@@ -154,9 +162,9 @@ public sealed class TouchControlsTests : IDisposable
     [Fact]
     public void EditModeCountsOnlyMiddleButtonPresses()
     {
-        var button = Control<global::GameUI.SimpleRepeatButton>();
+        var button = HudButton();
         var downs = new List<int>();
-        button.onFingerDown = downs.Add;
+        button.onFingerDown = _ => downs.Add(button.fingerId);
         global::Tessaly.Engine.EditMode = true;
         try
         {
@@ -192,9 +200,9 @@ public sealed class TouchControlsTests : IDisposable
     [Theory]
     [InlineData(0.15f, 1)]
     [InlineData(0.25f, 0)]
-    public void TwoQuickClicksOnTheGameAreaAreADoubleClick(float gap, int expected)
+    public void TwoQuickClicksOnTheAreaAreADoubleClick(float gap, int expected)
     {
-        var area = Control<global::GameUI.SimpleRepeatArea>();
+        var area = Control<SimpleRepeatArea>();
         var doubles = 0;
         area.onDoubleClick = () => doubles++;
 
@@ -214,7 +222,8 @@ public sealed class TouchControlsTests : IDisposable
     public void GameButtonControllerFiresOnceAfterTheLastFingerLifts()
     {
         var button = Control<Button>();
-        var controller = button.GameObject.AddComponent<global::GameUI.CommonButtonController>();
+        var controller = button.GameObject.AddComponent<CommonButtonController>();
+        controller.parkClickUntilLastFinger = true;
         controller.useAudio = false;
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);

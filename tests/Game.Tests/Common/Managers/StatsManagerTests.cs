@@ -1,3 +1,4 @@
+using Common.Statistics;
 using System.Text.Json;
 using Common.Connection;
 using Common.Managers;

@@ -1,3 +1,4 @@
+using Gameplay;
 using GameUI;
 using ModernUI.States;
 using Platform.Hosting;

@@ -1,3 +1,5 @@
+using GameUI;
+using Gameplay;
 using Platform.Hosting;
 using Platform.UI;
 

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Game.Tests.Common.States;
 using Platform.UI;
 using States;

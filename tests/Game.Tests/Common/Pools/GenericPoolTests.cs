@@ -1,3 +1,4 @@
+using Common.Pools;
 namespace Game.Tests.Common.Pools;
 
 public class GenericPoolTests

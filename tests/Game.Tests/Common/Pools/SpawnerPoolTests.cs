@@ -1,3 +1,4 @@
+using Common.Pools;
 using Platform.Hosting;
 
 namespace Game.Tests.Common.Pools;

@@ -1,3 +1,4 @@
+using Common.Utils;
 namespace Game.Tests.Common.Random;
 
 public class RandomWeightsTests

@@ -53,7 +53,7 @@ public sealed class ScreenFixture : IDisposable
         global::Common.Audio.GameAudioContent.Register();
         var root = new GameObject("Managers");
         var sounds = Child(root, "Sounds").AddComponent<SoundsManager>();
-        sounds.mixer = Resources.Load<Platform.Audio.AudioMixer>(global::Common.Audio.MixersManager.MIXER_PATH);
+        sounds.mixer = Resources.Load<Platform.Audio.AudioMixer>(Gameplay.Audio.MixersManager.MIXER_PATH);
         sounds.masterMixerGroup = sounds.mixer!.Master;
         Child(root, "Clips").AddComponent<global::Common.Audio.ClipsManager>();
         Child(root, "Mixers").AddComponent<global::Gameplay.Audio.MixersManager>();

@@ -1,3 +1,4 @@
+using Common.Statistics;
 using Platform.Hosting;
 
 namespace Game.Tests.Common.Stats;

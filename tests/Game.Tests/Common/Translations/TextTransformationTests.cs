@@ -1,3 +1,4 @@
+using Common.Managers;
 namespace Game.Tests.Common.Translations;
 
 public class TextTransformationTests

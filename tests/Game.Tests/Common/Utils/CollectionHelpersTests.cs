@@ -144,7 +144,7 @@ public class CollectionHelpersTests
     public void ShuffleIsAPermutation()
     {
         var items = Enumerable.Range(0, 100).ToArray();
-        Assert.Equal(items, items.Shuffle().Order());
+        Assert.Equal(items, LINQEnumerableExtensions.Shuffle(items).Order());
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class CountingSingleton : ComponentSingleton<CountingSingleton>
     public override void Init() => Inits++;
 }
 
-public class QuietSingleton : QorCommon.ComponentSingleton<QuietSingleton>
+public class QuietSingleton : ComponentSingleton<QuietSingleton>
 {
     public int Inits;
 
@@ -84,11 +84,11 @@ public sealed class SingletonTests : IDisposable
     public void CrossPromotionSingletonMakesItsObjectSilentlyUnderItsOwnName()
     {
         using var log = new LogCapture();
-        var made = QuietSingleton.get!;
+        var made = QuietSingleton.getQuietly!;
         Assert.StartsWith("Autocreated ", made.GameObject.Name);
         Assert.Equal(1, made.Inits);
         Assert.Empty(log.Messages);
-        Assert.Same(made, QuietSingleton.get);
+        Assert.Same(made, QuietSingleton.getQuietly);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Common.Utils;
 using System.Globalization;
 
 namespace Game.Tests.Common.Utils;

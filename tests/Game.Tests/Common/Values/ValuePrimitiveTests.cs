@@ -1,3 +1,4 @@
+using Common.Values;
 using Platform.Hosting;
 using UEM;
 

@@ -1,3 +1,5 @@
+using Common.GameUI;
+using Common.Facts;
 using GameUI;
 using Platform.Hosting;
 using Platform.Input;
@@ -30,6 +32,7 @@ public sealed class CameraLookTests : IDisposable
         rect.SizeDelta = Vector2.Zero;
         areaObject.AddComponent<Image>();
         area = areaObject.AddComponent<SimpleRepeatButton>();
+        area.style = HoldStyle.Hud;
 
         body = new GameObject("Body").Transform;
         var holder = new GameObject("Holder");

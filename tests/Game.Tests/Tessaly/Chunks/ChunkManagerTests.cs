@@ -1,3 +1,4 @@
+using Common.Pools;
 using Tessaly;
 using Index = Tessaly.Index;
 

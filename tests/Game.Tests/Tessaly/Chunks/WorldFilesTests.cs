@@ -1,3 +1,4 @@
+using Gameplay;
 using Common.Connection;
 using Tessaly;
 

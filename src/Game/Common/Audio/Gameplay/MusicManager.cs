@@ -1,3 +1,4 @@
+using Common.Audio;
 using Common.Managers;
 using Platform.Audio;
 using States;
@@ -6,10 +7,16 @@ namespace Gameplay.Audio;
 
 /// <summary>
 /// Background music from a weighted clip list with random pauses between clips, only while the player is in the
-/// world or in a few screens over it.
+/// world or in a few screens over it; or, for a source without a list, a fade in and out on request.
 /// </summary>
 public class MusicManager : Manager
 {
+    public float maxVolume = 0.234f;
+    public float volumeChangeDuration = 2.5f;
+    public float volumeChangeStartTime;
+    public float lastTargetVolume;
+    public float targetVolume;
+
     public ClipsList? availableClips;
     public float maxPitchChange;
     public float minPauseBetweenClips;
@@ -23,6 +30,7 @@ public class MusicManager : Manager
     public AudioSource? source;
     public float defaultPitch = 1f;
     private StateMachineManager? stateMachine;
+    private bool fading;
 
     public override void Init()
     {
@@ -34,8 +42,16 @@ public class MusicManager : Manager
 
     public void SetStatus(bool activate) => shouldPlay = activate;
 
+    /// Fades the source in to <see cref="maxVolume"/> in real time.
+    public void Play() => FadeTo(maxVolume);
+
+    public void Stop() => FadeTo(0f);
+
+    public bool IsPlaying() => source != null && source.IsPlaying;
+
     protected override void Update()
     {
+        if (fading) StepFade();
         if (!shouldPlay || availableClips == null || source == null) return;
         if (!CanPlay())
         {
@@ -87,5 +103,22 @@ public class MusicManager : Manager
             return true;
         return (machine.IsCurrentStateA<WatchXAdsPopUpState>() || machine.IsCurrentStateA<GenericPopupState>())
                && machine.IsStateInStack<GameplayState>() && !machine.IsStateInStack<PauseState>();
+    }
+
+    private void FadeTo(float volume)
+    {
+        fading = true;
+        lastTargetVolume = targetVolume;
+        targetVolume = volume;
+        volumeChangeStartTime = Time.RealtimeSinceStartup;
+    }
+
+    private void StepFade()
+    {
+        if (source == null || source.Volume == targetVolume) return;
+        var t = Mathf.Clamp01((Time.RealtimeSinceStartup - volumeChangeStartTime) / volumeChangeDuration);
+        source.Volume = lastTargetVolume + (targetVolume - lastTargetVolume) * t;
+        if (source.Volume > 0f && !source.IsPlaying) source.Play();
+        else if (source.Volume == 0f && source.IsPlaying) source.Stop();
     }
 }

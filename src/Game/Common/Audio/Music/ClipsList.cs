@@ -1,5 +1,7 @@
 using Platform.Audio;
 
+namespace Common.Audio;
+
 /// <summary>Music clips with the weights by which the next one is drawn.</summary>
 public class ClipsList : DataAsset
 {

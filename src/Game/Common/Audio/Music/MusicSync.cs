@@ -1,7 +1,10 @@
+using Tessaly;
 using Common.Managers;
 using Platform.Audio;
 using Platform.Physics;
 using States;
+
+namespace Common.Audio;
 
 /// <summary>A music object in the world that joins the playback of the oldest one nearby playing the same clip.</summary>
 public class MusicSync : Behaviour

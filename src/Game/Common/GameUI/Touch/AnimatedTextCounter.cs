@@ -79,11 +79,11 @@ public class AnimatedTextCounter : Behaviour
 
     private static void PlayBumpSound()
     {
-        if (!Manager.Contains<Audio.ClipsManager>() || !Manager.Contains<Audio.MixersManager>()) return;
+        if (!Manager.Contains<Audio.ClipsManager>() || !Manager.Contains<global::Gameplay.Audio.MixersManager>()) return;
         new Sound
         {
             clip = Manager.Get<Audio.ClipsManager>()!.GetClipFor("coin_bump"),
-            mixerGroup = Manager.Get<Audio.MixersManager>()!.uiMixerGroup,
+            mixerGroup = Manager.Get<global::Gameplay.Audio.MixersManager>()!.uiMixerGroup,
         }.Play(null);
     }
 }

@@ -1,20 +1,27 @@
 using Common.Managers;
 using Common.Managers.Audio;
+using Gameplay.Audio;
 using Platform.Input;
 using Platform.UI;
 
 namespace Common.GameUI;
 
-/// <summary>Press feedback for any button: it grows (or shrinks) while held and clicks.</summary>
+/// <summary>
+/// Press feedback for any button: it grows (or shrinks) while held and clicks. With <see cref="parkClickUntilLastFinger"/>
+/// (the HUD's buttons) the click is parked while several fingers are on it, so it fires once, after the last one lifts.
+/// </summary>
 public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     public bool scaleDownInsteadOfUp;
     public bool useAudio = true;
     public float scaleChangeOnDown = 0.1f;
+    public bool parkClickUntilLastFinger;
     public Vector3 baseScale;
     public Button? button;
     public SimpleRepeatButton? simpleRepeatButton;
     public Sound? sound;
+    public UiEvent? onClick;
+    public int sem;
 
     protected override void Awake()
     {
@@ -23,22 +30,46 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
         simpleRepeatButton = GetComponent<SimpleRepeatButton>();
     }
 
+    protected override void OnEnable() => ResetMy();
+
+    protected override void OnDisable() => ResetMy();
+
     public void OnPointerDown(PointerEventData eventData)
     {
         if (button != null && !button.Interactable) return;
-        if (simpleRepeatButton != null && !simpleRepeatButton.IsActiveAndEnabled) return;
-        Click();
+        if (!parkClickUntilLastFinger)
+        {
+            if (simpleRepeatButton != null && !simpleRepeatButton.IsActiveAndEnabled) return;
+            Click();
+            return;
+        }
+        sem++;
+        if (sem == 1 && button != null)
+        {
+            onClick = button.OnClick;
+            button.OnClick = new UiEvent();
+        }
+        Scale();
+        if (useAudio) PlaySound();
     }
 
     public void OnPointerUp(PointerEventData eventData)
     {
         Transform.LocalScale = baseScale;
-        if (Input.TouchCount <= 1 && button != null) button.Enabled = true;
+        if (!parkClickUntilLastFinger)
+        {
+            if (Input.TouchCount <= 1 && button != null) button.Enabled = true;
+            return;
+        }
+        // Every release counts, also one whose press was ignored.
+        var wasLast = sem == 1;
+        sem--;
+        if (wasLast) RestoreClick();
     }
 
     public void Click()
     {
-        Transform.LocalScale = baseScale * (scaleDownInsteadOfUp ? 1f - scaleChangeOnDown : 1f + scaleChangeOnDown);
+        Scale();
         if (useAudio) PlaySound();
         // A second finger must not click through the first one's press.
         if (Input.TouchCount > 1 && button != null) button.Enabled = false;
@@ -52,11 +83,27 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
 
     public void SetClickSound()
     {
-        if (!Manager.Contains<Audio.ClipsManager>() || !Manager.Contains<Audio.MixersManager>()) return;
+        if (!Manager.Contains<Audio.ClipsManager>() || !Manager.Contains<MixersManager>()) return;
         sound = new Sound
         {
-            clip = Manager.Get<Audio.ClipsManager>()!.GetClipFor("button_click"),
-            mixerGroup = Manager.Get<Audio.MixersManager>()!.uiMixerGroup,
+            clip = Manager.Get<Audio.ClipsManager>()!.GetClipFor(GameSound.BUTTON_CLICK),
+            mixerGroup = Manager.Get<MixersManager>()!.uiMixerGroup,
         };
+    }
+
+    private void Scale() =>
+        Transform.LocalScale = baseScale * (scaleDownInsteadOfUp ? 1f - scaleChangeOnDown : 1f + scaleChangeOnDown);
+
+    private void ResetMy()
+    {
+        if (sem != 0) RestoreClick();
+        sem = 0;
+    }
+
+    private void RestoreClick()
+    {
+        if (onClick == null || button == null) return;
+        button.OnClick = onClick;
+        onClick = null;
     }
 }

@@ -1,16 +1,22 @@
-using Common.Managers;
 using GameUI;
+using Common.Managers;
+using Platform.Input;
 using Platform.UI;
 
 namespace Common.GameUI;
 
-/// <summary>A hold button that stays pressed while any finger that went down on it is still down.</summary>
+/// <summary>A hold button that reports whether, and by which fingers, it is held; its style says how fingers release it.</summary>
 public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHandler, IDragHandler, IBeginDragHandler, IEndDragHandler
 {
     public delegate void OnFingerStay(int fingerId);
 
     public delegate void OnFingerPointerEventData(PointerEventData eventData);
 
+    /// <summary>While set, every HUD hold button ignores releases (a tutorial holds a button down with it).</summary>
+    public static bool skipPointerUp;
+
+    public HoldStyle style = HoldStyle.Widget;
+    public bool tint = true;
     public bool useColorManager;
     public Color tintColor = new(0.5f, 0.5f, 0.5f, 1f);
     public ColorManager.ColorCategory colorCategory;
@@ -38,6 +44,8 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
     public List<int> fingerIds { get; set; } = [];
 
     public int fingerId { get; set; } = -1;
+
+    public RectTransform rectTransform => (RectTransform)Transform;
 
     protected override void Awake()
     {
@@ -67,6 +75,7 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     public void SetupColors()
     {
+        if (!tint) return;
         if (useColorManager)
         {
             baseColor = Manager.Get<ColorManager>()?.GetColorForCategory(colorCategory) ?? Color.White;
@@ -80,6 +89,11 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
+        if (style == HoldStyle.Hud)
+        {
+            HudPointerDown(eventData);
+            return;
+        }
         pressed = true;
         targetColor = pressedColor;
         fadeStartTime = Time.RealtimeSinceStartup;
@@ -90,12 +104,41 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     public virtual void OnPointerUp(PointerEventData eventData)
     {
+        if (style == HoldStyle.Hud)
+        {
+            HudPointerUp(eventData);
+            return;
+        }
         targetColor = baseColor;
         fadeStartTime = Time.RealtimeSinceStartup;
         onFingerUp?.Invoke(eventData);
         fingerIds.Remove(eventData.PointerId);
         if (fingerIds.Count == 0) pressed = false;
         fingerId = -1;
+    }
+
+    private void HudPointerDown(PointerEventData eventData)
+    {
+        if (!Tessaly.Engine.EditMode || Input.GetMouseButtonDown(2))
+        {
+            pressed = true;
+            targetColor = pressedColor;
+            fadeStartTime = Time.RealtimeSinceStartup;
+            fingerIds.Add(eventData.PointerId);
+            fingerId = eventData.PointerId;
+        }
+        onFingerDown?.Invoke(eventData);
+    }
+
+    private void HudPointerUp(PointerEventData eventData)
+    {
+        if (skipPointerUp) return;
+        pressed = false;
+        targetColor = baseColor;
+        fadeStartTime = Time.RealtimeSinceStartup;
+        onFingerUp?.Invoke(eventData);
+        fingerId = -1;
+        fingerIds.Remove(eventData.PointerId);
     }
 
     public void OnDrag(PointerEventData eventData) => onFingerDrag?.Invoke(eventData);
@@ -109,5 +152,8 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
         if (pressed) onFingerStay?.Invoke(fingerId);
     }
 
-    private void OnInterfacePump() => ColorFade.Step(image, lastTargetColor, targetColor, fadeStartTime, fadeDuration);
+    private void OnInterfacePump()
+    {
+        if (tint) ColorFade.Step(image, lastTargetColor, targetColor, fadeStartTime, fadeDuration);
+    }
 }

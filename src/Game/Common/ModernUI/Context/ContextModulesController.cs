@@ -1,3 +1,4 @@
+using Common.Pools;
 using Common.Utils;
 using Platform.Rendering;
 using Platform.UI;

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Common.Facts;
+using Common.Pools;
+using Common.Utils;
 using Platform.Rendering;
 
 namespace ModernUI.States;

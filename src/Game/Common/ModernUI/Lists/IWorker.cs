@@ -1,3 +1,5 @@
+namespace GameUI;
+
 /// <summary>Fills list cells from their elements.</summary>
 public interface IWorker<in T>
 {

@@ -1,3 +1,4 @@
+using Gameplay;
 namespace GameUI;
 
 /// <summary>A list that keeps only the visible rows, filled by its worker each time a row is bound.</summary>

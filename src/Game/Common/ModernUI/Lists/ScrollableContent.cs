@@ -1,3 +1,6 @@
+using Gameplay;
+namespace GameUI;
+
 /// <summary>A list's constructor, data provider and workers on one object, handed to a list together.</summary>
 public class ScrollableContent : Behaviour
 {

@@ -1,3 +1,5 @@
+using GameUI;
+using Gameplay;
 using States;
 
 namespace ModernUI.States;

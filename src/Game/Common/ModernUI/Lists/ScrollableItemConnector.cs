@@ -1,2 +1,4 @@
+namespace GameUI;
+
 /// <summary>The references of one list cell that workers fill.</summary>
 public class ScrollableItemConnector : Behaviour;

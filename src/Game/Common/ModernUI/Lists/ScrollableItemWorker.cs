@@ -1,3 +1,6 @@
+using Gameplay;
+namespace GameUI;
+
 /// <summary>
 /// Fills a cell from its element: batched lists call <see cref="Work(ScrollableListElement)"/>, recycling lists call
 /// <see cref="Work(ScrollableListElement, ScrollableItemConnector)"/> each time a (possibly reused) cell is bound.

@@ -1,3 +1,5 @@
+namespace GameUI;
+
 /// <summary>Gathers the raw material of a list.</summary>
 public abstract class ScrollableListConstructor : Behaviour
 {

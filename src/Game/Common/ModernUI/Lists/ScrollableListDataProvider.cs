@@ -1,3 +1,6 @@
+using Gameplay;
+namespace GameUI;
+
 /// <summary>Turns a list's raw content into one element per cell.</summary>
 public abstract class ScrollableListDataProvider : Behaviour
 {

@@ -1,4 +1,5 @@
-using ModernUI.States;
+
+namespace ModernUI.States;
 
 /// <summary>An add-on a screen runs on its layout once the layout is set up.</summary>
 public interface IBaseLayoutAction

@@ -1,4 +1,6 @@
-using ModernUI.States;
+using Common.Utils;
+
+namespace ModernUI.States;
 
 /// <summary>Puts a copy of a template under a named part of the layout.</summary>
 public class SpawnTemplateBaseLayoutAction : Behaviour, IBaseLayoutAction

@@ -1,5 +1,7 @@
 using States;
 
+namespace ModernUI.States;
+
 /// <summary>The category tabs of one block-palette tab bar.</summary>
 public class TabContainer : Behaviour
 {

@@ -1,6 +1,8 @@
 using Platform.UI;
 using States;
 
+namespace ModernUI.States;
+
 /// <summary>The rarity tabs of the block palette, with the two bars that frame them.</summary>
 public class TabRarityContainer : Behaviour
 {

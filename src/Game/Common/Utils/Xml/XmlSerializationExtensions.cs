@@ -3,6 +3,8 @@ using System.Xml;
 using System.Xml.Serialization;
 using Platform.Storage;
 
+namespace Common.Utils;
+
 /// <summary>Thin helpers around the XML serializer; readers never process DTDs nor resolve outside entities.</summary>
 public static class XmlSerializationExtensions
 {

@@ -1,3 +1,4 @@
+using Common.Utils;
 using System.Xml;
 using Platform.Hosting;
 
