@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// Whether the stick shows as arrows.

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.GameUI;
 using Tessaly;
 
@@ -12,7 +13,7 @@ public class AnalogModule : GameplayModule
 
     public AnalogController? analog;
     public SimpleRepeatButton? analogButton;
-    public GameUI.SimpleRepeatButton? jumpButton;
+    public SimpleRepeatButton? jumpButton;
     public MovementContext? movement;
     public readonly StickJump jump = new();
 

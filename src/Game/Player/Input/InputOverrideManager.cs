@@ -1,4 +1,5 @@
 using Common.Managers;
+using Common.Values;
 
 namespace Gameplay;
 

@@ -1,3 +1,4 @@
+using Common.GameUI;
 namespace States;
 
 /// A jump from a stick module's button: a press shorter than the limit jumps once it is released, and the jump stays
@@ -11,13 +12,13 @@ public class StickJump
     public float lastJumpTime = float.NegativeInfinity;
 
     /// Each frame: the press is measured in game time.
-    public void Track(GameUI.SimpleRepeatButton? button)
+    public void Track(SimpleRepeatButton? button)
     {
         if (button != null && button.pressed) jumpPressedTime += Time.DeltaTime;
     }
 
     /// Polled once a frame by the dispatcher.
-    public bool Poll(GameUI.SimpleRepeatButton? button)
+    public bool Poll(SimpleRepeatButton? button)
     {
         var now = Time.RealtimeSinceStartup;
         if (now - lastJumpTime < HoldOverSeconds) return true;

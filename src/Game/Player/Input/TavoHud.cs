@@ -1,3 +1,4 @@
+using Common.GameUI;
 using Platform.UI;
 using States;
 
@@ -19,7 +20,7 @@ public static class TavoHud
         area.SetAsFirstSibling();
         var catcher = area.GameObject.AddComponent<Image>();
         catcher.Color = Color.Clear;
-        area.GameObject.AddComponent<GameUI.SimpleRepeatButton>();
+        area.GameObject.AddComponent<SimpleRepeatButton>();
         var touch = area.GameObject.AddComponent<TouchInputAreaModule>();
 
         var ring = Area("TouchIndicator", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
@@ -54,7 +55,7 @@ public static class TavoHud
         element.PreferredHeight = SlotSize;
         var face = slot.AddComponent<Image>();
         face.Color = Face;
-        var button = slot.AddComponent<GameUI.SimpleRepeatButton>();
+        var button = slot.AddComponent<SimpleRepeatButton>();
         button.baseColor = Face;
         button.pressedColor = Face with { A = 0.8f };
         var highlight = Area("Selected", (RectTransform)slot.Transform, Vector2.Zero, Vector2.One);

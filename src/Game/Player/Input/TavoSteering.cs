@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 

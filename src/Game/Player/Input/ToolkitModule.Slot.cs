@@ -1,3 +1,4 @@
+using Common.GameUI;
 using Platform.UI;
 
 namespace States;
@@ -10,7 +11,7 @@ public partial class ToolkitModule
         public int i;
         public ushort voxel = EMPTY;
         public float pressedTime;
-        public Common.GameUI.SimpleRepeatButton? repeatButton;
+        public SimpleRepeatButton? repeatButton;
         public Text? countText;
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Common.Facts;
+using Common.GameUI;
 using Common.Managers;
 using Gameplay;
 using ModernUI.States;
@@ -118,7 +120,7 @@ public partial class ToolkitModule : GameplayModule
     private Slot NewSlot(int i) => new()
     {
         i = i,
-        repeatButton = slotSceneObjects[i].GetComponentInChildren<Common.GameUI.SimpleRepeatButton>(true),
+        repeatButton = slotSceneObjects[i].GetComponentInChildren<SimpleRepeatButton>(true),
         countText = slotSceneObjects[i].GetComponentInChildren<Text>(true),
     };
 

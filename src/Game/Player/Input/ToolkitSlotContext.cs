@@ -1,3 +1,4 @@
+using Common.Facts;
 namespace Tessaly;
 
 /// A block to put into a hotbar slot: the slot object it was dropped on, or a slot index, or the selected slot.

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Platform.Input;
 using Platform.UI;
 using Tessaly;

@@ -1,4 +1,6 @@
 using System.Collections;
+using Common.Facts;
+using Common.GameUI;
 using Common.Managers;
 using Gameplay;
 using Platform.Input;
@@ -31,7 +33,7 @@ public class TouchInputAreaModule : GameplayModule, IPointerDownHandler, IPointe
     public float movedDistance;
     private GameplayState? _gameplayInstance;
 
-    public GameUI.SimpleRepeatButton? rotateButton;
+    public SimpleRepeatButton? rotateButton;
 
     public TavoSteering? context => TavoSteering.instance;
 
@@ -47,7 +49,7 @@ public class TouchInputAreaModule : GameplayModule, IPointerDownHandler, IPointe
 
     public override Fact[] listenedFacts => Facts;
 
-    protected override void Awake() => rotateButton ??= GetComponent<GameUI.SimpleRepeatButton>();
+    protected override void Awake() => rotateButton ??= GetComponent<SimpleRepeatButton>();
 
     protected override void OnEnable() => Reset();
 

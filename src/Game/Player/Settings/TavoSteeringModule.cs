@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Model;
 using Tessaly;
 

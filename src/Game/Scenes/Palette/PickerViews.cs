@@ -1,4 +1,7 @@
+using Common.Managers;
 using Common.GameUI;
+using GameUI;
+using Gameplay;
 using ModernUI.States;
 using Platform.UI;
 using States;
@@ -105,7 +108,7 @@ public static class PickerViews
         var connector = cell.AddComponent<BlockItemConnector>();
         connector.button = cell.AddComponent<Button>();
         connector.button.TargetGraphic = frame;
-        var area = cell.AddComponent<SimpleRepeatArea>();
+        var area = cell.AddComponent<SimpleRepeatButton>();
         area.image = frame;
         area.baseColor = PaletteViews.Cell;
         area.pressedColor = PaletteViews.Tab;

@@ -1,6 +1,6 @@
 using Common.Facts;
-using Common.Managers;
 using Common.Managers.States;
+using Common.Managers;
 using Gameplay;
 
 namespace States;

@@ -1,5 +1,5 @@
-using GameUI;
 using System.Collections;
+using GameUI;
 using Platform.Diagnostics;
 
 namespace Gameplay;

@@ -1,3 +1,4 @@
+using GameUI;
 using Platform.UI;
 
 namespace ModernUI.States;

@@ -1,3 +1,4 @@
+using Gameplay;
 using Platform.Rendering;
 using Tessaly;
 

@@ -1,3 +1,5 @@
+using GameUI;
+using Gameplay;
 using Tessaly;
 
 namespace ModernUI.States;

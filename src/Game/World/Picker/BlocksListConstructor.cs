@@ -1,3 +1,4 @@
+using GameUI;
 using Tessaly;
 
 namespace ModernUI.States;

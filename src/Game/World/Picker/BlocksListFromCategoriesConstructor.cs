@@ -1,3 +1,4 @@
+using GameUI;
 using Gameplay;
 using Tessaly;
 

@@ -1,3 +1,4 @@
+using GameUI;
 namespace ModernUI.States;
 
 /// The block ids of one category's grid.

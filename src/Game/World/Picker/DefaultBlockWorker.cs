@@ -1,4 +1,6 @@
 using System.Globalization;
+using GameUI;
+using Gameplay;
 using Tessaly;
 
 namespace ModernUI.States;
@@ -26,7 +28,9 @@ public class DefaultBlockWorker : ScrollableItemWorker
     public void SetStockText()
     {
         if (connector?.countText == null) return;
-        var count = BlocksController.get.GetBlockCount(blockElement!.voxel!);
+        // Counts mean something only while blocks are limited.
+        var palette = BlocksController.get;
+        var count = palette.enableLimitedBlocks ? palette.GetBlockCount(blockElement!.voxel!) : int.MaxValue;
         var shown = count != int.MaxValue;
         connector.countText.GameObject.SetActive(shown);
         if (shown) connector.countText.Value = count.ToString(CultureInfo.InvariantCulture);

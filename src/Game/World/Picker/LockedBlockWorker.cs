@@ -1,3 +1,5 @@
+using GameUI;
+using Gameplay;
 namespace ModernUI.States;
 
 /// The cells of a locked pack: any tap offers unlocking the pack.

@@ -1,4 +1,6 @@
 using Common.Managers;
+using GameUI;
+using Gameplay;
 using Platform.Storage;
 using Platform.UI;
 using States;

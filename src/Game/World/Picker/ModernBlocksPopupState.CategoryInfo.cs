@@ -1,3 +1,4 @@
+using GameUI;
 using Platform.Rendering;
 
 namespace ModernUI.States;

@@ -1,5 +1,7 @@
-using Common.Managers;
+using Common.Facts;
 using Common.Managers.States;
+using Common.Managers;
+using GameUI;
 using Gameplay;
 using States;
 

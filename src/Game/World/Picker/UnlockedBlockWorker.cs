@@ -1,3 +1,6 @@
+using Common.Facts;
+using GameUI;
+using Gameplay;
 using Platform.UI;
 using Tessaly;
 
