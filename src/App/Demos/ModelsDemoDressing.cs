@@ -72,13 +72,8 @@ internal static class ModelsDemoDressing
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new Vector2(1280, 1024);
 
-        var title = new GameObject("Title");
-        var rect = title.UseTransform<RectTransform>();
-        rect.SetParent(canvas.RectTransform, false);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.Pivot = new Vector2(0.5f, 1f);
-        rect.SizeDelta = new Vector2(900, 90);
-        rect.AnchoredPosition = new Vector2(0, -40);
+        var top = new Vector2(0.5f, 1f);
+        var title = UiDemoWidgets.Rect("Title", canvas.RectTransform, top, top, top, new Vector2(0, -40), new Vector2(900, 90)).GameObject;
         var text = title.AddComponent<Text>();
         text.Value = "ANIMATED <color=#ffd040>MODELS</color>";
         text.FontSize = 54;
@@ -87,13 +82,8 @@ internal static class ModelsDemoDressing
         title.AddComponent<CurvedText>().Radius = 14f;
         title.AddComponent<LetterSpacing>().Spacing = 12f;
 
-        var icon = new GameObject("Spinner");
-        var iconRect = icon.UseTransform<RectTransform>();
-        iconRect.SetParent(canvas.RectTransform, false);
-        iconRect.AnchorMin = iconRect.AnchorMax = new Vector2(1f, 1f);
-        iconRect.Pivot = new Vector2(1f, 1f);
-        iconRect.SizeDelta = new Vector2(96, 96);
-        iconRect.AnchoredPosition = new Vector2(-32, -32);
+        var corner = new Vector2(1f, 1f);
+        var icon = UiDemoWidgets.Rect("Spinner", canvas.RectTransform, corner, corner, corner, new Vector2(-32, -32), new Vector2(96, 96)).GameObject;
         icon.AddComponent<RawImage>();
         icon.AddComponent<GifPlayer>().Gif = Resources.Load<AnimatedGif>("Pictures/spinner");
     }
