@@ -19,6 +19,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>
 
     public GameplaySubstate? currentSubstate { get; private set; }
 
+    // The resource counters below the game fly their sums only over this screen.
+    static GameplayState() => Common.UIEffects.Counter.inGameplay = () => Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() == true;
+
     public override int targetFps => 60;
 
     public override float timeScale => 1f;
