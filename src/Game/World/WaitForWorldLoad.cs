@@ -9,6 +9,8 @@ public class WaitForWorldLoad : Behaviour
 {
     private const float CheckEvery = 1f;
 
+    public const string GameplayStartedLine = "Gameplay started: the player stands on the ground and can move.";
+
     public float distToGround = 3f;
 
     protected override void OnEnable() => StartRoutine(CheckIfLoadedUpdate());
@@ -35,14 +37,45 @@ public class WaitForWorldLoad : Behaviour
         return true;
     }
 
+    /// A start point can lie inside a hill of the generated landscape: a ray from inside the ground finds no face
+    /// below, so the player would wait there for ever. Once the column above is loaded, the player goes up to the
+    /// first two free cells. False while that column is not loaded yet.
+    public bool LiftOutOfGround()
+    {
+        var position = Transform.Position;
+        var y = MathF.Round(position.Y);
+        while (true)
+        {
+            var blocked = Blocked(new Vector3(position.X, y, position.Z));
+            var above = Blocked(new Vector3(position.X, y + 1, position.Z));
+            if (blocked == null || above == null) return false;
+            if (blocked == false && above == false) break;
+            y++;
+        }
+        if (y > MathF.Round(position.Y)) Transform.Position = new Vector3(position.X, y, position.Z);
+        return true;
+    }
+
+    // Whether a cell holds a block the player collides with; none when its chunk is not loaded.
+    private static bool? Blocked(Vector3 point)
+    {
+        var cell = Engine.PositionToVoxelInfo(point);
+        if (cell == null || !cell.chunk.VoxelsDone) return null;
+        var id = cell.GetVoxel();
+        if (id == ChunkData.MissingVoxel) return null;
+        return Engine.GetVoxelType(id).VColliderType != ColliderType.none;
+    }
+
     public IEnumerator CheckIfLoadedUpdate()
     {
         while (true)
         {
             yield return new WaitForSecondsRealtime(CheckEvery);
-            if (!IsGrounded()) continue;
+            if (!LiftOutOfGround() || !IsGrounded()) continue;
             var controller = GetComponent<CharacterController>();
             if (controller != null) controller.Enabled = true;
+            // Boot timings are measured up to this line.
+            Platform.Diagnostics.Log.Info(GameplayStartedLine);
             StopAllRoutines();
             yield break;
         }

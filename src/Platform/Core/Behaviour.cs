@@ -47,6 +47,10 @@ public abstract class Behaviour : Component
     protected virtual void OnApplicationPause(bool paused) { }
     protected virtual void OnApplicationFocus(bool focused) { }
     protected virtual void OnApplicationQuit() { }
+    /// <summary>A renderer on this object was seen by a camera for the first time since it was last unseen.</summary>
+    protected virtual void OnBecameVisible() { }
+    /// <summary>No camera saw a renderer on this object any more in the last frame, or it was switched off.</summary>
+    protected virtual void OnBecameInvisible() { }
 
     // The frame loop reaches the protected calls through these.
     internal void CallAwake() => Awake();
@@ -60,6 +64,8 @@ public abstract class Behaviour : Component
     internal void CallOnApplicationPause(bool paused) => OnApplicationPause(paused);
     internal void CallOnApplicationFocus(bool focused) => OnApplicationFocus(focused);
     internal void CallOnApplicationQuit() => OnApplicationQuit();
+    internal void CallOnBecameVisible() => OnBecameVisible();
+    internal void CallOnBecameInvisible() => OnBecameInvisible();
 
     /// <summary>Runs the routine to its first wait now and resumes it each frame after; it ends with this object's deactivation or destruction.</summary>
     public Routine StartRoutine(IEnumerator routine)

@@ -31,11 +31,10 @@ public sealed class StartupStatesTests : IDisposable
     private State? Current => run.Machine.currentState;
 
     [Fact]
-    public void AReturningPlayerGetsTheTitleFifteenSecondsAfterConsentWithNoPopup()
+    public void AReturningPlayerGetsTheTitleAtOnceAfterConsentWithNoPopup()
     {
-        run.Step(14.5f);
-        Assert.IsType<LoadingState>(Current);
-        run.Step(1.5f);
+        // The ads wait keeps its fifteen-second limit, but this build's ads service has already answered.
+        run.Step(0.5f);
         Assert.IsType<TitleState>(Current);
         Assert.Single(run.Env.Logged(LogLevel.Info), m => m == "Consent specified");
     }

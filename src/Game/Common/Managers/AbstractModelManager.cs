@@ -22,6 +22,10 @@ public abstract class AbstractModelManager : Manager
     /// <summary>True once the modules have been told of a download or an assumed download.</summary>
     public bool modelDownloaded { get; private set; }
 
+    /// <summary>True once this start's download ended without a model (refused, error answer, time-out): the waits
+    /// for the model then end at once instead of running to their limits.</summary>
+    public bool modelDownloadFailed { get; private set; }
+
     public ModelDescription modelDescription { get; private set; } = new ModelDescription(0);
 
     public abstract int modelVersion { get; }
@@ -58,27 +62,46 @@ public abstract class AbstractModelManager : Manager
         var connection = Get<ConnectionInfoManager>();
         var model = new SafeModel(connection?.gameName ?? Connection.BackendConfig.Current.GameName, connection?.homeURL ?? "", modelDescription, modelMode);
         safeModel = model;
-        model.StartDownloadFromServer(this, ModelDownloaded);
+        modelDownloadFailed = false;
+        StartRoutine(DownloadAndNoteFailure(model));
         if (GetModule<Common.Managers.States.UI.IPolicyPopups>()?.canStartOffline == true) StartRoutine(AssumeModelDownloaded(assumeModelDownloaded));
         LoadDefaultSettings(model);
         foreach (var module in modules) module.AssignSettings(model.settings);
     }
 
+    private IEnumerator DownloadAndNoteFailure(SafeModel model)
+    {
+        var arrived = false;
+        yield return model.StartDownloadFromServer(this, () =>
+        {
+            arrived = true;
+            ModelDownloaded();
+        });
+        if (!arrived) modelDownloadFailed = true;
+    }
+
     /// <summary>Appends the whole saved store (every model's entries) to the current settings and saves the result.</summary>
     public void LoadDefaultSettings(SafeModel safeModel) => safeModel.SaveSettings(ModelPrefs.get);
 
-    /// <summary>Whether the wait limit has passed without a model; the handler gets an action that restarts the wait.</summary>
+    /// <summary>Whether the download failed, or the wait limit passed, without a model; the handler gets an action
+    /// that restarts the wait.</summary>
     public bool CheckModelDownloadError(Action<Action>? onError)
     {
-        if (Time.RealtimeSinceStartup <= timeWaitedForSettings || modelDownloaded) return false;
-        onError?.Invoke(() => timeWaitedForSettings = Time.RealtimeSinceStartup + waitTimeForSettings);
+        if (modelDownloaded || (Time.RealtimeSinceStartup <= timeWaitedForSettings && !modelDownloadFailed)) return false;
+        onError?.Invoke(() =>
+        {
+            modelDownloadFailed = false;
+            timeWaitedForSettings = Time.RealtimeSinceStartup + waitTimeForSettings;
+        });
         return true;
     }
 
-    /// <summary>A routine that, after <paramref name="after"/> seconds of real time, tells the modules unless a model already arrived.</summary>
+    /// <summary>A routine that, after <paramref name="after"/> seconds of real time or as soon as the download
+    /// failed, tells the modules unless a model already arrived.</summary>
     public IEnumerator AssumeModelDownloaded(float after)
     {
-        yield return new WaitForSecondsRealtime(after);
+        var until = Time.RealtimeSinceStartup + after;
+        while (Time.RealtimeSinceStartup < until && !modelDownloadFailed && !modelDownloaded) yield return null;
         if (modelDownloaded) yield break;
         Log.Info("Assumed Model Download");
         ModelDownloaded();

@@ -13,6 +13,10 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
     /// <summary>While set no banner may show.</summary>
     public static bool bannerDisableOverride;
 
+    /// <summary>True once the ad network has answered whether an interstitial is ready or failed to load. This build
+    /// has no ad network, so its answer (failed) is known from the start and nobody waits for it.</summary>
+    public bool InterstitialAnswered => true;
+
     /// <summary>Starts a banner; false when none was shown (always here: the build has no ad network).</summary>
     public bool ShowBanner(string adTag)
     {

@@ -93,7 +93,9 @@ public class LoadingState : BrindleUIState<LoadingStateConnector>
     public void TryToGoToTitle()
     {
         SpecifyConsent(true);
-        var waitOver = Time.RealtimeSinceStartup > endTime && FacebookCheck() != NotLoggedIn;
+        // The wait keeps its limit but ends as soon as the ads service has answered, ready or failed.
+        var adsAnswered = Common.Waterfall.AdWaterfall.get?.InterstitialAnswered ?? true;
+        var waitOver = (Time.RealtimeSinceStartup > endTime || adsAnswered) && FacebookCheck() != NotLoggedIn;
         if (PolicyPopupModule.AllowToStart() && (waitOver || IronSourceAdsCheck())) SetTitle();
     }
 

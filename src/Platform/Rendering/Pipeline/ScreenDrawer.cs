@@ -1,6 +1,5 @@
 using Platform.Core;
 using Platform.Rendering.Backend;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Platform.Rendering;
 
@@ -74,15 +73,12 @@ public static class ScreenDrawer
         float w = Screen.Width, h = Screen.Height;
         // Pixels from the lower left straight to clip space.
         var toClip = new Matrix4x4(2f / w, 0, 0, 0, 0, 2f / h, 0, 0, 0, 0, 1, 0, -1, -1, 0, 1);
-        Rlgl.DrawRenderBatchActive();
+        GraphicsDevice.FlushBatch();
         if (clip is { } c)
-        {
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor((int)c.X, (int)c.Y, (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
-        }
+            GraphicsDevice.BeginScissor(c);
         MeshDrawer.Draw(m, 0, material, Matrix4x4.Identity, new FrameState(toClip, Vector3.Zero, Vector3.Down, Color.Black, Color.White, Color.Black, Vector4.Zero));
         if (clip != null)
-            Rlgl.DisableScissorTest();
+            GraphicsDevice.EndScissor();
         MeshDrawer.RestoreDefaults();
         material.MainTexture = previous;
     }

@@ -76,8 +76,8 @@ public sealed class BackendTestHost : IDisposable
     /// <summary>Steps frames until the condition holds, giving the local server real time to answer.</summary>
     public bool StepUntil(Func<bool> condition, double seconds = 5)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < deadline)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < seconds)
         {
             if (condition()) return true;
             Host.Step();

@@ -81,12 +81,16 @@ public sealed class TouchControlsTests : IDisposable
     public void AnimatedButtonsFlagTheirAnimatorWhilePressed()
     {
         var common = Control<AnimatedRepeatButton>("Common");
+        var pressable = new Platform.Animation.AnimatorController("button");
+        pressable.AddParameter("pressed", Platform.Animation.AnimatorControllerParameterType.Bool);
         var animator = common.GameObject.AddComponent<Platform.Animation.Animator>();
+        animator.RuntimeAnimatorController = pressable;
         var stays = 0;
         common.onFingerStay = _ => stays++;
         var game = Hud(Control<AnimatedRepeatButton>("Game"));
         ((RectTransform)game.Transform).AnchoredPosition = new Vector2(400, 0);
         var gameAnimator = game.GameObject.AddComponent<Platform.Animation.Animator>();
+        gameAnimator.RuntimeAnimatorController = pressable;
         Step();
 
         Device.TouchDown(1, Centre);

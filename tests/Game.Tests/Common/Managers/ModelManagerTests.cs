@@ -30,34 +30,37 @@ public class ModelManagerTests
     private static void ServeModel(BackendTestHost env, string json) =>
         env.Backend.Handler = r => r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model") : Answer.Ok(json);
 
-    [Fact]
-    public void ReturningPlayerWithoutNetworkIsAssumedDownloadedAfterFourteenSeconds()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReturningPlayersFailedDownloadIsAssumedAtOnceNotAfterFourteenSeconds(bool refused)
     {
-        using var env = new BackendTestHost(serverDown: true);
+        using var env = new BackendTestHost(serverDown: refused);
+        if (!refused) env.Backend.Handler = _ => new Answer(500, "");
         var run = Start(env, returningPlayer: true);
-        env.Host.StepFrames(60 * 13);
-        Assert.False(run.Manager.modelDownloaded);
-        Assert.False(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
-        env.Host.StepFrames(60 * 2 + run.Manager.modules.Count);
+        var started = Time.RealtimeSinceStartup;
+        Assert.True(env.StepUntil(() => run.Manager.modelDownloaded, 10));
+        Assert.True(Time.RealtimeSinceStartup - started < run.Manager.assumeModelDownloaded, $"assumed after {Time.RealtimeSinceStartup - started} s");
         Assert.True(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
-        Assert.True(run.Manager.modelDownloaded);
         Assert.Equal(1, run.Events);
         Assert.Equal(1, run.ConfigTold);
         Assert.Equal(1f, run.Manager.GetModule<ConfigModule>()!.GetPlayerMoveSpeed());
     }
 
     [Fact]
-    public void FirstTimePlayerWithoutNetworkWaitsUntilTheLimitAndTheLoadingScreenDecides()
+    public void AFirstTimePlayersFailedDownloadIsAnErrorAtOnceAndTheLoadingScreenDecides()
     {
         using var env = new BackendTestHost(serverDown: true);
         var run = Start(env, returningPlayer: false);
         var handled = 0;
-        env.Host.StepFrames(60 * 20);
+        var started = Time.RealtimeSinceStartup;
         Assert.False(run.Manager.CheckModelDownloadError(_ => handled++));
-        Assert.False(run.Manager.modelDownloaded);
-        env.Host.StepFrames(60 * 11);
+        Assert.True(env.StepUntil(() => run.Manager.modelDownloadFailed));
+        Assert.True(Time.RealtimeSinceStartup - started < run.Manager.waitTimeForSettings);
         Assert.True(run.Manager.CheckModelDownloadError(_ => handled++));
         Assert.Equal(1, handled);
+        // A first-time player is never assumed downloaded before the policy is accepted.
+        env.Host.StepFrames(60 * 15);
         Assert.False(run.Manager.modelDownloaded);
 
         // The policy popup was accepted: the loading screen assumes the model at once.
@@ -68,11 +71,38 @@ public class ModelManagerTests
     }
 
     [Fact]
+    public void WithoutAnAnswerTheErrorWaitsForTheLimit()
+    {
+        var timeout = Platform.Web.WebRequest.Timeout;
+        using var env = new BackendTestHost();
+        try
+        {
+            Platform.Web.WebRequest.Timeout = TimeSpan.FromSeconds(60);
+            var answer = new ManualResetEventSlim();
+            env.Backend.Handler = _ =>
+            {
+                answer.Wait(TimeSpan.FromSeconds(20));
+                return new Answer(500, "");
+            };
+            var run = Start(env, returningPlayer: false);
+            env.Host.StepFrames(60 * 20);
+            Assert.False(run.Manager.CheckModelDownloadError(null));
+            env.Host.StepFrames(60 * 11);
+            Assert.True(run.Manager.CheckModelDownloadError(null));
+            answer.Set();
+        }
+        finally
+        {
+            Platform.Web.WebRequest.Timeout = timeout;
+        }
+    }
+
+    [Fact]
     public void TheRetryActionRestartsTheWait()
     {
         using var env = new BackendTestHost(serverDown: true);
         var run = Start(env, returningPlayer: false);
-        env.Host.StepFrames(60 * 31);
+        Assert.True(env.StepUntil(() => run.Manager.modelDownloadFailed));
         Action? retry = null;
         Assert.True(run.Manager.CheckModelDownloadError(r => retry = r));
         retry!();
