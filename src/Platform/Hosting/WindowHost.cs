@@ -47,11 +47,12 @@ public sealed class WindowHost : EngineHost
             }
             Application.SetFocus(Raylib.IsWindowFocused());
             Application.SetPaused(Raylib.IsWindowMinimized());
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
             ApplyFrameRate();
 
             screenshotPath = screenshot is not null && maxFrames > 0 && frames == maxFrames - 1 ? screenshot : null;
             EngineLoop.RunFrame(dt);
+            // Read from the frame's input, which also holds taps shorter than a frame.
+            if (Input.Input.GetKeyDown(Input.KeyCode.F11)) ToggleFullScreen();
             frames++;
             if (Application.IsQuitting) break;
             if (maxFrames > 0 && frames >= maxFrames)

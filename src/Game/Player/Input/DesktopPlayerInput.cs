@@ -125,9 +125,12 @@ public class DesktopPlayerInput : Behaviour
         {
             if (Input.GetKeyDown(KeyCode.Alpha1 + i)) Select(i);
         }
+        // Each notch turned since the last frame moves the choice by one block: up goes back, down goes on.
         var scroll = Input.MouseScrollDelta.Y;
-        if (scroll > 0) Select((Math.Max(selectedIndex, 0) - 1 + blocks.Count) % blocks.Count);
-        else if (scroll < 0) Select((selectedIndex + 1) % blocks.Count);
+        if (scroll == 0) return;
+        var notches = Math.Sign(scroll) * Math.Max(1, (int)MathF.Round(MathF.Abs(scroll)));
+        var from = notches > 0 ? Math.Max(selectedIndex, 0) : selectedIndex;
+        Select(((from - notches) % blocks.Count + blocks.Count) % blocks.Count);
     }
 
     public void Select(int index)

@@ -26,7 +26,7 @@ public static class GraphicsDevice
         {
             // Escape belongs to the game (pause), not to closing the window.
             Raylib.SetExitKey(KeyboardKey.Null);
-            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            FollowWindowSize();
             // The window brings the real keyboard, mouse and sound device with it.
             Input.Input.Device = new Input.RaylibInputDevice();
             Audio.AudioSystem.UseBackend(new Audio.RaylibAudioBackend());
@@ -41,10 +41,13 @@ public static class GraphicsDevice
     {
         if (!IsAvailable)
             return;
-        if (Raylib.IsWindowResized())
-            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        FollowWindowSize();
         Raylib.BeginDrawing();
     }
+
+    // The drawing surface's size: in full screen raylib keeps reporting the window's old size as the screen size
+    // while the framebuffer already has the display's, so the framebuffer is what counts.
+    private static void FollowWindowSize() => Screen.SetSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public static void EndFrame()
     {
