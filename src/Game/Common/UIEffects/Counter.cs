@@ -1,4 +1,5 @@
 using Common.Managers;
+using States;
 using Gameplay;
 using Platform.Animation;
 using Platform.UI;
@@ -10,9 +11,6 @@ public class Counter : Behaviour
 {
     public const string BUMP_TRIGGER = "Bump";
     public const float BUMP_TIME = 0.3f;
-
-    /// Whether the gameplay screen is the current one; the gameplay shell sets it. A sum flies only then.
-    public static Func<bool>? inGameplay;
 
     public GameObject? textTemplate;
     public Text? text;
@@ -84,7 +82,8 @@ public class Counter : Behaviour
 
     public void JumpToPocket(GameObject toJump)
     {
-        if (inGameplay?.Invoke() == true)
+        // A sum flies only over the gameplay screen.
+        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is IGameplayScreen)
         {
             SetTarget?.Invoke();
             if (target != null)

@@ -29,11 +29,7 @@ public sealed class CounterTests : IDisposable
         host.Step();
     }
 
-    public void Dispose()
-    {
-        Counter.inGameplay = null;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     private void Seconds(float seconds)
     {
@@ -76,7 +72,6 @@ public sealed class CounterTests : IDisposable
     [Fact]
     public void OutsideTheGameplayScreenTheLabelIsDroppedInsteadOfFlown()
     {
-        Counter.inGameplay = () => false;
         counter.OnResourceAdded(4, 0);
         Seconds(1.2f);
         Assert.NotNull(FlyingLabel());
