@@ -35,7 +35,7 @@ public class Counter : Behaviour
 
     protected override void Start()
     {
-        waitToSendTime = Manager.GetIfPresent<ModelManager>()?.configSettings?.GetCounterTime() ?? waitToSendTime;
+        waitToSendTime = Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.GetCounterTime() ?? waitToSendTime;
         anim = GetComponent<Animator>();
         Disable();
     }
