@@ -84,7 +84,10 @@ void main()
     if (bw_FogParams.z > 0.5)
     {
         float distance = length(v_WorldPos - bw_CameraPos);
-        float fog = clamp((distance - bw_FogParams.x) / max(bw_FogParams.y - bw_FogParams.x, 0.001), 0.0, 1.0);
+        // Mode 1 is linear between the distances; 2 and 3 grow with density times distance, plain or squared.
+        float fog = bw_FogParams.z > 1.5
+            ? 1.0 - exp(-pow(bw_FogParams.w * distance, bw_FogParams.z - 1.0))
+            : clamp((distance - bw_FogParams.x) / max(bw_FogParams.y - bw_FogParams.x, 0.001), 0.0, 1.0);
         color.rgb = mix(color.rgb, bw_FogColor.rgb, fog);
     }
     o_Color = color;

@@ -42,6 +42,7 @@ public static class Program
             Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
         var options = new HostOptions
         {
+            Identity = BlockwrightIdentity.Value,
             DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : null,
         };
         using var host = new WindowHost(options);

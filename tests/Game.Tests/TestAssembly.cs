@@ -1,2 +1,14 @@
+using System.Runtime.CompilerServices;
+using Platform.Hosting;
+
 // The engine keeps one current host and one clock per process, so tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Game.Tests;
+
+internal static class TestAssembly
+{
+    // No test reads the real clock: before any runs, the wall clock stands at the headless hosts' start.
+    [ModuleInitializer]
+    internal static void StopTheWallClock() => WallClock.Set(HeadlessHost.ClockStart);
+}

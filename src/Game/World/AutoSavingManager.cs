@@ -18,6 +18,9 @@ public class AutoSavingManager : Manager
     public float nextInfrequentSaveTime;
     public StateMachineManager? stateMachine;
 
+    // Taken at start: while the game quits the managers can no longer be looked up, and the quit save needs them.
+    private GameCallbacksManager? callbacks;
+
     public float infrequentSaveInterval => INFREQUENT_SAVE_INTERVAL_AND;
 
     public override void Init()
@@ -25,13 +28,13 @@ public class AutoSavingManager : Manager
         nextFrequentSaveTime = Time.Elapsed;
         nextInfrequentSaveTime = Time.Elapsed + INFREQUENT_SAVE_INTERVAL_AND;
         stateMachine = Get<StateMachineManager>();
+        callbacks = Get<GameCallbacksManager>();
     }
 
     protected override void Update()
     {
         if (stateMachine == null || !stateMachine.IsCurrentStateA<GameplayState>()) return;
         var now = Time.Elapsed;
-        var callbacks = Get<GameCallbacksManager>();
         if (!disableFrequentSave && now > nextFrequentSaveTime)
         {
             nextFrequentSaveTime = now + FREQUENT_SAVE_INTERVAL;
@@ -62,7 +65,6 @@ public class AutoSavingManager : Manager
     public void SaveEverythingNow()
     {
         if (stateMachine == null || !stateMachine.IsStateInStack<GameplayState>() || !Engine.EngineInstance) return;
-        var callbacks = Get<GameCallbacksManager>();
         Guarded("world save", Engine.SaveWorldInstant);
         Guarded("frequent save", () => callbacks?.FrequentSave());
         Guarded("infrequent save", () => callbacks?.InFrequentSave());

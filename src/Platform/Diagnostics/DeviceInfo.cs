@@ -145,11 +145,11 @@ public static class DeviceInfo
     /// <summary>The memory available to the process, in megabytes.</summary>
     public static int MemoryMegabytes => (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
-    /// <summary>The edition of the game this build is; selects per-edition content and server model.</summary>
-    public static string EditionId { get; set; } = "blockwright";
+    /// <summary>The edition of the game this build is; selects per-edition content and server model. The host sets it.</summary>
+    public static string EditionId { get; set; } = "";
 
-    /// <summary>The package identifier the backend knows the game by.</summary>
-    public static string PackageId { get; set; } = "com.blockwright.game";
+    /// <summary>The package identifier the backend knows the game by. The host sets it.</summary>
+    public static string PackageId { get; set; } = "";
 
     /// <summary>The build's version code, a whole number that grows with every release.</summary>
     public static int VersionCode { get; set; } = 1;

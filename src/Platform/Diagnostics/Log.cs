@@ -24,7 +24,7 @@ public static class Log
 
     static void Write(LogLevel level, string message)
     {
-        var line = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
+        var line = $"{Core.WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
         lock (gate)
         {
             if (level >= ConsoleLevel) Console.Error.WriteLine(line);

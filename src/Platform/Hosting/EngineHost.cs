@@ -15,7 +15,7 @@ public abstract class EngineHost : IDisposable
         if (current is not null) throw new InvalidOperationException("Another host is still running; dispose it first.");
         current = this;
         Options = options;
-        DataDir = Path.GetFullPath(options.DataDir ?? HostOptions.DefaultDataDir());
+        DataDir = Path.GetFullPath(options.DataDir ?? HostOptions.DefaultDataDir(options.Identity));
         Directory.CreateDirectory(DataDir);
 
         EngineLoop.Start();
@@ -24,7 +24,11 @@ public abstract class EngineHost : IDisposable
         Application.IsHeadless = headless;
         Screen.Reset(options.ScreenWidth, options.ScreenHeight, options.Dpi);
         Log.ConsoleLevel = options.ConsoleLevel;
-        if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, "blockwright.log"));
+        DeviceInfo.EditionId = options.Identity.EditionId;
+        DeviceInfo.PackageId = options.Identity.PackageId;
+        if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, options.Identity.Name + ".log"));
+        var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
+        if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
         Platform.Storage.Prefs.Open(DataDir);
 
         previousContext = SynchronizationContext.Current;

@@ -5,16 +5,23 @@ namespace Platform.Hosting;
 /// <summary>A host without a window whose frames the caller steps with a fixed clock; every test uses one.</summary>
 public sealed class HeadlessHost : EngineHost
 {
+    /// <summary>The wall-clock instant a headless host starts at; its clock then moves with the frames stepped.</summary>
+    public static readonly DateTime ClockStart = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
     readonly bool ownsDataDir;
+    readonly Func<DateTime> previousClock;
 
     /// <summary>Starts a headless host; without a data folder it makes a temporary one and deletes it on dispose.</summary>
     public HeadlessHost(HostOptions? options = null)
-        : base((options ?? new HostOptions()) with { DataDir = options?.DataDir ?? NewTemporaryFolder() }, headless: true)
+        : base(WithDataDir(options ?? new HostOptions()), headless: true)
     {
         ownsDataDir = options?.DataDir is null;
+        previousClock = WallClock.Source;
+        WallClock.Use(() => ClockStart.AddSeconds(Time.RealtimeSinceStartupPrecise));
     }
 
-    static string NewTemporaryFolder() => Path.Combine(Path.GetTempPath(), "blockwright-" + Guid.NewGuid().ToString("N"));
+    static HostOptions WithDataDir(HostOptions options) =>
+        options with { DataDir = options.DataDir ?? Path.Combine(Path.GetTempPath(), options.Identity.Name + "-" + Guid.NewGuid().ToString("N")) };
 
     /// <summary>Runs one frame that lasts dt real seconds.</summary>
     public void Step(float dt = 1f / 60f) => EngineLoop.RunFrame(dt);
@@ -37,6 +44,7 @@ public sealed class HeadlessHost : EngineHost
 
     protected override void OnDisposed()
     {
+        WallClock.Use(previousClock);
         if (!ownsDataDir) return;
         try { Directory.Delete(DataDir, recursive: true); }
         catch (IOException) { }

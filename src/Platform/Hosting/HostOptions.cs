@@ -3,7 +3,10 @@ namespace Platform.Hosting;
 /// <summary>Settings for starting a host.</summary>
 public sealed record HostOptions
 {
-    /// <summary>The user's data folder; null picks $XDG_DATA_HOME/blockwright, else ~/.local/share/blockwright.</summary>
+    /// <summary>The game's names and ids; the platform knows none of its own.</summary>
+    public AppIdentity Identity { get; init; } = AppIdentity.Unnamed;
+
+    /// <summary>The user's data folder; null picks $XDG_DATA_HOME/NAME, else ~/.local/share/NAME, after the identity's name.</summary>
     public string? DataDir { get; init; }
 
     /// <summary>The shipped content folder; null uses "assets" next to the executable.</summary>
@@ -21,13 +24,13 @@ public sealed record HostOptions
     /// <summary>The lowest level written to stderr.</summary>
     public Platform.Diagnostics.LogLevel ConsoleLevel { get; init; } = Platform.Diagnostics.LogLevel.Info;
 
-    /// <summary>The data folder the desktop uses when none is given.</summary>
-    public static string DefaultDataDir()
+    /// <summary>The data folder the desktop uses for a game when none is given.</summary>
+    public static string DefaultDataDir(AppIdentity identity)
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "blockwright");
+        return Path.Combine(root, identity.Name);
     }
 }

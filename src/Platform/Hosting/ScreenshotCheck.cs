@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Platform.Rendering;
 
 namespace Platform.Hosting;
 
@@ -12,28 +12,21 @@ public static class ScreenshotCheck
             verdict = $"{path} does not exist.";
             return false;
         }
-        var image = Raylib.LoadImage(path);
-        try
+        if (!ImageCodec.TryDecode(File.ReadAllBytes(path), out var width, out var height, out var pixels))
         {
-            if (image.Width <= 0 || image.Height <= 0)
+            verdict = $"{path} is not a readable image.";
+            return false;
+        }
+        // Rows run bottom-up; the corner is the top left one, as it appears on screen.
+        var first = pixels[(height - 1) * width];
+        int differing = 0;
+        for (int y = 0; y < height; y += 2)
+            for (int x = 0; x < width; x += 2)
             {
-                verdict = $"{path} is not a readable image.";
-                return false;
+                var c = pixels[(height - 1 - y) * width + x];
+                if (c.R != first.R || c.G != first.G || c.B != first.B) differing++;
             }
-            var first = Raylib.GetImageColor(image, 0, 0);
-            int differing = 0;
-            for (int y = 0; y < image.Height; y += 2)
-                for (int x = 0; x < image.Width; x += 2)
-                {
-                    var c = Raylib.GetImageColor(image, x, y);
-                    if (c.R != first.R || c.G != first.G || c.B != first.B) differing++;
-                }
-            verdict = $"{path}: {image.Width}×{image.Height}, {differing} sampled pixels differ from the corner colour.";
-            return differing > 0;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
+        verdict = $"{path}: {width}×{height}, {differing} sampled pixels differ from the corner colour.";
+        return differing > 0;
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Platform.Core;
 using Platform.Diagnostics;
 using Platform.Rendering.Backend;
+using Platform.Storage;
 using Raylib_cs;
 
 namespace Platform.Hosting;
@@ -11,18 +12,15 @@ public sealed class WindowHost : EngineHost
 {
     // Frame work brackets: the window's drawing begins before every render system and ends after them.
     const int BeginDrawingOrder = int.MinValue;
-    const int PlaceholderOrder = 1_000;
     const int EndDrawingOrder = int.MaxValue;
 
-    readonly string title;
     string? screenshotPath;
     static string? requestedScreenshot;
     int appliedFrameRate = int.MinValue;
 
-    public WindowHost(HostOptions options, string title = "Blockwright")
+    public WindowHost(HostOptions options)
         : base(options, headless: false)
     {
-        this.title = title;
         var clock = Stopwatch.StartNew();
         Time.realtime = () => clock.Elapsed.TotalSeconds;
     }
@@ -30,13 +28,12 @@ public sealed class WindowHost : EngineHost
     /// <summary>Opens the window and runs frames until it is closed, the game quits or the frame limit (0 = none) is reached.</summary>
     public int Run(int maxFrames = 0, string? screenshot = null)
     {
-        if (!GraphicsDevice.OpenWindow(Options.ScreenWidth, Options.ScreenHeight, title))
+        if (!GraphicsDevice.OpenWindow(Options.ScreenWidth, Options.ScreenHeight, Options.Identity.Title))
         {
             Log.Error("No window could be opened: is a display available?");
             return 1;
         }
         using var beginDrawing = EngineLoop.Add(FramePhase.Render, BeginDrawing, BeginDrawingOrder);
-        using var placeholder = EngineLoop.Add(FramePhase.Render, PlaceholderDrawing.Draw, PlaceholderOrder);
         using var endDrawing = EngineLoop.Add(FramePhase.Render, EndDrawing, EndDrawingOrder);
 
         int frames = 0;
@@ -50,11 +47,12 @@ public sealed class WindowHost : EngineHost
             }
             Application.SetFocus(Raylib.IsWindowFocused());
             Application.SetPaused(Raylib.IsWindowMinimized());
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
             ApplyFrameRate();
 
             screenshotPath = screenshot is not null && maxFrames > 0 && frames == maxFrames - 1 ? screenshot : null;
             EngineLoop.RunFrame(dt);
+            // Read from the frame's input, which also holds taps shorter than a frame.
+            if (Input.Input.GetKeyDown(Input.KeyCode.F11)) ToggleFullScreen();
             frames++;
             if (Application.IsQuitting) break;
             if (maxFrames > 0 && frames >= maxFrames)
@@ -105,17 +103,17 @@ public sealed class WindowHost : EngineHost
     static void SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        GraphicsDevice.FlushBatch();
+        if (GraphicsDevice.CaptureScreen() is not { } frame)
+            return;
         try
         {
-            if (!Raylib.ExportImage(image, full)) Log.Error($"The screenshot could not be written to {full}.");
-            else Log.Info($"Screenshot saved to {full}.");
+            AtomicFile.Write(full, frame.EncodeToPNG(withAlpha: false));
+            Log.Info($"Screenshot saved to {full}.");
         }
-        finally
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Raylib.UnloadImage(image);
+            Log.Error($"The screenshot could not be written to {full}: {e.Message}");
         }
     }
 

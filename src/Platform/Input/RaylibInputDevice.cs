@@ -6,6 +6,7 @@ namespace Platform.Input;
 public sealed class RaylibInputDevice : IInputDevice
 {
     private static readonly (KeyCode Key, KeyboardKey Raylib)[] Keys = BuildKeys();
+    private static readonly Dictionary<KeyboardKey, KeyCode> CodesOfKeys = Keys.ToDictionary(k => k.Raylib, k => k.Key);
 
     public void Poll(InputSnapshot snapshot)
     {
@@ -14,10 +15,15 @@ public sealed class RaylibInputDevice : IInputDevice
         foreach (var (key, raylibKey) in Keys)
             if (Raylib.IsKeyDown(raylibKey))
                 snapshot.Keys.Add(key);
+        // A key pressed and let go again since the last frame is up by now; raylib's queue of presses still has it,
+        // and it counts as down for this one frame.
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+            if (CodesOfKeys.TryGetValue((KeyboardKey)pressed, out var tapped))
+                snapshot.Keys.Add(tapped);
         snapshot.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
         snapshot.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
         snapshot.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
-        int height = Raylib.GetScreenHeight();
+        int height = Raylib.GetRenderHeight();
         var mouse = Raylib.GetMousePosition();
         snapshot.MousePosition = new Vector2(mouse.X, height - mouse.Y);
         var delta = Raylib.GetMouseDelta();

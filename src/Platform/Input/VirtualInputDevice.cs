@@ -5,12 +5,16 @@ public sealed class VirtualInputDevice : IInputDevice
 {
     private readonly InputSnapshot state = new();
     private readonly Dictionary<int, RawTouch> touches = [];
+    private readonly HashSet<KeyCode> taps = [];
     private Vector2 pendingDelta;
     private Vector2 pendingScroll;
 
     public void PressKey(KeyCode key) => state.Keys.Add(key);
 
     public void ReleaseKey(KeyCode key) => state.Keys.Remove(key);
+
+    /// <summary>A press and release quicker than a frame: the key is reported down at the next poll only.</summary>
+    public void TapKey(KeyCode key) => taps.Add(key);
 
     public void Type(string text) => state.Characters.AddRange(text);
 
@@ -65,6 +69,8 @@ public sealed class VirtualInputDevice : IInputDevice
         state.Touches.Clear();
         state.Touches.AddRange(touches.Values.OrderBy(t => t.FingerId));
         snapshot.CopyFrom(state);
+        snapshot.Keys.UnionWith(taps);
+        taps.Clear();
 
         // Typed text, movement and lifted fingers are reported once.
         pendingDelta = pendingScroll = Vector2.Zero;

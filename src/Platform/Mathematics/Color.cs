@@ -22,6 +22,26 @@ public record struct Color(float R, float G, float B, float A = 1f)
         return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
     }
 
+    /// <summary>The opaque colour of a hue, saturation and value, each in 0..1 (hue 0 and 1 are red).</summary>
+    public static Color HSVToRGB(float hue, float saturation, float value)
+    {
+        var h = (hue - MathF.Floor(hue)) * 6f;
+        var sector = (int)h % 6;
+        var f = h - MathF.Floor(h);
+        var p = value * (1f - saturation);
+        var q = value * (1f - saturation * f);
+        var t = value * (1f - saturation * (1f - f));
+        return sector switch
+        {
+            0 => new Color(value, t, p),
+            1 => new Color(q, value, p),
+            2 => new Color(p, value, t),
+            3 => new Color(p, q, value),
+            4 => new Color(t, p, value),
+            _ => new Color(value, p, q),
+        };
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public static implicit operator Color(Color32 c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);

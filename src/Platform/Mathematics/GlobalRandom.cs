@@ -63,4 +63,20 @@ public static class GlobalRandom
 
     /// <summary>A float in [min, max], both ends included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A point spread evenly through the ball of radius 1.</summary>
+    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    /// <summary>A point spread evenly over the sphere of radius 1.</summary>
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            // Uniform height and angle around the vertical give a uniform spread over the surface.
+            var y = 2f * Value - 1f;
+            var angle = 2f * MathF.PI * Value;
+            var ring = MathF.Sqrt(MathF.Max(0f, 1f - y * y));
+            return new Vector3(ring * MathF.Cos(angle), y, ring * MathF.Sin(angle));
+        }
+    }
 }

@@ -189,6 +189,9 @@ public sealed class Rigidbody : Behaviour
         AddTorque(Vector3.Cross(position - WorldCenterOfMass, force), mode == ForceMode.Acceleration ? ForceMode.Force : mode);
     }
 
+    /// <summary>Turns the body to a rotation; the simulation takes it from the next step on, keeping the body's velocities.</summary>
+    public void MoveRotation(Quaternion rotation) => Transform.Rotation = Quaternion.Normalize(rotation);
+
     protected override void OnEnable() => PhysicsScene.Of(GameObject).AddBody(this);
 
     protected override void OnDisable() => Scene?.RemoveBody(this);

@@ -23,7 +23,7 @@ public sealed class GlobalSettingsTests : IDisposable
 
         Assert.InRange(GlobalSettings.GetFlyingModeTimeLeft(), 598, 600);
         Assert.Equal(600, GlobalSettings.lastMaxFlyTime);
-        Assert.InRange((DateTime.Now - GlobalSettings.flyingModeStartTime).TotalSeconds, 0, 2);
+        Assert.InRange((WallClock.Now - GlobalSettings.flyingModeStartTime).TotalSeconds, 0, 2);
     }
 
     [Fact]

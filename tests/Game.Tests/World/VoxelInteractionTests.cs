@@ -4,6 +4,7 @@ using Gameplay;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Storage;
+using Platform.UI;
 using Tessaly;
 using Index = Tessaly.Index;
 
@@ -41,7 +42,6 @@ public sealed class VoxelInteractionTests : IDisposable
     [Fact]
     public void AimingDiggingPlacingAndRotatingChangeTheCellsAndTheCounters()
     {
-        Desktop.Lock(true);
         world.Look(0, 35);
         var aimed = world.Selected?.voxel;
         Assert.NotNull(aimed);
@@ -71,10 +71,100 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal((before + 1) % 4, world.Cell(x, y, z).GetVoxelRotation());
     }
 
+    private static Vector2[] TileOrigins(VoxelInfo cell) =>
+        ChunkManager.GetChunkComponent(cell.chunk.ChunkIndex)!.GetComponent<MeshFilter>()!.SharedMesh!.Uv2;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TurningTheAimedBlockByKeyOrByTheHudButtonChangesItsRotationAndItsMesh(bool withButton)
+    {
+        const ushort pumpkin = 29;
+        world.Look(0, 35);
+        // On the ground, so that its sides show.
+        var ground = Engine.VoxelInfoToPosition(world.Selected!.voxel!);
+        var (x, y, z) = ((int)ground.X, (int)ground.Y + 1, (int)ground.Z);
+        world.SetBlock(x, y, z, pumpkin);
+        Assert.True(world.WaitFor(() => world.Selected?.voxel is { } v && Engine.VoxelInfoToPosition(v) == new Vector3(x, y, z)));
+        var meshBefore = TileOrigins(world.Cell(x, y, z));
+
+        if (withButton)
+        {
+            Key(KeyCode.Escape);
+            world.Device.MoveMouse(((RectTransform)world.Hud.Interaction.rotateButton!.Transform).WorldRect.Center);
+            world.Steps(1);
+            Click(0);
+        }
+        else
+        {
+            Key(KeyCode.R);
+        }
+
+        Assert.Equal(pumpkin, world.BlockAt(x, y, z));
+        Assert.Equal(1, world.Cell(x, y, z).GetVoxelRotation());
+        Assert.True(world.WaitFor(() => !TileOrigins(world.Cell(x, y, z)).SequenceEqual(meshBefore)), "the chunk's mesh did not change");
+    }
+
+    [Fact]
+    public void EscFreesTheCursorAndTheClickThatTakesItBackNeverDigs()
+    {
+        world.Look(0, 35);
+        Assert.True(Desktop.cursorLocked);
+        var digs = 0;
+        world.VoxelAction.SetCustomDeleteAction(() => digs++);
+
+        Key(KeyCode.Escape);
+        Assert.False(Desktop.cursorLocked);
+        world.Device.MoveMouse(new Vector2(640, 700));
+        world.Steps(1);
+        // Held past the pause after which digging repeats.
+        world.Device.PressMouseButton(0);
+        world.Steps(40);
+        world.Device.ReleaseMouseButton(0);
+        world.Steps(2);
+        Assert.True(Desktop.cursorLocked);
+        Assert.Equal(0, digs);
+
+        Click(0);
+        Assert.Equal(1, digs);
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(-3, 3)]
+    [InlineData(1, 4)]
+    [InlineData(2, 3)]
+    [InlineData(-6, 1)]
+    public void EveryWheelNotchOfAFrameMovesTheBlockInHand(int notches, int chosen)
+    {
+        Desktop.blocks = [2, 1, 5, 3, 4];
+        Desktop.Select(0);
+        for (var i = 0; i < Math.Abs(notches); i++) world.Device.Scroll(new Vector2(0, Math.Sign(notches)));
+        world.Steps(1);
+        Assert.Equal(Desktop.blocks[chosen], ExampleInventory.HeldBlock);
+    }
+
+    [Fact]
+    public void KeysTappedWithinOneFramePickTheBlockAndTurnTheAimedOne()
+    {
+        world.Look(0, 35);
+        var ground = Engine.VoxelInfoToPosition(world.Selected!.voxel!);
+        var (x, y, z) = ((int)ground.X, (int)ground.Y, (int)ground.Z);
+        world.SetBlock(x, y, z, PlayWorld.OakLog);
+        world.Steps(2);
+        Desktop.blocks = [2, 1, 5, 3, 4];
+
+        world.Device.TapKey(KeyCode.Alpha3);
+        world.Device.TapKey(KeyCode.R);
+        world.Steps(2);
+
+        Assert.Equal(5, ExampleInventory.HeldBlock);
+        Assert.Equal(1, world.Cell(x, y, z).GetVoxelRotation());
+    }
+
     [Fact]
     public void HoldingTheDigButtonDigsAgainAfterThePauseAndThenAtTheRepeatRate()
     {
-        Desktop.Lock(true);
         world.Look(0, 35);
         var digs = 0;
         world.VoxelAction.SetCustomDeleteAction(() => digs++);

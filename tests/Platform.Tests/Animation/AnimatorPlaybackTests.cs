@@ -184,4 +184,31 @@ public class AnimatorPlaybackTests
         f.Step(0.5f);
         Assert.Equal(0.05f, f.Animator.GetCurrentAnimatorStateInfo(0).NormalizedTime, 4);
     }
+
+    [Fact]
+    public void FramesAfterTheFirstAllocateNothing()
+    {
+        using var f = new AnimatorFixture();
+        f.Controller.AddParameter("speed", AnimatorControllerParameterType.Float);
+        f.Controller.AddParameter("jump", AnimatorControllerParameterType.Trigger);
+        var tree = new BlendTree { BlendParameter = "speed" };
+        tree.AddChild(AnimatorFixture.Slide("walk", 0f, 1f, 1f, loop: true), 0f);
+        tree.AddChild(AnimatorFixture.Slide("run", 0f, 3f, 0.5f, loop: true), 1f);
+        var move = f.State("Move", tree);
+        var jump = f.State("Jump", AnimatorFixture.Slide("jump", 0f, 2f, 0.3f));
+        move.AddTransition(jump).AddCondition(AnimatorConditionMode.If, 0f, "jump");
+        jump.AddTransition(move, hasExitTime: true);
+        f.Animator.SetFloat("speed", 0.5f);
+        f.Step(1f / 60f, 10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 600; i++)
+        {
+            if (i % 100 == 0)
+                f.Animator.SetTrigger("jump");
+            f.Animator.Update(1f / 60f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

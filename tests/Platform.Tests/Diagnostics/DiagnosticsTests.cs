@@ -78,7 +78,7 @@ public class DiagnosticsTests
             Log.Exception(new InvalidOperationException("broken"));
         }
         Assert.Equal([LogLevel.Info, LogLevel.Warning, LogLevel.Error], heard.Select(h => h.Item1));
-        var file = File.ReadAllText(folder.File("blockwright.log"));
+        var file = File.ReadAllText(folder.File(AppIdentity.Unnamed.Name + ".log"));
         Assert.Contains("INFO  hello", file);
         Assert.Contains("WARN  from a worker", file);
         Assert.Contains("ERROR System.InvalidOperationException: broken", file);

@@ -1,6 +1,6 @@
 using Platform.Hosting;
 using Platform.Tests.Storage;
-using Raylib_cs;
+using Platform.Rendering;
 
 namespace Platform.Tests.Hosting;
 
@@ -31,7 +31,7 @@ public class HostingTests
     }
 
     [Theory]
-    [InlineData("/data/home", "/data/home/blockwright")]
+    [InlineData("/data/home", "/data/home/tiler")]
     [InlineData("relative/dir", null)]
     [InlineData("", null)]
     public void DataFolderFollowsXdgDataHomeWhenItIsAbsolute(string xdg, string? expected)
@@ -40,8 +40,8 @@ public class HostingTests
         try
         {
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
-            var fallback = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "blockwright");
-            Assert.Equal(expected ?? fallback, HostOptions.DefaultDataDir());
+            var fallback = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "tiler");
+            Assert.Equal(expected ?? fallback, HostOptions.DefaultDataDir(new AppIdentity("tiler", "Tiler", "tiler", "tiler")));
         }
         finally
         {
@@ -64,15 +64,18 @@ public class HostingTests
     }
 
     [Fact]
-    public void GivenDataFolderIsKept()
+    public void GivenDataFolderIsKeptAndTheLogIsNamedAfterTheGame()
     {
         using var folder = new TempFolder();
-        using (new HeadlessHost(new HostOptions { DataDir = folder.Path, ScreenWidth = 800, ScreenHeight = 600 }))
+        var identity = new AppIdentity("tiler", "Tiler", "tiler-edition", "org.example.tiler");
+        using (new HeadlessHost(new HostOptions { Identity = identity, DataDir = folder.Path, ScreenWidth = 800, ScreenHeight = 600 }))
         {
             Assert.Equal(800, Screen.Width);
             Assert.Equal(600, Screen.Height);
+            Assert.Equal("tiler-edition", Platform.Diagnostics.DeviceInfo.EditionId);
+            Assert.Equal("org.example.tiler", Platform.Diagnostics.DeviceInfo.PackageId);
         }
-        Assert.True(File.Exists(folder.File("blockwright.log")));
+        Assert.True(File.Exists(folder.File("tiler.log")));
     }
 
     [Theory]
@@ -82,16 +85,12 @@ public class HostingTests
     {
         using var folder = new TempFolder();
         var path = folder.File("shot.png");
-        var image = Raylib.GenImageColor(64, 48, new Raylib_cs.Color(20, 30, 40, 255));
-        try
-        {
-            if (!flat) Raylib.ImageDrawRectangle(ref image, 10, 10, 8, 8, new Raylib_cs.Color(200, 100, 50, 255));
-            Assert.True(Raylib.ExportImage(image, path));
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
+        var pixels = Enumerable.Repeat(new Color32(20, 30, 40, 255), 64 * 48).ToArray();
+        if (!flat)
+            for (int y = 10; y < 18; y++)
+                for (int x = 10; x < 18; x++)
+                    pixels[y * 64 + x] = new Color32(200, 100, 50, 255);
+        File.WriteAllBytes(path, ImageCodec.EncodePng(64, 48, pixels));
         Assert.Equal(expected, ScreenshotCheck.ShowsSomething(path, out var verdict));
         Assert.Contains("64×48", verdict);
     }

@@ -35,6 +35,29 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void AKeyTappedWithinOneFrameIsDownThatFrameAndUpTheNext()
+    {
+        device.TapKey(KeyCode.F11);
+        Frame();
+        Assert.True(Platform.Input.Input.GetKeyDown(KeyCode.F11));
+        Frame();
+        Assert.True(Platform.Input.Input.GetKeyUp(KeyCode.F11));
+        Assert.False(Platform.Input.Input.GetKey(KeyCode.F11));
+    }
+
+    [Fact]
+    public void WheelNotchesOfOneFrameAddUp()
+    {
+        device.Scroll(new Vector2(0, -1));
+        device.Scroll(new Vector2(0, -1));
+        device.Scroll(new Vector2(0, -1));
+        Frame();
+        Assert.Equal(-3f, Platform.Input.Input.MouseScrollDelta.Y);
+        Frame();
+        Assert.Equal(0f, Platform.Input.Input.MouseScrollDelta.Y);
+    }
+
+    [Fact]
     public void MouseActsAsOneTouchAcrossPressDragAndRelease()
     {
         device.MoveMouse(new Vector2(100, 50));

@@ -51,4 +51,19 @@ public class NoiseAndRandomTests
         Assert.InRange(max, 0.7f, 1.05f);
         Assert.Equal(0.5f, PerlinNoise.Sample(3, 7));
     }
+
+    [Fact]
+    public void SpherePointsLieInAndOnTheUnitSphereSpreadAroundTheCentre()
+    {
+        GlobalRandom.InitState(7);
+        var inside = Enumerable.Range(0, 4000).Select(_ => GlobalRandom.InsideUnitSphere).ToList();
+        var on = Enumerable.Range(0, 4000).Select(_ => GlobalRandom.OnUnitSphere).ToList();
+
+        Assert.All(inside, p => Assert.True(p.Length() <= 1.0001f));
+        Assert.All(on, p => Assert.Equal(1f, p.Length(), 3));
+        // Even through the volume: an eighth of the points fall within half the radius.
+        Assert.InRange(inside.Count(p => p.Length() < 0.5f) / 4000f, 0.1f, 0.15f);
+        Assert.True((on.Aggregate(Vector3.Zero, (a, p) => a + p) / 4000f).Length() < 0.05f);
+        Assert.True((inside.Aggregate(Vector3.Zero, (a, p) => a + p) / 4000f).Length() < 0.05f);
+    }
 }

@@ -249,4 +249,19 @@ public class RigidbodyTests
         Assert.True(landed);
         Assert.Equal(bounces, highest > 1.5f);
     }
+
+    [Fact]
+    public void MoveRotationTurnsTheBodyAndTheSimulationCarriesOnFromThere()
+    {
+        using var host = Host();
+        var body = DynamicBox(new Vector3(0, 10, 0), new Vector3(1, 1, 3));
+        body.UseGravity = false;
+        host.Steps(1);
+
+        body.MoveRotation(Quaternion.Euler(0, 90, 0));
+        host.Steps(5);
+
+        Assert.Equal(90f, body.Transform.EulerAngles.Y, 1);
+        Assert.Equal(10f, body.Transform.Position.Y, 3);
+    }
 }

@@ -222,4 +222,124 @@ public sealed class EffectsTests : IDisposable
         label.Text = "ż\nł";
         Assert.Equal(8, label.Mesh.VertexCount);
     }
+
+    [Fact]
+    public void StartDelayHoldsTheFirstEmissionBackAndTheEmitterStaysAliveMeanwhile()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.RateOverTime = 0;
+            e.Bursts = [new ParticleBurst(0f, 3)];
+            e.StartDelay = 0.5f;
+            e.StartLifetime = 0.3f;
+            e.Looping = false;
+            e.Duration = 0.2f;
+        });
+        host.StepFrames(4, 0.1f);
+        Assert.Equal(0, emitter.ParticleCount);
+        Assert.True(emitter.IsAlive());
+
+        host.StepFrames(3, 0.1f);
+        Assert.Equal(3, emitter.ParticleCount);
+        host.StepFrames(5, 0.1f);
+        Assert.False(emitter.IsAlive());
+    }
+
+    [Fact]
+    public void EmitterIsAliveWhileAChildStillHasParticles()
+    {
+        var parent = Emitter(e => e.PlayOnAwake = false);
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform, false);
+        var inner = child.AddComponent<ParticleEmitter>();
+        inner.PlayOnAwake = false;
+        inner.Emit(1);
+
+        Assert.True(parent.IsAlive());
+        Assert.False(parent.IsAlive(withChildren: false));
+    }
+
+    [Fact]
+    public void ParticlesThatReachTheGroundStayOnItAndBounceBack()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.RateOverTime = 0;
+            e.PlayOnAwake = false;
+            e.ConeAngle = 0;
+            e.StartSpeed = 0;
+            e.GravityModifier = 1;
+            e.StartLifetime = 10;
+            e.CollidesWithGround = true;
+            e.GroundHeight = -1f;
+            e.Bounce = 0.5f;
+        });
+        emitter.Emit(1);
+        for (var i = 0; i < 30; i++)
+            emitter.Simulate(0.02f);
+
+        var p = emitter.Particles[0];
+        Assert.True(p.Position.Y >= -1f, $"sank to {p.Position.Y}");
+        Assert.InRange(p.Position.Y, -1f, -0.5f);
+        Assert.True(p.Velocity.Y > 0f, $"moving at {p.Velocity}");
+    }
+
+    [Fact]
+    public void PropertyBlockReachesTheDrawOfItsRendererOnlyAndLeavesTheSharedMaterial()
+    {
+        var material = new Material(Shader.Find("Lit")!) { Name = "shared", Color = Color.White };
+        var tinted = Quad(new Vector3(-1, 0, 0), material);
+        var plain = Quad(new Vector3(1, 0, 0), material);
+        var block = new MaterialPropertyBlock();
+        block.SetColor(Material.ColorName, Color.Red);
+        block.SetTextureOffset(Material.MainTextureName, new Vector2(0.5f, 0));
+        tinted.SetPropertyBlock(block);
+        block.SetColor(Material.ColorName, Color.Blue);
+
+        host.Step();
+
+        var own = CameraRenderer.LastItems.Single(i => i.Properties is not null).Properties!;
+        Assert.Equal(Color.Red, own.GetColor(Material.ColorName));
+        Assert.Equal(new Vector4(1, 1, 0.5f, 0), own.TextureTransform(Material.MainTextureName, material.TextureTransform(Material.MainTextureName)));
+        Assert.Equal(Color.White, material.Color);
+        Assert.False(plain.HasPropertyBlock);
+
+        var copy = EngineObject.Instantiate(tinted.GameObject).GetComponent<MeshRenderer>()!;
+        copy.SetPropertyBlock(block);
+        var read = new MaterialPropertyBlock();
+        tinted.GetPropertyBlock(read);
+        Assert.Equal(Color.Red, read.GetColor(Material.ColorName));
+
+        tinted.SetPropertyBlock(null);
+        Assert.False(tinted.HasPropertyBlock);
+    }
+
+    [Theory]
+    [InlineData(FogMode.Linear, 1f)]
+    [InlineData(FogMode.Exponential, 2f)]
+    [InlineData(FogMode.ExponentialSquared, 3f)]
+    public void FogReachesTheShadersWithItsModeAndDensity(FogMode mode, float code)
+    {
+        RenderSettings.Fog = true;
+        RenderSettings.FogMode = mode;
+        RenderSettings.FogDensity = 0.05f;
+        RenderSettings.FogStartDistance = 10f;
+        RenderSettings.FogEndDistance = 40f;
+        Assert.Equal(new Vector4(10f, 40f, code, 0.05f), RenderSettings.FogParameters());
+
+        RenderSettings.Fog = false;
+        Assert.Equal(0f, RenderSettings.FogParameters().Z);
+    }
+
+    private static MeshRenderer Quad(Vector3 position, Material material)
+    {
+        var go = new GameObject("quad");
+        go.Transform.Position = position;
+        var mesh = new Mesh("quad") { Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0)] };
+        mesh.Triangles = [0, 1, 2];
+        go.AddComponent<MeshFilter>().SharedMesh = mesh;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = material;
+        return renderer;
+    }
 }

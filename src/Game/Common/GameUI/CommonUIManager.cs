@@ -14,6 +14,9 @@ public class CommonUIManager : Manager
     public bool backgroundOverlayVisible;
     public bool bannerBgVisible;
 
+    /// Whether an ad banner is on screen; its background shows only under a banner.
+    public bool bannerShown { get; private set; }
+
     private GameObject? instantiatedBackground;
     private GameObject? instantiatedBackgroundOverlay;
     private GameObject? instantiatedBlackBackgroundOverlayForAds;
@@ -43,6 +46,13 @@ public class CommonUIManager : Manager
         objectsDirty = true;
     }
 
+    /// The ad waterfall tells when its banner comes and goes.
+    public void SetBannerShown(bool shown)
+    {
+        bannerShown = shown;
+        objectsDirty = true;
+    }
+
     public void ShowBlackBackgroundOverlayForAds(bool show)
     {
         var overlay = blackBackgroundOverlayForAds;
@@ -58,7 +68,7 @@ public class CommonUIManager : Manager
         Place(backgroundOverlay, backgroundOverlayVisible);
         Place(background, backgroundVisible);
         bannerBackground.Transform.SetAsLastSibling();
-        bannerBackground.SetActive(bannerBgVisible);
+        bannerBackground.SetActive(bannerBgVisible && bannerShown);
     }
 
     private static void Place(GameObject shared, bool visible)

@@ -11,7 +11,7 @@ public static partial class Misc
 {
     private static readonly Color Magenta = new(1f, 0f, 1f, 1f);
 
-    public static double GetTimeStampDouble() => (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    public static double GetTimeStampDouble() => WallClock.UnixSeconds;
 
     public static int GetTimeStamp() => (int)GetTimeStampDouble();
 

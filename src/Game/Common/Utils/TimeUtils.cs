@@ -18,7 +18,7 @@ public static class TimeUtils
         {
             if (!initialValuesSet)
             {
-                serverStartTime = (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+                serverStartTime = WallClock.UnixSeconds;
                 localStartTime = RealtimeSinceStartup();
                 initialValuesSet = true;
             }

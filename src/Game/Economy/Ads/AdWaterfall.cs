@@ -24,9 +24,7 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
         return false;
     }
 
-    public void HideBanner()
-    {
-    }
+    public void HideBanner() => Common.Managers.Manager.GetIfPresent<global::GameUI.CommonUIManager>()?.SetBannerShown(false);
 
     /// <summary>Starts an interstitial; false when none was shown.</summary>
     public bool ShowInterstitialAd(string adTag)

@@ -18,14 +18,7 @@ public static class AutoRefreshingStock
 
     private static readonly Dictionary<string, Stock> stocks = [];
 
-    /// The clock the periods are measured by; local device time.
-    public static Func<DateTime> Now = () => DateTime.Now;
-
-    static AutoRefreshingStock() => EngineLoop.ShuttingDown += () =>
-    {
-        stocks.Clear();
-        Now = () => DateTime.Now;
-    };
+    static AutoRefreshingStock() => EngineLoop.ShuttingDown += stocks.Clear;
 
     private static CultureInfo Culture => CultureInfo.GetCultureInfo("en-US");
 
@@ -34,7 +27,7 @@ public static class AutoRefreshingStock
     public static void InitStockItem(string key, float cooldown, int max, int initialCount)
     {
         if (stocks.ContainsKey(key)) return;
-        stocks[key] = Load(key) ?? new Stock { max = max, count = initialCount == -1 ? max : initialCount, period = cooldown, lastCredit = Now() };
+        stocks[key] = Load(key) ?? new Stock { max = max, count = initialCount == -1 ? max : initialCount, period = cooldown, lastCredit = WallClock.Now };
         Save(key);
     }
 
@@ -44,7 +37,7 @@ public static class AutoRefreshingStock
         var stock = stocks[key];
         if (!float.IsNaN(stock.period) && stock.period > 0)
         {
-            var now = Now();
+            var now = WallClock.Now;
             while (stock.count < stock.max && stock.lastCredit.AddSeconds(stock.period) <= now)
             {
                 stock.count++;
@@ -78,7 +71,7 @@ public static class AutoRefreshingStock
     {
         if (!stocks.TryGetValue(key, out var stock)) return;
         if (stock.count < stock.max) stock.count = stock.max;
-        stock.lastCredit = Now();
+        stock.lastCredit = WallClock.Now;
         Save(key);
     }
 
@@ -86,7 +79,7 @@ public static class AutoRefreshingStock
     {
         if (!stocks.TryGetValue(key, out var stock)) return 0;
         if (stock.count > 0) return 0;
-        return stock.period - (float)(Now() - stock.lastCredit).TotalSeconds;
+        return stock.period - (float)(WallClock.Now - stock.lastCredit).TotalSeconds;
     }
 
     private static void Add(Stock stock, int value, bool allowOverflow)

@@ -1,3 +1,4 @@
+using Common.ImageEffects;
 using Platform.Rendering;
 
 namespace Tessaly;
@@ -22,6 +23,10 @@ public static class CameraRigTemplate
         view.NearClipPlane = 0.05f;
         view.FarClipPlane = 160;
         rig.MainCamera = view;
+        camera.AddComponent<ImageEffectsController>();
+        var underwater = camera.AddComponent<UnderwaterDistortionEffect>();
+        underwater.material = new Material(Shader.Find("Hidden/Underwater")!);
+        underwater.Enabled = false;
     });
 
     private static void AddMotor(GameObject root, string name, Vector3 offset, int obstacles, params CameraPreset[] presets)

@@ -65,6 +65,13 @@ public class DesktopPlayerInput : Behaviour
             screenWasOpen = false;
             Lock(true);
         }
+        if (AlternativeSteering)
+        {
+            // The mouse is the finger of the touch steering, so the cursor stays free; the keys keep working.
+            if (cursorLocked) Lock(false);
+            UpdateKeys();
+            return;
+        }
         if (Input.GetKeyDown(KeyCode.Escape))
         {
             Lock(false);
@@ -83,8 +90,16 @@ public class DesktopPlayerInput : Behaviour
             look.UpdateSmoothedRotation();
         }
         UpdateButtons();
+        UpdateKeys();
+    }
+
+    private static bool AlternativeSteering => Facts?.FactExists(Fact.TAVO_STEERING) ?? false;
+
+    private void UpdateKeys()
+    {
         UpdateBlockChoice();
         if (Input.GetKeyDown(KeyCode.F)) GlobalSettings.SwitchMoveMode();
+        if (AlternativeSteering && Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
     }
 
     private static GameplayFacts? Facts => GameplayFacts.get;
@@ -125,9 +140,12 @@ public class DesktopPlayerInput : Behaviour
         {
             if (Input.GetKeyDown(KeyCode.Alpha1 + i)) Select(i);
         }
+        // Each notch turned since the last frame moves the choice by one block: up goes back, down goes on.
         var scroll = Input.MouseScrollDelta.Y;
-        if (scroll > 0) Select((Math.Max(selectedIndex, 0) - 1 + blocks.Count) % blocks.Count);
-        else if (scroll < 0) Select((selectedIndex + 1) % blocks.Count);
+        if (scroll == 0) return;
+        var notches = Math.Sign(scroll) * Math.Max(1, (int)MathF.Round(MathF.Abs(scroll)));
+        var from = notches > 0 ? Math.Max(selectedIndex, 0) : selectedIndex;
+        Select(((from - notches) % blocks.Count + blocks.Count) % blocks.Count);
     }
 
     public void Select(int index)

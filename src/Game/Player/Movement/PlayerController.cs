@@ -1,3 +1,4 @@
+using Common.ImageEffects;
 using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
@@ -15,12 +16,29 @@ public class PlayerController : Behaviour
     public bool showAdPopupOnDeath;
     public bool isInFlyingVehicle;
     private PlayerMovement? playerMovement;
+    private bool underwaterEffectShown;
 
     protected override void Awake() => playerMovement = GetComponent<PlayerMovement>();
 
     protected override void Update()
     {
-        if (playerMovement != null && playerMovement.IsActiveAndEnabled) playerMovement.GetUnderwaterStatus();
+        if (playerMovement != null && playerMovement.IsActiveAndEnabled)
+        {
+            playerMovement.GetUnderwaterStatus();
+            UpdateUnderwaterEffect(playerMovement);
+        }
+    }
+
+    // Switched only when the depth crosses its line, so a device that cannot afford the pass is told so once per dive.
+    private void UpdateUnderwaterEffect(PlayerMovement movement)
+    {
+        var distortion = ImageEffectsController.isInstance ? ImageEffectsController.get?.GetEffect<UnderwaterDistortionEffect>() : null;
+        if (distortion == null) return;
+        var deep = movement.underwaterEffectEnabled;
+        if (deep && !underwaterEffectShown) distortion.TryEnable();
+        else if (!deep && underwaterEffectShown) distortion.Enabled = false;
+        underwaterEffectShown = deep;
+        if (deep) distortion.LerpStrength(movement.underwaterEffectDirection);
     }
 
     /// A vehicle's own scripts take over: the player's collider, motor and movement stop and the avatar hides.

@@ -158,7 +158,7 @@ public static class GlobalSettings
         }
         else
         {
-            var now = DateTime.Now;
+            var now = WallClock.Now;
             flyingModeEndTime = now.AddSeconds(time);
             flyingModeStartTime = now;
         }
@@ -168,10 +168,10 @@ public static class GlobalSettings
     public static void StartFlyingMode()
     {
         StartFlyingForTime(float.NaN);
-        flyingModeStartTime = DateTime.Now;
+        flyingModeStartTime = WallClock.Now;
     }
 
-    public static float GetFlyingModeTimeLeft() => (float)(flyingModeEndTime - DateTime.Now).TotalSeconds;
+    public static float GetFlyingModeTimeLeft() => (float)(flyingModeEndTime - WallClock.Now).TotalSeconds;
 
     public static float GetMaxFlyingModeTimeLeft() => configSettings?.GetFlyingForAdTime() ?? DefaultFlyingPeriod;
 
@@ -182,7 +182,7 @@ public static class GlobalSettings
     // A text that does not read as a time counts as a period that ended long ago.
     private static DateTime ReadTime(string key)
     {
-        var fallback = DateTime.Now.AddHours(-100);
+        var fallback = WallClock.Now.AddHours(-100);
         if (!Prefs.HasKey(key)) return fallback;
         return DateTime.TryParse(Prefs.GetString(key, ""), cultureInfo, DateTimeStyles.None, out var time) ? time : fallback;
     }

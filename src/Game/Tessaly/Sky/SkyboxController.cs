@@ -76,7 +76,10 @@ public class SkyboxController : Behaviour
         if (newSkybox)
         {
             sky.SetColor("_TopColor", skyColorTopGradient.Evaluate(time));
-            sky.SetColor("_BottomColor", skyColorBottomGradient.Evaluate(time));
+            var horizon = skyColorBottomGradient.Evaluate(time);
+            sky.SetColor("_BottomColor", horizon);
+            // Far land fades into the sky at the horizon, so the fog takes the horizon's colour of the hour.
+            RenderSettings.FogColor = horizon;
             PlaceDisc(fakeSun, time, _sunrise, _sunDuration, _sunOrbit, _sunLongitude, _sunAttitudeVector, sky, "sunMatrix");
             sky.SetColor("_SunTint", sunColorGradient.Evaluate(time));
             PlaceDisc(fakeMoon, time, _moonrise, _moonDuration, _moonOrbit, _moonLongitude, _moonAttitudeVector, sky, "moonMatrix");

@@ -24,5 +24,8 @@ public sealed class AnimationEvent
 
     public string? StringParameter { get; set; }
 
+    /// <summary>An asset handed to the receiver, such as the sound clip to play.</summary>
+    public object? ObjectReferenceParameter { get; set; }
+
     public override string ToString() => $"{FunctionName} at {Time}s";
 }

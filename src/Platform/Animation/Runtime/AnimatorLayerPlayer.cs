@@ -177,14 +177,17 @@ internal sealed class AnimatorLayerPlayer
         Next = null;
     }
 
+    // Indexed loops: the lists are read-only views, and walking them with foreach would allocate every frame.
     private AnimatorStateTransition? FindTransition(float from, float to)
     {
-        foreach (var transition in layer.StateMachine.AnyStateTransitions)
-            if ((transition.CanTransitionToSelf || transition.DestinationState != Current) && CanFire(transition, from, to))
-                return transition;
-        foreach (var transition in Current!.Transitions)
-            if (CanFire(transition, from, to))
-                return transition;
+        var any = layer.StateMachine.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
+            if ((any[i].CanTransitionToSelf || any[i].DestinationState != Current) && CanFire(any[i], from, to))
+                return any[i];
+        var own = Current!.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (CanFire(own[i], from, to))
+                return own[i];
         return null;
     }
 
@@ -196,8 +199,8 @@ internal sealed class AnimatorLayerPlayer
             return false;
         if (transition.HasExitTime && !ExitTimeReached(transition.ExitTime, from, to, Current!.Motion?.IsLooping ?? false))
             return false;
-        foreach (var condition in conditions)
-            if (!Holds(condition))
+        for (var i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i]))
                 return false;
         return true;
     }
@@ -231,9 +234,10 @@ internal sealed class AnimatorLayerPlayer
     // A trigger is used up by the transition it lets through.
     private void ConsumeTriggers(AnimatorStateTransition transition)
     {
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var c = 0; c < conditions.Count; c++)
         {
-            var i = parameters.Find(condition.Parameter);
+            var i = parameters.Find(conditions[c].Parameter);
             if (i >= 0 && parameters.TypeAt(i) == AnimatorControllerParameterType.Trigger)
                 parameters[i] = 0f;
         }

@@ -26,7 +26,7 @@ public static class GraphicsDevice
         {
             // Escape belongs to the game (pause), not to closing the window.
             Raylib.SetExitKey(KeyboardKey.Null);
-            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            FollowWindowSize();
             // The window brings the real keyboard, mouse and sound device with it.
             Input.Input.Device = new Input.RaylibInputDevice();
             Audio.AudioSystem.UseBackend(new Audio.RaylibAudioBackend());
@@ -41,10 +41,13 @@ public static class GraphicsDevice
     {
         if (!IsAvailable)
             return;
-        if (Raylib.IsWindowResized())
-            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        FollowWindowSize();
         Raylib.BeginDrawing();
     }
+
+    // The drawing surface's size: in full screen raylib keeps reporting the window's old size as the screen size
+    // while the framebuffer already has the display's, so the framebuffer is what counts.
+    private static void FollowWindowSize() => Screen.SetSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public static void EndFrame()
     {
@@ -56,6 +59,51 @@ public static class GraphicsDevice
     {
         if (IsAvailable)
             Raylib.ToggleFullscreen();
+    }
+
+    /// <summary>Draws what raylib's batch still holds, so the next GL call sees every earlier draw.</summary>
+    public static void FlushBatch()
+    {
+        if (IsAvailable)
+            Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Limits drawing to a rectangle of the window, in pixels from the lower left.</summary>
+    public static void BeginScissor(Rect area)
+    {
+        if (IsAvailable)
+            Scissor((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+    }
+
+    public static void EndScissor()
+    {
+        if (IsAvailable)
+            Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Clears the depth inside a rectangle of the window, and the colour too when one is given.</summary>
+    public static void Clear(Rect area, Color32? color)
+    {
+        if (!IsAvailable)
+            return;
+        Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        Rlgl.EnableDepthMask();
+        if (color is { } c)
+        {
+            Rlgl.ClearColor(c.R, c.G, c.B, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        else if (!GlNative.ClearDepth())
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+        EndScissor();
+    }
+
+    private static void Scissor(int x, int y, int width, int height)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
     }
 
     /// <summary>The last drawn frame of the window as a texture (row 0 at the bottom), or null without a window.</summary>

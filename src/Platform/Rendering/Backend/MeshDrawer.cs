@@ -11,7 +11,7 @@ internal static unsafe class MeshDrawer
     private static readonly float[] Up = [0, 1, 0, 0];
     private static readonly float[] Zero = [0, 0, 0, 0];
 
-    public static void Draw(Mesh mesh, int subMesh, Material material, Matrix4x4 model, in FrameState frame)
+    public static void Draw(Mesh mesh, int subMesh, Material material, Matrix4x4 model, in FrameState frame, MaterialPropertyBlock? properties = null)
     {
         if (subMesh >= mesh.SubMeshCount || mesh.GetIndexCount(subMesh) == 0)
             return;
@@ -32,7 +32,7 @@ internal static unsafe class MeshDrawer
         SetVector(program, "bw_FogColor", frame.FogColor.ToVector4(), 4);
         SetVector(program, "bw_FogParams", frame.FogParams, 4);
         SetPointLights(program, frame);
-        int slot = SetProperties(program, shader, material);
+        int slot = SetProperties(program, shader, material, properties);
 
         gpu.Bind();
         for (uint a = 0; a < VertexAttribute.Count; a++)
@@ -105,7 +105,7 @@ internal static unsafe class MeshDrawer
         }
     }
 
-    private static int SetProperties(GpuProgram program, Shader shader, Material material)
+    private static int SetProperties(GpuProgram program, Shader shader, Material material, MaterialPropertyBlock? own)
     {
         int slot = 0;
         foreach (var (name, type) in shader.Properties)
@@ -116,11 +116,14 @@ internal static unsafe class MeshDrawer
             switch (type)
             {
                 case ShaderPropertyType.Float:
-                    float f = material.Floats.TryGetValue(name, out var mf) ? mf : Shader.GlobalFloats.GetValueOrDefault(name);
+                    float f = own != null && own.TryGetFloat(name, out var of) ? of
+                        : material.Floats.TryGetValue(name, out var mf) ? mf : Shader.GlobalFloats.GetValueOrDefault(name);
                     Rlgl.SetUniform(location, &f, (int)ShaderUniformDataType.Float, 1);
                     break;
                 case ShaderPropertyType.Vector:
-                    Vector4 v = name.EndsWith("_ST", StringComparison.Ordinal) ? material.TextureTransform(name[..^3])
+                    Vector4 v = name.EndsWith("_ST", StringComparison.Ordinal)
+                        ? (own != null ? own.TextureTransform(name[..^3], material.TextureTransform(name[..^3])) : material.TextureTransform(name[..^3]))
+                        : own != null && own.TryGetVector(name, out var ov) ? ov
                         : material.Vectors.TryGetValue(name, out var mv) ? mv : Shader.GlobalVectors.GetValueOrDefault(name);
                     Rlgl.SetUniform(location, &v, (int)ShaderUniformDataType.Vec4, 1);
                     break;
@@ -130,7 +133,8 @@ internal static unsafe class MeshDrawer
                     Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(m));
                     break;
                 case ShaderPropertyType.Texture:
-                    var texture = (material.Textures.GetValueOrDefault(name) ?? Shader.GlobalTextures.GetValueOrDefault(name)) ?? Texture2D.WhiteTexture;
+                    var texture = (own != null && own.TryGetTexture(name, out var ot) ? ot : null)
+                        ?? material.Textures.GetValueOrDefault(name) ?? Shader.GlobalTextures.GetValueOrDefault(name) ?? Texture2D.WhiteTexture;
                     uint id = GpuTexture.For(texture);
                     Rlgl.ActiveTextureSlot(slot);
                     Rlgl.EnableTexture(id);

@@ -26,7 +26,7 @@ public sealed class MeshRenderer : Renderer
         {
             var material = i < materials.Length ? materials[i] : null;
             if (material != null)
-                items.Add(new DrawItem(mesh, Math.Min(i, mesh.SubMeshCount - 1), material, model, distance));
+                items.Add(new DrawItem(mesh, Math.Min(i, mesh.SubMeshCount - 1), material, model, distance, Properties));
         }
     }
 }

@@ -10,6 +10,9 @@ public abstract class Renderer : Behaviour
 
     private readonly List<Behaviour> behaviours = [];
 
+    // A copy of the object gets its own copy of these values.
+    private MaterialPropertyBlock? properties;
+
     /// <summary>The materials as assets, shared with every other user.</summary>
     public Material?[] SharedMaterials
     {
@@ -63,6 +66,33 @@ public abstract class Renderer : Behaviour
     internal bool ReportedVisible { get; private set; }
 
     internal ReadOnlySpan<Material?> RawMaterials => sharedMaterials;
+
+    /// <summary>The own values this renderer draws with, or null when it has none.</summary>
+    internal MaterialPropertyBlock? Properties => properties is { IsEmpty: false } ? properties : null;
+
+    public bool HasPropertyBlock => Properties is not null;
+
+    /// <summary>Draws with a copy of the block's values over the materials; null or an empty block takes them away.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock? block)
+    {
+        if (block is null || block.IsEmpty)
+        {
+            properties = null;
+            return;
+        }
+
+        (properties ??= new MaterialPropertyBlock()).CopyFrom(block);
+    }
+
+    /// <summary>Fills the block with this renderer's own values (nothing when it has none).</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock block)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        if (properties is null)
+            block.Clear();
+        else
+            block.CopyFrom(properties);
+    }
 
     /// <summary>Adds what this renderer draws for a camera; <paramref name="bounds"/> is its <see cref="Bounds"/>, already worked out.</summary>
     internal abstract void Collect(Camera camera, Bounds bounds, List<DrawItem> items);

@@ -17,12 +17,27 @@ public sealed class ParticleEmitter : Renderer
     private float cycleTime;
     private float emitDebt;
     private int nextBurst;
+    private float delayLeft;
 
     public float Duration { get; set; } = 5f;
 
     public bool Looping { get; set; } = true;
 
     public bool PlayOnAwake { get; set; } = true;
+
+    /// <summary>Seconds between <see cref="Play"/> and the first emission.</summary>
+    public float StartDelay { get; set; }
+
+    /// <summary>Whether particles stop at the ground: a flat floor at <see cref="GroundHeight"/> in world space.</summary>
+    public bool CollidesWithGround { get; set; }
+
+    public float GroundHeight { get; set; }
+
+    /// <summary>Share of the downward speed a particle keeps, upwards, when it hits the ground.</summary>
+    public float Bounce { get; set; } = 0.3f;
+
+    /// <summary>Share of the sideways speed a particle loses when it hits the ground.</summary>
+    public float GroundFriction { get; set; } = 0.5f;
 
     public float StartLifetime { get; set; } = 5f;
 
@@ -83,6 +98,7 @@ public sealed class ParticleEmitter : Renderer
             cycleTime = 0f;
             emitDebt = 0f;
             nextBurst = 0;
+            delayLeft = StartDelay;
         }
         IsPlaying = IsEmitting = true;
     }
@@ -98,6 +114,19 @@ public sealed class ParticleEmitter : Renderer
     }
 
     public void Clear() => particles.Clear();
+
+    /// <summary>True while the emitter, or one below it when asked, still emits, waits to start or has live particles.</summary>
+    public bool IsAlive(bool withChildren = true)
+    {
+        if (IsEmitting || particles.Count > 0)
+            return true;
+        if (!withChildren)
+            return false;
+        foreach (var child in GetComponentsInChildren<ParticleEmitter>())
+            if (child != this && (child.IsEmitting || child.particles.Count > 0))
+                return true;
+        return false;
+    }
 
     /// <summary>Emits a number of particles now, whether or not the emitter plays.</summary>
     public void Emit(int count)
@@ -123,9 +152,18 @@ public sealed class ParticleEmitter : Renderer
             }
             p.Velocity += gravity * deltaTime;
             p.Position += p.Velocity * deltaTime;
+            if (CollidesWithGround)
+                HitGround(ref p);
             particles[i] = p;
         }
-        if (IsEmitting)
+        if (IsEmitting && delayLeft > 0f)
+        {
+            // The delay uses up the start of the step; emission runs on with what is left of it.
+            var waited = MathF.Min(delayLeft, deltaTime);
+            delayLeft -= waited;
+            deltaTime -= waited;
+        }
+        if (IsEmitting && deltaTime > 0f)
             EmitOverTime(deltaTime);
         else if (particles.Count == 0)
             IsPlaying = false;
@@ -165,7 +203,20 @@ public sealed class ParticleEmitter : Renderer
             return;
         BuildQuads(camera);
         var model = SimulationSpace == ParticleSpace.Local ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
-        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, model, Vector3.Distance(camera.Transform.Position, bounds.Center)));
+        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, model, Vector3.Distance(camera.Transform.Position, bounds.Center), Properties));
+    }
+
+    private void HitGround(ref Particle p)
+    {
+        var world = SimulationSpace == ParticleSpace.World;
+        var position = world ? p.Position : Transform.TransformPoint(p.Position);
+        if (position.Y >= GroundHeight)
+            return;
+        var velocity = world ? p.Velocity : Transform.TransformDirection(p.Velocity);
+        position.Y = GroundHeight;
+        velocity = new Vector3(velocity.X * (1f - GroundFriction), MathF.Abs(velocity.Y) * Bounce, velocity.Z * (1f - GroundFriction));
+        p.Position = world ? position : Transform.InverseTransformPoint(position);
+        p.Velocity = world ? velocity : Transform.InverseTransformDirection(velocity);
     }
 
     private void EmitOverTime(float deltaTime)

@@ -65,7 +65,7 @@ public sealed class TextMesh : Renderer
             material = new Material(Shader.Find("Text/3D")!) { Name = "Default text", MainTexture = face.Atlas };
             defaultMaterials[face] = material;
         }
-        items.Add(new DrawItem(mesh, 0, material, Transform.LocalToWorldMatrix, Vector3.Distance(camera.Transform.Position, Transform.Position)));
+        items.Add(new DrawItem(mesh, 0, material, Transform.LocalToWorldMatrix, Vector3.Distance(camera.Transform.Position, Transform.Position), Properties));
     }
 
     private void Rebuild()

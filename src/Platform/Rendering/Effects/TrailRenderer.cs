@@ -56,6 +56,6 @@ public sealed class TrailRenderer : Renderer
         if (Emitting && (path.Count == 0 || path[0] != Transform.Position))
             path.Insert(0, Transform.Position);
         Ribbon.Build(mesh, path, t => StartWidth + (EndWidth - StartWidth) * t, t => Color.Lerp(StartColor, EndColor, t), camera.Transform.Position, false);
-        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center)));
+        items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center), Properties));
     }
 }

@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Platform.Rendering.Backend;
 
 namespace Platform.Rendering;
 
@@ -6,25 +6,27 @@ namespace Platform.Rendering;
 /// A TTF rasterised at one pixel size into a glyph atlas; lays out text as glyph quads. Without a graphics device
 /// (headless) there is no atlas and widths come from an average advance, so layout still works.
 /// </summary>
-public sealed unsafe class FontFace : IDisposable
+public sealed class FontFace : IDisposable
 {
     // An average advance for DejaVu-like sans faces, used when no font is loaded.
     private const float HeadlessAdvance = 0.55f;
     private const float LineSpacing = 1.17f;
 
     private readonly Dictionary<int, int> glyphIndex = [];
-    private Raylib_cs.Font font;
-    private readonly bool owned;
+    private readonly GpuFont? font;
+    private readonly IReadOnlyList<FontGlyph> glyphs = [];
+    private readonly float padding;
 
-    internal FontFace(Raylib_cs.Font font, bool owned, string name)
+    internal FontFace(GpuFont font, string name)
     {
         this.font = font;
-        this.owned = owned;
+        glyphs = font.Glyphs;
+        padding = font.GlyphPadding;
         Name = name;
         BaseSize = font.BaseSize;
-        for (int i = 0; i < font.GlyphCount; i++)
-            glyphIndex[font.Glyphs[i].Value] = i;
-        Atlas = new ExternalTexture(font.Texture.Id, font.Texture.Width, font.Texture.Height) { Name = name, FilterMode = FilterMode.Bilinear };
+        for (int i = 0; i < glyphs.Count; i++)
+            glyphIndex[glyphs[i].Codepoint] = i;
+        Atlas = new ExternalTexture(font.TextureId, font.TextureWidth, font.TextureHeight) { Name = name, FilterMode = FilterMode.Bilinear };
     }
 
     private FontFace(string name, int size)
@@ -63,9 +65,9 @@ public sealed unsafe class FontFace : IDisposable
         {
             if (Atlas != null && glyphIndex.TryGetValue(rune, out int i) || Atlas != null && glyphIndex.TryGetValue('?', out i))
             {
-                var glyph = font.Glyphs[i];
-                var rec = font.Recs[i];
-                float pad = font.GlyphPadding;
+                var glyph = glyphs[i];
+                var rec = glyph.Source;
+                float pad = padding;
                 var box = new Rect(x + (glyph.OffsetX - pad) * scale, (glyph.OffsetY - pad) * scale, (rec.Width + 2 * pad) * scale, (rec.Height + 2 * pad) * scale);
                 // Atlas rows run top-down in texture memory; v counts from the bottom of the texture.
                 float w = Atlas.Width, h = Atlas.Height;
@@ -85,8 +87,8 @@ public sealed unsafe class FontFace : IDisposable
             return size * HeadlessAdvance;
         if (!glyphIndex.TryGetValue(rune, out int i) && !glyphIndex.TryGetValue('?', out i))
             return size * HeadlessAdvance;
-        var glyph = font.Glyphs[i];
-        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
+        var glyph = glyphs[i];
+        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Source.Width;
         return advance * size / BaseSize;
     }
 
@@ -98,10 +100,5 @@ public sealed unsafe class FontFace : IDisposable
         return runes;
     }
 
-    public void Dispose()
-    {
-        if (owned && font.Texture.Id != 0 && Backend.GraphicsDevice.IsAvailable)
-            Raylib.UnloadFont(font);
-        font = default;
-    }
+    public void Dispose() => font?.Dispose();
 }

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text;
-using Raylib_cs;
 
 namespace Platform.Rendering;
 
@@ -75,24 +73,14 @@ public static class FontLibrary
         return path;
     }
 
-    private static unsafe FontFace Load(string family, int size)
+    private static FontFace Load(string family, int size)
     {
         var path = FindFontFile(family);
+        var font = path is null ? null : Backend.GpuFont.LoadTtf(path, size, Codepoints);
+        if (font != null)
+            return new FontFace(font, family);
         if (path != null)
-        {
-            var bytes = Encoding.UTF8.GetBytes(path + "\0");
-            fixed (byte* p = bytes)
-            fixed (int* codepoints = Codepoints)
-            {
-                var font = Raylib.LoadFontEx((sbyte*)p, size, codepoints, Codepoints.Length);
-                if (font.Texture.Id != 0 && font.GlyphCount > 0)
-                {
-                    Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                    return new FontFace(font, owned: true, family);
-                }
-            }
             Diagnostics.Log.Warning($"Font \"{path}\" could not be loaded; using the built-in font.");
-        }
-        return new FontFace(Raylib.GetFontDefault(), owned: false, "Default");
+        return new FontFace(Backend.GpuFont.BuiltIn(), "Default");
     }
 }

@@ -1,6 +1,5 @@
 using Platform.Core;
 using Platform.Rendering.Backend;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Platform.Rendering;
 
@@ -125,7 +124,7 @@ internal static class CameraRenderer
             if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
                 MeshDrawer.Draw(BuiltinMeshes.Sky, 0, sky, Matrix4x4.Identity, frame);
             foreach (var item in items)
-                MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame);
+                MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame, item.Properties);
             MeshDrawer.RestoreDefaults();
         }
         if (scratch != null)
@@ -172,21 +171,7 @@ internal static class CameraRenderer
     {
         if (camera.ClearFlags == CameraClearFlags.Nothing)
             return;
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        Rlgl.EnableDepthMask();
-        if (camera.ClearFlags == CameraClearFlags.Depth)
-        {
-            if (!GlNative.ClearDepth())
-                Rlgl.ClearScreenBuffers();
-        }
-        else
-        {
-            var c = (Color32)camera.BackgroundColor;
-            Rlgl.ClearColor(c.R, c.G, c.B, 255);
-            Rlgl.ClearScreenBuffers();
-        }
-        Rlgl.DisableScissorTest();
+        GraphicsDevice.Clear(viewport, camera.ClearFlags == CameraClearFlags.Depth ? null : (Color32)camera.BackgroundColor);
     }
 
     private static FrameState FrameFor(Camera camera, Matrix4x4 viewProjection)
@@ -195,7 +180,7 @@ internal static class CameraRenderer
         var direction = light != null ? light.Transform.Forward : Vector3.Down;
         var lightColor = light != null ? light.Color * light.Intensity : Color.Black;
         var ambient = RenderSettings.AmbientLight * RenderSettings.AmbientIntensity;
-        var fog = new Vector4(RenderSettings.FogStartDistance, RenderSettings.FogEndDistance, RenderSettings.Fog ? 1 : 0, 0);
+        var fog = RenderSettings.FogParameters();
         var near = NearestPointLights(camera.Transform.Position);
         var positions = near.Select(l => new Vector4(l.Transform.Position, l.Range)).ToArray();
         var colors = near.Select(l => (l.Color * l.Intensity).ToVector4()).ToArray();

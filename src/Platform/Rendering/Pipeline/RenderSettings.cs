@@ -1,6 +1,6 @@
 namespace Platform.Rendering;
 
-/// <summary>Scene-wide lighting: ambient colour, the sun, linear fog and the sky material.</summary>
+/// <summary>Scene-wide lighting: ambient colour, the sun, linear or exponential fog and the sky material.</summary>
 public static class RenderSettings
 {
     static RenderSettings() => Core.EngineLoop.ShuttingDown += Reset;
@@ -29,11 +29,21 @@ public static class RenderSettings
 
     public static float FogEndDistance { get; set; } = 300f;
 
+    /// <summary>How thick exponential fog is per unit of distance.</summary>
+    public static float FogDensity { get; set; } = 0.01f;
+
     /// <summary>Drawn behind everything by cameras that clear to the sky.</summary>
     public static Material? Skybox { get; set; }
 
     /// <summary>The directional light to shade with; when unset, the first enabled directional light.</summary>
     public static Light? Sun { get; set; }
+
+    /// <summary>
+    /// The fog as the shaders read it: start and end distances, the mode (0 off, 1 linear, 2 exponential,
+    /// 3 exponential squared) and the density.
+    /// </summary>
+    internal static Vector4 FogParameters() =>
+        new(FogStartDistance, FogEndDistance, Fog ? 1f + (int)FogMode : 0f, FogDensity);
 
     internal static void Reset()
     {
@@ -45,6 +55,7 @@ public static class RenderSettings
         FogMode = FogMode.Linear;
         FogStartDistance = 0f;
         FogEndDistance = 300f;
+        FogDensity = 0.01f;
         Skybox = null;
         Sun = null;
     }

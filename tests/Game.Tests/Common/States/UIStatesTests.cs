@@ -150,6 +150,21 @@ public sealed class UIStatesTests : IDisposable
     }
 
     [Fact]
+    public void TheBannerBackgroundShowsOnlyUnderABanner()
+    {
+        Push<ShopState>();
+        var common = Manager.Get<CommonUIManager>()!;
+        Assert.True(common.bannerBgVisible);
+        Assert.False(common.bannerBackground.ActiveSelf);
+
+        // A screen that may not show a banner takes a shown one away, and its background with it.
+        common.SetBannerShown(true);
+        scene.Host.Step();
+        Assert.False(common.bannerShown);
+        Assert.False(common.bannerBackground.ActiveSelf);
+    }
+
+    [Fact]
     public void ScreenCanPlayItsStartSoundOnTheInterfaceGroup()
     {
         Machine.GetStateInstance<ShopState>()!.playSoundOnStart = true;

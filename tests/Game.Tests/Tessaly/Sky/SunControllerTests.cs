@@ -1,5 +1,7 @@
 using Gameplay;
 using Platform.Hosting;
+using Platform.Rendering;
+using Scenes;
 using Tessaly;
 
 namespace Game.Tests.Tessaly.Sky;
@@ -69,5 +71,21 @@ public sealed class SunControllerTests : IDisposable
         sun.currentTimeOfDay = before + 0.02f;
         host.Step(0);
         Assert.Equal(sun.currentTimeOfDay, context.time);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.05f, true)]
+    [InlineData(0.95f, true)]
+    public void FogAndAmbientLightFollowTheSkysPhase(float time, bool night)
+    {
+        sun.GameObject.SetActive(false);
+        var gameSun = VoxelWorldObjects.BuildSun();
+        var sky = gameSun.GetComponent<SkyboxController>()!;
+        gameSun.currentTimeOfDay = time;
+        host.Step();
+
+        Assert.Equal(night ? sky.skyColorBottomNight : sky.skyColorBottomDay, RenderSettings.FogColor);
+        Assert.Equal(night ? gameSun.ambientLightNight : gameSun.ambientLightDay, RenderSettings.AmbientLight);
     }
 }

@@ -9,9 +9,8 @@ namespace Game.Tests.World.Palette;
 public sealed class BlocksControllerTests : IDisposable
 {
     private readonly VoxelWorld world = new();
-    private DateTime now = new(2026, 3, 1, 12, 0, 0);
-
-    public BlocksControllerTests() => AutoRefreshingStock.Now = () => now;
+    // After the world, whose host starts its own clock.
+    public BlocksControllerTests() => WallClock.Set(new DateTime(2026, 3, 1, 12, 0, 0));
 
     public void Dispose()
     {
@@ -38,11 +37,11 @@ public sealed class BlocksControllerTests : IDisposable
     public void ANewLimitedBlockStartsEmptyAndRefillsOneUnitPerPeriodUpToItsMaximum()
     {
         Assert.Equal(0, Palette.GetBlockCount(Stone));
-        now = now.AddSeconds(119);
+        WallClock.Advance(TimeSpan.FromSeconds(119));
         Assert.Equal(0, Palette.GetBlockCount(Stone));
-        now = now.AddSeconds(1);
+        WallClock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(1, Palette.GetBlockCount(Stone));
-        now = now.AddHours(10);
+        WallClock.Advance(TimeSpan.FromHours(10));
         Assert.Equal(20, Palette.GetBlockCount(Stone));
     }
 
@@ -53,7 +52,7 @@ public sealed class BlocksControllerTests : IDisposable
         Palette.FillBlockMaxCount(Stone);
         Assert.Equal(25, Palette.GetBlockCount(Stone));
 
-        now = now.AddHours(1);
+        WallClock.Advance(TimeSpan.FromHours(1));
         Assert.Equal(25, Palette.GetBlockCount(Stone));
         Assert.True(PlayerItems.get.HasBlockRecord(VoxelWorld.Stone));
     }
@@ -65,7 +64,7 @@ public sealed class BlocksControllerTests : IDisposable
 
         Assert.Equal(25, Palette.GetMaxRarityBlocks(Stone));
         Assert.Equal(0, Palette.GetBlockCount(Stone));
-        now = now.AddHours(10);
+        WallClock.Advance(TimeSpan.FromHours(10));
         Assert.Equal(20, Palette.GetBlockCount(Stone));
         Palette.FillBlockMaxCount(Stone);
         Assert.Equal(45, Palette.GetBlockCount(Stone));

@@ -1,0 +1,22 @@
+using Platform.UI;
+
+namespace Common.Behaviours;
+
+/// Scrolls a texture of the interface graphic's material at a steady rate.
+public class AnimateGraphicTextureOffset : Behaviour
+{
+    public bool realtime;
+    public Vector2 textureOffsetPerSecond;
+    public string propertyName = "_MainTex";
+
+    private Graphic? graphic;
+    private float lastRealtime;
+
+    protected override void Update()
+    {
+        graphic ??= GetComponent<Graphic>();
+        var material = graphic?.Material;
+        var step = TextureScroll.Step(realtime, ref lastRealtime);
+        material?.SetTextureOffset(propertyName, material.GetTextureOffset(propertyName) + textureOffsetPerSecond * step);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Common.Behaviours;
+
+/// Told of the object that bumped into a collision detector.
+public interface ICollisionReceiver
+{
+    void OnCollision(Transform other);
+}
