@@ -19,6 +19,7 @@ public class RegionFileBenchmark
     private string plainPath = "";
     private byte[] regionBytes = [];
     private string[] regionStrings = [];
+    private RegionSlots loadedRegion = RegionSlots.Empty();
 
     [GlobalSetup]
     public void Setup()
@@ -34,7 +35,9 @@ public class RegionFileBenchmark
             chunks[n++] = TerrainChunk(new Index(x, y, z));
         SaveRegion();
         regionBytes = File.ReadAllBytes(regionPath);
-        regionStrings = FilesLoader.LoadRegionFromFile(regionPath)!;
+        regionStrings = FilesLoader.LoadRegionFromFile(regionPath)!.ToTexts();
+        loadedRegion = FilesLoader.LoadRegionFromFile(regionPath)!;
+        loadedRegion[0] = ChunkDataFiles.CompressData(chunks[0]);
     }
 
     [GlobalCleanup]
@@ -81,6 +84,10 @@ public class RegionFileBenchmark
     [Benchmark, BenchmarkCategory("save")]
     public void SaveRegionFile() => new FilesLoader().SaveRegion("0,0,0", regionStrings, folder + "/");
 
+    /// What an autosave after one edit writes: one chunk encoded, the rest copied from the loaded file's bytes.
+    [Benchmark, BenchmarkCategory("save")]
+    public void SaveLoadedRegionFile() => new FilesLoader().SaveRegion("0,0,0", loadedRegion, folder + "/");
+
     /// Every chunk encoded from its cells as well.
     [Benchmark, BenchmarkCategory("save")]
     public void SaveRegion()
@@ -93,18 +100,18 @@ public class RegionFileBenchmark
     [Benchmark(Baseline = true), BenchmarkCategory("load")]
     public byte[] ReadBytes() => File.ReadAllBytes(regionPath);
 
-    /// What loading a region does: its file into 1000 chunk strings, which chunks decode when they are used.
+    /// What loading a region does: its file cut into 1000 slots, which chunks decode when they are used.
     [Benchmark, BenchmarkCategory("load")]
-    public string[] LoadRegionFile() => FilesLoader.LoadRegionFromFile(regionPath)!;
+    public RegionSlots LoadRegionFile() => FilesLoader.LoadRegionFromFile(regionPath)!;
 
     /// Every chunk decoded into its cells as well.
     [Benchmark, BenchmarkCategory("load")]
     public void LoadRegion()
     {
         var region = FilesLoader.LoadRegionFromFile(regionPath)!;
-        foreach (var text in region)
+        for (var i = 0; i < region.Length; i++)
         {
-            ChunkDataFiles.DecompressData(target, text);
+            ChunkDataFiles.DecompressData(target, region[i]);
             target.ClearVoxelData();
         }
     }

@@ -37,6 +37,7 @@ public sealed class PaletteDemo : IDemo
             });
             VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
             SelectedBlockGraphic.CreateOutline();
+            new GameObject("Steering").AddComponent<TavoSteering>();
             var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
             movement.GameObject.AddComponent<PlayDrop>().firstBlock = PlayDemo.Blocks[0];
             var controls = new GameObject("Controls");

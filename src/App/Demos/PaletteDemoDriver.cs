@@ -1,21 +1,27 @@
+using Common.Facts;
 using Common.Managers;
 using States;
+using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Opens the block choosers in turn once the gameplay screen is up.</summary>
+/// <summary>Opens the classic block palette once the gameplay screen is up, then switches to the alternative steering and its modern picker.</summary>
 public sealed class PaletteDemoDriver : Behaviour
 {
-    public float openAfter = 0.5f;
+    public int classicAtFrame = 30;
+    public int modernAtFrame = 150;
 
-    private bool opened;
+    private int frame;
 
     protected override void Update()
     {
-        if (opened || Time.UnscaledElapsed < openAfter) return;
+        frame++;
         var machine = Manager.Get<StateMachineManager>();
-        if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
-        opened = true;
+        if (machine == null) return;
+        if (frame == classicAtFrame) BlocksPopupState.Show(false);
+        if (frame != modernAtFrame) return;
+        machine.PopStatesUntil<GameplayState>();
+        GameplayFacts.get?.AddFact(Fact.TAVO_STEERING, new TavoContext());
         BlocksPopupState.Show(false);
     }
 }

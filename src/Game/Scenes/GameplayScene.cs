@@ -19,6 +19,8 @@ public static class GameplayScene
         var engine = VoxelWorldObjects.BuildEngine();
         VoxelWorldObjects.BuildSun();
         SelectedBlockGraphic.CreateOutline();
+        // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
+        new GameObject("Steering").AddComponent<TavoSteering>();
         BuildPlayer(engine.startPlayerPosition);
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();

@@ -92,6 +92,7 @@ public static class MainScene
         blocks.uiTemplateResource = PaletteViews.BLOCKS_POPUP;
         blocks.blocksFragment = PaletteViews.BlocksFragmentTemplate();
         AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
+        PickerViews.AddState(machine);
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()

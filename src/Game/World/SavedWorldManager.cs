@@ -70,14 +70,24 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
         if (string.IsNullOrEmpty(text))
         {
             var migrated = MigrateOldWorld();
-            if (migrated.Count > 0) return migrated;
+            if (migrated.Count > 0) return AssignFolders(migrated);
         }
         else
         {
             var stored = ReadWorldsList(text);
-            if (stored is { Count: > 0 }) return stored;
+            if (stored is { Count: > 0 }) return AssignFolders(stored);
+            if (stored == null) KeepDamagedList(text);
         }
-        return worldCount < 2 ? [CreateDefaultWorld()] : CreateDefaultWorlds(worldCount);
+        var recovered = RecoverWorldsFromFolders();
+        if (recovered.Count == 0) return AssignFolders(worldCount < 2 ? [CreateDefaultWorld()] : CreateDefaultWorlds(worldCount));
+        Log.Warning($"The worlds list was rebuilt from the world folders: {recovered.Count} worlds recovered.");
+        // The folder written last is most likely the world played last; it becomes the current one.
+        recovered.Sort((a, b) => b.timestamp.CompareTo(a.timestamp));
+        currentWorldDataIndex = 0;
+        if (!recovered.Exists(w => w.uniqueId == BASE_WORLD_ID)) recovered.Add(CreateDefaultWorld());
+        AssignFolders(recovered);
+        ThreadedSaver.get!.SerializeAndSetString(new WorldsList(recovered), prefsWorldKey, SerializationType.EngineJson);
+        return recovered;
     }
 
     /// The stored list, or none when the text is not a list of worlds: a damaged entry must not stop the game.
@@ -101,7 +111,10 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
         var target = $"{WorldFolders.WorldsRoot}/{WorldFolders.FolderName(BASE_WORLD_ID)}";
         Directory.CreateDirectory(target);
         foreach (var file in Directory.GetFiles(old)) File.Move(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
-        var list = new List<WorldData> { new(BASE_WORLD_ID, "The World", "", true, true, Misc.GetTimeStampDouble(), false, false, "") };
+        var list = new List<WorldData>
+        {
+            new(BASE_WORLD_ID, "The World", "", true, true, Misc.GetTimeStampDouble(), false, false, "") { folderName = Path.GetFileName(target) },
+        };
         ThreadedSaver.get!.SerializeAndSetString(new WorldsList(list), prefsWorldKey, SerializationType.EngineJson);
         PlayerWorlds.LoadFromPrefs().OnWorldBought(BASE_WORLD_ID, 0);
         return list;
@@ -224,7 +237,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
     {
         var id = CreateNewWorldIndentifier(name, true);
         worlds ??= LoadWorldsFromPrefs();
-        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "");
+        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "") { folderName = NewFolderName(id, freeOnDisk: true) };
         worlds.Add(world);
         SaveToPrefs();
         CreateWorldDirectory(world);
@@ -236,6 +249,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
         worlds ??= LoadWorldsFromPrefs();
         if (GetWorldById(worldData.uniqueId) != null) return;
         worldsFromModel?.RemoveAll(w => w.uniqueId == worldData.uniqueId);
+        worldData.folderName = NewFolderName(worldData.uniqueId, freeOnDisk: false);
         worlds.Add(worldData);
         SaveToPrefs();
     }
@@ -260,6 +274,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
         var world = GetWorldById(id);
         if (world == null) return;
         world.name = newName;
+        if (world == GetCurrentWorld()) WorldPrefs.get.SetString(WorldNameKey, newName);
         SaveToPrefs();
     }
 

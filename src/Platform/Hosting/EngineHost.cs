@@ -27,6 +27,8 @@ public abstract class EngineHost : IDisposable
         DeviceInfo.EditionId = options.Identity.EditionId;
         DeviceInfo.PackageId = options.Identity.PackageId;
         if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, options.Identity.Name + ".log"));
+        var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
+        if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
         Platform.Storage.Prefs.Open(DataDir);
 
         previousContext = SynchronizationContext.Current;

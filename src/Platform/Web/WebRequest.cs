@@ -25,18 +25,24 @@ public sealed class WebRequest
     public string Text { get; private set; } = "";
     public byte[] Bytes { get; private set; } = [];
 
+    /// <summary>The most bytes the answer may have; a longer one is not read and the request fails.</summary>
+    public long MaxBytes { get; }
+    /// <summary>True when the answer was refused for being longer than <see cref="MaxBytes"/>.</summary>
+    public bool IsTooLarge { get; private set; }
+
     private Task? sending;
 
-    private WebRequest(string url, string method, WebForm? form)
+    private WebRequest(string url, string method, WebForm? form, long maxBytes)
     {
         Url = url;
         Method = method;
         Form = form;
+        MaxBytes = maxBytes;
     }
 
-    public static WebRequest Get(string url) => new(url, "GET", null);
+    public static WebRequest Get(string url, long maxBytes = long.MaxValue) => new(url, "GET", null, maxBytes);
 
-    public static WebRequest Post(string url, WebForm form) => new(url, "POST", form);
+    public static WebRequest Post(string url, WebForm form, long maxBytes = long.MaxValue) => new(url, "POST", form, maxBytes);
 
     /// <summary>How long a request may take before it counts as a network error.</summary>
     public static TimeSpan Timeout
@@ -76,20 +82,45 @@ public sealed class WebRequest
             }
             using var message = new HttpRequestMessage(Method == "POST" ? HttpMethod.Post : HttpMethod.Get, uri);
             if (Form != null) message.Content = Form.ToContent();
-            using var response = await client.SendAsync(message).ConfigureAwait(false);
+            // The answer is read as a stream, so the time-out must cover its body as well as its headers.
+            using var deadline = new CancellationTokenSource(client.Timeout);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             StatusCode = (int)response.StatusCode;
-            Bytes = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            var bytes = await ReadLimited(response.Content, deadline.Token).ConfigureAwait(false);
+            if (bytes is null)
+            {
+                IsTooLarge = true;
+                Error = $"The answer is larger than {MaxBytes} bytes and was not read";
+                return;
+            }
+            Bytes = bytes;
             Text = DecodeText(Bytes);
             if (IsHttpError) Error = "HTTP/1.1 " + StatusCode + " " + response.ReasonPhrase;
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidOperationException)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException)
         {
-            Fail(e is TaskCanceledException ? "Request timeout" : e.Message);
+            Fail(e is OperationCanceledException ? "Request timeout" : e.Message);
         }
         finally
         {
             IsDone = true;
         }
+    }
+
+    // Null once the answer passes the limit, which is checked before its bytes are held in memory.
+    private async Task<byte[]?> ReadLimited(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > MaxBytes) return null;
+        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var memory = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (memory.Length + read > MaxBytes) return null;
+            await memory.WriteAsync(buffer.AsMemory(0, read), cancel).ConfigureAwait(false);
+        }
+        return memory.ToArray();
     }
 
     private void Fail(string error)

@@ -34,10 +34,10 @@ public sealed class GameBoot : IDisposable
     }
 
     /// Quits as closing the window does, then starts the game again on the same data folder.
-    public void QuitAndStartAgain()
+    public void QuitAndStartAgain(Action? betweenRuns = null)
     {
         Env.Host.Quit();
-        Env.Restart();
+        Env.Restart(betweenRuns);
         // A new process starts without the last run's seed in memory.
         Engine.ResetWorld();
         Start();

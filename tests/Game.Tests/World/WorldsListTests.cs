@@ -33,7 +33,7 @@ public sealed class WorldsListTests : IDisposable
             [
                 "name", "uniqueId", "lastUsed", "selected", "savedAtStart", "screenWasMade", "timestamp", "titleId", "descriptionId", "resources",
                 "resourcesPath", "resourcesSubfolderPath", "tilesetName", "isDownloadFinished", "isDownloaded", "isPaymentNeeded", "serverTime",
-                "recepies", "cost", "startingWorld", "terrainName", "questLimit", "sortOrder",
+                "recepies", "cost", "startingWorld", "terrainName", "questLimit", "sortOrder", "folderName",
             ],
             stored.EnumerateObject().Select(p => p.Name));
         Assert.Equal("", stored.GetProperty("titleId").GetString());
@@ -145,5 +145,94 @@ public sealed class WorldsListTests : IDisposable
         WorldFolders.DeleteWorldFolder(WorldFolders.WorldsRoot);
         Assert.True(Directory.Exists(outside));
         Assert.Equal(2, log.Errors.Count(e => e.Contains("Refused to delete")));
+    }
+
+    [Theory]
+    [InlineData("evil/one", "evil_one")]
+    [InlineData("evil:one", "evil_one")]
+    [InlineData("Same", "same")]
+    public void TwoIdsThatMakeOneFolderNameGetTwoFoldersAndDeletingOneKeepsTheOther(string first, string second)
+    {
+        AssertSeparateFolders(first, second);
+    }
+
+    [Fact]
+    public void IdsThatDifferOnlyPastTheFolderNameLengthGetTwoFolders()
+    {
+        var stem = new string('w', 130);
+        AssertSeparateFolders(stem + "a", stem + "b");
+    }
+
+    private void AssertSeparateFolders(string first, string second)
+    {
+        foreach (var id in new[] { first, second })
+        {
+            var world = new WorldData(id, id, "", false, false, 0, false, false, "");
+            Worlds.AddDownloadedWorld(world);
+            Worlds.CreateWorldDirectory(world);
+            File.WriteAllText(Path.Combine(world.GetPath(), "seed.txt"), id.Length.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        var a = Worlds.GetWorldById(first)!;
+        var b = Worlds.GetWorldById(second)!;
+        Assert.NotEqual(a.GetPath(), b.GetPath(), StringComparer.OrdinalIgnoreCase);
+        Assert.True(WorldFolders.IsInsideGameData(b.GetPath(), folder: true));
+        Assert.NotEqual(a.GetImagePath(), b.GetImagePath(), StringComparer.OrdinalIgnoreCase);
+
+        Worlds.DeleteWorld(first);
+        Assert.False(Directory.Exists(a.GetPath()));
+        Assert.True(File.Exists(Path.Combine(b.GetPath(), "seed.txt")));
+    }
+
+    [Fact]
+    public void ANewWorldNeverMovesIntoAFolderLeftOnDisk()
+    {
+        Directory.CreateDirectory(Path.Combine(WorldFolders.WorldsRoot, "orphan"));
+        Assert.NotEqual("orphan", WorldFolders.UniqueFolderName("orphan", [], freeOnDisk: true));
+        Assert.Equal("orphan", WorldFolders.UniqueFolderName("orphan", [], freeOnDisk: false));
+    }
+
+    [Fact]
+    public void RecordsStoredBeforeFoldersWereUniqueKeepTheirFoldersAndASecondClaimantMovesOut()
+    {
+        Prefs.SetString("worlds.data", """{"data":[{"uniqueId":"evil/one","name":"A"},{"uniqueId":"evil_one","name":"B"}]}""");
+        Worlds.worlds = null;
+        Worlds.GetCurrentWorld();
+        Assert.Equal("evil_one", Worlds.GetWorldById("evil/one")!.folderName);
+        Assert.StartsWith("evil_one-", Worlds.GetWorldById("evil_one")!.folderName, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("{\"data\": [ broken")]
+    [InlineData("""{"data":[{"uniqueId":5,"name":"wrong type"}]}""")]
+    [InlineData("")]
+    public void ALostOrDamagedListIsRebuiltFromTheWorldFoldersAndItsTextKept(string stored)
+    {
+        MakeWorldFolder("castle_3_dev_17", "Castle");
+        MakeWorldFolder("farm", null);
+        Directory.CreateDirectory(Path.Combine(WorldFolders.WorldsRoot, "no-seed"));
+        using var log = new Common.LogCapture();
+        Prefs.SetString("worlds.data", stored);
+        Worlds.worlds = null;
+
+        var listed = Worlds.GetAllWorlds();
+
+        Assert.Equal(
+            [("castle_3_dev_17", "Castle", false), ("farm", "farm", false), (SavedWorldManager.BASE_WORLD_ID, "The World", true)],
+            listed.Select(w => (w.uniqueId, w.name, w.resources)).OrderBy(w => w.resources).ThenBy(w => w.uniqueId, StringComparer.Ordinal));
+        Assert.Contains(log.Warnings, w => w.Contains("2 worlds recovered"));
+        var kept = Directory.GetFiles(Application.DataPath, "worlds.data.damaged-*.txt");
+        if (stored.Length == 0) Assert.Empty(kept);
+        else Assert.Equal(stored, File.ReadAllText(Assert.Single(kept)));
+        // The rebuilt list is stored, so the next start reads it as it is.
+        Assert.Equal(3, SavedWorldManager.ReadWorldsList(Prefs.GetString("worlds.data", ""))!.Count);
+    }
+
+    private static void MakeWorldFolder(string folder, string? storedName)
+    {
+        var path = Path.Combine(WorldFolders.WorldsRoot, folder);
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "seed.txt"), "42");
+        if (storedName != null)
+            File.WriteAllText(Path.Combine(path, "worldprefs.txt"), $$$"""{"strings":{"{{{SavedWorldManager.WorldNameKey}}}":"{{{storedName}}}"},"ints":{},"floats":{},"bools":{}}""");
     }
 }

@@ -108,3 +108,28 @@ public class FileTests
         Assert.StartsWith(folder.Path, DataFiles.PathOf(Path.Combine(folder.Path, "in.txt")));
     }
 }
+
+public class LeftoverTempFileTests
+{
+    [Fact]
+    public void OnlyOurTemporaryFilesWhoseRealFileIsThereAreRemoved()
+    {
+        using var folder = new TempFolder();
+        var worlds = Directory.CreateDirectory(folder.File("Worlds/w")).FullName;
+        File.WriteAllText(Path.Combine(worlds, "seed.txt"), "7");
+        var id = Guid.NewGuid().ToString("N");
+        var besideReal = Path.Combine(worlds, $".seed.txt.{id}.tmp");
+        var onlyCopy = Path.Combine(worlds, $".worldprefs.txt.{id}.tmp");
+        var notOurs = Path.Combine(worlds, ".notes.tmp");
+        var upperCase = Path.Combine(worlds, $".seed.txt.{id.ToUpperInvariant()}.tmp");
+        foreach (var path in new[] { besideReal, onlyCopy, notOurs, upperCase }) File.WriteAllText(path, "half");
+
+        Assert.Equal(1, AtomicFile.RemoveLeftovers(folder.Path));
+
+        Assert.False(File.Exists(besideReal));
+        Assert.True(File.Exists(onlyCopy));
+        Assert.True(File.Exists(notOurs));
+        Assert.True(File.Exists(upperCase));
+        Assert.Equal("7", File.ReadAllText(Path.Combine(worlds, "seed.txt")));
+    }
+}

@@ -39,7 +39,9 @@ public static class FormFactory
             loggedVersion = true;
         }
         if (packageId.Length == 0) return;
-        form.AddField("hash", Sign(packageId, BackendConfig.Current.SigningKey));
+        // The form has always been signed with the game name; a configuration without its own key keeps doing so.
+        var key = BackendConfig.Current.SigningKey is { Length: > 0 } configured ? configured : gameName;
+        form.AddField("hash", Sign(packageId, key));
     }
 
     /// <summary>Lower-case hex HMAC-SHA-512 of the package id's ASCII bytes under the UTF-8 bytes of the key.</summary>

@@ -14,7 +14,7 @@ public class ModelDownloader : AbstractModelDownloader
     {
         var address = homeURL + "game/content" + "?modelId=" + Escaped(gamename);
         Log.Info("Trying to download model from " + address + " with modelId: " + gamename);
-        var request = WebRequest.Post(address, FormFactory.CreateBasicForm());
+        var request = WebRequest.Post(address, FormFactory.CreateBasicForm(), BackendConfig.Current.MaxModelAnswerBytes);
         yield return request.Send();
         if (request.Error != null)
         {

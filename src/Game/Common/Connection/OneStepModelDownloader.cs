@@ -25,7 +25,7 @@ public partial class OneStepModelDownloader : AbstractModelDownloader
     {
         var address = mode == Mode.TRANSLATIONS ? GetTranslationsURL(LanguageText(languageToDownload)) : GetSettingsURL();
         Log.Info("Trying to download model from " + address + " for game: " + gamename + " ...");
-        var request = WebRequest.Post(address, FormFactory.CreateBasicForm());
+        var request = WebRequest.Post(address, FormFactory.CreateBasicForm(), BackendConfig.Current.MaxModelAnswerBytes);
         yield return request.Send();
         if (request.Error != null)
         {

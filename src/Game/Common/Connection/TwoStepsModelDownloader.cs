@@ -23,7 +23,7 @@ public partial class TwoStepsModelDownloader : AbstractModelDownloader
         var form = FormFactory.CreateBasicForm();
         if (mode == Mode.TRANSLATIONS) form.AddField("language", LanguageText(languageToDownload));
         Log.Info("Asking server for model for game: " + gamename + " ...");
-        var ask = WebRequest.Post(GetAskServerForModelURL(), form);
+        var ask = WebRequest.Post(GetAskServerForModelURL(), form, BackendConfig.Current.MaxModelAnswerBytes);
         yield return ask.Send();
         if (ask.Error != null)
         {
@@ -43,7 +43,7 @@ public partial class TwoStepsModelDownloader : AbstractModelDownloader
             yield break;
         }
         Log.Info("Trying to download model for game: " + gamename + " ... " + modelAddress);
-        var download = WebRequest.Get(modelAddress);
+        var download = WebRequest.Get(modelAddress, BackendConfig.Current.MaxModelAnswerBytes);
         yield return download.Send();
         if (download.Error != null)
         {

@@ -38,16 +38,16 @@ public class ConfigModule : ModelModule
         descriptions.AddDescription(keyPlayerJumpForce, 1f);
         descriptions.AddDescription(keyDisabledPauseTabs, "");
         descriptions.AddDescription(keyForceInstantStartTitleScreen, 0);
-        descriptions.AddDescription(keyPercentOfBlocksHidden, 0f);
+        descriptions.AddDescription(keyPercentOfBlocksHidden, 0f, ModelDescription.ValueRule.NotNegative);
         descriptions.AddDescription(keyEnableUsableIndicators, 1);
         descriptions.AddDescription(keyEnableBackgroundMusic, 0);
         descriptions.AddDescription(keyEnableFlyingForAd, 0);
-        descriptions.AddDescription(keyFlyingForAdTime, 600);
+        descriptions.AddDescription(keyFlyingForAdTime, 600, ModelDescription.ValueRule.NotNegative);
         descriptions.AddDescription(keyFlyingForHC, 0);
         descriptions.AddDescription(keyFlyingForOrvaneCoins, 0);
-        descriptions.AddDescription(keyCounterTime, 1f);
-        descriptions.AddDescription(keyInitialTeleportAmount, 5);
-        descriptions.AddDescription(keyTeleportPerRefill, 2);
+        descriptions.AddDescription(keyCounterTime, 1f, ModelDescription.ValueRule.Positive);
+        descriptions.AddDescription(keyInitialTeleportAmount, 5, ModelDescription.ValueRule.NotNegative);
+        descriptions.AddDescription(keyTeleportPerRefill, 2, ModelDescription.ValueRule.NotNegative);
         descriptions.AddDescription(keyGPSPeacefulLevel, -10001f);
         descriptions.AddDescription(keyGPSMorePeacefulLevel, -10001f);
     }

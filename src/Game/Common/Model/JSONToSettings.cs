@@ -50,10 +50,12 @@ public static class JSONToSettings
             switch (description.GetTypeFor(key, out var nonDefined))
             {
                 case ModelDescription.ValueType.INT:
-                    settings.SetInt(key, ParseInt(text));
+                    var number = ParseInt(text);
+                    settings.SetInt(key, Allowed(description, key, number) ? number : description.defaultSettings.GetInt(key));
                     break;
                 case ModelDescription.ValueType.FLOAT:
-                    settings.SetFloat(key, ParseFloat(text));
+                    var real = ParseFloat(text);
+                    settings.SetFloat(key, Allowed(description, key, real) ? real : description.defaultSettings.GetFloat(key));
                     break;
                 case ModelDescription.ValueType.BOOL:
                     settings.SetBool(key, ParseBool(text));
@@ -66,6 +68,15 @@ public static class JSONToSettings
             }
         }
         return settings;
+    }
+
+    // A value the game cannot work with (a negative count, a zero divisor, a speed that is not a number) takes the
+    // declared default; the server's other values stay as sent.
+    private static bool Allowed(ModelDescription description, string key, double value)
+    {
+        if (description.Allows(key, value)) return true;
+        Log.Warning($"Setting {key} from the server ({value.ToString(CultureInfo.InvariantCulture)}) would break the game; its default is used.");
+        return false;
     }
 
     /// <summary>A null member cannot become a setting: it aborts the whole download like an unconvertible value.</summary>

@@ -8,6 +8,7 @@ public partial class ModelDescription
     public readonly string identifier;
     public readonly OrderedDictionary<string, ValueType> keysToTypes = new(StringComparer.Ordinal);
     public readonly Settings defaultSettings = new();
+    private readonly Dictionary<string, ValueRule> rules = new(StringComparer.Ordinal);
 
     public ModelDescription(int version) : this(version.ToString(CultureInfo.InvariantCulture)) { }
 
@@ -19,16 +20,30 @@ public partial class ModelDescription
         defaultSettings.SetString(key, defaultValue);
     }
 
-    public void AddDescription(string key, int defaultValue)
+    public void AddDescription(string key, int defaultValue, ValueRule rule = ValueRule.Any)
     {
         keysToTypes[key] = ValueType.INT;
         defaultSettings.SetInt(key, defaultValue);
+        rules[key] = rule;
     }
 
-    public void AddDescription(string key, float defaultValue)
+    public void AddDescription(string key, float defaultValue, ValueRule rule = ValueRule.Any)
     {
         keysToTypes[key] = ValueType.FLOAT;
         defaultSettings.SetFloat(key, defaultValue);
+        rules[key] = rule;
+    }
+
+    /// <summary>False for a number the key's rule forbids, and for NaN and infinities.</summary>
+    public bool Allows(string key, double value)
+    {
+        if (!double.IsFinite(value)) return false;
+        return rules.GetValueOrDefault(key) switch
+        {
+            ValueRule.NotNegative => value >= 0,
+            ValueRule.Positive => value > 0,
+            _ => true,
+        };
     }
 
     public void AddDescription(string key, bool defaultValue)

@@ -49,7 +49,8 @@ public class TranslateText : Behaviour
         }
         if (!textDirty) return;
         textDirty = false;
-        if (manager != null) RefreshText(manager.GetText(translationKey, ""));
+        // Without translations the authored text shows, never an empty one.
+        RefreshText(manager?.GetText(translationKey, ""));
     }
 
     public virtual void SetText(string text)

@@ -65,6 +65,13 @@ public class DesktopPlayerInput : Behaviour
             screenWasOpen = false;
             Lock(true);
         }
+        if (AlternativeSteering)
+        {
+            // The mouse is the finger of the touch steering, so the cursor stays free; the keys keep working.
+            if (cursorLocked) Lock(false);
+            UpdateKeys();
+            return;
+        }
         if (Input.GetKeyDown(KeyCode.Escape))
         {
             Lock(false);
@@ -83,8 +90,16 @@ public class DesktopPlayerInput : Behaviour
             look.UpdateSmoothedRotation();
         }
         UpdateButtons();
+        UpdateKeys();
+    }
+
+    private static bool AlternativeSteering => Facts?.FactExists(Fact.TAVO_STEERING) ?? false;
+
+    private void UpdateKeys()
+    {
         UpdateBlockChoice();
         if (Input.GetKeyDown(KeyCode.F)) GlobalSettings.SwitchMoveMode();
+        if (AlternativeSteering && Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
     }
 
     private static GameplayFacts? Facts => GameplayFacts.get;

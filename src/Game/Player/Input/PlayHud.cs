@@ -36,20 +36,7 @@ public static class PlayHud
         }
         var root = canvas.RectTransform;
 
-        var stickRect = Rect("Stick", root, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
-        stickRect.GameObject.SetActive(false);
-        Paint(stickRect, Face);
-        var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
-        area.baseColor = Face;
-        area.pressedColor = Face with { A = 0.8f };
-        area.SetupColors();
-        var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
-        Paint(knob, Knob).RaycastTarget = false;
-        var stick = stickRect.GameObject.AddComponent<AnalogController>();
-        stick.gaugeTransform = knob;
-        stick.canvas = canvas;
-        stickRect.GameObject.SetActive(true);
-
+        var (stick, area) = BuildStick(root, canvas, "Stick");
         var jump = HoldButton(root, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
         var descend = HoldButton(root, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
 
@@ -66,13 +53,43 @@ public static class PlayHud
         crosshair.RaycastTarget = false;
         Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
 
+        // The classic stick shows without the alternative steering; the movement-only one with it.
+        var classic = stick.GameObject.AddComponent<AnalogModule>();
+        classic.analog = stick;
+        classic.analogButton = area;
+        classic.jumpButton = jump;
+        var (movementStick, movementArea) = BuildStick(root, canvas, "MovementStick");
+        var movementOnly = movementStick.GameObject.AddComponent<MovementAnalogModule>();
+        movementOnly.analog = movementStick;
+        movementOnly.analogButton = movementArea;
+        TavoHud.Build(root);
+
         var facts = GameplayFacts.get;
-        facts?.GetFactContext<AnalogInputContext>(Fact.MAIN_ANALOG)?.setAnalogController(stick, area);
         var movement = facts?.GetFactContext<MovementContext>(Fact.MOVEMENT);
         movement?.setJumpButton(() => jump.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.Space));
         movement?.setFallButton(() => descend.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.LeftControl));
         interaction.Init();
+        movementOnly.Init();
+        classic.Init();
         return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);
+    }
+
+    private static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(RectTransform root, Canvas canvas, string name)
+    {
+        var stickRect = Rect(name, root, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
+        stickRect.GameObject.SetActive(false);
+        Paint(stickRect, Face);
+        var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
+        area.baseColor = Face;
+        area.pressedColor = Face with { A = 0.8f };
+        area.SetupColors();
+        var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
+        Paint(knob, Knob).RaycastTarget = false;
+        var stick = stickRect.GameObject.AddComponent<AnalogController>();
+        stick.gaugeTransform = knob;
+        stick.canvas = canvas;
+        stickRect.GameObject.SetActive(true);
+        return (stick, area);
     }
 
     /// The button that opens the block chooser, showing the block in hand.

@@ -2,10 +2,14 @@ using Common.Model;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the player controls; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote choice of the driving-control layout to force; -1 keeps the switcher's own.</summary>
 public class InputOverrideModelModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    public string drivingKey => "steering.override.driving";
+
+    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(drivingKey, -1);
+
+    public int GetDrivingOverride() => settings.GetInt(drivingKey, -1);
 
     public override void OnModelDownloaded() { }
 }

@@ -1,6 +1,6 @@
-using ModernUI.States;
 using Common.Managers;
 using Gameplay;
+using ModernUI.States;
 using Platform.UI;
 using States;
 using Tessaly;

@@ -9,7 +9,7 @@ public static partial class ChunkDataFiles
     /// Resets the store for the current world and reads every region file of its folder on the thread pool.
     public static void Init()
     {
-        LoadedRegions ??= new ConcurrentMiniDictionary<string, string[]>();
+        LoadedRegions ??= new ConcurrentMiniDictionary<string, RegionSlots>();
         LoadedRegions.Clear();
         ChangedRegions.Clear();
         StartMultithreadedLoading();
@@ -43,10 +43,10 @@ public static partial class ChunkDataFiles
 
     private static void LoadRegionFromThread(string path, int generation)
     {
-        string[] region;
+        RegionSlots region;
         try
         {
-            region = FilesLoader.LoadRegionFromFile(path) ?? InitStringArray();
+            region = FilesLoader.LoadRegionFromFile(path) ?? RegionSlots.Empty();
         }
         catch (Exception exception)
         {

@@ -2,15 +2,15 @@ using Platform.Diagnostics;
 
 namespace Tessaly;
 
-/// The world's stored chunks: regions of 10×10×10 chunks kept in memory as 1000 run-length chunk strings each,
-/// read from and written back to the region files of the world folder.
+/// The world's stored chunks: regions of 10×10×10 chunks kept in memory as 1000 run-length chunk strings each
+/// (left as the file's bytes until a chunk is used), read from and written back to the region files of the world folder.
 /// <remarks>Main thread only, except the preload work items, which only add regions to <see cref="LoadedRegions"/>.</remarks>
 public static partial class ChunkDataFiles
 {
     public const int RegionSide = 10;
     public const int RegionSize = 1000;
 
-    public static ConcurrentMiniDictionary<string, string[]> LoadedRegions = new();
+    public static ConcurrentMiniDictionary<string, RegionSlots> LoadedRegions = new();
     public static HashSet<string> ChangedRegions = [];
     public static bool SavingChunks;
 
@@ -20,9 +20,20 @@ public static partial class ChunkDataFiles
         var text = GetChunkData(chunkData.ChunkIndex);
         if (string.IsNullOrEmpty(text)) return false;
         DecompressData(chunkData, text);
+        if (chunkData.storedDataUnreadable) ReportDamagedSlot(chunkData.ChunkIndex);
         chunkData.ChunkComputerWaterCollider();
         chunkData.VoxelsDone = true;
         return true;
+    }
+
+    private static void ReportDamagedSlot(Index chunkIndex)
+    {
+        var regionIndex = GetParentRegion(chunkIndex);
+        var slot = GetChunkRegionIndex(chunkIndex);
+        var region = GetRegionData(regionIndex);
+        if (region.Damage != null) return;
+        region.MarkDamaged($"undecodable chunk string in slot {slot}");
+        Log.Error($"Tessaly: Region file {new FilesLoader().RegionFilePath(regionIndex.ToString())} is damaged: undecodable chunk string in slot {slot} (chunk {chunkIndex}).");
     }
 
     /// Encodes a dirty (or forced) chunk into its slot. A chunk whose stored text did not decode keeps that text.
@@ -44,7 +55,7 @@ public static partial class ChunkDataFiles
         var region = GetRegionData(regionIndex);
         if (region.Length != RegionSize || slot >= RegionSize)
             Log.Error($"Region: {regionIndex}; Chunk: {chunkIndex}({slot}); Data l: {region.Length};");
-        return slot < region.Length ? region[slot] ?? "" : "";
+        return slot < region.Length ? region[slot] : "";
     }
 
     public static void WriteChunkData(Index chunkIndex, string text)
@@ -56,10 +67,7 @@ public static partial class ChunkDataFiles
         {
             // A malformed region file: bring it to 1000 slots so the write lands and the file is whole again.
             Log.Warning($"Tessaly: Region {key} had {region.Length} chunks instead of {RegionSize}; it is repaired on the next save.");
-            var repaired = InitStringArray();
-            Array.Copy(region, repaired, Math.Min(region.Length, RegionSize));
-            region = repaired;
-            LoadedRegions.Set(key, region);
+            region.Repair();
         }
         region[GetChunkRegionIndex(chunkIndex)] = text;
         ChangedRegions.Add(key);
@@ -79,7 +87,7 @@ public static partial class ChunkDataFiles
 
     private static int FloorRegion(int c) => c >= 0 ? c / RegionSide : (int)(((long)c - (RegionSide - 1)) / RegionSide);
 
-    public static string[] GetRegionData(Index regionIndex)
+    public static RegionSlots GetRegionData(Index regionIndex)
     {
         var key = regionIndex.ToString();
         var region = LoadedRegions.Get(key);
@@ -93,7 +101,7 @@ public static partial class ChunkDataFiles
         var key = regionIndex.ToString();
         if (LoadedRegions.Contains(key)) return true;
         var generation = LoadedRegions.Generation;
-        var region = new FilesLoader().LoadRegion(key) ?? InitStringArray();
+        var region = new FilesLoader().LoadRegion(key) ?? RegionSlots.Empty();
         // A preload may have stored this region meanwhile; then that copy is the one in use.
         LoadedRegions.SetIfAbsent(key, region, generation);
         return true;

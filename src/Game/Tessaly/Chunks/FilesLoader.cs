@@ -26,8 +26,6 @@ public class FilesLoader
     private const string RegionFileSuffix = ",.region.txt";
     private const string PregeneratedSegment = "Pregenerated";
 
-    private static readonly UTF8Encoding Utf8WithBom = new(encoderShouldEmitUTF8Identifier: true);
-    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     public string directory => Engine.WorldPath + "/";
 
@@ -76,12 +74,29 @@ public class FilesLoader
     {
         if (!HasWorldFolder("seed")) return;
         Directory.CreateDirectory(directory);
+        KeepDamagedSeed(directory + "seed.txt");
         AtomicFile.WriteText(directory + "seed.txt", seed.ToString(CultureInfo.InvariantCulture));
     }
 
-    public string[]? LoadRegion(string regionIndexString) => LoadRegion(regionIndexString, directory);
+    /// An unreadable seed file is copied aside before a new seed replaces it, so the world can be mended by hand.
+    private static void KeepDamagedSeed(string path)
+    {
+        var aside = path + ".damaged";
+        if (!File.Exists(path) || File.Exists(aside)) return;
+        var bytes = File.ReadAllBytes(path);
+        if (int.TryParse(Encoding.UTF8.GetString(bytes), NumberStyles.Integer, CultureInfo.InvariantCulture, out _)) return;
+        AtomicFile.Write(aside, bytes);
+        Log.Warning($"Tessaly: The unreadable seed file was kept as {aside}.");
+    }
 
-    public string[]? LoadRegion(string regionIndexString, string directory)
+    /// The largest file a region of 1000 chunks can be: per chunk 4096 id runs of one cell (a one-byte count and an
+    /// id of up to three bytes) and 4096 rotation runs (a one-byte count and a rotation of up to two bytes), that is
+    /// 28,672 bytes; plus the byte order mark and 999 three-byte separators. Anything larger is not a region file.
+    public const long MaxRegionFileBytes = 3 + 3L * RegionSeparatorCount + ChunkDataFiles.RegionSize * (4096L * 4 + 4096L * 3);
+
+    public RegionSlots? LoadRegion(string regionIndexString) => LoadRegion(regionIndexString, directory);
+
+    public RegionSlots? LoadRegion(string regionIndexString, string directory)
     {
         var path = directory + regionIndexString + RegionSuffix;
         if (mode == Mode.APP_DATA)
@@ -91,78 +106,103 @@ public class FilesLoader
         }
         var asset = ResourcePath(path);
         var bytes = asset == null ? null : Resources.Load<TextAsset>(asset)?.Bytes;
-        return bytes == null ? null : SplitRegion(bytes);
+        return bytes == null ? null : RegionSlots.FromBytes(bytes);
     }
 
-    /// Null when the file is missing; read failures go to the caller.
-    public static string[]? LoadRegionFromFile(string path) => File.Exists(path) ? SplitRegion(File.ReadAllBytes(path)) : null;
+    /// The region file of a key in the world folder.
+    public string RegionFilePath(string regionIndexString) => directory + regionIndexString + RegionFileSuffix;
 
-    /// Decodes the UTF-8 text into one pooled buffer and cuts it at every U+FFFF, making only the chunk strings.
-    /// Broken bytes decode as U+FFFD, which no chunk string may hold, so a damaged file shows up as corrupt chunks.
-    private static string[] SplitRegion(ReadOnlySpan<byte> bytes)
+    /// Null when the file is missing; read failures go to the caller. A file too large to be a region is not read, and
+    /// a file that does not hold 1000 chunks is reported; either is kept aside before it is written again.
+    public static RegionSlots? LoadRegionFromFile(string path)
     {
-        var preamble = Utf8WithBom.Preamble;
-        if (bytes.StartsWith(preamble)) bytes = bytes[preamble.Length..];
-        var buffer = System.Buffers.ArrayPool<char>.Shared.Rent(Math.Max(1, bytes.Length));
-        System.Text.Unicode.Utf8.ToUtf16(bytes, buffer, out _, out var written);
-        var text = buffer.AsSpan(0, written);
-        var region = new List<string>(ChunkDataFiles.RegionSize);
-        while (true)
+        var file = new FileInfo(path);
+        if (!file.Exists) return null;
+        if (file.Length > MaxRegionFileBytes)
         {
-            var end = text.IndexOf(RegionSeparator);
-            var slot = end < 0 ? text : text[..end];
-            region.Add(slot.IsEmpty ? "" : new string(slot));
-            if (end < 0) break;
-            text = text[(end + 1)..];
+            var refused = RegionSlots.Empty();
+            refused.MarkDamaged($"wrong size: {file.Length} bytes, more than a region can hold ({MaxRegionFileBytes})", refusedUnread: true);
+            Log.Error($"Tessaly: Region file {path} is damaged ({refused.Damage}); it was not read and its chunks start fresh.");
+            return refused;
         }
-        System.Buffers.ArrayPool<char>.Shared.Return(buffer);
-        return [.. region];
+        var region = RegionSlots.FromBytes(File.ReadAllBytes(path));
+        if (region.Length != ChunkDataFiles.RegionSize)
+        {
+            region.MarkDamaged(region.Length < ChunkDataFiles.RegionSize
+                ? $"truncated: {region.Length} of {ChunkDataFiles.RegionSize} chunks"
+                : $"wrong size: {region.Length} chunks instead of {ChunkDataFiles.RegionSize}");
+            Log.Error($"Tessaly: Region file {path} is damaged ({region.Damage}); the chunks it holds are kept.");
+        }
+        return region;
     }
 
-    /// Every region file of the world folder, or null in resources mode (nothing there to preload).
+    /// Every region file of the world folder, or null in resources mode (nothing there to preload). Only a name that
+    /// is exactly a region key and ",.region.txt" counts: any other file could stand in for a real region.
     public string[]? GetAllPregeneratedFilesPath()
     {
         if (mode != Mode.APP_DATA || !Directory.Exists(directory)) return null;
-        return Directory.GetFiles(directory, "*.region.txt");
+        var regions = new List<string>();
+        foreach (var path in Directory.GetFiles(directory, "*.region.txt"))
+        {
+            if (IsRegionFileName(Path.GetFileName(path))) regions.Add(path);
+            else Log.Warning($"Tessaly: {path} is not named as a region file and is ignored.");
+        }
+        return [.. regions];
     }
 
-    public void SaveRegion(string regionIndexString, string[] regionData)
+    /// True for "x,y,z,.region.txt" with x, y and z written as the game writes region keys.
+    public static bool IsRegionFileName(string name)
+    {
+        if (!name.EndsWith(RegionFileSuffix, StringComparison.Ordinal)) return false;
+        var parts = name[..^RegionFileSuffix.Length].Split(',');
+        if (parts.Length != 3) return false;
+        var numbers = new int[3];
+        for (var i = 0; i < 3; i++)
+            if (!int.TryParse(parts[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out numbers[i])) return false;
+        return name == new Index(numbers[0], numbers[1], numbers[2]) + RegionFileSuffix;
+    }
+
+    public void SaveRegion(string regionIndexString, RegionSlots regionData)
     {
         if (HasWorldFolder("region " + regionIndexString)) SaveRegion(regionIndexString, regionData, directory);
     }
 
-    public void SaveRegion(string regionIndexString, string[] regionData, string directory)
+    public void SaveRegion(string regionIndexString, string[] regionData, string directory) =>
+        SaveRegion(regionIndexString, RegionSlots.FromTexts(regionData), directory);
+
+    public void SaveRegion(string regionIndexString, RegionSlots regionData, string directory)
     {
         Directory.CreateDirectory(directory);
-        AtomicFile.Write(directory + regionIndexString + RegionFileSuffix, stream => WriteRegion(stream, regionData));
+        var path = directory + regionIndexString + RegionFileSuffix;
+        if (regionData.Damage != null && !regionData.DamagedFileKept) KeepDamagedRegion(path, regionData);
+        AtomicFile.Write(path, regionData.WriteTo);
     }
 
-    /// The chunk strings joined by U+FFFF, as UTF-8 after a byte-order mark, encoded slot by slot.
-    public static void WriteRegion(Stream stream, string[] regionData)
+    /// The damaged file goes aside as "<name>.damaged" (numbered when that is taken) before the first write over it.
+    private static void KeepDamagedRegion(string path, RegionSlots region)
     {
-        Span<byte> separator = stackalloc byte[3];
-        Utf8NoBom.GetBytes([RegionSeparator], separator);
-        stream.Write(Utf8WithBom.Preamble);
-        var buffer = new byte[Utf8NoBom.GetMaxByteCount(4 * ChunkData.SideLength * ChunkData.SquaredSideLength)];
-        for (var i = 0; i < regionData.Length; i++)
+        if (File.Exists(path))
         {
-            if (i > 0) stream.Write(separator);
-            var text = regionData[i] ?? "";
-            if (Utf8NoBom.GetMaxByteCount(text.Length) > buffer.Length) buffer = new byte[Utf8NoBom.GetMaxByteCount(text.Length)];
-            stream.Write(buffer, 0, Utf8NoBom.GetBytes(text, buffer));
+            var aside = path + ".damaged";
+            for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged.{n}";
+            // A file refused for its size was never read, so nothing of it is written back: moving it costs nothing.
+            if (region.RefusedUnread) File.Move(path, aside);
+            else File.Copy(path, aside);
+            Log.Warning($"Tessaly: The damaged region file {path} was kept as {aside} before the region is written again.");
         }
+        region.DamagedFileKept = true;
     }
 
     public static byte[] EncodeRegion(string[] regionData)
     {
         using var memory = new MemoryStream();
-        WriteRegion(memory, regionData);
+        RegionSlots.FromTexts(regionData).WriteTo(memory);
         return memory.ToArray();
     }
 
     public void CreateRegionFile(string regionIndexString)
     {
-        SaveRegion(regionIndexString, ChunkDataFiles.InitStringArray());
+        SaveRegion(regionIndexString, RegionSlots.Empty());
     }
 
     public static string? LoadWorldPrefsJSONText()

@@ -1,7 +1,7 @@
-using Common.Facts;
-using Common.Utils;
 using System.Globalization;
+using Common.Facts;
 using Common.Managers;
+using Common.Utils;
 using Platform.Storage;
 using Tessaly;
 

@@ -1,7 +1,7 @@
-using ModernUI.States;
 using System.Collections;
 using Common.Managers;
 using Gameplay;
+using ModernUI.States;
 using Platform.Storage;
 using Platform.UI;
 using Tessaly;

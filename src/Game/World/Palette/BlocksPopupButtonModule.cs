@@ -1,5 +1,5 @@
-using Common.Facts;
 using System.Collections;
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.UI;

@@ -1,6 +1,6 @@
 using Common.Facts;
-using Common.Managers;
 using Common.Managers.States;
+using Common.Managers;
 using Gameplay;
 
 namespace States;
@@ -23,7 +23,12 @@ public partial class BlocksPopupState : BrindleUIState<BlocksPopupStateConnector
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null) return;
         var allowAds = canShowAds && !InTutorial;
-        machine.PushState<BlocksPopupState>(new BlocksPopupParameter { CanShowAds = allowAds });
+        // The modern picker goes with the hotbar, which the alternative steering shows.
+        var modern = machine.ContainsState<ModernUI.States.ModernBlocksPopupState>() && (GameplayFacts.get?.FactExists(Fact.TAVO_STEERING) ?? false);
+        if (modern)
+            machine.PushState<ModernUI.States.ModernBlocksPopupState>(new ModernUI.States.ModernBlocksPopupState.ModernBlocksPopupParameter { CanShowAds = allowAds });
+        else
+            machine.PushState<BlocksPopupState>(new BlocksPopupParameter { CanShowAds = allowAds });
     }
 
     public override void StartState(StartParameter? startParameter)

@@ -1,6 +1,6 @@
+using Common.Managers.States.UI;
 using Gameplay;
 using ModernUI.States;
-using Common.Managers.States.UI;
 using Platform.UI;
 
 namespace States;

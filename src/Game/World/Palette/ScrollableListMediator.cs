@@ -1,5 +1,5 @@
-using GameUI;
 using System.Collections;
+using GameUI;
 using Platform.Diagnostics;
 
 namespace Gameplay;
@@ -7,7 +7,7 @@ namespace Gameplay;
 /// <summary>A list that keeps one cell per element, creating them a few per frame and running workers on them.</summary>
 public abstract class ScrollableListMediator : Behaviour
 {
-    public List<ScrollableItemWorker> workers = [];
+    public List<IWorker<ScrollableListElement>> workers = [];
     public int batchSize = 4;
     /// <summary>Seconds of real time between batches.</summary>
     public float routineSpawnDelay = 0.1f;
@@ -21,7 +21,9 @@ public abstract class ScrollableListMediator : Behaviour
 
     public void SetAdapter(ScrollableListDataProvider dataProvider) => provider = dataProvider;
 
-    public void AddWorkers(IEnumerable<ScrollableItemWorker> added) => workers.AddRange(added);
+    public void AddWorkers(IEnumerable<IWorker<ScrollableListElement>> added) => workers.AddRange(added);
+
+    public bool ContainsWorker(IWorker<ScrollableListElement> worker) => workers.Contains(worker);
 
     public void CreateContent(bool useRoutine)
     {

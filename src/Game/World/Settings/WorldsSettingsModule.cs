@@ -24,7 +24,7 @@ public class WorldsSettingsModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(keyChangeWorldEnabled, 1);
-        descriptions.AddDescription(keyFreeWorlds, 3);
+        descriptions.AddDescription(keyFreeWorlds, 3, ModelDescription.ValueRule.NotNegative);
         descriptions.AddDescription(keyNewWorldCost, 1);
         descriptions.AddDescription(keyPaymentType, 0);
         descriptions.AddDescription(keyNewWorldCostCurrency, 100);

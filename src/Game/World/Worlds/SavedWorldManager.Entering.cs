@@ -27,6 +27,7 @@ public partial class SavedWorldManager
         var tileset = GetCurrentTilesetTexture();
         if (tileset != null) Engine.SetTileset(tileset, GetCurrentNormalmapTexture(), GetCurrentLookupTexture());
         var world = GetCurrentWorld();
+        WorldPrefs.get.SetString(WorldNameKey, world.name);
         SetTerrainGeneratorFile(world.uniqueId);
         ApplyCustomPositions();
         SetEnginePlayerPosition();

@@ -33,7 +33,7 @@ public partial class SavedWorldManager
         MarkAsUserWorld(world);
     }
 
-    private static string UserWorldPath(WorldData world) => $"{WorldFolders.WorldsRoot}/{WorldFolders.FolderName(world.uniqueId)}";
+    private static string UserWorldPath(WorldData world) => world.GetUserPath();
 
     private void MarkAsUserWorld(WorldData world)
     {
@@ -102,7 +102,9 @@ public partial class SavedWorldManager
 
     internal static void RemoveFilesOfData(WorldData data)
     {
-        // A built-in world has no folder of its own yet; its resource folder is never touched.
+        // A built-in world has no folder of its own yet; its resource folder is never touched. A record with no folder
+        // of its own could only name another world's folder.
+        if (data.folderName.Length == 0) return;
         var folder = UserWorldPath(data);
         var image = data.GetImagePath();
         Log.Info(Directory.Exists(folder) + " " + folder);

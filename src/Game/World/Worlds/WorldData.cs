@@ -33,6 +33,8 @@ public class WorldData
     public string terrainName = "";
     public int questLimit = 40;
     public int sortOrder;
+    /// The world's own folder under the worlds folder; empty in records written before folders were made unique.
+    public string folderName = "";
 
     public WorldData()
     {
@@ -86,11 +88,16 @@ public class WorldData
     /// The world's folder: inside the build's resources while built in, else its own folder under the data folder.
     public string GetPath() => resources
         ? $"{Application.DataPath}/Resources/{GetResourcesPath()}"
-        : $"{WorldFolders.WorldsRoot}/{WorldFolders.FolderName(uniqueId)}";
+        : GetUserPath();
+
+    /// The folder the world has (or will have) as the player's own world.
+    public string GetUserPath() => $"{WorldFolders.WorldsRoot}/{FolderOrDerived}";
+
+    private string FolderOrDerived => folderName.Length > 0 ? folderName : WorldFolders.FolderName(uniqueId);
 
     public string GetResourcesPath() => $"PregeneratedWorld_{resourcesPath}{resourcesSubfolderPath}";
 
-    public string GetImagePath() => $"{Application.DataPath}/WorldsScreenshots_{WorldFolders.FolderName(uniqueId)}.png";
+    public string GetImagePath() => $"{Application.DataPath}/WorldsScreenshots_{FolderOrDerived}.png";
 
     public Platform.Rendering.Sprite? GetThumbnailImage()
     {

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Platform.Diagnostics;
 
@@ -22,6 +23,26 @@ public static class WorldFolders
         if (name.Length > MaxNameLength) name = name[..MaxNameLength].TrimEnd(' ', '.');
         return name.Length == 0 ? "_" : name;
     }
+
+    /// The folder name of a world id that no name in <paramref name="taken"/> and, when <paramref name="freeOnDisk"/>,
+    /// no folder on disk already has: two ids the safe-name rule makes equal must never share their files.
+    public static string UniqueFolderName(string id, ICollection<string> taken, bool freeOnDisk)
+    {
+        var plain = FolderName(id);
+        var name = plain;
+        for (var attempt = 0; IsTaken(name, taken, freeOnDisk); attempt++)
+            name = WithSuffix(plain, $"-{ShortHash(id + "#" + attempt)}");
+        return name;
+    }
+
+    private static bool IsTaken(string name, ICollection<string> taken, bool freeOnDisk) =>
+        taken.Contains(name) || (freeOnDisk && Directory.Exists($"{WorldsRoot}/{name}"));
+
+    private static string WithSuffix(string name, string suffix) =>
+        (name.Length + suffix.Length > MaxNameLength ? name[..(MaxNameLength - suffix.Length)] : name) + suffix;
+
+    private static string ShortHash(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 3));
 
     /// True when the path lies strictly inside the data folder's worlds folder or is one of its screenshots.
     public static bool IsInsideGameData(string path, bool folder)

@@ -3,7 +3,7 @@ using Platform.Core;
 namespace Platform.Rendering;
 
 /// <summary>One way of placing the rig's camera relative to an anchor: an offset in the anchor's frame, for the presets it serves.</summary>
-public sealed class CameraMotor : Behaviour
+public class CameraMotor : Behaviour
 {
     public Transform? Anchor;
 
@@ -15,6 +15,14 @@ public sealed class CameraMotor : Behaviour
 
     /// <summary>Obstacles on these layers between the anchor and the camera pull the camera in front of them.</summary>
     public int ObstacleMask;
+
+    /// <summary>Places the camera for the view turned by <paramref name="rotation"/>: at its place round the anchor, looking that way.</summary>
+    public virtual void Place(Transform camera, Quaternion rotation)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        camera.Position = CameraPosition(rotation);
+        camera.Rotation = rotation;
+    }
 
     /// <summary>The camera's place around the anchor when the view is turned by <paramref name="rotation"/>.</summary>
     public Vector3 CameraPosition(Quaternion rotation)

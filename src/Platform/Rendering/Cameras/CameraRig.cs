@@ -4,7 +4,8 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// Drives the main camera after an anchor: the motor of the applied preset places the camera each late update,
-/// and the input source's view axes orbit it around the anchor. One rig exists at a time.
+/// and the input source's view axes orbit it around the anchor. Named shots under the rig take the camera over
+/// while one is active, and a shake can be laid over whatever places it. One rig exists at a time.
 /// </summary>
 public sealed class CameraRig : Behaviour
 {
@@ -28,6 +29,20 @@ public sealed class CameraRig : Behaviour
 
     public CameraMotor? ActiveMotor { get; private set; }
 
+    /// <summary>The shot placing the camera, or null while the preset's motor does.</summary>
+    public CameraShot? ActiveShot { get; private set; }
+
+    /// <summary>Raised each time a shot becomes active, whether asked for or reached from the one before.</summary>
+    public event Action<CameraShot>? ShotActivated;
+
+    [NonSerialized] private float shotTime;
+    [NonSerialized] private Vector3 moveFromPosition;
+    [NonSerialized] private Quaternion moveFromRotation;
+    [NonSerialized] private float shakeStrength;
+    [NonSerialized] private float shakeLength;
+    [NonSerialized] private float shakeLeft;
+    [NonSerialized] private Vector3 shakeOffset;
+
     protected override void Awake()
     {
         if (instance == null) instance = this;
@@ -49,6 +64,7 @@ public sealed class CameraRig : Behaviour
 
     public void ApplyPreset(CameraPreset preset)
     {
+        ActiveShot = null;
         CurrentPreset = preset;
         Orbit = Vector2.Zero;
         CameraMotor? chosen = null;
@@ -63,11 +79,124 @@ public sealed class CameraRig : Behaviour
         Place();
     }
 
+    /// <summary>The shot of that name under the rig, or null.</summary>
+    public CameraShot? FindShot(string name)
+    {
+        foreach (var shot in GetComponentsInChildren<CameraShot>(true))
+            if (shot.Name == name)
+                return shot;
+        return null;
+    }
+
+    /// <summary>Makes the named shot place the camera; false when the rig has no such shot.</summary>
+    public bool ActivateShot(string name) => FindShot(name) is { } shot && Activate(shot, fromActiveShot: false);
+
+    /// <summary>Starts the named transition shot from the camera's present placement, or from the transition's own start shot.</summary>
+    public bool ActivateTransitionShot(string name, bool fromActiveShot = true) =>
+        FindShot(name) is CameraTransitionShot shot && Activate(shot, fromActiveShot);
+
+    /// <summary>Hands the camera back to the preset's motor.</summary>
+    public void StopShots() => ActiveShot = null;
+
+    /// <summary>Shakes the camera by up to <paramref name="strength"/> units, fading out over <paramref name="seconds"/>.</summary>
+    public void Shake(float strength, float seconds)
+    {
+        if (seconds <= 0f || strength <= 0f)
+            return;
+        // A stronger shake in progress is not cut short by a weaker one.
+        if (shakeLeft > 0f && shakeStrength * (shakeLeft / shakeLength) > strength)
+            return;
+        shakeStrength = strength;
+        shakeLength = shakeLeft = seconds;
+    }
+
+    public bool IsShaking => shakeLeft > 0f;
+
     protected override void LateUpdate()
     {
+        if (ActiveShot != null)
+        {
+            RunShot(Time.DeltaTime);
+            ApplyShake(Time.DeltaTime, placed: true);
+            return;
+        }
+
         if (ActiveMotor != null && ActiveMotor.Offset != Vector3.Zero && InputSource != null && InputSource.IsActiveAndEnabled)
             Orbit = new Vector2(Orbit.X + InputSource.ViewX * OrbitSpeed, Math.Clamp(Orbit.Y - InputSource.ViewY * OrbitSpeed, -60f, 60f));
         Place();
+        ApplyShake(Time.DeltaTime, placed: Anchor != null);
+    }
+
+    private bool Activate(CameraShot shot, bool fromActiveShot)
+    {
+        ActiveShot = shot;
+        shotTime = 0f;
+        if (shot is CameraTransitionShot move && MainCamera != null)
+        {
+            var start = !fromActiveShot && move.From != null ? move.From.Transform : MainCamera.Transform;
+            moveFromPosition = start.Position;
+            moveFromRotation = start.Rotation;
+        }
+
+        ShotActivated?.Invoke(shot);
+        return true;
+    }
+
+    private void RunShot(float dt)
+    {
+        var shot = ActiveShot!;
+        shotTime += dt;
+        if (shot is CameraTransitionShot move)
+        {
+            var t = move.TransitionTime > 0f ? Math.Clamp(shotTime / move.TransitionTime, 0f, 1f) : 1f;
+            if (MainCamera != null && move.To != null)
+            {
+                var camera = MainCamera.Transform;
+                var eased = t * t * (3f - 2f * t);
+                camera.Position = Vector3.Lerp(moveFromPosition, move.To.Transform.Position, eased);
+                camera.Rotation = Quaternion.Slerp(moveFromRotation, move.To.Transform.Rotation, eased);
+            }
+
+            if (t >= 1f)
+            {
+                if (move.To != null)
+                    Activate(move.To, fromActiveShot: false);
+                else
+                    ActiveShot = null;
+            }
+
+            return;
+        }
+
+        if (MainCamera != null)
+        {
+            MainCamera.Transform.Position = shot.Transform.Position;
+            MainCamera.Transform.Rotation = shot.Transform.Rotation;
+            if (shot.FieldOfView > 0f)
+                MainCamera.FieldOfView = shot.FieldOfView;
+        }
+
+        if (shot.Duration > 0f && shotTime >= shot.Duration && shot.Next != null)
+            Activate(shot.Next, fromActiveShot: false);
+    }
+
+    // Where nothing placed the camera this frame, last frame's offset is taken back first, so a shake never drifts it.
+    private void ApplyShake(float dt, bool placed)
+    {
+        if (MainCamera == null)
+            return;
+        var camera = MainCamera.Transform;
+        if (!placed)
+            camera.Position -= shakeOffset;
+        shakeOffset = Vector3.Zero;
+        if (shakeLeft <= 0f)
+            return;
+        shakeLeft = MathF.Max(0f, shakeLeft - dt);
+        var amount = shakeStrength * (shakeLeft / shakeLength);
+        var t = (shakeLength - shakeLeft) * 25f;
+        var local = new Vector3(PerlinNoise.Sample(t, 0.5f) - 0.5f, PerlinNoise.Sample(0.5f, t) - 0.5f, 0f) * (2f * amount);
+        shakeOffset = camera.Rotation.Rotate(local);
+        camera.Position += shakeOffset;
     }
 
     private void Place()
@@ -84,7 +213,6 @@ public sealed class CameraRig : Behaviour
             camera.Rotation = rotation;
             return;
         }
-        camera.Position = motor.CameraPosition(rotation);
-        camera.Rotation = rotation;
+        motor.Place(camera, rotation);
     }
 }

@@ -31,7 +31,7 @@ public static class ScreenDrawer
     }
 
     /// <summary>One line of text whose line box has its lower left corner at <paramref name="bottomLeft"/>.</summary>
-    public static void DrawText(string text, Vector2 bottomLeft, float size, Color color, string? font = null, Rect? clip = null)
+    public static void DrawText(string text, Vector2 bottomLeft, float size, Color color, string? font = null, Rect? clip = null, float rotation = 0f)
     {
         if (!GraphicsDevice.IsAvailable || string.IsNullOrEmpty(text))
             return;
@@ -41,6 +41,8 @@ public static class ScreenDrawer
         if (glyphs.Count == 0)
             return;
         float top = bottomLeft.Y + FontFace.LineHeight(size);
+        // A tilted run turns about the lower left of its box.
+        var turn = rotation == 0f ? Matrix3x2.Identity : Matrix3x2.CreateRotation(rotation * Mathf.Deg2Rad, bottomLeft);
         var positions = new Vector3[glyphs.Count * 4];
         var uvs = new Vector2[glyphs.Count * 4];
         var colors = new Color[glyphs.Count * 4];
@@ -50,10 +52,10 @@ public static class ScreenDrawer
             var (box, uv) = (glyphs[i].Box, glyphs[i].Uv);
             float x0 = bottomLeft.X + box.XMin, x1 = bottomLeft.X + box.XMax, y0 = top - box.YMax, y1 = top - box.YMin;
             int v = i * 4;
-            positions[v] = new Vector3(x0, y0, 0);
-            positions[v + 1] = new Vector3(x0, y1, 0);
-            positions[v + 2] = new Vector3(x1, y1, 0);
-            positions[v + 3] = new Vector3(x1, y0, 0);
+            positions[v] = Turned(x0, y0, turn);
+            positions[v + 1] = Turned(x0, y1, turn);
+            positions[v + 2] = Turned(x1, y1, turn);
+            positions[v + 3] = Turned(x1, y0, turn);
             uvs[v] = new Vector2(uv.XMin, uv.YMax);
             uvs[v + 1] = new Vector2(uv.XMin, uv.YMin);
             uvs[v + 2] = new Vector2(uv.XMax, uv.YMin);
@@ -63,6 +65,12 @@ public static class ScreenDrawer
             (indices[t], indices[t + 1], indices[t + 2], indices[t + 3], indices[t + 4], indices[t + 5]) = (v, v + 1, v + 2, v, v + 2, v + 3);
         }
         DrawTriangles(positions, colors, uvs, indices, face.Atlas, clip);
+    }
+
+    private static Vector3 Turned(float x, float y, Matrix3x2 turn)
+    {
+        var p = Vector2.Transform(new Vector2(x, y), turn);
+        return new Vector3(p.X, p.Y, 0);
     }
 
     private static void Draw(Mesh m, Texture? texture, Rect? clip, Material? material)

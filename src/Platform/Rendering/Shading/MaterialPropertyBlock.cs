@@ -58,6 +58,12 @@ public sealed class MaterialPropertyBlock
         if (ReferenceEquals(other, this))
             return;
         Clear();
+        Overlay(other);
+    }
+
+    /// <summary>Lays another block's values over this one's.</summary>
+    internal void Overlay(MaterialPropertyBlock other)
+    {
         foreach (var (k, v) in other.floats)
             floats[k] = v;
         foreach (var (k, v) in other.vectors)

@@ -18,7 +18,7 @@ internal static class UiScreenDrawing
             if (command.Kind == UiDrawKind.Text)
             {
                 var run = list.Texts[command.First];
-                ScreenDrawer.DrawText(run.Text, new Vector2(run.Left, run.Bottom), run.Size, run.Color, run.Font, command.Clip);
+                ScreenDrawer.DrawText(run.Text, new Vector2(run.Left, run.Bottom), run.Size, run.Color, run.Font, command.Clip, run.Rotation);
                 continue;
             }
             // A batch's vertices are one contiguous run of the list: copy it out and count its indices from 0.

@@ -1,8 +1,12 @@
 namespace Platform.UI;
 
-/// <summary>A block of text in its rectangle: font, size, colour, alignment, wrapping, overflow and best fit.</summary>
+/// <summary>
+/// A block of text in its rectangle: font, size, colour, alignment, wrapping, overflow and best fit; colour tags
+/// paint parts of it, and a <see cref="LetterSpacing"/> or <see cref="CurvedText"/> beside it spaces or bends its letters.
+/// </summary>
 public class Text : Graphic
 {
+    private readonly List<Color> colors = [];
     private string text = "";
 
     public string Value { get => text; set => text = value ?? ""; }
@@ -17,13 +21,18 @@ public class Text : Graphic
     public bool ResizeTextForBestFit { get; set; }
     public int ResizeTextMinSize { get; set; } = 10;
     public int ResizeTextMaxSize { get; set; } = 40;
+    /// <summary>Whether colour and style tags are read as markup rather than shown.</summary>
+    public bool SupportRichText { get; set; } = true;
+
+    /// <summary>The text as shown: without its markup when that is read.</summary>
+    public string ShownText => SupportRichText ? RichText.Strip(text) : text;
 
     public Text() => RaycastTarget = false;
 
     /// <summary>The size the text is drawn at, after best fit.</summary>
     public int EffectiveFontSize =>
         ResizeTextForBestFit
-            ? TextLayout.BestFitSize(text, ResizeTextMinSize, ResizeTextMaxSize, RectTransform.Rect.Size, HorizontalOverflow, LineSpacing, Font, TextMetrics.Current)
+            ? TextLayout.BestFitSize(ShownText, ResizeTextMinSize, ResizeTextMaxSize, RectTransform.Rect.Size, HorizontalOverflow, LineSpacing, Font, Metrics)
             : FontSize;
 
     /// <summary>Width: the longest line unwrapped; height: the lines at the current width.</summary>
@@ -31,18 +40,27 @@ public class Text : Graphic
     {
         get
         {
-            var m = TextMetrics.Current;
+            var m = Metrics;
+            var shown = ShownText;
             float width = 0f;
-            foreach (var line in TextLayout.BreakLines(text, FontSize, null, Font, m)) width = MathF.Max(width, m.MeasureWidth(line, FontSize, Font));
+            foreach (var line in TextLayout.BreakLines(shown, FontSize, null, Font, m)) width = MathF.Max(width, m.MeasureWidth(line, FontSize, Font));
             float wrapWidth = RectTransform.Rect.Width;
-            int lines = TextLayout.BreakLines(text, FontSize, HorizontalOverflow == HorizontalWrapMode.Wrap && wrapWidth > 0 ? wrapWidth : null, Font, m).Count;
+            int lines = TextLayout.BreakLines(shown, FontSize, HorizontalOverflow == HorizontalWrapMode.Wrap && wrapWidth > 0 ? wrapWidth : null, Font, m).Count;
             return new Vector2(width, lines * m.LineHeight(FontSize, Font) * LineSpacing);
         }
     }
 
     /// <summary>The lines as they are drawn, relative to the rectangle's lower-left corner.</summary>
-    public List<TextLine> LayoutLines() =>
-        TextLayout.Layout(text, EffectiveFontSize, RectTransform.Rect.Size, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, Font, TextMetrics.Current);
+    public List<TextLine> LayoutLines() => LayoutLines(ShownText);
+
+    private List<TextLine> LayoutLines(string shown) =>
+        TextLayout.Layout(shown, EffectiveFontSize, RectTransform.Rect.Size, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, Font, Metrics);
+
+    private LetterSpacing? Spacing => GetComponent<LetterSpacing>() is { IsActiveAndEnabled: true } spacing ? spacing : null;
+
+    private CurvedText? Curve => GetComponent<CurvedText>() is { IsActiveAndEnabled: true } curve ? curve : null;
+
+    private ITextMetrics Metrics => Spacing is { } spacing ? new SpacedTextMetrics(TextMetrics.Current, spacing) : TextMetrics.Current;
 
     protected override void OnPopulateMesh(UiMeshBuilder mesh) { }
 
@@ -53,23 +71,42 @@ public class Text : Graphic
         var color = Color * tint;
         color = color with { A = color.A * GroupAlpha };
         if (color.A <= 0f) return;
+        var shown = SupportRichText ? RichText.Parse(text, color, colors) : text;
+        if (!SupportRichText)
+        {
+            colors.Clear();
+            for (int i = 0; i < shown.Length; i++) colors.Add(color);
+        }
         var r = RectTransform.Rect;
         var m = Transform.LocalToWorldMatrix;
         float scale = Transform.LossyScale.Y;
         int size = EffectiveFontSize;
-        foreach (var line in LayoutLines())
+        var runs = new TextRuns(TextMetrics.Current, size, Font, Spacing?.PixelsAt(size) ?? 0f, Curve is { } curve ? curve.Radius * size : 0f);
+        int cursor = 0;
+        foreach (var line in LayoutLines(shown))
         {
             if (line.Text.Length == 0) continue;
-            var p = Vector3.Transform(new Vector3(r.X + line.Left, r.Y + line.Bottom, 0), m);
-            float pixels = size * scale;
-            if (project != null)
-            {
-                var top = project(Vector3.Transform(new Vector3(r.X + line.Left, r.Y + line.Bottom + size, 0), m));
-                p = project(p);
-                if (p.Z < 0 || top.Z < 0) continue;
-                pixels = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(top.X, top.Y));
-            }
-            list.AddText(new UiTextRun(line.Text, p.X, p.Y, pixels, color, Font), project == null ? ClipRect : null);
+            // The laid-out lines are the shown text in order, less the spaces wrapping dropped.
+            int start = shown.IndexOf(line.Text, cursor, StringComparison.Ordinal);
+            if (start < 0) start = cursor;
+            cursor = start + line.Text.Length;
+            foreach (var piece in runs.Split(line, colors, start))
+                Emit(list, piece, r, m, scale, size, project);
         }
+    }
+
+    // Places one piece of a line (a stretch of one colour, or one letter) on the screen, through the canvas's projection when it has one.
+    private void Emit(UiDrawList list, TextPiece piece, Rect r, Matrix4x4 m, float scale, int size, Func<Vector3, Vector3>? project)
+    {
+        var p = Vector3.Transform(new Vector3(r.X + piece.Left, r.Y + piece.Bottom, 0), m);
+        float pixels = size * scale;
+        if (project != null)
+        {
+            var top = project(Vector3.Transform(new Vector3(r.X + piece.Left, r.Y + piece.Bottom + size, 0), m));
+            p = project(p);
+            if (p.Z < 0 || top.Z < 0) return;
+            pixels = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(top.X, top.Y));
+        }
+        list.AddText(new UiTextRun(piece.Text, p.X, p.Y, pixels, piece.Color, Font, piece.Rotation), project == null ? ClipRect : null);
     }
 }

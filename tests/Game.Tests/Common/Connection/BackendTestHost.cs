@@ -31,13 +31,14 @@ public sealed class BackendTestHost : IDisposable
 
     private void Start()
     {
+        // Before the host, which reports what it finds on disk while it starts.
+        Log.MessageLogged += OnLog;
         Host = new HeadlessHost(new HostOptions { DataDir = DataDir, LogToFile = false, ConsoleLevel = LogLevel.Error });
         var config = BackendConfig.Load().Clone();
         config.ProductionServerUrl = HomeUrl;
         config.DevelopmentBuild = false;
         config.OnlineCheckUrl = HomeUrl + OnlinePath;
         BackendConfig.Use(config);
-        Log.MessageLogged += OnLog;
     }
 
     /// <summary>A main-scene manager tree: one child object per manager, in the given order, then the container that initialises them.</summary>
@@ -54,10 +55,12 @@ public sealed class BackendTestHost : IDisposable
         return root;
     }
 
-    /// <summary>Ends this run and starts the next one on the same data folder.</summary>
-    public void Restart()
+    /// <summary>Ends this run and starts the next one on the same data folder, doing <paramref name="betweenRuns"/>
+    /// while no run holds its files.</summary>
+    public void Restart(Action? betweenRuns = null)
     {
         Host.Dispose();
+        betweenRuns?.Invoke();
         Start();
     }
 

@@ -46,6 +46,29 @@ public class DownloaderTests
         Assert.Contains(env.Backend.Requests, r => r.Method == "POST" && r.Path.StartsWith(route, StringComparison.Ordinal) && r.Field("hash") != null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AModelAnswerPastTheCapIsRefusedUnreadAndNeverSaved(bool chunked)
+    {
+        using var env = new BackendTestHost();
+        env.StartManagers(typeof(ConnectionInfoManager));
+        var huge = "{\"lives\": 8, \"pad\": \"" + new string('x', (int)BackendConfig.Current.MaxModelAnswerBytes) + "\"}";
+        env.Backend.Handler = r => r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model") : new Answer(200, huge, chunked);
+        var description = new ModelDescription(8);
+        description.AddDescription("lives", 3);
+        var model = new SafeModel("blockwright", env.HomeUrl, description, SafeModel.Mode.TWO_STEPS_SETTINGS);
+        var done = false;
+        model.StartDownloadFromServer(new GameObject("host").AddComponent<ConnectionInfoManager>(), () => done = true);
+        env.StepUntil(() => done || env.LoggedContaining(LogLevel.Warning, "larger than"));
+        env.Settle(10);
+
+        Assert.True(env.LoggedContaining(LogLevel.Warning, $"larger than {BackendConfig.Current.MaxModelAnswerBytes} bytes"));
+        Assert.Equal(3, model.settings.GetInt("lives"));
+        var saved = Path.Combine(env.DataDir, "Prefs", ModelPrefs.FILE_NAME + ".txt");
+        Assert.True(!File.Exists(saved) || new FileInfo(saved).Length < 100_000);
+    }
+
     [Fact]
     public void TwoStepDownloadFetchesExactlyTheAnsweredAddress()
     {

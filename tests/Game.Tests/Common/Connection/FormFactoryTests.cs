@@ -59,6 +59,19 @@ public class FormFactoryTests
         Assert.NotEmpty(shipped.SigningKey);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void WithNoKeyConfiguredTheFormIsSignedWithTheGameName(string? key)
+    {
+        using var env = new BackendTestHost();
+        var config = BackendConfig.Parse(key == null ? """{"gameName": "blockwright"}""" : """{"gameName": "blockwright", "signingKey": ""}""");
+        config.ProductionServerUrl = env.HomeUrl;
+        BackendConfig.Use(config);
+        var form = FormFactory.CreateBasicForm();
+        Assert.Equal(FormFactory.Sign(VersionDependend.applicationBundleIdentifier, "blockwright"), form.Get("hash"));
+    }
+
     [Fact]
     public void TheVersionIsLoggedOnceARun()
     {

@@ -14,7 +14,7 @@ public sealed class LocalBackend : IDisposable
         public IEnumerable<string> FieldNames => Form.Select(f => f.Key);
     }
 
-    public sealed record Answer(int Status, string Body)
+    public sealed record Answer(int Status, string Body, bool Chunked = false)
     {
         public static Answer Ok(string body = "") => new(200, body);
     }
@@ -79,7 +79,9 @@ public sealed class LocalBackend : IDisposable
             }
             var bytes = Encoding.UTF8.GetBytes(answer.Body);
             context.Response.StatusCode = answer.Status;
-            context.Response.ContentLength64 = bytes.Length;
+            // A chunked answer does not say its length up front, as a streaming server would not.
+            if (answer.Chunked) context.Response.SendChunked = true;
+            else context.Response.ContentLength64 = bytes.Length;
             await context.Response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
         }

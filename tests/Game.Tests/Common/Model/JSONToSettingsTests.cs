@@ -91,3 +91,41 @@ public class JSONToSettingsTests
         Assert.True(log.Contains(LogLevel.Warning, "main element isn't Dictionary<string,object>!"));
     }
 }
+
+public class ServerValueRuleTests
+{
+    private static ModelDescription Description()
+    {
+        var d = new ModelDescription(8);
+        d.AddDescription("count", 5, ModelDescription.ValueRule.NotNegative);
+        d.AddDescription("columns", 7, ModelDescription.ValueRule.Positive);
+        d.AddDescription("refill", 10f, ModelDescription.ValueRule.Positive);
+        d.AddDescription("speed", 1f);
+        d.AddDescription("offset", 3);
+        d.AddDescription("other", 0);
+        return d;
+    }
+
+    [Theory]
+    [InlineData("count", "-1", 5f, true)]
+    [InlineData("count", "0", 0f, false)]
+    [InlineData("columns", "0", 7f, true)]
+    [InlineData("columns", "3", 3f, false)]
+    [InlineData("refill", "-0.5", 10f, true)]
+    [InlineData("refill", "0", 10f, true)]
+    [InlineData("speed", "NaN", 1f, true)]
+    [InlineData("speed", "Infinity", 1f, true)]
+    [InlineData("speed", "1e39", 1f, true)]
+    [InlineData("speed", "-2.5", -2.5f, false)]
+    [InlineData("offset", "-7", -7f, false)]
+    public void AValueThatWouldBreakTheGameTakesItsDefaultAndTheOthersStay(string key, string sent, float expected, bool refused)
+    {
+        using var log = new global::Game.Tests.Common.LogCapture();
+        var json = $$"""{"{{key}}": "{{sent}}", "other": "9"}""";
+        var settings = JSONToSettings.ParseTwoStepsSettings(JsonReader.Parse(json), Description())!;
+        var value = Description().GetTypeFor(key, out _) == ModelDescription.ValueType.INT ? settings.GetInt(key) : settings.GetFloat(key);
+        Assert.Equal(expected, value);
+        Assert.Equal(9, settings.GetInt("other"));
+        Assert.Equal(refused ? 1 : 0, log.Warnings.Count(w => w.Contains($"Setting {key} from the server") && w.Contains("default")));
+    }
+}

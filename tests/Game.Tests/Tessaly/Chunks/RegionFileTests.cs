@@ -173,7 +173,7 @@ public class RegionFileTests
         var stale = ChunkDataFiles.LoadedRegions.Generation;
 
         ChunkDataFiles.Init();
-        Assert.False(ChunkDataFiles.LoadedRegions.SetIfAbsent("0,0,0", region, stale));
+        Assert.False(ChunkDataFiles.LoadedRegions.SetIfAbsent("0,0,0", RegionSlots.FromTexts(region), stale));
 
         Assert.Equal("", ChunkDataFiles.GetChunkData(new Index(4, 0, 0)));
     }

@@ -15,11 +15,13 @@ public sealed class PaletteWorld : IDisposable
 
     public TestSoftCurrency? Currency;
 
-    public PaletteWorld(Action<Settings>? settings = null, (int Balance, int Price)? currency = null)
+    public PaletteWorld(Action<Settings>? settings = null, (int Balance, int Price)? currency = null, bool steering = false)
     {
         MainScene.Register();
         World = new PlayWorld(extendManagers: root =>
         {
+            // Before the player, whose dispatcher hands the steering its callbacks when it wakes.
+            if (steering) new GameObject("Steering").AddComponent<global::Tessaly.TavoSteering>();
             PlayWorld.Child<OfflineModelManager>(root).change = settings;
             if (currency is { } money)
             {

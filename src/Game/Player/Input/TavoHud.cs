@@ -1,0 +1,95 @@
+using Common.GameUI;
+using Platform.UI;
+using States;
+
+namespace Tessaly;
+
+/// The controls of the alternative steering: the touch area over the open screen, the ring under the finger and the
+/// block hotbar. Each shows itself only while its steering is on.
+public static class TavoHud
+{
+    public const float SlotSize = 100f;
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
+    private static readonly Color Selected = new(0.98f, 0.78f, 0.25f, 0.9f);
+
+    public sealed record Controls(TouchInputAreaModule TouchArea, TouchIndicatorModule Indicator, ToolkitModule Hotbar);
+
+    public static Controls Build(RectTransform root)
+    {
+        var area = Area("TouchInputArea", root, Vector2.Zero, Vector2.One);
+        area.SetAsFirstSibling();
+        var catcher = area.GameObject.AddComponent<Image>();
+        catcher.Color = Color.Clear;
+        area.GameObject.AddComponent<SimpleRepeatButton>();
+        var touch = area.GameObject.AddComponent<TouchInputAreaModule>();
+
+        var ring = Area("TouchIndicator", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        ring.SizeDelta = new Vector2(90, 90);
+        var indicatorModule = ring.GameObject.AddComponent<TouchIndicatorModule>();
+        indicatorModule.indicator = Picture(ring, "Ring", new Color(1, 1, 1, 0.35f));
+        indicatorModule.fill = Picture(ring, "Fill", new Color(1, 1, 1, 0.6f));
+
+        var bar = Area("Hotbar", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0));
+        bar.SizeDelta = new Vector2(9 * (SlotSize + 8) + 16, SlotSize + 16);
+        bar.AnchoredPosition = new Vector2(0, 70);
+        var row = Area("Row", bar, Vector2.Zero, Vector2.One);
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Padding = new RectOffset(8, 8, 8, 8);
+        layout.Spacing = 8;
+        layout.ChildForceExpandWidth = false;
+        var hotbar = bar.GameObject.AddComponent<ToolkitModule>();
+        hotbar.slotTemplate = SlotTemplate();
+
+        touch.Init();
+        indicatorModule.Init();
+        hotbar.Init();
+        return new Controls(touch, indicatorModule, hotbar);
+    }
+
+    private static GameObject SlotTemplate() => Templates.Build(() =>
+    {
+        var slot = new GameObject("Slot");
+        slot.UseTransform<RectTransform>().SizeDelta = new Vector2(SlotSize, SlotSize);
+        var element = slot.AddComponent<LayoutElement>();
+        element.PreferredWidth = SlotSize;
+        element.PreferredHeight = SlotSize;
+        var face = slot.AddComponent<Image>();
+        face.Color = Face;
+        var button = slot.AddComponent<SimpleRepeatButton>();
+        button.baseColor = Face;
+        button.pressedColor = Face with { A = 0.8f };
+        var highlight = Area("Selected", (RectTransform)slot.Transform, Vector2.Zero, Vector2.One);
+        highlight.GameObject.AddComponent<Image>().Color = Selected;
+        highlight.GameObject.GetComponent<Image>()!.RaycastTarget = false;
+        highlight.GameObject.SetActive(false);
+        slot.AddComponent<ModernUI.States.ActivableElement>().activeWhenEnabled.Add(highlight.GameObject);
+        var count = Area("Count", (RectTransform)slot.Transform, new Vector2(0.5f, 0), new Vector2(1, 0.35f));
+        var text = count.GameObject.AddComponent<Text>();
+        text.FontSize = 22;
+        text.Alignment = TextAnchor.MiddleRight;
+        text.RaycastTarget = false;
+        var icon = Area("Icon", (RectTransform)slot.Transform, new Vector2(0.12f, 0.12f), new Vector2(0.88f, 0.88f));
+        var picture = icon.GameObject.AddComponent<Image>();
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        return slot;
+    });
+
+    private static RectTransform Area(string name, RectTransform parent, Vector2 min, Vector2 max)
+    {
+        var rt = new GameObject(name).UseTransform<RectTransform>();
+        rt.SetParent(parent, false);
+        rt.AnchorMin = min;
+        rt.AnchorMax = max;
+        rt.SizeDelta = Vector2.Zero;
+        return rt;
+    }
+
+    private static Image Picture(RectTransform parent, string name, Color color)
+    {
+        var image = Area(name, parent, Vector2.Zero, Vector2.One).GameObject.AddComponent<Image>();
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
+    }
+}

@@ -1,0 +1,65 @@
+using Common.GameUI;
+using Common.Managers;
+using Platform.Input;
+using Platform.Rendering;
+
+namespace ModernUI.States;
+
+/// On a list cell: a hold long enough picks the cell up as a dragged copy that follows the finger.
+public class PickableBlock : Behaviour
+{
+    /// A press button rather than a hover area, so a mouse passing over a cell never picks it up.
+    public SimpleRepeatButton? repeatButton;
+    public GameObject? draggableTemplate;
+    public Sprite? icon;
+    public DragInfo? dragInfo;
+    public float timer;
+
+    public void Init(Sprite? sprite, DragInfo info)
+    {
+        icon = sprite;
+        dragInfo = info;
+    }
+
+    public void AddOnDropAction(Action<bool, GameObject?> action)
+    {
+        if (dragInfo != null) dragInfo.onDrop += action;
+    }
+
+    protected override void Update()
+    {
+        if (dragInfo == null || repeatButton == null) return;
+        if (!repeatButton.pressed)
+        {
+            timer = 0;
+            return;
+        }
+        if (timer >= (dragInfo.getPickTime?.Invoke() ?? 0f) && DraggableBlock.currentInstance == null && icon != null)
+        {
+            dragInfo.finger = repeatButton.fingerId;
+            Pick();
+            timer = 0;
+            return;
+        }
+        timer += Time.UnscaledDeltaTime;
+    }
+
+    private void Pick()
+    {
+        var canvas = Manager.GetIfPresent<CanvasManager>()?.canvas;
+        if (draggableTemplate == null || canvas == null || dragInfo == null) return;
+        var copy = Instantiate(draggableTemplate, canvas.Transform);
+        copy.SetActive(true);
+        var draggable = copy.GetComponent<DraggableBlock>()!;
+        draggable.Init(icon, dragInfo);
+        dragInfo.onPick?.Invoke(copy);
+    }
+
+    /// The finger's phase and position; a finger no longer among the touches has ended.
+    public static (TouchPhase Phase, Vector2 Position) Finger(int fingerId)
+    {
+        foreach (var touch in Input.Touches)
+            if (touch.FingerId == fingerId) return (touch.Phase, touch.Position);
+        return (TouchPhase.Ended, Vector2.Zero);
+    }
+}

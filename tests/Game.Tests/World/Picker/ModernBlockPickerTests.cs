@@ -1,0 +1,67 @@
+using Game.Tests.Player;
+using Game.Tests.World.Palette;
+using ModernUI.States;
+using Tessaly;
+
+namespace Game.Tests.World.Picker;
+
+/// The modern picker with the alternative steering: tabs, a tap that only changes the block in hand, a drag onto the borrowed hotbar.
+public sealed class ModernBlockPickerTests : IDisposable
+{
+    private readonly PaletteWorld world = new(s => s.SetBool("tavo.steering.enabled", true), steering: true);
+    private readonly ModernBlocksPopupState picker;
+
+    public ModernBlockPickerTests()
+    {
+        States.BlocksPopupState.Show(true);
+        world.Steps(40);
+        picker = world.Machine.GetStateInstance<ModernBlocksPopupState>()!;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private List<BlockItemConnector> Cells => [.. picker.blocks!.mediator.Elements.Select(e => (BlockItemConnector)e.connector!)];
+
+    private BlockItemConnector CellOf(ushort id) =>
+        picker.blocks!.mediator.Elements.Cast<BlockListElement>().First(e => e.id == id).connector as BlockItemConnector ?? throw new InvalidOperationException();
+
+    [Fact]
+    public void TheFirstCategoryOpensWithItsBlocksAndTitle()
+    {
+        Assert.True(world.Machine.IsCurrentStateA<ModernBlocksPopupState>());
+        Assert.Equal(nameof(Voxel.Category.basic), picker.blocks!.currentContent!.GameObject.Name);
+        Assert.NotEmpty(Cells);
+        Assert.All(picker.blocks.mediator.Elements.Cast<BlockListElement>(), e => Assert.Equal(Voxel.Category.basic, e.voxel!.blockCategory));
+        Assert.Contains("BASIC", picker.blocks.title!.textComponent!.Value);
+    }
+
+    [Fact]
+    public void TappingABlockOnlyChangesTheBlockInHand()
+    {
+        CellOf(PlayWorld.Dirt).button!.OnClick.Invoke();
+        world.Steps(2);
+
+        Assert.Equal(PlayWorld.Dirt, ExampleInventory.HeldBlock);
+        Assert.True(world.Machine.IsCurrentStateA<ModernBlocksPopupState>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADroppedBlockLandsInTheHotbarSlotUnderTheFingerOnly(bool onSlot)
+    {
+        var hotbar = picker.GetTookit()!;
+        var cell = CellOf(PlayWorld.Dirt);
+        var drag = cell.GetComponent<PickableBlock>()!.dragInfo!;
+        var target = onSlot ? hotbar.slotSceneObjects[4] : cell.GameObject;
+        Assert.Equal(onSlot, drag.isTarget!(target));
+
+        drag.onPick!(cell.GameObject);
+        Assert.False(cell.GetComponentInParent<Platform.UI.ScrollRect>()!.Enabled);
+        drag.onDrop!(onSlot, onSlot ? target : null);
+        world.Steps(2);
+
+        Assert.Equal(onSlot ? PlayWorld.Dirt : States.ToolkitModule.EMPTY, hotbar.slots[4].voxel);
+        Assert.True(cell.GetComponentInParent<Platform.UI.ScrollRect>()!.Enabled);
+    }
+}

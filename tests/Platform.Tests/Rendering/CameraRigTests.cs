@@ -1,0 +1,129 @@
+using Platform.Hosting;
+using Platform.Rendering;
+
+namespace Platform.Tests.Rendering;
+
+public sealed class CameraRigTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly CameraRig rig;
+    private readonly Camera camera;
+    private readonly List<string> activated = [];
+
+    public CameraRigTests()
+    {
+        var root = new GameObject("rig");
+        root.SetActive(false);
+        rig = root.AddComponent<CameraRig>();
+        var cameraObject = new GameObject("camera");
+        cameraObject.Transform.SetParent(root.Transform, false);
+        camera = cameraObject.AddComponent<Camera>();
+        rig.MainCamera = camera;
+        rig.ShotActivated += shot => activated.Add(shot.Name);
+        root.SetActive(true);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private T Shot<T>(string name, Vector3 position) where T : CameraShot, new()
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(rig.Transform, false);
+        go.Transform.Position = position;
+        return go.AddComponent<T>();
+    }
+
+    [Fact]
+    public void ShotsPlaceTheCameraOneAfterAnotherAndSayEachTimeOneBecomesActive()
+    {
+        var intro = Shot<CameraShot>("Intro", new Vector3(0, 5, 0));
+        var start = Shot<CameraShot>("Start", new Vector3(10, 0, 0));
+        intro.Duration = 0.5f;
+        intro.Next = start;
+
+        Assert.True(rig.ActivateShot("Intro"));
+        host.StepFrames(3, 0.1f);
+        Assert.Equal(new Vector3(0, 5, 0), camera.Transform.Position);
+        host.StepFrames(3, 0.1f);
+
+        Assert.Equal("Start", rig.ActiveShot!.Name);
+        Assert.Equal(new Vector3(10, 0, 0), camera.Transform.Position);
+        Assert.Equal(["Intro", "Start"], activated);
+        Assert.False(rig.ActivateShot("Missing"));
+    }
+
+    [Theory]
+    [InlineData(true, 5f)]
+    [InlineData(false, -10f)]
+    public void TransitionShotMovesFromTheActiveShotOrItsOwnStartToItsTarget(bool fromActive, float startX)
+    {
+        Shot<CameraShot>("Showcase", new Vector3(5, 0, 0));
+        var own = Shot<CameraShot>("Own start", new Vector3(-10, 0, 0));
+        var end = Shot<CameraShot>("End", new Vector3(20, 0, 0));
+        var move = Shot<CameraTransitionShot>("Skip Intro", Vector3.Zero);
+        move.From = own;
+        move.To = end;
+        move.TransitionTime = 1f;
+        rig.ActivateShot("Showcase");
+        host.Step(0.1f);
+
+        Assert.True(rig.ActivateTransitionShot("Skip Intro", fromActive));
+        host.StepFrames(5, 0.1f);
+        Assert.Equal((startX + 20f) / 2f, camera.Transform.Position.X, 2);
+        Assert.Equal("Skip Intro", rig.ActiveShot!.Name);
+        host.StepFrames(6, 0.1f);
+
+        Assert.Equal("End", rig.ActiveShot!.Name);
+        Assert.Equal(20f, camera.Transform.Position.X, 3);
+        Assert.Equal(["Showcase", "Skip Intro", "End"], activated);
+    }
+
+    [Fact]
+    public void LookAtMotorAimsAtItsTargetFromTheAnchorOrWhereTheCameraIs()
+    {
+        var anchor = new GameObject("player").Transform;
+        var target = new GameObject("block").Transform;
+        target.Position = new Vector3(0, 0, 10);
+        var motorObject = new GameObject("look");
+        motorObject.Transform.SetParent(rig.Transform, false);
+        var motor = motorObject.AddComponent<LookAtMotor>();
+        motor.Presets = [CameraPreset.LookAt];
+        motor.Offset = new Vector3(0, 2, 0);
+        motor.Target = target;
+        motor.TargetOffset = new Vector3(0, 2, 0);
+        rig.SetAnchor(anchor);
+
+        rig.ApplyPreset(CameraPreset.LookAt);
+        host.Step();
+        Assert.Same(motor, rig.ActiveMotor as LookAtMotor);
+        Assert.Equal(new Vector3(0, 2, 0), camera.Transform.Position);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, camera.Transform.Forward) < 1e-3f);
+
+        motor.UseCurrentPosition = true;
+        camera.Transform.Position = new Vector3(10, 2, 10);
+        host.Step();
+        Assert.Equal(new Vector3(10, 2, 10), camera.Transform.Position);
+        Assert.True(Vector3.Distance(-Vector3.UnitX, camera.Transform.Forward) < 1e-3f);
+    }
+
+    [Fact]
+    public void ShakeMovesTheCameraAndFadesBackToWhereItWas()
+    {
+        var still = Shot<CameraShot>("Still", new Vector3(1, 2, 3));
+        rig.ActivateShot(still.Name);
+        host.Step(0.1f);
+
+        rig.Shake(0.5f, 0.3f);
+        var moved = 0f;
+        for (var i = 0; i < 5; i++)
+        {
+            host.Step(0.05f);
+            moved = MathF.Max(moved, Vector3.Distance(camera.Transform.Position, new Vector3(1, 2, 3)));
+        }
+
+        Assert.InRange(moved, 0.001f, 0.5f);
+        host.StepFrames(5, 0.05f);
+        Assert.False(rig.IsShaking);
+        Assert.Equal(new Vector3(1, 2, 3), camera.Transform.Position);
+    }
+}
