@@ -54,7 +54,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     public static bool isSaveTransformManager, isPetsManager;
 
     /// Durations of the current, the last and an average frame; the spawning budget shrinks when frames run long.
-    public static Func<(float Current, float Last, float Average)> FrameTimes = FrameLatencyStats.FrameDurations;
+    public static Func<(float Current, float Last, float Average)> FrameTimes = () => (0f, 0f, 0f);
 
     public static void SpawnChunks(int x, int y, int z) => Engine.ChunkManagerInstance?.TrySpawnChunks(x, y, z);
 
@@ -146,7 +146,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             var chunk = ChunkObject.GetComponent<Chunk>();
             if (chunk != null && chunk.MeshContainer) chunk.MeshContainer!.Transform.LocalScale = scale;
         }
-        ChestInteractiveObject.LoadOpenedChestLocation();
+        Engine.GameRules?.LoadOpenedChests();
     }
 
     protected override void OnDestroy()
@@ -260,7 +260,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         for (var z = originZ - i; z <= originZ + i; z++)
         {
             float dx = x - originX, dz = z - originZ;
-            if (MathF.Sqrt(dx * dx + dz * dz) <= range && LimitedWorld.RaiseEventForResult(new Index(x, y, z), EventTypeLW.SpawningChunk))
+            if (MathF.Sqrt(dx * dx + dz * dz) <= range && (Engine.GameRules?.MaySpawnChunk(new Index(x, y, z)) ?? true))
             {
                 var index = new Index(x, y, z);
                 InitChunk(GetChunkComponent(index), ChunkDatas.GetValueOrDefault(index), x, y, z);

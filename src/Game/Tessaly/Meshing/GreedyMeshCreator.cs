@@ -135,8 +135,8 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
     // The player's own column is built last on the first batch, so the world around fills in first.
     private void HandleFirstBuild()
     {
-        var player = PlayerGraphic.controlledPlayerInstance;
-        playerStartingChunkIndex = player ? Engine.PositionToIndex(player!.Transform.Position) : Index.zero;
+        var player = Engine.Player;
+        playerStartingChunkIndex = player != null ? Engine.PositionToIndex(player.Transform.Position) : Index.zero;
         var sorted = readyData.OrderBy(data => IsChunkUnderPlayer(data.chunkData!.ChunkIndex)).ToList();
         readyData = new Queue<MeshData>(sorted);
         firstBuild = false;
