@@ -137,6 +137,7 @@ public partial class Engine
         MultiplayerTrackPosition = lMultiplayerTrackPosition;
         SaveVoxelData = lSaveVoxelData;
         GenerateMeshes = lGenerateMeshes;
+        GenerateTerrainOnWorkers = lGenerateTerrainOnWorkers;
         TerrainGenerator = GetComponent<TerrainGenerator>();
         ChunkData.SideLength = lChunkSideLength;
         ChunkData.SquaredSideLength = SquaredSideLength;

@@ -37,6 +37,8 @@ public partial class Engine : Behaviour
     public bool lMultiplayerTrackPosition;
     public bool lSaveVoxelData = true;
     public bool lGenerateMeshes = true;
+    /// New chunks' terrain is generated on pool threads; off, it is generated on the main thread as the pass asks.
+    public bool lGenerateTerrainOnWorkers = true;
     public float lChunkTimeout;
     public bool saveMeshRun;
     public List<ushort> notDistroyableBlocks = [];
@@ -164,6 +166,12 @@ public partial class Engine : Behaviour
     {
         get => VoxelWorld.Current.SaveVoxelData;
         set => VoxelWorld.Current.SaveVoxelData = value;
+    }
+
+    public static bool GenerateTerrainOnWorkers
+    {
+        get => VoxelWorld.Current.GenerateTerrainOnWorkers;
+        set => VoxelWorld.Current.GenerateTerrainOnWorkers = value;
     }
 
     public static bool GenerateMeshes

@@ -40,6 +40,7 @@ public sealed class VoxelWorld
     public bool EnableMultiplayer;
     public bool MultiplayerTrackPosition;
     public bool SaveVoxelData = true;
+    public bool GenerateTerrainOnWorkers = true;
     public bool GenerateMeshes = true;
     public float ChunkTimeout;
     public bool EnableChunkTimeout;
