@@ -19,7 +19,8 @@ public static class VoxelWorldObjects
         var chunks = holder.AddComponent<ChunkManager>();
         chunks.ChunkObject = BuildChunkTemplate();
         chunks.tileset = TilesetPainter.Paint();
-        if (meshing == MeshingAlgorithm.GREEDY) holder.AddComponent<GreedyMeshCreator>();
+        // Enough job records that a frame's uploads are not held back by jobs still waiting for a record.
+        if (meshing == MeshingAlgorithm.GREEDY) holder.AddComponent<GreedyMeshCreator>().maxDataAmount = 64;
         else holder.AddComponent<ChunkMeshCreator>();
         var engine = holder.AddComponent<Engine>();
         engine.meshingAlgorithm = meshing;

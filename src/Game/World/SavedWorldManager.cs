@@ -8,7 +8,7 @@ using Tessaly;
 namespace Gameplay;
 
 /// The manager of the player's worlds: the list, the ids of new worlds, the current world and its folder.
-public partial class SavedWorldManager : Manager, IGameCallbacksListener
+public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorldFolders
 {
     /// The id of the first built-in world.
     public static string BASE_WORLD_ID => Common.Connection.BackendConfig.Current.BaseEditionWorldId is { Length: > 0 } id ? id : "blockwright";
@@ -34,9 +34,22 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
     /// The world manager of the loaded main scene, or none; asking never logs, unlike a lookup before start-up.
     public static SavedWorldManager? Current => GameObject.FindFirstObjectByType<SavedWorldManager>();
 
+    // The voxel engine reads the current world's folder through this, without searching the scene.
+    protected override void Awake()
+    {
+        if (Engine.Folders == null) Engine.Folders = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Engine.Folders, this)) Engine.Folders = null;
+    }
+
+    public void LoadWorldPrefs() => WorldPrefs.Load();
+
     public override void Init()
     {
-        var settings = Get<ModelManager>()?.worldsSettings;
+        var settings = Get<ModelManager>()?.GetModule<WorldsSettingsModule>();
         if (settings != null) settings.OnModelDownload += OnModelDownloaded;
         currentWorldDataIndex = Prefs.GetInt(currentWorldIndexKey, 0);
         OnModelDownloaded();
@@ -162,7 +175,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener
         // Stable, so records less than a second apart keep their list order.
         sorted = sorted.OrderBy(w => w, Comparer<WorldData>.Create(CompareNewestFirst)).ToList();
         for (var i = 0; i < sorted.Count; i++) sorted[i].selected = sorted[i].lastUsed = i == 0;
-        if (worldsFromModel != null && (Get<ModelManager>()?.worldsSettings?.GetWorldsOrvaneSelection() ?? false)) sorted.AddRange(worldsFromModel);
+        if (worldsFromModel != null && (Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.GetWorldsOrvaneSelection() ?? false)) sorted.AddRange(worldsFromModel);
         return sorted;
     }
 

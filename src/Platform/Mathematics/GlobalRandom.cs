@@ -1,16 +1,17 @@
 namespace Platform.Mathematics;
 
 /// <summary>The process-wide seedable random source (xorshift128): floats in [0, 1] with both ends, integers in [min, max).</summary>
-/// <remarks>Main thread only. Reseeding replays the same sequence, which world generation relies on.</remarks>
+/// <remarks>Every thread has a sequence of its own, so world generation on worker threads neither disturbs the main
+/// thread's nor is disturbed by it. Reseeding replays the same sequence, which world generation relies on.</remarks>
 public static class GlobalRandom
 {
-    private static uint x, y, z, w;
-
-    static GlobalRandom() => InitState(Environment.TickCount);
+    [ThreadStatic] private static uint x, y, z, w;
+    [ThreadStatic] private static bool seeded;
 
     /// <summary>Restarts the sequence from a seed.</summary>
     public static void InitState(int seed)
     {
+        seeded = true;
         x = (uint)seed;
         y = x * 1812433253u + 1u;
         z = y * 1812433253u + 1u;
@@ -20,13 +21,28 @@ public static class GlobalRandom
     /// <summary>The generator's whole state, to save and restore a sequence.</summary>
     public static (uint X, uint Y, uint Z, uint W) State
     {
-        get => (x, y, z, w);
-        set => (x, y, z, w) = value;
+        get
+        {
+            SeedOnFirstUse();
+            return (x, y, z, w);
+        }
+        set
+        {
+            seeded = true;
+            (x, y, z, w) = value;
+        }
+    }
+
+    // A thread that never seeded its sequence starts from the clock and its own id.
+    private static void SeedOnFirstUse()
+    {
+        if (!seeded) InitState(Environment.TickCount ^ (Environment.CurrentManagedThreadId * 7919));
     }
 
     /// <summary>The next raw 32-bit value.</summary>
     public static uint NextUInt()
     {
+        SeedOnFirstUse();
         var t = x ^ (x << 11);
         x = y;
         y = z;

@@ -29,14 +29,25 @@ public sealed class PrefsStore : IDisposable
         {
             connection = OpenAndLoad(path);
         }
-        catch (SqliteException exception)
+        catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode)
         {
             values.Clear();
             var moved = MoveAside(path);
             Log.Error($"Preferences file {path} is damaged ({exception.Message.TrimEnd('.')}); it was moved to {moved} and preferences start fresh.");
             connection = OpenAndLoad(path);
         }
+        catch (SqliteException exception)
+        {
+            // Busy, locked or unreadable is no damage: the file is left alone and this run keeps its preferences in memory.
+            values.Clear();
+            Log.Error($"Preferences file {path} could not be opened ({exception.Message.TrimEnd('.')}); this run's preferences are not saved.");
+        }
     }
+
+    // How long a file that another run holds is waited for before this run goes on without it.
+    const int BusyWaitSeconds = 2;
+    const int CorruptCode = 11;
+    const int NotADatabaseCode = 26;
 
     public string? FilePath { get; }
 
@@ -44,8 +55,8 @@ public sealed class PrefsStore : IDisposable
     {
         // A zero-length file with no write-ahead log beside it lost everything it held: say so rather than reset silently.
         if (new FileInfo(path) is { Exists: true, Length: 0 } && !File.Exists(path + "-wal"))
-            throw new SqliteException("the file is empty", 26);
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            throw new SqliteException("the file is empty", NotADatabaseCode);
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusyWaitSeconds }.ToString());
         try
         {
             opened.Open();
@@ -68,7 +79,7 @@ public sealed class PrefsStore : IDisposable
         using var check = opened.CreateCommand();
         check.CommandText = "PRAGMA quick_check;";
         var answer = check.ExecuteScalar() as string;
-        if (answer != "ok") throw new SqliteException("the integrity check failed: " + answer, 11);
+        if (answer != "ok") throw new SqliteException("the integrity check failed: " + answer, CorruptCode);
     }
 
     void Load(SqliteConnection opened)

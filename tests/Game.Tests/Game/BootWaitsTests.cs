@@ -1,9 +1,11 @@
+using Common.Managers;
 using Common.Managers.States;
 using States;
 
 namespace Game.Tests.Game;
 
-/// With no server the start-up waits end as soon as their requests have failed, not at their limits.
+/// With no server the start-up waits end as soon as their requests have failed, not at their limits. The game
+/// clock moves a millisecond a frame while the requests fail on other threads, so the waits' limits never pass.
 public sealed class BootWaitsTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -11,24 +13,23 @@ public sealed class BootWaitsTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
-    public void AFirstRunShowsThePolicyPopupWithinTwoSeconds()
+    public void AFirstRunShowsThePolicyPopupOnceTheSettingsRequestHasFailed()
     {
-        var started = Time.RealtimeSinceStartup;
-        Assert.True(boot.StepUntil(() => boot.Current is PolicyPopupState, 2));
-        Assert.True(Time.RealtimeSinceStartup - started <= 2, $"after {Time.RealtimeSinceStartup - started} s");
+        Assert.True(boot.WaitForWorkers(() => boot.Current is PolicyPopupState));
+        Assert.True(Manager.Get<AbstractModelManager>()!.modelDownloadFailed);
+        Assert.True(Time.RealtimeSinceStartup < 2, $"after {Time.RealtimeSinceStartup} s of game time");
     }
 
     [Fact]
-    public void AReturningPlayerReachesTheTitleWithinTwoSecondsAndTheWorldSoonAfter()
+    public void AReturningPlayerReachesTheTitleAndThenStandsInTheWorld()
     {
         boot.ToTitle();
         boot.QuitAndStartAgain();
         var started = Time.RealtimeSinceStartup;
-        Assert.True(boot.StepUntil(() => boot.Current is TitleState, 2));
-        Assert.True(Time.RealtimeSinceStartup - started <= 2, $"after {Time.RealtimeSinceStartup - started} s");
+        Assert.True(boot.WaitForWorkers(() => boot.Current is TitleState));
+        Assert.True(Time.RealtimeSinceStartup - started < 2, $"after {Time.RealtimeSinceStartup - started} s of game time");
 
-        var title = (TitleState)boot.Current!;
-        boot.Play(title);
+        boot.Play((TitleState)boot.Current!);
         Assert.True(boot.StepUntil(() => boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Info, Gameplay.WaitForWorldLoad.GameplayStartedLine), 5));
     }
 }

@@ -87,7 +87,21 @@ public sealed class GameBoot : IDisposable
         title.connector!.startButton!.OnClick.Invoke();
         Assert.True(StepUntil(() => Current is GameplayState, 30), "The gameplay screen did not come up.");
         var start = Engine.EngineInstance!.startPlayerPosition;
-        Assert.True(StepUntil(() => GroundBelow(start) != null, 60), "No ground was built under the start point.");
+        Assert.True(WaitForWorkers(() => GroundBelow(start) != null), "No ground was built under the start point.");
+    }
+
+    /// Waits in real time for work of other threads (terrain generation, mesh jobs) with frames of a millisecond,
+    /// so the game clock hardly moves meanwhile.
+    public bool WaitForWorkers(Func<bool> condition, double seconds = 30)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(seconds))
+        {
+            if (condition()) return true;
+            Env.Host.Step(0.001f);
+            Thread.Sleep(1);
+        }
+        return condition();
     }
 
     /// The highest solid cell below a point of the loaded world.

@@ -42,7 +42,8 @@ public sealed class StartupRoadTests : IDisposable
         Voxel.DestroyBlock(dug);
         var placeAt = dugAt + new Vector3(3, 0, 0);
         // The column beside the start may still be on its way.
-        Assert.True(boot.StepUntil(() => GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0)) != null, 30));
+        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0)) is { } below
+            && Engine.PositionToVoxelInfo(Engine.VoxelInfoToPosition(below) + Vector3.Up) != null));
         var ground = GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0))!;
         var placedAt = Engine.VoxelInfoToPosition(ground) + Vector3.Up;
         Voxel.PlaceBlock(Engine.PositionToVoxelInfo(placedAt)!, VoxelBricks);

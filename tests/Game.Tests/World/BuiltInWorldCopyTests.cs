@@ -14,14 +14,29 @@ public sealed class BuiltInWorldCopyTests : IDisposable
 
     private string Resource(string name) => "PregeneratedWorld_" + folder + "/" + name;
 
-    [Fact]
-    public void TheFirstSaveCopiesTheBuiltInFilesOutOnce()
+    // The loading path copies without holding up the frame: its continuations run as frames are stepped.
+    private void CheckSavingPath(bool async)
+    {
+        if (!async)
+        {
+            run.Worlds.CheckSavingPath();
+            return;
+        }
+        var copy = run.Worlds.CheckSavingPathAsync();
+        Assert.True(run.Env.Host.StepUntil(() => copy.IsCompleted));
+        copy.GetAwaiter().GetResult();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstSaveCopiesTheBuiltInFilesOutOnce(bool async)
     {
         Resources.RegisterAsset(Resource("seed"), new TextAsset("seed", "4242"));
         Resources.RegisterAsset(Resource("0,0,0,.region"), new TextAsset("0,0,0,.region", "cells"));
         var world = run.Worlds.GetCurrentWorld();
 
-        run.Worlds.CheckSavingPath();
+        CheckSavingPath(async);
 
         var folder = run.Worlds.GetCurrentPath();
         Assert.False(world.resources);
@@ -30,12 +45,14 @@ public sealed class BuiltInWorldCopyTests : IDisposable
         Assert.Contains("\"resources\":false", Platform.Storage.Prefs.GetString("worlds.data", ""));
 
         File.WriteAllText(Path.Combine(folder, "seed.txt"), "7");
-        run.Worlds.CheckSavingPath();
+        CheckSavingPath(async);
         Assert.Equal("7", File.ReadAllText(Path.Combine(folder, "seed.txt")));
     }
 
-    [Fact]
-    public void AFailedCopyLeavesNoFolderAndTheWorldStillBuiltIn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedCopyLeavesNoFolderAndTheWorldStillBuiltIn(bool async)
     {
         Resources.RegisterAsset(Resource("a"), new TextAsset("seed", "4242"));
         // A resource whose name would leave the folder stops the copy half way.
@@ -43,7 +60,7 @@ public sealed class BuiltInWorldCopyTests : IDisposable
         var world = run.Worlds.GetCurrentWorld();
         var target = Path.Combine(WorldFolders.WorldsRoot, WorldFolders.FolderName(world.uniqueId));
 
-        Assert.ThrowsAny<ArgumentException>(run.Worlds.CheckSavingPath);
+        Assert.ThrowsAny<ArgumentException>(() => CheckSavingPath(async));
 
         Assert.True(world.resources);
         Assert.False(Directory.Exists(target));

@@ -80,6 +80,35 @@ public class DamagedPrefsTests
     }
 
     [Fact]
+    public void AFileHeldLockedByAnotherRunIsNeverMovedAside()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("prefs.db");
+        WriteManyValues(path);
+        using var other = new SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        using (var lockIt = other.CreateCommand())
+        {
+            lockIt.CommandText = "PRAGMA locking_mode=EXCLUSIVE; BEGIN EXCLUSIVE;";
+            lockIt.ExecuteNonQuery();
+        }
+        using (var store = new PrefsStore(path))
+        {
+            store.SetInt("coins", 1);
+            store.Save();
+        }
+        Assert.Empty(Directory.GetFiles(folder.Path, "prefs.db.damaged-*"));
+        using (var rollback = other.CreateCommand())
+        {
+            rollback.CommandText = "ROLLBACK;";
+            rollback.ExecuteNonQuery();
+        }
+        other.Close();
+        using var reopened = new PrefsStore(path);
+        Assert.True(reopened.HasKey("key0"));
+    }
+
+    [Fact]
     public void AnEmptyFileBesideItsWriteAheadLogIsNotDamage()
     {
         using var folder = new TempFolder();

@@ -10,6 +10,9 @@ public class ConfigModule : ModelModule
     /// <summary>Run at the end of every download; a callback must bear being called more than once.</summary>
     public List<Action>? onModelDownloaded;
 
+    /// <summary>Raised for every arrival of the model, before the callbacks; the sun follows it.</summary>
+    public static event Action? applied;
+
     public static string keyPlayerMoveSpeed => "player.default.move.speed";
     public static string keyPlayerFlySpeed => "player.default.fly.speed";
     public static string keyPlayerJumpForce => "player.default.jump.force";
@@ -55,7 +58,8 @@ public class ConfigModule : ModelModule
     public override void OnModelDownloaded()
     {
         // Day length and the sun follow a late download too.
-        Tessaly.SunController.instance?.InitFromModel();
+        GameAreas.Join();
+        applied?.Invoke();
         var music = Manager.Get<Gameplay.Audio.MusicManager>();
         if (music != null) music.shouldPlay = IsBackgroundMusicEnabled();
         if (onModelDownloaded == null) return;

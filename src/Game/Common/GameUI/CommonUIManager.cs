@@ -42,7 +42,7 @@ public class CommonUIManager : Manager
 
     public void SetBannerBg(bool showBannerBg)
     {
-        bannerBgVisible = showBannerBg && (Get<Gameplay.ModelManager>()?.globalBanner?.GetBannerBackgroundEnabled() ?? true);
+        bannerBgVisible = showBannerBg && (States.ScreenAds.current?.bannerBackgroundEnabled ?? true);
         objectsDirty = true;
     }
 

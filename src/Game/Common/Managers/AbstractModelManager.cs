@@ -19,13 +19,6 @@ public abstract class AbstractModelManager : Manager
     public SafeModel? safeModel;
     public List<ModelModule> modules = [];
 
-    public CommonAdSettingsModule? commonAdSettings;
-    public PolicyPopupModule? policyPopupSettings;
-    public CrosspromoSetupModule? crosspromoSettings;
-    public AllInOneAdRequirementsModule? allInOneAdRequirements;
-    public RankingsModule? rankingsSettings;
-    public AchievementsModule? achievementsSettings;
-
     /// <summary>True once the modules have been told of a download or an assumed download.</summary>
     public bool modelDownloaded { get; private set; }
 
@@ -53,16 +46,14 @@ public abstract class AbstractModelManager : Manager
 
     protected abstract List<ModelModule> ConstructModelModules();
 
-    private void AddDefaultModelModules()
+    private void AddDefaultModelModules() => ModelModuleRegistry.AppendDefaults(modules);
+
+    /// <summary>The first module that is a <typeparamref name="T"/>; null before the modules are built.</summary>
+    public T? GetModule<T>() where T : class
     {
-        modules.Add(commonAdSettings = new CommonAdSettingsModule());
-        modules.Add(policyPopupSettings = new PolicyPopupModule());
-        modules.Add(crosspromoSettings = new CrosspromoSetupModule());
-        modules.Add(allInOneAdRequirements = new AllInOneAdRequirementsModule());
-        modules.Add(rankingsSettings = new RankingsModule());
-        modules.Add(achievementsSettings = new AchievementsModule());
-        AddIfNotAlreadyAdded(modules, new AdWaterfallOrdersModule());
-        AddIfNotAlreadyAdded(modules, new RetentionNotificationsTextsModule());
+        foreach (var module in modules)
+            if (module is T found) return found;
+        return null;
     }
 
     private void StopRoutinesAndDownload()
@@ -73,7 +64,7 @@ public abstract class AbstractModelManager : Manager
         safeModel = model;
         modelDownloadFailed = false;
         StartRoutine(DownloadAndNoteFailure(model));
-        if (PolicyPopupModule.CanBeOffline()) StartRoutine(AssumeModelDownloaded(assumeModelDownloaded));
+        if (GetModule<Common.Managers.States.UI.IPolicyPopups>()?.canStartOffline == true) StartRoutine(AssumeModelDownloaded(assumeModelDownloaded));
         LoadDefaultSettings(model);
         foreach (var module in modules) module.AssignSettings(model.settings);
     }

@@ -19,16 +19,28 @@ public partial class StateMachineManager : Manager
 
     public State? currentState { get; private set; }
 
+    // States every machine registers even when its scene has none (the developer tools' test suite).
+    private static readonly List<Type> AlwaysPresentStates = [];
+
+    /// <summary>A state every machine registers at start, on an object of its own, when its scene does not hold one.</summary>
+    public static void AddAlwaysPresentState<T>() where T : State
+    {
+        lock (AlwaysPresentStates)
+            if (!AlwaysPresentStates.Contains(typeof(T))) AlwaysPresentStates.Add(typeof(T));
+    }
+
     public override void Init()
     {
         statesDictionary = new Dictionary<Type, State>();
         registrationOrder.Clear();
         if (GameObject.ActiveSelf) Collect(GameObject);
-        if (!statesDictionary.ContainsKey(typeof(TestsSuiteState)))
+        GameAreas.Join();
+        foreach (var type in AlwaysPresentStates)
         {
-            var suite = new GameObject(nameof(TestsSuiteState));
-            suite.Transform.SetParent(Transform, true);
-            Register(suite.AddComponent<TestsSuiteState>());
+            if (statesDictionary.ContainsKey(type)) continue;
+            var holder = new GameObject(type.Name);
+            holder.Transform.SetParent(Transform, true);
+            Register((State)holder.AddComponent(type));
         }
         stackedStates = new Stack<State>();
         transitions = new Queue<Transition>();

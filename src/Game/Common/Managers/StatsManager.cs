@@ -30,12 +30,21 @@ public partial class StatsManager : Manager
         var connection = Get<ConnectionInfoManager>();
         stats = new Stats(connection?.gameName ?? BackendConfig.Current.GameName, connection?.homeURL ?? "");
         statsQueue = new Queue<Stat>();
-        reporters = [new FPSStatReporter(), StartupFunnelStatsReporter.Instance];
+        GameAreas.Join();
+        reporters = [new FPSStatReporter(), .. ExtraReporters.Select(reporter => reporter())];
         StartRoutine(stats.OnInit(this));
-        var waterfall = Common.Waterfall.AdWaterfall.get;
-        if (waterfall == null) return;
-        waterfall.statAdShownSuccessBasedOnTime = AdShownSuccessBasedOnTime;
-        waterfall.statWaterfallStepTried = WaterfallStepTried;
+        started?.Invoke(this);
+    }
+
+    // The reporters the game's areas add after the frame rate one (the start-up funnel).
+    private static readonly List<Func<StatReporter>> ExtraReporters = [];
+
+    /// <summary>Raised when a statistics manager has started; the ads hand it their statistics hooks.</summary>
+    public static event Action<StatsManager>? started;
+
+    public static void AddReporter(Func<StatReporter> reporter)
+    {
+        lock (ExtraReporters) ExtraReporters.Add(reporter);
     }
 
     public void EnqueueStat(Stat stat)

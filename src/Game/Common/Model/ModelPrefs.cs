@@ -45,12 +45,12 @@ public class ModelPrefs : Settings
         string? text;
         if (loadFromResources)
         {
-            text = new Tessaly.FilesLoader().LoadPrefsJSONText(FILE_NAME, true);
+            text = LoadPrefsJSONText(FILE_NAME, true);
             loadFromResources = false;
         }
         else
         {
-            text = new Tessaly.FilesLoader().LoadPrefsJSONText(FILE_NAME, false);
+            text = LoadPrefsJSONText(FILE_NAME, false);
         }
         if (!string.IsNullOrEmpty(text)) Deserialize(text);
     }
@@ -77,7 +77,33 @@ public class ModelPrefs : Settings
 
     public void Save()
     {
-        new Tessaly.FilesLoader().SavePrefsJSONText(JSONHelper.ToJSON(ToSerializableSettings(), 0, true), FILE_NAME, false);
+        SavePrefsJSONText(JSONHelper.ToJSON(ToSerializableSettings(), 0, true), FILE_NAME, false);
         Log.Info("Saved ModelPrefs to local files");
+    }
+
+    internal static string? LoadPrefsJSONText(string fileName, bool resources)
+    {
+        if (resources)
+        {
+            var asset = Resources.Load<TextAsset>("Prefs/" + fileName);
+            if (asset != null)
+            {
+                Log.Info("Loading ModelPrefs from resources!");
+                return asset.Text;
+            }
+            Log.Error("Could not read ModelPrefs from resources!");
+            return null;
+        }
+        var path = SafePath.Combine(Path.Combine(Application.DataPath, "Prefs"), fileName + ".txt");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    internal static void SavePrefsJSONText(string jsonText, string fileName, bool resources)
+    {
+        var folder = resources
+            ? Path.Combine(Application.DataPath, "Resources", "Prefs")
+            : Path.Combine(Application.DataPath, "Prefs");
+        Directory.CreateDirectory(folder);
+        AtomicFile.WriteText(SafePath.Combine(folder, fileName + ".txt"), jsonText, withBom: true);
     }
 }

@@ -61,14 +61,14 @@ public class GameplayModule : Behaviour, IFactChangedListener
     private void ApplyAlphaButtons()
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<GameplayState>()) return;
-        var gameplay = machine.GetStateInstance<GameplayState>()!;
-        if (!gameplay.useAlphaButtons || gameplay.alphaCondition == null) return;
+        if (machine == null || !machine.ContainsState<IGameplayScreen>()) return;
+        var gameplay = machine.GetStateInstance<IGameplayScreen>()!;
+        if (!gameplay.UsesAlphaButtons || gameplay.AlphaCondition == null) return;
         foreach (var controller in GetComponentsInChildren<ColorController>(true))
         {
-            if (controller.patternRepeater != gameplay.alphaCondition) continue;
+            if (controller.patternRepeater != gameplay.AlphaCondition) continue;
             var image = controller.GetComponent<Image>();
-            if (image != null) image.Color = image.Color with { A = gameplay.alphaValue };
+            if (image != null) image.Color = image.Color with { A = gameplay.AlphaValue };
         }
     }
 }

@@ -5,7 +5,6 @@ using Common.Managers;
 using Common.Managers.States;
 using Common.Managers.States.UI;
 using Common.Utils;
-using Common.Waterfall;
 using Gameplay;
 using GameUI;
 using Platform.Storage;
@@ -34,7 +33,7 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
 
     public virtual bool showBannerBg => true;
 
-    public virtual bool canShowBanner => modelManager?.globalBanner?.BannerEnabled(AdsContext.StateToStringId(this)) ?? true;
+    public virtual bool canShowBanner => Ads?.CanShowBanner(this) ?? true;
 
     public virtual AutoAdsConfig autoAdsConfig => new();
 
@@ -60,8 +59,7 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
     public override void UpdateState()
     {
         base.UpdateState();
-        if (!canShowBanner || AdWaterfall.bannerDisableOverride || shownInterstitial || !(modelManager?.globalBanner?.HasToShowGlobalBanner() ?? false))
-            AdWaterfall.get?.HideBanner();
+        Ads?.CheckBanner(canShowBanner, shownInterstitial);
         CheckPolicy(null);
     }
 
@@ -92,37 +90,28 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
 
     public override void TryShowBanner()
     {
-        const string context = "global.banner";
-        var timeBased = modelManager?.timeBasedAdRequirements;
-        if (timeBased == null) return;
-        var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
-        if (timeBased.HasToShowAdForContext(context, playTime) && canShowBanner && modelManager!.globalBanner.HasToShowGlobalBanner())
-        {
-            AdWaterfall.get?.ShowBanner(context);
-            return;
-        }
-        if (!canShowBanner) return;
-        var remaining = timeBased.TimeRemainingForContext(context, playTime, false, false);
-        if (remaining >= 1f)
-        {
-            StopBannerRoutine();
-            bannerRoutine = this.Invoke(TryShowBanner, remaining, true);
-        }
+        var ads = Ads;
+        if (ads == null) return;
+        var remaining = ads.ShowBannerWhenDue(canShowBanner);
+        if (remaining < 1f) return;
+        StopBannerRoutine();
+        bannerRoutine = this.Invoke(TryShowBanner, remaining, true);
     }
 
     /// An interstitial counts as shown, and is reported, only when the waterfall really showed one.
     public void TryToShowAd()
     {
         if (modelManager == null) return;
-        var context = AdsContext.StateToStringId(this);
-        var due = this is PauseState || this is ModernUI.States.MenuState
-            ? modelManager.timeBasedAdRequirements.HasToShowAdForContext(context, Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0))
-            : modelManager.levelBasedAdRequirements.HasToShowAdForContext(context, 0, 0);
-        if (!due || !modelManager.adScoringModule.CanShowAd()) return;
-        var waterfall = AdWaterfall.get;
-        if (waterfall == null || !waterfall.ShowInterstitialAd(context.ToTitleCase()!)) return;
-        shownInterstitial = true;
-        Manager.Get<StatsManager>()?.AdShownWithReason(autoAdsConfig.properAdReason);
+        if (Ads?.ShowInterstitialWhenDue(this, autoAdsConfig.properAdReason) == true) shownInterstitial = true;
+    }
+
+    private static IScreenAds? Ads
+    {
+        get
+        {
+            GameAreas.Join();
+            return ScreenAds.current;
+        }
     }
 
     public void SetFPSMode(FPSStatReporter.GameMode mode)

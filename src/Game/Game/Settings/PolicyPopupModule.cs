@@ -1,3 +1,4 @@
+using Common.Managers.States.UI;
 using Common.Managers.States;
 using Common.Model;
 using Platform.Storage;
@@ -5,7 +6,7 @@ using Platform.Storage;
 namespace Common.Managers;
 
 /// <summary>Remote settings of the privacy-policy popups and the device's record of which were accepted.</summary>
-public class PolicyPopupModule : ModelModule
+public class PolicyPopupModule : ModelModule, IPolicyPopups
 {
     public const int MAX_POPUPS = 5;
     public const string MESSAGE_SHOWN_KEY = "policy.check.shown.";
@@ -47,6 +48,17 @@ public class PolicyPopupModule : ModelModule
 
     /// <summary>Whether a policy popup not shown yet is due over the state; none is configured in this build.</summary>
     public bool ShouldShowInState<T>(T state) where T : States.State => GetSettingsForState(state).Count > 0;
+
+    public bool canStartOffline => CanBeOffline();
+
+    public bool PushOver(States.State screen, Action? onFinish)
+    {
+        if (!ShouldShowInState(screen)) return false;
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<PolicyPopupState>()) return false;
+        machine.PushState<PolicyPopupState>(PolicyPopupStateStartParameter.DefaultStartState(GetSettingsForState(screen), onFinish));
+        return true;
+    }
 
     /// <summary>The not-yet-shown policy entries that list the state's short type name or "*", in entry order.</summary>
     public Queue<PolicyPopupData> GetSettingsForState<T>(T state) where T : States.State => new();

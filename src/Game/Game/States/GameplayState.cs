@@ -10,7 +10,7 @@ using Platform.Diagnostics;
 namespace States;
 
 /// The main gameplay screen: the game's clock runs, and its substates decide which HUD modules exist.
-public partial class GameplayState : BrindleUIState<GameplayStateConnector>
+public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGameplayScreen
 {
     public bool useAlphaButtons;
     public PatternRepeater? alphaCondition;
@@ -18,6 +18,12 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>
     public List<GameplaySubstate> substates = new();
 
     public GameplaySubstate? currentSubstate { get; private set; }
+
+    bool IGameplayScreen.UsesAlphaButtons => useAlphaButtons;
+
+    PatternRepeater? IGameplayScreen.AlphaCondition => alphaCondition;
+
+    float IGameplayScreen.AlphaValue => alphaValue;
 
     public override int targetFps => 60;
 
@@ -39,7 +45,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>
         if (callbacks != null) callbacks.GameplayStarted();
         var worlds = Manager.Get<SavedWorldManager>();
         if (startParameter is ShouldSaveParameter { shouldSaveWorld: true }) worlds?.SaveWorldAndData();
-        if (worlds != null && (Manager.Get<ModelManager>()?.worldsSettings?.GetWorldsEnabled() ?? true)) worlds.CheckIfMakeScreenShoot();
+        if (worlds != null && (Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.GetWorldsEnabled() ?? true)) worlds.CheckIfMakeScreenShoot();
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
         worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);

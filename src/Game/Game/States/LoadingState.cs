@@ -54,7 +54,7 @@ public class LoadingState : BrindleUIState<LoadingStateConnector>
                 models.CheckModelDownloadError(_ => ShowRodoPolicy());
                 return;
             }
-            if (models?.policyPopupSettings?.GetEnabled() ?? false)
+            if (models?.GetModule<PolicyPopupModule>()?.GetEnabled() ?? false)
             {
                 ShowRodoPolicy();
                 return;

@@ -31,7 +31,7 @@ public class TitleState : BrindleUIState<TitleStateConnector>
         started = false;
         TimeScaleHelper.value = 0f;
         base.StartState(startParameter);
-        if (Manager.Get<ModelManager>()?.configSettings?.ForceInstantStart() ?? false)
+        if (Manager.Get<ModelManager>()?.GetModule<ConfigModule>()?.ForceInstantStart() ?? false)
         {
             OnStart();
             return;

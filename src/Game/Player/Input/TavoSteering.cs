@@ -63,7 +63,7 @@ public class TavoSteering : Behaviour, IGameCallbacksListener
     /// The scheme follows the settings: the fact exists exactly while the alternative steering is on.
     public void OnGameplayStarted()
     {
-        var module = ManagerLookup.Find<ModelManager>()?.tavoSteering;
+        var module = ManagerLookup.Find<ModelManager>()?.GetModule<TavoSteeringModule>();
         var facts = GameplayFacts.get;
         if (module == null || facts == null) return;
         if (!module.GetEnabled())

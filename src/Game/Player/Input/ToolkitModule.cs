@@ -51,7 +51,7 @@ public partial class ToolkitModule : GameplayModule
     public override void Init()
     {
         SpawnSlotObjects();
-        blockLimitEnabled = ManagerLookup.Find<ModelManager>()?.blocksUnlocking?.IsBlocksLimitedEnabled() ?? false;
+        blockLimitEnabled = ManagerLookup.Find<ModelManager>()?.GetModule<BlocksUnlockingModule>()?.IsBlocksLimitedEnabled() ?? false;
         LoadSlots();
         var facts = GameplayFacts.get;
         if (facts != null && !facts.FactExists(Fact.TOOLKIT_ENABLED)) facts.AddFact(Fact.TOOLKIT_ENABLED, new FactContext());

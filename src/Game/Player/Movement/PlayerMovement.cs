@@ -14,7 +14,7 @@ using States;
 namespace Tessaly;
 
 /// How the player character moves: the mode, the motor's parameters per mode, water, and the stored position per world.
-public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactChangedListener
+public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactChangedListener, IVoxelPlayer
 {
     public enum Mode
     {
@@ -111,7 +111,11 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         }
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        Engine.Player = this;
+    }
 
     protected override void Start()
     {
@@ -306,6 +310,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        if (ReferenceEquals(Engine.Player, this)) Engine.Player = null;
         ManagerLookup.Find<GameCallbacksManager>()?.UnregisterObject(this);
         if (GameplayFacts.isInstance) GameplayFacts.get?.UnregisterFactChangedListener(this, ListenedFacts);
     }

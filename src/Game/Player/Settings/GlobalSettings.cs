@@ -48,7 +48,7 @@ public static class GlobalSettings
 
     public static CultureInfo cultureInfo => _cultureInfo ??= CultureInfo.GetCultureInfo("en-US");
 
-    public static ConfigModule? configSettings => _configSettings ??= ManagerLookup.Find<ModelManager>()?.configSettings;
+    public static ConfigModule? configSettings => _configSettings ??= ManagerLookup.Find<ModelManager>()?.GetModule<ConfigModule>();
 
     /// The quality level the engine applies; no quality switch exists yet, so it is only remembered.
     public static int appliedQualityLevel { get; private set; }
@@ -85,6 +85,16 @@ public static class GlobalSettings
     {
         get => (TimeOfDay)Prefs.GetInt(TIME_OF_DAY_PATH, (int)TimeOfDay.MIDDAY);
         set => Prefs.SetInt(TIME_OF_DAY_PATH, (int)value);
+    }
+
+    /// <summary>The part of the day the sun stands in.</summary>
+    public static TimeOfDay TimeOfDayOf(SunController sun)
+    {
+        var t = sun.currentTimeOfDay;
+        if (t >= sun.nightStartTime || t < sun.dayComingTime) return TimeOfDay.NIGHT;
+        if (t < sun.dayStartTime) return TimeOfDay.MORNING;
+        if (t < sun.nightComingTime) return TimeOfDay.MIDDAY;
+        return TimeOfDay.TWILIGHT;
     }
 
     public static void SetTimeOfDayDirty(TimeOfDay newtimeOfDay)

@@ -35,13 +35,7 @@ public class DefaultVoxelEvents : VoxelEvents
             if (below != null && below.GetVoxelType().isItSomeKindOfGrass)
                 below.SetVoxel(Engine.usefulIDs.dirtBlockID, true, 0);
         }
-        if (type.VCustomMesh || BlocksCategories.IsVoxelUnlimited(type)) return;
-        ProgressCounter.Increment(type.rarityCategory switch
-        {
-            Voxel.RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
-            Voxel.RarityCategory.LEGENDARY => ProgressCounter.Type.LEGENDARY_BLOCK_PLACED,
-            _ => ProgressCounter.Type.BLOCK_PLACED,
-        });
+        if (!type.VCustomMesh) Engine.GameRules?.CountPlacedBlock(type);
     }
 
     public override void OnBlockDestroy(VoxelInfo voxelInfo)

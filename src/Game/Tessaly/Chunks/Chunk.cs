@@ -33,11 +33,11 @@ public class Chunk : Behaviour, IPoolAble
         inited = true;
         ChunkManager.RegisterChunk(this);
 
-        var player = PlayerMovement.instance;
+        var player = Engine.Player;
         var far = true;
-        if (player)
+        if (player != null)
         {
-            var p = player!.Transform.Position;
+            var p = player.Transform.Position;
             far = new Vector2(p.X - origin.X, p.Z - origin.Z).Length() > AnimateBeyondDistance;
         }
         animate = Engine.doAnimate && Time.TimeScale > 0.01f && far;

@@ -37,6 +37,17 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     public int SpawnQueue;
     public List<int> targetFrameOperations = [];
     public int minOperationsPerFrame = 1, maxOperationsPerFrame = 35;
+
+    /// Main-thread time a frame may spend on spawning and mesh uploads once its operation floor is done.
+    public float spawnMillisecondsPerFrame = 12;
+
+    /// Terrain of new chunks being generated on workers; one queue per world.
+    public ChunkGenerationQueue? Generation { get; private set; }
+
+    private static readonly System.Diagnostics.Stopwatch frameWork = new();
+    private bool ringReported, nearReported, passCompleted;
+    private const int NearDistance = 2;
+    private Index? firstOrigin;
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();
 
     public static GenericPool<ChunkData>? chunkDataPool;
@@ -54,7 +65,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     public static bool isSaveTransformManager, isPetsManager;
 
     /// Durations of the current, the last and an average frame; the spawning budget shrinks when frames run long.
-    public static Func<(float Current, float Last, float Average)> FrameTimes = FrameLatencyStats.FrameDurations;
+    public static Func<(float Current, float Last, float Average)> FrameTimes = () => (0f, 0f, 0f);
 
     public static void SpawnChunks(int x, int y, int z) => Engine.ChunkManagerInstance?.TrySpawnChunks(x, y, z);
 
@@ -92,6 +103,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     /// Gives every chunk back to its pool, for leaving or resetting a world.
     public static void ResetPool()
     {
+        Engine.ChunkManagerInstance?.Generation?.Abandon();
         foreach (var data in ChunkDatas.Values.ToList()) chunkDataPool?.Release(data);
         foreach (var chunk in Chunks.Values.ToList())
             if (chunk) chunkPool?.Release(chunk);
@@ -114,6 +126,9 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         StopSpawning = false;
         operationsCounter = 0;
         SavesThisFrame = 0;
+        Generation = new ChunkGenerationQueue();
+        ringReported = nearReported = passCompleted = false;
+        firstOrigin = null;
         Common.Managers.Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
         chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
         chunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
@@ -146,7 +161,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             var chunk = ChunkObject.GetComponent<Chunk>();
             if (chunk != null && chunk.MeshContainer) chunk.MeshContainer!.Transform.LocalScale = scale;
         }
-        ChestInteractiveObject.LoadOpenedChestLocation();
+        Engine.GameRules?.LoadOpenedChests();
     }
 
     protected override void OnDestroy()
@@ -175,6 +190,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     public void StartChunkSpawning()
     {
+        Log.Info("Chunk spawning started.");
         Done = true;
         SpawningChunks = false;
         Initialized = true;
@@ -192,9 +208,15 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         StopSpawning = true;
     }
 
+    /// Whether this frame's spawning time is used up.
+    public static bool FrameTimeUsed => frameWork.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
+
     protected override void Update()
     {
+        frameWork.Restart();
+        Generation?.CompleteFinished();
         if (!Initialized) return;
+        ReportRingOnce();
         if (SpawnQueue == 1 && Done)
         {
             SpawnQueue = 0;
@@ -214,6 +236,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     {
         SpawningChunks = true;
         Done = false;
+        firstOrigin ??= new Index(originX, originY, originZ);
         var range = Time.TimeScale == 0 ? Engine.ChunkSpawnDistance / 2 : Engine.ChunkSpawnDistance;
         StartRoutine(SpawnMissingChunks(originX, originY, originZ, range));
     }
@@ -260,7 +283,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         for (var z = originZ - i; z <= originZ + i; z++)
         {
             float dx = x - originX, dz = z - originZ;
-            if (MathF.Sqrt(dx * dx + dz * dz) <= range && LimitedWorld.RaiseEventForResult(new Index(x, y, z), EventTypeLW.SpawningChunk))
+            if (MathF.Sqrt(dx * dx + dz * dz) <= range && (Engine.GameRules?.MaySpawnChunk(new Index(x, y, z)) ?? true))
             {
                 var index = new Index(x, y, z);
                 InitChunk(GetChunkComponent(index), ChunkDatas.GetValueOrDefault(index), x, y, z);
@@ -274,6 +297,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         }
 
         yield return waitForEndOfFrame;
+        passCompleted = true;
         EndSequence();
     }
 
@@ -298,7 +322,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     public void InitChunk(Chunk? currentChunk, ChunkData? data, int x, int y, int z)
     {
-        if (currentChunk || data != null) return;
+        if (currentChunk || data != null || Generation?.IsPending(new Index(x, y, z)) == true) return;
         var fresh = chunkDataPool!.Take();
         fresh.Init(new Index(x, y, z));
         operationsCounter++;
@@ -326,6 +350,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         }
     }
 
+    /// The ring's operation count is a floor: past it the pass goes on while the frame has spawning time left.
     public bool FrameTakesTooLong(int loop)
     {
         float factor = 1;
@@ -337,7 +362,34 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             else factor = last > 0 ? average / last : 1;
         }
         var budget = targetFrameOperations[Math.Min(loop, targetFrameOperations.Count - 1)];
-        return factor * budget <= operationsCounter;
+        return factor * budget <= operationsCounter && FrameTimeUsed;
+    }
+
+    /// Whether every chunk within a distance of a point has its blocks and, when it has any, its current mesh.
+    public static bool ChunksBuiltAround(Index origin, int distance)
+    {
+        for (var x = -distance; x <= distance; x++)
+        for (var y = -distance; y <= distance; y++)
+        for (var z = -distance; z <= distance; z++)
+        {
+            if (x * x + z * z > distance * distance) continue;
+            if (!ChunkDatas.TryGetValue(new Index(origin.x + x, origin.y + y, origin.z + z), out var data) || !data.VoxelsDone) return false;
+            if (!data.Empty && (data.MeshRequests == 0 || data.AppliedMeshRequest != data.MeshRequests)) return false;
+        }
+        return true;
+    }
+
+    // Logged once per world when the first full pass is spawned, generated and meshed; spawn timings end here.
+    private void ReportRingOnce()
+    {
+        if (!nearReported && firstOrigin is { } origin && ChunksBuiltAround(origin, NearDistance))
+        {
+            nearReported = true;
+            Log.Info($"Chunks near the player built: every chunk within {NearDistance} of the start has its blocks and mesh.");
+        }
+        if (ringReported || !passCompleted || !Done || SpawningChunks || Generation?.PendingCount > 0 || Engine.MeshCreator?.Busy != false) return;
+        ringReported = true;
+        Log.Info($"Chunk ring complete: {ChunkDatas.Count} chunks, {Chunks.Count} with meshes.");
     }
 
     public void InitMaterials(Voxel[] voxels)

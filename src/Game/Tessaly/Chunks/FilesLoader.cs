@@ -33,7 +33,7 @@ public class FilesLoader
     {
         get
         {
-            var worlds = SavedWorldManager.Current;
+            var worlds = Engine.Folders;
             return worlds != null && !worlds.IsWorldFromResources() ? Mode.APP_DATA : Mode.RESOURCES;
         }
     }
@@ -223,32 +223,6 @@ public class FilesLoader
         var folder = new FilesLoader().directory;
         Directory.CreateDirectory(folder);
         AtomicFile.WriteText(folder + "worldprefs.txt", jsonText, withBom: true);
-    }
-
-    public string? LoadPrefsJSONText(string fileName, bool resources)
-    {
-        if (resources)
-        {
-            var asset = Resources.Load<TextAsset>("Prefs/" + fileName);
-            if (asset != null)
-            {
-                Log.Info("Loading ModelPrefs from resources!");
-                return asset.Text;
-            }
-            Log.Error("Could not read ModelPrefs from resources!");
-            return null;
-        }
-        var path = SafePath.Combine(Path.Combine(Application.DataPath, "Prefs"), fileName + ".txt");
-        return File.Exists(path) ? File.ReadAllText(path) : null;
-    }
-
-    public void SavePrefsJSONText(string jsonText, string fileName, bool resources)
-    {
-        var folder = resources
-            ? Path.Combine(Application.DataPath, "Resources", "Prefs")
-            : Path.Combine(Application.DataPath, "Prefs");
-        Directory.CreateDirectory(folder);
-        AtomicFile.WriteText(SafePath.Combine(folder, fileName + ".txt"), jsonText, withBom: true);
     }
 
     /// A named text of the world folder; from resources, the pregenerated world's copy of this edition.

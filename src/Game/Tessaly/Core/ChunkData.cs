@@ -37,6 +37,9 @@ public partial class ChunkData : IIndexable, IPoolAble
 
     private int generation;
 
+    /// Mesh requests so far and the newest one whose result was applied; main thread only.
+    public int MeshRequests, AppliedMeshRequest;
+
     public static int SideLength = 16;
     public static int SquaredSideLength = 256;
     public static bool testWorld;
@@ -95,11 +98,20 @@ public partial class ChunkData : IIndexable, IPoolAble
     public void Init(Index index)
     {
         Interlocked.Increment(ref generation);
+        MeshRequests = AppliedMeshRequest = 0;
         ChunkIndex = index;
         GenerateMatrices();
         ClearVoxelData();
         GetVoxelData();
+        // A chunk generated on a worker is set up when its blocks come back: until then its writes reach no one.
+        inited = Engine.ChunkManagerInstance?.Generation?.IsPending(index) != true;
+    }
+
+    /// The worker filled the blocks of this chunk; it joins the world.
+    public void GenerationFinished()
+    {
         inited = true;
+        VoxelsDone = true;
     }
 
     public void GetVoxelData()
@@ -114,7 +126,9 @@ public partial class ChunkData : IIndexable, IPoolAble
     public void GenerateVoxelData()
     {
         var generator = Engine.TerrainGenerator;
-        if (generator) generator!.Generate(this, testWorld, setDone: true);
+        var workers = Engine.GenerateTerrainOnWorkers ? Engine.ChunkManagerInstance?.Generation : null;
+        if (generator && workers != null) workers.Enqueue(this, generator!, testWorld);
+        else if (generator) generator!.Generate(this, testWorld, setDone: true);
         else VoxelsDone = true;
     }
 

@@ -45,7 +45,7 @@ public partial class Engine
     {
         var models = GameObject.FindFirstObjectByType<ModelManager>();
         if (models == null) return;
-        var share = models.configSettings?.GetHiddenBlocksValue() ?? 0f;
+        var share = models.GetModule<ConfigModule>()?.GetHiddenBlocksValue() ?? 0f;
         hiddenVoxel.AddRange(ChooseHiddenBlocks(lVoxels.Select(e => e.template.GetComponent<Voxel>()).OfType<Voxel>().ToList(), share));
     }
 
@@ -77,9 +77,9 @@ public partial class Engine
     private static void InitPathAndPrefs()
     {
         WorldName = EngineInstance!.lWorldName;
-        if (SavedWorldManager.Current == null) return;
+        if (Folders == null) return;
         UpdateWorldPath();
-        WorldPrefs.Load();
+        Folders?.LoadWorldPrefs();
     }
 
     /// Builds the block table from the block list; false (and no table) when two entries share an id.
@@ -137,6 +137,7 @@ public partial class Engine
         MultiplayerTrackPosition = lMultiplayerTrackPosition;
         SaveVoxelData = lSaveVoxelData;
         GenerateMeshes = lGenerateMeshes;
+        GenerateTerrainOnWorkers = lGenerateTerrainOnWorkers;
         TerrainGenerator = GetComponent<TerrainGenerator>();
         ChunkData.SideLength = lChunkSideLength;
         ChunkData.SquaredSideLength = SquaredSideLength;

@@ -41,7 +41,7 @@ public partial class Engine
     {
         try
         {
-            WorldPath = SavedWorldManager.Current!.GetCurrentPath();
+            WorldPath = Folders!.GetCurrentPath();
         }
         catch (Exception exception)
         {
@@ -99,7 +99,7 @@ public partial class Engine
     {
         var engine = EngineInstance;
         if (!engine) return;
-        SavedWorldManager.Current?.CheckSavingPath();
+        Folders?.CheckSavingPath();
         SaveAfterFolderCheck(engine!);
     }
 
@@ -108,7 +108,7 @@ public partial class Engine
     {
         var engine = EngineInstance;
         if (!engine) return;
-        var worlds = SavedWorldManager.Current;
+        var worlds = Folders;
         if (worlds != null) await worlds.CheckSavingPathAsync();
         if (engine) SaveAfterFolderCheck(engine!);
     }
@@ -121,7 +121,7 @@ public partial class Engine
 
     public static void SaveWorldInstant()
     {
-        SavedWorldManager.Current?.CheckSavingPath();
+        Folders?.CheckSavingPath();
         ChunkDataFiles.SaveAllChunksInstant(force: false);
         new FilesLoader().SaveSeed(WorldSeed);
     }

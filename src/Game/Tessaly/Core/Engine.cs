@@ -36,6 +36,8 @@ public partial class Engine : Behaviour
     public bool lMultiplayerTrackPosition;
     public bool lSaveVoxelData = true;
     public bool lGenerateMeshes = true;
+    /// New chunks' terrain is generated on pool threads; off, it is generated on the main thread as the pass asks.
+    public bool lGenerateTerrainOnWorkers = true;
     public float lChunkTimeout;
     public bool saveMeshRun;
     public List<ushort> notDistroyableBlocks = [];
@@ -73,6 +75,7 @@ public partial class Engine : Behaviour
     public static bool MultiplayerTrackPosition;
     public static bool SaveVoxelData = true;
     public static bool GenerateMeshes = true;
+    public static bool GenerateTerrainOnWorkers = true;
     public static float ChunkTimeout;
     public static bool EnableChunkTimeout;
     public static Vector3 ChunkScale = Vector3.One;

@@ -61,16 +61,7 @@ public partial class Voxel
         RunEvents(voxelForReplace, voxelId, previous);
     }
 
-    private static void CountPlacedBlock(Voxel type)
-    {
-        if (BlocksCategories.IsVoxelUnlimited(type)) return;
-        ProgressCounter.Increment(type.rarityCategory switch
-        {
-            RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
-            RarityCategory.LEGENDARY => ProgressCounter.Type.LEGENDARY_BLOCK_PLACED,
-            _ => ProgressCounter.Type.BLOCK_PLACED,
-        });
-    }
+    private static void CountPlacedBlock(Voxel type) => Engine.GameRules?.CountPlacedBlock(type);
 
     private static void RaiseBlockPlaced(Voxel type) =>
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockPlacedEvent(type, inBlueprint: false), null, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);

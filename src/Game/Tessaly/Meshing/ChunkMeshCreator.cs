@@ -72,6 +72,9 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
         ChunkManager.RegisterSpawnedChunkData(chunkData);
     }
 
+    // Rebuilds run to the end as they are asked for.
+    public bool Busy => false;
+
     public void LogSizes() =>
         Log.Info($"Vertices {Vertices.Capacity}, UVs {UVs.Capacity}, collider vertices {SolidColliderVertices.Capacity}, collider faces {SolidColliderFaces.Capacity}");
 

@@ -39,6 +39,8 @@ public partial class GreedyMeshCreator
         var blocks = Engine.Blocks;
         var flags = MeshingBlockFlags.For(blocks);
         var plainSolid = flags.PlainSolid;
+        // Most chunks under the ground show no face at all: they are left before any occlusion work.
+        if (EnclosedChunks.IsEnclosed(chunk, plainSolid)) return;
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = new List<Vector4>(64);

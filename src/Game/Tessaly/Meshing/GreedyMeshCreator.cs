@@ -46,6 +46,11 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
     /// Asks for a rebuild of one chunk; waits for a free record when all are busy.
     public void Generate(ChunkData? chunk, bool triggerVoxelEvents)
     {
+        if (chunk != null && EnclosedChunks.IsEnclosed(chunk, MeshingBlockFlags.For(Engine.Blocks).PlainSolid))
+        {
+            ApplyEnclosed(chunk);
+            return;
+        }
         var data = GetFreeData();
         if (data == null)
         {
@@ -103,20 +108,24 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
 
     protected override void Update() => ProcessFrame();
 
-    /// One frame of mesher work on the main thread: retries, then completions.
+    /// One frame of mesher work on the main thread: retries, then completions. The per-frame limits are floors:
+    /// past them the work goes on while the frame has spawning time left.
     public void ProcessFrame()
     {
+        // The uploads have a time slice of their own, so the spawn pass that follows still gets its share.
+        uploadClock.Restart();
         lock (queuedGenerations)
         {
             var count = Math.Min(queuedGenerations.Count, maxMeshGenerationPerFrame);
-            for (var i = 0; i < count && queuedGenerations.Count > 0; i++) queuedGenerations.Dequeue()();
+            for (var i = 0; queuedGenerations.Count > 0 && (i < count || (HasFreeData && !UploadTimeUsed)); i++)
+                queuedGenerations.Dequeue()();
         }
 
         lock (readyData)
         {
             if (readyData.Count == 0) return;
             if (firstBuild) HandleFirstBuild();
-            for (var i = 0; i < maxMeshGenerationPerFrame && readyData.Count > 0; i++)
+            for (var i = 0; readyData.Count > 0 && (i < maxMeshGenerationPerFrame || !UploadTimeUsed); i++)
             {
                 var data = readyData.Dequeue();
                 try
@@ -132,11 +141,29 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         }
     }
 
+    private bool HasFreeData => dataArray.Any(data => data.isFree);
+
+    private readonly System.Diagnostics.Stopwatch uploadClock = new();
+
+    private bool UploadTimeUsed => uploadClock.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
+
+    public bool Busy
+    {
+        get
+        {
+            lock (queuedGenerations)
+                if (queuedGenerations.Count > 0) return true;
+            lock (readyData)
+                if (readyData.Count > 0) return true;
+            return !dataArray.All(data => data.isFree);
+        }
+    }
+
     // The player's own column is built last on the first batch, so the world around fills in first.
     private void HandleFirstBuild()
     {
-        var player = PlayerGraphic.controlledPlayerInstance;
-        playerStartingChunkIndex = player ? Engine.PositionToIndex(player!.Transform.Position) : Index.zero;
+        var player = Engine.Player;
+        playerStartingChunkIndex = player != null ? Engine.PositionToIndex(player.Transform.Position) : Index.zero;
         var sorted = readyData.OrderBy(data => IsChunkUnderPlayer(data.chunkData!.ChunkIndex)).ToList();
         readyData = new Queue<MeshData>(sorted);
         firstBuild = false;
@@ -153,14 +180,15 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
             Log.Error("greedy mesh creator data null");
             return;
         }
-        if (!data.IsCurrent)
+        if (!data.IsCurrent || data.preparedRequest < data.chunkData!.AppliedMeshRequest)
         {
-            // The chunk data went back to its pool or stands for another chunk now.
+            // The chunk data went back to its pool or stands for another chunk now, or a newer rebuild was applied.
             data.Clear();
             return;
         }
 
         var chunkData = data.chunkData!;
+        chunkData.AppliedMeshRequest = data.preparedRequest;
         data.chunk = ChunkManager.GetChunkComponent(chunkData.ChunkIndex);
         if (data.chunk) DestroyChildren(data.chunk!);
 
@@ -217,6 +245,18 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         }
         ChunkManager.RegisterSpawnedChunkData(chunkData);
         data.Clear();
+    }
+
+    // An enclosed chunk is settled at once, without a job: like a rebuild that found no face, it gives its chunk
+    // object (if it has one) back to the pool.
+    private static void ApplyEnclosed(ChunkData chunk)
+    {
+        chunk.AppliedMeshRequest = ++chunk.MeshRequests;
+        var spawned = ChunkManager.GetChunkComponent(chunk.ChunkIndex);
+        if (!spawned) return;
+        DestroyChildren(spawned!);
+        ChunkManager.RegisterSpawnedChunkData(chunk);
+        Engine.ChunkManagerInstance!.ReleaseChunk(spawned!);
     }
 
     private void CustomPass(MeshData data, bool separate)

@@ -13,5 +13,8 @@ public interface IMeshCreator
 
     void LogSizes();
 
+    /// Whether rebuilds are still waiting, running or waiting for their upload.
+    bool Busy { get; }
+
     Vector2[] GetTopUVs(float pad, float tUnit, Vector2 tOffset, int rotation);
 }

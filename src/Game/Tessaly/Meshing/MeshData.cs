@@ -55,6 +55,9 @@ public sealed class MeshData
     public Index preparedIndex;
     public int preparedGeneration;
 
+    // Which of its chunk's mesh requests this job answers; an older answer never replaces a newer one.
+    public int preparedRequest;
+
     public void Init(int materialsLength, bool ambientOcclusion, bool edgeNormals, bool withTangents)
     {
         ambient = ambientOcclusion;
@@ -91,6 +94,7 @@ public sealed class MeshData
         forceSpawn = false;
         preparedIndex = index;
         preparedGeneration = chunk.Generation;
+        preparedRequest = ++chunk.MeshRequests;
     }
 
     /// Whether the chunk data still holds what this job meshed.

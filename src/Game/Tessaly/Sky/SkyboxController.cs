@@ -25,7 +25,6 @@ public class SkyboxController : Behaviour
     public float saturationWater = 0.9f;
     public float underwaterWaterAlpha = 0.1f;
     public Color? underwaterBaseColor;
-    private PlayerMovement? _playerMovement;
     private bool skyChosen;
 
     private SunController? Sun => GetComponent<SunController>() ?? SunController.instance;
@@ -34,7 +33,6 @@ public class SkyboxController : Behaviour
     {
         Init();
         waterMaterial?.SetColor("_Color", waterBaseColor);
-        _playerMovement = null;
     }
 
     protected override void OnDestroy()
@@ -141,14 +139,14 @@ public class SkyboxController : Behaviour
     private void TintWater(float time)
     {
         if (!underwaterBaseColor.HasValue) return;
-        _playerMovement ??= PlayerMovement.instance;
-        if (!_playerMovement) return;
-        var underWater = _playerMovement!.underwater;
+        var player = Engine.Player;
+        if (player == null) return;
+        var underWater = player.underwater;
         var color = Color.Lerp(waterBaseColor, skyColorBottomGradient.Evaluate(time), saturationWater);
         color.A = underWater ? underwaterWaterAlpha : waterBaseColor.A;
         waterMaterial?.SetColor("_Color", color);
         var waterHeight = Engine.TerrainGenerator ? Engine.TerrainGenerator!.waterHeight : 12;
-        var overlay = underWater ? Math.Clamp((waterHeight - 1.49f - _playerMovement.Transform.LocalPosition.Y) / 5, 0, 1) : 0;
+        var overlay = underWater ? Math.Clamp((waterHeight - 1.49f - player.Transform.LocalPosition.Y) / 5, 0, 1) : 0;
         skyboxMaterial?.SetColor("_UnderwaterOverlay", new Color(color.R, color.G, color.B, overlay));
     }
 }

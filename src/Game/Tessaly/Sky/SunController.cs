@@ -38,6 +38,9 @@ public class SunController : Behaviour, IGameCallbacksListener
         instance = this;
     }
 
+    /// <summary>Raised at the frequent save tick after the time is stored; the player's settings keep the part of the day.</summary>
+    public static event Action<SunController>? savedFrequent;
+
     protected override void Start()
     {
         sunLight = GetComponent<Light>();
@@ -59,7 +62,7 @@ public class SunController : Behaviour, IGameCallbacksListener
 
     public void InitFromModel()
     {
-        var module = Manager.Get<ModelManager>()?.sunSettings;
+        var module = Manager.Get<ModelManager>()?.GetModule<SunModule>();
         if (module != null)
         {
             secondsInFullDay = module.Read(module.secondsInFullDayKey, secondsInFullDay);
@@ -75,14 +78,6 @@ public class SunController : Behaviour, IGameCallbacksListener
 
     public bool IsNight() => currentTimeOfDay > nightStartTime || currentTimeOfDay < dayStartTime;
 
-    public GlobalSettings.TimeOfDay GetTimeOfDayEnum()
-    {
-        var t = currentTimeOfDay;
-        if (t >= nightStartTime || t < dayComingTime) return GlobalSettings.TimeOfDay.NIGHT;
-        if (t < dayStartTime) return GlobalSettings.TimeOfDay.MORNING;
-        if (t < nightComingTime) return GlobalSettings.TimeOfDay.MIDDAY;
-        return GlobalSettings.TimeOfDay.TWILIGHT;
-    }
 
     /// Fills a gradient from four phase colours, holding each over its phase and blending at the ends.
     public void CalculateGradient(Gradient gradient, Color colorStarDay, Color colorDay, Color colorStartNight, Color colorNight)
@@ -157,7 +152,8 @@ public class SunController : Behaviour, IGameCallbacksListener
     public void OnGameSavedFrequent()
     {
         Prefs.SetFloat(CurrentTimeKey, currentTimeOfDay);
-        GlobalSettings.timeOfDay = GetTimeOfDayEnum();
+        GameAreas.Join();
+        savedFrequent?.Invoke(this);
     }
 
     public void OnGameSavedInfrequent()

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Rendering;
 
 namespace Tessaly;
@@ -28,7 +29,7 @@ public static class VoxelSprite
         if (voxel == null) return null;
         if (voxel.useCustomSprite) return voxel.voxelSprite;
         var tileset3D = Engine.ChunkManagerInstance ? Engine.ChunkManagerInstance!.tileset3d?.GetComponent<Tileset3D>() : null;
-        if (tileset3D != null && Common.Managers.Manager.Get<Gameplay.ModelManager>()?.blocksUnlocking?.Is3dBlocksViewEnabled() == true)
+        if (tileset3D != null && Common.Managers.Manager.Get<Gameplay.ModelManager>()?.GetModule<BlocksUnlockingModule>()?.Is3dBlocksViewEnabled() == true)
         {
             var rendered = tileset3D.GetSprite(voxel);
             if (rendered != null) return rendered;

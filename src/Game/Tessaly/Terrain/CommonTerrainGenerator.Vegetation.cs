@@ -143,7 +143,7 @@ public partial class CommonTerrainGenerator
     // Chests only stand where the player has not opened one before.
     private void AddChest(ChunkData chunk, int x, int y, int z, ushort[] voxels, byte[] rotations)
     {
-        if (!ChestInteractiveObject.CanPutChestThere(VoxelInfo.GetGlobalIndex(chunk, new Index(x, y, z)))) return;
+        if (!(Engine.GameRules?.CanPutChestThere(VoxelInfo.GetGlobalIndex(chunk, new Index(x, y, z))) ?? true)) return;
         var i = x + chunkSideLength * y + chunkSideLength * chunkSideLength * z;
         voxels[i] = chests.chestBlockId;
         rotations[i] = (byte)GlobalRandom.Range(0, 3);

@@ -8,10 +8,15 @@ public class TerrainGenerator : Behaviour
     /// Fills the chunk from the world seed, or with the test world, and optionally marks it done.
     public void Generate(ChunkData chunk, bool testWorld, bool setDone)
     {
-        var seed = Engine.WorldSeed;
+        Generate(chunk, testWorld, Engine.WorldSeed);
+        if (setDone) chunk.VoxelsDone = true;
+    }
+
+    /// Fills the chunk from a given seed; workers use the seed their world had when they were asked.
+    public void Generate(ChunkData chunk, bool testWorld, int seed)
+    {
         if (testWorld) GenerateTestWorldVoxelData(seed, chunk);
         else GenerateVoxelData(seed, chunk);
-        if (setDone) chunk.VoxelsDone = true;
     }
 
     public virtual void GenerateVoxelData(int seed, ChunkData chunk)

@@ -32,7 +32,7 @@ public class HoverActionsConnector
     public HoverActionsConnector(PlayerMovement? movement)
     {
         this.movement = movement;
-        var module = ManagerLookup.Find<ModelManager>()?.blocksUnlocking;
+        var module = ManagerLookup.Find<ModelManager>()?.GetModule<BlocksUnlockingModule>();
         blocksPlacementRestricted = module?.BlocksPlacementRestricted() ?? false;
         enableLimitedblocks = module?.IsBlocksLimitedEnabled() ?? false;
     }
@@ -40,7 +40,7 @@ public class HoverActionsConnector
     /// The energy stock as the world-interaction HUD set it up; refreshed by elapsed time when read.
     public static int BlocksToPlace()
     {
-        var module = ManagerLookup.Find<ModelManager>()?.blocksUnlocking;
+        var module = ManagerLookup.Find<ModelManager>()?.GetModule<BlocksUnlockingModule>();
         var max = module?.MaxBlocksToPlace() ?? 50;
         var cooldown = module?.BlocksRefillEnabled() == true ? module.GetTimeForBlockRefill() : NoRefillCooldown;
         return AutoRefreshingStock.HasItem(keyBlocksToPlace) ? AutoRefreshingStock.GetStockCount(keyBlocksToPlace, cooldown, max, -1) : -1;

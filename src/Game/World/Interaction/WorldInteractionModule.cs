@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.Facts;
 using Gameplay;
 using Platform.UI;
@@ -39,7 +40,7 @@ public class WorldInteractionModule : GameplayModule
     public override void Init()
     {
         base.Init();
-        var module = ManagerLookup.Find<ModelManager>()?.blocksUnlocking;
+        var module = ManagerLookup.Find<ModelManager>()?.GetModule<BlocksUnlockingModule>();
         restrictBlocksPlacement = module?.BlocksPlacementRestricted() ?? false;
         enableLimitedblocks = module?.IsBlocksLimitedEnabled() ?? false;
         if (restrictBlocksPlacement)

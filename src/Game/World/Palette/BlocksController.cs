@@ -34,7 +34,7 @@ public class BlocksController : Singleton<BlocksController>
 
     public BlocksController()
     {
-        blocksUnlockingModule = ManagerLookup.Find<ModelManager>()?.blocksUnlocking;
+        blocksUnlockingModule = ManagerLookup.Find<ModelManager>()?.GetModule<BlocksUnlockingModule>();
         var module = blocksUnlockingModule;
         categoryBasedAds = module?.CategoryBasedAds() ?? false;
         enableLimitedBlocks = module?.IsBlocksLimitedEnabled() ?? false;

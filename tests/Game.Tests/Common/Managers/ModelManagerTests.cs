@@ -23,7 +23,7 @@ public class ModelManagerTests
         var run = new Run();
         Bus.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => run.Events++, Bus.EventLifeTime.All, Bus.ListenerLifeTime.Game);
         run.Manager = env.StartManagers(typeof(ConnectionInfoManager), typeof(ModelManager)).GetComponentInChildren<ModelManager>()!;
-        run.Manager.configSettings.onModelDownloaded = [() => run.ConfigTold++];
+        run.Manager.GetModule<ConfigModule>()!.onModelDownloaded = [() => run.ConfigTold++];
         return run;
     }
 
@@ -44,7 +44,7 @@ public class ModelManagerTests
         Assert.True(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
         Assert.Equal(1, run.Events);
         Assert.Equal(1, run.ConfigTold);
-        Assert.Equal(1f, run.Manager.configSettings.GetPlayerMoveSpeed());
+        Assert.Equal(1f, run.Manager.GetModule<ConfigModule>()!.GetPlayerMoveSpeed());
     }
 
     [Fact]
@@ -117,14 +117,14 @@ public class ModelManagerTests
         var run = Start(env, returningPlayer: false);
         Assert.True(env.StepUntil(() => run.ConfigTold == 1));
         Assert.False(run.Manager.modelDownloaded);
-        var configIndex = run.Manager.modules.IndexOf(run.Manager.configSettings);
+        var configIndex = run.Manager.modules.IndexOf(run.Manager.GetModule<ConfigModule>()!);
         env.Host.StepFrames(run.Manager.modules.Count - configIndex - 1);
         Assert.False(run.Manager.modelDownloaded);
         env.Host.Step();
         Assert.True(run.Manager.modelDownloaded);
         Assert.Equal(1, run.Events);
-        Assert.Equal(2.5f, run.Manager.configSettings.GetPlayerMoveSpeed());
-        Assert.Equal(0.25f, run.Manager.configSettings.GetHiddenBlocksValue());
+        Assert.Equal(2.5f, run.Manager.GetModule<ConfigModule>()!.GetPlayerMoveSpeed());
+        Assert.Equal(0.25f, run.Manager.GetModule<ConfigModule>()!.GetHiddenBlocksValue());
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class ModelManagerTests
         Assert.Equal(1, run.Events);
         Assert.Equal(1, run.ConfigTold);
         Assert.False(env.LoggedContaining(LogLevel.Info, "Assumed Model Download"));
-        Assert.Equal(3f, run.Manager.configSettings.GetCounterTime());
+        Assert.Equal(3f, run.Manager.GetModule<ConfigModule>()!.GetCounterTime());
     }
 
     [Fact]
@@ -152,13 +152,13 @@ public class ModelManagerTests
         var run = Start(env, returningPlayer: true);
         env.Host.StepFrames(60 * 15 + run.Manager.modules.Count);
         Assert.True(run.Manager.modelDownloaded);
-        Assert.Equal(5, run.Manager.configSettings.GetTeleportInitialAmount());
+        Assert.Equal(5, run.Manager.GetModule<ConfigModule>()!.GetTeleportInitialAmount());
 
         // The first request failed; a later download through the same model still merges into the shared settings.
         serve = true;
         run.Manager.safeModel!.StartDownloadFromServer(run.Manager, run.Manager.ModelDownloaded);
         Assert.True(env.StepUntil(() => run.Events == 2, 10));
-        Assert.Equal(9, run.Manager.configSettings.GetTeleportInitialAmount());
+        Assert.Equal(9, run.Manager.GetModule<ConfigModule>()!.GetTeleportInitialAmount());
         Assert.Equal(2, run.ConfigTold);
     }
 
@@ -172,7 +172,7 @@ public class ModelManagerTests
         env.Restart();
         env.Backend.Handler = _ => new Answer(500, "");
         var next = Start(env, returningPlayer: false);
-        Assert.Equal(120, next.Manager.configSettings.GetFlyingForAdTime());
+        Assert.Equal(120, next.Manager.GetModule<ConfigModule>()!.GetFlyingForAdTime());
     }
 
     [Fact]

@@ -48,6 +48,32 @@ public sealed class ChunkManagerTests : IDisposable
         Assert.Equal(expected, manager.FrameTakesTooLong(ring));
     }
 
+    [Theory]
+    [InlineData(0, 10, float.MaxValue, false)]
+    [InlineData(0, 40, float.MaxValue, false)]
+    [InlineData(0, 40, 0f, true)]
+    [InlineData(3, 0, float.MaxValue, false)]
+    [InlineData(3, 0, 0f, true)]
+    public void PastTheOperationFloorAPassGoesOnWhileTheFrameHasSpawningTimeLeft(int ring, int operations, float milliseconds, bool expected)
+    {
+        var previous = Engine.ChunkManagerInstance;
+        Engine.ChunkManagerInstance = manager;
+        try
+        {
+            Engine.ChunkSpawnDistance = 7;
+            manager.RecalculateTargetFrameOperations();
+            manager.spawnMillisecondsPerFrame = milliseconds;
+            ChunkManager.operationsCounter = operations;
+            // From the third ring a frame running long takes the floor away; the time left still counts.
+            ChunkManager.FrameTimes = () => (20, 16, 16);
+            Assert.Equal(expected, manager.FrameTakesTooLong(ring));
+        }
+        finally
+        {
+            Engine.ChunkManagerInstance = previous;
+        }
+    }
+
     [Fact]
     public void ChunksBeyondRangeAndDespawnDistanceAreGathered()
     {

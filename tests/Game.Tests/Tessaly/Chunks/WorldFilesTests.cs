@@ -1,3 +1,4 @@
+using Common.Model;
 using Gameplay;
 using Common.Connection;
 using Tessaly;
@@ -40,11 +41,10 @@ public class WorldFilesTests
     public void PrefsTextsAreKeptUnderThePrefsFolder()
     {
         using var world = new VoxelWorld();
-        var files = new FilesLoader();
-        files.SavePrefsJSONText("{\"a\":1}", "modelprefs", resources: false);
-        Assert.Equal("{\"a\":1}", files.LoadPrefsJSONText("modelprefs", resources: false));
+        ModelPrefs.SavePrefsJSONText("{\"a\":1}", "modelprefs", resources: false);
+        Assert.Equal("{\"a\":1}", ModelPrefs.LoadPrefsJSONText("modelprefs", resources: false));
         Assert.True(File.Exists(Path.Combine(Application.DataPath, "Prefs", "modelprefs.txt")));
-        Assert.Null(files.LoadPrefsJSONText("no.such.prefs", resources: true));
+        Assert.Null(ModelPrefs.LoadPrefsJSONText("no.such.prefs", resources: true));
         Assert.Contains("Could not read ModelPrefs from resources!", world.Errors);
     }
 

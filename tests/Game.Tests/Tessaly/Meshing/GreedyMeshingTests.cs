@@ -10,11 +10,12 @@ public sealed class GreedyMeshingTests : IDisposable
 
     private readonly VoxelWorld world = new();
     private readonly ChunkData middle;
+    private readonly ChunkData[] box;
     private readonly GreedyMeshCreator mesher;
 
     public GreedyMeshingTests()
     {
-        var box = world.Box(3, 3, 3);
+        box = world.Box(3, 3, 3);
         middle = box.Single(c => c.ChunkIndex == new Index(1, 1, 1));
         mesher = new GameObject("Mesher").AddComponent<GreedyMeshCreator>();
     }
@@ -36,6 +37,29 @@ public sealed class GreedyMeshingTests : IDisposable
     private void Set(int x, int y, int z, ushort id) => middle.SetVoxelSimple(x, y, z, id);
 
     private static int Quads(MeshData data) => data.Vertices.Count / 4;
+
+    // A box of solid chunks with one cell changed; (-1, -1, -1) changes none. Cells are given in the middle chunk's
+    // frame, so 16 and -1 lie in a neighbour.
+    [Theory]
+    [InlineData(-1, -1, -1, Air, true, 0)]
+    [InlineData(7, 7, 7, Air, false, 6)]
+    [InlineData(16, 3, 3, Air, false, 1)]
+    [InlineData(3, -1, 3, Air, false, 1)]
+    [InlineData(17, 3, 3, Air, true, 0)]
+    [InlineData(3, 3, 16, Water, false, 1)]
+    [InlineData(3, 3, 3, Dirt, true, 0)]
+    public void AChunkIsEnclosedOnlyWhenItsCellsAndEveryCellBesideItAreSolid(int x, int y, int z, ushort id, bool enclosed, int quads)
+    {
+        foreach (var chunk in box)
+        for (var i = 0; i < ChunkData.SideLength; i++)
+        for (var j = 0; j < ChunkData.SideLength; j++)
+        for (var k = 0; k < ChunkData.SideLength; k++)
+            chunk.SetVoxelSimple(i, j, k, Stone);
+        if (x >= 0 || y >= 0 || z >= 0) middle.SetVoxel(x, y, z, id, updateMesh: false, 0);
+
+        Assert.Equal(enclosed, EnclosedChunks.IsEnclosed(middle, MeshingBlockFlags.For(Engine.Blocks).PlainSolid));
+        Assert.Equal(quads, Quads(Mesh(ambient: true, normals: true)));
+    }
 
     [Fact]
     public void ASingleBlockHasSixQuads()

@@ -29,7 +29,7 @@ public sealed class SunControllerTests : IDisposable
     {
         sun.currentTimeOfDay = time;
         Assert.Equal(night, sun.IsNight());
-        Assert.Equal(part, sun.GetTimeOfDayEnum());
+        Assert.Equal(part, GlobalSettings.TimeOfDayOf(sun));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Common.Audio;
 using Common.Managers;
 using Platform.Audio;
-using States;
 
 namespace Gameplay.Audio;
 
@@ -29,6 +28,9 @@ public class MusicManager : Manager
     public bool pausing;
     public AudioSource? source;
     public float defaultPitch = 1f;
+    /// <summary>The rule of the game's screens over which music plays; without one, none.</summary>
+    public static Func<StateMachineManager, bool> playsOver = _ => false;
+
     private StateMachineManager? stateMachine;
     private bool fading;
 
@@ -91,20 +93,13 @@ public class MusicManager : Manager
         source.Play();
     }
 
-    /// <summary>In the world, in a few world-editing screens, or in a popup over the world (not over the pause menu).</summary>
+    /// <summary>Whether the screens now open let the background music play; the game's states decide (see <see cref="playsOver"/>).</summary>
     public bool CanPlay()
     {
         stateMachine ??= Get<StateMachineManager>();
         var machine = stateMachine;
-        if (machine == null) return false;
-        if (machine.IsCurrentStateA<GameplayState>()) return true;
-        if (machine.IsStateInStack<IsometricObjectPlacementState>() || machine.IsStateInStack<CraftingPopupState>()
-            || machine.IsStateInStack<BlocksPopupState>() || machine.IsStateInStack<BlueprintAnimationState>())
-            return true;
-        return (machine.IsCurrentStateA<WatchXAdsPopUpState>() || machine.IsCurrentStateA<GenericPopupState>())
-               && machine.IsStateInStack<GameplayState>() && !machine.IsStateInStack<PauseState>();
+        return machine != null && playsOver(machine);
     }
-
     private void FadeTo(float volume)
     {
         fading = true;

@@ -12,6 +12,12 @@ public class MusicSync : Behaviour
     private const float MinimumDistance = 0.5f;
     private const float PlayingVolume = 0.6f;
 
+    /// <summary>When the world object carrying a speaker was made; the voxel engine tells (oldest first, unknown last).</summary>
+    public static Func<Component, float> creationTimeOf = _ => float.MaxValue;
+
+    /// <summary>The screens that silence the world's speakers; the minigames tell.</summary>
+    public static Func<StateMachineManager, bool> mutedBy = _ => false;
+
     public float range = 10f;
     public AudioSource? audioSource;
 
@@ -24,7 +30,7 @@ public class MusicSync : Behaviour
             .OfType<MusicSync>()
             .Distinct()
             .Where(other => other != this && Vector3.Distance(other.Transform.Position, position) is > MinimumDistance and var d && d <= range)
-            .OrderBy(other => other.GetComponentInParent<PersistentObject>()?.creationTime ?? float.MaxValue)
+            .OrderBy(other => creationTimeOf(other))
             .FirstOrDefault();
         if (oldest?.audioSource != null && audioSource != null && oldest.audioSource.Clip == audioSource.Clip)
             audioSource.Time = oldest.audioSource.Time;
@@ -33,7 +39,7 @@ public class MusicSync : Behaviour
     protected override void Update()
     {
         if (audioSource == null) return;
-        var rhythm = Manager.Get<StateMachineManager>()?.IsCurrentStateA<RhythmicMinigameState>() ?? false;
-        audioSource.Volume = rhythm ? 0f : PlayingVolume;
+        var machine = Manager.Get<StateMachineManager>();
+        audioSource.Volume = machine != null && mutedBy(machine) ? 0f : PlayingVolume;
     }
 }

@@ -15,6 +15,9 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
     /// <summary>While set, every HUD hold button ignores releases (a tutorial holds a button down with it).</summary>
     public static bool skipPointerUp;
 
+    /// <summary>Whether the voxel engine's edit mode is on; the engine tells.</summary>
+    public static Func<bool> editMode = () => false;
+
     public HoldStyle style = HoldStyle.Widget;
     public bool tint = true;
     public bool useColorManager;
@@ -119,7 +122,7 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     private void HudPointerDown(PointerEventData eventData)
     {
-        if (!Tessaly.Engine.EditMode || Input.GetMouseButtonDown(2))
+        if (!editMode() || Input.GetMouseButtonDown(2))
         {
             pressed = true;
             targetColor = pressedColor;

@@ -203,7 +203,7 @@ public class BaseLayout : UIConnector
 
     public void ResetReturnButtonCallback() => SetReturnButtonCallback(OnReturnButton);
 
-    public void OnPlayButton() => Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+    public void OnPlayButton() => Manager.Get<StateMachineManager>()?.PopStatesUntil<IGameplayScreen>();
 
     public void OnReturnButton() => Manager.Get<StateMachineManager>()?.PopState();
 

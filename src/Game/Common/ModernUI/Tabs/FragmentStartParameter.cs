@@ -4,7 +4,8 @@ namespace States;
 
 public class FragmentStartParameter : StartParameter
 {
-    public PauseState? pauseState;
-    public PauseStateStartParameter? pauseStartParameter;
+    /// <summary>The pause menu the fragment opened from, if any.</summary>
+    public State? pauseState;
+    public StartParameter? pauseStartParameter;
     public bool startCustomization;
 }

@@ -80,11 +80,8 @@ public abstract class UIConnectedState<TConnector> : State where TConnector : UI
     public bool CheckPolicy(Action? onFinish)
     {
         if (!showsPolicyPopup || pushedPolicyPopup) return false;
-        var policy = Manager.Get<AbstractModelManager>()?.policyPopupSettings;
-        if (policy == null || !policy.ShouldShowInState(this)) return false;
-        var machine = Manager.Get<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<PolicyPopupState>()) return false;
-        machine.PushState<PolicyPopupState>(PolicyPopupStateStartParameter.DefaultStartState(policy.GetSettingsForState(this), onFinish));
+        var policy = Manager.Get<AbstractModelManager>()?.GetModule<IPolicyPopups>();
+        if (policy == null || !policy.PushOver(this, onFinish)) return false;
         pushedPolicyPopup = true;
         return true;
     }

@@ -6,6 +6,9 @@ namespace Gameplay;
 /// Calls its listeners, in registration order, at the two save ticks and when gameplay starts or restarts.
 public class GameCallbacksManager : Manager
 {
+    /// <summary>Stores saved after the listeners at each save tick; the worlds join with the current world's preferences.</summary>
+    public static event Action? savingStores;
+
     private List<IGameCallbacksListener>? listeners;
 
     public override void Init()
@@ -19,13 +22,19 @@ public class GameCallbacksManager : Manager
     public void FrequentSave()
     {
         DoForEveryObject(listeners, l => l.OnGameSavedFrequent());
-        WorldPrefs.Save();
+        SaveStores();
     }
 
     public void InFrequentSave()
     {
         DoForEveryObject(listeners, l => l.OnGameSavedInfrequent());
-        WorldPrefs.Save();
+        SaveStores();
+    }
+
+    private static void SaveStores()
+    {
+        GameAreas.Join();
+        savingStores?.Invoke();
     }
 
     /// The gameplay screen calls this when it starts.

@@ -1,0 +1,18 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// What the activities adds to the layers below it.
+public sealed class ActivitiesArea : IGameArea
+{
+    public void Join()
+    {
+        // Slots keep the order the settings model has always listed its modules in.
+        ModelModuleRegistry.Add(6, () => new ChatBotSettingsModule());
+        ModelModuleRegistry.Add(10, () => new FishingModule());
+        ModelModuleRegistry.Add(20, () => new HospitalModule());
+        ModelModuleRegistry.Add(24, () => new LoveModule());
+        ModelModuleRegistry.Add(27, () => new GrowthModule());
+        ModelModuleRegistry.Add(43, () => new TutorialAndStoryModule());
+    }
+}

@@ -1,0 +1,18 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// What creatures, combat and pets adds to the layers below it.
+public sealed class CreaturesArea : IGameArea
+{
+    public void Join()
+    {
+        // Slots keep the order the settings model has always listed its modules in.
+        ModelModuleRegistry.Add(12, () => new PetsSettingsModule());
+        ModelModuleRegistry.Add(26, () => new SurvivalModule());
+        ModelModuleRegistry.Add(29, () => new SurvivalTierSpawnModule());
+        ModelModuleRegistry.Add(32, () => new WaveRewardModule());
+        ModelModuleRegistry.Add(41, () => new WeaponModel());
+        ModelModuleRegistry.Add(53, () => new DinoModelModule());
+    }
+}

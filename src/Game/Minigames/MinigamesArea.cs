@@ -1,0 +1,19 @@
+using States;
+using Common.Audio;
+using Common.Managers;
+
+namespace Gameplay;
+
+/// What the minigames adds to the layers below it.
+public sealed class MinigamesArea : IGameArea
+{
+    public void Join()
+    {
+        MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
+        // Slots keep the order the settings model has always listed its modules in.
+        ModelModuleRegistry.Add(16, () => new CookingModule());
+        ModelModuleRegistry.Add(25, () => new MinigameModule());
+        ModelModuleRegistry.Add(51, () => new PricingModule(200, 5));
+        ModelModuleRegistry.Add(52, () => new PipeMasterModelModule());
+    }
+}

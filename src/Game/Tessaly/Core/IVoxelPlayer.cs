@@ -1,0 +1,9 @@
+namespace Tessaly;
+
+/// <summary>The player as the voxel engine sees it: where it stands and whether it is under water.</summary>
+public interface IVoxelPlayer
+{
+    Transform Transform { get; }
+
+    bool underwater { get; }
+}

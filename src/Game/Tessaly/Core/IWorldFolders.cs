@@ -1,0 +1,18 @@
+namespace Tessaly;
+
+/// <summary>The game's list of worlds as the voxel engine needs it: the current world's folder and where it comes from.</summary>
+public interface IWorldFolders
+{
+    string GetCurrentPath();
+
+    /// <summary>True for a world shipped with the game, read from its resources.</summary>
+    bool IsWorldFromResources();
+
+    /// <summary>Makes sure the current world's folder exists before a save.</summary>
+    void CheckSavingPath();
+
+    Task CheckSavingPathAsync();
+
+    /// <summary>Loads the preferences kept with the current world once its folder is known.</summary>
+    void LoadWorldPrefs();
+}

@@ -1,0 +1,24 @@
+using Tessaly;
+
+namespace Gameplay;
+
+/// The game's rules for the voxel engine: the world's limits, where chests may stand, and the block counters.
+public sealed class GameVoxelRules : IVoxelGameRules
+{
+    public bool MaySpawnChunk(Tessaly.Index chunkIndex) => LimitedWorld.RaiseEventForResult(chunkIndex, EventTypeLW.SpawningChunk);
+
+    public bool CanPutChestThere(string globalVoxelId) => ChestInteractiveObject.CanPutChestThere(globalVoxelId);
+
+    public void LoadOpenedChests() => ChestInteractiveObject.LoadOpenedChestLocation();
+
+    public void CountPlacedBlock(Voxel type)
+    {
+        if (BlocksCategories.IsVoxelUnlimited(type)) return;
+        ProgressCounter.Increment(type.rarityCategory switch
+        {
+            Voxel.RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
+            Voxel.RarityCategory.LEGENDARY => ProgressCounter.Type.LEGENDARY_BLOCK_PLACED,
+            _ => ProgressCounter.Type.BLOCK_PLACED,
+        });
+    }
+}

@@ -1,0 +1,19 @@
+using Tessaly;
+using Common.Managers;
+
+namespace Gameplay;
+
+/// What the worlds and the block palette adds to the layers below it.
+public sealed class WorldArea : IGameArea
+{
+    public void Join()
+    {
+        GameCallbacksManager.savingStores += WorldPrefs.Save;
+        Engine.GameRules = new GameVoxelRules();
+        // Slots keep the order the settings model has always listed its modules in.
+        ModelModuleRegistry.Add(3, () => new TimeBasedDidYouKnowModule());
+        ModelModuleRegistry.Add(8, () => new WorldsSettingsModule());
+        ModelModuleRegistry.Add(18, () => new ProgressModule());
+        ModelModuleRegistry.Add(42, () => new LimitedWorldModule());
+    }
+}

@@ -1,0 +1,70 @@
+using Platform.Hosting;
+using Platform.Mathematics;
+using Scenes;
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.Tessaly.Chunks;
+
+/// Terrain generated on workers is the terrain the main thread would have generated, block for block.
+public sealed class ChunkGenerationQueueTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+
+    public ChunkGenerationQueueTests()
+    {
+        ChunkManager.FrameTimes = () => (1, 16, 16);
+        Engine.loadedWorldSeed = 31930;
+        VoxelWorldObjects.BuildEngine(e =>
+        {
+            e.lSaveVoxelData = false;
+            e.lChunkSpawnDistanceInPlayer = 2;
+            e.animationLength = 0;
+        });
+        host.Step();
+        Engine.ChunkManagerInstance!.StartChunkSpawning();
+    }
+
+    public void Dispose()
+    {
+        ChunkManager.ResetPool();
+        ChunkManager.FrameTimes = realFrameTimes;
+        Engine.ResetWorld();
+        Engine.EngineInstance = null;
+        host.Dispose();
+    }
+
+    [Fact]
+    public void WorkerChunksMatchTheMainThreadsAndFollowThePassOrder()
+    {
+        var start = Engine.PositionToIndex(Engine.EngineInstance!.startPlayerPosition);
+        var order = new List<Index>();
+        var manager = Engine.ChunkManagerInstance!;
+        ChunkManager.SpawnChunks(start);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(30) && !(manager.Done && manager.Generation!.PendingCount == 0 && ChunkManager.ChunkDatas.Count > 1))
+        {
+            // The main thread's own random draws must not shift the workers' sequences.
+            for (var i = 0; i < 100; i++) _ = GlobalRandom.Value;
+            host.Step();
+            foreach (var index in ChunkManager.ChunkDatas.Keys)
+                if (!order.Contains(index)) order.Add(index);
+            Thread.Sleep(1);
+        }
+        Assert.Equal(0, manager.Generation!.PendingCount);
+
+        var generator = Engine.TerrainGenerator!;
+        foreach (var (index, data) in ChunkManager.ChunkDatas)
+        {
+            var reference = new ChunkData();
+            reference.ChunkIndex = index;
+            generator.Generate(reference, testWorld: false, Engine.WorldSeed);
+            Assert.True(reference.VoxelData.data.AsSpan().SequenceEqual(data.VoxelData.data), $"chunk {index.x},{index.y},{index.z} differs");
+        }
+
+        int Ring(Index i) => Math.Max(Math.Max(Math.Abs(i.x - start.x), Math.Abs(i.y - start.y)), Math.Abs(i.z - start.z));
+        var rings = order.Select(Ring).ToList();
+        Assert.Equal(rings.OrderBy(r => r), rings);
+    }
+}
