@@ -21,7 +21,7 @@ public class WaitedInteractiveObject : InteractiveObject, IWaitedInteractive
 
     private static DateTime Now => WallClock.Now;
 
-    private static ItemConfigModelModule? ItemSettings => ManagerLookup.Find<ModelManager>()?.itemConfigModule;
+    private static ItemConfigModelModule? ItemSettings => ManagerLookup.Find<ModelManager>()?.GetModule<ItemConfigModelModule>();
 
     public virtual float cooldownInMinutes => ItemSettings?.GetFloat("interactive.time.to.use.min." + cooldownKey, cooldownInMinutesDefault) ?? cooldownInMinutesDefault;
 
