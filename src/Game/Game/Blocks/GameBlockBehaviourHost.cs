@@ -7,16 +7,7 @@ namespace States;
 /// Gives the voxel engine's block behaviours and world objects what they need of the game: building places, the player, the gameplay screen.
 public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 {
-    /// Objects usable from inside, for the use-inside hover action.
-    public readonly List<InteractiveObject> usableInside = [];
-
     public bool IsProtectedPlace(Vector3 position) => ManagerLookup.Find<StaticPlaceManager>()?.ProtectedPlace(position) ?? false;
-
-    public void RegisterUsableInside(InteractiveObject usable)
-    {
-        usableInside.RemoveAll(o => !o);
-        usableInside.Add(usable);
-    }
 
     public bool StartCustomCutscene(Transform place)
     {

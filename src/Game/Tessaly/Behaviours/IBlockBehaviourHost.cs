@@ -6,9 +6,6 @@ public interface IBlockBehaviourHost
     /// A cell in a building place whose blocks the player may not remove.
     bool IsProtectedPlace(Vector3 position);
 
-    /// The use-inside hover action learns of an object usable from inside.
-    void RegisterUsableInside(InteractiveObject usable);
-
     /// The player is held at a place while a use animation plays; false when there is no player.
     bool StartCustomCutscene(Transform place);
 

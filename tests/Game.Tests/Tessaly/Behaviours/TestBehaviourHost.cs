@@ -20,8 +20,6 @@ public sealed class TestBehaviourHost : IBlockBehaviourHost, IDisposable
 
     public bool IsProtectedPlace(Vector3 position) => protectedPlaces.Contains(position);
 
-    public void RegisterUsableInside(InteractiveObject usable) => calls.Add("inside " + usable.GameObject.Name);
-
     public bool StartCustomCutscene(Transform place)
     {
         calls.Add("cutscene");

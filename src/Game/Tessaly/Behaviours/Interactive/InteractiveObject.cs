@@ -6,14 +6,17 @@ namespace Tessaly;
 /// A usable object in the world; hover actions offer to use, turn or remove it.
 public class InteractiveObject : Behaviour
 {
-    private static bool locked;
+    /// Set while a use animation or an in-world minigame runs: nothing may be used or turned meanwhile.
+    public static bool isLocked;
 
-    /// While set, no interactive object offers its use or rotation: a use animation is playing.
-    public static bool isLocked
+    /// Raised for each object used from inside when it wakes, so the inside offer can find it by bounds.
+    public static event Action<InteractiveObject>? usableInsideCreated;
+
+    static InteractiveObject() => EngineLoop.ShuttingDown += () =>
     {
-        get => locked;
-        set => locked = value;
-    }
+        isLocked = false;
+        usableInsideCreated = null;
+    };
 
     public bool nonVoxel;
     public bool isUsable = true;
@@ -31,7 +34,7 @@ public class InteractiveObject : Behaviour
 
     protected override void Awake()
     {
-        if (usableInside) BlockBehaviourHost.Current?.RegisterUsableInside(this);
+        if (usableInside) usableInsideCreated?.Invoke(this);
     }
 
     public virtual void OnUse()

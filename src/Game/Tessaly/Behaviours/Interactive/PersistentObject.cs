@@ -35,8 +35,17 @@ public class PersistentObject : Behaviour, ITriggerHandler
 
     protected override void Update()
     {
+        // Without a block to outlive the object simply stays.
+        if (parentVoxel) CountDownWithoutBlock();
+        if (!marked) return;
+        if (resetMarkTimer <= 0) marked = false;
+        else resetMarkTimer -= Time.DeltaTime;
+    }
+
+    private void CountDownWithoutBlock()
+    {
         var cell = Engine.PositionToVoxelInfo(Transform.Position);
-        if (!isActive || (parentVoxel && cell != null && cell.GetVoxel() == parentVoxel!.index))
+        if (!isActive || (cell != null && cell.GetVoxel() == parentVoxel!.index))
         {
             isActive = true;
             timer = resetTimer;
@@ -49,9 +58,6 @@ public class PersistentObject : Behaviour, ITriggerHandler
         {
             timer -= Time.DeltaTime;
         }
-        if (!marked) return;
-        if (resetMarkTimer <= 0) marked = false;
-        else resetMarkTimer -= Time.DeltaTime;
     }
 
     public void OnTriggerEnter(Collider other)
