@@ -25,6 +25,46 @@ public static class BlockBehaviours
             case "pipe":
                 root.AddComponent<AutoConnectionSlidePipeVoxelEvents>();
                 break;
+            case "door":
+                root.AddComponent<VoxelDoorOpenClose>().doorColliderTemplate = BlockObjectTemplates.Load(Or(data.Template, BlockObjectTemplates.DoorCollider));
+                voxel.hasStartBehaviour = true;
+                break;
+            case "changingRoom":
+                root.AddComponent<VoxelChangeClothes>().changeRoomColliderTemplate = BlockObjectTemplates.Load(Or(data.Template, BlockObjectTemplates.DoorCollider));
+                voxel.hasStartBehaviour = true;
+                break;
+            case "torch":
+                root.AddComponent<TorchVoxelEvents>().torchLightTemplate = BlockObjectTemplates.Load(Or(data.Template, BlockObjectTemplates.TorchLight));
+                voxel.hasStartBehaviour = true;
+                break;
+            case "grass":
+                root.AddComponent<VoxelGrass>();
+                break;
+            case "loot":
+                root.AddComponent<LootableVoxelEvents>().loot = Loot(data);
+                break;
+            case "lootGrass":
+                root.AddComponent<LootableGrassVoxelEvents>().loot = Loot(data);
+                break;
+            case "transform":
+                root.AddComponent<TransformingBlock>().possiblity = data.Chance;
+                break;
+            case "switch":
+                var switcher = root.AddComponent<SwitchVoxelEvents>();
+                switcher.counterpartId = (ushort)data.Other;
+                switcher.templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "spawner":
+                root.AddComponent<TemplateSpawnerVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                voxel.hasStartBehaviour = true;
+                break;
+            case "oneTimeSpawner":
+                root.AddComponent<OneTimeSpawnerEvents>().template = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "savedSpawner":
+                root.AddComponent<OneTimeSaveTransformSpawnerVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                voxel.hasStartBehaviour = true;
+                break;
             default:
                 Log.Error($"Tessaly: Block {voxel.index} names the behaviour \"{data.Kind}\", which no block has; it behaves as an ordinary block.");
                 root.AddComponent<DefaultVoxelEvents>();
@@ -44,7 +84,18 @@ public static class BlockBehaviours
         }
         if (root.GetComponent<AutoConnectionRailsVoxelEvents>() is { } rails)
             rails.canSwitchTo = [.. data.SwitchTo.Where(blocks.ContainsKey).Select(id => blocks[id])];
+        if (root.GetComponent<TransformingBlock>() is { } transforming) transforming.changeForVoxel = blocks.GetValueOrDefault(data.Other);
     }
+
+    private static string Or(string path, string fallback) => path.Length > 0 ? path : fallback;
+
+    private static BlockLoot Loot(BlockBehaviourData data) => new()
+    {
+        lootId = (ushort)data.Other,
+        probabilityPercent = (int)data.Chance,
+        quantityMin = data.Min,
+        quantityMax = data.Max,
+    };
 
     private static Vector3 ToVector(float[] v) => v.Length == 3 ? new Vector3(v[0], v[1], v[2]) : Vector3.Zero;
 }
