@@ -10,6 +10,8 @@ public sealed class EconomyArea : IGameArea
     public void Join()
     {
         ScreenAds.current = new GameScreenAds();
+        AutoManagersContainer.AddDefault<Common.Crosspromo.CrosspromoManager>(6);
+        AutoManagersContainer.AddDefault<TotalPlaytimeManager>(7);
         StatsManager.started += stats =>
         {
             var waterfall = AdWaterfall.get;
