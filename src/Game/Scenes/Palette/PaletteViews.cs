@@ -67,21 +67,7 @@ public static class PaletteViews
         fragment.bottomBarRarity = RarityBar(page);
 
         var gridArea = ViewKit.Area("Grid", page.Transform, new Vector2(0.02f, 0.12f), new Vector2(0.98f, 0.86f));
-        gridArea.AddComponent<RectMask2D>();
-        var scroll = gridArea.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = new GameObject("Content").UseTransform<RectTransform>();
-        content.SetParent(gridArea.Transform, false);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(110, 110);
-        grid.Spacing = new Vector2(10, 10);
-        grid.Padding = new RectOffset(10, 10, 10, 10);
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
+        var (scroll, content, grid) = ScrollingGrid(gridArea);
         fragment.scrollRect = scroll;
         fragment.scrollListContentView = content.GameObject;
         fragment.gridLayout = grid;
@@ -99,6 +85,27 @@ public static class PaletteViews
         fragment.block3dButtonTemplate = button;
         return page;
     });
+
+    /// A vertically scrolling grid of block cells filling its area.
+    public static (ScrollRect Scroll, RectTransform Content, GridLayoutGroup Grid) ScrollingGrid(GameObject area)
+    {
+        area.AddComponent<RectMask2D>();
+        var scroll = area.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = new GameObject("Content").UseTransform<RectTransform>();
+        content.SetParent(area.Transform, false);
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(110, 110);
+        grid.Spacing = new Vector2(10, 10);
+        grid.Padding = new RectOffset(10, 10, 10, 10);
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = content;
+        return (scroll, content, grid);
+    }
 
     private static GameObject CategoryBar(GameObject page, string name)
     {
