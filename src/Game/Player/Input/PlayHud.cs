@@ -48,6 +48,7 @@ public static class PlayHud
         interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
 
         BuildBlocksButton(root);
+        BuildMenuButton(root);
 
         var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
         crosshair.RaycastTarget = false;
@@ -104,6 +105,18 @@ public static class PlayHud
         module.blocksButton = rt.GameObject.AddComponent<Button>();
         module.blocksButton.TargetGraphic = face;
         module.blocksButtonImage = picture;
+        module.Init();
+    }
+
+    /// The button that opens the pause menu, in the corner across from the blocks button.
+    private static void BuildMenuButton(RectTransform root)
+    {
+        var rt = Rect("MenuButton", root, new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
+        var face = Paint(rt, Face);
+        Label(rt, "Menu");
+        var module = rt.GameObject.AddComponent<PauseModule>();
+        module.pauseButton = rt.GameObject.AddComponent<Button>();
+        module.pauseButton.TargetGraphic = face;
         module.Init();
     }
 

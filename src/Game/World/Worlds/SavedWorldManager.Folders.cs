@@ -84,7 +84,7 @@ public partial class SavedWorldManager
         return staging;
     }
 
-    private static void CommitStaging(string staging, string result)
+    internal static void CommitStaging(string staging, string result)
     {
         if (!Directory.Exists(result))
         {
