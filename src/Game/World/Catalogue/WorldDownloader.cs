@@ -158,7 +158,16 @@ public class WorldDownloader : Behaviour
             DeleteStaging(staging);
             yield break;
         }
-        SavedWorldManager.CommitStaging(staging, worldFolder);
+        try
+        {
+            SavedWorldManager.CommitStaging(staging, worldFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            DeleteStaging(staging);
+            Fail(thisAttempt, "The world's files could not be moved into place: " + exception.Message);
+            yield break;
+        }
         isWorldReadyToPlay = true;
         wasDownloadSuccesfull = true;
         mainDownloader = null;
@@ -221,7 +230,15 @@ public class WorldDownloader : Behaviour
                 Fail(thisAttempt, "The texture " + name + " could not be fetched.");
                 yield break;
             }
-            AtomicFile.Write(SafePath.Combine(staging, name), texture.EncodeToPNG());
+            try
+            {
+                AtomicFile.Write(SafePath.Combine(staging, name), texture.EncodeToPNG());
+            }
+            catch (IOException exception)
+            {
+                Fail(thisAttempt, "The texture " + name + " could not be saved: " + exception.Message);
+                yield break;
+            }
             downloadedTextures[texturesFilled++] = texture;
         }
     }

@@ -88,6 +88,7 @@ public partial class SavedWorldManager
     {
         if (!Directory.Exists(result))
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(result))!);
             Directory.Move(staging, result);
             return;
         }
