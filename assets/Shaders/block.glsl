@@ -8,7 +8,10 @@ layout(location = 3) in vec4 a_Color;
 layout(location = 5) in vec2 a_Uv1;
 uniform mat4 bw_Model;
 uniform mat4 bw_ViewProj;
-out vec2 v_Uv;
+// Centroid: with multisampling an edge pixel is otherwise shaded at its centre even when that lies outside the
+// face, the tile coordinate runs past the tile's edge, and the repeat below wraps it to the opposite side of the
+// tile: a row of dirt along the top of hill sides against the sky, or of stem along the tops and sides of plants.
+centroid out vec2 v_Uv;
 out vec2 v_TileOrigin;
 out vec3 v_Normal;
 out vec4 v_Color;
@@ -25,7 +28,7 @@ void main()
 }
 #endif
 #ifdef FRAGMENT
-in vec2 v_Uv;
+centroid in vec2 v_Uv;
 in vec2 v_TileOrigin;
 in vec3 v_Normal;
 in vec4 v_Color;

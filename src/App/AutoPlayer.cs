@@ -1,8 +1,12 @@
+using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
+using Gameplay;
 using Platform.Diagnostics;
 using Platform.Hosting;
 using Platform.Input;
+using Platform.Physics;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -10,22 +14,37 @@ using Tessaly;
 namespace App;
 
 /// <summary>
-/// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, walks and looks
-/// around in the world, then saves a screenshot of the gameplay view and quits.
+/// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, walks, looks
+/// down, places a pumpkin and turns it with R, then saves a screenshot of the gameplay view and quits. It passes only
+/// when the player stands on built ground, really walked, the block turned and the picture shows the world.
 /// </summary>
 public sealed class AutoPlayer : Behaviour
 {
     const float GiveUpAfter = 240f;
     const float WalkFor = 2f;
-    const float SettleFor = 3f;
+    const float LeastWalk = 1f;
+    const float StepTimeout = 10f;
+    const float SettleFor = 2f;
+    const ushort Pumpkin = 29;
+    const int SteadyFor = 20;
+    // More of the picture's lower half than this in the sky's colours means the world did not show.
+    const float MostlySky = 0.5f;
+
+    enum Step { ToTheWorld, Walk, LookDown, Place, Turn, LookUp, Settle, Picture, Done }
 
     readonly VirtualInputDevice device = new();
     string screenshot = "";
-    float inGameplaySince = -1;
+    Step step;
+    float stepSince;
     bool pressing;
+    Vector3 walkFrom;
+    VoxelInfo? placed;
+    byte rotationBefore;
+    Vector3 steadyAim;
+    int steadyFrames;
 
-    /// <summary>True once the game was played into the world and its picture saved.</summary>
-    public static bool Reached { get; private set; }
+    /// <summary>True once the game was played into the world, every check held and its picture was saved.</summary>
+    public static bool Passed { get; private set; }
 
     public static void Start(string screenshotPath)
     {
@@ -41,14 +60,18 @@ public sealed class AutoPlayer : Behaviour
         if (Input.Device != device) Input.Device = device;
         if (pressing)
         {
-            device.ReleaseMouseButton(0);
+            device.ReleaseAll();
             pressing = false;
             return;
         }
         if (Time.RealtimeSinceStartup > GiveUpAfter)
         {
-            Log.Error("Autoplay gave up: the game did not reach the world in time.");
-            Application.Quit();
+            Fail($"the game did not get through \"{step}\" in time");
+            return;
+        }
+        if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
+        {
+            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"})");
             return;
         }
         switch (Manager.Get<StateMachineManager>()?.currentState)
@@ -72,23 +95,202 @@ public sealed class AutoPlayer : Behaviour
         pressing = true;
     }
 
+    void Next(Step next)
+    {
+        step = next;
+        stepSince = Time.RealtimeSinceStartup;
+    }
+
     void PlayInTheWorld()
     {
-        var engine = Engine.EngineInstance;
-        if (engine == null || Engine.PositionToChunkData(engine.startPlayerPosition) == null) return;
-        if (inGameplaySince < 0) inGameplaySince = Time.RealtimeSinceStartup;
-        var since = Time.RealtimeSinceStartup - inGameplaySince;
-        if (since < WalkFor)
+        var player = PlayerMovement.instance;
+        if (player == null) return;
+        var since = Time.RealtimeSinceStartup - stepSince;
+        switch (step)
         {
-            device.PressKey(KeyCode.W);
-            device.MoveMouseBy(new Vector2(2, 0));
+            case Step.ToTheWorld:
+                if (!StandsOnBuiltGround(player)) return;
+                walkFrom = player.Transform.Position;
+                Next(Step.Walk);
+                break;
+            case Step.Walk:
+                if (since < WalkFor)
+                {
+                    device.PressKey(KeyCode.W);
+                    device.MoveMouseBy(new Vector2(2, 0));
+                    return;
+                }
+                device.ReleaseAll();
+                var walked = Vector2.Distance(new Vector2(walkFrom.X, walkFrom.Z), new Vector2(player.Transform.Position.X, player.Transform.Position.Z));
+                if (walked < LeastWalk)
+                {
+                    Fail($"the player walked only {walked:0.00} blocks in {WalkFor} s");
+                    return;
+                }
+                Log.Info($"Autoplay walked {walked:0.0} blocks.");
+                Next(Step.LookDown);
+                break;
+            case Step.LookDown:
+                if (Camera.Main is not { } camera) return;
+                // Small moves, since the look is smoothed and runs on after the mouse stops.
+                if (camera.Transform.Forward.Y > -0.5f)
+                {
+                    device.MoveMouseBy(new Vector2(0, -3));
+                    return;
+                }
+                Next(Step.Place);
+                break;
+            case Step.Place:
+                PlaceAPumpkin();
+                break;
+            case Step.Turn:
+                TurnThePumpkin();
+                break;
+            case Step.LookUp:
+                if (Camera.Main is not { } view) return;
+                if (view.Transform.Forward.Y < -0.25f)
+                {
+                    device.MoveMouseBy(new Vector2(0, 3));
+                    return;
+                }
+                Next(Step.Settle);
+                break;
+            case Step.Settle:
+                if (since < SettleFor) return;
+                if (!StandsOnBuiltGround(player))
+                {
+                    Fail("the player does not stand on a built chunk with its collider");
+                    return;
+                }
+                Log.Info("Autoplay reached the world; saving the gameplay view.");
+                WindowHost.RequestScreenshot(screenshot);
+                Next(Step.Picture);
+                break;
+            case Step.Picture:
+                if (!File.Exists(screenshot)) return;
+                CheckThePicture();
+                break;
+        }
+    }
+
+    static string AimedText() => (Selected?.voxel is { } aimed ? Engine.VoxelInfoToPosition(aimed).ToString() : "no block") + " looking " + Camera.Main?.Transform.Forward + " from " + Camera.Main?.Transform.Position;
+
+    static SelectedVoxelContext? Selected => GameplayFacts.get?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
+
+    void PlaceAPumpkin()
+    {
+        if (placed == null)
+        {
+            if (Selected?.voxel is not { } aimed)
+            {
+                // The smoothed look may stop short of the ground within reach.
+                device.MoveMouseBy(new Vector2(0, -1));
+                return;
+            }
+            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0)
+            {
+                // Too close to a wall or a slope, or a plant in the way: turn a little and look again.
+                device.MoveMouseBy(new Vector2(8, 0));
+                return;
+            }
+            // The look is smoothed and may still be moving: the aim must hold still before the click.
+            var at = Engine.VoxelInfoToPosition(aimed);
+            steadyFrames = at == steadyAim ? steadyFrames + 1 : 0;
+            steadyAim = at;
+            if (steadyFrames < SteadyFor) return;
+            // Pumpkins are counted: the script brings the one it places.
+            var pumpkin = Engine.GetVoxelType(Pumpkin);
+            if (!BlocksController.get.IsUnlimited(pumpkin) && BlocksController.get.GetBlockCount(pumpkin) < 1) BlocksController.get.AddBlock(pumpkin, 1);
+            ExampleInventory.HeldBlock = Pumpkin;
+            placed = new VoxelInfo(aimed.adjacentIndex, aimed.chunk);
+            device.PressMouseButton(1);
+            pressing = true;
             return;
         }
-        device.ReleaseAll();
-        if (since < WalkFor + SettleFor || Reached) return;
-        Reached = true;
-        Log.Info("Autoplay reached the world; saving the gameplay view.");
-        WindowHost.RequestScreenshot(screenshot);
-        Invoke(Application.Quit, 0.5f, realtime: true);
+        if (placed.GetVoxel() != Pumpkin) return;
+        // Turned once the aim has moved onto it and its turn is offered.
+        if (Selected?.voxel is not { } now || Engine.VoxelInfoToPosition(now) != Engine.VoxelInfoToPosition(placed)) return;
+        if (GameplayFacts.get?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE) == null) return;
+        rotationBefore = placed.GetVoxelRotation();
+        device.TapKey(KeyCode.R);
+        Next(Step.Turn);
+    }
+
+    void TurnThePumpkin()
+    {
+        var rotation = placed!.GetVoxelRotation();
+        if (rotation == rotationBefore) return;
+        if (placed.GetVoxel() != Pumpkin || rotation != (rotationBefore + 1) % 4)
+        {
+            Fail($"R left block {placed.GetVoxel()} at rotation {rotation}, not the pumpkin turned once from {rotationBefore}");
+            return;
+        }
+        Log.Info("Autoplay placed a pumpkin and turned it with R.");
+        Next(Step.LookUp);
+    }
+
+    // Grounded on a chunk that is meshed and has its collider.
+    static bool StandsOnBuiltGround(PlayerMovement player)
+    {
+        if (!player.IsGrounded()) return false;
+        var below = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.5f, 0);
+        var chunk = ChunkManager.GetChunkComponent(Engine.PositionToIndex(below));
+        return chunk != null
+            && chunk.GetComponent<MeshFilter>()?.SharedMesh is { VertexCount: > 0 }
+            && chunk.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
+    }
+
+    void CheckThePicture()
+    {
+        var picture = new Texture2D(2, 2);
+        if (!picture.LoadImage(File.ReadAllBytes(screenshot)))
+        {
+            Fail($"the screenshot {screenshot} cannot be read");
+            return;
+        }
+        var sky = SkyShareOfLowerHalf(picture);
+        if (sky > MostlySky)
+        {
+            Fail($"the picture's lower half is {sky:P0} sky: the world did not show");
+            return;
+        }
+        Log.Info($"Autoplay passed; the picture's lower half is {sky:P0} sky.");
+        Passed = true;
+        Next(Step.Done);
+        Invoke(Application.Quit, 0.2f, realtime: true);
+    }
+
+    // The share of sampled pixels of the lower half that lie between the sky's top and horizon colours of the hour.
+    static float SkyShareOfLowerHalf(Texture2D picture)
+    {
+        var sky = SunController.instance?.GetComponent<SkyboxController>();
+        var time = SunController.instance?.currentTimeOfDay ?? 0f;
+        if (sky == null) return 0f;
+        var top = ToVector(sky.skyColorTopGradient.Evaluate(time));
+        var horizon = ToVector(sky.skyColorBottomGradient.Evaluate(time));
+        int samples = 0, skyLike = 0;
+        for (var y = 0; y < picture.Height / 2; y += 4)
+        for (var x = 0; x < picture.Width; x += 4)
+        {
+            samples++;
+            if (DistanceToSegment(ToVector(picture.GetPixel(x, y)), top, horizon) < 0.06f) skyLike++;
+        }
+        return samples == 0 ? 0f : (float)skyLike / samples;
+    }
+
+    static Vector3 ToVector(Color c) => new(c.R, c.G, c.B);
+
+    static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(p, a + ab * t);
+    }
+
+    void Fail(string why)
+    {
+        Log.Error("Autoplay failed: " + why + ".");
+        Next(Step.Done);
+        Application.Quit();
     }
 }

@@ -60,7 +60,7 @@ public static class Program
                 }
                 AutoPlayer.Start(picture);
                 var result = host.Run(0, null);
-                return result == 0 && AutoPlayer.Reached ? 0 : 1;
+                return result == 0 && AutoPlayer.Passed ? 0 : 1;
             }
         }
         else

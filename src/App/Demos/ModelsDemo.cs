@@ -74,6 +74,8 @@ public sealed class ModelsDemo : IDemo
             cycler.States = states;
             cycler.Label = text;
         }
+
+        ModelsDemoDressing.Add(scene, Resources.Load<ModelAsset>("Models/animal"));
     }
 
     // One state per clip, in the cycle's order, starting in the first.

@@ -19,7 +19,7 @@ public class Animator : Behaviour, IAnimationPlayer
     [NonSerialized]
     private bool reportedNoController;
 
-    /// <summary>The controller or override set run; changing it starts the layers again from their default states.</summary>
+    /// <summary>The controller or override set run; changing it puts the parts back at rest and starts the layers again from their default states.</summary>
     public RuntimeAnimatorController? RuntimeAnimatorController
     {
         get => controller;
@@ -28,7 +28,7 @@ public class Animator : Behaviour, IAnimationPlayer
             if (ReferenceEquals(controller, value))
                 return;
             controller = value;
-            Unbind();
+            Rebind();
         }
     }
 

@@ -12,6 +12,17 @@ public static class Screen
 
     public static bool FullScreen { get; set; }
 
+    /// <summary>The orientation asked for; with automatic rotation a device turns only into the allowed ones.</summary>
+    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.AutoRotation;
+
+    public static bool AutorotateToPortrait { get; set; } = true;
+
+    public static bool AutorotateToPortraitUpsideDown { get; set; } = true;
+
+    public static bool AutorotateToLandscapeLeft { get; set; } = true;
+
+    public static bool AutorotateToLandscapeRight { get; set; } = true;
+
     /// <summary>Raised after the size changed, with the new width and height.</summary>
     public static event Action<int, int>? Resized;
 
@@ -30,6 +41,8 @@ public static class Screen
         Height = Math.Max(1, height);
         Dpi = dpi;
         FullScreen = false;
+        Orientation = ScreenOrientation.AutoRotation;
+        AutorotateToPortrait = AutorotateToPortraitUpsideDown = AutorotateToLandscapeLeft = AutorotateToLandscapeRight = true;
         Resized = null;
     }
 }

@@ -8,6 +8,8 @@ public sealed class RaylibInputDevice : IInputDevice
     private static readonly (KeyCode Key, KeyboardKey Raylib)[] Keys = BuildKeys();
     private static readonly Dictionary<KeyboardKey, KeyCode> CodesOfKeys = Keys.ToDictionary(k => k.Raylib, k => k.Key);
 
+    public RaylibInputDevice() => RaylibScrollCounter.Hook();
+
     public void Poll(InputSnapshot snapshot)
     {
         ApplyCursor();
@@ -28,7 +30,7 @@ public sealed class RaylibInputDevice : IInputDevice
         snapshot.MousePosition = new Vector2(mouse.X, height - mouse.Y);
         var delta = Raylib.GetMouseDelta();
         snapshot.MouseDelta = new Vector2(delta.X, -delta.Y);
-        snapshot.Scroll = Raylib.GetMouseWheelMoveV();
+        snapshot.Scroll = RaylibScrollCounter.Counting ? RaylibScrollCounter.Take() : Raylib.GetMouseWheelMoveV();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c is > 0 and <= 0xFFFF)
                 snapshot.Characters.Add((char)c);

@@ -183,6 +183,10 @@ public class AnimatorPlaybackTests
         Assert.Equal(new Vector3(0, 3, 0), f.Arm.Transform.LocalPosition);
         f.Step(0.5f);
         Assert.Equal(0.05f, f.Animator.GetCurrentAnimatorStateInfo(0).NormalizedTime, 4);
+
+        // Another controller starts from the rest pose too, not from where the last one left the parts.
+        f.Animator.RuntimeAnimatorController = new AnimatorController("empty");
+        Assert.Equal(new Vector3(0, 3, 0), f.Arm.Transform.LocalPosition);
     }
 
     [Fact]

@@ -115,4 +115,31 @@ public sealed class ModelLoaderTests : IDisposable
         var error = Assert.Throws<ModelFormatException>(() => ModelLoader.LoadMesh("""{ "vertices": [[0,0,0]], "triangles": [0, 0, 4] }""", "bad.json"));
         Assert.Equal("triangles[2]", error.Field);
     }
+
+    [Theory]
+    [InlineData("humanoid", "walk")]
+    [InlineData("animal", "eat")]
+    [InlineData("car", "drive")]
+    [InlineData("bird", "fly")]
+    public void ShippedModelsLoadAsResourcesWithTheirClips(string model, string clip)
+    {
+        host.Dispose();
+        using var shipped = new HeadlessHost(new HostOptions { AssetsDir = RepositoryAssets() });
+        var asset = Resources.Load<ModelAsset>("Models/" + model);
+
+        Assert.NotNull(asset);
+        Assert.Same(asset.Template, Resources.Load<GameObject>("Models/" + model));
+        Assert.Same(asset.Clip(clip), Resources.Load<AnimationClip>($"Models/{model}/{clip}"));
+        Assert.True(Templates.IsTemplate(asset.Template));
+        Assert.NotEmpty(asset.Template.GetComponentsInChildren<MeshRenderer>());
+    }
+
+    // The platform's tests do not copy the game's content; the shipped models are read where they are authored.
+    private static string RepositoryAssets()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Directory.Exists(Path.Combine(folder.FullName, "assets", ModelLoader.Folder)))
+                return Path.Combine(folder.FullName, "assets");
+        throw new DirectoryNotFoundException("No assets/Models above the test's folder.");
+    }
 }

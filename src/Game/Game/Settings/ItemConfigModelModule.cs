@@ -7,5 +7,8 @@ public class ItemConfigModelModule : ModelModule
 {
     public override void FillModelDescription(ModelDescription descriptions) { }
 
+    /// A number the items' settings name, or the caller's default when they do not.
+    public float GetFloat(string key, float defaultValue) => settings?.GetFloat(key, defaultValue) ?? defaultValue;
+
     public override void OnModelDownloaded() { }
 }

@@ -125,7 +125,8 @@ public class MouseLookController : Behaviour
             var yawForward = transformToRotateInYAxis != null ? transformToRotateInYAxis.Forward : Vector3.UnitZ;
             if (Vector3.Dot(Transform.Forward, yawForward) < 0) Transform.Rotate(new Vector3(-pitch, 0, 0), Space.Self);
         }
-        rotationVelocity *= smoothSpeed * Time.DeltaTime;
+        // A long frame must never make the carry-on grow the turn.
+        rotationVelocity *= MathF.Min(1f, smoothSpeed * Time.DeltaTime);
     }
 
     /// The mouse path: the mouse's own axes, as a desktop player with a locked cursor looks around.

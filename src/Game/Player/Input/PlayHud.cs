@@ -49,6 +49,9 @@ public static class PlayHud
 
         BuildBlocksButton(root);
         BuildMenuButton(root);
+        var useHolder = Rect("UseAction", root, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100));
+        var use = useHolder.GameObject.AddComponent<UseActionModule>();
+        use.useButton = ClickButton(useHolder, "Use", Vector2.Zero);
 
         var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
         crosshair.RaycastTarget = false;
@@ -70,6 +73,7 @@ public static class PlayHud
         movement?.setJumpButton(() => jump.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.Space));
         movement?.setFallButton(() => descend.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.LeftControl));
         interaction.Init();
+        use.Init();
         movementOnly.Init();
         classic.Init();
         return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);

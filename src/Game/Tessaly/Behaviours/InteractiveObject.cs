@@ -8,6 +8,25 @@ public class InteractiveObject : Behaviour
     public bool isRotatable;
     public bool isDestroyable = true;
     public VoxelInfo? voxelInfo;
+    public string customUseIndicatorSpriteName = "";
+    public bool usableInside;
+
+    /// Set while a use animation or an in-world minigame runs: nothing may be used or turned meanwhile.
+    public static bool isLocked;
+
+    /// Raised for each object used from inside when it wakes, so the inside offer can find it by bounds.
+    public static event Action<InteractiveObject>? usableInsideCreated;
+
+    static InteractiveObject() => EngineLoop.ShuttingDown += () =>
+    {
+        isLocked = false;
+        usableInsideCreated = null;
+    };
+
+    protected override void Awake()
+    {
+        if (usableInside) usableInsideCreated?.Invoke(this);
+    }
 
     public virtual void OnUse()
     {

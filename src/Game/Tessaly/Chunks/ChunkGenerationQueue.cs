@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Platform.Core;
 using Platform.Diagnostics;
 
 namespace Tessaly;
@@ -17,10 +18,20 @@ public sealed class ChunkGenerationQueue
     private int draining;
     private volatile bool abandoned;
 
+    // Only one world exists at a time: a new queue, or the engine shutting down, ends the last world's work.
+    private static ChunkGenerationQueue? latest;
+
+    static ChunkGenerationQueue() => EngineLoop.ShuttingDown += () => Interlocked.Exchange(ref latest, null)?.Abandon();
+
+    public ChunkGenerationQueue() => Interlocked.Exchange(ref latest, this)?.Abandon();
+
     /// Whether a chunk is being generated; the spawn pass must not start it a second time.
     public bool IsPending(Index index) => pending.Contains(index);
 
     public int PendingCount => pending.Count;
+
+    /// Set once the world was left; nothing more is taken.
+    public bool Abandoned => abandoned;
 
     /// Starts generating a chunk that was just taken from the pool and placed at its index.
     public void Enqueue(ChunkData data, TerrainGenerator generator, bool testWorld)

@@ -26,6 +26,7 @@ public partial class ChunkData : IIndexable, IPoolAble
     public bool ignoreVoxelEventsOnNextRebuild;
     public int[] minMaxXZ = new int[4];
     public Dictionary<int, doorState> doorsStates = [];
+    /// <summary>Needs saving: set by every write of a cell, cleared by a save. A mesh request never sets it.</summary>
     public bool isDirty;
     public bool inited;
     public Matrix4x4 object2World = Matrix4x4.Identity;
@@ -70,9 +71,8 @@ public partial class ChunkData : IIndexable, IPoolAble
             if (!value || !inited) return;
             if (ChunkManager.Chunks.TryGetValue(ChunkIndex, out var chunk) && chunk)
             {
-                if (chunk.FlaggedToUpdate) return;
+                // Only a re-mesh: the data that changed marked itself for saving when it was written.
                 chunk.FlaggedToUpdate = true;
-                chunk.chunkData!.isDirty = true;
             }
             else
             {
@@ -104,7 +104,17 @@ public partial class ChunkData : IIndexable, IPoolAble
         ClearVoxelData();
         GetVoxelData();
         // A chunk generated on a worker is set up when its blocks come back: until then its writes reach no one.
-        inited = Engine.ChunkManagerInstance?.Generation?.IsPending(index) != true;
+        inited = LiveGenerationQueue?.IsPending(index) != true;
+    }
+
+    // The current world's worker queue; none once the chunk manager is gone or its world was left.
+    private static ChunkGenerationQueue? LiveGenerationQueue
+    {
+        get
+        {
+            var manager = Engine.ChunkManagerInstance;
+            return manager && manager!.Generation is { Abandoned: false } queue ? queue : null;
+        }
     }
 
     /// The worker filled the blocks of this chunk; it joins the world.
@@ -126,7 +136,7 @@ public partial class ChunkData : IIndexable, IPoolAble
     public void GenerateVoxelData()
     {
         var generator = Engine.TerrainGenerator;
-        var workers = Engine.GenerateTerrainOnWorkers ? Engine.ChunkManagerInstance?.Generation : null;
+        var workers = Engine.GenerateTerrainOnWorkers ? LiveGenerationQueue : null;
         if (generator && workers != null) workers.Enqueue(this, generator!, testWorld);
         else if (generator) generator!.Generate(this, testWorld, setDone: true);
         else VoxelsDone = true;

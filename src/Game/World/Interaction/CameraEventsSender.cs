@@ -50,7 +50,15 @@ public class CameraEventsSender : Behaviour
     {
         hoverConnector = new HoverActionsConnector(movement);
         voxelHoverAction = new VoxelHoverAction(hoverConnector);
-        hoverActions = [voxelHoverAction];
+        hoverActions =
+        [
+            voxelHoverAction,
+            new DoorsHoverAction(hoverConnector),
+            new SwitchHoverAction(hoverConnector),
+            new InteractiveObjectHoverAction(hoverConnector),
+            new UsableInsideHoverAction(hoverConnector),
+            new WaitedInteractiveHoverAction(hoverConnector),
+        ];
         tavoSteering?.RegisterVoxelHoverActionsCallbacks(voxelHoverAction.OnAdd, voxelHoverAction.OnDig);
     }
 

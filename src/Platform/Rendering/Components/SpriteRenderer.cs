@@ -76,6 +76,7 @@ public sealed class SpriteRenderer : Renderer
         {
             Vertices = [new(min.X, min.Y, 0), new(min.X, max.Y, 0), new(max.X, max.Y, 0), new(max.X, min.Y, 0)],
             Uv = [new(u0, v0), new(u0, v1), new(u1, v1), new(u1, v0)],
+            Colors = [Color.White, Color.White, Color.White, Color.White],
             Triangles = [0, 1, 2, 0, 2, 3],
         };
         mesh.RecalculateNormals();

@@ -1,116 +1,97 @@
-using Gameplay;
+using Platform.Animation;
 using Platform.Hosting;
-using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Game.Tests.Player.Camera;
 
-/// The camera lowered under a ceiling, the field-of-view kick and the look stick's angle clamp.
+/// The small camera and follower helpers on a fixed clock.
 public sealed class CameraHelpersTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
-    private readonly Platform.Rendering.Camera camera;
-
-    public CameraHelpersTests()
-    {
-        var obj = new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag };
-        camera = obj.AddComponent<Platform.Rendering.Camera>();
-        camera.FieldOfView = 70;
-    }
 
     public void Dispose() => host.Dispose();
 
-    private static GameObject Ceiling(float bottom)
+    private void Seconds(float seconds)
     {
-        var ceiling = new GameObject("Ceiling") { Layer = Engine.TerrainLayer };
-        ceiling.Transform.Position = new Vector3(0, bottom + 0.5f, 0);
-        ceiling.AddComponent<BoxCollider>().Size = Vector3.One;
-        return ceiling;
+        for (var t = 0f; t < seconds - 0.01f; t += 0.02f) host.Step(0.02f);
     }
 
     [Fact]
-    public void ACeilingJustAboveLowersTheCameraUntilItIsGone()
+    public void ALaterShorterShakeKeepsTheCameraUntilItsOwnStopAndOnlyThenGivesItBack()
     {
-        var parent = new GameObject("Parent");
-        parent.Transform.Position = new Vector3(0, 10, 0);
-        var probe = new GameObject("Probe");
-        probe.Transform.SetParent(parent.Transform, false);
-        var correction = probe.AddComponent<CameraCeilingCorrection>();
-        correction.cameraParent = parent.Transform;
-        var ceiling = Ceiling(10.1f);
-        host.Step();
+        var cameraObject = new GameObject("Camera");
+        var camera = cameraObject.AddComponent<Platform.Rendering.Camera>();
+        var animator = cameraObject.AddComponent<Animator>();
+        var shaker = new GameObject("Shaker").AddComponent<CameraShaker>();
+        shaker.mainCamera = camera;
+        host.Step(0.02f);
 
-        Assert.Equal(9.9f, parent.Transform.Position.Y, 3);
-        Assert.Equal(-0.1f, correction.change, 3);
-        host.Step();
-        Assert.Equal(9.9f, parent.Transform.Position.Y, 3);
+        shaker.Shake(0.02f, 0.4f);
+        Assert.False(animator.Enabled);
+        Seconds(0.1f);
+        shaker.Shake(0.01f, 0.6f);
+        Seconds(0.4f);
+        Assert.True(shaker.initialized);
+        Assert.False(animator.Enabled);
 
-        EngineObject.DestroyImmediate(ceiling);
-        host.Step();
-        Assert.Equal(10f, parent.Transform.Position.Y, 3);
-        Assert.False(correction.insideCeiling);
+        Seconds(0.3f);
+        Assert.False(shaker.initialized);
+        Assert.True(animator.Enabled);
     }
 
     [Fact]
-    public void ACeilingOutOfReachChangesNothing()
+    public void ACameraWithoutAnAnimatorShakesAndStops()
     {
-        var parent = new GameObject("Parent");
-        parent.Transform.Position = new Vector3(0, 10, 0);
-        var correction = parent.AddComponent<CameraCeilingCorrection>();
-        correction.cameraParent = parent.Transform;
-        Ceiling(10.3f);
-        host.Step();
+        var camera = new GameObject("Camera").AddComponent<Platform.Rendering.Camera>();
+        var shaker = new GameObject("Shaker").AddComponent<CameraShaker>();
+        shaker.mainCamera = camera;
+        host.Step(0.02f);
 
-        Assert.Equal(10f, parent.Transform.Position.Y, 3);
+        shaker.Shake(1f, 0.2f);
+        Seconds(0.1f);
+        Assert.NotEqual(Quaternion.Identity, camera.Transform.LocalRotation);
+        Seconds(0.2f);
+        Assert.False(shaker.initialized);
     }
 
     [Fact]
-    public void AKickEasesBackToTheFirstBaseEvenWhenASecondShotComesDuringIt()
+    public void AFollowerInFrontSitsItsDistanceAheadAndAboveTheTarget()
     {
-        var kick = new GameObject("Kick").AddComponent<CameraFovAnimation>();
-        kick.StartAnimation(5, 0.25f);
-        Assert.Equal(75f, camera.FieldOfView);
-        host.StepFrames(5, 0.02f);
-        kick.StartAnimation(8, 0.25f);
-        Assert.Equal(78f, camera.FieldOfView);
+        var target = new GameObject("Target");
+        var follower = new GameObject("Follower").AddComponent<SmoothFollow2>();
+        follower.target = target.Transform;
+        follower.followBehind = false;
+        Seconds(5f);
 
-        host.StepFrames(14, 0.02f);
-        Assert.Equal(70f, camera.FieldOfView);
-        Assert.False(kick.animating);
+        Assert.Equal(new Vector3(0, 3, 3), follower.Transform.Position, new Vector3Comparer(0.01f));
     }
 
-    [Theory]
-    [InlineData(-30f, 330f)]
-    [InlineData(120f, 90f)]
-    [InlineData(270f, 270f)]
-    [InlineData(200f, 270f)]
-    public void TheLookStickKeepsThePitchWithinAQuarterTurn(float angle, float clamped) =>
-        Assert.Equal(clamped, PlayerAnalogInput.ClampAngle(angle, -90, 90));
-
     [Fact]
-    public void TheThirdPersonCameraSitsBehindAndSwitchingToFirstPersonHidesTheAvatar()
+    public void ACentringObjectTakesTheChosenAxesAtStartAndAgainLater()
     {
-        var avatar = new GameObject("Avatar");
-        avatar.AddComponent<PlayerGraphic>();
-        var body = new GameObject("Body");
-        body.Transform.SetParent(avatar.Transform, false);
-        var look = body.AddComponent<Platform.Rendering.MeshRenderer>();
-        var follower = camera.GameObject;
-        var inner = new GameObject("Inner");
-        inner.Transform.SetParent(follower.Transform, false);
-        var third = inner.AddComponent<Camera3rdPerson>();
-        host.Step();
+        var centre = new GameObject("Centre");
+        centre.Transform.Position = new Vector3(5, 7, 9);
+        var mover = new GameObject("Mover");
+        mover.Transform.Position = new Vector3(1, 2, 3);
+        var centring = mover.AddComponent<CenterToSceneObject>();
+        centring.center = centre;
+        centring.x = true;
+        centring.z = true;
+        host.Step(0.02f);
+        Assert.Equal(new Vector3(5, 2, 9), mover.Transform.Position);
 
-        Assert.Equal(third.cameraPosition, follower.Transform.LocalPosition);
-        Assert.Equal(1f, inner.Transform.LocalPosition.Y);
-        Assert.True(look.Enabled);
+        centre.Transform.Position = new Vector3(-1, 7, -2);
+        Seconds(5f);
+        Assert.Equal(new Vector3(5, 2, 9), mover.Transform.Position);
+        Seconds(5.2f);
+        Assert.Equal(new Vector3(-1, 2, -2), mover.Transform.Position);
+    }
 
-        third.setFirst = true;
-        Assert.False(look.Enabled);
-        // Half a unit along its own (tilted) forward axis.
-        Assert.Equal(0.5f, inner.Transform.LocalPosition.Length(), 3);
-        Assert.True(inner.Transform.LocalPosition.Z > 0.45f);
-        third.setFirst = false;
-        Assert.True(look.Enabled);
+    private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 v) => 0;
     }
 }

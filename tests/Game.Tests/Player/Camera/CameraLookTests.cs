@@ -68,6 +68,18 @@ public sealed class CameraLookTests : IDisposable
         Assert.Equal(45f, Yaw, 1);
     }
 
+    [Theory]
+    [InlineData(0.02f, 0.04f)]
+    [InlineData(0.75f, 1f)]
+    public void TheCarryOnOfATurnNeverGrowsItEvenInALongFrame(float frame, float kept)
+    {
+        look.rotationVelocity = new Vector2(3, 0);
+        host.Step(frame);
+        look.UpdateSmoothedRotation();
+
+        Assert.True(look.rotationVelocity.X <= 3f * kept + 1e-4f, $"kept {look.rotationVelocity.X}");
+    }
+
     [Fact]
     public void DraggingUpTurnsTheHolderUpButNeverPastStraightUp()
     {

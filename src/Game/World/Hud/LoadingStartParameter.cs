@@ -2,7 +2,7 @@ using Common.Managers.States;
 
 namespace States;
 
-/// Why a waiting screen shows, and the text it shows when no translation exists.
+/// Why the loading screen shows, and the text it shows meanwhile.
 public class LoadingStartParameter(string reason, string defaultText) : StartParameter
 {
     public string reason = reason;

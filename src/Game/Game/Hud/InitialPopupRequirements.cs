@@ -1,0 +1,9 @@
+using Platform.Core;
+
+namespace Gameplay;
+
+/// A condition an initial popup of the gameplay screen must meet before it shows.
+public abstract class InitialPopupRequirements : DataAsset
+{
+    public abstract bool CanBeShown();
+}

@@ -1,0 +1,7 @@
+namespace Tessaly;
+
+/// On a door's collider object: the door's voxel, which its hover action opens, closes and turns.
+public class DoorTrigger : Behaviour
+{
+    public VoxelInfo? voxelInfo;
+}

@@ -1,0 +1,10 @@
+namespace Gameplay;
+
+public static partial class ExclamationMarkController
+{
+    /// One recorded key.
+    public class ExclamationMarkData
+    {
+        public string key = "";
+    }
+}

@@ -1,0 +1,114 @@
+using Common.Behaviours;
+using Common.Behaviours.AnimationStateBehaviours;
+using Common.Utils;
+using Platform.Animation;
+using Platform.Hosting;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Game.Tests.Common.Behaviours;
+
+public sealed class VisualBehavioursTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void FloatAnimationAppliesStartThenStepsThenExactlyTheEnd()
+    {
+        var values = new List<float>();
+        var finished = 0;
+        var holder = FloatAnimator.CreateNewAnimation(values.Add, 0f, 1f, 0.2f, () => finished++, false, EaseType.Lerp);
+        Assert.Equal(FloatAnimator.OBJECT_NAME, holder.Name);
+        host.StepFrames(14, 1f / 60f);
+
+        Assert.Equal(0f, values[0]);
+        Assert.Equal(1f / 12f, values[1], 3);
+        Assert.Equal(1f, values[^1]);
+        Assert.True(values.Zip(values.Skip(1)).All(p => p.Second > p.First));
+        Assert.Equal(1, finished);
+        Assert.True(holder == null);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void PausedGameHoldsAGameTimeAnimationOnly(bool unscaled, int applied)
+    {
+        var values = new List<float>();
+        Time.TimeScale = 0f;
+        FloatAnimator.CreateNewAnimation(values.Add, 5f, 10f, 0.2f, null, unscaled, EaseType.Lerp);
+        host.StepFrames(3, 0.25f);
+        Assert.Equal(applied, values.Count);
+        if (unscaled) Assert.Equal([5f, 10f], values);
+    }
+
+    [Fact]
+    public void TextureOffsetFollowsTheGamesTime()
+    {
+        var quad = new GameObject("road");
+        var renderer = quad.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material(Shader.Find("Unlit/Color")!);
+        quad.AddComponent<TextureOffset>();
+        host.StepFrames(100, 0.1f);
+        Assert.Equal(5f, renderer.Material!.MainTextureOffset.Y, 2);
+        Assert.Equal(0f, renderer.Material!.MainTextureOffset.X);
+    }
+
+    [Fact]
+    public void StepRotationTurnsInWholeStepsTenTimesASecond()
+    {
+        var hand = new GameObject("hand");
+        hand.AddComponent<ConstantStepRotation>();
+        var angles = new List<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            host.Step(0.025f);
+            angles.Add(hand.Transform.LocalEulerAngles.Z);
+        }
+        Assert.All(angles, a => Assert.Equal(0f, MathF.Round(a) % 45f));
+        // The next step is timed from the frame that made the last one, so frames of 25 ms give a step every 125 ms.
+        var steps = angles.Zip(angles.Skip(1)).Count(p => MathF.Abs(p.First - p.Second) > 1f);
+        Assert.Equal(7, steps);
+    }
+
+    [Fact]
+    public void SpeedStreaksGrowWithTheVehiclesSpeed()
+    {
+        var car = new GameObject("car");
+        var body = car.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        var streaks = new GameObject("streaks");
+        streaks.Transform.SetParent(car.Transform, false);
+        var emitter = streaks.AddComponent<ParticleEmitter>();
+        streaks.AddComponent<SpeedParticles>();
+        body.Velocity = new Vector3(7f, 0f, 0f);
+        host.Step(0.02f);
+        Assert.Equal(35f, emitter.RateOverTime, 2);
+        Assert.Equal(12f, emitter.StartSpeed, 2);
+        Assert.Equal(1.3f, emitter.StartLifetime, 2);
+        body.Velocity = new Vector3(1f, 0f, 0f);
+        host.Step(0.02f);
+        Assert.Equal(0f, emitter.RateOverTime);
+    }
+
+    [Fact]
+    public void StateSpeedIsRestoredOnLeavingButACurveLeavesItsLastValue()
+    {
+        var animator = new GameObject("dancer").AddComponent<Animator>();
+        animator.Speed = 0.7f;
+        var state = new AnimatorSpeed { speed = 3f };
+        state.OnStateEnter(animator, default, 0);
+        state.OnStateUpdate(animator, default, 0);
+        Assert.Equal(3f, animator.Speed);
+        state.OnStateExit(animator, default, 0);
+        Assert.Equal(0.7f, animator.Speed);
+
+        var curve = new AnimatorSpeedCurve();
+        curve.OnStateEnter(animator, default, 0);
+        Assert.Equal(1.4f, animator.Speed, 4);
+        curve.OnStateExit(animator, default, 0);
+        Assert.Equal(1.4f, animator.Speed, 4);
+    }
+}
