@@ -23,9 +23,6 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
     public static int closedByKeyFrame = -1;
 
-    // Menu triggers in the world open this screen on the tab they name.
-    static PauseState() => Common.Behaviours.OpenMenuTrigger.pauseScreen = (typeof(PauseState), menu => new PauseStateStartParameter { categoryToOpen = menu });
-
     /// The block categories the palette pages list: craftable only while crafting is on.
     public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
         BlocksController.get.craftingEnabled
