@@ -54,8 +54,22 @@ public partial class Voxel
         Log.Info("Trying to place block with ID " + type.index);
         // A refused block runs no place step and raises no event: nothing was placed.
         if (!CanBePlaced(voxelForReplace.GetVoxelType(), type)) return;
-        // Custom shapes count toward progress; with no placing animation set up, the cell is written at once.
-        if (type.VCustomMesh && !type.moveUvsByVTexture) CountPlacedBlock(type);
+        if (type.VCustomMesh && !type.moveUvsByVTexture)
+        {
+            // Custom shapes animate into place first; a placement dropped because its cell still animates counts nothing.
+            VoxelPlacedParticles.PlaceOrAnimate(type, Engine.VoxelInfoToPosition(voxelForReplace), rotation,
+                doAfter: () =>
+                {
+                    voxelForReplace.SetVoxel(voxelId, updateMesh: true, rotation);
+                    RunEvents(voxelForReplace, voxelId, previous);
+                },
+                doBefore: () =>
+                {
+                    CountPlacedBlock(type);
+                    RaiseBlockPlaced(type);
+                });
+            return;
+        }
         RaiseBlockPlaced(type);
         voxelForReplace.SetVoxel(voxelId, updateMesh: true, rotation);
         RunEvents(voxelForReplace, voxelId, previous);
