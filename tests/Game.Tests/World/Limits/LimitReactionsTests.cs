@@ -1,4 +1,4 @@
-using Game.Tests.Tessaly;
+using VoxelWorld = Game.Tests.Tessaly.VoxelWorld;
 using LimitWorld;
 using Platform.Animation;
 using Platform.Core;
