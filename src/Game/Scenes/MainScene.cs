@@ -3,6 +3,7 @@ using Common.Utils;
 using Common.Audio;
 using Common.Managers;
 using Common.Managers.States;
+using Common.SearchActions;
 using Gameplay;
 using GameUI;
 using Platform.Audio;
@@ -72,6 +73,7 @@ public static class MainScene
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
 
+        IronSourceInMainsceneBeh.AddAdManager(root);
         extend?.Invoke(root);
 
         // Woken last, after the whole tree exists, like every component of a loaded scene.
@@ -93,6 +95,7 @@ public static class MainScene
         blocks.blocksFragment = PaletteViews.BlocksFragmentTemplate();
         AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
         PickerViews.AddState(machine);
+        AddState<ModernUI.States.RefillBlockPopupState>(machine).uiTemplateResource = PaletteViews.REFILL_POPUP;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()

@@ -75,12 +75,8 @@ public class Chunk : Behaviour, IPoolAble
         if (!chunkData.Generate() && !FlaggedToUpdate) FlagToUpdate();
     }
 
-    public void FlagToUpdate()
-    {
-        if (FlaggedToUpdate) return;
-        FlaggedToUpdate = true;
-        if (chunkData != null) chunkData.isDirty = true;
-    }
+    /// <summary>Asks for a new mesh at the next late update; it does not mark the chunk for saving.</summary>
+    public void FlagToUpdate() => FlaggedToUpdate = true;
 
     public void FlagToRemove() => FlaggedToRemove = true;
 

@@ -10,8 +10,17 @@ public static partial class ChunkDataFiles
     public const int RegionSide = 10;
     public const int RegionSize = 1000;
 
-    public static ConcurrentMiniDictionary<string, RegionSlots> LoadedRegions = new();
-    public static HashSet<string> ChangedRegions = [];
+    public static ConcurrentMiniDictionary<string, RegionSlots> LoadedRegions
+    {
+        get => VoxelWorld.Current.LoadedRegions;
+        set => VoxelWorld.Current.LoadedRegions = value;
+    }
+
+    public static HashSet<string> ChangedRegions
+    {
+        get => VoxelWorld.Current.ChangedRegions;
+        set => VoxelWorld.Current.ChangedRegions = value;
+    }
     public static bool SavingChunks;
 
     /// Fills the chunk from its stored string; false when the chunk is not stored and must be generated.

@@ -46,6 +46,9 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     private static readonly System.Diagnostics.Stopwatch frameWork = new();
     private bool ringReported, nearReported, passCompleted;
+
+    /// Whether the world's first full ring of chunks is spawned, generated and meshed.
+    public bool RingComplete => ringReported;
     private const int NearDistance = 2;
     private Index? firstOrigin;
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();
@@ -53,9 +56,9 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     public static GenericPool<ChunkData>? chunkDataPool;
     public static GenericPool<Chunk>? chunkPool;
     public static GenericPool<ChunkAnimation>? animationPool;
-    public static Dictionary<Index, ChunkData> ChunkDatas = new(Index.equalityComparer);
-    public static Dictionary<Index, Chunk> Chunks = new(Index.equalityComparer);
-    public static List<ChunkData> ChunksToDestroy = [];
+    public static Dictionary<Index, ChunkData> ChunkDatas => VoxelWorld.Current.ChunkDatas;
+    public static Dictionary<Index, Chunk> Chunks => VoxelWorld.Current.Chunks;
+    public static List<ChunkData> ChunksToDestroy => VoxelWorld.Current.ChunksToDestroy;
     public static int SavesThisFrame;
     public static bool SpawningChunks;
     public static bool StopSpawning;
@@ -133,9 +136,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
         chunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
         animationPool ??= new GenericPool<ChunkAnimation>(CreateAnimation, animationPoolSize);
-        ChunksToDestroy = [];
-        ChunkDatas = new Dictionary<Index, ChunkData>(Index.equalityComparer);
-        Chunks = new Dictionary<Index, Chunk>(Index.equalityComparer);
+        VoxelWorld.Current.ForgetChunks();
     }
 
     private Chunk CreateChunk()

@@ -91,9 +91,9 @@ public partial class ChunkData
         VoxelData.data[raw] = data;
         VoxelRotation.data[raw] = rotation;
         if (data != 0) Empty = false;
-        if (!updateMesh) return;
-        // An edit must reach the region file even while the chunk has no spawned chunk to flag.
+        // Every write must reach the region file, also one whose mesh is rebuilt later or never.
         isDirty = true;
+        if (!updateMesh) return;
         UpdateNeighborsIfNeeded(x, y, z);
         Changed = true;
     }

@@ -26,6 +26,7 @@ public partial class ChunkData : IIndexable, IPoolAble
     public bool ignoreVoxelEventsOnNextRebuild;
     public int[] minMaxXZ = new int[4];
     public Dictionary<int, doorState> doorsStates = [];
+    /// <summary>Needs saving: set by every write of a cell, cleared by a save. A mesh request never sets it.</summary>
     public bool isDirty;
     public bool inited;
     public Matrix4x4 object2World = Matrix4x4.Identity;
@@ -70,9 +71,8 @@ public partial class ChunkData : IIndexable, IPoolAble
             if (!value || !inited) return;
             if (ChunkManager.Chunks.TryGetValue(ChunkIndex, out var chunk) && chunk)
             {
-                if (chunk.FlaggedToUpdate) return;
+                // Only a re-mesh: the data that changed marked itself for saving when it was written.
                 chunk.FlaggedToUpdate = true;
-                chunk.chunkData!.isDirty = true;
             }
             else
             {

@@ -4,7 +4,8 @@ using Platform.Core;
 namespace Tessaly;
 
 /// The voxel engine's scene component and, through its statics, the facade the rest of the game uses:
-/// block table, settings, special ids, the current world, saving and texture lookups.
+/// block table, settings, special ids, the current world, saving and texture lookups. The world's state itself
+/// lives in <see cref="VoxelWorld.Current"/>.
 public partial class Engine : Behaviour
 {
     // Scene settings; the fields prefixed "l" are copied into the statics of the same name at start-up.
@@ -53,46 +54,178 @@ public partial class Engine : Behaviour
     public static bool Initialized;
     public static bool EditMode;
     public static bool doAnimate = true;
-    public static string WorldName = "TestWorld";
-    private static string _WorldPath = "";
-    public static Voxel[] Blocks = [];
-    private static CommonTerrainGenerator.OtherIDsConfig _usefulIDs = new();
-    public static List<ushort> NotDestroyableBlocks = [];
-    public static int HeightRange;
-    public static int ChunkSideLength = 16;
-    public static int ChunkSpawnDistance;
-    public static int ChunkDespawnDistance;
-    public static int SquaredSideLength = 256;
-    public static float TextureUnit;
-    public static float TexturePadding;
-    public static int MinTargetFPS;
-    public static int MaxTargetFPS;
-    public static int MaxChunkSaves = 20;
-    public static int MaxChunkDataRequests;
-    public static bool SendCameraLookEvents;
-    public static bool SendCursorEvents;
-    public static bool EnableMultiplayer;
-    public static bool MultiplayerTrackPosition;
-    public static bool SaveVoxelData = true;
-    public static bool GenerateMeshes = true;
-    public static bool GenerateTerrainOnWorkers = true;
-    public static float ChunkTimeout;
-    public static bool EnableChunkTimeout;
-    public static Vector3 ChunkScale = Vector3.One;
-    public static TerrainGenerator? TerrainGenerator;
-    public static IMeshCreator? MeshCreator;
-    public static int loadedWorldSeed;
+    public static string WorldName
+    {
+        get => VoxelWorld.Current.WorldName;
+        set => VoxelWorld.Current.WorldName = value;
+    }
+
+    public static Voxel[] Blocks
+    {
+        get => VoxelWorld.Current.Blocks;
+        set => VoxelWorld.Current.Blocks = value;
+    }
+
+    public static List<ushort> NotDestroyableBlocks
+    {
+        get => VoxelWorld.Current.NotDestroyableBlocks;
+        set => VoxelWorld.Current.NotDestroyableBlocks = value;
+    }
+
+    public static int HeightRange
+    {
+        get => VoxelWorld.Current.HeightRange;
+        set => VoxelWorld.Current.HeightRange = value;
+    }
+
+    public static int ChunkSideLength
+    {
+        get => VoxelWorld.Current.ChunkSideLength;
+        set => VoxelWorld.Current.ChunkSideLength = value;
+    }
+
+    public static int ChunkSpawnDistance
+    {
+        get => VoxelWorld.Current.ChunkSpawnDistance;
+        set => VoxelWorld.Current.ChunkSpawnDistance = value;
+    }
+
+    public static int ChunkDespawnDistance
+    {
+        get => VoxelWorld.Current.ChunkDespawnDistance;
+        set => VoxelWorld.Current.ChunkDespawnDistance = value;
+    }
+
+    public static int SquaredSideLength
+    {
+        get => VoxelWorld.Current.SquaredSideLength;
+        set => VoxelWorld.Current.SquaredSideLength = value;
+    }
+
+    public static float TextureUnit
+    {
+        get => VoxelWorld.Current.TextureUnit;
+        set => VoxelWorld.Current.TextureUnit = value;
+    }
+
+    public static float TexturePadding
+    {
+        get => VoxelWorld.Current.TexturePadding;
+        set => VoxelWorld.Current.TexturePadding = value;
+    }
+
+    public static int MinTargetFPS
+    {
+        get => VoxelWorld.Current.MinTargetFPS;
+        set => VoxelWorld.Current.MinTargetFPS = value;
+    }
+
+    public static int MaxTargetFPS
+    {
+        get => VoxelWorld.Current.MaxTargetFPS;
+        set => VoxelWorld.Current.MaxTargetFPS = value;
+    }
+
+    public static int MaxChunkSaves
+    {
+        get => VoxelWorld.Current.MaxChunkSaves;
+        set => VoxelWorld.Current.MaxChunkSaves = value;
+    }
+
+    public static int MaxChunkDataRequests
+    {
+        get => VoxelWorld.Current.MaxChunkDataRequests;
+        set => VoxelWorld.Current.MaxChunkDataRequests = value;
+    }
+
+    public static bool SendCameraLookEvents
+    {
+        get => VoxelWorld.Current.SendCameraLookEvents;
+        set => VoxelWorld.Current.SendCameraLookEvents = value;
+    }
+
+    public static bool SendCursorEvents
+    {
+        get => VoxelWorld.Current.SendCursorEvents;
+        set => VoxelWorld.Current.SendCursorEvents = value;
+    }
+
+    public static bool EnableMultiplayer
+    {
+        get => VoxelWorld.Current.EnableMultiplayer;
+        set => VoxelWorld.Current.EnableMultiplayer = value;
+    }
+
+    public static bool MultiplayerTrackPosition
+    {
+        get => VoxelWorld.Current.MultiplayerTrackPosition;
+        set => VoxelWorld.Current.MultiplayerTrackPosition = value;
+    }
+
+    public static bool SaveVoxelData
+    {
+        get => VoxelWorld.Current.SaveVoxelData;
+        set => VoxelWorld.Current.SaveVoxelData = value;
+    }
+
+    public static bool GenerateTerrainOnWorkers
+    {
+        get => VoxelWorld.Current.GenerateTerrainOnWorkers;
+        set => VoxelWorld.Current.GenerateTerrainOnWorkers = value;
+    }
+
+    public static bool GenerateMeshes
+    {
+        get => VoxelWorld.Current.GenerateMeshes;
+        set => VoxelWorld.Current.GenerateMeshes = value;
+    }
+
+    public static float ChunkTimeout
+    {
+        get => VoxelWorld.Current.ChunkTimeout;
+        set => VoxelWorld.Current.ChunkTimeout = value;
+    }
+
+    public static bool EnableChunkTimeout
+    {
+        get => VoxelWorld.Current.EnableChunkTimeout;
+        set => VoxelWorld.Current.EnableChunkTimeout = value;
+    }
+
+    public static Vector3 ChunkScale
+    {
+        get => VoxelWorld.Current.ChunkScale;
+        set => VoxelWorld.Current.ChunkScale = value;
+    }
+
+    public static TerrainGenerator? TerrainGenerator
+    {
+        get => VoxelWorld.Current.TerrainGenerator;
+        set => VoxelWorld.Current.TerrainGenerator = value;
+    }
+
+    public static IMeshCreator? MeshCreator
+    {
+        get => VoxelWorld.Current.MeshCreator;
+        set => VoxelWorld.Current.MeshCreator = value;
+    }
+
+    public static int loadedWorldSeed
+    {
+        get => VoxelWorld.Current.loadedWorldSeed;
+        set => VoxelWorld.Current.loadedWorldSeed = value;
+    }
 
     public static CommonTerrainGenerator.OtherIDsConfig usefulIDs
     {
-        get => _usefulIDs;
-        set => _usefulIDs = value;
+        get => VoxelWorld.Current.usefulIDs;
+        set => VoxelWorld.Current.usefulIDs = value;
     }
 
     public static string WorldPath
     {
-        get => _WorldPath;
-        set => _WorldPath = value;
+        get => VoxelWorld.Current.WorldPath;
+        set => VoxelWorld.Current.WorldPath = value;
     }
 
     protected override void Awake()

@@ -56,6 +56,24 @@ public class VoxelEditingTests
     }
 
     [Fact]
+    public void ARebuildOfTheNeighbourIsNoReasonToSaveIt()
+    {
+        using var world = new VoxelWorld();
+        var left = world.Chunk(0, 0, 0);
+        var right = world.Chunk(1, 0, 0);
+        var spawned = new GameObject("Right chunk").AddComponent<Chunk>();
+        spawned.chunkData = right;
+        ChunkManager.Chunks[right.ChunkIndex] = spawned;
+        left.isDirty = right.isDirty = false;
+
+        left.SetVoxel(15, 3, 4, VoxelWorld.Bricks, true, 0);
+
+        Assert.True(left.isDirty);
+        Assert.True(spawned.FlaggedToUpdate);
+        Assert.False(right.isDirty);
+    }
+
+    [Fact]
     public void RotatableBlocksFaceAwayFromTheCamera()
     {
         using var world = new VoxelWorld();

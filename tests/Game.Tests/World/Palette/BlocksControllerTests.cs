@@ -1,3 +1,4 @@
+using VoxelWorld = Game.Tests.Tessaly.VoxelWorld;
 using Game.Tests.Tessaly;
 using Gameplay;
 using Platform.Storage;
