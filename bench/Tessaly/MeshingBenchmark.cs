@@ -6,8 +6,9 @@ using Index = Tessaly.Index;
 
 namespace Bench.Tessaly;
 
-/// Meshing one chunk of generated terrain and one 3D checkerboard chunk (the greedy mesher's worst case) with the
-/// greedy mesher, against a plain face-culling mesher on the same chunks.
+/// Meshing one chunk of generated terrain, one 3D checkerboard chunk (the greedy mesher's worst case) and one enclosed
+/// chunk under the ground (dirt and stone all round, no face to show) with the greedy mesher, against a plain
+/// face-culling mesher on the same chunks.
 /// `dotnet run -c Release --project bench -- --inProcess --filter '*MeshingBenchmark*'`; the ratio column is the figure.
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -20,6 +21,7 @@ public class MeshingBenchmark
     private readonly PlainCullingMesher plain = new();
     private ChunkData terrain = null!;
     private ChunkData checkerboard = null!;
+    private ChunkData enclosed = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -41,6 +43,12 @@ public class MeshingBenchmark
                 int x = i % 16, y = i / 16 % 16, z = i / 256;
                 ids[i] = (x + y + z) % 2 == 0 ? (ushort)1 : (ushort)0;
             }
+            chunk.VoxelData.SetDataWithCheck(ids);
+        });
+        enclosed = Neighbourhood(new Index(20, -3, 0), chunk =>
+        {
+            var ids = chunk.VoxelData.GetTmpData();
+            for (var i = 0; i < ids.Length; i++) ids[i] = i % 7 == 0 ? (ushort)1 : (ushort)5;
             chunk.VoxelData.SetDataWithCheck(ids);
         });
         host.Step();
@@ -98,4 +106,14 @@ public class MeshingBenchmark
 
     [BenchmarkCategory("Checkerboard"), Benchmark]
     public int GreedyOnCheckerboard() => Greedy(checkerboard);
+
+    [BenchmarkCategory("Enclosed"), Benchmark(Baseline = true)]
+    public int PlainOnEnclosed()
+    {
+        plain.Mesh(enclosed);
+        return plain.Vertices.Count;
+    }
+
+    [BenchmarkCategory("Enclosed"), Benchmark]
+    public int GreedyOnEnclosed() => Greedy(enclosed);
 }

@@ -51,6 +51,7 @@ public static class Program
             Log.Info($"Blockwright starting; data in {host.DataDir}.");
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured);
             if (CommandLine.Has("autoplay"))
             {
                 if (CommandLine.Get("screenshot") is not { Length: > 0 } picture)
@@ -67,6 +68,7 @@ public static class Program
         {
             Log.Info($"Blockwright starting with the demo \"{demo.Name}\"; data in {host.DataDir}.");
             demo.Build();
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured);
         }
         return host.Run(frames, CommandLine.Get("screenshot"));
     }

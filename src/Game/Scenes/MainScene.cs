@@ -93,6 +93,7 @@ public static class MainScene
         blocks.blocksFragment = PaletteViews.BlocksFragmentTemplate();
         AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
         PickerViews.AddState(machine);
+        AddState<ModernUI.States.RefillBlockPopupState>(machine).uiTemplateResource = PaletteViews.REFILL_POPUP;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()

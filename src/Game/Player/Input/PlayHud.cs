@@ -37,8 +37,13 @@ public static class PlayHud
         var root = canvas.RectTransform;
 
         var (stick, area) = BuildStick(root, canvas, "Stick");
-        var jump = HoldButton(root, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
-        var descend = HoldButton(root, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
+        var verticalHolder = Stretched("VerticalMovement", root);
+        var jump = HoldButton(verticalHolder, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
+        var descend = HoldButton(verticalHolder, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
+        var vertical = verticalHolder.GameObject.AddComponent<VerticalMovementModule>();
+        vertical.jumpButton = jump;
+        vertical.fallButton = descend;
+        var moveMode = BuildMoveModeButton(root);
 
         var panel = Rect("WorldInteraction", root, new Vector2(1, 0), new Vector2(-280, 170), new Vector2(120, 340));
         var interaction = panel.GameObject.AddComponent<WorldInteractionModule>();
@@ -67,12 +72,10 @@ public static class PlayHud
         movementOnly.analogButton = movementArea;
         TavoHud.Build(root);
 
-        var facts = GameplayFacts.get;
-        var movement = facts?.GetFactContext<MovementContext>(Fact.MOVEMENT);
-        movement?.setJumpButton(() => jump.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.Space));
-        movement?.setFallButton(() => descend.pressed || Platform.Input.Input.GetKey(Platform.Input.KeyCode.LeftControl));
         interaction.Init();
         use.Init();
+        vertical.Init();
+        moveMode.Init();
         movementOnly.Init();
         classic.Init();
         return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);
@@ -127,6 +130,38 @@ public static class PlayHud
         var image = rt.GameObject.AddComponent<Image>();
         image.Color = color;
         return image;
+    }
+
+    /// A holder over the whole HUD that catches no touches itself.
+    private static RectTransform Stretched(string name, RectTransform root)
+    {
+        var rt = new GameObject(name).UseTransform<RectTransform>();
+        rt.SetParent(root, false);
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        return rt;
+    }
+
+    /// The walk/fly button: its label is the mode a tap leads to.
+    private static MoveModeModule BuildMoveModeButton(RectTransform root)
+    {
+        var holder = Rect("MoveMode", root, new Vector2(1, 0), new Vector2(-110, 350), new Vector2(100, 100));
+        var module = holder.GameObject.AddComponent<MoveModeModule>();
+        module.go = holder.GameObject;
+        var face = Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+        Paint(face, Face);
+        face.GameObject.AddComponent<Button>();
+        module.flyIcon = LabelObject(face, "Fly");
+        module.walkIcon = LabelObject(face, "Walk");
+        return module;
+    }
+
+    private static GameObject LabelObject(RectTransform parent, string text)
+    {
+        var holder = Stretched(text, parent);
+        Label(holder, text);
+        return holder.GameObject;
     }
 
     private static void Label(RectTransform parent, string text)

@@ -9,7 +9,7 @@ using Tessaly;
 namespace Gameplay;
 
 /// The player's device-wide choices, kept in the preferences, and the bookkeeping of timed flying.
-public static class GlobalSettings
+public static partial class GlobalSettings
 {
     public enum MovingMode
     {
@@ -46,6 +46,9 @@ public static class GlobalSettings
     private static CultureInfo? _cultureInfo;
     private static ConfigModule? _configSettings;
 
+    // The settings module belongs to one run of the engine; the next host reads its own.
+    static GlobalSettings() => EngineLoop.ShuttingDown += () => _configSettings = null;
+
     public static CultureInfo cultureInfo => _cultureInfo ??= CultureInfo.GetCultureInfo("en-US");
 
     public static ConfigModule? configSettings => _configSettings ??= ManagerLookup.Find<ModelManager>()?.GetModule<ConfigModule>();
@@ -71,8 +74,6 @@ public static class GlobalSettings
         facts.AddFact(Fact.MOVE_MODE, new MoveModeContext(mode, SwitchMoveMode));
     }
 
-    /// Walking and flying swap; the offers that make flying earned belong to the move-mode screens.
-    public static void SwitchMoveMode() => mode = mode == MovingMode.FLYING ? MovingMode.WALKING : MovingMode.FLYING;
 
     public static int qualityLevel
     {

@@ -12,6 +12,7 @@ public static class PaletteViews
 {
     public const string BLOCKS_POPUP = "UI/Screens/BlocksPopup";
     public const string GENERIC_POPUP = "UI/Screens/GenericPopup";
+    public const string REFILL_POPUP = "UI/Screens/RefillBlockPopup";
 
     public static readonly Color Panel = new(0.12f, 0.14f, 0.19f, 0.96f);
     public static readonly Color Cell = new(0.22f, 0.25f, 0.32f);
@@ -34,6 +35,7 @@ public static class PaletteViews
     {
         Resources.RegisterTemplate(BLOCKS_POPUP, BlocksPopup);
         Resources.RegisterTemplate(GENERIC_POPUP, GenericPopup);
+        Resources.RegisterTemplate(REFILL_POPUP, RefillPopup);
     }
 
     private static GameObject BlocksPopup()
@@ -65,21 +67,7 @@ public static class PaletteViews
         fragment.bottomBarRarity = RarityBar(page);
 
         var gridArea = ViewKit.Area("Grid", page.Transform, new Vector2(0.02f, 0.12f), new Vector2(0.98f, 0.86f));
-        gridArea.AddComponent<RectMask2D>();
-        var scroll = gridArea.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = new GameObject("Content").UseTransform<RectTransform>();
-        content.SetParent(gridArea.Transform, false);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(110, 110);
-        grid.Spacing = new Vector2(10, 10);
-        grid.Padding = new RectOffset(10, 10, 10, 10);
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
+        var (scroll, content, grid) = ScrollingGrid(gridArea);
         fragment.scrollRect = scroll;
         fragment.scrollListContentView = content.GameObject;
         fragment.gridLayout = grid;
@@ -97,6 +85,27 @@ public static class PaletteViews
         fragment.block3dButtonTemplate = button;
         return page;
     });
+
+    /// A vertically scrolling grid of block cells filling its area.
+    public static (ScrollRect Scroll, RectTransform Content, GridLayoutGroup Grid) ScrollingGrid(GameObject area)
+    {
+        area.AddComponent<RectMask2D>();
+        var scroll = area.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = new GameObject("Content").UseTransform<RectTransform>();
+        content.SetParent(area.Transform, false);
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(110, 110);
+        grid.Spacing = new Vector2(10, 10);
+        grid.Padding = new RectOffset(10, 10, 10, 10);
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = content;
+        return (scroll, content, grid);
+    }
 
     private static GameObject CategoryBar(GameObject page, string name)
     {
@@ -186,6 +195,23 @@ public static class PaletteViews
         connector.leftButtonText = Translated(connector.leftButton.GetComponentInChildren<Text>()!);
         connector.rightButton = ViewKit.Button("Right", panel.Transform, new Vector2(0.54f, 0.06f), new Vector2(0.92f, 0.24f), "", Tab);
         connector.rightButtonText = Translated(connector.rightButton.GetComponentInChildren<Text>()!);
+        return view;
+    }
+
+    /// The refill offer: the countdown to the next block, the gem price and the buy, watch and cancel buttons.
+    private static GameObject RefillPopup()
+    {
+        var view = ViewKit.FullScreen("RefillBlockPopupView");
+        var connector = view.AddComponent<ModernUI.States.RefillBlockPopupStateConnector>();
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), Panel);
+        panel.PreserveAspect = false;
+        connector.text = Translated(ViewKit.Label("Message", panel.Transform, new Vector2(0.05f, 0.55f), new Vector2(0.95f, 0.95f), "", 28));
+        connector.text.translationKey = "refill.block.message";
+        connector.text.defaultText = "Out of blocks! The next one comes in {0}";
+        connector.buyButton = ViewKit.Button("Buy", panel.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.48f, 0.5f), "Gems", Accent);
+        connector.price = ViewKit.Label("Price", connector.buyButton.Transform, new Vector2(0.6f, 0), new Vector2(1, 0.4f), "", 22);
+        connector.watchButton = ViewKit.Button("Watch", panel.Transform, new Vector2(0.52f, 0.25f), new Vector2(0.95f, 0.5f), "Watch", Accent);
+        connector.cancelButton = ViewKit.Button("Cancel", panel.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.2f), "Cancel", Tab);
         return view;
     }
 

@@ -59,21 +59,7 @@ public static class PickerViews
         fragment.title.defaultText = "{0}";
 
         var gridArea = ViewKit.Area("Grid", page.Transform, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.86f));
-        gridArea.AddComponent<RectMask2D>();
-        var scroll = gridArea.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = new GameObject("Content").UseTransform<RectTransform>();
-        content.SetParent(gridArea.Transform, false);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(110, 110);
-        grid.Spacing = new Vector2(10, 10);
-        grid.Padding = new RectOffset(10, 10, 10, 10);
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
+        var (scroll, content, _) = PaletteViews.ScrollingGrid(gridArea);
         fragment.scrollRect = scroll;
 
         var mediator = gridArea.AddComponent<DefaultListMediator>();

@@ -46,6 +46,9 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     private static readonly System.Diagnostics.Stopwatch frameWork = new();
     private bool ringReported, nearReported, passCompleted;
+
+    /// Whether the world's first full ring of chunks is spawned, generated and meshed.
+    public bool RingComplete => ringReported;
     private const int NearDistance = 2;
     private Index? firstOrigin;
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();

@@ -174,8 +174,9 @@ public class CameraEventsSender : Behaviour
         }
         movement.playerInputX = h;
         movement.playerInputY = v;
-        movement.jumpPressed = jumpButton != null ? jumpButton() : Input.GetKey(KeyCode.Space);
-        movement.fallPressed = fallButton != null ? fallButton() : Input.GetKey(KeyCode.LeftControl);
+        // The keys work beside whatever buttons the HUD handed over.
+        movement.jumpPressed = (jumpButton?.Invoke() ?? false) || Input.GetKey(KeyCode.Space);
+        movement.fallPressed = (fallButton?.Invoke() ?? false) || Input.GetKey(KeyCode.LeftControl);
         movement.UpdateMotorParameters();
     }
 }

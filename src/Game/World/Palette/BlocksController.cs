@@ -331,6 +331,14 @@ public class BlocksController : Singleton<BlocksController>
 
     public void TryShowAdToRefillBlock(Voxel voxel)
     {
+        if (blocksUnlockingModule?.AreBlocksRefilledWithHC() ?? false)
+        {
+            var machine = ManagerLookup.Find<StateMachineManager>();
+            if (ModernUI.States.RefillBlockPopupState.active || machine == null || !machine.ContainsState<ModernUI.States.RefillBlockPopupState>()) return;
+            machine.PushState<ModernUI.States.RefillBlockPopupState>(new ModernUI.States.RefillBlockPopupStateStartParameter { voxel = voxel });
+            ModernUI.States.RefillBlockPopupState.active = true;
+            return;
+        }
         if (refillOffered == null) States.UnavailableOffer.Show();
         else refillOffered(voxel);
     }

@@ -40,6 +40,9 @@ public sealed class Camera : Behaviour
     /// <summary>The number of renderers the last drawing of this camera kept after culling.</summary>
     public int LastVisibleCount { get; internal set; }
 
+    /// <summary>How many sub-mesh draws the last render of this camera made.</summary>
+    public int LastDrawCount { get; internal set; }
+
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public static Camera? Main
     {

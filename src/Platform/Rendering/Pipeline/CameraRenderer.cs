@@ -84,6 +84,7 @@ internal static class CameraRenderer
             renderer.Collect(camera, bounds, items);
         }
         camera.LastVisibleCount = visible;
+        camera.LastDrawCount = items.Count;
         items.Sort(static (a, b) =>
         {
             int qa = a.Material.RenderQueue, qb = b.Material.RenderQueue;

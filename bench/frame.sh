@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# The gameplay view (view distance 7) and --demo world side by side, in one run under xvfb-run: each times 600 frames
+# once its first ring of chunks is complete and prints its frame rate and what a frame draws. Needs a Release build.
+#   bench/frame.sh [frames]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+frames="${1:-600}"
+app=src/App/bin/Release/net10.0/blockwright
+export BLOCKWRIGHT_BACKEND_URL=http://127.0.0.1:9/ BLOCKWRIGHT_ONLINE_CHECK_URL=http://127.0.0.1:9/
+
+measure() {
+  local data
+  data="$(mktemp -d)"
+  timeout 300 xvfb-run -a -s "-screen 0 1280x1024x24" "$app" "$@" --measure-frames "$frames" --data-dir "$data" 2>&1 \
+    | grep -o 'Frame rate: .*' || echo "no frame rate reported"
+  rm -rf "$data"
+}
+
+echo "gameplay:    $(measure)"
+echo "demo world:  $(measure --demo world)"

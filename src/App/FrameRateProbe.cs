@@ -1,0 +1,63 @@
+using Common.Managers;
+using Common.Managers.States;
+using Platform.Diagnostics;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace App;
+
+/// <summary>
+/// Measures the frame rate of a world view (--measure-frames N): in the game it agrees to the policy and presses
+/// play itself; once the first ring of chunks is complete it times N frames, logs the frame rate with what a
+/// frame draws, and quits.
+/// </summary>
+public sealed class FrameRateProbe : Behaviour
+{
+    int frames;
+    int counted = -1;
+    long drawn, visible;
+    readonly System.Diagnostics.Stopwatch clock = new();
+
+    public static void Start(int frames)
+    {
+        var holder = new GameObject("FrameRateProbe");
+        DontDestroyOnLoad(holder);
+        holder.AddComponent<FrameRateProbe>().frames = frames;
+    }
+
+    protected override void Update()
+    {
+        switch (Manager.Get<StateMachineManager>()?.currentState)
+        {
+            case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
+                agree.OnClick.Invoke();
+                return;
+            case TitleState title when title.connector?.startButton is { } play:
+                play.OnClick.Invoke();
+                return;
+        }
+        if (counted < 0)
+        {
+            if (Engine.ChunkManagerInstance is not { RingComplete: true }) return;
+            counted = 0;
+            clock.Start();
+            return;
+        }
+        if (Camera.Main is { } camera)
+        {
+            drawn += camera.LastDrawCount;
+            visible += camera.LastVisibleCount;
+        }
+        if (++counted < frames) return;
+        var seconds = clock.Elapsed.TotalSeconds;
+        var chunks = ChunkManager.Chunks.Values.Where(c => c).ToList();
+        var subMeshes = chunks.Select(c => c.GetComponent<MeshFilter>()?.SharedMesh?.SubMeshCount ?? 0).DefaultIfEmpty().Average();
+        var canvases = GameObject.FindObjectsByType<Canvas>().Length;
+        Log.Info($"Frame rate: {frames / seconds:F1} fps over {frames} frames ({1000 * seconds / frames:F1} ms a frame); " +
+                 $"{drawn / (double)frames:F0} draws from {visible / (double)frames:F0} visible renderers a frame; " +
+                 $"{chunks.Count} chunks with meshes, {subMeshes:F2} sub-meshes a chunk; {canvases} canvases; view distance {Engine.ChunkSpawnDistance}.");
+        Application.Quit();
+    }
+}
