@@ -10,6 +10,9 @@ public sealed class EconomyArea : IGameArea
     public void Join()
     {
         ScreenAds.current = new GameScreenAds();
+        AutoManagersContainer.AddDefault<Common.Crosspromo.CrosspromoManager>(6);
+        AutoManagersContainer.AddDefault<TotalPlaytimeManager>(7);
+        Common.SearchActions.IronSourceInMainsceneBeh.adManagerType = typeof(IronSourceManager);
         StatsManager.started += stats =>
         {
             var waterfall = AdWaterfall.get;

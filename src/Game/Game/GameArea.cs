@@ -9,6 +9,8 @@ public sealed class GameArea : IGameArea
     public void Join()
     {
         Gameplay.Audio.MusicManager.playsOver = GameMusicScreens.PlaysOver;
+        // Menu triggers in the world open the pause screen on the tab they name.
+        Common.Behaviours.OpenMenuTrigger.pauseScreen = (typeof(PauseState), menu => new PauseStateStartParameter { categoryToOpen = menu });
         StatsManager.AddReporter(() => StartupFunnelStatsReporter.Instance);
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(2, () => new TimeBasedRateUsReminderModule());

@@ -8,6 +8,8 @@ public sealed class LiveArea : IGameArea
 {
     public void Join()
     {
+        AutoManagersContainer.AddDefault<LocalNotificationsManager>(3);
+        AutoManagersContainer.AddDefault<RetentionNotificationsManager>(4);
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(0, () => new RetentionNotificationsTextsModule());
         ModelModuleRegistry.Add(44, () => new WeeklyEventModule());

@@ -3,6 +3,7 @@ using Common.Utils;
 using Common.Audio;
 using Common.Managers;
 using Common.Managers.States;
+using Common.SearchActions;
 using Gameplay;
 using GameUI;
 using Platform.Audio;
@@ -72,6 +73,7 @@ public static class MainScene
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
 
+        IronSourceInMainsceneBeh.AddAdManager(root);
         extend?.Invoke(root);
 
         // Woken last, after the whole tree exists, like every component of a loaded scene.

@@ -23,6 +23,7 @@ public class OpenMenuTrigger : Behaviour, ITriggerHandler, ICollisionHandler
     {
         if (!canOpen || !PlayerContacts.IsPlayer(other)) return;
         var machine = Manager.GetIfPresent<StateMachineManager>();
+        GameAreas.Join();
         if (pauseScreen is { } screen && machine != null) machine.PushState(screen.state, screen.parameterFor(menu));
         canOpen = false;
         ComponentExtensions.Invoke(this, () => canOpen = true, timeBetweenOpenings, false);

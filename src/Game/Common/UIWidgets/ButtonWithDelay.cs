@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Diagnostics;
 using Platform.UI;
 
@@ -8,7 +9,7 @@ public class ButtonWithDelay : Behaviour, IPointerClickHandler
 {
     public const float PRESS_DELAY = 2f;
 
-    /// The adventure dialogue's answer registration; its state sets it.
+    /// The adventure dialogue's answer registration; the quests area sets it.
     public static Action<int>? answerChosen;
 
     public Button? button;
@@ -22,6 +23,7 @@ public class ButtonWithDelay : Behaviour, IPointerClickHandler
         // A second click while the countdown runs would register and press the answer twice.
         if (countdown != null) return;
         Log.Info("Clicked!");
+        GameAreas.Join();
         answerChosen?.Invoke(index);
         countdown = StartRoutine(PressLater());
     }

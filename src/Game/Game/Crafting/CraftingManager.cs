@@ -3,7 +3,7 @@ using Common.Managers;
 namespace States;
 
 /// <summary>The crafting service; announces each resource pickup it spawns in the world.</summary>
-public class CraftingManager : Manager
+public class CraftingManager : Manager, Common.Behaviours.IResourceSpawnAnnouncer
 {
     /// <summary>Resource id and world position of a spawned pickup.</summary>
     public event Action<int, Vector3>? onResourceSpawn;

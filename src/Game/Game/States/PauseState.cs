@@ -6,9 +6,6 @@ namespace States;
 /// <summary>The classic pause screen; it hosts tab pages.</summary>
 public class PauseState : State
 {
-    // Menu triggers in the world open this screen on the tab they name.
-    static PauseState() => Common.Behaviours.OpenMenuTrigger.pauseScreen = (typeof(PauseState), menu => new PauseStateStartParameter { categoryToOpen = menu });
-
     /// The block categories the palette pages list: craftable only while crafting is on.
     public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
         BlocksController.get.craftingEnabled

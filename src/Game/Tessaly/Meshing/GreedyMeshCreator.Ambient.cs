@@ -65,32 +65,44 @@ public partial class GreedyMeshCreator
             }
         }
 
-        // Bit 4i + 2j + k of point P is the cell whose minimum corner is P − (i, j, k).
-        int l1 = verticesLengthPowers[1], l2 = verticesLengthPowers[2];
-        for (var p0 = 0; p0 <= side; p0++)
-        for (var p1 = 0; p1 <= side; p1++)
+        // The lattice points themselves are filled in as the visible faces ask for their corners.
+        if (++data.latticeJob == 0)
         {
-            var row = p0 * l2 + p1 * l1;
-            var cell = (p0 + 1) * s2 + (p1 + 1) * s1 + 1;
-            for (var p2 = 0; p2 <= side; p2++, cell++)
-            {
-                lattice[row + p2] = (byte)(cells[cell]
-                    | cells[cell - 1] << 1
-                    | cells[cell - s1] << 2
-                    | cells[cell - s1 - 1] << 3
-                    | cells[cell - s2] << 4
-                    | cells[cell - s2 - 1] << 5
-                    | cells[cell - s2 - s1] << 6
-                    | cells[cell - s2 - s1 - 1] << 7);
-            }
+            Array.Clear(data.latticeStamp!);
+            data.latticeJob = 1;
         }
+    }
+
+    /// The occlusion byte of a lattice point: bit 4i + 2j + k is the cell whose minimum corner is P − (i, j, k).
+    /// Worked out on first use in a job, from the opacity box of the chunk and its shell.
+    private static byte LatticeAt(MeshData data, int index)
+    {
+        var lattice = data.voxelVerticesAO!;
+        var stamps = data.latticeStamp!;
+        if (stamps[index] == data.latticeJob) return lattice[index];
+        int l1 = verticesLengthPowers[1], l2 = verticesLengthPowers[2];
+        int p0 = index / l2, rest = index - p0 * l2, p1 = rest / l1, p2 = rest - p1 * l1;
+        var cells = data.opacity!;
+        var padded = data.SideLength + 2;
+        int s1 = padded, s2 = padded * padded;
+        var cell = (p0 + 1) * s2 + (p1 + 1) * s1 + p2 + 1;
+        var value = (byte)(cells[cell]
+            | cells[cell - 1] << 1
+            | cells[cell - s1] << 2
+            | cells[cell - s1 - 1] << 3
+            | cells[cell - s2] << 4
+            | cells[cell - s2 - 1] << 5
+            | cells[cell - s2 - s1] << 6
+            | cells[cell - s2 - s1 - 1] << 7);
+        lattice[index] = value;
+        stamps[index] = data.latticeJob;
+        return value;
     }
 
     /// Whether two lattice points show the same occlusion for a face of axis dim looking towards dir.
     public bool SameAmbient(MeshData data, int p1, int p2, int dim, int dir)
     {
-        var lattice = data.voxelVerticesAO!;
-        return OcclusionCount(lattice[p1], dim, dir) == OcclusionCount(lattice[p2], dim, dir);
+        return OcclusionCount(LatticeAt(data, p1), dim, dir) == OcclusionCount(LatticeAt(data, p2), dim, dir);
     }
 
     /// The bevel-edge pair of quad vertex i at a lattice point whose byte is mask.
@@ -199,14 +211,14 @@ public partial class GreedyMeshCreator
     // Reads corners of the face plane by their position along the sweep's u and v axes.
     private readonly ref struct CornerProbe
     {
-        private readonly byte[] lattice;
+        private readonly MeshData data;
         private readonly int planeOffset, strideU, strideV, dim, dir, side;
         private readonly byte front;
         private readonly bool withNormals;
 
         public CornerProbe(MeshData data, int dim, int dir, int u, int v, int plane, bool withNormals)
         {
-            lattice = data.voxelVerticesAO!;
+            this.data = data;
             this.dim = dim;
             this.dir = dir;
             this.withNormals = withNormals;
@@ -219,7 +231,7 @@ public partial class GreedyMeshCreator
 
         private static int Stride(int axis) => verticesLengthPowers[2 - axis];
 
-        private byte At(int pu, int pv) => lattice[planeOffset + pu * strideU + pv * strideV];
+        private byte At(int pu, int pv) => LatticeAt(data, planeOffset + pu * strideU + pv * strideV);
 
         /// The edge pair of the point as the given corner of the rectangle (0 origin, 1 +u, 2 +u+v, 3 +v).
         public Vector2 Pair(int pu, int pv, int rectCorner)

@@ -260,7 +260,7 @@ public partial class GreedyMeshCreator
             var color = baseColor;
             if (data.ambient)
             {
-                color.A = ambientOcclusionValues[OcclusionCount(data.voxelVerticesAO![LatticeIndex(corners[i])], dim, dir)];
+                color.A = ambientOcclusionValues[OcclusionCount(LatticeAt(data, LatticeIndex(corners[i])), dim, dir)];
                 if (data.normals)
                 {
                     // The merge kept the finished corners' pairs in rectangle order.

@@ -35,6 +35,10 @@ public sealed class MeshData
     public int[] x = new int[3], q = new int[3], y = new int[3];
     public readonly List<MeshDataVoxelEvents> eventsData = [];
     public byte[]? voxelVerticesAO;
+
+    // Which job last filled each lattice point; points of other jobs are stale and filled again on use.
+    public int[]? latticeStamp;
+    public int latticeJob;
     public Vector2[]? verticesUVs;
     public List<Vector4>? Tangents;
     public int[]? rectIndices;
@@ -148,7 +152,9 @@ public sealed class MeshData
     private void NewOcclusionScratch()
     {
         if (!ambient) return;
-        voxelVerticesAO = NewLattice();
+        // The lattice is kept between jobs: its stamps tell which points this job has filled.
+        voxelVerticesAO ??= NewLattice();
+        latticeStamp ??= new int[voxelVerticesAO.Length];
         if (normals)
         {
             verticesUVs = new Vector2[8];
