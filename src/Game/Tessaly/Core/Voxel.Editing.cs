@@ -92,6 +92,8 @@ public partial class Voxel
             Log.Error($"Tessaly: Block {data} was not placed: ids from {ChunkData.FirstUnstorableId} up cannot be stored in the world's region files.");
             return;
         }
+        // Nothing changes, so nothing is meshed or told: self-joining neighbours would otherwise rewrite each other for ever.
+        if (voxelInfo.GetVoxel() == data && voxelInfo.GetVoxelRotation() == rotation) return;
         voxelInfo.chunk.SetVoxel(voxelInfo.index, data, updateMesh: true, rotation);
         VoxelEventsInstancesCache.GetInstanceForVoxelId(data)?.OnBlockChange(voxelInfo);
     }
