@@ -43,7 +43,7 @@ public static class Program
         var options = new HostOptions
         {
             Identity = BlockwrightIdentity.Value,
-            DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : null,
+            DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : demo?.DataFolder,
         };
         using var host = new WindowHost(options);
         if (demo is null)

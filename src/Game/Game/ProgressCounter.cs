@@ -10,6 +10,7 @@ public static class ProgressCounter
         BLOCK_PLACED = 3,
         RARE_BLOCK_PLACED = 4,
         LEGENDARY_BLOCK_PLACED = 5,
+        MINIGAMES_PLAYED = 6,
     }
 
     private static string Key(Type countable) => "progress.counter." + countable.ToString().ToLowerInvariant();

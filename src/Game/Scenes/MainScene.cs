@@ -25,6 +25,8 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        PauseViews.Register();
+        WorldViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -69,6 +71,8 @@ public static class MainScene
         walking.Transform.SetParent(gameplay.Transform, false);
         walking.AddComponent<GameplaySubstate>().substate = GameplayState.Substates.WALKING;
         AddPaletteStates(machine.GameObject);
+        PauseViews.AddState(machine.GameObject);
+        WorldViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);

@@ -1,3 +1,4 @@
+using LimitWorld;
 using Tessaly;
 
 namespace Gameplay;
@@ -5,7 +6,13 @@ namespace Gameplay;
 /// The game's rules for the voxel engine: the world's limits, where chests may stand, and the block counters.
 public sealed class GameVoxelRules : IVoxelGameRules
 {
-    public bool MaySpawnChunk(Tessaly.Index chunkIndex) => LimitedWorld.RaiseEventForResult(chunkIndex, EventTypeLW.SpawningChunk);
+    public bool MaySpawnChunk(Tessaly.Index chunkIndex) =>
+        LimitedWorld.get is not { } limited || limited.RaiseEventForResult(new DataLW(chunkIndex), EventTypeLW.SpawningChunk);
+
+    public void OnChunkGenerated(ChunkData chunk)
+    {
+        if (LimitedWorld.get is { active: true } limited) limited.RaiseEvent(new DataLW(chunk), EventTypeLW.ChunkSpawned);
+    }
 
     public bool CanPutChestThere(string globalVoxelId) => ChestInteractiveObject.CanPutChestThere(globalVoxelId);
 

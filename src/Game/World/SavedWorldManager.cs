@@ -262,7 +262,8 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         worlds ??= LoadWorldsFromPrefs();
         if (GetWorldById(worldData.uniqueId) != null) return;
         worldsFromModel?.RemoveAll(w => w.uniqueId == worldData.uniqueId);
-        worldData.folderName = NewFolderName(worldData.uniqueId, freeOnDisk: false);
+        // A downloaded world already has its files in the folder it was given.
+        if (worldData.folderName.Length == 0) worldData.folderName = NewFolderName(worldData.uniqueId, freeOnDisk: false);
         worlds.Add(worldData);
         SaveToPrefs();
     }

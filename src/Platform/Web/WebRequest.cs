@@ -31,6 +31,19 @@ public sealed class WebRequest
     public bool IsTooLarge { get; private set; }
 
     private Task? sending;
+    private long bytesRead;
+    private long expectedBytes = -1;
+
+    /// <summary>How much of the answer has arrived, 0 to 1; 0 while its length is unknown, 1 once done.</summary>
+    public float Progress
+    {
+        get
+        {
+            if (IsDone) return 1f;
+            var expected = Interlocked.Read(ref expectedBytes);
+            return expected <= 0 ? 0f : Math.Clamp((float)Interlocked.Read(ref bytesRead) / expected, 0f, 1f);
+        }
+    }
 
     private WebRequest(string url, string method, WebForm? form, long maxBytes)
     {
@@ -111,6 +124,7 @@ public sealed class WebRequest
     private async Task<byte[]?> ReadLimited(HttpContent content, CancellationToken cancel)
     {
         if (content.Headers.ContentLength > MaxBytes) return null;
+        Interlocked.Exchange(ref expectedBytes, content.Headers.ContentLength ?? -1);
         await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var memory = new MemoryStream();
         var buffer = new byte[81920];
@@ -119,6 +133,7 @@ public sealed class WebRequest
         {
             if (memory.Length + read > MaxBytes) return null;
             await memory.WriteAsync(buffer.AsMemory(0, read), cancel).ConfigureAwait(false);
+            Interlocked.Add(ref bytesRead, read);
         }
         return memory.ToArray();
     }

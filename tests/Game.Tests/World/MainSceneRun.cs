@@ -9,10 +9,11 @@ namespace Game.Tests.World;
 /// The main scene on a headless host with its own data folder and no reachable server.
 public sealed class MainSceneRun : IDisposable
 {
-    public readonly BackendTestHost Env = new(serverDown: true);
+    public readonly BackendTestHost Env;
 
-    public MainSceneRun()
+    public MainSceneRun(bool serverDown = true)
     {
+        Env = new BackendTestHost(serverDown);
         MainScene.Register();
         GameplayScene.Register();
         SceneManager.LoadSceneAsync(MainScene.NAME, LoadSceneMode.Additive);

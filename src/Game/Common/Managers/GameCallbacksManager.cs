@@ -9,6 +9,9 @@ public class GameCallbacksManager : Manager
     /// <summary>Stores saved after the listeners at each save tick; the worlds join with the current world's preferences.</summary>
     public static event Action? savingStores;
 
+    /// Raised as gameplay starts or restarts, before the listeners hear of it.
+    public static event Action? gameplayStarting;
+
     private List<IGameCallbacksListener>? listeners;
 
     public override void Init()
@@ -38,10 +41,18 @@ public class GameCallbacksManager : Manager
     }
 
     /// The gameplay screen calls this when it starts.
-    public void GameplayStarted() => DoForEveryObject(listeners, l => l.OnGameplayStarted());
+    public void GameplayStarted()
+    {
+        gameplayStarting?.Invoke();
+        DoForEveryObject(listeners, l => l.OnGameplayStarted());
+    }
 
     /// Called when the current world is left or reloaded.
-    public void Restart() => DoForEveryObject(listeners, l => l.OnGameplayRestarted());
+    public void Restart()
+    {
+        gameplayStarting?.Invoke();
+        DoForEveryObject(listeners, l => l.OnGameplayRestarted());
+    }
 
     /// Walks the live list, so a listener added during the walk is called in it too. One listener that fails is
     /// logged and skipped: the others still save, and the tick is not tried again every frame.

@@ -77,6 +77,14 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         base.FinishState();
     }
 
+    /// Opens the pause menu, at the tab the menu asks for first when it has one.
+    public virtual void OnPause()
+    {
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine == null) return;
+        machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "" });
+    }
+
     public void EnableUserMovement() => SetMovement(true);
 
     public void DisableUserMovement() => SetMovement(false);

@@ -1,34 +1,169 @@
-using Gameplay;
+using Common.Facts;
+using Common.Managers;
 using Common.Managers.States;
+using Common.Statistics;
+using GameUI;
+using Gameplay;
+using Platform.Diagnostics;
+using Platform.Input;
+using Platform.UI;
 
 namespace States;
 
-/// <summary>The classic pause screen; it hosts tab pages.</summary>
-public class PauseState : State
+/// <summary>The classic pause menu: a row of tab buttons over one page area, the pages shown one at a time.</summary>
+public class PauseState : BrindleUIState<PauseStateConnector>
 {
+    public GameObject? buttonTemplate;
+    public string defaultCategoryToOpen = "Blocks";
+    public List<FragmentComponent> fragments = [];
+    public PauseStateStartParameter? startParameter;
+    public string currentFragment = "";
+    public float pauseTimeStamp;
+
+    /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
+    public static int closedByKeyFrame = -1;
+
     /// The block categories the palette pages list: craftable only while crafting is on.
     public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
         BlocksController.get.craftingEnabled
             ? [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.craftable, Tessaly.Voxel.Category.furniture]
             : [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.furniture];
 
-    public override void StartState(StartParameter? startParameter)
+    public override bool hasBackground => false;
+
+    public override bool hasBackgroundOverlay => true;
+
+    public override AutoAdsConfig autoAdsConfig => new() { autoShowOnStart = false, properAdReason = StatsManager.AdReason.BRINDLE_PAUSE };
+
+    public FragmentComponent getCurrentFragment => fragments.First(f => f.fragmentName == currentFragment);
+
+    public override void StartState(StartParameter? parameter)
     {
+        base.StartState(parameter);
+        startParameter = parameter as PauseStateStartParameter;
+        currentFragment = "";
+        var view = connector!;
+        if (view.returnButton != null)
+        {
+            view.returnButton.OnClick.RemoveAllListeners();
+            view.returnButton.OnClick.AddListener(OnReturn);
+        }
+        foreach (var fragment in fragments) CreateButton(fragment);
+        ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
+        pauseTimeStamp = Time.RealtimeSinceStartup;
+        GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
+    }
+
+    private void CreateButton(FragmentComponent fragment)
+    {
+        fragment.instance = null;
+        if (buttonTemplate == null || connector!.menuButtonsParent == null) return;
+        var buttonObject = Instantiate(buttonTemplate, connector.menuButtonsParent);
+        buttonObject.Name = fragment.fragmentName;
+        if (fragment.preferredWidth != 0 && buttonObject.GetComponent<LayoutElement>() is { } layout) layout.PreferredWidth = fragment.preferredWidth;
+        if (buttonObject.GetComponentInChildren<TranslateText>() is { } label)
+        {
+            label.translationKey = fragment.translationKey;
+            label.defaultText = fragment.defaultText;
+            label.ForceRefresh();
+        }
+        fragment.button = buttonObject.GetComponent<Button>();
+        var name = fragment.fragmentName;
+        fragment.button?.OnClick.AddListener(() => ChangeFor(name));
     }
 
     public override void UpdateState()
     {
-    }
-
-    public override void FreezeState()
-    {
+        base.UpdateState();
+        // Esc closes the menu it opened, on the desktop.
+        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        closedByKeyFrame = Time.FrameCount;
+        OnReturn();
     }
 
     public override void UnfreezeState()
     {
+        base.UnfreezeState();
+        if (connector == null) return;
+        foreach (var fragment in fragments)
+            if (fragment.instance != null && fragment.instance.ActiveInHierarchy) fragment.instance.GetComponent<Fragment>()?.UpdateFragment();
     }
 
     public override void FinishState()
     {
+        foreach (var fragment in fragments)
+        {
+            if (fragment.instance != null) fragment.instance.GetComponent<Fragment>()?.Destroy();
+            fragment.instance = null;
+            fragment.button = null;
+        }
+        base.FinishState();
     }
+
+    public void ChangeFor(string name)
+    {
+        if (name == currentFragment) return;
+        var pages = connector!.fragmentsParent;
+        if (pages != null)
+        {
+            foreach (var child in pages.ToList())
+            {
+                child.GameObject.SetActive(false);
+                child.GetComponent<Fragment>()?.Disable();
+            }
+        }
+        Manager.Get<CommonUIManager>()?.SetBackground(false, true);
+        var fragment = fragments.Find(f => f.fragmentName == name);
+        if (fragment == null)
+        {
+            Log.Error($"THERE IS NO CATEGORY: {name}; FIX IT NOW NOW NOW!!!");
+            fragment = fragments.Find(f => f.fragmentName == defaultCategoryToOpen);
+            if (fragment == null) return;
+        }
+        ShowPage(fragment, pages);
+        var colors = Manager.Get<ColorManager>();
+        foreach (var other in fragments)
+        {
+            if (other.button?.GetComponent<Image>() is not { } face || colors == null) continue;
+            face.Color = colors.GetColorForCategory(other == fragment ? ColorManager.ColorCategory.HIGHLIGHT_COLOR : ColorManager.ColorCategory.SECONDARY_COLOR);
+        }
+        currentFragment = fragment.fragmentName;
+    }
+
+    private void ShowPage(FragmentComponent fragment, Transform? pages)
+    {
+        if (fragment.instance != null)
+        {
+            fragment.instance.SetActive(true);
+            fragment.instance.GetComponent<Fragment>()?.UpdateFragment();
+            return;
+        }
+        if (fragment.template == null && fragment.templateResource.Length > 0) fragment.template = Resources.Load<GameObject>(fragment.templateResource);
+        if (fragment.template == null) return;
+        fragment.instance = Instantiate(fragment.template, pages);
+        fragment.instance.GetComponent<Fragment>()?.Init(new FragmentStartParameter { pauseState = this, pauseStartParameter = startParameter });
+    }
+
+    /// Jumps to a tab: at once while the menu is open, else by opening the menu on it over the gameplay.
+    public bool TrySwitchFragmenTo(string name)
+    {
+        if (!fragments.Exists(f => f.fragmentName == name)) return false;
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine == null || machine.IsStateInStack<PauseState>())
+        {
+            ChangeFor(name);
+            return true;
+        }
+        machine.PopStatesUntil<GameplayState>();
+        machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = name, disableAds = true });
+        return true;
+    }
+
+    public void RefreshAllFragments()
+    {
+        foreach (var fragment in fragments)
+            if (fragment.instance != null && fragment.instance.ActiveSelf) fragment.instance.GetComponent<Fragment>()?.UpdateFragment();
+    }
+
+    public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
 }

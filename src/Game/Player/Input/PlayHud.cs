@@ -53,6 +53,7 @@ public static class PlayHud
         interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
 
         BuildBlocksButton(root);
+        BuildMenuButton(root);
         var useHolder = Rect("UseAction", root, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100));
         var use = useHolder.GameObject.AddComponent<UseActionModule>();
         use.useButton = ClickButton(useHolder, "Use", Vector2.Zero);
@@ -111,6 +112,18 @@ public static class PlayHud
         module.blocksButton = rt.GameObject.AddComponent<Button>();
         module.blocksButton.TargetGraphic = face;
         module.blocksButtonImage = picture;
+        module.Init();
+    }
+
+    /// The button that opens the pause menu, in the corner across from the blocks button.
+    private static void BuildMenuButton(RectTransform root)
+    {
+        var rt = Rect("MenuButton", root, new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
+        var face = Paint(rt, Face);
+        Label(rt, "Menu");
+        var module = rt.GameObject.AddComponent<PauseModule>();
+        module.pauseButton = rt.GameObject.AddComponent<Button>();
+        module.pauseButton.TargetGraphic = face;
         module.Init();
     }
 

@@ -56,7 +56,7 @@ public partial class PlayerMovement
         if (step > 0)
         {
             quests?.InformOnPlayerWalk(position, step, mode, underwater);
-            if (LimitedWorld.active) LimitedWorld.RaiseEvent(this, EventTypeLW.PlayerMoved);
+            if (LimitWorld.LimitedWorld.get is { active: true } limited) limited.RaiseEvent(this, LimitWorld.EventTypeLW.PlayerMoved);
         }
         lastPosition = position;
     }

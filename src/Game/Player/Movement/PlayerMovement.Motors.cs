@@ -36,7 +36,7 @@ public partial class PlayerMovement
         else
         {
             PerformMovement(playerInputX, playerInputY);
-            if (LimitedWorld.active) LimitedWorld.RaiseEvent(this, EventTypeLW.PlayerMoved);
+            if (LimitWorld.LimitedWorld.get is { active: true } limited) limited.RaiseEvent(this, LimitWorld.EventTypeLW.PlayerMoved);
             UpdateAnimatorState();
         }
         UpdateInertia();

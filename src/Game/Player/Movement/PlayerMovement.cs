@@ -188,12 +188,15 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     public void UpdateCurrentMode() => ChangeMoveMode(mode);
 
-    public void TeleportToStartPosition()
+    /// Puts the player at the first free height over the start; over chunks not loaded yet the player stays put.
+    public bool TeleportToStartPosition()
     {
         var engine = Engine.EngineInstance;
-        if (engine == null) return;
-        Transform.Position = engine.startPlayerPosition;
-        lastPosition = Transform.Position;
+        if (engine == null) return false;
+        if (FreeSpaceAbove(engine.startPlayerPosition - Vector3.UnitY) is not { } target) return false;
+        Transform.Position = target;
+        lastPosition = target;
+        return true;
     }
 
     /// The preference key of this world's stored position.

@@ -47,6 +47,8 @@ public static class BlockTableFile
 
         /// A shape of its own instead of cube faces ("cross" for plants, "flat" for rails).
         public string? Mesh { get; set; }
+
+        public BlockBehaviourData? Behaviour { get; set; }
     }
 
     public static VoxelTemplateInfo[] Load() => Parse(File.ReadAllText(FilePath));
@@ -56,6 +58,7 @@ public static class BlockTableFile
     {
         var table = JsonSerializer.Deserialize<Table>(json, Options) ?? new Table();
         var result = new List<VoxelTemplateInfo>(table.Blocks.Count);
+        var built = new List<(GameObject Template, BlockBehaviourData? Behaviour)>();
         foreach (var entry in table.Blocks)
         {
             if (entry.Id < 0 || entry.Id >= ChunkData.FirstUnstorableId)
@@ -99,16 +102,24 @@ public static class BlockTableFile
                 voxel.VSubmeshIndex = entry.Submesh;
                 voxel.VMaterial = BlockMaterials.ForSubmesh(entry.Submesh);
                 voxel.priority = entry.Priority;
-                // Every block but air is placed, dug and turned by the ordinary behaviour.
-                if (entry.Id != 0) root.AddComponent<DefaultVoxelEvents>();
+                if (entry.Id != 0) BlockBehaviours.Attach(root, entry.Behaviour);
+                if (entry.Mesh == null) return;
                 var shape = BlockShapes.ByName(entry.Mesh);
-                if (shape == null) return;
+                if (shape == null)
+                {
+                    Log.Error($"Tessaly: Block {entry.Id} (\"{entry.Name}\") names the shape \"{entry.Mesh}\", which does not exist; it is drawn as a cube.");
+                    return;
+                }
                 voxel.VMesh = shape;
                 voxel.VCustomMesh = true;
                 voxel.moveUvsByVTexture = true;
             });
             result.Add(new VoxelTemplateInfo { template = template, priority = entry.Priority, rarityPriority = entry.RarityPriority });
+            built.Add((template, entry.Behaviour));
         }
+        var blocks = new Dictionary<int, Voxel>();
+        foreach (var (template, _) in built) blocks[template.GetComponent<Voxel>()!.index] = template.GetComponent<Voxel>()!;
+        foreach (var (template, behaviour) in built) BlockBehaviours.Link(template, behaviour, blocks);
         return [.. result];
     }
 

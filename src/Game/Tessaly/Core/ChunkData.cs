@@ -121,6 +121,7 @@ public partial class ChunkData : IIndexable, IPoolAble
     public void GenerationFinished()
     {
         inited = true;
+        Engine.GameRules?.OnChunkGenerated(this);
         VoxelsDone = true;
     }
 
@@ -138,7 +139,12 @@ public partial class ChunkData : IIndexable, IPoolAble
         var generator = Engine.TerrainGenerator;
         var workers = Engine.GenerateTerrainOnWorkers ? LiveGenerationQueue : null;
         if (generator && workers != null) workers.Enqueue(this, generator!, testWorld);
-        else if (generator) generator!.Generate(this, testWorld, setDone: true);
+        else if (generator)
+        {
+            generator!.Generate(this, testWorld, setDone: false);
+            Engine.GameRules?.OnChunkGenerated(this);
+            VoxelsDone = true;
+        }
         else VoxelsDone = true;
     }
 

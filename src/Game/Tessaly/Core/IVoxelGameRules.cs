@@ -6,6 +6,9 @@ public interface IVoxelGameRules
     /// <summary>Whether the limits of the world let the chunk at this chunk index spawn.</summary>
     bool MaySpawnChunk(Index chunkIndex);
 
+    /// <summary>The terrain generator finished a chunk's blocks, on the main thread; the limits may build walls into it.</summary>
+    void OnChunkGenerated(ChunkData chunk);
+
     bool CanPutChestThere(string globalVoxelId);
 
     /// <summary>Called when a world's chunks start: the chests opened in it are read again.</summary>

@@ -6,7 +6,8 @@ using Platform.Storage;
 namespace Tessaly;
 
 /// One block type: its id, looks, collider and palette place, and the static operations that edit the world cell by cell.
-public partial class Voxel : Component
+/// A behaviour so that block-like world objects (pickups) can live on it.
+public partial class Voxel : Behaviour
 {
     public enum Category
     {

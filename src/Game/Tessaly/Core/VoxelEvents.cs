@@ -3,7 +3,7 @@ using Platform.Core;
 namespace Tessaly;
 
 /// Base of the behaviour a block type carries; every hook does nothing unless a behaviour overrides it.
-public class VoxelEvents : Component
+public class VoxelEvents : Behaviour
 {
     public virtual void OnBlockRebuilded(ChunkData chunk, int x, int y, int z)
     {

@@ -20,12 +20,13 @@ public static class BlockShapes
         new(-0.5f, -0.46f, -0.5f), new(-0.5f, -0.46f, 0.5f), new(0.5f, -0.46f, 0.5f), new(0.5f, -0.46f, -0.5f),
     ], [0, 1, 2, 0, 2, 3]);
 
-    /// The shape named in the block table, or none for a plain cube.
+    /// The shape named in the block table, or none for a plain cube (or a name no shape has).
     public static Mesh? ByName(string? name) => name switch
     {
         "cross" => Cross,
         "flat" => Flat,
-        _ => null,
+        null => null,
+        _ => ConnectedShapes.ByName(name) ?? SmallShapes.ByName(name),
     };
 
     private static Mesh Build(string name, Vector3[] vertices, int[] triangles)

@@ -18,11 +18,13 @@ public partial class GreedyMeshCreator
         ["Diffuse + Transparent"] = "Greedy Diffuse + Transparent",
     };
 
-    // Stitches are drawn in plain black under the quads' hairline cracks.
+    // Stitches fill the quads' hairline cracks in plain black. They are drawn before the faces and write no depth,
+    // so they show only in a crack: drawn over the faces, their slivers left black dashes on the land, which stood
+    // out most where fog had faded the land into the sky at the horizon.
     private static void InitBlackMaterial()
     {
         if (blackMaterial != null) return;
-        blackMaterial = new Material(Shader.Find("Unlit/Color")!) { Name = "Stitches" };
+        blackMaterial = new Material(Shader.Find("Unlit/Underlay")!) { Name = "Stitches" };
         blackMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
     }
 

@@ -1,4 +1,4 @@
-namespace Gameplay;
+namespace LimitWorld;
 
 /// The events that world limits listen to.
 public enum EventTypeLW

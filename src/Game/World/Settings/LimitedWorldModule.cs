@@ -2,10 +2,24 @@ using Common.Model;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the worlds; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote settings of the bounded worlds: the starting size of their limits and how much a widening adds.</summary>
 public class LimitedWorldModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    public const float DefaultInitialSize = 3.5f;
+    public const float DefaultIncrement = 1.5f;
+
+    public string keyInitialSize => "limit.world.initial.size";
+    public string keyIncrement => "limit.world.increment";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyInitialSize, DefaultInitialSize);
+        descriptions.AddDescription(keyIncrement, DefaultIncrement);
+    }
 
     public override void OnModelDownloaded() { }
+
+    public float GetInitialSize() => settings.GetFloat(keyInitialSize, DefaultInitialSize);
+
+    public float GetIncrement() => settings.GetFloat(keyIncrement, DefaultIncrement);
 }

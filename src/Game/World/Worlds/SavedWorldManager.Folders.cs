@@ -84,10 +84,11 @@ public partial class SavedWorldManager
         return staging;
     }
 
-    private static void CommitStaging(string staging, string result)
+    internal static void CommitStaging(string staging, string result)
     {
         if (!Directory.Exists(result))
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(result))!);
             Directory.Move(staging, result);
             return;
         }

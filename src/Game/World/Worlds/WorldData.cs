@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Serialization;
 using Common.Utils;
 
@@ -98,6 +99,38 @@ public class WorldData
     public string GetResourcesPath() => $"PregeneratedWorld_{resourcesPath}{resourcesSubfolderPath}";
 
     public string GetImagePath() => $"{Application.DataPath}/WorldsScreenshots_{FolderOrDerived}.png";
+
+    /// At the end of the frame: the world's own picture when it has one, else the catalogue's shop picture.
+    /// <paramref name="onSuccess"/> tells whether the world's own picture is shown, which the tile marks with a check.
+    public void TryToGetThumbnail(Action<Platform.Rendering.Sprite?> spriteConsumer, Action<bool>? onSuccess)
+    {
+        var manager = SavedWorldManager.Current;
+        if (manager == null) return;
+        manager.StartRoutine(ThumbnailAtEndOfFrame(spriteConsumer, onSuccess));
+    }
+
+    private IEnumerator ThumbnailAtEndOfFrame(Action<Platform.Rendering.Sprite?> spriteConsumer, Action<bool>? onSuccess)
+    {
+        yield return new WaitForEndOfFrame();
+        if (!CheckDownloadStatus())
+        {
+            TryToSetShopImage(spriteConsumer);
+            onSuccess?.Invoke(false);
+            yield break;
+        }
+        var thumbnail = GetThumbnailImage();
+        if (thumbnail != null)
+        {
+            spriteConsumer(thumbnail);
+            onSuccess?.Invoke(true);
+            yield break;
+        }
+        TryToSetShopImage(spriteConsumer);
+        onSuccess?.Invoke(false);
+    }
+
+    public void TryToSetShopImage(Action<Platform.Rendering.Sprite?> spriteConsumer) =>
+        SavedWorldManager.Current?.TryToShopSprite(uniqueId, spriteConsumer);
 
     public Platform.Rendering.Sprite? GetThumbnailImage()
     {

@@ -20,7 +20,9 @@ public sealed class MusicTests : IDisposable
     {
         Resources.RegisterTemplate("UI/Test/MusicGameplay", () => ScreenFixture.View<GameplayStateConnector>("GameplayView"));
         Resources.RegisterTemplate("UI/Test/MusicPopup", PopupsTests.GenericView);
-        scene = new ScreenFixture(typeof(PauseState));
+        Resources.RegisterTemplate("UI/Test/MusicPause", () => ScreenFixture.View<PauseStateConnector>("PauseView"));
+        scene = new ScreenFixture();
+        scene.AddState<PauseState>("UI/Test/MusicPause");
         scene.AddState<GameplayState>("UI/Test/MusicGameplay");
         PaletteViews.Register();
         scene.AddState<BlocksPopupState>(PaletteViews.BLOCKS_POPUP).blocksFragment = PaletteViews.BlocksFragmentTemplate();

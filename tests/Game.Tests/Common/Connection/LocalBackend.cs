@@ -14,8 +14,11 @@ public sealed class LocalBackend : IDisposable
         public IEnumerable<string> FieldNames => Form.Select(f => f.Key);
     }
 
-    public sealed record Answer(int Status, string Body, bool Chunked = false)
+    public sealed record Answer(int Status, string Body, bool Chunked = false, byte[]? Bytes = null)
     {
+        /// <summary>A binary answer, such as a picture.</summary>
+        public static Answer Binary(byte[] bytes) => new(200, "", Bytes: bytes);
+
         public static Answer Ok(string body = "") => new(200, body);
     }
 
@@ -77,7 +80,7 @@ public sealed class LocalBackend : IDisposable
             {
                 answer = new Answer(500, e.Message);
             }
-            var bytes = Encoding.UTF8.GetBytes(answer.Body);
+            var bytes = answer.Bytes ?? Encoding.UTF8.GetBytes(answer.Body);
             context.Response.StatusCode = answer.Status;
             // A chunked answer does not say its length up front, as a streaming server would not.
             if (answer.Chunked) context.Response.SendChunked = true;

@@ -4,4 +4,8 @@ namespace Tessaly;
 public class DoorTrigger : Behaviour
 {
     public VoxelInfo? voxelInfo;
+
+    public void AssignVoxelInfo(VoxelInfo info) => voxelInfo = info;
+
+    public VoxelInfo? GetVoxelInfo() => voxelInfo;
 }

@@ -1,7 +1,7 @@
 namespace Tessaly;
 
 /// The behaviour of a switchable block (a lever, a lamp): switching writes its counterpart block in its place.
-public class SwitchVoxelEvents : VoxelEvents
+public class SwitchVoxelEvents : TemplateSpawnerVoxelEvents
 {
     public ushort counterpartId;
 

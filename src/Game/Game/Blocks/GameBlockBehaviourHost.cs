@@ -1,0 +1,44 @@
+using Common.Managers;
+using Gameplay;
+using Tessaly;
+
+namespace States;
+
+/// Gives the voxel engine's block behaviours and world objects what they need of the game: building places, the player, the gameplay screen.
+public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
+{
+    public bool IsProtectedPlace(Vector3 position) => ManagerLookup.Find<StaticPlaceManager>()?.ProtectedPlace(position) ?? false;
+
+    public bool StartCustomCutscene(Transform place)
+    {
+        var player = PlayerMovement.instance;
+        if (!player) return false;
+        player!.inCutscene = true;
+        player.Transform.SetParent(place, worldPositionStays: false);
+        return true;
+    }
+
+    public void EndCustomCutscene()
+    {
+        var player = PlayerMovement.instance;
+        if (!player) return;
+        player!.Transform.SetParent(null, worldPositionStays: true);
+        player.inCutscene = false;
+    }
+
+    public bool IsGameplayCurrent => ManagerLookup.Find<StateMachineManager>()?.IsCurrentStateA<GameplayState>() ?? true;
+
+    public void SetGameplayInterfaceVisible(bool visible)
+    {
+        var gameplay = ManagerLookup.Find<StateMachineManager>()?.GetStateInstance<GameplayState>();
+        if (gameplay == null) return;
+        if (visible) gameplay.ShowUI();
+        else gameplay.HideUI();
+    }
+
+    public void CountMinigamePlayed() => ProgressCounter.Increment(ProgressCounter.Type.MINIGAMES_PLAYED);
+
+    public bool UsableIndicatorsEnabled => GlobalSettings.configSettings?.IsUsableIndicatorsEnabled() ?? false;
+
+    public void SpawnBlockDrop(ushort blockId, Vector3 position) => CollectibleVoxel.Drop(blockId, position);
+}

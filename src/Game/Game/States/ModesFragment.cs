@@ -1,0 +1,45 @@
+using Common.Managers;
+using Gameplay;
+using Platform.UI;
+
+namespace States;
+
+/// The modes tab of the pause menu: change or reset the world, or go back to the world's start point.
+public class ModesFragment : Fragment
+{
+    public Button? resetWorldButton, changeWorldButton, resetPosition, cookingButton;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var settings = Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>();
+        var severalWorlds = settings?.GetWorldsEnabled() ?? true;
+        resetWorldButton?.GameObject.SetActive(!severalWorlds);
+        changeWorldButton?.GameObject.SetActive(severalWorlds && !(settings?.IsThisGameOrvane() ?? false));
+        resetPosition?.GameObject.SetActive(severalWorlds);
+        if (severalWorlds)
+        {
+            changeWorldButton?.OnClick.AddListener(OnChangeWorld);
+            resetPosition?.OnClick.AddListener(OnResetPlayerPosition);
+        }
+        else
+        {
+            resetWorldButton?.OnClick.AddListener(OnResetWorld);
+        }
+        // There is no cooking minigame yet.
+        cookingButton?.GameObject.SetActive(false);
+    }
+
+    public void OnChangeWorld() => Manager.Get<StateMachineManager>()?.PushState<ChooseWorldState>();
+
+    public void OnResetWorld() => Manager.Get<StateMachineManager>()?.PushState<ResetWorldPopUpState>();
+
+    public void OnResetPlayerPosition()
+    {
+        var movement = GameObject.FindFirstObjectByType<Tessaly.PlayerMovement>();
+        if (movement == null) return;
+        Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        movement.ClearPositionFromThisWorld();
+        movement.OnGameplayStarted();
+    }
+}

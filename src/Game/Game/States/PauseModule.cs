@@ -1,0 +1,38 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Input;
+using Platform.UI;
+
+namespace States;
+
+/// The HUD's menu button: it, the E key and, on the desktop, Esc open the pause menu.
+public class PauseModule : GameplayModule
+{
+    public Button? pauseButton;
+    public GameObject? adTimer;
+    public ModelManager? modelManager;
+
+    public override void Init()
+    {
+        base.Init();
+        if (pauseButton != null) SetListenerToButton(pauseButton, OnPause);
+        modelManager = Manager.Get<ModelManager>();
+        adTimer?.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        var escape = Input.GetKeyDown(KeyCode.Escape) && PauseState.closedByKeyFrame != Time.FrameCount;
+        if (Input.GetKeyDown(KeyCode.E) || escape) OnPause();
+        if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
+    }
+
+    public void OnPause()
+    {
+        var machine = Manager.Get<StateMachineManager>();
+        // Only from the gameplay itself: a key pressed while a screen is open belongs to that screen.
+        if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
+        StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.MENU_OPENED);
+        machine.GetStateInstance<GameplayState>()?.OnPause();
+    }
+}

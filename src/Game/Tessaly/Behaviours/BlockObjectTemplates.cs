@@ -1,0 +1,46 @@
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// The world objects that block behaviours make, built in code and registered under their resource paths.
+public static class BlockObjectTemplates
+{
+    public const string TorchLight = "Blocks/Objects/Torch light";
+    public const string DoorCollider = "Blocks/Objects/Door collider";
+
+    // The layer the door hover action looks for.
+    private const int DoorsLayer = 18;
+
+    private static bool registered;
+
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+        Resources.RegisterTemplate(TorchLight, () => Templates.Build("Torch light", o =>
+        {
+            var light = o.AddComponent<Light>();
+            light.Type = LightType.Point;
+            light.Color = new Color(1f, 0.78f, 0.45f);
+            light.Intensity = 1.6f;
+            light.Range = 9f;
+        }));
+        Resources.RegisterTemplate(DoorCollider, () => Templates.Build("Door collider", o =>
+        {
+            o.Layer = DoorsLayer;
+            o.AddComponent<BoxCollider>();
+            o.AddComponent<DoorTrigger>();
+        }));
+    }
+
+    /// The template at a resource path, or none (reported) when nothing is registered there.
+    public static GameObject? Load(string path)
+    {
+        if (path.Length == 0) return null;
+        Register();
+        var template = Resources.Load<GameObject>(path);
+        if (template == null) Platform.Diagnostics.Log.Error($"Tessaly: No object template is registered under \"{path}\".");
+        return template;
+    }
+}

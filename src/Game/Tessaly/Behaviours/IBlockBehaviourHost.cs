@@ -1,0 +1,26 @@
+namespace Tessaly;
+
+/// What block behaviours and world objects need of the game above the voxel engine; the game registers it with <see cref="BlockBehaviourHost"/>.
+public interface IBlockBehaviourHost
+{
+    /// A cell in a building place whose blocks the player may not remove.
+    bool IsProtectedPlace(Vector3 position);
+
+    /// The player is held at a place while a use animation plays; false when there is no player.
+    bool StartCustomCutscene(Transform place);
+
+    void EndCustomCutscene();
+
+    /// Whether the gameplay state is the current state (not covered by another one).
+    bool IsGameplayCurrent { get; }
+
+    void SetGameplayInterfaceVisible(bool visible);
+
+    void CountMinigamePlayed();
+
+    /// Use indicators show only with a settings model whose config switches them on.
+    bool UsableIndicatorsEnabled { get; }
+
+    /// Drops the pickup of a block at a position (a dug door, chest loot).
+    void SpawnBlockDrop(ushort blockId, Vector3 position);
+}

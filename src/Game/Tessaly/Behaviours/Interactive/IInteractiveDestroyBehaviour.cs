@@ -1,0 +1,7 @@
+namespace Tessaly;
+
+/// A companion of an interactive object that acts when the object is destroyed (a falling mesh, a resource drop).
+public interface IInteractiveDestroyBehaviour
+{
+    void Destroy(GameObject destroyed);
+}

@@ -1,0 +1,53 @@
+using Common.Managers;
+using Platform.Physics;
+using States;
+using Tessaly;
+
+namespace LimitWorld;
+
+/// Holds the player inside a sphere and offers to widen the barrier by watching an ad.
+public class SphereMovementLimit : Limit
+{
+    private const float PopupPause = 2f;
+
+    public float lastTime = float.NegativeInfinity;
+
+    public override EventTypeLW eventType => EventTypeLW.PlayerMoved;
+
+    public override bool ProcessEvent(DataLW data)
+    {
+        if (data.target is not PlayerMovement player) return true;
+        var centre = limitShape.center;
+        var position = player.Transform.Position;
+        var reach = limitShape.GetRadius(true).X;
+        var controller = player.GetComponent<CharacterController>();
+        var margin = (controller != null ? controller.Height : 0) + 0.5f;
+        if (Vector3.Distance(position, centre) <= reach - margin) return true;
+        player.Transform.Position = centre + Vector3.Normalize(position - centre) * (reach - margin);
+        var mode = player.GetMode();
+        if (mode is PlayerMovement.Mode.FLYING or PlayerMovement.Mode.MOUNTED_FLYING || player.IsGrounded()) ShowPopup();
+        return true;
+    }
+
+    public void ShowPopup()
+    {
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
+        var now = Time.RealtimeSinceStartup;
+        if (now - lastTime < PopupPause) return;
+        lastTime = now;
+        machine.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+        {
+            description = "Watch {0} ads to expand barrier!",
+            translationKey = "limit.world.expand.desc",
+            numberOfAdsNeeded = 1,
+            buttonTranslationKey = "limit.world.expand.button",
+            buttonText = "Expand",
+            reason = StatsManager.AdReason.BRINDLE_EXPAND,
+            onSuccess = success =>
+            {
+                if (success && LimitedWorld.get != null) LimitedWorld.get.Expand();
+            },
+        });
+    }
+}

@@ -1,0 +1,136 @@
+using Common.Managers.States;
+using Gameplay;
+using Platform.Input;
+using Platform.Storage;
+using States;
+
+namespace Game.Tests.World;
+
+/// The worlds screens as a player reaches them: the HUD's menu button, the modes tab, the choose-world screen and its popups.
+public sealed class ChooseWorldTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public ChooseWorldTests()
+    {
+        run.Machine.SetState<TitleState>();
+        run.Env.Host.Step();
+        ((TitleState)Current!).OnStart();
+        run.Step(1);
+        Assert.IsType<GameplayState>(Current);
+    }
+
+    public void Dispose() => run.Dispose();
+
+    private State? Current => run.Machine.currentState;
+
+    private T Screen<T>() where T : State
+    {
+        run.Step(0.3f);
+        return Assert.IsType<T>(Current);
+    }
+
+    private static List<WorldData> Stored() => SavedWorldManager.ReadWorldsList(Prefs.GetString("worlds.data", "")) ?? [];
+
+    private ChooseWorldConnector OpenChooseWorld()
+    {
+        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        var pause = Screen<PauseState>();
+        pause.fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
+        run.Step(0.1f);
+        GameObject.FindFirstObjectByType<ModesFragment>()!.changeWorldButton!.OnClick.Invoke();
+        return Screen<ChooseWorldState>().connector!;
+    }
+
+    private static void Press(ChooseWorldConnector screen, string name) =>
+        screen.elements.Find(e => e.GetData()?.name == name)!.button!.OnClick.Invoke();
+
+    private void BackInGameplay()
+    {
+        run.Step(2);
+        Assert.IsType<GameplayState>(Current);
+        // A world switch replaces the whole stack: nothing of the menus stays below the gameplay.
+        Assert.False(run.Machine.IsStateInStack<PauseState>() || run.Machine.IsStateInStack<ChooseWorldState>() || run.Machine.IsStateInStack<SaveWorldCheckState>());
+    }
+
+    [Fact]
+    public void EscOpensThePauseMenuAndClosesIt()
+    {
+        Input.Virtual!.TapKey(KeyCode.Escape);
+        Assert.IsType<PauseState>(Screen<PauseState>());
+        Input.Virtual!.TapKey(KeyCode.Escape);
+        run.Step(0.3f);
+        Assert.IsType<GameplayState>(Current);
+    }
+
+    [Fact]
+    public void AddingAWorldEntersItInItsOwnFolderAndStoresIt()
+    {
+        var screen = OpenChooseWorld();
+        var worldsBefore = Stored().Count;
+        screen.elements[^1].button!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
+        var name = Screen<WorldNameSelectState>().connector!;
+        name.inputField!.SetTextWithoutNotify("Lake");
+        name.createButton!.OnClick.Invoke();
+        BackInGameplay();
+
+        var current = run.Worlds.GetCurrentWorld();
+        Assert.Equal("Lake", current.name);
+        Assert.Equal(current.uniqueId, Stored().Find(w => w.name == "Lake")?.uniqueId);
+        Assert.Equal(worldsBefore + 1, Stored().Count);
+        Assert.True(Directory.Exists(current.GetPath()));
+        Assert.True(File.Exists(current.GetPath() + "/seed.txt"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayingAnotherWorldAsksToSaveTheOpenOneAndSwitchesEitherWay(bool save)
+    {
+        var spare = run.Worlds.AddNewUserWorld("Spare");
+        var left = run.Worlds.GetCurrentWorld();
+        WorldPrefs.get.SetString("marker", "before leaving");
+        var screen = OpenChooseWorld();
+        Press(screen, "Spare");
+        screen.playButton!.OnClick.Invoke();
+        var check = Screen<SaveWorldCheckState>().connector!;
+        (save ? check.acceptButton : check.refuseButton)!.OnClick.Invoke();
+        BackInGameplay();
+
+        Assert.Equal(spare, run.Worlds.GetCurrentWorld().uniqueId);
+        Assert.Equal(spare, Stored().OrderByDescending(w => w.timestamp).First().uniqueId);
+        var prefs = left.GetPath() + "/worldprefs.txt";
+        Assert.Equal(save, File.Exists(prefs) && File.ReadAllText(prefs).Contains("before leaving", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void RenamingAndDeletingActOnTheChosenWorldOnlyAndTheTilesFollow()
+    {
+        var spare = run.Worlds.AddNewUserWorld("Spare");
+        var open = run.Worlds.GetCurrentWorld();
+        var screen = OpenChooseWorld();
+        Press(screen, "Spare");
+        screen.renameButton!.OnClick.Invoke();
+        var name = Screen<WorldNameSelectState>().connector!;
+        Assert.Equal("", name.inputField!.Text);
+        name.inputField.SetTextWithoutNotify("Attic");
+        name.createButton!.OnClick.Invoke();
+        Screen<ChooseWorldState>();
+        Assert.Equal("Attic", Stored().Find(w => w.uniqueId == spare)?.name);
+        Assert.Contains(screen.elements, e => e.nameText!.Value == "Attic");
+
+        var folder = run.Worlds.GetWorldById(spare)!.GetPath();
+        Press(screen, "Attic");
+        screen.deleteButton!.OnClick.Invoke();
+        var check = Screen<SaveWorldCheckState>().connector!;
+        Assert.Contains("Attic", check.youWillLose!.textComponent!.Value, StringComparison.Ordinal);
+        check.acceptButton!.OnClick.Invoke();
+        Screen<ChooseWorldState>();
+
+        Assert.DoesNotContain(Stored(), w => w.uniqueId == spare);
+        Assert.False(Directory.Exists(folder));
+        Assert.Equal(open.uniqueId, run.Worlds.GetCurrentWorld().uniqueId);
+        Assert.DoesNotContain(screen.elements, e => e.GetData()?.uniqueId == spare);
+    }
+}
