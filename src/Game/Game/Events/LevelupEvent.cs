@@ -1,0 +1,7 @@
+namespace Events;
+
+/// The player reached a level.
+public class LevelupEvent
+{
+    public int currentLevel;
+}
