@@ -10,6 +10,7 @@ public sealed class MinigamesArea : IGameArea
     public void Join()
     {
         MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
+        Common.Behaviours.RoadSpeed.source = () => TrafficRacer.GameplayState.scrollSpeed;
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(16, () => new CookingModule());
         ModelModuleRegistry.Add(25, () => new MinigameModule());

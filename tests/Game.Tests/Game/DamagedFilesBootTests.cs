@@ -41,11 +41,13 @@ public sealed class DamagedFilesBootTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         var played = Path.GetFullPath(Worlds.GetCurrentPath());
-        DigUnderTheStart();
+        var startChunk = DigUnderTheStart();
         Worlds.SaveWorldAndData();
         var other = MakeOtherWorld(played);
         var before = new Dictionary<string, SortedDictionary<string, string>> { [played] = Snapshot(played), [other] = Snapshot(other) };
-        var region = Directory.GetFiles(played, "*,.region.txt").OrderByDescending(f => new FileInfo(f).Length).First();
+        // The region the dig after the restart writes into, whichever regions the spawning happened to save.
+        var region = Path.Combine(played, ChunkDataFiles.GetParentRegion(startChunk) + ",.region.txt");
+        Assert.True(File.Exists(region), "The start's region was not saved.");
 
         boot.QuitAndStartAgain(() => Spoil(damage, played, region));
         boot.Play(boot.ToTitle());
@@ -69,11 +71,13 @@ public sealed class DamagedFilesBootTests : IDisposable
         Assert.Equal(before[untouched], Snapshot(untouched));
     }
 
-    private static void DigUnderTheStart()
+    private static global::Tessaly.Index DigUnderTheStart()
     {
         var ground = GameBoot.GroundBelow(Engine.EngineInstance!.startPlayerPosition);
         Assert.NotNull(ground);
+        var chunk = ground.chunk.ChunkIndex;
         Voxel.DestroyBlock(ground);
+        return chunk;
     }
 
     /// A second world of the player's, made of copies of the first one's files.

@@ -15,8 +15,6 @@ public class AnimateGraphicTextureOffset : Behaviour
     protected override void Update()
     {
         graphic ??= GetComponent<Graphic>();
-        var material = graphic?.Material;
-        var step = TextureScroll.Step(realtime, ref lastRealtime);
-        material?.SetTextureOffset(propertyName, material.GetTextureOffset(propertyName) + textureOffsetPerSecond * step);
+        TextureScroll.Advance(graphic?.Material, propertyName, textureOffsetPerSecond, realtime, ref lastRealtime);
     }
 }

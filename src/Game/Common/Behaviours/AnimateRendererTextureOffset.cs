@@ -15,8 +15,6 @@ public class AnimateRendererTextureOffset : Behaviour
     protected override void Update()
     {
         rend ??= GetComponent<Renderer>();
-        var material = rend?.Material;
-        var step = TextureScroll.Step(realtime, ref lastRealtime);
-        material?.SetTextureOffset(propertyName, material.GetTextureOffset(propertyName) + textureOffsetPerSecond * step);
+        TextureScroll.Advance(rend?.Material, propertyName, textureOffsetPerSecond, realtime, ref lastRealtime);
     }
 }

@@ -1,10 +1,18 @@
+using Platform.Rendering;
+
 namespace Common.Behaviours;
 
-/// The time step of the texture scrollers.
+/// The steady texture scrolling of the offset animators.
 internal static class TextureScroll
 {
+    public static void Advance(Material? material, string propertyName, Vector2 perSecond, bool realtime, ref float lastRealtime)
+    {
+        var step = Step(realtime, ref lastRealtime);
+        material?.SetTextureOffset(propertyName, material.GetTextureOffset(propertyName) + perSecond * step);
+    }
+
     // On real time the first step covers everything since start-up, as the last reading starts at 0.
-    public static float Step(bool realtime, ref float lastRealtime)
+    private static float Step(bool realtime, ref float lastRealtime)
     {
         if (!realtime) return Time.DeltaTime;
         var now = Time.RealtimeSinceStartup;

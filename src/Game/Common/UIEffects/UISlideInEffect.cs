@@ -49,28 +49,20 @@ public class UISlideInEffect : Behaviour
 
     public Vector2 GetStartPosition() => new(GetStartPositionX(), GetStartPositionY());
 
-    public float GetStartPositionX()
-    {
-        var target = _Target!;
-        var width = ReferenceSize.X;
-        return _From switch
-        {
-            FromDirection.Right => (1f - target.Pivot.X) * width + target.Rect.Width,
-            FromDirection.Left => -(target.Pivot.X * width + target.Rect.Width),
-            _ => target.AnchoredPosition.X,
-        };
-    }
+    public float GetStartPositionX() => StartCoordinate(0, FromDirection.Right, FromDirection.Left);
 
-    public float GetStartPositionY()
+    public float GetStartPositionY() => StartCoordinate(1, FromDirection.Top, FromDirection.Bottom);
+
+    // Off the screen on the far or the near side of one axis; the other axis keeps its place.
+    private float StartCoordinate(int axis, FromDirection far, FromDirection near)
     {
         var target = _Target!;
-        var height = ReferenceSize.Y;
-        return _From switch
-        {
-            FromDirection.Top => (1f - target.Pivot.Y) * height + target.Rect.Height,
-            FromDirection.Bottom => -(target.Pivot.Y * height + target.Rect.Height),
-            _ => target.AnchoredPosition.Y,
-        };
+        var pivot = axis == 0 ? target.Pivot.X : target.Pivot.Y;
+        var reference = axis == 0 ? ReferenceSize.X : ReferenceSize.Y;
+        var size = axis == 0 ? target.Rect.Width : target.Rect.Height;
+        if (_From == far) return (1f - pivot) * reference + size;
+        if (_From == near) return -(pivot * reference + size);
+        return axis == 0 ? target.AnchoredPosition.X : target.AnchoredPosition.Y;
     }
 
     private Vector2 ReferenceSize => _CanvasScaler != null ? _CanvasScaler.ReferenceResolution : new Vector2(1280f, 1024f);

@@ -111,4 +111,30 @@ public sealed class VisualBehavioursTests : IDisposable
         curve.OnStateExit(animator, default, 0);
         Assert.Equal(1.4f, animator.Speed, 4);
     }
+
+    [Fact]
+    public void RoadScenerySlidesWithTheRacersSpeedAndTheTextureStaysWithinOneTurn()
+    {
+        TrafficRacer.GameplayState.scrollSpeed = 300f;
+        try
+        {
+            var road = new GameObject("road");
+            road.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Unlit/Color")!);
+            road.AddComponent<MoveTextureOffset>();
+            var tree = new GameObject("tree");
+            tree.Transform.Position = new Vector3(0f, 0f, 5f);
+            tree.AddComponent<MoveObject>();
+            host.Step(0.01f);
+            Assert.True(tree.Transform.Position.Z < 5f);
+            for (var i = 0; i < 50; i++)
+            {
+                host.Step(0.05f);
+                Assert.InRange(road.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTextureOffset.Y, -1f, 1f);
+            }
+        }
+        finally
+        {
+            TrafficRacer.GameplayState.scrollSpeed = 0f;
+        }
+    }
 }

@@ -1,0 +1,17 @@
+using Common.Pools;
+
+namespace Common.Behaviours;
+
+/// Scenery of the traffic racer that travels towards the player at the road speed and goes back to its pool behind it.
+public class MoveObject : Behaviour
+{
+    protected override void OnEnable() => Move();
+
+    protected override void LateUpdate()
+    {
+        if (Transform.Position.Z < -10f) GameObject.Despawn();
+        else Move();
+    }
+
+    private void Move() => Transform.Translate(new Vector3(0f, 0f, -5f * Time.DeltaTime * RoadSpeed.current), Space.World);
+}
