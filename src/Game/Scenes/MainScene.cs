@@ -58,6 +58,7 @@ public static class MainScene
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
+        Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
