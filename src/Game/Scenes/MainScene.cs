@@ -25,6 +25,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        MapViews.Register();
         PauseViews.Register();
         WorldViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -59,6 +60,7 @@ public static class MainScene
         Add<SavedWorldManager>(root);
         Add<ProgressManager>(root);
         Add<Tessaly.GameSkinManager>(root);
+        MapViews.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -86,11 +88,14 @@ public static class MainScene
         root.AddComponent<ManagersContainer>();
     }
 
-    private static T Add<T>(GameObject root) where T : Manager, new()
+    private static T Add<T>(GameObject root) where T : Manager, new() => Add(root, typeof(T)).GetComponent<T>()!;
+
+    private static GameObject Add(GameObject root, Type manager)
     {
-        var obj = new GameObject(typeof(T).Name);
+        var obj = new GameObject(manager.Name);
         obj.Transform.SetParent(root.Transform, false);
-        return obj.AddComponent<T>();
+        obj.AddComponent(manager);
+        return obj;
     }
 
     /// The block choosers and the notice that an offer is unavailable.
