@@ -103,7 +103,7 @@ public partial class ProgressManager : Manager
         Get<StatsManager>()?.LevelUp(level);
         foreach (var callback in onLevelUpCallbacks.ToArray()) callback();
         if (GameplayFacts.isInstance) GameplayFacts.get?.NotifyFactChanged(Fact.LEVEL_UP);
-        UniversalEventsMagistral.Instance.RaiseEvent(new Events.LevelupEvent { currentLevel = level }, this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        UniversalEventsMagistral.Instance.RaiseEvent(new Events.LevelupEvent(level), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
     /// Every-level rewards, except those the level's own entry lists, then the level's own, each as often as its amount.
