@@ -30,28 +30,7 @@ out vec4 o_Color;
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
 uniform float _Cutoff;
-uniform vec3 bw_CameraPos;
-uniform vec3 bw_LightDir;
-uniform vec4 bw_LightColor;
-uniform vec4 bw_Ambient;
-uniform vec4 bw_FogColor;
-uniform vec4 bw_FogParams;
-// Nearby point lights: xyz position and w range; rgb colour times intensity.
-uniform vec4 bw_PointLightPos[8];
-uniform vec4 bw_PointLightColor[8];
-uniform int bw_PointLightCount;
-vec3 pointLights(vec3 n, vec3 position)
-{
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < bw_PointLightCount; i++)
-    {
-        vec3 toLight = bw_PointLightPos[i].xyz - position;
-        float d = length(toLight);
-        float fade = clamp(1.0 - d / max(bw_PointLightPos[i].w, 0.001), 0.0, 1.0);
-        sum += bw_PointLightColor[i].rgb * fade * fade * max(dot(n, toLight / max(d, 0.0001)), 0.0);
-    }
-    return sum;
-}
+#include "lighting.glsl"
 void main()
 {
     vec4 color = texture(_MainTex, v_Uv) * _Color;
@@ -61,18 +40,8 @@ void main()
 #ifdef CUTOFF
     if (color.a < _Cutoff) discard;
 #endif
-    vec3 n = normalize(v_Normal);
-    float sun = max(dot(n, -normalize(bw_LightDir)), 0.0);
-    color.rgb *= bw_Ambient.rgb + bw_LightColor.rgb * sun + pointLights(n, v_WorldPos);
-    if (bw_FogParams.z > 0.5)
-    {
-        float distance = length(v_WorldPos - bw_CameraPos);
-        // Mode 1 is linear between the distances; 2 and 3 grow with density times distance, plain or squared.
-        float fog = bw_FogParams.z > 1.5
-            ? 1.0 - exp(-pow(bw_FogParams.w * distance, bw_FogParams.z - 1.0))
-            : clamp((distance - bw_FogParams.x) / max(bw_FogParams.y - bw_FogParams.x, 0.001), 0.0, 1.0);
-        color.rgb = mix(color.rgb, bw_FogColor.rgb, fog);
-    }
+    color.rgb *= surfaceLight(normalize(v_Normal), v_WorldPos);
+    color.rgb = applyFog(color.rgb, v_WorldPos);
     o_Color = color;
 }
 #endif

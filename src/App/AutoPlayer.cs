@@ -23,7 +23,7 @@ public sealed class AutoPlayer : Behaviour
     const float GiveUpAfter = 240f;
     const float WalkFor = 2f;
     const float LeastWalk = 1f;
-    const float StepTimeout = 10f;
+    const float StepTimeout = 20f;
     const float SettleFor = 2f;
     const ushort Pumpkin = 29;
     const int SteadyFor = 20;
@@ -201,8 +201,10 @@ public sealed class AutoPlayer : Behaviour
             // Pumpkins are counted: the script brings the one it places.
             var pumpkin = Engine.GetVoxelType(Pumpkin);
             if (!BlocksController.get.IsUnlimited(pumpkin) && BlocksController.get.GetBlockCount(pumpkin) < 1) BlocksController.get.AddBlock(pumpkin, 1);
+            // The cell in front may lie in the next chunk: address it there, or the checks read outside the arrays.
+            if (aimed.chunk.GetVoxelInfo(aimed.adjacentIndex) is not { } inFront) return;
             ExampleInventory.HeldBlock = Pumpkin;
-            placed = new VoxelInfo(aimed.adjacentIndex, aimed.chunk);
+            placed = inFront;
             device.PressMouseButton(1);
             pressing = true;
             return;

@@ -18,6 +18,7 @@ public static class GameplayScene
     {
         var engine = VoxelWorldObjects.BuildEngine();
         VoxelWorldObjects.BuildSun();
+        VoxelWorldObjects.BuildBlockEffects();
         SelectedBlockGraphic.CreateOutline();
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();

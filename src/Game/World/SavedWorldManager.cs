@@ -58,6 +58,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
     public void OnModelDownloaded()
     {
         if (worlds == null || worlds.Count == 0) worlds = LoadWorldsFromPrefs();
+        if (Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false) OrvanelModelDownloader.get.DownloadModel();
         // Settings arrive more than once a run; one registration keeps every tick single.
         if (registeredForTicks) return;
         var callbacks = Get<GameCallbacksManager>();

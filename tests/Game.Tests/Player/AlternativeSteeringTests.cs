@@ -173,4 +173,20 @@ public sealed class AlternativeSteeringTests : IDisposable
         Assert.Equal(2, Hotbar.selectedSlot);
         Assert.Equal(PlayWorld.OakLog, ExampleInventory.HeldBlock);
     }
+
+    [Fact]
+    public void HoldingASlotOpensTheChooserOnceAndTheReleaseSelectsIt()
+    {
+        var hotbar = Hotbar;
+        var slot = hotbar.slots[5];
+        slot.repeatButton!.pressed = true;
+        World.Steps(75);
+        Assert.True(world.Machine.IsCurrentStateA<ModernBlocksPopupState>());
+        Assert.Equal(5, hotbar.slotToChange);
+
+        slot.repeatButton.pressed = false;
+        World.Steps(2);
+        Assert.Equal(5, hotbar.selectedSlot);
+        Assert.True(world.Machine.IsCurrentStateA<ModernBlocksPopupState>());
+    }
 }

@@ -14,7 +14,8 @@ public sealed class BuiltInWorldCopyTests : IDisposable
 
     private string Resource(string name) => "PregeneratedWorld_" + folder + "/" + name;
 
-    // The loading path copies without holding up the frame: its continuations run as frames are stepped.
+    // The loading path copies without holding up the frame: its continuations run as frames are stepped, and the
+    // copy itself runs on the thread pool, so the wait is bounded in real time, not in frames.
     private void CheckSavingPath(bool async)
     {
         if (!async)
@@ -23,7 +24,7 @@ public sealed class BuiltInWorldCopyTests : IDisposable
             return;
         }
         var copy = run.Worlds.CheckSavingPathAsync();
-        Assert.True(run.Env.Host.StepUntil(() => copy.IsCompleted));
+        Assert.True(run.Env.StepUntil(() => copy.IsCompleted, seconds: 30));
         copy.GetAwaiter().GetResult();
     }
 

@@ -133,4 +133,43 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.Equal(open.uniqueId, run.Worlds.GetCurrentWorld().uniqueId);
         Assert.DoesNotContain(screen.elements, e => e.GetData()?.uniqueId == spare);
     }
+
+    [Fact]
+    public void AChangerWithoutTheSaveWindowSavesAndShowsTheChangingScreenAtOnce()
+    {
+        var spare = run.Worlds.AddNewUserWorld("Spare");
+        var left = run.Worlds.GetCurrentWorld();
+        WorldPrefs.get.SetString("marker", "before leaving");
+        WorldsChanger.Start(spare, noSaveWindow: true);
+        run.Env.Host.Step();
+        Assert.IsType<EmptyLoadingState>(Current);
+        Assert.False(run.Machine.IsStateInStack<SaveWorldCheckState>());
+        BackInGameplay();
+        Assert.Equal(spare, run.Worlds.GetCurrentWorld().uniqueId);
+        Assert.Contains("before leaving", File.ReadAllText(left.GetPath() + "/worldprefs.txt"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AWorldVolumeOpensTheChooseWorldScreenOnce()
+    {
+        var volume = new GameObject("Volume").AddComponent<WorldLoadOnCollision>();
+        volume.TestWorldChange();
+        volume.TestWorldChange();
+        Screen<ChooseWorldState>();
+        run.Machine.PopState();
+        Screen<GameplayState>();
+    }
+
+    [Fact]
+    public void UnloadingForAMinigameTakesTheWorldDownAndTellsTheBus()
+    {
+        var told = 0;
+        UEM.UniversalEventsMagistral.Instance.RegisterForEvent<Events.CraftGameplayUnloadedEvent>(_ => told++,
+            UEM.UniversalEventsMagistral.EventLifeTime.OneTime, UEM.UniversalEventsMagistral.ListenerLifeTime.Game);
+        SavedWorldManager.UnloadCraftGameplay();
+        run.Step(0.5f);
+        Assert.Equal(1, told);
+        Assert.False(SceneManager.GetSceneByName(global::Scenes.GameplayScene.NAME).IsLoaded);
+        Assert.Empty(global::Tessaly.ChunkManager.Chunks);
+    }
 }

@@ -49,9 +49,6 @@ public static class AutoRefreshingStock
         return stock.count;
     }
 
-    /// The count as stored, without crediting; -1 for a stock never made.
-    public static int PeekStockCount(string key) => stocks.TryGetValue(key, out var stock) ? stock.count : Load(key)?.count ?? -1;
-
     public static void IncrementStockCount(string key, bool allowOverflow)
     {
         if (!stocks.TryGetValue(key, out var stock)) return;

@@ -245,7 +245,7 @@ public class FilesLoader
     }
 
     /// The edition's game name; the pregenerated worlds of the build live under it.
-    public static string GameName => GameObject.FindFirstObjectByType<ConnectionInfoManager>()?.gameName ?? BackendConfig.Current.GameName;
+    public static string GameName => Common.Managers.Manager.GetIfPresent<ConnectionInfoManager>()?.gameName ?? BackendConfig.Current.GameName;
 
     /// The resource name of a world path: the path from its segment that begins with "Pregenerated" on, or null.
     private static string? ResourcePath(string path)

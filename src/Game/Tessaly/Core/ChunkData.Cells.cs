@@ -76,6 +76,12 @@ public partial class ChunkData
     public void SetVoxel(int x, int y, int z, ushort data, bool updateMesh, byte rotation)
     {
         if (RefuseUnstorable(data)) return;
+        WriteVoxel(x, y, z, data, updateMesh, rotation);
+    }
+
+    /// Writes a cell, or the neighbour's past the border, with an id the caller has already found storable.
+    internal void WriteVoxel(int x, int y, int z, ushort data, bool updateMesh, byte rotation)
+    {
         var holder = Walk(ref x, ref y, ref z);
         holder?.WriteCell(x, y, z, data, updateMesh, rotation);
     }
@@ -116,7 +122,14 @@ public partial class ChunkData
     /// Writes the cell and, for water, floods every air cell reachable downward and sideways (never upward).
     public void SetVoxelWater(Index index, ushort data, bool updateMesh, byte rotation)
     {
-        SetVoxel(index, data, updateMesh, 0);
+        if (RefuseUnstorable(data)) return;
+        WriteWater(index, data, updateMesh);
+    }
+
+    /// <see cref="SetVoxelWater"/> for an id the caller has already found storable.
+    internal void WriteWater(Index index, ushort data, bool updateMesh)
+    {
+        WriteVoxel(index.x, index.y, index.z, data, updateMesh, 0);
         if (data != Engine.usefulIDs.waterBlockID) return;
         // An explicit work list: a flooded cave can be far larger than the call stack allows.
         var pending = new Stack<Index>();
@@ -125,7 +138,7 @@ public partial class ChunkData
         {
             var cell = pending.Pop();
             if (GetVoxel(cell) != 0) continue;
-            SetVoxel(cell, data, updateMesh: true, 0);
+            WriteVoxel(cell.x, cell.y, cell.z, data, updateMesh: true, 0);
             PushSpreadTargets(pending, cell);
         }
     }

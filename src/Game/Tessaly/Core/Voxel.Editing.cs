@@ -44,20 +44,34 @@ public partial class Voxel
         }
         if (voxelId == Engine.usefulIDs.waterBlockID)
         {
-            voxelForReplace.chunk.SetVoxelWater(voxelForReplace.index, voxelId, updateMesh: true, 0);
+            voxelForReplace.chunk.WriteWater(voxelForReplace.index, voxelId, updateMesh: true);
             RunEvents(voxelForReplace, voxelId, previous);
             return;
         }
         var type = Engine.GetVoxelType(voxelId);
         byte rotation = 0;
         if (type.canRotate && cam is { } camera) rotation = RotationFromCameraForward(camera.Forward);
-        Log.Info("Trying to place block with ID " + type.index);
         // A refused block runs no place step and raises no event: nothing was placed.
         if (!CanBePlaced(voxelForReplace.GetVoxelType(), type)) return;
-        // Custom shapes count toward progress; with no placing animation set up, the cell is written at once.
-        if (type.VCustomMesh && !type.moveUvsByVTexture) CountPlacedBlock(type);
+        if (type.VCustomMesh && !type.moveUvsByVTexture)
+        {
+            // Custom shapes animate into place first; a placement dropped because its cell still animates counts nothing.
+            VoxelPlacedParticles.PlaceOrAnimate(type, Engine.VoxelInfoToPosition(voxelForReplace), rotation,
+                doAfter: () =>
+                {
+                    voxelForReplace.SetVoxel(voxelId, updateMesh: true, rotation);
+                    RunEvents(voxelForReplace, voxelId, previous);
+                },
+                doBefore: () =>
+                {
+                    CountPlacedBlock(type);
+                    RaiseBlockPlaced(type);
+                });
+            return;
+        }
         RaiseBlockPlaced(type);
-        voxelForReplace.SetVoxel(voxelId, updateMesh: true, rotation);
+        var cell = voxelForReplace.index;
+        voxelForReplace.chunk.WriteVoxel(cell.x, cell.y, cell.z, voxelId, updateMesh: true, rotation);
         RunEvents(voxelForReplace, voxelId, previous);
     }
 
@@ -94,7 +108,8 @@ public partial class Voxel
         }
         // Nothing changes, so nothing is meshed or told: self-joining neighbours would otherwise rewrite each other for ever.
         if (voxelInfo.GetVoxel() == data && voxelInfo.GetVoxelRotation() == rotation) return;
-        voxelInfo.chunk.SetVoxel(voxelInfo.index, data, updateMesh: true, rotation);
+        var cell = voxelInfo.index;
+        voxelInfo.chunk.WriteVoxel(cell.x, cell.y, cell.z, data, updateMesh: true, rotation);
         VoxelEventsInstancesCache.GetInstanceForVoxelId(data)?.OnBlockChange(voxelInfo);
     }
 

@@ -48,12 +48,13 @@ public class CameraEventsSender : Behaviour
 
     private void InitHoverActions()
     {
+        var facts = GameplayFacts.get;
         hoverConnector = new HoverActionsConnector(movement);
         voxelHoverAction = new VoxelHoverAction(hoverConnector);
         hoverActions =
         [
             voxelHoverAction,
-            new DoorsHoverAction(hoverConnector),
+            facts != null && facts.FactExists(Fact.SURVIVAL_MODE_ENABLED) ? new SurvivalDoorsHoverAction(hoverConnector) : new DoorsHoverAction(hoverConnector),
             new SwitchHoverAction(hoverConnector),
             new InteractiveObjectHoverAction(hoverConnector),
             new UsableInsideHoverAction(hoverConnector),

@@ -51,8 +51,6 @@ public class BlocksController : Singleton<BlocksController>
 
     private static string RarityName(Voxel.RarityCategory rarity) => rarity.ToString();
 
-    private static string RaritySetting(Voxel.RarityCategory rarity) => rarity.ToString().ToLowerInvariant();
-
     public void LoadBlocksToDict()
     {
         categoriesWithVoxels = [];

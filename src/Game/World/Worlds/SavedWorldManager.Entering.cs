@@ -183,6 +183,17 @@ public partial class SavedWorldManager
         Get<GameCallbacksManager>()?.Restart();
     }
 
+    /// Takes the gameplay scene down for a minigame that brings its own scene.
+    public static void UnloadCraftGameplay()
+    {
+        RemoveCurrentWorld();
+        Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.CraftGameplayUnloadedEvent(), Current, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+        if (SceneManager.GetSceneByName(Scenes.GameplayScene.NAME).IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
+        var avatar = PlayerGraphic.controlledPlayerInstance;
+        if (avatar != null) Destroy(avatar.GameObject);
+    }
+
     public void OnReturnToTitleScreen()
     {
         RemoveCurrentWorld();

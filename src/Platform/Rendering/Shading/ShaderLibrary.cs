@@ -23,7 +23,7 @@ internal static class ShaderLibrary
         foreach (var entry in manifest)
         {
             if (!sources.TryGetValue(entry.File, out var source))
-                sources[entry.File] = source = Read(entry.File);
+                sources[entry.File] = source = ExpandIncludes(Read(entry.File));
             var definition = new ShaderDefinition(
                 entry.Name, entry.File, entry.Defines ?? [], entry.Queue ?? RenderQueue.Geometry,
                 Enum.Parse<BlendMode>(entry.Blend ?? nameof(BlendMode.Opaque), ignoreCase: true),
@@ -34,6 +34,19 @@ internal static class ShaderLibrary
             result.Add(entry.Name, new Shader(definition, source));
         }
         return result;
+    }
+
+    /// <summary>Replaces each line <c>#include "file"</c> by that shipped file, so shaders share one copy of common code.</summary>
+    internal static string ExpandIncludes(string source)
+    {
+        var lines = source.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (!line.StartsWith("#include \"", StringComparison.Ordinal) || !line.EndsWith('"')) continue;
+            lines[i] = Read(line["#include \"".Length..^1]).TrimEnd('\n');
+        }
+        return string.Join('\n', lines);
     }
 
     private static string Read(string file)

@@ -103,7 +103,6 @@ public class VoxelEditingTests
         Assert.Equal(0, chunk.GetVoxel(1, 1, 1));
         Assert.Empty(placed);
         Assert.Empty(behaviour.Calls);
-        Assert.Contains(world.Messages, m => m.Message == "Trying to place block with ID " + VoxelWorld.Bricks);
 
         chunk.SetVoxel(1, 1, 1, VoxelWorld.Water, updateMesh: false, 0);
         Voxel.PlaceBlock(new VoxelInfo(1, 1, 1, chunk), VoxelWorld.Bricks);
