@@ -26,6 +26,7 @@ public static class GameplayScene
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();
+        new GameObject("GamePlayObjects").AddComponent<Gameplay.Spawning.GamePlayObjectsController>();
     }
 
     /// The player at the world's start point, its controller off until there is ground below it.

@@ -11,6 +11,7 @@ public class PlayerItems : Singleton<PlayerItems>
     private const string BlockKeyPrefix = "player.items.block.";
     private const string UnlockedKeyPrefix = "player.items.unlocked.";
     private const string ShownKeyPrefix = "player.items.shown.";
+    private const string ResourceKeyPrefix = "player.items.resource.";
 
     private static string Key(ushort id) => BlockKeyPrefix + Id(id);
 
@@ -34,6 +35,12 @@ public class PlayerItems : Singleton<PlayerItems>
         Prefs.SetInt(ShownKeyPrefix + Id(id), 1);
         if (save) SaveToPrefs();
     }
+
+    /// How many of a crafting resource the player holds.
+    public int GetResourcesCount(int id) => Prefs.GetInt(ResourceKeyPrefix + id.ToString(CultureInfo.InvariantCulture), 0);
+
+    public void AddResource(int id, int count) =>
+        Prefs.SetInt(ResourceKeyPrefix + id.ToString(CultureInfo.InvariantCulture), GetResourcesCount(id) + count);
 
     public void SaveToPrefs() => Prefs.Save();
 
