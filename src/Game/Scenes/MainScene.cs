@@ -57,6 +57,7 @@ public static class MainScene
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
+        Add<Tessaly.GameSkinManager>(root);
         CurrencyHud.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
