@@ -52,7 +52,7 @@ public sealed class MainSceneTests : IDisposable
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager",
-                "StateMachineManager", "AutoSavingManager", "IronSourceManager",
+                "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager",
             },
             managers.Select(m => m.GetType().Name));
         Assert.Equal(1, PlayerSession.GetSessionNo());
