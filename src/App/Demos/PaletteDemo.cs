@@ -1,9 +1,4 @@
-using Common.Managers;
-using Gameplay;
-using Platform.Core;
 using Scenes;
-using States;
-using Tessaly;
 
 namespace App.Demos;
 
@@ -14,44 +9,9 @@ public sealed class PaletteDemo : IDemo
 
     public string Name => "palette";
 
-    public void Build()
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, MainScene.AddPaletteStates, (movement, controls) =>
     {
-        MainScene.Register();
-        SceneManager.Register(SceneName, _ =>
-        {
-            var root = new GameObject("Managers");
-            Add<GameCallbacksManager>(root);
-            Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
-            var machine = Add<StateMachineManager>(root);
-            var gameplay = new GameObject(nameof(GameplayState));
-            gameplay.Transform.SetParent(machine.Transform, false);
-            gameplay.AddComponent<GameplayState>().uiTemplateResource = MainScene.GAMEPLAY_VIEW;
-            machine.startingState = gameplay.GetComponent<GameplayState>();
-            MainScene.AddPaletteStates(machine.GameObject);
-            root.AddComponent<ManagersContainer>();
-
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 4;
-            });
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
-            SelectedBlockGraphic.CreateOutline();
-            new GameObject("Steering").AddComponent<TavoSteering>();
-            var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
-            movement.GameObject.AddComponent<PlayDrop>().firstBlock = PlayDemo.Blocks[0];
-            var controls = new GameObject("Controls");
-            controls.AddComponent<ExampleInventory>();
-            controls.AddComponent<GameplaySceneHud>();
-            controls.AddComponent<PaletteDemoDriver>();
-        });
-        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
-    }
-
-    private static T Add<T>(GameObject root) where T : Manager, new()
-    {
-        var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(root.Transform, false);
-        return obj.AddComponent<T>();
-    }
+        movement.GameObject.AddComponent<PlayDrop>().firstBlock = PlayDemo.Blocks[0];
+        controls.AddComponent<PaletteDemoDriver>();
+    });
 }

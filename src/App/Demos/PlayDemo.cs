@@ -28,6 +28,7 @@ public sealed class PlayDemo : IDemo
                 e.lChunkSpawnDistanceInPlayer = 5;
             });
             VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            VoxelWorldObjects.BuildBlockEffects();
             SelectedBlockGraphic.CreateOutline();
             var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
             movement.GetComponent<DesktopPlayerInput>()!.blocks = [.. Blocks];

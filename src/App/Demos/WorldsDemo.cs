@@ -1,10 +1,6 @@
-using Common.Managers;
 using Gameplay;
 using GameUI;
-using Platform.Core;
 using Scenes;
-using States;
-using Tessaly;
 
 namespace App.Demos;
 
@@ -20,46 +16,15 @@ public sealed class WorldsDemo : IDemo
     // The demo makes worlds of its own; the player's list stays as it is.
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-demo-worlds");
 
-    public void Build()
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {
-        MainScene.Register();
-        SceneManager.Register(SceneName, _ =>
-        {
-            var root = new GameObject("Managers");
-            Add<GameCallbacksManager>(root);
-            Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
-            Add<ColorManager>(root);
-            Add<CommonUIManager>(root);
-            Add<SavedWorldManager>(root);
-            var machine = Add<StateMachineManager>(root);
-            var gameplay = new GameObject(nameof(GameplayState));
-            gameplay.Transform.SetParent(machine.Transform, false);
-            gameplay.AddComponent<GameplayState>().uiTemplateResource = MainScene.GAMEPLAY_VIEW;
-            machine.startingState = gameplay.GetComponent<GameplayState>();
-            MainScene.AddPaletteStates(machine.GameObject);
-            PauseViews.AddState(machine.GameObject);
-            WorldViews.AddStates(machine.GameObject);
-            root.AddComponent<ManagersContainer>();
-
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 4;
-            });
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
-            PlayerTemplate.Build(new Vector3(8, 80, 8));
-            var controls = new GameObject("Controls");
-            controls.AddComponent<ExampleInventory>();
-            controls.AddComponent<GameplaySceneHud>();
-            controls.AddComponent<WorldsDemoDriver>();
-        });
-        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
-    }
-
-    private static T Add<T>(GameObject root) where T : Manager, new()
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<SavedWorldManager>(root);
+    }, machine =>
     {
-        var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(root.Transform, false);
-        return obj.AddComponent<T>();
-    }
+        MainScene.AddPaletteStates(machine);
+        PauseViews.AddState(machine);
+        WorldViews.AddStates(machine);
+    }, (_, controls) => controls.AddComponent<WorldsDemoDriver>());
 }

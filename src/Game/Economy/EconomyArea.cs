@@ -31,6 +31,7 @@ public sealed class EconomyArea : IGameArea
         ModelModuleRegistry.Add(37, () => new TimeBasedAdRequirementsModule());
         ModelModuleRegistry.Add(38, () => new AdScoringModule());
         ModelModuleRegistry.Add(40, () => new GlobalBannerModule());
+        ModelModuleRegistry.Add(58, () => new AdsFreeModule());
         ModelModuleRegistry.Add(54, () => new AdWaterfallOrdersModule());
         ModelModuleRegistry.Add(55, () => new SeeOtherGamesModule());
         ModelModuleRegistry.Add(56, () => new FBFanpageModule());

@@ -38,6 +38,10 @@ public static class PlayerTemplate
         var avatar = new GameObject("Avatar");
         avatar.Transform.SetParent(root.Transform, false);
         avatar.AddComponent<PlayerGraphic>();
+        var marker = root.AddComponent<DisplayOnMap>();
+        marker.templateOnMap = Resources.Load<GameObject>(DisplayOnMap.PlayerMarkerPath);
+        // The player's own marker lies over every other one.
+        marker.renderOrder = 1000;
 
         var holder = new GameObject("CameraHolder");
         holder.Transform.SetParent(root.Transform, false);

@@ -18,6 +18,7 @@ public static class GameplayScene
     {
         var engine = VoxelWorldObjects.BuildEngine();
         VoxelWorldObjects.BuildSun();
+        VoxelWorldObjects.BuildBlockEffects();
         SelectedBlockGraphic.CreateOutline();
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();
@@ -25,6 +26,7 @@ public static class GameplayScene
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();
+        new GameObject("GamePlayObjects").AddComponent<Gameplay.Spawning.GamePlayObjectsController>();
     }
 
     /// The player at the world's start point, its controller off until there is ground below it.

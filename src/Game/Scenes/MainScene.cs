@@ -25,6 +25,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        MapViews.Register();
         PauseViews.Register();
         WorldViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -57,6 +58,8 @@ public static class MainScene
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
+        Add<Tessaly.GameSkinManager>(root);
+        MapViews.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -85,11 +88,14 @@ public static class MainScene
         root.AddComponent<ManagersContainer>();
     }
 
-    private static T Add<T>(GameObject root) where T : Manager, new()
+    private static T Add<T>(GameObject root) where T : Manager, new() => Add(root, typeof(T)).GetComponent<T>()!;
+
+    private static GameObject Add(GameObject root, Type manager)
     {
-        var obj = new GameObject(typeof(T).Name);
+        var obj = new GameObject(manager.Name);
         obj.Transform.SetParent(root.Transform, false);
-        return obj.AddComponent<T>();
+        obj.AddComponent(manager);
+        return obj;
     }
 
     /// The block choosers and the notice that an offer is unavailable.

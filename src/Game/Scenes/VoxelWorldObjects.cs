@@ -77,4 +77,32 @@ public static class VoxelWorldObjects
         holder.SetActive(true);
         return sun;
     }
+
+    /// The bursts of placing and digging blocks.
+    public static void BuildBlockEffects()
+    {
+        var holder = new GameObject("Block effects");
+        holder.SetActive(false);
+        holder.AddComponent<VoxelPlacedParticles>().particleTemplate = Burst("Placed burst", new Color(1f, 1f, 1f, 0.8f), 10);
+        holder.AddComponent<VoxelDestroyedParticles>().particleTemplate = Burst("Destroyed burst", Color.White, 14);
+        holder.SetActive(true);
+    }
+
+    private static GameObject Burst(string name, Color color, int count) => Templates.Build(name, o =>
+    {
+        var emitter = o.AddComponent<ParticleEmitter>();
+        emitter.Looping = false;
+        emitter.PlayOnAwake = false;
+        emitter.Duration = 0.6f;
+        emitter.RateOverTime = 0;
+        emitter.Bursts = [new ParticleBurst(0, count)];
+        emitter.StartLifetime = 0.6f;
+        emitter.StartSpeed = 2.5f;
+        emitter.StartSize = 0.15f;
+        emitter.StartColor = color;
+        emitter.EndColor = color;
+        emitter.GravityModifier = 1f;
+        emitter.ConeAngle = 60f;
+        emitter.Radius = 0.3f;
+    });
 }

@@ -16,5 +16,6 @@ public sealed class TessalyArea : IGameArea
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(4, () => new BlocksUnlockingModule());
         ModelModuleRegistry.Add(57, () => new SunModule());
+        ModelModuleRegistry.Add(58, () => new EngineSettingsModule());
     }
 }

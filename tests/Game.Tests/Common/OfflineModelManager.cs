@@ -11,6 +11,7 @@ public sealed class OfflineModelManager : ModelManager
     public override void ConstructModulesAndStartDownload()
     {
         modules = ConstructModelModules();
+        foreach (var module in modules) module.context = modulesContext;
         var description = new ModelDescription(modelVersion);
         foreach (var module in modules) module.FillModelDescription(description);
         var settings = description.GetDefaultSettings().ShallowCopy();

@@ -8,6 +8,10 @@ namespace Game.Tests.Game;
 /// clock moves a millisecond a frame while the requests fail on other threads, so the waits' limits never pass.
 public sealed class BootWaitsTests : IDisposable
 {
+    // The shortest limit of the start-up waits: a wait ended by a failed request stops before it, however slowly
+    // a busy machine lets the requests fail.
+    private const float ShortestWaitLimit = LoadingState.tooMuchTimeOnAdsDownload;
+
     private readonly GameBoot boot = new();
 
     public void Dispose() => boot.Dispose();
@@ -17,7 +21,7 @@ public sealed class BootWaitsTests : IDisposable
     {
         Assert.True(boot.WaitForWorkers(() => boot.Current is PolicyPopupState));
         Assert.True(Manager.Get<AbstractModelManager>()!.modelDownloadFailed);
-        Assert.True(Time.RealtimeSinceStartup < 2, $"after {Time.RealtimeSinceStartup} s of game time");
+        Assert.True(Time.RealtimeSinceStartup < ShortestWaitLimit, $"after {Time.RealtimeSinceStartup} s of game time");
     }
 
     [Fact]
@@ -27,7 +31,7 @@ public sealed class BootWaitsTests : IDisposable
         boot.QuitAndStartAgain();
         var started = Time.RealtimeSinceStartup;
         Assert.True(boot.WaitForWorkers(() => boot.Current is TitleState));
-        Assert.True(Time.RealtimeSinceStartup - started < 2, $"after {Time.RealtimeSinceStartup - started} s of game time");
+        Assert.True(Time.RealtimeSinceStartup - started < ShortestWaitLimit, $"after {Time.RealtimeSinceStartup - started} s of game time");
 
         boot.Play((TitleState)boot.Current!);
         Assert.True(boot.StepUntil(() => boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Info, Gameplay.WaitForWorldLoad.GameplayStartedLine), 5));

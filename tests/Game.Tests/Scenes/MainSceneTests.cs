@@ -51,7 +51,8 @@ public sealed class MainSceneTests : IDisposable
         Assert.Equal(new[]
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
-                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager",
+                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "GameSkinManager",
+                "MapManager", "GPSManager", "DistrictsManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager",
             },
             managers.Select(m => m.GetType().Name));

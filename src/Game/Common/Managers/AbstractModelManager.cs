@@ -19,6 +19,9 @@ public abstract class AbstractModelManager : Manager
     public SafeModel? safeModel;
     public List<ModelModule> modules = [];
 
+    /// <summary>Handed to every module as its context.</summary>
+    public ModelModuleContext modulesContext = new();
+
     /// <summary>True once the modules have been told of a download or an assumed download.</summary>
     public bool modelDownloaded { get; private set; }
 
@@ -38,6 +41,7 @@ public abstract class AbstractModelManager : Manager
     {
         modules = ConstructModelModules();
         AddDefaultModelModules();
+        foreach (var module in modules) module.context = modulesContext;
         modelDescription = new ModelDescription(modelVersion);
         foreach (var module in modules) module.FillModelDescription(modelDescription);
         timeWaitedForSettings = Time.RealtimeSinceStartup + waitTimeForSettings;

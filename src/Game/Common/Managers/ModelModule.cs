@@ -11,6 +11,9 @@ public abstract class ModelModule
     /// <summary>The model's shared settings; assigned by the model manager before any feature reads the module.</summary>
     public Settings settings = null!;
 
+    /// <summary>Shared with the other modules of the same model manager.</summary>
+    public ModelModuleContext context = new();
+
     public virtual void AssignSettings(Settings settings) => this.settings = settings;
 
     public abstract void FillModelDescription(ModelDescription descriptions);

@@ -54,6 +54,15 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = Hide,
     };
 
+    /// A notice with a title, a message and one OK button.
+    public static GenericPopupStateStartParameter Notice(string titleKey, string title, string messageKey, string message) => new()
+    {
+        configureTitle = t => Set(t, titleKey, title),
+        configureMessage = t => Set(t, messageKey, message),
+        configureLeftButton = (b, t) => SetButton(b, t, "payment.OK", "OK", () => Manager.Get<StateMachineManager>()?.PopState()),
+        configureRightButton = Hide,
+    };
+
     public static GenericPopupStateStartParameter OnAdShowError(Action onCancel, Action onRetry) => new()
     {
         configureTitle = t => Set(t, "ad.connection.error.title", "ERROR"),

@@ -1,35 +1,208 @@
+using System.Globalization;
+using Common.Managers;
 using Common.Utils;
+using Gameplay;
+using Platform.Diagnostics;
+using Platform.Storage;
+using Bus = UEM.UniversalEventsMagistral;
+
 namespace Common.Waterfall;
 
-/// <summary>The ad waterfall; it reports shown ads and tried steps to the statistics through these callbacks.</summary>
+/// <summary>Every ad is asked of this service: it draws a weighted list of network steps and walks it until one
+/// network accepts. A request that stayed on one step for five seconds counts as shown by that step.</summary>
 public class AdWaterfall : ComponentSingleton<AdWaterfall>
 {
+    public const float ASSUME_PROCESS_FINISHED_AFTER = 5f;
+    public const string BOT_KEY = "player.is.bot";
+
+    /// <summary>A list that replaces its type's lists once so many ads were watched in this run.</summary>
+    public readonly record struct StepList(int adsWatched, AdWaterfallStepList list);
+
+    public delegate void StatAdShownSuccessBasedOnTime(string stepId);
+
+    public delegate void StatWaterfallStepTried(string stepId, int stepNumber, string type);
+
+    public bool verbose;
+    public bool rewardedWithInterstitial;
+
     /// <summary>Called with the step id for each show that ran long enough to count as shown.</summary>
     public Action<string>? statAdShownSuccessBasedOnTime;
 
     /// <summary>Called with the step id, its number and its type for every step tried.</summary>
     public Action<string, int, string>? statWaterfallStepTried;
 
+    public Action? onInterstitialShown;
+    public Action? onRewardedShown;
+
+    public readonly Dictionary<AdWaterfallType, AdWaterfallStepsListForType> typeToPossibleSteps = [];
+    public readonly List<AdWaterfallShowAdProcess> runningProcesses = [];
+
+    public static int adsWatched;
+    public static readonly Dictionary<AdWaterfallType, Queue<StepList>> waterfallStepsPerAdsWatched = [];
+
     /// <summary>While set no banner may show.</summary>
     public static bool bannerDisableOverride;
 
-    /// <summary>True once the ad network has answered whether an interstitial is ready or failed to load. This build
-    /// has no ad network, so its answer (failed) is known from the start and nobody waits for it.</summary>
-    public bool InterstitialAnswered => true;
-
-    /// <summary>Starts a banner; false when none was shown (always here: the build has no ad network).</summary>
-    public bool ShowBanner(string adTag)
+    static AdWaterfall() => EngineLoop.ShuttingDown += () =>
     {
-        if (bannerDisableOverride) HideBanner();
-        return false;
+        adsWatched = 0;
+        bannerDisableOverride = false;
+        waterfallStepsPerAdsWatched.Clear();
+    };
+
+    public static bool MarkedAsBot
+    {
+        get => Prefs.GetInt(BOT_KEY, 0) == 1;
+        set
+        {
+            Prefs.SetInt(BOT_KEY, value ? 1 : 0);
+            Prefs.Save();
+        }
     }
 
-    public void HideBanner() => Common.Managers.Manager.GetIfPresent<global::GameUI.CommonUIManager>()?.SetBannerShown(false);
+    /// <summary>True once the ad network has answered whether an interstitial is ready or failed to load. No network
+    /// loads ahead here, so the answer is known from the start and nobody waits for it.</summary>
+    public bool InterstitialAnswered => true;
 
-    /// <summary>Starts an interstitial; false when none was shown.</summary>
+    public override void Init()
+    {
+        foreach (var type in Enum.GetValues<AdWaterfallType>())
+        {
+            typeToPossibleSteps[type] = new AdWaterfallStepsListForType();
+            if (!waterfallStepsPerAdsWatched.ContainsKey(type)) waterfallStepsPerAdsWatched[type] = new Queue<StepList>();
+        }
+        Bus.Instance.RegisterForEvent<BannerClickedEvent>(OnBannerClicked, Bus.EventLifeTime.All, Bus.ListenerLifeTime.Game);
+    }
+
+    protected override void OnDestroy() => Bus.Instance.UnregisterForEvent<BannerClickedEvent>(OnBannerClicked);
+
+    public static void AddWaterfallStepsPerAdsWatched(AdWaterfallType type, int adsWatched, AdWaterfallStepList list)
+    {
+        if (!waterfallStepsPerAdsWatched.TryGetValue(type, out var queue)) waterfallStepsPerAdsWatched[type] = queue = new Queue<StepList>();
+        queue.Enqueue(new StepList(adsWatched, list));
+    }
+
+    public void RegisterSteps(AdWaterfallType type, AdWaterfallStepList steps) => typeToPossibleSteps[type].Register(steps);
+
+    public void ClearSteps()
+    {
+        foreach (var registry in typeToPossibleSteps.Values) registry.Clear();
+    }
+
+    public void ClearStepsForType(AdWaterfallType type) => typeToPossibleSteps[type].Clear();
+
+    public List<AdWaterfallStepInfo> GetAllStepsForDebugging(AdWaterfallType type) => typeToPossibleSteps[type].GetAllSteps();
+
+    /// <summary>Starts an interstitial; true only when a network accepted it.</summary>
     public bool ShowInterstitialAd(string adTag)
     {
-        Platform.Diagnostics.Log.Warning("No interstitial steps configured; no ad for " + adTag + ".");
-        return false;
+        if (MarkedAsBot) return false;
+        var steps = DrawOrWarn(AdWaterfallType.INTERSTITIAL);
+        if (steps == null) return false;
+        var process = Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.INTERSTITIAL, adTag, steps, null, null));
+        onInterstitialShown?.Invoke();
+        return !process.Failed;
+    }
+
+    public void ShowRewardedAd(string adTag, OnShowRewardedAdCompleted? onShowRewardedAdCompleted, Action? onFail)
+    {
+        if (MarkedAsBot) return;
+        var drawn = DrawOrWarn(AdWaterfallType.REWARDED);
+        if (drawn == null) return;
+        var steps = new List<AdWaterfallStepInfo>(drawn);
+        if (rewardedWithInterstitial && typeToPossibleSteps[AdWaterfallType.INTERSTITIAL].GetRandomStepList() is { } interstitials)
+            steps.AddRange(interstitials);
+        Log.Info(rewardedWithInterstitial.ToString(CultureInfo.InvariantCulture) + ":   " + steps.Count.ToString(CultureInfo.InvariantCulture));
+        Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.REWARDED, adTag, steps, onShowRewardedAdCompleted, onFail));
+        onRewardedShown?.Invoke();
+    }
+
+    public void ShowBanner(string adTag)
+    {
+        if (MarkedAsBot || bannerDisableOverride)
+        {
+            HideBanner();
+            return;
+        }
+        var steps = DrawOrWarn(AdWaterfallType.BANNER);
+        if (steps != null) Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.BANNER, adTag, steps, null, null));
+    }
+
+    public void HideBanner()
+    {
+        foreach (var step in typeToPossibleSteps[AdWaterfallType.BANNER].allSteps) step.instance.HideBanner();
+        Manager.GetIfPresent<global::GameUI.CommonUIManager>()?.SetBannerShown(false);
+    }
+
+    public void OnAdWatched()
+    {
+        adsWatched++;
+        UpdateStepListForAllTypes();
+    }
+
+    public void UpdateStepListForAllTypes()
+    {
+        foreach (var type in Enum.GetValues<AdWaterfallType>()) UpdateStepList(type);
+    }
+
+    public void UpdateStepList(AdWaterfallType type)
+    {
+        if (!waterfallStepsPerAdsWatched.TryGetValue(type, out var queue) || queue.Count == 0 || adsWatched < queue.Peek().adsWatched) return;
+        var due = queue.Dequeue();
+        ClearStepsForType(type);
+        RegisterSteps(type, due.list);
+    }
+
+    protected override void Update() => TrackAndRemoveFinishedProcesses();
+
+    /// <summary>Ends the requests that stayed on one step for five seconds; their last step showed the ad.</summary>
+    public void TrackAndRemoveFinishedProcesses()
+    {
+        var now = Time.RealtimeSinceStartup;
+        for (var i = 0; i < runningProcesses.Count;)
+        {
+            var process = runningProcesses[i];
+            if (process.lastStepChangeTime + ASSUME_PROCESS_FINISHED_AFTER >= now)
+            {
+                i++;
+                continue;
+            }
+            if (!process.Failed)
+            {
+                statAdShownSuccessBasedOnTime?.Invoke(process.lastStepID);
+                if (!process.IsBanner()) OnAdWatched();
+            }
+            runningProcesses.RemoveAt(i);
+        }
+    }
+
+    private List<AdWaterfallStepInfo>? DrawOrWarn(AdWaterfallType type)
+    {
+        var steps = typeToPossibleSteps[type].GetRandomStepList();
+        if (steps == null) Log.Warning("No steps lists defined in AdWaterfall for: " + type + "! Cannot evaluate waterfall.");
+        return steps;
+    }
+
+    private AdWaterfallShowAdProcess Start(AdWaterfallShowAdProcess process)
+    {
+        process.NextStep();
+        runningProcesses.Add(process);
+        return process;
+    }
+
+    private void OnBannerClicked(UEM.EventContext _)
+    {
+        var models = Manager.GetIfPresent<ModelManager>();
+        if ((models?.GetModule<ItemConfigModelModule>()?.GetInt("ads.hide.banner.on.click", 0) ?? 0) < 1) return;
+        HideBanner();
+        bannerDisableOverride = true;
+        var seconds = models!.GetModule<TimeBasedAdRequirementsModule>()?.GetInterval("global.banner") ?? 30;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "AdWaterfall: Disabling Banners for {0}s", seconds));
+        this.Invoke(() =>
+        {
+            bannerDisableOverride = false;
+            Log.Info("AdWaterfall: Banners re-enabled");
+            Manager.GetIfPresent<StateMachineManager>()?.currentState?.TryShowBanner();
+        }, seconds, true);
     }
 }

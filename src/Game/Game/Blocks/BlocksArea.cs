@@ -12,5 +12,6 @@ public sealed class BlocksArea : IGameArea
         BlockBehaviourHost.Current = new GameBlockBehaviourHost();
         // A use animation cut short by leaving the world must not keep objects locked in the next run.
         GameCallbacksManager.gameplayStarting += InteractiveObject.ResetLock;
+        GameSkinManager.currentLevelId = () => SavedWorldManager.Current?.currentWorldDataIndex;
     }
 }

@@ -1,4 +1,6 @@
 using Common.Managers;
+using Common.Audio;
+using Common.Managers.Audio;
 using Gameplay;
 using Tessaly;
 
@@ -39,6 +41,13 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
     public void CountMinigamePlayed() => ProgressCounter.Increment(ProgressCounter.Type.MINIGAMES_PLAYED);
 
     public bool UsableIndicatorsEnabled => GlobalSettings.configSettings?.IsUsableIndicatorsEnabled() ?? false;
+
+    public void PlaySound(Gameplay.Audio.GameSound sound)
+    {
+        var clips = ManagerLookup.Find<ClipsManager>();
+        if (clips == null) return;
+        new Sound { clip = clips.GetClipFor(sound), mixerGroup = ManagerLookup.Find<Gameplay.Audio.MixersManager>()?.uiMixerGroup }.Play(null);
+    }
 
     public void SpawnBlockDrop(ushort blockId, Vector3 position) => CollectibleVoxel.Drop(blockId, position);
 }

@@ -18,6 +18,7 @@ public class PlayerItems
     public const string oldBlockKeyPrefix = "player.items.block.";
     public const string oldUnlockedKeyPrefix = "player.items.unlocked.";
     public const string oldShownKeyPrefix = "player.items.shown.";
+    public const string oldResourceKeyPrefix = "player.items.resource.";
 
     [JsonIgnore] public Dictionary<int, int> ownedResources = [];
     [JsonIgnore] public Dictionary<int, int> ownedCraftable = [];
@@ -70,6 +71,7 @@ public class PlayerItems
             (oldBlockKeyPrefix, (id, key) => items.ownedBlocks[id] = Prefs.GetInt(key, 0)),
             (oldUnlockedKeyPrefix, (id, key) => { if (Prefs.GetInt(key, 0) == 1) items.unlockedBlock.Add(id); }),
             (oldShownKeyPrefix, (id, key) => { if (Prefs.GetInt(key, 0) == 1) items.showedBlocks.Add(id); }),
+            (oldResourceKeyPrefix, (id, key) => items.ownedResources[id] = Prefs.GetInt(key, 0)),
         })
         {
             foreach (var key in Prefs.KeysStartingWith(prefix))

@@ -10,5 +10,7 @@ public class ItemConfigModelModule : ModelModule
     /// A number the items' settings name, or the caller's default when they do not.
     public float GetFloat(string key, float defaultValue) => settings?.GetFloat(key, defaultValue) ?? defaultValue;
 
+    public int GetInt(string key, int defaultValue) => settings == null ? defaultValue : ModelSettingsHelper.GetIntFromStringSettings(settings, key, defaultValue);
+
     public override void OnModelDownloaded() { }
 }

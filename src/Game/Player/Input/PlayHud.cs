@@ -54,6 +54,7 @@ public static class PlayHud
 
         BuildBlocksButton(root);
         BuildMenuButton(root);
+        MapHud.Build(root);
         var useHolder = Rect("UseAction", root, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100));
         var use = useHolder.GameObject.AddComponent<UseActionModule>();
         use.useButton = ClickButton(useHolder, "Use", Vector2.Zero);
@@ -127,7 +128,7 @@ public static class PlayHud
         module.Init();
     }
 
-    private static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rt = new GameObject(name).UseTransform<RectTransform>();
         rt.SetParent(parent, false);
@@ -138,7 +139,7 @@ public static class PlayHud
         return rt;
     }
 
-    private static Image Paint(RectTransform rt, Color color)
+    public static Image Paint(RectTransform rt, Color color)
     {
         var image = rt.GameObject.AddComponent<Image>();
         image.Color = color;
@@ -177,7 +178,7 @@ public static class PlayHud
         return holder.GameObject;
     }
 
-    private static void Label(RectTransform parent, string text)
+    public static void Label(RectTransform parent, string text)
     {
         var box = new GameObject("Text").UseTransform<RectTransform>();
         box.SetParent(parent, false);

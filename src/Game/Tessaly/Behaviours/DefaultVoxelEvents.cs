@@ -36,6 +36,7 @@ public class DefaultVoxelEvents : VoxelEvents
                 below.SetVoxel(Engine.usefulIDs.dirtBlockID, true, 0);
         }
         if (!type.VCustomMesh) Engine.GameRules?.CountPlacedBlock(type);
+        if (VoxelPlacedParticles.isInstance) VoxelPlacedParticles.get!.Play(Engine.VoxelInfoToPosition(voxelInfo), type.index);
     }
 
     public override void OnBlockDestroy(VoxelInfo voxelInfo)
@@ -44,6 +45,7 @@ public class DefaultVoxelEvents : VoxelEvents
         var above = new VoxelInfo(index.x, index.y + 1, index.z, voxelInfo.chunk);
         var aboveType = above.GetVoxelType();
         if (aboveType.isThatFlower) Voxel.DestroyBlock(above);
+        if (VoxelDestroyedParticles.isInstance) VoxelDestroyedParticles.get!.Play(Engine.VoxelInfoToPosition(voxelInfo), voxelInfo.GetVoxel());
     }
 
     public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo)

@@ -21,6 +21,9 @@ public interface IBlockBehaviourHost
     /// Use indicators show only with a settings model whose config switches them on.
     bool UsableIndicatorsEnabled { get; }
 
+    /// A game sound on the interface mixer group.
+    void PlaySound(Gameplay.Audio.GameSound sound);
+
     /// Drops the pickup of a block at a position (a dug door, chest loot).
     void SpawnBlockDrop(ushort blockId, Vector3 position);
 }

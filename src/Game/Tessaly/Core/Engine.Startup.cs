@@ -117,7 +117,14 @@ public partial class Engine
         return true;
     }
 
-    private void InitTargetFPS() => MinTargetFPS = lMinTargetFPS;
+    /// The remote engine settings may set the minimum frame rate, except in a mesh-saving run.
+    private void InitTargetFPS()
+    {
+        MinTargetFPS = lMinTargetFPS;
+        if (saveMeshRun) return;
+        var module = GameObject.FindFirstObjectByType<ModelManager>()?.GetModule<Common.Managers.EngineSettingsModule>();
+        if (module != null && module.GetEnableEngineSettings()) MinTargetFPS = module.GetEngineMinTargetFPS();
+    }
 
     private void InitVariables()
     {

@@ -53,8 +53,22 @@ public partial class Voxel
         if (type.canRotate && cam is { } camera) rotation = RotationFromCameraForward(camera.Forward);
         // A refused block runs no place step and raises no event: nothing was placed.
         if (!CanBePlaced(voxelForReplace.GetVoxelType(), type)) return;
-        // Custom shapes count toward progress; with no placing animation set up, the cell is written at once.
-        if (type.VCustomMesh && !type.moveUvsByVTexture) CountPlacedBlock(type);
+        if (type.VCustomMesh && !type.moveUvsByVTexture)
+        {
+            // Custom shapes animate into place first; a placement dropped because its cell still animates counts nothing.
+            VoxelPlacedParticles.PlaceOrAnimate(type, Engine.VoxelInfoToPosition(voxelForReplace), rotation,
+                doAfter: () =>
+                {
+                    voxelForReplace.SetVoxel(voxelId, updateMesh: true, rotation);
+                    RunEvents(voxelForReplace, voxelId, previous);
+                },
+                doBefore: () =>
+                {
+                    CountPlacedBlock(type);
+                    RaiseBlockPlaced(type);
+                });
+            return;
+        }
         RaiseBlockPlaced(type);
         var cell = voxelForReplace.index;
         voxelForReplace.chunk.WriteVoxel(cell.x, cell.y, cell.z, voxelId, updateMesh: true, rotation);

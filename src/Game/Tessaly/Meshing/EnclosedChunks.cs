@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaly;
 
 /// Finds chunks none of whose faces can ever be seen: every cell, and every cell beside them across the six borders,
@@ -6,9 +8,10 @@ namespace Tessaly;
 internal static class EnclosedChunks
 {
     /// Needs all six neighbours: a missing one may be air.
-    public static bool IsEnclosed(ChunkData chunk, bool[] plainSolid)
+    public static bool IsEnclosed(ChunkData chunk, MeshingBlockFlags flags)
     {
-        if (!AllPlain(chunk.VoxelData.data, plainSolid)) return false;
+        var plainSolid = flags.PlainSolid;
+        if (!AllPlain(chunk.VoxelData.data, flags)) return false;
         var side = ChunkData.SideLength;
         for (var slot = 0; slot < 6; slot++)
         {
@@ -16,7 +19,7 @@ internal static class EnclosedChunks
             if (neighbour == null) return false;
             var cells = neighbour.VoxelData.data;
             if (IsAllStone(cells, plainSolid)) continue;
-            if (!BorderPlain(cells, (Direction)slot, side, plainSolid)) return false;
+            if (!BorderPlain(cells, (Direction)slot, side, flags)) return false;
         }
         return true;
     }
@@ -24,33 +27,32 @@ internal static class EnclosedChunks
     private static bool IsAllStone(ushort[] cells, bool[] plainSolid) =>
         ReferenceEquals(cells, ChunkData.ArrayAllocator.GetAllStone()) && Plain(Engine.usefulIDs.stoneBlockID, plainSolid);
 
-    private static bool AllPlain(ushort[] cells, bool[] plainSolid)
-    {
-        if (IsAllStone(cells, plainSolid)) return true;
-        foreach (var id in cells)
-            if (!Plain(id, plainSolid)) return false;
-        return true;
-    }
+    // One vectorised search over the cells read as characters.
+    private static bool AllPlain(ushort[] cells, MeshingBlockFlags flags) =>
+        IsAllStone(cells, flags.PlainSolid) || MemoryMarshal.Cast<ushort, char>(cells.AsSpan()).IndexOfAnyExcept(flags.PlainSolidIds) < 0;
 
-    // The layer of the neighbour that touches this chunk: its first layer on the side the neighbour lies.
-    private static bool BorderPlain(ushort[] cells, Direction towards, int side, bool[] plainSolid)
+    // The layer of the neighbour that touches this chunk: its first layer on the side the neighbour lies. Cells of
+    // one z are one run, cells of one y and z a run of a row; cells of one x are read one by one.
+    private static bool BorderPlain(ushort[] cells, Direction towards, int side, MeshingBlockFlags flags)
     {
         var last = side - 1;
-        for (var a = 0; a < side; a++)
-        for (var b = 0; b < side; b++)
+        var chars = MemoryMarshal.Cast<ushort, char>(cells.AsSpan());
+        switch (towards)
         {
-            var (x, y, z) = towards switch
-            {
-                Direction.up => (a, 0, b),
-                Direction.down => (a, last, b),
-                Direction.right => (0, a, b),
-                Direction.left => (last, a, b),
-                Direction.forward => (a, b, 0),
-                _ => (a, b, last),
-            };
-            if (!Plain(cells[x + side * y + side * side * z], plainSolid)) return false;
+            case Direction.forward or Direction.back:
+                var z = towards == Direction.forward ? 0 : last;
+                return chars.Slice(z * side * side, side * side).IndexOfAnyExcept(flags.PlainSolidIds) < 0;
+            case Direction.up or Direction.down:
+                var y = towards == Direction.up ? 0 : last;
+                for (var row = 0; row < side; row++)
+                    if (chars.Slice(side * y + side * side * row, side).IndexOfAnyExcept(flags.PlainSolidIds) >= 0) return false;
+                return true;
+            default:
+                var x = towards == Direction.right ? 0 : last;
+                for (var i = x; i < cells.Length; i += side)
+                    if (!Plain(cells[i], flags.PlainSolid)) return false;
+                return true;
         }
-        return true;
     }
 
     private static bool Plain(ushort id, bool[] plainSolid) => id < plainSolid.Length && plainSolid[id];

@@ -40,7 +40,7 @@ public partial class GreedyMeshCreator
         var flags = MeshingBlockFlags.For(blocks);
         var plainSolid = flags.PlainSolid;
         // Most chunks under the ground show no face at all: they are left before any occlusion work.
-        if (EnclosedChunks.IsEnclosed(chunk, plainSolid)) return;
+        if (EnclosedChunks.IsEnclosed(chunk, flags)) return;
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = new List<Vector4>(64);

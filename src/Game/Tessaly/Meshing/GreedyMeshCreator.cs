@@ -46,7 +46,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
     /// Asks for a rebuild of one chunk; waits for a free record when all are busy.
     public void Generate(ChunkData? chunk, bool triggerVoxelEvents)
     {
-        if (chunk != null && EnclosedChunks.IsEnclosed(chunk, MeshingBlockFlags.For(Engine.Blocks).PlainSolid))
+        if (chunk != null && EnclosedChunks.IsEnclosed(chunk, MeshingBlockFlags.For(Engine.Blocks)))
         {
             ApplyEnclosed(chunk);
             return;

@@ -11,6 +11,9 @@ internal sealed class MeshingBlockFlags
 
     public readonly bool[] StartBehaviour;
 
+    /// The plain solid ids as characters (ids are stored below the surrogates), for vectorised searches of a chunk.
+    public readonly System.Buffers.SearchValues<char> PlainSolidIds;
+
     private readonly Voxel[] source;
     private static volatile MeshingBlockFlags? current;
 
@@ -29,6 +32,10 @@ internal sealed class MeshingBlockFlags
             StartBehaviour[id] = type.hasStartBehaviour;
             PlainSolid[id] = solid && !type.VCustomMesh && !type.hasStartBehaviour;
         }
+        var plain = new List<char>();
+        for (var id = 0; id < PlainSolid.Length && id < ChunkData.FirstUnstorableId; id++)
+            if (PlainSolid[id]) plain.Add((char)id);
+        PlainSolidIds = System.Buffers.SearchValues.Create(plain.ToArray());
     }
 
     /// The flags of the engine's current table; a table that was replaced or grew is read again.

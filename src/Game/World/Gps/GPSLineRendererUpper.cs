@@ -46,7 +46,7 @@ public class GPSLineRendererUpper : GPSRenderer
     public void UpdatePath()
     {
         timeFromLastUpdate = 0;
-        var gps = Manager.Get<GPSManager>();
+        var gps = Manager.GetIfPresent<GPSManager>();
         if (gps == null || line == null) return;
         var points = gps.GetDirections(posFunction(), Target)
             .Select(p => new Vector3(p.X, constantHeight ? height : p.Y + height, p.Z))

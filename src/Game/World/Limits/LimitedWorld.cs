@@ -40,7 +40,7 @@ public class LimitedWorld : Behaviour
         }
     }
 
-    private static LimitedWorldModule? Module => Manager.Get<ModelManager>()?.GetModule<LimitedWorldModule>();
+    private static LimitedWorldModule? Module => Manager.GetIfPresent<ModelManager>()?.GetModule<LimitedWorldModule>();
 
     private static float GetInitialSize() => Module?.GetInitialSize() ?? LimitedWorldModule.DefaultInitialSize;
 

@@ -31,7 +31,7 @@ public class SphereMovementLimit : Limit
 
     public void ShowPopup()
     {
-        var machine = Manager.Get<StateMachineManager>();
+        var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
         var now = Time.RealtimeSinceStartup;
         if (now - lastTime < PopupPause) return;

@@ -191,6 +191,22 @@ public class ModelManagerTests
     }
 
     [Fact]
+    public void EveryAreaJoinsTheModelWithItsModulesOnce()
+    {
+        var modules = ModelModuleRegistry.CreateGameModules();
+        var gameModules = modules.Count;
+        ModelModuleRegistry.AppendDefaults(modules);
+
+        Assert.Equal(modules.Count, modules.Select(m => m.GetType()).Distinct().Count());
+        Assert.IsType<RetentionNotificationsTextsModule>(modules[0]);
+        Assert.Contains(modules, m => m is ConfigModule);
+        Assert.Contains(modules, m => m is global::Tessaly.SunModule);
+        Assert.Contains(modules, m => m is FishingModule);
+        Assert.Contains(modules, m => m is BuilderPass.BuilderPassModelModule);
+        Assert.IsType<CommonAdSettingsModule>(modules[gameModules]);
+    }
+
+    [Fact]
     public void AddIfNotAlreadyAddedComparesExactClasses()
     {
         var modules = new List<ModelModule> { new RetentionNotificationsTextsModule() };

@@ -83,11 +83,13 @@ public sealed class PlayerItemsTests : IDisposable
         Prefs.SetInt(PlayerItems.oldBlockKeyPrefix + "5", 12);
         Prefs.SetInt(PlayerItems.oldUnlockedKeyPrefix + "8", 1);
         Prefs.SetInt(PlayerItems.oldShownKeyPrefix + "8", 1);
+        Prefs.SetInt(PlayerItems.oldResourceKeyPrefix + "3", 4);
 
         var items = Reloaded();
         Assert.Equal(12, items.GetRealBlockCount(5));
         Assert.True(items.IsBlockUnlocked(8));
         Assert.True(items.WasBlocksShown(8));
+        Assert.Equal(4, items.GetResourcesCount(3));
 
         items.AddBlock(5, -2);
         Assert.Equal(10, Reloaded().GetRealBlockCount(5));

@@ -36,6 +36,8 @@ public sealed class TestBehaviourHost : IBlockBehaviourHost, IDisposable
 
     public bool UsableIndicatorsEnabled => indicatorsEnabled;
 
+    public void PlaySound(Gameplay.Audio.GameSound sound) => calls.Add("sound " + sound);
+
     public void SpawnBlockDrop(ushort blockId, Vector3 position) => calls.Add($"drop {blockId} at {position}");
 
     public void Dispose() => BlockBehaviourHost.Current = previous;

@@ -57,7 +57,7 @@ public sealed class GreedyMeshingTests : IDisposable
             chunk.SetVoxelSimple(i, j, k, Stone);
         if (x >= 0 || y >= 0 || z >= 0) middle.SetVoxel(x, y, z, id, updateMesh: false, 0);
 
-        Assert.Equal(enclosed, EnclosedChunks.IsEnclosed(middle, MeshingBlockFlags.For(Engine.Blocks).PlainSolid));
+        Assert.Equal(enclosed, EnclosedChunks.IsEnclosed(middle, MeshingBlockFlags.For(Engine.Blocks)));
         Assert.Equal(quads, Quads(Mesh(ambient: true, normals: true)));
     }
 

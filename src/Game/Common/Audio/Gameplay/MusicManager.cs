@@ -98,6 +98,7 @@ public class MusicManager : Manager
     {
         stateMachine ??= Get<StateMachineManager>();
         var machine = stateMachine;
+        GameAreas.Join();
         return machine != null && playsOver(machine);
     }
     private void FadeTo(float volume)

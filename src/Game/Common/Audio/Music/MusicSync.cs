@@ -1,4 +1,3 @@
-using Tessaly;
 using Common.Managers;
 using Platform.Audio;
 using Platform.Physics;
@@ -24,6 +23,7 @@ public class MusicSync : Behaviour
     protected override void Start()
     {
         audioSource = GetComponent<AudioSource>();
+        GameAreas.Join();
         var position = Transform.Position;
         var oldest = Physics.OverlapSphere(position, range)
             .Select(c => c.GetComponent<MusicSync>())
@@ -40,6 +40,7 @@ public class MusicSync : Behaviour
     {
         if (audioSource == null) return;
         var machine = Manager.Get<StateMachineManager>();
+        GameAreas.Join();
         audioSource.Volume = machine != null && mutedBy(machine) ? 0f : PlayingVolume;
     }
 }

@@ -122,6 +122,7 @@ public class SimpleRepeatButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     private void HudPointerDown(PointerEventData eventData)
     {
+        GameAreas.Join();
         if (!editMode() || Input.GetMouseButtonDown(2))
         {
             pressed = true;

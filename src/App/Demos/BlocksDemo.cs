@@ -1,0 +1,38 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>Self-joining rails, pipes and fences, a door and torches in the evening (--demo blocks).</summary>
+public sealed class BlocksDemo : IDemo
+{
+    public const string SceneName = "BlocksDemo";
+
+    public string Name => "blocks";
+
+    public int SmokeTestFrames => 240;
+
+    public void Build()
+    {
+        SceneManager.Register(SceneName, _ =>
+        {
+            VoxelWorldObjects.BuildEngine(e =>
+            {
+                e.lSaveVoxelData = false;
+                e.lChunkSpawnDistanceInPlayer = 2;
+            }, flatWorld: true);
+            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.88f;
+            VoxelWorldObjects.BuildBlockEffects();
+
+            var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+            var view = camera.AddComponent<Camera>();
+            view.FieldOfView = 60;
+            camera.Transform.Position = new Vector3(8, 15, -4);
+            camera.Transform.LookAt(new Vector3(8, 8, 8));
+            camera.AddComponent<BlocksDemoBuilder>();
+        });
+        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+    }
+}

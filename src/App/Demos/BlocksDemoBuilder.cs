@@ -1,0 +1,48 @@
+using System.Numerics;
+using Platform.Core;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Places the demo's blocks one by one once the ground under them is there, so each joins its neighbours as it comes.</summary>
+public sealed class BlocksDemoBuilder : Behaviour
+{
+    private const ushort Rail = 470, Pipe = 490, Fence = 500, Door = 520, Torch = 521, Lamp = 522;
+    private const int Floor = 8;
+
+    private readonly Queue<(int X, int Y, int Z, ushort Id)> pending = new();
+
+    protected override void Start()
+    {
+        Engine.ChunkManagerInstance?.StartChunkSpawning();
+        GameObject.AddComponent<ChunkLoader>();
+        // A loop of rails with a spur, a pipe line, a fenced corner with a door, torches and a lamp.
+        for (var x = 3; x <= 9; x++)
+        {
+            pending.Enqueue((x, Floor, 4, Rail));
+            pending.Enqueue((x, Floor, 9, Rail));
+        }
+        for (var z = 5; z <= 8; z++)
+        {
+            pending.Enqueue((3, Floor, z, Rail));
+            pending.Enqueue((9, Floor, z, Rail));
+        }
+        for (var x = 10; x <= 12; x++) pending.Enqueue((x, Floor, 6, Rail));
+        for (var z = 2; z <= 10; z++) pending.Enqueue((13, Floor, z, Pipe));
+        for (var x = 4; x <= 8; x++) pending.Enqueue((x, Floor, 12, Fence));
+        for (var z = 10; z <= 11; z++) pending.Enqueue((4, Floor, z, Fence));
+        pending.Enqueue((6, Floor, 13, Door));
+        foreach (var (x, z) in ((int, int)[])[(2, 3), (10, 3), (2, 10), (10, 10), (6, 7)]) pending.Enqueue((x, Floor, z, Torch));
+        pending.Enqueue((11, Floor, 11, Lamp));
+    }
+
+    protected override void Update()
+    {
+        if (pending.Count == 0) return;
+        var (x, y, z, id) = pending.Peek();
+        var cell = Engine.PositionToVoxelInfo(new Vector3(x, y, z));
+        if (cell == null || !ChunkManager.GetChunkComponent(cell.chunk.ChunkIndex)) return;
+        pending.Dequeue();
+        Voxel.PlaceBlock(cell, id);
+    }
+}

@@ -1,0 +1,54 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Core;
+using Scenes;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>The least gameplay for a demo over a generated world: managers with a state machine that starts on the
+/// gameplay screen, the world, the sun, the player and the HUD; each demo adds its managers, screens and driver.</summary>
+public static class DemoGameplayScene
+{
+    public static void Load(string sceneName, Action<GameObject> addManagers, Action<GameObject> addStates, Action<PlayerMovement, GameObject> addDriver)
+    {
+        MainScene.Register();
+        SceneManager.Register(sceneName, _ =>
+        {
+            var root = new GameObject("Managers");
+            Add<GameCallbacksManager>(root);
+            Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+            addManagers(root);
+            var machine = Add<StateMachineManager>(root);
+            var gameplay = new GameObject(nameof(GameplayState));
+            gameplay.Transform.SetParent(machine.Transform, false);
+            gameplay.AddComponent<GameplayState>().uiTemplateResource = MainScene.GAMEPLAY_VIEW;
+            machine.startingState = gameplay.GetComponent<GameplayState>();
+            addStates(machine.GameObject);
+            root.AddComponent<ManagersContainer>();
+
+            VoxelWorldObjects.BuildEngine(e =>
+            {
+                e.lSaveVoxelData = false;
+                e.lChunkSpawnDistanceInPlayer = 4;
+            });
+            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            SelectedBlockGraphic.CreateOutline();
+            new GameObject("Steering").AddComponent<TavoSteering>();
+            var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
+            var controls = new GameObject("Controls");
+            controls.AddComponent<ExampleInventory>();
+            controls.AddComponent<GameplaySceneHud>();
+            addDriver(movement, controls);
+        });
+        SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
+    }
+
+    public static T Add<T>(GameObject root) where T : Manager, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        obj.Transform.SetParent(root.Transform, false);
+        return obj.AddComponent<T>();
+    }
+}

@@ -1,0 +1,107 @@
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The code-built views of the world map: the map screen, the marker templates and the guidance line.
+public static class MapViews
+{
+    public const string MAP_SCREEN = "UI/Screens/Map";
+    public const string PLAYER_MARKER = DisplayOnMap.PlayerMarkerPath;
+    public const string PLACE_MARKER = "UI/Map/PlaceMarker";
+    public const string ROUTE_DOT = "UI/Map/RouteDot";
+    public const string GUIDANCE_LINE = "World/GuidanceLine";
+
+    private const float MapSide = 1024;
+
+    private static readonly Color Panel = new(0.12f, 0.14f, 0.19f, 0.96f);
+    private static readonly Color Accent = new(0.98f, 0.78f, 0.25f);
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(MAP_SCREEN, MapScreen);
+        Resources.RegisterTemplate(PLAYER_MARKER, () => Marker("PlayerMarker", new Color(0.2f, 0.55f, 1f), 34));
+        Resources.RegisterTemplate(PLACE_MARKER, () => Marker("PlaceMarker", new Color(0.9f, 0.25f, 0.3f), 26));
+        Resources.RegisterTemplate(ROUTE_DOT, () => Marker("RouteDot", Accent, 10));
+        Resources.RegisterTemplate(GUIDANCE_LINE, GuidanceLine);
+    }
+
+    /// The managers of the map: the map's ranges, the road graph with its guidance line, and the districts.
+    public static void AddManagers(Func<Type, GameObject> add)
+    {
+        add(typeof(MapManager));
+        var gps = add(typeof(GPSManager)).GetComponent<GPSManager>()!;
+        gps.gpsRenderer = Resources.Load<GameObject>(GUIDANCE_LINE)?.GetComponent<GPSRenderer>();
+        var districts = add(typeof(DistrictsManager));
+        districts.GetComponent<DistrictsManager>()!.simpleWorldLimit = districts.AddComponent<SimpleWorldLimit>();
+    }
+
+    private static GameObject Marker(string name, Color color, float size)
+    {
+        var marker = ViewKit.Area(name, null, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        ((RectTransform)marker.Transform).SizeDelta = new Vector2(size, size);
+        var image = marker.AddComponent<Image>();
+        image.Color = color;
+        image.RaycastTarget = false;
+        return marker;
+    }
+
+    private static GameObject GuidanceLine()
+    {
+        var line = new GameObject("GuidanceLine");
+        var renderer = line.AddComponent<Platform.Rendering.LineRenderer>();
+        renderer.StartWidth = renderer.EndWidth = 0.6f;
+        renderer.StartColor = renderer.EndColor = Accent;
+        line.AddComponent<GPSLineRendererUpper>();
+        return line;
+    }
+
+    private static GameObject MapScreen()
+    {
+        var view = ViewKit.FullScreen("MapView");
+        view.AddComponent<Image>().Color = Panel;
+        var connector = view.AddComponent<MapDisplayStateConnector>();
+
+        var viewport = ViewKit.Area("Viewport", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.72f, 0.96f));
+        viewport.AddComponent<Image>().Color = Color.Black;
+        viewport.AddComponent<RectMask2D>();
+        var scroll = viewport.AddComponent<ScrollRect>();
+        var map = new GameObject("Map").UseTransform<RectTransform>();
+        map.SetParent(viewport.Transform, false);
+        map.AnchorMin = map.AnchorMax = new Vector2(0.5f, 0.5f);
+        map.SizeDelta = new Vector2(MapSide, MapSide);
+        scroll.Content = map;
+        scroll.Viewport = (RectTransform)viewport.Transform;
+        connector.mapScrollRect = scroll;
+        connector.mapImage = map.GameObject.AddComponent<Image>();
+        connector.mapButton = map.GameObject.AddComponent<MapTouchSurface>();
+        connector.lockedShades = Enumerable.Range(0, 4)
+            .Select(i => ViewKit.Picture("Locked" + i, map, Vector2.Zero, Vector2.Zero, new Color(0, 0, 0, 0.55f)))
+            .ToArray();
+        foreach (var shade in connector.lockedShades)
+        {
+            shade.PreserveAspect = false;
+            shade.RaycastTarget = false;
+        }
+        connector.routeDotTemplate = Resources.Load<GameObject>(ROUTE_DOT);
+
+        var teleport = ViewKit.Area("Teleport", map, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        ((RectTransform)teleport.Transform).SizeDelta = new Vector2(180, 70);
+        connector.teleportObject = teleport;
+        connector.teleportButton = ViewKit.Button("Go", teleport.Transform, new Vector2(0, 0), new Vector2(0.7f, 1), "Go", Accent);
+        connector.teleportHideButton = ViewKit.Button("Hide", teleport.Transform, new Vector2(0.72f, 0), new Vector2(1, 1), "x", Accent);
+
+        var side = ViewKit.Area("Side", view.Transform, new Vector2(0.74f, 0.04f), new Vector2(0.97f, 0.96f));
+        connector.backButton = ViewKit.Button("Back", side.Transform, new Vector2(0.55f, 0.88f), new Vector2(1, 1), "X", Accent);
+        connector.districtName = ViewKit.Label("DistrictName", side.Transform, new Vector2(0, 0.7f), new Vector2(1, 0.8f), "", 40);
+        connector.previousDistrictButton = ViewKit.Button("Previous", side.Transform, new Vector2(0, 0.6f), new Vector2(0.45f, 0.68f), "<", Accent);
+        connector.nextDistrictButton = ViewKit.Button("Next", side.Transform, new Vector2(0.55f, 0.6f), new Vector2(1, 0.68f), ">", Accent);
+        connector.districtCompletion = ViewKit.Label("Completion", side.Transform, new Vector2(0, 0.48f), new Vector2(1, 0.56f), "", 28);
+        var progress = ViewKit.Area("Pickups", side.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.46f));
+        connector.pickupsProgressParent = (RectTransform)progress.Transform;
+        connector.teleportAmountText = ViewKit.Label("Teleports", side.Transform, new Vector2(0, 0.16f), new Vector2(1, 0.24f), "", 30);
+        connector.getMoreTeleportsButton = ViewKit.Button("MoreTeleports", side.Transform, new Vector2(0, 0.04f), new Vector2(1, 0.14f), "More", Accent);
+        return view;
+    }
+}

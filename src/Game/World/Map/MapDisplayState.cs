@@ -1,0 +1,265 @@
+using System.Collections;
+using System.Globalization;
+using Common.Managers;
+using Common.Managers.States;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using Tessaly;
+
+namespace States;
+
+/// The full-screen world map: the picture with its markers and the guidance route, pages per district with their
+/// completion, the locked part shaded, and teleports to a tapped point of an open district.
+public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
+{
+    public const string teleportStockKey = "teleport.amount";
+    private const float DelayedShowSeconds = 0.1f;
+    private const float ScrollSeconds = 0.5f;
+    private const float TeleportHeight = 50;
+    private const int DefaultTeleports = 5;
+    private const int DefaultTeleportsPerRefill = 2;
+
+    public Sprite? mapSprite;
+    public int currentDistrictIndex;
+    public bool dragged;
+    public Vector2 mapMin = Vector2.Zero;
+    public Vector2 mapMax = Vector2.One;
+    private MapManager? mapManager;
+    private DistrictsManager? districtsManager;
+
+    private MapManager? Map => mapManager ??= Manager.GetIfPresent<MapManager>();
+
+    private DistrictsManager? Districts => districtsManager ??= Manager.GetIfPresent<DistrictsManager>();
+
+    private int DistrictCount => Districts?.districts.Count ?? 0;
+
+    /// The map picture; painted from the road graph on first use when none was set.
+    public Sprite? MapSprite
+    {
+        get
+        {
+            if (mapSprite == null && Map != null) mapSprite = MapPicture.Paint(Map, Manager.GetIfPresent<GPSManager>()?.points ?? []);
+            return mapSprite;
+        }
+    }
+
+    public static void Open() => Manager.GetIfPresent<StateMachineManager>()?.PushState<MapDisplayState>();
+
+    public override void StartState(StartParameter? startParameter)
+    {
+        base.StartState(startParameter);
+        currentDistrictIndex = 0;
+        var view = connector!;
+        view.backButton?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
+        view.nextDistrictButton?.OnClick.AddListener(() => SetDistrict(1, true));
+        view.previousDistrictButton?.OnClick.AddListener(() => SetDistrict(-1, true));
+        if (view.mapButton != null)
+        {
+            view.mapButton.scroll = view.mapScrollRect;
+            view.mapButton.onPress = () => dragged = false;
+            view.mapButton.onDrag = () => dragged = true;
+            view.mapButton.onRelease = TryShowTeleportButton;
+        }
+        view.teleportButton?.OnClick.AddListener(OnTeleportButton);
+        view.teleportHideButton?.OnClick.AddListener(OnTeleportBackButton);
+        view.getMoreTeleportsButton?.OnClick.AddListener(OnTeleportAddButton);
+        view.teleportObject?.SetActive(false);
+        UpdateTeleportAmount();
+        SetupMap();
+        SetDistrict(0, false);
+        SetMapDistrictFow();
+    }
+
+    public void SetupMap()
+    {
+        var view = connector!;
+        if (MapSprite != null) view.mapImage.Sprite = MapSprite;
+        if (Map == null) return;
+        DrawRoute(view);
+        var markers = Map.GetAllThingsToDisplayOnMap().ToList();
+        markers.Sort();
+        var delayed = new List<GameObject>();
+        foreach (var marker in markers)
+        {
+            var template = marker.GetVisualRepresentation();
+            if (template == null) continue;
+            var instance = Instantiate(template, view.mapImage.Transform);
+            PlaceAt((RectTransform)instance.Transform, Map.WorldPointToMapPoint(marker.GetPosition()));
+            if (!marker.delayedShowOnMap) continue;
+            instance.SetActive(false);
+            delayed.Add(instance);
+        }
+        if (delayed.Count > 0) StartRoutine(ShowDelayed(delayed));
+    }
+
+    private static void PlaceAt(RectTransform rect, Vector2 mapPoint)
+    {
+        rect.AnchorMin = mapPoint;
+        rect.AnchorMax = mapPoint;
+    }
+
+    // Markers flagged so appear one by one, in real time, as the game's clock stands still here.
+    private static IEnumerator ShowDelayed(List<GameObject> instances)
+    {
+        foreach (var instance in instances)
+        {
+            yield return new WaitForSecondsRealtime(DelayedShowSeconds);
+            if (instance) instance.SetActive(true);
+        }
+    }
+
+    // The guidance route under the markers, as dots along the line the player follows.
+    private void DrawRoute(MapDisplayStateConnector view)
+    {
+        var gps = Manager.GetIfPresent<GPSManager>();
+        if (gps?.GetRenderer() is not { isActive: true } guidance || view.routeDotTemplate == null || Map == null) return;
+        var line = gps.GetDirections(guidance.posFunction(), gps.TargetPoint);
+        for (var i = 1; i < line.Count; i++)
+        {
+            var from = Map.WorldPointToMapPoint(line[i - 1]);
+            var to = Map.WorldPointToMapPoint(line[i]);
+            var steps = Math.Max(1, (int)(Vector2.Distance(from, to) / 0.006f));
+            for (var s = 0; s < steps; s++)
+                PlaceAt((RectTransform)Instantiate(view.routeDotTemplate, view.mapImage.Transform).Transform, Vector2.Lerp(from, to, s / (float)steps));
+        }
+    }
+
+    public void SetDistrict(int indexChange, bool fromButton)
+    {
+        var i = currentDistrictIndex + indexChange;
+        i = i < 0 ? DistrictCount : i % (DistrictCount + 1);
+        currentDistrictIndex = i;
+        var district = i == 0 ? null : Districts!.districts[i - 1];
+        SetupPickups(district);
+        SetupDistrictInfo(district, fromButton);
+    }
+
+    private static string WholeMap => MapTexts.Get("map.whole", "Whole Map");
+
+    /// The completion of a district or the whole map; no collectibles are counted in this world yet, so it reads 0/0.
+    public void SetupPickups(District? district)
+    {
+        var view = connector!;
+        var name = district?.GetName() ?? WholeMap;
+        var text = MapTexts.Get("district.completion", "{0} of {1}").Replace("{0}", "0/0", StringComparison.Ordinal).Replace("{1}", name, StringComparison.Ordinal);
+        if (view.districtCompletion != null) view.districtCompletion.Value = text;
+        if (view.districtCompletionBar != null) view.districtCompletionBar.Value = 0;
+    }
+
+    public void SetupDistrictInfo(District? district, bool animate)
+    {
+        var view = connector!;
+        if (view.districtName != null) view.districtName.Value = district?.GetName() ?? WholeMap;
+        if (Map == null || view.mapScrollRect == null) return;
+        var target = district?.centerPoint ?? PlayerPosition();
+        var t = Map.WorldPointToMapPoint(target);
+        t = Vector2.Clamp(t, Vector2.Zero, Vector2.One);
+        if (!animate) view.mapScrollRect.NormalizedPosition = t;
+        else StartRoutine(ScrollTo(view.mapScrollRect, t));
+    }
+
+    private static Vector3 PlayerPosition() => Engine.Player?.Transform.Position ?? Vector3.Zero;
+
+    private static IEnumerator ScrollTo(ScrollRect scroll, Vector2 target)
+    {
+        var start = scroll.NormalizedPosition;
+        for (var timer = 0f; ; )
+        {
+            timer += Time.UnscaledDeltaTime;
+            var ease = Math.Clamp(timer / ScrollSeconds, 0, 1);
+            ease = 1 - MathF.Pow(1 - ease, 3);
+            if (scroll) scroll.NormalizedPosition = start + (target - start) * ease;
+            if (timer > ScrollSeconds) yield break;
+            yield return null;
+        }
+    }
+
+    /// Shades the map outside the box of the open districts.
+    public void SetMapDistrictFow()
+    {
+        var districts = Districts;
+        if (Map != null && districts is { districts.Count: > 0 } && districts.min.X <= districts.max.X)
+        {
+            mapMin = Map.WorldPointToMapPoint(districts.min);
+            mapMax = Map.WorldPointToMapPoint(districts.max);
+        }
+        else
+        {
+            mapMin = Vector2.Zero;
+            mapMax = Vector2.One;
+        }
+        var shades = connector!.lockedShades;
+        if (shades.Length < 4) return;
+        SetShade(shades[0], Vector2.Zero, new Vector2(mapMin.X, 1));
+        SetShade(shades[1], new Vector2(mapMax.X, 0), Vector2.One);
+        SetShade(shades[2], new Vector2(mapMin.X, 0), new Vector2(mapMax.X, mapMin.Y));
+        SetShade(shades[3], new Vector2(mapMin.X, mapMax.Y), new Vector2(mapMax.X, 1));
+    }
+
+    private static void SetShade(Image shade, Vector2 min, Vector2 max)
+    {
+        shade.RectTransform.AnchorMin = Vector2.Clamp(min, Vector2.Zero, Vector2.One);
+        shade.RectTransform.AnchorMax = Vector2.Clamp(max, Vector2.Zero, Vector2.One);
+        shade.Transform.SetAsLastSibling();
+    }
+
+    public void TryShowTeleportButton(Vector2 screenPoint)
+    {
+        var view = connector!;
+        if (dragged || view.teleportObject == null || view.mapButton == null) return;
+        view.teleportObject.SetActive(true);
+        view.teleportObject.Transform.SetAsLastSibling();
+        var surface = (RectTransform)view.mapButton.Transform;
+        var rect = surface.Rect;
+        var local = surface.ScreenPointToLocal(screenPoint) - new Vector2(rect.X, rect.Y);
+        local.X = Math.Clamp(local.X, rect.Width * mapMin.X + 1, rect.Width * mapMax.X - 1);
+        local.Y = Math.Clamp(local.Y, rect.Height * mapMin.Y + 1, rect.Height * mapMax.Y - 1);
+        PlaceAt((RectTransform)view.teleportObject.Transform, new Vector2(local.X / rect.Width, local.Y / rect.Height));
+    }
+
+    private static int TeleportsPerRefill => Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.settings.GetInt("teleport.per.refill", DefaultTeleportsPerRefill) ?? DefaultTeleportsPerRefill;
+
+    private static int InitialTeleports => Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.settings.GetInt(teleportStockKey, DefaultTeleports) ?? DefaultTeleports;
+
+    public static int TeleportCount => AutoRefreshingStock.GetStockCount(teleportStockKey, float.NaN, int.MaxValue, InitialTeleports);
+
+    public void UpdateTeleportAmount()
+    {
+        var text = connector?.teleportAmountText;
+        if (text != null) text.Value = MapTexts.Get("teleports.amount", "Teleports: {0}").Replace("{0}", TeleportCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    public void OnTeleportButton()
+    {
+        var view = connector!;
+        if (view.teleportObject == null || Map == null) return;
+        if (TeleportCount == 0)
+        {
+            ToastManager.ShowToast(MapTexts.Get("map.get.teleports.ad", "Watch an ad to get {0} teleports!").Replace("{0}", TeleportsPerRefill.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+            return;
+        }
+        var marker = (RectTransform)view.teleportObject.Transform;
+        var world = Map.MapPointToWorldPoint(marker.AnchorMin);
+        var destination = new Vector3(world.X, TeleportHeight, world.Y);
+        if (Districts is { districts.Count: > 0 } districts && !districts.IsInsideUnlockedDistrict(destination))
+        {
+            ToastManager.ShowToast(MapTexts.Get("map.teleport.district.locked", "You can't teleport to locked district"));
+            return;
+        }
+        if (Engine.Player?.Transform is { } player) player.Position = destination;
+        AutoRefreshingStock.IncrementStockCountByValue(teleportStockKey, -1, float.NaN, int.MaxValue, InitialTeleports, true);
+        Manager.GetIfPresent<StateMachineManager>()?.PopState();
+    }
+
+    public void OnTeleportBackButton() => connector?.teleportObject?.SetActive(false);
+
+    /// Stands in for the rewarded advert: the refill is granted at once.
+    public void OnTeleportAddButton() => TeleportRefill();
+
+    public void TeleportRefill()
+    {
+        AutoRefreshingStock.IncrementStockCountByValue(teleportStockKey, TeleportsPerRefill, float.NaN, int.MaxValue, InitialTeleports, true);
+        UpdateTeleportAmount();
+    }
+}

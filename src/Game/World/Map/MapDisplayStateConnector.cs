@@ -1,0 +1,30 @@
+using Common.Managers.States.UI;
+using Platform.UI;
+
+namespace States;
+
+/// The view of the world map: the picture with its markers, the district pages and the teleport marker.
+public class MapDisplayStateConnector : UIConnector
+{
+    public Image mapImage = null!;
+    public Button? backButton;
+    public RectTransform? pickupsProgressParent;
+    public Button? nextDistrictButton;
+    public Button? previousDistrictButton;
+    public Text? districtName;
+    public Text? districtCompletion;
+    public Slider? districtCompletionBar;
+    public ScrollRect? mapScrollRect;
+    public MapTouchSurface? mapButton;
+    public GameObject? teleportObject;
+    public Button? teleportButton;
+    public Button? teleportHideButton;
+    public Text? teleportAmountText;
+    public Button? getMoreTeleportsButton;
+
+    /// Four shades over the map around the open rectangle: left, right, below and above it.
+    public Image[] lockedShades = [];
+
+    /// A small dot template laid along the guidance route.
+    public GameObject? routeDotTemplate;
+}

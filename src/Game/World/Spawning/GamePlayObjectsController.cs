@@ -1,0 +1,58 @@
+using Common.Managers;
+using Common.Utils;
+using Tessaly;
+
+namespace Gameplay.Spawning;
+
+/// Keeps the current world's pickups and locked doors: a door asks it before it opens, a gathered pickup is saved at once.
+public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsController>
+{
+    public WorldObjectsData? objData = new();
+    public string currentWorldId = "";
+
+    private WorldData? world;
+    private readonly GamePlayObjectsLoader loader = new("world", "gameplayObjects");
+
+    protected override void Start()
+    {
+        base.Start();
+        world = Manager.Get<SavedWorldManager>()?.GetCurrentWorld();
+        currentWorldId = world?.uniqueId ?? "";
+        DoorsHoverAction.onDoorsInteract -= OnDoorOpened;
+        DoorsHoverAction.onDoorsInteract += OnDoorOpened;
+        LoadWorldObjects();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DoorsHoverAction.onDoorsInteract -= OnDoorOpened;
+    }
+
+    public void LoadWorldObjects()
+    {
+        objData = world == null ? null : loader.LoadSceneObjects(world);
+        if (objData == null) return;
+        foreach (var door in objData.doors) door.objectInstance = door.Spawn(Transform);
+    }
+
+    /// Without data the door stays shut; a door with no record opens.
+    public void OnDoorOpened(Vector3 doorPosition, Action<bool> canOpen)
+    {
+        if (objData == null) return;
+        canOpen(objData.GetDoorData(doorPosition)?.Interact() ?? true);
+    }
+
+    public void RegisterGatheredResource(int id, GameObject pickup)
+    {
+        if (objData == null) return;
+        var record = objData.GetResourceData(pickup);
+        if (record != null) record.isGathered = true;
+        SaveWorldObjects();
+    }
+
+    public void SaveWorldObjects()
+    {
+        if (world != null) loader.SaveSceneObjects(objData, world);
+    }
+}
