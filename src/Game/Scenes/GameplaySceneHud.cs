@@ -8,7 +8,8 @@ public class GameplaySceneHud : Behaviour
 {
     protected override void Start()
     {
-        PlayHud.Build();
+        var hud = PlayHud.Build();
+        CurrencyHud.Build(hud.Canvas);
         GlobalSettings.UpdateMoveModeFact();
     }
 }

@@ -60,6 +60,7 @@ public static class MainScene
         Add<SavedWorldManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        CurrencyHud.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);

@@ -53,6 +53,7 @@ public sealed class MainSceneTests : IDisposable
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "GameSkinManager",
                 "MapManager", "GPSManager", "DistrictsManager",
+                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager",
             },
             managers.Select(m => m.GetType().Name));

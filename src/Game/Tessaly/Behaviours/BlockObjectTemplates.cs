@@ -8,6 +8,7 @@ public static class BlockObjectTemplates
 {
     public const string TorchLight = "Blocks/Objects/Torch light";
     public const string DoorCollider = "Blocks/Objects/Door collider";
+    public const string LandMine = "Blocks/Objects/Land mine";
 
     // The layer the door hover action looks for.
     private const int DoorsLayer = 18;
@@ -31,6 +32,16 @@ public static class BlockObjectTemplates
             o.Layer = DoorsLayer;
             o.AddComponent<BoxCollider>();
             o.AddComponent<DoorTrigger>();
+        }));
+        // The mine's own block shape, with a trigger that sets it off.
+        Resources.RegisterTemplate(LandMine, () => Templates.Build("Land mine", o =>
+        {
+            o.AddComponent<MeshFilter>().SharedMesh = SmallShapes.ByName("mine");
+            o.AddComponent<MeshRenderer>().SharedMaterial = BlockMaterials.ForSubmesh(0);
+            var trigger = o.AddComponent<SphereCollider>();
+            trigger.Radius = 0.6f;
+            trigger.IsTrigger = true;
+            o.AddComponent<LandMineExploder>().radius = 3f;
         }));
     }
 

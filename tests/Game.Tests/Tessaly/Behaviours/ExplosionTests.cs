@@ -121,4 +121,15 @@ public class ExplosionTests
         Assert.Equal([1f + 3f], enemy.hits);
         Assert.False(mine);
     }
+
+    [Fact]
+    public void APlacedLandMineBlockBecomesAMineAndLeavesAir()
+    {
+        using var world = new VoxelWorld();
+        var chunk = world.Chunk(0, 0, 0);
+        Voxel.PlaceBlock(new VoxelInfo(4, 4, 4, chunk), 530);
+        Assert.Equal(0, chunk.GetVoxel(4, 4, 4));
+        var mine = Assert.Single(GameObject.FindObjectsByType<LandMineExploder>());
+        Assert.Equal(chunk.VoxelIndexToPosition(4, 4, 4), mine.Transform.Position);
+    }
 }

@@ -14,7 +14,7 @@ public class WaitedUsableObject : InteractiveObject, IWaitedInteractive
 
     private WaitedUsableTime Waited => waited ??= new WaitedUsableTime(this, minutesToWait, usable => isUsable = usable);
 
-    private string Key => WaitedUsableTime.Key(Engine.WorldName, Transform.Position, objectName);
+    private string Key => Waited.KeyOf(objectName);
 
     protected override void Start() => Waited.Begin(Key);
 

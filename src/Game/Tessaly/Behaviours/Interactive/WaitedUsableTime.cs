@@ -19,6 +19,9 @@ public sealed class WaitedUsableTime(Behaviour owner, float minutesToWait, Actio
     public static string Key(string worldId, Vector3 position, string objectName) =>
         (KeyPrefix + worldId + Vector3Int.RoundToInt(position).ToString() + objectName).Trim();
 
+    /// The key of an object of the current world where it stands now.
+    public string KeyOf(string objectName) => Key(Engine.WorldName, owner.Transform.Position, objectName);
+
     /// Reads the stored time; a missing, blank or unreadable one makes the object usable now and is written again.
     public void Load(string key)
     {

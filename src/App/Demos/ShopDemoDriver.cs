@@ -1,0 +1,28 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Input;
+
+namespace App.Demos;
+
+/// <summary>Fills the purses once, opens the gem pack's checkout after a moment, and lets S, C and F pick the store's next answer.</summary>
+public sealed class ShopDemoDriver : Behaviour
+{
+    public int checkoutAtFrame = 60;
+
+    private int frame;
+
+    protected override void Update()
+    {
+        frame++;
+        if (frame == 2)
+        {
+            var coins = Manager.Get<AbstractSoftCurrencyManager>();
+            if (coins != null && coins.GetCurrencyAmount() == 0) coins.OnCurrencyAmountChange(250);
+        }
+        if (frame == checkoutAtFrame) Manager.Get<HardCurrencyManager>()?.GetMoreCurrency();
+        if (Store.Current is not LocalStore store) return;
+        if (Input.GetKeyDown(KeyCode.S)) store.ScriptAnswer(PurchaseResult.Success);
+        if (Input.GetKeyDown(KeyCode.C)) store.ScriptAnswer(PurchaseResult.Cancelled);
+        if (Input.GetKeyDown(KeyCode.F)) store.ScriptAnswer(PurchaseResult.Failed);
+    }
+}

@@ -1,0 +1,12 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// The gems as data see them: every call goes to the hard currency manager.
+public class CraftHardCurrency : KeeperCurrencyAsset
+{
+    protected override ICurrency? Keeper => Manager.Get<HardCurrencyManager>();
+
+    public override void TryToBuySomething(int price, Action? onSuccess, string itemId) =>
+        Manager.Get<HardCurrencyManager>()?.TryToBuySomething(price, onSuccess, null, null, itemId);
+}

@@ -1,0 +1,12 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// The coins as data see them: every call goes to the one registered soft-currency keeper.
+public class CraftSoftCurrency : KeeperCurrencyAsset
+{
+    protected override ICurrency? Keeper => Manager.Get<AbstractSoftCurrencyManager>();
+
+    public override void TryToBuySomething(int price, Action? onSuccess, string itemId) =>
+        Manager.Get<AbstractSoftCurrencyManager>()?.TryToBuySomething(price, onSuccess, null, null);
+}

@@ -1,0 +1,36 @@
+using Platform.Rendering;
+
+namespace Gameplay;
+
+/// The coin and gem pictures, painted once in code.
+public static class CurrencyIcons
+{
+    private const int Size = 32;
+    private static Sprite? coin;
+    private static Sprite? gem;
+
+    public static Sprite Coin => coin ??= Paint((x, y) =>
+    {
+        var d = MathF.Sqrt(x * x + y * y);
+        if (d > 1f) return new Color32(0, 0, 0, 0);
+        return d > 0.78f ? new Color32(176, 118, 20, 255) : new Color32(250, 200, 60, 255);
+    });
+
+    public static Sprite Gem => gem ??= Paint((x, y) =>
+    {
+        var d = MathF.Abs(x) + MathF.Abs(y);
+        if (d > 1f) return new Color32(0, 0, 0, 0);
+        return d > 0.75f ? new Color32(30, 110, 200, 255) : x + y < 0 ? new Color32(120, 210, 255, 255) : new Color32(70, 170, 245, 255);
+    });
+
+    // The painter gets coordinates from -1 to 1 across the picture.
+    private static Sprite Paint(Func<float, float, Color32> colourAt)
+    {
+        var texture = new Texture2D(Size, Size);
+        for (var y = 0; y < Size; y++)
+        for (var x = 0; x < Size; x++)
+            texture.SetPixel(x, y, colourAt((x + 0.5f) / Size * 2f - 1f, (y + 0.5f) / Size * 2f - 1f));
+        texture.Apply();
+        return Sprite.Create(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f, 0.5f));
+    }
+}
