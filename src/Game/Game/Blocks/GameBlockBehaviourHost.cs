@@ -28,6 +28,14 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
         player.inCutscene = false;
     }
 
+    public void PlacePlayer(Vector3 position, Quaternion rotation)
+    {
+        var player = PlayerMovement.instance;
+        if (!player) return;
+        player!.Transform.Position = position;
+        player.Transform.Rotation = rotation;
+    }
+
     public bool IsGameplayCurrent => ManagerLookup.Find<StateMachineManager>()?.IsCurrentStateA<GameplayState>() ?? true;
 
     public void SetGameplayInterfaceVisible(bool visible)
@@ -38,7 +46,7 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
         else gameplay.HideUI();
     }
 
-    public void CountMinigamePlayed() => ProgressCounter.Increment(ProgressCounter.Type.MINIGAMES_PLAYED);
+    public void CountMinigamePlayed() => ProgressCounter.Increment(ProgressCounter.Countables.MINIGAMES_PLAYED);
 
     public bool UsableIndicatorsEnabled => GlobalSettings.configSettings?.IsUsableIndicatorsEnabled() ?? false;
 

@@ -20,6 +20,8 @@ public class PlayerItems
     public const string oldShownKeyPrefix = "player.items.shown.";
     public const string oldResourceKeyPrefix = "player.items.resource.";
 
+    public static readonly string MaterialsUsedCounter = nameof(ProgressCounter.Countables.MATERIALS_USED_FOR_CRAFTING).ToLowerInvariant();
+
     [JsonIgnore] public Dictionary<int, int> ownedResources = [];
     [JsonIgnore] public Dictionary<int, int> ownedCraftable = [];
     [JsonIgnore] public Dictionary<int, int> ownedBlocks = [];
@@ -241,8 +243,9 @@ public class PlayerItems
         foreach (var need in recipe.requiredResourcesToCraft) Add(ownedResources, need.id, -need.count);
         foreach (var need in recipe.requiredCraftableToCraft) Add(ownedCraftable, need.id, -need.count);
         Add(ownedCraftable, itemId, 1);
-        ProgressCounter.Add(ProgressCounter.Type.MATERIALS_USED_FOR_CRAFTING, recipe.requiredResourcesToCraft.Sum(r => r.count));
-        ProgressCounter.Increment(ProgressCounter.Type.ITEMS_CRAFTED);
+        // By name: the materials share their number with the rare blocks, and counting by number would credit those.
+        ProgressCounter.Add(MaterialsUsedCounter, recipe.requiredResourcesToCraft.Sum(r => r.count));
+        ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
         Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
         SaveToPrefs();
     }

@@ -127,7 +127,8 @@ public sealed class PlayerItemsTests : IDisposable
         Assert.Equal(3, Owned.GetResourcesCount(3));
         Assert.Equal(0, Owned.GetCraftableCount(0));
         Assert.Equal(1, Owned.GetCraftableCount(1));
-        Assert.Equal(2, ProgressCounter.Get(ProgressCounter.Type.MATERIALS_USED_FOR_CRAFTING));
+        Assert.Equal(2, ProgressCounter.GetCountFor(PlayerItems.MaterialsUsedCounter));
+        Assert.Equal(0, ProgressCounter.GetCountFor(ProgressCounter.Countables.RARE_BLOCK_PLACED));
         Assert.Equal(1, Reloaded().GetCraftableCount(1));
     }
 
