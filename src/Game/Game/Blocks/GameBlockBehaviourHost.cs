@@ -28,6 +28,14 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
         player.inCutscene = false;
     }
 
+    public void PlacePlayer(Vector3 position, Quaternion rotation)
+    {
+        var player = PlayerMovement.instance;
+        if (!player) return;
+        player!.Transform.Position = position;
+        player.Transform.Rotation = rotation;
+    }
+
     public bool IsGameplayCurrent => ManagerLookup.Find<StateMachineManager>()?.IsCurrentStateA<GameplayState>() ?? true;
 
     public void SetGameplayInterfaceVisible(bool visible)

@@ -11,6 +11,9 @@ public interface IBlockBehaviourHost
 
     void EndCustomCutscene();
 
+    /// Puts the player at a place, facing its way.
+    void PlacePlayer(Vector3 position, Quaternion rotation);
+
     /// Whether the gameplay state is the current state (not covered by another one).
     bool IsGameplayCurrent { get; }
 

@@ -181,4 +181,22 @@ public class InteractiveObjectTests
         new GameObject("Callbacks").AddComponent<GameCallbacksManager>().GameplayStarted();
         Assert.False(InteractiveObject.isLocked);
     }
+
+    [Fact]
+    public void AUseAnimationWithTeleportationPutsThePlayerAtItsPivotWhenItEnds()
+    {
+        using var world = new VoxelWorld();
+        using var host = new TestBehaviourHost();
+        var cabin = Object<UsableAnimationWithTeleportation>("Cabin");
+        cabin.duration = 0.2f;
+        var pivot = new GameObject("Pivot");
+        pivot.Transform.Position = new Vector3(2, 9, 4);
+        cabin.teleportpivot = pivot.Transform;
+
+        cabin.OnUse();
+        world.Host.StepFrames(5, 0.1f);
+
+        Assert.Equal("player at <2, 9, 4>", host.calls[^1]);
+        Assert.False(InteractiveObject.isLocked);
+    }
 }

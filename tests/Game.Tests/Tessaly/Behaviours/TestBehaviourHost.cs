@@ -28,6 +28,8 @@ public sealed class TestBehaviourHost : IBlockBehaviourHost, IDisposable
 
     public void EndCustomCutscene() => calls.Add("cutscene end");
 
+    public void PlacePlayer(Vector3 position, Quaternion rotation) => calls.Add($"player at {position}");
+
     public bool IsGameplayCurrent => gameplayCurrent;
 
     public void SetGameplayInterfaceVisible(bool visible) => calls.Add(visible ? "interface shown" : "interface hidden");
