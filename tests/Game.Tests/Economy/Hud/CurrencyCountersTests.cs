@@ -9,7 +9,8 @@ namespace Game.Tests.Economy.Hud;
 
 public sealed class CurrencyCountersTests
 {
-    private static (T Module, AnimatedTextCounter Number, Button Add) Counter<T>() where T : GameplayModule, new()
+    // A counter as the HUD builds it: the number, the add button, then its start.
+    private static (AnimatedTextCounter Number, Button Add) Counter<T>(Action<T, AnimatedTextCounter, Button> wire) where T : GameplayModule, new()
     {
         var obj = new GameObject(typeof(T).Name);
         var text = new GameObject("Amount");
@@ -19,17 +20,22 @@ public sealed class CurrencyCountersTests
         number.playCoinBumpSound = false;
         var add = new GameObject("Add");
         add.Transform.SetParent(obj.Transform, false);
-        return (obj.AddComponent<T>(), number, add.AddComponent<Button>());
+        var button = add.AddComponent<Button>();
+        var module = obj.AddComponent<T>();
+        wire(module, number, button);
+        module.Init();
+        return (number, button);
     }
+
+    private static (AnimatedTextCounter Number, Button Add) Coins() => Counter<SoftCurrencyModule>((m, n, b) => (m.textCounter, m.addButton) = (n, b));
+
+    private static (AnimatedTextCounter Number, Button Add) Gems() => Counter<HardCurrencyModule>((m, n, b) => (m.textCounter, m.addButton) = (n, b));
 
     [Fact]
     public void TheCoinCounterStartsAtTheBalanceAndFollowsEveryChange()
     {
         using var world = new CurrencyWorld(coinsOnStart: 40);
-        var (module, number, add) = Counter<SoftCurrencyModule>();
-        module.textCounter = number;
-        module.addButton = add;
-        module.Init();
+        var (number, add) = Coins();
         Assert.Equal(40, number.current);
 
         world.Coins.OnCurrencyAmountChange(25);
@@ -47,10 +53,7 @@ public sealed class CurrencyCountersTests
     {
         using var world = new CurrencyWorld();
         world.Gems.OnCurrencyAmountChange(7);
-        var (module, number, add) = Counter<HardCurrencyModule>();
-        module.textCounter = number;
-        module.addButton = add;
-        module.Init();
+        var (number, add) = Gems();
         Assert.Equal(7, number.current);
 
         world.Gems.OnCurrencyAmountChange(3);
@@ -65,10 +68,7 @@ public sealed class CurrencyCountersTests
         var store = new LocalStore(StoreCatalogue.Load());
         global::Gameplay.Store.Use(store);
         store.ScriptAnswer(PurchaseResult.Success);
-        var (module, number, add) = Counter<HardCurrencyModule>();
-        module.textCounter = number;
-        module.addButton = add;
-        module.Init();
+        var (_, add) = Gems();
 
         add.OnClick.Invoke();
 
@@ -80,10 +80,7 @@ public sealed class CurrencyCountersTests
     public void TheCoinAddButtonSaysTheAdOfferIsUnavailable()
     {
         using var world = new CurrencyWorld();
-        var (module, number, add) = Counter<SoftCurrencyModule>();
-        module.textCounter = number;
-        module.addButton = add;
-        module.Init();
+        var (_, add) = Coins();
         var shown = UnavailableOffer.shownCount;
 
         add.OnClick.Invoke();
