@@ -58,6 +58,7 @@ public static class MainScene
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
+        Add<ProgressManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
         CurrencyHud.AddManagers(root);

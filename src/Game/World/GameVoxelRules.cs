@@ -23,9 +23,9 @@ public sealed class GameVoxelRules : IVoxelGameRules
         if (BlocksCategories.IsVoxelUnlimited(type)) return;
         ProgressCounter.Increment(type.rarityCategory switch
         {
-            Voxel.RarityCategory.RARE => ProgressCounter.Type.RARE_BLOCK_PLACED,
-            Voxel.RarityCategory.LEGENDARY => ProgressCounter.Type.LEGENDARY_BLOCK_PLACED,
-            _ => ProgressCounter.Type.BLOCK_PLACED,
+            Voxel.RarityCategory.RARE => ProgressCounter.Countables.RARE_BLOCK_PLACED,
+            Voxel.RarityCategory.LEGENDARY => ProgressCounter.Countables.LEGENDARY_BLOCK_PLACED,
+            _ => ProgressCounter.Countables.BLOCK_PLACED,
         });
     }
 }

@@ -51,7 +51,7 @@ public sealed class MainSceneTests : IDisposable
         Assert.Equal(new[]
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
-                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "GameSkinManager",
+                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "GameSkinManager",
                 "MapManager", "GPSManager", "DistrictsManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager",
                 "StateMachineManager", "AutoSavingManager", "IronSourceManager",

@@ -46,7 +46,7 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
         else gameplay.HideUI();
     }
 
-    public void CountMinigamePlayed() => ProgressCounter.Increment(ProgressCounter.Type.MINIGAMES_PLAYED);
+    public void CountMinigamePlayed() => ProgressCounter.Increment(ProgressCounter.Countables.MINIGAMES_PLAYED);
 
     public bool UsableIndicatorsEnabled => GlobalSettings.configSettings?.IsUsableIndicatorsEnabled() ?? false;
 

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Common.Facts;
+using Common.Managers;
+using Common.Model;
+using Platform.Storage;
+using UEM;
+
+namespace Gameplay;
+
+/// The player's one global level and the experience that fills toward the next one.
+public partial class ProgressManager : Manager
+{
+    public const string LevelKey = "player.level";
+    public const string ExperienceKey = "player.experience";
+    public const string ExperienceAllKey = "player.experience.all";
+
+    public string leaderboardName = "leaderboardGlamour";
+    public List<Action> onLevelUpCallbacks = [];
+    public static event Action<int, int>? onExpIncrease;
+
+    public float experienceMultiplier = ProgressModule.DefaultMultiplier;
+    public int experienceBase = ProgressModule.ReadBase;
+    public bool useAdditive;
+    public int experienceAdditive;
+    public List<LevelToRewards> levelSpecificRewards = [];
+    public List<RewardToAmount> everyLevelRewards = [];
+
+    public int level { get; set; } = 1;
+    public int experience { get; set; }
+    public int experienceAll { get; set; }
+    public int experienceNeededToNextLevel { get; set; }
+
+    /// A curve that asks for nothing more cannot be completed: the level reached is the last one.
+    public bool IsLastLevel => experienceNeededToNextLevel <= 0;
+
+    private static ProgressModule? Settings => Get<ModelManager>()?.GetModule<ProgressModule>();
+
+    public override void Init()
+    {
+        Load();
+        UniversalEventsMagistral.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => InitVariables(),
+            UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
+    }
+
+    public virtual void Load()
+    {
+        level = Math.Max(1, Prefs.GetInt(LevelKey, 1));
+        experience = Prefs.GetInt(ExperienceKey, 0);
+        experienceAll = Prefs.GetInt(ExperienceAllKey, 0);
+    }
+
+    public void Save()
+    {
+        Prefs.SetInt(LevelKey, level);
+        Prefs.SetInt(ExperienceKey, experience);
+        Prefs.SetInt(ExperienceAllKey, experienceAll);
+        Prefs.Save();
+    }
+
+    /// Reads the curve from the settings and computes what the current level needs.
+    public void InitVariables()
+    {
+        var settings = Settings;
+        if (settings != null)
+        {
+            experienceMultiplier = settings.GetExperienceMultiplier();
+            experienceBase = settings.GetExperienceBase();
+            useAdditive = settings.GetUseAdditive();
+            experienceAdditive = settings.GetExperienceAdditive();
+        }
+        UpdateNeededExperience();
+    }
+
+    public void UpdateNeededExperience() => experienceNeededToNextLevel = NeededExperienceFor(level);
+
+    public int NeededExperienceFor(int forLevel)
+    {
+        if (Settings is { } settings && settings.TryGetExperienceNeededForLevel(forLevel, out var overridden)) return overridden;
+        if (useAdditive) return (int)Math.Clamp(experienceBase + (long)experienceAdditive * (forLevel - 1), int.MinValue, int.MaxValue);
+        // Single precision on purpose: the product is rounded to a float before flooring.
+        var needed = MathF.Floor(MathF.Pow(experienceMultiplier, forLevel - 1) * experienceBase);
+        if (float.IsNaN(needed)) return 0;
+        return needed >= int.MaxValue ? int.MaxValue : (int)needed;
+    }
+
+    public void IncreaseExperience(int amount)
+    {
+        experience += amount;
+        experienceAll += amount;
+        onExpIncrease?.Invoke(amount, experience);
+        UniversalEventsMagistral.Instance.RaiseEvent(new Events.ExpEvent { currentExp = experience }, this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        while (!IsLastLevel && experience >= experienceNeededToNextLevel) LevelUp();
+        // Saved at once, so a crash loses nothing already granted.
+        Save();
+    }
+
+    private void LevelUp()
+    {
+        level++;
+        foreach (var reward in GetRewardsForLevel(level)) reward.ClaimReward();
+        experience -= experienceNeededToNextLevel;
+        UpdateNeededExperience();
+        Get<StatsManager>()?.LevelUp(level);
+        foreach (var callback in onLevelUpCallbacks.ToArray()) callback();
+        if (GameplayFacts.isInstance) GameplayFacts.get?.NotifyFactChanged(Fact.LEVEL_UP);
+        UniversalEventsMagistral.Instance.RaiseEvent(new Events.LevelupEvent(level), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+
+    /// Every-level rewards, except those the level's own entry lists, then the level's own, each as often as its amount.
+    public List<Common.Gameplay.Reward> GetRewardsForLevel(int forLevel)
+    {
+        var own = levelSpecificRewards.Find(entry => entry.level == forLevel);
+        var rewards = new List<Common.Gameplay.Reward>();
+        foreach (var entry in everyLevelRewards)
+        {
+            if (own != null && own.rewards.Exists(r => ReferenceEquals(r.reward, entry.reward))) continue;
+            Append(rewards, entry);
+        }
+        if (own != null) foreach (var entry in own.rewards) Append(rewards, entry);
+        return rewards;
+    }
+
+    private static void Append(List<Common.Gameplay.Reward> rewards, RewardToAmount entry)
+    {
+        if (entry.reward == null) return;
+        for (var i = 0; i < entry.amount; i++) rewards.Add(entry.reward);
+    }
+
+    public void ResetProgress()
+    {
+        level = 1;
+        experience = 0;
+        experienceAll = 0;
+        UpdateNeededExperience();
+        Save();
+    }
+
+    protected override void OnApplicationPause(bool pause)
+    {
+        if (pause) Save();
+    }
+
+    protected override void OnApplicationQuit() => Save();
+
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "Level {0}, {1}/{2}", level, experience, experienceNeededToNextLevel);
+}
