@@ -16,6 +16,7 @@ public sealed class BackendConfig
     public const string BackendUrlFlag = "backend-url";
     public const string BackendUrlVariable = "BLOCKWRIGHT_BACKEND_URL";
     public const string SigningKeyVariable = "BLOCKWRIGHT_SIGNING_KEY";
+    public const string WaterfallKeyVariable = "BLOCKWRIGHT_WATERFALL_KEY";
     public const string OnlineCheckUrlFlag = "online-check-url";
     public const string OnlineCheckUrlVariable = "BLOCKWRIGHT_ONLINE_CHECK_URL";
 
@@ -26,6 +27,8 @@ public sealed class BackendConfig
 
     [JsonPropertyName("gameName")] public string GameName { get; set; } = "";
     [JsonPropertyName("signingKey")] public string SigningKey { get; set; } = "";
+    /// <summary>The 32-character AES key the settings server enciphers the ad waterfall configuration with.</summary>
+    [JsonPropertyName("waterfallConfigKey")] public string WaterfallConfigKey { get; set; } = "";
     [JsonPropertyName("productionServerUrl")] public string ProductionServerUrl { get; set; } = "";
     /// <summary>Holds "{0}" where the development suffix goes.</summary>
     [JsonPropertyName("devServerUrl")] public string DevServerUrl { get; set; } = "";
@@ -69,6 +72,8 @@ public sealed class BackendConfig
         }
         var key = Environment.GetEnvironmentVariable(SigningKeyVariable);
         if (!string.IsNullOrEmpty(key)) config.SigningKey = key;
+        var waterfallKey = Environment.GetEnvironmentVariable(WaterfallKeyVariable);
+        if (!string.IsNullOrEmpty(waterfallKey)) config.WaterfallConfigKey = waterfallKey;
         return config;
     }
 

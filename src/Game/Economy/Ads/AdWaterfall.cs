@@ -82,6 +82,15 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
         queue.Enqueue(new StepList(adsWatched, list));
     }
 
+    public void InitWithConfig(AdWaterfallConfig config)
+    {
+        config.Deserialize();
+        config.Execute(this);
+        verbose = config.IsVerbose();
+        rewardedWithInterstitial = config.IsRewardedWithInterstitial();
+        UpdateStepListForAllTypes();
+    }
+
     public void RegisterSteps(AdWaterfallType type, AdWaterfallStepList steps) => typeToPossibleSteps[type].Register(steps);
 
     public void ClearSteps()

@@ -15,6 +15,9 @@ public sealed class GameScreenAds : IScreenAds
 
     private static ModelManager? Models => Manager.Get<ModelManager>();
 
+    // The banner's chance is drawn once per screen visit; drawing it every frame would make the banner flicker.
+    private bool bannerDrawn;
+
     public bool bannerBackgroundEnabled => Models?.GetModule<GlobalBannerModule>()?.GetBannerBackgroundEnabled() ?? true;
 
     public bool CanShowBanner(State screen) =>
@@ -22,19 +25,19 @@ public sealed class GameScreenAds : IScreenAds
 
     public void CheckBanner(bool canShowBanner, bool shownInterstitial)
     {
-        var banner = Models?.GetModule<GlobalBannerModule>();
-        if (!canShowBanner || AdWaterfall.bannerDisableOverride || shownInterstitial || !(banner?.HasToShowGlobalBanner() ?? false))
+        var adsFree = Models?.modulesContext.isAdsFree ?? false;
+        if (!canShowBanner || AdWaterfall.bannerDisableOverride || shownInterstitial || !bannerDrawn || adsFree)
             AdWaterfall.get?.HideBanner();
     }
 
     public float ShowBannerWhenDue(bool canShowBanner)
     {
         var models = Models;
+        bannerDrawn = models?.GetModule<GlobalBannerModule>()?.HasToShowGlobalBanner() ?? false;
         var timeBased = models?.GetModule<TimeBasedAdRequirementsModule>();
         if (timeBased == null) return 0f;
         var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
-        if (timeBased.HasToShowAdForContext(BannerContext, playTime) && canShowBanner
-            && models!.GetModule<GlobalBannerModule>()!.HasToShowGlobalBanner())
+        if (timeBased.HasToShowAdForContext(BannerContext, playTime) && canShowBanner && bannerDrawn)
         {
             AdWaterfall.get?.ShowBanner(BannerContext);
             return 0f;

@@ -1,23 +1,45 @@
 using Common.Model;
+using Common.Utils;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the ads and cross-promotion; the feature declares its keys and defaults here.</summary>
+/// <summary>The banner the screens show: who may see it, how often, and how the interface makes room for it.</summary>
 public class GlobalBannerModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    // Without a downloaded chance the banner stays off.
+    public const float DefaultProbability = 0f;
+
+    public static string keyGlobalBannerRequirementMinSessionsId() => "global.banner.minsessions";
+    public static string keyGlobalBannerRequirementProbabilityID() => "global.banner.probability";
+    public static string keyBannerEnabledFor(string state) => "banner.enabled." + state;
+    public static string keyMoveBannerMultiplier() => "banner.move.down.multiplier";
+    public static string keyBannerBackground() => "banner.background.enabled";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyGlobalBannerRequirementMinSessionsId(), 0);
+        descriptions.AddDescription(keyGlobalBannerRequirementProbabilityID(), DefaultProbability);
+        descriptions.AddDescription(keyMoveBannerMultiplier(), 1.1f);
+        descriptions.AddDescription(keyBannerBackground(), true);
+    }
 
     public override void OnModelDownloaded() { }
 
-    /// <summary>Whether screens of the given ads context may show a banner; true when the setting is absent.</summary>
-    public bool BannerEnabled(string contextId) => settings?.GetBool("banner.enabled." + contextId, true) ?? true;
-
-    /// <summary>True past the minimum number of sessions and within the show probability, drawn on each call.</summary>
+    /// <summary>Draws anew at every call; screens draw once per visit.</summary>
     public bool HasToShowGlobalBanner() =>
-        settings != null
-        && Common.Utils.PlayerSession.GetSessionNo() > settings.GetInt("global.banner.minsessions", 0)
-        && GlobalRandom.Value <= settings.GetFloat("global.banner.probability", 0f);
+        !context.isAdsFree
+        && RequirementsFulfilled(settings?.GetInt(keyGlobalBannerRequirementMinSessionsId(), 0) ?? 0, Probability());
+
+    public static bool RequirementsFulfilled(int minSessions, float probability) =>
+        PlayerSession.GetSessionNo() > minSessions && GlobalRandom.Value <= probability;
+
+    /// <summary>Whether screens of the given ads context may show a banner; true unless a bool false is stored.</summary>
+    public bool BannerEnabled(string state) => settings?.GetBool(keyBannerEnabledFor(state), true) ?? true;
+
+    public float GetBannerMoveDownMultiplier() => settings?.GetFloat(keyMoveBannerMultiplier(), 1.1f) ?? 1.1f;
 
     /// <summary>Whether a background is drawn behind the banner.</summary>
-    public bool GetBannerBackgroundEnabled() => settings?.GetBool("banner.background.enabled", true) ?? true;
+    public bool GetBannerBackgroundEnabled() => settings?.GetBool(keyBannerBackground(), true) ?? true;
+
+    private float Probability() => settings?.GetFloat(keyGlobalBannerRequirementProbabilityID(), DefaultProbability) ?? DefaultProbability;
 }
