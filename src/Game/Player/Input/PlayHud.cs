@@ -35,6 +35,8 @@ public static class PlayHud
             events.AddComponent<StandaloneInputModule>();
         }
         var root = canvas.RectTransform;
+        // Under every control, so the buttons stay visible while the screen darkens.
+        BlackoutModule.Build(root);
 
         var (stick, area) = BuildStick(root, canvas, "Stick");
         var verticalHolder = Stretched("VerticalMovement", root);
@@ -147,7 +149,7 @@ public static class PlayHud
     }
 
     /// A holder over the whole HUD that catches no touches itself.
-    private static RectTransform Stretched(string name, RectTransform root)
+    public static RectTransform Stretched(string name, RectTransform root)
     {
         var rt = new GameObject(name).UseTransform<RectTransform>();
         rt.SetParent(root, false);

@@ -105,29 +105,18 @@ public partial class GPSManager : Manager
 
     private static Vector2 Flat(Vector3 v) => Vector2.Normalize(new Vector2(v.X, v.Z));
 
-    public GPSPoint? GetNearsPoint(Vector2 pos, out float distance)
-    {
-        GPSPoint? best = null;
-        distance = float.MaxValue;
-        foreach (var point in _points)
-        {
-            var d = Vector2.Distance(point.position, pos);
-            if (d < distance)
-            {
-                distance = d;
-                best = point;
-            }
-        }
-        return best;
-    }
+    public GPSPoint? GetNearsPoint(Vector2 pos, out float distance) => Nearest(point => Vector2.Distance(point.position, pos), out distance);
 
-    public GPSPoint? GetNearsPoint(Vector3 pos, out float distance)
+    public GPSPoint? GetNearsPoint(Vector3 pos, out float distance) => Nearest(point => Vector3.Distance(point.pos, pos), out distance);
+
+    // Only a strictly nearer point replaces the best, so the earliest of equally near points wins.
+    private GPSPoint? Nearest(Func<GPSPoint, float> distanceTo, out float distance)
     {
         GPSPoint? best = null;
         distance = float.MaxValue;
         foreach (var point in _points)
         {
-            var d = Vector3.Distance(point.pos, pos);
+            var d = distanceTo(point);
             if (d < distance)
             {
                 distance = d;
