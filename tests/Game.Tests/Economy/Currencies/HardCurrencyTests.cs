@@ -96,7 +96,7 @@ public sealed class HardCurrencyTests
     {
         using var world = new CurrencyWorld();
         var store = new LocalStore(StoreCatalogue.Load());
-        Store.Use(store);
+        global::Gameplay.Store.Use(store);
         store.ScriptAnswer(answer);
 
         world.GemsAsset.GetMoreCurrency();

@@ -1,0 +1,90 @@
+using Common.GameUI;
+using Game.Tests.Economy.Currencies;
+using Gameplay;
+using ModernUI.States;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Economy.Hud;
+
+public sealed class CurrencyCountersTests
+{
+    // A counter as the HUD builds it: the number, the add button, then its start.
+    private static (AnimatedTextCounter Number, Button Add) Counter<T>(Action<T, AnimatedTextCounter, Button> wire) where T : GameplayModule, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        var text = new GameObject("Amount");
+        text.Transform.SetParent(obj.Transform, false);
+        text.AddComponent<Text>();
+        var number = text.AddComponent<AnimatedTextCounter>();
+        number.playCoinBumpSound = false;
+        var add = new GameObject("Add");
+        add.Transform.SetParent(obj.Transform, false);
+        var button = add.AddComponent<Button>();
+        var module = obj.AddComponent<T>();
+        wire(module, number, button);
+        module.Init();
+        return (number, button);
+    }
+
+    private static (AnimatedTextCounter Number, Button Add) Coins() => Counter<SoftCurrencyModule>((m, n, b) => (m.textCounter, m.addButton) = (n, b));
+
+    private static (AnimatedTextCounter Number, Button Add) Gems() => Counter<HardCurrencyModule>((m, n, b) => (m.textCounter, m.addButton) = (n, b));
+
+    [Fact]
+    public void TheCoinCounterStartsAtTheBalanceAndFollowsEveryChange()
+    {
+        using var world = new CurrencyWorld(coinsOnStart: 40);
+        var (number, add) = Coins();
+        Assert.Equal(40, number.current);
+
+        world.Coins.OnCurrencyAmountChange(25);
+        world.Host.Step(0.1f);
+        Assert.Equal(65, number.target);
+
+        // A loss is shown at once, never counted down.
+        world.Coins.OnCurrencyAmountChange(-60);
+        world.Host.Step(0.1f);
+        Assert.Equal(5, number.current);
+    }
+
+    [Fact]
+    public void TheGemCounterFollowsTheBalance()
+    {
+        using var world = new CurrencyWorld();
+        world.Gems.OnCurrencyAmountChange(7);
+        var (number, add) = Gems();
+        Assert.Equal(7, number.current);
+
+        world.Gems.OnCurrencyAmountChange(3);
+        world.Host.Step(0.1f);
+        Assert.Equal(10, number.target);
+    }
+
+    [Fact]
+    public void TheGemAddButtonSellsTheGemPackThroughTheStore()
+    {
+        using var world = new CurrencyWorld();
+        var store = new LocalStore(StoreCatalogue.Load());
+        global::Gameplay.Store.Use(store);
+        store.ScriptAnswer(PurchaseResult.Success);
+        var (_, add) = Gems();
+
+        add.OnClick.Invoke();
+
+        Assert.Equal(10, world.Gems.GetCurrencyAmount());
+    }
+
+    // Coins for an ad need an ad service the game does not have yet.
+    [Fact]
+    public void TheCoinAddButtonSaysTheAdOfferIsUnavailable()
+    {
+        using var world = new CurrencyWorld();
+        var (_, add) = Coins();
+        var shown = UnavailableOffer.shownCount;
+
+        add.OnClick.Invoke();
+
+        Assert.Equal(shown + 1, UnavailableOffer.shownCount);
+    }
+}

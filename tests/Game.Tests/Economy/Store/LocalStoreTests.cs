@@ -1,0 +1,50 @@
+using Gameplay;
+using Platform.Hosting;
+
+namespace Game.Tests.Economy.Store;
+
+public sealed class LocalStoreTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private static LocalStore Store() => new(new StoreCatalogue { Products = [new StoreProduct { ProductId = "gems.pack", PriceText = "$0.99" }] });
+
+    [Theory]
+    [InlineData(PurchaseResult.Success)]
+    [InlineData(PurchaseResult.Cancelled)]
+    [InlineData(PurchaseResult.Failed)]
+    public void AScriptedAnswerIsGivenOnceForTheNextPurchase(PurchaseResult scripted)
+    {
+        var store = Store();
+        store.ScriptAnswer(scripted);
+        var answers = new List<PurchaseResult>();
+
+        store.Purchase("gems.pack", answers.Add);
+        store.Purchase("gems.pack", answers.Add);
+
+        // Without a checkout screen to ask, the second purchase is cancelled rather than granted.
+        Assert.Equal(new[] { scripted, PurchaseResult.Cancelled }, answers);
+    }
+
+    [Fact]
+    public void AProductTheStoreDoesNotSellFails()
+    {
+        var store = Store();
+        store.ScriptAnswer(PurchaseResult.Success);
+        PurchaseResult? answer = null;
+
+        store.Purchase("castle", r => answer = r);
+
+        Assert.Equal(PurchaseResult.Failed, answer);
+        Assert.Null(store.GetPriceText("castle"));
+        Assert.Equal("$0.99", store.GetPriceText("gems.pack"));
+    }
+
+    [Fact]
+    public void TheShippedCatalogueSellsTheGemPack()
+    {
+        Assert.NotNull(StoreCatalogue.Load().Find(HardCurrencyManager.GEM_PACK_PRODUCT));
+    }
+}
