@@ -81,6 +81,7 @@ public static class MainScene
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
+        Add<States.CraftingManager>(root);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         extend?.Invoke(root);

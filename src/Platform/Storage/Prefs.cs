@@ -25,6 +25,9 @@ public static class Prefs
 
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
+    /// <summary>The stored keys that begin with <paramref name="prefix"/>.</summary>
+    public static IReadOnlyList<string> KeysStartingWith(string prefix) => store.KeysStartingWith(prefix);
+
     public static void DeleteAll() => store.DeleteAll();
 
     public static void Save() => store.Save();

@@ -166,6 +166,12 @@ public sealed class PrefsStore : IDisposable
         lock (gate) return values.ContainsKey(key);
     }
 
+    /// <summary>The stored keys that begin with <paramref name="prefix"/>, compared by ordinal.</summary>
+    public IReadOnlyList<string> KeysStartingWith(string prefix)
+    {
+        lock (gate) return [.. values.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal))];
+    }
+
     public void DeleteKey(string key)
     {
         lock (gate)

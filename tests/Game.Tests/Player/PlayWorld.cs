@@ -138,7 +138,7 @@ public sealed class PlayWorld : IDisposable
         ChunkManager.FrameTimes = realFrameTimes;
         BlocksController.get.Dispose();
         BlocksPlacedCounter.get.Dispose();
-        PlayerItems.get.Dispose();
+        PlayerData.get.Dispose();
         Engine.EngineInstance = null;
         Host.Dispose();
     }

@@ -74,6 +74,7 @@ public sealed class VoxelWorld : IDisposable
         Engine.WorldPath = "";
         Engine.EngineInstance = null;
         Log.MessageLogged -= OnLog;
+        PlayerData.get.Dispose();
         Host.Dispose();
     }
 

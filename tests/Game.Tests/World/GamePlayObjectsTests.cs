@@ -30,11 +30,11 @@ public sealed class GamePlayObjectsTests : IDisposable
     [InlineData(7, 0, 0.15f, true)]
     public void ALockedDoorOpensOnlyForAPlayerHoldingItsItemAndKeepsIt(int item, int held, float offset, bool opens)
     {
-        if (held > 0) PlayerItems.get.AddResource(item, held);
+        if (held > 0) PlayerData.get.playerItems.AddResource(item, held);
         var controller = new GameObject("Objects").AddComponent<GamePlayObjectsController>();
         controller.objData = DataWithDoor(item);
         Assert.Equal(opens, Ask(controller, new Vector3(4 + offset, 10, 4)));
-        Assert.Equal(held, item < 0 ? 0 : PlayerItems.get.GetResourcesCount(item));
+        Assert.Equal(held, item < 0 ? 0 : PlayerData.get.playerItems.GetResourcesCount(item));
     }
 
     [Fact]

@@ -31,5 +31,10 @@ public sealed class MainSceneRun : IDisposable
         for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);
     }
 
-    public void Dispose() => Env.Dispose();
+    public void Dispose()
+    {
+        // The owned-items record outlives a host; the next run must read its own store.
+        PlayerData.get.Dispose();
+        Env.Dispose();
+    }
 }

@@ -323,7 +323,7 @@ public sealed class VoxelInteractionTests : IDisposable
         var bricks = Engine.GetVoxelType(8);
         BlocksController.get.DecrementBlockCount(bricks);
 
-        Assert.False(PlayerItems.get.HasBlockRecord(8));
+        Assert.False(PlayerData.get.playerItems.HasBlockRecord(8));
         Assert.Equal(-1, BlocksController.get.GetBlockCount(bricks));
     }
 

@@ -1,10 +1,22 @@
 using Common.Managers;
+using Gameplay;
+using Platform.Diagnostics;
+using Platform.Storage;
+using Tessaly;
 
 namespace States;
 
-/// <summary>The crafting service; announces each resource pickup it spawns in the world.</summary>
-public class CraftingManager : Manager, Common.Behaviours.IResourceSpawnAnnouncer
+/// <summary>The recipe catalogue of the run: merges the authored lists, answers lookups and grants the starting resources.</summary>
+public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviours.IResourceSpawnAnnouncer
 {
+    public const string addedBonusResourcesKey = "added.bonus.resources";
+
+    /// <summary>Element 0 is the base list; built from the game's own content when nothing was authored.</summary>
+    public List<CraftableList> craftableLists = [];
+    public bool spawnMoneyInsteadOfResources;
+    public CraftableList? craftableListInstance;
+    public bool wasInitialized;
+
     /// <summary>Resource id and world position of a spawned pickup.</summary>
     public event Action<int, Vector3>? onResourceSpawn;
 
@@ -12,6 +24,145 @@ public class CraftingManager : Manager, Common.Behaviours.IResourceSpawnAnnounce
 
     public override void Init()
     {
+        Get<GameCallbacksManager>()?.RegisterListener(this);
+        var settings = CraftingSettings.Current;
+        if (settings != null) settings.OnModelDownload += OnModelDownload;
+    }
+
+    protected override void OnDestroy()
+    {
+        var settings = CraftingSettings.Current;
+        if (settings != null) settings.OnModelDownload -= OnModelDownload;
+        base.OnDestroy();
+    }
+
+    public void OnGameSavedFrequent() { }
+
+    public void OnGameSavedInfrequent() { }
+
+    public void OnGameplayStarted() => Initialize();
+
+    public void OnGameplayRestarted() { }
+
+    public void Initialize()
+    {
+        if (wasInitialized) return;
+        wasInitialized = true;
+        if (craftableLists.Count == 0) craftableLists.Add(CraftingContent.BuildBaseList(GameObject));
+        CreateList();
+        OnModelDownload();
+    }
+
+    private void EnsureInitialized()
+    {
+        if (!wasInitialized) Initialize();
+    }
+
+    public void CreateList()
+    {
+        var live = new GameObject("CraftableListInstance");
+        live.Transform.SetParent(Transform, false);
+        craftableListInstance = live.AddComponent<CraftableList>();
+        var recipes = new List<Craftable>();
+        var seen = new HashSet<Craftable>(ReferenceEqualityComparer.Instance);
+        foreach (var list in craftableLists)
+            foreach (var recipe in list.craftableList)
+                if (seen.Add(recipe)) recipes.Add(recipe);
+        var rows = craftableLists.Count == 1
+            ? [.. craftableLists[0].resourcesList]
+            : craftableLists.SelectMany(l => l.resourcesList).Distinct(CraftableList.ResourceSpawn.ResourceSpawnComparer.Instance).ToList();
+        craftableListInstance.craftableList = recipes;
+        // A stable sort: rows of one resource keep their merged order.
+        craftableListInstance.resourcesList = [.. rows.OrderBy(r => r.id)];
+        craftableListInstance.Init();
+    }
+
+    /// <summary>The live recipes; before the first build, the base content's resource ids.</summary>
+    public static IEnumerable<int> DeclaredResourceIds()
+    {
+        var live = GetIfPresent<CraftingManager>()?.craftableListInstance;
+        return live == null ? CraftingContent.ResourceTableIds : live.resourcesList.Select(r => r.id).Distinct();
+    }
+
+    private void OnModelDownload()
+    {
+        var settings = CraftingSettings.Current;
+        if (settings != null) ApplySettings(settings);
+    }
+
+    /// <summary>Free modes empty the live recipes' lists for the rest of the run, even if a later model turns them off.</summary>
+    public void ApplySettings(CraftingSettings settings)
+    {
+        if (craftableListInstance == null) return;
+        spawnMoneyInsteadOfResources = (GetIfPresent<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 0;
+        foreach (var recipe in craftableListInstance.craftableList)
+        {
+            if (settings.AreBlueprintsFree() && recipe.recipeCategory == Craftable.RecipeCategory.BLUEPRINT) recipe.requiredResourcesToCraft = [];
+            if (settings.AreCraftingFree() && recipe.recipeCategory != Craftable.RecipeCategory.BLUEPRINT)
+            {
+                recipe.requiredResourcesToCraft = [];
+                recipe.requiredCraftableToCraft = [];
+                recipe.unlockingQuestId = [];
+            }
+        }
+    }
+
+    public CraftableList GetCraftableListInstance()
+    {
+        EnsureInitialized();
+        return craftableListInstance!;
+    }
+
+    public List<Craftable> GetCraftableList() => GetCraftableListInstance().craftableList;
+
+    public Craftable? GetCraftable(int id) => GetCraftableListInstance().GetCraftable(id);
+
+    public bool CraftableIdsContains(int id) => GetCraftableListInstance().CraftableIdsContains(id);
+
+    public Craftable? GetCraftableFromBlock(int blockId)
+    {
+        var list = GetCraftableListInstance();
+        return list.blockToCraftable.TryGetValue(blockId, out var id) ? list.GetCraftable(id) : null;
+    }
+
+    public Platform.Rendering.Sprite? GetCraftableGraphic(int id) => GetCraftable(id)?.GetGraphic();
+
+    public int GetCraftableIdFromBlock(int blockId)
+    {
+        if (craftableListInstance != null && craftableListInstance.blockToCraftable.TryGetValue(blockId, out var id)) return id;
+        Log.Warning("Block set as Craftable but not available in craftableList: " + blockId);
+        return -1;
+    }
+
+    public bool IsBlockCraftable(int id) => craftableListInstance?.IsBlockCraftable(id) ?? false;
+
+    public CraftableStatus GetCraftableStatus(int id) => craftableListInstance?.GetCraftable(id)?.status ?? CraftableStatus.Undefined;
+
+    /// <summary>Nothing for an id the table lacks, so an old save's resource shows no picture instead of failing.</summary>
+    public CraftableList.ResourceSpawn? GetResourceDefinition(int id) => craftableListInstance?.GetResourceDefinition(id);
+
+    public Platform.Rendering.Sprite? GetResourceImage(int id) => GetResourceDefinition(id)?.GetImage();
+
+    public List<Resource> GetResourcesList(bool getOnlyVisibleOnList)
+    {
+        var rows = craftableListInstance?.resourcesList ?? [];
+        return [.. rows.Where(r => !getOnlyVisibleOnList || !r.disableShowInResourcesPanel).Select(r => r.id).Distinct().Select(id => new Resource(id, 0))];
+    }
+
+    public int GetResourceToSpawn(int blockDestroyed) => craftableListInstance?.GetResourceToSpawn(blockDestroyed) ?? -1;
+
+    public int ShouldSpawnEgg() => craftableListInstance?.EggId ?? -1;
+
+    /// <summary>Grants every resource's starting amount once per install; the first opening of the crafting screen calls it.</summary>
+    public void AddStartingResources()
+    {
+        if (Prefs.GetInt(addedBonusResourcesKey, 0) != 0) return;
+        EnsureInitialized();
+        var settings = CraftingSettings.Current;
+        var items = PlayerData.get.playerItems;
+        foreach (var id in craftableListInstance!.resourcesList.Select(r => r.id).Distinct())
+            items.AddToResources(id, settings?.GetResourceAmountOnStart(id) ?? 1);
+        Prefs.SetInt(addedBonusResourcesKey, 1);
     }
 
     protected void RaiseResourceSpawn(int resourceId, Vector3 position) => onResourceSpawn?.Invoke(resourceId, position);

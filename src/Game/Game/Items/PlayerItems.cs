@@ -1,56 +1,252 @@
-using Common.Facts;
-using Common.Utils;
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Common.Facts;
+using Common.Managers;
+using Platform.Diagnostics;
 using Platform.Storage;
 
 namespace Gameplay;
 
-/// The blocks the player owns: a recorded count per block id, whose presence marks the block as owned.
-public class PlayerItems : Singleton<PlayerItems>
+/// What the player owns across all worlds: resources, crafted items, blocks, unlocks. Saved as one document after every change.
+public class PlayerItems
 {
-    private const string BlockKeyPrefix = "player.items.block.";
-    private const string UnlockedKeyPrefix = "player.items.unlocked.";
-    private const string ShownKeyPrefix = "player.items.shown.";
-    private const string ResourceKeyPrefix = "player.items.resource.";
+    public const string prefsKey = "player.equipment";
+    /// Where a stored document that cannot be read is kept, so a later version can still recover it.
+    public const string unreadableBackupKey = "player.equipment.unreadable";
+    /// The per-block keys of older saves, read once into the document.
+    public const string oldBlockKeyPrefix = "player.items.block.";
+    public const string oldUnlockedKeyPrefix = "player.items.unlocked.";
+    public const string oldShownKeyPrefix = "player.items.shown.";
+    public const string oldResourceKeyPrefix = "player.items.resource.";
 
-    private static string Key(ushort id) => BlockKeyPrefix + Id(id);
+    public static readonly string MaterialsUsedCounter = nameof(ProgressCounter.Countables.MATERIALS_USED_FOR_CRAFTING).ToLowerInvariant();
 
-    public bool HasBlockRecord(ushort id) => Prefs.HasKey(Key(id));
+    [JsonIgnore] public Dictionary<int, int> ownedResources = [];
+    [JsonIgnore] public Dictionary<int, int> ownedCraftable = [];
+    [JsonIgnore] public Dictionary<int, int> ownedBlocks = [];
+    [JsonIgnore] public Dictionary<int, int> ownedBlueprintBlocks = [];
+    public List<Resource>? resources = [];
+    public List<Block>? craftables = [];
+    public List<RealBlock>? realBlocks = [];
+    public List<RealBlock>? blueprintBlocks = [];
+    [JsonIgnore] public HashSet<int> showedBlocks = [];
+    public List<int>? _showedBlocks = [];
+    [JsonIgnore] public HashSet<int> unlockedBlock = [];
+    public List<int>? _unlockedBlock = [];
+    [JsonIgnore] public HashSet<int> unlockedCraftablesByAd = [];
+    public List<int>? _unlockedCraftablesByAd = [];
+    [JsonIgnore] public HashSet<string> unlockedClothes = new(StringComparer.Ordinal);
+    public List<string>? _unlockedClothes = [];
+    [JsonIgnore] public Action<int, int>? onResourceChanged;
 
-    public int GetBlockCount(ushort id) => Prefs.GetInt(Key(id), 0);
-
-    /// Owned (a recorded count) or unlocked by a purchase.
-    public bool IsBlockUnlocked(ushort id) => HasBlockRecord(id) || Prefs.GetInt(UnlockedKeyPrefix + Id(id), 0) == 1;
-
-    public void OnBlockUnlock(ushort id, bool save)
+    public static PlayerItems LoadFromPrefs()
     {
-        Prefs.SetInt(UnlockedKeyPrefix + Id(id), 1);
-        if (save) SaveToPrefs();
+        if (!Prefs.HasKey(prefsKey)) return FromOldKeys();
+        var text = Prefs.GetString(prefsKey, "");
+        var items = text.Length == 0 ? new PlayerItems() : Parse(text);
+        items.initAfterSerialization();
+        return items;
     }
 
-    public bool WasBlocksShown(ushort id) => Prefs.GetInt(ShownKeyPrefix + Id(id), 0) == 1;
-
-    public void OnBlockShow(ushort id, bool save)
+    private static PlayerItems Parse(string text)
     {
-        Prefs.SetInt(ShownKeyPrefix + Id(id), 1);
-        if (save) SaveToPrefs();
+        try
+        {
+            return JsonUtility.FromJson<PlayerItems>(text) ?? new PlayerItems();
+        }
+        catch (JsonException e)
+        {
+            Prefs.SetString(unreadableBackupKey, text);
+            Log.Error("Unreadable " + prefsKey + ", kept under " + unreadableBackupKey + ": " + e.Message);
+            return new PlayerItems();
+        }
     }
 
-    /// How many of a crafting resource the player holds.
-    public int GetResourcesCount(int id) => Prefs.GetInt(ResourceKeyPrefix + id.ToString(CultureInfo.InvariantCulture), 0);
-
-    public void AddResource(int id, int count) =>
-        Prefs.SetInt(ResourceKeyPrefix + id.ToString(CultureInfo.InvariantCulture), GetResourcesCount(id) + count);
-
-    public void SaveToPrefs() => Prefs.Save();
-
-    private static string Id(ushort id) => id.ToString(CultureInfo.InvariantCulture);
-
-    /// Adds to the recorded count (creating it), and tells the hotbar and counters that a count changed.
-    public void AddBlock(ushort id, int count)
+    private static PlayerItems FromOldKeys()
     {
-        var sum = (int)Math.Clamp((long)GetBlockCount(id) + count, int.MinValue, int.MaxValue);
-        Prefs.SetInt(Key(id), sum);
+        var items = new PlayerItems();
+        items.initAfterSerialization();
+        var found = false;
+        foreach (var (prefix, take) in new (string, Action<int, string>)[]
+        {
+            (oldBlockKeyPrefix, (id, key) => items.ownedBlocks[id] = Prefs.GetInt(key, 0)),
+            (oldUnlockedKeyPrefix, (id, key) => { if (Prefs.GetInt(key, 0) == 1) items.unlockedBlock.Add(id); }),
+            (oldShownKeyPrefix, (id, key) => { if (Prefs.GetInt(key, 0) == 1) items.showedBlocks.Add(id); }),
+            (oldResourceKeyPrefix, (id, key) => items.ownedResources[id] = Prefs.GetInt(key, 0)),
+        })
+        {
+            foreach (var key in Prefs.KeysStartingWith(prefix))
+            {
+                if (!int.TryParse(key.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)) continue;
+                take(id, key);
+                found = true;
+            }
+        }
+        if (found) items.SaveToPrefs();
+        return items;
+    }
+
+    public void initAfterSerialization()
+    {
+        ownedResources = [];
+        ownedCraftable = [];
+        ownedBlocks = [];
+        ownedBlueprintBlocks = [];
+        foreach (var r in resources ?? []) ownedResources[r.id] = r.count;
+        foreach (var b in realBlocks ?? []) ownedBlocks[b.id] = b.count;
+        if (realBlocks != null) GameplayFacts.get?.AddSignalFact(Fact.BLOCK_COUNT_CHANGED);
+        foreach (var b in blueprintBlocks ?? []) ownedBlueprintBlocks[b.id] = b.count;
+        foreach (var c in craftables ?? []) ownedCraftable[c.id] = c.count;
+        unlockedBlock = [.. _unlockedBlock ?? []];
+        showedBlocks = [.. _showedBlocks ?? []];
+        unlockedCraftablesByAd = [.. _unlockedCraftablesByAd ?? []];
+        unlockedClothes = new(_unlockedClothes ?? [], StringComparer.Ordinal);
+    }
+
+    public void SaveToPrefs()
+    {
+        resources = [.. ownedResources.Select(p => new Resource(p.Key, p.Value))];
+        craftables = [.. ownedCraftable.Select(p => new Block(p.Key, p.Value))];
+        realBlocks = [.. ownedBlocks.Select(p => new RealBlock(p.Key, p.Value))];
+        blueprintBlocks = [.. ownedBlueprintBlocks.Select(p => new RealBlock(p.Key, p.Value))];
+        _showedBlocks = [.. showedBlocks];
+        _unlockedBlock = [.. unlockedBlock];
+        _unlockedCraftablesByAd = [.. unlockedCraftablesByAd];
+        _unlockedClothes = [.. unlockedClothes];
+        ThreadedSaver.get!.SerializeAndSetString(this, prefsKey, SerializationType.EngineJson);
+    }
+
+    private static void Add(Dictionary<int, int> map, int id, int count) =>
+        map[id] = (int)Math.Clamp((long)map.GetValueOrDefault(id) + count, int.MinValue, int.MaxValue);
+
+    public List<Resource> GetResourcesList() => [.. ownedResources.Where(p => p.Value >= 1).Select(p => new Resource(p.Key, p.Value))];
+
+    public int GetResourcesCount(int resourceId) => ownedResources.GetValueOrDefault(resourceId);
+
+    public void AddToResources(int resourceId, int count)
+    {
+        Add(ownedResources, resourceId, count);
+        SaveToPrefs();
+        if (count != 0) onResourceChanged?.Invoke(resourceId, count);
+    }
+
+    public void AddResource(int id, int count) => AddToResources(id, count);
+
+    private static States.CraftingManager? Crafting => Manager.GetIfPresent<States.CraftingManager>();
+
+    public int GetCraftableCount(int craftableId)
+    {
+        if (ownedCraftable.TryGetValue(craftableId, out var count)) return count;
+        return Crafting?.IsBlockCraftable(craftableId) == true ? 0 : -1;
+    }
+
+    public int GetCraftableCountByBlock(int blockId) => GetCraftableCount(Crafting?.GetCraftableIdFromBlock(blockId) ?? -1);
+
+    public bool TryGetCraftableValue(int key, out int value) => ownedCraftable.TryGetValue(key, out value);
+
+    public void AddCraftable(int id, int count)
+    {
+        if (count < 0) ReportPlacement(id);
+        Add(ownedCraftable, id, count);
+        SaveToPrefs();
+    }
+
+    private static void ReportPlacement(int id)
+    {
+        var stats = Manager.GetIfPresent<StatsManager>();
+        var recipe = Crafting?.GetCraftable(id);
+        if (stats == null || recipe == null) return;
+        if (recipe.recipeCategory == Craftable.RecipeCategory.BLUEPRINT) stats.ItemPlaced("Blueprint", "Invalid_Blueprint");
+        else stats.ItemPlaced(recipe.GetStatsCategory(), recipe.GetStatsName());
+    }
+
+    public void AddToCraftables(int blockId, int count)
+    {
+        AddCraftable(Crafting?.GetCraftableIdFromBlock(blockId) ?? -1, count);
+        SaveToPrefs();
+    }
+
+    public void UseCraftableBlock(int blockId, int count)
+    {
+        AddCraftable(Crafting?.GetCraftableIdFromBlock(blockId) ?? -1, -count);
+        SaveToPrefs();
+    }
+
+    public bool HasBlockRecord(int blockId) => ownedBlocks.ContainsKey(blockId);
+
+    public int GetRealBlockCount(int blockId) => ownedBlocks.GetValueOrDefault(blockId);
+
+    public int GetBlueprintBlockCount(int blockId) => ownedBlueprintBlocks.GetValueOrDefault(blockId);
+
+    public void AddBlock(int id, int count)
+    {
+        Add(ownedBlocks, id, count);
+        SaveToPrefs();
         GameplayFacts.get?.AddSignalFact(Fact.BLOCK_COUNT_CHANGED);
+    }
+
+    public void AddBlueprintBlock(int id, int count)
+    {
+        Add(ownedBlueprintBlocks, id, count);
+        SaveToPrefs();
+    }
+
+    public bool IsBlueprintBlockAdded(int id) => ownedBlueprintBlocks.ContainsKey(id);
+
+    public bool IsBlockUnlocked(int blockId)
+    {
+        if (ownedBlocks.ContainsKey(blockId)) return true;
+        if (blockId is >= 0 and <= ushort.MaxValue && Tessaly.Engine.Blocks.Length > blockId
+            && Tessaly.Engine.Blocks[blockId]?.blockCategory == Tessaly.Voxel.Category.craftable
+            && (CraftingSettings.Current?.IsCraftingEnabled() ?? true)) return true;
+        if (unlockedBlock.Contains(blockId)) return true;
+        var unlocking = Manager.GetIfPresent<ModelManager>()?.GetModule<BlocksUnlockingModule>();
+        return unlocking?.IsUnlockedByCurrency() == true && (Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.BlockCost(blockId) ?? 0) < 1;
+    }
+
+    public void OnBlockUnlock(int blockId, bool save)
+    {
+        unlockedBlock.Add(blockId);
+        if (save) SaveToPrefs();
+    }
+
+    public void OnBlockShow(int blockId, bool save)
+    {
+        showedBlocks.Add(blockId);
+        if (save) SaveToPrefs();
+    }
+
+    public void OnCraftableUnlockByAd(int craftableId, bool save)
+    {
+        unlockedCraftablesByAd.Add(craftableId);
+        if (save) SaveToPrefs();
+    }
+
+    public bool WasBlocksShown(int blockId) => showedBlocks.Contains(blockId);
+
+    public bool IsCraftableUnlockedByAd(int craftableId) => unlockedCraftablesByAd.Contains(craftableId);
+
+    public bool IsItemUnlocked(string skinId) => unlockedClothes.Contains(skinId);
+
+    public void UnlockItemById(string skinId, bool save)
+    {
+        unlockedClothes.Add(skinId);
+        if (save) SaveToPrefs();
+    }
+
+    /// Takes the ingredients, adds one of the product and reports the craft; only a recipe that is Craftable now is made.
+    public void Craft(int itemId)
+    {
+        var recipe = Crafting?.GetCraftable(itemId);
+        if (recipe == null || recipe.status != CraftableStatus.Craftable) return;
+        foreach (var need in recipe.requiredResourcesToCraft) Add(ownedResources, need.id, -need.count);
+        foreach (var need in recipe.requiredCraftableToCraft) Add(ownedCraftable, need.id, -need.count);
+        Add(ownedCraftable, itemId, 1);
+        // By name: the materials share their number with the rare blocks, and counting by number would credit those.
+        ProgressCounter.Add(MaterialsUsedCounter, recipe.requiredResourcesToCraft.Sum(r => r.count));
+        ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
+        Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
+        SaveToPrefs();
     }
 }

@@ -2,10 +2,15 @@ using Common.Model;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the quests and rewards; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote settings of the chests; the feature declares its keys and defaults here.</summary>
 public class ChestSettingsModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    public static string keyChestSpawnsResources() => "chest.spawns.resources";
+
+    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(keyChestSpawnsResources(), 1);
 
     public override void OnModelDownloaded() { }
+
+    /// <summary>0 makes random drops coins instead of resources.</summary>
+    public int GetChestSpawnsResources() => settings.HasInt(keyChestSpawnsResources()) ? settings.GetInt(keyChestSpawnsResources()) : 1;
 }

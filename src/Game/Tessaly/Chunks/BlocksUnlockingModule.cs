@@ -129,10 +129,7 @@ public class BlocksUnlockingModule : ModelModule
     public bool IsUnlockedByCurrency() => GetUnlockType() == ItemsUnlockModel.SoftCurrency;
 
     public float GetCategoryUnlockPercent(Voxel.Category category) =>
-        IsOrvaneEdition() ? ModelSettingsHelper.GetFloatFromStringSettings(settings, keySCCategorySale(category), 0.1f) : 1f;
-
-    private static bool IsOrvaneEdition() =>
-        FilesLoader.GameName.Contains("orvane", StringComparison.OrdinalIgnoreCase);
+        FilesLoader.IsOrvaneEdition ? ModelSettingsHelper.GetFloatFromStringSettings(settings, keySCCategorySale(category), 0.1f) : 1f;
 
     public int GetBlockCost(int blockUniqueId) => 0;
 

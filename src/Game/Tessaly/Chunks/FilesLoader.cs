@@ -247,6 +247,9 @@ public class FilesLoader
     /// The edition's game name; the pregenerated worlds of the build live under it.
     public static string GameName => Common.Managers.Manager.GetIfPresent<ConnectionInfoManager>()?.gameName ?? BackendConfig.Current.GameName;
 
+    /// The Orvane edition shows every world's content and prices blocks by category.
+    public static bool IsOrvaneEdition => GameName.Contains("orvane", StringComparison.OrdinalIgnoreCase);
+
     /// The resource name of a world path: the path from its segment that begins with "Pregenerated" on, or null.
     private static string? ResourcePath(string path)
     {

@@ -27,7 +27,7 @@ public class BlocksController : Singleton<BlocksController>
     public readonly bool enableLimitedBlocks;
     public readonly int singleAdUnlockMode;
     public readonly bool craftingEnabled;
-    public PlayerItems playerItems => PlayerItems.get;
+    public PlayerItems playerItems => PlayerData.get.playerItems;
 
     /// Raised when a used-up block is offered for refilling; the ads popup answers it.
     public event Action<Voxel>? refillOffered;
@@ -162,7 +162,7 @@ public class BlocksController : Singleton<BlocksController>
     {
         var key = amountPrefix + voxel.index.ToString(CultureInfo.InvariantCulture);
         if (!AutoRefreshingStock.HasItem(key))
-            AutoRefreshingStock.InitStockItem(key, RefillPeriod(voxel.rarityCategory), BaseMax(voxel.rarityCategory), playerItems.GetBlockCount(voxel.index));
+            AutoRefreshingStock.InitStockItem(key, RefillPeriod(voxel.rarityCategory), BaseMax(voxel.rarityCategory), playerItems.GetRealBlockCount(voxel.index));
         return key;
     }
 

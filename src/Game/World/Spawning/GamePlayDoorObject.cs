@@ -24,5 +24,5 @@ public class GamePlayDoorObject : GamePlayObjectBase
     }
 
     /// The resource is only shown, never taken.
-    public bool Interact() => itemToUnlockId < 0 || PlayerItems.get.GetResourcesCount(itemToUnlockId) > 0;
+    public bool Interact() => itemToUnlockId < 0 || PlayerData.get.playerItems.GetResourcesCount(itemToUnlockId) > 0;
 }

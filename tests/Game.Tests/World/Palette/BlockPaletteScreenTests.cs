@@ -103,14 +103,14 @@ public sealed class BlockPaletteScreenTests
         var cell = ButtonOf(page, PlayWorld.Stone).GetComponent<CraftItem>()!;
         Assert.True(BlocksController.get.IsBlocked(stone));
         Assert.True(cell.adsObject!.ActiveSelf);
-        var count = PlayerItems.get.GetBlockCount(PlayWorld.Stone);
+        var count = PlayerData.get.playerItems.GetRealBlockCount(PlayWorld.Stone);
 
         var answered = page.OnUnlock(PlayWorld.Stone);
 
         Assert.Equal(unlocked, answered);
         Assert.Equal(unlocked, !BlocksController.get.IsBlocked(stone));
         Assert.Equal(balanceAfter, world.Currency!.balance);
-        Assert.Equal(count, PlayerItems.get.GetBlockCount(PlayWorld.Stone));
+        Assert.Equal(count, PlayerData.get.playerItems.GetRealBlockCount(PlayWorld.Stone));
         Assert.Equal(!unlocked, cell.adsObject.ActiveSelf);
     }
 

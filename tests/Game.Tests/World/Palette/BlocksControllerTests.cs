@@ -16,13 +16,26 @@ public sealed class BlocksControllerTests : IDisposable
     public void Dispose()
     {
         BlocksController.get.Dispose();
-        PlayerItems.get.Dispose();
+        PlayerData.get.Dispose();
         world.Dispose();
     }
 
     private static BlocksController Palette => BlocksController.get;
 
     private static Voxel Stone => Engine.GetVoxelType(VoxelWorld.Stone);
+
+    [Fact]
+    public void ThePaletteCountsFromTheRecordAWorldChangeLoads()
+    {
+        var before = Palette.playerItems;
+        before.AddBlock(VoxelWorld.Stone, 3);
+
+        PlayerData.get.OnWorldChange();
+        PlayerData.get.playerItems.AddBlock(VoxelWorld.Stone, 2);
+
+        Assert.NotSame(before, Palette.playerItems);
+        Assert.Equal(5, Palette.playerItems.GetRealBlockCount(VoxelWorld.Stone));
+    }
 
     [Fact]
     public void AnUnlimitedBlockReportsTheLargestCountAndKeepsNoStock()
@@ -55,7 +68,7 @@ public sealed class BlocksControllerTests : IDisposable
 
         WallClock.Advance(TimeSpan.FromHours(1));
         Assert.Equal(25, Palette.GetBlockCount(Stone));
-        Assert.True(PlayerItems.get.HasBlockRecord(VoxelWorld.Stone));
+        Assert.True(PlayerData.get.playerItems.HasBlockRecord(VoxelWorld.Stone));
     }
 
     [Fact]

@@ -1,0 +1,84 @@
+using Tessaly;
+using static Gameplay.ResourceIds;
+
+namespace Gameplay;
+
+/// The base recipe list and resource table of the game, built over the loaded block table.
+/// Recipe ids are positions here and are saved with the player's items: add new recipes at the end only.
+public static class CraftingContent
+{
+    private static readonly (ushort block, (int id, int count)[] needs)[] BlockRecipes =
+    [
+        (34, [(SAND, 2), (COAL, 2)]),        // TNT
+        (470, [(IRON, 1), (WOOD, 1)]),       // Rail
+        (474, [(IRON, 2), (WOOD, 1)]),       // Rails
+        (475, [(IRON, 1), (WOOD, 1)]),       // Rail End
+        (477, [(IRON, 1), (WOOD, 1)]),       // Rail Corner
+        (478, [(IRON, 2), (COPPER, 1)]),     // Rail Switch
+        (480, [(IRON, 1), (WOOD, 2)]),       // Rail Slope
+        (481, [(IRON, 2), (COPPER, 1)]),     // Rail Switch Turned
+        (484, [(IRON, 2), (WOOD, 1)]),       // Rail Crossing
+        (490, [(COPPER, 2), (SAND, 1)]),     // Slide Pipe
+        (491, [(COPPER, 1), (SAND, 1)]),     // Slide Pipe End
+        (492, [(COPPER, 2), (SAND, 1)]),     // Slide Pipe Straight
+        (493, [(COPPER, 2), (SAND, 1)]),     // Slide Pipe Corner
+        (524, [(GOLD, 1), (COLORANT, 1)]),   // Lucky Block
+    ];
+
+    private const int None = -1;
+
+    /// Resource id, the block whose destruction yields it (-1: none), its chance, the block that pictures it (-1: none).
+    private static readonly (int id, int spawnBy, float probability, int picture)[] ResourceRows =
+    [
+        (COAL, 5, 0.15f, None), (COAL, 3, 0.1f, None),
+        (IRON, 5, 0.1f, None), (IRON, 3, 0.05f, None),
+        (COPPER, 5, 0.08f, None),
+        (GOLD, 32, 0.5f, 32),
+        (SILVER, 5, 0.04f, None),
+        (DIAMOND, 33, 0.5f, 33),
+        (SAND, 10, 0.3f, 10), (SAND, 101, 0.2f, 10),
+        (CLAY, 19, 0.4f, 19), (CLAY, 40, 0.2f, 19),
+        (WOOD, 6, 0.4f, 4), (WOOD, 14, 0.4f, 16), (WOOD, 69, 0.4f, 4), (WOOD, 72, 0.4f, 17),
+        (COLORANT, 150, 0.5f, None), (COLORANT, 151, 0.5f, None), (COLORANT, 152, 0.5f, None),
+        (COLORANT, 153, 0.5f, None), (COLORANT, 154, 0.5f, None),
+        (EGG, None, 0f, None),
+        (TICKETS, None, 0f, None),
+    ];
+
+    /// The distinct resource ids of the table in table order; known before any block is loaded.
+    public static IEnumerable<int> ResourceTableIds => ResourceRows.Select(r => r.id).Distinct();
+
+    public static CraftableList BuildBaseList(GameObject parent)
+    {
+        var obj = new GameObject("BaseCraftableList");
+        obj.Transform.SetParent(parent.Transform, false);
+        var list = obj.AddComponent<CraftableList>();
+        foreach (var (block, needs) in BlockRecipes)
+        {
+            list.craftableList.Add(new Craftable
+            {
+                craftableObject = BlockType(block),
+                requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
+            });
+        }
+        foreach (var (id, spawnBy, probability, picture) in ResourceRows)
+        {
+            list.resourcesList.Add(new CraftableList.ResourceSpawn(id)
+            {
+                spawnBy = spawnBy < 0 ? null : BlockType((ushort)spawnBy),
+                resourceToSpawn = picture < 0 ? null : BlockType((ushort)picture),
+                probability = probability,
+                isSpawnByMob = id == EGG,
+                // Eggs come from tamed animals and tickets from ads; neither falls out of a chest.
+                disableRandomSpawning = id is EGG or TICKETS,
+            });
+        }
+        return list;
+    }
+
+    private static Voxel? BlockType(ushort id)
+    {
+        var blocks = Engine.Blocks;
+        return id < blocks.Length ? blocks[id] : null;
+    }
+}
