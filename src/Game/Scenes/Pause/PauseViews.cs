@@ -4,11 +4,12 @@ using States;
 
 namespace Scenes;
 
-/// The pause menu's views: the menu with its tab row and page area, its tab button, and the modes page.
+/// The pause menu's views: the menu with its tab row and page area, its tab button, the modes page and the settings page.
 public static class PauseViews
 {
     public const string PAUSE = "UI/Screens/Pause";
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
+    public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -18,9 +19,10 @@ public static class PauseViews
     {
         Resources.RegisterTemplate(PAUSE, Pause);
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
+        Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
     }
 
-    /// The pause state with its tabs: the blocks palette and the modes.
+    /// The pause state with its tabs: the blocks palette, the modes and the settings.
     public static void AddState(GameObject machine)
     {
         var obj = new GameObject(nameof(PauseState));
@@ -32,6 +34,7 @@ public static class PauseViews
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
+            new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];
     }
 
@@ -73,5 +76,35 @@ public static class PauseViews
         modes.resetPosition = ViewKit.Button("ResetPosition", page.Transform, new Vector2(0.3f, 0.42f), new Vector2(0.7f, 0.58f), "Back to start", Tab);
         modes.cookingButton = ViewKit.Button("Cooking", page.Transform, new Vector2(0.3f, 0.22f), new Vector2(0.7f, 0.38f), "Cooking", Tab);
         return page;
+    }
+
+    private static GameObject SettingsPage()
+    {
+        var page = ViewKit.FullScreen("SettingsFragment");
+        page.AddComponent<Image>().Color = Panel;
+        var sliders = page.AddComponent<SettingsSlidersFragment>();
+        var time = ViewKit.Area("TimePanel", page.Transform, new Vector2(0.1f, 0.72f), new Vector2(0.9f, 0.9f));
+        sliders.timePanelGO = time;
+        (sliders.timeOfDayText, sliders.timeOfDaySlider) = SettingSlider("TimeOfDay", time.Transform, "Time of day: {x}", 0, 3, true);
+        var quality = ViewKit.Area("QualityPanel", page.Transform, new Vector2(0.1f, 0.52f), new Vector2(0.9f, 0.7f));
+        (sliders.qualityText, sliders.qualitySlider) = SettingSlider("Quality", quality.Transform, "Graphics: {x}", 0, 2, true);
+        var sensitivity = ViewKit.Area("SensitivityPanel", page.Transform, new Vector2(0.1f, 0.32f), new Vector2(0.9f, 0.5f));
+        (sliders.sensitivityText, sliders.sensitivitySlider) = SettingSlider("Sensitivity", sensitivity.Transform, "Camera sensitivity: {x}", 0.2f, 3, false);
+        var volume = ViewKit.Area("VolumePanel", page.Transform, new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.3f));
+        (sliders.volumeText, sliders.VolumeSlider) = SettingSlider("Volume", volume.Transform, "Volume: {x}", 0, 2, true);
+        return page;
+    }
+
+    private static (Text, Slider) SettingSlider(string name, Transform panel, string label, float min, float max, bool whole)
+    {
+        var text = ViewKit.Label(name + "Label", panel, new Vector2(0, 0.5f), new Vector2(1, 1), label, 30, Color.White);
+        var track = ViewKit.Picture(name + "Slider", panel, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.45f), Tab);
+        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Accent);
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.FillRect = fill.RectTransform;
+        slider.WholeNumbers = whole;
+        slider.MinValue = min;
+        slider.MaxValue = max;
+        return (text, slider);
     }
 }
