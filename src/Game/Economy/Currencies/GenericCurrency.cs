@@ -1,0 +1,54 @@
+using Platform.Storage;
+using UEM;
+
+namespace Gameplay;
+
+/// A simple currency defined only by data, its amount stored under its asset's name.
+public class GenericCurrency : ICurrency
+{
+    public CurrencyAsset? currencyAsset;
+    public int startAmount;
+    /// What one watched ad would give.
+    public int currencyRefillValue;
+    public bool refillableWithAd;
+
+    public string prefskey => (currencyAsset?.name ?? "") + ".currency.val";
+
+    public int GetCurrencyAmount() => Prefs.GetInt(prefskey, startAmount);
+
+    public int GetPrice(string key, int defaultPrice) => defaultPrice;
+
+    public bool CanIBuyThis(string key, int defaultPrice) => GetCurrencyAmount() >= defaultPrice;
+
+    public bool CanIBuyThis(int price) => GetCurrencyAmount() >= price;
+
+    public void OnCurrencyAmountChange(int changeValue)
+    {
+        Prefs.SetInt(prefskey, GetCurrencyAmount() + changeValue);
+        Prefs.Save();
+        UniversalEventsMagistral.Instance.RaiseEvent(new CurrencyAmountChangedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+
+    public bool TryToBuySomething(string key, int defaultPrice)
+    {
+        if (!CanIBuyThis(defaultPrice)) return false;
+        OnCurrencyAmountChange(-defaultPrice);
+        return true;
+    }
+
+    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
+    {
+        if (CanIBuyThis(price))
+        {
+            OnCurrencyAmountChange(-price);
+            onSuccess?.Invoke();
+        }
+        else if (onError != null) onError();
+        else GetMoreCurrency();
+    }
+
+    public bool CanGetMoreCurrency() => refillableWithAd;
+
+    /// More for an ad needs the ad service, which this game does not have yet.
+    public void GetMoreCurrency() => States.UnavailableOffer.Show();
+}
