@@ -3,7 +3,7 @@ using Tessaly;
 
 namespace Scenes;
 
-/// Builds the in-world controls once the block table exists: the stick, the jump, place, dig and rotate buttons.
+/// Builds the in-world controls once the block table exists: the stick, the jump, place, dig and rotate buttons, and the energy bar.
 public class GameplaySceneHud : Behaviour
 {
     protected override void Start()

@@ -57,9 +57,9 @@ public class SimpleWorldLimit : Behaviour
         if (boundsInstance == null) return;
         var player = Engine.Player?.Transform;
         if (player == null) return;
-        var p = player.Position;
-        var inside = new Vector3(Math.Clamp(p.X, min.X + Inset, max.X - Inset), Math.Clamp(p.Y, min.Y + Inset, max.Y - Inset), Math.Clamp(p.Z, min.Z + Inset, max.Z - Inset));
-        if (inside == p) return;
+        // Until the open districts give it a box (none may be open yet) there is nothing to keep the player in.
+        if (!HasRoom) return;
+        if (Inside(player.Position) == player.Position) return;
         OnContact(player);
     }
 
@@ -71,10 +71,15 @@ public class SimpleWorldLimit : Behaviour
             justInited = false;
             return;
         }
-        var p = other.Position;
-        other.Position = new Vector3(Math.Clamp(p.X, min.X + Inset, max.X - Inset), Math.Clamp(p.Y, min.Y + Inset, max.Y - Inset), Math.Clamp(p.Z, min.Z + Inset, max.Z - Inset));
+        if (!HasRoom) return;
+        other.Position = Inside(other.Position);
         TryShowToast();
     }
+
+    private bool HasRoom => max.X - min.X > 2 * Inset && max.Y - min.Y > 2 * Inset && max.Z - min.Z > 2 * Inset;
+
+    private Vector3 Inside(Vector3 p) =>
+        new(Math.Clamp(p.X, min.X + Inset, max.X - Inset), Math.Clamp(p.Y, min.Y + Inset, max.Y - Inset), Math.Clamp(p.Z, min.Z + Inset, max.Z - Inset));
 
     public void TryShowToast()
     {

@@ -144,7 +144,7 @@ public class WorldInteractionModule : GameplayModule
     public void OnRefillBlocksEnergy()
     {
         if (HoverActionsConnector.BlocksToPlace() >= maxBlocksToPlace) return;
-        refillOffered?.Invoke(() => AutoRefreshingStock.FillToMax(keyBlocksToPlace));
+        refillOffered?.Invoke(() => AutoRefreshingStock.RefillStock(keyBlocksToPlace));
     }
 
     public void OnRefillBlocks()

@@ -64,5 +64,21 @@ public sealed class DistrictsTests : IDisposable
     }
 
     [Fact]
+    public void TheBarrierHoldsThePlayerOnlyOnceTheOpenDistrictsGaveItABox()
+    {
+        var limit = manager.simpleWorldLimit!;
+        var player = new GameObject("Player").Transform;
+        player.Position = new Vector3(75, 5, 20);
+        limit.justInited = false;
+
+        limit.OnContact(player);
+        Assert.Equal(new Vector3(75, 5, 20), player.Position);
+
+        manager.ConstructBarier();
+        limit.OnContact(player);
+        Assert.Equal(new Vector3(49.9f, 5, 20), player.Position);
+    }
+
+    [Fact]
     public void ADistrictWithoutATranslationIsCalledByItsName() => Assert.Equal("B", b.GetName());
 }

@@ -1,0 +1,94 @@
+using Common.Managers;
+using Platform.Storage;
+using States;
+
+namespace Gameplay;
+
+/// Energy: the auto-refreshing stock some activities spend, refilled with time or by watching an ad.
+public static class EnergyHandler
+{
+    public const string energyKey = "energy.resource";
+    public const string UnlimitedKey = "energy.resource.unlimited";
+
+    public static EnergySettingsModule? Settings => Manager.GetIfPresent<ModelManager>()?.GetModule<EnergySettingsModule>();
+
+    private static float Cooldown => Settings?.GetEnergyCooldown() ?? 180;
+    private static int InitialValue => Settings?.GetEnergyInitialValue() ?? 100;
+    private static bool IsEnergyUsed => Settings?.IsEnergyUsed ?? true;
+
+    public static bool UnlimitedEnergy
+    {
+        get => Prefs.GetInt(UnlimitedKey, 0) == 1;
+        set
+        {
+            Prefs.SetInt(UnlimitedKey, value ? 1 : 0);
+            Prefs.Save();
+        }
+    }
+
+    public static void InitEnergy() => AutoRefreshingStock.InitStockItem(energyKey, Cooldown, InitialValue, -1);
+
+    public static float CurrentEnergy
+    {
+        get
+        {
+            InitEnergy();
+            return AutoRefreshingStock.GetStockCount(energyKey);
+        }
+    }
+
+    public static float maxEnergy
+    {
+        get
+        {
+            InitEnergy();
+            return AutoRefreshingStock.GetStockMaxCount(energyKey);
+        }
+    }
+
+    public static bool HasEnoughEnergy(int value) => UnlimitedEnergy || CurrentEnergy >= value;
+
+    public static void DecreaseEnergy(int toUse)
+    {
+        if (!IsEnergyUsed || UnlimitedEnergy) return;
+        InitEnergy();
+        AutoRefreshingStock.DecrementStockCount(energyKey, toUse, false);
+    }
+
+    public static void IncreaseEnergy(int change, bool overflow)
+    {
+        InitEnergy();
+        AutoRefreshingStock.IncrementStockCountByValue(energyKey, change, overflow);
+    }
+
+    public static void RefillEnergy()
+    {
+        InitEnergy();
+        AutoRefreshingStock.RefillStock(energyKey);
+    }
+
+    /// The maximum follows the level; the count stays.
+    public static void OnLevelUp(int level)
+    {
+        if (Settings is not { } settings) return;
+        AutoRefreshingStock.UpdateStockItemWithValues(energyKey, settings.GetEnergyCooldown(), settings.GetEnergyOnLevelValue(level), -1);
+    }
+
+    public static void ShowRefillWindow()
+    {
+        InitEnergy();
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+        {
+            description = "Energy will refill with time. Watch an ad to refill energy now!",
+            translationKey = "energy.not.enough.2",
+            numberOfAdsNeeded = 1,
+            buttonTranslationKey = "energy.refill",
+            buttonText = "Refill energy",
+            reason = StatsManager.AdReason.BRINDLE_ENERGY_REFILL,
+            onSuccess = watched =>
+            {
+                if (watched) RefillEnergy();
+            },
+        });
+    }
+}
