@@ -96,7 +96,7 @@ public class Text : Graphic
     }
 
     // Places one piece of a line (a stretch of one colour, or one letter) on the screen, through the canvas's projection when it has one.
-    private void Emit(UiDrawList list, TextPiece piece, Rect r, Matrix4x4 m, float scale, int size, Func<Vector3, Vector3>? project)
+    private void Emit(UiDrawList list, PlacedText piece, Rect r, Matrix4x4 m, float scale, int size, Func<Vector3, Vector3>? project)
     {
         var p = Vector3.Transform(new Vector3(r.X + piece.Left, r.Y + piece.Bottom, 0), m);
         float pixels = size * scale;

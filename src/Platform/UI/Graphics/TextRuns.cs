@@ -7,9 +7,9 @@ namespace Platform.UI;
 public sealed class TextRuns(ITextMetrics metrics, float size, string? font, float spacing, float arcRadius)
 {
     /// <summary>The pieces of a line whose first letter is letter <paramref name="start"/> of the text the colours belong to.</summary>
-    public List<TextPiece> Split(TextLine line, IReadOnlyList<Color> colors, int start)
+    public List<PlacedText> Split(TextLine line, IReadOnlyList<Color> colors, int start)
     {
-        var pieces = new List<TextPiece>();
+        var pieces = new List<PlacedText>();
         var text = line.Text;
         Color ColorAt(int i) => start + i < colors.Count ? colors[start + i] : (colors.Count > 0 ? colors[^1] : Color.White);
         if (spacing == 0f && arcRadius == 0f)
@@ -20,7 +20,7 @@ public sealed class TextRuns(ITextMetrics metrics, float size, string? font, flo
                 if (i < text.Length && ColorAt(i) == ColorAt(from))
                     continue;
                 var left = line.Left + metrics.MeasureWidth(text.AsSpan(0, from), size, font);
-                pieces.Add(new TextPiece(text[from..i], left, line.Bottom, ColorAt(from), 0f));
+                pieces.Add(new PlacedText(text[from..i], left, line.Bottom, ColorAt(from), 0f));
                 from = i;
             }
 
@@ -36,7 +36,7 @@ public sealed class TextRuns(ITextMetrics metrics, float size, string? font, flo
             var width = metrics.MeasureWidth(text.AsSpan(i, 1), size, font);
             if (arcRadius == 0f)
             {
-                pieces.Add(new TextPiece(text[i].ToString(), x, line.Bottom, ColorAt(i), 0f));
+                pieces.Add(new PlacedText(text[i].ToString(), x, line.Bottom, ColorAt(i), 0f));
                 continue;
             }
 
@@ -45,7 +45,7 @@ public sealed class TextRuns(ITextMetrics metrics, float size, string? font, flo
             var (sin, cos) = MathF.SinCos(angle);
             var left = middle + arcRadius * sin - width / 2f * cos;
             var bottom = line.Bottom + arcRadius * (cos - 1f) + width / 2f * sin;
-            pieces.Add(new TextPiece(text[i].ToString(), left, bottom, ColorAt(i), -angle * Mathf.Rad2Deg));
+            pieces.Add(new PlacedText(text[i].ToString(), left, bottom, ColorAt(i), -angle * Mathf.Rad2Deg));
         }
 
         return pieces;
