@@ -18,12 +18,7 @@ public sealed class BlocksDemo : IDemo
     {
         SceneManager.Register(SceneName, _ =>
         {
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 2;
-            }, flatWorld: true);
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.88f;
+            DemoWorld.Build(2, 0.88f, flatWorld: true);
             VoxelWorldObjects.BuildBlockEffects();
 
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };

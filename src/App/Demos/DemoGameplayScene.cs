@@ -28,12 +28,7 @@ public static class DemoGameplayScene
             addStates(machine.GameObject);
             root.AddComponent<ManagersContainer>();
 
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 4;
-            });
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            DemoWorld.Build(4, 0.4f);
             SelectedBlockGraphic.CreateOutline();
             new GameObject("Steering").AddComponent<TavoSteering>();
             var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));

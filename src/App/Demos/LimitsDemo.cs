@@ -2,7 +2,6 @@ using System.Numerics;
 using LimitWorld;
 using Platform.Core;
 using Platform.Rendering;
-using Scenes;
 using Tessaly;
 
 namespace App.Demos;
@@ -31,12 +30,7 @@ public sealed class LimitsDemo : IDemo
             walls.wallHeight = 3;
             new GameObject("LimitedWorld").AddComponent<LimitedWorld>().limits = [walls];
 
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 5;
-            });
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            DemoWorld.Build(5, 0.4f);
 
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();

@@ -22,12 +22,7 @@ public sealed class PlayDemo : IDemo
     {
         SceneManager.Register(SceneName, _ =>
         {
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 5;
-            });
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            DemoWorld.Build(5, 0.4f);
             VoxelWorldObjects.BuildBlockEffects();
             SelectedBlockGraphic.CreateOutline();
             var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
-using Scenes;
 using Tessaly;
 
 namespace App.Demos;
@@ -20,12 +19,7 @@ public sealed class WorldDemo : IDemo
     {
         SceneManager.Register(SceneName, _ =>
         {
-            VoxelWorldObjects.BuildEngine(e =>
-            {
-                e.lSaveVoxelData = false;
-                e.lChunkSpawnDistanceInPlayer = 5;
-            });
-            VoxelWorldObjects.BuildSun().currentTimeOfDay = 0.4f;
+            DemoWorld.Build(5, 0.4f);
 
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();

@@ -1,0 +1,17 @@
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The voxel world every world demo stands in: nothing saved, chunks spawned around the player, the sun at an hour.</summary>
+internal static class DemoWorld
+{
+    public static void Build(int spawnDistance, float timeOfDay, bool flatWorld = false)
+    {
+        VoxelWorldObjects.BuildEngine(e =>
+        {
+            e.lSaveVoxelData = false;
+            e.lChunkSpawnDistanceInPlayer = spawnDistance;
+        }, flatWorld: flatWorld);
+        VoxelWorldObjects.BuildSun().currentTimeOfDay = timeOfDay;
+    }
+}
