@@ -76,7 +76,7 @@ public partial class CommonTerrainGenerator
     public const string PalmBlueprint = "Palm";
 
     // Read once per generator: every palm block copies the same blueprint.
-    private TerrainBlueprint? palm;
+    private BlueprintData? palm;
     private bool palmRead;
 
     /// Copies the palm blueprint cell by cell, air and rotations included; cells past the chunk go to a neighbour that exists.
@@ -84,18 +84,17 @@ public partial class CommonTerrainGenerator
     {
         if (!palmRead)
         {
-            palm = TerrainBlueprints.Read(PalmBlueprint);
+            palm = BlueprintDataFiles.ReadDataFromResources(PalmBlueprint);
             palmRead = true;
         }
         if (palm == null) return;
         var side = ChunkData.SideLength;
-        for (var i = 0; i < palm.Width; i++)
-        for (var k = 0; k < palm.Height; k++)
-        for (var j = 0; j < palm.Depth; j++)
+        for (var i = 0; i < palm.width; i++)
+        for (var k = 0; k < palm.height; k++)
+        for (var j = 0; j < palm.depth; j++)
         {
             int cx = x + i, cy = y + k, cz = z + j;
-            var id = palm.Ids[i][k][j];
-            var rotation = palm.Rotations[i][k][j];
+            var id = palm.GetVoxel(i, k, j, out var rotation);
             if (cx < side && cy < side && cz < side)
             {
                 var flat = cx + side * cy + side * side * cz;

@@ -19,7 +19,6 @@ public sealed class TreeShapeTests : IDisposable
 
     public void Dispose()
     {
-        TerrainBlueprints.Reader = null;
         world.Dispose();
     }
 
@@ -106,22 +105,22 @@ public sealed class TreeShapeTests : IDisposable
     }
 
     [Fact]
-    public void APalmBlockCopiesItsBlueprintWithAirAndRotationsAndDropsCellsPastAMissingNeighbour()
+    public void APalmBlockCopiesThePalmBlueprintWithAirAndRotationsAndDropsCellsPastAMissingNeighbour()
     {
-        TerrainBlueprints.Reader = name => name == "Palm"
-            ? new TerrainBlueprint([[[Trunk, 0], [Leaves, Leaves]], [[Trunk, 0], [0, Leaves]]], [[[1, 0], [2, 0]], [[3, 0], [0, 0]]])
-            : null;
-        voxels[8 + Side * 1 + Side * Side * 9] = 5;
+        var palm = BlueprintDataFiles.ReadDataFromResources("Palm")!;
+        voxels.AsSpan().Fill(5);
 
-        generator.AddTree(chunk, 8, 1, 8, new CommonTerrainGenerator.TreesConfig.Tree { type = CommonTerrainGenerator.TreeType.PALM_BLOCK }, 4, 1, 2, voxels, rotations);
-        generator.AddTree(chunk, 15, 1, 8, new CommonTerrainGenerator.TreesConfig.Tree { type = CommonTerrainGenerator.TreeType.PALM_BLOCK }, 4, 1, 2, voxels, rotations);
+        generator.AddTree(chunk, 2, 1, 2, new CommonTerrainGenerator.TreesConfig.Tree { type = CommonTerrainGenerator.TreeType.PALM_BLOCK }, 4, 1, 2, voxels, rotations);
+        generator.AddTree(chunk, 15, 1, 2, new CommonTerrainGenerator.TreesConfig.Tree { type = CommonTerrainGenerator.TreeType.PALM_BLOCK }, 4, 1, 2, voxels, rotations);
 
-        Assert.Equal(Trunk, At(8, 1, 8));
-        Assert.Equal(1, rotations[8 + Side * 1 + Side * Side * 8]);
-        Assert.Equal(0, At(8, 1, 9));
-        Assert.Equal(Leaves, At(9, 2, 9));
-        Assert.Equal(3, rotations[9 + Side * 1 + Side * Side * 8]);
-        Assert.Equal(Trunk, At(15, 1, 8));
+        for (var i = 0; i < Math.Min(palm.width, 13); i++)
+        for (var k = 0; k < Math.Min(palm.height, 15); k++)
+        for (var j = 0; j < Math.Min(palm.depth, 14); j++)
+        {
+            Assert.Equal(palm.GetVoxel(i, k, j, out var rotation), At(2 + i, 1 + k, 2 + j));
+            Assert.Equal(rotation, rotations[2 + i + Side * (1 + k) + Side * Side * (2 + j)]);
+        }
+        Assert.Equal(palm.GetVoxel(0, 0, 0), At(15, 1, 2));
         Assert.Empty(world.Errors);
     }
 }
