@@ -2,13 +2,17 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// Spawns the creatures that spawner blocks ask for, once per chunk; they live under the chunk object and go with it.
+/// Spawns the creatures that spawner blocks ask for, once per chunk, and removes them when their chunk is unloaded.
 /// <remarks>The animal tables are not authored yet, so a plain animal spawner only marks its chunk.</remarks>
 public sealed class MobsManager : IMobsSpawning
 {
     private const float CustomSpreadRadius = 1f;
 
-    private readonly Dictionary<ChunkData, int> registeredChunks = [];
+    // A spawner's place is its cell's centre; creatures stand on its top.
+    private static readonly Vector3 OnTop = new(0, 0.5f, 0);
+
+    private readonly Dictionary<ChunkData, (int Generation, List<GameObject> Mobs)> registeredChunks = [];
+    private ChunkManager? listenedManager;
 
     public readonly List<MobSpawnConfig> spawnConfigs = [];
 
@@ -42,26 +46,45 @@ public sealed class MobsManager : IMobsSpawning
         return mob;
     }
 
-    /// Forgets an unloaded chunk, so its spawners plan again when it comes back.
-    public void ChunkDespawned(ChunkData chunkData) => registeredChunks.Remove(chunkData);
+    /// Removes an unloaded chunk's creatures and forgets it, so its spawners plan again when it comes back.
+    public void ChunkDespawned(ChunkData chunkData)
+    {
+        if (!registeredChunks.Remove(chunkData, out var seen)) return;
+        foreach (var mob in seen.Mobs)
+            if (mob) EngineObject.Destroy(mob);
+    }
 
-    // A pooled chunk data stands for another chunk after reuse: its generation tells the two apart.
+    // The chunk object is rebuilt with every edit, so the creatures are kept here rather than under it. A pooled chunk
+    // data that stands for another chunk (a new generation) takes its creatures' place.
     private bool TryRegister(ChunkData chunk)
     {
-        if (registeredChunks.TryGetValue(chunk, out var generation) && generation == chunk.Generation) return false;
-        registeredChunks[chunk] = chunk.Generation;
+        ListenForUnloads();
+        if (registeredChunks.TryGetValue(chunk, out var seen))
+        {
+            if (seen.Generation == chunk.Generation) return false;
+            ChunkDespawned(chunk);
+        }
+        registeredChunks[chunk] = (chunk.Generation, []);
         return true;
+    }
+
+    private void ListenForUnloads()
+    {
+        var manager = Engine.ChunkManagerInstance;
+        if (!manager || manager == listenedManager) return;
+        manager!.onChunkDespawned.AddListener(ChunkDespawned);
+        listenedManager = manager;
     }
 
     private void SpawnAround(ChunkData chunk, GameObject template, Vector3 worldPos, int count, float yRotation, bool tame)
     {
         var radius = count > 1 ? CustomSpreadRadius : 0f;
-        var parent = ChunkManager.GetChunkComponent(chunk.ChunkIndex);
+        var mobs = registeredChunks[chunk].Mobs;
         for (var i = 0; i < count; i++)
         {
             var offset = GlobalRandom.InsideUnitSphere * radius;
-            var mob = PlanSpawn(new MobSpawnConfig { template = template, tameOnSpawn = tame }, worldPos + new Vector3(offset.X, 0, offset.Z), -1, null, 0, yRotation);
-            if (mob != null && parent) mob.Transform.SetParent(parent!.Transform, worldPositionStays: true);
+            var mob = PlanSpawn(new MobSpawnConfig { template = template, tameOnSpawn = tame }, worldPos + OnTop + new Vector3(offset.X, 0, offset.Z), -1, null, 0, yRotation);
+            if (mob != null) mobs.Add(mob);
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class BlockBehaviourData
     public float[] Offset { get; set; } = [];
 
     /// A nest's monster limit (negative: none).
-    public int Limit { get; set; } = 5;
+    public int MonsterLimit { get; set; } = 5;
 
     /// Seconds between a nest's monsters.
     public float Delay { get; set; } = 1f;

@@ -115,7 +115,7 @@ public static class BlockBehaviours
             case "monsterNest":
                 var nest = root.AddComponent<MonsterSpawnerEvents>();
                 nest.monsters = LoadAll(data.Templates);
-                nest.maxMonsters = data.Limit;
+                nest.maxMonsters = data.MonsterLimit;
                 nest.delay = data.Delay;
                 voxel.hasStartBehaviour = true;
                 break;

@@ -73,23 +73,31 @@ public class CreatureSpawnerTests
     }
 
     [Fact]
-    public void TheMobsManagerSpawnsACustomHerdOncePerChunkAndAgainWhenThePooledChunkComesBack()
+    public void TheMobsManagerSpawnsAHerdOncePerChunkAndRemovesItWithTheChunkOrItsReuse()
     {
         using var world = new VoxelWorld();
         var manager = new MobsManager();
         var sheep = Templates.Build("Sheep", o => o.AddComponent<Mob>());
+        int Herd() => GameObject.FindObjectsByType<Mob>().Length;
         var data = world.Chunk(0, 0, 0);
-        var chunk = SpawnedChunk(data);
+        SpawnedChunk(data);
 
         manager.RegisterCustomMobSpawner(data, sheep, Vector3.Zero, 2, 2, 90);
         manager.RegisterCustomMobSpawner(data, sheep, Vector3.Zero, 2, 2, 90);
-        Assert.Equal(2, chunk.GetComponentsInChildren<Mob>().Length);
+        world.Host.StepFrames(1, 0.1f);
+        Assert.Equal(2, Herd());
 
+        // The pooled chunk data now stands for a chunk elsewhere.
         data.Deactivate();
         data.Activate();
         data.Init(new Index(0, 0, 0));
         manager.RegisterCustomMobSpawner(data, sheep, Vector3.Zero, 1, 1, 90);
-        Assert.Equal(3, GameObject.FindObjectsByType<Mob>().Length);
+        world.Host.StepFrames(1, 0.1f);
+        Assert.Equal(1, Herd());
+
+        manager.ChunkDespawned(data);
+        world.Host.StepFrames(1, 0.1f);
+        Assert.Equal(0, Herd());
     }
 
     [Fact]
