@@ -47,6 +47,9 @@ public partial class ProgressManager : Manager
     public override void Init()
     {
         Load();
+        // The settings in effect already (the declared defaults or the last model) give the curve until a model arrives;
+        // offline none may ever arrive, and a curve of nothing would make the first level the last.
+        InitVariables();
         UniversalEventsMagistral.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => InitVariables(),
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
     }
@@ -123,7 +126,8 @@ public partial class ProgressManager : Manager
 
     private IEnumerator<object?> SpawnInfo(int reached)
     {
-        yield return new WaitForSeconds(DisplayDelay);
+        // Real time, as the banner itself: a level gained under the pause menu still shows.
+        yield return new WaitForSecondsRealtime(DisplayDelay);
         ShowLevelUpNotification(reached);
         if (levelUpDisplays.Count > 0) levelUpDisplays.Dequeue();
     }
@@ -138,6 +142,8 @@ public partial class ProgressManager : Manager
             timeToHide = BannerTime,
         });
         if (banner.Transform is RectTransform rect) rect.AnchoredPosition = Vector2.Zero;
+        // Over any screen opened since the banner was made.
+        banner.Transform.SetAsLastSibling();
     }
 
     /// Made from the template on first use, over the screens, so that it also shows above the pause menu.

@@ -48,9 +48,10 @@ public static class ProgressPage
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildForceExpandHeight = false;
-        var heading = ViewKit.Label("Heading", list.Transform, Vector2.Zero, Vector2.One, "CAREER", 30);
-        heading.GameObject.AddComponent<PleaseDoNotKillMeImNotStat>();
-        heading.GameObject.AddComponent<LayoutElement>().PreferredHeight = 50;
+        layout.ChildControlWidth = true;
+        var heading = ListRow("Heading", list.Transform, 50);
+        ViewKit.Label("Text", heading.Transform, Vector2.Zero, Vector2.One, "CAREER", 30);
+        heading.AddComponent<PleaseDoNotKillMeImNotStat>();
         fragment.progressStatExample = StatRow(list.Transform);
         page.AddComponent<ProgressFragmentBehaviour>().trackedProgress = [.. Tracked];
         return page;
@@ -68,12 +69,22 @@ public static class ProgressPage
         return new CurrencySlot { itemUI = ui, currencyId = id };
     }
 
+    /// A row the list's layout places and widens.
+    private static GameObject ListRow(string name, Transform list, float height)
+    {
+        var row = new GameObject(name);
+        var rect = row.UseTransform<RectTransform>();
+        rect.SetParent(list, false);
+        rect.SizeDelta = new Vector2(0, height);
+        row.AddComponent<LayoutElement>().PreferredHeight = height;
+        return row;
+    }
+
     /// The hidden template row: a label and a value.
     private static GameObject StatRow(Transform list)
     {
-        var row = ViewKit.Area("StatRow", list, Vector2.Zero, Vector2.One);
+        var row = ListRow("StatRow", list, 56);
         row.AddComponent<Image>().Color = Tab;
-        row.AddComponent<LayoutElement>().PreferredHeight = 56;
         ViewKit.Label("Label", row.Transform, new Vector2(0.03f, 0), new Vector2(0.7f, 1), "", 28, Color.Black).Alignment = TextAnchor.MiddleLeft;
         ViewKit.Label("Value", row.Transform, new Vector2(0.7f, 0), new Vector2(0.97f, 1), "0", 30, Color.Black);
         row.SetActive(false);
