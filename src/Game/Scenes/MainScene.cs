@@ -61,6 +61,8 @@ public static class MainScene
         Add<ProgressManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        SavedObjects.Fill(Add<SaveTransformsManager>(root));
+        Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
