@@ -28,6 +28,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         WorldViews.Register();
+        WorldShopViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -80,6 +81,7 @@ public static class MainScene
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        WorldShopViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
