@@ -114,7 +114,7 @@ public partial class WorldsFragment : Fragment
             ? Text(translations, "shop.description.empty", "Start your adventure here!")
             : Text(translations, world.descriptionId, "Start your adventure here!");
         element.Init(world.uniqueId, world.startingWorld ? starterImage : null, world.GetBlocks(), world.cost, title, description, world.tags,
-            PlayerWorlds.LoadFromPrefs().IsWorldBought(world.uniqueId), () => OnWorldClick(world));
+            IsOwned(world), () => OnWorldClick(world));
         Worlds?.TryToShopSprite(world.uniqueId, sprite =>
         {
             if (element && element.mainScreen != null && sprite != null) element.mainScreen.Sprite = sprite;
@@ -124,6 +124,10 @@ public partial class WorldsFragment : Fragment
         tile.Transform.LocalScale = Vector3.One;
         worldsElements.Add(tile);
     }
+
+    // A world the player made is theirs without a purchase; it shows the play label, not a price of nothing.
+    private static bool IsOwned(WorldData world) =>
+        PlayerWorlds.LoadFromPrefs().IsWorldBought(world.uniqueId) || (!world.isDownloaded && Worlds?.GetWorldById(world.uniqueId) != null);
 
     private static string Text(TranslationsManager? translations, string key, string fallback) => translations?.GetText(key, fallback) ?? fallback;
 
