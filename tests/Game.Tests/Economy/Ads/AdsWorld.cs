@@ -17,13 +17,16 @@ public sealed class AdsWorld : IDisposable
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "ads-world-" + Guid.NewGuid().ToString("N"));
     private readonly Action<Settings>? settings;
     private readonly Action<SimulatedAdNetwork, SimulatedAdNetwork>? script;
+    private readonly string? gameName;
 
     public HeadlessHost Host { get; private set; } = null!;
 
-    public AdsWorld(Action<Settings>? settings = null, Action<SimulatedAdNetwork, SimulatedAdNetwork>? script = null)
+    /// <param name="gameName">A game the build's per-game data does not know has no network keys.</param>
+    public AdsWorld(Action<Settings>? settings = null, Action<SimulatedAdNetwork, SimulatedAdNetwork>? script = null, string? gameName = null)
     {
         this.settings = settings;
         this.script = script;
+        this.gameName = gameName;
         Start();
     }
 
@@ -61,6 +64,7 @@ public sealed class AdsWorld : IDisposable
         script?.Invoke(IronSource, Ogury);
         var root = new GameObject("Managers");
         Child<GameCallbacksManager>(root);
+        if (gameName != null) Child<ConnectionInfoManager>(root).gameName = gameName;
         Child<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
         Child<GameUI.CommonUIManager>(root);
         Child<StatsManager>(root);
