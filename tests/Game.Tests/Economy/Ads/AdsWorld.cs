@@ -57,6 +57,8 @@ public sealed class AdsWorld : IDisposable
     {
         MainScene.Register();
         Host = new HeadlessHost(new HostOptions { DataDir = dataDir });
+        // The network keys of the build, whatever another test registered in their place.
+        Resources.RegisterAsset("RuntimePluvoData", new TextAsset("RuntimePluvoData", File.ReadAllText(Path.Combine(Application.AssetsPath, "RuntimePluvoData.json"))));
         // Every load fills at once, so a test decides what each ad does.
         foreach (var network in new[] { IronSource, Ogury })
             foreach (var type in Enum.GetValues<AdWaterfallType>())
