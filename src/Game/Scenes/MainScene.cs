@@ -28,6 +28,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        ShellPopupViews.Register();
         WorldViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
@@ -86,6 +87,7 @@ public static class MainScene
         walkingSubstate.modules = [.. ShellViews.WalkingModules];
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
