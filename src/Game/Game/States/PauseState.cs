@@ -14,8 +14,13 @@ namespace States;
 public class PauseState : BrindleUIState<PauseStateConnector>
 {
     public GameObject? buttonTemplate;
+    public const string CraftingTab = "Crafting";
+
     public string defaultCategoryToOpen = "Blocks";
+    public List<Craftable.RecipeCategory> allowedCraftingCategories = [Craftable.RecipeCategory.BLUEPRINT, Craftable.RecipeCategory.FURNITURE, Craftable.RecipeCategory.OTHER];
     public List<FragmentComponent> fragments = [];
+    /// The block that opened the menu, for the crafting tab.
+    public ushort blockClicked;
     public PauseStateStartParameter? startParameter;
     public string currentFragment = "";
     public float pauseTimeStamp;
@@ -42,16 +47,26 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         base.StartState(parameter);
         startParameter = parameter as PauseStateStartParameter;
         currentFragment = "";
+        RemoveDisabledTabs();
         var view = connector!;
         if (view.returnButton != null)
         {
             view.returnButton.OnClick.RemoveAllListeners();
             view.returnButton.OnClick.AddListener(OnReturn);
         }
+        if (startParameter != null) blockClicked = startParameter.blockCaused;
         foreach (var fragment in fragments) CreateButton(fragment);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
+    }
+
+    /// For good: the settings that switch a feature off do not switch it back on within a run.
+    private void RemoveDisabledTabs()
+    {
+        if (CraftingSettings.Current is not { } crafting) return;
+        if (!crafting.AreBlueprintsEnabled()) allowedCraftingCategories.Remove(Craftable.RecipeCategory.BLUEPRINT);
+        if (!crafting.IsCraftingEnabled()) fragments.RemoveAll(f => f.fragmentName == CraftingTab);
     }
 
     private void CreateButton(FragmentComponent fragment)
@@ -157,6 +172,13 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         machine.PopStatesUntil<GameplayState>();
         machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = name, disableAds = true });
         return true;
+    }
+
+    public void ChangeForCrafting(ushort blockId)
+    {
+        blockClicked = blockId;
+        if (currentFragment == CraftingTab) fragments.Find(f => f.fragmentName == CraftingTab)?.instance?.GetComponent<Fragment>()?.UpdateFragment();
+        else ChangeFor(CraftingTab);
     }
 
     public void RefreshAllFragments()

@@ -20,9 +20,10 @@ public static class PauseViews
         Resources.RegisterTemplate(PAUSE, Pause);
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
+        CraftingViews.Register();
     }
 
-    /// The pause state with its tabs: the blocks palette, the modes and the settings.
+    /// The pause state with its tabs: the blocks palette, crafting, the modes and the settings.
     public static void AddState(GameObject machine)
     {
         var obj = new GameObject(nameof(PauseState));
@@ -33,6 +34,7 @@ public static class PauseViews
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
+            new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];
