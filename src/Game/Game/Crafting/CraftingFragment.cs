@@ -43,7 +43,11 @@ public partial class CraftingFragment : Fragment
         else SetState(State.Recipes, 0);
     }
 
-    public void InitWithBlockNumber(int blockId)
+    public void InitWithBlockNumber(int blockId) => InitWithBlockNumber(blockId, false);
+
+    /// After a popup closes, a recipe still locked under free crafting shows the recipes: offering the same
+    /// unlock ad again each time it is closed would never let the player leave.
+    private void InitWithBlockNumber(int blockId, bool refresh)
     {
         var id = Crafting?.GetCraftableIdFromBlock(blockId) ?? -1;
         if (useCraftableId)
@@ -53,6 +57,7 @@ public partial class CraftingFragment : Fragment
             savedCraftableId = -1;
         }
         var view = ViewForStatus(Crafting?.GetCraftableStatus(id) ?? CraftableStatus.Undefined);
+        if (refresh && view == State.Requirements && UnlocksByAdAtOnce(id)) view = State.Recipes;
         SetState(view, new CrafttStartParameter(this, view, id));
     }
 
@@ -67,7 +72,7 @@ public partial class CraftingFragment : Fragment
     public override void UpdateFragment()
     {
         base.UpdateFragment();
-        if (Pause is { } pause) InitWithBlockNumber(pause.blockClicked);
+        if (Pause is { } pause) InitWithBlockNumber(pause.blockClicked, true);
         UpdateChildFragments();
     }
 
@@ -86,9 +91,7 @@ public partial class CraftingFragment : Fragment
                 ShowView(State.Crafting, craftTemplate, parameter);
                 break;
             case State.Requirements:
-                if (CraftingSettings.Current?.AreCraftingFree() == true
-                    && Crafting?.GetCraftable(parameter.sourceBlockId)?.recipeCategory != Craftable.RecipeCategory.BLUEPRINT)
-                    CraftingRequirementsFragment.ShowAd(parameter.sourceBlockId);
+                if (UnlocksByAdAtOnce(parameter.sourceBlockId)) CraftingRequirementsFragment.ShowAd(parameter.sourceBlockId);
                 else
                     ShowView(State.Requirements, requirementsTemplate, parameter);
                 break;
@@ -97,6 +100,10 @@ public partial class CraftingFragment : Fragment
                 break;
         }
     }
+
+    /// Under free crafting a locked recipe other than a blueprint has no requirements to show, only the unlock ad.
+    public static bool UnlocksByAdAtOnce(int craftableId) =>
+        CraftingSettings.Current?.AreCraftingFree() == true && Crafting?.GetCraftable(craftableId)?.recipeCategory != Craftable.RecipeCategory.BLUEPRINT;
 
     private void ShowView(State state, GameObject? template, CrafttStartParameter parameter)
     {

@@ -39,7 +39,7 @@ public class CraftingRequirementsFragment : Fragment
             if (page.enableResourcesForAd) unlockButton.OnClick.AddListener(UnlockRecipePerAd);
         }
         CreateRows(recipe);
-        if (CraftingSettings.Current?.AreCraftingFree() == true && recipe?.recipeCategory != Craftable.RecipeCategory.BLUEPRINT) UnlockRecipePerAd();
+        if (CraftingFragment.UnlocksByAdAtOnce(id)) UnlockRecipePerAd();
     }
 
     private void CreateRows(Craftable? recipe)
