@@ -29,6 +29,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         WorldViews.Register();
+        WorldShopViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -64,6 +65,8 @@ public static class MainScene
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        SavedObjects.Fill(Add<SaveTransformsManager>(root));
+        Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
@@ -83,6 +86,7 @@ public static class MainScene
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        WorldShopViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);

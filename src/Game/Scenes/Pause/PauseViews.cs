@@ -60,11 +60,11 @@ public static class PauseViews
     private static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(190, 80);
+        button.UseTransform<RectTransform>().SizeDelta = new Vector2(160, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
-        button.AddComponent<LayoutElement>().PreferredWidth = 190;
+        button.AddComponent<LayoutElement>().PreferredWidth = 160;
         var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 32, new Color(0.134f, 0.134f, 0.134f));
         label.GameObject.AddComponent<TranslateText>();
         return button;
