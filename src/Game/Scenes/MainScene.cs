@@ -28,8 +28,10 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        ShellPopupViews.Register();
         WorldViews.Register();
         WorldShopViews.Register();
+        AdViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -85,14 +87,17 @@ public static class MainScene
         walkingSubstate.modules = [.. ShellViews.WalkingModules];
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        AdViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
+        AdViews.AddManagers(type => Add(root, type));
         extend?.Invoke(root);
 
         // Woken last, after the whole tree exists, like every component of a loaded scene.
