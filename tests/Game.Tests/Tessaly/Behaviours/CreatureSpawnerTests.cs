@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Tessaly;
 using Index = Tessaly.Index;
@@ -11,10 +12,10 @@ public class CreatureSpawnerTests
 
     private sealed class RecordingMobs : IMobsSpawning, IDisposable
     {
-        private readonly IMobsSpawning? previous = MobsSpawning.Current;
+        private readonly IMobsSpawning? previous = AreaService<IMobsSpawning>.Current;
         public readonly List<string> calls = [];
 
-        public RecordingMobs() => MobsSpawning.Current = this;
+        public RecordingMobs() => AreaService<IMobsSpawning>.Current = this;
 
         public void RegisterSpawnerOn(ChunkData chunk, Vector3 worldPos, byte spawnerRotation) => calls.Add($"animals at {worldPos} turned {spawnerRotation}");
 
@@ -25,7 +26,7 @@ public class CreatureSpawnerTests
 
         public void InitHuman(GameObject person, float random) => calls.Add("person");
 
-        public void Dispose() => MobsSpawning.Current = previous;
+        public void Dispose() => AreaService<IMobsSpawning>.Current = previous;
     }
 
     private static T Behaviour<T>(ushort id) where T : VoxelEvents => (T)VoxelEventsInstancesCache.GetInstanceForVoxelId(id)!;
