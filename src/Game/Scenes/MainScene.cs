@@ -28,6 +28,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         WorldViews.Register();
+        BlueprintViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -61,6 +62,7 @@ public static class MainScene
         Add<ProgressManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        BlueprintViews.AddManagers(type => Add(root, type));
         CurrencyHud.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
@@ -78,6 +80,7 @@ public static class MainScene
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        BlueprintViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
