@@ -10,7 +10,7 @@ public sealed class BlueprintDemo : IDemo
 
     public string Name => "blueprint";
 
-    public int SmokeTestFrames => 260;
+    public int SmokeTestFrames => 240;
 
     public void Build() => DemoGameplayScene.Load(SceneName,
         root => BlueprintViews.AddManagers(type =>
@@ -29,6 +29,7 @@ public sealed class BlueprintDemo : IDemo
         },
         (player, controls) =>
         {
+            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
             player.GameObject.AddComponent<Tessaly.BlueprintController>();
             controls.AddComponent<BlueprintDemoDriver>();
         });

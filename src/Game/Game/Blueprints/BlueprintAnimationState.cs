@@ -57,7 +57,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
     {
         camPivot = new GameObject("Blueprint pivot");
         camPivot.Transform.Position = position;
-        cam = new GameObject("Blueprint camera").AddComponent<IsometricCamera>();
+        cam = IsometricCamera.Create("Celebration camera");
         cam.Init(cameraMovement, camPivot.Transform, height);
     }
 

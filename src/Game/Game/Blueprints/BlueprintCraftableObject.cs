@@ -35,7 +35,7 @@ public class BlueprintCraftableObject : Behaviour
             return false;
         }
         var player = PlayerGraphic.controlledPlayerInstance;
-        var body = player?.GetComponentInParent<PlayerMovement>()?.Transform ?? player?.Transform;
+        var body = player?.GetComponentInParent<PlayerMovement>(true)?.Transform ?? player?.Transform;
         var holder = new GameObject("Blueprint placement");
         holder.Transform.Position = body?.Position ?? Vector3.Zero;
         var placer = holder.AddComponent<IsometricPlaceableBlueprint>();

@@ -2,6 +2,7 @@ using Platform.Input;
 using Common.Utils;
 using Common.GameUI;
 using Platform.Animation;
+using Platform.Rendering;
 
 namespace Tessaly;
 
@@ -32,6 +33,18 @@ public class IsometricCamera : Behaviour
     public Vector3 lastTouchScreenPos;
 
     protected override void Awake() => destPosition = Transform.Position;
+
+    /// A camera of its own that draws over the player's view while it exists.
+    public static IsometricCamera Create(string name)
+    {
+        var obj = new GameObject(name);
+        var view = obj.AddComponent<Camera>();
+        view.FieldOfView = 60f;
+        view.NearClipPlane = 0.1f;
+        view.FarClipPlane = 220f;
+        view.Depth = 10f;
+        return obj.AddComponent<IsometricCamera>();
+    }
 
     public void Init(SimpleRepeatButton drag, Transform target, float objectHeight)
     {

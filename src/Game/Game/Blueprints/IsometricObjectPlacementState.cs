@@ -14,7 +14,6 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
 {
     private const float BarrierRayLength = 100f;
 
-    public Func<GameObject>? cameraTemplate;
     public Func<GameObject>? distanceBarrierTemplate;
     public IsometricObjectPlacementStateStartParameter? startParameter;
     public IsometricPlaceableObject? placedObject;
@@ -55,8 +54,7 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
             return;
         }
         placedObject.SetAnalog(view.analog, view.analogButton);
-        var cameraObject = cameraTemplate?.Invoke() ?? new GameObject("Isometric Camera");
-        cam = cameraObject.GetComponent<IsometricCamera>() ?? cameraObject.AddComponent<IsometricCamera>();
+        cam = IsometricCamera.Create("Placement camera");
         cam.Init(view.dragButton, placedObject.Transform, placedObject.GetBounds().Size.Y);
         placedObject.SetCamera(cam);
 
@@ -82,7 +80,7 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
     }
 
     // The player's whole body, not only its look: the blueprint placer moves it beside the new building.
-    private GameObject? PlayerBody() => player == null ? null : (player.GetComponentInParent<PlayerMovement>()?.GameObject ?? player.GameObject);
+    private GameObject? PlayerBody() => player == null ? null : (player.GetComponentInParent<PlayerMovement>(true)?.GameObject ?? player.GameObject);
 
     private static void SetMeshingOnMainThread(bool onMain)
     {

@@ -295,7 +295,7 @@ public class IsometricPlaceableBlueprint : IsometricPlaceableObject
                 var hitId = hit.GetVoxel();
                 if (!(blueprintManager?.IsNeutral(own.GetVoxel()) ?? false)) continue;
                 if (!(blueprintManager?.IsNeutral(hitId) ?? false) && hitId != Engine.usefulIDs.blueprintID) continue;
-                var body = player.GetComponentInParent<PlayerMovement>()?.Transform ?? player.Transform;
+                var body = player.GetComponentInParent<PlayerMovement>(true)?.Transform ?? player.Transform;
                 body.Position = p;
                 var toward = (Transform.Position - p) with { Y = 0f };
                 if (toward.LengthSquared() > 1e-6f) body.Rotation = Quaternion.LookRotation(toward.Normalized());
