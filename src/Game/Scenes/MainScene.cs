@@ -28,6 +28,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        ShellPopupViews.Register();
         WorldViews.Register();
         BlueprintViews.Register();
         WorldShopViews.Register();
@@ -87,6 +88,7 @@ public static class MainScene
         walkingSubstate.modules = [.. ShellViews.WalkingModules];
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
