@@ -191,6 +191,31 @@ public class CreatureSpawnerTests
     }
 
     [Fact]
+    public void APersonFromABlockIsNeverSaved()
+    {
+        using var world = new VoxelWorld();
+        var data = world.Chunk(0, 0, 0);
+        var spawner = Behaviour<PlaytimeHumanMobSpawnerVoxelEvents>(Villager);
+        var authored = spawner.templateToSpawn;
+        spawner.templateToSpawn = Templates.Build("Saved person", o =>
+        {
+            o.AddComponent<HumanMob>();
+            o.AddComponent<SaveTransform>();
+        });
+        try
+        {
+            Voxel.PlaceBlock(new VoxelInfo(4, 4, 4, data), Villager);
+            world.Host.StepFrames(1, 0.1f);
+            var person = GameObject.FindObjectsByType<HumanMob>().Single();
+            Assert.Null(person.GetComponent<SaveTransform>());
+        }
+        finally
+        {
+            spawner.templateToSpawn = authored;
+        }
+    }
+
+    [Fact]
     public void AMonsterNestFillsItselfOnItsFirstChunkBuildAndReplacesAKilledMonsterAfterItsDelay()
     {
         using var world = new VoxelWorld();
