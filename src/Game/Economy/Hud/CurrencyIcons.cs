@@ -24,7 +24,7 @@ public static class CurrencyIcons
     });
 
     // The painter gets coordinates from -1 to 1 across the picture.
-    private static Sprite Paint(Func<float, float, Color32> colourAt)
+    public static Sprite Paint(Func<float, float, Color32> colourAt)
     {
         var texture = new Texture2D(Size, Size);
         for (var y = 0; y < Size; y++)
