@@ -77,6 +77,5 @@ public abstract class Reward : DataAsset
 
     public virtual string GetAdditionalInfo(int amount) => GetAddionalInfo();
 
-    protected static string Translate(string translationKey, string fallback) =>
-        Manager.GetIfPresent<TranslationsManager>()?.GetText(translationKey, fallback) ?? fallback;
+    protected static string Translate(string translationKey, string fallback) => TranslationsManager.Translate(translationKey, fallback);
 }

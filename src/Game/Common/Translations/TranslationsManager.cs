@@ -43,6 +43,9 @@ public class TranslationsManager : Manager, IGuiHandler
         StartDownloadModel();
     }
 
+    /// The text of the key, or the fallback also while no translations manager runs.
+    public static string Translate(string key, string fallback) => GetIfPresent<TranslationsManager>()?.GetText(key, fallback) ?? fallback;
+
     public string GetText(string key, string fallback)
     {
         if (IsDeveloper && debugMode) return key;
