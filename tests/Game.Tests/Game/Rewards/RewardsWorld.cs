@@ -41,10 +41,13 @@ public sealed class RewardsWorld : IDisposable
 
     public int Gems => Manager.Get<HardCurrencyManager>()!.GetCurrencyAmount();
 
-    public T Child<T>() where T : Manager, new()
+    public T Child<T>() where T : Manager, new() => AddChild<T>(Managers);
+
+    /// A manager under the root, where the container finds it.
+    public static T AddChild<T>(GameObject root) where T : Manager, new()
     {
         var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(Managers.Transform, false);
+        obj.Transform.SetParent(root.Transform, false);
         return obj.AddComponent<T>();
     }
 
