@@ -20,9 +20,10 @@ public static class PauseViews
         Resources.RegisterTemplate(PAUSE, Pause);
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
+        ProgressPage.Register();
     }
 
-    /// The pause state with its tabs: the blocks palette, the modes and the settings.
+    /// The pause state with its tabs: the blocks palette, the modes, the player's progress and the settings.
     public static void AddState(GameObject machine)
     {
         var obj = new GameObject(nameof(PauseState));
@@ -34,6 +35,7 @@ public static class PauseViews
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
+            new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];
     }
