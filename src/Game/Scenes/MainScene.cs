@@ -29,6 +29,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         WorldViews.Register();
+        RewardViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -65,6 +66,7 @@ public static class MainScene
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
         CurrencyHud.AddManagers(root);
+        RewardsContent.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -83,6 +85,7 @@ public static class MainScene
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);

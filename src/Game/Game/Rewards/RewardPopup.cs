@@ -6,13 +6,13 @@ using States;
 
 namespace Gameplay;
 
-/// The "RewardPopup" of the universal popup: a picture, its count and a button to close or to claim.
+/// The "RewardPopup" of the universal popup: a picture, its count, a claim button and a return button.
 public static class RewardPopup
 {
     /// Shows what was granted; the button only closes.
     public static void Show(Sprite? icon, int count) => Show(icon, count, null);
 
-    /// The button runs the claim first when one is given.
+    /// The claim button runs the claim, when one is given, and closes; the return button only closes.
     public static void Show(Sprite? icon, int count, Action? claim)
     {
         var machine = Manager.Get<StateMachineManager>();
@@ -30,8 +30,8 @@ public static class RewardPopup
                     text.Value = count > 1 ? "x" + count.ToString(CultureInfo.InvariantCulture) : "";
                     text.Enabled = count > 1;
                 }
-                var button = claim == null ? popup.returnButton : popup.GetActionButton("ClaimButton") ?? popup.returnButton;
-                button?.OnClick.AddListener(() =>
+                popup.returnButton?.OnClick.AddListener(machine.PopState);
+                popup.GetActionButton("ClaimButton")?.OnClick.AddListener(() =>
                 {
                     claim?.Invoke();
                     machine.PopState();
