@@ -17,7 +17,9 @@ public sealed class RewardsWorld : IDisposable
     public readonly DailyRewardsManager Daily;
     public readonly OfflineModelManager Model;
 
-    public RewardsWorld(Action<Settings>? settings = null, string? dataDir = null, DateTime? now = null, Action<GameObject>? extend = null)
+    /// With the game's content the registry holds the game's own rewards, and its chest, lootbox and daily managers run.
+    public RewardsWorld(Action<Settings>? settings = null, string? dataDir = null, DateTime? now = null, Action<GameObject>? extend = null,
+        bool gameContent = false)
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false, DataDir = dataDir });
         WallClock.Set(now ?? HeadlessHost.ClockStart);
@@ -26,9 +28,17 @@ public sealed class RewardsWorld : IDisposable
         Stats = Child<StatsManager>();
         CurrencyHud.AddManagers(Managers);
         Child<ProgressManager>();
-        Registry = Child<RewardsManager>();
-        Registry.rewards = DataAsset.Create<RewardsList>();
-        Daily = Child<DailyRewardsManager>();
+        if (gameContent)
+        {
+            RewardsContent.AddManagers(Managers);
+        }
+        else
+        {
+            Child<RewardsManager>().rewards = DataAsset.Create<RewardsList>();
+            Child<DailyRewardsManager>();
+        }
+        Registry = Managers.GetComponentInChildren<RewardsManager>()!;
+        Daily = Managers.GetComponentInChildren<DailyRewardsManager>()!;
         extend?.Invoke(Managers);
         // Last, so the download reaches every manager above.
         Model = Child<OfflineModelManager>();
