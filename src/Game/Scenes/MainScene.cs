@@ -28,8 +28,10 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        ShellPopupViews.Register();
         WorldViews.Register();
         RewardViews.Register();
+        WorldShopViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -65,6 +67,8 @@ public static class MainScene
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        SavedObjects.Fill(Add<SaveTransformsManager>(root));
+        Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
 
@@ -84,8 +88,10 @@ public static class MainScene
         walkingSubstate.modules = [.. ShellViews.WalkingModules];
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
+        WorldShopViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);

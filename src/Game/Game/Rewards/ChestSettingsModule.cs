@@ -8,13 +8,14 @@ public class ChestSettingsModule : ModelModule
 {
     public const string KeyProbability = "chest.spawn.probablity";
     public const string KeyCoins = "chest.currency.count";
+    public const int DefaultChestCoins = 10;
 
     public static string keyChestSpawnsResources() => "chest.spawns.resources";
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(KeyProbability, 0.0001f);
-        descriptions.AddDescription(KeyCoins, 10);
+        descriptions.AddDescription(KeyCoins, DefaultChestCoins);
         descriptions.AddDescription(keyChestSpawnsResources(), 0);
     }
 
@@ -26,7 +27,7 @@ public class ChestSettingsModule : ModelModule
 
     public float GetChestProbablity() => ModelSettingsHelper.GetFloatFromStringSettings(settings, KeyProbability, 0.0001f);
 
-    public int GetChestCoins() => ModelSettingsHelper.GetIntFromStringSettings(settings, KeyCoins, 10);
+    public int GetChestCoins() => ModelSettingsHelper.GetIntFromStringSettings(settings, KeyCoins, DefaultChestCoins);
 
     /// 0 makes random drops coins instead of resources.
     public float GetChestSpawnsResources() => ModelSettingsHelper.GetIntFromStringSettings(settings, keyChestSpawnsResources(), 1);
