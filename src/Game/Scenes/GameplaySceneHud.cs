@@ -11,6 +11,7 @@ public class GameplaySceneHud : Behaviour
         var hud = PlayHud.Build();
         CurrencyHud.Build(hud.Canvas);
         RewardsHud.Build(hud.Canvas);
+        BlueprintViews.BuildHud(hud.Canvas.RectTransform);
         GlobalSettings.UpdateMoveModeFact();
     }
 }

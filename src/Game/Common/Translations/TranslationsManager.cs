@@ -43,9 +43,6 @@ public class TranslationsManager : Manager, IGuiHandler
         StartDownloadModel();
     }
 
-    /// The text of the key, or the fallback also while no translations manager runs.
-    public static string Translate(string key, string fallback) => GetIfPresent<TranslationsManager>()?.GetText(key, fallback) ?? fallback;
-
     public string GetText(string key, string fallback)
     {
         if (IsDeveloper && debugMode) return key;
@@ -54,6 +51,9 @@ public class TranslationsManager : Manager, IGuiHandler
         if (IsDeveloper) unusedKeysDict[key] = fallback;
         return fallback;
     }
+
+    /// The text of a key through the registered manager, or the fallback when there is none.
+    public static string Translate(string key, string fallback) => GetIfPresent<TranslationsManager>()?.GetText(key, fallback) ?? fallback;
 
     public string GetConnectionErrorText() =>
         GetText("error.connection", "Please turn on the Internet connection or move to an area with good reception");
