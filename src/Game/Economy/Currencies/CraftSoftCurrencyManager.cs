@@ -72,7 +72,8 @@ public partial class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
     /// The currency shop's coins when the game has it with a coins tab, else coins for an ad.
     public override void GetMoreCurrency()
     {
-        var shop = Get<StateMachineManager>()?.GetStateInstance<ModernUI.States.ModernCurrencyShopState>();
+        var machine = Get<StateMachineManager>();
+        var shop = machine != null && machine.ContainsState<ModernUI.States.ModernCurrencyShopState>() ? machine.GetStateInstance<ModernUI.States.ModernCurrencyShopState>() : null;
         if (shop != null && shop.contents.Exists(tab => tab.fragmentName == ModernUI.States.ModernCurrencyShopState.SOFT_TAB)) NotEnoughCurrencyPopup.Show(false, false);
         else ShowWatchAdToGetCurrencyPopup();
     }

@@ -32,8 +32,8 @@ public class ConfigCurrencyItemUIWithShopFragment : Behaviour
     public static void OnAdd(bool hcFirst, bool setState)
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        var shop = machine?.GetStateInstance<ModernCurrencyShopState>();
-        if (machine == null || shop == null) return;
+        if (machine == null || !machine.ContainsState<ModernCurrencyShopState>()) return;
+        var shop = machine.GetStateInstance<ModernCurrencyShopState>()!;
         if (machine.currentState is BaseLayoutState layout)
         {
             var settings = BaseLayoutSettings.defaultSettings;
