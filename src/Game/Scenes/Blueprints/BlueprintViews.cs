@@ -15,6 +15,7 @@ public static class BlueprintViews
     public const string PLACEMENT_SCREEN = "UI/Screens/BlueprintPlacement";
     public const string CELEBRATION_SCREEN = "UI/Screens/BlueprintFinished";
     public const string SHOP_SCREEN = "UI/Screens/BlueprintShop";
+    public const string INCOME_SCREEN = "UI/Screens/Income";
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -26,11 +27,19 @@ public static class BlueprintViews
         Resources.RegisterTemplate(PLACEMENT_SCREEN, PlacementScreen);
         Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
         Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
+        Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
         BlueprintController.highlightBlockTemplate = Highlight;
     }
 
-    /// The registry of placed blueprints with its builder on the same object.
-    public static void AddManagers(Func<Type, GameObject> add) => add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
+    /// The registry of placed blueprints with its builder on the same object, the edition's building spots, and
+    /// passive income on the wall clock (the time manager first: the income registers its pay day with it).
+    public static void AddManagers(Func<Type, GameObject> add)
+    {
+        add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
+        add(typeof(TimeManager));
+        add(typeof(IncomeManager));
+        add(typeof(StaticPlaceManager));
+    }
 
     public static void AddStates(GameObject machine)
     {
@@ -39,6 +48,7 @@ public static class BlueprintViews
         placement.distanceBarrierTemplate = AreaMarker;
         AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
         AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
+        AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -131,6 +141,21 @@ public static class BlueprintViews
         connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
         connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
         connector.rowTemplate = ShopRow;
+        return view;
+    }
+
+    private static GameObject IncomeScreen()
+    {
+        var view = ViewKit.FullScreen("IncomeView");
+        ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.25f), new Vector2(0.7f, 0.75f), Panel).PreserveAspect = false;
+        var connector = view.AddComponent<IncomeStateConnector>();
+        ViewKit.Label("Title", view.Transform, new Vector2(0.32f, 0.64f), new Vector2(0.68f, 0.73f), "PAYDAY", 44);
+        connector.nameText = ViewKit.Label("Name", view.Transform, new Vector2(0.32f, 0.57f), new Vector2(0.5f, 0.63f), "", 26);
+        connector.positionText = ViewKit.Label("Position", view.Transform, new Vector2(0.5f, 0.57f), new Vector2(0.68f, 0.63f), "", 26);
+        connector.incomeText = ViewKit.Label("Income", view.Transform, new Vector2(0.32f, 0.44f), new Vector2(0.68f, 0.56f), "0", 64, Accent);
+        connector.dateText = ViewKit.Label("Date", view.Transform, new Vector2(0.32f, 0.38f), new Vector2(0.68f, 0.44f), "", 24);
+        connector.doubleIncomeButton = ViewKit.Button("Double", view.Transform, new Vector2(0.33f, 0.27f), new Vector2(0.55f, 0.36f), "x2 (ad)", Accent);
+        connector.exitButton = ViewKit.Button("Exit", view.Transform, new Vector2(0.57f, 0.27f), new Vector2(0.67f, 0.36f), "OK", new Color(0.45f, 0.85f, 0.45f));
         return view;
     }
 
