@@ -1,6 +1,5 @@
 using Gameplay;
 using Scenes;
-using States;
 
 namespace App.Demos;
 
@@ -18,23 +17,10 @@ public sealed class PlacesDemo : IDemo
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>
         {
-            GameObject Add(Type type)
-            {
-                var obj = new GameObject(type.Name);
-                obj.Transform.SetParent(root.Transform, false);
-                obj.AddComponent(type);
-                return obj;
-            }
-            Add(typeof(CraftSoftCurrencyManager));
-            BlueprintViews.AddManagers(Add);
+            DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
+            BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
         },
-        machine =>
-        {
-            BlueprintViews.AddStates(machine);
-            var popup = new GameObject(nameof(GenericPopupState));
-            popup.Transform.SetParent(machine.Transform, false);
-            popup.AddComponent<GenericPopupState>().uiTemplateResource = PaletteViews.GENERIC_POPUP;
-        },
+        DemoGameplayScene.AddBlueprintStates,
         (player, controls) =>
         {
             player.GameObject.AddComponent<Tessaly.ChunkLoader>();

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
-using Platform.Rendering;
 using States;
 using Tessaly;
 
@@ -14,7 +13,6 @@ public class BlueprintStaticPlace : Behaviour
     private const float MarkerReach = 1.6f;
     private const int GroundSearchHeight = 64;
     private const float ReopenSeconds = 2f;
-    private static readonly Color MarkerColor = new(0.3f, 0.85f, 1f);
 
     public StaticPositionSave record = new();
     public StaticPlaceManager? manager;
@@ -34,7 +32,8 @@ public class BlueprintStaticPlace : Behaviour
         record = saved;
         manager = owner;
         var markPos = saved.markPos.ToVector3();
-        marker = Marker(GroundTop(markPos) is { } ground ? ground : markPos);
+        marker = StaticPlaceManager.markerTemplate?.Invoke() ?? new GameObject("Spot marker");
+        marker.Transform.Position = GroundTop(markPos) is { } ground ? ground : markPos;
         marker.Transform.SetParent(Transform, true);
         Refresh();
     }
@@ -130,20 +129,5 @@ public class BlueprintStaticPlace : Behaviour
             return column with { Y = y + 1 };
         }
         return null;
-    }
-
-    // A ring on the ground in the plot's colour.
-    private static GameObject Marker(Vector3 position)
-    {
-        var marker = new GameObject("Spot marker");
-        marker.Transform.Position = position;
-        var ring = marker.AddComponent<LineRenderer>();
-        ring.UseWorldSpace = false;
-        ring.Loop = true;
-        ring.StartWidth = ring.EndWidth = 0.08f;
-        ring.StartColor = ring.EndColor = MarkerColor;
-        if (Shader.Find("Unlit/Color") is { } shader) ring.SharedMaterial = new Material(shader) { Name = "Spot marker", Color = MarkerColor };
-        ring.SetPositions([.. Enumerable.Range(0, 24).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 24), 0.05f, MathF.Sin(i * MathF.Tau / 24)))]);
-        return marker;
     }
 }

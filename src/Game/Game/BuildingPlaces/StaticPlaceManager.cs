@@ -22,6 +22,9 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
         public List<StaticPositionSave> list = [];
     }
 
+    /// Makes the walk-in marker of a spot; the scene sets it.
+    public static Func<GameObject>? markerTemplate;
+
     /// Centres of protected cells, rounded to whole blocks.
     public readonly HashSet<Vector3Int> protectedCells = [];
     public List<StaticPositionSave> templates = [];

@@ -21,6 +21,7 @@ public static class BlueprintViews
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Ghost = new(0.35f, 0.75f, 1f, 1f);
+    private static readonly Color SpotColor = new(0.3f, 0.85f, 1f);
 
     public static void Register()
     {
@@ -29,6 +30,7 @@ public static class BlueprintViews
         Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
         Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
         BlueprintController.highlightBlockTemplate = Highlight;
+        StaticPlaceManager.markerTemplate = SpotMarker;
     }
 
     /// The registry of placed blueprints with its builder on the same object, the edition's building spots, and
@@ -174,39 +176,41 @@ public static class BlueprintViews
     private static GameObject Highlight()
     {
         var cube = new GameObject("Blueprint highlight");
-        var line = cube.AddComponent<LineRenderer>();
-        line.UseWorldSpace = false;
-        line.StartWidth = line.EndWidth = 0.05f;
-        line.StartColor = line.EndColor = Ghost;
-        var shader = Shader.Find("Unlit/Color");
-        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Blueprint highlight", Color = Ghost };
-        const float h = 0.52f;
-        Vector3 A(int i) => Corner(i, -h);
-        Vector3 B(int i) => Corner(i, h);
-        line.SetPositions([A(0), A(1), A(2), A(3), A(0), B(0), B(1), A(1), B(1), B(2), A(2), B(2), B(3), A(3), B(3), B(0)]);
+        Line(cube, Ghost, 0.05f).SetPositions(SelectedBlockGraphic.CubeEdges(0.52f));
         return cube;
     }
 
-    private static Vector3 Corner(int i, float y) => i switch
+    private static LineRenderer Line(GameObject holder, Color color, float width)
     {
-        0 => new Vector3(-0.52f, y, -0.52f),
-        1 => new Vector3(0.52f, y, -0.52f),
-        2 => new Vector3(0.52f, y, 0.52f),
-        _ => new Vector3(-0.52f, y, 0.52f),
-    };
+        var line = holder.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = width;
+        line.StartColor = line.EndColor = color;
+        if (Shader.Find("Unlit/Color") is { } shader) line.SharedMaterial = new Material(shader) { Name = holder.Name, Color = color };
+        return line;
+    }
+
+    private static LineRenderer Ring(GameObject holder, Color color, float width)
+    {
+        var ring = Line(holder, color, width);
+        ring.Loop = true;
+        ring.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
+        return ring;
+    }
+
+    /// The ring that marks a building spot on the ground.
+    private static GameObject SpotMarker()
+    {
+        var marker = new GameObject("Spot marker");
+        Ring(marker, SpotColor, 0.08f);
+        return marker;
+    }
 
     /// A flat ring on the ground around where the player stood: the reach of the placement.
     private static GameObject AreaMarker()
     {
         var marker = new GameObject("Placement reach");
-        var line = marker.AddComponent<LineRenderer>();
-        line.UseWorldSpace = false;
-        line.StartWidth = line.EndWidth = 0.01f;
-        line.StartColor = line.EndColor = Accent;
-        var shader = Shader.Find("Unlit/Color");
-        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Placement reach", Color = Accent };
-        line.Loop = true;
-        line.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
+        Ring(marker, Accent, 0.01f);
         return marker;
     }
 }
