@@ -2,6 +2,7 @@ using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using States;
+using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
@@ -45,5 +46,21 @@ public sealed class BlueprintRoadTests : IDisposable
         boot.Play(boot.ToTitle());
         var restored = Assert.Single(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints());
         Assert.Equal("house", restored.placedBlueprintData!.dataName);
+    }
+
+    [Fact]
+    public void LeavingTheGameDuringAPlacementGivesThePreviewCellsBackBeforeSaving()
+    {
+        boot.Play(boot.ToTitle());
+        Assert.True(BlueprintCraftableObject.StartPlacement("house", -1));
+        Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
+        boot.StepFor(0.5f);
+        var placer = ((IsometricObjectPlacementState)boot.Current!).placedObject as IsometricPlaceableBlueprint;
+        Assert.NotNull(placer);
+        var before = placer.voxelsToRevert.ToDictionary(p => p.Key, p => p.Value);
+        Assert.NotEmpty(before);
+
+        Manager.Get<AutoSavingManager>()!.SaveEverythingNow();
+        foreach (var (cell, held) in before) Assert.Equal(held.id, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
     }
 }
