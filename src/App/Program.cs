@@ -17,6 +17,13 @@ public static class Program
             return ok ? 0 : 1;
         }
 
+        if (CommandLine.Get("write-blueprints") is { Length: > 0 } assets)
+        {
+            // Content step: the drawn blueprints become the shipped blueprint files.
+            Console.WriteLine($"{Tessaly.BlueprintSources.WriteAll(Path.GetFullPath(assets))} blueprint files written.");
+            return 0;
+        }
+
         if (CommandLine.Has("list-demos"))
         {
             // One demo a line, with the frames its smoke test runs: CI loops over this list.

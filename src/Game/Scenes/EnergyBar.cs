@@ -8,12 +8,20 @@ namespace Scenes;
 /// The HUD's energy bar at the top of the screen: a fill, its count and the refill buttons.
 public static class EnergyBar
 {
+    public const string MODULE = "Energy";
+
     private static readonly Color Back = new(0.1f, 0.12f, 0.16f, 0.6f);
     private static readonly Color Fill = new(0.98f, 0.78f, 0.2f, 0.95f);
 
-    public static EnergyModule Build(RectTransform hud)
+    public static void Register() => Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + MODULE, Build);
+
+    /// The module's template; the gameplay screen's loader spawns and initialises it.
+    private static GameObject Build()
     {
-        var holder = PlayHud.Rect("Energy", hud, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(260, 34));
+        var holder = new GameObject("Energy").UseTransform<RectTransform>();
+        holder.AnchorMin = holder.AnchorMax = new Vector2(0.5f, 1);
+        holder.SizeDelta = new Vector2(260, 34);
+        holder.AnchoredPosition = new Vector2(0, -120);
         var module = holder.GameObject.AddComponent<EnergyModule>();
 
         var bar = PlayHud.Rect("Bar", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 26));
@@ -34,8 +42,9 @@ public static class EnergyBar
 
         module.energyButtonSlider = RefillButton("Refill", bar, new Vector2(1, 0.5f), new Vector2(22, 0));
         module.energyButtonEmpty = RefillButton("RefillEmpty", holder, new Vector2(0.5f, 0), new Vector2(0, -24));
-        module.Init();
-        return module;
+        // Hidden until a ride spends energy.
+        module.Show(false);
+        return holder.GameObject;
     }
 
     private static Button RefillButton(string name, RectTransform parent, Vector2 anchor, Vector2 position)

@@ -27,6 +27,7 @@ public static class GameplayScene
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();
         new GameObject("GamePlayObjects").AddComponent<Gameplay.Spawning.GamePlayObjectsController>();
+        RideRewards.Build();
     }
 
     /// The player at the world's start point, its controller off until there is ground below it.

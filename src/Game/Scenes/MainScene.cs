@@ -27,7 +27,10 @@ public static class MainScene
         PaletteViews.Register();
         MapViews.Register();
         PauseViews.Register();
+        ShellViews.Register();
+        ShellPopupViews.Register();
         WorldViews.Register();
+        WorldShopViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -58,9 +61,13 @@ public static class MainScene
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
-        Add<ProgressManager>(root);
+        var progress = Add<ProgressManager>(root);
+        progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
+        progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        SavedObjects.Fill(Add<SaveTransformsManager>(root));
+        Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
@@ -74,10 +81,14 @@ public static class MainScene
         gameplay.uiTemplateResource = GAMEPLAY_VIEW;
         var walking = new GameObject("Walking");
         walking.Transform.SetParent(gameplay.Transform, false);
-        walking.AddComponent<GameplaySubstate>().substate = GameplayState.Substates.WALKING;
+        var walkingSubstate = walking.AddComponent<GameplaySubstate>();
+        walkingSubstate.substate = GameplayState.Substates.WALKING;
+        walkingSubstate.modules = [.. ShellViews.WalkingModules];
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        WorldShopViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -124,6 +135,7 @@ public static class MainScene
         var view = ViewKit.FullScreen("GameplayView");
         view.AddComponent<GameplayStateConnector>();
         ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
+        ShellViews.AddModuleLoaders(view);
         return view;
     }
 }

@@ -18,6 +18,8 @@ public sealed class GameVoxelRules : IVoxelGameRules
 
     public void LoadOpenedChests() => ChestInteractiveObject.LoadOpenedChestLocation();
 
+    public void OnObjectSpawned(GameObject spawned) => SavedObjects.Adopt(spawned);
+
     public void CountPlacedBlock(Voxel type)
     {
         if (BlocksCategories.IsVoxelUnlimited(type)) return;

@@ -77,10 +77,16 @@ public static class EnergyHandler
     public static void ShowRefillWindow()
     {
         InitEnergy();
+        ShowWatchAdsPopup("Energy will refill with time. Watch an ad to refill energy now!", "energy.not.enough.2");
+    }
+
+    /// The one-ad popup that refills the energy once the ad was watched.
+    public static void ShowWatchAdsPopup(string description, string translationKey)
+    {
         Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
         {
-            description = "Energy will refill with time. Watch an ad to refill energy now!",
-            translationKey = "energy.not.enough.2",
+            description = description,
+            translationKey = translationKey,
             numberOfAdsNeeded = 1,
             buttonTranslationKey = "energy.refill",
             buttonText = "Refill energy",

@@ -2,7 +2,9 @@ using System.Globalization;
 using Common.Facts;
 using Common.Managers;
 using Common.Model;
+using Platform.Input;
 using Platform.Storage;
+using Platform.UI;
 using UEM;
 
 namespace Gameplay;
@@ -14,6 +16,11 @@ public partial class ProgressManager : Manager
     public const string ExperienceKey = "player.experience";
     public const string ExperienceAllKey = "player.experience.all";
 
+    public const float BannerTime = 1.5f;
+    private const float DisplayDelay = 0.2f;
+
+    public GameObject? levelUpNotificationTemplate;
+    public string categoryToOpenOnNotificationClick = "";
     public string leaderboardName = "leaderboardGlamour";
     public List<Action> onLevelUpCallbacks = [];
     public static event Action<int, int>? onExpIncrease;
@@ -24,6 +31,8 @@ public partial class ProgressManager : Manager
     public int experienceAdditive;
     public List<LevelToRewards> levelSpecificRewards = [];
     public List<RewardToAmount> everyLevelRewards = [];
+    public Queue<Routine> levelUpDisplays = new();
+    private TopNotification? _levelUpInstance;
 
     public int level { get; set; } = 1;
     public int experience { get; set; }
@@ -38,6 +47,9 @@ public partial class ProgressManager : Manager
     public override void Init()
     {
         Load();
+        // The settings in effect already (the declared defaults or the last model) give the curve until a model arrives;
+        // offline none may ever arrive, and a curve of nothing would make the first level the last.
+        InitVariables();
         UniversalEventsMagistral.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => InitVariables(),
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
     }
@@ -100,10 +112,58 @@ public partial class ProgressManager : Manager
         foreach (var reward in GetRewardsForLevel(level)) reward.ClaimReward();
         experience -= experienceNeededToNextLevel;
         UpdateNeededExperience();
+        HideLevelUpNotificationImmediately();
         Get<StatsManager>()?.LevelUp(level);
+        levelUpDisplays.Enqueue(StartRoutine(SpawnInfo(level)));
         foreach (var callback in onLevelUpCallbacks.ToArray()) callback();
         if (GameplayFacts.isInstance) GameplayFacts.get?.NotifyFactChanged(Fact.LEVEL_UP);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.LevelupEvent(level), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+
+    private static string BannerText => Get<TranslationsManager>()?.GetText("level.up.banner", "LEVEL UP! Level {0}") ?? "LEVEL UP! Level {0}";
+
+    public void HideLevelUpNotificationImmediately() => LevelUpInstance?.HideImmediately();
+
+    private IEnumerator<object?> SpawnInfo(int reached)
+    {
+        // Real time, as the banner itself: a level gained under the pause menu still shows.
+        yield return new WaitForSecondsRealtime(DisplayDelay);
+        ShowLevelUpNotification(reached);
+        if (levelUpDisplays.Count > 0) levelUpDisplays.Dequeue();
+    }
+
+    public void ShowLevelUpNotification(int reached)
+    {
+        if (LevelUpInstance is not { } banner) return;
+        banner.Show(new TopNotification.ShowInformation
+        {
+            information = string.Format(CultureInfo.InvariantCulture, BannerText, reached),
+            setOnTop = true,
+            timeToHide = BannerTime,
+        });
+        if (banner.Transform is RectTransform rect) rect.AnchoredPosition = Vector2.Zero;
+        // Over any screen opened since the banner was made.
+        banner.Transform.SetAsLastSibling();
+    }
+
+    /// Made from the template on first use, over the screens, so that it also shows above the pause menu.
+    private TopNotification? LevelUpInstance
+    {
+        get
+        {
+            if (_levelUpInstance != null || levelUpNotificationTemplate == null) return _levelUpInstance;
+            var parent = Get<CanvasManager>()?.canvas.Transform;
+            var instance = Instantiate(levelUpNotificationTemplate, parent, false);
+            _levelUpInstance = instance.GetComponentInChildren<TopNotification>(true);
+            if (_levelUpInstance is LevelUpNotification levelUp) levelUp.categoryToOpen = categoryToOpenOnNotificationClick;
+            return _levelUpInstance;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (CheatKeys.Pressed(KeyCode.Alpha1)) IncreaseExperience(2);
+        if (CheatKeys.Pressed(KeyCode.Alpha2)) IncreaseExperience(200);
     }
 
     /// Every-level rewards, except those the level's own entry lists, then the level's own, each as often as its amount.

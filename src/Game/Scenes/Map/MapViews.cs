@@ -97,11 +97,28 @@ public static class MapViews
         connector.districtName = ViewKit.Label("DistrictName", side.Transform, new Vector2(0, 0.7f), new Vector2(1, 0.8f), "", 40);
         connector.previousDistrictButton = ViewKit.Button("Previous", side.Transform, new Vector2(0, 0.6f), new Vector2(0.45f, 0.68f), "<", Accent);
         connector.nextDistrictButton = ViewKit.Button("Next", side.Transform, new Vector2(0.55f, 0.6f), new Vector2(1, 0.68f), ">", Accent);
-        connector.districtCompletion = ViewKit.Label("Completion", side.Transform, new Vector2(0, 0.48f), new Vector2(1, 0.56f), "", 28);
+        connector.districtCompletion = CompletionRow(side.Transform);
         var progress = ViewKit.Area("Pickups", side.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.46f));
         connector.pickupsProgressParent = (RectTransform)progress.Transform;
         connector.teleportAmountText = ViewKit.Label("Teleports", side.Transform, new Vector2(0, 0.16f), new Vector2(1, 0.24f), "", 30);
         connector.getMoreTeleportsButton = ViewKit.Button("MoreTeleports", side.Transform, new Vector2(0, 0.04f), new Vector2(1, 0.14f), "More", Accent);
         return view;
+    }
+
+    // The completion text over its bar.
+    private static TextAndSlider CompletionRow(Transform parent)
+    {
+        var row = ViewKit.Area("Completion", parent, new Vector2(0, 0.47f), new Vector2(1, 0.57f));
+        var completion = row.AddComponent<TextAndSlider>();
+        completion.text = ViewKit.Label("Text", row.Transform, new Vector2(0, 0.45f), Vector2.One, "", 28);
+        var track = ViewKit.Picture("Bar", row.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.4f), new Color(0.2f, 0.23f, 0.3f));
+        track.PreserveAspect = false;
+        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Accent);
+        fill.PreserveAspect = false;
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.FillRect = fill.RectTransform;
+        slider.Interactable = false;
+        completion.slider = slider;
+        return completion;
     }
 }

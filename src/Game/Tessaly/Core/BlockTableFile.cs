@@ -53,6 +53,16 @@ public static class BlockTableFile
 
     public static VoxelTemplateInfo[] Load() => Parse(File.ReadAllText(FilePath));
 
+    /// Block ids by their names, for content drawn with names; of two blocks with one name the first wins.
+    public static Dictionary<string, ushort> IdsByName(string json)
+    {
+        var table = JsonSerializer.Deserialize<Table>(json, Options) ?? new Table();
+        var ids = new Dictionary<string, ushort>(StringComparer.Ordinal);
+        foreach (var entry in table.Blocks)
+            if (entry.Id >= 0 && entry.Id < ChunkData.FirstUnstorableId) ids.TryAdd(entry.Name, (ushort)entry.Id);
+        return ids;
+    }
+
     /// Entries that cannot be a block (an id outside 0 to 55295, an unknown tile) are reported and left out.
     public static VoxelTemplateInfo[] Parse(string json)
     {

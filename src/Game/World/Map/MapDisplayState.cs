@@ -143,8 +143,7 @@ public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
         var view = connector!;
         var name = district?.GetName() ?? WholeMap;
         var text = MapTexts.Get("district.completion", "{0} of {1}").Replace("{0}", "0/0", StringComparison.Ordinal).Replace("{1}", name, StringComparison.Ordinal);
-        if (view.districtCompletion != null) view.districtCompletion.Value = text;
-        if (view.districtCompletionBar != null) view.districtCompletionBar.Value = 0;
+        view.districtCompletion?.SetStuff(text, 0);
     }
 
     public void SetupDistrictInfo(District? district, bool animate)

@@ -12,8 +12,7 @@ public class MapDisplayStateConnector : UIConnector
     public Button? nextDistrictButton;
     public Button? previousDistrictButton;
     public Text? districtName;
-    public Text? districtCompletion;
-    public Slider? districtCompletionBar;
+    public Gameplay.TextAndSlider? districtCompletion;
     public ScrollRect? mapScrollRect;
     public MapTouchSurface? mapButton;
     public GameObject? teleportObject;

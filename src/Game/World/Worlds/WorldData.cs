@@ -129,6 +129,23 @@ public class WorldData
         onSuccess?.Invoke(false);
     }
 
+    /// The craftables the world brings, from its recipes; each is tied to this world and its quest count.
+    public int[]? GetBlocks()
+    {
+        if (recepies == null || recepies.Count == 0) return null;
+        var crafting = Common.Managers.Manager.GetIfPresent<States.CraftingManager>();
+        var orvane = Common.Managers.Manager.GetIfPresent<ModelManager>()?.GetModule<Common.Managers.WorldsSettingsModule>()?.IsThisGameOrvane() ?? false;
+        var ids = new List<int>();
+        foreach (var recipe in recepies)
+        {
+            if (crafting == null || !crafting.CraftableIdsContains(recipe.id) || crafting.GetCraftable(recipe.id) is not { } craftable) continue;
+            ids.Add(craftable.id);
+            if (!orvane) craftable.connectedWorldID = uniqueId;
+            craftable.worldQuestNeeded = recipe.quest_needed;
+        }
+        return [.. ids];
+    }
+
     public void TryToSetShopImage(Action<Platform.Rendering.Sprite?> spriteConsumer) =>
         SavedWorldManager.Current?.TryToShopSprite(uniqueId, spriteConsumer);
 

@@ -37,6 +37,7 @@ public class OneTimeSaveTransformSpawnerVoxelEvents : DefaultVoxelEvents, ISpawn
         Prefs.SetInt(SpawnedKey(worldId, info), 1);
         Prefs.Save();
         AfterSpawn(info, copy);
+        Engine.GameRules?.OnObjectSpawned(copy);
         yield return new WaitForSeconds(0.1f);
         // Written with a mesh update: the spawner block is drawn, and the edit must reach the region file.
         info.SetVoxel(0, updateMesh: true, 0);

@@ -14,7 +14,11 @@ public class OneTimeSpawnerEvents : VoxelEvents, ISpawnableVoxelEvent
     public virtual void Spawn(VoxelInfo info)
     {
         worldPos = SpawnerCells.CellPosition(info);
-        if (template != null) instance = EngineObject.Instantiate(template, worldPos, Quaternion.Identity);
+        if (template != null)
+        {
+            instance = EngineObject.Instantiate(template, worldPos, Quaternion.Identity);
+            Engine.GameRules?.OnObjectSpawned(instance);
+        }
         info.SetVoxel(0, updateMesh: false, 0);
     }
 }

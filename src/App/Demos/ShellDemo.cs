@@ -1,0 +1,39 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>The gameplay shell over a generated world (--demo shell): the level and energy modules of the HUD, a paid
+/// train ride, level-up banners and the pause menu open at its progress tab.</summary>
+public sealed class ShellDemo : IDemo
+{
+    public const string SceneName = "ShellDemo";
+
+    public string Name => "shell";
+
+    public int SmokeTestFrames => 150;
+
+    public string? DataFolder => "demo-shell";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        var progress = DemoGameplayScene.Add<ProgressManager>(root);
+        progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
+        progress.categoryToOpenOnNotificationClick = "Progress";
+        CurrencyHud.AddManagers(root);
+    }, machine =>
+    {
+        var walking = new GameObject("Walking");
+        walking.Transform.SetParent(machine.GetComponentInChildren<GameplayState>()!.Transform, false);
+        var substate = walking.AddComponent<GameplaySubstate>();
+        substate.modules = [.. ShellViews.WalkingModules];
+        MainScene.AddPaletteStates(machine);
+        PauseViews.AddState(machine);
+    }, (_, controls) => controls.AddComponent<ShellDemoDriver>());
+}

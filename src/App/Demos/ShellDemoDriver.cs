@@ -1,0 +1,36 @@
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Starts a train ride that pays for every stretch, gains a level, opens the progress tab and gains another under it.</summary>
+public sealed class ShellDemoDriver : Behaviour
+{
+    public int rideAtFrame = 5;
+    public int levelAtFrame = 45;
+    public int pauseAtFrame = 60;
+    public int levelUnderMenuAtFrame = 130;
+
+    private GetScAndExpForEnergy? ride;
+    private int frame;
+
+    protected override void Update()
+    {
+        frame++;
+        var progress = Manager.Get<ProgressManager>();
+        if (frame == rideAtFrame)
+        {
+            ride = RideRewards.Build();
+            GameplayFacts.get?.AddFact(Fact.IN_TRAIN, null);
+        }
+        // The stretches of the ride, as a train would report them.
+        if (ride?.mainRequirements?[0] is DistanceTraveledReq stretch && frame < pauseAtFrame) stretch.InformOnPlayerWalk(1.5f);
+        if ((frame == levelAtFrame || frame == levelUnderMenuAtFrame) && progress != null)
+            progress.IncreaseExperience(progress.experienceNeededToNextLevel - progress.experience);
+        if (frame == pauseAtFrame)
+            Manager.Get<StateMachineManager>()?.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Progress", disableAds = true });
+    }
+}

@@ -1,0 +1,30 @@
+using Gameplay;
+using GameUI;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The world shop over a generated world (--demo worldshop): tiles with prices, ribbons and filters.</summary>
+public sealed class WorldShopDemo : IDemo
+{
+    public const string SceneName = "WorldShopDemo";
+
+    public string Name => "worldshop";
+
+    public int SmokeTestFrames => 90;
+
+    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-demo-worldshop");
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<SavedWorldManager>(root);
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        PauseViews.AddState(machine);
+        WorldViews.AddStates(machine);
+        WorldShopViews.AddStates(machine);
+    }, (_, controls) => controls.AddComponent<WorldShopDemoDriver>());
+}

@@ -1,0 +1,41 @@
+using Common.Managers;
+using Gameplay;
+
+namespace App.Demos;
+
+/// <summary>Offers three worlds for sale beside the player's own, then opens the world shop.</summary>
+public sealed class WorldShopDemoDriver : Behaviour
+{
+    private static readonly (string Name, string Title, int Cost, string Tag)[] ForSale =
+    [
+        ("shop.castle", "Castle Hill", 250, "new"),
+        ("shop.desert", "Dune Sea", 400, "popular"),
+        ("shop.islands", "Reef Islands", 600, ""),
+    ];
+
+    public int shopAtFrame = 10;
+
+    private int frame;
+
+    protected override void Update()
+    {
+        if (++frame != shopAtFrame) return;
+        var worlds = Manager.Get<SavedWorldManager>();
+        if (worlds == null) return;
+        var order = 1;
+        foreach (var (id, title, cost, tag) in ForSale)
+        {
+            // Tags and places in the list are not stored with a world, so they are given again at each run.
+            var world = worlds.GetWorldById(id) ?? WorldData.CreateDownloadedWorld(id, title, "", "", 40);
+            world.titleId = title;
+            world.descriptionId = "A world to explore and build in.";
+            world.cost = cost;
+            world.sortOrder = order++;
+            if (tag.Length > 0) world.tags = [tag];
+            worlds.AddDownloadedWorld(world);
+        }
+        // The catalogue's tags, as a downloaded catalogue brings them, so the ribbons show.
+        OrvanelModelDownloader.get.downloadedTags ??= OrvanelModelDownloader.get.GetTags();
+        Manager.Get<StateMachineManager>()?.PushState<WorldShopState>();
+    }
+}

@@ -1,0 +1,66 @@
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The shell's own pieces of the screens: the level-up banner and the HUD modules the gameplay screen loads.
+public static class ShellViews
+{
+    public const string LEVEL_MODULE = "Level";
+
+    private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
+    private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
+
+    /// The modules the walking player sees, loaded under the gameplay screen.
+    public static readonly List<string> WalkingModules = [LEVEL_MODULE, EnergyBar.MODULE];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LEVEL_MODULE, LevelModuleView);
+        EnergyBar.Register();
+    }
+
+    /// One loader per module, in the gameplay screen's view.
+    public static void AddModuleLoaders(GameObject view)
+    {
+        foreach (var path in WalkingModules)
+        {
+            var holder = ViewKit.FullScreen(path + "Loader", view.Transform);
+            holder.AddComponent<ModuleLoader>().path = path;
+        }
+    }
+
+    /// The level number with the experience bar under it, at the top left beside the blocks button.
+    private static GameObject LevelModuleView()
+    {
+        var module = ViewKit.Area("LevelModule", null, new Vector2(0.12f, 0.9f), new Vector2(0.3f, 0.98f));
+        var level = module.AddComponent<ModernLevelModule>();
+        var plate = ViewKit.Picture("Plate", module.Transform, Vector2.Zero, Vector2.One, Plate);
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        level.levelText = ViewKit.Label("Level", module.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26);
+        var track = ViewKit.Picture("ExpSlider", module.Transform, new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.36f), new Color(0, 0, 0, 0.5f));
+        track.PreserveAspect = false;
+        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Gold);
+        fill.PreserveAspect = false;
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.FillRect = fill.RectTransform;
+        slider.Interactable = false;
+        level.expSlider = slider;
+        return module;
+    }
+
+    /// The level-up banner sliding in at the top; a tap opens the progress tab.
+    public static GameObject LevelUpBanner() => Templates.Build(() =>
+    {
+        var holder = ViewKit.FullScreen("LevelUpNotification");
+        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.3f, 0.78f), new Vector2(0.7f, 0.88f));
+        banner.AddComponent<Image>().Color = Gold;
+        var notification = holder.AddComponent<LevelUpNotification>();
+        notification.banner = banner;
+        notification.button = banner.AddComponent<Button>();
+        notification.text = ViewKit.Label("Text", banner.Transform, Vector2.Zero, Vector2.One, "", 36, new Color(0.2f, 0.14f, 0.02f));
+        return holder;
+    });
+}

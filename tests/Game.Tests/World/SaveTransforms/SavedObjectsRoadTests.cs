@@ -1,0 +1,37 @@
+using Game.Tests.Game;
+using Gameplay;
+using Tessaly;
+
+namespace Game.Tests.World.SaveTransforms;
+
+/// A placed land mine becomes a loose object in the world, and it is there again at the next start.
+public sealed class SavedObjectsRoadTests : IDisposable
+{
+    private const ushort LandMine = 530;
+
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    private static SaveTransform? MineNear(Vector3 at) =>
+        GameObject.FindObjectsByType<SaveTransform>().FirstOrDefault(s => s.TemplateName == "Land mine" && Vector3.Distance(s.Transform.Position, at) < 1.5f);
+
+    [Fact]
+    public void APlacedMineStaysInItsWorldAcrossAQuitAndTheNextStart()
+    {
+        boot.Play(boot.ToTitle());
+        var start = Engine.EngineInstance!.startPlayerPosition;
+        var placeAt = Engine.VoxelInfoToPosition(GameBoot.GroundBelow(start)!) + new Vector3(2, 1, 0);
+        Assert.True(boot.WaitForWorkers(() => Engine.PositionToVoxelInfo(placeAt) != null));
+        Voxel.PlaceBlock(Engine.PositionToVoxelInfo(placeAt)!, LandMine);
+
+        Assert.True(boot.StepUntil(() => MineNear(placeAt) != null, 10), "The mine block did not become a saved object.");
+        Assert.Equal(0, Engine.PositionToVoxelInfo(placeAt)!.GetVoxel());
+
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+
+        Assert.True(boot.StepUntil(() => MineNear(placeAt) is { } mine && mine.GameObject.ActiveSelf, 10), "The mine was not there again.");
+        Assert.Single(GameObject.FindObjectsByType<SaveTransform>(), s => s.TemplateName == "Land mine");
+    }
+}
