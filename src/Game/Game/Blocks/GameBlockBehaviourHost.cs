@@ -63,10 +63,9 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 
     public bool ChestsSpawnResources => (ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 1;
 
-    // Crafting has no resource pickups yet: a chest's resources are dropped here once it has them.
-    public void SpawnRandomResource(Vector3 position)
-    {
-    }
+    public void SpawnLoot(ushort blockId, Vector3 lootPosition) => ManagerLookup.Find<CraftingManager>()?.Spawn(blockId, lootPosition);
+
+    public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<CraftingManager>()?.SpawnRandomResource(position, true);
 
     // The quests have no treasure quest yet: it counts here once they have one.
     public void CountTreasureFound()
