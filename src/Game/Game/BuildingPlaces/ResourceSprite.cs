@@ -38,7 +38,8 @@ public class ResourceSprite : Behaviour, ITriggerHandler
     {
         var obj = new GameObject("ResourceSprite");
         var trigger = obj.AddComponent<BoxCollider>();
-        trigger.Size = new Vector3(0.8f, 0.8f, 0.8f);
+        // Tall enough to reach a player who stands on the rim of the hole the drop fell into.
+        trigger.Size = new Vector3(1f, 3f, 1f);
         trigger.IsTrigger = true;
         obj.AddComponent<Rotate>().speed = 90f;
         var picture = new GameObject("Sprite");
@@ -102,7 +103,7 @@ public class ResourceSprite : Behaviour, ITriggerHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (pickedUp || !other.GameObject.CompareTag("Player")) return;
+        if (pickedUp || !IsPlayer(other.Transform)) return;
         pickedUp = true;
         var position = Transform.Position;
         var sprite = spriteRenderer?.Sprite;
@@ -112,6 +113,14 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         var target = Target();
         if (target == null || sprite == null) Gather();
         else PickupJumpingToYourPocketUI.SpawnPickup(position, target, sprite, 1f, Gather, false);
+    }
+
+    /// The player's colliders may sit on parts below the tagged object.
+    private static bool IsPlayer(Transform? part)
+    {
+        for (; part != null; part = part.Parent)
+            if (part.GameObject.CompareTag("Player")) return true;
+        return false;
     }
 
     private static void PlaySound()

@@ -14,6 +14,8 @@ public sealed class DiggingDropsTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
+    private const ushort Stone = 5;
+
     private static IEnumerable<ResourceSprite> Drops => GameObject.FindObjectsByType<ResourceSprite>();
 
     [Fact]
@@ -22,6 +24,10 @@ public sealed class DiggingDropsTests : IDisposable
         boot.Play(boot.ToTitle());
         var player = PlayerMovement.instance!;
         var ground = GameBoot.GroundBelow(player.Transform.Position)!;
+        // Stone to dig with stone under it, wherever the start stands: no water or plant lets the drop sink away.
+        var floor = Engine.PositionToVoxelInfo(Engine.VoxelInfoToPosition(ground) - Vector3.Up)!;
+        floor.SetVoxel(Stone, true, 0);
+        ground.SetVoxel(Stone, true, 0);
         var crafting = Manager.Get<CraftingManager>()!;
         var live = crafting.GetCraftableListInstance();
         // This ground always gives iron.
@@ -32,7 +38,8 @@ public sealed class DiggingDropsTests : IDisposable
         Voxel.DestroyBlock(ground);
         var drop = Assert.Single(Drops);
         Assert.True(drop.isResource);
-        Assert.True(boot.StepUntil(() => !drop.isFalling && boot.Current is GameplayState, 5));
+        Assert.True(boot.StepUntil(() => Engine.PositionToVoxelInfo(drop.Transform.Position - new Vector3(0, 0.5f, 0))?.GetVoxel() is > 0 and < ChunkData.MissingVoxel, 5),
+            "The drop did not land.");
 
         player.Transform.Position = drop.Transform.Position;
         Assert.True(boot.StepUntil(() => drop.pickedUp, 2), $"The player's touch did not pick the drop up: player {player.Transform.Position}, drop {drop.Transform.Position}.");
