@@ -30,6 +30,8 @@ public static class MainScene
         ShellViews.Register();
         ShellPopupViews.Register();
         WorldViews.Register();
+        RewardViews.Register();
+        BlueprintViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -67,9 +69,11 @@ public static class MainScene
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        BlueprintViews.AddManagers(type => Add(root, type));
         SavedObjects.Fill(Add<SaveTransformsManager>(root));
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
+        RewardsContent.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -89,6 +93,8 @@ public static class MainScene
         PauseViews.AddState(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
+        BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());

@@ -52,8 +52,9 @@ public sealed class MainSceneTests : IDisposable
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "GameSkinManager",
-                "MapManager", "GPSManager", "DistrictsManager", "SaveTransformsManager", "SaveInstanceManager",
-                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager",
+                "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "SaveTransformsManager", "SaveInstanceManager",
+                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
+                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));

@@ -67,8 +67,5 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 
     public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<CraftingManager>()?.SpawnRandomResource(position, true);
 
-    // The quests have no treasure quest yet: it counts here once they have one.
-    public void CountTreasureFound()
-    {
-    }
+    public void CountTreasureFound() => ManagerLookup.Find<QuestManager>()?.IncreaseQuestOfType(QuestType.FindTreasureXTimes, 1);
 }

@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Managers;
 using Gameplay;
 using Platform.Diagnostics;

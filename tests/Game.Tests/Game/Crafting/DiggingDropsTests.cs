@@ -41,8 +41,13 @@ public sealed class DiggingDropsTests : IDisposable
         Assert.True(boot.StepUntil(() => Engine.PositionToVoxelInfo(drop.Transform.Position - new Vector3(0, 0.5f, 0))?.GetVoxel() is > 0 and < ChunkData.MissingVoxel, 5),
             "The drop did not land.");
 
-        player.Transform.Position = drop.Transform.Position;
-        Assert.True(boot.StepUntil(() => drop.pickedUp, 2), $"The player's touch did not pick the drop up: player {player.Transform.Position}, drop {drop.Transform.Position}.");
+        // Held on the drop, as walking into it does; the hole's walls would push a body placed once aside.
+        var at = drop.Transform.Position;
+        Assert.True(boot.StepUntil(() =>
+        {
+            player.Transform.Position = at;
+            return drop.pickedUp;
+        }, 2), $"The player's touch did not pick the drop up: player {player.Transform.Position}, drop {drop.Transform.Position}.");
         Assert.Empty(Drops);
         Assert.NotNull(GameObject.FindFirstObjectByType<PickupJumpingToYourPocketUI>());
         Assert.Equal(before, PlayerData.get.playerItems.GetResourcesCount(ResourceIds.IRON));
