@@ -160,7 +160,27 @@ public static class WorldViews
         connector.createButton = ViewKit.Button("Create", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.26f), "Create", Accent);
         connector.buttonLabel = connector.createButton.GetComponentInChildren<Text>();
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        connector.walledToggle = WalledToggle(panel.Transform);
         return view;
+    }
+
+    // A box that is ticked for a walled town with districts.
+    private static Toggle WalledToggle(Transform panel)
+    {
+        var row = ViewKit.Area("Walled", panel, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.42f));
+        var box = ViewKit.Picture("Box", row.Transform, new Vector2(0, 0.1f), new Vector2(0.1f, 0.9f), new Color(0.2f, 0.23f, 0.3f));
+        box.PreserveAspect = false;
+        var tick = ViewKit.Picture("Tick", box.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Accent);
+        tick.PreserveAspect = false;
+        tick.RaycastTarget = false;
+        var toggle = box.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = box;
+        toggle.Graphic = tick;
+        toggle.SetIsOnWithoutNotify(false);
+        var label = Translated(ViewKit.Label("Label", row.Transform, new Vector2(0.13f, 0), Vector2.One, "Walled town with districts", 26));
+        label.translationKey = "choose.world.walled";
+        label.defaultText = "Walled town with districts";
+        return toggle;
     }
 
     private static GameObject MaxWorlds()
