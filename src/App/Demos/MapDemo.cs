@@ -23,11 +23,6 @@ public sealed class MapDemo : IDemo
             });
             root.GetComponentInChildren<DistrictsManager>()!.districts = TownDistricts.Create();
         },
-        machine =>
-        {
-            var map = new GameObject(nameof(MapDisplayState));
-            map.Transform.SetParent(machine.Transform, false);
-            map.AddComponent<MapDisplayState>().uiTemplateResource = MapViews.MAP_SCREEN;
-        },
+        MapViews.AddStates,
         (_, controls) => controls.AddComponent<MapDemoDriver>());
 }

@@ -87,6 +87,7 @@ public static class MainScene
         PauseViews.AddState(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        MapViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);

@@ -28,6 +28,14 @@ public static class MapViews
     }
 
     /// The managers of the map: the map's ranges, the road graph with its guidance line, and the districts.
+    /// The world map's screen under the state machine.
+    public static void AddStates(GameObject machine)
+    {
+        var map = new GameObject(nameof(MapDisplayState));
+        map.Transform.SetParent(machine.Transform, false);
+        map.AddComponent<MapDisplayState>().uiTemplateResource = MAP_SCREEN;
+    }
+
     public static void AddManagers(Func<Type, GameObject> add)
     {
         add(typeof(MapManager));
