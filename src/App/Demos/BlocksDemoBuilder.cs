@@ -4,13 +4,16 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Places the demo's blocks one by one once the ground under them is there, so each joins its neighbours as it comes.</summary>
+/// <summary>Places the demo's blocks one by one once the ground under them is there, so each joins its neighbours as it comes;
+/// spawner blocks bring their creatures and vehicles, and a row of trees grows behind.</summary>
 public sealed class BlocksDemoBuilder : Behaviour
 {
     private const ushort Rail = 470, Pipe = 490, Fence = 500, Door = 520, Torch = 521, Lamp = 522;
+    private const ushort SheepPen = 540, Villager = 541, Cart = 542, MonsterNest = 544, Chest = 1277;
     private const int Floor = 8;
 
     private readonly Queue<(int X, int Y, int Z, ushort Id)> pending = new();
+    private readonly Queue<(CommonTerrainGenerator.TreeType Type, int X, int Z)> trees = new(BlocksDemoTrees.Row);
 
     protected override void Start()
     {
@@ -34,15 +37,31 @@ public sealed class BlocksDemoBuilder : Behaviour
         pending.Enqueue((6, Floor, 13, Door));
         foreach (var (x, z) in ((int, int)[])[(2, 3), (10, 3), (2, 10), (10, 10), (6, 7)]) pending.Enqueue((x, Floor, z, Torch));
         pending.Enqueue((11, Floor, 11, Lamp));
+        pending.Enqueue((5, Floor, 6, SheepPen));
+        pending.Enqueue((7, Floor, 6, Villager));
+        pending.Enqueue((11, Floor, 8, Cart));
+        pending.Enqueue((1, Floor, 13, MonsterNest));
+        pending.Enqueue((8, Floor, 11, Chest));
     }
 
     protected override void Update()
     {
+        GrowNextTree();
         if (pending.Count == 0) return;
         var (x, y, z, id) = pending.Peek();
         var cell = Engine.PositionToVoxelInfo(new Vector3(x, y, z));
         if (cell == null || !ChunkManager.GetChunkComponent(cell.chunk.ChunkIndex)) return;
         pending.Dequeue();
         Voxel.PlaceBlock(cell, id);
+    }
+
+    private void GrowNextTree()
+    {
+        if (trees.Count == 0) return;
+        var (type, x, z) = trees.Peek();
+        var cell = Engine.PositionToVoxelInfo(new Vector3(x, Floor, z));
+        if (cell == null || !ChunkManager.GetChunkComponent(cell.chunk.ChunkIndex)) return;
+        trees.Dequeue();
+        BlocksDemoTrees.Grow(cell.chunk, type, cell.index.x, cell.index.y, cell.index.z);
     }
 }

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Tessaly;
 
 namespace Gameplay;
 
@@ -14,5 +15,7 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(32, () => new WaveRewardModule());
         ModelModuleRegistry.Add(41, () => new WeaponModel());
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
+        MobsSpawning.Current = new MobsManager();
+        CreatureTemplates.Register();
     }
 }

@@ -58,4 +58,18 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
     }
 
     public void SpawnBlockDrop(ushort blockId, Vector3 position) => CollectibleVoxel.Drop(blockId, position);
+
+    public int ChestCoins => ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestCoins() ?? ChestSettingsModule.DefaultChestCoins;
+
+    public bool ChestsSpawnResources => (ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 1;
+
+    // Crafting has no resource pickups yet: a chest's resources are dropped here once it has them.
+    public void SpawnRandomResource(Vector3 position)
+    {
+    }
+
+    // The quests have no treasure quest yet: it counts here once they have one.
+    public void CountTreasureFound()
+    {
+    }
 }

@@ -5,9 +5,20 @@ namespace Common.Managers;
 /// <summary>Remote settings of the chests; the feature declares its keys and defaults here.</summary>
 public class ChestSettingsModule : ModelModule
 {
+    public const int DefaultChestCoins = 10;
+
     public static string keyChestSpawnsResources() => "chest.spawns.resources";
 
-    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(keyChestSpawnsResources(), 1);
+    public static string keyChestCoins() => "chest.currency.count";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyChestCoins(), DefaultChestCoins);
+        descriptions.AddDescription(keyChestSpawnsResources(), 1);
+    }
+
+    /// <summary>The coin value of a treasure chest.</summary>
+    public int GetChestCoins() => settings.HasInt(keyChestCoins()) ? settings.GetInt(keyChestCoins()) : DefaultChestCoins;
 
     public override void OnModelDownloaded() { }
 

@@ -27,6 +27,18 @@ public sealed class BlockBehaviourData
     /// The registered template a spawner or torch copies.
     public string Template { get; set; } = "";
 
+    /// Several templates: a nest's monsters, a chest's ammunition.
+    public List<string> Templates { get; set; } = [];
+
+    /// Where a spawned object stands from its cell.
+    public float[] Offset { get; set; } = [];
+
+    /// A nest's monster limit (negative: none).
+    public int MonsterLimit { get; set; } = 5;
+
+    /// Seconds between a nest's monsters.
+    public float Delay { get; set; } = 1f;
+
     /// The block's behaviour runs when its chunk is built.
     public bool ChunkEvents { get; set; }
 }

@@ -65,6 +65,78 @@ public static class BlockBehaviours
                 root.AddComponent<OneTimeSaveTransformSpawnerVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
                 voxel.hasStartBehaviour = true;
                 break;
+            case "mobSpawner":
+                root.AddComponent<MobsSpawnerVoxelEvents>();
+                voxel.hasStartBehaviour = true;
+                break;
+            case "customMobSpawner":
+                var mobs = root.AddComponent<CustomMobSpawnerVoxelEvents>();
+                mobs.mobTemplate = BlockObjectTemplates.Load(data.Template);
+                mobs.countFrom = Math.Max(1, data.Min);
+                mobs.countTo = Math.Max(mobs.countFrom, data.Max);
+                voxel.hasStartBehaviour = true;
+                break;
+            case "waterSpawner":
+                var floating = root.AddComponent<TemplateSpawnOnWaterEvents>();
+                floating.templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                floating.waterOffset = ToVector(data.Offset);
+                voxel.hasStartBehaviour = true;
+                break;
+            case "cutscene":
+                root.AddComponent<CutsceneVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                voxel.hasStartBehaviour = true;
+                break;
+            case "train":
+                root.AddComponent<SpawnTemplate>().trainTemplate = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "trainSpawner":
+                root.AddComponent<TrainSpawnerVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                voxel.hasStartBehaviour = true;
+                break;
+            case "mobBlock":
+                root.AddComponent<OneTimeMobSpawnerEvents>().template = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "floatingBlock":
+                var afloat = root.AddComponent<OneTimeOnWaterSpawnEvents>();
+                afloat.template = BlockObjectTemplates.Load(data.Template);
+                afloat.offset = ToVector(data.Offset);
+                break;
+            case "vehicle":
+                var vehicle = root.AddComponent<OneTimeVehicleSpawnerEvents>();
+                vehicle.template = BlockObjectTemplates.Load(data.Template);
+                vehicle.spawnOffset = ToVector(data.Offset);
+                break;
+            case "boat":
+                root.AddComponent<OneTimeBoatSpawnerEvents>().template = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "person":
+                root.AddComponent<PlaytimeHumanMobSpawnerVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "monsterNest":
+                var nest = root.AddComponent<MonsterSpawnerEvents>();
+                nest.monsters = LoadAll(data.Templates);
+                nest.maxMonsters = data.MonsterLimit;
+                nest.delay = data.Delay;
+                voxel.hasStartBehaviour = true;
+                break;
+            case "chest":
+                root.AddComponent<ChestVoxelEvents>().coinToSpawn = BlockObjectTemplates.Load(data.Template);
+                break;
+            case "ammoChest":
+                root.AddComponent<AmmoChestVoxelEvents>().ammoTemplates = LoadAll(data.Templates);
+                break;
+            case "grower":
+                root.AddComponent<GrowerVoxelEvents>();
+                voxel.hasStartBehaviour = true;
+                break;
+            case "growerStem":
+                root.AddComponent<GrowerStemVoxelEvents>();
+                voxel.hasStartBehaviour = true;
+                break;
+            case "growerEarth":
+                root.AddComponent<GrowerEarthVoxelEvents>();
+                voxel.hasStartBehaviour = true;
+                break;
             default:
                 Log.Error($"Tessaly: Block {voxel.index} names the behaviour \"{data.Kind}\", which no block has; it behaves as an ordinary block.");
                 root.AddComponent<DefaultVoxelEvents>();
@@ -84,8 +156,11 @@ public static class BlockBehaviours
         }
         if (root.GetComponent<AutoConnectionRailsVoxelEvents>() is { } rails)
             rails.canSwitchTo = [.. data.SwitchTo.Where(blocks.ContainsKey).Select(id => blocks[id])];
+        if (root.GetComponent<SpawnTemplate>() is { } train) train.canSpawnOnTracks = [.. data.Family.Where(blocks.ContainsKey).Select(id => blocks[id])];
         if (root.GetComponent<TransformingBlock>() is { } transforming) transforming.changeForVoxel = blocks.GetValueOrDefault(data.Other);
     }
+
+    private static List<GameObject> LoadAll(List<string> paths) => [.. paths.Select(BlockObjectTemplates.Load).OfType<GameObject>()];
 
     private static string Or(string path, string fallback) => path.Length > 0 ? path : fallback;
 

@@ -50,6 +50,8 @@ public static class BlockObjectTemplates
     {
         if (path.Length == 0) return null;
         Register();
+        // The areas above register the creatures and vehicles that spawners name.
+        Common.Managers.GameAreas.Join();
         var template = Resources.Load<GameObject>(path);
         if (template == null) Platform.Diagnostics.Log.Error($"Tessaly: No object template is registered under \"{path}\".");
         return template;

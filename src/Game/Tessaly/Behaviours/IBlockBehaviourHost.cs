@@ -29,4 +29,16 @@ public interface IBlockBehaviourHost
 
     /// Drops the pickup of a block at a position (a dug door, chest loot).
     void SpawnBlockDrop(ushort blockId, Vector3 position);
+
+    /// The coin value of a treasure chest.
+    int ChestCoins { get; }
+
+    /// Chests drop resources instead of coins.
+    bool ChestsSpawnResources { get; }
+
+    /// Drops one random crafting resource at a position, thrown out; nothing without crafting.
+    void SpawnRandomResource(Vector3 position);
+
+    /// A treasure chest was opened, for the quests that count them.
+    void CountTreasureFound();
 }

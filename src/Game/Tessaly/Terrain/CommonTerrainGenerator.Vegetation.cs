@@ -48,7 +48,7 @@ public partial class CommonTerrainGenerator
             }
             if (TreeCanFit(x, y, z, treeHeight, width))
             {
-                AddTree(chunk, x, y + 1, z, PickTreeConfig(), treeHeight, width, start, voxels);
+                AddTree(chunk, x, y + 1, z, PickTreeConfig(), treeHeight, width, start, voxels, rotations);
                 treePlaced = true;
             }
         }
@@ -104,13 +104,35 @@ public partial class CommonTerrainGenerator
         return trees.treeConfigs[0];
     }
 
-    // Only the layered trees of the default kinds are grown here; other kinds place nothing.
-    private void AddTree(ChunkData chunk, int x, int y, int z, TreesConfig.Tree tree, int h, int w, int s, ushort[] voxels)
+    public void AddTree(ChunkData chunk, int x, int y, int z, TreesConfig.Tree tree, int h, int w, int s, ushort[] voxels, byte[] rotations)
     {
-        if (tree.type is not (TreeType.OAK or TreeType.JUNGLE or TreeType.SPRUCE)) return;
-        var side = chunkSideLength;
-        int Flat(int cx, int cy, int cz) => cx + side * cy + side * side * cz;
-        for (var k = 0; k < h; k++) voxels[Flat(x, y + k, z)] = tree.trunkBlockID;
+        var shape = new TreeCells(chunk, voxels, ChunkData.SideLength);
+        switch (tree.type)
+        {
+            case TreeType.OAK or TreeType.JUNGLE or TreeType.SPRUCE:
+                AddDefaultTree(shape, x, y, z, tree, h, w, s);
+                break;
+            case TreeType.PALM:
+                AddPalm(shape, x, y, z, tree, h, w, coconuts: false);
+                break;
+            case TreeType.COCONUT_PALM:
+                AddPalm(shape, x, y, z, tree, h, w, coconuts: true);
+                break;
+            case TreeType.CACTUS:
+                AddCactus(shape, x, y, z, tree, h, w, s);
+                break;
+            case TreeType.SAVANNAH_TREE:
+                AddSavannahTree(shape, x, y, z, tree, h, w);
+                break;
+            case TreeType.PALM_BLOCK:
+                AddPalmBlock(chunk, x, y, z, voxels, rotations);
+                break;
+        }
+    }
+
+    private static void AddDefaultTree(TreeCells shape, int x, int y, int z, TreesConfig.Tree tree, int h, int w, int s)
+    {
+        shape.Trunk(x, y, z, h, tree.trunkBlockID);
         var ragged = h >= 6 && w >= 3;
         for (var k = s; k < h; k++)
         {
@@ -124,20 +146,11 @@ public partial class CommonTerrainGenerator
                     if (Math.Abs(dx) == w && Math.Abs(dz) == w) continue;
                     if (GlobalRandom.Value < 0.1f) continue;
                 }
-                var i = Flat(x + dx, y + k, z + dz);
-                if (voxels[i] == 0) voxels[i] = tree.leavesBlockID;
+                shape.IfEmpty(x + dx, y + k, z + dz, tree.leavesBlockID);
             }
             if ((h is >= 6 and <= 8 && k > s + 1) || (h > 8 && k > s)) w--;
         }
-        if (y + h < side)
-        {
-            var top = Flat(x, y + h, z);
-            if (voxels[top] == 0) voxels[top] = tree.leavesBlockID;
-        }
-        else
-        {
-            chunk.SetVoxel(x, y + h, z, tree.leavesBlockID, true, 0);
-        }
+        shape.TopLeaves(x, y + h, z, tree.leavesBlockID);
     }
 
     // Chests only stand where the player has not opened one before.

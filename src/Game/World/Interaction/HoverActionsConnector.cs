@@ -87,7 +87,9 @@ public class HoverActionsConnector
         if (BlocksController.get.enableRarityBlocksNoAds && held != null) BlocksPlacedCounter.get.Count(Engine.GetVoxelType(held.id));
         else BlocksPlacedCounter.get.Count();
         PlaySound(GameSound.BLOCK_PLACE);
-        events.OnMouseDown(0, raycast);
+        // A train is put on the aimed track itself rather than placed as a block beside it.
+        if (VoxelEventsInstancesCache.GetInstanceForVoxelId(ExampleInventory.HeldBlock) is SpawnTemplate train) train.Spawn(raycast);
+        else events.OnMouseDown(0, raycast);
         return true;
     }
 

@@ -42,5 +42,16 @@ public sealed class TestBehaviourHost : IBlockBehaviourHost, IDisposable
 
     public void SpawnBlockDrop(ushort blockId, Vector3 position) => calls.Add($"drop {blockId} at {position}");
 
+    public int chestCoins = 10;
+    public bool chestsSpawnResources;
+
+    public int ChestCoins => chestCoins;
+
+    public bool ChestsSpawnResources => chestsSpawnResources;
+
+    public void SpawnRandomResource(Vector3 position) => calls.Add($"resource at {position}");
+
+    public void CountTreasureFound() => calls.Add("treasure found");
+
     public void Dispose() => BlockBehaviourHost.Current = previous;
 }

@@ -18,4 +18,19 @@ public static class SpawnerCells
     }
 
     public static List<GameObject> One(GameObject? template) => template != null ? [template] : [];
+
+    /// Puts an object at the terrain's water height, x and z kept, then moves it by an offset.
+    public static void PutOnWater(GameObject copy, Vector3 offset)
+    {
+        var position = copy.Transform.Position;
+        position.Y = Engine.TerrainGenerator?.waterHeight ?? position.Y;
+        copy.Transform.Position = position + offset;
+    }
+
+    /// Readies a vehicle made from the held block and names it as the vehicle the player just made.
+    public static void StartVehicle(GameObject copy)
+    {
+        copy.GetComponentInChildren<ISpawnedVehicle>()?.InitAfterSpawnByPlayer(ExampleInventory.HeldBlock);
+        copy.Name = "alfa";
+    }
 }

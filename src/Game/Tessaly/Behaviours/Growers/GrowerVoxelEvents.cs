@@ -1,0 +1,19 @@
+namespace Tessaly;
+
+/// A farming block: the farming manager hears of it being placed, rebuilt and dug.
+public class GrowerVoxelEvents : DefaultVoxelEvents
+{
+    public override void OnBlockPlace(VoxelInfo voxelInfo)
+    {
+        base.OnBlockPlace(voxelInfo);
+        Farming.Current?.Placed(voxelInfo);
+    }
+
+    public override void OnBlockRebuilded(ChunkData chunk, int x, int y, int z) => Farming.Current?.RebuildPlaced(new VoxelInfo(x, y, z, chunk));
+
+    public override void OnBlockDestroy(VoxelInfo voxelInfo)
+    {
+        Farming.Current?.Destroyed(voxelInfo);
+        base.OnBlockDestroy(voxelInfo);
+    }
+}

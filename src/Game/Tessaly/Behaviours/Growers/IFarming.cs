@@ -1,0 +1,16 @@
+namespace Tessaly;
+
+/// What the farming blocks ask of the farming manager; the activities area registers it with <see cref="Farming"/>.
+public interface IFarming
+{
+    void Placed(VoxelInfo info);
+
+    void RebuildPlaced(VoxelInfo info);
+
+    void Destroyed(VoxelInfo info);
+
+    /// Whether the player may lay farm earth here (and pays for it).
+    bool TryBuy(VoxelInfo info);
+
+    void RebuildEarth(VoxelInfo earth, VoxelInfo? above);
+}

@@ -1,0 +1,7 @@
+namespace Tessaly;
+
+/// A vehicle that a placed block turns into; told which block it came from.
+public interface ISpawnedVehicle
+{
+    void InitAfterSpawnByPlayer(ushort blockId);
+}
