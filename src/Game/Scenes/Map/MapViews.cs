@@ -119,14 +119,7 @@ public static class MapViews
         var row = ViewKit.Area("Completion", parent, new Vector2(0, 0.47f), new Vector2(1, 0.57f));
         var completion = row.AddComponent<TextAndSlider>();
         completion.text = ViewKit.Label("Text", row.Transform, new Vector2(0, 0.45f), Vector2.One, "", 28);
-        var track = ViewKit.Picture("Bar", row.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.4f), new Color(0.2f, 0.23f, 0.3f));
-        track.PreserveAspect = false;
-        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Accent);
-        fill.PreserveAspect = false;
-        var slider = track.GameObject.AddComponent<Slider>();
-        slider.FillRect = fill.RectTransform;
-        slider.Interactable = false;
-        completion.slider = slider;
+        completion.slider = ViewKit.Bar("Bar", row.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.4f), new Color(0.2f, 0.23f, 0.3f), Accent);
         return completion;
     }
 }

@@ -212,10 +212,6 @@ public abstract partial class AbstractSTModule
 
     public void LogJson() => Log.Info(GetJSON(PrefsKey));
 
-    public void Clear()
-    {
-    }
-
     // Text that is not a list of records is logged and read as none, so one damaged key never stops the world.
     private List<Settings> ReadRecords(string key)
     {
