@@ -28,6 +28,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        ShellPopupViews.Register();
         WorldViews.Register();
         WorldShopViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -85,6 +86,7 @@ public static class MainScene
         walkingSubstate.modules = [.. ShellViews.WalkingModules];
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         MapViews.AddStates(machine.GameObject);

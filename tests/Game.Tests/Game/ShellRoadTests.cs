@@ -24,7 +24,7 @@ public sealed class ShellRoadTests : IDisposable
 
         pause.fragments.Find(f => f.fragmentName == "Settings")!.button!.OnClick.Invoke();
         boot.StepFor(0.2f);
-        var settings = pause.getCurrentFragment.instance!.GetComponent<SettingsSlidersFragment>()!;
+        var settings = pause.getCurrentFragment.instance!.GetComponentInChildren<SettingsSlidersFragment>()!;
         settings.qualitySlider!.Value = 2;
         Assert.NotEqual(2, GlobalSettings.appliedQualityLevel);
         pause.connector!.returnButton!.OnClick.Invoke();
@@ -53,5 +53,84 @@ public sealed class ShellRoadTests : IDisposable
         Assert.Equal("2", page.levelNumber!.Value);
         Assert.Equal(10f / progress.experienceNeededToNextLevel, page.levelSlider!.Value, 4);
         Assert.All(page.currencySlots, slot => Assert.NotNull(slot.itemUI!.icon!.Sprite));
+    }
+
+    private PauseState OpenPauseMenu()
+    {
+        GameObject.Find("MenuButton")!.GetComponent<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<PauseState>(), 5), "The menu button did not open the pause menu.");
+        return boot.Machine.GetStateInstance<PauseState>()!;
+    }
+
+    private T Current<T>() where T : class
+    {
+        Assert.True(boot.StepUntil(() => boot.Current is T, 5), typeof(T).Name + " did not come up.");
+        return (boot.Current as T)!;
+    }
+
+    [Fact]
+    public void ADueReminderAtThePauseMenuSendsThreeStarsToSupportAndFiveToTheStorePageAndThenNeverAsksAgain()
+    {
+        boot.Play(boot.ToTitle());
+        var opened = new List<string>();
+        Application.UrlOpened += opened.Add;
+        try
+        {
+            GameObject.FindFirstObjectByType<global::Common.Utils.TimeController>()!.timeSinceFirstStartup = 41;
+            boot.StepFor(1.2f);
+            OpenPauseMenu();
+            var rate = Current<RateUsState>().connector!;
+            boot.StepFor(0.1f);
+            Assert.False(rate.applyButton!.Interactable);
+            rate.starsButtons[2].OnClick.Invoke();
+            boot.StepFor(0.1f);
+            Assert.True(rate.applyButton.Interactable);
+            rate.applyButton.OnClick.Invoke();
+
+            var support = Current<SupportState>().connector!;
+            Assert.False(support.yourEmail!.Transform.Parent!.GameObject.ActiveSelf);
+            support.returnButton!.OnClick.Invoke();
+            rate = Current<RateUsState>().connector!;
+            rate.starsButtons[4].OnClick.Invoke();
+            rate.applyButton!.OnClick.Invoke();
+
+            Current<PauseState>().OnReturn();
+            Current<GameplayState>();
+            Assert.Equal([RateUsState.StorePage], opened);
+            Assert.StartsWith("https://store.blockwright.example/details?id=", opened[0]);
+            boot.StepFor(100);
+            OpenPauseMenu();
+            boot.StepFor(0.5f);
+            Assert.IsType<PauseState>(boot.Current);
+        }
+        finally
+        {
+            Application.UrlOpened -= opened.Add;
+        }
+    }
+
+    [Fact]
+    public void TheSupportFormOfTheSettingsTabWantsAnAddressWithAnAtAndAMessage()
+    {
+        boot.Play(boot.ToTitle());
+        var pause = OpenPauseMenu();
+        pause.ChangeFor("Settings");
+        boot.StepFor(0.2f);
+        pause.getCurrentFragment.instance!.GetComponentInChildren<SettingsButtonsFragment>()!.supportButton!.OnClick.Invoke();
+        var support = Current<SupportState>().connector!;
+        Assert.True(support.yourEmail!.Transform.Parent!.GameObject.ActiveSelf);
+
+        support.yourEmail.Text = "nobody";
+        support.yourMessage!.Text = "hello";
+        support.sendButton!.OnClick.Invoke();
+        support.yourEmail.Text = "a@";
+        support.yourMessage.Text = "";
+        support.sendButton.OnClick.Invoke();
+        boot.StepFor(0.2f);
+        Assert.IsType<SupportState>(boot.Current);
+
+        support.yourMessage.Text = "hello";
+        support.sendButton.OnClick.Invoke();
+        Current<PauseState>();
     }
 }

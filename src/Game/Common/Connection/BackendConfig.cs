@@ -37,6 +37,8 @@ public sealed class BackendConfig
     [JsonPropertyName("onlineCheckUrl")] public string OnlineCheckUrl { get; set; } = "";
     [JsonPropertyName("baseEditionWorldId")] public string BaseEditionWorldId { get; set; } = "";
     [JsonPropertyName("developmentBuild")] public bool DevelopmentBuild { get; set; }
+    /// <summary>The store's details page; the game's package id goes in its "id" query.</summary>
+    [JsonPropertyName("storePageUrl")] public string StorePageUrl { get; set; } = "";
     [JsonPropertyName("requestTimeoutSeconds")] public float RequestTimeoutSeconds { get; set; } = 10;
     /// <summary>The longest settings or translations model the server may send; a longer answer is refused unread.</summary>
     [JsonPropertyName("maxModelAnswerBytes")] public long MaxModelAnswerBytes { get; set; } = DefaultMaxModelAnswerBytes;

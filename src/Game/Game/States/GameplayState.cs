@@ -16,6 +16,11 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public PatternRepeater? alphaCondition;
     public float alphaValue = 1f;
     public List<GameplaySubstate> substates = new();
+    public List<GameplayPopupsController.ActivationTimePopup> activationTimePopups = [];
+    public List<GameplayPopupsController.QueuePopup> queuePopups = [];
+    public List<GameplayPopupsController.NotDisposablePopup> notDisposablePopups = [];
+
+    public GameplayPopupsController? popupsController { get; private set; }
 
     public GameplaySubstate? currentSubstate { get; private set; }
 
@@ -49,11 +54,24 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
         worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
+        CreatePopupsController();
+    }
+
+    /// Under the screen, so it runs only while nothing is pushed over the gameplay; its clock and list start anew.
+    private void CreatePopupsController()
+    {
+        var holder = new GameObject("Popup controller");
+        holder.Transform.SetParent(connector!.Transform, false);
+        popupsController = holder.AddComponent<GameplayPopupsController>();
+        foreach (var popup in activationTimePopups) GameplayPopupsController.AddPopup(popup);
+        foreach (var popup in queuePopups) GameplayPopupsController.AddPopup(popup);
+        foreach (var popup in notDisposablePopups) GameplayPopupsController.AddPopup(popup);
     }
 
     public override void FreezeState()
     {
         TimeScaleHelper.value = 0f;
+        Manager.Get<ProgressManager>()?.HideLevelUpNotificationImmediately();
         DisableUserMovement();
         Application.TargetFrameRate = 20;
         base.FreezeState();
@@ -69,6 +87,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         Application.TargetFrameRate = targetFps;
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
+        if (GameplayFacts.get is { } facts && facts.FactExists(Fact.WAS_IN_PAUSE)) facts.SetFact(Fact.WAS_IN_PAUSE, false);
     }
 
     public override void FinishState()

@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
@@ -5,7 +6,9 @@ using Common.Statistics;
 using GameUI;
 using Gameplay;
 using Platform.Diagnostics;
+using Common.Utils;
 using Platform.Input;
+using Platform.Storage;
 using Platform.UI;
 
 namespace States;
@@ -42,6 +45,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         base.StartState(parameter);
         startParameter = parameter as PauseStateStartParameter;
         currentFragment = "";
+        RemoveSwitchedOffTabs();
         var view = connector!;
         if (view.returnButton != null)
         {
@@ -50,8 +54,35 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         }
         foreach (var fragment in fragments) CreateButton(fragment);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
+        if (startParameter is { disableAds: false }) RateUsOrAd();
+        var developer = fragments.Find(f => f.fragmentName == "Developer")?.button?.Transform.Parent;
+        developer?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
+    }
+
+    /// Removed for good: the menu object lives with the scene and is reused at every opening.
+    private void RemoveSwitchedOffTabs()
+    {
+        var model = Manager.Get<ModelManager>();
+        foreach (var name in model?.GetModule<ConfigModule>()?.GetDisabledPauseTabs() ?? []) RemoveTab(name);
+        if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab("Shop");
+        if (!(model?.GetModule<AchievementsModule>()?.IsAchievementsEnabled() ?? true)) RemoveTab("Achievements");
+        if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab("Crafting");
+        // Rankings need a ranking server, which this game has none of.
+        RemoveTab("Ranking");
+    }
+
+    private void RemoveTab(string name) => fragments.RemoveAll(f => f.fragmentName == name);
+
+    /// The rating reminder when it is due by the total play time, else perhaps an advert.
+    private void RateUsOrAd()
+    {
+        var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine != null && (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false))
+            machine.PushState<RateUsState>();
+        else TryToShowAd();
     }
 
     private void CreateButton(FragmentComponent fragment)

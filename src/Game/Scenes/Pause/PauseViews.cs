@@ -80,21 +80,42 @@ public static class PauseViews
         return page;
     }
 
+    /// The sliders above, the save, support and social buttons below.
     private static GameObject SettingsPage()
     {
         var page = ViewKit.FullScreen("SettingsFragment");
         page.AddComponent<Image>().Color = Panel;
-        var sliders = page.AddComponent<SettingsSlidersFragment>();
-        var time = ViewKit.Area("TimePanel", page.Transform, new Vector2(0.1f, 0.72f), new Vector2(0.9f, 0.9f));
+        var settings = page.AddComponent<SettingsFragment>();
+        settings.fragmentsParent = page.Transform;
+        settings.slidersTemplate = Templates.Build(SlidersHalf);
+        settings.buttonsTemplate = Templates.Build(ButtonsHalf);
+        return page;
+    }
+
+    private static GameObject SlidersHalf()
+    {
+        var half = ViewKit.Area("SettingsSliders", null, new Vector2(0, 0.2f), Vector2.One);
+        var sliders = half.AddComponent<SettingsSlidersFragment>();
+        var time = ViewKit.Area("TimePanel", half.Transform, new Vector2(0.1f, 0.76f), new Vector2(0.9f, 0.98f));
         sliders.timePanelGO = time;
         (sliders.timeOfDayText, sliders.timeOfDaySlider) = SettingSlider("TimeOfDay", time.Transform, "Time of day: {x}", 0, 3, true);
-        var quality = ViewKit.Area("QualityPanel", page.Transform, new Vector2(0.1f, 0.52f), new Vector2(0.9f, 0.7f));
+        var quality = ViewKit.Area("QualityPanel", half.Transform, new Vector2(0.1f, 0.52f), new Vector2(0.9f, 0.74f));
         (sliders.qualityText, sliders.qualitySlider) = SettingSlider("Quality", quality.Transform, "Graphics: {x}", 0, 2, true);
-        var sensitivity = ViewKit.Area("SensitivityPanel", page.Transform, new Vector2(0.1f, 0.32f), new Vector2(0.9f, 0.5f));
+        var sensitivity = ViewKit.Area("SensitivityPanel", half.Transform, new Vector2(0.1f, 0.28f), new Vector2(0.9f, 0.5f));
         (sliders.sensitivityText, sliders.sensitivitySlider) = SettingSlider("Sensitivity", sensitivity.Transform, "Camera sensitivity: {x}", 0.2f, 3, false);
-        var volume = ViewKit.Area("VolumePanel", page.Transform, new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.3f));
+        var volume = ViewKit.Area("VolumePanel", half.Transform, new Vector2(0.1f, 0.04f), new Vector2(0.9f, 0.26f));
         (sliders.volumeText, sliders.VolumeSlider) = SettingSlider("Volume", volume.Transform, "Volume: {x}", 0, 2, true);
-        return page;
+        return half;
+    }
+
+    private static GameObject ButtonsHalf()
+    {
+        var half = ViewKit.Area("SettingsButtons", null, Vector2.Zero, new Vector2(1, 0.2f));
+        var buttons = half.AddComponent<SettingsButtonsFragment>();
+        buttons.saveButton = ViewKit.Button("Save", half.Transform, new Vector2(0.06f, 0.2f), new Vector2(0.34f, 0.8f), "Save world", Accent);
+        buttons.supportButton = ViewKit.Button("Support", half.Transform, new Vector2(0.36f, 0.2f), new Vector2(0.64f, 0.8f), "Support", Tab);
+        buttons.fbButton = ViewKit.Button("Social", half.Transform, new Vector2(0.66f, 0.2f), new Vector2(0.94f, 0.8f), "Our page", Tab);
+        return half;
     }
 
     private static (Text, Slider) SettingSlider(string name, Transform panel, string label, float min, float max, bool whole)

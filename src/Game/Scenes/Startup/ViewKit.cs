@@ -59,4 +59,14 @@ public static class ViewKit
         slider.Interactable = false;
         return slider;
     }
+
+    /// A popup: the screen shaded, a panel in its middle.
+    public static GameObject Popup(string name, Color panelColor, out Image panel)
+    {
+        var view = FullScreen(name);
+        Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.5f)).PreserveAspect = false;
+        panel = Picture("Panel", view.Transform, new Vector2(0.25f, 0.2f), new Vector2(0.75f, 0.8f), panelColor);
+        panel.PreserveAspect = false;
+        return view;
+    }
 }

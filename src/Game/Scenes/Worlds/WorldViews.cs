@@ -112,14 +112,7 @@ public static class WorldViews
         return mark.GameObject;
     }
 
-    private static GameObject Popup(string name, out Image panel)
-    {
-        var view = ViewKit.FullScreen(name);
-        ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.5f)).PreserveAspect = false;
-        panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.25f, 0.2f), new Vector2(0.75f, 0.8f), Panel);
-        panel.PreserveAspect = false;
-        return view;
-    }
+    private static GameObject Popup(string name, out Image panel) => ViewKit.Popup(name, Panel, out panel);
 
     private static GameObject SaveWorldCheck()
     {

@@ -1,0 +1,7 @@
+namespace Gameplay;
+
+/// An initial popup condition that always holds.
+public class AlwaysShowReq : InitialPopupRequirements
+{
+    public override bool CanBeShown() => true;
+}

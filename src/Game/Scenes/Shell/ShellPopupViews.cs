@@ -1,0 +1,98 @@
+using Platform.Animation;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The shell's popups: the rate-us stars, the support form and the message entry.
+public static class ShellPopupViews
+{
+    public const string RATE_US = "UI/Screens/RateUs";
+    public const string SUPPORT = "UI/Screens/Support";
+    public const string SEND_MESSAGE = "UI/Screens/SendMessage";
+
+    private static readonly Color Panel = PaletteViews.Panel;
+    private static readonly Color Accent = PaletteViews.Accent;
+    private static readonly Color Tab = PaletteViews.Tab;
+    private static readonly Color Field = new(0.2f, 0.23f, 0.3f);
+    private static readonly Color Star = new(0.98f, 0.78f, 0.2f);
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(RATE_US, RateUs);
+        Resources.RegisterTemplate(SUPPORT, Support);
+        Resources.RegisterTemplate(SEND_MESSAGE, SendMessage);
+    }
+
+    public static void AddStates(GameObject machine)
+    {
+        Add<RateUsState>(machine).uiTemplateResource = RATE_US;
+        Add<SupportState>(machine).uiTemplateResource = SUPPORT;
+        Add<SendMessageState>(machine).uiTemplateResource = SEND_MESSAGE;
+    }
+
+    private static T Add<T>(GameObject machine) where T : Common.Managers.States.State, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        obj.Transform.SetParent(machine.Transform, false);
+        return obj.AddComponent<T>();
+    }
+
+    private static GameObject RateUs()
+    {
+        var view = ViewKit.Popup("RateUsView", Panel, out var panel);
+        var connector = view.AddComponent<RateUsStateConnector>();
+        ViewKit.Label("Question", panel.Transform, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.9f), "Do you like the game?", 34);
+        var stars = new Button[5];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            var x = 0.08f + i * 0.17f;
+            var star = ViewKit.Picture("Star" + (i + 1), panel.Transform, new Vector2(x, 0.38f), new Vector2(x + 0.15f, 0.62f), Tab);
+            // The first child is the filled star.
+            ViewKit.Picture("Filled", star.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f), Star).RaycastTarget = false;
+            stars[i] = star.GameObject.AddComponent<Button>();
+        }
+        connector.starsButtons = stars;
+        connector.applyButton = ViewKit.Button("Apply", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.26f), "Rate", Accent);
+        connector.applyButton.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        return view;
+    }
+
+    private static GameObject Support()
+    {
+        var view = ViewKit.Popup("SupportView", Panel, out var panel);
+        var connector = view.AddComponent<SupportStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.82f), new Vector2(0.85f, 0.95f), "Write to us", 34, Accent);
+        var mail = ViewKit.Area("MailHolder", panel.Transform, new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.78f));
+        connector.yourEmail = Entry(mail.Transform, "Mail", 64);
+        var message = ViewKit.Area("MessageHolder", panel.Transform, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.6f));
+        connector.yourMessage = Entry(message.Transform, "Message", 500);
+        connector.sendButton = ViewKit.Button("Send", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.22f), "Send", Accent);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        return view;
+    }
+
+    private static GameObject SendMessage()
+    {
+        var view = ViewKit.Popup("SendMessageView", Panel, out var panel);
+        var connector = view.AddComponent<SendMessageStateConnector>();
+        var message = ViewKit.Area("MessageHolder", panel.Transform, new Vector2(0.08f, 0.35f), new Vector2(0.92f, 0.8f));
+        connector.message = Entry(message.Transform, "Message", 200);
+        connector.sendButton = ViewKit.Button("Send", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.26f), "Send", Accent);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        return view;
+    }
+
+    /// A text field filling its holder; the holder's animator shakes it when the entry is refused.
+    private static InputField Entry(Transform holder, string name, int limit)
+    {
+        holder.GameObject.AddComponent<Animator>();
+        var box = ViewKit.Picture(name, holder, Vector2.Zero, Vector2.One, Field);
+        box.PreserveAspect = false;
+        var field = box.GameObject.AddComponent<InputField>();
+        field.TextComponent = ViewKit.Label("Text", box.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), "", 28);
+        field.CharacterLimit = limit;
+        return field;
+    }
+}
