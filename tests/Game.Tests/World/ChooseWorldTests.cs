@@ -104,6 +104,13 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.Equal(walled ? 4 : 0, global::Common.Managers.Manager.Get<DistrictsManager>()!.districts.Count);
         // Nothing is spawned far past a walled world's edge.
         Assert.Equal(!walled, global::Tessaly.Engine.GameRules!.MaySpawnChunk(new global::Tessaly.Index(40, 0, 40)));
+
+        // The next world lets far chunks go again, whatever the small walled one kept.
+        run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
+        SavedWorldManager.ResetCurrentWorld(false);
+        BackInGameplay();
+        Assert.Null(LimitWorld.LimitedWorld.get);
+        Assert.True(global::Tessaly.ChunkManager.DespawnActive);
     }
 
     [Theory]
