@@ -31,6 +31,7 @@ public static class MainScene
         ShellPopupViews.Register();
         WorldViews.Register();
         WorldShopViews.Register();
+        AdViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -90,12 +91,14 @@ public static class MainScene
         WorldViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         MapViews.AddStates(machine.GameObject);
+        AdViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
+        AdViews.AddManagers(type => Add(root, type));
         extend?.Invoke(root);
 
         // Woken last, after the whole tree exists, like every component of a loaded scene.

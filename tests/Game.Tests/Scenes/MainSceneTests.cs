@@ -54,7 +54,7 @@ public sealed class MainSceneTests : IDisposable
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "GameSkinManager",
                 "MapManager", "GPSManager", "DistrictsManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager",
-                "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager",
+                "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));
         Assert.Equal(1, PlayerSession.GetSessionNo());
