@@ -282,12 +282,10 @@ public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
     }
 
     /// More teleports for a rewarded advert watched to its end; nothing when it was cut short or none could show.
-    public void OnTeleportAddButton() => Common.Waterfall.AdWaterfall.get?.ShowRewardedAd("Rewarded", watched =>
+    public void OnTeleportAddButton() => Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_TELEPORTS, watched =>
     {
-        if (!watched) return;
-        Manager.GetIfPresent<StatsManager>()?.AdShownWithReason(StatsManager.AdReason.BRINDLE_TELEPORTS);
-        TeleportRefill();
-    }, null);
+        if (watched) TeleportRefill();
+    }, null, "Rewarded");
 
     public void TeleportRefill()
     {

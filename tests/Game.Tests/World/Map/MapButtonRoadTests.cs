@@ -1,3 +1,4 @@
+using Gameplay;
 using States;
 
 namespace Game.Tests.World.Map;
@@ -9,17 +10,35 @@ public sealed class MapButtonRoadTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
-    public void TheMapButtonOpensTheWorldMapAndItsBackButtonReturnsToTheGame()
+    private MapDisplayState OpenMap()
     {
         run.Machine.SetState<TitleState>();
         run.Env.Host.Step();
         ((TitleState)run.Machine.currentState!).OnStart();
         run.Step(1);
-
         GameObject.FindFirstObjectByType<MapButtonModule>()!.mapButton!.OnClick.Invoke();
         run.Step(0.3f);
-        var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
+        return Assert.IsType<MapDisplayState>(run.Machine.currentState);
+    }
+
+    [Fact]
+    public void WithNoTeleportsLeftTheTeleportButtonOffersAnAdvertAndCancelReturnsToTheMap()
+    {
+        AutoRefreshingStock.IncrementStockCountByValue(MapDisplayState.teleportStockKey, -MapDisplayState.TeleportCount, float.NaN, int.MaxValue, 5, true);
+        var map = OpenMap();
+        map.OnTeleportButton();
+        run.Step(0.3f);
+        var offer = Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        Assert.Equal("Watch an ad to get 2 teleports!", offer.connector!.message.defaultText);
+        offer.connector.leftButton.OnClick.Invoke();
+        run.Step(0.3f);
+        Assert.Same(map, run.Machine.currentState);
+    }
+
+    [Fact]
+    public void TheMapButtonOpensTheWorldMapAndItsBackButtonReturnsToTheGame()
+    {
+        var map = OpenMap();
         Assert.NotNull(map.connector!.mapImage.Sprite);
 
         map.connector.backButton!.OnClick.Invoke();

@@ -1,40 +1,36 @@
-using Common.Waterfall;
 using Game.Tests.Economy.Ads;
 using Gameplay;
 using States;
 
 namespace Game.Tests.World.Map;
 
-/// Teleports on the map come back through a rewarded advert watched to its end.
+/// Teleports on the map come back through a rewarded advert watched to its end, over the simulated networks.
 public sealed class MapTeleportAdTests : IDisposable
 {
-    private readonly MainSceneRun run = new();
-    private readonly ScriptedStep network = new("network", accepts: true);
+    private readonly AdsWorld world = new(s =>
+    {
+        AdsWorld.UseSteps(s, "ironsource");
+        s.SetString("ad.rewarded.firsttime", "0");
+        s.SetString("ad.rewarded.nexttimedelay", "0");
+    });
 
-    public MapTeleportAdTests() =>
-        AdWaterfall.get!.RegisterSteps(AdWaterfallType.REWARDED, new AdWaterfallStepList { weight = 1, steps = [network.Info(AdWaterfallType.REWARDED)] });
-
-    public void Dispose() => run.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
-    public void AnEmptyStockOffersTheAdvertAndOnlyAWatchedOneRefillsIt(bool watched, int after)
+    public void OnlyAnAdvertWatchedToItsEndRefillsTheTeleports(bool watched, int after)
     {
-        var map = run.Machine.GetStateInstance<MapDisplayState>()!;
         AutoRefreshingStock.IncrementStockCountByValue(MapDisplayState.teleportStockKey, -MapDisplayState.TeleportCount, float.NaN, int.MaxValue, 5, true);
-        run.Machine.PushState<MapDisplayState>();
-        run.Step(0.3f);
+        var map = new GameObject("Map").AddComponent<MapDisplayState>();
 
-        map.OnTeleportButton();
-        run.Step(0.3f);
-        var offer = Assert.IsType<GenericPopupState>(run.Machine.currentState);
-        offer.connector!.rightButton.OnClick.Invoke();
-        run.Step(0.3f);
+        map.OnTeleportAddButton();
+        Assert.NotNull(AdsWorld.Showing);
+        world.Wait(12);
+        if (watched) AdsWorld.Showing!.Close();
+        else AdsWorld.Showing!.Skip();
+        world.Wait(8);
 
-        Assert.Equal(["rewarded Rewarded"], network.Shown);
-        network.Completion!(watched);
         Assert.Equal(after, MapDisplayState.TeleportCount);
-        Assert.IsType<MapDisplayState>(run.Machine.currentState);
     }
 }
