@@ -30,6 +30,7 @@ public static class MainScene
         ShellViews.Register();
         ShellPopupViews.Register();
         WorldViews.Register();
+        BlueprintViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -67,6 +68,7 @@ public static class MainScene
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        BlueprintViews.AddManagers(type => Add(root, type));
         SavedObjects.Fill(Add<SaveTransformsManager>(root));
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
@@ -89,6 +91,7 @@ public static class MainScene
         PauseViews.AddState(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);

@@ -26,6 +26,8 @@ public sealed class CraftingScreenTests : IDisposable
     private readonly MainSceneRun run = new(extend: root =>
     {
         var machine = root.GetComponentInChildren<StateMachineManager>()!;
+        // In place of the scene's own popup, which would otherwise answer the push.
+        foreach (var real in machine.GetComponentsInChildren<WatchXAdsPopUpState>(true)) GameObject.DestroyImmediate(real.GameObject);
         new GameObject("AdPopup").AddComponent<ScriptedAdPopup>().Transform.SetParent(machine.Transform, false);
     });
 
