@@ -94,13 +94,13 @@ public static class BlueprintViews
         var connector = view.AddComponent<IsometricObjectPlacementStateConnector>();
         // Behind the buttons: a drag anywhere else turns the camera.
         var drag = ViewKit.Area("Drag", view.Transform, Vector2.Zero, Vector2.One);
-        drag.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
-        connector.dragButton = drag.AddComponent<SimpleRepeatButton>();
+        drag.AddComponent<Image>().Color = Color.Clear;
+        connector.dragButton = HoldArea(drag, Color.Clear);
         var canvas = view.GetComponentInParent<Canvas>();
         var stickRect = PlayHud.Rect("Stick", (RectTransform)view.Transform, Vector2.Zero, new Vector2(170, 170), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         PlayHud.Paint(stickRect, Face);
-        connector.analogButton = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
+        connector.analogButton = HoldArea(stickRect.GameObject, Face);
         var knob = PlayHud.Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
         PlayHud.Paint(knob, new Color(0.85f, 0.88f, 0.95f, 0.8f)).RaycastTarget = false;
         var stick = stickRect.GameObject.AddComponent<AnalogController>();
@@ -119,6 +119,16 @@ public static class BlueprintViews
         translate.defaultText = "you can't place blueprint here";
         connector.errorMessage = error;
         return view;
+    }
+
+    // A hold area tints its picture by its state; these keep their own colour.
+    private static SimpleRepeatButton HoldArea(GameObject holder, Color color)
+    {
+        var area = holder.AddComponent<SimpleRepeatButton>();
+        area.baseColor = color;
+        area.pressedColor = color with { A = MathF.Min(1f, color.A + 0.25f) };
+        area.SetupColors();
+        return area;
     }
 
     private static GameObject CelebrationScreen()
