@@ -75,6 +75,15 @@ public static class BlueprintViews
         module.mark = mark.GameObject;
         module.Init();
 
+        var counterRect = PlayHud.Rect("PayDay", root, new Vector2(0, 1), new Vector2(110, -320), new Vector2(160, 56));
+        PlayHud.Paint(counterRect, Face);
+        var counter = counterRect.GameObject.AddComponent<IncomeCounterModule>();
+        counter.image = PlayHud.Paint(PlayHud.Rect("Fill", counterRect, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(160, 8)), Accent);
+        counter.image.Type = ImageType.Filled;
+        counter.image.FillMethod = FillMethod.Horizontal;
+        counter.text = ViewKit.Label("Time", counterRect, Vector2.Zero, Vector2.One, "", 24);
+        counter.Init();
+
         var panelRect = PlayHud.Rect("BlueprintPanel", root, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
         PlayHud.Paint(panelRect, Face);
         var panel = panelRect.GameObject.AddComponent<BlueprintsModule>();
