@@ -33,14 +33,13 @@ public static class BlueprintViews
         StaticPlaceManager.markerTemplate = SpotMarker;
     }
 
-    /// The registry of placed blueprints with its builder on the same object, the edition's building spots, and
-    /// passive income on the wall clock (the time manager first: the income registers its pay day with it).
+    /// The registry of placed blueprints with its builder on the same object, and passive income on the wall clock
+    /// (the time manager first: the income registers its pay day with it).
     public static void AddManagers(Func<Type, GameObject> add)
     {
         add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
         add(typeof(TimeManager));
         add(typeof(IncomeManager));
-        add(typeof(StaticPlaceManager));
     }
 
     public static void AddStates(GameObject machine)
