@@ -1,0 +1,15 @@
+namespace Gameplay;
+
+/// <summary>One skin of the blocky avatar; its id is its place in the skin list.</summary>
+public class Skin
+{
+    public enum Gender
+    {
+        MALE = 0,
+        FEMALE = 1,
+        UNISEX = 2,
+        PLAYERONLY = 3,
+    }
+
+    public int id;
+}
