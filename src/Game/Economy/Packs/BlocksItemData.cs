@@ -12,12 +12,7 @@ public class BlocksItemData() : PackItemData(PackItemType.Blocks)
 
     public override bool TryParseData(string data)
     {
-        var read = new List<ushort>();
-        foreach (var part in data.Split(',', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!ushort.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return false;
-            read.Add(id);
-        }
+        if (!TryParseList<ushort>(data, out var read)) return false;
         blocks = read;
         return true;
     }

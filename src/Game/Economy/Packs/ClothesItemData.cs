@@ -15,12 +15,7 @@ public class ClothesItemData() : PackItemData(PackItemType.Clothes)
 
     public override bool TryParseData(string data)
     {
-        var read = new List<int>();
-        foreach (var part in data.Split(',', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return false;
-            read.Add(id);
-        }
+        if (!TryParseList<int>(data, out var read)) return false;
         clothesIds = read;
         return true;
     }

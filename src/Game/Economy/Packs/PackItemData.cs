@@ -24,4 +24,16 @@ public abstract class PackItemData
     public virtual bool IsValid() => true;
 
     protected static PlayerItems Owned => PlayerData.get.playerItems;
+
+    /// <summary>Numbers separated by ","; false when one of them is not a number of the kind.</summary>
+    protected static bool TryParseList<T>(string data, out List<T> read) where T : IParsable<T>
+    {
+        read = [];
+        foreach (var part in data.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!T.TryParse(part, CultureInfo.InvariantCulture, out var value)) return false;
+            read.Add(value);
+        }
+        return true;
+    }
 }
