@@ -1,14 +1,12 @@
 using System.Globalization;
-using Platform.Storage;
+using Common.Managers;
+using Platform.Diagnostics;
 
 namespace Gameplay;
 
 /// <summary>Multiplies the prize of the free daily chest.</summary>
 public class GoldDoublerItemData() : PackItemData(PackItemType.GoldDoubler)
 {
-    /// <summary>The daily chest's multiplier preference.</summary>
-    public const string DAILY_CHEST_MULTIPLIER_KEY = "daily.chest.multiplier";
-
     public float value = 2f;
 
     // A multiplier of 0 or less would take the chest's prize away: such a text is no item.
@@ -19,8 +17,9 @@ public class GoldDoublerItemData() : PackItemData(PackItemType.GoldDoubler)
 
     public override void GrantItem()
     {
-        Prefs.SetFloat(DAILY_CHEST_MULTIPLIER_KEY, value);
-        Prefs.Save();
+        var chest = Manager.GetIfPresent<DailyChestManager>();
+        if (chest == null) Log.Warning("No daily chest to double");
+        else chest.SetDailyChestMultiplier(value);
     }
 
     public override string ToString() => "[GoldDoublerItemData]: " + Payload();

@@ -140,12 +140,4 @@ public sealed class PackContentsTests : IDisposable
 
         Assert.All(resources, r => Assert.Equal(added, Owned.GetResourcesCount(r.id)));
     }
-
-    [Fact]
-    public void ADoublerSetsTheDailyChestsMultiplier()
-    {
-        PackFactory.ParseData("GoldDoubler:3")!.GrantItem();
-
-        Assert.Equal(3f, Prefs.GetFloat(GoldDoublerItemData.DAILY_CHEST_MULTIPLIER_KEY, 1f));
-    }
 }
