@@ -111,7 +111,7 @@ public partial class OfferSettingsModule : ModelModule
     public int GetStarterPackShowDelay() => settings.GetInt(keyStarterPackShowDelay(), 2);
     public int GetStarterPackShowDelayBetween() => settings.GetInt(keyStarterPackShowDelayBetween(), 5);
     public int GetStarterPackValidTime() => settings.GetInt(keyStarterPackValidTime(), 86400);
-    public Skin.Gender GetStarterGender() => (Skin.Gender)settings.GetInt(keyStarterGender(), 0);
+    public SkinList.Skin.Gender GetStarterGender() => (SkinList.Skin.Gender)settings.GetInt(keyStarterGender(), 0);
     public int GetOfferPackShowDelay() => settings.GetInt(keyOfferPackShowDelay(), 2);
     public int GetOfferPackShowDelayBetween() => settings.GetInt(keyOfferPackShowDelayBetween(), 5);
     public int GetOfferPackValidTime() => settings.GetInt(keyOfferPackValidTime(), 86400);

@@ -74,7 +74,7 @@ public sealed class PackContentsTests : IDisposable
     [Fact]
     public void AClothesSetUnlocksHeadBodyAndLegsAndIdsOutsideTheSkinListAreSkipped()
     {
-        for (var id = 0; id < 6; id++) SkinList.possibleSkins.Add(new Skin { id = id });
+        for (var id = 0; id < 6; id++) SkinList.possibleSkins.Add(new SkinList.Skin { id = id });
 
         PackFactory.ParseData("Clothes:5,9")!.GrantItem();
 
