@@ -2,7 +2,7 @@ using Gameplay;
 using Platform.Hosting;
 using Platform.Rendering;
 
-namespace Game.Tests.Player.Look;
+namespace Game.Tests.Player.Appearance;
 
 public sealed class SkinListTests : IDisposable
 {
@@ -25,10 +25,10 @@ public sealed class SkinListTests : IDisposable
     private static Color32 Pixel(Sprite sprite, int x, int y) =>
         sprite.Texture.GetPixel32((int)sprite.Rect.X + x, (int)sprite.Rect.Y + y);
 
-    private static SkinList List(params Skin.Gender[] genders)
+    private static SkinList List(params SkinList.Skin.Gender[] genders)
     {
         var list = new GameObject("Skins").AddComponent<SkinList>();
-        for (int i = 0; i < genders.Length; i++) list.possibleSkins.Add(new Skin(0, Fixture("skin" + i), genders[i]));
+        for (int i = 0; i < genders.Length; i++) list.possibleSkins.Add(new SkinList.Skin(0, Fixture("skin" + i), genders[i]));
         list.Init();
         return list;
     }
@@ -46,7 +46,7 @@ public sealed class SkinListTests : IDisposable
     [InlineData(9, 11)]
     public void TheBodySpriteIsClearAtShouldersGapsAndNeck(int x, int y)
     {
-        var sprite = List(Skin.Gender.MALE).getSprite(BodyPart.Body, 0);
+        var sprite = List(SkinList.Skin.Gender.MALE).getSprite(BodyPart.Body, 0);
         Assert.Equal(0, Pixel(sprite, x, y).A);
     }
 
@@ -60,7 +60,7 @@ public sealed class SkinListTests : IDisposable
     [InlineData(5, 11, 21, 43)]
     public void TheBodySpriteTakesTorsoAndArmsFromTheSkin(int x, int y, int fromX, int fromY)
     {
-        var sprite = List(Skin.Gender.MALE).getSprite(BodyPart.Body, 0);
+        var sprite = List(SkinList.Skin.Gender.MALE).getSprite(BodyPart.Body, 0);
         Assert.Equal(new Rect(0, 0, 16, 12), sprite.Rect);
         Assert.Equal(From(fromX, fromY), Pixel(sprite, x, y));
     }
@@ -75,7 +75,7 @@ public sealed class SkinListTests : IDisposable
     [InlineData(7, 12, 27, 32)]
     public void TheLegsSpriteTakesBothLegsUnderTheTorsosLowestRow(int x, int y, int fromX, int fromY)
     {
-        var sprite = List(Skin.Gender.MALE).getSprite(BodyPart.Legs, 0);
+        var sprite = List(SkinList.Skin.Gender.MALE).getSprite(BodyPart.Legs, 0);
         Assert.Equal(From(fromX, fromY), Pixel(sprite, x, y));
     }
 
@@ -85,25 +85,25 @@ public sealed class SkinListTests : IDisposable
     [InlineData(3, 9)]
     [InlineData(4, 9)]
     public void TheLegsArePartedBelowTheTopRows(int x, int y) =>
-        Assert.Equal(0, Pixel(List(Skin.Gender.MALE).getSprite(BodyPart.Legs, 0), x, y).A);
+        Assert.Equal(0, Pixel(List(SkinList.Skin.Gender.MALE).getSprite(BodyPart.Legs, 0), x, y).A);
 
     [Fact]
     public void TheHeadSpriteIsTheFaceOfTheSkinWithItsPivotAtTheCorner()
     {
-        var sprite = List(Skin.Gender.MALE).getSprite(BodyPart.Head, 0);
+        var sprite = List(SkinList.Skin.Gender.MALE).getSprite(BodyPart.Head, 0);
         Assert.Equal(new Rect(8, 48, 8, 8), sprite.Rect);
         Assert.Equal(Vector2.Zero, sprite.Pivot);
         Assert.Equal(From(8, 48), Pixel(sprite, 0, 0));
     }
 
     [Theory]
-    [InlineData(new[] { Skin.Gender.MALE, Skin.Gender.MALE, Skin.Gender.FEMALE }, 3f)]
-    [InlineData(new[] { Skin.Gender.MALE, Skin.Gender.PLAYERONLY }, 1f)]
-    [InlineData(new Skin.Gender[0], 0f)]
-    public void EachSkinWeighsItsGendersWeightAndAnUnweightedGenderNothing(Skin.Gender[] genders, float sum)
+    [InlineData(new[] { SkinList.Skin.Gender.MALE, SkinList.Skin.Gender.MALE, SkinList.Skin.Gender.FEMALE }, 3f)]
+    [InlineData(new[] { SkinList.Skin.Gender.MALE, SkinList.Skin.Gender.PLAYERONLY }, 1f)]
+    [InlineData(new SkinList.Skin.Gender[0], 0f)]
+    public void EachSkinWeighsItsGendersWeightAndAnUnweightedGenderNothing(SkinList.Skin.Gender[] genders, float sum)
     {
         var list = List(genders);
-        list.SetGenderProbabilities(new() { [Skin.Gender.MALE] = 1, [Skin.Gender.FEMALE] = 1, [Skin.Gender.UNISEX] = 1 });
+        list.SetGenderProbabilities(new() { [SkinList.Skin.Gender.MALE] = 1, [SkinList.Skin.Gender.FEMALE] = 1, [SkinList.Skin.Gender.UNISEX] = 1 });
         Assert.Equal(sum, list.sumOfWeights);
     }
 
@@ -113,7 +113,7 @@ public sealed class SkinListTests : IDisposable
     [InlineData(-1, 2)]
     public void MaterialsWrapRoundTheListAndAreMadeOnce(int index, int same)
     {
-        var list = List(Skin.Gender.MALE, Skin.Gender.FEMALE, Skin.Gender.UNISEX);
+        var list = List(SkinList.Skin.Gender.MALE, SkinList.Skin.Gender.FEMALE, SkinList.Skin.Gender.UNISEX);
         Assert.Same(list.GetClothes(same), list.GetClothes(index));
         Assert.Same(list.possibleSkins[same].texture, list.GetClothes(index).MainTexture);
     }
@@ -121,9 +121,9 @@ public sealed class SkinListTests : IDisposable
     [Fact]
     public void AddedSkinsAreRenumberedAndTheSpriteCacheIsRebuilt()
     {
-        var list = List(Skin.Gender.MALE);
+        var list = List(SkinList.Skin.Gender.MALE);
         Assert.Single(list.shopSprites[BodyPart.Head]);
-        list.AddPossibleSkin([new Skin(7, Fixture("extra"), Skin.Gender.FEMALE), new Skin(9, Fixture("more"), Skin.Gender.MALE)]);
+        list.AddPossibleSkin([new SkinList.Skin(7, Fixture("extra"), SkinList.Skin.Gender.FEMALE), new SkinList.Skin(9, Fixture("more"), SkinList.Skin.Gender.MALE)]);
         Assert.Equal([0, 1, 2], list.possibleSkins.Select(s => s.id));
         Assert.Equal(3, list.shopSprites[BodyPart.Legs].Count);
     }
@@ -133,7 +133,7 @@ public sealed class SkinListTests : IDisposable
     {
         var manager = new GameObject("Skins").AddComponent<SkinManager>();
         GameObject Template(params string[] names) => Templates.Build("List", root =>
-            root.AddComponent<SkinList>().possibleSkins = names.Select(n => new Skin(5, Fixture(n), Skin.Gender.PLAYERONLY)).ToList());
+            root.AddComponent<SkinList>().possibleSkins = names.Select(n => new SkinList.Skin(5, Fixture(n), SkinList.Skin.Gender.PLAYERONLY)).ToList());
         manager.customPlayerSkinListsTemplates = [Template("a", "b"), Template("c"), Template("d")];
         manager.Init();
         var custom = SkinList.customPlayerSkinList!;

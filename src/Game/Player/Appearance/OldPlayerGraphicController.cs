@@ -47,7 +47,7 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
     public int currentLegs;
     public bool randomSkin;
     public bool skinBasedOnPosition;
-    public Skin.Gender gender = Skin.Gender.MALE;
+    public SkinList.Skin.Gender gender = SkinList.Skin.Gender.MALE;
 
     public bool hasLegs => leftLeg != null && rightLeg != null;
 
@@ -165,7 +165,7 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
         SetSkin(skinList, GlobalRandom.Range(0, skinList.possibleSkins.Count));
     }
 
-    public virtual void SetRandomSkinWithGender(SkinList skinList, Skin.Gender wanted)
+    public virtual void SetRandomSkinWithGender(SkinList skinList, SkinList.Skin.Gender wanted)
     {
         if (skinList.possibleSkins.Count == 0) return;
         for (int draw = 0; draw < 10; draw++)
@@ -205,7 +205,7 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
     public void SetMaterial(BodyPart part, int index, SkinList? skinList)
     {
         if (mainBody == null) return;
-        skinList ??= isNPC ? SkinList.instance : SkinList.customPlayerSkinList ?? SkinList.instance;
+        skinList ??= isNPC ? SkinList.instance : SkinList.playerList;
         if (skinList == null || skinList.possibleSkins.Count == 0) return;
         var material = skinList.GetClothes(index);
         switch (part)

@@ -3,7 +3,7 @@ using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Storage;
 
-namespace Game.Tests.Player.Look;
+namespace Game.Tests.Player.Appearance;
 
 public sealed class BlockyAvatarTests : IDisposable
 {
@@ -49,7 +49,7 @@ public sealed class BlockyAvatarTests : IDisposable
         Assert.Same(skins.GetClothes(2), Worn(player.leftArm));
         Assert.Same(skins.GetClothes(1), Worn(player.rightLeg));
         Assert.Same(skins.GetClothes(1), Worn(player.head));
-        Assert.Equal(Skin.Gender.FEMALE, player.gender);
+        Assert.Equal(SkinList.Skin.Gender.FEMALE, player.gender);
         Assert.Equal((0, 0, 0), (npc.currentHead, npc.currentBody, npc.currentLegs));
     }
 
@@ -132,7 +132,7 @@ public sealed class BlockyAvatarTests : IDisposable
     public void ADrawForAGenderTheListLacksEndsOnTheFirstSkin()
     {
         var avatar = Avatar(isNPC: true);
-        avatar.SetRandomSkinWithGender(skins, Skin.Gender.PLAYERONLY);
+        avatar.SetRandomSkinWithGender(skins, SkinList.Skin.Gender.PLAYERONLY);
         Assert.Equal((0, 0, 0), (avatar.currentHead, avatar.currentBody, avatar.currentLegs));
     }
 }

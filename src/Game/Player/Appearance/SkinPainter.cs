@@ -7,22 +7,22 @@ public static class SkinPainter
 {
     public const int SIZE = 64;
 
-    public record Look(string name, Skin.Gender gender, Color32 skin, Color32 hair, Color32 shirt, Color32 trousers, bool longHair);
+    public record Look(string name, SkinList.Skin.Gender gender, Color32 skin, Color32 hair, Color32 shirt, Color32 trousers, bool longHair);
 
     private static readonly Color32 Eye = new(40, 40, 60, 255);
     private static readonly Color32 Shoe = new(50, 40, 35, 255);
 
     public static IReadOnlyList<Look> Looks { get; } =
     [
-        new("skin_male_blue", Skin.Gender.MALE, new(224, 172, 130, 255), new(70, 45, 25, 255), new(50, 110, 200, 255), new(40, 50, 90, 255), false),
-        new("skin_female_red", Skin.Gender.FEMALE, new(240, 196, 160, 255), new(200, 140, 50, 255), new(200, 60, 70, 255), new(60, 60, 70, 255), true),
-        new("skin_male_green", Skin.Gender.MALE, new(150, 100, 70, 255), new(25, 20, 20, 255), new(60, 160, 80, 255), new(110, 90, 60, 255), false),
-        new("skin_female_purple", Skin.Gender.FEMALE, new(190, 130, 95, 255), new(30, 25, 25, 255), new(140, 80, 190, 255), new(40, 40, 110, 255), true),
-        new("skin_unisex_orange", Skin.Gender.UNISEX, new(230, 180, 140, 255), new(120, 70, 40, 255), new(235, 140, 40, 255), new(70, 70, 70, 255), false),
-        new("skin_female_teal", Skin.Gender.FEMALE, new(250, 210, 180, 255), new(90, 50, 30, 255), new(40, 170, 170, 255), new(150, 40, 60, 255), true),
+        new("skin_male_blue", SkinList.Skin.Gender.MALE, new(224, 172, 130, 255), new(70, 45, 25, 255), new(50, 110, 200, 255), new(40, 50, 90, 255), false),
+        new("skin_female_red", SkinList.Skin.Gender.FEMALE, new(240, 196, 160, 255), new(200, 140, 50, 255), new(200, 60, 70, 255), new(60, 60, 70, 255), true),
+        new("skin_male_green", SkinList.Skin.Gender.MALE, new(150, 100, 70, 255), new(25, 20, 20, 255), new(60, 160, 80, 255), new(110, 90, 60, 255), false),
+        new("skin_female_purple", SkinList.Skin.Gender.FEMALE, new(190, 130, 95, 255), new(30, 25, 25, 255), new(140, 80, 190, 255), new(40, 40, 110, 255), true),
+        new("skin_unisex_orange", SkinList.Skin.Gender.UNISEX, new(230, 180, 140, 255), new(120, 70, 40, 255), new(235, 140, 40, 255), new(70, 70, 70, 255), false),
+        new("skin_female_teal", SkinList.Skin.Gender.FEMALE, new(250, 210, 180, 255), new(90, 50, 30, 255), new(40, 170, 170, 255), new(150, 40, 60, 255), true),
     ];
 
-    public static List<Skin> Skins() => Looks.Select((look, i) => new Skin(i, Paint(look), look.gender)).ToList();
+    public static List<SkinList.Skin> Skins() => Looks.Select((look, i) => new SkinList.Skin(i, Paint(look), look.gender)).ToList();
 
     public static Texture2D Paint(Look look)
     {

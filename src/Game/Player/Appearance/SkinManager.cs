@@ -7,10 +7,10 @@ public class SkinManager : Manager
 {
     public class GenderProbability
     {
-        public Skin.Gender gender;
+        public SkinList.Skin.Gender gender;
         public float probability;
 
-        public GenderProbability(Skin.Gender gender, float probability)
+        public GenderProbability(SkinList.Skin.Gender gender, float probability)
         {
             this.gender = gender;
             this.probability = probability;
@@ -18,7 +18,7 @@ public class SkinManager : Manager
     }
 
     public GenderProbability[] genderWeightMultipliers =
-        [new(Skin.Gender.MALE, 1), new(Skin.Gender.FEMALE, 1), new(Skin.Gender.UNISEX, 1)];
+        [new(SkinList.Skin.Gender.MALE, 1), new(SkinList.Skin.Gender.FEMALE, 1), new(SkinList.Skin.Gender.UNISEX, 1)];
 
     public GameObject? skinListTemplate;
     public GameObject[]? customPlayerSkinListsTemplates;
@@ -34,7 +34,7 @@ public class SkinManager : Manager
         {
             skinListInstance = EngineObject.Instantiate(skinListTemplate, Transform).GetComponent<SkinList>();
             skinListInstance?.Init();
-            var weights = new Dictionary<Skin.Gender, float>();
+            var weights = new Dictionary<SkinList.Skin.Gender, float>();
             foreach (var entry in genderWeightMultipliers) weights.Add(entry.gender, entry.probability);
             skinListInstance?.SetGenderProbabilities(weights);
         }
