@@ -75,6 +75,7 @@ public static class MainScene
         loading.uiTemplateResource = LOADING_VIEW;
         machine.startingState = loading;
         AddState<PolicyPopupState>(machine.GameObject).uiTemplateResource = StartupViews.POLICY;
+        AddState<SetAgeState>(machine.GameObject).uiTemplateResource = StartupViews.AGE_GATE;
         AddState<TitleState>(machine.GameObject).uiTemplateResource = StartupViews.TITLE;
         AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
         var gameplay = AddState<GameplayState>(machine.GameObject);

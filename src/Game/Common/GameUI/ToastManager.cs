@@ -20,14 +20,17 @@ public class ToastManager : Behaviour
     }
 
     /// <summary>Shows the text for 1.5 s; nothing when there is no banner.</summary>
-    public static void ShowToast(string text)
+    public static void ShowToast(string text) => ShowToast(text, ToastDuration);
+
+    /// <summary>Shows the text for the given seconds of real time; nothing when there is no banner.</summary>
+    public static void ShowToast(string text, float time)
     {
         var toast = instance;
         if (toast == null || toast.banner == null) return;
         toast.banner.Value = text;
         toast.banner.GameObject.SetActive(true);
         if (toast.hiding != null) toast.StopRoutine(toast.hiding);
-        toast.hiding = toast.Invoke(toast.Hide, ToastDuration, true);
+        toast.hiding = toast.Invoke(toast.Hide, time, true);
     }
 
     private void Hide()

@@ -12,5 +12,7 @@ public class ItemConfigModelModule : ModelModule
 
     public int GetInt(string key, int defaultValue) => settings == null ? defaultValue : ModelSettingsHelper.GetIntFromStringSettings(settings, key, defaultValue);
 
+    public string GetString(string key, string defaultValue) => settings?.GetString(key, defaultValue) ?? defaultValue;
+
     public override void OnModelDownloaded() { }
 }

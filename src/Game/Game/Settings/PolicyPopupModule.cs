@@ -25,6 +25,29 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
     public static bool AllowToStart() =>
         StartingPolicyShowState.wasInitialPolicyShown || (Manager.Get<AbstractModelManager>()?.modelDownloaded ?? true);
 
+    public const string AgeSetKey = "player.age.set";
+    public const string AgeKey = "player.age";
+
+    public static bool AgeSet
+    {
+        get => Prefs.GetInt(AgeSetKey, 0) == 1;
+        set
+        {
+            Prefs.SetInt(AgeSetKey, value ? 1 : 0);
+            Prefs.Save();
+        }
+    }
+
+    public static int PlayerAge
+    {
+        get => Prefs.GetInt(AgeKey, 10);
+        set
+        {
+            Prefs.SetInt(AgeKey, value);
+            Prefs.Save();
+        }
+    }
+
     public static bool WasPolicyShown(int index) => Prefs.GetInt(MESSAGE_SHOWN_KEY + index, 0) == 1;
 
     public static void SetPolicyShown(int popupId, string context)

@@ -9,6 +9,7 @@ public static class StartupViews
 {
     public const string LOADING = "UI/Screens/Loading";
     public const string POLICY = "UI/Screens/PolicyPopup";
+    public const string AGE_GATE = "UI/Screens/SetAge";
     public const string TITLE = "UI/Screens/Title";
     public const string LEVEL_LOADING = "UI/Screens/LoadLevel";
 
@@ -20,6 +21,7 @@ public static class StartupViews
         StartupPictures.Register();
         Resources.RegisterTemplate(LOADING, Loading);
         Resources.RegisterTemplate(POLICY, Policy);
+        Resources.RegisterTemplate(AGE_GATE, AgeGate);
         Resources.RegisterTemplate(TITLE, Title);
         Resources.RegisterTemplate(LEVEL_LOADING, LevelLoading);
     }
@@ -54,6 +56,25 @@ public static class StartupViews
         connector.rightButton = ViewKit.Button("Agree", panel.Transform, new Vector2(0.54f, 0.06f), new Vector2(0.92f, 0.22f), "AGREE",
             new Color(0.25f, 0.84f, 0.45f));
         connector.rightButtonText = connector.rightButton.GetComponentInChildren<Text>();
+        return view;
+    }
+
+    private static GameObject AgeGate()
+    {
+        var view = ViewKit.FullScreen("SetAgeView");
+        var connector = view.AddComponent<SetAgeStateConnector>();
+        connector.background = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, Dark);
+        connector.background.PreserveAspect = false;
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), new Color(0.95f, 0.95f, 0.95f));
+        panel.PreserveAspect = false;
+        ViewKit.Label("Question", panel.Transform, new Vector2(0.05f, 0.68f), new Vector2(0.95f, 0.95f), "How old are you?", 34, Dark);
+        var box = ViewKit.Picture("Age", panel.Transform, new Vector2(0.3f, 0.4f), new Vector2(0.7f, 0.62f), new Color(0.82f, 0.84f, 0.88f));
+        box.PreserveAspect = false;
+        var field = box.GameObject.AddComponent<InputField>();
+        field.TextComponent = ViewKit.Label("Text", box.Transform, Vector2.Zero, Vector2.One, "", 36, Dark);
+        field.CharacterLimit = 3;
+        connector.ageInput = field;
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.3f), "OK", Play);
         return view;
     }
 
