@@ -13,6 +13,7 @@ public sealed class EconomyArea : IGameArea
         AutoManagersContainer.AddDefault<Common.Crosspromo.CrosspromoManager>(6);
         AutoManagersContainer.AddDefault<TotalPlaytimeManager>(7);
         Common.SearchActions.IronSourceInMainsceneBeh.adManagerType = typeof(IronSourceManager);
+        AdWaterfallStepFile.Register();
         StatsManager.started += stats =>
         {
             var waterfall = AdWaterfall.get;

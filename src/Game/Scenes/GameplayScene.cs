@@ -38,6 +38,7 @@ public static class GameplayScene
         player.GetComponent<CharacterController>()!.Enabled = false;
         player.AddComponent<WaitForWorldLoad>().distToGround = GroundSearchDepth;
         player.AddComponent<ChunkLoader>();
+        player.AddComponent<BlueprintController>();
         return movement;
     }
 }

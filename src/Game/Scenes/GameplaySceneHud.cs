@@ -10,6 +10,7 @@ public class GameplaySceneHud : Behaviour
     {
         var hud = PlayHud.Build();
         CurrencyHud.Build(hud.Canvas);
+        BlueprintViews.BuildHud(hud.Canvas.RectTransform);
         GlobalSettings.UpdateMoveModeFact();
     }
 }

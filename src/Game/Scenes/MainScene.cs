@@ -30,7 +30,9 @@ public static class MainScene
         ShellViews.Register();
         ShellPopupViews.Register();
         WorldViews.Register();
+        BlueprintViews.Register();
         WorldShopViews.Register();
+        AdViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -66,6 +68,7 @@ public static class MainScene
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
+        BlueprintViews.AddManagers(type => Add(root, type));
         SavedObjects.Fill(Add<SaveTransformsManager>(root));
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
@@ -89,13 +92,16 @@ public static class MainScene
         PauseViews.AddState(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        AdViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
+        AdViews.AddManagers(type => Add(root, type));
         extend?.Invoke(root);
 
         // Woken last, after the whole tree exists, like every component of a loaded scene.

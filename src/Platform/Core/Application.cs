@@ -4,6 +4,9 @@ namespace Platform.Core;
 public static class Application
 {
     static bool quitRequested;
+    static bool hostPaused;
+    static bool gamePaused;
+    static bool? reachableOverride;
 
     /// <summary>Frames per second the window host aims for; -1 follows the display.</summary>
     public static int TargetFrameRate { get; set; } = -1;
@@ -24,6 +27,13 @@ public static class Application
     public static bool IsPaused { get; private set; }
 
     public static bool IsQuitting { get; private set; }
+
+    /// <summary>Whether the device reports any network connection; tests and demos set the answer.</summary>
+    public static bool InternetReachable
+    {
+        get => reachableOverride ?? System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+        set => reachableOverride = value;
+    }
 
     /// <summary>The game's version text.</summary>
     public static string Version { get; set; } = "1.0";
@@ -91,6 +101,20 @@ public static class Application
 
     internal static void SetPaused(bool paused)
     {
+        hostPaused = paused;
+        ApplyPause();
+    }
+
+    /// <summary>Raises or clears the pause signal from game code, as a full-screen system overlay would on a phone; a pause of the host itself still holds.</summary>
+    public static void SetPausedByGame(bool paused)
+    {
+        gamePaused = paused;
+        ApplyPause();
+    }
+
+    static void ApplyPause()
+    {
+        var paused = hostPaused || gamePaused;
         if (IsPaused == paused) return;
         IsPaused = paused;
         Lifecycle.Broadcast(b => b.CallOnApplicationPause(paused));
@@ -103,6 +127,9 @@ public static class Application
         IsQuitting = false;
         IsFocused = true;
         IsPaused = false;
+        hostPaused = false;
+        gamePaused = false;
+        reachableOverride = null;
         TargetFrameRate = -1;
         Quitting = null;
         FocusChanged = null;

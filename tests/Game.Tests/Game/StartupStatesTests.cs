@@ -33,8 +33,8 @@ public sealed class StartupStatesTests : IDisposable
     [Fact]
     public void AReturningPlayerGetsTheTitleAtOnceAfterConsentWithNoPopup()
     {
-        // The ads wait keeps its fifteen-second limit, but this build's ads service has already answered.
-        run.Step(0.5f);
+        // The ads wait keeps its fifteen-second limit, but ends as soon as the ad network has its first interstitial.
+        run.Step(2f);
         Assert.IsType<TitleState>(Current);
         Assert.Single(run.Env.Logged(LogLevel.Info), m => m == "Consent specified");
     }

@@ -52,9 +52,9 @@ public sealed class MainSceneTests : IDisposable
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "GameSkinManager",
-                "MapManager", "GPSManager", "DistrictsManager", "SaveTransformsManager", "SaveInstanceManager",
+                "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager",
-                "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager",
+                "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));
         Assert.Equal(1, PlayerSession.GetSessionNo());

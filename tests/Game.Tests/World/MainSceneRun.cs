@@ -11,10 +11,12 @@ public sealed class MainSceneRun : IDisposable
 {
     public readonly BackendTestHost Env;
 
-    public MainSceneRun(bool serverDown = true)
+    /// <param name="extend">Adds objects under the managers before they start.</param>
+    public MainSceneRun(bool serverDown = true, Action<GameObject>? extend = null)
     {
         Env = new BackendTestHost(serverDown);
         MainScene.Register();
+        if (extend != null) SceneManager.Register(MainScene.NAME, scene => MainScene.Build(scene, extend));
         GameplayScene.Register();
         SceneManager.LoadSceneAsync(MainScene.NAME, LoadSceneMode.Additive);
         Env.Host.Step();

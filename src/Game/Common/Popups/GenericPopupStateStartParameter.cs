@@ -71,6 +71,14 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = (b, t) => SetButton(b, t, "internet.retry", "RETRY", onRetry),
     };
 
+    /// A question with "no" on the left and "yes" on the right.
+    public static GenericPopupStateStartParameter YesNo(string messageKey, string message, Action onNo, Action onYes) => new()
+    {
+        configureMessage = t => Set(t, messageKey, message),
+        configureLeftButton = (b, t) => SetButton(b, t, "dating.no", "no", onNo),
+        configureRightButton = (b, t) => SetButton(b, t, "dating.yes", "yes", onYes),
+    };
+
     private static void Set(TranslateText text, string key, string fallback)
     {
         text.translationKey = key;

@@ -52,6 +52,9 @@ public class TranslationsManager : Manager, IGuiHandler
         return fallback;
     }
 
+    /// The text of a key through the registered manager, or the fallback when there is none.
+    public static string Translate(string key, string fallback) => GetIfPresent<TranslationsManager>()?.GetText(key, fallback) ?? fallback;
+
     public string GetConnectionErrorText() =>
         GetText("error.connection", "Please turn on the Internet connection or move to an area with good reception");
 

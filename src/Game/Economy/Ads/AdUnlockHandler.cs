@@ -37,6 +37,18 @@ public class AdUnlockHandler : ComponentSingleton<AdUnlockHandler>
         return IsAdsFree;
     }
 
+    /// <summary>The action of every remove-ads button: where the settings ask for it, ads are removed by watching ads.</summary>
+    public void TryToUnlockAds()
+    {
+        Log.Info("AdUnlockHandler | TryToUnlockAds");
+        var adsFree = Manager.GetIfPresent<ModelManager>()?.GetModule<AdsFreeModule>();
+        if (adsFree == null || !adsFree.IsForceUnlockByWatchAdsEnabled()) return;
+        Log.Info("AdUnlockHandler | ForceUnlockByWatchAdsEnabled");
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (adsFree.GetAdsToWatchToRemoveAds() > 0 && machine != null && machine.ContainsState<States.WatchAdsRemoveAdsState>())
+            machine.PushState<States.WatchAdsRemoveAdsState>(null);
+    }
+
     public void SetNoAds(bool newState) => Store(ADS_REMOVED_KEY, newState);
 
     public void SetTempNoAds(bool newState) => Store(TEMP_ADS_REMOVED_KEY, newState);

@@ -60,9 +60,9 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
         }
     }
 
-    /// <summary>True once the ad network has answered whether an interstitial is ready or failed to load. No network
-    /// loads ahead here, so the answer is known from the start and nobody waits for it.</summary>
-    public bool InterstitialAnswered => true;
+    /// <summary>True once the main ad network has answered whether an interstitial is ready or failed to load; a
+    /// build without that network has nothing to wait for.</summary>
+    public bool InterstitialAnswered => Manager.GetIfPresent<IronSourceManager>()?.interstitialAnswered ?? true;
 
     public override void Init()
     {

@@ -7,7 +7,7 @@ using UEM;
 namespace Gameplay;
 
 /// The coins kept on the device, priced from the remote currency settings.
-public class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
+public partial class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
 {
     public const string PREFS_KEY_SC = "sc.value";
 
@@ -69,12 +69,7 @@ public class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
     // Changes since the last infrequent tick would be lost otherwise.
     protected override void OnApplicationQuit() => OnGameSavedInfrequent();
 
-    /// Coins for an ad need the ad service, which this game does not have yet.
     public override void GetMoreCurrency() => ShowWatchAdToGetCurrencyPopup();
-
-    public void ShowWatchAdToGetCurrencyPopup() => States.UnavailableOffer.Show();
-
-    public void ShowAdToGetCurrency() => States.UnavailableOffer.Show();
 
     protected override void Update()
     {

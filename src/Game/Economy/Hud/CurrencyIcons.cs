@@ -23,8 +23,8 @@ public static class CurrencyIcons
         return d > 0.75f ? new Color32(30, 110, 200, 255) : x + y < 0 ? new Color32(120, 210, 255, 255) : new Color32(70, 170, 245, 255);
     });
 
-    // The painter gets coordinates from -1 to 1 across the picture.
-    private static Sprite Paint(Func<float, float, Color32> colourAt)
+    /// A small icon; the painter gets coordinates from -1 to 1 across the picture.
+    public static Sprite Paint(Func<float, float, Color32> colourAt)
     {
         var texture = new Texture2D(Size, Size);
         for (var y = 0; y < Size; y++)

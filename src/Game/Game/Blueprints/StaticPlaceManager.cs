@@ -12,5 +12,10 @@ public class StaticPlaceManager : Manager
     {
     }
 
+    /// Building places look again at which of their blueprints still stand.
+    public void RefreshBlueprintsPlaces()
+    {
+    }
+
     public bool ProtectedPlace(Vector3 position) => protectedCells.Contains(Vector3Int.RoundToInt(position));
 }

@@ -47,7 +47,7 @@ public partial class CraftableList
         {
             if (image != null) return image;
             var blockId = resourceToSpawnId;
-            return (blockId >= 0 ? VoxelSprite.GetVoxelSprite((ushort)blockId) : null) ?? VoxelSprite.GetVoxelSprite(resourceToSpawn);
+            return (blockId >= 0 ? VoxelSprite.GetVoxelSprite((ushort)blockId) : null) ?? VoxelSprite.GetVoxelSprite(resourceToSpawn) ?? ResourceIcons.For(id);
         }
 
         public Sprite? GetSpawnerImage() =>

@@ -17,8 +17,13 @@ namespace States;
 public class PauseState : BrindleUIState<PauseStateConnector>
 {
     public GameObject? buttonTemplate;
+    public const string CraftingTab = "Crafting";
+
     public string defaultCategoryToOpen = "Blocks";
+    public List<Craftable.RecipeCategory> allowedCraftingCategories = [Craftable.RecipeCategory.BLUEPRINT, Craftable.RecipeCategory.FURNITURE, Craftable.RecipeCategory.OTHER];
     public List<FragmentComponent> fragments = [];
+    /// The block that opened the menu, for the crafting tab.
+    public ushort blockClicked;
     public PauseStateStartParameter? startParameter;
     public string currentFragment = "";
     public float pauseTimeStamp;
@@ -52,6 +57,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             view.returnButton.OnClick.RemoveAllListeners();
             view.returnButton.OnClick.AddListener(OnReturn);
         }
+        if (startParameter != null) blockClicked = startParameter.blockCaused;
         foreach (var fragment in fragments) CreateButton(fragment);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd();
@@ -68,7 +74,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         foreach (var name in model?.GetModule<ConfigModule>()?.GetDisabledPauseTabs() ?? []) RemoveTab(name);
         if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab("Shop");
         if (!(model?.GetModule<AchievementsModule>()?.IsAchievementsEnabled() ?? true)) RemoveTab("Achievements");
-        if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab("Crafting");
+        if (!(CraftingSettings.Current?.AreBlueprintsEnabled() ?? true)) allowedCraftingCategories.Remove(Craftable.RecipeCategory.BLUEPRINT);
+        if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab(CraftingTab);
         // Rankings need a ranking server, which this game has none of.
         RemoveTab("Ranking");
     }
@@ -188,6 +195,13 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         machine.PopStatesUntil<GameplayState>();
         machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = name, disableAds = true });
         return true;
+    }
+
+    public void ChangeForCrafting(ushort blockId)
+    {
+        blockClicked = blockId;
+        if (currentFragment == CraftingTab) fragments.Find(f => f.fragmentName == CraftingTab)?.instance?.GetComponent<Fragment>()?.UpdateFragment();
+        else ChangeFor(CraftingTab);
     }
 
     public void RefreshAllFragments()

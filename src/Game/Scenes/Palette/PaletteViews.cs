@@ -215,5 +215,5 @@ public static class PaletteViews
         return view;
     }
 
-    private static TranslateText Translated(Text text) => text.GameObject.AddComponent<TranslateText>();
+    public static TranslateText Translated(Text text) => text.GameObject.AddComponent<TranslateText>();
 }

@@ -20,10 +20,11 @@ public static class PauseViews
         Resources.RegisterTemplate(PAUSE, Pause);
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
+        CraftingViews.Register();
         ProgressPage.Register();
     }
 
-    /// The pause state with its tabs: the blocks palette, the modes, the player's progress and the settings.
+    /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
     public static void AddState(GameObject machine)
     {
         var obj = new GameObject(nameof(PauseState));
@@ -34,6 +35,7 @@ public static class PauseViews
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
+            new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
@@ -58,11 +60,11 @@ public static class PauseViews
     private static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(220, 80);
+        button.UseTransform<RectTransform>().SizeDelta = new Vector2(160, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
-        button.AddComponent<LayoutElement>().PreferredWidth = 220;
+        button.AddComponent<LayoutElement>().PreferredWidth = 160;
         var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 32, new Color(0.134f, 0.134f, 0.134f));
         label.GameObject.AddComponent<TranslateText>();
         return button;

@@ -41,6 +41,9 @@ public static class BlockTableFile
         public bool InWater { get; set; }
         public bool Indestructible { get; set; }
         public bool EditorOnly { get; set; }
+
+        /// The ghost of placed blueprints, which looks like the block wanted at each of its cells.
+        public bool Ghost { get; set; }
         public int Submesh { get; set; }
         public int Priority { get; set; }
         public int RarityPriority { get; set; }
@@ -91,7 +94,7 @@ public static class BlockTableFile
             }
             var template = Templates.Build("block_" + entry.Id, root =>
             {
-                var voxel = root.AddComponent<Voxel>();
+                var voxel = entry.Ghost ? root.AddComponent<BlueprintVoxel>() : root.AddComponent<Voxel>();
                 voxel.index = (ushort)entry.Id;
                 voxel.VName = entry.Name;
                 voxel.vTextureNames = tiles;

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
 
@@ -28,11 +29,41 @@ public partial class VoxelHoverAction
             return;
         }
         if (IsInteractiveObjectHit() || IsMobHit()) return;
+        if (!CheckCraftable())
+        {
+            ManagerLookup.Find<StateMachineManager>()?.PushState<States.PauseState>(new States.PauseStateStartParameter
+            {
+                categoryToOpen = States.PauseState.CraftingTab,
+                blockCaused = ExampleInventory.HeldBlock,
+            });
+            return;
+        }
         var voxel = hitInfo.voxelHit;
         if (voxel == null || !CanAddBlock(voxel)) return;
         if (!hoverContext.OnVoxelPlace(voxel)) return;
         lastHitPosition = Engine.VoxelInfoToPosition(voxel);
+        DecreaseCraftable();
         ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
+    }
+
+    /// A crafted block is placed only while the player owns a crafted unit of it; any other block always is.
+    public static bool CheckCraftable()
+    {
+        var held = ExampleInventory.HeldBlock;
+        var crafting = ManagerLookup.Find<States.CraftingManager>();
+        if (crafting == null || !crafting.IsBlockCraftable(held)) return true;
+        return PlayerData.get.playerItems.GetCraftableCountByBlock(held) > 0;
+    }
+
+    /// Free crafting gives the placed unit back, so the count never runs out.
+    public static void DecreaseCraftable()
+    {
+        var held = ExampleInventory.HeldBlock;
+        var crafting = ManagerLookup.Find<States.CraftingManager>();
+        if (crafting == null || !crafting.IsBlockCraftable(held)) return;
+        var items = PlayerData.get.playerItems;
+        items.UseCraftableBlock(held, 1);
+        if (CraftingSettings.Current?.AreCraftingFree() == true) items.AddCraftable(crafting.GetCraftableIdFromBlock(held), 1);
     }
 
     /// Placement by position: into an empty, water or flower cell, and never so close or so steeply below that the player walls themselves in.

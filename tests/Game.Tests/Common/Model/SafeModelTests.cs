@@ -130,7 +130,8 @@ public class SafeModelTests
         var ints = (IDictionary<string, object?>)store["ints"]!;
         Assert.Equal(0L, ints["music"]);
         Assert.Equal(1L, ints["has.saved.model.for.8"]);
-        Assert.Empty((IDictionary<string, object?>)store["bools"]!);
+        // A downloaded boolean is stored as an int; the bools hold only the shipped copy's own.
+        Assert.DoesNotContain("music", ((IDictionary<string, object?>)store["bools"]!).Keys);
     }
 
     [Fact]

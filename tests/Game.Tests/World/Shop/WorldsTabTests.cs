@@ -128,11 +128,11 @@ public sealed class WorldsTabTests : IDisposable
         run.Step(0.3f);
         Assert.IsType<GenericPopupState>(Current);
 
-        var answers = UnavailableOffer.shownCount;
         tab.TryToBuy(castle);
         run.Step(0.3f);
 
-        Assert.Equal(answers + 1, UnavailableOffer.shownCount);
+        // The coins answer a shortfall with their offer of coins for an ad.
+        Assert.IsType<WatchXAdsPopUpState>(Current);
         Assert.False(PlayerWorlds.LoadFromPrefs().IsWorldBought(castle.uniqueId));
         run.Machine.PopState();
         run.Step(0.3f);

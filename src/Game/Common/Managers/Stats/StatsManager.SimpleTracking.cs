@@ -28,6 +28,7 @@ public partial class StatsManager
     public void PlaceableUpgraded() => EnqueueStat(new PlaceableUpgradedStat());
     public void RankingClicked() => EnqueueStat(new RankingClickedStat());
     public void ResourceGathered() => EnqueueStat(new ResourceGatheredStat());
+    public void RemoveAdsClicked() => EnqueueStat(new RemoveAdsClickedStat());
     public void RewardedAdShown() => EnqueueStat(new RewardedAdShownStat());
     public void SeeOtherGamesClicked() => EnqueueStat(new SeeOtherGamesClickedStat());
     public void ShareClicked() => EnqueueStat(new ShareClickedStat());

@@ -12,18 +12,32 @@ public abstract class WorkerFilledAdapter<THolder> : RecyclingView<THolder> wher
     public ScrollableItemWorker worker = null!;
     public ScrollableListDataProvider dataProvider = null!;
 
-    public SimpleDataList<ScrollableListElement> Data { get; private set; } = null!;
+    private SimpleDataList<ScrollableListElement>? data;
+    private bool filled;
+
+    public SimpleDataList<ScrollableListElement> Data => data ??= new SimpleDataList<ScrollableListElement>(this, true);
 
     /// <summary>The object every new cell is copied from.</summary>
     protected abstract GameObject CellTemplate { get; }
 
+    /// <summary>A view filled before it first ran keeps that data.</summary>
     protected override void Start()
     {
-        Data = new SimpleDataList<ScrollableListElement>(this, true);
-        Fill();
+        if (!filled) Fill();
     }
 
-    public void Fill() => OnDataRetrieved(dataProvider.PrepareDataArray());
+    public void Fill()
+    {
+        filled = true;
+        OnDataRetrieved(dataProvider.PrepareDataArray());
+    }
+
+    /// <summary>Prepares the data again and rebinds the visible cells to it.</summary>
+    public void Refresh()
+    {
+        filled = true;
+        SetItems(dataProvider.PrepareDataArray());
+    }
 
     public abstract void OnDataRetrieved(ScrollableListElement[] newItems);
 

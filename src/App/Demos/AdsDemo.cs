@@ -1,0 +1,31 @@
+using Common.Managers;
+using Gameplay;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>Ads over the simulated networks (--demo ads): a panel of buttons asks for an interstitial, a rewarded video, the
+/// banner and the watch-ads screens; F switches the main network's fill off and on.</summary>
+public sealed class AdsDemo : IDemo
+{
+    public const string SceneName = "AdsDemo";
+
+    public string Name => "ads";
+
+    public int SmokeTestFrames => 240;
+
+    public string? DataFolder => "demo-ads";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        DemoGameplayScene.Add<IronSourceManager>(root);
+        AdViews.AddManagers(type => new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false));
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        AdViews.AddStates(machine);
+    }, (_, controls) => controls.AddComponent<AdsDemoDriver>());
+}

@@ -1,0 +1,95 @@
+using Common.Managers;
+using Common.Waterfall;
+using Common.Waterfall.Simulation;
+using Gameplay;
+using Platform.Input;
+using Platform.Storage;
+using Platform.UI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Starts both networks, puts up the demo's buttons and the outcome line, and on its own asks for the banner and
+/// a rewarded video; the banner arrives while the video plays, so the picture holds both.</summary>
+public sealed class AdsDemoDriver : Behaviour
+{
+    public int bannerAtFrame = 120;
+    public int rewardedAtFrame = 125;
+
+    private int frame;
+    private Text? outcome;
+
+    private static SimulatedAdNetwork MainNetwork => SimulatedAdNetwork.For(IronSourceManager.NETWORK);
+
+    protected override void Update()
+    {
+        frame++;
+        if (frame == 2) Begin();
+        if (frame == bannerAtFrame) Banner();
+        if (frame == rewardedAtFrame) Rewarded();
+        if (Input.GetKeyDown(KeyCode.I)) Interstitial();
+        if (Input.GetKeyDown(KeyCode.R)) Rewarded();
+        if (Input.GetKeyDown(KeyCode.B)) Banner();
+        if (Input.GetKeyDown(KeyCode.W)) WatchAdsPopup();
+        if (Input.GetKeyDown(KeyCode.F)) SwitchFill();
+    }
+
+    private void Begin()
+    {
+        // Past the first minutes of play, so every ad is due.
+        Prefs.SetInt(Common.Utils.TimeController.TIME_SINCE_STARTUP_KEY, 1000);
+        Application.InternetReachable = true;
+        foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);
+        // Offline the settings are taken as they are, as the loading screen does after the policy; they hold the waterfall.
+        var models = Manager.Get<ModelManager>()!;
+        models.StartRoutine(models.AssumeModelDownloaded(0));
+        var canvas = Manager.Get<CanvasManager>()!.canvas.Transform;
+        var panel = ViewKit.Area("AdsDemoPanel", canvas, new Vector2(0.22f, 0.25f), new Vector2(0.4f, 0.75f));
+        panel.AddComponent<Image>().Color = PaletteViews.Panel;
+        var captions = new (string Caption, Action Run)[]
+        {
+            ("Interstitial (I)", Interstitial), ("Rewarded (R)", Rewarded), ("Banner (B)", Banner),
+            ("Watch-ads popup (W)", WatchAdsPopup), ("Fill on/off (F)", SwitchFill),
+        };
+        for (var i = 0; i < captions.Length; i++)
+        {
+            var top = 0.98f - i * 0.16f;
+            var button = ViewKit.Button(captions[i].Caption, panel.Transform, new Vector2(0.05f, top - 0.14f), new Vector2(0.95f, top), captions[i].Caption, PaletteViews.Accent);
+            button.GetComponentInChildren<Text>()!.FontSize = 24;
+            var run = captions[i].Run;
+            button.OnClick.AddListener(() => run());
+        }
+        outcome = ViewKit.Label("Outcome", panel.Transform, new Vector2(0.05f, 0.0f), new Vector2(0.95f, 0.16f), "", 22);
+    }
+
+    private void Say(string text)
+    {
+        if (outcome != null) outcome.Value = text;
+    }
+
+    private void Interstitial() => Say(AdWaterfall.get?.ShowInterstitialAd("Pause") == true ? "Interstitial shown" : "No interstitial");
+
+    private void Rewarded() => Manager.Get<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_CURRENCY,
+        _ => Say("Rewarded: paid"), () => Say("Rewarded: no ad"), "Rewarded");
+
+    private void Banner() => AdWaterfall.get?.ShowBanner("global.banner");
+
+    private void WatchAdsPopup() => Manager.Get<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+    {
+        type = AdsCounters.None,
+        description = "Watch {0} ad to get a present",
+        translationKey = "",
+        onSuccess = _ => Say("Popup: paid"),
+    });
+
+    private void SwitchFill()
+    {
+        foreach (var type in Enum.GetValues<AdWaterfallType>())
+        {
+            var unit = MainNetwork.Unit(type);
+            unit.settings.Fill = unit.settings.Fill > 0 ? 0 : 1;
+        }
+        Say(MainNetwork.Unit(AdWaterfallType.REWARDED).settings.Fill > 0 ? "Fill on" : "Fill off");
+    }
+}

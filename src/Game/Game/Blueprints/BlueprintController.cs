@@ -1,0 +1,278 @@
+using System.Globalization;
+using Common.Facts;
+using Common.Managers;
+using Common.Managers.States;
+using Common.Waterfall;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+
+namespace Tessaly;
+
+/// The player's side of placed blueprints: near one it marks the ghost to build next, hands the HUD a fill
+/// context, fills the aimed ghost on place (right click), asks before deleting, and sells instant fills for ads.
+public class BlueprintController : Behaviour
+{
+    public const int RAYCAST_DISTANCE = 8;
+    private const float RestoreEverySeconds = 5f;
+    private const float TakeoverCone = 0.93f;
+    private const float TapCone = 0.97f;
+    public const string AdTag = "blueprint_fill";
+
+    /// Makes the highlight cube; the scene sets it.
+    public static Func<GameObject>? highlightBlockTemplate;
+
+    public BlueprintManager? blueprintManager;
+    public VoxelHoverAction? voxelHoverAction;
+    public Vector3 hitPosition;
+    public bool useCutomHitPosition;
+    public Vector3 customHitPosition;
+    public GameObject? highlightBlock;
+    public bool blueprintActionsActivated;
+    public BlueprintFillContext? fillContext;
+    public bool checkedTutorialShowing;
+    public bool inBlueprintTutorial;
+    public Slider? progressSlider;
+    public Text? progressText;
+    public float tapmaxTime = 0.2f;
+    public int pointerId = -1;
+    public float tapStartTime;
+    public float blueprintLoadTime = 3f;
+    private Common.GameUI.SimpleRepeatButton? tapButton;
+    private bool takenOver;
+
+    protected override void Awake() => blueprintManager = Manager.GetIfPresent<BlueprintManager>();
+
+    public void Init() => voxelHoverAction ??= GetComponent<CameraEventsSender>()?.voxelHoverAction;
+
+    private Vector3 PlayerPosition => Transform.Position;
+
+    public bool IsWithinBlueprintRange() => blueprintManager?.IsWithinBlueprintTriggerRange(PlayerPosition, BlueprintManager.NearRange) ?? false;
+
+    public bool CanInteractWithBlueprints()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        var gameplay = machine != null && machine.ContainsState<GameplayState>() ? machine.GetStateInstance<GameplayState>() : null;
+        if (gameplay?.currentSubstate is { } substate && substate.substate != GameplayState.Substates.WALKING) return false;
+        if (GetComponent<PlayerMovement>() is { inCutscene: true }) return false;
+        return !(GameplayFacts.getQuietly?.FactExists(Fact.IN_TUTORIAL) ?? false) || inBlueprintTutorial;
+    }
+
+    protected override void Update()
+    {
+        blueprintManager ??= Manager.GetIfPresent<BlueprintManager>();
+        if (blueprintManager == null) return;
+        blueprintLoadTime += Time.DeltaTime;
+        if (blueprintLoadTime > RestoreEverySeconds)
+        {
+            blueprintLoadTime = 0f;
+            blueprintManager.StartRoutine(blueprintManager.LoadBlueprints());
+        }
+        if (IsWithinBlueprintRange() && CanInteractWithBlueprints())
+        {
+            PlaceHighlight();
+            if (!blueprintActionsActivated)
+            {
+                Publish();
+                blueprintActionsActivated = fillContext?.placedBlueprint != null;
+            }
+        }
+        else if (blueprintActionsActivated)
+        {
+            DropTakeover();
+            Withdraw();
+            DestroyHighlight();
+            blueprintActionsActivated = false;
+        }
+    }
+
+    private void PlaceHighlight()
+    {
+        highlightBlock ??= highlightBlockTemplate?.Invoke() ?? new GameObject("Blueprint highlight");
+        var camera = Camera.Main;
+        var view = camera != null ? camera.Transform : Transform;
+        var hit = Engine.VoxelGridRaycastFor(view.Position, view.Forward, RAYCAST_DISTANCE, Engine.usefulIDs.blueprintID);
+        hitPosition = hit != null ? Engine.VoxelInfoToPosition(hit) : blueprintManager!.GetDefaultBlockToBuild(PlayerPosition);
+        highlightBlock.Transform.Position = hitPosition;
+        UpdateProgress(hitPosition);
+        var v = highlightBlock.Transform.Position - view.Position;
+        var length = v.Length();
+        if (length <= RAYCAST_DISTANCE && length > 0f && Vector3.Dot(view.Forward, v / length) > TakeoverCone) TakeOver();
+        else DropTakeover();
+    }
+
+    private void TakeOver()
+    {
+        if (GameplayFacts.getQuietly?.FactExists(Fact.TAVO_STEERING) ?? false) return;
+        Init();
+        if (voxelHoverAction == null) return;
+        voxelHoverAction.SetCustomAddAction(OnAdd);
+        voxelHoverAction.SetCustomDeleteAction(OnDelete);
+        if (voxelHoverAction.SelectedBlockGraphics is { } cube) cube.Enabled = false;
+        takenOver = true;
+    }
+
+    private void DropTakeover()
+    {
+        if (!takenOver || voxelHoverAction == null) return;
+        voxelHoverAction.SetCustomAddAction(null);
+        voxelHoverAction.SetCustomDeleteAction(null);
+        if (voxelHoverAction.SelectedBlockGraphics is { } cube) cube.Enabled = true;
+        takenOver = false;
+    }
+
+    /// The progress of the blueprint at a cell in the HUD's slider and text, for example 12/40.
+    private void UpdateProgress(Vector3 position)
+    {
+        var placed = blueprintManager!.GetPlacedBlueprint(position, true, true);
+        if (placed?.placedBlueprintData is not { } data) return;
+        if (fillContext != null && fillContext.placedBlueprint != placed)
+        {
+            fillContext.placedBlueprint = placed;
+            fillContext.destroy = () => DeleteBlueprint(position, false);
+            GameplayFacts.getQuietly?.NotifyFactChanged(Fact.IN_BLUEPRINT_RANGE);
+        }
+        if (progressSlider != null) progressSlider.Value = placed.progress;
+        if (progressText != null) progressText.Value = ProgressText(placed);
+    }
+
+    public static string ProgressText(PlacedBlueprint placed) => string.Create(CultureInfo.InvariantCulture,
+        $"{placed.placedVoxels.Count}/{placed.placedBlueprintData?.blocksToFillInBlueprint ?? 0}");
+
+    private void Publish()
+    {
+        Withdraw();
+        var position = hitPosition;
+        fillContext = new BlueprintFillContext
+        {
+            instantFillForFree = InstantFillBlueprint,
+            instantFill = OnFillInstantly,
+            destroy = () => DeleteBlueprint(position, false),
+            setFillVoxelButton = button =>
+            {
+                tapButton = button;
+                button.onFingerDown += StartFillingVoxel;
+                button.onFingerUp += CompleteFillingVoxel;
+            },
+            setProgressSlider = (slider, text) =>
+            {
+                progressSlider = slider;
+                progressText = text;
+                UpdateProgress(hitPosition);
+            },
+            placedBlueprint = blueprintManager!.GetPlacedBlueprint(position, true, true),
+        };
+        GameplayFacts.getQuietly?.AddFact(Fact.IN_BLUEPRINT_RANGE, fillContext);
+    }
+
+    private void Withdraw()
+    {
+        if (fillContext == null) return;
+        if (tapButton != null)
+        {
+            tapButton.onFingerDown -= StartFillingVoxel;
+            tapButton.onFingerUp -= CompleteFillingVoxel;
+            tapButton = null;
+        }
+        GameplayFacts.getQuietly?.RemoveFactContext(Fact.IN_BLUEPRINT_RANGE, fillContext);
+        fillContext = null;
+        progressSlider = null;
+        progressText = null;
+    }
+
+    private void DestroyHighlight()
+    {
+        if (highlightBlock != null) Destroy(highlightBlock);
+        highlightBlock = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        DropTakeover();
+        Withdraw();
+        DestroyHighlight();
+    }
+
+    /// Place, taken over: fills the highlighted ghost by hand.
+    public void OnAdd() => blueprintManager?.FillVoxelInPosition(hitPosition, true);
+
+    /// Dig, taken over: asks whether to delete the blueprint.
+    public void OnDelete()
+    {
+        if (!CanInteractWithBlueprints()) return;
+        var position = useCutomHitPosition ? customHitPosition : hitPosition;
+        var parameter = GenericPopupStateStartParameter.YesNo("blueprint.delete", "Are you sure you want to delete this blueprint?",
+            () =>
+            {
+                useCutomHitPosition = false;
+                Manager.Get<StateMachineManager>()?.PopState();
+            },
+            () =>
+            {
+                useCutomHitPosition = false;
+                blueprintManager?.DeleteBlueprint(position);
+                Manager.Get<StateMachineManager>()?.PopState();
+            });
+        Manager.Get<StateMachineManager>()?.PushState<GenericPopupState>(parameter);
+    }
+
+    /// Digging a ghost: builds a few cells when hold-to-build is on, else asks whether to delete.
+    public void DeleteBlueprint(Vector3 position, bool canBeInverted)
+    {
+        var settings = CraftingSettings.Current;
+        var placed = blueprintManager?.GetPlacedBlueprint(position, true, true);
+        if (canBeInverted && (settings?.IsBlueprintsHoldBuildEnabled() ?? false) && placed?.placedBlueprintData is { } data)
+        {
+            var start = data.position.ToVector3() - new Vector3(0, data.center.y, 0);
+            for (var i = 0; i < settings!.BlueprintsHoldBuildAmount(); i++)
+            {
+                var cell = blueprintManager!.GetDefaultBlockToBuild(start);
+                blueprintManager.FillVoxelInPosition(cell, true);
+                blueprintManager.StockUsedBlueprint(blueprintManager.GetRealVoxelTypeFromWorldPosition(data, cell));
+            }
+            return;
+        }
+        if (!CanInteractWithBlueprints()) return;
+        useCutomHitPosition = true;
+        customHitPosition = position;
+        OnDelete();
+    }
+
+    /// An instant fill paid by rewarded ads: one ad's worth for each ad watched to the end.
+    public void OnFillInstantly()
+    {
+        var waterfall = AdWaterfall.get;
+        if (waterfall == null)
+        {
+            UnavailableOffer.Show();
+            return;
+        }
+        waterfall.ShowRewardedAd(AdTag, watched =>
+        {
+            if (watched) InstantFillBlueprint();
+        }, null);
+    }
+
+    public void InstantFillBlueprint() => blueprintManager?.InstantFillAllBlueprintAccurate(hitPosition);
+
+    public void StartFillingVoxel(PointerEventData data)
+    {
+        pointerId = data.PointerId;
+        tapStartTime = Time.UnscaledElapsed;
+    }
+
+    /// A short tap on the HUD's fill button fills the highlighted ghost.
+    public void CompleteFillingVoxel(PointerEventData data)
+    {
+        if (fillContext == null) return;
+        fillContext.placedBlueprintVoxel = false;
+        if (data.PointerId == pointerId && Time.UnscaledElapsed - tapStartTime <= tapmaxTime)
+        {
+            fillContext.placedBlueprintVoxel = true;
+            OnAdd();
+            return;
+        }
+        pointerId = -1;
+    }
+}

@@ -1,0 +1,9 @@
+using Gameplay;
+
+namespace States;
+
+/// One cell of a recipe grid.
+public class CraftingDataElement : ScrollableListElement
+{
+    public Craftable craftable = null!;
+}

@@ -1,0 +1,24 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+
+namespace States;
+
+/// The recipes of one tab in catalogue order; blueprints only while they are listed.
+public class CraftingGridDataProvider : ScrollableListDataProvider
+{
+    public CraftingRecipesFragment.CraftingCategory? category;
+
+    public override void Init(ScrollableListRawContent content)
+    {
+    }
+
+    public override List<ScrollableListElement> PrepareData()
+    {
+        var crafting = Manager.GetIfPresent<CraftingManager>();
+        if (crafting == null || category == null) return [];
+        return [.. crafting.GetCraftableList()
+            .Where(r => r.recipeCategory == category.category && (r.recipeCategory != Craftable.RecipeCategory.BLUEPRINT || r.showInCraftableList))
+            .Select(r => (ScrollableListElement)new CraftingDataElement { craftable = r })];
+    }
+}

@@ -1,0 +1,187 @@
+using Common.GameUI;
+using Common.Managers;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Scenes;
+
+/// The code-built views of blueprints: the placement, celebration and shop screens, the HUD button and panel,
+/// and the highlight cube of the ghost to build next.
+public static class BlueprintViews
+{
+    public const string PLACEMENT_SCREEN = "UI/Screens/BlueprintPlacement";
+    public const string CELEBRATION_SCREEN = "UI/Screens/BlueprintFinished";
+    public const string SHOP_SCREEN = "UI/Screens/BlueprintShop";
+
+    private static readonly Color Panel = PaletteViews.Panel;
+    private static readonly Color Accent = PaletteViews.Accent;
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
+    private static readonly Color Ghost = new(0.35f, 0.75f, 1f, 1f);
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(PLACEMENT_SCREEN, PlacementScreen);
+        Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
+        Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
+        BlueprintController.highlightBlockTemplate = Highlight;
+    }
+
+    /// The registry of placed blueprints with its builder on the same object.
+    public static void AddManagers(Func<Type, GameObject> add) => add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
+
+    public static void AddStates(GameObject machine)
+    {
+        var placement = AddState<IsometricObjectPlacementState>(machine);
+        placement.uiTemplateResource = PLACEMENT_SCREEN;
+        placement.distanceBarrierTemplate = AreaMarker;
+        AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
+        AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
+    }
+
+    private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        obj.Transform.SetParent(machine.Transform, false);
+        return obj.AddComponent<T>();
+    }
+
+    /// The HUD's blueprint button, under the blocks button, and the panel shown at an unfinished blueprint.
+    public static void BuildHud(RectTransform root)
+    {
+        var holder = PlayHud.Rect("BlueprintButton", root, new Vector2(0, 1), new Vector2(90, -220), new Vector2(120, 120));
+        var module = holder.GameObject.AddComponent<BlueprintButtonModule>();
+        var buttonRect = PlayHud.Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120, 120));
+        var face = PlayHud.Paint(buttonRect, Face);
+        PlayHud.Label(buttonRect, "Build");
+        module.blueprintButton = buttonRect.GameObject.AddComponent<Button>();
+        module.blueprintButton.TargetGraphic = face;
+        var mark = PlayHud.Paint(PlayHud.Rect("Mark", holder, new Vector2(1, 1), new Vector2(-12, -12), new Vector2(24, 24)), Accent);
+        mark.RaycastTarget = false;
+        module.mark = mark.GameObject;
+        module.Init();
+
+        var panelRect = PlayHud.Rect("BlueprintPanel", root, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
+        PlayHud.Paint(panelRect, Face);
+        var panel = panelRect.GameObject.AddComponent<BlueprintsModule>();
+        panel.blueprintName = ViewKit.Label("Name", panelRect, new Vector2(0.03f, 0.62f), new Vector2(0.97f, 0.97f), "", 30);
+        panel.progressText = ViewKit.Label("Progress", panelRect, new Vector2(0.03f, 0.05f), new Vector2(0.4f, 0.58f), "0/0", 36);
+        panel.fillBlueprintButton = ViewKit.Button("Fill", panelRect, new Vector2(0.42f, 0.08f), new Vector2(0.74f, 0.56f), "Fill", Accent);
+        panel.costText = panel.fillBlueprintButton.GetComponentInChildren<Text>();
+        panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.77f, 0.08f), new Vector2(0.97f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
+        panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 26;
+        panel.costText!.FontSize = 26;
+        panel.Init();
+    }
+
+    private static GameObject PlacementScreen()
+    {
+        var view = ViewKit.FullScreen("BlueprintPlacementView");
+        var connector = view.AddComponent<IsometricObjectPlacementStateConnector>();
+        // Behind the buttons: a drag anywhere else turns the camera.
+        var drag = ViewKit.Area("Drag", view.Transform, Vector2.Zero, Vector2.One);
+        drag.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
+        connector.dragButton = drag.AddComponent<SimpleRepeatButton>();
+        var canvas = view.GetComponentInParent<Canvas>();
+        var stickRect = PlayHud.Rect("Stick", (RectTransform)view.Transform, Vector2.Zero, new Vector2(170, 170), new Vector2(220, 220));
+        stickRect.GameObject.SetActive(false);
+        PlayHud.Paint(stickRect, Face);
+        connector.analogButton = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
+        var knob = PlayHud.Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
+        PlayHud.Paint(knob, new Color(0.85f, 0.88f, 0.95f, 0.8f)).RaycastTarget = false;
+        var stick = stickRect.GameObject.AddComponent<AnalogController>();
+        stick.gaugeTransform = knob;
+        stick.canvas = canvas;
+        connector.analog = stick;
+        stickRect.GameObject.SetActive(true);
+        connector.backButton = ViewKit.Button("Back", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Accent);
+        connector.rotateButton = ViewKit.Button("Rotate", view.Transform, new Vector2(0.74f, 0.04f), new Vector2(0.85f, 0.16f), "Turn", Accent);
+        connector.acceptButton = ViewKit.Button("Accept", view.Transform, new Vector2(0.87f, 0.04f), new Vector2(0.98f, 0.16f), "OK", new Color(0.45f, 0.85f, 0.45f));
+        var error = ViewKit.Area("Error", view.Transform, new Vector2(0.3f, 0.86f), new Vector2(0.7f, 0.96f));
+        error.AddComponent<Image>().Color = new Color(0.6f, 0.12f, 0.12f, 0.85f);
+        var text = ViewKit.Label("Text", error.Transform, Vector2.Zero, Vector2.One, "", 30);
+        var translate = text.GameObject.AddComponent<TranslateText>();
+        translate.translationKey = "blueprint.cant.place.2";
+        translate.defaultText = "you can't place blueprint here";
+        connector.errorMessage = error;
+        return view;
+    }
+
+    private static GameObject CelebrationScreen()
+    {
+        var view = ViewKit.FullScreen("BlueprintFinishedView");
+        var connector = view.AddComponent<BlueprintAnimationStateConnector>();
+        var ribbon = ViewKit.Picture("Ribbon", view.Transform, new Vector2(0.2f, 0.78f), new Vector2(0.8f, 0.92f), new Color(0.85f, 0.25f, 0.3f, 0.9f));
+        ribbon.PreserveAspect = false;
+        connector.ribbonObjects = [ribbon.GameObject];
+        connector.titleText = ViewKit.Label("Title", ribbon.Transform, Vector2.Zero, Vector2.One, "BUILT!", 56);
+        connector.rewardsSpawningParent = (RectTransform)ViewKit.Area("Rewards", view.Transform, new Vector2(0.3f, 0.5f), new Vector2(0.7f, 0.76f)).Transform;
+        connector.skipButton = ViewKit.Button("Skip", view.Transform, new Vector2(0.86f, 0.04f), new Vector2(0.98f, 0.14f), "Skip", Accent);
+        return view;
+    }
+
+    private static GameObject ShopScreen()
+    {
+        var view = ViewKit.FullScreen("BlueprintShopView");
+        ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.1f), new Vector2(0.85f, 0.9f), Panel).PreserveAspect = false;
+        var connector = view.AddComponent<BlueprintsShopStateConnector>();
+        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.7f, 0.88f), "BLUEPRINTS", 44);
+        connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
+        connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
+        connector.rowTemplate = ShopRow;
+        return view;
+    }
+
+    // Rows stack from the top, a tenth of the list each.
+    private static (Text Title, Text Price, Button Build) ShopRow(RectTransform parent, int index)
+    {
+        var top = 1f - index * 0.16f;
+        var row = ViewKit.Area("Row" + index, parent, new Vector2(0, top - 0.14f), new Vector2(1, top));
+        row.AddComponent<Image>().Color = new Color(1, 1, 1, 0.08f);
+        var title = ViewKit.Label("Title", row.Transform, new Vector2(0.03f, 0), new Vector2(0.5f, 1), "", 34);
+        var price = ViewKit.Label("Price", row.Transform, new Vector2(0.5f, 0), new Vector2(0.72f, 1), "", 30);
+        var build = ViewKit.Button("Build", row.Transform, new Vector2(0.75f, 0.12f), new Vector2(0.98f, 0.88f), "Build", Accent);
+        return (title, price, build);
+    }
+
+    private static GameObject Highlight()
+    {
+        var cube = new GameObject("Blueprint highlight");
+        var line = cube.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = 0.05f;
+        line.StartColor = line.EndColor = Ghost;
+        var shader = Shader.Find("Unlit/Color");
+        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Blueprint highlight", Color = Ghost };
+        const float h = 0.52f;
+        Vector3 A(int i) => Corner(i, -h);
+        Vector3 B(int i) => Corner(i, h);
+        line.SetPositions([A(0), A(1), A(2), A(3), A(0), B(0), B(1), A(1), B(1), B(2), A(2), B(2), B(3), A(3), B(3), B(0)]);
+        return cube;
+    }
+
+    private static Vector3 Corner(int i, float y) => i switch
+    {
+        0 => new Vector3(-0.52f, y, -0.52f),
+        1 => new Vector3(0.52f, y, -0.52f),
+        2 => new Vector3(0.52f, y, 0.52f),
+        _ => new Vector3(-0.52f, y, 0.52f),
+    };
+
+    /// A flat ring on the ground around where the player stood: the reach of the placement.
+    private static GameObject AreaMarker()
+    {
+        var marker = new GameObject("Placement reach");
+        var line = marker.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = 0.01f;
+        line.StartColor = line.EndColor = Accent;
+        var shader = Shader.Find("Unlit/Color");
+        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Placement reach", Color = Accent };
+        line.Loop = true;
+        line.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
+        return marker;
+    }
+}

@@ -1,0 +1,263 @@
+using Common.Managers;
+using Common.Managers.States;
+using Game.Tests.World;
+using Gameplay;
+using GameUI;
+using Platform.Storage;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Game.Crafting;
+
+/// The pause menu's crafting tab in the main scene, as a player goes through it; ads are completed or closed by hand.
+public sealed class CraftingScreenTests : IDisposable
+{
+    /// Stands in for the ad popup: it only remembers what it was asked to offer.
+    private sealed class ScriptedAdPopup : WatchXAdsPopUpState
+    {
+        public WatchXAdsPopUpStateStartParameter? asked;
+
+        public override void StartState(StartParameter? startParameter) => asked = startParameter as WatchXAdsPopUpStateStartParameter;
+    }
+
+    private const ushort Tnt = 34;
+    private const int TntRecipe = 0;
+
+    private readonly MainSceneRun run = new(extend: root =>
+    {
+        var machine = root.GetComponentInChildren<StateMachineManager>()!;
+        // In place of the scene's own popup, which would otherwise answer the push.
+        foreach (var real in machine.GetComponentsInChildren<WatchXAdsPopUpState>(true)) GameObject.DestroyImmediate(real.GameObject);
+        new GameObject("AdPopup").AddComponent<ScriptedAdPopup>().Transform.SetParent(machine.Transform, false);
+    });
+
+    public CraftingScreenTests()
+    {
+        run.Machine.SetState<TitleState>();
+        run.Env.Host.Step();
+        ((TitleState)run.Machine.currentState!).OnStart();
+        run.Step(1);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+
+    public void Dispose() => run.Dispose();
+
+    private static CraftingManager Crafting => Manager.Get<CraftingManager>()!;
+
+    private static PlayerItems Owned => PlayerData.get.playerItems;
+
+    private CraftingFragment Open(ushort blockCaused = 0)
+    {
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CraftingTab, blockCaused = blockCaused, disableAds = true });
+        run.Step(0.2f);
+        Assert.True(run.Machine.IsStateInStack<PauseState>());
+        var pause = run.Machine.GetStateInstance<PauseState>()!;
+        return pause.fragments.Find(f => f.fragmentName == PauseState.CraftingTab)!.instance!.GetComponent<CraftingFragment>()!;
+    }
+
+    private static CraftingFragment.State Shown(CraftingFragment page) =>
+        Enum.GetValues<CraftingFragment.State>().Where(s => page.GetView(s) is { ActiveSelf: true }).DefaultIfEmpty(CraftingFragment.State.None).Single();
+
+    private static CraftingRecipesFragment Recipes(CraftingFragment page) => page.GetView(CraftingFragment.State.Recipes)!.GetComponent<CraftingRecipesFragment>()!;
+
+    private static CraftingCraftFragment CraftView(CraftingFragment page) => page.GetView(CraftingFragment.State.Crafting)!.GetComponent<CraftingCraftFragment>()!;
+
+    private ScriptedAdPopup Ad()
+    {
+        run.Step(0.2f);
+        return Assert.IsType<ScriptedAdPopup>(run.Machine.currentState);
+    }
+
+    private void FinishAd(ScriptedAdPopup ad, bool watched)
+    {
+        if (watched) ad.asked!.onSuccess!(true);
+        run.Machine.PopState();
+        run.Step(0.2f);
+        Assert.IsType<PauseState>(run.Machine.currentState);
+    }
+
+    private void TapCell(CraftingFragment page, int recipe)
+    {
+        var grid = Recipes(page).grids[Crafting.GetCraftable(recipe)!.recipeCategory];
+        var holder = grid.VisibleHolders.Single(h => ((CraftingDataElement)grid.Data[h.ItemIndex]).craftable.id == recipe);
+        holder.Root.GetComponent<BlockListItemConnector>()!.button!.OnClick.Invoke();
+        run.Step(0.1f);
+    }
+
+    [Fact]
+    public void TheTabListsTheRecipesOfItsCategoryAndGrantsTheStartingResourcesOnce()
+    {
+        Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
+        var page = Open();
+
+        Assert.Equal(CraftingFragment.State.Recipes, Shown(page));
+        var grid = Recipes(page).grids[Craftable.RecipeCategory.OTHER];
+        Assert.True(grid.GameObject.ActiveSelf);
+        Assert.Equal(14, grid.Data.Count);
+        Assert.Equal(14, grid.VisibleHolders.Count);
+        Assert.All(Enumerable.Range(0, 12), id => Assert.Equal(1, Owned.GetResourcesCount(id)));
+        Assert.Equal(12, page.resourcesInstance!.GetComponent<CraftingResourcesFragment>()!.resourcesList.Count);
+
+        run.Machine.PopState();
+        run.Step(0.2f);
+        Open();
+        Assert.All(Enumerable.Range(0, 12), id => Assert.Equal(1, Owned.GetResourcesCount(id)));
+    }
+
+    [Theory]
+    [InlineData(0, false, CraftingFragment.State.Recipes)]
+    [InlineData(Tnt, false, CraftingFragment.State.Crafting)]
+    [InlineData(Tnt, true, CraftingFragment.State.Requirements)]
+    public void TheClickedBlocksRecipeDecidesTheView(ushort block, bool questLocked, CraftingFragment.State view)
+    {
+        if (questLocked) Crafting.GetCraftable(TntRecipe)!.unlockingQuestId = [7];
+
+        Assert.Equal(view, Shown(Open(block)));
+    }
+
+    [Fact]
+    public void AFailedCraftOffersResourcesForAnAdAndReopensTheSameRecipe()
+    {
+        Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
+        var page = Open();
+        TapCell(page, TntRecipe);
+        Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
+
+        CraftView(page).craftButton!.OnClick.Invoke();
+        FinishAd(Ad(), watched: true);
+
+        Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
+        Assert.Equal(TntRecipe, CraftView(page).startParam!.sourceBlockId);
+        Assert.Equal(2, Owned.GetResourcesCount(ResourceIds.SAND));
+        CraftView(page).craftButton!.OnClick.Invoke();
+        Assert.Equal(1, Owned.GetCraftableCount(TntRecipe));
+        Assert.Equal(0, Owned.GetResourcesCount(ResourceIds.COAL));
+    }
+
+    [Fact]
+    public void AnAdClosedEarlyGivesNothingAndTheRecipesButtonReturnsToTheClickedBlock()
+    {
+        Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
+        var page = Open();
+        TapCell(page, TntRecipe);
+        CraftView(page).craftButton!.OnClick.Invoke();
+        FinishAd(Ad(), watched: false);
+        Assert.Equal(1, Owned.GetResourcesCount(ResourceIds.SAND));
+
+        CraftView(page).returnButton!.OnClick.Invoke();
+        Recipes(page).resourcesForAdsButton!.OnClick.Invoke();
+        FinishAd(Ad(), watched: true);
+
+        Assert.Equal(CraftingFragment.State.Recipes, Shown(page));
+        Assert.Equal(2, Owned.GetResourcesCount(ResourceIds.SAND));
+    }
+
+    [Fact]
+    public void ATapGivesTheFreeUnitOfAnOpenRecipeButNeverOfALockedOne()
+    {
+        Crafting.GetCraftable(1)!.requiredResourcesToCraft = [];
+        var locked = Crafting.GetCraftable(2)!;
+        locked.requiredResourcesToCraft = [];
+        locked.unlockingQuestId = [7];
+        Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
+        var page = Open();
+
+        TapCell(page, 1);
+        Assert.Equal(1, Owned.GetCraftableCount(1));
+        Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
+
+        CraftView(page).returnButton!.OnClick.Invoke();
+        TapCell(page, 2);
+        Assert.False(Owned.TryGetCraftableValue(2, out _));
+        Assert.Equal(CraftingFragment.State.Requirements, Shown(page));
+    }
+
+    [Fact]
+    public void ALockedRecipeShowsItsWorldQuestsAndAWatchedAdUnlocksItForGood()
+    {
+        var recipe = Crafting.GetCraftable(TntRecipe)!;
+        recipe.connectedWorldID = "far-away";
+        recipe.worldQuestNeeded = 3;
+        var page = Open(Tnt);
+        var requirements = page.GetView(CraftingFragment.State.Requirements)!.GetComponent<CraftingRequirementsFragment>()!;
+        var row = Assert.Single(requirements.questList).GetComponent<QuestItem>()!;
+        Assert.Equal("Complete quests from this world", row.description!.Value);
+        Assert.Equal("0/3", row.progress!.Value);
+
+        requirements.unlockButton!.OnClick.Invoke();
+        FinishAd(Ad(), watched: true);
+
+        Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
+        Assert.True(PlayerItems.LoadFromPrefs().IsCraftableUnlockedByAd(TntRecipe));
+    }
+
+    [Fact]
+    public void FreeCraftingOffersTheUnlockAdInsteadOfTheRequirements()
+    {
+        CraftingSettings.Current!.settings.SetBool("crafting.free", true);
+        var page = Open(Tnt);
+
+        var ad = Ad();
+        Assert.Equal("menu.watch.ad.to.unlock.craftable", ad.asked!.translationKey);
+        Assert.Null(page.GetView(CraftingFragment.State.Requirements));
+
+        // Closing the offer does not bring it back at once: the player lands on the recipes.
+        FinishAd(ad, watched: false);
+        Assert.Equal(CraftingFragment.State.Recipes, Shown(page));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(9, 0)]
+    public void ASavedTabOutsideTheTabsFallsBackToTheFirst(int saved, int selected)
+    {
+        if (saved >= 0) Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, saved);
+
+        var recipes = Recipes(Open());
+
+        Assert.Equal(selected, recipes.currentTabIndex);
+        Assert.Equal(selected, recipes.grids.Values.ToList().FindIndex(g => g.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void AnotherTabIsRememberedForTheNextOpening()
+    {
+        var recipes = Recipes(Open());
+        recipes.craftingTabs[2].button!.OnClick.Invoke();
+        run.Machine.PopState();
+        run.Step(0.2f);
+
+        Assert.Equal(2, Recipes(Open()).currentTabIndex);
+    }
+
+    [Fact]
+    public void UsingAnOwnedBlockRecipeHoldsItsBlockAndEachPlacementTakesOneUnit()
+    {
+        Owned.AddCraftable(TntRecipe, 2);
+        var page = Open(Tnt);
+
+        CraftView(page).useButton!.OnClick.Invoke();
+        run.Step(0.2f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Equal(Tnt, ExampleInventory.HeldBlock);
+        Assert.True(VoxelHoverAction.CheckCraftable());
+        VoxelHoverAction.DecreaseCraftable();
+        VoxelHoverAction.DecreaseCraftable();
+        Assert.False(VoxelHoverAction.CheckCraftable());
+    }
+
+    [Fact]
+    public void UsingARecipeNotOwnedKeepsTheMenuOpen()
+    {
+        var page = Open(Tnt);
+        var held = ExampleInventory.HeldBlock;
+
+        CraftView(page).useButton!.OnClick.Invoke();
+        run.Step(0.2f);
+
+        Assert.IsType<PauseState>(run.Machine.currentState);
+        Assert.Equal(held, ExampleInventory.HeldBlock);
+    }
+}
