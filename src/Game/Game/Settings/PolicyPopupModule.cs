@@ -65,6 +65,18 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
 
     public override void OnModelDownloaded() { }
 
+    private static readonly char[] Separators = [' ', '\t', '\n'];
+
+    /// <summary>Names separated by blanks, tabs or line breaks.</summary>
+    public static string[] ParseMultiStates(string text) => text.Split(Separators, StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>One of the addresses separated by blanks, tabs or line breaks, picked at random; empty when there is none.</summary>
+    public static string ParseMultiURL(string text)
+    {
+        var links = ParseMultiStates(text);
+        return links.Length == 0 ? "" : links[Platform.Mathematics.GlobalRandom.Range(0, links.Length)];
+    }
+
     public bool GetEnabled() => settings != null && settings.GetBool(keyEnabled, false);
 
     public bool IsAgeWindowEnabled() => settings == null || settings.GetBool(keyAgeWindowEnabled, true);

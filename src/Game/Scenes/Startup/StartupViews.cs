@@ -1,4 +1,5 @@
 using Common.Managers.States;
+using Gameplay;
 using Platform.UI;
 using States;
 
@@ -15,6 +16,7 @@ public static class StartupViews
 
     private static readonly Color Dark = new(0.1f, 0.12f, 0.16f);
     private static readonly Color Play = new(0.98f, 0.78f, 0.25f);
+    private static readonly Color Side = new(0.85f, 0.87f, 0.9f);
 
     public static void Register()
     {
@@ -87,6 +89,13 @@ public static class StartupViews
         var slot = ViewKit.Area("PlaySlot", view.Transform, new Vector2(0.35f, 0.2f), new Vector2(0.65f, 0.32f));
         connector.startButtonSceneObject = slot;
         connector.startButton = ViewKit.Button("Play", slot.Transform, Vector2.Zero, Vector2.One, "PLAY", Play);
+        connector.seeOtherGamesGO = ViewKit.Area("SeeOtherGamesSlot", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.23f, 0.12f));
+        connector.seeOtherGamesButton = ViewKit.Button("SeeOtherGames", connector.seeOtherGamesGO.Transform, Vector2.Zero, Vector2.One, "More games", Side);
+        connector.facebookSceneObject = ViewKit.Area("FanPageSlot", view.Transform, new Vector2(0.77f, 0.04f), new Vector2(0.97f, 0.12f));
+        connector.facebookButton = ViewKit.Button("FanPage", connector.facebookSceneObject.Transform, Vector2.Zero, Vector2.One, "Our page", Side);
+        var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.1f), "Privacy policy", Side);
+        policy.GameObject.AddComponent<PrivacyPolicyButton>();
+        connector.privacyPolicy = policy.GetComponent<Image>();
         return view;
     }
 
