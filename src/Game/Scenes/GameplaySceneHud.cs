@@ -3,13 +3,14 @@ using Tessaly;
 
 namespace Scenes;
 
-/// Builds the in-world controls once the block table exists: the stick, the jump, place, dig and rotate buttons, and the energy bar.
+/// Builds the in-world controls once the block table exists: the stick, the jump, place, dig and rotate buttons, the counters and the daily rewards button.
 public class GameplaySceneHud : Behaviour
 {
     protected override void Start()
     {
         var hud = PlayHud.Build();
         CurrencyHud.Build(hud.Canvas);
+        RewardsHud.Build(hud.Canvas);
         BlueprintViews.BuildHud(hud.Canvas.RectTransform);
         GlobalSettings.UpdateMoveModeFact();
     }

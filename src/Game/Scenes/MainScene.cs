@@ -30,6 +30,7 @@ public static class MainScene
         ShellViews.Register();
         ShellPopupViews.Register();
         WorldViews.Register();
+        RewardViews.Register();
         BlueprintViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
@@ -72,6 +73,7 @@ public static class MainScene
         SavedObjects.Fill(Add<SaveTransformsManager>(root));
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
+        RewardsContent.AddManagers(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -92,6 +94,7 @@ public static class MainScene
         PauseViews.AddState(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);

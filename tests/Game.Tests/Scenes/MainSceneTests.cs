@@ -53,7 +53,8 @@ public sealed class MainSceneTests : IDisposable
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "GameSkinManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "SaveTransformsManager", "SaveInstanceManager",
-                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager",
+                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
+                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));

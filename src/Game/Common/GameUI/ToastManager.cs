@@ -22,15 +22,15 @@ public class ToastManager : Behaviour
     /// <summary>Shows the text for 1.5 s; nothing when there is no banner.</summary>
     public static void ShowToast(string text) => ShowToast(text, ToastDuration);
 
-    /// <summary>Shows the text for the given seconds of real time; nothing when there is no banner.</summary>
-    public static void ShowToast(string text, float time)
+    /// <summary>Shows the text for the seconds given; nothing when there is no banner.</summary>
+    public static void ShowToast(string text, float seconds)
     {
         var toast = instance;
         if (toast == null || toast.banner == null) return;
         toast.banner.Value = text;
         toast.banner.GameObject.SetActive(true);
         if (toast.hiding != null) toast.StopRoutine(toast.hiding);
-        toast.hiding = toast.Invoke(toast.Hide, time, true);
+        toast.hiding = toast.Invoke(toast.Hide, seconds, true);
     }
 
     private void Hide()

@@ -10,8 +10,8 @@ public class NoAdsReward : Reward
 
     public override void ClaimReward() => AdUnlockHandler.get?.SetNoAds(true);
 
-    public List<Platform.Rendering.Sprite> GetSprites() => noAdsClaimSprite == null ? [] : [noAdsClaimSprite];
+    public override List<Platform.Rendering.Sprite?> GetSprites() => noAdsClaimSprite == null ? [] : [noAdsClaimSprite];
 
-    public string GetAddionalInfo() =>
+    public override string GetAddionalInfo() =>
         Manager.GetIfPresent<TranslationsManager>()?.GetText("remove.ads.reward.info", "NO ADS!") ?? "NO ADS!";
 }

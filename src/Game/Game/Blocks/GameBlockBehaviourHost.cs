@@ -64,12 +64,7 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
     public bool ChestsSpawnResources => (ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 1;
 
     // Crafting has no resource pickups yet: a chest's resources are dropped here once it has them.
-    public void SpawnRandomResource(Vector3 position)
-    {
-    }
+    public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<States.CraftingManager>()?.SpawnRandomResource(position, 1);
 
-    // The quests have no treasure quest yet: it counts here once they have one.
-    public void CountTreasureFound()
-    {
-    }
+    public void CountTreasureFound() => ManagerLookup.Find<QuestManager>()?.IncreaseQuestOfType(QuestType.FindTreasureXTimes, 1);
 }

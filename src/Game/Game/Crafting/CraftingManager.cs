@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Managers;
 using Gameplay;
 using Platform.Diagnostics;
@@ -166,4 +167,14 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
     }
 
     protected void RaiseResourceSpawn(int resourceId, Vector3 position) => onResourceSpawn?.Invoke(resourceId, position);
+
+    /// A random resource of the resources panel at the place; until resources fly as world pickups it goes straight
+    /// into the player's stock.
+    public void SpawnRandomResource(Vector3 position, int count)
+    {
+        var resource = GetResourcesList(true).GetRandomItem();
+        if (resource == null) return;
+        PlayerData.get.playerItems.AddToResources(resource.id, count);
+        RaiseResourceSpawn(resource.id, position);
+    }
 }

@@ -51,9 +51,14 @@ public class QuestManager : Manager
             UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
+    /// Progress booked by quest type for what has no event of its own, such as treasure found.
+    public readonly Dictionary<QuestType, int> progressByType = [];
+
     public override void Init()
     {
     }
+
+    public void IncreaseQuestOfType(QuestType type, int amount) => progressByType[type] = progressByType.GetValueOrDefault(type) + amount;
 
     public void OnBlockPut(ushort id)
     {

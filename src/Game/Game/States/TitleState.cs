@@ -48,6 +48,8 @@ public class TitleState : BrindleUIState<TitleStateConnector>
             if (commonConnector.startButton?.GetComponent<Platform.UI.Image>() is { } playImage) playImage.Color = playButtonColor;
             if (commonConnector.startButton?.GetComponentInChildren<Platform.UI.Text>() is { } playText) playText.Color = playFontColor;
         }
+        // The free coin chest sits on the title and stays after it was opened.
+        Manager.GetIfPresent<DailyChestManager>()?.SpawnIfNeeded(new Vector2(0.4f, 0.185f), false);
         StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.TITLE_SHOWN);
     }
 

@@ -1,0 +1,40 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>The rewards over a generated world (--demo rewards): a bench of buttons for the daily rewards on streak day 3,
+/// a loot chest of each rarity, a lootbox, the modern daily list and the level-up screen, with the daily screen open first.</summary>
+public sealed class RewardsDemo : IDemo
+{
+    public const string SceneName = "RewardsDemo";
+
+    public string Name => "rewards";
+
+    public int SmokeTestFrames => 120;
+
+    public string? DataFolder => "demo-rewards";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<ProgressManager>(root);
+        CurrencyHud.AddManagers(root);
+        RewardsContent.AddManagers(root);
+        RewardsDemoSettings.PrepareStreak();
+        DemoGameplayScene.Add<ModelManager>(root);
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        var dummy = new GameObject(nameof(DummyState));
+        dummy.Transform.SetParent(machine.Transform, false);
+        dummy.AddComponent<DummyState>().uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
+        RewardViews.Register();
+        RewardViews.AddStates(machine, machine.Transform.Parent!.GetComponentInChildren<RewardsManager>()!);
+    }, (_, controls) => controls.AddComponent<RewardsDemoDriver>());
+}

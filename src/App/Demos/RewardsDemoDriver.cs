@@ -1,0 +1,67 @@
+using System.Globalization;
+using Common.Managers;
+using Gameplay;
+using Platform.UI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Sets the demo's rewards up once the settings are in, opens the daily rewards, and keeps a bench of buttons
+/// and an experience counter on screen.</summary>
+public sealed class RewardsDemoDriver : Behaviour
+{
+    public int settingsAtFrame = 3;
+    public int dailyAtFrame = 20;
+
+    private int frame;
+    private Text? experience;
+
+    protected override void Update()
+    {
+        frame++;
+        if (frame == settingsAtFrame)
+        {
+            RewardsDemoSettings.Apply();
+            BuildBench();
+        }
+        if (frame == dailyAtFrame) Manager.Get<StateMachineManager>()?.PushState<DailyRewardsState>();
+        var progress = Manager.GetIfPresent<ProgressManager>();
+        if (experience != null && progress != null)
+            experience.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}  XP {1}/{2}", progress.level, progress.experience, progress.experienceNeededToNextLevel);
+    }
+
+    private void BuildBench()
+    {
+        var canvas = Manager.Get<CanvasManager>()!.canvas;
+        var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.17f, 0.85f));
+        bench.Transform.SetAsFirstSibling();
+        var machine = Manager.Get<StateMachineManager>()!;
+        var chests = Manager.Get<LootChestManager>()!;
+        var registry = Manager.Get<RewardsManager>()!;
+        (string Caption, Action Run)[] buttons =
+        [
+            ("Daily rewards", () => { RewardsDemoSettings.Apply(); machine.PushState<DailyRewardsState>(); }),
+            ("Common chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.COMMON))),
+            ("Rare chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.RARE))),
+            ("Epic chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.EPIC))),
+            ("Legendary chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.LEGENDARY))),
+            ("Lootbox", () => registry.GetRewardObject("lootbox")?.ClaimReward()),
+            ("Modern daily", () => machine.PushState<ModernDailyRewardsState>()),
+            ("Level up", () => machine.PushState<LevelUpWithRewardsState>(new LevelUpWithRewardsStartParameter { level = 2 })),
+        ];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var top = 1f - i / (float)buttons.Length;
+            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.11f), new Vector2(1, top - 0.01f), buttons[i].Caption, RewardViews.Accent);
+            button.GetComponentInChildren<Text>()!.FontSize = 24;
+            var run = buttons[i].Run;
+            button.OnClick.AddListener(() => run());
+        }
+        experience = ViewKit.Label("Experience", canvas.Transform, new Vector2(0.2f, 0.85f), new Vector2(0.45f, 0.9f), "", 26);
+        experience.Transform.SetAsFirstSibling();
+        var progress = Manager.Get<ProgressManager>();
+        if (progress != null) progress.everyLevelRewards = [new ProgressManager.RewardToAmount { reward = registry.GetRewardObject("soft"), amount = 1 },
+            new ProgressManager.RewardToAmount { reward = registry.GetRewardObject("hard"), amount = 1 }];
+    }
+}

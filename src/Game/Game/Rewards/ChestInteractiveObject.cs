@@ -1,0 +1,149 @@
+using System.Text.Json;
+using Common.Managers;
+using Gameplay;
+using Platform.Animation;
+using Platform.Diagnostics;
+using Platform.Storage;
+
+namespace Tessaly;
+
+/// A treasure chest in the world: opened once and for good, it pays out and its place gets no chest again, in any world.
+public class ChestInteractiveObject : InteractiveObject
+{
+    public const string OPENED_CHESTS = "opened.chests";
+    public const float LootDelay = 0.3f;
+    public const int ResourcesPerChest = 3;
+
+    public Animator? animator;
+    public GameObject? starIndicator;
+
+    private static SerializableSet<string>? openedChest;
+
+    static ChestInteractiveObject() => EngineLoop.ShuttingDown += () => openedChest = null;
+
+    /// Reads the opened places once; a list stored by older versions is taken over as it is.
+    public static void LoadOpenedChestLocation()
+    {
+        if (openedChest != null) return;
+        openedChest = new SerializableSet<string>();
+        var text = Prefs.GetString(OPENED_CHESTS, "");
+        if (text.Length == 0) return;
+        try
+        {
+            if (text.TrimStart().StartsWith('['))
+            {
+                foreach (var key in JsonSerializer.Deserialize<List<string>>(text) ?? []) openedChest.hashSet.Add(key);
+            }
+            else
+            {
+                openedChest = JsonUtility.FromJson<SerializableSet<string>>(text) ?? openedChest;
+            }
+        }
+        catch (JsonException e)
+        {
+            Log.Warning("Opened chests could not be read: " + e.Message);
+        }
+    }
+
+    /// False where the player already opened a chest.
+    public static bool CanPutChestThere(string globalVoxelId)
+    {
+        LoadOpenedChestLocation();
+        return !openedChest!.hashSet.Contains(globalVoxelId);
+    }
+
+    public static void SaveOpenedChest()
+    {
+        if (openedChest == null) return;
+        var saver = ThreadedSaver.getQuietly;
+        if (saver != null) saver.SerializeAndSetString(openedChest, OPENED_CHESTS, SerializationType.EngineJson);
+        else
+        {
+            Prefs.SetString(OPENED_CHESTS, ThreadedSaver.Serialize(openedChest, SerializationType.EngineJson));
+            Prefs.Save();
+        }
+    }
+
+    private static bool RarityBlocksMode => BlocksController.get.enableRarityBlocksNoAds;
+
+    private string? Key => voxelInfo?.GetGlobalIndex();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        animator ??= GetComponentInChildren<Animator>();
+        LoadOpenedChestLocation();
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        if (Key == null) return;
+        if (!CanPutChestThere(Key))
+        {
+            animator?.SetTrigger(ChestAnimator.InstantOpen);
+            isUsable = false;
+        }
+        else if (RarityBlocksMode)
+        {
+            starIndicator?.SetActive(true);
+        }
+    }
+
+    public override void SetRotation(byte rotation)
+    {
+        if (RarityBlocksMode) base.SetRotation(rotation);
+        else Transform.Rotation = Quaternion.Identity;
+    }
+
+    public override void OnUse()
+    {
+        var key = Key;
+        if (key == null || !CanPutChestThere(key)) return;
+        animator?.SetTrigger(ChestAnimator.Open);
+        isUsable = false;
+        // Marked at once, so a second use in the same frame finds the chest open.
+        openedChest!.hashSet.Add(key);
+        var position = voxelInfo!.chunk.VoxelIndexToPosition(voxelInfo.index);
+        var loot = Manager.GetIfPresent<AbstractModelManager>()?.GetModule<LootModule>();
+        if (loot?.IsHardCurrencyFromWorldChests() == true)
+        {
+            var gems = LootModule.Draw(loot.GetHardCurrencyAmountMin(LootChestManager.Rarity.COMMON), loot.GetHardCurrencyAmountMax(LootChestManager.Rarity.COMMON));
+            Manager.GetIfPresent<HardCurrencyManager>()?.OnCurrencyAmountChange(gems);
+            AddOpening();
+        }
+        else if (RarityBlocksMode)
+        {
+            var chests = Manager.GetIfPresent<LootChestManager>();
+            if (chests != null) chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.COMMON));
+            animator?.SetTrigger(ChestAnimator.CollectGold);
+            AddOpening();
+        }
+        else
+        {
+            Invoke(() =>
+            {
+                SpawnLoot(position, ResourcesPerChest);
+                animator?.SetTrigger(ChestAnimator.CollectGold);
+                Manager.GetIfPresent<QuestManager>()?.IncreaseQuestOfType(QuestType.FindTreasureXTimes, 1);
+                AddOpening();
+            }, LootDelay);
+        }
+    }
+
+    /// Records the opening and leaves the chest as an open object that can no longer be used.
+    public void AddOpening()
+    {
+        LoadOpenedChestLocation();
+        if (Key != null) openedChest!.hashSet.Add(Key);
+        SaveOpenedChest();
+        EngineObject.Destroy(this);
+    }
+
+    public static void SpawnLoot(Vector3 lootPosition, int currencyValue)
+    {
+        var crafting = Manager.GetIfPresent<States.CraftingManager>();
+        if (crafting == null) return;
+        for (var i = 0; i < currencyValue; i++) crafting.SpawnRandomResource(lootPosition, 1);
+    }
+}

@@ -1,0 +1,9 @@
+using Common.Managers.States;
+
+namespace States;
+
+public class LevelUpWithRewardsStartParameter : StartParameter
+{
+    public Action? onOkButtonAdditional;
+    public int level;
+}

@@ -1,0 +1,35 @@
+using Common.Managers;
+using Common.Managers.States;
+using Gameplay;
+using UEM;
+
+namespace States;
+
+/// Lists what a new level brings; a level with nothing to show closes at once.
+public class LevelUpWithRewardsState : BrindleUIState<LevelUpWithRewardsStateConnector>
+{
+    public List<LevelupRewardConfig> rewardConfigs = [];
+
+    public override bool hasBackground => false;
+
+    public override bool hasBackgroundOverlay => true;
+
+    public override void StartState(StartParameter? parameter)
+    {
+        base.StartState(parameter);
+        var start = parameter as LevelUpWithRewardsStartParameter ?? new LevelUpWithRewardsStartParameter();
+        var items = GetRewards(start.level);
+        if (items.Count == 0) Manager.Get<StateMachineManager>()?.PopState();
+        connector!.onOk = OnOkButton;
+        if (start.onOkButtonAdditional != null) connector.onOk += start.onOkButtonAdditional;
+        connector.Init(items);
+    }
+
+    public List<LevelUpRewardItemData> GetRewards(int level) => [.. rewardConfigs.SelectMany(c => c.GetRewards(level))];
+
+    private void OnOkButton()
+    {
+        Manager.Get<StateMachineManager>()?.PopState();
+        UniversalEventsMagistral.Instance.RaiseEvent(new Events.TryShowNewOfferpackStateEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+}

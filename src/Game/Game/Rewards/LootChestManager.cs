@@ -1,0 +1,47 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// Makes loot chests of a rarity: its fixed rewards and coins, then drops them.
+public partial class LootChestManager : Manager
+{
+    public const string FreeChestStock = "free.chest";
+
+    public List<RarityTier> raritiesDropConfig = [];
+
+    public override void Init()
+    {
+    }
+
+    private static LootModule? Loot => Manager.GetIfPresent<AbstractModelManager>()?.GetModule<LootModule>();
+
+    /// The first free chest is ready at once; a stored stock keeps its own cooldown.
+    public void InitFreeChest()
+    {
+        if (AutoRefreshingStock.HasItem(FreeChestStock)) return;
+        AutoRefreshingStock.InitStockItem(FreeChestStock, (Loot?.GetFreeChestEveryHours() ?? 8) * 3600f, 1, 1);
+    }
+
+    public LootModule.LootConfig GetLootConfig(Rarity rarity) => Loot?.GetLootConfig("chest." + rarity.ToString().ToLowerInvariant()) ?? new LootModule.LootConfig();
+
+    /// Nothing is granted yet; a rarity without a tier gives only coins.
+    public LootChest GenerateChest(Rarity rarity)
+    {
+        var chest = new LootChest { rarity = rarity };
+        var config = GetLootConfig(rarity);
+        var tier = raritiesDropConfig.Find(t => t.rarity == rarity);
+        if (tier != null) chest.rewards.AddRange(tier.rewards.Where(r => r != null));
+        var shop = Manager.GetIfPresent<ShopManager>();
+        if (Manager.GetIfPresent<CraftSoftCurrencyManager>() != null && shop?.GetCurrencyItem("soft") != null)
+        {
+            var coins = DataAsset.Create<CurrencyReward>();
+            coins.amount = config.goldAmount;
+            coins.key = "soft";
+            coins.currency = shop.GetCurrency("soft") as CurrencyAsset;
+            chest.rewards.Add(coins);
+        }
+        return chest;
+    }
+
+    public void OpenChest(LootChest chest) => GetComponentInChildren<AbstractLootDropBehaviour>()?.Drop(chest);
+}

@@ -1,0 +1,82 @@
+using Common.Managers;
+using Common.Model;
+using Gameplay;
+using States;
+
+namespace Game.Tests.Game.Rewards;
+
+/// The daily rewards screen: today's tile, one grant per day whatever the order of claim and exit, and grouped tiles.
+public sealed class DailyRewardsScreenTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("daily").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, true);
+
+    private RewardScreensWorld Boot(string dayOne) => new(s => Enable(s, dayOne), dataDir);
+
+    private static void Enable(Settings s, string dayOne)
+    {
+        s.SetBool(DailyRewardsModule.KeyEnable, true);
+        s.SetString("daily.rewards.rewards.1", dayOne);
+        s.SetString("daily.rewards.rewards.3", "22;50");
+    }
+
+    private static DailyRewardsState Open(RewardScreensWorld world)
+    {
+        world.Machine.PushState<DailyRewardsState>();
+        world.Step(2);
+        return world.Current<DailyRewardsState>()!;
+    }
+
+    [Theory]
+    [InlineData("8;5", 500, 1, 5)]
+    // Above five, one claim takes the count as its amount.
+    [InlineData("8;6", 6, 1, 6)]
+    [InlineData("8;1", 100, 1, 1)]
+    public void AClaimGrantsTodaysRewardOnceAndGroupsItsPictures(string dayOne, int coins, int tiles, int count)
+    {
+        using var world = Boot(dayOne);
+        var screen = Open(world);
+        var view = screen.connector!;
+        Assert.Equal(2, view.dayTabItems.Count);
+        Assert.True(view.dayTabItems[0].glow!.GameObject.ActiveSelf);
+        screen.OnClaim();
+        screen.OnClaim();
+        Assert.Equal(coins, world.World.Coins);
+        Assert.Equal(tiles, view.claimedTabItems.Count);
+        Assert.Equal(count > 1 ? "x" + count : "", view.claimedTabItems[0].countText!.Value);
+        screen.ExitState();
+        world.Step(2);
+        Assert.Equal(coins, world.World.Coins);
+        Assert.True(world.World.Daily.hasClaimedToday);
+    }
+
+    [Fact]
+    public void LeavingBeforeTheClaimGrantsNothingAndTheRewardStaysDue()
+    {
+        using var world = Boot("8;100");
+        Open(world).ExitState();
+        world.Step(2);
+        Assert.Equal((0, true), (world.World.Coins, world.World.Daily.hasRewardToday));
+        var again = Open(world);
+        again.OnClaim();
+        Assert.Equal(100, world.World.Coins);
+    }
+
+    [Fact]
+    public void AClaimSurvivesARestartAndTheScreenThenClosesAtOnce()
+    {
+        using (var world = Boot("8;2"))
+        {
+            Open(world).OnClaim();
+            Assert.Equal(200, world.World.Coins);
+        }
+        using (var world = Boot("8;2"))
+        {
+            Assert.Equal(200, world.World.Coins);
+            world.Machine.PushState<DailyRewardsState>();
+            world.Step(3);
+            Assert.IsType<GameplayState>(world.Machine.currentState);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Common.Managers;
+using Gameplay;
+
+namespace Game.Tests.Game.Rewards;
+
+/// Loot chests made from the loot settings and the rarity's tier, and the loot getters' own defaults.
+public sealed class LootChestTests
+{
+    private static LootModule Loot => Manager.Get<AbstractModelManager>()!.GetModule<LootModule>()!;
+
+    [Fact]
+    public void AChestHoldsItsTiersRewardsThenCoinsAndItsClaimPaysAndIsCounted()
+    {
+        CountingReward tierReward = null!;
+        using var world = new RewardsWorld(s =>
+        {
+            s.SetInt("loot.gold.min.chest.rare", 5);
+            s.SetString("loot.gold.max.chest.rare", "5");
+        }, extend: root =>
+        {
+            tierReward = DataAsset.Create<CountingReward>();
+            RewardsWorld.AddChild<LootChestManager>(root).raritiesDropConfig =
+                [new LootChestManager.RarityTier { rarity = LootChestManager.Rarity.RARE, rewards = [tierReward] }];
+        });
+        world.Stats.DequeueToJSON();
+        var manager = Manager.Get<LootChestManager>()!;
+        var chest = manager.GenerateChest(LootChestManager.Rarity.RARE);
+        Assert.Equal(2, chest.rewards.Count);
+        Assert.Same(tierReward, chest.rewards[0]);
+        Assert.Equal(0, world.Coins);
+
+        chest.Claim();
+        Assert.Equal((5, 1), (world.Coins, tierReward.claims.Count));
+        Assert.Contains("\"rare\"", world.Stats.DequeueToJSON(), StringComparison.Ordinal);
+
+        // A rarity without a tier and without gold settings gives only a coin reward of 0.
+        var common = manager.GenerateChest(LootChestManager.Rarity.COMMON);
+        Assert.Equal(0, Assert.Single(common.rewards).amount);
+    }
+
+    [Theory]
+    [InlineData("free.hc.cooldown", "8", 28800)]
+    [InlineData("shop.enabled", "2", 0)]
+    [InlineData("shop.enabled", "1", 1)]
+    [InlineData("loot.gold.min.world.coin", null, 2)]
+    [InlineData("loot.gold.max.world.coin", null, 10)]
+    [InlineData("loot.gold.max.world.coin", "lots", 10)]
+    public void LootGettersReadNumbersOrTextAndFallBackToTheirOwnDefaults(string key, string? value, int expected)
+    {
+        using var world = new RewardsWorld(s =>
+        {
+            if (value == null) return;
+            // As text, the form a downloaded model may carry instead of the declared number.
+            s.DeleteKey(key);
+            s.SetString(key, value);
+        });
+        var got = key switch
+        {
+            "free.hc.cooldown" => Loot.GetFreeHcCooldown(),
+            "shop.enabled" => Loot.IsShopEnabled() ? 1 : 0,
+            "loot.gold.min.world.coin" => Loot.GetGoldAmountMin("world.coin"),
+            _ => Loot.GetGoldAmountMax("world.coin"),
+        };
+        Assert.Equal(expected, got);
+        Assert.Equal(0, Loot.GetLootConfig("chest.common").goldAmount);
+    }
+
+    [Fact]
+    public void ChestSettingsDeclareNoResourcesWhileTheirGetterFallsBackToOne()
+    {
+        using var world = new RewardsWorld();
+        var chests = Manager.Get<AbstractModelManager>()!.GetModule<ChestSettingsModule>()!;
+        Assert.Equal((0f, 10, 0.0001f), (chests.GetChestSpawnsResources(), chests.GetChestCoins(), chests.GetChestProbablity()));
+        chests.settings = new global::Common.Model.Settings();
+        Assert.Equal(1f, chests.GetChestSpawnsResources());
+    }
+}

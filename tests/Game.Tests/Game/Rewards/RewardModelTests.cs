@@ -1,0 +1,76 @@
+using Gameplay;
+
+namespace Game.Tests.Game.Rewards;
+
+/// The reward base, its wrappers and the registry: lookups, amounts on shared assets, names and the currency kind.
+public sealed class RewardModelTests
+{
+    [Fact]
+    public void LookupsIgnoreCaseTakeTheFirstMatchAndTellKeysFromNames()
+    {
+        using var world = new RewardsWorld();
+        var first = world.Reward<CountingReward>("GoldPile", "soft");
+        world.Reward<CountingReward>("OtherGold", "soft");
+        Assert.Same(first, world.Registry.GetRewardObject("SOFT"));
+        Assert.Same(first, world.Registry.GetRewardObjectByName("goldpile"));
+        Assert.Null(world.Registry.GetRewardObjectByName("soft"));
+        Assert.Null(world.Registry.GetRewardObject("goldpile"));
+        // A run-time copy is still found by the name it was authored under.
+        Assert.Equal("GoldPile", EngineObject.Instantiate(first).assetName);
+    }
+
+    [Fact]
+    public void AnAmountGivenToOneClaimLeavesTheAssetsAmountEvenWhenTheClaimFails()
+    {
+        using var world = new RewardsWorld();
+        var reward = world.Reward<CountingReward>("R", "r");
+        reward.ClaimReward(5);
+        reward.fails = true;
+        Assert.Throws<InvalidOperationException>(() => reward.ClaimReward(9));
+        Assert.Equal([5], reward.claims);
+        Assert.Equal(1, reward.amount);
+    }
+
+    [Fact]
+    public void AWrapperGrantsItsAmountOnACopyButARandomRewardTakesTheAmountItself()
+    {
+        using var world = new RewardsWorld();
+        var coins = world.Reward<CurrencyReward>("Coins", "soft");
+        new RewardWrapper(coins, 250).Claim("");
+        Assert.Equal((250, 1), (world.Coins, coins.amount));
+
+        var random = world.Reward<RandomReward>("Box", "box");
+        random.possibleRewards.Add(new RewardWrapper(coins, 3));
+        new RewardWrapper(random, 7).Claim("");
+        Assert.Equal((253, 7), (world.Coins, random.amount));
+    }
+
+    [Fact]
+    public void WithoutTranslationsTheNameIsTheKeyInLowerCaseAndTheInfoIsEmpty()
+    {
+        using var world = new RewardsWorld();
+        var reward = world.Reward<CountingReward>("Gold", "GOLD", 50);
+        Assert.Equal(("gold", ""), (reward.GetNameWithCount(), reward.GetAddionalInfo()));
+    }
+
+    [Fact]
+    public void ACurrencySourceReachesTheStatisticsOnceAndTheShopGivesThePicture()
+    {
+        using var world = new RewardsWorld();
+        world.Stats.DequeueToJSON();
+        var coins = world.Reward<CurrencyReward>("Coins", "soft", 50);
+        coins.ClaimReward("quest");
+        coins.ClaimReward();
+        var stats = world.Stats.DequeueToJSON();
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(stats, "currencyReceived"));
+        Assert.Contains("\"quest\"", stats, StringComparison.Ordinal);
+        Assert.Equal(CurrencyIcons.Coin, coins.GetSprites()[0]);
+        Assert.Equal("50 OF GOLD!", coins.GetAddionalInfo());
+
+        // A key in another case than the shop's id keeps what the editor set.
+        var other = world.Reward<CurrencyReward>("Other", "SOFT");
+        other.ClaimReward();
+        Assert.Null(other.baseSprite);
+        Assert.Equal(100, world.Coins);
+    }
+}
