@@ -67,6 +67,7 @@ public static class MainScene
         var progress = Add<ProgressManager>(root);
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
+        Add<DidYouKnowManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
