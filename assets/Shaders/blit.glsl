@@ -22,6 +22,11 @@ void main()
 #ifdef WAVES
     uv += vec2(sin(uv.y * 40.0 + _UnscaledTime * 3.0), cos(uv.x * 40.0 + _UnscaledTime * 2.0)) * _Strength * 0.01;
 #endif
+#ifdef OVERLAY
+    vec4 scene = texture(_MainTex, uv);
+    o_Color = vec4(mix(scene.rgb, _Color.rgb, _Strength), scene.a);
+#else
     o_Color = texture(_MainTex, uv) * _Color;
+#endif
 }
 #endif

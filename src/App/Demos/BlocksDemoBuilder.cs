@@ -9,7 +9,7 @@ namespace App.Demos;
 public sealed class BlocksDemoBuilder : Behaviour
 {
     private const ushort Rail = 470, Pipe = 490, Fence = 500, Door = 520, Torch = 521, Lamp = 522;
-    private const ushort SheepPen = 540, Villager = 541, Cart = 542, MonsterNest = 544, Chest = 1277;
+    private const ushort SheepPen = 540, Villager = 541, Cart = 542, MonsterNest = 544, Seashell = 551, Chest = 1277;
     private const int Floor = 8;
 
     private readonly Queue<(int X, int Y, int Z, ushort Id)> pending = new();
@@ -42,6 +42,7 @@ public sealed class BlocksDemoBuilder : Behaviour
         pending.Enqueue((11, Floor, 8, Cart));
         pending.Enqueue((1, Floor, 13, MonsterNest));
         pending.Enqueue((8, Floor, 11, Chest));
+        pending.Enqueue((10, Floor, 1, Seashell));
     }
 
     protected override void Update()

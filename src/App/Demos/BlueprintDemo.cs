@@ -1,5 +1,4 @@
 using Scenes;
-using States;
 
 namespace App.Demos;
 
@@ -13,20 +12,8 @@ public sealed class BlueprintDemo : IDemo
     public int SmokeTestFrames => 240;
 
     public void Build() => DemoGameplayScene.Load(SceneName,
-        root => BlueprintViews.AddManagers(type =>
-        {
-            var obj = new GameObject(type.Name);
-            obj.Transform.SetParent(root.Transform, false);
-            obj.AddComponent(type);
-            return obj;
-        }),
-        machine =>
-        {
-            BlueprintViews.AddStates(machine);
-            var popup = new GameObject(nameof(GenericPopupState));
-            popup.Transform.SetParent(machine.Transform, false);
-            popup.AddComponent<GenericPopupState>().uiTemplateResource = PaletteViews.GENERIC_POPUP;
-        },
+        root => BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type)),
+        DemoGameplayScene.AddBlueprintStates,
         (player, controls) =>
         {
             player.GameObject.AddComponent<Tessaly.ChunkLoader>();

@@ -40,6 +40,24 @@ public static class DemoGameplayScene
         SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
     }
 
+    /// Adds a manager of a type as a child of the managers' root.
+    public static GameObject Add(GameObject root, Type manager)
+    {
+        var obj = new GameObject(manager.Name);
+        obj.Transform.SetParent(root.Transform, false);
+        obj.AddComponent(manager);
+        return obj;
+    }
+
+    /// The blueprint screens with the generic popup their questions use.
+    public static void AddBlueprintStates(GameObject machine)
+    {
+        BlueprintViews.AddStates(machine);
+        var popup = new GameObject(nameof(GenericPopupState));
+        popup.Transform.SetParent(machine.Transform, false);
+        popup.AddComponent<GenericPopupState>().uiTemplateResource = PaletteViews.GENERIC_POPUP;
+    }
+
     public static T Add<T>(GameObject root) where T : Manager, new()
     {
         var obj = new GameObject(typeof(T).Name);

@@ -18,7 +18,12 @@ public sealed class PaletteDemoDriver : Behaviour
         frame++;
         var machine = Manager.Get<StateMachineManager>();
         if (machine == null) return;
-        if (frame == classicAtFrame) BlocksPopupState.Show(false);
+        if (frame == classicAtFrame)
+        {
+            // The custom tab holds the spawner blocks, pictured as what they make.
+            Platform.Storage.Prefs.SetInt(BlocksFragment.lastOpenedCategoryKey, (int)Voxel.Category.custom);
+            BlocksPopupState.Show(false);
+        }
         if (frame != modernAtFrame) return;
         machine.PopStatesUntil<GameplayState>();
         GameplayFacts.get?.AddFact(Fact.TAVO_STEERING, new TavoContext());

@@ -1,9 +1,10 @@
 using Common.Managers;
+using Gameplay;
 using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The coin and gem counters over a generated world (--demo shop); the gem "+" opens the store's checkout, and keys S, C and F script its next answer.</summary>
+/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins; its gem packs go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
 public sealed class ShopDemo : IDemo
 {
     public const string SceneName = "ShopDemo";
@@ -17,6 +18,14 @@ public sealed class ShopDemo : IDemo
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {
         DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
         CurrencyHud.AddManagers(root);
-    }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<ShopDemoDriver>());
+        AdViews.AddManagers(type => new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false));
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        AdViews.AddStates(machine);
+        CurrencyShopViews.AddState(machine);
+    }, (_, controls) => controls.AddComponent<ShopDemoDriver>());
 }

@@ -4,10 +4,10 @@ using Platform.Input;
 
 namespace App.Demos;
 
-/// <summary>Fills the purses once, opens the gem pack's checkout after a moment, and lets S, C and F pick the store's next answer.</summary>
+/// <summary>Fills the purses once, opens the currency shop on its coins after a moment, and lets S, C and F pick the store's next answer.</summary>
 public sealed class ShopDemoDriver : Behaviour
 {
-    public int checkoutAtFrame = 60;
+    public int shopAtFrame = 60;
 
     private int frame;
 
@@ -18,8 +18,10 @@ public sealed class ShopDemoDriver : Behaviour
         {
             var coins = Manager.Get<AbstractSoftCurrencyManager>();
             if (coins != null && coins.GetCurrencyAmount() == 0) coins.OnCurrencyAmountChange(250);
+            var gems = Manager.Get<HardCurrencyManager>();
+            if (gems != null && gems.GetCurrencyAmount() == 0) gems.OnCurrencyAmountChange(37);
         }
-        if (frame == checkoutAtFrame) Manager.Get<HardCurrencyManager>()?.GetMoreCurrency();
+        if (frame == shopAtFrame) ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false);
         if (Store.Current is not LocalStore store) return;
         if (Input.GetKeyDown(KeyCode.S)) store.ScriptAnswer(PurchaseResult.Success);
         if (Input.GetKeyDown(KeyCode.C)) store.ScriptAnswer(PurchaseResult.Cancelled);

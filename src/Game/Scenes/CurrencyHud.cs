@@ -42,6 +42,8 @@ public static class CurrencyHud
     {
         var plate = ViewKit.Area(name, parent, min, max);
         plate.AddComponent<Image>().Color = Plate;
+        // The counters sit where the banner comes down from the top edge.
+        plate.AddComponent<MoveIfBannerEnabled>();
         var icon = ViewKit.Picture("Icon", plate.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.24f, 0.9f), Color.White);
         var text = ViewKit.Label("Amount", plate.Transform, new Vector2(0.24f, 0f), new Vector2(0.76f, 1f), "0", 28);
         var number = text.GameObject.AddComponent<AnimatedTextCounter>();

@@ -34,6 +34,7 @@ public static class MainScene
         BlueprintViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
+        CurrencyShopViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -99,6 +100,7 @@ public static class MainScene
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
+        CurrencyShopViews.AddState(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);

@@ -61,10 +61,14 @@ public class AutoSavingManager : Manager
 
     protected override void OnApplicationQuit() => SaveEverythingNow();
 
+    /// Raised when the app is left, before anything is written: what only shows in the world for a moment goes first.
+    public static event Action? leavingGame;
+
     /// Leaving the app must not lose the changes since the last tick: the world is written at once, then both ticks.
     public void SaveEverythingNow()
     {
         if (stateMachine == null || !stateMachine.IsStateInStack<GameplayState>() || !Engine.EngineInstance) return;
+        Guarded("leaving", () => leavingGame?.Invoke());
         Guarded("world save", Engine.SaveWorldInstant);
         Guarded("frequent save", () => callbacks?.FrequentSave());
         Guarded("infrequent save", () => callbacks?.InFrequentSave());

@@ -99,6 +99,7 @@ public static class EngineLoop
             RunFixedSteps();
 
             Lifecycle.RunPendingStarts();
+            MemoryPressure.Poll(Time.FrameCount);
             Run(FramePhase.BeforeUpdate);
             Lifecycle.Updates.Walk();
             RoutineScheduler.RunFrame();
@@ -177,6 +178,7 @@ public static class EngineLoop
         MainThread.Reset();
         Time.Reset();
         Application.Reset();
+        MemoryPressure.Reset();
         inputEvents = 0;
         CurrentInputEvent = -1;
     }
@@ -204,6 +206,7 @@ public static class EngineLoop
         MainThread.Reset();
         Time.Reset();
         Application.Reset();
+        MemoryPressure.Reset();
         InFrame = false;
     }
 }

@@ -14,9 +14,10 @@ public static class CommonUITemplates
         {
             var banner = FullScreen("BannerBackground", new Color(0f, 0f, 0f, 0.6f));
             var rect = (RectTransform)banner.Transform;
-            rect.AnchorMax = new Vector2(1f, 0f);
+            // Behind the banner, which the ad network shows along the top edge.
+            rect.AnchorMin = new Vector2(0f, 1f);
             rect.SizeDelta = new Vector2(0f, 90f);
-            rect.Pivot = new Vector2(0.5f, 0f);
+            rect.Pivot = new Vector2(0.5f, 1f);
             return banner;
         });
     }

@@ -72,7 +72,11 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
             if (!waterfallStepsPerAdsWatched.ContainsKey(type)) waterfallStepsPerAdsWatched[type] = new Queue<StepList>();
         }
         Bus.Instance.RegisterForEvent<BannerClickedEvent>(OnBannerClicked, Bus.EventLifeTime.All, Bus.ListenerLifeTime.Game);
+        // The low-memory guard lives as long as the waterfall it switches off.
+        _ = LowMemoryManager.get;
     }
+
+    private static bool LowMemory => LowMemoryManager.isInstance && LowMemoryManager.get?.LowMemory == true;
 
     protected override void OnDestroy() => Bus.Instance.UnregisterForEvent<BannerClickedEvent>(OnBannerClicked);
 
@@ -105,7 +109,7 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
     /// <summary>Starts an interstitial; true only when a network accepted it.</summary>
     public bool ShowInterstitialAd(string adTag)
     {
-        if (MarkedAsBot) return false;
+        if (MarkedAsBot || LowMemory) return false;
         var steps = DrawOrWarn(AdWaterfallType.INTERSTITIAL);
         if (steps == null) return false;
         var process = Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.INTERSTITIAL, adTag, steps, null, null));
@@ -128,7 +132,7 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
 
     public void ShowBanner(string adTag)
     {
-        if (MarkedAsBot || bannerDisableOverride)
+        if (MarkedAsBot || bannerDisableOverride || LowMemory)
         {
             HideBanner();
             return;

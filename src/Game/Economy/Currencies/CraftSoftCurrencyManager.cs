@@ -69,7 +69,14 @@ public partial class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
     // Changes since the last infrequent tick would be lost otherwise.
     protected override void OnApplicationQuit() => OnGameSavedInfrequent();
 
-    public override void GetMoreCurrency() => ShowWatchAdToGetCurrencyPopup();
+    /// The currency shop's coins when the game has it with a coins tab, else coins for an ad.
+    public override void GetMoreCurrency()
+    {
+        var machine = Get<StateMachineManager>();
+        var shop = machine != null && machine.ContainsState<ModernUI.States.ModernCurrencyShopState>() ? machine.GetStateInstance<ModernUI.States.ModernCurrencyShopState>() : null;
+        if (shop != null && shop.contents.Exists(tab => tab.fragmentName == ModernUI.States.ModernCurrencyShopState.SOFT_TAB)) NotEnoughCurrencyPopup.Show(false, false);
+        else ShowWatchAdToGetCurrencyPopup();
+    }
 
     protected override void Update()
     {

@@ -1,9 +1,10 @@
 using System.Globalization;
+using Common.Managers;
 using Platform.UI;
 
 namespace Gameplay;
 
-/// One currency row: its icon, name and amount, and the button that gets more when the currency offers a way.
+/// One currency row: its icon, name and amount kept current, and the button that gets more when the currency offers a way.
 public class CurrencyItemUI : Behaviour
 {
     public Image? icon;
@@ -11,16 +12,40 @@ public class CurrencyItemUI : Behaviour
     public Text? amountText;
     public Button? addButton;
     public CurrencyAsset? currency;
+    public bool allowHidingAddButton = true;
+
+    // The first refresh always writes, even an amount of 0.
+    private int previousAmount = -1;
 
     public void Init(CurrencyAsset shown, Action? onAdd)
     {
         currency = shown;
-        if (icon != null) icon.Sprite = shown.GetSprite();
-        if (nameText != null) nameText.Value = shown.name;
-        if (amountText != null) amountText.Value = shown.GetCurrencyAmount().ToString(CultureInfo.InvariantCulture);
+        var entry = Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem(shown);
+        if (icon != null) icon.Sprite = entry?.sprite ?? shown.GetSprite();
+        if (nameText != null) nameText.Value = entry == null ? shown.name : Manager.GetIfPresent<TranslationsManager>()?.GetText(entry.id, entry.id) ?? entry.id;
+        previousAmount = -1;
+        Refresh();
         if (addButton == null) return;
         addButton.OnClick.RemoveAllListeners();
-        addButton.GameObject.SetActive(onAdd != null);
-        if (onAdd != null) addButton.OnClick.AddListener(onAdd);
+        if (onAdd != null)
+        {
+            addButton.GameObject.SetActive(true);
+            addButton.OnClick.AddListener(() =>
+            {
+                if (currency?.CanGetMoreCurrency() == true) onAdd();
+            });
+        }
+        else if (allowHidingAddButton) addButton.GameObject.SetActive(false);
+    }
+
+    protected override void Update() => Refresh();
+
+    private void Refresh()
+    {
+        if (currency == null) return;
+        var amount = currency.GetCurrencyAmount();
+        if (amount == previousAmount) return;
+        previousAmount = amount;
+        if (amountText != null) amountText.Value = amount.ToString(CultureInfo.InvariantCulture);
     }
 }

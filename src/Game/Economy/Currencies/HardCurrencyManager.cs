@@ -61,8 +61,12 @@ public class HardCurrencyManager : Manager, IGameCallbacksListener, ICurrency
             onSuccess?.Invoke();
             return;
         }
-        // Without the modern currency shop in the game a shortfall shows nothing; the caller decides.
-        onError?.Invoke();
+        if (onError != null)
+        {
+            onError();
+            return;
+        }
+        if (Get<StateMachineManager>()?.ContainsState<ModernUI.States.ModernCurrencyShopState>() == true) NotEnoughCurrencyPopup.Show(true, false);
     }
 
     public void OnCurrencyAmountChange(int changeValue)
@@ -81,9 +85,14 @@ public class HardCurrencyManager : Manager, IGameCallbacksListener, ICurrency
 
     public bool CanGetMoreCurrency() => true;
 
-    /// Offers the standard gem pack.
+    /// The currency shop's gems when the game has it, else the standard gem pack.
     public void GetMoreCurrency()
     {
+        if (Get<StateMachineManager>()?.ContainsState<ModernUI.States.ModernCurrencyShopState>() == true)
+        {
+            NotEnoughCurrencyPopup.Show(true, false);
+            return;
+        }
         TryBuyHC(GEM_PACK_PRODUCT, currencySettings?.GetHardCurrencyPerPurchase("", 10) ?? 10);
     }
 

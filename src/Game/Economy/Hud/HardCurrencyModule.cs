@@ -37,7 +37,11 @@ public class HardCurrencyModule : GameplayModule
     }
 
     /// Until the modern currency shop exists, more gems come from the gem pack of the store.
-    public void OnAdd() => Manager.Get<HardCurrencyManager>()?.GetMoreCurrency();
+    public void OnAdd()
+    {
+        if (ConfigCurrencyItemUIWithShopFragment.Available()) ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false);
+        else Manager.Get<HardCurrencyManager>()?.GetMoreCurrency();
+    }
 
     protected override void OnUpdate()
     {

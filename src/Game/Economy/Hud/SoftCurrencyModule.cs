@@ -31,9 +31,14 @@ public class SoftCurrencyModule : GameplayModule
         if (changedFacts.Contains(Fact.SOFT_CURRENCY_CHANGED)) textCounter?.AnimateTo(Amount(), false);
     }
 
-    /// Without the modern currency shop the coins-for-an-ad offer of the local coins is the way to more.
+    /// The currency shop's coins when the game has it, else the coins-for-an-ad offer of the local coins.
     public void OnAdd()
     {
+        if (ConfigCurrencyItemUIWithShopFragment.Available())
+        {
+            ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false);
+            return;
+        }
         var coins = Manager.Get<CraftSoftCurrencyManager>();
         if (coins == null)
         {

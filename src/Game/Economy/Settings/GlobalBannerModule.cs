@@ -23,7 +23,11 @@ public class GlobalBannerModule : ModelModule
         descriptions.AddDescription(keyBannerBackground(), true);
     }
 
-    public override void OnModelDownloaded() { }
+    public override void OnModelDownloaded()
+    {
+        if (Probability() == 0f) global::Gameplay.MoveIfBannerEnabled.BannerDisabled();
+        global::Gameplay.MoveIfBannerEnabled.moveDownMultiplier = Math.Max(1f, GetBannerMoveDownMultiplier());
+    }
 
     /// <summary>Draws anew at every call; screens draw once per visit.</summary>
     public bool HasToShowGlobalBanner() =>

@@ -63,7 +63,6 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 
     public bool ChestsSpawnResources => (ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 1;
 
-    // Crafting has no resource pickups yet: a chest's resources are dropped here once it has them.
     public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<States.CraftingManager>()?.SpawnRandomResource(position, 1);
 
     public void CountTreasureFound() => ManagerLookup.Find<QuestManager>()?.IncreaseQuestOfType(QuestType.FindTreasureXTimes, 1);

@@ -77,6 +77,14 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
         ShowAcceptButton(false);
         ShowErrorMessage(false, placedObject.GetErrorKey());
         SetMeshingOnMainThread(true);
+        AutoSavingManager.leavingGame += DropPlacement;
+    }
+
+    // A preview is never saved with the world: leaving the game gives its cells back first.
+    private void DropPlacement()
+    {
+        placedObject?.OnDelete();
+        placedObject = null;
     }
 
     // The player's whole body, not only its look: the blueprint placer moves it beside the new building.
@@ -90,6 +98,7 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
     public override void FinishState()
     {
         base.FinishState();
+        AutoSavingManager.leavingGame -= DropPlacement;
         Engine.doAnimate = true;
         SetMeshingOnMainThread(false);
         // However the screen ends, nothing of the placement stays behind.

@@ -27,6 +27,7 @@ public static class CameraRigTemplate
         var underwater = camera.AddComponent<UnderwaterDistortionEffect>();
         underwater.material = new Material(Shader.Find("Hidden/Underwater")!);
         underwater.Enabled = false;
+        camera.AddComponent<WaterBlock>().mainCameraOverlay = ScreenOverlay.AddTo(camera);
     });
 
     private static void AddMotor(GameObject root, string name, Vector3 offset, int obstacles, params CameraPreset[] presets)

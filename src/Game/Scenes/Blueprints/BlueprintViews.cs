@@ -15,22 +15,33 @@ public static class BlueprintViews
     public const string PLACEMENT_SCREEN = "UI/Screens/BlueprintPlacement";
     public const string CELEBRATION_SCREEN = "UI/Screens/BlueprintFinished";
     public const string SHOP_SCREEN = "UI/Screens/BlueprintShop";
+    public const string INCOME_SCREEN = "UI/Screens/Income";
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Ghost = new(0.35f, 0.75f, 1f, 1f);
+    private static readonly Color SpotColor = new(0.3f, 0.85f, 1f);
 
     public static void Register()
     {
         Resources.RegisterTemplate(PLACEMENT_SCREEN, PlacementScreen);
         Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
         Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
+        Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
         BlueprintController.highlightBlockTemplate = Highlight;
+        StaticPlaceManager.markerTemplate = SpotMarker;
     }
 
-    /// The registry of placed blueprints with its builder on the same object.
-    public static void AddManagers(Func<Type, GameObject> add) => add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
+    /// The registry of placed blueprints with its builder on the same object, the edition's building spots, and
+    /// passive income on the wall clock (the time manager first: the income registers its pay day with it).
+    public static void AddManagers(Func<Type, GameObject> add)
+    {
+        add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
+        add(typeof(TimeManager));
+        add(typeof(IncomeManager));
+        add(typeof(StaticPlaceManager));
+    }
 
     public static void AddStates(GameObject machine)
     {
@@ -39,6 +50,7 @@ public static class BlueprintViews
         placement.distanceBarrierTemplate = AreaMarker;
         AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
         AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
+        AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -134,6 +146,21 @@ public static class BlueprintViews
         return view;
     }
 
+    private static GameObject IncomeScreen()
+    {
+        var view = ViewKit.FullScreen("IncomeView");
+        ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.25f), new Vector2(0.7f, 0.75f), Panel).PreserveAspect = false;
+        var connector = view.AddComponent<IncomeStateConnector>();
+        ViewKit.Label("Title", view.Transform, new Vector2(0.32f, 0.64f), new Vector2(0.68f, 0.73f), "PAYDAY", 44);
+        connector.nameText = ViewKit.Label("Name", view.Transform, new Vector2(0.32f, 0.57f), new Vector2(0.5f, 0.63f), "", 26);
+        connector.positionText = ViewKit.Label("Position", view.Transform, new Vector2(0.5f, 0.57f), new Vector2(0.68f, 0.63f), "", 26);
+        connector.incomeText = ViewKit.Label("Income", view.Transform, new Vector2(0.32f, 0.44f), new Vector2(0.68f, 0.56f), "0", 64, Accent);
+        connector.dateText = ViewKit.Label("Date", view.Transform, new Vector2(0.32f, 0.38f), new Vector2(0.68f, 0.44f), "", 24);
+        connector.doubleIncomeButton = ViewKit.Button("Double", view.Transform, new Vector2(0.33f, 0.27f), new Vector2(0.55f, 0.36f), "x2 (ad)", Accent);
+        connector.exitButton = ViewKit.Button("Exit", view.Transform, new Vector2(0.57f, 0.27f), new Vector2(0.67f, 0.36f), "OK", new Color(0.45f, 0.85f, 0.45f));
+        return view;
+    }
+
     // Rows stack from the top, a tenth of the list each.
     private static (Text Title, Text Price, Button Build) ShopRow(RectTransform parent, int index)
     {
@@ -149,39 +176,41 @@ public static class BlueprintViews
     private static GameObject Highlight()
     {
         var cube = new GameObject("Blueprint highlight");
-        var line = cube.AddComponent<LineRenderer>();
-        line.UseWorldSpace = false;
-        line.StartWidth = line.EndWidth = 0.05f;
-        line.StartColor = line.EndColor = Ghost;
-        var shader = Shader.Find("Unlit/Color");
-        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Blueprint highlight", Color = Ghost };
-        const float h = 0.52f;
-        Vector3 A(int i) => Corner(i, -h);
-        Vector3 B(int i) => Corner(i, h);
-        line.SetPositions([A(0), A(1), A(2), A(3), A(0), B(0), B(1), A(1), B(1), B(2), A(2), B(2), B(3), A(3), B(3), B(0)]);
+        Line(cube, Ghost, 0.05f).SetPositions(SelectedBlockGraphic.CubeEdges(0.52f));
         return cube;
     }
 
-    private static Vector3 Corner(int i, float y) => i switch
+    private static LineRenderer Line(GameObject holder, Color color, float width)
     {
-        0 => new Vector3(-0.52f, y, -0.52f),
-        1 => new Vector3(0.52f, y, -0.52f),
-        2 => new Vector3(0.52f, y, 0.52f),
-        _ => new Vector3(-0.52f, y, 0.52f),
-    };
+        var line = holder.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = width;
+        line.StartColor = line.EndColor = color;
+        if (Shader.Find("Unlit/Color") is { } shader) line.SharedMaterial = new Material(shader) { Name = holder.Name, Color = color };
+        return line;
+    }
+
+    private static LineRenderer Ring(GameObject holder, Color color, float width)
+    {
+        var ring = Line(holder, color, width);
+        ring.Loop = true;
+        ring.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
+        return ring;
+    }
+
+    /// The ring that marks a building spot on the ground.
+    private static GameObject SpotMarker()
+    {
+        var marker = new GameObject("Spot marker");
+        Ring(marker, SpotColor, 0.08f);
+        return marker;
+    }
 
     /// A flat ring on the ground around where the player stood: the reach of the placement.
     private static GameObject AreaMarker()
     {
         var marker = new GameObject("Placement reach");
-        var line = marker.AddComponent<LineRenderer>();
-        line.UseWorldSpace = false;
-        line.StartWidth = line.EndWidth = 0.01f;
-        line.StartColor = line.EndColor = Accent;
-        var shader = Shader.Find("Unlit/Color");
-        if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Placement reach", Color = Accent };
-        line.Loop = true;
-        line.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
+        Ring(marker, Accent, 0.01f);
         return marker;
     }
 }

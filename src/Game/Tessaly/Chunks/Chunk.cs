@@ -9,8 +9,6 @@ public class Chunk : Behaviour, IPoolAble
 {
     public ChunkData? chunkData;
     public bool Fresh = true;
-    public bool FlaggedToRemove;
-    public bool FlaggedToUpdate;
     public bool animate;
     public bool Spawned;
     public bool inited;
@@ -59,26 +57,22 @@ public class Chunk : Behaviour, IPoolAble
         fishSpawnedParticles = Instantiate(fishParticlesSpawner!, Transform.Position, Quaternion.Identity);
     }
 
-    public void TryLateUpdate()
-    {
-        if (FlaggedToUpdate && Engine.GenerateMeshes)
-        {
-            FlaggedToUpdate = false;
-            RebuildMesh();
-        }
-        if (FlaggedToRemove && ChunkManager.SavesThisFrame < Engine.MaxChunkSaves) RemoveChunk();
-    }
+    /// <summary>Whether the chunk waits in its world's queue for a new mesh.</summary>
+    public bool FlaggedToUpdate => VoxelWorld.Current.ChunksToMesh.Contains(this);
+
+    /// <summary>Whether the chunk waits in its world's queue to be saved and removed.</summary>
+    public bool FlaggedToRemove => VoxelWorld.Current.ChunksToRemove.Contains(this);
 
     public void RebuildMesh()
     {
         if (chunkData == null) return;
-        if (!chunkData.Generate() && !FlaggedToUpdate) FlagToUpdate();
+        if (!chunkData.Generate()) FlagToUpdate();
     }
 
     /// <summary>Asks for a new mesh at the next late update; it does not mark the chunk for saving.</summary>
-    public void FlagToUpdate() => FlaggedToUpdate = true;
+    public void FlagToUpdate() => VoxelWorld.Current.ChunksToMesh.Add(this);
 
-    public void FlagToRemove() => FlaggedToRemove = true;
+    public void FlagToRemove() => VoxelWorld.Current.ChunksToRemove.Add(this);
 
     public void RemoveChunk()
     {
@@ -159,7 +153,10 @@ public class Chunk : Behaviour, IPoolAble
         inited = false;
         spawnFishesParticles = false;
         chunkData = null;
-        Fresh = FlaggedToRemove = FlaggedToUpdate = animate = Spawned = false;
+        var world = VoxelWorld.Current;
+        world.ChunksToMesh.Remove(this);
+        world.ChunksToRemove.Remove(this);
+        Fresh = animate = Spawned = false;
         for (var i = Transform.ChildCount - 1; i >= 0; i--) DestroyImmediate(Transform.GetChild(i).GameObject);
         Transform.Position = new Vector3(1000, 10000, 1000);
         ClearMeshes();

@@ -21,7 +21,13 @@ public static partial class ChunkDataFiles
         get => VoxelWorld.Current.ChangedRegions;
         set => VoxelWorld.Current.ChangedRegions = value;
     }
-    public static bool SavingChunks;
+
+    /// A background save of the world's region store is running.
+    public static bool SavingChunks
+    {
+        get => VoxelWorld.Current.SavingChunks;
+        set => VoxelWorld.Current.SavingChunks = value;
+    }
 
     /// Fills the chunk from its stored string; false when the chunk is not stored and must be generated.
     public static bool LoadData(ChunkData chunkData)

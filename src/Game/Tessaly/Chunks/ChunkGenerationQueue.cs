@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
-using Platform.Core;
 using Platform.Diagnostics;
 
 namespace Tessaly;
 
 /// Generates terrain for new chunks off the main thread, one chunk after another in the order the spawn pass asked
 /// (near rings first); the chunks come back to the main thread, which marks their blocks done (registering them,
-/// linking neighbours and asking for meshes). Each world has its own queue, so a chunk that finishes after its
-/// world was left is never handed on.
+/// linking neighbours and asking for meshes). Each chunk store of a world has its own queue (see
+/// <see cref="VoxelWorld.Generation"/>), so a chunk that finishes after its world was left is never handed on.
 public sealed class ChunkGenerationQueue
 {
     private readonly record struct Job(ChunkData Data, int Generation, TerrainGenerator Generator, bool TestWorld, int Seed);
@@ -17,13 +16,6 @@ public sealed class ChunkGenerationQueue
     private readonly HashSet<Index> pending = new(Index.equalityComparer);
     private int draining;
     private volatile bool abandoned;
-
-    // Only one world exists at a time: a new queue, or the engine shutting down, ends the last world's work.
-    private static ChunkGenerationQueue? latest;
-
-    static ChunkGenerationQueue() => EngineLoop.ShuttingDown += () => Interlocked.Exchange(ref latest, null)?.Abandon();
-
-    public ChunkGenerationQueue() => Interlocked.Exchange(ref latest, this)?.Abandon();
 
     /// Whether a chunk is being generated; the spawn pass must not start it a second time.
     public bool IsPending(Index index) => pending.Contains(index);

@@ -41,10 +41,8 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     /// Main-thread time a frame may spend on spawning and mesh uploads once its operation floor is done.
     public float spawnMillisecondsPerFrame = 12;
 
-    /// Terrain of new chunks being generated on workers; one queue per world.
-    public ChunkGenerationQueue? Generation { get; private set; }
-
-    private static readonly System.Diagnostics.Stopwatch frameWork = new();
+    /// Terrain of new chunks being generated on workers; the world's queue.
+    public ChunkGenerationQueue Generation => VoxelWorld.Current.Generation;
     private bool ringReported, nearReported, passCompleted;
 
     /// Whether the world's first full ring of chunks is spawned, generated and meshed.
@@ -53,19 +51,68 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     private Index? firstOrigin;
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();
 
-    public static GenericPool<ChunkData>? chunkDataPool;
-    public static GenericPool<Chunk>? chunkPool;
-    public static GenericPool<ChunkAnimation>? animationPool;
+    // The pools, counters and flags belong to the current world; these statics are its facade.
+    public static GenericPool<ChunkData>? chunkDataPool
+    {
+        get => VoxelWorld.Current.ChunkDataPool;
+        set => VoxelWorld.Current.ChunkDataPool = value;
+    }
+
+    public static GenericPool<Chunk>? chunkPool => VoxelWorld.Current.ChunkPool;
+    public static GenericPool<ChunkAnimation>? animationPool => VoxelWorld.Current.AnimationPool;
     public static Dictionary<Index, ChunkData> ChunkDatas => VoxelWorld.Current.ChunkDatas;
     public static Dictionary<Index, Chunk> Chunks => VoxelWorld.Current.Chunks;
     public static List<ChunkData> ChunksToDestroy => VoxelWorld.Current.ChunksToDestroy;
-    public static int SavesThisFrame;
-    public static bool SpawningChunks;
-    public static bool StopSpawning;
-    public static bool Initialized;
-    public static bool DespawnActive = true;
-    public static int operationsCounter;
-    public static bool isSaveTransformManager, isPetsManager;
+
+    public static int SavesThisFrame
+    {
+        get => VoxelWorld.Current.SavesThisFrame;
+        set => VoxelWorld.Current.SavesThisFrame = value;
+    }
+
+    public static bool SpawningChunks
+    {
+        get => VoxelWorld.Current.SpawningChunks;
+        set => VoxelWorld.Current.SpawningChunks = value;
+    }
+
+    public static bool StopSpawning
+    {
+        get => VoxelWorld.Current.StopSpawning;
+        set => VoxelWorld.Current.StopSpawning = value;
+    }
+
+    /// Whether chunk spawning has started in this world.
+    public static bool Initialized
+    {
+        get => VoxelWorld.Current.SpawningStarted;
+        set => VoxelWorld.Current.SpawningStarted = value;
+    }
+
+    public static bool DespawnActive
+    {
+        get => VoxelWorld.Current.DespawnActive;
+        set => VoxelWorld.Current.DespawnActive = value;
+    }
+
+    public static int operationsCounter
+    {
+        get => VoxelWorld.Current.OperationsCounter;
+        set => VoxelWorld.Current.OperationsCounter = value;
+    }
+
+    /// Whether the world has a manager of saved objects, and one of pets.
+    public static bool isSaveTransformManager
+    {
+        get => VoxelWorld.Current.HasSaveTransformManager;
+        set => VoxelWorld.Current.HasSaveTransformManager = value;
+    }
+
+    public static bool isPetsManager
+    {
+        get => VoxelWorld.Current.HasPetsManager;
+        set => VoxelWorld.Current.HasPetsManager = value;
+    }
 
     /// Durations of the current, the last and an average frame; the spawning budget shrinks when frames run long.
     public static Func<(float Current, float Last, float Average)> FrameTimes = () => (0f, 0f, 0f);
@@ -106,7 +153,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     /// Gives every chunk back to its pool, for leaving or resetting a world.
     public static void ResetPool()
     {
-        Engine.ChunkManagerInstance?.Generation?.Abandon();
+        VoxelWorld.Current.Generation.Abandon();
         foreach (var data in ChunkDatas.Values.ToList()) chunkDataPool?.Release(data);
         foreach (var chunk in Chunks.Values.ToList())
             if (chunk) chunkPool?.Release(chunk);
@@ -129,14 +176,14 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         StopSpawning = false;
         operationsCounter = 0;
         SavesThisFrame = 0;
-        Generation = new ChunkGenerationQueue();
         ringReported = nearReported = passCompleted = false;
         firstOrigin = null;
         Common.Managers.Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
-        chunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
-        chunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
-        animationPool ??= new GenericPool<ChunkAnimation>(CreateAnimation, animationPoolSize);
-        VoxelWorld.Current.ForgetChunks();
+        var world = VoxelWorld.Current;
+        world.ChunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
+        world.ChunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
+        world.AnimationPool ??= new GenericPool<ChunkAnimation>(CreateAnimation, animationPoolSize);
+        world.ForgetChunks();
     }
 
     private Chunk CreateChunk()
@@ -165,15 +212,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         Engine.GameRules?.LoadOpenedChests();
     }
 
-    protected override void OnDestroy()
-    {
-        chunkDataPool?.Dispose();
-        chunkPool?.Dispose();
-        animationPool?.Dispose();
-        chunkDataPool = null;
-        chunkPool = null;
-        animationPool = null;
-    }
+    protected override void OnDestroy() => VoxelWorld.Current.DisposePools();
 
     public void OnGameplayStarted() => StartChunkSpawning();
 
@@ -210,12 +249,14 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     }
 
     /// Whether this frame's spawning time is used up.
-    public static bool FrameTimeUsed => frameWork.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
+    public static bool FrameTimeUsed =>
+        VoxelWorld.Current.SpawnFrameClock.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
 
     protected override void Update()
     {
-        frameWork.Restart();
-        Generation?.CompleteFinished();
+        var world = VoxelWorld.Current;
+        world.SpawnFrameClock.Restart();
+        world.Generation.CompleteFinished();
         if (!Initialized) return;
         ReportRingOnce();
         if (SpawnQueue == 1 && Done)
@@ -227,10 +268,23 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         operationsCounter = 0;
     }
 
+    /// The world's mesh requests, then its removals as far as this frame's save limit allows.
     protected override void LateUpdate()
     {
-        foreach (var chunk in Chunks.Values.ToArray())
-            if (chunk) chunk.TryLateUpdate();
+        var world = VoxelWorld.Current;
+        if (Engine.GenerateMeshes && world.ChunksToMesh.Count > 0)
+            foreach (var chunk in world.ChunksToMesh.Snapshot())
+            {
+                world.ChunksToMesh.Remove(chunk);
+                if (chunk) chunk.RebuildMesh();
+            }
+        if (world.ChunksToRemove.Count == 0) return;
+        foreach (var chunk in world.ChunksToRemove.Snapshot())
+        {
+            if (SavesThisFrame >= Engine.MaxChunkSaves) break;
+            if (chunk) chunk.RemoveChunk();
+            else world.ChunksToRemove.Remove(chunk);
+        }
     }
 
     public void StartSpawnChunks(int originX, int originY, int originZ)
@@ -323,7 +377,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     public void InitChunk(Chunk? currentChunk, ChunkData? data, int x, int y, int z)
     {
-        if (currentChunk || data != null || Generation?.IsPending(new Index(x, y, z)) == true) return;
+        if (currentChunk || data != null || Generation.IsPending(new Index(x, y, z))) return;
         var fresh = chunkDataPool!.Take();
         fresh.Init(new Index(x, y, z));
         operationsCounter++;
@@ -388,7 +442,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             nearReported = true;
             Log.Info($"Chunks near the player built: every chunk within {NearDistance} of the start has its blocks and mesh.");
         }
-        if (ringReported || !passCompleted || !Done || SpawningChunks || Generation?.PendingCount > 0 || Engine.MeshCreator?.Busy != false) return;
+        if (ringReported || !passCompleted || !Done || SpawningChunks || Generation.PendingCount > 0 || Engine.MeshCreator?.Busy != false) return;
         ringReported = true;
         Log.Info($"Chunk ring complete: {ChunkDatas.Count} chunks, {Chunks.Count} with meshes.");
     }

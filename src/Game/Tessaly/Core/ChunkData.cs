@@ -72,7 +72,7 @@ public partial class ChunkData : IIndexable, IPoolAble
             if (ChunkManager.Chunks.TryGetValue(ChunkIndex, out var chunk) && chunk)
             {
                 // Only a re-mesh: the data that changed marked itself for saving when it was written.
-                chunk.FlaggedToUpdate = true;
+                chunk.FlagToUpdate();
             }
             else
             {

@@ -1,17 +1,23 @@
-using System.Collections.Concurrent;
+using Common.Pools;
+using Platform.Rendering;
 
 namespace Tessaly;
 
 /// <summary>
-/// One voxel world: its block table and settings, its chunks and their data, the chunks waiting to go, the
-/// region files read and changed, and its mesher. The engine's statics are the facade over the current one.
+/// One voxel world: its block table and settings, its chunks and their data, the chunks waiting to go, be meshed
+/// or be removed, the terrain being generated, the region files read and changed, and its mesher's caches. The
+/// engine's statics are the facade over the current one.
 /// </summary>
-public sealed class VoxelWorld
+public sealed class VoxelWorld : IDisposable
 {
     private static VoxelWorld? current;
 
     // A host that shuts down takes its world with it; the next one starts empty.
-    static VoxelWorld() => EngineLoop.ShuttingDown += () => current = null;
+    static VoxelWorld() => EngineLoop.ShuttingDown += () =>
+    {
+        current?.Dispose();
+        current = null;
+    };
 
     public static VoxelWorld Current
     {
@@ -55,14 +61,82 @@ public sealed class VoxelWorld
 
     public List<ChunkData> ChunksToDestroy { get; private set; } = [];
 
+    /// <summary>Spawned chunks waiting for a new mesh at the next late update; a mesh request never marks a chunk for saving.</summary>
+    public ChunkQueue ChunksToMesh { get; } = new();
+
+    /// <summary>Spawned chunks waiting to be saved and removed, as many a frame as the save limit allows.</summary>
+    public ChunkQueue ChunksToRemove { get; } = new();
+
+    /// <summary>Terrain of new chunks being generated on workers; a chunk store started afresh gets a new queue.</summary>
+    public ChunkGenerationQueue Generation { get; private set; } = new();
+
+    public GenericPool<ChunkData>? ChunkDataPool;
+    public GenericPool<Chunk>? ChunkPool;
+    public GenericPool<ChunkAnimation>? AnimationPool;
+
+    // The chunk manager's frame: whether spawning started, a pass runs or must stop, and what this frame did.
+    public bool SpawningStarted;
+    public bool SpawningChunks;
+    public bool StopSpawning;
+    public bool DespawnActive = true;
+    public int OperationsCounter;
+    public int SavesThisFrame;
+    public readonly System.Diagnostics.Stopwatch SpawnFrameClock = new();
+    public bool HasSaveTransformManager;
+    public bool HasPetsManager;
+
+    /// <summary>A background save of the region store is running; chunks are not removed meanwhile.</summary>
+    public bool SavingChunks;
+
     public ChunkDataFiles.ConcurrentMiniDictionary<string, RegionSlots> LoadedRegions = new();
     public HashSet<string> ChangedRegions = [];
 
-    /// <summary>Starts the chunk store afresh, as a chunk manager does when it starts.</summary>
+    /// <summary>The mesher's ready-made small custom block meshes, by block id.</summary>
+    public Dictionary<ushort, CustomMeshData> CustomMeshes = [];
+
+    /// <summary>The material of the stitches that fill the cracks between merged quads.</summary>
+    public Material? StitchMaterial;
+
+    // What the mesher needs of each block id, read once per block table; mesher threads read it too.
+    private volatile MeshingBlockFlags? meshingFlags;
+
+    internal MeshingBlockFlags MeshingFlagsFor(Voxel[] blocks)
+    {
+        var flags = meshingFlags;
+        if (flags != null && flags.ReadFrom(blocks)) return flags;
+        flags = new MeshingBlockFlags(blocks);
+        meshingFlags = flags;
+        return flags;
+    }
+
+    /// <summary>Starts the chunk store afresh, as a chunk manager does when it starts: terrain still being generated
+    /// for the last store is dropped.</summary>
     public void ForgetChunks()
     {
         ChunksToDestroy = [];
         ChunkDatas = new Dictionary<Index, ChunkData>(Index.equalityComparer);
         Chunks = new Dictionary<Index, Chunk>(Index.equalityComparer);
+        ChunksToMesh.Clear();
+        ChunksToRemove.Clear();
+        Generation.Abandon();
+        Generation = new ChunkGenerationQueue();
+    }
+
+    /// <summary>Lets the pools go, for a chunk manager that is destroyed.</summary>
+    public void DisposePools()
+    {
+        ChunkDataPool?.Dispose();
+        ChunkPool?.Dispose();
+        AnimationPool?.Dispose();
+        ChunkDataPool = null;
+        ChunkPool = null;
+        AnimationPool = null;
+    }
+
+    /// <summary>Leaves the world: nothing generated for it is handed on any more.</summary>
+    public void Dispose()
+    {
+        Generation.Abandon();
+        DisposePools();
     }
 }

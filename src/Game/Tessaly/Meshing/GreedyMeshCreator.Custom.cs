@@ -6,7 +6,8 @@ namespace Tessaly;
 // Blocks with a mesh of their own: small ones merge into the chunk mesh, large ones get an object.
 public partial class GreedyMeshCreator
 {
-    public static Dictionary<ushort, CustomMeshData> customMeshDict = [];
+    /// The current world's small custom meshes, by block id.
+    public static Dictionary<ushort, CustomMeshData> customMeshDict => VoxelWorld.Current.CustomMeshes;
     public int maxVerticesInChunkCustomMesh = 210;
     public Vector3[] cubeVertices = [];
     public int[] cubeTriangles = [];
@@ -45,7 +46,7 @@ public partial class GreedyMeshCreator
                 colors = colors.Length > 0 ? colors : Enumerable.Repeat(Color.White, vertices.Length).ToArray(),
             };
         }
-        customMeshDict = cache;
+        VoxelWorld.Current.CustomMeshes = cache;
     }
 
     /// Places one custom block; the first pass merges small meshes, the second makes objects for large ones.

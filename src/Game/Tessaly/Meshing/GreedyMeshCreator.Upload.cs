@@ -8,7 +8,6 @@ public partial class GreedyMeshCreator
 {
     public Material[] materialsCache = [];
     public int materialsLength;
-    public static Material? blackMaterial;
 
     private static readonly Dictionary<string, string> greedyShaders = new()
     {
@@ -23,9 +22,10 @@ public partial class GreedyMeshCreator
     // out most where fog had faded the land into the sky at the horizon.
     private static void InitBlackMaterial()
     {
-        if (blackMaterial != null) return;
-        blackMaterial = new Material(Shader.Find("Unlit/Underlay")!) { Name = "Stitches" };
-        blackMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
+        var world = VoxelWorld.Current;
+        if (world.StitchMaterial != null) return;
+        world.StitchMaterial = new Material(Shader.Find("Unlit/Underlay")!) { Name = "Stitches" };
+        world.StitchMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
     }
 
     /// Swaps the tileset materials onto the greedy block shaders, which repeat a tile across a merged quad.
@@ -61,7 +61,7 @@ public partial class GreedyMeshCreator
         if (data.StichedFaces.Count > 0)
         {
             mesh.SetTriangles(data.StichedFaces, sub);
-            used.Add(blackMaterial!);
+            used.Add(VoxelWorld.Current.StitchMaterial!);
         }
         mesh.SetUVs(0, data.UVs);
         mesh.SetUVs(1, data.UVs2);

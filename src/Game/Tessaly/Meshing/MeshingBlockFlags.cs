@@ -15,9 +15,8 @@ internal sealed class MeshingBlockFlags
     public readonly System.Buffers.SearchValues<char> PlainSolidIds;
 
     private readonly Voxel[] source;
-    private static volatile MeshingBlockFlags? current;
 
-    private MeshingBlockFlags(Voxel[] blocks)
+    public MeshingBlockFlags(Voxel[] blocks)
     {
         source = blocks;
         PlainSolid = new bool[blocks.Length];
@@ -38,13 +37,9 @@ internal sealed class MeshingBlockFlags
         PlainSolidIds = System.Buffers.SearchValues.Create(plain.ToArray());
     }
 
-    /// The flags of the engine's current table; a table that was replaced or grew is read again.
-    public static MeshingBlockFlags For(Voxel[] blocks)
-    {
-        var flags = current;
-        if (flags != null && ReferenceEquals(flags.source, blocks)) return flags;
-        flags = new MeshingBlockFlags(blocks);
-        current = flags;
-        return flags;
-    }
+    /// Whether these flags were read from that table.
+    public bool ReadFrom(Voxel[] blocks) => ReferenceEquals(source, blocks);
+
+    /// The flags of a table, kept by the current world; a table that was replaced or grew is read again.
+    public static MeshingBlockFlags For(Voxel[] blocks) => VoxelWorld.Current.MeshingFlagsFor(blocks);
 }

@@ -28,6 +28,8 @@ public static class VoxelSprite
         spriteCollection ??= [];
         if (voxel == null) return null;
         if (voxel.useCustomSprite) return voxel.voxelSprite;
+        if (VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.index) is ISpawnableVoxelEvent spawner && spawner.GetTemplates() is [var first, ..])
+            return TemplatePicture.Of(first) ?? GenerateNormalBlock(voxel);
         var tileset3D = Engine.ChunkManagerInstance ? Engine.ChunkManagerInstance!.tileset3d?.GetComponent<Tileset3D>() : null;
         if (tileset3D != null && Common.Managers.Manager.Get<Gameplay.ModelManager>()?.GetModule<BlocksUnlockingModule>()?.Is3dBlocksViewEnabled() == true)
         {

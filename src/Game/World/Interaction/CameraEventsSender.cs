@@ -60,6 +60,8 @@ public class CameraEventsSender : Behaviour
             new UsableInsideHoverAction(hoverConnector),
             new WaitedInteractiveHoverAction(hoverConnector),
         ];
+        // Only a water vehicle of the player's own needs to know that water is near.
+        if (ManagerLookup.Find<BoundVehicleManager>() is { waterVehicle: true }) hoverActions.Add(new WaterHoverAction(hoverConnector));
         tavoSteering?.RegisterVoxelHoverActionsCallbacks(voxelHoverAction.OnAdd, voxelHoverAction.OnDig);
     }
 

@@ -51,7 +51,7 @@ public class HoverActionsConnector
     {
         var events = VoxelEventsInstancesCache.GetInstanceForVoxelId(raycast.GetVoxel());
         if (events == null) return false;
-        if (events.GetType().Name == "VoxelDoorOpenClose")
+        if (events is VoxelDoorOpenClose)
         {
             PlaySound(GameSound.BLOCK_PLACE);
             events.OnMouseDown(0, raycast);

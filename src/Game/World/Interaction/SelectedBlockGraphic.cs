@@ -31,21 +31,26 @@ public class SelectedBlockGraphic : Behaviour, IGameCallbacksListener
         line.StartColor = line.EndColor = new Color(0.05f, 0.05f, 0.05f, 0.9f);
         var shader = Shader.Find("Unlit/Color");
         if (shader != null) line.SharedMaterial = new Material(shader) { Name = "Selection", Color = new Color(0.05f, 0.05f, 0.05f, 1f) };
-        const float h = 0.5f;
-        Vector3 A(int i) => Corner(i, -h);
-        Vector3 B(int i) => Corner(i, h);
-        line.SetPositions([A(0), A(1), A(2), A(3), A(0), B(0), B(1), A(1), B(1), B(2), A(2), B(2), B(3), A(3), B(3), B(0)]);
+        line.SetPositions(CubeEdges(0.5f));
         var cube = holder.AddComponent<SelectedBlockGraphic>();
         holder.SetActive(true);
         return cube;
     }
 
-    private static Vector3 Corner(int i, float y) => i switch
+    /// One line through every edge of a cube of the given half size around the origin.
+    public static Vector3[] CubeEdges(float half)
     {
-        0 => new Vector3(-0.5f, y, -0.5f),
-        1 => new Vector3(0.5f, y, -0.5f),
-        2 => new Vector3(0.5f, y, 0.5f),
-        _ => new Vector3(-0.5f, y, 0.5f),
+        Vector3 A(int i) => Corner(i, -half, half);
+        Vector3 B(int i) => Corner(i, half, half);
+        return [A(0), A(1), A(2), A(3), A(0), B(0), B(1), A(1), B(1), B(2), A(2), B(2), B(3), A(3), B(3), B(0)];
+    }
+
+    private static Vector3 Corner(int i, float y, float h) => i switch
+    {
+        0 => new Vector3(-h, y, -h),
+        1 => new Vector3(h, y, -h),
+        2 => new Vector3(h, y, h),
+        _ => new Vector3(-h, y, h),
     };
 
     protected override void Awake()

@@ -254,7 +254,7 @@ public partial class BlocksFragment : Fragment
         }
     }
 
-    private static bool IsDoor(Voxel voxel) => VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.index)?.GetType().Name == "VoxelDoorOpenClose";
+    private static bool IsDoor(Voxel voxel) => VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.index) is VoxelDoorOpenClose;
 
     private bool InCurrentTab(Voxel voxel) => rarityMode ? voxel.rarityCategory == currentRarityCategory : voxel.blockCategory == currentCategory;
 

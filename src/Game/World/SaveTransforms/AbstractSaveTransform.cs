@@ -4,7 +4,7 @@ using Tessaly;
 namespace Gameplay;
 
 /// Makes a world object a saved object: it names its template and the module that stores objects of its kind.
-public abstract class AbstractSaveTransform : Behaviour
+public abstract class AbstractSaveTransform : Behaviour, ISavedWorldObject
 {
     public string templateName = "";
     public AbstractSTModule? module;

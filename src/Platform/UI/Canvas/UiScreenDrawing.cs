@@ -2,9 +2,11 @@ using Platform.Rendering;
 
 namespace Platform.UI;
 
-/// <summary>Hands the frame's interface draw list to the screen drawer of the window, after the 3D view.</summary>
+/// <summary>Hands the frame's interface draw list to the screen drawer of the window, after the 3D view, as one batch.</summary>
 internal static class UiScreenDrawing
 {
+    private static readonly ScreenBatch batch = new();
+
     private static Vector3[] positions = new Vector3[256];
     private static Color[] colors = new Color[256];
     private static Vector2[] uvs = new Vector2[256];
@@ -13,12 +15,13 @@ internal static class UiScreenDrawing
     public static void Draw()
     {
         var list = UiRenderer.Build();
+        batch.Clear();
         foreach (var command in list.Commands)
         {
             if (command.Kind == UiDrawKind.Text)
             {
                 var run = list.Texts[command.First];
-                ScreenDrawer.DrawText(run.Text, new Vector2(run.Left, run.Bottom), run.Size, run.Color, run.Font, command.Clip, run.Rotation);
+                batch.AddText(run.Text, new Vector2(run.Left, run.Bottom), run.Size, run.Color, run.Font, command.Clip, run.Rotation);
                 continue;
             }
             // A batch's vertices are one contiguous run of the list: copy it out and count its indices from 0.
@@ -42,9 +45,10 @@ internal static class UiScreenDrawing
                 uvs[i] = v.Uv;
             }
             for (int i = 0; i < command.Count; i++) indices[i] = list.Indices[command.First + i] - first;
-            ScreenDrawer.DrawTriangles(positions.AsSpan(0, vertexCount), colors.AsSpan(0, vertexCount), uvs.AsSpan(0, vertexCount),
+            batch.AddTriangles(positions.AsSpan(0, vertexCount), colors.AsSpan(0, vertexCount), uvs.AsSpan(0, vertexCount),
                 indices.AsSpan(0, command.Count), command.Texture, command.Clip, command.Material);
         }
+        batch.Draw();
     }
 
     private static void Grow<T>(ref T[] array, int size)

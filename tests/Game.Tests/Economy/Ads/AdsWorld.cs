@@ -18,12 +18,17 @@ public sealed class AdsWorld : IDisposable
     private readonly Action<Settings>? settings;
     private readonly Action<SimulatedAdNetwork, SimulatedAdNetwork>? script;
     private readonly string? gameName;
+    private readonly Action<GameObject>? extendManagers;
+    private readonly Action<GameObject>? extendStates;
 
     public HeadlessHost Host { get; private set; } = null!;
 
     /// <param name="gameName">A game the build's per-game data does not know has no network keys.</param>
-    public AdsWorld(Action<Settings>? settings = null, Action<SimulatedAdNetwork, SimulatedAdNetwork>? script = null, string? gameName = null)
+    public AdsWorld(Action<Settings>? settings = null, Action<SimulatedAdNetwork, SimulatedAdNetwork>? script = null, string? gameName = null,
+        Action<GameObject>? extendManagers = null, Action<GameObject>? extendStates = null)
     {
+        this.extendManagers = extendManagers;
+        this.extendStates = extendStates;
         this.settings = settings;
         this.script = script;
         this.gameName = gameName;
@@ -74,6 +79,7 @@ public sealed class AdsWorld : IDisposable
         Child<IronSourceManager>(root);
         Child<OguryManager>(root);
         Child<RewardedAdsManager>(root);
+        extendManagers?.Invoke(root);
         var machine = Child<StateMachineManager>(root);
         var dummy = new GameObject(nameof(DummyState));
         dummy.Transform.SetParent(machine.Transform, false);
@@ -82,6 +88,7 @@ public sealed class AdsWorld : IDisposable
         machine.startingState = start;
         MainScene.AddPaletteStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
+        extendStates?.Invoke(machine.GameObject);
         root.AddComponent<ManagersContainer>();
         Host.Step();
         foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);

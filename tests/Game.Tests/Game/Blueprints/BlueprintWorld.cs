@@ -16,7 +16,8 @@ public sealed class BlueprintWorld : IDisposable
     public readonly BlueprintManager Registry;
     public readonly BlueprintBuilder Builder;
 
-    public BlueprintWorld()
+    /// Extra managers join the registry under the same container, in the order given.
+    public BlueprintWorld(params Type[] managers)
     {
         WorldPrefs.get.ClearAll();
         foreach (var chunk in World.Box(2, 1, 2))
@@ -28,6 +29,12 @@ public sealed class BlueprintWorld : IDisposable
         Add<GameCallbacksManager>(root);
         Registry = Add<BlueprintManager>(root);
         Builder = Registry.GameObject.AddComponent<BlueprintBuilder>();
+        foreach (var type in managers)
+        {
+            var obj = new GameObject(type.Name);
+            obj.Transform.SetParent(root.Transform, false);
+            obj.AddComponent(type);
+        }
         root.AddComponent<ManagersContainer>();
     }
 

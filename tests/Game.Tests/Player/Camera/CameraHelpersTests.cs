@@ -94,4 +94,29 @@ public sealed class CameraHelpersTests : IDisposable
 
         public int GetHashCode(Vector3 v) => 0;
     }
+
+    [Fact]
+    public void AFirstPersonSeatGivesTheRacingCameraItsPlaceAndLensOnlyWhenTheControllerCameFirst()
+    {
+        var orphan = new GameObject("Early seat").AddComponent<FPCameraPlace>();
+        var rig = new GameObject("First person");
+        var lens = new GameObject("Lens");
+        lens.Transform.SetParent(rig.Transform, worldPositionStays: false);
+        var view = lens.AddComponent<Platform.Rendering.Camera>();
+        var controller = new GameObject("Car").AddComponent<Cars.FPCameraController>();
+        controller._FPCamera = rig;
+        Assert.Null(controller.CameraPlace);
+
+        var seat = new GameObject("Seat").AddComponent<FPCameraPlace>();
+        seat.FOV = 45;
+        seat.NearPlane = 0.1f;
+        seat.Transform.Position = new Vector3(1, 2, 3);
+        host.Step(0.02f);
+
+        Assert.Same(seat, controller.CameraPlace);
+        Assert.NotSame(orphan, controller.CameraPlace);
+        Assert.Equal(new Vector3(1, 2, 3), rig.Transform.Position);
+        Assert.Equal(45, view.FieldOfView);
+        Assert.Equal(0.1f, view.NearClipPlane);
+    }
 }

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Tessaly;
 
 namespace Game.Tests.Tessaly.Behaviours;
@@ -16,12 +17,12 @@ public class ChestAndFarmBlockTests
 
     private sealed class RecordingFarm(bool buys) : IFarming, IDisposable
     {
-        private readonly IFarming? previous = Farming.Current;
+        private readonly IFarming? previous = AreaService<IFarming>.Current;
         public readonly List<string> calls = [];
 
         public RecordingFarm Install()
         {
-            Farming.Current = this;
+            AreaService<IFarming>.Current = this;
             return this;
         }
 
@@ -35,7 +36,7 @@ public class ChestAndFarmBlockTests
 
         public void RebuildEarth(VoxelInfo earth, VoxelInfo? above) => calls.Add("earth " + earth.index);
 
-        public void Dispose() => Farming.Current = previous;
+        public void Dispose() => AreaService<IFarming>.Current = previous;
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Tessaly;
 using Index = Tessaly.Index;
@@ -11,10 +12,10 @@ public class CreatureSpawnerTests
 
     private sealed class RecordingMobs : IMobsSpawning, IDisposable
     {
-        private readonly IMobsSpawning? previous = MobsSpawning.Current;
+        private readonly IMobsSpawning? previous = AreaService<IMobsSpawning>.Current;
         public readonly List<string> calls = [];
 
-        public RecordingMobs() => MobsSpawning.Current = this;
+        public RecordingMobs() => AreaService<IMobsSpawning>.Current = this;
 
         public void RegisterSpawnerOn(ChunkData chunk, Vector3 worldPos, byte spawnerRotation) => calls.Add($"animals at {worldPos} turned {spawnerRotation}");
 
@@ -25,7 +26,7 @@ public class CreatureSpawnerTests
 
         public void InitHuman(GameObject person, float random) => calls.Add("person");
 
-        public void Dispose() => MobsSpawning.Current = previous;
+        public void Dispose() => AreaService<IMobsSpawning>.Current = previous;
     }
 
     private static T Behaviour<T>(ushort id) where T : VoxelEvents => (T)VoxelEventsInstancesCache.GetInstanceForVoxelId(id)!;
@@ -187,6 +188,31 @@ public class CreatureSpawnerTests
         Assert.Equal(Villager, data.GetVoxel(4, 4, 4));
         Assert.Equal(data.VoxelIndexToPosition(4, 4, 4) + new Vector3(0, 0.5f, 0), person.Transform.Position);
         Assert.Equal(["person"], mobs.calls);
+    }
+
+    [Fact]
+    public void APersonFromABlockIsNeverSaved()
+    {
+        using var world = new VoxelWorld();
+        var data = world.Chunk(0, 0, 0);
+        var spawner = Behaviour<PlaytimeHumanMobSpawnerVoxelEvents>(Villager);
+        var authored = spawner.templateToSpawn;
+        spawner.templateToSpawn = Templates.Build("Saved person", o =>
+        {
+            o.AddComponent<HumanMob>();
+            o.AddComponent<SaveTransform>();
+        });
+        try
+        {
+            Voxel.PlaceBlock(new VoxelInfo(4, 4, 4, data), Villager);
+            world.Host.StepFrames(1, 0.1f);
+            var person = GameObject.FindObjectsByType<HumanMob>().Single();
+            Assert.Null(person.GetComponent<SaveTransform>());
+        }
+        finally
+        {
+            spawner.templateToSpawn = authored;
+        }
     }
 
     [Fact]

@@ -69,6 +69,28 @@ public class SpawnerBlockTests
     }
 
     [Fact]
+    public void AHelicopterFromASavedSpawnerTurnsFreelyAndFloats()
+    {
+        using var world = new VoxelWorld();
+        var (data, _) = SpawnedChunk(world);
+        var heli = Templates.Build("Heli", o =>
+        {
+            var body = o.AddComponent<Platform.Physics.Rigidbody>();
+            body.Constraints = Platform.Physics.RigidbodyConstraints.FreezeRotationX;
+            o.AddComponent<Gameplay.HeliController>().rigidBody = body;
+        });
+        var spawner = Spawner<OneTimeSaveTransformSpawnerVoxelEvents>(s => s.templateToSpawn = heli);
+        data.SetVoxel(4, 4, 4, VoxelWorld.Bricks, updateMesh: false, 0);
+
+        spawner.OnBlockRebuilded(data, 4, 4, 4);
+        world.Host.StepFrames(30, 0.2f);
+
+        var body = GameObject.FindObjectsByType<Gameplay.HeliController>().Single().rigidBody!;
+        Assert.Equal(Platform.Physics.RigidbodyConstraints.None, body.Constraints);
+        Assert.False(body.UseGravity);
+    }
+
+    [Fact]
     public void ASavedSpawnerWhoseChunkGoesDuringTheWaitSpawnsNextTime()
     {
         using var world = new VoxelWorld();

@@ -78,6 +78,9 @@ public class UtilityBlockTests
         Voxel.PlaceBlock(cell, Lamp);
         ((SwitchVoxelEvents)Behaviour(Lamp)).Switch(cell);
         Assert.Equal(LampLit, cell.GetVoxel());
+        // The lit lamp is a real block: drawn and solid, only left out of the palette.
+        Assert.Equal(Transparency.solid, cell.GetVoxelType().VTransparency);
+        Assert.NotEqual(ColliderType.none, cell.GetVoxelType().VColliderType);
         ((SwitchVoxelEvents)Behaviour(LampLit)).Switch(cell);
         Assert.Equal(Lamp, cell.GetVoxel());
     }

@@ -52,4 +52,21 @@ public sealed class VoxelSpriteTests : IDisposable
         var icon = VoxelSprite.GenerateDoorSprite(Engine.GetVoxelType(VoxelWorld.Bricks))!;
         Assert.Equal(2 * icon.Texture.Width, icon.Texture.Height);
     }
+
+    [Fact]
+    public void ASpawnerBlockIsPicturedAsItsFirstObjectAndThePhotographedCopyGoesAgain()
+    {
+        const ushort Cart = 542;
+        // The block's behaviour is a live object of its own, made on first use.
+        VoxelEventsInstancesCache.GetInstanceForVoxelId(Cart);
+        var before = GameObject.FindObjectsByType<Transform>().Length;
+
+        var icon = VoxelSprite.GetVoxelSprite(Cart)!;
+
+        Assert.NotSame(atlas, icon.Texture);
+        Assert.Equal(128, icon.Texture.Width);
+        Assert.Same(icon, VoxelSprite.GetVoxelSprite(Cart));
+        world.Host.Step(0.02f);
+        Assert.Equal(before, GameObject.FindObjectsByType<Transform>().Length);
+    }
 }

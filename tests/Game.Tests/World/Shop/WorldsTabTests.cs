@@ -131,8 +131,8 @@ public sealed class WorldsTabTests : IDisposable
         tab.TryToBuy(castle);
         run.Step(0.3f);
 
-        // The coins answer a shortfall with their offer of coins for an ad.
-        Assert.IsType<WatchXAdsPopUpState>(Current);
+        // The coins answer a shortfall by offering the currency shop.
+        Assert.Equal("not.enough.coins", Assert.IsType<GenericPopupState>(Current).connector!.message!.translationKey);
         Assert.False(PlayerWorlds.LoadFromPrefs().IsWorldBought(castle.uniqueId));
         run.Machine.PopState();
         run.Step(0.3f);

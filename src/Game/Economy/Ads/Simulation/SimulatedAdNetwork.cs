@@ -59,7 +59,8 @@ public sealed class SimulatedAdNetwork
     /// <summary>The next load of that kind answers this.</summary>
     public void Script(AdWaterfallType type, SimulatedAdAnswer answer) => units[type].Script(answer);
 
-    public float BannerHeight => bannerOnScreen ? units[AdWaterfallType.BANNER].settings.BannerHeight : 0f;
+    /// <summary>The banner's height in screen pixels; a setting of 0 takes the smart banner's height for this screen.</summary>
+    public float BannerHeight => units[AdWaterfallType.BANNER].settings.BannerHeight is > 0 and var set ? set : global::Gameplay.AdMobBannerSize.SmartBannerHeight(Screen.Height, Screen.Dpi);
 
     public void SetConsent(bool given) => consent = given;
 
@@ -102,7 +103,7 @@ public sealed class SimulatedAdNetwork
         var canvas = Manager.GetIfPresent<CanvasManager>()?.canvas;
         bannerView = template != null && canvas != null ? GameObject.Instantiate(template, canvas.Transform, false) : new GameObject("SimulatedBanner");
         bannerView.Transform.SetAsLastSibling();
-        if (bannerView.Transform is RectTransform rect) rect.SizeDelta = new Vector2(rect.SizeDelta.X, units[AdWaterfallType.BANNER].settings.BannerHeight);
+        if (bannerView.Transform is RectTransform rect) rect.SizeDelta = new Vector2(rect.SizeDelta.X, BannerHeight / (canvas?.ScaleFactor is > 0 and var scale ? scale : 1f));
         var view = bannerView.GetComponent<SimulatedAdConnector>();
         if (view?.title != null) view.title.Value = "SIMULATED AD · banner · " + name;
         view?.clickArea?.OnClick.AddListener(ClickBanner);

@@ -13,6 +13,6 @@ public sealed class SimulatedAdUnitSettings
     /// <summary>How long the video runs before it has earned its reward (full-screen ads).</summary>
     [JsonPropertyName("videoSeconds")] public float VideoSeconds { get; set; } = 5f;
 
-    /// <summary>Height of the banner strip in pixels.</summary>
-    [JsonPropertyName("bannerHeight")] public float BannerHeight { get; set; } = 90f;
+    /// <summary>Height of the banner strip in pixels; 0 takes the smart banner's height for the screen.</summary>
+    [JsonPropertyName("bannerHeight")] public float BannerHeight { get; set; }
 }

@@ -1,3 +1,4 @@
+using Common.Managers;
 namespace Tessaly;
 
 /// Farm earth: bought, it replaces the ground under the aimed cell; refused, the placing is undone.
@@ -5,7 +6,7 @@ public class GrowerEarthVoxelEvents : GrowerVoxelEvents
 {
     public override void OnBlockPlace(VoxelInfo voxelInfo, ushort previousVoxel)
     {
-        var farming = Farming.Current;
+        var farming = AreaService<IFarming>.Current;
         if (farming == null || !farming.TryBuy(voxelInfo))
         {
             voxelInfo.SetVoxel(previousVoxel, updateMesh: true, 0);
@@ -20,12 +21,12 @@ public class GrowerEarthVoxelEvents : GrowerVoxelEvents
     public override void OnBlockRebuilded(ChunkData chunk, int x, int y, int z)
     {
         var earth = new VoxelInfo(x, y, z, chunk);
-        Farming.Current?.RebuildEarth(earth, earth.GetNearbyVoxelInfo(0, 1, 0));
+        AreaService<IFarming>.Current?.RebuildEarth(earth, earth.GetNearbyVoxelInfo(0, 1, 0));
     }
 
     public override void OnBlockDestroy(VoxelInfo voxelInfo)
     {
-        if (voxelInfo.GetNearbyVoxelInfo(0, 1, 0) is { } above) Farming.Current?.Destroyed(above);
+        if (voxelInfo.GetNearbyVoxelInfo(0, 1, 0) is { } above) AreaService<IFarming>.Current?.Destroyed(above);
         base.OnBlockDestroy(voxelInfo);
     }
 }

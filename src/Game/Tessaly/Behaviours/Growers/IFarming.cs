@@ -1,6 +1,6 @@
 namespace Tessaly;
 
-/// What the farming blocks ask of the farming manager; the activities area registers it with <see cref="Farming"/>.
+/// What the farming blocks ask of the farming manager; the activities area registers it as an <see cref="Common.Managers.AreaService{T}"/>.
 public interface IFarming
 {
     void Placed(VoxelInfo info);

@@ -1,3 +1,4 @@
+using Common.Managers;
 namespace Tessaly;
 
 /// A mob spawner of one authored creature, in an authored number and facing.
@@ -13,7 +14,7 @@ public class CustomMobSpawnerVoxelEvents : MobsSpawnerVoxelEvents, ISpawnableVox
     {
         if (mobTemplate == null) return;
         // The cell's own rotation is not used: the facing is authored.
-        MobsSpawning.Current?.RegisterCustomMobSpawner(chunk, mobTemplate, worldPos, countFrom, countTo, randomRotation ? -1f : this.rotation);
+        AreaService<IMobsSpawning>.Current?.RegisterCustomMobSpawner(chunk, mobTemplate, worldPos, countFrom, countTo, randomRotation ? -1f : this.rotation);
     }
 
     public virtual List<GameObject> GetTemplates() => SpawnerCells.One(mobTemplate);

@@ -1,6 +1,6 @@
 namespace Tessaly;
 
-/// What spawner blocks ask of the mobs manager; the creatures area registers it with <see cref="MobsSpawning"/>.
+/// What spawner blocks ask of the mobs manager; the creatures area registers it as an <see cref="Common.Managers.AreaService{T}"/>.
 public interface IMobsSpawning
 {
     /// Plans the chunk's animals from the spawner's place, once per chunk.

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Diagnostics;
 
 namespace Tessaly;
@@ -40,5 +41,5 @@ public class MobsSpawnerVoxelEvents : DefaultVoxelEvents
     }
 
     public virtual void Register(ChunkData chunk, Vector3 worldPos, byte rotation) =>
-        MobsSpawning.Current?.RegisterSpawnerOn(chunk, worldPos, rotation);
+        AreaService<IMobsSpawning>.Current?.RegisterSpawnerOn(chunk, worldPos, rotation);
 }

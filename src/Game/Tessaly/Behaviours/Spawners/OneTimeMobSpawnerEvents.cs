@@ -1,3 +1,4 @@
+using Common.Managers;
 namespace Tessaly;
 
 /// A placed block that becomes one tamed creature.
@@ -6,7 +7,7 @@ public class OneTimeMobSpawnerEvents : OneTimeSpawnerEvents
     public override void Spawn(VoxelInfo info)
     {
         worldPos = SpawnerCells.CellPosition(info);
-        if (template != null) MobsSpawning.Current?.PlanTamedSpawn(template, worldPos);
+        if (template != null) AreaService<IMobsSpawning>.Current?.PlanTamedSpawn(template, worldPos);
         info.SetVoxel(0, updateMesh: true, 0);
     }
 }

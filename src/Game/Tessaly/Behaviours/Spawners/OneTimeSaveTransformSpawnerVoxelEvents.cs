@@ -1,5 +1,6 @@
 using System.Globalization;
 using Platform.Diagnostics;
+using Platform.Physics;
 using Platform.Storage;
 
 namespace Tessaly;
@@ -33,6 +34,11 @@ public class OneTimeSaveTransformSpawnerVoxelEvents : DefaultVoxelEvents, ISpawn
         Log.Info("spawning: " + templateToSpawn.Name);
         var copy = EngineObject.Instantiate(templateToSpawn, SpawnerCells.CellPosition(info) + spawnPositionOffset, Quaternion.Identity);
         copy.Transform.EulerAngles = new Vector3(0, info.GetVoxelFinalRotationInDegrees(), 0);
+        if (copy.GetComponentInChildren<IHelicopterBody>()?.Body is { } body)
+        {
+            body.Constraints = RigidbodyConstraints.None;
+            body.UseGravity = false;
+        }
         // The mark is written only once the object exists, so a lost wait never loses the object.
         Prefs.SetInt(SpawnedKey(worldId, info), 1);
         Prefs.Save();

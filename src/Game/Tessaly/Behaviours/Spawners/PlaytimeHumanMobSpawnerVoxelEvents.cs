@@ -1,3 +1,4 @@
+using Common.Managers;
 namespace Tessaly;
 
 /// A placed block that stands a person beside it for this play only; the block stays, the person is never saved.
@@ -13,6 +14,6 @@ public class PlaytimeHumanMobSpawnerVoxelEvents : DefaultVoxelEvents, ISpawnable
         var person = EngineObject.Instantiate(templateToSpawn, SpawnerCells.CellPosition(voxelInfo) + new Vector3(0, 0.5f, 0), Quaternion.Identity);
         if (person.GetComponent<ISavedWorldObject>() is Component saved) EngineObject.Destroy(saved);
         SpawnerCells.Bind(person, voxelInfo, init: false);
-        MobsSpawning.Current?.InitHuman(person, GlobalRandom.Value);
+        AreaService<IMobsSpawning>.Current?.InitHuman(person, GlobalRandom.Value);
     }
 }

@@ -1,0 +1,30 @@
+using Gameplay;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The edition's building spots (--demo places): a plot is bought and built, and the next pay day pays its income.</summary>
+public sealed class PlacesDemo : IDemo
+{
+    public const string SceneName = "PlacesDemo";
+
+    public string Name => "places";
+
+    public int SmokeTestFrames => 200;
+
+    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-places-demo");
+
+    public void Build() => DemoGameplayScene.Load(SceneName,
+        root =>
+        {
+            DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
+            BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
+        },
+        DemoGameplayScene.AddBlueprintStates,
+        (player, controls) =>
+        {
+            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            player.GameObject.AddComponent<Tessaly.BlueprintController>();
+            controls.AddComponent<PlacesDemoDriver>();
+        });
+}

@@ -1,0 +1,7 @@
+namespace Gameplay;
+
+/// <summary>A network of the family whose banners this build never shows.</summary>
+public class FanBannerSize : AdMobBannerSize
+{
+    public override float GetBannerSize() => 0f;
+}

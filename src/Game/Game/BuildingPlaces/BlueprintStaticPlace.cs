@@ -1,0 +1,133 @@
+using System.Globalization;
+using Common.Managers;
+using Common.Managers.States;
+using States;
+using Tessaly;
+
+namespace Gameplay;
+
+/// A plot of the edition where one blueprint is built: walking into its marker offers it, paying builds it at
+/// once, and once built it earns passive income.
+public class BlueprintStaticPlace : Behaviour
+{
+    private const float MarkerReach = 1.6f;
+    private const int GroundSearchHeight = 64;
+    private const float ReopenSeconds = 2f;
+
+    public StaticPositionSave record = new();
+    public StaticPlaceManager? manager;
+    public GameObject? marker;
+    public bool canOpen = true;
+
+    public int UniqueKey => record.id;
+
+    public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
+
+    public bool build => manager?.IsBuilt(UniqueKey) ?? false;
+
+    public bool toBuild => !build && (manager?.DependenciesBuild(record.dependencies) ?? false);
+
+    public void LoadProperties(StaticPositionSave saved, StaticPlaceManager owner)
+    {
+        record = saved;
+        manager = owner;
+        var markPos = saved.markPos.ToVector3();
+        marker = StaticPlaceManager.markerTemplate?.Invoke() ?? new GameObject("Spot marker");
+        marker.Transform.Position = GroundTop(markPos) is { } ground ? ground : markPos;
+        marker.Transform.SetParent(Transform, true);
+        Refresh();
+    }
+
+    /// The marker shows only while the plot may be built.
+    public void Refresh() => marker?.SetActive(toBuild);
+
+    protected override void Update()
+    {
+        if (!toBuild || !canOpen || marker == null) return;
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
+        if (player == null) return;
+        var offset = (player.Transform.Position - marker.Transform.Position) with { Y = 0f };
+        if (offset.Length() > MarkerReach || MathF.Abs(player.Transform.Position.Y - marker.Transform.Position.Y) > 3f) return;
+        canOpen = false;
+        Invoke(() => canOpen = true, ReopenSeconds);
+        EnterMarker();
+    }
+
+    /// Asks whether to build the plot's blueprint for its price.
+    public void EnterMarker()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.IsCurrentStateA<GameplayState>() || !machine.ContainsState<GenericPopupState>()) return;
+        var title = BlueprintTexts.Get("blueprint.name." + record.predefinied, record.name);
+        var price = record.price == 0 ? BlueprintTexts.Get("blueprint.free", "FREE") : record.price.ToString(CultureInfo.InvariantCulture);
+        var question = string.Format(CultureInfo.InvariantCulture, BlueprintTexts.Get("static.place.build", "Build {0} here? ({1})"), title, price);
+        machine.PushState<GenericPopupState>(GenericPopupStateStartParameter.YesNo("", question,
+            () => machine.PopState(),
+            () =>
+            {
+                machine.PopState();
+                Buy();
+            }));
+    }
+
+    /// Pays for the plot, then builds it; nothing happens when the blueprint is missing or the payment fails.
+    public bool Buy()
+    {
+        if (BlueprintDataFiles.ReadDataFromResources(record.predefinied) == null) return false;
+        if (record.price > 0)
+        {
+            var coins = Manager.GetIfPresent<ShopManager>()?.GetCurrency(BlueprintsShopState.SoftCurrency);
+            var key = "static.place." + record.predefinied;
+            if (coins == null) return false;
+            if (!coins.CanIBuyThis(key, record.price))
+            {
+                coins.GetMoreCurrency();
+                return false;
+            }
+            if (!coins.TryToBuySomething(key, record.price)) return false;
+        }
+        return Build();
+    }
+
+    /// Places the blueprint on the plot and fills it at once; the plot counts as built and starts earning.
+    public bool Build()
+    {
+        var registry = Manager.GetIfPresent<BlueprintManager>();
+        var data = registry?.GetBlueprintData(record.predefinied);
+        if (registry == null || data == null) return false;
+        var placer = new GameObject("Plot placement").AddComponent<IsometricPlaceableBlueprint>();
+        placer.Transform.Position = record.pos.ToVector3();
+        placer.SetBlueprint(data, record.predefinied, false);
+        placer.craftableId = -1;
+        placer.rotation = record.constantRotation is >= 0 and <= 3 ? record.constantRotation : 0;
+        // Settling starts high above the plot, so the probes come down onto the ground, not from under it.
+        placer.SetPosition(record.pos.ToVector3() + (record.snapToGround ? new Vector3(0, GroundSearchHeight, 0) : Vector3.Zero));
+        if (record.snapToGround) placer.SnapToGround();
+        placer.FastUpdatePreBuild();
+        if (!placer.OnPlace(out var placed) || placed?.placedBlueprintData is not { } placedRecord) return false;
+        placedRecord.placeId = UniqueKey.ToString(CultureInfo.InvariantCulture);
+        registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        manager?.SetStatus(UniqueKey, 0);
+        Manager.GetIfPresent<IncomeManager>()?.RegisterIncome(new IncomeSource
+        {
+            key = IncomeKey,
+            amountPerHour = record.incomePerHour,
+            Title = record.name,
+            type = IncomeSource.IncomeType.Building,
+        });
+        Refresh();
+        return true;
+    }
+
+    /// The first free cell above the highest block of a column, searched from high above; none while that part of the world is missing.
+    public static Vector3? GroundTop(Vector3 column)
+    {
+        for (var y = (int)column.Y + GroundSearchHeight; y > (int)column.Y - GroundSearchHeight; y--)
+        {
+            var cell = Engine.PositionToVoxelInfo(column with { Y = y });
+            if (cell == null || cell.GetVoxel() is 0 or 12 || Engine.GetVoxelType(cell.GetVoxel()).VTransparency == Transparency.transparent) continue;
+            return column with { Y = y + 1 };
+        }
+        return null;
+    }
+}

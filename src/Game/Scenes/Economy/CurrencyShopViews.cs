@@ -1,0 +1,150 @@
+using Gameplay;
+using ModernUI.States;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The modern currency shop: a tabbed layout with the coin and gem rows on top, a gems page of packs sold for money
+/// and a coins page of gem exchanges and coins for an ad.
+public static class CurrencyShopViews
+{
+    public const string SHOP = "UI/Screens/ModernCurrencyShop";
+
+    private static readonly Color Panel = PaletteViews.Panel;
+    private static readonly Color Accent = PaletteViews.Accent;
+    private static readonly Color Tab = PaletteViews.Tab;
+    private static readonly Color Row = PaletteViews.Cell;
+
+    public static void Register() => Resources.RegisterTemplate(SHOP, Layout);
+
+    public static void AddState(GameObject machine)
+    {
+        var obj = new GameObject(nameof(ModernCurrencyShopState));
+        obj.Transform.SetParent(machine.Transform, false);
+        var shop = obj.AddComponent<ModernCurrencyShopState>();
+        shop.uiTemplateResource = SHOP;
+        shop.contents =
+        [
+            new FragmentInfo { fragmentName = ModernCurrencyShopState.HARD_TAB, fragment = GemsPage(), buttonContent = TabCaption("Gems") },
+            new FragmentInfo { fragmentName = ModernCurrencyShopState.SOFT_TAB, fragment = CoinsPage(), buttonContent = TabCaption("Coins") },
+        ];
+    }
+
+    private static GameObject Layout()
+    {
+        var view = ViewKit.FullScreen("ModernCurrencyShopView");
+        var layout = view.AddComponent<BaseLayout>();
+        var background = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.5f));
+        background.PreserveAspect = false;
+        layout.background = background.GameObject;
+        var top = ViewKit.Area("TopBar", view.Transform, new Vector2(0.25f, 0.88f), new Vector2(0.75f, 0.97f));
+        layout.topBar = top;
+        CurrencyRow(top.Transform, "Coins", new Vector2(0f, 0f), new Vector2(0.48f, 1f), "soft");
+        CurrencyRow(top.Transform, "Gems", new Vector2(0.52f, 0f), new Vector2(1f, 1f), "hard");
+        var bottom = ViewKit.Area("BottomBar", view.Transform, new Vector2(0.1f, 0.02f), new Vector2(0.9f, 0.12f));
+        var row = bottom.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 12;
+        row.ChildForceExpandWidth = false;
+        layout.buttonsParent = bottom.Transform;
+        var spacer = ViewKit.Area("Spacer", bottom.Transform, Vector2.Zero, Vector2.One);
+        spacer.AddComponent<LayoutElement>().PreferredWidth = 10;
+        layout.contentContainer = ViewKit.Area("Content", view.Transform, new Vector2(0.1f, 0.14f), new Vector2(0.9f, 0.86f)).Transform;
+        layout.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent).GameObject;
+        layout.playButton = ViewKit.Button("Play", view.Transform, new Vector2(0.03f, 0.88f), new Vector2(0.1f, 0.97f), "Play", Tab).GameObject;
+        layout.settingsButton = ViewKit.Button("Settings", view.Transform, new Vector2(0.11f, 0.88f), new Vector2(0.18f, 0.97f), "...", Tab).GameObject;
+        layout.settingsFragmentTemplate = Page("settings");
+        layout.buttonTemplate = TabButton();
+        return view;
+    }
+
+    private static void CurrencyRow(Transform parent, string name, Vector2 min, Vector2 max, string currencyId)
+    {
+        var plate = ViewKit.Area(name, parent, min, max);
+        plate.AddComponent<Image>().Color = new Color(0.1f, 0.12f, 0.16f, 0.8f);
+        var ui = plate.AddComponent<CurrencyItemUI>();
+        ui.icon = ViewKit.Picture("Icon", plate.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.22f, 0.9f), Color.White);
+        ui.amountText = ViewKit.Label("Amount", plate.Transform, new Vector2(0.24f, 0f), new Vector2(0.76f, 1f), "0", 28);
+        ui.addButton = ViewKit.Button("Add", plate.Transform, new Vector2(0.78f, 0.1f), new Vector2(0.98f, 0.9f), "+", new Color(0.45f, 0.8f, 0.35f, 1f));
+        plate.AddComponent<ConfigCurrencyItemUIWithShopFragment>().currencyId = currencyId;
+    }
+
+    private static GameObject TabButton() => Templates.Build(() =>
+    {
+        var button = new GameObject("TabButton");
+        button.UseTransform<RectTransform>().SizeDelta = new Vector2(220, 80);
+        var face = button.AddComponent<Image>();
+        face.Color = Tab;
+        button.AddComponent<Button>().TargetGraphic = face;
+        button.AddComponent<LayoutElement>().PreferredWidth = 220;
+        return button;
+    });
+
+    private static GameObject TabCaption(string caption) => Templates.Build(() =>
+        ViewKit.Label("Caption", null!, Vector2.Zero, Vector2.One, caption, 32, new Color(0.134f, 0.134f, 0.134f)).GameObject);
+
+    private static GameObject Page(string name) => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(name);
+        page.AddComponent<Image>().Color = Panel;
+        page.AddComponent<EmptyFragment>();
+        return page;
+    });
+
+    private static GameObject GemsPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen("GemsPage");
+        page.AddComponent<Image>().Color = Panel;
+        page.AddComponent<EmptyFragment>();
+        var packs = new[] { ("small", "Handful of gems"), ("medium", "Pouch of gems"), ("big", "Chest of gems") };
+        for (var i = 0; i < packs.Length; i++)
+        {
+            var left = 0.04f + i * 0.32f;
+            var tile = ViewKit.Picture(packs[i].Item1, page.Transform, new Vector2(left, 0.1f), new Vector2(left + 0.28f, 0.9f), Row);
+            tile.PreserveAspect = false;
+            var pack = tile.GameObject.AddComponent<BuyHCElement>();
+            pack.productId = packs[i].Item1;
+            ViewKit.Label("Name", tile.Transform, new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.95f), packs[i].Item2, 28);
+            pack.rewardIcon = ViewKit.Picture("Gem", tile.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.75f), Color.White);
+            pack.rewardText = ViewKit.Label("Reward", tile.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.45f), "", 32, Accent);
+            pack.button = ViewKit.Button("Buy", tile.Transform, new Vector2(0.15f, 0.05f), new Vector2(0.85f, 0.25f), "", Accent);
+            pack.priceText = pack.button.GetComponentInChildren<Text>();
+        }
+        return page;
+    });
+
+    private static GameObject CoinsPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen("CoinsPage");
+        page.AddComponent<Image>().Color = Panel;
+        page.AddComponent<EmptyFragment>();
+        Exchange(page.Transform, "Some", 0.04f, 0.25f);
+        Exchange(page.Transform, "All", 0.36f, 1f);
+        var tile = ViewKit.Picture("CoinsForAd", page.Transform, new Vector2(0.68f, 0.1f), new Vector2(0.96f, 0.9f), Row);
+        tile.PreserveAspect = false;
+        var ad = tile.GameObject.AddComponent<WatchAdGetSCElement>();
+        ad.titleText = PaletteViews.Translated(ViewKit.Label("Title", tile.Transform, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.95f), "", 26));
+        ad.titleText.translationKey = "shop.watch.ad.coins";
+        ad.titleText.defaultText = "Watch an ad for {0} coins";
+        ad.rewardImage = ViewKit.Picture("Coin", tile.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.75f), Color.White);
+        ad.rewardText = ViewKit.Label("Reward", tile.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.45f), "", 32, Accent);
+        ad.button = ViewKit.Button("Watch", tile.Transform, new Vector2(0.15f, 0.05f), new Vector2(0.85f, 0.25f), "Watch", Accent);
+        return page;
+    });
+
+    private static void Exchange(Transform page, string name, float left, float share)
+    {
+        var tile = ViewKit.Picture(name, page, new Vector2(left, 0.1f), new Vector2(left + 0.28f, 0.9f), Row);
+        tile.PreserveAspect = false;
+        var offer = tile.GameObject.AddComponent<HardToSoftOfferElement>();
+        offer.percentMulti = share;
+        offer.title = PaletteViews.Translated(ViewKit.Label("Title", tile.Transform, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.95f), "", 26));
+        offer.title.translationKey = "shop.hard.to.soft";
+        offer.title.defaultText = "{0}% of your gems";
+        offer.rewardIcon = ViewKit.Picture("Coin", tile.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.75f), Color.White);
+        offer.rewardText = ViewKit.Label("Reward", tile.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.45f), "", 32, Accent);
+        offer.buyButton = ViewKit.Button("Buy", tile.Transform, new Vector2(0.15f, 0.05f), new Vector2(0.85f, 0.25f), "", Accent);
+        offer.priceText = offer.buyButton.GetComponentInChildren<Text>();
+        offer.priceIcon = ViewKit.Picture("Gem", offer.buyButton.Transform, new Vector2(0.75f, 0.1f), new Vector2(0.95f, 0.9f), Color.White);
+    }
+}

@@ -1,0 +1,51 @@
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// Pictures of object templates for the block lists: a spawner block is shown as the first object it makes.
+/// <remarks>A copy is photographed far below the world on a layer of its own, then destroyed at once.</remarks>
+public static class TemplatePicture
+{
+    private const int Size = 128;
+    private const string LayerName = "Template Picture";
+    private const float Margin = 1.15f;
+
+    private static readonly Vector3 StudioPlace = new(0, -10000, 0);
+    private static readonly Vector3 ViewFrom = Vector3.Normalize(new Vector3(-0.6f, 0.55f, -1f));
+    private static readonly Color Backdrop = new(0.82f, 0.86f, 0.9f, 1f);
+    private static readonly Dictionary<GameObject, Sprite> Pictures = [];
+
+    public static Sprite? Of(GameObject template)
+    {
+        if (Pictures.TryGetValue(template, out var cached) && cached) return cached;
+        var layer = Layers.NameToLayer(LayerName) is var known and >= 0 ? known : Layers.Register(LayerName);
+        var copy = EngineObject.Instantiate(template, StudioPlace, Quaternion.Identity);
+        var studio = new GameObject("Template Picture Camera");
+        try
+        {
+            var renderers = copy.GetComponentsInChildren<Renderer>();
+            if (renderers.Length == 0) return null;
+            foreach (var part in copy.GetComponentsInChildren<Transform>(includeInactive: true)) part.GameObject.Layer = layer;
+            var bounds = renderers[0].Bounds;
+            foreach (var renderer in renderers) bounds.Encapsulate(renderer.Bounds);
+            var camera = studio.AddComponent<Camera>();
+            camera.CullingMask = 1 << layer;
+            camera.ClearFlags = CameraClearFlags.SolidColor;
+            camera.BackgroundColor = Backdrop;
+            var radius = MathF.Max(bounds.Extents.Length(), 0.1f);
+            var distance = Margin * radius / MathF.Sin(camera.FieldOfView * MathF.PI / 360f);
+            camera.NearClipPlane = MathF.Max(0.01f, distance - 2 * radius);
+            studio.Transform.Position = bounds.Center + ViewFrom * distance;
+            studio.Transform.LookAt(bounds.Center);
+            var picture = CameraCapture.Capture(camera, Size, Size);
+            var sprite = Sprite.Create(picture, new Rect(0, 0, Size, Size), new Vector2(0.5f, 0.5f));
+            Pictures[template] = sprite;
+            return sprite;
+        }
+        finally
+        {
+            EngineObject.DestroyImmediate(copy);
+            EngineObject.DestroyImmediate(studio);
+        }
+    }
+}

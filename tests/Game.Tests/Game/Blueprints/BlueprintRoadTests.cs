@@ -1,0 +1,66 @@
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Game.Blueprints;
+
+/// The whole game headless: the HUD's blueprint button, the shop, placing from above, the panel near the ghosts,
+/// and the placed blueprint after a quit and the next start.
+public sealed class BlueprintRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void TheHudButtonLeadsThroughTheShopToAPlacedBlueprintThatSurvivesARestart()
+    {
+        boot.Play(boot.ToTitle());
+        var button = GameObject.FindFirstObjectByType<BlueprintButtonModule>();
+        Assert.NotNull(button);
+        Assert.True(button.blueprintButton!.GameObject.ActiveSelf, "The shipped settings switch the blueprint button on.");
+        button.blueprintButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is BlueprintsShopState, 5));
+
+        Assert.True(BlueprintsShopState.Build(BlueprintCatalogue.Load().First(e => e.name == "house")));
+        Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
+        Assert.Equal(0f, Time.TimeScale);
+        boot.StepFor(0.5f);
+        ((IsometricObjectPlacementState)boot.Current!).OnAcceptPlacement();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.Equal(1f, Time.TimeScale);
+
+        var registry = Manager.Get<BlueprintManager>()!;
+        var placed = Assert.Single(registry.GetPlacedBlueprints());
+        Assert.Equal(40, placed.placedBlueprintData!.blocksToFillInBlueprint);
+        Assert.True(boot.StepUntil(() => GameplayFacts.get!.GetFactContext<BlueprintFillContext>(Fact.IN_BLUEPRINT_RANGE) != null, 5),
+            "Beside the new blueprint its fill context is published.");
+        var panel = GameObject.FindObjectsByType<BlueprintsModule>(true).Single();
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal("0/40", panel.progressText!.Value);
+
+        Manager.Get<GameCallbacksManager>()!.FrequentSave();
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        var restored = Assert.Single(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints());
+        Assert.Equal("house", restored.placedBlueprintData!.dataName);
+    }
+
+    [Fact]
+    public void LeavingTheGameDuringAPlacementGivesThePreviewCellsBackBeforeSaving()
+    {
+        boot.Play(boot.ToTitle());
+        Assert.True(BlueprintCraftableObject.StartPlacement("house", -1));
+        Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
+        boot.StepFor(0.5f);
+        var placer = ((IsometricObjectPlacementState)boot.Current!).placedObject as IsometricPlaceableBlueprint;
+        Assert.NotNull(placer);
+        var before = placer.voxelsToRevert.ToDictionary(p => p.Key, p => p.Value);
+        Assert.NotEmpty(before);
+
+        Manager.Get<AutoSavingManager>()!.SaveEverythingNow();
+        foreach (var (cell, held) in before) Assert.Equal(held.id, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
+    }
+}

@@ -1,0 +1,69 @@
+using Common.Managers;
+using Game.Tests.Game.Blueprints;
+using Gameplay;
+using Platform.Storage;
+
+namespace Game.Tests.Game.BuildingPlaces;
+
+public sealed class BlueprintStaticPlaceTests : IDisposable
+{
+    private const string Plots = """
+        { "list": [
+          { "id": 1, "name": "House plot", "pos": { "x": 8, "y": 4, "z": 8 }, "markPos": { "x": 8, "y": 4, "z": 2 }, "predefinied": "house", "incomePerHour": 600 },
+          { "id": 2, "name": "Later plot", "pos": { "x": 24, "y": 4, "z": 8 }, "markPos": { "x": 24, "y": 4, "z": 2 }, "predefinied": "hut", "dependencies": [1] },
+          { "id": 0, "name": "No key", "predefinied": "house" },
+          { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" }
+        ] }
+        """;
+
+    private readonly BlueprintWorld world;
+    private readonly StaticPlaceManager places;
+
+    public BlueprintStaticPlaceTests()
+    {
+        Prefs.DeleteKey(StaticPlaceManager.StatusKey);
+        Prefs.DeleteKey(IncomeManager.SaveKey);
+        Prefs.DeleteKey(TimeManager.SaveKey);
+        world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(StaticPlaceManager));
+        places = Manager.Get<StaticPlaceManager>()!;
+        places.templates = StaticPlaceManager.LoadTemplates(Plots);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void SpotsWithoutAKeyOrWithANameOutsideTheFolderAreLeftOut()
+    {
+        Assert.Equal([1, 2], places.templates.Select(p => p.id));
+    }
+
+    [Fact]
+    public void BuildingAPlotFillsItMarksItBuiltAndStartsItsIncome()
+    {
+        places.SpawnWithChunks();
+        var plot = places.spawned[1];
+        var later = places.spawned[2];
+        Assert.True(plot.toBuild);
+        Assert.False(later.toBuild);
+
+        Assert.True(plot.Buy());
+        var record = Assert.Single(Manager.Get<BlueprintManager>()!.builtBlueprints);
+        Assert.Equal("1", record.placeId);
+        Assert.True(places.IsBuilt(1));
+        Assert.False(plot.marker!.ActiveSelf);
+        Assert.True(later.toBuild);
+        Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == plot.IncomeKey && s.amountPerHour == 600);
+        Assert.Contains("\"1\":0", Prefs.GetString(StaticPlaceManager.StatusKey), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void DeletingTheBlueprintOfAPlotGivesNoItemBack()
+    {
+        places.SpawnWithChunks();
+        Assert.True(places.spawned[1].Buy());
+        var record = Manager.Get<BlueprintManager>()!.builtBlueprints[0];
+        var before = PlayerData.get.playerItems.GetCraftableCount(record.craftableId);
+        Manager.Get<BlueprintManager>()!.DeleteBlueprint(record, true);
+        Assert.Equal(before, PlayerData.get.playerItems.GetCraftableCount(record.craftableId));
+    }
+}

@@ -1,0 +1,60 @@
+using Platform.Hosting;
+using Scenes;
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.Tessaly.Chunks;
+
+/// A chunk loader asks for the chunks around it as soon as the chunk manager spawns, wherever it stands.
+public sealed class ChunkLoaderTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+
+    public ChunkLoaderTests()
+    {
+        ChunkManager.FrameTimes = () => (1, 16, 16);
+        Engine.loadedWorldSeed = 2914;
+        VoxelWorldObjects.BuildEngine(e =>
+        {
+            e.lSaveVoxelData = false;
+            e.lChunkSpawnDistanceInPlayer = 1;
+            e.animationLength = 0;
+        });
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        ChunkManager.ResetPool();
+        ChunkManager.FrameTimes = realFrameTimes;
+        Engine.ResetWorld();
+        Engine.EngineInstance = null;
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(8, 8, 8)]
+    [InlineData(8, 40, 8)]
+    [InlineData(-8, 8, 24)]
+    public void TheFirstPassIsAskedForWhereTheLoaderStands(float x, float y, float z)
+    {
+        var position = new Vector3(x, y, z);
+        var player = new GameObject("Player");
+        player.Transform.Position = position;
+        player.AddComponent<ChunkLoader>();
+        host.Step();
+        Engine.ChunkManagerInstance!.StartChunkSpawning();
+
+        var own = Engine.PositionToIndex(position);
+        var beside = new Index(own.x + 1, own.y, own.z);
+        bool Spawned() => ChunkManager.ChunkDatas.ContainsKey(own) && ChunkManager.ChunkDatas.ContainsKey(beside);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(30) && !Spawned())
+        {
+            host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(Spawned(), $"the chunks at {own.x},{own.y},{own.z} around the loader were never spawned");
+    }
+}
