@@ -4,7 +4,7 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>The world map over a generated world (--demo map): markers, four districts with the locked ones shaded, and a guidance route.</summary>
+/// <summary>The world map over a generated world (--demo map): markers, the four districts of a walled town with the locked ones shaded, and a guidance route.</summary>
 public sealed class MapDemo : IDemo
 {
     public const string SceneName = "MapDemo";
@@ -21,13 +21,8 @@ public sealed class MapDemo : IDemo
                 obj.AddComponent(type);
                 return obj;
             });
-            root.GetComponentInChildren<DistrictsManager>()!.districts = MapDemoDriver.Districts();
+            root.GetComponentInChildren<DistrictsManager>()!.districts = TownDistricts.Create();
         },
-        machine =>
-        {
-            var map = new GameObject(nameof(MapDisplayState));
-            map.Transform.SetParent(machine.Transform, false);
-            map.AddComponent<MapDisplayState>().uiTemplateResource = MapViews.MAP_SCREEN;
-        },
+        MapViews.AddStates,
         (_, controls) => controls.AddComponent<MapDemoDriver>());
 }

@@ -7,7 +7,7 @@ using States;
 namespace App.Demos;
 
 /// <summary>The rewards over a generated world (--demo rewards): a bench of buttons for the daily rewards on streak day 3,
-/// a loot chest of each rarity, a lootbox, the modern daily list and the level-up screen, with the daily screen open first.</summary>
+/// a loot chest of each rarity, a lootbox, the watch-ad bundle, the modern daily list and the level-up screen, with the daily screen open first.</summary>
 public sealed class RewardsDemo : IDemo
 {
     public const string SceneName = "RewardsDemo";
@@ -25,6 +25,7 @@ public sealed class RewardsDemo : IDemo
         DemoGameplayScene.Add<StatsManager>(root);
         DemoGameplayScene.Add<ProgressManager>(root);
         CurrencyHud.AddManagers(root);
+        DemoGameplayScene.Add<RewardedAdsManager>(root);
         RewardsContent.AddManagers(root);
         RewardsDemoSettings.PrepareStreak();
         DemoGameplayScene.Add<ModelManager>(root);

@@ -47,6 +47,7 @@ public sealed class RewardsDemoDriver : Behaviour
             ("Epic chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.EPIC))),
             ("Legendary chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.LEGENDARY))),
             ("Lootbox", () => registry.GetRewardObject("lootbox")?.ClaimReward()),
+            ("Watch an ad", () => machine.PushState<WatchAdForRewardsState>()),
             ("Modern daily", () => machine.PushState<ModernDailyRewardsState>()),
             ("Level up", () => machine.PushState<LevelUpWithRewardsState>(new LevelUpWithRewardsStartParameter { level = 2 })),
         ];

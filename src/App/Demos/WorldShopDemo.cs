@@ -1,7 +1,3 @@
-using Gameplay;
-using GameUI;
-using Scenes;
-
 namespace App.Demos;
 
 /// <summary>The world shop over a generated world (--demo worldshop): tiles with prices, ribbons and filters.</summary>
@@ -15,16 +11,5 @@ public sealed class WorldShopDemo : IDemo
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-demo-worldshop");
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
-    {
-        DemoGameplayScene.Add<ColorManager>(root);
-        DemoGameplayScene.Add<CommonUIManager>(root);
-        DemoGameplayScene.Add<SavedWorldManager>(root);
-    }, machine =>
-    {
-        MainScene.AddPaletteStates(machine);
-        PauseViews.AddState(machine);
-        WorldViews.AddStates(machine);
-        WorldShopViews.AddStates(machine);
-    }, (_, controls) => controls.AddComponent<WorldShopDemoDriver>());
+    public void Build() => WorldsDemo.LoadWorldScreens(SceneName, controls => controls.AddComponent<WorldShopDemoDriver>());
 }

@@ -16,7 +16,10 @@ public sealed class WorldsDemo : IDemo
     // The demo makes worlds of its own; the player's list stays as it is.
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-demo-worlds");
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    public void Build() => LoadWorldScreens(SceneName, controls => controls.AddComponent<WorldsDemoDriver>());
+
+    /// A generated world with the world screens and their popups, and a driver that opens one of them.
+    public static void LoadWorldScreens(string sceneName, Action<GameObject> addDriver) => DemoGameplayScene.Load(sceneName, root =>
     {
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
@@ -26,5 +29,6 @@ public sealed class WorldsDemo : IDemo
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);
         WorldViews.AddStates(machine);
-    }, (_, controls) => controls.AddComponent<WorldsDemoDriver>());
+        WorldShopViews.AddStates(machine);
+    }, (_, controls) => addDriver(controls));
 }

@@ -12,6 +12,7 @@ public sealed class GameArea : IGameArea
         // Menu triggers in the world open the pause screen on the tab they name.
         Common.Behaviours.OpenMenuTrigger.pauseScreen = (typeof(PauseState), menu => new PauseStateStartParameter { categoryToOpen = menu });
         StatsManager.AddReporter(() => StartupFunnelStatsReporter.Instance);
+        WorldChestTemplate.Register();
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(2, () => new TimeBasedRateUsReminderModule());
         ModelModuleRegistry.Add(7, () => new CraftingSettings());

@@ -17,6 +17,7 @@ public static class GameplayScene
     public static void Build(Scene scene)
     {
         var engine = VoxelWorldObjects.BuildEngine();
+        LimitWorld.WalledWorld.AddTo();
         VoxelWorldObjects.BuildSun();
         VoxelWorldObjects.BuildBlockEffects();
         SelectedBlockGraphic.CreateOutline();

@@ -99,6 +99,7 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());

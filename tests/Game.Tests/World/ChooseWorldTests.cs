@@ -86,6 +86,36 @@ public sealed class ChooseWorldTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void ANewWorldTickedAsWalledIsEnteredWithItsWallsAndDistricts(bool walled)
+    {
+        var screen = OpenChooseWorld();
+        screen.elements[^1].button!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
+        var name = Screen<WorldNameSelectState>().connector!;
+        Assert.True(name.walledToggle!.GameObject.ActiveSelf);
+        Assert.False(name.walledToggle.IsOn);
+        name.walledToggle.IsOn = walled;
+        name.createButton!.OnClick.Invoke();
+        BackInGameplay();
+
+        Assert.Equal(walled, run.Worlds.GetCurrentWorld().walled);
+        Assert.Equal(walled, Stored().Find(w => w.uniqueId == run.Worlds.GetCurrentWorld().uniqueId)!.walled);
+        Assert.Equal(walled, LimitWorld.LimitedWorld.get is { active: true });
+        Assert.Equal(walled ? 4 : 0, global::Common.Managers.Manager.Get<DistrictsManager>()!.districts.Count);
+        // Nothing is spawned far past a walled world's edge.
+        Assert.Equal(!walled, global::Tessaly.Engine.GameRules!.MaySpawnChunk(new global::Tessaly.Index(40, 0, 40)));
+
+        // The next world lets far chunks go again, whatever the small walled one kept.
+        run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
+        SavedWorldManager.ResetCurrentWorld(false);
+        BackInGameplay();
+        Assert.Null(LimitWorld.LimitedWorld.get);
+        Assert.True(global::Tessaly.ChunkManager.DespawnActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void PlayingAnotherWorldAsksToSaveTheOpenOneAndSwitchesEitherWay(bool save)
     {
         var spare = run.Worlds.AddNewUserWorld("Spare");

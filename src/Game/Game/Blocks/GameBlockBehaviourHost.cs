@@ -63,7 +63,9 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 
     public bool ChestsSpawnResources => (ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 1;
 
-    public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<States.CraftingManager>()?.SpawnRandomResource(position, 1);
+    public void SpawnLoot(ushort blockId, Vector3 lootPosition) => ManagerLookup.Find<CraftingManager>()?.Spawn(blockId, lootPosition);
+
+    public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<CraftingManager>()?.SpawnRandomResource(position, true);
 
     public void CountTreasureFound() => ManagerLookup.Find<QuestManager>()?.IncreaseQuestOfType(QuestType.FindTreasureXTimes, 1);
 }

@@ -2,6 +2,7 @@ using Common.Utils;
 using Common.Managers;
 using Gameplay;
 using Platform.Diagnostics;
+using Platform.Mathematics;
 using Platform.Storage;
 using Tessaly;
 
@@ -166,15 +167,48 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         Prefs.SetInt(addedBonusResourcesKey, 1);
     }
 
-    protected void RaiseResourceSpawn(int resourceId, Vector3 position) => onResourceSpawn?.Invoke(resourceId, position);
-
-    /// A random resource of the resources panel at the place; until resources fly as world pickups it goes straight
-    /// into the player's stock.
-    public void SpawnRandomResource(Vector3 position, int count)
+    /// A dug block's drop: a crafted block gives its item back, any other block a resource by its chances.
+    public void Spawn(ushort voxel, Vector3 lootPosition)
     {
-        var resource = GetResourcesList(true).GetRandomItem();
-        if (resource == null) return;
-        PlayerData.get.playerItems.AddToResources(resource.id, count);
-        RaiseResourceSpawn(resource.id, position);
+        if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) return;
+        if (IsBlockCraftable(voxel)) SpawnCraftable(lootPosition, voxel);
+        else SpawnResource(lootPosition, GetResourceToSpawn(voxel), false);
     }
+
+    public void SpawnCraftable(Vector3 lootPosition, ushort blockId)
+    {
+        var recipe = GetCraftableFromBlock(blockId);
+        if (recipe == null || !recipe.spawnResourceWhenDestroyed) return;
+        ResourceSprite.Create().InitWithCraftableId(lootPosition, blockId, recipe.id);
+    }
+
+    /// Nothing for an id the table lacks: such a pickup would show no picture and give a resource no screen lists.
+    public ResourceSprite? SpawnResource(Vector3 lootPosition, int lootId, bool spawnWithRandomForce)
+    {
+        if (lootId < 0 || GetResourceDefinition(lootId) == null) return null;
+        var pickup = ResourceSprite.Create();
+        pickup.InitWithResourceId(lootPosition, lootId);
+        if (spawnWithRandomForce) Push(pickup);
+        RaiseResourceSpawn(lootId, lootPosition);
+        return pickup;
+    }
+
+    /// A chest's or a reward's drop: any resource that may fall out of something, ids listed under several blocks more often.
+    public void SpawnRandomResource(Vector3 position, bool spawnWithRandomForce)
+    {
+        EnsureInitialized();
+        var candidates = craftableListInstance!.resourcesList.Where(r => !r.disableRandomSpawning).ToList();
+        if (spawnMoneyInsteadOfResources || candidates.Count == 0) return;
+        SpawnResource(position, candidates[GlobalRandom.Range(0, candidates.Count)].id, spawnWithRandomForce);
+    }
+
+    private static void Push(ResourceSprite pickup)
+    {
+        var body = pickup.GameObject.AddComponent<Platform.Physics.Rigidbody>();
+        body.UseGravity = false;
+        body.Drag = 1f;
+        body.AddForce(new Vector3(GlobalRandom.Range(-0.4f, 0.4f), 1f, GlobalRandom.Range(-0.4f, 0.4f)) * 150f);
+    }
+
+    protected void RaiseResourceSpawn(int resourceId, Vector3 position) => onResourceSpawn?.Invoke(resourceId, position);
 }

@@ -144,6 +144,6 @@ public class ChestInteractiveObject : InteractiveObject
     {
         var crafting = Manager.GetIfPresent<States.CraftingManager>();
         if (crafting == null) return;
-        for (var i = 0; i < currencyValue; i++) crafting.SpawnRandomResource(lootPosition, 1);
+        for (var i = 0; i < currencyValue; i++) crafting.SpawnRandomResource(lootPosition, true);
     }
 }

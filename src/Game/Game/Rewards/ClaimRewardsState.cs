@@ -2,7 +2,6 @@ using Common.Gameplay;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
-using GameUI;
 
 namespace States;
 
@@ -75,16 +74,7 @@ public class ClaimRewardsState : BrindleUIState<ClaimRewardsStateConnector>
             panel.rewardName.translationKey = entry.key;
             panel.rewardName.ForceRefresh();
         }
-        var fontColor = Manager.GetIfPresent<ColorManager>()?.GetColorForCategory(ColorManager.ColorCategory.FONT_COLOR) ?? Color.White;
-        foreach (var (picture, count) in ClaimedPictures.Count(rewards))
-        {
-            if (entry.itemTemplate == null || panel?.itemParent == null) break;
-            var tile = Instantiate(entry.itemTemplate, panel.itemParent).GetComponent<DailyRewardsItem>();
-            if (tile == null) continue;
-            tile.Transform.LocalScale = Vector3.One;
-            tile.Init("", "", Color.White, fontColor, picture, true);
-            tile.SetCounter(count);
-        }
+        ClaimedPictures.AddTiles(rewards, entry.itemTemplate, panel?.itemParent);
         panel?.okButton?.OnClick.AddListener(OnClaim);
         return true;
     }

@@ -1,4 +1,6 @@
 using Common.Gameplay;
+using Common.Managers;
+using GameUI;
 using Platform.Rendering;
 
 namespace Gameplay;
@@ -32,5 +34,20 @@ public static class ClaimedPictures
             else tiles[at] = (picture, tiles[at].Count + 1);
         }
         return tiles;
+    }
+
+    /// One claimed tile per distinct picture of the rewards under the parent, with its count.
+    public static void AddTiles(IEnumerable<Reward> rewards, GameObject? template, Transform? parent)
+    {
+        if (template == null || parent == null) return;
+        var fontColor = Manager.GetIfPresent<ColorManager>()?.GetColorForCategory(ColorManager.ColorCategory.FONT_COLOR) ?? Color.White;
+        foreach (var (picture, count) in Count(rewards))
+        {
+            var tile = EngineObject.Instantiate(template, parent).GetComponent<DailyRewardsItem>();
+            if (tile == null) continue;
+            tile.Transform.LocalScale = Vector3.One;
+            tile.Init("", "", Color.White, fontColor, picture, true);
+            tile.SetCounter(count);
+        }
     }
 }

@@ -28,6 +28,14 @@ public static class MapViews
     }
 
     /// The managers of the map: the map's ranges, the road graph with its guidance line, and the districts.
+    /// The world map's screen under the state machine.
+    public static void AddStates(GameObject machine)
+    {
+        var map = new GameObject(nameof(MapDisplayState));
+        map.Transform.SetParent(machine.Transform, false);
+        map.AddComponent<MapDisplayState>().uiTemplateResource = MAP_SCREEN;
+    }
+
     public static void AddManagers(Func<Type, GameObject> add)
     {
         add(typeof(MapManager));
@@ -111,14 +119,7 @@ public static class MapViews
         var row = ViewKit.Area("Completion", parent, new Vector2(0, 0.47f), new Vector2(1, 0.57f));
         var completion = row.AddComponent<TextAndSlider>();
         completion.text = ViewKit.Label("Text", row.Transform, new Vector2(0, 0.45f), Vector2.One, "", 28);
-        var track = ViewKit.Picture("Bar", row.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.4f), new Color(0.2f, 0.23f, 0.3f));
-        track.PreserveAspect = false;
-        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Accent);
-        fill.PreserveAspect = false;
-        var slider = track.GameObject.AddComponent<Slider>();
-        slider.FillRect = fill.RectTransform;
-        slider.Interactable = false;
-        completion.slider = slider;
+        completion.slider = ViewKit.Bar("Bar", row.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.4f), new Color(0.2f, 0.23f, 0.3f), Accent);
         return completion;
     }
 }

@@ -13,6 +13,7 @@ public static class RewardViews
     public const string MODERN_DAILY = "UI/Screens/ModernDailyRewards";
     public const string LOOTBOX = "UI/Screens/LootboxOpening";
     public const string LEVEL_UP = "UI/Screens/LevelUpWithRewards";
+    public const string WATCH_AD = "UI/Screens/WatchAdForRewards";
 
     public static readonly Color Panel = PaletteViews.Panel;
     public static readonly Color Accent = PaletteViews.Accent;
@@ -26,6 +27,7 @@ public static class RewardViews
         Resources.RegisterTemplate(MODERN_DAILY, ModernDaily);
         Resources.RegisterTemplate(LOOTBOX, () => Templates.Build(() => ViewKit.FullScreen("LootboxView")).AddComponent<Common.Managers.States.UI.UIConnector>().GameObject);
         Resources.RegisterTemplate(LEVEL_UP, LevelUp);
+        Resources.RegisterTemplate(WATCH_AD, WatchAd);
     }
 
     /// The reward screens on the state machine, and their popups on the universal popup.
@@ -47,6 +49,9 @@ public static class RewardViews
         var levelUp = AddState<LevelUpWithRewardsState>(machine);
         levelUp.uiTemplateResource = LEVEL_UP;
         levelUp.rewardConfigs = [DataAsset.Create<BasicConfigLevelRewards>()];
+        var watchAd = AddState<WatchAdForRewardsState>(machine);
+        watchAd.uiTemplateResource = WATCH_AD;
+        watchAd.rewardTemplate = RewardTile();
         var popups = machine.GetComponentInChildren<UniversalPopupState>() ?? AddState<UniversalPopupState>(machine);
         popups.uiTemplate ??= Templates.Build("UniversalPopupView", v =>
         {
@@ -316,6 +321,20 @@ public static class RewardViews
             return line;
         });
         connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.16f), "OK", Accent);
+        return view;
+    }
+
+    private static GameObject WatchAd()
+    {
+        var view = ViewKit.FullScreen("WatchAdForRewardsView");
+        ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, Shade).PreserveAspect = false;
+        var connector = view.AddComponent<WatchAdForRewardsStateConnector>();
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Panel);
+        panel.PreserveAspect = false;
+        ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.82f), new Vector2(1, 0.97f), "WATCH AN AD FOR", 40, Accent);
+        connector.content = Row("Bundle", panel.Transform).Transform;
+        connector.AcceptButton = ViewKit.Button("Accept", panel.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.2f), "WATCH", Accent);
+        connector.cancelButton = ViewKit.Button("Cancel", panel.Transform, new Vector2(0.88f, 0.86f), new Vector2(0.98f, 0.98f), "X", Tile);
         return view;
     }
 }

@@ -10,9 +10,6 @@ namespace Scenes;
 /// The game's own rewards: the registry's list, the loot chests with their models, the lootbox and the daily chest overlay.
 public static class RewardsContent
 {
-    public const string LidPath = "body/lid";
-    public const float LidOpenDegrees = -100f;
-
     /// Every reward that daily rewards, the watch-ad bundle and the demo name, keyed by the daily reward names.
     public static RewardsList BuildList()
     {
@@ -96,7 +93,7 @@ public static class RewardsContent
         var model = Resources.Load<ModelAsset>("Models/" + file);
         var chest = model == null ? new GameObject("Chest") : EngineObject.Instantiate(model.Template);
         chest.AddComponent<LootChestShowcase>();
-        ChestAnimator.Attach(chest, LidPath, AnimatedProperty.RotationX, 0f, LidOpenDegrees);
+        ChestAnimator.Attach(chest, WorldChestTemplate.LidPath, AnimatedProperty.RotationX, 0f, WorldChestTemplate.LidOpenDegrees);
         return chest;
     });
 

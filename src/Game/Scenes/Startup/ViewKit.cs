@@ -47,6 +47,19 @@ public static class ViewKit
         return button;
     }
 
+    /// A bar that shows a value: a track with its fill, which the player cannot drag.
+    public static Slider Bar(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Color track, Color fill)
+    {
+        var back = Picture(name, parent, anchorMin, anchorMax, track);
+        back.PreserveAspect = false;
+        var front = Picture("Fill", back.Transform, Vector2.Zero, Vector2.One, fill);
+        front.PreserveAspect = false;
+        var slider = back.GameObject.AddComponent<Slider>();
+        slider.FillRect = front.RectTransform;
+        slider.Interactable = false;
+        return slider;
+    }
+
     /// A popup: the screen shaded, a panel in its middle.
     public static GameObject Popup(string name, Color panelColor, out Image panel)
     {

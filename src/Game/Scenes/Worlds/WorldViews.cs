@@ -14,6 +14,7 @@ public static class WorldViews
     public const string WORLD_NAME = "UI/Screens/WorldName";
     public const string MAX_WORLDS = "UI/Screens/MaxWorlds";
     public const string RESET_WORLD = "UI/Screens/ResetWorld";
+    public const string UNLOCK_DISTRICT = "UI/Screens/UnlockDistrict";
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -27,6 +28,7 @@ public static class WorldViews
         Resources.RegisterTemplate(WORLD_NAME, WorldName);
         Resources.RegisterTemplate(MAX_WORLDS, MaxWorlds);
         Resources.RegisterTemplate(RESET_WORLD, ResetWorld);
+        Resources.RegisterTemplate(UNLOCK_DISTRICT, UnlockDistrict);
     }
 
     /// The choose-world screen and the states of its popups, under the state machine.
@@ -37,6 +39,7 @@ public static class WorldViews
         Add<WorldNameSelectState>(machine).uiTemplateResource = WORLD_NAME;
         Add<MaxWorldsState>(machine).uiTemplateResource = MAX_WORLDS;
         Add<ResetWorldPopUpState>(machine).uiTemplateResource = RESET_WORLD;
+        Add<UnlockDistrictPopupState>(machine).uiTemplateResource = UNLOCK_DISTRICT;
         Add<EmptyLoadingState>(machine).uiTemplateResource = StartupViews.LEVEL_LOADING;
         Add<GenericPopupTitleState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
     }
@@ -153,7 +156,27 @@ public static class WorldViews
         connector.createButton = ViewKit.Button("Create", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.26f), "Create", Accent);
         connector.buttonLabel = connector.createButton.GetComponentInChildren<Text>();
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        connector.walledToggle = WalledToggle(panel.Transform);
         return view;
+    }
+
+    // A box that is ticked for a walled town with districts.
+    private static Toggle WalledToggle(Transform panel)
+    {
+        var row = ViewKit.Area("Walled", panel, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.42f));
+        var box = ViewKit.Picture("Box", row.Transform, new Vector2(0, 0.1f), new Vector2(0.1f, 0.9f), new Color(0.2f, 0.23f, 0.3f));
+        box.PreserveAspect = false;
+        var tick = ViewKit.Picture("Tick", box.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Accent);
+        tick.PreserveAspect = false;
+        tick.RaycastTarget = false;
+        var toggle = box.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = box;
+        toggle.Graphic = tick;
+        toggle.SetIsOnWithoutNotify(false);
+        var label = Translated(ViewKit.Label("Label", row.Transform, new Vector2(0.13f, 0), Vector2.One, "Walled town with districts", 26));
+        label.translationKey = "choose.world.walled";
+        label.defaultText = "Walled town with districts";
+        return toggle;
     }
 
     private static GameObject MaxWorlds()
@@ -173,6 +196,21 @@ public static class WorldViews
         ViewKit.Label("Message", panel.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.9f), "Reset the world to its last save?", 32);
         connector.resetButton = ViewKit.Button("Reset", panel.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.46f, 0.26f), "Reset", Danger);
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.54f, 0.08f), new Vector2(0.92f, 0.26f), "Back", Tab);
+        return view;
+    }
+
+    private static GameObject UnlockDistrict()
+    {
+        var view = Popup("UnlockDistrictView", out var panel);
+        var connector = view.AddComponent<UnlockDistrictPopupConnector>();
+        var title = Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "A new district is open!", 34, Accent));
+        title.translationKey = "district.unlocked.body";
+        title.defaultText = "A new district is open!";
+        var picture = ViewKit.Picture("districtImage", panel.Transform, new Vector2(0.15f, 0.3f), new Vector2(0.85f, 0.84f), Color.White);
+        picture.RaycastTarget = false;
+        connector.districtImage = picture;
+        connector.districtName = ViewKit.Label("Name", panel.Transform, new Vector2(0.05f, 0.19f), new Vector2(0.95f, 0.29f), "", 32);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.35f, 0.04f), new Vector2(0.65f, 0.17f), "OK", Accent);
         return view;
     }
 }

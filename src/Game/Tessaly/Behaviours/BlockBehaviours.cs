@@ -121,6 +121,7 @@ public static class BlockBehaviours
                 break;
             case "chest":
                 root.AddComponent<ChestVoxelEvents>().coinToSpawn = BlockObjectTemplates.Load(data.Template);
+                voxel.hasStartBehaviour = true;
                 break;
             case "ammoChest":
                 root.AddComponent<AmmoChestVoxelEvents>().ammoTemplates = LoadAll(data.Templates);

@@ -45,7 +45,9 @@ public class DefaultVoxelEvents : VoxelEvents
         var above = new VoxelInfo(index.x, index.y + 1, index.z, voxelInfo.chunk);
         var aboveType = above.GetVoxelType();
         if (aboveType.isThatFlower) Voxel.DestroyBlock(above);
-        if (VoxelDestroyedParticles.isInstance) VoxelDestroyedParticles.get!.Play(Engine.VoxelInfoToPosition(voxelInfo), voxelInfo.GetVoxel());
+        var position = Engine.VoxelInfoToPosition(voxelInfo);
+        if (VoxelDestroyedParticles.isInstance) VoxelDestroyedParticles.get!.Play(position, voxelInfo.GetVoxel());
+        BlockBehaviourHost.Current?.SpawnLoot(voxelInfo.GetVoxel(), GetSpawnPosition(position));
     }
 
     public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo)

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Events;
+using Platform.Rendering;
 using States;
 using UEM;
 
@@ -54,8 +55,27 @@ public class DistrictsManager : Manager, IGameCallbacksListener
 
     public void ShowPopup(District newlyUnlockedDistrict)
     {
-        GetIfPresent<StateMachineManager>()?.PushState<GenericPopupState>(GenericPopupStateStartParameter.Notice(
-            "district.unlocked", newlyUnlockedDistrict.GetName(), "district.unlocked.body", "A new district is open!"));
+        var machine = GetIfPresent<StateMachineManager>();
+        if (machine == null) return;
+        var map = machine.ContainsState<MapDisplayState>() ? machine.GetStateInstance<MapDisplayState>()?.MapSprite : null;
+        machine.PushState<UnlockDistrictPopupState>(new UnlockDistrictPopupStartParameter
+        {
+            district = newlyUnlockedDistrict,
+            picture = map == null ? null : MapCrop(map, newlyUnlockedDistrict),
+        });
+    }
+
+    /// The part of the map picture that shows the district, for a district without a picture of its own.
+    public Sprite? MapCrop(Sprite map, District district)
+    {
+        var mapManager = GetIfPresent<MapManager>();
+        if (mapManager == null || district.boundingPoints.Count == 0 || map.Texture is not { } texture) return null;
+        var low = mapManager.WorldPointToMapPoint(district.boundingPoints.Aggregate(Vector3.Min));
+        var high = mapManager.WorldPointToMapPoint(district.boundingPoints.Aggregate(Vector3.Max));
+        low = Vector2.Clamp(low, Vector2.Zero, Vector2.One);
+        high = Vector2.Clamp(high, Vector2.Zero, Vector2.One);
+        var rect = new Rect(low.X * texture.Width, low.Y * texture.Height, (high.X - low.X) * texture.Width, (high.Y - low.Y) * texture.Height);
+        return rect.Width < 1 || rect.Height < 1 ? null : Sprite.Create(texture, rect, new Vector2(0.5f, 0.5f));
     }
 
     public void OnGameSavedFrequent() { }

@@ -26,6 +26,8 @@ public class LimitedWorld : Behaviour
     protected override void OnDestroy()
     {
         if (current == this) current = null;
+        // A small world kept all its chunks; the next world lets far chunks go again unless its own barrier says not.
+        Tessaly.ChunkManager.DespawnActive = true;
     }
 
     /// The first read builds the table of events; the answer is kept for this world.

@@ -235,7 +235,7 @@ public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
         if (view.teleportObject == null || Map == null) return;
         if (TeleportCount == 0)
         {
-            ToastManager.ShowToast(MapTexts.Get("map.get.teleports.ad", "Watch an ad to get {0} teleports!").Replace("{0}", TeleportsPerRefill.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+            ShowWatchAdPopup();
             return;
         }
         var marker = (RectTransform)view.teleportObject.Transform;
@@ -253,8 +253,39 @@ public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
 
     public void OnTeleportBackButton() => connector?.teleportObject?.SetActive(false);
 
-    /// Stands in for the rewarded advert: the refill is granted at once.
-    public void OnTeleportAddButton() => TeleportRefill();
+    // An empty stock never blocks the map: the player is offered an advert for more.
+    private void ShowWatchAdPopup()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        var message = MapTexts.Get("map.get.teleports.ad", "Watch an ad to get {0} teleports!")
+            .Replace("{0}", TeleportsPerRefill.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        machine?.PushState<GenericPopupState>(new GenericPopupStateStartParameter
+        {
+            configureMessage = t => t.defaultText = message,
+            configureLeftButton = (b, t) =>
+            {
+                t.translationKey = "internet.cancel";
+                t.defaultText = "CANCEL";
+                b.OnClick.AddListener(() => machine.PopState());
+            },
+            configureRightButton = (b, t) =>
+            {
+                t.translationKey = "map.get.teleports.watch";
+                t.defaultText = "WATCH";
+                b.OnClick.AddListener(() =>
+                {
+                    OnTeleportAddButton();
+                    machine.PopState();
+                });
+            },
+        });
+    }
+
+    /// More teleports for a rewarded advert watched to its end; nothing when it was cut short or none could show.
+    public void OnTeleportAddButton() => Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_TELEPORTS, watched =>
+    {
+        if (watched) TeleportRefill();
+    }, null, "Rewarded");
 
     public void TeleportRefill()
     {

@@ -3,7 +3,7 @@ using Tessaly;
 
 namespace States;
 
-/// The map's part of the play HUD: the button that opens the world map, and the minimap beside it.
+/// The map's part of the play HUD: the button that opens the world map, the minimap beside it and the guidance arrow.
 public static class MapHud
 {
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
@@ -27,5 +27,11 @@ public static class MapHud
         var minimap = frame.GameObject.AddComponent<MiniMapModule>();
         minimap.mapImage = image;
         minimap.Init();
+
+        // Under the minimap, pointing the way while a delivery is under way.
+        var arrow = PlayHud.Rect("GPSArrow", root, new Vector2(1, 1), new Vector2(-290, -250), new Vector2(70, 70));
+        PlayHud.Paint(arrow, Face).RaycastTarget = false;
+        PlayHud.Label(arrow, "^");
+        arrow.GameObject.AddComponent<GPSArrowModule>().Init();
     }
 }

@@ -131,7 +131,10 @@ public abstract partial class AbstractSTModule
             moved.Add(record);
             return true;
         });
-        foreach (var record in moved) Spawn(record);
+        // A record whose template is gone stays stored: it may come back in a later build.
+        foreach (var record in moved)
+            if (Spawn(record) == null)
+                freezed.Add(record);
     }
 
     public virtual void ChunkDespawned(IIndexable chunk)
@@ -153,7 +156,7 @@ public abstract partial class AbstractSTModule
     {
         if (!detached)
         {
-            foreach (var controller in alive.ToArray())
+            foreach (var controller in alive.Concat(Waiting).ToArray())
                 if (controller)
                     freezed.Add(Save(controller).ShallowCopy());
             alive.Clear();
@@ -170,11 +173,18 @@ public abstract partial class AbstractSTModule
     {
         if (detached) return;
         var records = new List<Settings>(freezed);
-        foreach (var controller in alive)
+        foreach (var controller in alive.Concat(Waiting))
             if (controller)
                 records.Add(Save(controller));
         SaveToPrefs(records, null);
     }
+
+    /// This module's objects spawned and waiting, inactive, to wake: they are in no list, yet they must stay stored.
+    public IEnumerable<AbstractSaveTransform> Waiting =>
+        stManager == null
+            ? []
+            : stManager.toActivate.Select(e => e.spawnedObject ? e.spawnedObject.GetComponent<AbstractSaveTransform>() : null)
+                .Where(s => s != null && s.module == this && !alive.Contains(s)).Select(s => s!);
 
     public virtual void LoadSaved()
     {
@@ -211,10 +221,6 @@ public abstract partial class AbstractSTModule
     }
 
     public void LogJson() => Log.Info(GetJSON(PrefsKey));
-
-    public void Clear()
-    {
-    }
 
     // Text that is not a list of records is logged and read as none, so one damaged key never stops the world.
     private List<Settings> ReadRecords(string key)

@@ -76,7 +76,7 @@ public partial class SaveInstanceManager : Manager, IGameCallbacksListener
         var records = _saveInstances.Where(i => i).Select(i => new InstatnceSave { Key = i.key, Position = i.Transform.Position, Rotation = i.Transform.Rotation }).ToList();
         var folder = Path.Combine(Application.AssetsPath, "SavedInstances");
         Directory.CreateDirectory(folder);
-        AtomicFile.WriteText(Path.Combine(folder, "Instances-" + GameName + ".json"), JsonSerializer.Serialize(records, _settings));
+        AtomicFile.WriteText(Path.Combine(folder, "Instances-" + GameName + ".txt"), JsonSerializer.Serialize(records, _settings));
         var callbacks = Get<GameCallbacksManager>();
         callbacks?.FrequentSave();
         callbacks?.InFrequentSave();

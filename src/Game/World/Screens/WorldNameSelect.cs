@@ -10,6 +10,9 @@ public class WorldNameSelect : UIConnector
     public InputField? inputField;
     public Button? returnButton, createButton;
     public Text? buttonLabel;
+
+    /// Offered only for a new world: walls around it and districts in it.
+    public Toggle? walledToggle;
     public Action? onReturnPressed;
 
     public void InitForCreation(Action onReturnPressed, Action<string> onCreate)
@@ -17,6 +20,7 @@ public class WorldNameSelect : UIConnector
         this.onReturnPressed = onReturnPressed;
         inputField?.SetTextWithoutNotify(Manager.Get<SavedWorldManager>()?.GetNameOfNewWorld() ?? "");
         SetLabel("choose.world.button.name.create", "Create");
+        ShowWalledToggle(true);
         InitButtons(onCreate);
     }
 
@@ -25,7 +29,17 @@ public class WorldNameSelect : UIConnector
         this.onReturnPressed = onReturnPressed;
         inputField?.SetTextWithoutNotify("");
         SetLabel("choose.world.button.name.rename", "Rename");
+        ShowWalledToggle(false);
         InitButtons(onRename);
+    }
+
+    public bool Walled => walledToggle != null && walledToggle.GameObject.ActiveSelf && walledToggle.IsOn;
+
+    private void ShowWalledToggle(bool show)
+    {
+        if (walledToggle == null) return;
+        walledToggle.SetIsOnWithoutNotify(false);
+        walledToggle.GameObject.SetActive(show);
     }
 
     private void SetLabel(string key, string fallback)

@@ -37,6 +37,9 @@ public class WorldData
     /// The world's own folder under the worlds folder; empty in records written before folders were made unique.
     public string folderName = "";
 
+    /// A walled world: a box of brick walls around its start, and districts that open with the player's level.
+    public bool walled;
+
     public WorldData()
     {
     }

@@ -11,7 +11,7 @@ public sealed class RewardScreensWorld : IDisposable
 {
     public readonly RewardsWorld World;
 
-    public RewardScreensWorld(Action<Settings>? settings = null, string? dataDir = null, DateTime? now = null)
+    public RewardScreensWorld(Action<Settings>? settings = null, string? dataDir = null, DateTime? now = null, Action<GameObject>? extend = null)
     {
         World = new RewardsWorld(settings, dataDir, now, extend: root =>
         {
@@ -26,6 +26,7 @@ public sealed class RewardScreensWorld : IDisposable
             dummy.AddComponent<DummyState>().uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
             MainScene.Register();
             RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
+            extend?.Invoke(root);
         }, gameContent: true);
         Step(3);
     }

@@ -42,6 +42,11 @@ public sealed class TestBehaviourHost : IBlockBehaviourHost, IDisposable
 
     public void SpawnBlockDrop(ushort blockId, Vector3 position) => calls.Add($"drop {blockId} at {position}");
 
+    /// Kept apart from the calls: every dug block asks for its loot.
+    public readonly List<ushort> looted = [];
+
+    public void SpawnLoot(ushort blockId, Vector3 lootPosition) => looted.Add(blockId);
+
     public int chestCoins = 10;
     public bool chestsSpawnResources;
 

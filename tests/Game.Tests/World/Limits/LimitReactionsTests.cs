@@ -108,4 +108,34 @@ public sealed class LimitReactionsTests : IDisposable
         Assert.True(cap.ProcessEvent(new DataLW(player)));
         Assert.Equal(new Vector3(-12, 9.5f + 3 - 0.5f, 8), player.Transform.Position);
     }
+
+    [Fact]
+    public void TheSphereHoldsADrivenVehicleByItsBoxAndStopsIt()
+    {
+        var sphere = DataAsset.Create<LimitSphere3D>();
+        sphere.radius = 2;
+        var hold = DataAsset.Create<SphereMovementLimit>();
+        hold.limitShape = sphere;
+        var car = new GameObject("Car").AddComponent<Gameplay.VehicleController>();
+        car.Transform.Position = new Vector3(40, 0, 0);
+        var body = new GameObject("Body");
+        body.Transform.SetParent(car.Transform, false);
+        body.Transform.LocalPosition = new Vector3(0, 0, 1);
+        var box = body.AddComponent<Platform.Physics.BoxCollider>();
+        box.Center = new Vector3(0, 0.5f, 0);
+        box.Size = new Vector3(2, 1, 4);
+        var wheels = car.GameObject.AddComponent<Platform.Physics.Rigidbody>();
+        wheels.Velocity = new Vector3(9, 0, 0);
+
+        Assert.True(hold.ProcessEvent(new DataLW(car)));
+
+        // Reach 2 chunks of 16, less the box's longest side and half a block.
+        Assert.Equal(32 - 4.5f, Vector3.Distance(body.Transform.TransformPoint(box.Center), Vector3.Zero), 3);
+        Assert.Equal(1f, body.Transform.Position.Z - car.Transform.Position.Z, 3);
+        Assert.Equal(Vector3.Zero, wheels.Velocity);
+
+        car.Transform.Position = new Vector3(10, 0, 0);
+        Assert.True(hold.ProcessEvent(new DataLW(car)));
+        Assert.Equal(new Vector3(10, 0, 0), car.Transform.Position);
+    }
 }

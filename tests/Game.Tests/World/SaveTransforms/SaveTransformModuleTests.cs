@@ -121,6 +121,32 @@ public sealed class SaveTransformModuleTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectWaitingToWakeStaysStoredThroughASaveAndThroughLeavingTheWorld()
+    {
+        module.freezed = [Record("Cow", new(0, 0, 0), new(5, 1, 5))];
+        module.ChunkSpawned(Chunk(0, 0, 0));
+        Assert.Empty(module.alive);
+
+        module.SaveAll();
+        Assert.Equal([5f], Stored(module.PrefsKey).Select(r => r.GetFloat(AbstractSTModule.POSITION_X)));
+
+        manager.DespawnAll();
+        Frames(0.3f);
+        Assert.Equal([5f], Stored(module.PrefsKey).Select(r => r.GetFloat(AbstractSTModule.POSITION_X)));
+    }
+
+    [Fact]
+    public void ARecordWhoseTemplateIsGoneIsNotSpawnedButStaysStored()
+    {
+        using var log = new LogCapture();
+        module.freezed = [Record("Unicorn", new(0, 0, 0), new(5, 1, 5))];
+        module.ChunkSpawned(Chunk(0, 0, 0));
+        module.SaveAll();
+        Assert.Equal(["Unicorn"], Stored(module.PrefsKey).Select(r => r.GetString(AbstractSTModule.NAME)));
+        Assert.Contains(log.Errors, e => e.Contains("\"Unicorn\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnObjectRegisteredTwiceIsStoredOnce()
     {
         using var log = new LogCapture();

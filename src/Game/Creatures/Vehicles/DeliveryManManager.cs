@@ -1,0 +1,13 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// The delivery minigame: for now only whether a delivery is under way, which the guidance arrow follows.
+public class DeliveryManManager : Manager
+{
+    public static bool InGame { get; set; }
+
+    public override void Init()
+    {
+    }
+}

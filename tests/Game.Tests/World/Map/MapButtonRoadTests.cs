@@ -1,0 +1,48 @@
+using Gameplay;
+using States;
+
+namespace Game.Tests.World.Map;
+
+/// The HUD's map button in the running game.
+public sealed class MapButtonRoadTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private MapDisplayState OpenMap()
+    {
+        run.Machine.SetState<TitleState>();
+        run.Env.Host.Step();
+        ((TitleState)run.Machine.currentState!).OnStart();
+        run.Step(1);
+        GameObject.FindFirstObjectByType<MapButtonModule>()!.mapButton!.OnClick.Invoke();
+        run.Step(0.3f);
+        return Assert.IsType<MapDisplayState>(run.Machine.currentState);
+    }
+
+    [Fact]
+    public void WithNoTeleportsLeftTheTeleportButtonOffersAnAdvertAndCancelReturnsToTheMap()
+    {
+        AutoRefreshingStock.IncrementStockCountByValue(MapDisplayState.teleportStockKey, -MapDisplayState.TeleportCount, float.NaN, int.MaxValue, 5, true);
+        var map = OpenMap();
+        map.OnTeleportButton();
+        run.Step(0.3f);
+        var offer = Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        Assert.Equal("Watch an ad to get 2 teleports!", offer.connector!.message.defaultText);
+        offer.connector.leftButton.OnClick.Invoke();
+        run.Step(0.3f);
+        Assert.Same(map, run.Machine.currentState);
+    }
+
+    [Fact]
+    public void TheMapButtonOpensTheWorldMapAndItsBackButtonReturnsToTheGame()
+    {
+        var map = OpenMap();
+        Assert.NotNull(map.connector!.mapImage.Sprite);
+
+        map.connector.backButton!.OnClick.Invoke();
+        run.Step(0.3f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+}
