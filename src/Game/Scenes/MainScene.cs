@@ -136,7 +136,8 @@ public static class MainScene
         AddState<ModernUI.States.RefillBlockPopupState>(machine).uiTemplateResource = PaletteViews.REFILL_POPUP;
     }
 
-    private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
+    /// A state of the machine, on its own child object named after its type.
+    public static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
     {
         var obj = new GameObject(typeof(T).Name);
         obj.Transform.SetParent(machine.Transform, false);

@@ -29,17 +29,10 @@ public static class ShellPopupViews
 
     public static void AddStates(GameObject machine)
     {
-        Add<RateUsState>(machine).uiTemplateResource = RATE_US;
-        Add<SupportState>(machine).uiTemplateResource = SUPPORT;
-        Add<SendMessageState>(machine).uiTemplateResource = SEND_MESSAGE;
-        Add<DidYouKnowPopupState>(machine).uiTemplateResource = DID_YOU_KNOW;
-    }
-
-    private static T Add<T>(GameObject machine) where T : Common.Managers.States.State, new()
-    {
-        var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(machine.Transform, false);
-        return obj.AddComponent<T>();
+        MainScene.AddState<RateUsState>(machine).uiTemplateResource = RATE_US;
+        MainScene.AddState<SupportState>(machine).uiTemplateResource = SUPPORT;
+        MainScene.AddState<SendMessageState>(machine).uiTemplateResource = SEND_MESSAGE;
+        MainScene.AddState<DidYouKnowPopupState>(machine).uiTemplateResource = DID_YOU_KNOW;
     }
 
     private static GameObject RateUs()
