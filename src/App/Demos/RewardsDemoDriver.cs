@@ -7,14 +7,19 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Sets the demo's rewards up once the settings are in, opens the daily rewards, and keeps a bench of buttons
-/// and an experience counter on screen.</summary>
+/// <summary>Sets the demo's rewards up once the settings are in, puts a treasure chest and the daily chest out, opens the
+/// daily rewards, and keeps a bench of buttons and an experience counter on screen.</summary>
 public sealed class RewardsDemoDriver : Behaviour
 {
     public int settingsAtFrame = 3;
     public int dailyAtFrame = 20;
+    public int chestTriesUntilFrame = 90;
+    public Vector3 chestColumn = new(10, 0, 12);
+
+    private const ushort ChestBlock = 1277;
 
     private int frame;
+    private bool chestPlaced;
     private Text? experience;
 
     protected override void Update()
@@ -24,7 +29,10 @@ public sealed class RewardsDemoDriver : Behaviour
         {
             RewardsDemoSettings.Apply();
             BuildBench();
+            Manager.Get<DailyChestManager>()?.SpawnAt(new Vector2(0.92f, 0.3f), false);
         }
+        // A treasure chest on the ground ahead, once its chunk is there.
+        if (!chestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) chestPlaced = PlaceChest(chestColumn);
         if (frame == dailyAtFrame) Manager.Get<StateMachineManager>()?.PushState<DailyRewardsState>();
         var progress = Manager.GetIfPresent<ProgressManager>();
         if (experience != null && progress != null)
@@ -64,5 +72,19 @@ public sealed class RewardsDemoDriver : Behaviour
         var progress = Manager.Get<ProgressManager>();
         if (progress != null) progress.everyLevelRewards = [new ProgressManager.RewardToAmount { reward = registry.GetRewardObject("soft"), amount = 1 },
             new ProgressManager.RewardToAmount { reward = registry.GetRewardObject("hard"), amount = 1 }];
+    }
+
+    private static bool PlaceChest(Vector3 column)
+    {
+        for (var y = 100; y > 0; y--)
+        {
+            var cell = Tessaly.Engine.PositionToVoxelInfo(column with { Y = y });
+            if (cell == null || cell.GetVoxel() == 0) continue;
+            var above = Tessaly.Engine.PositionToVoxelInfo(column with { Y = y + 1 });
+            if (above == null) return false;
+            Tessaly.Voxel.PlaceBlock(above, ChestBlock);
+            return true;
+        }
+        return false;
     }
 }

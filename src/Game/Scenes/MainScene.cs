@@ -106,6 +106,7 @@ public static class MainScene
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
+        Add<ItemConfig>(root);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));

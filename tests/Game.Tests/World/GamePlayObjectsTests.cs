@@ -80,4 +80,30 @@ public sealed class GamePlayObjectsTests : IDisposable
         Assert.Null(loader.LoadSceneObjects(world));
         Assert.Null(loader.LoadSceneObjects(world));
     }
+
+    [Fact]
+    public void PickupsFloatWhereTheyWerePlacedAndOneTakenStaysGatheredAtTheNextVisit()
+    {
+        var world = run.Worlds.GetCurrentWorld();
+        var loader = new GamePlayObjectsLoader("world", "gameplayObjects");
+        loader.SaveSceneObjects(DataWithDoor(7), world);
+
+        var controller = new GameObject("Objects").AddComponent<GamePlayObjectsController>();
+        run.Env.Host.Step();
+        var pickups = controller.GetComponentsInChildren<ResourceSprite>();
+        // The second pickup was gathered before; only the first floats at its place.
+        var pickup = Assert.Single(pickups);
+        Assert.Equal((5, new Vector3(1, 2, 3)), (pickup.resourceId, pickup.Transform.Position));
+        Assert.True(pickup.IgnoreGravity);
+
+        var player = new GameObject("Player") { Tag = "Player" }.AddComponent<Platform.Physics.BoxCollider>();
+        pickup.OnTriggerEnter(player);
+        run.Step(0.3f);
+
+        Assert.Equal([true, true], loader.LoadSceneObjects(world)!.resources.Select(r => r.isGathered));
+        EngineObject.DestroyImmediate(controller.GameObject);
+        var again = new GameObject("Objects").AddComponent<GamePlayObjectsController>();
+        run.Env.Host.Step();
+        Assert.Empty(again.GetComponentsInChildren<ResourceSprite>());
+    }
 }

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using ModernUI.States;
 using Platform.UI;
@@ -54,7 +55,7 @@ public static class CurrencyShopViews
         layout.playButton = ViewKit.Button("Play", view.Transform, new Vector2(0.03f, 0.88f), new Vector2(0.1f, 0.97f), "Play", Tab).GameObject;
         layout.settingsButton = ViewKit.Button("Settings", view.Transform, new Vector2(0.11f, 0.88f), new Vector2(0.18f, 0.97f), "...", Tab).GameObject;
         layout.settingsFragmentTemplate = Page("settings");
-        layout.buttonTemplate = TabButton();
+        layout.buttonTemplate = PauseViews.TabButton();
         return view;
     }
 
@@ -68,17 +69,6 @@ public static class CurrencyShopViews
         ui.addButton = ViewKit.Button("Add", plate.Transform, new Vector2(0.78f, 0.1f), new Vector2(0.98f, 0.9f), "+", new Color(0.45f, 0.8f, 0.35f, 1f));
         plate.AddComponent<ConfigCurrencyItemUIWithShopFragment>().currencyId = currencyId;
     }
-
-    private static GameObject TabButton() => Templates.Build(() =>
-    {
-        var button = new GameObject("TabButton");
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(220, 80);
-        var face = button.AddComponent<Image>();
-        face.Color = Tab;
-        button.AddComponent<Button>().TargetGraphic = face;
-        button.AddComponent<LayoutElement>().PreferredWidth = 220;
-        return button;
-    });
 
     private static GameObject TabCaption(string caption) => Templates.Build(() =>
         ViewKit.Label("Caption", null!, Vector2.Zero, Vector2.One, caption, 32, new Color(0.134f, 0.134f, 0.134f)).GameObject);
@@ -120,31 +110,40 @@ public static class CurrencyShopViews
         page.AddComponent<EmptyFragment>();
         Exchange(page.Transform, "Some", 0.04f, 0.25f);
         Exchange(page.Transform, "All", 0.36f, 1f);
-        var tile = ViewKit.Picture("CoinsForAd", page.Transform, new Vector2(0.68f, 0.1f), new Vector2(0.96f, 0.9f), Row);
-        tile.PreserveAspect = false;
-        var ad = tile.GameObject.AddComponent<WatchAdGetSCElement>();
-        ad.titleText = PaletteViews.Translated(ViewKit.Label("Title", tile.Transform, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.95f), "", 26));
-        ad.titleText.translationKey = "shop.watch.ad.coins";
-        ad.titleText.defaultText = "Watch an ad for {0} coins";
-        ad.rewardImage = ViewKit.Picture("Coin", tile.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.75f), Color.White);
-        ad.rewardText = ViewKit.Label("Reward", tile.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.45f), "", 32, Accent);
-        ad.button = ViewKit.Button("Watch", tile.Transform, new Vector2(0.15f, 0.05f), new Vector2(0.85f, 0.25f), "Watch", Accent);
+        var ad = OfferTile<WatchAdGetSCElement>(page.Transform, "CoinsForAd", 0.68f, "shop.watch.ad.coins", "Watch an ad for {0} coins", "Watch", out var tile);
+        ad.titleText = tile.Title;
+        ad.rewardImage = tile.Icon;
+        ad.rewardText = tile.Reward;
+        ad.button = tile.Button;
         return page;
     });
 
     private static void Exchange(Transform page, string name, float left, float share)
     {
-        var tile = ViewKit.Picture(name, page, new Vector2(left, 0.1f), new Vector2(left + 0.28f, 0.9f), Row);
-        tile.PreserveAspect = false;
-        var offer = tile.GameObject.AddComponent<HardToSoftOfferElement>();
+        var offer = OfferTile<HardToSoftOfferElement>(page, name, left, "shop.hard.to.soft", "{0}% of your gems", "", out var tile);
         offer.percentMulti = share;
-        offer.title = PaletteViews.Translated(ViewKit.Label("Title", tile.Transform, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.95f), "", 26));
-        offer.title.translationKey = "shop.hard.to.soft";
-        offer.title.defaultText = "{0}% of your gems";
-        offer.rewardIcon = ViewKit.Picture("Coin", tile.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.75f), Color.White);
-        offer.rewardText = ViewKit.Label("Reward", tile.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.45f), "", 32, Accent);
-        offer.buyButton = ViewKit.Button("Buy", tile.Transform, new Vector2(0.15f, 0.05f), new Vector2(0.85f, 0.25f), "", Accent);
-        offer.priceText = offer.buyButton.GetComponentInChildren<Text>();
-        offer.priceIcon = ViewKit.Picture("Gem", offer.buyButton.Transform, new Vector2(0.75f, 0.1f), new Vector2(0.95f, 0.9f), Color.White);
+        offer.title = tile.Title;
+        offer.rewardIcon = tile.Icon;
+        offer.rewardText = tile.Reward;
+        offer.buyButton = tile.Button;
+        offer.priceText = tile.Button.GetComponentInChildren<Text>();
+        offer.priceIcon = ViewKit.Picture("Gem", tile.Button.Transform, new Vector2(0.75f, 0.1f), new Vector2(0.95f, 0.9f), Color.White);
+    }
+
+    private readonly record struct Tile(TranslateText Title, Image Icon, Text Reward, Button Button);
+
+    // A coins page tile: its title, the coin picture, the reward line and its button.
+    private static T OfferTile<T>(Transform page, string name, float left, string titleKey, string title, string caption, out Tile tile) where T : Behaviour, new()
+    {
+        var face = ViewKit.Picture(name, page, new Vector2(left, 0.1f), new Vector2(left + 0.28f, 0.9f), Row);
+        face.PreserveAspect = false;
+        var text = PaletteViews.Translated(ViewKit.Label("Title", face.Transform, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.95f), "", 26));
+        text.translationKey = titleKey;
+        text.defaultText = title;
+        tile = new Tile(text,
+            ViewKit.Picture("Coin", face.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.75f), Color.White),
+            ViewKit.Label("Reward", face.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.45f), "", 32, Accent),
+            ViewKit.Button("Buy", face.Transform, new Vector2(0.15f, 0.05f), new Vector2(0.85f, 0.25f), caption, Accent));
+        return face.GameObject.AddComponent<T>();
     }
 }

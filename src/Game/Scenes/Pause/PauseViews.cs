@@ -57,7 +57,8 @@ public static class PauseViews
         return view;
     }
 
-    private static GameObject TabButton() => Templates.Build(() =>
+    /// A tab button of the menus: a plain face with a translated caption.
+    public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(160, 80);

@@ -69,17 +69,4 @@ public static class ViewKit
         panel.PreserveAspect = false;
         return view;
     }
-
-    /// A bar the code fills: a track with its fill, not for the player to drag.
-    public static Slider Bar(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Color track, Color fill)
-    {
-        var back = Picture(name, parent, anchorMin, anchorMax, track);
-        back.PreserveAspect = false;
-        var front = Picture("Fill", back.Transform, Vector2.Zero, Vector2.One, fill);
-        front.PreserveAspect = false;
-        var slider = back.GameObject.AddComponent<Slider>();
-        slider.FillRect = front.RectTransform;
-        slider.Interactable = false;
-        return slider;
-    }
 }

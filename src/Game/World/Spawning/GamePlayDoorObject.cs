@@ -14,7 +14,7 @@ public class GamePlayDoorObject : GamePlayObjectBase
     public GamePlayDoorObject(int id, Vector3 position, GameObject? objectInstance) : base(id, position) => this.objectInstance = objectInstance;
 
     /// The marker of a locked door; an open door has none.
-    public GameObject? Spawn(Transform? parentToSet)
+    public override GameObject? Spawn(Transform? parentToSet)
     {
         if (!locked) return null;
         var marker = new GameObject(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Door Locker (item{0})", itemToUnlockId));

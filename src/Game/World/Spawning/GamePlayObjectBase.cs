@@ -20,4 +20,17 @@ public class GamePlayObjectBase
         this.id = id;
         this.position = position;
     }
+
+    /// A pickup of its resource floating where it was placed; a gathered one is gone for good.
+    public virtual GameObject? Spawn(Transform? parentToSet)
+    {
+        if (isGathered) return null;
+        var pickup = ResourceSprite.Create();
+        pickup.InitWithResourceId(position, id);
+        pickup.IgnoreGravity = true;
+        objectInstance = pickup.GameObject;
+        position = pickup.Transform.Position;
+        if (parentToSet != null) pickup.Transform.SetParent(parentToSet, true);
+        return objectInstance;
+    }
 }

@@ -12,6 +12,7 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
 
     private WorldData? world;
     private readonly GamePlayObjectsLoader loader = new("world", "gameplayObjects");
+    private readonly Dictionary<GamePlayObjectBase, ResourceSprite> pickups = [];
 
     protected override void Start()
     {
@@ -32,8 +33,25 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
     public void LoadWorldObjects()
     {
         objData = world == null ? null : loader.LoadSceneObjects(world);
+        pickups.Clear();
         if (objData == null) return;
         foreach (var door in objData.doors) door.objectInstance = door.Spawn(Transform);
+        foreach (var resource in objData.resources)
+            if (resource.Spawn(Transform)?.GetComponent<ResourceSprite>() is { } pickup)
+                pickups[resource] = pickup;
+    }
+
+    // A pickup the player took is gone at once, so it is marked gathered as soon as it was picked up.
+    protected override void Update()
+    {
+        var gathered = false;
+        foreach (var (record, pickup) in pickups)
+        {
+            if (record.isGathered || !pickup.pickedUp) continue;
+            record.isGathered = true;
+            gathered = true;
+        }
+        if (gathered) SaveWorldObjects();
     }
 
     /// Without data the door stays shut; a door with no record opens.

@@ -1,6 +1,4 @@
-using Platform.Hosting;
 using Platform.Mathematics;
-using Scenes;
 using Tessaly;
 using Index = Tessaly.Index;
 
@@ -9,31 +7,11 @@ namespace Game.Tests.Tessaly.Chunks;
 /// Terrain generated on workers is the terrain the main thread would have generated, block for block.
 public sealed class ChunkGenerationQueueTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+    private readonly SpawningEngine engine = new(seed: 31930, distance: 2);
 
-    public ChunkGenerationQueueTests()
-    {
-        ChunkManager.FrameTimes = () => (1, 16, 16);
-        Engine.loadedWorldSeed = 31930;
-        VoxelWorldObjects.BuildEngine(e =>
-        {
-            e.lSaveVoxelData = false;
-            e.lChunkSpawnDistanceInPlayer = 2;
-            e.animationLength = 0;
-        });
-        host.Step();
-        Engine.ChunkManagerInstance!.StartChunkSpawning();
-    }
+    public ChunkGenerationQueueTests() => Engine.ChunkManagerInstance!.StartChunkSpawning();
 
-    public void Dispose()
-    {
-        ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
-        Engine.ResetWorld();
-        Engine.EngineInstance = null;
-        host.Dispose();
-    }
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void WorkerChunksMatchTheMainThreadsAndFollowThePassOrder()
@@ -47,7 +25,7 @@ public sealed class ChunkGenerationQueueTests : IDisposable
         {
             // The main thread's own random draws must not shift the workers' sequences.
             for (var i = 0; i < 100; i++) _ = GlobalRandom.Value;
-            host.Step();
+            engine.Host.Step();
             foreach (var index in ChunkManager.ChunkDatas.Keys)
                 if (!order.Contains(index)) order.Add(index);
             Thread.Sleep(1);

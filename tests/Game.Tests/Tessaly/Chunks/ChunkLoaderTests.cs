@@ -1,5 +1,3 @@
-using Platform.Hosting;
-using Scenes;
 using Tessaly;
 using Index = Tessaly.Index;
 
@@ -8,30 +6,9 @@ namespace Game.Tests.Tessaly.Chunks;
 /// A chunk loader asks for the chunks around it as soon as the chunk manager spawns, wherever it stands.
 public sealed class ChunkLoaderTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+    private readonly SpawningEngine engine = new(seed: 2914, distance: 1);
 
-    public ChunkLoaderTests()
-    {
-        ChunkManager.FrameTimes = () => (1, 16, 16);
-        Engine.loadedWorldSeed = 2914;
-        VoxelWorldObjects.BuildEngine(e =>
-        {
-            e.lSaveVoxelData = false;
-            e.lChunkSpawnDistanceInPlayer = 1;
-            e.animationLength = 0;
-        });
-        host.Step();
-    }
-
-    public void Dispose()
-    {
-        ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
-        Engine.ResetWorld();
-        Engine.EngineInstance = null;
-        host.Dispose();
-    }
+    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(8, 8, 8)]
@@ -43,7 +20,7 @@ public sealed class ChunkLoaderTests : IDisposable
         var player = new GameObject("Player");
         player.Transform.Position = position;
         player.AddComponent<ChunkLoader>();
-        host.Step();
+        engine.Host.Step();
         Engine.ChunkManagerInstance!.StartChunkSpawning();
 
         var own = Engine.PositionToIndex(position);
@@ -52,7 +29,7 @@ public sealed class ChunkLoaderTests : IDisposable
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (clock.Elapsed < TimeSpan.FromSeconds(30) && !Spawned())
         {
-            host.Step();
+            engine.Host.Step();
             Thread.Sleep(1);
         }
         Assert.True(Spawned(), $"the chunks at {own.x},{own.y},{own.z} around the loader were never spawned");
