@@ -2,10 +2,22 @@ using Common.Model;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the currencies and shops; the feature declares its keys and defaults here.</summary>
+/// <summary>How many free currency videos the player may store and how soon a used one comes back.</summary>
 public class VideoPackageModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    public static string keyMaxNumberOfAds() => "ads.video.currency.maxnumber";
+    public static string keyTimeToResetCounter() => "ads.video.currency.time";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        descriptions.AddDescription(keyMaxNumberOfAds(), 10);
+        descriptions.AddDescription(keyTimeToResetCounter(), 60);
+    }
 
     public override void OnModelDownloaded() { }
+
+    public int GetMaxNumberOfAds() => settings?.GetInt(keyMaxNumberOfAds(), 10) ?? 10;
+
+    /// <summary>Seconds until one used video comes back.</summary>
+    public int TimeToResetCounter() => settings?.GetInt(keyTimeToResetCounter(), 30) ?? 30;
 }
