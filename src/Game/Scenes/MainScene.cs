@@ -70,6 +70,7 @@ public static class MainScene
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<DidYouKnowManager>(root);
         Add<Tessaly.GameSkinManager>(root);
+        Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
         SavedObjects.Fill(Add<SaveTransformsManager>(root));
