@@ -19,6 +19,7 @@ public sealed class PlacesDemo : IDemo
         {
             DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
             BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
+            DemoGameplayScene.Add(root, typeof(StaticPlaceManager));
         },
         DemoGameplayScene.AddBlueprintStates,
         (player, controls) =>

@@ -52,7 +52,7 @@ public sealed class MainSceneTests : IDisposable
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "GameSkinManager",
-                "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "StaticPlaceManager", "SaveTransformsManager", "SaveInstanceManager",
+                "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
                 "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "IronSourceManager", "OguryManager", "RewardedAdsManager",

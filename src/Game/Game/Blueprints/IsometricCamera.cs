@@ -34,16 +34,30 @@ public class IsometricCamera : Behaviour
 
     protected override void Awake() => destPosition = Transform.Position;
 
-    /// A camera of its own that draws over the player's view while it exists.
+    private Camera? hiddenView;
+
+    /// A camera of its own in place of the player's view, which comes back when this one goes.
     public static IsometricCamera Create(string name)
     {
+        var playerView = Camera.Main;
         var obj = new GameObject(name);
         var view = obj.AddComponent<Camera>();
         view.FieldOfView = 60f;
         view.NearClipPlane = 0.1f;
         view.FarClipPlane = 220f;
         view.Depth = 10f;
-        return obj.AddComponent<IsometricCamera>();
+        var camera = obj.AddComponent<IsometricCamera>();
+        if (playerView != null && playerView.Enabled)
+        {
+            playerView.Enabled = false;
+            camera.hiddenView = playerView;
+        }
+        return camera;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (hiddenView != null) hiddenView.Enabled = true;
     }
 
     public void Init(SimpleRepeatButton drag, Transform target, float objectHeight)

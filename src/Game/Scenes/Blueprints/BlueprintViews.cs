@@ -33,14 +33,13 @@ public static class BlueprintViews
         StaticPlaceManager.markerTemplate = SpotMarker;
     }
 
-    /// The registry of placed blueprints with its builder on the same object, the edition's building spots, and
-    /// passive income on the wall clock (the time manager first: the income registers its pay day with it).
+    /// The registry of placed blueprints with its builder on the same object, and passive income on the wall clock
+    /// (the time manager first: the income registers its pay day with it).
     public static void AddManagers(Func<Type, GameObject> add)
     {
         add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
         add(typeof(TimeManager));
         add(typeof(IncomeManager));
-        add(typeof(StaticPlaceManager));
     }
 
     public static void AddStates(GameObject machine)
@@ -75,6 +74,15 @@ public static class BlueprintViews
         module.mark = mark.GameObject;
         module.Init();
 
+        var counterRect = PlayHud.Rect("PayDay", root, new Vector2(0, 1), new Vector2(110, -320), new Vector2(160, 56));
+        PlayHud.Paint(counterRect, Face);
+        var counter = counterRect.GameObject.AddComponent<IncomeCounterModule>();
+        counter.image = PlayHud.Paint(PlayHud.Rect("Fill", counterRect, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(160, 8)), Accent);
+        counter.image.Type = ImageType.Filled;
+        counter.image.FillMethod = FillMethod.Horizontal;
+        counter.text = ViewKit.Label("Time", counterRect, Vector2.Zero, Vector2.One, "", 24);
+        counter.Init();
+
         var panelRect = PlayHud.Rect("BlueprintPanel", root, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
         PlayHud.Paint(panelRect, Face);
         var panel = panelRect.GameObject.AddComponent<BlueprintsModule>();
@@ -94,13 +102,13 @@ public static class BlueprintViews
         var connector = view.AddComponent<IsometricObjectPlacementStateConnector>();
         // Behind the buttons: a drag anywhere else turns the camera.
         var drag = ViewKit.Area("Drag", view.Transform, Vector2.Zero, Vector2.One);
-        drag.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
-        connector.dragButton = drag.AddComponent<SimpleRepeatButton>();
+        drag.AddComponent<Image>().Color = Color.Clear;
+        connector.dragButton = HoldArea(drag, Color.Clear);
         var canvas = view.GetComponentInParent<Canvas>();
         var stickRect = PlayHud.Rect("Stick", (RectTransform)view.Transform, Vector2.Zero, new Vector2(170, 170), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         PlayHud.Paint(stickRect, Face);
-        connector.analogButton = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
+        connector.analogButton = HoldArea(stickRect.GameObject, Face);
         var knob = PlayHud.Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
         PlayHud.Paint(knob, new Color(0.85f, 0.88f, 0.95f, 0.8f)).RaycastTarget = false;
         var stick = stickRect.GameObject.AddComponent<AnalogController>();
@@ -119,6 +127,16 @@ public static class BlueprintViews
         translate.defaultText = "you can't place blueprint here";
         connector.errorMessage = error;
         return view;
+    }
+
+    // A hold area tints its picture by its state; these keep their own colour.
+    private static SimpleRepeatButton HoldArea(GameObject holder, Color color)
+    {
+        var area = holder.AddComponent<SimpleRepeatButton>();
+        area.baseColor = color;
+        area.pressedColor = color with { A = MathF.Min(1f, color.A + 0.25f) };
+        area.SetupColors();
+        return area;
     }
 
     private static GameObject CelebrationScreen()

@@ -52,6 +52,15 @@ public sealed class IncomeManagerTests
         Assert.Equal(before + 700, coins.GetCurrencyAmount());
     }
 
+    [Theory]
+    [InlineData(65, 0, "5min 0s")]
+    [InlineData(4, 59, "4min 59s")]
+    [InlineData(0, 0, "0min 0s")]
+    public void TheCountDownShowsMinutesAndSecondsWithoutHours(int minutes, int seconds, string shown)
+    {
+        Assert.Equal(shown, global::States.IncomeCounterModule.CountDown(new TimeSpan(0, minutes, seconds)));
+    }
+
     private static T Child<T>(GameObject root) where T : Manager, new()
     {
         var obj = new GameObject(typeof(T).Name);
