@@ -27,6 +27,7 @@ public sealed class AutoPlayer : Behaviour
     const float SettleFor = 2f;
     const ushort Pumpkin = 29;
     const int SteadyFor = 20;
+    const float RetapAfter = 2f;
     // More of the picture's lower half than this in the sky's colours means the world did not show.
     const float MostlySky = 0.5f;
 
@@ -36,6 +37,7 @@ public sealed class AutoPlayer : Behaviour
     string screenshot = "";
     Step step;
     float stepSince;
+    float tappedAt;
     bool pressing;
     Vector3 walkFrom;
     VoxelInfo? placed;
@@ -71,7 +73,7 @@ public sealed class AutoPlayer : Behaviour
         }
         if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
         {
-            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"})");
+            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {Manager.Get<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
             return;
         }
         switch (Manager.Get<StateMachineManager>()?.currentState)
@@ -189,8 +191,10 @@ public sealed class AutoPlayer : Behaviour
             }
             if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0)
             {
-                // Too close to a wall or a slope, or a plant in the way: turn a little and look again.
-                device.MoveMouseBy(new Vector2(8, 0));
+                // Too close to a wall or a slope, a plant in the way, or the smoothed look ran on down to the block
+                // underfoot: turn a little, lifting a look that is too steep, and look again.
+                var lift = Camera.Main is { } view && view.Transform.Forward.Y < -0.8f ? 2 : 0;
+                device.MoveMouseBy(new Vector2(8, lift));
                 return;
             }
             // The look is smoothed and may still be moving: the aim must hold still before the click.
@@ -211,17 +215,30 @@ public sealed class AutoPlayer : Behaviour
         }
         if (placed.GetVoxel() != Pumpkin) return;
         // Turned once the aim has moved onto it and its turn is offered.
-        if (Selected?.voxel is not { } now || Engine.VoxelInfoToPosition(now) != Engine.VoxelInfoToPosition(placed)) return;
-        if (GameplayFacts.get?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE) == null) return;
+        if (!PumpkinInFront()) return;
         rotationBefore = placed.GetVoxelRotation();
         device.TapKey(KeyCode.R);
+        tappedAt = Time.RealtimeSinceStartup;
         Next(Step.Turn);
     }
+
+    bool PumpkinInFront() =>
+        Selected?.voxel is { } now && Engine.VoxelInfoToPosition(now) == Engine.VoxelInfoToPosition(placed!)
+        && GameplayFacts.get?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE) != null;
 
     void TurnThePumpkin()
     {
         var rotation = placed!.GetVoxelRotation();
-        if (rotation == rotationBefore) return;
+        if (rotation == rotationBefore)
+        {
+            // The smoothed look can slide the aim off the block in the frame the tap lands, as a player's
+            // hand may: press again once the block is in front again.
+            if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
+            if (!PumpkinInFront()) return;
+            device.TapKey(KeyCode.R);
+            tappedAt = Time.RealtimeSinceStartup;
+            return;
+        }
         if (placed.GetVoxel() != Pumpkin || rotation != (rotationBefore + 1) % 4)
         {
             Fail($"R left block {placed.GetVoxel()} at rotation {rotation}, not the pumpkin turned once from {rotationBefore}");

@@ -35,9 +35,9 @@ public static class PlayerTemplate
         var movement = root.AddComponent<PlayerMovement>();
         root.AddComponent<PlayerController>();
 
-        var avatar = new GameObject("Avatar");
+        var avatar = BlockyAvatarTemplate.Build("Avatar", isNPC: false);
         avatar.Transform.SetParent(root.Transform, false);
-        avatar.AddComponent<PlayerGraphic>();
+        avatar.Transform.LocalPosition = new Vector3(0, -ORIGIN_ABOVE_FEET, 0);
         var marker = root.AddComponent<DisplayOnMap>();
         marker.templateOnMap = Resources.Load<GameObject>(DisplayOnMap.PlayerMarkerPath);
         // The player's own marker lies over every other one.

@@ -69,6 +69,7 @@ public static class MainScene
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<Tessaly.GameSkinManager>(root);
+        Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
         SavedObjects.Fill(Add<SaveTransformsManager>(root));

@@ -23,7 +23,9 @@ public class ClothesItemData() : PackItemData(PackItemType.Clothes)
     protected override string Payload() => string.Join(",", clothesIds.Select(c => c.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>The ids of the skin list; the text keeps the others, nothing shows or grants them.</summary>
-    public IEnumerable<int> KnownClothes() => clothesIds.Where(id => id >= 0 && id < SkinList.possibleSkins.Count);
+    public IEnumerable<int> KnownClothes() => clothesIds.Where(id => id >= 0 && id < SkinCount);
+
+    private static int SkinCount => SkinList.playerList?.possibleSkins.Count ?? 0;
 
     public override void GrantItem()
     {
@@ -33,7 +35,7 @@ public class ClothesItemData() : PackItemData(PackItemType.Clothes)
 
     public override void FillWithRandom()
     {
-        var candidates = Enumerable.Range(0, SkinList.possibleSkins.Count).Where(id => !Keys(id).Any(Owned.IsItemUnlocked)).ToList();
+        var candidates = Enumerable.Range(0, SkinCount).Where(id => !Keys(id).Any(Owned.IsItemUnlocked)).ToList();
         clothesIds = [];
         while (clothesIds.Count < count && candidates.Count > 0) clothesIds.Add(candidates.GetAndRemoveRandomItem());
     }

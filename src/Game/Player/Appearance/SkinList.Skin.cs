@@ -1,8 +1,10 @@
+using Platform.Rendering;
+
 namespace Gameplay;
 
-public static partial class SkinList
+public partial class SkinList
 {
-    /// <summary>One skin of the blocky avatar; its id is its place in the skin list.</summary>
+    /// One skin of a list: a texture in the blocky avatar's layout, priced and unlocked by its position.
     public class Skin
     {
         public enum Gender
@@ -14,5 +16,19 @@ public static partial class SkinList
         }
 
         public int id;
+        public Texture2D texture;
+        public Gender gender;
+
+        public Skin(int id, Texture2D texture, Gender gender)
+        {
+            this.id = id;
+            this.texture = texture;
+            this.gender = gender;
+        }
+
+        public Skin(Skin other, int id)
+            : this(id, other.texture, other.gender)
+        {
+        }
     }
 }

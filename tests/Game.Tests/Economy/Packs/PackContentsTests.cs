@@ -10,11 +10,7 @@ public sealed class PackContentsTests : IDisposable
 {
     private readonly CraftingWorld world = new();
 
-    public void Dispose()
-    {
-        SkinList.possibleSkins.Clear();
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     private static PlayerItems Owned => PlayerData.get.playerItems;
 
@@ -74,7 +70,9 @@ public sealed class PackContentsTests : IDisposable
     [Fact]
     public void AClothesSetUnlocksHeadBodyAndLegsAndIdsOutsideTheSkinListAreSkipped()
     {
-        for (var id = 0; id < 6; id++) SkinList.possibleSkins.Add(new SkinList.Skin { id = id });
+        var skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins();
+        Assert.Equal(6, skins.possibleSkins.Count);
 
         PackFactory.ParseData("Clothes:5,9")!.GrantItem();
 

@@ -1,0 +1,138 @@
+using Gameplay;
+using Platform.Hosting;
+using Platform.Rendering;
+using Platform.Storage;
+
+namespace Game.Tests.Player.Appearance;
+
+public sealed class BlockyAvatarTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly SkinList skins;
+
+    public BlockyAvatarTests()
+    {
+        skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins().Take(3).ToList();
+        skins.Init();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private static OldPlayerGraphicController Avatar(bool isNPC = false) =>
+        BlockyAvatarTemplate.Build("Avatar", isNPC).GetComponent<OldPlayerGraphicController>()!;
+
+    private static Material? Worn(GameObject? part, int slot = 0) => part!.GetComponent<MeshRenderer>()!.SharedMaterials[slot];
+
+    [Fact]
+    public void TheLastPlayerModelMadeIsTheControlledOneAndNonPlayerModelsNeverAre()
+    {
+        var first = Avatar().GetComponent<PlayerGraphic>();
+        var second = Avatar().GetComponent<PlayerGraphic>();
+        Avatar(isNPC: true);
+        Assert.Same(second, PlayerGraphic.GetControlledPlayerInstance());
+        Assert.NotSame(first, second);
+        Assert.True(second!.IsOldPlayerGraphicController());
+    }
+
+    [Fact]
+    public void ThePlayerPutsOnTheSavedClothesAndANonPlayerCharacterDoesNot()
+    {
+        Prefs.SetInt("clothes.head", 1);
+        Prefs.SetInt("clothes.body", 2);
+        Prefs.SetInt("clothes.legs", 1);
+        var player = Avatar();
+        var npc = Avatar(isNPC: true);
+        Assert.Equal((1, 2, 1), (player.currentHead, player.currentBody, player.currentLegs));
+        Assert.Same(skins.GetClothes(2), Worn(player.mainBody, OldPlayerGraphicController.BODY_MAT_INDEX));
+        Assert.Same(skins.GetClothes(1), Worn(player.mainBody, OldPlayerGraphicController.LEGS_MAT_INDEX));
+        Assert.Same(skins.GetClothes(2), Worn(player.leftArm));
+        Assert.Same(skins.GetClothes(1), Worn(player.rightLeg));
+        Assert.Same(skins.GetClothes(1), Worn(player.head));
+        Assert.Equal(SkinList.Skin.Gender.FEMALE, player.gender);
+        Assert.Equal((0, 0, 0), (npc.currentHead, npc.currentBody, npc.currentLegs));
+    }
+
+    [Fact]
+    public void ChosenClothesSurviveARestart()
+    {
+        var avatar = Avatar();
+        avatar.SetCurrentCloth(BodyPart.Body, 2);
+        avatar.SetCurrentCloth(BodyPart.Legs, 1);
+        avatar.SetAllClothes();
+        avatar.SaveClothesToPrefs();
+        var again = Avatar();
+        Assert.Equal((0, 2, 1), (again.currentHead, again.currentBody, again.currentLegs));
+    }
+
+    [Theory]
+    [InlineData(BodyPart.Head, 3, 0)]
+    [InlineData(BodyPart.Head, -1, 2)]
+    [InlineData(BodyPart.Body, 4, 1)]
+    [InlineData(BodyPart.Legs, 3, 0)]
+    public void AnIndexBeyondTheListWrapsButIsKeptAsChosen(BodyPart part, int index, int worn)
+    {
+        var avatar = Avatar();
+        avatar.SetBodyPartMaterial(part, index);
+        Assert.Equal(index, avatar.GetCurrentCloth(part));
+        var wornOn = part == BodyPart.Head ? avatar.head : part == BodyPart.Body ? avatar.leftArm : avatar.leftLeg;
+        Assert.Same(skins.GetClothes(worn), Worn(wornOn));
+    }
+
+    [Fact]
+    public void AnUnknownPartHasNoCloth() => Assert.Equal(-1, Avatar().GetCurrentCloth((BodyPart)7));
+
+    [Fact]
+    public void ATailModelShowsItsTailAndKeepsTheTorsosLegSlot()
+    {
+        var avatar = Avatar();
+        var before = Worn(avatar.mainBody, OldPlayerGraphicController.LEGS_MAT_INDEX);
+        avatar.leftLeg = null;
+        avatar.rightLeg = null;
+        avatar.tail = new GameObject("Tail");
+        avatar.HideBodyAndLegs();
+        Assert.False(avatar.tail.ActiveSelf);
+        Assert.False(avatar.mainBody!.GetComponent<MeshRenderer>()!.Enabled);
+        avatar.ShowBodyAndLegs();
+        Assert.True(avatar.tail.ActiveSelf);
+        avatar.ChangeLegsMaterial(skins.GetClothes(2));
+        Assert.Same(before, Worn(avatar.mainBody, OldPlayerGraphicController.LEGS_MAT_INDEX));
+    }
+
+    [Fact]
+    public void HeldThingsGoInTheHandAndAreDestroyedOnLetGo()
+    {
+        var avatar = Avatar();
+        var facade = avatar.GetComponent<PlayerGraphic>()!;
+        var thing = new GameObject("Thing");
+        facade.Grab(thing);
+        Assert.Same(avatar.holdingPivot!.Transform, thing.Transform.Parent);
+        facade.UnGrab();
+        host.Step();
+        Assert.True(thing == null);
+    }
+
+    [Fact]
+    public void HiddenHandsAndModelComeBackDressedAsBefore()
+    {
+        var avatar = Avatar();
+        var facade = avatar.GetComponent<PlayerGraphic>()!;
+        avatar.SetBodyPartMaterial(BodyPart.Body, 2);
+        facade.HideHands();
+        Assert.False(avatar.leftArm!.GetComponent<MeshRenderer>()!.Enabled);
+        facade.HidePlayerGraphic();
+        Assert.False(avatar.graphicRepresentation!.ActiveSelf);
+        facade.ShowPlayerGraphic();
+        facade.ShowHands();
+        Assert.True(avatar.rightArm!.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.Same(skins.GetClothes(2), Worn(avatar.leftArm));
+    }
+
+    [Fact]
+    public void ADrawForAGenderTheListLacksEndsOnTheFirstSkin()
+    {
+        var avatar = Avatar(isNPC: true);
+        avatar.SetRandomSkinWithGender(skins, SkinList.Skin.Gender.PLAYERONLY);
+        Assert.Equal((0, 0, 0), (avatar.currentHead, avatar.currentBody, avatar.currentLegs));
+    }
+}
