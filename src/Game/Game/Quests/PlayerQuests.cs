@@ -27,7 +27,7 @@ public partial class PlayerQuests : IGameCallbacksListener
     public List<WorldQuestProgress>? worldQuestProgressArray;
     public static Action<Vector3, float, PlayerMovement.Mode, bool>? OnPlayerWalk;
 
-    public PlayerQuests() => Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
+    public PlayerQuests() => JoinSaveTicks();
 
     public static string GetCurrentSaveKey() => SAVE_KEY;
 
@@ -37,6 +37,14 @@ public partial class PlayerQuests : IGameCallbacksListener
         var record = text.Length == 0 ? new PlayerQuests() : JsonUtility.FromJson<PlayerQuests>(text) ?? new PlayerQuests();
         record.initAfterSerialization();
         return record;
+    }
+
+    /// Once only, also when the record was made before the main scene's managers were up.
+    public void JoinSaveTicks()
+    {
+        var callbacks = Manager.GetIfPresent<GameCallbacksManager>();
+        callbacks?.UnregisterObject(this);
+        callbacks?.RegisterListener(this);
     }
 
     /// A replaced record stops saving, so an older record cannot write over the newer one.

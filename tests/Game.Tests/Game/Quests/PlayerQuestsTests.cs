@@ -84,6 +84,21 @@ public sealed class PlayerQuestsTests : IDisposable
     }
 
     [Fact]
+    public void ARecordMadeBeforeTheManagersWereUpStillSavesOnce()
+    {
+        PlayerQuests? early = null;
+        using var world = new QuestWorld([new Quest { type = QuestType.DestroyX, stepsNeeded = 10 }], freshRecord: false, beforeInit: () =>
+        {
+            PlayerData.get.Dispose();
+            early = PlayerData.get.playerQuests;
+        });
+        Assert.Same(early, QuestWorld.Record);
+        early!.InformOnQuestIncrease(0, 2);
+        Manager.Get<GameCallbacksManager>()!.FrequentSave();
+        Assert.Equal(2, PlayerQuests.LoadFromPrefs().GetQuestProgress(0));
+    }
+
+    [Fact]
     public void PassedWorldQuestsAreCountedByTheirWholeWorldId()
     {
         var record = new PlayerQuests();

@@ -10,7 +10,8 @@ public sealed class QuestWorld : IDisposable
     public readonly RewardsWorld World;
     public readonly QuestManager Quests;
 
-    public QuestWorld(IEnumerable<Quest> quests, bool limitQuests = false, Action? beforeInit = null, string? dataDir = null)
+    public QuestWorld(IEnumerable<Quest> quests, bool limitQuests = false, Action? beforeInit = null, string? dataDir = null,
+        bool freshRecord = true)
     {
         QuestManager? manager = null;
         World = new RewardsWorld(dataDir: dataDir, extend: root =>
@@ -23,7 +24,7 @@ public sealed class QuestWorld : IDisposable
             manager.globalWorldQuestList = list;
         });
         Quests = manager!;
-        PlayerData.get.Dispose();
+        if (freshRecord) PlayerData.get.Dispose();
     }
 
     public static PlayerQuests Record => PlayerData.get.playerQuests;
