@@ -81,6 +81,10 @@ public sealed class AutoPlayer : Behaviour
             case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
                 Press(agree);
                 break;
+            // The age it offers is fine.
+            case SetAgeState age when age.connector?.okButton is { } ok:
+                Press(ok);
+                break;
             case TitleState title when title.connector?.startButton is { } play:
                 Press(play);
                 break;

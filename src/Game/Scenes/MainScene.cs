@@ -68,6 +68,7 @@ public static class MainScene
         var progress = Add<ProgressManager>(root);
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
+        Add<DidYouKnowManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         MapViews.AddManagers(type => Add(root, type));
@@ -83,6 +84,7 @@ public static class MainScene
         loading.uiTemplateResource = LOADING_VIEW;
         machine.startingState = loading;
         AddState<PolicyPopupState>(machine.GameObject).uiTemplateResource = StartupViews.POLICY;
+        AddState<SetAgeState>(machine.GameObject).uiTemplateResource = StartupViews.AGE_GATE;
         AddState<TitleState>(machine.GameObject).uiTemplateResource = StartupViews.TITLE;
         AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
         var gameplay = AddState<GameplayState>(machine.GameObject);
@@ -137,7 +139,8 @@ public static class MainScene
         AddState<ModernUI.States.RefillBlockPopupState>(machine).uiTemplateResource = PaletteViews.REFILL_POPUP;
     }
 
-    private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
+    /// A state of the machine, on its own child object named after its type.
+    public static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
     {
         var obj = new GameObject(typeof(T).Name);
         obj.Transform.SetParent(machine.Transform, false);

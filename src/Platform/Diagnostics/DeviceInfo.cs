@@ -151,6 +151,9 @@ public static class DeviceInfo
     /// <summary>The package identifier the backend knows the game by. The host sets it.</summary>
     public static string PackageId { get; set; } = "";
 
+    /// <summary>The game's name as players see it. The host sets it.</summary>
+    public static string ProductName { get; set; } = "";
+
     /// <summary>The build's version code, a whole number that grows with every release.</summary>
     public static int VersionCode { get; set; } = 1;
 }

@@ -14,6 +14,9 @@ public static class Log
 
     public static string? FilePath { get; private set; }
 
+    /// <summary>False drops every message, of any level, before it reaches stderr, the file or the listeners.</summary>
+    public static bool Enabled { get; set; } = true;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -24,6 +27,7 @@ public static class Log
 
     static void Write(LogLevel level, string message)
     {
+        if (!Enabled) return;
         var line = $"{Core.WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
         lock (gate)
         {
@@ -66,5 +70,6 @@ public static class Log
         SetFile(null);
         MessageLogged = null;
         ConsoleLevel = LogLevel.Info;
+        Enabled = true;
     }
 }

@@ -26,6 +26,7 @@ public abstract class EngineHost : IDisposable
         Log.ConsoleLevel = options.ConsoleLevel;
         DeviceInfo.EditionId = options.Identity.EditionId;
         DeviceInfo.PackageId = options.Identity.PackageId;
+        DeviceInfo.ProductName = options.Identity.Title;
         if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, options.Identity.Name + ".log"));
         var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
         if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");

@@ -19,7 +19,8 @@ public sealed class BootWaitsTests : IDisposable
     [Fact]
     public void AFirstRunShowsThePolicyPopupOnceTheSettingsRequestHasFailed()
     {
-        Assert.True(boot.WaitForWorkers(() => boot.Current is PolicyPopupState));
+        // The age gate comes first, over the policy popup.
+        Assert.True(boot.WaitForWorkers(() => boot.Current is SetAgeState && boot.Machine.IsStateInStack<PolicyPopupState>()));
         Assert.True(Manager.Get<AbstractModelManager>()!.modelDownloadFailed);
         Assert.True(Time.RealtimeSinceStartup < ShortestWaitLimit, $"after {Time.RealtimeSinceStartup} s of game time");
     }

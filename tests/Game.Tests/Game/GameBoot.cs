@@ -71,7 +71,14 @@ public sealed class GameBoot : IDisposable
     /// From the splash to the title; on a first run the default policy is accepted on the way.
     public TitleState ToTitle()
     {
-        Assert.True(StepUntil(() => Current is PolicyPopupState or TitleState, 60), "Neither the policy popup nor the title came up.");
+        Assert.True(StepUntil(() => Current is PolicyPopupState or SetAgeState or TitleState, 60), "Neither the policy popup nor the title came up.");
+        // The age gate over the policy: the age it offers is fine.
+        if (Current is SetAgeState age)
+        {
+            Env.Host.StepFrames(2, Step);
+            age.connector!.okButton!.OnClick.Invoke();
+            Assert.True(StepUntil(() => Current is PolicyPopupState, 5), "The policy popup did not follow the age gate.");
+        }
         if (Current is PolicyPopupState policy)
         {
             Env.Host.StepFrames(3, Step);

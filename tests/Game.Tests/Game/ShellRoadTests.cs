@@ -133,4 +133,24 @@ public sealed class ShellRoadTests : IDisposable
         support.sendButton.OnClick.Invoke();
         Current<PauseState>();
     }
+
+    [Fact]
+    public void TheTitlesSideButtonsOpenTheOtherGamesAndTheSocialPagesWebAddress()
+    {
+        var title = boot.ToTitle().connector!;
+        Assert.True(title.seeOtherGamesGO!.ActiveSelf && title.facebookSceneObject!.ActiveSelf);
+        var opened = new List<string>();
+        Application.UrlOpened += opened.Add;
+        try
+        {
+            title.seeOtherGamesButton!.OnClick.Invoke();
+            title.facebookButton!.OnClick.Invoke();
+        }
+        finally
+        {
+            Application.UrlOpened -= opened.Add;
+        }
+        // The app's own link cannot open on the desktop; its web page stands in.
+        Assert.Equal([SeeOtherGamesModule.DefaultLinks, FBFanpageModule.DefaultWebLink], opened);
+    }
 }

@@ -112,6 +112,7 @@ public partial class ProgressManager : Manager
         foreach (var reward in GetRewardsForLevel(level)) reward.ClaimReward();
         experience -= experienceNeededToNextLevel;
         UpdateNeededExperience();
+        Get<QuestManager>()?.IncreaseQuestOfType(QuestType.GetXLevel, 1);
         HideLevelUpNotificationImmediately();
         Get<StatsManager>()?.LevelUp(level);
         levelUpDisplays.Enqueue(StartRoutine(SpawnInfo(level)));

@@ -25,6 +25,29 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
     public static bool AllowToStart() =>
         StartingPolicyShowState.wasInitialPolicyShown || (Manager.Get<AbstractModelManager>()?.modelDownloaded ?? true);
 
+    public const string AgeSetKey = "player.age.set";
+    public const string AgeKey = "player.age";
+
+    public static bool AgeSet
+    {
+        get => Prefs.GetInt(AgeSetKey, 0) == 1;
+        set
+        {
+            Prefs.SetInt(AgeSetKey, value ? 1 : 0);
+            Prefs.Save();
+        }
+    }
+
+    public static int PlayerAge
+    {
+        get => Prefs.GetInt(AgeKey, 10);
+        set
+        {
+            Prefs.SetInt(AgeKey, value);
+            Prefs.Save();
+        }
+    }
+
     public static bool WasPolicyShown(int index) => Prefs.GetInt(MESSAGE_SHOWN_KEY + index, 0) == 1;
 
     public static void SetPolicyShown(int popupId, string context)
@@ -41,6 +64,18 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
     }
 
     public override void OnModelDownloaded() { }
+
+    private static readonly char[] Separators = [' ', '\t', '\n'];
+
+    /// <summary>Names separated by blanks, tabs or line breaks.</summary>
+    public static string[] ParseMultiStates(string text) => text.Split(Separators, StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>One of the addresses separated by blanks, tabs or line breaks, picked at random; empty when there is none.</summary>
+    public static string ParseMultiURL(string text)
+    {
+        var links = ParseMultiStates(text);
+        return links.Length == 0 ? "" : links[Platform.Mathematics.GlobalRandom.Range(0, links.Length)];
+    }
 
     public bool GetEnabled() => settings != null && settings.GetBool(keyEnabled, false);
 

@@ -32,7 +32,9 @@ public class StartGame : Behaviour
 
     public void OnMainSceneLoaded()
     {
-        Manager.Get<StateMachineManager>()?.SetState<LoadingState>();
+        // The machine may have started the loading state already; setting it again would close what it opened (the age gate).
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine != null && !machine.IsStateInStack<LoadingState>()) machine.SetState<LoadingState>();
         StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.MAIN_SCENE_LOADED);
         if (splashCanvas != null) Destroy(splashCanvas.GameObject);
         Destroy(GameObject);

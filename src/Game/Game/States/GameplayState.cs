@@ -68,6 +68,16 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         foreach (var popup in notDisposablePopups) GameplayPopupsController.AddPopup(popup);
     }
 
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        // A tip is due by the remote timing, counted from the world's load.
+        var tips = Manager.Get<ModelManager>()?.GetModule<TimeBasedDidYouKnowModule>();
+        var machine = Manager.Get<StateMachineManager>();
+        if (tips != null && machine != null && machine.ContainsState<DidYouKnowPopupState>() && tips.HasToShowDidYouKnow(Time.TimeSinceSceneLoad))
+            machine.PushState<DidYouKnowPopupState>();
+    }
+
     public override void FreezeState()
     {
         TimeScaleHelper.value = 0f;

@@ -46,6 +46,7 @@ public class LoadingState : BrindleUIState<LoadingStateConnector>
     public override void UpdateState()
     {
         base.UpdateState();
+        if (MeetsTheAgeGateAgain()) return;
         if (!wasRodoShown)
         {
             var models = Manager.Get<AbstractModelManager>();
@@ -62,6 +63,18 @@ public class LoadingState : BrindleUIState<LoadingStateConnector>
         }
         TryToGoToTitle();
     }
+
+    /// A player the age gate marked meets it once a run, when it is on.
+    private bool MeetsTheAgeGateAgain()
+    {
+        var machine = Manager.Get<StateMachineManager>();
+        if (!Common.Waterfall.AdWaterfall.MarkedAsBot || !wasRodoShown || SetAgeState.shownToday) return false;
+        if (machine == null || !machine.ContainsState<SetAgeState>() || !AgeWindowEnabled) return false;
+        machine.PushState<SetAgeState>();
+        return true;
+    }
+
+    private static bool AgeWindowEnabled => Manager.Get<AbstractModelManager>()?.GetModule<PolicyPopupModule>()?.IsAgeWindowEnabled() ?? true;
 
     public override void FinishState()
     {
@@ -106,6 +119,8 @@ public class LoadingState : BrindleUIState<LoadingStateConnector>
         var queue = new Queue<PolicyPopupData>();
         queue.Enqueue(GetDefaultRodoData());
         machine.PushState<PolicyPopupState>(PolicyPopupStateStartParameter.DefaultStartState(queue, OnRodoAccepted));
+        // Pushed second, so the age gate is on top and the policy shows once it closes.
+        if (AgeWindowEnabled && machine.ContainsState<SetAgeState>()) machine.PushState<SetAgeState>();
     }
 
     public void OnRodoAccepted()

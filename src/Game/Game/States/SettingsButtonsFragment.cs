@@ -19,7 +19,7 @@ public class SettingsButtonsFragment : Fragment
         var social = Manager.Get<ModelManager>()?.GetModule<FBFanpageModule>();
         if (fbButton != null)
         {
-            fbButton.GameObject.SetActive(social?.IsLinkEnabled() ?? true);
+            fbButton.GameObject.SetActive(social?.IsFBLinkEnabled() ?? true);
             if (social != null) InitListener(fbButton, social.OpenFanpage);
         }
         if (supportButton != null) InitListener(supportButton, OnSupport);

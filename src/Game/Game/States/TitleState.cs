@@ -38,22 +38,40 @@ public class TitleState : BrindleUIState<TitleStateConnector>
         }
         titleScreen = titleScreenResource = LoadPicture(TITLE_PICTURE);
         logo = logoResource = LoadPicture(LOGO_PICTURE);
-        connector!.onStartButtonClicked = OnStart;
-        connector.InitButtons();
-        connector.seeOtherGamesGO?.SetActive(false);
-        connector.facebookSceneObject?.SetActive(false);
+        InitListeners(connector!);
         commonConnector = connector as TitleStateCommonConnector;
         if (commonConnector != null)
         {
             if (logo != null && commonConnector.logoImage != null) commonConnector.logoImage.Sprite = logo;
             commonConnector.animatedTitle?.SetActive(false);
             if (commonConnector.titleImage != null && titleScreen != null) commonConnector.titleImage.Sprite = titleScreen;
-            if (connector.startButton?.GetComponent<Platform.UI.Image>() is { } playImage) playImage.Color = playButtonColor;
-            if (connector.startButton?.GetComponentInChildren<Platform.UI.Text>() is { } playText) playText.Color = playFontColor;
+            if (commonConnector.startButton?.GetComponent<Platform.UI.Image>() is { } playImage) playImage.Color = playButtonColor;
+            if (commonConnector.startButton?.GetComponentInChildren<Platform.UI.Text>() is { } playText) playText.Color = playFontColor;
         }
         // The free coin chest sits on the title and stays after it was opened.
         Manager.GetIfPresent<DailyChestManager>()?.SpawnIfNeeded(new Vector2(0.4f, 0.185f), false);
         StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.TITLE_SHOWN);
+    }
+
+    /// Play, the other games and the social page; a side button shows only while its setting allows it.
+    private void InitListeners(TitleStateConnector view)
+    {
+        var model = Manager.Get<ModelManager>();
+        var otherGames = model?.GetModule<SeeOtherGamesModule>();
+        var social = model?.GetModule<FBFanpageModule>();
+        view.onStartButtonClicked = OnStart;
+        view.onSeeOtherGamesButtonClicked = OnSeeOtherGames;
+        if (social != null) view.onFacebookButtonClicked = social.OpenFanpage;
+        view.InitButtons();
+        view.seeOtherGamesGO?.SetActive(otherGames?.IsSOGEnabled() ?? false);
+        view.facebookSceneObject?.SetActive(social?.IsFBLinkTitleEnabled() ?? false);
+    }
+
+    public void OnSeeOtherGames()
+    {
+        var otherGames = Manager.Get<ModelManager>()?.GetModule<SeeOtherGamesModule>();
+        if (otherGames != null) Application.OpenURL(otherGames.GetSOGURL());
+        Manager.Get<StatsManager>()?.SeeOtherGamesClicked();
     }
 
     // The desktop build has no separate phone pictures; the shared ones stand for every platform.

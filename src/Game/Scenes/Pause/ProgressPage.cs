@@ -31,14 +31,7 @@ public static class ProgressPage
         var fragment = page.AddComponent<ProgressFragment>();
         ViewKit.Label("LevelCaption", page.Transform, new Vector2(0.05f, 0.82f), new Vector2(0.25f, 0.95f), "LEVEL", 34);
         fragment.levelNumber = ViewKit.Label("LevelNumber", page.Transform, new Vector2(0.25f, 0.82f), new Vector2(0.35f, 0.95f), "1", 44);
-        var track = ViewKit.Picture("LevelSlider", page.Transform, new Vector2(0.38f, 0.85f), new Vector2(0.95f, 0.92f), Tab);
-        track.PreserveAspect = false;
-        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Accent);
-        fill.PreserveAspect = false;
-        var slider = track.GameObject.AddComponent<Slider>();
-        slider.FillRect = fill.RectTransform;
-        slider.Interactable = false;
-        fragment.levelSlider = slider;
+        fragment.levelSlider = ViewKit.Bar("LevelSlider", page.Transform, new Vector2(0.38f, 0.85f), new Vector2(0.95f, 0.92f), Tab, Accent);
         fragment.currencySlots =
         [
             CurrencyRow(page.Transform, "soft", "Coins", new Vector2(0.05f, 0.66f), new Vector2(0.48f, 0.78f)),

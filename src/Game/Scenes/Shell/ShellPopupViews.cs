@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Animation;
 using Platform.UI;
 using States;
@@ -10,6 +11,7 @@ public static class ShellPopupViews
     public const string RATE_US = "UI/Screens/RateUs";
     public const string SUPPORT = "UI/Screens/Support";
     public const string SEND_MESSAGE = "UI/Screens/SendMessage";
+    public const string DID_YOU_KNOW = "UI/Screens/DidYouKnow";
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -22,20 +24,15 @@ public static class ShellPopupViews
         Resources.RegisterTemplate(RATE_US, RateUs);
         Resources.RegisterTemplate(SUPPORT, Support);
         Resources.RegisterTemplate(SEND_MESSAGE, SendMessage);
+        Resources.RegisterTemplate(DID_YOU_KNOW, DidYouKnow);
     }
 
     public static void AddStates(GameObject machine)
     {
-        Add<RateUsState>(machine).uiTemplateResource = RATE_US;
-        Add<SupportState>(machine).uiTemplateResource = SUPPORT;
-        Add<SendMessageState>(machine).uiTemplateResource = SEND_MESSAGE;
-    }
-
-    private static T Add<T>(GameObject machine) where T : Common.Managers.States.State, new()
-    {
-        var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(machine.Transform, false);
-        return obj.AddComponent<T>();
+        MainScene.AddState<RateUsState>(machine).uiTemplateResource = RATE_US;
+        MainScene.AddState<SupportState>(machine).uiTemplateResource = SUPPORT;
+        MainScene.AddState<SendMessageState>(machine).uiTemplateResource = SEND_MESSAGE;
+        MainScene.AddState<DidYouKnowPopupState>(machine).uiTemplateResource = DID_YOU_KNOW;
     }
 
     private static GameObject RateUs()
@@ -81,6 +78,27 @@ public static class ShellPopupViews
         connector.message = Entry(message.Transform, "Message", 200);
         connector.sendButton = ViewKit.Button("Send", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.26f), "Send", Accent);
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        return view;
+    }
+
+    /// The tip's picture is its play button; next, go-to and cancel below, or OK alone.
+    private static GameObject DidYouKnow()
+    {
+        var view = ViewKit.Popup("DidYouKnowView", Panel, out var panel);
+        var connector = view.AddComponent<DidYouKnowPopupStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "Did you know?", 34, Accent);
+        connector.playButtonImage = ViewKit.Picture("Play", panel.Transform, new Vector2(0.3f, 0.42f), new Vector2(0.7f, 0.84f), Color.White);
+        connector.playButton = connector.playButtonImage.GameObject.AddComponent<Button>();
+        ViewKit.Label("PlaySign", connector.playButtonImage.Transform, new Vector2(0.35f, 0.35f), new Vector2(0.65f, 0.65f), ">", 60, Color.White);
+        var description = ViewKit.Label("Description", panel.Transform, new Vector2(0.05f, 0.24f), new Vector2(0.95f, 0.4f), "", 26);
+        connector.featureDescriptionText = description.GameObject.AddComponent<TranslateText>();
+        connector.featureDescriptionText.defaultText = "Tap the picture to watch how it is done.";
+        connector.goToButton = ViewKit.Button("GoTo", panel.Transform, new Vector2(0.36f, 0.05f), new Vector2(0.64f, 0.2f), "", Accent);
+        connector.goToFeatureText = connector.goToButton.GetComponentInChildren<Text>()!.GameObject.AddComponent<TranslateText>();
+        connector.goToFeatureText.defaultText = "Show me";
+        connector.nextHintButton = ViewKit.Button("Next", panel.Transform, new Vector2(0.68f, 0.05f), new Vector2(0.95f, 0.2f), "Next tip", Tab);
+        connector.cancelButton = ViewKit.Button("Cancel", panel.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.32f, 0.2f), "Close", Tab);
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.36f, 0.05f), new Vector2(0.64f, 0.2f), "OK", Accent);
         return view;
     }
 

@@ -40,14 +40,7 @@ public static class ShellViews
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;
         level.levelText = ViewKit.Label("Level", module.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26);
-        var track = ViewKit.Picture("ExpSlider", module.Transform, new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.36f), new Color(0, 0, 0, 0.5f));
-        track.PreserveAspect = false;
-        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Gold);
-        fill.PreserveAspect = false;
-        var slider = track.GameObject.AddComponent<Slider>();
-        slider.FillRect = fill.RectTransform;
-        slider.Interactable = false;
-        level.expSlider = slider;
+        level.expSlider = ViewKit.Bar("ExpSlider", module.Transform, new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.36f), new Color(0, 0, 0, 0.5f), Gold);
         return module;
     }
 

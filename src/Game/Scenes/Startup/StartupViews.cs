@@ -1,4 +1,5 @@
 using Common.Managers.States;
+using Gameplay;
 using Platform.UI;
 using States;
 
@@ -9,17 +10,20 @@ public static class StartupViews
 {
     public const string LOADING = "UI/Screens/Loading";
     public const string POLICY = "UI/Screens/PolicyPopup";
+    public const string AGE_GATE = "UI/Screens/SetAge";
     public const string TITLE = "UI/Screens/Title";
     public const string LEVEL_LOADING = "UI/Screens/LoadLevel";
 
     private static readonly Color Dark = new(0.1f, 0.12f, 0.16f);
     private static readonly Color Play = new(0.98f, 0.78f, 0.25f);
+    private static readonly Color Side = new(0.85f, 0.87f, 0.9f);
 
     public static void Register()
     {
         StartupPictures.Register();
         Resources.RegisterTemplate(LOADING, Loading);
         Resources.RegisterTemplate(POLICY, Policy);
+        Resources.RegisterTemplate(AGE_GATE, AgeGate);
         Resources.RegisterTemplate(TITLE, Title);
         Resources.RegisterTemplate(LEVEL_LOADING, LevelLoading);
     }
@@ -57,6 +61,25 @@ public static class StartupViews
         return view;
     }
 
+    private static GameObject AgeGate()
+    {
+        var view = ViewKit.FullScreen("SetAgeView");
+        var connector = view.AddComponent<SetAgeStateConnector>();
+        connector.background = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, Dark);
+        connector.background.PreserveAspect = false;
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), new Color(0.95f, 0.95f, 0.95f));
+        panel.PreserveAspect = false;
+        ViewKit.Label("Question", panel.Transform, new Vector2(0.05f, 0.68f), new Vector2(0.95f, 0.95f), "How old are you?", 34, Dark);
+        var box = ViewKit.Picture("Age", panel.Transform, new Vector2(0.3f, 0.4f), new Vector2(0.7f, 0.62f), new Color(0.82f, 0.84f, 0.88f));
+        box.PreserveAspect = false;
+        var field = box.GameObject.AddComponent<InputField>();
+        field.TextComponent = ViewKit.Label("Text", box.Transform, Vector2.Zero, Vector2.One, "", 36, Dark);
+        field.CharacterLimit = 3;
+        connector.ageInput = field;
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.3f, 0.08f), new Vector2(0.7f, 0.3f), "OK", Play);
+        return view;
+    }
+
     private static GameObject Title()
     {
         var view = ViewKit.FullScreen("TitleView");
@@ -66,6 +89,13 @@ public static class StartupViews
         var slot = ViewKit.Area("PlaySlot", view.Transform, new Vector2(0.35f, 0.2f), new Vector2(0.65f, 0.32f));
         connector.startButtonSceneObject = slot;
         connector.startButton = ViewKit.Button("Play", slot.Transform, Vector2.Zero, Vector2.One, "PLAY", Play);
+        connector.seeOtherGamesGO = ViewKit.Area("SeeOtherGamesSlot", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.23f, 0.12f));
+        connector.seeOtherGamesButton = ViewKit.Button("SeeOtherGames", connector.seeOtherGamesGO.Transform, Vector2.Zero, Vector2.One, "More games", Side);
+        connector.facebookSceneObject = ViewKit.Area("FanPageSlot", view.Transform, new Vector2(0.77f, 0.04f), new Vector2(0.97f, 0.12f));
+        connector.facebookButton = ViewKit.Button("FanPage", connector.facebookSceneObject.Transform, Vector2.Zero, Vector2.One, "Our page", Side);
+        var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.1f), "Privacy policy", Side);
+        policy.GameObject.AddComponent<PrivacyPolicyButton>();
+        connector.privacyPolicy = policy.GetComponent<Image>();
         return view;
     }
 

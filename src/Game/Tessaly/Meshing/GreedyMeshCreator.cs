@@ -15,7 +15,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
     public bool useThreading = true;
     public bool ambientOcclusion = true, edgeNormals = true, tangents = true;
 
-    private Queue<MeshData> readyData = new();
+    private readonly Queue<MeshData> readyData = new();
     private readonly Queue<Action> queuedGenerations = new();
     private bool firstBuild;
     private Index playerStartingChunkIndex;
@@ -164,8 +164,10 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
     {
         var player = Engine.Player;
         playerStartingChunkIndex = player != null ? Engine.PositionToIndex(player.Transform.Position) : Index.zero;
+        // Reordered in place: the queue is also the lock the workers take, so it must stay the same object.
         var sorted = readyData.OrderBy(data => IsChunkUnderPlayer(data.chunkData!.ChunkIndex)).ToList();
-        readyData = new Queue<MeshData>(sorted);
+        readyData.Clear();
+        foreach (var data in sorted) readyData.Enqueue(data);
         firstBuild = false;
     }
 
