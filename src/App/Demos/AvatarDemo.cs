@@ -1,0 +1,73 @@
+using Gameplay;
+using Platform.Animation;
+using Platform.Rendering;
+
+namespace App.Demos;
+
+/// <summary>
+/// The blocky avatars (--demo avatar): the player in the saved clothes and six non-player characters in our painted
+/// skins, every other one drawn by gender, one holding a chest.
+/// </summary>
+public sealed class AvatarDemo : IDemo
+{
+    public const string SceneName = "AvatarDemo";
+
+    public string Name => "avatar";
+
+    public void Build()
+    {
+        SceneManager.Register(SceneName, BuildScene);
+        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+    }
+
+    public static void BuildScene(Scene scene)
+    {
+        var sky = new Material(Shader.Find("Skybox/Gradient")!) { Name = "Avatar sky" };
+        sky.SetColor("_TopColor", new Color(0.4f, 0.6f, 0.9f));
+        sky.SetColor("_BottomColor", new Color(0.9f, 0.9f, 0.95f));
+        RenderSettings.Skybox = sky;
+        RenderSettings.AmbientLight = new Color(0.6f, 0.6f, 0.6f);
+
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        scene.Add(camera);
+        camera.AddComponent<Camera>().FarClipPlane = 100f;
+        var orbit = camera.AddComponent<DemoOrbit>();
+        orbit.Centre = new Vector3(0, 0.9f, 0);
+        orbit.Radius = 6f;
+        orbit.Height = 1.6f;
+        orbit.Angle = 90f;
+        orbit.Speed = 12f;
+
+        var sun = new GameObject("Sun");
+        scene.Add(sun);
+        sun.Transform.Rotation = Quaternion.Euler(50f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.8f;
+
+        var skinsObject = new GameObject("Skins");
+        scene.Add(skinsObject);
+        var skins = skinsObject.AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins();
+        skins.Init();
+
+        var player = BlockyAvatarTemplate.Build("Player", isNPC: false);
+        scene.Add(player);
+        for (int i = 0; i < 6; i++)
+        {
+            var npc = BlockyAvatarTemplate.Build("Character " + i, isNPC: true);
+            scene.Add(npc);
+            float angle = (i + 1) * MathF.Tau / 7;
+            npc.Transform.Position = new Vector3(MathF.Sin(angle) * 2.5f, 0, MathF.Cos(angle) * 2.5f);
+            npc.Transform.Rotation = Quaternion.Euler(0, angle * 180 / MathF.PI, 0);
+            var look = npc.GetComponent<OldPlayerGraphicController>()!;
+            if (i % 2 == 0) look.SetSkin(skins, i);
+            else look.SetRandomSkinWithGender(skins, SkinList.Skin.Gender.FEMALE);
+        }
+
+        var chest = Resources.Load<ModelAsset>("Models/chest");
+        if (chest is null) return;
+        var box = EngineObject.Instantiate(chest.Template);
+        box.Transform.LocalScale = new Vector3(0.3f, 0.3f, 0.3f);
+        scene.Add(box);
+        player.GetComponent<OldPlayerGraphicController>()!.Grab(box);
+    }
+}
