@@ -12,7 +12,7 @@ public class PlayerData : Singleton<PlayerData>
     public PlayerData()
     {
         playerItems = PlayerItems.LoadFromPrefs();
-        playerQuests = PlayerQuests.LoadFromPlayerPrefs();
+        playerQuests = PlayerQuests.LoadFromPrefs();
         playerWorlds = PlayerWorlds.LoadFromPrefs();
     }
 
@@ -20,7 +20,8 @@ public class PlayerData : Singleton<PlayerData>
     public void OnWorldChange()
     {
         playerItems = PlayerItems.LoadFromPrefs();
-        playerQuests = PlayerQuests.LoadFromPlayerPrefs();
+        playerQuests.LeaveSaveTicks();
+        playerQuests = PlayerQuests.LoadFromPrefs();
         playerWorlds = PlayerWorlds.LoadFromPrefs();
     }
 }
