@@ -22,11 +22,7 @@ public sealed class AvatarDemo : IDemo
 
     public static void BuildScene(Scene scene)
     {
-        var sky = new Material(Shader.Find("Skybox/Gradient")!) { Name = "Avatar sky" };
-        sky.SetColor("_TopColor", new Color(0.4f, 0.6f, 0.9f));
-        sky.SetColor("_BottomColor", new Color(0.9f, 0.9f, 0.95f));
-        RenderSettings.Skybox = sky;
-        RenderSettings.AmbientLight = new Color(0.6f, 0.6f, 0.6f);
+        DemoSky.Apply("Avatar sky", new Color(0.4f, 0.6f, 0.9f), new Color(0.9f, 0.9f, 0.95f), new Color(0.6f, 0.6f, 0.6f));
 
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         scene.Add(camera);

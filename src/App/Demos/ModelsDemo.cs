@@ -29,11 +29,7 @@ public sealed class ModelsDemo : IDemo
 
     public static void BuildScene(Scene scene)
     {
-        var sky = new Material(Shader.Find("Skybox/Gradient")!) { Name = "Models sky" };
-        sky.SetColor("_TopColor", new Color(0.35f, 0.55f, 0.9f));
-        sky.SetColor("_BottomColor", new Color(0.85f, 0.9f, 0.95f));
-        RenderSettings.Skybox = sky;
-        RenderSettings.AmbientLight = new Color(0.5f, 0.5f, 0.55f);
+        DemoSky.Apply("Models sky", new Color(0.35f, 0.55f, 0.9f), new Color(0.85f, 0.9f, 0.95f), new Color(0.5f, 0.5f, 0.55f));
 
         var camera = Add(scene, new GameObject("Main Camera") { Tag = Camera.MainCameraTag });
         camera.AddComponent<Camera>().FarClipPlane = 100f;

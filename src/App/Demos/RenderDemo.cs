@@ -29,11 +29,7 @@ public sealed class RenderDemo : IDemo
         var atlas = TilesetPainter.Paint();
         var centre = new Vector3(DemoTerrain.Size / 2f, 4f, DemoTerrain.Size / 2f);
 
-        var sky = new Material(Shader.Find("Skybox/Gradient")!) { Name = "Demo sky" };
-        sky.SetColor("_TopColor", new Color(0.22f, 0.45f, 0.85f));
-        sky.SetColor("_BottomColor", new Color(0.78f, 0.86f, 0.95f));
-        RenderSettings.Skybox = sky;
-        RenderSettings.AmbientLight = new Color(0.45f, 0.47f, 0.55f);
+        DemoSky.Apply("Demo sky", new Color(0.22f, 0.45f, 0.85f), new Color(0.78f, 0.86f, 0.95f), new Color(0.45f, 0.47f, 0.55f));
         RenderSettings.Fog = true;
         RenderSettings.FogColor = new Color(0.78f, 0.86f, 0.95f);
         RenderSettings.FogStartDistance = 18f;
