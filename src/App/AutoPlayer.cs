@@ -238,9 +238,17 @@ public sealed class AutoPlayer : Behaviour
             // The smoothed look can slide the aim off the block in the frame the tap lands, as a player's
             // hand may: press again once the block is in front again.
             if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
-            if (!PumpkinInFront()) return;
-            device.TapKey(KeyCode.R);
-            tappedAt = Time.RealtimeSinceStartup;
+            if (PumpkinInFront())
+            {
+                device.TapKey(KeyCode.R);
+                tappedAt = Time.RealtimeSinceStartup;
+                return;
+            }
+            // The player was pushed off the block's line (onto it, or down a slope): place another in front.
+            Log.Info("Autoplay lost sight of the pumpkin; placing another.");
+            placed = null;
+            steadyFrames = 0;
+            Next(Step.Place);
             return;
         }
         if (placed.GetVoxel() != Pumpkin || rotation != (rotationBefore + 1) % 4)
