@@ -23,6 +23,7 @@ public sealed class AutoPlayer : Behaviour
     const float GiveUpAfter = 240f;
     const float WalkFor = 2f;
     const float LeastWalk = 1f;
+    const int WalkTries = 4;
     const float StepTimeout = 20f;
     const float SettleFor = 2f;
     const ushort Pumpkin = 29;
@@ -40,6 +41,7 @@ public sealed class AutoPlayer : Behaviour
     float tappedAt;
     bool pressing;
     Vector3 walkFrom;
+    int walkTries;
     VoxelInfo? placed;
     byte rotationBefore;
     Vector3 steadyAim;
@@ -128,6 +130,15 @@ public sealed class AutoPlayer : Behaviour
                 }
                 device.ReleaseAll();
                 var walked = Vector2.Distance(new Vector2(walkFrom.X, walkFrom.Z), new Vector2(player.Transform.Position.X, player.Transform.Position.Z));
+                if (walked < LeastWalk && ++walkTries < WalkTries)
+                {
+                    // Something stands in the way (a tree, a wall, a steep slope): face elsewhere and walk again.
+                    Log.Info($"Autoplay was stopped after {walked:0.00} blocks; turning to walk again.");
+                    device.MoveMouseBy(new Vector2(300, 0));
+                    walkFrom = player.Transform.Position;
+                    Next(Step.Walk);
+                    return;
+                }
                 if (walked < LeastWalk)
                 {
                     Fail($"the player walked only {walked:0.00} blocks in {WalkFor} s");
