@@ -16,8 +16,7 @@ public sealed class ShellRoadTests : IDisposable
     public void ThePauseMenuChangesASettingResumesAndALevelUpShowsItsBannerWhichOpensTheProgressTab()
     {
         boot.Play(boot.ToTitle());
-        var menuButton = GameObject.Find("MenuButton")!.GetComponent<PauseModule>()!;
-        menuButton.pauseButton!.OnClick.Invoke();
+        boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The menu button did not open the pause menu.");
         var pause = (PauseState)boot.Current!;
         Assert.Equal(["Blocks", "Crafting", "Modes", "Progress", "Settings", "Worlds"], pause.fragments.Select(f => f.fragmentName));
@@ -57,7 +56,7 @@ public sealed class ShellRoadTests : IDisposable
 
     private PauseState OpenPauseMenu()
     {
-        GameObject.Find("MenuButton")!.GetComponent<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<PauseState>(), 5), "The menu button did not open the pause menu.");
         return boot.Machine.GetStateInstance<PauseState>()!;
     }
