@@ -76,13 +76,22 @@ public static class ShellViews
     /// The level-up banner sliding in at the top; a tap opens the progress tab.
     public static GameObject LevelUpBanner() => Templates.Build(() =>
     {
-        var holder = ViewKit.FullScreen("LevelUpNotification");
+        var notification = Banner<LevelUpNotification>("LevelUpNotification");
+        notification.button = notification.banner!.AddComponent<Button>();
+        return notification.GameObject;
+    });
+
+    /// The banner for a finished quest or an unlocked block.
+    public static GameObject QuestBanner() => Templates.Build(() => Banner<TopNotification>("QuestNotification").GameObject);
+
+    private static T Banner<T>(string name) where T : TopNotification, new()
+    {
+        var holder = ViewKit.FullScreen(name);
         var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.3f, 0.78f), new Vector2(0.7f, 0.88f));
         banner.AddComponent<Image>().Color = Gold;
-        var notification = holder.AddComponent<LevelUpNotification>();
+        var notification = holder.AddComponent<T>();
         notification.banner = banner;
-        notification.button = banner.AddComponent<Button>();
         notification.text = ViewKit.Label("Text", banner.Transform, Vector2.Zero, Vector2.One, "", 36, new Color(0.2f, 0.14f, 0.02f));
-        return holder;
-    });
+        return notification;
+    }
 }
