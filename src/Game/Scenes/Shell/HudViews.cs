@@ -83,7 +83,7 @@ public static class HudViews
         var module = ViewKit.Area("ExpCounter", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f)).AddComponent<ExpCounterModule>();
         var holder = ViewKit.Area("Counter", module.Transform, Vector2.Zero, Vector2.One);
         var counter = holder.AddComponent<Counter>();
-        ViewKit.Picture("Icon", holder.Transform, new Vector2(0, 0), new Vector2(0.2f, 1), Gold);
+        ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.25f), new Vector2(0.12f, 0.75f), Gold);
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.2f, 0), Vector2.One, "", 26, Gold);
         counter.textTemplate = Templates.Build(() =>
         {

@@ -51,7 +51,7 @@ public static class ShellViews
     /// Points home once the player is far from the world's start.
     private static void Compass(Transform view)
     {
-        var rt = PlayHud.Rect("Compass", view, new Vector2(1, 1), new Vector2(-250, -90), new Vector2(110, 110));
+        var rt = PlayHud.Rect("Compass", view, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(130, 130));
         var ring = PlayHud.Paint(rt, Plate);
         ring.RaycastTarget = false;
         var compass = rt.GameObject.AddComponent<Indicator>();
