@@ -36,14 +36,12 @@ public static class ShellViews
         return substate;
     }
 
-    /// One loader per module, the compass and the blueprint buttons' keeper, in the gameplay screen's view.
+    /// One loader per module, the context modules' system, the compass and the blueprint buttons' keeper, in the
+    /// gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
-        foreach (var path in WalkingModules)
-        {
-            var holder = ViewKit.FullScreen(path + "Loader", view.Transform);
-            holder.AddComponent<ModuleLoader>().path = path;
-        }
+        foreach (var path in WalkingModules) HudViews.Loader(path, view.Transform).AddComponent<ModuleLoader>().path = path;
+        HudViews.AddContextModules(view.Transform);
         view.AddComponent<HideShowGameplayButtons>();
         Compass(view.Transform);
     }
