@@ -80,6 +80,12 @@ public partial class Mob : Behaviour
 
     protected override void Update()
     {
+        // Falling out of the world is checked seen or not, so creatures that fall off screen go too.
+        if (Transform.Position.Y < DISPOSE_BELOW_Y)
+        {
+            Despawn();
+            return;
+        }
         if (!isVisible) return;
         if (!flowScriptDriven)
         {
@@ -87,7 +93,6 @@ public partial class Mob : Behaviour
             else topNode?.Update();
         }
         TurnHead();
-        if (Transform.Position.Y < DISPOSE_BELOW_Y) Despawn();
     }
 
     /// The whole tree: head looking, and dying for creatures with health.
