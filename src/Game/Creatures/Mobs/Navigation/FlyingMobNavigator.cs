@@ -14,6 +14,8 @@ public class FlyingMobNavigator : MobNavigator
     public float waterHeight;
     public bool isDestinationSet;
 
+    public override MobsManager.MobType kind => MobsManager.MobType.FLYING;
+
     protected override void Start()
     {
         waterHeight = Engine.TerrainGenerator?.waterHeight ?? 0;

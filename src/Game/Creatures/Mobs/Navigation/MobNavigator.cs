@@ -29,6 +29,9 @@ public class MobNavigator : Behaviour
 
     public bool moving { get; set; }
 
+    /// Where the creature lives, which decides where the spawning puts it; road cars answer vehicle.
+    public virtual MobsManager.MobType kind => MobsManager.MobType.GROUND;
+
     public Mob? mob => _mob ??= GetComponent<Mob>();
 
     public Transform cameraTransform

@@ -20,6 +20,8 @@ public class SwimmingMobNavigator : MobNavigator
 
     private Routine? levelling;
 
+    public override MobsManager.MobType kind => MobsManager.MobType.SWIMMING;
+
     protected override void Start()
     {
         if (body != null) body.UseGravity = false;

@@ -191,10 +191,5 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
         listenedManager = manager;
     }
 
-    private static MobType TypeOf(GameObject? template) => template?.GetComponent<MobNavigator>() switch
-    {
-        FlyingMobNavigator => MobType.FLYING,
-        SwimmingMobNavigator => MobType.SWIMMING,
-        _ => MobType.GROUND,
-    };
+    private static MobType TypeOf(GameObject? template) => template?.GetComponent<MobNavigator>()?.kind ?? MobType.GROUND;
 }
