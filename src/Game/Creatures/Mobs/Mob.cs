@@ -107,8 +107,13 @@ public partial class Mob : Behaviour
             else
                 root.Add(new LookRandomlyNode(this));
         }
+        if (GetComponent<Health>() != null) root.Add(ConstructDieBehaviour());
         return root;
     }
+
+    /// Once dead: stand still every tick, and die on the first.
+    public virtual Node ConstructDieBehaviour() =>
+        new SequenceNode(new IsDeadNode(this, GetComponent<Health>()!), new StandInPlaceNode(this), new SelectorNode(new HasAlreadyDiedNode(this), new DieNode(this)));
 
     public virtual void LookAt(Vector3 target) => lookAtTarget = target;
 
@@ -123,7 +128,7 @@ public partial class Mob : Behaviour
         died = true;
         animator?.SetTrigger("die");
         DropLoot();
-        var renderers = BodyRenderers();
+        var renderers = GetComponent<Health>()?.renderers ?? [];
         if (particlesTemplate == null || renderers.Count == 0)
         {
             Despawn();
@@ -158,10 +163,6 @@ public partial class Mob : Behaviour
 
     /// Whether the creature has no pet record yet; taming quests mark those.
     public bool IsTamed() => petData != null;
-
-    /// The renderers of the body that a death hides: every one but particle effects.
-    protected virtual List<Renderer> BodyRenderers() =>
-        [.. GetComponentsInChildren<Renderer>().Where(r => r is not ParticleEmitter)];
 
     public static Camera? MainCamera() => CameraRig.Instance?.MainCamera is { } camera && camera ? camera : Camera.Main;
 

@@ -15,7 +15,8 @@ public class MobLifeTests
     public void ADeathWithAnEffectLeavesTheBrokenBodyForTwoSecondsWithoutOneItGoesAtOnce(bool withEffect, bool thereAfterOneSecond, bool thereAfterTwo)
     {
         using var stage = new MobStage();
-        var mob = MobStage.Creature<Mob>(Vector3.Zero);
+        var mob = MobStage.Creature<Mob>(Vector3.Zero, o => o.AddComponent<Health>());
+        mob.GetComponent<Health>()!.renderers = [.. mob.GetComponentsInChildren<Renderer>()];
         if (withEffect) mob.particlesTemplate = Debris();
         stage.Host.Step();
 
@@ -31,6 +32,22 @@ public class MobLifeTests
         Assert.Equal(thereAfterOneSecond, (bool)mob);
         stage.Advance(1.25f);
         Assert.Equal(thereAfterTwo, (bool)mob);
+    }
+
+    [Fact]
+    public void ACreatureWhoseHealthRunsOutDiesOnceAndStopsWalking()
+    {
+        using var stage = new MobStage();
+        var mob = MobStage.Creature<MobNodeTests.CountingMob>(Vector3.Zero, o =>
+        {
+            o.AddComponent<MobNavigator>();
+            o.AddComponent<Health>();
+        });
+        stage.Host.StepFrames(2);
+        mob.GetComponent<Health>()!.TakeDamage(100);
+        stage.Host.StepFrames(5);
+        Assert.Equal(1, mob.deaths);
+        Assert.False(mob.navigator!.Enabled);
     }
 
     [Fact]

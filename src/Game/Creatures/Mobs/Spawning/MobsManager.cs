@@ -90,7 +90,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
 
     protected override void Update()
     {
-        ListenForUnloads();
+        FollowWorld();
         for (var i = 0; i < plannedSpawns.Count; i++)
         {
             var planned = plannedSpawns[i];
@@ -102,6 +102,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
 
     public void RegisterSpawnerOn(ChunkData chunk, Vector3 worldPos, byte spawnerRotation)
     {
+        FollowWorld();
         if (IsRegistered(chunk)) return;
         var rng = new DeterministicRNG((int)(worldPos.X + worldPos.Z));
         if (rng.NextFloat() > spawnProbability) return;
@@ -112,6 +113,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
 
     public void RegisterCustomMobSpawner(ChunkData chunk, GameObject template, Vector3 worldPos, int countFrom, int countTo, float yRotation)
     {
+        FollowWorld();
         if (IsRegistered(chunk)) return;
         var rng = new DeterministicRNG((int)(worldPos.X + worldPos.Z));
         var config = new MobSpawnConfig(template) { spawnCountFrom = countFrom, spawnCountTo = countTo, mobType = TypeOf(template) };
@@ -183,12 +185,19 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
         else SpawnMobSpawner(chunk, config, worldPos, rng, yRotation, radius);
     }
 
-    private void ListenForUnloads()
+    // Creatures live under this manager, beside the world: when the world they stood in goes, they go with it.
+    private void FollowWorld()
     {
         var manager = Engine.ChunkManagerInstance;
-        if (!manager || manager == listenedManager) return;
-        manager!.onChunkDespawned.AddListener(ChunkDespawned);
-        listenedManager = manager;
+        var current = manager != null && manager ? manager : null;
+        if (ReferenceEquals(current, listenedManager)) return;
+        if (listenedManager is not null)
+        {
+            DespawnAll();
+            alreadyRegisteredChunks.Clear();
+        }
+        listenedManager = current;
+        current?.onChunkDespawned.AddListener(ChunkDespawned);
     }
 
     private static MobType TypeOf(GameObject? template) => template?.GetComponent<MobNavigator>()?.kind ?? MobType.GROUND;
