@@ -45,9 +45,7 @@ public static class PlayHud
         var vertical = verticalHolder.GameObject.AddComponent<VerticalMovementModule>();
         vertical.jumpButton = jump;
         vertical.fallButton = descend;
-        var moveMode = BuildMoveModeButton(root);
 
-        BuildBlocksButton(root);
         MapHud.Build(root);
 
         var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
@@ -66,7 +64,6 @@ public static class PlayHud
         TavoHud.Build(root);
 
         vertical.Init();
-        moveMode.Init();
         movementOnly.Init();
         classic.Init();
         return new Controls(canvas, stick, area, jump, descend, crosshair);
@@ -90,10 +87,10 @@ public static class PlayHud
         return (stick, area);
     }
 
-    /// The button that opens the block chooser, showing the block in hand.
-    private static void BuildBlocksButton(RectTransform root)
+    /// The button that opens the block chooser, showing the block in hand: a module template.
+    public static GameObject BlocksButton()
     {
-        var rt = Rect("BlocksPopupButton", root, new Vector2(0, 1), new Vector2(90, -90), new Vector2(120, 120));
+        var rt = Rect("BlocksPopupButton", null, new Vector2(0, 1), new Vector2(90, -90), new Vector2(120, 120));
         var face = Paint(rt, Face);
         var picture = Paint(Rect("Held", rt, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84, 84)), Color.White);
         picture.RaycastTarget = false;
@@ -102,7 +99,7 @@ public static class PlayHud
         module.blocksButton = rt.GameObject.AddComponent<Button>();
         module.blocksButton.TargetGraphic = face;
         module.blocksButtonImage = picture;
-        module.Init();
+        return rt.GameObject;
     }
 
     public static RectTransform Rect(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size)
@@ -134,10 +131,10 @@ public static class PlayHud
         return rt;
     }
 
-    /// The walk/fly button: its label is the mode a tap leads to.
-    private static MoveModeModule BuildMoveModeButton(RectTransform root)
+    /// The walk/fly button: its label is the mode a tap leads to. A module template.
+    public static GameObject MoveModeButton()
     {
-        var holder = Rect("MoveMode", root, new Vector2(1, 0), new Vector2(-110, 350), new Vector2(100, 100));
+        var holder = Rect("MoveMode", null, new Vector2(1, 0), new Vector2(-110, 350), new Vector2(100, 100));
         var module = holder.GameObject.AddComponent<MoveModeModule>();
         module.go = holder.GameObject;
         var face = Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
@@ -145,7 +142,7 @@ public static class PlayHud
         face.GameObject.AddComponent<Button>();
         module.flyIcon = LabelObject(face, "Fly");
         module.walkIcon = LabelObject(face, "Walk");
-        return module;
+        return holder.GameObject;
     }
 
     private static GameObject LabelObject(RectTransform parent, string text)

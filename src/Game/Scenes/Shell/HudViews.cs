@@ -23,6 +23,11 @@ public static class HudViews
     public const string EDGE_ARROW = "EdgeArrow";
     public const string USE_ACTION = "UseAction";
     public const string WORLD_INTERACTION = "WorldInteraction";
+    public const string BLOCKS_BUTTON = "BlocksButton";
+    public const string MOVE_MODE = "MoveMode";
+
+    /// The modules a play HUD without a gameplay screen carries.
+    private static readonly string[] PlayHudModules = [BLOCKS_BUTTON, MOVE_MODE, WORLD_INTERACTION, USE_ACTION];
 
     private static Sprite? home;
     private static Sprite? tracked;
@@ -34,7 +39,7 @@ public static class HudViews
     /// Under the others, so the buttons stay visible over a tint.
     public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
 
-    public static readonly string[] Buttons = [MENU, EXP_COUNTER, WORLD_INTERACTION, USE_ACTION, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
     /// A little house: the compass's home mark.
     public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
@@ -61,14 +66,17 @@ public static class HudViews
         Module(EDGE_ARROW, EdgeArrow);
         Module(USE_ACTION, UseButton);
         Module(WORLD_INTERACTION, WorldInteractionPanel);
+        Module(BLOCKS_BUTTON, PlayHud.BlocksButton);
+        Module(MOVE_MODE, PlayHud.MoveModeButton);
     }
 
-    /// The place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test world).
+    /// The blocks, walk/fly, place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test
+    /// world); the place and dig panel is handed back.
     public static WorldInteractionModule AddToPlayHud(Canvas canvas)
     {
         Register();
-        Spawn(canvas, USE_ACTION);
-        return Spawn(canvas, WORLD_INTERACTION).GetComponent<WorldInteractionModule>()!;
+        foreach (var path in PlayHudModules) Spawn(canvas, path);
+        return canvas.GetComponentInChildren<WorldInteractionModule>(true)!;
     }
 
     private static GameObject Spawn(Canvas canvas, string path)
