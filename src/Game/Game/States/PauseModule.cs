@@ -35,7 +35,7 @@ public class PauseModule : GameplayModule
 
     public const string FreeChestStock = "free.chest";
 
-    public void OnPause()
+    public virtual void OnPause()
     {
         var machine = Manager.Get<StateMachineManager>();
         // Only from the gameplay itself: a key pressed while a screen is open belongs to that screen.

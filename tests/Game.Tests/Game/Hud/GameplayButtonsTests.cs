@@ -11,7 +11,25 @@ public sealed class GameplayButtonsTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        DeliveryManManager.InGame = DeliveryManManager.IsExiting = false;
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    public void TheLevelDisplayAndTheMenuButtonStayAwayDuringADeliveryRun(bool inGame, bool exiting, bool kept)
+    {
+        DeliveryManManager.InGame = inGame;
+        DeliveryManManager.IsExiting = exiting;
+        GameplayModule[] modules = [new GameObject("Level").AddComponent<ModernLevelModule>(), new GameObject("Menu").AddComponent<ModernUI.States.MenuModule>()];
+        foreach (var module in modules) module.Init();
+        host.Step();
+        Assert.All(modules, module => Assert.Equal(kept, module != null));
+    }
 
     [Theory]
     [InlineData(1, true)]
