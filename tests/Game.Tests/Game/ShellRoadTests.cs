@@ -193,6 +193,18 @@ public sealed class ShellRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheTitleShowsThePlayersLevelAndTheExperienceTowardsTheNext()
+    {
+        boot.ToTitle();
+        var progress = Manager.Get<ProgressManager>()!;
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel + 40);
+        boot.StepFor(0.2f);
+        var bar = GameObject.FindFirstObjectByType<ExperienceBar>()!;
+        Assert.Equal("2", bar.currentLevelText!.Value);
+        Assert.Equal((40f, (float)progress.experienceNeededToNextLevel), (bar.levelSlider!.Value, bar.levelSlider.MaxValue));
+    }
+
+    [Fact]
     public void TheTitlesSideButtonsOpenTheOtherGamesAndTheSocialPagesWebAddress()
     {
         var title = boot.ToTitle().connector!;

@@ -116,7 +116,18 @@ public static class StartupViews
         var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.1f), "Privacy policy", Side);
         policy.GameObject.AddComponent<PrivacyPolicyButton>();
         connector.privacyPolicy = policy.GetComponent<Image>();
+        PlayerLevel(view.Transform);
         return view;
+    }
+
+    /// The player's level with the bar towards the next, at the top left.
+    private static void PlayerLevel(Transform view)
+    {
+        var badge = ViewKit.Picture("PlayerLevel", view, new Vector2(0.03f, 0.9f), new Vector2(0.18f, 0.97f), Dark with { A = 0.7f });
+        badge.PreserveAspect = false;
+        ViewKit.Label("Level", badge.Transform, new Vector2(0, 0.35f), Vector2.One, "1", 30);
+        ViewKit.Bar("Experience", badge.Transform, new Vector2(0.08f, 0.1f), new Vector2(0.92f, 0.3f), new Color(0, 0, 0, 0.5f), Play);
+        badge.GameObject.AddComponent<ExperienceBar>();
     }
 
     private static GameObject LevelLoading()
