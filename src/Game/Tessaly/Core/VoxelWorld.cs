@@ -108,7 +108,7 @@ public sealed class VoxelWorld : IDisposable
     {
         var flags = meshingFlags;
         if (flags != null && flags.ReadFrom(blocks)) return flags;
-        flags = new MeshingBlockFlags(blocks);
+        flags = new MeshingBlockFlags(blocks, usefulIDs.blueprintID);
         meshingFlags = flags;
         return flags;
     }

@@ -93,7 +93,6 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         firstBuild = true;
         maxDataAmount += maxDataAmountMod;
         maxMeshGenerationPerFrame += maxDataAmountMod;
-        if (ambientOcclusion) SetUpLattice(ChunkData.SideLength);
         InitCustomMeshDict();
         sidePower = LowestSetBit(ChunkData.SideLength);
         sideSquaredPower = LowestSetBit(ChunkData.SquaredSideLength);

@@ -16,7 +16,16 @@ public sealed class MeshData
     public Vector3 chunkPosition;
     public int SideLength, SquaredSideLength;
     public int[] mask = [];
-    public int[] maskIndices = [];
+
+    // The faces of every slice of the axis being swept, and with occlusion each face's merge key; faces per slice.
+    public int[] sliceMasks = [];
+    public ulong[] sliceKeys = [];
+    public ulong[] keys = [];
+    public int[] sliceFaces = [];
+
+    // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
+    internal readonly MeshCells cells = new();
+    public readonly List<int> notedCells = [];
     public List<Vector3> Vertices = [];
     public List<Color> Colors = [];
     public List<int>[] Faces = [];
@@ -34,20 +43,12 @@ public sealed class MeshData
     public volatile bool isFree = true;
     public int[] x = new int[3], q = new int[3], y = new int[3];
     public readonly List<MeshDataVoxelEvents> eventsData = [];
-    public byte[]? voxelVerticesAO;
-
-    // Which job last filled each lattice point; points of other jobs are stale and filled again on use.
-    public int[]? latticeStamp;
-    public int latticeJob;
     public Vector2[]? verticesUVs;
     public List<Vector4>? Tangents;
     public int[]? rectIndices;
     public int[] currentVoxelMaskIndices = new int[3], indices = new int[3];
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
-
-    // Opacity of the chunk's cells and the shell around them, for the occlusion lattice.
-    public byte[]? opacity;
 
     // Which rectangle of the current slice covers each cell, and the rectangles one may touch, for the stitch pass.
     public int[]? stitchGrid;
@@ -77,7 +78,10 @@ public sealed class MeshData
         UVs2 = new List<Vector2>(1028);
         StichedFaces = new List<int>(1200);
         mask = new int[SquaredSideLength];
-        maskIndices = new int[SquaredSideLength];
+        keys = new ulong[SquaredSideLength];
+        sliceMasks = new int[(SideLength + 1) * SquaredSideLength];
+        sliceKeys = new ulong[(SideLength + 1) * SquaredSideLength];
+        sliceFaces = new int[SideLength + 1];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
         NewOcclusionScratch();
@@ -151,20 +155,10 @@ public sealed class MeshData
 
     private void NewOcclusionScratch()
     {
-        if (!ambient) return;
-        // The lattice is kept between jobs: its stamps tell which points this job has filled.
-        voxelVerticesAO ??= NewLattice();
-        latticeStamp ??= new int[voxelVerticesAO.Length];
-        if (normals)
+        if (ambient && normals)
         {
             verticesUVs = new Vector2[8];
             rectIndices = new int[4];
         }
-    }
-
-    private byte[] NewLattice()
-    {
-        var n = SideLength + 2;
-        return new byte[n * n * n];
     }
 }
