@@ -385,6 +385,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         {
             world.BuildOnMainThread = false;
         }
+        ReportRingOnce();
     }
 
     private static bool Near(int x, int y, int z) => Math.Abs(y) <= NearDistance && x * x + z * z <= NearDistance * NearDistance;

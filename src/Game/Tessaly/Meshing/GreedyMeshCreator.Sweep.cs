@@ -24,7 +24,9 @@ public partial class GreedyMeshCreator
             // A failed build hands its record back, so meshing goes on; the chunk keeps its old mesh.
             Log.Exception(e);
             // A sweep cut short may have left faces in the slice store.
-            Array.Clear(data.sliceMasks);
+            Array.Clear(data.mask);
+            Array.Clear(data.keys);
+            Array.Clear(data.faceRows);
             data.Clear();
             return;
         }
@@ -47,10 +49,13 @@ public partial class GreedyMeshCreator
         var rects = new List<Vector4>(64);
         var rectFirstVertex = new List<int>(64);
         var rectDir = new List<int>(64);
+        var du = new float[3];
+        var dv = new float[3];
         var x = data.x;
         var q = data.q;
         var mask = data.mask;
         var keys = data.keys;
+        var rows = data.faceRows;
         var area = side * side;
 
         for (var d = 0; d < 3; d++)
@@ -60,39 +65,26 @@ public partial class GreedyMeshCreator
             x[0] = x[1] = x[2] = 0;
             q[0] = q[1] = q[2] = 0;
             q[d] = 1;
-            FindFaces(data, d, blocks);
+            if (!FindFaces(data, d, blocks)) continue;
 
-            // Slice i holds the faces in the plane x[d] = i, between the cells of layers i − 1 and i.
+            // Slice i holds the faces in the plane x[d] = i, between the cells of layers i − 1 and i. Its faces are
+            // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits.
             for (var slice = 0; slice <= side; slice++)
             {
-                if (data.sliceFaces[slice] == 0) continue;
-                x[d] = slice;
-                // Taken out of the slice store, which is left empty for the next axis and job.
-                var stored = data.sliceMasks.AsSpan(slice * area, area);
-                stored.CopyTo(mask);
-                stored.Clear();
-                if (data.ambient)
-                    for (var i = 0; i < area; i++)
-                        keys[i] = mask[i] == 0 ? 0 : data.sliceKeys[slice * area + i];
-
+                var sliceRows = slice * side;
                 rects.Clear();
                 rectFirstVertex.Clear();
                 rectDir.Clear();
-                var du = new float[3];
-                var dv = new float[3];
-                var n = 0;
-                for (x[v] = 0; x[v] < side; x[v]++)
+                x[d] = slice;
+                for (var row = 0; row < side; row++)
                 {
-                    for (x[u] = 0; x[u] < side;)
+                    while (rows[sliceRows + row] != 0)
                     {
+                        var cu = System.Numerics.BitOperations.TrailingZeroCount(rows[sliceRows + row]);
+                        x[u] = cu;
+                        x[v] = row;
+                        var n = slice * area + cu + side * row;
                         var c = mask[n];
-                        if (c == 0)
-                        {
-                            x[u]++;
-                            n++;
-                            continue;
-                        }
-
                         int w = 1, h = 1;
                         CalculateRect(data, c, d, u, v, n, ref w, ref h);
                         du[0] = du[1] = du[2] = 0;
@@ -120,13 +112,13 @@ public partial class GreedyMeshCreator
                         var shownFacing = (int)RotationsUtility.RotateFacing((Facing)facing, (byte)(c >> TurnShift));
                         CreateFace(data, (ushort)c, x, du, dv, perms[d][0], perms[d][1], shownFacing, dir, pos, d);
 
+                        var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
                         for (var l = 0; l < h; l++)
                         {
                             mask.AsSpan(n + l * side, w).Clear();
                             if (data.ambient) keys.AsSpan(n + l * side, w).Clear();
+                            rows[sliceRows + row + l] &= ~covered;
                         }
-                        x[u] += w;
-                        n += w;
                     }
                 }
 
@@ -173,11 +165,11 @@ public partial class GreedyMeshCreator
     // Fills the faces of every slice of axis d. Each row of cells along x gives, with a few shifts, the cells that
     // may show a face towards the next cell (it shows faces, the next is not solid) and back; only those go through
     // the full test, so rows inside the ground or the air cost a handful of operations.
-    private void FindFaces(MeshData data, int d, Voxel[] blocks)
+    private bool FindFaces(MeshData data, int d, Voxel[] blocks)
     {
         var cells = data.cells;
-        int side = data.SideLength, p = cells.Padded, area = side * side;
-        Array.Clear(data.sliceFaces);
+        int side = data.SideLength, p = cells.Padded;
+        data.facesFound = false;
         var solid = cells.Solid;
         var faces = cells.ShowsFaces;
         var inner = ((1u << side) - 1) << 1;
@@ -231,6 +223,7 @@ public partial class GreedyMeshCreator
                 }
                 break;
         }
+        return data.facesFound;
     }
 
     // The full face test for one pair of cells (a behind the plane, b in front), given which way a face may show:
@@ -255,12 +248,12 @@ public partial class GreedyMeshCreator
             value = -FaceKey(b, typeB, turns[Flat(cellsB, side)]);
         else return;
 
-        var area = side * side;
-        data.sliceMasks[slice * area + n] = value;
-        data.sliceFaces[slice]++;
+        data.mask[slice * side * side + n] = value;
+        data.faceRows[slice * side + n / side] |= 1u << (n % side);
+        data.facesFound = true;
         if (!data.ambient) return;
         int u = (d + 1) % 3, v = (d + 2) % 3;
-        data.sliceKeys[slice * area + n] = MergeKey(data, value, d, u, v, slice, cellsA[u], cellsA[v], data.normals);
+        data.keys[slice * side * side + n] = MergeKey(data, value, d, u, v, slice, cellsA[u], cellsA[v], data.normals);
     }
 
     private static Vector3Int UnPad(int padded, int p) => new(padded % p - 1, padded / p % p - 1, padded / (p * p) - 1);

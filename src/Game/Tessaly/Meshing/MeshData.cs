@@ -15,13 +15,12 @@ public sealed class MeshData
     public ChunkData? chunkData;
     public Vector3 chunkPosition;
     public int SideLength, SquaredSideLength;
+    // The faces of every slice of the axis being swept (slice i at i·side²), with occlusion each face's merge key,
+    // and per row of a slice a bit for each cell that holds a face. Merging empties them again for the next axis.
     public int[] mask = [];
-
-    // The faces of every slice of the axis being swept, and with occlusion each face's merge key; faces per slice.
-    public int[] sliceMasks = [];
-    public ulong[] sliceKeys = [];
     public ulong[] keys = [];
-    public int[] sliceFaces = [];
+    public uint[] faceRows = [];
+    public bool facesFound;
 
     // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
     internal readonly MeshCells cells = new();
@@ -77,11 +76,9 @@ public sealed class MeshData
         UVs = new List<Vector2>(1028);
         UVs2 = new List<Vector2>(1028);
         StichedFaces = new List<int>(1200);
-        mask = new int[SquaredSideLength];
-        keys = new ulong[SquaredSideLength];
-        sliceMasks = new int[(SideLength + 1) * SquaredSideLength];
-        sliceKeys = new ulong[(SideLength + 1) * SquaredSideLength];
-        sliceFaces = new int[SideLength + 1];
+        mask = new int[(SideLength + 1) * SquaredSideLength];
+        keys = new ulong[(SideLength + 1) * SquaredSideLength];
+        faceRows = new uint[(SideLength + 1) * SideLength];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
         NewOcclusionScratch();
