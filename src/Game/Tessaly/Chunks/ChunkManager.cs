@@ -369,7 +369,8 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         world.BuildOnMainThread = true;
         try
         {
-            for (var i = 0; i <= NearDistance + 1; i++)
+            // Within the pass's own cube: a short view distance spawns no more than the pass would.
+            for (var i = 0; i <= Math.Min(NearDistance + 1, range); i++)
             for (var y = -i; y <= i; y++)
             for (var x = -i; x <= i; x++)
             for (var z = -i; z <= i; z++)

@@ -114,18 +114,21 @@ public partial class GreedyMeshCreator
 
     private static ulong Field(int corner) => CornerField << (CornerBits * corner);
 
-    private static ulong MergeKey(MeshData data, int value, int dim, int u, int v, int plane, int cu, int cv, bool withNormals)
+    private static ulong MergeKey(MeshData data, int value, int dim, int plane, int cu, int cv, bool withNormals)
     {
         var dir = value > 0 ? 1 : -1;
         var front = frontBits[dim][dir > 0 ? 0 : 1];
-        Span<int> point = stackalloc int[3];
-        point[dim] = plane;
         var key = (ulong)(uint)value << ValueShift;
         for (var corner = 0; corner < 4; corner++)
         {
-            point[u] = cu + (corner is 1 or 2 ? 1 : 0);
-            point[v] = cv + (corner is 2 or 3 ? 1 : 0);
-            var lattice = LatticeAt(data, point[0], point[1], point[2]);
+            var pu = cu + (corner is 1 or 2 ? 1 : 0);
+            var pv = cv + (corner is 2 or 3 ? 1 : 0);
+            var lattice = dim switch
+            {
+                0 => LatticeAt(data, plane, pu, pv),
+                1 => LatticeAt(data, pv, plane, pu),
+                _ => LatticeAt(data, pu, pv, plane),
+            };
             var bits = (ulong)System.Numerics.BitOperations.PopCount((uint)(lattice & front));
             if (withNormals)
             {

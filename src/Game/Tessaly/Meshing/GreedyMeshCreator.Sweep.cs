@@ -253,7 +253,7 @@ public partial class GreedyMeshCreator
         data.facesFound = true;
         if (!data.ambient) return;
         int u = (d + 1) % 3, v = (d + 2) % 3;
-        data.keys[slice * side * side + n] = MergeKey(data, value, d, u, v, slice, cellsA[u], cellsA[v], data.normals);
+        data.keys[slice * side * side + n] = MergeKey(data, value, d, slice, cellsA[u], cellsA[v], data.normals);
     }
 
     private static Vector3Int UnPad(int padded, int p) => new(padded % p - 1, padded / p % p - 1, padded / (p * p) - 1);
@@ -404,21 +404,20 @@ public partial class GreedyMeshCreator
                 grid[cu + cv * side] = i;
         }
 
-        var candidates = data.stitchCandidates;
         var stitches = data.StichedFaces;
+        Span<int> alongU = stackalloc int[side];
+        Span<int> alongV = stackalloc int[side];
         for (var r = 0; r < rects.Count; r++)
         {
             var a = rects[r];
-            candidates.Clear();
             int uEnd = (int)(a.X + a.Z), vEnd = (int)(a.Y + a.W);
-            if (uEnd < side)
-                for (var cv = (int)a.Y; cv < vEnd; cv++) AddCandidate(candidates, grid[uEnd + cv * side]);
-            if (vEnd < side)
-                for (var cu = (int)a.X; cu < uEnd; cu++) AddCandidate(candidates, grid[cu + vEnd * side]);
-            candidates.Sort();
-            foreach (var t in candidates)
+            // The rectangles past each far edge, each once; along either edge their list order rises.
+            var countU = uEnd < side ? Touching(grid, uEnd + (int)a.Y * side, side, (int)a.W, alongU) : 0;
+            var countV = vEnd < side ? Touching(grid, (int)a.X + vEnd * side, 1, (int)a.Z, alongV) : 0;
+            for (int iu = 0, iv = 0; iu < countU || iv < countV;)
             {
-                if (r == t || dirs[r] != dirs[t]) continue;
+                var t = iv >= countV || (iu < countU && alongU[iu] < alongV[iv]) ? alongU[iu++] : alongV[iv++];
+                if (dirs[r] != dirs[t]) continue;
                 var b = rects[t];
                 int sr = first[r], st = first[t];
                 var positive = dirs[r] > 0;
@@ -436,9 +435,16 @@ public partial class GreedyMeshCreator
         }
     }
 
-    private static void AddCandidate(List<int> candidates, int rect)
+    // The rectangles covering count cells from start on, a step apart, without repeats.
+    private static int Touching(int[] grid, int start, int step, int count, Span<int> found)
     {
-        if (rect >= 0 && !candidates.Contains(rect)) candidates.Add(rect);
+        var n = 0;
+        for (var k = 0; k < count; k++)
+        {
+            var rect = grid[start + k * step];
+            if (rect >= 0 && (n == 0 || found[n - 1] != rect)) found[n++] = rect;
+        }
+        return n;
     }
 
     private static int Stride(int axis, int side) => axis switch { 0 => 1, 1 => side, _ => side * side };

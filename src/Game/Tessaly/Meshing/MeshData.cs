@@ -49,9 +49,8 @@ public sealed class MeshData
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
 
-    // Which rectangle of the current slice covers each cell, and the rectangles one may touch, for the stitch pass.
+    // Which rectangle of the current slice covers each cell, for the stitch pass.
     public int[]? stitchGrid;
-    public readonly List<int> stitchCandidates = new(32);
     public bool ambient, normals, tangents;
 
     // The chunk data's index and generation when the job was prepared; a completion whose chunk data
