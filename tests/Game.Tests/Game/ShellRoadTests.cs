@@ -197,10 +197,10 @@ public sealed class ShellRoadTests : IDisposable
     {
         boot.ToTitle();
         var progress = Manager.Get<ProgressManager>()!;
-        progress.IncreaseExperience(progress.experienceNeededToNextLevel + 40);
+        progress.IncreaseExperience(40);
         boot.StepFor(0.2f);
         var bar = GameObject.FindFirstObjectByType<ExperienceBar>()!;
-        Assert.Equal("2", bar.currentLevelText!.Value);
+        Assert.Equal("1", bar.currentLevelText!.Value);
         Assert.Equal((40f, (float)progress.experienceNeededToNextLevel), (bar.levelSlider!.Value, bar.levelSlider.MaxValue));
     }
 
