@@ -109,6 +109,8 @@ public static class MainScene
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
         Add<ItemConfig>(root);
+        Add<GrowthManager>(root);
+        FarmingContent.Fill(Add<FarmingManager>(root));
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
