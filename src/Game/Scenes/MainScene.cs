@@ -29,6 +29,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         ShellPopupViews.Register();
+        FarmingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
