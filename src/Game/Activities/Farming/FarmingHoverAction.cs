@@ -59,13 +59,16 @@ public class FarmingHoverAction : HoverAction
         hitInfo.gridRaycast?.Find(v => VoxelEventsInstancesCache.GetInstanceForVoxelId(v.GetVoxel()) is GrowerEarthVoxelEvents);
 
     /// Dirt under a crop that was bought here: a harvested one only while its cell is empty again.
-    public bool CanSow(GrowableInfoVoxel? growableInfo)
+    public bool CanSow(GrowableInfo? growableInfo)
     {
         var hit = hitInfo.gridRaycastHit;
         if (hit == null || hit.GetVoxel() != Engine.usefulIDs.dirtBlockID || growth == null) return false;
         var above = hit.GetNearbyVoxelInfo(0, 1, 0);
         if (above == null || growth.GetGrowthData(GrowableInfoVoxel.GetKey(above)) == null) return false;
-        if (growableInfo != null && growableInfo.CurrentStageNumber() == growableInfo.growStages.Length + 1) return above.GetVoxel() == 0;
+        var key = GrowableInfoVoxel.GetKey(above);
+        // Aimed dirt has no crop of its own: the harvested one is the crop above it.
+        var crop = growableInfo ?? growth.GetGrowableInfo(key);
+        if (crop != null && crop.CurrentStageNumber() == crop.growStages.Length + 1) return above.GetVoxel() == 0;
         return true;
     }
 
