@@ -26,6 +26,7 @@ public static class DemoGameplayScene
             gameplay.Transform.SetParent(machine.Transform, false);
             gameplay.AddComponent<GameplayState>().uiTemplateResource = MainScene.GAMEPLAY_VIEW;
             machine.startingState = gameplay.GetComponent<GameplayState>();
+            ShellViews.AddWalkingSubstate(gameplay.GetComponent<GameplayState>()!);
             addStates(machine.GameObject);
             root.AddComponent<ManagersContainer>();
 
