@@ -30,6 +30,7 @@ public static class MainScene
         ShellViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
+        FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
@@ -101,6 +102,7 @@ public static class MainScene
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        FishingViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -108,6 +110,7 @@ public static class MainScene
         Add<ItemConfig>(root);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
+        FishingViews.AddManagers(type => Add(root, type));
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));

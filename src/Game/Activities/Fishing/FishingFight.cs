@@ -13,14 +13,15 @@ public class FishingFight
     public float rodTargetValue;
     public float fishCurValue = 0.8f;
     public float rodCurValue;
-    private float pending;
+    private double pending;
 
     /// The ticks this frame's real time makes, with what is left carried to the next frame.
     public int TicksFor(float unscaledDelta)
     {
         pending += unscaledDelta;
-        var ticks = (int)(pending / TICK);
-        pending -= ticks * TICK;
+        // A hair of slack, so frames that add up to a tick make one despite rounding.
+        var ticks = (int)((pending + 1e-6) * 30);
+        pending -= ticks / 30.0;
         return ticks;
     }
 

@@ -231,7 +231,7 @@ public partial class FishingManager : Manager
     protected override void OnApplicationQuit() => SaveFishing();
 
     public PlayerFishingController? GetPlayerFishingController =>
-        playerFishingController != null ? playerFishingController : playerFishingController = CameraRig.Instance?.Anchor?.GameObject.GetComponentInChildren<PlayerFishingController>();
+        playerFishingController != null ? playerFishingController : playerFishingController = PlayerFishingController.Find();
 
     /// Taps of the action and hold buttons: throw, pull the biting fish, or end the catch display.
     public void FishingButtonClicked()

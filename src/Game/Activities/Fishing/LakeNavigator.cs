@@ -31,9 +31,7 @@ public class LakeNavigator : Behaviour, IGameCallbacksListener
     protected override void Awake()
     {
         navigationManager = Manager.GetIfPresent<NavigationManager>();
-        isFishingEnabled = FishingModule.Current?.IsFishingEnabled() ?? false;
         Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
-        if (isFishingEnabled) LoadWorld();
     }
 
     protected override void OnDestroy()
@@ -77,6 +75,12 @@ public class LakeNavigator : Behaviour, IGameCallbacksListener
 
     protected override void Update()
     {
+        // The settings may switch fishing on after the player was made: the world's lakes load then.
+        if (!isFishingEnabled && Manager.GetIfPresent<FishingManager>() is { isFishingEnabled: true })
+        {
+            isFishingEnabled = true;
+            LoadWorld();
+        }
         if (isFishingEnabled) Pass(Transform.Position);
     }
 

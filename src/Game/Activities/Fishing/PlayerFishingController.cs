@@ -27,6 +27,13 @@ public partial class PlayerFishingController : Behaviour, IControllerColliderHit
     public PlayerGraphic? playerGraphic;
     public readonly Vector3[] boatDirections = [new(0, -90, 0), new(0, 90, 0)];
 
+    /// The player's controller, under the camera rig's anchor or above it.
+    public static PlayerFishingController? Find()
+    {
+        var anchor = CameraRig.Instance?.Anchor;
+        return anchor?.GameObject.GetComponentInChildren<PlayerFishingController>() ?? anchor?.GetComponentInParent<PlayerFishingController>();
+    }
+
     public bool HaveRotate => currentBoat != null && isInBoat && currentBoat.boatData.rotateWhenFishing;
 
     public bool BoatFishing => currentBoat != null && (isInBoat || isOnBoat);
