@@ -16,7 +16,7 @@ public static class FishingContent
         fishing.rodsConfig = Rods();
     }
 
-    private static Fish Fish(string codeName, string name, int rarity, int weightMin, int weightMax, string model = "fish") => new()
+    private static Fish Fish(string codeName, string name, int rarity, int weightMin, int weightMax, string model = "fish_common") => new()
     {
         codeName = codeName,
         name = name,
