@@ -120,7 +120,7 @@ public partial class FishingManager : Manager
         isFishingInitialized = true;
     }
 
-    private void SetBaseSettingsFromModel()
+    protected void SetBaseSettingsFromModel()
     {
         if (fishingSettings is not { } s) return;
         foreach (var fish in fishesConfig)
@@ -287,7 +287,7 @@ public partial class FishingManager : Manager
     }
 
     /// One frame of the loop, without the tutorial pause: the wait for a bite, then catch or break.
-    public void Step(float deltaTime)
+    public virtual void Step(float deltaTime)
     {
         switch (currentFishingStatus)
         {
@@ -323,14 +323,14 @@ public partial class FishingManager : Manager
         if (currentFishingStatus == FishingStatus.SUCCESS) MoveCatchToView(deltaTime);
     }
 
-    private void FishFight()
+    protected void FishFight()
     {
         if (spawnedFish == null || hookTransform == null || rodLineStartTransform == null) return;
         distanceWanted = (100 - catchingFishProgress) / 100;
         hookTransform.LocalPosition = rodLineStartTransform.LocalPosition + rodLineStartOffset + fishSpawnPosition * distanceWanted;
     }
 
-    private void MoveCatchToView(float deltaTime)
+    protected void MoveCatchToView(float deltaTime)
     {
         if (hookTransform == null || fishCatchedTransform == null) return;
         var target = fishCatchedTransform.Position;
@@ -353,7 +353,7 @@ public partial class FishingManager : Manager
         if (hookTransform != null && Camera.Main is { } camera) hookTransform.LookAt(camera.Transform.Position - new Vector3(0, 2, 0));
     }
 
-    private void HookToHalfDistance()
+    protected void HookToHalfDistance()
     {
         if (hookTransform == null || rodLineStartTransform == null) return;
         hookTransform.LocalPosition = fishSpawnPosition / 2 + rodLineStartTransform.LocalPosition + rodLineStartOffset;
@@ -388,7 +388,7 @@ public partial class FishingManager : Manager
 
     public static int Points(int weight, int rarity) => weight * rarity / 100;
 
-    private void SpawnFish()
+    protected void SpawnFish()
     {
         DestroySpawnedFish();
         if (fishConfigOnHook.template == null || hookTransform == null) return;
@@ -397,7 +397,7 @@ public partial class FishingManager : Manager
         if (spawnedFish.GetComponentInChildren<Animator>() is { } animator) animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
     }
 
-    private void DestroySpawnedFish()
+    protected void DestroySpawnedFish()
     {
         if (spawnedFish != null) Destroy(spawnedFish);
         spawnedFish = null;
@@ -441,16 +441,7 @@ public partial class FishingManager : Manager
     public virtual void FishCatched()
     {
         fishingConnector?.fishCatchedStats?.ShowFishStats();
-        if (fishingConnector != null)
-        {
-            fishingConnector.fightFishingButton?.GameObject.SetActive(false);
-            if (fishingConnector.actionFishingButton is { } action)
-            {
-                // A tap meant for the fight must not end the display at once.
-                action.Interactable = false;
-                this.Invoke(() => action.Interactable = true, 1f, true);
-            }
-        }
+        LockActionButton();
         fishFighting = false;
         fishOnHook = false;
         fishCatched = true;
@@ -478,6 +469,16 @@ public partial class FishingManager : Manager
         Get<StatsManager>()?.MinigameFinished(StatsManager.MinigameType.FISH, true);
         Get<StatsManager>()?.FishingSuccess();
         SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(leaderboardName, false), GetCollectionPoints());
+    }
+
+    /// A tap meant for the fight must not end the catch display at once.
+    protected void LockActionButton()
+    {
+        if (fishingConnector == null) return;
+        fishingConnector.fightFishingButton?.GameObject.SetActive(false);
+        if (fishingConnector.actionFishingButton is not { } action) return;
+        action.Interactable = false;
+        this.Invoke(() => action.Interactable = true, 1f, true);
     }
 
     private static FishingState? CurrentFishingState => GetIfPresent<StateMachineManager>()?.currentState as FishingState;
@@ -578,7 +579,7 @@ public partial class FishingManager : Manager
         Get<StatsManager>()?.FishingFailure();
     }
 
-    private void HookToFightingPlace()
+    protected void HookToFightingPlace()
     {
         HookToHalfDistance();
         if (hookTransform != null) hookTransform.LocalRotation = Quaternion.Euler(fishFightingRotation);

@@ -86,8 +86,8 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         }
         view.fightFishingButton?.GameObject.SetActive(true);
         var rarity = manager.fishConfigOnHook.rarity;
-        var width = FishingStateConnector.RodWidth(BarWidth(manager), rarity);
-        view.SetRodWidth(BarWidth(manager), rarity);
+        var width = FishingStateConnector.RodWidth(RodWidth(manager), rarity);
+        view.SetRodWidth(RodWidth(manager), rarity);
         for (var ticks = fight.TicksFor(Time.UnscaledDeltaTime); ticks > 0 && manager.fishFighting; ticks--)
         {
             fight.MoveBars(held, rarity, (int)manager.rodConfigCurrent.quality, () => GlobalRandom.Range(-0.3f, 0.3f));
@@ -100,6 +100,8 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         }
         view.Place(fight.rodCurValue, fight.fishCurValue, width);
     }
+
+    protected virtual float RodWidth(FishingManager manager) => BarWidth(manager);
 
     /// The rod's bar: the hook upgrade widens it after the first catch; the first fight gets a wider one.
     public static float BarWidth(FishingManager manager)

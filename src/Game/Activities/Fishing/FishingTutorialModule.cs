@@ -5,7 +5,8 @@ using Platform.UI;
 
 namespace States;
 
-/// Before the first fishing: two panels that lead straight into the fishing screen.
+/// Before the first fishing: two panels that lead straight into the fishing screen. They hold no tutorial lock,
+/// so building and the other features stay open while they show.
 public class FishingTutorialModule : GameplayModule
 {
     private static readonly Fact[] Facts = [Fact.FISHING_ENABLED, Fact.TUTORIALS_N_POPUPS_DISABLED];
@@ -36,7 +37,6 @@ public class FishingTutorialModule : GameplayModule
                 tutorialContent?.SetActive(true);
                 tutorialState1?.SetActive(true);
                 tutorialState2?.SetActive(false);
-                facts.AddFact(Fact.IN_TUTORIAL, null);
                 return;
             }
         }
@@ -53,7 +53,6 @@ public class FishingTutorialModule : GameplayModule
     {
         tutorialState2?.SetActive(false);
         tutorialContent?.SetActive(false);
-        GameplayFacts.get?.RemoveFact(Fact.IN_TUTORIAL);
         Manager.GetIfPresent<StateMachineManager>()?.PushState<FishingState>(null);
     }
 }
