@@ -27,10 +27,6 @@ public sealed class FarmingDemo : IDemo
         FarmingContent.Fill(DemoGameplayScene.Add<FarmingManager>(root));
     }, machine =>
     {
-        var walking = new GameObject("Walking");
-        walking.Transform.SetParent(machine.GetComponentInChildren<GameplayState>()!.Transform, false);
-        var substate = walking.AddComponent<GameplaySubstate>();
-        substate.modules = [.. ShellViews.WalkingModules];
         MainScene.AddPaletteStates(machine);
         AdViews.AddStates(machine);
     }, (player, controls) =>

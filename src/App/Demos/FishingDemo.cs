@@ -26,10 +26,6 @@ public sealed class FishingDemo : IDemo
         FishingViews.AddManagers(type => DemoGameplayScene.Add(root, type));
     }, machine =>
     {
-        var walking = new GameObject("Walking");
-        walking.Transform.SetParent(machine.GetComponentInChildren<GameplayState>()!.Transform, false);
-        var substate = walking.AddComponent<GameplaySubstate>();
-        substate.modules = [.. ShellViews.WalkingModules];
         MainScene.AddPaletteStates(machine);
         FishingViews.AddStates(machine);
     }, (player, controls) =>

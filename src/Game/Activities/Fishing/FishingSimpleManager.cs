@@ -27,6 +27,7 @@ public class FishingSimpleManager : FishingManager
     {
         if (!isFishingEnabled) return;
         if (playerFishingController == null) GetFishingController();
+        // No pause: the simple loop has no tutorial to wait for; the first fight may already be lost.
         Step(Time.DeltaTime);
     }
 
@@ -37,41 +38,6 @@ public class FishingSimpleManager : FishingManager
         rodLineStartTransform = controller.rodLinePivot;
         hookTransform = controller.fishHookPivot;
         fishCatchedTransform = controller.fishCatchedPivot;
-    }
-
-    public override void Step(float deltaTime)
-    {
-        switch (currentFishingStatus)
-        {
-            case FishingStatus.WAIT:
-                if (!waitingForFishToCatch)
-                {
-                    waitingTimeLeft = GlobalRandom.Range(3f, 4f);
-                    waitingForFishToCatch = true;
-                }
-                if (waitingTimeLeft > 0) waitingTimeLeft -= deltaTime;
-                if (waitingTimeLeft <= 0 && !fishOnHook)
-                {
-                    fishOnHook = true;
-                    waitingTimeLeft = 0;
-                    catchingFishProgress = 50;
-                }
-                break;
-            case FishingStatus.FIGHT:
-                FishFight();
-                if (catchingFishProgress >= 100)
-                {
-                    catchingFishProgress = 100;
-                    FishCatched();
-                }
-                else if (catchingFishProgress <= 0)
-                {
-                    catchingFishProgress = 0;
-                    FishBreaks();
-                }
-                break;
-        }
-        if (currentFishingStatus == FishingStatus.SUCCESS) MoveCatchToView(deltaTime);
     }
 
     public override void ThrowRod()
