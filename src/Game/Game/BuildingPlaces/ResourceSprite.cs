@@ -116,7 +116,7 @@ public class ResourceSprite : Behaviour, ITriggerHandler
     }
 
     /// The player's colliders may sit on parts below the tagged object.
-    private static bool IsPlayer(Transform? part)
+    public static bool IsPlayer(Transform? part)
     {
         for (; part != null; part = part.Parent)
             if (part.GameObject.CompareTag("Player")) return true;
@@ -130,10 +130,11 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         new Sound { clip = clips.GetClipFor(Gameplay.Audio.GameSound.RESOURCE_PICKUP), mixerGroup = Manager.GetIfPresent<Gameplay.Audio.MixersManager>()?.uiMixerGroup }.Play(null);
     }
 
-    /// The custom target, else the pause button while the gameplay screen is on top.
-    private GameObject? Target()
+    private GameObject? Target() => customPickupTarget != null ? customPickupTarget() : PauseButton();
+
+    /// The pause button while the gameplay screen is on top: where collected things fly.
+    public static GameObject? PauseButton()
     {
-        if (customPickupTarget != null) return customPickupTarget();
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine?.currentState is not GameplayState gameplay) return null;
         // The menu button may sit on the HUD beside the gameplay screen rather than inside it.
