@@ -35,6 +35,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        EquipmentContent.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -108,7 +109,8 @@ public static class MainScene
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
-        Add<ItemConfig>(root);
+        EquipmentContent.Catalogue(Add<ItemConfig>(root));
+        EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));

@@ -43,11 +43,14 @@ public partial class Equipment : Behaviour, IGameCallbacksListener
         Save();
     }
 
-    /// A new instance of the registered item worn at the level; an unknown id or no room makes nothing.
+    /// A new instance of the registered item worn at the level; an unknown id or no room makes nothing. An item kept
+    /// without being worn exists once: its live instance is worn, at its own stored level.
     public bool Equip(string itemId, int level)
     {
         var template = Items?.GetTemplate(itemId);
         if (template == null) return false;
+        if (Items!.GetItem(itemId) is { savedWithoutEquipment: true })
+            return template.GetComponentInChildren<ItemDefinition>(true) is { equipped: false } live && Equip(live, level);
         var instance = Instantiate(template, itemParent);
         var definition = instance.GetComponentInChildren<ItemDefinition>(true);
         if (definition != null)

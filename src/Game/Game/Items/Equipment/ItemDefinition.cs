@@ -66,12 +66,14 @@ public class ItemDefinition : Behaviour
     public virtual AbstractEquipmentBehaviour[] GetEquipmentBehaviours() =>
         EquipmentBehavioursParent == null ? [] : EquipmentBehavioursParent.GetComponents<AbstractEquipmentBehaviour>();
 
-    public virtual AbstractUpgradeBehaviour[] GetUpgradeBehaviours() =>
+    public virtual AbstractUpgradeBehaviour[] GetUpgradeBehaviours() => OwnUpgradeBehaviours();
+
+    private AbstractUpgradeBehaviour[] OwnUpgradeBehaviours() =>
         UpgradeBehaviuorParent == null ? [] : UpgradeBehaviuorParent.GetComponents<AbstractUpgradeBehaviour>();
 
-    /// What each upgrade behaviour asks for the next level.
+    /// What each of this item's own upgrade behaviours asks for the next level.
     public virtual List<UpgradeRequirements> GetUpgradeRequirements() =>
-        [.. GetUpgradeBehaviours().Select(b => b.UpgradeRequirements(level + 1, this))];
+        [.. OwnUpgradeBehaviours().Select(b => b.UpgradeRequirements(level + 1, this))];
 
     public bool CanBeUpgraded()
     {
