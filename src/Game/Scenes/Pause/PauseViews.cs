@@ -21,6 +21,7 @@ public static class PauseViews
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
         CraftingViews.Register();
+        EquipmentViews.Register();
         ProgressPage.Register();
     }
 
@@ -32,10 +33,12 @@ public static class PauseViews
         var pause = obj.AddComponent<PauseState>();
         pause.uiTemplateResource = PAUSE;
         pause.buttonTemplate = TabButton();
+        EquipmentViews.AddState(machine);
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
+            new FragmentComponent { fragmentName = "Gear", translationKey = "pause.tab.gear", defaultText = "Gear", templateResource = EquipmentViews.PAGE },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },

@@ -78,18 +78,18 @@ public partial class Equipment : Behaviour, IGameCallbacksListener
     public bool EquipFromBackPack(ItemType? itemType, int level, string itemId) =>
         backpack != null && backpack.TryTakeItem(itemType, level, itemId) && Equip(itemId, level);
 
-    /// Off at its own level, so every modifier it added leaves; back into the backpack, else dropped at the feet.
+    /// Off at its own level, so every modifier it added leaves; a carried copy goes back into the backpack, else to the ground.
     public bool Unequip(ItemDefinition itemDefinition)
     {
         var index = Array.FindIndex(slots, s => s.itemDefinition == itemDefinition);
         if (index < 0) return false;
         slots[index].itemDefinition = null;
         itemDefinition.OnUnequip(itemDefinition.level);
-        if (backpack == null || !backpack.TryPlace(itemDefinition.itemType, itemDefinition.level, itemDefinition.id, true))
+        // The manager keeps a saved item; only carried copies go back to the backpack or the ground.
+        if (!itemDefinition.saved && (backpack == null || !backpack.TryPlace(itemDefinition.itemType, itemDefinition.level, itemDefinition.id, true)))
             itemDefinition.OnDrop(1, Transform.Position);
         Prefs.DeleteKey(baseIdKey + Number(index));
         Prefs.DeleteKey(baseLevelKey + Number(index));
-        // The manager keeps its own live instance of a saved item.
         if (!itemDefinition.saved) Destroy(itemDefinition.GameObject);
         return true;
     }

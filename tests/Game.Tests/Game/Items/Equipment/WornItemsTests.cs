@@ -89,7 +89,9 @@ public sealed class WornItemsTests : IDisposable
 
         Assert.True(again.Unequip(again.GetFirstEquipment(EquipmentContent.Shield)!));
         Assert.False(Prefs.HasKey(ItemVInventory.Equipment.baseIdKey + "1"));
-        Assert.Equal(1, backpack.GetItemCount(EquipmentContent.Shield));
+        // The manager keeps the gear; taking it off puts no copy into the backpack.
+        Assert.Equal(0, backpack.GetItemCount(EquipmentContent.Shield));
+        Assert.False(Gear(EquipmentContent.Shield).equipped);
     }
 
     [Fact]
