@@ -5,8 +5,6 @@ namespace ItemVInventory;
 /// Raises one player stat by one modifier per level worn, early in the fold so that later multipliers apply to it.
 public class EquipStatsChanger : AbstractEquipmentBehaviourWithValue
 {
-    public const int modifierPriority = 2;
-
     public PlayerStats? statsToChange;
 
     private string StatName => statsToChange?.Name ?? "";
@@ -14,8 +12,8 @@ public class EquipStatsChanger : AbstractEquipmentBehaviourWithValue
     private PlayerStats.Modifier ModifierOf(int level) => new()
     {
         value = LevelValue(itemDefinition?.id ?? "", level, StatName),
-        priority = modifierPriority,
-        Action = (value, total) => total + value,
+        priority = PlayerStats.Modifier.LevelPriority,
+        Action = PlayerStats.Modifier.Adds,
     };
 
     public override bool CanEquip() => true;

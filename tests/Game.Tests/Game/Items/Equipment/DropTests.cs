@@ -52,6 +52,23 @@ public sealed class DropTests : IDisposable
         Assert.Empty(Registry.TryGetDropConfig(null, monsterIndex, tier));
     }
 
+    [Fact]
+    public void AMobDropsItsLootWhereItDies()
+    {
+        Table(3, 20, 1.5f, 0.5f);
+        var mob = new GameObject("Mob");
+        mob.Transform.Position = new Vector3(3, 40, 3);
+        var health = mob.AddComponent<Health>();
+        mob.AddComponent<ItemDroperByDeath>();
+        world.Run.Step(0.1f);
+
+        health.OnHit(health.maxHp + 1, Vector3.UnitX, 0);
+
+        var drops = GameObject.FindObjectsByType<ItemDrop>();
+        Assert.Equal(4, drops.Count(d => d.id.EndsWith(SimpleLineraUpgrade.shardSuffix, StringComparison.Ordinal)));
+        Assert.Equal(10, drops.Where(d => d.id == ItemsManager.currencyItemId).Sum(d => d.amount));
+    }
+
     [Theory]
     [InlineData(25, 10, new[] { 3, 3, 3, 3, 3, 2, 2, 2, 2, 2 })]
     [InlineData(3, 10, new[] { 1, 1, 1 })]
