@@ -71,6 +71,13 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         InitWithSprite(position, VoxelSprite.GetVoxelSprite(blockId));
     }
 
+    public void InitWithCustomCraftable(Vector3 position, Craftable craftable)
+    {
+        craftableId = craftable.id;
+        isResource = false;
+        InitWithSprite(position, craftable.GetGraphic());
+    }
+
     public void InitCustom(Vector3 position, Sprite? sprite, Action custom, Func<GameObject?>? target)
     {
         isCustom = true;
