@@ -12,8 +12,8 @@ public static class EquipmentViews
     public const string PAGE = "UI/PauseTabs/Gear";
     public const string CONFIRM_UPGRADE = "UI/Screens/ConfirmUpgrade";
 
-    private const float CardWidth = 300f;
-    private const float CardHeight = 380f;
+    private const float CardWidth = 240f;
+    private const float CardHeight = 320f;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Cell = PaletteViews.Cell;
@@ -32,7 +32,7 @@ public static class EquipmentViews
     {
         var page = ViewKit.FullScreen("GearFragment");
         page.AddComponent<Image>().Color = Panel;
-        var list = ViewKit.Area("List", page.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
+        var list = ViewKit.Area("List", page.Transform, new Vector2(0.01f, 0.02f), new Vector2(0.7f, 0.98f));
         list.AddComponent<RectMask2D>();
         var scroll = list.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
@@ -48,7 +48,7 @@ public static class EquipmentViews
         adapter.ItemSize = CardHeight;
         adapter.CellWidth = CardWidth;
         adapter.Spacing = 20;
-        adapter.CellsPerLine = 4;
+        adapter.CellsPerLine = 3;
         adapter.itemTemplate = Card();
         adapter.dataProvider = list.AddComponent<ItemDefinitionListDataProvider>();
         adapter.worker = list.AddComponent<ItemDefinitionCompleteWorker>();
@@ -57,7 +57,51 @@ public static class EquipmentViews
         var constructor = page.AddComponent<ItemTypeListConstructor>();
         constructor.itemWrapperType = typeof(ItemWrapperItemDefinition);
         fragment.constructor = constructor;
+        WornPanel(page.Transform);
         return page;
+    }
+
+    /// The worn gear beside the shop: a row per piece with its level, shards and upgrade button, and the upgrade
+    /// window the button opens.
+    private static void WornPanel(Transform page)
+    {
+        var panel = ViewKit.Area("Worn", page, new Vector2(0.71f, 0.02f), new Vector2(0.99f, 0.98f));
+        panel.AddComponent<Image>().Color = Cell;
+        var worn = panel.AddComponent<PlayerUpgradeFragment>();
+        worn.currency = new CraftSoftCurrency { name = "CraftSoftCurrency" };
+        ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.9f), Vector2.One, "Worn", 30, Accent).GameObject.AddComponent<TranslateText>().translationKey = "pause.upgrades.title";
+        var window = ViewKit.Area("UpgradeWindow", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.3f));
+        window.AddComponent<Image>().Color = Panel;
+        worn.updateWindow = window;
+        worn.upgradeLevelText = ViewKit.Label("Level", window.Transform, new Vector2(0.02f, 0.7f), new Vector2(0.5f, 0.98f), "", 24, Accent);
+        ViewKit.Picture("Coin", window.Transform, new Vector2(0.52f, 0.72f), new Vector2(0.64f, 0.96f), Color.White).Sprite = CurrencyIcons.Coin;
+        worn.upgradeCost = ViewKit.Label("Cost", window.Transform, new Vector2(0.64f, 0.7f), new Vector2(0.98f, 0.98f), "", 24);
+        worn.closeButton = ViewKit.Button("Close", window.Transform, new Vector2(0.04f, 0.05f), new Vector2(0.46f, 0.3f), "Close", Tab);
+        worn.upgradeWindowUpgradeButton = ViewKit.Button("Upgrade", window.Transform, new Vector2(0.54f, 0.05f), new Vector2(0.96f, 0.3f), "Upgrade", Accent);
+        string[] ids = [EquipmentContent.Sword, EquipmentContent.Shield, EquipmentContent.Helmet];
+        worn.eqConfigs = [.. ids.Select((id, i) => Row(panel.Transform, window.Transform, id, i))];
+        window.SetActive(false);
+    }
+
+    private static PlayerUpgradeFragment.EqConfig Row(Transform panel, Transform window, string id, int index)
+    {
+        var top = 0.88f - index * 0.19f;
+        var row = ViewKit.Area(id, panel, new Vector2(0.02f, top - 0.18f), new Vector2(0.98f, top));
+        row.AddComponent<Image>().Color = Panel;
+        var stat = ViewKit.Area(id + "Gain", window, new Vector2(0.02f, 0.35f), new Vector2(0.98f, 0.68f));
+        var upgrade = ViewKit.Button("Upgrade", row.Transform, new Vector2(0.62f, 0.1f), new Vector2(0.98f, 0.9f), "+", Accent);
+        return new PlayerUpgradeFragment.EqConfig
+        {
+            id = id,
+            image = ViewKit.Picture("Icon", row.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.3f, 0.9f), Color.White),
+            eqLevelText = ViewKit.Label("Level", row.Transform, new Vector2(0.3f, 0.5f), new Vector2(0.62f, 0.95f), "", 22),
+            shardsText = ViewKit.Label("Shards", row.Transform, new Vector2(0.3f, 0.05f), new Vector2(0.62f, 0.5f), "", 22),
+            upgradeButton = upgrade,
+            levelUpArrow = ViewKit.Label("Arrow", upgrade.Transform, new Vector2(0.6f, 0.5f), Vector2.One, "^", 20, Color.Black).GameObject,
+            playerStat = id == EquipmentContent.Sword ? EquipmentContent.Damage : EquipmentContent.Defense,
+            upgradeWindowStatGO = stat,
+            upgradeWindowStatText = ViewKit.Label("Gain", stat.Transform, Vector2.Zero, Vector2.One, "", 24),
+        };
     }
 
     /// A card: level badge and upgrade button on top, icon, stat rows, shard count, price and the bottom button.
@@ -83,9 +127,10 @@ public static class EquipmentViews
         if (!withButtons) return cell;
         var upper = ViewKit.Button("Upgrade", top.Transform, new Vector2(0.55f, 0.08f), new Vector2(0.96f, 0.92f), "", Accent);
         cell.upperButton = upper;
-        cell.upgradeButtonGO = upper.GameObject;
-        cell.upgradeIcon = ViewKit.Picture("ShardIcon", upper.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.35f, 0.9f), Color.White);
-        cell.upgradeCount = ViewKit.Label("ShardCount", upper.Transform, new Vector2(0.35f, 0), Vector2.One, "", 22);
+        var shards = ViewKit.Area("Shards", upper.Transform, Vector2.Zero, Vector2.One);
+        cell.upgradeButtonGO = shards;
+        cell.upgradeIcon = ViewKit.Picture("ShardIcon", shards.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.35f, 0.9f), Color.White);
+        cell.upgradeCount = ViewKit.Label("ShardCount", shards.Transform, new Vector2(0.35f, 0), Vector2.One, "", 22);
         var price = ViewKit.Area("Price", card.Transform, new Vector2(0.1f, 0.24f), new Vector2(0.9f, 0.36f));
         cell.priceIcon = ViewKit.Picture("PriceIcon", price.Transform, new Vector2(0.2f, 0), new Vector2(0.4f, 1), Color.White);
         cell.priceText = ViewKit.Label("PriceText", price.Transform, new Vector2(0.4f, 0), new Vector2(0.9f, 1), "", 26);

@@ -11,6 +11,8 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
+    private const float TabWidth = 135;
+
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
@@ -64,12 +66,13 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(160, 80);
+        // Seven tabs fit the row beside the close button.
+        button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
-        button.AddComponent<LayoutElement>().PreferredWidth = 160;
-        var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 32, new Color(0.134f, 0.134f, 0.134f));
+        button.AddComponent<LayoutElement>().PreferredWidth = TabWidth;
+        var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 28, new Color(0.134f, 0.134f, 0.134f));
         label.GameObject.AddComponent<TranslateText>();
         return button;
     });

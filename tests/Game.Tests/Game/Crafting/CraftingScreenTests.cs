@@ -85,6 +85,23 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCraftingPopupListsTheBlueprintsAndItsReturnGoesBackToPlay()
+    {
+        run.Machine.PushState<CraftingPopupState>(new CraftingPopupStateStartParameter { type = typeof(BlueprintCraftableObject) });
+        run.Step(0.2f);
+        var popup = Assert.IsType<CraftingPopupState>(run.Machine.currentState);
+        var page = popup.crafting!.GetView(CraftingFragment.State.Recipes)!.GetComponent<CraftingPopupRecipesFragment>()!;
+
+        Assert.Equal([Craftable.RecipeCategory.BLUEPRINT], page.grids.Keys);
+        var listed = page.grids[Craftable.RecipeCategory.BLUEPRINT].Data.List.OfType<CraftingDataElement>().Select(e => e.craftable.recipeCategory).Distinct();
+        Assert.Equal([Craftable.RecipeCategory.BLUEPRINT], listed);
+
+        popup.connector!.returnButton!.OnClick.Invoke();
+        run.Step(0.2f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+
+    [Fact]
     public void TheTabListsTheRecipesOfItsCategoryAndGrantsTheStartingResourcesOnce()
     {
         Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
