@@ -78,6 +78,7 @@ public static class MainScene
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
+        MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);
