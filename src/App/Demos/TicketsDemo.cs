@@ -30,6 +30,6 @@ public sealed class TicketsDemo : IDemo
     {
         DemoGameplayScene.Add<CraftingManager>(machine.Transform.Parent!.GameObject);
         MainScene.AddPaletteStates(machine);
-        CraftingViews.AddPopupState(machine, true);
+        CraftingViews.AddScreens(machine, true);
     }, (_, controls) => controls.AddComponent<TicketsDemoDriver>());
 }

@@ -94,7 +94,7 @@ public static class MainScene
         ShellViews.AddWalkingSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
-        CraftingViews.AddPopupState(machine.GameObject, false);
+        CraftingViews.AddScreens(machine.GameObject, false);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);

@@ -51,6 +51,7 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         if (wasInitialized) return;
         wasInitialized = true;
         if (craftableLists.Count == 0) craftableLists.Add(CraftingContent.BuildBaseList(GameObject));
+        LoadFactionAdditionalCraftableList();
         CreateList();
         OnModelDownload();
     }
@@ -58,6 +59,16 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
     private void EnsureInitialized()
     {
         if (!wasInitialized) Initialize();
+    }
+
+    /// A world's side adds its recipes after the base ones, only where the game lets the player choose a side.
+    public void LoadFactionAdditionalCraftableList()
+    {
+        if (!Contains<SavedWorldManager>() || Get<StateMachineManager>()?.ContainsState<ChooseFactionState>() != true) return;
+        var chosen = Prefs.GetString(Faction.WorldKey(Engine.WorldName), "");
+        if (chosen.Length == 0) return;
+        var faction = Resources.Load<Faction>(Faction.ResourceFolder + chosen);
+        faction?.LoadCraftableList(faction.GetCraftableList());
     }
 
     public void CreateList()

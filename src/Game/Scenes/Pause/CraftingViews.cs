@@ -18,6 +18,7 @@ public static class CraftingViews
     public const string POPUP_RECIPES = "UI/Crafting/PopupRecipes";
     public const string TICKET_RECIPES = "UI/Crafting/TicketRecipes";
     public const string TICKETS_PANEL = "UI/Crafting/TicketsPanel";
+    public const string LIST_SCREEN = "UI/Screens/CraftingList";
 
     public const float CellSide = 120f;
     public const float CellSpacing = 12f;
@@ -44,17 +45,19 @@ public static class CraftingViews
         Resources.RegisterTemplate(TICKET_RECIPES, TicketRecipesView);
         Resources.RegisterTemplate(TICKETS_PANEL, TicketsPanel);
         Resources.RegisterTemplate(POPUP, PopupView);
+        Resources.RegisterTemplate(LIST_SCREEN, RecipeViews.ListScreen);
     }
 
-    /// The crafting popup over the gameplay, hosting a crafting screen that lists one kind of recipe; a park hosts
-    /// the tickets screen.
-    public static void AddPopupState(GameObject machine, bool park)
+    /// The crafting popup over the gameplay, hosting a crafting screen that lists one kind of recipe (a park hosts
+    /// the tickets screen), and the crafting screen that needs no pause menu.
+    public static void AddScreens(GameObject machine, bool park)
     {
         var popup = MainScene.AddState<CraftingPopupState>(machine);
         popup.uiTemplateResource = POPUP;
         popup.craftingFragment = Resources.Load<GameObject>(park ? TICKETS_PAGE : PAGE);
         popup.recipesFragment = Resources.Load<GameObject>(POPUP_RECIPES);
         popup.ticketRecipesFragment = Resources.Load<GameObject>(TICKET_RECIPES);
+        MainScene.AddState<CraftingState>(machine).uiTemplateResource = LIST_SCREEN;
     }
 
     private static GameObject Page<T>() where T : CraftingFragment, new()

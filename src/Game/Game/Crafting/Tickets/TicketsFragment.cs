@@ -3,9 +3,8 @@ using Platform.Storage;
 
 namespace States;
 
-/// The crafting screen of a park: blueprint recipes unlocked for tickets, with its resources panel always on top,
-/// and a failed craft always offering resources for an ad.
-public partial class TicketsFragment : CraftingFragment
+/// The crafting screen of a park: blueprint recipes unlocked for tickets beside the park's panel.
+public partial class TicketsFragment : ProgressCraftingFragment
 {
     public const string unlockListKey = "blueprints.unlocked.by.tickets";
 
@@ -30,34 +29,6 @@ public partial class TicketsFragment : CraftingFragment
     {
         if (Manager.GetIfPresent<TicketsManager>()?.ticketFragmentResourcesTemplate is { } panel) resourcesTemplate = panel;
         base.Init(parameter);
-        enableResourcesForAd = false;
-        KeepResourcesOnTop();
-    }
-
-    public override void UpdateFragment()
-    {
-        base.UpdateFragment();
-        KeepResourcesOnTop();
-    }
-
-    public override void SetState(State stateToActive, CrafttStartParameter parameter)
-    {
-        base.SetState(stateToActive, parameter);
-        resourcesInstance?.Transform.SetAsLastSibling();
-    }
-
-    private void KeepResourcesOnTop()
-    {
-        if (resourcesInstance == null) return;
-        resourcesInstance.SetActive(true);
-        resourcesInstance.Transform.SetAsLastSibling();
-    }
-
-    public override void onCraft(int itemId)
-    {
-        enableResourcesForAd = true;
-        base.onCraft(itemId);
-        enableResourcesForAd = false;
     }
 
     public void OnAddTickets() => Manager.GetIfPresent<TicketsManager>()?.OnAddTickets();

@@ -1,6 +1,5 @@
 using Common.Managers;
 using Gameplay;
-using Platform.UI;
 
 namespace States;
 
@@ -28,8 +27,7 @@ public class TicketsRecipesFragment : CraftingRecipesFragment
 
     public override void UpdateFragment()
     {
-        if (craftableListParent != null)
-            for (var i = craftableListParent.Transform.ChildCount - 1; i >= 0; i--) DestroyImmediate(craftableListParent.Transform.GetChild(i).GameObject);
+        ClearListCells();
         recipiesList = [];
         items = [];
         InitCraftableList();
@@ -53,28 +51,16 @@ public class TicketsRecipesFragment : CraftingRecipesFragment
 
     private void InitCraftableList()
     {
-        if (craftableTemplate == null || craftableListParent == null || Crafting == null) return;
+        if (craftableTemplate == null || Crafting == null) return;
         foreach (var recipe in Crafting.GetCraftableList().Where(r => r.recipeCategory == Craftable.RecipeCategory.BLUEPRINT))
         {
-            var cell = Instantiate(craftableTemplate, craftableListParent.Transform);
-            var shown = recipe.ShouldBeActive();
-            cell.SetActive(shown);
-            cell.Transform.LocalScale = Vector3.One;
             var status = LockStatus(recipe.id, recipe);
-            var item = cell.GetComponent<CraftItem>()!;
-            if (item is TicketCraftItem ticketCell) ticketCell.onAddTickets = OnAddTickets;
-            item.Init(recipe.id, PlayerData.get.playerItems.GetCraftableCount(recipe.id), status, recipe.GetGraphic(), "{0}", false);
-            if (cell.GetComponent<Button>() is { } button)
-            {
-                button.Interactable = status is CraftableStatus.NoResources or CraftableStatus.Craftable;
-                button.OnClick.RemoveAllListeners();
-                var id = recipe.id;
-                button.OnClick.AddListener(() => onBlockClick(id));
-            }
-            cell.Transform.SetAsLastSibling();
-            if (gridLayout != null) gridLayout.CellSize = Vector2.One * GetSizeSetup(recipe.recipeCategory).width;
-            recipiesList.Add(cell);
-            if (shown) items.Add(item);
+            var item = AddListCell(craftableTemplate, recipe, status, onBlockClick);
+            if (item == null) continue;
+            // Too few tickets for an unlock offers more through this page.
+            if (item is TicketCraftItem ticket) ticket.onAddTickets = OnAddTickets;
+            recipiesList.Add(item.GameObject);
+            if (item.GameObject.ActiveSelf) items.Add(item);
         }
     }
 
