@@ -87,26 +87,7 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         InitWithSprite(position, sprite);
     }
 
-    /// Falls with growing speed until a solid block is under it; over a chunk that is not there yet it waits,
-    /// or it would fall out of the world before the ground arrives.
-    protected override void Update()
-    {
-        var below = Engine.PositionToVoxelInfo(Transform.Position + new Vector3(0, -0.5f, 0));
-        var id = below?.GetVoxel() ?? ChunkData.MissingVoxel;
-        if (id == ChunkData.MissingVoxel || (id != 0 && id != Engine.usefulIDs.waterBlockID))
-        {
-            isFalling = false;
-            return;
-        }
-        if (ignoreGravity) return;
-        if (!isFalling)
-        {
-            fallingStartTime = Time.Elapsed;
-            isFalling = true;
-            return;
-        }
-        Transform.Position -= new Vector3(0, MathF.Abs(Physics.Gravity.Y) * (Time.Elapsed - fallingStartTime) * Time.DeltaTime, 0);
-    }
+    protected override void Update() => PickupFall.Step(Transform, 0.5f, ignoreGravity, ref isFalling, ref fallingStartTime);
 
     public void OnTriggerEnter(Collider other)
     {

@@ -33,16 +33,7 @@ public static class EquipmentViews
         var page = ViewKit.FullScreen("GearFragment");
         page.AddComponent<Image>().Color = Panel;
         var list = ViewKit.Area("List", page.Transform, new Vector2(0.01f, 0.02f), new Vector2(0.7f, 0.98f));
-        list.AddComponent<RectMask2D>();
-        var scroll = list.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = new GameObject("Content").UseTransform<RectTransform>();
-        content.SetParent(list.Transform, false);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        scroll.Content = content;
+        var scroll = CraftingViews.VerticalScroll(list);
         var adapter = list.AddComponent<OptimizedScrollListAdapter>();
         adapter.ScrollRect = scroll;
         adapter.ItemSize = CardHeight;

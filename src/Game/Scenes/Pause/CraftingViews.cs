@@ -217,22 +217,29 @@ public static class CraftingViews
         return ViewKit.Label(name, panel, new Vector2(0.65f, top - 0.08f), new Vector2(0.98f, top), "0", 24);
     }
 
+    /// Makes an area scroll its content up and down, clipped to the area.
+    public static ScrollRect VerticalScroll(GameObject area)
+    {
+        area.AddComponent<RectMask2D>();
+        var scroll = area.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = new GameObject("Content").UseTransform<RectTransform>();
+        content.SetParent(area.Transform, false);
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        scroll.Content = content;
+        return scroll;
+    }
+
     /// One tab's grid: the recipes page copies it once per tab and gives it its category.
     private static OptimizedGridAdapter RecipeGrid()
     {
         var area = Templates.Build(() =>
         {
             var grid = ViewKit.FullScreen("RecipeGrid");
-            grid.AddComponent<RectMask2D>();
-            var scroll = grid.AddComponent<ScrollRect>();
-            scroll.Horizontal = false;
-            var content = new GameObject("Content").UseTransform<RectTransform>();
-            content.SetParent(grid.Transform, false);
-            content.AnchorMin = new Vector2(0, 1);
-            content.AnchorMax = Vector2.One;
-            content.Pivot = new Vector2(0.5f, 1);
-            content.SizeDelta = Vector2.Zero;
-            scroll.Content = content;
+            var scroll = VerticalScroll(grid);
             var adapter = grid.AddComponent<OptimizedGridAdapter>();
             adapter.ScrollRect = scroll;
             adapter.ItemSize = CellSide;

@@ -11,7 +11,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 135;
+    private const float TabWidth = 104;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -25,6 +25,8 @@ public static class PauseViews
         CraftingViews.Register();
         EquipmentViews.Register();
         ProgressPage.Register();
+        FlowersPage.Register();
+        CollectionsPage.Register();
     }
 
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
@@ -42,6 +44,8 @@ public static class PauseViews
             new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
             new FragmentComponent { fragmentName = "Gear", translationKey = "pause.tab.gear", defaultText = "Gear", templateResource = EquipmentViews.PAGE },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
+            new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
+            new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];
@@ -66,13 +70,16 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // Seven tabs fit the row beside the close button.
+        // Nine tabs fit the row beside the close button; a long caption shrinks to its button.
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
         button.AddComponent<LayoutElement>().PreferredWidth = TabWidth;
-        var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 28, new Color(0.134f, 0.134f, 0.134f));
+        var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 26, new Color(0.134f, 0.134f, 0.134f));
+        label.ResizeTextForBestFit = true;
+        label.ResizeTextMinSize = 14;
+        label.ResizeTextMaxSize = 26;
         label.GameObject.AddComponent<TranslateText>();
         return button;
     });

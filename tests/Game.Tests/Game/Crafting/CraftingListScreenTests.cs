@@ -10,14 +10,7 @@ public sealed class CraftingListScreenTests : IDisposable
 {
     private readonly MainSceneRun run = new();
 
-    public CraftingListScreenTests()
-    {
-        run.Machine.SetState<TitleState>();
-        run.Env.Host.Step();
-        ((TitleState)run.Machine.currentState!).OnStart();
-        run.Step(1);
-        Assert.IsType<GameplayState>(run.Machine.currentState);
-    }
+    public CraftingListScreenTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 

@@ -31,14 +31,7 @@ public sealed class CraftingScreenTests : IDisposable
         new GameObject("AdPopup").AddComponent<ScriptedAdPopup>().Transform.SetParent(machine.Transform, false);
     });
 
-    public CraftingScreenTests()
-    {
-        run.Machine.SetState<TitleState>();
-        run.Env.Host.Step();
-        ((TitleState)run.Machine.currentState!).OnStart();
-        run.Step(1);
-        Assert.IsType<GameplayState>(run.Machine.currentState);
-    }
+    public CraftingScreenTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 

@@ -78,24 +78,7 @@ public class ItemDrop : Behaviour, ITriggerHandler
 
     public bool AddToEquipment(Equipment equipment) => equipment.Equip(id, level);
 
-    /// Falls faster the longer it falls, through air and water; over a chunk that is not there yet it waits.
-    protected override void Update()
-    {
-        var below = Engine.PositionToVoxelInfo(Transform.Position - new Vector3(0, groundProbe, 0));
-        var block = below?.GetVoxel() ?? ChunkData.MissingVoxel;
-        if (block == ChunkData.MissingVoxel || (block != 0 && block != Engine.usefulIDs.waterBlockID))
-        {
-            isFalling = false;
-            return;
-        }
-        if (!isFalling)
-        {
-            fallingStartTime = Time.Elapsed;
-            isFalling = true;
-            return;
-        }
-        Transform.Position -= new Vector3(0, MathF.Abs(Physics.Gravity.Y) * (Time.Elapsed - fallingStartTime) * Time.DeltaTime, 0);
-    }
+    protected override void Update() => PickupFall.Step(Transform, groundProbe, false, ref isFalling, ref fallingStartTime);
 
     public void OnTriggerEnter(Collider other)
     {

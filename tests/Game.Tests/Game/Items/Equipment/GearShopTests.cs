@@ -14,14 +14,7 @@ public sealed class GearShopTests : IDisposable
 {
     private readonly MainSceneRun run = new();
 
-    public GearShopTests()
-    {
-        run.Machine.SetState<TitleState>();
-        run.Env.Host.Step();
-        ((TitleState)run.Machine.currentState!).OnStart();
-        run.Step(1);
-        Assert.IsType<GameplayState>(run.Machine.currentState);
-    }
+    public GearShopTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 
@@ -138,5 +131,37 @@ public sealed class GearShopTests : IDisposable
         Assert.Equal(upgraded ? 2 : 1, sword.level);
         Assert.Equal(upgraded ? coins - 4096 : coins, Coins.GetCurrencyAmount());
         Assert.Equal(upgraded ? 0 : shards, Backpack.GetItemCount("SwordShard"));
+    }
+
+    [Fact]
+    public void TheWornRowsShowShardProgressAndTheirWindowPaysForTheNextLevel()
+    {
+        Cell(EquipmentContent.Sword);
+        var tab = GameObject.FindFirstObjectByType<PlayerUpgradeFragment>()!;
+        var row = tab.eqConfigs.Single(r => r.id == EquipmentContent.Sword);
+        Shards(EquipmentContent.Sword, 1);
+        tab.UpdateFragment();
+        Assert.Equal("1/2", row.shardsText!.Value);
+        Assert.False(row.upgradeButton!.Interactable);
+        Assert.False(row.levelUpArrow!.ActiveSelf);
+
+        Shards(EquipmentContent.Sword, 1);
+        tab.UpdateFragment();
+        Assert.True(row.upgradeButton.Interactable);
+        Assert.True(row.levelUpArrow.ActiveSelf);
+        tab.UpgaradeClicked(row);
+        Assert.True(tab.updateWindow!.ActiveSelf);
+        Assert.Equal("Lvl 2", tab.upgradeLevelText!.Value);
+        Assert.Equal("64", tab.upgradeCost!.Value);
+        // Without stat keys the gain defaults to the current level.
+        Assert.Equal(" + [0]", row.upgradeWindowStatText!.Value);
+
+        SetCoins(100);
+        tab.upgradeWindowUpgradeButton!.OnClick.Invoke();
+
+        Assert.Equal(36, Coins.GetCurrencyAmount());
+        Assert.Equal("Lvl 2", row.eqLevelText!.Value);
+        Assert.Equal("0/4", row.shardsText.Value);
+        Assert.False(tab.updateWindow.ActiveSelf);
     }
 }
