@@ -1,3 +1,4 @@
+using Common.Connection;
 using Common.Managers;
 using Common.Utils;
 using Platform.Diagnostics;
