@@ -191,33 +191,21 @@ public partial class GreedyMeshCreator
                     }
                 }
                 break;
-            case 1:
-                for (var slice = 0; slice <= side; slice++)
-                for (var pz = 1; pz <= side; pz++)
-                {
-                    int below = slice + p * pz, above = below + 1;
-                    var towards = slice > 0 ? faces[below] & ~solid[above] & inner : 0;
-                    var back = slice < side ? faces[above] & ~solid[below] & inner : 0;
-                    var first = slice * p + p * p * pz;
-                    for (var slots = towards | back; slots != 0; slots &= slots - 1)
-                    {
-                        var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        Resolve(data, d, slice, pz - 1, px - 1, first + px, new Vector3Int(px - 1, slice - 1, pz - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
-                    }
-                }
-                break;
             default:
+                // Along y a slice pairs the rows of two layers of one z; along z, of two layers of one y.
+                int layerStride = d == 1 ? 1 : p, rowStride = d == 1 ? p : 1;
                 for (var slice = 0; slice <= side; slice++)
-                for (var py = 1; py <= side; py++)
+                for (var k = 1; k <= side; k++)
                 {
-                    int behind = py + p * slice, ahead = behind + p;
+                    int behind = slice * layerStride + k * rowStride, ahead = behind + layerStride;
                     var towards = slice > 0 ? faces[behind] & ~solid[ahead] & inner : 0;
                     var back = slice < side ? faces[ahead] & ~solid[behind] & inner : 0;
-                    var first = p * py + p * p * slice;
+                    var first = p * behind;
                     for (var slots = towards | back; slots != 0; slots &= slots - 1)
                     {
                         var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        Resolve(data, d, slice, px - 1, py - 1, first + px, new Vector3Int(px - 1, py - 1, slice - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        if (d == 1) Resolve(data, d, slice, k - 1, px - 1, first + px, new Vector3Int(px - 1, slice - 1, k - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        else Resolve(data, d, slice, px - 1, k - 1, first + px, new Vector3Int(px - 1, k - 1, slice - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
                     }
                 }
                 break;
