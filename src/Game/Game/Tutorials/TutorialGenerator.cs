@@ -1,0 +1,218 @@
+using Common.Facts;
+using Common.Funnels;
+using GameUI;
+using Common.Managers;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Gameplay;
+
+/// The base of every scripted tutorial: it marks the game as in a tutorial, lets its subclass build and start the
+/// steps of the runner beside it, offers a skip button, and finds, hides and shows the HUD controls for it.
+public class TutorialGenerator : Behaviour
+{
+    public readonly UiEvent onTutorialFinished = new();
+    public GenericTutorial? genericTutorial;
+    public FunnelEvent? initTutorial;
+    public FunnelEvent? doneTutorial;
+    public bool showSkipButton = true;
+    public Button? skipButton;
+    public readonly HashSet<GameObject> gameplayModulesToHide = [];
+    public bool skipPressed;
+    private GameObject? skipButtonInstance;
+
+    private readonly FactContext inTutorialContext = new();
+
+    public static TavoSteering? tavoContext => TavoSteering.instance;
+
+    protected GenericTutorial runner => genericTutorial!;
+
+    protected override void Awake()
+    {
+        genericTutorial = GetComponent<GenericTutorial>();
+        var manager = Manager.GetIfPresent<TutorialManager>();
+        if (genericTutorial != null && manager?.defaultSetUpInfoPanel != null)
+            genericTutorial.defaultConfigInfoPaneAfterSpawn = manager.defaultSetUpInfoPanel.SetSpriteAndName;
+    }
+
+    protected override void Start()
+    {
+        GameplayFacts.get?.AddFact(Fact.IN_TUTORIAL, inTutorialContext);
+        InitTutorial();
+        var template = Manager.GetIfPresent<TutorialManager>()?.skipButtonTemplate;
+        if (!showSkipButton || template == null || !this) return;
+        var canvas = GenericTutorial.MainCanvas();
+        var spawned = Instantiate(template, canvas.Transform);
+        skipButtonInstance = spawned;
+        skipButton = spawned.GetComponentInChildren<Button>();
+        skipButton?.OnClick.AddListener(SkipAllSteps);
+        StartRoutine(KeepSkipButtonOnTop(spawned));
+    }
+
+    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame.
+    private static IEnumerator KeepSkipButtonOnTop(GameObject button)
+    {
+        while (button)
+        {
+            button.Transform.SetAsLastSibling();
+            yield return null;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        onTutorialFinished.RemoveAllListeners();
+        if (skipButtonInstance != null) Destroy(skipButtonInstance);
+    }
+
+    public virtual void InitTutorial()
+    {
+    }
+
+    public virtual void EndTutorial()
+    {
+        onTutorialFinished.Invoke();
+        if (skipPressed) Manager.GetIfPresent<TutorialManager>()?.Skip();
+    }
+
+    public void CloseTutorial()
+    {
+        GameplayFacts.get?.RemoveFact(Fact.IN_TUTORIAL);
+        Destroy(GameObject);
+    }
+
+    /// Walks through the remaining steps, one a frame, until the last one closes the tutorial.
+    public void SkipAllSteps()
+    {
+        skipPressed = true;
+        StartRoutine(Skipping());
+    }
+
+    private IEnumerator Skipping()
+    {
+        while (this)
+        {
+            if (genericTutorial != null)
+            {
+                genericTutorial.autoChangeSteps = false;
+                genericTutorial.NextStep(0);
+            }
+            yield return null;
+        }
+    }
+
+    public void AddOnSkipButtonListener(Action listener) => skipButton?.OnClick.AddListener(listener);
+
+    /// The gameplay screen's HUD modules; the play HUD's own canvas beside the screen is searched too.
+    public static List<GameplayModule> GetGameplayModules()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        var modules = new List<GameplayModule>();
+        if (machine != null && machine.ContainsState<GameplayState>() && machine.GetStateInstance<GameplayState>() is { connector: not null } gameplay)
+            modules.AddRange(gameplay.GetModules());
+        foreach (var module in GameObject.FindObjectsByType<GameplayModule>(true))
+            if (!modules.Contains(module)) modules.Add(module);
+        return modules;
+    }
+
+    public static T? GetModule<T>() where T : GameplayModule => GetGameplayModules().OfType<T>().FirstOrDefault();
+
+    public void GetAndHideGameplayModules()
+    {
+        foreach (var module in GetGameplayModules())
+        {
+            if (!module.GameObject.ActiveSelf || IsKeptControl(module)) continue;
+            gameplayModulesToHide.Add(module.GameObject);
+            module.GameObject.SetActive(false);
+        }
+    }
+
+    private static bool IsKeptControl(GameplayModule module) =>
+        module is MovementAnalogModule or TouchIndicatorModule or TouchInputAreaModule or PauseModule or BlocksPopupButtonModule;
+
+    public void ActivateHiddenGameplayModules()
+    {
+        foreach (var module in gameplayModulesToHide)
+            if (module) module.SetActive(true);
+    }
+
+    public static GameObject? GetGameplayMovementAnalog()
+    {
+        var modules = GetGameplayModules();
+        var movement = modules.OfType<MovementAnalogModule>().FirstOrDefault();
+        if (movement != null && MovementAnalogModule.IsEnabled() && movement.analog != null) return movement.analog.GameObject;
+        var classic = modules.OfType<AnalogModule>().FirstOrDefault();
+        if (classic != null) return classic.GameObject;
+        return modules.OfType<ModernUI.States.AnalogModule>().FirstOrDefault()?.GameObject;
+    }
+
+    public static TouchInputAreaModule? GetGameplayTouchInputAreaModule() => GetModule<TouchInputAreaModule>();
+
+    public static PauseModule? GetGameplayPauseModule() => GetModule<PauseModule>();
+
+    public static GameObject? GetGameplayBlockPopupButton() => GetModule<BlocksPopupButtonModule>()?.blocksButton?.GameObject;
+
+    /// The fourth block button of the open classic chooser; with fewer, the last one there is.
+    public static GameObject? GetBlocksPopupBlockToChooseButton()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<BlocksPopupState>()) return null;
+        var content = machine.GetStateInstance<BlocksPopupState>()?.blocks?.scrollListContentView;
+        if (content == null || !content) return null;
+        var buttons = content.GetComponentsInChildren<ChooseBlockButtonController>();
+        return buttons.Length == 0 ? null : buttons[Math.Min(3, buttons.Length - 1)].GameObject;
+    }
+
+    /// The pause button, the block chooser button and the movement stick, which onboarding tutorials hide and show
+    /// one by one.
+    public static void ShowMainControls(bool show)
+    {
+        SetActive(GetGameplayPauseModule(), show);
+        SetActive(GetGameplayBlockPopupButton(), show);
+        SetActive(GetGameplayMovementAnalog(), show);
+    }
+
+    public static PlayerMovement? GetPlayerMovement()
+    {
+        var anchor = CameraRig.Instance?.Anchor;
+        return anchor?.GetComponentInParent<PlayerMovement>() ?? PlayerMovement.instance;
+    }
+
+    /// Turns the camera rig's look input, and the mouse look of the player it follows, off or on.
+    public static void SetLookInput(bool enabled)
+    {
+        var rig = CameraRig.Instance;
+        if (rig?.InputSource != null) rig.InputSource.Enabled = enabled;
+        GetPlayerMovement()?.GameObject.GetComponentInChildren<MouseLookController>()?.SetActive(enabled);
+    }
+
+    public static void SetActive(GameObject? target, bool active)
+    {
+        if (target != null && target) target.SetActive(active);
+    }
+
+    public static void SetActive(Component? target, bool active)
+    {
+        if (target != null && target) target.GameObject.SetActive(active);
+    }
+
+    public static void EnablePlayerMovement() => SetPlayerMovement(true);
+
+    public static void DisablePlayerMovement() => SetPlayerMovement(false);
+
+    private static void SetPlayerMovement(bool enabled)
+    {
+        GetPlayerMovement()?.EnableMovement(enabled);
+        SetLookInput(enabled);
+        if (tavoContext is { } steering)
+        {
+            steering.skipAdding = !enabled;
+            steering.skipDigging = !enabled;
+        }
+    }
+
+    public GenericTutorial.TutorialCallback TurnOnAutoChangeStepsCallback() =>
+        new(GenericTutorial.CallbackType.ON_STEP_INIT, () => runner.autoChangeSteps = true);
+}
