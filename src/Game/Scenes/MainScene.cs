@@ -35,6 +35,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -104,11 +105,13 @@ public static class MainScene
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        TutorialViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
         Add<ItemConfig>(root);
+        TutorialContent.AddManagers(root, gameplay);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));

@@ -174,6 +174,34 @@ public class TutorialGenerator : Behaviour
         SetActive(GetGameplayMovementAnalog(), show);
     }
 
+    /// No placing or digging through the alternative steering while set.
+    public static void SetSteeringSkips(bool skip)
+    {
+        if (tavoContext == null) return;
+        tavoContext.skipAdding = skip;
+        tavoContext.skipDigging = skip;
+    }
+
+    /// Hides what an onboarding lesson does not need and keeps the steering from placing or digging.
+    public void HideControls()
+    {
+        SetSteeringSkips(true);
+        ShowMainControls(false);
+        GetAndHideGameplayModules();
+    }
+
+    /// Gives back movement, looking, the steering, the stick, the touch area and the hidden modules; the pause and
+    /// block chooser buttons stay as they are for the lessons that follow.
+    public void RestoreControls()
+    {
+        GetPlayerMovement()?.EnableMovement(true);
+        SetLookInput(true);
+        SetSteeringSkips(false);
+        SetActive(GetGameplayMovementAnalog(), true);
+        SetActive(GetGameplayTouchInputAreaModule(), true);
+        ActivateHiddenGameplayModules();
+    }
+
     public static PlayerMovement? GetPlayerMovement()
     {
         var anchor = CameraRig.Instance?.Anchor;
@@ -206,11 +234,20 @@ public class TutorialGenerator : Behaviour
     {
         GetPlayerMovement()?.EnableMovement(enabled);
         SetLookInput(enabled);
-        if (tavoContext is { } steering)
+        SetSteeringSkips(!enabled);
+    }
+
+    /// A message on the dark screen that a tap moves on.
+    protected GenericTutorial.TutorialStep MessageStep(string key, string text, GenericTutorial.Shape shape = GenericTutorial.Shape.WHOLE_SCREEN_DARK)
+    {
+        var step = new GenericTutorial.TutorialStep
         {
-            steering.skipAdding = !enabled;
-            steering.skipDigging = !enabled;
-        }
+            element = GenericTutorial.MainCanvas().GameObject,
+            shape = shape,
+            tutorialCallbacks = [TurnOnAutoChangeStepsCallback()],
+        };
+        GenericTutorialStepHelper.AddInfoPanel(step, key, text);
+        return step;
     }
 
     public GenericTutorial.TutorialCallback TurnOnAutoChangeStepsCallback() =>
