@@ -51,6 +51,14 @@ public class TutorialGenerator : Behaviour
         StartRoutine(KeepSkipButtonOnTop(spawned));
     }
 
+    // Leaving the world for the title or another world ends the tutorial; it is offered again next time.
+    protected override void Update()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || machine.currentState is GameplayState || machine.IsStateInStack<GameplayState>()) return;
+        CloseTutorial();
+    }
+
     // The mask moves itself to the top whenever it is used; the skip button follows it there every frame.
     private static IEnumerator KeepSkipButtonOnTop(GameObject button)
     {

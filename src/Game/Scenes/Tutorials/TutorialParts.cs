@@ -14,6 +14,7 @@ public sealed class TutorialParts(GameObject infoPanel, GameObject arrow, Sprite
         runner.infoPanelTemplate = infoPanel;
         runner.arrowTemplate = arrow;
         runner.customShapeSprite = hole;
-        setUp?.Invoke(obj.AddComponent<T>());
+        var tutorial = obj.AddComponent<T>();
+        setUp?.Invoke(tutorial);
     });
 }
