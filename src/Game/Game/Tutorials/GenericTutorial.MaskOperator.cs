@@ -18,7 +18,8 @@ public partial class GenericTutorial
         private GameObject? root;
         public GameObject[] maskImages = [];
 
-        public static MaskOperator Instance => instance ??= CrateMask();
+        /// The overlay, made anew when the last one was disposed or went with its canvas.
+        public static MaskOperator Instance => Exists ? instance! : instance = CrateMask();
 
         /// True while an overlay exists; reading it creates nothing.
         public static bool Exists => instance?.root != null && instance.root;
@@ -49,8 +50,7 @@ public partial class GenericTutorial
 
         public void InstantiateRootMask()
         {
-            var canvas = Manager.Get<CanvasManager>()?.canvas ?? CanvasManager.CreateDefaultCanvas();
-            root = CreateCanvasObject("Mask", canvas.Transform, true, false, null);
+            root = CreateCanvasObject("Mask", MainCanvas().Transform, true, false, null);
         }
 
         public void InstantiateMasks()

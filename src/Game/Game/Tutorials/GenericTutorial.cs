@@ -273,7 +273,9 @@ public partial class GenericTutorial : Behaviour
         texture.Apply();
     }
 
-    public static Canvas MainCanvas() => Manager.Get<CanvasManager>()?.canvas ?? CanvasManager.CreateDefaultCanvas();
+    /// The screens' canvas; without the canvas manager, the first canvas there is.
+    public static Canvas MainCanvas() =>
+        Manager.GetIfPresent<CanvasManager>()?.canvas ?? GameObject.FindFirstObjectByType<Canvas>() ?? CanvasManager.CreateDefaultCanvas();
 
     private static float CanvasScale(GameObject root)
     {

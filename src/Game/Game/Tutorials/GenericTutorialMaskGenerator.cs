@@ -165,11 +165,7 @@ public static class GenericTutorialMaskGenerator
         return new Rect(c.X - w / 2f, c.Y - h / 2f, w, h);
     }
 
-    private static Vector2 CanvasSize()
-    {
-        var canvas = Common.Managers.Manager.Get<Common.Managers.CanvasManager>()?.canvas;
-        return canvas != null ? canvas.RectTransform.Rect.Size : new Vector2(Screen.Width, Screen.Height);
-    }
+    private static Vector2 CanvasSize() => GenericTutorial.MainCanvas().RectTransform.Rect.Size;
 
     // Dark at the hole's border, clear at the fade distance inside it.
     private static float FadeIn(float darkAlpha, float t) => Easing.Ease(EaseType.InQuart, darkAlpha, 0f, t);

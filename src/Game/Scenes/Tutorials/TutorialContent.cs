@@ -19,6 +19,9 @@ public static class TutorialContent
     public const string NOW_YOU_KNOW_EVERYTHING = "NowYouKnowEverything";
     public const string DELIVERY = "Delivery";
 
+    /// The onboarding in the order it plays.
+    public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
+
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
     public static void AddManagers(GameObject root, GameplayState gameplay)
     {

@@ -13,7 +13,7 @@ namespace Game.Tests.Game.Tutorials;
 /// quests after the last one, and nothing again after a restart.
 public sealed class OnboardingRoadTests : IDisposable
 {
-    private readonly GameBoot boot = new();
+    private readonly GameBoot boot = new(onboarding: true);
 
     public void Dispose() => boot.Dispose();
 
