@@ -1,5 +1,6 @@
 using Common.Managers;
 using Gameplay;
+using Tessaly;
 
 namespace App.Demos;
 
@@ -18,8 +19,12 @@ public sealed class TutorialDemoDriver : Behaviour
 
     protected override void Update()
     {
-        if (forced || TutorialGenerator.GetPlayerMovement() is not { } player || !player.IsGrounded()) return;
+        if (forced || TutorialGenerator.GetPlayerMovement() is not { } player || !OnTheGround(player)) return;
         forced = true;
         Manager.Get<TutorialManager>()?.ForceShowTutorial(tutorial);
     }
+
+    // Standing on built ground, not just stopped in the air while the world below is made.
+    private static bool OnTheGround(PlayerMovement player) =>
+        player.IsGrounded() && Engine.VoxelGridRaycastIgnoreWater(player.Transform.Position, -Vector3.UnitY, 2f) != null;
 }

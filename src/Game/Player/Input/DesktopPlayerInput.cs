@@ -25,6 +25,7 @@ public class DesktopPlayerInput : Behaviour
     private float nextDigTime = float.PositiveInfinity;
     private int selectedIndex = -1;
     private bool screenWasOpen = true;
+    private bool tutorialWasOn;
 
     // Buttons already down when the cursor was taken (the click that took it, or the press that closed a screen)
     // neither dig nor place until they are let go.
@@ -60,11 +61,14 @@ public class DesktopPlayerInput : Behaviour
             screenWasOpen = true;
             return;
         }
-        if (screenWasOpen)
+        // The cursor comes back to the look when a screen over the world closes, or a tutorial over it ends.
+        var inTutorial = InTutorial;
+        if (screenWasOpen || (tutorialWasOn && !inTutorial))
         {
             screenWasOpen = false;
-            if (!InTutorial) Lock(true);
+            if (!inTutorial) Lock(true);
         }
+        tutorialWasOn = inTutorial;
         if (AlternativeSteering)
         {
             // The mouse is the finger of the touch steering, so the cursor stays free; the keys keep working.
@@ -72,7 +76,7 @@ public class DesktopPlayerInput : Behaviour
             UpdateKeys();
             return;
         }
-        if (InTutorial)
+        if (inTutorial)
         {
             UpdateInTutorial();
             return;
@@ -136,7 +140,7 @@ public class DesktopPlayerInput : Behaviour
         }
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
         // A tutorial that teaches one of them keeps the other from happening.
-        var steering = TavoSteering.instance;
+        var steering = InTutorial ? TavoSteering.instance : null;
         if (steering != null && steering.skipDigging) nextDigTime = float.PositiveInfinity;
         else if (Input.GetMouseButtonDown(0))
         {

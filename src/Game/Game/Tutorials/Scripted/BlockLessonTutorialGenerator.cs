@@ -28,10 +28,12 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
 
     public static TavoSteering? context => tavoContext;
 
-    /// The lesson and its restoring, on this step; hides or shows the touch area when it ends.
+    /// The lesson and its restoring, on this step; the touch area shows when it ends.
     public IEnumerator ContinueAfterPlaceOrRemoveBlock(GenericTutorial.TutorialStep step, bool isRemove) =>
         PlaceOrRemoveBlock(step, isRemove, showTouchAreaAfter: true, blockAfter: false);
 
+    /// Waits for one placement or dig at the highlighted cell; afterwards shows or hides the touch area, and may keep
+    /// placing and digging blocked until the next lesson.
     protected IEnumerator PlaceOrRemoveBlock(GenericTutorial.TutorialStep step, bool isRemove, bool showTouchAreaAfter, bool blockAfter)
     {
         runner.autoChangeSteps = false;
@@ -45,6 +47,8 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         var rig = CameraRig.Instance;
         var anchor = rig?.Anchor;
         var ground = anchor != null ? Engine.VoxelGridRaycastIgnoreWater(ProbePoint(rig!, anchor), -Vector3.UnitY, ProbeDepth) : null;
+        // The walk ends on its last cell when it meets no block: that is no ground.
+        if (ground != null && ground.GetVoxel() is 0 or ChunkData.MissingVoxel || ground?.GetVoxel() == Engine.usefulIDs.waterBlockID) ground = null;
         if (ground != null)
         {
             var target = isRemove && hoverAction != null ? hoverAction.lastHitPosition : Engine.VoxelInfoToPosition(ground);
@@ -116,8 +120,8 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         if (context != null)
         {
             raycastDistance = context.interactionDistance;
-            context.skipAdding = !isRemove;
-            context.skipDigging = isRemove;
+            context.skipAdding = isRemove;
+            context.skipDigging = !isRemove;
             context.interactionDistance = TUTORIAL_REACH;
         }
         settingsSaved = true;
@@ -159,7 +163,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
     }
 
     /// A step on the whole bright screen whose target becomes the highlight cube when the lesson starts.
-    protected GenericTutorial.TutorialStep LessonStep(string key, string text, bool isRemove)
+    protected GenericTutorial.TutorialStep LessonStep(string key, string text, bool isRemove, bool showTouchAreaAfter = true, bool blockAfter = false)
     {
         var step = new GenericTutorial.TutorialStep
         {
@@ -169,7 +173,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         };
         GenericTutorialStepHelper.AddInfoPanel(step, key, text);
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT,
-            () => StartRoutine(ContinueAfterPlaceOrRemoveBlock(step, isRemove)));
+            () => StartRoutine(PlaceOrRemoveBlock(step, isRemove, showTouchAreaAfter, blockAfter)));
         return step;
     }
 
