@@ -19,12 +19,25 @@ public sealed class TutorialDemoDriver : Behaviour
 
     protected override void Update()
     {
-        if (forced || TutorialGenerator.GetPlayerMovement() is not { } player || !OnTheGround(player)) return;
+        if (forced || TutorialGenerator.GetPlayerMovement() is not { } player || GroundTop(player.Transform.Position) is not { } top) return;
+        // Stood on the ground found, so the lesson's look from above meets it.
+        player.Transform.Position = top + new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.02f, 0);
+        player.lastPosition = player.Transform.Position;
         forced = true;
         Manager.Get<TutorialManager>()?.ForceShowTutorial(tutorial);
     }
 
-    // Standing on built ground, not just stopped in the air while the world below is made.
-    private static bool OnTheGround(PlayerMovement player) =>
-        player.IsGrounded() && Engine.VoxelGridRaycastIgnoreWater(player.Transform.Position, -Vector3.UnitY, 2f) != null;
+    /// The top of the highest built block below a point, once the chunks there are made.
+    private static Vector3? GroundTop(Vector3 at)
+    {
+        for (var y = (int)at.Y; y > 0; y--)
+        {
+            var cell = Engine.PositionToVoxelInfo(new Vector3(at.X, y, at.Z));
+            if (cell == null) return null;
+            var id = cell.GetVoxel();
+            if (id == ChunkData.MissingVoxel) return null;
+            if (id != 0) return Engine.VoxelInfoToPosition(cell) + new Vector3(0, 0.5f, 0);
+        }
+        return null;
+    }
 }

@@ -56,6 +56,12 @@ public sealed class BlockLessonTests : IDisposable
         Assert.Equal(CameraPreset.LookAt, CameraRig.Instance.CurrentPreset);
         var look = Assert.IsType<LookAtMotor>(CameraRig.Instance.ActiveMotor);
         Assert.Same(lesson.highlightBlock!.Transform, look.Target);
+        world.Steps(2);
+        var view = Camera.Main!.Transform;
+        var towards = Vector3.Normalize(at + new Vector3(0, 0.7f, 0) - view.Position);
+        Assert.True(Vector3.Dot(view.Forward, towards) > 0.99f, $"camera at {view.Position} looks {view.Forward}, not at {at}");
+        // From the player's eyes.
+        Assert.True(Vector3.Distance(view.Position, anchor.Position) < 0.1f, $"camera at {view.Position}, eyes at {anchor.Position}");
         var steering = TavoSteering.instance!;
         Assert.Equal((false, true, 25f), (steering.skipAdding, steering.skipDigging, steering.interactionDistance));
 
