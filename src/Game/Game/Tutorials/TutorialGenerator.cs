@@ -3,6 +3,7 @@ using Common.Funnels;
 using GameUI;
 using Common.Managers;
 using Platform.Rendering;
+using Platform.Storage;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -77,6 +78,30 @@ public class TutorialGenerator : Behaviour
 
     public virtual void InitTutorial()
     {
+    }
+
+    /// For tutorials that decide themselves whether to run: unless wanted and not done before, it closes at once;
+    /// refused only because it was done, its catalogue entry completes too, so the tutorials waiting for it open.
+    protected bool StartIfWanted(bool wanted, string doneKey)
+    {
+        genericTutorial = GetComponent<GenericTutorial>();
+        if (wanted && !Prefs.HasKey(doneKey))
+        {
+            GameplayFacts.get?.AddFact(Fact.IN_TUTORIAL, new FactContext());
+            return true;
+        }
+        if (wanted) onTutorialFinished.Invoke();
+        CloseTutorial();
+        return false;
+    }
+
+    /// A step on a control that exists only when the step starts; a clickable one presses that control's button.
+    protected static GenericTutorial.TutorialStep StepOnControl(string key, string text, Func<GameObject?> control, bool clickable)
+    {
+        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
+        GenericTutorialStepHelper.AddInfoPanel(step, key, text);
+        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, control, clickable ? GenericTutorialStepHelper.AddElementButtonCallback : null);
+        return step;
     }
 
     public virtual void EndTutorial()

@@ -11,24 +11,11 @@ public class ChangeBlockTutorialGenerator : TutorialGenerator
         runner.StartTutorial();
     }
 
-    public void AddChangeBlockStep()
-    {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, "tavo.steering.tutorial.text.4", "Maybe you want to change the block?");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, GetGameplayBlockPopupButton, (s, element) =>
-        {
-            GenericTutorialStepHelper.AddElementButtonCallback(s, element);
-            SetActive(element, true);
-        });
-        GenericTutorialStepHelper.AddTutorialStep(runner, step);
-    }
+    public void AddChangeBlockStep() => GenericTutorialStepHelper.AddTutorialStep(runner, ChangeStep());
 
     public void AddChangeBlockChooseStep()
     {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, "tavo.steering.tutorial.text.5", "This block looks cool, choose it.");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, GetBlocksPopupBlockToChooseButton, GenericTutorialStepHelper.AddElementButtonCallback);
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () => SetActive(GetGameplayBlockPopupButton(), false));
+        var step = ChooseStep();
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_CHANGE, () =>
         {
             SetActive(GetGameplayBlockPopupButton(), true);
@@ -36,5 +23,21 @@ public class ChangeBlockTutorialGenerator : TutorialGenerator
             CloseTutorial();
         });
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
+    }
+
+    /// The HUD's chooser button, shown and pointed at; a tap on it opens the chooser.
+    public static GenericTutorial.TutorialStep ChangeStep()
+    {
+        var step = StepOnControl("tavo.steering.tutorial.text.4", "Maybe you want to change the block?", GetGameplayBlockPopupButton, true);
+        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () => SetActive(GetGameplayBlockPopupButton(), true));
+        return step;
+    }
+
+    /// A block of the open chooser to pick, while the HUD's chooser button is hidden.
+    public static GenericTutorial.TutorialStep ChooseStep()
+    {
+        var step = StepOnControl("tavo.steering.tutorial.text.5", "This block looks cool, choose it.", GetBlocksPopupBlockToChooseButton, true);
+        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () => SetActive(GetGameplayBlockPopupButton(), false));
+        return step;
     }
 }

@@ -15,19 +15,19 @@ public class ModernToolkitTutorialGenerator : TutorialGenerator
 
     public override void InitTutorial()
     {
-        var useToolkit = Step("toolkit.tutorial.text.use.toolkit", "Use toolkit to swap blocks quickly.", GetToolkitChild, false);
+        var useToolkit = StepOnControl("toolkit.tutorial.text.use.toolkit", "Use toolkit to swap blocks quickly.", GetToolkitChild, false);
         GenericTutorialStepHelper.AddCallback(useToolkit, GenericTutorial.CallbackType.ON_STEP_INIT, () => initTutorial?.Raise());
         GenericTutorialStepHelper.AddTutorialStep(runner, useToolkit);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
         GenericTutorialStepHelper.AddTutorialStep(runner,
-            Step("toolkit.tutorial.text.select.blocks", "Tap this button to select a block!", GetToolkitDotButton, true));
-        var slot = Step("toolkit.tutorial.text.select.slot", "Select an empty slot!", GetToolkitSlot, false);
+            StepOnControl("toolkit.tutorial.text.select.blocks", "Tap this button to select a block!", GetToolkitDotButton, true));
+        var slot = StepOnControl("toolkit.tutorial.text.select.slot", "Select an empty slot!", GetToolkitSlot, false);
         GenericTutorialStepHelper.AddCallback(slot, GenericTutorial.CallbackType.ON_STEP_CHANGE, () =>
         {
             if (Toolkit() is { } toolkit) toolkit.selectedSlot = 1;
         });
         GenericTutorialStepHelper.AddTutorialStep(runner, slot);
-        var block = Step("toolkit.tutorial.text.tap.block", "Tap the block to put it in the slot!", GetBlock, true);
+        var block = StepOnControl("toolkit.tutorial.text.tap.block", "Tap the block to put it in the slot!", GetBlock, true);
         GenericTutorialStepHelper.AddCallback(block, GenericTutorial.CallbackType.ON_STEP_INIT, () => funnelInventoryOpened?.Raise());
         GenericTutorialStepHelper.AddTutorialStep(runner, block);
         var done = MessageStep("camera.tutorial.text.2", "Good job!");
@@ -43,13 +43,6 @@ public class ModernToolkitTutorialGenerator : TutorialGenerator
         runner.StartTutorial();
     }
 
-    private static GenericTutorial.TutorialStep Step(string key, string text, Func<GameObject?> element, bool clickable)
-    {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, key, text);
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, element, clickable ? GenericTutorialStepHelper.AddElementButtonCallback : null);
-        return step;
-    }
 
     private static ModernBlocksPopupState? OpenPicker()
     {

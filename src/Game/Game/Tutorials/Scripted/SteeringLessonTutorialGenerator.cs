@@ -114,9 +114,13 @@ public abstract class SteeringLessonTutorialGenerator : BlockLessonTutorialGener
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
     }
 
-    /// Holds the look and the steering and hides the HUD but the controls the lesson points at.
-    protected void HoldForSingleSkill()
+    /// Before a single-skill lesson: its own steps only, walking, the chooser's categories forgotten, the look and
+    /// the steering held and the HUD hidden but the controls the lesson points at.
+    protected void PrepareSingleSkill()
     {
+        runner.tutorialSteps = [];
+        GetPlayerMovement()?.ChangeMoveMode(PlayerMovement.Mode.WALKING);
+        TavoMovementTutorialGenerator.ForgetChooserCategories();
         SetLookInput(false);
         SetSteeringSkips(true);
         GetAndHideGameplayModules();

@@ -10,10 +10,7 @@ public class TavoJumpTutorialGenerator : SteeringLessonTutorialGenerator
 
     public override void InitTutorial()
     {
-        runner.tutorialSteps = [];
-        GetPlayerMovement()?.ChangeMoveMode(PlayerMovement.Mode.WALKING);
-        TavoMovementTutorialGenerator.ForgetChooserCategories();
-        HoldForSingleSkill();
+        PrepareSingleSkill();
         if (!JumpOnAnalog()) SetActive(GetModule<VerticalMovementModule>(), true);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.3f, false);
         AddJumpStep(false);

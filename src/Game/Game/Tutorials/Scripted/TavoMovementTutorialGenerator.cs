@@ -11,10 +11,7 @@ public class TavoMovementTutorialGenerator : SteeringLessonTutorialGenerator
 
     public override void InitTutorial()
     {
-        runner.tutorialSteps = [];
-        GetPlayerMovement()?.ChangeMoveMode(PlayerMovement.Mode.WALKING);
-        ForgetChooserCategories();
-        HoldForSingleSkill();
+        PrepareSingleSkill();
         GenericTutorialStepHelper.AddDelayStep(runner, 0.3f, false);
         AddMovementStep("Hi! To move, use these buttons.");
         AddTutortialDoneStep("tavo.steering.tutorial.text.11", "Now you know everything! Have a nice game!", GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT);

@@ -24,19 +24,10 @@ public class TavoSteeringTutorialGenerator : SteeringLessonTutorialGenerator
 
     protected override void Start()
     {
-        genericTutorial = GetComponent<GenericTutorial>();
         var facts = GameplayFacts.get;
         var wanted = facts != null && facts.FactExists(Fact.TAVO_STEERING) && !facts.FactExists(Fact.DEV_ENABLED)
             && steering is { } module && module.GetEnabled() && module.GetTutorialEnabled();
-        if (!wanted || Prefs.HasKey(TUTORIAL_KEY))
-        {
-            // Done before: its catalogue entry completes too, so the tutorials waiting for it open.
-            if (wanted) onTutorialFinished.Invoke();
-            CloseTutorial();
-            return;
-        }
-        facts!.AddFact(Fact.IN_TUTORIAL, new FactContext());
-        InitTutorial();
+        if (StartIfWanted(wanted, TUTORIAL_KEY)) InitTutorial();
     }
 
     public override void InitTutorial()
@@ -112,23 +103,9 @@ public class TavoSteeringTutorialGenerator : SteeringLessonTutorialGenerator
 
     public void AddRemoveBlockTapAndHoldStep() => AddPlaceStep("tavo.steering.tutorial.text.7", "Tap and hold to remove the block.", true);
 
-    public void AddChangeBlockStep()
-    {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, "tavo.steering.tutorial.text.4", "Maybe you want to change the block?");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, GetGameplayBlockPopupButton, GenericTutorialStepHelper.AddElementButtonCallback);
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () => SetActive(GetGameplayBlockPopupButton(), true));
-        GenericTutorialStepHelper.AddTutorialStep(runner, step);
-    }
+    public void AddChangeBlockStep() => GenericTutorialStepHelper.AddTutorialStep(runner, ChangeBlockTutorialGenerator.ChangeStep());
 
-    public void AddChangeBlockChooseStep()
-    {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, "tavo.steering.tutorial.text.5", "This block looks cool, choose it.");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, GetBlocksPopupBlockToChooseButton, GenericTutorialStepHelper.AddElementButtonCallback);
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () => SetActive(GetGameplayBlockPopupButton(), false));
-        GenericTutorialStepHelper.AddTutorialStep(runner, step);
-    }
+    public void AddChangeBlockChooseStep() => GenericTutorialStepHelper.AddTutorialStep(runner, ChangeBlockTutorialGenerator.ChooseStep());
 
     public void AddSwapToToolkitTutorialStep()
     {

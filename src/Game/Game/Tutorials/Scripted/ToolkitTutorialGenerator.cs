@@ -15,18 +15,9 @@ public class ToolkitTutorialGenerator : TutorialGenerator
 
     protected override void Start()
     {
-        genericTutorial = GetComponent<GenericTutorial>();
         var facts = GameplayFacts.get;
         var wanted = facts != null && facts.FactExists(Fact.TOOLKIT_ENABLED) && !facts.FactExists(Fact.DEV_ENABLED);
-        if (!wanted || Prefs.HasKey(TUTORIAL_KEY))
-        {
-            // Done before: its catalogue entry completes too, so the tutorials waiting for it open.
-            if (wanted) onTutorialFinished.Invoke();
-            CloseTutorial();
-            return;
-        }
-        facts!.AddFact(Fact.IN_TUTORIAL, new FactContext());
-        InitTutorial();
+        if (StartIfWanted(wanted, TUTORIAL_KEY)) InitTutorial();
     }
 
     public override void InitTutorial()
@@ -35,15 +26,15 @@ public class ToolkitTutorialGenerator : TutorialGenerator
         var toolkit = GetToolkitModule();
         toolkitWasHidden = toolkit != null && !toolkit.ActiveSelf;
         SetActive(toolkit, true);
-        var useToolkit = Step("toolkit.tutorial.text.use.toolkit", "Use toolkit to swap blocks quickly.", GetToolkitChild, false);
+        var useToolkit = StepOnControl("toolkit.tutorial.text.use.toolkit", "Use toolkit to swap blocks quickly.", GetToolkitChild, false);
         GenericTutorialStepHelper.AddTutorialStep(runner, useToolkit);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
-        var hold = Step("toolkit.tutorial.text.hold.block", "Hold toolkit's slot to change the block!", GetToolkitFirstItem, true);
+        var hold = StepOnControl("toolkit.tutorial.text.hold.block", "Hold toolkit's slot to change the block!", GetToolkitFirstItem, true);
         GenericTutorialStepHelper.AddCallback(hold, GenericTutorial.CallbackType.ON_STEP_INIT, () => StartRoutine(WatchHold()));
         GenericTutorialStepHelper.AddTutorialStep(runner, hold);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
         GenericTutorialStepHelper.AddTutorialStep(runner,
-            Step("toolkit.tutorial.text.return.to.game", "You're ready to play! Return to game.", GetBlocksReturnButton, true));
+            StepOnControl("toolkit.tutorial.text.return.to.game", "You're ready to play! Return to game.", GetBlocksReturnButton, true));
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
         var done = MessageStep("tavo.steering.tutorial.text.11", "Now you know everything! Have a nice game!");
         GenericTutorialStepHelper.RestoreDefaultTutorialSettingsOnInit(done, runner);
@@ -52,13 +43,6 @@ public class ToolkitTutorialGenerator : TutorialGenerator
         runner.StartTutorial();
     }
 
-    private static GenericTutorial.TutorialStep Step(string key, string text, Func<GameObject?> element, bool clickable)
-    {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, key, text);
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(step, element, clickable ? GenericTutorialStepHelper.AddElementButtonCallback : null);
-        return step;
-    }
 
     /// Lets the player hold the real slot; moves on once the classic chooser is open.
     private IEnumerator WatchHold()
