@@ -202,9 +202,19 @@ public class TutorialGenerator : Behaviour
     /// one by one.
     public static void ShowMainControls(bool show)
     {
-        SetActive(GetGameplayPauseModule(), show);
-        SetActive(GetGameplayBlockPopupButton(), show);
-        SetActive(GetGameplayMovementAnalog(), show);
+        SetControl(GetGameplayPauseModule()?.GameObject, show);
+        SetControl(GetGameplayBlockPopupButton(), show);
+        SetControl(GetGameplayMovementAnalog(), show);
+    }
+
+    /// Hides a HUD control, or shows it and lets its module decide again from the facts, so a control of the other
+    /// steering does not stay on screen.
+    public static void SetControl(GameObject? control, bool show)
+    {
+        if (control == null || !control) return;
+        control.SetActive(show);
+        if (!show || (control.GetComponent<GameplayModule>() ?? control.GetComponentInParent<GameplayModule>()) is not { } module) return;
+        module.OnFactsChanged(new HashSet<Fact>(module.listenedFacts));
     }
 
     /// No placing or digging through the alternative steering while set.
@@ -230,8 +240,8 @@ public class TutorialGenerator : Behaviour
         GetPlayerMovement()?.EnableMovement(true);
         SetLookInput(true);
         SetSteeringSkips(false);
-        SetActive(GetGameplayMovementAnalog(), true);
-        SetActive(GetGameplayTouchInputAreaModule(), true);
+        SetControl(GetGameplayMovementAnalog(), true);
+        SetControl(GetGameplayTouchInputAreaModule()?.GameObject, true);
         ActivateHiddenGameplayModules();
     }
 

@@ -14,6 +14,7 @@ public static class TutorialViews
     public const string MULTI_PAGE_SCREEN = "UI/Screens/MultiPageTutorial";
     public const string KEYBOARD_SCREEN = "UI/Screens/KeyboardTutorial";
     public const string IMAGE_SCREEN = "UI/Screens/ImageTutorial";
+    public const string AFTER_TUTORIAL_POPUP = "UI/Screens/AfterTutorialPopUp";
 
     public static readonly Color Panel = new(0.12f, 0.14f, 0.2f, 0.95f);
     private static readonly Color Frame = new(0.98f, 0.78f, 0.2f, 1f);
@@ -28,6 +29,7 @@ public static class TutorialViews
         Resources.RegisterTemplate(MULTI_PAGE_SCREEN, MultiPageScreen);
         Resources.RegisterTemplate(KEYBOARD_SCREEN, KeyboardScreen);
         Resources.RegisterTemplate(IMAGE_SCREEN, ImageScreen);
+        Resources.RegisterTemplate(AFTER_TUTORIAL_POPUP, AfterTutorialPopUp);
     }
 
     public static void AddStates(GameObject machine)
@@ -39,6 +41,7 @@ public static class TutorialViews
         MainScene.AddState<MultiPageTutorialState>(machine).uiTemplateResource = MULTI_PAGE_SCREEN;
         MainScene.AddState<KeyboardTutorialState>(machine).uiTemplateResource = KEYBOARD_SCREEN;
         MainScene.AddState<ImageTutorialState>(machine).uiTemplateResource = IMAGE_SCREEN;
+        MainScene.AddState<AfterTutorialPopUpState>(machine).uiTemplateResource = AFTER_TUTORIAL_POPUP;
     }
 
     /// The panel the runner fills with a hint: a text beside a framed portrait with the speaker's name under it.
@@ -261,6 +264,16 @@ public static class TutorialViews
         connector.previus = ViewKit.Button("Previous", panel.Transform, new Vector2(0.05f, 0.03f), new Vector2(0.3f, 0.16f), "<", Frame);
         connector.next = ViewKit.Button("Next", panel.Transform, new Vector2(0.7f, 0.03f), new Vector2(0.95f, 0.16f), ">", Frame);
         connector.exit = ViewKit.Button("Exit", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Frame);
+        return view;
+    }
+
+    private static GameObject AfterTutorialPopUp()
+    {
+        var view = ViewKit.Popup("AfterTutorialPopUpView", Panel, out var panel);
+        var connector = view.AddComponent<AfterTutorialPopUpStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.92f), "Nice catch!", 44, Frame);
+        ViewKit.Label("Text", panel.Transform, new Vector2(0.08f, 0.32f), new Vector2(0.92f, 0.68f), "You caught your first fish! Every lake has fish of its own to find.", 30);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.24f), "OK", Frame);
         return view;
     }
 }

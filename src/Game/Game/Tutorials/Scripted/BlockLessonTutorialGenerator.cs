@@ -39,7 +39,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         runner.autoChangeSteps = false;
         runner.blockInputBetweenSteps = true;
         runner.allowInputThroughMask = true;
-        SetActive(GetGameplayTouchInputAreaModule(), true);
+        SetControl(GetGameplayTouchInputAreaModule()?.GameObject, true);
         GiveOneMoreHeldBlock();
         added = false;
         removed = false;
@@ -85,7 +85,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
             hoverAction.SetCustomAddAction(null);
             hoverAction.SetCustomDeleteAction(null);
         }
-        SetActive(GetGameplayTouchInputAreaModule(), showTouchAreaAfter);
+        SetControl(GetGameplayTouchInputAreaModule()?.GameObject, showTouchAreaAfter);
         runner.autoChangeSteps = true;
         runner.allowInputThroughMask = false;
         runner.NextStep(0);

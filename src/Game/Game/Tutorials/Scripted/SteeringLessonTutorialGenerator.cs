@@ -55,7 +55,7 @@ public abstract class SteeringLessonTutorialGenerator : BlockLessonTutorialGener
         ManualStepping();
         var movement = GetPlayerMovement();
         while (movement != null && !Landed(movement)) yield return new WaitForEndOfFrame();
-        SetActive(GetGameplayMovementAnalog(), true);
+        SetControl(GetGameplayMovementAnalog(), true);
         var anchor = Platform.Rendering.CameraRig.Instance?.Anchor ?? movement?.Transform;
         var last = anchor?.Position ?? Vector3.Zero;
         var walked = 0f;
@@ -80,7 +80,7 @@ public abstract class SteeringLessonTutorialGenerator : BlockLessonTutorialGener
             yield break;
         }
         while (!Landed(movement)) yield return new WaitForEndOfFrame();
-        SetActive(GetGameplayMovementAnalog(), true);
+        SetControl(GetGameplayMovementAnalog(), true);
         while (!movement.jumpPressed) yield return new WaitForEndOfFrame();
         yield return new WaitForSecondsRealtime(JUMP_SETTLE);
         while (!Landed(movement)) yield return new WaitForEndOfFrame();

@@ -151,7 +151,7 @@ public class TavoSteeringTutorialGenerator : SteeringLessonTutorialGenerator
         SetLookInput(true);
         SetSteeringSkips(false);
         ShowMainControls(true);
-        SetActive(GetGameplayTouchInputAreaModule(), true);
+        SetControl(GetGameplayTouchInputAreaModule()?.GameObject, true);
         ActivateHiddenGameplayModules();
         Prefs.SetInt(TUTORIAL_KEY, 1);
         Prefs.Save();
