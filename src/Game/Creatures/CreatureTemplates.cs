@@ -31,14 +31,14 @@ public static class CreatureTemplates
     public static void Register()
     {
         Resources.RegisterTemplate(Animal, () => Creature<AnimalMob, MobNavigator>("Animal", "sheep", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
-        Resources.RegisterTemplate(Person, () => Creature<HumanMob, MobNavigator>("Person", "humanoid", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
+        Resources.RegisterTemplate(Person, () => Human("Person"));
         Resources.RegisterTemplate(Monster, () => Creature<Gameplay.Zombie, MobNavigator>("Monster", "zombie", "idle", "walk"));
         Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER));
         Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER));
         Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f));
         Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
-        Resources.RegisterTemplate(Villager, () => Creature<HumanMob, MobNavigator>("Villager", "humanoid", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
+        Resources.RegisterTemplate(Villager, () => Human("Villager"));
         Resources.RegisterTemplate(Zombie, () => Creature<Gameplay.Zombie, MobNavigator>("Zombie", "zombie", "idle", "walk", fill: o => Voices(o, GameSound.ZOMBIE_SOUND, GameSound.ZOMBIE_HIT)));
         Resources.RegisterTemplate(Spider, () => Creature<Gameplay.Spider, SpiderNavigator>("Spider", "spider", "idle", "walk", fill: o => Voices(o, GameSound.SPIDER_SOUND, GameSound.SPIDER_HIT)));
         Resources.RegisterTemplate(Ghost, () => Creature<Gameplay.Ghost, GhostNavigator>("Ghost", "ghost", "idle", "walk", fill: o => o.GetComponent<Rigidbody>()!.UseGravity = false));
@@ -75,9 +75,28 @@ public static class CreatureTemplates
         where TNavigator : MobNavigator, new() => FromModel(name, model, root =>
     {
         var asset = Resources.Load<ModelAsset>("Models/" + model)!;
+        MobAnimator.Attach(root, asset.Clip(idle), asset.Clip(walk));
+        Fit<TMob, TNavigator>(root, logic, scale, fill);
+    });
+
+    /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
+    private static GameObject Human(string name) => Templates.Build(() =>
+    {
+        var root = BlockyAvatarTemplate.Build(name, isNPC: true);
+        var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
+        MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, asset.Clip("idle"), asset.Clip("walk"));
+        Fit<HumanMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, null);
+        root.GetComponent<HumanMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
+        return root;
+    });
+
+    // The body, navigator, health, loot and sensors every creature shares, fitted to its model.
+    private static void Fit<TMob, TNavigator>(GameObject root, AnimalMob.AnimalLogic logic, float scale, Action<GameObject>? fill)
+        where TMob : Mob, new()
+        where TNavigator : MobNavigator, new()
+    {
         root.Transform.LocalScale = new Vector3(scale);
         root.Layer = MobsLayer.Mobs;
-        MobAnimator.Attach(root, asset.Clip(idle), asset.Clip(walk));
         var body = root.AddComponent<Rigidbody>();
         body.Constraints = RigidbodyConstraints.FreezeRotation;
         root.AddComponent<TNavigator>();
@@ -93,7 +112,7 @@ public static class CreatureTemplates
         AutoConfigureTransforms.AutoconfigureBoxCollider(mob);
         AutoConfigureTransforms.AutoconfigureTransforms(mob);
         fill?.Invoke(root);
-    });
+    }
 
     private static void Voices(GameObject enemy, GameSound walk, GameSound hurt)
     {

@@ -91,10 +91,16 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
     protected override void Update()
     {
         FollowWorld();
+        SpawnDue(Time.Elapsed);
+    }
+
+    /// Creates every planned creature whose time is before now, in the order they were planned.
+    internal void SpawnDue(float now)
+    {
         for (var i = 0; i < plannedSpawns.Count; i++)
         {
             var planned = plannedSpawns[i];
-            if (planned.spawnTime >= Time.Elapsed) continue;
+            if (planned.spawnTime >= now) continue;
             plannedSpawns.RemoveAt(i--);
             Spawn(planned);
         }
