@@ -9,6 +9,8 @@ public static class MobsContent
         var catalogue = holder.AddComponent<MobsContainer>();
         catalogue.AddToList([.. Paths.Select(p => Resources.Load<GameObject>(p)!)]);
         manager.spawnConfigs = CreatureTemplates.SpawnList();
+        // Every creature is a physics body; one chunk in three with a spawner keeps a loaded world light.
+        manager.spawnProbability = SpawnProbability;
         holder.AddComponent<MobsQueueManager>();
         var unlocker = holder.AddComponent<PerLevelMobUnlocker>();
         unlocker.configs =
@@ -22,6 +24,8 @@ public static class MobsContent
         ];
         holder.AddComponent<DefaultAnnouncer>();
     }
+
+    public const float SpawnProbability = 0.3f;
 
     private static readonly string[] Paths =
     [

@@ -80,7 +80,8 @@ public class EnemyMobTests
         var victim = new GameObject("Villager");
         victim.Transform.Position = new Vector3(0, 0.5f, 1);
         var health = victim.AddComponent<Health>();
-        victim.AddComponent<HumanMob>();
+        // A figure standing still, so it never sleeps unseen.
+        victim.AddComponent<HumanMob>().Enabled = false;
         health.maxHp = 1000;
         health.hp = 1000;
         health.canBeKnockedBack = false;
