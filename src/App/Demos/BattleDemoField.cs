@@ -24,6 +24,7 @@ public sealed class BattleDemoField : Behaviour
         (CreatureTemplates.Spider, 12, 4),
         (CreatureTemplates.Ghost, 4, 12),
         (CreatureTemplates.Digger, 8, 14),
+        (CreatureTemplates.Turret, 14, 9),
     ];
 
     private bool built;

@@ -22,6 +22,7 @@ public static class CreatureTemplates
     public const string Spider = "Creatures/Spider";
     public const string Ghost = "Creatures/Ghost";
     public const string Digger = "Creatures/Digger";
+    public const string Turret = "Creatures/Turret";
     public const string Cart = "Vehicles/Cart";
     public const string Boat = "Vehicles/Boat";
 
@@ -48,6 +49,7 @@ public static class CreatureTemplates
             blast.Transform.SetParent(o.Transform, false);
             o.GetComponent<Gameplay.Digger>()!.explosion = blast;
         }));
+        Resources.RegisterTemplate(Turret, Gun);
         Resources.RegisterTemplate(Cart, () => FromModel("Cart", "car", o => o.AddComponent<VehicleController>()));
         Resources.RegisterTemplate(Boat, () => FromModel("Boat", "car", o => o.AddComponent<VehicleController>()));
     }
@@ -114,6 +116,35 @@ public static class CreatureTemplates
         fill?.Invoke(root);
     }
 
+    /// A gun on a post that turns to the player and fires at whatever is nearest.
+    private static GameObject Gun() => FromModel("Turret", "turret", root =>
+    {
+        root.Layer = MobsLayer.Mobs;
+        root.AddComponent<Rigidbody>().IsKinematic = true;
+        var health = root.AddComponent<Health>();
+        health.maxHp = 10;
+        health.canBeKnockedBack = false;
+        health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
+        var turret = root.AddComponent<StationaryEnemy>();
+        turret.baseObject = root.Transform.Find("base")!.GameObject;
+        turret.barrel = root.Transform.Find("base/barrel")!.GameObject;
+        turret.shootRange = 20;
+        turret.cooldown = 1.5f;
+        turret.chanceToHit = 0.6f;
+        turret.shootTrailTemplate = Tracer;
+        turret.particlesTemplate = Debris;
+        turret.lookConfig.hasHead = false;
+        AutoConfigureTransforms.AutoconfigureBoxCollider(turret);
+    });
+
+    // Templates go with their host, so a cached one is made again once it is gone.
+    private static GameObject Tracer => field is { } kept && kept ? kept : field = Templates.Build("Tracer", o =>
+    {
+        var line = o.AddComponent<LineRenderer>();
+        line.StartWidth = line.EndWidth = 0.08f;
+        line.Enabled = false;
+    });
+
     private static void Voices(GameObject enemy, GameSound walk, GameSound hurt)
     {
         var mob = enemy.GetComponent<EnemyMob>()!;
@@ -129,7 +160,7 @@ public static class CreatureTemplates
         return root;
     });
 
-    private static GameObject Debris => field ??= Templates.Build(() => Burst("Debris", Color.White, 24));
+    private static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
 
     private static GameObject Burst(string name, Color color, int count)
     {
