@@ -7,7 +7,7 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground is there: a brick wall for the digger, the player who cannot be hurt, villagers and the night's enemies.</summary>
-public sealed class BattleDemoField : Behaviour
+public sealed class BattleDemoField : DemoField
 {
     private const int Ground = DemoGround.Top;
     private const ushort Bricks = 8;
@@ -27,18 +27,8 @@ public sealed class BattleDemoField : Behaviour
         (CreatureTemplates.Turret, 14, 9),
     ];
 
-    private bool built;
-
-    protected override void Start()
+    protected override void Build()
     {
-        Engine.ChunkManagerInstance?.StartChunkSpawning();
-        GameObject.AddComponent<ChunkLoader>();
-    }
-
-    protected override void Update()
-    {
-        if (built || !DemoGround.Ready(0, 0) || !DemoGround.Ready(15, 15)) return;
-        built = true;
         for (var x = 5; x <= 11; x++)
         for (var y = Ground + 1; y <= Ground + 2; y++)
             DemoGround.Set(x, y, 12, Bricks);

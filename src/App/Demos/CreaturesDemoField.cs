@@ -7,7 +7,7 @@ using Logic = Gameplay.AnimalMob.AnimalLogic;
 namespace App.Demos;
 
 /// <summary>Digs a lake and lays a road once the ground is there, then stands one creature of each logic on the field.</summary>
-public sealed class CreaturesDemoField : Behaviour
+public sealed class CreaturesDemoField : DemoField
 {
     private const int Ground = DemoGround.Top;
     private const ushort Water = 12, Road = 771, RoadLine = 772;
@@ -28,18 +28,8 @@ public sealed class CreaturesDemoField : Behaviour
         (CreatureTemplates.Cow, Logic.FEAR_FOLLOW_PLAYER, 1, 2),
     ];
 
-    private bool built;
-
-    protected override void Start()
+    protected override void Build()
     {
-        Engine.ChunkManagerInstance?.StartChunkSpawning();
-        GameObject.AddComponent<ChunkLoader>();
-    }
-
-    protected override void Update()
-    {
-        if (built || !DemoGround.Ready(0, 0) || !DemoGround.Ready(15, 15)) return;
-        built = true;
         for (var x = 10; x <= 15; x++)
         for (var z = 2; z <= 8; z++)
         for (var y = Ground - 2; y <= Ground; y++)

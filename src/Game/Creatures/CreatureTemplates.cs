@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Gameplay.Audio;
 using Mobs;
 using Platform.Animation;
@@ -162,23 +163,5 @@ public static class CreatureTemplates
 
     private static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
 
-    private static GameObject Burst(string name, Color color, int count)
-    {
-        var burst = new GameObject(name);
-        var emitter = burst.AddComponent<ParticleEmitter>();
-        emitter.Looping = false;
-        emitter.PlayOnAwake = false;
-        emitter.Duration = 1f;
-        emitter.RateOverTime = 0;
-        emitter.Bursts = [new ParticleBurst(0, count)];
-        emitter.StartLifetime = 1f;
-        emitter.StartSpeed = 3f;
-        emitter.StartSize = 0.18f;
-        emitter.StartColor = color;
-        emitter.EndColor = color;
-        emitter.GravityModifier = 1f;
-        emitter.ConeAngle = 80f;
-        emitter.Radius = 0.3f;
-        return burst;
-    }
+    private static GameObject Burst(string name, Color color, int count) => BurstEffect.Build(name, color, count, 1f, 3f, 0.18f, 80f);
 }
