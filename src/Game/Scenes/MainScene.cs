@@ -38,6 +38,7 @@ public static class MainScene
         AdViews.Register();
         CurrencyShopViews.Register();
         EquipmentContent.Register();
+        TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -107,15 +108,20 @@ public static class MainScene
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        FarmingViews.AddStates(machine.GameObject);
+        TutorialViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
-        EquipmentContent.Catalogue(Add<ItemConfig>(root));
+        var catalogue = Add<ItemConfig>(root);
+        EquipmentContent.Catalogue(catalogue);
+        FlowersContent.Fill(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
+        TutorialContent.AddManagers(root, gameplay);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
