@@ -69,7 +69,8 @@ public class WeaponHandler : Weapon, IAmmoWeapon
 
     protected static Camera? cam => CameraRig.Instance?.MainCamera ?? Camera.Main;
 
-    protected static bool InGameplay => Manager.GetIfPresent<StateMachineManager>()?.currentState is GameplayState;
+    // Frozen under any other screen; a scene without screens (an arena) always plays.
+    protected static bool InGameplay => Manager.GetIfPresent<StateMachineManager>() is not { } machine || machine.currentState is GameplayState;
 
     public override void OnPress()
     {
