@@ -32,6 +32,8 @@ public static class MainScene
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
+        CombatContent.Register();
+        CombatViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();

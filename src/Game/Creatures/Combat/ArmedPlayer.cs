@@ -15,6 +15,9 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
     public const string HEALTH_KEY = "player.health";
     public const string HANDLE_NAME = "Weapon Holder";
 
+    // Low and to the right of the view, beyond the camera's near plane.
+    private static readonly Vector3 HandleOffset = new(0.16f, -0.15f, 0.5f);
+
     public CameraFovAnimation? shotAnimation;
     public Weapon? weapon;
     public PlayerStats[] statsToReset = [];
@@ -44,6 +47,7 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
             {
                 _handle = new GameObject(HANDLE_NAME).Transform;
                 _handle.SetParent(parent, false);
+                _handle.LocalPosition = HandleOffset;
             }
             return _handle;
         }
@@ -82,7 +86,9 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
     public void OnHitEffects(Vector3 dir)
     {
         GameplayFacts.get?.AddFact(Fact.GOT_HIT, new GotHitContext { angle = HitAngle(dir) });
-        GetComponentInChildren<HitShakeEffect>()?.StartShake();
+        // Without a shaking pivot of its own the camera rig shakes the view.
+        if (GetComponentInChildren<HitShakeEffect>() is { } shake) shake.StartShake();
+        else CameraRig.Instance?.Shake(0.06f, 0.3f);
         GameSounds.Play(GameSound.ZOMBIE_HIT);
     }
 

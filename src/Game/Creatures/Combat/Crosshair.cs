@@ -43,6 +43,7 @@ public partial class Crosshair : Behaviour
     public void FindTargets()
     {
         foreach (var hull in hulls) hull.Reset();
+        visibleEnemies.RemoveWhere(static e => !e);
         if (cam == null) return;
         BuildHulls(cam);
         hulls.Sort(static (a, b) => a.distance < b.distance ? -1 : 1);
@@ -88,7 +89,6 @@ public partial class Crosshair : Behaviour
         hullCount = 0;
         foreach (var enemy in visibleEnemies)
         {
-            if (!enemy) continue;
             var depth = camera.WorldToScreenPoint(enemy.Transform.Position).Z;
             if (depth > 2f * distance) continue;
             enemy.GetComponentsInChildren(false, renderers);

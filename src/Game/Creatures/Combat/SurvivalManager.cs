@@ -59,8 +59,24 @@ public class SurvivalManager : Manager
         PublishCombat(false);
     }
 
-    // Each survival game starts with no contexts and no listeners; producers publish again as they start.
-    protected override void Awake() => SurvivalContextsBroadcaster.instance.Clear();
+    protected override void Awake()
+    {
+        // Each survival game starts with no contexts and no listeners; producers publish again as they start.
+        SurvivalContextsBroadcaster.instance.Clear();
+        foreach (var listener in GetComponentsInChildren<ISurvivalContextListener>(true)) Wire(listener);
+    }
+
+    private static void Wire(ISurvivalContextListener listener)
+    {
+        if (!listener.AddBySurvivalManager()) return;
+        var kinds = listener.ContextTypes();
+        var actions = listener.OnContextsUpdated();
+        if (kinds == null && actions == null) return;
+        kinds ??= [];
+        actions ??= [];
+        if (kinds.Count >= 2 && actions.Count == 1) SurvivalContextsBroadcaster.instance.Register(kinds, actions[0]);
+        else SurvivalContextsBroadcaster.instance.Register(kinds, actions);
+    }
 
     private ArmedPlayer? ArmedPlayer => player != null ? player.GetComponent<ArmedPlayer>() : null;
 

@@ -1,0 +1,119 @@
+using Gameplay;
+using Platform.Animation;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The survival fighting content: the guns, their tracer, the bullets, and the survival manager that holds the stock.
+public static class CombatContent
+{
+    public const string RIFLE = "Weapons/Rifle";
+    public const string PISTOL = "Weapons/Pistol";
+    public const string TRACER = "Weapons/Tracer";
+
+    private static AmmoType? bullets;
+
+    /// Rifles and pistols share one kind of bullet.
+    public static AmmoType Bullets => bullets ??= MakeBullets();
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(TRACER, Tracer);
+        Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
+        {
+            pistol.isUnlockedAtStart = true;
+            pistol.shootingRateHz = 3f;
+            pistol.distance = 20f;
+            pistol.range = 0.06f;
+            pistol.damage = 2f;
+            pistol.magazineBulletsSize = 12;
+            pistol.reloadTime = 1.2f;
+            pistol.recoilStrength = 1.5f;
+        }));
+        Resources.RegisterTemplate(RIFLE, () => Gun("Rifle", "rifle", 2, rifle =>
+        {
+            rifle.isUnlockedAtStart = true;
+            rifle.shootingRateHz = 8f;
+            rifle.distance = 35f;
+            rifle.range = 0.04f;
+            rifle.damage = 1f;
+            rifle.magazineBulletsSize = 30;
+            rifle.reloadTime = 2f;
+        }));
+    }
+
+    /// The survival manager with the ammunition stock, the weapon offer, the HUD's stock display and the crosshair.
+    public static SurvivalManager AddSurvivalManager(GameObject root, int startingBullets = 120)
+    {
+        var holder = new GameObject(nameof(SurvivalManager));
+        holder.Transform.SetParent(root.Transform, false);
+        holder.SetActive(false);
+        // First, so it clears the last game's contexts before the others publish theirs.
+        var manager = holder.AddComponent<SurvivalManager>();
+        var ammo = holder.AddComponent<AmmoContextGenerator>();
+        ammo.ammoConfigs = [new AmmoConfig { ammoType = Bullets, currentAmount = startingBullets, maxAmount = 300 }];
+        var weapons = holder.AddComponent<WeaponsContextGenerator>();
+        weapons.weaponsConfigs =
+        [
+            Config("Pistol", "weapon.pistol", PISTOL),
+            Config("Rifle", "weapon.rifle", RIFLE),
+        ];
+        holder.AddComponent<AmmoDisplayer>();
+        holder.AddComponent<Crosshair>();
+        holder.SetActive(true);
+        return manager;
+    }
+
+    /// Makes the player a fighter: hit points, the weapon rows and the HUD's view of its health.
+    public static ArmedPlayer ArmPlayer(GameObject player, float maxHp = 20f)
+    {
+        var health = player.AddComponent<Health>();
+        health.maxHp = maxHp;
+        health.hp = maxHp;
+        player.AddComponent<PlayerHUD>();
+        return player.AddComponent<ArmedPlayer>();
+    }
+
+    private static WeaponConfig Config(string name, string key, string template) => new()
+    {
+        name = name,
+        nameTranslationKey = key,
+        ammoType = Bullets,
+        isFree = true,
+        claimed = true,
+        template = Resources.Load<GameObject>(template),
+    };
+
+    private static AmmoType MakeBullets()
+    {
+        var type = DataAsset.Create<AmmoType>();
+        type.Name = "bullets";
+        type.icon = CombatIcons.Bullet;
+        return type;
+    }
+
+    private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => Templates.Build(() =>
+    {
+        var root = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
+        root.Name = name;
+        var handler = root.AddComponent<WeaponHandler>();
+        handler.id = id;
+        handler.ammoType = Bullets;
+        handler.sprite = CombatIcons.Bullet;
+        handler.crosshair = CombatIcons.Crosshair;
+        handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
+        tune(handler);
+        return root;
+    });
+
+    private static GameObject Tracer() => Templates.Build("Tracer", holder =>
+    {
+        var line = holder.AddComponent<LineRenderer>();
+        line.StartWidth = 0.03f;
+        line.EndWidth = 0.01f;
+        line.StartColor = new Color(1f, 0.9f, 0.5f, 1f);
+        line.EndColor = new Color(1f, 0.8f, 0.3f, 0.2f);
+        if (Shader.Find("Unlit/Transparent") is { } shader) line.SharedMaterial = new Material(shader) { Name = "Tracer" };
+        line.Enabled = false;
+    });
+}
