@@ -10,6 +10,7 @@ public class PauseModule : GameplayModule
 {
     public Button? pauseButton;
     public GameObject? adTimer;
+    public GameObject? chestNotification;
     public ModelManager? modelManager;
 
     public override void Init()
@@ -25,7 +26,14 @@ public class PauseModule : GameplayModule
         var escape = Input.GetKeyDown(KeyCode.Escape) && PauseState.closedByKeyFrame != Time.FrameCount;
         if (Input.GetKeyDown(KeyCode.E) || escape) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
+        chestNotification?.SetActive(FreeChestWaiting(modelManager));
     }
+
+    /// The badge for a free chest in the loot shop.
+    public static bool FreeChestWaiting(ModelManager? model) =>
+        (model?.GetModule<LootModule>()?.IsShopEnabled() ?? false) && AutoRefreshingStock.GetStockCount(FreeChestStock) > 0;
+
+    public const string FreeChestStock = "free.chest";
 
     public void OnPause()
     {
