@@ -10,6 +10,7 @@ public static class CombatContent
     public const string RIFLE = "Weapons/Rifle";
     public const string PISTOL = "Weapons/Pistol";
     public const string TRACER = "Weapons/Tracer";
+    public const string HEALTH_BAR = "Combat/HealthBar";
 
     private static AmmoType? bullets;
 
@@ -19,6 +20,7 @@ public static class CombatContent
     public static void Register()
     {
         Resources.RegisterTemplate(TRACER, Tracer);
+        Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
         {
             pistol.isUnlockedAtStart = true;
@@ -104,6 +106,22 @@ public static class CombatContent
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
         tune(handler);
         return root;
+    });
+
+    private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
+    {
+        var bar = new Mesh("HealthBar")
+        {
+            Vertices = [new(-0.4f, 0f, 0f), new(0.4f, 0f, 0f), new(0.4f, 0.08f, 0f), new(-0.4f, 0.08f, 0f)],
+            Uv = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)],
+            Colors = [Color.White, Color.White, Color.White, Color.White],
+            Triangles = [0, 2, 1, 0, 3, 2],
+        };
+        bar.RecalculateBounds();
+        holder.AddComponent<MeshFilter>().SharedMesh = bar;
+        var renderer = holder.AddComponent<MeshRenderer>();
+        if (Shader.Find("Unlit/Fill") is { } shader) renderer.SharedMaterial = new Material(shader) { Name = "HealthBar" };
+        holder.AddComponent<HealthDisplay>().sliderRenderer = renderer;
     });
 
     private static GameObject Tracer() => Templates.Build("Tracer", holder =>
