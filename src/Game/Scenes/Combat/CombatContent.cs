@@ -11,16 +11,25 @@ public static class CombatContent
     public const string PISTOL = "Weapons/Pistol";
     public const string TRACER = "Weapons/Tracer";
     public const string HEALTH_BAR = "Combat/HealthBar";
+    public const string GRENADE = "Weapons/Grenade";
+    public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
+    public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
 
     private static AmmoType? bullets;
+    private static AmmoType? grenades;
 
     /// Rifles and pistols share one kind of bullet.
-    public static AmmoType Bullets => bullets ??= MakeBullets();
+    public static AmmoType Bullets => bullets ??= Ammunition("bullets", CombatIcons.Bullet);
+
+    public static AmmoType Grenades => grenades ??= Ammunition("grenades", CombatIcons.Grenade);
 
     public static void Register()
     {
         Resources.RegisterTemplate(TRACER, Tracer);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
+        Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
+        Resources.RegisterTemplate(ENEMY_GRENADE, () => Explosive("EnemyGrenade", friendly: false));
+        Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
         {
             pistol.isUnlockedAtStart = true;
@@ -53,12 +62,17 @@ public static class CombatContent
         // First, so it clears the last game's contexts before the others publish theirs.
         var manager = holder.AddComponent<SurvivalManager>();
         var ammo = holder.AddComponent<AmmoContextGenerator>();
-        ammo.ammoConfigs = [new AmmoConfig { ammoType = Bullets, currentAmount = startingBullets, maxAmount = 300 }];
+        ammo.ammoConfigs =
+        [
+            new AmmoConfig { ammoType = Bullets, currentAmount = startingBullets, maxAmount = 300 },
+            new AmmoConfig { ammoType = Grenades, currentAmount = 5, maxAmount = 10 },
+        ];
         var weapons = holder.AddComponent<WeaponsContextGenerator>();
         weapons.weaponsConfigs =
         [
             Config("Pistol", "weapon.pistol", PISTOL),
             Config("Rifle", "weapon.rifle", RIFLE),
+            Config("Grenade", "weapon.grenade", GRENADE_IN_HAND, Grenades),
         ];
         holder.AddComponent<AmmoDisplayer>();
         holder.AddComponent<Crosshair>();
@@ -76,23 +90,54 @@ public static class CombatContent
         return player.AddComponent<ArmedPlayer>();
     }
 
-    private static WeaponConfig Config(string name, string key, string template) => new()
+    private static WeaponConfig Config(string name, string key, string template, AmmoType? ammo = null) => new()
     {
         name = name,
         nameTranslationKey = key,
-        ammoType = Bullets,
+        ammoType = ammo ?? Bullets,
         isFree = true,
         claimed = true,
         template = Resources.Load<GameObject>(template),
     };
 
-    private static AmmoType MakeBullets()
+    private static AmmoType Ammunition(string name, Sprite icon)
     {
         var type = DataAsset.Create<AmmoType>();
-        type.Name = "bullets";
-        type.icon = CombatIcons.Bullet;
+        type.Name = name;
+        type.icon = icon;
         return type;
     }
+
+    // A grenade: its box model, a small ball to bounce on, a body held still until thrown.
+    private static GameObject Explosive(string name, bool friendly) => Templates.Build(() =>
+    {
+        var root = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/grenade")!.Template);
+        root.Name = name;
+        root.AddComponent<SphereCollider>().Radius = 0.06f;
+        root.AddComponent<Rigidbody>().Mass = 0.4f;
+        var grenade = root.AddComponent<Grenade>();
+        grenade.isFriendly = friendly;
+        grenade.explosionTime = friendly ? 3f : 4f;
+        grenade.radius = 4f;
+        grenade.maxDamage = 6f;
+        return root;
+    });
+
+    private static GameObject GrenadeInHand() => Templates.Build("GrenadeInHand", holder =>
+    {
+        var hand = new GameObject("Hand");
+        hand.Transform.SetParent(holder.Transform, false);
+        var thrower = holder.AddComponent<GrenadeController>();
+        thrower.id = 3;
+        thrower.isUnlockedAtStart = true;
+        thrower.sprite = CombatIcons.Grenade;
+        thrower.crosshair = CombatIcons.Crosshair;
+        thrower.setSpriteOnAttackButton = true;
+        thrower.grenadeTemplate = Resources.Load<GameObject>(GRENADE);
+        thrower.grenadePivot = hand.Transform;
+        thrower.ammoType = Grenades;
+        thrower.throwTime = 0.5f;
+    });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => Templates.Build(() =>
     {

@@ -15,6 +15,7 @@ public static class CombatViews
     public const string SHOOTING = "Shooting";
     public const string COMBAT_CROSSHAIR = "CombatCrosshair";
     public const string HIT_OVERLAY = "HitOverlay";
+    public const string GRENADE_INDICATOR = "GrenadeIndicator";
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
     private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
@@ -23,7 +24,7 @@ public static class CombatViews
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
     /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, SHOOTING];
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, SHOOTING];
 
     public static void Register()
     {
@@ -33,6 +34,7 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOTING, Shooting);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COMBAT_CROSSHAIR, CombatCrosshair);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HIT_OVERLAY, HitOverlay);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
     }
 
     public static void AddStates(GameObject machine) => MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
@@ -139,6 +141,22 @@ public static class CombatViews
         picture.SetNativeSize();
         crosshair.crosshair = picture;
         picture.GameObject.SetActive(false);
+        return module;
+    }
+
+    private static GameObject GrenadeIndicator()
+    {
+        var module = ViewKit.FullScreen("GrenadeIndicator");
+        module.AddComponent<GrenadeIndicatorModule>().grenadeIndicator = Templates.Build(() =>
+        {
+            var indicator = ViewKit.Area("Indicator", null, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+            indicator.GetComponent<RectTransform>()!.SizeDelta = new Vector2(56, 56);
+            indicator.AddComponent<GameUI.GrenadeIndicatorController>();
+            var arrow = ViewKit.Picture("Arrow", indicator.Transform, Vector2.Zero, Vector2.One, Hurt);
+            arrow.Sprite = CombatIcons.Arrow;
+            arrow.RaycastTarget = false;
+            return indicator;
+        });
         return module;
     }
 
