@@ -18,7 +18,7 @@ public sealed class PlayDrop : Behaviour
     protected override void Start()
     {
         ExampleInventory.HeldBlock = firstBlock;
-        PlayHud.Build();
+        Scenes.HudViews.AddToPlayHud(PlayHud.Build().Canvas);
         GlobalSettings.UpdateMoveModeFact();
         Engine.ChunkManagerInstance?.StartChunkSpawning();
         GameObject.AddComponent<ChunkLoader>();
