@@ -14,7 +14,7 @@ public sealed class SurvivalDemoDriver : Behaviour
     public int secondWaveAtFrame = 180;
     public int rifleAtFrame = 110;
     public int fireFromFrame = 130;
-    public int grenadeAtFrame = 200;
+    public int grenadeAtFrame = 215;
 
     private readonly List<DemoZombie> zombies = [];
     private int frame;

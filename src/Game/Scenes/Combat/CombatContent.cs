@@ -1,5 +1,6 @@
 using Gameplay;
 using Platform.Animation;
+using Platform.Physics;
 using Platform.Rendering;
 
 namespace Scenes;

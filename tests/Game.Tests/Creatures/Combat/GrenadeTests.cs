@@ -25,15 +25,15 @@ public sealed class GrenadeTests
         using var arena = new CombatArena();
         var grenade = Grenade(arena);
         grenade.Transform.Position = new Vector3(0, 100, 0);
-        arena.Host.StepFrames(20, 0.5f);
+        arena.Host.StepFrames(40, 0.25f);
         Assert.True(grenade);
         Assert.True(grenade.body!.IsKinematic);
 
         grenade.Throw(Vector3.Zero);
-        arena.Host.StepFrames(9, 0.5f);
+        arena.Host.StepFrames(19, 0.25f);
         Assert.True(grenade);
-        Assert.Equal(4.5f, grenade.flyingTime, 3);
-        arena.Host.StepFrames(2, 0.5f);
+        Assert.Equal(4.75f, grenade.flyingTime, 3);
+        arena.Host.StepFrames(2, 0.25f);
 
         Assert.False(grenade);
     }
@@ -93,15 +93,15 @@ public sealed class GrenadeTests
         var first = hand.grenade;
 
         hand.OnPress();
-        arena.Host.Step(1f);
+        arena.Host.StepFrames(4, 0.25f);
         hand.OnPress();
         Assert.Equal(1f, hand.throwTimer, 3);
-        arena.Host.Step(1f);
+        arena.Host.StepFrames(4, 0.25f);
         Assert.Null(hand.grenade);
         Assert.True(first!.GetComponent<Grenade>()!.isFlying);
-        arena.Host.Step(0.5f);
+        arena.Host.StepFrames(2, 0.25f);
         Assert.Null(hand.grenade);
-        arena.Host.Step(0.6f);
+        arena.Host.StepFrames(3, 0.25f);
 
         Assert.NotNull(hand.grenade);
         Assert.NotSame(first, hand.grenade);
