@@ -18,6 +18,10 @@ public static class CombatContent
 
     private static AmmoType? bullets;
     private static AmmoType? grenades;
+    private static PlayerStats? weaponDamage;
+
+    /// The damage of the weapon in hand; the double-damage boost doubles it.
+    public static PlayerStats WeaponDamage => weaponDamage ??= DataAsset.Create<PlayerStats>();
 
     /// Rifles and pistols share one kind of bullet.
     public static AmmoType Bullets => bullets ??= Ammunition("bullets", CombatIcons.Bullet);
@@ -76,18 +80,20 @@ public static class CombatContent
             Config("Grenade", "weapon.grenade", GRENADE_IN_HAND, Grenades),
         ];
         holder.AddComponent<AmmoDisplayer>();
+        holder.AddComponent<WaveSurvivedRewarder>();
         holder.AddComponent<Crosshair>();
         holder.SetActive(true);
         return manager;
     }
 
-    /// Makes the player a fighter: hit points, the weapon rows and the HUD's view of its health.
+    /// Makes the player a fighter: hit points, the weapon rows, the double-damage boost and the HUD's view of its health.
     public static ArmedPlayer ArmPlayer(GameObject player, float maxHp = 20f)
     {
         var health = player.AddComponent<Health>();
         health.maxHp = maxHp;
         health.hp = maxHp;
         player.AddComponent<PlayerHUD>();
+        player.AddComponent<PlayerDoubleDPS>().statsToDouble = WeaponDamage;
         return player.AddComponent<ArmedPlayer>();
     }
 
@@ -150,6 +156,7 @@ public static class CombatContent
         handler.sprite = CombatIcons.Bullet;
         handler.crosshair = CombatIcons.Crosshair;
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
+        handler.weaponStats = WeaponDamage;
         tune(handler);
         return root;
     });

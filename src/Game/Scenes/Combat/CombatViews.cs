@@ -11,6 +11,8 @@ public static class CombatViews
 {
     public const string SURVIVAL_GAMEPLAY_VIEW = "UI/Screens/SurvivalGameplay";
     public const string GAME_OVER = "UI/Screens/GameOver";
+    public const string WAVE_SURVIVED = "UI/Screens/WaveSurvived";
+    public const string DOUBLE_DPS = "DoubleDps";
     public const string SURVIVAL_HUD = "SurvivalHud";
     public const string SHOOTING = "Shooting";
     public const string COMBAT_CROSSHAIR = "CombatCrosshair";
@@ -24,12 +26,14 @@ public static class CombatViews
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
     /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, SHOOTING];
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING];
 
     public static void Register()
     {
         Resources.RegisterTemplate(SURVIVAL_GAMEPLAY_VIEW, SurvivalGameplayView);
         Resources.RegisterTemplate(GAME_OVER, GameOver);
+        Resources.RegisterTemplate(WAVE_SURVIVED, WaveSurvived);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DOUBLE_DPS, DoubleDps);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_HUD, SurvivalHud);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOTING, Shooting);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COMBAT_CROSSHAIR, CombatCrosshair);
@@ -37,7 +41,11 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
     }
 
-    public static void AddStates(GameObject machine) => MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
+    public static void AddStates(GameObject machine)
+    {
+        MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
+        MainScene.AddState<WaveSurvivedState>(machine).uiTemplateResource = WAVE_SURVIVED;
+    }
 
     /// The survival screen with every survival module in its substate.
     public static SurvivalGameplayState AddSurvivalGameplay(GameObject machine)
@@ -72,6 +80,32 @@ public static class CombatViews
         ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.58f), "You were defeated", 28);
         connector.loadLastSaveButton = ViewKit.Button("LoadLastSave", panel.Transform, new Vector2(0.25f, 0.1f), new Vector2(0.75f, 0.3f), "Continue", Brass);
         return view;
+    }
+
+    private static GameObject WaveSurvived()
+    {
+        var view = ViewKit.Popup("WaveSurvivedView", Plate, out var panel);
+        var connector = view.AddComponent<WaveSurvivedStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.92f), "WAVE SURVIVED", 48, Brass);
+        var coin = ViewKit.Picture("Coin", panel.Transform, new Vector2(0.3f, 0.42f), new Vector2(0.45f, 0.62f), Color.White);
+        coin.Sprite = CurrencyIcons.Coin;
+        connector.earnedMoney = ViewKit.Label("Earned", panel.Transform, new Vector2(0.45f, 0.42f), new Vector2(0.75f, 0.62f), "0", 44);
+        connector.okButton = ViewKit.Button("Take", panel.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.46f, 0.28f), "Take", Steel);
+        connector.rewardedButton = ViewKit.Button("Double", panel.Transform, new Vector2(0.54f, 0.08f), new Vector2(0.92f, 0.28f), "x2 (ad)", Brass);
+        return view;
+    }
+
+    private static GameObject DoubleDps()
+    {
+        var module = ViewKit.Area("DoubleDps", null, new Vector2(0.74f, 0.4f), new Vector2(0.84f, 0.52f));
+        var dps = module.AddComponent<DoubleDPSModule>();
+        dps.doubleDPSButton = ViewKit.Button("Boost", module.Transform, Vector2.Zero, Vector2.One, "x2", Hurt);
+        dps.tintImage = ViewKit.Picture("Tint", dps.doubleDPSButton.Transform, Vector2.Zero, Vector2.One, new Color(0f, 0f, 0f, 0.45f));
+        dps.tintImage.Type = ImageType.Filled;
+        dps.tintImage.RaycastTarget = false;
+        dps.dpsText = ViewKit.Label("Left", module.Transform, new Vector2(0f, -0.45f), new Vector2(1f, 0f), "", 22);
+        dps.doubleDPSButton.GameObject.SetActive(false);
+        return module;
     }
 
     // Each text two levels under its group, so the module can hide the whole group.
