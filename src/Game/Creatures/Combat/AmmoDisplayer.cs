@@ -32,8 +32,7 @@ public class AmmoDisplayer : Behaviour, ISurvivalContextListener
         ammoTypeContext.ammoMax = stock.maxAmmo;
         ammoTypeContext.ammoIco = _ammoContext.currentAmmoType.icon;
         ammoTypeContext.show = facts.GetFactContext<SurvivalPhaseContext>(Fact.SURVIVAL_PHASE) is { isCombat: true } || showAmmoWhenNotFhightTime;
-        if (facts.GetFactContext<SurvivalAmmoType>(Fact.SURVIVAL_AMMO_TYPE) == null) facts.AddFact(Fact.SURVIVAL_AMMO_TYPE, ammoTypeContext);
-        else facts.NotifyFactChanged(Fact.SURVIVAL_AMMO_TYPE);
+        facts.AddOrNotify(Fact.SURVIVAL_AMMO_TYPE, ammoTypeContext);
     }
 
     protected override void Start() =>

@@ -58,8 +58,7 @@ public class GrenadeController : Weapon, IAmmoWeapon
         ammoCountContext.customSprite = sprite;
         var facts = GameplayFacts.get;
         if (facts == null) return;
-        if (facts.GetFactContext<SurvivalAmmoCountContext>(Fact.SURVIVAL_AMMO_COUNT) == null) facts.AddFact(Fact.SURVIVAL_AMMO_COUNT, ammoCountContext);
-        else facts.NotifyFactChanged(Fact.SURVIVAL_AMMO_COUNT);
+        facts.AddOrNotify(Fact.SURVIVAL_AMMO_COUNT, ammoCountContext);
     }
 
     public void SpawnGrenade()

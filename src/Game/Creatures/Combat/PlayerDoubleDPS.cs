@@ -63,8 +63,7 @@ public class PlayerDoubleDPS : Behaviour
         context.onButtonClicked = DoubleDPSClicked;
         var facts = GameplayFacts.get;
         if (facts == null) return;
-        if (facts.GetFactContext<DoubleDPSContext>(Fact.DOUBLE_DPS) == null) facts.AddFact(Fact.DOUBLE_DPS, context);
-        else facts.NotifyFactChanged(Fact.DOUBLE_DPS);
+        facts.AddOrNotify(Fact.DOUBLE_DPS, context);
     }
 
     /// The boost's length from the remote settings; below a second is not a boost, so the usual length holds.

@@ -32,8 +32,7 @@ public class PlayerHUD : Behaviour, IFactChangedListener
         {
             armorContext ??= new SurvivalArmor();
             armorContext.armorComponent = armor;
-            if (facts.GetFactContext<SurvivalArmor>(Fact.SURVIVAL_ARMOR) == null) facts.AddFact(Fact.SURVIVAL_ARMOR, armorContext);
-            else facts.NotifyFactChanged(Fact.SURVIVAL_ARMOR);
+            facts.AddOrNotify(Fact.SURVIVAL_ARMOR, armorContext);
         }
         else facts.RemoveFact(Fact.SURVIVAL_ARMOR);
     }
@@ -78,8 +77,7 @@ public class PlayerHUD : Behaviour, IFactChangedListener
         shown = health;
         healthContext ??= new SurvivalHealth();
         healthContext.healthComponent = health;
-        if (facts.GetFactContext<SurvivalHealth>(Fact.SURVIVAL_HEALTH) == null) facts.AddFact(Fact.SURVIVAL_HEALTH, healthContext);
-        else facts.NotifyFactChanged(Fact.SURVIVAL_HEALTH);
+        facts.AddOrNotify(Fact.SURVIVAL_HEALTH, healthContext);
         health.onHpChangeAction -= UpdateHealth;
         health.onHpChangeAction += UpdateHealth;
     }

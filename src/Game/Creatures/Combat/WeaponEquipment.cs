@@ -2,6 +2,7 @@ using Common.Facts;
 using Common.Managers;
 using Gameplay.Audio;
 using Platform.Diagnostics;
+using Platform.Rendering;
 
 namespace Gameplay;
 
@@ -11,6 +12,9 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
     public GameObject[] weapons { get; set; } = weapons;
     public int currentWeapon;
     public readonly ArmedPlayer armedPlayer = player;
+
+    /// The scope's picture, kept from one equip to the next while the scope's size on screen stays.
+    public RenderTexture? renderTexture;
 
     private WeaponEquippedContext? _combatContext;
 
@@ -72,8 +76,7 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
         if (weapon is IAmmoWeapon ammoWeapon) ammoContextGenerator?.SetAmmoType(ammoWeapon.GetAmmoType());
         if (GameplayFacts.get is { } facts)
         {
-            if (facts.GetFactContext<WeaponEquippedContext>(Fact.WEAPON_EQUIPPED) == null) facts.AddFact(Fact.WEAPON_EQUIPPED, combatContext);
-            else facts.TriggerFactListeners(Fact.WEAPON_EQUIPPED);
+            facts.AddOrNotify(Fact.WEAPON_EQUIPPED, combatContext);
         }
         armedPlayer.weapon = weapon;
         var graphic = armedPlayer.GetComponentInChildren<PlayerGraphic>();
@@ -87,7 +90,35 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
     public virtual void EquipWeaponHandler(GameObject instance, WeaponHandler handler)
     {
         handler.shotAnimation = armedPlayer.shotAnimation;
+        var main = CameraRig.Instance?.MainCamera ?? Camera.Main;
+        if (handler.sniping && instance.GetComponent<SniperRifle>() is { } rifle && main != null) SetUpScope(rifle, main);
+        if (main?.GetComponent<Platform.Animation.Animator>() is { } look) look.Enabled = !handler.sniping;
         Crosshair.instance?.SetParameters(handler);
+    }
+
+    /// The scope's size on screen, at least one pixel each way.
+    public static (int Width, int Height) ScopeSize(Camera camera, Bounds bounds)
+    {
+        var min = camera.WorldToScreenPoint(bounds.Min);
+        var max = camera.WorldToScreenPoint(bounds.Max);
+        return (Math.Max(1, (int)MathF.Abs(max.X - min.X)), Math.Max(1, (int)MathF.Abs(max.Y - min.Y)));
+    }
+
+    private void SetUpScope(SniperRifle rifle, Camera main)
+    {
+        if (rifle.scopeFrame != null) rifle.scopeFrame.Transform.LocalScale = new Vector3(2.55f);
+        var scope = rifle.scope?.GetComponent<MeshRenderer>();
+        if (scope == null || rifle.sniperCamera == null) return;
+        var (width, height) = ScopeSize(main, scope.Bounds);
+        if (renderTexture != null && (renderTexture.Width != width || renderTexture.Height != height))
+        {
+            renderTexture.Release();
+            renderTexture = null;
+        }
+        renderTexture ??= new RenderTexture(width, height, 16);
+        rifle.sniperCamera.TargetTexture = renderTexture;
+        rifle.sniperCamera.GameObject.SetActive(true);
+        if (scope.Material is { } picture) picture.MainTexture = renderTexture;
     }
 
     private void SwitchBy(int step)

@@ -113,7 +113,12 @@ public class DesktopPlayerInput : Behaviour
             ignoreHeldButtons = false;
         }
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
-        if (Input.GetMouseButtonDown(0))
+        // While a weapon is in hand the left button shoots (the shooting panel reads it) and digs nothing.
+        if (Facts?.FactExists(Fact.WEAPON_EQUIPPED) == true)
+        {
+            nextDigTime = float.PositiveInfinity;
+        }
+        else if (Input.GetMouseButtonDown(0))
         {
             selected?.onDig();
             nextDigTime = Time.UnscaledElapsed + digAfterTime;
