@@ -29,6 +29,8 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         ShellPopupViews.Register();
+        FarmingViews.Register();
+        FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
@@ -104,11 +106,15 @@ public static class MainScene
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        FishingViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
         Add<ItemConfig>(root);
+        Add<GrowthManager>(root);
+        FarmingContent.Fill(Add<FarmingManager>(root));
+        FishingViews.AddManagers(type => Add(root, type));
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
