@@ -76,7 +76,8 @@ public static class CreatureTemplates
         AutoConfigureTransforms.AutoconfigureTransforms(mob);
     });
 
-    private static GameObject FromModel(string name, string model, Action<GameObject> fill) => Templates.Build(() =>
+    /// A template of one of our box models under another name, filled with its components.
+    public static GameObject FromModel(string name, string model, Action<GameObject> fill) => Templates.Build(() =>
     {
         var root = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
         root.Name = name;

@@ -1,5 +1,4 @@
 using Gameplay;
-using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
 
@@ -116,10 +115,8 @@ public static class CombatContent
     }
 
     // A grenade: its box model, a small ball to bounce on, a body held still until thrown.
-    private static GameObject Explosive(string name, bool friendly) => Templates.Build(() =>
+    private static GameObject Explosive(string name, bool friendly) => CreatureTemplates.FromModel(name, "grenade", root =>
     {
-        var root = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/grenade")!.Template);
-        root.Name = name;
         root.AddComponent<SphereCollider>().Radius = 0.06f;
         root.AddComponent<Rigidbody>().Mass = 0.4f;
         var grenade = root.AddComponent<Grenade>();
@@ -127,7 +124,6 @@ public static class CombatContent
         grenade.explosionTime = friendly ? 3f : 4f;
         grenade.radius = 4f;
         grenade.maxDamage = 6f;
-        return root;
     });
 
     private static GameObject GrenadeInHand() => Templates.Build("GrenadeInHand", holder =>
@@ -146,10 +142,8 @@ public static class CombatContent
         thrower.throwTime = 0.5f;
     });
 
-    private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => Templates.Build(() =>
+    private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
     {
-        var root = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
-        root.Name = name;
         var handler = root.AddComponent<WeaponHandler>();
         handler.id = id;
         handler.ammoType = Bullets;
@@ -158,7 +152,6 @@ public static class CombatContent
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
         handler.weaponStats = WeaponDamage;
         tune(handler);
-        return root;
     });
 
     private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
