@@ -11,6 +11,8 @@ public sealed class WorldArea : IGameArea
         GameCallbacksManager.savingStores += WorldPrefs.Save;
         Engine.GameRules = new GameVoxelRules();
         CollectibleTemplates.Register();
+        // Last of the hover actions: a prop is offered only when nothing else claims the aim.
+        HoverActionRegistry.Add(1000, connector => new EquipableHoverAction(connector));
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(3, () => new TimeBasedDidYouKnowModule());
         ModelModuleRegistry.Add(8, () => new WorldsSettingsModule());
