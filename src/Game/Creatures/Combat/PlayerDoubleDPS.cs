@@ -7,7 +7,6 @@ namespace Gameplay;
 /// Doubles the weapons' damage for a few seconds after one rewarded ad.
 public class PlayerDoubleDPS : Behaviour
 {
-    public const string TIME_KEY = "double.dps.time";
     private const float DefaultTime = 5f;
 
     public PlayerStats? statsToDouble;
@@ -72,8 +71,7 @@ public class PlayerDoubleDPS : Behaviour
     protected override void Start()
     {
         context = GameplayFacts.get?.GetFactContext<DoubleDPSContext>(Fact.DOUBLE_DPS) ?? new DoubleDPSContext();
-        var settings = Manager.GetIfPresent<ModelManager>()?.GetModule<ItemsUpgradeStatsModule>()?.settings;
-        if (settings != null) maxTime = BoostTime(settings.GetInt(TIME_KEY, (int)maxTime));
+        if (Manager.GetIfPresent<ModelManager>()?.GetModule<ItemsUpgradeStatsModule>() is { } remote) maxTime = BoostTime(remote.GetDoubleDPSTime((int)maxTime));
         UpdateContext();
     }
 
