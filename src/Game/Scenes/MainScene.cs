@@ -40,6 +40,7 @@ public static class MainScene
         AdViews.Register();
         CurrencyShopViews.Register();
         EquipmentContent.Register();
+        TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -110,6 +111,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
+        TutorialViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -121,6 +123,7 @@ public static class MainScene
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
+        TutorialContent.AddManagers(root, gameplay);
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
