@@ -10,6 +10,7 @@ public static class CreatureTemplates
     public const string Monster = "Creatures/Monster";
     public const string Cart = "Vehicles/Cart";
     public const string Boat = "Vehicles/Boat";
+    public const string Car = "Vehicles/Car";
 
     public static void Register()
     {
@@ -17,6 +18,7 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Person, () => FromModel("Person", "humanoid", o => o.AddComponent<HumanMob>()));
         Resources.RegisterTemplate(Monster, () => FromModel("Monster", "bird", o => o.AddComponent<Mob>()));
         Resources.RegisterTemplate(Cart, () => FromModel("Cart", "car", o => o.AddComponent<VehicleController>()));
+        Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
         Resources.RegisterTemplate(Boat, () => FromModel("Boat", "car", o => o.AddComponent<VehicleController>()));
     }
 

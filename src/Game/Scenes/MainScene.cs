@@ -64,6 +64,8 @@ public static class MainScene
         Add<FunnelManager>(root);
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
+        // A vehicle left for another one stays parked where it was.
+        Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         Add<SavedWorldManager>(root);
         var progress = Add<ProgressManager>(root);
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();

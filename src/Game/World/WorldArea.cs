@@ -10,6 +10,7 @@ public sealed class WorldArea : IGameArea
     {
         GameCallbacksManager.savingStores += WorldPrefs.Save;
         Engine.GameRules = new GameVoxelRules();
+        Layers.Define(HoverActionsConnector.VEHICLE_LAYER, VehicleController.VEHICLE_LAYER_NAME);
         CollectibleTemplates.Register();
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(3, () => new TimeBasedDidYouKnowModule());

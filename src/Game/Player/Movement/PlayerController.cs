@@ -11,7 +11,7 @@ public class PlayerController : Behaviour
     public bool isInVehicle;
 
     /// The vehicle being driven.
-    public Behaviour? usedVehicle;
+    public VehicleController? usedVehicle;
 
     public bool showAdPopupOnDeath;
     public bool isInFlyingVehicle;
@@ -62,7 +62,13 @@ public class PlayerController : Behaviour
         {
             Transform.SetParent(null, true);
             Transform.Rotation = Quaternion.Identity;
-            if (usedVehicle != null) Destroy(usedVehicle.GameObject);
+            // Leaving first puts the player's flags and scripts back before the vehicle goes.
+            var vehicle = usedVehicle;
+            if (vehicle != null)
+            {
+                vehicle.StopUsing();
+                vehicle.Dispose();
+            }
         }
         Destroy(GameObject);
     }

@@ -1,0 +1,95 @@
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Gameplay;
+
+/// The road car: the car box model at twice its size over four ray wheels, one solid box for the body, seated from
+/// behind with the far follow camera.
+public static class RoadCarTemplate
+{
+    public const float Mass = 20f;
+    public const float Scale = 2f;
+
+    /// Where each wheel casts from: above the wheel's centre, so the spring is part-compressed at rest.
+    private const float WheelHeight = 0.75f;
+
+    /// Our own tuning: a light body that still climbs a block's step and turns on a small road.
+    public static readonly RaycastCarConfig Tuning = new()
+    {
+        torque = 200f,
+        maxSpeed = 20f,
+        brakeForce = 0.05f,
+        maxTurnAngle = 25f,
+        minTurnAngle = 10f,
+        gravity = 15f,
+    };
+
+    public static GameObject Build(string name) => Templates.Build(() =>
+    {
+        var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
+        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/car")!.Template);
+        model.Name = "Body";
+        model.Transform.SetParent(root.Transform, false);
+        model.Transform.LocalScale = Vector3.One * Scale;
+
+        // The body rides clear of the ground on its wheels; parked, a low slab under it stands in for them.
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0, 1.2f, 0);
+        box.Size = new Vector3(2f, 1.6f, 3.5f);
+        var parked = new GameObject("StaticCollider") { Layer = root.Layer };
+        parked.Transform.SetParent(root.Transform, false);
+        var slab = parked.AddComponent<BoxCollider>();
+        slab.Center = new Vector3(0, 0.2f, 0);
+        slab.Size = new Vector3(2f, 0.4f, 3f);
+        var body = root.AddComponent<Rigidbody>();
+        body.Mass = Mass;
+        body.Drag = 0.1f;
+        body.AngularDrag = 2f;
+
+        var car = root.AddComponent<RaycastCarController>();
+        car.body = body;
+        car.carConfig = Tuning;
+        car.mainMesh = model;
+        car.colliderStatic = parked;
+        car.onActivateCameraPreset = CameraPreset.TPP_Follow_Far;
+        var seat = new GameObject("Seat");
+        seat.Transform.SetParent(root.Transform, false);
+        seat.Transform.LocalPosition = new Vector3(-0.45f, 0.6f, 0);
+        car.insideCameraPosition = seat;
+        car.raycastWheels =
+        [
+            Wheel(root, model, "frontLeft", new Vector3(-1, WheelHeight, 1.125f)),
+            Wheel(root, model, "frontRight", new Vector3(1, WheelHeight, 1.125f)),
+            Wheel(root, model, "backLeft", new Vector3(-1, WheelHeight, -1.125f)),
+            Wheel(root, model, "backRight", new Vector3(1, WheelHeight, -1.125f)),
+        ];
+        car.FL = car.raycastWheels[0].Transform;
+        car.FR = car.raycastWheels[1].Transform;
+        // Parked until someone drives it.
+        car.Enabled = false;
+        foreach (var wheel in car.raycastWheels) wheel.Enabled = false;
+        return root;
+    });
+
+    // The model's wheel moves under the ray's object, so it steers with it and spins about its own axle.
+    private static RaycastWheel Wheel(GameObject root, GameObject model, string part, Vector3 position)
+    {
+        var holder = new GameObject(part);
+        holder.Transform.SetParent(root.Transform, false);
+        holder.Transform.LocalPosition = position;
+        var wheel = holder.AddComponent<RaycastWheel>();
+        wheel.wheelRadius = 0.375f;
+        wheel.suspensionRange = 0.6f;
+        wheel.suspensionForce = 220f;
+        wheel.suspensionDamp = 40f;
+        wheel.sidewaysDamp = 60f;
+        wheel.rotateWheelGraphic = true;
+        if (model.Transform.Find("chassis/" + part) is { } graphic)
+        {
+            graphic.SetParent(holder.Transform, true);
+            wheel.graphic = graphic;
+        }
+        return wheel;
+    }
+}
