@@ -11,7 +11,7 @@ namespace App.Demos;
 /// gameplay screen, the world, the sun, the player and the HUD; each demo adds its managers, screens and driver.</summary>
 public static class DemoGameplayScene
 {
-    public static void Load(string sceneName, Action<GameObject> addManagers, Action<GameObject> addStates, Action<PlayerMovement, GameObject> addDriver)
+    public static void Load(string sceneName, Action<GameObject> addManagers, Action<GameObject> addStates, Action<PlayerMovement, GameObject> addDriver, bool flatWorld = false)
     {
         MainScene.Register();
         SceneManager.Register(sceneName, _ =>
@@ -28,7 +28,7 @@ public static class DemoGameplayScene
             addStates(machine.GameObject);
             root.AddComponent<ManagersContainer>();
 
-            DemoWorld.Build(4, 0.4f);
+            DemoWorld.Build(4, 0.4f, flatWorld);
             SelectedBlockGraphic.CreateOutline();
             new GameObject("Steering").AddComponent<TavoSteering>();
             var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));

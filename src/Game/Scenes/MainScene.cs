@@ -96,6 +96,7 @@ public static class MainScene
         var walkingSubstate = walking.AddComponent<GameplaySubstate>();
         walkingSubstate.substate = GameplayState.Substates.WALKING;
         walkingSubstate.modules = [.. ShellViews.WalkingModules];
+        VehicleViews.AddSubstates(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);

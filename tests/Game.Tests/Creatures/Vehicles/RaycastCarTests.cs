@@ -155,8 +155,8 @@ public sealed class RaycastCarTests : IDisposable
         if (columnTop >= 0)
         {
             var data = ground.World.Chunk(0, columnTop / 16, 0);
-            var cell = new Tessaly.Index(5, columnTop % 16, 5);
-            data.SetVoxel(cell, Game.Tests.Tessaly.VoxelWorld.Stone, updateMesh: false, 0);
+            var cell = new global::Tessaly.Index(5, columnTop % 16, 5);
+            data.SetVoxel(cell, global::Game.Tests.Tessaly.VoxelWorld.Stone, updateMesh: false, 0);
             column = data.VoxelIndexToPosition(cell);
         }
 
