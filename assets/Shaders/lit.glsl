@@ -30,6 +30,8 @@ out vec4 o_Color;
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
 uniform float _Cutoff;
+// Added over the lit colour: the red flash of a hit.
+uniform vec4 _AdditionalColor;
 #include "lighting.glsl"
 void main()
 {
@@ -41,6 +43,7 @@ void main()
     if (color.a < _Cutoff) discard;
 #endif
     color.rgb *= surfaceLight(normalize(v_Normal), v_WorldPos);
+    color.rgb += _AdditionalColor.rgb;
     color.rgb = applyFog(color.rgb, v_WorldPos);
     o_Color = color;
 }

@@ -34,7 +34,11 @@ public sealed class CharacterMotor : Behaviour
     /// <summary>Rising from a jump taken off the ground.</summary>
     public bool jumping { get; private set; }
 
+    /// <summary>How fast a knock-back push fades, per second.</summary>
+    public float knockBackDamping = 6f;
+
     private float extraRiseLeft;
+    private Vector3 knockBack;
     private CharacterController? controller;
 
     public CharacterController? Controller => controller ??= GetComponent<CharacterController>();
@@ -52,6 +56,13 @@ public sealed class CharacterMotor : Behaviour
         return MathF.Sqrt(flat.X * flat.X * maxSidewaysSpeed * maxSidewaysSpeed + flat.Y * flat.Y * ahead * ahead);
     }
 
+    /// <summary>Pushes the character: sideways the push adds to the walk and fades out, upwards it lifts at once.</summary>
+    public void KnockBack(Vector3 push)
+    {
+        knockBack += new Vector3(push.X, 0f, push.Z);
+        if (push.Y > 0f) velocity.Y = MathF.Max(velocity.Y, push.Y);
+    }
+
     /// <summary>One step of <paramref name="dt"/> seconds: steer, fall, jump, move the controller and read the ground.</summary>
     public void UpdateStep(float dt)
     {
@@ -59,7 +70,8 @@ public sealed class CharacterMotor : Behaviour
         var input = new Vector3(inputMoveDirection.X, 0f, inputMoveDirection.Z);
         var strength = MathF.Min(input.Length(), 1f);
         var desired = strength > 0f ? input.Normalized() * MaxSpeedInDirection(input) * strength : Vector3.Zero;
-        velocity = new Vector3(desired.X, velocity.Y, desired.Z);
+        velocity = new Vector3(desired.X + knockBack.X, velocity.Y, desired.Z + knockBack.Z);
+        knockBack *= MathF.Max(0f, 1f - knockBackDamping * dt);
 
         if (jumping && (!inputJump || velocity.Y <= 0f)) jumping = false;
         if (grounded && inputJump && !jumping && gravity > 0f)
