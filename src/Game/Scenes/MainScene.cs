@@ -64,8 +64,6 @@ public static class MainScene
         Add<FunnelManager>(root);
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
-        // A vehicle left for another one stays parked where it was.
-        Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         Add<SavedWorldManager>(root);
         var progress = Add<ProgressManager>(root);
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
@@ -112,6 +110,8 @@ public static class MainScene
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
         Add<ItemConfig>(root);
+        // A vehicle left for another one stays parked where it was.
+        Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
