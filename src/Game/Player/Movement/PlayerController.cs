@@ -49,11 +49,15 @@ public class PlayerController : Behaviour
         var motor = GetComponent<CharacterMotor>();
         if (motor != null) motor.Enabled = enable;
         if (playerMovement != null) playerMovement.Enabled = enable;
+        ShowAvatar(enable);
+    }
+
+    /// Shows or hides the player's own avatar, as when seated in a vehicle or on a mount.
+    public void ShowAvatar(bool show)
+    {
         var avatar = GetComponentInChildren<PlayerGraphic>(true);
-        if (avatar != null)
-        {
-            foreach (var renderer in avatar.GetComponentsInChildren<Renderer>(true)) renderer.Enabled = enable;
-        }
+        if (avatar == null) return;
+        foreach (var renderer in avatar.GetComponentsInChildren<Renderer>(true)) renderer.Enabled = show;
     }
 
     public void OnWorldReset()

@@ -1,3 +1,4 @@
+using System.Collections;
 using Common.Gameplay;
 using Platform.Input;
 using Platform.Physics;
@@ -158,7 +159,37 @@ public class RaycastCarController : VehicleController
         }
         colliderStatic?.SetActive(false);
         lastPosition = Transform.Position;
+        if (GetComponent<CarMob>() is { } traffic && spawnedByBlock < 0) traffic.HijackCar();
+        DestroyTraffic();
         foreach (var part in ActiveWhenDrivingOnly) part.SetActive(true);
+        hijackRoutine = StartRoutine(ActivateAfter(1f));
+    }
+
+    /// A traffic part still on the car a second later is told again that the car was taken.
+    public virtual IEnumerator ActivateAfter(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        if (GetComponent<CarMob>() is { } traffic && spawnedByBlock < 0) traffic.HijackCar();
+    }
+
+    /// A placed or restored car never drives as traffic.
+    public override void InitAfterSpawnByPlayer(int blockSpawn)
+    {
+        base.InitAfterSpawnByPlayer(blockSpawn);
+        DestroyTraffic();
+    }
+
+    /// A traffic car picked up leaves its driver where it stood.
+    public override void OnVehicleDestroy()
+    {
+        GetComponent<CarMob>()?.OnCarPickup(spawnedByBlock < 0);
+        base.OnVehicleDestroy();
+    }
+
+    private void DestroyTraffic()
+    {
+        DestroyElement<CarMob>();
+        DestroyElement<CarNavigator>();
     }
 
     public override void StopUsing()
