@@ -20,6 +20,7 @@ public sealed class BlocksDemo : IDemo
         {
             DemoWorld.Build(2, 0.88f, flatWorld: true);
             VoxelWorldObjects.BuildBlockEffects();
+            DemoMobs.Build();
 
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();

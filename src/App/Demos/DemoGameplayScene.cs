@@ -25,6 +25,7 @@ public static class DemoGameplayScene
             gameplay.Transform.SetParent(machine.Transform, false);
             gameplay.AddComponent<GameplayState>().uiTemplateResource = MainScene.GAMEPLAY_VIEW;
             machine.startingState = gameplay.GetComponent<GameplayState>();
+            ShellViews.AddWalkingSubstate(gameplay.GetComponent<GameplayState>()!);
             addStates(machine.GameObject);
             root.AddComponent<ManagersContainer>();
 

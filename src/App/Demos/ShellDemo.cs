@@ -29,10 +29,6 @@ public sealed class ShellDemo : IDemo
         CurrencyHud.AddManagers(root);
     }, machine =>
     {
-        var walking = new GameObject("Walking");
-        walking.Transform.SetParent(machine.GetComponentInChildren<GameplayState>()!.Transform, false);
-        var substate = walking.AddComponent<GameplaySubstate>();
-        substate.modules = [.. ShellViews.WalkingModules];
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);
     }, (_, controls) => controls.AddComponent<ShellDemoDriver>());

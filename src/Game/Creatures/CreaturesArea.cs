@@ -15,7 +15,6 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(32, () => new WaveRewardModule());
         ModelModuleRegistry.Add(41, () => new WeaponModel());
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
-        AreaService<IMobsSpawning>.Current = new MobsManager();
         CreatureTemplates.Register();
     }
 }

@@ -77,6 +77,7 @@ public static class MainScene
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
+        MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);
@@ -89,11 +90,7 @@ public static class MainScene
         AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
         var gameplay = AddState<GameplayState>(machine.GameObject);
         gameplay.uiTemplateResource = GAMEPLAY_VIEW;
-        var walking = new GameObject("Walking");
-        walking.Transform.SetParent(gameplay.Transform, false);
-        var walkingSubstate = walking.AddComponent<GameplaySubstate>();
-        walkingSubstate.substate = GameplayState.Substates.WALKING;
-        walkingSubstate.modules = [.. ShellViews.WalkingModules];
+        ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);

@@ -1,6 +1,8 @@
 using Common.Managers;
 using Gameplay;
+using Platform.Input;
 using Platform.UI;
+using Scenes;
 using States;
 
 namespace Game.Tests.Game;
@@ -16,8 +18,7 @@ public sealed class ShellRoadTests : IDisposable
     public void ThePauseMenuChangesASettingResumesAndALevelUpShowsItsBannerWhichOpensTheProgressTab()
     {
         boot.Play(boot.ToTitle());
-        var menuButton = GameObject.Find("MenuButton")!.GetComponent<PauseModule>()!;
-        menuButton.pauseButton!.OnClick.Invoke();
+        boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The menu button did not open the pause menu.");
         var pause = (PauseState)boot.Current!;
         Assert.Equal(["Blocks", "Crafting", "Modes", "Progress", "Settings", "Worlds"], pause.fragments.Select(f => f.fragmentName));
@@ -55,9 +56,35 @@ public sealed class ShellRoadTests : IDisposable
         Assert.All(page.currencySlots, slot => Assert.NotNull(slot.itemUI!.icon!.Sprite));
     }
 
+    [Fact]
+    public void TheHudIsTheGameplayScreensModulesTheExperienceSumFliesToTheLevelBarAndEOpensTheMenu()
+    {
+        boot.Play(boot.ToTitle());
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        Assert.Equal(ShellViews.WalkingModules.Count, gameplay.GetModules().Count);
+        Assert.NotNull(gameplay.GetModule<BlueprintButtonModule>());
+        Assert.Single(GameObject.FindObjectsByType<PauseModule>(true));
+
+        var progress = Manager.Get<ProgressManager>()!;
+        var counter = gameplay.GetModule<ExpCounterModule>()!.counter!;
+        progress.IncreaseExperience(5);
+        progress.IncreaseExperience(3);
+        Assert.Equal("+8", counter.text!.Value);
+        counter.SetTarget!();
+        Assert.Same(gameplay.GetModule<LevelModule>()!.expSlider!.GameObject, counter.target);
+
+        gameplay.HideUI();
+        Assert.Null(gameplay.GetModule<PauseModule>());
+        gameplay.ShowUI();
+        Assert.NotNull(gameplay.GetModule<PauseModule>());
+
+        Input.Virtual!.TapKey(KeyCode.E);
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "E did not open the pause menu.");
+    }
+
     private PauseState OpenPauseMenu()
     {
-        GameObject.Find("MenuButton")!.GetComponent<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<PauseState>(), 5), "The menu button did not open the pause menu.");
         return boot.Machine.GetStateInstance<PauseState>()!;
     }

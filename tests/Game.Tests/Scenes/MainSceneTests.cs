@@ -54,7 +54,7 @@ public sealed class MainSceneTests : IDisposable
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
-                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "QuestManager",
+                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "MobsManager", "QuestManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "TroubleFixingManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));

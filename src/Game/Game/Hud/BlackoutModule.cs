@@ -10,7 +10,9 @@ public class BlackoutModule : GameplayModule
 {
     private static readonly Fact[] Facts = [Fact.BLACKOUT];
 
-    public Image? overlay;
+    public Image? blackoutImage;
+    public Color normalColor = new(0, 0, 0, 0);
+    public Color blackoutColor = new(1, 1, 1, 1);
 
     public override Fact[] listenedFacts => Facts;
 
@@ -18,16 +20,30 @@ public class BlackoutModule : GameplayModule
     {
         var rect = PlayHud.Stretched("Blackout", root);
         var module = rect.GameObject.AddComponent<BlackoutModule>();
-        module.overlay = PlayHud.Paint(rect, Color.Black);
-        module.overlay.RaycastTarget = false;
+        module.blackoutImage = PlayHud.Paint(rect, Color.Black);
+        module.blackoutImage.RaycastTarget = false;
+        module.blackoutColor = Color.Black;
         module.Init();
+    }
+
+    /// The fact's level shows from its next change; a fresh HUD starts clear.
+    public override void Init()
+    {
+        base.Init();
+        Paint(normalColor);
     }
 
     public override void OnFactsChanged(HashSet<Fact> changedFacts)
     {
-        if (overlay == null) return;
         var level = GameplayFacts.get?.GetFactContext<BlackoutContext>(Fact.BLACKOUT)?.blackoutLevel ?? 0;
-        overlay.Color = new Color(0, 0, 0, level);
-        overlay.Enabled = level > 0;
+        Paint(Color.Lerp(normalColor, blackoutColor, Mathf.Clamp01(level)));
+    }
+
+    private void Paint(Color color)
+    {
+        if (blackoutImage == null) return;
+        blackoutImage.Color = color;
+        // A clear overlay need not be drawn.
+        blackoutImage.Enabled = color.A > 0;
     }
 }

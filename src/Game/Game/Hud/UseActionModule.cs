@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Common.Facts;
 using Platform.UI;
 using Tessaly;
@@ -5,8 +6,8 @@ using Tessaly;
 namespace States;
 
 /// The use button: runs the first object offer among its facts, together with the later offers for the same object
-/// that may run alongside it.
-public class UseActionModule : GameplayModule
+/// that may run alongside it, and shows the icon the offer names.
+public partial class UseActionModule : GameplayModule
 {
     private static readonly Fact[] Facts =
     [
@@ -17,34 +18,47 @@ public class UseActionModule : GameplayModule
     ];
 
     public Button? useButton;
-    public readonly InteractiveObjectContext currentContext = new();
+    public Image? image;
+    public Sprite? defaultSprite;
+    public List<SpriteToString> customSprites = [];
+    public InteractiveObjectContext? currentContext;
+    public bool hideImmediately;
 
     public override Fact[] listenedFacts => Facts;
 
-    public override void Init()
-    {
-        if (useButton != null) SetListenerToButton(useButton, Use);
-        base.Init();
-    }
-
-    public void Use() => currentContext.useAction?.Invoke();
+    public void Use() => currentContext?.useAction?.Invoke();
 
     public override void OnFactsChanged(HashSet<Fact> changedFacts)
     {
         var facts = GameplayFacts.get;
-        if (facts == null || useButton == null) return;
+        if (facts == null) return;
         var offers = Facts.SelectMany(f => facts.GetFactContexts<InteractiveObjectContext>(f)).ToList();
-        useButton.GameObject.SetActive(offers.Count > 0);
         if (offers.Count == 0)
         {
-            currentContext.useAction = null;
+            SetActive(false);
             return;
         }
+        CopyToCurrent(offers);
+        SetActive(true);
+        if (useButton != null) SetListenerToButton(useButton, Use);
+    }
+
+    public virtual void SetActive(bool enable) => useButton?.GameObject.SetActive(enable);
+
+    /// The first offer decides; later offers for the same object that allow it run after it.
+    public void CopyToCurrent(List<InteractiveObjectContext> offers)
+    {
+        currentContext ??= new InteractiveObjectContext();
         var first = offers[0];
+        hideImmediately = first.hideImmediately;
         currentContext.obj = first.obj;
-        currentContext.hideImmediately = first.hideImmediately;
         currentContext.useAction = first.useAction;
+        if (customSprites.Count > 0 && image != null) image.Sprite = IconFor(first.customSpriteName);
+        if (currentContext.obj == null) return;
         foreach (var later in offers.Skip(1))
             if (later.allowAsSecondaryAction && later.obj == first.obj) currentContext.useAction += later.useAction;
     }
+
+    private Sprite? IconFor(string name) =>
+        name.Length == 0 ? defaultSprite : customSprites.FirstOrDefault(s => s.name == name)?.sprite ?? defaultSprite;
 }

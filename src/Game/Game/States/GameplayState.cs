@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Common.Facts;
 using Common.Statistics;
 using Common.Managers;
@@ -5,7 +6,9 @@ using Common.Managers.States;
 using Common.Utils;
 using Gameplay;
 using GameUI;
+using Common.Behaviours;
 using Platform.Diagnostics;
+using Platform.UI;
 
 namespace States;
 
@@ -19,6 +22,12 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public List<GameplayPopupsController.ActivationTimePopup> activationTimePopups = [];
     public List<GameplayPopupsController.QueuePopup> queuePopups = [];
     public List<GameplayPopupsController.NotDisposablePopup> notDisposablePopups = [];
+    public GameObject? questNotification;
+    public GameObject? petNotificationTemplate;
+    public event Action<int, Sprite?>? onResourceGathered;
+
+    private TopNotification? _notificationInstance;
+    private TopNotification? _petNotificationInstance;
 
     public GameplayPopupsController? popupsController { get; private set; }
 
@@ -43,6 +52,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         base.StartState(startParameter);
         TimeScaleHelper.value = 1f;
         GameplayFacts.get?.SetFact(Fact.LOADING, true);
+        DeveloperModeBehaviour.getQuietly?.AddCallback(OnDeveloperMode);
         substates = GetComponentsInChildren<GameplaySubstate>().ToList();
         currentSubstate = null;
         if (substates.Count > 0) SetSubstate(substates[0].substate, true);
@@ -81,6 +91,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public override void FreezeState()
     {
         TimeScaleHelper.value = 0f;
+        HideNotificationImmediately();
         Manager.Get<ProgressManager>()?.HideLevelUpNotificationImmediately();
         DisableUserMovement();
         Application.TargetFrameRate = 20;
@@ -126,6 +137,83 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         if (movement != null) movement.EnableMovement(enabled);
     }
 
+    /// Developer mode flies, and shows the frame counter on the HUD.
+    private void OnDeveloperMode()
+    {
+        if (GlobalSettings.mode != GlobalSettings.MovingMode.FLYING) GlobalSettings.SwitchMoveMode();
+        var facts = GameplayFacts.get;
+        facts?.AddFactPersistent(Fact.DEV_ENABLED, null);
+        facts?.AddFactPersistent(Fact.FPS_ENABLED, null);
+        Platform.Storage.Prefs.SetInt(DebugFpsCounterKey, 1);
+    }
+
+    public const string DebugFpsCounterKey = "debugFpsCounter";
+
+    /// Runs Init again on the movement modules, whose inputs change when combat starts or ends.
+    public void ReinitMovment()
+    {
+        Type[] movement = [typeof(AnalogModule), typeof(TouchInputAreaModule), typeof(TouchIndicatorModule), typeof(CameraRotationModule), typeof(VerticalMovementModule)];
+        foreach (var module in GetModules())
+            if (Array.IndexOf(movement, module.GetType()) >= 0) module.Init();
+    }
+
+    public Button? GetPauseButton() => GetModule<PauseModule>()?.pauseButton;
+
+    /// The banner for quests and unlocked blocks, made from its template on first use.
+    public TopNotification? notificationInstance => _notificationInstance ??= Copy(questNotification);
+
+    public TopNotification? petNotificationInstance => _petNotificationInstance ??= Copy(petNotificationTemplate);
+
+    private static TopNotification? Copy(GameObject? template)
+    {
+        if (template == null) return null;
+        var parent = Manager.GetIfPresent<CanvasManager>()?.canvas.Transform;
+        return Instantiate(template, parent, false).GetComponentInChildren<TopNotification>(true);
+    }
+
+    public void ShowBlockNotification(string text, int craftableid)
+    {
+        if (notificationInstance is not { } banner || !(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) return;
+        ShowOnTop(banner, new TopNotification.ShowInformation { id = craftableid, information = text });
+        PlaceUnderPauseButton(banner);
+    }
+
+    public void ShowPetUnlockedNotification(string text, Sprite? icon)
+    {
+        if (petNotificationInstance is not { } banner) return;
+        ShowOnTop(banner, new TopNotification.ShowInformation { icon = icon, information = text });
+        PlaceUnderPauseButton(banner);
+    }
+
+    public void ShowQuestCompleteNotification(int type)
+    {
+        if (notificationInstance is not { } banner) return;
+        var text = Manager.GetIfPresent<TranslationsManager>()?.GetText("quest.completed", "Quest completed!") ?? "Quest completed!";
+        ShowOnTop(banner, new TopNotification.ShowInformation { id = type, information = text });
+    }
+
+    private static void ShowOnTop(TopNotification banner, TopNotification.ShowInformation information)
+    {
+        information.setOnTop = true;
+        information.timeToHide = NotificationTime;
+        banner.Transform.SetAsLastSibling();
+        banner.Show(information);
+    }
+
+    private const float NotificationTime = 1.5f;
+
+    /// Level with the pause button, so the banner never covers it.
+    private void PlaceUnderPauseButton(TopNotification banner)
+    {
+        if (banner.Transform is not RectTransform rect) return;
+        rect.AnchoredPosition = Vector2.Zero;
+        if (GetPauseButton()?.Transform is RectTransform pause) rect.SizeDelta = rect.SizeDelta with { Y = pause.Rect.Height };
+    }
+
+    public void HideNotificationImmediately() => _notificationInstance?.HideImmediately();
+
+    public void OnResourceGathered(int resourceId, Sprite? sprite) => onResourceGathered?.Invoke(resourceId, sprite);
+
     public void SetSubstate(Substates substate, bool force = false)
     {
         if (!force && currentSubstate != null && currentSubstate.substate == substate)
@@ -143,7 +231,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         currentSubstate = next;
     }
 
-    public List<GameplayModule> GetModules() => connector!.GetComponentsInChildren<GameplayModule>(true).ToList();
+    public List<GameplayModule> GetModules() => connector != null ? connector.GetComponentsInChildren<GameplayModule>(true).ToList() : [];
+
+    public T? GetModule<T>() where T : GameplayModule => GetModules().OfType<T>().FirstOrDefault();
 
     public void HideUI(bool useAction = false) => currentSubstate?.Hide();
 

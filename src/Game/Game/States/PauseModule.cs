@@ -12,6 +12,7 @@ public class PauseModule : GameplayModule
 {
     public Button? pauseButton;
     public GameObject? adTimer;
+    public GameObject? chestNotification;
     public ModelManager? modelManager;
 
     public override void Init()
@@ -30,7 +31,14 @@ public class PauseModule : GameplayModule
             || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE));
         if ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
+        chestNotification?.SetActive(FreeChestWaiting(modelManager));
     }
+
+    /// The badge for a free chest in the loot shop.
+    public static bool FreeChestWaiting(ModelManager? model) =>
+        (model?.GetModule<LootModule>()?.IsShopEnabled() ?? false) && AutoRefreshingStock.GetStockCount(FreeChestStock) > 0;
+
+    public const string FreeChestStock = "free.chest";
 
     public void OnPause()
     {

@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Gameplay;
@@ -64,6 +65,8 @@ public class TopNotification : Behaviour
     /// One banner request.
     public class ShowInformation
     {
+        public int id;
+        public Sprite? icon;
         public string information = "";
         public float timeToHide = 1.5f;
         public bool setOnTop;

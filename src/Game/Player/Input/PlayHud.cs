@@ -7,7 +7,7 @@ using States;
 namespace Tessaly;
 
 /// A touch HUD for playing: the walking stick, jump and descend buttons, the place, dig and rotate buttons and a
-/// crosshair. With the mouse as a touch it works on the desktop too once the cursor is freed.
+/// crosshair; the gameplay screen's modules add the rest. With the mouse as a touch it works on the desktop too once the cursor is freed.
 public static class PlayHud
 {
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
@@ -55,7 +55,6 @@ public static class PlayHud
         interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
 
         BuildBlocksButton(root);
-        BuildMenuButton(root);
         MapHud.Build(root);
         var useHolder = Rect("UseAction", root, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100));
         var use = useHolder.GameObject.AddComponent<UseActionModule>();
@@ -118,22 +117,10 @@ public static class PlayHud
         module.Init();
     }
 
-    /// The button that opens the pause menu, in the corner across from the blocks button.
-    private static void BuildMenuButton(RectTransform root)
-    {
-        var rt = Rect("MenuButton", root, new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
-        var face = Paint(rt, Face);
-        Label(rt, "Menu");
-        var module = rt.GameObject.AddComponent<PauseModule>();
-        module.pauseButton = rt.GameObject.AddComponent<Button>();
-        module.pauseButton.TargetGraphic = face;
-        module.Init();
-    }
-
-    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    public static RectTransform Rect(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rt = new GameObject(name).UseTransform<RectTransform>();
-        rt.SetParent(parent, false);
+        if (parent != null) rt.SetParent(parent, false);
         rt.AnchorMin = anchor;
         rt.AnchorMax = anchor;
         rt.SizeDelta = size;

@@ -8,7 +8,7 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The code-built views of blueprints: the placement, celebration and shop screens, the HUD button and panel,
+/// The code-built views of blueprints: the placement, celebration and shop screens, the HUD button and panel modules,
 /// and the highlight cube of the ghost to build next.
 public static class BlueprintViews
 {
@@ -16,6 +16,12 @@ public static class BlueprintViews
     public const string CELEBRATION_SCREEN = "UI/Screens/BlueprintFinished";
     public const string SHOP_SCREEN = "UI/Screens/BlueprintShop";
     public const string INCOME_SCREEN = "UI/Screens/Income";
+    public const string BUTTON_MODULE = "BlueprintButton";
+    public const string PAY_DAY_MODULE = "PayDay";
+    public const string PANEL_MODULE = "BlueprintPanel";
+
+    /// The HUD modules of blueprints, in the order they lie on the screen.
+    public static readonly string[] Modules = [BUTTON_MODULE, PAY_DAY_MODULE, PANEL_MODULE];
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -29,6 +35,9 @@ public static class BlueprintViews
         Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
         Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
         Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PAY_DAY_MODULE, PayDayModule);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PANEL_MODULE, PanelModule);
         BlueprintController.highlightBlockTemplate = Highlight;
         StaticPlaceManager.markerTemplate = SpotMarker;
     }
@@ -59,10 +68,10 @@ public static class BlueprintViews
         return obj.AddComponent<T>();
     }
 
-    /// The HUD's blueprint button, under the blocks button, and the panel shown at an unfinished blueprint.
-    public static void BuildHud(RectTransform root)
+    /// The HUD's blueprint button, under the blocks button.
+    private static GameObject ButtonModule()
     {
-        var holder = PlayHud.Rect("BlueprintButton", root, new Vector2(0, 1), new Vector2(90, -220), new Vector2(120, 120));
+        var holder = PlayHud.Rect("BlueprintButton", null, new Vector2(0, 1), new Vector2(90, -220), new Vector2(120, 120));
         var module = holder.GameObject.AddComponent<BlueprintButtonModule>();
         var buttonRect = PlayHud.Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120, 120));
         var face = PlayHud.Paint(buttonRect, Face);
@@ -72,18 +81,26 @@ public static class BlueprintViews
         var mark = PlayHud.Paint(PlayHud.Rect("Mark", holder, new Vector2(1, 1), new Vector2(-12, -12), new Vector2(24, 24)), Accent);
         mark.RaycastTarget = false;
         module.mark = mark.GameObject;
-        module.Init();
+        return holder.GameObject;
+    }
 
-        var counterRect = PlayHud.Rect("PayDay", root, new Vector2(0, 1), new Vector2(110, -320), new Vector2(160, 56));
+    /// The time left to the next pay day of the built places.
+    private static GameObject PayDayModule()
+    {
+        var counterRect = PlayHud.Rect("PayDay", null, new Vector2(0, 1), new Vector2(110, -320), new Vector2(160, 56));
         PlayHud.Paint(counterRect, Face);
         var counter = counterRect.GameObject.AddComponent<IncomeCounterModule>();
         counter.image = PlayHud.Paint(PlayHud.Rect("Fill", counterRect, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(160, 8)), Accent);
         counter.image.Type = ImageType.Filled;
         counter.image.FillMethod = FillMethod.Horizontal;
         counter.text = ViewKit.Label("Time", counterRect, Vector2.Zero, Vector2.One, "", 24);
-        counter.Init();
+        return counterRect.GameObject;
+    }
 
-        var panelRect = PlayHud.Rect("BlueprintPanel", root, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
+    /// The panel shown at an unfinished blueprint.
+    private static GameObject PanelModule()
+    {
+        var panelRect = PlayHud.Rect("BlueprintPanel", null, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
         PlayHud.Paint(panelRect, Face);
         var panel = panelRect.GameObject.AddComponent<BlueprintsModule>();
         panel.blueprintName = ViewKit.Label("Name", panelRect, new Vector2(0.03f, 0.62f), new Vector2(0.97f, 0.97f), "", 30);
@@ -93,7 +110,7 @@ public static class BlueprintViews
         panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.77f, 0.08f), new Vector2(0.97f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
         panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 26;
         panel.costText!.FontSize = 26;
-        panel.Init();
+        return panelRect.GameObject;
     }
 
     private static GameObject PlacementScreen()

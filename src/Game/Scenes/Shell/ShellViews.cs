@@ -1,6 +1,8 @@
 using Gameplay;
+using Common.Connection;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Scenes;
 
@@ -12,16 +14,29 @@ public static class ShellViews
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
 
-    /// The modules the walking player sees, loaded under the gameplay screen.
-    public static readonly List<string> WalkingModules = [LEVEL_MODULE, EnergyBar.MODULE];
+    /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top).
+    public static readonly List<string> WalkingModules =
+        [.. HudViews.Overlays, LEVEL_MODULE, EnergyBar.MODULE, .. BlueprintViews.Modules, .. HudViews.Buttons];
 
     public static void Register()
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LEVEL_MODULE, LevelModuleView);
         EnergyBar.Register();
+        HudViews.Register();
     }
 
-    /// One loader per module, in the gameplay screen's view.
+    /// The walking substate under the gameplay state: the first, so every visit starts with it.
+    public static GameplaySubstate AddWalkingSubstate(GameplayState gameplay)
+    {
+        var walking = new GameObject("Walking");
+        walking.Transform.SetParent(gameplay.Transform, false);
+        var substate = walking.AddComponent<GameplaySubstate>();
+        substate.substate = GameplayState.Substates.WALKING;
+        substate.modules = [.. WalkingModules];
+        return substate;
+    }
+
+    /// One loader per module, the compass and the blueprint buttons' keeper, in the gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
         foreach (var path in WalkingModules)
@@ -29,6 +44,20 @@ public static class ShellViews
             var holder = ViewKit.FullScreen(path + "Loader", view.Transform);
             holder.AddComponent<ModuleLoader>().path = path;
         }
+        view.AddComponent<HideShowGameplayButtons>();
+        Compass(view.Transform);
+    }
+
+    /// Points home once the player is far from the world's start.
+    private static void Compass(Transform view)
+    {
+        var rt = PlayHud.Rect("Compass", view, new Vector2(1, 1), new Vector2(-250, -90), new Vector2(110, 110));
+        var ring = PlayHud.Paint(rt, Plate);
+        ring.RaycastTarget = false;
+        var compass = rt.GameObject.AddComponent<Indicator>();
+        compass.gameNames = [BackendConfig.Current.GameName];
+        compass.playerBaseImage = HudViews.Home;
+        compass.enemyImage = HudViews.Tracked;
     }
 
     /// The level number with the experience bar under it, at the top left beside the blocks button.

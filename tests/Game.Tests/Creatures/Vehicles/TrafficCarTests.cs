@@ -1,6 +1,6 @@
-using Common.Managers;
 using Gameplay;
 using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 using TestWorld = Game.Tests.Tessaly.VoxelWorld;
 using Index = Tessaly.Index;
@@ -18,6 +18,8 @@ public sealed class TrafficCarTests : IDisposable
     public TrafficCarTests()
     {
         chunk = world.Chunk(0, 0, 0);
+        // Creatures go when no camera sees the world.
+        new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         // The chunk's collider: one slab over the road layer, which the probe's ray lands on.
         var holder = new GameObject("Chunk");
         holder.AddComponent<Chunk>().chunkData = chunk;
@@ -27,11 +29,7 @@ public sealed class TrafficCarTests : IDisposable
         slab.AddComponent<BoxCollider>().Size = new Vector3(16, 1, 16);
     }
 
-    public void Dispose()
-    {
-        AreaService<IMobsSpawning>.Current = new MobsManager();
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     /// Road over every cell of the rectangles, given as (x from, z from, x to, z to).
     private void Road(params (int X0, int Z0, int X1, int Z1)[] rectangles)
@@ -85,7 +83,8 @@ public sealed class TrafficCarTests : IDisposable
         Road((0, 0, 15, 15));
         var car = CarAt(8, 2);
         // Nothing moves before the first probe finds the road.
-        while (!car.foundedLine) world.Host.Step(0.02f);
+        for (var i = 0; i < 50 && !car.foundedLine; i++) world.Host.Step(0.02f);
+        Assert.True(car.foundedLine, "the probe never found the road");
         var start = car.Transform.Position;
         var probes = 0;
         var last = car.lastCheck;
@@ -130,10 +129,9 @@ public sealed class TrafficCarTests : IDisposable
     public void AHijackedCarLeavesItsDriverBesideItAndAPickedUpOneWhereItStood(bool hijack, bool driverSteps, int drivers, float driverX)
     {
         var person = Templates.Build("Person", o => o.AddComponent<HumanMob>());
-        var mobs = new MobsManager();
-        mobs.spawnConfigs.Add(new MobSpawnConfig { template = new GameObject("Animal").AddComponent<Mob>().GameObject });
-        mobs.spawnConfigs.Add(new MobSpawnConfig { template = person });
-        AreaService<IMobsSpawning>.Current = mobs;
+        var animal = Templates.Build("Animal", o => o.AddComponent<Mob>());
+        var mobs = new GameObject("Mobs").AddComponent<MobsManager>();
+        mobs.spawnConfigs = [new MobsManager.MobSpawnConfig { template = animal }, new MobsManager.MobSpawnConfig { template = person }];
         Road((0, 0, 15, 15));
         var car = CarAt(8, 2);
         var traffic = car.GetComponent<CarMob>()!;
@@ -145,8 +143,9 @@ public sealed class TrafficCarTests : IDisposable
 
         Assert.Null(car.GetComponent<CarNavigator>());
         Assert.Null(car.GetComponent<CarMob>());
-        var humans = GameObject.FindObjectsByType<HumanMob>();
-        Assert.Equal(drivers, humans.Length);
-        if (drivers > 0) Assert.Equal(car.Transform.Position + new Vector3(driverX, 0, 0), humans[0].Transform.Position);
+        Assert.Equal(drivers, mobs.PlannedSpawns.Count);
+        if (drivers == 0) return;
+        Assert.Same(person, mobs.PlannedSpawns[0].config.template);
+        Assert.Equal(car.Transform.Position + new Vector3(driverX, 0, 0), mobs.PlannedSpawns[0].pos);
     }
 }

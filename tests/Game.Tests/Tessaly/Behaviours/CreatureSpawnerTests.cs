@@ -31,6 +31,9 @@ public class CreatureSpawnerTests
 
     private static T Behaviour<T>(ushort id) where T : VoxelEvents => (T)VoxelEventsInstancesCache.GetInstanceForVoxelId(id)!;
 
+    // Creatures leave a world without a main camera.
+    private static void MainCamera() => new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag }.AddComponent<Platform.Rendering.Camera>();
+
     private static Chunk SpawnedChunk(ChunkData data)
     {
         var chunk = new GameObject("Chunk").AddComponent<Chunk>();
@@ -74,31 +77,39 @@ public class CreatureSpawnerTests
     }
 
     [Fact]
-    public void TheMobsManagerSpawnsAHerdOncePerChunkAndRemovesItWithTheChunkOrItsReuse()
+    public void TheMobsManagerSpawnsAHerdOncePerChunkASecondLaterAndAgainForAReusedChunk()
     {
         using var world = new VoxelWorld();
-        var manager = new MobsManager();
-        var sheep = Templates.Build("Sheep", o => o.AddComponent<Mob>());
+        MainCamera();
+        var manager = new GameObject("Mobs").AddComponent<MobsManager>();
+        manager.Init();
+        var sheep = Templates.Build("Sheep", o =>
+        {
+            o.Layer = MobsLayer.Mobs;
+            o.AddComponent<Platform.Physics.BoxCollider>();
+            o.AddComponent<Mob>();
+        });
         int Herd() => GameObject.FindObjectsByType<Mob>().Length;
         var data = world.Chunk(0, 0, 0);
         SpawnedChunk(data);
 
-        manager.RegisterCustomMobSpawner(data, sheep, Vector3.Zero, 2, 2, 90);
-        manager.RegisterCustomMobSpawner(data, sheep, Vector3.Zero, 2, 2, 90);
-        world.Host.StepFrames(1, 0.1f);
+        manager.RegisterCustomMobSpawner(data, sheep, new Vector3(8, 8, 8), 2, 2, 90);
+        manager.RegisterCustomMobSpawner(data, sheep, new Vector3(8, 8, 8), 2, 2, 90);
+        world.Host.StepFrames(12, 0.1f);
         Assert.Equal(2, Herd());
-
-        // The pooled chunk data now stands for a chunk elsewhere.
-        data.Deactivate();
-        data.Activate();
-        data.Init(new Index(0, 0, 0));
-        manager.RegisterCustomMobSpawner(data, sheep, Vector3.Zero, 1, 1, 90);
-        world.Host.StepFrames(1, 0.1f);
-        Assert.Equal(1, Herd());
 
         manager.ChunkDespawned(data);
         world.Host.StepFrames(1, 0.1f);
         Assert.Equal(0, Herd());
+
+        // The pooled chunk data now stands for a chunk elsewhere.
+        manager.RegisterCustomMobSpawner(data, sheep, new Vector3(8, 8, 8), 2, 2, 90);
+        data.Deactivate();
+        data.Activate();
+        data.Init(new Index(0, 0, 0));
+        manager.RegisterCustomMobSpawner(data, sheep, new Vector3(8, 8, 8), 1, 1, 90);
+        world.Host.StepFrames(12, 0.1f);
+        Assert.Equal(3, Herd());
     }
 
     [Fact]
@@ -194,6 +205,7 @@ public class CreatureSpawnerTests
     public void APersonFromABlockIsNeverSaved()
     {
         using var world = new VoxelWorld();
+        MainCamera();
         var data = world.Chunk(0, 0, 0);
         var spawner = Behaviour<PlaytimeHumanMobSpawnerVoxelEvents>(Villager);
         var authored = spawner.templateToSpawn;
@@ -219,6 +231,7 @@ public class CreatureSpawnerTests
     public void AMonsterNestFillsItselfOnItsFirstChunkBuildAndReplacesAKilledMonsterAfterItsDelay()
     {
         using var world = new VoxelWorld();
+        MainCamera();
         var data = world.Chunk(0, 0, 0);
         var nest = Behaviour<MonsterSpawnerEvents>(Nest);
         int Monsters() => GameObject.FindObjectsByType<Mob>().Length;

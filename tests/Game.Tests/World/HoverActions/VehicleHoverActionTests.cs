@@ -91,6 +91,26 @@ public sealed class VehicleHoverActionTests : IDisposable
         if (firstStays) Assert.False(first!.isInUse);
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(560, true)]
+    public void EnteringATrafficCarHijacksItAndAPlacedCarWasNeverTraffic(int spawnedBy, bool placed)
+    {
+        var car = CarAhead();
+        car.GameObject.AddComponent<CarNavigator>();
+        car.GameObject.AddComponent<CarMob>();
+        if (placed) car.InitAfterSpawnByPlayer(spawnedBy);
+        world.Steps(1);
+        Assert.Equal(!placed, car.GetComponent<CarMob>() != null);
+        AimAt(car);
+
+        PressE();
+
+        Assert.True(car.isInUse);
+        Assert.Null(car.GetComponent<CarMob>());
+        Assert.Null(car.GetComponent<CarNavigator>());
+    }
+
     [Fact]
     public void DiggingTheCarAimedAtRemovesIt()
     {

@@ -1,5 +1,4 @@
 using Platform.Animation;
-using Platform.Physics;
 using Platform.Rendering;
 using Tessaly;
 
@@ -28,7 +27,7 @@ public class Mountable : Behaviour
     {
         set
         {
-            if (mob != null && mob.GetComponentInChildren<Animator>() is { } animator) animator.SetBool(WalkingId, value);
+            if (mob != null && mob.animator is { } animator) animator.SetBool(WalkingId, value);
         }
     }
 
@@ -40,10 +39,15 @@ public class Mountable : Behaviour
     public virtual void MountMob(Transform playerTransform)
     {
         ShowAvatar(playerTransform, false);
-        if (mob != null && mob.GetComponent<Rigidbody>() is { } body)
+        if (mob != null)
         {
-            body.Velocity = Vector3.Zero;
-            body.AngularVelocity = Vector3.Zero;
+            if (mob.body is { } body)
+            {
+                body.Velocity = Vector3.Zero;
+                body.AngularVelocity = Vector3.Zero;
+            }
+            mob.mountMode = true;
+            mob.LookAt(mob.Transform.Position + mob.Transform.Forward);
         }
         MountAndPosition(playerTransform);
     }
@@ -69,6 +73,7 @@ public class Mountable : Behaviour
         var rider = Transform.Parent;
         if (rider != null) ShowAvatar(rider, true);
         Transform.SetParent(null, true);
+        if (mob != null) mob.mountMode = false;
         simulateMovement = false;
         onMounted?.Invoke(false);
     }

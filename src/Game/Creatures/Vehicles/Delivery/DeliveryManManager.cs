@@ -7,6 +7,9 @@ public class DeliveryManManager : Manager
 {
     public static bool InGame { get; set; }
 
+    /// The run is ending: the HUD may show its usual modules again.
+    public static bool IsExiting { get; set; }
+
     public override void Init()
     {
     }

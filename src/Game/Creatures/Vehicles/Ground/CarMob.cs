@@ -36,7 +36,7 @@ public class CarMob : Mob
     public void SummonHuman(Vector3 offset)
     {
         if (AreaService<IMobsSpawning>.Current is not MobsManager mobs) return;
-        var config = mobs.spawnConfigs.Find(c => c.template != null && c.template.GetComponent<HumanMob>() != null);
+        var config = Array.Find(mobs.spawnConfigs, c => c.template != null && c.template.GetComponent<HumanMob>() != null);
         if (config != null) mobs.PlanSpawn(config, Transform.Position + offset, -1, null, 0, -1);
     }
 }

@@ -6,7 +6,7 @@ namespace Gameplay;
 
 /// Drives a traffic vehicle along road blocks: every 0.2 s it probes the cells ahead and to both sides and turns away
 /// from the road's ends and edges; between probes it keeps moving as last decided.
-public class CarNavigator : Behaviour, ITriggerHandler
+public class CarNavigator : MobNavigator, ITriggerHandler
 {
     public Voxel[] blockToFollow = [];
     public Voxel? blockToSet;
@@ -34,7 +34,7 @@ public class CarNavigator : Behaviour, ITriggerHandler
 
     protected override void FixedUpdate() => UpdateMovement();
 
-    public virtual void UpdateMovement()
+    public override void UpdateMovement()
     {
         if (carIsStoped || !isVisible) return;
         if (Time.Elapsed - lastCheck > checkTimeSpace)

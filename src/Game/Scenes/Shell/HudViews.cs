@@ -1,0 +1,198 @@
+using Common.UIEffects;
+using Gameplay;
+using Platform.Animation;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Scenes;
+
+/// The shell's HUD modules: the menu button, the flying experience sum, the overlays that follow the player's
+/// surroundings, the screen-edge arrow and the compass.
+public static class HudViews
+{
+    public const string MENU = "Menu";
+    public const string EXP_COUNTER = "ExpCounter";
+    public const string UNDERWATER = "UnderwaterOverlay";
+    public const string OUT_OF_RANGE = "OutOfRange";
+    public const string VIGNETTE = "Vignette";
+    public const string RETURN_BUTTON = "ReturnButton";
+    public const string WAITED = "WaitedInteractive";
+    public const string FPS = "FPS";
+    public const string EDGE_ARROW = "EdgeArrow";
+
+    private static Sprite? home;
+    private static Sprite? tracked;
+
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
+    private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
+    private static readonly Color Warning = new(0.95f, 0.3f, 0.25f, 1f);
+
+    /// Under the others, so the buttons stay visible over a tint.
+    public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
+
+    public static readonly string[] Buttons = [MENU, EXP_COUNTER, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+
+    /// A little house: the compass's home mark.
+    public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var roof = y > 0.1f && y < 0.9f && MathF.Abs(x) < 0.9f - y;
+        var walls = y <= 0.1f && y > -0.8f && MathF.Abs(x) < 0.6f;
+        return roof ? new Color32(220, 80, 60, 255) : walls ? new Color32(250, 235, 200, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A dot for anything else the compass follows.
+    public static Sprite Tracked => tracked ??= CurrencyIcons.Paint((x, y) =>
+        x * x + y * y < 0.5f ? new Color32(240, 70, 60, 255) : new Color32(0, 0, 0, 0));
+
+    public static void Register()
+    {
+        Module(MENU, MenuButton);
+        Module(EXP_COUNTER, ExpCounter);
+        Module(UNDERWATER, UnderwaterOverlay);
+        Module(OUT_OF_RANGE, OutOfRange);
+        Module(VIGNETTE, Vignette);
+        Module(RETURN_BUTTON, ReturnButton);
+        Module(WAITED, WaitedSlider);
+        Module(FPS, FrameCounter);
+        Module(EDGE_ARROW, EdgeArrow);
+    }
+
+    private static void Module(string path, Func<GameObject> build) => Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + path, build);
+
+    /// The pause menu's button, in the corner across from the blocks button; a badge marks a free chest.
+    private static GameObject MenuButton()
+    {
+        var rt = PlayHud.Rect("MenuButton", null, new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
+        var face = PlayHud.Paint(rt, Face);
+        PlayHud.Label(rt, "Menu");
+        var module = rt.GameObject.AddComponent<PauseModule>();
+        module.pauseButton = rt.GameObject.AddComponent<Button>();
+        module.pauseButton.TargetGraphic = face;
+        var badge = PlayHud.Paint(PlayHud.Rect("FreeChest", rt, new Vector2(0, 0), new Vector2(14, 14), new Vector2(28, 28)), Gold);
+        badge.RaycastTarget = false;
+        module.chestNotification = badge.GameObject;
+        badge.GameObject.SetActive(false);
+        return rt.GameObject;
+    }
+
+    /// "+N" under the level bar; the sum flies up into the bar.
+    private static GameObject ExpCounter()
+    {
+        var module = ViewKit.Area("ExpCounter", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f)).AddComponent<ExpCounterModule>();
+        var holder = ViewKit.Area("Counter", module.Transform, Vector2.Zero, Vector2.One);
+        var counter = holder.AddComponent<Counter>();
+        ViewKit.Picture("Icon", holder.Transform, new Vector2(0, 0), new Vector2(0.2f, 1), Gold);
+        counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.2f, 0), Vector2.One, "", 26, Gold);
+        counter.textTemplate = Templates.Build(() =>
+        {
+            var flying = ViewKit.Area("FlyingExperience", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f));
+            ViewKit.Label("Amount", flying.Transform, Vector2.Zero, Vector2.One, "", 26, Gold);
+            return flying;
+        });
+        counter.anim = Bump(holder);
+        module.counter = counter;
+        return module.GameObject;
+    }
+
+    /// A short swell on the "Bump" trigger.
+    public static Animator Bump(GameObject target)
+    {
+        var controller = new AnimatorController("Bump");
+        controller.AddParameter(Counter.BUMP_TRIGGER, AnimatorControllerParameterType.Trigger);
+        var still = new AnimationClip("still") { Length = 1f };
+        var swell = new AnimationClip("swell") { Length = Counter.BUMP_TIME };
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
+        {
+            still.SetCurve("", axis, AnimationCurve.Constant(0f, 1f, 1f));
+            swell.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(Counter.BUMP_TIME / 2, 1.2f), new Keyframe(Counter.BUMP_TIME, 1f)));
+        }
+        var idle = controller.StateMachine.AddState("Still", still);
+        var bump = controller.StateMachine.AddState("Swell", swell);
+        controller.StateMachine.DefaultState = idle;
+        controller.StateMachine.AddAnyStateTransition(bump).AddCondition(AnimatorConditionMode.If, 0f, Counter.BUMP_TRIGGER).Duration = 0f;
+        bump.AddTransition(idle, true).Duration = 0f;
+        var animator = target.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        return animator;
+    }
+
+    private static GameObject UnderwaterOverlay()
+    {
+        var module = ViewKit.FullScreen("UnderwaterOverlay").AddComponent<UnderwaterOverlayModule>();
+        var tint = ViewKit.Picture("Tint", module.Transform, Vector2.Zero, Vector2.One, new Color(0.1f, 0.3f, 0.6f, 0));
+        tint.PreserveAspect = false;
+        tint.RaycastTarget = false;
+        module.overlay = tint.GameObject;
+        tint.GameObject.SetActive(false);
+        return module.GameObject;
+    }
+
+    private static GameObject OutOfRange()
+    {
+        var module = ViewKit.Area("OutOfRange", null, new Vector2(0.2f, 0.6f), new Vector2(0.8f, 0.7f)).AddComponent<OutOfRangeModule>();
+        module.outOfRangeText = ViewKit.Label("Text", module.Transform, Vector2.Zero, Vector2.One, "Go back! You are leaving the area", 40, Warning);
+        return module.GameObject;
+    }
+
+    /// A dark frame round the screen's edges.
+    private static GameObject Vignette()
+    {
+        var module = ViewKit.FullScreen("Vignette").AddComponent<VignetteModule>();
+        var frame = ViewKit.FullScreen("Frame", module.Transform);
+        var edge = new Color(0, 0, 0, 0.45f);
+        foreach (var (min, max) in new[] { (Vector2.Zero, new Vector2(1, 0.06f)), (new Vector2(0, 0.94f), Vector2.One), (Vector2.Zero, new Vector2(0.04f, 1)), (new Vector2(0.96f, 0), Vector2.One) })
+        {
+            var side = ViewKit.Picture("Edge", frame.Transform, min, max, edge);
+            side.PreserveAspect = false;
+            side.RaycastTarget = false;
+        }
+        module.vignette = frame.AddComponent<Image>();
+        module.vignette.Color = Color.White with { A = 0 };
+        module.vignette.RaycastTarget = false;
+        frame.SetActive(false);
+        return module.GameObject;
+    }
+
+    private static GameObject ReturnButton()
+    {
+        var rt = PlayHud.Rect("ReturnButton", null, new Vector2(0, 1), new Vector2(90, -350), new Vector2(120, 80));
+        var module = rt.GameObject.AddComponent<ReturnButtonModule>();
+        ViewKit.Button("Return", rt, Vector2.Zero, Vector2.One, "Back", Gold).GetComponentInChildren<Text>()!.FontSize = 28;
+        return rt.GameObject;
+    }
+
+    /// A small bar that stands over the object while it cools down.
+    private static GameObject WaitedSlider()
+    {
+        var rt = PlayHud.Rect("WaitedInteractive", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 20));
+        var module = rt.GameObject.AddComponent<WaitedInteraciveModule>();
+        module.offset = new Vector3(0, 1.2f, 0);
+        var holder = ViewKit.FullScreen("Holder", rt);
+        module.holder = holder;
+        module.slider = ViewKit.Bar("Progress", holder.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.6f), Gold);
+        holder.SetActive(false);
+        return rt.GameObject;
+    }
+
+    private static GameObject FrameCounter()
+    {
+        var module = ViewKit.Area("FPS", null, new Vector2(0.01f, 0.01f), new Vector2(0.12f, 0.05f)).AddComponent<FPSModule>();
+        module.text = ViewKit.Label("Rate", module.Transform, Vector2.Zero, Vector2.One, "", 22);
+        return module.GameObject;
+    }
+
+    /// An arrow that runs round the screen's edge and points at the target.
+    private static GameObject EdgeArrow()
+    {
+        var area = ViewKit.Area("EdgeArrow", null, new Vector2(0.05f, 0.08f), new Vector2(0.95f, 0.92f));
+        var module = area.AddComponent<SquareArrowModule>();
+        var arrow = PlayHud.Rect("Arrow", area.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56, 56));
+        module.rectTransform = arrow;
+        module.rotate = arrow;
+        PlayHud.Paint(PlayHud.Rect("Shaft", arrow, new Vector2(0.5f, 0.5f), new Vector2(0, -6), new Vector2(14, 34)), Gold).RaycastTarget = false;
+        PlayHud.Paint(PlayHud.Rect("Head", arrow, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(34, 14)), Gold).RaycastTarget = false;
+        return area;
+    }
+}
