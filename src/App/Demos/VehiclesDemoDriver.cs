@@ -5,12 +5,14 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Parks a row of cars once the ground has its collider, puts the player into the first one and drives it
-/// round through the steering value the driving HUD would write.</summary>
+/// <summary>Once the ground has its collider: parks a row of cars, lays a long road with traffic on it, puts the
+/// player into the first parked car and holds its gas and right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
     public PlayerMovement? player;
     public int enterAfterParkingFrames = 20;
+    public int roadLength = 60;
+    public int roadWidth = 5;
 
     private readonly List<VehicleController> parked = [];
     private int parkedAtFrame = -1;
@@ -21,7 +23,7 @@ public sealed class VehiclesDemoDriver : Behaviour
         if (player == null) return;
         if (parked.Count == 0)
         {
-            TryToPark(player.Transform.Position);
+            TryToBuild(player.Transform.Position);
             return;
         }
         if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames)
@@ -29,19 +31,37 @@ public sealed class VehiclesDemoDriver : Behaviour
             player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(parked[0].GameObject);
             driving = true;
         }
-        if (driving && ManagerLookup.Find<InputOverrideManager>()?.movementAnalog is { } steering) steering.Value = new Vector2(0.35f, 1f);
+        if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
+        {
+            if (arrows.gasPedal != null) arrows.gasPedal.pressed = true;
+            if (arrows.rightArrow != null) arrows.rightArrow.pressed = Time.FrameCount % 3 == 0;
+        }
     }
 
-    private void TryToPark(Vector3 around)
+    private void TryToBuild(Vector3 around)
     {
-        var top = new Vector3(around.X, 60, around.Z + 6);
-        if (!Physics.Raycast(top, -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
-        var template = Resources.Load<GameObject>(CreatureTemplates.Car)!;
+        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
+        var car = Resources.Load<GameObject>(CreatureTemplates.Car)!;
         for (var i = 0; i < 4; i++)
         {
             var at = ground.Point + new Vector3(-6 + 4 * i, 0.05f, 0);
-            parked.Add(EngineObject.Instantiate(template, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
+            parked.Add(EngineObject.Instantiate(car, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
         }
+        LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
         parkedAtFrame = Time.FrameCount;
+    }
+
+    /// A straight road along +z with two traffic cars on it, one behind the other.
+    private void LayRoad(Vector3 start)
+    {
+        for (var z = 0; z < roadLength; z++)
+        for (var x = 0; x < roadWidth; x++)
+        {
+            var block = x == roadWidth / 2 && z % 4 < 2 ? RoadCarTemplate.RoadBlocks[1] : RoadCarTemplate.RoadBlocks[0];
+            Engine.PositionToVoxelInfo(start + new Vector3(x, 0, z))?.SetVoxel(block, true, 0);
+        }
+        var traffic = Resources.Load<GameObject>(CreatureTemplates.TrafficCar)!;
+        for (var i = 0; i < 2; i++)
+            EngineObject.Instantiate(traffic, start + new Vector3(roadWidth / 2, 0.5f, 2 + 9 * i), Quaternion.Identity);
     }
 }

@@ -20,6 +20,7 @@ public static class CreatureTemplates
     public const string Cart = "Vehicles/Cart";
     public const string Boat = "Vehicles/Boat";
     public const string Car = "Vehicles/Car";
+    public const string TrafficCar = "Vehicles/TrafficCar";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -37,6 +38,7 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Villager, () => Creature<HumanMob, MobNavigator>("Villager", "humanoid", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
         Resources.RegisterTemplate(Cart, () => FromModel("Cart", "car", o => o.AddComponent<VehicleController>()));
         Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
+        Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
         Resources.RegisterTemplate(Boat, () => FromModel("Boat", "car", o => o.AddComponent<VehicleController>()));
     }
 

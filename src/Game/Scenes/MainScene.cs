@@ -28,6 +28,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        VehicleViews.Register();
         ShellPopupViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -109,6 +110,7 @@ public static class MainScene
         Add<ItemConfig>(root);
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
+        Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Common.Values.Vector2Value>();
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
@@ -154,6 +156,7 @@ public static class MainScene
         view.AddComponent<GameplayStateConnector>();
         ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         ShellViews.AddModuleLoaders(view);
+        VehicleViews.AddModuleLoaders(view);
         return view;
     }
 }

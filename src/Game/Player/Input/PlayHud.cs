@@ -181,7 +181,7 @@ public static class PlayHud
         label.RaycastTarget = false;
     }
 
-    private static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
+    public static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
     {
         var rt = Rect(name, root, anchor, position, new Vector2(100, 100));
         Paint(rt, Face);
@@ -194,7 +194,7 @@ public static class PlayHud
         return button;
     }
 
-    private static Button ClickButton(RectTransform panel, string text, Vector2 position)
+    public static Button ClickButton(RectTransform panel, string text, Vector2 position)
     {
         var rt = Rect(text, panel, new Vector2(0.5f, 0.5f), position, new Vector2(110, 100));
         Paint(rt, Face);

@@ -25,6 +25,25 @@ public static class RoadCarTemplate
         gravity = 15f,
     };
 
+    /// The road blocks traffic keeps to.
+    public static readonly ushort[] RoadBlocks = [771, 772];
+
+    /// The same car driving itself along roads, held by its path rather than by its wheels, its driver aboard.
+    public static GameObject BuildTraffic(string name) => Templates.Build(() =>
+    {
+        var root = EngineObject.Instantiate(Build(name));
+        root.Name = name;
+        root.GetComponent<Rigidbody>()!.IsKinematic = true;
+        var ahead = root.AddComponent<BoxCollider>();
+        ahead.IsTrigger = true;
+        ahead.Center = new Vector3(0, 1, 3);
+        ahead.Size = new Vector3(2, 2, 2.5f);
+        root.AddComponent<CarMob>().hasToSpawnHumanWhenHijacked = true;
+        var navigator = root.AddComponent<CarNavigator>();
+        navigator.blockToFollow = [.. RoadBlocks.Select(Tessaly.Engine.GetVoxelType)];
+        return root;
+    });
+
     public static GameObject Build(string name) => Templates.Build(() =>
     {
         var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
