@@ -8,7 +8,7 @@ namespace Bench.Tessaly;
 
 /// Meshing one chunk of generated terrain, one 3D checkerboard chunk (the greedy mesher's worst case) and one enclosed
 /// chunk under the ground (dirt and stone all round, no face to show) with the greedy mesher, against a plain
-/// face-culling mesher on the same chunks.
+/// face-culling mesher on the same chunks; and re-meshing every chunk of a generated ring at distance 7.
 /// `dotnet run -c Release --project bench -- --inProcess --filter '*MeshingBenchmark*'`; the ratio column is the figure.
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -22,6 +22,7 @@ public class MeshingBenchmark
     private ChunkData terrain = null!;
     private ChunkData checkerboard = null!;
     private ChunkData enclosed = null!;
+    private readonly List<ChunkData> ring = [];
 
     [GlobalSetup]
     public void Setup()
@@ -51,7 +52,28 @@ public class MeshingBenchmark
             for (var i = 0; i < ids.Length; i++) ids[i] = i % 7 == 0 ? (ushort)1 : (ushort)5;
             chunk.VoxelData.SetDataWithCheck(ids);
         });
+        Ring(new Index(100, 1, 100), 7, chunk => generator.GenerateVoxelData(1234, chunk));
         host.Step();
+    }
+
+    // The chunks a spawn pass makes around the centre; those with blocks and all six neighbours are the ones meshed.
+    private void Ring(Index centre, int distance, Action<ChunkData> fill)
+    {
+        var made = new List<ChunkData>();
+        for (var x = -distance - 1; x <= distance + 1; x++)
+        for (var z = -distance - 1; z <= distance + 1; z++)
+        for (var y = -distance - 1; y <= distance + 1; y++)
+        {
+            if (MathF.Sqrt(x * x + z * z) > distance + 1) continue;
+            var chunk = new ChunkData();
+            chunk.Activate();
+            chunk.ChunkIndex = centre + new Index(x, y, z);
+            fill(chunk);
+            ChunkManager.ChunkDatas[chunk.ChunkIndex] = chunk;
+            if (MathF.Sqrt(x * x + z * z) <= distance && Math.Abs(y) <= distance) made.Add(chunk);
+        }
+        foreach (var chunk in made) chunk.GetNeighbors();
+        ring.AddRange(made.Where(chunk => !chunk.Empty));
     }
 
     // Fills the chunk at the index and its six neighbours the same way, linked as the world links them.
@@ -116,4 +138,24 @@ public class MeshingBenchmark
 
     [BenchmarkCategory("Enclosed"), Benchmark]
     public int GreedyOnEnclosed() => Greedy(enclosed);
+
+    [BenchmarkCategory("Ring"), Benchmark(Baseline = true)]
+    public int PlainOnRing()
+    {
+        var vertices = 0;
+        foreach (var chunk in ring)
+        {
+            plain.Mesh(chunk);
+            vertices += plain.Vertices.Count;
+        }
+        return vertices;
+    }
+
+    [BenchmarkCategory("Ring"), Benchmark]
+    public int GreedyOnRing()
+    {
+        var vertices = 0;
+        foreach (var chunk in ring) vertices += Greedy(chunk);
+        return vertices;
+    }
 }

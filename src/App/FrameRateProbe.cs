@@ -9,9 +9,9 @@ using Tessaly;
 namespace App;
 
 /// <summary>
-/// Measures the frame rate of a world view (--measure-frames N): in the game it agrees to the policy and presses
-/// play itself; once the first ring of chunks is complete it times N frames, logs the frame rate with what a
-/// frame draws, and quits.
+/// Measures the frame rate of a world view (--measure-frames N): in the game it agrees to the policy, takes the age it
+/// is offered and presses play itself; once the first ring of chunks is complete it times N frames, logs the frame
+/// rate with what a frame draws, and quits.
 /// </summary>
 public sealed class FrameRateProbe : Behaviour
 {
@@ -33,6 +33,9 @@ public sealed class FrameRateProbe : Behaviour
         {
             case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
                 agree.OnClick.Invoke();
+                return;
+            case SetAgeState age when age.connector?.okButton is { } ok:
+                ok.OnClick.Invoke();
                 return;
             case TitleState title when title.connector?.startButton is { } play:
                 play.OnClick.Invoke();

@@ -21,7 +21,7 @@ public sealed class PlayDrop : Behaviour
     protected override void Start()
     {
         ExampleInventory.HeldBlock = firstBlock;
-        if (buildHud) PlayHud.Build();
+        if (buildHud) Scenes.HudViews.AddToPlayHud(PlayHud.Build().Canvas);
         GlobalSettings.UpdateMoveModeFact();
         Engine.ChunkManagerInstance?.StartChunkSpawning();
         GameObject.AddComponent<ChunkLoader>();

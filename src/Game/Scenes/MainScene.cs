@@ -91,6 +91,7 @@ public static class MainScene
         AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
         var gameplay = AddState<GameplayState>(machine.GameObject);
         gameplay.uiTemplateResource = GAMEPLAY_VIEW;
+        gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
         AddPaletteStates(machine.GameObject);

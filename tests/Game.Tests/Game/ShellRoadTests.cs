@@ -82,6 +82,37 @@ public sealed class ShellRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "E did not open the pause menu.");
     }
 
+    [Fact]
+    public void APolicyPopupTheSettingsPutOverTheWorldWaitsForItsTickAndComesOnlyOnce()
+    {
+        var title = boot.ToTitle();
+        var policy = Manager.Get<ModelManager>()!.GetModule<PolicyPopupModule>()!;
+        policy.settings.SetBool(policy.keyEnabled, true);
+        policy.settings.SetString(PolicyPopupModule.keyShowInStates(2), "GameplayState");
+        policy.settings.SetBool(PolicyPopupModule.keyShowCheckbox(2), true);
+        policy.OnModelDownloaded();
+        boot.Play(title);
+
+        var popup = Current<global::Common.Managers.States.PolicyPopupState>();
+        boot.StepFor(0.3f);
+        var view = popup.connector!;
+        Assert.True(view.checkboxGroup!.ActiveSelf);
+        Assert.False(view.rightButton!.Interactable);
+        popup.OnAcceptButton();
+        Assert.Same(popup, boot.Current);
+
+        view.checkbox!.IsOn = true;
+        Assert.True(view.rightButton.Interactable);
+        view.rightButton.OnClick.Invoke();
+        Current<GameplayState>();
+        Assert.True(PolicyPopupModule.WasPolicyShown(2));
+        OpenPauseMenu();
+        Current<PauseState>().OnReturn();
+        Current<GameplayState>();
+        boot.StepFor(0.5f);
+        Assert.IsType<GameplayState>(boot.Current);
+    }
+
     private PauseState OpenPauseMenu()
     {
         boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();

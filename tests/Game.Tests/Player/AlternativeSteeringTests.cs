@@ -41,7 +41,7 @@ public sealed class AlternativeSteeringTests : IDisposable
         Assert.True(GameplayFacts.get!.FactExists(Fact.TAVO_STEERING));
         Assert.True(World.Hud.Canvas.GetComponentInChildren<TouchInputAreaModule>(true)!.GameObject.ActiveSelf);
         Assert.True(Hotbar.GameObject.ActiveSelf);
-        Assert.False(World.Hud.Interaction.addButton!.GameObject.ActiveSelf);
+        Assert.False(World.Interaction.addButton!.GameObject.ActiveSelf);
         Assert.False(World.Hud.Stick.GameObject.ActiveSelf);
         Assert.True(World.Hud.Canvas.GetComponentInChildren<MovementAnalogModule>(true)!.GameObject.ActiveSelf);
     }

@@ -4,6 +4,7 @@ using Gameplay;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.Physics;
+using Platform.UI;
 using Scenes;
 using Tessaly;
 using Index = Tessaly.Index;
@@ -24,6 +25,7 @@ public sealed class PlayWorld : IDisposable
     public readonly StaticPlaceManager Places;
     public readonly ChunkBlockerManager Blocker;
     public readonly PlayHud.Controls Hud;
+    public readonly States.WorldInteractionModule Interaction;
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null)
@@ -57,6 +59,7 @@ public sealed class PlayWorld : IDisposable
         Host.Step();
         ExampleInventory.HeldBlock = Stone;
         Hud = PlayHud.Build();
+        Interaction = HudViews.AddToPlayHud(Hud.Canvas);
         Host.Step();
     }
 

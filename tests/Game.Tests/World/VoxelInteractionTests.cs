@@ -91,7 +91,7 @@ public sealed class VoxelInteractionTests : IDisposable
         if (withButton)
         {
             Key(KeyCode.Escape);
-            world.Device.MoveMouse(((RectTransform)world.Hud.Interaction.rotateButton!.Transform).WorldRect.Center);
+            world.Device.MoveMouse(((RectTransform)world.Interaction.rotateButton!.Transform).WorldRect.Center);
             world.Steps(1);
             Click(0);
         }

@@ -14,7 +14,7 @@ public sealed class WorldInteractionModuleTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private States.WorldInteractionModule Module => world.Hud.Interaction;
+    private States.WorldInteractionModule Module => world.Interaction;
 
     [Fact]
     public void ThePlaceAndDigButtonsRunTheAimedVoxelsOperations()

@@ -10,6 +10,9 @@ public class PolicyPopupStateConnector : UIConnector
     public Text? rightButtonText;
     public Text? leftButtonText;
     public Text? message;
+    public GameObject? checkboxGroup;
+    public Toggle? checkbox;
+    public Text? checkboxText;
     public Image? background;
     public Image? logo;
 }

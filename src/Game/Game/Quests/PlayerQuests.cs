@@ -152,7 +152,9 @@ public partial class PlayerQuests : IGameCallbacksListener
     public void OnWorldQuestFinish(Quest quest)
     {
         totalWorldQuestPassed++;
-        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is GameplayState) onWorldQuestMaximum?.Invoke(quest);
+        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is not GameplayState gameplay) return;
+        gameplay.ShowQuestCompleteNotification((int)quest.type);
+        onWorldQuestMaximum?.Invoke(quest);
     }
 
     public int GetWorldQuestProgress(string id) => currentWorldQuestProgress.TryGetValue(id, out var entry) ? entry.steps : 0;

@@ -1,6 +1,7 @@
 using Common.Managers.States.UI;
 using Common.Managers.States;
 using Common.Model;
+using Common.Utils;
 using Platform.Storage;
 
 namespace Common.Managers;
@@ -13,6 +14,25 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
 
     public string keyEnabled => "policy.check.enabled";
     public string keyAgeWindowEnabled => "age.window.enabled";
+    public string keyButtonColorAccept => "policy.check.accept.color";
+    public string keyButtonColorMoreInfo => "policy.check.moreinfo.color";
+    public string keyButtonColorDisabled => "policy.check.disabled.color";
+
+    public static string keyShowCheckbox(int n) => "policy.check.show.checkbox." + Number(n);
+
+    public static string keyUrl(int n) => "policy.check.url." + Number(n);
+
+    public static string keyShowInStates(int n) => "policy.check.states." + Number(n);
+
+    public static string keyMessageKey(int n) => "policy.check.message.translation.key." + Number(n);
+
+    public static string keyContex(int n) => "policy.check.context." + Number(n);
+
+    private const string DefaultMessageKey = "policy.popup.message";
+
+    private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private List<string[]>? allMultiStates;
 
     /// <summary>The policy pages' server: the backend's home address.</summary>
     public static string PolicyServerUrl =>
@@ -48,22 +68,42 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
         }
     }
 
-    public static bool WasPolicyShown(int index) => Prefs.GetInt(MESSAGE_SHOWN_KEY + index, 0) == 1;
+    public static bool WasPolicyShown(int index) => Prefs.GetInt(MESSAGE_SHOWN_KEY + Number(index), 0) == 1;
 
     public static void SetPolicyShown(int popupId, string context)
     {
-        Prefs.SetInt(MESSAGE_SHOWN_KEY + popupId, 1);
+        Prefs.SetInt(MESSAGE_SHOWN_KEY + Number(popupId), 1);
         if (!string.IsNullOrEmpty(context)) Prefs.SetInt(MESSAGE_SHOWN_KEY + context, 1);
         Prefs.Save();
     }
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
+        for (var n = 0; n < MAX_POPUPS; n++)
+        {
+            descriptions.AddDescription(keyShowCheckbox(n), false);
+            descriptions.AddDescription(keyUrl(n), "");
+            descriptions.AddDescription(keyShowInStates(n), "");
+            descriptions.AddDescription(keyMessageKey(n), DefaultMessageKey);
+            descriptions.AddDescription(keyContex(n), "");
+        }
+        descriptions.AddDescription(keyButtonColorAccept, "#40d672ff");
+        descriptions.AddDescription(keyButtonColorMoreInfo, "#409fd6ff");
+        descriptions.AddDescription(keyButtonColorDisabled, "#aaaaaaff");
         descriptions.AddDescription(keyEnabled, false);
         descriptions.AddDescription(keyAgeWindowEnabled, true);
     }
 
-    public override void OnModelDownloaded() { }
+    public override void OnModelDownloaded() => GetAllMultiStates(true);
+
+    /// The screens each popup shows over, parsed once per download.
+    public List<string[]> GetAllMultiStates(bool force)
+    {
+        if (allMultiStates != null && !force) return allMultiStates;
+        allMultiStates = [];
+        for (var n = 0; n < MAX_POPUPS; n++) allMultiStates.Add(ParseMultiStates(GetStatesToShowIn(n)));
+        return allMultiStates;
+    }
 
     private static readonly char[] Separators = [' ', '\t', '\n'];
 
@@ -81,8 +121,33 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
 
     public bool IsAgeWindowEnabled() => settings == null || settings.GetBool(keyAgeWindowEnabled, true);
 
-    /// <summary>Whether a policy popup not shown yet is due over the state; none is configured in this build.</summary>
-    public bool ShouldShowInState<T>(T state) where T : States.State => GetSettingsForState(state).Count > 0;
+    public bool ShouldShowCheckbox(int n) => settings != null && settings.GetBool(keyShowCheckbox(n), false);
+
+    public string GetUrl(int n) => settings?.GetString(keyUrl(n), "") ?? "";
+
+    public string GetStatesToShowIn(int n) => settings?.GetString(keyShowInStates(n), "") ?? "";
+
+    public string GetMessageKey(int n) => settings?.GetString(keyMessageKey(n), DefaultMessageKey) ?? DefaultMessageKey;
+
+    public string GetContext(int n) => settings?.GetString(keyContex(n), "") ?? "";
+
+    public Color GetAcceptColor() => Misc.HexToColor(settings?.GetString(keyButtonColorAccept, "#40d672ff") ?? "#40d672ff");
+
+    public Color GetMoreInfoColor() => Misc.HexToColor(settings?.GetString(keyButtonColorMoreInfo, "#409fd6ff") ?? "#409fd6ff");
+
+    public Color GetDisabledColor() => Misc.HexToColor(settings?.GetString(keyButtonColorDisabled, "#aaaaaaff") ?? "#aaaaaaff");
+
+    /// <summary>Whether a policy popup not accepted yet lists the state (by its bare type name) or every state.</summary>
+    public bool ShouldShowInState<T>(T state) where T : States.State
+    {
+        if (!GetEnabled()) return false;
+        var lists = GetAllMultiStates(false);
+        for (var n = 0; n < lists.Count; n++)
+            if (!WasPolicyShown(n) && lists[n].Any(name => Lists(name, state))) return true;
+        return false;
+    }
+
+    private static bool Lists(string name, States.State state) => name == "*" || name == state.GetType().Name;
 
     public bool canStartOffline => CanBeOffline();
 
@@ -96,5 +161,23 @@ public class PolicyPopupModule : ModelModule, IPolicyPopups
     }
 
     /// <summary>The not-yet-shown policy entries that list the state's short type name or "*", in entry order.</summary>
-    public Queue<PolicyPopupData> GetSettingsForState<T>(T state) where T : States.State => new();
+    public Queue<PolicyPopupData> GetSettingsForState<T>(T state) where T : States.State
+    {
+        var queue = new Queue<PolicyPopupData>();
+        var lists = GetAllMultiStates(false);
+        for (var n = 0; n < lists.Count; n++)
+        {
+            if (WasPolicyShown(n)) continue;
+            foreach (var name in lists[n])
+            {
+                if (!Lists(name, state)) continue;
+                queue.Enqueue(new PolicyPopupData
+                {
+                    popupId = n, showCheckbox = ShouldShowCheckbox(n), url = ParseMultiURL(GetUrl(n)), messageKey = GetMessageKey(n),
+                    context = GetContext(n),
+                });
+            }
+        }
+        return queue;
+    }
 }

@@ -12,6 +12,7 @@ public class Indicator : Behaviour
 {
     public const float BaseIconDistance = 50f;
     public const float BaseIconScale = 0.5f;
+    private const float IconSize = 40f;
 
     public Sprite? playerBaseImage;
     public Sprite? enemyImage;
@@ -78,7 +79,9 @@ public class Indicator : Behaviour
         icon.GameObject.AddComponent<Image>().Sprite = sprite;
         icon.LocalScale = new Vector3(scale, scale, scale);
         var half = (rectTransform?.Rect.Height ?? 0) * 0.5f * radiusFromCenter;
-        icon.LocalPosition = new Vector3(direction.X * half, direction.Z * half, 0);
+        icon.AnchorMin = icon.AnchorMax = new Vector2(0.5f, 0.5f);
+        icon.SizeDelta = new Vector2(IconSize, IconSize);
+        icon.AnchoredPosition = new Vector2(direction.X * half, direction.Z * half);
         // Its top points away from the middle.
         icon.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(-direction.X, direction.Z) * Mathf.Rad2Deg);
         return icon.GameObject;

@@ -56,7 +56,7 @@ public class SquareArrowModule : GameplayModule
         if (target == null || rectTransform == null || parent == null || (CameraRig.Instance?.MainCamera ?? Camera.Main) is not { } camera) return;
         var size = parent.Rect.Size;
         var (position, angle) = Place(camera.Transform.Position, camera.Transform.EulerAngles.Y, target.Position, size.X, size.Y);
-        rectTransform.LocalPosition = new Vector3(position, 0);
+        rectTransform.AnchoredPosition = position;
         if (rotate != null) rotate.LocalRotation = Quaternion.Euler(0, 0, angle);
     }
 

@@ -6,15 +6,15 @@ using States;
 
 namespace Tessaly;
 
-/// A touch HUD for playing: the walking stick, jump and descend buttons, the place, dig and rotate buttons and a
-/// crosshair; the gameplay screen's modules add the rest. With the mouse as a touch it works on the desktop too once the cursor is freed.
+/// A touch HUD for playing: the walking stick, the jump and descend buttons and a crosshair; the gameplay screen's
+/// modules add the rest. With the mouse as a touch it works on the desktop too once the cursor is freed.
 public static class PlayHud
 {
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Knob = new(0.85f, 0.88f, 0.95f, 0.8f);
 
     public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
-        SimpleRepeatButton Jump, SimpleRepeatButton Descend, WorldInteractionModule Interaction, Image Crosshair);
+        SimpleRepeatButton Jump, SimpleRepeatButton Descend, Image Crosshair);
 
     /// Builds the HUD and hands its stick and buttons to the dispatcher's published contexts.
     public static Controls Build()
@@ -47,18 +47,8 @@ public static class PlayHud
         vertical.fallButton = descend;
         var moveMode = BuildMoveModeButton(root);
 
-        var panel = Rect("WorldInteraction", root, new Vector2(1, 0), new Vector2(-280, 170), new Vector2(120, 340));
-        var interaction = panel.GameObject.AddComponent<WorldInteractionModule>();
-        interaction.addButton = ClickButton(panel, "Place", new Vector2(0, 110));
-        interaction.digButton = ClickButton(panel, "Dig", new Vector2(0, 0));
-        interaction.rotateButton = ClickButton(panel, "Rotate", new Vector2(0, -110));
-        interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
-
         BuildBlocksButton(root);
         MapHud.Build(root);
-        var useHolder = Rect("UseAction", root, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100));
-        var use = useHolder.GameObject.AddComponent<UseActionModule>();
-        use.useButton = ClickButton(useHolder, "Use", Vector2.Zero);
 
         var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
         crosshair.RaycastTarget = false;
@@ -75,13 +65,11 @@ public static class PlayHud
         movementOnly.analogButton = movementArea;
         TavoHud.Build(root);
 
-        interaction.Init();
-        use.Init();
         vertical.Init();
         moveMode.Init();
         movementOnly.Init();
         classic.Init();
-        return new Controls(canvas, stick, area, jump, descend, interaction, crosshair);
+        return new Controls(canvas, stick, area, jump, descend, crosshair);
     }
 
     private static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(RectTransform root, Canvas canvas, string name)

@@ -21,6 +21,8 @@ public static class HudViews
     public const string WAITED = "WaitedInteractive";
     public const string FPS = "FPS";
     public const string EDGE_ARROW = "EdgeArrow";
+    public const string USE_ACTION = "UseAction";
+    public const string WORLD_INTERACTION = "WorldInteraction";
 
     private static Sprite? home;
     private static Sprite? tracked;
@@ -32,7 +34,7 @@ public static class HudViews
     /// Under the others, so the buttons stay visible over a tint.
     public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
 
-    public static readonly string[] Buttons = [MENU, EXP_COUNTER, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+    public static readonly string[] Buttons = [MENU, EXP_COUNTER, WORLD_INTERACTION, USE_ACTION, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
     /// A little house: the compass's home mark.
     public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
@@ -57,6 +59,71 @@ public static class HudViews
         Module(WAITED, WaitedSlider);
         Module(FPS, FrameCounter);
         Module(EDGE_ARROW, EdgeArrow);
+        Module(USE_ACTION, UseButton);
+        Module(WORLD_INTERACTION, WorldInteractionPanel);
+    }
+
+    /// The place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test world).
+    public static WorldInteractionModule AddToPlayHud(Canvas canvas)
+    {
+        Register();
+        Spawn(canvas, USE_ACTION);
+        return Spawn(canvas, WORLD_INTERACTION).GetComponent<WorldInteractionModule>()!;
+    }
+
+    private static GameObject Spawn(Canvas canvas, string path)
+    {
+        var loader = Loader(path, canvas.Transform).AddComponent<ModuleLoader>();
+        loader.path = path;
+        loader.Spawn(true, null);
+        return loader.instance!;
+    }
+
+    /// The place, dig and rotate buttons, left of the jump button.
+    private static GameObject WorldInteractionPanel()
+    {
+        var panel = PlayHud.Rect("WorldInteraction", null, new Vector2(1, 0), new Vector2(-280, 170), new Vector2(120, 340));
+        var interaction = panel.GameObject.AddComponent<WorldInteractionModule>();
+        interaction.addButton = PlayHud.ClickButton(panel, "Place", new Vector2(0, 110));
+        interaction.digButton = PlayHud.ClickButton(panel, "Dig", new Vector2(0, 0));
+        interaction.rotateButton = PlayHud.ClickButton(panel, "Rotate", new Vector2(0, -110));
+        interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
+        return panel.GameObject;
+    }
+
+    /// Where a module's loader lies on the gameplay screen: over all of it, except the use button, which waits at the
+    /// right above the place and dig buttons whenever it is not beside its object.
+    public static GameObject Loader(string path, Transform view) => path == USE_ACTION
+        ? PlayHud.Rect(path + "Loader", view, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100)).GameObject
+        : ViewKit.FullScreen(path + "Loader", view);
+
+    /// Moves the use button beside the object it uses; the first child of the screen, so it lies under the rest.
+    public static void AddContextModules(Transform view)
+    {
+        var holder = ViewKit.FullScreen("ContextModules", view);
+        holder.Transform.SetAsFirstSibling();
+        holder.SetActive(false);
+        var system = holder.AddComponent<ModernUI.States.ContextModulesSystem>();
+        system.controllerTemplate = Templates.Build(() =>
+        {
+            var controller = PlayHud.Rect("ContextController", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
+            controller.GameObject.AddComponent<ModernUI.States.ContextModulesController>();
+            return controller.GameObject;
+        });
+        holder.SetActive(true);
+    }
+
+    /// The use button, centred on whatever holds it: its loader or the controller beside the object.
+    private static GameObject UseButton()
+    {
+        var rt = PlayHud.Rect("UseAction", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
+        var module = rt.GameObject.AddComponent<ModernUI.States.ModernUseActionModule>();
+        rt.GameObject.AddComponent<ModernUI.States.UseActionContext>();
+        var face = PlayHud.Paint(PlayHud.Rect("Use", rt, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100)), Face);
+        PlayHud.Label(face.RectTransform, "Use");
+        module.useButton = face.GameObject.AddComponent<Button>();
+        module.useButton.TargetGraphic = face;
+        return rt.GameObject;
     }
 
     private static void Module(string path, Func<GameObject> build) => Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + path, build);
@@ -83,7 +150,7 @@ public static class HudViews
         var module = ViewKit.Area("ExpCounter", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f)).AddComponent<ExpCounterModule>();
         var holder = ViewKit.Area("Counter", module.Transform, Vector2.Zero, Vector2.One);
         var counter = holder.AddComponent<Counter>();
-        ViewKit.Picture("Icon", holder.Transform, new Vector2(0, 0), new Vector2(0.2f, 1), Gold);
+        ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.25f), new Vector2(0.12f, 0.75f), Gold);
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.2f, 0), Vector2.One, "", 26, Gold);
         counter.textTemplate = Templates.Build(() =>
         {

@@ -36,14 +36,12 @@ public static class ShellViews
         return substate;
     }
 
-    /// One loader per module, the compass and the blueprint buttons' keeper, in the gameplay screen's view.
+    /// One loader per module, the context modules' system, the compass and the blueprint buttons' keeper, in the
+    /// gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
-        foreach (var path in WalkingModules)
-        {
-            var holder = ViewKit.FullScreen(path + "Loader", view.Transform);
-            holder.AddComponent<ModuleLoader>().path = path;
-        }
+        foreach (var path in WalkingModules) HudViews.Loader(path, view.Transform).AddComponent<ModuleLoader>().path = path;
+        HudViews.AddContextModules(view.Transform);
         view.AddComponent<HideShowGameplayButtons>();
         Compass(view.Transform);
     }
@@ -51,7 +49,7 @@ public static class ShellViews
     /// Points home once the player is far from the world's start.
     private static void Compass(Transform view)
     {
-        var rt = PlayHud.Rect("Compass", view, new Vector2(1, 1), new Vector2(-250, -90), new Vector2(110, 110));
+        var rt = PlayHud.Rect("Compass", view, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(130, 130));
         var ring = PlayHud.Paint(rt, Plate);
         ring.RaycastTarget = false;
         var compass = rt.GameObject.AddComponent<Indicator>();
@@ -76,13 +74,22 @@ public static class ShellViews
     /// The level-up banner sliding in at the top; a tap opens the progress tab.
     public static GameObject LevelUpBanner() => Templates.Build(() =>
     {
-        var holder = ViewKit.FullScreen("LevelUpNotification");
+        var notification = Banner<LevelUpNotification>("LevelUpNotification");
+        notification.button = notification.banner!.AddComponent<Button>();
+        return notification.GameObject;
+    });
+
+    /// The banner for a finished quest or an unlocked block.
+    public static GameObject QuestBanner() => Templates.Build(() => Banner<TopNotification>("QuestNotification").GameObject);
+
+    private static T Banner<T>(string name) where T : TopNotification, new()
+    {
+        var holder = ViewKit.FullScreen(name);
         var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.3f, 0.78f), new Vector2(0.7f, 0.88f));
         banner.AddComponent<Image>().Color = Gold;
-        var notification = holder.AddComponent<LevelUpNotification>();
+        var notification = holder.AddComponent<T>();
         notification.banner = banner;
-        notification.button = banner.AddComponent<Button>();
         notification.text = ViewKit.Label("Text", banner.Transform, Vector2.Zero, Vector2.One, "", 36, new Color(0.2f, 0.14f, 0.02f));
-        return holder;
-    });
+        return notification;
+    }
 }

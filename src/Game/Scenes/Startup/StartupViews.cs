@@ -51,7 +51,8 @@ public static class StartupViews
         connector.background = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, Dark with { A = 0.9f });
         var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.15f), new Vector2(0.85f, 0.85f), new Color(0.95f, 0.95f, 0.95f));
         panel.PreserveAspect = false;
-        connector.message = ViewKit.Label("Message", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.95f), "", 30, Dark);
+        connector.message = ViewKit.Label("Message", panel.Transform, new Vector2(0.05f, 0.36f), new Vector2(0.95f, 0.95f), "", 30, Dark);
+        PolicyCheckbox(connector, panel.Transform);
         connector.leftButton = ViewKit.Button("MoreInfo", panel.Transform, new Vector2(0.08f, 0.06f), new Vector2(0.46f, 0.22f), "More info",
             new Color(0.25f, 0.62f, 0.84f));
         connector.leftButtonText = connector.leftButton.GetComponentInChildren<Text>();
@@ -59,6 +60,25 @@ public static class StartupViews
             new Color(0.25f, 0.84f, 0.45f));
         connector.rightButtonText = connector.rightButton.GetComponentInChildren<Text>();
         return view;
+    }
+
+    /// "I accept": AGREE waits for its tick when the popup asks for one.
+    private static void PolicyCheckbox(PolicyPopupStateConnector connector, Transform panel)
+    {
+        var row = ViewKit.Area("Checkbox", panel, new Vector2(0.08f, 0.24f), new Vector2(0.92f, 0.34f));
+        var box = ViewKit.Picture("Box", row.Transform, new Vector2(0, 0.1f), new Vector2(0.08f, 0.9f), Color.White);
+        box.PreserveAspect = false;
+        var tick = ViewKit.Picture("Tick", box.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), new Color(0.25f, 0.84f, 0.45f));
+        tick.PreserveAspect = false;
+        tick.RaycastTarget = false;
+        connector.checkbox = box.GameObject.AddComponent<Toggle>();
+        connector.checkbox.TargetGraphic = box;
+        connector.checkbox.Graphic = tick;
+        connector.checkbox.SetIsOnWithoutNotify(false);
+        connector.checkboxText = ViewKit.Label("Label", row.Transform, new Vector2(0.1f, 0), Vector2.One, "I accept", 28, Dark);
+        connector.checkboxText.Alignment = TextAnchor.MiddleLeft;
+        connector.checkboxGroup = row;
+        row.SetActive(false);
     }
 
     private static GameObject AgeGate()

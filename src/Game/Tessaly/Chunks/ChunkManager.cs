@@ -47,7 +47,8 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     /// Whether the world's first full ring of chunks is spawned, generated and meshed.
     public bool RingComplete => ringReported;
-    private const int NearDistance = 2;
+    /// The chunks the player starts in and next to lie within this distance; they are built in the world's first frame.
+    public const int NearDistance = 2;
     private Index? firstOrigin;
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();
 
@@ -291,8 +292,12 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     {
         SpawningChunks = true;
         Done = false;
-        firstOrigin ??= new Index(originX, originY, originZ);
         var range = Time.TimeScale == 0 ? Engine.ChunkSpawnDistance / 2 : Engine.ChunkSpawnDistance;
+        if (firstOrigin == null)
+        {
+            firstOrigin = new Index(originX, originY, originZ);
+            BuildNearChunks(firstOrigin.Value, range);
+        }
         StartRoutine(SpawnMissingChunks(originX, originY, originZ, range));
     }
 
@@ -355,6 +360,39 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         passCompleted = true;
         EndSequence();
     }
+
+    // The player's first ground is made at once rather than a few frames later through the workers: the near chunks
+    // and those beside them (a chunk is meshed once its six neighbours have their blocks), in ring order.
+    private void BuildNearChunks(Index origin, int range)
+    {
+        var world = VoxelWorld.Current;
+        world.BuildOnMainThread = true;
+        try
+        {
+            // Within the pass's own cube: a short view distance spawns no more than the pass would.
+            for (var i = 0; i <= Math.Min(NearDistance + 1, range); i++)
+            for (var y = -i; y <= i; y++)
+            for (var x = -i; x <= i; x++)
+            for (var z = -i; z <= i; z++)
+            {
+                if (Math.Max(Math.Abs(y), Math.Max(Math.Abs(x), Math.Abs(z))) != i || !NearOrBesideNear(x, y, z)) continue;
+                if (MathF.Sqrt(x * x + z * z) > range) continue;
+                var index = new Index(origin.x + x, origin.y + y, origin.z + z);
+                if (Engine.GameRules?.MaySpawnChunk(index) ?? true) InitChunk(GetChunkComponent(index), ChunkDatas.GetValueOrDefault(index), index.x, index.y, index.z);
+            }
+            Engine.MeshCreator?.CompleteReady();
+        }
+        finally
+        {
+            world.BuildOnMainThread = false;
+        }
+        ReportRingOnce();
+    }
+
+    private static bool Near(int x, int y, int z) => Math.Abs(y) <= NearDistance && x * x + z * z <= NearDistance * NearDistance;
+
+    private static bool NearOrBesideNear(int x, int y, int z) =>
+        Near(x, y, z) || Near(x + 1, y, z) || Near(x - 1, y, z) || Near(x, y + 1, z) || Near(x, y - 1, z) || Near(x, y, z + 1) || Near(x, y, z - 1);
 
     // A chunk without a spawned chunk (emptied by digging, say) may still hold edits: they are saved before it goes.
     private static void ReleaseUnspawned(ChunkData data)

@@ -137,7 +137,7 @@ public partial class ChunkData : IIndexable, IPoolAble
     public void GenerateVoxelData()
     {
         var generator = Engine.TerrainGenerator;
-        var workers = Engine.GenerateTerrainOnWorkers ? LiveGenerationQueue : null;
+        var workers = Engine.GenerateTerrainOnWorkers && !VoxelWorld.Current.BuildOnMainThread ? LiveGenerationQueue : null;
         if (generator && workers != null) workers.Enqueue(this, generator!, testWorld);
         else if (generator)
         {

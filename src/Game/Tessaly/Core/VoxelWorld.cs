@@ -47,6 +47,10 @@ public sealed class VoxelWorld : IDisposable
     public bool MultiplayerTrackPosition;
     public bool SaveVoxelData = true;
     public bool GenerateTerrainOnWorkers = true;
+
+    /// <summary>While set, terrain and meshes are made on the main thread at once, as for the chunks the player
+    /// starts among.</summary>
+    public bool BuildOnMainThread;
     public bool GenerateMeshes = true;
     public float ChunkTimeout;
     public bool EnableChunkTimeout;
@@ -104,7 +108,7 @@ public sealed class VoxelWorld : IDisposable
     {
         var flags = meshingFlags;
         if (flags != null && flags.ReadFrom(blocks)) return flags;
-        flags = new MeshingBlockFlags(blocks);
+        flags = new MeshingBlockFlags(blocks, usefulIDs.blueprintID);
         meshingFlags = flags;
         return flags;
     }

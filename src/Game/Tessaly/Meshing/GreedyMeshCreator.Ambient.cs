@@ -5,104 +5,44 @@ public partial class GreedyMeshCreator
 {
     private static readonly float[] ambientOcclusionValues = [1.0f, 0.7f, 0.5f, 0.4f, 0.4f];
 
-    // Lattice strides: axis 0 has the largest stride.
-    private static int[] verticesLengthPowers = [1, 17, 289];
-
     // The bits of the four cells in front of a lattice point, per sweep axis and direction (+, −).
     private static readonly byte[][] frontBits = [[0x0F, 0xF0], [0x33, 0xCC], [0x55, 0xAA]];
 
-    private static void SetUpLattice(int side) => verticesLengthPowers = [1, side + 1, (side + 1) * (side + 1)];
-
-    private static int LatticeIndex(Vector3 p) => (int)p.X * verticesLengthPowers[2] + (int)p.Y * verticesLengthPowers[1] + (int)p.Z;
-
-    private static int LatticeIndex(int p0, int p1, int p2) => p0 * verticesLengthPowers[2] + p1 * verticesLengthPowers[1] + p2;
-
     private static int OcclusionCount(byte corner, int dim, int dir) => System.Numerics.BitOperations.PopCount((uint)(corner & frontBits[dim][dir > 0 ? 0 : 1]));
 
-    /// Marks, for every lattice point, which of its eight cells are opaque.
+    /// The occlusion pass: the opacity of the chunk and its shell is already in the job's bit rows, and lattice
+    /// points are read from them as faces ask; what is left is whether any cell has a start behaviour.
     public void CalculateAmbientOcclusionInVertices(MeshData data)
     {
-        var chunk = data.chunkData!;
-        var side = data.SideLength;
-        var ids = chunk.VoxelData.data;
-        var lattice = data.voxelVerticesAO!;
-        var flags = MeshingBlockFlags.For(Engine.Blocks);
-        var opaque = flags.Opaque;
-        var startBehaviour = flags.StartBehaviour;
-
-        // First the opacity of every cell of the chunk and the one-cell shell around it (read through the
-        // neighbours), in a padded box; then each lattice point gathers its eight cells from that box.
-        var padded = side + 2;
-        var cells = data.opacity;
-        if (cells == null || cells.Length != padded * padded * padded) cells = data.opacity = new byte[padded * padded * padded];
-        int s1 = padded, s2 = padded * padded;
-        for (var cz = 0; cz < side; cz++)
-        for (var cy = 0; cy < side; cy++)
-        {
-            var source = side * cy + side * side * cz;
-            var target = (cy + 1) * s1 + cz + 1 + s2;
-            for (var cx = 0; cx < side; cx++, source++, target += s2)
-            {
-                var id = ids[source];
-                if (id >= opaque.Length)
-                {
-                    cells[target] = 0;
-                    continue;
-                }
-                if (startBehaviour[id]) data.forceSpawn = true;
-                cells[target] = opaque[id] ? (byte)1 : (byte)0;
-            }
-        }
-        // The shell around the chunk is read through its neighbours; a missing one never occludes.
-        for (var cx = -1; cx <= side; cx++)
-        for (var cy = -1; cy <= side; cy++)
-        {
-            var onShell = cx < 0 || cy < 0 || cx == side || cy == side;
-            for (var cz = -1; cz <= side; cz += onShell ? 1 : side + 1)
-            {
-                var id = chunk.GetVoxel(cx, cy, cz);
-                cells[(cx + 1) * s2 + (cy + 1) * s1 + cz + 1] = id < opaque.Length && opaque[id] ? (byte)1 : (byte)0;
-            }
-        }
-
-        // The lattice points themselves are filled in as the visible faces ask for their corners.
-        if (++data.latticeJob == 0)
-        {
-            Array.Clear(data.latticeStamp!);
-            data.latticeJob = 1;
-        }
+        var startBehaviour = MeshingBlockFlags.For(Engine.Blocks).StartBehaviour;
+        var ids = data.chunkData!.VoxelData.data;
+        foreach (var flat in data.notedCells)
+            if (startBehaviour[ids[flat]]) data.forceSpawn = true;
     }
 
-    /// The occlusion byte of a lattice point: bit 4i + 2j + k is the cell whose minimum corner is P − (i, j, k).
-    /// Worked out on first use in a job, from the opacity box of the chunk and its shell.
-    private static byte LatticeAt(MeshData data, int index)
+    /// The occlusion byte of lattice point (p0, p1, p2): bit 4i + 2j + k is the cell whose minimum corner is
+    /// P − (i, j, k), 1 when it is opaque.
+    private static byte LatticeAt(MeshData data, int p0, int p1, int p2)
     {
-        var lattice = data.voxelVerticesAO!;
-        var stamps = data.latticeStamp!;
-        if (stamps[index] == data.latticeJob) return lattice[index];
-        int l1 = verticesLengthPowers[1], l2 = verticesLengthPowers[2];
-        int p0 = index / l2, rest = index - p0 * l2, p1 = rest / l1, p2 = rest - p1 * l1;
-        var cells = data.opacity!;
-        var padded = data.SideLength + 2;
-        int s1 = padded, s2 = padded * padded;
-        var cell = (p0 + 1) * s2 + (p1 + 1) * s1 + p2 + 1;
-        var value = (byte)(cells[cell]
-            | cells[cell - 1] << 1
-            | cells[cell - s1] << 2
-            | cells[cell - s1 - 1] << 3
-            | cells[cell - s2] << 4
-            | cells[cell - s2 - 1] << 5
-            | cells[cell - s2 - s1] << 6
-            | cells[cell - s2 - s1 - 1] << 7);
-        lattice[index] = value;
-        stamps[index] = data.latticeJob;
-        return value;
+        var cells = data.cells;
+        var opaque = cells.Opaque;
+        var p = cells.Padded;
+        // Rows of the four cells around P along y and z; bits p0 + 1 and p0 are the cells at x = p0 and p0 − 1.
+        var here = opaque[p1 + 1 + p * (p2 + 1)] >> p0;
+        var below = opaque[p1 + p * (p2 + 1)] >> p0;
+        var behind = opaque[p1 + 1 + p * p2] >> p0;
+        var both = opaque[p1 + p * p2] >> p0;
+        return (byte)((here >> 1 & 1) | (behind >> 1 & 1) << 1 | (below >> 1 & 1) << 2 | (both >> 1 & 1) << 3
+                      | (here & 1) << 4 | (behind & 1) << 5 | (below & 1) << 6 | (both & 1) << 7);
     }
 
-    /// Whether two lattice points show the same occlusion for a face of axis dim looking towards dir.
+    /// Whether two lattice points (index p0·(side+1)² + p1·(side+1) + p2) show the same occlusion for a face of axis
+    /// dim looking towards dir.
     public bool SameAmbient(MeshData data, int p1, int p2, int dim, int dir)
     {
-        return OcclusionCount(LatticeAt(data, p1), dim, dir) == OcclusionCount(LatticeAt(data, p2), dim, dir);
+        var n = data.SideLength + 1;
+        return OcclusionCount(LatticeAt(data, p1 / (n * n), p1 / n % n, p1 % n), dim, dir)
+               == OcclusionCount(LatticeAt(data, p2 / (n * n), p2 / n % n, p2 % n), dim, dir);
     }
 
     /// The bevel-edge pair of quad vertex i at a lattice point whose byte is mask.
@@ -160,92 +100,96 @@ public partial class GreedyMeshCreator
     private static int MaskBit(int[] o) => 7 - (4 * o[0] + 2 * o[1] + o[2]);
 
     private void CalculateRectWithAmbient(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h) =>
-        GrowWithCorners(data, c, dim, u, v, index, ref w, ref h, withNormals: false);
+        GrowWithCorners(data, c, u, v, index, ref w, ref h, withNormals: false);
 
     private void CalculateRectWithAmbientAndNormals(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h) =>
-        GrowWithCorners(data, c, dim, u, v, index, ref w, ref h, withNormals: true);
+        GrowWithCorners(data, c, u, v, index, ref w, ref h, withNormals: true);
 
-    // Grows width first, then rows, joining cells only where the four corners can still carry
-    // what the unmerged cells would show.
-    private void GrowWithCorners(MeshData data, int c, int dim, int u, int v, int n, ref int w, ref int h, bool withNormals)
+    // A face's merge key: its mask value above, and the occlusion count and edge pair of each of its four corners
+    // (origin, +u, +u+v, +v) in seven bits each, as those corners would show on a quad of their own.
+    private const int CornerBits = 7, ValueShift = 32;
+    private const ulong CornerField = (1 << CornerBits) - 1, ValueField = 0xFFFF_FFFFUL << ValueShift;
+
+    private static ulong Corner(ulong key, int corner) => key >> (CornerBits * corner) & CornerField;
+
+    private static ulong Field(int corner) => CornerField << (CornerBits * corner);
+
+    private static ulong MergeKey(MeshData data, int value, int dim, int plane, int cu, int cv, bool withNormals)
+    {
+        var dir = value > 0 ? 1 : -1;
+        var front = frontBits[dim][dir > 0 ? 0 : 1];
+        var key = (ulong)(uint)value << ValueShift;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var pu = cu + (corner is 1 or 2 ? 1 : 0);
+            var pv = cv + (corner is 2 or 3 ? 1 : 0);
+            var lattice = dim switch
+            {
+                0 => LatticeAt(data, plane, pu, pv),
+                1 => LatticeAt(data, pv, plane, pu),
+                _ => LatticeAt(data, pu, pv, plane),
+            };
+            var bits = (ulong)System.Numerics.BitOperations.PopCount((uint)(lattice & front));
+            if (withNormals)
+            {
+                var vertex = dir < 0 && corner is 1 or 3 ? 4 - corner : corner;
+                var pair = EdgePair(lattice, dim, dir, vertex);
+                bits |= (ulong)(pair.X * 2) << 3 | (ulong)(pair.Y * 2) << 5;
+            }
+            key |= bits << (CornerBits * corner);
+        }
+        return key;
+    }
+
+    private static Vector2 PairOf(ulong key, int corner)
+    {
+        var bits = Corner(key, corner);
+        return new Vector2((bits >> 3 & 3) / 2f, (bits >> 5 & 3) / 2f);
+    }
+
+    // Grows width first, then rows, joining cells only where the four corners can still carry what the unmerged
+    // cells would show. A cell joins the width when its +u corners match the start's; since the start's own
+    // corners must agree along u first, that is one compare of the value and the two far corners. A row joins when
+    // its first cell's +v corners match the start's and every far +u+v corner matches too, which needs all four
+    // corners of the start alike.
+    private void GrowWithCorners(MeshData data, int c, int u, int v, int n, ref int w, ref int h, bool withNormals)
     {
         var side = data.SideLength;
-        var mask = data.mask;
+        var keys = data.keys;
         var x = data.x;
-        var dir = c > 0 ? 1 : -1;
+        var start = keys[n];
         int xu = x[u], xv = x[v];
         var canMerge = c != blueprintIndex && c != -blueprintIndex;
-        var corner = new CornerProbe(data, dim, dir, u, v, x[dim], withNormals);
 
-        if (canMerge && corner.Agree(xu, xv, 0, xu + 1, xv, 1) && corner.Agree(xu, xv + 1, 3, xu + 1, xv + 1, 2))
+        if (canMerge && Corner(start, 0) == Corner(start, 1) && Corner(start, 3) == Corner(start, 2))
         {
-            while (xu + w < side && mask[n + w] == c
-                   && corner.Agree(xu + w + 1, xv, 1, xu, xv, 0)
-                   && corner.Agree(xu + w + 1, xv + 1, 2, xu, xv + 1, 3))
-                w++;
+            var along = ValueField | Field(1) | Field(2);
+            var wanted = start & along;
+            while (xu + w < side && (keys[n + w] & along) == wanted) w++;
         }
 
-        if (canMerge && corner.Agree(xu, xv, 0, xu, xv + 1, 3) && corner.Agree(xu + 1, xv, 1, xu + 1, xv + 1, 2)
-            && (w == 1 || corner.Agree(xu, xv + 1, 3, xu + 1, xv + 1, 2)))
+        if (canMerge && Corner(start, 0) == Corner(start, 3) && Corner(start, 1) == Corner(start, 2) && Corner(start, 2) == Corner(start, 3))
         {
-            while (xv + h < side && RowMatches(mask, n + h * side, w, c))
-            {
-                var top = xv + h + 1;
-                var grows = corner.Agree(xu, top, 3, xu, xv, 0) && corner.Agree(xu + 1, top, 2, xu + 1, xv, 1);
-                for (var k = 1; grows && k <= w; k++) grows = corner.Agree(xu + k, top, 2, xu, top, 3);
-                if (!grows) break;
+            ulong first = ValueField | Field(2) | Field(3), rest = ValueField | Field(2);
+            ulong wantedFirst = start & first, wantedRest = start & rest;
+            while (xv + h < side && (keys[n + h * side] & first) == wantedFirst && RowMatches(keys, n + h * side + 1, w - 1, rest, wantedRest))
                 h++;
-            }
         }
 
         if (withNormals)
         {
             var finals = data.verticesUVs!;
-            finals[4] = corner.Pair(xu, xv, 0);
-            finals[5] = corner.Pair(xu + w, xv, 1);
-            finals[6] = corner.Pair(xu + w, xv + h, 2);
-            finals[7] = corner.Pair(xu, xv + h, 3);
+            finals[4] = PairOf(start, 0);
+            finals[5] = PairOf(keys[n + w - 1], 1);
+            finals[6] = PairOf(keys[n + w - 1 + (h - 1) * side], 2);
+            finals[7] = PairOf(keys[n + (h - 1) * side], 3);
         }
     }
 
-    // Reads corners of the face plane by their position along the sweep's u and v axes.
-    private readonly ref struct CornerProbe
+    private static bool RowMatches(ulong[] keys, int start, int count, ulong field, ulong wanted)
     {
-        private readonly MeshData data;
-        private readonly int planeOffset, strideU, strideV, dim, dir, side;
-        private readonly byte front;
-        private readonly bool withNormals;
-
-        public CornerProbe(MeshData data, int dim, int dir, int u, int v, int plane, bool withNormals)
-        {
-            this.data = data;
-            this.dim = dim;
-            this.dir = dir;
-            this.withNormals = withNormals;
-            side = data.SideLength;
-            planeOffset = plane * Stride(dim);
-            strideU = Stride(u);
-            strideV = Stride(v);
-            front = frontBits[dim][dir > 0 ? 0 : 1];
-        }
-
-        private static int Stride(int axis) => verticesLengthPowers[2 - axis];
-
-        private byte At(int pu, int pv) => LatticeAt(data, planeOffset + pu * strideU + pv * strideV);
-
-        /// The edge pair of the point as the given corner of the rectangle (0 origin, 1 +u, 2 +u+v, 3 +v).
-        public Vector2 Pair(int pu, int pv, int rectCorner)
-        {
-            var vertex = dir < 0 && (rectCorner == 1 || rectCorner == 3) ? 4 - rectCorner : rectCorner;
-            return EdgePair(At(pu, pv), dim, dir, vertex);
-        }
-
-        public bool Agree(int au, int av, int aCorner, int bu, int bv, int bCorner)
-        {
-            if (au > side || av > side || bu > side || bv > side) return false;
-            byte a = At(au, av), b = At(bu, bv);
-            if (System.Numerics.BitOperations.PopCount((uint)(a & front)) != System.Numerics.BitOperations.PopCount((uint)(b & front))) return false;
-            return !withNormals || Pair(au, av, aCorner) == Pair(bu, bv, bCorner);
-        }
+        for (var k = 0; k < count; k++)
+            if ((keys[start + k] & field) != wanted) return false;
+        return true;
     }
 }

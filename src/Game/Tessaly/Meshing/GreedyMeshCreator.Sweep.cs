@@ -23,6 +23,10 @@ public partial class GreedyMeshCreator
         {
             // A failed build hands its record back, so meshing goes on; the chunk keeps its old mesh.
             Log.Exception(e);
+            // A sweep cut short may have left faces in the slice store.
+            Array.Clear(data.mask);
+            Array.Clear(data.keys);
+            Array.Clear(data.faceRows);
             data.Clear();
             return;
         }
@@ -34,24 +38,25 @@ public partial class GreedyMeshCreator
     {
         var chunk = data.chunkData!;
         var side = data.SideLength;
-        var ids = chunk.VoxelData.data;
-        var turns = chunk.VoxelRotation.data;
         var blocks = Engine.Blocks;
         var flags = MeshingBlockFlags.For(blocks);
-        var plainSolid = flags.PlainSolid;
         // Most chunks under the ground show no face at all: they are left before any occlusion work.
         if (EnclosedChunks.IsEnclosed(chunk, flags)) return;
+        data.cells.Fill(chunk, flags.FaceClasses, (ushort)blueprintIndex);
+        NoteCells(data, flags, blocks);
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = new List<Vector4>(64);
         var rectFirstVertex = new List<int>(64);
         var rectDir = new List<int>(64);
+        var du = new float[3];
+        var dv = new float[3];
         var x = data.x;
         var q = data.q;
-        var y = data.y;
         var mask = data.mask;
-        var maskIndices = data.maskIndices;
-        var qFlat = 0;
+        var keys = data.keys;
+        var rows = data.faceRows;
+        var area = side * side;
 
         for (var d = 0; d < 3; d++)
         {
@@ -60,106 +65,34 @@ public partial class GreedyMeshCreator
             x[0] = x[1] = x[2] = 0;
             q[0] = q[1] = q[2] = 0;
             q[d] = 1;
-            x[d] = -1;
-            qFlat = q[0] + side * q[1] + side * side * q[2];
+            if (!FindFaces(data, d, blocks)) continue;
 
-            // Flat-index steps along the slice's axes; the cell walk only runs on the two outer layers.
-            int strideU = Stride(u, side), strideV = Stride(v, side), strideD = Stride(d, side);
-            while (x[d] < side)
+            // Slice i holds the faces in the plane x[d] = i, between the cells of layers i − 1 and i. Its faces are
+            // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits.
+            for (var slice = 0; slice <= side; slice++)
             {
-                var n = 0;
-                var layer = x[d];
-                var outerA = layer < 0;
-                var outerB = layer + 1 >= side;
-                for (var iv = 0; iv < side; iv++)
-                {
-                    var flat = layer * strideD + iv * strideV;
-                    for (var iu = 0; iu < side; iu++, n++, flat += strideU)
-                    {
-                        ushort a, b;
-                        if (outerA || outerB)
-                        {
-                            x[u] = iu;
-                            x[v] = iv;
-                            a = outerA ? chunk.GetVoxel(x[0], x[1], x[2]) : ids[flat];
-                            b = outerB ? chunk.GetVoxel(x[0] + q[0], x[1] + q[1], x[2] + q[2]) : ids[flat + qFlat];
-                        }
-                        else
-                        {
-                            a = ids[flat];
-                            b = ids[flat + qFlat];
-                        }
-                        // Air, stone and water pairs, and any two plain solid blocks, never show a face.
-                        if ((a == b && (a == AirId || a == StoneId || a == WaterId))
-                            || (a < plainSolid.Length && b < plainSolid.Length && plainSolid[a] && plainSolid[b]))
-                        {
-                            mask[n] = 0;
-                            maskIndices[n] = flat;
-                            continue;
-                        }
-
-                        x[u] = iu;
-                        x[v] = iv;
-                        y[0] = x[0] + q[0];
-                        y[1] = x[1] + q[1];
-                        y[2] = x[2] + q[2];
-                        var typeA = TypeAt(a, data.chunkPosition, x[0], x[1], x[2], blocks);
-                        var typeB = TypeAt(b, data.chunkPosition, y[0], y[1], y[2], blocks);
-                        if (!outerA && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
-                        {
-                            mask[n] = FaceKey(a, typeA, turns[flat]);
-                            maskIndices[n] = flat;
-                        }
-                        else if (!outerB && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
-                        {
-                            mask[n] = -FaceKey(b, typeB, turns[flat + qFlat]);
-                            maskIndices[n] = flat + qFlat;
-                        }
-                        else
-                        {
-                            mask[n] = 0;
-                            maskIndices[n] = flat;
-                        }
-
-                        // A face towards a missing neighbour chunk is only drawn upwards.
-                        if (a == MissingId) mask[n] = 0;
-                        if (b == MissingId && d != 1) mask[n] = 0;
-
-                        if (!outerA)
-                        {
-                            if (typeA.VCustomMesh && !data.customblocks.ContainsKey(flat)) data.customblocks[flat] = a;
-                            if (typeA.hasStartBehaviour && data.visited.Add(flat) && data.triggerVoxelEvents)
-                                data.eventsData.Add(new MeshData.MeshDataVoxelEvents { voxelID = a, x0 = x[0], x1 = x[1], x2 = x[2] });
-                        }
-                    }
-                }
-
-                x[d]++;
-
+                var sliceRows = slice * side;
                 rects.Clear();
                 rectFirstVertex.Clear();
                 rectDir.Clear();
-                var du = new float[3];
-                var dv = new float[3];
-                n = 0;
-                for (x[v] = 0; x[v] < side; x[v]++)
+                x[d] = slice;
+                for (var row = 0; row < side; row++)
                 {
-                    for (x[u] = 0; x[u] < side;)
+                    while (rows[sliceRows + row] != 0)
                     {
+                        var cu = System.Numerics.BitOperations.TrailingZeroCount(rows[sliceRows + row]);
+                        x[u] = cu;
+                        x[v] = row;
+                        var n = slice * area + cu + side * row;
                         var c = mask[n];
-                        if (c == 0)
-                        {
-                            x[u]++;
-                            n++;
-                            continue;
-                        }
-
                         int w = 1, h = 1;
                         CalculateRect(data, c, d, u, v, n, ref w, ref h);
                         du[0] = du[1] = du[2] = 0;
                         dv[0] = dv[1] = dv[2] = 0;
                         var dir = c > 0 ? 1 : -1;
                         var facing = 2 * permutation[d] + (c < 1 ? 1 : 0);
+                        // The face belongs to the cell behind the plane when it looks forward, else to the one in front.
+                        var pos = c > 0 ? new Vector3Int(x[0] - q[0], x[1] - q[1], x[2] - q[2]) : new Vector3Int(x[0], x[1], x[2]);
                         if (c > 0)
                         {
                             dv[v] = h;
@@ -175,16 +108,17 @@ public partial class GreedyMeshCreator
                         rects.Add(new Vector4(x[u], x[v], w, h));
                         rectFirstVertex.Add(data.Vertices.Count);
                         rectDir.Add(dir);
-                        var pos = DecodeFlat(maskIndices[n]);
                         // A turned block shows on this face the tile of the side it was turned from.
                         var shownFacing = (int)RotationsUtility.RotateFacing((Facing)facing, (byte)(c >> TurnShift));
                         CreateFace(data, (ushort)c, x, du, dv, perms[d][0], perms[d][1], shownFacing, dir, pos, d);
 
+                        var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
                         for (var l = 0; l < h; l++)
-                        for (var k = 0; k < w; k++)
-                            mask[n + k + l * side] = 0;
-                        x[u] += w;
-                        n += w;
+                        {
+                            mask.AsSpan(n + l * side, w).Clear();
+                            if (data.ambient) keys.AsSpan(n + l * side, w).Clear();
+                            rows[sliceRows + row + l] &= ~covered;
+                        }
                     }
                 }
 
@@ -192,6 +126,139 @@ public partial class GreedyMeshCreator
             }
         }
     }
+
+    // Notes the cells with custom meshes and start behaviours, in the order the sweep along x meets them
+    // (x, then z, then y).
+    private void NoteCells(MeshData data, MeshingBlockFlags flags, Voxel[] blocks)
+    {
+        var ids = data.chunkData!.VoxelData.data;
+        var noted = data.notedCells;
+        noted.Clear();
+        var chars = System.Runtime.InteropServices.MemoryMarshal.Cast<ushort, char>(ids.AsSpan());
+        for (var at = 0; at < chars.Length;)
+        {
+            var found = chars[at..].IndexOfAny(flags.NotedIds);
+            if (found < 0) break;
+            noted.Add(at + found);
+            at += found + 1;
+        }
+        if (noted.Count == 0) return;
+        int side = data.SideLength, power = sidePower;
+        noted.Sort((a, b) => SweepOrder(a, side, power).CompareTo(SweepOrder(b, side, power)));
+        foreach (var flat in noted)
+        {
+            var id = ids[flat];
+            var cell = DecodeFlat(flat);
+            var type = TypeAt(id, data.chunkPosition, cell.X, cell.Y, cell.Z, blocks);
+            if (type.VCustomMesh) data.customblocks.TryAdd(flat, id);
+            if (type.hasStartBehaviour && data.visited.Add(flat) && data.triggerVoxelEvents)
+                data.eventsData.Add(new MeshData.MeshDataVoxelEvents { voxelID = id, x0 = cell.X, x1 = cell.Y, x2 = cell.Z });
+        }
+    }
+
+    private static int SweepOrder(int flat, int side, int power)
+    {
+        int cx = flat & (side - 1), cy = flat >> power & (side - 1), cz = flat >> (2 * power);
+        return (cx << (2 * power)) | (cz << power) | cy;
+    }
+
+    // Fills the faces of every slice of axis d. Each row of cells along x gives, with a few shifts, the cells that
+    // may show a face towards the next cell (it shows faces, the next is not solid) and back; only those go through
+    // the full test, so rows inside the ground or the air cost a handful of operations.
+    private bool FindFaces(MeshData data, int d, Voxel[] blocks)
+    {
+        var cells = data.cells;
+        int side = data.SideLength, p = cells.Padded;
+        data.facesFound = false;
+        var solid = cells.Solid;
+        var faces = cells.ShowsFaces;
+        var inner = ((1u << side) - 1) << 1;
+        switch (d)
+        {
+            case 0:
+                for (var pz = 1; pz <= side; pz++)
+                for (var py = 1; py <= side; py++)
+                {
+                    var row = py + p * pz;
+                    // Bit i of towards: cell i shows a face towards cell i + 1; of back: cell i + 1 towards cell i.
+                    var towards = faces[row] & ~(solid[row] >> 1) & inner;
+                    var back = (faces[row] & ~(solid[row] << 1) & inner) >> 1;
+                    var n = py - 1 + side * (pz - 1);
+                    var first = p * py + p * p * pz;
+                    for (var slots = towards | back; slots != 0; slots &= slots - 1)
+                    {
+                        var i = System.Numerics.BitOperations.TrailingZeroCount(slots);
+                        Resolve(data, d, i, n, first + i, first + i + 1, (towards >> i & 1) != 0, (back >> i & 1) != 0, blocks);
+                    }
+                }
+                break;
+            case 1:
+                for (var slice = 0; slice <= side; slice++)
+                for (var pz = 1; pz <= side; pz++)
+                {
+                    int below = slice + p * pz, above = below + 1;
+                    var towards = slice > 0 ? faces[below] & ~solid[above] & inner : 0;
+                    var back = slice < side ? faces[above] & ~solid[below] & inner : 0;
+                    var first = slice * p + p * p * pz;
+                    for (var slots = towards | back; slots != 0; slots &= slots - 1)
+                    {
+                        var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
+                        Resolve(data, d, slice, pz - 1 + side * (px - 1), first + px, first + px + p, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                    }
+                }
+                break;
+            default:
+                for (var slice = 0; slice <= side; slice++)
+                for (var py = 1; py <= side; py++)
+                {
+                    int behind = py + p * slice, ahead = behind + p;
+                    var towards = slice > 0 ? faces[behind] & ~solid[ahead] & inner : 0;
+                    var back = slice < side ? faces[ahead] & ~solid[behind] & inner : 0;
+                    var first = p * py + p * p * slice;
+                    for (var slots = towards | back; slots != 0; slots &= slots - 1)
+                    {
+                        var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
+                        Resolve(data, d, slice, px - 1 + side * (py - 1), first + px, first + px + p * p, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                    }
+                }
+                break;
+        }
+        return data.facesFound;
+    }
+
+    // The full face test for one pair of cells (a behind the plane, b in front), given which way a face may show:
+    // a's face towards b first, else b's towards a. Writes the slice's mask entry and, with occlusion, its key.
+    private void Resolve(MeshData data, int d, int slice, int n, int cellA, int cellB, bool mayTowards, bool mayBack, Voxel[] blocks)
+    {
+        var ids = data.cells.Ids;
+        ushort a = ids[cellA], b = ids[cellB];
+        // Air, stone and water pairs never show a face.
+        if (a == b && (a == AirId || a == StoneId || a == WaterId)) return;
+        var side = data.SideLength;
+        var p = data.cells.Padded;
+        var cellsA = UnPad(cellA, p);
+        var cellsB = UnPad(cellB, p);
+        var typeA = TypeAt(a, data.chunkPosition, cellsA.X, cellsA.Y, cellsA.Z, blocks);
+        var typeB = TypeAt(b, data.chunkPosition, cellsB.X, cellsB.Y, cellsB.Z, blocks);
+        var turns = data.chunkData!.VoxelRotation.data;
+        int value;
+        if (mayTowards && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
+            value = FaceKey(a, typeA, turns[Flat(cellsA, side)]);
+        else if (mayBack && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
+            value = -FaceKey(b, typeB, turns[Flat(cellsB, side)]);
+        else return;
+
+        data.mask[slice * side * side + n] = value;
+        data.faceRows[slice * side + n / side] |= 1u << (n % side);
+        data.facesFound = true;
+        if (!data.ambient) return;
+        int u = (d + 1) % 3, v = (d + 2) % 3;
+        data.keys[slice * side * side + n] = MergeKey(data, value, d, slice, cellsA[u], cellsA[v], data.normals);
+    }
+
+    private static Vector3Int UnPad(int padded, int p) => new(padded % p - 1, padded / p % p - 1, padded / (p * p) - 1);
+
+    private static int Flat(Vector3Int cell, int side) => cell.X + side * cell.Y + side * side * cell.Z;
 
     private const int TurnShift = 16;
 
@@ -260,7 +327,7 @@ public partial class GreedyMeshCreator
             var color = baseColor;
             if (data.ambient)
             {
-                color.A = ambientOcclusionValues[OcclusionCount(LatticeAt(data, LatticeIndex(corners[i])), dim, dir)];
+                color.A = ambientOcclusionValues[OcclusionCount(LatticeAt(data, (int)corners[i].X, (int)corners[i].Y, (int)corners[i].Z), dim, dir)];
                 if (data.normals)
                 {
                     // The merge kept the finished corners' pairs in rectangle order.
@@ -337,21 +404,20 @@ public partial class GreedyMeshCreator
                 grid[cu + cv * side] = i;
         }
 
-        var candidates = data.stitchCandidates;
         var stitches = data.StichedFaces;
+        Span<int> alongU = stackalloc int[side];
+        Span<int> alongV = stackalloc int[side];
         for (var r = 0; r < rects.Count; r++)
         {
             var a = rects[r];
-            candidates.Clear();
             int uEnd = (int)(a.X + a.Z), vEnd = (int)(a.Y + a.W);
-            if (uEnd < side)
-                for (var cv = (int)a.Y; cv < vEnd; cv++) AddCandidate(candidates, grid[uEnd + cv * side]);
-            if (vEnd < side)
-                for (var cu = (int)a.X; cu < uEnd; cu++) AddCandidate(candidates, grid[cu + vEnd * side]);
-            candidates.Sort();
-            foreach (var t in candidates)
+            // The rectangles past each far edge, each once; along either edge their list order rises.
+            var countU = uEnd < side ? Touching(grid, uEnd + (int)a.Y * side, side, (int)a.W, alongU) : 0;
+            var countV = vEnd < side ? Touching(grid, (int)a.X + vEnd * side, 1, (int)a.Z, alongV) : 0;
+            for (int iu = 0, iv = 0; iu < countU || iv < countV;)
             {
-                if (r == t || dirs[r] != dirs[t]) continue;
+                var t = iv >= countV || (iu < countU && alongU[iu] < alongV[iv]) ? alongU[iu++] : alongV[iv++];
+                if (dirs[r] != dirs[t]) continue;
                 var b = rects[t];
                 int sr = first[r], st = first[t];
                 var positive = dirs[r] > 0;
@@ -369,9 +435,16 @@ public partial class GreedyMeshCreator
         }
     }
 
-    private static void AddCandidate(List<int> candidates, int rect)
+    // The rectangles covering count cells from start on, a step apart, without repeats.
+    private static int Touching(int[] grid, int start, int step, int count, Span<int> found)
     {
-        if (rect >= 0 && !candidates.Contains(rect)) candidates.Add(rect);
+        var n = 0;
+        for (var k = 0; k < count; k++)
+        {
+            var rect = grid[start + k * step];
+            if (rect >= 0 && (n == 0 || found[n - 1] != rect)) found[n++] = rect;
+        }
+        return n;
     }
 
     private static int Stride(int axis, int side) => axis switch { 0 => 1, 1 => side, _ => side * side };

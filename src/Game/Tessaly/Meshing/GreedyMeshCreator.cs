@@ -63,7 +63,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
             return;
         }
         data.PrepareData(chunk, triggerVoxelEvents);
-        if (!useThreading || chunk.rebuildOnMainThread) RebuildMesh(data);
+        if (!useThreading || chunk.rebuildOnMainThread || VoxelWorld.Current.BuildOnMainThread) RebuildMesh(data);
         else ThreadPool.UnsafeQueueUserWorkItem(static state => state.mesher.RebuildMesh(state.data), (mesher: this, data), preferLocal: false);
     }
 
@@ -93,7 +93,6 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         firstBuild = true;
         maxDataAmount += maxDataAmountMod;
         maxMeshGenerationPerFrame += maxDataAmountMod;
-        if (ambientOcclusion) SetUpLattice(ChunkData.SideLength);
         InitCustomMeshDict();
         sidePower = LowestSetBit(ChunkData.SideLength);
         sideSquaredPower = LowestSetBit(ChunkData.SquaredSideLength);
@@ -121,11 +120,33 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
                 queuedGenerations.Dequeue()();
         }
 
+        ApplyReady(limited: true);
+    }
+
+    /// Applies every rebuild that is ready, and starts and applies those waiting for a record, with no frame limit.
+    public void CompleteReady()
+    {
+        while (true)
+        {
+            ApplyReady(limited: false);
+            Action? next;
+            lock (queuedGenerations)
+            {
+                if (queuedGenerations.Count == 0 || !HasFreeData) return;
+                next = queuedGenerations.Dequeue();
+            }
+            next();
+        }
+    }
+
+    // Applies finished jobs in order; limited, as many as the frame's floor and upload time allow.
+    private void ApplyReady(bool limited)
+    {
         lock (readyData)
         {
             if (readyData.Count == 0) return;
             if (firstBuild) HandleFirstBuild();
-            for (var i = 0; readyData.Count > 0 && (i < maxMeshGenerationPerFrame || !UploadTimeUsed); i++)
+            for (var i = 0; readyData.Count > 0 && (!limited || i < maxMeshGenerationPerFrame || !UploadTimeUsed); i++)
             {
                 var data = readyData.Dequeue();
                 try

@@ -16,5 +16,10 @@ public interface IMeshCreator
     /// Whether rebuilds are still waiting, running or waiting for their upload.
     bool Busy { get; }
 
+    /// Applies every rebuild that is ready now, however long it takes.
+    void CompleteReady()
+    {
+    }
+
     Vector2[] GetTopUVs(float pad, float tUnit, Vector2 tOffset, int rotation);
 }

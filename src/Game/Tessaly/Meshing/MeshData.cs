@@ -15,8 +15,16 @@ public sealed class MeshData
     public ChunkData? chunkData;
     public Vector3 chunkPosition;
     public int SideLength, SquaredSideLength;
+    // The faces of every slice of the axis being swept (slice i at i·side²), with occlusion each face's merge key,
+    // and per row of a slice a bit for each cell that holds a face. Merging empties them again for the next axis.
     public int[] mask = [];
-    public int[] maskIndices = [];
+    public ulong[] keys = [];
+    public uint[] faceRows = [];
+    public bool facesFound;
+
+    // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
+    internal readonly MeshCells cells = new();
+    public readonly List<int> notedCells = [];
     public List<Vector3> Vertices = [];
     public List<Color> Colors = [];
     public List<int>[] Faces = [];
@@ -34,11 +42,6 @@ public sealed class MeshData
     public volatile bool isFree = true;
     public int[] x = new int[3], q = new int[3], y = new int[3];
     public readonly List<MeshDataVoxelEvents> eventsData = [];
-    public byte[]? voxelVerticesAO;
-
-    // Which job last filled each lattice point; points of other jobs are stale and filled again on use.
-    public int[]? latticeStamp;
-    public int latticeJob;
     public Vector2[]? verticesUVs;
     public List<Vector4>? Tangents;
     public int[]? rectIndices;
@@ -46,12 +49,8 @@ public sealed class MeshData
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
 
-    // Opacity of the chunk's cells and the shell around them, for the occlusion lattice.
-    public byte[]? opacity;
-
-    // Which rectangle of the current slice covers each cell, and the rectangles one may touch, for the stitch pass.
+    // Which rectangle of the current slice covers each cell, for the stitch pass.
     public int[]? stitchGrid;
-    public readonly List<int> stitchCandidates = new(32);
     public bool ambient, normals, tangents;
 
     // The chunk data's index and generation when the job was prepared; a completion whose chunk data
@@ -76,8 +75,9 @@ public sealed class MeshData
         UVs = new List<Vector2>(1028);
         UVs2 = new List<Vector2>(1028);
         StichedFaces = new List<int>(1200);
-        mask = new int[SquaredSideLength];
-        maskIndices = new int[SquaredSideLength];
+        mask = new int[(SideLength + 1) * SquaredSideLength];
+        keys = new ulong[(SideLength + 1) * SquaredSideLength];
+        faceRows = new uint[(SideLength + 1) * SideLength];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
         NewOcclusionScratch();
@@ -151,20 +151,10 @@ public sealed class MeshData
 
     private void NewOcclusionScratch()
     {
-        if (!ambient) return;
-        // The lattice is kept between jobs: its stamps tell which points this job has filled.
-        voxelVerticesAO ??= NewLattice();
-        latticeStamp ??= new int[voxelVerticesAO.Length];
-        if (normals)
+        if (ambient && normals)
         {
             verticesUVs = new Vector2[8];
             rectIndices = new int[4];
         }
-    }
-
-    private byte[] NewLattice()
-    {
-        var n = SideLength + 2;
-        return new byte[n * n * n];
     }
 }

@@ -11,17 +11,26 @@ internal sealed class MeshingBlockFlags
 
     public readonly bool[] StartBehaviour;
 
+    /// Per id the <see cref="MeshCells"/> class bits: solid, can show a face, opaque.
+    public readonly byte[] FaceClasses;
+
+    /// Ids the mesher notes cell by cell (custom meshes, start behaviours), as characters for a vectorised search.
+    public readonly System.Buffers.SearchValues<char> NotedIds;
+
     /// The plain solid ids as characters (ids are stored below the surrogates), for vectorised searches of a chunk.
     public readonly System.Buffers.SearchValues<char> PlainSolidIds;
 
     private readonly Voxel[] source;
 
-    public MeshingBlockFlags(Voxel[] blocks)
+    /// The positional id (blueprint cells) is always noted: the block it shows may need it.
+    public MeshingBlockFlags(Voxel[] blocks, ushort positionalId)
     {
         source = blocks;
         PlainSolid = new bool[blocks.Length];
         Opaque = new bool[blocks.Length];
         StartBehaviour = new bool[blocks.Length];
+        FaceClasses = new byte[blocks.Length];
+        var noted = new List<char>();
         for (var id = 0; id < blocks.Length; id++)
         {
             var type = blocks[id];
@@ -30,7 +39,12 @@ internal sealed class MeshingBlockFlags
             Opaque[id] = id is 1 or 2 or 5 || (id is not (0 or 12) && solid);
             StartBehaviour[id] = type.hasStartBehaviour;
             PlainSolid[id] = solid && !type.VCustomMesh && !type.hasStartBehaviour;
+            var showsFaces = type.VTransparency != Transparency.transparent && !type.VCustomMesh;
+            FaceClasses[id] = (byte)((solid ? MeshCells.SolidBit : 0) | (showsFaces ? MeshCells.ShowsFacesBit : 0) | (Opaque[id] ? MeshCells.OpaqueBit : 0));
+            if ((type.VCustomMesh || type.hasStartBehaviour) && id < ChunkData.FirstUnstorableId) noted.Add((char)id);
         }
+        if (positionalId < ChunkData.FirstUnstorableId && !noted.Contains((char)positionalId)) noted.Add((char)positionalId);
+        NotedIds = System.Buffers.SearchValues.Create(noted.ToArray());
         var plain = new List<char>();
         for (var id = 0; id < PlainSolid.Length && id < ChunkData.FirstUnstorableId; id++)
             if (PlainSolid[id]) plain.Add((char)id);

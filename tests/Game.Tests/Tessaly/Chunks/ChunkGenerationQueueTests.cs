@@ -7,7 +7,7 @@ namespace Game.Tests.Tessaly.Chunks;
 /// Terrain generated on workers is the terrain the main thread would have generated, block for block.
 public sealed class ChunkGenerationQueueTests : IDisposable
 {
-    private readonly SpawningEngine engine = new(seed: 31930, distance: 2);
+    private readonly SpawningEngine engine = new(seed: 31930, distance: 4);
 
     public ChunkGenerationQueueTests() => Engine.ChunkManagerInstance!.StartChunkSpawning();
 
@@ -20,6 +20,8 @@ public sealed class ChunkGenerationQueueTests : IDisposable
         var order = new List<Index>();
         var manager = Engine.ChunkManagerInstance!;
         ChunkManager.SpawnChunks(start);
+        // The chunks around the start are made at once, in their own ring order; the pass then goes on from there.
+        var builtAtOnce = ChunkManager.ChunkDatas.Keys.ToList();
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (clock.Elapsed < TimeSpan.FromSeconds(30) && !(manager.Done && manager.Generation!.PendingCount == 0 && ChunkManager.ChunkDatas.Count > 1))
         {
@@ -27,7 +29,7 @@ public sealed class ChunkGenerationQueueTests : IDisposable
             for (var i = 0; i < 100; i++) _ = GlobalRandom.Value;
             engine.Host.Step();
             foreach (var index in ChunkManager.ChunkDatas.Keys)
-                if (!order.Contains(index)) order.Add(index);
+                if (!order.Contains(index) && !builtAtOnce.Contains(index)) order.Add(index);
             Thread.Sleep(1);
         }
         Assert.Equal(0, manager.Generation!.PendingCount);
@@ -42,7 +44,8 @@ public sealed class ChunkGenerationQueueTests : IDisposable
         }
 
         int Ring(Index i) => Math.Max(Math.Max(Math.Abs(i.x - start.x), Math.Abs(i.y - start.y)), Math.Abs(i.z - start.z));
-        var rings = order.Select(Ring).ToList();
-        Assert.Equal(rings.OrderBy(r => r), rings);
+        Assert.NotEmpty(order);
+        foreach (var rings in new[] { builtAtOnce.Select(Ring).ToList(), order.Select(Ring).ToList() })
+            Assert.Equal(rings.OrderBy(r => r), rings);
     }
 }

@@ -1,0 +1,28 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The gameplay screen's HUD modules over a generated world (--demo hud): experience sums flying to the
+/// level bar, the compass and the edge arrow pointing at a marked block, the return button, the frame counter,
+/// the underwater tint and the out-of-range warning.</summary>
+public sealed class HudDemo : IDemo
+{
+    public const string SceneName = "HudDemo";
+
+    public string Name => "hud";
+
+    public int SmokeTestFrames => 120;
+
+    public string? DataFolder => "demo-hud";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        DemoGameplayScene.Add<ProgressManager>(root).levelUpNotificationTemplate = ShellViews.LevelUpBanner();
+    }, _ => { }, (_, controls) => controls.AddComponent<HudDemoDriver>());
+}

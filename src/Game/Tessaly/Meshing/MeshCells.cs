@@ -1,0 +1,144 @@
+using System.Runtime.Intrinsics;
+
+namespace Tessaly;
+
+/// <summary>
+/// A chunk's ids with the one-cell shell around it read from its neighbours, and, for every row of cells along x,
+/// three bit rows: which cells are solid, which can show a face and which darken corners. Bit p of a row is the cell
+/// at padded x p (cell x p − 1), so a face test of a whole row is a few shifts and masks.
+/// </summary>
+internal sealed class MeshCells
+{
+    /// Block classes as bits, per id, for the rows.
+    public const byte SolidBit = 1, ShowsFacesBit = 2, OpaqueBit = 4;
+
+    public int Side { get; private set; }
+
+    /// Cells per padded axis (side + 2).
+    public int Padded { get; private set; }
+
+    /// Ids of the padded box, x fastest: padded (px, py, pz) at px + Padded·py + Padded²·pz.
+    public ushort[] Ids = [];
+
+    /// Bit rows along x, one per padded (py, pz) at py + Padded·pz.
+    public uint[] Solid = [], ShowsFaces = [], Opaque = [];
+
+    private void Size(int side)
+    {
+        if (Side == side) return;
+        Side = side;
+        Padded = side + 2;
+        Ids = new ushort[Padded * Padded * Padded];
+        Solid = new uint[Padded * Padded];
+        ShowsFaces = new uint[Padded * Padded];
+        Opaque = new uint[Padded * Padded];
+    }
+
+    /// Reads the chunk and its shell; a cell of a missing neighbour reads as <see cref="ChunkData.MissingVoxel"/>.
+    /// Missing cells count as solid (no face looks at them), except above the chunk, where they count as air.
+    public void Fill(ChunkData chunk, byte[] classes, ushort positionalId)
+    {
+        var side = ChunkData.SideLength;
+        Size(side);
+        int p = Padded, p2 = p * p;
+        var ids = chunk.VoxelData.data;
+        for (var z = 0; z < side; z++)
+        for (var y = 0; y < side; y++)
+            ids.AsSpan(side * y + side * side * z, side).CopyTo(Ids.AsSpan(1 + p * (y + 1) + p2 * (z + 1), side));
+
+        FillBorder(chunk, Direction.left, side);
+        FillBorder(chunk, Direction.right, side);
+        FillBorder(chunk, Direction.down, side);
+        FillBorder(chunk, Direction.up, side);
+        FillBorder(chunk, Direction.back, side);
+        FillBorder(chunk, Direction.forward, side);
+        // Edges and corners lie in chunks beside the neighbours; only the occlusion reads them.
+        for (var a = -1; a <= side; a++)
+        for (var b = -1; b <= side; b += side + 1)
+        for (var c = -1; c <= side; c += side + 1)
+        {
+            Ids[a + 1 + p * (b + 1) + p2 * (c + 1)] = chunk.GetVoxel(a, b, c);
+            Ids[b + 1 + p * (a + 1) + p2 * (c + 1)] = chunk.GetVoxel(b, a, c);
+            Ids[b + 1 + p * (c + 1) + p2 * (a + 1)] = chunk.GetVoxel(b, c, a);
+        }
+
+        for (var pz = 0; pz < p; pz++)
+        for (var py = 0; py < p; py++)
+            ClassifyRow(py, pz, classes, positionalId);
+    }
+
+    // One face layer of the shell, read straight from the neighbour that holds it.
+    private void FillBorder(ChunkData chunk, Direction towards, int side)
+    {
+        int p = Padded, p2 = p * p, last = side - 1;
+        var neighbour = chunk.NeighborChunks[(int)towards]?.VoxelData.data;
+        for (var a = 0; a < side; a++)
+        for (var b = 0; b < side; b++)
+        {
+            int target, source;
+            switch (towards)
+            {
+                case Direction.left or Direction.right:
+                    var x = towards == Direction.left ? -1 : side;
+                    target = x + 1 + p * (a + 1) + p2 * (b + 1);
+                    source = (towards == Direction.left ? last : 0) + side * a + side * side * b;
+                    break;
+                case Direction.down or Direction.up:
+                    var y = towards == Direction.down ? -1 : side;
+                    target = a + 1 + p * (y + 1) + p2 * (b + 1);
+                    source = a + side * (towards == Direction.down ? last : 0) + side * side * b;
+                    break;
+                default:
+                    var z = towards == Direction.back ? -1 : side;
+                    target = a + 1 + p * (b + 1) + p2 * (z + 1);
+                    source = a + side * b + side * side * (towards == Direction.back ? last : 0);
+                    break;
+            }
+            Ids[target] = neighbour == null ? ChunkData.MissingVoxel : neighbour[source];
+        }
+    }
+
+    private void ClassifyRow(int py, int pz, byte[] classes, ushort positionalId)
+    {
+        var p = Padded;
+        var start = p * py + p * p * pz;
+        var row = Ids.AsSpan(start, p);
+        var top = py == p - 1;
+        // Most rows are one id all along (air, stone, the inside of a hill).
+        if (Vector256.IsHardwareAccelerated && Side == 16 && IsUniform(row))
+        {
+            var all = (1u << p) - 1;
+            var uniform = ClassOf(row[0], classes, positionalId, top);
+            Solid[py + p * pz] = (uniform & SolidBit) != 0 ? all : 0;
+            ShowsFaces[py + p * pz] = (uniform & ShowsFacesBit) != 0 ? all : 0;
+            Opaque[py + p * pz] = (uniform & OpaqueBit) != 0 ? all : 0;
+            return;
+        }
+        uint solid = 0, faces = 0, opaque = 0;
+        for (var px = 0; px < p; px++)
+        {
+            var c = ClassOf(row[px], classes, positionalId, top);
+            solid |= (uint)(c & SolidBit) << px;
+            faces |= (uint)((c & ShowsFacesBit) >> 1) << px;
+            opaque |= (uint)((c & OpaqueBit) >> 2) << px;
+        }
+        Solid[py + p * pz] = solid;
+        ShowsFaces[py + p * pz] = faces;
+        Opaque[py + p * pz] = opaque;
+    }
+
+    private static bool IsUniform(ReadOnlySpan<ushort> row)
+    {
+        var first = row[0];
+        if (row[17] != first || row[16] != first) return false;
+        return Vector256.EqualsAll(Vector256.Create(row[..16]), Vector256.Create(first));
+    }
+
+    // A blueprint cell may show any block: it counts as showing faces and hiding none, so the full test decides.
+    private static byte ClassOf(ushort id, byte[] classes, ushort positionalId, bool top)
+    {
+        if (id == ChunkData.MissingVoxel) return top ? classes[0] : SolidBit;
+        if (id == positionalId) return (byte)(ShowsFacesBit | (id < classes.Length ? classes[id] & OpaqueBit : 0));
+        return id < classes.Length ? classes[id] : classes[0];
+    }
+}
