@@ -5,7 +5,7 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground has its collider: parks a row of cars, lays a long road with traffic on it, puts the
+/// <summary>Once the ground has its collider: parks a row of cars and a hover car, lays a long road with traffic on it, puts the
 /// player into the first parked car and holds its gas and right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
@@ -41,11 +41,11 @@ public sealed class VehiclesDemoDriver : Behaviour
     private void TryToBuild(Vector3 around)
     {
         if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
-        var car = Resources.Load<GameObject>(CreatureTemplates.Car)!;
-        for (var i = 0; i < 4; i++)
+        string[] kinds = [CreatureTemplates.Car, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.Car];
+        for (var i = 0; i < kinds.Length; i++)
         {
             var at = ground.Point + new Vector3(-6 + 4 * i, 0.05f, 0);
-            parked.Add(EngineObject.Instantiate(car, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
+            parked.Add(EngineObject.Instantiate(Resources.Load<GameObject>(kinds[i])!, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
         }
         LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
         parkedAtFrame = Time.FrameCount;

@@ -1,3 +1,4 @@
+using System.Collections;
 using Common.Behaviours;
 using Common.Utils;
 using LimitWorld;
@@ -38,6 +39,7 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
     public Action? OnVehicleUnactivated;
     private FlowScript? _flowScriptController;
     private bool flowScriptLooked;
+    private Routine? takeOverRoutine;
 
     public event Action OnEnterVehicle = () => { };
 
@@ -98,10 +100,18 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
         if (_flowScriptController != null) _flowScriptController.CallCustomFunction("Unmount");
     }
 
-    public virtual void InitAfterSpawnByPlayer(int blockSpawn) => spawnedByBlock = blockSpawn;
+    /// Placed from a block or restored from the save: it remembers the block, and never drives as traffic.
+    public virtual void InitAfterSpawnByPlayer(int blockSpawn)
+    {
+        spawnedByBlock = blockSpawn;
+        DestroyTraffic();
+    }
+
+    /// The movement the quests count this vehicle's travel as.
+    protected virtual PlayerMovement.Mode QuestMode => PlayerMovement.Mode.MOUNTED_FLYING;
 
     public virtual void UpdatePlayerQuests(float distance) =>
-        ManagerLookup.Find<QuestManager>()?.InformOnPlayerWalk(Transform.Position, distance, PlayerMovement.Mode.MOUNTED_FLYING, false);
+        ManagerLookup.Find<QuestManager>()?.InformOnPlayerWalk(Transform.Position, distance, QuestMode, false);
 
     /// Eases the field of view a tenth of the way towards the one the speed fraction asks for (70 at rest, 90 at full).
     public virtual void UpdateFov(float factor)
@@ -112,12 +122,41 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
         vehicleCamera.FieldOfView = float.IsNaN(fov) ? BaseFov : fov;
     }
 
-    /// The player dug the vehicle: a driven one is left first, a placed one gives its block back.
+    /// The player dug the vehicle: a driven one is left first, a placed one gives its block back, traffic leaves its driver.
     public virtual void OnVehicleDestroy()
     {
         if (isInUse) StopUsing();
         if (spawnedByBlock > 0) PlayerData.get.playerItems.AddToCraftables(spawnedByBlock, 1);
+        GetComponent<CarMob>()?.OnCarPickup(spawnedByBlock < 0);
         Destroy(GameObject);
+    }
+
+    /// Entering traffic hijacks it; whatever the vehicle was, it drives as traffic no more.
+    protected void TakeOverTraffic()
+    {
+        if (GetComponent<CarMob>() is { } traffic && spawnedByBlock < 0) traffic.HijackCar();
+        DestroyTraffic();
+        takeOverRoutine = StartRoutine(ActivateAfter(1f));
+    }
+
+    /// A traffic part still on the vehicle a second later is told again that it was taken.
+    public virtual IEnumerator ActivateAfter(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        if (GetComponent<CarMob>() is { } traffic && spawnedByBlock < 0) traffic.HijackCar();
+    }
+
+    protected void StopTakeOver()
+    {
+        if (takeOverRoutine != null) StopRoutine(takeOverRoutine);
+        takeOverRoutine = null;
+    }
+
+    /// A placed or restored vehicle never drives as traffic.
+    protected void DestroyTraffic()
+    {
+        DestroyElement<CarMob>();
+        DestroyElement<CarNavigator>();
     }
 
     public virtual void Dispose() => Destroy(GameObject);
@@ -170,6 +209,29 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
         seated.LocalPosition = Vector3.Zero;
         seated.LocalEulerAngles = Vector3.Zero;
         seated.LocalScale = Vector3.One;
+    }
+
+    /// Seats the player and the camera at a point of the vehicle; true for a first-person preset, which shows the
+    /// interior instead of the body. A follow camera sits on the vehicle's middle line.
+    protected bool SeatCamera(GameObject seat)
+    {
+        SetParent(seat.Transform);
+        vehicleCamera = Camera.Main;
+        SetVehicleFov();
+        if (onActivateCameraPreset.ToString().Contains("FPP", StringComparison.Ordinal)) return true;
+        seat.Transform.LocalPosition = new Vector3(0, seat.Transform.LocalPosition.Y, 0);
+        return false;
+    }
+
+    /// Puts the seated player out at an exit given in the player's own space, standing and walking again.
+    protected void PutPlayerOut(GameObject seated, Vector3 exit)
+    {
+        seated.Transform.LocalPosition = exit;
+        seated.Transform.SetParent(null, true);
+        EnablePlayerScripts(seated, true);
+        RestoreVehicleFov();
+        seated.Transform.LocalScale = Vector3.One;
+        seated.Transform.LocalRotation = Quaternion.Identity;
     }
 
     /// Destroys that component on the vehicle's own object; tells whether there was one.

@@ -1,6 +1,4 @@
-using System.Collections;
 using Common.Gameplay;
-using Platform.Input;
 using Platform.Physics;
 using Platform.Rendering;
 using Tessaly;
@@ -11,12 +9,6 @@ namespace Gameplay;
 /// angle narrows with speed, rolled back upright in the air and lifted back into the world when it falls out.
 public class RaycastCarController : VehicleController
 {
-    /// The box a player needs to stand at an exit point.
-    public static readonly Vector3 ExitBoxSize = new(1f, 1.8f, 1f);
-
-    /// Where the player is put, in the player's own space, when no exit is free.
-    public static readonly Vector3 FallbackExit = new(-3f, 4f, 0f);
-
     public Rigidbody? body;
     public RaycastCarConfig? carConfig;
     public float brakeForce = 0.05f;
@@ -38,7 +30,6 @@ public class RaycastCarController : VehicleController
     public List<Vector3> exitOffsets = [];
     public float flipOverThreshold = 0.35f;
     public float rotationPower = 200f;
-    private Routine? hijackRoutine;
 
     protected override void Start()
     {
@@ -56,18 +47,8 @@ public class RaycastCarController : VehicleController
         gravity = carConfig.gravity;
     }
 
-    /// Steering in x, throttle in y: the driving HUD's value while it exists, else the stick, else the keys.
-    public virtual Vector2 CalculateInput()
-    {
-        if (ManagerLookup.Find<InputOverrideManager>() is { movementAnalog: { } driving }) return driving.Value;
-        if (analogInput == null)
-        {
-            analogInput = CameraEventsSender.MainInput;
-            if (analogInput != null) return Vector2.Zero;
-        }
-        if (analogInput is { } stick && stick.IsInit() && stick.IsStickPressed) return stick.CalculatePosition();
-        return new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
-    }
+    /// Steering in x, throttle in y.
+    public virtual Vector2 CalculateInput() => VehicleInput.Read(ref analogInput);
 
     public float GetForwardVelocity() => body != null ? Transform.InverseTransformDirection(body.Velocity).Z : 0f;
 
@@ -141,55 +122,15 @@ public class RaycastCarController : VehicleController
         foreach (var wheel in raycastWheels) wheel.Enabled = true;
         EnablePlayerScripts(player, false);
         analogInput = CameraEventsSender.MainInput;
-        if (insideCameraPosition != null)
+        if (insideCameraPosition != null && SeatCamera(insideCameraPosition))
         {
-            SetParent(insideCameraPosition.Transform);
-            vehicleCamera = Camera.Main;
-            SetVehicleFov();
-            if (onActivateCameraPreset.ToString().Contains("FPP", StringComparison.Ordinal))
-            {
-                carInterior?.SetActive(true);
-                mainMesh?.SetActive(false);
-            }
-            else
-            {
-                var seat = insideCameraPosition.Transform;
-                seat.LocalPosition = new Vector3(0, seat.LocalPosition.Y, 0);
-            }
+            carInterior?.SetActive(true);
+            mainMesh?.SetActive(false);
         }
         colliderStatic?.SetActive(false);
         lastPosition = Transform.Position;
-        if (GetComponent<CarMob>() is { } traffic && spawnedByBlock < 0) traffic.HijackCar();
-        DestroyTraffic();
+        TakeOverTraffic();
         foreach (var part in ActiveWhenDrivingOnly) part.SetActive(true);
-        hijackRoutine = StartRoutine(ActivateAfter(1f));
-    }
-
-    /// A traffic part still on the car a second later is told again that the car was taken.
-    public virtual IEnumerator ActivateAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        if (GetComponent<CarMob>() is { } traffic && spawnedByBlock < 0) traffic.HijackCar();
-    }
-
-    /// A placed or restored car never drives as traffic.
-    public override void InitAfterSpawnByPlayer(int blockSpawn)
-    {
-        base.InitAfterSpawnByPlayer(blockSpawn);
-        DestroyTraffic();
-    }
-
-    /// A traffic car picked up leaves its driver where it stood.
-    public override void OnVehicleDestroy()
-    {
-        GetComponent<CarMob>()?.OnCarPickup(spawnedByBlock < 0);
-        base.OnVehicleDestroy();
-    }
-
-    private void DestroyTraffic()
-    {
-        DestroyElement<CarMob>();
-        DestroyElement<CarNavigator>();
     }
 
     public override void StopUsing()
@@ -200,60 +141,16 @@ public class RaycastCarController : VehicleController
         if (body != null) body.Velocity = Vector3.Zero;
         foreach (var wheel in raycastWheels) wheel.Enabled = false;
         if (player == null) return;
-        player.Transform.LocalPosition = FindExitPoint(player.Transform);
-        player.Transform.SetParent(null, true);
-        EnablePlayerScripts(player, true);
-        RestoreVehicleFov();
+        PutPlayerOut(player, FindExitPoint(player.Transform));
         foreach (var part in ActiveWhenDrivingOnly) part.SetActive(false);
-        player.Transform.LocalScale = Vector3.One;
-        player.Transform.LocalRotation = Quaternion.Identity;
         carInterior?.SetActive(false);
         mainMesh?.SetActive(true);
         colliderStatic?.SetActive(true);
-        if (hijackRoutine != null) StopRoutine(hijackRoutine);
-        hijackRoutine = null;
+        StopTakeOver();
     }
 
     /// The first free exit, in the seated player's own space: the authored offsets, then beside the body, else a fixed point.
-    public Vector3 FindExitPoint(Transform seated)
-    {
-        foreach (var offset in exitOffsets)
-        {
-            var point = Transform.TransformPoint(offset);
-            if (IsFree(point)) return InSpaceOf(seated, point);
-        }
-        if (mainMesh == null || MeshBounds(mainMesh) is not { } bounds) return FallbackExit;
-        var side = bounds.Size.X / 2f + 1f;
-        foreach (var local in (ReadOnlySpan<Vector3>)[new Vector3(-side, 1, 0), new Vector3(side, 1, 0)])
-        {
-            var point = Transform.TransformPoint(local);
-            if (IsFree(point)) return InSpaceOf(seated, point);
-        }
-        return FallbackExit;
-    }
+    public Vector3 FindExitPoint(Transform seated) => VehicleExits.Find(Transform, seated, exitOffsets, mainMesh);
 
-    public static bool IsFree(Vector3 point) =>
-        Physics.OverlapBox(point, ExitBoxSize / 2f, Quaternion.Identity, Physics.AllLayers, QueryTriggerInteraction.Ignore).Length == 0;
-
-    // The local position that puts the seated player on a world point.
-    private static Vector3 InSpaceOf(Transform seated, Vector3 point) =>
-        seated.Parent != null ? seated.Parent.InverseTransformPoint(point) : point;
-
-    private static Bounds? MeshBounds(GameObject mesh)
-    {
-        Bounds? all = null;
-        foreach (var renderer in mesh.GetComponentsInChildren<Renderer>(true))
-        {
-            if (all is not { } b) all = renderer.Bounds;
-            else
-            {
-                b.Encapsulate(renderer.Bounds);
-                all = b;
-            }
-        }
-        return all;
-    }
-
-    public override void UpdatePlayerQuests(float distance) =>
-        ManagerLookup.Find<QuestManager>()?.InformOnPlayerWalk(Transform.Position, distance, PlayerMovement.Mode.MOUNTED_VEHICLE, false);
+    protected override PlayerMovement.Mode QuestMode => PlayerMovement.Mode.MOUNTED_VEHICLE;
 }

@@ -46,36 +46,16 @@ public static class RoadCarTemplate
 
     public static GameObject Build(string name) => Templates.Build(() =>
     {
-        var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
-        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/car")!.Template);
-        model.Name = "Body";
-        model.Transform.SetParent(root.Transform, false);
-        model.Transform.LocalScale = Vector3.One * Scale;
-
-        // The body rides clear of the ground on its wheels; parked, a low slab under it stands in for them.
-        var box = root.AddComponent<BoxCollider>();
-        box.Center = new Vector3(0, 1.2f, 0);
-        box.Size = new Vector3(2f, 1.6f, 3.5f);
-        var parked = new GameObject("StaticCollider") { Layer = root.Layer };
-        parked.Transform.SetParent(root.Transform, false);
-        var slab = parked.AddComponent<BoxCollider>();
-        slab.Center = new Vector3(0, 0.2f, 0);
-        slab.Size = new Vector3(2f, 0.4f, 3f);
-        var body = root.AddComponent<Rigidbody>();
+        var (root, model, parked) = Body(name);
+        var body = root.GetComponent<Rigidbody>()!;
         body.Mass = Mass;
-        body.Drag = 0.1f;
-        body.AngularDrag = 2f;
-
         var car = root.AddComponent<RaycastCarController>();
         car.body = body;
         car.carConfig = Tuning;
         car.mainMesh = model;
         car.colliderStatic = parked;
         car.onActivateCameraPreset = CameraPreset.TPP_Follow_Far;
-        var seat = new GameObject("Seat");
-        seat.Transform.SetParent(root.Transform, false);
-        seat.Transform.LocalPosition = new Vector3(-0.45f, 0.6f, 0);
-        car.insideCameraPosition = seat;
+        car.insideCameraPosition = Seat(root);
         car.raycastWheels =
         [
             Wheel(root, model, "frontLeft", new Vector3(-1, WheelHeight, 1.125f)),
@@ -90,6 +70,38 @@ public static class RoadCarTemplate
         foreach (var wheel in car.raycastWheels) wheel.Enabled = false;
         return root;
     });
+
+    /// The car model at twice its size on a root that the aim and digging know as a vehicle: one solid box for the
+    /// body, clear of the ground, and a low slab under it that holds it while parked.
+    public static (GameObject Root, GameObject Model, GameObject Parked) Body(string name)
+    {
+        var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
+        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/car")!.Template);
+        model.Name = "Body";
+        model.Transform.SetParent(root.Transform, false);
+        model.Transform.LocalScale = Vector3.One * Scale;
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0, 1.2f, 0);
+        box.Size = new Vector3(2f, 1.6f, 3.5f);
+        var parked = new GameObject("StaticCollider") { Layer = root.Layer };
+        parked.Transform.SetParent(root.Transform, false);
+        var slab = parked.AddComponent<BoxCollider>();
+        slab.Center = new Vector3(0, 0.2f, 0);
+        slab.Size = new Vector3(2f, 0.4f, 3f);
+        var body = root.AddComponent<Rigidbody>();
+        body.Drag = 0.1f;
+        body.AngularDrag = 2f;
+        return (root, model, parked);
+    }
+
+    /// The driver's place on the left of the cabin.
+    public static GameObject Seat(GameObject root)
+    {
+        var seat = new GameObject("Seat");
+        seat.Transform.SetParent(root.Transform, false);
+        seat.Transform.LocalPosition = new Vector3(-0.45f, 0.6f, 0);
+        return seat;
+    }
 
     // The model's wheel moves under the ray's object, so it steers with it and spins about its own axle.
     private static RaycastWheel Wheel(GameObject root, GameObject model, string part, Vector3 position)
