@@ -74,7 +74,9 @@ public static class MainScene
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
-        SavedObjects.Fill(Add<SaveTransformsManager>(root));
+        var savedObjects = Add<SaveTransformsManager>(root);
+        SavedObjects.Fill(savedObjects);
+        VehicleSaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
