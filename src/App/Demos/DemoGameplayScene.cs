@@ -11,7 +11,8 @@ namespace App.Demos;
 /// gameplay screen, the world, the sun, the player and the HUD; each demo adds its managers, screens and driver.</summary>
 public static class DemoGameplayScene
 {
-    public static void Load(string sceneName, Action<GameObject> addManagers, Action<GameObject> addStates, Action<PlayerMovement, GameObject> addDriver, bool flatWorld = false)
+    public static void Load(string sceneName, Action<GameObject> addManagers, Action<GameObject> addStates, Action<PlayerMovement, GameObject> addDriver,
+        bool flatWorld = false)
     {
         MainScene.Register();
         SceneManager.Register(sceneName, _ =>

@@ -17,9 +17,13 @@ public static class PlayerTemplate
     public const float ORIGIN_ABOVE_FEET = 0.2f;
     public const float EYE_HEIGHT = 1.2f;
 
+    /// Upper areas add their parts of the player here (the fishing gear), before it wakes.
+    public static event Action<GameObject>? building;
+
     /// Builds the player at a position; the camera rig is made once, by the holder's spawner.
     public static PlayerMovement Build(Vector3 position, CameraPreset preset = CameraPreset.FPP)
     {
+        Common.Managers.GameAreas.Join();
         var root = new GameObject("Player") { Tag = "Player" };
         root.SetActive(false);
         root.Transform.Position = position;
@@ -57,6 +61,7 @@ public static class PlayerTemplate
 
         root.AddComponent<CameraEventsSender>();
         root.AddComponent<DesktopPlayerInput>().look = look;
+        building?.Invoke(root);
         root.SetActive(true);
         return movement;
     }

@@ -30,6 +30,8 @@ public static class MainScene
         ShellViews.Register();
         VehicleViews.Register();
         ShellPopupViews.Register();
+        FarmingViews.Register();
+        FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
@@ -106,11 +108,15 @@ public static class MainScene
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        FishingViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
         Add<ItemConfig>(root);
+        Add<GrowthManager>(root);
+        FarmingContent.Fill(Add<FarmingManager>(root));
+        FishingViews.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Common.Values.Vector2Value>();

@@ -22,6 +22,8 @@ public static class PauseViews
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
         CraftingViews.Register();
         ProgressPage.Register();
+        FlowersPage.Register();
+        CollectionsPage.Register();
     }
 
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
@@ -37,6 +39,8 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
+            new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
+            new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];

@@ -64,6 +64,7 @@ public class CameraEventsSender : Behaviour
         ];
         // Only a water vehicle of the player's own needs to know that water is near.
         if (ManagerLookup.Find<BoundVehicleManager>() is { waterVehicle: true }) hoverActions.Add(new WaterHoverAction(hoverConnector));
+        hoverActions.AddRange(HoverActionRegistry.Make(hoverConnector));
         tavoSteering?.RegisterVoxelHoverActionsCallbacks(voxelHoverAction.OnAdd, voxelHoverAction.OnDig);
     }
 

@@ -1,0 +1,38 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Crops on a flat field (--demo farming): beds bought, the wall clock run fast until most are ripe, the aim
+/// on a growing one with its time left, and the sow, water and harvest buttons.</summary>
+public sealed class FarmingDemo : IDemo
+{
+    public const string SceneName = "FarmingDemo";
+
+    public string Name => "farming";
+
+    public int SmokeTestFrames => 150;
+
+    public string? DataFolder => "demo-farming";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        CurrencyHud.AddManagers(root);
+        DemoGameplayScene.Add<GrowthManager>(root);
+        FarmingContent.Fill(DemoGameplayScene.Add<FarmingManager>(root));
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        AdViews.AddStates(machine);
+    }, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<FarmingDemoDriver>();
+    }, flatWorld: true);
+}

@@ -1,0 +1,37 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>A pond in front of the player (--demo fishing): the fishing button near the water, the throw, the bite and
+/// the fight bar with the fish marker.</summary>
+public sealed class FishingDemo : IDemo
+{
+    public const string SceneName = "FishingDemo";
+
+    public string Name => "fishing";
+
+    public int SmokeTestFrames => 200;
+
+    public string? DataFolder => "demo-fishing";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        CurrencyHud.AddManagers(root);
+        FishingViews.AddManagers(type => DemoGameplayScene.Add(root, type));
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        FishingViews.AddStates(machine);
+    }, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<FishingDemoDriver>();
+    }, flatWorld: true);
+}

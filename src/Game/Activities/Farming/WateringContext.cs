@@ -1,0 +1,4 @@
+namespace Tessaly;
+
+/// The offer to water the aimed crop bed.
+public class WateringContext : InteractiveVoxelContext;

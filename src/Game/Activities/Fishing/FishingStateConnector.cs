@@ -1,0 +1,68 @@
+using Common.Managers.States.UI;
+using Common.GameUI;
+using Platform.UI;
+
+namespace States;
+
+/// The fishing screen's view: the return, action and hold buttons, the status line, the fight bars, the banners and
+/// the catch card.
+public class FishingStateConnector : UIConnector
+{
+    public Button? returnButton;
+    public Button? actionFishingButton;
+    public SimpleRepeatButton? fightFishingButton;
+    public Text? fishingButtonText;
+    public Text? fishingStateText;
+    public GameObject? miniGamePanel;
+    public RectTransform? miniGameRodArea, miniGameRodHandle, miniGameFishArea, miniGameFishHandle;
+    public Image? miniGameRodHandleImage;
+    public FishCatchedStats? fishCatchedStats;
+    public Text? notificationText;
+    public Text? resourceText;
+    public Color RodNearColor = new(0.3f, 0.85f, 0.35f, 1);
+    public Color RodFarColor = new(0.9f, 0.3f, 0.25f, 1);
+
+    public Action? onReturnButtonClicked;
+    public Action? onFishingButtonClicked;
+
+    protected override void Awake()
+    {
+        returnButton?.OnClick.AddListener(() => onReturnButtonClicked?.Invoke());
+        actionFishingButton?.OnClick.AddListener(() => onFishingButtonClicked?.Invoke());
+        if (miniGameRodHandle != null) miniGameRodHandleImage ??= miniGameRodHandle.GetComponent<Image>();
+    }
+
+    /// The bar narrows by 20 for each rarity above trash and stays inside its track.
+    public static float RodWidth(float rodWidth, int fishRarity) => rodWidth - 20 * (fishRarity - 1);
+
+    public float TrackWidth => miniGameFishArea?.Rect.Width is > 0 and var w ? w : 600;
+
+    public void SetRodWidth(float rodWidth, int fishRarity)
+    {
+        if (miniGameRodHandle == null) return;
+        miniGameRodHandle.SizeDelta = miniGameRodHandle.SizeDelta with { X = RodWidth(rodWidth, fishRarity) };
+    }
+
+    /// The bar and the marker placed along their tracks by their values from 0 to 1.
+    public void Place(float rodValue, float fishValue, float rodWidth)
+    {
+        var track = TrackWidth;
+        if (miniGameRodHandle != null) miniGameRodHandle.AnchoredPosition = miniGameRodHandle.AnchoredPosition with { X = RodCentre(rodValue, rodWidth, track) };
+        if (miniGameFishHandle != null) miniGameFishHandle.AnchoredPosition = miniGameFishHandle.AnchoredPosition with { X = (fishValue - 0.5f) * track };
+    }
+
+    /// From the track's middle: the bar's own width keeps it inside the track.
+    public static float RodCentre(float rodValue, float rodWidth, float track) => -track / 2 + rodWidth / 2 + rodValue * (track - rodWidth);
+
+    public float FishMarkerWidth => miniGameFishHandle?.SizeDelta.X ?? 40;
+
+    public void RodNearFishColor()
+    {
+        if (miniGameRodHandleImage != null) miniGameRodHandleImage.Color = RodNearColor with { A = 1 };
+    }
+
+    public void RodFarFishColor()
+    {
+        if (miniGameRodHandleImage != null) miniGameRodHandleImage.Color = RodFarColor with { A = 1 };
+    }
+}

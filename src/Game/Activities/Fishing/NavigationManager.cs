@@ -1,0 +1,108 @@
+using Common.Utils;
+using Platform.Diagnostics;
+using Platform.Rendering;
+
+namespace Gameplay;
+
+/// The lakes found in the current world, saved with it, each marked from afar by a sign above it.
+public partial class NavigationManager : Common.Managers.Manager, IGameCallbacksListener
+{
+    public const string PREF_KEY = "navigation.history";
+    public const float MARKER_HEIGHT = 11.5f;
+    public const float MARKER_HIDE_DISTANCE = 64f;
+
+    public bool _NavigationEnable = true;
+    public GameObject? navigationPointTemplate;
+    public List<Vector3> navigationHistory = [];
+    public Transform? playerPosition;
+    public readonly List<Transform> navigationTransforms = [];
+
+    public override void Init() => Get<GameCallbacksManager>()?.RegisterListener(this);
+
+    public void LoadNavigationHistory()
+    {
+        if (!_NavigationEnable) return;
+        var text = WorldPrefs.get.GetString(PREF_KEY, "");
+        Point[]? saved = null;
+        if (text.Length > 0)
+        {
+            try
+            {
+                saved = JSONHelper.FromJson<Point>(text);
+            }
+            catch (System.Text.Json.JsonException)
+            {
+                saved = null;
+            }
+        }
+        if (saved == null) Log.Warning("[NAVIGATION MANAGER]: Didnt find any positions history in prefs.");
+        navigationHistory = [.. (saved ?? []).Select(p => new Vector3(p.x, p.y, p.z)).Distinct()];
+        ClearMarkers();
+    }
+
+    public void Add(Vector3 position)
+    {
+        if (!_NavigationEnable || navigationHistory.Contains(position)) return;
+        navigationHistory.Add(position);
+    }
+
+    /// A known lake that grew: its sign follows its new middle.
+    public void Move(int lake, Vector3 position)
+    {
+        if (_NavigationEnable && lake >= 0 && lake < navigationHistory.Count) navigationHistory[lake] = position;
+    }
+
+    public void SaveNavigationHistory()
+    {
+        if (!_NavigationEnable) return;
+        navigationHistory = [.. navigationHistory.Distinct()];
+        WorldPrefs.get.SetString(PREF_KEY, JSONHelper.ToJson([.. navigationHistory.Select(p => new Point { x = p.X, y = p.Y, z = p.Z })]));
+    }
+
+    protected override void Update()
+    {
+        if (!_NavigationEnable) return;
+        if (playerPosition == null)
+        {
+            playerPosition = Camera.Main?.Transform;
+            return;
+        }
+        UpdatePrimitives();
+    }
+
+    private void UpdatePrimitives()
+    {
+        for (var i = 0; i < navigationHistory.Count; i++)
+        {
+            if (i >= navigationTransforms.Count)
+            {
+                if (navigationPointTemplate == null) return;
+                navigationTransforms.Add(Instantiate(navigationPointTemplate).Transform);
+            }
+            var marker = navigationTransforms[i];
+            marker.Position = navigationHistory[i] + new Vector3(0, MARKER_HEIGHT, 0);
+            marker.GameObject.SetActive(Vector3.Distance(marker.Position, playerPosition!.Position) > MARKER_HIDE_DISTANCE);
+        }
+    }
+
+    private void ClearMarkers()
+    {
+        foreach (var marker in navigationTransforms)
+            if (marker != null) Destroy(marker.GameObject);
+        navigationTransforms.Clear();
+    }
+
+    public void OnGameSavedFrequent() => SaveNavigationHistory();
+
+    public void OnGameSavedInfrequent() => SaveNavigationHistory();
+
+    public void OnGameplayStarted()
+    {
+    }
+
+    public void OnGameplayRestarted()
+    {
+        navigationHistory = [];
+        ClearMarkers();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Gameplay;
+
+/// What kind of boat it is and what it changes for fishing from it.
+public class BoatData
+{
+    public BoatType boatType;
+    public bool rotateWhenFishing;
+    public int increaseFishingRangeValue;
+    public int increaseFishingDeepValue;
+}

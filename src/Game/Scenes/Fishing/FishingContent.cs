@@ -1,0 +1,68 @@
+using Gameplay;
+using Platform.Animation;
+using static Gameplay.FishingManager;
+
+namespace Scenes;
+
+/// The fish of the lakes, their batches, the rarity symbols and the three rods.
+public static class FishingContent
+{
+    public static void Fill(FishingManager fishing)
+    {
+        ArgumentNullException.ThrowIfNull(fishing);
+        fishing.fishesConfig = Fishes();
+        fishing.fishesBatch = Batches();
+        fishing.fishesRarity = Rarities();
+        fishing.rodsConfig = Rods();
+    }
+
+    private static Fish Fish(string codeName, string name, int rarity, int weightMin, int weightMax, string model = "fish_common") => new()
+    {
+        codeName = codeName,
+        name = name,
+        rarity = rarity,
+        weightMin = weightMin,
+        weightMax = weightMax,
+        template = Resources.Load<ModelAsset>("Models/" + model)?.Template,
+    };
+
+    /// Fish 0 and 1 are the can and the boot, fish 7 the first fish anyone catches.
+    public static Fish[] Fishes() =>
+    [
+        Fish("Trash_1", "Old Can", 1, 100, 300, "fish_trash"),
+        Fish("Trash_2", "Old Boot", 1, 300, 900, "fish_trash"),
+        Fish("Perch", "Perch", 2, 200, 1500),
+        Fish("Roach", "Roach", 2, 100, 800),
+        Fish("Pike", "Pike", 3, 1500, 6000),
+        Fish("Catfish", "Catfish", 4, 3000, 9000),
+        Fish("Trout", "Rainbow Trout", 3, 500, 3000),
+        Fish("Carp", "Carp", 2, 1000, 4000),
+        Fish("Sturgeon", "Sturgeon", 4, 4000, 12000),
+        Fish("LegendaryFish_1", "Stingray", 5, 5000, 15000, "fish_legendary"),
+        Fish("LegendaryFish_2", "Octopus", 5, 3000, 10000, "fish_legendary"),
+        Fish("LegendaryFish_3", "Marlin", 5, 8000, 20000, "fish_legendary"),
+    ];
+
+    public static FishesBatch[] Batches() =>
+    [
+        new() { fishesId = [0, 3, 2, 7, 6, 5, 9] },
+        new() { fishesId = [1, 2, 3, 4, 8, 10] },
+        new() { fishesId = [0, 1, 7, 6, 4, 5, 11] },
+    ];
+
+    public static FishesRarity[] Rarities() =>
+    [
+        new() { symbolName = "Trash" },
+        new() { symbolName = "Common" },
+        new() { symbolName = "Rare" },
+        new() { symbolName = "Epic" },
+        new() { symbolName = "Legendary" },
+    ];
+
+    public static Rod[] Rods() =>
+    [
+        new() { quality = FishingRodQuality.Normal, codeName = "rod_wooden", name = "Wooden Rod", baseWidth = 100 },
+        new() { quality = FishingRodQuality.Silver, codeName = "rod_silver", name = "Silver Rod", baseWidth = 200 },
+        new() { quality = FishingRodQuality.Golden, codeName = "rod_golden", name = "Golden Rod", baseWidth = 300 },
+    ];
+}
