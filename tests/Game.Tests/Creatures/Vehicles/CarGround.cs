@@ -1,4 +1,7 @@
+using Common.Managers;
+using Common.Values;
 using Gameplay;
+using Platform.Core;
 using Platform.Physics;
 using Tessaly;
 using VoxelWorld = Game.Tests.Tessaly.VoxelWorld;
@@ -20,6 +23,18 @@ public sealed class CarGround : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    /// The driving HUD's value, which the vehicles read while the manager exists.
+    public static Vector2Value DrivingInput()
+    {
+        var managers = new GameObject("Managers");
+        var holder = new GameObject("InputOverrideManager");
+        holder.Transform.SetParent(managers.Transform, false);
+        var input = holder.AddComponent<InputOverrideManager>();
+        input.movementAnalog = DataAsset.Create<Vector2Value>();
+        managers.AddComponent<ManagersContainer>();
+        return input.movementAnalog;
+    }
 
     public void Steps(int count) => World.Host.StepFrames(count, Step);
 

@@ -2,6 +2,7 @@ using Common.GameUI;
 using Common.Managers;
 using Common.Values;
 using Gameplay;
+using static Game.Tests.Creatures.Vehicles.CarGround;
 using Platform.UI;
 using States;
 using TestWorld = Game.Tests.Tessaly.VoxelWorld;
@@ -16,16 +17,6 @@ public sealed class DrivingHudTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private static Vector2Value DrivingInput()
-    {
-        var managers = new GameObject("Managers");
-        var holder = new GameObject("InputOverrideManager");
-        holder.Transform.SetParent(managers.Transform, false);
-        var input = holder.AddComponent<InputOverrideManager>();
-        input.movementAnalog = DataAsset.Create<Vector2Value>();
-        managers.AddComponent<ManagersContainer>();
-        return input.movementAnalog;
-    }
 
     private static SimpleRepeatButton Button(string name) => new GameObject(name).AddComponent<SimpleRepeatButton>();
 

@@ -13,16 +13,6 @@ public sealed class HoverCarTests : IDisposable
 
     public void Dispose() => ground.Dispose();
 
-    private static Vector2Value DrivingInput()
-    {
-        var managers = new GameObject("Managers");
-        var holder = new GameObject("InputOverrideManager");
-        holder.Transform.SetParent(managers.Transform, false);
-        var input = holder.AddComponent<InputOverrideManager>();
-        input.movementAnalog = DataAsset.Create<Vector2Value>();
-        managers.AddComponent<ManagersContainer>();
-        return input.movementAnalog;
-    }
 
     private static HoverCar Driven(Vector3 at)
     {

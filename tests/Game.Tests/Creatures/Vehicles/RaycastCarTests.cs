@@ -15,17 +15,6 @@ public sealed class RaycastCarTests : IDisposable
 
     public void Dispose() => ground.Dispose();
 
-    /// The driving HUD's value, which the car reads while the manager exists.
-    private static Vector2Value DrivingInput()
-    {
-        var managers = new GameObject("Managers");
-        var holder = new GameObject("InputOverrideManager");
-        holder.Transform.SetParent(managers.Transform, false);
-        var input = holder.AddComponent<InputOverrideManager>();
-        input.movementAnalog = DataAsset.Create<Vector2Value>();
-        managers.AddComponent<ManagersContainer>();
-        return input.movementAnalog;
-    }
 
     [Fact]
     public void ADrivenCarRestsOnItsSpringsWithItsBodyClearOfTheGround()
