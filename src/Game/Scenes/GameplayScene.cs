@@ -40,6 +40,7 @@ public static class GameplayScene
         player.AddComponent<WaitForWorldLoad>().distToGround = GroundSearchDepth;
         player.AddComponent<ChunkLoader>();
         player.AddComponent<BlueprintController>();
+        EquipmentContent.AddInventory(player.GetComponentInChildren<PlayerGraphic>()!.GameObject);
         return movement;
     }
 }

@@ -38,6 +38,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        EquipmentContent.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -100,6 +101,7 @@ public static class MainScene
         VehicleViews.AddSubstates(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        CraftingViews.AddScreens(machine.GameObject, false);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
@@ -113,7 +115,8 @@ public static class MainScene
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
-        Add<ItemConfig>(root);
+        EquipmentContent.Catalogue(Add<ItemConfig>(root));
+        EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));

@@ -28,6 +28,16 @@ public sealed class MainSceneRun : IDisposable
 
     public GameCallbacksManager Callbacks => Manager.Get<GameCallbacksManager>()!;
 
+    /// Through the title into play, as the player's first tap does.
+    public void ToGameplay()
+    {
+        Machine.SetState<TitleState>();
+        Env.Host.Step();
+        ((TitleState)Machine.currentState!).OnStart();
+        Step(1);
+        Assert.IsType<GameplayState>(Machine.currentState);
+    }
+
     public void Step(float seconds, float dt = 0.1f)
     {
         for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);

@@ -27,6 +27,10 @@ public static class ModelSettingsHelper
         return def;
     }
 
+    /// <summary>A float that the server may also send as a whole number.</summary>
+    public static float GetNumberFromSettings(Settings settings, string key, float def) =>
+        settings.HasInt(key) ? settings.GetInt(key) : GetFloatFromStringSettings(settings, key, def);
+
     /// <summary>Also accepts the integers 0 and 1 as text.</summary>
     public static bool GetBoolFromStringSettings(Settings settings, string key, bool def)
     {

@@ -8,7 +8,7 @@ using States;
 namespace Tessaly;
 
 /// The blueprint behind a blueprint item: crafting it is counted, using it starts placing the blueprint.
-public class BlueprintCraftableObject : Behaviour
+public class BlueprintCraftableObject : Behaviour, ICustomCraftingItem
 {
     public BlueprintData? blueprintData;
     public string blueprintResourceName = "";

@@ -71,6 +71,13 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         InitWithSprite(position, VoxelSprite.GetVoxelSprite(blockId));
     }
 
+    public void InitWithCustomCraftable(Vector3 position, Craftable craftable)
+    {
+        craftableId = craftable.id;
+        isResource = false;
+        InitWithSprite(position, craftable.GetGraphic());
+    }
+
     public void InitCustom(Vector3 position, Sprite? sprite, Action custom, Func<GameObject?>? target)
     {
         isCustom = true;
@@ -80,26 +87,7 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         InitWithSprite(position, sprite);
     }
 
-    /// Falls with growing speed until a solid block is under it; over a chunk that is not there yet it waits,
-    /// or it would fall out of the world before the ground arrives.
-    protected override void Update()
-    {
-        var below = Engine.PositionToVoxelInfo(Transform.Position + new Vector3(0, -0.5f, 0));
-        var id = below?.GetVoxel() ?? ChunkData.MissingVoxel;
-        if (id == ChunkData.MissingVoxel || (id != 0 && id != Engine.usefulIDs.waterBlockID))
-        {
-            isFalling = false;
-            return;
-        }
-        if (ignoreGravity) return;
-        if (!isFalling)
-        {
-            fallingStartTime = Time.Elapsed;
-            isFalling = true;
-            return;
-        }
-        Transform.Position -= new Vector3(0, MathF.Abs(Physics.Gravity.Y) * (Time.Elapsed - fallingStartTime) * Time.DeltaTime, 0);
-    }
+    protected override void Update() => PickupFall.Step(Transform, 0.5f, ignoreGravity, ref isFalling, ref fallingStartTime);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -116,7 +104,7 @@ public class ResourceSprite : Behaviour, ITriggerHandler
     }
 
     /// The player's colliders may sit on parts below the tagged object.
-    private static bool IsPlayer(Transform? part)
+    public static bool IsPlayer(Transform? part)
     {
         for (; part != null; part = part.Parent)
             if (part.GameObject.CompareTag("Player")) return true;
@@ -130,10 +118,11 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         new Sound { clip = clips.GetClipFor(Gameplay.Audio.GameSound.RESOURCE_PICKUP), mixerGroup = Manager.GetIfPresent<Gameplay.Audio.MixersManager>()?.uiMixerGroup }.Play(null);
     }
 
-    /// The custom target, else the pause button while the gameplay screen is on top.
-    private GameObject? Target()
+    private GameObject? Target() => customPickupTarget != null ? customPickupTarget() : PauseButton();
+
+    /// The pause button while the gameplay screen is on top: where collected things fly.
+    public static GameObject? PauseButton()
     {
-        if (customPickupTarget != null) return customPickupTarget();
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine?.currentState is not GameplayState gameplay) return null;
         // The menu button may sit on the HUD beside the gameplay screen rather than inside it.

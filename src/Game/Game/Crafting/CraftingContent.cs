@@ -25,6 +25,16 @@ public static class CraftingContent
         (524, [(GOLD, 1), (COLORANT, 1)]),   // Lucky Block
     ];
 
+    /// Blueprint recipes after the block recipes; using one starts placing its blueprint.
+    private static readonly (string blueprint, (int id, int count)[] needs)[] BlueprintRecipes =
+    [
+        ("house", [(WOOD, 4), (CLAY, 2)]),
+        ("house_upgrade", [(CLAY, 4), (IRON, 2)]),
+        ("garden", [(WOOD, 2), (SAND, 2)]),
+        ("hut", [(WOOD, 3)]),
+        ("Palm", [(WOOD, 2), (COLORANT, 1)]),
+    ];
+
     private const int None = -1;
 
     /// Resource id, the block whose destruction yields it (-1: none), its chance, the block that pictures it (-1: none).
@@ -61,6 +71,17 @@ public static class CraftingContent
                 requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
             });
         }
+        foreach (var (blueprint, needs) in BlueprintRecipes)
+        {
+            list.craftableList.Add(new Craftable
+            {
+                recipeCategory = Craftable.RecipeCategory.BLUEPRINT,
+                craftableType = Craftable.type.Custom,
+                customCraftableObject = BlueprintObject(blueprint),
+                sprite = BlueprintIcon,
+                requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
+            });
+        }
         foreach (var (id, spawnBy, probability, picture) in ResourceRows)
         {
             list.resourcesList.Add(new CraftableList.ResourceSpawn(id)
@@ -75,6 +96,19 @@ public static class CraftingContent
         }
         return list;
     }
+
+    private static Platform.Rendering.Sprite? blueprintIcon;
+
+    /// A rolled blueprint sheet with white lines.
+    private static Platform.Rendering.Sprite BlueprintIcon => blueprintIcon ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (MathF.Abs(x) > 0.85f || MathF.Abs(y) > 0.7f) return new Color32(0, 0, 0, 0);
+        var line = MathF.Abs(x + 0.3f) < 0.04f || MathF.Abs(y - 0.1f) < 0.04f || (MathF.Abs(x - 0.35f) < 0.3f && MathF.Abs(y + 0.35f) < 0.04f);
+        return line ? new Color32(235, 245, 255, 255) : new Color32(40, 100, 190, 255);
+    });
+
+    private static GameObject BlueprintObject(string blueprint) => Templates.Build("Blueprint " + blueprint, root =>
+        root.AddComponent<BlueprintCraftableObject>().blueprintResourceName = blueprint);
 
     private static Voxel? BlockType(ushort id)
     {

@@ -51,6 +51,7 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         if (wasInitialized) return;
         wasInitialized = true;
         if (craftableLists.Count == 0) craftableLists.Add(CraftingContent.BuildBaseList(GameObject));
+        LoadFactionAdditionalCraftableList();
         CreateList();
         OnModelDownload();
     }
@@ -58,6 +59,16 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
     private void EnsureInitialized()
     {
         if (!wasInitialized) Initialize();
+    }
+
+    /// A world's side adds its recipes after the base ones, only where the game lets the player choose a side.
+    public void LoadFactionAdditionalCraftableList()
+    {
+        if (!Contains<SavedWorldManager>() || Get<StateMachineManager>()?.ContainsState<ChooseFactionState>() != true) return;
+        var chosen = Prefs.GetString(Faction.WorldKey(Engine.WorldName), "");
+        if (chosen.Length == 0) return;
+        var faction = Resources.Load<Faction>(Faction.ResourceFolder + chosen);
+        faction?.LoadCraftableList(faction.GetCraftableList());
     }
 
     public void CreateList()
@@ -182,6 +193,15 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         ResourceSprite.Create().InitWithCraftableId(lootPosition, blockId, recipe.id);
     }
 
+    /// A custom recipe's item back as a pickup, while crafting is on.
+    public ResourceSprite? SpawnCustomCraftable(Vector3 position, Craftable craftable)
+    {
+        if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) return null;
+        var pickup = ResourceSprite.Create();
+        pickup.InitWithCustomCraftable(position, craftable);
+        return pickup;
+    }
+
     /// Nothing for an id the table lacks: such a pickup would show no picture and give a resource no screen lists.
     public ResourceSprite? SpawnResource(Vector3 lootPosition, int lootId, bool spawnWithRandomForce)
     {
@@ -193,14 +213,42 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         return pickup;
     }
 
-    /// A chest's or a reward's drop: any resource that may fall out of something, ids listed under several blocks more often.
+    public const string coinLootKey = "world.coin";
+
+    /// A chest's or a reward's drop: any resource that may fall out of something, ids listed under several blocks more
+    /// often; coins instead when the settings ask for them or no resource may fall.
     public void SpawnRandomResource(Vector3 position, bool spawnWithRandomForce)
     {
         EnsureInitialized();
         var candidates = craftableListInstance!.resourcesList.Where(r => !r.disableRandomSpawning).ToList();
-        if (spawnMoneyInsteadOfResources || candidates.Count == 0) return;
+        if (spawnMoneyInsteadOfResources || candidates.Count == 0)
+        {
+            SpawnCoins(position);
+            return;
+        }
         SpawnResource(position, candidates[GlobalRandom.Range(0, candidates.Count)].id, spawnWithRandomForce);
     }
+
+    /// A handful of coins that counts when its icon reaches the coin counter.
+    public ResourceSprite? SpawnCoins(Vector3 position)
+    {
+        var wallet = GetIfPresent<AbstractSoftCurrencyManager>();
+        if (wallet == null) return null;
+        var loot = GetIfPresent<ModelManager>()?.GetModule<LootModule>();
+        var amount = GlobalRandom.Range(loot?.GetGoldAmountMin(coinLootKey) ?? 2, loot?.GetGoldAmountMax(coinLootKey) ?? 10);
+        var entry = GetIfPresent<ShopManager>()?.GetCurrencyItem("soft");
+        var pickup = ResourceSprite.Create();
+        pickup.InitCustom(position, entry?.sprite, () =>
+        {
+            if (entry?.currency is { } coins) coins.OnCurrencyAmountChange(amount);
+            else wallet.OnCurrencyAmountChange(amount);
+        }, CoinCounter);
+        Push(pickup);
+        return pickup;
+    }
+
+    private static GameObject? CoinCounter() =>
+        GetIfPresent<StateMachineManager>()?.currentState is GameplayState gameplay ? gameplay.GetModules().OfType<SoftCurrencyModule>().FirstOrDefault()?.GameObject : null;
 
     private static void Push(ResourceSprite pickup)
     {

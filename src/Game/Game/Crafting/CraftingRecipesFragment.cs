@@ -61,6 +61,35 @@ public partial class CraftingRecipesFragment : Fragment
         grids[tab.category] = grid;
     }
 
+    /// A cell made from a template for pages that list recipes without a grid: live only for open recipes, tapped
+    /// through the page, sized by its category.
+    protected CraftItem? AddListCell(GameObject template, Craftable recipe, CraftableStatus status, Action<int> onClick)
+    {
+        if (craftableListParent == null) return null;
+        var cell = Instantiate(template, craftableListParent.Transform);
+        cell.SetActive(recipe.ShouldBeActive());
+        cell.Transform.LocalScale = Vector3.One;
+        var item = cell.GetComponent<CraftItem>();
+        item?.Init(recipe.id, PlayerData.get.playerItems.GetCraftableCount(recipe.id), status, recipe.GetGraphic(), "{0}", false);
+        if (cell.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = status is CraftableStatus.NoResources or CraftableStatus.Craftable;
+            button.OnClick.RemoveAllListeners();
+            var id = recipe.id;
+            button.OnClick.AddListener(() => onClick(id));
+        }
+        cell.Transform.SetAsLastSibling();
+        if (gridLayout != null) gridLayout.CellSize = Vector2.One * GetSizeSetup(recipe.recipeCategory).width;
+        return item;
+    }
+
+    /// Every cell of a list page goes at once, so a rebuild starts from nothing.
+    protected void ClearListCells()
+    {
+        if (craftableListParent == null) return;
+        for (var i = craftableListParent.Transform.ChildCount - 1; i >= 0; i--) DestroyImmediate(craftableListParent.Transform.GetChild(i).GameObject);
+    }
+
     public virtual SizeSetup GetSizeSetup(Craftable.RecipeCategory category)
     {
         var size = craftingTabs.First(t => t.category == category).size;

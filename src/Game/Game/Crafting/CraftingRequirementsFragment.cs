@@ -47,12 +47,7 @@ public class CraftingRequirementsFragment : Fragment
         foreach (var row in questList) Destroy(row);
         questList = [];
         if (recipe == null || questTemplate == null) return;
-        // Global unlocking quests get their rows once the quest catalogue exists; the world's quests are counted already.
-        if (recipe.connectedWorldID.Length > 0)
-        {
-            AddRow(TranslationsManager.Translate("quest.worldQuest", "Complete quests from this world"),
-                PlayerData.get.playerQuests.GetQuestCountPassedInWorld(recipe.connectedWorldID), recipe.worldQuestNeeded);
-        }
+        foreach (var (description, progress, needed) in QuestWindow.Rows(recipe)) AddRow(description, progress, needed);
     }
 
     private void AddRow(string description, int progress, int needed)

@@ -4,13 +4,35 @@ namespace Gameplay;
 
 /// The catalogue of what can be unlocked, bought and owned outside the recipes: each entry pairs an item with
 /// its prices, requirements and rewards, and keeps the player's flags and count under the item's key.
-public partial class ItemConfig : Manager
+public partial class ItemConfig : Manager, IGameCallbacksListener
 {
     public List<Item> items = [];
+    /// Keeps the catalogue's blocks out of the engine's block lists, so they are only had through the catalogue.
+    public bool hideVoxelsFromEngine;
     /// Set by the developer tools' unlock-all; only counts in developer mode.
     [NonSerialized] public bool devModeAllUnlocked;
 
-    public override void Init() => devModeAllUnlocked = false;
+    public override void Init()
+    {
+        Get<GameCallbacksManager>()?.RegisterListener(this);
+        devModeAllUnlocked = false;
+    }
+
+    public void OnGameSavedFrequent() { }
+
+    public void OnGameSavedInfrequent() { }
+
+    public void OnGameplayStarted() => SetHiddenBlocks();
+
+    public void OnGameplayRestarted() => SetHiddenBlocks();
+
+    /// The block lists test membership, so a block appended again on a later start changes nothing.
+    public void SetHiddenBlocks()
+    {
+        if (!hideVoxelsFromEngine || Tessaly.Engine.EngineInstance is not { } engine) return;
+        var ids = items.Select(i => (i.item as ItemWrapperVoxel)?.Block?.index).OfType<ushort>().ToHashSet();
+        engine.hiddenVoxel.AddRange(Tessaly.Engine.Blocks.Where(b => b != null && ids.Contains(b.index)));
+    }
 
     /// By key ignoring case; with checkMultiple, else the first group that lists the name exactly.
     public Item? GetItem(string name, bool checkMultiple)

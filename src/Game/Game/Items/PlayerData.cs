@@ -1,4 +1,7 @@
+using Common.Connection;
+using Common.Managers;
 using Common.Utils;
+using Platform.Diagnostics;
 
 namespace Gameplay;
 
@@ -14,6 +17,16 @@ public class PlayerData : Singleton<PlayerData>
         playerItems = PlayerItems.LoadFromPrefs();
         playerQuests = PlayerQuests.LoadFromPrefs();
         playerWorlds = PlayerWorlds.LoadFromPrefs();
+    }
+
+    public const string redisIdPath = "SoftCurrency/PlayerId";
+
+    /// Asks the game server for the player's coin id; a failed request is only logged and the consumer never hears.
+    public static void GetRedisId(Action<string> idConsumer)
+    {
+        var home = Manager.GetIfPresent<ConnectionInfoManager>()?.homeURL ?? "";
+        SimpleRequestMaker.MakeRequest(home, redisIdPath, new Dictionary<string, object?> { ["deviceId"] = PlayerId.GetId() },
+            request => idConsumer(request.Text), error => Log.Error("Coin id request failed: " + error), true);
     }
 
     /// Replaces the records, so holders must read them through here at each use.

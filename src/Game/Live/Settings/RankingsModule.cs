@@ -8,4 +8,7 @@ public class RankingsModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions) { }
 
     public override void OnModelDownloaded() { }
+
+    /// <summary>The rankings are shown only when the server switches them on.</summary>
+    public bool RankingsEnabled => settings?.GetInt("rankings.enabled", 0) == 1;
 }

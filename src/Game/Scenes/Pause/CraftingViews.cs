@@ -13,6 +13,12 @@ namespace Scenes;
 public static class CraftingViews
 {
     public const string PAGE = "UI/PauseTabs/Crafting";
+    public const string TICKETS_PAGE = "UI/Crafting/Tickets";
+    public const string POPUP = "UI/Screens/CraftingPopup";
+    public const string POPUP_RECIPES = "UI/Crafting/PopupRecipes";
+    public const string TICKET_RECIPES = "UI/Crafting/TicketRecipes";
+    public const string TICKETS_PANEL = "UI/Crafting/TicketsPanel";
+    public const string LIST_SCREEN = "UI/Screens/CraftingList";
 
     public const float CellSide = 120f;
     public const float CellSpacing = 12f;
@@ -31,12 +37,33 @@ public static class CraftingViews
 
     private static Sprite? padlock;
 
-    public static void Register() => Resources.RegisterTemplate(PAGE, Page);
-
-    private static GameObject Page()
+    public static void Register()
     {
-        var page = ViewKit.FullScreen("CraftingFragment");
-        var crafting = page.AddComponent<CraftingFragment>();
+        Resources.RegisterTemplate(PAGE, Page<CraftingFragment>);
+        Resources.RegisterTemplate(TICKETS_PAGE, Page<TicketsFragment>);
+        Resources.RegisterTemplate(POPUP_RECIPES, PopupRecipesView);
+        Resources.RegisterTemplate(TICKET_RECIPES, TicketRecipesView);
+        Resources.RegisterTemplate(TICKETS_PANEL, TicketsPanel);
+        Resources.RegisterTemplate(POPUP, PopupView);
+        Resources.RegisterTemplate(LIST_SCREEN, RecipeViews.ListScreen);
+    }
+
+    /// The crafting popup over the gameplay, hosting a crafting screen that lists one kind of recipe (a park hosts
+    /// the tickets screen), and the crafting screen that needs no pause menu.
+    public static void AddScreens(GameObject machine, bool park)
+    {
+        var popup = MainScene.AddState<CraftingPopupState>(machine);
+        popup.uiTemplateResource = POPUP;
+        popup.craftingFragment = Resources.Load<GameObject>(park ? TICKETS_PAGE : PAGE);
+        popup.recipesFragment = Resources.Load<GameObject>(POPUP_RECIPES);
+        popup.ticketRecipesFragment = Resources.Load<GameObject>(TICKET_RECIPES);
+        MainScene.AddState<CraftingState>(machine).uiTemplateResource = LIST_SCREEN;
+    }
+
+    private static GameObject Page<T>() where T : CraftingFragment, new()
+    {
+        var page = ViewKit.FullScreen(typeof(T).Name);
+        var crafting = page.AddComponent<T>();
         crafting.fragmentContainer = ViewKit.FullScreen("Views", page.Transform);
         crafting.resourcesTemplate = ResourcesPanel();
         crafting.recipesTemplate = RecipesView();
@@ -102,22 +129,117 @@ public static class CraftingViews
         return view;
     });
 
+    /// The frame of the crafting popup: the hosted screen fills it below a return button.
+    private static GameObject PopupView()
+    {
+        var view = ViewKit.FullScreen("CraftingPopupView");
+        ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.45f)).PreserveAspect = false;
+        var connector = view.AddComponent<CraftingPopupStateConnector>();
+        connector.parent = ViewKit.Area("Screen", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
+        connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
+        return view;
+    }
+
+    /// The popup's recipes: one grid per category of the listed kind, without tabs.
+    private static GameObject PopupRecipesView()
+    {
+        var (min, max) = ChildViewArea;
+        var view = ViewKit.Area("CraftingPopupRecipes", null, min, max);
+        var recipes = view.AddComponent<CraftingPopupRecipesFragment>();
+        recipes.background = view.AddComponent<Image>();
+        recipes.background.Color = Panel;
+        var medium = new CraftingRecipesFragment.SizeSetup { size = CraftingRecipesFragment.IconSize.MEDIUM, template = (RectTransform)RecipeCell().Transform, width = CellSide };
+        recipes.sizeSetups = [medium, medium, medium];
+        recipes.parentCraftingRecipes = ViewKit.Area("Grids", view.Transform, new Vector2(0.01f, 0.02f), new Vector2(0.99f, 0.98f)).Transform;
+        recipes.craftingRecipesTemplate = RecipeGrid();
+        return view;
+    }
+
+    /// The tickets screen's blueprints: a plain grid of cells that open for tickets.
+    private static GameObject TicketRecipesView()
+    {
+        var (min, max) = ChildViewArea;
+        var view = ViewKit.Area("TicketRecipes", null, min, max);
+        var recipes = view.AddComponent<TicketsRecipesFragment>();
+        recipes.background = view.AddComponent<Image>();
+        recipes.background.Color = Panel;
+        recipes.sizeSetups = [new CraftingRecipesFragment.SizeSetup { size = CraftingRecipesFragment.IconSize.MEDIUM, template = (RectTransform)RecipeCell().Transform, width = CellSide }];
+        recipes.craftingTabs = [new CraftingRecipesFragment.CraftingCategory { category = Craftable.RecipeCategory.BLUEPRINT, size = CraftingRecipesFragment.IconSize.MEDIUM }];
+        var list = ViewKit.Area("List", view.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
+        var grid = list.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(CellSide, CellSide);
+        grid.Spacing = new Vector2(CellSpacing, CellSpacing);
+        recipes.craftableListParent = list;
+        recipes.gridLayout = grid;
+        recipes.craftableTemplate = Templates.Build(TicketCell);
+        return view;
+    }
+
+    /// A blueprint cell with the button that opens it for tickets across its foot.
+    private static GameObject TicketCell()
+    {
+        var item = RecipeCellIn<TicketCraftItem>(null, CellSide);
+        var unlock = ViewKit.Button("Unlock", item.Transform, new Vector2(0, 0), new Vector2(1, 0.3f), "", Accent);
+        var label = unlock.GetComponentInChildren<Text>()!;
+        label.FontSize = 20;
+        var translated = label.GameObject.AddComponent<TranslateText>();
+        translated.translationKey = "tickets.unlock.button";
+        translated.defaultText = "Unlock {0}";
+        item.buyWithTicketsButton = unlock;
+        return item.GameObject;
+    }
+
+    /// The park panel: level and its bar, tickets with a button for more, and the counters.
+    private static GameObject TicketsPanel() => Templates.Build(() =>
+    {
+        var panel = ViewKit.Area("TicketsPanel", null, Vector2.Zero, new Vector2(0.16f, 1));
+        panel.AddComponent<Image>().Color = Panel;
+        var tickets = panel.AddComponent<TicketsPanelFragment>();
+        ViewKit.Label("LevelCaption", panel.Transform, new Vector2(0, 0.9f), new Vector2(0.6f, 0.98f), "Level", 24, Accent);
+        tickets.prestigeLevel = ViewKit.Label("Level", panel.Transform, new Vector2(0.6f, 0.9f), new Vector2(1, 0.98f), "1", 28);
+        tickets.prestigeProgress = ViewKit.Bar("Progress", panel.Transform, new Vector2(0.05f, 0.85f), new Vector2(0.95f, 0.89f), Cell, Accent);
+        ViewKit.Picture("Ticket", panel.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.35f, 0.82f), Color.White).Sprite = ResourceIcons.For(ResourceIds.TICKETS);
+        tickets.ticketsNumber = ViewKit.Label("Tickets", panel.Transform, new Vector2(0.35f, 0.72f), new Vector2(0.75f, 0.82f), "0", 28);
+        tickets.addTicketsButton = ViewKit.Button("AddTickets", panel.Transform, new Vector2(0.76f, 0.73f), new Vector2(0.98f, 0.81f), "+", Accent);
+        tickets.minigamesPlayed = Counter(panel.Transform, "Minigames", "tickets.panel.minigames", "Games", 0.6f);
+        tickets.craftedItems = Counter(panel.Transform, "Crafted", "tickets.panel.crafted", "Crafted", 0.5f);
+        tickets.blueprintsFilled = Counter(panel.Transform, "Blueprints", "tickets.panel.blueprints", "Built", 0.4f);
+        tickets.leaderboardsButton = ViewKit.Button("Leaderboards", panel.Transform, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.13f), "Ranking", Tab);
+        return panel;
+    });
+
+    private static Text Counter(Transform panel, string name, string key, string caption, float top)
+    {
+        var label = ViewKit.Label(name + "Caption", panel, new Vector2(0.05f, top - 0.08f), new Vector2(0.65f, top), caption, 22);
+        var translated = label.GameObject.AddComponent<TranslateText>();
+        translated.translationKey = key;
+        translated.defaultText = caption;
+        return ViewKit.Label(name, panel, new Vector2(0.65f, top - 0.08f), new Vector2(0.98f, top), "0", 24);
+    }
+
+    /// Makes an area scroll its content up and down, clipped to the area.
+    public static ScrollRect VerticalScroll(GameObject area)
+    {
+        area.AddComponent<RectMask2D>();
+        var scroll = area.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = new GameObject("Content").UseTransform<RectTransform>();
+        content.SetParent(area.Transform, false);
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        scroll.Content = content;
+        return scroll;
+    }
+
     /// One tab's grid: the recipes page copies it once per tab and gives it its category.
     private static OptimizedGridAdapter RecipeGrid()
     {
         var area = Templates.Build(() =>
         {
             var grid = ViewKit.FullScreen("RecipeGrid");
-            grid.AddComponent<RectMask2D>();
-            var scroll = grid.AddComponent<ScrollRect>();
-            scroll.Horizontal = false;
-            var content = new GameObject("Content").UseTransform<RectTransform>();
-            content.SetParent(grid.Transform, false);
-            content.AnchorMin = new Vector2(0, 1);
-            content.AnchorMax = Vector2.One;
-            content.Pivot = new Vector2(0.5f, 1);
-            content.SizeDelta = Vector2.Zero;
-            scroll.Content = content;
+            var scroll = VerticalScroll(grid);
             var adapter = grid.AddComponent<OptimizedGridAdapter>();
             adapter.ScrollRect = scroll;
             adapter.ItemSize = CellSide;
@@ -135,7 +257,9 @@ public static class CraftingViews
     public static GameObject RecipeCell() => Templates.Build(() => RecipeCellIn(null, CellSide).GameObject);
 
     /// A recipe cell under a parent; the large cells of the recipe views are made this way in place.
-    public static CraftItem RecipeCellIn(Transform? parent, float side)
+    public static CraftItem RecipeCellIn(Transform? parent, float side) => RecipeCellIn<CraftItem>(parent, side);
+
+    public static T RecipeCellIn<T>(Transform? parent, float side) where T : CraftItem, new()
     {
         var cell = new GameObject("RecipeCell");
         var rect = cell.UseTransform<RectTransform>();
@@ -145,7 +269,7 @@ public static class CraftingViews
         frame.Color = Cell;
         var button = cell.AddComponent<Button>();
         button.TargetGraphic = frame;
-        var item = cell.AddComponent<CraftItem>();
+        var item = cell.AddComponent<T>();
         var connector = cell.AddComponent<BlockListItemConnector>();
         connector.item = item;
         connector.button = button;

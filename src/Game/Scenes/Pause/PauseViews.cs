@@ -11,6 +11,8 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
+    private const float TabWidth = 104;
+
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
@@ -21,6 +23,7 @@ public static class PauseViews
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
         CraftingViews.Register();
+        EquipmentViews.Register();
         ProgressPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
@@ -34,10 +37,12 @@ public static class PauseViews
         var pause = obj.AddComponent<PauseState>();
         pause.uiTemplateResource = PAUSE;
         pause.buttonTemplate = TabButton();
+        EquipmentViews.AddState(machine);
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
+            new FragmentComponent { fragmentName = "Gear", translationKey = "pause.tab.gear", defaultText = "Gear", templateResource = EquipmentViews.PAGE },
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
@@ -65,12 +70,16 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(160, 80);
+        // Nine tabs fit the row beside the close button; a long caption shrinks to its button.
+        button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
-        button.AddComponent<LayoutElement>().PreferredWidth = 160;
-        var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 32, new Color(0.134f, 0.134f, 0.134f));
+        button.AddComponent<LayoutElement>().PreferredWidth = TabWidth;
+        var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 26, new Color(0.134f, 0.134f, 0.134f));
+        label.ResizeTextForBestFit = true;
+        label.ResizeTextMinSize = 14;
+        label.ResizeTextMaxSize = 26;
         label.GameObject.AddComponent<TranslateText>();
         return button;
     });

@@ -65,6 +65,54 @@ public static class RecipeViews
         return view;
     });
 
+    /// The crafting screen without the pause menu: recipes and resources in one window, the craft and quest windows.
+    public static GameObject ListScreen()
+    {
+        var view = ViewKit.Popup("CraftingListView", Panel, out var panel);
+        ((RectTransform)panel.Transform).AnchorMin = new Vector2(0.05f, 0.05f);
+        ((RectTransform)panel.Transform).AnchorMax = new Vector2(0.95f, 0.95f);
+        var connector = view.AddComponent<CraftingStateConnector>();
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.9f, 0.9f), new Vector2(0.99f, 0.99f), "X", Accent);
+        var list = ViewKit.Area("AllBlocks", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.88f, 0.98f));
+        connector.allBlocksWindow = list;
+        connector.craftableListParent = Grid(list.Transform, "Recipes", new Vector2(0, 0.3f), Vector2.One, CraftingViews.CellSide);
+        connector.resourcesListParent = Grid(list.Transform, "Resources", Vector2.Zero, new Vector2(1, 0.28f), 84);
+        connector.craftableTemplate = CraftingViews.RecipeCell();
+        connector.resourcesTemplate = CraftingViews.ResourceCell(84, "x{0}");
+        var craftWindow = ViewKit.Area("CraftWindow", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.88f, 0.98f));
+        var craft = craftWindow.AddComponent<CraftWindow>();
+        craft.previewImage = ViewKit.Picture("Preview", craftWindow.Transform, new Vector2(0.04f, 0.35f), new Vector2(0.34f, 0.9f), Color.White);
+        craft.numberOfItems = ViewKit.Label("Owned", craftWindow.Transform, new Vector2(0.04f, 0.25f), new Vector2(0.34f, 0.34f), "0", 30, Accent);
+        craft.neededResourcesParent = Grid(craftWindow.Transform, "Needed", new Vector2(0.4f, 0.35f), new Vector2(0.96f, 0.9f), 100);
+        craft.neededResourceTemplate = CraftingViews.ResourceCell(100, "x{0}");
+        var buttons = ViewKit.Area("Buttons", craftWindow.Transform, new Vector2(0.03f, 0.05f), new Vector2(0.97f, 0.2f));
+        craft.craftButton = ActionButton(buttons, 0, "Craft", "crafting.craft", Accent, colored: false);
+        craft.returnButton = ActionButton(buttons, 4, "Back", "crafting.back", Tab, colored: false);
+        connector.craftWindow = craftWindow;
+        var questWindow = ViewKit.Area("QuestWindow", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.88f, 0.98f));
+        var quests = questWindow.AddComponent<QuestWindow>();
+        quests.picture = LargeCell(questWindow);
+        var rows = ViewKit.Area("Rows", questWindow.Transform, new Vector2(0.4f, 0.3f), new Vector2(0.96f, 0.8f));
+        var layout = rows.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 10;
+        layout.ChildForceExpandHeight = false;
+        quests.questParent = rows;
+        quests.questTemplate = QuestRow();
+        var questButtons = ViewKit.Area("Buttons", questWindow.Transform, new Vector2(0.03f, 0.05f), new Vector2(0.97f, 0.2f));
+        quests.returnButton = ActionButton(questButtons, 4, "Back", "crafting.back", Tab, colored: false);
+        connector.questWindow = questWindow;
+        return view;
+    }
+
+    private static GameObject Grid(Transform parent, string name, Vector2 min, Vector2 max, float cell)
+    {
+        var area = ViewKit.Area(name, parent, min, max);
+        var grid = area.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(cell, cell);
+        grid.Spacing = new Vector2(CraftingViews.CellSpacing, CraftingViews.CellSpacing);
+        return area;
+    }
+
     private static GameObject ChildView(string name)
     {
         var (min, max) = CraftingViews.ChildViewArea;

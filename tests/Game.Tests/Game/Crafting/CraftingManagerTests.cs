@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Model;
 using Gameplay;
+using Tessaly;
 using static Game.Tests.Game.Crafting.CraftingWorld;
 
 namespace Game.Tests.Game.Crafting;
@@ -9,13 +10,17 @@ namespace Game.Tests.Game.Crafting;
 public sealed class CraftingManagerTests
 {
     [Fact]
-    public void TheGameOwnContentListsTheCraftableBlocksInTheirSavedOrderAndResourcesZeroToEleven()
+    public void TheGameOwnContentListsTheCraftableBlocksThenTheBlueprintsInTheirSavedOrderAndResourcesZeroToEleven()
     {
         using var world = new CraftingWorld();
 
         var recipes = world.Crafting.GetCraftableList();
 
-        Assert.Equal([34, 470, 474, 475, 477, 478, 480, 481, 484, 490, 491, 492, 493, 524], recipes.Select(r => r.blockId));
+        Assert.Equal([34, 470, 474, 475, 477, 478, 480, 481, 484, 490, 491, 492, 493, 524], recipes.Take(14).Select(r => r.blockId));
+        // Blueprint recipes come after the blocks, so the blocks' saved ids never move.
+        Assert.Equal(["house", "house_upgrade", "garden", "hut", "Palm"],
+            recipes.Skip(14).Select(r => r.customCraftableObject!.GetComponent<BlueprintCraftableObject>()!.blueprintResourceName));
+        Assert.All(recipes.Skip(14), r => Assert.Equal(Craftable.RecipeCategory.BLUEPRINT, r.recipeCategory));
         Assert.Equal(Enumerable.Range(0, recipes.Count), recipes.Select(r => r.id));
         Assert.Equal(Enumerable.Range(0, 12), world.Crafting.GetResourcesList(false).Select(r => r.id));
         Assert.Equal(ResourceIds.EGG, world.Crafting.ShouldSpawnEgg());

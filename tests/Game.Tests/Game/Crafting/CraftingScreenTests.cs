@@ -31,14 +31,7 @@ public sealed class CraftingScreenTests : IDisposable
         new GameObject("AdPopup").AddComponent<ScriptedAdPopup>().Transform.SetParent(machine.Transform, false);
     });
 
-    public CraftingScreenTests()
-    {
-        run.Machine.SetState<TitleState>();
-        run.Env.Host.Step();
-        ((TitleState)run.Machine.currentState!).OnStart();
-        run.Step(1);
-        Assert.IsType<GameplayState>(run.Machine.currentState);
-    }
+    public CraftingScreenTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 
@@ -82,6 +75,23 @@ public sealed class CraftingScreenTests : IDisposable
         var holder = grid.VisibleHolders.Single(h => ((CraftingDataElement)grid.Data[h.ItemIndex]).craftable.id == recipe);
         holder.Root.GetComponent<BlockListItemConnector>()!.button!.OnClick.Invoke();
         run.Step(0.1f);
+    }
+
+    [Fact]
+    public void TheCraftingPopupListsTheBlueprintsAndItsReturnGoesBackToPlay()
+    {
+        run.Machine.PushState<CraftingPopupState>(new CraftingPopupStateStartParameter { type = typeof(BlueprintCraftableObject) });
+        run.Step(0.2f);
+        var popup = Assert.IsType<CraftingPopupState>(run.Machine.currentState);
+        var page = popup.crafting!.GetView(CraftingFragment.State.Recipes)!.GetComponent<CraftingPopupRecipesFragment>()!;
+
+        Assert.Equal([Craftable.RecipeCategory.BLUEPRINT], page.grids.Keys);
+        var listed = page.grids[Craftable.RecipeCategory.BLUEPRINT].Data.List.OfType<CraftingDataElement>().Select(e => e.craftable.recipeCategory).Distinct();
+        Assert.Equal([Craftable.RecipeCategory.BLUEPRINT], listed);
+
+        popup.connector!.returnButton!.OnClick.Invoke();
+        run.Step(0.2f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
     }
 
     [Fact]

@@ -1,0 +1,42 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The gear (--demo equipment): coins and shards dropped around the player and collected by walking, then
+/// the gear tab of the pause menu with its cells, then the sword's upgrade confirmation.</summary>
+public sealed class EquipmentDemo : IDemo
+{
+    public const string SceneName = "EquipmentDemo";
+
+    public string Name => "equipment";
+
+    public int SmokeTestFrames => 200;
+
+    public string? DataFolder => "demo-equipment";
+
+    public void Build()
+    {
+        EquipmentContent.Register();
+        DemoGameplayScene.Load(SceneName, root =>
+        {
+            DemoGameplayScene.Add<ColorManager>(root);
+            DemoGameplayScene.Add<CommonUIManager>(root);
+            DemoGameplayScene.Add<StatsManager>(root);
+            DemoGameplayScene.Add<ModelManager>(root);
+            CurrencyHud.AddManagers(root);
+            EquipmentContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
+            EquipmentContent.Fill(DemoGameplayScene.Add<ItemVInventory.ItemsManager>(root));
+        }, machine =>
+        {
+            MainScene.AddPaletteStates(machine);
+            PauseViews.AddState(machine);
+        }, (movement, controls) =>
+        {
+            EquipmentContent.AddInventory(movement.GetComponentInChildren<PlayerGraphic>()!.GameObject);
+            controls.AddComponent<EquipmentDemoDriver>();
+        });
+    }
+}

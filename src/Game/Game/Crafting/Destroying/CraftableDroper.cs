@@ -1,0 +1,38 @@
+using Common.Managers;
+using States;
+
+namespace Gameplay;
+
+/// On an object placed from a custom recipe (a crafted cart): removed intact, it gives its recipe item back;
+/// destroyed by damage, the player loses the item.
+public class CraftableDroper : Behaviour
+{
+    /// How far above the object the returned item appears.
+    public const float dropHeight = 2f;
+    private const string CloneSuffix = "(Clone)";
+
+    public bool hasToDropCraftable = true;
+    private Health? _health;
+
+    public Health? health => _health ??= GetComponentInChildren<Health>(true);
+
+    /// The recipe whose object this was: its name without the copies' suffixes, so a "Car" recipe does not claim
+    /// a "CarTrailer".
+    public Craftable? FindRecipe()
+    {
+        var name = GameObject.Name;
+        while (name.EndsWith(CloneSuffix, StringComparison.Ordinal)) name = name[..^CloneSuffix.Length].TrimEnd();
+        return Manager.GetIfPresent<CraftingManager>()?.GetCraftableList().Find(r => r.customCraftableObject != null && r.customCraftableObject.Name == name);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!ManagersContainer.isInstance || health == null || FindRecipe() is not { } recipe) return;
+        if (!health.IsDead())
+        {
+            if (hasToDropCraftable) Manager.GetIfPresent<CraftingManager>()?.SpawnCustomCraftable(Transform.Position + new Vector3(0, dropHeight, 0), recipe);
+            return;
+        }
+        PlayerData.get.playerItems.AddCraftable(recipe.id, -1);
+    }
+}

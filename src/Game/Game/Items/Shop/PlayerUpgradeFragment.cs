@@ -1,0 +1,123 @@
+using System.Globalization;
+using Common.Managers;
+using ItemVInventory;
+using Platform.UI;
+using States;
+
+namespace Gameplay;
+
+/// The worn gear, one row each with its level and shard progress; a row's button opens a small window with the
+/// price and the stat gain of the next level, which the tab's currency pays.
+public partial class PlayerUpgradeFragment : Fragment
+{
+    public EqConfig[] eqConfigs = [];
+    public CurrencyAsset? currency;
+    public GameObject? updateWindow;
+    public Text? upgradeCost;
+    public Button? closeButton;
+    public Button? upgradeWindowUpgradeButton;
+    public Text? upgradeLevelText;
+
+    public static string levelTranslationText => TranslationsManager.Translate("pause.upgrades.level", "Lvl {0}");
+
+    private static string LevelText(int level) => levelTranslationText.Replace("{0}", level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+
+    public override void Init(FragmentStartParameter? parameter)
+    {
+        base.Init(parameter);
+        UpdateStats();
+        UpdateRows();
+        InitUpgradeButtons();
+        if (closeButton != null)
+        {
+            closeButton.OnClick.RemoveAllListeners();
+            closeButton.OnClick.AddListener(() => updateWindow?.SetActive(false));
+        }
+    }
+
+    public override void UpdateFragment()
+    {
+        base.UpdateFragment();
+        UpdateStats();
+        UpdateRows();
+    }
+
+    private void UpdateStats()
+    {
+        foreach (var row in eqConfigs)
+            if (row.upgradeWindowStatText != null) row.upgradeWindowStatText.Value = (row.playerStat?.GetStats() ?? 0).ToString("F0", CultureInfo.InvariantCulture);
+    }
+
+    /// A row whose item is not worn shows the item greyed, without shards and with its button off.
+    private void UpdateRows()
+    {
+        var equipment = PlayerInventory.Equipment;
+        var backpack = PlayerInventory.Backpack;
+        foreach (var row in eqConfigs)
+        {
+            var worn = equipment?.GetFirstEquipment(row.id);
+            var shown = worn ?? Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(row.id);
+            if (row.image != null)
+            {
+                row.image.Sprite = shown?.itemSprite;
+                row.image.Color = worn != null ? Color.White : new Color(1, 1, 1, 0.35f);
+            }
+            var requirement = worn?.GetUpgradeRequirements().FirstOrDefault();
+            var ready = false;
+            if (requirement is { itemsIds.Count: > 0 } && worn!.CanBeUpgraded())
+            {
+                var have = backpack?.GetItemCount(requirement.itemsIds[0]) ?? 0;
+                var need = requirement.itemsCount[0];
+                if (row.shardsText != null) row.shardsText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", have, need);
+                ready = have >= need;
+            }
+            else if (row.shardsText != null) row.shardsText.Value = "";
+            if (row.upgradeButton != null) row.upgradeButton.Interactable = ready;
+            row.levelUpArrow?.SetActive(ready);
+            if (row.eqLevelText != null) row.eqLevelText.Value = LevelText((shown?.level ?? 0) + 1);
+        }
+    }
+
+    public void InitUpgradeButtons()
+    {
+        foreach (var row in eqConfigs)
+        {
+            if (row.upgradeButton == null) continue;
+            row.upgradeButton.OnClick.RemoveAllListeners();
+            var bound = row;
+            row.upgradeButton.OnClick.AddListener(() => UpgaradeClicked(bound));
+        }
+    }
+
+    public void UpgaradeClicked(EqConfig config)
+    {
+        UpdateStats();
+        if (PlayerInventory.Equipment?.GetFirstEquipment(config.id) is not { } item || Manager.GetIfPresent<ItemsManager>() is not { } items) return;
+        updateWindow?.SetActive(true);
+        var cost = items.GetUpgradeCurrencyRequirements(item);
+        if (upgradeCost != null) upgradeCost.Value = cost.ToString(CultureInfo.InvariantCulture);
+        var gain = Manager.GetIfPresent<ModelManager>()?.GetModule<ItemsUpgradeStatsModule>()?.GetUpgradeStats(item.id, item.level + 1, item.level, "") ?? item.level;
+        if (config.upgradeWindowStatText != null) config.upgradeWindowStatText.Value = " + [" + gain.ToString("G7", CultureInfo.InvariantCulture) + "]";
+        foreach (var row in eqConfigs) row.upgradeWindowStatGO?.SetActive(false);
+        config.upgradeWindowStatGO?.SetActive(true);
+        if (upgradeLevelText != null) upgradeLevelText.Value = LevelText(item.level + 2);
+        if (upgradeWindowUpgradeButton == null) return;
+        upgradeWindowUpgradeButton.OnClick.RemoveAllListeners();
+        upgradeWindowUpgradeButton.OnClick.AddListener(() => Pay(item, cost));
+    }
+
+    /// Nothing is paid unless the backpack holds the shards, so a refused upgrade never costs coins.
+    private void Pay(ItemDefinition item, int cost)
+    {
+        var backpack = PlayerInventory.Backpack;
+        if (currency == null || backpack == null || !item.CanBeUpgraded() || !item.CanBeUpgraded(backpack)) return;
+        currency.TryToBuySomething(cost, () =>
+        {
+            item.OnUpgrade(true, backpack);
+            updateWindow?.SetActive(false);
+            var host = Transform.Parent?.GetComponentInParent<Fragment>();
+            if (host != null) host.UpdateFragment();
+            else UpdateFragment();
+        }, item.id);
+    }
+}

@@ -1,0 +1,54 @@
+using Common.Managers;
+using Gameplay;
+using States;
+using Game.Tests.World;
+
+namespace Game.Tests.Game.Crafting;
+
+/// What destroyed world objects and random drops give: a crafted object's item back by its exact name, coins
+/// in place of resources.
+public sealed class DestroyedObjectsTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private static Craftable CustomRecipe(string name)
+    {
+        var recipe = new Craftable { customCraftableObject = new GameObject(name), craftableType = Craftable.type.Custom, id = 900 + name.Length };
+        Manager.Get<CraftingManager>()!.GetCraftableList().Add(recipe);
+        return recipe;
+    }
+
+    [Theory]
+    [InlineData("Car(Clone)", "Car")]
+    [InlineData("Car(Clone)(Clone)", "Car")]
+    [InlineData("CarTrailer(Clone)", "CarTrailer")]
+    [InlineData("Boat", null)]
+    public void ARemovedObjectFindsTheRecipeOfItsOwnName(string objectName, string? recipeName)
+    {
+        CustomRecipe("Car");
+        CustomRecipe("CarTrailer");
+        var droper = new GameObject(objectName).AddComponent<CraftableDroper>();
+
+        Assert.Equal(recipeName, droper.FindRecipe()?.customCraftableObject!.Name);
+    }
+
+    [Fact]
+    public void RandomDropsGiveCoinsWhenTheSettingsSaySo()
+    {
+        var crafting = Manager.Get<CraftingManager>()!;
+        crafting.GetCraftableList();
+        crafting.spawnMoneyInsteadOfResources = true;
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        var before = coins.GetCurrencyAmount();
+
+        crafting.SpawnRandomResource(Vector3.Zero, false);
+
+        var pickup = Assert.Single(GameObject.FindObjectsByType<ResourceSprite>());
+        Assert.True(pickup.isCustom);
+        pickup.Gather();
+        Assert.InRange(coins.GetCurrencyAmount() - before, 2, 9);
+        Assert.Empty(PlayerData.get.playerItems.GetResourcesList());
+    }
+}

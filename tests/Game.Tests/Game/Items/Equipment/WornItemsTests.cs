@@ -1,0 +1,136 @@
+using Gameplay;
+using ItemVInventory;
+using Platform.Storage;
+using Scenes;
+using static Game.Tests.Game.Items.Equipment.EquipmentWorld;
+
+namespace Game.Tests.Game.Items.Equipment;
+
+/// Wearing items: slots by kind, what a restart restores, stat modifiers per level, sets of items and stat rows.
+public sealed class WornItemsTests : IDisposable
+{
+    private const string Set = "Set";
+    private const string Plain = "Plain";
+
+    private readonly EquipmentWorld world = new(items =>
+    {
+        items.items.Add(new ItemsManager.Item { id = Set, template = Templates.Build(Set, root =>
+        {
+            var set = root.AddComponent<MultipleItemDefinition>();
+            set._itemType = EquipmentContent.HelmetType;
+            set.itemDefinitionsIds = [EquipmentContent.Sword, "Nobody", EquipmentContent.Shield];
+        }) });
+        items.items.Add(new ItemsManager.Item { id = Plain, template = Templates.Build(Plain, root => root.AddComponent<MultipleItemDefinition>().itemDefinitionsIds = ["Nobody"]) });
+    });
+
+    public void Dispose() => world.Dispose();
+
+    private static readonly float[] SwordValues = [5, 2, 3, 4];
+
+    private static void SwordStats()
+    {
+        for (var level = 0; level < SwordValues.Length; level++) SetStat(EquipmentContent.Sword, "damage", level, SwordValues[level]);
+    }
+
+    [Fact]
+    public void AStatChangerAddsTheSumOfItsLevelsAndTakesAllOfItOff()
+    {
+        SwordStats();
+        var (_, equipment) = Inventory(new Backpack.JockerSlot { slotCapacity = 5 });
+        var sword = Gear(EquipmentContent.Sword);
+        sword.level = 2;
+
+        Assert.True(equipment.Equip(EquipmentContent.Sword, 0));
+        Assert.Equal(10, EquipmentContent.Damage.GetStats());
+        Assert.Equal(3, EquipmentContent.Damage.modifiers.Count);
+        Assert.Equal(14, sword.GetEquipmentBehaviours().OfType<EquipStatsChanger>().Single().GetCurrentValue(3));
+
+        Assert.True(equipment.Unequip(sword));
+        Assert.Equal(0, EquipmentContent.Damage.GetStats());
+    }
+
+    [Fact]
+    public void WithoutSettingsEveryLevelAddsOne()
+    {
+        var (_, equipment) = Inventory(new Backpack.JockerSlot { slotCapacity = 5 });
+        Gear(EquipmentContent.Shield).level = 4;
+
+        equipment.Equip(EquipmentContent.Shield, 0);
+
+        Assert.Equal(5, EquipmentContent.Defense.GetStats());
+    }
+
+    [Fact]
+    public void SlotsTakeTheirKindOnlyOnceAndUnknownIdsWearNothing()
+    {
+        var (_, equipment) = Inventory(new Backpack.JockerSlot { slotCapacity = 5 });
+
+        Assert.False(equipment.Equip("Nothing", 0));
+        Assert.False(equipment.Equip("SwordShard", 0));
+        Assert.True(equipment.Equip(EquipmentContent.Sword, 0));
+        Assert.False(equipment.Equip(EquipmentContent.Sword, 0));
+
+        Assert.Equal([EquipmentContent.Sword], equipment.GetEquipment().Select(d => d.id));
+        Assert.Equal([EquipmentContent.WeaponType], equipment.GetTypes());
+    }
+
+    [Fact]
+    public void ARestartWearsWhatWasStoredElseTheSlotDefaultAndAnEmptiedSlotForgetsItsItem()
+    {
+        var (_, equipment) = Inventory(new Backpack.JockerSlot { slotCapacity = 5 });
+        equipment.Equip(EquipmentContent.Shield, 0);
+        equipment.Save();
+        Assert.Equal(EquipmentContent.Shield, Prefs.GetString(ItemVInventory.Equipment.baseIdKey + "1"));
+
+        var (backpack, again) = Inventory(new Backpack.JockerSlot { slotCapacity = 5 });
+        Gear(EquipmentContent.Shield).OnUnequip(0);
+        world.Run.Step(0.1f);
+        Assert.Equal([EquipmentContent.Shield], again.GetEquipment().Select(d => d.id));
+
+        Assert.True(again.Unequip(again.GetFirstEquipment(EquipmentContent.Shield)!));
+        Assert.False(Prefs.HasKey(ItemVInventory.Equipment.baseIdKey + "1"));
+        // The manager keeps the gear; taking it off puts no copy into the backpack.
+        Assert.Equal(0, backpack.GetItemCount(EquipmentContent.Shield));
+        Assert.False(Gear(EquipmentContent.Shield).equipped);
+    }
+
+    [Fact]
+    public void ASetSumsItsMembersLevelsAndWearsThemAll()
+    {
+        Gear(EquipmentContent.Sword).level = 2;
+        Gear(EquipmentContent.Shield).level = 3;
+        var set = (MultipleItemDefinition)Gear(Set);
+
+        Assert.Equal(5, set.level);
+        Assert.Equal(2, set.itemDefinitionsInstances.Count);
+        Assert.Equal(2, set.GetUpgradeRequirements().Count);
+        // A set without behaviours of its own cannot be worn by itself.
+        Assert.False(set.CanEquip());
+
+        set.OnEquip(0);
+        Assert.True(Gear(EquipmentContent.Sword).equipped && Gear(EquipmentContent.Shield).equipped && set.equipped);
+        Assert.Equal(3, EquipmentContent.Damage.modifiers.Count);
+        Assert.Equal(4, EquipmentContent.Defense.modifiers.Count);
+        Assert.Equal(0, Gear(Plain).level);
+        Assert.Empty(Gear(Plain).GetEquipmentBehaviours());
+    }
+
+    [Fact]
+    public void StatRowsShowTheSumNowAndAfterTheNextUpgrade()
+    {
+        SwordStats();
+        Gear(EquipmentContent.Sword).level = 2;
+        var wrapper = EquipmentContent.Wrapper(EquipmentContent.Sword);
+        var row = wrapper.stats!.stats.Single();
+
+        Assert.Equal("+10", row.GetValue(wrapper, 0));
+        Assert.Equal("+14", row.GetValue(wrapper, 1));
+        Assert.Equal("damage", row.GetName());
+
+        var fixedRow = DataAsset.Create<HardCodedItemDefinitionStat>();
+        wrapper.hardCodedStats = ["fast"];
+        Assert.Equal("fast", fixedRow.GetValue(wrapper, 3));
+        fixedRow.index = 4;
+        Assert.Equal("", fixedRow.GetValue(wrapper, 0));
+    }
+}
