@@ -183,42 +183,29 @@ public partial class GreedyMeshCreator
                     // Bit i of towards: cell i shows a face towards cell i + 1; of back: cell i + 1 towards cell i.
                     var towards = faces[row] & ~(solid[row] >> 1) & inner;
                     var back = (faces[row] & ~(solid[row] << 1) & inner) >> 1;
-                    var n = py - 1 + side * (pz - 1);
                     var first = p * py + p * p * pz;
                     for (var slots = towards | back; slots != 0; slots &= slots - 1)
                     {
                         var i = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        Resolve(data, d, i, n, first + i, first + i + 1, (towards >> i & 1) != 0, (back >> i & 1) != 0, blocks);
-                    }
-                }
-                break;
-            case 1:
-                for (var slice = 0; slice <= side; slice++)
-                for (var pz = 1; pz <= side; pz++)
-                {
-                    int below = slice + p * pz, above = below + 1;
-                    var towards = slice > 0 ? faces[below] & ~solid[above] & inner : 0;
-                    var back = slice < side ? faces[above] & ~solid[below] & inner : 0;
-                    var first = slice * p + p * p * pz;
-                    for (var slots = towards | back; slots != 0; slots &= slots - 1)
-                    {
-                        var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        Resolve(data, d, slice, pz - 1 + side * (px - 1), first + px, first + px + p, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        Resolve(data, d, i, py - 1, pz - 1, first + i, new Vector3Int(i - 1, py - 1, pz - 1), (towards >> i & 1) != 0, (back >> i & 1) != 0, blocks);
                     }
                 }
                 break;
             default:
+                // Along y a slice pairs the rows of two layers of one z; along z, of two layers of one y.
+                int layerStride = d == 1 ? 1 : p, rowStride = d == 1 ? p : 1;
                 for (var slice = 0; slice <= side; slice++)
-                for (var py = 1; py <= side; py++)
+                for (var k = 1; k <= side; k++)
                 {
-                    int behind = py + p * slice, ahead = behind + p;
+                    int behind = slice * layerStride + k * rowStride, ahead = behind + layerStride;
                     var towards = slice > 0 ? faces[behind] & ~solid[ahead] & inner : 0;
                     var back = slice < side ? faces[ahead] & ~solid[behind] & inner : 0;
-                    var first = p * py + p * p * slice;
+                    var first = p * behind;
                     for (var slots = towards | back; slots != 0; slots &= slots - 1)
                     {
                         var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        Resolve(data, d, slice, px - 1 + side * (py - 1), first + px, first + px + p * p, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        if (d == 1) Resolve(data, d, slice, k - 1, px - 1, first + px, new Vector3Int(px - 1, slice - 1, k - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        else Resolve(data, d, slice, px - 1, k - 1, first + px, new Vector3Int(px - 1, k - 1, slice - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
                     }
                 }
                 break;
@@ -226,37 +213,35 @@ public partial class GreedyMeshCreator
         return data.facesFound;
     }
 
-    // The full face test for one pair of cells (a behind the plane, b in front), given which way a face may show:
-    // a's face towards b first, else b's towards a. Writes the slice's mask entry and, with occlusion, its key.
-    private void Resolve(MeshData data, int d, int slice, int n, int cellA, int cellB, bool mayTowards, bool mayBack, Voxel[] blocks)
+    // The full face test for one pair of cells, a behind the plane (at padded index cellA, chunk cell at) and b in
+    // front, given which way a face may show: a's face towards b first, else b's towards a. Writes the slice's mask
+    // entry at (col, row) of the slice and, with occlusion, its key.
+    private void Resolve(MeshData data, int d, int slice, int col, int row, int cellA, Vector3Int at, bool mayTowards, bool mayBack, Voxel[] blocks)
     {
-        var ids = data.cells.Ids;
-        ushort a = ids[cellA], b = ids[cellB];
+        var cells = data.cells;
+        var p = cells.Padded;
+        var ids = cells.Ids;
+        ushort a = ids[cellA], b = ids[cellA + (d == 0 ? 1 : d == 1 ? p : p * p)];
         // Air, stone and water pairs never show a face.
         if (a == b && (a == AirId || a == StoneId || a == WaterId)) return;
         var side = data.SideLength;
-        var p = data.cells.Padded;
-        var cellsA = UnPad(cellA, p);
-        var cellsB = UnPad(cellB, p);
-        var typeA = TypeAt(a, data.chunkPosition, cellsA.X, cellsA.Y, cellsA.Z, blocks);
-        var typeB = TypeAt(b, data.chunkPosition, cellsB.X, cellsB.Y, cellsB.Z, blocks);
+        var next = d switch { 0 => new Vector3Int(at.X + 1, at.Y, at.Z), 1 => new Vector3Int(at.X, at.Y + 1, at.Z), _ => new Vector3Int(at.X, at.Y, at.Z + 1) };
+        var typeA = TypeAt(a, data.chunkPosition, at.X, at.Y, at.Z, blocks);
+        var typeB = TypeAt(b, data.chunkPosition, next.X, next.Y, next.Z, blocks);
         var turns = data.chunkData!.VoxelRotation.data;
         int value;
         if (mayTowards && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
-            value = FaceKey(a, typeA, turns[Flat(cellsA, side)]);
+            value = FaceKey(a, typeA, turns[Flat(at, side)]);
         else if (mayBack && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
-            value = -FaceKey(b, typeB, turns[Flat(cellsB, side)]);
+            value = -FaceKey(b, typeB, turns[Flat(next, side)]);
         else return;
 
-        data.mask[slice * side * side + n] = value;
-        data.faceRows[slice * side + n / side] |= 1u << (n % side);
+        var n = slice * side * side + col + side * row;
+        data.mask[n] = value;
+        data.faceRows[slice * side + row] |= 1u << col;
         data.facesFound = true;
-        if (!data.ambient) return;
-        int u = (d + 1) % 3, v = (d + 2) % 3;
-        data.keys[slice * side * side + n] = MergeKey(data, value, d, slice, cellsA[u], cellsA[v], data.normals);
+        if (data.ambient) data.keys[n] = MergeKey(data, value, d, slice, col, row, data.normals);
     }
-
-    private static Vector3Int UnPad(int padded, int p) => new(padded % p - 1, padded / p % p - 1, padded / (p * p) - 1);
 
     private static int Flat(Vector3Int cell, int side) => cell.X + side * cell.Y + side * side * cell.Z;
 

@@ -61,6 +61,43 @@ public sealed class GreedyMeshingTests : IDisposable
         Assert.Equal(quads, Quads(Mesh(ambient: true, normals: true)));
     }
 
+    // Random solid blocks and air in the whole box: the quads must cover exactly the faces between a block of the
+    // middle chunk and air, whatever merges the occlusion allows.
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    [InlineData(4, true, true)]
+    public void MergedQuadsCoverEveryFaceTowardsAirOnce(int seed, bool ambient, bool normals)
+    {
+        var random = new Random(seed);
+        ushort[] kinds = [Dirt, Stone, Bricks];
+        foreach (var chunk in box)
+        {
+            var ids = chunk.VoxelData.GetTmpData();
+            for (var i = 0; i < ids.Length; i++) ids[i] = random.NextDouble() < 0.4 ? kinds[random.Next(kinds.Length)] : Air;
+            chunk.VoxelData.SetDataWithCheck(ids);
+        }
+        var expected = 0;
+        for (var z = 0; z < 16; z++)
+        for (var y = 0; y < 16; y++)
+        for (var x = 0; x < 16; x++)
+        {
+            if (middle.GetVoxel(x, y, z) == Air) continue;
+            for (var d = 0; d < 6; d++)
+                if (middle.GetVoxel(middle.GetAdjacentIndex(x, y, z, (Direction)d)) == Air) expected++;
+        }
+
+        var data = Mesh(ambient, normals);
+        var covered = 0f;
+        for (var q = 0; q < Quads(data); q++)
+        {
+            var corner = data.Vertices[q * 4];
+            covered += (data.Vertices[q * 4 + 1] - corner).Length() * (data.Vertices[q * 4 + 3] - corner).Length();
+        }
+        Assert.Equal(expected, covered);
+    }
+
     [Fact]
     public void ASingleBlockHasSixQuads()
     {
