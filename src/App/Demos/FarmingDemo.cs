@@ -25,10 +25,12 @@ public sealed class FarmingDemo : IDemo
         CurrencyHud.AddManagers(root);
         DemoGameplayScene.Add<GrowthManager>(root);
         FarmingContent.Fill(DemoGameplayScene.Add<FarmingManager>(root));
+        FlowersContent.Fill(DemoGameplayScene.Add<ItemConfig>(root));
     }, machine =>
     {
         MainScene.AddPaletteStates(machine);
         AdViews.AddStates(machine);
+        FarmingViews.AddStates(machine);
     }, (player, controls) =>
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();

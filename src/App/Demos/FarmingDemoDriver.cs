@@ -10,6 +10,8 @@ namespace App.Demos;
 /// lays a wheat field in the middle, lets it grow a while and keeps the aim on it.</summary>
 public sealed class FarmingDemoDriver : Behaviour
 {
+    private const ushort FlowerBedBlock = 615;
+
     private int frame;
     private int carrotsAt = -1;
 
@@ -34,7 +36,18 @@ public sealed class FarmingDemoDriver : Behaviour
             return;
         }
         if (frame == carrotsAt + 5) WallClock.Advance(TimeSpan.FromSeconds(200));
-        if (frame == carrotsAt + 10) Lay(8, FarmingContent.WheatField);
+        if (frame == carrotsAt + 10)
+        {
+            Lay(8, FarmingContent.WheatField);
+            Lay(12, FlowerBedBlock);
+        }
+        // The bed's rose stands in bloom beside the crops.
+        if (frame == carrotsAt + 14 && GameObject.FindFirstObjectByType<FlowerPatchInteractable>() is { } bed
+            && FlowerPatchInteractable.AllFlowers().FirstOrDefault(f => f.Name == "rose") is { } rose)
+        {
+            bed.SelectFlowers(rose);
+            bed.SetState<WateredFlowerPatchState>(true);
+        }
         // The wheat grows a stage; the clock then runs a second per frame.
         if (frame == carrotsAt + 15) WallClock.Advance(TimeSpan.FromSeconds(70));
         if (frame > carrotsAt + 15) WallClock.Advance(TimeSpan.FromSeconds(1));

@@ -111,11 +111,14 @@ public static class MainScene
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        FarmingViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
-        EquipmentContent.Catalogue(Add<ItemConfig>(root));
+        var catalogue = Add<ItemConfig>(root);
+        EquipmentContent.Catalogue(catalogue);
+        FlowersContent.Fill(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

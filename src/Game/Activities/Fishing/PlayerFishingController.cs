@@ -121,9 +121,15 @@ public partial class PlayerFishingController : Behaviour, IControllerColliderHit
     public void OnControllerColliderHit(ControllerColliderHit hit)
     {
         ArgumentNullException.ThrowIfNull(hit);
+        OnTouched(hit.Rigidbody);
+    }
+
+    /// Standing on a boat's body makes it the current boat; anything else clears it.
+    public void OnTouched(Rigidbody? body)
+    {
         // While the player drives a boat its fields belong to the boat: a catch reads them.
         if (isInBoat) return;
-        var boat = hit.Rigidbody?.GetComponentInChildren<Boat>();
+        var boat = body?.GetComponentInChildren<Boat>();
         currentBoat = boat;
         isOnBoat = boat != null;
     }

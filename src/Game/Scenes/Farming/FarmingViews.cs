@@ -16,14 +16,53 @@ public static class FarmingViews
     private static readonly Color Blue = new(0.3f, 0.6f, 0.9f, 0.9f);
     private static readonly Color Gold = new(0.95f, 0.75f, 0.25f, 0.9f);
 
+    public const string FLOWER_CHOICE = "UI/Screens/FlowerChoice";
+
     public static void Register()
     {
+        Resources.RegisterTemplate(FLOWER_CHOICE, FlowerChoice);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + FARM_BUTTONS, FarmButtons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SKIP_TIME, SkipTime);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + VOXEL_TEXT, VoxelText);
         foreach (var module in new[] { FARM_BUTTONS, SKIP_TIME, VOXEL_TEXT })
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
     }
+
+    public static void AddStates(GameObject machine)
+    {
+        var choice = MainScene.AddState<FlowerChooseState>(machine);
+        choice.uiTemplateResource = FLOWER_CHOICE;
+        choice.flowerSelectTemplate = FlowerEntry();
+    }
+
+    /// The flowers to plant, in a row over the world.
+    private static GameObject FlowerChoice()
+    {
+        var view = ViewKit.Popup("FlowerChoice", PaletteViews.Panel, out var panel);
+        var connector = view.AddComponent<FlowerChooseConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.82f), new Vector2(1, 0.97f), "Choose a flower", 40);
+        var row = ViewKit.Area("Flowers", panel.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.96f, 0.8f));
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 12;
+        layout.ChildForceExpandWidth = true;
+        connector.itemSpawnPoint = row.Transform;
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.35f, 0.03f), new Vector2(0.65f, 0.16f), "Back", PaletteViews.Accent);
+        return view;
+    }
+
+    private static GameObject FlowerEntry() => Templates.Build(() =>
+    {
+        var card = ViewKit.Area("Flower", null, Vector2.Zero, Vector2.One);
+        card.AddComponent<Image>().Color = PaletteViews.Tab;
+        var entry = card.AddComponent<FlowerSelectUIItem>();
+        entry.flowerSprite = ViewKit.Picture("Picture", card.Transform, new Vector2(0.2f, 0.45f), new Vector2(0.8f, 0.92f), Color.White);
+        entry.nameText = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.45f), "", 28);
+        var buy = ViewKit.Button("Buy", card.Transform, new Vector2(0.1f, 0.04f), new Vector2(0.9f, 0.26f), "", Gold);
+        entry.buyButton = buy;
+        entry.priceText = buy.GetComponentInChildren<Text>();
+        entry.currencySprite = ViewKit.Picture("Coin", buy.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.25f, 0.9f), Gold);
+        return card;
+    });
 
     private static GameObject FarmButtons()
     {

@@ -129,7 +129,8 @@ public static class FishingViews
 
     private static (GameObject, Button) Panel(Transform parent, string name, string text, string caption)
     {
-        var panel = ViewKit.Picture(name, parent, new Vector2(0.25f, 0.3f), new Vector2(0.75f, 0.6f), Card);
+        // Above the crosshair, so the panels never catch a tap meant for the world.
+        var panel = ViewKit.Picture(name, parent, new Vector2(0.3f, 0.62f), new Vector2(0.7f, 0.82f), Card);
         panel.PreserveAspect = false;
         ViewKit.Label("Text", panel.Transform, new Vector2(0.05f, 0.35f), new Vector2(0.95f, 0.95f), text, 32, new Color(0.2f, 0.16f, 0.1f));
         var next = ViewKit.Button("Next", panel.Transform, new Vector2(0.35f, 0.05f), new Vector2(0.65f, 0.3f), caption, Water);

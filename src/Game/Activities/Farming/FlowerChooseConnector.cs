@@ -1,0 +1,10 @@
+using Common.Managers.States.UI;
+
+namespace States;
+
+/// The flower choice's view: where the entries go and its return button.
+public class FlowerChooseConnector : UIConnector
+{
+    public Transform? itemSpawnPoint;
+    public Platform.UI.Button? returnButton;
+}
