@@ -90,6 +90,10 @@ public sealed class AutoPlayer : Behaviour
             case TitleState title when title.connector?.startButton is { } play:
                 Press(play);
                 break;
+            // The onboarding is skipped, as a player in a hurry does.
+            case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { } skip && skip:
+                Press(skip);
+                break;
             case GameplayState:
                 PlayInTheWorld();
                 break;
@@ -117,7 +121,7 @@ public sealed class AutoPlayer : Behaviour
         switch (step)
         {
             case Step.ToTheWorld:
-                if (!StandsOnBuiltGround(player)) return;
+                if (!StandsOnBuiltGround(player) || !OnboardingDone()) return;
                 walkFrom = player.Transform.Position;
                 Next(Step.Walk);
                 break;
@@ -189,6 +193,8 @@ public sealed class AutoPlayer : Behaviour
                 break;
         }
     }
+
+    static bool OnboardingDone() => Manager.Get<TutorialManager>() is not { } tutorials || tutorials.LastTutorialFinished();
 
     static string AimedText() => (Selected?.voxel is { } aimed ? Engine.VoxelInfoToPosition(aimed).ToString() : "no block") + " looking " + Camera.Main?.Transform.Forward + " from " + Camera.Main?.Transform.Position;
 

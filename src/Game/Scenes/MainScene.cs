@@ -39,6 +39,7 @@ public static class MainScene
         AdViews.Register();
         CurrencyShopViews.Register();
         EquipmentContent.Register();
+        TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -112,6 +113,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
+        TutorialViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -123,6 +125,7 @@ public static class MainScene
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
+        TutorialContent.AddManagers(root, gameplay);
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Common.Values.Vector2Value>();

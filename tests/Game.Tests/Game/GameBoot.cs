@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Managers.States;
 using Game.Tests.Common.Connection;
+using Platform.Storage;
 using Scenes;
 using States;
 using Tessaly;
@@ -16,11 +17,19 @@ public sealed class GameBoot : IDisposable
     public readonly BackendTestHost Env = new(serverDown: true);
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
-    public GameBoot()
+    /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD.
+    public GameBoot(bool onboarding = false)
     {
         // A steady clock: chunk passes are never cut short by a slow test machine.
         ChunkManager.FrameTimes = () => (1, 16, 16);
+        if (!onboarding) MarkOnboardingFinished();
         Start();
+    }
+
+    private static void MarkOnboardingFinished()
+    {
+        foreach (var name in TutorialContent.Chain) Prefs.SetInt(Gameplay.Tutorial.TUTORIAL_FINISHED_KEY + name, 1);
+        Prefs.Save();
     }
 
     public StateMachineManager Machine => Manager.Get<StateMachineManager>()!;

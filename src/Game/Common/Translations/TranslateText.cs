@@ -78,6 +78,13 @@ public class TranslateText : Behaviour
 
     public void ForceRefresh() => textDirty = true;
 
+    /// Shows the text for the current key at once, without waiting for the next frame.
+    public void RefreshNow()
+    {
+        textDirty = false;
+        RefreshText(translationsManager?.GetText(translationKey, ""));
+    }
+
     private void RefreshText(string? text)
     {
         if (string.IsNullOrEmpty(text)) text = defaultText;

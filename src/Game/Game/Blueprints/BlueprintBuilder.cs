@@ -103,7 +103,7 @@ public class BlueprintBuilder : Behaviour
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockPlacedEvent(type, inBlueprint: true), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
-    private static void PlayPlaceSound()
+    public static void PlayPlaceSound()
     {
         var clips = Common.Managers.Manager.GetIfPresent<ClipsManager>();
         if (clips == null) return;

@@ -10,10 +10,14 @@ public class DistanceTraveledReq : TutorialRequirement
 
     public float distanceToTravel;
     public float currentDistance;
+    private bool subscribed;
 
     public override void Init()
     {
         base.Init();
+        // Every step would count once more for each further subscription.
+        if (subscribed) return;
+        subscribed = true;
         UniversalEventsMagistral.Instance.RegisterForEvent<Events.DistanceTravelledEvent>(OnTravelled,
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
     }

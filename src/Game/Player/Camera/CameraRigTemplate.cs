@@ -13,9 +13,13 @@ public static class CameraRigTemplate
         var terrain = 1 << Engine.TerrainLayer;
         AddMotor(root, "FirstPerson", Vector3.Zero, 0, CameraPreset.FPP, CameraPreset.FPP_New, CameraPreset.FPP_Shooting, CameraPreset.FPP_CarDriving,
             CameraPreset.FPP_MotorDriving, CameraPreset.FPP_WheelchairDriving, CameraPreset.FPP_BabyMotorDriving, CameraPreset.FPP_SlidingMountable, CameraPreset.FPP_BigTrain);
-        AddMotor(root, "ThirdPerson", new Vector3(0, 0.6f, -3.5f), terrain, CameraPreset.TPP_Follow, CameraPreset.TPP_Fixed, CameraPreset.TPP_Skateboard, CameraPreset.LookAt);
+        AddMotor(root, "ThirdPerson", new Vector3(0, 0.6f, -3.5f), terrain, CameraPreset.TPP_Follow, CameraPreset.TPP_Fixed, CameraPreset.TPP_Skateboard);
         AddMotor(root, "ThirdPersonFar", new Vector3(0, 1.5f, -7f), terrain, CameraPreset.TPP_Follow_Far, CameraPreset.TPP_BoatSwimming_Fixed, CameraPreset.TPP_BoatSwimming_Follow,
             CameraPreset.TPP_BoatSwimmingFar_Follow, CameraPreset.TPP_TankDriving, CameraPreset.TPP_PlaneFlying, CameraPreset.TPP_ShipSwimming, CameraPreset.TPP_HeliFlying, CameraPreset.TPP_Vehicle_Armored);
+        // Tutorials turn the view from the player's eyes to what they point at, and back.
+        var lookAt = new GameObject("LookAt");
+        lookAt.Transform.SetParent(root.Transform, false);
+        lookAt.AddComponent<LookAtMotor>().Presets = [CameraPreset.LookAt];
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.SetParent(root.Transform, false);
         var view = camera.AddComponent<Camera>();

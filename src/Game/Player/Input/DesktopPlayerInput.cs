@@ -25,6 +25,7 @@ public class DesktopPlayerInput : Behaviour
     private float nextDigTime = float.PositiveInfinity;
     private int selectedIndex = -1;
     private bool screenWasOpen = true;
+    private bool tutorialWasOn;
 
     // Buttons already down when the cursor was taken (the click that took it, or the press that closed a screen)
     // neither dig nor place until they are let go.
@@ -60,16 +61,24 @@ public class DesktopPlayerInput : Behaviour
             screenWasOpen = true;
             return;
         }
-        if (screenWasOpen)
+        // The cursor comes back to the look when a screen over the world closes, or a tutorial over it ends.
+        var inTutorial = InTutorial;
+        if (screenWasOpen || (tutorialWasOn && !inTutorial))
         {
             screenWasOpen = false;
-            Lock(true);
+            if (!inTutorial) Lock(true);
         }
+        tutorialWasOn = inTutorial;
         if (AlternativeSteering)
         {
             // The mouse is the finger of the touch steering, so the cursor stays free; the keys keep working.
             if (cursorLocked) Lock(false);
             UpdateKeys();
+            return;
+        }
+        if (inTutorial)
+        {
+            UpdateInTutorial();
             return;
         }
         if (Input.GetKeyDown(KeyCode.Escape))
@@ -93,6 +102,23 @@ public class DesktopPlayerInput : Behaviour
         UpdateKeys();
     }
 
+    private static bool InTutorial => Facts?.FactExists(Fact.IN_TUTORIAL) ?? false;
+
+    /// A tutorial's overlay needs the cursor; where nothing of it catches the pointer, the world still digs, places
+    /// and turns with a drag, as far as the tutorial allows.
+    private void UpdateInTutorial()
+    {
+        if (cursorLocked) Lock(false);
+        UpdateKeys();
+        if (EventSystem.Current != null && EventSystem.Current.IsPointerOverGameObject()) return;
+        if (look != null && look.isActive && (Input.GetMouseButton(0) || Input.GetMouseButton(1)))
+        {
+            look.UpdateMouseInput();
+            look.UpdateSmoothedRotation();
+        }
+        UpdateButtons();
+    }
+
     private static bool AlternativeSteering => Facts?.FactExists(Fact.TAVO_STEERING) ?? false;
 
     private void UpdateKeys()
@@ -113,7 +139,10 @@ public class DesktopPlayerInput : Behaviour
             ignoreHeldButtons = false;
         }
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
-        if (Input.GetMouseButtonDown(0))
+        // A tutorial that teaches one of them keeps the other from happening.
+        var steering = InTutorial ? TavoSteering.instance : null;
+        if (steering != null && steering.skipDigging) nextDigTime = float.PositiveInfinity;
+        else if (Input.GetMouseButtonDown(0))
         {
             selected?.onDig();
             nextDigTime = Time.UnscaledElapsed + digAfterTime;
@@ -130,7 +159,7 @@ public class DesktopPlayerInput : Behaviour
         {
             nextDigTime = float.PositiveInfinity;
         }
-        if (Input.GetMouseButtonDown(1)) selected?.onAdd();
+        if (Input.GetMouseButtonDown(1) && !(steering != null && steering.skipAdding)) selected?.onAdd();
     }
 
     private void UpdateBlockChoice()

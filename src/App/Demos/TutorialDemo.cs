@@ -1,0 +1,17 @@
+using Platform.Hosting;
+
+namespace App.Demos;
+
+/// <summary>One tutorial of the catalogue forced by name once the player stands in the world (--demo tutorial
+/// --tutorial NAME, put-block by default): the darkened screen, the highlight and the hint with its speaker.</summary>
+public sealed class TutorialDemo : IDemo
+{
+    public string Name => "tutorial";
+
+    public int SmokeTestFrames => 200;
+
+    public string? DataFolder => "demo-tutorial";
+
+    public void Build() => TutorialDemoScene.Load("TutorialDemo", controls =>
+        controls.AddComponent<TutorialDemoDriver>().tutorial = CommandLine.Get("tutorial") is { Length: > 0 } name ? name : Scenes.TutorialContent.PUT_BLOCK);
+}

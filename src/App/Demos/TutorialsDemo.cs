@@ -1,0 +1,14 @@
+namespace App.Demos;
+
+/// <summary>The onboarding as a new player meets it (--demo tutorials): the welcome over the darkened world, then
+/// each tutorial of the chain as the one before it closes.</summary>
+public sealed class TutorialsDemo : IDemo
+{
+    public string Name => "tutorials";
+
+    public int SmokeTestFrames => 150;
+
+    public string? DataFolder => "demo-tutorials";
+
+    public void Build() => TutorialDemoScene.Load("TutorialsDemo", _ => { });
+}

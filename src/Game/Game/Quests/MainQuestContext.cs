@@ -1,0 +1,9 @@
+using Common.Facts;
+
+namespace Gameplay.QuestsV2;
+
+/// The context of the main quest fact: the quest now current.
+public class MainQuestContext : FactContext
+{
+    public MainQuest? currentQuest;
+}

@@ -1,0 +1,6 @@
+namespace States;
+
+/// The page of desktop keys the keyboard controls screen hosts.
+public class KeyboardInputTutorialFragment : Fragment
+{
+}

@@ -1,0 +1,21 @@
+namespace Gameplay;
+
+/// The closing line of the onboarding.
+public class NowYouKnowEverythingTutorialGenerator : MessageTutorialGenerator
+{
+    protected override string key => "tutorial.text.now.you.know.everything";
+
+    protected override string defaultText => "Now you know everything! Have a nice game!";
+
+    protected override GenericTutorial.TutorialStep BuildStep()
+    {
+        var step = MessageStep(key, defaultText);
+        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_CHANGE, () =>
+        {
+            doneTutorial?.Raise();
+            EndTutorial();
+            CloseTutorial();
+        });
+        return step;
+    }
+}

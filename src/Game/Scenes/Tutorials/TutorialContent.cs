@@ -1,0 +1,135 @@
+using Common.Facts;
+using Gameplay;
+using Gameplay.QuestsV2;
+using States;
+
+namespace Scenes;
+
+/// The game's onboarding: the tutorial catalogue in the order it plays, each tutorial waiting for the one before,
+/// the image tutorials, and the main quests that start after the last tutorial.
+public static class TutorialContent
+{
+    public const string WELCOME = "Welcome";
+    public const string KEYBOARD = "Keyboard";
+    public const string LOOK_AROUND = "LookAround";
+    public const string PUT_BLOCK = "PutBlock";
+    public const string REMOVE_BLOCK = "RemoveBlock";
+    public const string CHANGE_BLOCK = "ChangeBlock";
+    public const string TOOLKIT = "Toolkit";
+    public const string NOW_YOU_KNOW_EVERYTHING = "NowYouKnowEverything";
+    public const string DELIVERY = "Delivery";
+
+    /// The onboarding in the order it plays.
+    public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
+
+    /// The catalogue, its managers and the popup that tells it the gameplay has started.
+    public static void AddManagers(GameObject root, GameplayState gameplay)
+    {
+        var holder = new GameObject(nameof(TutorialManager));
+        holder.Transform.SetParent(root.Transform, false);
+        var dressing = holder.AddComponent<SetUpInfoPanel>();
+        dressing.portraitTemplate = TutorialViews.Portrait();
+        dressing.defaultName = "Max";
+        dressing.translationName = "tutorial.guide.name";
+        var manager = holder.AddComponent<TutorialManager>();
+        manager.defaultSetUpInfoPanel = dressing;
+        manager.defaultInfoPanel = TutorialViews.InfoPanel();
+        manager.skipButtonTemplate = TutorialViews.SkipButton();
+        manager.commonTutorialRequirements = [Req<NotInDevModeTutorialReq>(Fact.DEV_ENABLED), Req<NotInVehicleTutorialReq>(Fact.IN_VEHICLE)];
+        manager.tutorialsToShow = Catalogue(manager.defaultInfoPanel);
+
+        var images = new GameObject(nameof(ImageTutorialManager));
+        images.Transform.SetParent(root.Transform, false);
+        images.AddComponent<ImageTutorialManager>().ImageTutorials = [DeliveryImages()];
+
+        var quests = new GameObject(nameof(MainQuestManager));
+        quests.Transform.SetParent(root.Transform, false);
+        quests.AddComponent<MainQuestManager>().quests = MainQuests();
+
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            activationTime = 1f,
+            useHasShownKey = false,
+            customExecution = DataAsset.Create<GameplayStartedTutorialCallbackExe>(),
+        });
+    }
+
+    private static List<Tutorial> Catalogue(GameObject panel)
+    {
+        var parts = new TutorialParts(panel, TutorialViews.Arrow(), TutorialViews.HoleSprite());
+        var highlight = TutorialViews.HighlightCube();
+        var list = new List<Tutorial>
+        {
+            Entry(WELCOME, parts.Template<HelloThereTutorialGenerator>(WELCOME)),
+            Entry(KEYBOARD, parts.Template<KeyboardScreenTutorialGenerator>(KEYBOARD)),
+            Entry(LOOK_AROUND, parts.Template<LookAroundTutorialGenerator>(LOOK_AROUND)),
+            Entry(PUT_BLOCK, parts.Template<PutBlockTutorialGenerator>(PUT_BLOCK, t => t.highlightBlockTemplate = highlight)),
+            Entry(REMOVE_BLOCK, parts.Template<RemoveBlockTutorialGenerator>(REMOVE_BLOCK, t => t.highlightBlockTemplate = highlight)),
+            Entry(CHANGE_BLOCK, parts.Template<ChangeBlockTutorialGenerator>(CHANGE_BLOCK)),
+            Entry(TOOLKIT, parts.Template<ToolkitTutorialGenerator>(TOOLKIT), Req<ToolkitEnabledTutorialReq>(Fact.TOOLKIT_ENABLED)),
+            Entry(NOW_YOU_KNOW_EVERYTHING, parts.Template<NowYouKnowEverythingTutorialGenerator>(NOW_YOU_KNOW_EVERYTHING)),
+        };
+        // Each waits for the one before it; a skip marks all but the closing line finished.
+        for (var i = 1; i < list.Count; i++)
+        {
+            var previous = DataAsset.Create<AnotherTutorialFinishedReq>();
+            previous.tutorialToFinish = list[i - 1];
+            list[i].tutorialRequirements!.Insert(0, previous);
+        }
+        var closing = list[^1];
+        closing.skippable = false;
+        closing.onCompleteActions.Add(DataAsset.Create<StartQuestOnComplete>());
+        return list;
+    }
+
+    /// A tutorial shown after the gameplay has started, while no other one runs.
+    private static Tutorial Entry(string name, GameObject template, params TutorialRequirement[] more)
+    {
+        var tutorial = DataAsset.Create<Tutorial>();
+        tutorial.Name = name;
+        tutorial.tutorialTemplate = template;
+        tutorial.tutorialRequirements = [Req<OnGameplayStartedTutorialReq>(Fact.GAMEPLAY_STARTED), Req<NotInTutorialTutorialReq>(Fact.IN_TUTORIAL), .. more];
+        return tutorial;
+    }
+
+    private static T Req<T>(params Fact[] listened) where T : TutorialRequirement, new()
+    {
+        var requirement = DataAsset.Create<T>();
+        requirement.factsToSubscribeTo = listened;
+        return requirement;
+    }
+
+    private static ImageTutorialManager.ImageTutorial DeliveryImages() => new()
+    {
+        name = DELIVERY,
+        imageFrames =
+        [
+            Frame("delivery.tutorial.1", "Pick up the parcel at the depot.", new Color(0.85f, 0.6f, 0.3f)),
+            Frame("delivery.tutorial.2", "Follow the arrow to the house that waits for it.", new Color(0.35f, 0.6f, 0.9f)),
+            Frame("delivery.tutorial.3", "Hand it over before the time runs out to earn coins.", new Color(0.98f, 0.78f, 0.2f)),
+        ],
+    };
+
+    private static ImageTutorialManager.ImageTutorial.ImageFrame Frame(string key, string text, Color color) => new()
+    {
+        translationKey = key,
+        defaultText = text,
+        image = TutorialViews.Plate(color),
+    };
+
+    private static List<MainQuest> MainQuests() =>
+    [
+        Quest("main.quest.build.house", "Build your first house"),
+        Quest("main.quest.reach.level", "Reach level 5"),
+        Quest("main.quest.ride", "Go for a ride"),
+    ];
+
+    private static MainQuest Quest(string key, string title)
+    {
+        var quest = DataAsset.Create<MainQuest>();
+        quest.Name = key;
+        quest.titleKey = key;
+        quest.titleDefault = title;
+        return quest;
+    }
+}

@@ -1,0 +1,20 @@
+using Gameplay;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The pieces every scripted tutorial's runner shares: the info panel, the arrow and the custom hole.
+public sealed class TutorialParts(GameObject infoPanel, GameObject arrow, Sprite hole)
+{
+    public GameObject Template<T>(string name, Action<T>? setUp = null) where T : TutorialGenerator, new() => Templates.Build(name, obj =>
+    {
+        var runner = obj.AddComponent<GenericTutorial>();
+        // The scripted tutorial starts its runner itself.
+        runner.startMethod = GenericTutorial.TutorialStartMethod.CALLBACK;
+        runner.infoPanelTemplate = infoPanel;
+        runner.arrowTemplate = arrow;
+        runner.customShapeSprite = hole;
+        var tutorial = obj.AddComponent<T>();
+        setUp?.Invoke(tutorial);
+    });
+}

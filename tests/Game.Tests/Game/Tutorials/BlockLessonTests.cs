@@ -1,0 +1,105 @@
+using Game.Tests.Player;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using Tessaly;
+
+namespace Game.Tests.Game.Tutorials;
+
+/// The put-block and remove-block lessons in a small flat world: where the highlight goes, how the camera and the
+/// steering are switched and given back, and what happens without ground or when the tutorial goes mid-lesson.
+public sealed class BlockLessonTests : IDisposable
+{
+    private readonly PlayWorld world = new();
+    private readonly GameObject highlight = Templates.Build("Highlight", h =>
+    {
+        new GameObject("Outline").Transform.SetParent(h.Transform, false);
+        new GameObject("Cube").Transform.SetParent(h.Transform, false);
+    });
+
+    public BlockLessonTests() => new GameObject("Steering").AddComponent<TavoSteering>();
+
+    public void Dispose() => world.Dispose();
+
+    private T Start<T>() where T : BlockLessonTutorialGenerator, new()
+    {
+        var obj = new GameObject("Lesson");
+        obj.SetActive(false);
+        obj.AddComponent<GenericTutorial>().startMethod = GenericTutorial.TutorialStartMethod.CALLBACK;
+        var lesson = obj.AddComponent<T>();
+        lesson.highlightBlockTemplate = highlight;
+        lesson.showSkipButton = false;
+        obj.SetActive(true);
+        return lesson;
+    }
+
+    private static Vector3 Highlighted(BlockLessonTutorialGenerator lesson) => lesson.highlightBlock!.Transform.Position;
+
+    [Theory]
+    [InlineData(CameraPreset.FPP, 0f, 3f)]
+    [InlineData(CameraPreset.TPP_Fixed, 2f, 2f)]
+    public void ThePutLessonMarksTheCellOnTheGroundAheadAndTurnsTheCameraToIt(CameraPreset preset, float right, float ahead)
+    {
+        world.Look(0, 0);
+        CameraRig.Instance!.ApplyPreset(preset);
+        var anchor = CameraRig.Instance.Anchor!;
+        var lesson = Start<PutBlockTutorialGenerator>();
+        Assert.True(world.WaitFor(() => lesson.highlightBlock != null, 200), "No cell was marked.");
+
+        var expected = anchor.Position + ahead * anchor.Forward + right * anchor.Right;
+        var at = Highlighted(lesson);
+        Assert.Equal(MathF.Round(expected.X), MathF.Round(at.X));
+        Assert.Equal(MathF.Round(expected.Z), MathF.Round(at.Z));
+        // The cell a placement on the ground would fill.
+        Assert.NotEqual(0, Engine.PositionToVoxelInfo(at - Vector3.UnitY)!.GetVoxel());
+        Assert.Equal(0, Engine.PositionToVoxelInfo(at)!.GetVoxel());
+        Assert.Equal(CameraPreset.LookAt, CameraRig.Instance.CurrentPreset);
+        var look = Assert.IsType<LookAtMotor>(CameraRig.Instance.ActiveMotor);
+        Assert.Same(lesson.highlightBlock!.Transform, look.Target);
+        world.Steps(2);
+        var view = Camera.Main!.Transform;
+        var towards = Vector3.Normalize(at + new Vector3(0, 0.7f, 0) - view.Position);
+        Assert.True(Vector3.Dot(view.Forward, towards) > 0.99f, $"camera at {view.Position} looks {view.Forward}, not at {at}");
+        // From the player's eyes.
+        Assert.True(Vector3.Distance(view.Position, anchor.Position) < 0.1f, $"camera at {view.Position}, eyes at {anchor.Position}");
+        var steering = TavoSteering.instance!;
+        Assert.Equal((false, true, 25f), (steering.skipAdding, steering.skipDigging, steering.interactionDistance));
+
+        world.VoxelAction.customAddAction!.Invoke();
+        Assert.True(world.WaitFor(() => !lesson, 100), "Placing did not end the lesson.");
+        Assert.Equal(preset, CameraRig.Instance.CurrentPreset);
+        Assert.Equal((false, false, 15f), (steering.skipAdding, steering.skipDigging, steering.interactionDistance));
+        Assert.Null(world.VoxelAction.customAddAction);
+    }
+
+    [Fact]
+    public void WithNoGroundBelowTheLessonIsSkippedAndTheTutorialEnds()
+    {
+        world.Movement.Transform.Position += new Vector3(0, 40, 0);
+        world.Steps(1);
+        var lesson = Start<PutBlockTutorialGenerator>();
+        Assert.True(world.WaitFor(() => !lesson, 100), "The put-block tutorial did not end without ground.");
+        Assert.NotEqual(CameraPreset.LookAt, CameraRig.Instance!.CurrentPreset);
+    }
+
+    [Fact]
+    public void ALessonDestroyedWhileItWaitsGivesBackTheCameraTheReachAndTheSteering()
+    {
+        var before = CameraRig.Instance!.CurrentPreset;
+        var lesson = Start<RemoveBlockTutorialGenerator>();
+        world.Steps(2);
+        // Past the message, into the dig lesson.
+        GameObject.Find("Mask")!.GetComponentsInChildren<Button>().Last(b => b.Name == "Button").OnClick.Invoke();
+        Assert.True(world.WaitFor(() => lesson.highlightBlock != null, 200), "The dig lesson did not start.");
+        var steering = TavoSteering.instance!;
+        Assert.Equal((true, false), (steering.skipAdding, steering.skipDigging));
+
+        EngineObject.Destroy(lesson.GameObject);
+        world.Steps(2);
+        Assert.Equal(before, CameraRig.Instance.CurrentPreset);
+        Assert.Equal((false, false, 15f), (steering.skipAdding, steering.skipDigging, steering.interactionDistance));
+        Assert.Null(world.VoxelAction.customDeleteAction);
+        Assert.Null(GameObject.Find("Mask"));
+        Assert.Null(GameObject.Find("Highlight(Clone)"));
+    }
+}

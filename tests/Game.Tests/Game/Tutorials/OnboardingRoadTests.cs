@@ -1,0 +1,116 @@
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using Scenes;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Game.Tutorials;
+
+/// The onboarding as a new player meets it after Play: each tutorial in turn over the darkened screen, the main
+/// quests after the last one, and nothing again after a restart.
+public sealed class OnboardingRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new(onboarding: true);
+
+    public void Dispose() => boot.Dispose();
+
+    private static T? Running<T>() where T : TutorialGenerator => GameObject.FindFirstObjectByType<T>();
+
+    private static GameObject? OverlayButton()
+    {
+        var mask = GameObject.Find("Mask");
+        if (mask == null) return null;
+        for (var i = mask.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var child = mask.Transform.GetChild(i).GameObject;
+            if (child.Name == "Button" && child) return child;
+        }
+        return null;
+    }
+
+    private static string? PanelText() => GameObject.Find("Mask")?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value;
+
+    private void WaitFor<T>() where T : TutorialGenerator =>
+        Assert.True(boot.StepUntil(() => Running<T>() != null && OverlayButton() != null, 20), typeof(T).Name + " did not show.");
+
+    private void Tap()
+    {
+        var button = OverlayButton();
+        Assert.NotNull(button);
+        button!.GetComponent<Button>()!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+    }
+
+    [Fact]
+    public void TheChainPlaysInOrderStartsTheMainQuestsAndIsNotRepeatedAfterARestart()
+    {
+        boot.Play(boot.ToTitle());
+
+        WaitFor<HelloThereTutorialGenerator>();
+        Assert.StartsWith("Welcome to ", PanelText());
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+        Assert.False(GameObject.FindObjectsByType<PauseModule>(true)[0].GameObject.ActiveSelf);
+        Assert.NotNull(Running<HelloThereTutorialGenerator>()!.skipButton);
+        Tap();
+
+        Assert.True(boot.StepUntil(() => boot.Current is KeyboardTutorialState, 10), "The keyboard screen did not open.");
+        ((KeyboardTutorialState)boot.Current!).connector!.applyButton!.OnClick.Invoke();
+
+        WaitFor<LookAroundTutorialGenerator>();
+        var player = TutorialGenerator.GetPlayerMovement()!;
+        for (var i = 0; i < 8; i++)
+        {
+            player.Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, 10f * MathF.PI / 180f);
+            boot.StepFor(0.1f);
+        }
+        Assert.True(boot.StepUntil(() => PanelText() == "Good job!", 5), "Turning did not finish the look-around step.");
+        Tap();
+
+        WaitFor<PutBlockTutorialGenerator>();
+        Assert.True(boot.StepUntil(() => Running<PutBlockTutorialGenerator>()?.highlightBlock != null, 5), "No cell was highlighted.");
+        Assert.Equal(CameraPreset.LookAt, CameraRig.Instance!.CurrentPreset);
+        var hover = player.GetComponent<CameraEventsSender>()!.GetHoverAction<VoxelHoverAction>()!;
+        hover.customAddAction!.Invoke();
+        Assert.True(boot.StepUntil(() => Running<PutBlockTutorialGenerator>() == null, 5), "Placing did not end the put-block tutorial.");
+        Assert.NotEqual(CameraPreset.LookAt, CameraRig.Instance.CurrentPreset);
+
+        WaitFor<RemoveBlockTutorialGenerator>();
+        Tap();
+        Assert.True(boot.StepUntil(() => hover.customDeleteAction != null, 5), "The dig step did not start.");
+        hover.customDeleteAction!.Invoke();
+        Assert.True(boot.StepUntil(() => PanelText()?.StartsWith("Well done", StringComparison.Ordinal) == true, 5), "Digging did not finish the lesson.");
+        Tap();
+
+        WaitFor<ChangeBlockTutorialGenerator>();
+        Tap();
+        Assert.True(boot.StepUntil(() => boot.Current is BlocksPopupState && OverlayButton() != null && PanelText() == "This block looks cool, choose it.", 10),
+            "The block chooser did not open under the tutorial.");
+        Tap();
+
+        WaitFor<ToolkitTutorialGenerator>();
+        Tap();
+        Assert.True(boot.StepUntil(() => PanelText() == "Hold toolkit's slot to change the block!", 5));
+        BlocksPopupState.Show(false);
+        Assert.True(boot.StepUntil(() => PanelText() == "You're ready to play! Return to game.", 5), "Opening the chooser did not move on.");
+        Tap();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState && PanelText() == "Now you know everything! Have a nice game!", 5));
+        Tap();
+
+        WaitFor<NowYouKnowEverythingTutorialGenerator>();
+        Tap();
+        Assert.True(boot.StepUntil(() => GameplayFacts.get!.FactExists(Fact.MAIN_QUEST), 5), "The main quests did not start.");
+        Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+        Assert.Null(GameObject.Find("Mask"));
+        Assert.True(GameObject.FindObjectsByType<PauseModule>(true)[0].GameObject.ActiveSelf);
+        Assert.True(Manager.Get<TutorialManager>()!.LastTutorialFinished());
+
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(5);
+        Assert.Null(Running<TutorialGenerator>());
+        Assert.Null(GameObject.Find("Mask"));
+    }
+}

@@ -1,0 +1,56 @@
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using Platform.Storage;
+using Scenes;
+using States;
+
+namespace Game.Tests.Game.Tutorials;
+
+/// The tutorial screens in the real game: the delivery slides once per install, the keyboard keys, and the popup
+/// after the fishing tutorial that ends it.
+public sealed class TutorialScreensRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void TheDeliverySlidesShowOncePageWithinTheirEndsAndCloseOnlyByExit()
+    {
+        boot.Play(boot.ToTitle());
+        var images = Manager.Get<ImageTutorialManager>()!;
+        images.ShowTutorial(TutorialContent.DELIVERY);
+        Assert.True(boot.StepUntil(() => boot.Current is ImageTutorialState, 5), "The slides did not open.");
+        var slides = (ImageTutorialState)boot.Current!;
+        var view = slides.connector!;
+        Assert.Equal("Pick up the parcel at the depot.", view.text!.Value);
+        view.previus!.OnClick.Invoke();
+        Assert.Equal(0, slides.index);
+        for (var i = 0; i < 4; i++) view.next!.OnClick.Invoke();
+        Assert.Equal(2, slides.index);
+        Assert.Equal("Hand it over before the time runs out to earn coins.", view.text.Value);
+        Assert.Equal(1, Prefs.GetInt(ImageTutorialManager.SHOWN_PREFIX + TutorialContent.DELIVERY, 0));
+
+        view.exit!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        images.ShowTutorial(TutorialContent.DELIVERY);
+        boot.StepFor(0.5f);
+        Assert.IsType<GameplayState>(boot.Current);
+        images.ShowTutorial("Missing");
+        Assert.True(boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Error, "Tutorial not found: Missing"));
+    }
+
+    [Fact]
+    public void ReturningFromTheAfterFishingPopupEndsTheTutorialAndMarksItsPopupShown()
+    {
+        boot.Play(boot.ToTitle());
+        GameplayFacts.get!.AddFact(Fact.IN_TUTORIAL, new FactContext());
+        boot.Machine.PushState<AfterTutorialPopUpState>();
+        Assert.True(boot.StepUntil(() => boot.Current is AfterTutorialPopUpState, 5), "The popup did not open.");
+        Assert.True(Manager.Get<FishingManager>()!.isTutorialPopupFinished);
+        ((AfterTutorialPopUpState)boot.Current!).connector!.returnButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.False(GameplayFacts.get.FactExists(Fact.IN_TUTORIAL));
+    }
+}
