@@ -77,6 +77,7 @@ public static class PauseViews
         button.AddComponent<Button>().TargetGraphic = face;
         button.AddComponent<LayoutElement>().PreferredWidth = TabWidth;
         var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 26, new Color(0.134f, 0.134f, 0.134f));
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.ResizeTextForBestFit = true;
         label.ResizeTextMinSize = 14;
         label.ResizeTextMaxSize = 26;

@@ -27,21 +27,20 @@ public class CraftWindow : Behaviour
             for (var i = neededResourcesParent.Transform.ChildCount - 1; i >= 0; i--) Destroy(neededResourcesParent.Transform.GetChild(i).GameObject);
         if (recipe != null)
         {
-            foreach (var need in recipe.requiredResourcesToCraft) AddNeeded(need.count, Crafting?.GetResourceImage(need.id));
-            foreach (var need in recipe.requiredCraftableToCraft) AddNeeded(need.count, Crafting?.GetCraftableGraphic(need.id));
+            foreach (var need in recipe.requiredResourcesToCraft) AddNeeded(need.id, need.count, Crafting?.GetResourceImage(need.id), true);
+            foreach (var need in recipe.requiredCraftableToCraft) AddNeeded(need.id, need.count, Crafting?.GetCraftableGraphic(need.id), false);
         }
         craftButton?.GameObject.SetActive(recipe?.status == CraftableStatus.Craftable);
         SetNnumberOfItems(itemId);
     }
 
-    private void AddNeeded(int count, Platform.Rendering.Sprite? picture)
+    private void AddNeeded(int id, int count, Platform.Rendering.Sprite? picture, bool resource)
     {
         if (neededResourceTemplate == null) return;
         var element = Instantiate(neededResourceTemplate, neededResourcesParent?.Transform);
         element.Transform.LocalScale = Vector3.One;
         element.SetActive(true);
-        if (element.GetComponentInChildren<Image>() is { } image) image.Sprite = picture;
-        if (element.GetComponentInChildren<Text>() is { } text) text.Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        element.GetComponent<CraftItem>()?.Init(id, count, CraftableStatus.Undefined, picture, "x{0}", resource);
     }
 
     public void SetNnumberOfItems(int itemId)
