@@ -15,7 +15,7 @@ namespace App;
 
 /// <summary>
 /// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, walks, looks
-/// down, places a pumpkin and turns it with R, then saves a screenshot of the gameplay view and quits. It passes only
+/// down (landing first when a returning player comes back flying), places a pumpkin and turns it with R, then saves a screenshot of the gameplay view and quits. It passes only
 /// when the player stands on built ground, really walked, the block turned and the picture shows the world.
 /// </summary>
 public sealed class AutoPlayer : Behaviour
@@ -121,6 +121,15 @@ public sealed class AutoPlayer : Behaviour
         switch (step)
         {
             case Step.ToTheWorld:
+                if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING)
+                {
+                    // A returning player comes back hovering over the stored spot: land with the fly key first.
+                    if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
+                    device.PressKey(KeyCode.F);
+                    pressing = true;
+                    tappedAt = Time.RealtimeSinceStartup;
+                    return;
+                }
                 if (!StandsOnBuiltGround(player) || !OnboardingDone()) return;
                 walkFrom = player.Transform.Position;
                 Next(Step.Walk);
