@@ -28,6 +28,10 @@ public sealed partial class LayeringTests
     [GeneratedRegex(@"\b[\w<>?,\[\]]+\s+([A-Z]\w*)\s*\(")]
     private static partial Regex MethodDeclarations();
 
+    // A property of the file's own (a block's "Ghost" flag) is a member, not a type of a higher layer.
+    [GeneratedRegex(@"\b[\w<>?,\[\]]+\s+([A-Z]\w*)\s*\{\s*get\b")]
+    private static partial Regex PropertyDeclarations();
+
     [Fact]
     public void LowerFoldersNeverNameTypesOfHigherOnes()
     {
@@ -50,7 +54,7 @@ public sealed partial class LayeringTests
         var violations = new List<string>();
         foreach (var file in files.Where(f => f.Layer < 2))
         {
-            var methods = MethodDeclarations().Matches(file.Code).Select(m => m.Groups[1].Value).ToHashSet();
+            var methods = MethodDeclarations().Matches(file.Code).Concat(PropertyDeclarations().Matches(file.Code)).Select(m => m.Groups[1].Value).ToHashSet();
             var named = Names().Matches(file.Code)
                 .Where(m => !(m.Groups["call"].Success && m.Groups["args"].Success))
                 .Select(m => m.Groups["name"].Value)

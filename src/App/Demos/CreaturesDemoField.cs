@@ -7,9 +7,9 @@ using Logic = Gameplay.AnimalMob.AnimalLogic;
 namespace App.Demos;
 
 /// <summary>Digs a lake and lays a road once the ground is there, then stands one creature of each logic on the field.</summary>
-public sealed class CreaturesDemoField : Behaviour
+public sealed class CreaturesDemoField : DemoField
 {
-    private const int Ground = 7;
+    private const int Ground = DemoGround.Top;
     private const ushort Water = 12, Road = 771, RoadLine = 772;
 
     private static readonly (string Path, Logic Logic, int X, int Z)[] Creatures =
@@ -28,40 +28,22 @@ public sealed class CreaturesDemoField : Behaviour
         (CreatureTemplates.Cow, Logic.FEAR_FOLLOW_PLAYER, 1, 2),
     ];
 
-    private bool built;
-
-    protected override void Start()
+    protected override void Build()
     {
-        Engine.ChunkManagerInstance?.StartChunkSpawning();
-        GameObject.AddComponent<ChunkLoader>();
-    }
-
-    protected override void Update()
-    {
-        if (built || !Ready(0, 0) || !Ready(15, 15)) return;
-        built = true;
         for (var x = 10; x <= 15; x++)
         for (var z = 2; z <= 8; z++)
         for (var y = Ground - 2; y <= Ground; y++)
-            Set(x, y, z, Water);
+            DemoGround.Set(x, y, z, Water);
         for (var x = 0; x <= 15; x++)
         {
-            Set(x, Ground, 13, Road);
-            Set(x, Ground, 14, RoadLine);
-            Set(x, Ground, 15, Road);
+            DemoGround.Set(x, Ground, 13, Road);
+            DemoGround.Set(x, Ground, 14, RoadLine);
+            DemoGround.Set(x, Ground, 15, Road);
         }
         foreach (var (path, logic, x, z) in Creatures)
         {
             var creature = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(x, Ground + 1, z), Quaternion.Identity);
             creature.GetComponent<AnimalMob>()!.logic = logic;
         }
-    }
-
-    private static bool Ready(int x, int z) =>
-        Engine.PositionToVoxelInfo(new Vector3(x, Ground, z)) is { } cell && ChunkManager.GetChunkComponent(cell.chunk.ChunkIndex) is { Fresh: true };
-
-    private static void Set(int x, int y, int z, ushort id)
-    {
-        if (Engine.PositionToVoxelInfo(new Vector3(x, y, z)) is { } cell) cell.chunk.SetVoxel(cell.index, id, true, 0);
     }
 }

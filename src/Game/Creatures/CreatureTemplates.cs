@@ -1,3 +1,5 @@
+using Common.Behaviours;
+using Gameplay.Audio;
 using Mobs;
 using Platform.Animation;
 using Platform.Physics;
@@ -17,6 +19,11 @@ public static class CreatureTemplates
     public const string Bird = "Creatures/Bird";
     public const string Fish = "Creatures/Fish";
     public const string Villager = "Creatures/Villager";
+    public const string Zombie = "Creatures/Zombie";
+    public const string Spider = "Creatures/Spider";
+    public const string Ghost = "Creatures/Ghost";
+    public const string Digger = "Creatures/Digger";
+    public const string Turret = "Creatures/Turret";
     public const string Cart = "Vehicles/Cart";
     public const string Boat = "Vehicles/Boat";
     public const string Car = "Vehicles/Car";
@@ -29,14 +36,24 @@ public static class CreatureTemplates
     public static void Register()
     {
         Resources.RegisterTemplate(Animal, () => Creature<AnimalMob, MobNavigator>("Animal", "sheep", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
-        Resources.RegisterTemplate(Person, () => Creature<HumanMob, MobNavigator>("Person", "humanoid", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
-        Resources.RegisterTemplate(Monster, () => Creature<AnimalMob, MobNavigator>("Monster", "bird", "perch", "fly", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER));
+        Resources.RegisterTemplate(Person, () => Human("Person"));
+        Resources.RegisterTemplate(Monster, () => Creature<Gameplay.Zombie, MobNavigator>("Monster", "zombie", "idle", "walk"));
         Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER));
         Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER));
         Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f));
         Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
-        Resources.RegisterTemplate(Villager, () => Creature<HumanMob, MobNavigator>("Villager", "humanoid", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
+        Resources.RegisterTemplate(Villager, () => Human("Villager"));
+        Resources.RegisterTemplate(Zombie, () => Creature<Gameplay.Zombie, MobNavigator>("Zombie", "zombie", "idle", "walk", fill: o => Voices(o, GameSound.ZOMBIE_SOUND, GameSound.ZOMBIE_HIT)));
+        Resources.RegisterTemplate(Spider, () => Creature<Gameplay.Spider, SpiderNavigator>("Spider", "spider", "idle", "walk", fill: o => Voices(o, GameSound.SPIDER_SOUND, GameSound.SPIDER_HIT)));
+        Resources.RegisterTemplate(Ghost, () => Creature<Gameplay.Ghost, GhostNavigator>("Ghost", "ghost", "idle", "walk", fill: o => o.GetComponent<Rigidbody>()!.UseGravity = false));
+        Resources.RegisterTemplate(Digger, () => Creature<Gameplay.Digger, MobNavigator>("Digger", "digger", "idle", "walk", fill: o =>
+        {
+            var blast = Burst("Explosion", new Color(1f, 0.6f, 0.2f, 1f), 40);
+            blast.Transform.SetParent(o.Transform, false);
+            o.GetComponent<Gameplay.Digger>()!.explosion = blast;
+        }));
+        Resources.RegisterTemplate(Turret, Gun);
         Resources.RegisterTemplate(Cart, () => FromModel("Cart", "car", o => o.AddComponent<VehicleController>()));
         Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
         Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
@@ -53,19 +70,42 @@ public static class CreatureTemplates
         Config(Villager, 1, 1, 2),
         Config(Bird, 2, 1, 3),
         Config(Fish, 3, 2, 4),
+        Config(Zombie, 3, 1, 3, MobsManager.SpawnTime.NIGHT),
+        Config(Spider, 2, 1, 2, MobsManager.SpawnTime.NIGHT),
+        Config(Ghost, 1, 1, 1, MobsManager.SpawnTime.NIGHT),
+        Config(Digger, 1, 1, 1, MobsManager.SpawnTime.NIGHT),
     ];
 
-    private static MobsManager.MobSpawnConfig Config(string path, float weight, int from, int to) =>
-        new(Resources.Load<GameObject>(path)!) { weight = weight, spawnCountFrom = from, spawnCountTo = to };
+    private static MobsManager.MobSpawnConfig Config(string path, float weight, int from, int to, MobsManager.SpawnTime time = MobsManager.SpawnTime.BOTH) =>
+        new(Resources.Load<GameObject>(path)!) { weight = weight, spawnCountFrom = from, spawnCountTo = to, spawnTime = time };
 
-    private static GameObject Creature<TMob, TNavigator>(string name, string model, string idle, string walk, AnimalMob.AnimalLogic logic, float scale = 1f)
-        where TMob : AnimalMob, new()
+    private static GameObject Creature<TMob, TNavigator>(string name, string model, string idle, string walk, AnimalMob.AnimalLogic logic = AnimalMob.AnimalLogic.WANDER, float scale = 1f, Action<GameObject>? fill = null)
+        where TMob : Mob, new()
         where TNavigator : MobNavigator, new() => FromModel(name, model, root =>
     {
         var asset = Resources.Load<ModelAsset>("Models/" + model)!;
+        MobAnimator.Attach(root, asset.Clip(idle), asset.Clip(walk));
+        Fit<TMob, TNavigator>(root, logic, scale, fill);
+    });
+
+    /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
+    private static GameObject Human(string name) => Templates.Build(() =>
+    {
+        var root = BlockyAvatarTemplate.Build(name, isNPC: true);
+        var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
+        MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, asset.Clip("idle"), asset.Clip("walk"));
+        Fit<HumanMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, null);
+        root.GetComponent<HumanMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
+        return root;
+    });
+
+    // The body, navigator, health, loot and sensors every creature shares, fitted to its model.
+    private static void Fit<TMob, TNavigator>(GameObject root, AnimalMob.AnimalLogic logic, float scale, Action<GameObject>? fill)
+        where TMob : Mob, new()
+        where TNavigator : MobNavigator, new()
+    {
         root.Transform.LocalScale = new Vector3(scale);
         root.Layer = MobsLayer.Mobs;
-        MobAnimator.Attach(root, asset.Clip(idle), asset.Clip(walk));
         var body = root.AddComponent<Rigidbody>();
         body.Constraints = RigidbodyConstraints.FreezeRotation;
         root.AddComponent<TNavigator>();
@@ -74,13 +114,50 @@ public static class CreatureTemplates
         health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
         root.AddComponent<Loot>().lootInfo = FarmLoot;
         var mob = root.AddComponent<TMob>();
-        mob.logic = logic;
+        if (mob is AnimalMob animal) animal.logic = logic;
         mob.particlesTemplate = Debris;
         mob.lookConfig.headTransform = root.Transform.Find("body/head");
         mob.lookConfig.looksAtPlayer = true;
         AutoConfigureTransforms.AutoconfigureBoxCollider(mob);
         AutoConfigureTransforms.AutoconfigureTransforms(mob);
+        fill?.Invoke(root);
+    }
+
+    /// A gun on a post that turns to the player and fires at whatever is nearest.
+    private static GameObject Gun() => FromModel("Turret", "turret", root =>
+    {
+        root.Layer = MobsLayer.Mobs;
+        root.AddComponent<Rigidbody>().IsKinematic = true;
+        var health = root.AddComponent<Health>();
+        health.maxHp = 10;
+        health.canBeKnockedBack = false;
+        health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
+        var turret = root.AddComponent<StationaryEnemy>();
+        turret.baseObject = root.Transform.Find("base")!.GameObject;
+        turret.barrel = root.Transform.Find("base/barrel")!.GameObject;
+        turret.shootRange = 20;
+        turret.cooldown = 1.5f;
+        turret.chanceToHit = 0.6f;
+        turret.shootTrailTemplate = Tracer;
+        turret.particlesTemplate = Debris;
+        turret.lookConfig.hasHead = false;
+        AutoConfigureTransforms.AutoconfigureBoxCollider(turret);
     });
+
+    // Templates go with their host, so a cached one is made again once it is gone.
+    private static GameObject Tracer => field is { } kept && kept ? kept : field = Templates.Build("Tracer", o =>
+    {
+        var line = o.AddComponent<LineRenderer>();
+        line.StartWidth = line.EndWidth = 0.08f;
+        line.Enabled = false;
+    });
+
+    private static void Voices(GameObject enemy, GameSound walk, GameSound hurt)
+    {
+        var mob = enemy.GetComponent<EnemyMob>()!;
+        mob.walkSound = walk;
+        mob.hurtSound = hurt;
+    }
 
     private static GameObject FromModel(string name, string model, Action<GameObject> fill) => Templates.Build(() =>
     {
@@ -90,19 +167,7 @@ public static class CreatureTemplates
         return root;
     });
 
-    private static GameObject Debris => field ??= Templates.Build("Debris", o =>
-    {
-        var emitter = o.AddComponent<ParticleEmitter>();
-        emitter.Looping = false;
-        emitter.PlayOnAwake = false;
-        emitter.Duration = 1f;
-        emitter.RateOverTime = 0;
-        emitter.Bursts = [new ParticleBurst(0, 24)];
-        emitter.StartLifetime = 1f;
-        emitter.StartSpeed = 3f;
-        emitter.StartSize = 0.18f;
-        emitter.GravityModifier = 1f;
-        emitter.ConeAngle = 80f;
-        emitter.Radius = 0.3f;
-    });
+    private static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
+
+    private static GameObject Burst(string name, Color color, int count) => BurstEffect.Build(name, color, count, 1f, 3f, 0.18f, 80f);
 }

@@ -9,6 +9,8 @@ public static class MobsContent
         var catalogue = holder.AddComponent<MobsContainer>();
         catalogue.AddToList([.. Paths.Select(p => Resources.Load<GameObject>(p)!)]);
         manager.spawnConfigs = CreatureTemplates.SpawnList();
+        // Every creature is a physics body; one chunk in three with a spawner keeps a loaded world light.
+        manager.spawnProbability = SpawnProbability;
         holder.AddComponent<MobsQueueManager>();
         var unlocker = holder.AddComponent<PerLevelMobUnlocker>();
         unlocker.configs =
@@ -16,14 +18,20 @@ public static class MobsContent
             Unlock(CreatureTemplates.Cow, 2, "mob.cow", "Cow"),
             Unlock(CreatureTemplates.Bird, 3, "mob.bird", "Bird"),
             Unlock(CreatureTemplates.Lamb, 4, "mob.lamb", "Lamb"),
+            Unlock(CreatureTemplates.Spider, 3, "mob.spider", "Spider"),
+            Unlock(CreatureTemplates.Ghost, 5, "mob.ghost", "Ghost"),
+            Unlock(CreatureTemplates.Digger, 6, "mob.digger", "Digger"),
         ];
         holder.AddComponent<DefaultAnnouncer>();
     }
 
+    public const float SpawnProbability = 0.3f;
+
     private static readonly string[] Paths =
     [
         CreatureTemplates.Animal, CreatureTemplates.Person, CreatureTemplates.Monster, CreatureTemplates.Pig, CreatureTemplates.Cow,
-        CreatureTemplates.Lamb, CreatureTemplates.Bird, CreatureTemplates.Fish, CreatureTemplates.Villager,
+        CreatureTemplates.Lamb, CreatureTemplates.Bird, CreatureTemplates.Fish, CreatureTemplates.Villager, CreatureTemplates.Zombie,
+        CreatureTemplates.Spider, CreatureTemplates.Ghost, CreatureTemplates.Digger,
     ];
 
     private static PerLevelMobUnlocker.LevelConfig Unlock(string path, int level, string key, string name) =>

@@ -88,21 +88,6 @@ public static class VoxelWorldObjects
         holder.SetActive(true);
     }
 
-    private static GameObject Burst(string name, Color color, int count) => Templates.Build(name, o =>
-    {
-        var emitter = o.AddComponent<ParticleEmitter>();
-        emitter.Looping = false;
-        emitter.PlayOnAwake = false;
-        emitter.Duration = 0.6f;
-        emitter.RateOverTime = 0;
-        emitter.Bursts = [new ParticleBurst(0, count)];
-        emitter.StartLifetime = 0.6f;
-        emitter.StartSpeed = 2.5f;
-        emitter.StartSize = 0.15f;
-        emitter.StartColor = color;
-        emitter.EndColor = color;
-        emitter.GravityModifier = 1f;
-        emitter.ConeAngle = 60f;
-        emitter.Radius = 0.3f;
-    });
+    private static GameObject Burst(string name, Color color, int count) =>
+        Templates.Build(() => Common.Behaviours.BurstEffect.Build(name, color, count, 0.6f, 2.5f, 0.15f, 60f));
 }

@@ -1,18 +1,49 @@
 namespace Gameplay;
 
-/// A person of the world, whose looks and behaviour come from one random value.
-public class HumanMob : AnimalMob
+/// A person of the world wearing an avatar; a blocky one is dressed in a skin rolled from one random value.
+public partial class HumanMob : AnimalMob
 {
+    public int skinIndex;
+    public bool hasToSetGraphic = true;
     public HumanParameters? parameters;
+
+    public virtual SkinList.Skin.Gender currentGender =>
+        SkinList.instance is { } list && skinIndex >= 0 && skinIndex < list.possibleSkins.Count ? list.possibleSkins[skinIndex].gender : SkinList.Skin.Gender.UNISEX;
 
     public override void Init(InitializeParameter parameter)
     {
-        if (parameter is HumanParameters human) parameters = human;
+        if (parameter is not HumanParameters human) return;
+        parameters = human;
+        if (hasToSetGraphic && Graphic() is { } graphic && graphic.IsOldPlayerGraphicController()) SetSkin(FindRandomSkin(human.Random));
     }
 
-    /// What one random value in 0..1 makes of a person.
-    public sealed class HumanParameters(float random) : InitializeParameter
+    /// A roulette over the skins, each weighted by its gender's weight; past every slot it is the last skin.
+    public static int FindRandomSkin(float random)
     {
-        public float Random { get; } = Math.Clamp(random, 0f, 1f);
+        if (SkinList.instance is not { possibleSkins.Count: > 0 } list) return 0;
+        var target = list.sumOfWeights * random;
+        var running = 0f;
+        for (var k = 0; k < list.possibleSkins.Count - 1; k++)
+        {
+            running += list.genderProbabilities.GetValueOrDefault(list.possibleSkins[k].gender);
+            if (running > target) return k;
+        }
+        return list.possibleSkins.Count - 1;
     }
+
+    public void SetSkin(int index)
+    {
+        if (Graphic()?.GetOldPlayerGraphicController() is not { } blocky) return;
+        blocky.SetWholeBodyl(index);
+        skinIndex = index;
+    }
+
+    /// One skin of a gender, chosen evenly; without one of that gender the first skin.
+    public void SetSkin(SkinList.Skin.Gender gender)
+    {
+        var matching = SkinList.instance?.possibleSkins.Where(s => s.gender == gender).Select(s => s.id).ToList() ?? [];
+        SetSkin(matching.Count == 0 ? 0 : matching[GlobalRandom.Range(0, matching.Count)]);
+    }
+
+    private PlayerGraphic? Graphic() => GetComponentInChildren<PlayerGraphic>();
 }

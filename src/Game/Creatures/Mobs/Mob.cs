@@ -30,8 +30,15 @@ public partial class Mob : Behaviour
     public Vector3 lookAtTarget;
     public bool flowScriptDriven;
 
+    // Off screen this long, the body sleeps without its colliders: physics is the dearest part of a creature, and
+    // nobody sees it move.
+    private const float SleepAfterUnseen = 1f;
+
     private bool mountModeValue;
     private bool died;
+    private float unseenFor;
+    private bool asleep;
+    private Collider[] colliders = [];
 
     public Rigidbody? body { get; private set; }
 
@@ -76,6 +83,7 @@ public partial class Mob : Behaviour
         if (animator != null) animator.CullingMode = AnimatorCullingMode.CullCompletely;
         anyRenderer = GetComponentInChildren<Renderer>();
         if (navigator != null) navigator.jumpPower = jumpPower;
+        colliders = GetComponentsInChildren<Collider>();
     }
 
     protected override void Update()
@@ -86,7 +94,14 @@ public partial class Mob : Behaviour
             Despawn();
             return;
         }
-        if (!isVisible) return;
+        if (!isVisible)
+        {
+            unseenFor += Time.DeltaTime;
+            if (!asleep && unseenFor > SleepAfterUnseen) Sleep(true);
+            return;
+        }
+        unseenFor = 0;
+        if (asleep) Sleep(false);
         if (!flowScriptDriven)
         {
             if (behaviourTreeDisableTimer > 0) behaviourTreeDisableTimer -= Time.DeltaTime;
@@ -163,6 +178,14 @@ public partial class Mob : Behaviour
 
     /// Whether the creature has no pet record yet; taming quests mark those.
     public bool IsTamed() => petData != null;
+
+    private void Sleep(bool sleep)
+    {
+        asleep = sleep;
+        if (body != null) body.IsKinematic = sleep;
+        foreach (var collider in colliders)
+            if (collider) collider.Enabled = !sleep;
+    }
 
     public static Camera? MainCamera() => CameraRig.Instance?.MainCamera is { } camera && camera ? camera : Camera.Main;
 

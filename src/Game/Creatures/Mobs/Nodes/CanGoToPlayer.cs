@@ -6,9 +6,6 @@ namespace Gameplay;
 /// Whether nothing stands between the creature and the player within a range; reaching the player counts as clear.
 public class CanGoToPlayer(Mob mob, float range) : MobNode(mob)
 {
-    // Layer 31 is never in a creature's way.
-    private const int Mask = ~(1 << 31);
-
     public readonly float range = range;
 
     public override void Update()
@@ -18,7 +15,7 @@ public class CanGoToPlayer(Mob mob, float range) : MobNode(mob)
         var from = mob.Transform.Position;
         var toPlayer = player.Transform.Position - from;
         if (toPlayer.LengthSquared() < 1e-8f) return;
-        if (!Physics.Raycast(from, Vector3.Normalize(toPlayer), out var hit, range, Mask, QueryTriggerInteraction.Ignore)) return;
+        if (!Physics.Raycast(from, Vector3.Normalize(toPlayer), out var hit, range, CreatureRays.Mask, QueryTriggerInteraction.Ignore)) return;
         var hitThing = hit.Collider;
         var isPlayer = hitThing != null && hitThing.Transform.IsChildOf(player.Transform.Root);
         var isSelf = hitThing != null && hitThing.Transform.IsChildOf(mob.Transform);

@@ -80,9 +80,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
     {
     }
 
-    public void OnGameplayStarted()
-    {
-    }
+    public void OnGameplayStarted() => MobBlockTypes.Add(GetMobList());
 
     public void OnGameplayRestarted()
     {
@@ -91,10 +89,16 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
     protected override void Update()
     {
         FollowWorld();
+        SpawnDue(Time.Elapsed);
+    }
+
+    /// Creates every planned creature whose time is before now, in the order they were planned.
+    internal void SpawnDue(float now)
+    {
         for (var i = 0; i < plannedSpawns.Count; i++)
         {
             var planned = plannedSpawns[i];
-            if (planned.spawnTime >= Time.Elapsed) continue;
+            if (planned.spawnTime >= now) continue;
             plannedSpawns.RemoveAt(i--);
             Spawn(planned);
         }
@@ -135,14 +139,14 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
     public void PlanSpawn(MobSpawnConfig config, Vector3 pos, int id, object? pet, float rand, float yRotation) =>
         plannedSpawns.Add(new PlannedSpawn(config, pos, Time.Elapsed + SpawnDelay, id, pet, rand, yRotation));
 
-    /// Removes the creatures standing in an unloaded chunk; they come back with it, so they drop nothing.
+    /// Removes the creatures standing in an unloaded chunk; they come back with it, so they drop nothing. The manager's
+    /// own list is read: a few dozen positions cost less than a physics query.
     public void ChunkDespawned(ChunkData chunk)
     {
-        var side = ChunkData.SideLength;
-        var corner = ChunkData.IndexToPosition(chunk.ChunkIndex) - new Vector3(0.5f);
-        var half = new Vector3(side / 2f);
-        foreach (var collider in Platform.Physics.Physics.OverlapBox(corner + half, half, Quaternion.Identity, MobsLayer.Mask))
-            collider.GetComponentInParent<Mob>()?.Despawn();
+        var min = ChunkData.IndexToPosition(chunk.ChunkIndex) - new Vector3(0.5f);
+        var box = Bounds.MinMax(min, min + new Vector3(ChunkData.SideLength));
+        foreach (var mob in spawnedMobs.ToArray())
+            if (box.Contains(mob.Transform.Position)) mob.GetComponent<Mob>()?.Despawn();
         alreadyRegisteredChunks.Remove(chunk);
     }
 
@@ -159,6 +163,8 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
         index >= 0 && index < spawnConfigs.Length ? spawnConfigs[index].template?.GetComponent<Mob>()?.mobSprite : null;
 
     public Platform.Rendering.Sprite? GetMobSpriteFromContainer(string name) => mobsContainer?.GetMobImage(name);
+
+    public int GetEngineIndexByName(string name) => MobBlockTypes.EngineIndex(name);
 
     public bool IsThisMobHuman(int index) => index >= 0 && index < spawnConfigs.Length && spawnConfigs[index].template?.GetComponent<HumanMob>() != null;
 

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>An unhurtable player among zombies, spiders, a ghost and a digger, with villagers to defend (--demo battle).</summary>
+public sealed class BattleDemo : IDemo
+{
+    public const string SceneName = "BattleDemo";
+
+    public string Name => "battle";
+
+    public int SmokeTestFrames => 300;
+
+    public void Build()
+    {
+        SceneManager.Register(SceneName, _ =>
+        {
+            DemoWorld.Build(2, 0.45f, flatWorld: true);
+            VoxelWorldObjects.BuildBlockEffects();
+            DemoMobs.Build();
+            var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+            var view = camera.AddComponent<Camera>();
+            view.FieldOfView = 60;
+            camera.Transform.Position = new Vector3(7.5f, 18, -5);
+            camera.Transform.LookAt(new Vector3(7.5f, 7, 8));
+            camera.AddComponent<BattleDemoField>();
+        });
+        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Gameplay;
+
+/// The night's walker: chases and bites.
+public class Zombie : EnemyMob
+{
+    public bool isNiceToPlayer;
+
+    protected override bool Fights => !isNiceToPlayer;
+
+    protected override void Update()
+    {
+        base.Update();
+        UpdateWalkingEffect();
+    }
+
+    public override void Die()
+    {
+        base.Die();
+        ProgressCounter.Increment("ZombieKill");
+    }
+}
