@@ -100,7 +100,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         currentWorldDataIndex = 0;
         if (!recovered.Exists(w => w.uniqueId == BASE_WORLD_ID)) recovered.Add(CreateDefaultWorld());
         AssignFolders(recovered);
-        ThreadedSaver.get!.SerializeAndSetString(new WorldsList(recovered), prefsWorldKey, SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(new WorldsList(recovered), prefsWorldKey, SerializationType.EngineJson);
         return recovered;
     }
 
@@ -129,7 +129,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         {
             new(BASE_WORLD_ID, "The World", "", true, true, Misc.GetTimeStampDouble(), false, false, "") { folderName = Path.GetFileName(target) },
         };
-        ThreadedSaver.get!.SerializeAndSetString(new WorldsList(list), prefsWorldKey, SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(new WorldsList(list), prefsWorldKey, SerializationType.EngineJson);
         PlayerWorlds.LoadFromPrefs().OnWorldBought(BASE_WORLD_ID, 0);
         return list;
     }
@@ -159,7 +159,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
     }
 
     internal void SaveToPrefs() =>
-        ThreadedSaver.get!.SerializeAndSetString(new WorldsList(worlds ?? []), prefsWorldKey, SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(new WorldsList(worlds ?? []), prefsWorldKey, SerializationType.EngineJson);
 
     public void ResetAll()
     {

@@ -62,7 +62,7 @@ public sealed class SaversTests : IDisposable
     public void ThePreferencesSaverStoresAndFlushesAtOnce()
     {
         var text = ThreadedSaver.Serialize(new List<PlayerWorlds.BoughtWorld> { new() { name = "w", timestamp = 5 } }, SerializationType.JsonHelper);
-        new GameObject("Saver").AddComponent<ThreadedSaver>().SerializeAndSetString(new WorldsList(), "k", SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(new WorldsList(), "k", SerializationType.EngineJson);
         Assert.Equal("{\"data\":[]}", Prefs.GetString("k", ""));
         Assert.Contains("\"name\"", text);
     }

@@ -97,7 +97,7 @@ public class IncomeManager : Manager
         Save();
     }
 
-    public void Save() => ThreadedSaver.get!.SerializeAndSetString(new IncomeSave { save = incomes ?? [] }, SaveKey, SerializationType.EngineJson);
+    public void Save() => ThreadedSaver.SerializeAndSetString(new IncomeSave { save = incomes ?? [] }, SaveKey, SerializationType.EngineJson);
 
     public void WithdrawLastTimes(int amount) => Withdraw(amount);
 

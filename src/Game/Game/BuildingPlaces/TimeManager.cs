@@ -95,7 +95,7 @@ public class TimeManager : Manager
     public void Save()
     {
         var save = new TimeEventSave { list = [.. timeEvents.Select(e => new TimeEventSaveItem { key = e.uniqueKey, ticks = e.ticks, type = TypeName(e) })] };
-        ThreadedSaver.get!.SerializeAndSetString(save, SaveKey, SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(save, SaveKey, SerializationType.EngineJson);
     }
 
     // A stable sort: events of one moment keep the order they came in.

@@ -114,7 +114,7 @@ public class PlayerItems
         _unlockedBlock = [.. unlockedBlock];
         _unlockedCraftablesByAd = [.. unlockedCraftablesByAd];
         _unlockedClothes = [.. unlockedClothes];
-        ThreadedSaver.get!.SerializeAndSetString(this, prefsKey, SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(this, prefsKey, SerializationType.EngineJson);
     }
 
     private static void Add(Dictionary<int, int> map, int id, int count) =>

@@ -75,7 +75,7 @@ public partial class PlayerQuests : IGameCallbacksListener
     public void SaveToPrefs()
     {
         beforeSerialization();
-        ThreadedSaver.get!.SerializeAndSetString(this, SAVE_KEY, SerializationType.EngineJson);
+        ThreadedSaver.SerializeAndSetString(this, SAVE_KEY, SerializationType.EngineJson);
     }
 
     public void OnGameSavedFrequent() => SaveToPrefs();

@@ -55,13 +55,7 @@ public class ChestInteractiveObject : InteractiveObject
     public static void SaveOpenedChest()
     {
         if (openedChest == null) return;
-        var saver = ThreadedSaver.getQuietly;
-        if (saver != null) saver.SerializeAndSetString(openedChest, OPENED_CHESTS, SerializationType.EngineJson);
-        else
-        {
-            Prefs.SetString(OPENED_CHESTS, ThreadedSaver.Serialize(openedChest, SerializationType.EngineJson));
-            Prefs.Save();
-        }
+        ThreadedSaver.SerializeAndSetString(openedChest, OPENED_CHESTS, SerializationType.EngineJson);
     }
 
     private static bool RarityBlocksMode => BlocksController.get.enableRarityBlocksNoAds;

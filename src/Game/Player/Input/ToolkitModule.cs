@@ -170,8 +170,7 @@ public partial class ToolkitModule : GameplayModule
     private void SaveSlots()
     {
         var ids = slots.Select(s => (int)s.voxel).ToList();
-        if (ThreadedSaver.isInstance) ThreadedSaver.get!.SerializeAndSetString(ids, KEY, SerializationType.JsonHelper);
-        else Prefs.SetString(KEY, ThreadedSaver.Serialize(ids, SerializationType.JsonHelper));
+        ThreadedSaver.SerializeAndSetString(ids, KEY, SerializationType.JsonHelper);
         Prefs.SetInt(SELECTED_KEY, selected);
     }
 

@@ -35,12 +35,7 @@ public static partial class ExclamationMarkController
         set
         {
             _exclamationData = value;
-            if (ThreadedSaver.isInstance) ThreadedSaver.get!.SerializeAndSetString(value, KEY, SerializationType.JsonHelper);
-            else
-            {
-                Prefs.SetString(KEY, ThreadedSaver.Serialize(value, SerializationType.JsonHelper));
-                Prefs.Save();
-            }
+            ThreadedSaver.SerializeAndSetString(value, KEY, SerializationType.JsonHelper);
         }
     }
 

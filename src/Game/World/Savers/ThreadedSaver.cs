@@ -12,7 +12,8 @@ public class ThreadedSaver : ComponentSingleton<ThreadedSaver>
 
     private static readonly JsonSerializerOptions FullJsonOptions = new() { IncludeFields = true };
 
-    public void SerializeAndSetString(object toSerialize, string prefsKey, SerializationType serializationType)
+    // Static, so that the saves made while the game quits still land after the singleton has let go of its instance.
+    public static void SerializeAndSetString(object toSerialize, string prefsKey, SerializationType serializationType)
     {
         Prefs.SetString(prefsKey, Serialize(toSerialize, serializationType));
         Prefs.Save();

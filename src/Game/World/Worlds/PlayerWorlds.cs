@@ -36,7 +36,7 @@ public partial class PlayerWorlds
         TryToInformManagers(worldId, cost);
     }
 
-    public void SaveToPrefs() => ThreadedSaver.get!.SerializeAndSetString(boughtWorlds, WORLDS_KEY, SerializationType.JsonHelper);
+    public void SaveToPrefs() => ThreadedSaver.SerializeAndSetString(boughtWorlds, WORLDS_KEY, SerializationType.JsonHelper);
 
     /// Only the catalogue edition keeps a soft currency; without it no statistics record is queued.
     public void TryToInformManagers(string worldBought, int cost)

@@ -160,7 +160,7 @@ public partial class Backpack : Behaviour, IGameCallbacksListener
         }
     }
 
-    public void SaveData() => ThreadedSaver.get!.SerializeAndSetString(new BackpackItemWrapper { list = jockerSlot }, saveKey, SerializationType.EngineJson);
+    public void SaveData() => ThreadedSaver.SerializeAndSetString(new BackpackItemWrapper { list = jockerSlot }, saveKey, SerializationType.EngineJson);
 
     /// At most one write a frame, however many units went in.
     protected override void Update()
