@@ -22,9 +22,17 @@ out vec4 o_Color;
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
 uniform float _Cutoff;
+#ifdef FILL
+// A bar: filled up to _Fill across, the rest in the back colour.
+uniform float _Fill;
+uniform vec4 _BackColor;
+#endif
 void main()
 {
     vec4 color = texture(_MainTex, v_Uv) * _Color * v_Color;
+#ifdef FILL
+    if (v_Uv.x > _Fill) color = _BackColor;
+#endif
 #ifdef CUTOFF
     if (color.a < _Cutoff) discard;
 #endif

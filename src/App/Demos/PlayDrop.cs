@@ -14,11 +14,14 @@ public sealed class PlayDrop : Behaviour
     /// <summary>The block in hand at the start.</summary>
     public ushort firstBlock;
 
+    /// <summary>Off where the scene builds its own HUD.</summary>
+    public bool buildHud = true;
+
     // The block table exists once the engine has woken, so the HUD and the block in hand come here, not in the scene builder.
     protected override void Start()
     {
         ExampleInventory.HeldBlock = firstBlock;
-        Scenes.HudViews.AddToPlayHud(PlayHud.Build().Canvas);
+        if (buildHud) Scenes.HudViews.AddToPlayHud(PlayHud.Build().Canvas);
         GlobalSettings.UpdateMoveModeFact();
         Engine.ChunkManagerInstance?.StartChunkSpawning();
         GameObject.AddComponent<ChunkLoader>();

@@ -26,6 +26,9 @@ public static class CreatureTemplates
     public const string Turret = "Creatures/Turret";
     public const string Cart = "Vehicles/Cart";
     public const string Boat = "Vehicles/Boat";
+    public const string Car = "Vehicles/Car";
+    public const string TrafficCar = "Vehicles/TrafficCar";
+    public const string HoverCar = "Vehicles/HoverCar";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -52,6 +55,9 @@ public static class CreatureTemplates
         }));
         Resources.RegisterTemplate(Turret, Gun);
         Resources.RegisterTemplate(Cart, () => FromModel("Cart", "car", o => o.AddComponent<VehicleController>()));
+        Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
+        Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
+        Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));
         Resources.RegisterTemplate(Boat, () => FromModel("Boat", "car", o => o.AddComponent<VehicleController>()));
     }
 
@@ -153,7 +159,8 @@ public static class CreatureTemplates
         mob.hurtSound = hurt;
     }
 
-    private static GameObject FromModel(string name, string model, Action<GameObject> fill) => Templates.Build(() =>
+    /// A template of one of our box models under another name, filled with its components.
+    public static GameObject FromModel(string name, string model, Action<GameObject> fill) => Templates.Build(() =>
     {
         var root = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
         root.Name = name;

@@ -28,12 +28,15 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
+        VehicleViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
+        CombatContent.Register();
+        CombatViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
@@ -77,7 +80,9 @@ public static class MainScene
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
-        SavedObjects.Fill(Add<SaveTransformsManager>(root));
+        var savedObjects = Add<SaveTransformsManager>(root);
+        SavedObjects.Fill(savedObjects);
+        VehicleSaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
@@ -96,6 +101,7 @@ public static class MainScene
         gameplay.uiTemplateResource = GAMEPLAY_VIEW;
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
+        VehicleViews.AddSubstates(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
@@ -122,6 +128,9 @@ public static class MainScene
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
+        // A vehicle left for another one stays parked where it was.
+        Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
+        Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Common.Values.Vector2Value>();
 
         IronSourceInMainsceneBeh.AddAdManager(root);
         AdViews.AddManagers(type => Add(root, type));
@@ -167,6 +176,7 @@ public static class MainScene
         view.AddComponent<GameplayStateConnector>();
         ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         ShellViews.AddModuleLoaders(view);
+        VehicleViews.AddModuleLoaders(view);
         return view;
     }
 }

@@ -10,6 +10,7 @@ public sealed class WorldArea : IGameArea
     {
         GameCallbacksManager.savingStores += WorldPrefs.Save;
         Engine.GameRules = new GameVoxelRules();
+        Layers.Define(HoverActionsConnector.VEHICLE_LAYER, VehicleController.VEHICLE_LAYER_NAME);
         CollectibleTemplates.Register();
         // Last of the hover actions: a prop is offered only when nothing else claims the aim.
         HoverActionRegistry.Add(1000, connector => new EquipableHoverAction(connector));

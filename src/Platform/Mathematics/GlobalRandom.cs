@@ -67,6 +67,17 @@ public static class GlobalRandom
     /// <summary>A point spread evenly through the ball of radius 1.</summary>
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
+    /// <summary>A point spread evenly over the disc of radius 1.</summary>
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var angle = 2f * MathF.PI * Value;
+            var radius = MathF.Sqrt(Value);
+            return new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
+        }
+    }
+
     /// <summary>A point spread evenly over the sphere of radius 1.</summary>
     public static Vector3 OnUnitSphere
     {
@@ -77,6 +88,21 @@ public static class GlobalRandom
             var angle = 2f * MathF.PI * Value;
             var ring = MathF.Sqrt(MathF.Max(0f, 1f - y * y));
             return new Vector3(ring * MathF.Cos(angle), y, ring * MathF.Sin(angle));
+        }
+    }
+
+    /// <summary>A rotation spread evenly over all orientations.</summary>
+    public static Quaternion Rotation
+    {
+        get
+        {
+            // Three uniform numbers mapped onto the unit quaternions' sphere.
+            var u = Value;
+            var a = 2f * MathF.PI * Value;
+            var b = 2f * MathF.PI * Value;
+            var s = MathF.Sqrt(1f - u);
+            var t = MathF.Sqrt(u);
+            return new Quaternion(s * MathF.Sin(a), s * MathF.Cos(a), t * MathF.Sin(b), t * MathF.Cos(b));
         }
     }
 }

@@ -71,6 +71,10 @@ public static class Physics
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         PhysicsScene.Default.Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, triggers);
 
+    /// <summary>The nearest hit outside the hierarchy under <paramref name="ignoredRoot"/>, without allocating.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, Transform? ignoredRoot, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        PhysicsScene.Default.Raycast(origin, direction, out hit, maxDistance, layerMask, ignoredRoot, triggers);
+
     public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         PhysicsScene.Default.RaycastAll(origin, direction, maxDistance, layerMask, triggers);
 

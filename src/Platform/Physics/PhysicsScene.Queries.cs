@@ -9,7 +9,12 @@ public sealed partial class PhysicsScene
     private readonly List<Collider> overlapBuffer = new();
 
     /// <summary>The nearest collider along a ray within <paramref name="maxDistance"/>.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        Raycast(origin, direction, out hit, maxDistance, layerMask, null, triggers);
+
+    /// <summary>The nearest collider along a ray that does not belong to the hierarchy under <paramref name="ignoredRoot"/>;
+    /// a body's probes pass through its own colliders without gathering every hit.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, Platform.Core.Transform? ignoredRoot, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
     {
         hit = default;
         var dir = direction.Normalized();
@@ -24,7 +29,7 @@ public sealed partial class PhysicsScene
         var found = false;
         foreach (var collider in colliders)
         {
-            if (!Accepts(collider, layerMask, hitTriggers))
+            if (!Accepts(collider, layerMask, hitTriggers) || (ignoredRoot is not null && collider.Transform.IsChildOf(ignoredRoot)))
             {
                 continue;
             }

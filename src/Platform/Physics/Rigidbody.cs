@@ -150,6 +150,9 @@ public sealed class Rigidbody : Behaviour
 
     public Vector3 WorldCenterOfMass => Transform.TransformPoint(CenterOfMass);
 
+    /// <summary>The velocity of the body's material at a world point: its own plus what its turning adds there.</summary>
+    public Vector3 GetPointVelocity(Vector3 worldPoint) => Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
+
     public Vector3 Position => Transform.Position;
 
     public Quaternion Rotation => Transform.Rotation;

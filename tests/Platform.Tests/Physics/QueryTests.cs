@@ -51,6 +51,21 @@ public class QueryTests
     }
 
     [Fact]
+    public void RayWithAnIgnoredRootPassesThroughThatHierarchyOnly()
+    {
+        using var host = Host();
+        Scene();
+        var car = StaticBox(new Vector3(0, 1, 1), Vector3.One, "car body", layer: 10);
+        var part = StaticBox(new Vector3(0, 1, 3.5f), new Vector3(1, 1, 0.2f), "car part", layer: 10);
+        part.Transform.SetParent(car.Transform, true);
+
+        Assert.True(PhysicsApi.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var hit, 100f, 1 << 10, car.Transform));
+        Assert.Equal("wall", hit.Collider.Name);
+        Assert.True(PhysicsApi.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out hit, 100f, 1 << 10, part.Transform));
+        Assert.Equal("car body", hit.Collider.Name);
+    }
+
+    [Fact]
     public void RaycastAllListsEveryHitNearestFirst()
     {
         using var host = Host();

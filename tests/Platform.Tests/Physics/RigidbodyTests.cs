@@ -70,6 +70,28 @@ public class RigidbodyTests
         Assert.NotEqual(Quaternion.Identity, body.Transform.Rotation);
     }
 
+    [Theory]
+    // ω × r: turning about −y carries the right side forward, the left side back and the front to the left.
+    [InlineData(1f, 0f, 0f, 2f, 0f, 3f)]
+    [InlineData(-1f, 0f, 0f, 2f, 0f, -1f)]
+    [InlineData(0f, 0f, 1f, 0f, 0f, 1f)]
+    [InlineData(0f, 1f, 0f, 2f, 0f, 1f)]
+    public void PointVelocityAddsTheTurnAtThatPoint(float x, float y, float z, float expectedX, float expectedY, float expectedZ)
+    {
+        using var host = Host();
+        var body = DynamicBox(Vector3.Zero, Vector3.One);
+        body.UseGravity = false;
+        host.Steps(1);
+        body.Velocity = new Vector3(2, 0, 1);
+        body.AngularVelocity = new Vector3(0, -2, 0);
+
+        var velocity = body.GetPointVelocity(body.WorldCenterOfMass + new Vector3(x, y, z));
+
+        Assert.Equal(expectedX, velocity.X, 3);
+        Assert.Equal(expectedY, velocity.Y, 3);
+        Assert.Equal(expectedZ, velocity.Z, 3);
+    }
+
     [Fact]
     public void ForceThroughTheCentreOfMassDoesNotTurn()
     {

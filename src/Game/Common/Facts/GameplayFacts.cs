@@ -52,6 +52,13 @@ public class GameplayFacts : ComponentSingleton<GameplayFacts>, IGameCallbacksLi
         else RemoveFact(fact);
     }
 
+    /// Adds the context while the fact holds none of its kind, else tells the fact's listeners it changed in place.
+    public void AddOrNotify<T>(Fact fact, T context) where T : FactContext
+    {
+        if (GetFactContext<T>(fact) == null) AddFact(fact, context);
+        else NotifyFactChanged(fact);
+    }
+
     public void SetContext(Fact fact, FactContext context, bool enabled)
     {
         if (enabled) AddFact(fact, context);

@@ -1,10 +1,11 @@
 using Platform.Physics;
 using Platform.Rendering;
+using Tessaly;
 
 namespace Gameplay;
 
 /// Hit points of everything damageable: every hit, heal and death goes through here, with the red flash and the push of a hit.
-public partial class Health : Behaviour
+public partial class Health : Behaviour, IExplosionDamageable
 {
     public const float HIT_FORCE_MULTIPLIER = 2f;
     public const float PLAYER_HIT_FORCE_MULTIPLIER = 2f;
@@ -60,6 +61,9 @@ public partial class Health : Behaviour
     public ColorMaterial[] materials => _renderesMaterials ??= BuildMaterials();
 
     public bool IsDead() => hp <= 0f;
+
+    // The player's explosions take what the player may aim at.
+    bool IExplosionDamageable.IsEnemy => GetComponentInParent<CrosshairTarget>() != null;
 
     public void ArmorChanged() => onArmorChanged?.Invoke(armor);
 

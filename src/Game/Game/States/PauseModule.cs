@@ -1,11 +1,13 @@
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.Input;
 using Platform.UI;
+using Tessaly;
 
 namespace States;
 
-/// The HUD's menu button: it, the E key and, on the desktop, Esc open the pause menu.
+/// The HUD's menu button: it, the E key (unless a vehicle is offered) and, on the desktop, Esc open the pause menu.
 public class PauseModule : GameplayModule
 {
     public Button? pauseButton;
@@ -24,7 +26,10 @@ public class PauseModule : GameplayModule
     protected override void OnUpdate()
     {
         var escape = Input.GetKeyDown(KeyCode.Escape) && PauseState.closedByKeyFrame != Time.FrameCount;
-        if (Input.GetKeyDown(KeyCode.E) || escape) OnPause();
+        // E enters and leaves vehicles while one is offered.
+        var vehicleKey = VehicleHoverAction.KeyUsedFrame == Time.FrameCount
+            || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE));
+        if ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
         chestNotification?.SetActive(FreeChestWaiting(modelManager));
     }

@@ -141,7 +141,8 @@ public class DesktopPlayerInput : Behaviour
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
         // A tutorial that teaches one of them keeps the other from happening.
         var steering = InTutorial ? TavoSteering.instance : null;
-        if (steering != null && steering.skipDigging) nextDigTime = float.PositiveInfinity;
+        // While a weapon is in hand the left button shoots (the shooting panel reads it) and digs nothing.
+        if ((steering != null && steering.skipDigging) || Facts?.FactExists(Fact.WEAPON_EQUIPPED) == true) nextDigTime = float.PositiveInfinity;
         else if (Input.GetMouseButtonDown(0))
         {
             selected?.onDig();

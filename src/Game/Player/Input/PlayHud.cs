@@ -166,7 +166,7 @@ public static class PlayHud
         label.RaycastTarget = false;
     }
 
-    private static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
+    public static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
     {
         var rt = Rect(name, root, anchor, position, new Vector2(100, 100));
         Paint(rt, Face);

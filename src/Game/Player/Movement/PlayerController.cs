@@ -11,7 +11,7 @@ public class PlayerController : Behaviour
     public bool isInVehicle;
 
     /// The vehicle being driven.
-    public Behaviour? usedVehicle;
+    public VehicleController? usedVehicle;
 
     public bool showAdPopupOnDeath;
     public bool isInFlyingVehicle;
@@ -49,11 +49,15 @@ public class PlayerController : Behaviour
         var motor = GetComponent<CharacterMotor>();
         if (motor != null) motor.Enabled = enable;
         if (playerMovement != null) playerMovement.Enabled = enable;
+        ShowAvatar(enable);
+    }
+
+    /// Shows or hides the player's own avatar, as when seated in a vehicle or on a mount.
+    public void ShowAvatar(bool show)
+    {
         var avatar = GetComponentInChildren<PlayerGraphic>(true);
-        if (avatar != null)
-        {
-            foreach (var renderer in avatar.GetComponentsInChildren<Renderer>(true)) renderer.Enabled = enable;
-        }
+        if (avatar == null) return;
+        foreach (var renderer in avatar.GetComponentsInChildren<Renderer>(true)) renderer.Enabled = show;
     }
 
     public void OnWorldReset()
@@ -62,7 +66,13 @@ public class PlayerController : Behaviour
         {
             Transform.SetParent(null, true);
             Transform.Rotation = Quaternion.Identity;
-            if (usedVehicle != null) Destroy(usedVehicle.GameObject);
+            // Leaving first puts the player's flags and scripts back before the vehicle goes.
+            var vehicle = usedVehicle;
+            if (vehicle != null)
+            {
+                vehicle.StopUsing();
+                vehicle.Dispose();
+            }
         }
         Destroy(GameObject);
     }

@@ -59,6 +59,7 @@ public partial class PlayerMovement
             v = v / length * shaped * shaped;
         }
         motor.inputMoveDirection = Transform.Rotation.Rotate(v);
+        DriveMount(motor.inputMoveDirection, vertical);
 
         bool autoJump, moving;
         if (horizontal != 0 || vertical != 0 || underwater)
@@ -156,9 +157,9 @@ public partial class PlayerMovement
     }
 
     // A ridden creature's speed and jump factors; without a creature they stay neutral.
-    private const float MountSpeed = 1f;
-    private const float MountJump = 1f;
-    private static float MountSide => MathF.Max(1f, 0.5f * MountSpeed);
+    private float MountSpeed => currentlyMountedMountable != null ? currentlyMountedMountable.speedMultiplier : 1f;
+    private float MountJump => currentlyMountedMountable != null ? currentlyMountedMountable.jumpHightMult : 1f;
+    private float MountSide => MathF.Max(1f, 0.5f * MountSpeed);
 
     private void SetSpeeds(float forward, float sideways, float backward)
     {

@@ -59,6 +59,8 @@ public class CameraEventsSender : Behaviour
             new InteractiveObjectHoverAction(hoverConnector),
             new UsableInsideHoverAction(hoverConnector),
             new WaitedInteractiveHoverAction(hoverConnector),
+            new VehicleHoverAction(hoverConnector),
+            new MountMobsHoverAction(hoverConnector),
         ];
         // Only a water vehicle of the player's own needs to know that water is near.
         if (ManagerLookup.Find<BoundVehicleManager>() is { waterVehicle: true }) hoverActions.Add(new WaterHoverAction(hoverConnector));

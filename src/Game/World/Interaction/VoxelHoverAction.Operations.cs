@@ -96,8 +96,22 @@ public partial class VoxelHoverAction
             OnDigInteractivePrefab();
             return;
         }
-        if (IsCarHit() || IsMobHit() || IsDoorsHit() || IsChangeClothesHit()) return;
+        if (IsCarHit())
+        {
+            if (HitObject is { } car) TryToDestroyCar(car);
+            return;
+        }
+        if (IsMobHit() || IsDoorsHit() || IsChangeClothesHit()) return;
         if (hitInfo.voxelHit != null) OnDigVoxel();
+    }
+
+    /// A dug vehicle is left, gives its block back and goes, with the record that keeps it in the world.
+    public static void TryToDestroyCar(GameObject car)
+    {
+        var saved = car.GetComponentInParent<SaveTransform>() ?? car.GetComponentInChildren<SaveTransform>();
+        var vehicle = car.GetComponentInParent<Gameplay.VehicleController>() ?? car.GetComponentInChildren<Gameplay.VehicleController>();
+        vehicle?.OnVehicleDestroy();
+        if (saved != null) EngineObject.Destroy(saved.GameObject);
     }
 
     private void OnDigInteractivePrefab()

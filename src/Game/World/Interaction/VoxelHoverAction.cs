@@ -209,7 +209,7 @@ public partial class VoxelHoverAction : HoverAction
         _ => 0f,
     };
 
-    private GameObject? HitObject => hitInfo.hit.Collider != null ? hitInfo.hit.Collider.GameObject : null;
+    public GameObject? HitObject => hitInfo.hit.Collider != null ? hitInfo.hit.Collider.GameObject : null;
 
     private T? HitComponentInParent<T>() where T : class => HitObject?.GetComponentInParent<T>();
 

@@ -124,7 +124,7 @@ public class CreatureSpawnerTests
         var cart = GameObject.FindObjectsByType<VehicleController>().Single();
         Assert.Equal(0, data.GetVoxel(4, 4, 4));
         Assert.Equal("alfa", cart.GameObject.Name);
-        Assert.Equal(Cart, cart.spawnedFromBlock);
+        Assert.Equal(Cart, cart.spawnedByBlock);
         Assert.Equal(data.VoxelIndexToPosition(4, 4, 4) + new Vector3(0, 2, 0), cart.Transform.Position);
     }
 

@@ -3,5 +3,5 @@ namespace Tessaly;
 /// A vehicle that a placed block turns into; told which block it came from.
 public interface ISpawnedVehicle
 {
-    void InitAfterSpawnByPlayer(ushort blockId);
+    void InitAfterSpawnByPlayer(int blockId);
 }

@@ -4,7 +4,7 @@ using Tessaly;
 namespace Gameplay;
 
 /// A helicopter; for now only its physics body.
-public class HeliController : VehicleController, IHelicopterBody
+public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
 {
     public Rigidbody? rigidBody;
 

@@ -1,0 +1,39 @@
+using Common.Managers;
+using Gameplay;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>A survival fight over a generated world (--demo survival): the combat phase arms the player with a pistol
+/// and a rifle, zombies come and hit (push, red flash, screen flash, shake), the rifle mows them down with tracers,
+/// and the HUD shows hit points, ammunition, the magazine and the crosshair.</summary>
+public sealed class SurvivalDemo : IDemo
+{
+    public const string SceneName = "SurvivalDemo";
+
+    public string Name => "survival";
+
+    public int SmokeTestFrames => 240;
+
+    public string? DataFolder => "demo-survival";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ModelManager>(root);
+        CombatContent.AddSurvivalManager(root);
+    }, machine =>
+    {
+        // The survival screen takes the plain gameplay screen's place.
+        EngineObject.DestroyImmediate(machine.GetComponentInChildren<GameplayState>()!.GameObject);
+        machine.GetComponent<StateMachineManager>()!.startingState = CombatViews.AddSurvivalGameplay(machine);
+        CombatViews.AddStates(machine);
+    }, (movement, controls) =>
+    {
+        // The fight waits for the ground, as the game's own start does.
+        movement.GetComponent<Platform.Physics.CharacterController>()!.Enabled = false;
+        movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200f;
+        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<SurvivalDemoDriver>().player = CombatContent.ArmPlayer(movement.GameObject);
+    });
+}

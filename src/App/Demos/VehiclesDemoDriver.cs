@@ -1,0 +1,67 @@
+using Gameplay;
+using Platform.Core;
+using Platform.Physics;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Once the ground has its collider: parks a row of cars and a hover car, lays a long road with traffic on it, puts the
+/// player into the first parked car and holds its gas and right arrow.</summary>
+public sealed class VehiclesDemoDriver : Behaviour
+{
+    public PlayerMovement? player;
+    public int enterAfterParkingFrames = 20;
+    public int roadLength = 60;
+    public int roadWidth = 5;
+
+    private readonly List<VehicleController> parked = [];
+    private int parkedAtFrame = -1;
+    private bool driving;
+
+    protected override void Update()
+    {
+        if (player == null) return;
+        if (parked.Count == 0)
+        {
+            TryToBuild(player.Transform.Position);
+            return;
+        }
+        if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames)
+        {
+            player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(parked[0].GameObject);
+            driving = true;
+        }
+        if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
+        {
+            if (arrows.gasPedal != null) arrows.gasPedal.pressed = true;
+            if (arrows.rightArrow != null) arrows.rightArrow.pressed = Time.FrameCount % 3 == 0;
+        }
+    }
+
+    private void TryToBuild(Vector3 around)
+    {
+        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
+        string[] kinds = [CreatureTemplates.Car, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.Car];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var at = ground.Point + new Vector3(-6 + 4 * i, 0.05f, 0);
+            parked.Add(EngineObject.Instantiate(Resources.Load<GameObject>(kinds[i])!, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
+        }
+        LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
+        parkedAtFrame = Time.FrameCount;
+    }
+
+    /// A straight road along +z with two traffic cars on it, one behind the other.
+    private void LayRoad(Vector3 start)
+    {
+        for (var z = 0; z < roadLength; z++)
+        for (var x = 0; x < roadWidth; x++)
+        {
+            var block = x == roadWidth / 2 && z % 4 < 2 ? RoadCarTemplate.RoadBlocks[1] : RoadCarTemplate.RoadBlocks[0];
+            Engine.PositionToVoxelInfo(start + new Vector3(x, 0, z))?.SetVoxel(block, true, 0);
+        }
+        var traffic = Resources.Load<GameObject>(CreatureTemplates.TrafficCar)!;
+        for (var i = 0; i < 2; i++)
+            EngineObject.Instantiate(traffic, start + new Vector3(roadWidth / 2, 0.5f, 2 + 9 * i), Quaternion.Identity);
+    }
+}

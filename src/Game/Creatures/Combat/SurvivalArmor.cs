@@ -1,0 +1,9 @@
+using Common.Facts;
+
+namespace Gameplay;
+
+/// The armour the survival HUD shows.
+public class SurvivalArmor : FactContext
+{
+    public Armor? armorComponent;
+}

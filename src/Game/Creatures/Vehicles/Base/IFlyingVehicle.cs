@@ -1,0 +1,6 @@
+namespace Gameplay;
+
+/// A vehicle that flies: entering it marks the player as in a flying vehicle.
+public interface IFlyingVehicle
+{
+}

@@ -1,0 +1,47 @@
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Gameplay;
+
+/// The hover car: the road car's body without wheels, floating on four corner points.
+public static class HoverCarTemplate
+{
+    /// Our own tuning: the default springs under a body of 100, a turn a player can follow, a town's top speed.
+    public static readonly HoverVehicleConfig Tuning = new()
+    {
+        mass = 100f,
+        forwardAcceleration = 3000f,
+        reverseAcceleration = 1500f,
+        turnStrength = 2.5f,
+        maxVelocity = 25f,
+    };
+
+    public static GameObject Build(string name) => Templates.Build(() =>
+    {
+        var (root, model, parked) = RoadCarTemplate.Body(name);
+        foreach (var wheel in (ReadOnlySpan<string>)["frontLeft", "frontRight", "backLeft", "backRight"])
+            model.Transform.Find("chassis/" + wheel)?.GameObject.SetActive(false);
+        var hover = root.AddComponent<HoverCar>();
+        var skeletonObject = new GameObject("Skeleton");
+        skeletonObject.Transform.SetParent(root.Transform, false);
+        var skeleton = skeletonObject.AddComponent<HoverVehicleSkeleton>();
+        skeleton.hoverPoints = [.. new[] { (-0.9f, 1.4f), (0.9f, 1.4f), (-0.9f, -1.4f), (0.9f, -1.4f) }.Select(p => Point(skeletonObject, p.Item1, p.Item2))];
+        hover.skeleton = skeleton;
+        hover.config = Tuning;
+        hover.body = root.GetComponent<Rigidbody>();
+        hover.mainMesh = model;
+        hover.colliderStatic = parked;
+        hover.onActivateCameraPreset = CameraPreset.TPP_Follow_Far;
+        hover.insideCameraPosition = RoadCarTemplate.Seat(root);
+        hover.Enabled = false;
+        return root;
+    });
+
+    private static GameObject Point(GameObject skeleton, float x, float z)
+    {
+        var point = new GameObject("HoverPoint");
+        point.Transform.SetParent(skeleton.Transform, false);
+        point.Transform.LocalPosition = new Vector3(x, 0.5f, z);
+        return point;
+    }
+}

@@ -1,0 +1,61 @@
+using Gameplay;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+public partial class PlayerMovement
+{
+    public Mountable? currentlyMountedMountable;
+    public GlobalSettings.MovingMode previousMode;
+
+    /// Rides a creature or a riding vehicle: the player rises to the seat and moves in a mounted mode.
+    public void Mount(Mountable mountable)
+    {
+        if (currentlyMountedMountable != null) Unmount();
+        currentlyMountedMountable = mountable;
+        if (mountable.isVehicle)
+        {
+            mountable.MountVehicle(Transform);
+        }
+        else
+        {
+            CameraRig.Instance?.ApplyPreset(CameraPreset.FPP);
+            mountable.MountMob(Transform);
+        }
+        currentlyMountedHeight = mountable.GetMountHeight();
+        var height = controller != null ? controller.Height : baseControllerHeight;
+        Transform.Position += new Vector3(0, currentlyMountedHeight - height + 0.01f, 0);
+        if (controller != null) controller.Height = currentlyMountedHeight;
+        previousMode = GlobalSettings.mode;
+        if (mountable.isFlying)
+        {
+            ChangeMoveMode(Mode.MOUNTED_FLYING);
+            GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
+        }
+        else
+        {
+            ChangeMoveMode(mountable.isVehicle ? Mode.MOUNTED_VEHICLE : Mode.MOUNTED);
+        }
+    }
+
+    /// Gets off: the mount stays where it was carried and the player is lifted clear of it.
+    public void Unmount()
+    {
+        CameraRig.Instance?.ApplyDefaultPreset();
+        currentlyMountedMountable?.Unmount();
+        if (controller != null) controller.Height = baseControllerHeight;
+        Transform.Position += new Vector3(0, 0.5f * (currentlyMountedHeight + baseControllerHeight + 1f), 0);
+        currentlyMountedMountable = null;
+        currentlyMountedHeight = 0;
+        GlobalSettings.mode = previousMode;
+        ChangeMoveMode(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? Mode.FLYING : Mode.WALKING);
+    }
+
+    // A riding vehicle moves itself; a creature only walks in place under the player.
+    private void DriveMount(Vector3 direction, float vertical)
+    {
+        if (currentlyMountedMountable == null || motor == null) return;
+        if (currentlyMountedMountable.isVehicle) currentlyMountedMountable.Move(Transform, direction, vertical);
+        else currentlyMountedMountable.simulateMovement = motor.velocity.Length() > 0.1f;
+    }
+}

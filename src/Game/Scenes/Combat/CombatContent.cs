@@ -1,0 +1,183 @@
+using Gameplay;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The survival fighting content: the guns, their tracer, the bullets, and the survival manager that holds the stock.
+public static class CombatContent
+{
+    public const string RIFLE = "Weapons/Rifle";
+    public const string PISTOL = "Weapons/Pistol";
+    public const string TRACER = "Weapons/Tracer";
+    public const string HEALTH_BAR = "Combat/HealthBar";
+    public const string GRENADE = "Weapons/Grenade";
+    public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
+    public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
+
+    private static AmmoType? bullets;
+    private static AmmoType? grenades;
+    private static PlayerStats? weaponDamage;
+
+    /// The damage of the weapon in hand; the double-damage boost doubles it.
+    public static PlayerStats WeaponDamage => weaponDamage ??= DataAsset.Create<PlayerStats>();
+
+    /// Rifles and pistols share one kind of bullet.
+    public static AmmoType Bullets => bullets ??= Ammunition("bullets", CombatIcons.Bullet);
+
+    public static AmmoType Grenades => grenades ??= Ammunition("grenades", CombatIcons.Grenade);
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(TRACER, Tracer);
+        Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
+        Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
+        Resources.RegisterTemplate(ENEMY_GRENADE, () => Explosive("EnemyGrenade", friendly: false));
+        Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
+        Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
+        {
+            pistol.isUnlockedAtStart = true;
+            pistol.shootingRateHz = 3f;
+            pistol.distance = 20f;
+            pistol.range = 0.06f;
+            pistol.damage = 2f;
+            pistol.magazineBulletsSize = 12;
+            pistol.reloadTime = 1.2f;
+            pistol.recoilStrength = 1.5f;
+        }));
+        Resources.RegisterTemplate(RIFLE, () => Gun("Rifle", "rifle", 2, rifle =>
+        {
+            rifle.isUnlockedAtStart = true;
+            rifle.shootingRateHz = 8f;
+            rifle.distance = 35f;
+            rifle.range = 0.04f;
+            rifle.damage = 1f;
+            rifle.magazineBulletsSize = 30;
+            rifle.reloadTime = 2f;
+        }));
+    }
+
+    /// The survival manager with the ammunition stock, the weapon offer, the HUD's stock display and the crosshair.
+    public static SurvivalManager AddSurvivalManager(GameObject root, int startingBullets = 120)
+    {
+        var holder = new GameObject(nameof(SurvivalManager));
+        holder.Transform.SetParent(root.Transform, false);
+        holder.SetActive(false);
+        // First, so it clears the last game's contexts before the others publish theirs.
+        var manager = holder.AddComponent<SurvivalManager>();
+        var ammo = holder.AddComponent<AmmoContextGenerator>();
+        ammo.ammoConfigs =
+        [
+            new AmmoConfig { ammoType = Bullets, currentAmount = startingBullets, maxAmount = 300 },
+            new AmmoConfig { ammoType = Grenades, currentAmount = 5, maxAmount = 10 },
+        ];
+        var weapons = holder.AddComponent<WeaponsContextGenerator>();
+        weapons.weaponsConfigs =
+        [
+            Config("Pistol", "weapon.pistol", PISTOL),
+            Config("Rifle", "weapon.rifle", RIFLE),
+            Config("Grenade", "weapon.grenade", GRENADE_IN_HAND, Grenades),
+        ];
+        holder.AddComponent<AmmoDisplayer>();
+        holder.AddComponent<WaveSurvivedRewarder>();
+        holder.AddComponent<Crosshair>();
+        holder.SetActive(true);
+        return manager;
+    }
+
+    /// Makes the player a fighter: hit points, the weapon rows, the double-damage boost and the HUD's view of its health.
+    public static ArmedPlayer ArmPlayer(GameObject player, float maxHp = 20f)
+    {
+        var health = player.AddComponent<Health>();
+        health.maxHp = maxHp;
+        health.hp = maxHp;
+        player.AddComponent<PlayerHUD>();
+        player.AddComponent<PlayerDoubleDPS>().statsToDouble = WeaponDamage;
+        return player.AddComponent<ArmedPlayer>();
+    }
+
+    private static WeaponConfig Config(string name, string key, string template, AmmoType? ammo = null) => new()
+    {
+        name = name,
+        nameTranslationKey = key,
+        ammoType = ammo ?? Bullets,
+        isFree = true,
+        claimed = true,
+        template = Resources.Load<GameObject>(template),
+    };
+
+    private static AmmoType Ammunition(string name, Sprite icon)
+    {
+        var type = DataAsset.Create<AmmoType>();
+        type.Name = name;
+        type.icon = icon;
+        return type;
+    }
+
+    // A grenade: its box model, a small ball to bounce on, a body held still until thrown.
+    private static GameObject Explosive(string name, bool friendly) => CreatureTemplates.FromModel(name, "grenade", root =>
+    {
+        root.AddComponent<SphereCollider>().Radius = 0.06f;
+        root.AddComponent<Rigidbody>().Mass = 0.4f;
+        var grenade = root.AddComponent<Grenade>();
+        grenade.isFriendly = friendly;
+        grenade.explosionTime = friendly ? 3f : 4f;
+        grenade.radius = 4f;
+        grenade.maxDamage = 6f;
+    });
+
+    private static GameObject GrenadeInHand() => Templates.Build("GrenadeInHand", holder =>
+    {
+        var hand = new GameObject("Hand");
+        hand.Transform.SetParent(holder.Transform, false);
+        var thrower = holder.AddComponent<GrenadeController>();
+        thrower.id = 3;
+        thrower.isUnlockedAtStart = true;
+        thrower.sprite = CombatIcons.Grenade;
+        thrower.crosshair = CombatIcons.Crosshair;
+        thrower.setSpriteOnAttackButton = true;
+        thrower.grenadeTemplate = Resources.Load<GameObject>(GRENADE);
+        thrower.grenadePivot = hand.Transform;
+        thrower.ammoType = Grenades;
+        thrower.throwTime = 0.5f;
+    });
+
+    private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
+    {
+        var handler = root.AddComponent<WeaponHandler>();
+        handler.id = id;
+        handler.ammoType = Bullets;
+        handler.sprite = CombatIcons.Bullet;
+        handler.crosshair = CombatIcons.Crosshair;
+        handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
+        handler.weaponStats = WeaponDamage;
+        tune(handler);
+    });
+
+    private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
+    {
+        var bar = new Mesh("HealthBar")
+        {
+            Vertices = [new(-0.4f, 0f, 0f), new(0.4f, 0f, 0f), new(0.4f, 0.08f, 0f), new(-0.4f, 0.08f, 0f)],
+            Uv = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)],
+            Colors = [Color.White, Color.White, Color.White, Color.White],
+            Triangles = [0, 2, 1, 0, 3, 2],
+        };
+        bar.RecalculateBounds();
+        holder.AddComponent<MeshFilter>().SharedMesh = bar;
+        var renderer = holder.AddComponent<MeshRenderer>();
+        if (Shader.Find("Unlit/Fill") is { } shader) renderer.SharedMaterial = new Material(shader) { Name = "HealthBar" };
+        holder.AddComponent<HealthDisplay>().sliderRenderer = renderer;
+    });
+
+    private static GameObject Tracer() => Templates.Build("Tracer", holder =>
+    {
+        var line = holder.AddComponent<LineRenderer>();
+        line.StartWidth = 0.03f;
+        line.EndWidth = 0.01f;
+        line.StartColor = new Color(1f, 0.9f, 0.5f, 1f);
+        line.EndColor = new Color(1f, 0.8f, 0.3f, 0.2f);
+        if (Shader.Find("Unlit/Transparent") is { } shader) line.SharedMaterial = new Material(shader) { Name = "Tracer" };
+        line.Enabled = false;
+    });
+}

@@ -1,0 +1,47 @@
+using Gameplay;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The fighting pictures, painted once in code.
+public static class CombatIcons
+{
+    private static Sprite? bullet;
+    private static Sprite? crosshair;
+    private static Sprite? sun;
+    private static Sprite? moon;
+    private static Sprite? grenade;
+    private static Sprite? arrow;
+
+    public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (MathF.Abs(x) > 0.28f || y < -0.9f || y > 0.9f) return new Color32(0, 0, 0, 0);
+        // A round tip on a brass case.
+        if (y > 0.35f) return x * x + (y - 0.35f) * (y - 0.35f) * 0.3f < 0.08f ? new Color32(200, 120, 60, 255) : new Color32(0, 0, 0, 0);
+        return new Color32(240, 190, 70, 255);
+    });
+
+    public static Sprite Crosshair => crosshair ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var d = MathF.Sqrt(x * x + y * y);
+        var ring = d is > 0.55f and < 0.68f;
+        var tick = (MathF.Abs(x) < 0.06f || MathF.Abs(y) < 0.06f) && d is > 0.75f and < 1f;
+        return ring || tick ? new Color32(255, 255, 255, 230) : new Color32(0, 0, 0, 0);
+    });
+
+    public static Sprite Grenade => grenade ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (x * x + (y + 0.15f) * (y + 0.15f) < 0.45f) return new Color32(70, 100, 50, 255);
+        return MathF.Abs(x) < 0.2f && y is > 0.5f and < 0.85f ? new Color32(150, 155, 160, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// Points down, so the indicator's half turn points it up at a grenade ahead.
+    public static Sprite Arrow => arrow ??= CurrencyIcons.Paint((x, y) =>
+        y < 0.6f && y > -0.9f && MathF.Abs(x) < (y + 0.9f) * 0.55f ? new Color32(255, 255, 255, 255) : new Color32(0, 0, 0, 0));
+
+    public static Sprite Sun => sun ??= CurrencyIcons.Paint((x, y) =>
+        x * x + y * y < 0.45f ? new Color32(255, 210, 70, 255) : new Color32(0, 0, 0, 0));
+
+    public static Sprite Moon => moon ??= CurrencyIcons.Paint((x, y) =>
+        x * x + y * y < 0.6f && (x - 0.35f) * (x - 0.35f) + (y - 0.2f) * (y - 0.2f) > 0.4f ? new Color32(220, 230, 255, 255) : new Color32(0, 0, 0, 0));
+}

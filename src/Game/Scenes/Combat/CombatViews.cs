@@ -1,0 +1,213 @@
+using Common.GameUI;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The fighting screens: the survival gameplay view with its HUD modules, and the game-over screen.
+public static class CombatViews
+{
+    public const string SURVIVAL_GAMEPLAY_VIEW = "UI/Screens/SurvivalGameplay";
+    public const string GAME_OVER = "UI/Screens/GameOver";
+    public const string WAVE_SURVIVED = "UI/Screens/WaveSurvived";
+    public const string DOUBLE_DPS = "DoubleDps";
+    public const string SURVIVAL_HUD = "SurvivalHud";
+    public const string SHOOTING = "Shooting";
+    public const string COMBAT_CROSSHAIR = "CombatCrosshair";
+    public const string HIT_OVERLAY = "HitOverlay";
+    public const string GRENADE_INDICATOR = "GrenadeIndicator";
+
+    private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
+    private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
+    private static readonly Color Steel = new(0.55f, 0.62f, 0.7f, 1f);
+    private static readonly Color Brass = new(0.95f, 0.75f, 0.25f, 1f);
+    private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
+
+    /// The walking modules and the survival ones, in drawing order.
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(SURVIVAL_GAMEPLAY_VIEW, SurvivalGameplayView);
+        Resources.RegisterTemplate(GAME_OVER, GameOver);
+        Resources.RegisterTemplate(WAVE_SURVIVED, WaveSurvived);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DOUBLE_DPS, DoubleDps);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_HUD, SurvivalHud);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOTING, Shooting);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COMBAT_CROSSHAIR, CombatCrosshair);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HIT_OVERLAY, HitOverlay);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
+    }
+
+    public static void AddStates(GameObject machine)
+    {
+        MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
+        MainScene.AddState<WaveSurvivedState>(machine).uiTemplateResource = WAVE_SURVIVED;
+    }
+
+    /// The survival screen with every survival module in its substate.
+    public static SurvivalGameplayState AddSurvivalGameplay(GameObject machine)
+    {
+        var state = MainScene.AddState<SurvivalGameplayState>(machine);
+        state.uiTemplateResource = SURVIVAL_GAMEPLAY_VIEW;
+        foreach (var (name, substate) in new[] { ("Walking", GameplayState.Substates.WALKING), ("Combat", GameplayState.Substates.SURVIVAL_COMBAT) })
+        {
+            var holder = new GameObject(name);
+            holder.Transform.SetParent(state.Transform, false);
+            var modules = holder.AddComponent<GameplaySubstate>();
+            modules.substate = substate;
+            modules.modules = [.. SurvivalModules];
+        }
+        return state;
+    }
+
+    private static GameObject SurvivalGameplayView()
+    {
+        var view = ViewKit.FullScreen("SurvivalGameplayView");
+        view.AddComponent<GameplayStateConnector>();
+        foreach (var path in SurvivalModules)
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+        return view;
+    }
+
+    private static GameObject GameOver()
+    {
+        var view = ViewKit.Popup("GameOverView", Plate, out var panel);
+        var connector = view.AddComponent<GameOverStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "GAME OVER", 56, Hurt);
+        ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.58f), "You were defeated", 28);
+        connector.loadLastSaveButton = ViewKit.Button("LoadLastSave", panel.Transform, new Vector2(0.25f, 0.1f), new Vector2(0.75f, 0.3f), "Continue", Brass);
+        return view;
+    }
+
+    private static GameObject WaveSurvived()
+    {
+        var view = ViewKit.Popup("WaveSurvivedView", Plate, out var panel);
+        var connector = view.AddComponent<WaveSurvivedStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.92f), "WAVE SURVIVED", 48, Brass);
+        var coin = ViewKit.Picture("Coin", panel.Transform, new Vector2(0.3f, 0.42f), new Vector2(0.45f, 0.62f), Color.White);
+        coin.Sprite = CurrencyIcons.Coin;
+        connector.earnedMoney = ViewKit.Label("Earned", panel.Transform, new Vector2(0.45f, 0.42f), new Vector2(0.75f, 0.62f), "0", 44);
+        connector.okButton = ViewKit.Button("Take", panel.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.46f, 0.28f), "Take", Steel);
+        connector.rewardedButton = ViewKit.Button("Double", panel.Transform, new Vector2(0.54f, 0.08f), new Vector2(0.92f, 0.28f), "x2 (ad)", Brass);
+        return view;
+    }
+
+    private static GameObject DoubleDps()
+    {
+        var module = ViewKit.Area("DoubleDps", null, new Vector2(0.74f, 0.4f), new Vector2(0.84f, 0.52f));
+        var dps = module.AddComponent<DoubleDPSModule>();
+        dps.doubleDPSButton = ViewKit.Button("Boost", module.Transform, Vector2.Zero, Vector2.One, "x2", Hurt);
+        dps.tintImage = ViewKit.Picture("Tint", dps.doubleDPSButton.Transform, Vector2.Zero, Vector2.One, new Color(0f, 0f, 0f, 0.45f));
+        dps.tintImage.Type = ImageType.Filled;
+        dps.tintImage.RaycastTarget = false;
+        dps.dpsText = ViewKit.Label("Left", module.Transform, new Vector2(0f, -0.45f), new Vector2(1f, 0f), "", 22);
+        dps.doubleDPSButton.GameObject.SetActive(false);
+        return module;
+    }
+
+    // Each text two levels under its group, so the module can hide the whole group.
+    private static Text Group(string name, Transform parent, Vector2 min, Vector2 max, Color iconColor, out GameObject group)
+    {
+        group = ViewKit.Area(name, parent, min, max);
+        var plate = ViewKit.Picture("Plate", group.Transform, Vector2.Zero, Vector2.One, Plate);
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        ViewKit.Picture("Icon", plate.Transform, new Vector2(0.03f, 0.15f), new Vector2(0.25f, 0.85f), iconColor).RaycastTarget = false;
+        var text = ViewKit.Label("Value", plate.Transform, new Vector2(0.28f, 0f), Vector2.One, "", 26);
+        text.Alignment = TextAnchor.MiddleLeft;
+        return text;
+    }
+
+    private static GameObject SurvivalHud()
+    {
+        var module = ViewKit.Area("SurvivalHud", null, new Vector2(0.01f, 0.3f), new Vector2(0.17f, 0.68f));
+        var hud = module.AddComponent<SurvivalHUDModule>();
+        hud.hp = Group("Health", module.Transform, new Vector2(0, 0.8f), new Vector2(1, 1), Hurt, out _);
+        hud.armor = Group("Armor", module.Transform, new Vector2(0, 0.6f), new Vector2(1, 0.78f), Steel, out _);
+        hud.arrows = Group("Ammo", module.Transform, new Vector2(0, 0.4f), new Vector2(1, 0.58f), Brass, out var ammo);
+        hud.ammoImage = ammo.Transform.Find("Plate/Icon")!.GetComponent<Image>();
+        hud.ammoImage!.Sprite = CombatIcons.Bullet;
+        hud.hungerText = Group("Hunger", module.Transform, new Vector2(0, 0.2f), new Vector2(1, 0.38f), new Color(0.6f, 0.4f, 0.2f, 1f), out var hunger);
+        hud.hungerGO = hunger;
+        hud.time = Group("Clock", module.Transform, new Vector2(0, 0f), new Vector2(1, 0.18f), Color.Clear, out var clock);
+        var icon = clock.Transform.Find("Plate/Icon")!;
+        hud.iconSun = ViewKit.Picture("Sun", icon, Vector2.Zero, Vector2.One, Brass).GameObject;
+        hud.iconSun.GetComponent<Image>()!.Sprite = CombatIcons.Sun;
+        hud.iconNight = ViewKit.Picture("Moon", icon, Vector2.Zero, Vector2.One, Steel).GameObject;
+        hud.iconNight.GetComponent<Image>()!.Sprite = CombatIcons.Moon;
+        foreach (var group in module.Transform) group.GameObject.SetActive(false);
+        return module;
+    }
+
+    private static GameObject Shooting()
+    {
+        // Left of the dig and place buttons, within the right thumb's reach.
+        var module = ViewKit.Area("Shooting", null, new Vector2(0.56f, 0.06f), new Vector2(0.72f, 0.36f));
+        var shooting = module.AddComponent<ShootingModule>();
+        var panel = ViewKit.FullScreen("Panel", module.Transform);
+        shooting.shootingPanel = panel;
+        var attack = ViewKit.Picture("Attack", panel.Transform, new Vector2(0.1f, 0.3f), new Vector2(0.9f, 1f), ButtonFace);
+        shooting.attackButton = attack.GameObject.AddComponent<SimpleRepeatButton>();
+        shooting.attackButton.baseColor = ButtonFace;
+        shooting.attackButton.pressedColor = ButtonFace * 0.6f;
+        shooting.attackImage = ViewKit.Picture("Weapon", attack.Transform, new Vector2(0.15f, 0.15f), new Vector2(0.85f, 0.85f), Color.White);
+        shooting.attackImage.RaycastTarget = false;
+        shooting.defaultAttackSprite = CombatIcons.Bullet;
+        shooting.ammoCountImage = ViewKit.Picture("Magazine", attack.Transform, Vector2.Zero, Vector2.One, new Color(0.13f, 0.13f, 0.13f, 0f));
+        shooting.ammoCountImage.Type = ImageType.Filled;
+        shooting.ammoCountImage.RaycastTarget = false;
+        shooting.leftWeapon = ViewKit.Button("Previous", panel.Transform, new Vector2(0.1f, 0f), new Vector2(0.48f, 0.25f), "<", Steel);
+        shooting.rightWeapon = ViewKit.Button("Next", panel.Transform, new Vector2(0.52f, 0f), new Vector2(0.9f, 0.25f), ">", Steel);
+        panel.SetActive(false);
+        return module;
+    }
+
+    private static GameObject CombatCrosshair()
+    {
+        var module = ViewKit.FullScreen("CombatCrosshair");
+        var crosshair = module.AddComponent<CombatCrosshairModule>();
+        var picture = ViewKit.Picture("Crosshair", module.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Color.White);
+        picture.RaycastTarget = false;
+        picture.Sprite = CombatIcons.Crosshair;
+        picture.SetNativeSize();
+        crosshair.crosshair = picture;
+        picture.GameObject.SetActive(false);
+        return module;
+    }
+
+    private static GameObject GrenadeIndicator()
+    {
+        var module = ViewKit.FullScreen("GrenadeIndicator");
+        module.AddComponent<GrenadeIndicatorModule>().grenadeIndicator = Templates.Build(() =>
+        {
+            var indicator = ViewKit.Area("Indicator", null, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+            indicator.GetComponent<RectTransform>()!.SizeDelta = new Vector2(56, 56);
+            indicator.AddComponent<GameUI.GrenadeIndicatorController>();
+            var arrow = ViewKit.Picture("Arrow", indicator.Transform, Vector2.Zero, Vector2.One, Hurt);
+            arrow.Sprite = CombatIcons.Arrow;
+            arrow.RaycastTarget = false;
+            return indicator;
+        });
+        return module;
+    }
+
+    private static GameObject HitOverlay()
+    {
+        var module = ViewKit.FullScreen("HitOverlay");
+        var overlay = module.AddComponent<OnHitOverlayModule>();
+        var flash = ViewKit.FullScreen("Overlay", module.Transform);
+        overlay.onHitOverlay = flash.AddComponent<CanvasGroup>();
+        overlay.onHitOverlay.BlocksRaycasts = false;
+        // The red edge is drawn on the left of the turning child; the turn points it at the hit.
+        var turn = ViewKit.Area("Rotate", flash.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        turn.GetComponent<RectTransform>()!.SizeDelta = new Vector2(1400, 1400);
+        var edge = ViewKit.Picture("Edge", turn.Transform, new Vector2(0f, 0.2f), new Vector2(0.12f, 0.8f), Hurt);
+        edge.PreserveAspect = false;
+        edge.RaycastTarget = false;
+        flash.SetActive(false);
+        return module;
+    }
+}

@@ -1,0 +1,65 @@
+using Gameplay;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Scenes;
+
+/// The gameplay screen's driving substates: the walking HUD's modules stay, and the arrows, pedals and jump button of
+/// driving join them.
+public static class VehicleViews
+{
+    public const string DRIVING_ARROWS = "DrivingArrows";
+    public const string JUMPING_VEHICLE = "JumpingVehicle";
+
+    public static readonly string[] DrivingModules = [DRIVING_ARROWS, JUMPING_VEHICLE];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRIVING_ARROWS, DrivingArrows);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JUMPING_VEHICLE, JumpingVehicle);
+    }
+
+    public static void AddSubstates(GameplayState gameplay)
+    {
+        AddSubstate(gameplay, "Vehicle", GameplayState.Substates.VEHICLE);
+        AddSubstate(gameplay, "FlyingVehicle", GameplayState.Substates.FLYING_VEHICLE);
+    }
+
+    /// One loader per driving module, in the gameplay screen's view.
+    public static void AddModuleLoaders(GameObject view)
+    {
+        foreach (var path in DrivingModules)
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+    }
+
+    private static void AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind)
+    {
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(gameplay.Transform, false);
+        var substate = holder.AddComponent<GameplaySubstate>();
+        substate.substate = kind;
+        substate.modules = [.. ShellViews.WalkingModules, .. DrivingModules];
+    }
+
+    /// Left and right arrows over the stick, gas and brake at the bottom beside the middle.
+    private static GameObject DrivingArrows()
+    {
+        var holder = ViewKit.FullScreen("DrivingArrows");
+        var root = (RectTransform)holder.Transform;
+        var module = holder.AddComponent<DrivingArrowsModule>();
+        module.leftArrow = PlayHud.HoldButton(root, "Left", "<", Vector2.Zero, new Vector2(90, 330));
+        module.rightArrow = PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330));
+        module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
+        module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
+        return holder;
+    }
+
+    private static GameObject JumpingVehicle()
+    {
+        var holder = PlayHud.Rect("JumpingVehicle", null, new Vector2(1, 0), new Vector2(-230, 230), new Vector2(110, 100));
+        var module = holder.GameObject.AddComponent<JumpingVehicleModule>();
+        module.jumpButton = PlayHud.ClickButton(holder, "Jump", Vector2.Zero);
+        return holder.GameObject;
+    }
+}

@@ -1,0 +1,139 @@
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using Platform.Input;
+using States;
+
+namespace Tessaly;
+
+/// The one road into and out of every drivable vehicle: offers the vehicle aimed at, keeps the offer to leave the one
+/// driven, and switches the gameplay screen to the vehicle's HUD.
+public class VehicleHoverAction : HoverAction
+{
+    public const string VEHICLE_TAG = "VEHICLE";
+
+    /// The frame in which the E key entered or left a vehicle, so the same press opens no pause menu.
+    public static int KeyUsedFrame { get; private set; } = -1;
+
+    public InteractiveObjectContext? vehicleContext;
+    public InteractiveObjectContext? usedVehicleContext;
+    public GameObject? usedVehicle;
+    public GameObject? vehicle;
+
+    public VehicleHoverAction(HoverActionsConnector connector) : base(connector)
+    {
+    }
+
+    private static GameplayFacts? Facts => GameplayFacts.get;
+
+    public override void Update(RaycastHitInfo hitInfo)
+    {
+        base.Update(hitInfo);
+        GetTargetVehicle();
+        UpdateInFrontOfVehicle();
+        UpdateInVehicle();
+        if (Input.GetKeyDown(KeyCode.E) && (usedVehicleContext ?? vehicleContext)?.useAction is { } use)
+        {
+            KeyUsedFrame = Time.FrameCount;
+            use();
+        }
+    }
+
+    public void GetTargetVehicle()
+    {
+        vehicle = null;
+        var collider = hitInfo.hit.Collider;
+        if (collider != null && string.Equals(collider.GameObject.Tag, VEHICLE_TAG, StringComparison.OrdinalIgnoreCase)) vehicle = collider.GameObject;
+    }
+
+    public void UpdateInFrontOfVehicle()
+    {
+        if (vehicle != null)
+        {
+            if (vehicleContext == null || vehicleContext.obj != vehicle) AddInFrontOfVehicleFact(vehicle);
+            return;
+        }
+        Facts?.RemoveFactContext(Fact.IN_FRONT_OF_VEHICLE, vehicleContext);
+        vehicleContext = null;
+    }
+
+    public void AddInFrontOfVehicleFact(GameObject target)
+    {
+        Facts?.RemoveFactContext(Fact.IN_FRONT_OF_VEHICLE, vehicleContext);
+        vehicleContext = new InteractiveObjectContext { obj = target, useAction = () => Use(target) };
+        Facts?.AddFact(Fact.IN_FRONT_OF_VEHICLE, vehicleContext);
+    }
+
+    public void UpdateInVehicle()
+    {
+        if (usedVehicle != null)
+        {
+            if (usedVehicleContext == null || usedVehicleContext.obj != usedVehicle) AddInVehicleFact(usedVehicle);
+            return;
+        }
+        Facts?.RemoveFactContext(Fact.IN_VEHICLE, usedVehicleContext);
+        usedVehicleContext = null;
+    }
+
+    public void AddInVehicleFact(GameObject target)
+    {
+        Facts?.RemoveFactContext(Fact.IN_VEHICLE, usedVehicleContext);
+        usedVehicleContext = CreateContext(target);
+        Facts?.AddFact(Fact.IN_VEHICLE, usedVehicleContext);
+    }
+
+    public InteractiveObjectContext CreateContext(GameObject target) => new() { obj = target, useAction = () => Use(target) };
+
+    private void Use(GameObject target)
+    {
+        vehicle = target;
+        OnVehicleUse();
+    }
+
+    /// Puts the player into a vehicle a feature has just made.
+    public void ForceEnterVehicle(GameObject target) => Use(target);
+
+    /// Enters the target when it is free; in every other case leaves the vehicle driven.
+    public void OnVehicleUse()
+    {
+        var avatar = PlayerGraphic.controlledPlayerInstance;
+        var controller = avatar != null ? avatar.GetComponentInParent<PlayerController>() : null;
+        var target = vehicle != null ? ControllerOf(vehicle) : null;
+        // Something tagged as a vehicle that cannot be driven is neither entered nor a reason to leave.
+        if (vehicle != null && target == null) return;
+        if (controller != null && target is { isInUse: false })
+        {
+            if (usedVehicle != null) DiscardVehicle(true);
+            usedVehicle = vehicle;
+            if (target is IFlyingVehicle) controller.isInFlyingVehicle = true;
+            target.VehicleActivate(controller.GameObject);
+            var substate = InCombat()
+                ? controller.isInFlyingVehicle ? GameplayState.Substates.SURVIVAL_FLYING_VEHICLE_COMBAT : GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT
+                : target.substateToPush == GameplayState.Substates.SURVIVAL_FLYING_VEHICLE_COMBAT ? GameplayState.Substates.FLYING_VEHICLE : target.substateToPush;
+            Gameplay()?.SetSubstate(substate);
+            UpdateInVehicle();
+            return;
+        }
+        DiscardVehicle(false);
+        Gameplay()?.SetSubstate(InCombat() ? GameplayState.Substates.SURVIVAL_COMBAT : GameplayState.Substates.WALKING);
+        UpdateInVehicle();
+    }
+
+    /// Stops using the vehicle driven; a vehicle left for another one goes, unless the switch keeps it parked.
+    public void DiscardVehicle(bool swapVehicle)
+    {
+        if (usedVehicle == null) return;
+        var left = usedVehicle;
+        if (ControllerOf(left) is { } controller) controller.StopUsing();
+        if (!swapVehicle) vehicle = null;
+        else if (!TroubleFixingManager.vehicleOnReuseDeletingFix) EngineObject.Destroy(left);
+        usedVehicle = null;
+    }
+
+    private static VehicleController? ControllerOf(GameObject target) =>
+        target.GetComponent<VehicleController>() ?? target.GetComponentInChildren<VehicleController>();
+
+    private static bool InCombat() => Facts?.GetFactContext<SurvivalPhaseContext>(Fact.SURVIVAL_PHASE) is { isCombat: true };
+
+    private static GameplayState? Gameplay() => Manager.Get<StateMachineManager>()?.GetStateInstance<GameplayState>();
+}

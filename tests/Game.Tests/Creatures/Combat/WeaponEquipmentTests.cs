@@ -1,0 +1,74 @@
+using Common.Facts;
+using Gameplay;
+
+namespace Game.Tests.Creatures.Combat;
+
+public sealed class WeaponEquipmentTests
+{
+    private static (CombatArena Arena, ArmedPlayer Player, WeaponEquipment Row) Row(params bool[] active)
+    {
+        var arena = new CombatArena();
+        var templates = active.Select((on, i) => arena.Rifle(h =>
+        {
+            h.id = i;
+            h.isUnlockedAtStart = on;
+        })).ToArray();
+        var player = HealthTests.Damageable(10f).GameObject.AddComponent<ArmedPlayer>();
+        arena.Host.Step();
+        return (arena, player, new WeaponEquipment(templates, player));
+    }
+
+    private static int Held(ArmedPlayer player) => player.handle.GetComponentInChildren<Weapon>()?.id ?? -1;
+
+    [Theory]
+    // row, current, switch forward?, current after, held after (-1: nothing equipped)
+    [InlineData(new[] { true, false, false }, 0, true, 0, -1)]
+    [InlineData(new[] { true, false, false }, 0, false, 0, -1)]
+    [InlineData(new[] { true, true, false, true }, 1, true, 3, 3)]
+    [InlineData(new[] { true, true, false, true }, 1, false, 0, 0)]
+    [InlineData(new[] { true, false, false, true }, 0, false, 3, 3)]
+    public void SwitchingSkipsWeaponsThatAreNotActive(bool[] active, int current, bool forward, int currentAfter, int heldAfter)
+    {
+        var (arena, player, row) = Row(active);
+        using var _ = arena;
+        row.currentWeapon = current;
+
+        if (forward) row.SwitchToNextWeapon();
+        else row.SwitchToPreviousWeapon();
+        arena.Host.Step();
+
+        Assert.Equal(currentAfter, row.currentWeapon);
+        Assert.Equal(heldAfter, Held(player));
+    }
+
+    [Fact]
+    public void TheDefaultWeaponIsTheFirstAndTheNextSwitchStartsFromTheCurrent()
+    {
+        var (arena, player, row) = Row(true, true, true, true);
+        using var _ = arena;
+        row.currentWeapon = 2;
+
+        row.EquipDefaultWeapon();
+        arena.Host.Step();
+        Assert.Equal(0, Held(player));
+        row.SwitchToNextWeapon();
+        arena.Host.Step();
+
+        Assert.Equal(3, Held(player));
+        Assert.Single(player.handle);
+    }
+
+    [Fact]
+    public void EquippingTellsTheHudTheAmmunitionAndThePlayer()
+    {
+        var (arena, player, row) = Row(true);
+        using var _ = arena;
+
+        row.EquipDefaultWeapon();
+
+        Assert.NotNull(GameplayFacts.get!.GetFactContext<WeaponEquippedContext>(Fact.WEAPON_EQUIPPED));
+        Assert.Same(arena.Bullets, arena.Ammo.context!.currentAmmoType);
+        Assert.Same(player.weapon, player.handle.GetComponentInChildren<Weapon>());
+        Assert.Same(player.GameObject, player.weapon!.owner);
+    }
+}

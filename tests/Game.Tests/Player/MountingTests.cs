@@ -1,0 +1,86 @@
+using Common.Facts;
+using Gameplay;
+using Platform.Physics;
+using Tessaly;
+
+namespace Game.Tests.Player;
+
+/// Riding a creature with the ordinary movement: the raised seat, the mounted mode, and the offers that start and end it.
+public sealed class MountingTests : IDisposable
+{
+    private readonly PlayWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private Mountable Creature(Vector3 at, float scale = 1f)
+    {
+        var creature = new GameObject("Horse");
+        creature.Transform.Position = at;
+        creature.Transform.LocalScale = Vector3.One * scale;
+        creature.AddComponent<BoxCollider>().Size = new Vector3(1, 1.5f, 1);
+        creature.AddComponent<Mob>();
+        return creature.AddComponent<Mountable>();
+    }
+
+    [Fact]
+    public void MountingRaisesThePlayerToTheSeatAndGettingOffLiftsItClear()
+    {
+        var controller = world.Movement.controller!;
+        controller.Height = 1.1f;
+        world.Movement.baseControllerHeight = 1.1f;
+        var horse = Creature(new Vector3(12, PlayWorld.GroundTop + 1, 8));
+        var before = world.Movement.Transform.Position.Y;
+
+        world.Movement.Mount(horse);
+        Assert.Equal(before + 1.91f, world.Movement.Transform.Position.Y, 3);
+        Assert.Equal(3f, controller.Height);
+        Assert.Equal(PlayerMovement.Mode.MOUNTED, world.Movement.GetMode());
+        Assert.Same(world.Movement.Transform, horse.Transform.Parent);
+        Assert.Equal(new Vector3(0, -0.5f, 0), horse.Transform.LocalPosition);
+
+        var mounted = world.Movement.Transform.Position.Y;
+        world.Movement.Unmount();
+        Assert.Equal(mounted + 2.55f, world.Movement.Transform.Position.Y, 3);
+        Assert.Equal(1.1f, controller.Height);
+        Assert.Equal(PlayerMovement.Mode.WALKING, world.Movement.GetMode());
+        Assert.Null(horse.Transform.Parent);
+    }
+
+    [Fact]
+    public void ALargerCreatureSeatsThePlayerHigher()
+    {
+        var horse = Creature(new Vector3(12, PlayWorld.GroundTop + 2, 8), scale: 2f);
+
+        world.Movement.Mount(horse);
+
+        Assert.Equal(new Vector3(0, -1f, 0), horse.Transform.LocalPosition);
+        Assert.Equal(6f, world.Movement.controller!.Height);
+    }
+
+    [Fact]
+    public void TheAimedCreatureIsOfferedAndItsOfferGetsOffWhileRiding()
+    {
+        var horse = Creature(new Vector3(8, PlayWorld.GroundTop + 1, 11));
+        world.Look(0, 10);
+        var action = world.Sender.GetHoverAction<MountMobsHoverAction>()!;
+        var facts = GameplayFacts.get!;
+        Assert.True(facts.FactExists(Fact.IN_FRONT_OF_MOUNTABLE_MOB), "the creature is not offered");
+
+        facts.GetFactContext<InteractiveObjectContext>(Fact.IN_FRONT_OF_MOUNTABLE_MOB)!.useAction!();
+        Assert.True(world.Movement.IsMounted());
+        Assert.True(facts.FactExists(Fact.MOUNTED_MOB));
+        Assert.Same(horse, world.Movement.currentlyMountedMountable);
+
+        action.OnClickMount();
+        Assert.False(world.Movement.IsMounted());
+        Assert.False(facts.FactExists(Fact.MOUNTED_MOB));
+    }
+
+    [Fact]
+    public void AMountWithoutRenderersReportsItsLowestPointAsOne()
+    {
+        var horse = Creature(Vector3.Zero);
+
+        Assert.Equal(1f, horse.CalculateMinBoundsY());
+    }
+}
