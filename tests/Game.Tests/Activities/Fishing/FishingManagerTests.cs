@@ -1,6 +1,5 @@
 using Common.Managers;
 using Gameplay;
-using Platform.Hosting;
 using Platform.Storage;
 using Scenes;
 using static Gameplay.FishingManager;
@@ -11,26 +10,10 @@ namespace Game.Tests.Activities.Fishing;
 /// catch keeps.
 public sealed class FishingManagerTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
-    private readonly FishingManager fishing;
+    private readonly FishingWorld<FishingManager> world = new();
+    private FishingManager fishing => world.Fishing;
 
-    public FishingManagerTests()
-    {
-        var root = new GameObject("Managers");
-        var obj = new GameObject(nameof(FishingManager));
-        obj.Transform.SetParent(root.Transform, false);
-        fishing = obj.AddComponent<FishingManager>();
-        FishingContent.Fill(fishing);
-        root.AddComponent<ManagersContainer>();
-        fishing.isFishingEnabled = true;
-        fishing.InitFishing();
-    }
-
-    public void Dispose()
-    {
-        PlayerData.get.Dispose();
-        host.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     private void Catch(int fish, int weight)
     {

@@ -1,7 +1,5 @@
 using Common.Managers;
 using Gameplay;
-using Platform.Hosting;
-using Scenes;
 using static Gameplay.FishingManager;
 
 namespace Game.Tests.Activities.Fishing;
@@ -9,26 +7,10 @@ namespace Game.Tests.Activities.Fishing;
 /// The simple variant: always the first fish, one fish resource per catch, and the fish may escape at once.
 public sealed class FishingSimpleManagerTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
-    private readonly FishingSimpleManager fishing;
+    private readonly FishingWorld<FishingSimpleManager> world = new();
+    private FishingSimpleManager fishing => world.Fishing;
 
-    public FishingSimpleManagerTests()
-    {
-        var root = new GameObject("Managers");
-        var obj = new GameObject(nameof(FishingSimpleManager));
-        obj.Transform.SetParent(root.Transform, false);
-        fishing = obj.AddComponent<FishingSimpleManager>();
-        FishingContent.Fill(fishing);
-        root.AddComponent<ManagersContainer>();
-        fishing.isFishingEnabled = true;
-        fishing.InitFishing();
-    }
-
-    public void Dispose()
-    {
-        PlayerData.get.Dispose();
-        host.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void EveryCatchIsTheFirstFishAndGivesOneFishResource()
