@@ -92,6 +92,20 @@ public sealed class AircraftButtonsTests : IDisposable
     }
 
     [Fact]
+    public void GoingFromTheHelicopterStraightIntoThePlaneRewiresTheButtons()
+    {
+        Enter<HeliController>(HeliTemplate.Build("Helicopter"));
+        var plane = EngineObject.Instantiate(PlaneTemplate.Build("Plane"), new Vector3(-6, PlayWorld.GroundTop + 0.2f, 12), Quaternion.Identity);
+        world.Steps(2);
+
+        Action.ForceEnterVehicle(plane);
+        world.Steps(1);
+
+        Assert.True(Shown(module.thrustButton));
+        Assert.False(Shown(module.ascendButton));
+    }
+
+    [Fact]
     public void APressAfterLeavingHoldsNothing()
     {
         var heli = Enter<HeliController>(HeliTemplate.Build("Helicopter"));

@@ -14,7 +14,8 @@ public class AircraftModule : GameplayModule
     public SimpleRepeatButton? ascendButton;
     public SimpleRepeatButton? descendButton;
 
-    public override Fact[] listenedFacts => [Fact.MOVEMENT];
+    /// The vehicle fact too: going from one aircraft straight into another keeps the substate, so no new module is made.
+    public override Fact[] listenedFacts => [Fact.MOVEMENT, Fact.IN_VEHICLE];
 
     public override void OnFactsChanged(HashSet<Fact> changedFacts)
     {
