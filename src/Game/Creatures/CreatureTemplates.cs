@@ -62,7 +62,7 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));
         Resources.RegisterTemplate(Plane, () => PlaneTemplate.Build("Plane"));
         Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
-        Resources.RegisterTemplate(Boat, () => FromModel("Boat", "car", o => o.AddComponent<VehicleController>()));
+        Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
 
     /// The kinds the terrain's spawner blocks choose from, with their chances and batch sizes.
