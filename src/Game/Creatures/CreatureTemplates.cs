@@ -31,6 +31,8 @@ public static class CreatureTemplates
     public const string HoverCar = "Vehicles/HoverCar";
     public const string Plane = "Vehicles/Plane";
     public const string Helicopter = "Vehicles/Helicopter";
+    public const string WarPlane = "Vehicles/WarPlane";
+    public const string WarHelicopter = "Vehicles/WarHelicopter";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -62,6 +64,8 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));
         Resources.RegisterTemplate(Plane, () => PlaneTemplate.Build("Plane"));
         Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
+        Resources.RegisterTemplate(WarPlane, () => WarVehicleTemplates.Plane("War Plane"));
+        Resources.RegisterTemplate(WarHelicopter, () => WarVehicleTemplates.Helicopter("War Helicopter"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
 

@@ -35,6 +35,13 @@ public static class CraftingContent
         ("Palm", [(WOOD, 2), (COLORANT, 1)]),
     ];
 
+    /// Survival war vehicles after the blueprints: using one makes the vehicle and seats the player in it.
+    private static readonly (string template, (int id, int count)[] needs)[] VehicleRecipes =
+    [
+        ("Vehicles/WarPlane", [(IRON, 6), (COPPER, 3), (WOOD, 2)]),
+        ("Vehicles/WarHelicopter", [(IRON, 8), (COPPER, 4)]),
+    ];
+
     private const int None = -1;
 
     /// Resource id, the block whose destruction yields it (-1: none), its chance, the block that pictures it (-1: none).
@@ -82,7 +89,17 @@ public static class CraftingContent
                 requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
             });
         }
-        foreach (var (id, spawnBy, probability, picture) in ResourceRows)
+        foreach (var (template, needs) in VehicleRecipes)
+        {
+            list.craftableList.Add(new Craftable
+            {
+                craftableType = Craftable.type.Custom,
+                customCraftableObject = Resources.Load<GameObject>(template),
+                sprite = VehicleIcon,
+                requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
+            });
+        }
+                foreach (var (id, spawnBy, probability, picture) in ResourceRows)
         {
             list.resourcesList.Add(new CraftableList.ResourceSpawn(id)
             {
@@ -107,7 +124,18 @@ public static class CraftingContent
         return line ? new Color32(235, 245, 255, 255) : new Color32(40, 100, 190, 255);
     });
 
-    private static GameObject BlueprintObject(string blueprint) => Templates.Build("Blueprint " + blueprint, root =>
+    private static Platform.Rendering.Sprite? vehicleIcon;
+
+    /// A grey aircraft seen from above: a body and a wing crossing it.
+    private static Platform.Rendering.Sprite VehicleIcon => vehicleIcon ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var body = MathF.Abs(x) < 0.16f && MathF.Abs(y) < 0.85f;
+        var wing = MathF.Abs(y - 0.15f) < 0.14f && MathF.Abs(x) < 0.85f;
+        var tail = MathF.Abs(y + 0.7f) < 0.08f && MathF.Abs(x) < 0.4f;
+        return body || wing || tail ? new Color32(120, 130, 145, 255) : new Color32(0, 0, 0, 0);
+    });
+
+        private static GameObject BlueprintObject(string blueprint) => Templates.Build("Blueprint " + blueprint, root =>
         root.AddComponent<BlueprintCraftableObject>().blueprintResourceName = blueprint);
 
     private static Voxel? BlockType(ushort id)

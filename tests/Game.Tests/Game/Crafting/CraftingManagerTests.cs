@@ -19,8 +19,11 @@ public sealed class CraftingManagerTests
         Assert.Equal([34, 470, 474, 475, 477, 478, 480, 481, 484, 490, 491, 492, 493, 524], recipes.Take(14).Select(r => r.blockId));
         // Blueprint recipes come after the blocks, so the blocks' saved ids never move.
         Assert.Equal(["house", "house_upgrade", "garden", "hut", "Palm"],
-            recipes.Skip(14).Select(r => r.customCraftableObject!.GetComponent<BlueprintCraftableObject>()!.blueprintResourceName));
-        Assert.All(recipes.Skip(14), r => Assert.Equal(Craftable.RecipeCategory.BLUEPRINT, r.recipeCategory));
+            recipes.Skip(14).Take(5).Select(r => r.customCraftableObject!.GetComponent<BlueprintCraftableObject>()!.blueprintResourceName));
+        Assert.All(recipes.Skip(14).Take(5), r => Assert.Equal(Craftable.RecipeCategory.BLUEPRINT, r.recipeCategory));
+        // Then the survival war vehicles, each an item that makes its vehicle.
+        Assert.NotNull(recipes[19].customCraftableObject!.GetComponent<PlaneCraftable>());
+        Assert.NotNull(recipes[20].customCraftableObject!.GetComponent<HeliCraftable>());
         Assert.Equal(Enumerable.Range(0, recipes.Count), recipes.Select(r => r.id));
         Assert.Equal(Enumerable.Range(0, 12), world.Crafting.GetResourcesList(false).Select(r => r.id));
         Assert.Equal(ResourceIds.EGG, world.Crafting.ShouldSpawnEgg());

@@ -219,12 +219,13 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         GameSounds.Play(GameSound.ZOMBIE_HIT);
     }
 
-    /// Back in the air above the crash, level, with the engine on.
+    /// Back in the air above the crash, level, mended, with the engine on.
     public void Respawn()
     {
         TogglePlaneSound(true);
         Transform.Position += Vector3.UnitY * RespawnLift;
         Transform.EulerAngles = Vector3.Zero;
+        GetComponent<Fixable>()?.Fix(true);
     }
 
     public void TogglePlaneSound(bool newState)
