@@ -29,6 +29,7 @@ public static class CreatureTemplates
     public const string Car = "Vehicles/Car";
     public const string TrafficCar = "Vehicles/TrafficCar";
     public const string HoverCar = "Vehicles/HoverCar";
+    public const string HoverBike = "Vehicles/HoverBike";
     public const string Plane = "Vehicles/Plane";
     public const string Helicopter = "Vehicles/Helicopter";
     public const string WarPlane = "Vehicles/WarPlane";
@@ -62,6 +63,7 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
         Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
         Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));
+        Resources.RegisterTemplate(HoverBike, () => HoverMotorTemplate.Build("HoverBike"));
         Resources.RegisterTemplate(Plane, () => PlaneTemplate.Build("Plane"));
         Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
         Resources.RegisterTemplate(WarPlane, () => WarVehicleTemplates.Plane("War Plane"));

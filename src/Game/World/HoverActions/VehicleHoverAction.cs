@@ -124,6 +124,8 @@ public class VehicleHoverAction : HoverAction
         }
         DiscardVehicle(false);
         Gameplay()?.SetSubstate(InCombat() ? GameplayState.Substates.SURVIVAL_COMBAT : GameplayState.Substates.WALKING);
+        // The vehicle's weapons go with it.
+        if (avatar != null && avatar.GetComponentInParent<ArmedPlayer>() is { } armed) armed.OnVehicleExit();
         UpdateInVehicle();
     }
 
