@@ -13,12 +13,12 @@ public sealed class OfferPackRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
-    public void AfterAMinuteOfPlayTheStarterPackOpensOverTheWorldAndABuyGrantsWhatItShowed()
+    public void AfterFiveMinutesOfPlayTheStarterPackOpensOverTheWorldAndABuyGrantsWhatItShowed()
     {
         boot.Play(boot.ToTitle());
+        boot.StepFor(3);
         Assert.IsType<GameplayState>(boot.Current);
-        boot.QuitAndStartAgain(() => Prefs.SetInt(global::Common.Utils.TimeController.SCALED_TIME_KEY, 100));
-        boot.Play(boot.ToTitle());
+        GameObject.FindFirstObjectByType<global::Common.Utils.TimeController>()!.gameplayTime = 400;
 
         Assert.True(boot.StepUntil(() => boot.Current is StarterPackState, 10), "The starter pack did not open over the world.");
         var screen = (StarterPackState)boot.Current!;
