@@ -1,0 +1,143 @@
+using Common.Managers;
+using GameUI;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using Tessaly;
+
+namespace States;
+
+/// The customisation page: the player's own model, borrowed into a preview beside the clothes lists and turned by drag.
+public partial class CustomizationFragment : Fragment, ICustomizationFragment
+{
+    /// Far above any world, so the main camera never sees the borrowed model.
+    public static readonly Vector3 PreviewSpot = new(0, 10000, 0);
+
+    public GameObject? clothesTabTemplate;
+    public RawImage? previewImage;
+    public ModelDragRotator? rotator;
+    public Text? currencyTracker;
+    public Vector3 playerOffset = new(-1.8f, -0.4f, 3.4f);
+    public Camera? cameraPlayerPreview;
+    public GameObject? clothesInstance;
+    public HumanRepresentation? humanRep;
+    public bool wasGraphicVisible;
+
+    private RenderTexture? previewTexture;
+
+    public override void Init(FragmentStartParameter? parameter)
+    {
+        base.Init(parameter);
+        wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation?.ActiveSelf ?? false;
+        Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
+        CreatePreviewCamera();
+        OpenClothesTab();
+    }
+
+    public override void UpdateFragment()
+    {
+        base.UpdateFragment();
+        Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
+        if (clothesInstance != null && clothesInstance.ActiveSelf) InitHumanRepresentation();
+    }
+
+    protected override void Update() => RefreshCurrency();
+
+    public override void Disable()
+    {
+        base.Disable();
+        EndHumanRepresentation();
+    }
+
+    public override void Destroy()
+    {
+        var player = PlayerGraphic.controlledPlayerInstance;
+        EndHumanRepresentation();
+        player?.playerGraphicController?.graphicRepresentation?.SetActive(wasGraphicVisible);
+        if (Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false) player?.HideHands();
+        if (cameraPlayerPreview != null) EngineObject.Destroy(cameraPlayerPreview.GameObject);
+        previewTexture?.Release();
+        base.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        // A page thrown away without its host's Destroy (the whole menu closing at once) still hands the model back.
+        EndHumanRepresentation();
+        if (cameraPlayerPreview != null) EngineObject.Destroy(cameraPlayerPreview.GameObject);
+    }
+
+    public HumanRepresentation? GetHumanRep() => humanRep;
+
+    public void OpenClothesTab()
+    {
+        if (clothesInstance == null && clothesTabTemplate != null)
+        {
+            clothesInstance = Instantiate(clothesTabTemplate, Transform);
+            clothesInstance.GetComponent<Fragment>()?.Init(new CustomizationStartParameter(this, true));
+        }
+        InitHumanRepresentation();
+        clothesInstance?.SetActive(true);
+    }
+
+    public void InitHumanRepresentation()
+    {
+        if (humanRep != null) return;
+        var player = PlayerGraphic.controlledPlayerInstance;
+        if (player?.playerGraphicController == null) return;
+        player.ShowBodyAndLegs();
+        humanRep = new HumanRepresentation(player);
+        humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
+        player.ShowPlayerGraphic();
+        // In first person the camera sits in the head, so head, hat and hair stay hidden there.
+        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+    }
+
+    public void SetPlayerRepresentationPlace(GameObject holder)
+    {
+        holder.Transform.Position = (cameraPlayerPreview?.Transform.Position ?? PreviewSpot) + playerOffset;
+        holder.Transform.LocalEulerAngles = new Vector3(0, 146, 0);
+        if (rotator != null) rotator.modelToRotate = holder;
+    }
+
+    public void SetBodyPart(BodyPart part, int index)
+    {
+        var graphic = humanRep?.graphic ?? PlayerGraphic.controlledPlayerInstance;
+        graphic?.GetOldPlayerGraphicController()?.SetBodyPartMaterial(part, index);
+        if (graphic?.playerGraphicController is { isNPC: false }) graphic.SaveClothesToPrefs();
+    }
+
+    public void RefreshCurrency()
+    {
+        if (currencyTracker == null) return;
+        var coins = Manager.GetIfPresent<AbstractSoftCurrencyManager>();
+        var shown = ClothesUnlock.Model == ItemsUnlockModel.SoftCurrency && coins != null;
+        currencyTracker.GameObject.SetActive(shown);
+        if (shown) currencyTracker.Value = coins!.GetCurrencyAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void EndHumanRepresentation()
+    {
+        humanRep?.UIModeOff();
+        humanRep = null;
+    }
+
+    private void CreatePreviewCamera()
+    {
+        if (cameraPlayerPreview != null) return;
+        var holder = new GameObject("Clothes preview camera");
+        holder.Transform.Position = PreviewSpot;
+        cameraPlayerPreview = holder.AddComponent<Camera>();
+        cameraPlayerPreview.CullingMask = 1 << HumanRepresentation.PreviewLayerNumber;
+        cameraPlayerPreview.ClearFlags = CameraClearFlags.SolidColor;
+        cameraPlayerPreview.BackgroundColor = new Color(0.2f, 0.24f, 0.3f, 1);
+        cameraPlayerPreview.FieldOfView = 50;
+        cameraPlayerPreview.FarClipPlane = 20;
+        cameraPlayerPreview.NearClipPlane = 0.1f;
+        // Drawn before the main camera, into the picture the page shows.
+        cameraPlayerPreview.Depth = -10;
+        previewTexture = new RenderTexture(640, 360, 16);
+        cameraPlayerPreview.TargetTexture = previewTexture;
+        if (previewImage != null) previewImage.Texture = previewTexture;
+    }
+}
