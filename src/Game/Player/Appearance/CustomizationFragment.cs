@@ -16,12 +16,15 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public GameObject? clothesTabTemplate;
     public RawImage? previewImage;
     public ModelDragRotator? rotator;
-    public Text? currencyTracker;
+    public GameObject? currencyTracker;
+    public Text? currencyAmount;
     public Vector3 playerOffset = new(-1.8f, -0.4f, 3.4f);
     public Camera? cameraPlayerPreview;
     public GameObject? clothesInstance;
     public HumanRepresentation? humanRep;
     public bool wasGraphicVisible;
+
+    private const int PreviewHeight = 400;
 
     private RenderTexture? previewTexture;
 
@@ -41,7 +44,25 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         if (clothesInstance != null && clothesInstance.ActiveSelf) InitHumanRepresentation();
     }
 
-    protected override void Update() => RefreshCurrency();
+    protected override void Update()
+    {
+        RefreshCurrency();
+        FitPreviewTexture();
+    }
+
+    /// The picture keeps the shape of the area it fills, also after the window changes, so the model is not stretched.
+    private void FitPreviewTexture()
+    {
+        if (cameraPlayerPreview == null) return;
+        var size = previewImage?.RectTransform.Rect.Size ?? Vector2.Zero;
+        var aspect = size.X > 0 && size.Y > 0 ? size.X / size.Y : 1;
+        var width = Math.Clamp((int)(PreviewHeight * aspect), 1, 4 * PreviewHeight);
+        if (previewTexture != null && previewTexture.Width == width) return;
+        previewTexture?.Release();
+        previewTexture = new RenderTexture(width, PreviewHeight, 16);
+        cameraPlayerPreview.TargetTexture = previewTexture;
+        if (previewImage != null) previewImage.Texture = previewTexture;
+    }
 
     public override void Disable()
     {
@@ -87,6 +108,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         if (player?.playerGraphicController == null) return;
         player.ShowBodyAndLegs();
         humanRep = new HumanRepresentation(player);
+        if (cameraPlayerPreview != null) cameraPlayerPreview.Enabled = true;
         humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
         player.ShowPlayerGraphic();
         // In first person the camera sits in the head, so head, hat and hair stay hidden there.
@@ -112,14 +134,15 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         if (currencyTracker == null) return;
         var coins = Manager.GetIfPresent<AbstractSoftCurrencyManager>();
         var shown = ClothesUnlock.Model == ItemsUnlockModel.SoftCurrency && coins != null;
-        currencyTracker.GameObject.SetActive(shown);
-        if (shown) currencyTracker.Value = coins!.GetCurrencyAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        currencyTracker.SetActive(shown);
+        if (shown && currencyAmount != null) currencyAmount.Value = coins!.GetCurrencyAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void EndHumanRepresentation()
     {
         humanRep?.UIModeOff();
         humanRep = null;
+        if (cameraPlayerPreview != null) cameraPlayerPreview.Enabled = false;
     }
 
     private void CreatePreviewCamera()
@@ -136,8 +159,8 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         cameraPlayerPreview.NearClipPlane = 0.1f;
         // Drawn before the main camera, into the picture the page shows.
         cameraPlayerPreview.Depth = -10;
-        previewTexture = new RenderTexture(640, 360, 16);
-        cameraPlayerPreview.TargetTexture = previewTexture;
-        if (previewImage != null) previewImage.Texture = previewTexture;
+        // Aimed at the model's middle, so it stands in the centre of the picture beside the lists.
+        holder.Transform.Rotation = Quaternion.LookRotation(playerOffset + new Vector3(0, 0.8f, 0));
+        FitPreviewTexture();
     }
 }

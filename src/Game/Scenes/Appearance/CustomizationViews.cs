@@ -10,7 +10,7 @@ public static class CustomizationViews
 {
     public const string PAGE = "UI/PauseTabs/Customization";
 
-    private const float CellSide = 120;
+    private const float CellSide = 96;
 
     public static void Register() => Resources.RegisterTemplate(PAGE, Page);
 
@@ -20,16 +20,16 @@ public static class CustomizationViews
     private static GameObject Page()
     {
         var page = ViewKit.FullScreen("CustomizationFragment");
-        var preview = page.AddComponent<RawImage>();
-        preview.Color = Color.White;
         var fragment = page.AddComponent<CustomizationFragment>();
-        fragment.previewImage = preview;
-        fragment.rotator = page.AddComponent<ModelDragRotator>();
+        var preview = ViewKit.Area("Preview", page.Transform, Vector2.Zero, new Vector2(0.42f, 1));
+        fragment.previewImage = preview.AddComponent<RawImage>();
+        fragment.rotator = preview.AddComponent<ModelDragRotator>();
         fragment.clothesTabTemplate = Templates.Build(ClothesTab);
         var coins = ViewKit.Area("Coins", page.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.2f, 0.98f));
         coins.AddComponent<Image>().Color = new Color(0, 0, 0, 0.5f);
         ViewKit.Picture("Coin", coins.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.3f, 0.9f), Color.White).Sprite = CurrencyIcons.Coin;
-        fragment.currencyTracker = ViewKit.Label("Amount", coins.Transform, new Vector2(0.32f, 0), Vector2.One, "0", 30);
+        fragment.currencyTracker = coins;
+        fragment.currencyAmount = ViewKit.Label("Amount", coins.Transform, new Vector2(0.32f, 0), Vector2.One, "0", 30);
         return page;
     }
 

@@ -117,7 +117,7 @@ public sealed class CustomizationTabTests : IDisposable
     {
         UnlockBy(ItemsUnlockModel.SoftCurrency);
         var page = Open();
-        Assert.True(page.currencyTracker!.GameObject.ActiveSelf);
+        Assert.True(page.currencyTracker!.ActiveSelf);
         var cell = Cell(BodyPart.Body, 1);
         Assert.True(cell.currencyLock!.ActiveSelf);
         Assert.False(cell.tvBg!.ActiveSelf);
