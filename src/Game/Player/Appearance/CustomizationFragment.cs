@@ -10,30 +10,23 @@ namespace States;
 /// The customisation page: the player's own model, borrowed into a preview beside the clothes lists and turned by drag.
 public partial class CustomizationFragment : Fragment, ICustomizationFragment
 {
-    /// Far above any world, so the main camera never sees the borrowed model.
-    public static readonly Vector3 PreviewSpot = new(0, 10000, 0);
-
     public GameObject? clothesTabTemplate;
-    public RawImage? previewImage;
+    public ModelPreviewCamera? preview;
     public ModelDragRotator? rotator;
     public GameObject? currencyTracker;
     public Text? currencyAmount;
-    public Vector3 playerOffset = new(-1.8f, -0.4f, 3.4f);
-    public Camera? cameraPlayerPreview;
+    public Button? wardrobeButton;
     public GameObject? clothesInstance;
     public HumanRepresentation? humanRep;
     public bool wasGraphicVisible;
-
-    private const int PreviewHeight = 400;
-
-    private RenderTexture? previewTexture;
 
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);
         wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation?.ActiveSelf ?? false;
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
-        CreatePreviewCamera();
+        preview?.FitPicture();
+        wardrobeButton?.OnClick.AddListener(OpenWardrobe);
         OpenClothesTab();
     }
 
@@ -44,25 +37,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         if (clothesInstance != null && clothesInstance.ActiveSelf) InitHumanRepresentation();
     }
 
-    protected override void Update()
-    {
-        RefreshCurrency();
-        FitPreviewTexture();
-    }
-
-    /// The picture keeps the shape of the area it fills, also after the window changes, so the model is not stretched.
-    private void FitPreviewTexture()
-    {
-        if (cameraPlayerPreview == null) return;
-        var size = previewImage?.RectTransform.Rect.Size ?? Vector2.Zero;
-        var aspect = size.X > 0 && size.Y > 0 ? size.X / size.Y : 1;
-        var width = Math.Clamp((int)(PreviewHeight * aspect), 1, 4 * PreviewHeight);
-        if (previewTexture != null && previewTexture.Width == width) return;
-        previewTexture?.Release();
-        previewTexture = new RenderTexture(width, PreviewHeight, 16);
-        cameraPlayerPreview.TargetTexture = previewTexture;
-        if (previewImage != null) previewImage.Texture = previewTexture;
-    }
+    protected override void Update() => RefreshCurrency();
 
     public override void Disable()
     {
@@ -76,8 +51,6 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         EndHumanRepresentation();
         player?.playerGraphicController?.graphicRepresentation?.SetActive(wasGraphicVisible);
         if (Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false) player?.HideHands();
-        if (cameraPlayerPreview != null) EngineObject.Destroy(cameraPlayerPreview.GameObject);
-        previewTexture?.Release();
         base.Destroy();
     }
 
@@ -85,10 +58,16 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         // A page thrown away without its host's Destroy (the whole menu closing at once) still hands the model back.
         EndHumanRepresentation();
-        if (cameraPlayerPreview != null) EngineObject.Destroy(cameraPlayerPreview.GameObject);
     }
 
     public HumanRepresentation? GetHumanRep() => humanRep;
+
+    /// The wardrobe borrows the same model, so this page hands it back first and takes it again when shown.
+    public void OpenWardrobe()
+    {
+        EndHumanRepresentation();
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<DressupState>();
+    }
 
     public void OpenClothesTab()
     {
@@ -108,7 +87,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         if (player?.playerGraphicController == null) return;
         player.ShowBodyAndLegs();
         humanRep = new HumanRepresentation(player);
-        if (cameraPlayerPreview != null) cameraPlayerPreview.Enabled = true;
+        preview?.SetFilming(true);
         humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
         player.ShowPlayerGraphic();
         // In first person the camera sits in the head, so head, hat and hair stay hidden there.
@@ -117,8 +96,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void SetPlayerRepresentationPlace(GameObject holder)
     {
-        holder.Transform.Position = (cameraPlayerPreview?.Transform.Position ?? PreviewSpot) + playerOffset;
-        holder.Transform.LocalEulerAngles = new Vector3(0, 146, 0);
+        preview?.Place(holder);
         if (rotator != null) rotator.modelToRotate = holder;
     }
 
@@ -142,25 +120,6 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         humanRep?.UIModeOff();
         humanRep = null;
-        if (cameraPlayerPreview != null) cameraPlayerPreview.Enabled = false;
-    }
-
-    private void CreatePreviewCamera()
-    {
-        if (cameraPlayerPreview != null) return;
-        var holder = new GameObject("Clothes preview camera");
-        holder.Transform.Position = PreviewSpot;
-        cameraPlayerPreview = holder.AddComponent<Camera>();
-        cameraPlayerPreview.CullingMask = 1 << HumanRepresentation.PreviewLayerNumber;
-        cameraPlayerPreview.ClearFlags = CameraClearFlags.SolidColor;
-        cameraPlayerPreview.BackgroundColor = new Color(0.2f, 0.24f, 0.3f, 1);
-        cameraPlayerPreview.FieldOfView = 50;
-        cameraPlayerPreview.FarClipPlane = 20;
-        cameraPlayerPreview.NearClipPlane = 0.1f;
-        // Drawn before the main camera, into the picture the page shows.
-        cameraPlayerPreview.Depth = -10;
-        // Aimed at the model's middle, so it stands in the centre of the picture beside the lists.
-        holder.Transform.Rotation = Quaternion.LookRotation(playerOffset + new Vector3(0, 0.8f, 0));
-        FitPreviewTexture();
+        preview?.SetFilming(false);
     }
 }

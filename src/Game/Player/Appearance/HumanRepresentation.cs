@@ -14,6 +14,7 @@ public class HumanRepresentation
     public Vector3 oldRotation;
     public int oldLayer;
     public GameObject? fakeParent;
+    private bool previewing;
 
     public HumanRepresentation(PlayerGraphic? graphic)
     {
@@ -40,7 +41,9 @@ public class HumanRepresentation
         root.SetActive(true);
         if (graphic.GetOldPlayerGraphicController() is { } blocky) fakeParent.Transform.LocalScale = new Vector3(blocky.scaleFactor);
         root.Transform.LocalScale = Vector3.One;
-        oldLayer = root.Layer;
+        // A second call (after new items were put on) keeps the layer the model had before the preview.
+        if (!previewing) oldLayer = root.Layer;
+        previewing = true;
         if (setLayerToClothes) root.SetLayerRecursively(PreviewLayerNumber);
         setMobRepresentationPlace(fakeParent);
     }

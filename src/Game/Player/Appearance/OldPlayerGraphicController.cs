@@ -192,11 +192,18 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
 
     public virtual void ToggleHead(bool newState) => head?.SetActive(newState);
 
-    /// The player's own head is hidden in first-person view, where the camera sits inside it.
+    /// The player's own head, hat and hair are hidden in first-person view, where the camera sits inside them.
     public void TryToEnableHeadThings(bool enable)
     {
         try
         {
+            var placement = PlayerGraphic.controlledPlayerInstance?.GetComponentInChildren<DressupClothesPlacement>(true);
+            if (placement != null)
+            {
+                if (enable) placement.ShowHat();
+                else placement.HideHat();
+                placement.ToggleHair(enable);
+            }
             ToggleHead(enable);
         }
         catch (InvalidOperationException e)

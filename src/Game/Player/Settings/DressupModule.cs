@@ -38,5 +38,5 @@ public class DressupModule : ModelModule
     public int GetClothesItemBasePriceValue(int id) => settings.GetInt(keyClothesItemBasePrice(id), 0);
     public int GetClothesItemPrestigeRequired(int id) => settings.GetInt(keyClothesItemPrestigeRequired(id), 0);
 
-    public override void OnModelDownloaded() { }
+    public override void OnModelDownloaded() => global::Gameplay.DressupSkinList.instance?.ChangeOrder(this);
 }

@@ -12,7 +12,11 @@ public static class CustomizationViews
 
     private const float CellSide = 96;
 
-    public static void Register() => Resources.RegisterTemplate(PAGE, Page);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(PAGE, Page);
+        DressupViews.Register();
+    }
 
     public static FragmentComponent Tab() =>
         new() { fragmentName = PauseState.CustomizationTab, translationKey = "pause.tab.customization", defaultText = "Customization", templateResource = PAGE };
@@ -22,7 +26,8 @@ public static class CustomizationViews
         var page = ViewKit.FullScreen("CustomizationFragment");
         var fragment = page.AddComponent<CustomizationFragment>();
         var preview = ViewKit.Area("Preview", page.Transform, Vector2.Zero, new Vector2(0.42f, 1));
-        fragment.previewImage = preview.AddComponent<RawImage>();
+        preview.AddComponent<RawImage>();
+        fragment.preview = preview.AddComponent<ModelPreviewCamera>();
         fragment.rotator = preview.AddComponent<ModelDragRotator>();
         fragment.clothesTabTemplate = Templates.Build(ClothesTab);
         var coins = ViewKit.Area("Coins", page.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.2f, 0.98f));
@@ -30,6 +35,7 @@ public static class CustomizationViews
         ViewKit.Picture("Coin", coins.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.3f, 0.9f), Color.White).Sprite = CurrencyIcons.Coin;
         fragment.currencyTracker = coins;
         fragment.currencyAmount = ViewKit.Label("Amount", coins.Transform, new Vector2(0.32f, 0), Vector2.One, "0", 30);
+        fragment.wardrobeButton = ViewKit.Button("Wardrobe", page.Transform, new Vector2(0.1f, 0.03f), new Vector2(0.32f, 0.12f), "Wardrobe", PaletteViews.Accent);
         return page;
     }
 

@@ -39,6 +39,7 @@ public static class PauseViews
         pause.uiTemplateResource = PAUSE;
         pause.buttonTemplate = TabButton();
         EquipmentViews.AddState(machine);
+        DressupViews.AddState(machine);
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },

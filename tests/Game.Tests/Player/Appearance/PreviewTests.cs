@@ -59,6 +59,8 @@ public sealed class PreviewTests : IDisposable
         var layers = model.GetComponentsInChildren<Transform>().Select(t => t.GameObject.Layer).Distinct();
         Assert.Equal([previewLayer ? HumanRepresentation.PreviewLayerNumber : 3], previewLayer ? layers : [model.Layer]);
 
+        // Screens switch the preview on again after putting something on; the model's own layer is kept.
+        rep.UIModeOn(holder => placed = holder, previewLayer);
         rep.UIModeOff();
         Assert.Same(player.Transform, model.Transform.Parent);
         Assert.Equal(new Vector3(0.2f, 0.1f, -0.3f), model.Transform.LocalPosition);
