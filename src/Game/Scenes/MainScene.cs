@@ -86,6 +86,7 @@ public static class MainScene
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
+        PickupContent.AddManager(type => Add(root, type), root.GetComponentInChildren<RewardsManager>()!.GetRewardObject("hard"));
         MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
