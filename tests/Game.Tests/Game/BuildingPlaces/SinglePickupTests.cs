@@ -35,10 +35,17 @@ public sealed class SinglePickupTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    /// A manager as a fresh run of the game starts it.
+    private GameObject? lastRun;
+
+    /// A manager as a fresh run of the game starts it; the one before goes first.
     private SinglePickupManager Run()
     {
-        var root = new GameObject("Managers");
+        if (lastRun != null)
+        {
+            GameObject.Destroy(lastRun);
+            host.Step(0.02f);
+        }
+        var root = lastRun = new GameObject("Managers");
         var manager = new GameObject("Pickups");
         manager.Transform.SetParent(root.Transform, false);
         var pickups = manager.AddComponent<SinglePickupManager>();
