@@ -86,7 +86,9 @@ public static class MainScene
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
-        PickupContent.AddManager(type => Add(root, type), root.GetComponentInChildren<RewardsManager>()!.GetRewardObject("hard"));
+        var rewards = root.GetComponentInChildren<RewardsManager>()!;
+        var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
+        BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 

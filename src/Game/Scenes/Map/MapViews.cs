@@ -47,7 +47,7 @@ public static class MapViews
         districts.GetComponent<DistrictsManager>()!.simpleWorldLimit = districts.AddComponent<SimpleWorldLimit>();
     }
 
-    private static GameObject Marker(string name, Color color, float size)
+    public static GameObject Marker(string name, Color color, float size)
     {
         var marker = ViewKit.Area(name, null, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         ((RectTransform)marker.Transform).SizeDelta = new Vector2(size, size);
