@@ -79,9 +79,49 @@ public static class FishingViews
         panel.GameObject.SetActive(false);
 
         connector.fishCatchedStats = CatchCard(view.Transform);
-        connector.notificationText = ViewKit.Label("Banner", view.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.84f), "", 40, new Color(1, 0.9f, 0.4f));
+        connector.notification = Banner(view.Transform);
         connector.resourceText = ViewKit.Label("Gathered", view.Transform, new Vector2(0.35f, 0.66f), new Vector2(0.65f, 0.74f), "", 32);
+        FirstCatchLessons(connector, view.Transform);
         return view;
+    }
+
+    private static FishingNotification Banner(Transform parent)
+    {
+        var holder = ViewKit.FullScreen("Banner", parent);
+        holder.SetActive(false);
+        var notification = holder.AddComponent<FishingNotification>();
+        var face = ViewKit.Picture("Face", holder.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.84f), Face);
+        face.PreserveAspect = false;
+        notification.banner = face.GameObject;
+        notification.image = ViewKit.Picture("Fish", face.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.14f, 0.9f), Color.White);
+        notification.text = ViewKit.Label("Text", face.Transform, new Vector2(0.16f, 0), new Vector2(0.98f, 1), "", 40, new Color(1, 0.9f, 0.4f));
+        notification.button = face.GameObject.AddComponent<Button>();
+        holder.SetActive(true);
+        return notification;
+    }
+
+    /// The six lessons of the first fishing, over an overlay that holds back taps while one is read.
+    private static void FirstCatchLessons(FishingStateConnector connector, Transform parent)
+    {
+        var content = ViewKit.FullScreen("Tutorial", parent);
+        connector.tutorialContent = content;
+        var overlay = ViewKit.Picture("Overlay", content.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.25f));
+        overlay.PreserveAspect = false;
+        connector.tutorialOverlay = overlay;
+        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Panel(content.Transform, "Bite", "A fish bites! Pull it out before it gets away.", "Pull");
+        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Panel(content.Transform, "Bars", "Keep your bar over the fish to reel it in.", "Next");
+        var (hold, _) = Panel(content.Transform, "Hold", "Hold the button to raise your bar, let go to lower it.", "Hold");
+        var holdButton = hold.GetComponentInChildren<Button>(true)!;
+        var repeat = holdButton.GameObject.AddComponent<SimpleRepeatButton>();
+        repeat.baseColor = Water;
+        repeat.pressedColor = Water with { A = 0.7f };
+        repeat.SetupColors();
+        EngineObject.DestroyImmediate(holdButton);
+        (connector.tutorialPopup4, connector.tutorialMoveNextButton4) = (hold, repeat);
+        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = Panel(content.Transform, "Reel", "Well done! While your bar covers the fish, the catch comes closer.", "Go on");
+        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Panel(content.Transform, "Caught", "Your first fish! Each catch is weighed and goes to your collection.", "Next");
+        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Panel(content.Transform, "Lakes", "Every lake has its own fish. Find them all!", "Done");
+        content.SetActive(false);
     }
 
     private static FishCatchedStats CatchCard(Transform parent)
