@@ -185,6 +185,9 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         view.tutorialContent?.SetActive(learning);
         if (view.tutorialOverlay != null) view.tutorialOverlay.RaycastTarget = false;
         if (!learning) return;
+        if (fishingSettings is { } texts)
+            foreach (var (popup, label) in view.TutorialLabels())
+                label.Value = texts.FishingTutorialTitle(popup);
         view.onTutorialMoveNextButton2Clicked = OnTutorialState2;
         view.onTutorialMoveNextButton3Clicked = OnTutorialState3;
         view.onTutorialMoveNextButton5Clicked = OnTutorialState5;

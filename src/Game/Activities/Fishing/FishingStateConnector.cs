@@ -46,6 +46,15 @@ public class FishingStateConnector : UIConnector
         if (miniGameRodHandle != null) miniGameRodHandleImage ??= miniGameRodHandle.GetComponent<Image>();
     }
 
+    /// The text of each lesson, by its popup number.
+    public IEnumerable<(int popup, Text label)> TutorialLabels()
+    {
+        GameObject?[] popups = [tutorialPopup2, tutorialPopup3, tutorialPopup4, tutorialPopup5, tutorialPopup6, tutorialPopup7];
+        for (var i = 0; i < popups.Length; i++)
+            if (popups[i]?.GetComponentInChildren<Text>(true) is { } label)
+                yield return (i + 2, label);
+    }
+
     /// The bar narrows by 20 for each rarity above trash and stays inside its track.
     public static float RodWidth(float rodWidth, int fishRarity) => rodWidth - 20 * (fishRarity - 1);
 

@@ -14,6 +14,8 @@ public static class FishingViews
     public const string SCREEN = "UI/Screens/Fishing";
     public const string BUTTON_MODULE = "FishingButton";
     public const string TUTORIAL_MODULE = "FishingTutorial";
+    public const string REMINDER_SCREEN = "UI/Screens/FishingReminder";
+    public const float REMINDER_AFTER_ENTERING = 5f;
     public const float TRACK_WIDTH = 600;
 
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.7f);
@@ -24,6 +26,7 @@ public static class FishingViews
     public static void Register()
     {
         Resources.RegisterTemplate(SCREEN, Screen);
+        Resources.RegisterTemplate(REMINDER_SCREEN, ReminderScreen);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TUTORIAL_MODULE, TutorialModule);
         foreach (var module in new[] { BUTTON_MODULE, TUTORIAL_MODULE })
@@ -33,7 +36,21 @@ public static class FishingViews
         PlayerTemplate.building += AddGear;
     }
 
-    public static void AddStates(GameObject machine) => MainScene.AddState<FishingState>(machine).uiTemplateResource = SCREEN;
+    /// The fishing screen, and the reminder that the gameplay screen opens whenever it is due.
+    public static void AddStates(GameObject machine)
+    {
+        ArgumentNullException.ThrowIfNull(machine);
+        MainScene.AddState<FishingState>(machine).uiTemplateResource = SCREEN;
+        var reminder = MainScene.AddState<FishingReminderState>(machine);
+        reminder.uiTemplateResource = REMINDER_SCREEN;
+        machine.GetComponentInChildren<GameplayState>(true)?.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
+        {
+            activationTime = REMINDER_AFTER_ENTERING,
+            useHasShownKey = false,
+            stateToPush = reminder,
+            requirements = [DataAsset.Create<FishingPopupReq>()],
+        });
+    }
 
     public static void AddManagers(Func<Type, GameObject> add)
     {
@@ -85,6 +102,16 @@ public static class FishingViews
         return view;
     }
 
+    private static GameObject ReminderScreen()
+    {
+        var view = ViewKit.Popup("FishingReminderView", Face with { A = 0.95f }, out var panel);
+        var connector = view.AddComponent<FishingReminderStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.95f, 0.92f), "Other lakes, other fish", 44, Card);
+        connector.reminderText = ViewKit.Label("Text", panel.Transform, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.7f), "", 30);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.24f), "OK", Water);
+        return view;
+    }
+
     private static FishingNotification Banner(Transform parent)
     {
         var holder = ViewKit.FullScreen("Banner", parent);
@@ -100,7 +127,8 @@ public static class FishingViews
         return notification;
     }
 
-    /// The six lessons of the first fishing, over an overlay that holds back taps while one is read.
+    /// The six lessons of the first fishing, over an overlay that holds back taps while one is read; their texts come
+    /// from the fishing settings.
     private static void FirstCatchLessons(FishingStateConnector connector, Transform parent)
     {
         var content = ViewKit.FullScreen("Tutorial", parent);
@@ -108,9 +136,9 @@ public static class FishingViews
         var overlay = ViewKit.Picture("Overlay", content.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.25f));
         overlay.PreserveAspect = false;
         connector.tutorialOverlay = overlay;
-        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Panel(content.Transform, "Bite", "A fish bites! Pull it out before it gets away.", "Pull");
-        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Panel(content.Transform, "Bars", "Keep your bar over the fish to reel it in.", "Next");
-        var (hold, _) = Panel(content.Transform, "Hold", "Hold the button to raise your bar, let go to lower it.", "Hold");
+        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Panel(content.Transform, "Bite", "", "Pull");
+        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Panel(content.Transform, "Bars", "", "Next");
+        var (hold, _) = Panel(content.Transform, "Hold", "", "Hold");
         var holdButton = hold.GetComponentInChildren<Button>(true)!;
         var repeat = holdButton.GameObject.AddComponent<SimpleRepeatButton>();
         repeat.baseColor = Water;
@@ -118,9 +146,9 @@ public static class FishingViews
         repeat.SetupColors();
         EngineObject.DestroyImmediate(holdButton);
         (connector.tutorialPopup4, connector.tutorialMoveNextButton4) = (hold, repeat);
-        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = Panel(content.Transform, "Reel", "Well done! While your bar covers the fish, the catch comes closer.", "Go on");
-        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Panel(content.Transform, "Caught", "Your first fish! Each catch is weighed and goes to your collection.", "Next");
-        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Panel(content.Transform, "Lakes", "Every lake has its own fish. Find them all!", "Done");
+        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = Panel(content.Transform, "Reel", "", "Go on");
+        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Panel(content.Transform, "Caught", "", "Next");
+        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Panel(content.Transform, "Lakes", "", "Done");
         content.SetActive(false);
     }
 

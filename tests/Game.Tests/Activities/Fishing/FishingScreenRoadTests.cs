@@ -36,6 +36,7 @@ public sealed class FishingScreenRoadTests : IDisposable
         fishing.waitingTimeLeft = 0.05f;
         Assert.True(boot.StepUntil(() => view.tutorialPopup2!.ActiveSelf, 8), "The bite lesson did not show.");
         Assert.True(fishing.tutorialPause);
+        Assert.Equal("Tap the “fishing rod” button!", view.tutorialPopup2!.GetComponentInChildren<Platform.UI.Text>(true)!.Value);
         boot.StepFor(1);
         Assert.False(fishing.fishFighting);
 
@@ -87,6 +88,32 @@ public sealed class FishingScreenRoadTests : IDisposable
         banner.button!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The collection did not open.");
     }
+
+    [Fact]
+    public void TheReminderOpensOverTheWorldWhenDueAndAgainAfterTheDivider()
+    {
+        boot.Play(boot.ToTitle());
+        Manager.Get<FishingManager>()!.ModelDownloaded();
+        var clock = FindOnly<global::Common.Utils.TimeController>();
+        clock.timeSinceFirstStartup = 200;
+        // Other popups of the visit may cover it.
+        Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The reminder did not open.");
+        var reminder = boot.Machine.GetStateInstance<FishingReminderState>()!;
+        Assert.StartsWith("Remember: you have to travel", reminder.connector!.reminderText!.Value, StringComparison.Ordinal);
+        // While it is open nothing more is counted.
+        var shown = Prefs.GetInt(FishingModule.shownFishingReminder, 0);
+        Assert.InRange(shown, 1, 2);
+        boot.StepFor(70);
+        Assert.Equal(shown, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
+
+        boot.Machine.PopStatesUntil<GameplayState>();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        clock.timeSinceFirstStartup += 70;
+        Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The second reminder did not open.");
+        Assert.Equal(shown + 1, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
+    }
+
+    private static T FindOnly<T>() where T : class => GameObject.FindObjectsByType<T>().Single();
 
     [Fact]
     public void LeavingBeforeTheAfterTutorialPopupWasSeenOpensIt()
