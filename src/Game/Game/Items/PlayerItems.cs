@@ -248,5 +248,6 @@ public class PlayerItems
         ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
         Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
         SaveToPrefs();
+        recipe.customCraftableObject?.GetComponent<FishingUpgrade>()?.EnableUpgrade();
     }
 }
