@@ -6,10 +6,8 @@ namespace Scenes;
 /// The swarm of small fish that swims in the water of a chunk: three fish shapes and the particle system they swim in.
 public static class FishSwarmContent
 {
-    private static GameObject? template;
-
     /// The object a chunk with water puts at its corner.
-    public static GameObject Spawner() => template ??= Templates.Build("FishSwarm", root =>
+    public static GameObject Spawner() => Templates.Build("FishSwarm", root =>
     {
         var spawner = root.AddComponent<FishParticleSpawner>();
         spawner.fishMeshes = [Fish("FishSmall", 0.7f, 0.25f), Fish("FishLong", 1.2f, 0.22f), Fish("FishRound", 0.8f, 0.4f)];
