@@ -54,7 +54,7 @@ public class SurvivalMissionPopups : Behaviour
         var banner = Instantiate(popupTemplate);
         if (canvas != null)
         {
-            banner.Transform.SetParent(canvas.Transform, true);
+            banner.Transform.SetParent(canvas.Transform, false);
             banner.Transform.SetAsFirstSibling();
         }
         if (banner.Transform is RectTransform rect)

@@ -35,7 +35,9 @@ public class SurvivalRankConfig : DataAsset
 
     public void PlayerDie()
     {
-        if (clearOnDeath) progress = 0;
+        if (!clearOnDeath) return;
+        progress = 0;
+        step = StepOf(progress);
     }
 
     public float RankPoints => countsForRank ? Points : 0f;
