@@ -90,6 +90,19 @@ public class SurvivalManager : Manager
         SurvivalContextsBroadcaster.instance.Clear();
         foreach (var spawner in GetComponentsInChildren<AbstractMobSpawner>(true)) spawner.Init(this);
         foreach (var listener in GetComponentsInChildren<ISurvivalContextListener>(true)) Wire(listener);
+        // A survival world's manager comes with the world, after the main scene's managers started.
+        ManagersContainer.JoinLate(this);
+    }
+
+    // Leaving a survival world takes its facts along, so the next world is no survival one.
+    protected override void OnDestroy()
+    {
+        ManagersContainer.LeaveLate(this);
+        var facts = GameplayFacts.get;
+        if (facts == null) return;
+        facts.RemoveFactContext(Fact.SURVIVAL_PHASE, survivalPhase);
+        facts.RemoveFact(Fact.SURVIVAL_MODE_ENABLED);
+        facts.RemoveFact(Fact.SURVIVAL_DEFAULT_POPUPS_ALLOWED);
     }
 
     private static void Wire(ISurvivalContextListener listener)

@@ -52,15 +52,28 @@ public static class CombatViews
     {
         var state = MainScene.AddState<SurvivalGameplayState>(machine);
         state.uiTemplateResource = SURVIVAL_GAMEPLAY_VIEW;
-        foreach (var (name, substate) in new[] { ("Walking", GameplayState.Substates.WALKING), ("Combat", GameplayState.Substates.SURVIVAL_COMBAT) })
-        {
-            var holder = new GameObject(name);
-            holder.Transform.SetParent(state.Transform, false);
-            var modules = holder.AddComponent<GameplaySubstate>();
-            modules.substate = substate;
-            modules.modules = [.. SurvivalModules];
-        }
+        AddSubstate(state, "Walking", GameplayState.Substates.WALKING);
+        AddCombatSubstate(state);
         return state;
+    }
+
+    /// The night's fighting screen of a survival world, beside the game's other substates.
+    public static void AddCombatSubstate(GameplayState state) => AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT);
+
+    /// Loaders of the modules only fighting shows; the gameplay view has the walking ones already.
+    public static void AddCombatModuleLoaders(GameObject view)
+    {
+        foreach (var path in SurvivalModules.Except(ShellViews.WalkingModules))
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+    }
+
+    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate)
+    {
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(state.Transform, false);
+        var modules = holder.AddComponent<GameplaySubstate>();
+        modules.substate = substate;
+        modules.modules = [.. SurvivalModules];
     }
 
     private static GameObject SurvivalGameplayView()

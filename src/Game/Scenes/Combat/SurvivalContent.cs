@@ -1,5 +1,7 @@
 using Common.Behaviours;
+using Common.Managers;
 using Gameplay;
+using Gameplay.Configs;
 using Platform.Rendering;
 using Platform.UI;
 using SurvivalMobSpawning;
@@ -18,6 +20,46 @@ public static class SurvivalContent
     private const float BannerSeconds = 4f;
     private static readonly Color BannerPlate = new(0.08f, 0.08f, 0.1f, 0.75f);
     private static readonly Color Gold = new(0.98f, 0.82f, 0.3f, 1f);
+
+    public static bool IsCurrent => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().survival;
+
+    /// A survival world's own parts: the survival manager with its night, the ranks, and the armed, hungry player.
+    public static void BuildWorld(GameObject player)
+    {
+        var root = new GameObject("Survival");
+        CombatContent.AddSurvivalManager(root);
+        AddRanks(root);
+        CombatContent.ArmPlayer(player);
+        AddHunger(player);
+        var world = root.AddComponent<SurvivalWorld>();
+        world.player = player;
+        world.dayModules = [CombatViews.SURVIVAL_HUD];
+    }
+
+    /// Kills, survived days and claimed quests make the ranks.
+    public static SurvivalRankManager AddRanks(GameObject root)
+    {
+        var holder = new GameObject(nameof(SurvivalRankManager));
+        holder.Transform.SetParent(root.Transform, false);
+        holder.SetActive(false);
+        var ranks = holder.AddComponent<SurvivalRankManager>();
+        ranks.rankConfigs = [Achievement("Kill", 1f, false), Achievement("SurvivedTime", 5f, true), Achievement("AnyQuest", 3f, false)];
+        ranks._ranks = [.. new[] { ("Rookie", 0f), ("Scout", 10f), ("Survivor", 30f), ("Ranger", 60f), ("Legend", 100f) }
+            .Select(r => new SurvivalRankManager.Rank { name = r.Item1, pointsRequirements = r.Item2 })];
+        holder.SetActive(true);
+        return ranks;
+    }
+
+    private static SurvivalRankConfig Achievement(string name, float points, bool clearOnDeath)
+    {
+        var config = DataAsset.Create<SurvivalRankConfig>();
+        config.name = name;
+        config.stepRequirement = 1f;
+        config.maxSteps = 1000;
+        config.pointsPerStep = points;
+        config.clearOnDeath = clearOnDeath;
+        return config;
+    }
 
     public static void Register()
     {

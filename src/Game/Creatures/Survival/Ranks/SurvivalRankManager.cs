@@ -29,6 +29,11 @@ public partial class SurvivalRankManager : Manager
 
     public static string ProgressKey(string configName) => BASE_SETTINGS_ID + "." + configName;
 
+    // A survival world's ranks come with the world, after the main scene's managers started.
+    protected override void Awake() => ManagersContainer.JoinLate(this);
+
+    protected override void OnDestroy() => ManagersContainer.LeaveLate(this);
+
     public override void Init()
     {
         if (retainScoreInPrefs) LoadPrefs();
