@@ -1,4 +1,5 @@
 using Common.GameUI;
+using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
@@ -89,9 +90,23 @@ public static class CombatViews
     {
         var view = ViewKit.Popup("GameOverView", Plate, out var panel);
         var connector = view.AddComponent<GameOverStateConnector>();
-        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "GAME OVER", 56, Hurt);
-        ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.58f), "You were defeated", 28);
-        connector.loadLastSaveButton = ViewKit.Button("LoadLastSave", panel.Transform, new Vector2(0.25f, 0.1f), new Vector2(0.75f, 0.3f), "Continue", Brass);
+        var title = ViewKit.Area("TitlePanel", panel.Transform, new Vector2(0.05f, 0.66f), new Vector2(0.95f, 0.92f));
+        ViewKit.Label("Title", title.Transform, Vector2.Zero, Vector2.One, "GAME OVER", 56, Hurt);
+        connector.titlePanel = title;
+        var quote = ViewKit.Area("MotivationalPanel", panel.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.95f));
+        connector.motivationalQuote = ViewKit.Label("Quote", quote.Transform, new Vector2(0f, 0.3f), Vector2.One, "", 26);
+        connector.motivationalQuoteAuthor = ViewKit.Label("Author", quote.Transform, Vector2.Zero, new Vector2(1f, 0.3f), "", 22, Steel);
+        quote.SetActive(false);
+        var survived = ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.48f), new Vector2(0.95f, 0.62f), "You survived {1} days and {2} hours", 28)
+            .GameObject.AddComponent<TranslateText>();
+        survived.translationKey = "gameover.survived";
+        survived.defaultText = "You survived {1} days and {2} hours";
+        connector.survived = survived;
+        var loadSave = ViewKit.Area("LoadLastSavePanel", panel.Transform, new Vector2(0.08f, 0.26f), new Vector2(0.48f, 0.44f));
+        connector.loadLastSaveButton = ViewKit.Button("LoadLastSave", loadSave.Transform, Vector2.Zero, Vector2.One, "Load last save", Brass);
+        connector.restartGameButton = ViewKit.Button("Restart", panel.Transform, new Vector2(0.52f, 0.26f), new Vector2(0.92f, 0.44f), "Reset world", Steel);
+        connector.returnToMenuButton = ViewKit.Button("ToMenu", panel.Transform, new Vector2(0.08f, 0.05f), new Vector2(0.48f, 0.23f), "Title screen", Steel);
+        connector.showLeaderboardButton = ViewKit.Button("Rankings", panel.Transform, new Vector2(0.52f, 0.05f), new Vector2(0.92f, 0.23f), "Rankings", Steel);
         return view;
     }
 
