@@ -13,6 +13,7 @@ public static class CombatViews
     public const string SURVIVAL_GAMEPLAY_VIEW = "UI/Screens/SurvivalGameplay";
     public const string GAME_OVER = "UI/Screens/GameOver";
     public const string WAVE_SURVIVED = "UI/Screens/WaveSurvived";
+    public const string AD_FOR_RESPAWN = "UI/Screens/AdForRespawn";
     public const string DOUBLE_DPS = "DoubleDps";
     public const string SURVIVAL_HUD = "SurvivalHud";
     public const string SHOOTING = "Shooting";
@@ -34,6 +35,7 @@ public static class CombatViews
         Resources.RegisterTemplate(SURVIVAL_GAMEPLAY_VIEW, SurvivalGameplayView);
         Resources.RegisterTemplate(GAME_OVER, GameOver);
         Resources.RegisterTemplate(WAVE_SURVIVED, WaveSurvived);
+        Resources.RegisterTemplate(AD_FOR_RESPAWN, AdForRespawn);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DOUBLE_DPS, DoubleDps);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_HUD, SurvivalHud);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOTING, Shooting);
@@ -46,6 +48,7 @@ public static class CombatViews
     {
         MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
         MainScene.AddState<WaveSurvivedState>(machine).uiTemplateResource = WAVE_SURVIVED;
+        MainScene.AddState<AdForRespawnState>(machine).uiTemplateResource = AD_FOR_RESPAWN;
     }
 
     /// The survival screen with every survival module in its substate.
@@ -108,6 +111,27 @@ public static class CombatViews
         connector.returnToMenuButton = ViewKit.Button("ToMenu", panel.Transform, new Vector2(0.08f, 0.05f), new Vector2(0.48f, 0.23f), "Title screen", Steel);
         connector.showLeaderboardButton = ViewKit.Button("Rankings", panel.Transform, new Vector2(0.52f, 0.05f), new Vector2(0.92f, 0.23f), "Rankings", Steel);
         return view;
+    }
+
+    private static GameObject AdForRespawn()
+    {
+        var view = ViewKit.Popup("AdForRespawnView", Plate, out var panel);
+        var connector = view.AddComponent<AdForRespawnStateConnector>();
+        connector.mainText = Translated(ViewKit.Label("Main", panel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "You died. Watch Ad to respawn.", 34, Hurt));
+        connector.secondText = Translated(ViewKit.Label("Second", panel.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.58f), "", 28));
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.54f, 0.08f), new Vector2(0.92f, 0.28f), "OK", Brass);
+        connector.okButtonText = Translated(connector.okButton.GetComponentInChildren<Text>()!);
+        connector.cancelButton = ViewKit.Button("Cancel", panel.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.46f, 0.28f), "CANCEL", Steel);
+        connector.cancelButtonText = Translated(connector.cancelButton.GetComponentInChildren<Text>()!);
+        return view;
+    }
+
+    // A text that its view can re-key and re-fill; it keeps what it shows until a key is given.
+    private static TranslateText Translated(Text text)
+    {
+        var translated = text.GameObject.AddComponent<TranslateText>();
+        translated.defaultText = text.Value;
+        return translated;
     }
 
     private static GameObject WaveSurvived()
