@@ -54,10 +54,12 @@ public static class SurvivalContent
     {
         var config = DataAsset.Create<SurvivalRankConfig>();
         config.name = name;
-        config.stepRequirement = 1f;
+        config.stepRequirements = 1f;
         config.maxSteps = 1000;
         config.pointsPerStep = points;
-        config.clearOnDeath = clearOnDeath;
+        config.clearOnDead = clearOnDeath;
+        // Kills and quests reach the quests on their own way already.
+        config.isRelatedToQuest = false;
         return config;
     }
 

@@ -11,7 +11,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 104;
+    private const float TabWidth = 92;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -25,6 +25,7 @@ public static class PauseViews
         CraftingViews.Register();
         EquipmentViews.Register();
         ProgressPage.Register();
+        RankPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
     }
@@ -47,6 +48,7 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
+            new FragmentComponent { fragmentName = PauseState.RankTab, translationKey = "pause.tab.rank", defaultText = "Rank", templateResource = RankPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];
     }
@@ -70,7 +72,7 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // Nine tabs fit the row beside the close button; a long caption shrinks to its button.
+        // Ten tabs fit the row beside the close button; a long caption shrinks to its button.
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;

@@ -14,13 +14,14 @@ public sealed class SurvivalRankTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static SurvivalRankConfig Config(string name, bool clearOnDeath = false, float stepRequirement = 0, int maxSteps = 0)
+    private static SurvivalRankConfig Config(string name, bool clearOnDeath = false, float stepRequirement = 1, int maxSteps = 100)
     {
         var config = DataAsset.Create<SurvivalRankConfig>();
         config.name = name;
-        config.clearOnDeath = clearOnDeath;
-        config.stepRequirement = stepRequirement;
+        config.clearOnDead = clearOnDeath;
+        config.stepRequirements = stepRequirement;
         config.maxSteps = maxSteps;
+        config.isRelatedToQuest = false;
         return config;
     }
 
@@ -95,5 +96,46 @@ public sealed class SurvivalRankTests : IDisposable
 
         Assert.Single(ranks.nameToConfig);
         Assert.Equal(10f, ranks.fullRankPoints);
+    }
+
+    [Theory]
+    [InlineData(37f, 3, 6f)]
+    [InlineData(120f, 5, 10f)]
+    public void StepsCountWholeRequirementsUpToTheMaximum(float progress, int step, float points)
+    {
+        var config = Config("Kill", stepRequirement: 10, maxSteps: 5);
+        config.pointsPerStep = 2;
+
+        config.Init(progress);
+
+        Assert.Equal(step, config.step);
+        Assert.Equal(points, config.Points);
+    }
+
+    [Fact]
+    public void WithoutStepsTheProgressItselfEarnsThePoints()
+    {
+        var config = Config("Time");
+        config.hasSteps = false;
+        config.pointsPerStep = 2;
+        config.Init(7.5f);
+
+        Assert.Equal(15f, config.Points);
+        Assert.Equal(-1, config.MaxSteps);
+        Assert.Equal(0, config.CalcStep());
+    }
+
+    [Fact]
+    public void OnlyAChangedStepIsAnnounced()
+    {
+        var config = Config("Kill", stepRequirement: 10, maxSteps: 5);
+        var changes = 0;
+        config.onStepChange += () => changes++;
+
+        config.Init(25f);
+        config.IncreaseProgress(2f);
+        config.IncreaseProgress(5f);
+
+        Assert.Equal(1, changes);
     }
 }

@@ -88,8 +88,8 @@ public partial class SurvivalRankManager : Manager
         foreach (var config in rankConfigs)
         {
             config.Init(Prefs.GetFloat(ProgressKey(config.name)));
-            config.onStepChanged -= PointsChange;
-            config.onStepChanged += PointsChange;
+            config.onStepChange -= PointsChange;
+            config.onStepChange += PointsChange;
         }
     }
 
