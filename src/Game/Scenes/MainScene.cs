@@ -40,6 +40,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        OfferPackViews.Register();
         EquipmentContent.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -85,6 +86,7 @@ public static class MainScene
         VehicleSaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
+        OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
         MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
@@ -114,6 +116,8 @@ public static class MainScene
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        OfferPackViews.AddStates(machine.GameObject);
+        OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);
