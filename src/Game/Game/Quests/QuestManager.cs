@@ -155,6 +155,7 @@ public partial class QuestManager : Manager
     public void OnEnemyKilled()
     {
         IncreaseQuestOfType(QuestType.KillX, 1);
+        ProgressCounter.Increment("EnemyKill");
         GetIfPresent<SurvivalRankManager>()?.Increase("Kill", 1);
     }
 

@@ -12,24 +12,13 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 {
     private readonly MainSceneRun run = new();
 
-    public SurvivalWorldRoadTests()
-    {
-        run.Machine.SetState<TitleState>();
-        run.Env.Host.Step();
-        ((TitleState)Current!).OnStart();
-        run.Step(1);
-        Assert.IsType<GameplayState>(Current);
-    }
+    public SurvivalWorldRoadTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 
     private State? Current => run.Machine.currentState;
 
-    private T Screen<T>() where T : State
-    {
-        run.Step(0.3f);
-        return Assert.IsType<T>(Current);
-    }
+    private T Screen<T>() where T : State => run.Screen<T>();
 
     private void NewSurvivalWorld()
     {
