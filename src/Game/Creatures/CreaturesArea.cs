@@ -16,5 +16,7 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(41, () => new WeaponModel());
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
         CreatureTemplates.Register();
+        PetsContent.Register();
+        HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
     }
 }

@@ -31,6 +31,7 @@ public static class MainScene
         VehicleViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
+        PetsViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -87,6 +88,7 @@ public static class MainScene
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
         MobsContent.Fill(Add<MobsManager>(root));
+        PetsContent.Fill(Add<PetManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);
