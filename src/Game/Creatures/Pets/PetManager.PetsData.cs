@@ -7,6 +7,7 @@ public partial class PetManager
     public class PetsData
     {
         public int lastId;
-        public Dictionary<string, Dictionary<string, PetIndividualData>>? pets = [];
+        /// None in a text that lacks the map, which then counts as unreadable.
+        public Dictionary<string, Dictionary<string, PetIndividualData>>? pets;
     }
 }
