@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
@@ -31,7 +32,10 @@ public class TamePanelController : Behaviour
     {
         if (Mob.MainCamera() is not { } camera) return;
         var point = camera.WorldToScreenPoint(overWhat.TransformPoint(pettable.relativeTamePanelPos));
-        Transform.LocalPosition = new Vector3(point.X - Screen.Width * 0.5f, point.Y - Screen.Height * 0.5f, 0);
+        var scale = Manager.GetIfPresent<CanvasManager>()?.canvas.ScaleFactor is > 0 and var factor ? factor : 1f;
+        var offset = new Vector2(point.X - Screen.Width * 0.5f, point.Y - Screen.Height * 0.5f) / scale;
+        if (Transform is RectTransform rect) rect.AnchoredPosition = offset;
+        else Transform.LocalPosition = new Vector3(offset, 0);
     }
 
     public void Enable(bool enable)

@@ -26,7 +26,7 @@ public static class PetsViews
     private static GameObject TameButtons()
     {
         var holder = Holder("TameButtons", new Vector2(1, 0.5f), new Vector2(-290, -60), new Vector2(160, 220));
-        var module = holder.GameObject.AddComponent<TameButtonModule>();
+        var module = holder.GameObject.AddComponent<ModernUI.States.ModernTameButtonModule>();
         module.tameButton = Button(holder, "Tame", new Vector2(0, 55), Pink);
         module.followButton = Button(holder, "Follow", new Vector2(0, -55), Teal);
         module.followImage = module.followButton.GetComponent<Image>();

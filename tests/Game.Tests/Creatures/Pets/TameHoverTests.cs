@@ -118,6 +118,43 @@ public sealed class TameHoverTests : IDisposable
         Assert.False(pet.following);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void WithTheToolkitOpenTheClassicFollowButtonHidesAndTheModernOneStays(bool modern, bool shown)
+    {
+        var obj = new GameObject("Buttons");
+        var module = modern ? obj.AddComponent<ModernUI.States.ModernTameButtonModule>() : obj.AddComponent<TameButtonModule>();
+        module.tameButton = new GameObject("Tame").AddComponent<Button>();
+        module.followButton = new GameObject("Follow").AddComponent<Button>();
+        module.Init();
+        GameplayFacts.get!.AddFact(Fact.TOOLKIT_ENABLED, new FactContext());
+        PetsStage.TameFully(pet);
+
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE, Fact.TOOLKIT_ENABLED]);
+
+        Assert.Equal(shown, module.followButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheModernTameButtonLingersAfterTheAimLeavesButGoesAtOnceForTheCompanion()
+    {
+        var module = new GameObject("Buttons").AddComponent<ModernUI.States.ModernTameButtonModule>();
+        module.tameButton = new GameObject("Tame").AddComponent<Button>();
+        module.Init();
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Aim(null);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.True(module.tameButton.GameObject.ActiveSelf);
+
+        pet.ForceTamed();
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.False(module.tameButton.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void ARideableCreatureWithTamingMayBeRiddenOnlyOnceTamed()
     {
