@@ -17,6 +17,8 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
         CreatureTemplates.Register();
         PetsContent.Register();
+        PonyTemplates.Register();
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
+        HoverActionRegistry.Add(19, connector => Manager.Contains<PetSystemManager>() ? new HandlePetHoverAction(connector) : null);
     }
 }

@@ -84,11 +84,15 @@ public static class MainScene
         var savedObjects = Add<SaveTransformsManager>(root);
         SavedObjects.Fill(savedObjects);
         VehicleSaving.Fill(savedObjects);
+        PonySaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
         MobsContent.Fill(Add<MobsManager>(root));
         PetsContent.Fill(Add<PetManager>(root));
+        PonyContent.Fill(Add<PetSystemManager>(root));
+        Add<DinoHabitatIncomeManager>(root);
+        Add<BoneCurrencyManager>(root);
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);

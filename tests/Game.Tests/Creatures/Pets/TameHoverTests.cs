@@ -156,6 +156,33 @@ public sealed class TameHoverTests : IDisposable
     }
 
     [Fact]
+    public void AimingAtThePonyRaisesItsFactOnceAndLookingAwayRemovesIt()
+    {
+        var handle = new HandlePetHoverAction(new HoverActionsConnector(null));
+        pet.GameObject.Tag = HandlePetHoverAction.PET_TAG;
+        var changes = 0;
+        var listener = new Listener(() => changes++);
+        GameplayFacts.get!.RegisterFactChangedListener(listener, [Fact.IN_FRONT_OF_PET]);
+        var aimed = new RaycastHitInfo(new RaycastHit { Collider = pet.GetComponent<Collider>()! }, null, []);
+
+        handle.Update(aimed);
+        handle.Update(aimed);
+        GameplayFacts.get.DispatchFacts();
+        Assert.True(GameplayFacts.get.FactExists(Fact.IN_FRONT_OF_PET));
+        handle.Update(new RaycastHitInfo(default, null, []));
+        handle.Update(new RaycastHitInfo(default, null, []));
+        GameplayFacts.get.DispatchFacts();
+
+        Assert.False(GameplayFacts.get.FactExists(Fact.IN_FRONT_OF_PET));
+        Assert.Equal(2, changes);
+    }
+
+    private sealed class Listener(Action heard) : IFactChangedListener
+    {
+        public void OnFactsChanged(HashSet<Fact> changedFacts) => heard();
+    }
+
+    [Fact]
     public void ARideableCreatureWithTamingMayBeRiddenOnlyOnceTamed()
     {
         Assert.False(MountMobsHoverAction.IsTamed(pet.GameObject));
