@@ -41,6 +41,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        OfferPackViews.Register();
         EquipmentContent.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -87,7 +88,11 @@ public static class MainScene
         PonySaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
+        OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
+        var rewards = root.GetComponentInChildren<RewardsManager>()!;
+        var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
+        BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
         PetsContent.Fill(Add<PetManager>(root));
         PonyContent.Fill(Add<PetSystemManager>(root));
@@ -116,9 +121,12 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        WorldViews.AddPopups(gameplay, machine.GameObject);
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        OfferPackViews.AddStates(machine.GameObject);
+        OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
