@@ -25,17 +25,17 @@ public static class PetsViews
 
     private static GameObject TameButtons()
     {
-        var holder = Holder("TameButtons", new Vector2(1, 0.5f), new Vector2(-290, -60), new Vector2(160, 220));
+        var holder = HudModuleKit.Holder("TameButtons", new Vector2(1, 0.5f), new Vector2(-290, -60), new Vector2(160, 220));
         var module = holder.GameObject.AddComponent<ModernUI.States.ModernTameButtonModule>();
-        module.tameButton = Button(holder, "Tame", new Vector2(0, 55), Pink);
-        module.followButton = Button(holder, "Follow", new Vector2(0, -55), Teal);
+        module.tameButton = HudModuleKit.HiddenButton(holder, "Tame", new Vector2(0, 55), Pink);
+        module.followButton = HudModuleKit.HiddenButton(holder, "Follow", new Vector2(0, -55), Teal);
         module.followImage = module.followButton.GetComponent<Image>();
         return holder.GameObject;
     }
 
     private static GameObject TamePanel()
     {
-        var holder = Holder("TamePanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var holder = HudModuleKit.Holder("TamePanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         var module = holder.GameObject.AddComponent<TamePanelModule>();
         var panel = PlayHud.Rect("Panel", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 36));
         PlayHud.Paint(panel, Plate).RaycastTarget = false;
@@ -52,24 +52,5 @@ public static class PetsViews
         module.panelController = controller;
         panel.GameObject.SetActive(false);
         return holder.GameObject;
-    }
-
-    private static RectTransform Holder(string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var holder = new GameObject(name).UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = anchor;
-        holder.SizeDelta = size;
-        holder.AnchoredPosition = position;
-        return holder;
-    }
-
-    private static Button Button(RectTransform parent, string caption, Vector2 position, Color color)
-    {
-        var rt = PlayHud.Rect(caption, parent, new Vector2(0.5f, 0.5f), position, new Vector2(150, 90));
-        PlayHud.Paint(rt, color);
-        PlayHud.Label(rt, caption);
-        var button = rt.GameObject.AddComponent<Button>();
-        rt.GameObject.SetActive(false);
-        return button;
     }
 }
