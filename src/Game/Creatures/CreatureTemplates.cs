@@ -89,18 +89,20 @@ public static class CreatureTemplates
     });
 
     /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
-    private static GameObject Human(string name) => Templates.Build(() =>
+    private static GameObject Human(string name) => Human<HumanMob>(name);
+
+    internal static GameObject Human<TMob>(string name, Action<GameObject>? fill = null) where TMob : HumanMob, new() => Templates.Build(() =>
     {
         var root = BlockyAvatarTemplate.Build(name, isNPC: true);
         var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
         MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, asset.Clip("idle"), asset.Clip("walk"));
-        Fit<HumanMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, null);
-        root.GetComponent<HumanMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
+        Fit<TMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, fill);
+        root.GetComponent<TMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
         return root;
     });
 
     // The body, navigator, health, loot and sensors every creature shares, fitted to its model.
-    private static void Fit<TMob, TNavigator>(GameObject root, AnimalMob.AnimalLogic logic, float scale, Action<GameObject>? fill)
+    internal static void Fit<TMob, TNavigator>(GameObject root, AnimalMob.AnimalLogic logic, float scale, Action<GameObject>? fill)
         where TMob : Mob, new()
         where TNavigator : MobNavigator, new()
     {
@@ -139,13 +141,14 @@ public static class CreatureTemplates
         turret.cooldown = 1.5f;
         turret.chanceToHit = 0.6f;
         turret.shootTrailTemplate = Tracer;
+        turret.projectileTemplate = Resources.Load<GameObject>(BattleTemplates.Bullet);
         turret.particlesTemplate = Debris;
         turret.lookConfig.hasHead = false;
         AutoConfigureTransforms.AutoconfigureBoxCollider(turret);
     });
 
     // Templates go with their host, so a cached one is made again once it is gone.
-    private static GameObject Tracer => field is { } kept && kept ? kept : field = Templates.Build("Tracer", o =>
+    internal static GameObject Tracer => field is { } kept && kept ? kept : field = Templates.Build("Tracer", o =>
     {
         var line = o.AddComponent<LineRenderer>();
         line.StartWidth = line.EndWidth = 0.08f;
@@ -168,7 +171,7 @@ public static class CreatureTemplates
         return root;
     });
 
-    private static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
+    internal static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
 
-    private static GameObject Burst(string name, Color color, int count) => BurstEffect.Build(name, color, count, 1f, 3f, 0.18f, 80f);
+    internal static GameObject Burst(string name, Color color, int count) => BurstEffect.Build(name, color, count, 1f, 3f, 0.18f, 80f);
 }

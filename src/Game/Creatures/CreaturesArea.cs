@@ -16,5 +16,6 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(41, () => new WeaponModel());
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
         CreatureTemplates.Register();
+        BattleTemplates.Register();
     }
 }

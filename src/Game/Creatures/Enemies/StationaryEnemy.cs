@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Common.BehaviourTrees;
 using Common.Managers;
 using Common.Managers.Audio;
@@ -26,6 +27,7 @@ public class StationaryEnemy : EnemyMob
     public GameObject? shootTrailTemplate;
     public AudioClip? shootSound;
     public GameObject? deathAnimation;
+    public GameObject? projectileTemplate;
     public CooldownNode? shootCooldownNode;
     public LookAtSceneObjectNode? lookAtSceneObjectNode;
     public GameObject? target;
@@ -58,7 +60,7 @@ public class StationaryEnemy : EnemyMob
     public Node ConstructShootEnemies()
     {
         shootCooldownNode = new CooldownNode(false, 0);
-        return new SequenceNode(shootCooldownNode, new AttackEnemiesInAttackRangeNode(this, GetTargetAsList, GetDistanceMultiplier));
+        return new SequenceNode(shootCooldownNode, new AttackEnemiesInAttackRangeNode(this, GetTargetAsList, TankEnemy.GetDistanceMultiplier));
     }
 
     /// The plainly nearest target, or the vehicle it sits in.
@@ -74,11 +76,7 @@ public class StationaryEnemy : EnemyMob
         return [chosen];
     }
 
-    public static float GetDistanceMultiplier(GameObject enemy) =>
-        IsPlayer(enemy) ? 3f : enemy.GetComponentInParent<VehicleController>() != null && enemy.GetComponentInParent<Health>() != null ? 2.7f : 1f;
-
-    public override bool EnemySpottedCondition(GameObject candidate) =>
-        base.EnemySpottedCondition(candidate) || (candidate && candidate.GetComponentInParent<VehicleController>() != null && candidate.GetComponentInParent<Health>() != null);
+    public override bool EnemySpottedCondition(GameObject candidate) => base.EnemySpottedCondition(candidate) || IsVehicleWithHealth(candidate);
 
     public override void Attack(Transform? aim)
     {
@@ -103,6 +101,18 @@ public class StationaryEnemy : EnemyMob
             StopRoutine(trail);
             trail = StartRoutine(ShotTracer.Trail(line, muzzle, forward, to));
         }
+        if (projectileTemplate != null) FireProjectile();
+    }
+
+    /// The visible bullet of the last shot, gone when it would have flown the tracer's length.
+    public virtual void FireProjectile()
+    {
+        var from = barrel != null ? barrel.Transform : Transform;
+        var bullet = Instantiate(projectileTemplate!, from.Position, from.Rotation);
+        if (bullet.GetComponentInChildren<Projectilemove>() is { } flight) flight.stopEmittingAfterMeters = shootDistance;
+        if (bullet.GetComponentInChildren<DestroyAfter>() is not { } remover) return;
+        remover.delay = shootDistance / BULLET_VELOCITY;
+        remover.CalculateDestroyTime();
     }
 
     public void DealDamage(GameObject victim)

@@ -8,6 +8,8 @@ public static class MobAnimator
     public const string Walking = "walking";
     public const string Die = "die";
     public const string Attack = "attack";
+    public const string Shoot = "shoot";
+    public const string Grenade = "grenade";
 
     public static Animator Attach(GameObject root, AnimationClip? idle, AnimationClip? walk)
     {
@@ -15,6 +17,8 @@ public static class MobAnimator
         controller.AddParameter(Walking, AnimatorControllerParameterType.Bool);
         controller.AddParameter(Die, AnimatorControllerParameterType.Trigger);
         controller.AddParameter(Attack, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(Shoot, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(Grenade, AnimatorControllerParameterType.Trigger);
         var machine = controller.StateMachine;
         var standing = machine.AddState("idle", idle);
         var walking = machine.AddState(Walking, walk ?? idle);
