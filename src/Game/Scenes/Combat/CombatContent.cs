@@ -14,6 +14,7 @@ public static class CombatContent
     public const string GRENADE = "Weapons/Grenade";
     public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
+    public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
 
     private static AmmoType? bullets;
     private static AmmoType? grenades;
@@ -34,6 +35,7 @@ public static class CombatContent
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
         Resources.RegisterTemplate(ENEMY_GRENADE, () => Explosive("EnemyGrenade", friendly: false));
         Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
+        Resources.RegisterTemplate(BULLETS_PICKUP, BulletsPickup);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
         {
             pistol.isUnlockedAtStart = true;
@@ -68,7 +70,7 @@ public static class CombatContent
         var ammo = holder.AddComponent<AmmoContextGenerator>();
         ammo.ammoConfigs =
         [
-            new AmmoConfig { ammoType = Bullets, currentAmount = startingBullets, maxAmount = 300 },
+            new AmmoConfig { ammoType = Bullets, currentAmount = startingBullets, maxAmount = 300, template = Resources.Load<GameObject>(BULLETS_PICKUP) },
             new AmmoConfig { ammoType = Grenades, currentAmount = 5, maxAmount = 10 },
         ];
         var weapons = holder.AddComponent<WeaponsContextGenerator>();
@@ -124,6 +126,19 @@ public static class CombatContent
         grenade.explosionTime = friendly ? 3f : 4f;
         grenade.radius = 4f;
         grenade.maxDamage = 6f;
+    });
+
+    // A box of bullets that bounces where it is thrown; the wider trigger lets the player take it in passing.
+    private static GameObject BulletsPickup() => CreatureTemplates.FromModel("BulletsPickup", "ammo_box", root =>
+    {
+        root.AddComponent<BoxCollider>().Size = new Vector3(0.34f, 0.22f, 0.22f);
+        root.AddComponent<Rigidbody>();
+        var reach = new GameObject("Reach");
+        reach.Transform.SetParent(root.Transform, false);
+        var trigger = reach.AddComponent<BoxCollider>();
+        trigger.Size = new Vector3(1f, 2f, 1f);
+        trigger.IsTrigger = true;
+        root.AddComponent<AmmoObject>()._ammoType = Bullets;
     });
 
     private static GameObject GrenadeInHand() => Templates.Build("GrenadeInHand", holder =>
