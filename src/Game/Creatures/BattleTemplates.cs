@@ -21,8 +21,9 @@ public static class BattleTemplates
     public const string Blast = "Effects/Blast";
     public const string Bullet = "Effects/Bullet";
 
-    // The enemy's grenade, made by the combat content.
+    // The enemy's grenade and the bullet box, made by the combat content.
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
+    public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
 
     public static readonly string[] All = [Grenadier, Ally, AntiTank, Warship, Tank, Plane];
 
@@ -62,6 +63,7 @@ public static class BattleTemplates
             soldier.dmgShoot = 1;
             soldier.runSpeed = 6f;
             soldier.GetComponent<Health>()!.maxHp = 6;
+            if (Resources.Load<GameObject>(BULLETS_PICKUP) is { } bullets) root.AddComponent<DropAmmo>().ammoTemplates = [bullets];
             fill?.Invoke(soldier);
         });
 

@@ -220,6 +220,7 @@ public class ShootingEnemy : HumanMob, IFighting
         DropTracer();
         shootCooldownNode?.SetCooldown(DeadCooldown);
         grenadeCooldownNode?.SetCooldown(DeadCooldown);
+        GetComponent<DropAmmo>()?.Drop(Transform.Position);
         if (IsEnemy()) EnemyKill.Report();
         base.Die();
     }
