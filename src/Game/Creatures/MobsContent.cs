@@ -23,6 +23,8 @@ public static class MobsContent
             Unlock(CreatureTemplates.Digger, 6, "mob.digger", "Digger"),
         ];
         holder.AddComponent<DefaultAnnouncer>();
+        // People are not for riding.
+        holder.AddComponent<DisableMountingMobConfig>().mobsToConfig = [.. People.Select(p => Resources.Load<GameObject>(p)!.Name)];
     }
 
     public const float SpawnProbability = 0.3f;
@@ -31,8 +33,10 @@ public static class MobsContent
     [
         CreatureTemplates.Animal, CreatureTemplates.Person, CreatureTemplates.Monster, CreatureTemplates.Pig, CreatureTemplates.Cow,
         CreatureTemplates.Lamb, CreatureTemplates.Bird, CreatureTemplates.Fish, CreatureTemplates.Villager, CreatureTemplates.Zombie,
-        CreatureTemplates.Spider, CreatureTemplates.Ghost, CreatureTemplates.Digger,
+        CreatureTemplates.Spider, CreatureTemplates.Ghost, CreatureTemplates.Digger, CreatureTemplates.Dancer, CreatureTemplates.Woman,
     ];
+
+    private static readonly string[] People = [CreatureTemplates.Person, CreatureTemplates.Villager, CreatureTemplates.Dancer, CreatureTemplates.Woman];
 
     private static PerLevelMobUnlocker.LevelConfig Unlock(string path, int level, string key, string name) =>
         new() { level = level, template = Resources.Load<GameObject>(path), unlockKey = key, unlockDefault = name };

@@ -87,6 +87,7 @@ public static class MainScene
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
         MobsContent.Fill(Add<MobsManager>(root));
+        PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);

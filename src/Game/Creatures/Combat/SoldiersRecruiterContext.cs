@@ -2,9 +2,11 @@ using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The uniforms soldiers of either side are dressed in when they are made.
+/// Whether humans may be recruited as soldiers, which soldiers a recruit can become, and the uniforms of each side.
 public class SoldiersRecruiterContext : SurvivalContext
 {
-    public List<Material> enemySoldierClothes = [];
-    public List<Material> friendlySoldierClothes = [];
+    public bool isRecruitSoldierEnabled;
+    public GameObject[] friendlySoldiersTemplates = [];
+    public Material[] friendlySoldierClothes = [];
+    public Material[] enemySoldierClothes = [];
 }

@@ -2,7 +2,8 @@ using Platform.Animation;
 
 namespace Gameplay;
 
-/// A creature's animation: its idle clip, its walking clip while "walking" is set, and the triggers its kinds fire.
+/// A creature's animation: its idle clip, its walking clip while "walking" is set, a slot for a static animation, and
+/// the triggers its kinds fire.
 public static class MobAnimator
 {
     public const string Walking = "walking";
@@ -10,6 +11,9 @@ public static class MobAnimator
     public const string Attack = "attack";
     public const string Shoot = "shoot";
     public const string Grenade = "grenade";
+    public const string StaticAnimation = "static_animation";
+    public const string PlayStatic = "play_static_animation";
+    public const string PlayIdle = "play_idle_animation";
 
     public static Animator Attach(GameObject root, AnimationClip? idle, AnimationClip? walk)
     {
@@ -19,12 +23,18 @@ public static class MobAnimator
         controller.AddParameter(Attack, AnimatorControllerParameterType.Trigger);
         controller.AddParameter(Shoot, AnimatorControllerParameterType.Trigger);
         controller.AddParameter(Grenade, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(PlayStatic, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(PlayIdle, AnimatorControllerParameterType.Trigger);
         var machine = controller.StateMachine;
         var standing = machine.AddState("idle", idle);
         var walking = machine.AddState(Walking, walk ?? idle);
         machine.DefaultState = standing;
         standing.AddTransition(walking).AddCondition(AnimatorConditionMode.If, 0f, Walking);
         walking.AddTransition(standing).AddCondition(AnimatorConditionMode.IfNot, 0f, Walking);
+        // A slot a person's static animation is put in, played in place until the idle comes back.
+        var still = machine.AddState(StaticAnimation, new AnimationClip(StaticAnimation));
+        machine.AddAnyStateTransition(still).AddCondition(AnimatorConditionMode.If, 0f, PlayStatic);
+        still.AddTransition(standing).AddCondition(AnimatorConditionMode.If, 0f, PlayIdle);
         var animator = root.AddComponent<Animator>();
         animator.RuntimeAnimatorController = controller;
         return animator;

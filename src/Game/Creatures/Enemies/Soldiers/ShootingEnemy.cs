@@ -85,8 +85,8 @@ public class ShootingEnemy : HumanMob, IFighting
     {
         if (SurvivalContextsBroadcaster.instance.GetContext<SoldiersRecruiterContext>() is not { } recruiter || health?.renderers is not { } renderers) return;
         var clothes = IsEnemy() ? recruiter.enemySoldierClothes : recruiter.friendlySoldierClothes;
-        if (clothes.Count == 0) return;
-        var suit = clothes[GlobalRandom.Range(0, clothes.Count)];
+        if (clothes.Length == 0) return;
+        var suit = clothes[GlobalRandom.Range(0, clothes.Length)];
         foreach (var renderer in renderers) renderer.SharedMaterial = suit;
     }
 
