@@ -108,7 +108,7 @@ public static class BattleTemplates
         Finish(tank);
     });
 
-    private static GameObject PlaneTemplate() => CreatureTemplates.FromModel("Plane", "plane", root =>
+    private static GameObject PlaneTemplate() => CreatureTemplates.FromModel("Plane", "enemy_plane", root =>
     {
         Heavy(root, 8);
         root.GetComponent<Rigidbody>()!.UseGravity = false;
