@@ -1,3 +1,5 @@
+using Common.Managers;
+
 namespace Gameplay;
 
 /// The game's creature set-up beside its mobs manager: the catalogue, the spawn list, and the kinds that wait for a level.
@@ -5,6 +7,8 @@ public static class MobsContent
 {
     public static void Fill(MobsManager manager)
     {
+        // The templates are registered when the areas join.
+        GameAreas.Join();
         var holder = manager.GameObject;
         var catalogue = holder.AddComponent<MobsContainer>();
         catalogue.AddToList([.. Paths.Select(p => Resources.Load<GameObject>(p)!)]);

@@ -1,3 +1,4 @@
+using Common.Managers;
 using InteractiveAnimations;
 using Platform.Animation;
 
@@ -14,6 +15,7 @@ public static class PeopleAnimations
 
     public static void Fill(InteractiveAnimationsManager manager, AbstractSaveTransformManager? saving)
     {
+        GameAreas.Join();
         var list = manager.GameObject.AddComponent<InteractiveAnimationsList>();
         // Saved people remember their animation by its place here: new ones go at the end.
         list.interactiveAnimations = [Single("Wave", "wave"), Single("Cheer", "cheer"), Listed("Dance", "dance", "cheer")];

@@ -7,6 +7,21 @@ namespace Game.Tests.Creatures.Enemies;
 /// The battle machines as the game builds them.
 public class BattleTemplatesTests
 {
+    [Theory]
+    [InlineData(BattleTemplates.Grenadier)]
+    [InlineData(BattleTemplates.Ally)]
+    [InlineData(BattleTemplates.AntiTank)]
+    [InlineData(BattleTemplates.Warship)]
+    [InlineData(BattleTemplates.Tank)]
+    [InlineData(BattleTemplates.Plane)]
+    [InlineData(CreatureTemplates.Dancer)]
+    [InlineData(CreatureTemplates.Woman)]
+    public void EveryFighterAndPersonTemplateBuilds(string path)
+    {
+        using var stage = new MobStage();
+        Assert.NotNull(Resources.Load<GameObject>(path)?.GetComponent<Mob>());
+    }
+
     [Fact]
     public void TheWarshipTurnsItsSideToThePlayerInRangeWithItsSailsUp()
     {
