@@ -32,19 +32,11 @@ public class StationaryEnemy : EnemyMob
     public LookAtSceneObjectNode? lookAtSceneObjectNode;
     public GameObject? target;
     public float shootDistance;
-    private LineRenderer? _shootTrails;
-    private Routine? trail;
+    private readonly ShotLine tracer = new();
 
     public override float attackRange => shootRange;
 
-    public LineRenderer? shootTrails
-    {
-        get
-        {
-            if (_shootTrails == null && shootTrailTemplate != null) _shootTrails = Instantiate(shootTrailTemplate).GetComponent<LineRenderer>();
-            return _shootTrails;
-        }
-    }
+    public LineRenderer? shootTrails => tracer.Get(shootTrailTemplate);
 
     public override ParallelNode ConstructTopParallelNode()
     {
@@ -95,12 +87,7 @@ public class StationaryEnemy : EnemyMob
         var forward = Vector3.Lerp(aimDirection, GlobalRandom.InsideUnitSphere, shootMaxOffDegrees / 360f);
         var to = muzzle + forward * shootRange;
         shootDistance = Vector3.Distance(Transform.Position, to);
-        if (shootTrails is { } line)
-        {
-            // One line for every shot: a new shot takes it over.
-            StopRoutine(trail);
-            trail = StartRoutine(ShotTracer.Trail(line, muzzle, forward, to));
-        }
+        tracer.Show(this, shootTrailTemplate, muzzle, forward, to);
         if (projectileTemplate != null) FireProjectile();
     }
 
@@ -151,8 +138,6 @@ public class StationaryEnemy : EnemyMob
     {
         base.OnDestroy();
         StopAllRoutines();
-        if (_shootTrails == null || !_shootTrails) return;
-        _shootTrails.Enabled = false;
-        Destroy(_shootTrails.GameObject);
+        tracer.Drop();
     }
 }

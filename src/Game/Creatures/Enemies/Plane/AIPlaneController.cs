@@ -1,9 +1,8 @@
-using Tessaly;
 using Common.BehaviourTrees;
 using Gameplay;
 using Platform.Audio;
 using Platform.Physics;
-using Platform.Rendering;
+using Tessaly;
 
 namespace Falcora;
 
@@ -44,18 +43,8 @@ public class AIPlaneController : EnemyMob
     public float AvoidChackDistance = 100f;
     public float AvoidCheckOffset = 10f;
     public float projectileSpread = 20f;
-    private LineRenderer? _shootTrails;
-    private Routine? trail;
+    private readonly ShotLine tracer = new();
     private Health? ownHealth;
-
-    public LineRenderer? shootTrails
-    {
-        get
-        {
-            if (_shootTrails == null && shootTrailTemplate != null) _shootTrails = Instantiate(shootTrailTemplate).GetComponent<LineRenderer>();
-            return _shootTrails;
-        }
-    }
 
     protected override void Start()
     {
@@ -225,9 +214,7 @@ public class AIPlaneController : EnemyMob
         aim = aim.LengthSquared() > 0 ? Vector3.Normalize(aim) : Transform.Forward;
         var forward = Vector3.Lerp(aim, GlobalRandom.InsideUnitSphere, projectileSpread / 360f);
         var to = from + Transform.Forward * DistanceAttack + GlobalRandom.InsideUnitSphere * projectileSpread;
-        if (shootTrails is not { } line) return;
-        StopRoutine(trail);
-        trail = StartRoutine(ShotTracer.Trail(line, from, forward, to));
+        tracer.Show(this, shootTrailTemplate, from, forward, to);
     }
 
     /// The topmost health of the target takes the hit.
@@ -271,8 +258,6 @@ public class AIPlaneController : EnemyMob
         base.OnDestroy();
         if (ownHealth != null) ownHealth.onDieAction -= Die;
         StopAllRoutines();
-        if (_shootTrails == null || !_shootTrails) return;
-        _shootTrails.Enabled = false;
-        Destroy(_shootTrails.GameObject);
+        tracer.Drop();
     }
 }

@@ -39,17 +39,9 @@ public class ShootingEnemy : HumanMob, IFighting
     public bool setRandomSuit = true;
     public AudioClip? hurtSoundClip;
     public AudioClip? shootSoundClip;
-    private LineRenderer? _shootTrails;
-    private Routine? trail;
+    private readonly ShotLine tracer = new();
 
-    public LineRenderer? shootTrails
-    {
-        get
-        {
-            if (_shootTrails == null && shootTrailTemplate != null) _shootTrails = Instantiate(shootTrailTemplate).GetComponent<LineRenderer>();
-            return _shootTrails;
-        }
-    }
+    public LineRenderer? shootTrails => tracer.Get(shootTrailTemplate);
 
     /// What the shots see: creatures, vehicles and the player, not the terrain or buildings.
     public static int ShotMask =>
@@ -77,7 +69,7 @@ public class ShootingEnemy : HumanMob, IFighting
     protected override void OnDestroy()
     {
         if (health != null) health.onHitAction -= OnHitEffect;
-        DropTracer();
+        tracer.Drop();
     }
 
     /// A uniform of the side from the recruiter; without one the template's own stays.
@@ -165,12 +157,7 @@ public class ShootingEnemy : HumanMob, IFighting
             hit.Collider.GetComponentInParent<Health>()?.OnHit(dmgShoot, direction, ShotKnockBack);
         }
         shootCooldownNode?.SetCooldown(afterShootCooldown);
-        if (shootTrails is { } line)
-        {
-            // One line for every shot: a new shot takes it over.
-            StopRoutine(trail);
-            trail = StartRoutine(ShotTracer.Trail(line, muzzle, direction, to));
-        }
+        tracer.Show(this, shootTrailTemplate, muzzle, direction, to);
         CreatureSound.Play(Transform, shootSoundClip, GameSound.ENEMY_SHOOT);
     }
 
@@ -217,18 +204,11 @@ public class ShootingEnemy : HumanMob, IFighting
     public override void Die()
     {
         StopAllRoutines();
-        DropTracer();
+        tracer.Drop();
         shootCooldownNode?.SetCooldown(DeadCooldown);
         grenadeCooldownNode?.SetCooldown(DeadCooldown);
         GetComponent<DropAmmo>()?.Drop(Transform.Position);
         if (IsEnemy()) EnemyKill.Report();
         base.Die();
-    }
-
-    private void DropTracer()
-    {
-        if (_shootTrails == null || !_shootTrails) return;
-        _shootTrails.Enabled = false;
-        Destroy(_shootTrails.GameObject);
     }
 }

@@ -30,8 +30,8 @@ public class InteractiveAnimationsManager : Manager
     }
 
     /// One of the idle variations, or none when there are none.
-    public Animation? GetRandomAnimation() => randomPlayableAnimations.Count == 0 ? null : randomPlayableAnimations[GlobalRandom.Range(0, randomPlayableAnimations.Count)];
+    public CharacterAnimation? GetRandomAnimation() => randomPlayableAnimations.Count == 0 ? null : randomPlayableAnimations[GlobalRandom.Range(0, randomPlayableAnimations.Count)];
 
     /// The walk of a gender, or none when it has none.
-    public Animation? GetGenderWalkingAnimation(SkinList.Skin.Gender gender) => walkingAnimations.FirstOrDefault(w => w.gender == gender);
+    public CharacterAnimation? GetGenderWalkingAnimation(SkinList.Skin.Gender gender) => walkingAnimations.FirstOrDefault(w => w.gender == gender);
 }

@@ -4,7 +4,7 @@ namespace InteractiveAnimations;
 
 /// An animation played in place: this long, then an idle pause this long, and again. Its place in the list is what
 /// saved people remember it by.
-public class StaticAnimation : Animation
+public class StaticAnimation : CharacterAnimation
 {
     public int animationIndex;
     public float chanceToPlay;

@@ -4,7 +4,7 @@ using Platform.Animation;
 namespace InteractiveAnimations;
 
 /// The walk of one gender.
-public class WalkAnimation : Animation
+public class WalkAnimation : CharacterAnimation
 {
     public AnimationClip? clip;
     public SkinList.Skin.Gender gender;

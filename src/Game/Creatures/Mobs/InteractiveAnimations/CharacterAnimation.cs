@@ -3,7 +3,7 @@ using Platform.Animation;
 namespace InteractiveAnimations;
 
 /// An animation people of the world can play, by its description.
-public abstract class Animation : DataAsset
+public abstract class CharacterAnimation : DataAsset
 {
     public string description = "";
 
