@@ -42,12 +42,12 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Animal, () => Creature<AnimalMob, MobNavigator>("Animal", "sheep", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
         Resources.RegisterTemplate(Person, () => Human("Person"));
         Resources.RegisterTemplate(Monster, () => Creature<Gameplay.Zombie, MobNavigator>("Monster", "zombie", "idle", "walk"));
-        Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER));
-        Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER));
-        Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f));
-        Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND));
+        Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER, fill: Tameable));
+        Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER, fill: Tameable));
+        Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f, Tameable));
+        Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND, fill: Tameable));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
-        Resources.RegisterTemplate(Villager, () => Human("Villager"));
+        Resources.RegisterTemplate(Villager, () => Human("Villager", o => o.AddComponent<PettableHuman>()));
         Resources.RegisterTemplate(Dancer, () => Human<HumanMob>("Dancer", o =>
         {
             o.AddComponent<Danceable>().isDancing = true;
@@ -103,7 +103,7 @@ public static class CreatureTemplates
     });
 
     /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
-    private static GameObject Human(string name) => Human<HumanMob>(name);
+    private static GameObject Human(string name, Action<GameObject>? fill = null) => Human<HumanMob>(name, fill);
 
     internal static GameObject Human<TMob>(string name, Action<GameObject>? fill = null, AnimationClip? idle = null) where TMob : HumanMob, new() => Templates.Build(() =>
     {
@@ -168,6 +168,9 @@ public static class CreatureTemplates
         line.StartWidth = line.EndWidth = 0.08f;
         line.Enabled = false;
     });
+
+    // Farm animals can be tamed into pets.
+    private static void Tameable(GameObject animal) => animal.AddComponent<Pettable>();
 
     private static void Voices(GameObject enemy, GameSound walk, GameSound hurt)
     {
