@@ -71,4 +71,17 @@ public sealed class ItemConfigRewardsTests : IDisposable
         Assert.Equal(1, Platform.Storage.Prefs.GetInt(secondEntry.key + ".bought", 0));
         Assert.Equal(2, reward.GetSprites().Count);
     }
+
+    [Fact]
+    public void AnOldSkinUnlocksItsThreePartsOwnsItsItemAndShowsThreePictures()
+    {
+        var (soap, entry) = Soap("SkinSoap");
+        var reward = Reward<OldSkinReward>(r => (r.skinIndex, r.skinItem) = (1, soap));
+
+        reward.ClaimReward();
+
+        Assert.True(entry.IsUnlocked());
+        Assert.All(ClothesItemData.Keys(1), key => Assert.True(PlayerData.get.playerItems.IsItemUnlocked(key)));
+        Assert.Equal(3, reward.GetSprites().Count);
+    }
 }
