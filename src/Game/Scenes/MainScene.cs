@@ -88,6 +88,9 @@ public static class MainScene
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
+        var rewards = root.GetComponentInChildren<RewardsManager>()!;
+        var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
+        BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
@@ -112,6 +115,7 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        WorldViews.AddPopups(gameplay, machine.GameObject);
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
