@@ -250,15 +250,6 @@ public class PlayerItems
         if (save) SaveToPrefs();
     }
 
-    /// One part of a skin unlocked, counted as clothes bought; gives the part's key.
-    public string OnItemUnlock(BodyPart part, int skinId, bool save)
-    {
-        var key = string.Format(CultureInfo.InvariantCulture, "{0}.{1}", skinId, part);
-        Manager.GetIfPresent<QuestManager>()?.IncreaseQuestOfType(QuestType.BuyXClothes, 1);
-        UnlockItemById(key, save);
-        return key;
-    }
-
     /// Takes the ingredients, adds one of the product and reports the craft; only a recipe that is Craftable now is made.
     public void Craft(int itemId)
     {
