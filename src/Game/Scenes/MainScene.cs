@@ -31,6 +31,7 @@ public static class MainScene
         VehicleViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
+        PetsViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -84,6 +85,7 @@ public static class MainScene
         var savedObjects = Add<SaveTransformsManager>(root);
         SavedObjects.Fill(savedObjects);
         VehicleSaving.Fill(savedObjects);
+        PonySaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);
@@ -92,6 +94,10 @@ public static class MainScene
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
+        PetsContent.Fill(Add<PetManager>(root));
+        PonyContent.Fill(Add<PetSystemManager>(root));
+        Add<DinoHabitatIncomeManager>(root);
+        Add<BoneCurrencyManager>(root);
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);
@@ -107,6 +113,7 @@ public static class MainScene
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
+        CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
@@ -123,6 +130,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
+        CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
@@ -185,6 +193,7 @@ public static class MainScene
         ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         ShellViews.AddModuleLoaders(view);
         VehicleViews.AddModuleLoaders(view);
+        CombatViews.AddCombatModuleLoaders(view);
         return view;
     }
 }
