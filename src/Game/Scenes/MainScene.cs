@@ -92,7 +92,10 @@ public static class MainScene
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
-        Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
+        var quests = Add<QuestManager>(root);
+        quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
+        quests.useManagerQuests = true;
+        quests.questsWithWeights = QuestContent.WorldQuestWeights();
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
