@@ -263,5 +263,6 @@ public class PlayerItems
         ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
         Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
         SaveToPrefs();
+        recipe.customCraftableObject?.GetComponent<FishingUpgrade>()?.EnableUpgrade();
     }
 }
