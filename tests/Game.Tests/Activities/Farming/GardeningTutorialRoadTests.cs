@@ -19,9 +19,17 @@ public sealed class GardeningTutorialRoadTests : IDisposable
 
     private static FlowerTutorialGenerator? Lesson => GameObject.FindFirstObjectByType<FlowerTutorialGenerator>();
 
+    /// The other screens the visit may open by themselves (the world shop, offers, reminders) are closed, as a
+    /// player would, so they do not hold the lesson up; the pause menu belongs to the lesson.
+    private bool ClosingOtherScreens(Func<bool> condition)
+    {
+        if (boot.Current is not (null or GameplayState or PauseState)) boot.Machine.PopStatesUntil<GameplayState>();
+        return condition();
+    }
+
     private void TapAtStep(int step)
     {
-        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step && r.infoPanelInstance != null, 20),
+        Assert.True(boot.StepUntil(() => ClosingOtherScreens(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step && r.infoPanelInstance != null), 20),
             "The lesson did not reach step " + step + "; it is at " + Lesson?.genericTutorial?.currentStep + " over " + boot.Current);
         boot.StepFor(0.3f);
         Lesson!.genericTutorial!.OnTutorialButtonClicked();
@@ -30,8 +38,8 @@ public sealed class GardeningTutorialRoadTests : IDisposable
     /// A step on a HUD button: tapped once the aim has brought the button up.
     private void PressAtStep(int step)
     {
-        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step
-            && r.tutorialSteps[step].element is { ActiveInHierarchy: true }, 20),
+        Assert.True(boot.StepUntil(() => ClosingOtherScreens(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step
+            && r.tutorialSteps[step].element is { ActiveInHierarchy: true }), 20),
             "The button of step " + step + " did not show; the lesson is at " + Lesson?.genericTutorial?.currentStep + AimReport());
         TapAtStep(step);
     }
