@@ -1,0 +1,160 @@
+using Tessaly;
+using Common.GameUI;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The screens of the flow-driven fights: the combat screen with its crosshair, fire and stop buttons and the
+/// player's health, and the gameplay screen's start button.
+public static class CombatModeViews
+{
+    public const string COMBAT_VIEW = "UI/Screens/Combat";
+    public const string START_COMBAT = "StartCombat";
+    public const string STOP_COMBAT = "StopCombat";
+    public const string SHOOT_BUTTON = "ShootButton";
+    public const string HEALTH_BAR = "CombatHealthBar";
+    public const string HEARTS = "CombatHearts";
+    public const string CROSSHAIR = "CombatModeCrosshair";
+    public const int HEART_COUNT = 10;
+
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.75f);
+    private static readonly Color Fight = new(0.75f, 0.2f, 0.15f, 0.9f);
+    private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
+    private static readonly Color Steel = new(0.55f, 0.62f, 0.7f, 1f);
+
+    /// In drawing order; the bar and the hearts show the same health, the hearts over the bar.
+    public static readonly string[] CombatModules = [CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(COMBAT_VIEW, CombatView);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + START_COMBAT, StartCombat);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + STOP_COMBAT, StopCombat);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOT_BUTTON, ShootButton);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEALTH_BAR, Bar);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEARTS, Hearts);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CROSSHAIR, Crosshair);
+        if (!ShellViews.WalkingModules.Contains(START_COMBAT)) ShellViews.WalkingModules.Add(START_COMBAT);
+    }
+
+    /// The combat screen; the bar is left out for the hearts.
+    public static CombatSate AddStates(GameObject machine)
+    {
+        var state = MainScene.AddState<CombatSate>(machine);
+        state.uiTemplateResource = COMBAT_VIEW;
+        state.modulesToDisable = [HEALTH_BAR];
+        return state;
+    }
+
+    private static GameObject CombatView()
+    {
+        var view = ViewKit.FullScreen("CombatView");
+        view.AddComponent<CombatStateConnector>();
+        foreach (var path in CombatModules)
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+        return view;
+    }
+
+    private static RectTransform Corner(string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var holder = new GameObject(name).UseTransform<RectTransform>();
+        holder.AnchorMin = holder.AnchorMax = anchor;
+        holder.SizeDelta = size;
+        holder.AnchoredPosition = position;
+        return holder;
+    }
+
+    private static GameObject StartCombat()
+    {
+        var holder = Corner("StartCombat", new Vector2(1, 0.5f), new Vector2(-290, -80), new Vector2(160, 100));
+        var module = holder.GameObject.AddComponent<StartCombatModule>();
+        var face = PlayHud.Rect("Fight", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
+        PlayHud.Paint(face, Fight);
+        PlayHud.Label(face, "Fight");
+        module.button = face.GameObject.AddComponent<Button>();
+        return holder.GameObject;
+    }
+
+    private static GameObject StopCombat()
+    {
+        var holder = Corner("StopCombat", new Vector2(1, 1), new Vector2(-110, -80), new Vector2(180, 90));
+        var module = holder.GameObject.AddComponent<StopCombatModule>();
+        var face = PlayHud.Rect("Build", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170, 80));
+        PlayHud.Paint(face, Face);
+        PlayHud.Label(face, "Build");
+        module.button = face.GameObject.AddComponent<Button>();
+        return holder.GameObject;
+    }
+
+    private static GameObject ShootButton()
+    {
+        var holder = Corner("ShootButton", new Vector2(1, 0), new Vector2(-160, 170), new Vector2(200, 200));
+        var module = holder.GameObject.AddComponent<ShootButtonModule>();
+        module.button = PlayHud.HoldButton(holder, "Shoot", "Shoot", new Vector2(0.5f, 0.5f), Vector2.Zero);
+        module.button.rectTransform.SizeDelta = new Vector2(170, 170);
+        return holder.GameObject;
+    }
+
+    private static GameObject Bar()
+    {
+        var holder = Corner("CombatHealthBar", new Vector2(0, 1), new Vector2(220, -50), new Vector2(400, 70));
+        var module = holder.GameObject.AddComponent<HealthBar>();
+        (module.healthBack, module.health) = Track(holder, "Health", new Vector2(0, 40), Hurt);
+        (module.shieldBack, module.shield) = Track(holder, "Shield", new Vector2(0, 8), Steel);
+        module.shieldBack.GameObject.SetActive(false);
+        return holder.GameObject;
+    }
+
+    private static (RectTransform Back, Image Fill) Track(RectTransform parent, string name, Vector2 position, Color color)
+    {
+        var back = PlayHud.Rect(name, parent, new Vector2(0, 0), position, new Vector2(360, 24));
+        back.Pivot = new Vector2(0, 0);
+        PlayHud.Paint(back, Face);
+        var fill = PlayHud.Paint(PlayHud.Stretched("Fill", back), color);
+        fill.Type = ImageType.Filled;
+        fill.RaycastTarget = false;
+        return (back, fill);
+    }
+
+    private static GameObject Hearts()
+    {
+        var holder = Corner("CombatHearts", new Vector2(0, 1), new Vector2(300, -50), new Vector2(560, 100));
+        var module = holder.GameObject.AddComponent<HeartsModule>();
+        module.heartFull = module.additionalHeartFull = CombatIcons.Heart;
+        module.heartHalf = module.additionalHeartHalf = CombatIcons.HalfHeart;
+        module.heartEmpty = module.additionalHeartEmpty = CombatIcons.EmptyHeart;
+        module.hearts = Row(holder, "Hearts", 28, Color.White);
+        var shields = PlayHud.Stretched("Shields", holder);
+        module.additionalHeartsHolder = shields.GameObject;
+        module.additionalHearts = Row(shields, "Shield", -24, Steel);
+        shields.GameObject.SetActive(false);
+        return holder.GameObject;
+    }
+
+    private static List<Image> Row(RectTransform parent, string name, float y, Color tint)
+    {
+        var row = new List<Image>();
+        for (var i = 0; i < HEART_COUNT; i++)
+        {
+            var heart = PlayHud.Paint(PlayHud.Rect(name + i, parent, new Vector2(0, 0.5f), new Vector2(28 + i * 52, y), new Vector2(46, 46)), tint);
+            heart.Sprite = CombatIcons.Heart;
+            heart.RaycastTarget = false;
+            row.Add(heart);
+        }
+        return row;
+    }
+
+    private static GameObject Crosshair()
+    {
+        var module = ViewKit.FullScreen("CombatModeCrosshair");
+        var crosshair = module.AddComponent<CombatCrosshairModule>();
+        var picture = ViewKit.Picture("Crosshair", module.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Color.White);
+        picture.RaycastTarget = false;
+        crosshair.crosshair = picture;
+        crosshair.defaultCrosshair = CombatIcons.Crosshair;
+        return module;
+    }
+}
