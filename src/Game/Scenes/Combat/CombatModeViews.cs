@@ -18,6 +18,9 @@ public static class CombatModeViews
     public const string HEALTH_BAR = "CombatHealthBar";
     public const string HEARTS = "CombatHearts";
     public const string CROSSHAIR = "CombatModeCrosshair";
+    public const string WEAPON_SHOP_BUTTON = "WeaponShopButton";
+    public const string WEAPON_CHOOSE_VIEW = "UI/Screens/WeaponChoose";
+    public const int ROW_HEIGHT = 110;
     public const int HEART_COUNT = 10;
 
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.75f);
@@ -26,7 +29,7 @@ public static class CombatModeViews
     private static readonly Color Steel = new(0.55f, 0.62f, 0.7f, 1f);
 
     /// In drawing order; the bar and the hearts show the same health, the hearts over the bar.
-    public static readonly string[] CombatModules = [CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT];
+    public static readonly string[] CombatModules = [CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON];
 
     public static void Register()
     {
@@ -37,15 +40,18 @@ public static class CombatModeViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEALTH_BAR, Bar);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEARTS, Hearts);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CROSSHAIR, Crosshair);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + WEAPON_SHOP_BUTTON, WeaponShopButton);
+        Resources.RegisterTemplate(WEAPON_CHOOSE_VIEW, WeaponChoose);
         if (!ShellViews.WalkingModules.Contains(START_COMBAT)) ShellViews.WalkingModules.Add(START_COMBAT);
     }
 
-    /// The combat screen; the bar is left out for the hearts.
+    /// The combat screen, the bar left out for the hearts, and the gun shop.
     public static CombatSate AddStates(GameObject machine)
     {
         var state = MainScene.AddState<CombatSate>(machine);
         state.uiTemplateResource = COMBAT_VIEW;
         state.modulesToDisable = [HEALTH_BAR];
+        MainScene.AddState<WeaponChooseState>(machine).uiTemplateResource = WEAPON_CHOOSE_VIEW;
         return state;
     }
 
@@ -87,6 +93,63 @@ public static class CombatModeViews
         PlayHud.Label(face, "Build");
         module.button = face.GameObject.AddComponent<Button>();
         return holder.GameObject;
+    }
+
+    private static GameObject WeaponShopButton()
+    {
+        var holder = Corner("WeaponShopButton", new Vector2(1, 1), new Vector2(-110, -180), new Vector2(180, 90));
+        var module = holder.GameObject.AddComponent<WeaponShopButtonModule>();
+        var face = PlayHud.Rect("Guns", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170, 80));
+        PlayHud.Paint(face, Face);
+        PlayHud.Label(face, "Guns");
+        module.button = face.GameObject.AddComponent<Button>();
+        return holder.GameObject;
+    }
+
+    private static GameObject WeaponChoose()
+    {
+        var view = ViewKit.Popup("WeaponChooseView", Face, out var panel);
+        var connector = view.AddComponent<WeaponChooseStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.88f), new Vector2(0.6f, 0.98f), "GUNS", 40);
+        connector.cashAmountTest = ViewKit.Label("Coins", panel.Transform, new Vector2(0.6f, 0.88f), new Vector2(0.78f, 0.98f), "0", 30);
+        connector.addCurrencyButton = ViewKit.Button("MoreCoins", panel.Transform, new Vector2(0.79f, 0.89f), new Vector2(0.86f, 0.97f), "+", new Color(0.4f, 0.75f, 0.35f, 1f));
+        connector.exitButton = ViewKit.Button("Exit", panel.Transform, new Vector2(0.88f, 0.89f), new Vector2(0.97f, 0.97f), "X", Fight);
+        var list = ViewKit.Area("List", panel.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.86f)).GetComponent<RectTransform>()!;
+        var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = false;
+        layout.ChildForceExpandHeight = false;
+        connector.ListViewer = list;
+        connector.template = Templates.Build(Row).GetComponent<WeaponStateElement>();
+        return view;
+    }
+
+    // A gun's row: picture, name, the two bars and the button.
+    private static GameObject Row()
+    {
+        var row = PlayHud.Rect("WeaponRow", null, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, ROW_HEIGHT));
+        row.AnchorMin = new Vector2(0, 1);
+        row.AnchorMax = new Vector2(1, 1);
+        PlayHud.Paint(row, new Color(0.2f, 0.22f, 0.26f, 0.9f));
+        var element = row.GameObject.AddComponent<WeaponStateElement>();
+        element.icon = ViewKit.Picture("Icon", row, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
+        element.title = ViewKit.Label("Name", row, new Vector2(0.14f, 0.55f), new Vector2(0.5f, 0.95f), "", 28);
+        element.title.Alignment = TextAnchor.MiddleLeft;
+        element.bar1 = Meter(row, "Damage", new Vector2(0.14f, 0.3f), new Vector2(0.7f, 0.45f), Hurt);
+        element.bar2 = Meter(row, "Rate", new Vector2(0.14f, 0.08f), new Vector2(0.7f, 0.23f), Steel);
+        element.button = ViewKit.Button("Choose", row, new Vector2(0.74f, 0.15f), new Vector2(0.98f, 0.85f), "", new Color(0.95f, 0.75f, 0.25f, 1f));
+        element.buttonText = element.button.GetComponentInChildren<Text>();
+        return row.GameObject;
+    }
+
+    private static Image Meter(Transform parent, string name, Vector2 min, Vector2 max, Color color)
+    {
+        ViewKit.Picture(name + "Back", parent, min, max, Face).RaycastTarget = false;
+        var fill = ViewKit.Picture(name, parent, min, max, color);
+        fill.Type = ImageType.Filled;
+        fill.RaycastTarget = false;
+        return fill;
     }
 
     private static GameObject ShootButton()

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Game.Tests.Game;
 using Platform.Rendering;
@@ -18,11 +19,7 @@ public sealed class CombatModeRoadTests : IDisposable
     public void TheFightButtonArmsThePlayerAndTheBuildButtonPutsTheGunAway()
     {
         Prefs.SetString(PlayerWeaponController.WEAPON_KEY, "shotgun");
-        boot.Play(boot.ToTitle());
-        var start = GameObject.FindFirstObjectByType<StartCombatModule>();
-        Assert.NotNull(start);
-        start.button!.OnClick.Invoke();
-        Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5));
+        Fight();
 
         var player = PlayerWeaponController.Current!;
         var gun = player.weapon;
@@ -48,5 +45,62 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.Null(player.weapon);
         boot.StepFor(0.2f);
         Assert.False(gun);
+    }
+
+    private CombatSate Fight()
+    {
+        boot.Play(boot.ToTitle());
+        GameObject.FindFirstObjectByType<StartCombatModule>()!.button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5));
+        return (CombatSate)boot.Current!;
+    }
+
+    [Fact]
+    public void TheGunShopStopsTheClockComparesTheGunsAndAChosenGunIsTheNextOneInHand()
+    {
+        Fight();
+        GameObject.FindFirstObjectByType<WeaponShopButtonModule>()!.button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is WeaponChooseState, 5));
+        Assert.Equal(0f, Time.TimeScale);
+
+        var rows = GameObject.FindObjectsByType<WeaponStateElement>().Where(r => r.data != null).ToList();
+        Assert.Equal(["pistol", "shotgun", "rifle"], rows.Select(r => r.data!.Name));
+        // The best rate of damage fills its bar to 1 / 1.1.
+        Assert.Equal(1f / 1.1f, rows.Max(r => r.bar1!.FillAmount), 3);
+        Assert.All(rows, r => Assert.Null(r.data!.Price));
+
+        rows.Single(r => r.data!.Name == "rifle").button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(CombatHelper.isCombat);
+        Assert.Equal("rifle", PlayerWeaponController.Current!.actualWeapon);
+    }
+
+    [Fact]
+    public void TheFightLessonRunsItsTenStepsAndLeavesThePlayerBuilding()
+    {
+        boot.Play(boot.ToTitle());
+        var tutorials = Manager.Get<TutorialManager>()!;
+        tutorials.tutorialsToShow.Single(t => t.Name == global::Scenes.TutorialContent.COMBAT).wasFinished = false;
+        tutorials.ForceShowTutorial(global::Scenes.TutorialContent.COMBAT);
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<GenericTutorial>() is { isRunning: true }, 5));
+        var lesson = GameObject.FindFirstObjectByType<CombatTutuorialGenerator>()!;
+        var runner = lesson.genericTutorial!;
+        var target = lesson.trainingTarget;
+        Assert.NotNull(target);
+        Assert.Equal(10, runner.tutorialSteps.Length);
+
+        for (var step = 0; step < 10; step++)
+        {
+            Assert.Equal(step, runner.currentStep);
+            runner.OnTutorialButtonClicked();
+            boot.StepFor(0.3f);
+            if (step == 3) Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 2), "Leaving the fourth step enters combat.");
+            if (step == 7) Assert.False(target);
+        }
+
+        Assert.True(boot.StepUntil(() => !lesson, 2));
+        Assert.IsType<GameplayState>(boot.Current);
+        Assert.False(CombatHelper.isCombat);
     }
 }
