@@ -8,9 +8,20 @@ namespace Gameplay;
 public class CombatTutuorialGenerator : TutorialGenerator
 {
     public const string KEY = "combat.tutorial.step.";
+    public const string LESSON = "Combat";
 
     public GameObject? enemyTemplate;
     public GameObject? trainingTarget;
+
+    /// Gives the lesson instead when it is still due and nothing else is being taught; true when it started.
+    public static bool TryTeach()
+    {
+        var tutorials = Manager.GetIfPresent<TutorialManager>();
+        var lesson = tutorials?.tutorialsToShow.Find(t => t.Name == LESSON);
+        if (tutorials == null || lesson == null || lesson.wasFinished || lesson.wasShown || tutorials.isTutorialRunning) return false;
+        tutorials.ForceShowTutorial(LESSON);
+        return true;
+    }
 
     public override void InitTutorial()
     {

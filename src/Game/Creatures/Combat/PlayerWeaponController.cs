@@ -18,6 +18,7 @@ public class PlayerWeaponController : Behaviour, IGameCallbacksListener
     public event Action<int>? OnArmorAmountChanged;
     public event Action<int>? OnArmorMaxChanged;
     public event Action? OnHit;
+    public Action<int>? OnBulletAmountChange;
 
     /// The player's, while there is a player: it is never made on demand, as there would be nothing to arm.
     public static PlayerWeaponController? Current { get; private set; }
@@ -25,7 +26,11 @@ public class PlayerWeaponController : Behaviour, IGameCallbacksListener
     public string actualWeapon
     {
         get => Prefs.GetString(WEAPON_KEY, "");
-        set => Prefs.SetString(WEAPON_KEY, value);
+        set
+        {
+            Prefs.SetString(WEAPON_KEY, value);
+            Prefs.Save();
+        }
     }
 
     public HealthController? health => GetComponent<HealthController>();
@@ -39,24 +44,36 @@ public class PlayerWeaponController : Behaviour, IGameCallbacksListener
             {
                 _weapon.OnBulletAmountChanged = null;
                 _weapon.OnHit = null;
-                if (_weapon.GetComponent<HealthController>() is { } oldShield) oldShield.OnHeathAmountChanged -= ReportArmor;
+                if (_weapon.GetComponent<HealthController>() is { } oldShield) oldShield.OnHeathAmountChanged -= ArmorGetDamage;
             }
             if (health != null) health.cover = null;
             _weapon = value;
-            if (value == null) return;
+            if (value == null)
+            {
+                ArmorGetDamage(0);
+                return;
+            }
+            value.OnBulletAmountChanged = count => OnBulletAmountChange?.Invoke(count);
             value.OnHit = () => OnHit?.Invoke();
-            if (value.GetComponent<HealthController>() is not { } shield) return;
-            if (health != null) health.cover = shield;
-            shield.OnHeathAmountChanged += ReportArmor;
+            if (value.GetComponent<HealthController>() is not { } shield)
+            {
+                ArmorGetDamage(0);
+                return;
+            }
             OnArmorMaxChanged?.Invoke(shield.MaxHealth);
-            ReportArmor(shield.GetLeftHealth());
+            shield.OnHeathAmountChanged += ArmorGetDamage;
+            ArmorGetDamage(shield.GetLeftHealth());
+            if (health != null) health.cover = shield;
         }
     }
 
-    public void SpawnActualWeapon()
+    public void SpawnActualWeapon() => SpawnWeapon(actualWeapon);
+
+    /// The named gun, or the first one for the hands when the name is gone from the list.
+    public void SpawnWeapon(string id)
     {
         DespawnWeapon();
-        var template = ChosenTemplate();
+        var template = Template(id);
         var camera = CameraRig.Instance?.MainCamera ?? Camera.Main;
         if (template == null)
         {
@@ -94,12 +111,11 @@ public class PlayerWeaponController : Behaviour, IGameCallbacksListener
         Manager.GetIfPresent<GameCallbacksManager>()?.UnregisterObject(this);
     }
 
-    private WeaponController? ChosenTemplate()
+    private static WeaponController? Template(string id)
     {
         var all = Manager.GetIfPresent<WeaponManager>()?.weaponControllers.Where(w => w != null).ToList() ?? [];
-        var chosen = actualWeapon;
-        return all.FirstOrDefault(w => w.weaponName == chosen) ?? all.FirstOrDefault(w => w.weaponType != WeaponType.Vehicle);
+        return all.FirstOrDefault(w => w.weaponName == id) ?? all.FirstOrDefault(w => w.weaponType != WeaponType.Vehicle);
     }
 
-    private void ReportArmor(int left) => OnArmorAmountChanged?.Invoke(left);
+    public void ArmorGetDamage(int leftHealth) => OnArmorAmountChanged?.Invoke(leftHealth);
 }

@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace States;
 
-/// The gameplay screen's button into the flow-driven fights, with the chosen gun.
+/// The gameplay screen's button into the flow-driven fights, with the chosen gun; the first press gives the lesson.
 public class StartCombatModule : GameplayModule
 {
     public Button? button;
@@ -15,7 +15,10 @@ public class StartCombatModule : GameplayModule
     public override void Init()
     {
         base.Init();
-        if (button != null) SetListenerToButton(button, () => CombatHelper.StartCombat());
+        if (button != null) SetListenerToButton(button, () =>
+        {
+            if (!CombatTutuorialGenerator.TryTeach()) CombatHelper.StartCombat();
+        });
     }
 
     protected override void OnUpdate()

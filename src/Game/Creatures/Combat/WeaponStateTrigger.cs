@@ -4,22 +4,29 @@ using Platform.Physics;
 
 namespace States;
 
-/// A gun shop's doorway in the world: walking in opens the shop of its kind, then it rests for a while.
-public class WeaponStateTrigger : Behaviour, ITriggerHandler
+/// A gun shop's doorway in the world: walking in (or bumping into it) opens the shop of its kind, then it rests.
+public class WeaponStateTrigger : Behaviour, ITriggerHandler, ICollisionHandler
 {
-    public WeaponType weaponType = WeaponType.RangeWeapon;
+    public WeaponType WeaponType = WeaponType.RangeWeapon;
+    public float timeBetweenOpenings = 2f;
+    public bool canOpen = true;
     public Transform? spawnPlace;
-    public float delay = 3f;
-    public bool armed = true;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnTriggerEnter(Collider other) => TryOpen(other.Transform);
+
+    public void OnCollisionEnter(Collision collision) => TryOpen(collision.Transform);
+
+    private void TryOpen(Transform other)
     {
-        if (!armed || !ResourceSprite.IsPlayer(other.Transform)) return;
+        if (!canOpen || !CarriesPlayerTag(other)) return;
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.ContainsState<WeaponChooseState>()) return;
-        armed = false;
-        machine.PushState<WeaponChooseState>(new WeaponChooseStateParameter { WeaponType = weaponType, SpawnPlace = spawnPlace });
-        // Counted in real seconds: the shop stops the game's clock.
-        Invoke(() => armed = true, delay, realtime: true);
+        machine.PushState<WeaponChooseState>(new WeaponChooseStateParameter { WeaponType = WeaponType, SpawnPlace = spawnPlace });
+        canOpen = false;
+        Invoke(() => canOpen = true, timeBetweenOpenings);
     }
+
+    // The touching part may be the tagged player itself, a part above it or one of its children.
+    private static bool CarriesPlayerTag(Transform other) =>
+        ResourceSprite.IsPlayer(other) || other.GetComponentsInChildren<Transform>(true).Any(t => t.GameObject.CompareTag("Player"));
 }

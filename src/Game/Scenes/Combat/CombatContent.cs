@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
@@ -15,6 +16,8 @@ public static class CombatContent
     public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
+    public const string HEALING_TENT = "Combat/HealingTent";
+    public const string BOMB = "Weapons/Bomb";
 
     private static AmmoType? bullets;
     private static AmmoType? grenades;
@@ -36,6 +39,8 @@ public static class CombatContent
         Resources.RegisterTemplate(ENEMY_GRENADE, () => Explosive("EnemyGrenade", friendly: false));
         Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
         Resources.RegisterTemplate(BULLETS_PICKUP, BulletsPickup);
+        Resources.RegisterTemplate(HEALING_TENT, HealingTent);
+        Resources.RegisterTemplate(BOMB, Bomb);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
         {
             pistol.isUnlockedAtStart = true;
@@ -87,7 +92,8 @@ public static class CombatContent
         return manager;
     }
 
-    /// Makes the player a fighter: hit points, the weapon rows, the double-damage boost and the HUD's view of its health.
+    /// Makes the player a fighter: hit points, the weapon rows, the double-damage boost, the HUD's view of its health
+    /// and the bag the survival game keeps.
     public static ArmedPlayer ArmPlayer(GameObject player, float maxHp = 20f)
     {
         var health = player.AddComponent<Health>();
@@ -95,6 +101,8 @@ public static class CombatContent
         health.hp = maxHp;
         player.AddComponent<PlayerHUD>();
         player.AddComponent<PlayerDoubleDPS>().statsToDouble = WeaponDamage;
+        if (player.GetComponent<Inventory>() == null) player.AddComponent<Inventory>();
+        player.AddComponent<BombSpawner>().bombTemplate = Resources.Load<GameObject>(BOMB);
         return player.AddComponent<ArmedPlayer>();
     }
 
@@ -126,6 +134,23 @@ public static class CombatContent
         grenade.explosionTime = friendly ? 3f : 4f;
         grenade.radius = 4f;
         grenade.maxDamage = 6f;
+    });
+
+    private static GameObject Bomb() => CreatureTemplates.FromModel("Bomb", "bomb", root =>
+    {
+        root.AddComponent<SphereCollider>().Radius = 0.25f;
+        root.AddComponent<Rigidbody>().Mass = 2f;
+        var bomb = root.AddComponent<Gameplay.Bomb>();
+        bomb.baseDamage = 3f;
+        bomb.explosionAnimation = Templates.Build(() => BurstEffect.Build("BombBlast", new Color(1f, 0.55f, 0.15f, 1f), 60, 1.2f, 6f, 0.35f, 180f));
+    });
+
+    private static GameObject HealingTent() => CreatureTemplates.FromModel("HealingTent", "healing_tent", root =>
+    {
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 0.8f, 0f);
+        box.Size = new Vector3(1.75f, 1.6f, 1.5f);
+        root.AddComponent<Gameplay.Minigames.HealingTent>().nonVoxel = true;
     });
 
     // A box of bullets that bounces where it is thrown; the wider trigger lets the player take it in passing.

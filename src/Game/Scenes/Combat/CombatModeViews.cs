@@ -136,10 +136,14 @@ public static class CombatModeViews
         element.icon = ViewKit.Picture("Icon", row, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
         element.title = ViewKit.Label("Name", row, new Vector2(0.14f, 0.55f), new Vector2(0.5f, 0.95f), "", 28);
         element.title.Alignment = TextAnchor.MiddleLeft;
-        element.bar1 = Meter(row, "Damage", new Vector2(0.14f, 0.3f), new Vector2(0.7f, 0.45f), Hurt);
-        element.bar2 = Meter(row, "Rate", new Vector2(0.14f, 0.08f), new Vector2(0.7f, 0.23f), Steel);
+        element.stat1 = Meter(row, "Damage", new Vector2(0.14f, 0.3f), new Vector2(0.7f, 0.45f), Hurt);
+        element.stat2 = Meter(row, "Rate", new Vector2(0.14f, 0.08f), new Vector2(0.7f, 0.23f), Steel);
         element.button = ViewKit.Button("Choose", row, new Vector2(0.74f, 0.15f), new Vector2(0.98f, 0.85f), "", new Color(0.95f, 0.75f, 0.25f, 1f));
-        element.buttonText = element.button.GetComponentInChildren<Text>();
+        element.buttonImage = element.button.GetComponent<Image>();
+        element.buttonPrice = element.button.GetComponentInChildren<Text>();
+        element.buttonCurrencyImage = ViewKit.Picture("Coin", element.button.Transform, new Vector2(0.05f, 0.2f), new Vector2(0.3f, 0.8f), Color.White);
+        element.buttonCurrencyImage.Sprite = CurrencyIcons.Coin;
+        element.buttonCurrencyImage.RaycastTarget = false;
         return row.GameObject;
     }
 

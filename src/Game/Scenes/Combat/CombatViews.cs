@@ -18,6 +18,7 @@ public static class CombatViews
     public const string COMBAT_CROSSHAIR = "CombatCrosshair";
     public const string HIT_OVERLAY = "HitOverlay";
     public const string GRENADE_INDICATOR = "GrenadeIndicator";
+    public const string SURVIVAL_POPUPS = "SurvivalPopups";
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
     private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
@@ -26,7 +27,7 @@ public static class CombatViews
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
     /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING];
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
 
     public static void Register()
     {
@@ -39,6 +40,7 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COMBAT_CROSSHAIR, CombatCrosshair);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HIT_OVERLAY, HitOverlay);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_POPUPS, SurvivalPopups);
     }
 
     public static void AddStates(GameObject machine)
@@ -192,6 +194,24 @@ public static class CombatViews
             return indicator;
         });
         return module;
+    }
+
+    private static GameObject SurvivalPopups()
+    {
+        var module = ViewKit.FullScreen("SurvivalPopups");
+        var banners = module.AddComponent<SurvivalPopupsModule>();
+        banners.fightPopup = Banner(module.Transform, "Fight", "FIGHT!", Hurt);
+        banners.explorePopup = Banner(module.Transform, "Explore", "EXPLORE", Steel);
+        return module;
+    }
+
+    private static GameObject Banner(Transform parent, string name, string text, Color color)
+    {
+        var plate = ViewKit.Picture(name, parent, new Vector2(0.3f, 0.72f), new Vector2(0.7f, 0.84f), Plate);
+        plate.RaycastTarget = false;
+        ViewKit.Label("Text", plate.Transform, Vector2.Zero, Vector2.One, text, 54, color).RaycastTarget = false;
+        plate.GameObject.SetActive(false);
+        return plate.GameObject;
     }
 
     private static GameObject HitOverlay()

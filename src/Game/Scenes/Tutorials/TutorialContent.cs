@@ -18,12 +18,12 @@ public static class TutorialContent
     public const string TOOLKIT = "Toolkit";
     public const string NOW_YOU_KNOW_EVERYTHING = "NowYouKnowEverything";
     public const string DELIVERY = "Delivery";
-    public const string COMBAT = "Combat";
+    public const string COMBAT = CombatTutuorialGenerator.LESSON;
 
     /// The onboarding in the order it plays.
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
 
-    /// Lessons that follow the onboarding, each once.
+    /// Lessons outside the onboarding, each given once when its feature is first asked for.
     public static readonly string[] AfterOnboarding = [COMBAT];
 
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
@@ -83,12 +83,10 @@ public static class TutorialContent
         var closing = list[^1];
         closing.skippable = false;
         closing.onCompleteActions.Add(DataAsset.Create<StartQuestOnComplete>());
+        // The fight button asks for it the first time; before the closing lesson, which stays last.
         var combat = Entry(COMBAT, parts.Template<CombatTutuorialGenerator>(COMBAT, t => t.enemyTemplate = Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)),
-            Req<CombatAvailableTutorialReq>(Fact.GAMEPLAY_STARTED));
-        var afterOnboarding = DataAsset.Create<AnotherTutorialFinishedReq>();
-        afterOnboarding.tutorialToFinish = closing;
-        combat.tutorialRequirements!.Insert(0, afterOnboarding);
-        // Before the closing lesson, which stays last: the onboarding counts as done once it is.
+            Req<NeverFulfilledTutorialReq>());
+        combat.skippable = false;
         list.Insert(list.Count - 1, combat);
         return list;
     }

@@ -66,7 +66,7 @@ public sealed class CombatModeRoadTests : IDisposable
         var rows = GameObject.FindObjectsByType<WeaponStateElement>().Where(r => r.data != null).ToList();
         Assert.Equal(["pistol", "shotgun", "rifle"], rows.Select(r => r.data!.Name));
         // The best rate of damage fills its bar to 1 / 1.1.
-        Assert.Equal(1f / 1.1f, rows.Max(r => r.bar1!.FillAmount), 3);
+        Assert.Equal(1f / 1.1f, rows.Max(r => r.stat1!.FillAmount), 3);
         Assert.All(rows, r => Assert.Null(r.data!.Price));
 
         rows.Single(r => r.data!.Name == "rifle").button!.OnClick.Invoke();
