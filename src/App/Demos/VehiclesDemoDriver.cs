@@ -5,8 +5,9 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground has its collider: parks a row of cars and a hover car, lays a long road with traffic on it, puts the
-/// player into the first parked car and holds its gas and right arrow.</summary>
+/// <summary>Once the ground has its collider: parks a row of cars and a hover car, a plane and a helicopter behind them,
+/// digs a pond with a boat on it, lays a long road with traffic on it, puts the player into the first parked car and
+/// holds its gas and right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
     public PlayerMovement? player;
@@ -47,8 +48,21 @@ public sealed class VehiclesDemoDriver : Behaviour
             var at = ground.Point + new Vector3(-6 + 4 * i, 0.05f, 0);
             parked.Add(EngineObject.Instantiate(Resources.Load<GameObject>(kinds[i])!, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
         }
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Plane)!, ground.Point + new Vector3(-8, 0.05f, -9), Quaternion.Euler(0, 30, 0));
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(4, 0.05f, -8), Quaternion.Euler(0, -20, 0));
+        DigPond(ground.Point + new Vector3(10, -0.5f, 2));
         LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
         parkedAtFrame = Time.FrameCount;
+    }
+
+    /// Two layers of water in the ground, a boat floating on them.
+    private static void DigPond(Vector3 corner)
+    {
+        for (var x = 0; x < 7; x++)
+        for (var z = 0; z < 9; z++)
+        for (var y = 0; y < 2; y++)
+            Engine.PositionToVoxelInfo(corner + new Vector3(x, -y, z))?.SetVoxel(Engine.usefulIDs.waterBlockID, true, 0);
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Boat)!, corner + new Vector3(3.5f, 0.2f, 4.5f), Quaternion.Identity);
     }
 
     /// A straight road along +z with two traffic cars on it, one behind the other.

@@ -29,6 +29,8 @@ public static class CreatureTemplates
     public const string Car = "Vehicles/Car";
     public const string TrafficCar = "Vehicles/TrafficCar";
     public const string HoverCar = "Vehicles/HoverCar";
+    public const string Plane = "Vehicles/Plane";
+    public const string Helicopter = "Vehicles/Helicopter";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -58,7 +60,9 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
         Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
         Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));
-        Resources.RegisterTemplate(Boat, () => FromModel("Boat", "car", o => o.AddComponent<VehicleController>()));
+        Resources.RegisterTemplate(Plane, () => PlaneTemplate.Build("Plane"));
+        Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
+        Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
 
     /// The kinds the terrain's spawner blocks choose from, with their chances and batch sizes.

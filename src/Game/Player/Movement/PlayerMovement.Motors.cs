@@ -25,7 +25,7 @@ public partial class PlayerMovement
     }
 
     /// Speed factor of developers who asked for fast movement.
-    private static float DeveloperSpeed => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper ? Prefs.GetFloat(FastMovementKey, 1f) : 1f;
+    public static float DeveloperSpeed => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper ? Prefs.GetFloat(FastMovementKey, 1f) : 1f;
 
     protected override void FixedUpdate()
     {

@@ -11,35 +11,39 @@ public static class VehicleViews
 {
     public const string DRIVING_ARROWS = "DrivingArrows";
     public const string JUMPING_VEHICLE = "JumpingVehicle";
+    public const string AIRCRAFT = "Aircraft";
 
     public static readonly string[] DrivingModules = [DRIVING_ARROWS, JUMPING_VEHICLE];
+
+    public static readonly string[] FlyingModules = [.. DrivingModules, AIRCRAFT];
 
     public static void Register()
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRIVING_ARROWS, DrivingArrows);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JUMPING_VEHICLE, JumpingVehicle);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + AIRCRAFT, Aircraft);
     }
 
     public static void AddSubstates(GameplayState gameplay)
     {
-        AddSubstate(gameplay, "Vehicle", GameplayState.Substates.VEHICLE);
-        AddSubstate(gameplay, "FlyingVehicle", GameplayState.Substates.FLYING_VEHICLE);
+        AddSubstate(gameplay, "Vehicle", GameplayState.Substates.VEHICLE, DrivingModules);
+        AddSubstate(gameplay, "FlyingVehicle", GameplayState.Substates.FLYING_VEHICLE, FlyingModules);
     }
 
     /// One loader per driving module, in the gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
-        foreach (var path in DrivingModules)
+        foreach (var path in FlyingModules)
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
     }
 
-    private static void AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind)
+    private static void AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind, string[] modules)
     {
         var holder = new GameObject(name);
         holder.Transform.SetParent(gameplay.Transform, false);
         var substate = holder.AddComponent<GameplaySubstate>();
         substate.substate = kind;
-        substate.modules = [.. ShellViews.WalkingModules, .. DrivingModules];
+        substate.modules = [.. ShellViews.WalkingModules, .. modules];
     }
 
     /// Left and right arrows over the stick, gas and brake at the bottom beside the middle.
@@ -52,6 +56,18 @@ public static class VehicleViews
         module.rightArrow = PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330));
         module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
         module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
+        return holder;
+    }
+
+    /// Thrust on the right above the pedals; ascend over descend where the walking HUD's jump and down buttons sit.
+    private static GameObject Aircraft()
+    {
+        var holder = ViewKit.FullScreen("Aircraft");
+        var root = (RectTransform)holder.Transform;
+        var module = holder.AddComponent<AircraftModule>();
+        module.thrustButton = PlayHud.HoldButton(root, "Thrust", "Thrust", new Vector2(1, 0), new Vector2(-230, 350));
+        module.ascendButton = PlayHud.HoldButton(root, "Ascend", "Up", new Vector2(1, 0), new Vector2(-230, 470));
+        module.descendButton = PlayHud.HoldButton(root, "Descend", "Down", new Vector2(1, 0), new Vector2(-230, 350));
         return holder;
     }
 

@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.GameUI;
 using Common.Managers;
 using Gameplay;
 using Platform.Input;
@@ -22,6 +23,10 @@ public class VehicleHoverAction : HoverAction
 
     public VehicleHoverAction(HoverActionsConnector connector) : base(connector)
     {
+        // A dispatcher made again for a new world replaces the one before, whose buttons lead nowhere.
+        Facts?.RemoveFactContexts<AircraftSteerintContext>(Fact.MOVEMENT);
+        var aircraft = new AircraftSteerintContext { setAscendButton = SetAscendButton, setThrustButton = SetThrustButton, setDescendButton = SetDescendButton };
+        Facts?.AddFact(Fact.MOVEMENT, aircraft);
     }
 
     private static GameplayFacts? Facts => GameplayFacts.get;
@@ -128,6 +133,29 @@ public class VehicleHoverAction : HoverAction
         if (!swapVehicle) vehicle = null;
         else if (!TroubleFixingManager.vehicleOnReuseDeletingFix) EngineObject.Destroy(left);
         usedVehicle = null;
+    }
+
+    /// The plane's thrust button: shown only while a plane is flown, held for as long as the finger stays.
+    public void SetThrustButton(SimpleRepeatButton button) =>
+        WireHoldButton<PlaneController>(button, (plane, held) => plane.isThrustHold = held);
+
+    public void SetAscendButton(SimpleRepeatButton button) =>
+        WireHoldButton<HeliController>(button, (heli, held) => heli.isAscendHold = held);
+
+    public void SetDescendButton(SimpleRepeatButton button) =>
+        WireHoldButton<HeliController>(button, (heli, held) => heli.isDescendHold = held);
+
+    // The controller is looked up on the driven vehicle at every press and release, so a swap never holds the old one.
+    private void WireHoldButton<T>(SimpleRepeatButton button, Action<T, bool> hold) where T : VehicleController
+    {
+        button.GameObject.SetActive(usedVehicle != null && usedVehicle.GetComponent<T>() != null);
+        button.onFingerDown = _ => Hold(hold, true);
+        button.onFingerUp = _ => Hold(hold, false);
+    }
+
+    private void Hold<T>(Action<T, bool> hold, bool held) where T : VehicleController
+    {
+        if (usedVehicle != null && usedVehicle.GetComponent<T>() is { } controller) hold(controller, held);
     }
 
     private static VehicleController? ControllerOf(GameObject target) =>

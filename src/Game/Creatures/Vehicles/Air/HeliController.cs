@@ -1,12 +1,181 @@
+using Common.Gameplay;
+using Platform.Audio;
+using Platform.Diagnostics;
 using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Gameplay;
 
-/// A helicopter; for now only its physics body.
+/// The helicopter: it floats with gravity off, climbs and sinks on a thrust the ascend and descend buttons raise and
+/// lower, flies forward and back on the stick and turns with it. The body is stood upright every step; the tilt shows
+/// on the model only.
 public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
 {
+    public const float FlyingDrag = 10f;
+    public const float ParkedDrag = 0.1f;
+    public const float FovDeadBand = 0.05f;
+
+    public HeliVehicleConfig? config;
+    public GameObject? cameraPositionToUse;
+    public GameObject? heliObject;
     public Rigidbody? rigidBody;
+    public GameObject? physicCenter;
+    public Rotor[] rotors = [];
+    public TiltingRotor[] tiltingRotors = [];
+    public GameObject?[] sceneObjectsToDisableWhileStopped = [];
+    public AudioSource? audioSource;
+    public float thrust;
+    public float currentFovStep;
+    public UniversalAnalogInput? analogInput;
+
+    private Vector2 stick;
+
+    public bool isAscendHold { get; set; }
+
+    public bool isDescendHold { get; set; }
 
     public Rigidbody? Body => rigidBody;
+
+    private HeliVehicleConfig Config => config ??= new HeliVehicleConfig();
+
+    protected override void Awake()
+    {
+        rigidBody ??= GetComponent<Rigidbody>();
+        if (rigidBody != null && config != null)
+        {
+            rigidBody.Mass = config.mass;
+            rigidBody.AngularDrag = config.angularDrag;
+            rigidBody.Drag = config.drag;
+        }
+        isInUse = false;
+        audioSource ??= GetComponent<AudioSource>();
+        if (audioSource == null) Log.Info("The helicopter has no audio source component for its engine.");
+        SetFlyingObjects(false);
+    }
+
+    protected override void Update()
+    {
+        if (isInUse) UpdateCameraStuff();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!isInUse || rigidBody == null) return;
+        AnalogInputUpdateWithoutZRotation();
+        FakeHeliRotation(stick);
+        Stabilize();
+        InformOnMovement();
+    }
+
+    public void AnalogInputUpdateWithoutZRotation()
+    {
+        var dt = Time.FixedDeltaTime;
+        stick = VehicleInput.Read(ref analogInput);
+        if (isAscendHold) thrust += dt * Config.accelarate;
+        if (isDescendHold) thrust -= dt * Config.accelarate;
+        AddForces(stick.Y, stick.X, 0);
+        thrust *= Config.dumpValue;
+    }
+
+    /// Up by the thrust, along the nose by the stick (backwards at half strength), and about the world's up.
+    public void AddForces(float pitch, float yaw, float lift)
+    {
+        if (rigidBody == null) return;
+        var dt = Time.FixedDeltaTime;
+        rigidBody.AddForce(Vector3.UnitY * thrust);
+        var forward = pitch < 0 ? pitch / 2f : pitch;
+        rigidBody.AddForce(Transform.Forward * (forward * Config.forwardSpeed * dt));
+        rigidBody.AddTorque(Vector3.UnitY * (yaw * Config.turnSpeed * dt));
+    }
+
+    /// The rotors tilt and the model leans with the stick.
+    public void FakeHeliRotation(Vector2 analog)
+    {
+        foreach (var rotor in tiltingRotors) rotor.TiltRotor(analog.Y);
+        if (heliObject == null) return;
+        var target = Quaternion.Euler(Config.maxPitchAngle * analog.Y, Config.maxRollAngle * analog.X, 0);
+        heliObject.Transform.LocalRotation = Quaternion.Slerp(heliObject.Transform.LocalRotation, target, Mathf.Clamp01(Config.modelRotationSpeed));
+    }
+
+    /// Pitch and roll are taken off the body; only its heading stays.
+    public void Stabilize()
+    {
+        var upright = Quaternion.Euler(0, Transform.LocalEulerAngles.Y, 0);
+        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, upright, Mathf.Clamp01(Config.modelRotationSpeed));
+    }
+
+    public void UpdateCameraStuff() => UpdateFov(stick.Y);
+
+    /// The view widens step by step while the stick pushes forward, through the vehicle's curve.
+    public override void UpdateFov(float currentSpeed)
+    {
+        if (vehicleCamera == null) return;
+        if (MathF.Abs(currentSpeed - currentFovStep) > FovDeadBand)
+            currentFovStep += MathF.Sign(currentSpeed - currentFovStep) * Config.fovChangeRate * Time.DeltaTime;
+        currentFovStep = Mathf.Clamp01(currentFovStep);
+        vehicleCamera.FieldOfView = fovChangeType?.Evaluate(currentFovStep) ?? Mathf.Lerp(BaseFov, FastFov, currentFovStep);
+    }
+
+    public void StartRotors()
+    {
+        foreach (var rotor in rotors) rotor.StartRotating();
+    }
+
+    public void StopRotors()
+    {
+        foreach (var rotor in rotors) rotor.StopRotating();
+    }
+
+    public override void VehicleActivate(GameObject player)
+    {
+        base.VehicleActivate(player);
+        if (rigidBody != null)
+        {
+            rigidBody.Constraints = RigidbodyConstraints.None;
+            rigidBody.UseGravity = false;
+            rigidBody.IsKinematic = false;
+            rigidBody.Drag = FlyingDrag;
+            if (physicCenter != null) rigidBody.CenterOfMass = physicCenter.Transform.LocalPosition;
+        }
+        EnablePlayerScripts(player, false);
+        analogInput = CameraEventsSender.MainInput;
+        if (cameraPositionToUse != null) SetParent(cameraPositionToUse.Transform);
+        vehicleCamera = Camera.Main;
+        SetVehicleFov();
+        isInUse = true;
+        thrust = 0;
+        StartRotors();
+        audioSource?.Play();
+        SetFlyingObjects(true);
+        lastPosition = Transform.Position;
+        TakeOverTraffic();
+    }
+
+    public override void StopUsing()
+    {
+        base.StopUsing();
+        SetFlyingObjects(false);
+        isInUse = false;
+        isAscendHold = isDescendHold = false;
+        if (rigidBody != null) rigidBody.UseGravity = true;
+        if (player != null)
+        {
+            if (rigidBody != null) rigidBody.Constraints = RigidbodyConstraints.FreezeRotationX;
+            var exit = cameraPositionToUse != null ? VehicleExits.BesideSeat(cameraPositionToUse.Transform) : VehicleExits.FallbackExit;
+            PutPlayerOut(player, exit);
+            player.SetActive(true);
+        }
+        thrust = 0;
+        StopRotors();
+        audioSource?.Stop();
+        StopTakeOver();
+        if (heliObject != null) heliObject.Transform.LocalRotation = Quaternion.Identity;
+        if (rigidBody != null) rigidBody.Drag = ParkedDrag;
+    }
+
+    private void SetFlyingObjects(bool active)
+    {
+        foreach (var shown in sceneObjectsToDisableWhileStopped) shown?.SetActive(active);
+    }
 }

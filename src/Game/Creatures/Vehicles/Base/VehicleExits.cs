@@ -31,6 +31,16 @@ public static class VehicleExits
         return FallbackExit;
     }
 
+    /// For the vehicles that put the player out above the seat: left of it when there is room, else right of it, else
+    /// left as it always was. The result is in the seat's own space.
+    public static Vector3 BesideSeat(Transform seat)
+    {
+        var right = FallbackExit with { X = -FallbackExit.X };
+        foreach (var local in (ReadOnlySpan<Vector3>)[FallbackExit, right])
+            if (IsFree(seat.TransformPoint(local))) return local;
+        return FallbackExit;
+    }
+
     public static bool IsFree(Vector3 point) =>
         Physics.OverlapBox(point, ExitBoxSize / 2f, Quaternion.Identity, Physics.AllLayers, QueryTriggerInteraction.Ignore).Length == 0;
 

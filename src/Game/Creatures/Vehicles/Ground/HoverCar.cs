@@ -1,5 +1,4 @@
 using Common.Gameplay;
-using Platform.Diagnostics;
 using Platform.Physics;
 using Platform.Rendering;
 using Tessaly;
@@ -56,15 +55,7 @@ public partial class HoverCar : VehicleController
 
     protected override void OnDisable() => velocity = 0;
 
-    public void SpawnSkeleton()
-    {
-        if (vehicleSkeletonTemplate == null || vehicleSkeletonRoot == null)
-        {
-            Log.Error("Missing vehicle skeleton references!");
-            return;
-        }
-        skeleton = EngineObject.Instantiate(vehicleSkeletonTemplate, vehicleSkeletonRoot, false).GetComponent<HoverVehicleSkeleton>();
-    }
+    public void SpawnSkeleton() => skeleton = HoverVehicleSkeleton.Spawn(vehicleSkeletonTemplate, vehicleSkeletonRoot);
 
     public void SetupWheelsInitialRotation()
     {

@@ -4,7 +4,8 @@ namespace Gameplay;
 public class BoatData
 {
     public BoatType boatType;
-    public bool rotateWhenFishing;
     public int increaseFishingRangeValue;
     public int increaseFishingDeepValue;
+    public bool rotateWhenFishing;
+    public Vector3 rotateValue;
 }

@@ -1,0 +1,81 @@
+using Common.GameUI;
+using Gameplay;
+using Platform.Physics;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Once the ground has its collider: parks a plane and a helicopter, flies the helicopter up and ahead, then takes
+/// the plane off with its thrust held and the nose pulled up.</summary>
+public sealed class AircraftDemoDriver : Behaviour
+{
+    public PlayerMovement? player;
+    public int heliAfterFrames = 20;
+    public int planeAfterFrames = 220;
+
+    private HeliController? heli;
+    private PlaneController? plane;
+    private int parkedAtFrame = -1;
+    private int stage;
+
+    protected override void Update()
+    {
+        if (player == null) return;
+        if (heli == null || plane == null)
+        {
+            TryToPark(player.Transform.Position);
+            return;
+        }
+        var since = Time.FrameCount - parkedAtFrame;
+        var action = player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>();
+        if (stage == 0 && since >= heliAfterFrames && action != null)
+        {
+            action.ForceEnterVehicle(heli.GameObject);
+            stage = 1;
+        }
+        if (stage == 1 && GameObject.FindFirstObjectByType<AircraftModule>() is { ascendButton: { } ascend })
+        {
+            Hold(ascend, since < heliAfterFrames + 120);
+            Pedals(gas: since > heliAfterFrames + 60, brake: false);
+        }
+        if (stage == 1 && since >= planeAfterFrames && action != null)
+        {
+            Pedals(gas: false, brake: false);
+            action.ForceEnterVehicle(plane.GameObject);
+            stage = 2;
+        }
+        if (stage == 2 && GameObject.FindFirstObjectByType<AircraftModule>() is { thrustButton: { } thrust })
+        {
+            Hold(thrust, true);
+            Pedals(gas: false, brake: since > planeAfterFrames + 150);
+        }
+    }
+
+    private static void Hold(SimpleRepeatButton button, bool held)
+    {
+        if (button.pressed == held) return;
+        button.pressed = held;
+        var data = new PointerEventData(null);
+        if (held) button.onFingerDown?.Invoke(data);
+        else button.onFingerUp?.Invoke(data);
+    }
+
+    private static void Pedals(bool gas, bool brake)
+    {
+        if (GameObject.FindFirstObjectByType<DrivingArrowsModule>() is not { } arrows) return;
+        if (arrows.gasPedal != null) arrows.gasPedal.pressed = gas;
+        if (arrows.brakePedal != null) arrows.brakePedal.pressed = brake;
+    }
+
+    private void TryToPark(Vector3 around)
+    {
+        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
+        plane = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Plane)!, ground.Point + new Vector3(-6, 0.05f, 6), Quaternion.Identity)
+            .GetComponent<PlaneController>();
+        heli = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(5, 0.05f, 2), Quaternion.Identity)
+            .GetComponent<HeliController>();
+        parkedAtFrame = Time.FrameCount;
+    }
+}

@@ -1,0 +1,129 @@
+using Common.Values;
+using Gameplay;
+using Platform.Core;
+using Platform.Physics;
+using Tessaly;
+using VoxelWorld = Game.Tests.Tessaly.VoxelWorld;
+
+namespace Game.Tests.Creatures.Vehicles;
+
+/// The boat on a pond: water up to y 5 where z is below 10, a dirt shore beyond; fixed 1/50 s steps.
+public sealed class BoatTests : IDisposable
+{
+    private const float WaterTop = 5f;
+
+    private readonly VoxelWorld world = new();
+    private readonly Vector2Value input = CarGround.DrivingInput();
+
+    public BoatTests()
+    {
+        var chunk = world.Chunk(0, 0, 0);
+        for (var x = 0; x < 16; x++)
+        for (var z = 0; z < 16; z++)
+        for (var y = 0; y < WaterTop; y++)
+            chunk.SetVoxel(x, y, z, z < 10 ? VoxelWorld.Water : VoxelWorld.Dirt, false, 0);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private void Steps(int count) => world.Host.StepFrames(count, CarGround.Step);
+
+    /// A boat on the pond, driven without a player.
+    private Boat Driven(Vector3 at, BoatVehicleConfig? config = null)
+    {
+        var boat = EngineObject.Instantiate(BoatTemplate.Build("Boat"), at, Quaternion.Identity).GetComponent<Boat>()!;
+        if (config != null) boat.config = config;
+        boat.isInUse = true;
+        boat.Enabled = true;
+        Steps(1);
+        return boat;
+    }
+
+    [Fact]
+    public void TheWaterLevelIsTheTopOfTheFirstWaterCellBelow()
+    {
+        Assert.Equal(WaterTop, Boat.MeasureWaterLevel(new Vector3(8.5f, 7f, 4.5f)));
+        // Over the shore the first water is far below nothing: the generator's level stands in.
+        Assert.NotEqual(WaterTop, Boat.MeasureWaterLevel(new Vector3(8.5f, 7f, 12.5f)));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0f)]
+    [InlineData(1f, 8000f)]
+    [InlineData(-1f, -4000f)]
+    public void TheStickGivesThrustOutsideItsDeadZone(float stickY, float thrust)
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f), new BoatVehicleConfig());
+        input.Value = new Vector2(0, stickY);
+
+        Steps(1);
+
+        Assert.Equal(thrust, boat.thrust);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]     // at rest: as steered
+    [InlineData(3f, 1f)]     // forwards
+    [InlineData(-3f, -1f)]   // reversing: mirrored
+    public void ReversingMirrorsTheTurn(float forwardSpeed, float turn)
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f));
+        boat.body!.Velocity = new Vector3(0, 0, forwardSpeed);
+        input.Value = new Vector2(1, 0);
+
+        world.Host.StepFrames(1, 0f);
+
+        Assert.Equal(turn, boat.turnValue);
+    }
+
+    [Fact]
+    public void TooFastIsCutToTheTopSpeedThenDamped()
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f), new BoatVehicleConfig());
+        boat.body!.Velocity = new Vector3(60, 0, 0);
+
+        boat.AddDrivingForces(boat.body);
+
+        Assert.Equal(50f * 0.99f, boat.body.Velocity.Length(), 3);
+    }
+
+    [Fact]
+    public void ADrivenBoatSettlesOnTheWaterLine()
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop + 1.5f, 4.5f));
+
+        Steps(150);
+
+        var keel = boat.skeleton!.hoverPoints[0].Transform.Position.Y;
+        Assert.InRange(keel, WaterTop - 0.3f, WaterTop + 0.3f);
+    }
+
+    [Theory]
+    [InlineData(-1f, true)]   // aimed back over the water: it moves
+    [InlineData(1f, false)]   // aimed at the shore ahead: held
+    public void AtTheShoreTheStickTowardLandHoldsTheBoat(float stickY, bool moves)
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 8.6f));
+        input.Value = new Vector2(0, stickY);
+
+        Steps(30);
+
+        Assert.Equal(moves, MathF.Abs(boat.body!.Velocity.Z) > 0.05f);
+    }
+
+    [Fact]
+    public void AParkedBoatStaysPutAndUpright()
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f));
+        boat.isInUse = false;
+        boat.Transform.Rotation = Quaternion.Euler(20, 45, 10);
+        boat.body!.Velocity = new Vector3(3, 0, 3);
+
+        Steps(2);
+
+        Assert.False(boat.Enabled);
+        Assert.Equal(Vector3.Zero, boat.body.Velocity);
+        Assert.Equal(0f, boat.Transform.EulerAngles.X, 2);
+        Assert.InRange(boat.Transform.EulerAngles.Y, 44f, 46f);
+    }
+}

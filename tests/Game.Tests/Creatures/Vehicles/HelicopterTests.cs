@@ -1,0 +1,120 @@
+using Common.Values;
+using Gameplay;
+using Platform.Core;
+using Platform.Rendering;
+
+namespace Game.Tests.Creatures.Vehicles;
+
+/// The helicopter's climb, cruise and rotors, stepped at a fixed 1/50 s without a player aboard.
+public sealed class HelicopterTests : IDisposable
+{
+    private readonly CarGround ground = new(200f);
+    private readonly Vector2Value input = CarGround.DrivingInput();
+
+    public void Dispose() => ground.Dispose();
+
+    private static HeliController Flown(Vector3 at)
+    {
+        var heli = EngineObject.Instantiate(HeliTemplate.Build("Helicopter"), at, Quaternion.Identity).GetComponent<HeliController>()!;
+        heli.isInUse = true;
+        heli.rigidBody!.UseGravity = false;
+        heli.rigidBody.Drag = HeliController.FlyingDrag;
+        return heli;
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheButtonsRaiseAndLowerTheThrustAndTogetherOnlyLetItFade(bool ascend, bool descend)
+    {
+        var heli = Flown(new Vector3(0, 30, 0));
+        heli.thrust = 10f;
+        heli.isAscendHold = ascend;
+        heli.isDescendHold = descend;
+
+        ground.Steps(1);
+
+        var change = (ascend ? 1 : 0) - (descend ? 1 : 0);
+        var expected = (10f + change * CarGround.Step * heli.config!.accelarate) * heli.config.dumpValue;
+        Assert.Equal(expected, heli.thrust, 3);
+    }
+
+    [Fact]
+    public void HoldingAscendClimbsAndLettingGoKeepsItFloating()
+    {
+        var heli = Flown(new Vector3(0, 10, 0));
+        heli.isAscendHold = true;
+        ground.Steps(150);
+        var climbed = heli.Transform.Position.Y;
+        Assert.True(climbed > 12f, $"height {climbed}");
+
+        heli.isAscendHold = false;
+        ground.Steps(300);
+
+        Assert.True(heli.Transform.Position.Y >= climbed, "a floating helicopter sank without gravity");
+    }
+
+    [Fact]
+    public void BackwardsFliesAtHalfTheForceOfForwards()
+    {
+        var forward = Flown(new Vector3(-20, 30, 0));
+        input.Value = new Vector2(0, 1);
+        ground.Steps(5);
+        var ahead = forward.rigidBody!.Velocity.Z;
+        forward.isInUse = false;
+
+        var backward = Flown(new Vector3(20, 30, 0));
+        input.Value = new Vector2(0, -1);
+        ground.Steps(5);
+
+        Assert.True(ahead > 0.1f, $"forward speed {ahead}");
+        Assert.Equal(-ahead / 2f, backward.rigidBody!.Velocity.Z, 2);
+    }
+
+    [Fact]
+    public void TheBodyIsStoodUprightEveryStepWhileTheModelLeans()
+    {
+        var heli = Flown(new Vector3(0, 30, 0));
+        heli.config = new HeliVehicleConfig { modelRotationSpeed = 1f };
+        heli.Transform.Rotation = Quaternion.Euler(25, 40, -15);
+        input.Value = new Vector2(0, 1);
+
+        ground.Steps(1);
+
+        var body = heli.Transform.EulerAngles;
+        Assert.Equal(0f, body.X, 2);
+        Assert.Equal(0f, body.Z, 2);
+        Assert.Equal(heli.config.maxPitchAngle, heli.heliObject!.Transform.LocalEulerAngles.X, 1);
+    }
+
+    [Theory]
+    [InlineData(-1f, false)]     // pulled back: held at no widening
+    [InlineData(0.03f, false)]   // within the dead band: unchanged
+    [InlineData(1f, true)]       // pushed: one step of the change rate
+    public void TheViewWidensStepByStepOnlyWhileTheStickPushes(float stickY, bool widens)
+    {
+        var heli = Flown(new Vector3(0, 30, 0));
+        heli.vehicleCamera = new GameObject("Camera").AddComponent<Camera>();
+        ground.Steps(1);
+
+        heli.UpdateFov(stickY);
+
+        Assert.Equal(widens ? heli.config!.fovChangeRate * Time.DeltaTime : 0f, heli.currentFovStep, 4);
+    }
+
+    [Fact]
+    public void ARotorWindsUpToItsTopSpeedAndStopsDead()
+    {
+        var heli = Flown(new Vector3(0, 30, 0));
+        var rotor = heli.rotors[0];
+        heli.StartRotors();
+
+        ground.Steps((int)(rotor.maxRPS / rotor.rpsGainPerSecond / CarGround.Step) + 5);
+        Assert.Equal(rotor.maxRPS, rotor.currentRps);
+
+        heli.StopRotors();
+        Assert.Equal(0f, rotor.currentRps);
+        Assert.False(rotor.isRotating);
+    }
+}
