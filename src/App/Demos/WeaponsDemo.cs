@@ -22,13 +22,7 @@ public sealed class WeaponsDemo : IDemo
     {
         DemoGameplayScene.Add<ModelManager>(root);
         CombatContent.AddSurvivalManager(root);
-    }, machine =>
-    {
-        // The survival screen takes the plain gameplay screen's place.
-        EngineObject.DestroyImmediate(machine.GetComponentInChildren<GameplayState>()!.GameObject);
-        machine.GetComponent<StateMachineManager>()!.startingState = CombatViews.AddSurvivalGameplay(machine);
-        CombatViews.AddStates(machine);
-    }, (movement, controls) =>
+    }, CombatViews.UseSurvivalScreen, (movement, controls) =>
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
         movement.GameObject.AddComponent<Tessaly.ChunkLoader>();

@@ -32,7 +32,7 @@ public static class CombatHelper
                 else
                 {
                     machine?.PopStatesUntil<GameplayState>();
-                    if (machine != null && machine.ContainsState<GameplayState>()) machine.GetStateInstance<GameplayState>()?.ReinitMovment();
+                    ReinitMovement();
                 }
             }
             _isCombat = value;
@@ -57,13 +57,23 @@ public static class CombatHelper
         player?.weapon?.OnBeginCombat();
     }
 
-    public static void StopCombat()
+    public static void StopCombat() => Stop(popScreen: true);
+
+    /// The combat screen went by another road (a screen set in its place): combat ends without popping anything.
+    public static void OnCombatScreenClosed() => Stop(popScreen: false);
+
+    private static void Stop(bool popScreen)
     {
         if (!isCombat) return;
         ShowHands(true);
         var player = PlayerWeaponController.Current;
         player?.weapon?.OnEndCombat();
-        isCombat = false;
+        if (popScreen) isCombat = false;
+        else
+        {
+            _isCombat = false;
+            ReinitMovement();
+        }
         if (!weaponBorrowed) DespawnWeapon();
         else if (player != null) player.weapon = null;
     }
@@ -87,6 +97,13 @@ public static class CombatHelper
     }
 
     public static void HitPlayer(float angle) => GetHit(angle);
+
+    // The movement controls read other inputs in and out of combat.
+    private static void ReinitMovement()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine != null && machine.ContainsState<GameplayState>()) machine.GetStateInstance<GameplayState>()?.ReinitMovment();
+    }
 
     /// A new or restarted game starts outside combat; its screens are already gone, so nothing is popped.
     public static void Forget()

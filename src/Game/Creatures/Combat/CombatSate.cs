@@ -48,7 +48,7 @@ public class CombatSate : BrindleUIState<CombatStateConnector>
     public override void FinishState()
     {
         base.FinishState();
-        CombatHelper.StopCombat();
+        CombatHelper.OnCombatScreenClosed();
     }
 
     public void EnableUserMovement()

@@ -214,14 +214,5 @@ public static class CombatModeViews
         return row;
     }
 
-    private static GameObject Crosshair()
-    {
-        var module = ViewKit.FullScreen("CombatModeCrosshair");
-        var crosshair = module.AddComponent<CombatCrosshairModule>();
-        var picture = ViewKit.Picture("Crosshair", module.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Color.White);
-        picture.RaycastTarget = false;
-        crosshair.crosshair = picture;
-        crosshair.defaultCrosshair = CombatIcons.Crosshair;
-        return module;
-    }
+    private static GameObject Crosshair() => CombatViews.Crosshair("CombatModeCrosshair", CombatIcons.Crosshair);
 }

@@ -43,6 +43,14 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_POPUPS, SurvivalPopups);
     }
 
+    /// The survival screen in the plain gameplay screen's place, with the fighting screens.
+    public static void UseSurvivalScreen(GameObject machine)
+    {
+        EngineObject.DestroyImmediate(machine.GetComponentInChildren<GameplayState>()!.GameObject);
+        machine.GetComponent<Common.Managers.StateMachineManager>()!.startingState = AddSurvivalGameplay(machine);
+        AddStates(machine);
+    }
+
     public static void AddStates(GameObject machine)
     {
         MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
@@ -167,16 +175,20 @@ public static class CombatViews
         return module;
     }
 
-    private static GameObject CombatCrosshair()
+    private static GameObject CombatCrosshair() => Crosshair("CombatCrosshair", null);
+
+    /// The centre crosshair; with a default picture it shows even without a weapon's own.
+    public static GameObject Crosshair(string name, Sprite? defaultSprite)
     {
-        var module = ViewKit.FullScreen("CombatCrosshair");
+        var module = ViewKit.FullScreen(name);
         var crosshair = module.AddComponent<CombatCrosshairModule>();
         var picture = ViewKit.Picture("Crosshair", module.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Color.White);
         picture.RaycastTarget = false;
         picture.Sprite = CombatIcons.Crosshair;
         picture.SetNativeSize();
         crosshair.crosshair = picture;
-        picture.GameObject.SetActive(false);
+        crosshair.defaultCrosshair = defaultSprite;
+        picture.GameObject.SetActive(defaultSprite != null);
         return module;
     }
 

@@ -103,4 +103,24 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.IsType<GameplayState>(boot.Current);
         Assert.False(CombatHelper.isCombat);
     }
+
+    [Fact]
+    public void ALentGunStaysInTheSceneWhenCombatStops()
+    {
+        boot.Play(boot.ToTitle());
+        CombatHelper.StopCombat();
+        boot.StepFor(0.2f);
+        Assert.IsType<GameplayState>(boot.Current);
+
+        var lent = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.CombatModeContent.RIFLE)!).GetComponent<WeaponController>()!;
+        CombatHelper.StartCombat(lent);
+        Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5));
+        Assert.Same(lent, PlayerWeaponController.Current!.weapon);
+
+        CombatHelper.StopCombat();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        boot.StepFor(0.2f);
+        Assert.True(lent);
+        Assert.Null(PlayerWeaponController.Current.weapon);
+    }
 }
