@@ -4,7 +4,7 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>The world map over a generated world (--demo map): markers, the four districts of a walled town with the locked ones shaded, and a guidance route.</summary>
+/// <summary>The world map over a generated world (--demo map): markers, star counters, the four districts of a walled town with the locked ones shaded, and a guidance route.</summary>
 public sealed class MapDemo : IDemo
 {
     public const string SceneName = "MapDemo";
@@ -14,14 +14,11 @@ public sealed class MapDemo : IDemo
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>
         {
-            MapViews.AddManagers(type =>
-            {
-                var obj = new GameObject(type.Name);
-                obj.Transform.SetParent(root.Transform, false);
-                obj.AddComponent(type);
-                return obj;
-            });
+            MapViews.AddManagers(type => DemoGameplayScene.Add(root, type));
             root.GetComponentInChildren<DistrictsManager>()!.districts = TownDistricts.Create();
+            var gems = Platform.Core.DataAsset.Create<CurrencyReward>();
+            gems.key = "hard";
+            PickupContent.AddManager(type => DemoGameplayScene.Add(root, type), gems);
         },
         MapViews.AddStates,
         (_, controls) => controls.AddComponent<MapDemoDriver>());

@@ -6,7 +6,7 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Marks a few places, starts guidance to the far corner of the city and opens the world map.</summary>
+/// <summary>Marks a few places and found stars, starts guidance to the far corner of the city and opens the world map.</summary>
 public sealed class MapDemoDriver : Behaviour
 {
     public int openAtFrame = 40;
@@ -23,6 +23,9 @@ public sealed class MapDemoDriver : Behaviour
             marker.templateOnMap = place;
         }
         Manager.Get<DistrictsManager>()?.ConstructBarier();
+        // Three stars already found, so the counters read something other than nothing.
+        if (Manager.Get<SinglePickupManager>() is { } pickups)
+            foreach (var found in pickups.pickupsList.pickupDatas.Take(3)) found.pickedUp = true;
     }
 
     protected override void Update()

@@ -3,7 +3,7 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The edition's building spots (--demo places): a plot is bought and built, and the next pay day pays its income.</summary>
+/// <summary>The edition's building spots (--demo places): a plot is bought and built, the garden beside it grows a basket of coins, and the next pay day pays its income.</summary>
 public sealed class PlacesDemo : IDemo
 {
     public const string SceneName = "PlacesDemo";
@@ -19,7 +19,10 @@ public sealed class PlacesDemo : IDemo
         {
             DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
             BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
-            DemoGameplayScene.Add(root, typeof(StaticPlaceManager));
+            var coins = Platform.Core.DataAsset.Create<CurrencyReward>();
+            coins.key = "soft";
+            var pickups = PickupContent.AddManager(type => DemoGameplayScene.Add(root, type), null);
+            BuildingSpotContent.AddManagers(type => DemoGameplayScene.Add(root, type), pickups, coins, null);
         },
         DemoGameplayScene.AddBlueprintStates,
         (player, controls) =>

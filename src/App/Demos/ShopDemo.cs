@@ -4,7 +4,7 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins; its gem packs go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
+/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack and the offer pack; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
 public sealed class ShopDemo : IDemo
 {
     public const string SceneName = "ShopDemo";
@@ -21,11 +21,13 @@ public sealed class ShopDemo : IDemo
         DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
         CurrencyHud.AddManagers(root);
+        OfferPackViews.AddManager(root);
         AdViews.AddManagers(type => new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false));
     }, machine =>
     {
         MainScene.AddPaletteStates(machine);
         AdViews.AddStates(machine);
         CurrencyShopViews.AddState(machine);
+        OfferPackViews.AddStates(machine);
     }, (_, controls) => controls.AddComponent<ShopDemoDriver>());
 }

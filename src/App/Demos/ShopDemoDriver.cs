@@ -1,10 +1,14 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Input;
+using Platform.UI;
+using Scenes;
+using States;
 
 namespace App.Demos;
 
-/// <summary>Fills the purses once, opens the currency shop on its coins after a moment, and lets S, C and F pick the store's next answer.</summary>
+/// <summary>Fills the purses once, puts a button per screen on the left, opens the currency shop on its coins after a
+/// moment, and lets S, C and F pick the store's next answer.</summary>
 public sealed class ShopDemoDriver : Behaviour
 {
     public int shopAtFrame = 60;
@@ -20,11 +24,35 @@ public sealed class ShopDemoDriver : Behaviour
             if (coins != null && coins.GetCurrencyAmount() == 0) coins.OnCurrencyAmountChange(250);
             var gems = Manager.Get<HardCurrencyManager>();
             if (gems != null && gems.GetCurrencyAmount() == 0) gems.OnCurrencyAmountChange(37);
+            BuildBench();
         }
         if (frame == shopAtFrame) ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false);
         if (Store.Current is not LocalStore store) return;
         if (Input.GetKeyDown(KeyCode.S)) store.ScriptAnswer(PurchaseResult.Success);
         if (Input.GetKeyDown(KeyCode.C)) store.ScriptAnswer(PurchaseResult.Cancelled);
         if (Input.GetKeyDown(KeyCode.F)) store.ScriptAnswer(PurchaseResult.Failed);
+    }
+
+    private static void BuildBench()
+    {
+        var canvas = Manager.Get<CanvasManager>()!.canvas;
+        var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.3f), new Vector2(0.15f, 0.7f));
+        bench.Transform.SetAsFirstSibling();
+        var machine = Manager.Get<StateMachineManager>()!;
+        (string Caption, Action Run)[] buttons =
+        [
+            ("Gems", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false)),
+            ("Coins", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false)),
+            ("Starter pack", () => machine.PushState<StarterPackState>()),
+            ("Offer pack", () => machine.PushState<OfferPackState>()),
+        ];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var top = 1f - i / (float)buttons.Length;
+            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.22f), new Vector2(1, top - 0.02f), buttons[i].Caption, PaletteViews.Accent);
+            button.GetComponentInChildren<Text>()!.FontSize = 24;
+            var run = buttons[i].Run;
+            button.OnClick.AddListener(() => run());
+        }
     }
 }

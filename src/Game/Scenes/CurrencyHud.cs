@@ -1,6 +1,8 @@
 using Common.GameUI;
+using Common.UIEffects;
 using Gameplay;
 using ModernUI.States;
+using Platform.Animation;
 using Platform.UI;
 using States;
 
@@ -11,6 +13,7 @@ public static class CurrencyHud
 {
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.6f);
     private static readonly Color AddColour = new(0.45f, 0.8f, 0.35f, 1f);
+    private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
 
     /// The shop registry knows the coins and gems with their pictures; the keepers start before it.
     public static void AddManagers(GameObject root)
@@ -29,12 +32,66 @@ public static class CurrencyHud
         coins.Module.addButton = coins.Add;
         coins.Module.textCounter = coins.Number;
         coins.Module.currencyIcon = coins.Icon;
+        CoinsCounter(root);
         coins.Module.Init();
+        CoinsPanel(root).Init();
         var gems = Counter<HardCurrencyModule>(root, "HardCurrency", new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f));
         gems.Module.addButton = gems.Add;
         gems.Module.textCounter = gems.Number;
         gems.Module.currencyIcon = gems.Icon;
         gems.Module.Init();
+    }
+
+    /// "+N" under the coin counter: gains add up there, then fly into the coin picture.
+    private static void CoinsCounter(Transform parent)
+    {
+        var marker = ViewKit.Area("SoftCounter", parent, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f)).AddComponent<SoftCounterModule>();
+        var holder = ViewKit.Area("Counter", marker.Transform, Vector2.Zero, Vector2.One);
+        var counter = holder.AddComponent<Counter>();
+        ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.2f, 0.8f), Color.White).Sprite = CurrencyIcons.Coin;
+        counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.22f, 0f), Vector2.One, "", 26, Gold);
+        counter.textTemplate = Templates.Build(() =>
+        {
+            var flying = ViewKit.Area("FlyingCoins", null, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f));
+            ViewKit.Label("Amount", flying.Transform, Vector2.Zero, Vector2.One, "", 26, Gold);
+            return flying;
+        });
+        counter.anim = HudViews.Bump(holder);
+    }
+
+    /// The balance and the recent changes, sliding in under the coin counter while coins change.
+    private static CoinsDrawerModule CoinsPanel(Transform parent)
+    {
+        var module = ViewKit.Area("CoinsDrawer", parent, new Vector2(0.44f, 0.79f), new Vector2(0.6f, 0.85f)).AddComponent<CoinsDrawerModule>();
+        module.currencyDrawerInjector = module.GameObject;
+        var panel = ViewKit.Area("Panel", module.Transform, Vector2.Zero, Vector2.One);
+        panel.AddComponent<Image>().Color = Plate;
+        var drawer = panel.AddComponent<CoinsDrawer>();
+        drawer.mainText = ViewKit.Label("Amount", panel.Transform, new Vector2(0.04f, 0f), new Vector2(0.5f, 1f), "", 24);
+        drawer.addedGold = ViewKit.Label("Added", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0.96f, 1f), "", 24, Gold);
+        Slide(panel);
+        return module;
+    }
+
+    // Hidden is folded to nothing; showing opens it over a fifth of a second.
+    private static void Slide(GameObject panel)
+    {
+        var controller = new AnimatorController("CoinsDrawer");
+        controller.AddParameter(CoinsDrawer.SHOW_TRIGGER, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(CoinsDrawer.HIDE_TRIGGER, AnimatorControllerParameterType.Trigger);
+        var folded = new AnimationClip("folded") { Length = 1f };
+        var open = new AnimationClip("open") { Length = 0.2f };
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
+        {
+            folded.SetCurve("", axis, AnimationCurve.Constant(0f, 1f, 0f));
+            open.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.2f, 1f)));
+        }
+        var hidden = controller.StateMachine.AddState("Hidden", folded);
+        var showing = controller.StateMachine.AddState(CoinsDrawer.SHOWING_STATE, open);
+        controller.StateMachine.DefaultState = hidden;
+        controller.StateMachine.AddAnyStateTransition(showing).AddCondition(AnimatorConditionMode.If, 0f, CoinsDrawer.SHOW_TRIGGER).Duration = 0f;
+        controller.StateMachine.AddAnyStateTransition(hidden).AddCondition(AnimatorConditionMode.If, 0f, CoinsDrawer.HIDE_TRIGGER).Duration = 0f;
+        panel.AddComponent<Animator>().RuntimeAnimatorController = controller;
     }
 
     private static (T Module, Button Add, AnimatedTextCounter Number, Image Icon) Counter<T>(Transform parent, string name, Vector2 min, Vector2 max)

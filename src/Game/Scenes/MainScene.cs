@@ -42,6 +42,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        OfferPackViews.Register();
         EquipmentContent.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -87,7 +88,11 @@ public static class MainScene
         VehicleSaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
+        OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
+        var rewards = root.GetComponentInChildren<RewardsManager>()!;
+        var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
+        BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
@@ -112,9 +117,12 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
+        WorldViews.AddPopups(gameplay, machine.GameObject);
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        OfferPackViews.AddStates(machine.GameObject);
+        OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);

@@ -23,6 +23,9 @@ public static class Prefs
 
     public static bool HasKey(string key) => store.HasKey(key);
 
+    /// <summary>Whether the key holds a text rather than a number.</summary>
+    public static bool HoldsString(string key) => store.HoldsString(key);
+
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
     /// <summary>The stored keys that begin with <paramref name="prefix"/>.</summary>

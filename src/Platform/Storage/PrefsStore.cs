@@ -133,6 +133,12 @@ public sealed class PrefsStore : IDisposable
 
     public string GetString(string key, string defaultValue = "") => Get(key, Kind.String, defaultValue);
 
+    /// <summary>Whether the key holds a text, for values that changed their stored form.</summary>
+    public bool HoldsString(string key)
+    {
+        lock (gate) return values.TryGetValue(key, out var e) && e.Kind == Kind.String;
+    }
+
     T Get<T>(string key, Kind kind, T defaultValue)
     {
         lock (gate)

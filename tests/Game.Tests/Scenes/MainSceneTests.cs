@@ -53,8 +53,8 @@ public sealed class MainSceneTests : IDisposable
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
-                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
-                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "MobsManager", "QuestManager",
+                "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
+                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "QuestManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "ItemsManager", "GrowthManager", "FarmingManager", "FishingManager", "NavigationManager", "TutorialManager", "ImageTutorialManager", "MainQuestManager", "WeaponManager", "EnemiesManager", "TroubleFixingManager", "InputOverrideManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));

@@ -180,6 +180,34 @@ public sealed class ChooseWorldTests : IDisposable
     }
 
     [Fact]
+    public void AReturningPlayerWithSeveralWorldsIsOfferedThemWhenPlayStartsOncePerRun()
+    {
+        var screen = OpenChooseWorld();
+        screen.elements[^1].button!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
+        Screen<WorldNameSelectState>().connector!.createButton!.OnClick.Invoke();
+        BackInGameplay();
+        // The next run of the game.
+        global::Common.Utils.PlayerSession.IncrementSessionNo();
+        ChooseWorldState.haveShownChooseWorld = false;
+
+        void PlayFromTitle()
+        {
+            run.Machine.SetState<TitleState>();
+            run.Env.Host.Step();
+            ((TitleState)Current!).OnStart();
+            run.Step(1.5f);
+        }
+        PlayFromTitle();
+        Assert.IsType<ChooseWorldState>(Current);
+        run.Machine.PopState();
+        Screen<GameplayState>();
+
+        PlayFromTitle();
+        Assert.IsType<GameplayState>(Current);
+    }
+
+    [Fact]
     public void AWorldVolumeOpensTheChooseWorldScreenOnce()
     {
         var volume = new GameObject("Volume").AddComponent<WorldLoadOnCollision>();

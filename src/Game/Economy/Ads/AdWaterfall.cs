@@ -72,6 +72,9 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
             if (!waterfallStepsPerAdsWatched.ContainsKey(type)) waterfallStepsPerAdsWatched[type] = new Queue<StepList>();
         }
         Bus.Instance.RegisterForEvent<BannerClickedEvent>(OnBannerClicked, Bus.EventLifeTime.All, Bus.ListenerLifeTime.Game);
+        // Ad scoring counts every ad that starts.
+        onInterstitialShown += () => Manager.GetIfPresent<ModelManager>()?.GetModule<AdScoringModule>()?.ShownAd(false);
+        onRewardedShown += () => Manager.GetIfPresent<ModelManager>()?.GetModule<AdScoringModule>()?.ShownAd(true);
         // The low-memory guard lives as long as the waterfall it switches off.
         _ = LowMemoryManager.get;
     }

@@ -1,6 +1,7 @@
 using Common.Facts;
 using Common.GameUI;
 using Common.Managers;
+using Common.UIEffects;
 using Gameplay;
 using Platform.Diagnostics;
 using Platform.Input;
@@ -8,14 +9,16 @@ using Platform.UI;
 
 namespace States;
 
-/// The coin counter of the HUD: the amount, the coin picture and a button to get more.
+/// The coin counter of the HUD: the amount, the coin picture and a button to get more. Gains go to the "+N" beside
+/// it, which flies them into the picture.
 public class SoftCurrencyModule : GameplayModule
 {
     public Button? addButton;
     public AnimatedTextCounter? textCounter;
     public Image? currencyIcon;
+    public Counter? counter;
 
-    public override Fact[] listenedFacts => [Fact.SOFT_CURRENCY_CHANGED];
+    public override Fact[] listenedFacts => [Fact.SOFT_CURRENCY_CHANGED, Fact.EVENT_POSITION];
 
     public override void Init()
     {
@@ -28,7 +31,34 @@ public class SoftCurrencyModule : GameplayModule
 
     public override void OnFactsChanged(HashSet<Fact> changedFacts)
     {
-        if (changedFacts.Contains(Fact.SOFT_CURRENCY_CHANGED)) textCounter?.AnimateTo(Amount(), false);
+        if (!changedFacts.Contains(Fact.SOFT_CURRENCY_CHANGED) || SpawnFromCounter()) return;
+        var inWorld = Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() ?? false;
+        textCounter?.AnimateTo(Amount(), !inWorld);
+    }
+
+    /// A gain goes to the "+N" counter, when the HUD has one; payments are left to the number, which jumps down.
+    public bool SpawnFromCounter()
+    {
+        if (counter == null)
+        {
+            var machine = Manager.GetIfPresent<StateMachineManager>();
+            var gameplay = machine != null && machine.ContainsState<GameplayState>() ? machine.GetStateInstance<GameplayState>() : null;
+            var marker = gameplay?.GetModule<SoftCounterModule>() ?? GameObject.FindFirstObjectByType<SoftCounterModule>();
+            counter = marker?.GetComponentInChildren<Counter>();
+            if (counter == null) return false;
+            if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } coins) counter.SetRoutineProvider(coins);
+            counter.SetTarget = SetTarget;
+        }
+        if (GameplayFacts.get?.GetFactContext<CurrencyChangedContext>(Fact.SOFT_CURRENCY_CHANGED) is not { } change) return false;
+        counter.OnResourceAdded(change.valueChanged, 1);
+        textCounter?.AnimateTo(Amount(), false);
+        return true;
+    }
+
+    /// The coin counters sit on the HUD beside the gameplay screen, so the sum flies to this counter's picture.
+    public void SetTarget()
+    {
+        if (counter != null) counter.target = currencyIcon?.GameObject;
     }
 
     /// The currency shop's coins when the game has it, else the coins-for-an-ad offer of the local coins.
@@ -50,7 +80,9 @@ public class SoftCurrencyModule : GameplayModule
 
     protected override void OnUpdate()
     {
-        if (CheatKeys.Pressed(KeyCode.Semicolon)) Manager.Get<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(100);
+        if (!CheatKeys.Pressed(KeyCode.Semicolon)) return;
+        Manager.Get<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(100);
+        PositionSignalContext.AnnounceInFrontOfPlayer();
     }
 
     private static int Amount() => Manager.Get<AbstractSoftCurrencyManager>()?.GetProbableCurrency() ?? 0;

@@ -19,6 +19,15 @@ public class BlueprintStaticPlace : Behaviour
     public GameObject? marker;
     public bool canOpen = true;
 
+    /// The job-table row of the blueprint standing built here; none while empty.
+    private BlueprintStaticManager.BlueprintData? blueprintInfo;
+
+    /// The spawn-time jobs ran since this spot was made; they run again when its chunk comes back.
+    private bool ranStartJob;
+
+    /// The build-time jobs ran for the blueprint standing here.
+    public bool actionDone;
+
     public int UniqueKey => record.id;
 
     public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
@@ -38,11 +47,55 @@ public class BlueprintStaticPlace : Behaviour
         Refresh();
     }
 
-    /// The marker shows only while the plot may be built.
-    public void Refresh() => marker?.SetActive(toBuild);
+    /// The marker shows only while the plot may be built; a built plot runs the jobs of its blueprint.
+    public void Refresh()
+    {
+        marker?.SetActive(toBuild);
+        if (!build)
+        {
+            ranStartJob = false;
+            blueprintInfo = null;
+            return;
+        }
+        blueprintInfo = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(GetBlueprint()?.dataName ?? record.predefinied);
+        if (blueprintInfo != null) RefreshJob(blueprintInfo);
+    }
+
+    private void RefreshJob(BlueprintStaticManager.BlueprintData row)
+    {
+        var ran = false;
+        foreach (var job in row.jobs)
+        {
+            var due = job.jobType switch
+            {
+                BlueprintJobType.OnBuild => !actionDone,
+                BlueprintJobType.OnSpawn => !ranStartJob,
+                _ => false,
+            };
+            if (!due) continue;
+            job.MakeAction(this);
+            ran = true;
+        }
+        if (!ran) return;
+        ranStartJob = true;
+        actionDone = true;
+    }
+
+    /// The record of the blueprint standing on this plot: a built one first, else one still being built.
+    public PlacedBlueprintData? GetBlueprint()
+    {
+        var registry = Manager.GetIfPresent<BlueprintManager>();
+        if (registry == null) return null;
+        var id = UniqueKey.ToString(CultureInfo.InvariantCulture);
+        return registry.builtBlueprints.Find(b => b.placeId == id)
+               ?? registry.GetPlacedBlueprints().Select(p => p.placedBlueprintData).FirstOrDefault(b => b?.placeId == id);
+    }
 
     protected override void Update()
     {
+        if (blueprintInfo != null)
+            foreach (var job in blueprintInfo.jobs)
+                if (job.jobType == BlueprintJobType.Updated) job.Update();
         if (!toBuild || !canOpen || marker == null) return;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
         if (player == null) return;

@@ -1,8 +1,11 @@
+using System.Globalization;
 using Common.Audio;
 using Common.Behaviours;
 using Common.Managers;
 using Common.Managers.Audio;
 using Common.UIEffects;
+using Common.UIWidgets;
+using Platform.Diagnostics;
 using Platform.Physics;
 using Platform.Rendering;
 using States;
@@ -10,9 +13,9 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// A collectable in the world for one resource, one crafted item or a custom reward: it falls to the ground, and when
-/// the player touches it an icon flies to the HUD and only its arrival gives the thing.
-public class ResourceSprite : Behaviour, ITriggerHandler
+/// A collectable in the world for one resource, one crafted item, a custom reward or a single pickup: it falls to the
+/// ground, and when the player touches it an icon flies to the HUD and only its arrival gives the thing.
+public class ResourceSprite : SinglePickup
 {
     /// Every sprite shows at the size of a sprite this many pixels high.
     public const float ShownPixels = 64f;
@@ -28,7 +31,11 @@ public class ResourceSprite : Behaviour, ITriggerHandler
     public float fallingStartTime;
     public bool ignoreGravity;
     public bool pooled;
-    public int amount = 1;
+    public bool useTemplate;
+
+    /// Makes the icon that flies with a "+" amount when <see cref="useTemplate"/> is set.
+    public static Func<GameObject>? pickupUITemplate;
+
     public SpriteRenderer? spriteRenderer;
 
     public bool IgnoreGravity { get => ignoreGravity; set => ignoreGravity = value; }
@@ -87,12 +94,37 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         InitWithSprite(position, sprite);
     }
 
+    /// A single pickup of a sprite kind: it hangs where it was laid and gives through the pickup's own collection.
+    public override void Init(SinglePickupData data, Vector3 location, int amount)
+    {
+        base.Init(data, location, amount);
+        ignoreGravity = true;
+        if (data is not SinglePickupSpriteData spriteData)
+        {
+            Log.Error($"The pickup {data.Name} is not a sprite pickup and cannot be shown as one.");
+            return;
+        }
+        InitWithSprite(location, spriteData.GetSprtie());
+        if (spriteData.templateToSpawnInWorldInsteadOfSprite != null)
+        {
+            if (spriteRenderer != null) spriteRenderer.Enabled = false;
+            spriteData.templateToSpawnInWorldInsteadOfSprite().Transform.SetParent(Transform, false);
+            if (GetComponent<Rotate>() is { } rotate) rotate.speed = 45f;
+            if (GetComponent<BoxCollider>() is { } box) box.Size = new Vector3(5f, 2f, 5f);
+        }
+        customPickupTarget = spriteData.GetUiSceneObject;
+        customPickupAction = OnPickup;
+        isCustom = true;
+        useTemplate = true;
+    }
+
     protected override void Update() => PickupFall.Step(Transform, 0.5f, ignoreGravity, ref isFalling, ref fallingStartTime);
 
-    public void OnTriggerEnter(Collider other)
+    public override void OnTriggerEnter(Collider other)
     {
-        if (pickedUp || !IsPlayer(other.Transform)) return;
+        if (pickedUp || !IsCollector(other)) return;
         pickedUp = true;
+        Manager.GetIfPresent<QuestManager>()?.OnResourcePickedUp(isResource ? resourceId : -1);
         var position = Transform.Position;
         var sprite = spriteRenderer?.Sprite;
         if (pooled) GameObject.SetActive(false);
@@ -100,15 +132,15 @@ public class ResourceSprite : Behaviour, ITriggerHandler
         PlaySound();
         var target = Target();
         if (target == null || sprite == null) Gather();
+        else if (useTemplate && pickupUITemplate != null) PickupJumpingToYourPocketUI.SpawnPickup(position, target, AmountIcon(sprite), 1f, Gather, false);
         else PickupJumpingToYourPocketUI.SpawnPickup(position, target, sprite, 1f, Gather, false);
     }
 
-    /// The player's colliders may sit on parts below the tagged object.
-    public static bool IsPlayer(Transform? part)
+    private GameObject AmountIcon(Sprite sprite)
     {
-        for (; part != null; part = part.Parent)
-            if (part.GameObject.CompareTag("Player")) return true;
-        return false;
+        var icon = pickupUITemplate!();
+        icon.GetComponentInChildren<ImageAndText>(true)?.SetStuff(sprite, "+" + amount.ToString(CultureInfo.InvariantCulture));
+        return icon;
     }
 
     private static void PlaySound()

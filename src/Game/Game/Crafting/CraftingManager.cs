@@ -250,7 +250,8 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
     private static GameObject? CoinCounter() =>
         GetIfPresent<StateMachineManager>()?.currentState is GameplayState gameplay ? gameplay.GetModules().OfType<SoftCurrencyModule>().FirstOrDefault()?.GameObject : null;
 
-    private static void Push(ResourceSprite pickup)
+    /// Thrown up and a little aside, to float down where it can be walked into.
+    public static void Push(ResourceSprite pickup)
     {
         var body = pickup.GameObject.AddComponent<Platform.Physics.Rigidbody>();
         body.UseGravity = false;

@@ -103,7 +103,8 @@ public class ChestInteractiveObject : InteractiveObject
         if (loot?.IsHardCurrencyFromWorldChests() == true)
         {
             var gems = LootModule.Draw(loot.GetHardCurrencyAmountMin(LootChestManager.Rarity.COMMON), loot.GetHardCurrencyAmountMax(LootChestManager.Rarity.COMMON));
-            Manager.GetIfPresent<HardCurrencyManager>()?.OnCurrencyAmountChange(gems);
+            var picture = Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem("hard")?.sprite;
+            for (var i = 0; i < gems; i++) SpawnCustom(position, picture, () => Manager.GetIfPresent<HardCurrencyManager>()?.OnCurrencyAmountChange(1), GemCounter);
             AddOpening();
         }
         else if (RarityBlocksMode)
@@ -133,6 +134,18 @@ public class ChestInteractiveObject : InteractiveObject
         SaveOpenedChest();
         EngineObject.Destroy(this);
     }
+
+    /// A pickup that runs its action when collected, its icon flying to the target.
+    public static ResourceSprite SpawnCustom(Vector3 lootPosition, Platform.Rendering.Sprite? sprite, Action customAction, Func<GameObject?> customTarget)
+    {
+        var pickup = ResourceSprite.Create();
+        pickup.InitCustom(lootPosition, sprite, customAction, customTarget);
+        States.CraftingManager.Push(pickup);
+        return pickup;
+    }
+
+    private static GameObject? GemCounter() =>
+        (Manager.GetIfPresent<StateMachineManager>()?.currentState as States.GameplayState)?.GetModule<ModernUI.States.HardCurrencyModule>()?.GameObject;
 
     public static void SpawnLoot(Vector3 lootPosition, int currencyValue)
     {

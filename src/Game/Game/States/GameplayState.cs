@@ -62,7 +62,8 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         if (startParameter is ShouldSaveParameter { shouldSaveWorld: true }) worlds?.SaveWorldAndData();
         if (worlds != null && (Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.GetWorldsEnabled() ?? true)) worlds.CheckIfMakeScreenShoot();
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
-        worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
+        // The choose-world screen, when it opens by itself, reports the world that is played.
+        if (!ChooseWorldReq.ShowChooseWorld()) worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
         CreatePopupsController();
     }

@@ -27,6 +27,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public PauseStateStartParameter? startParameter;
     public string currentFragment = "";
     public float pauseTimeStamp;
+    /// At most one starter pack per visit of the menu.
+    public bool packShown;
 
     /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
     public static int closedByKeyFrame = -1;
@@ -64,6 +66,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         var developer = fragments.Find(f => f.fragmentName == "Developer")?.button?.Transform.Parent;
         developer?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
         pauseTimeStamp = Time.RealtimeSinceStartup;
+        packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
     }
 
@@ -113,6 +116,12 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public override void UpdateState()
     {
         base.UpdateState();
+        if (!packShown && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
+            && machine.ContainsState<StarterPackState>() && offers.ShouldShowStarterPack((int)MathF.Round(pauseTimeStamp)))
+        {
+            packShown = true;
+            machine.PushState<StarterPackState>();
+        }
         // Esc closes the menu it opened, on the desktop.
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
         closedByKeyFrame = Time.FrameCount;

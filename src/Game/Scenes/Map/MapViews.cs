@@ -33,7 +33,9 @@ public static class MapViews
     {
         var map = new GameObject(nameof(MapDisplayState));
         map.Transform.SetParent(machine.Transform, false);
-        map.AddComponent<MapDisplayState>().uiTemplateResource = MAP_SCREEN;
+        var state = map.AddComponent<MapDisplayState>();
+        state.uiTemplateResource = MAP_SCREEN;
+        if (machine.Transform.Parent?.GameObject.GetComponentInChildren<SinglePickupManager>() is { } pickups) state.pickupMapDatas = PickupContent.MapKinds(pickups);
     }
 
     public static void AddManagers(Func<Type, GameObject> add)
@@ -45,7 +47,7 @@ public static class MapViews
         districts.GetComponent<DistrictsManager>()!.simpleWorldLimit = districts.AddComponent<SimpleWorldLimit>();
     }
 
-    private static GameObject Marker(string name, Color color, float size)
+    public static GameObject Marker(string name, Color color, float size)
     {
         var marker = ViewKit.Area(name, null, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         ((RectTransform)marker.Transform).SizeDelta = new Vector2(size, size);
@@ -106,11 +108,26 @@ public static class MapViews
         connector.previousDistrictButton = ViewKit.Button("Previous", side.Transform, new Vector2(0, 0.6f), new Vector2(0.45f, 0.68f), "<", Accent);
         connector.nextDistrictButton = ViewKit.Button("Next", side.Transform, new Vector2(0.55f, 0.6f), new Vector2(1, 0.68f), ">", Accent);
         connector.districtCompletion = CompletionRow(side.Transform);
-        var progress = ViewKit.Area("Pickups", side.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.46f));
+        var progress = ViewKit.Area("Pickups", side.Transform, new Vector2(0, 0.25f), new Vector2(1, 0.46f));
+        progress.AddComponent<VerticalLayoutGroup>();
         connector.pickupsProgressParent = (RectTransform)progress.Transform;
+        ViewKit.Label("Header", progress.Transform, Vector2.Zero, Vector2.One, MapTexts.Get("map.collectibles", "Collectibles"), 26);
+        connector.collectibleTemplate = CollectibleRow(view.Transform);
         connector.teleportAmountText = ViewKit.Label("Teleports", side.Transform, new Vector2(0, 0.16f), new Vector2(1, 0.24f), "", 30);
         connector.getMoreTeleportsButton = ViewKit.Button("MoreTeleports", side.Transform, new Vector2(0, 0.04f), new Vector2(1, 0.14f), "More", Accent);
         return view;
+    }
+
+    // A collectible kind's counter: its icon, "found/laid" and a bar.
+    private static ImageAndTextAndSlider CollectibleRow(Transform parent)
+    {
+        var row = ViewKit.Area("CollectibleRow", parent, Vector2.Zero, new Vector2(0.2f, 0.05f));
+        var counter = row.AddComponent<ImageAndTextAndSlider>();
+        counter.image = ViewKit.Picture("Icon", row.Transform, Vector2.Zero, new Vector2(0.2f, 1), Color.White);
+        counter.text = ViewKit.Label("Count", row.Transform, new Vector2(0.22f, 0.4f), Vector2.One, "", 24);
+        counter.slider = ViewKit.Bar("Bar", row.Transform, new Vector2(0.22f, 0.05f), new Vector2(1, 0.35f), new Color(0.2f, 0.23f, 0.3f), Accent);
+        row.SetActive(false);
+        return counter;
     }
 
     // The completion text over its bar.

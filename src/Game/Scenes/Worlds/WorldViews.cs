@@ -31,6 +31,28 @@ public static class WorldViews
         Resources.RegisterTemplate(UNLOCK_DISTRICT, UnlockDistrict);
     }
 
+    /// Seconds of play before the world shop offers itself once per run.
+    public const float WorldShopDelay = 180f;
+
+    /// The gameplay's own openings of the world screens: the choose-world screen at once when a returning player has
+    /// several worlds, and the world shop once per run after a while of play, once the first lessons are over.
+    public static void AddPopups(GameplayState gameplay, GameObject machine)
+    {
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            stateToPush = machine.GetComponentInChildren<ChooseWorldState>(),
+            requirements = [DataAsset.Create<ChooseWorldReq>()],
+            useHasShownKey = false,
+        });
+        gameplay.queuePopups.Add(new GameplayPopupsController.QueuePopup
+        {
+            stateToPush = machine.GetComponentInChildren<WorldShopState>(),
+            requirements = [DataAsset.Create<WorldShopReq>(), DataAsset.Create<IsTutorialFinishedReq>()],
+            useHasShownKey = false,
+            delay = WorldShopDelay,
+        });
+    }
+
     /// The choose-world screen and the states of its popups, under the state machine.
     public static void AddStates(GameObject machine)
     {

@@ -11,7 +11,7 @@ namespace States;
 
 /// The full-screen world map: the picture with its markers and the guidance route, pages per district with their
 /// completion, the locked part shaded, and teleports to a tapped point of an open district.
-public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
+public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
 {
     public const string teleportStockKey = "teleport.amount";
     private const float DelayedShowSeconds = 0.1f;
@@ -19,6 +19,9 @@ public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
     private const float TeleportHeight = 50;
     private const int DefaultTeleports = 5;
     private const int DefaultTeleportsPerRefill = 2;
+
+    /// The collectible kinds the counters show, in their order.
+    public List<PickupMapData> pickupMapDatas = [];
 
     public Sprite? mapSprite;
     public int currentDistrictIndex;
@@ -137,14 +140,42 @@ public class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
 
     private static string WholeMap => MapTexts.Get("map.whole", "Whole Map");
 
-    /// The completion of a district or the whole map; no collectibles are counted in this world yet, so it reads 0/0.
+    /// A counter row per collectible kind laid in the district (or anywhere for the whole map), and their sum as
+    /// the completion; a pickup of two kinds counts twice in the sum.
     public void SetupPickups(District? district)
     {
         var view = connector!;
+        var rows = view.pickupsProgressParent;
+        if (rows != null)
+            for (var i = rows.ChildCount - 1; i >= 1; i--) Destroy(rows.GetChild(i).GameObject);
+        var records = Manager.GetIfPresent<SinglePickupManager>()?.pickupsList.pickupDatas ?? [];
+        var collected = 0;
+        var total = 0;
+        foreach (var kind in pickupMapDatas)
+        {
+            var found = 0;
+            var count = 0;
+            foreach (var record in records)
+            {
+                if (district != null && Districts?.GetDistrictFromPoint(record.location) != district) continue;
+                if (record.pickup == null || !kind.assignedPickups.Contains(record.pickup)) continue;
+                count++;
+                if (record.pickedUp) found++;
+            }
+            collected += found;
+            total += count;
+            if (count == 0 || view.collectibleTemplate == null || rows == null) continue;
+            var row = Instantiate(view.collectibleTemplate, rows);
+            row.GameObject.SetActive(true);
+            row.SetStuff(kind.sprite, Fraction(found, count), found / (float)count);
+        }
         var name = district?.GetName() ?? WholeMap;
-        var text = MapTexts.Get("district.completion", "{0} of {1}").Replace("{0}", "0/0", StringComparison.Ordinal).Replace("{1}", name, StringComparison.Ordinal);
-        view.districtCompletion?.SetStuff(text, 0);
+        var text = MapTexts.Get("district.completion", "{0} of {1}").Replace("{0}", Fraction(collected, total), StringComparison.Ordinal).Replace("{1}", name, StringComparison.Ordinal);
+        // With nothing to collect the bar stays empty.
+        view.districtCompletion?.SetStuff(text, total == 0 ? 0 : collected / (float)total);
     }
+
+    private static string Fraction(int part, int whole) => part.ToString(CultureInfo.InvariantCulture) + "/" + whole.ToString(CultureInfo.InvariantCulture);
 
     public void SetupDistrictInfo(District? district, bool animate)
     {

@@ -9,6 +9,9 @@ public class MapDisplayStateConnector : UIConnector
     public Image mapImage = null!;
     public Button? backButton;
     public RectTransform? pickupsProgressParent;
+
+    /// The counter row of one collectible kind, kept hidden.
+    public Gameplay.ImageAndTextAndSlider? collectibleTemplate;
     public Button? nextDistrictButton;
     public Button? previousDistrictButton;
     public Text? districtName;

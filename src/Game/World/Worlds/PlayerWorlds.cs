@@ -34,6 +34,7 @@ public partial class PlayerWorlds
         worldsData[worldId] = entry;
         SaveToPrefs();
         TryToInformManagers(worldId, cost);
+        Manager.GetIfPresent<OfferPackManager>()?.OnWorldBought(worldId);
     }
 
     public void SaveToPrefs() => ThreadedSaver.SerializeAndSetString(boughtWorlds, WORLDS_KEY, SerializationType.JsonHelper);

@@ -87,4 +87,71 @@ public sealed class CurrencyCountersTests
 
         Assert.Equal(shown + 1, UnavailableOffer.shownCount);
     }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(100, 4)]
+    [InlineData(25000, 10)]
+    [InlineData(1_000_000, 10)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    public void AGemGainFliesInAsOnePicturePerWholeLogStep(int amount, int pictures) => Assert.Equal(pictures, HardCurrencyModule.PictureCount(amount));
+
+    // The "+N" beside the coin counter, as the HUD builds it.
+    private static global::Common.UIEffects.Counter PlusCounter()
+    {
+        var marker = new GameObject("SoftCounter").AddComponent<SoftCounterModule>();
+        var holder = new GameObject("Counter");
+        holder.Transform.SetParent(marker.Transform, false);
+        var counter = holder.AddComponent<global::Common.UIEffects.Counter>();
+        counter.text = new GameObject("Amount").AddComponent<Text>();
+        counter.text.Transform.SetParent(holder.Transform, false);
+        return counter;
+    }
+
+    [Fact]
+    public void CoinGainsAddUpOnThePlusCounterWhilePaymentsOnlyMoveTheNumber()
+    {
+        using var world = new CurrencyWorld(coinsOnStart: 40);
+        var counter = PlusCounter();
+        var (number, _) = Coins();
+        world.Host.Step(0.1f);
+
+        world.Coins.OnCurrencyAmountChange(5);
+        world.Host.Step(0.1f);
+        world.Coins.OnCurrencyAmountChange(3);
+        world.Host.Step(0.1f);
+        Assert.Equal("+8", counter.text!.Value);
+        Assert.Equal(48, number.target);
+
+        world.Coins.OnCurrencyAmountChange(-10);
+        world.Host.Step(0.1f);
+        Assert.Equal(8, counter.keptResource);
+        Assert.Equal(38, number.current);
+    }
+
+    [Fact]
+    public void TheCoinsPanelSumsTheChangesAndLeavesOneAndAHalfSecondsAfterTheLast()
+    {
+        using var world = new CurrencyWorld(coinsOnStart: 40);
+        global::Scenes.CurrencyHud.Build(global::Common.Managers.CanvasManager.CreateDefaultCanvas());
+        var drawer = GameObject.FindFirstObjectByType<CoinsDrawer>()!;
+        var animator = drawer.GetComponent<Platform.Animation.Animator>()!;
+        world.Host.Step(0.1f);
+
+        world.Coins.OnCurrencyAmountChange(5);
+        world.Host.Step(0.1f);
+        Assert.Equal(("45", "+ 5"), (drawer.mainText!.Value, drawer.addedGold!.Value));
+        for (var i = 0; i < 10; i++) world.Host.Step(0.1f);
+        world.Coins.OnCurrencyAmountChange(7);
+        world.Host.Step(0.1f);
+        Assert.Equal(("52", "+ 12"), (drawer.mainText.Value, drawer.addedGold.Value));
+        for (var i = 0; i < 13; i++) world.Host.Step(0.1f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(CoinsDrawer.SHOWING_STATE));
+
+        for (var i = 0; i < 4; i++) world.Host.Step(0.1f);
+
+        Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName(CoinsDrawer.SHOWING_STATE));
+    }
 }

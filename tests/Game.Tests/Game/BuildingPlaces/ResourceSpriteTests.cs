@@ -47,6 +47,42 @@ public sealed class ResourceSpriteTests : IDisposable
     [Fact]
     public void ADropOverAMissingChunkWaitsForIt() => Assert.Equal(40.5f, FallFrom(new Vector3(500.5f, 40.5f, 500.5f)));
 
+    private static (ResourceSprite Sprite, SinglePickupTests.Counting Given) StarAt(Vector3 point, Func<GameObject>? model = null)
+    {
+        var given = DataAsset.Create<SinglePickupTests.Counting>();
+        var star = DataAsset.Create<SinglePickupSpriteData>();
+        star.singlePickupBehaviour = given;
+        star.singlePickup = ResourceSprite.Create;
+        star.templateToSpawnInWorldInsteadOfSprite = model;
+        return ((ResourceSprite)star.Init(point)!, given);
+    }
+
+    [Fact]
+    public void ALaidStarHangsInTheAirAndGivesItsAmountOnceHoweverOftenItIsTouched()
+    {
+        var (star, given) = StarAt(new Vector3(2.5f, 9.5f, 2.5f));
+        for (var i = 0; i < 50; i++) world.World.Host.Step(0.02f);
+        Assert.Equal(9.5f, star.Transform.Position.Y);
+
+        var player = new GameObject("Player") { Tag = "Player" }.AddComponent<Platform.Physics.BoxCollider>();
+        star.OnTriggerEnter(player);
+        star.OnTriggerEnter(player);
+
+        // No gameplay screen to fly to: given at once.
+        Assert.Equal([2], given.given);
+    }
+
+    [Fact]
+    public void AStarWithAModelShowsTheModelTurningSlowerInAWiderTrigger()
+    {
+        var (star, _) = StarAt(new Vector3(2.5f, 9.5f, 2.5f), () => new GameObject("Shell model"));
+
+        Assert.False(star.spriteRenderer!.Enabled);
+        Assert.NotNull(star.Transform.Find("Shell model"));
+        Assert.Equal(45f, star.GetComponent<global::Common.Behaviours.Rotate>()!.speed);
+        Assert.Equal(new Vector3(5, 2, 5), star.GetComponent<Platform.Physics.BoxCollider>()!.Size);
+    }
+
     [Fact]
     public void AnIdTheTableLacksDropsNothing()
     {

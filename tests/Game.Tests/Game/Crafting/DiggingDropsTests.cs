@@ -16,7 +16,8 @@ public sealed class DiggingDropsTests : IDisposable
 
     private const ushort Stone = 5;
 
-    private static IEnumerable<ResourceSprite> Drops => GameObject.FindObjectsByType<ResourceSprite>();
+    // The stars laid over the world are no drops.
+    private static IEnumerable<ResourceSprite> Drops => GameObject.FindObjectsByType<ResourceSprite>().Where(s => s.singlePickupData == null);
 
     [Fact]
     public void ADugBlockDropsItsResourceWhichTheWalkingPlayerCollects()

@@ -47,6 +47,26 @@ public sealed class ChestInteractiveObjectTests : IDisposable
         }
     }
 
+    [Fact]
+    public void GemsFromAChestComeAsPickupsThatEachAddOneWhenCollected()
+    {
+        using var world = new RewardsWorld(s =>
+        {
+            s.SetBool(LootModule.KeyHardCurrencyFromChests, true);
+            s.SetInt("loot.hard.currency.min.common", 2);
+            s.SetInt("loot.hard.currency.max.common", 4);
+        }, dataDir: dataDir);
+
+        Chest(3, 4, 5).OnUse();
+        var pickups = GameObject.FindObjectsByType<ResourceSprite>();
+        Assert.InRange(pickups.Length, 2, 4);
+        Assert.Equal(0, world.Gems);
+        foreach (var pickup in pickups) pickup.Gather();
+
+        Assert.Equal(pickups.Length, world.Gems);
+        Assert.False(ChestInteractiveObject.CanPutChestThere(Chest(3, 4, 5).voxelInfo!.GetGlobalIndex()));
+    }
+
     [Theory]
     [InlineData("{\"setItems\":[\"k1\",\"k2\"]}")]
     [InlineData("[\"k1\",\"k2\"]")]

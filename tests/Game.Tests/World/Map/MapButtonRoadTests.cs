@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using States;
 
@@ -33,6 +34,30 @@ public sealed class MapButtonRoadTests : IDisposable
         offer.connector.leftButton.OnClick.Invoke();
         run.Step(0.3f);
         Assert.Same(map, run.Machine.currentState);
+    }
+
+    [Fact]
+    public void AStarTakenInTheWorldGivesGemsOnArrivalAndTheMapCountsIt()
+    {
+        run.ToGameplay();
+        run.Step(1);
+        var stars = Manager.Get<SinglePickupManager>()!;
+        Assert.Equal(8, stars.instantiatedPickups.Count);
+        var gems = Manager.Get<ShopManager>()!.GetCurrency("hard")!;
+        var before = gems.GetCurrencyAmount();
+
+        var player = new GameObject("Player") { Tag = "Player" }.AddComponent<Platform.Physics.BoxCollider>();
+        stars.instantiatedPickups[0].OnTriggerEnter(player);
+        run.Step(3);
+
+        Assert.InRange(gems.GetCurrencyAmount() - before, 1, 3);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        MapDisplayState.Open();
+        run.Step(0.3f);
+        var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
+        var row = map.connector!.pickupsProgressParent!.GetComponentsInChildren<ImageAndTextAndSlider>().Single();
+        Assert.Equal("1/8", row.text!.Value);
+        Assert.StartsWith("1/8 of", map.connector.districtCompletion!.text!.Value, StringComparison.Ordinal);
     }
 
     [Fact]

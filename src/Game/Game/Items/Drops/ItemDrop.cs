@@ -82,7 +82,7 @@ public class ItemDrop : Behaviour, ITriggerHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!ResourceSprite.IsPlayer(other.Transform) && !(other.GetComponentInParent<VehicleController>()?.Enabled ?? false)) return;
+        if (!SinglePickup.IsCollector(other)) return;
         if (!Collect()) return;
         var target = ResourceSprite.PauseButton();
         if (target != null && spriteRenderer?.Sprite is { } sprite) PickupJumpingToYourPocketUI.SpawnPickup(Transform.Position, target, sprite, 1f, null, false);

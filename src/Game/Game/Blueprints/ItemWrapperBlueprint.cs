@@ -1,0 +1,23 @@
+using Platform.Rendering;
+using Platform.Storage;
+using Tessaly;
+
+namespace Gameplay;
+
+/// A blueprint in the item catalogue; it can be hidden from the blueprint shop and unlocked by an event.
+public class ItemWrapperBlueprint : ItemWrapperGO
+{
+    private BlueprintCraftableObject? Blueprint => template?.GetComponent<BlueprintCraftableObject>();
+
+    public override Sprite? GetSprite() => Blueprint?.blueprintSprite;
+
+    public override string GetName() => Blueprint?.blueprintResourceName ?? "";
+
+    public void SetHide(bool hide)
+    {
+        Prefs.SetInt(Name + ".hidden", hide ? 1 : 0);
+        Prefs.Save();
+    }
+
+    public void SetUnlocked() => Prefs.SetInt("blueprint.unlocked." + Name, 1);
+}

@@ -1,0 +1,17 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+/// The job table of the building spots: per blueprint name, the level a spot reaches with it and the jobs it runs.
+public partial class BlueprintStaticManager : Manager
+{
+    public List<BlueprintData> blueprint = [];
+
+    public override void Init()
+    {
+    }
+
+    public BlueprintData? GetJob(string name) => blueprint.Find(b => string.Equals(b.blueprintName, name, StringComparison.Ordinal));
+
+    public int GetLevel(string name) => GetJob(name)?.buildingLevel ?? 0;
+}

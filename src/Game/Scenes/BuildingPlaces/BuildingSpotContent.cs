@@ -1,0 +1,100 @@
+using Common.Gameplay;
+using Gameplay;
+using Platform.Rendering;
+using Tessaly;
+
+namespace Scenes;
+
+/// The edition's building spots with their job table: the garden plot, once built, grows a basket of coins every
+/// few minutes under a "NEXT IN" countdown.
+public static class BuildingSpotContent
+{
+    public const string ProducingBlueprint = "garden";
+    public const int GrowSeconds = 300;
+
+    private static readonly Color Basket = new(0.95f, 0.55f, 0.75f);
+
+    /// The spots, their job table and the producers; the basket joins the pickup kinds, and the map (when there is
+    /// one) shows whether a basket waits.
+    public static void AddManagers(Func<Type, GameObject> add, SinglePickupManager pickups, Reward? coins, MapManager? map)
+    {
+        add(typeof(StaticPlaceManager));
+        var table = add(typeof(BlueprintStaticManager)).GetComponent<BlueprintStaticManager>()!;
+        var producers = add(typeof(PickupGeneratingBlueprintsManager)).GetComponent<PickupGeneratingBlueprintsManager>()!;
+        producers.pickupGeneratingMarkerTemplate = GrowingMarker;
+        var basket = BasketPickup(coins);
+        pickups.pickupsList.allPossiblePickups.Add(basket);
+        producers.generatingBlueprints.Add(new PickupGeneratingBlueprintsManager.BlueprintWithPickup { pickup = basket, blueprint = ProducingBlueprint, spawnDuration = GrowSeconds });
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = ProducingBlueprint, buildingLevel = 1, jobs = [DataAsset.Create<GenerateResources>()] });
+        if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.Add(GardenOnMap());
+    }
+
+    // Pale while the basket grows, bright once it waits to be taken.
+    private static BlueprintsToMapDisplays.BlueprintsToMapDisplay GardenOnMap()
+    {
+        var garden = DataAsset.Create<ItemWrapperBlueprint>();
+        garden.Name = ProducingBlueprint;
+        var growing = Templates.Build(() => MapViews.Marker("GardenGrowing", Basket with { A = 0.45f }, 22));
+        var ready = Templates.Build(() => MapViews.Marker("GardenReady", Basket, 30));
+        return new BlueprintsToMapDisplays.BlueprintsToMapDisplay
+        {
+            blueprints = [garden],
+            displayOnMap = () =>
+            {
+                var display = new GameObject("Garden on the map").AddComponent<DisplayOnMapMultipleVariants>();
+                display.templateOnMap = growing;
+                display.templateOnMapVariants = [growing, ready];
+                return display;
+            },
+        };
+    }
+
+    private static SinglePickupSpriteData BasketPickup(Reward? coins)
+    {
+        var behaviour = DataAsset.Create<SinglePickupBehaviourAddReward>();
+        behaviour.reward = coins;
+        var basket = DataAsset.Create<SinglePickupSpriteData>();
+        basket.Name = "FlowerBasket";
+        basket.singlePickupBehaviour = behaviour;
+        basket.pickupSprite = CurrencyIcons.Coin;
+        basket.singlePickup = ResourceSprite.Create;
+        basket.graphicRepresentationTemplate = BasketModel;
+        return basket;
+    }
+
+    // A small outlined crate of flowers turning over the sign.
+    private static GameObject BasketModel()
+    {
+        var model = new GameObject("Basket model");
+        var line = model.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = 0.06f;
+        line.StartColor = line.EndColor = Basket;
+        if (Shader.Find("Unlit/Color") is { } shader) line.SharedMaterial = new Material(shader) { Name = model.Name, Color = Basket };
+        line.SetPositions(SelectedBlockGraphic.CubeEdges(0.35f));
+        model.AddComponent<Common.Behaviours.Rotate>().speed = 45f;
+        return model;
+    }
+
+    // The countdown over the model over the point where the grown pickup appears.
+    private static GameObject GrowingMarker()
+    {
+        var marker = new GameObject("Growing marker").AddComponent<PickupGenerationMarker>();
+        marker.pickupSpawnPoint = Point(marker, "Pickup point", 1f);
+        marker.pickupGraphicSpawnPoint = Point(marker, "Model point", 1.6f);
+        var countdown = Point(marker, "Countdown", 2.6f).GameObject.AddComponent<TextMesh>();
+        countdown.FaceCamera = true;
+        countdown.CharacterSize = 0.35f;
+        countdown.Color = Color.White;
+        marker.countdownTimer = countdown;
+        return marker.GameObject;
+    }
+
+    private static Transform Point(Component owner, string name, float height)
+    {
+        var point = new GameObject(name).Transform;
+        point.SetParent(owner.Transform, false);
+        point.LocalPosition = new Vector3(0, height, 0);
+        return point;
+    }
+}
