@@ -55,14 +55,7 @@ public static class CombatModeViews
         return state;
     }
 
-    private static GameObject CombatView()
-    {
-        var view = ViewKit.FullScreen("CombatView");
-        view.AddComponent<CombatStateConnector>();
-        foreach (var path in CombatModules)
-            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
-        return view;
-    }
+    private static GameObject CombatView() => CombatViews.ModulesView<CombatStateConnector>("CombatView", CombatModules);
 
     private static RectTransform Corner(string name, Vector2 anchor, Vector2 position, Vector2 size)
     {

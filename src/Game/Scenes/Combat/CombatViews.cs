@@ -73,11 +73,14 @@ public static class CombatViews
         return state;
     }
 
-    private static GameObject SurvivalGameplayView()
+    private static GameObject SurvivalGameplayView() => ModulesView<GameplayStateConnector>("SurvivalGameplayView", SurvivalModules);
+
+    /// A full-screen view with one loader per HUD module, in drawing order.
+    public static GameObject ModulesView<TConnector>(string name, IEnumerable<string> modules) where TConnector : Common.Managers.States.UI.UIConnector, new()
     {
-        var view = ViewKit.FullScreen("SurvivalGameplayView");
-        view.AddComponent<GameplayStateConnector>();
-        foreach (var path in SurvivalModules)
+        var view = ViewKit.FullScreen(name);
+        view.AddComponent<TConnector>();
+        foreach (var path in modules)
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
         return view;
     }
