@@ -17,6 +17,7 @@ public static class GameplayScene
     public static void Build(Scene scene)
     {
         var engine = VoxelWorldObjects.BuildEngine();
+        engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         VoxelWorldObjects.BuildSun();
         VoxelWorldObjects.BuildBlockEffects();

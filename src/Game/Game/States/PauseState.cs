@@ -18,6 +18,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
 {
     public GameObject? buttonTemplate;
     public const string CraftingTab = "Crafting";
+    public const string CustomizationTab = "Customization";
 
     public string defaultCategoryToOpen = "Blocks";
     public List<Craftable.RecipeCategory> allowedCraftingCategories = [Craftable.RecipeCategory.BLUEPRINT, Craftable.RecipeCategory.FURNITURE, Craftable.RecipeCategory.OTHER];
@@ -77,6 +78,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         foreach (var name in model?.GetModule<ConfigModule>()?.GetDisabledPauseTabs() ?? []) RemoveTab(name);
         if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab("Shop");
         if (!(model?.GetModule<AchievementsModule>()?.IsAchievementsEnabled() ?? true)) RemoveTab("Achievements");
+        if (!(model?.GetModule<ClothesSettingsModule>()?.GetClothesEnabled() ?? true)) RemoveTab(CustomizationTab);
         if (!(CraftingSettings.Current?.AreBlueprintsEnabled() ?? true)) allowedCraftingCategories.Remove(Craftable.RecipeCategory.BLUEPRINT);
         if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab(CraftingTab);
         // Rankings need a ranking server, which this game has none of.

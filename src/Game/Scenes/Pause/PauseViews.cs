@@ -11,7 +11,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 104;
+    private const float TabWidth = 84;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -27,6 +27,7 @@ public static class PauseViews
         ProgressPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
+        CustomizationViews.Register();
     }
 
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
@@ -38,11 +39,13 @@ public static class PauseViews
         pause.uiTemplateResource = PAUSE;
         pause.buttonTemplate = TabButton();
         EquipmentViews.AddState(machine);
+        DressupViews.AddState(machine);
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
             new FragmentComponent { fragmentName = "Gear", translationKey = "pause.tab.gear", defaultText = "Gear", templateResource = EquipmentViews.PAGE },
+            CustomizationViews.Tab(),
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
@@ -70,7 +73,7 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // Nine tabs fit the row beside the close button; a long caption shrinks to its button.
+        // Eleven tabs fit the row beside the close button; a long caption shrinks to its button.
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;

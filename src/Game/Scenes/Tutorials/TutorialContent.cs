@@ -18,6 +18,7 @@ public static class TutorialContent
     public const string TOOLKIT = "Toolkit";
     public const string NOW_YOU_KNOW_EVERYTHING = "NowYouKnowEverything";
     public const string DELIVERY = "Delivery";
+    public const string GARDENING = "Gardening";
     public const string COMBAT = CombatTutuorialGenerator.LESSON;
 
     /// The onboarding in the order it plays.
@@ -83,12 +84,31 @@ public static class TutorialContent
         var closing = list[^1];
         closing.skippable = false;
         closing.onCompleteActions.Add(DataAsset.Create<StartQuestOnComplete>());
+        // Off the chain: after the onboarding, once the player has looked at the beds for sale.
+        var wanted = Req<CustomPrefsBoolTutorialReq>();
+        wanted.prefsKeyToCheck = FlowerTutorialGenerator.WANTED_KEY;
+        var onboarded = DataAsset.Create<AnotherTutorialFinishedReq>();
+        onboarded.tutorialToFinish = closing;
+        list.Insert(0, Entry(GARDENING, parts.Template<FlowerTutorialGenerator>(GARDENING, Gardening), wanted, onboarded));
         // The fight button asks for it the first time; before the closing lesson, which stays last.
         var combat = Entry(COMBAT, parts.Template<CombatTutuorialGenerator>(COMBAT, t => t.enemyTemplate = Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)),
             Req<NeverFulfilledTutorialReq>());
         combat.skippable = false;
         list.Insert(list.Count - 1, combat);
         return list;
+    }
+
+    /// The gardening lesson finds the beds' grid of the pause menu by these paths.
+    private static void Gardening(FlowerTutorialGenerator tutorial)
+    {
+        tutorial.showSkipButton = false;
+        const string grid = "PauseView/Pages/FlowersFragment/Grid";
+        tutorial.GameObject.AddComponent<StringsContainer>().strings =
+        [
+            new() { commonName = FlowerTutorialGenerator.FLOWERS_GRID, value = grid },
+            new() { commonName = FlowerTutorialGenerator.PRESTIGE_LEVEL, value = grid + "/Crop/Level" },
+            new() { commonName = FlowerTutorialGenerator.FIRST_FLOWER, value = grid + "/Crop" },
+        ];
     }
 
     /// A tutorial shown after the gameplay has started, while no other one runs.
