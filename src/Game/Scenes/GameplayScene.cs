@@ -24,7 +24,8 @@ public static class GameplayScene
         SelectedBlockGraphic.CreateOutline();
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();
-        BuildPlayer(engine.startPlayerPosition);
+        var player = BuildPlayer(engine.startPlayerPosition);
+        if (SurvivalContent.IsCurrent) SurvivalContent.BuildWorld(player.GameObject);
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();

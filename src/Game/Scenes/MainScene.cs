@@ -109,6 +109,7 @@ public static class MainScene
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
+        CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
@@ -125,6 +126,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
+        CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
         CombatModeViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
@@ -189,6 +191,7 @@ public static class MainScene
         ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         ShellViews.AddModuleLoaders(view);
         VehicleViews.AddModuleLoaders(view);
+        CombatViews.AddCombatModuleLoaders(view);
         return view;
     }
 }
