@@ -13,7 +13,7 @@ public sealed class WeaponsDemoDriver : Behaviour
     public int fireFromFrame = 30;
     public int tankAtFrame = 110;
 
-    private readonly List<DemoZombie> zombies = [];
+    private readonly List<EnemyMob> zombies = [];
     private VehicleController? tank;
     private bool boarded;
     private int frame;
@@ -27,7 +27,7 @@ public sealed class WeaponsDemoDriver : Behaviour
         if (frame == rifleAtFrame) player.SwitchToNextWeapon();
         if (frame == tankAtFrame) Board();
         if (frame < fireFromFrame) return;
-        zombies.RemoveAll(z => !z);
+        zombies.RemoveAll(z => !z || z.GetHealth()?.IsDead() == true);
         var target = zombies.OrderBy(z => Vector3.Distance(z.Transform.Position, player.Transform.Position)).FirstOrDefault();
         if (target != null) Aim(target.Transform.Position + Vector3.UnitY * (boarded ? 0.2f : 1f));
         player.OnShootPress(true);
@@ -40,7 +40,8 @@ public sealed class WeaponsDemoDriver : Behaviour
         for (var i = 0; i < 6; i++)
         {
             var spot = player!.Transform.Position + forward * (14f + 4f * i) + side * ((i % 2 == 0 ? 1 : -1) * (2f + i));
-            zombies.Add(DemoZombie.Spawn(spot, player.GameObject));
+            var zombie = Instantiate(Resources.Load<GameObject>(CreatureTemplates.Zombie)!, spot + Vector3.UnitY, Quaternion.Identity);
+            zombies.Add(zombie.GetComponent<EnemyMob>()!);
         }
         var at = player!.Transform.Position - side * 2.5f + forward * 5f - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET;
         tank = Instantiate(Resources.Load<GameObject>(Scenes.CombatContent.TANK)!, at, player.Transform.Rotation).GetComponent<VehicleController>();
