@@ -57,18 +57,9 @@ public static class CombatModeViews
 
     private static GameObject CombatView() => CombatViews.ModulesView<CombatStateConnector>("CombatView", CombatModules);
 
-    private static RectTransform Corner(string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var holder = new GameObject(name).UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = anchor;
-        holder.SizeDelta = size;
-        holder.AnchoredPosition = position;
-        return holder;
-    }
-
     private static GameObject StartCombat()
     {
-        var holder = Corner("StartCombat", new Vector2(1, 0.5f), new Vector2(-290, -80), new Vector2(160, 100));
+        var holder = HudModuleKit.Holder("StartCombat", new Vector2(1, 1), new Vector2(-290, -350), new Vector2(160, 100));
         var module = holder.GameObject.AddComponent<StartCombatModule>();
         var face = PlayHud.Rect("Fight", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
         PlayHud.Paint(face, Fight);
@@ -79,7 +70,7 @@ public static class CombatModeViews
 
     private static GameObject StopCombat()
     {
-        var holder = Corner("StopCombat", new Vector2(1, 1), new Vector2(-110, -80), new Vector2(180, 90));
+        var holder = HudModuleKit.Holder("StopCombat", new Vector2(1, 1), new Vector2(-110, -80), new Vector2(180, 90));
         var module = holder.GameObject.AddComponent<StopCombatModule>();
         var face = PlayHud.Rect("Build", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170, 80));
         PlayHud.Paint(face, Face);
@@ -90,7 +81,7 @@ public static class CombatModeViews
 
     private static GameObject WeaponShopButton()
     {
-        var holder = Corner("WeaponShopButton", new Vector2(1, 1), new Vector2(-110, -180), new Vector2(180, 90));
+        var holder = HudModuleKit.Holder("WeaponShopButton", new Vector2(1, 1), new Vector2(-110, -180), new Vector2(180, 90));
         var module = holder.GameObject.AddComponent<WeaponShopButtonModule>();
         var face = PlayHud.Rect("Guns", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170, 80));
         PlayHud.Paint(face, Face);
@@ -151,7 +142,7 @@ public static class CombatModeViews
 
     private static GameObject ShootButton()
     {
-        var holder = Corner("ShootButton", new Vector2(1, 0), new Vector2(-160, 170), new Vector2(200, 200));
+        var holder = HudModuleKit.Holder("ShootButton", new Vector2(1, 0), new Vector2(-160, 170), new Vector2(200, 200));
         var module = holder.GameObject.AddComponent<ShootButtonModule>();
         module.button = PlayHud.HoldButton(holder, "Shoot", "Shoot", new Vector2(0.5f, 0.5f), Vector2.Zero);
         module.button.rectTransform.SizeDelta = new Vector2(170, 170);
@@ -160,7 +151,7 @@ public static class CombatModeViews
 
     private static GameObject Bar()
     {
-        var holder = Corner("CombatHealthBar", new Vector2(0, 1), new Vector2(220, -50), new Vector2(400, 70));
+        var holder = HudModuleKit.Holder("CombatHealthBar", new Vector2(0, 1), new Vector2(220, -50), new Vector2(400, 70));
         var module = holder.GameObject.AddComponent<HealthBar>();
         (module.healthBack, module.health) = Track(holder, "Health", new Vector2(0, 40), Hurt);
         (module.shieldBack, module.shield) = Track(holder, "Shield", new Vector2(0, 8), Steel);
@@ -181,7 +172,7 @@ public static class CombatModeViews
 
     private static GameObject Hearts()
     {
-        var holder = Corner("CombatHearts", new Vector2(0, 1), new Vector2(300, -50), new Vector2(560, 100));
+        var holder = HudModuleKit.Holder("CombatHearts", new Vector2(0, 1), new Vector2(300, -50), new Vector2(560, 100));
         var module = holder.GameObject.AddComponent<HeartsModule>();
         module.heartFull = module.additionalHeartFull = CombatIcons.Heart;
         module.heartHalf = module.additionalHeartHalf = CombatIcons.HalfHeart;
