@@ -23,13 +23,7 @@ public sealed class SurvivalDemo : IDemo
     {
         DemoGameplayScene.Add<ModelManager>(root);
         CombatContent.AddSurvivalManager(root);
-    }, machine =>
-    {
-        // The survival screen takes the plain gameplay screen's place.
-        EngineObject.DestroyImmediate(machine.GetComponentInChildren<GameplayState>()!.GameObject);
-        machine.GetComponent<StateMachineManager>()!.startingState = CombatViews.AddSurvivalGameplay(machine);
-        CombatViews.AddStates(machine);
-    }, (movement, controls) =>
+    }, CombatViews.UseSurvivalScreen, (movement, controls) =>
     {
         // The fight waits for the ground, as the game's own start does.
         movement.GetComponent<Platform.Physics.CharacterController>()!.Enabled = false;

@@ -59,17 +59,5 @@ public sealed class SurvivalDemoDriver : Behaviour
         grenade.Throw((player.Transform.Position - from) * 0.15f + Vector3.UnitY * 1.5f);
     }
 
-    // Turns the body towards the target and the camera holder up or down, as the mouse look would.
-    private void Aim(Vector3 point)
-    {
-        var eye = (CameraRig.Instance?.MainCamera ?? Camera.Main)?.Transform.Position ?? player!.Transform.Position;
-        var to = point - eye;
-        var flat = new Vector2(to.X, to.Z).Length();
-        if (flat < 0.01f) return;
-        var yaw = MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg;
-        var pitch = -MathF.Atan2(to.Y, flat) * Mathf.Rad2Deg;
-        player!.Transform.Rotation = Quaternion.Euler(new Vector3(0, yaw, 0));
-        var look = player.GetComponentInChildren<GameUI.MouseLookController>();
-        if (look != null) look.Transform.LocalRotation = Quaternion.Euler(new Vector3(pitch, 0, 0));
-    }
+    private void Aim(Vector3 point) => DemoAim.LookAt(player!.GameObject, point);
 }

@@ -38,6 +38,8 @@ public static class MainScene
         BlueprintViews.Register();
         CombatContent.Register();
         CombatViews.Register();
+        CombatModeContent.Register();
+        CombatModeViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
@@ -136,6 +138,7 @@ public static class MainScene
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
+        CombatModeViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -148,6 +151,7 @@ public static class MainScene
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
+        CombatModeContent.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Common.Values.Vector2Value>();

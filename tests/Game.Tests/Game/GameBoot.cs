@@ -28,7 +28,7 @@ public sealed class GameBoot : IDisposable
 
     private static void MarkOnboardingFinished()
     {
-        foreach (var name in TutorialContent.Chain) Prefs.SetInt(Gameplay.Tutorial.TUTORIAL_FINISHED_KEY + name, 1);
+        foreach (var name in TutorialContent.Chain.Concat(TutorialContent.AfterOnboarding)) Prefs.SetInt(Gameplay.Tutorial.TUTORIAL_FINISHED_KEY + name, 1);
         Prefs.Save();
     }
 

@@ -13,6 +13,8 @@ namespace Gameplay;
 public class ArmedPlayer : Behaviour, IGameCallbacksListener
 {
     public const string HEALTH_KEY = "player.health";
+    public const string INVENTORY_PATH_KEY = "player.inventoryPath";
+    public const string DEFAULT_INVENTORY_PATH = "inventory.player.";
     public const string HANDLE_NAME = "Weapon Holder";
 
     // Low and to the right of the view, beyond the camera's near plane.
@@ -33,6 +35,8 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
     private ShootingPanelContext? shootingPanel;
 
     public Health? health => _health ??= GetComponent<Health>();
+
+    public Inventory? inventory => GetComponent<Inventory>();
 
     /// Where weapons are held: a child of the main camera, so they turn with the look.
     public Transform handle
@@ -182,19 +186,32 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
     public void OnGameSavedFrequent()
     {
         if (health != null) Prefs.SetFloat(HEALTH_KEY, health.hp);
+        if (inventory is not { } items) return;
+        Prefs.SetString(INVENTORY_PATH_KEY, items.inventoryPath);
+        items.Save();
     }
 
     public void OnGameSavedInfrequent() { }
 
     public void OnGameplayStarted()
     {
-        if (health == null) return;
-        var stored = Prefs.GetFloat(HEALTH_KEY, health.maxHp);
-        // A stored death or a damaged value would make the first hit a game over.
-        health.hp = stored > 0f && float.IsFinite(stored) ? stored : health.maxHp;
+        if (health != null)
+        {
+            var stored = Prefs.GetFloat(HEALTH_KEY, health.maxHp);
+            // A stored death or a damaged value would make the first hit a game over.
+            health.hp = stored > 0f && float.IsFinite(stored) ? stored : health.maxHp;
+        }
+        if (inventory is not { } items) return;
+        items.inventoryPath = Prefs.GetString(INVENTORY_PATH_KEY, DEFAULT_INVENTORY_PATH);
+        items.Load();
     }
 
-    public void OnGameplayRestarted() => Prefs.DeleteKey(HEALTH_KEY);
+    public void OnGameplayRestarted()
+    {
+        Prefs.DeleteKey(HEALTH_KEY);
+        Prefs.DeleteKey(INVENTORY_PATH_KEY);
+        inventory?.Restart();
+    }
 
     protected override void OnEnable() => SubscribeDie();
 

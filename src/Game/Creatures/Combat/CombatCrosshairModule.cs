@@ -19,10 +19,16 @@ public class CombatCrosshairModule : GameplayModule
     {
         if (crosshair == null) return;
         var equipped = GameplayFacts.get?.GetFactContext<WeaponEquippedContext>(Fact.WEAPON_EQUIPPED);
-        crosshair.GameObject.SetActive(equipped != null);
-        if (equipped == null) return;
-        defaultCrosshair ??= crosshair.Sprite;
-        crosshair.Sprite = equipped.crosshairSprite ?? defaultCrosshair;
-        if (crosshair.Sprite != null) crosshair.SetNativeSize();
+        // Without a default the crosshair shows only while a weapon is equipped.
+        crosshair.GameObject.SetActive(equipped != null || defaultCrosshair != null);
+        SetSprite(equipped != null ? equipped.crosshairSprite : defaultCrosshair);
+    }
+
+    /// Shows the sprite at its own size; no sprite leaves the crosshair as it is.
+    public void SetSprite(Sprite? sprite)
+    {
+        if (crosshair == null || sprite == null) return;
+        crosshair.Sprite = sprite;
+        crosshair.SetNativeSize();
     }
 }

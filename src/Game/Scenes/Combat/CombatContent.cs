@@ -1,3 +1,5 @@
+using Common.Utils;
+using Common.Behaviours;
 using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
@@ -15,6 +17,10 @@ public static class CombatContent
     public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
+    public const string HEALING_TENT = "Combat/HealingTent";
+    public const string BOMB = "Weapons/Bomb";
+    public const string TANK = "Weapons/Tank";
+    public const string SHELL = "Weapons/Shell";
 
     private static AmmoType? bullets;
     private static AmmoType? grenades;
@@ -37,6 +43,10 @@ public static class CombatContent
         Resources.RegisterTemplate(ENEMY_GRENADE, () => Explosive("EnemyGrenade", friendly: false));
         Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
         Resources.RegisterTemplate(BULLETS_PICKUP, BulletsPickup);
+        Resources.RegisterTemplate(HEALING_TENT, HealingTent);
+        Resources.RegisterTemplate(BOMB, Bomb);
+        Resources.RegisterTemplate(SHELL, Shell);
+        Resources.RegisterTemplate(TANK, Tank);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
         {
             pistol.isUnlockedAtStart = true;
@@ -89,7 +99,8 @@ public static class CombatContent
         return manager;
     }
 
-    /// Makes the player a fighter: hit points, the weapon rows, the double-damage boost and the HUD's view of its health.
+    /// Makes the player a fighter: hit points, the weapon rows, the double-damage boost, the HUD's view of its health
+    /// and the bag the survival game keeps.
     public static ArmedPlayer ArmPlayer(GameObject player, float maxHp = 20f)
     {
         var health = player.AddComponent<Health>();
@@ -97,6 +108,8 @@ public static class CombatContent
         health.hp = maxHp;
         player.AddComponent<PlayerHUD>();
         player.AddComponent<PlayerDoubleDPS>().statsToDouble = WeaponDamage;
+        if (player.GetComponent<Inventory>() == null) player.AddComponent<Inventory>();
+        player.AddComponent<BombSpawner>().bombTemplate = Resources.Load<GameObject>(BOMB);
         return player.AddComponent<ArmedPlayer>();
     }
 
@@ -128,6 +141,59 @@ public static class CombatContent
         grenade.explosionTime = friendly ? 3f : 4f;
         grenade.radius = 4f;
         grenade.maxDamage = 6f;
+    });
+
+    private static GameObject Bomb() => CreatureTemplates.FromModel("Bomb", "bomb", root =>
+    {
+        root.AddComponent<SphereCollider>().Radius = 0.25f;
+        root.AddComponent<Rigidbody>().Mass = 2f;
+        var bomb = root.AddComponent<Gameplay.Bomb>();
+        bomb.baseDamage = 3f;
+        bomb.explosionAnimation = Templates.Build(() => BurstEffect.Build("BombBlast", new Color(1f, 0.55f, 0.15f, 1f), 60, 1.2f, 6f, 0.35f, 180f));
+    });
+
+    // A flying shell that only shows the cannon's shot; the cannon times its end.
+    private static GameObject Shell() => CreatureTemplates.FromModel("Shell", "shell_tracer", root =>
+    {
+        root.AddComponent<Projectilemove>().speed = TankCannon.BULLET_VELOCITY;
+        root.AddComponent<DestroyAfter>().realtime = false;
+    });
+
+    // A tank with one cannon whose turret and barrel follow the camera.
+    private static GameObject Tank() => CreatureTemplates.FromModel("Tank", "demo_tank", root =>
+    {
+        var hull = root.AddComponent<BoxCollider>();
+        hull.Center = new Vector3(0f, 0.55f, 0f);
+        hull.Size = new Vector3(2.5f, 1.1f, 3.2f);
+        root.Layer = Gameplay.ShipCannon.VEHICLE_LAYER;
+        root.AddComponent<VehicleController>();
+        var turret = root.Transform.FindChildRecursively("turret")!;
+        var barrel = root.Transform.FindChildRecursively("barrel")!;
+        var cannon = barrel.GameObject.AddComponent<TankCannon>();
+        cannon.id = 10;
+        cannon.horizontalRotationObject = turret.GameObject;
+        cannon.verticalRotationObject = barrel.GameObject;
+        cannon.maxRotationVertical = 10f;
+        cannon.verticalRotationMult = 0f;
+        cannon.shootingRateHz = 0.8f;
+        cannon.magazineBulletsSize = 4;
+        cannon.reloadTime = 2.5f;
+        cannon.distance = 60f;
+        cannon.damage = 8f;
+        cannon.baseExplosionDmg = 2f;
+        cannon.sprite = CombatIcons.Grenade;
+        cannon.crosshair = CombatIcons.Crosshair;
+        cannon.projectileTemplate = Resources.Load<GameObject>(SHELL);
+        cannon.explosionTemplate = Templates.Build(() => BurstEffect.Build("ShellBlast", new Color(1f, 0.6f, 0.2f, 1f), 50, 1f, 5f, 0.3f, 180f));
+        root.AddComponent<WeaponizedVehicle>();
+    });
+
+    private static GameObject HealingTent() => CreatureTemplates.FromModel("HealingTent", "healing_tent", root =>
+    {
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 0.8f, 0f);
+        box.Size = new Vector3(1.75f, 1.6f, 1.5f);
+        root.AddComponent<Gameplay.Minigames.HealingTent>().nonVoxel = true;
     });
 
     // A box of bullets that bounces where it is thrown; the wider trigger lets the player take it in passing.

@@ -12,6 +12,9 @@ public static class CombatIcons
     private static Sprite? moon;
     private static Sprite? grenade;
     private static Sprite? arrow;
+    private static Sprite? heart;
+    private static Sprite? halfHeart;
+    private static Sprite? emptyHeart;
 
     public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
     {
@@ -33,6 +36,22 @@ public static class CombatIcons
     {
         if (x * x + (y + 0.15f) * (y + 0.15f) < 0.45f) return new Color32(70, 100, 50, 255);
         return MathF.Abs(x) < 0.2f && y is > 0.5f and < 0.85f ? new Color32(150, 155, 160, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    public static Sprite Heart => heart ??= HeartPicture(1f, new Color32(220, 40, 50, 255));
+
+    public static Sprite HalfHeart => halfHeart ??= HeartPicture(0f, new Color32(220, 40, 50, 255));
+
+    public static Sprite EmptyHeart => emptyHeart ??= HeartPicture(-1f, new Color32(220, 40, 50, 255));
+
+    // Filled left of the edge, a dark hollow right of it.
+    private static Sprite HeartPicture(float filledUpTo, Color32 red) => CurrencyIcons.Paint((x, y) =>
+    {
+        var a = x * 1.1f;
+        var b = y * 1.1f + 0.15f;
+        var inside = MathF.Pow(a * a + b * b - 0.5f, 3) - a * a * b * b * b < 0f;
+        if (!inside) return new Color32(0, 0, 0, 0);
+        return x <= filledUpTo ? red : new Color32(60, 20, 25, 200);
     });
 
     /// Points down, so the indicator's half turn points it up at a grenade ahead.

@@ -20,6 +20,7 @@ public static class CombatViews
     public const string COMBAT_CROSSHAIR = "CombatCrosshair";
     public const string HIT_OVERLAY = "HitOverlay";
     public const string GRENADE_INDICATOR = "GrenadeIndicator";
+    public const string SURVIVAL_POPUPS = "SurvivalPopups";
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
     private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
@@ -28,7 +29,7 @@ public static class CombatViews
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
     /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING];
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
 
     public static void Register()
     {
@@ -42,6 +43,15 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COMBAT_CROSSHAIR, CombatCrosshair);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HIT_OVERLAY, HitOverlay);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_POPUPS, SurvivalPopups);
+    }
+
+    /// The survival screen in the plain gameplay screen's place, with the fighting screens.
+    public static void UseSurvivalScreen(GameObject machine)
+    {
+        EngineObject.DestroyImmediate(machine.GetComponentInChildren<GameplayState>()!.GameObject);
+        machine.GetComponent<Common.Managers.StateMachineManager>()!.startingState = AddSurvivalGameplay(machine);
+        AddStates(machine);
     }
 
     public static void AddStates(GameObject machine)
@@ -80,11 +90,15 @@ public static class CombatViews
         modules.modules = [.. SurvivalModules];
     }
 
-    private static GameObject SurvivalGameplayView()
+
+    private static GameObject SurvivalGameplayView() => ModulesView<GameplayStateConnector>("SurvivalGameplayView", SurvivalModules);
+
+    /// A full-screen view with one loader per HUD module, in drawing order.
+    public static GameObject ModulesView<TConnector>(string name, IEnumerable<string> modules) where TConnector : Common.Managers.States.UI.UIConnector, new()
     {
-        var view = ViewKit.FullScreen("SurvivalGameplayView");
-        view.AddComponent<GameplayStateConnector>();
-        foreach (var path in SurvivalModules)
+        var view = ViewKit.FullScreen(name);
+        view.AddComponent<TConnector>();
+        foreach (var path in modules)
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
         return view;
     }
@@ -217,16 +231,20 @@ public static class CombatViews
         return module;
     }
 
-    private static GameObject CombatCrosshair()
+    private static GameObject CombatCrosshair() => Crosshair("CombatCrosshair", null);
+
+    /// The centre crosshair; with a default picture it shows even without a weapon's own.
+    public static GameObject Crosshair(string name, Sprite? defaultSprite)
     {
-        var module = ViewKit.FullScreen("CombatCrosshair");
+        var module = ViewKit.FullScreen(name);
         var crosshair = module.AddComponent<CombatCrosshairModule>();
         var picture = ViewKit.Picture("Crosshair", module.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Color.White);
         picture.RaycastTarget = false;
         picture.Sprite = CombatIcons.Crosshair;
         picture.SetNativeSize();
         crosshair.crosshair = picture;
-        picture.GameObject.SetActive(false);
+        crosshair.defaultCrosshair = defaultSprite;
+        picture.GameObject.SetActive(defaultSprite != null);
         return module;
     }
 
@@ -244,6 +262,24 @@ public static class CombatViews
             return indicator;
         });
         return module;
+    }
+
+    private static GameObject SurvivalPopups()
+    {
+        var module = ViewKit.FullScreen("SurvivalPopups");
+        var banners = module.AddComponent<SurvivalPopupsModule>();
+        banners.fightPopup = Banner(module.Transform, "Fight", "FIGHT!", Hurt);
+        banners.explorePopup = Banner(module.Transform, "Explore", "EXPLORE", Steel);
+        return module;
+    }
+
+    private static GameObject Banner(Transform parent, string name, string text, Color color)
+    {
+        var plate = ViewKit.Picture(name, parent, new Vector2(0.3f, 0.72f), new Vector2(0.7f, 0.84f), Plate);
+        plate.RaycastTarget = false;
+        ViewKit.Label("Text", plate.Transform, Vector2.Zero, Vector2.One, text, 54, color).RaycastTarget = false;
+        plate.GameObject.SetActive(false);
+        return plate.GameObject;
     }
 
     private static GameObject HitOverlay()

@@ -19,9 +19,13 @@ public static class TutorialContent
     public const string NOW_YOU_KNOW_EVERYTHING = "NowYouKnowEverything";
     public const string DELIVERY = "Delivery";
     public const string GARDENING = "Gardening";
+    public const string COMBAT = CombatTutuorialGenerator.LESSON;
 
     /// The onboarding in the order it plays.
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
+
+    /// Lessons outside the onboarding, each given once when its feature is first asked for.
+    public static readonly string[] AfterOnboarding = [COMBAT];
 
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
     public static void AddManagers(GameObject root, GameplayState gameplay)
@@ -86,6 +90,11 @@ public static class TutorialContent
         var onboarded = DataAsset.Create<AnotherTutorialFinishedReq>();
         onboarded.tutorialToFinish = closing;
         list.Insert(0, Entry(GARDENING, parts.Template<FlowerTutorialGenerator>(GARDENING, Gardening), wanted, onboarded));
+        // The fight button asks for it the first time; before the closing lesson, which stays last.
+        var combat = Entry(COMBAT, parts.Template<CombatTutuorialGenerator>(COMBAT, t => t.enemyTemplate = Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)),
+            Req<NeverFulfilledTutorialReq>());
+        combat.skippable = false;
+        list.Insert(list.Count - 1, combat);
         return list;
     }
 

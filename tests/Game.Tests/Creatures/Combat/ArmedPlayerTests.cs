@@ -147,4 +147,27 @@ public sealed class ArmedPlayerTests
         Assert.False(Prefs.HasKey(ArmedPlayer.HEALTH_KEY));
         Assert.Equal(10f, player.health.hp);
     }
+
+    [Fact]
+    public void TheInventoryIsKeptUnderItsPathAndARestartEmptiesIt()
+    {
+        using var arena = new CombatArena();
+        var player = Player(arena);
+        var items = player.GameObject.AddComponent<Inventory>();
+        arena.Callbacks.GameplayStarted();
+        Assert.Equal(ArmedPlayer.DEFAULT_INVENTORY_PATH, items.inventoryPath);
+        items.AddItem(7, 3);
+
+        arena.Callbacks.FrequentSave();
+        items.inventory.Clear();
+        arena.Callbacks.GameplayStarted();
+        Assert.Equal(3, items.GetQuantity(7));
+        Assert.Equal(ArmedPlayer.DEFAULT_INVENTORY_PATH, Prefs.GetString(ArmedPlayer.INVENTORY_PATH_KEY));
+
+        arena.Callbacks.Restart();
+        Assert.Equal(0, items.GetQuantity(7));
+        Assert.False(Prefs.HasKey(ArmedPlayer.INVENTORY_PATH_KEY));
+        arena.Callbacks.GameplayStarted();
+        Assert.Equal(0, items.GetQuantity(7));
+    }
 }

@@ -1,0 +1,29 @@
+using Common.Managers;
+using Gameplay;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The flow-driven fights (--demo combat): the fight button opens the combat screen with the gun under the
+/// camera, hearts and crosshair, and the gun's volleys knock down the training targets in front.</summary>
+public sealed class CombatDemo : IDemo
+{
+    public const string SceneName = "CombatDemo";
+
+    public string Name => "combat";
+
+    public int SmokeTestFrames => 220;
+
+    public string? DataFolder => "demo-combat";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ModelManager>(root);
+        CombatModeContent.AddManagers(type => DemoGameplayScene.Add(root, type));
+    }, machine => CombatModeViews.AddStates(machine), (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<CombatDemoDriver>().player = player.GameObject;
+    }, flatWorld: true);
+}

@@ -1,0 +1,59 @@
+using Gameplay;
+using Platform.Rendering;
+using Platform.Storage;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Once the player stands on the ground, sets up three training targets and a trap ahead, presses the fight
+/// button with the shotgun chosen and keeps firing at the nearest target left.</summary>
+public sealed class CombatDemoDriver : Behaviour
+{
+    public GameObject? player;
+    public int targetsAtFrame = 5;
+    public int fightAtFrame = 25;
+    public int fireFromFrame = 55;
+
+    private readonly List<HealthController> targets = [];
+    private int frame;
+
+    protected override void Update()
+    {
+        if (player == null) return;
+        // The count starts on the ground, so the targets stand on it too.
+        if (frame == 0 && player.GetComponent<Platform.Physics.CharacterController>() is { IsGrounded: false }) return;
+        frame++;
+        if (frame == targetsAtFrame) PlaceTargets();
+        if (frame == fightAtFrame) Fight();
+        if (frame < fireFromFrame) return;
+        targets.RemoveAll(t => !t);
+        var target = targets.OrderBy(t => Vector3.Distance(t.Transform.Position, player.Transform.Position)).FirstOrDefault();
+        if (target == null) return;
+        Aim(target.Transform.Position + Vector3.UnitY * 1.3f);
+        PlayerWeaponController.Current?.Shoot();
+    }
+
+    private void PlaceTargets()
+    {
+        var forward = player!.Transform.Forward with { Y = 0 };
+        forward = forward.LengthSquared() > 0 ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        var side = Vector3.Cross(Vector3.UnitY, forward);
+        var feet = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET, 0);
+        var facing = Quaternion.Euler(new Vector3(0, MathF.Atan2(-forward.X, -forward.Z) * Mathf.Rad2Deg, 0));
+        for (var i = 0; i < 3; i++)
+        {
+            var spot = feet + forward * (6f + 2.5f * i) + side * ((i - 1) * 2.5f);
+            targets.Add(Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)!, spot, facing).GetComponent<HealthController>()!);
+        }
+        Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 5f + side * 3f, Quaternion.Identity);
+    }
+
+    private static void Fight()
+    {
+        Prefs.SetString(PlayerWeaponController.WEAPON_KEY, "shotgun");
+        GameObject.FindFirstObjectByType<StartCombatModule>()?.button?.OnClick.Invoke();
+    }
+
+    private void Aim(Vector3 point) => DemoAim.LookAt(player!, point);
+}

@@ -1,0 +1,126 @@
+using Common.Managers;
+using Gameplay;
+using Game.Tests.Game;
+using Platform.Rendering;
+using Platform.Storage;
+using States;
+
+namespace Game.Tests.Creatures.Combat;
+
+/// The whole game headless: the fight button, the combat screen with its gun under the camera, shots at a target,
+/// and the build button back to the gameplay screen.
+public sealed class CombatModeRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void TheFightButtonArmsThePlayerAndTheBuildButtonPutsTheGunAway()
+    {
+        Prefs.SetString(PlayerWeaponController.WEAPON_KEY, "shotgun");
+        Fight();
+
+        var player = PlayerWeaponController.Current!;
+        var gun = player.weapon;
+        Assert.NotNull(gun);
+        Assert.Equal("shotgun", gun.weaponName);
+        Assert.Equal(CameraRig.Instance!.MainCamera!.Transform, gun.Transform.Parent);
+        Assert.True(gun.isMaxBullet);
+        Assert.True(CombatHelper.isCombat);
+
+        var camera = CameraRig.Instance.MainCamera.Transform;
+        var target = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.CombatModeContent.TRAINING_TARGET)!,
+            camera.Position + camera.Forward * 4f - new Vector3(0, 0.9f, 0), Quaternion.Identity).GetComponent<HealthController>()!;
+        // The gun comes up before it can fire.
+        boot.StepFor(0.3f);
+        player.Shoot();
+        boot.StepFor(0.5f);
+        Assert.Equal(gun.maxBulletsInMagazine - 1, gun.bulletsLeft);
+        Assert.True(target.healthLeft < target.MaxHealth, "The volley reaches the target in front.");
+
+        GameObject.FindFirstObjectByType<StopCombatModule>()!.button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.False(CombatHelper.isCombat);
+        Assert.Null(player.weapon);
+        boot.StepFor(0.2f);
+        Assert.False(gun);
+    }
+
+    private CombatSate Fight()
+    {
+        boot.Play(boot.ToTitle());
+        GameObject.FindFirstObjectByType<StartCombatModule>()!.button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5));
+        return (CombatSate)boot.Current!;
+    }
+
+    [Fact]
+    public void TheGunShopStopsTheClockComparesTheGunsAndAChosenGunIsTheNextOneInHand()
+    {
+        Fight();
+        GameObject.FindFirstObjectByType<WeaponShopButtonModule>()!.button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is WeaponChooseState, 5));
+        Assert.Equal(0f, Time.TimeScale);
+
+        var rows = GameObject.FindObjectsByType<WeaponStateElement>().Where(r => r.data != null).ToList();
+        Assert.Equal(["pistol", "shotgun", "rifle"], rows.Select(r => r.data!.Name));
+        // The best rate of damage fills its bar to 1 / 1.1.
+        Assert.Equal(1f / 1.1f, rows.Max(r => r.stat1!.FillAmount), 3);
+        Assert.All(rows, r => Assert.Null(r.data!.Price));
+
+        rows.Single(r => r.data!.Name == "rifle").button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(CombatHelper.isCombat);
+        Assert.Equal("rifle", PlayerWeaponController.Current!.actualWeapon);
+    }
+
+    [Fact]
+    public void TheFightLessonRunsItsTenStepsAndLeavesThePlayerBuilding()
+    {
+        boot.Play(boot.ToTitle());
+        var tutorials = Manager.Get<TutorialManager>()!;
+        tutorials.tutorialsToShow.Single(t => t.Name == global::Scenes.TutorialContent.COMBAT).wasFinished = false;
+        tutorials.ForceShowTutorial(global::Scenes.TutorialContent.COMBAT);
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<GenericTutorial>() is { isRunning: true }, 5));
+        var lesson = GameObject.FindFirstObjectByType<CombatTutuorialGenerator>()!;
+        var runner = lesson.genericTutorial!;
+        var target = lesson.trainingTarget;
+        Assert.NotNull(target);
+        Assert.Equal(10, runner.tutorialSteps.Length);
+
+        for (var step = 0; step < 10; step++)
+        {
+            Assert.Equal(step, runner.currentStep);
+            runner.OnTutorialButtonClicked();
+            boot.StepFor(0.3f);
+            if (step == 3) Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 2), "Leaving the fourth step enters combat.");
+            if (step == 7) Assert.False(target);
+        }
+
+        Assert.True(boot.StepUntil(() => !lesson, 2));
+        Assert.IsType<GameplayState>(boot.Current);
+        Assert.False(CombatHelper.isCombat);
+    }
+
+    [Fact]
+    public void ALentGunStaysInTheSceneWhenCombatStops()
+    {
+        boot.Play(boot.ToTitle());
+        CombatHelper.StopCombat();
+        boot.StepFor(0.2f);
+        Assert.IsType<GameplayState>(boot.Current);
+
+        var lent = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.CombatModeContent.RIFLE)!).GetComponent<WeaponController>()!;
+        CombatHelper.StartCombat(lent);
+        Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5));
+        Assert.Same(lent, PlayerWeaponController.Current!.weapon);
+
+        CombatHelper.StopCombat();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        boot.StepFor(0.2f);
+        Assert.True(lent);
+        Assert.Null(PlayerWeaponController.Current.weapon);
+    }
+}
