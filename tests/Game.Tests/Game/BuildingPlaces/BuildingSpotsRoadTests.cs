@@ -26,6 +26,7 @@ public sealed class BuildingSpotsRoadTests : IDisposable
     // The finished house is celebrated first.
     private void BackInTheWorld()
     {
+        run.Step(1);
         for (var i = 0; i < 60 && run.Machine.currentState is not GameplayState; i++) run.Step(0.5f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
     }
