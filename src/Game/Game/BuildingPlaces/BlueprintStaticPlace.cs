@@ -34,6 +34,8 @@ public class BlueprintStaticPlace : Behaviour
     /// What walking into the marker of the built plot does: its blueprint's walk-in jobs.
     private Action? onMarkerEnter;
 
+    private bool playerOnMarker;
+
     public int UniqueKey => record.id;
 
     public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
@@ -113,15 +115,23 @@ public class BlueprintStaticPlace : Behaviour
         if (blueprintInfo != null)
             foreach (var job in blueprintInfo.jobs)
                 if (job.jobType == BlueprintJobType.Updated) job.Update();
-        if (!(toBuild || onMarkerEnter != null) || !canOpen || marker == null) return;
-        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
-        if (player == null) return;
-        var offset = (player.Transform.Position - marker.Transform.Position) with { Y = 0f };
-        if (offset.Length() > MarkerReach || MathF.Abs(player.Transform.Position.Y - marker.Transform.Position.Y) > 3f) return;
+        // The marker answers a step onto it, not a player who stays on it (or was put there by a build).
+        var inside = PlayerOnMarker();
+        var entered = inside && !playerOnMarker;
+        playerOnMarker = inside;
+        if (!entered || !(toBuild || onMarkerEnter != null) || !canOpen) return;
         canOpen = false;
         Invoke(() => canOpen = true, ReopenSeconds);
         if (toBuild) EnterMarker();
         else onMarkerEnter?.Invoke();
+    }
+
+    private bool PlayerOnMarker()
+    {
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
+        if (player == null || marker == null) return false;
+        var offset = (player.Transform.Position - marker.Transform.Position) with { Y = 0f };
+        return offset.Length() <= MarkerReach && MathF.Abs(player.Transform.Position.Y - marker.Transform.Position.Y) <= 3f;
     }
 
     /// Offers the blueprints that fit the plot, or asks whether to build its own blueprint for its price.

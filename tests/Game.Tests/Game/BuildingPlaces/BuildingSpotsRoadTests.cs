@@ -19,7 +19,12 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         run.ToGameplay();
         var places = Manager.Get<StaticPlaceManager>()!;
         for (var i = 0; i < 100 && !new[] { 101, 102, 104 }.All(places.spawned.ContainsKey); i++) run.Step(0.5f);
-        Assert.True(places.spawned[101].Buy());
+        // The player walks onto the house's marker and says yes to building it.
+        Player.Position = places.spawned[101].marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        run.Step(0.5f);
+        Assert.IsType<GenericPopupState>(run.Machine.currentState).connector!.rightButton.OnClick.Invoke();
+        run.Step(0.1f);
+        Assert.True(places.IsBuilt(101));
         return places;
     }
 
@@ -55,6 +60,36 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         Assert.True(house.BlockAction);
         run.Step(2.5f);
         Assert.False(house.BlockAction);
+    }
+
+    private static Transform Player => PlayerGraphic.controlledPlayerInstance!.GetComponentInParent<global::Tessaly.PlayerMovement>()!.Transform;
+
+    [Fact]
+    public void TheBuiltHousesMarkerAsksOnlyWhenThePlayerStepsOntoIt()
+    {
+        var house = PlacesWithTheHouseBuilt().spawned[101];
+        BackInTheWorld();
+        var onMarker = house.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        var offMarker = onMarker + new Vector3(6, 0, 0);
+        Player.Position = offMarker;
+        // Past the marker's rest since it last opened.
+        run.Step(2.5f);
+
+        Player.Position = onMarker;
+        run.Step(0.3f);
+        Player.Position = onMarker;
+        run.Step(3);
+        // Standing on it the whole time asks once, not again and again.
+        Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        run.Machine.PopState();
+        run.Step(3);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+
+        Player.Position = offMarker;
+        run.Step(0.3f);
+        Player.Position = onMarker;
+        run.Step(0.3f);
+        Assert.IsType<GenericPopupState>(run.Machine.currentState);
     }
 
     [Fact]
