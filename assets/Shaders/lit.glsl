@@ -32,6 +32,10 @@ uniform vec4 _Color;
 uniform float _Cutoff;
 // Added over the lit colour: the red flash of a hit.
 uniform vec4 _AdditionalColor;
+#ifdef HIGHLIGHT
+// Added over the lit colour: the short flash of a changed skin.
+uniform vec4 _HighlightColor;
+#endif
 #include "lighting.glsl"
 void main()
 {
@@ -44,6 +48,9 @@ void main()
 #endif
     color.rgb *= surfaceLight(normalize(v_Normal), v_WorldPos);
     color.rgb += _AdditionalColor.rgb;
+#ifdef HIGHLIGHT
+    color.rgb += _HighlightColor.rgb;
+#endif
     color.rgb = applyFog(color.rgb, v_WorldPos);
     o_Color = color;
 }

@@ -6,13 +6,13 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Crops on a flat field (--demo farming): beds bought, the wall clock run fast until most are ripe, the aim
+/// <summary>Crops on a flat field (--demo farm): beds bought, the wall clock run fast until most are ripe, the aim
 /// on a growing one with its time left, and the sow, water and harvest buttons.</summary>
 public sealed class FarmingDemo : IDemo
 {
     public const string SceneName = "FarmingDemo";
 
-    public string Name => "farming";
+    public string Name => "farm";
 
     public int SmokeTestFrames => 150;
 

@@ -5,9 +5,10 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>A survival fight over a generated world (--demo survival): the combat phase arms the player with a pistol
-/// and a rifle, zombies come and hit (push, red flash, screen flash, shake), the rifle mows them down with tracers,
-/// and the HUD shows hit points, ammunition, the magazine and the crosshair.</summary>
+/// <summary>A survival night over a generated world (--demo survival, a 60 s day): nightfall shows the fight banner
+/// and arms the player with a pistol and a rifle, the night's wave comes out of the grass with health bars and hits
+/// (push, red flash, screen flash, shake), the rifle mows them down with tracers, and the HUD shows hit points,
+/// ammunition, hunger, the magazine and the crosshair.</summary>
 public sealed class SurvivalDemo : IDemo
 {
     public const string SceneName = "SurvivalDemo";
@@ -35,5 +36,6 @@ public sealed class SurvivalDemo : IDemo
         movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200f;
         movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
         controls.AddComponent<SurvivalDemoDriver>().player = CombatContent.ArmPlayer(movement.GameObject);
+        SurvivalContent.AddHunger(movement.GameObject);
     });
 }

@@ -1,49 +1,54 @@
 using Gameplay;
-using Platform.Physics;
 using Platform.Rendering;
+using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Starts the fight, sends two waves of zombies at the player, switches to the rifle and keeps
-/// firing at the nearest zombie; a soldier's grenade comes from behind.</summary>
+/// <summary>Runs a short survival day: dusk comes a few seconds in, the night's wave comes out of the grass around the
+/// player, who takes the rifle and keeps firing at the nearest monster; a soldier's grenade comes from behind.</summary>
 public sealed class SurvivalDemoDriver : Behaviour
 {
-    public ArmedPlayer? player;
-    public int combatAtFrame = 60;
-    public int zombiesAtFrame = 90;
-    public int secondWaveAtFrame = 180;
-    public int rifleAtFrame = 110;
-    public int fireFromFrame = 130;
-    public int grenadeAtFrame = 215;
+    public const float SecondsInDay = 60f;
 
-    private readonly List<DemoZombie> zombies = [];
+    public ArmedPlayer? player;
+    /// Nightfall, counted from the landing; the picture at the demo's end shows the night's banner.
+    public int nightAtFrame = 215;
+    public int grenadeAtFrame = 150;
+    public int rifleAtFrame = 220;
+    public int fireFromFrame = 222;
+
     private int frame;
 
     protected override void Update()
     {
-        frame++;
         if (player == null) return;
-        if (frame == combatAtFrame) SurvivalManager.Current?.TakeCombatSemaphore();
-        if (frame == zombiesAtFrame || frame == secondWaveAtFrame) SpawnZombies();
+        // The day starts once the player stands on the ground, not while the world loads.
+        if (frame == 0 && !player.GetComponent<Platform.Physics.CharacterController>()!.Enabled) return;
+        if (frame++ == 0) StartShortDay();
+        KeepDayInFrames();
         if (frame == rifleAtFrame) player.SwitchToNextWeapon();
         if (frame == grenadeAtFrame) ThrowEnemyGrenade();
         if (frame < fireFromFrame) return;
-        zombies.RemoveAll(z => !z);
-        var target = zombies.OrderBy(z => Vector3.Distance(z.Transform.Position, player.Transform.Position)).FirstOrDefault();
+        var target = GameObject.FindObjectsByType<EnemyMob>()
+            .Where(m => m.GetHealth() is { } health && !health.IsDead())
+            .OrderBy(m => Vector3.Distance(m.Transform.Position, player.Transform.Position)).FirstOrDefault();
         if (target != null) Aim(target.Transform.Position + Vector3.UnitY * 1f);
-        player.OnShootPress(true);
+        player.OnShootPress(target != null);
     }
 
-    private void SpawnZombies()
+    // A 60 s day, some frames before nightfall.
+    private void StartShortDay()
     {
-        var forward = player!.Transform.Forward with { Y = 0 };
-        forward = forward.LengthSquared() > 0 ? Vector3.Normalize(forward) : Vector3.UnitZ;
-        var side = Vector3.Cross(Vector3.UnitY, forward);
-        for (var i = 0; i < 4; i++)
-        {
-            var spot = player.Transform.Position + forward * (12f + 3f * i) + side * ((i % 2 == 0 ? 1 : -1) * (1f + i));
-            zombies.Add(DemoZombie.Spawn(spot, player.GameObject));
-        }
+        var sun = SunController.instance;
+        if (sun == null) return;
+        sun.secondsInFullDay = SecondsInDay;
+        sun.currentTimeOfDay = sun.nightStartTime - nightAtFrame / (SecondsInDay * 60f);
+    }
+
+    // The day is counted in frames of a 60 Hz screen, so a slow machine still pictures the night.
+    private static void KeepDayInFrames()
+    {
+        if (SunController.instance is { } sun && Time.DeltaTime > 0) sun.timeMultiplier = 1f / 60f / Time.DeltaTime;
     }
 
     // From behind and to the left, so the warning arrow shows at the side of the screen.

@@ -16,6 +16,7 @@ public sealed class ActivitiesArea : IGameArea
         ModelModuleRegistry.Add(27, () => new GrowthModule());
         ModelModuleRegistry.Add(43, () => new TutorialAndStoryModule());
         FlowerBedTemplate.Register();
+        HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
         HoverActionRegistry.Add(15, connector => Manager.Contains<FishingManager>() ? new FishingHoverAction(connector) : null);
         HoverActionRegistry.Add(18, connector => Manager.Contains<FarmingManager>() ? new FarmingHoverAction(connector) : null);
     }

@@ -17,13 +17,15 @@ public static class GameplayScene
     public static void Build(Scene scene)
     {
         var engine = VoxelWorldObjects.BuildEngine();
+        engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         VoxelWorldObjects.BuildSun();
         VoxelWorldObjects.BuildBlockEffects();
         SelectedBlockGraphic.CreateOutline();
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();
-        BuildPlayer(engine.startPlayerPosition);
+        var player = BuildPlayer(engine.startPlayerPosition);
+        if (SurvivalContent.IsCurrent) SurvivalContent.BuildWorld(player.GameObject);
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();

@@ -107,6 +107,7 @@ public static class MainScene
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
+        CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
@@ -123,6 +124,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
+        CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
@@ -185,6 +187,7 @@ public static class MainScene
         ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         ShellViews.AddModuleLoaders(view);
         VehicleViews.AddModuleLoaders(view);
+        CombatViews.AddCombatModuleLoaders(view);
         return view;
     }
 }

@@ -247,11 +247,11 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
 
     public bool ShouldSaveAtSelect() => !GetCurrentWorld().savedAtStart;
 
-    public string AddNewUserWorld(string name, bool walled = false)
+    public string AddNewUserWorld(string name, bool walled = false, bool survival = false)
     {
         var id = CreateNewWorldIndentifier(name, true);
         worlds ??= LoadWorldsFromPrefs();
-        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "") { folderName = NewFolderName(id, freeOnDisk: true), walled = walled };
+        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "") { folderName = NewFolderName(id, freeOnDisk: true), walled = walled, survival = survival };
         worlds.Add(world);
         SaveToPrefs();
         CreateWorldDirectory(world);

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Common.Managers.States;
 using Game.Tests.Common.Connection;
 using Gameplay;
 using Scenes;
@@ -36,6 +37,13 @@ public sealed class MainSceneRun : IDisposable
         ((TitleState)Machine.currentState!).OnStart();
         Step(1);
         Assert.IsType<GameplayState>(Machine.currentState);
+    }
+
+    /// The screen a press led to, once its transition has run.
+    public T Screen<T>() where T : State
+    {
+        Step(0.3f);
+        return Assert.IsType<T>(Machine.currentState);
     }
 
     public void Step(float seconds, float dt = 0.1f)

@@ -184,6 +184,60 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
+    public void EachParticleDrawsOneMeshOfTheSetTurnedByItsOwnRotation()
+    {
+        var small = Square("small", 0.5f);
+        var big = Square("big", 1f);
+        var tri = new Mesh("tri") { Vertices = [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)], Triangles = [0, 1, 2] };
+        var emitter = Emitter(e => { e.RateOverTime = 0; e.StartSpeed = 0; e.ParticleMeshes = [small, tri, big]; e.AlignToParticleRotation = true; });
+        emitter.Emit(12);
+        var buffer = new Particle[emitter.ParticleCount];
+        var count = emitter.GetParticles(buffer);
+        Assert.Equal(12, count);
+        Assert.Equal(3, buffer.Select(p => p.MeshIndex).Distinct().Count());
+        var quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        for (var i = 0; i < count; i++) buffer[i].Rotation = quarter;
+        emitter.SetParticles(buffer, count);
+        host.Step(0.0001f);
+
+        int Corners(int index) => index == 1 ? 3 : 4;
+        Assert.Equal(buffer.Sum(p => Corners(p.MeshIndex)), emitter.Mesh.VertexCount);
+        Assert.Equal(buffer.Sum(p => Corners(p.MeshIndex) == 3 ? 3 : 6), emitter.Mesh.GetIndexCount(0));
+        // Turned a quarter round the up axis: the shapes, flat across X, lie along Z.
+        Assert.All(emitter.Mesh.Vertices, v => Assert.Equal(0f, v.X, 3));
+    }
+
+    private static Mesh Square(string name, float half) => new(name)
+    {
+        Vertices = [new(-half, -half, 0), new(-half, half, 0), new(half, half, 0), new(half, -half, 0)],
+        Triangles = [0, 1, 3, 1, 2, 3],
+    };
+
+    [Fact]
+    public void AParticleTurnsBackFromASolidPointAndTheStepReportsItOnce()
+    {
+        var emitter = Emitter(e =>
+        {
+            e.RateOverTime = 0;
+            e.PlayOnAwake = false;
+            e.ConeAngle = 0;
+            e.StartSpeed = 1;
+            e.StartLifetime = 100;
+            e.Bounce = 1;
+            e.IsSolidAt = point => point.Y > 0.5f;
+        });
+        var reports = 0;
+        emitter.ParticleCollided += _ => reports++;
+        emitter.Emit(2);
+        for (var i = 0; i < 10; i++) emitter.Simulate(0.1f);
+
+        // Both hit in the same step: one report.
+        Assert.Equal(1, reports);
+        Assert.All(emitter.Particles, p => Assert.True(p.Position.Y <= 0.5f, $"went through to {p.Position.Y}"));
+        Assert.All(emitter.Particles, p => Assert.True(p.Velocity.Y < 0, $"still heading in: {p.Velocity}"));
+    }
+
+    [Fact]
     public void SwitchedOffEmissionStopsRateAndBurstsButNotEmit()
     {
         var emitter = Emitter(e => { e.RateOverTime = 50; e.Bursts = [new ParticleBurst(0.1f, 10)]; e.EmissionEnabled = false; });

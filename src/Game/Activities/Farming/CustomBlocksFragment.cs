@@ -13,6 +13,8 @@ public class CustomBlocksFragment : Fragment
     {
         base.Init(parameter);
         Refill();
+        // The first look at the beds for sale asks for the gardening lesson, back in the world.
+        Platform.Storage.Prefs.SetInt(Gameplay.FlowerTutorialGenerator.WANTED_KEY, 1);
     }
 
     public override void UpdateFragment()

@@ -19,6 +19,10 @@ public partial class FishingManager : Manager
     public const int BRONZE_SCALE = 11, SILVER_SCALE = 12, GOLDEN_SCALE = 13, WOOD = 8, DIAMOND = 5;
     public const int FIRST_FISH = 7;
     public const string ROD_KEY = "fishing.rod.current";
+
+    // The recipes of the silver and golden rods; owning one picks that rod.
+    public int silverRodCraftableId;
+    public int goldenRodCraftableId = 1;
     public const string TUTORIAL_KEY = "fishing.tutorial.finished";
     public const string TUTORIAL_POPUP_KEY = "fishing.tutorial.popup.finished";
 
@@ -214,6 +218,13 @@ public partial class FishingManager : Manager
     {
         bool[] owned = [lineUpgrade, floatUpgrade, reelUpgrade, hookUpgrade, baitsUpgrade];
         for (var i = 0; i < owned.Length; i++) Prefs.SetInt(UpgradeKeys[i], owned[i] ? 1 : 0);
+    }
+
+    /// One owned upgrade straight to the disk, by its place in line, float, reel, hook, baits; the others stay as stored.
+    public void SaveUpgrade(int index)
+    {
+        Prefs.SetInt(UpgradeKeys[index], 1);
+        Prefs.Save();
     }
 
     public void SaveFishing()
@@ -612,7 +623,7 @@ public partial class FishingManager : Manager
     {
         var saved = Prefs.GetInt(ROD_KEY, 1);
         var items = PlayerData.get.playerItems;
-        var rod = items.GetCraftableCount(1) >= 1 ? 2 : items.GetCraftableCount(0) >= 1 ? 1 : saved - 1;
+        var rod = items.GetCraftableCount(goldenRodCraftableId) >= 1 ? 2 : items.GetCraftableCount(silverRodCraftableId) >= 1 ? 1 : saved - 1;
         Log.Info("[FISHING MANAGER]: Load rod: " + rod);
         SetRodConfig(rod);
     }

@@ -1,13 +1,26 @@
 using Common.Managers;
+using Common.Utils;
 using Platform.Storage;
+using States;
 
 namespace Gameplay;
 
 /// The fishing reminder shows when it is due by the seconds played since the first start.
 public class FishingPopupReq : InitialPopupRequirements
 {
-    public const string TIME_KEY = "timeSinceStartup";
+    // Asking counts a due reminder as shown, and the popups controller asks twice a frame (keep, then open):
+    // the second question of a frame gets the first one's answer.
+    private int askedInFrame = -1;
+    private bool answer;
 
-    public override bool CanBeShown() =>
-        FishingModule.Current is { } settings && settings.IsFishingEnabled() && settings.HasToShowFishingReminder(Prefs.GetInt(TIME_KEY, 0));
+    public override bool CanBeShown()
+    {
+        if (askedInFrame == Time.FrameCount) return answer;
+        askedInFrame = Time.FrameCount;
+        // One still open: a second one now would be counted and never seen.
+        var open = Manager.GetIfPresent<StateMachineManager>()?.IsStateInStack<FishingReminderState>() == true;
+        answer = !open && FishingModule.Current is { } settings && settings.IsFishingEnabled()
+            && settings.HasToShowFishingReminder(Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0));
+        return answer;
+    }
 }

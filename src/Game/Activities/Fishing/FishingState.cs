@@ -16,8 +16,8 @@ public class FishingState : BrindleUIState<FishingStateConnector>
     public readonly FishingFight fight = new();
     public FishingManager? fishingManager;
     public FishingModule? fishingSettings;
-    private readonly Queue<string> banners = new();
-    private float bannerLeft;
+    // The first-catch lessons show once per run: the screen object is reused.
+    public bool tutorial2Showed, tutorial3Showed, tutorial6Showed;
     private float resourceLeft;
 
     public override bool hasBackground => false;
@@ -46,13 +46,11 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         if (fishingManager != null) fishingManager.fishingConnector = view;
         view.fightFishingButton?.GameObject.SetActive(false);
         view.fishCatchedStats?.HideFishStats();
-        banners.Clear();
-        bannerLeft = resourceLeft = 0;
-        view.notificationText?.GameObject.SetActive(false);
-        view.resourceText?.GameObject.SetActive(false);
+        HideNotificationImmediately();
         fight.Reset(0.8f);
         if (CameraRig.Instance?.MainCamera?.Transform.Parent is { } pivot)
             pivot.LocalEulerAngles = pivot.LocalEulerAngles with { X = 10 };
+        SetUpTutorial(view);
         OnFishing();
     }
 
@@ -65,20 +63,28 @@ public class FishingState : BrindleUIState<FishingStateConnector>
     public virtual void OnReturn()
     {
         fishingManager?.EndFishing();
-        banners.Clear();
-        Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        HideNotificationImmediately();
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        machine?.PopState();
+        if (fishingManager is { isTutorialPopupFinished: false } && machine?.ContainsState<AfterTutorialPopUpState>() == true)
+            machine.PushState<AfterTutorialPopUpState>();
     }
 
     public override void UpdateState()
     {
         var view = connector;
         if (fishingManager is not { } manager || view == null) return;
-        UpdateBanners(Time.UnscaledDeltaTime);
+        UpdateResourceBanner(Time.UnscaledDeltaTime);
+        var learning = !manager.isTutorialFinished;
+        if (learning && manager.fishFighting) ShowTutorial();
+        var holdLesson = learning && (view.tutorialMoveNextButton4?.pressed ?? false);
+        if (holdLesson) OnTutorialState4();
         if (manager.tutorialPause) return;
         var fighting = manager.fishFighting;
         view.miniGamePanel?.SetActive(fighting);
-        var held = (view.fightFishingButton?.pressed ?? false) || Input.GetKey(KeyCode.Space);
+        var held = (view.fightFishingButton?.pressed ?? false) || holdLesson || Input.GetKey(KeyCode.Space);
         UpdateFishingStatus(manager, view);
+        if (learning) PauseForLesson(manager, view);
         if (!fighting)
         {
             if (Input.GetKeyDown(KeyCode.Space)) OnFishing();
@@ -88,7 +94,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         var rarity = manager.fishConfigOnHook.rarity;
         var width = FishingStateConnector.RodWidth(RodWidth(manager), rarity);
         view.SetRodWidth(RodWidth(manager), rarity);
-        for (var ticks = fight.TicksFor(Time.UnscaledDeltaTime); ticks > 0 && manager.fishFighting; ticks--)
+        for (var ticks = fight.TicksFor(Time.UnscaledDeltaTime); ticks > 0 && manager.fishFighting && !manager.tutorialPause; ticks--)
         {
             fight.MoveBars(held, rarity, (int)manager.rodConfigCurrent.quality, () => GlobalRandom.Range(-0.3f, 0.3f));
             var track = view.TrackWidth;
@@ -97,6 +103,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
             manager.catchingFishProgress += FishingFight.ProgressChange(overlap, rarity, manager.reelUpgrade ? manager.reelUpgradeValue : null);
             if (overlap) view.RodNearFishColor();
             else view.RodFarFishColor();
+            if (overlap && !manager.isTutorialFinished && !view.tutorial5Showed) ShowBarLesson(manager, view);
         }
         view.Place(fight.rodCurValue, fight.fishCurValue, width);
     }
@@ -138,14 +145,12 @@ public class FishingState : BrindleUIState<FishingStateConnector>
 
     private static string Text(string key, string fallback) => TranslationsManager.Translate(key, fallback);
 
-    /// Banners wait for the one showing: an unlock comes before its record.
+    /// New fish and records, each in the banner for 3 s; a newer one takes the banner's place at once.
     public void ShowFishNotification(string text, Sprite? icon)
     {
-        if (fishingManager?.isFishingEnabled == false) return;
-        banners.Enqueue(text);
+        if (fishingManager?.isFishingEnabled == false || connector?.notification is not { } banner) return;
+        banner.Show(new FishingNotification.CollectionUnlockedInformation { information = text, icon = icon, setOnTop = true, timeToHide = BANNER_SECONDS });
     }
-
-    public IReadOnlyCollection<string> QueuedBanners => banners;
 
     public void OnResourceGathered(int resourceId)
     {
@@ -155,20 +160,9 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         resourceLeft = RESOURCE_SECONDS;
     }
 
-    private void UpdateBanners(float delta)
+    private void UpdateResourceBanner(float delta)
     {
-        var view = connector!;
-        if (resourceLeft > 0 && (resourceLeft -= delta) <= 0) view.resourceText?.GameObject.SetActive(false);
-        if (bannerLeft > 0 && (bannerLeft -= delta) > 0) return;
-        if (banners.Count == 0)
-        {
-            view.notificationText?.GameObject.SetActive(false);
-            return;
-        }
-        if (view.notificationText is not { } banner) return;
-        banner.Value = banners.Dequeue();
-        banner.GameObject.SetActive(true);
-        bannerLeft = BANNER_SECONDS;
+        if (resourceLeft > 0 && (resourceLeft -= delta) <= 0) connector?.resourceText?.GameObject.SetActive(false);
     }
 
     public override void FreezeState()
@@ -180,9 +174,117 @@ public class FishingState : BrindleUIState<FishingStateConnector>
 
     public void HideNotificationImmediately()
     {
-        banners.Clear();
-        bannerLeft = 0;
-        connector?.notificationText?.GameObject.SetActive(false);
+        resourceLeft = 0;
+        connector?.notification?.HideImmediately();
         connector?.resourceText?.GameObject.SetActive(false);
+    }
+
+    private void SetUpTutorial(FishingStateConnector view)
+    {
+        var learning = fishingManager is { isTutorialFinished: false };
+        view.tutorialContent?.SetActive(learning);
+        if (view.tutorialOverlay != null) view.tutorialOverlay.RaycastTarget = false;
+        if (!learning) return;
+        if (fishingSettings is { } texts)
+            foreach (var (popup, label) in view.TutorialLabels())
+                label.Value = texts.FishingTutorialTitle(popup);
+        view.onTutorialMoveNextButton2Clicked = OnTutorialState2;
+        view.onTutorialMoveNextButton3Clicked = OnTutorialState3;
+        view.onTutorialMoveNextButton5Clicked = OnTutorialState5;
+        view.onTutorialMoveNextButton6Clicked = OnTutorialState6;
+        view.onTutorialMoveNextButton7Clicked = OnTutorialState7;
+    }
+
+    /// The bite and the catch of the first fishing stop the loop for their lesson.
+    private void PauseForLesson(FishingManager manager, FishingStateConnector view)
+    {
+        if (manager.fishOnHook && !manager.fishFighting && !tutorial2Showed)
+        {
+            tutorial2Showed = true;
+            ShowLesson(view, view.tutorialPopup2, catchesInput: true);
+            manager.tutorialPause = true;
+        }
+        else if (!manager.fishOnHook && manager.fishCatched && !tutorial6Showed)
+        {
+            tutorial6Showed = true;
+            view.tutorialPopup5?.SetActive(false);
+            ShowLesson(view, view.tutorialPopup6, catchesInput: true);
+            manager.tutorialPause = true;
+        }
+    }
+
+    /// Once the fight panel is up: the bars are explained before the player touches them.
+    public void ShowTutorial()
+    {
+        var view = connector;
+        if (view == null || tutorial3Showed || fishingManager is not { } manager || view.miniGamePanel is not { ActiveSelf: true }) return;
+        tutorial3Showed = true;
+        manager.tutorialPause = true;
+        ShowLesson(view, view.tutorialPopup3, catchesInput: true);
+    }
+
+    private void ShowBarLesson(FishingManager manager, FishingStateConnector view)
+    {
+        view.tutorial5Showed = true;
+        manager.tutorialPause = true;
+        view.tutorialPopup4?.SetActive(false);
+        ShowLesson(view, view.tutorialPopup5, catchesInput: true);
+    }
+
+    private static void ShowLesson(FishingStateConnector view, GameObject? popup, bool catchesInput)
+    {
+        view.tutorialContent?.SetActive(true);
+        if (view.tutorialOverlay != null) view.tutorialOverlay.RaycastTarget = catchesInput;
+        popup?.SetActive(true);
+    }
+
+    public void OnTutorialState2()
+    {
+        var view = connector!;
+        if (view.tutorialOverlay != null) view.tutorialOverlay.RaycastTarget = false;
+        Unpause();
+        OnFishing();
+        view.tutorialPopup2?.SetActive(false);
+    }
+
+    public void OnTutorialState3()
+    {
+        var view = connector!;
+        view.tutorialPopup3?.SetActive(false);
+        ShowLesson(view, view.tutorialPopup4, catchesInput: true);
+    }
+
+    /// Holding the lesson's own button lets the fight go on.
+    public void OnTutorialState4()
+    {
+        if (connector?.tutorialOverlay is { } overlay) overlay.RaycastTarget = false;
+        if (connector?.tutorialPopup5 is not { ActiveSelf: true }) Unpause();
+    }
+
+    public void OnTutorialState5()
+    {
+        connector?.tutorialPopup5?.SetActive(false);
+        if (connector?.tutorialOverlay is { } overlay) overlay.RaycastTarget = false;
+        Unpause();
+    }
+
+    public void OnTutorialState6()
+    {
+        connector?.tutorialPopup6?.SetActive(false);
+        connector?.tutorialPopup7?.SetActive(true);
+    }
+
+    public void OnTutorialState7()
+    {
+        var view = connector!;
+        view.tutorialPopup7?.SetActive(false);
+        view.tutorialContent?.SetActive(false);
+        if (fishingManager != null) fishingManager.isTutorialFinished = true;
+        Unpause();
+    }
+
+    private void Unpause()
+    {
+        if (fishingManager != null) fishingManager.tutorialPause = false;
     }
 }

@@ -1,11 +1,12 @@
 using Common.Managers.States.UI;
 using Common.GameUI;
+using Gameplay;
 using Platform.UI;
 
 namespace States;
 
-/// The fishing screen's view: the return, action and hold buttons, the status line, the fight bars, the banners and
-/// the catch card.
+/// The fishing screen's view: the return, action and hold buttons, the status line, the fight bars, the banners,
+/// the catch card and the first-catch lessons.
 public class FishingStateConnector : UIConnector
 {
     public Button? returnButton;
@@ -17,19 +18,41 @@ public class FishingStateConnector : UIConnector
     public RectTransform? miniGameRodArea, miniGameRodHandle, miniGameFishArea, miniGameFishHandle;
     public Image? miniGameRodHandleImage;
     public FishCatchedStats? fishCatchedStats;
-    public Text? notificationText;
+    public FishingNotification? notification;
     public Text? resourceText;
+    public GameObject? tutorialContent;
+    public Image? tutorialOverlay;
+    public GameObject? tutorialPopup2, tutorialPopup3, tutorialPopup4, tutorialPopup5, tutorialPopup6, tutorialPopup7;
+    public Button? tutorialMoveNextButton2, tutorialMoveNextButton3, tutorialMoveNextButton5, tutorialMoveNextButton6, tutorialMoveNextButton7;
+    public SimpleRepeatButton? tutorialMoveNextButton4;
+    public bool tutorial5Showed;
     public Color RodNearColor = new(0.3f, 0.85f, 0.35f, 1);
     public Color RodFarColor = new(0.9f, 0.3f, 0.25f, 1);
 
     public Action? onReturnButtonClicked;
     public Action? onFishingButtonClicked;
+    public Action? onTutorialMoveNextButton2Clicked, onTutorialMoveNextButton3Clicked, onTutorialMoveNextButton5Clicked,
+        onTutorialMoveNextButton6Clicked, onTutorialMoveNextButton7Clicked;
 
     protected override void Awake()
     {
         returnButton?.OnClick.AddListener(() => onReturnButtonClicked?.Invoke());
         actionFishingButton?.OnClick.AddListener(() => onFishingButtonClicked?.Invoke());
+        tutorialMoveNextButton2?.OnClick.AddListener(() => onTutorialMoveNextButton2Clicked?.Invoke());
+        tutorialMoveNextButton3?.OnClick.AddListener(() => onTutorialMoveNextButton3Clicked?.Invoke());
+        tutorialMoveNextButton5?.OnClick.AddListener(() => onTutorialMoveNextButton5Clicked?.Invoke());
+        tutorialMoveNextButton6?.OnClick.AddListener(() => onTutorialMoveNextButton6Clicked?.Invoke());
+        tutorialMoveNextButton7?.OnClick.AddListener(() => onTutorialMoveNextButton7Clicked?.Invoke());
         if (miniGameRodHandle != null) miniGameRodHandleImage ??= miniGameRodHandle.GetComponent<Image>();
+    }
+
+    /// The text of each lesson, by its popup number.
+    public IEnumerable<(int popup, Text label)> TutorialLabels()
+    {
+        GameObject?[] popups = [tutorialPopup2, tutorialPopup3, tutorialPopup4, tutorialPopup5, tutorialPopup6, tutorialPopup7];
+        for (var i = 0; i < popups.Length; i++)
+            if (popups[i]?.GetComponentInChildren<Text>(true) is { } label)
+                yield return (i + 2, label);
     }
 
     /// The bar narrows by 20 for each rarity above trash and stays inside its track.

@@ -2,10 +2,27 @@ using Common.Model;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the story and chat; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote settings of the tutorials and the story: a flag that skips the tutorials, one that skips the story.</summary>
 public class TutorialAndStoryModule : ModelModule
 {
-    public override void FillModelDescription(ModelDescription descriptions) { }
+    public string skipTutorials => "tutorials.skip";
 
-    public override void OnModelDownloaded() { }
+    public string skipStory => "story.skip";
+
+    public override void FillModelDescription(ModelDescription descriptions)
+    {
+        ArgumentNullException.ThrowIfNull(descriptions);
+        descriptions.AddDescription(skipTutorials, false);
+        descriptions.AddDescription(skipStory, false);
+    }
+
+    /// After each download: the flag marks the tutorials done up to the first one the settings may not skip.
+    public override void OnModelDownloaded()
+    {
+        if (ShouldSkipTutorials() && Manager.GetIfPresent<global::Gameplay.TutorialManager>() is { } tutorials) tutorials.ForceSkipFromSettings();
+    }
+
+    public bool ShouldSkipTutorials() => settings.GetBool(skipTutorials, false);
+
+    public bool ShouldSkipStory() => settings.GetBool(skipStory, false);
 }

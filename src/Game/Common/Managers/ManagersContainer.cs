@@ -48,6 +48,29 @@ public class ManagersContainer : ComponentSingleton<ManagersContainer>
         for (var i = 0; i < obj.Transform.ChildCount; i++) Collect(obj.Transform.GetChild(i).GameObject);
     }
 
+    /// Takes in a manager that comes with a scene loaded later (a survival world's) and starts it at once; one of a
+    /// type already here, or one collected with the main scene, is left as it is.
+    public static void JoinLate(Manager manager)
+    {
+        if (!isInstance) return;
+        var container = get!;
+        if (container.managersDictionary == null || !container.managersDictionary.TryAdd(manager.GetType(), manager)) return;
+        container.orderedManagers.Add(manager);
+        container.abstractManagersCache.Clear();
+        manager.Init();
+    }
+
+    /// A late manager leaves with its scene.
+    public static void LeaveLate(Manager manager)
+    {
+        if (!isInstance) return;
+        var container = get!;
+        if (container.managersDictionary == null || !container.managersDictionary.TryGetValue(manager.GetType(), out var kept) || kept != manager) return;
+        container.managersDictionary.Remove(manager.GetType());
+        container.orderedManagers.Remove(manager);
+        container.abstractManagersCache.Clear();
+    }
+
     public T? GetManager<T>() where T : class => Find(typeof(T), m => m is T) as T;
 
     public Manager? GetManager(Type managerType) => Find(managerType, managerType.IsInstanceOfType);

@@ -1,21 +1,140 @@
+using System.Globalization;
 using Common.Managers;
+using Gameplay;
 using Gameplay.Audio;
+using Platform.Diagnostics;
 
 namespace States;
 
-/// The survival game-over screen, pushed when the player dies; the player carries on with full health from it.
+/// The survival game-over screen, pushed when the player dies: how long the player lasted, the run counted for the
+/// ranks and the leaderboard, and the ways on: the title, the last save, a fresh world or the rankings.
 public class GameOverState : BrindleUIState<GameOverStateConnector>
 {
+    public bool showMotivationalQuotes;
+    public bool showSurvivalTime = true;
+    public bool showScore;
+    public bool showLoadSave = true;
+    public bool showToMenu = true;
+
     public override bool hasBackground => false;
 
     public override bool hasBackgroundOverlay => true;
 
+    public static string quoteKey(int i) => "motivational.quote." + i.ToString(CultureInfo.InvariantCulture);
+
+    public static string quoteAuthorKey(int i) => "motivational.quote.author." + i.ToString(CultureInfo.InvariantCulture);
+
     public override void StartState(Common.Managers.States.StartParameter? startParameter)
     {
         base.StartState(startParameter);
-        connector!.onLoadLastSaveClicked = OnLoadLastSave;
+        var view = connector!;
+        view.onShowLeaderboardClicked = OnShowLeaderboard;
+        view.onReturnToMenuClicked = OnReturn;
+        view.onLoadLastSaveClicked = OnLoadLastSave;
+        view.onRestartGameClicked = OnRestart;
         GameSounds.Play(GameSound.PLAYER_DIE);
+        view.loadLastSaveButton?.Transform.Parent?.GameObject.SetActive(showLoadSave);
+        view.returnToMenuButton?.GameObject.SetActive(showToMenu);
+        if (showSurvivalTime) ShowSurvivedTime();
+        else if (showScore) ShowScore();
+        else HideScore();
+        if (showMotivationalQuotes) ShowMotivationalQuote();
+        else
+        {
+            view.titlePanel?.SetActive(true);
+            view.motivationalPanel?.SetActive(false);
+        }
+        if (showScore || Manager.GetIfPresent<SurvivalRankManager>() is not { } ranks) return;
+        // The survived days count for the rank whether or not the player is signed in; only the leaderboard needs it.
+        ranks.Increase("SurvivedTime", Day + 1);
+        SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), (long)ranks.leaderboardPoints);
+        ranks.PlayerDie();
     }
 
-    public void OnLoadLastSave() => Manager.Get<StateMachineManager>()?.PopState();
+    private static int Day => SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()?.day ?? 0;
+
+    /// Whole days and hours of the time survived.
+    public static (int Days, int Hours) SurvivedTime(float passedDays)
+    {
+        var days = (int)passedDays;
+        return (days, (int)((passedDays - days) * 24f));
+    }
+
+    public void ShowSurvivedTime()
+    {
+        if (connector?.survived == null) return;
+        var (days, hours) = SurvivedTime(SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()?.fullPassedTime ?? 0f);
+        connector.survived.AddVisitor(text => text
+            .Replace("{1}", days.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{2}", hours.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+    }
+
+    public void ShowScore()
+    {
+        Log.Info("Showing score");
+        if (connector?.survived == null) return;
+        connector.survived.translationKey = "gameover.points";
+        connector.survived.defaultText = "YOUR SCORE: ";
+        var ranks = Manager.GetIfPresent<SurvivalRankManager>();
+        var points = (ranks?.LastPoints ?? -1).ToString(CultureInfo.InvariantCulture);
+        connector.survived.AddVisitor(text => WithScore(text, points));
+        if (ranks == null) return;
+        SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), ranks.LastPoints);
+        ranks.PlayerDie();
+    }
+
+    /// The score in place of "{0}", or after the text when it has no place for it.
+    public static string WithScore(string text, string score) =>
+        text.Contains("{0}", StringComparison.Ordinal) ? text.Replace("{0}", score, StringComparison.Ordinal) : text + score;
+
+    public void HideScore() => connector?.survived?.GameObject.SetActive(false);
+
+    public void ShowMotivationalQuote()
+    {
+        if (connector == null) return;
+        connector.titlePanel?.SetActive(false);
+        connector.motivationalPanel?.SetActive(true);
+        var quotes = TranslationHelper.GetAllTranslationsWithKey(quoteKey);
+        if (quotes.Count == 0) return;
+        var quote = quotes[Platform.Mathematics.GlobalRandom.Range(0, quotes.Count)];
+        if (connector.motivationalQuote != null) connector.motivationalQuote.Value = "\"" + quote + "\"";
+        var authors = TranslationHelper.GetAllTranslationsWithKey(quoteAuthorKey);
+        if (connector.motivationalQuoteAuthor != null) connector.motivationalQuoteAuthor.Value = authors.Count == 0 ? "" : "- " + AuthorOf(quotes, authors, quote);
+    }
+
+    /// The author at the quotation's place; the first one when the authors run out before it.
+    public static string AuthorOf(IReadOnlyList<string> quotes, IReadOnlyList<string> authors, string quote)
+    {
+        var index = quotes.ToList().IndexOf(quote);
+        return authors[index >= 0 && index < authors.Count ? index : 0];
+    }
+
+    public void OnShowLeaderboard() => SocialPlatformManager.social.ShowRankings();
+
+    /// Back to the title: the world is taken down.
+    public void OnReturn()
+    {
+        if (Manager.GetIfPresent<StateMachineManager>() is { } machine && machine.ContainsState<TitleState>()) SavedWorldManager.Current?.LeaveForTitle();
+    }
+
+    /// The world as last saved: what was built since is dropped, and the monsters with it.
+    public void OnLoadLastSave()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<LoadLevelState>())
+        {
+            // Without a world to reload the player carries on where they stand.
+            machine?.PopState();
+            return;
+        }
+        SurvivalManager.Current?.DestroyEnemyMobs();
+        Manager.GetIfPresent<MobsManager>()?.DespawnAll();
+        SavedWorldManager.ResetCurrentWorld(shouldSave: false);
+        Common.Facts.GameplayFacts.get?.OnGameplayRestarted();
+    }
+
+    public void OnRestart()
+    {
+        if (Manager.GetIfPresent<StateMachineManager>() is { } machine && machine.ContainsState<ResetWorldPopUpState>()) machine.PushState<ResetWorldPopUpState>();
+    }
 }

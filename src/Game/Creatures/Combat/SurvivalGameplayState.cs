@@ -24,6 +24,10 @@ public class SurvivalGameplayState : GameplayState
     {
         base.StartState(startParameter);
         GlobalSettings.mode = GlobalSettings.MovingMode.WALKING;
+        var hunger = player?.GetComponentInChildren<Hunger>(true) ?? player?.GetComponentInParent<Hunger>();
+        if (hunger == null) return;
+        hunger.Activate();
+        hungerActivated = true;
     }
 
     public override void OnPause() => Common.Managers.Manager.Get<Common.Managers.StateMachineManager>()?.PushState<PauseState>(new PauseStateStartParameter());

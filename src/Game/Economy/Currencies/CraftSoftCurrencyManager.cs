@@ -48,6 +48,14 @@ public partial class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
     public void InformGameplay(int changeValue) =>
         GameplayFacts.get?.AddFact(Fact.SOFT_CURRENCY_CHANGED, new CurrencyChangedContext(changeValue));
 
+    /// A clothes key starts with its item id, the number the wardrobe's price list is kept under.
+    public override int ClothesCost(string id)
+    {
+        var index = id.Split('.')[0];
+        if (!int.TryParse(index, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var item)) return 0;
+        return Get<ModelManager>()?.GetModule<DressupModule>()?.GetClothesItemBasePriceValue(item) ?? 0;
+    }
+
     public override int GetPrice(string key, int defaultPrice) => (int)(currencySettings?.GetSoftPriceFor(key, defaultPrice) ?? defaultPrice);
 
     public override bool TryToBuySomething(string key, int defaultPrice)

@@ -35,6 +35,23 @@ public static class CraftingContent
         ("Palm", [(WOOD, 2), (COLORANT, 1)]),
     ];
 
+    /// Fishing gear after the blueprints: the two better rods, then the five upgrades in their type order.
+    private static readonly (string name, Color32 colour, (int id, int count)[] needs)[] FishingGearRecipes =
+    [
+        ("Silver Rod", new Color32(200, 205, 215, 255), [(SILVER, 3), (WOOD, 2)]),
+        ("Golden Rod", new Color32(240, 200, 60, 255), [(GOLD, 3), (WOOD, 2)]),
+        ("Fishing Line", new Color32(235, 235, 235, 255), [(COPPER, 2)]),
+        ("Fishing Float", new Color32(230, 60, 50, 255), [(WOOD, 1), (COLORANT, 1)]),
+        ("Fishing Reel", new Color32(120, 125, 135, 255), [(IRON, 3)]),
+        ("Fishing Hook", new Color32(170, 175, 185, 255), [(IRON, 1), (SILVER, 1)]),
+        ("Fishing Baits", new Color32(150, 95, 60, 255), [(EGG, 2)]),
+    ];
+
+    /// The recipe ids of the silver and golden rods.
+    public static int SilverRodRecipe => BlockRecipes.Length + BlueprintRecipes.Length;
+
+    public static int GoldenRodRecipe => SilverRodRecipe + 1;
+
     private const int None = -1;
 
     /// Resource id, the block whose destruction yields it (-1: none), its chance, the block that pictures it (-1: none).
@@ -82,6 +99,17 @@ public static class CraftingContent
                 requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
             });
         }
+        for (var i = 0; i < FishingGearRecipes.Length; i++)
+        {
+            var (name, colour, needs) = FishingGearRecipes[i];
+            list.craftableList.Add(new Craftable
+            {
+                craftableType = Craftable.type.Custom,
+                customCraftableObject = FishingGearObject(name, i),
+                sprite = GearIcon(colour),
+                requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
+            });
+        }
         foreach (var (id, spawnBy, probability, picture) in ResourceRows)
         {
             list.resourcesList.Add(new CraftableList.ResourceSpawn(id)
@@ -109,6 +137,16 @@ public static class CraftingContent
 
     private static GameObject BlueprintObject(string blueprint) => Templates.Build("Blueprint " + blueprint, root =>
         root.AddComponent<BlueprintCraftableObject>().blueprintResourceName = blueprint);
+
+    // The rods are items of their own; the rest each carry an upgrade.
+    private static GameObject FishingGearObject(string name, int index) => Templates.Build(name, root =>
+    {
+        if (index >= 2) root.AddComponent<FishingUpgrade>().upgrade = (FishingUpgrade.UpgradeType)(index - 2);
+    });
+
+    /// A round token in the gear's colour.
+    private static Platform.Rendering.Sprite GearIcon(Color32 colour) => CurrencyIcons.Paint((x, y) =>
+        x * x + y * y <= 0.7f ? colour : x * x + y * y <= 0.85f ? new Color32(40, 40, 40, 255) : new Color32(0, 0, 0, 0));
 
     private static Voxel? BlockType(ushort id)
     {

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Common.Managers;
 using Platform.Storage;
+using Platform.UI;
 using States;
 
 namespace Gameplay;
@@ -9,6 +11,7 @@ public static class EnergyHandler
 {
     public const string energyKey = "energy.resource";
     public const string UnlimitedKey = "energy.resource.unlimited";
+    public const string USE_CONFIRM_POPUP = "EnergyUseConfirm";
 
     public static EnergySettingsModule? Settings => Manager.GetIfPresent<ModelManager>()?.GetModule<EnergySettingsModule>();
 
@@ -72,6 +75,44 @@ public static class EnergyHandler
     {
         if (Settings is not { } settings) return;
         AutoRefreshingStock.UpdateStockItemWithValues(energyKey, settings.GetEnergyCooldown(), settings.GetEnergyOnLevelValue(level), -1);
+    }
+
+    /// Asks before spending: the "EnergyUseConfirm" popup names the cost; without enough energy its buy button opens
+    /// the refill popup over it. Unlimited energy spends nothing and asks nothing.
+    public static void UseEnergyWithPopupConfirm(string translatedMessage, int energyCost, Action? onEnergyUse, Action? onCancel)
+    {
+        if (UnlimitedEnergy)
+        {
+            onEnergyUse?.Invoke();
+            return;
+        }
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        machine?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
+        {
+            templateToSpawn = USE_CONFIRM_POPUP,
+            configPopup = popup =>
+            {
+                if (popup == null) return;
+                if (popup.GetObject("Message")?.GetComponentInChildren<Text>(true) is { } message) message.Value = translatedMessage;
+                if (popup.GetObject("Price")?.GetComponentInChildren<Text>(true) is { } price) price.Value = energyCost.ToString(CultureInfo.InvariantCulture);
+                popup.GetActionButton("BuyButton")?.OnClick.AddListener(() =>
+                {
+                    if (!HasEnoughEnergy(energyCost))
+                    {
+                        ShowRefillWindow();
+                        return;
+                    }
+                    DecreaseEnergy(energyCost);
+                    machine.PopState();
+                    onEnergyUse?.Invoke();
+                });
+                popup.GetActionButton("LeftButton")?.OnClick.AddListener(() =>
+                {
+                    machine.PopState();
+                    onCancel?.Invoke();
+                });
+            },
+        });
     }
 
     public static void ShowRefillWindow()

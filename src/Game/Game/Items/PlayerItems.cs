@@ -229,6 +229,21 @@ public class PlayerItems
 
     public bool IsItemUnlocked(string skinId) => unlockedClothes.Contains(skinId);
 
+    /// Unlocks one clothes item of the blocky avatar and counts it as a bought piece of clothing.
+    public string OnItemUnlock(BodyPart part, int skinId, bool save) =>
+        UnlockClothes(string.Format(CultureInfo.InvariantCulture, "{0}.{1}", skinId, part), save);
+
+    /// Unlocks one wardrobe item, owned by its id alone.
+    public string OnItemUnlock(int itemId, bool save) => UnlockClothes(itemId.ToString(CultureInfo.InvariantCulture), save);
+
+    private string UnlockClothes(string key, bool save)
+    {
+        unlockedClothes.Add(key);
+        Manager.GetIfPresent<QuestManager>()?.IncreaseQuestOfType(QuestType.BuyXClothes, 1);
+        if (save) SaveToPrefs();
+        return key;
+    }
+
     public void UnlockItemById(string skinId, bool save)
     {
         unlockedClothes.Add(skinId);
@@ -248,5 +263,6 @@ public class PlayerItems
         ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
         Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
         SaveToPrefs();
+        recipe.customCraftableObject?.GetComponent<FishingUpgrade>()?.EnableUpgrade();
     }
 }

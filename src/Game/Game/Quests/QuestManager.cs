@@ -152,7 +152,12 @@ public partial class QuestManager : Manager
         IncreaseQuestOfType(QuestType.DestroyX, 1);
     }
 
-    public void OnEnemyKilled() => IncreaseQuestOfType(QuestType.KillX, 1);
+    public void OnEnemyKilled()
+    {
+        IncreaseQuestOfType(QuestType.KillX, 1);
+        ProgressCounter.Increment("EnemyKill");
+        GetIfPresent<SurvivalRankManager>()?.Increase("Kill", 1);
+    }
 
     /// At most one jump a second of game time counts.
     public void OnJump()

@@ -18,6 +18,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
 {
     public GameObject? buttonTemplate;
     public const string CraftingTab = "Crafting";
+    public const string CustomizationTab = "Customization";
+    public const string RankTab = "Rank";
 
     public string defaultCategoryToOpen = "Blocks";
     public List<Craftable.RecipeCategory> allowedCraftingCategories = [Craftable.RecipeCategory.BLUEPRINT, Craftable.RecipeCategory.FURNITURE, Craftable.RecipeCategory.OTHER];
@@ -61,6 +63,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         }
         if (startParameter != null) blockClicked = startParameter.blockCaused;
         foreach (var fragment in fragments) CreateButton(fragment);
+        // The rank tab belongs to survival worlds.
+        fragments.Find(f => f.fragmentName == RankTab)?.button?.GameObject.SetActive(GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd();
         var developer = fragments.Find(f => f.fragmentName == "Developer")?.button?.Transform.Parent;
@@ -77,6 +81,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         foreach (var name in model?.GetModule<ConfigModule>()?.GetDisabledPauseTabs() ?? []) RemoveTab(name);
         if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab("Shop");
         if (!(model?.GetModule<AchievementsModule>()?.IsAchievementsEnabled() ?? true)) RemoveTab("Achievements");
+        if (!(model?.GetModule<ClothesSettingsModule>()?.GetClothesEnabled() ?? true)) RemoveTab(CustomizationTab);
         if (!(CraftingSettings.Current?.AreBlueprintsEnabled() ?? true)) allowedCraftingCategories.Remove(Craftable.RecipeCategory.BLUEPRINT);
         if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab(CraftingTab);
         // Rankings need a ranking server, which this game has none of.

@@ -6,6 +6,7 @@ namespace Gameplay;
 public static class BlockyAvatarTemplate
 {
     public const string MODEL_PATH = "Models/avatar";
+    private const float PixelsPerUnit = 20;
 
     /// The model's feet sit at the object's origin.
     public static GameObject Build(string name, bool isNPC)
@@ -27,6 +28,38 @@ public static class BlockyAvatarTemplate
         controller.leftLeg = body.Find("leftLeg")?.GameObject;
         controller.rightLeg = body.Find("rightLeg")?.GameObject;
         root.AddComponent<PlayerGraphic>();
+        AddWardrobePoints(root, controller, isNPC);
         return root;
     }
+
+    /// Where wardrobe items sit, in the model's pixels from each part's pivot.
+    private static void AddWardrobePoints(GameObject root, OldPlayerGraphicController look, bool isNPC)
+    {
+        var placement = root.AddComponent<DressupClothesPlacement>();
+        placement.getRandomHair = isNPC;
+        placement.highBagPlacement = look.leftArm?.Transform;
+        placement.templatePlacements =
+        [
+            Points(DressupSkin.Placement.Hat, (look.head, new Vector3(0, 8, 0))),
+            Points(DressupSkin.Placement.Hair, (look.head, new Vector3(0, 8, 0))),
+            Points(DressupSkin.Placement.Earrings, (look.head, new Vector3(-4.2f, 1.5f, 0.5f)), (look.head, new Vector3(4.2f, 1.5f, 0.5f))),
+            Points(DressupSkin.Placement.Necklace, (look.mainBody, new Vector3(0, 11, 2.1f))),
+            Points(DressupSkin.Placement.Bracelets, (look.leftArm, new Vector3(0, -10, 0)), (look.rightArm, new Vector3(0, -10, 0))),
+            Points(DressupSkin.Placement.Shoes, (look.leftLeg, new Vector3(0, -12, 0)), (look.rightLeg, new Vector3(0, -12, 0))),
+            Points(DressupSkin.Placement.Bag, (look.mainBody, new Vector3(-5, 12, 0))),
+        ];
+    }
+
+    private static DressupClothesPlacement.Placement Points(DressupSkin.Placement kind, params (GameObject? Part, Vector3 Pixels)[] points) => new()
+    {
+        placement = kind,
+        transforms = points.Where(p => p.Part != null).Select(p =>
+        {
+            var point = new GameObject(kind + " point");
+            point.Transform.SetParent(p.Part!.Transform, false);
+            point.Transform.LocalPosition = p.Pixels / PixelsPerUnit;
+            return point.Transform;
+        }).ToArray(),
+    };
+
 }

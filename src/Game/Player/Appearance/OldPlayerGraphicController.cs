@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using Common.Utils;
 using Platform.Animation;
 using Platform.Diagnostics;
 using Platform.Rendering;
@@ -48,6 +49,9 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
     public bool randomSkin;
     public bool skinBasedOnPosition;
     public SkinList.Skin.Gender gender = SkinList.Skin.Gender.MALE;
+    public EaseType easeType = EaseType.OutExpo;
+    public Color startColor = new(88 / 255f, 88 / 255f, 88 / 255f, 1);
+    public float duration = 0.6f;
 
     public bool hasLegs => leftLeg != null && rightLeg != null;
 
@@ -188,11 +192,18 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
 
     public virtual void ToggleHead(bool newState) => head?.SetActive(newState);
 
-    /// The player's own head is hidden in first-person view, where the camera sits inside it.
+    /// The player's own head, hat and hair are hidden in first-person view, where the camera sits inside them.
     public void TryToEnableHeadThings(bool enable)
     {
         try
         {
+            var placement = PlayerGraphic.controlledPlayerInstance?.GetComponentInChildren<DressupClothesPlacement>(true);
+            if (placement != null)
+            {
+                if (enable) placement.ShowHat();
+                else placement.HideHat();
+                placement.ToggleHair(enable);
+            }
             ToggleHead(enable);
         }
         catch (InvalidOperationException e)
@@ -213,10 +224,12 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
             case BodyPart.Legs:
                 ChangeLegsMaterial(material);
                 currentLegs = index;
+                if (!isNPC) PlayLegsColorBump();
                 break;
             case BodyPart.Body:
                 ChangeBodyMaterial(material);
                 currentBody = index;
+                if (!isNPC) PlayBodyColorBump();
                 break;
             case BodyPart.Head:
                 // Saved heads outside the list wrap like the body and the legs.
@@ -224,8 +237,38 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
                 currentHead = index;
                 gender = skin.gender;
                 SetRendererMaterial(head, material);
+                if (!isNPC) PlayHeadColorBump();
                 break;
         }
+    }
+
+    public void PlayHeadColorBump() => SetColorBump(head);
+
+    public void PlayBodyColorBump()
+    {
+        SetColorBump(leftArm);
+        SetColorBump(rightArm);
+        SetColorBump(mainBody);
+    }
+
+    public void PlayLegsColorBump()
+    {
+        SetColorBump(leftLeg);
+        SetColorBump(rightLeg);
+    }
+
+    /// A short grey flash on a part the player just changed.
+    public void SetColorBump(GameObject? part)
+    {
+        var renderer = part?.GetComponent<MeshRenderer>();
+        if (part == null || renderer == null) return;
+        var bump = part.GetComponent<MaterialColorBump>() ?? part.AddComponent<MaterialColorBump>();
+        bump.easing = easeType;
+        bump.startColor = startColor;
+        bump.duration = duration;
+        bump.endColor = Color.Black;
+        bump.materials = renderer.SharedMaterials.Where(m => m != null).ToList()!;
+        bump.StartFlash();
     }
 
     public void ChangeBodyMaterial(Material material)

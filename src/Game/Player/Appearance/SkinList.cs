@@ -82,6 +82,15 @@ public partial class SkinList : Behaviour
         return clothesSprites[part][skin.texture.Name].sprite;
     }
 
+    /// Head, body and legs of every skin that one more watched ad opens.
+    public List<Sprite> GetNextToUnlockSprites()
+    {
+        var sprites = new List<Sprite>();
+        foreach (var skin in possibleSkins.Where(s => ClothesUnlock.AdsNeededForItem(s.id) == 1))
+            foreach (var part in Enum.GetValues<BodyPart>()) sprites.Add(shopSprites[part][skin.texture.Name].sprite);
+        return sprites;
+    }
+
     /// The model material of a skin; any index wraps round the list.
     public Material GetClothes(int index)
     {

@@ -27,6 +27,7 @@ public class SkinManager : Manager
     public float itemsToHoldSpawnChance = 1;
     public GameObject[] itemsToHoldInHandList = [];
     public SkinList? skinListInstance;
+    public bool withWardrobe = true;
 
     public override void Init()
     {
@@ -45,6 +46,8 @@ public class SkinManager : Manager
             custom?.Init();
             SkinList.customPlayerSkinList = custom;
         }
+        // The wardrobe numbers its items after the skins the player wears.
+        if (withWardrobe && SkinList.playerList is { } skins) DressupContent.Build(Transform, skins);
     }
 
     public SkinList? PrepareCustomList()

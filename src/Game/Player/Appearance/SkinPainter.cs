@@ -12,6 +12,7 @@ public static class SkinPainter
     private static readonly Color32 Eye = new(40, 40, 60, 255);
     private static readonly Color32 Shoe = new(50, 40, 35, 255);
 
+    /// Order is saved: worn clothes and prices are kept by position, so new looks go at the end.
     public static IReadOnlyList<Look> Looks { get; } =
     [
         new("skin_male_blue", SkinList.Skin.Gender.MALE, new(224, 172, 130, 255), new(70, 45, 25, 255), new(50, 110, 200, 255), new(40, 50, 90, 255), false),
@@ -20,6 +21,20 @@ public static class SkinPainter
         new("skin_female_purple", SkinList.Skin.Gender.FEMALE, new(190, 130, 95, 255), new(30, 25, 25, 255), new(140, 80, 190, 255), new(40, 40, 110, 255), true),
         new("skin_unisex_orange", SkinList.Skin.Gender.UNISEX, new(230, 180, 140, 255), new(120, 70, 40, 255), new(235, 140, 40, 255), new(70, 70, 70, 255), false),
         new("skin_female_teal", SkinList.Skin.Gender.FEMALE, new(250, 210, 180, 255), new(90, 50, 30, 255), new(40, 170, 170, 255), new(150, 40, 60, 255), true),
+        new("skin_male_yellow", SkinList.Skin.Gender.MALE, new(200, 150, 110, 255), new(60, 35, 20, 255), new(230, 200, 50, 255), new(50, 60, 80, 255), false),
+        new("skin_female_pink", SkinList.Skin.Gender.FEMALE, new(235, 190, 150, 255), new(240, 220, 120, 255), new(230, 120, 170, 255), new(80, 80, 120, 255), true),
+        new("skin_male_grey", SkinList.Skin.Gender.MALE, new(120, 80, 55, 255), new(20, 20, 20, 255), new(130, 130, 140, 255), new(30, 30, 40, 255), false),
+        new("skin_female_white", SkinList.Skin.Gender.FEMALE, new(170, 115, 80, 255), new(40, 25, 20, 255), new(235, 235, 235, 255), new(60, 90, 150, 255), true),
+        new("skin_male_navy", SkinList.Skin.Gender.MALE, new(240, 200, 165, 255), new(180, 100, 40, 255), new(30, 40, 100, 255), new(140, 120, 90, 255), false),
+        new("skin_female_lime", SkinList.Skin.Gender.FEMALE, new(215, 160, 120, 255), new(110, 30, 30, 255), new(150, 210, 60, 255), new(40, 40, 40, 255), true),
+        new("skin_unisex_brown", SkinList.Skin.Gender.UNISEX, new(160, 110, 75, 255), new(50, 30, 20, 255), new(130, 85, 50, 255), new(60, 45, 35, 255), false),
+        new("skin_male_black", SkinList.Skin.Gender.MALE, new(225, 175, 135, 255), new(90, 60, 30, 255), new(35, 35, 35, 255), new(90, 30, 30, 255), false),
+        new("skin_female_sky", SkinList.Skin.Gender.FEMALE, new(245, 205, 170, 255), new(60, 40, 25, 255), new(120, 190, 240, 255), new(230, 230, 230, 255), true),
+        new("skin_male_olive", SkinList.Skin.Gender.MALE, new(185, 135, 95, 255), new(35, 25, 20, 255), new(110, 120, 50, 255), new(70, 60, 40, 255), false),
+        new("skin_female_gold", SkinList.Skin.Gender.FEMALE, new(140, 95, 65, 255), new(20, 15, 15, 255), new(220, 170, 40, 255), new(50, 30, 70, 255), true),
+        new("skin_unisex_cyan", SkinList.Skin.Gender.UNISEX, new(230, 185, 145, 255), new(150, 90, 40, 255), new(40, 200, 210, 255), new(45, 45, 60, 255), false),
+        new("skin_male_crimson", SkinList.Skin.Gender.MALE, new(210, 160, 120, 255), new(110, 70, 35, 255), new(170, 30, 40, 255), new(40, 40, 50, 255), false),
+        new("skin_female_violet", SkinList.Skin.Gender.FEMALE, new(250, 215, 185, 255), new(160, 60, 40, 255), new(110, 60, 170, 255), new(200, 200, 210, 255), true),
     ];
 
     public static List<SkinList.Skin> Skins() => Looks.Select((look, i) => new SkinList.Skin(i, Paint(look), look.gender)).ToList();

@@ -30,6 +30,7 @@ public static class CombatContent
 
     public static void Register()
     {
+        SurvivalContent.Register();
         Resources.RegisterTemplate(TRACER, Tracer);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
@@ -83,6 +84,7 @@ public static class CombatContent
         holder.AddComponent<AmmoDisplayer>();
         holder.AddComponent<WaveSurvivedRewarder>();
         holder.AddComponent<Crosshair>();
+        SurvivalContent.AddDayAndWaves(holder);
         holder.SetActive(true);
         return manager;
     }

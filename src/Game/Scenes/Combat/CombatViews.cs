@@ -1,4 +1,5 @@
 using Common.GameUI;
+using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
@@ -12,6 +13,7 @@ public static class CombatViews
     public const string SURVIVAL_GAMEPLAY_VIEW = "UI/Screens/SurvivalGameplay";
     public const string GAME_OVER = "UI/Screens/GameOver";
     public const string WAVE_SURVIVED = "UI/Screens/WaveSurvived";
+    public const string AD_FOR_RESPAWN = "UI/Screens/AdForRespawn";
     public const string DOUBLE_DPS = "DoubleDps";
     public const string SURVIVAL_HUD = "SurvivalHud";
     public const string SHOOTING = "Shooting";
@@ -33,6 +35,7 @@ public static class CombatViews
         Resources.RegisterTemplate(SURVIVAL_GAMEPLAY_VIEW, SurvivalGameplayView);
         Resources.RegisterTemplate(GAME_OVER, GameOver);
         Resources.RegisterTemplate(WAVE_SURVIVED, WaveSurvived);
+        Resources.RegisterTemplate(AD_FOR_RESPAWN, AdForRespawn);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DOUBLE_DPS, DoubleDps);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_HUD, SurvivalHud);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOTING, Shooting);
@@ -45,6 +48,7 @@ public static class CombatViews
     {
         MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
         MainScene.AddState<WaveSurvivedState>(machine).uiTemplateResource = WAVE_SURVIVED;
+        MainScene.AddState<AdForRespawnState>(machine).uiTemplateResource = AD_FOR_RESPAWN;
     }
 
     /// The survival screen with every survival module in its substate.
@@ -52,15 +56,28 @@ public static class CombatViews
     {
         var state = MainScene.AddState<SurvivalGameplayState>(machine);
         state.uiTemplateResource = SURVIVAL_GAMEPLAY_VIEW;
-        foreach (var (name, substate) in new[] { ("Walking", GameplayState.Substates.WALKING), ("Combat", GameplayState.Substates.SURVIVAL_COMBAT) })
-        {
-            var holder = new GameObject(name);
-            holder.Transform.SetParent(state.Transform, false);
-            var modules = holder.AddComponent<GameplaySubstate>();
-            modules.substate = substate;
-            modules.modules = [.. SurvivalModules];
-        }
+        AddSubstate(state, "Walking", GameplayState.Substates.WALKING);
+        AddCombatSubstate(state);
         return state;
+    }
+
+    /// The night's fighting screen of a survival world, beside the game's other substates.
+    public static void AddCombatSubstate(GameplayState state) => AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT);
+
+    /// Loaders of the modules only fighting shows; the gameplay view has the walking ones already.
+    public static void AddCombatModuleLoaders(GameObject view)
+    {
+        foreach (var path in SurvivalModules.Except(ShellViews.WalkingModules))
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+    }
+
+    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate)
+    {
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(state.Transform, false);
+        var modules = holder.AddComponent<GameplaySubstate>();
+        modules.substate = substate;
+        modules.modules = [.. SurvivalModules];
     }
 
     private static GameObject SurvivalGameplayView()
@@ -76,10 +93,45 @@ public static class CombatViews
     {
         var view = ViewKit.Popup("GameOverView", Plate, out var panel);
         var connector = view.AddComponent<GameOverStateConnector>();
-        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "GAME OVER", 56, Hurt);
-        ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.58f), "You were defeated", 28);
-        connector.loadLastSaveButton = ViewKit.Button("LoadLastSave", panel.Transform, new Vector2(0.25f, 0.1f), new Vector2(0.75f, 0.3f), "Continue", Brass);
+        var title = ViewKit.Area("TitlePanel", panel.Transform, new Vector2(0.05f, 0.66f), new Vector2(0.95f, 0.92f));
+        ViewKit.Label("Title", title.Transform, Vector2.Zero, Vector2.One, "GAME OVER", 56, Hurt);
+        connector.titlePanel = title;
+        var quote = ViewKit.Area("MotivationalPanel", panel.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.95f));
+        connector.motivationalQuote = ViewKit.Label("Quote", quote.Transform, new Vector2(0f, 0.3f), Vector2.One, "", 26);
+        connector.motivationalQuoteAuthor = ViewKit.Label("Author", quote.Transform, Vector2.Zero, new Vector2(1f, 0.3f), "", 22, Steel);
+        quote.SetActive(false);
+        var survived = ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.48f), new Vector2(0.95f, 0.62f), "You survived {1} days and {2} hours", 28)
+            .GameObject.AddComponent<TranslateText>();
+        survived.translationKey = "gameover.survived";
+        survived.defaultText = "You survived {1} days and {2} hours";
+        connector.survived = survived;
+        var loadSave = ViewKit.Area("LoadLastSavePanel", panel.Transform, new Vector2(0.08f, 0.26f), new Vector2(0.48f, 0.44f));
+        connector.loadLastSaveButton = ViewKit.Button("LoadLastSave", loadSave.Transform, Vector2.Zero, Vector2.One, "Load last save", Brass);
+        connector.restartGameButton = ViewKit.Button("Restart", panel.Transform, new Vector2(0.52f, 0.26f), new Vector2(0.92f, 0.44f), "Reset world", Steel);
+        connector.returnToMenuButton = ViewKit.Button("ToMenu", panel.Transform, new Vector2(0.08f, 0.05f), new Vector2(0.48f, 0.23f), "Title screen", Steel);
+        connector.showLeaderboardButton = ViewKit.Button("Rankings", panel.Transform, new Vector2(0.52f, 0.05f), new Vector2(0.92f, 0.23f), "Rankings", Steel);
         return view;
+    }
+
+    private static GameObject AdForRespawn()
+    {
+        var view = ViewKit.Popup("AdForRespawnView", Plate, out var panel);
+        var connector = view.AddComponent<AdForRespawnStateConnector>();
+        connector.mainText = Translated(ViewKit.Label("Main", panel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "You died. Watch Ad to respawn.", 34, Hurt));
+        connector.secondText = Translated(ViewKit.Label("Second", panel.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.58f), "", 28));
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.54f, 0.08f), new Vector2(0.92f, 0.28f), "OK", Brass);
+        connector.okButtonText = Translated(connector.okButton.GetComponentInChildren<Text>()!);
+        connector.cancelButton = ViewKit.Button("Cancel", panel.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.46f, 0.28f), "CANCEL", Steel);
+        connector.cancelButtonText = Translated(connector.cancelButton.GetComponentInChildren<Text>()!);
+        return view;
+    }
+
+    // A text that its view can re-key and re-fill; it keeps what it shows until a key is given.
+    private static TranslateText Translated(Text text)
+    {
+        var translated = text.GameObject.AddComponent<TranslateText>();
+        translated.defaultText = text.Value;
+        return translated;
     }
 
     private static GameObject WaveSurvived()

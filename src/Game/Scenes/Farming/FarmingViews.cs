@@ -11,6 +11,7 @@ public static class FarmingViews
     public const string FARM_BUTTONS = "FarmButtons";
     public const string SKIP_TIME = "SkipTime";
     public const string VOXEL_TEXT = "VoxelText";
+    public const string FLOWER_GROWTH = "FlowerGrowth";
 
     private static readonly Color Green = new(0.42f, 0.72f, 0.3f, 0.9f);
     private static readonly Color Blue = new(0.3f, 0.6f, 0.9f, 0.9f);
@@ -24,7 +25,8 @@ public static class FarmingViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + FARM_BUTTONS, FarmButtons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SKIP_TIME, SkipTime);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + VOXEL_TEXT, VoxelText);
-        foreach (var module in new[] { FARM_BUTTONS, SKIP_TIME, VOXEL_TEXT })
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + FLOWER_GROWTH, FlowerGrowth);
+        foreach (var module in new[] { FARM_BUTTONS, SKIP_TIME, VOXEL_TEXT, FLOWER_GROWTH })
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
     }
 
@@ -93,6 +95,19 @@ public static class FarmingViews
         text.RaycastTarget = false;
         text.GameObject.SetActive(false);
         module.text = text;
+        return holder.GameObject;
+    }
+
+    /// A green bar over a bed while its flowers grow.
+    private static GameObject FlowerGrowth()
+    {
+        var holder = Holder("FlowerGrowth", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 20));
+        var module = holder.GameObject.AddComponent<GrowableFlowerModule>();
+        module.offset = new Vector3(0, 1.2f, 0);
+        var bar = ViewKit.FullScreen("Holder", holder);
+        module.holder = bar;
+        module.slider = ViewKit.Bar("Growth", bar.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.6f), Green);
+        bar.SetActive(false);
         return holder.GameObject;
     }
 

@@ -14,6 +14,8 @@ public static class FishingContent
         fishing.fishesBatch = Batches();
         fishing.fishesRarity = Rarities();
         fishing.rodsConfig = Rods();
+        fishing.silverRodCraftableId = CraftingContent.SilverRodRecipe;
+        fishing.goldenRodCraftableId = CraftingContent.GoldenRodRecipe;
     }
 
     private static Fish Fish(string codeName, string name, int rarity, int weightMin, int weightMax, string model = "fish_common") => new()

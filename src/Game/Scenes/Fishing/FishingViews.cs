@@ -14,6 +14,8 @@ public static class FishingViews
     public const string SCREEN = "UI/Screens/Fishing";
     public const string BUTTON_MODULE = "FishingButton";
     public const string TUTORIAL_MODULE = "FishingTutorial";
+    public const string REMINDER_SCREEN = "UI/Screens/FishingReminder";
+    public const float REMINDER_AFTER_ENTERING = 5f;
     public const float TRACK_WIDTH = 600;
 
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.7f);
@@ -24,6 +26,7 @@ public static class FishingViews
     public static void Register()
     {
         Resources.RegisterTemplate(SCREEN, Screen);
+        Resources.RegisterTemplate(REMINDER_SCREEN, ReminderScreen);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TUTORIAL_MODULE, TutorialModule);
         foreach (var module in new[] { BUTTON_MODULE, TUTORIAL_MODULE })
@@ -33,7 +36,21 @@ public static class FishingViews
         PlayerTemplate.building += AddGear;
     }
 
-    public static void AddStates(GameObject machine) => MainScene.AddState<FishingState>(machine).uiTemplateResource = SCREEN;
+    /// The fishing screen, and the reminder that the gameplay screen opens whenever it is due.
+    public static void AddStates(GameObject machine)
+    {
+        ArgumentNullException.ThrowIfNull(machine);
+        MainScene.AddState<FishingState>(machine).uiTemplateResource = SCREEN;
+        var reminder = MainScene.AddState<FishingReminderState>(machine);
+        reminder.uiTemplateResource = REMINDER_SCREEN;
+        machine.GetComponentInChildren<GameplayState>(true)?.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
+        {
+            activationTime = REMINDER_AFTER_ENTERING,
+            useHasShownKey = false,
+            stateToPush = reminder,
+            requirements = [DataAsset.Create<FishingPopupReq>()],
+        });
+    }
 
     public static void AddManagers(Func<Type, GameObject> add)
     {
@@ -79,9 +96,60 @@ public static class FishingViews
         panel.GameObject.SetActive(false);
 
         connector.fishCatchedStats = CatchCard(view.Transform);
-        connector.notificationText = ViewKit.Label("Banner", view.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.84f), "", 40, new Color(1, 0.9f, 0.4f));
+        connector.notification = Banner(view.Transform);
         connector.resourceText = ViewKit.Label("Gathered", view.Transform, new Vector2(0.35f, 0.66f), new Vector2(0.65f, 0.74f), "", 32);
+        FirstCatchLessons(connector, view.Transform);
         return view;
+    }
+
+    private static GameObject ReminderScreen()
+    {
+        var view = ViewKit.Popup("FishingReminderView", Face with { A = 0.95f }, out var panel);
+        var connector = view.AddComponent<FishingReminderStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.95f, 0.92f), "Other lakes, other fish", 44, Card);
+        connector.reminderText = ViewKit.Label("Text", panel.Transform, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.7f), "", 30);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.24f), "OK", Water);
+        return view;
+    }
+
+    private static FishingNotification Banner(Transform parent)
+    {
+        var holder = ViewKit.FullScreen("Banner", parent);
+        holder.SetActive(false);
+        var notification = holder.AddComponent<FishingNotification>();
+        var face = ViewKit.Picture("Face", holder.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.84f), Face);
+        face.PreserveAspect = false;
+        notification.banner = face.GameObject;
+        notification.image = ViewKit.Picture("Fish", face.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.14f, 0.9f), Color.White);
+        notification.text = ViewKit.Label("Text", face.Transform, new Vector2(0.16f, 0), new Vector2(0.98f, 1), "", 40, new Color(1, 0.9f, 0.4f));
+        notification.button = face.GameObject.AddComponent<Button>();
+        holder.SetActive(true);
+        return notification;
+    }
+
+    /// The six lessons of the first fishing, over an overlay that holds back taps while one is read; their texts come
+    /// from the fishing settings.
+    private static void FirstCatchLessons(FishingStateConnector connector, Transform parent)
+    {
+        var content = ViewKit.FullScreen("Tutorial", parent);
+        connector.tutorialContent = content;
+        var overlay = ViewKit.Picture("Overlay", content.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.25f));
+        overlay.PreserveAspect = false;
+        connector.tutorialOverlay = overlay;
+        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Panel(content.Transform, "Bite", "", "Pull");
+        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Panel(content.Transform, "Bars", "", "Next");
+        var (hold, _) = Panel(content.Transform, "Hold", "", "Hold");
+        var holdButton = hold.GetComponentInChildren<Button>(true)!;
+        var repeat = holdButton.GameObject.AddComponent<SimpleRepeatButton>();
+        repeat.baseColor = Water;
+        repeat.pressedColor = Water with { A = 0.7f };
+        repeat.SetupColors();
+        EngineObject.DestroyImmediate(holdButton);
+        (connector.tutorialPopup4, connector.tutorialMoveNextButton4) = (hold, repeat);
+        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = Panel(content.Transform, "Reel", "", "Go on");
+        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Panel(content.Transform, "Caught", "", "Next");
+        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Panel(content.Transform, "Lakes", "", "Done");
+        content.SetActive(false);
     }
 
     private static FishCatchedStats CatchCard(Transform parent)

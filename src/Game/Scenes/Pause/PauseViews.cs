@@ -11,7 +11,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 104;
+    private const float TabWidth = 84;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -25,8 +25,10 @@ public static class PauseViews
         CraftingViews.Register();
         EquipmentViews.Register();
         ProgressPage.Register();
+        RankPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
+        CustomizationViews.Register();
     }
 
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
@@ -38,15 +40,18 @@ public static class PauseViews
         pause.uiTemplateResource = PAUSE;
         pause.buttonTemplate = TabButton();
         EquipmentViews.AddState(machine);
+        DressupViews.AddState(machine);
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
             new FragmentComponent { fragmentName = PauseState.CraftingTab, translationKey = "pause.tab.crafting", defaultText = "Crafting", templateResource = CraftingViews.PAGE },
             new FragmentComponent { fragmentName = "Gear", translationKey = "pause.tab.gear", defaultText = "Gear", templateResource = EquipmentViews.PAGE },
+            CustomizationViews.Tab(),
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
+            new FragmentComponent { fragmentName = PauseState.RankTab, translationKey = "pause.tab.rank", defaultText = "Rank", templateResource = RankPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
         ];
     }
@@ -70,7 +75,7 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // Nine tabs fit the row beside the close button; a long caption shrinks to its button.
+        // Eleven tabs fit the row beside the close button; a long caption shrinks to its button.
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;

@@ -60,6 +60,7 @@ public static class RewardViews
         });
         popups.availablePopups.Add(RewardPopupTemplate());
         popups.availablePopups.Add(NewMobsPopupTemplate());
+        popups.availablePopups.Add(EnergyUseConfirmTemplate());
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -195,6 +196,17 @@ public static class RewardViews
         var (root, popup) = PopupFrame("NewMobsPopup", "SOMETHING NEW STANDS BY YOUR BUILDING");
         popup.objects.Add(ViewKit.Picture("Image", root.Transform, new Vector2(0.35f, 0.3f), new Vector2(0.65f, 0.75f), Color.White).GameObject);
         popup.objects.Add(ViewKit.Label("PetText", root.Transform, new Vector2(0, 0.2f), new Vector2(1, 0.3f), "", 28).GameObject);
+        return root;
+    });
+
+    /// "EnergyUseConfirm": what the energy is spent on, its cost, and the buttons to spend it or not.
+    private static GameObject EnergyUseConfirmTemplate() => Templates.Build(() =>
+    {
+        var (root, popup) = PopupFrame(EnergyHandler.USE_CONFIRM_POPUP, "ENERGY");
+        popup.objects.Add(ViewKit.Label("Message", root.Transform, new Vector2(0.05f, 0.45f), new Vector2(0.95f, 0.75f), "", 32).GameObject);
+        popup.objects.Add(ViewKit.Label("Price", root.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.45f), "", 40, Accent).GameObject);
+        popup.actionButtons.Add(ViewKit.Button("LeftButton", root.Transform, new Vector2(0.08f, 0.06f), new Vector2(0.45f, 0.24f), "No", Tile));
+        popup.actionButtons.Add(ViewKit.Button("BuyButton", root.Transform, new Vector2(0.55f, 0.06f), new Vector2(0.92f, 0.24f), "Yes", Accent));
         return root;
     });
 

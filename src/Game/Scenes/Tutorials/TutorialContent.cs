@@ -18,6 +18,7 @@ public static class TutorialContent
     public const string TOOLKIT = "Toolkit";
     public const string NOW_YOU_KNOW_EVERYTHING = "NowYouKnowEverything";
     public const string DELIVERY = "Delivery";
+    public const string GARDENING = "Gardening";
 
     /// The onboarding in the order it plays.
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
@@ -79,7 +80,26 @@ public static class TutorialContent
         var closing = list[^1];
         closing.skippable = false;
         closing.onCompleteActions.Add(DataAsset.Create<StartQuestOnComplete>());
+        // Off the chain: after the onboarding, once the player has looked at the beds for sale.
+        var wanted = Req<CustomPrefsBoolTutorialReq>();
+        wanted.prefsKeyToCheck = FlowerTutorialGenerator.WANTED_KEY;
+        var onboarded = DataAsset.Create<AnotherTutorialFinishedReq>();
+        onboarded.tutorialToFinish = closing;
+        list.Insert(0, Entry(GARDENING, parts.Template<FlowerTutorialGenerator>(GARDENING, Gardening), wanted, onboarded));
         return list;
+    }
+
+    /// The gardening lesson finds the beds' grid of the pause menu by these paths.
+    private static void Gardening(FlowerTutorialGenerator tutorial)
+    {
+        tutorial.showSkipButton = false;
+        const string grid = "PauseView/Pages/FlowersFragment/Grid";
+        tutorial.GameObject.AddComponent<StringsContainer>().strings =
+        [
+            new() { commonName = FlowerTutorialGenerator.FLOWERS_GRID, value = grid },
+            new() { commonName = FlowerTutorialGenerator.PRESTIGE_LEVEL, value = grid + "/Crop/Level" },
+            new() { commonName = FlowerTutorialGenerator.FIRST_FLOWER, value = grid + "/Crop" },
+        ];
     }
 
     /// A tutorial shown after the gameplay has started, while no other one runs.

@@ -56,11 +56,7 @@ public class ChooseWorldState : BrindleUIState<ChooseWorldConnector>
             Machine?.PopState();
             return;
         }
-        worlds.OnReturnToTitleScreen();
-        if (SceneManager.GetSceneByName(Scenes.GameplayScene.NAME).IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
-        // The gameplay below was torn down: nothing may stay stacked under the title.
-        Machine?.PopStatesUntil<GameplayState>();
-        Machine?.SetState<TitleState>();
+        worlds.LeaveForTitle();
     }
 
     public void OnWorldPlay(string id)

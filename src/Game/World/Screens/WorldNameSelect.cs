@@ -13,6 +13,9 @@ public class WorldNameSelect : UIConnector
 
     /// Offered only for a new world: walls around it and districts in it.
     public Toggle? walledToggle;
+
+    /// Offered only for a new world: nights of monster waves.
+    public Toggle? survivalToggle;
     public Action? onReturnPressed;
 
     public void InitForCreation(Action onReturnPressed, Action<string> onCreate)
@@ -20,7 +23,7 @@ public class WorldNameSelect : UIConnector
         this.onReturnPressed = onReturnPressed;
         inputField?.SetTextWithoutNotify(Manager.Get<SavedWorldManager>()?.GetNameOfNewWorld() ?? "");
         SetLabel("choose.world.button.name.create", "Create");
-        ShowWalledToggle(true);
+        ShowWorldKindToggles(true);
         InitButtons(onCreate);
     }
 
@@ -29,17 +32,24 @@ public class WorldNameSelect : UIConnector
         this.onReturnPressed = onReturnPressed;
         inputField?.SetTextWithoutNotify("");
         SetLabel("choose.world.button.name.rename", "Rename");
-        ShowWalledToggle(false);
+        ShowWorldKindToggles(false);
         InitButtons(onRename);
     }
 
-    public bool Walled => walledToggle != null && walledToggle.GameObject.ActiveSelf && walledToggle.IsOn;
+    public bool Walled => IsTicked(walledToggle);
 
-    private void ShowWalledToggle(bool show)
+    public bool Survival => IsTicked(survivalToggle);
+
+    private static bool IsTicked(Toggle? toggle) => toggle != null && toggle.GameObject.ActiveSelf && toggle.IsOn;
+
+    private void ShowWorldKindToggles(bool show)
     {
-        if (walledToggle == null) return;
-        walledToggle.SetIsOnWithoutNotify(false);
-        walledToggle.GameObject.SetActive(show);
+        foreach (var toggle in new[] { walledToggle, survivalToggle })
+        {
+            if (toggle == null) continue;
+            toggle.SetIsOnWithoutNotify(false);
+            toggle.GameObject.SetActive(show);
+        }
     }
 
     private void SetLabel(string key, string fallback)

@@ -200,6 +200,16 @@ public partial class SavedWorldManager
         canReturnToGame = true;
     }
 
+    /// Takes the world down and shows the title; nothing may stay stacked under it.
+    public void LeaveForTitle()
+    {
+        OnReturnToTitleScreen();
+        if (SceneManager.GetSceneByName(Scenes.GameplayScene.NAME).IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
+        var machine = Get<StateMachineManager>();
+        machine?.PopStatesUntil<GameplayState>();
+        machine?.SetState<TitleState>();
+    }
+
     /// Reloads the current world: the gameplay scene goes and comes back through the level loading screen.
     public static void ResetCurrentWorld(bool shouldSave)
     {

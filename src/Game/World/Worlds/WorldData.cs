@@ -40,6 +40,9 @@ public class WorldData
     /// A walled world: a box of brick walls around its start, and districts that open with the player's level.
     public bool walled;
 
+    /// A survival world: nights of monster waves, hunger and ranks.
+    public bool survival;
+
     public WorldData()
     {
     }

@@ -74,6 +74,18 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Drawn for each particle instead of a square, turned to the camera and scaled by the particle's size.</summary>
     public Mesh? ParticleMesh { get; set; }
 
+    /// <summary>Meshes a new particle draws one of at random; when set they take the place of <see cref="ParticleMesh"/>.</summary>
+    public IReadOnlyList<Mesh> ParticleMeshes { get; set; } = [];
+
+    /// <summary>Draws each particle's mesh turned by its own rotation instead of facing the camera.</summary>
+    public bool AlignToParticleRotation { get; set; }
+
+    /// <summary>Where particles may not go: one that steps from a free point into a solid one turns back and is reported.</summary>
+    public Func<Vector3, bool>? IsSolidAt { get; set; }
+
+    /// <summary>Raised once in a step in which particles turned back from solid points or the ground.</summary>
+    public event Action<ParticleEmitter>? ParticleCollided;
+
     public ParticleSpace SimulationSpace { get; set; } = ParticleSpace.World;
 
     /// <summary>Seed of the emitter's own random numbers, so runs are repeatable.</summary>
@@ -135,12 +147,31 @@ public sealed class ParticleEmitter : Renderer
             particles.Add(NewParticle());
     }
 
+    /// <summary>Copies the live particles into the buffer, as many as fit; returns how many.</summary>
+    public int GetParticles(Particle[] buffer)
+    {
+        ArgumentNullException.ThrowIfNull(buffer);
+        int n = Math.Min(buffer.Length, particles.Count);
+        particles.CopyTo(0, buffer, 0, n);
+        return n;
+    }
+
+    /// <summary>Replaces the live particles by the first <paramref name="count"/> of the buffer.</summary>
+    public void SetParticles(Particle[] buffer, int count)
+    {
+        ArgumentNullException.ThrowIfNull(buffer);
+        particles.Clear();
+        for (int i = 0; i < Math.Min(count, Math.Min(buffer.Length, MaxParticles)); i++)
+            particles.Add(buffer[i]);
+    }
+
     /// <summary>Advances the simulation by a time step; the frame calls it with scaled or real time.</summary>
     public void Simulate(float deltaTime)
     {
         if (deltaTime <= 0)
             return;
         var gravity = new Vector3(0, -Gravity * GravityModifier, 0);
+        var collided = false;
         for (int i = particles.Count - 1; i >= 0; i--)
         {
             var p = particles[i];
@@ -151,9 +182,18 @@ public sealed class ParticleEmitter : Renderer
                 continue;
             }
             p.Velocity += gravity * deltaTime;
+            var from = p.Position;
             p.Position += p.Velocity * deltaTime;
+            // One that started inside something solid is let out rather than held there.
+            if (IsSolidAt != null && IsSolidAt(WorldPoint(p.Position)) && !IsSolidAt(WorldPoint(from)))
+            {
+                // Back where it was, heading away the way it came.
+                p.Position = from;
+                p.Velocity = -p.Velocity * Bounce;
+                collided = true;
+            }
             if (CollidesWithGround)
-                HitGround(ref p);
+                collided |= HitGround(ref p);
             particles[i] = p;
         }
         if (IsEmitting && delayLeft > 0f)
@@ -167,7 +207,11 @@ public sealed class ParticleEmitter : Renderer
             EmitOverTime(deltaTime);
         else if (particles.Count == 0)
             IsPlaying = false;
+        if (collided)
+            ParticleCollided?.Invoke(this);
     }
+
+    private Vector3 WorldPoint(Vector3 position) => SimulationSpace == ParticleSpace.World ? position : Transform.TransformPoint(position);
 
     public override Bounds Bounds
     {
@@ -206,17 +250,18 @@ public sealed class ParticleEmitter : Renderer
         items.Add(new DrawItem(mesh, 0, SharedMaterial ?? Ribbon.DefaultMaterial, model, Vector3.Distance(camera.Transform.Position, bounds.Center), Properties));
     }
 
-    private void HitGround(ref Particle p)
+    private bool HitGround(ref Particle p)
     {
         var world = SimulationSpace == ParticleSpace.World;
         var position = world ? p.Position : Transform.TransformPoint(p.Position);
         if (position.Y >= GroundHeight)
-            return;
+            return false;
         var velocity = world ? p.Velocity : Transform.TransformDirection(p.Velocity);
         position.Y = GroundHeight;
         velocity = new Vector3(velocity.X * (1f - GroundFriction), MathF.Abs(velocity.Y) * Bounce, velocity.Z * (1f - GroundFriction));
         p.Position = world ? position : Transform.InverseTransformPoint(position);
         p.Velocity = world ? velocity : Transform.InverseTransformDirection(velocity);
+        return true;
     }
 
     private void EmitOverTime(float deltaTime)
@@ -263,6 +308,8 @@ public sealed class ParticleEmitter : Renderer
             Lifetime = StartLifetime,
             Size = StartSize,
             Color = StartColor,
+            Rotation = Quaternion.Identity,
+            MeshIndex = ParticleMeshes.Count > 1 ? random.Next(ParticleMeshes.Count) : 0,
         };
     }
 
@@ -275,12 +322,12 @@ public sealed class ParticleEmitter : Renderer
             right = Transform.InverseTransformDirection(right);
             up = Transform.InverseTransformDirection(up);
         }
-        if (ParticleMesh is { } shape)
+        if (ParticleMeshes.Count > 0 || ParticleMesh != null)
         {
             var forward = SimulationSpace == ParticleSpace.Local
                 ? Transform.InverseTransformDirection(camera.Transform.Forward)
                 : camera.Transform.Forward;
-            BuildMeshes(shape, right, up, forward);
+            BuildMeshes(right, up, forward);
             return;
         }
         int n = particles.Count;
@@ -310,32 +357,48 @@ public sealed class ParticleEmitter : Renderer
         Upload(vertices, colors, uvs, triangles);
     }
 
-    private void BuildMeshes(Mesh shape, Vector3 right, Vector3 up, Vector3 forward)
+    private Mesh ShapeOf(in Particle p) => ParticleMeshes.Count > 0 ? ParticleMeshes[Math.Clamp(p.MeshIndex, 0, ParticleMeshes.Count - 1)] : ParticleMesh!;
+
+    private void BuildMeshes(Vector3 right, Vector3 up, Vector3 forward)
     {
-        var shapeVertices = shape.RawVertices;
-        var shapeUv = shape.RawUVs(0);
-        var shapeUv2 = shape.RawUVs(1);
-        var shapeTriangles = shape.RawTriangles(0);
-        int n = particles.Count, k = shapeVertices.Length;
-        var vertices = new Vector3[n * k];
-        var colors = new Color[n * k];
-        var uvs = new Vector2[shapeUv.Length == k ? n * k : 0];
-        var uvs2 = new Vector2[shapeUv2.Length == k ? n * k : 0];
-        var triangles = new int[n * shapeTriangles.Length];
+        int n = particles.Count, vertexCount = 0, indexCount = 0;
+        bool withUv = true, withUv2 = true;
+        foreach (var p in particles)
+        {
+            var shape = ShapeOf(p);
+            int k = shape.RawVertices.Length;
+            vertexCount += k;
+            indexCount += shape.RawTriangles(0).Length;
+            withUv &= shape.RawUVs(0).Length == k;
+            withUv2 &= shape.RawUVs(1).Length == k;
+        }
+        var vertices = new Vector3[vertexCount];
+        var colors = new Color[vertexCount];
+        var uvs = new Vector2[withUv ? vertexCount : 0];
+        var uvs2 = new Vector2[withUv2 ? vertexCount : 0];
+        var triangles = new int[indexCount];
+        int baseVertex = 0, baseIndex = 0;
         for (int i = 0; i < n; i++)
         {
             var p = particles[i];
+            var shape = ShapeOf(p);
+            var shapeVertices = shape.RawVertices;
+            var shapeUv = shape.RawUVs(0);
+            var shapeUv2 = shape.RawUVs(1);
+            var shapeTriangles = shape.RawTriangles(0);
             var color = TintOf(p);
-            for (int v = 0; v < k; v++)
+            for (int v = 0; v < shapeVertices.Length; v++)
             {
                 var s = shapeVertices[v] * p.Size;
-                vertices[i * k + v] = p.Position + right * s.X + up * s.Y + forward * s.Z;
-                colors[i * k + v] = color;
-                if (uvs.Length > 0) uvs[i * k + v] = shapeUv[v];
-                if (uvs2.Length > 0) uvs2[i * k + v] = shapeUv2[v];
+                vertices[baseVertex + v] = p.Position + (AlignToParticleRotation ? Vector3.Transform(s, p.Rotation) : right * s.X + up * s.Y + forward * s.Z);
+                colors[baseVertex + v] = color;
+                if (uvs.Length > 0) uvs[baseVertex + v] = shapeUv[v];
+                if (uvs2.Length > 0) uvs2[baseVertex + v] = shapeUv2[v];
             }
             for (int t = 0; t < shapeTriangles.Length; t++)
-                triangles[i * shapeTriangles.Length + t] = shapeTriangles[t] + i * k;
+                triangles[baseIndex + t] = shapeTriangles[t] + baseVertex;
+            baseVertex += shapeVertices.Length;
+            baseIndex += shapeTriangles.Length;
         }
         Upload(vertices, colors, uvs, triangles, uvs2);
     }

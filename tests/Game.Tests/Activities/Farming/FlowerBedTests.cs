@@ -1,7 +1,10 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Hosting;
+using Common.Facts;
+using Platform.UI;
 using Scenes;
+using Tessaly;
 
 namespace Game.Tests.Activities.Farming;
 
@@ -141,5 +144,35 @@ public sealed class FlowerBedTests : IDisposable
         catalogue.items.RemoveAll(i => i.item is GrowableFlowerItemWrapper { Name: "rose" });
         bed = NewBed();
         Assert.IsType<EmptyFlowerPatchState>(bed.currentState);
+    }
+
+    [Fact]
+    public void TheGrowthBarStandsOverTheAimedBedOnlyWhileItsFlowersGrowUsableOrNot()
+    {
+        var module = new GameObject("Growth").AddComponent<GrowableFlowerModule>();
+        module.holder = new GameObject("Holder");
+        module.slider = new GameObject("Slider").AddComponent<Slider>();
+        module.Init();
+        var aim = new GrowableFlowerHoverAction(new HoverActionsConnector(null));
+
+        bed.isUsable = false;
+        aim.RevalidateFactsFor(bed);
+        host.StepFrames(1);
+        Assert.NotNull(GameplayFacts.get!.GetFactContext<InteractiveObjectContext>(Fact.IN_FRONT_OF_FLOWER));
+        Assert.False(module.holder.ActiveSelf);
+
+        Plant("rose");
+        Use();
+        Assert.IsType<GrowingWateredFlowerPatchState>(bed.currentState);
+        aim.RevalidateFactsFor(null);
+        aim.RevalidateFactsFor(bed);
+        host.StepFrames(1);
+        Assert.True(module.holder.ActiveSelf);
+        Assert.Equal(bed.Progress, module.slider.Value);
+
+        aim.RevalidateFactsFor(null);
+        host.StepFrames(1);
+        Assert.Null(GameplayFacts.get.GetFactContext<InteractiveObjectContext>(Fact.IN_FRONT_OF_FLOWER));
+        Assert.False(module.holder.ActiveSelf);
     }
 }

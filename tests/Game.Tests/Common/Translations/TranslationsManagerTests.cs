@@ -160,13 +160,13 @@ public sealed class TranslationsManagerTests : IDisposable
     [Fact]
     public void NumberedTextsAreReadUntilTheFirstGap()
     {
-        ServeTranslations("{\"motivational.quote.0\": \"Dig\", \"motivational.quote.1\": \"Build\", \"motivational.quote.3\": \"Skip\"}");
+        ServeTranslations("{\"numbered.text.0\": \"Dig\", \"numbered.text.1\": \"Build\", \"numbered.text.3\": \"Skip\"}");
         Start();
         Assert.True(test.StepUntil(() => manager.translationsDownloaded));
 
-        Assert.Equal(["Dig", "Build"], TranslationHelper.GetAllTranslationsWithKey(i => "motivational.quote." + i));
+        Assert.Equal(["Dig", "Build"], TranslationHelper.GetAllTranslationsWithKey(i => "numbered.text." + i));
         Assert.Empty(TranslationHelper.GetAllTranslationsWithKey(i => "missing.quote." + i));
-        Assert.Equal([0, 1], global::Common.Utils.TranslationsHelper.GetAllTranslationsAndIndicesWithKey(i => "motivational.quote." + i).Keys);
+        Assert.Equal([0, 1], global::Common.Utils.TranslationsHelper.GetAllTranslationsAndIndicesWithKey(i => "numbered.text." + i).Keys);
     }
 }
 

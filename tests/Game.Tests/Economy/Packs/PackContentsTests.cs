@@ -71,8 +71,7 @@ public sealed class PackContentsTests : IDisposable
     public void AClothesSetUnlocksHeadBodyAndLegsAndIdsOutsideTheSkinListAreSkipped()
     {
         var skins = new GameObject("Skins").AddComponent<SkinList>();
-        skins.possibleSkins = SkinPainter.Skins();
-        Assert.Equal(6, skins.possibleSkins.Count);
+        skins.possibleSkins = SkinPainter.Skins().Take(6).ToList();
 
         PackFactory.ParseData("Clothes:5,9")!.GrantItem();
 

@@ -19,8 +19,12 @@ public sealed class CraftingManagerTests
         Assert.Equal([34, 470, 474, 475, 477, 478, 480, 481, 484, 490, 491, 492, 493, 524], recipes.Take(14).Select(r => r.blockId));
         // Blueprint recipes come after the blocks, so the blocks' saved ids never move.
         Assert.Equal(["house", "house_upgrade", "garden", "hut", "Palm"],
-            recipes.Skip(14).Select(r => r.customCraftableObject!.GetComponent<BlueprintCraftableObject>()!.blueprintResourceName));
-        Assert.All(recipes.Skip(14), r => Assert.Equal(Craftable.RecipeCategory.BLUEPRINT, r.recipeCategory));
+            recipes.Skip(14).Take(5).Select(r => r.customCraftableObject!.GetComponent<BlueprintCraftableObject>()!.blueprintResourceName));
+        Assert.All(recipes.Skip(14).Take(5), r => Assert.Equal(Craftable.RecipeCategory.BLUEPRINT, r.recipeCategory));
+        // Then the fishing gear, rods first, upgrades in their type order.
+        Assert.Equal(["Silver Rod", "Golden Rod", "Fishing Line", "Fishing Float", "Fishing Reel", "Fishing Hook", "Fishing Baits"],
+            recipes.Skip(19).Select(r => r.customCraftableObject!.Name));
+        Assert.Equal([CraftingContent.SilverRodRecipe, CraftingContent.GoldenRodRecipe], recipes.Skip(19).Take(2).Select(r => r.id));
         Assert.Equal(Enumerable.Range(0, recipes.Count), recipes.Select(r => r.id));
         Assert.Equal(Enumerable.Range(0, 12), world.Crafting.GetResourcesList(false).Select(r => r.id));
         Assert.Equal(ResourceIds.EGG, world.Crafting.ShouldSpawnEgg());

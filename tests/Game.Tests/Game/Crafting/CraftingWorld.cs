@@ -12,8 +12,14 @@ public sealed class CraftingWorld : IDisposable
     public readonly VoxelWorld World = new();
     public readonly CraftingManager Crafting;
 
-    public CraftingWorld(params CraftableList[] lists)
+    public CraftingWorld(params CraftableList[] lists) : this(_ => { }, lists)
     {
+    }
+
+    /// With more managers beside the crafting one, added under the same container.
+    public CraftingWorld(Action<GameObject> addManagers, params CraftableList[] lists)
+    {
+        ArgumentNullException.ThrowIfNull(addManagers);
         var managers = new GameObject("Managers");
         var machine = new GameObject("StateMachineManager");
         machine.Transform.SetParent(managers.Transform, false);
@@ -22,6 +28,7 @@ public sealed class CraftingWorld : IDisposable
         crafting.Transform.SetParent(managers.Transform, false);
         Crafting = crafting.AddComponent<CraftingManager>();
         Crafting.craftableLists.AddRange(lists);
+        addManagers(managers);
         managers.AddComponent<ManagersContainer>();
     }
 

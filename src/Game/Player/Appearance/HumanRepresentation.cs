@@ -1,0 +1,75 @@
+using Common.Utils;
+using Gameplay;
+
+namespace GameUI;
+
+/// Lends a live model to a screen's preview and afterwards puts it back exactly where it stood; used once.
+public class HumanRepresentation
+{
+    public const string PreviewLayer = "ClothesPreview";
+
+    public PlayerGraphic? graphic;
+    public Transform? oldParent;
+    public Vector3 oldPosition;
+    public Vector3 oldRotation;
+    public int oldLayer;
+    public GameObject? fakeParent;
+    private bool previewing;
+
+    public HumanRepresentation(PlayerGraphic? graphic)
+    {
+        this.graphic = graphic;
+        var root = Root;
+        if (root == null) return;
+        oldParent = root.Transform.Parent;
+        oldPosition = root.Transform.LocalPosition;
+        oldRotation = root.Transform.LocalEulerAngles;
+    }
+
+    private GameObject? Root => graphic?.playerGraphicController?.graphicRepresentation;
+
+    public static int PreviewLayerNumber => Layers.NameToLayer(PreviewLayer) is var known and >= 0 ? known : Layers.Register(PreviewLayer);
+
+    public void UIModeOn(Action<GameObject> setMobRepresentationPlace, bool setLayerToClothes)
+    {
+        fakeParent ??= new GameObject("Preview holder");
+        var root = Root;
+        if (graphic == null || root == null) return;
+        root.Transform.SetParent(fakeParent.Transform, false);
+        root.Transform.LocalEulerAngles = Vector3.Zero;
+        root.Transform.LocalPosition = Vector3.Zero;
+        root.SetActive(true);
+        if (graphic.GetOldPlayerGraphicController() is { } blocky) fakeParent.Transform.LocalScale = new Vector3(blocky.scaleFactor);
+        root.Transform.LocalScale = Vector3.One;
+        // A second call (after new items were put on) keeps the layer the model had before the preview.
+        if (!previewing) oldLayer = root.Layer;
+        previewing = true;
+        if (setLayerToClothes) root.SetLayerRecursively(PreviewLayerNumber);
+        setMobRepresentationPlace(fakeParent);
+    }
+
+    public void UIModeOff()
+    {
+        var root = Root;
+        if (graphic == null || root == null) return;
+        root.Transform.SetParent(oldParent, false);
+        root.Transform.LocalEulerAngles = oldRotation;
+        root.Transform.LocalPosition = oldPosition;
+        if (graphic.GetOldPlayerGraphicController() is { } blocky) root.Transform.LocalScale = new Vector3(blocky.scaleFactor);
+        root.SetLayerRecursively(oldLayer);
+        EngineObject.Destroy(fakeParent);
+        fakeParent = null;
+        graphic = null;
+    }
+
+    public void Show() => fakeParent?.SetActive(true);
+
+    public void Hide() => fakeParent?.SetActive(false);
+
+    public void ShowHead() => graphic?.GetOldPlayerGraphicController()?.head?.SetActive(true);
+
+    public void HideHead() => graphic?.GetOldPlayerGraphicController()?.head?.SetActive(false);
+
+    /// Where to put the model so that its renderers are centred on its holder.
+    public Vector3 CalculatePosition() => Root == null ? Vector3.Zero : -RenderersBounds.MiddlePoint(Root);
+}

@@ -1,0 +1,146 @@
+using Common.Behaviours;
+using Common.Managers;
+using Gameplay;
+using Gameplay.Configs;
+using Platform.Rendering;
+using Platform.UI;
+using SurvivalMobSpawning;
+
+namespace Scenes;
+
+/// The survival mode's night: the day counter and its shortening days, the wave table with its monsters, the
+/// phase banners, and the survival kinds of our creatures that the crosshair can aim at.
+public static class SurvivalContent
+{
+    public const string ZOMBIE = "Survival/Zombie";
+    public const string SPIDER = "Survival/Spider";
+    public const string GHOST = "Survival/Ghost";
+    public const string MISSION_BANNER = "UI/Survival/MissionBanner";
+
+    private const float BannerSeconds = 4f;
+    private static readonly Color BannerPlate = new(0.08f, 0.08f, 0.1f, 0.75f);
+    private static readonly Color Gold = new(0.98f, 0.82f, 0.3f, 1f);
+
+    public static bool IsCurrent => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().survival;
+
+    /// A survival world's own parts: the survival manager with its night, the ranks, and the armed, hungry player.
+    public static void BuildWorld(GameObject player)
+    {
+        var root = new GameObject("Survival");
+        CombatContent.AddSurvivalManager(root);
+        AddRanks(root);
+        CombatContent.ArmPlayer(player);
+        AddHunger(player);
+        var world = root.AddComponent<SurvivalWorld>();
+        world.player = player;
+        world.dayModules = [CombatViews.SURVIVAL_HUD];
+    }
+
+    /// Kills, survived days and claimed quests make the ranks.
+    public static SurvivalRankManager AddRanks(GameObject root)
+    {
+        var holder = new GameObject(nameof(SurvivalRankManager));
+        holder.Transform.SetParent(root.Transform, false);
+        holder.SetActive(false);
+        var ranks = holder.AddComponent<SurvivalRankManager>();
+        ranks.rankConfigs = [Achievement("Kill", 1f, false), Achievement("SurvivedTime", 5f, true), Achievement("AnyQuest", 3f, false)];
+        ranks._ranks = [.. new[] { ("Rookie", 0f), ("Scout", 10f), ("Survivor", 30f), ("Ranger", 60f), ("Legend", 100f) }
+            .Select(r => new SurvivalRankManager.Rank { name = r.Item1, pointsRequirements = r.Item2 })];
+        holder.SetActive(true);
+        return ranks;
+    }
+
+    private static SurvivalRankConfig Achievement(string name, float points, bool clearOnDeath)
+    {
+        var config = DataAsset.Create<SurvivalRankConfig>();
+        config.name = name;
+        config.stepRequirements = 1f;
+        config.maxSteps = 1000;
+        config.pointsPerStep = points;
+        config.clearOnDead = clearOnDeath;
+        // Kills and quests reach the quests on their own way already.
+        config.isRelatedToQuest = false;
+        return config;
+    }
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ZOMBIE, () => Aimable("SurvivalZombie", CreatureTemplates.Zombie));
+        Resources.RegisterTemplate(SPIDER, () => Aimable("SurvivalSpider", CreatureTemplates.Spider));
+        Resources.RegisterTemplate(GHOST, () => Aimable("SurvivalGhost", CreatureTemplates.Ghost));
+        Resources.RegisterTemplate(MISSION_BANNER, MissionBanner);
+    }
+
+    /// The night's parts on the survival manager's object, before it wakes and wires them.
+    public static void AddDayAndWaves(GameObject holder)
+    {
+        holder.AddComponent<DayTimeSurvivalContextGenerator>();
+        holder.AddComponent<DayTimeChanger>();
+        holder.AddComponent<SurvivalMissionPopups>().popupTemplate = Resources.Load<GameObject>(MISSION_BANNER);
+        var spawner = new GameObject("NightSpawner");
+        spawner.Transform.SetParent(holder.Transform, false);
+        var waves = spawner.AddComponent<TimeBaseMobSpawner>();
+        waves.waves = Waves();
+        waves.startLoopingFrom = 1;
+        waves.monsterCountProgression = 2;
+        spawner.AddComponent<OnlyTerrainPlacing>();
+        spawner.AddComponent<CountMultipleMonstersBatch>();
+        spawner.AddComponent<AddHPDisplay>().healthDisplayTemplate = Resources.Load<GameObject>(CombatContent.HEALTH_BAR);
+        var tiers = spawner.AddComponent<TierEnhancementSpawning>();
+        tiers.baseHp = [-1f, -1f, -1f];
+        tiers.baseDmg = [-1f, -1f, -1f];
+        tiers.tiersSettings = [new TierEnhancementSpawning.TierSettings { tierStartWave = 0, tierMultiplier = 1f }];
+        spawner.AddComponent<DropItemsSpawning>().inTierMonstersCount = 3;
+    }
+
+    /// The feed level, below the object with the player's hit points so starving hurts them.
+    public static Hunger AddHunger(GameObject player)
+    {
+        var graphic = player.GetComponentInChildren<PlayerGraphic>()?.GameObject ?? player;
+        return graphic.GetComponent<Hunger>() ?? graphic.AddComponent<Hunger>();
+    }
+
+    // Zombies first; spiders join on the second night and ghosts on the third, which then repeats with more of each.
+    private static AbstractMobSpawner.WavesSettings Waves() => new()
+    {
+        monsters = [Resources.Load<GameObject>(ZOMBIE)!, Resources.Load<GameObject>(SPIDER)!, Resources.Load<GameObject>(GHOST)!],
+        waves =
+        [
+            new AbstractMobSpawner.WaveSettings { allMonstersCount = 4, monstersIndexes = [0], monstersCount = [4] },
+            new AbstractMobSpawner.WaveSettings { allMonstersCount = 6, monstersIndexes = [0, 1], monstersCount = [4, 2] },
+            new AbstractMobSpawner.WaveSettings { allMonstersCount = 8, monstersIndexes = [0, 1, 2], monstersCount = [4, 2, 2] },
+        ],
+    };
+
+    private static GameObject Aimable(string name, string creature) => Templates.Build(() =>
+    {
+        // The creatures' own templates come with their area.
+        Common.Managers.GameAreas.Join();
+        var monster = EngineObject.Instantiate(Resources.Load<GameObject>(creature)!);
+        monster.Name = name;
+        monster.AddComponent<CrosshairTarget>();
+        return monster;
+    });
+
+    // Title, quotation and author, each text under its own child; it goes by itself.
+    private static GameObject MissionBanner() => Templates.Build(() =>
+    {
+        var banner = ViewKit.Area("MissionBanner", null, new Vector2(0f, 0.62f), new Vector2(1f, 0.86f));
+        var plate = banner.AddComponent<Image>();
+        plate.Color = BannerPlate;
+        plate.RaycastTarget = false;
+        Line(banner, "Title", 0.55f, 1f, 44, Gold);
+        Line(banner, "Quote", 0.25f, 0.55f, 28, Color.White);
+        Line(banner, "Author", 0f, 0.25f, 22, new Color(0.8f, 0.8f, 0.8f, 1f));
+        var removal = banner.AddComponent<DestroyAfter>();
+        removal.delay = BannerSeconds;
+        removal.realtime = false;
+        return banner;
+    });
+
+    private static void Line(GameObject banner, string name, float bottom, float top, int size, Color color)
+    {
+        var line = ViewKit.Area(name, banner.Transform, new Vector2(0.05f, bottom), new Vector2(0.95f, top));
+        ViewKit.Label("Text", line.Transform, Vector2.Zero, Vector2.One, "", size, color).RaycastTarget = false;
+    }
+}

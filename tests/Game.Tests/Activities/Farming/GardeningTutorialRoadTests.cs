@@ -1,0 +1,99 @@
+using Common.Facts;
+using Common.Managers;
+using Game.Tests.Game;
+using Gameplay;
+using Platform.Storage;
+using Scenes;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Activities.Farming;
+
+/// The gardening lesson in the real game: asked for by a look at the beds for sale, it harvests a ripe crop, sows,
+/// waters and skips time on the HUD's own buttons, opens the beds in the pause menu, and ends when a bed is bought.
+public sealed class GardeningTutorialRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    private static FlowerTutorialGenerator? Lesson => GameObject.FindFirstObjectByType<FlowerTutorialGenerator>();
+
+    private void TapAtStep(int step)
+    {
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step && r.infoPanelInstance != null, 10),
+            "The lesson did not reach step " + step + "; it is at " + Lesson?.genericTutorial?.currentStep + " over " + boot.Current);
+        boot.StepFor(0.3f);
+        Lesson!.genericTutorial!.OnTutorialButtonClicked();
+    }
+
+    /// A step on a HUD button: tapped once the aim has brought the button up.
+    private void PressAtStep(int step)
+    {
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step
+            && r.tutorialSteps[step].element is { ActiveInHierarchy: true }, 10),
+            "The button of step " + step + " did not show; the lesson is at " + Lesson?.genericTutorial?.currentStep + AimReport());
+        TapAtStep(step);
+    }
+
+    private static string AimReport()
+    {
+        var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<FarmingHoverAction>();
+        var hit = hover?.hitInfo.gridRaycastHit;
+        var f = Lesson?.flowerPosition ?? Vector3.Zero;
+        var below = Engine.PositionToVoxelInfo(f - new Vector3(0, 0.5f, 0));
+        var at = Engine.PositionToVoxelInfo(f);
+        return $" hit={hit?.GetVoxel()} at {(hit != null ? Engine.VoxelInfoToPosition(hit) : Vector3.Zero)} flower={f} cell={at?.GetVoxel()} below={below?.GetVoxel()} dirt={Engine.usefulIDs.dirtBlockID} cam={Platform.Rendering.Camera.Main?.Transform.Position} fwd={Platform.Rendering.Camera.Main?.Transform.Forward}";
+    }
+
+    [Fact]
+    public void TheLessonRunsFromTheRipeCropToABoughtBed()
+    {
+        boot.Play(boot.ToTitle());
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        Assert.True(boot.StepUntil(() => Lesson != null, 10), "The lesson did not start.");
+        var coins = Manager.Get<CraftSoftCurrencyManager>()!;
+
+        TapAtStep(0);
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+        TapAtStep(1);
+        var before = coins.GetCurrencyAmount();
+        PressAtStep(2);
+        Assert.True(boot.StepUntil(() => coins.GetCurrencyAmount() > before, 5), "The harvest paid nothing.");
+        PressAtStep(4);
+        TapAtStep(5);
+        PressAtStep(6);
+        PressAtStep(7);
+        TapAtStep(9);
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The pause menu did not open.");
+        TapAtStep(10);
+        TapAtStep(11);
+        TapAtStep(12);
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "Choosing the flower did not close the menu.");
+        TapAtStep(13);
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial?.currentStep == 14, 5));
+        Manager.Get<FarmingManager>()!.onBuy!.Invoke();
+        TapAtStep(15);
+        TapAtStep(16);
+        Assert.True(boot.StepUntil(() => Lesson == null, 5), "The lesson did not end.");
+        Assert.False(GameplayFacts.get.FactExists(Fact.IN_TUTORIAL));
+        Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
+    }
+
+    [Fact]
+    public void ThePathsOfTheLessonLeadToTheBedsInThePauseMenu()
+    {
+        boot.Play(boot.ToTitle());
+        boot.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = FlowerTutorialGenerator.FLOWERS_TAB });
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
+        boot.StepFor(0.5f);
+        var tutorial = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == TutorialContent.GARDENING);
+        var lesson = EngineObject.Instantiate(tutorial.tutorialTemplate!).GetComponent<FlowerTutorialGenerator>()!;
+        lesson.pathsContainer = lesson.GetComponent<StringsContainer>();
+        Assert.NotNull(lesson.GetFlowersGrid());
+        Assert.Equal("Level", lesson.GetPrestigeLevel()?.Name);
+        Assert.NotNull(lesson.GetFirstFlower()?.GetComponentInChildren<Platform.UI.Button>());
+        Assert.Null(FlowerTutorialGenerator.GetSceneObjectAtPath("PauseView/Nowhere", GenericTutorial.MainCanvas().Transform));
+        Assert.True(boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Warning, "Couldn't find object Nowhere in path PauseView/Nowhere"));
+    }
+}

@@ -1,0 +1,126 @@
+using Common.Managers;
+using Game.Tests.Game;
+using Gameplay;
+using Platform.Storage;
+using States;
+
+namespace Game.Tests.Activities.Fishing;
+
+/// The fishing screen in the real game: the first fishing walks through its six lessons to a finished tutorial, and
+/// the banners show new fish and open the collection.
+public sealed class FishingScreenRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    private (FishingManager, FishingState) OpenFishing()
+    {
+        boot.Play(boot.ToTitle());
+        var fishing = Manager.Get<FishingManager>()!;
+        fishing.ModelDownloaded();
+        Assert.True(boot.StepUntil(() => fishing.isFishingInitialized, 5), "Fishing never started.");
+        boot.Machine.PushState<FishingState>();
+        Assert.True(boot.StepUntil(() => boot.Current is FishingState, 5), "The fishing screen did not open.");
+        return (fishing, (FishingState)boot.Current!);
+    }
+
+    [Fact]
+    public void TheFirstFishingTeachesBiteBarsHoldReelAndCatchInOrder()
+    {
+        var (fishing, screen) = OpenFishing();
+        var view = screen.connector!;
+        Assert.False(fishing.isTutorialFinished);
+        Assert.True(view.tutorialContent!.ActiveSelf);
+
+        fishing.waitingTimeLeft = 0.05f;
+        Assert.True(boot.StepUntil(() => view.tutorialPopup2!.ActiveSelf, 8), "The bite lesson did not show.");
+        Assert.True(fishing.tutorialPause);
+        Assert.Equal("Tap the “fishing rod” button!", view.tutorialPopup2!.GetComponentInChildren<Platform.UI.Text>(true)!.Value);
+        boot.StepFor(1);
+        Assert.False(fishing.fishFighting);
+
+        view.tutorialMoveNextButton2!.OnClick.Invoke();
+        Assert.True(fishing.fishFighting);
+        Assert.True(boot.StepUntil(() => view.tutorialPopup3!.ActiveSelf, 5), "The bars lesson did not show.");
+        Assert.True(fishing.tutorialPause);
+
+        view.tutorialMoveNextButton3!.OnClick.Invoke();
+        Assert.True(view.tutorialPopup4!.ActiveSelf);
+        var progress = fishing.catchingFishProgress;
+        boot.StepFor(0.5f);
+        Assert.Equal(progress, fishing.catchingFishProgress);
+
+        // Holding the lesson's button runs the fight until the bar first covers the fish.
+        view.tutorialMoveNextButton4!.pressed = true;
+        Assert.True(boot.StepUntil(() => view.tutorialPopup5!.ActiveSelf, 10), "The reel lesson did not show.");
+        view.tutorialMoveNextButton4.pressed = false;
+        Assert.False(view.tutorialPopup4.ActiveSelf);
+        Assert.True(fishing.tutorialPause);
+
+        view.tutorialMoveNextButton5!.OnClick.Invoke();
+        Assert.False(fishing.tutorialPause);
+        fishing.catchingFishProgress = 100;
+        Assert.True(boot.StepUntil(() => view.tutorialPopup6!.ActiveSelf, 5), "The catch lesson did not show.");
+        Assert.True(fishing.fishCatched);
+
+        view.tutorialMoveNextButton6!.OnClick.Invoke();
+        Assert.True(view.tutorialPopup7!.ActiveSelf);
+        view.tutorialMoveNextButton7!.OnClick.Invoke();
+        Assert.True(fishing.isTutorialFinished);
+        Assert.False(fishing.tutorialPause);
+        Assert.False(view.tutorialContent.ActiveSelf);
+        Assert.Equal(1, Prefs.GetInt(FishingManager.TUTORIAL_KEY, 0));
+    }
+
+    [Fact]
+    public void ANewerBannerTakesThePlaceAndATapOpensTheCollection()
+    {
+        var (_, screen) = OpenFishing();
+        var banner = screen.connector!.notification!;
+        screen.ShowFishNotification("Carp Unlocked!", null);
+        screen.ShowFishNotification("Carp New Record!", null);
+        Assert.Equal("Carp New Record!", banner.text!.Value);
+        Assert.True(banner.banner!.ActiveSelf);
+        boot.StepFor(FishingState.BANNER_SECONDS + 0.5f);
+        Assert.False(banner.banner.ActiveSelf);
+
+        banner.button!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The collection did not open.");
+    }
+
+    [Fact]
+    public void TheReminderOpensOverTheWorldWhenDueAndAgainAfterTheDivider()
+    {
+        boot.Play(boot.ToTitle());
+        Manager.Get<FishingManager>()!.ModelDownloaded();
+        var clock = FindOnly<global::Common.Utils.TimeController>();
+        clock.timeSinceFirstStartup = 200;
+        // Other popups of the visit may cover it.
+        Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The reminder did not open.");
+        var reminder = boot.Machine.GetStateInstance<FishingReminderState>()!;
+        Assert.StartsWith("Remember: you have to travel", reminder.connector!.reminderText!.Value, StringComparison.Ordinal);
+        // While it is open nothing more is counted.
+        var shown = Prefs.GetInt(FishingModule.shownFishingReminder, 0);
+        Assert.InRange(shown, 1, 2);
+        boot.StepFor(70);
+        Assert.Equal(shown, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
+
+        boot.Machine.PopStatesUntil<GameplayState>();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        clock.timeSinceFirstStartup += 70;
+        Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The second reminder did not open.");
+        Assert.Equal(shown + 1, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
+    }
+
+    private static T FindOnly<T>() where T : class => GameObject.FindObjectsByType<T>().Single();
+
+    [Fact]
+    public void LeavingBeforeTheAfterTutorialPopupWasSeenOpensIt()
+    {
+        var (fishing, screen) = OpenFishing();
+        Assert.False(fishing.isTutorialPopupFinished);
+        screen.OnReturn();
+        Assert.True(boot.StepUntil(() => boot.Current is AfterTutorialPopUpState, 5), "The after-tutorial popup did not open.");
+    }
+}
