@@ -40,12 +40,12 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Animal, () => Creature<AnimalMob, MobNavigator>("Animal", "sheep", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
         Resources.RegisterTemplate(Person, () => Human("Person"));
         Resources.RegisterTemplate(Monster, () => Creature<Gameplay.Zombie, MobNavigator>("Monster", "zombie", "idle", "walk"));
-        Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER));
-        Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER));
-        Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f));
-        Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND));
+        Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER, fill: Tameable));
+        Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER, fill: Tameable));
+        Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f, Tameable));
+        Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND, fill: Tameable));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
-        Resources.RegisterTemplate(Villager, () => Human("Villager"));
+        Resources.RegisterTemplate(Villager, () => Human("Villager", o => o.AddComponent<PettableHuman>()));
         Resources.RegisterTemplate(Zombie, () => Creature<Gameplay.Zombie, MobNavigator>("Zombie", "zombie", "idle", "walk", fill: o => Voices(o, GameSound.ZOMBIE_SOUND, GameSound.ZOMBIE_HIT)));
         Resources.RegisterTemplate(Spider, () => Creature<Gameplay.Spider, SpiderNavigator>("Spider", "spider", "idle", "walk", fill: o => Voices(o, GameSound.SPIDER_SOUND, GameSound.SPIDER_HIT)));
         Resources.RegisterTemplate(Ghost, () => Creature<Gameplay.Ghost, GhostNavigator>("Ghost", "ghost", "idle", "walk", fill: o => o.GetComponent<Rigidbody>()!.UseGravity = false));
@@ -93,13 +93,14 @@ public static class CreatureTemplates
     });
 
     /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
-    private static GameObject Human(string name) => Templates.Build(() =>
+    private static GameObject Human(string name, Action<GameObject>? fill = null) => Templates.Build(() =>
     {
         var root = BlockyAvatarTemplate.Build(name, isNPC: true);
         var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
         MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, asset.Clip("idle"), asset.Clip("walk"));
         Fit<HumanMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, null);
         root.GetComponent<HumanMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
+        fill?.Invoke(root);
         return root;
     });
 
@@ -155,6 +156,9 @@ public static class CreatureTemplates
         line.StartWidth = line.EndWidth = 0.08f;
         line.Enabled = false;
     });
+
+    // Farm animals can be tamed into pets.
+    private static void Tameable(GameObject animal) => animal.AddComponent<Pettable>();
 
     private static void Voices(GameObject enemy, GameSound walk, GameSound hurt)
     {

@@ -16,5 +16,9 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(41, () => new WeaponModel());
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
         CreatureTemplates.Register();
+        PetsContent.Register();
+        PonyTemplates.Register();
+        HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
+        HoverActionRegistry.Add(19, connector => Manager.Contains<PetSystemManager>() ? new HandlePetHoverAction(connector) : null);
     }
 }

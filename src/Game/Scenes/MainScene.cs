@@ -31,6 +31,7 @@ public static class MainScene
         VehicleViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
+        PetsViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -84,6 +85,7 @@ public static class MainScene
         var savedObjects = Add<SaveTransformsManager>(root);
         SavedObjects.Fill(savedObjects);
         VehicleSaving.Fill(savedObjects);
+        PonySaving.Fill(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);
@@ -92,6 +94,10 @@ public static class MainScene
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
+        PetsContent.Fill(Add<PetManager>(root));
+        PonyContent.Fill(Add<PetSystemManager>(root));
+        Add<DinoHabitatIncomeManager>(root);
+        Add<BoneCurrencyManager>(root);
         Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
 
         var machine = Add<StateMachineManager>(root);

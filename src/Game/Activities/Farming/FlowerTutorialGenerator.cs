@@ -19,6 +19,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
     public const int STARTING_COINS = 20;
     private const float AheadOfPlayer = 3f;
     private const float GroundProbe = 64f;
+    private const float RIPE_AT_ONCE = 1_000_000f;
 
     public GameObject? flowerMockTemplate;
     public Vector3 flowerPosition;
@@ -188,8 +189,8 @@ public class FlowerTutorialGenerator : TutorialGenerator
             // The crop is a gift: its price is handed over before the bed takes it.
             Manager.GetIfPresent<CraftSoftCurrencyManager>()?.OnCurrencyAmountChange(farming.SoftPrice(crop.settingsKey));
             Voxel.PlaceBlock(cell, crop.initialBlockIndex);
-            var key = GrowableInfoVoxel.GetKey(cell);
-            for (var i = 0; i <= crop.stages.Length; i++) farming.growth?.ForceGrow(key);
+            // Its timers run out at once, so it stands ripe with no time left.
+            farming.growth?.FastForward(GrowableInfoVoxel.GetKey(cell), RIPE_AT_ONCE);
         }
         // Aimed at the floor of the crop's cell, the look passes the crop and meets the soil under it.
         flowerPosition = Engine.VoxelInfoToPosition(cell) - new Vector3(0, 0.45f, 0);

@@ -7,7 +7,7 @@ using Tessaly;
 
 namespace States;
 
-/// The HUD's menu button: it, the E key (unless a vehicle is offered) and, on the desktop, Esc open the pause menu.
+/// The HUD's menu button: it, the E key (unless a vehicle or a taming is offered) and, on the desktop, Esc open the pause menu.
 public class PauseModule : GameplayModule
 {
     public Button? pauseButton;
@@ -26,9 +26,10 @@ public class PauseModule : GameplayModule
     protected override void OnUpdate()
     {
         var escape = Input.GetKeyDown(KeyCode.Escape) && PauseState.closedByKeyFrame != Time.FrameCount;
-        // E enters and leaves vehicles while one is offered.
+        // E enters and leaves vehicles while one is offered, and tames the creature aimed at.
         var vehicleKey = VehicleHoverAction.KeyUsedFrame == Time.FrameCount
-            || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE));
+            || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE))
+            || TameButtonModule.TakesKey;
         if ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
         chestNotification?.SetActive(FreeChestWaiting(modelManager));

@@ -22,6 +22,13 @@ public class LocalNotification : DataAsset
         Store(entries);
     }
 
+    /// One pending entry at most: an earlier plan gives way to the new time.
+    public void CancelAndSchedule(DateTime localTime)
+    {
+        Cancel();
+        Schedule(localTime);
+    }
+
     /// Removes every pending entry of this notification.
     public void Cancel()
     {

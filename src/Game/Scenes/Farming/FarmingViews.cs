@@ -68,26 +68,26 @@ public static class FarmingViews
 
     private static GameObject FarmButtons()
     {
-        var holder = Holder("FarmButtons", new Vector2(1, 0.5f), new Vector2(-110, 40), new Vector2(160, 330));
+        var holder = HudModuleKit.Holder("FarmButtons", new Vector2(1, 0.5f), new Vector2(-110, 40), new Vector2(160, 330));
         var module = holder.GameObject.AddComponent<FarmButtonModule>();
         module.layoutElement = holder.GameObject.AddComponent<LayoutElement>();
-        module.sowButton = Button(holder, "Sow", new Vector2(0, 110), Green);
-        module.waterButton = Button(holder, "Water", Vector2.Zero, Blue);
-        module.harvestButton = Button(holder, "Harvest", new Vector2(0, -110), Gold);
+        module.sowButton = HudModuleKit.HiddenButton(holder, "Sow", new Vector2(0, 110), Green);
+        module.waterButton = HudModuleKit.HiddenButton(holder, "Water", Vector2.Zero, Blue);
+        module.harvestButton = HudModuleKit.HiddenButton(holder, "Harvest", new Vector2(0, -110), Gold);
         return holder.GameObject;
     }
 
     private static GameObject SkipTime()
     {
-        var holder = Holder("SkipTime", new Vector2(1, 1), new Vector2(-110, -350), new Vector2(160, 70));
+        var holder = HudModuleKit.Holder("SkipTime", new Vector2(1, 1), new Vector2(-110, -350), new Vector2(160, 70));
         var module = holder.GameObject.AddComponent<SkipTimeModule>();
-        module.skipButton = Button(holder, "Skip time", Vector2.Zero, Gold);
+        module.skipButton = HudModuleKit.HiddenButton(holder, "Skip time", Vector2.Zero, Gold);
         return holder.GameObject;
     }
 
     private static GameObject VoxelText()
     {
-        var holder = Holder("VoxelText", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var holder = HudModuleKit.Holder("VoxelText", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         var module = holder.GameObject.AddComponent<OnVoxelTextModule>();
         var text = PlayHud.Rect("Text", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(360, 50)).GameObject.AddComponent<Text>();
         text.FontSize = 28;
@@ -101,7 +101,7 @@ public static class FarmingViews
     /// A green bar over a bed while its flowers grow.
     private static GameObject FlowerGrowth()
     {
-        var holder = Holder("FlowerGrowth", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 20));
+        var holder = HudModuleKit.Holder("FlowerGrowth", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 20));
         var module = holder.GameObject.AddComponent<GrowableFlowerModule>();
         module.offset = new Vector3(0, 1.2f, 0);
         var bar = ViewKit.FullScreen("Holder", holder);
@@ -109,24 +109,5 @@ public static class FarmingViews
         module.slider = ViewKit.Bar("Growth", bar.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.6f), Green);
         bar.SetActive(false);
         return holder.GameObject;
-    }
-
-    private static RectTransform Holder(string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var holder = new GameObject(name).UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = anchor;
-        holder.SizeDelta = size;
-        holder.AnchoredPosition = position;
-        return holder;
-    }
-
-    private static Button Button(RectTransform parent, string caption, Vector2 position, Color color)
-    {
-        var rt = PlayHud.Rect(caption, parent, new Vector2(0.5f, 0.5f), position, new Vector2(150, 90));
-        PlayHud.Paint(rt, color);
-        PlayHud.Label(rt, caption);
-        var button = rt.GameObject.AddComponent<Button>();
-        rt.GameObject.SetActive(false);
-        return button;
     }
 }

@@ -102,17 +102,11 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         set => VoxelWorld.Current.OperationsCounter = value;
     }
 
-    /// Whether the world has a manager of saved objects, and one of pets.
+    /// Whether the world has a manager of saved objects.
     public static bool isSaveTransformManager
     {
         get => VoxelWorld.Current.HasSaveTransformManager;
         set => VoxelWorld.Current.HasSaveTransformManager = value;
-    }
-
-    public static bool isPetsManager
-    {
-        get => VoxelWorld.Current.HasPetsManager;
-        set => VoxelWorld.Current.HasPetsManager = value;
     }
 
     /// Durations of the current, the last and an average frame; the spawning budget shrinks when frames run long.

@@ -87,7 +87,6 @@ public sealed class VoxelWorld : IDisposable
     public int SavesThisFrame;
     public readonly System.Diagnostics.Stopwatch SpawnFrameClock = new();
     public bool HasSaveTransformManager;
-    public bool HasPetsManager;
 
     /// <summary>A background save of the region store is running; chunks are not removed meanwhile.</summary>
     public bool SavingChunks;

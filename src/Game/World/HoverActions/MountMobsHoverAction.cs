@@ -39,8 +39,8 @@ public class MountMobsHoverAction : HoverAction
         RemoveMountableFact();
     }
 
-    /// No creature needs taming until the pets' taming exists, so every mountable one may be ridden.
-    public static bool IsTamed(GameObject mob) => true;
+    /// A creature without taming may always be ridden; one with it only once tamed.
+    public static bool IsTamed(GameObject mob) => mob.GetComponentInParent<Pettable>() is not { } pettable || pettable.tamed;
 
     public void CreateContext(GameObject go) =>
         mountableContext = new InteractiveObjectContext { obj = go, useAction = OnClickMount, hideImmediately = false };

@@ -57,7 +57,17 @@ public sealed partial class MobsManager
             human?.Init(new HumanMob.HumanParameters(planned.randomNumber));
             _spawnedMobs.Add(mob);
             creature.petData = planned.pet;
+            RestorePet(mob, template.Name, planned);
         }
         foreach (var config in mobConfigs) config.Config(mob);
+    }
+
+    /// A tamed pet comes back from its record; a kind that spawns tamed becomes the companion.
+    private static void RestorePet(GameObject mob, string templateName, PlannedSpawn planned)
+    {
+        if (mob.GetComponentInChildren<Pettable>() is not { } pettable) return;
+        pettable.templateName = templateName;
+        if (planned.pet is PetManager.PetIndividualData record) pettable.LoadTamedPetData(planned.petId, record);
+        else if (planned.config.tameOnSpawn) pettable.ForceTamed();
     }
 }

@@ -1,0 +1,33 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Taming on a flat field (--demo pets): a lamb before the player, tapped through the heart panel until it is
+/// tamed and the follow button shows.</summary>
+public sealed class PetsDemo : IDemo
+{
+    public const string SceneName = "PetsDemo";
+
+    public string Name => "pets";
+
+    public int SmokeTestFrames => 300;
+
+    public string? DataFolder => "demo-pets";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        MobsContent.Fill(DemoGameplayScene.Add<MobsManager>(root));
+        PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
+    }, MainScene.AddPaletteStates, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<PetsDemoDriver>();
+    }, flatWorld: true);
+}

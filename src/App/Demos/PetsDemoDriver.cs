@@ -1,0 +1,75 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Core;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Once the ground is there, stands a lamb before the player, already half won over, and taps the HUD's tame
+/// button until it is tamed; it then stays for the follow button.</summary>
+public sealed class PetsDemoDriver : Behaviour
+{
+    private static readonly Vector3 LambAt = new(8, 8, 10);
+
+    private int frame;
+    private Pettable? lamb;
+
+    protected override void Update()
+    {
+        frame++;
+        PlacePlayer();
+        if (lamb == null)
+        {
+            if (frame < 10 || Engine.PositionToVoxelInfo(LambAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
+            lamb = SpawnLamb();
+            return;
+        }
+        if (lamb.tamed)
+        {
+            StayForThePicture(lamb);
+            return;
+        }
+        // The player's own tap on the HUD's tame button; the aim lets two a second through.
+
+        foreach (var module in GameObject.FindObjectsByType<States.TameButtonModule>())
+            if (module.tameButton is { GameObject.ActiveInHierarchy: true } tame) tame.OnClick.Invoke();
+    }
+
+    private static Pettable? SpawnLamb()
+    {
+        if (Resources.Load<GameObject>(CreatureTemplates.Lamb) is not { } template) return null;
+        var lamb = Instantiate(template);
+        lamb.Transform.Position = LambAt;
+        lamb.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        var pettable = lamb.GetComponent<Pettable>()!;
+        pettable.templateName = template.Name;
+        pettable.tameValue = 75;
+        // It waits to be tamed instead of trotting off.
+        if (pettable.mob is { } mob)
+        {
+            mob.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
+            pettable.baseLogic = mob.logic;
+            mob.ReconstructBehaviourTree();
+        }
+        return pettable;
+    }
+
+    // A tamed lamb would trot up to the camera; it waits where it was, its follow button showing.
+    private static void StayForThePicture(Pettable pet)
+    {
+        if (pet.mob is not { } mob || mob.logic == AnimalMob.AnimalLogic.STAY_IN_PLACE) return;
+        pet.MoveModeChange();
+        mob.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
+        mob.ReconstructBehaviourTree();
+        mob.navigator?.ForceEndMovement();
+        mob.Transform.Position = LambAt;
+    }
+
+    private static void PlacePlayer()
+    {
+        var player = PlayerMovement.instance;
+        if (player == null) return;
+        player.Transform.Position = new Vector3(8, 9, 6.5f);
+        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(32, 0, 0);
+    }
+}

@@ -1,0 +1,71 @@
+using Common.Managers;
+using Platform.Storage;
+using UEM;
+
+namespace Gameplay;
+
+/// The park's own currency, kept once for the device; bone prices are the prices the caller gives.
+public class BoneCurrencyManager : Manager, ICurrency
+{
+    public const string NOT_ENOUGH_KEY = "dino.not.enough.bones";
+    public const float NOT_ENOUGH_SECONDS = 4f;
+
+    public int initialValue = 1300;
+
+    public string prefskey => "bone.currency.val";
+
+    public int currentAmount
+    {
+        get => Prefs.GetInt(prefskey, initialValue);
+        set
+        {
+            Prefs.SetInt(prefskey, value);
+            Prefs.Save();
+        }
+    }
+
+    public override void Init()
+    {
+    }
+
+    public void OnCurrencyAmountChange(int changeValue)
+    {
+        currentAmount += changeValue;
+        UniversalEventsMagistral.Instance.RaiseEvent(new CurrencyAmountChangedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+    }
+
+    public int GetCurrencyAmount() => currentAmount;
+
+    public bool TryToBuySomething(string key, int defaultPrice)
+    {
+        if (currentAmount < defaultPrice) return false;
+        OnCurrencyAmountChange(-defaultPrice);
+        return true;
+    }
+
+    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
+    {
+        if (currentAmount >= price)
+        {
+            OnCurrencyAmountChange(-price);
+            onSuccess?.Invoke();
+            return;
+        }
+        if (onError != null) onError();
+        else GetMoreCurrency();
+    }
+
+    public bool CanIBuyThis(string key, int defaultPrice) => CanIBuyThis(defaultPrice);
+
+    public bool CanIBuyThis(int price) => currentAmount >= price;
+
+    public int GetPrice(string key, int defaultPrice) => defaultPrice;
+
+    public bool CanGetMoreCurrency() => true;
+
+    /// The park's shop sells bones; until it opens here, the player hears why the purchase failed.
+    public void GetMoreCurrency() =>
+        ToastManager.ShowToast(TranslationsManager.Translate(NOT_ENOUGH_KEY, "NOT ENOUGH BONES!"), NOT_ENOUGH_SECONDS);
+
+    public void GetMoreCurrency(string reason) => GetMoreCurrency();
+}

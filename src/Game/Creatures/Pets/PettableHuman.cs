@@ -1,0 +1,11 @@
+namespace Gameplay;
+
+/// The taming of a person: always by taps, and the record keeps the look it wears.
+public class PettableHuman : Pettable
+{
+    public int outfitIndex => GetComponentInParent<HumanMob>()?.skinIndex ?? -1;
+
+    public SkinList.Skin.Gender gender => GetComponentInParent<HumanMob>()?.currentGender ?? SkinList.Skin.Gender.MALE;
+
+    protected override bool isHuman => true;
+}

@@ -1,0 +1,51 @@
+using Mobs;
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Scripting;
+
+namespace Gameplay;
+
+/// The ponies of the care feature, made from our box model.
+public static class PonyTemplates
+{
+    public const string PONY = "Creatures/Pony";
+
+    private const float ObstacleClearance = 0.3f;
+
+    public static void Register() => Resources.RegisterTemplate(PONY, () => CreatureTemplates.FromModel("Pony", "pony", Fill));
+
+    private static void Fill(GameObject root)
+    {
+        var asset = Resources.Load<ModelAsset>("Models/pony")!;
+        MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk"));
+        root.Layer = MobsLayer.Mobs;
+        root.Tag = Tessaly.HandlePetHoverAction.PET_TAG;
+        root.AddComponent<Rigidbody>().Constraints = RigidbodyConstraints.FreezeRotation;
+        root.AddComponent<MobNavigator>();
+        var pony = root.AddComponent<AIcontrollerPet>();
+        pony.lookConfig.headTransform = root.Transform.Find("body/head");
+        AutoConfigureTransforms.AutoconfigureBoxCollider(pony);
+        StandOnHooves(root.GetComponent<BoxCollider>()!);
+        AutoConfigureTransforms.AutoconfigureTransforms(pony);
+        pony.groundIndicatorSetter = pony.groundIndicator;
+        AboveTheGround(pony.forwardObstacleIndicator!.GetComponent<BoxCollider>()!);
+        PonyBrain.Author(root.AddComponent<FlowScript>());
+        root.AddComponent<PonyBrain>();
+        root.AddComponent<PetPony>().name = "Pony";
+    }
+
+    // The sensor ahead starts a little above the hooves: the ground it walks on is no obstacle to jump.
+    private static void AboveTheGround(BoxCollider sensor)
+    {
+        sensor.Center += new Vector3(0, ObstacleClearance / 2, 0);
+        sensor.Size -= new Vector3(0, ObstacleClearance, 0);
+    }
+
+    // The body stands on the hooves, not on the belly, so the legs never sink into the ground.
+    private static void StandOnHooves(BoxCollider body)
+    {
+        var top = body.Center.Y + body.Size.Y / 2;
+        body.Size = new Vector3(body.Size.X, top, body.Size.Z);
+        body.Center = new Vector3(body.Center.X, top / 2, body.Center.Z);
+    }
+}

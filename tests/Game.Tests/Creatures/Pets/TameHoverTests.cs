@@ -1,0 +1,193 @@
+using Common.Facts;
+using Gameplay;
+using GameUI;
+using Platform.Physics;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Creatures.Pets;
+
+/// The aim over a creature: the panel and its context, the pace of taps, the follow switch and the tame buttons.
+public sealed class TameHoverTests : IDisposable
+{
+    private readonly PetsStage stage = new();
+    private readonly TameMobsHoverAction hover = new(new HoverActionsConnector(null));
+    private readonly TamePanelController panel = new GameObject("Panel").AddComponent<TamePanelController>();
+    private readonly Pettable pet;
+
+    public TameHoverTests()
+    {
+        stage.LoadedChunk(0, 0, 0);
+        pet = PetsStage.Animal(new Vector3(0, 0, 3));
+        panel.tameProgress = new GameObject("Bar").AddComponent<Image>();
+        GameplayFacts.get!.GetFactContext<TamePanelContext>(Fact.TAME_PANEL_CONFIG)!.setPanel!(panel);
+        stage.Host.Step();
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    private void Aim(Pettable? at, float distance = 3)
+    {
+        var hit = at == null ? default : new RaycastHit { Collider = at.GetComponent<Collider>()!, Distance = distance, Point = at.Transform.Position };
+        hover.Update(new RaycastHitInfo(hit, null, []));
+    }
+
+    private static TameContext? Aimed() => GameplayFacts.get!.GetFactContext<TameContext>(Fact.IN_FRONT_OF_TAMEABLE);
+
+    [Fact]
+    public void AimingAtACreatureShowsItsProgressAndLookingAwayWithdrawsThePanel()
+    {
+        pet.tameValue = 30;
+        Aim(pet);
+        Assert.Same(pet, Aimed()!.pettable);
+        Assert.True(Aimed()!.tameButtonAllowed);
+        Assert.Equal(0.3f, panel.tameProgress!.FillAmount, 4);
+
+        Aim(null);
+        Assert.Null(Aimed());
+    }
+
+    [Fact]
+    public void TapsTakeEffectAtMostTwiceASecond()
+    {
+        while (Platform.Core.Time.Elapsed < 10f) stage.Host.Step(0.25f);
+        Aim(pet);
+        var taken = new List<float>();
+        for (var i = 0; i < 5; i++)
+        {
+            var before = pet.tameValue;
+            hover.OnClickTame();
+            if (pet.tameValue > before + 5) taken.Add(i);
+            stage.Host.Step(0.2f);
+        }
+        Assert.Equal([0f, 3f], taken);
+    }
+
+    [Theory]
+    [InlineData(0.9f, true, true)]
+    [InlineData(1.0f, true, false)]
+    [InlineData(0.5f, false, false)]
+    public void AFollowingPetTooCloseToTheCameraIsSentAway(float distance, bool following, bool sent)
+    {
+        PetsStage.TameFully(pet);
+        if (!following) pet.MoveModeChange();
+        Aim(pet, distance);
+        Assert.Equal(sent, pet.mob!.behaviourTreeDisableTimer > 0);
+    }
+
+    [Fact]
+    public void TheCompanionShowsThePanelWithoutItsTameButton()
+    {
+        pet.ForceTamed();
+        Aim(pet);
+        Assert.False(Aimed()!.tameButtonAllowed);
+    }
+
+    [Fact]
+    public void WithWhitelistingANonWhitelistedCreatureLeavesThePanelAsItWas()
+    {
+        stage.Pets.useWhiteListing = true;
+        Aim(pet);
+        Assert.Null(Aimed());
+    }
+
+    [Fact]
+    public void TheTameButtonShowsForAWildCreatureAndTheFollowButtonOnceItIsTamed()
+    {
+        var module = new GameObject("Buttons").AddComponent<TameButtonModule>();
+        module.tameButton = new GameObject("Tame").AddComponent<Button>();
+        module.followButton = new GameObject("Follow").AddComponent<Button>();
+        module.OnFactsChanged([Fact.TAME_PANEL_CONFIG]);
+
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.Equal((true, false), (module.tameButton.GameObject.ActiveSelf, module.followButton.GameObject.ActiveSelf));
+
+        for (var i = 0; i < 40 && !pet.tamed; i++)
+        {
+            module.tameButton.OnClick.Invoke();
+            stage.Host.Step(0.25f);
+        }
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.True(pet.tamed);
+        Assert.True(module.followButton.GameObject.ActiveSelf);
+
+        module.followButton.OnClick.Invoke();
+        Assert.False(pet.following);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void WithTheToolkitOpenTheClassicFollowButtonHidesAndTheModernOneStays(bool modern, bool shown)
+    {
+        var obj = new GameObject("Buttons");
+        var module = modern ? obj.AddComponent<ModernUI.States.ModernTameButtonModule>() : obj.AddComponent<TameButtonModule>();
+        module.tameButton = new GameObject("Tame").AddComponent<Button>();
+        module.followButton = new GameObject("Follow").AddComponent<Button>();
+        module.Init();
+        GameplayFacts.get!.AddFact(Fact.TOOLKIT_ENABLED, new FactContext());
+        PetsStage.TameFully(pet);
+
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE, Fact.TOOLKIT_ENABLED]);
+
+        Assert.Equal(shown, module.followButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheModernTameButtonLingersAfterTheAimLeavesButGoesAtOnceForTheCompanion()
+    {
+        var module = new GameObject("Buttons").AddComponent<ModernUI.States.ModernTameButtonModule>();
+        module.tameButton = new GameObject("Tame").AddComponent<Button>();
+        module.Init();
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Aim(null);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.True(module.tameButton.GameObject.ActiveSelf);
+
+        pet.ForceTamed();
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.False(module.tameButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AimingAtThePonyRaisesItsFactOnceAndLookingAwayRemovesIt()
+    {
+        var handle = new HandlePetHoverAction(new HoverActionsConnector(null));
+        pet.GameObject.Tag = HandlePetHoverAction.PET_TAG;
+        var changes = 0;
+        var listener = new Listener(() => changes++);
+        GameplayFacts.get!.RegisterFactChangedListener(listener, [Fact.IN_FRONT_OF_PET]);
+        var aimed = new RaycastHitInfo(new RaycastHit { Collider = pet.GetComponent<Collider>()! }, null, []);
+
+        handle.Update(aimed);
+        handle.Update(aimed);
+        GameplayFacts.get.DispatchFacts();
+        Assert.True(GameplayFacts.get.FactExists(Fact.IN_FRONT_OF_PET));
+        handle.Update(new RaycastHitInfo(default, null, []));
+        handle.Update(new RaycastHitInfo(default, null, []));
+        GameplayFacts.get.DispatchFacts();
+
+        Assert.False(GameplayFacts.get.FactExists(Fact.IN_FRONT_OF_PET));
+        Assert.Equal(2, changes);
+    }
+
+    private sealed class Listener(Action heard) : IFactChangedListener
+    {
+        public void OnFactsChanged(HashSet<Fact> changedFacts) => heard();
+    }
+
+    [Fact]
+    public void ARideableCreatureWithTamingMayBeRiddenOnlyOnceTamed()
+    {
+        Assert.False(MountMobsHoverAction.IsTamed(pet.GameObject));
+        PetsStage.TameFully(pet);
+        Assert.True(MountMobsHoverAction.IsTamed(pet.GameObject));
+        Assert.True(MountMobsHoverAction.IsTamed(new GameObject("Horse")));
+    }
+}

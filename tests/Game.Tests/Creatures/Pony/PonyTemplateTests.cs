@@ -1,0 +1,32 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Hosting;
+using Platform.Physics;
+using Tessaly;
+
+namespace Game.Tests.Creatures.Pony;
+
+/// The pony as the game makes it: aimable as the pet, moved by its own controller and flow graph.
+public sealed class PonyTemplateTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ThePonyIsAimableAsThePetAndCarriesItsCareAndMovement()
+    {
+        GameAreas.Join();
+        // Creatures need a camera to live.
+        new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag }.AddComponent<Platform.Rendering.Camera>();
+        var pony = EngineObject.Instantiate(Resources.Load<GameObject>(PonyTemplates.PONY)!);
+        host.Step();
+
+        Assert.Equal(HandlePetHoverAction.PET_TAG, pony.Tag);
+        Assert.NotNull(pony.GetComponent<Collider>());
+        Assert.NotNull(pony.GetComponent<PetPony>());
+        var controller = pony.GetComponent<AIcontrollerPet>()!;
+        Assert.NotNull(controller.groundIndicator);
+        Assert.Equal(PonyBrain.WANDER, controller.currentStateName);
+    }
+}
