@@ -5,7 +5,8 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>An unhurtable player among zombies, spiders, a ghost and a digger, with villagers to defend (--demo battle).</summary>
+/// <summary>An unhurtable player among zombies, spiders, a ghost and a digger, soldiers of both sides, a tank, a turret, a
+/// warship on its lake and a plane overhead, with villagers to defend (--demo battle).</summary>
 public sealed class BattleDemo : IDemo
 {
     public const string SceneName = "BattleDemo";
@@ -23,9 +24,10 @@ public sealed class BattleDemo : IDemo
             DemoMobs.Build();
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();
-            view.FieldOfView = 60;
-            camera.Transform.Position = new Vector3(7.5f, 18, -5);
-            camera.Transform.LookAt(new Vector3(7.5f, 7, 8));
+            view.FieldOfView = 70;
+            // Inside the field's chunk, so the lake's chunk to the east is loaded too.
+            camera.Transform.Position = new Vector3(2, 22, 0);
+            camera.Transform.LookAt(new Vector3(15, 6, 11));
             camera.AddComponent<BattleDemoField>();
         });
         SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);

@@ -19,6 +19,9 @@ public sealed class CreaturesDemo : IDemo
         {
             DemoWorld.Build(2, 0.45f, flatWorld: true);
             DemoMobs.Build();
+            var animations = new GameObject("People's animations").AddComponent<InteractiveAnimations.InteractiveAnimationsManager>();
+            Gameplay.PeopleAnimations.Fill(animations, null);
+            animations.Init();
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();
             view.FieldOfView = 60;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gameplay;
+using InteractiveAnimations;
 using Platform.Core;
 using Tessaly;
 using Logic = Gameplay.AnimalMob.AnimalLogic;
@@ -23,10 +24,20 @@ public sealed class CreaturesDemoField : DemoField
         (CreatureTemplates.Lamb, Logic.FOLLOW_PLAYER, 4, 10),
         (CreatureTemplates.Villager, Logic.STAY_IN_PLACE, 8, 5),
         (CreatureTemplates.Person, Logic.WANDER, 2, 11),
+        (CreatureTemplates.Woman, Logic.WANDER, 3, 8),
+        (CreatureTemplates.Dancer, Logic.STAY_IN_PLACE, 6, 7),
         (CreatureTemplates.Pig, Logic.RUN_TO_RESOURCE, 10, 1),
         (CreatureTemplates.Pig, Logic.FEAR_RUN_FROM_PLAYER, 6, 12),
         (CreatureTemplates.Cow, Logic.FEAR_FOLLOW_PLAYER, 1, 2),
     ];
+
+    // A villager placed to wave in a loop, as the developers' animation tool leaves one.
+    private static void Waving(Vector3 at)
+    {
+        var villager = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Villager)!, at, Quaternion.Identity);
+        var list = InteractiveAnimationsManager.Current!.interactiveAnimationsList!.interactiveAnimations;
+        villager.AddComponent<StaticAnimationUnit>().SetStaticAnimation(list[0], 0);
+    }
 
     protected override void Build()
     {
@@ -45,5 +56,6 @@ public sealed class CreaturesDemoField : DemoField
             var creature = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(x, Ground + 1, z), Quaternion.Identity);
             creature.GetComponent<AnimalMob>()!.logic = logic;
         }
+        Waving(new Vector3(9, Ground + 1, 7));
     }
 }

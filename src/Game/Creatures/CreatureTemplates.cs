@@ -19,6 +19,8 @@ public static class CreatureTemplates
     public const string Bird = "Creatures/Bird";
     public const string Fish = "Creatures/Fish";
     public const string Villager = "Creatures/Villager";
+    public const string Dancer = "Creatures/Dancer";
+    public const string Woman = "Creatures/Woman";
     public const string Zombie = "Creatures/Zombie";
     public const string Spider = "Creatures/Spider";
     public const string Ghost = "Creatures/Ghost";
@@ -46,6 +48,12 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND, fill: Tameable));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
         Resources.RegisterTemplate(Villager, () => Human("Villager", o => o.AddComponent<PettableHuman>()));
+        Resources.RegisterTemplate(Dancer, () => Human<HumanMob>("Dancer", o =>
+        {
+            o.AddComponent<Danceable>().isDancing = true;
+            o.GetComponent<HumanMob>()!.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
+        }, PeopleAnimations.Clip("dance")));
+        Resources.RegisterTemplate(Woman, () => Human<HumanMobWithGender>("Woman", o => o.GetComponent<HumanMobWithGender>()!.forceGender = SkinList.Skin.Gender.FEMALE));
         Resources.RegisterTemplate(Zombie, () => Creature<Gameplay.Zombie, MobNavigator>("Zombie", "zombie", "idle", "walk", fill: o => Voices(o, GameSound.ZOMBIE_SOUND, GameSound.ZOMBIE_HIT)));
         Resources.RegisterTemplate(Spider, () => Creature<Gameplay.Spider, SpiderNavigator>("Spider", "spider", "idle", "walk", fill: o => Voices(o, GameSound.SPIDER_SOUND, GameSound.SPIDER_HIT)));
         Resources.RegisterTemplate(Ghost, () => Creature<Gameplay.Ghost, GhostNavigator>("Ghost", "ghost", "idle", "walk", fill: o => o.GetComponent<Rigidbody>()!.UseGravity = false));
@@ -72,6 +80,8 @@ public static class CreatureTemplates
         Config(Cow, 2, 1, 3),
         Config(Lamb, 1, 1, 2),
         Config(Villager, 1, 1, 2),
+        Config(Dancer, 0.5f, 1, 1),
+        Config(Woman, 0.5f, 1, 2),
         Config(Bird, 2, 1, 3),
         Config(Fish, 3, 2, 4),
         Config(Zombie, 3, 1, 3, MobsManager.SpawnTime.NIGHT),
@@ -93,19 +103,20 @@ public static class CreatureTemplates
     });
 
     /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
-    private static GameObject Human(string name, Action<GameObject>? fill = null) => Templates.Build(() =>
+    private static GameObject Human(string name, Action<GameObject>? fill = null) => Human<HumanMob>(name, fill);
+
+    internal static GameObject Human<TMob>(string name, Action<GameObject>? fill = null, AnimationClip? idle = null) where TMob : HumanMob, new() => Templates.Build(() =>
     {
         var root = BlockyAvatarTemplate.Build(name, isNPC: true);
         var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
-        MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, asset.Clip("idle"), asset.Clip("walk"));
-        Fit<HumanMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, null);
-        root.GetComponent<HumanMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
-        fill?.Invoke(root);
+        MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, idle ?? asset.Clip("idle"), asset.Clip("walk"));
+        Fit<TMob, HumanMobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, fill);
+        root.GetComponent<TMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
         return root;
     });
 
     // The body, navigator, health, loot and sensors every creature shares, fitted to its model.
-    private static void Fit<TMob, TNavigator>(GameObject root, AnimalMob.AnimalLogic logic, float scale, Action<GameObject>? fill)
+    internal static void Fit<TMob, TNavigator>(GameObject root, AnimalMob.AnimalLogic logic, float scale, Action<GameObject>? fill)
         where TMob : Mob, new()
         where TNavigator : MobNavigator, new()
     {
@@ -144,13 +155,14 @@ public static class CreatureTemplates
         turret.cooldown = 1.5f;
         turret.chanceToHit = 0.6f;
         turret.shootTrailTemplate = Tracer;
+        turret.projectileTemplate = Resources.Load<GameObject>(BattleTemplates.Bullet);
         turret.particlesTemplate = Debris;
         turret.lookConfig.hasHead = false;
         AutoConfigureTransforms.AutoconfigureBoxCollider(turret);
     });
 
     // Templates go with their host, so a cached one is made again once it is gone.
-    private static GameObject Tracer => field is { } kept && kept ? kept : field = Templates.Build("Tracer", o =>
+    internal static GameObject Tracer => field is { } kept && kept ? kept : field = Templates.Build("Tracer", o =>
     {
         var line = o.AddComponent<LineRenderer>();
         line.StartWidth = line.EndWidth = 0.08f;
@@ -176,7 +188,7 @@ public static class CreatureTemplates
         return root;
     });
 
-    private static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
+    internal static GameObject Debris => field is { } kept && kept ? kept : field = Templates.Build(() => Burst("Debris", Color.White, 24));
 
-    private static GameObject Burst(string name, Color color, int count) => BurstEffect.Build(name, color, count, 1f, 3f, 0.18f, 80f);
+    internal static GameObject Burst(string name, Color color, int count) => BurstEffect.Build(name, color, count, 1f, 3f, 0.18f, 80f);
 }

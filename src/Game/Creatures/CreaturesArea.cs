@@ -16,6 +16,7 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(41, () => new WeaponModel());
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
         CreatureTemplates.Register();
+        BattleTemplates.Register();
         PetsContent.Register();
         PonyTemplates.Register();
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);

@@ -1,3 +1,5 @@
+using Common.Managers;
+
 namespace Gameplay;
 
 /// The game's creature set-up beside its mobs manager: the catalogue, the spawn list, and the kinds that wait for a level.
@@ -5,6 +7,8 @@ public static class MobsContent
 {
     public static void Fill(MobsManager manager)
     {
+        // The templates are registered when the areas join.
+        GameAreas.Join();
         var holder = manager.GameObject;
         var catalogue = holder.AddComponent<MobsContainer>();
         catalogue.AddToList([.. Paths.Select(p => Resources.Load<GameObject>(p)!)]);
@@ -23,6 +27,8 @@ public static class MobsContent
             Unlock(CreatureTemplates.Digger, 6, "mob.digger", "Digger"),
         ];
         holder.AddComponent<DefaultAnnouncer>();
+        // People are not for riding.
+        holder.AddComponent<DisableMountingMobConfig>().mobsToConfig = [.. People.Select(p => Resources.Load<GameObject>(p)!.Name)];
     }
 
     public const float SpawnProbability = 0.3f;
@@ -31,8 +37,10 @@ public static class MobsContent
     [
         CreatureTemplates.Animal, CreatureTemplates.Person, CreatureTemplates.Monster, CreatureTemplates.Pig, CreatureTemplates.Cow,
         CreatureTemplates.Lamb, CreatureTemplates.Bird, CreatureTemplates.Fish, CreatureTemplates.Villager, CreatureTemplates.Zombie,
-        CreatureTemplates.Spider, CreatureTemplates.Ghost, CreatureTemplates.Digger,
+        CreatureTemplates.Spider, CreatureTemplates.Ghost, CreatureTemplates.Digger, CreatureTemplates.Dancer, CreatureTemplates.Woman,
     ];
+
+    private static readonly string[] People = [CreatureTemplates.Person, CreatureTemplates.Villager, CreatureTemplates.Dancer, CreatureTemplates.Woman];
 
     private static PerLevelMobUnlocker.LevelConfig Unlock(string path, int level, string key, string name) =>
         new() { level = level, template = Resources.Load<GameObject>(path), unlockKey = key, unlockDefault = name };

@@ -94,6 +94,7 @@ public static class MainScene
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         MobsContent.Fill(Add<MobsManager>(root));
+        PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PetsContent.Fill(Add<PetManager>(root));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<DinoHabitatIncomeManager>(root);

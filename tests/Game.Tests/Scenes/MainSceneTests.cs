@@ -54,7 +54,7 @@ public sealed class MainSceneTests : IDisposable
                 "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
-                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "PetManager", "PetSystemManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "QuestManager",
+                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "InteractiveAnimationsManager", "PetManager", "PetSystemManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "QuestManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "ItemsManager", "GrowthManager", "FarmingManager", "FishingManager", "NavigationManager", "TutorialManager", "ImageTutorialManager", "MainQuestManager", "TroubleFixingManager", "InputOverrideManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));

@@ -1,7 +1,4 @@
-using Common.Audio;
 using Common.BehaviourTrees;
-using Common.Managers;
-using Common.Managers.Audio;
 using Gameplay.Audio;
 using Platform.Audio;
 using Tessaly;
@@ -105,37 +102,35 @@ public class EnemyMob : Mob, IFighting
     public List<GameObject>? GetTargets() => targetAcquisition?.GetTargets(EnemySpottedCondition);
 
     public virtual bool EnemySpottedCondition(GameObject target) =>
-        target && (IsPlayer(target) || IsCivilian(target) || IsVehicle(target));
+        target && (IsPlayer(target) || IsCivilian(target) || IsEnemySoldier(target) || IsVehicle(target));
 
     public static bool IsPlayer(GameObject target) => target.GetComponentInParent<PlayerMovement>() != null;
 
     public static bool IsCivilian(GameObject target) =>
         target.GetComponentInParent<HumanMob>() != null && target.GetComponentInParent<Health>() != null && target.GetComponentInParent<IFighting>() == null;
 
+    /// A soldier on the player's side.
+    public static bool IsEnemySoldier(GameObject target) => target.GetComponentInParent<Soldier>() != null;
+
+    /// A vehicle with hit points, which heavy guns take aim at whatever the vehicle setting says.
+    public static bool IsVehicleWithHealth(GameObject target) =>
+        target && target.GetComponentInParent<VehicleController>() != null && target.GetComponentInParent<Health>() != null;
+
     public bool IsVehicle(GameObject target) => allowDamagingVehicles && target.GetComponentInParent<VehicleController>() != null;
 
     public virtual void UpdateWalkingEffect()
     {
         if (disableWalkSound || Time.Elapsed <= nextSoundTime) return;
-        Play(walkSoundClip, walkSound, 0.7f);
+        CreatureSound.Play(Transform, walkSoundClip, walkSound, 0.7f);
         nextSoundTime = Time.Elapsed + GlobalRandom.Range(SOUND_INTERVAL_MIN, SOUND_INTERVAL_MAX);
     }
 
-    public virtual void OnHitEffect(Vector3 direction) => Play(hurtSoundClip, hurtSound, 1f);
+    public virtual void OnHitEffect(Vector3 direction) => CreatureSound.Play(Transform, hurtSoundClip, hurtSound);
 
     public override void Die()
     {
         cooldownNode?.SetCooldown(DeadCooldown);
         base.Die();
-        Manager.GetIfPresent<QuestManager>()?.OnEnemyKilled();
-        ProgressCounter.Increment("EnemyKill");
-    }
-
-    private void Play(AudioClip? clip, GameSound fallback, float level)
-    {
-        var chosen = clip ?? Manager.GetIfPresent<ClipsManager>()?.GetClipFor(fallback);
-        if (chosen == null) return;
-        var sound = new Sound { clip = chosen, mixerGroup = Manager.GetIfPresent<MixersManager>()?.uiMixerGroup, volumeFrom = Sound.EVolumeFrom.POSITION, volume = level };
-        sound.Play(Transform);
+        EnemyKill.Report();
     }
 }

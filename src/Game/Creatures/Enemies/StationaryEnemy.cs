@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Common.BehaviourTrees;
 using Common.Managers;
 using Common.Managers.Audio;
@@ -26,23 +27,16 @@ public class StationaryEnemy : EnemyMob
     public GameObject? shootTrailTemplate;
     public AudioClip? shootSound;
     public GameObject? deathAnimation;
+    public GameObject? projectileTemplate;
     public CooldownNode? shootCooldownNode;
     public LookAtSceneObjectNode? lookAtSceneObjectNode;
     public GameObject? target;
     public float shootDistance;
-    private LineRenderer? _shootTrails;
-    private Routine? trail;
+    private readonly ShotLine tracer = new();
 
     public override float attackRange => shootRange;
 
-    public LineRenderer? shootTrails
-    {
-        get
-        {
-            if (_shootTrails == null && shootTrailTemplate != null) _shootTrails = Instantiate(shootTrailTemplate).GetComponent<LineRenderer>();
-            return _shootTrails;
-        }
-    }
+    public LineRenderer? shootTrails => tracer.Get(shootTrailTemplate);
 
     public override ParallelNode ConstructTopParallelNode()
     {
@@ -58,7 +52,7 @@ public class StationaryEnemy : EnemyMob
     public Node ConstructShootEnemies()
     {
         shootCooldownNode = new CooldownNode(false, 0);
-        return new SequenceNode(shootCooldownNode, new AttackEnemiesInAttackRangeNode(this, GetTargetAsList, GetDistanceMultiplier));
+        return new SequenceNode(shootCooldownNode, new AttackEnemiesInAttackRangeNode(this, GetTargetAsList, TankEnemy.GetDistanceMultiplier));
     }
 
     /// The plainly nearest target, or the vehicle it sits in.
@@ -74,11 +68,7 @@ public class StationaryEnemy : EnemyMob
         return [chosen];
     }
 
-    public static float GetDistanceMultiplier(GameObject enemy) =>
-        IsPlayer(enemy) ? 3f : enemy.GetComponentInParent<VehicleController>() != null && enemy.GetComponentInParent<Health>() != null ? 2.7f : 1f;
-
-    public override bool EnemySpottedCondition(GameObject candidate) =>
-        base.EnemySpottedCondition(candidate) || (candidate && candidate.GetComponentInParent<VehicleController>() != null && candidate.GetComponentInParent<Health>() != null);
+    public override bool EnemySpottedCondition(GameObject candidate) => base.EnemySpottedCondition(candidate) || IsVehicleWithHealth(candidate);
 
     public override void Attack(Transform? aim)
     {
@@ -97,12 +87,19 @@ public class StationaryEnemy : EnemyMob
         var forward = Vector3.Lerp(aimDirection, GlobalRandom.InsideUnitSphere, shootMaxOffDegrees / 360f);
         var to = muzzle + forward * shootRange;
         shootDistance = Vector3.Distance(Transform.Position, to);
-        if (shootTrails is { } line)
-        {
-            // One line for every shot: a new shot takes it over.
-            StopRoutine(trail);
-            trail = StartRoutine(ShotTracer.Trail(line, muzzle, forward, to));
-        }
+        tracer.Show(this, shootTrailTemplate, muzzle, forward, to);
+        if (projectileTemplate != null) FireProjectile();
+    }
+
+    /// The visible bullet of the last shot, gone when it would have flown the tracer's length.
+    public virtual void FireProjectile()
+    {
+        var from = barrel != null ? barrel.Transform : Transform;
+        var bullet = Instantiate(projectileTemplate!, from.Position, from.Rotation);
+        if (bullet.GetComponentInChildren<Projectilemove>() is { } flight) flight.stopEmittingAfterMeters = shootDistance;
+        if (bullet.GetComponentInChildren<DestroyAfter>() is not { } remover) return;
+        remover.delay = shootDistance / BULLET_VELOCITY;
+        remover.CalculateDestroyTime();
     }
 
     public void DealDamage(GameObject victim)
@@ -141,8 +138,6 @@ public class StationaryEnemy : EnemyMob
     {
         base.OnDestroy();
         StopAllRoutines();
-        if (_shootTrails == null || !_shootTrails) return;
-        _shootTrails.Enabled = false;
-        Destroy(_shootTrails.GameObject);
+        tracer.Drop();
     }
 }

@@ -15,6 +15,7 @@ public class Zombie : EnemyMob
 
     public override void Die()
     {
+        GetComponent<DropAmmo>()?.Drop(Transform.Position);
         base.Die();
         ProgressCounter.Increment("ZombieKill");
     }

@@ -2,12 +2,18 @@ using Platform.Animation;
 
 namespace Gameplay;
 
-/// A creature's animation: its idle clip, its walking clip while "walking" is set, and the triggers its kinds fire.
+/// A creature's animation: its idle clip, its walking clip while "walking" is set, a slot for a static animation, and
+/// the triggers its kinds fire.
 public static class MobAnimator
 {
     public const string Walking = "walking";
     public const string Die = "die";
     public const string Attack = "attack";
+    public const string Shoot = "shoot";
+    public const string Grenade = "grenade";
+    public const string StaticAnimation = "static_animation";
+    public const string PlayStatic = "play_static_animation";
+    public const string PlayIdle = "play_idle_animation";
 
     public static Animator Attach(GameObject root, AnimationClip? idle, AnimationClip? walk)
     {
@@ -15,12 +21,20 @@ public static class MobAnimator
         controller.AddParameter(Walking, AnimatorControllerParameterType.Bool);
         controller.AddParameter(Die, AnimatorControllerParameterType.Trigger);
         controller.AddParameter(Attack, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(Shoot, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(Grenade, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(PlayStatic, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(PlayIdle, AnimatorControllerParameterType.Trigger);
         var machine = controller.StateMachine;
         var standing = machine.AddState("idle", idle);
         var walking = machine.AddState(Walking, walk ?? idle);
         machine.DefaultState = standing;
         standing.AddTransition(walking).AddCondition(AnimatorConditionMode.If, 0f, Walking);
         walking.AddTransition(standing).AddCondition(AnimatorConditionMode.IfNot, 0f, Walking);
+        // A slot a person's static animation is put in, played in place until the idle comes back.
+        var still = machine.AddState(StaticAnimation, new AnimationClip(StaticAnimation));
+        machine.AddAnyStateTransition(still).AddCondition(AnimatorConditionMode.If, 0f, PlayStatic);
+        still.AddTransition(standing).AddCondition(AnimatorConditionMode.If, 0f, PlayIdle);
         var animator = root.AddComponent<Animator>();
         animator.RuntimeAnimatorController = controller;
         return animator;

@@ -33,6 +33,7 @@ public class EnemyMobTests
     {
         { "civilian", false, true },
         { "fighting human", false, false },
+        { "allied soldier", false, true },
         { "vehicle", false, false },
         { "vehicle", true, true },
     };
@@ -47,6 +48,7 @@ public class EnemyMobTests
         var other = kind switch
         {
             "civilian" => MobStage.Creature<HumanMob>(Vector3.One, o => o.AddComponent<Health>()).GameObject,
+            "allied soldier" => MobStage.Creature<Soldier>(Vector3.One, o => o.AddComponent<Health>()).GameObject,
             "fighting human" => MobStage.Creature<HumanMob>(Vector3.One, o =>
             {
                 o.AddComponent<Health>();

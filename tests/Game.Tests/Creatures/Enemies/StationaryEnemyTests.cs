@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Game.Tests.Creatures.Mobs;
 using Gameplay;
 using Platform.Rendering;
@@ -55,5 +56,24 @@ public class StationaryEnemyTests
         Civilian("First", new Vector3(5, 0, 0));
         Civilian("Second", new Vector3(-5, 0, 0));
         Assert.Equal("First", Assert.Single(turret.GetTargetAsList()!).Name);
+    }
+
+    [Fact]
+    public void TheVisibleBulletGoesWhenItWouldHaveFlownTheTracersLength()
+    {
+        using var stage = new MobStage();
+        var turret = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Turret)!).GetComponent<StationaryEnemy>()!;
+        turret.shootRange = 25;
+        turret.shootMaxOffDegrees = 0;
+        var victim = new GameObject("Villager");
+        victim.Transform.Position = new Vector3(0, 0, 5);
+        victim.AddComponent<Health>().canBeKnockedBack = false;
+        stage.Host.Step();
+        turret.target = victim;
+        turret.Attack(victim.Transform);
+
+        var bullet = Assert.Single(GameObject.FindObjectsByType<Gameplay.Projectilemove>());
+        Assert.Equal(turret.shootDistance, bullet.stopEmittingAfterMeters);
+        Assert.Equal(turret.shootDistance / StationaryEnemy.BULLET_VELOCITY, bullet.GetComponent<DestroyAfter>()!.delay, 3);
     }
 }

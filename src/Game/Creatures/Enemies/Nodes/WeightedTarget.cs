@@ -2,7 +2,7 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// The nearest target by weighted distance: the player counts twice as far.
+/// The nearest target by weighted distance: the player counts twice as far, an allied soldier three times.
 internal static class WeightedTarget
 {
     public static GameObject? Nearest(Mob mob, List<GameObject>? targets, Func<GameObject, float> multiplier)
@@ -22,5 +22,6 @@ internal static class WeightedTarget
         return best;
     }
 
-    public static float GetDistanceMultiplier(GameObject target) => target.GetComponentInParent<PlayerMovement>() != null ? 2f : 1f;
+    public static float GetDistanceMultiplier(GameObject target) =>
+        target.GetComponentInParent<PlayerMovement>() != null ? 2f : target.GetComponentInParent<Soldier>() != null ? 3f : 1f;
 }

@@ -1,0 +1,17 @@
+namespace Gameplay;
+
+/// Drives a tank hull: the walker's movement without jumps, the hull turning toward its destination.
+public class TankNavigator : MobNavigator
+{
+    public const float HULL_TURN_SPEED = 30f;
+
+    protected override void Update()
+    {
+        base.Update();
+        if (moving) TurnToward(Flat(destination - Transform.Position), HULL_TURN_SPEED * Time.DeltaTime);
+    }
+
+    public override void UpdateJump()
+    {
+    }
+}

@@ -1,0 +1,86 @@
+using Common.Facts;
+using Common.GameUI;
+using Common.Managers;
+using Gameplay;
+
+namespace Tessaly;
+
+/// Offers talking to the character aimed at, and dancing with it while it dances. The chat and the dance minigame
+/// are not in the game yet, so their buttons say so.
+public class TalkHoverAction : HoverAction
+{
+    public const string CHAT_UNAVAILABLE = "Chatting with characters is not available yet.";
+    public const string DANCE_UNAVAILABLE = "Dancing with characters is not available yet.";
+
+    public PlayerGraphic? talkHitMobGraphic;
+    public PlayerGraphic? hitMobGraphic;
+    public InteractiveObjectContext? talkContext;
+    public InteractiveObjectContext? danceContext;
+
+    public TalkHoverAction(HoverActionsConnector connector) : base(connector)
+    {
+    }
+
+    private static GameplayFacts? Facts => GameplayFacts.get;
+
+    private static ChatBotSettingsModule? Settings => Manager.GetIfPresent<ModelManager>()?.GetModule<ChatBotSettingsModule>();
+
+    private static bool OnlyDancing => Settings?.IsChatBotDanceable() ?? true;
+
+    public override void Update(RaycastHitInfo hitInfo)
+    {
+        base.Update(hitInfo);
+        var collider = hitInfo.hit.Collider;
+        if (collider == null || !IsTargetTalkative(collider.GameObject)
+            || collider.GetComponentInParent<Mob>() is not { } mob || mob is IFighting
+            || mob.GetComponentInChildren<PlayerGraphic>() is not { } graphic)
+        {
+            UpdateNoHit();
+            return;
+        }
+        hitMobGraphic = graphic;
+        if (IsOffered(mob)) UpdateInFrontOfTalkable(collider.GameObject);
+        else UpdateNoHit();
+    }
+
+    /// A character on the characters' layer, while the chat or dancing with characters is on.
+    public static bool IsTargetTalkative(GameObject target)
+    {
+        if (target.Layer != HoverActionsConnector.MOBS_LAYER) return false;
+        var settings = Settings;
+        return (settings?.IsChatBotEnabled() ?? true) && (settings?.IsWebChatBotEnabled() ?? false) || OnlyDancing;
+    }
+
+    // While only dancers are offered, a character must be dancing; otherwise anyone will talk.
+    private static bool IsOffered(Mob mob) => mob.GetComponent<Danceable>() is { isDancing: true } || !OnlyDancing;
+
+    public void UpdateNoHit()
+    {
+        Facts?.RemoveFactContext(Fact.IN_FRONT_OF_TALKABLE, talkContext);
+        Facts?.RemoveFactContext(Fact.IN_FRONT_OF_DANCEABLE, danceContext);
+        talkContext = null;
+        danceContext = null;
+    }
+
+    public void UpdateInFrontOfTalkable(GameObject target)
+    {
+        var character = hitMobGraphic!.GameObject;
+        if (talkContext != null && talkContext.obj == character) return;
+        UpdateNoHit();
+        talkContext = new InteractiveObjectContext { obj = character, useAction = OnTalkClick, hideImmediately = false };
+        Facts?.AddFact(Fact.IN_FRONT_OF_TALKABLE, talkContext);
+        talkHitMobGraphic = hitMobGraphic;
+        if (target.GetComponentInParent<Danceable>() is not { isDancing: true }) return;
+        danceContext = new InteractiveObjectContext { obj = character, useAction = OnDance };
+        Facts?.AddFact(Fact.IN_FRONT_OF_DANCEABLE, danceContext);
+    }
+
+    public void OnTalkClick() => ToastManager.ShowToast(CHAT_UNAVAILABLE);
+
+    public void OnDance()
+    {
+        if (hitMobGraphic?.GetComponentInParent<UsableIndicator>() is { } indicator) indicator.Interact();
+        if (hitMobGraphic?.GetComponentInParent<Danceable>() is not { } dancer || dancer.dancingStyle is not (DancingStyle.modern or DancingStyle.ancient)) return;
+        ToastManager.ShowToast(DANCE_UNAVAILABLE);
+    }
+}

@@ -1,0 +1,38 @@
+using Game.Tests.Creatures.Mobs;
+using Gameplay;
+using Platform.Rendering;
+
+namespace Game.Tests.Creatures.Enemies;
+
+/// The battle machines as the game builds them.
+public class BattleTemplatesTests
+{
+    [Theory]
+    [InlineData(BattleTemplates.Grenadier)]
+    [InlineData(BattleTemplates.Ally)]
+    [InlineData(BattleTemplates.AntiTank)]
+    [InlineData(BattleTemplates.Warship)]
+    [InlineData(BattleTemplates.Tank)]
+    [InlineData(BattleTemplates.Plane)]
+    [InlineData(CreatureTemplates.Dancer)]
+    [InlineData(CreatureTemplates.Woman)]
+    public void EveryFighterAndPersonTemplateBuilds(string path)
+    {
+        using var stage = new MobStage();
+        Assert.NotNull(Resources.Load<GameObject>(path)?.GetComponent<Mob>());
+    }
+
+    [Fact]
+    public void TheWarshipTurnsItsSideToThePlayerInRangeWithItsSailsUp()
+    {
+        using var stage = new MobStage();
+        var ship = EngineObject.Instantiate(Resources.Load<GameObject>(BattleTemplates.Warship)!, new Vector3(0, 0.5f, -8), Quaternion.Identity).GetComponent<ShipEnemy>()!;
+        // No chunks here: the hull would go as if its water were unloaded.
+        ship.GetComponent<ShipMobNavigator>()!.despawnIfNotOnChunk = false;
+        stage.Advance(6);
+        var sail = ship.GetComponent<ShipSailsDestruction>()!;
+        Assert.Equal(1f, sail.sharedMaterial!.GetFloat(ShipSailsDestruction.CUTOFF));
+        Assert.Equal(4, ship.cannons.Length);
+        Assert.InRange(ship.Transform.EulerAngles.Y, 260f, 280f);
+    }
+}
