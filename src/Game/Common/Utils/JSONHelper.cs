@@ -41,6 +41,19 @@ public static class JSONHelper
         return (T?)Deserialize(typeof(T), value);
     }
 
+    /// <summary>Null for text that is not JSON or does not fit the type, rather than an exception.</summary>
+    public static T? TryDeserialize<T>(string d)
+    {
+        try
+        {
+            return Deserialize<T>(d);
+        }
+        catch (Exception e) when (e is DeserializationException or InvalidCastException or FormatException or OverflowException)
+        {
+            return default;
+        }
+    }
+
     public static object? Deserialize(Type t, object? d)
     {
         if (t == typeof(object)) return d;

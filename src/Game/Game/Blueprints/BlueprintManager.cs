@@ -315,15 +315,7 @@ public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
     private List<PlacedBlueprintData> ReadRecords(WorldPrefs prefs)
     {
         var text = prefs.GetString(SaveKey);
-        List<PlacedBlueprintData>? records;
-        try
-        {
-            records = JSONHelper.Deserialize<List<PlacedBlueprintData>>(text);
-        }
-        catch (Exception e) when (e is DeserializationException or InvalidCastException or FormatException or OverflowException)
-        {
-            records = null;
-        }
+        var records = JSONHelper.TryDeserialize<List<PlacedBlueprintData>>(text);
         if (records == null)
         {
             Log.Error("The saved blueprints of this world cannot be read; they are kept aside as " + DamagedSaveKey + ".");

@@ -47,18 +47,20 @@ public class BlueprintsShopState : BrindleUIState<BlueprintsShopStateConnector>
             ToastManager.ShowToast(BlueprintTexts.Get("blueprint.missing", "This blueprint cannot be found."));
             return false;
         }
-        if (entry.price > 0)
+        return Pay("blueprint." + entry.name, entry.price) && BlueprintCraftableObject.StartPlacement(entry.name, -1);
+    }
+
+    /// Takes the price in coins; a shortfall opens the offer of more coins instead. Free things always pass.
+    public static bool Pay(string key, int price)
+    {
+        if (price <= 0) return true;
+        var currency = Manager.GetIfPresent<ShopManager>()?.GetCurrency(SoftCurrency);
+        if (currency == null) return false;
+        if (!currency.CanIBuyThis(key, price))
         {
-            var currency = Manager.GetIfPresent<ShopManager>()?.GetCurrency(SoftCurrency);
-            if (currency == null) return false;
-            var key = "blueprint." + entry.name;
-            if (!currency.CanIBuyThis(key, entry.price))
-            {
-                currency.GetMoreCurrency();
-                return false;
-            }
-            if (!currency.TryToBuySomething(key, entry.price)) return false;
+            currency.GetMoreCurrency();
+            return false;
         }
-        return BlueprintCraftableObject.StartPlacement(entry.name, -1);
+        return currency.TryToBuySomething(key, price);
     }
 }

@@ -7,6 +7,10 @@ public partial class BlueprintStaticManager
     {
         public string blueprintName = "";
         public int buildingLevel;
+        public BlueprintCategory? category;
+
+        /// The footprint; a plot offers the blueprint only when its own is the same.
+        public Vector3Int size;
         public List<BlueprintJob> jobs = [];
     }
 }

@@ -7,6 +7,9 @@ public partial class BlueprintStaticManager : Manager
 {
     public List<BlueprintData> blueprint = [];
 
+    /// Every kind of blueprint a plot may name.
+    public List<BlueprintCategory> categories = [];
+
     public override void Init()
     {
     }

@@ -6,8 +6,8 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// A plot of the edition where one blueprint is built: walking into its marker offers it, paying builds it at
-/// once, and once built it earns passive income.
+/// A plot of the edition where one blueprint is built: walking into its marker offers its own blueprint, or the
+/// blueprints that fit it; paying builds it at once, and once built it earns passive income and runs its jobs.
 public class BlueprintStaticPlace : Behaviour
 {
     private const float MarkerReach = 1.6f;
@@ -28,6 +28,14 @@ public class BlueprintStaticPlace : Behaviour
     /// The build-time jobs ran for the blueprint standing here.
     public bool actionDone;
 
+    /// Set for a while after an upgrade, so the question is not asked again at once.
+    public bool BlockAction;
+
+    /// What walking into the marker of the built plot does: its blueprint's walk-in jobs.
+    private Action? onMarkerEnter;
+
+    private bool playerOnMarker;
+
     public int UniqueKey => record.id;
 
     public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
@@ -35,6 +43,15 @@ public class BlueprintStaticPlace : Behaviour
     public bool build => manager?.IsBuilt(UniqueKey) ?? false;
 
     public bool toBuild => !build && (manager?.DependenciesBuild(record.dependencies) ?? false);
+
+    /// The player picks what stands here.
+    public bool HasChoice => string.IsNullOrWhiteSpace(record.predefinied);
+
+    public Vector3Int Size => Vector3Int.RoundToInt(record.size.ToVector3());
+
+    /// The kinds of blueprint that fit; none: any kind.
+    public List<BlueprintCategory> Categories =>
+        [.. (Manager.GetIfPresent<BlueprintStaticManager>()?.categories ?? []).Where(c => record.categories.Contains(c.Name))];
 
     public void LoadProperties(StaticPositionSave saved, StaticPlaceManager owner)
     {
@@ -47,18 +64,19 @@ public class BlueprintStaticPlace : Behaviour
         Refresh();
     }
 
-    /// The marker shows only while the plot may be built; a built plot runs the jobs of its blueprint.
+    /// The marker shows while the plot may be built, or while its building offers something on walking in; a
+    /// built plot runs the jobs of its blueprint.
     public void Refresh()
     {
-        marker?.SetActive(toBuild);
-        if (!build)
+        onMarkerEnter = null;
+        blueprintInfo = null;
+        if (!build) ranStartJob = false;
+        else
         {
-            ranStartJob = false;
-            blueprintInfo = null;
-            return;
+            blueprintInfo = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(GetBlueprint()?.dataName ?? record.predefinied);
+            if (blueprintInfo != null) RefreshJob(blueprintInfo);
         }
-        blueprintInfo = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(GetBlueprint()?.dataName ?? record.predefinied);
-        if (blueprintInfo != null) RefreshJob(blueprintInfo);
+        marker?.SetActive(toBuild || onMarkerEnter != null);
     }
 
     private void RefreshJob(BlueprintStaticManager.BlueprintData row)
@@ -66,6 +84,7 @@ public class BlueprintStaticPlace : Behaviour
         var ran = false;
         foreach (var job in row.jobs)
         {
+            if (job.jobType == BlueprintJobType.OnTriggerEnter) onMarkerEnter += () => job.MakeAction(this);
             var due = job.jobType switch
             {
                 BlueprintJobType.OnBuild => !actionDone,
@@ -96,21 +115,36 @@ public class BlueprintStaticPlace : Behaviour
         if (blueprintInfo != null)
             foreach (var job in blueprintInfo.jobs)
                 if (job.jobType == BlueprintJobType.Updated) job.Update();
-        if (!toBuild || !canOpen || marker == null) return;
-        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
-        if (player == null) return;
-        var offset = (player.Transform.Position - marker.Transform.Position) with { Y = 0f };
-        if (offset.Length() > MarkerReach || MathF.Abs(player.Transform.Position.Y - marker.Transform.Position.Y) > 3f) return;
+        // The marker answers a step onto it, not a player who stays on it (or was put there by a build).
+        var inside = PlayerOnMarker();
+        var entered = inside && !playerOnMarker;
+        playerOnMarker = inside;
+        if (!entered || !(toBuild || onMarkerEnter != null) || !canOpen) return;
         canOpen = false;
         Invoke(() => canOpen = true, ReopenSeconds);
-        EnterMarker();
+        if (toBuild) EnterMarker();
+        else onMarkerEnter?.Invoke();
     }
 
-    /// Asks whether to build the plot's blueprint for its price.
+    private bool PlayerOnMarker()
+    {
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
+        if (player == null || marker == null) return false;
+        var offset = (player.Transform.Position - marker.Transform.Position) with { Y = 0f };
+        return offset.Length() <= MarkerReach && MathF.Abs(player.Transform.Position.Y - marker.Transform.Position.Y) <= 3f;
+    }
+
+    /// Offers the blueprints that fit the plot, or asks whether to build its own blueprint for its price.
     public void EnterMarker()
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || !machine.IsCurrentStateA<GameplayState>() || !machine.ContainsState<GenericPopupState>()) return;
+        if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
+        if (HasChoice)
+        {
+            StaticPlaceManager.OpenBlueprints(this);
+            return;
+        }
+        if (!machine.ContainsState<GenericPopupState>()) return;
         var title = BlueprintTexts.Get("blueprint.name." + record.predefinied, record.name);
         var price = record.price == 0 ? BlueprintTexts.Get("blueprint.free", "FREE") : record.price.ToString(CultureInfo.InvariantCulture);
         var question = string.Format(CultureInfo.InvariantCulture, BlueprintTexts.Get("static.place.build", "Build {0} here? ({1})"), title, price);
@@ -127,30 +161,27 @@ public class BlueprintStaticPlace : Behaviour
     public bool Buy()
     {
         if (BlueprintDataFiles.ReadDataFromResources(record.predefinied) == null) return false;
-        if (record.price > 0)
-        {
-            var coins = Manager.GetIfPresent<ShopManager>()?.GetCurrency(BlueprintsShopState.SoftCurrency);
-            var key = "static.place." + record.predefinied;
-            if (coins == null) return false;
-            if (!coins.CanIBuyThis(key, record.price))
-            {
-                coins.GetMoreCurrency();
-                return false;
-            }
-            if (!coins.TryToBuySomething(key, record.price)) return false;
-        }
-        return Build();
+        return BlueprintsShopState.Pay("static.place." + record.predefinied, record.price) && Build();
+    }
+
+    public bool Build() => Build(record.predefinied);
+
+    /// Refuses the upgrade question for a while, also while the game is paused.
+    public void BlockActionForSecounds(float seconds)
+    {
+        BlockAction = true;
+        Invoke(() => BlockAction = false, seconds, true);
     }
 
     /// Places the blueprint on the plot and fills it at once; the plot counts as built and starts earning.
-    public bool Build()
+    public bool Build(string blueprintName)
     {
         var registry = Manager.GetIfPresent<BlueprintManager>();
-        var data = registry?.GetBlueprintData(record.predefinied);
+        var data = registry?.GetBlueprintData(blueprintName);
         if (registry == null || data == null) return false;
         var placer = new GameObject("Plot placement").AddComponent<IsometricPlaceableBlueprint>();
         placer.Transform.Position = record.pos.ToVector3();
-        placer.SetBlueprint(data, record.predefinied, false);
+        placer.SetBlueprint(data, blueprintName, false);
         placer.craftableId = -1;
         placer.rotation = record.constantRotation is >= 0 and <= 3 ? record.constantRotation : 0;
         // Settling starts high above the plot, so the probes come down onto the ground, not from under it.
@@ -160,6 +191,9 @@ public class BlueprintStaticPlace : Behaviour
         if (!placer.OnPlace(out var placed) || placed?.placedBlueprintData is not { } placedRecord) return false;
         placedRecord.placeId = UniqueKey.ToString(CultureInfo.InvariantCulture);
         registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        // The jobs of the new building run afresh.
+        actionDone = false;
+        ranStartJob = false;
         manager?.SetStatus(UniqueKey, 0);
         Manager.GetIfPresent<IncomeManager>()?.RegisterIncome(new IncomeSource
         {

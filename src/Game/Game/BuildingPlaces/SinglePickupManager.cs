@@ -30,15 +30,7 @@ public partial class SinglePickupManager : Manager, IGameCallbacksListener
     {
         if (!Prefs.HasKey(SaveKey)) return;
         var text = Prefs.GetString(SaveKey);
-        List<int>? indexes;
-        try
-        {
-            indexes = JSONHelper.Deserialize<List<int>>(text);
-        }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException)
-        {
-            indexes = null;
-        }
+        var indexes = JSONHelper.TryDeserialize<List<int>>(text);
         if (indexes == null)
         {
             Log.Error($"The collected pickups cannot be read; they are kept aside as {SaveKey}.damaged.");

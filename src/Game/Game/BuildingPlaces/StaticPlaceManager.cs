@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Common.Connection;
 using Common.Managers;
+using States;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;
@@ -40,14 +41,14 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
         if (SafePath.IsSafeName(edition)) templates = LoadTemplates(Resources.Load<TextAsset>(TemplatesFolder + edition)?.Text);
     }
 
-    /// The spots of a template text; a spot without a key or naming no single blueprint is left out.
+    /// The spots of a template text; a spot without a key, or naming something other than a single blueprint, is left out.
     public static List<StaticPositionSave> LoadTemplates(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return [];
         try
         {
             var file = JsonSerializer.Deserialize<TemplateFile>(text, Options);
-            return [.. (file?.list ?? []).Where(p => p != null && p.id != 0 && BlueprintDataFiles.IsBlueprintName(p.predefinied))];
+            return [.. (file?.list ?? []).Where(p => p != null && p.id != 0 && (p.predefinied.Length == 0 || BlueprintDataFiles.IsBlueprintName(p.predefinied)))];
         }
         catch (JsonException e)
         {
@@ -95,6 +96,10 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
     {
         foreach (var place in spawned.Values) place.Refresh();
     }
+
+    /// The choice of the blueprints that fit a plot.
+    public static void OpenBlueprints(BlueprintStaticPlace place) =>
+        GetIfPresent<StateMachineManager>()?.PushState<BlueprintChooseState>(new BlueprintChooseStateParameter { BlueprintStaticPlace = place });
 
     public bool ProtectedPlace(Vector3 position) => protectedCells.Contains(Vector3Int.RoundToInt(position));
 

@@ -14,4 +14,10 @@ public sealed class StaticPositionSave
     public float incomePerHour;
     public bool snapToGround = true;
     public List<int> dependencies = [];
+
+    /// The kinds of blueprint that fit a plot without a blueprint of its own; none: any kind.
+    public List<string> categories = [];
+
+    /// The footprint a chosen blueprint must have.
+    public SavedVector size = new();
 }

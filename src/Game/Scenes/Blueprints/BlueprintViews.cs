@@ -15,6 +15,7 @@ public static class BlueprintViews
     public const string PLACEMENT_SCREEN = "UI/Screens/BlueprintPlacement";
     public const string CELEBRATION_SCREEN = "UI/Screens/BlueprintFinished";
     public const string SHOP_SCREEN = "UI/Screens/BlueprintShop";
+    public const string CHOOSE_SCREEN = "UI/Screens/BlueprintChoose";
     public const string INCOME_SCREEN = "UI/Screens/Income";
     public const string BUTTON_MODULE = "BlueprintButton";
     public const string PAY_DAY_MODULE = "PayDay";
@@ -34,6 +35,7 @@ public static class BlueprintViews
         Resources.RegisterTemplate(PLACEMENT_SCREEN, PlacementScreen);
         Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
         Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
+        Resources.RegisterTemplate(CHOOSE_SCREEN, ChooseScreen);
         Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PAY_DAY_MODULE, PayDayModule);
@@ -58,6 +60,7 @@ public static class BlueprintViews
         placement.distanceBarrierTemplate = AreaMarker;
         AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
         AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
+        AddState<BlueprintChooseState>(machine).uiTemplateResource = CHOOSE_SCREEN;
         AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
     }
 
@@ -176,6 +179,19 @@ public static class BlueprintViews
         var connector = view.AddComponent<BlueprintsShopStateConnector>();
         ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.7f, 0.88f), "BLUEPRINTS", 44);
         connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
+        connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
+        connector.rowTemplate = ShopRow;
+        return view;
+    }
+
+    // The shop's look, with the blueprints that fit one plot.
+    private static GameObject ChooseScreen()
+    {
+        var view = ViewKit.FullScreen("BlueprintChooseView");
+        ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.1f), new Vector2(0.85f, 0.9f), Panel).PreserveAspect = false;
+        var connector = view.AddComponent<BlueprintChooseStateConnector>();
+        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.7f, 0.88f), BlueprintTexts.Get("blueprint.choose.title", "BUILD HERE"), 44);
+        connector.exitButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
         connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
         connector.rowTemplate = ShopRow;
         return view;

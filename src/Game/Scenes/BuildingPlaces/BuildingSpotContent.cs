@@ -5,12 +5,16 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The edition's building spots with their job table: the garden plot, once built, grows a basket of coins every
-/// few minutes under a "NEXT IN" countdown.
+/// The edition's building spots with their job table: houses of one footprint for the open plot to choose from, the
+/// small house offering its brick upgrade, and the garden, which once built grows a basket of coins every few minutes
+/// under a "NEXT IN" countdown.
 public static class BuildingSpotContent
 {
     public const string ProducingBlueprint = "garden";
     public const int GrowSeconds = 300;
+
+    /// The five-by-five ground of the houses and the hut, whatever their height.
+    public static readonly Vector3Int HouseFootprint = new(5, 1, 5);
 
     private static readonly Color Basket = new(0.95f, 0.55f, 0.75f);
 
@@ -25,7 +29,20 @@ public static class BuildingSpotContent
         var basket = BasketPickup(coins);
         pickups.pickupsList.allPossiblePickups.Add(basket);
         producers.generatingBlueprints.Add(new PickupGeneratingBlueprintsManager.BlueprintWithPickup { pickup = basket, blueprint = ProducingBlueprint, spawnDuration = GrowSeconds });
-        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = ProducingBlueprint, buildingLevel = 1, jobs = [DataAsset.Create<GenerateResources>()] });
+        var houses = DataAsset.Create<BlueprintCategory>();
+        houses.Name = "Houses";
+        var gardens = DataAsset.Create<BlueprintCategory>();
+        gardens.Name = "Gardens";
+        table.categories = [houses, gardens];
+        var upgrade = DataAsset.Create<TryInstantUpgrade>();
+        upgrade.upgradeTo = "house_upgrade";
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = 1, category = houses, size = HouseFootprint, jobs = [upgrade] });
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "hut", buildingLevel = 1, category = houses, size = HouseFootprint });
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "house_upgrade", buildingLevel = 2, category = houses, size = HouseFootprint });
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData
+        {
+            blueprintName = ProducingBlueprint, buildingLevel = 1, category = gardens, size = new Vector3Int(7, 1, 5), jobs = [DataAsset.Create<GenerateResources>()],
+        });
         if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.Add(GardenOnMap());
     }
 
@@ -51,13 +68,7 @@ public static class BuildingSpotContent
 
     private static SinglePickupSpriteData BasketPickup(Reward? coins)
     {
-        var behaviour = DataAsset.Create<SinglePickupBehaviourAddReward>();
-        behaviour.reward = coins;
-        var basket = DataAsset.Create<SinglePickupSpriteData>();
-        basket.Name = "FlowerBasket";
-        basket.singlePickupBehaviour = behaviour;
-        basket.pickupSprite = CurrencyIcons.Coin;
-        basket.singlePickup = ResourceSprite.Create;
+        var basket = PickupContent.SpritePickup("FlowerBasket", CurrencyIcons.Coin, coins);
         basket.graphicRepresentationTemplate = BasketModel;
         return basket;
     }

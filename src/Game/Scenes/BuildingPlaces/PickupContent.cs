@@ -20,16 +20,17 @@ public static class PickupContent
         new(60, 60), new(100, 20), // hills
     ];
 
-    public static SinglePickupSpriteData Star(Reward gems)
+    /// A pickup kind shown as a turning sprite that gives some of the reward.
+    public static SinglePickupSpriteData SpritePickup(string name, Platform.Rendering.Sprite sprite, Reward? reward)
     {
         var behaviour = DataAsset.Create<SinglePickupBehaviourAddReward>();
-        behaviour.reward = gems;
-        var star = DataAsset.Create<SinglePickupSpriteData>();
-        star.Name = "GemStar";
-        star.singlePickupBehaviour = behaviour;
-        star.pickupSprite = RewardIcons.Star;
-        star.singlePickup = ResourceSprite.Create;
-        return star;
+        behaviour.reward = reward;
+        var kind = DataAsset.Create<SinglePickupSpriteData>();
+        kind.Name = name;
+        kind.singlePickupBehaviour = behaviour;
+        kind.pickupSprite = sprite;
+        kind.singlePickup = ResourceSprite.Create;
+        return kind;
     }
 
     /// The laid pickups with their manager; each star gives some of these gems.
@@ -38,7 +39,7 @@ public static class PickupContent
         ResourceSprite.pickupUITemplate = AmountIcon;
         var manager = add(typeof(SinglePickupManager)).GetComponent<SinglePickupManager>()!;
         if (gems == null) return manager;
-        var star = Star(gems);
+        var star = SpritePickup("GemStar", RewardIcons.Star, gems);
         manager.pickupsList.allPossiblePickups.Add(star);
         foreach (var point in StarPoints)
             manager.pickupsList.pickupDatas.Add(new SinglePickupManager.SinglePickupSpawnData { pickup = star, location = new Vector3(point.X, StarHeight, point.Y) });

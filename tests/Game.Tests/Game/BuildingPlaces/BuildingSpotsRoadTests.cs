@@ -2,6 +2,7 @@ using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
 using Platform.Physics;
+using States;
 
 namespace Game.Tests.Game.BuildingPlaces;
 
@@ -13,13 +14,111 @@ public sealed class BuildingSpotsRoadTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
-    public void TheGardenBesideTheHouseGrowsABasketOfCoinsThatTheMapShowsWaiting()
+    private StaticPlaceManager PlacesWithTheHouseBuilt()
     {
         run.ToGameplay();
         var places = Manager.Get<StaticPlaceManager>()!;
-        for (var i = 0; i < 100 && !(places.spawned.ContainsKey(101) && places.spawned.ContainsKey(102)); i++) run.Step(0.5f);
-        Assert.True(places.spawned[101].Buy());
+        for (var i = 0; i < 100 && !new[] { 101, 102, 104 }.All(places.spawned.ContainsKey); i++) run.Step(0.5f);
+        // The player walks onto the house's marker and says yes to building it.
+        Player.Position = places.spawned[101].marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        run.Step(0.5f);
+        Assert.IsType<GenericPopupState>(run.Machine.currentState).connector!.rightButton.OnClick.Invoke();
+        run.Step(0.1f);
+        Assert.True(places.IsBuilt(101));
+        return places;
+    }
+
+    // The finished house is celebrated first.
+    private void BackInTheWorld()
+    {
+        run.Step(1);
+        for (var i = 0; i < 60 && run.Machine.currentState is not GameplayState; i++) run.Step(0.5f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+
+    [Fact]
+    public void TheBuiltHouseOffersItsBrickUpgradeForItsPriceAndStandsAnewAtOnce()
+    {
+        var places = PlacesWithTheHouseBuilt();
+        BackInTheWorld();
+        var house = places.spawned[101];
+        Assert.True(house.marker!.ActiveSelf);
+        var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
+        coins.OnCurrencyAmountChange(200 - coins.GetCurrencyAmount());
+        var upgrade = Manager.Get<BlueprintStaticManager>()!.GetJob("house")!.jobs.OfType<TryInstantUpgrade>().Single();
+
+        upgrade.MakeAction(house);
+        run.Step(0.3f);
+        var question = Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        question.connector!.rightButton.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.Equal(80, coins.GetCurrencyAmount());
+        var standing = Assert.Single(Manager.Get<BlueprintManager>()!.builtBlueprints, b => b.placeId == "101");
+        Assert.Equal("house_upgrade", standing.dataName);
+        // For a moment the plot refuses to be asked again.
+        Assert.True(house.BlockAction);
+        run.Step(2.5f);
+        Assert.False(house.BlockAction);
+    }
+
+    private static Transform Player => PlayerGraphic.controlledPlayerInstance!.GetComponentInParent<global::Tessaly.PlayerMovement>()!.Transform;
+
+    [Fact]
+    public void TheBuiltHousesMarkerAsksOnlyWhenThePlayerStepsOntoIt()
+    {
+        var house = PlacesWithTheHouseBuilt().spawned[101];
+        BackInTheWorld();
+        var onMarker = house.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        var offMarker = onMarker + new Vector3(6, 0, 0);
+        Player.Position = offMarker;
+        // Past the marker's rest since it last opened.
+        run.Step(2.5f);
+
+        Player.Position = onMarker;
+        run.Step(0.3f);
+        Player.Position = onMarker;
+        run.Step(3);
+        // Standing on it the whole time asks once, not again and again.
+        Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        run.Machine.PopState();
+        run.Step(3);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+
+        Player.Position = offMarker;
+        run.Step(0.3f);
+        Player.Position = onMarker;
+        run.Step(0.3f);
+        Assert.IsType<GenericPopupState>(run.Machine.currentState);
+    }
+
+    [Fact]
+    public void TheOpenPlotOffersTheHousesThatFitAndBuildsTheOneChosen()
+    {
+        var places = PlacesWithTheHouseBuilt();
+        BackInTheWorld();
+        var plot = places.spawned[104];
+        Assert.True(plot.toBuild);
+
+        plot.EnterMarker();
+        run.Step(0.3f);
+        var screen = Assert.IsType<BlueprintChooseState>(run.Machine.currentState);
+        var rows = screen.connector!.listParent!.GetComponentsInChildren<Platform.UI.Button>();
+        Assert.Equal(3, rows.Length);
+        var texts = screen.connector.listParent.GetComponentsInChildren<Platform.UI.Text>().Select(t => t.Value).ToList();
+        Assert.Equal(["Brick house", "120", "Log hut", "40", "Small house", "BUILD"], texts.Where(t => t != "Build"));
+
+        // The last row is the free small house.
+        rows[^1].OnClick.Invoke();
+        run.Step(0.3f);
+        Assert.True(places.IsBuilt(104));
+        Assert.Contains(Manager.Get<BlueprintManager>()!.builtBlueprints, b => b.placeId == "104" && b.dataName == "house");
+    }
+
+    [Fact]
+    public void TheGardenBesideTheHouseGrowsABasketOfCoinsThatTheMapShowsWaiting()
+    {
+        var places = PlacesWithTheHouseBuilt();
         Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == places.spawned[101].IncomeKey);
 
         var garden = places.spawned[102];
@@ -30,7 +129,7 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         for (var i = 0; i < 60 && !producer.pickupSpawned; i++) run.Step(0.5f);
 
         Assert.True(producer.pickupSpawned);
-        Assert.IsType<global::States.GameplayState>(run.Machine.currentState);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
         var onMap = Manager.Get<MapManager>()!.GetAllThingsToDisplayOnMap().OfType<DisplayOnMapMultipleVariants>().Single();
         Assert.Equal("GardenReady", onMap.GetVisualRepresentation()!.Name);
 

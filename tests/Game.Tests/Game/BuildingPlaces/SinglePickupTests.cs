@@ -107,16 +107,18 @@ public sealed class SinglePickupTests : IDisposable
         Assert.Equal(spawned.Select(i => Points[i]), pickups.instantiatedPickups.Select(p => p.Transform.Position));
     }
 
-    [Fact]
-    public void AnUnreadableSaveIsKeptAsideAndNothingCountsAsCollected()
+    [Theory]
+    [InlineData("{not a list")]
+    [InlineData("[\"two\"]")]
+    public void AnUnreadableSaveIsKeptAsideAndNothingCountsAsCollected(string saved)
     {
-        Prefs.SetString(SinglePickupManager.SaveKey, "{not a list");
+        Prefs.SetString(SinglePickupManager.SaveKey, saved);
         var pickups = Run();
 
         pickups.OnGameplayStarted();
 
         Assert.Equal(4, pickups.instantiatedPickups.Count);
-        Assert.Equal("{not a list", Prefs.GetString(SinglePickupManager.SaveKey + ".damaged"));
+        Assert.Equal(saved, Prefs.GetString(SinglePickupManager.SaveKey + ".damaged"));
     }
 
     [Fact]
