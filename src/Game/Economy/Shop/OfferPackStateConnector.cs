@@ -47,18 +47,7 @@ public class OfferPackStateConnector : UIConnector
         if (coins != null && chestCostText != null) chestCostText.Value = coins.value.ToString(CultureInfo.InvariantCulture);
         blocksFrame?.SetActive(blocks != null || clothes != null);
         FillItems(blocks, clothes);
-        if (realCost != null) realCost.Value = string.Format(CultureInfo.InvariantCulture, TranslationsManager.Translate("offerPack.buyButton", "Buy: {0}"), priceText);
-        if (buyButton != null)
-        {
-            buyButton.Interactable = definition is { packItems.Count: > 0 };
-            buyButton.OnClick.RemoveAllListeners();
-            // The screen goes first, so that the store's checkout opens over the world rather than under this one.
-            buyButton.OnClick.AddListener(() =>
-            {
-                Manager.GetIfPresent<StateMachineManager>()?.PopState();
-                buyAction();
-            });
-        }
+        PackBuyButton.Set(buyButton, realCost, definition is { packItems.Count: > 0 }, priceText, buyAction);
         if (timeText != null)
         {
             var hours = Math.Ceiling((Manager.GetIfPresent<OfferPackManager>()?.CalculateTimeToEndOfOfferPack() ?? 0) / 3600);

@@ -61,20 +61,7 @@ public class StarterPackStateConnector : UIConnector
             TranslationsManager.Translate("starterpack.goldcoins", "{0} GOLD COINS"), definition.TryToGet<SoftCurrencyItemData>()?.value ?? 0);
     }
 
-    /// <summary>Nothing can be bought while the pack holds nothing.</summary>
-    public void SetRealButton(bool sellable, string priceText, Action buyAction)
-    {
-        if (realCost != null) realCost.Value = string.Format(CultureInfo.InvariantCulture, TranslationsManager.Translate("offerPack.buyButton", "Buy: {0}"), priceText);
-        if (buyButton == null) return;
-        buyButton.Interactable = sellable;
-        buyButton.OnClick.RemoveAllListeners();
-        // The screen goes first, so that the store's checkout opens over the world rather than under this one.
-        buyButton.OnClick.AddListener(() =>
-        {
-            Manager.GetIfPresent<StateMachineManager>()?.PopState();
-            buyAction();
-        });
-    }
+    public void SetRealButton(bool sellable, string priceText, Action buyAction) => PackBuyButton.Set(buyButton, realCost, sellable, priceText, buyAction);
 
     public virtual Sprite? LoadBackgroundResources(string path) => path.Length == 0 ? null : Resources.Load<Sprite>(path);
 

@@ -32,6 +32,7 @@ public static class RewardsContent
         Add<BlocksReward>("Blocks", "block", 1, RewardIcons.Block);
         Add<ResourcesReward>("Resources", "resources", 10, RewardIcons.Block);
         Add<CraftableReward>("Craftable", "craftable", 1, RewardIcons.Block);
+        Add<TicketsReward>("Tickets", "tickets", 5, RewardIcons.Star);
         Add<AllCraftableItemsReward>("AllCraftableItems", "allcraftableitems", 1, RewardIcons.Block);
         Add<ChestReward>("RareChest", "chestrare", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.RARE;
         Add<ChestReward>("EpicChest", "chestepic", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.EPIC;

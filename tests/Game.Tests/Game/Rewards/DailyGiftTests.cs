@@ -1,0 +1,51 @@
+using Common.Managers;
+using Common.Model;
+using Gameplay;
+using States;
+
+namespace Game.Tests.Game.Rewards;
+
+/// The gift box in the world opens the daily rewards while today's waits, and only then.
+public sealed class DailyGiftTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("gift").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, true);
+
+    private static void Enable(Settings s)
+    {
+        s.SetBool(DailyRewardsModule.KeyEnable, true);
+        s.SetString("daily.rewards.rewards.1", "8;5");
+    }
+
+    private static DailyRewardInteractiveObject Gift()
+    {
+        DailyGiftTemplate.Register();
+        return EngineObject.Instantiate(Resources.Load<GameObject>(DailyGiftTemplate.PATH)!).GetComponent<DailyRewardInteractiveObject>()!;
+    }
+
+    [Fact]
+    public void UsingTheGiftOpensTodaysRewardAndLeavesItUnusable()
+    {
+        using var world = new RewardScreensWorld(Enable, dataDir);
+        var gift = Gift();
+        world.Step(2);
+        Assert.True(gift.isUsable);
+
+        gift.OnUse();
+        world.Step(2);
+
+        Assert.IsType<DailyRewardsState>(world.Machine.currentState);
+        Assert.False(gift.isUsable);
+    }
+
+    [Fact]
+    public void WithDailyRewardsOffTheGiftCannotBeUsed()
+    {
+        using var world = new RewardScreensWorld(null, dataDir);
+        var gift = Gift();
+        world.Step(2);
+
+        Assert.False(gift.isUsable);
+    }
+}
