@@ -1,6 +1,7 @@
 using Common.Facts;
 using Gameplay;
 using Platform.Hosting;
+using Tessaly;
 
 namespace Game.Tests.Creatures.Survival;
 
@@ -100,5 +101,19 @@ public sealed class HungerTests : IDisposable
         hunger.Activate();
 
         Assert.Single(GameplayFacts.get!.GetFactContexts<HungerContext>(Fact.HUNGER));
+    }
+
+    [Theory]
+    [InlineData(40f, true, 55f)]
+    [InlineData(100f, false, 100f)]
+    public void FoodIsPickedUpOnlyByAHungryPlayer(float level, bool taken, float after)
+    {
+        var looting = health.GameObject.AddComponent<Looting>();
+        hunger.feedLevel = level;
+        var food = CollectibleVoxel.Drop(1, Vector3.Zero);
+        food.type = CollectibleVoxel.Type.FOOD;
+
+        Assert.Equal(taken, looting.Collect(food));
+        Assert.Equal(after, hunger.feedLevel);
     }
 }

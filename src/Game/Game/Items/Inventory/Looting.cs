@@ -3,7 +3,8 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// Picks up the collectible blocks the player touches: items into the inventory, health into the hit points.
+/// Picks up the collectible blocks the player touches: items into the inventory, health into the hit points, food
+/// into the feed level.
 public class Looting : Behaviour, ITriggerHandler
 {
     public delegate void OnCollect(CollectibleVoxel.Type type);
@@ -12,6 +13,9 @@ public class Looting : Behaviour, ITriggerHandler
     public Inventory? inventory;
 
     protected override void Start() => inventory = GetComponent<Inventory>();
+
+    private Hunger? Hunger => GetComponentInChildren<Hunger>(true) ?? GetComponentInParent<Hunger>()
+        ?? GetComponentInParent<Health>()?.GetComponentInChildren<Hunger>(true);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -30,6 +34,11 @@ public class Looting : Behaviour, ITriggerHandler
             case CollectibleVoxel.Type.HEALTH:
                 if (GetComponentInParent<Health>() is not { } health || health.hp >= health.maxHp) return false;
                 health.hp += collectible.quantity;
+                break;
+            case CollectibleVoxel.Type.FOOD:
+                // A fed player leaves food where it lies.
+                if (Hunger is not { } hunger || hunger.feedLevel >= hunger.maxFeed) return false;
+                hunger.Feed(collectible.quantity);
                 break;
             default:
                 return false;
