@@ -96,10 +96,11 @@ public class FlowerTutorialGenerator : TutorialGenerator
     private IEnumerator SpawnFlowerOnceLanded()
     {
         var last = float.NaN;
-        while (flower == null)
+        for (var tries = 0; flower == null; tries++)
         {
             var eyes = Camera.Main?.Transform.Position.Y ?? float.NaN;
-            if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower();
+            // After five seconds without a good spot, any ground in sight below the eyes will do.
+            if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
             last = eyes;
             if (flower == null) yield return new WaitForSecondsRealtime(0.2f);
         }
@@ -181,9 +182,9 @@ public class FlowerTutorialGenerator : TutorialGenerator
 
     /// A ripe crop on the ground a few steps ahead, grown through its stages at once; the marker over it is what the
     /// camera and the first step point at.
-    public void SpawnFlower()
+    public void SpawnFlower(bool anyDepth = false)
     {
-        if (Manager.GetIfPresent<FarmingManager>() is not { } farming || GroundAhead() is not { } cell) return;
+        if (Manager.GetIfPresent<FarmingManager>() is not { } farming || GroundAhead(anyDepth) is not { } cell) return;
         if (farming.growablesData.FirstOrDefault() is { } crop)
         {
             // The crop is a gift: its price is handed over before the bed takes it.
@@ -200,7 +201,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
 
     /// An empty cell on ground a few steps away and below the eyes, so the camera looks down onto it; ahead first,
     /// then round the player.
-    private static VoxelInfo? GroundAhead()
+    private static VoxelInfo? GroundAhead(bool anyDepth)
     {
         if (CameraRig.Instance?.Anchor is not { } anchor || Camera.Main is not { } camera) return null;
         var eyes = camera.Transform.Position;
@@ -213,7 +214,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
                 var ground = Engine.VoxelGridRaycastIgnoreWater(eyes + distance * direction + Vector3.UnitY, -Vector3.UnitY, GroundProbe);
                 if (ground == null || ground.GetVoxel() is 0 or ChunkData.MissingVoxel || ground.GetVoxel() == Engine.usefulIDs.waterBlockID) continue;
                 var top = Engine.VoxelInfoToPosition(ground).Y + 0.5f;
-                if (top < eyes.Y - 1 && top > eyes.Y - 4 && ground.GetNearbyVoxelInfo(0, 1, 0) is { } cell && cell.GetVoxel() == 0
+                if (top < eyes.Y - 1 && (anyDepth || top > eyes.Y - 4) && ground.GetNearbyVoxelInfo(0, 1, 0) is { } cell && cell.GetVoxel() == 0
                     && InSight(eyes, ground)) return cell;
             }
         }

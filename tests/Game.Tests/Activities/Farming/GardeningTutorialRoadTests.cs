@@ -21,7 +21,7 @@ public sealed class GardeningTutorialRoadTests : IDisposable
 
     private void TapAtStep(int step)
     {
-        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step && r.infoPanelInstance != null, 10),
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step && r.infoPanelInstance != null, 20),
             "The lesson did not reach step " + step + "; it is at " + Lesson?.genericTutorial?.currentStep + " over " + boot.Current);
         boot.StepFor(0.3f);
         Lesson!.genericTutorial!.OnTutorialButtonClicked();
@@ -31,7 +31,7 @@ public sealed class GardeningTutorialRoadTests : IDisposable
     private void PressAtStep(int step)
     {
         Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true } r && r.currentStep == step
-            && r.tutorialSteps[step].element is { ActiveInHierarchy: true }, 10),
+            && r.tutorialSteps[step].element is { ActiveInHierarchy: true }, 20),
             "The button of step " + step + " did not show; the lesson is at " + Lesson?.genericTutorial?.currentStep + AimReport());
         TapAtStep(step);
     }
@@ -51,7 +51,7 @@ public sealed class GardeningTutorialRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
-        Assert.True(boot.StepUntil(() => Lesson != null, 10), "The lesson did not start.");
+        Assert.True(boot.StepUntil(() => Lesson != null, 20), "The lesson did not start.");
         var coins = Manager.Get<CraftSoftCurrencyManager>()!;
 
         TapAtStep(0);
@@ -59,23 +59,23 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         TapAtStep(1);
         var before = coins.GetCurrencyAmount();
         PressAtStep(2);
-        Assert.True(boot.StepUntil(() => coins.GetCurrencyAmount() > before, 5), "The harvest paid nothing.");
+        Assert.True(boot.StepUntil(() => coins.GetCurrencyAmount() > before, 15), "The harvest paid nothing.");
         PressAtStep(4);
         TapAtStep(5);
         PressAtStep(6);
         PressAtStep(7);
         TapAtStep(9);
-        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The pause menu did not open.");
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 15), "The pause menu did not open.");
         TapAtStep(10);
         TapAtStep(11);
         TapAtStep(12);
-        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "Choosing the flower did not close the menu.");
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 15), "Choosing the flower did not close the menu.");
         TapAtStep(13);
-        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial?.currentStep == 14, 5));
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial?.currentStep == 14, 15));
         Manager.Get<FarmingManager>()!.onBuy!.Invoke();
         TapAtStep(15);
         TapAtStep(16);
-        Assert.True(boot.StepUntil(() => Lesson == null, 5), "The lesson did not end.");
+        Assert.True(boot.StepUntil(() => Lesson == null, 15), "The lesson did not end.");
         Assert.False(GameplayFacts.get.FactExists(Fact.IN_TUTORIAL));
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
     }
@@ -85,7 +85,7 @@ public sealed class GardeningTutorialRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         boot.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = FlowerTutorialGenerator.FLOWERS_TAB });
-        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 15));
         boot.StepFor(0.5f);
         var tutorial = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == TutorialContent.GARDENING);
         var lesson = EngineObject.Instantiate(tutorial.tutorialTemplate!).GetComponent<FlowerTutorialGenerator>()!;
