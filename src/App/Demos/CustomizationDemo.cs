@@ -1,8 +1,3 @@
-using Common.Managers;
-using Gameplay;
-using GameUI;
-using Scenes;
-
 namespace App.Demos;
 
 /// <summary>The customization page (--demo customization): the pause menu opens on it, the player stands in the
@@ -17,18 +12,5 @@ public sealed class CustomizationDemo : IDemo
 
     public string? DataFolder => "demo-customization";
 
-    public void Build() =>
-        DemoGameplayScene.Load(SceneName, root =>
-        {
-            DemoGameplayScene.Add<ColorManager>(root);
-            DemoGameplayScene.Add<CommonUIManager>(root);
-            DemoGameplayScene.Add<StatsManager>(root);
-            DemoGameplayScene.Add<ModelManager>(root);
-            CurrencyHud.AddManagers(root);
-            SkinListTemplates.Fill(DemoGameplayScene.Add<SkinManager>(root));
-        }, machine =>
-        {
-            MainScene.AddPaletteStates(machine);
-            PauseViews.AddState(machine);
-        }, (_, controls) => controls.AddComponent<CustomizationDemoDriver>());
+    public void Build() => AppearanceDemoScene.Load<CustomizationDemoDriver>(SceneName);
 }

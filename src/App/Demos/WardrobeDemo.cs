@@ -1,8 +1,3 @@
-using Common.Managers;
-using Gameplay;
-using GameUI;
-using Scenes;
-
 namespace App.Demos;
 
 /// <summary>The wardrobe (--demo wardrobe): 500 coins at level 3, the wardrobe opened over play, a hat and hair
@@ -17,19 +12,5 @@ public sealed class WardrobeDemo : IDemo
 
     public string? DataFolder => "demo-wardrobe";
 
-    public void Build() =>
-        DemoGameplayScene.Load(SceneName, root =>
-        {
-            DemoGameplayScene.Add<ColorManager>(root);
-            DemoGameplayScene.Add<CommonUIManager>(root);
-            DemoGameplayScene.Add<StatsManager>(root);
-            DemoGameplayScene.Add<ModelManager>(root);
-            DemoGameplayScene.Add<ProgressManager>(root);
-            CurrencyHud.AddManagers(root);
-            SkinListTemplates.Fill(DemoGameplayScene.Add<SkinManager>(root));
-        }, machine =>
-        {
-            MainScene.AddPaletteStates(machine);
-            PauseViews.AddState(machine);
-        }, (_, controls) => controls.AddComponent<WardrobeDemoDriver>());
+    public void Build() => AppearanceDemoScene.Load<WardrobeDemoDriver>(SceneName);
 }

@@ -99,7 +99,10 @@ public static class MainScene
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<DinoHabitatIncomeManager>(root);
         Add<BoneCurrencyManager>(root);
-        Add<QuestManager>(root).globalWorldQuestList = QuestContent.GlobalQuests(root);
+        var quests = Add<QuestManager>(root);
+        quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
+        quests.useManagerQuests = true;
+        quests.questsWithWeights = QuestContent.WorldQuestWeights();
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);

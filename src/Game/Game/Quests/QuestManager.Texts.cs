@@ -69,6 +69,15 @@ public partial class QuestManager
         [QuestType.WinCatWalkFlawlessy] = ("", "Win catwalk minigame {0} times flawlessly."),
     };
 
+    /// The type's description, translated where a translation exists, with the number of steps in it.
+    public static string GetQuestDescription(QuestType type, int valueToSet)
+    {
+        var fallback = getQuestDescriptionHardCoded(type);
+        var key = "quests.description." + type.ToString().ToLowerInvariant();
+        var text = Common.Managers.Manager.GetIfPresent<Common.Managers.TranslationsManager>()?.GetText(key, fallback) ?? fallback;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, valueToSet);
+    }
+
     public static string getQuestTitleHardCoded(QuestType type) => hardCodedTexts.TryGetValue(type, out var texts) ? texts.title : "";
 
     public static string getQuestDescriptionHardCoded(QuestType type) => hardCodedTexts.TryGetValue(type, out var texts) ? texts.description : "";

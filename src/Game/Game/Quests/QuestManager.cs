@@ -47,6 +47,7 @@ public partial class QuestManager : Manager
 
     public override void Init()
     {
+        InitWorldQuests();
         InitalizeWithQuestList(globalWorldQuestList);
         PlayerData.get.playerQuests.JoinSaveTicks();
         RestoreCap();
@@ -103,29 +104,37 @@ public partial class QuestManager : Manager
         progressByType[type] = progressByType.GetValueOrDefault(type) + inc;
         if (questByType == null) return;
         foreach (var quest in GlobalQuestsOf(type)) Record.InformOnQuestIncrease(quest.id, inc);
+        foreach (var quest in WorldQuestsOf(type)) Record.OnWorldQuestIncreased(quest, inc);
     }
 
     public void IncreaseQuestOfTypeParametric(QuestType type, int param)
     {
         foreach (var quest in GlobalQuestsOf(type))
             if (quest.paramatersInt.Count > 0 && quest.paramatersInt[0] == param) Record.InformOnQuestIncrease(quest.id, 1);
+        foreach (var quest in WorldQuestsOf(type))
+            if (quest.paramatersInt.Count > 0 && quest.paramatersInt[0] == param) Record.OnWorldQuestIncreased(quest, 1);
     }
 
     public void IncreaseQuestOfTypeParametric(QuestType type, string param)
     {
         foreach (var quest in GlobalQuestsOf(type))
             if (quest.paramatersString.Count > 0 && string.Equals(quest.paramatersString[0], param, StringComparison.Ordinal)) Record.InformOnQuestIncrease(quest.id, 1);
+        foreach (var quest in WorldQuestsOf(type))
+            if (quest.paramatersString.Count > 0 && string.Equals(quest.paramatersString[0], param, StringComparison.Ordinal)) Record.OnWorldQuestIncreased(quest, 1);
     }
 
     public void SetQuestOfType(QuestType type, int value)
     {
         foreach (var quest in GlobalQuestsOf(type)) Record.SetQuestProgress(quest.id, value);
+        foreach (var quest in WorldQuestsOf(type)) Record.SetWorldQuestProgress(quest, value);
     }
 
     public void SetQuestOfTypeIfBigger(QuestType type, int value)
     {
         foreach (var quest in GlobalQuestsOf(type))
             if (Record.GetQuestProgress(quest.id) < value) Record.SetQuestProgress(quest.id, value);
+        foreach (var quest in WorldQuestsOf(type))
+            if (Record.GetWorldQuestProgress(quest.GenerateWorldId()) < value) Record.SetWorldQuestProgress(quest, value);
     }
 
     public List<Quest>? GetQuestList() => globalWorldQuestList?.quests;

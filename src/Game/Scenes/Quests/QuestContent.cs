@@ -22,4 +22,15 @@ public static class QuestContent
         ];
         return list;
     }
+
+    /// What the worlds' quests ask for: things every world lets the player do.
+    public static QuestManager.QuestWithWeight[] WorldQuestWeights() =>
+    [
+        new() { type = QuestType.PlaceBlocksAny, weight = 3 },
+        new() { type = QuestType.DestroyX, weight = 3 },
+        new() { type = QuestType.WalkDistance, weight = 2 },
+        new() { type = QuestType.JumpXTimes, weight = 2 },
+        new() { type = QuestType.FlyDistance, weight = 1 },
+        new() { type = QuestType.FallX, weight = 1 },
+    ];
 }

@@ -16,12 +16,13 @@ public static class ShellViews
 
     /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top).
     public static readonly List<string> WalkingModules =
-        [.. HudViews.Overlays, LEVEL_MODULE, EnergyBar.MODULE, .. BlueprintViews.Modules, .. HudViews.Buttons];
+        [.. HudViews.Overlays, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, .. BlueprintViews.Modules, .. HudViews.Buttons];
 
     public static void Register()
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LEVEL_MODULE, LevelModuleView);
         EnergyBar.Register();
+        QuestViews.Register();
         HudViews.Register();
     }
 

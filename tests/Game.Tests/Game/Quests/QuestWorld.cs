@@ -11,7 +11,7 @@ public sealed class QuestWorld : IDisposable
     public readonly QuestManager Quests;
 
     public QuestWorld(IEnumerable<Quest> quests, bool limitQuests = false, Action? beforeInit = null, string? dataDir = null,
-        bool freshRecord = true)
+        bool freshRecord = true, Action<QuestManager>? setUp = null)
     {
         QuestManager? manager = null;
         World = new RewardsWorld(dataDir: dataDir, extend: root =>
@@ -22,6 +22,7 @@ public sealed class QuestWorld : IDisposable
             var list = new GameObject("GlobalQuests").AddComponent<QuestList>();
             list.quests = [.. quests];
             manager.globalWorldQuestList = list;
+            setUp?.Invoke(manager);
         });
         Quests = manager!;
         if (freshRecord) PlayerData.get.Dispose();

@@ -1,5 +1,5 @@
 using Common.Managers;
-using Common.Model;
+using Game.Tests.Common.Model;
 using Gameplay;
 using Platform.Hosting;
 using Platform.Storage;
@@ -169,22 +169,10 @@ public sealed class WardrobeCatalogueTests : IDisposable
             Assert.Same(skins.GetClothes(4), shoe.GetComponentInChildren<Platform.Rendering.MeshRenderer>()!.SharedMaterial);
     }
 
-    private static DressupModule Economy(Action<global::Common.Model.Settings>? change = null)
-    {
-        var module = new DressupModule();
-        var description = new ModelDescription(1);
-        module.FillModelDescription(description);
-        var settings = new global::Common.Model.Settings();
-        settings.AppendSettingsFrom(description.GetDefaultSettings());
-        change?.Invoke(settings);
-        module.AssignSettings(settings);
-        return module;
-    }
-
     [Fact]
     public void PricesAndLevelsComeFromTheSettingsAndADownloadedPriceReordersTheList()
     {
-        var module = Economy(s => s.SetInt("dressup.item.base.price.21", 50));
+        var module = DeclaredModule.With<DressupModule>(s => s.SetInt("dressup.item.base.price.21", 50));
         Assert.Equal((10, 0), (module.GetClothesItemBasePriceValue(5), module.GetClothesItemPrestigeRequired(5)));
         Assert.Equal(0, module.GetClothesItemBasePriceValue(200));
         Assert.Equal((1000, 200), (module.GetEventGlamourValue(), module.GetEventGoldValue()));

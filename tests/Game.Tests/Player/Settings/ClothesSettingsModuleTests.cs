@@ -1,22 +1,12 @@
 using Common.Managers;
-using Common.Model;
+using Game.Tests.Common.Model;
 using Tessaly;
 
 namespace Game.Tests.Player.Settings;
 
 public sealed class ClothesSettingsModuleTests
 {
-    private static ClothesSettingsModule Module(Action<global::Common.Model.Settings>? change = null)
-    {
-        var module = new ClothesSettingsModule();
-        var description = new ModelDescription(1);
-        module.FillModelDescription(description);
-        var settings = new global::Common.Model.Settings();
-        settings.AppendSettingsFrom(description.GetDefaultSettings());
-        change?.Invoke(settings);
-        module.AssignSettings(settings);
-        return module;
-    }
+    private static ClothesSettingsModule Module(Action<global::Common.Model.Settings>? change = null) => DeclaredModule.With<ClothesSettingsModule>(change);
 
     [Fact]
     public void WithoutDownloadedSettingsClothesAreOnAndOpenTwoPerAd()

@@ -1,0 +1,32 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>World quests (--demo quests): the local quest model draws three quests for the world, some progress
+/// comes in from play, and the quest drawer opens on the HUD with the first quest ready to claim.</summary>
+public sealed class QuestsDemo : IDemo
+{
+    public const string SceneName = "QuestsDemo";
+
+    public string Name => "quests";
+
+    public int SmokeTestFrames => 150;
+
+    public string? DataFolder => "demo-quests";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        CurrencyHud.AddManagers(root);
+        var quests = DemoGameplayScene.Add<QuestManager>(root);
+        quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
+        quests.useManagerQuests = true;
+        quests.questsWithWeights = QuestContent.WorldQuestWeights();
+    }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
+}

@@ -1,0 +1,20 @@
+using Common.Managers;
+using Gameplay;
+
+namespace States;
+
+/// Puts the quest drawer on the HUD in games that play world quests, opened once at the start of a session.
+public class QuestDrawerModule : GameplayModule
+{
+    public GameObject? questDrawer;
+
+    public override void Init()
+    {
+        base.Init();
+        var worlds = Manager.GetIfPresent<ModelManager>()?.GetModule<WorldsSettingsModule>();
+        // A scene without quests (most demos) keeps the drawer away.
+        var shown = worlds != null && (worlds.IsThisGameOrvane() || worlds.AreWorldQuestEnabled()) && Manager.GetIfPresent<QuestManager>() != null;
+        questDrawer?.SetActive(shown);
+        if (shown && PlayerQuests.HaveToShowOnStart()) questDrawer?.GetComponentInChildren<QuestsDrawer>()?.ShowIfHidden();
+    }
+}

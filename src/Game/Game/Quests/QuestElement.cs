@@ -1,0 +1,39 @@
+using System.Globalization;
+using Common.Managers;
+using Platform.UI;
+
+namespace Gameplay;
+
+/// One row of the quest drawer: what to do, how far along, and once done the claim button with the prize.
+public class QuestElement : Behaviour
+{
+    public Text? titleText;
+    public Text? progressText;
+    public Text? buttonCoinText;
+    public Button? claimButton;
+    public Image? progressQuestProgress;
+    public GameObject? buttonHolder;
+    public GameObject? progressBarHolder;
+    public Image? questTarget;
+    public bool isReadyForClaim;
+
+    public void InitializeWithData(Quest data, int progress, Action<Quest> onClaimClick)
+    {
+        if (titleText != null) titleText.Value = QuestManager.GetQuestDescription(data.type, data.stepsNeeded);
+        var chest = Manager.GetIfPresent<ModelManager>()?.GetModule<ChestSettingsModule>();
+        var prize = chest?.GetChestSpawnsResources() == 1 ? chest.GetChestCoins() : data.prize;
+        if (buttonCoinText != null) buttonCoinText.Value = prize.ToString(CultureInfo.InvariantCulture);
+        var steps = Math.Max(1, data.stepsNeeded);
+        var percent = (int)Math.Round(progress / (double)steps * 100, MidpointRounding.ToEven);
+        if (progressText != null) progressText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1} ({2}%)", progress, data.stepsNeeded, percent);
+        if (progressQuestProgress != null) progressQuestProgress.FillAmount = progress / (float)steps;
+        isReadyForClaim = progress >= data.stepsNeeded;
+        buttonHolder?.SetActive(isReadyForClaim);
+        progressBarHolder?.SetActive(!isReadyForClaim);
+        // The local model gives quests no parameters, so rows carry no target picture.
+        questTarget?.GameObject.SetActive(false);
+        if (claimButton == null) return;
+        claimButton.OnClick.RemoveAllListeners();
+        claimButton.OnClick.AddListener(() => onClaimClick(data));
+    }
+}

@@ -1,0 +1,73 @@
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The HUD's quest drawer at the left edge: a button that opens a panel of up to three quest rows.
+public static class QuestViews
+{
+    public const string DRAWER_MODULE = "QuestDrawer";
+
+    private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.85f);
+
+    public static void Register() => Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRAWER_MODULE, Drawer);
+
+    private static GameObject Drawer()
+    {
+        // Between the blocks button above and the stick below.
+        var module = ViewKit.Area("QuestDrawerModule", null, new Vector2(0.01f, 0.28f), new Vector2(0.36f, 0.76f));
+        var drawerModule = module.AddComponent<QuestDrawerModule>();
+        var drawerObject = ViewKit.Area("QuestsDrawer", module.Transform, Vector2.Zero, Vector2.One);
+        drawerModule.questDrawer = drawerObject;
+        var drawer = drawerObject.AddComponent<QuestsDrawer>();
+        drawer.drawerButton = ViewKit.Button("Quests", drawerObject.Transform, new Vector2(0.68f, 0.88f), new Vector2(1, 1), "Quests", PaletteViews.Accent);
+        var badge = ViewKit.Picture("Ready", drawer.drawerButton.Transform, new Vector2(0.8f, 0.6f), new Vector2(1, 1), new Color(0.9f, 0.2f, 0.2f, 1));
+        badge.RaycastTarget = false;
+        ViewKit.Label("Mark", badge.Transform, Vector2.Zero, Vector2.One, "!", 20);
+        drawer.questNotification = badge.GameObject;
+
+        var panel = ViewKit.Area("Panel", drawerObject.Transform, Vector2.Zero, new Vector2(1, 0.86f));
+        panel.AddComponent<Image>().Color = Plate;
+        drawer.panel = panel;
+        var container = ViewKit.Area("Quests", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
+        var column = container.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 8;
+        column.ChildControlWidth = true;
+        column.ChildForceExpandHeight = false;
+        drawer.questContainer = container;
+        drawer.templateElement = Row().GetComponent<QuestElement>();
+        drawer.comeBackLater = ViewKit.Label("ComeBackLater", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), "", 26);
+        drawer.noMoreQuestContent = ViewKit.Label("NoMoreQuests", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), "No quests left in this world", 26).GameObject;
+        drawer.rerollButton = ViewKit.Button("Reroll", drawerObject.Transform, new Vector2(0, 0.88f), new Vector2(0.32f, 1), "Reroll", PaletteViews.Tab);
+        drawer.passButton = ViewKit.Button("Pass", drawerObject.Transform, new Vector2(0.34f, 0.88f), new Vector2(0.66f, 1), "Pass", PaletteViews.Tab);
+        panel.SetActive(false);
+        return module;
+    }
+
+    /// One quest: its text, and either the progress bar with its numbers or the claim button with the prize.
+    private static GameObject Row() => Templates.Build(() =>
+    {
+        var row = new GameObject("QuestRow");
+        row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 110);
+        row.AddComponent<LayoutElement>().PreferredHeight = 110;
+        row.AddComponent<Image>().Color = PaletteViews.Panel;
+        var element = row.AddComponent<QuestElement>();
+        element.titleText = ViewKit.Label("Title", row.Transform, new Vector2(0.22f, 0.55f), new Vector2(0.98f, 0.98f), "", 24);
+        element.questTarget = ViewKit.Picture("Target", row.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.2f, 0.9f), Color.White);
+        var bar = ViewKit.Area("ProgressBar", row.Transform, new Vector2(0.22f, 0.08f), new Vector2(0.98f, 0.5f));
+        element.progressBarHolder = bar;
+        ViewKit.Picture("Track", bar.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab).PreserveAspect = false;
+        var fill = ViewKit.Picture("Fill", bar.Transform, Vector2.Zero, Vector2.One, new Color(0.36f, 0.72f, 0.3f, 1));
+        fill.PreserveAspect = false;
+        fill.Type = ImageType.Filled;
+        element.progressQuestProgress = fill;
+        element.progressText = ViewKit.Label("Progress", bar.Transform, Vector2.Zero, Vector2.One, "", 22);
+        var claim = ViewKit.Button("Claim", row.Transform, new Vector2(0.22f, 0.06f), new Vector2(0.98f, 0.5f), "", PaletteViews.Accent);
+        element.claimButton = claim;
+        element.buttonHolder = claim.GameObject;
+        ViewKit.Picture("Coin", claim.Transform, new Vector2(0.05f, 0.1f), new Vector2(0.2f, 0.9f), Color.White).Sprite = CurrencyIcons.Coin;
+        element.buttonCoinText = ViewKit.Label("Prize", claim.Transform, new Vector2(0.22f, 0), Vector2.One, "", 24);
+        return row;
+    });
+}
