@@ -1,10 +1,3 @@
-using Common.Managers;
-using Common.Values;
-using GameUI;
-using Gameplay;
-using Scenes;
-using States;
-
 namespace App.Demos;
 
 /// <summary>A plane and a helicopter on a flat world (--demo aircraft): the helicopter lifts off and flies ahead, then the
@@ -17,23 +10,5 @@ public sealed class AircraftDemo : IDemo
 
     public int SmokeTestFrames => 600;
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
-    {
-        DemoGameplayScene.Add<ColorManager>(root);
-        DemoGameplayScene.Add<CommonUIManager>(root);
-        DemoGameplayScene.Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
-        DemoGameplayScene.Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Vector2Value>();
-    }, machine =>
-    {
-        var gameplay = machine.GetComponentInChildren<GameplayState>()!;
-        var walking = new GameObject("Walking");
-        walking.Transform.SetParent(gameplay.Transform, false);
-        walking.AddComponent<GameplaySubstate>().modules = [.. ShellViews.WalkingModules];
-        VehicleViews.AddSubstates(gameplay);
-    }, (movement, controls) =>
-    {
-        var drop = movement.GameObject.AddComponent<PlayDrop>();
-        drop.buildHud = false;
-        controls.AddComponent<AircraftDemoDriver>().player = movement;
-    }, flatWorld: true);
+    public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<AircraftDemoDriver>().player = movement);
 }

@@ -5,7 +5,7 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground has its collider: parks a row of cars and a hover car, a plane and a helicopter behind them,
+/// <summary>Once the ground has its collider: parks a row of cars, a hover car and a hover bike, a plane and a helicopter behind them,
 /// digs a pond with a boat on it, lays a long road with traffic on it, puts the player into the first parked car and
 /// holds its gas and right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
@@ -42,7 +42,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     private void TryToBuild(Vector3 around)
     {
         if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
-        string[] kinds = [CreatureTemplates.Car, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.Car];
+        string[] kinds = [CreatureTemplates.Car, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.Car, CreatureTemplates.HoverBike];
         for (var i = 0; i < kinds.Length; i++)
         {
             var at = ground.Point + new Vector3(-6 + 4 * i, 0.05f, 0);

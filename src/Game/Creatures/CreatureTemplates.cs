@@ -31,8 +31,11 @@ public static class CreatureTemplates
     public const string Car = "Vehicles/Car";
     public const string TrafficCar = "Vehicles/TrafficCar";
     public const string HoverCar = "Vehicles/HoverCar";
+    public const string HoverBike = "Vehicles/HoverBike";
     public const string Plane = "Vehicles/Plane";
     public const string Helicopter = "Vehicles/Helicopter";
+    public const string WarPlane = "Vehicles/WarPlane";
+    public const string WarHelicopter = "Vehicles/WarHelicopter";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -68,8 +71,11 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
         Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
         Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));
+        Resources.RegisterTemplate(HoverBike, () => HoverMotorTemplate.Build("HoverBike"));
         Resources.RegisterTemplate(Plane, () => PlaneTemplate.Build("Plane"));
         Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
+        Resources.RegisterTemplate(WarPlane, () => WarVehicleTemplates.Plane("War Plane"));
+        Resources.RegisterTemplate(WarHelicopter, () => WarVehicleTemplates.Helicopter("War Helicopter"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
 

@@ -52,6 +52,13 @@ public static class CraftingContent
 
     public static int GoldenRodRecipe => SilverRodRecipe + 1;
 
+    /// Survival war vehicles after the fishing gear: using one makes the vehicle and seats the player in it.
+    private static readonly (string template, (int id, int count)[] needs)[] VehicleRecipes =
+    [
+        ("Vehicles/WarPlane", [(IRON, 6), (COPPER, 3), (WOOD, 2)]),
+        ("Vehicles/WarHelicopter", [(IRON, 8), (COPPER, 4)]),
+    ];
+
     private const int None = -1;
 
     /// Resource id, the block whose destruction yields it (-1: none), its chance, the block that pictures it (-1: none).
@@ -110,6 +117,16 @@ public static class CraftingContent
                 requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
             });
         }
+        foreach (var (template, needs) in VehicleRecipes)
+        {
+            list.craftableList.Add(new Craftable
+            {
+                craftableType = Craftable.type.Custom,
+                customCraftableObject = Resources.Load<GameObject>(template),
+                sprite = VehicleIcon,
+                requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
+            });
+        }
         foreach (var (id, spawnBy, probability, picture) in ResourceRows)
         {
             list.resourcesList.Add(new CraftableList.ResourceSpawn(id)
@@ -133,6 +150,17 @@ public static class CraftingContent
         if (MathF.Abs(x) > 0.85f || MathF.Abs(y) > 0.7f) return new Color32(0, 0, 0, 0);
         var line = MathF.Abs(x + 0.3f) < 0.04f || MathF.Abs(y - 0.1f) < 0.04f || (MathF.Abs(x - 0.35f) < 0.3f && MathF.Abs(y + 0.35f) < 0.04f);
         return line ? new Color32(235, 245, 255, 255) : new Color32(40, 100, 190, 255);
+    });
+
+    private static Platform.Rendering.Sprite? vehicleIcon;
+
+    /// A grey aircraft seen from above: a body and a wing crossing it.
+    private static Platform.Rendering.Sprite VehicleIcon => vehicleIcon ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var body = MathF.Abs(x) < 0.16f && MathF.Abs(y) < 0.85f;
+        var wing = MathF.Abs(y - 0.15f) < 0.14f && MathF.Abs(x) < 0.85f;
+        var tail = MathF.Abs(y + 0.7f) < 0.08f && MathF.Abs(x) < 0.4f;
+        return body || wing || tail ? new Color32(120, 130, 145, 255) : new Color32(0, 0, 0, 0);
     });
 
     private static GameObject BlueprintObject(string blueprint) => Templates.Build("Blueprint " + blueprint, root =>

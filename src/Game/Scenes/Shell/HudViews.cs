@@ -22,6 +22,7 @@ public static class HudViews
     public const string FPS = "FPS";
     public const string EDGE_ARROW = "EdgeArrow";
     public const string USE_ACTION = "UseAction";
+    public const string FIX = "Fix";
     public const string WORLD_INTERACTION = "WorldInteraction";
     public const string BLOCKS_BUTTON = "BlocksButton";
     public const string MOVE_MODE = "MoveMode";
@@ -39,7 +40,7 @@ public static class HudViews
     /// Under the others, so the buttons stay visible over a tint.
     public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
 
-    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
     /// A little house: the compass's home mark.
     public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
@@ -65,6 +66,7 @@ public static class HudViews
         Module(FPS, FrameCounter);
         Module(EDGE_ARROW, EdgeArrow);
         Module(USE_ACTION, UseButton);
+        Module(FIX, FixButton);
         Module(WORLD_INTERACTION, WorldInteractionPanel);
         Module(BLOCKS_BUTTON, PlayHud.BlocksButton);
         Module(MOVE_MODE, PlayHud.MoveModeButton);
@@ -228,6 +230,15 @@ public static class HudViews
         module.vignette.RaycastTarget = false;
         frame.SetActive(false);
         return module.GameObject;
+    }
+
+    /// The repair button above the use button, while a damaged vehicle is aimed at.
+    private static GameObject FixButton()
+    {
+        var rt = PlayHud.Rect("Fix", null, new Vector2(1, 0), new Vector2(-400, 400), new Vector2(110, 100));
+        var module = rt.GameObject.AddComponent<FixModule>();
+        module.fixButton = PlayHud.ClickButton(rt, "Fix", Vector2.Zero);
+        return rt.GameObject;
     }
 
     private static GameObject ReturnButton()

@@ -87,7 +87,10 @@ public class VehicleHoverAction : HoverAction
         Facts?.AddFact(Fact.IN_VEHICLE, usedVehicleContext);
     }
 
-    public InteractiveObjectContext CreateContext(GameObject target) => new() { obj = target, useAction = () => Use(target) };
+    /// A vehicle with hit points tells the HUD its health while the player is inside.
+    public InteractiveObjectContext CreateContext(GameObject target) => target.GetComponentInChildren<Health>() is { } health
+        ? new SurvivalVehicleContext { obj = target, health = health, useAction = () => Use(target) }
+        : new InteractiveObjectContext { obj = target, useAction = () => Use(target) };
 
     private void Use(GameObject target)
     {
@@ -121,6 +124,8 @@ public class VehicleHoverAction : HoverAction
         }
         DiscardVehicle(false);
         Gameplay()?.SetSubstate(InCombat() ? GameplayState.Substates.SURVIVAL_COMBAT : GameplayState.Substates.WALKING);
+        // The vehicle's weapons go with it.
+        if (avatar != null && avatar.GetComponentInParent<ArmedPlayer>() is { } armed) armed.OnVehicleExit();
         UpdateInVehicle();
     }
 

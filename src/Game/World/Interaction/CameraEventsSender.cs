@@ -60,6 +60,7 @@ public class CameraEventsSender : Behaviour
             new UsableInsideHoverAction(hoverConnector),
             new WaitedInteractiveHoverAction(hoverConnector),
             new VehicleHoverAction(hoverConnector),
+            new FixVehicleHoverAction(hoverConnector),
             new MountMobsHoverAction(hoverConnector),
         ];
         // Only a water vehicle of the player's own needs to know that water is near.

@@ -18,7 +18,7 @@ public sealed class HelicopterTests : IDisposable
         var heli = EngineObject.Instantiate(HeliTemplate.Build("Helicopter"), at, Quaternion.Identity).GetComponent<HeliController>()!;
         heli.isInUse = true;
         heli.rigidBody!.UseGravity = false;
-        heli.rigidBody.Drag = HeliController.FlyingDrag;
+        heli.rigidBody.Drag = AircraftBody.FlyingDrag;
         return heli;
     }
 

@@ -18,7 +18,7 @@ public sealed class PlaneTests : IDisposable
         var plane = EngineObject.Instantiate(PlaneTemplate.Build("Plane"), at, rotation ?? Quaternion.Identity).GetComponent<PlaneController>()!;
         plane.isInUse = true;
         plane.rigidBody!.UseGravity = false;
-        plane.rigidBody.Drag = PlaneController.FlyingDrag;
+        plane.rigidBody.Drag = AircraftBody.FlyingDrag;
         return plane;
     }
 

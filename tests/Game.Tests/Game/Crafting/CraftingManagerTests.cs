@@ -23,8 +23,11 @@ public sealed class CraftingManagerTests
         Assert.All(recipes.Skip(14).Take(5), r => Assert.Equal(Craftable.RecipeCategory.BLUEPRINT, r.recipeCategory));
         // Then the fishing gear, rods first, upgrades in their type order.
         Assert.Equal(["Silver Rod", "Golden Rod", "Fishing Line", "Fishing Float", "Fishing Reel", "Fishing Hook", "Fishing Baits"],
-            recipes.Skip(19).Select(r => r.customCraftableObject!.Name));
+            recipes.Skip(19).Take(7).Select(r => r.customCraftableObject!.Name));
         Assert.Equal([CraftingContent.SilverRodRecipe, CraftingContent.GoldenRodRecipe], recipes.Skip(19).Take(2).Select(r => r.id));
+        // Then the survival war vehicles, each an item that makes its vehicle.
+        Assert.NotNull(recipes[26].customCraftableObject!.GetComponent<PlaneCraftable>());
+        Assert.NotNull(recipes[27].customCraftableObject!.GetComponent<HeliCraftable>());
         Assert.Equal(Enumerable.Range(0, recipes.Count), recipes.Select(r => r.id));
         Assert.Equal(Enumerable.Range(0, 12), world.Crafting.GetResourcesList(false).Select(r => r.id));
         Assert.Equal(ResourceIds.EGG, world.Crafting.ShouldSpawnEgg());

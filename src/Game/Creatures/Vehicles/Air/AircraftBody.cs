@@ -13,6 +13,9 @@ public static class AircraftBody
     /// Our aircraft are light, so the flight forces read in the same numbers as their tuning.
     public const float Mass = 1f;
 
+    public const float FlyingDrag = 10f;
+    public const float ParkedDrag = 0.1f;
+
     private static AudioClip EngineHum => field ??= SoundSynth.Render("aircraft_engine",
         [new(Waveform.Saw, 62, 62, 1f, Gain: 0.5f, DecayRate: 0f, LowPass: 0.15f), new(Waveform.Noise, 0, 0, 1f, Gain: 0.2f, DecayRate: 0f, LowPass: 0.05f)]);
 
@@ -43,6 +46,32 @@ public static class AircraftBody
         seat.Transform.SetParent(root.Transform, false);
         seat.Transform.LocalPosition = at;
         return seat;
+    }
+
+    /// Free to turn and float on its own forces, with the flying drag and the centre of mass at its mark.
+    public static void FreeForFlight(Rigidbody? body, GameObject? centre)
+    {
+        if (body == null) return;
+        body.Constraints = RigidbodyConstraints.None;
+        body.UseGravity = false;
+        body.IsKinematic = false;
+        body.Drag = FlyingDrag;
+        if (centre != null) body.CenterOfMass = centre.Transform.LocalPosition;
+    }
+
+    /// The parts shown only while flying.
+    public static void ShowWhileFlying(GameObject?[] parts, bool flying)
+    {
+        foreach (var part in parts) part?.SetActive(flying);
+    }
+
+    /// The centre of mass the body takes while flying, at a point of the vehicle.
+    public static GameObject Centre(GameObject root, Vector3 at)
+    {
+        var centre = new GameObject("PhysicCenter");
+        centre.Transform.SetParent(root.Transform, false);
+        centre.Transform.LocalPosition = at;
+        return centre;
     }
 
     /// Tells the vehicle of every bump into the terrain.

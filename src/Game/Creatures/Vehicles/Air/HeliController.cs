@@ -12,8 +12,6 @@ namespace Gameplay;
 /// on the model only.
 public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
 {
-    public const float FlyingDrag = 10f;
-    public const float ParkedDrag = 0.1f;
     public const float FovDeadBand = 0.05f;
 
     public HeliVehicleConfig? config;
@@ -51,7 +49,7 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
         isInUse = false;
         audioSource ??= GetComponent<AudioSource>();
         if (audioSource == null) Log.Info("The helicopter has no audio source component for its engine.");
-        SetFlyingObjects(false);
+        AircraftBody.ShowWhileFlying(sceneObjectsToDisableWhileStopped, false);
     }
 
     protected override void Update()
@@ -130,14 +128,7 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
     public override void VehicleActivate(GameObject player)
     {
         base.VehicleActivate(player);
-        if (rigidBody != null)
-        {
-            rigidBody.Constraints = RigidbodyConstraints.None;
-            rigidBody.UseGravity = false;
-            rigidBody.IsKinematic = false;
-            rigidBody.Drag = FlyingDrag;
-            if (physicCenter != null) rigidBody.CenterOfMass = physicCenter.Transform.LocalPosition;
-        }
+        AircraftBody.FreeForFlight(rigidBody, physicCenter);
         EnablePlayerScripts(player, false);
         analogInput = CameraEventsSender.MainInput;
         if (cameraPositionToUse != null) SetParent(cameraPositionToUse.Transform);
@@ -147,7 +138,7 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
         thrust = 0;
         StartRotors();
         audioSource?.Play();
-        SetFlyingObjects(true);
+        AircraftBody.ShowWhileFlying(sceneObjectsToDisableWhileStopped, true);
         lastPosition = Transform.Position;
         TakeOverTraffic();
     }
@@ -155,7 +146,7 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
     public override void StopUsing()
     {
         base.StopUsing();
-        SetFlyingObjects(false);
+        AircraftBody.ShowWhileFlying(sceneObjectsToDisableWhileStopped, false);
         isInUse = false;
         isAscendHold = isDescendHold = false;
         if (rigidBody != null) rigidBody.UseGravity = true;
@@ -171,11 +162,6 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
         audioSource?.Stop();
         StopTakeOver();
         if (heliObject != null) heliObject.Transform.LocalRotation = Quaternion.Identity;
-        if (rigidBody != null) rigidBody.Drag = ParkedDrag;
-    }
-
-    private void SetFlyingObjects(bool active)
-    {
-        foreach (var shown in sceneObjectsToDisableWhileStopped) shown?.SetActive(active);
+        if (rigidBody != null) rigidBody.Drag = AircraftBody.ParkedDrag;
     }
 }

@@ -26,10 +26,7 @@ public static class HeliTemplate
         heli.cameraPositionToUse = AircraftBody.Seat(root, new Vector3(0, 1.6f, 0.6f));
         heli.onActivateCameraPreset = CameraPreset.TPP_HeliFlying;
         heli.substateToPush = States.GameplayState.Substates.FLYING_VEHICLE;
-        var centre = new GameObject("PhysicCenter");
-        centre.Transform.SetParent(root.Transform, false);
-        centre.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
-        heli.physicCenter = centre;
+        heli.physicCenter = AircraftBody.Centre(root, new Vector3(0, 1.2f, 0));
         heli.rotors =
         [
             Rotor(model, "hull/rotorMount/rotor", new Rotor.TurnRates(0, 360, 0), 6f),

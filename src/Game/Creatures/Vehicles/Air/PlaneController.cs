@@ -17,8 +17,6 @@ namespace Gameplay;
 public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVehicle
 {
     public const float DeadZone = 0.15f;
-    public const float FlyingDrag = 10f;
-    public const float ParkedDrag = 0.1f;
     public const float RespawnLift = 20f;
 
     public PlaneVehicleConfig? config;
@@ -67,7 +65,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
             rigidBody.AngularDrag = config.angularDrag;
             rigidBody.Drag = config.drag;
         }
-        SetFlyingObjects(false);
+        AircraftBody.ShowWhileFlying(sceneObjectsToDisableWhileStopped, false);
     }
 
     protected override void Update()
@@ -219,12 +217,13 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         GameSounds.Play(GameSound.ZOMBIE_HIT);
     }
 
-    /// Back in the air above the crash, level, with the engine on.
+    /// Back in the air above the crash, level, mended, with the engine on.
     public void Respawn()
     {
         TogglePlaneSound(true);
         Transform.Position += Vector3.UnitY * RespawnLift;
         Transform.EulerAngles = Vector3.Zero;
+        GetComponent<Fixable>()?.Fix(true);
     }
 
     public void TogglePlaneSound(bool newState)
@@ -235,14 +234,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
     public override void VehicleActivate(GameObject player)
     {
         base.VehicleActivate(player);
-        if (rigidBody != null)
-        {
-            rigidBody.Constraints = RigidbodyConstraints.None;
-            rigidBody.UseGravity = false;
-            rigidBody.IsKinematic = false;
-            rigidBody.Drag = FlyingDrag;
-            if (physicCenter != null) rigidBody.CenterOfMass = physicCenter.Transform.LocalPosition;
-        }
+        AircraftBody.FreeForFlight(rigidBody, physicCenter);
         EnablePlayerScripts(player, false);
         if (cameraPositionToUse != null) SetParent(cameraPositionToUse.Transform);
         vehicleCamera = Camera.Main;
@@ -251,7 +243,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         thrust = 0;
         animator = planeObject != null ? planeObject.GetComponentInChildren<Animator>() : null;
         animator?.SetTrigger("Start");
-        SetFlyingObjects(true);
+        AircraftBody.ShowWhileFlying(sceneObjectsToDisableWhileStopped, true);
         TogglePlaneSound(true);
         engineSound?.Play();
         lastPosition = Transform.Position;
@@ -268,7 +260,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
     public override void StopUsing()
     {
         base.StopUsing();
-        SetFlyingObjects(false);
+        AircraftBody.ShowWhileFlying(sceneObjectsToDisableWhileStopped, false);
         if (player != null)
         {
             var exit = cameraPositionToUse != null ? VehicleExits.BesideSeat(cameraPositionToUse.Transform) : VehicleExits.FallbackExit;
@@ -277,7 +269,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         }
         if (rigidBody != null)
         {
-            rigidBody.Drag = ParkedDrag;
+            rigidBody.Drag = AircraftBody.ParkedDrag;
             rigidBody.UseGravity = true;
         }
         isInUse = false;
@@ -289,9 +281,4 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
     }
 
     protected override PlayerMovement.Mode QuestMode => PlayerMovement.Mode.FLYING;
-
-    private void SetFlyingObjects(bool active)
-    {
-        foreach (var shown in sceneObjectsToDisableWhileStopped) shown?.SetActive(active);
-    }
 }

@@ -30,10 +30,7 @@ public static class PlaneTemplate
         plane.cameraPositionToUse = AircraftBody.Seat(root, new Vector3(0, 1.6f, 0.8f));
         plane.onActivateCameraPreset = CameraPreset.TPP_PlaneFlying;
         plane.substateToPush = States.GameplayState.Substates.FLYING_VEHICLE;
-        var centre = new GameObject("PhysicCenter");
-        centre.Transform.SetParent(root.Transform, false);
-        centre.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
-        plane.physicCenter = centre;
+        plane.physicCenter = AircraftBody.Centre(root, new Vector3(0, 0.9f, 0));
         var propeller = model.Transform.Find("hull/propeller")!.GameObject;
         var spin = propeller.AddComponent<Rotor>();
         spin.model = propeller;
@@ -42,24 +39,9 @@ public static class PlaneTemplate
         // The propeller shows only while it spins.
         spin.isRotating = true;
         plane.sceneObjectsToDisableWhileStopped = [propeller];
-        plane.skeleton = Skeleton(root);
+        // Two at the wheels under the wings, two at the tail wheel's sides.
+        plane.skeleton = HoverVehicleSkeleton.Build(root, 0.39f, (-1.3f, 0.5f), (1.3f, 0.5f), (-0.6f, -2.5f), (0.6f, -2.5f));
         AircraftBody.DetectCrashes(root, plane);
         return root;
     });
-
-    // Two at the wheels under the wings, two at the tail wheel's sides.
-    private static HoverVehicleSkeleton Skeleton(GameObject root)
-    {
-        var holder = new GameObject("Skeleton");
-        holder.Transform.SetParent(root.Transform, false);
-        var skeleton = holder.AddComponent<HoverVehicleSkeleton>();
-        skeleton.hoverPoints = [.. new[] { (-1.3f, 0.5f), (1.3f, 0.5f), (-0.6f, -2.5f), (0.6f, -2.5f) }.Select(p =>
-        {
-            var point = new GameObject("HoverPoint");
-            point.Transform.SetParent(holder.Transform, false);
-            point.Transform.LocalPosition = new Vector3(p.Item1, 0.39f, p.Item2);
-            return point;
-        })];
-        return skeleton;
-    }
 }

@@ -31,7 +31,7 @@ public partial class HoverCar : VehicleController
     public UniversalAnalogInput? analogInput;
     public float traveledDistance;
     public List<Vector3> exitOffsets = [];
-    private Vector2 input;
+    protected Vector2 input;
     private float frameThrust;
     private float frameTurn;
 

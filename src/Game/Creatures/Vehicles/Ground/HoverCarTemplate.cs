@@ -22,11 +22,7 @@ public static class HoverCarTemplate
         foreach (var wheel in (ReadOnlySpan<string>)["frontLeft", "frontRight", "backLeft", "backRight"])
             model.Transform.Find("chassis/" + wheel)?.GameObject.SetActive(false);
         var hover = root.AddComponent<HoverCar>();
-        var skeletonObject = new GameObject("Skeleton");
-        skeletonObject.Transform.SetParent(root.Transform, false);
-        var skeleton = skeletonObject.AddComponent<HoverVehicleSkeleton>();
-        skeleton.hoverPoints = [.. new[] { (-0.9f, 1.4f), (0.9f, 1.4f), (-0.9f, -1.4f), (0.9f, -1.4f) }.Select(p => Point(skeletonObject, p.Item1, p.Item2))];
-        hover.skeleton = skeleton;
+        hover.skeleton = HoverVehicleSkeleton.Build(root, 0.5f, (-0.9f, 1.4f), (0.9f, 1.4f), (-0.9f, -1.4f), (0.9f, -1.4f));
         hover.config = Tuning;
         hover.body = root.GetComponent<Rigidbody>();
         hover.mainMesh = model;
@@ -36,12 +32,4 @@ public static class HoverCarTemplate
         hover.Enabled = false;
         return root;
     });
-
-    private static GameObject Point(GameObject skeleton, float x, float z)
-    {
-        var point = new GameObject("HoverPoint");
-        point.Transform.SetParent(skeleton.Transform, false);
-        point.Transform.LocalPosition = new Vector3(x, 0.5f, z);
-        return point;
-    }
 }

@@ -44,7 +44,8 @@ public static class BoatTemplate
         boat.onActivateCameraPreset = CameraPreset.TPP_BoatSwimming_Follow;
         boat.boatData = new BoatData { boatType = BoatType.Wood, increaseFishingRangeValue = 1, increaseFishingDeepValue = 1 };
         boat.steeringWheel = model.Transform.Find("hull/wheel")!.GameObject;
-        boat.skeleton = Skeleton(root);
+        // One at each corner of the hull, a little above its keel.
+        boat.skeleton = HoverVehicleSkeleton.Build(root, 0.3f, (-1f, 1.8f), (1f, 1.8f), (-1f, -1.8f), (1f, -1.8f));
         var seat = new GameObject("Seat");
         seat.Transform.SetParent(root.Transform, false);
         seat.Transform.LocalPosition = new Vector3(0, 0.9f, 0.2f);
@@ -53,20 +54,4 @@ public static class BoatTemplate
         root.AddComponent<BoatController>();
         return root;
     });
-
-    // One at each corner of the hull, a little above its keel.
-    private static HoverVehicleSkeleton Skeleton(GameObject root)
-    {
-        var holder = new GameObject("Skeleton");
-        holder.Transform.SetParent(root.Transform, false);
-        var skeleton = holder.AddComponent<HoverVehicleSkeleton>();
-        skeleton.hoverPoints = [.. new[] { (-1f, 1.8f), (1f, 1.8f), (-1f, -1.8f), (1f, -1.8f) }.Select(p =>
-        {
-            var point = new GameObject("HoverPoint");
-            point.Transform.SetParent(holder.Transform, false);
-            point.Transform.LocalPosition = new Vector3(p.Item1, 0.3f, p.Item2);
-            return point;
-        })];
-        return skeleton;
-    }
 }

@@ -18,9 +18,12 @@ public class CraftableDroper : Behaviour
 
     /// The recipe whose object this was: its name without the copies' suffixes, so a "Car" recipe does not claim
     /// a "CarTrailer".
-    public Craftable? FindRecipe()
+    public Craftable? FindRecipe() => FindRecipeOf(GameObject.Name);
+
+    /// The first recipe, in list order, whose object has exactly this name once the copies' suffixes are off.
+    public static Craftable? FindRecipeOf(string objectName)
     {
-        var name = GameObject.Name;
+        var name = objectName;
         while (name.EndsWith(CloneSuffix, StringComparison.Ordinal)) name = name[..^CloneSuffix.Length].TrimEnd();
         return Manager.GetIfPresent<CraftingManager>()?.GetCraftableList().Find(r => r.customCraftableObject != null && r.customCraftableObject.Name == name);
     }

@@ -1,0 +1,46 @@
+using Gameplay;
+
+namespace Tessaly;
+
+public partial class PlayerMovement
+{
+    /// How deep a water column the climb to its surface goes through at most.
+    public const int WaterClimbLimit = 64;
+
+    public GameObject? SpawnAndMountVehicle(VehicleController template) => SpawnAndMountVehicle(template, Vector3.Zero, false);
+
+    /// Makes a vehicle at the player, lifted clear of the blocks around, and seats the player in it. A water
+    /// vehicle is refused, and the player left where it stood, unless water lies where the player would land.
+    public GameObject? SpawnAndMountVehicle(VehicleController template, Vector3 spawnPosition, bool overridePosition)
+    {
+        var action = GameObject.FindObjectsByType<CameraEventsSender>(includeInactive: true)
+            .Select(sender => sender.GetHoverAction<VehicleHoverAction>()).FirstOrDefault(found => found != null);
+        if (action == null) return null;
+        // Over cells not loaded yet there is room at once.
+        var above = Transform.Position + new Vector3(0, 3, 0);
+        var landing = overridePosition ? spawnPosition : (FreeSpaceAbove(above) ?? above + Vector3.UnitY) + new Vector3(0, 3, 0);
+        var at = landing;
+        if (template.isWaterVehicle && !GetWaterSurfacePosition(ref at)) return null;
+        Transform.Position = landing;
+        var spawned = EngineObject.Instantiate(template.Transform.Root.GameObject, at, Transform.Rotation);
+        spawned.Name = template.GameObject.Name;
+        action.ForceEnterVehicle(spawned);
+        return spawned;
+    }
+
+    /// Moves the point up to the first cell above the water it is in; false when it is not in water (an unloaded
+    /// cell is not water).
+    public static bool GetWaterSurfacePosition(ref Vector3 position)
+    {
+        var water = Engine.usefulIDs.waterBlockID;
+        if (Engine.PositionToVoxelInfo(position)?.GetVoxel() != water) return false;
+        for (var n = 1; n <= WaterClimbLimit; n++)
+        {
+            var above = position + new Vector3(0, n, 0);
+            if (Engine.PositionToVoxelInfo(above)?.GetVoxel() == water) continue;
+            position = above;
+            return true;
+        }
+        return false;
+    }
+}
