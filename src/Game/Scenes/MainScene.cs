@@ -134,6 +134,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
+        CustomizationViews.AddPopups(gameplay);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);

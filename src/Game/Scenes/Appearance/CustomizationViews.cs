@@ -18,6 +18,14 @@ public static class CustomizationViews
         DressupViews.Register();
     }
 
+    /// A new player is asked their gender as soon as they are in the world; a returning one is dressed by it.
+    public static void AddPopups(GameplayState gameplay) => gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+    {
+        activationTime = 0.5f,
+        useHasShownKey = false,
+        customExecution = DataAsset.Create<ChooseGenderExe>(),
+    });
+
     public static FragmentComponent Tab() =>
         new() { fragmentName = PauseState.CustomizationTab, translationKey = "pause.tab.customization", defaultText = "Customization", templateResource = PAGE };
 
