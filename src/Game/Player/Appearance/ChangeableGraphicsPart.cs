@@ -22,7 +22,7 @@ public abstract class ChangeableGraphicsPart : DataAsset
     public void SetUp(ModernPlayerGraphicController controller, int index)
     {
         var catalogue = ModernSkinList.isInstance ? ModernSkinList.get : null;
-        var datas = catalogue?.GetGraphicsPartWithDatas().FirstOrDefault(e => e.ChangeableGraphicsPart == this)?.changeableGraphicsPartDatas;
+        var datas = catalogue?.GetDatas(this);
         if (datas == null || datas.Count == 0) return;
         if (index < 0 || index >= datas.Count) index = 0;
         SetUp(controller, datas[index]);

@@ -15,7 +15,7 @@ public class ChangeableMultiPart : ChangeableGraphicsPart
         if (data is not ChangeableMultiPartData outfit) return;
         foreach (var part in affectedParts)
         {
-            var entry = outfit.changeableGraphicPartWithDatas.FirstOrDefault(e => e.changeableGraphicsPart == part);
+            var entry = outfit.changeableGraphicPartWithDatas.FirstOrDefault(e => e.changeableGraphicsPart?.Name == part.Name);
             if (entry?.ChangeableGraphicsPartData != null) part.SetUp(controller, entry.ChangeableGraphicsPartData);
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Common.Managers;
 using Platform.Rendering;
 using Platform.UI;
@@ -44,32 +43,15 @@ public class ClothListItemConnector : GameUI.ScrollableItemConnector
         Revalidate(value);
     }
 
-    public void EnableOneOfLocks(bool ads)
-    {
-        tvBg?.SetActive(ads);
-        currencyLock?.SetActive(!ads);
-    }
+    private ClothLockBadges Badges => new(tvBg, currencyLock, otherLock, numberOfAdsNeeded, currencyText);
 
-    public void Revalidate(int value)
-    {
-        var text = value.ToString(CultureInfo.InvariantCulture);
-        if (currencyText != null) currencyText.Value = text;
-        if (numberOfAdsNeeded != null) numberOfAdsNeeded.Value = text;
-        if (value < 1) DisableAll();
-    }
+    public void EnableOneOfLocks(bool ads) => Badges.EnableOneOfLocks(ads);
 
-    public void DisableAll()
-    {
-        tvBg?.SetActive(false);
-        currencyLock?.SetActive(false);
-        otherLock?.SetActive(false);
-    }
+    public void Revalidate(int value) => Badges.Revalidate(value);
 
-    public void EnableOtherLock(bool enable)
-    {
-        DisableAll();
-        otherLock?.SetActive(enable);
-    }
+    public void DisableAll() => Badges.DisableAll();
+
+    public void EnableOtherLock(bool enable) => Badges.EnableOtherLock(enable);
 
     public void SetBodyElement(BodyPart part, int index)
     {

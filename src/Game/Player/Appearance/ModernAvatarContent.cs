@@ -74,6 +74,8 @@ public static class ModernAvatarContent
             Entry(shoes, feet.ToList<ChangeableGraphicsPartData>()),
         ];
         list.avatarGraphicsPart = face;
+        // Our preview camera aims at the model, so the whole avatar fits a little further off.
+        list.playerFragmentOffset = new Vector3(0, -0.4f, 3.2f);
         return list;
     }
 

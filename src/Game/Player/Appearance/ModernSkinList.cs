@@ -23,6 +23,11 @@ public partial class ModernSkinList : ComponentSingleton<ModernSkinList>
         return changeableGraphicsPartWithDatas;
     }
 
+    /// A part's choices in catalogue order. Parts are matched by name, which is also what the avatar saves, since a
+    /// copied model carries copies of its parts.
+    public List<ChangeableGraphicsPartData>? GetDatas(ChangeableGraphicsPart? part) =>
+        part == null ? null : GetGraphicsPartWithDatas().FirstOrDefault(e => e.ChangeableGraphicsPart?.Name == part.Name)?.changeableGraphicsPartDatas;
+
     /// Moves each specially unlocked choice to the place saved for it, once per run.
     public void LoadSavedList()
     {

@@ -9,12 +9,15 @@ namespace Scenes;
 public static class CustomizationViews
 {
     public const string PAGE = "UI/PauseTabs/Customization";
+    public const string PLAYER_PAGE = "UI/PauseTabs/Player";
+    public const string PLAYER_TAB = "Player";
 
     private const float CellSide = 96;
 
     public static void Register()
     {
         Resources.RegisterTemplate(PAGE, Page);
+        Resources.RegisterTemplate(PLAYER_PAGE, PlayerPage);
         DressupViews.Register();
     }
 
@@ -28,6 +31,78 @@ public static class CustomizationViews
 
     public static FragmentComponent Tab() =>
         new() { fragmentName = PauseState.CustomizationTab, translationKey = "pause.tab.customization", defaultText = "Customization", templateResource = PAGE };
+
+    public static FragmentComponent PlayerTab() =>
+        new() { fragmentName = PLAYER_TAB, translationKey = "pause.tab.player", defaultText = "Player", templateResource = PLAYER_PAGE };
+
+    /// The player tab: the model and its avatar picture on the left, the clothes page of the player's avatar kind on the right.
+    private static GameObject PlayerPage()
+    {
+        var page = ViewKit.FullScreen("PlayerFragment");
+        var fragment = page.AddComponent<ModernUI.States.PlayerFragment>();
+        var preview = ViewKit.Area("Preview", page.Transform, Vector2.Zero, new Vector2(0.42f, 1));
+        preview.AddComponent<RawImage>();
+        fragment.cameraPlayerPreview = preview.AddComponent<ModelPreviewCamera>();
+        fragment.rotator = preview.AddComponent<ModelDragRotator>();
+        fragment.clothesTabTemplate = Templates.Build(ClothesTab);
+        fragment.modernClothesTemplate = Templates.Build(PartsTab);
+        var avatars = ViewKit.Area("Avatars", page.Transform, new Vector2(0.02f, 0.8f), new Vector2(0.3f, 0.98f));
+        avatars.AddComponent<Image>().Color = new Color(0, 0, 0, 0.5f);
+        var element = avatars.AddComponent<ModernUI.States.PlayerAvatarElement>();
+        element.playerAvatarImage = ViewKit.Picture("Player", avatars.Transform, new Vector2(0.04f, 0.08f), new Vector2(0.46f, 0.92f), Color.White);
+        element.playerNoAvatarText = ViewKit.Label("NoPlayer", avatars.Transform, new Vector2(0, 0), new Vector2(0.5f, 1), "No avatar", 20);
+        element.petAvatarImage = ViewKit.Picture("Pet", avatars.Transform, new Vector2(0.54f, 0.08f), new Vector2(0.96f, 0.92f), Color.White);
+        element.petNoAvatarText = ViewKit.Label("NoPet", avatars.Transform, new Vector2(0.5f, 0), Vector2.One, "No pet", 20);
+        return page;
+    }
+
+    /// The parts avatar's clothes page: a row of choices per part, one under the other.
+    private static GameObject PartsTab()
+    {
+        var tab = ViewKit.Area("PartsTab", null, new Vector2(0.42f, 0), Vector2.One);
+        tab.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = tab.AddComponent<ModernCustomizationFragment>();
+        var rows = ViewKit.Area("Rows", tab.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
+        var column = rows.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 8;
+        column.ChildControlHeight = true;
+        column.ChildControlWidth = true;
+        fragment.scrollContentsParent = rows.Transform;
+        fragment.scrollTemplate = Templates.Build(() =>
+        {
+            var row = new GameObject("PartRow");
+            row.UseTransform<RectTransform>();
+            var layout = row.AddComponent<HorizontalLayoutGroup>();
+            layout.Spacing = 8;
+            layout.ChildForceExpandWidth = false;
+            return row;
+        });
+        fragment.clothesElementTemplate = PartCell();
+        return tab;
+    }
+
+    /// A choice of a part: its picture, the ads it still needs, or a lock for choices that open otherwise.
+    private static GameObject PartCell() => Templates.Build(() =>
+    {
+        const float side = 72;
+        var cell = new GameObject("PartCell");
+        cell.UseTransform<RectTransform>().SizeDelta = new Vector2(side, side);
+        cell.AddComponent<LayoutElement>().PreferredWidth = side;
+        var frame = cell.AddComponent<Image>();
+        frame.Color = PaletteViews.Tab;
+        cell.AddComponent<Button>().TargetGraphic = frame;
+        var item = cell.AddComponent<ClothItem>();
+        item.clothImage = ViewKit.Picture("Choice", cell.Transform, new Vector2(0.12f, 0.12f), new Vector2(0.88f, 0.88f), Color.White);
+        item.clothImage.RaycastTarget = false;
+        var ads = Badge(cell.Transform, "AdsLock", new Color(0.2f, 0.45f, 0.9f, 0.9f));
+        ViewKit.Label("Ad", ads.Transform, Vector2.Zero, new Vector2(0.5f, 1), "AD", 16);
+        item.numberOfAdsNeeded = ViewKit.Label("Count", ads.Transform, new Vector2(0.5f, 0), Vector2.One, "", 18);
+        item.tvBg = ads;
+        var other = Badge(cell.Transform, "OtherLock", new Color(0.35f, 0.2f, 0.45f, 0.9f));
+        ViewKit.Label("Locked", other.Transform, Vector2.Zero, Vector2.One, "LOCKED", 14);
+        item.otherLock = other;
+        return cell;
+    });
 
     private static GameObject Page()
     {

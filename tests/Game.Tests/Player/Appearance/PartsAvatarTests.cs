@@ -56,6 +56,17 @@ public sealed class PartsAvatarTests : IDisposable
         Assert.Equal(0, Avatar(isNPC: true).GetIndex(Part(ModernAvatarContent.TOP)));
     }
 
+    [Fact]
+    public void ACopiedModelStillFindsItsPartsInTheCatalogue()
+    {
+        Prefs.SetInt("clothes.Top", 2);
+        var template = ModernAvatarTemplate.Build("Template", isNPC: true, catalogue);
+        var copy = EngineObject.Instantiate(template).GetComponent<ModernPlayerGraphicController>()!;
+        copy.LoadSavedClothes();
+        Assert.Equal(2, copy.changeableGraphicsPartsConfigs.First(c => c.changeableGraphicsPartName == ModernAvatarContent.TOP).index);
+        Assert.Same(((ChangeableMaterialPartData)Datas(ModernAvatarContent.TOP)[2]).material, Worn(copy, ModernAvatarContent.TOP));
+    }
+
     [Theory]
     [InlineData(99)]
     [InlineData(-3)]
