@@ -82,6 +82,7 @@ public static class MainScene
         Add<DidYouKnowManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
+        Add<Gameplay.DressupManager>(root);
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
         var savedObjects = Add<SaveTransformsManager>(root);
@@ -134,7 +135,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
-        CustomizationViews.AddPopups(gameplay);
+        CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);

@@ -17,6 +17,8 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public Text? currencyAmount;
     public Button? wardrobeButton;
     public GameObject? clothesInstance;
+    /// What a host moves out of an advert banner's way.
+    public List<GameObject> objectsToMoveIfBanner = [];
     public HumanRepresentation? humanRep;
     public bool wasGraphicVisible;
 
@@ -75,6 +77,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         {
             clothesInstance = Instantiate(clothesTabTemplate, Transform);
             clothesInstance.GetComponent<Fragment>()?.Init(new CustomizationStartParameter(this, true));
+            objectsToMoveIfBanner.Add(clothesInstance);
         }
         InitHumanRepresentation();
         clothesInstance?.SetActive(true);

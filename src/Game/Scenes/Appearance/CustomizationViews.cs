@@ -10,7 +10,7 @@ public static class CustomizationViews
 {
     public const string PAGE = "UI/PauseTabs/Customization";
     public const string PLAYER_PAGE = "UI/PauseTabs/Player";
-    public const string PLAYER_TAB = "Player";
+    public const string PLAYER_TAB = PauseState.PlayerTab;
 
     private const float CellSide = 96;
 
@@ -21,13 +21,18 @@ public static class CustomizationViews
         DressupViews.Register();
     }
 
-    /// A new player is asked their gender as soon as they are in the world; a returning one is dressed by it.
-    public static void AddPopups(GameplayState gameplay) => gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+    /// A new player is asked their gender as soon as they are in the world, a returning one is dressed by it; the
+    /// wardrobe offers itself later.
+    public static void AddPopups(GameplayState gameplay, GameObject machine)
     {
-        activationTime = 0.5f,
-        useHasShownKey = false,
-        customExecution = DataAsset.Create<ChooseGenderExe>(),
-    });
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            activationTime = 0.5f,
+            useHasShownKey = false,
+            customExecution = DataAsset.Create<ChooseGenderExe>(),
+        });
+        DressupViews.AddPopup(gameplay, machine);
+    }
 
     public static FragmentComponent Tab() =>
         new() { fragmentName = PauseState.CustomizationTab, translationKey = "pause.tab.customization", defaultText = "Customization", templateResource = PAGE };

@@ -39,31 +39,47 @@ public sealed class PlayerTabTests : IDisposable
         EngineObject.DestroyImmediate(blocky.GameObject);
     }
 
-    private PlayerFragment Open()
+    private PlayerFragment? Open()
     {
         run!.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = CustomizationViews.PLAYER_TAB, disableAds = true });
         run.Step(0.3f);
         var pause = run.Machine.GetStateInstance<PauseState>()!;
-        return pause.fragments.Find(f => f.fragmentName == CustomizationViews.PLAYER_TAB)!.instance!.GetComponent<PlayerFragment>()!;
+        return pause.fragments.Find(f => f.fragmentName == CustomizationViews.PLAYER_TAB)?.instance?.GetComponent<PlayerFragment>();
+    }
+
+    [Theory]
+    [InlineData(false, PauseState.CustomizationTab, PauseState.PlayerTab)]
+    [InlineData(true, PauseState.PlayerTab, PauseState.CustomizationTab)]
+    public void ThePauseMenuHasTheClothesPageOfTheAvatarKindOnly(bool partsAvatar, string kept, string dropped)
+    {
+        Start(partsAvatar);
+        Open();
+        var names = run!.Machine.GetStateInstance<PauseState>()!.fragments.Select(f => f.fragmentName).ToList();
+        Assert.Contains(kept, names);
+        Assert.DoesNotContain(dropped, names);
     }
 
     [Fact]
-    public void ABlockyPlayerGetsTheClothesPageAndTheHeadPictureOfTheSkinWorn()
+    public void ForABlockyPlayerThePageHostsTheClothesTabAndShowsTheHeadOfTheSkinWorn()
     {
         Start(partsAvatar: false);
         var look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
         look.SetBodyPartMaterial(BodyPart.Head, 4);
         var model = look.graphicRepresentation!;
         var home = model.Transform.Parent;
-        var tab = Open();
+        var tab = EngineObject.Instantiate(Resources.Load<GameObject>(CustomizationViews.PLAYER_PAGE)!).GetComponent<PlayerFragment>()!;
+        tab.Init(null);
         Assert.NotNull(tab.clothesPanel!.GetComponent<CustomizationClothesTabFragment>());
         Assert.Same(tab.humanRep!.fakeParent!.Transform, model.Transform.Parent);
         Assert.Same(SkinList.playerList!.getSprite(BodyPart.Head, 4), PlayerAvatarElement.GetPlayerAvatar());
 
         tab.SetBodyPart(BodyPart.Legs, 2);
         Assert.Equal(2, Prefs.GetInt("clothes.legs", 0));
-        run!.Machine.PopState();
-        run.Step(0.3f);
+        tab.Disable();
+        Assert.Same(home, model.Transform.Parent);
+        tab.UpdateFragment();
+        Assert.NotNull(tab.humanRep);
+        tab.Destroy();
         Assert.Same(home, model.Transform.Parent);
     }
 
@@ -72,7 +88,7 @@ public sealed class PlayerTabTests : IDisposable
     {
         Start(partsAvatar: true);
         var avatar = (ModernPlayerGraphicController)PlayerGraphic.controlledPlayerInstance!.playerGraphicController!;
-        var tab = Open();
+        var tab = Open()!;
         var page = tab.clothesPanel!.GetComponent<ModernCustomizationFragment>()!;
         Assert.Equal(avatar.availableGraphicsParts.Count, page.scrollContentsParent!.ChildCount);
         Assert.Same(ModernSkinList.get!.GetGraphicsPartWithDatas()[1].changeableGraphicsPartDatas[0].render, PlayerAvatarElement.GetPlayerAvatar());
@@ -92,7 +108,7 @@ public sealed class PlayerTabTests : IDisposable
     {
         Start(partsAvatar: true);
         var avatar = (ModernPlayerGraphicController)PlayerGraphic.controlledPlayerInstance!.playerGraphicController!;
-        var page = Open().clothesPanel!.GetComponent<ModernCustomizationFragment>()!;
+        var page = Open()!.clothesPanel!.GetComponent<ModernCustomizationFragment>()!;
         var hairs = ModernSkinList.get!.GetGraphicsPartWithDatas()[2];
         var special = hairs.changeableGraphicsPartDatas.FindIndex(d => d.customUnlock);
         var cell = page.scrollContentsParent!.GetChild(2).GetChild(special);
