@@ -91,6 +91,9 @@ public sealed class AutoPlayer : Behaviour
             case GenericPopupState question when ChooseGenderExe.genderFromPrefs == -1 && question.connector?.rightButton is { } male:
                 Press(male);
                 break;
+            case InitCustomizationState first when first.connector?.applyButton is { } next:
+                Press(next);
+                break;
             case TitleState title when title.connector?.startButton is { } play:
                 Press(play);
                 break;

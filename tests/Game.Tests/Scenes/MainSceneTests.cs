@@ -51,7 +51,7 @@ public sealed class MainSceneTests : IDisposable
         Assert.Equal(new[]
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
-                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager",
+                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager", "DressupManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
                 "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "InteractiveAnimationsManager", "PetManager", "PetSystemManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "QuestManager",

@@ -89,10 +89,12 @@ public class ChooseGenderExe : InitialPopupExecution
         SkinList.customPlayerSkinList = list;
     }
 
+    /// A new player then picks their first clothes.
     private void Choose(StateMachineManager? machine, SkinList.Skin.Gender gender)
     {
         ChooseGender(gender);
         machine?.PopState();
+        if (machine?.ContainsState<InitCustomizationState>() == true) machine.PushState<InitCustomizationState>();
     }
 
     private static DressupClothesPlacement? PlayerPlacement()

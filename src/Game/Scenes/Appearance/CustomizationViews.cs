@@ -11,6 +11,8 @@ public static class CustomizationViews
     public const string PAGE = "UI/PauseTabs/Customization";
     public const string PLAYER_PAGE = "UI/PauseTabs/Player";
     public const string PLAYER_TAB = PauseState.PlayerTab;
+    public const string FIRST_CUSTOMIZATION = "UI/Screens/FirstCustomization";
+    public const string BABY_CUSTOMIZATION = "UI/Screens/BabyCustomization";
 
     private const float CellSide = 96;
 
@@ -18,6 +20,10 @@ public static class CustomizationViews
     {
         Resources.RegisterTemplate(PAGE, Page);
         Resources.RegisterTemplate(PLAYER_PAGE, PlayerPage);
+        Resources.RegisterTemplate(FIRST_CUSTOMIZATION, () => FlowView<InitCustomizationStateConnector>("FirstCustomizationView",
+            (c, flow, apply) => (c.customizationEngineFragment, c.applyButton) = (flow, apply), FirstCustomizationTabs));
+        Resources.RegisterTemplate(BABY_CUSTOMIZATION, () => FlowView<BabyCustomizationStateConnector>("BabyCustomizationView",
+            (c, flow, apply) => (c.customization, c.applyButton) = (flow, apply), BabyTabs));
         DressupViews.Register();
     }
 
@@ -36,6 +42,91 @@ public static class CustomizationViews
 
     public static FragmentComponent Tab() =>
         new() { fragmentName = PauseState.CustomizationTab, translationKey = "pause.tab.customization", defaultText = "Customization", templateResource = PAGE };
+
+    /// The screens that walk through a customisation flow page by page.
+    public static void AddStates(GameObject machine)
+    {
+        MainScene.AddState<InitCustomizationState>(machine).uiTemplateResource = FIRST_CUSTOMIZATION;
+        MainScene.AddState<BabyCustomizationState>(machine).uiTemplateResource = BABY_CUSTOMIZATION;
+    }
+
+    private static CustomizationTabInfo[] FirstCustomizationTabs()
+    {
+        var clothes = DataAsset.Create<TabInfoPlayer>();
+        clothes.templateToSpawn = Templates.Build(ClothesTab);
+        clothes.tabIcon = ShirtIcon();
+        return [clothes];
+    }
+
+    private static CustomizationTabInfo[] BabyTabs()
+    {
+        var clothes = DataAsset.Create<TabInfoBaby>();
+        clothes.templateToSpawn = Templates.Build(BabyTab);
+        clothes.tabIcon = ShirtIcon();
+        return [clothes];
+    }
+
+    private static Platform.Rendering.Sprite ShirtIcon() => CurrencyIcons.Paint((x, y) =>
+        (MathF.Abs(x) < 0.45f && y < 0.5f && y > -0.7f) || (MathF.Abs(x) < 0.85f && y > 0.1f && y < 0.5f)
+            ? new Color32(90, 150, 230, 255) : new Color32(0, 0, 0, 0));
+
+    /// A flow screen: the preview on the left, the pages on the right, the tab buttons above and the apply button below.
+    private static GameObject FlowView<TConnector>(string name, Action<TConnector, CustomizationEngineFragment, Button> wire, Func<CustomizationTabInfo[]> tabs)
+        where TConnector : Common.Managers.States.UI.UIConnector, new()
+    {
+        var view = ViewKit.FullScreen(name);
+        view.AddComponent<Image>().Color = PaletteViews.Panel with { A = 1 };
+        var connector = view.AddComponent<TConnector>();
+        var area = ViewKit.Area("Flow", view.Transform, new Vector2(0.02f, 0.14f), new Vector2(0.98f, 0.86f));
+        var flow = area.AddComponent<CustomizationEngineFragment>();
+        flow.startCustomization = true;
+        var preview = ViewKit.Area("Preview", area.Transform, Vector2.Zero, new Vector2(0.42f, 1));
+        preview.AddComponent<RawImage>();
+        flow.camera = preview.AddComponent<ModelPreviewCamera>();
+        flow.rotator = preview.AddComponent<ModelDragRotator>();
+        flow.windowsParent = ViewKit.Area("Pages", area.Transform, Vector2.Zero, Vector2.One).Transform;
+        var row = ViewKit.Area("Tabs", view.Transform, new Vector2(0.44f, 0.87f), new Vector2(0.98f, 0.98f));
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 10;
+        layout.ChildForceExpandWidth = false;
+        flow.tabsParent = row.Transform;
+        flow.tabTemplate = Templates.Build(() =>
+        {
+            var tab = new GameObject("FlowTab");
+            tab.UseTransform<RectTransform>().SizeDelta = new Vector2(90, 90);
+            tab.AddComponent<LayoutElement>().PreferredWidth = 90;
+            var face = tab.AddComponent<Image>();
+            face.Color = PaletteViews.Accent;
+            tab.AddComponent<Button>().TargetGraphic = face;
+            ViewKit.Picture("Icon", tab.Transform, new Vector2(0.15f, 0.15f), new Vector2(0.85f, 0.85f), Color.White).RaycastTarget = false;
+            return tab;
+        });
+        flow.tabInfos = tabs();
+        ViewKit.Label("Title", view.Transform, new Vector2(0.02f, 0.87f), new Vector2(0.42f, 0.98f), "Choose your look", 40, PaletteViews.Accent);
+        wire(connector, flow, ViewKit.Button("Apply", view.Transform, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.12f), "NEXT", PaletteViews.Accent));
+        return view;
+    }
+
+    /// The baby's clothes: heads, bodies and legs in three plain rows of cells.
+    private static GameObject BabyTab()
+    {
+        var tab = ViewKit.Area("BabyTab", null, new Vector2(0.42f, 0), Vector2.One);
+        tab.AddComponent<Image>().Color = PaletteViews.Panel;
+        var baby = tab.AddComponent<CustomizationBabyTabFragment>();
+        Transform Row(string name, int row)
+        {
+            var list = ViewKit.Area(name, tab.Transform, new Vector2(0, 1 - (row + 1) / 3f + 0.02f), new Vector2(0, 1 - row / 3f - 0.02f));
+            var layout = list.AddComponent<HorizontalLayoutGroup>();
+            layout.Spacing = 8;
+            layout.ChildForceExpandWidth = false;
+            return list.Transform;
+        }
+        baby.headScrollParent = Row("Heads", 0);
+        baby.bodyScrollParent = Row("Bodies", 1);
+        baby.legsScrollParent = Row("Legs", 2);
+        baby.clothesElementTemplate = PartCell();
+        return tab;
+    }
 
     public static FragmentComponent PlayerTab() =>
         new() { fragmentName = PLAYER_TAB, translationKey = "pause.tab.player", defaultText = "Player", templateResource = PLAYER_PAGE };

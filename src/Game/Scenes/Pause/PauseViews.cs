@@ -41,6 +41,7 @@ public static class PauseViews
         pause.buttonTemplate = TabButton();
         EquipmentViews.AddState(machine);
         DressupViews.AddState(machine);
+        CustomizationViews.AddStates(machine);
         pause.fragments =
         [
             new FragmentComponent { fragmentName = "Blocks", translationKey = "pause.tab.blocks", defaultText = "Blocks", template = PaletteViews.BlocksFragmentTemplate() },
