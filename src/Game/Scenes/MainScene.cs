@@ -104,8 +104,11 @@ public static class MainScene
         Add<BoneCurrencyManager>(root);
         var quests = Add<QuestManager>(root);
         quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
+        quests.questIndicatorTemplate = QuestContent.IndicatorTemplate();
+        QuestContent.MarkQuestCreatures(root.GetComponentInChildren<MobsManager>()!);
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
+        Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
