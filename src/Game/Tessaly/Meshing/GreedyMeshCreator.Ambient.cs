@@ -141,6 +141,8 @@ public partial class GreedyMeshCreator
         return key;
     }
 
+    private static byte Occlusion(ulong key, int corner) => (byte)(Corner(key, corner) & 7);
+
     private static Vector2 PairOf(ulong key, int corner)
     {
         var bits = Corner(key, corner);
@@ -176,6 +178,11 @@ public partial class GreedyMeshCreator
                 h++;
         }
 
+        var shade = data.cornerOcclusion;
+        shade[0] = Occlusion(start, 0);
+        shade[1] = Occlusion(keys[n + w - 1], 1);
+        shade[2] = Occlusion(keys[n + w - 1 + (h - 1) * side], 2);
+        shade[3] = Occlusion(keys[n + (h - 1) * side], 3);
         if (withNormals)
         {
             var finals = data.verticesUVs!;
