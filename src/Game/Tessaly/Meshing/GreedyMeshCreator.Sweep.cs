@@ -42,7 +42,7 @@ public partial class GreedyMeshCreator
         var flags = MeshingBlockFlags.For(blocks);
         // Most chunks under the ground show no face at all: they are left before any occlusion work.
         if (EnclosedChunks.IsEnclosed(chunk, flags)) return;
-        data.cells.Fill(chunk, flags.FaceClasses, (ushort)blueprintIndex);
+        data.cells.Fill(chunk, flags);
         NoteCells(data, flags, blocks);
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
