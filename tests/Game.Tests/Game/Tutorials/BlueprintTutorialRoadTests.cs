@@ -129,17 +129,20 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.True(SimpleRepeatButton.skipPointerUp, "Lifting the finger must not let go of a held button.");
         Assert.Equal(PlayerMovement.Mode.FLYING, Player.GetMode());
 
-        // A tap's fill does not count; holding digs at the ghost, each dig fills one cell.
+        // A tap's fill does not count; holding digs at the ghost, each dig fills one cell. (A late settings answer
+        // may have put the remote flag back meanwhile.)
+        CraftingSettings.Current!.settings.SetBool(CraftingSettings.keyBlueprintsHoldBuildEnabled(), true);
+        var inside = house.placedBlueprintData!.position.ToVector3();
         Registry.FillVoxelInPosition(Controller.highlightBlock!.Transform.Position, true);
-        for (var held = 1; held < BlueprintLesson.HoldFillsToMoveOn; held++) Controller.DeleteBlueprint(Controller.hitPosition, true);
+        for (var held = 1; held < BlueprintLesson.HoldFillsToMoveOn; held++) Controller.DeleteBlueprint(inside, true);
         boot.StepFor(0.3f);
         Assert.Equal("Hold to fill!", TutorialOverlay.PanelText());
-        Controller.DeleteBlueprint(Controller.hitPosition, true);
+        Controller.DeleteBlueprint(inside, true);
         WaitForText("Now you can finish filling blueprint by yourself");
         Assert.False(SimpleRepeatButton.skipPointerUp);
         Assert.Equal(BlueprintLesson.HoldFillsToMoveOn + 1, house.placedVoxels.Count);
         // Later fills only count.
-        Controller.DeleteBlueprint(Controller.hitPosition, true);
+        Controller.DeleteBlueprint(inside, true);
         boot.StepFor(0.3f);
         Assert.Equal("Now you can finish filling blueprint by yourself", TutorialOverlay.PanelText());
 
