@@ -85,16 +85,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void InitHumanRepresentation()
     {
-        if (humanRep != null) return;
-        var player = PlayerGraphic.controlledPlayerInstance;
-        if (player?.playerGraphicController == null) return;
-        player.ShowBodyAndLegs();
-        humanRep = new HumanRepresentation(player);
-        preview?.SetFilming(true);
-        humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
-        player.ShowPlayerGraphic();
-        // In first person the camera sits in the head, so head, hat and hair stay hidden there.
-        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        humanRep ??= HumanRepresentation.OfControlledPlayer(preview, SetPlayerRepresentationPlace);
     }
 
     public void SetPlayerRepresentationPlace(GameObject holder)

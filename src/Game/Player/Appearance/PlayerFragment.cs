@@ -64,14 +64,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
 
     public void InitHumanRepresentation()
     {
-        var player = Player;
-        if (humanRep != null || player?.playerGraphicController == null) return;
-        player.ShowBodyAndLegs();
-        humanRep = new HumanRepresentation(player);
-        cameraPlayerPreview?.SetFilming(true);
-        humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
-        player.ShowPlayerGraphic();
-        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        humanRep ??= HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace);
     }
 
     /// The parts avatar stands where its catalogue says, the blocky one at the tab's own offset.

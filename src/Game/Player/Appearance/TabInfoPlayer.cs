@@ -11,14 +11,7 @@ public class TabInfoPlayer : CustomizationTabInfo
 
     public override void SetupRepresentation()
     {
-        var player = PlayerGraphic.controlledPlayerInstance;
-        if (humanRep != null || player?.playerGraphicController == null) return;
-        player.ShowBodyAndLegs();
-        humanRep = new HumanRepresentation(player);
-        camera?.SetFilming(true);
-        humanRep.UIModeOn(Place, true);
-        player.ShowPlayerGraphic();
-        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        humanRep ??= HumanRepresentation.OfControlledPlayer(camera, Place);
     }
 
     /// Expects a body part and an index.
