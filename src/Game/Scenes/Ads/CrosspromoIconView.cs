@@ -29,7 +29,7 @@ public static class CrosspromoIconView
         var gif = ViewKit.Area("GifIcon", animated.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f));
         gif.AddComponent<RawImage>().RaycastTarget = false;
         gif.SetActive(false);
-        var header = ViewKit.Label("Header", animated.Transform, new Vector2(0f, 0.78f), new Vector2(1f, 1f), "", 22);
+        var header = ViewKit.Label("Header", animated.Transform, new Vector2(-0.2f, 0.8f), new Vector2(1.2f, 1.05f), "", 18);
         header.GameObject.AddComponent<CurvedText>();
         header.GameObject.AddComponent<LetterSpacing>();
         var close = ViewKit.Button("XButton", root.Transform, new Vector2(0.8f, 0.8f), new Vector2(1f, 1f), "X", Close);
