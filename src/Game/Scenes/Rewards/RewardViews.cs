@@ -29,6 +29,7 @@ public static class RewardViews
         Resources.RegisterTemplate(LEVEL_UP, LevelUp);
         Resources.RegisterTemplate(WATCH_AD, WatchAd);
         OneRewardViews.Register();
+        CollectViews.Register();
     }
 
     /// The reward screens on the state machine, and their popups on the universal popup.
@@ -54,6 +55,7 @@ public static class RewardViews
         watchAd.uiTemplateResource = WATCH_AD;
         watchAd.rewardTemplate = RewardTile();
         OneRewardViews.AddState(machine);
+        CollectViews.AddState(machine);
         var popups = machine.GetComponentInChildren<UniversalPopupState>() ?? AddState<UniversalPopupState>(machine);
         popups.uiTemplate ??= Templates.Build("UniversalPopupView", v =>
         {
