@@ -36,6 +36,8 @@ public static class CreatureTemplates
     public const string Helicopter = "Vehicles/Helicopter";
     public const string WarPlane = "Vehicles/WarPlane";
     public const string WarHelicopter = "Vehicles/WarHelicopter";
+    public const string WarTank = "Vehicles/WarTank";
+    public const string WarShip = "Vehicles/WarShip";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -76,6 +78,8 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
         Resources.RegisterTemplate(WarPlane, () => WarVehicleTemplates.Plane("War Plane"));
         Resources.RegisterTemplate(WarHelicopter, () => WarVehicleTemplates.Helicopter("War Helicopter"));
+        Resources.RegisterTemplate(WarTank, () => WarVehicleTemplates.Tank("War Tank"));
+        Resources.RegisterTemplate(WarShip, () => WarVehicleTemplates.Ship("War Ship"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
 
