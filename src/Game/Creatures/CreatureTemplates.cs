@@ -37,6 +37,7 @@ public static class CreatureTemplates
     public const string WarPlane = "Vehicles/WarPlane";
     public const string WarHelicopter = "Vehicles/WarHelicopter";
     public const string WarTank = "Vehicles/WarTank";
+    public const string FieldCannon = "Vehicles/Cannon";
     public const string WarShip = "Vehicles/WarShip";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
@@ -79,6 +80,7 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(WarPlane, () => WarVehicleTemplates.Plane("War Plane"));
         Resources.RegisterTemplate(WarHelicopter, () => WarVehicleTemplates.Helicopter("War Helicopter"));
         Resources.RegisterTemplate(WarTank, () => WarVehicleTemplates.Tank("War Tank"));
+        Resources.RegisterTemplate(FieldCannon, () => CannonTemplate.Build("Cannon"));
         Resources.RegisterTemplate(WarShip, () => WarVehicleTemplates.Ship("War Ship"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
