@@ -38,6 +38,9 @@ public static class CreatureTemplates
     public const string WarHelicopter = "Vehicles/WarHelicopter";
     public const string WarTank = "Vehicles/WarTank";
     public const string FieldCannon = "Vehicles/Cannon";
+    public const string Skateboard = "Vehicles/Skateboard";
+    public const string Surfboard = "Vehicles/Surfboard";
+    public const string DeliveryVan = "Vehicles/DeliveryVan";
     public const string WarShip = "Vehicles/WarShip";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
@@ -81,6 +84,9 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(WarHelicopter, () => WarVehicleTemplates.Helicopter("War Helicopter"));
         Resources.RegisterTemplate(WarTank, () => WarVehicleTemplates.Tank("War Tank"));
         Resources.RegisterTemplate(FieldCannon, () => CannonTemplate.Build("Cannon"));
+        Resources.RegisterTemplate(Skateboard, () => SkateboardTemplate.Build("Skateboard"));
+        Resources.RegisterTemplate(Surfboard, () => SkateboardTemplate.BuildSurfboard("Surfboard"));
+        Resources.RegisterTemplate(DeliveryVan, () => DeliveryTemplates.Van("Delivery Van"));
         Resources.RegisterTemplate(WarShip, () => WarVehicleTemplates.Ship("War Ship"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
