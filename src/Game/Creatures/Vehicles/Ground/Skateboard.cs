@@ -46,6 +46,9 @@ public class Skateboard : VehicleController
     public Quaternion rideRotation = Quaternion.Identity;
     public Collider? groundCollider;
 
+    /// The blocks the board grinds along; their types are looked up once the block table is loaded.
+    public ushort[] grindBlocks = [];
+
     /// The board's speed, refreshed every frame while ridden.
     public float velocity { get; protected set; }
 
@@ -54,6 +57,11 @@ public class Skateboard : VehicleController
     protected bool IsSliding => trickChecker != null && trickChecker.isSliding;
 
     protected HoverVehicleConfig Config => config ??= new HoverVehicleConfig();
+
+    protected override void Start()
+    {
+        if (trickChecker != null && trickChecker.canMoveOnTracks.Count == 0) trickChecker.canMoveOnTracks = [.. grindBlocks.Select(Engine.GetVoxelType)];
+    }
 
     public override void VehicleActivate(GameObject player)
     {

@@ -38,7 +38,7 @@ public static class SkateboardTemplate
     {
         board.jumpForce = 60f;
         board.trickChecker = board.GameObject.AddComponent<TrickChecker>();
-        board.trickChecker.canMoveOnTracks = [.. RailBlocks.Select(Engine.GetVoxelType)];
+        board.grindBlocks = RailBlocks;
     });
 
     public static GameObject BuildSurfboard(string name) => Board<Surfboard>(name, "surfboard", SurfTuning, board =>
