@@ -1,4 +1,3 @@
-using Common.Behaviours;
 using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
@@ -9,9 +8,6 @@ namespace Gameplay;
 /// a seat behind it. It stands under an object of its own, which the world knows it by.
 public static class CannonTemplate
 {
-    /// The cannons' flying shell, made with the fighting content.
-    private const string ShellPath = "Weapons/Shell";
-
     public static GameObject Build(string name) => Templates.Build(() =>
     {
         var holder = new GameObject(name);
@@ -32,10 +28,8 @@ public static class CannonTemplate
         body.Mass = 50f;
         body.Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
         var barrel = model.Transform.Find("carriage/barrel")!;
-        var gun = barrel.GameObject.AddComponent<TankCannon>();
-        gun.id = 15;
-        gun.verticalRotationObject = barrel.GameObject;
-        gun.muzzle = barrel.Find("muzzle")!.GameObject;
+        // Turned by the stick, not by the view: only the barrel follows the camera.
+        var gun = WarVehicleTemplates.Cannon<TankCannon>(null, barrel, barrel.Find("muzzle")!, 15);
         gun.maxRotationVertical = 15f;
         gun.verticalRotationMult = 0f;
         gun.shootingRateHz = 0.6f;
@@ -44,8 +38,6 @@ public static class CannonTemplate
         gun.distance = 50f;
         gun.damage = 10f;
         gun.baseExplosionDmg = 3f;
-        gun.projectileTemplate = Resources.Load<GameObject>(ShellPath);
-        gun.explosionTemplate = Templates.Build(() => BurstEffect.Build("CannonBlast", new Color(1f, 0.6f, 0.2f, 1f), 50, 1f, 5f, 0.3f, 180f));
         root.AddComponent<WeaponizedVehicle>();
         root.AddComponent<SurvivalVehicle>();
         var cannon = root.AddComponent<Cannon>();

@@ -13,7 +13,7 @@ public static class WarVehicleTemplates
     public const float HpPerFix = 20f;
 
     /// The cannons' flying shell, made with the fighting content.
-    private const string ShellPath = "Weapons/Shell";
+    public const string ShellPath = "Weapons/Shell";
 
     /// Our own tuning: a heavy hull that creeps, turns on the spot and climbs a block on its springs.
     public static readonly HoverVehicleConfig TankTuning = new()
@@ -171,11 +171,12 @@ public static class WarVehicleTemplates
         return seat;
     }
 
-    private static T Cannon<T>(Transform yaw, Transform pitch, Transform muzzle, int id) where T : TankCannon, new()
+    /// A cannon on its barrel, turned by its own parts, firing our shell with a burst where it lands.
+    public static T Cannon<T>(Transform? yaw, Transform pitch, Transform muzzle, int id) where T : TankCannon, new()
     {
         var cannon = pitch.GameObject.AddComponent<T>();
         cannon.id = id;
-        cannon.horizontalRotationObject = yaw.GameObject;
+        cannon.horizontalRotationObject = yaw?.GameObject;
         cannon.verticalRotationObject = pitch.GameObject;
         cannon.muzzle = muzzle.GameObject;
         cannon.shootingRateHz = 0.8f;
