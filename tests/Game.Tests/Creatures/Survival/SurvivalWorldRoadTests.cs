@@ -91,4 +91,25 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(before, Engine.PositionToVoxelInfo(spot)!.GetVoxel());
         Assert.NotNull(SurvivalManager.Current);
     }
+
+    [Fact]
+    public void APlaneCrashOffersOneSecondLifeAndRefusingItEndsTheRun()
+    {
+        NewSurvivalWorld();
+        var player = SurvivalManager.Current!.player!;
+        var plane = EngineObject.Instantiate(PlaneTemplate.Build("Plane"), player.Transform.Position + new Vector3(0, 30, 0), Quaternion.Identity)
+            .GetComponent<PlaneController>()!;
+        plane.isInUse = true;
+        plane.player = player;
+
+        plane.OnCollision(plane.Transform);
+        plane.OnCollision(plane.Transform);
+        var offer = Screen<AdForRespawnState>();
+        Assert.Single(GameObject.FindObjectsByType<AdForRespawnStateConnector>());
+        Assert.Equal("gameover.score", offer.connector!.secondText!.translationKey);
+
+        // The crash kills the rider: the run is over.
+        offer.connector.cancelButton!.OnClick.Invoke();
+        Screen<GameOverState>();
+    }
 }

@@ -2,11 +2,14 @@ using System.Collections;
 using Common.Behaviours;
 using Common.Facts;
 using Common.Gameplay;
+using Common.Managers;
 using Gameplay.Audio;
 using Platform.Animation;
 using Platform.Audio;
+using Platform.Diagnostics;
 using Platform.Physics;
 using Platform.Rendering;
+using States;
 using Tessaly;
 
 namespace Gameplay;
@@ -208,6 +211,37 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         TogglePlaneSound(false);
         if (!isInUse) return;
         OnHitEffects(Vector3.UnitY);
+        ShowPopupOnCollision();
+    }
+
+    /// A rider who may buy a second life is offered one, unless the offer shows already.
+    public void ShowPopupOnCollision()
+    {
+        if (player?.GetComponent<PlayerController>() is not { showAdPopupOnDeath: true }) return;
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<AdForRespawnState>() || machine.IsCurrentStateA<AdForRespawnState>()) return;
+        machine.PushState<AdForRespawnState>(new AdForRespawnStartParameter("gameover.watchads", "menu.watch", "resetworld.return",
+            new PopupTextConfig("YOUR SCORE:", "gameover.score"), TryToShowAd, RefuseRespawn));
+    }
+
+    private void TryToShowAd()
+    {
+        Log.Info("Trying to show ad");
+        Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_RESPAWN, watched =>
+        {
+            if (!watched) return;
+            Respawn();
+            Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        }, null, "Rewarded");
+    }
+
+    // No second life: the crash kills the rider.
+    private void RefuseRespawn()
+    {
+        Log.Info("Refused!");
+        if (player?.GetComponentInChildren<Health>() is not { } health) return;
+        health.invulnerability = false;
+        health.OnHit(100f, Vector3.UnitY, 1f);
     }
 
     public void OnHitEffects(Vector3 dir)
