@@ -57,6 +57,7 @@ public static class CraftingContent
     [
         ("Vehicles/WarPlane", [(IRON, 6), (COPPER, 3), (WOOD, 2)]),
         ("Vehicles/WarHelicopter", [(IRON, 8), (COPPER, 4)]),
+        ("Combat/MechItem", [(IRON, 10), (COPPER, 4), (GOLD, 1)]),
     ];
 
     private const int None = -1;
