@@ -15,7 +15,7 @@ public class KnightTutorialGenerator : SurvivalOnboardingTutorial
 
     /// The sword's row while the backpack holds what its next level needs, else the shield's.
     protected override string UpgradeButtonPath =>
-        GameObject.FindFirstObjectByType<Equipment>()?.GetFirstEquipment(KnightFragment.SWORD) is { } sword && GameObject.FindFirstObjectByType<Backpack>() is { } backpack && sword.CanBeUpgraded(backpack)
+        PlayerInventory.Equipment?.GetFirstEquipment(KnightFragment.SWORD) is { } sword && PlayerInventory.Backpack is { } backpack && sword.CanBeUpgraded(backpack)
             ? SWORD_BUTTON
             : SHIELD_BUTTON;
 

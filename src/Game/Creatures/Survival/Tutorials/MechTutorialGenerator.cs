@@ -59,7 +59,7 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
     // Enough for the first weapon upgrade, and a free chest for the shop.
     private static void GiveShardsAndChest()
     {
-        var backpack = GameObject.FindFirstObjectByType<Backpack>();
+        var backpack = PlayerInventory.Backpack;
         var shard = Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(SHARD);
         if (backpack != null && shard != null)
             for (var i = 0; i < SHARDS; i++) backpack.TryPlace(shard);

@@ -88,7 +88,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         return step;
     }
 
-    protected static string Key(int number) => KEY + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Key(int number) => KEY + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// A hole round a target looked up as the step begins. A target that is not there leaves the step over the
     /// whole screen, so a tap anywhere still runs its actions.
