@@ -19,13 +19,7 @@ public static class OnboardingDemoScene
         EquipmentContent.Register();
         DemoGameplayScene.Load(sceneName, root =>
         {
-            DemoGameplayScene.Add<ColorManager>(root);
-            DemoGameplayScene.Add<CommonUIManager>(root);
-            DemoGameplayScene.Add<StatsManager>(root);
-            DemoGameplayScene.Add<ModelManager>(root);
-            CurrencyHud.AddManagers(root);
-            EquipmentContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
-            EquipmentContent.Fill(DemoGameplayScene.Add<ItemVInventory.ItemsManager>(root));
+            EquipmentDemo.AddGearManagers(root);
             CombatContent.AddSurvivalManager(root);
         }, machine =>
         {
