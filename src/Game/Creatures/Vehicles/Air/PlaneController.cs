@@ -21,6 +21,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
 {
     public const float DeadZone = 0.15f;
     public const float RespawnLift = 20f;
+    public const float RefusedRespawnDamage = 100f;
 
     public PlaneVehicleConfig? config;
     public GameObject? vehicleSkeletonTemplate;
@@ -212,6 +213,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         if (!isInUse) return;
         OnHitEffects(Vector3.UnitY);
         ShowPopupOnCollision();
+<<<<<<< HEAD
     }
 
     /// A rider who may buy a second life is offered one, unless the offer shows already.
@@ -242,7 +244,45 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         if (player?.GetComponentInChildren<Health>() is not { } health) return;
         health.invulnerability = false;
         health.OnHit(100f, Vector3.UnitY, 1f);
+=======
+>>>>>>> main
     }
+
+    /// The last driver may watch an ad to fly on from above the crash, or refuse and die.
+    public void ShowPopupOnCollision()
+    {
+        if (player?.GetComponent<PlayerController>() is not { showAdPopupOnDeath: true }) return;
+        if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || !machine.ContainsState<AdForRespawnState>() || machine.IsCurrentStateA<AdForRespawnState>()) return;
+        var driver = player;
+        machine.PushState<AdForRespawnState>(new AdForRespawnStartParameter("gameover.watchads", "menu.watch", "resetworld.return",
+            new PopupTextConfig("YOUR SCORE:", "gameover.score"),
+            () =>
+            {
+                Log.Info("Trying to show ad");
+                TryToShowAd();
+            },
+            () =>
+            {
+                Log.Info("Refused!");
+                if (driver.GetComponent<Health>() is not { } health)
+                {
+                    // Nobody to die here: the offer must not stay open.
+                    Manager.GetIfPresent<StateMachineManager>()?.PopState();
+                    return;
+                }
+                health.invulnerability = false;
+                health.OnHit(RefusedRespawnDamage, Vector3.UnitY, 1f);
+            }));
+    }
+
+    /// A watched ad puts the plane back in the air and closes the popup; a failed one leaves it where it crashed.
+    public void TryToShowAd() =>
+        Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_RESPAWN, watched =>
+        {
+            if (!watched) return;
+            Respawn();
+            Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        }, null, "Rewarded");
 
     public void OnHitEffects(Vector3 dir)
     {
