@@ -16,13 +16,13 @@ public class SurvivalWorld : Behaviour, IGameCallbacksListener
     {
         Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
         ShowDayModules();
-        OfferRespawnAfterCrash(true);
     }
 
     protected override void OnDestroy()
     {
         Manager.GetIfPresent<GameCallbacksManager>()?.UnregisterObject(this);
-        OfferRespawnAfterCrash(false);
+        // A crash in the next, peaceful world offers no second life.
+        if (player != null && player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = false;
         if (WalkingSubstate() is { } walking) foreach (var module in added) walking.modules.Remove(module);
         added.Clear();
     }
@@ -38,12 +38,6 @@ public class SurvivalWorld : Behaviour, IGameCallbacksListener
     public void OnGameSavedFrequent() { }
 
     public void OnGameSavedInfrequent() { }
-
-    // A crash in a survival world can cost the run, so it comes with the offer of a second life.
-    private void OfferRespawnAfterCrash(bool offer)
-    {
-        if (player != null && player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = offer;
-    }
 
     private void ShowDayModules()
     {

@@ -213,39 +213,6 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         if (!isInUse) return;
         OnHitEffects(Vector3.UnitY);
         ShowPopupOnCollision();
-<<<<<<< HEAD
-    }
-
-    /// A rider who may buy a second life is offered one, unless the offer shows already.
-    public void ShowPopupOnCollision()
-    {
-        if (player?.GetComponent<PlayerController>() is not { showAdPopupOnDeath: true }) return;
-        var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<AdForRespawnState>() || machine.IsCurrentStateA<AdForRespawnState>()) return;
-        machine.PushState<AdForRespawnState>(new AdForRespawnStartParameter("gameover.watchads", "menu.watch", "resetworld.return",
-            new PopupTextConfig("YOUR SCORE:", "gameover.score"), TryToShowAd, RefuseRespawn));
-    }
-
-    private void TryToShowAd()
-    {
-        Log.Info("Trying to show ad");
-        Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_RESPAWN, watched =>
-        {
-            if (!watched) return;
-            Respawn();
-            Manager.GetIfPresent<StateMachineManager>()?.PopState();
-        }, null, "Rewarded");
-    }
-
-    // No second life: the crash kills the rider.
-    private void RefuseRespawn()
-    {
-        Log.Info("Refused!");
-        if (player?.GetComponentInChildren<Health>() is not { } health) return;
-        health.invulnerability = false;
-        health.OnHit(100f, Vector3.UnitY, 1f);
-=======
->>>>>>> main
     }
 
     /// The last driver may watch an ad to fly on from above the crash, or refuse and die.
