@@ -142,22 +142,10 @@ public static class CraftingViews
 
     private static GameObject ProgressRecipesView() => Templates.Build(() =>
     {
-        var (min, max) = ChildViewArea;
-        var view = ViewKit.Area("ProgressCraftingRecipes", null, min, max);
-        var recipes = view.AddComponent<ProgressCraftingRecipesFragment>();
-        recipes.background = view.AddComponent<Image>();
-        recipes.background.Color = Panel;
-        recipes.sizeSetups = [new CraftingRecipesFragment.SizeSetup { size = CraftingRecipesFragment.IconSize.MEDIUM, template = (RectTransform)RecipeCell().Transform, width = CellSide }];
-        recipes.craftingTabs = [new CraftingRecipesFragment.CraftingCategory { category = Craftable.RecipeCategory.BLUEPRINT, size = CraftingRecipesFragment.IconSize.MEDIUM }];
-        recipes.progressPanel = ProgressPage.CraftingPanel(view.Transform, new Vector2(0.01f, 0.88f), new Vector2(0.99f, 0.99f));
-        var list = ViewKit.Area("List", view.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.86f));
-        var grid = list.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(CellSide, CellSide);
-        grid.Spacing = new Vector2(CellSpacing, CellSpacing);
-        recipes.craftableListParent = list;
-        recipes.gridLayout = grid;
+        var recipes = BlueprintGrid<ProgressCraftingRecipesFragment>("ProgressCraftingRecipes", 0.86f);
+        recipes.progressPanel = ProgressPage.CraftingPanel(recipes.Transform, new Vector2(0.01f, 0.88f), new Vector2(0.99f, 0.99f));
         recipes.craftableTemplate = Templates.Build(ProgressCell);
-        return view;
+        return recipes.GameObject;
     });
 
     /// A blueprint cell whose padlock names the level that opens it.
@@ -200,21 +188,28 @@ public static class CraftingViews
     /// The tickets screen's blueprints: a plain grid of cells that open for tickets.
     private static GameObject TicketRecipesView()
     {
+        var recipes = BlueprintGrid<TicketsRecipesFragment>("TicketRecipes", 0.98f);
+        recipes.craftableTemplate = Templates.Build(TicketCell);
+        return recipes.GameObject;
+    }
+
+    /// A recipes view of one plain grid of blueprint cells, up to the given height of the view.
+    private static T BlueprintGrid<T>(string name, float top) where T : CraftingRecipesFragment, new()
+    {
         var (min, max) = ChildViewArea;
-        var view = ViewKit.Area("TicketRecipes", null, min, max);
-        var recipes = view.AddComponent<TicketsRecipesFragment>();
+        var view = ViewKit.Area(name, null, min, max);
+        var recipes = view.AddComponent<T>();
         recipes.background = view.AddComponent<Image>();
         recipes.background.Color = Panel;
         recipes.sizeSetups = [new CraftingRecipesFragment.SizeSetup { size = CraftingRecipesFragment.IconSize.MEDIUM, template = (RectTransform)RecipeCell().Transform, width = CellSide }];
         recipes.craftingTabs = [new CraftingRecipesFragment.CraftingCategory { category = Craftable.RecipeCategory.BLUEPRINT, size = CraftingRecipesFragment.IconSize.MEDIUM }];
-        var list = ViewKit.Area("List", view.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
+        var list = ViewKit.Area("List", view.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, top));
         var grid = list.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(CellSide, CellSide);
         grid.Spacing = new Vector2(CellSpacing, CellSpacing);
         recipes.craftableListParent = list;
         recipes.gridLayout = grid;
-        recipes.craftableTemplate = Templates.Build(TicketCell);
-        return view;
+        return recipes;
     }
 
     /// A blueprint cell with the button that opens it for tickets across its foot.
