@@ -90,7 +90,6 @@ public sealed class ShellRoadTests : IDisposable
         Assert.NotNull(gameplay.GetModule<BlackoutModule>());
         Assert.NotNull(gameplay.GetModule<MovementAnalogModule>());
         Assert.NotNull(gameplay.GetModule<TouchInputAreaModule>());
-        Assert.NotNull(gameplay.GetModule<ToolkitModule>());
         Assert.Single(GameObject.FindObjectsByType<VerticalMovementModule>(true));
         Assert.Single(GameObject.FindObjectsByType<ToolkitModule>(true));
 

@@ -33,7 +33,6 @@ public static class HudViews
     public const string MOVEMENT_STICK = "MovementAnalog";
     public const string TOUCH_AREA = "TouchInputArea";
     public const string TOUCH_INDICATOR = "TouchIndicator";
-    public const string HOTBAR = "Toolkit";
 
     /// The modules a play HUD without a gameplay screen carries.
     private static readonly string[] PlayHudModules = [BLOCKS_BUTTON, MOVE_MODE, WORLD_INTERACTION, USE_ACTION];
@@ -49,8 +48,8 @@ public static class HudViews
     public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
 
     /// The darkening at a bounded world's edge under the walking controls, which the up and down buttons lead (the
-    /// stick shares their jump button); the alternative steering's ring and hotbar show only while it is on.
-    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK, TOUCH_INDICATOR, HOTBAR];
+    /// stick shares their jump button); the alternative steering's ring shows only while it is on.
+    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK, TOUCH_INDICATOR];
 
     public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
@@ -89,7 +88,6 @@ public static class HudViews
         Module(MOVEMENT_STICK, PlayHud.MovementStickModule);
         Module(TOUCH_AREA, TavoHud.TouchArea);
         Module(TOUCH_INDICATOR, TavoHud.TouchIndicator);
-        Module(HOTBAR, TavoHud.Hotbar);
     }
 
     /// The blocks, walk/fly, place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test
