@@ -32,6 +32,7 @@ public static class MainScene
         ShellPopupViews.Register();
         FarmingViews.Register();
         PetsViews.Register();
+        PonyViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -99,6 +100,7 @@ public static class MainScene
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PetsContent.Fill(Add<PetManager>(root));
         PonyContent.Fill(Add<PetSystemManager>(root));
+        Add<VolleyballManager>(root);
         Add<DinoHabitatIncomeManager>(root);
         Add<BoneCurrencyManager>(root);
         var quests = Add<QuestManager>(root);
@@ -135,6 +137,7 @@ public static class MainScene
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
+        PonyViews.AddStates(machine.GameObject, gameplay);
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
