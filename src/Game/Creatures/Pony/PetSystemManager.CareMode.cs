@@ -64,6 +64,8 @@ public partial class PetSystemManager
     public void EnterMinigameState(PetStatTemplate petStatTemplate)
     {
         if (changingMinigame || pet == null || !pet) return;
+        // A player built after gameplay started is found now.
+        if (playerMovement == null || !playerMovement) FindPlayer();
         if (playerMovement != null && playerMovement.GetMode() is PlayerMovement.Mode.MOUNTED_VEHICLE or PlayerMovement.Mode.MOUNTED) return;
         if (petStatTemplate == currentStatTemplate) return;
         changingMinigame = true;

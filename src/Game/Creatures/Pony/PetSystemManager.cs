@@ -202,8 +202,7 @@ public partial class PetSystemManager : Manager, IGameCallbacksListener
 
     public void OnGameplayStarted()
     {
-        playerGO = PlayerGraphic.controlledPlayerInstance?.GameObject;
-        playerMovement = playerGO?.GetComponentInParent<PlayerMovement>();
+        FindPlayer();
         inMinigame = false;
         currentStatTemplate = null;
         if (!initDone)
@@ -213,6 +212,12 @@ public partial class PetSystemManager : Manager, IGameCallbacksListener
             initDone = true;
         }
         PopQueuedRewards();
+    }
+
+    private void FindPlayer()
+    {
+        playerGO = PlayerGraphic.controlledPlayerInstance?.GameObject;
+        playerMovement = playerGO?.GetComponentInParent<PlayerMovement>();
     }
 
     public void OnGameplayRestarted()

@@ -12,7 +12,7 @@ public static class PonyCareRig
 
     // The pony is about 1.3 high and 1 long: the camera stands a little off its flank, looking at it.
     private static readonly Vector3 FeedingCamera = new(1.3f, 1.3f, 2.1f);
-    private static readonly Vector3 CleaningCamera = new(2.1f, 1.4f, 0.4f);
+    private static readonly Vector3 CleaningCamera = new(2.5f, 1.5f, 0.3f);
     private static readonly Vector3 PlayingCamera = new(-1.6f, 1.5f, 2.2f);
     private static readonly Vector3 LookAt = new(0, 0.8f, 0.3f);
 
@@ -115,7 +115,7 @@ public static class PonyCareRig
         root.Layer = layer;
         var collider = root.AddComponent<SphereCollider>();
         collider.IsTrigger = true;
-        collider.Radius = 0.06f;
+        collider.Radius = 0.05f;
         var soap = root.AddComponent<SoapParticle>();
         soap.particleGO = Model("soap_bubble", root.Transform, Vector3.Zero);
         if (soap.particleGO != null) soap.particleGO.Transform.LocalScale = Vector3.Zero;
