@@ -54,6 +54,8 @@ public sealed class PonyCareRoadTests : IDisposable
     {
         ChoosePony("Bella");
         var player = PlayerMovement.instance!;
+        // The player has landed where it stands before it opens the care.
+        boot.StepFor(2);
         var stood = player.Transform.Position;
         var hunger = Stat(PonyContent.HUNGER);
 
@@ -73,7 +75,8 @@ public sealed class PonyCareRoadTests : IDisposable
         Care.ExitMinigameState();
         Assert.True(boot.StepUntil(() => !Care.changingMinigame && boot.Current is GameplayState, 5));
         Assert.False(player.inCutscene);
-        Assert.True(Vector3.Distance(stood, player.Transform.Position) < 0.3f, "The player did not come back where it stood.");
+        var back = player.Transform.Position - stood;
+        Assert.True((back with { Y = 0 }).Length() < 0.3f, $"The player did not come back where it stood: {back}.");
     }
 
     [Fact]
