@@ -35,7 +35,7 @@ public class HabitatBlueprint : Behaviour
         foreach (var cell in cells)
         {
             var block = new GameObject("SlotBlock");
-            block.Transform.Position = record.GetWorldPosition(cell).ToVector3Int().ToVector3();
+            block.Transform.Position = (Vector3)record.GetWorldPosition(cell).ToVector3Int();
             block.Transform.SetParent(Transform, worldPositionStays: true);
             var slot = Instantiate(slotTemplate);
             slot.Transform.SetParent(block.Transform, worldPositionStays: false);
