@@ -33,6 +33,7 @@ public static class MainScene
         FarmingViews.Register();
         PetsViews.Register();
         PonyViews.Register();
+        DinoParkViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -96,13 +97,15 @@ public static class MainScene
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
+        DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
         MobsContent.Fill(Add<MobsManager>(root));
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PetsContent.Fill(Add<PetManager>(root));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
-        Add<DinoHabitatIncomeManager>(root);
+        DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
+        Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
         var quests = Add<QuestManager>(root);
         quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
         quests.useManagerQuests = true;
@@ -138,6 +141,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);
+        DinoParkViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
@@ -149,6 +153,7 @@ public static class MainScene
         var catalogue = Add<ItemConfig>(root);
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
+        DinoParkContent.Fill(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

@@ -22,17 +22,25 @@ public class HabitatBlueprint : Behaviour
     public bool initialized;
 
     private readonly List<GameObject> slotBlocks = [];
+    private List<Vector3> slotCells = [];
+    private GameObject? slotTemplate;
 
     public string BlueprintName => trackedBlueprint?.dataName ?? "";
 
-    /// Our habitats make their slots themselves, one on each listed block of the built blueprint.
+    /// Our habitats make their slots themselves, one on each listed block, once the blueprint stands built.
     public void PlaceSlots(BlueprintStaticPlace place, List<Vector3> cells, GameObject? slotTemplate)
     {
         ArgumentNullException.ThrowIfNull(place);
-        ArgumentNullException.ThrowIfNull(cells);
+        slotCells = cells ?? [];
+        this.slotTemplate = slotTemplate;
+    }
+
+    protected override void Update()
+    {
         slotBlocks.RemoveAll(b => b == null || !b);
-        if (slotBlocks.Count > 0 || slotTemplate == null || place.GetBlueprint() is not { } record) return;
-        foreach (var cell in cells)
+        if (slotBlocks.Count > 0 || slotTemplate == null || staticPlace?.GetBlueprint() is not { } record) return;
+        if (Manager.GetIfPresent<BlueprintManager>() is not { } registry || !registry.builtBlueprints.Exists(b => HabitatManager.SameBlueprint(b, record))) return;
+        foreach (var cell in slotCells)
         {
             var block = new GameObject("SlotBlock");
             block.Transform.Position = (Vector3)record.GetWorldPosition(cell).ToVector3Int();
