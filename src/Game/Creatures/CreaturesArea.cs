@@ -21,5 +21,6 @@ public sealed class CreaturesArea : IGameArea
         PonyTemplates.Register();
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
         HoverActionRegistry.Add(19, connector => Manager.Contains<PetSystemManager>() ? new HandlePetHoverAction(connector) : null);
+        States.GameplayState.Resumed += CombatHelper.StopCombat;
     }
 }
