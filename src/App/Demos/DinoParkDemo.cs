@@ -12,7 +12,7 @@ public sealed class DinoParkDemo : IDemo
 
     public string Name => "dinopark";
 
-    public int SmokeTestFrames => 260;
+    public int SmokeTestFrames => 320;
 
     public string? DataFolder => "demo-dinopark";
 

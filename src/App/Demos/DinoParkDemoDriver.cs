@@ -34,13 +34,15 @@ public sealed class DinoParkDemoDriver : Behaviour
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (builtAt < 0)
         {
-            if (frame < 30) return;
+            // The player walks over first, so the spot's ground is there to build on.
+            if (player != null && plot.marker != null && frame < 60) player.Transform.Position = plot.marker.Transform.Position + new Vector3(-7, 3, 0);
+            if (frame < 60 || Engine.PositionToVoxelInfo(plot.Transform.Position + new Vector3(4, -1, 4)) is null) return;
             if (plot.Build()) builtAt = frame;
             return;
         }
         var habitat = plot.GetComponent<HabitatBlueprint>();
-        if (frame == builtAt + 40 && habitat?.marker is { } marker && player != null) player.Transform.Position = marker.Transform.Position + new Vector3(0, 1, 0);
-        if (placed || Manager.Get<StateMachineManager>()?.currentState is not HabitatState screen || frame < builtAt + 120) return;
+        if (frame == builtAt + 60 && habitat?.marker is { } marker && player != null) player.Transform.Position = marker.Transform.Position + new Vector3(0, 1, 0);
+        if (placed || Manager.Get<StateMachineManager>()?.currentState is not HabitatState screen || frame < builtAt + 150) return;
         var raptor = GameObject.FindObjectsByType<HabitatDwellerUIItem>().FirstOrDefault(e => e.dwellerItemWrapper?.GetName() == DinoParkContent.RAPTOR);
         if (raptor?.mainButton is not { } select) return;
         select.OnClick.Invoke();

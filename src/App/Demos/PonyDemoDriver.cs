@@ -16,6 +16,9 @@ public sealed class PonyDemoDriver : Behaviour
     private int soaped;
     private Pet? pony;
 
+    // The pony comes from the demo, not from the choice.
+    protected override void Start() => Platform.Storage.Prefs.SetInt(Scenes.PonyViews.CHOICE_OFFERED_KEY, 1);
+
     protected override void Update()
     {
         frame++;

@@ -78,16 +78,13 @@ public class HabitatBlueprint : Behaviour
     {
         if (template == null) return;
         if (cameraOffsetObject != null && cameraOffsetObject) Destroy(cameraOffsetObject);
-        var toEntrance = ((marker?.Transform.Position ?? place.Transform.Position) - place.Transform.Position) with { Y = 0 };
-        var pivot = place.Transform;
-        if (toEntrance.LengthSquared() > 0 && Vector3.Normalize(toEntrance) != place.Transform.Forward)
-        {
-            var turned = new GameObject("camoffest temp").Transform;
-            turned.SetParent(place.Transform, false);
-            turned.Position = place.Transform.Position;
-            turned.Rotation = Quaternion.LookRotation(Vector3.Normalize(toEntrance), Vector3.UnitY);
-            pivot = turned;
-        }
+        // Our spots keep their own height while the building settles on the ground: the frame stands on the building.
+        var origin = trackedBlueprint?.position.ToVector3() ?? place.Transform.Position;
+        var toEntrance = ((marker?.Transform.Position ?? origin) - origin) with { Y = 0 };
+        var pivot = new GameObject("camoffest temp").Transform;
+        pivot.SetParent(place.Transform, false);
+        pivot.Position = origin;
+        pivot.Rotation = toEntrance.LengthSquared() > 0 ? Quaternion.LookRotation(Vector3.Normalize(toEntrance), Vector3.UnitY) : place.Transform.Rotation;
         cameraOffsetObject = Instantiate(template);
         cameraOffsetObject.Transform.SetParent(pivot, worldPositionStays: false);
     }

@@ -33,16 +33,18 @@ public class HabitatBlueprintMarker : Behaviour
         var inside = PlayerInside();
         var entered = inside && !playerInside;
         playerInside = inside;
-        if (entered && canOpen) Open();
+        // A step in while another screen covers the world (the building's celebration) counts once it is gone.
+        if (entered && canOpen && !Open()) playerInside = false;
     }
 
-    public void Open()
+    public bool Open()
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (toOpen == null || machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
+        if (toOpen == null || machine == null || !machine.IsCurrentStateA<GameplayState>()) return false;
         machine.PushState<HabitatState>(new HabitatStateStartParameter { habitat = toOpen, marker = this, dwellerType = dwellerType });
         canOpen = false;
         Invoke(() => canOpen = true, timeBetweenOpenings);
+        return true;
     }
 
     private bool PlayerInside()

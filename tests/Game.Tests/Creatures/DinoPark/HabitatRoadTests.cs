@@ -40,8 +40,12 @@ public sealed class HabitatRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => place.GetComponent<HabitatBlueprint>() is { marker: not null } h && h.HabitatSlots.Count == 3, 10), "The yard did not become a habitat with three slots.");
         var habitat = place.GetComponent<HabitatBlueprint>()!;
 
-        player.Transform.Position = habitat.marker!.Transform.Position;
-        Assert.True(boot.StepUntil(() => boot.Current is HabitatState, 5), "Walking in did not open the habitat screen.");
+        // The player steps onto the entrance and stays there, whatever the ground does to it.
+        Assert.True(boot.StepUntil(() =>
+        {
+            if (boot.Current is GameplayState) player.Transform.Position = player.lastPosition = habitat.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+            return boot.Current is HabitatState;
+        }, 5), $"Walking in did not open the habitat screen: {boot.Current}.");
         var screen = (HabitatState)boot.Current!;
         Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<HabitatDwellerUIItem>().Length == 3, 5));
         var guests = Manager.Get<DinoHabitatIncomeManager>()!.CurrentGuests;
@@ -56,7 +60,7 @@ public sealed class HabitatRoadTests : IDisposable
 
         screen.OnReturnButton();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
-        Assert.True(habitat.marker.GameObject.ActiveSelf);
+        Assert.True(habitat.marker!.GameObject.ActiveSelf);
         Assert.True(habitat.HabitatSlots[0].SpawnedDweller!.GameObject.ActiveSelf, "The dinosaur stayed hidden after the screen closed.");
     }
 }
