@@ -42,6 +42,9 @@ public static class BlockTableFile
         public bool Indestructible { get; set; }
         public bool EditorOnly { get; set; }
 
+        /// Placed as a whole object from the isometric placement screen rather than into an aimed cell.
+        public bool Isometric { get; set; }
+
         /// The ghost of placed blueprints, which looks like the block wanted at each of its cells.
         public bool Ghost { get; set; }
         public int Submesh { get; set; }
@@ -50,6 +53,10 @@ public static class BlockTableFile
 
         /// A shape of its own instead of cube faces ("cross" for plants, "flat" for rails).
         public string? Mesh { get; set; }
+
+        /// The shape carries its tile in texture coordinates of its own, as a furnished object does: placing one plays
+        /// the placing animation before the block is put into the world.
+        public bool OwnUvs { get; set; }
 
         public BlockBehaviourData? Behaviour { get; set; }
     }
@@ -112,6 +119,7 @@ public static class BlockTableFile
                 voxel.isPlacingInWater = entry.InWater;
                 voxel.isIndestructible = entry.Indestructible;
                 voxel.editorOnly = entry.EditorOnly;
+                voxel.isometricPlacment = entry.Isometric;
                 voxel.VSubmeshIndex = entry.Submesh;
                 voxel.VMaterial = BlockMaterials.ForSubmesh(entry.Submesh);
                 voxel.priority = entry.Priority;
@@ -123,9 +131,9 @@ public static class BlockTableFile
                     Log.Error($"Tessaly: Block {entry.Id} (\"{entry.Name}\") names the shape \"{entry.Mesh}\", which does not exist; it is drawn as a cube.");
                     return;
                 }
-                voxel.VMesh = shape;
                 voxel.VCustomMesh = true;
-                voxel.moveUvsByVTexture = true;
+                voxel.moveUvsByVTexture = !entry.OwnUvs;
+                voxel.VMesh = entry.OwnUvs ? BlockShapes.OnTile(shape, cells[0]) : shape;
             });
             result.Add(new VoxelTemplateInfo { template = template, priority = entry.Priority, rarityPriority = entry.RarityPriority });
             built.Add((template, entry.Behaviour));
