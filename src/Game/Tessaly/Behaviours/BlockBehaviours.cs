@@ -80,10 +80,14 @@ public static class BlockBehaviours
                 var floating = root.AddComponent<TemplateSpawnOnWaterEvents>();
                 floating.templateToSpawn = BlockObjectTemplates.Load(data.Template);
                 floating.waterOffset = ToVector(data.Offset);
+                floating.placeOnWaterSurface = true;
                 voxel.hasStartBehaviour = true;
                 break;
             case "cutscene":
-                root.AddComponent<CutsceneVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                var cutscene = root.AddComponent<CutsceneVoxelEvents>();
+                cutscene.templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                cutscene.cutsceneAnimatorController = CutsceneLeap.Controller;
+                cutscene.duration = CutsceneLeap.Seconds;
                 voxel.hasStartBehaviour = true;
                 break;
             case "train":
