@@ -21,7 +21,7 @@ public sealed class ShellRoadTests : IDisposable
         boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The menu button did not open the pause menu.");
         var pause = (PauseState)boot.Current!;
-        Assert.Equal(["Blocks", "Crafting", "Gear", "Customization", "Modes", "Flowers", "Collections", "Progress", "Rank", "Settings", "Worlds"], pause.fragments.Select(f => f.fragmentName));
+        Assert.Equal(["Blocks", "Crafting", "Gear", "Customization", "Modes", "Flowers", "Collections", "Progress", "Rank", "Stats", "Settings", "Worlds"], pause.fragments.Select(f => f.fragmentName));
 
         pause.fragments.Find(f => f.fragmentName == "Settings")!.button!.OnClick.Invoke();
         boot.StepFor(0.2f);
