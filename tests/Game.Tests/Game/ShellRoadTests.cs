@@ -89,7 +89,9 @@ public sealed class ShellRoadTests : IDisposable
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
         Assert.NotNull(gameplay.GetModule<BlackoutModule>());
         Assert.NotNull(gameplay.GetModule<MovementAnalogModule>());
+        Assert.NotNull(gameplay.GetModule<TouchInputAreaModule>());
         Assert.Single(GameObject.FindObjectsByType<VerticalMovementModule>(true));
+        Assert.Single(GameObject.FindObjectsByType<ToolkitModule>(true));
 
         // Respawned modules find each other again.
         gameplay.HideUI();

@@ -32,7 +32,7 @@ public static class CombatModeViews
 
     /// In drawing order; the bar and the hearts show the same health, the hearts over the bar. The gameplay screen
     /// hides under this one, so the walking controls come along.
-    public static readonly string[] CombatModules = [HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
+    public static readonly string[] CombatModules = [HudViews.TOUCH_AREA, HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, HudViews.TOUCH_INDICATOR, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
 
     public static void Register()
     {
