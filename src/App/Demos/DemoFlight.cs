@@ -10,14 +10,16 @@ public sealed class DemoFlight : Behaviour
     public float Speed = 6f;
     public float TurnRate = 4f;
     public float HeightAboveGround = 14f;
+    /// Where the flight begins, over the ground in x and z.
+    public Vector2 StartAt = new(8, 8);
 
     protected override void Start()
     {
         Engine.ChunkManagerInstance?.StartChunkSpawning();
         var generator = Engine.TerrainGenerator;
         var seed = Engine.WorldSeed;
-        var ground = generator ? generator!.GetWorldHeight(new Vector3(8 + seed, 0, 8 + seed)) : 0;
-        Transform.Position = new Vector3(8, Math.Max(ground, 12) + HeightAboveGround, 8);
+        var ground = generator ? generator!.GetWorldHeight(new Vector3(StartAt.X + seed, 0, StartAt.Y + seed)) : 0;
+        Transform.Position = new Vector3(StartAt.X, Math.Max(ground, 12) + HeightAboveGround, StartAt.Y);
         GameObject.AddComponent<ChunkLoader>();
     }
 

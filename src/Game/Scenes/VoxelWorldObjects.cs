@@ -9,12 +9,15 @@ namespace Scenes;
 /// generator, the chunk template with the block tileset, and the sun with its sky.
 public static class VoxelWorldObjects
 {
-    /// The engine object; its engine starts when the object is activated at the end.
-    public static Engine BuildEngine(Action<Engine>? configure = null, MeshingAlgorithm meshing = MeshingAlgorithm.GREEDY, bool flatWorld = false)
+    /// The engine object; its engine starts when the object is activated at the end. A world with its own kind of
+    /// land adds its generator itself.
+    public static Engine BuildEngine(Action<Engine>? configure = null, MeshingAlgorithm meshing = MeshingAlgorithm.GREEDY, bool flatWorld = false,
+        Action<GameObject>? addGenerator = null)
     {
         var holder = new GameObject("Engine");
         holder.SetActive(false);
-        if (flatWorld) holder.AddComponent<FlatTerrainGenerator>();
+        if (addGenerator != null) addGenerator(holder);
+        else if (flatWorld) holder.AddComponent<FlatTerrainGenerator>();
         else holder.AddComponent<CommonTerrainGenerator>();
         var chunks = holder.AddComponent<ChunkManager>();
         chunks.ChunkObject = BuildChunkTemplate();

@@ -79,6 +79,18 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = (b, t) => SetButton(b, t, "dating.yes", "yes", onYes),
     };
 
+    /// A question about a price, "cancel" on the left and "ok" on the right; "{0}" in the message becomes the price.
+    public static GenericPopupStateStartParameter PriceQuestion(string messageKey, string message, int price, Action onCancel, Action onOk) => new()
+    {
+        configureMessage = t =>
+        {
+            Set(t, messageKey, message);
+            t.AddVisitor(text => text.Replace("{0}", price.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        },
+        configureLeftButton = (b, t) => SetButton(b, t, "menu.cancel", "cancel", onCancel),
+        configureRightButton = (b, t) => SetButton(b, t, "menu.ok", "ok", onOk),
+    };
+
     public static void Set(TranslateText text, string key, string fallback)
     {
         text.translationKey = key;

@@ -250,9 +250,24 @@ public class BlueprintController : Behaviour
         OnDelete();
     }
 
-    /// An instant fill paid by rewarded ads: one ad's worth for each ad watched to the end.
+    /// An instant fill paid with tickets where the game has them; with the building currency where blueprints cost
+    /// it and the settings sell the rest at once; else with rewarded ads, one ad's worth for each ad watched to the end.
     public void OnFillInstantly()
     {
+        if (Manager.GetIfPresent<TicketsManager>() is { } tickets)
+        {
+            FillForTickets(tickets);
+            return;
+        }
+        var unlocking = Manager.GetIfPresent<ModelManager>()?.GetModule<BlocksUnlockingModule>();
+        if (blueprintManager is { useBuildingCurrency: true, buildingCurrency: { } currency } && unlocking is { CurrencyAutofillEnabled: true }
+            && blueprintManager.GetPlacedBlueprint(hitPosition, true, true) is { } placed)
+        {
+            var builder = blueprintManager.GetBuilder();
+            currency.TryBuySomethingWithPopupConfirm("", CurrencyFillPrice(placed, unlocking.CurrencyAutofillPricePerBlock),
+                () => builder.FillAllBlocksBlueprintNew(placed), "blueprint.fill.currency", "Fill blueprint instantly?", "", null);
+            return;
+        }
         var waterfall = AdWaterfall.get;
         if (waterfall == null)
         {
@@ -263,6 +278,42 @@ public class BlueprintController : Behaviour
         {
             if (watched) InstantFillBlueprint();
         }, null);
+    }
+
+    /// What is left of a blueprint at a price per block, to the nearest whole number (halves to even); the payment
+    /// fills all of it.
+    public static int CurrencyFillPrice(PlacedBlueprint placed, float pricePerBlock)
+    {
+        ArgumentNullException.ThrowIfNull(placed);
+        // Counted in whole cells: the filled share as a float would turn 3.5 into 3.4999.
+        var left = Math.Max(0, (placed.placedBlueprintData?.blocksToFillInBlueprint ?? 0) - placed.placedVoxels.Count);
+        return (int)MathF.Round(pricePerBlock * left, MidpointRounding.ToEven);
+    }
+
+    /// One instant fill's worth for tickets after asking; too few tickets open the offer of more.
+    public void FillForTickets(TicketsManager tickets)
+    {
+        ArgumentNullException.ThrowIfNull(tickets);
+        var price = Manager.GetIfPresent<ModelManager>()?.GetModule<TicketsModule>()?.GetFillBlueprintPrice() ?? 15;
+        if (tickets.ownedTickets < price)
+        {
+            tickets.OnAddTickets();
+            return;
+        }
+        var machine = Manager.Get<StateMachineManager>();
+        machine?.PushState<GenericPopupState>(GenericPopupStateStartParameter.PriceQuestion("fill.blueprint.for.resource",
+            "Do you want to fill blueprint for {0} tickets?", price, () => machine.PopState(), () =>
+            {
+                machine.PopState();
+                OnBuy(tickets, price);
+            }));
+    }
+
+    public void OnBuy(TicketsManager tickets, int amount)
+    {
+        ArgumentNullException.ThrowIfNull(tickets);
+        tickets.ownedTickets -= amount;
+        InstantFillBlueprint();
     }
 
     public void InstantFillBlueprint() => blueprintManager?.InstantFillAllBlueprintAccurate(hitPosition);

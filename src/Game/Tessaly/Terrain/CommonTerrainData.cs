@@ -12,6 +12,7 @@ public class CommonTerrainData
     public CommonTerrainGenerator.TreesConfig trees = new();
     public CommonTerrainGenerator.AnimalsSpawnerConfig animals = new();
     public CommonTerrainGenerator.OtherIDsConfig otherIDs = new();
+    public CommonTerrainGenerator.StreetsConfig streets = new();
     public int waterHeight = 12;
     public float perlinTerrainScaleX = 0.01f;
     public float perlinTerrainScaleZ = 0.01f;
@@ -33,6 +34,7 @@ public class CommonTerrainData
         trees = generator.trees;
         animals = generator.animals;
         otherIDs = generator.otherIDs;
+        streets = generator.streets;
         waterHeight = generator.waterHeight;
         perlinTerrainScaleX = generator.perlinTerrainScaleX;
         perlinTerrainScaleZ = generator.perlinTerrainScaleZ;
@@ -50,6 +52,7 @@ public class CommonTerrainData
         generator.trees = trees;
         generator.animals = animals;
         generator.otherIDs = otherIDs;
+        generator.streets = streets;
         generator.waterHeight = waterHeight;
         generator.perlinTerrainScaleX = perlinTerrainScaleX;
         generator.perlinTerrainScaleZ = perlinTerrainScaleZ;

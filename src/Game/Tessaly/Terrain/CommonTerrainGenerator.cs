@@ -78,17 +78,15 @@ public partial class CommonTerrainGenerator : TerrainGenerator
         var index = chunk.ChunkIndex;
         GlobalRandom.InitState(index.GetHashCode());
 
-        var side = ChunkData.SideLength;
-        chunkSideLength = side;
-        chunkSideLengthTemp = 10 * side;
-        chunkDoubleLength = 20 * side;
-        chunkDoubleSquareLength = chunkDoubleLength * chunkDoubleLength;
+        var side = PrepareChunk(seed, chunk);
         var interval = Math.Clamp(perlTerrainInterval, 1, 16);
         var heights = new int[side];
 
         var voxels = chunk.VoxelData.GetTmpData();
         var rotations = chunk.VoxelRotation.GetTmpData();
         var ids = otherIDs;
+        var pending = PendingCells(index);
+        var anchorHeight = -1;
         int distortion = 0, grid = 0;
         float grass = 0;
 
@@ -103,11 +101,19 @@ public partial class CommonTerrainGenerator : TerrainGenerator
             }
             var h = heights[interval * (x / interval)];
             var w = h > MOUNTAIN_DISTORTION_HEIGHT ? h - distortion : h;
+            var onStreet = OnStreet(x, z);
 
             for (var y = 0; y < side; y++)
             {
                 var absY = index.y * side + y;
                 var i = x + side * y + side * side * z;
+
+                if (pending != null && pending.TryGetValue(new Index(x, y, z), out var cell))
+                {
+                    voxels[i] = cell.Voxel;
+                    rotations[i] = cell.Rotation;
+                    continue;
+                }
 
                 if (absY < waterHeight)
                 {
@@ -124,41 +130,59 @@ public partial class CommonTerrainGenerator : TerrainGenerator
                     }
                 }
 
-                if (absY > w) continue;
-                if (absY == w)
-                {
-                    FirstCellAboveGround(chunk, voxels, rotations, x, y, z, w);
-                    continue;
-                }
-
-                var plantable = false;
-                if (absY == w - 1)
-                {
-                    if (w >= SnowLine) voxels[i] = ids.snowBlockID;
-                    else if (w - 1 > waterHeight)
-                    {
-                        voxels[i] = ids.grassBlockID;
-                        plantable = true;
-                    }
-                    else voxels[i] = ids.beachBlockID;
-                }
-                else if (absY > w - 4)
-                {
-                    voxels[i] = ids.dirtBlockID;
-                }
-                else
-                {
-                    voxels[i] = ids.stoneBlockID;
-                }
-
-                if (plantable) Plant(chunk, voxels, rotations, x, y, z, grass);
+                if (x == 0 && z == 0 && absY == w && w > waterHeight) anchorHeight = y;
+                if (absY > w && !onStreet) continue;
+                if (absY == w) FirstCellAboveGround(chunk, voxels, rotations, x, y, z, w);
+                else if (absY < w && !(onStreet && InTunnelSpace(absY))) Ground(chunk, voxels, rotations, x, y, z, w, onStreet, grass);
+                if (onStreet) StreetCell(voxels, rotations, i, x, z, absY, w);
             }
         }
 
         chunk.VoxelData.SetDataWithCheck(voxels);
         chunk.VoxelRotation.SetDataWithCheck(rotations);
-        _ = GlobalRandom.Value;
+        PlaceCornerBlueprint(chunk, anchorHeight);
         if (!fastWater) FloodWater(chunk);
+    }
+
+    // Grass, beach or snow on top of two layers of dirt over stone; plants grow on grass off the streets.
+    protected void Ground(ChunkData chunk, ushort[] voxels, byte[] rotations, int x, int y, int z, int w, bool onStreet, float grass)
+    {
+        var absY = chunk.ChunkIndex.y * chunkSideLength + y;
+        var i = x + chunkSideLength * y + chunkSideLength * chunkSideLength * z;
+        var ids = otherIDs;
+        var plantable = false;
+        if (absY == w - 1)
+        {
+            if (w >= SnowLine) voxels[i] = ids.snowBlockID;
+            else if (w - 1 > waterHeight)
+            {
+                voxels[i] = ids.grassBlockID;
+                plantable = true;
+            }
+            else voxels[i] = ids.beachBlockID;
+        }
+        else if (absY > w - 4)
+        {
+            voxels[i] = ids.dirtBlockID;
+        }
+        else
+        {
+            voxels[i] = ids.stoneBlockID;
+        }
+
+        if (plantable && !onStreet) Plant(chunk, voxels, rotations, x, y, z, grass);
+    }
+
+    /// The working side lengths and the street answers of a chunk about to be generated.
+    protected int PrepareChunk(int seed, ChunkData chunk)
+    {
+        var side = ChunkData.SideLength;
+        chunkSideLength = side;
+        chunkSideLengthTemp = 10 * side;
+        chunkDoubleLength = 20 * side;
+        chunkDoubleSquareLength = chunkDoubleLength * chunkDoubleLength;
+        DecideStreets(seed, chunk);
+        return side;
     }
 
     // Drowns large air pockets that touch the water surface layer (ice holes and the like).
@@ -251,6 +275,7 @@ public partial class CommonTerrainGenerator : TerrainGenerator
 
     private ushort GroundFor(int absoluteY, int columnHeight, int dirtHeight, bool snowyTop)
     {
+        if (streets.useTunnelVoxel) return streets.tunnelVoxelId;
         if (absoluteY == columnHeight - 1)
             return snowyTop ? otherIDs.snowBlockID : absoluteY > waterHeight ? otherIDs.grassBlockID : otherIDs.beachBlockID;
         return absoluteY > columnHeight - dirtHeight ? otherIDs.dirtBlockID : otherIDs.stoneBlockID;
