@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Animation;
 using Platform.Physics;
 using Platform.Scripting;
@@ -38,6 +39,8 @@ public static class FlowEnemyTemplates
     public static void Fill(EnemiesBatchManger manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
+        // A scene may be built before the areas registered their templates.
+        GameAreas.Join();
         var rifleman = Resources.Load<GameObject>(Rifleman)?.GetComponent<EnemyController>();
         if (rifleman == null) return;
         manager.Batches.Add(new EnemiesBatchManger.BatchType
