@@ -95,25 +95,28 @@ public class PlayerAnalogInput : Behaviour
         else if (pressed)
         {
             targetEuler = Transform.LocalEulerAngles;
-            analog!.UpdateAnalogControllerPosition();
+            analog?.UpdateAnalogControllerPosition();
             touching = true;
         }
     }
 
-    private void PerformTouchContinue()
+    private void PerformTouchContinue() => OnTouchContinue(FingerPosition());
+
+    /// The target for a finger at a screen point: rebuilt from the current angles each frame, so a held offset turns
+    /// the view at a steady speed.
+    public void OnTouchContinue(Vector2 finger)
     {
-        var finger = FingerPosition();
-        var offset = finger - analog!.center;
-        analog.SetFingerOffset(offset);
+        var centre = analog?.center ?? Vector2.Zero;
+        var offset = finger - centre;
+        analog?.SetFingerOffset(offset);
         var v = new Vector2(offset.X / Screen.Width, offset.Y / Screen.Height);
-        var limitX = (Screen.Width - analog.center.X) / Screen.Width;
-        var limitY = analog.center.Y / Screen.Height;
+        var limitX = MathF.Abs((Screen.Width - centre.X) / Screen.Width);
+        var limitY = MathF.Abs(centre.Y / Screen.Height);
         v = new Vector2(Math.Clamp(v.X, -limitX, limitX), Math.Clamp(v.Y, -limitY, limitY));
         var d = new Vector2(v.X * rotationSpeedX, v.Y * rotationSpeedY);
         var lookX = lookController != null ? lookController.Transform.LocalEulerAngles.X : 0f;
         var own = Transform.LocalEulerAngles;
-        var t = new Vector3(lookX - d.Y, own.Y + d.X, own.Z);
-        targetEuler = new Vector3(ClampAngle(t.X, -90, 90), t.Y, t.Z);
+        RotateTo(new Vector3(lookX - d.Y, own.Y + d.X, own.Z));
     }
 
     private Vector2 FingerPosition()
@@ -123,12 +126,15 @@ public class PlayerAnalogInput : Behaviour
         return Vector2.Zero;
     }
 
-    private void UpdateCurrentRotation()
+    private void UpdateCurrentRotation() => Ease(Time.DeltaTime);
+
+    /// Yaw and pitch each move towards the target by their share of the way, the shorter way round.
+    public void Ease(float deltaTime)
     {
         var own = Transform.LocalEulerAngles;
         var lookX = lookController != null ? lookController.Transform.LocalEulerAngles.X : 0f;
-        var stepX = MathF.Abs(Mathf.DeltaAngle(lookX, targetEuler.X)) * Time.DeltaTime * smoothSpeed;
-        var stepY = MathF.Abs(Mathf.DeltaAngle(own.Y, targetEuler.Y)) * Time.DeltaTime * smoothSpeed;
+        var stepX = MathF.Abs(Mathf.DeltaAngle(lookX, targetEuler.X)) * deltaTime * smoothSpeed;
+        var stepY = MathF.Abs(Mathf.DeltaAngle(own.Y, targetEuler.Y)) * deltaTime * smoothSpeed;
         Transform.LocalEulerAngles = new Vector3(own.X, Mathf.MoveTowardsAngle(own.Y, targetEuler.Y, stepY), own.Z);
         if (lookController == null) return;
         var look = lookController.Transform.LocalEulerAngles;

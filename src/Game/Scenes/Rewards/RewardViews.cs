@@ -61,6 +61,7 @@ public static class RewardViews
         popups.availablePopups.Add(RewardPopupTemplate());
         popups.availablePopups.Add(NewMobsPopupTemplate());
         popups.availablePopups.Add(EnergyUseConfirmTemplate());
+        popups.availablePopups.Add(BuyConfirmTemplate());
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -207,6 +208,23 @@ public static class RewardViews
         popup.objects.Add(ViewKit.Label("Price", root.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.45f), "", 40, Accent).GameObject);
         popup.actionButtons.Add(ViewKit.Button("LeftButton", root.Transform, new Vector2(0.08f, 0.06f), new Vector2(0.45f, 0.24f), "No", Tile));
         popup.actionButtons.Add(ViewKit.Button("BuyButton", root.Transform, new Vector2(0.55f, 0.06f), new Vector2(0.92f, 0.24f), "Yes", Accent));
+        return root;
+    });
+
+    /// "BuyWithHCPopup": the thing bought, its price with the currency's picture, and the button that pays.
+    private static GameObject BuyConfirmTemplate() => Templates.Build(() =>
+    {
+        var (root, popup) = PopupFrame(CurrencyAsset.BUY_POPUP, "BUY");
+        popup.objects.Add(ViewKit.Label("Message", root.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.8f), "", 30).GameObject);
+        var image = ViewKit.Picture("Image", root.Transform, new Vector2(0.35f, 0.36f), new Vector2(0.65f, 0.62f), Color.White);
+        image.GameObject.SetActive(false);
+        popup.objects.Add(image.GameObject);
+        var bought = ViewKit.Area("Bought", root.Transform, new Vector2(0.3f, 0.36f), new Vector2(0.7f, 0.62f));
+        popup.objects.Add(ViewKit.Picture("BoughtItem", bought.Transform, new Vector2(0, 0.2f), new Vector2(0.6f, 1), Color.White).GameObject);
+        popup.objects.Add(ViewKit.Label("BoughtCount", bought.Transform, new Vector2(0.6f, 0.2f), new Vector2(1, 0.8f), "", 30).GameObject);
+        popup.objects.Add(ViewKit.Label("Price", root.Transform, new Vector2(0.3f, 0.26f), new Vector2(0.6f, 0.36f), "", 36, Accent).GameObject);
+        popup.objects.Add(ViewKit.Picture("Icon", root.Transform, new Vector2(0.6f, 0.26f), new Vector2(0.7f, 0.36f), Color.White).GameObject);
+        popup.actionButtons.Add(ViewKit.Button("BuyButton", root.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.22f), "BUY", Accent));
         return root;
     });
 

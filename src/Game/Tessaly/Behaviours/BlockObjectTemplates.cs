@@ -1,3 +1,4 @@
+using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
 
@@ -9,6 +10,7 @@ public static class BlockObjectTemplates
     public const string TorchLight = "Blocks/Objects/Torch light";
     public const string DoorCollider = "Blocks/Objects/Door collider";
     public const string LandMine = "Blocks/Objects/Land mine";
+    public const string Buoy = "Blocks/Objects/Buoy";
 
     // The layer the door hover action looks for.
     private const int DoorsLayer = 18;
@@ -42,6 +44,13 @@ public static class BlockObjectTemplates
             trigger.Radius = 0.6f;
             trigger.IsTrigger = true;
             o.AddComponent<LandMineExploder>().radius = 3f;
+        }));
+        // A float that marks a spot on the water; the block under it stays where it was put.
+        Resources.RegisterTemplate(Buoy, () => Templates.Build(() =>
+        {
+            var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/buoy")!.Template);
+            buoy.Name = "Buoy";
+            return buoy;
         }));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Common.Behaviours;
 using Common.Facts;
 using Common.Managers;
@@ -5,15 +6,21 @@ using GameUI;
 using Platform.Animation;
 using States;
 using Tessaly;
+using Events;
+using Platform.Rendering;
+using Platform.UI;
+using UEM;
 
 namespace Gameplay;
 
-/// Fills a furniture card by what the player may do with the block: build it when owned, else unlock it with an advert.
-/// <remarks>The item catalogue with prices and requirements is not there yet, so no block is locked or for sale.</remarks>
+/// Fills a furniture card by what the player may do with the block: build it when owned, wait for its requirements,
+/// buy it with the catalogue's prices, or unlock it with an advert.
 public class FurnitureItemCompleteWorker : ScrollableItemWorker
 {
     public const string AdsSuffix = ".ads";
     public const string AdTag = "Rewarded";
+    public const string BuyPopup = "BuyWithHCPopup";
+    public const float LockedToastSeconds = 2f;
 
     public VoxelDataElement? furniture;
     public FurnitureItemConnector? connector;
@@ -51,12 +58,48 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         }
         var bought = IsBought();
         if (bought) SetBoughtButtonLayout(element, card);
+        else if (IsLocked()) SetLockedButtonLayout(element, card);
+        else if (IsPurchasable())
+        {
+            if (IsAffordable()) SetAffordableButtonLayout(element, card);
+            else SetNotAffordableButtonLayout(element, card);
+            if (card.priceText != null) card.priceText.Value = PriceText(element);
+            if (card.priceIcon != null) card.priceIcon.Sprite = PriceIcon();
+        }
         else SetWatchForAdButtonLayout(element, card);
         refreshDirty += () => element.isDirty = true;
         ShowOverlay(element, card, bought);
+        card.bottomButton?.OnClick.AddListener(RefreshShopPage);
     }
 
-    public bool IsBought() => IsDeveloper() || AdsCount(furniture!) > 0;
+    private ItemConfig.Item? Item => furniture?.configItem;
+
+    private string Key => furniture?.name ?? "";
+
+    public bool IsBought()
+    {
+        if (IsDeveloper()) return true;
+        if (Item is { } item && item.prices.Count == 0 && item.requirements.All(r => r.CheckIfMet(Key))) return true;
+        return AdsCount(furniture!) > 0;
+    }
+
+    public bool IsLocked() => !IsDeveloper() && Item is { } item && !item.requirements.All(r => r.CheckIfMet(Key));
+
+    public bool IsPurchasable() => Item is { prices.Count: > 0 };
+
+    public bool IsAffordable() => Item is { } item && ItemConfig.CanAfford(item, Key);
+
+    public bool IsUnlockedByAd() => AdsCount(furniture!) < 1;
+
+    /// The first price as that currency asks it for this block; empty without a price.
+    public string PriceText(VoxelDataElement element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        var price = element.configItem?.prices.FirstOrDefault();
+        return price?.currency == null ? "" : price.currency.GetPrice(element.name, price.defaultAmount).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public Sprite? PriceIcon() => Item?.prices.FirstOrDefault()?.currency?.GetSprite();
 
     private static bool IsDeveloper() => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper;
 
@@ -70,23 +113,52 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
 
     public void SetBoughtButtonLayout(VoxelDataElement element, FurnitureItemConnector card)
     {
-        SetFaces(card, build: true);
+        ArgumentNullException.ThrowIfNull(element);
+        ArgumentNullException.ThrowIfNull(card);
+        SetFaces(card, build: true, watch: false, buy: false);
         SetColor(card, ColorManager.ColorCategory.HIGHLIGHT_COLOR, card.buyButtonColor);
         card.bottomButton?.OnClick.AddListener(() => Use(element.voxel!));
     }
 
+    public void SetLockedButtonLayout(VoxelDataElement element, FurnitureItemConnector card)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        SetFaces(card, build: false, watch: false, buy: false);
+        card.lockedGO?.SetActive(true);
+        SetColor(card, ColorManager.ColorCategory.MAIN_COLOR, card.lockedButtonColor);
+        card.bottomButton?.OnClick.AddListener(() =>
+            ToastManager.ShowToast(Translate("block.locked.toast", "Block not yet unlocked!"), LockedToastSeconds));
+    }
+
+    public void SetAffordableButtonLayout(VoxelDataElement element, FurnitureItemConnector card)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        SetFaces(card, build: false, watch: false, buy: true);
+        SetColor(card, ColorManager.ColorCategory.MAIN_COLOR, card.buyButtonColor);
+        card.bottomButton?.OnClick.AddListener(() => PushBuyPopup(element));
+    }
+
+    public void SetNotAffordableButtonLayout(VoxelDataElement element, FurnitureItemConnector card)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        SetFaces(card, build: false, watch: false, buy: true);
+        SetColor(card, ColorManager.ColorCategory.DISABLED_COLOR, card.limitedButtonColor);
+        card.bottomButton?.OnClick.AddListener(() => GetMoreCurrency(element));
+    }
+
     public void SetWatchForAdButtonLayout(VoxelDataElement element, FurnitureItemConnector card)
     {
-        SetFaces(card, build: false);
+        ArgumentNullException.ThrowIfNull(card);
+        SetFaces(card, build: false, watch: true, buy: false);
         SetColor(card, ColorManager.ColorCategory.MAIN_COLOR, card.lockedButtonColor);
         card.bottomButton?.OnClick.AddListener(() => WatchAd(element));
     }
 
-    private static void SetFaces(FurnitureItemConnector card, bool build)
+    private static void SetFaces(FurnitureItemConnector card, bool build, bool watch, bool buy)
     {
         card.buildButtonGO?.SetActive(build);
-        card.unlockButtonGO?.SetActive(!build);
-        card.buyButtonGO?.SetActive(false);
+        card.unlockButtonGO?.SetActive(watch);
+        card.buyButtonGO?.SetActive(buy);
     }
 
     private static void SetColor(FurnitureItemConnector card, ColorManager.ColorCategory category, ColorRepeater? color)
@@ -126,6 +198,74 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
     }
 
+    /// Asks before paying; the popup shows the block, its first price and that currency's picture.
+    public void PushBuyPopup(VoxelDataElement element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        machine?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
+        {
+            templateToSpawn = BuyPopup,
+            configPopup = popup =>
+            {
+                if (popup == null) return;
+                popup.returnButton?.OnClick.AddListener(() => machine.PopState());
+                SetText(popup, "Message", Translate("buy.this.item", "Do you want to buy this item?").ToUpperInvariant());
+                SetText(popup, "Price", PriceText(element));
+                var icon = popup.GetObject("Icon")?.GetComponent<Image>();
+                if (icon != null) icon.Sprite = PriceIcon();
+                var image = popup.GetObject("Image");
+                if (image != null)
+                {
+                    image.SetActive(true);
+                    if (image.GetComponent<Image>() is { } picture)
+                    {
+                        picture.Sprite = element.icon;
+                        picture.PreserveAspect = true;
+                    }
+                }
+                popup.GetActionButton("BuyButton")?.OnClick.AddListener(() =>
+                {
+                    BuyVoxel(element);
+                    machine.PopState();
+                    gridAdapter?.Refresh();
+                });
+            },
+        });
+    }
+
+    private static string Translate(string key, string fallback) => Manager.Get<TranslationsManager>()?.GetText(key, fallback) ?? fallback;
+
+    private static void SetText(DefaultUniversalPopup popup, string name, string value)
+    {
+        var text = popup.GetObject(name)?.GetComponent<Text>();
+        if (text != null) text.Value = value;
+    }
+
+    /// Pays every price; only a payment that went through tells the others and counts the block as owned.
+    public bool BuyVoxel(VoxelDataElement element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        if (element.configItem == null || element.voxel == null || !ItemConfig.Buy(element.configItem, element.name)) return false;
+        UniversalEventsMagistral.Instance.RaiseEvent(new VoxelBoughtEvent(element.voxel), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        AddOwned(element);
+        refreshDirty?.Invoke();
+        return true;
+    }
+
+    // The currency's own road to more of it, not a purchase it cannot make.
+    private static void GetMoreCurrency(VoxelDataElement element)
+    {
+        var price = element.configItem?.prices.FirstOrDefault(p =>
+            p.currency != null && !p.currency.CanIBuyThis(element.name, p.defaultAmount) && p.currency.CanGetMoreCurrency());
+        price?.currency!.GetMoreCurrency();
+    }
+
+    private static void RefreshShopPage()
+    {
+        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is IFurnitureHost host) host.RefreshCurrentPage();
+    }
+
     private void WatchAd(VoxelDataElement element)
     {
         var ads = Manager.GetIfPresent<RewardedAdsManager>();
@@ -139,6 +279,7 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
             if (!success) return;
             AddOwned(element);
             element.isDirty = true;
+            RefreshShopPage();
             gridAdapter?.Refresh();
         }, null, AdTag);
     }

@@ -16,6 +16,9 @@ public class FurnitureItemConnector : ScrollableItemConnector
     public GameObject? unlockButtonGO;
     public GameObject? buyButtonGO;
     public GameObject? lockedGO;
+    public Text? priceText;
+    public Image? priceIcon;
     public ColorRepeater? buyButtonColor;
     public ColorRepeater? lockedButtonColor;
+    public ColorRepeater? limitedButtonColor;
 }

@@ -1,3 +1,4 @@
+using Common.Managers;
 using GameUI;
 using States;
 using Tessaly;
@@ -23,5 +24,11 @@ public class VoxelListDataProvider : ScrollableListDataProvider
 
     // Our blocks carry no authored picture of their own; the block icon stands in.
     public VoxelDataElement ConstructDataElement(Voxel voxel) =>
-        new() { icon = voxel.voxelSprite ?? VoxelSprite.GetVoxelSprite(voxel), voxel = voxel, name = voxel.GetUniqueKey() };
+        new()
+        {
+            configItem = Manager.GetIfPresent<ItemConfig>()?.GetItem(voxel.GetUniqueKey(), true),
+            icon = voxel.voxelSprite ?? VoxelSprite.GetVoxelSprite(voxel),
+            voxel = voxel,
+            name = voxel.GetUniqueKey(),
+        };
 }

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Game.Tests.Economy.Currencies;
 using Game.Tests.World;
 using Gameplay;
 using Platform.Diagnostics;
@@ -11,31 +12,6 @@ namespace Game.Tests.Game.Items;
 /// remote price dictionary.
 public sealed class ItemConfigTests : IDisposable
 {
-    private sealed class Wallet : CurrencyAsset
-    {
-        public int amount;
-
-        public override bool TryToBuySomething(string key, int defaultPrice)
-        {
-            if (!CanIBuyThis(key, defaultPrice)) return false;
-            amount -= defaultPrice;
-            return true;
-        }
-
-        public override void TryToBuySomething(int price, Action? onSuccess, string itemId)
-        {
-            if (TryToBuySomething(itemId, price)) onSuccess?.Invoke();
-        }
-
-        public override void OnCurrencyAmountChange(int changeValue) => amount += changeValue;
-
-        public override int GetCurrencyAmount() => amount;
-
-        public override bool CanIBuyThis(string key, int defaultPrice) => amount >= defaultPrice;
-
-        public override int GetPrice(string key, int defaultPrice) => defaultPrice;
-    }
-
     private sealed class Never : Requirement
     {
         public override bool CheckIfMet(float requiredAmount, string id) => false;
@@ -113,7 +89,7 @@ public sealed class ItemConfigTests : IDisposable
     [InlineData(50, false, true, true)]
     public void OwnedOrFreeTakesTheBoughtFlagPricesAndRequirements(int price, bool failingRequirement, bool bought, bool expected)
     {
-        var wallet = new Wallet();
+        var wallet = new TestWallet();
         var item = price < 0 ? Add(Soap("Plain")) : Add(Soap("Plain"), new PriceWrapper { currency = wallet, defaultAmount = price });
         if (failingRequirement) item.requirements.Add(new RequirementWrapper { requirement = DataAsset.Create<Never>() });
         if (bought) item.SetAsOwned();
@@ -124,7 +100,7 @@ public sealed class ItemConfigTests : IDisposable
     [Fact]
     public void TheRemoteInitialBoughtValueCountsUntilAStoredFlagSaysOtherwise()
     {
-        var item = Add(Soap("Gift"), new PriceWrapper { currency = new Wallet(), defaultAmount = 10 });
+        var item = Add(Soap("Gift"), new PriceWrapper { currency = new TestWallet(), defaultAmount = 10 });
         Remote.settings.SetInt("item.initial.bought.Gift", 1);
         Assert.True(item.IsOwnedOrFree());
 
@@ -149,8 +125,8 @@ public sealed class ItemConfigTests : IDisposable
     [Fact]
     public void BuyingPaysEveryPriceOrNothing()
     {
-        var coins = new Wallet { amount = 100 };
-        var gems = new Wallet { amount = 2 };
+        var coins = new TestWallet { amount = 100 };
+        var gems = new TestWallet { amount = 2 };
         var item = Add(Soap("Boat"), new PriceWrapper { currency = coins, defaultAmount = 60 }, new PriceWrapper { currency = gems, defaultAmount = 5 });
 
         Assert.False(Catalogue.Buy("Boat"));
@@ -165,8 +141,8 @@ public sealed class ItemConfigTests : IDisposable
     [Fact]
     public void TheRemotePriceDictionaryReplacesNamedEntriesAndAnUnreadableOneIsLeftOut()
     {
-        var named = Add(Soap("Hut"), new PriceWrapper { currency = new Wallet(), defaultAmount = 5 });
-        var other = Add(Soap("Tower"), new PriceWrapper { currency = new Wallet(), defaultAmount = 7 });
+        var named = Add(Soap("Hut"), new PriceWrapper { currency = new TestWallet(), defaultAmount = 5 });
+        var other = Add(Soap("Tower"), new PriceWrapper { currency = new TestWallet(), defaultAmount = 7 });
         var hard = Manager.Get<ShopManager>()!.GetCurrencyItem("hard")!.currency!;
         Remote.settings.SetString(Remote.pricesDictKey, "{\"Hut\":{\"hard\":30,\"pearls\":4},\"Missing\":{\"hard\":1}}");
 
