@@ -67,8 +67,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         fragments.Find(f => f.fragmentName == RankTab)?.button?.GameObject.SetActive(GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd();
-        var developer = fragments.Find(f => f.fragmentName == "Developer")?.button?.Transform.Parent;
-        developer?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
+        // The tab's own button: its parent is the row every tab sits in.
+        fragments.Find(f => f.fragmentName == "Developer")?.button?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
