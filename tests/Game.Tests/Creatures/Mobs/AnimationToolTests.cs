@@ -26,6 +26,18 @@ public class AnimationToolTests
         return manager;
     }
 
+    // The tool on, with one person at the origin boxed in.
+    private static StaticAnimatedUnitSelection SelectOne(MobStage stage, out HumanMob human)
+    {
+        var manager = Animations(stage);
+        human = MobStage.Creature<HumanMob>(Vector3.Zero);
+        manager.TryToAddSelectionTool();
+        var tool = CameraRig.Instance!.GetComponent<StaticAnimatedUnitSelection>()!;
+        stage.Host.Step();
+        Drag(stage, Middle - Half, Middle + Half);
+        return tool;
+    }
+
     private static void Drag(MobStage stage, Vector2 from, Vector2 to)
     {
         var mouse = Input.Virtual!;
@@ -101,12 +113,7 @@ public class AnimationToolTests
     public void NoneTakesTheUnitAwayAndTheEntryAppliedLastIsNotAppliedAgain()
     {
         using var stage = new MobStage();
-        var manager = Animations(stage);
-        var human = MobStage.Creature<HumanMob>(Vector3.Zero);
-        manager.TryToAddSelectionTool();
-        var tool = CameraRig.Instance!.GetComponent<StaticAnimatedUnitSelection>()!;
-        stage.Host.Step();
-        Drag(stage, Middle - Half, Middle + Half);
+        var tool = SelectOne(stage, out var human);
         var unit = tool.selectedUnits[0];
 
         tool.Choose(1);
@@ -124,12 +131,7 @@ public class AnimationToolTests
     public void AStartedDragWithoutShiftDropsTheMarkersOfPeopleWhoPlayNothing()
     {
         using var stage = new MobStage();
-        var manager = Animations(stage);
-        var human = MobStage.Creature<HumanMob>(Vector3.Zero);
-        manager.TryToAddSelectionTool();
-        var tool = CameraRig.Instance!.GetComponent<StaticAnimatedUnitSelection>()!;
-        stage.Host.Step();
-        Drag(stage, Middle - Half, Middle + Half);
+        var tool = SelectOne(stage, out var human);
         Assert.Single(tool.selectedUnits);
 
         Drag(stage, new Vector2(5, 5), new Vector2(40, 40));

@@ -22,17 +22,7 @@ public static class FlowEnemyTemplates
     {
         Resources.RegisterTemplate(Rifleman, RiflemanTemplate);
         Resources.RegisterTemplate(Camp, () => CreatureTemplates.FromModel("EnemyCamp", "enemy_camp", root => root.AddComponent<EnemiesSpawner>().category = CAMP_CATEGORY));
-        Resources.RegisterTemplate(CoinPickup, () => CreatureTemplates.FromModel("CoinPickup", "coin", root =>
-        {
-            root.AddComponent<BoxCollider>().Size = new Vector3(0.25f, 0.25f, 0.08f);
-            root.AddComponent<Rigidbody>();
-            var reach = new GameObject("Reach");
-            reach.Transform.SetParent(root.Transform, false);
-            var trigger = reach.AddComponent<BoxCollider>();
-            trigger.Size = new Vector3(1f, 2f, 1f);
-            trigger.IsTrigger = true;
-            root.AddComponent<CoinObject>();
-        }));
+        Resources.RegisterTemplate(CoinPickup, () => CreatureTemplates.ThrownPickup("CoinPickup", "coin", new Vector3(0.25f, 0.25f, 0.08f), root => root.AddComponent<CoinObject>()));
     }
 
     /// Camps of two or three riflemen, and riflemen and spikes for the timer, on dirt, grass, snow and beach.
