@@ -9,7 +9,7 @@ namespace App.Demos;
 public sealed class BlocksDemoBuilder : Behaviour
 {
     private const ushort Rail = 470, Pipe = 490, Fence = 500, Door = 520, Torch = 521, Lamp = 522;
-    private const ushort SheepPen = 540, Villager = 541, Cart = 542, MonsterNest = 544, Seashell = 551, Chest = 1277;
+    private const ushort SheepPen = 540, Villager = 541, Cart = 542, MonsterNest = 544, Seashell = 551, Table = 557, Chair = 558, Chest = 1277;
     private const int Floor = 8;
 
     private readonly Queue<(int X, int Y, int Z, ushort Id)> pending = new();
@@ -19,7 +19,7 @@ public sealed class BlocksDemoBuilder : Behaviour
     {
         Engine.ChunkManagerInstance?.StartChunkSpawning();
         GameObject.AddComponent<ChunkLoader>();
-        // A loop of rails with a spur, a pipe line, a fenced corner with a door, torches and a lamp.
+        // A loop of rails with a spur, a pipe line, a fenced corner with a door, torches, a lamp, a table and a chair.
         for (var x = 3; x <= 9; x++)
         {
             pending.Enqueue((x, Floor, 4, Rail));
@@ -43,6 +43,9 @@ public sealed class BlocksDemoBuilder : Behaviour
         pending.Enqueue((1, Floor, 13, MonsterNest));
         pending.Enqueue((8, Floor, 11, Chest));
         pending.Enqueue((10, Floor, 1, Seashell));
+        // Furniture drops into its cells with the placing animation.
+        pending.Enqueue((6, Floor, 10, Table));
+        pending.Enqueue((7, Floor, 10, Chair));
     }
 
     protected override void Update()

@@ -31,5 +31,7 @@ public sealed class SurvivalDemo : IDemo
         movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
         controls.AddComponent<SurvivalDemoDriver>().player = CombatContent.ArmPlayer(movement.GameObject);
         SurvivalContent.AddHunger(movement.GameObject);
+        EquipmentContent.AddInventory(movement.GetComponentInChildren<PlayerGraphic>()!.GameObject);
+        EquipmentContent.AddPotions(movement.GameObject);
     });
 }

@@ -7,8 +7,8 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>The tutorials over a generated world: the onboarding catalogue with its screens, and the block chooser the
-/// lessons open.</summary>
+/// <summary>The tutorials over a generated world: the onboarding catalogue with its screens, the block chooser the
+/// lessons open, and blueprints for the blueprint lessons.</summary>
 public static class TutorialDemoScene
 {
     public static void Load(string sceneName, Action<GameObject> addDriver) => DemoGameplayScene.Load(sceneName, root =>
@@ -16,6 +16,7 @@ public static class TutorialDemoScene
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
+        BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
     }, machine =>
     {
         var walking = new GameObject("Walking");
@@ -23,6 +24,7 @@ public static class TutorialDemoScene
         walking.Transform.SetParent(gameplay.Transform, false);
         walking.AddComponent<GameplaySubstate>().modules = [.. ShellViews.WalkingModules];
         MainScene.AddPaletteStates(machine);
+        BlueprintViews.AddStates(machine);
         TutorialViews.AddStates(machine);
         TutorialContent.AddManagers(machine.Transform.Parent!.GameObject, gameplay);
     }, (movement, controls) =>
@@ -30,6 +32,8 @@ public static class TutorialDemoScene
         // As in the game: the player waits in the air until the ground below is built, then lands on it.
         movement.GetComponent<CharacterController>()!.Enabled = false;
         movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200;
+        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        movement.GameObject.AddComponent<Tessaly.BlueprintController>();
         addDriver(controls);
     });
 }

@@ -22,5 +22,6 @@ public sealed class CreaturesArea : IGameArea
         PonyTemplates.Register();
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
         HoverActionRegistry.Add(19, connector => Manager.Contains<PetSystemManager>() ? new HandlePetHoverAction(connector) : null);
+        States.GameplayState.Resumed += CombatHelper.StopCombat;
     }
 }

@@ -25,7 +25,11 @@ public static class GameplayScene
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();
         var player = BuildPlayer(engine.startPlayerPosition);
-        if (SurvivalContent.IsCurrent) SurvivalContent.BuildWorld(player.GameObject);
+        if (SurvivalContent.IsCurrent)
+        {
+            SurvivalContent.BuildWorld(player.GameObject);
+            EquipmentContent.AddPotions(player.GameObject);
+        }
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();

@@ -193,12 +193,11 @@ public static class MainScene
         return obj.AddComponent<T>();
     }
 
-    /// The in-world screen: its module loaders hold the HUD; the crosshair marks where digging and placing aim.
+    /// The in-world screen: its module loaders hold the HUD.
     private static GameObject GameplayView()
     {
         var view = ViewKit.FullScreen("GameplayView");
         view.AddComponent<GameplayStateConnector>();
-        ViewKit.Label("Crosshair", view.Transform, new Vector2(0.45f, 0.45f), new Vector2(0.55f, 0.55f), "+", 40);
         ShellViews.AddModuleLoaders(view);
         VehicleViews.AddModuleLoaders(view);
         CombatViews.AddCombatModuleLoaders(view);

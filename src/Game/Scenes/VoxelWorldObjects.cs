@@ -83,7 +83,9 @@ public static class VoxelWorldObjects
     {
         var holder = new GameObject("Block effects");
         holder.SetActive(false);
-        holder.AddComponent<VoxelPlacedParticles>().particleTemplate = Burst("Placed burst", new Color(1f, 1f, 1f, 0.8f), 10);
+        var placed = holder.AddComponent<VoxelPlacedParticles>();
+        placed.particleTemplate = Burst("Placed burst", new Color(1f, 1f, 1f, 0.8f), 10);
+        placed.controller = PlacingAnimation.Build(placed.animDuration);
         holder.AddComponent<VoxelDestroyedParticles>().particleTemplate = Burst("Destroyed burst", Color.White, 14);
         holder.SetActive(true);
     }

@@ -86,6 +86,30 @@ public sealed class ShellRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheWalkingControlsAreGameplayModulesAndTheirJumpButtonJumps()
+    {
+        boot.Play(boot.ToTitle());
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        Assert.NotNull(gameplay.GetModule<BlackoutModule>());
+        Assert.NotNull(gameplay.GetModule<MovementAnalogModule>());
+        Assert.Single(GameObject.FindObjectsByType<VerticalMovementModule>(true));
+
+        // Respawned modules find each other again.
+        gameplay.HideUI();
+        gameplay.ShowUI();
+        var vertical = gameplay.GetModule<VerticalMovementModule>()!;
+        Assert.Same(vertical.jumpButton, gameplay.GetModule<AnalogModule>()!.jumpButton);
+
+        var player = global::Tessaly.PlayerMovement.instance!;
+        Assert.True(boot.StepUntil(() => player.IsGrounded(), 10), "The player never stood on the ground.");
+        var standing = player.Transform.Position.Y;
+        vertical.jumpButton!.pressed = true;
+        boot.StepFor(0.2f);
+        vertical.jumpButton.pressed = false;
+        Assert.True(player.Transform.Position.Y > standing + 0.3f, "The HUD's jump button did not lift the player.");
+    }
+
+    [Fact]
     public void APolicyPopupTheSettingsPutOverTheWorldWaitsForItsTickAndComesOnlyOnce()
     {
         var title = boot.ToTitle();

@@ -19,6 +19,7 @@ public class BlueprintController : Behaviour
     private const float TakeoverCone = 0.93f;
     private const float TapCone = 0.97f;
     public const string AdTag = "blueprint_fill";
+    public const string TutorialShownKey = "blueprint.tutorial.showed";
 
     /// Makes the highlight cube; the scene sets it.
     public static Func<GameObject>? highlightBlockTemplate;
@@ -71,7 +72,8 @@ public class BlueprintController : Behaviour
         }
         if (IsWithinBlueprintRange() && CanInteractWithBlueprints())
         {
-            PlaceHighlight();
+            ActivateHighlightBlock();
+            TryShowTutorial();
             if (!blueprintActionsActivated)
             {
                 Publish();
@@ -87,7 +89,8 @@ public class BlueprintController : Behaviour
         }
     }
 
-    private void PlaceHighlight()
+    /// Puts the highlight cube on the ghost the camera looks at within reach, else on the ghost nearest the player.
+    public void ActivateHighlightBlock()
     {
         highlightBlock ??= highlightBlockTemplate?.Invoke() ?? new GameObject("Blueprint highlight");
         var camera = Camera.Main;
@@ -102,13 +105,21 @@ public class BlueprintController : Behaviour
         else DropTakeover();
     }
 
+    /// The first time the player stands at a blueprint, the lesson on filling it, unless it was shown before.
+    public void TryShowTutorial()
+    {
+        if (checkedTutorialShowing) return;
+        checkedTutorialShowing = true;
+        if (Platform.Storage.Prefs.GetInt(TutorialShownKey, 0) == 0) blueprintManager?.ShowTutorial();
+    }
+
     private void TakeOver()
     {
         if (GameplayFacts.getQuietly?.FactExists(Fact.TAVO_STEERING) ?? false) return;
         Init();
         if (voxelHoverAction == null) return;
         voxelHoverAction.SetCustomAddAction(OnAdd);
-        voxelHoverAction.SetCustomDeleteAction(OnDelete);
+        voxelHoverAction.SetCustomDeleteAction(() => DeleteBlueprint(hitPosition, true));
         if (voxelHoverAction.SelectedBlockGraphics is { } cube) cube.Enabled = false;
         takenOver = true;
     }
@@ -197,7 +208,7 @@ public class BlueprintController : Behaviour
     /// Place, taken over: fills the highlighted ghost by hand.
     public void OnAdd() => blueprintManager?.FillVoxelInPosition(hitPosition, true);
 
-    /// Dig, taken over: asks whether to delete the blueprint.
+    /// Asks whether to delete the blueprint.
     public void OnDelete()
     {
         if (!CanInteractWithBlueprints()) return;

@@ -68,6 +68,9 @@ public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
 
     public BlueprintBuilder GetBuilder() => builder!;
 
+    /// Starts the lesson on filling blueprints when this object carries it.
+    public void ShowTutorial() => GetComponent<BlueprintTutorial>()?.StartTutorial();
+
     /// The blueprint of a name, read once; a missing or damaged one is remembered as missing.
     public BlueprintData? GetBlueprintData(string name)
     {

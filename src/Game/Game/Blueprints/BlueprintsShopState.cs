@@ -11,7 +11,10 @@ public class BlueprintsShopState : BrindleUIState<BlueprintsShopStateConnector>
 {
     public const string SoftCurrency = "soft";
 
-    private readonly List<GameObject> rows = [];
+    private readonly List<BlueprintDataElement> elements = [];
+
+    /// The rows of the open list, in the catalogue's order.
+    public IReadOnlyList<BlueprintDataElement> Elements => elements;
 
     public static void Open() => Manager.GetIfPresent<StateMachineManager>()?.PushState<BlueprintsShopState>();
 
@@ -21,15 +24,20 @@ public class BlueprintsShopState : BrindleUIState<BlueprintsShopStateConnector>
         var view = connector!;
         view.closeButton?.OnClick.RemoveAllListeners();
         view.closeButton?.OnClick.AddListener(() => Manager.Get<StateMachineManager>()?.PopState());
-        foreach (var row in rows) Destroy(row);
-        rows.Clear();
+        foreach (var element in elements)
+            if (element.connector != null) Destroy(element.connector.GameObject);
+        elements.Clear();
         if (view.listParent == null || view.rowTemplate == null) return;
         var entries = BlueprintCatalogue.Load();
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
             var (title, price, build) = view.rowTemplate(view.listParent, i);
-            rows.Add(title.Transform.Parent!.GameObject);
+            var row = title.Transform.Parent!.GameObject.AddComponent<BlueprintItemConnector>();
+            row.blueprintName = title;
+            row.priceText = price;
+            row.bottomButton = build;
+            elements.Add(new BlueprintDataElement { index = i, name = entry.name, position = i, connector = row });
             title.Value = BlueprintTexts.Get("blueprint.name." + entry.name, entry.title);
             price.Value = entry.price == 0
                 ? BlueprintTexts.Get("blueprint.free", "FREE")

@@ -16,14 +16,18 @@ public class BlackoutModule : GameplayModule
 
     public override Fact[] listenedFacts => Facts;
 
-    public static void Build(RectTransform root)
+    /// Over the whole screen, catching no touches: a module template.
+    public static GameObject View()
     {
-        var rect = PlayHud.Stretched("Blackout", root);
+        var rect = new GameObject("Blackout").UseTransform<RectTransform>();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
         var module = rect.GameObject.AddComponent<BlackoutModule>();
         module.blackoutImage = PlayHud.Paint(rect, Color.Black);
         module.blackoutImage.RaycastTarget = false;
         module.blackoutColor = Color.Black;
-        module.Init();
+        return rect.GameObject;
     }
 
     /// The fact's level shows from its next change; a fresh HUD starts clear.

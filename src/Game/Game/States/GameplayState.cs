@@ -26,6 +26,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public GameObject? petNotificationTemplate;
     public event Action<int, Sprite?>? onResourceGathered;
 
+    /// Raised when play comes back from a screen pushed over it; the fights above this layer end there.
+    public static event Action? Resumed;
+
     private TopNotification? _notificationInstance;
     private TopNotification? _petNotificationInstance;
 
@@ -103,6 +106,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     {
         TimeScaleHelper.value = 1f;
         EnableUserMovement();
+        Resumed?.Invoke();
         // The pause menu may have changed the quality, the time of day or the volume.
         GlobalSettings.LoadSettings();
         base.UnfreezeState();

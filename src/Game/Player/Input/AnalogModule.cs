@@ -19,6 +19,13 @@ public class AnalogModule : GameplayModule
 
     public override Fact[] listenedFacts => Facts;
 
+    /// Loaded as a module, the stick shares the jump button of the up and down buttons' module.
+    public override void Init()
+    {
+        if (jumpButton == null) jumpButton = GameObject.FindFirstObjectByType<VerticalMovementModule>()?.jumpButton;
+        base.Init();
+    }
+
     public override void OnFactsChanged(HashSet<Fact> changedFacts)
     {
         var facts = GameplayFacts.get;

@@ -16,12 +16,36 @@ public static class PlayHud
     public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
         SimpleRepeatButton Jump, SimpleRepeatButton Descend, Image Crosshair);
 
-    /// Builds the HUD and hands its stick and buttons to the dispatcher's published contexts.
+    /// Builds the HUD of a world without a gameplay screen (a demo or a test world) and hands its stick and buttons to
+    /// the dispatcher's published contexts; the gameplay screen loads the same pieces as its modules.
     public static Controls Build()
+    {
+        var canvas = BuildCanvas();
+        var root = canvas.RectTransform;
+        // Under every control, so the buttons stay visible while the screen darkens.
+        var blackout = Attach<BlackoutModule>(BlackoutModule.View(), root);
+        var classic = Attach<AnalogModule>(StickModule(), root);
+        var vertical = Attach<VerticalMovementModule>(VerticalMovement(), root);
+        MapHud.Build(root);
+        var crosshair = Attach<Image>(Crosshair(), root);
+        var movementOnly = Attach<MovementAnalogModule>(MovementStickModule(), root);
+        TavoHud.Build(root);
+
+        classic.jumpButton = vertical.jumpButton;
+        classic.analog!.canvas = canvas;
+        movementOnly.analog!.canvas = canvas;
+        blackout.Init();
+        vertical.Init();
+        movementOnly.Init();
+        classic.Init();
+        return new Controls(canvas, classic.analog, classic.analogButton!, vertical.jumpButton!, vertical.fallButton!, crosshair);
+    }
+
+    /// The canvas under the screens' canvas, so a popup covers the controls; with the event system when none exists.
+    public static Canvas BuildCanvas()
     {
         var canvasObject = new GameObject("HUD Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
-        // Below the screens' canvas, so a popup covers the controls.
         canvas.SortingOrder = -1;
         var scaler = canvasObject.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
@@ -34,44 +58,62 @@ public static class PlayHud
             events.AddComponent<EventSystem>();
             events.AddComponent<StandaloneInputModule>();
         }
-        var root = canvas.RectTransform;
-        // Under every control, so the buttons stay visible while the screen darkens.
-        BlackoutModule.Build(root);
+        return canvas;
+    }
 
-        var (stick, area) = BuildStick(root, canvas, "Stick");
-        var verticalHolder = Stretched("VerticalMovement", root);
-        var jump = HoldButton(verticalHolder, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
-        var descend = HoldButton(verticalHolder, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
-        var vertical = verticalHolder.GameObject.AddComponent<VerticalMovementModule>();
-        vertical.jumpButton = jump;
-        vertical.fallButton = descend;
+    private static T Attach<T>(GameObject piece, RectTransform root) where T : Component
+    {
+        piece.Transform.SetParent(root, false);
+        return piece.GetComponent<T>()!;
+    }
 
-        MapHud.Build(root);
+    /// The jump and descend buttons: a module template.
+    public static GameObject VerticalMovement()
+    {
+        var holder = new GameObject("VerticalMovement").UseTransform<RectTransform>();
+        holder.AnchorMin = Vector2.Zero;
+        holder.AnchorMax = Vector2.One;
+        holder.SizeDelta = Vector2.Zero;
+        var vertical = holder.GameObject.AddComponent<VerticalMovementModule>();
+        vertical.jumpButton = HoldButton(holder, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
+        vertical.fallButton = HoldButton(holder, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
+        return holder.GameObject;
+    }
 
-        var crosshair = Paint(Rect("Crosshair", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
-        crosshair.RaycastTarget = false;
-        Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
-
-        // The classic stick shows without the alternative steering; the movement-only one with it.
+    /// The classic stick, shown without the alternative steering: a module template.
+    public static GameObject StickModule()
+    {
+        var (stick, area) = BuildStick("Stick");
         var classic = stick.GameObject.AddComponent<AnalogModule>();
         classic.analog = stick;
         classic.analogButton = area;
-        classic.jumpButton = jump;
-        var (movementStick, movementArea) = BuildStick(root, canvas, "MovementStick");
-        var movementOnly = movementStick.GameObject.AddComponent<MovementAnalogModule>();
-        movementOnly.analog = movementStick;
-        movementOnly.analogButton = movementArea;
-        TavoHud.Build(root);
-
-        vertical.Init();
-        movementOnly.Init();
-        classic.Init();
-        return new Controls(canvas, stick, area, jump, descend, crosshair);
+        return stick.GameObject;
     }
 
-    private static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(RectTransform root, Canvas canvas, string name)
+    /// The movement-only stick of the alternative steering: a module template.
+    public static GameObject MovementStickModule()
     {
-        var stickRect = Rect(name, root, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
+        var (stick, area) = BuildStick("MovementStick");
+        var movementOnly = stick.GameObject.AddComponent<MovementAnalogModule>();
+        movementOnly.analog = stick;
+        movementOnly.analogButton = area;
+        return stick.GameObject;
+    }
+
+    /// Two thin bars where digging and placing aim: a module template.
+    public static GameObject Crosshair()
+    {
+        var crosshair = Paint(Rect("Crosshair", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
+        crosshair.RaycastTarget = false;
+        Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
+        // It follows no facts: the plain module shows with its substate and hides with the HUD.
+        crosshair.GameObject.AddComponent<GameplayModule>();
+        return crosshair.GameObject;
+    }
+
+    private static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name)
+    {
+        var stickRect = Rect(name, null, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face);
         var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
@@ -82,7 +124,6 @@ public static class PlayHud
         Paint(knob, Knob).RaycastTarget = false;
         var stick = stickRect.GameObject.AddComponent<AnalogController>();
         stick.gaugeTransform = knob;
-        stick.canvas = canvas;
         stickRect.GameObject.SetActive(true);
         return (stick, area);
     }

@@ -28,8 +28,9 @@ public static class CombatModeViews
     private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
     private static readonly Color Steel = new(0.55f, 0.62f, 0.7f, 1f);
 
-    /// In drawing order; the bar and the hearts show the same health, the hearts over the bar.
-    public static readonly string[] CombatModules = [CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON];
+    /// In drawing order; the bar and the hearts show the same health, the hearts over the bar. The gameplay screen
+    /// hides under this one, so the walking controls come along.
+    public static readonly string[] CombatModules = [HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON];
 
     public static void Register()
     {

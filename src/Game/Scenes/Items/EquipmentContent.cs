@@ -23,6 +23,7 @@ public static class EquipmentContent
     public static ItemType HelmetType => ItemType.Register("Helmet");
     public static ItemType ShardType => ItemType.Register("Shard");
     public static ItemType CurrencyType => ItemType.Register("Currency");
+    public static ItemType PotionType => ItemType.Register("Potion");
 
     private static PlayerStats? damage;
     private static PlayerStats? defense;
@@ -110,6 +111,15 @@ public static class EquipmentContent
             new Equipment.EquipmentSlot { itemType = HelmetType, itemId = "" },
         ];
         holder.SetActive(true);
+    }
+
+    /// Healing potions in the backpack of a player with hit points, and their button on the HUD; after
+    /// <see cref="AddInventory"/>, whose backpack holds them.
+    public static PlayerPotionsDisplayer AddPotions(GameObject player)
+    {
+        var potions = player.AddComponent<PlayerPotionsDisplayer>();
+        potions.potionType = PotionType;
+        return potions;
     }
 
     private static ItemsManager.Item Gear(string id, ItemType type, Sprite icon, PlayerStats stat, Type? mesh, Color? colour) => new()

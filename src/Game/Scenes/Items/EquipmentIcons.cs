@@ -12,7 +12,19 @@ public static class EquipmentIcons
     private static readonly Color32 Wood = new(140, 90, 45, 255);
     private static readonly Color32 Gold = new(240, 190, 60, 255);
 
-    private static Sprite? sword, shield, helmet, swordShard, shieldShard, helmetShard;
+    private static readonly Color32 Red = new(215, 40, 45, 255);
+    private static readonly Color32 Glass = new(190, 225, 240, 255);
+
+    private static Sprite? sword, shield, helmet, swordShard, shieldShard, helmetShard, potion;
+
+    /// A round red flask with a glass neck and a cork.
+    public static Sprite Potion => potion ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var body = x * x + (y + 0.3f) * (y + 0.3f);
+        if (body < 0.36f) return body > 0.28f ? Glass : Red;
+        if (MathF.Abs(x) < 0.16f && y > 0.25f && y < 0.85f) return y > 0.65f ? Wood : Glass;
+        return Clear;
+    });
 
     /// A blade from corner to corner with a golden guard.
     public static Sprite Sword => sword ??= CurrencyIcons.Paint((x, y) =>

@@ -11,6 +11,7 @@ public static class EquipmentViews
 {
     public const string PAGE = "UI/PauseTabs/Gear";
     public const string CONFIRM_UPGRADE = "UI/Screens/ConfirmUpgrade";
+    public const string POTIONS_MODULE = "Potions";
 
     private const float CardWidth = 240f;
     private const float CardHeight = 320f;
@@ -24,6 +25,21 @@ public static class EquipmentViews
     {
         Resources.RegisterTemplate(PAGE, Page);
         Resources.RegisterTemplate(CONFIRM_UPGRADE, ConfirmUpgrade);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + POTIONS_MODULE, PotionsModuleView);
+    }
+
+    /// The potion button at the left edge, the potions left on it.
+    private static GameObject PotionsModuleView()
+    {
+        var module = ViewKit.Area("PotionsModule", null, new Vector2(0.01f, 0.18f), new Vector2(0.09f, 0.28f));
+        var potions = module.AddComponent<PotionsModule>();
+        potions.potionsButton = ViewKit.Button("Potion", module.Transform, Vector2.Zero, Vector2.One, "", Cell);
+        var icon = ViewKit.Picture("Icon", potions.potionsButton.Transform, new Vector2(0.08f, 0.15f), new Vector2(0.62f, 0.92f), Color.White);
+        icon.Sprite = EquipmentIcons.Potion;
+        icon.RaycastTarget = false;
+        potions.potionsText = ViewKit.Label("Left", potions.potionsButton.Transform, new Vector2(0.5f, 0f), new Vector2(1f, 0.45f), "", 24);
+        potions.potionsButton.GameObject.SetActive(false);
+        return module;
     }
 
     public static void AddState(GameObject machine) => MainScene.AddState<ConfirmUpgradeState>(machine).uiTemplateResource = CONFIRM_UPGRADE;

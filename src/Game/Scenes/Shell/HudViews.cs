@@ -26,6 +26,11 @@ public static class HudViews
     public const string WORLD_INTERACTION = "WorldInteraction";
     public const string BLOCKS_BUTTON = "BlocksButton";
     public const string MOVE_MODE = "MoveMode";
+    public const string BLACKOUT = "Blackout";
+    public const string CROSSHAIR = "Crosshair";
+    public const string STICK = "Analog";
+    public const string VERTICAL_MOVEMENT = "VerticalMovement";
+    public const string MOVEMENT_STICK = "MovementAnalog";
 
     /// The modules a play HUD without a gameplay screen carries.
     private static readonly string[] PlayHudModules = [BLOCKS_BUTTON, MOVE_MODE, WORLD_INTERACTION, USE_ACTION];
@@ -39,6 +44,10 @@ public static class HudViews
 
     /// Under the others, so the buttons stay visible over a tint.
     public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
+
+    /// The darkening at a bounded world's edge under the walking controls, which the up and down buttons lead (the
+    /// stick shares their jump button).
+    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK];
 
     public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
@@ -70,6 +79,11 @@ public static class HudViews
         Module(WORLD_INTERACTION, WorldInteractionPanel);
         Module(BLOCKS_BUTTON, PlayHud.BlocksButton);
         Module(MOVE_MODE, PlayHud.MoveModeButton);
+        Module(BLACKOUT, BlackoutModule.View);
+        Module(CROSSHAIR, PlayHud.Crosshair);
+        Module(STICK, PlayHud.StickModule);
+        Module(VERTICAL_MOVEMENT, PlayHud.VerticalMovement);
+        Module(MOVEMENT_STICK, PlayHud.MovementStickModule);
     }
 
     /// The blocks, walk/fly, place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test

@@ -20,12 +20,20 @@ public static class TutorialContent
     public const string DELIVERY = "Delivery";
     public const string GARDENING = "Gardening";
     public const string COMBAT = CombatTutuorialGenerator.LESSON;
+    public const string BLUEPRINT = "Blueprint";
+    public const string BLUEPRINT_PART_ONE = "BlueprintPartOne";
+    public const string BLUEPRINT_AUTOFILL = "BlueprintAutofill";
+    public const string SELECT_AND_BUILD = "SelectAndBuild";
+    public const string OPEN_BUILD = "OpenBuild";
+
+    /// The blueprint the select-and-build lesson waits for in the shop.
+    public const string FIRST_BLUEPRINT = "house";
 
     /// The onboarding in the order it plays.
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
 
     /// Lessons outside the onboarding, each given once when its feature is first asked for.
-    public static readonly string[] AfterOnboarding = [COMBAT];
+    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT];
 
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
     public static void AddManagers(GameObject root, GameplayState gameplay)
@@ -95,7 +103,22 @@ public static class TutorialContent
             Req<NeverFulfilledTutorialReq>());
         combat.skippable = false;
         list.Insert(list.Count - 1, combat);
+        // After the fight lesson, so skipping the onboarding leaves them; the closing lesson stays last.
+        list.InsertRange(list.Count - 1, BlueprintLessons(parts, onboarded));
         return list;
+    }
+
+    /// Filling a blueprint, the first time the player stands by one after the onboarding; the shorter blueprint
+    /// lessons and the ones from the shop to a placement run only when asked for by name.
+    private static IEnumerable<Tutorial> BlueprintLessons(TutorialParts parts, TutorialRequirement onboarded)
+    {
+        yield return Entry(BLUEPRINT, parts.Template<BlueprintTutorialGenerator>(BLUEPRINT, t => t.holdHandTemplate = TutorialViews.HoldHand()),
+            Req<InBlueprintRangeTutorialReq>(Fact.IN_BLUEPRINT_RANGE), Req<CanInteractWithBlueprintsTutorialReq>(), onboarded);
+        yield return Entry(BLUEPRINT_PART_ONE, parts.Template<BlueprintPartOneTutorialGenerator>(BLUEPRINT_PART_ONE), Req<NeverFulfilledTutorialReq>());
+        yield return Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
+        yield return Entry(SELECT_AND_BUILD, parts.Template<SelectAndBuildBlueprintTutorialGenerator>(SELECT_AND_BUILD, t => t.blueprintToBuild = FIRST_BLUEPRINT),
+            Req<NeverFulfilledTutorialReq>());
+        yield return Entry(OPEN_BUILD, parts.Template<OpenBuildTutorialGenerator>(OPEN_BUILD), Req<NeverFulfilledTutorialReq>());
     }
 
     /// The gardening lesson finds the beds' grid of the pause menu by these paths.

@@ -51,6 +51,10 @@ public static class BlockTableFile
         /// A shape of its own instead of cube faces ("cross" for plants, "flat" for rails).
         public string? Mesh { get; set; }
 
+        /// The shape carries its tile in texture coordinates of its own, as a furnished object does: placing one plays
+        /// the placing animation before the block is put into the world.
+        public bool OwnUvs { get; set; }
+
         public BlockBehaviourData? Behaviour { get; set; }
     }
 
@@ -123,9 +127,9 @@ public static class BlockTableFile
                     Log.Error($"Tessaly: Block {entry.Id} (\"{entry.Name}\") names the shape \"{entry.Mesh}\", which does not exist; it is drawn as a cube.");
                     return;
                 }
-                voxel.VMesh = shape;
                 voxel.VCustomMesh = true;
-                voxel.moveUvsByVTexture = true;
+                voxel.moveUvsByVTexture = !entry.OwnUvs;
+                voxel.VMesh = entry.OwnUvs ? BlockShapes.OnTile(shape, cells[0]) : shape;
             });
             result.Add(new VoxelTemplateInfo { template = template, priority = entry.Priority, rarityPriority = entry.RarityPriority });
             built.Add((template, entry.Behaviour));

@@ -59,12 +59,17 @@ public partial class GreedyMeshCreator
 
     private static int EdgeRuleIndex(int dim, int dir, int vertex) => (dim * 2 + (dir > 0 ? 0 : 1)) * 4 + vertex;
 
-    private static Vector2 EdgePair(byte mask, int dim, int dir, int vertex)
+    private static Vector2 EdgePair(byte mask, int dim, int dir, int vertex) => Pair(EdgePairBits(mask, dim, dir, vertex));
+
+    // The edge pair doubled (0, 1 or 2 for 0, 0.5 and 1) in bits 3–4 and 5–6 of a corner field, in whole numbers.
+    private static ulong EdgePairBits(byte mask, int dim, int dir, int vertex)
     {
         var rule = edgeRules[EdgeRuleIndex(dim, dir, vertex)];
-        var ex = (mask & rule.BitAcrossU) != 0 ? 0.5f : rule.OpenX;
-        var ey = (mask & rule.BitAcrossV) != 0 ? 0.5f : rule.OpenY;
-        return new Vector2(rule.FlipX ? 1 - ex : ex, rule.FlipY ? 1 - ey : ey);
+        var ex = (mask & rule.BitAcrossU) != 0 ? 1 : rule.OpenX > 0 ? 2 : 0;
+        var ey = (mask & rule.BitAcrossV) != 0 ? 1 : rule.OpenY > 0 ? 2 : 0;
+        if (rule.FlipX) ex = 2 - ex;
+        if (rule.FlipY) ey = 2 - ey;
+        return (ulong)(ex << 3 | ey << 5);
     }
 
     private static EdgeRule[] BuildEdgeRules()
@@ -130,22 +135,17 @@ public partial class GreedyMeshCreator
                 _ => LatticeAt(data, pu, pv, plane),
             };
             var bits = (ulong)System.Numerics.BitOperations.PopCount((uint)(lattice & front));
-            if (withNormals)
-            {
-                var vertex = dir < 0 && corner is 1 or 3 ? 4 - corner : corner;
-                var pair = EdgePair(lattice, dim, dir, vertex);
-                bits |= (ulong)(pair.X * 2) << 3 | (ulong)(pair.Y * 2) << 5;
-            }
+            if (withNormals) bits |= EdgePairBits(lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
             key |= bits << (CornerBits * corner);
         }
         return key;
     }
 
-    private static Vector2 PairOf(ulong key, int corner)
-    {
-        var bits = Corner(key, corner);
-        return new Vector2((bits >> 3 & 3) / 2f, (bits >> 5 & 3) / 2f);
-    }
+    private static byte Occlusion(ulong key, int corner) => (byte)(Corner(key, corner) & 7);
+
+    private static Vector2 PairOf(ulong key, int corner) => Pair(Corner(key, corner));
+
+    private static Vector2 Pair(ulong bits) => new((bits >> 3 & 3) / 2f, (bits >> 5 & 3) / 2f);
 
     // Grows width first, then rows, joining cells only where the four corners can still carry what the unmerged
     // cells would show. A cell joins the width when its +u corners match the start's; since the start's own
@@ -176,6 +176,11 @@ public partial class GreedyMeshCreator
                 h++;
         }
 
+        var shade = data.cornerOcclusion;
+        shade[0] = Occlusion(start, 0);
+        shade[1] = Occlusion(keys[n + w - 1], 1);
+        shade[2] = Occlusion(keys[n + w - 1 + (h - 1) * side], 2);
+        shade[3] = Occlusion(keys[n + (h - 1) * side], 3);
         if (withNormals)
         {
             var finals = data.verticesUVs!;

@@ -42,7 +42,7 @@ public partial class GreedyMeshCreator
         var flags = MeshingBlockFlags.For(blocks);
         // Most chunks under the ground show no face at all: they are left before any occlusion work.
         if (EnclosedChunks.IsEnclosed(chunk, flags)) return;
-        data.cells.Fill(chunk, flags.FaceClasses, (ushort)blueprintIndex);
+        data.cells.Fill(chunk, flags);
         NoteCells(data, flags, blocks);
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
@@ -309,14 +309,17 @@ public partial class GreedyMeshCreator
         var half = new Vector3(0.5f);
         for (var i = 0; i < 4; i++)
         {
-            var color = baseColor;
+            // Written in place: a copy built field by field and then read whole stalls the store buffer.
+            ref var color = ref colors[i];
+            color = baseColor;
             if (data.ambient)
             {
-                color.A = ambientOcclusionValues[OcclusionCount(LatticeAt(data, (int)corners[i].X, (int)corners[i].Y, (int)corners[i].Z), dim, dir)];
+                // The merge kept the finished corners' values in rectangle order; a face looking back runs the other way.
+                var corner = dir < 0 && (i == 1 || i == 3) ? 4 - i : i;
+                color.A = ambientOcclusionValues[data.cornerOcclusion[corner]];
                 if (data.normals)
                 {
-                    // The merge kept the finished corners' pairs in rectangle order.
-                    var pair = data.verticesUVs![4 + (dir < 0 && (i == 1 || i == 3) ? 4 - i : i)];
+                    var pair = data.verticesUVs![4 + corner];
                     color.G = pair.X;
                     color.B = pair.Y;
                 }
@@ -326,7 +329,6 @@ public partial class GreedyMeshCreator
                     color.B = 0.5f;
                 }
             }
-            colors[i] = color;
             vertices[i] = corners[i] - half;
         }
 

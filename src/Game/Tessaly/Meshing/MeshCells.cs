@@ -36,7 +36,7 @@ internal sealed class MeshCells
 
     /// Reads the chunk and its shell; a cell of a missing neighbour reads as <see cref="ChunkData.MissingVoxel"/>.
     /// Missing cells count as solid (no face looks at them), except above the chunk, where they count as air.
-    public void Fill(ChunkData chunk, byte[] classes, ushort positionalId)
+    public void Fill(ChunkData chunk, MeshingBlockFlags flags)
     {
         var side = ChunkData.SideLength;
         Size(side);
@@ -62,9 +62,11 @@ internal sealed class MeshCells
             Ids[b + 1 + p * (c + 1) + p2 * (a + 1)] = chunk.GetVoxel(b, c, a);
         }
 
+        var classes = flags.CellClasses;
+        var missingOnTop = flags.FaceClasses.Length > 0 ? flags.FaceClasses[0] : (byte)0;
         for (var pz = 0; pz < p; pz++)
         for (var py = 0; py < p; py++)
-            ClassifyRow(py, pz, classes, positionalId);
+            ClassifyRow(py, pz, classes, missingOnTop);
     }
 
     // One face layer of the shell, read straight from the neighbour that holds it.
@@ -98,7 +100,7 @@ internal sealed class MeshCells
         }
     }
 
-    private void ClassifyRow(int py, int pz, byte[] classes, ushort positionalId)
+    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop)
     {
         var p = Padded;
         var start = p * py + p * p * pz;
@@ -108,7 +110,7 @@ internal sealed class MeshCells
         if (Vector256.IsHardwareAccelerated && Side == 16 && IsUniform(row))
         {
             var all = (1u << p) - 1;
-            var uniform = ClassOf(row[0], classes, positionalId, top);
+            var uniform = ClassOf(row[0], classes, missingOnTop, top);
             Solid[py + p * pz] = (uniform & SolidBit) != 0 ? all : 0;
             ShowsFaces[py + p * pz] = (uniform & ShowsFacesBit) != 0 ? all : 0;
             Opaque[py + p * pz] = (uniform & OpaqueBit) != 0 ? all : 0;
@@ -117,10 +119,10 @@ internal sealed class MeshCells
         uint solid = 0, faces = 0, opaque = 0;
         for (var px = 0; px < p; px++)
         {
-            var c = ClassOf(row[px], classes, positionalId, top);
-            solid |= (uint)(c & SolidBit) << px;
-            faces |= (uint)((c & ShowsFacesBit) >> 1) << px;
-            opaque |= (uint)((c & OpaqueBit) >> 2) << px;
+            uint c = ClassOf(row[px], classes, missingOnTop, top);
+            solid |= (c & SolidBit) << px;
+            faces |= (c >> 1 & 1) << px;
+            opaque |= (c >> 2 & 1) << px;
         }
         Solid[py + p * pz] = solid;
         ShowsFaces[py + p * pz] = faces;
@@ -134,11 +136,7 @@ internal sealed class MeshCells
         return Vector256.EqualsAll(Vector256.Create(row[..16]), Vector256.Create(first));
     }
 
-    // A blueprint cell may show any block: it counts as showing faces and hiding none, so the full test decides.
-    private static byte ClassOf(ushort id, byte[] classes, ushort positionalId, bool top)
-    {
-        if (id == ChunkData.MissingVoxel) return top ? classes[0] : SolidBit;
-        if (id == positionalId) return (byte)(ShowsFacesBit | (id < classes.Length ? classes[id] & OpaqueBit : 0));
-        return id < classes.Length ? classes[id] : classes[0];
-    }
+    // Missing cells above the chunk count as air: nothing looks down from there.
+    private static byte ClassOf(ushort id, byte[] classes, byte missingOnTop, bool top) =>
+        top && id == ChunkData.MissingVoxel ? missingOnTop : classes[id];
 }

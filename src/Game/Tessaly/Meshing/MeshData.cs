@@ -43,6 +43,8 @@ public sealed class MeshData
     public int[] x = new int[3], q = new int[3], y = new int[3];
     public readonly List<MeshDataVoxelEvents> eventsData = [];
     public Vector2[]? verticesUVs;
+    // The occlusion counts of the last merged rectangle's corners (origin, +u, +u+v, +v), read from the merge keys.
+    public readonly byte[] cornerOcclusion = new byte[4];
     public List<Vector4>? Tangents;
     public int[]? rectIndices;
     public int[] currentVoxelMaskIndices = new int[3], indices = new int[3];

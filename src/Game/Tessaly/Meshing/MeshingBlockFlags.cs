@@ -14,6 +14,10 @@ internal sealed class MeshingBlockFlags
     /// Per id the <see cref="MeshCells"/> class bits: solid, can show a face, opaque.
     public readonly byte[] FaceClasses;
 
+    /// The class of every storable id as a cell of the padded box takes it below its top layer, so a row is read
+    /// without a branch: unknown ids as air, the positional id showing faces, a missing cell solid.
+    public readonly byte[] CellClasses = new byte[ushort.MaxValue + 1];
+
     /// Ids the mesher notes cell by cell (custom meshes, start behaviours), as characters for a vectorised search.
     public readonly System.Buffers.SearchValues<char> NotedIds;
 
@@ -44,6 +48,11 @@ internal sealed class MeshingBlockFlags
             if ((type.VCustomMesh || type.hasStartBehaviour) && id < ChunkData.FirstUnstorableId) noted.Add((char)id);
         }
         if (positionalId < ChunkData.FirstUnstorableId && !noted.Contains((char)positionalId)) noted.Add((char)positionalId);
+        Array.Fill(CellClasses, blocks.Length > 0 ? FaceClasses[0] : (byte)0);
+        FaceClasses.CopyTo(CellClasses, 0);
+        // A blueprint cell may show any block: it counts as showing faces and hiding none, so the full test decides.
+        CellClasses[positionalId] = (byte)(MeshCells.ShowsFacesBit | (positionalId < FaceClasses.Length ? FaceClasses[positionalId] & MeshCells.OpaqueBit : 0));
+        CellClasses[ChunkData.MissingVoxel] = MeshCells.SolidBit;
         NotedIds = System.Buffers.SearchValues.Create(noted.ToArray());
         var plain = new List<char>();
         for (var id = 0; id < PlainSolid.Length && id < ChunkData.FirstUnstorableId; id++)

@@ -19,19 +19,9 @@ public sealed class OnboardingRoadTests : IDisposable
 
     private static T? Running<T>() where T : TutorialGenerator => GameObject.FindFirstObjectByType<T>();
 
-    private static GameObject? OverlayButton()
-    {
-        var mask = GameObject.Find("Mask");
-        if (mask == null) return null;
-        for (var i = mask.Transform.ChildCount - 1; i >= 0; i--)
-        {
-            var child = mask.Transform.GetChild(i).GameObject;
-            if (child.Name == "Button" && child) return child;
-        }
-        return null;
-    }
+    private static GameObject? OverlayButton() => TutorialOverlay.Button();
 
-    private static string? PanelText() => GameObject.Find("Mask")?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value;
+    private static string? PanelText() => TutorialOverlay.PanelText();
 
     private void WaitFor<T>() where T : TutorialGenerator =>
         Assert.True(boot.StepUntil(() => Running<T>() != null && OverlayButton() != null, 20), typeof(T).Name + " did not show.");

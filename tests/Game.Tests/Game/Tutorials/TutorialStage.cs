@@ -58,20 +58,10 @@ public sealed class TutorialStage : IDisposable
         return obj.AddComponent<Button>();
     }
 
-    public GameObject? Mask => GameObject.Find("Mask");
+    public GameObject? Mask => TutorialOverlay.Mask;
 
     /// The clear button laid over the current step's target.
-    public GameObject? OverlayButton()
-    {
-        var mask = Mask;
-        if (mask == null) return null;
-        for (var i = mask.Transform.ChildCount - 1; i >= 0; i--)
-        {
-            var child = mask.Transform.GetChild(i).GameObject;
-            if (child.Name == "Button" && child) return child;
-        }
-        return null;
-    }
+    public GameObject? OverlayButton() => TutorialOverlay.Button();
 
     public void Step(float seconds) => Host.StepFrames(Math.Max(1, (int)MathF.Round(seconds / 0.02f)), 0.02f);
 

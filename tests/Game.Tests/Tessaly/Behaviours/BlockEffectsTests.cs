@@ -8,7 +8,7 @@ namespace Game.Tests.Tessaly.Behaviours;
 /// The bursts of placing and digging, and the placing animation of custom-mesh blocks.
 public class BlockEffectsTests
 {
-    private const ushort Torch = 521;
+    private const ushort Torch = 521, Table = 557;
 
     [Fact]
     public void TheDiggingBurstShowsTheBlocksOwnFrontTile()
@@ -68,5 +68,29 @@ public class BlockEffectsTests
         Assert.Equal(Torch, cell.GetVoxel());
         Assert.Empty(effects.blockedPositions);
         Assert.Null(GameObject.Find("CustomObjectAnim"));
+    }
+
+    [Fact]
+    public void AFurnishedBlockCarriesItsTileInItsMeshAndDropsIntoPlaceBeforeItIsPut()
+    {
+        using var world = new VoxelWorld();
+        var table = Engine.GetVoxelType(Table);
+        var tile = table.VTexture[0];
+        var unit = Engine.TextureUnit;
+        Assert.False(table.moveUvsByVTexture);
+        Assert.All(table.VMesh!.GetUVs(0), uv => Assert.InRange(uv.X, tile.X * unit - 1e-4f, (tile.X + 1) * unit + 1e-4f));
+        var effects = new GameObject("Effects").AddComponent<VoxelPlacedParticles>();
+        effects.controller = PlacingAnimation.Build(effects.animDuration);
+        var cell = new VoxelInfo(new Index(4, 4, 4), world.Chunk(0, 0, 0));
+
+        Voxel.PlaceBlock(cell, Table);
+        world.Host.StepFrames(1, 0.1f);
+        var piece = GameObject.Find("Object");
+        Assert.NotNull(piece);
+        Assert.True(piece!.Transform.LocalPosition.Y > 0f, "The piece starts above its cell.");
+        Assert.Equal(0, cell.GetVoxel());
+
+        world.Host.StepFrames(20, 0.1f);
+        Assert.Equal(Table, cell.GetVoxel());
     }
 }
