@@ -80,6 +80,7 @@ public static class BlockBehaviours
                 var floating = root.AddComponent<TemplateSpawnOnWaterEvents>();
                 floating.templateToSpawn = BlockObjectTemplates.Load(data.Template);
                 floating.waterOffset = ToVector(data.Offset);
+                floating.placeOnWaterSurface = true;
                 voxel.hasStartBehaviour = true;
                 break;
             case "cutscene":

@@ -42,6 +42,9 @@ public static class BlockTableFile
         public bool Indestructible { get; set; }
         public bool EditorOnly { get; set; }
 
+        /// Placed as a whole object from the isometric placement screen rather than into an aimed cell.
+        public bool Isometric { get; set; }
+
         /// The ghost of placed blueprints, which looks like the block wanted at each of its cells.
         public bool Ghost { get; set; }
         public int Submesh { get; set; }
@@ -116,6 +119,7 @@ public static class BlockTableFile
                 voxel.isPlacingInWater = entry.InWater;
                 voxel.isIndestructible = entry.Indestructible;
                 voxel.editorOnly = entry.EditorOnly;
+                voxel.isometricPlacment = entry.Isometric;
                 voxel.VSubmeshIndex = entry.Submesh;
                 voxel.VMaterial = BlockMaterials.ForSubmesh(entry.Submesh);
                 voxel.priority = entry.Priority;

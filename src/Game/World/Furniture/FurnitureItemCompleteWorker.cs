@@ -189,13 +189,17 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         animator.SetTrigger("play");
     }
 
-    /// Puts the block in hand and in the hotbar's selected slot, then goes back to play.
+    /// Puts the block in hand and in the hotbar's selected slot, then goes back to play or on to placing it from above.
     public static void Use(Voxel voxel)
     {
+        ArgumentNullException.ThrowIfNull(voxel);
+        var previous = ExampleInventory.HeldBlock;
         var facts = GameplayFacts.get;
         if (facts == null || !facts.FactExists(Fact.TOOLKIT_ENABLED)) ExampleInventory.HeldBlock = voxel.index;
         facts?.AddFact(Fact.TOOLKIT_SLOT_CHANGED, new ToolkitSlotContext { voxel = voxel.index });
-        Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        // A block placed as a whole object goes on to the placement screen, which closes the others itself.
+        if (!ChooseBlockButtonController.CheckSwitchingToIsometric(voxel, previous))
+            Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
     }
 
     /// Asks before paying; the popup shows the block, its first price and that currency's picture.

@@ -49,6 +49,31 @@ public class ChooseBlockButtonController : Behaviour
         if (onUnlockClicked != null && onUnlockClicked(blockID)) GetComponent<CraftItem>()?.adsObject?.SetActive(false);
     }
 
-    /// Blocks placed as whole objects go to the isometric placement screen; no block of ours is placed that way yet.
-    public static bool CheckSwitchingToIsometric(Voxel voxel, ushort ID) => false;
+    /// Blocks placed as whole objects go to the isometric placement screen instead of into an aimed cell.
+    public static bool CheckSwitchingToIsometric(Voxel voxel, ushort ID)
+    {
+        ArgumentNullException.ThrowIfNull(voxel);
+        if (!voxel.isometricPlacment || VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.index) is not ISpawnableVoxelEvent spawner) return false;
+        var templates = spawner.GetTemplates();
+        if (templates.Count == 0) return false;
+        SwitchToIsometric(templates[0], voxel, ID);
+        return true;
+    }
+
+    /// Opens the placement screen, without turning, for a copy of the template; the hand gets the last block back after.
+    public static void SwitchToIsometric(GameObject template, Voxel voxel, ushort lastBlockID)
+    {
+        var player = PlayerGraphic.controlledPlayerInstance;
+        var holder = new GameObject(IsometricPlaceableCraft.PlacerName);
+        holder.Transform.Position = player?.GetComponentInParent<PlayerMovement>(true)?.Transform.Position ?? player?.Transform.Position ?? Vector3.Zero;
+        var placer = IsometricPlaceableCraft.For(holder, voxel);
+        if (placer == null)
+        {
+            // A block marked for it whose behaviour spawns no craft or boat has no placer: it is placed as aimed.
+            EngineObject.Destroy(holder);
+            return;
+        }
+        placer.Init(template, voxel, lastBlockID);
+        IsometricObjectPlacementState.Open(placer, canRotate: false);
+    }
 }
