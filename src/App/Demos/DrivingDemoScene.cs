@@ -12,12 +12,14 @@ namespace App.Demos;
 /// another staying parked, and the player dropped without a HUD of its own; the driver script comes from the demo.</summary>
 public static class DrivingDemoScene
 {
-    public static void Load(string sceneName, Action<PlayerMovement, GameObject> addDriver, ushort firstBlock = 0) => DemoGameplayScene.Load(sceneName, root =>
+    public static void Load(string sceneName, Action<PlayerMovement, GameObject> addDriver, ushort firstBlock = 0, Action<GameObject>? addManagers = null) =>
+        DemoGameplayScene.Load(sceneName, root =>
     {
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         DemoGameplayScene.Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Vector2Value>();
+        addManagers?.Invoke(root);
     }, machine =>
     {
         var gameplay = machine.GetComponentInChildren<GameplayState>()!;

@@ -6,7 +6,7 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground has its collider: parks a row of cars, a hover car and a hover bike, a plane and a helicopter behind them,
-/// digs a pond with a boat on it, lays a long road with traffic on it, puts the player into the first parked car and
+/// a tank, a field cannon, a skateboard and a delivery van to the left, digs a pond with a boat, a ship and a surfboard on it, lays a long road with traffic on it, puts the player into the first parked car and
 /// holds its gas and right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
@@ -50,6 +50,10 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Plane)!, ground.Point + new Vector3(-8, 0.05f, -9), Quaternion.Euler(0, 30, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(4, 0.05f, -8), Quaternion.Euler(0, -20, 0));
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!, ground.Point + new Vector3(-14, 0.05f, -2), Quaternion.Euler(0, 40, 0));
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.FieldCannon)!, ground.Point + new Vector3(-12, 0.05f, 5), Quaternion.Euler(0, 150, 0));
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Skateboard)!, ground.Point + new Vector3(-9, 0.05f, 2), Quaternion.Euler(0, 70, 0));
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.DeliveryVan)!, ground.Point + new Vector3(-10, 0.05f, -8), Quaternion.Euler(0, 10, 0));
         DigPond(ground.Point + new Vector3(10, -0.5f, 2));
         LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
         parkedAtFrame = Time.FrameCount;
@@ -59,10 +63,12 @@ public sealed class VehiclesDemoDriver : Behaviour
     private static void DigPond(Vector3 corner)
     {
         for (var x = 0; x < 7; x++)
-        for (var z = 0; z < 9; z++)
+        for (var z = 0; z < 16; z++)
         for (var y = 0; y < 2; y++)
             Engine.PositionToVoxelInfo(corner + new Vector3(x, -y, z))?.SetVoxel(Engine.usefulIDs.waterBlockID, true, 0);
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Boat)!, corner + new Vector3(3.5f, 0.2f, 4.5f), Quaternion.Identity);
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarShip)!, corner + new Vector3(3.5f, 0.2f, 11.5f), Quaternion.Identity);
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Surfboard)!, corner + new Vector3(1.5f, 0.2f, 8f), Quaternion.Euler(0, 90, 0));
     }
 
     /// A straight road along +z with two traffic cars on it, one behind the other.

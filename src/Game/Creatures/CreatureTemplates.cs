@@ -36,6 +36,12 @@ public static class CreatureTemplates
     public const string Helicopter = "Vehicles/Helicopter";
     public const string WarPlane = "Vehicles/WarPlane";
     public const string WarHelicopter = "Vehicles/WarHelicopter";
+    public const string WarTank = "Vehicles/WarTank";
+    public const string FieldCannon = "Vehicles/Cannon";
+    public const string Skateboard = "Vehicles/Skateboard";
+    public const string Surfboard = "Vehicles/Surfboard";
+    public const string DeliveryVan = "Vehicles/DeliveryVan";
+    public const string WarShip = "Vehicles/WarShip";
 
     // Dug-out blocks a slain animal leaves: dirt and grass.
     private static readonly LootInfo[] FarmLoot = [new LootInfo { id = 1, quantity = 1 }, new LootInfo { id = 2, quantity = 1 }];
@@ -76,6 +82,12 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Helicopter, () => HeliTemplate.Build("Helicopter"));
         Resources.RegisterTemplate(WarPlane, () => WarVehicleTemplates.Plane("War Plane"));
         Resources.RegisterTemplate(WarHelicopter, () => WarVehicleTemplates.Helicopter("War Helicopter"));
+        Resources.RegisterTemplate(WarTank, () => WarVehicleTemplates.Tank("War Tank"));
+        Resources.RegisterTemplate(FieldCannon, () => CannonTemplate.Build("Cannon"));
+        Resources.RegisterTemplate(Skateboard, () => SkateboardTemplate.Build("Skateboard"));
+        Resources.RegisterTemplate(Surfboard, () => SkateboardTemplate.BuildSurfboard("Surfboard"));
+        Resources.RegisterTemplate(DeliveryVan, () => DeliveryTemplates.Van("Delivery Van"));
+        Resources.RegisterTemplate(WarShip, () => WarVehicleTemplates.Ship("War Ship"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));
     }
 

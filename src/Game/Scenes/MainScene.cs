@@ -154,6 +154,8 @@ public static class MainScene
         CombatModeContent.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
+        VehicleViews.Fill(Add<BoundVehicleManager>(root));
+        Add<DeliveryManManager>(root).markerTemplate = DeliveryTemplates.Marker();
         Add<InputOverrideManager>(root).movementAnalog = DataAsset.Create<Common.Values.Vector2Value>();
 
         IronSourceInMainsceneBeh.AddAdManager(root);

@@ -13,6 +13,7 @@ public sealed class WorldArea : IGameArea
         Layers.Define(HoverActionsConnector.VEHICLE_LAYER, VehicleController.VEHICLE_LAYER_NAME);
         CollectibleTemplates.Register();
         HoverActionRegistry.Add(5, connector => new TalkHoverAction(connector));
+        HoverActionRegistry.Add(6, connector => new CutsceneHoverAction(connector));
         // Last of the hover actions: a prop is offered only when nothing else claims the aim.
         HoverActionRegistry.Add(1000, connector => new EquipableHoverAction(connector));
         // Slots keep the order the settings model has always listed its modules in.

@@ -55,7 +55,7 @@ public sealed class MainSceneTests : IDisposable
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
                 "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "InteractiveAnimationsManager", "PetManager", "PetSystemManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "QuestManager",
-                "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "ItemsManager", "GrowthManager", "FarmingManager", "FishingManager", "NavigationManager", "TutorialManager", "ImageTutorialManager", "MainQuestManager", "WeaponManager", "EnemiesManager", "EnemiesBatchManger", "TroubleFixingManager", "InputOverrideManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
+                "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "ItemsManager", "GrowthManager", "FarmingManager", "FishingManager", "NavigationManager", "TutorialManager", "ImageTutorialManager", "MainQuestManager", "WeaponManager", "EnemiesManager", "EnemiesBatchManger", "TroubleFixingManager", "BoundVehicleManager", "DeliveryManManager", "InputOverrideManager", "IronSourceManager", "OguryManager", "RewardedAdsManager",
             },
             managers.Select(m => m.GetType().Name));
         Assert.Equal(1, PlayerSession.GetSessionNo());

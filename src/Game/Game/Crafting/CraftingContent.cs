@@ -57,6 +57,8 @@ public static class CraftingContent
     [
         ("Vehicles/WarPlane", [(IRON, 6), (COPPER, 3), (WOOD, 2)]),
         ("Vehicles/WarHelicopter", [(IRON, 8), (COPPER, 4)]),
+        ("Vehicles/WarTank", [(IRON, 10), (COAL, 4)]),
+        ("Vehicles/WarShip", [(WOOD, 8), (IRON, 6)]),
     ];
 
     private const int None = -1;

@@ -30,6 +30,8 @@ public static class SurvivalContent
         CombatContent.AddSurvivalManager(root);
         AddRanks(root);
         CombatContent.ArmPlayer(player);
+        // A crashed aircraft offers an ad to fly on, or the player's death.
+        if (player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = true;
         AddHunger(player);
         var world = root.AddComponent<SurvivalWorld>();
         world.player = player;

@@ -16,7 +16,7 @@ public static class ShellViews
 
     /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top).
     public static readonly List<string> WalkingModules =
-        [.. HudViews.Overlays, .. HudViews.Controls, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. HudViews.Buttons];
+        [.. HudViews.Overlays, .. HudViews.Controls, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
 
     public static void Register()
     {

@@ -12,8 +12,14 @@ public static class VehicleViews
     public const string DRIVING_ARROWS = "DrivingArrows";
     public const string JUMPING_VEHICLE = "JumpingVehicle";
     public const string AIRCRAFT = "Aircraft";
+    public const string VEHICLE_BUTTON = "VehicleButton";
+    public const string DELIVERY_INFO = "DeliveryInfo";
+    public const string DELIVERY_STATS = "DeliveryStats";
 
-    public static readonly string[] DrivingModules = [DRIVING_ARROWS, JUMPING_VEHICLE];
+    /// The walking HUD's own vehicle button and the delivery run's countdown.
+    public static readonly string[] WalkingModules = [VEHICLE_BUTTON, DELIVERY_INFO];
+
+    public static readonly string[] DrivingModules = [DRIVING_ARROWS, JUMPING_VEHICLE, DELIVERY_STATS];
 
     public static readonly string[] FlyingModules = [.. DrivingModules, AIRCRAFT];
 
@@ -22,6 +28,45 @@ public static class VehicleViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRIVING_ARROWS, DrivingArrows);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JUMPING_VEHICLE, JumpingVehicle);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + AIRCRAFT, Aircraft);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + VEHICLE_BUTTON, VehicleButton);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DELIVERY_INFO, DeliveryInfo);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DELIVERY_STATS, DeliveryStatsView);
+    }
+
+    /// Under the top bar: how long the player may stay out of the delivery van.
+    private static GameObject DeliveryInfo()
+    {
+        var holder = PlayHud.Rect("DeliveryInfo", null, new Vector2(0.5f, 1), new Vector2(0, -190), new Vector2(520, 60));
+        var module = holder.GameObject.AddComponent<DeliveryInfoModule>();
+        module.bacground = PlayHud.Paint(holder, new Color(0.08f, 0.08f, 0.1f, 0.75f));
+        module.text = ViewKit.Label("Countdown", holder, Vector2.Zero, Vector2.One, "", 30);
+        return holder.GameObject;
+    }
+
+    /// Top left under the level: loads delivered and left, and the coins of this run.
+    private static GameObject DeliveryStatsView()
+    {
+        var holder = PlayHud.Rect("DeliveryStats", null, new Vector2(0, 1), new Vector2(170, -190), new Vector2(260, 90));
+        PlayHud.Paint(holder, new Color(0.08f, 0.08f, 0.1f, 0.75f));
+        var stats = holder.GameObject.AddComponent<DeliveryStats>();
+        stats.deliveredItemsText = ViewKit.Label("Delivered", holder, new Vector2(0, 0.5f), Vector2.One, "", 28);
+        stats.moneyMadeText = ViewKit.Label("Coins", holder, Vector2.Zero, new Vector2(1, 0.5f), "", 28, new Color(1f, 0.85f, 0.3f, 1f));
+        return holder.GameObject;
+    }
+
+    /// The player's own skateboard, brought out by the walking HUD's board button.
+    public static void Fill(BoundVehicleManager bound) => bound.vehicleTemplate = Resources.Load<GameObject>(CreatureTemplates.Skateboard);
+
+    /// Above the walk/fly button: a board to ride, greyed while it cannot be brought out.
+    private static GameObject VehicleButton()
+    {
+        var holder = PlayHud.Rect("VehicleButton", null, new Vector2(1, 0), new Vector2(-110, 470), new Vector2(100, 100));
+        var module = holder.GameObject.AddComponent<VehicleButtonModule>();
+        module.button = PlayHud.ClickButton(holder, "Board", Vector2.Zero);
+        var overlay = PlayHud.Rect("Inactive", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
+        module.inactiveOverlay = PlayHud.Paint(overlay, new Color(0.1f, 0.1f, 0.1f, 0.6f));
+        module.inactiveOverlay.RaycastTarget = false;
+        return holder.GameObject;
     }
 
     public static void AddSubstates(GameplayState gameplay)

@@ -84,7 +84,10 @@ public static class BlockBehaviours
                 voxel.hasStartBehaviour = true;
                 break;
             case "cutscene":
-                root.AddComponent<CutsceneVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                var cutscene = root.AddComponent<CutsceneVoxelEvents>();
+                cutscene.templateToSpawn = BlockObjectTemplates.Load(data.Template);
+                cutscene.cutsceneAnimatorController = CutsceneLeap.Controller;
+                cutscene.duration = CutsceneLeap.Seconds;
                 voxel.hasStartBehaviour = true;
                 break;
             case "train":

@@ -31,7 +31,10 @@ public partial class GPSManager : Manager
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
     }
 
-    private static string ResourcePath => ResourcePrefix + (Get<ConnectionInfoManager>()?.gameName ?? Common.Connection.BackendConfig.Current.GameName) + ResourceSuffix;
+    /// The edition of the game whose route files are read.
+    public static string Edition => Get<ConnectionInfoManager>()?.gameName ?? Common.Connection.BackendConfig.Current.GameName;
+
+    private static string ResourcePath => ResourcePrefix + Edition + ResourceSuffix;
 
     public void Load() => Load(Resources.Load<TextAsset>(ResourcePath)?.Text);
 

@@ -30,7 +30,7 @@ public class CameraMotor : Behaviour
         if (Anchor == null) return Transform.Position;
         var origin = Anchor.Position;
         var desired = origin + rotation.Rotate(Offset);
-        if (ObstacleMask == 0 || Offset == Vector3.Zero) return desired;
+        if (ObstacleMask == 0 || Offset == Vector3.Zero || GetComponentInParent<CameraRig>() is { CollisionAvoidance: false }) return desired;
         var toCamera = desired - origin;
         var length = toCamera.Length();
         if (length < 1e-4f) return desired;

@@ -21,6 +21,9 @@ public sealed class CameraRig : Behaviour
 
     public CameraPreset CurrentPreset { get; private set; }
 
+    /// <summary>Whether third-person motors pull the camera in front of obstacles; a big vehicle's own hull would keep it too close.</summary>
+    public bool CollisionAvoidance { get; set; } = true;
+
     public Vector2 Orbit { get; private set; }
 
     public static CameraRig? Instance => instance != null ? instance : null;

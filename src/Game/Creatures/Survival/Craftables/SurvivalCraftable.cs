@@ -37,6 +37,11 @@ public class SurvivalCraftable : Behaviour, ICustomCraftingItem
         var template = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
         var movement = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (template == null || movement == null) return;
+        if (template.GetComponentInChildren<VehicleController>(true) is { } vehicle)
+        {
+            usedObject = movement.SpawnAndMountVehicle(vehicle);
+            return;
+        }
         var at = movement.Transform.Position + movement.Transform.Forward * SpawnDistance;
         usedObject = Instantiate(template, at, movement.Transform.Rotation);
         usedObject.SetActive(true);

@@ -2,11 +2,14 @@ using System.Collections;
 using Common.Behaviours;
 using Common.Facts;
 using Common.Gameplay;
+using Common.Managers;
 using Gameplay.Audio;
 using Platform.Animation;
 using Platform.Audio;
+using Platform.Diagnostics;
 using Platform.Physics;
 using Platform.Rendering;
+using States;
 using Tessaly;
 
 namespace Gameplay;
@@ -18,6 +21,7 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
 {
     public const float DeadZone = 0.15f;
     public const float RespawnLift = 20f;
+    public const float RefusedRespawnDamage = 100f;
 
     public PlaneVehicleConfig? config;
     public GameObject? vehicleSkeletonTemplate;
@@ -208,7 +212,44 @@ public class PlaneController : VehicleController, ICollisionReceiver, IFlyingVeh
         TogglePlaneSound(false);
         if (!isInUse) return;
         OnHitEffects(Vector3.UnitY);
+        ShowPopupOnCollision();
     }
+
+    /// The last driver may watch an ad to fly on from above the crash, or refuse and die.
+    public void ShowPopupOnCollision()
+    {
+        if (player?.GetComponent<PlayerController>() is not { showAdPopupOnDeath: true }) return;
+        if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || !machine.ContainsState<AdForRespawnState>() || machine.IsCurrentStateA<AdForRespawnState>()) return;
+        var driver = player;
+        machine.PushState<AdForRespawnState>(new AdForRespawnStartParameter("gameover.watchads", "menu.watch", "resetworld.return",
+            new PopupTextConfig("YOUR SCORE:", "gameover.score"),
+            () =>
+            {
+                Log.Info("Trying to show ad");
+                TryToShowAd();
+            },
+            () =>
+            {
+                Log.Info("Refused!");
+                if (driver.GetComponent<Health>() is not { } health)
+                {
+                    // Nobody to die here: the offer must not stay open.
+                    Manager.GetIfPresent<StateMachineManager>()?.PopState();
+                    return;
+                }
+                health.invulnerability = false;
+                health.OnHit(RefusedRespawnDamage, Vector3.UnitY, 1f);
+            }));
+    }
+
+    /// A watched ad puts the plane back in the air and closes the popup; a failed one leaves it where it crashed.
+    public void TryToShowAd() =>
+        Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_RESPAWN, watched =>
+        {
+            if (!watched) return;
+            Respawn();
+            Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        }, null, "Rewarded");
 
     public void OnHitEffects(Vector3 dir)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Common.Behaviours;
+using Common.Managers;
 using Common.Utils;
 using LimitWorld;
 using Platform.Animation;
@@ -83,8 +84,39 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
         }
         OnVehicleActivated?.Invoke(player);
         OnEnterVehicle();
+        AssignSelected();
         if (_flowScriptController != null) _flowScriptController.CallCustomFunction("Mount");
     }
+
+    /// The catalogue entry this vehicle was made from: the first vehicle entry whose template bears this vehicle's
+    /// own name.
+    public ItemWrapperItemDefinition? ItemWrapper
+    {
+        get
+        {
+            if (Manager.GetIfPresent<ItemConfig>() is not { } catalogue) return null;
+            var name = OwnName(GameObject.Name);
+            return ItemDefinitions(catalogue).FirstOrDefault(d =>
+                d.template?.GetComponentInChildren<VehicleController>(true) is { } vehicle && vehicle.GameObject.Name == name);
+        }
+    }
+
+    /// The racer's chosen car becomes this vehicle's place among the catalogue's item entries, -1 when it has none.
+    public void AssignSelected()
+    {
+        if (Manager.GetIfPresent<ItemConfig>() is not { } catalogue) return;
+        var wrapper = ItemWrapper;
+        TrafficGlobalData.selectedCar = wrapper == null ? -1 : ItemDefinitions(catalogue).ToList().IndexOf(wrapper);
+    }
+
+    private static IEnumerable<ItemWrapperItemDefinition> ItemDefinitions(ItemConfig catalogue) =>
+        catalogue.items.Select(i => i.item).OfType<ItemWrapperItemDefinition>();
+
+    // Our copies are named after their template with a "(Clone)" after it.
+    private static string OwnName(string name) =>
+        name.EndsWith(CloneSuffix, StringComparison.Ordinal) ? name[..^CloneSuffix.Length] : name;
+
+    private const string CloneSuffix = "(Clone)";
 
     /// The part of leaving every kind shares.
     public virtual void StopUsing()

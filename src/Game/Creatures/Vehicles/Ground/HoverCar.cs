@@ -160,7 +160,7 @@ public partial class HoverCar : VehicleController
     private static float AngleBetween(Vector3 a, Vector3 b) =>
         MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1f, 1f)) * (180f / MathF.PI);
 
-    public void MoveCarWheel(float value)
+    public virtual void MoveCarWheel(float value)
     {
         traveledDistance += GetForwardVelocity() * PIx2;
         var roll = Quaternion.Euler(rotationAxes.wheelForward * traveledDistance);

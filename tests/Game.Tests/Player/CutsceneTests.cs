@@ -1,0 +1,88 @@
+using Gameplay;
+using Platform.Rendering;
+using Tessaly;
+
+namespace Game.Tests.Player;
+
+/// Scenes that take the player over: a feature's own, which gives the player back exactly as it was, and a
+/// cut-scene block's, which carries the player for its length and then lets go.
+public sealed class CutsceneTests : IDisposable
+{
+    private readonly PlayWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private PlayerMovement Movement => world.Movement;
+
+    [Fact]
+    public void AFeaturesSceneHoldsThePlayerAndGivesItBackAsItWas()
+    {
+        var before = (Movement.Transform.Position, Movement.GameObject.Layer, GlobalSettings.mode);
+        var container = new GameObject("Screen");
+        container.Transform.Position = new Vector3(20, 30, 20);
+
+        Movement.StartCustomCutscene(container.Transform);
+        world.Steps(10);
+        Assert.True(Movement.inCutscene);
+        Assert.True(Movement.movementBlock);
+        Assert.Equal(PlayerMovement.CUTSCENE_LAYER, Movement.GameObject.Layer);
+        // Held where the container is, not falling.
+        Assert.Equal(30f, Movement.Transform.Position.Y, 1);
+
+        Movement.EndCustomCutscene();
+
+        Assert.Null(Movement.Transform.Parent);
+        Assert.Equal(before, (Movement.Transform.Position, Movement.GameObject.Layer, GlobalSettings.mode));
+        Assert.False(Movement.inCutscene || Movement.movementBlock);
+    }
+
+    [Fact]
+    public void AnInteractiveSceneBlocksMovementButIsNoSceneToFeaturesThatWait()
+    {
+        Movement.StartInteractiveCutscene(new GameObject("Minigame").Transform);
+
+        Assert.True(Movement.movementBlock);
+        Assert.False(Movement.inCutscene);
+        Movement.EndCustomCutscene();
+    }
+
+    [Fact]
+    public void ALaunchPadCarriesThePlayerForItsLengthThenLetsGoAndClearsItsContainer()
+    {
+        var pad = new GameObject("Pad").AddComponent<CutsceneVoxelEvents>();
+        pad.cutsceneAnimatorController = CutsceneLeap.Controller;
+        pad.duration = CutsceneLeap.Seconds;
+        var container = new GameObject("CutsceneContainer");
+        container.Transform.Position = Movement.Transform.Position;
+        var start = Movement.Transform.Position;
+
+        Movement.StartCutscene(container, pad);
+        world.Steps(25);
+        Assert.True(Movement.inCutscene);
+        Assert.True(Movement.Transform.Position.Y > start.Y + 3, $"the player is at {Movement.Transform.Position}");
+
+        world.Steps(150);
+        Assert.False(Movement.inCutscene || Movement.movementBlock);
+        Assert.Null(Movement.Transform.Parent);
+        Assert.True(container == null);
+        Assert.Null(Movement.GetComponent<Platform.Animation.Animator>());
+    }
+
+    [Fact]
+    public void TheCutsceneButtonStartsOneSceneAtATimeAndNoneWithoutAnAnimation()
+    {
+        var action = world.Sender.GetHoverAction<CutsceneHoverAction>()!;
+        action.lastVoxelHit = Engine.PositionToVoxelInfo(Movement.Transform.Position + new Vector3(2, 0, 0));
+        action.cutscene = new GameObject("Pad").AddComponent<CutsceneVoxelEvents>();
+
+        action.OnCutsceneUse();
+        Assert.False(Movement.inCutscene);
+
+        action.cutscene.cutsceneAnimatorController = CutsceneLeap.Controller;
+        action.OnCutsceneUse();
+        action.OnCutsceneUse();
+
+        Assert.True(Movement.inCutscene);
+        Assert.Single(GameObject.FindObjectsByType<Transform>(), t => t.GameObject.Name == "CutsceneContainer");
+    }
+}
