@@ -11,14 +11,16 @@ using States;
 namespace App.Demos;
 
 /// <summary>Starts both networks, puts up the demo's buttons and the outcome line, and on its own asks for the banner and
-/// a rewarded video; the banner arrives while the video plays, so the picture holds both.</summary>
-public sealed class AdsDemoDriver : Behaviour
+/// a rewarded video; the banner arrives while the video plays, so the picture holds both. A promotion icon from a
+/// campaign service on this machine sits at the right edge.</summary>
+public sealed class AdsDemoDriver : Behaviour, IDisposable
 {
     public int bannerAtFrame = 120;
     public int rewardedAtFrame = 125;
 
     private int frame;
     private Text? outcome;
+    private AdsDemoCampaignServer? campaigns;
 
     private static SimulatedAdNetwork MainNetwork => SimulatedAdNetwork.For(IronSourceManager.NETWORK);
 
@@ -61,6 +63,26 @@ public sealed class AdsDemoDriver : Behaviour
             button.OnClick.AddListener(() => run());
         }
         outcome = ViewKit.Label("Outcome", panel.Transform, new Vector2(0.05f, 0.0f), new Vector2(0.95f, 0.16f), "", 22);
+        PromotionIcon(Manager.Get<CanvasManager>()!.canvas);
+    }
+
+    private void PromotionIcon(Canvas canvas)
+    {
+        campaigns = new AdsDemoCampaignServer();
+        var promotion = QorCommon.Crosspromo.CrosspromoController.getQuietly!;
+        promotion.gamename = "blockwright";
+        promotion.playerId = "demo";
+        promotion.crosspromoUrl = campaigns.BaseUrl + "jsonrpc";
+        promotion.containerUrl = campaigns.BaseUrl + "bubble.png";
+        promotion.TryToShowIcon(canvas, new Vector2(0.92f, 0.45f), true, "SEE OTHER GAMES", null, null, 0);
+    }
+
+    protected override void OnDestroy() => Dispose();
+
+    public void Dispose()
+    {
+        campaigns?.Dispose();
+        campaigns = null;
     }
 
     private void Say(string text)

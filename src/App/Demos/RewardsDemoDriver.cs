@@ -58,6 +58,10 @@ public sealed class RewardsDemoDriver : Behaviour
             ("Watch an ad", () => machine.PushState<WatchAdForRewardsState>()),
             ("Modern daily", () => machine.PushState<ModernDailyRewardsState>()),
             ("Level up", () => machine.PushState<LevelUpWithRewardsState>(new LevelUpWithRewardsStartParameter { level = 2 })),
+            ("One reward", () => machine.PushState<OneRewardState>(new OneRewardStateParameter
+            {
+                OfferPackItem = OneRewardViews.ImageTextItem("DemoGems", registry.GetRewardObject("hard")!, 5),
+            })),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {

@@ -19,6 +19,9 @@ public sealed class Scene
 
     public bool IsLoaded => state == State.Loaded;
 
+    /// <summary>True while the scene's objects are being destroyed because the scene goes away, not by the game.</summary>
+    public bool IsUnloading { get; internal set; }
+
     /// <summary>False for the scene returned when a look-up finds nothing.</summary>
     public bool IsValid => state != State.Invalid;
 

@@ -160,7 +160,9 @@ public static class SceneManager
 
     static void Unload(Scene scene, bool pickNextActive = true)
     {
+        scene.IsUnloading = true;
         foreach (var root in scene.roots.ToArray()) Lifecycle.DestroyNow(root);
+        scene.IsUnloading = false;
         scene.roots.Clear();
         scene.state = Scene.State.Unloaded;
         loaded.Remove(scene);

@@ -14,6 +14,8 @@ public sealed class WebRequest
     public string Url { get; }
     public string Method { get; }
     public WebForm? Form { get; }
+    /// <summary>The raw JSON body of a <see cref="PostJson"/> request, or null.</summary>
+    public string? JsonBody { get; }
 
     public bool IsDone { get; private set; }
     /// <summary>No answer: unreachable host, refused connection, time-out, or an address that is not absolute http(s).</summary>
@@ -45,17 +47,21 @@ public sealed class WebRequest
         }
     }
 
-    private WebRequest(string url, string method, WebForm? form, long maxBytes)
+    private WebRequest(string url, string method, WebForm? form, long maxBytes, string? jsonBody = null)
     {
         Url = url;
         Method = method;
         Form = form;
         MaxBytes = maxBytes;
+        JsonBody = jsonBody;
     }
 
     public static WebRequest Get(string url, long maxBytes = long.MaxValue) => new(url, "GET", null, maxBytes);
 
     public static WebRequest Post(string url, WebForm form, long maxBytes = long.MaxValue) => new(url, "POST", form, maxBytes);
+
+    /// <summary>A POST whose body is the given JSON text in UTF-8, sent as "application/json".</summary>
+    public static WebRequest PostJson(string url, string json, long maxBytes = long.MaxValue) => new(url, "POST", null, maxBytes, json);
 
     /// <summary>How long a request may take before it counts as a network error.</summary>
     public static TimeSpan Timeout
@@ -95,6 +101,7 @@ public sealed class WebRequest
             }
             using var message = new HttpRequestMessage(Method == "POST" ? HttpMethod.Post : HttpMethod.Get, uri);
             if (Form != null) message.Content = Form.ToContent();
+            else if (JsonBody != null) message.Content = JsonContent(JsonBody);
             // The answer is read as a stream, so the time-out must cover its body as well as its headers.
             using var deadline = new CancellationTokenSource(client.Timeout);
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
@@ -136,6 +143,14 @@ public sealed class WebRequest
             Interlocked.Add(ref bytesRead, read);
         }
         return memory.ToArray();
+    }
+
+    // The bare media type, with no charset parameter: some JSON-RPC services compare the header as a whole.
+    private static ByteArrayContent JsonContent(string json)
+    {
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
+        return content;
     }
 
     private void Fail(string error)

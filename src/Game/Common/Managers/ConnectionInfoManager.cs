@@ -17,7 +17,7 @@ public class ConnectionInfoManager : Manager
 
     public string crosspromoUrl => BackendConfig.Current.DevelopmentBuild
         ? ServerURL.GetVoskDevServerURL()
-        : HttpToHttps(ServerURL.GetVoskProductionServerURL());
+        : ForServer(ServerURL.GetVoskProductionServerURL());
 
     /// <summary>Plain http becomes https unless the address already mentions https anywhere.</summary>
     public static string HttpToHttps(string url) =>

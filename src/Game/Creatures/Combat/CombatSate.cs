@@ -29,6 +29,7 @@ public class CombatSate : BrindleUIState<CombatStateConnector>
         foreach (var module in _modules) module.Spawn(true, null);
         EnableUserMovement();
         GlobalSettings.UpdateMoveModeFact();
+        Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
     }
 
     public override void FreezeState()

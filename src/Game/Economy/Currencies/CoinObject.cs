@@ -7,7 +7,7 @@ using Platform.Physics;
 namespace Gameplay;
 
 /// A thrown coin lying in the world: the player walks into it and its value goes to the coins.
-public class CoinObject : Behaviour, ITriggerHandler
+public class CoinObject : Behaviour, ITriggerHandler, Tessaly.IWorldPickup
 {
     public float forceMultiplier = 250f;
     public int value;

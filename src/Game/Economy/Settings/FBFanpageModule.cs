@@ -8,28 +8,32 @@ public class FBFanpageModule : ModelModule
     public const string DefaultAppLink = "fb://page/blockwright";
     public const string DefaultWebLink = "https://social.blockwright.example/";
 
-    public string keyLinkEnabled() => "fb.link.enabled";
-    public string keyLinkTitleEnabled() => "fb.link.title.enabled";
-    public string keyTitleUrl() => "fb.link.title.url";
-    public string keyWebUrl() => "fb.link.web";
+    public string keyFBURL() => "fb.link.url";
+    public string keyFBEnabled() => "fb.link.enabled";
+    public string keyFBTitleURL() => "fb.link.title.url";
+    public string keyFBTitleEnabled() => "fb.link.title.enabled";
+    public string keyFBWebUrl() => "fb.link.web";
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyLinkEnabled(), true);
-        descriptions.AddDescription(keyLinkTitleEnabled(), true);
-        descriptions.AddDescription(keyTitleUrl(), DefaultAppLink);
-        descriptions.AddDescription(keyWebUrl(), DefaultWebLink);
+        descriptions.AddDescription(keyFBURL(), DefaultWebLink);
+        descriptions.AddDescription(keyFBEnabled(), true);
+        descriptions.AddDescription(keyFBTitleURL(), DefaultAppLink);
+        descriptions.AddDescription(keyFBTitleEnabled(), false);
+        descriptions.AddDescription(keyFBWebUrl(), DefaultWebLink);
     }
 
     public override void OnModelDownloaded() { }
 
-    public bool IsFBLinkEnabled() => settings.GetBool(keyLinkEnabled(), true);
+    public string GetFBURL() => settings.GetString(keyFBURL(), DefaultWebLink);
 
-    public bool IsFBLinkTitleEnabled() => settings.GetBool(keyLinkTitleEnabled(), true);
+    public bool IsFBLinkEnabled() => settings.GetBool(keyFBEnabled(), true);
 
-    public string GetFBTitleURL() => settings.GetString(keyTitleUrl(), DefaultAppLink);
+    public string GetFBTitleURL() => settings.GetString(keyFBTitleURL(), DefaultAppLink);
 
-    public string GetFBWebURL() => settings.GetString(keyWebUrl(), DefaultWebLink);
+    public bool IsFBLinkTitleEnabled() => settings.GetBool(keyFBTitleEnabled(), false);
+
+    public string GetFBWebURL() => settings.GetString(keyFBWebUrl(), DefaultWebLink);
 
     /// <summary>The web page stands in when the app's link cannot be opened, as on the desktop.</summary>
     public void OpenFanpage()

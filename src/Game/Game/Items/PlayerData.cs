@@ -11,6 +11,7 @@ public class PlayerData : Singleton<PlayerData>
     public PlayerItems playerItems;
     public PlayerQuests playerQuests;
     public PlayerWorlds playerWorlds;
+    public PlayerPurchases playerPurchases = new();
 
     public PlayerData()
     {

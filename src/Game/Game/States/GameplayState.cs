@@ -69,6 +69,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         if (!ChooseWorldReq.ShowChooseWorld()) worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
         CreatePopupsController();
+        Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
     }
 
     /// Under the screen, so it runs only while nothing is pushed over the gameplay; its clock and list start anew.
@@ -114,6 +115,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
         if (GameplayFacts.get is { } facts && facts.FactExists(Fact.WAS_IN_PAUSE)) facts.SetFact(Fact.WAS_IN_PAUSE, false);
+        Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
     }
 
     public override void FinishState()

@@ -26,13 +26,19 @@ public static class AdViews
         Resources.RegisterTemplate(SimulatedAdNetwork.BANNER_TEMPLATE, Banner);
         Resources.RegisterTemplate(WATCH_ADS_POPUP, WatchAdsPopup);
         Resources.RegisterTemplate(REMOVE_ADS, RemoveAds);
+        Resources.RegisterTemplate(QorCommon.Crosspromo.CrosspromoIconCreator.TEMPLATE, CrosspromoIconView.Build);
     }
 
-    /// The second ad network and the rewarded flow; the first network's manager is placed by its search action.
+    /// The second ad network and the rewarded flow, then the networks this edition does not use; the first network's
+    /// manager is placed by its search action.
     public static void AddManagers(Action<Type> add)
     {
         add(typeof(OguryManager));
         add(typeof(RewardedAdsManager));
+        add(typeof(AdMobManager));
+        add(typeof(AddApptrManager));
+        add(typeof(InMobiManager));
+        add(typeof(EngineAdsManager));
     }
 
     public static void AddStates(GameObject machine)

@@ -28,6 +28,8 @@ public static class RewardViews
         Resources.RegisterTemplate(LOOTBOX, () => Templates.Build(() => ViewKit.FullScreen("LootboxView")).AddComponent<Common.Managers.States.UI.UIConnector>().GameObject);
         Resources.RegisterTemplate(LEVEL_UP, LevelUp);
         Resources.RegisterTemplate(WATCH_AD, WatchAd);
+        OneRewardViews.Register();
+        CollectViews.Register();
     }
 
     /// The reward screens on the state machine, and their popups on the universal popup.
@@ -52,6 +54,8 @@ public static class RewardViews
         var watchAd = AddState<WatchAdForRewardsState>(machine);
         watchAd.uiTemplateResource = WATCH_AD;
         watchAd.rewardTemplate = RewardTile();
+        OneRewardViews.AddState(machine);
+        CollectViews.AddState(machine);
         var popups = machine.GetComponentInChildren<UniversalPopupState>() ?? AddState<UniversalPopupState>(machine);
         popups.uiTemplate ??= Templates.Build("UniversalPopupView", v =>
         {

@@ -34,6 +34,8 @@ public static class RewardsContent
         Add<CraftableReward>("Craftable", "craftable", 1, RewardIcons.Block);
         Add<TicketsReward>("Tickets", "tickets", 5, RewardIcons.Star);
         Add<AllCraftableItemsReward>("AllCraftableItems", "allcraftableitems", 1, RewardIcons.Block);
+        Add<AnimalsReward>("Animals", "animals", 1, RewardIcons.Star);
+        Add<GiftsReward>("Gifts", "gifts", 1, RewardIcons.Chest);
         Add<ChestReward>("RareChest", "chestrare", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.RARE;
         Add<ChestReward>("EpicChest", "chestepic", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.EPIC;
         Add<ChestReward>("LegendaryChest", "chestlegendary", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.LEGENDARY;

@@ -8,7 +8,7 @@ namespace Game.Tests.Common.Connection;
 /// <summary>A real HTTP server on 127.0.0.1 standing in for the backend; records every request and answers through a handler.</summary>
 public sealed class LocalBackend : IDisposable
 {
-    public sealed record Request(string Method, string Path, string Query, IReadOnlyList<KeyValuePair<string, string>> Form)
+    public sealed record Request(string Method, string Path, string Query, IReadOnlyList<KeyValuePair<string, string>> Form, string Body = "")
     {
         public string? Field(string name) => Form.FirstOrDefault(f => f.Key == name).Value;
         public IEnumerable<string> FieldNames => Form.Select(f => f.Key);
@@ -69,7 +69,7 @@ public sealed class LocalBackend : IDisposable
             var http = context.Request;
             string body;
             using (var reader = new StreamReader(http.InputStream, Encoding.UTF8)) body = await reader.ReadToEndAsync();
-            var request = new Request(http.HttpMethod, http.Url!.AbsolutePath.TrimStart('/'), http.Url.Query.TrimStart('?'), ParseForm(body));
+            var request = new Request(http.HttpMethod, http.Url!.AbsolutePath.TrimStart('/'), http.Url.Query.TrimStart('?'), ParseForm(body), body);
             lock (requests) requests.Add(request);
             Answer answer;
             try

@@ -50,4 +50,40 @@ public sealed class CollectionTests
         holder.SetActive(true);
         Assert.Equal(shown, holder.ActiveSelf);
     }
+
+    [Fact]
+    public void APileShowsOneObjectMoreForEachCountAboveItsValue()
+    {
+        using var world = new RewardsWorld();
+        var coins = Collection<CollectionObject>("Coins");
+        for (var i = 0; i < 3; i++) coins.Collect();
+        var pile = Enumerable.Range(0, 5).Select(i =>
+        {
+            var holder = new GameObject("Coin " + i);
+            holder.SetActive(false);
+            var item = holder.AddComponent<CumulateInCollection>();
+            (item.collection, item.comparison, item.value) = (coins, ItemInCollection.ComparisonType.NotEqual, 1);
+            return holder;
+        }).ToList();
+        foreach (var coin in pile) coin.SetActive(true);
+        Assert.Equal([true, true, true, false, false], pile.Select(c => c.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void CollectingWithThePopupCountsAndOpensItUnlessAOneTimeCollectionWasHad(bool once, int count)
+    {
+        using var screens = new RewardScreensWorld();
+        var crew = once ? Collection<OnceTimeCollection>("Captain") : Collection<CollectionObject>("Sailor");
+        crew.CollectWithPopup();
+        screens.Step(2);
+        Assert.IsType<global::States.CollectState>(screens.Machine.currentState);
+        screens.Machine.PopState();
+        screens.Step(2);
+        crew.CollectWithPopup();
+        screens.Step(2);
+        Assert.Equal(count, crew.GetAmount());
+        Assert.Equal(!once, screens.Machine.currentState is global::States.CollectState);
+    }
 }

@@ -1,5 +1,7 @@
+using Common.Managers;
 using Platform.Rendering;
 using Platform.Storage;
+using States;
 
 namespace Gameplay;
 
@@ -22,4 +24,12 @@ public class CollectionObject : DataAsset
     public virtual int GetAmount() => Prefs.GetInt(key, 0);
 
     public virtual bool Claimed() => false;
+
+    /// Counts one more and shows the collection's popup; a collection already had does nothing.
+    public virtual void CollectWithPopup()
+    {
+        if (Claimed()) return;
+        Collect();
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<CollectState>(new CollectState.CollectStateParameter { Collection = this });
+    }
 }

@@ -1,0 +1,3 @@
+namespace QorCommon.Crosspromo;
+
+public delegate void CrosspromoShowCallback();

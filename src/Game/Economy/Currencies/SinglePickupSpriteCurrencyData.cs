@@ -1,0 +1,26 @@
+using Common.Managers;
+using Platform.Rendering;
+using States;
+
+namespace Gameplay;
+
+/// A world pickup of a currency: drawn with the currency's own picture; gems fly to the gem counter, while coins are
+/// credited on the spot and the "+N" counter shows them.
+public class SinglePickupSpriteCurrencyData : SinglePickupSpriteData
+{
+    public CurrencyAsset? currency;
+
+    public override GameObject? GetUiSceneObject()
+    {
+        if (currency is CraftSoftCurrency) return null;
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<GameplayState>()) return null;
+        return machine.GetStateInstance<GameplayState>()?.GetModule<ModernUI.States.HardCurrencyModule>()?.GameObject;
+    }
+
+    public override Sprite? GetSprtie()
+    {
+        var shop = Manager.GetIfPresent<ShopManager>();
+        return (currency != null ? shop?.GetCurrencyItem(currency)?.sprite : null) ?? pickupSprite;
+    }
+}

@@ -1,0 +1,8 @@
+using Platform.UI;
+
+namespace Gameplay;
+
+public class OfferpackImage : OfferPackItemUI
+{
+    public Image? image;
+}

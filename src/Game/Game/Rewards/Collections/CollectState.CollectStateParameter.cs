@@ -1,0 +1,12 @@
+using Common.Managers.States;
+using Gameplay;
+
+namespace States;
+
+public partial class CollectState
+{
+    public class CollectStateParameter : StartParameter
+    {
+        public CollectionObject? Collection { get; set; }
+    }
+}

@@ -1,0 +1,9 @@
+using Common.Managers.States;
+using Gameplay;
+
+namespace States;
+
+public class OneRewardStateParameter : StartParameter
+{
+    public OfferPackItem? OfferPackItem;
+}

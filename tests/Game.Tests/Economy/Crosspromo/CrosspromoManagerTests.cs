@@ -1,0 +1,50 @@
+using Common.Crosspromo;
+using Common.Facts;
+using Common.Managers;
+using Game.Tests.Economy.Ads;
+
+namespace Game.Tests.Economy.Crosspromo;
+
+public class CrosspromoManagerTests
+{
+    private static AdsWorld World() => new(extendManagers: root =>
+    {
+        foreach (var type in new[] { typeof(TranslationsManager), typeof(CrosspromoManager) })
+            new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false);
+    });
+
+    [Fact]
+    public void OnlyTheFirstShowsSinceInstallationGetTheHeaderAlsoAfterARestart()
+    {
+        using var world = World();
+        // The shipped limit is ten.
+        var headers = Enumerable.Range(0, 11).Select(_ => Manager.Get<CrosspromoManager>()!.GetHeaderText()).ToList();
+        Assert.Equal([.. Enumerable.Repeat(CrosspromoManager.DEFAULT_HEADER, 10), ""], headers);
+        world.Restart();
+        Assert.Equal("", Manager.Get<CrosspromoManager>()!.GetHeaderText());
+    }
+
+    [Fact]
+    public void NoIconIsAskedForInATutorialOrWhileAdsFreeAndAScreenChangeTakesItAway()
+    {
+        using var world = World();
+        var manager = Manager.Get<CrosspromoManager>()!;
+        var canvas = Manager.Get<CanvasManager>()!.canvas;
+        GameplayFacts.get!.AddFact(Fact.IN_TUTORIAL, new FactContext());
+        manager.TryToShowIconAt(canvas, world.Machine.currentState, new Vector2(1, 0.5f));
+        Manager.Get<AbstractModelManager>()!.modulesContext.isAdsFree = true;
+        GameplayFacts.get.RemoveFact(Fact.IN_TUTORIAL);
+        manager.TryToShowIconAt(canvas, world.Machine.currentState, new Vector2(1, 0.5f));
+        Assert.Null(manager.currentlyShowingAtType);
+        Assert.Null(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
+
+        Manager.Get<AbstractModelManager>()!.modulesContext.isAdsFree = false;
+        manager.TryToShowIconAt(canvas, world.Machine.currentState, new Vector2(1, 0.5f));
+        Assert.NotNull(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
+        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
+        world.Step();
+        world.Step();
+        Assert.Null(manager.currentlyShowingAtType);
+        Assert.Null(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
+    }
+}
