@@ -148,7 +148,8 @@ public class FlowEnemyTests
         using var stage = new MobStage();
         global::Scenes.CombatModeContent.Register();
         var player = Player(new Vector3(0, 1, 10));
-        player.GameObject.AddComponent<Platform.Physics.BoxCollider>().Size = new Vector3(0.6f, 1.8f, 0.6f);
+        // Wider than the guns' scatter round their aim, so every bullet that flies lands.
+        player.GameObject.AddComponent<Platform.Physics.BoxCollider>().Size = new Vector3(2.5f, 2.5f, 2.5f);
         var rifleman = EngineObject.Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Rifleman)!, Vector3.Zero, Quaternion.Identity)
             .GetComponent<EnemyController>()!;
         CombatHelper.isCombat = fighting;
