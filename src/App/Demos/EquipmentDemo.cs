@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Core;
 using Gameplay;
 using GameUI;
 using Scenes;
@@ -17,19 +18,22 @@ public sealed class EquipmentDemo : IDemo
 
     public string? DataFolder => "demo-equipment";
 
+    /// The menus' colours and screens, statistics, settings, coins and the gear's catalogue and registry.
+    public static void AddGearManagers(GameObject root)
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        CurrencyHud.AddManagers(root);
+        EquipmentContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
+        EquipmentContent.Fill(DemoGameplayScene.Add<ItemVInventory.ItemsManager>(root));
+    }
+
     public void Build()
     {
         EquipmentContent.Register();
-        DemoGameplayScene.Load(SceneName, root =>
-        {
-            DemoGameplayScene.Add<ColorManager>(root);
-            DemoGameplayScene.Add<CommonUIManager>(root);
-            DemoGameplayScene.Add<StatsManager>(root);
-            DemoGameplayScene.Add<ModelManager>(root);
-            CurrencyHud.AddManagers(root);
-            EquipmentContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
-            EquipmentContent.Fill(DemoGameplayScene.Add<ItemVInventory.ItemsManager>(root));
-        }, machine =>
+        DemoGameplayScene.Load(SceneName, AddGearManagers, machine =>
         {
             MainScene.AddPaletteStates(machine);
             PauseViews.AddState(machine);

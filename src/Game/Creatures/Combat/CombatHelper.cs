@@ -98,6 +98,14 @@ public static class CombatHelper
 
     public static void HitPlayer(float angle) => GetHit(angle);
 
+    /// The world's start, on its first free height; over ground not loaded yet, the start itself.
+    public static void MovePlayerToStart()
+    {
+        var movement = Tessaly.PlayerMovement.instance;
+        if (movement == null || movement.TeleportToStartPosition()) return;
+        if (Tessaly.Engine.EngineInstance is { } engine) movement.Transform.Position = engine.startPlayerPosition;
+    }
+
     // The movement controls read other inputs in and out of combat.
     private static void ReinitMovement()
     {

@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Managers;
 
 namespace Gameplay;
 
@@ -25,6 +26,8 @@ public class MechCollectiveWeapon : CollectiveWeapon, IFormChangeListener
         if (weapons.Count == 0 || GetComponentInParent<ArmedPlayer>() is not { } player) return;
         player.DestroyCurrentWeaponEquipment();
         player.EquipWeaponEquipment(new CollectiveWeaponEquipment([GameObject], player), setAsActive: true);
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        machine?.GetComponentInChildren<GameplaySubstateMechAttackButton>(true)?.ChangeSprites();
     }
 
     public void UpdateAmmoCountContext()

@@ -21,6 +21,8 @@ public class SurvivalWorld : Behaviour, IGameCallbacksListener
     protected override void OnDestroy()
     {
         Manager.GetIfPresent<GameCallbacksManager>()?.UnregisterObject(this);
+        // A crash in the next, peaceful world offers no second life.
+        if (player != null && player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = false;
         if (WalkingSubstate() is { } walking) foreach (var module in added) walking.modules.Remove(module);
         added.Clear();
     }

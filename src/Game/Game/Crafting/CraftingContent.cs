@@ -59,6 +59,7 @@ public static class CraftingContent
         ("Vehicles/WarHelicopter", [(IRON, 8), (COPPER, 4)]),
         ("Vehicles/WarTank", [(IRON, 10), (COAL, 4)]),
         ("Vehicles/WarShip", [(WOOD, 8), (IRON, 6)]),
+        ("Combat/MechItem", [(IRON, 10), (COPPER, 4), (GOLD, 1)]),
     ];
 
     private const int None = -1;

@@ -159,6 +159,7 @@ public partial class WorldsQuests
         SaveQuestList(loadedWorldId);
         Manager.GetIfPresent<StatsManager>()?.OnWorldQuestFinished(loadedWorldId, quest.type.ToString(),
             PlayerData.get.playerQuests.totalWorldQuestPassed, coins?.GetCurrencyAmount() ?? 0);
+        Manager.GetIfPresent<SurvivalRankManager>()?.Increase("AnyQuest", 1);
         return true;
     }
 

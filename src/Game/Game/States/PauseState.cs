@@ -20,6 +20,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public const string CraftingTab = "Crafting";
     public const string CustomizationTab = "Customization";
     public const string RankTab = "Rank";
+    public const string StatsTab = "Stats";
 
     public string defaultCategoryToOpen = "Blocks";
     public List<Craftable.RecipeCategory> allowedCraftingCategories = [Craftable.RecipeCategory.BLUEPRINT, Craftable.RecipeCategory.FURNITURE, Craftable.RecipeCategory.OTHER];
@@ -63,8 +64,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         }
         if (startParameter != null) blockClicked = startParameter.blockCaused;
         foreach (var fragment in fragments) CreateButton(fragment);
-        // The rank tab belongs to survival worlds.
-        fragments.Find(f => f.fragmentName == RankTab)?.button?.GameObject.SetActive(GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false);
+        // The rank and stats tabs belong to survival worlds.
+        var survival = GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false;
+        foreach (var tab in fragments.Where(f => f.fragmentName is RankTab or StatsTab)) tab.button?.GameObject.SetActive(survival);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd();
         // The tab's own button: its parent is the row every tab sits in.

@@ -61,7 +61,8 @@ public static class PlayHud
         return canvas;
     }
 
-    private static T Attach<T>(GameObject piece, RectTransform root) where T : Component
+    /// A piece built as a module template, placed on a HUD that loads no modules.
+    public static T Attach<T>(GameObject piece, RectTransform root) where T : Component
     {
         piece.Transform.SetParent(root, false);
         return piece.GetComponent<T>()!;

@@ -14,22 +14,45 @@ public static class TavoHud
 
     public sealed record Controls(TouchInputAreaModule TouchArea, TouchIndicatorModule Indicator, ToolkitModule Hotbar);
 
+    /// The pieces on a HUD without a gameplay screen; the gameplay screen loads the same pieces as its modules.
     public static Controls Build(RectTransform root)
     {
-        var area = Area("TouchInputArea", root, Vector2.Zero, Vector2.One);
-        area.SetAsFirstSibling();
+        var touch = PlayHud.Attach<TouchInputAreaModule>(TouchArea(), root);
+        touch.Transform.SetAsFirstSibling();
+        var indicatorModule = PlayHud.Attach<TouchIndicatorModule>(TouchIndicator(), root);
+        var hotbar = PlayHud.Attach<ToolkitModule>(Hotbar(), root);
+        touch.Init();
+        indicatorModule.Init();
+        hotbar.Init();
+        return new Controls(touch, indicatorModule, hotbar);
+    }
+
+    /// The touch area over the whole open screen, under every control: a module template.
+    public static GameObject TouchArea()
+    {
+        var area = Root("TouchInputArea", Vector2.Zero, Vector2.One);
         var catcher = area.GameObject.AddComponent<Image>();
         catcher.Color = Color.Clear;
         area.GameObject.AddComponent<SimpleRepeatButton>();
-        var touch = area.GameObject.AddComponent<TouchInputAreaModule>();
+        area.GameObject.AddComponent<TouchInputAreaModule>();
+        return area.GameObject;
+    }
 
-        var ring = Area("TouchIndicator", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+    /// The ring under the finger: a module template.
+    public static GameObject TouchIndicator()
+    {
+        var ring = Root("TouchIndicator", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         ring.SizeDelta = new Vector2(90, 90);
         var indicatorModule = ring.GameObject.AddComponent<TouchIndicatorModule>();
         indicatorModule.indicator = Picture(ring, "Ring", new Color(1, 1, 1, 0.35f));
         indicatorModule.fill = Picture(ring, "Fill", new Color(1, 1, 1, 0.6f));
+        return ring.GameObject;
+    }
 
-        var bar = Area("Hotbar", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0));
+    /// The block hotbar along the bottom: a module template.
+    public static GameObject Hotbar()
+    {
+        var bar = Root("Hotbar", new Vector2(0.5f, 0), new Vector2(0.5f, 0));
         bar.SizeDelta = new Vector2(9 * (SlotSize + 8) + 16, SlotSize + 16);
         bar.AnchoredPosition = new Vector2(0, 70);
         var row = Area("Row", bar, Vector2.Zero, Vector2.One);
@@ -37,13 +60,17 @@ public static class TavoHud
         layout.Padding = new RectOffset(8, 8, 8, 8);
         layout.Spacing = 8;
         layout.ChildForceExpandWidth = false;
-        var hotbar = bar.GameObject.AddComponent<ToolkitModule>();
-        hotbar.slotTemplate = SlotTemplate();
+        bar.GameObject.AddComponent<ToolkitModule>().slotTemplate = SlotTemplate();
+        return bar.GameObject;
+    }
 
-        touch.Init();
-        indicatorModule.Init();
-        hotbar.Init();
-        return new Controls(touch, indicatorModule, hotbar);
+    private static RectTransform Root(string name, Vector2 min, Vector2 max)
+    {
+        var rt = new GameObject(name).UseTransform<RectTransform>();
+        rt.AnchorMin = min;
+        rt.AnchorMax = max;
+        rt.SizeDelta = Vector2.Zero;
+        return rt;
     }
 
     private static GameObject SlotTemplate() => Templates.Build(() =>

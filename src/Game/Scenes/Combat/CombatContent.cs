@@ -37,6 +37,7 @@ public static class CombatContent
     public static void Register()
     {
         SurvivalContent.Register();
+        MechContent.Register();
         Resources.RegisterTemplate(TRACER, Tracer);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));

@@ -82,6 +82,8 @@ public static class CombatModeContent
     public static void ArmPlayer(GameObject player)
     {
         ArgumentNullException.ThrowIfNull(player);
+        // Before the health, which takes the script it finds when it wakes.
+        player.AddComponent<FlowScript>().RegisterCustomFunction("Die", _ => DeathState.Show());
         var health = player.AddComponent<HealthController>();
         health.MaxHealth = PLAYER_HEALTH;
         var hands = player.AddComponent<PlayerWeaponController>();

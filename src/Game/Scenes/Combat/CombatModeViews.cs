@@ -20,6 +20,8 @@ public static class CombatModeViews
     public const string CROSSHAIR = "CombatModeCrosshair";
     public const string WEAPON_SHOP_BUTTON = "WeaponShopButton";
     public const string WEAPON_CHOOSE_VIEW = "UI/Screens/WeaponChoose";
+    public const string DEATH_VIEW = "UI/Screens/CombatDeath";
+    public const string TELEPORT_TO_BASE = "TeleportToBase";
     public const int ROW_HEIGHT = 110;
     public const int HEART_COUNT = 10;
 
@@ -30,7 +32,7 @@ public static class CombatModeViews
 
     /// In drawing order; the bar and the hearts show the same health, the hearts over the bar. The gameplay screen
     /// hides under this one, so the walking controls come along.
-    public static readonly string[] CombatModules = [HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON];
+    public static readonly string[] CombatModules = [HudViews.TOUCH_AREA, HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, HudViews.TOUCH_INDICATOR, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
 
     public static void Register()
     {
@@ -43,6 +45,8 @@ public static class CombatModeViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CROSSHAIR, Crosshair);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + WEAPON_SHOP_BUTTON, WeaponShopButton);
         Resources.RegisterTemplate(WEAPON_CHOOSE_VIEW, WeaponChoose);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TELEPORT_TO_BASE, TeleportToBase);
+        Resources.RegisterTemplate(DEATH_VIEW, Death);
         if (!ShellViews.WalkingModules.Contains(START_COMBAT)) ShellViews.WalkingModules.Add(START_COMBAT);
     }
 
@@ -53,6 +57,7 @@ public static class CombatModeViews
         state.uiTemplateResource = COMBAT_VIEW;
         state.modulesToDisable = [HEALTH_BAR];
         MainScene.AddState<WeaponChooseState>(machine).uiTemplateResource = WEAPON_CHOOSE_VIEW;
+        MainScene.AddState<DeathState>(machine).uiTemplateResource = DEATH_VIEW;
         return state;
     }
 
@@ -89,6 +94,27 @@ public static class CombatModeViews
         PlayHud.Label(face, "Guns");
         module.button = face.GameObject.AddComponent<Button>();
         return holder.GameObject;
+    }
+
+    private static GameObject TeleportToBase()
+    {
+        // The module listens to the button on its own object.
+        var holder = HudModuleKit.Holder("TeleportToBase", new Vector2(1, 1), new Vector2(-110, -280), new Vector2(170, 80));
+        PlayHud.Paint(holder, Face);
+        PlayHud.Label(holder, "Home");
+        holder.GameObject.AddComponent<Button>();
+        holder.GameObject.AddComponent<TeleportaionToBaseModule>();
+        return holder.GameObject;
+    }
+
+    private static GameObject Death()
+    {
+        var view = ViewKit.Popup("CombatDeathView", Face, out var panel);
+        var connector = view.AddComponent<DeathStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "YOU DIED", 52, Hurt);
+        connector.respawnButton = ViewKit.Button("Respawn", panel.Transform, new Vector2(0.08f, 0.1f), new Vector2(0.46f, 0.4f), "Respawn at home", Steel);
+        connector.restoreHealth = ViewKit.Button("RestoreHealth", panel.Transform, new Vector2(0.54f, 0.1f), new Vector2(0.92f, 0.4f), "Heal here (ad)", new Color(0.95f, 0.75f, 0.25f, 1f));
+        return view;
     }
 
     private static GameObject WeaponChoose()

@@ -1,7 +1,10 @@
 using Common.Behaviours;
 using Common.Managers;
+using ItemVInventory;
 using Gameplay;
 using Gameplay.Configs;
+using Platform.Animation;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.UI;
 using SurvivalMobSpawning;
@@ -16,6 +19,9 @@ public static class SurvivalContent
     public const string SPIDER = "Survival/Spider";
     public const string GHOST = "Survival/Ghost";
     public const string MISSION_BANNER = "UI/Survival/MissionBanner";
+    public const string TRAINING_DUMMY = "Survival/TrainingDummy";
+    public const string KNIGHT_TUTORIAL = "Survival/KnightTutorial";
+    public const string MECH_TUTORIAL = "Survival/MechTutorial";
 
     private const float BannerSeconds = 4f;
     private static readonly Color BannerPlate = new(0.08f, 0.08f, 0.1f, 0.75f);
@@ -71,6 +77,9 @@ public static class SurvivalContent
         Resources.RegisterTemplate(SPIDER, () => Aimable("SurvivalSpider", CreatureTemplates.Spider));
         Resources.RegisterTemplate(GHOST, () => Aimable("SurvivalGhost", CreatureTemplates.Ghost));
         Resources.RegisterTemplate(MISSION_BANNER, MissionBanner);
+        Resources.RegisterTemplate(TRAINING_DUMMY, Dummy);
+        Resources.RegisterTemplate(KNIGHT_TUTORIAL, () => Onboarding<KnightTutorialGenerator>("KnightTutorial"));
+        Resources.RegisterTemplate(MECH_TUTORIAL, () => Onboarding<MechTutorialGenerator>("MechTutorial"));
     }
 
     /// The night's parts on the survival manager's object, before it wakes and wires them.
@@ -123,6 +132,59 @@ public static class SurvivalContent
         monster.AddComponent<CrosshairTarget>();
         return monster;
     });
+
+    // The variant's onboarding with its runner, which it starts itself, and where it finds the pause menu's parts.
+    private static GameObject Onboarding<TTutorial>(string name) where TTutorial : SurvivalOnboardingTutorial, new() => Templates.Build(name, root =>
+    {
+        var runner = root.AddComponent<GenericTutorial>();
+        runner.startMethod = GenericTutorial.TutorialStartMethod.CALLBACK;
+        runner.infoPanelTemplate = TutorialViews.InfoPanel();
+        runner.arrowTemplate = TutorialViews.Arrow();
+        runner.customShapeSprite = TutorialViews.HoleSprite();
+        root.AddComponent<StringsContainer>().strings =
+            [.. KnightPage.TutorialPaths.Select(p => new StringsContainer.StringData { commonName = p.Name, value = p.Path })];
+        root.AddComponent<TTutorial>();
+    });
+
+    // A straw dummy on a post: one good hit fells it, its first fall pays two shards for the sword and two for
+    // the shield at the player's feet, and it stands again a while later.
+    private static GameObject Dummy() => CreatureTemplates.FromModel("TrainingDummy", "training_dummy", root =>
+    {
+        root.Layer = MobsLayer.Mobs;
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 1f, 0f);
+        box.Size = new Vector3(1f, 2f, 0.6f);
+        var health = root.AddComponent<Health>();
+        health.maxHp = 2f;
+        health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
+        health.canBeKnockedBack = false;
+        root.AddComponent<CrosshairTarget>();
+        var dummy = root.AddComponent<TrainingDummy>();
+        dummy.dropOnPlayer = true;
+        dummy.fixedConfig = new TrainingDummy.DropConfig
+        {
+            ids = [EquipmentContent.Sword + SimpleLineraUpgrade.shardSuffix, EquipmentContent.Shield + SimpleLineraUpgrade.shardSuffix],
+            amounts = [2, 2],
+        };
+        dummy.animator = DummyAnimator(root);
+    });
+
+    // Standing until "Die"; the fall ends in the payout, then it stands again out of sight.
+    private static Animator DummyAnimator(GameObject root)
+    {
+        var model = Resources.Load<ModelAsset>("Models/training_dummy")!;
+        var controller = new AnimatorController("TrainingDummy");
+        controller.AddParameter("Die", AnimatorControllerParameterType.Trigger);
+        var machine = controller.StateMachine;
+        var standing = machine.AddState("Standing", model.Clip("idle"));
+        var falling = machine.AddState("Falling", model.Clip("fall"));
+        machine.DefaultState = standing;
+        machine.AddAnyStateTransition(falling).AddCondition(AnimatorConditionMode.If, 0f, "Die").Duration = 0f;
+        falling.AddTransition(standing, true).Duration = 0f;
+        var animator = root.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        return animator;
+    }
 
     // Title, quotation and author, each text under its own child; it goes by itself.
     private static GameObject MissionBanner() => Templates.Build(() =>

@@ -28,10 +28,10 @@ public static class EquipmentViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + POTIONS_MODULE, PotionsModuleView);
     }
 
-    /// The potion button at the left edge, the potions left on it.
+    /// The potion button beside the survival counters, above the stick; the potions left on it.
     private static GameObject PotionsModuleView()
     {
-        var module = ViewKit.Area("PotionsModule", null, new Vector2(0.01f, 0.18f), new Vector2(0.09f, 0.28f));
+        var module = ViewKit.Area("PotionsModule", null, new Vector2(0.18f, 0.3f), new Vector2(0.26f, 0.4f));
         var potions = module.AddComponent<PotionsModule>();
         potions.potionsButton = ViewKit.Button("Potion", module.Transform, Vector2.Zero, Vector2.One, "", Cell);
         var icon = ViewKit.Picture("Icon", potions.potionsButton.Transform, new Vector2(0.08f, 0.15f), new Vector2(0.62f, 0.92f), Color.White);

@@ -19,6 +19,8 @@ public static class CraftingViews
     public const string TICKET_RECIPES = "UI/Crafting/TicketRecipes";
     public const string TICKETS_PANEL = "UI/Crafting/TicketsPanel";
     public const string LIST_SCREEN = "UI/Screens/CraftingList";
+    /// The level-gated crafting tab: an edition that opens blueprints by level registers it as the tab's page.
+    public const string PROGRESS_PAGE = "UI/Crafting/ProgressPage";
 
     public const float CellSide = 120f;
     public const float CellSpacing = 12f;
@@ -46,6 +48,7 @@ public static class CraftingViews
         Resources.RegisterTemplate(TICKETS_PANEL, TicketsPanel);
         Resources.RegisterTemplate(POPUP, PopupView);
         Resources.RegisterTemplate(LIST_SCREEN, RecipeViews.ListScreen);
+        Resources.RegisterTemplate(PROGRESS_PAGE, ProgressCraftingPage);
     }
 
     /// The crafting popup over the gameplay, hosting a crafting screen that lists one kind of recipe (a park hosts
@@ -129,6 +132,33 @@ public static class CraftingViews
         return view;
     });
 
+    /// The crafting page whose blueprints open one per level, with the player's level over them.
+    private static GameObject ProgressCraftingPage()
+    {
+        var page = Page<ProgressCraftingFragment>();
+        page.GetComponent<ProgressCraftingFragment>()!.recipesTemplate = ProgressRecipesView();
+        return page;
+    }
+
+    private static GameObject ProgressRecipesView() => Templates.Build(() =>
+    {
+        var recipes = BlueprintGrid<ProgressCraftingRecipesFragment>("ProgressCraftingRecipes", 0.86f);
+        recipes.progressPanel = ProgressPage.CraftingPanel(recipes.Transform, new Vector2(0.01f, 0.88f), new Vector2(0.99f, 0.99f));
+        recipes.craftableTemplate = Templates.Build(ProgressCell);
+        return recipes.GameObject;
+    });
+
+    /// A blueprint cell whose padlock names the level that opens it.
+    private static GameObject ProgressCell()
+    {
+        var item = RecipeCellIn<ProgressCraftItem>(null, CellSide);
+        var level = ViewKit.Label("Level", item.statusVisual!.Transform, new Vector2(0, 0), new Vector2(1, 0.3f), "Level {0}", 22);
+        item.lockText = level.GameObject.AddComponent<TranslateText>();
+        item.lockText.translationKey = "crafting.unlock.level";
+        item.lockText.defaultText = "Level {0}";
+        return item.GameObject;
+    }
+
     /// The frame of the crafting popup: the hosted screen fills it below a return button.
     private static GameObject PopupView()
     {
@@ -158,21 +188,28 @@ public static class CraftingViews
     /// The tickets screen's blueprints: a plain grid of cells that open for tickets.
     private static GameObject TicketRecipesView()
     {
+        var recipes = BlueprintGrid<TicketsRecipesFragment>("TicketRecipes", 0.98f);
+        recipes.craftableTemplate = Templates.Build(TicketCell);
+        return recipes.GameObject;
+    }
+
+    /// A recipes view of one plain grid of blueprint cells, up to the given height of the view.
+    private static T BlueprintGrid<T>(string name, float top) where T : CraftingRecipesFragment, new()
+    {
         var (min, max) = ChildViewArea;
-        var view = ViewKit.Area("TicketRecipes", null, min, max);
-        var recipes = view.AddComponent<TicketsRecipesFragment>();
+        var view = ViewKit.Area(name, null, min, max);
+        var recipes = view.AddComponent<T>();
         recipes.background = view.AddComponent<Image>();
         recipes.background.Color = Panel;
         recipes.sizeSetups = [new CraftingRecipesFragment.SizeSetup { size = CraftingRecipesFragment.IconSize.MEDIUM, template = (RectTransform)RecipeCell().Transform, width = CellSide }];
         recipes.craftingTabs = [new CraftingRecipesFragment.CraftingCategory { category = Craftable.RecipeCategory.BLUEPRINT, size = CraftingRecipesFragment.IconSize.MEDIUM }];
-        var list = ViewKit.Area("List", view.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
+        var list = ViewKit.Area("List", view.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, top));
         var grid = list.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(CellSide, CellSide);
         grid.Spacing = new Vector2(CellSpacing, CellSpacing);
         recipes.craftableListParent = list;
         recipes.gridLayout = grid;
-        recipes.craftableTemplate = Templates.Build(TicketCell);
-        return view;
+        return recipes;
     }
 
     /// A blueprint cell with the button that opens it for tickets across its foot.

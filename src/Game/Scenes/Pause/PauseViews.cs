@@ -11,7 +11,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 84;
+    private const float TabWidth = 76;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -26,6 +26,7 @@ public static class PauseViews
         EquipmentViews.Register();
         ProgressPage.Register();
         RankPage.Register();
+        KnightPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
         CustomizationViews.Register();
@@ -53,6 +54,7 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             new FragmentComponent { fragmentName = PauseState.RankTab, translationKey = "pause.tab.rank", defaultText = "Rank", templateResource = RankPage.PATH },
+            new FragmentComponent { fragmentName = PauseState.StatsTab, translationKey = "pause.tab.stats", defaultText = "Stats", templateResource = KnightPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
             DeveloperPage.Tab(),
         ];
@@ -77,7 +79,7 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // Eleven tabs fit the row beside the close button; a long caption shrinks to its button.
+        // Twelve tabs fit the row beside the close button; a long caption shrinks to its button.
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;

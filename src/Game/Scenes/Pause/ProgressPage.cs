@@ -24,6 +24,24 @@ public static class ProgressPage
 
     public static void Register() => Resources.RegisterTemplate(PATH, Build);
 
+    /// The level, its bar and the two currencies in one strip, over the level-gated blueprint recipes.
+    public static ProgressCraftingPanelFragment CraftingPanel(Transform parent, Vector2 min, Vector2 max)
+    {
+        var strip = ViewKit.Picture("ProgressPanel", parent, min, max, Tab);
+        strip.PreserveAspect = false;
+        var panel = strip.GameObject.AddComponent<ProgressCraftingPanelFragment>();
+        ViewKit.Label("LevelCaption", strip.Transform, new Vector2(0.01f, 0), new Vector2(0.12f, 1), "LEVEL", 28);
+        panel.levelNumber = ViewKit.Label("LevelNumber", strip.Transform, new Vector2(0.12f, 0), new Vector2(0.18f, 1), "1", 36);
+        panel.levelSlider = ViewKit.Bar("LevelSlider", strip.Transform, new Vector2(0.19f, 0.3f), new Vector2(0.48f, 0.7f), Panel, Accent);
+        panel.currencySlots =
+        [
+            CurrencyRow(strip.Transform, "soft", "Coins", new Vector2(0.5f, 0.08f), new Vector2(0.74f, 0.92f)),
+            CurrencyRow(strip.Transform, "hard", "Gems", new Vector2(0.75f, 0.08f), new Vector2(0.99f, 0.92f)),
+        ];
+        strip.GameObject.AddComponent<ProgressFragmentBehaviour>();
+        return panel;
+    }
+
     private static GameObject Build()
     {
         var page = ViewKit.FullScreen("ProgressFragment");
@@ -50,7 +68,7 @@ public static class ProgressPage
         return page;
     }
 
-    private static CurrencySlot CurrencyRow(Transform parent, string id, string name, Vector2 min, Vector2 max)
+    public static CurrencySlot CurrencyRow(Transform parent, string id, string name, Vector2 min, Vector2 max)
     {
         var row = ViewKit.Picture(name + "Row", parent, min, max, Tab);
         row.PreserveAspect = false;

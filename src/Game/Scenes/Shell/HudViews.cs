@@ -31,6 +31,8 @@ public static class HudViews
     public const string STICK = "Analog";
     public const string VERTICAL_MOVEMENT = "VerticalMovement";
     public const string MOVEMENT_STICK = "MovementAnalog";
+    public const string TOUCH_AREA = "TouchInputArea";
+    public const string TOUCH_INDICATOR = "TouchIndicator";
 
     /// The modules a play HUD without a gameplay screen carries.
     private static readonly string[] PlayHudModules = [BLOCKS_BUTTON, MOVE_MODE, WORLD_INTERACTION, USE_ACTION];
@@ -46,8 +48,8 @@ public static class HudViews
     public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
 
     /// The darkening at a bounded world's edge under the walking controls, which the up and down buttons lead (the
-    /// stick shares their jump button).
-    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK];
+    /// stick shares their jump button); the alternative steering's ring shows only while it is on.
+    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK, TOUCH_INDICATOR];
 
     public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
@@ -84,6 +86,8 @@ public static class HudViews
         Module(STICK, PlayHud.StickModule);
         Module(VERTICAL_MOVEMENT, PlayHud.VerticalMovement);
         Module(MOVEMENT_STICK, PlayHud.MovementStickModule);
+        Module(TOUCH_AREA, TavoHud.TouchArea);
+        Module(TOUCH_INDICATOR, TavoHud.TouchIndicator);
     }
 
     /// The blocks, walk/fly, place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test

@@ -14,9 +14,10 @@ public static class ShellViews
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
 
-    /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top).
+    /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top); the
+    /// alternative steering's touch area lies under all of them.
     public static readonly List<string> WalkingModules =
-        [.. HudViews.Overlays, .. HudViews.Controls, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
+        [HudViews.TOUCH_AREA, .. HudViews.Overlays, .. HudViews.Controls, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
 
     public static void Register()
     {

@@ -18,7 +18,8 @@ public static class MapHud
         opener.mapButton.TargetGraphic = face;
         opener.Init();
 
-        var frame = PlayHud.Rect("MiniMap", root, new Vector2(1, 1), new Vector2(-290, -120), new Vector2(180, 180));
+        // Below the currency counters and the daily button, above the fight button.
+        var frame = PlayHud.Rect("MiniMap", root, new Vector2(1, 1), new Vector2(-290, -205), new Vector2(180, 180));
         PlayHud.Paint(frame, Face).RaycastTarget = false;
         frame.GameObject.AddComponent<RectMask2D>();
         var picture = PlayHud.Rect("Picture", frame, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(172, 172));
@@ -28,8 +29,8 @@ public static class MapHud
         minimap.mapImage = image;
         minimap.Init();
 
-        // Under the minimap, pointing the way while a delivery is under way.
-        var arrow = PlayHud.Rect("GPSArrow", root, new Vector2(1, 1), new Vector2(-290, -250), new Vector2(70, 70));
+        // Beside the minimap, pointing the way while a delivery is under way.
+        var arrow = PlayHud.Rect("GPSArrow", root, new Vector2(1, 1), new Vector2(-420, -205), new Vector2(70, 70));
         PlayHud.Paint(arrow, Face).RaycastTarget = false;
         PlayHud.Label(arrow, "^");
         arrow.GameObject.AddComponent<GPSArrowModule>().Init();

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.Facts;
 using Common.Managers.States;
 using Game.Tests.World;
@@ -91,4 +92,143 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(before, Engine.PositionToVoxelInfo(spot)!.GetVoxel());
         Assert.NotNull(SurvivalManager.Current);
     }
+
+    [Fact]
+    public void APlaneCrashOffersOneSecondLifeAndRefusingItEndsTheRun()
+    {
+        NewSurvivalWorld();
+        var player = SurvivalManager.Current!.player!;
+        var plane = EngineObject.Instantiate(PlaneTemplate.Build("Plane"), player.Transform.Position + new Vector3(0, 30, 0), Quaternion.Identity)
+            .GetComponent<PlaneController>()!;
+        plane.isInUse = true;
+        plane.player = player;
+
+        plane.OnCollision(plane.Transform);
+        plane.OnCollision(plane.Transform);
+        var offer = Screen<AdForRespawnState>();
+        Assert.Single(GameObject.FindObjectsByType<AdForRespawnStateConnector>());
+        Assert.Equal("gameover.score", offer.connector!.secondText!.translationKey);
+
+        // The crash kills the rider: the run is over.
+        offer.connector.cancelButton!.OnClick.Invoke();
+        Screen<GameOverState>();
+    }
+
+    private static TrainingDummy Dummy(Vector3 at)
+    {
+        var dummy = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.SurvivalContent.TRAINING_DUMMY)!, at, Quaternion.Identity).GetComponent<TrainingDummy>()!;
+        dummy.hasToDrop = false;
+        return dummy;
+    }
+
+    // Nothing of the generated ground stands between the player and the dummy ahead.
+    private void ClearTheWay(Vector3 feet, Vector3 ahead)
+    {
+        for (var t = 0f; t <= 1.2f; t += 0.1f)
+        for (var up = 0f; up < 3f; up += 0.5f)
+            Engine.PositionToVoxelInfo(feet + ahead * t + Vector3.UnitY * (up + 0.5f))?.SetVoxel(0, true, 0);
+        run.Step(0.3f);
+    }
+
+    // A tap on the step's hole, then time for the runner to move on.
+    private void Tap(GenericTutorial runner)
+    {
+        runner.OnTutorialButtonClicked();
+        run.Step(0.8f);
+    }
+
+    [Fact]
+    public void TheKnightsOnboardingFellsTheNearerDummyUpgradesInTheStatsTabAndEndsAfterTheThreeMomentsInAnyOrder()
+    {
+        NewSurvivalWorld();
+        var movement = PlayerMovement.instance!;
+        var ground = movement.Transform.Position - Vector3.UnitY * 0.9f;
+        ClearTheWay(ground, movement.Transform.Forward * 3f);
+        var far = Dummy(ground + movement.Transform.Right * 5f);
+        var near = Dummy(ground + movement.Transform.Forward * 3f);
+        var tutorial = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.SurvivalContent.KNIGHT_TUTORIAL)!, movement.Transform.Position, Quaternion.Identity)
+            .GetComponent<KnightTutorialGenerator>()!;
+        run.Step(2.5f);
+        var runner = tutorial.genericTutorial!;
+        var facts = GameplayFacts.get!;
+
+        Assert.True(facts.FactExists(Fact.IN_TUTORIAL));
+        Assert.Equal(1, runner.currentStep);
+        Assert.Same(near, tutorial.dummy);
+        Assert.True(near.hasToDrop);
+        Assert.False(far.hasToDrop);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(SurvivalManager.Current!.IsCombatTime());
+
+        Tap(runner);
+        Tap(runner);
+        // The attack plays for three seconds of game time, then the game stands still again.
+        run.Step(3.5f);
+        Assert.Equal(4, runner.currentStep);
+        Assert.True(near.health!.IsDead(), "The held attack fells the dummy.");
+        // The shards fall at the player's feet; whatever the pickup missed is put in the backpack here.
+        var backpack = ItemVInventory.PlayerInventory.Backpack!;
+        var shard = global::Scenes.EquipmentContent.Sword + ItemVInventory.SimpleLineraUpgrade.shardSuffix;
+        var items = Manager.Get<ItemVInventory.ItemsManager>()!;
+        while (backpack.GetItemCount(shard) < 2) Assert.True(backpack.TryPlace(items.GetItemDefinition(shard)!));
+        Tap(runner);
+        Tap(runner);
+        var pause = Screen<PauseState>();
+        run.Step(0.5f);
+        Assert.Equal(6, runner.currentStep);
+        Assert.Equal(PauseState.StatsTab, pause.currentFragment);
+        Assert.NotNull(runner.tutorialSteps[6].element?.GetComponentInParent<KnightFragment>());
+        Tap(runner);
+        Assert.Equal(7, runner.currentStep);
+        var row = runner.tutorialSteps[7].element!;
+        Assert.Equal("Upgrade", row.Name);
+        // The sword's row when the backpack pays its next level, else the shield's.
+        var sword = ItemVInventory.PlayerInventory.Equipment?.GetFirstEquipment(global::Scenes.EquipmentContent.Sword);
+        var upgradable = sword != null && sword.CanBeUpgraded(backpack);
+        Assert.Equal(upgradable ? global::Scenes.EquipmentContent.Sword : global::Scenes.EquipmentContent.Shield, row.Transform.Parent!.Name);
+        Tap(runner);
+        Assert.Equal(upgradable, GameObject.FindFirstObjectByType<KnightFragment>()!.updateWindow!.ActiveSelf);
+        Tap(runner);
+        Tap(runner);
+        Assert.Equal(10, runner.currentStep);
+        Tap(runner);
+        run.Step(1f);
+
+        // Let go: the pause menu is left, the game runs, and the tutorial's own combat time ends without a wave.
+        Assert.IsType<GameplayState>(Current);
+        Assert.Equal(11, runner.currentStep);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(SurvivalManager.Current.IsCombatTime());
+        Assert.True(facts.FactExists(Fact.IN_TUTORIAL));
+
+        var health = SurvivalManager.Current.player!.GetComponent<Health>()!;
+        health.OnHit(health.maxHp * 0.2f, Vector3.UnitX, 0f);
+        run.Step(1f);
+        Assert.Equal(11, runner.currentStep);
+        health.OnHit(health.maxHp * 0.4f, Vector3.UnitX, 0f);
+        run.Step(1f);
+        Assert.Equal(Key(12), runner.tutorialSteps[runner.currentStep].infoKey);
+        Assert.Equal(0f, Time.TimeScale);
+        Tap(runner);
+        Assert.Equal(1f, Time.TimeScale);
+
+        run.Machine.PushState<WaveSurvivedState>(new WaveSurvivedState.WaveSurvivedStartParameter { earnedMoney = 10 });
+        run.Step(1f);
+        Assert.Equal(Key(11), runner.tutorialSteps[runner.currentStep].infoKey);
+        Tap(runner);
+        run.Machine.PopState();
+
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1.5f);
+        Assert.Equal(Key(10), runner.tutorialSteps[runner.currentStep].infoKey);
+        Tap(runner);
+
+        Assert.False(facts.FactExists(Fact.IN_TUTORIAL));
+        Assert.False(tutorial);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    private static string Key(int number) => KnightTutorialGenerator.Key(number);
 }
+

@@ -48,4 +48,29 @@ public sealed class LevelGatedCraftingTests : IDisposable
         page.blueprintsInitiallyUnlocked = -1;
         Assert.All(Blueprints, id => Assert.Equal(CraftableStatus.Craftable, page.LockStatus(id, null)));
     }
+
+    [Fact]
+    public void TheEditionsCraftingTabShowsTheLevelOverTheCellsAndEachLockNamesItsLevel()
+    {
+        var pause = run.Machine.GetComponentInChildren<PauseState>()!;
+        pause.fragments.Find(f => f.fragmentName == PauseState.CraftingTab)!.templateResource = global::Scenes.CraftingViews.PROGRESS_PAGE;
+        run.ToGameplay();
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CraftingTab, disableAds = true });
+        run.Step(0.3f);
+
+        var page = pause.fragments.Find(f => f.fragmentName == PauseState.CraftingTab)!.instance!.GetComponent<ProgressCraftingFragment>()!;
+        var recipes = page.GetView(CraftingFragment.State.Recipes)!.GetComponent<ProgressCraftingRecipesFragment>()!;
+        Assert.Equal("1", recipes.progressPanel!.levelNumber!.Value);
+        Assert.Equal(["Level 2", "Level 3"], LockTexts(recipes));
+
+        Manager.Get<ProgressManager>()!.level = 2;
+        recipes.UpdateFragment();
+        run.Step(0.1f);
+        Assert.Equal("2", recipes.progressPanel.levelNumber.Value);
+        Assert.Equal(["Level 3"], LockTexts(recipes));
+    }
+
+    private static List<string> LockTexts(ProgressCraftingRecipesFragment recipes) =>
+        [.. recipes.recipiesList.Select(cell => cell.GetComponent<ProgressCraftItem>()!).Where(cell => cell.statusVisual!.GameObject.ActiveSelf)
+            .Select(cell => cell.lockText!.GetComponent<Platform.UI.Text>()!.Value)];
 }

@@ -14,6 +14,8 @@ public class ProgressCraftingRecipesFragment : CraftingRecipesFragment
     public List<GameObject> recipiesList = [];
     /// Open at level 1; -1 opens all.
     public int blueprintsInitiallyUnlocked = 3;
+    /// The level and currencies shown with the list; it follows the same refreshes.
+    public ProgressCraftingPanelFragment? progressPanel;
 
     private static CraftingManager? Crafting => Manager.GetIfPresent<CraftingManager>();
 
@@ -21,11 +23,13 @@ public class ProgressCraftingRecipesFragment : CraftingRecipesFragment
     {
         startParam = parameter as CraftingFragment.CrafttStartParameter;
         BlueprintsInitiallyUnlocked = blueprintsInitiallyUnlocked;
+        progressPanel?.Init(parameter);
         UpdateFragment();
     }
 
     public override void UpdateFragment()
     {
+        progressPanel?.UpdateFragment();
         ClearListCells();
         recipiesList = [];
         if (craftableTemplate == null || Crafting == null) return;

@@ -1,0 +1,40 @@
+using Gameplay;
+using Platform.Core;
+
+namespace App.Demos;
+
+/// <summary>Plays the onboarding as a player would: once the player stands on the ground the tutorial starts, and
+/// each step that waits for a tap gets one after half a second; the demo holds on the step it pictures.</summary>
+public sealed class OnboardingDemoDriver : Behaviour
+{
+    private const int FramesBeforeTap = 30;
+
+    public Func<SurvivalOnboardingTutorial>? begin;
+    public int[] tapSteps = [];
+    public int stopAt;
+
+    private SurvivalOnboardingTutorial? tutorial;
+    private int shownStep = -1;
+    private int framesOnStep;
+    private int framesOnGround;
+
+    protected override void Update()
+    {
+        if (tutorial == null)
+        {
+            // The world is there once the player is let down onto it, and the player stands a moment later.
+            if (Tessaly.PlayerMovement.instance?.GetComponent<Platform.Physics.CharacterController>() is not { Enabled: true } || begin == null) return;
+            if (++framesOnGround < FramesBeforeTap) return;
+            tutorial = begin();
+            begin = null;
+            return;
+        }
+        if (tutorial.genericTutorial is not { isRunning: true } runner) return;
+        if (runner.currentStep != shownStep)
+        {
+            shownStep = runner.currentStep;
+            framesOnStep = 0;
+        }
+        if (++framesOnStep == FramesBeforeTap && shownStep < stopAt && tapSteps.Contains(shownStep)) runner.OnTutorialButtonClicked();
+    }
+}

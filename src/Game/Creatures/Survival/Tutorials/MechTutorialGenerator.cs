@@ -1,0 +1,73 @@
+using Common.Managers;
+using Common.Utils;
+using ItemVInventory;
+
+namespace Gameplay;
+
+/// The mech pilot's first minutes: the dummy shot to pieces, the weapon upgraded with the shards it dropped, a rare
+/// chest opened in the shop, then the fight.
+public class MechTutorialGenerator : SurvivalOnboardingTutorial
+{
+    public const string PANEL = "MechPanel";
+    public const string WEAPON_BUTTON = "SwordUpgradeButton";
+    public const string SHOP_BUTTON = "ShopButton";
+    public const string RARE_CHEST = "RareChest";
+    public const string OPEN_RARE_CHEST = "OpenRareChest";
+    public const string CLAIM_REWARDS = "ClaimRewards";
+    public const string SHARD = "weaponShard";
+    public const string FREE_CHEST_STOCK = "free.chest";
+    public const int SHARDS = 4;
+
+    protected override string PanelPath => PANEL;
+
+    protected override string UpgradeButtonPath => WEAPON_BUTTON;
+
+    protected override void AddScriptedSteps()
+    {
+        AddOpening("Hello soldier!", onHit: () => dummy?.health?.OnHit(100f, Vector3.UnitZ, 1f), beforeFreezing: GiveShardsAndChest);
+        AddUpgrade("To części twojego mecha: broń, ręce, nogi i tułów.", "Zdobyłeś wymaganą ilość odłamków. Możesz ulepszyć swoją broń.",
+            () => GameObject.FindFirstObjectByType<PlayerUpgradeFragment>()?.InitUpgradeButtons());
+        var shop = Highlight(13, "Sklep", () => InPause(SHOP_BUTTON));
+        Press(shop);
+        Add(shop);
+        Add(Highlight(14, "Show Chest", () => InPause(RARE_CHEST)));
+        var open = Highlight(15, "Open Chest", () => InPause(OPEN_RARE_CHEST));
+        Press(open);
+        Add(open);
+        var wait = Veil(16, "");
+        On(wait, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
+        {
+            Runner.autoChangeSteps = false;
+            Runner.allowInputThroughMask = false;
+            Runner.blockInputBetweenSteps = true;
+        });
+        On(wait, GenericTutorial.CallbackType.ON_STEP_SPAWN, () => Runner.NextStep(3.1f));
+        Add(wait);
+        var claim = Highlight(17, "Claim rewards", ClaimButton);
+        claim.shape = GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT;
+        GenericTutorialStepHelper.RestoreDefaultTutorialSettingsOnInit(claim, Runner);
+        Press(claim);
+        Add(claim);
+        var closing = Message(9, CLOSING_TEXT, dark: false);
+        On(closing, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, LetGo);
+        Add(closing);
+        Add(FreePlay());
+    }
+
+    protected override void OnPotionAcknowledged() => TimeScaleHelper.value = 1f;
+
+    // Enough for the first weapon upgrade, and a free chest for the shop.
+    private static void GiveShardsAndChest()
+    {
+        var backpack = PlayerInventory.Backpack;
+        var shard = Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(SHARD);
+        if (backpack != null && shard != null)
+            for (var i = 0; i < SHARDS; i++) backpack.TryPlace(shard);
+        // The free chest's stock belongs to the chests; without them there is none to add to.
+        if (AutoRefreshingStock.HasItem(FREE_CHEST_STOCK)) AutoRefreshingStock.IncrementStockCountByValue(FREE_CHEST_STOCK, 1, allowOverflow: false);
+    }
+
+    // The chest reward's claim button lies under the main canvas, not the pause menu.
+    private GameObject? ClaimButton() =>
+        pathsContainer?.GetValue(CLAIM_REWARDS) is { } path ? AtPath(GenericTutorial.MainCanvas().Transform, path, logMissing: true) : null;
+}

@@ -1,0 +1,34 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Storage;
+
+namespace Game.Tests.Game.Quests;
+
+/// In a survival world every claimed world quest counts for the ranks, once.
+public sealed class SurvivalQuestClaimTests : IDisposable
+{
+    private SurvivalRankManager? ranks;
+    private readonly QuestWorld world;
+
+    public SurvivalQuestClaimTests() => world = new QuestWorld([], setUp: manager =>
+    {
+        manager.useManagerQuests = true;
+        manager.questsWithWeights = [new QuestManager.QuestWithWeight { type = QuestType.JumpXTimes, weight = 1 }];
+        ranks = global::Scenes.SurvivalContent.AddRanks(manager.Transform.Parent!.GameObject);
+    });
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void AClaimedQuestAddsToTheQuestRankOnce()
+    {
+        var quest = world.Quests.GetCurrentWorldQuests()[0];
+        world.Quests.IncreaseQuestOfType(quest.type, quest.stepsNeeded);
+
+        Assert.True(world.Quests.ClaimQuest(quest));
+        Assert.False(world.Quests.ClaimQuest(quest));
+
+        Assert.Equal(1f, Prefs.GetFloat(SurvivalRankManager.ProgressKey("AnyQuest")));
+        Assert.Equal(3f, ranks!.currentPoints);
+    }
+}
