@@ -117,7 +117,18 @@ public static class StartupViews
         policy.GameObject.AddComponent<PrivacyPolicyButton>();
         connector.privacyPolicy = policy.GetComponent<Image>();
         PlayerLevel(view.Transform);
+        connector.crosspromoPivots = [.. PromotionPivots.Select(at => Pivot(view.Transform, at))];
         return view;
+    }
+
+    // Where the title's promotion icons stand when the settings ask for several: down the right edge, then the left.
+    private static readonly Vector2[] PromotionPivots = [new(0.92f, 0.6f), new(0.92f, 0.38f), new(0.08f, 0.6f), new(0.08f, 0.38f)];
+
+    private static RectTransform Pivot(Transform view, Vector2 at)
+    {
+        var pivot = (RectTransform)ViewKit.Area("PromotionPivot", view, at, at).Transform;
+        pivot.SizeDelta = new Vector2(10, 10);
+        return pivot;
     }
 
     /// The player's level with the bar towards the next, at the top left.
