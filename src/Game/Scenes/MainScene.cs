@@ -32,6 +32,8 @@ public static class MainScene
         ShellPopupViews.Register();
         FarmingViews.Register();
         PetsViews.Register();
+        PonyViews.Register();
+        DinoParkViews.Register();
         FishingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -95,12 +97,15 @@ public static class MainScene
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
+        DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
         MobsContent.Fill(Add<MobsManager>(root));
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PetsContent.Fill(Add<PetManager>(root));
         PonyContent.Fill(Add<PetSystemManager>(root));
-        Add<DinoHabitatIncomeManager>(root);
+        Add<VolleyballManager>(root);
+        DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
+        Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
         var quests = Add<QuestManager>(root);
         quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
         quests.useManagerQuests = true;
@@ -135,6 +140,8 @@ public static class MainScene
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
         FishingViews.AddStates(machine.GameObject);
+        PonyViews.AddStates(machine.GameObject, gameplay);
+        DinoParkViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
         CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
@@ -146,6 +153,7 @@ public static class MainScene
         var catalogue = Add<ItemConfig>(root);
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
+        DinoParkContent.Fill(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

@@ -47,6 +47,28 @@ public static class Vector3Extensions
         }
 
         public static Vector3 LerpClamped(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Mathf.Clamp01(t));
+
+        /// <summary>Turns the direction of <paramref name="a"/> towards that of <paramref name="b"/> by angle while the
+        /// length changes linearly; t is clamped to 0..1. Opposite directions turn about an axis square to them.</summary>
+        public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
+        {
+            t = Mathf.Clamp01(t);
+            float la = a.Length(), lb = b.Length();
+            var length = la + (lb - la) * t;
+            if (la < 1e-6f || lb < 1e-6f) return Vector3.Lerp(a, b, t);
+            var from = a / la;
+            var to = b / lb;
+            var dot = Math.Clamp(Vector3.Dot(from, to), -1f, 1f);
+            var angle = MathF.Acos(dot);
+            if (angle < 1e-5f) return Vector3.Lerp(a, b, t);
+            var axis = Vector3.Cross(from, to);
+            if (axis.LengthSquared() < 1e-10f)
+            {
+                axis = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+            }
+            var turned = Vector3.Transform(from, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle * t));
+            return turned * length;
+        }
     }
 
     extension(Vector3 v)

@@ -29,6 +29,8 @@ public sealed class GameBoot : IDisposable
     private static void MarkOnboardingFinished()
     {
         foreach (var name in TutorialContent.Chain.Concat(TutorialContent.AfterOnboarding)) Prefs.SetInt(Gameplay.Tutorial.TUTORIAL_FINISHED_KEY + name, 1);
+        // Nor does the pony choice that follows the first lessons.
+        Prefs.SetInt(global::Scenes.PonyViews.CHOICE_OFFERED_KEY, 1);
         Prefs.Save();
     }
 

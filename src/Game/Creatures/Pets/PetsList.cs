@@ -12,6 +12,8 @@ public partial class PetsList : Behaviour, IGameCallbacksListener
     public const string PREF_KEY = "petsList.";
 
     public Pets[] petsList = [];
+    /// The pony's own list keeps its flags under a key of its own.
+    public string prefKey = PREF_KEY;
     public MobsManager? mobsManager;
 
     public static readonly Dictionary<string, GameObject> petNameToSceneObject = [];
@@ -20,18 +22,22 @@ public partial class PetsList : Behaviour, IGameCallbacksListener
     {
         InitPetsList();
         Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
+        // The companions' table is the registry's; another list, such as the ponies', leaves it alone.
+        if (prefKey != PREF_KEY) return;
         petNameToSceneObject.Clear();
         foreach (var entry in petsList) petNameToSceneObject[entry.template!.Name] = entry.template;
     }
 
     public static string Key(int index) => PREF_KEY + index.ToString(CultureInfo.InvariantCulture);
 
+    private string OwnKey(int index) => prefKey + index.ToString(CultureInfo.InvariantCulture);
+
     public void InitPetsList()
     {
         mobsManager = Manager.GetIfPresent<MobsManager>();
         var edition = WaitedInteractiveObject.StableHash(Manager.GetIfPresent<ConnectionInfoManager>()?.gameName ?? "");
         petsList = [.. petsList.Where(p => p.template != null).OrderBy(p => OrderKey(edition, p.template!.Name))];
-        for (var i = 0; i < petsList.Length; i++) petsList[i].unlocked = i == 0 || Prefs.GetInt(Key(i), 0) == 1;
+        for (var i = 0; i < petsList.Length; i++) petsList[i].unlocked = i == 0 || Prefs.GetInt(OwnKey(i), 0) == 1;
         for (var i = 0; i < petsList.Length; i++)
         {
             petsList[i].spawnOnWorld = false;
@@ -48,13 +54,13 @@ public partial class PetsList : Behaviour, IGameCallbacksListener
     {
         if (id < 0 || id >= petsList.Length) return;
         petsList[id].unlocked = true;
-        Prefs.SetInt(Key(id), 1);
+        Prefs.SetInt(OwnKey(id), 1);
         Prefs.Save();
     }
 
     public void Save()
     {
-        for (var i = 0; i < petsList.Length; i++) Prefs.SetInt(Key(i), petsList[i].unlocked ? 1 : 0);
+        for (var i = 0; i < petsList.Length; i++) Prefs.SetInt(OwnKey(i), petsList[i].unlocked ? 1 : 0);
     }
 
     protected override void OnApplicationPause(bool paused) => Save();

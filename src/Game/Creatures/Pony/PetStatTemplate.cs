@@ -1,3 +1,5 @@
+using Platform.Rendering;
+
 namespace Gameplay;
 
 /// One care stat of the pony as authored: its name, how fast it falls in play and while the game is closed, where it
@@ -9,6 +11,12 @@ public class PetStatTemplate : DataAsset
     public PetSystemManager? petSystemManager;
     public StatData? statData;
     public Action<int>? onValueChanged;
+    public PetStatIcon? petStatIcon;
+    public PetHelperBase? petHelperObject;
+    public Type? stateClass;
+    public Type? petHelperClass;
+    public Sprite? buttonSprite;
+    public Sprite? iconSprite;
     public string name = "";
     public LocalNotification? notification;
     public List<string> valueNames = [];
@@ -32,11 +40,19 @@ public class PetStatTemplate : DataAsset
             var old = statData.value;
             statData.value = Math.Min(value, MAX_VALUE);
             onValueChanged?.Invoke(value);
-            if (statData.value <= old || petSystemManager == null) return;
-            petSystemManager.pet?.OnAddStatValue(this);
-            petSystemManager.AddExp(expGain * (statData.value - old));
+            var rose = statData.value > old;
+            if (rose && petSystemManager != null)
+            {
+                petSystemManager.pet?.OnAddStatValue(this);
+                petSystemManager.AddExp(expGain * (statData.value - old));
+            }
+            petStatIcon?.UpdateIcon(statData.value, rose);
         }
     }
 
-    public void RefreshValue() => onValueChanged?.Invoke(StatValue);
+    public void RefreshValue()
+    {
+        onValueChanged?.Invoke(StatValue);
+        petStatIcon?.UpdateIcon(StatValue, false);
+    }
 }

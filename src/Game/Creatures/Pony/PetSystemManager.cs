@@ -16,7 +16,7 @@ namespace Gameplay;
 
 /// The pony's care: its stats falling in play and while the game is closed, the experience each point of care earns,
 /// the levels and the queue of their rewards, and the calls back when a stat runs low.
-public class PetSystemManager : Manager, IGameCallbacksListener
+public partial class PetSystemManager : Manager, IGameCallbacksListener
 {
     public Pet? pet;
     public PetValues? petValues;
@@ -109,12 +109,14 @@ public class PetSystemManager : Manager, IGameCallbacksListener
             if (petLevel >= maxLvl)
             {
                 petExp = expForNextLvl;
+                petLevelBar?.UpdateLevelBar(expForCurrentLvl, expForNextLvl, expForNextLvl, petLevel);
                 Log.Error("Max level reached");
                 return;
             }
             expForNextLvl = EvaluateExpForNextLevel(petLevel);
             Log.Error(string.Format(CultureInfo.InvariantCulture, "You got level: {0}, current exp: {1}, exp for next level {2}", petLevel, petExp, expForNextLvl));
         }
+        petLevelBar?.UpdateLevelBar(expForCurrentLvl, expForNextLvl, petExp, petLevel);
     }
 
     public List<Common.Gameplay.Reward> GetRewardsForLevel(int level) =>
@@ -142,7 +144,10 @@ public class PetSystemManager : Manager, IGameCallbacksListener
     public void Funkcja(EventContext c)
     {
         ArgumentNullException.ThrowIfNull(c);
-        if (c.EventObject is StateFinishedEvent { finished: LevelUpWithRewardsState }) PopQueuedRewards();
+        if (c.EventObject is not StateFinishedEvent { finished: LevelUpWithRewardsState }) return;
+        PopQueuedRewards();
+        // Rewards may have been food: an open feeding screen shows the new counts.
+        if (stateMachineManager?.IsStateInStack<PetFeedingState>() == true) stateMachineManager.GetStateInstance<PetFeedingState>()?.UpdateButtons();
     }
 
     public void DebugLevels()
@@ -176,21 +181,6 @@ public class PetSystemManager : Manager, IGameCallbacksListener
         foreach (var template in petStatTemplates) template.notification?.Cancel();
     }
 
-    /// Binds a spawned pony to the stats; its wandering starts.
-    public void SetupPet(Pet spawned)
-    {
-        ArgumentNullException.ThrowIfNull(spawned);
-        pet = spawned;
-        petName = spawned.name;
-        if (petValues != null) petValues.petSpawned = true;
-        spawned.GetComponent<AIController>()?.ToggleAI(true);
-        foreach (var template in petStatTemplates)
-        {
-            template.onValueChanged = null;
-            template.RefreshValue();
-        }
-    }
-
     private IEnumerator Decay(PetStatTemplate template)
     {
         // No rate, no decay: an endless wait would only hold a routine.
@@ -212,8 +202,7 @@ public class PetSystemManager : Manager, IGameCallbacksListener
 
     public void OnGameplayStarted()
     {
-        playerGO = PlayerGraphic.controlledPlayerInstance?.GameObject;
-        playerMovement = playerGO?.GetComponentInParent<PlayerMovement>();
+        FindPlayer();
         inMinigame = false;
         currentStatTemplate = null;
         if (!initDone)
@@ -223,6 +212,12 @@ public class PetSystemManager : Manager, IGameCallbacksListener
             initDone = true;
         }
         PopQueuedRewards();
+    }
+
+    private void FindPlayer()
+    {
+        playerGO = PlayerGraphic.controlledPlayerInstance?.GameObject;
+        playerMovement = playerGO?.GetComponentInParent<PlayerMovement>();
     }
 
     public void OnGameplayRestarted()

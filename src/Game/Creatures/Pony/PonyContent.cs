@@ -1,3 +1,6 @@
+using Platform.Animation;
+using Tessaly;
+
 namespace Gameplay;
 
 /// The pony's authored care: hunger with its food stock, cleanliness and happiness, and ten levels of experience.
@@ -7,18 +10,33 @@ public static class PonyContent
     public const string CLEANLINESS = "Cleanliness";
     public const string HAPPINESS = "Happiness";
     public const string PREF_KEY = "pony.care";
+    public const string PONY_LIST_KEY = "ponyList.";
 
     public static void Fill(PetSystemManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
         manager.petStatTemplates =
         [
-            Stat(HUNGER, "Your pony is hungry!", "Hay", "Apple", "Sugar"),
-            Stat(CLEANLINESS, "Your pony needs a wash!"),
-            Stat(HAPPINESS, "Your pony wants to play!"),
+            Stat(HUNGER, "Your pony is hungry!", typeof(States.PetFeedingState), typeof(PetHelperPonyFeeding), "pony_hay", "Hay", "Apple", "Sugar"),
+            Stat(CLEANLINESS, "Your pony needs a wash!", typeof(States.PetPonyCleaningState), typeof(PetHelperPonyCleaning), "soap_bubble"),
+            Stat(HAPPINESS, "Your pony wants to play!", typeof(States.PetPonyPlayingState), typeof(PetHelperPonyPlaying), "pony_ball"),
         ];
         manager.settings = Settings();
         manager.GameObject.AddComponent<PetValues>().prefKey = PREF_KEY;
+        manager.petsList = Ponies(manager.Transform);
+    }
+
+    /// The ponies to choose from: the first is free, the others come for a rewarded ad each.
+    public static PetsList Ponies(Transform parent)
+    {
+        var obj = new GameObject("Ponies");
+        obj.SetActive(false);
+        obj.Transform.SetParent(parent, false);
+        var list = obj.AddComponent<PetsList>();
+        list.prefKey = PONY_LIST_KEY;
+        list.petsList = [.. PonyTemplates.Choosable.Select(path => new PetsList.Pets { template = Resources.Load<GameObject>(path) })];
+        obj.SetActive(true);
+        return list;
     }
 
     /// Every level from 2 on pops up, even where it hands out nothing yet.
@@ -32,10 +50,13 @@ public static class PonyContent
         return settings;
     }
 
-    private static PetStatTemplate Stat(string name, string callBack, params string[] foods)
+    private static PetStatTemplate Stat(string name, string callBack, Type screen, Type helper, string picture, params string[] foods)
     {
         var stat = DataAsset.Create<PetStatTemplate>();
         stat.Name = stat.name = name;
+        stat.stateClass = screen;
+        stat.petHelperClass = helper;
+        stat.iconSprite = stat.buttonSprite = Resources.Load<ModelAsset>("Models/" + picture)?.Template is { } model ? TemplatePicture.Of(model) : null;
         stat.valueNames = [.. foods];
         stat.expGain = 5;
         var notification = DataAsset.Create<LocalNotification>();

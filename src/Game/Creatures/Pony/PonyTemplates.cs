@@ -9,14 +9,26 @@ namespace Gameplay;
 public static class PonyTemplates
 {
     public const string PONY = "Creatures/Pony";
+    public const string DAPPLE = "Creatures/Dapple";
+    public const string MIDNIGHT = "Creatures/Midnight";
+
+    /// The ponies to choose from, in the order of the choice list.
+    public static readonly string[] Choosable = [PONY, DAPPLE, MIDNIGHT];
 
     private const float ObstacleClearance = 0.3f;
 
-    public static void Register() => Resources.RegisterTemplate(PONY, () => CreatureTemplates.FromModel("Pony", "pony", Fill));
-
-    private static void Fill(GameObject root)
+    public static void Register()
     {
-        var asset = Resources.Load<ModelAsset>("Models/pony")!;
+        Resources.RegisterTemplate(PONY, () => Build("Pony", "pony"));
+        Resources.RegisterTemplate(DAPPLE, () => Build("Dapple", "pony_dapple"));
+        Resources.RegisterTemplate(MIDNIGHT, () => Build("Midnight", "pony_midnight"));
+    }
+
+    private static GameObject Build(string kind, string model) => CreatureTemplates.FromModel(kind, model, root => Fill(root, kind, model));
+
+    private static void Fill(GameObject root, string kind, string model)
+    {
+        var asset = Resources.Load<ModelAsset>("Models/" + model)!;
         MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk"));
         root.Layer = MobsLayer.Mobs;
         root.Tag = Tessaly.HandlePetHoverAction.PET_TAG;
@@ -31,7 +43,8 @@ public static class PonyTemplates
         AboveTheGround(pony.forwardObstacleIndicator!.GetComponent<BoxCollider>()!);
         PonyBrain.Author(root.AddComponent<FlowScript>());
         root.AddComponent<PonyBrain>();
-        root.AddComponent<PetPony>().name = "Pony";
+        root.AddComponent<PetPony>().name = kind;
+        PonyCareRig.Attach(root);
     }
 
     // The sensor ahead starts a little above the hooves: the ground it walks on is no obstacle to jump.

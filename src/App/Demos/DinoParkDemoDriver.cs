@@ -1,0 +1,51 @@
+using Common.Managers;
+using Gameplay;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Builds the habitat yard on its spot, walks the player into its entrance and, on the habitat screen, puts
+/// a raptor into the first slot as the species list's button does.</summary>
+public sealed class DinoParkDemoDriver : Behaviour
+{
+    public const int Habitat = 105;
+
+    private int frame;
+    private int builtAt = -1;
+    private bool placed;
+
+    protected override void Start()
+    {
+        // Every run starts with an empty park.
+        Platform.Storage.Prefs.DeleteKey(StaticPlaceManager.StatusKey);
+        foreach (var key in Platform.Storage.Prefs.KeysStartingWith("habitat.").ToList()) Platform.Storage.Prefs.DeleteKey(key);
+        Platform.Storage.Prefs.DeleteKey(HabitatState.TUTORIAL_SHOWN_KEY);
+        Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.SetOwnedCount(2, float.NaN);
+        Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.SetAsUnlocked();
+        Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.SetAsOwned();
+    }
+
+    protected override void Update()
+    {
+        frame++;
+        var places = Manager.Get<StaticPlaceManager>();
+        if (places == null || !places.spawned.TryGetValue(Habitat, out var plot) || !plot) return;
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
+        if (builtAt < 0)
+        {
+            // The player walks over first, so the spot's ground is there to build on.
+            if (player != null && plot.marker != null && frame < 60) player.Transform.Position = plot.marker.Transform.Position + new Vector3(-7, 3, 0);
+            if (frame < 60 || Engine.PositionToVoxelInfo(plot.Transform.Position + new Vector3(4, -1, 4)) is null) return;
+            if (plot.Build()) builtAt = frame;
+            return;
+        }
+        var habitat = plot.GetComponent<HabitatBlueprint>();
+        if (frame == builtAt + 60 && habitat?.marker is { } marker && player != null) player.Transform.Position = marker.Transform.Position + new Vector3(0, 1, 0);
+        if (placed || Manager.Get<StateMachineManager>()?.currentState is not HabitatState screen || frame < builtAt + 150) return;
+        var raptor = GameObject.FindObjectsByType<HabitatDwellerUIItem>().FirstOrDefault(e => e.dwellerItemWrapper?.GetName() == DinoParkContent.RAPTOR);
+        if (raptor?.mainButton is not { } select) return;
+        select.OnClick.Invoke();
+        placed = screen.habitat != null;
+    }
+}

@@ -1,0 +1,36 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>Pony care on a flat field (--demo pony): the named pony before the player, its stat gauges and level bar,
+/// the camera flown in beside it for a wash, and soap bubbles put on it.</summary>
+public sealed class PonyDemo : IDemo
+{
+    public const string SceneName = "PonyDemo";
+
+    public string Name => "pony";
+
+    public int SmokeTestFrames => 320;
+
+    public string? DataFolder => "demo-pony";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        PonyContent.Fill(DemoGameplayScene.Add<PetSystemManager>(root));
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        PonyViews.AddStates(machine, machine.GetComponentInChildren<GameplayState>()!);
+    }, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<PonyDemoDriver>();
+    }, flatWorld: true);
+}

@@ -1,0 +1,166 @@
+using Mobs;
+using Platform.Animation;
+using Platform.Physics;
+using Tessaly;
+
+namespace Gameplay;
+
+/// The park's authored content: the dinosaur species with their prices, the habitat blueprint's job with its slots,
+/// viewpoint and marker.
+public static class DinoParkContent
+{
+    public const string HABITAT = "dino_habitat";
+    public const int HABITAT_LEVEL = 1;
+    public const string RAPTOR = "HabitatDweller-Raptor";
+    public const string LONGNECK = "HabitatDweller-Longneck";
+    public const string TRICERATOPS = "HabitatDweller-Triceratops";
+    public const string REGISTER = "dino_register";
+    public const string BONE_HOUSE = "dino_bonehouse";
+    public const string BONES = "bonecurrency";
+
+    /// The yard is nine blocks square; its dinosaurs stand on three floor blocks inside the fence.
+    public static readonly Vector3Int HabitatFootprint = new(9, 2, 9);
+    public static readonly List<Vector3> SlotCells = [new(2, 0, 4), new(4, 0, 6), new(6, 0, 4)];
+
+    /// Raptors come first and one is given; the longneck is bought once for bones, then for coins; the triceratops
+    /// is found or tamed.
+    public static void Fill(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        catalogue.items.Add(Species(RAPTOR, "dino_raptor", 150, 400));
+        catalogue.items.Add(Species(LONGNECK, "dino_longneck", 300, 800));
+        catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", 500, 1200));
+    }
+
+    private static ItemConfig.Item Species(string name, string model, int coins, int bones)
+    {
+        var species = DataAsset.Create<HabitatDwellerItem>();
+        species.Name = name;
+        species.dwellerType = HabitatDwellerItem.DwellerType.Land;
+        species.dwellerTemplate = Dweller(name, model);
+        species.sprite = Resources.Load<ModelAsset>("Models/" + model)?.Template is { } picture ? TemplatePicture.Of(picture) : null;
+        species.dwellerUIGraphicsTemplate = Picture(name, species.sprite);
+        return new ItemConfig.Item
+        {
+            item = species,
+            prices = [new PriceWrapper { currency = new CraftSoftCurrency(), defaultAmount = coins }, new PriceWrapper { currency = new BoneCurrency(), defaultAmount = bones }],
+        };
+    }
+
+    // What a slot's widget on the habitat screen shows of its dinosaur.
+    private static GameObject Picture(string name, Platform.Rendering.Sprite? sprite) => Templates.Build(name + " picture", root =>
+    {
+        var rect = root.UseTransform<Platform.UI.RectTransform>();
+        rect.AnchorMin = new Vector2(0.1f, 0.1f);
+        rect.AnchorMax = new Vector2(0.9f, 0.9f);
+        rect.SizeDelta = Vector2.Zero;
+        var image = root.AddComponent<Platform.UI.Image>();
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+    });
+
+    // A placed dinosaur idles where it stands; its graphics grow as it is cared for.
+    private static GameObject Dweller(string name, string model) => Templates.Build(name, root =>
+    {
+        var holder = new GameObject("Graphics");
+        holder.Transform.SetParent(root.Transform, false);
+        if (Resources.Load<ModelAsset>("Models/" + model) is { } asset)
+        {
+            var graphics = EngineObject.Instantiate(asset.Template!);
+            graphics.Transform.SetParent(holder.Transform, false);
+            MobAnimator.Attach(graphics, asset.Clip("idle"), asset.Clip("walk"));
+        }
+        var dweller = root.AddComponent<HabitatDweller>();
+        dweller.graphicsHolder = holder.Transform;
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0, 0.8f, 0);
+        box.Size = new Vector3(1, 1.6f, 1.6f);
+        root.Layer = MobsLayer.Mobs;
+    });
+
+    /// The habitat's row in the building spots' job table.
+    public static BlueprintStaticManager.BlueprintData HabitatRow(BlueprintCategory? category)
+    {
+        var job = DataAsset.Create<HabitatJob>();
+        job.dwellerType = HabitatDwellerItem.DwellerType.Land;
+        job.slotCells = SlotCells;
+        job.slotTemplate = Slot();
+        job.cameraOffsetTemplate = Templates.Build("HabitatViewpoint", view =>
+        {
+            // From behind the entrance, above the fence, looking down into the yard.
+            view.Transform.LocalPosition = new Vector3(0, 6, -4);
+            view.Transform.LocalRotation = Quaternion.Euler(40, 0, 0);
+        });
+        return new BlueprintStaticManager.BlueprintData { blueprintName = HABITAT, buildingLevel = HABITAT_LEVEL, category = category, size = HabitatFootprint, jobs = [job] };
+    }
+
+    // A sandy pad on the floor block; the dinosaur stands on its top.
+    private static GameObject Slot() => Templates.Build("HabitatSlot", root =>
+    {
+        root.Transform.LocalPosition = new Vector3(0.5f, 1, 0.5f);
+        var slot = root.AddComponent<HabitatSlot>();
+        if (Resources.Load<ModelAsset>("Models/habitat_slot")?.Template is { } pad)
+        {
+            slot.emptySlotGraphics = EngineObject.Instantiate(pad);
+            slot.emptySlotGraphics.Transform.SetParent(root.Transform, false);
+        }
+        var box = root.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(0.8f, 0.2f, 0.8f);
+    });
+
+    /// The rows of the park's cash register and bone building in the building spots' job table.
+    public static IEnumerable<BlueprintStaticManager.BlueprintData> IncomeRows()
+    {
+        var register = DataAsset.Create<SoftFactoryJob>();
+        var bones = DataAsset.Create<BoneFactoryJob>();
+        var size = new Vector3Int(5, 2, 5);
+        yield return new BlueprintStaticManager.BlueprintData { blueprintName = REGISTER, buildingLevel = 1, size = size, jobs = [register] };
+        yield return new BlueprintStaticManager.BlueprintData { blueprintName = BONE_HOUSE, buildingLevel = 1, size = size, jobs = [bones] };
+    }
+
+    /// The bones the park pays, with their picture.
+    public static Common.Gameplay.Reward BoneReward()
+    {
+        var bones = DataAsset.Create<CurrencyReward>();
+        bones.Name = bones.key = BONES;
+        bones.currency = new BoneCurrency();
+        bones.baseSprite = Resources.Load<ModelAsset>("Models/bone")?.Template is { } model ? TemplatePicture.Of(model) : null;
+        return bones;
+    }
+
+    /// The pickup over an income building: what waits there, and the till or bone that says what it pays.
+    public static GameObject IncomeMarker() => Templates.Build("IncomeMarker", root =>
+    {
+        var marker = root.AddComponent<Common.Behaviours.SimplePickupMarker>();
+        var trigger = root.AddComponent<SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.Radius = 1.2f;
+        trigger.Center = new Vector3(0, 1, 0);
+        var picture = new GameObject("Picture");
+        picture.Transform.SetParent(root.Transform, false);
+        picture.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
+        var sprite = picture.AddComponent<Platform.Rendering.SpriteRenderer>();
+        sprite.Billboard = true;
+        marker.rewardSprite = sprite;
+        var label = new GameObject("Amount");
+        label.Transform.SetParent(root.Transform, false);
+        label.Transform.LocalPosition = new Vector3(0, 3, 0);
+        var text = label.AddComponent<Platform.Rendering.TextMesh>();
+        text.FaceCamera = true;
+        text.CharacterSize = 0.35f;
+        text.Color = Color.White;
+        marker.text = text;
+        if (Resources.Load<ModelAsset>("Models/cash_register")?.Template is { } till) EngineObject.Instantiate(till).Transform.SetParent(root.Transform, false);
+    });
+
+    /// The habitat's entrance sign, stood a little before the spot's own marker.
+    public static GameObject Marker() => Templates.Build("HabitatMarker", root =>
+    {
+        root.Transform.LocalPosition = new Vector3(0, 0, -1);
+        if (Resources.Load<ModelAsset>("Models/habitat_marker")?.Template is { } sign)
+            EngineObject.Instantiate(sign).Transform.SetParent(root.Transform, false);
+        root.AddComponent<HabitatBlueprintMarker>();
+    });
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Common.Managers;
+using Platform.UI;
+using States;
+
+namespace Gameplay;
+
+/// One pony of the choice list: free, unlocked by a rewarded ad, or to be found and tamed in the world.
+public partial class PetItemButton : Behaviour
+{
+    public const string TRANSLATION_ID = "pet.name.";
+
+    public static bool firstSet;
+
+    public AdRequirement adRequirement = DataAsset.Create<AdRequirement>();
+    public string adKey = "pony.";
+    public PetChoiceTab? customizationFragment2;
+    public Button? petItemButton;
+    public Text? petName;
+    public Image? petImage;
+    public GameObject? petSpecialitySearching;
+    public GameObject? petSpecialityMountable;
+    public Text? numberOfAdsNeeded;
+    public GameObject? lockedPetOverlay;
+    public GameObject? lockedPetMask;
+    public GameObject? lockedPetUnknownSymbol;
+    public GameObject? lockedPetTVSymbol;
+    public Image? borderImage;
+    public Image? headerImage;
+    public bool changePetNameColor = true;
+    public TranslateText? petNameTranslation;
+    public Color unchoosedColor = Color.Black;
+    public Color choosedColor = Color.White;
+    public Pet? pet;
+    public PetsList.Pets pets;
+    public Status status;
+
+    protected override void Awake()
+    {
+        petNameTranslation = petName?.GetComponent<TranslateText>();
+        petItemButton?.OnClick.AddListener(SelectPet);
+    }
+
+    public void SetupButton(PetChoiceTab tab, PetsList.Pets pet, int index)
+    {
+        customizationFragment2 = tab;
+        adKey += index.ToString(CultureInfo.InvariantCulture);
+        pets = pet;
+        status = StatusOf(pet);
+        this.pet = pet.template?.GetComponent<Pet>();
+        UpdatePetItem();
+    }
+
+    public void Revalidate()
+    {
+        status = StatusOf(pets);
+        UpdatePetItem();
+    }
+
+    private Status StatusOf(PetsList.Pets entry)
+    {
+        if (entry.unlocked) return Status.UNLOCKED;
+        if (entry.spawnOnWorld) return Status.HIDDEN;
+        return adRequirement.CheckIfMet(1, adKey) ? Status.UNLOCKED : Status.LOCKED;
+    }
+
+    /// The name the player sees.
+    public string ShownName => petName?.Value is { Length: > 0 } shown ? shown : pet?.name ?? "";
+
+    public void UpdatePetItem()
+    {
+        var kind = pet?.name ?? "";
+        if (petNameTranslation != null)
+        {
+            petNameTranslation.translationKey = TRANSLATION_ID + kind.ToLowerInvariant();
+            petNameTranslation.defaultText = kind;
+            petNameTranslation.ForceRefresh();
+            petNameTranslation.RefreshNow();
+        }
+        else if (petName != null) petName.Value = kind;
+        if (petImage != null) petImage.Sprite = pets.template?.GetComponent<Mob>()?.mobSprite;
+        lockedPetUnknownSymbol?.SetActive(status == Status.HIDDEN);
+        lockedPetTVSymbol?.SetActive(status == Status.LOCKED);
+        lockedPetOverlay?.SetActive(status != Status.UNLOCKED);
+        lockedPetMask?.SetActive(status == Status.HIDDEN);
+        if (firstSet) return;
+        SelectPet();
+        firstSet = true;
+    }
+
+    public void SelectPet()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        switch (status)
+        {
+            case Status.UNLOCKED:
+                customizationFragment2?.SetPetElement(this);
+                HighlightButton();
+                break;
+            case Status.LOCKED:
+                machine?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+                {
+                    voxelSpritesToUnlock = [],
+                    type = AdsCounters.Pets,
+                    reason = StatsManager.AdReason.BRINDLE_PETS,
+                    description = "Do you want to watch ad to unlock selected pony?",
+                    translationKey = "pony.popup.locked.message",
+                    numberOfAdsNeeded = int.TryParse(numberOfAdsNeeded?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ads) ? ads : 1,
+                    onSuccess = _ => Unlock(),
+                });
+                break;
+            case Status.HIDDEN:
+                machine?.PushState<GenericPopupState>(new GenericPopupStateStartParameter
+                {
+                    configureMessage = t =>
+                    {
+                        t.translationKey = "pets.popup.hidden.message";
+                        t.defaultText = "You have to find and tame this pet in the game if you want to use him as your pet!";
+                    },
+                    configureLeftButton = (b, t) =>
+                    {
+                        t.translationKey = "pets.popup.button.back";
+                        t.defaultText = "back";
+                        b.GameObject.SetActive(false);
+                    },
+                    configureRightButton = (b, t) =>
+                    {
+                        t.translationKey = "pets.popup.button.ok";
+                        t.defaultText = "yes";
+                        b.OnClick.AddListener(() => machine.PopState());
+                    },
+                });
+                break;
+        }
+    }
+
+    public void Unlock()
+    {
+        if (status != Status.LOCKED) return;
+        AdRequirement.Increment(adKey);
+        Revalidate();
+    }
+
+    public void HighlightButton() => Paint(choosedColor, Color.Black);
+
+    public void DehighlightButton() => Paint(unchoosedColor, Color.White);
+
+    private void Paint(Color frame, Color name)
+    {
+        if (headerImage != null) headerImage.Color = frame;
+        if (borderImage != null) borderImage.Color = frame;
+        if (changePetNameColor && petName != null) petName.Color = name;
+    }
+}

@@ -1,0 +1,32 @@
+using Common.Facts;
+using Common.Managers;
+using States;
+
+namespace Gameplay;
+
+/// The HUD's row of the pony's stat gauges, linked to the stats again whenever the gameplay screen is back.
+public class PetSystemStatsModule : GameplayModule
+{
+    public GameObject? iconsTemplate;
+    public PetUIIconSpawner? iconSpawner;
+
+    public override Fact[] listenedFacts => [Fact.STATE_CHANGED];
+
+    public override void Init()
+    {
+        base.Init();
+        if (iconsTemplate == null || iconSpawner != null) return;
+        var row = Instantiate(iconsTemplate);
+        row.Transform.SetParent(Transform, worldPositionStays: false);
+        row.SetActive(true);
+        iconSpawner = row.GetComponentInChildren<PetUIIconSpawner>();
+    }
+
+    public override void OnFactsChanged(HashSet<Fact> changedFacts)
+    {
+        base.OnFactsChanged(changedFacts);
+        if (Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() == true) UpdateReferences();
+    }
+
+    public void UpdateReferences() => iconSpawner?.UpdateReferences();
+}

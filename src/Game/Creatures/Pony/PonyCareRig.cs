@@ -1,0 +1,123 @@
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Gameplay;
+
+/// The care screens' parts of a pony: per screen a camera pose beside it and the props it shows (the trough and its
+/// food, the washing tools, the ball), and the body the soap and the water land on.
+public static class PonyCareRig
+{
+    public const string SOAP_LAYER = "Soap";
+
+    // The pony is about 1.3 high and 1 long: the camera stands a little off its flank, looking at it.
+    private static readonly Vector3 FeedingCamera = new(1.3f, 1.3f, 2.1f);
+    private static readonly Vector3 CleaningCamera = new(2.5f, 1.5f, 0.3f);
+    private static readonly Vector3 PlayingCamera = new(-1.6f, 1.5f, 2.2f);
+    private static readonly Vector3 LookAt = new(0, 0.8f, 0.3f);
+
+    public static void Attach(GameObject pony)
+    {
+        ArgumentNullException.ThrowIfNull(pony);
+        Feeding(Helper<PetHelperPonyFeeding>(pony, "FeedingHelper", FeedingCamera));
+        Cleaning(Helper<PetHelperPonyCleaning>(pony, "CleaningHelper", CleaningCamera));
+        Playing(Helper<PetHelperPonyPlaying>(pony, "PlayingHelper", PlayingCamera));
+    }
+
+    private static T Helper<T>(GameObject pony, string name, Vector3 camera) where T : PetHelperBase, new()
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(pony.Transform, false);
+        var helper = obj.AddComponent<T>();
+        var pose = new GameObject("CameraPosition");
+        pose.Transform.SetParent(obj.Transform, false);
+        pose.Transform.LocalPosition = camera;
+        pose.Transform.LocalRotation = Quaternion.LookRotation(Vector3.Normalize(LookAt - camera), Vector3.UnitY);
+        helper.cameraPositionGO = pose;
+        helper.toggleGO = new GameObject("Props");
+        helper.toggleGO.Transform.SetParent(obj.Transform, false);
+        return helper;
+    }
+
+    private static GameObject? Model(string name, Transform parent, Vector3 at)
+    {
+        if (Resources.Load<ModelAsset>("Models/" + name)?.Template is not { } template) return null;
+        var copy = EngineObject.Instantiate(template);
+        copy.Transform.SetParent(parent, false);
+        copy.Transform.LocalPosition = at;
+        return copy;
+    }
+
+    private static void Feeding(PetHelperPonyFeeding helper)
+    {
+        var trough = Model("pony_trough", helper.toggleGO!.Transform, new Vector3(0, 0, 1.2f));
+        helper.foodSpawnerGO = new GameObject("Food");
+        helper.foodSpawnerGO.Transform.SetParent(trough?.Transform ?? helper.toggleGO.Transform, false);
+        helper.foodSpawnerGO.Transform.LocalPosition = new Vector3(0, 0.15f, 0);
+        helper.foodTemplates = [.. new[] { "pony_hay", "pony_apple", "pony_sugar" }
+            .Select(n => Resources.Load<ModelAsset>("Models/" + n)?.Template).OfType<GameObject>()];
+    }
+
+    private static void Playing(PetHelperPonyPlaying helper) => Model("pony_ball", helper.toggleGO!.Transform, new Vector3(-0.8f, 0, 1.2f));
+
+    private static void Cleaning(PetHelperPonyCleaning helper)
+    {
+        var obj = helper.GameObject;
+        var soapLayer = Layers.Register(SOAP_LAYER);
+        var body = new GameObject("CleaningBody");
+        body.Transform.SetParent(obj.Transform, false);
+        var box = body.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = new Vector3(0, 0.85f, 0.1f);
+        box.Size = new Vector3(0.55f, 0.5f, 1f);
+        body.SetActive(false);
+        helper.cleaningColliderGOs = [body];
+
+        var engine = obj.AddComponent<PetCleaningEngine>();
+        engine.soapHitLayer = 1 << Layers.Register(PetHelperPonyCleaning.CLEANING_LAYER);
+        engine.soapLayer = 1 << soapLayer;
+        engine.posGO = new GameObject("NextBubble");
+        engine.posGO.Transform.SetParent(obj.Transform, false);
+        engine.soapTemplate = Bubble(soapLayer);
+        var anchor = new GameObject("Hose");
+        anchor.Transform.SetParent(helper.toggleGO!.Transform, false);
+        var nozzle = new GameObject("Nozzle");
+        nozzle.Transform.SetParent(anchor.Transform, false);
+        engine.waterStreamPart = Emitter("Stream", nozzle.Transform, new Color(0.55f, 0.8f, 1f, 0.8f), 60, 0.08f, 7f, 4f);
+        engine.waterSplashPart = Emitter("Splash", obj.Transform, new Color(0.8f, 0.93f, 1f, 0.9f), 40, 0.06f, 1.5f, 70f);
+        engine.waterSplashPart.GravityModifier = 1;
+        helper.petCleaningEngine = engine;
+        helper.particleSystem = Emitter("Dirt", obj.Transform, new Color(0.45f, 0.33f, 0.2f, 0.9f), 0, 0.07f, 0.3f, 60f);
+        helper.particleSystem.Transform.LocalPosition = new Vector3(0, 0.9f, 0.1f);
+        helper.particleSystem.Radius = 0.4f;
+        helper.particleSystem.Play();
+    }
+
+    private static ParticleEmitter Emitter(string name, Transform parent, Color color, float rate, float size, float speed, float cone)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent, false);
+        var emitter = obj.AddComponent<ParticleEmitter>();
+        emitter.PlayOnAwake = false;
+        emitter.RateOverTime = rate;
+        emitter.StartSize = size;
+        emitter.StartSpeed = speed;
+        emitter.StartLifetime = 0.6f;
+        emitter.ConeAngle = cone;
+        emitter.StartColor = color;
+        emitter.EndColor = color with { A = 0 };
+        return emitter;
+    }
+
+    // A bubble's collider sits on its own layer, so the soap can tell where bubbles already are.
+    private static GameObject Bubble(int layer) => Templates.Build("SoapBubble", root =>
+    {
+        root.Layer = layer;
+        var collider = root.AddComponent<SphereCollider>();
+        collider.IsTrigger = true;
+        collider.Radius = 0.05f;
+        var soap = root.AddComponent<SoapParticle>();
+        soap.particleGO = Model("soap_bubble", root.Transform, Vector3.Zero);
+        if (soap.particleGO != null) soap.particleGO.Transform.LocalScale = Vector3.Zero;
+    });
+}

@@ -1,0 +1,121 @@
+using Common.Managers;
+using Game.Tests.Game;
+using Gameplay;
+using Platform.Storage;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Creatures.Pony;
+
+/// The pony in the real game: offered after the first lessons, chosen and named, then cared for on its screens with
+/// the camera flown beside it and back.
+public sealed class PonyCareRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public PonyCareRoadTests()
+    {
+        Prefs.DeleteKey(global::Scenes.PonyViews.CHOICE_OFFERED_KEY);
+        // Each test is a fresh start of the game, whose first pony button picks itself.
+        PetItemButton.firstSet = false;
+    }
+
+    public void Dispose() => boot.Dispose();
+
+    private static PetSystemManager Care => Manager.Get<PetSystemManager>()!;
+
+    private static PetStatTemplate Stat(string name) => Care.petStatTemplates.Single(t => t.name == name);
+
+    private PetPony ChoosePony(string name)
+    {
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => boot.Current is PetChoiceState, 10), "The pony choice was not offered.");
+        var choice = (PetChoiceState)boot.Current!;
+        choice.SetPetName(name);
+        choice.connector!.applyButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        return Assert.IsType<PetPony>(Care.pet);
+    }
+
+    [Fact]
+    public void TheChosenPonyComesNamedAndTheChoiceIsNotOfferedAgain()
+    {
+        var pony = ChoosePony("Bella");
+
+        Assert.Equal("Bella", pony.petName);
+        Assert.True(Care.CheckIfPetSpawned());
+        Assert.All(Care.petStatTemplates, t => Assert.NotNull(t.petHelperObject));
+        boot.StepFor(5);
+        Assert.IsType<GameplayState>(boot.Current);
+    }
+
+    [Fact]
+    public void AStatButtonFliesTheCameraInASecondTapIsDroppedAndClosingPutsThePlayerBack()
+    {
+        ChoosePony("Bella");
+        var player = PlayerMovement.instance!;
+        // The player has landed where it stands before it opens the care.
+        boot.StepFor(2);
+        var stood = player.Transform.Position;
+        var hunger = Stat(PonyContent.HUNGER);
+
+        Care.EnterMinigameState(hunger);
+        Care.EnterMinigameState(Stat(PonyContent.CLEANLINESS));
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
+
+        Assert.IsType<PetFeedingState>(boot.Current);
+        Assert.True(player.inCutscene);
+        var pose = hunger.petHelperObject!.cameraPositionGO!.Transform.Position;
+        Assert.True(Vector3.Distance(pose, Care.cameraFollower!.Transform.Position) < 0.01f, "The camera did not reach the feeding pose.");
+
+        Care.EnterMinigameState(Stat(PonyContent.CLEANLINESS));
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
+        Assert.IsType<PetPonyCleaningState>(boot.Current);
+
+        Care.ExitMinigameState();
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame && boot.Current is GameplayState, 5));
+        Assert.False(player.inCutscene);
+        var back = player.Transform.Position - stood;
+        Assert.True((back with { Y = 0 }).Length() < 0.3f, $"The player did not come back where it stood: {back}.");
+    }
+
+    [Fact]
+    public void FoodFromTheTroughRaisesHungerOnceAndAFullPonyEatsNothing()
+    {
+        ChoosePony("Bella");
+        var hunger = Stat(PonyContent.HUNGER);
+        hunger.StatValue = 40;
+        Care.EnterMinigameState(hunger);
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
+        var screen = Assert.IsType<PetFeedingState>(boot.Current);
+        var hay = screen.hay!.value;
+
+        screen.FeedHay();
+        screen.FeedHay();
+        boot.StepFor(2);
+
+        Assert.Equal((50, hay - 1), (hunger.StatValue, screen.hay.value));
+        hunger.StatValue = 100;
+        screen.FeedHay();
+        boot.StepFor(2);
+        Assert.Equal(hay - 1, screen.hay.value);
+    }
+
+    [Fact]
+    public void SixtyWashedBubblesMakeADirtyPonyClean()
+    {
+        ChoosePony("Bella");
+        var cleanliness = Stat(PonyContent.CLEANLINESS);
+        cleanliness.StatValue = 0;
+        Care.EnterMinigameState(cleanliness);
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
+        var screen = Assert.IsType<PetPonyCleaningState>(boot.Current);
+        var engine = ((PetHelperPonyCleaning)cleanliness.petHelperObject!).petCleaningEngine!;
+
+        for (var i = 0; i < 30; i++) engine.Count();
+        Assert.Equal(50, cleanliness.StatValue);
+        for (var i = 0; i < 30; i++) engine.Count();
+        Assert.Equal(100, cleanliness.StatValue);
+        Assert.False(screen.soapEnabled);
+    }
+}

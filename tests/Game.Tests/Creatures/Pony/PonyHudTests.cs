@@ -1,0 +1,87 @@
+using Common.Facts;
+using Gameplay;
+using Platform.Hosting;
+using Platform.UI;
+
+namespace Game.Tests.Creatures.Pony;
+
+/// The pony's HUD: gauge colours by band, the level bar's fill across levels, and the care buttons' visibility.
+public sealed class PonyHudTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<int, string> Bands => new()
+    {
+        { 100, "green" },
+        { 51, "green" },
+        { 50, "orange" },
+        { 25, "orange" },
+        { 24, "red" },
+        { 0, "red" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bands))]
+    public void AGaugeIsGreenAboveHalfOrangeDownToAQuarterAndRedBelow(int value, string band)
+    {
+        var icon = new GameObject("Icon").AddComponent<PetStatIcon>();
+        icon.fillImage = new GameObject("Fill").AddComponent<Image>();
+
+        icon.UpdateIcon(value, false);
+
+        var expected = band switch { "green" => Color.Green, "orange" => PetStatIcon.Orange, _ => Color.Red };
+        Assert.Equal(expected, icon.fillImage.Color);
+        Assert.Equal(value / 100f, icon.fillImage.Transform.LocalScale.Y, 4);
+    }
+
+    private static PetLevelBar Bar()
+    {
+        var bar = new GameObject("Bar").AddComponent<PetLevelBar>();
+        bar.fillImage = new GameObject("Fill").AddComponent<Image>();
+        bar.levelText = new GameObject("Level").AddComponent<Text>();
+        return bar;
+    }
+
+    [Fact]
+    public void AGainOverTwoLevelsFillsTheBarTwiceAndStopsAtTheNewFill()
+    {
+        var bar = Bar();
+        bar.Setup(100, 710, 400, 2, null!);
+
+        bar.UpdateLevelBar(1320, 1940, 1630, 4);
+
+        Assert.True(host.StepUntil(() => !bar.fillingCorRunning, 600));
+        Assert.Equal((4, "Level 4"), (bar.currentBarLevel, bar.levelText!.Value));
+        Assert.Equal(0.5f, bar.fillImage!.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void ABarSetUpHigherWhileItFillsStillStops()
+    {
+        var bar = Bar();
+        bar.Setup(0, 100, 0, 1, null!);
+        bar.UpdateLevelBar(0, 100, 90, 1);
+        host.StepFrames(2);
+
+        bar.Setup(0, 100, 10, 3, null!);
+
+        Assert.True(host.StepUntil(() => !bar.fillingCorRunning, 600), "The bar kept counting levels.");
+    }
+
+    [Fact]
+    public void AHudBuiltInFrontOfThePonyShowsTheCareButtons()
+    {
+        var facts = GameplayFacts.get!;
+        facts.AddFact(Fact.IN_FRONT_OF_PET, null);
+        var module = new GameObject("PetSystem").AddComponent<PetSystemModule>();
+
+        module.Init();
+        Assert.True(module.GameObject.ActiveSelf);
+
+        facts.RemoveFact(Fact.IN_FRONT_OF_PET);
+        host.StepFrames(2);
+        Assert.False(module.GameObject.ActiveSelf);
+    }
+}
