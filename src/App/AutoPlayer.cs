@@ -87,6 +87,13 @@ public sealed class AutoPlayer : Behaviour
             case SetAgeState age when age.connector?.okButton is { } ok:
                 Press(ok);
                 break;
+            // A new player is asked their gender first.
+            case GenericPopupState question when ChooseGenderExe.genderFromPrefs == -1 && question.connector?.rightButton is { } male:
+                Press(male);
+                break;
+            case InitCustomizationState first when first.connector?.applyButton is { } next:
+                Press(next);
+                break;
             case TitleState title when title.connector?.startButton is { } play:
                 Press(play);
                 break;

@@ -5,8 +5,8 @@ using Platform.Rendering;
 namespace App.Demos;
 
 /// <summary>
-/// The blocky avatars (--demo avatar): the player in the saved clothes and six non-player characters in our painted
-/// skins, every other one drawn by gender, one holding a chest.
+/// The avatars (--demo avatar): the player in the saved clothes, six non-player characters in our painted skins, every
+/// other one drawn by gender, and a parts avatar in a chosen outfit, face and hairstyle, each of the two holding a chest.
 /// </summary>
 public sealed class AvatarDemo : IDemo
 {
@@ -59,11 +59,23 @@ public sealed class AvatarDemo : IDemo
             else look.SetRandomSkinWithGender(skins, SkinList.Skin.Gender.FEMALE);
         }
 
+        var catalogue = ModernAvatarContent.Build(skinsObject.Transform);
+        var parts = ModernAvatarTemplate.Build("Parts avatar", isNPC: true, catalogue);
+        scene.Add(parts);
+        // The ring's empty seat.
+        parts.Transform.Position = new Vector3(0, 0, 2.5f);
+        var partsLook = parts.GetComponent<ModernPlayerGraphicController>()!;
+        foreach (var (part, index) in new[] { (ModernAvatarContent.OUTFIT, 2), (ModernAvatarContent.FACE, 1), (ModernAvatarContent.HAIRSTYLE, 2) })
+            catalogue.changeableGraphicsPartWithDatas.First(e => e.ChangeableGraphicsPart!.Name == part).ChangeableGraphicsPart!.SetUp(partsLook, index);
+
         var chest = Resources.Load<ModelAsset>("Models/chest");
         if (chest is null) return;
-        var box = EngineObject.Instantiate(chest.Template);
-        box.Transform.LocalScale = new Vector3(0.3f, 0.3f, 0.3f);
-        scene.Add(box);
-        player.GetComponent<OldPlayerGraphicController>()!.Grab(box);
+        foreach (var holder in new AbstractPlayerGraphicController[] { player.GetComponent<OldPlayerGraphicController>()!, partsLook })
+        {
+            var box = EngineObject.Instantiate(chest.Template);
+            box.Transform.LocalScale = new Vector3(0.3f, 0.3f, 0.3f);
+            scene.Add(box);
+            holder.Grab(box);
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class PlayerArea : IGameArea
     public void Join()
     {
         SunController.savedFrequent += sun => GlobalSettings.timeOfDay = GlobalSettings.TimeOfDayOf(sun);
+        // After mounting and taming, before talking.
+        HoverActionRegistry.Add(3, connector => new ChangeClothesHoverAction(connector));
+        ChangingRoomTemplate.Register();
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(5, () => new ClothesSettingsModule());
         ModelModuleRegistry.Add(21, () => new DressupModule());

@@ -84,6 +84,7 @@ public static class MainScene
         Add<DidYouKnowManager>(root);
         Add<Tessaly.GameSkinManager>(root);
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
+        Add<Gameplay.DressupManager>(root);
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
         var savedObjects = Add<SaveTransformsManager>(root);
@@ -108,8 +109,11 @@ public static class MainScene
         Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
         var quests = Add<QuestManager>(root);
         quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
+        quests.questIndicatorTemplate = QuestContent.IndicatorTemplate();
+        QuestContent.MarkQuestCreatures(root.GetComponentInChildren<MobsManager>()!);
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
+        Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -139,6 +143,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
+        CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);

@@ -51,10 +51,10 @@ public sealed class MainSceneTests : IDisposable
         Assert.Equal(new[]
             {
                 "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "CommonUIManager",
-                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager",
+                "ConnectionInfoManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "ModelManager", "SavedWorldManager", "ProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager", "DressupManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "SaveTransformsManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
-                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "InteractiveAnimationsManager", "PetManager", "PetSystemManager", "VolleyballManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "HabitatManager", "QuestManager",
+                "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "MobsManager", "InteractiveAnimationsManager", "PetManager", "PetSystemManager", "VolleyballManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "HabitatManager", "QuestManager", "VantorLeaderboardManager",
                 "StateMachineManager", "AutoSavingManager", "CraftingManager", "ItemConfig", "ItemsManager", "GrowthManager", "FarmingManager", "FishingManager", "NavigationManager", "TutorialManager", "ImageTutorialManager", "MainQuestManager", "WeaponManager", "EnemiesManager", "EnemiesBatchManger", "TroubleFixingManager", "BoundVehicleManager", "DeliveryManManager", "InputOverrideManager", "IronSourceManager", "OguryManager", "RewardedAdsManager", "AdMobManager", "AddApptrManager", "InMobiManager", "EngineAdsManager",
             },
             managers.Select(m => m.GetType().Name));

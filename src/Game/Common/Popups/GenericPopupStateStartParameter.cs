@@ -79,7 +79,7 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = (b, t) => SetButton(b, t, "dating.yes", "yes", onYes),
     };
 
-    private static void Set(TranslateText text, string key, string fallback)
+    public static void Set(TranslateText text, string key, string fallback)
     {
         text.translationKey = key;
         text.defaultText = fallback;

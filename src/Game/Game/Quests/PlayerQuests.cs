@@ -152,6 +152,7 @@ public partial class PlayerQuests : IGameCallbacksListener
     public void OnWorldQuestFinish(Quest quest)
     {
         totalWorldQuestPassed++;
+        Manager.GetIfPresent<QuestManager>()?.RemoveIndicatorsForQuests(quest);
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is not GameplayState gameplay) return;
         gameplay.ShowQuestCompleteNotification((int)quest.type);
         onWorldQuestMaximum?.Invoke(quest);

@@ -45,6 +45,13 @@ public partial class QuestManager
     {
         if (worldsQuests == null || !worldsQuests.OnQuestClaim(quest.GenerateWorldId())) return false;
         OnQuestDone();
+        CheckMobsIndicatorState();
+        // Each world counts its own claims on the rank ladder.
+        if (Manager.GetIfPresent<VantorLeaderboardManager>() is { } ranks)
+        {
+            if (ranks.currentWorldId != CurrentWorldId) ranks.InitForWorld(CurrentWorldId);
+            ranks.Increment();
+        }
         return true;
     }
 

@@ -48,6 +48,7 @@ public partial class QuestManager : Manager
     public override void Init()
     {
         InitWorldQuests();
+        InitIndicators();
         InitalizeWithQuestList(globalWorldQuestList);
         PlayerData.get.playerQuests.JoinSaveTicks();
         RestoreCap();

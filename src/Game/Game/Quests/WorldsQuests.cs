@@ -126,6 +126,7 @@ public partial class WorldsQuests
         if (!unlimited && !CheckQuestNumberLimit(worldId)) return;
         distribution.GenerateAndAddQuestToList(currentWorldQuestList!, parameters);
         RecreateNotificationInformation();
+        manager?.CheckMobsIndicatorState();
     }
 
     public static bool CheckQuestNumberLimit(string worldId)

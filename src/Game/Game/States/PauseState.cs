@@ -19,6 +19,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public GameObject? buttonTemplate;
     public const string CraftingTab = "Crafting";
     public const string CustomizationTab = "Customization";
+    public const string PlayerTab = "Player";
     public const string RankTab = "Rank";
     public const string StatsTab = "Stats";
 
@@ -84,6 +85,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab("Shop");
         if (!(model?.GetModule<AchievementsModule>()?.IsAchievementsEnabled() ?? true)) RemoveTab("Achievements");
         if (!(model?.GetModule<ClothesSettingsModule>()?.GetClothesEnabled() ?? true)) RemoveTab(CustomizationTab);
+        // One clothes page per avatar kind: the blocky avatar's customization, the parts avatar's player tab.
+        RemoveTab(Gameplay.PlayerGraphic.controlledPlayerInstance?.IsOldPlayerGraphicController() == false ? CustomizationTab : PlayerTab);
         if (!(CraftingSettings.Current?.AreBlueprintsEnabled() ?? true)) allowedCraftingCategories.Remove(Craftable.RecipeCategory.BLUEPRINT);
         if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab(CraftingTab);
         // Rankings need a ranking server, which this game has none of.

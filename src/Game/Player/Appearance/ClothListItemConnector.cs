@@ -1,4 +1,3 @@
-using System.Globalization;
 using Common.Managers;
 using Platform.Rendering;
 using Platform.UI;
@@ -19,13 +18,16 @@ public class ClothListItemConnector : GameUI.ScrollableItemConnector
     public GameObject? otherLock;
     public Button? button;
     public ICustomizationFragment? parentFragment;
+    public CustomizationTabInfo? tabInfo;
     public CustomizationClothesTabFragment? fragment;
 
-    public void SetUp(SkinList.Skin shown, Sprite sprite, BodyPart part, ICustomizationFragment? host, CustomizationClothesTabFragment? tab)
+    public void SetUp(SkinList.Skin shown, Sprite sprite, BodyPart part, ICustomizationFragment? host, CustomizationTabInfo? tabDescription,
+        CustomizationClothesTabFragment? tab)
     {
         Transform.LocalScale = Vector3.One;
         Transform.SetAsLastSibling();
         parentFragment = host;
+        tabInfo = tabDescription;
         fragment = tab;
         if (clothImage != null) clothImage.Sprite = sprite;
         if (button != null)
@@ -44,77 +46,26 @@ public class ClothListItemConnector : GameUI.ScrollableItemConnector
         Revalidate(value);
     }
 
-    public void EnableOneOfLocks(bool ads)
-    {
-        tvBg?.SetActive(ads);
-        currencyLock?.SetActive(!ads);
-    }
+    private ClothLockBadges Badges => new(tvBg, currencyLock, otherLock, numberOfAdsNeeded, currencyText);
 
-    public void Revalidate(int value)
-    {
-        var text = value.ToString(CultureInfo.InvariantCulture);
-        if (currencyText != null) currencyText.Value = text;
-        if (numberOfAdsNeeded != null) numberOfAdsNeeded.Value = text;
-        if (value < 1) DisableAll();
-    }
+    public void EnableOneOfLocks(bool ads) => Badges.EnableOneOfLocks(ads);
 
-    public void DisableAll()
-    {
-        tvBg?.SetActive(false);
-        currencyLock?.SetActive(false);
-        otherLock?.SetActive(false);
-    }
+    public void Revalidate(int value) => Badges.Revalidate(value);
 
-    public void EnableOtherLock(bool enable)
-    {
-        DisableAll();
-        otherLock?.SetActive(enable);
-    }
+    public void DisableAll() => Badges.DisableAll();
 
+    public void EnableOtherLock(bool enable) => Badges.EnableOtherLock(enable);
+
+    /// The tab is refreshed after an ad or a purchase, so its cells show the new state.
     public void SetBodyElement(BodyPart part, int index)
     {
-        if (ClothesUnlock.Model == ItemsUnlockModel.Ads) SetBodyElementAds(part, index);
-        else SetBodyElementCurrency(part, index);
-    }
-
-    /// A locked item asks for the ads first; after them a further tap puts it on.
-    public void SetBodyElementAds(BodyPart part, int index)
-    {
-        if (ClothesUnlock.AdsNeededForItem(index) > 0)
-        {
-            var tab = fragment;
-            Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
-            {
-                voxelSpritesToUnlock = SkinList.playerList?.GetNextToUnlockSprites() ?? [],
-                type = AdsCounters.Clothes,
-                reason = StatsManager.AdReason.BRINDLE_CLOTHES,
-                onSuccess = _ => tab?.UpdateFragment(),
-            });
-            return;
-        }
-        Wear(part, index);
-    }
-
-    public void SetBodyElementCurrency(BodyPart part, int index)
-    {
-        var owned = PlayerData.get.playerItems.IsItemUnlocked(ClothesUnlock.Key(part, index));
-        if (owned || ClothesUnlock.GetValueForClothes(part, index) < 1) Wear(part, index);
-        else TryToBuyItem(part, index);
-    }
-
-    public void TryToBuyItem(BodyPart part, int index)
-    {
-        var coins = Manager.GetIfPresent<AbstractSoftCurrencyManager>();
-        if (coins == null) return;
         var tab = fragment;
-        coins.TryToBuySomething(ClothesUnlock.GetValueForClothes(part, index), () =>
-        {
-            var key = PlayerData.get.playerItems.OnItemUnlock(part, index, true);
-            Wear(part, index);
-            tab?.UpdateFragment();
-            Manager.GetIfPresent<StatsManager>()?.ClothBought(key, coins.GetCurrencyAmount(), 0);
-        }, null, null);
+        ClothesUnlock.TapCell(part, index, () => Wear(part, index), () => tab?.UpdateFragment(), () => tab?.UpdateFragment());
     }
 
-    private void Wear(BodyPart part, int index) => parentFragment?.SetBodyPart(part, index);
+    private void Wear(BodyPart part, int index)
+    {
+        parentFragment?.SetBodyPart(part, index);
+        tabInfo?.UpdateRepresentation([part, index]);
+    }
 }

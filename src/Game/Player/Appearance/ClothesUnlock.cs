@@ -1,6 +1,7 @@
 using System.Globalization;
 using Common.Managers;
 using Platform.Storage;
+using States;
 using Tessaly;
 
 namespace Gameplay;
@@ -40,5 +41,40 @@ public static class ClothesUnlock
         return Model == ItemsUnlockModel.Ads
             ? AdsNeededForItem(id)
             : Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.ClothesCost(key) ?? 0;
+    }
+
+    /// A tap on a clothes cell: an open item is worn; a locked one asks for the ads first (worn by a later tap) or is
+    /// bought with coins and worn.
+    public static void TapCell(BodyPart part, int index, Action wear, Action? afterAd, Action afterPurchase)
+    {
+        if (Model == ItemsUnlockModel.Ads)
+        {
+            if (AdsNeededForItem(index) <= 0)
+            {
+                wear();
+                return;
+            }
+            Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+            {
+                voxelSpritesToUnlock = SkinList.playerList?.GetNextToUnlockSprites() ?? [],
+                type = AdsCounters.Clothes,
+                reason = StatsManager.AdReason.BRINDLE_CLOTHES,
+                onSuccess = afterAd == null ? null : _ => afterAd(),
+            });
+            return;
+        }
+        if (PlayerData.get.playerItems.IsItemUnlocked(Key(part, index)) || GetValueForClothes(part, index) < 1)
+        {
+            wear();
+            return;
+        }
+        var coins = Manager.GetIfPresent<AbstractSoftCurrencyManager>();
+        coins?.TryToBuySomething(GetValueForClothes(part, index), () =>
+        {
+            var key = PlayerData.get.playerItems.OnItemUnlock(part, index, true);
+            wear();
+            afterPurchase();
+            Manager.GetIfPresent<StatsManager>()?.ClothBought(key, coins.GetCurrencyAmount(), 0);
+        }, null, null);
     }
 }

@@ -7,6 +7,7 @@ namespace States;
 public class CustomizationClothesCompleteWorker : ScrollableItemWorker
 {
     public ICustomizationFragment? parentFragment;
+    public CustomizationTabInfo? tabInfo;
     public CustomizationClothesTabFragment? fragment;
 
     public override void Work(ScrollableListElement element)
@@ -17,6 +18,6 @@ public class CustomizationClothesCompleteWorker : ScrollableItemWorker
     public override void Work(ScrollableListElement element, ScrollableItemConnector connector)
     {
         var clothes = (CustomizationClothesDataElement)element;
-        ((ClothListItemConnector)connector).SetUp(clothes.skin, clothes.sprite, clothes.bodyPart, parentFragment, fragment);
+        ((ClothListItemConnector)connector).SetUp(clothes.skin, clothes.sprite, clothes.bodyPart, parentFragment, tabInfo, fragment);
     }
 }

@@ -36,6 +36,7 @@ public class CustomizationClothesTabFragment : Fragment
         {
             var worker = (CustomizationClothesCompleteWorker)list.worker;
             worker.parentFragment = startParam.parentFragment;
+            worker.tabInfo = startParam.tabInfo;
             worker.fragment = this;
         }
         var player = PlayerGraphic.controlledPlayerInstance;

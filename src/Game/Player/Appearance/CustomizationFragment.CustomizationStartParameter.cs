@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace States;
 
 public partial class CustomizationFragment
@@ -6,11 +8,19 @@ public partial class CustomizationFragment
     public class CustomizationStartParameter : FragmentStartParameter
     {
         public ICustomizationFragment? parentFragment;
+        /// The tab of a customisation flow whose preview a tab updates after a change.
+        public CustomizationTabInfo? tabInfo;
         public bool hideBackground = true;
 
         public CustomizationStartParameter(ICustomizationFragment? parentFragment, bool hideBackground)
         {
             this.parentFragment = parentFragment;
+            this.hideBackground = hideBackground;
+        }
+
+        public CustomizationStartParameter(CustomizationTabInfo? tabInfo, bool hideBackground)
+        {
+            this.tabInfo = tabInfo;
             this.hideBackground = hideBackground;
         }
     }

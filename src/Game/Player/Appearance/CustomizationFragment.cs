@@ -17,6 +17,8 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public Text? currencyAmount;
     public Button? wardrobeButton;
     public GameObject? clothesInstance;
+    /// What a host moves out of an advert banner's way.
+    public List<GameObject> objectsToMoveIfBanner = [];
     public HumanRepresentation? humanRep;
     public bool wasGraphicVisible;
 
@@ -75,6 +77,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         {
             clothesInstance = Instantiate(clothesTabTemplate, Transform);
             clothesInstance.GetComponent<Fragment>()?.Init(new CustomizationStartParameter(this, true));
+            objectsToMoveIfBanner.Add(clothesInstance);
         }
         InitHumanRepresentation();
         clothesInstance?.SetActive(true);
@@ -82,16 +85,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void InitHumanRepresentation()
     {
-        if (humanRep != null) return;
-        var player = PlayerGraphic.controlledPlayerInstance;
-        if (player?.playerGraphicController == null) return;
-        player.ShowBodyAndLegs();
-        humanRep = new HumanRepresentation(player);
-        preview?.SetFilming(true);
-        humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
-        player.ShowPlayerGraphic();
-        // In first person the camera sits in the head, so head, hat and hair stay hidden there.
-        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        humanRep ??= HumanRepresentation.OfControlledPlayer(preview, SetPlayerRepresentationPlace);
     }
 
     public void SetPlayerRepresentationPlace(GameObject holder)

@@ -30,6 +30,21 @@ public class HumanRepresentation
 
     public static int PreviewLayerNumber => Layers.NameToLayer(PreviewLayer) is var known and >= 0 ? known : Layers.Register(PreviewLayer);
 
+    /// Borrows the controlled player's model into a screen's preview, body and legs shown; none without a player.
+    public static HumanRepresentation? OfControlledPlayer(ModelPreviewCamera? camera, Action<GameObject> place)
+    {
+        var player = PlayerGraphic.controlledPlayerInstance;
+        if (player?.playerGraphicController == null) return null;
+        player.ShowBodyAndLegs();
+        var preview = new HumanRepresentation(player);
+        camera?.SetFilming(true);
+        preview.UIModeOn(place, true);
+        player.ShowPlayerGraphic();
+        // In first person the camera sits in the head, so head, hat and hair stay hidden there.
+        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        return preview;
+    }
+
     public void UIModeOn(Action<GameObject> setMobRepresentationPlace, bool setLayerToClothes)
     {
         fakeParent ??= new GameObject("Preview holder");

@@ -48,6 +48,7 @@ public class SkinManager : Manager
         }
         // The wardrobe numbers its items after the skins the player wears.
         if (withWardrobe && SkinList.playerList is { } skins) DressupContent.Build(Transform, skins);
+        if (!ModernSkinList.isInstance) ModernAvatarContent.Build(Transform);
     }
 
     public SkinList? PrepareCustomList()

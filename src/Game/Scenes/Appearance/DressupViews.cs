@@ -8,6 +8,9 @@ namespace Scenes;
 public static class DressupViews
 {
     public const string VIEW = "UI/Screens/Dressup";
+    public const string CHANGE_CLOTHES_VIEW = "UI/Screens/ChangeClothes";
+    /// Seconds of play before the wardrobe is offered, once ever, after the first lessons.
+    public const float PopupDelay = 240f;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -15,7 +18,11 @@ public static class DressupViews
 
     private static readonly string[] Categories = ["Hats", "Hair", "Jewels", "Body", "Legs"];
 
-    public static void Register() => Resources.RegisterTemplate(VIEW, View);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(VIEW, View);
+        Resources.RegisterTemplate(CHANGE_CLOTHES_VIEW, ChangeClothesView);
+    }
 
     public static void AddState(GameObject machine)
     {
@@ -24,6 +31,47 @@ public static class DressupViews
         state.clothesElementTemplate = Cell();
         state.bodyCategory = DressupContent.Body;
         state.legsCategory = DressupContent.Legs;
+        MainScene.AddState<ChangeClothesState>(machine).uiTemplateResource = CHANGE_CLOTHES_VIEW;
+    }
+
+    /// The wardrobe offers itself once in its popup, and the popup joins the shared popup state.
+    public static void AddPopup(GameplayState gameplay, GameObject machine)
+    {
+        machine.GetComponentInChildren<UniversalPopupState>()?.availablePopups.Add(Popup());
+        var exe = DataAsset.Create<ShowDressupPopupExe>();
+        exe.additionalDelayedRequirements = [DataAsset.Create<IsTutorialFinishedReq>()];
+        gameplay.queuePopups.Add(new GameplayPopupsController.QueuePopup
+        {
+            customExecution = exe,
+            requirements = [DataAsset.Create<IsTutorialFinishedReq>()],
+            hasShownKey = "dressup.popup.shown",
+            delay = PopupDelay,
+        });
+    }
+
+    /// "DressupPopup": the wardrobe's invitation with a button that opens it.
+    private static GameObject Popup() => Templates.Build(() =>
+    {
+        var root = ViewKit.Area(ShowDressupPopupExe.POPUP_NAME, null, new Vector2(0.28f, 0.25f), new Vector2(0.72f, 0.75f));
+        root.AddComponent<Image>().Color = Panel;
+        var popup = root.AddComponent<DefaultUniversalPopup>();
+        ViewKit.Label("Title", root.Transform, new Vector2(0, 0.78f), new Vector2(1, 0.96f), "WARDROBE", 36, Accent);
+        ViewKit.Label("Message", root.Transform, new Vector2(0.06f, 0.36f), new Vector2(0.94f, 0.76f), "New hats, hair and jewels are waiting. Try them on!", 28);
+        popup.returnButton = ViewKit.Button("Return", root.Transform, new Vector2(0.88f, 0.86f), new Vector2(0.98f, 0.98f), "X", Tab);
+        popup.actionButtons.Add(ViewKit.Button("OpenButton", root.Transform, new Vector2(0.25f, 0.06f), new Vector2(0.75f, 0.26f), "OPEN", Accent));
+        return root;
+    });
+
+    /// The change-clothes screen: the customisation page over the whole screen and a play button under it.
+    private static GameObject ChangeClothesView()
+    {
+        var view = ViewKit.FullScreen("ChangeClothesView");
+        view.AddComponent<Image>().Color = Panel with { A = 1 };
+        var connector = view.AddComponent<ChangeClothesStateConnector>();
+        connector.changeClothesContainer = ViewKit.Area("Page", view.Transform, new Vector2(0.03f, 0.14f), new Vector2(0.97f, 0.97f));
+        connector.changeClothesTemplate = Resources.Load<GameObject>(CustomizationViews.PAGE);
+        connector.applyButton = ViewKit.Button("Apply", view.Transform, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.12f), "PLAY", Accent);
+        return view;
     }
 
     private static GameObject View()

@@ -1,5 +1,6 @@
 using Gameplay;
 using Platform.Core;
+using Platform.Rendering;
 
 namespace Scenes;
 
@@ -32,5 +33,43 @@ public static class QuestContent
         new() { type = QuestType.JumpXTimes, weight = 2 },
         new() { type = QuestType.FlyDistance, weight = 1 },
         new() { type = QuestType.FallX, weight = 1 },
+        // Animals a quest wants carry a marker.
+        new() { type = QuestType.Tame, weight = 1 },
+        new() { type = QuestType.PetXTimes, weight = 1 },
     ];
+
+    /// The ranks a world's claimed quests climb.
+    public static Leaderboard Ranks()
+    {
+        var ladder = DataAsset.Create<Leaderboard>();
+        ladder.ranks =
+        [
+            new() { questRequired = 1, defaultName = "Helper", translationKey = "quest.rank.helper" },
+            new() { questRequired = 5, defaultName = "Explorer", translationKey = "quest.rank.explorer" },
+            new() { questRequired = 20, defaultName = "Builder", translationKey = "quest.rank.builder" },
+            new() { questRequired = 50, defaultName = "Master Builder", translationKey = "quest.rank.master" },
+            new() { questRequired = 100, defaultName = "Legend", translationKey = "quest.rank.legend" },
+        ];
+        return ladder;
+    }
+
+    /// The "!" over a creature that a world quest wants, bobbing and always facing the camera.
+    public static GameObject IndicatorTemplate() => Templates.Build("QuestIndicator", marker =>
+    {
+        var picture = new GameObject("Picture");
+        picture.Transform.SetParent(marker.Transform, false);
+        picture.Transform.LocalScale = new Vector3(0.6f);
+        picture.AddComponent<SpriteRenderer>().Sprite = CurrencyIcons.Paint((x, y) =>
+            (MathF.Abs(x) < 0.16f && y > -0.25f && y < 0.9f) || (x * x + (y + 0.62f) * (y + 0.62f) < 0.04f) ? new Color32(255, 210, 40, 255) : new Color32(0, 0, 0, 0));
+        picture.AddComponent<Common.Behaviours.RotateTowardsCamera>();
+        marker.AddComponent<QuestIndicatorBob>();
+    });
+
+    /// Creatures get their quest markers as they spawn.
+    public static void MarkQuestCreatures(MobsManager mobs)
+    {
+        var config = new GameObject(nameof(QuestIndicatorMobConfig));
+        config.Transform.SetParent(mobs.Transform, false);
+        config.AddComponent<QuestIndicatorMobConfig>();
+    }
 }

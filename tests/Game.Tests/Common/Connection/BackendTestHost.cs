@@ -22,6 +22,8 @@ public sealed class BackendTestHost : IDisposable
         ServerDown = serverDown;
         Backend.IgnoredPaths.Add(OnlinePath);
         Start();
+        // Plays as a returning player who chose long ago, so the gender question covers no screen under test.
+        global::States.ChooseGenderExe.genderFromPrefs = (int)Gameplay.SkinList.Skin.Gender.MALE;
     }
 
     public const string OnlinePath = "online";

@@ -1,0 +1,6 @@
+namespace QuestSystems.Adventure;
+
+public enum ERequirementType
+{
+    gatherItems = 0,
+}

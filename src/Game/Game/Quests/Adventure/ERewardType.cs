@@ -1,0 +1,7 @@
+namespace QuestSystems.Adventure;
+
+public enum ERewardType
+{
+    none = 0,
+    ItemReward = 1,
+}

@@ -1,0 +1,6 @@
+namespace QuestSystems.Adventure;
+
+/// What every adventure record is.
+public class GenericObject
+{
+}

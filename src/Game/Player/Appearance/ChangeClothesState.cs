@@ -1,0 +1,58 @@
+using Common.Managers;
+using Common.Managers.States;
+using Gameplay;
+
+namespace States;
+
+/// The change-clothes screen: the customisation page full-screen; its apply button leads on to the pet choice or back
+/// to the game.
+public class ChangeClothesState : BrindleUIState<ChangeClothesStateConnector>
+{
+    public bool showChoosePetsAfter = true;
+    public GameObject? changeClothesFragment;
+
+    public override void StartState(StartParameter? parameter)
+    {
+        base.StartState(parameter);
+        var view = connector!;
+        view.onApplyButtonClicked = OnApply;
+        if (view.changeClothesTemplate == null || view.changeClothesContainer == null) return;
+        changeClothesFragment = EngineObject.Instantiate(view.changeClothesTemplate, view.changeClothesContainer.Transform);
+        changeClothesFragment.Transform.SetAsFirstSibling();
+        var page = changeClothesFragment.GetComponent<CustomizationFragment>();
+        page?.Init(null);
+        AddMoveIfBannerEnabled(page?.objectsToMoveIfBanner ?? []);
+    }
+
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        changeClothesFragment?.GetComponent<CustomizationFragment>()?.UpdateFragment();
+    }
+
+    public override void FinishState()
+    {
+        changeClothesFragment?.GetComponent<CustomizationFragment>()?.Destroy();
+        base.FinishState();
+    }
+
+    public void OnApply()
+    {
+        StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.CLOTHES_PLAY_CLICKED);
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null) return;
+        var petsEnabled = Manager.GetIfPresent<ModelManager>()?.GetModule<PetsSettingsModule>()?.GetPetsEnabled() ?? false;
+        if (petsEnabled && showChoosePetsAfter && Manager.Contains<PetManager>())
+        {
+            // No pet choice screen is in the game yet; the player lands where they were.
+            machine.PopState();
+            return;
+        }
+        machine.PopStatesUntil<GameplayState>();
+    }
+
+    public static void AddMoveIfBannerEnabled(IEnumerable<GameObject> objects)
+    {
+        foreach (var obj in objects) obj.AddComponent<MoveIfBannerEnabled>().mode = MoveIfBannerEnabled.Mode.FLATTEN;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Gameplay;
+
+public partial class ChangeableMultiPartData : ChangeableGraphicsPartData
+{
+    public List<ChangeableGraphicPartWithData> changeableGraphicPartWithDatas = [];
+}

@@ -1,0 +1,6 @@
+namespace Gameplay;
+
+public class ChangeableSceneObjectPartData : ChangeableGraphicsPartData
+{
+    public GameObject? sceneObject;
+}

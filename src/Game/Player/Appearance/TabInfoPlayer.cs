@@ -1,0 +1,47 @@
+using GameUI;
+
+namespace Gameplay;
+
+/// The player's tab: the player's own model borrowed into the flow's preview while the tab is shown.
+public class TabInfoPlayer : CustomizationTabInfo
+{
+    public bool hideBody;
+    public HumanRepresentation? humanRep;
+    public Vector3 playerOffset = new(-1.8f, -0.4f, 3.4f);
+
+    public override void SetupRepresentation()
+    {
+        humanRep ??= HumanRepresentation.OfControlledPlayer(camera, Place);
+    }
+
+    /// Expects a body part and an index.
+    public override void UpdateRepresentation(IReadOnlyList<object> args)
+    {
+        if (args is not [BodyPart part, int index]) return;
+        var graphic = humanRep?.graphic ?? PlayerGraphic.controlledPlayerInstance;
+        graphic?.GetOldPlayerGraphicController()?.SetBodyPartMaterial(part, index);
+        if (graphic?.playerGraphicController is { isNPC: false }) graphic.SaveClothesToPrefs();
+    }
+
+    public override void DisableRepresentation() => EndRepresentation();
+
+    public override void DestroyRepresentation() => EndRepresentation();
+
+    private void Place(GameObject model)
+    {
+        if (camera != null)
+        {
+            camera.modelOffset = playerOffset;
+            camera.Place(model);
+        }
+        if (rotator != null) rotator.modelToRotate = model;
+    }
+
+    private void EndRepresentation()
+    {
+        humanRep?.UIModeOff();
+        humanRep = null;
+        camera?.SetFilming(false);
+        if (hideBody) PlayerGraphic.controlledPlayerInstance?.HideBodyAndLegs();
+    }
+}

@@ -1,0 +1,45 @@
+using Game.Tests.Game;
+using Gameplay;
+using States;
+
+namespace Game.Tests.Player.Appearance;
+
+/// The first start of the whole game asks the gender over the world and lets the player pick first clothes; the next
+/// start does neither.
+public sealed class GenderRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new(askGender: true);
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void AFirstStartAsksOnceAndTheAnswerDressesThePlayer()
+    {
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 5), "The gender question did not come up.");
+        var question = (GenericPopupState)boot.Current!;
+        Assert.Equal("choose your gender!", question.connector!.message.defaultText);
+        Assert.Equal("female", question.connector.leftButtonText.defaultText);
+        question.connector.leftButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is InitCustomizationState, 5), "The first clothes did not come up after the answer.");
+        var look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
+        Assert.Equal(SkinList.Skin.Gender.FEMALE, look.gender);
+        var first = (InitCustomizationState)boot.Current!;
+        var page = first.connector!.customizationEngineFragment!.spawnedWindows[0].GetComponent<CustomizationClothesTabFragment>()!;
+        var bodies = page.bodies!;
+        bodies.Refresh();
+        boot.StepFor(0.2f);
+        ((ClothListItemConnector)bodies.VisibleHolders.First(h => ((CustomizationClothesDataElement)bodies.Data[h.ItemIndex]).skin.id == 2).itemConnector!).button!.OnClick.Invoke();
+        Assert.Equal(2, look.currentBody);
+        first.connector.applyButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The world did not come back after the first clothes.");
+        Assert.Same(look.Transform, look.graphicRepresentation!.Transform.Parent);
+
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(2);
+        Assert.IsType<GameplayState>(boot.Current);
+        Assert.Equal("Skin list for FEMALE", SkinList.customPlayerSkinList!.GameObject.Name);
+        Assert.Equal(2, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.currentBody);
+    }
+}
