@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gameplay;
 using Platform.Core;
 using Platform.Rendering;
 using Scenes;
@@ -22,6 +23,7 @@ public sealed class BattleDemo : IDemo
             DemoWorld.Build(2, 0.45f, flatWorld: true);
             VoxelWorldObjects.BuildBlockEffects();
             DemoMobs.Build();
+            BattleTemplates.PlaneDropsPool(new GameObject("PlaneDrops")).Init();
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();
             view.FieldOfView = 70;

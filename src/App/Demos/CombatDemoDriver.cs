@@ -6,7 +6,7 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Once the player stands on the ground, sets up three training targets and a trap ahead, presses the fight
+/// <summary>Once the player stands on the ground, sets up three training targets, a trap and a riflemen's camp ahead, presses the fight
 /// button with the shotgun chosen and keeps firing at the nearest target left.</summary>
 public sealed class CombatDemoDriver : Behaviour
 {
@@ -47,6 +47,7 @@ public sealed class CombatDemoDriver : Behaviour
             targets.Add(Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)!, spot, facing).GetComponent<HealthController>()!);
         }
         Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 5f + side * 3f, Quaternion.Identity);
+        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, feet + forward * 16f, Quaternion.Identity);
     }
 
     private static void Fight()

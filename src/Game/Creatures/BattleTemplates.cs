@@ -1,4 +1,5 @@
 using Common.Behaviours;
+using Common.Pools;
 using Falcora;
 using Mobs;
 using Platform.Animation;
@@ -24,6 +25,10 @@ public static class BattleTemplates
     // The enemy's grenade and the bullet box, made by the combat content.
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
+
+    /// The pool entry of the ammunition boxes a plane shot down throws out.
+    public const int PLANE_DROPS = 1;
+    public const int PLANE_DROPS_POOLED = 6;
 
     public static readonly string[] All = [Grenadier, Ally, AntiTank, Warship, Tank, Plane];
 
@@ -119,8 +124,31 @@ public static class BattleTemplates
         plane.barrel = root.Transform.Find("fuselage/barrel")!.GameObject;
         plane.shootTrailTemplate = CreatureTemplates.Tracer;
         plane.deathAnimation = Resources.Load<GameObject>(Blast);
+        var drops = root.AddComponent<SpawnItemsOnDeath>();
+        drops.idToSpawn = PLANE_DROPS;
+        drops.howMuchToSpawn = 3;
         Finish(plane);
     });
+
+    /// The pool a battle's planes throw their boxes from, on the given object; it starts with Init.
+    public static ObjectPoolManager PlaneDropsPool(GameObject owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var crate = EngineObject.Instantiate(Resources.Load<GameObject>(BULLETS_PICKUP) ?? new GameObject("Crate"));
+        // Pooled boxes wait out of sight until a plane throws them.
+        crate.SetActive(false);
+        crate.AddComponent<ObjectPoolItem>();
+        var entry = DataAsset.Create<ObjectPoolItemBase>();
+        entry.ItemId = PLANE_DROPS;
+        entry.ItemName = "PlaneDrops";
+        entry.Template = crate;
+        var list = DataAsset.Create<ObjectPoolItemList>();
+        list.AddItem(entry);
+        owner.AddComponent<ObjectPoolInventory>().inventoryList = list;
+        var pool = owner.AddComponent<ObjectPoolManager>();
+        pool.items = [new ObjectPoolDataItem { id = PLANE_DROPS, maxObjectsToSpawn = PLANE_DROPS_POOLED }];
+        return pool;
+    }
 
     // A machine: its body on the creature layer, not pushed about by hits, hit points for its size.
     private static void Heavy(GameObject root, float hitPoints)

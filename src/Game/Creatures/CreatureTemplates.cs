@@ -197,6 +197,19 @@ public static class CreatureTemplates
         mob.hurtSound = hurt;
     }
 
+    /// A pickup that bounces where it is thrown; the wider trigger lets the player take it in passing.
+    public static GameObject ThrownPickup(string name, string model, Vector3 size, Action<GameObject> fill) => FromModel(name, model, root =>
+    {
+        root.AddComponent<BoxCollider>().Size = size;
+        root.AddComponent<Rigidbody>();
+        var reach = new GameObject("Reach");
+        reach.Transform.SetParent(root.Transform, false);
+        var trigger = reach.AddComponent<BoxCollider>();
+        trigger.Size = new Vector3(1f, 2f, 1f);
+        trigger.IsTrigger = true;
+        fill(root);
+    });
+
     /// A template of one of our box models under another name, filled with its components.
     public static GameObject FromModel(string name, string model, Action<GameObject> fill) => Templates.Build(() =>
     {

@@ -17,6 +17,7 @@ public sealed class CreaturesArea : IGameArea
         ModelModuleRegistry.Add(53, () => new DinoModelModule());
         CreatureTemplates.Register();
         BattleTemplates.Register();
+        FlowEnemyTemplates.Register();
         PetsContent.Register();
         PonyTemplates.Register();
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);

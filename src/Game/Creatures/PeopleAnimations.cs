@@ -20,6 +20,9 @@ public static class PeopleAnimations
         // Saved people remember their animation by its place here: new ones go at the end.
         list.interactiveAnimations = [Single("Wave", "wave"), Single("Cheer", "cheer"), Listed("Dance", "dance", "cheer")];
         manager.interactiveAnimationsList = list;
+        manager.availableSingleAnimations = [.. list.interactiveAnimations.OfType<SingleAnimation>()];
+        manager.availablePredefinedListAnimations = [.. list.interactiveAnimations.OfType<PredefinedListAnimation>()];
+        manager.selectionTemplate = CreatureTemplates.FromModel("SelectionMarker", "selection_marker", marker => marker.Transform.LocalPosition = new Vector3(0, 2.2f, 0));
         manager.randomPlayableAnimations =
         [
             Single("Stand", null, Resources.Load<AnimationClip>(BlockyAvatarTemplate.MODEL_PATH + "/idle")),

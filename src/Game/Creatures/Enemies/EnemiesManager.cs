@@ -1,5 +1,8 @@
+using Code.DebugWindows;
 using Common.Managers;
 using Platform.Rendering;
+using Common.Managers.States.UI;
+using Platform.UI;
 
 namespace Gameplay;
 
@@ -11,6 +14,8 @@ public class EnemiesManager : Manager
     public float snapForce = 0.05f;
     public float snapRefreshTime = 0.2f;
     public float snapDistance = 100f;
+    public CombatDebugWindow? combatDebugWindow;
+    public CombatDebugWindow? instatnce;
 
     public HealthController? Snapped { get; private set; }
 
@@ -24,6 +29,15 @@ public class EnemiesManager : Manager
     public void Unregister(HealthController health) => Enemies.Remove(health);
 
     public List<HealthController> GetAllEnemies() => Enemies;
+
+    /// The developer's combat window, once: under the first canvas that holds a screen.
+    public void ShowDebug()
+    {
+        if ((instatnce != null && instatnce) || combatDebugWindow == null) return;
+        var canvas = GameObject.FindObjectsByType<Canvas>().FirstOrDefault(c => c.GetComponentInChildren<UIConnector>() != null);
+        if (canvas == null) return;
+        instatnce = Instantiate(combatDebugWindow, canvas.Transform);
+    }
 
     private IEnumerator FindSnappedEnemy()
     {

@@ -1,9 +1,13 @@
 using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using InteractiveAnimations;
 using Platform.Storage;
 
 namespace States;
 
-/// The developer tab page; its "Print facts " entry switches the facts print on and off.
+/// The developer tab page: the facts print switch, the combat window of the older fights and the people's
+/// animation tool.
 public class DevFragment : Fragment
 {
     public static void PrintFacts()
@@ -11,4 +15,8 @@ public class DevFragment : Fragment
         Prefs.SetInt(GameplayFacts.PRINT_FACTS_KEY, Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1 ? 0 : 1);
         Prefs.Save();
     }
+
+    public static void ShowCombatDebug() => Manager.GetIfPresent<EnemiesManager>()?.ShowDebug();
+
+    public static void ToggleAnimationsTool() => InteractiveAnimationsManager.Current?.TryToAddSelectionTool();
 }

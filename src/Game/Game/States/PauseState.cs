@@ -70,8 +70,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         foreach (var tab in fragments.Where(f => f.fragmentName is RankTab or StatsTab)) tab.button?.GameObject.SetActive(survival);
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd();
-        var developer = fragments.Find(f => f.fragmentName == "Developer")?.button?.Transform.Parent;
-        developer?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
+        // The tab's own button: its parent is the row every tab sits in.
+        fragments.Find(f => f.fragmentName == "Developer")?.button?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);

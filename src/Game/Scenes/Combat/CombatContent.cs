@@ -197,18 +197,8 @@ public static class CombatContent
         root.AddComponent<Gameplay.Minigames.HealingTent>().nonVoxel = true;
     });
 
-    // A box of bullets that bounces where it is thrown; the wider trigger lets the player take it in passing.
-    private static GameObject BulletsPickup() => CreatureTemplates.FromModel("BulletsPickup", "ammo_box", root =>
-    {
-        root.AddComponent<BoxCollider>().Size = new Vector3(0.34f, 0.22f, 0.22f);
-        root.AddComponent<Rigidbody>();
-        var reach = new GameObject("Reach");
-        reach.Transform.SetParent(root.Transform, false);
-        var trigger = reach.AddComponent<BoxCollider>();
-        trigger.Size = new Vector3(1f, 2f, 1f);
-        trigger.IsTrigger = true;
-        root.AddComponent<AmmoObject>()._ammoType = Bullets;
-    });
+    private static GameObject BulletsPickup() =>
+        CreatureTemplates.ThrownPickup("BulletsPickup", "ammo_box", new Vector3(0.34f, 0.22f, 0.22f), root => root.AddComponent<AmmoObject>()._ammoType = Bullets);
 
     private static GameObject GrenadeInHand() => Templates.Build("GrenadeInHand", holder =>
     {

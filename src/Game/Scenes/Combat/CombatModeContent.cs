@@ -64,14 +64,18 @@ public static class CombatModeContent
         }));
         Resources.RegisterTemplate(TRAINING_TARGET, TrainingTarget);
         Resources.RegisterTemplate(TRAP, Trap);
+        FlowEnemyViews.Register();
     }
 
-    /// The gun list and the enemies' register of the flow-driven fights.
+    /// The gun list, the enemies' register and the enemy batches of the flow-driven fights.
     public static void AddManagers(Func<Type, GameObject> add)
     {
         ArgumentNullException.ThrowIfNull(add);
         Fill(add(typeof(WeaponManager)).GetComponent<WeaponManager>()!);
-        add(typeof(EnemiesManager)).GetComponent<EnemiesManager>()!.findSnappedEnemy = true;
+        var enemies = add(typeof(EnemiesManager)).GetComponent<EnemiesManager>()!;
+        enemies.findSnappedEnemy = true;
+        enemies.combatDebugWindow = Resources.Load<GameObject>(FlowEnemyViews.DEBUG_WINDOW)?.GetComponent<Code.DebugWindows.CombatDebugWindow>();
+        FlowEnemyTemplates.Fill(add(typeof(EnemiesBatchManger)).GetComponent<EnemiesBatchManger>()!);
     }
 
     /// Whole hit points and the hands for a gun.

@@ -30,6 +30,7 @@ public static class PauseViews
         FlowersPage.Register();
         CollectionsPage.Register();
         CustomizationViews.Register();
+        DeveloperPage.Register();
     }
 
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
@@ -57,6 +58,7 @@ public static class PauseViews
             new FragmentComponent { fragmentName = PauseState.RankTab, translationKey = "pause.tab.rank", defaultText = "Rank", templateResource = RankPage.PATH },
             new FragmentComponent { fragmentName = PauseState.StatsTab, translationKey = "pause.tab.stats", defaultText = "Stats", templateResource = KnightPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
+            DeveloperPage.Tab(),
         ];
     }
 

@@ -21,6 +21,35 @@ public class PlaneTests
         return plane;
     }
 
+    [Theory]
+    [InlineData(0f, 3)]
+    [InlineData(100f, 0)]
+    public void ABattlePlaneShotDownThrowsPooledBoxesOnDrawsAtOrAboveItsChance(float chance, int thrown)
+    {
+        using var stage = new MobStage();
+        try
+        {
+            var pool = BattleTemplates.PlaneDropsPool(new GameObject("PlaneDrops"));
+            pool.Init();
+            var plane = EngineObject.Instantiate(Resources.Load<GameObject>(BattleTemplates.Plane)!, new Vector3(0, 20, 0), Quaternion.Identity)
+                .GetComponent<AIPlaneController>()!;
+            plane.GetComponent<SpawnItemsOnDeath>()!.spawnChance = chance;
+            stage.Host.Step();
+            var at = plane.Transform.Position;
+
+            plane.Die();
+            plane.Die();
+
+            var boxes = pool.GetComponentsInChildren<global::Common.Pools.ObjectPoolItem>().Where(b => b.GameObject.ActiveSelf).ToList();
+            Assert.Equal(thrown, boxes.Count);
+            Assert.All(boxes, b => Assert.Equal(at + new Vector3(0, 0, 5), b.Transform.Position));
+        }
+        finally
+        {
+            global::Common.Pools.ObjectPoolManager.instance = null;
+        }
+    }
+
     [Fact]
     public void ThePlaneStartsAHundredUnitsAboveItsSpawnOnAutopilot()
     {

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Gameplay;
+using Platform.Rendering;
 
 namespace InteractiveAnimations;
 
@@ -15,6 +16,11 @@ public class InteractiveAnimationsManager : Manager
     public List<SingleAnimation?> randomPlayableAnimations = [];
     public List<WalkAnimation> walkingAnimations = [];
     public InteractiveAnimationsList? interactiveAnimationsList;
+    public List<SingleAnimation> availableSingleAnimations = [];
+    public List<PredefinedListAnimation> availablePredefinedListAnimations = [];
+    public GameObject? selectionTemplate;
+    public StaticAnimatedUnitSelection? selectionTool;
+    public bool selectionToolActive;
 
     /// The manager of the main scene, or of a scene built without one.
     public static InteractiveAnimationsManager? Current => current != null && current ? current : Manager.GetIfPresent<InteractiveAnimationsManager>();
@@ -31,6 +37,25 @@ public class InteractiveAnimationsManager : Manager
 
     /// One of the idle variations, or none when there are none.
     public CharacterAnimation? GetRandomAnimation() => randomPlayableAnimations.Count == 0 ? null : randomPlayableAnimations[GlobalRandom.Range(0, randomPlayableAnimations.Count)];
+
+    /// The developer's animation tool on or off; while on, dragging the mouse selects people instead of turning the camera.
+    public void TryToAddSelectionTool()
+    {
+        if (CameraRig.Instance is not { } rig) return;
+        if (rig.GetComponent<StaticAnimatedUnitSelection>() is { } tool)
+        {
+            selectionToolActive = false;
+            if (rig.InputSource != null) rig.InputSource.Enabled = true;
+            Destroy(tool);
+            selectionTool = null;
+            return;
+        }
+        selectionToolActive = true;
+        if (rig.InputSource != null) rig.InputSource.Enabled = false;
+        selectionTool = rig.GameObject.AddComponent<StaticAnimatedUnitSelection>();
+        selectionTool.SwitchMode(StaticAnimatedUnitSelection.AnimationsShowMode.Single);
+        selectionTool.selectionTemplate = selectionTemplate;
+    }
 
     /// The walk of a gender, or none when it has none.
     public CharacterAnimation? GetGenderWalkingAnimation(SkinList.Skin.Gender gender) => walkingAnimations.FirstOrDefault(w => w.gender == gender);

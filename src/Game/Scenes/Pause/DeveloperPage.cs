@@ -1,0 +1,32 @@
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool.
+public static class DeveloperPage
+{
+    public const string PATH = "UI/PauseTabs/Developer";
+    public const string TAB = "Developer";
+
+    public static void Register() => Resources.RegisterTemplate(PATH, Build);
+
+    public static FragmentComponent Tab() => new() { fragmentName = TAB, translationKey = "pause.tab.developer", defaultText = "Dev", templateResource = PATH };
+
+    private static GameObject Build()
+    {
+        var page = ViewKit.FullScreen("DeveloperFragment");
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        page.AddComponent<DevFragment>();
+        Row(page, 0, "Print facts", DevFragment.PrintFacts);
+        Row(page, 1, "Combat window", DevFragment.ShowCombatDebug);
+        Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
+        return page;
+    }
+
+    private static void Row(GameObject page, int row, string caption, Action press)
+    {
+        var top = 0.85f - row * 0.2f;
+        ViewKit.Button(caption, page.Transform, new Vector2(0.3f, top - 0.15f), new Vector2(0.7f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
+    }
+}
