@@ -44,6 +44,16 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         TapAtStep(step);
     }
 
+    // Some worlds raise a block at head height beside the bed; a player would look past it, the test clears it.
+    private static void ClearTheViewOfTheBed()
+    {
+        var bed = Lesson!.flowerPosition;
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+        for (var dy = 1; dy <= 2; dy++)
+            if (Engine.PositionToVoxelInfo(bed + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() != 0) cell.SetVoxel(0, updateMesh: true, 0);
+    }
+
     private static string AimReport()
     {
         var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<FarmingHoverAction>();
@@ -68,6 +78,7 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         var before = coins.GetCurrencyAmount();
         PressAtStep(2);
         Assert.True(boot.StepUntil(() => coins.GetCurrencyAmount() > before, 15), "The harvest paid nothing.");
+        ClearTheViewOfTheBed();
         PressAtStep(4);
         TapAtStep(5);
         PressAtStep(6);
