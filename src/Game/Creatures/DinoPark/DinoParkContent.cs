@@ -22,17 +22,26 @@ public static class DinoParkContent
     public static readonly Vector3Int HabitatFootprint = new(9, 2, 9);
     public static readonly List<Vector3> SlotCells = [new(2, 0, 4), new(4, 0, 6), new(6, 0, 4)];
 
+    /// The one bone currency every price and reward of the park names, so the shop's entry finds its picture.
+    public static readonly BoneCurrency Bones = new() { name = nameof(BoneCurrency) };
+
     /// Raptors come first and one is given; the longneck is bought once for bones, then for coins; the triceratops
-    /// is found or tamed.
-    public static void Fill(ItemConfig catalogue)
+    /// is found or tamed. With the shop, bones are listed there and coin prices name the shop's own coins.
+    public static void Fill(ItemConfig catalogue, ShopManager? shop = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
-        catalogue.items.Add(Species(RAPTOR, "dino_raptor", 150, 400));
-        catalogue.items.Add(Species(LONGNECK, "dino_longneck", 300, 800));
-        catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", 500, 1200));
+        var coins = shop?.currencies.Find(c => c.id == "soft")?.currency ?? new CraftSoftCurrency();
+        if (shop != null && !shop.currencies.Exists(c => c.id == BONES))
+            shop.currencies.Add(new ShopManager.CurrencyItem { id = BONES, sprite = BonePicture(), currency = Bones });
+        catalogue.items.Add(Species(RAPTOR, "dino_raptor", coins, 150, 400));
+        catalogue.items.Add(Species(LONGNECK, "dino_longneck", coins, 300, 800));
+        catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", coins, 500, 1200));
     }
 
-    private static ItemConfig.Item Species(string name, string model, int coins, int bones)
+    private static Platform.Rendering.Sprite? BonePicture() =>
+        Resources.Load<ModelAsset>("Models/bone")?.Template is { } model ? TemplatePicture.Of(model) : null;
+
+    private static ItemConfig.Item Species(string name, string model, CurrencyAsset coinCurrency, int coins, int bones)
     {
         var species = DataAsset.Create<HabitatDwellerItem>();
         species.Name = name;
@@ -43,7 +52,7 @@ public static class DinoParkContent
         return new ItemConfig.Item
         {
             item = species,
-            prices = [new PriceWrapper { currency = new CraftSoftCurrency(), defaultAmount = coins }, new PriceWrapper { currency = new BoneCurrency(), defaultAmount = bones }],
+            prices = [new PriceWrapper { currency = coinCurrency, defaultAmount = coins }, new PriceWrapper { currency = Bones, defaultAmount = bones }],
         };
     }
 
@@ -125,8 +134,8 @@ public static class DinoParkContent
     {
         var bones = DataAsset.Create<CurrencyReward>();
         bones.Name = bones.key = BONES;
-        bones.currency = new BoneCurrency();
-        bones.baseSprite = Resources.Load<ModelAsset>("Models/bone")?.Template is { } model ? TemplatePicture.Of(model) : null;
+        bones.currency = Bones;
+        bones.baseSprite = BonePicture();
         return bones;
     }
 

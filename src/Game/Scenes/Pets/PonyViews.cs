@@ -81,15 +81,22 @@ public static class PonyViews
     {
         var holder = HudModuleKit.Holder("PetSystemStats", new Vector2(0, 0.5f), new Vector2(140, 60), new Vector2(230, 80));
         var module = holder.GameObject.AddComponent<PetSystemStatsModule>();
-        var row = PlayHud.Rect("Icons", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(230, 80));
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 8;
-        var spawner = row.GameObject.AddComponent<PetUIIconSpawner>();
-        spawner.iconTemplate = StatIcon(row);
+        var row = IconRow(null, new Vector2(0.5f, 0.5f), Vector2.Zero);
         row.GameObject.SetActive(false);
         row.SetParent(holder, false);
         module.iconsTemplate = row.GameObject;
         return holder.GameObject;
+    }
+
+    /// The gauges, one per stat, which set themselves up when the row comes to life.
+    private static RectTransform IconRow(Transform? parent, Vector2 anchor, Vector2 position)
+    {
+        var row = PlayHud.Rect("Icons", parent, anchor, position, new Vector2(230, 80));
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 8;
+        var spawner = row.GameObject.AddComponent<PetUIIconSpawner>();
+        spawner.iconTemplate = StatIcon(row);
+        return row;
     }
 
     private static GameObject StatIcon(RectTransform parent)
@@ -142,6 +149,8 @@ public static class PonyViews
         var holder = PlayHud.Rect("Header", view.Transform, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(320, 40));
         LevelBar(holder);
         connector.levelBar = holder.GetComponentInChildren<PetLevelBar>();
+        // The gauges stay in sight while caring, the open screen's own one lit.
+        IconRow(view.Transform, new Vector2(0.5f, 1), new Vector2(0, -120));
     }
 
     private static Button Exit(GameObject view) =>
