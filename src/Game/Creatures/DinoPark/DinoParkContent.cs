@@ -17,6 +17,11 @@ public static class DinoParkContent
     public const string REGISTER = "dino_register";
     public const string BONE_HOUSE = "dino_bonehouse";
     public const string BONES = "bonecurrency";
+    public const string LEAVES = "DinoFood-Leaves";
+    public const string FRUIT = "DinoFood-Fruit";
+    public const string SOAP = "DinoSoap";
+    /// What a dinosaur that wants care shows over its head, and the use button's picture, per activity.
+    public static readonly string[] CareIcons = ["dino.wash", "dino.feed"];
 
     /// The yard is nine blocks square; its dinosaurs stand on three floor blocks inside the fence.
     public static readonly Vector3Int HabitatFootprint = new(9, 2, 9);
@@ -36,6 +41,27 @@ public static class DinoParkContent
         catalogue.items.Add(Species(RAPTOR, "dino_raptor", coins, 150, 400));
         catalogue.items.Add(Species(LONGNECK, "dino_longneck", coins, 300, 800));
         catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", coins, 500, 1200));
+        catalogue.items.Add(Food(LEAVES, "pony_hay", new PriceWrapper { currency = coins, defaultAmount = 30 }));
+        catalogue.items.Add(Food(FRUIT, "pony_apple", new PriceWrapper { currency = Bones, defaultAmount = 40 }));
+        catalogue.items.Add(Soap(new PriceWrapper { currency = coins, defaultAmount = 25 }));
+    }
+
+    private static ItemConfig.Item Food(string name, string model, PriceWrapper price)
+    {
+        var food = DataAsset.Create<FoodItem>();
+        food.Name = name;
+        var template = Resources.Load<ModelAsset>("Models/" + model)?.Template;
+        food.minigameTemplate = template;
+        food.sprite = template != null ? TemplatePicture.Of(template) : null;
+        return new ItemConfig.Item { item = food, prices = [price] };
+    }
+
+    private static ItemConfig.Item Soap(PriceWrapper price)
+    {
+        var soap = DataAsset.Create<SoapItem>();
+        soap.Name = SOAP;
+        soap.sprite = Resources.Load<ModelAsset>("Models/soap_bubble")?.Template is { } bubble ? TemplatePicture.Of(bubble) : null;
+        return new ItemConfig.Item { item = soap, prices = [price] };
     }
 
     private static Platform.Rendering.Sprite? BonePicture() =>
@@ -86,7 +112,49 @@ public static class DinoParkContent
         box.Center = new Vector3(0, 0.8f, 0);
         box.Size = new Vector3(1, 1.6f, 1.6f);
         root.Layer = MobsLayer.Mobs;
+        Care(root);
     });
+
+    // A dinosaur asks for a wash or a meal every few minutes; its screens fly the camera beside it.
+    private static void Care(GameObject root)
+    {
+        var feeding = PonyCareRig.Helper<PetHelperPonyFeeding>(root, "FeedingHelper", new Vector3(1.5f, 1.5f, 2.4f), new Vector3(0, 0.7f, 0.6f));
+        PonyCareRig.Feeding(feeding, new Vector3(0, 0, 1.4f));
+        var cleaning = PonyCareRig.Helper<PetHelperPonyCleaning>(root, "CleaningHelper", new Vector3(2.3f, 1.6f, 0.3f), new Vector3(0, 0.7f, 0));
+        PonyCareRig.Cleaning(cleaning, new Vector3(0, 0.75f, 0), new Vector3(0.65f, 0.6f, 1.3f));
+        var care = root.AddComponent<HabitatDwellerMinigames>();
+        care.cleaningHelper = cleaning;
+        care.cooldownKey = "dino";
+        care.cooldownInMinutesDefault = 5;
+        care.isRotatable = false;
+        care.isDestroyable = false;
+        care.nonVoxel = true;
+        care.indicatorIconSpriteNames = CareIcons;
+        // The dirt shows only while a wash is due.
+        if (cleaning.particleSystem is { } dirt)
+        {
+            dirt.RateOverTime = 12;
+            dirt.GameObject.SetActive(false);
+        }
+        var indicator = new GameObject("CareIndicator");
+        indicator.Transform.SetParent(root.Transform, false);
+        indicator.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
+        indicator.AddComponent<Common.Behaviours.Rotate>().speed = 90f;
+        care.usableIndicator = indicator;
+        care.indicatorIcons = [Icon(indicator.Transform, "soap_bubble", 3f), Icon(indicator.Transform, "pony_apple", 2f)];
+        indicator.SetActive(false);
+    }
+
+    private static GameObject Icon(Transform parent, string model, float scale)
+    {
+        var icon = new GameObject(model + " icon");
+        icon.Transform.SetParent(parent, false);
+        icon.Transform.LocalScale = Vector3.One * scale;
+        if (Resources.Load<ModelAsset>("Models/" + model)?.Template is { } template)
+            EngineObject.Instantiate(template).Transform.SetParent(icon.Transform, false);
+        icon.SetActive(false);
+        return icon;
+    }
 
     /// The habitat's row in the building spots' job table.
     public static BlueprintStaticManager.BlueprintData HabitatRow(BlueprintCategory? category)

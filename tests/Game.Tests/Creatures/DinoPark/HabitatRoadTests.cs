@@ -22,8 +22,8 @@ public sealed class HabitatRoadTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
-    [Fact]
-    public void TheYardsEntranceOpensItsScreenWhereARaptorGoesIntoASlot()
+    // Plays into the world and builds the yard on its spot; the player stands beside it.
+    private HabitatBlueprint BuildYard()
     {
         boot.Play(boot.ToTitle());
         var places = Manager.Get<StaticPlaceManager>()!;
@@ -38,7 +38,14 @@ public sealed class HabitatRoadTests : IDisposable
         // The finished yard is celebrated first.
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && Manager.Get<BlueprintManager>()!.builtBlueprints.Exists(b => b.dataName == DinoParkContent.HABITAT), 60), "The yard was not built.");
         Assert.True(boot.StepUntil(() => place.GetComponent<HabitatBlueprint>() is { marker: not null } h && h.HabitatSlots.Count == 3, 10), "The yard did not become a habitat with three slots.");
-        var habitat = place.GetComponent<HabitatBlueprint>()!;
+        return place.GetComponent<HabitatBlueprint>()!;
+    }
+
+    [Fact]
+    public void TheYardsEntranceOpensItsScreenWhereARaptorGoesIntoASlot()
+    {
+        var habitat = BuildYard();
+        var player = PlayerMovement.instance!;
 
         // The player steps onto the entrance and stays there, whatever the ground does to it.
         Assert.True(boot.StepUntil(() =>
@@ -62,5 +69,116 @@ public sealed class HabitatRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
         Assert.True(habitat.marker!.GameObject.ActiveSelf);
         Assert.True(habitat.HabitatSlots[0].SpawnedDweller!.GameObject.ActiveSelf, "The dinosaur stayed hidden after the screen closed.");
+    }
+}
+
+public sealed class DinoCareRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public DinoCareRoadTests()
+    {
+        foreach (var prefix in new[] { "habitat.", "stock.", DinoParkContent.RAPTOR, WaitedInteractiveObject.KeyPrefix })
+            foreach (var key in Prefs.KeysStartingWith(prefix).ToList()) Prefs.DeleteKey(key);
+        Prefs.SetInt(DinoFeedingStateBase.TUTORIAL_KEY, 1);
+        Prefs.SetInt(DinoWashState.TUTORIAL_KEY, 1);
+    }
+
+    public void Dispose() => boot.Dispose();
+
+    private HabitatDwellerMinigames PlacedRaptor()
+    {
+        boot.Play(boot.ToTitle());
+        var player = PlayerMovement.instance!;
+        var slot = new GameObject("SlotBlock");
+        slot.Transform.Position = player.Transform.Position + new Vector3(3, 0, 3);
+        var habitatSlot = new GameObject("Slot").AddComponent<HabitatSlot>();
+        habitatSlot.Transform.SetParent(slot.Transform, false);
+        var raptor = Manager.Get<ItemConfig>()!.GetItem(DinoParkContent.RAPTOR, false)!;
+        raptor.SetOwnedCount(1, float.NaN);
+        boot.StepFor(0.2f);
+        habitatSlot.SetDweller((HabitatDwellerItem)raptor.item!);
+        Assert.True(boot.StepUntil(() => habitatSlot.SpawnedDweller != null, 2));
+        var care = habitatSlot.SpawnedDweller!.GetComponent<HabitatDwellerMinigames>()!;
+        boot.StepFor(0.2f);
+        Assert.True(care.isUsable, "A new dinosaur did not ask for care.");
+        return care;
+    }
+
+    [Fact]
+    public void ARaptorThatAsksForAMealEatsTenPiecesThenRestsAndCountsOneCareAction()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        var dweller = care.GetComponent<HabitatDweller>()!;
+        var bones = Manager.Get<BoneCurrencyManager>()!.GetCurrencyAmount();
+
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoFeedingState && GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3), $"The meal did not open: {boot.Current}.");
+        var leaves = GameObject.FindObjectsByType<FoodUIButton>().Single(b => b.itemTracked!.GetName() == DinoParkContent.LEAVES);
+        Assert.Equal("10", leaves.count!.Value);
+        Assert.False(PlayerMovement.instance!.Enabled);
+
+        for (var i = 0; i < 10; i++) leaves.OnButtonClick();
+        Assert.Equal(0, leaves.itemTracked!.GetOwnedCount());
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 4), $"The meal did not close at its goal: {boot.Current}.");
+
+        Assert.Equal((false, 1), (care.isUsable, dweller.ActionsPerformed));
+        Assert.True(PlayerMovement.instance!.Enabled);
+        // Ten pieces of tame value 10 drop 200 bones, which fly to the player.
+        Assert.True(boot.StepUntil(() => Manager.Get<BoneCurrencyManager>()!.GetCurrencyAmount() == bones + 200, 5), "The meal's bones did not arrive.");
+    }
+
+    [Fact]
+    public void AMealLeftBeforeItsGoalKeepsTheDinosaurAskingAndCountsNothing()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3));
+        GameObject.FindObjectsByType<FoodUIButton>()[0].OnButtonClick();
+        boot.StepFor(2);
+        ((DinoFeedingState)boot.Current!).ExitFeedingState();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 2));
+
+        Assert.Equal((true, 10f, 0), (care.isUsable, care.careProgress, care.GetComponent<HabitatDweller>()!.ActionsPerformed));
+    }
+
+    [Fact]
+    public void AMealThatReachesItsGoalUnderTheShopClosesBoth()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3));
+        var food = GameObject.FindObjectsByType<FoodUIButton>()[0];
+        for (var i = 0; i < 10; i++) food.OnButtonClick();
+        ((DinoFeedingState)boot.Current!).OnShopButton();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoShopState, 1));
+
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 4), $"The goal did not close the meal under the shop: {boot.Current}.");
+        Assert.False(boot.Machine.IsStateInStack<DinoFeedingState>());
+    }
+
+    [Fact]
+    public void AWashTakesOneSoapPerSwitchAndWithoutSoapOpensTheShop()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        var soap = Manager.Get<ItemConfig>()!.GetItem(DinoParkContent.SOAP, false)!;
+        soap.SetOwnedCount(1, float.NaN);
+
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoWashState, 3), $"The wash did not open: {boot.Current}.");
+        var wash = (DinoWashState)boot.Current!;
+        Assert.Equal((true, false, 50f), (wash.waterEnabled, wash.soapEnabled, care.requiredCareProgress));
+
+        wash.UseSoap();
+        wash.UseSoap();
+        Assert.Equal((0, true, false), (soap.GetOwnedCount(float.NaN), wash.soapEnabled, wash.waterEnabled));
+        wash.UseWater();
+        wash.UseSoap();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoShopState, 1), "Running out of soap did not open the shop.");
+        Assert.True(wash.waterEnabled, "Running out of soap changed the tool.");
     }
 }
