@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
@@ -69,6 +70,38 @@ public sealed class HabitatRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
         Assert.True(habitat.marker!.GameObject.ActiveSelf);
         Assert.True(habitat.HabitatSlots[0].SpawnedDweller!.GameObject.ActiveSelf, "The dinosaur stayed hidden after the screen closed.");
+    }
+
+    [Fact]
+    public void TheFirstVisitToursTheScreenWithOnlyTheFirstSpeciesTappableAndLeavingMidTourEndsIt()
+    {
+        Prefs.DeleteKey(HabitatState.TUTORIAL_SHOWN_KEY);
+        var habitat = BuildYard();
+        var player = PlayerMovement.instance!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            if (boot.Current is GameplayState) player.Transform.Position = player.lastPosition = habitat.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+            return boot.Current is HabitatState;
+        }, 5), $"Walking in did not open the habitat screen: {boot.Current}.");
+        var screen = (HabitatState)boot.Current!;
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<HabitatTutorialGenerator>() is { genericTutorial.tutorialSteps.Length: 3 }, 5), "The tour did not start.");
+        var tour = GameObject.FindFirstObjectByType<HabitatTutorialGenerator>()!;
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+
+        tour.genericTutorial!.NextStep(0);
+        boot.StepFor(0.3f);
+        Assert.Equal(1, tour.genericTutorial.currentStep);
+        Assert.False(screen.connector!.returnButton!.Enabled, "The way back answered during the selection step.");
+        Assert.True(tour.GetSelectButton()!.Enabled);
+
+        tour.GetSelectButton()!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        Assert.Equal(2, tour.genericTutorial.currentStep);
+        Assert.True(screen.connector.returnButton.Enabled);
+
+        screen.OnReturnButton();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL), "Leaving mid-tour kept the game in a tutorial.");
     }
 }
 
