@@ -10,7 +10,7 @@ namespace Gameplay;
 
 /// Washing a habitat dinosaur that asked for it: each switch to soap costs one soap, every bubble rinsed off is one
 /// step of care, and the rinsing pays coins and bones in batches.
-public class DinoWashState : BrindleUIState<DinoWashStateConnector>
+public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTutorialScreen
 {
     public const string TUTORIAL_KEY = "dino.clean.tut.played";
     public const float REWARD_THRESHOLD_SHARE = 0.33f;
@@ -19,9 +19,7 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>
     public HabitatDweller? dwellerToCare;
     public HabitatDwellerMinigames? dwellerMinigames;
     public PetHelperPonyCleaning? petHelperObject;
-    public bool waterEnabled;
-    public bool soapEnabled;
-    public bool skipped;
+    public readonly WashingTools tools = new();
     public GameObject? coinSpawnerTemplate;
     public CoinSpawner? coinSpawnerInst;
     public CoinSpawner? boneSpawnerInst;
@@ -47,23 +45,29 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>
 
     public int SoapCount => soapItem?.GetOwnedCount(float.NaN) ?? 0;
 
+    public bool waterEnabled => tools.waterEnabled;
+
+    public bool soapEnabled => tools.soapEnabled;
+
     /// True once per press of the tutorial's skip button.
-    public bool Skipped
-    {
-        get
-        {
-            var was = skipped;
-            skipped = false;
-            return was;
-        }
-        set => skipped = value;
-    }
+    public bool Skipped => tools.Skipped;
+
+    public Platform.UI.Button? SoapButton => connector?.soapButton;
+
+    public Platform.UI.Button? WaterButton => connector?.waterButton;
+
+    public Platform.UI.Button? ExitButton => connector?.exitButton;
+
+    public Platform.UI.Button? SkipButton => connector?.skipButton;
+
+    public GameObject? TutorialFinger => connector?.tutorialFingerGO;
+
+    public PetHelperPonyCleaning? CleaningHelper => petHelperObject;
 
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
         started = false;
-        waterEnabled = soapEnabled = false;
         if (startParameter is not DinoWashStateStartParameter { dwellerToCare: { } dweller, dwellerMinigames: { } care })
         {
             Log.Error("No start parameter for dino washing state!");
@@ -74,6 +78,7 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>
         dwellerMinigames = care;
         petHelperObject = dweller.GetComponentInChildren<PetHelperPonyCleaning>(true);
         var view = connector!;
+        tools.Reset(petHelperObject, view.soapGlowGO, view.waterGlowGO);
         if (view.exitButton != null) petHelperObject?.SetExitButton(view.exitButton.GameObject);
         petHelperObject?.OnMinigameEnter();
         if (petHelperObject?.petCleaningEngine is { } engine)
@@ -162,11 +167,7 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>
         if (connector?.soapCount != null) connector.soapCount.Value = SoapCount.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void UseWater()
-    {
-        if (waterEnabled) DisableWatering();
-        else EnableWatering();
-    }
+    public void UseWater() => tools.UseWater();
 
     public void UseSoap()
     {
@@ -185,35 +186,16 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>
         }
         soapItem!.ChangeOwnedCountBy(-1, float.NaN);
         ShowSoap();
-        soapEnabled = true;
-        petHelperObject?.StartSoaping();
-        connector?.soapGlowGO?.SetActive(true);
-        DisableWatering();
+        tools.EnableSoaping();
     }
 
-    public void EnableWatering()
-    {
-        waterEnabled = true;
-        petHelperObject?.StartWatering();
-        connector?.waterGlowGO?.SetActive(true);
-        DisableSoaping();
-    }
+    public void EnableWatering() => tools.EnableWatering();
 
-    public void DisableSoaping()
-    {
-        soapEnabled = false;
-        connector?.soapGlowGO?.SetActive(false);
-        petHelperObject?.StopSoaping();
-    }
+    public void DisableSoaping() => tools.DisableSoaping();
 
-    public void DisableWatering()
-    {
-        waterEnabled = false;
-        connector?.waterGlowGO?.SetActive(false);
-        petHelperObject?.StopWatering();
-    }
+    public void DisableWatering() => tools.DisableWatering();
 
-    public void SkipTutorialStep() => skipped = true;
+    public void SkipTutorialStep() => tools.Skipped = true;
 
     public void OnShopButton() => Manager.GetIfPresent<StateMachineManager>()?.PushState<DinoShopState>();
 

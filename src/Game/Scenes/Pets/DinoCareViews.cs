@@ -75,7 +75,7 @@ public static class DinoCareViews
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         layout.ChildForceExpandWidth = false;
         connector.feedingButtonsHolder = row.Transform;
-        connector.tutorialGO = Hint("Tap a food to feed your dinosaur. Every piece eaten brings coins and bones!");
+        connector.tutorialGO = CareTutorials.Template<TutorialPonyFeeding>("FeedingTutorial");
         return view;
     }
 
@@ -106,7 +106,8 @@ public static class DinoCareViews
         connector.waterButton = ViewKit.Button("Water", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
         connector.soapGlowGO = Glow(connector.soapButton);
         connector.waterGlowGO = Glow(connector.waterButton);
-        connector.tutorialGO = Hint("Rinse your dinosaur with water. Soap it first for more bubbles to wash off!");
+        (connector.tutorialFingerGO, connector.skipButton) = CareTutorials.FingerAndSkip(view.Transform, connector.soapButton.Transform);
+        connector.tutorialGO = CareTutorials.Template<TutorialPonyCleaning>("CleaningTutorial");
         return view;
     }
 
@@ -118,18 +119,6 @@ public static class DinoCareViews
         glow.GameObject.SetActive(false);
         return glow.GameObject;
     }
-
-    // A hint over the screen that the player closes with a tap.
-    private static GameObject Hint(string text) => Templates.Build("CareTutorial", root =>
-    {
-        var rect = root.UseTransform<RectTransform>();
-        rect.AnchorMin = new Vector2(0.25f, 0.62f);
-        rect.AnchorMax = new Vector2(0.75f, 0.78f);
-        rect.SizeDelta = Vector2.Zero;
-        root.AddComponent<Image>().Color = Plate;
-        root.AddComponent<Button>().OnClick.AddListener(() => EngineObject.Destroy(root));
-        ViewKit.Label("Hint", root.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), text, 28);
-    });
 
     private static GameObject Shop()
     {

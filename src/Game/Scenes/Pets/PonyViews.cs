@@ -150,7 +150,7 @@ public static class PonyViews
         LevelBar(holder);
         connector.levelBar = holder.GetComponentInChildren<PetLevelBar>();
         // The gauges stay in sight while caring, the open screen's own one lit.
-        IconRow(view.Transform, new Vector2(0.5f, 1), new Vector2(0, -120));
+        IconRow(view.Transform, new Vector2(0.5f, 1), new Vector2(0, -170));
     }
 
     private static Button Exit(GameObject view) =>
@@ -167,6 +167,7 @@ public static class PonyViews
         (connector.feedSugarButton, connector.sugarText) = Food(view, "Sugar", 0.6f);
         connector.watchAdButton = ViewKit.Button("WatchAd", view.Transform, new Vector2(0.8f, 0.04f), new Vector2(0.97f, 0.18f), "+ Hay (ad)", Gold);
         connector.enableAdPopupButton = connector.watchAdButton;
+        connector.tutorialGO = CareTutorials.Template<TutorialPonyFeeding>("FeedingTutorial");
         var reward = ViewKit.Label("AdReward", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "+1 Hay!", 44, Gold);
         reward.GameObject.SetActive(false);
         connector.adRewardPopupGO = reward.GameObject;
@@ -190,7 +191,8 @@ public static class PonyViews
         connector.waterButton = ViewKit.Button("Water", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
         connector.soapGlowGO = Glow(connector.soapButton);
         connector.waterGlowGO = Glow(connector.waterButton);
-        connector.tutorialGO = Tutorial("Hold the mouse on your pony to soap it, then rinse it with water.");
+        (connector.tutorialFingerGO, connector.skipButton) = CareTutorials.FingerAndSkip(view.Transform, connector.soapButton.Transform);
+        connector.tutorialGO = CareTutorials.Template<TutorialPonyCleaning>("CleaningTutorial");
         return view;
     }
 
@@ -210,20 +212,9 @@ public static class PonyViews
         CareHeader(connector, view);
         connector.exitButton = Exit(view);
         connector.startPlayButton = ViewKit.Button("Play", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.18f), "Play volleyball", Lilac);
+        connector.tutorialGO = CareTutorials.Template<TutorialPonyPlaying>("PlayingTutorial");
         return view;
     }
-
-    // A hint over the screen that the player closes with a tap.
-    private static GameObject Tutorial(string hint) => Templates.Build("CareTutorial", root =>
-    {
-        var rect = root.UseTransform<RectTransform>();
-        rect.AnchorMin = new Vector2(0.25f, 0.62f);
-        rect.AnchorMax = new Vector2(0.75f, 0.78f);
-        rect.SizeDelta = Vector2.Zero;
-        root.AddComponent<Image>().Color = Plate;
-        root.AddComponent<Button>().OnClick.AddListener(() => EngineObject.Destroy(root));
-        ViewKit.Label("Hint", root.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), hint, 28);
-    });
 
     private static GameObject Choice()
     {

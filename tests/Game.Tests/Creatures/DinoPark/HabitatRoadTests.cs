@@ -214,4 +214,31 @@ public sealed class DinoCareRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is DinoShopState, 1), "Running out of soap did not open the shop.");
         Assert.True(wash.waterEnabled, "Running out of soap changed the tool.");
     }
+
+    [Fact]
+    public void TheFirstWashTeachesSoapThenWaterAndHoldsTheOtherButtonsMeanwhile()
+    {
+        Prefs.DeleteKey(DinoWashState.TUTORIAL_KEY);
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        Manager.Get<ItemConfig>()!.GetItem(DinoParkContent.SOAP, false)!.SetOwnedCount(3, float.NaN);
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialPonyCleaning>() is { genericTutorial.tutorialSteps.Length: 6 }, 3), "The wash lesson did not start.");
+        var lesson = GameObject.FindFirstObjectByType<TutorialPonyCleaning>()!;
+        var wash = (DinoWashState)boot.Current!;
+        var runner = lesson.genericTutorial!;
+
+        runner.NextStep(0);
+        boot.StepFor(0.2f);
+        wash.UseSoap();
+        runner.NextStep(0);
+        boot.StepFor(0.2f);
+        Assert.Equal(2, runner.currentStep);
+        Assert.False(wash.ExitButton!.Interactable || wash.WaterButton!.Interactable, "The other buttons answered while soaping.");
+
+        wash.SkipTutorialStep();
+        boot.StepFor(0.2f);
+        Assert.Equal(3, runner.currentStep);
+        Assert.True(wash.ExitButton.Interactable && wash.WaterButton!.Interactable);
+    }
 }
