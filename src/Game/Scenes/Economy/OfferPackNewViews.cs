@@ -161,10 +161,10 @@ public static class OfferPackNewViews
         return image;
     }
 
-    // Under the level counter at the top left: a picture button with its time below.
+    // In the right column under the map button: a picture button with its time below.
     private static GameObject RotatingModule()
     {
-        var module = ViewKit.Area("RotatingOfferModule", null, new Vector2(0.01f, 0.66f), new Vector2(0.08f, 0.78f));
+        var module = ViewKit.Area("RotatingOfferModule", null, new Vector2(0.9f, 0.62f), new Vector2(0.97f, 0.71f));
         var offer = module.AddComponent<RotatingOfferPackNewModule>();
         var face = module.AddComponent<Image>();
         face.Color = new Color(0.1f, 0.12f, 0.16f, 0.7f);
@@ -178,7 +178,7 @@ public static class OfferPackNewViews
 
     private static GameObject SaleModule()
     {
-        var module = ViewKit.Area("SaleButtonModule", null, new Vector2(0.01f, 0.52f), new Vector2(0.08f, 0.64f));
+        var module = ViewKit.Area("SaleButtonModule", null, new Vector2(0.9f, 0.52f), new Vector2(0.97f, 0.61f));
         var sale = module.AddComponent<SaleButtonModule>();
         sale.button = ViewKit.Button("Sale", module.Transform, Vector2.Zero, Vector2.One, "", Accent);
         sale.buttonImage = ViewKit.Picture("Icon", sale.button.Transform, new Vector2(0.1f, 0.3f), new Vector2(0.9f, 0.95f), Color.White);
