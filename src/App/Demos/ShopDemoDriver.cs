@@ -47,6 +47,7 @@ public sealed class ShopDemoDriver : Behaviour
             ("Offer pack", () => machine.PushState<OfferPackState>()),
             ("New offer", () => Manager.Get<OfferPackNewManager>()?.TryShowNewOfferpack()),
             ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
+            ("Coin shop", () => machine.PushState<CurrencyShopState>()),
             ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
         ];
         for (var i = 0; i < buttons.Length; i++)

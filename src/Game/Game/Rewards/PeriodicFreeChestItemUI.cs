@@ -48,9 +48,7 @@ public class PeriodicFreeChestItemUI : ShopItemUI
             timerText.Value = "";
             return;
         }
-        var left = TimeSpan.FromSeconds(seconds);
-        var clock = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds);
-        timerText.Value = freeInTextTranslation.Replace("{0}", clock, StringComparison.Ordinal);
+        timerText.Value = freeInTextTranslation.Replace("{0}", OfferTimes.HoursMinutesSeconds(seconds), StringComparison.Ordinal);
     }
 
     public void UpdateButton()
