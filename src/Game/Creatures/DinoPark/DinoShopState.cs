@@ -96,9 +96,11 @@ public class DinoShopState : BrindleUIState<DinoShopStateConnector>
                 rect = button.GetComponent<RectTransform>()!;
                 shopItemToButton[item] = rect;
             }
-            if (view.shopCamera != null && item.buyButtonTransform != null)
+            // Each shelf is seen through its own camera.
+            var camera = Shelves[currentShelf].shelfCamera?.GetComponent<Platform.Rendering.Camera>() ?? view.shopCamera;
+            if (camera != null && item.buyButtonTransform != null)
             {
-                var point = view.shopCamera.WorldToViewportPoint(item.buyButtonTransform.Position);
+                var point = camera.WorldToViewportPoint(item.buyButtonTransform.Position);
                 rect.AnchorMin = rect.AnchorMax = new Vector2(point.X, point.Y);
                 rect.AnchoredPosition = Vector2.Zero;
             }

@@ -241,4 +241,26 @@ public sealed class DinoCareRoadTests : IDisposable
         Assert.Equal(3, runner.currentStep);
         Assert.True(wash.ExitButton.Interactable && wash.WaterButton!.Interactable);
     }
+
+    [Fact]
+    public void TheShopPagesItsTwoShelvesAndABuyOnItsButtonAddsToTheFood()
+    {
+        boot.Play(boot.ToTitle());
+        boot.Machine.PushState<DinoShopState>();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoShopState { connectorScript.Shelves.Count: 2 } && GameObject.FindObjectsByType<DinoShopBuyButton>().Length == 2, 3), "The shop did not open with its first shelf.");
+        var shop = (DinoShopState)boot.Current!;
+        Assert.Equal((false, true), (shop.connectorScript!.previousShelfButton!.GameObject.ActiveSelf, shop.connectorScript.nextShelfButton!.GameObject.ActiveSelf));
+        var leaves = GameObject.FindObjectsByType<DinoShopBuyButton>().Single(b => b.item!.goodName == DinoParkContent.LEAVES);
+        var food = (FoodItem)leaves.item!.configItem!.item!;
+        var before = food.GetOwnedCount();
+
+        leaves.item.OnBuySuccess();
+        leaves.Refresh();
+        Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), leaves.count!.Value);
+
+        shop.NextShelf();
+        boot.StepFor(0.2f);
+        Assert.Equal((true, false), (shop.connectorScript.previousShelfButton.GameObject.ActiveSelf, shop.connectorScript.nextShelfButton.GameObject.ActiveSelf));
+        Assert.Single(GameObject.FindObjectsByType<DinoShopBuyButton>(), b => b.GameObject.ActiveSelf && b.item!.goodName == DinoParkContent.SOAP);
+    }
 }
