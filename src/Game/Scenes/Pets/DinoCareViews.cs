@@ -21,7 +21,6 @@ public static class DinoCareViews
     private static readonly Color Leaf = new(0.3f, 0.65f, 0.35f, 0.95f);
     private static readonly Color Gold = new(0.98f, 0.8f, 0.3f, 1f);
     private static readonly Color Cream = new(0.96f, 0.92f, 0.8f, 0.97f);
-    private static readonly Color Water = new(0.3f, 0.6f, 0.95f, 0.95f);
     private static readonly Color ShopWall = new(0.93f, 0.84f, 0.66f, 1f);
 
     public static void Register()
@@ -75,7 +74,7 @@ public static class DinoCareViews
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         layout.ChildForceExpandWidth = false;
         connector.feedingButtonsHolder = row.Transform;
-        connector.tutorialGO = CareTutorials.Template<TutorialPonyFeeding>("FeedingTutorial");
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyFeeding>("FeedingTutorial");
         return view;
     }
 
@@ -101,24 +100,13 @@ public static class DinoCareViews
         connector.exitButton = Exit(view.Transform);
         connector.exitButton.GameObject.AddComponent<Animator>().Enabled = false;
         connector.happinessSlider = Gauge(view.Transform, "Care");
-        connector.soapButton = ViewKit.Button("Soap", view.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.47f, 0.18f), "Soap", Cream);
+        (connector.soapButton, connector.soapGlowGO, connector.waterButton, connector.waterGlowGO) = CareScreenKit.WashTools(view.Transform);
         connector.soapCount = ViewKit.Label("Count", connector.soapButton.Transform, new Vector2(0.65f, 0.6f), new Vector2(1, 1), "0", 30, Color.Black);
-        connector.waterButton = ViewKit.Button("Water", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
-        connector.soapGlowGO = Glow(connector.soapButton);
-        connector.waterGlowGO = Glow(connector.waterButton);
-        (connector.tutorialFingerGO, connector.skipButton) = CareTutorials.FingerAndSkip(view.Transform, connector.soapButton.Transform);
-        connector.tutorialGO = CareTutorials.Template<TutorialPonyCleaning>("CleaningTutorial");
+        (connector.tutorialFingerGO, connector.skipButton) = CareScreenKit.FingerAndSkip(view.Transform, connector.soapButton.Transform);
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyCleaning>("CleaningTutorial");
         return view;
     }
 
-    private static GameObject Glow(Button button)
-    {
-        var glow = ViewKit.Picture("Glow", button.Transform, new Vector2(0, 0.9f), new Vector2(1, 1.05f), Gold);
-        glow.PreserveAspect = false;
-        glow.RaycastTarget = false;
-        glow.GameObject.SetActive(false);
-        return glow.GameObject;
-    }
 
     private static GameObject Shop()
     {

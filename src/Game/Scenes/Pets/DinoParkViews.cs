@@ -30,7 +30,7 @@ public static class DinoParkViews
         var habitat = MainScene.AddState<HabitatState>(machine);
         habitat.uiTemplateResource = HABITAT;
         habitat.dwellerUIItemTemplate = SpeciesEntry();
-        habitat.tutorialTemplate = CareTutorials.Template<HabitatTutorialGenerator>("HabitatTutorial", tour => tour.handTutorialTemplate = TutorialViews.HoldHand());
+        habitat.tutorialTemplate = CareScreenKit.Template<HabitatTutorialGenerator>("HabitatTutorial", tour => tour.handTutorialTemplate = TutorialViews.HoldHand());
         DinoCareViews.AddStates(machine);
         if (machine.GetComponentInChildren<UniversalPopupState>() is not { } popups) return;
         popups.availablePopups.Add(UpgradePopup());

@@ -23,7 +23,6 @@ public static class PonyViews
     private static readonly Color Lilac = new(0.85f, 0.65f, 0.92f, 0.95f);
     private static readonly Color Cream = new(0.96f, 0.92f, 0.8f, 0.97f);
     private static readonly Color Gold = new(0.98f, 0.8f, 0.3f, 1f);
-    private static readonly Color Water = new(0.3f, 0.6f, 0.95f, 0.95f);
 
     public static void Register()
     {
@@ -167,7 +166,7 @@ public static class PonyViews
         (connector.feedSugarButton, connector.sugarText) = Food(view, "Sugar", 0.6f);
         connector.watchAdButton = ViewKit.Button("WatchAd", view.Transform, new Vector2(0.8f, 0.04f), new Vector2(0.97f, 0.18f), "+ Hay (ad)", Gold);
         connector.enableAdPopupButton = connector.watchAdButton;
-        connector.tutorialGO = CareTutorials.Template<TutorialPonyFeeding>("FeedingTutorial");
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyFeeding>("FeedingTutorial");
         var reward = ViewKit.Label("AdReward", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "+1 Hay!", 44, Gold);
         reward.GameObject.SetActive(false);
         connector.adRewardPopupGO = reward.GameObject;
@@ -187,22 +186,10 @@ public static class PonyViews
         var connector = view.AddComponent<PetPonyCleaningStateConnector>();
         CareHeader(connector, view);
         connector.exitButton = Exit(view);
-        connector.soapButton = ViewKit.Button("Soap", view.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.47f, 0.18f), "Soap", Cream);
-        connector.waterButton = ViewKit.Button("Water", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
-        connector.soapGlowGO = Glow(connector.soapButton);
-        connector.waterGlowGO = Glow(connector.waterButton);
-        (connector.tutorialFingerGO, connector.skipButton) = CareTutorials.FingerAndSkip(view.Transform, connector.soapButton.Transform);
-        connector.tutorialGO = CareTutorials.Template<TutorialPonyCleaning>("CleaningTutorial");
+        (connector.soapButton, connector.soapGlowGO, connector.waterButton, connector.waterGlowGO) = CareScreenKit.WashTools(view.Transform);
+        (connector.tutorialFingerGO, connector.skipButton) = CareScreenKit.FingerAndSkip(view.Transform, connector.soapButton.Transform);
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyCleaning>("CleaningTutorial");
         return view;
-    }
-
-    private static GameObject Glow(Button button)
-    {
-        var glow = ViewKit.Picture("Glow", button.Transform, new Vector2(0, 0.9f), new Vector2(1, 1.05f), Gold);
-        glow.PreserveAspect = false;
-        glow.RaycastTarget = false;
-        glow.GameObject.SetActive(false);
-        return glow.GameObject;
     }
 
     private static GameObject Playing()
@@ -212,7 +199,7 @@ public static class PonyViews
         CareHeader(connector, view);
         connector.exitButton = Exit(view);
         connector.startPlayButton = ViewKit.Button("Play", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.18f), "Play volleyball", Lilac);
-        connector.tutorialGO = CareTutorials.Template<TutorialPonyPlaying>("PlayingTutorial");
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyPlaying>("PlayingTutorial");
         return view;
     }
 
