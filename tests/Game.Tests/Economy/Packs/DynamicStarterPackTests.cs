@@ -164,4 +164,23 @@ public sealed class DynamicStarterPackTests
         Assert.Equal(2, env.Backend.To("DownloadFile/Path").Count);
         Assert.False(Prefs.HasKey(DynamicOfferPackManager.LAST_DOWNLOAD_KEY));
     }
+
+    [Fact]
+    public void TheDownloadDateIsStoredOnceEveryPictureHasArrivedAndHoldsBackTheNextDownload()
+    {
+        using var env = new BackendTestHost();
+        env.Backend.Handler = request => request.Path == "DownloadFile/Path" ? Answer.Ok("\"" + env.HomeUrl + "files/picture\"") : Answer.Binary([5, 6]);
+        var manager = env.StartManagers(typeof(ConnectionInfoManager), typeof(Common.OfflineModelManager), typeof(DynamicOfferPackManager))
+            .GetComponentInChildren<DynamicOfferPackManager>()!;
+
+        manager.DownloadOfferpacksImages(["button.png", "pack0.png"]);
+        Assert.True(env.StepUntil(() => Prefs.HasKey(DynamicOfferPackManager.LAST_DOWNLOAD_KEY)));
+        Assert.True(File.Exists(Path.Combine(DynamicOfferPackManager.PictureFolder, "pack0.png")));
+        var asked = env.Backend.Requests.Count;
+
+        manager.DownloadOfferpacksImages(["button.png", "pack0.png"]);
+        env.Settle();
+
+        Assert.Equal(asked, env.Backend.Requests.Count);
+    }
 }
