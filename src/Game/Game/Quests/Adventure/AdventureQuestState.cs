@@ -116,12 +116,22 @@ public class AdventureQuestState : BrindleUIState<AdventureQuestStateConnector>
         answerChosen = false;
     }
 
+    /// An answer counts only while its button shows, the next button likewise: a press that arrives late, after
+    /// another answer or on the next screen, moves nothing.
     private void Report(int option)
     {
-        if (reported || onUserClicked == null) return;
+        if (reported || onUserClicked == null || !IsShown(option)) return;
         reported = true;
         StopTimer();
         onUserClicked(option);
+    }
+
+    private bool IsShown(int option)
+    {
+        var view = connector;
+        if (view == null) return false;
+        if (option < 0) return view.IsBigButtonActive;
+        return option < view.optionsButtons.Length && view.optionsButtons[option].button.GameObject.ActiveSelf;
     }
 
     private void StartTimer(Action onEnd)
