@@ -77,7 +77,7 @@ public class PortalWorldLoader : InteractiveObject
         DeletePlayeritems();
         Manager.GetIfPresent<MobsManager>()?.DespawnAll();
         var worlds = SavedWorldManager.Current;
-        if (worlds != null)
+        if (worlds != null && Manager.Get<StateMachineManager>() is { } machine && machine.ContainsState<TitleState>())
         {
             worlds.LeaveForTitle();
             worlds.ResetAll();
