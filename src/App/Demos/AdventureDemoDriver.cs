@@ -9,7 +9,7 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter and the portal before
-/// the player and, a moment later, uses the woodcutter as the player would.</summary>
+/// the player with some wood lying about and, a moment later, uses the woodcutter as the player would.</summary>
 public sealed class AdventureDemoDriver : Behaviour
 {
     private static readonly Vector3 GiverAt = new(8, 8, 11);
@@ -30,6 +30,7 @@ public sealed class AdventureDemoDriver : Behaviour
             TakeSettings();
             giver = SpawnGiver();
             SpawnPortal();
+            DropWood();
             PlacePlayer();
             placedAt = Time.FrameCount;
         }
@@ -80,6 +81,17 @@ public sealed class AdventureDemoDriver : Behaviour
         loader.isRotatable = false;
         loader.isDestroyable = false;
         loader.sceneNumberDefault = AdventureContent.CLOSED_PORTAL_SCENE;
+    }
+
+    /// Three pieces of wood to walk into, for the woodcutter.
+    private static void DropWood()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var wood = ResourceSprite.Create();
+            wood.InitWithResourceId(new Vector3(5 + i, 8.5f, 9), ResourceIds.WOOD);
+            wood.InitWithSprite(wood.Transform.Position, ResourceIcons.For(ResourceIds.WOOD));
+        }
     }
 
     private static void PlacePlayer()
