@@ -1,7 +1,6 @@
 using Common.Managers;
 using Platform.Diagnostics;
 using Platform.Storage;
-using States;
 
 namespace Gameplay;
 
@@ -73,7 +72,7 @@ public class CutScenesManager : Manager
         if (playing != null) StopRoutine(playing);
         playing = null;
         isCutScenePlaying = false;
-        ShowHud(true);
+        QuestSystems.Adventure.AdventureQuestManager.ChangeGamePlayUiVisibility(true);
         var ended = onSceneEnded;
         onSceneEnded = null;
         ended?.Invoke(currentScene);
@@ -85,7 +84,7 @@ public class CutScenesManager : Manager
         currentCaller = caller;
         isCutScenePlaying = true;
         CutScene.RegisterPlayed(id);
-        ShowHud(false);
+        QuestSystems.Adventure.AdventureQuestManager.ChangeGamePlayUiVisibility(false);
         ToastManager.ShowToast(TranslationsManager.Translate("cutscene." + scenes[id].sceneName, scenes[id].sceneName), scenes[id].actTime);
         playing = StartRoutine(EndAfter(scenes[id].actTime));
     }
@@ -99,15 +98,6 @@ public class CutScenesManager : Manager
         }
         playing = null;
         End();
-    }
-
-    private static void ShowHud(bool shown)
-    {
-        var machine = Get<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<GameplayState>()) return;
-        var gameplay = machine.GetStateInstance<GameplayState>()!;
-        if (shown) gameplay.ShowUI();
-        else gameplay.HideUI();
     }
 
     protected override void OnDestroy()

@@ -94,8 +94,7 @@ public class AdventureQuestState : BrindleUIState<AdventureQuestStateConnector>
         StopTimer();
         onUserClicked = null;
         base.FinishState();
-        var machine = Manager.Get<StateMachineManager>();
-        if (machine != null && machine.ContainsState<GameplayState>()) machine.GetStateInstance<GameplayState>()?.ShowUI();
+        AdventureQuestManager.ChangeGamePlayUiVisibility(true);
     }
 
     /// Counts down in real time, so a slowed world does not hold the line longer.
