@@ -25,6 +25,7 @@ public static class TutorialContent
     public const string BLUEPRINT_AUTOFILL = "BlueprintAutofill";
     public const string SELECT_AND_BUILD = "SelectAndBuild";
     public const string OPEN_BUILD = "OpenBuild";
+    public const string PONY_START = "PonyStart";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -33,7 +34,7 @@ public static class TutorialContent
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
 
     /// Lessons outside the onboarding, each given once when its feature is first asked for.
-    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT];
+    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START];
 
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
     public static void AddManagers(GameObject root, GameplayState gameplay)
@@ -105,6 +106,8 @@ public static class TutorialContent
         list.Insert(list.Count - 1, combat);
         // After the fight lesson, so skipping the onboarding leaves them; the closing lesson stays last.
         list.InsertRange(list.Count - 1, BlueprintLessons(parts, onboarded));
+        // The pony's gauges, the first time the player stands before their pony after the onboarding.
+        list.Insert(list.Count - 1, Entry(PONY_START, parts.Template<TutorialPonyStart>(PONY_START), Req<InFrontOfPetTutorialReq>(Fact.IN_FRONT_OF_PET), onboarded));
         return list;
     }
 

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
@@ -47,6 +48,24 @@ public sealed class PonyCareRoadTests : IDisposable
         Assert.All(Care.petStatTemplates, t => Assert.NotNull(t.petHelperObject));
         boot.StepFor(5);
         Assert.IsType<GameplayState>(boot.Current);
+    }
+
+    [Fact]
+    public void StandingBeforeTheNewPonyStartsItsGaugeLessonOnceOnTheHudsGauges()
+    {
+        ChoosePony("Bella");
+        // As on a player's first start: the test boot counts the lessons after the onboarding as done.
+        var lesson = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == global::Scenes.TutorialContent.PONY_START);
+        lesson.wasFinished = false;
+        lesson.Init();
+        boot.StepFor(1);
+        Assert.Null(GameObject.FindFirstObjectByType<TutorialPonyStart>());
+
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_PET, null);
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialPonyStart>() != null, 5), "The pony lesson did not start.");
+        var hunger = TutorialPonyStart.FindIconStat(Stat(PonyContent.HUNGER));
+        Assert.NotNull(hunger);
+        Assert.True(hunger!.ActiveInHierarchy);
     }
 
     [Fact]
