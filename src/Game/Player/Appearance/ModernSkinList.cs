@@ -17,6 +17,9 @@ public partial class ModernSkinList : ComponentSingleton<ModernSkinList>
         [new(SkinList.Skin.Gender.MALE, 0.5f), new(SkinList.Skin.Gender.FEMALE, 0.5f)];
     public Vector3 playerFragmentOffset = new(0, 0, 2);
 
+    /// The catalogue when one exists, without making a temporary one.
+    public static ModernSkinList? current => isInstance ? get : null;
+
     public List<ChangeableGraphicsPartWithDatas> GetGraphicsPartWithDatas()
     {
         if (savingList) LoadSavedList();
