@@ -84,7 +84,7 @@ public partial class ModernSkinList : ComponentSingleton<ModernSkinList>
             int lastIndex = Math.Max(0, datas.FindLastIndex(d => d.customUnlock));
             for (int i = 0; i < datas.Count; i++)
             {
-                if (datas[i].customUnlock || ClothesUnlock.AdsNeededForItem(i - lastIndex) != 1) continue;
+                if (datas[i].customUnlock || ClothesUnlock.TabAdsNeededForItem(i - lastIndex) != 1) continue;
                 if (datas[i].render is { } render) sprites.Add(render);
             }
         }
