@@ -65,7 +65,7 @@ public static class CreatureTemplates
             o.GetComponent<HumanMob>()!.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
         }, PeopleAnimations.Clip("dance")));
         Resources.RegisterTemplate(Woman, () => Human<HumanMobWithGender>("Woman", o => o.GetComponent<HumanMobWithGender>()!.forceGender = SkinList.Skin.Gender.FEMALE));
-        Resources.RegisterTemplate(Townsperson, () => Human<HumanMobModern>("Townsperson", avatar: PartsAvatar));
+        Resources.RegisterTemplate(Townsperson, () => Human<HumanMobModern>("Townsperson", o => o.AddComponent<PettableHuman>(), avatar: PartsAvatar));
         Resources.RegisterTemplate(Actor, () => Figure("Actor", PeopleAnimations.Clip("cheer")));
         Resources.RegisterTemplate(Zombie, () => Creature<Gameplay.Zombie, MobNavigator>("Zombie", "zombie", "idle", "walk", fill: o => Voices(o, GameSound.ZOMBIE_SOUND, GameSound.ZOMBIE_HIT)));
         Resources.RegisterTemplate(Spider, () => Creature<Gameplay.Spider, SpiderNavigator>("Spider", "spider", "idle", "walk", fill: o => Voices(o, GameSound.SPIDER_SOUND, GameSound.SPIDER_HIT)));

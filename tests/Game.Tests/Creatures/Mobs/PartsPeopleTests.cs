@@ -90,4 +90,28 @@ public sealed class PartsPeopleTests : IDisposable
         Assert.Equal(Worn(figure, ModernAvatarContent.OUTFIT), figure.skinIndex);
         Assert.True(figure.animator!.GetCurrentAnimatorStateInfo(0).IsName(MobAnimator.StaticAnimation));
     }
+
+    [Fact]
+    public void ATamedPersonComesBackInTheLookItWasTamedIn()
+    {
+        var skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins();
+        skins.Init();
+        var mobs = new GameObject("Mobs").AddComponent<MobsManager>();
+        mobs.Init();
+        var look = new List<NameToIndex> { new() { changeableGraphicsPartName = ModernAvatarContent.FACE, index = 5 }, new() { changeableGraphicsPartName = ModernAvatarContent.TOP, index = 6 } };
+        mobs.PlanSpawn(new MobsManager.MobSpawnConfig(Resources.Load<GameObject>(CreatureTemplates.Townsperson)!), new Vector3(0, 0, 4), 1,
+            new PetManager.PetIndividualData { tame = 50, gender = Gender.FEMALE, changeableGraphicsPartsConfigs = look }, 0.5f, 0);
+        mobs.PlanSpawn(new MobsManager.MobSpawnConfig(Resources.Load<GameObject>(CreatureTemplates.Villager)!), new Vector3(3, 0, 4), 2,
+            new PetManager.PetIndividualData { tame = 50, outfitIndex = 2 }, 0f, 0);
+        stage.Advance(1.25f);
+
+        var person = mobs.spawnedMobs.Select(m => m.GetComponent<HumanMobModern>()).OfType<HumanMobModern>().Single();
+        Assert.Equal((5, 6, Gender.FEMALE), (Worn(person, ModernAvatarContent.FACE), Worn(person, ModernAvatarContent.TOP), person.currentGender));
+        var record = new PetManager.PetIndividualData(person.GetComponent<PettableHuman>()!);
+        Assert.Equal([(ModernAvatarContent.FACE, 5), (ModernAvatarContent.TOP, 6)],
+            record.changeableGraphicsPartsConfigs!.Where(c => c.index > 0 && c.changeableGraphicsPartName is ModernAvatarContent.FACE or ModernAvatarContent.TOP)
+                .Select(c => (c.changeableGraphicsPartName, c.index)));
+        Assert.Equal(2, mobs.spawnedMobs.Single(m => m.GetComponent<HumanMobModern>() == null).GetComponent<HumanMob>()!.skinIndex);
+    }
 }
