@@ -61,8 +61,13 @@ public sealed class PonyCareRoadTests : IDisposable
         boot.StepFor(1);
         Assert.Null(GameObject.FindFirstObjectByType<TutorialPonyStart>());
 
-        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_PET, null);
-        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialPonyStart>() != null, 5), "The pony lesson did not start.");
+        // The player keeps looking at the pony: the aim raises the fact again on every frame it is lost.
+        var facts = GameplayFacts.get!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            if (!facts.FactExists(Fact.IN_FRONT_OF_PET)) facts.AddFact(Fact.IN_FRONT_OF_PET, null);
+            return GameObject.FindFirstObjectByType<TutorialPonyStart>() != null;
+        }, 5), "The pony lesson did not start.");
         var hunger = TutorialPonyStart.FindIconStat(Stat(PonyContent.HUNGER));
         Assert.NotNull(hunger);
         Assert.True(hunger!.ActiveInHierarchy);
