@@ -29,6 +29,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
+        GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
         PetsViews.Register();
@@ -145,6 +146,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        GarageViews.AddState(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
@@ -159,6 +161,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue);
+        GarageContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
