@@ -51,9 +51,9 @@ public sealed class PonyCareRoadTests : IDisposable
     }
 
     [Fact]
-    public void StandingBeforeTheNewPonyStartsItsGaugeLessonOnceOnTheHudsGauges()
+    public void LookingAtTheNewPonyStartsItsGaugeLessonOnTheHudsGauges()
     {
-        ChoosePony("Bella");
+        var pony = ChoosePony("Bella");
         // As on a player's first start: the test boot counts the lessons after the onboarding as done.
         var lesson = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == global::Scenes.TutorialContent.PONY_START);
         lesson.wasFinished = false;
@@ -61,11 +61,11 @@ public sealed class PonyCareRoadTests : IDisposable
         boot.StepFor(1);
         Assert.Null(GameObject.FindFirstObjectByType<TutorialPonyStart>());
 
-        // The player keeps looking at the pony: the aim raises the fact again on every frame it is lost.
-        var facts = GameplayFacts.get!;
+        // The player looks at the pony, held where the view's aim meets it.
+        var camera = Platform.Rendering.Camera.Main!.Transform;
         Assert.True(boot.StepUntil(() =>
         {
-            if (!facts.FactExists(Fact.IN_FRONT_OF_PET)) facts.AddFact(Fact.IN_FRONT_OF_PET, null);
+            pony.Transform.Position = camera.Position + camera.Forward * 3f - new System.Numerics.Vector3(0, 0.5f, 0);
             return GameObject.FindFirstObjectByType<TutorialPonyStart>() != null;
         }, 5), "The pony lesson did not start.");
         var hunger = TutorialPonyStart.FindIconStat(Stat(PonyContent.HUNGER));
