@@ -43,6 +43,9 @@ public class WorldData
     /// A survival world: nights of monster waves, hunger and ranks.
     public bool survival;
 
+    /// A survival world played as a knight: a training dummy by the start and the knight's first lesson.
+    public bool knight;
+
     public WorldData()
     {
     }

@@ -21,7 +21,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 
     private T Screen<T>() where T : State => run.Screen<T>();
 
-    private void NewSurvivalWorld()
+    private void NewSurvivalWorld(bool knight = false)
     {
         GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
         Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
@@ -31,7 +31,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
         var name = Screen<WorldNameSelectState>().connector!;
         Assert.False(name.survivalToggle!.IsOn);
-        name.survivalToggle.IsOn = true;
+        Assert.False(name.knightToggle!.IsOn);
+        // A knight's world is a survival world without the survival box ticked.
+        if (knight) name.knightToggle.IsOn = true;
+        else name.survivalToggle.IsOn = true;
         name.createButton!.OnClick.Invoke();
         run.Step(2);
         Assert.IsType<GameplayState>(Current);
@@ -64,6 +67,61 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 
         Assert.Null(SurvivalManager.Current);
         Assert.False(GameplayFacts.get!.FactExists(Fact.SURVIVAL_MODE_ENABLED));
+    }
+
+    // The camp waits for the ground, then for the player to stand near it.
+    private SurvivalCamp Camp()
+    {
+        var camp = GameObject.FindFirstObjectByType<SurvivalCamp>()!;
+        run.Step(3f);
+        return camp;
+    }
+
+    [Fact]
+    public void APlainSurvivalWorldHasAHealingTentByTheStartButNoDummyOrLesson()
+    {
+        NewSurvivalWorld();
+        var camp = Camp();
+
+        Assert.False(run.Worlds.GetCurrentWorld().knight);
+        Assert.NotNull(camp.tent);
+        Assert.NotNull(camp.tent!.GetComponent<Gameplay.Minigames.HealingTent>());
+        var start = Engine.EngineInstance!.startPlayerPosition + SurvivalCamp.TentOffset;
+        Assert.Equal(start.X, camp.tent.Transform.Position.X, 3);
+        Assert.Equal(start.Z, camp.tent.Transform.Position.Z, 3);
+        Assert.Null(camp.dummy);
+        Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
+    }
+
+    [Fact]
+    public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
+    {
+        NewSurvivalWorld(knight: true);
+        var world = run.Worlds.GetCurrentWorld();
+        Assert.True(world.survival);
+        Assert.True(world.knight);
+        var camp = Camp();
+
+        Assert.NotNull(camp.tent);
+        Assert.NotNull(camp.dummy);
+        var lesson = Assert.IsType<KnightTutorialGenerator>(camp.lesson);
+        Assert.Same(camp.dummy, lesson.dummy);
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+        Assert.Equal(0, Platform.Storage.Prefs.GetInt(SurvivalCamp.LESSON_DONE_KEY));
+
+        // The three moments acknowledged end it.
+        lesson.parallelStepsDone = SurvivalOnboardingTutorial.parallelSteps;
+        run.Step(0.5f);
+        Assert.Equal(1, Platform.Storage.Prefs.GetInt(SurvivalCamp.LESSON_DONE_KEY));
+
+        // The world again: the dummy stands, the lesson does not come back.
+        SavedWorldManager.ResetCurrentWorld(false);
+        run.Step(2);
+        camp = Camp();
+        Assert.NotNull(camp.dummy);
+        Assert.False(camp.dummy!.hasToDrop);
+        Assert.Null(camp.lesson);
+        Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
     }
 
     [Fact]
