@@ -71,8 +71,14 @@ public static class CombatViews
         return state;
     }
 
-    /// The night's fighting screen of a survival world, beside the game's other substates.
-    public static void AddCombatSubstate(GameplayState state) => AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT);
+    /// The night's fighting screens of a survival world, beside the game's other substates: on foot, and at the
+    /// controls of a vehicle, whose weapons fire from the same shoot button and crosshair.
+    public static void AddCombatSubstate(GameplayState state)
+    {
+        AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT);
+        AddSubstate(state, "VehicleCombat", GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT, VehicleViews.DrivingModules);
+        AddSubstate(state, "FlyingVehicleCombat", GameplayState.Substates.SURVIVAL_FLYING_VEHICLE_COMBAT, VehicleViews.FlyingModules);
+    }
 
     /// Loaders of the modules only fighting shows; the gameplay view has the walking ones already.
     public static void AddCombatModuleLoaders(GameObject view)
@@ -81,13 +87,13 @@ public static class CombatViews
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
     }
 
-    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate)
+    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate, string[]? vehicleModules = null)
     {
         var holder = new GameObject(name);
         holder.Transform.SetParent(state.Transform, false);
         var modules = holder.AddComponent<GameplaySubstate>();
         modules.substate = substate;
-        modules.modules = [.. SurvivalModules];
+        modules.modules = [.. SurvivalModules, .. vehicleModules ?? []];
     }
 
 

@@ -3,6 +3,7 @@ using Common.Facts;
 using Common.Managers.States;
 using Game.Tests.World;
 using Gameplay;
+using Platform.UI;
 using States;
 using Tessaly;
 
@@ -69,11 +70,16 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.False(GameplayFacts.get!.FactExists(Fact.SURVIVAL_MODE_ENABLED));
     }
 
-    // The camp waits for the ground, then for the player to stand near it.
+    // The camp waits for the ground, then for the player to stand near it; a lesson it starts takes a moment to
+    // find its dummy.
     private SurvivalCamp Camp()
     {
         var camp = GameObject.FindFirstObjectByType<SurvivalCamp>()!;
-        run.Step(3f);
+        var lessonDue = camp.lessonTemplate != null && Platform.Storage.Prefs.GetInt(SurvivalCamp.LESSON_DONE_KEY) == 0;
+        bool Furnished() => camp.tent != null && (camp.trainingDummyTemplate == null || camp.dummy != null) && (!lessonDue || camp.lesson != null);
+        run.Step(1.5f);
+        for (var t = 0f; t < 10f && !Furnished(); t += 0.5f) run.Step(0.5f);
+        if (camp.lesson != null) run.Step(2.5f);
         return camp;
     }
 
@@ -122,6 +128,40 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.False(camp.dummy!.hasToDrop);
         Assert.Null(camp.lesson);
         Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
+    }
+
+    [Fact]
+    public void NightfallAtTheWheelKeepsTheDrivingControlsAddsTheShootButtonAndATurretMovesTheCrosshair()
+    {
+        NewSurvivalWorld();
+        var controller = SurvivalManager.Current!.player!.GetComponent<PlayerController>()!;
+        controller.isInVehicle = true;
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1);
+
+        Assert.Equal(GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT, Gameplay.currentSubstate!.substate);
+        Assert.True(Gameplay.GetModule<ShootingModule>()!.GameObject.ActiveInHierarchy);
+        Assert.True(Gameplay.GetModule<DrivingArrowsModule>()!.GameObject.ActiveInHierarchy);
+
+        // A turret looking along the view, a little to the side: the crosshair shows where its shot lands.
+        var camera = Platform.Rendering.CameraRig.Instance!.MainCamera!;
+        var gun = new GameObject("Gun").AddComponent<TankMachineGun>();
+        gun.distance = 30f;
+        gun.Transform.Position = camera.Transform.Position + camera.Transform.Right * 2f;
+        gun.Transform.Rotation = camera.Transform.Rotation;
+        var vehicle = gun.GameObject.AddComponent<WeaponizedVehicle>();
+        gun.active = true;
+        run.Step(0.1f);
+        var crosshair = Gameplay.GetModule<CombatCrosshairModule>()!.crosshair!.Transform;
+        var aim = camera.WorldToScreenPoint(gun.AimPoint());
+        Assert.Equal(aim.X, crosshair.Position.X, 1);
+        Assert.Equal(aim.Y, crosshair.Position.Y, 1);
+        Assert.NotEqual(Vector2.Zero, ((RectTransform)crosshair).AnchoredPosition);
+
+        // Leaving the vehicle puts the crosshair back in the middle for the guns on foot.
+        vehicle.DeactivateWeapons();
+        Assert.Equal(Vector2.Zero, ((RectTransform)crosshair).AnchoredPosition);
     }
 
     [Fact]
