@@ -153,7 +153,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var vehicle = gun.GameObject.AddComponent<WeaponizedVehicle>();
         gun.active = true;
         run.Step(0.1f);
+        Assert.IsType<GameplayState>(Current);
         var crosshair = Gameplay.GetModule<CombatCrosshairModule>()!.crosshair!.Transform;
+        // Read where the gun last placed it: the camera may have moved since.
+        gun.UpdateCrosshair();
         var aim = camera.WorldToScreenPoint(gun.AimPoint());
         Assert.Equal(aim.X, crosshair.Position.X, 1);
         Assert.Equal(aim.Y, crosshair.Position.Y, 1);
