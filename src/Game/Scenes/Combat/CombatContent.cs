@@ -38,6 +38,7 @@ public static class CombatContent
     {
         SurvivalContent.Register();
         MechContent.Register();
+        BowContent.Register();
         Resources.RegisterTemplate(TRACER, Tracer);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
@@ -90,6 +91,7 @@ public static class CombatContent
         [
             Config("Pistol", "weapon.pistol", PISTOL),
             Config("Rifle", "weapon.rifle", RIFLE),
+            Config("Bow", "weapon.bow", BowContent.BOW),
             Config("Grenade", "weapon.grenade", GRENADE_IN_HAND, Grenades),
         ];
         holder.AddComponent<AmmoDisplayer>();
@@ -109,7 +111,10 @@ public static class CombatContent
         health.hp = maxHp;
         player.AddComponent<PlayerHUD>();
         player.AddComponent<PlayerDoubleDPS>().statsToDouble = WeaponDamage;
-        if (player.GetComponent<Inventory>() == null) player.AddComponent<Inventory>();
+        var bag = player.GetComponent<Inventory>() ?? player.AddComponent<Inventory>();
+        // The bow's arrows come from this bag.
+        if (!bag.initialItems.Any(i => i.id == BowContent.ARROWS))
+            bag.initialItems = [.. bag.initialItems, new Inventory.InitialInventoryItem { id = BowContent.ARROWS, quantity = BowContent.STARTING_ARROWS }];
         player.AddComponent<BombSpawner>().bombTemplate = Resources.Load<GameObject>(BOMB);
         return player.AddComponent<ArmedPlayer>();
     }

@@ -15,6 +15,7 @@ public static class CombatIcons
     private static Sprite? heart;
     private static Sprite? halfHeart;
     private static Sprite? emptyHeart;
+    private static Sprite? bow;
 
     public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
     {
@@ -36,6 +37,14 @@ public static class CombatIcons
     {
         if (x * x + (y + 0.15f) * (y + 0.15f) < 0.45f) return new Color32(70, 100, 50, 255);
         return MathF.Abs(x) < 0.2f && y is > 0.5f and < 0.85f ? new Color32(150, 155, 160, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A drawn bow on its side: the wooden arc on the left, the string down the right.
+    public static Sprite Bow => bow ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var arc = (x + 0.2f) * (x + 0.2f) + y * y * 0.55f;
+        if (arc is > 0.3f and < 0.45f && x < -0.05f) return new Color32(150, 95, 45, 255);
+        return MathF.Abs(x + 0.15f) < 0.03f && MathF.Abs(y) < 0.8f ? new Color32(235, 230, 215, 255) : new Color32(0, 0, 0, 0);
     });
 
     public static Sprite Heart => heart ??= HeartPicture(1f, new Color32(220, 40, 50, 255));
