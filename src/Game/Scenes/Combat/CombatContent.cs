@@ -39,6 +39,7 @@ public static class CombatContent
         SurvivalContent.Register();
         MechContent.Register();
         BowContent.Register();
+        MechPilotContent.Register();
         Resources.RegisterTemplate(TRACER, Tracer);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
@@ -222,16 +223,21 @@ public static class CombatContent
     });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
+        tune(Firearm(root, id)));
+
+    /// A firearm on the shared bullets, with its tracer, its pictures and the boostable damage.
+    public static WeaponHandler Firearm(GameObject holder, int id)
     {
-        var handler = root.AddComponent<WeaponHandler>();
+        ArgumentNullException.ThrowIfNull(holder);
+        var handler = holder.AddComponent<WeaponHandler>();
         handler.id = id;
         handler.ammoType = Bullets;
         handler.sprite = CombatIcons.Bullet;
         handler.crosshair = CombatIcons.Crosshair;
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
         handler.weaponStats = WeaponDamage;
-        tune(handler);
-    });
+        return handler;
+    }
 
     private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
     {

@@ -37,7 +37,8 @@ public static class MechContent
     public static string FormPath(string form) => "Combat/MechForms/" + form;
 
     /// The frame's parts with their forms; each mounted at the given level without telling anyone, as a template may not run.
-    private static FormChanger Frame(GameObject root, int level)
+    /// A part's forms may come from other templates than the plain ones.
+    public static FormChanger Frame(GameObject root, int level, Func<string, int, string?>? formPath = null)
     {
         var changer = root.AddComponent<FormChanger>();
         foreach (var (key, mount) in Parts)
@@ -47,7 +48,7 @@ public static class MechContent
             {
                 key = key,
                 graphic = graphic,
-                items = [.. Enumerable.Range(0, FORMS).Select(i => Resources.Load<GameObject>(FormPath(key + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))!)],
+                items = [.. Enumerable.Range(0, FORMS).Select(i => Resources.Load<GameObject>(formPath?.Invoke(key, i) ?? FormPath(key + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))!)],
             };
             part.currentlyMountedPart = EngineObject.Instantiate(part.items[level], graphic.Transform, false);
             part.currentlyMountedPart.Name = part.items[level].Name;

@@ -38,6 +38,7 @@ public static class SurvivalContent
         CombatContent.AddSurvivalManager(root);
         AddRanks(root);
         CombatContent.ArmPlayer(player);
+        if (MechPilotContent.IsCurrent) MechPilotContent.MakePilot(player);
         // A crashed aircraft offers an ad to fly on, or the player's death.
         if (player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = true;
         AddHunger(player);

@@ -46,6 +46,9 @@ public class WorldData
     /// A survival world played as a knight: a training dummy by the start and the knight's first lesson.
     public bool knight;
 
+    /// A survival world played as a mech: the player's body is a mech whose guns fire together.
+    public bool mech;
+
     public WorldData()
     {
     }

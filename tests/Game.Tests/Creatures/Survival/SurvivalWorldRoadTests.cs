@@ -22,7 +22,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 
     private T Screen<T>() where T : State => run.Screen<T>();
 
-    private void NewSurvivalWorld(bool knight = false)
+    private void NewSurvivalWorld(bool knight = false, bool mech = false)
     {
         GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
         Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
@@ -33,8 +33,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var name = Screen<WorldNameSelectState>().connector!;
         Assert.False(name.survivalToggle!.IsOn);
         Assert.False(name.knightToggle!.IsOn);
-        // A knight's world is a survival world without the survival box ticked.
+        Assert.False(name.mechToggle!.IsOn);
+        // A knight's or a mech's world is a survival world without the survival box ticked.
         if (knight) name.knightToggle.IsOn = true;
+        else if (mech) name.mechToggle.IsOn = true;
         else name.survivalToggle.IsOn = true;
         name.createButton!.OnClick.Invoke();
         run.Step(2);
@@ -61,6 +63,9 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.True(survival.IsCombatTime());
         Assert.Equal(GameplayState.Substates.SURVIVAL_COMBAT, Gameplay.currentSubstate!.substate);
         Assert.True(GameplayFacts.get!.FactExists(Fact.WEAPON_EQUIPPED));
+        // Only a mech's attack button is framed by its weapon.
+        var frame = Gameplay.GetModule<ShootingModule>()!.frameImage?.Sprite;
+        Assert.True(frame == null || !global::Scenes.MechPilotContent.AttackFrames().Contains(frame));
 
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
         SavedWorldManager.ResetCurrentWorld(false);
@@ -128,6 +133,36 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.False(camp.dummy!.hasToDrop);
         Assert.Null(camp.lesson);
         Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
+    }
+
+    [Fact]
+    public void AMechsWorldPutsThePlayerInAMechWhoseGunsFireFromTheFramedAttackButton()
+    {
+        NewSurvivalWorld(mech: true);
+        var world = run.Worlds.GetCurrentWorld();
+        Assert.True(world.survival);
+        Assert.True(world.mech);
+        var player = SurvivalManager.Current!.player!;
+        var graphic = player.GetComponentInChildren<PlayerGraphic>()!;
+        Assert.Same(graphic, PlayerGraphic.controlledPlayerInstance);
+        var forms = graphic.GetComponentInChildren<FormChanger>()!;
+        Assert.Equal(["body", "legs", "arms", "weapon"], forms.parts.Select(p => p.key));
+        Assert.False(graphic.playerGraphicController!.graphicRepresentation!.ActiveSelf);
+
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1);
+        Assert.Equal(GameplayState.Substates.SURVIVAL_COMBAT, Gameplay.currentSubstate!.substate);
+        var shooting = Gameplay.GetModule<ShootingModule>()!;
+        Assert.Same(global::Scenes.CombatIcons.MechFrame(0), shooting.frameImage!.Sprite);
+
+        var gun = Assert.Single(forms.GetComponentsInChildren<WeaponHandler>());
+        var full = gun.magazineBulletsLeft;
+        var armed = player.GetComponent<ArmedPlayer>()!;
+        armed.OnShootPress(true);
+        run.Step(0.1f);
+        armed.OnShootPress(false);
+        Assert.True(gun.magazineBulletsLeft < full, $"The mech's gun still holds {gun.magazineBulletsLeft} of {full}.");
     }
 
     [Fact]
