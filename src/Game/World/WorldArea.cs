@@ -14,6 +14,9 @@ public sealed class WorldArea : IGameArea
         CollectibleTemplates.Register();
         HoverActionRegistry.Add(5, connector => new TalkHoverAction(connector));
         HoverActionRegistry.Add(6, connector => new CutsceneHoverAction(connector));
+        // Trains are offered at rails only where the scene has a train chooser.
+        HoverActionRegistry.Add(22, connector =>
+            ManagerLookup.Find<StateMachineManager>()?.ContainsState<global::Minigames.Trains.TrainSelectState>() == true ? new ContextTrainPlacementHoverAction(connector) : null);
         // Last of the hover actions: a prop is offered only when nothing else claims the aim.
         HoverActionRegistry.Add(1000, connector => new EquipableHoverAction(connector));
         // Slots keep the order the settings model has always listed its modules in.

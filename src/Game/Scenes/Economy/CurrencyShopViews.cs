@@ -83,7 +83,8 @@ public static class CurrencyShopViews
         plate.AddComponent<ConfigCurrencyItemUIWithShopFragment>().currencyId = currencyId;
     }
 
-    private static GameObject TabCaption(string caption) => Templates.Build(() =>
+    /// A tab button's caption for the shared tabbed frame.
+    public static GameObject TabCaption(string caption) => Templates.Build(() =>
         ViewKit.Label("Caption", null!, Vector2.Zero, Vector2.One, caption, 32, new Color(0.134f, 0.134f, 0.134f)).GameObject);
 
     private static GameObject Page(string name) => Templates.Build(() =>

@@ -26,14 +26,21 @@ public class WaterHoverAction : HoverAction
         if (playerTransform != null) CheckNearbyVoxels(playerTransform);
     }
 
+    /// How far ahead of the player the probe goes.
+    protected virtual float probeDistance => ProbeDistance;
+
     private void CheckNearbyVoxels(Transform player)
     {
-        forwardPosition = player.Position + player.Forward * ProbeDistance;
+        forwardPosition = player.Position + player.Forward * probeDistance;
         var voxel = Engine.PositionToVoxelInfo(forwardPosition);
-        if (voxel == null || voxel.index == lastPlayerVoxelIndex) return;
-        var nearby = IsPlayerNearbyWater(voxel.chunk, voxel.index);
-        GameplayFacts.get?.SetContext(Fact.NEARBY_WATER, waterContext, nearby);
+        if (voxel == null || !CanExamine(voxel) || voxel.index == lastPlayerVoxelIndex) return;
+        GameplayFacts.get?.SetContext(Fact.NEARBY_WATER, waterContext, Offers(voxel));
     }
+
+    /// A probe that may not be examined yet leaves the fact as it is.
+    protected virtual bool CanExamine(VoxelInfo probe) => true;
+
+    protected virtual bool Offers(VoxelInfo probe) => IsPlayerNearbyWater(probe.chunk, probe.index);
 
     /// Water in the layers below the probe that is open to the sky; a solid block right above the first water met ends it.
     public bool IsPlayerNearbyWater(ChunkData chunk, Index index)

@@ -58,6 +58,7 @@ public class CameraEventsSender : Behaviour
             new SwitchHoverAction(hoverConnector),
             new InteractiveObjectHoverAction(hoverConnector),
             new UsableInsideHoverAction(hoverConnector),
+            new JetskiGarageHoverAction(hoverConnector),
             new WaitedInteractiveHoverAction(hoverConnector),
             new VehicleHoverAction(hoverConnector),
             new FixVehicleHoverAction(hoverConnector),

@@ -1,0 +1,82 @@
+using Common.Facts;
+using Common.Managers;
+using Game.Tests.Player;
+using Gameplay;
+using Minigames.Trains;
+using Tessaly;
+using Index = Tessaly.Index;
+
+namespace Game.Tests.World;
+
+/// Choosing a train at a rail: the offer while a rail that takes a block is aimed at, the chooser it opens, and the
+/// chosen train put straight onto the rail.
+public sealed class TrainPlacementHoverActionTests
+{
+    private const ushort Rail = 470, Train = 545;
+
+    private static PlayWorld WithChooser() => new(extendManagers: managers =>
+    {
+        var machine = PlayWorld.Child<StateMachineManager>(managers);
+        PlayWorld.Child<TrainSelectState>(machine.GameObject);
+    });
+
+    // The aim at a cell from the one above it, as the camera's ray reports it.
+    private static VoxelInfo AimAt(PlayWorld world, int x, int y, int z)
+    {
+        var cell = world.Cell(x, y, z);
+        return new VoxelInfo(cell.index, new Index(cell.index.x, cell.index.y + 1, cell.index.z), cell.chunk);
+    }
+
+    private static InteractiveObjectContext? Offer =>
+        GameplayFacts.get!.GetFactContexts<InteractiveObjectContext>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT).Find(c => c.customSpriteName == ContextTrainPlacementHoverAction.TrainSprite);
+
+    [Fact]
+    public void ARailThatTakesABlockOffersATrainOnceAndAnythingElseTakesTheOfferAway()
+    {
+        using var world = WithChooser();
+        var action = world.Sender.GetHoverAction<ContextTrainPlacementHoverAction>()!;
+        world.SetBlock(8, 8, 11, Rail);
+        var rail = AimAt(world, 8, 8, 11);
+
+        action.Update(new RaycastHitInfo(default, rail, null));
+        var offer = Offer;
+        Assert.NotNull(offer);
+        Assert.Equal(Engine.VoxelInfoToPosition(rail), offer.obj!.Transform.Position);
+        action.Update(new RaycastHitInfo(default, AimAt(world, 8, 8, 11), null));
+        Assert.Same(offer, Offer);
+
+        action.Update(new RaycastHitInfo(default, AimAt(world, 9, 7, 11), null));
+        Assert.Null(Offer);
+    }
+
+    [Fact]
+    public void WithoutATrainChooserTheOfferIsNeverMadeAndItsButtonLeavesNoMark()
+    {
+        using var bare = new PlayWorld();
+        Assert.Null(bare.Sender.GetHoverAction<ContextTrainPlacementHoverAction>());
+
+        var action = new ContextTrainPlacementHoverAction(new HoverActionsConnector(bare.Movement));
+        action.OnChooseTrain();
+
+        Assert.False(GameplayFacts.get!.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED));
+    }
+
+    [Fact]
+    public void ATrainChosenWhileTheChooserWasOpenedFromARailStandsOnThatRail()
+    {
+        using var world = WithChooser();
+        world.SetBlock(8, 8, 11, Rail);
+        world.VoxelAction.Update(new RaycastHitInfo(default, AimAt(world, 8, 8, 11), null));
+        GameplayFacts.get!.AddFact(Fact.INSTANT_PLACE_VOXEL_SELECTED, null);
+        Assert.Contains(TrainListFragment.Trains(), t => t.index == Train);
+
+        TrainListFragment.Choose(Engine.GetVoxelType(Train));
+        world.Steps(2);
+
+        Assert.False(GameplayFacts.get.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED));
+        Assert.Equal(Train, ExampleInventory.HeldBlock);
+        var cart = GameObject.FindObjectsByType<VehicleController>().Single();
+        Assert.Equal(8f, cart.Transform.Position.X, 1);
+        Assert.Equal(11f, cart.Transform.Position.Z, 1);
+    }
+}
