@@ -13,6 +13,7 @@ public sealed class GameArea : IGameArea
         Common.Behaviours.OpenMenuTrigger.pauseScreen = (typeof(PauseState), menu => new PauseStateStartParameter { categoryToOpen = menu });
         StatsManager.AddReporter(() => StartupFunnelStatsReporter.Instance);
         WorldChestTemplate.Register();
+        WorldNameSelectState.WorldCreated += ChooseFactionState.AskInNewWorld;
         DailyGiftTemplate.Register();
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(2, () => new TimeBasedRateUsReminderModule());

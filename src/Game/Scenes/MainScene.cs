@@ -47,6 +47,7 @@ public static class MainScene
         CurrencyShopViews.Register();
         OfferPackViews.Register();
         EquipmentContent.Register();
+        FactionViews.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
@@ -132,6 +133,7 @@ public static class MainScene
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
+        FactionViews.AddState(machine.GameObject, gameplay);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
