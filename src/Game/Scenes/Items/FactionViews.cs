@@ -41,14 +41,20 @@ public static class FactionViews
     public static void AddState(GameObject machine, GameplayState gameplay)
     {
         ArgumentNullException.ThrowIfNull(gameplay);
-        var choice = MainScene.AddState<ChooseFactionState>(machine);
-        choice.uiTemplateResource = CHOOSE_FACTION;
+        var choice = AddScreen(machine);
         gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
         {
             stateToPush = choice,
             requirements = [DataAsset.Create<ChooseFactionReq>()],
             useHasShownKey = false,
         });
+    }
+
+    public static ChooseFactionState AddScreen(GameObject machine)
+    {
+        var choice = MainScene.AddState<ChooseFactionState>(machine);
+        choice.uiTemplateResource = CHOOSE_FACTION;
+        return choice;
     }
 
     private static Dictionary<string, Faction> Sides()
