@@ -48,6 +48,7 @@ public static class MainScene
         OfferPackViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
+        CutsceneViews.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
@@ -134,6 +135,7 @@ public static class MainScene
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
         FactionViews.AddState(machine.GameObject, gameplay);
+        CutsceneViews.Add(root, machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
