@@ -17,6 +17,6 @@ public sealed class CutsceneDemo : IDemo
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
     {
         var cutscenes = CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine);
-        cutscenes.cutscenes.Add(new Gameplay.SimpleCutsceneManager.CutsceneInfo { name = CutsceneDemoDriver.Name, cutscene = CutsceneDemoDriver.Scene() });
+        cutscenes.cutscenes.Add(new Gameplay.SimpleCutsceneManager.CutsceneInfo { name = CutsceneDemoDriver.CutsceneName, cutscene = CutsceneDemoDriver.Scene() });
     }, (_, controls) => controls.AddComponent<CutsceneDemoDriver>());
 }

@@ -6,7 +6,7 @@ namespace App.Demos;
 /// <summary>Asks for the demo's cut scene once the world shows, the way a gameplay popup step does.</summary>
 public sealed class CutsceneDemoDriver : Behaviour
 {
-    public const string Name = "overview";
+    public const string CutsceneName = "overview";
 
     public int showAtFrame = 20;
 
@@ -29,6 +29,6 @@ public sealed class CutsceneDemoDriver : Behaviour
 
     protected override void Update()
     {
-        if (++frame == showAtFrame) new ShowCutscene { cutscene = Name }.Show();
+        if (++frame == showAtFrame) new ShowCutscene { cutscene = CutsceneName }.Show();
     }
 }

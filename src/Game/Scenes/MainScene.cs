@@ -46,6 +46,7 @@ public static class MainScene
         AdViews.Register();
         CurrencyShopViews.Register();
         OfferPackViews.Register();
+        OfferPackNewViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -98,6 +99,7 @@ public static class MainScene
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
+        OfferPackNewViews.AddManager(root, rewards);
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
@@ -147,6 +149,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
+        OfferPackNewViews.AddStates(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);

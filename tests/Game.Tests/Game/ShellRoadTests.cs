@@ -92,7 +92,7 @@ public sealed class ShellRoadTests : IDisposable
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
         var all = GameObject.FindObjectsByType<GameplayModule>(true);
 
-        foreach (var type in new[] { typeof(ToolkitModule), typeof(MapButtonModule), typeof(MiniMapModule), typeof(GPSArrowModule), typeof(SoftCurrencyModule), typeof(SoftCounterModule), typeof(CoinsDrawerModule), typeof(HardCurrencyModule) })
+        foreach (var type in new[] { typeof(ToolkitModule), typeof(MapButtonModule), typeof(MiniMapModule), typeof(GPSArrowModule), typeof(SoftCurrencyModule), typeof(SoftCounterModule), typeof(CoinsDrawerModule), typeof(ModernUI.States.HardCurrencyModule) })
         {
             Assert.True(gameplay.GetModules().Count(m => m.GetType() == type) == 1, type.Name + " is not one module of the gameplay screen.");
             Assert.True(all.Count(m => m.GetType() == type) == 1, type.Name + " is shown more than once.");

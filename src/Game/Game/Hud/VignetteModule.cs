@@ -1,5 +1,6 @@
 using Common.Behaviours;
 using Common.Facts;
+using Common.Utils;
 using Platform.UI;
 using Tessaly;
 
