@@ -20,8 +20,8 @@ public sealed class CutsceneDemoDriver : Behaviour
         scene.duration = 20f;
         scene.template = Templates.Build("Overview", root =>
         {
-            root.Transform.Position = new Vector3(8, 110, -40);
-            root.Transform.Rotation = Quaternion.Euler(35f, 0f, 0f);
+            root.Transform.Position = new Vector3(8, 95, -25);
+            root.Transform.Rotation = Quaternion.Euler(45f, 0f, 0f);
             root.AddComponent<Camera>();
         });
         return scene;
