@@ -39,6 +39,8 @@ public class ModernCurrencyShopState : BrindleUIState<BaseLayout>
         settings.isInit = false;
         settings.separatorColor = null;
         connector!.Init(new BaseLayoutContent(contents, tab < 0 ? 1 : tab), settings);
+        // Add-ons on the state's own object, such as the button of rewards for an ad.
+        foreach (var action in GameObject.GetComponents<IBaseLayoutAction>()) action.GetAction()?.Invoke(connector);
     }
 
     public override void FreezeState()
