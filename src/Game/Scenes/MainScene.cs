@@ -168,7 +168,7 @@ public static class MainScene
         var catalogue = Add<ItemConfig>(root);
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
-        DinoParkContent.Fill(catalogue);
+        DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
