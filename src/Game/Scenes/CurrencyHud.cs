@@ -77,6 +77,17 @@ public static class CurrencyHud
         return gems.Module.GameObject;
     }
 
+    /// The coin counter with its picture and its button for more; its screen starts it.
+    public static SoftCurrencyModule SoftCounter(Transform parent, Vector2 min, Vector2 max)
+    {
+        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, min, max);
+        coins.Module.Transform.SetParent(parent, false);
+        coins.Module.addButton = coins.Add;
+        coins.Module.textCounter = coins.Number;
+        coins.Module.currencyIcon = coins.Icon;
+        return coins.Module;
+    }
+
     /// "+N" under the coin counter: gains add up there, then fly into the coin picture.
     private static GameObject CoinsGain()
     {

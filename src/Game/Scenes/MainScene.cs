@@ -29,6 +29,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
+        GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
         PetsViews.Register();
@@ -156,6 +157,7 @@ public static class MainScene
         WeeklyOfferViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        GarageViews.AddState(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
@@ -170,6 +172,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
+        GarageContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
