@@ -25,6 +25,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        BlockCategoriesContent.Register();
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
@@ -159,6 +160,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue);
+        BuildingSpotContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

@@ -42,6 +42,7 @@ public static class BlueprintViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PANEL_MODULE, PanelModule);
         BlueprintController.highlightBlockTemplate = Highlight;
         StaticPlaceManager.markerTemplate = SpotMarker;
+        VoxelSpotViews.Register();
     }
 
     /// The registry of placed blueprints with its builder on the same object, and passive income on the wall clock
@@ -62,6 +63,7 @@ public static class BlueprintViews
         AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
         AddState<BlueprintChooseState>(machine).uiTemplateResource = CHOOSE_SCREEN;
         AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
+        AddState<VoxelChooseState>(machine).uiTemplateResource = VoxelSpotViews.CHOOSE_SCREEN;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -254,6 +256,11 @@ public static class BlueprintViews
     {
         var marker = new GameObject("Spot marker");
         Ring(marker, SpotColor, 0.08f);
+        // The picture of what a block spot takes floats over its ring.
+        var icon = new GameObject("Icon");
+        icon.Transform.SetParent(marker.Transform, false);
+        icon.Transform.LocalPosition = new Vector3(0, 1.4f, 0);
+        icon.AddComponent<SpriteRenderer>();
         return marker;
     }
 

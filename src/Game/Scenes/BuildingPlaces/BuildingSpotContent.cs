@@ -46,6 +46,37 @@ public static class BuildingSpotContent
         if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.Add(GardenOnMap());
     }
 
+    /// What the decorations of the block spots cost, and the experience and passive income each brings.
+    public static void Catalogue(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        catalogue.items.AddRange(
+        [
+            Decoration(27, 30, 10, 120),
+            Decoration(522, 45, 15, 180),
+            Decoration(521, 15, 5, 60),
+            Decoration(28, 10, 5, 40),
+            Decoration(29, 20, 8, 90),
+            Decoration(140, 12, 5, 50),
+            Decoration(141, 18, 6, 70),
+            Decoration(20, 60, 20, 240),
+        ]);
+    }
+
+    private static ItemConfig.Item Decoration(ushort block, int price, int exp, float incomePerHour)
+    {
+        var item = DataAsset.Create<ShopItem>();
+        item.Name = "block." + block.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var income = DataAsset.Create<IncomeReward>();
+        income.income = incomePerHour;
+        return new ItemConfig.Item
+        {
+            item = item,
+            prices = [new PriceWrapper { currency = new CraftSoftCurrency(), defaultAmount = price }],
+            rewards = [new RewardWrapper(DataAsset.Create<ExpReward>(), exp), new RewardWrapper(income, 0)],
+        };
+    }
+
     // Pale while the basket grows, bright once it waits to be taken.
     private static BlueprintsToMapDisplays.BlueprintsToMapDisplay GardenOnMap()
     {
