@@ -71,7 +71,7 @@ public class BlueprintStaticPlace : StaticPlace
             var table = Manager.GetIfPresent<BlueprintStaticManager>();
             blueprintInfo = table?.GetJob(standing);
             // The level the spot reached is what the block spots that wait for it look at.
-            manager?.SetStatus(UniqueKey, table?.GetLevel(standing) ?? 0);
+            if (table != null) manager?.SetStatus(UniqueKey, table.GetLevel(standing));
             if (blueprintInfo != null) RefreshJob(blueprintInfo);
         }
         if (Marker is { } walkIn) walkIn.OnTriggerEnterAction = onMarkerEnter;

@@ -41,7 +41,7 @@ public class VoxelListElement : Behaviour
         itemPrice = VoxelStaticPlace.CatalogueItem(id);
         if (image != null) image.Sprite = VoxelSprite.GetVoxelSprite(element.Voxel);
         var first = FirstPrice;
-        if (priceImage != null && first?.currency != null) priceImage.Sprite = first.currency.GetSprite();
+        if (priceImage != null && first?.currency?.GetSprite() is { } coin) priceImage.Sprite = coin;
         if (exp != null) exp.Value = (itemPrice?.rewards.FirstOrDefault(r => r.reward is ExpReward)?.amount ?? 0).ToString(CultureInfo.InvariantCulture);
         if (price != null) price.Value = (first?.defaultAmount ?? 1).ToString(CultureInfo.InvariantCulture);
         button?.OnClick.RemoveAllListeners();

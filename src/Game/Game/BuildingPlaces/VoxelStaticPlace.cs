@@ -85,7 +85,8 @@ public class VoxelStaticPlace : StaticPlace
             Place();
             return;
         }
-        Machine?.PushState<VoxelChooseState>(new VoxelChooseStateParameter { Category = category, Size = Size, VoxelStaticPlace = this });
+        if (Machine is not { } machine || !machine.IsCurrentStateA<GameplayState>()) return;
+        machine.PushState<VoxelChooseState>(new VoxelChooseStateParameter { Category = category, Size = Size, VoxelStaticPlace = this });
     }
 
     /// Sets a chosen block on the spot and starts its income; unless told to skip it, saves the world and the

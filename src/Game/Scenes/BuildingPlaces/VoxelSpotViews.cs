@@ -25,7 +25,7 @@ public static class VoxelSpotViews
         connector.exit = ViewKit.Button("Close", view.Transform, new Vector2(0.78f, 0.8f), new Vector2(0.85f, 0.88f), "X", PaletteViews.Accent);
         var grid = ViewKit.Area("Grid", view.Transform, new Vector2(0.15f, 0.13f), new Vector2(0.85f, 0.78f));
         var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(240, 300);
+        layout.CellSize = new Vector2(200, 250);
         layout.Spacing = new Vector2(16, 16);
         connector.listParent = (RectTransform)grid.Transform;
         connector.voxelListElement = Card;
@@ -45,6 +45,7 @@ public static class VoxelSpotViews
         element.priceBackground = element.button.GetComponent<Image>();
         element.price = element.button.GetComponentInChildren<Text>();
         element.priceImage = ViewKit.Picture("Coin", element.button.Transform, new Vector2(0.04f, 0.15f), new Vector2(0.24f, 0.85f), Color.White);
+        element.priceImage.Sprite = CurrencyIcons.Coin;
         return element;
     }
 }

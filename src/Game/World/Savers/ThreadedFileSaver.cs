@@ -22,7 +22,8 @@ public class ThreadedFileSaver : ComponentSingleton<ThreadedFileSaver>
         ThreadPool.QueueUserWorkItem(_ => Write(item));
     }
 
-    private void Write(ObjToSerialize item)
+    /// Writes one handed-over object now, unless a newer one of the same file was written already.
+    public void Write(ObjToSerialize item)
     {
         try
         {
