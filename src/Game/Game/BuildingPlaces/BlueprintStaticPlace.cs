@@ -21,6 +21,9 @@ public class BlueprintStaticPlace : StaticPlace
     /// The build-time jobs ran for the blueprint standing here.
     public bool actionDone;
 
+    /// Once built, the marker shows no more (set by a job of the building).
+    public bool hideMarkerAfterBuild;
+
     /// Set for a while after an upgrade, so the question is not asked again at once.
     public bool BlockAction;
 
@@ -75,7 +78,7 @@ public class BlueprintStaticPlace : StaticPlace
             if (blueprintInfo != null) RefreshJob(blueprintInfo);
         }
         if (Marker is { } walkIn) walkIn.OnTriggerEnterAction = onMarkerEnter;
-        marker?.SetActive(toBuild || onMarkerEnter != null);
+        marker?.SetActive(toBuild || (onMarkerEnter != null && !hideMarkerAfterBuild));
     }
 
     private void RefreshJob(BlueprintStaticManager.BlueprintData row)
@@ -156,7 +159,11 @@ public class BlueprintStaticPlace : StaticPlace
     }
 
     /// Places the blueprint on the plot and fills it at once; the plot counts as built and starts earning.
-    public bool Build(string blueprintName)
+    public bool Build(string blueprintName) => Build(blueprintName, true);
+
+    /// Places the blueprint on the plot, filled at once or left as ghosts to build cell by cell; the plot counts as
+    /// built and starts earning.
+    public bool Build(string blueprintName, bool instantFill)
     {
         var registry = Manager.GetIfPresent<BlueprintManager>();
         var data = registry?.GetBlueprintData(blueprintName);
@@ -172,7 +179,7 @@ public class BlueprintStaticPlace : StaticPlace
         placer.FastUpdatePreBuild();
         if (!placer.OnPlace(out var placed) || placed?.placedBlueprintData is not { } placedRecord) return false;
         placedRecord.placeId = UniqueKey.ToString(CultureInfo.InvariantCulture);
-        registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        if (instantFill) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         // The jobs of the new building run afresh.
         actionDone = false;
         ranStartJob = false;

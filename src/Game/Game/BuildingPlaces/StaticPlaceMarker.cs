@@ -42,11 +42,14 @@ public class StaticPlaceMarker : Behaviour
         host.Invoke(() => canOpen = true, timeBetweenOpenings);
     }
 
-    private bool PlayerInside()
+    private bool PlayerInside() => PlayerOn(Transform.Position);
+
+    /// The player stands on a marker at this point.
+    public static bool PlayerOn(Vector3 point)
     {
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
         if (player == null) return false;
-        var offset = player.Transform.Position - Transform.Position;
+        var offset = player.Transform.Position - point;
         return (offset with { Y = 0f }).Length() <= Reach && MathF.Abs(offset.Y) <= ReachUp;
     }
 

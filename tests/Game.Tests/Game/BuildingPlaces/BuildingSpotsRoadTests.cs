@@ -166,4 +166,26 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         Assert.Equal(27, global::Tessaly.Engine.PositionToVoxelInfo(spot.Transform.Position)!.GetVoxel());
         Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == spot.IncomeKey && s.amountPerHour == 120);
     }
+
+    [Fact]
+    public void TheBuiltLogHutOpensTheBlueprintShopFromItsOwnMarker()
+    {
+        var places = PlacesWithTheHouseBuilt();
+        BackInTheWorld();
+        Assert.True(places.spawned[102].Build());
+        BackInTheWorld();
+        for (var i = 0; i < 40 && !places.spawned.ContainsKey(103); i++) run.Step(0.5f);
+        Assert.True(places.spawned[103].Build());
+        BackInTheWorld();
+
+        var shopMarker = places.spawned[103].GetComponent<StateOpeningBlueprint>()!.marker!;
+        Player.Position = shopMarker.Transform.Position + new Vector3(0, 0.5f, 0);
+        run.Step(0.5f);
+
+        Assert.IsType<BlueprintsShopState>(run.Machine.currentState);
+        run.Machine.PopState();
+        run.Step(0.5f);
+        // Standing on it does not open it again.
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
 }
