@@ -36,7 +36,7 @@ public sealed class ShopDemoDriver : Behaviour
     private static void BuildBench()
     {
         var canvas = Manager.Get<CanvasManager>()!.canvas;
-        var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.3f), new Vector2(0.15f, 0.7f));
+        var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.15f, 0.85f));
         bench.Transform.SetAsFirstSibling();
         var machine = Manager.Get<StateMachineManager>()!;
         (string Caption, Action Run)[] buttons =
@@ -45,11 +45,15 @@ public sealed class ShopDemoDriver : Behaviour
             ("Coins", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false)),
             ("Starter pack", () => machine.PushState<StarterPackState>()),
             ("Offer pack", () => machine.PushState<OfferPackState>()),
+            ("New offer", () => Manager.Get<OfferPackNewManager>()?.TryShowNewOfferpack()),
+            ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
+            ("Coin shop", () => machine.PushState<CurrencyShopState>()),
+            ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
             var top = 1f - i / (float)buttons.Length;
-            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.22f), new Vector2(1, top - 0.02f), buttons[i].Caption, PaletteViews.Accent);
+            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.9f / buttons.Length), new Vector2(1, top - 0.02f), buttons[i].Caption, PaletteViews.Accent);
             button.GetComponentInChildren<Text>()!.FontSize = 24;
             var run = buttons[i].Run;
             button.OnClick.AddListener(() => run());

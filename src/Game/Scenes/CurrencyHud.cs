@@ -15,14 +15,22 @@ public static class CurrencyHud
     private static readonly Color AddColour = new(0.45f, 0.8f, 0.35f, 1f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
 
-    /// The shop registry knows the coins and gems with their pictures; the keepers start before it.
+    // The assets only pass calls on to the registered keepers, so every scene shares them.
+    private static readonly CraftHardCurrency Gems = new() { name = "CraftHardCurrency" };
+    private static readonly CraftSoftCurrency Coins = new() { name = "CraftSoftCurrency" };
+
+    /// The asset of "hard" or "soft", for views built before the registry exists.
+    public static CurrencyAsset Currency(string id) => id == "hard" ? Gems : Coins;
+
+    /// The shop registry knows the coins and gems with their pictures and what the shop sells; the keepers start before it.
     public static void AddManagers(GameObject root)
     {
         Child(root, nameof(HardCurrencyManager)).AddComponent<HardCurrencyManager>();
         Child(root, nameof(CraftSoftCurrencyManager)).AddComponent<CraftSoftCurrencyManager>();
         var shop = Child(root, nameof(ShopManager)).AddComponent<ShopManager>();
-        shop.currencies.Add(new ShopManager.CurrencyItem { id = "hard", sprite = CurrencyIcons.Gem, currency = new CraftHardCurrency { name = "CraftHardCurrency" } });
-        shop.currencies.Add(new ShopManager.CurrencyItem { id = "soft", sprite = CurrencyIcons.Coin, currency = new CraftSoftCurrency { name = "CraftSoftCurrency" } });
+        shop.currencies.Add(new ShopManager.CurrencyItem { id = "hard", sprite = CurrencyIcons.Gem, currency = Gems });
+        shop.currencies.Add(new ShopManager.CurrencyItem { id = "soft", sprite = CurrencyIcons.Coin, currency = Coins });
+        ShopTabViews.Fill(shop);
     }
 
     public static void Build(Canvas canvas)

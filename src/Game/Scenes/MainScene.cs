@@ -47,6 +47,7 @@ public static class MainScene
         AdViews.Register();
         CurrencyShopViews.Register();
         OfferPackViews.Register();
+        OfferPackNewViews.Register();
         EquipmentContent.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -97,6 +98,7 @@ public static class MainScene
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
+        OfferPackNewViews.AddManager(root, rewards);
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
@@ -144,6 +146,7 @@ public static class MainScene
         CurrencyShopViews.AddState(machine.GameObject);
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
+        OfferPackNewViews.AddStates(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);

@@ -6,6 +6,7 @@ using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Platform.Web;
+using States;
 using UEM;
 
 namespace Gameplay;
@@ -83,6 +84,20 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
         Prefs.SetInt(PREFS_KEY_SC, total);
         propableCurrency = total + queueOfPurchases.Sum(d => d.change);
     }
+
+    /// A shortfall without an error road opens the coin shop, which calls the buyer back on return.
+    public override void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
+    {
+        if (price >= 0 && CanIBuyThis(price) || onError != null)
+        {
+            base.TryToBuySomething(price, onSuccess, onError, onCancel);
+            return;
+        }
+        UniversalNoMoneyResponse(price, onCancel);
+    }
+
+    public static void UniversalNoMoneyResponse(int moneyNeeded, Action? onReturn) =>
+        GetIfPresent<StateMachineManager>()?.PushState<CurrencyShopState>(new CurrencyShopParameter(true, onReturn));
 
     public override bool TryToBuySomething(string key, int defaultPrice)
     {

@@ -22,4 +22,11 @@ public static class OfferTimes
         var total = (long)seconds;
         return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", total / 3600, total % 3600 / 60);
     }
+
+    /// <summary>A duration as total hours, minutes and seconds, "26:05:00"; whole days stay in the hours.</summary>
+    public static string HoursMinutesSeconds(double seconds)
+    {
+        var total = seconds > 0 ? (long)seconds : 0;
+        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", total / 3600, total % 3600 / 60, total % 60);
+    }
 }

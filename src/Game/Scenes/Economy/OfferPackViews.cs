@@ -13,6 +13,12 @@ public static class OfferPackViews
     public const string STARTER_PACK = "UI/Screens/StarterPack";
     public const string BOY_BACKGROUND = "UI/StarterPack/BoyBackground";
     public const string GIRL_BACKGROUND = "UI/StarterPack/GirlBackground";
+    public const string TIMER_MODULE = "OfferTimer";
+    public const string BUTTON_MODULE = "OfferButton";
+
+    /// The HUD's offer buttons: the starter or offer pack's timer, and the pack picture of the series of starter
+    /// packs. Each manager announces only one of them, so they share a place under the fight button.
+    public static readonly string[] Modules = [TIMER_MODULE, BUTTON_MODULE];
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -23,6 +29,8 @@ public static class OfferPackViews
     {
         Resources.RegisterTemplate(OFFER_PACK, OfferPack);
         Resources.RegisterTemplate(STARTER_PACK, StarterPack);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TIMER_MODULE, TimerModule);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterAsset(BOY_BACKGROUND, Stripes(new Color32(40, 70, 140, 255), new Color32(60, 100, 180, 255)));
         Resources.RegisterAsset(GIRL_BACKGROUND, Stripes(new Color32(150, 50, 100, 255), new Color32(190, 80, 140, 255)));
     }
@@ -48,6 +56,30 @@ public static class OfferPackViews
         requirements = [DataAsset.Create<IsTutorialFinishedReq>(), DataAsset.Create<OfferPackButtonReq>()],
         customExecution = DataAsset.Create<OfferPackButtonExe>(),
     });
+
+    private static GameObject TimerModule()
+    {
+        var module = ViewKit.Area("OfferTimerModule", null, new Vector2(0.72f, 0.52f), new Vector2(0.83f, 0.6f));
+        var timer = module.AddComponent<OfferStartTimerModule>();
+        timer.button = ViewKit.Button("Offer", module.Transform, Vector2.Zero, Vector2.One, "", Gold);
+        ViewKit.Label("Caption", timer.button.Transform, new Vector2(0f, 0.5f), Vector2.One, "OFFER", 20, new Color(0.134f, 0.134f, 0.134f));
+        var time = ViewKit.Area("Timer", timer.button.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.5f));
+        time.AddComponent<Image>().Color = Accent;
+        ViewKit.Label("Time", time.Transform, Vector2.Zero, Vector2.One, "", 20);
+        timer.starterTimer = time;
+        time.SetActive(false);
+        return module;
+    }
+
+    private static GameObject ButtonModule()
+    {
+        var module = ViewKit.Area("OfferpackModule", null, new Vector2(0.72f, 0.52f), new Vector2(0.83f, 0.6f));
+        var offer = module.AddComponent<OfferpackModule>();
+        offer.offerPackButton = ViewKit.Button("Pack", module.Transform, Vector2.Zero, Vector2.One, "", Gold);
+        offer.image = ViewKit.Picture("Picture", offer.offerPackButton.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.95f), Color.White);
+        offer.image.RaycastTarget = false;
+        return module;
+    }
 
     private static GameObject OfferPack()
     {

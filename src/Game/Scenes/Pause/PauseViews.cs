@@ -31,6 +31,7 @@ public static class PauseViews
         CollectionsPage.Register();
         CustomizationViews.Register();
         DeveloperPage.Register();
+        ShopTabViews.Register();
     }
 
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
@@ -51,6 +52,7 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Gear", translationKey = "pause.tab.gear", defaultText = "Gear", templateResource = EquipmentViews.PAGE },
             CustomizationViews.Tab(),
             CustomizationViews.PlayerTab(),
+            ShopTabViews.Tab(),
             new FragmentComponent { fragmentName = "Modes", translationKey = "pause.tab.modes", defaultText = "Modes", templateResource = MODES_PAGE },
             new FragmentComponent { fragmentName = "Flowers", translationKey = "pause.tab.flowers", defaultText = "Flowers", templateResource = FlowersPage.PATH },
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },

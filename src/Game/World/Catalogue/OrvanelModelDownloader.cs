@@ -20,6 +20,7 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
     public Dictionary<string, WorldTag>? downloadedTags;
     public Dictionary<string, int>? costOfClothes;
     public Dictionary<ushort, int>? costOfBlocks;
+    public List<PackageData>? downloadedPackages;
 
     public void DownloadModel()
     {
@@ -73,6 +74,7 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
 
     private void Apply(Dictionary<string, JsonElement> sections)
     {
+        downloadedPackages = [.. sections["iaps"].EnumerateArray().Select(Read<PackageData>)];
         var worlds = sections["worlds"].EnumerateArray().Select(w => w.GetRawText()).ToList();
         Manager.Get<SavedWorldManager>()?.ParseAndDownloadable(worlds);
         var filters = new Dictionary<string, WorldFilter>();
@@ -108,6 +110,11 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
 
     private static T Read<T>(JsonElement element) where T : class =>
         JSONHelper.Deserialize<T>(element.GetRawText()) ?? throw new FormatException("An empty " + typeof(T).Name + " in the world catalogue.");
+
+    /// The coin packs of the catalogue, or the built-in ones while it lists none.
+    public List<PackageData> GetIapPackages() => downloadedPackages is { Count: > 0 } ? downloadedPackages : PackageData.BuiltIn();
+
+    public string? GetPriceString(string iapId) => GetIapPackages().Find(p => p.iapIdentifier == iapId)?.fakeCost;
 
     public Dictionary<string, WorldFilter> GetFilters() => downloadedFilters ?? new Dictionary<string, WorldFilter>
     {

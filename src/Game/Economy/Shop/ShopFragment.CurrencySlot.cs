@@ -1,0 +1,12 @@
+using Gameplay;
+
+namespace States;
+
+public partial class ShopFragment
+{
+    /// The container of one currency's row.
+    public class CurrencySlot : Slot
+    {
+        public CurrencyAsset? currency;
+    }
+}
