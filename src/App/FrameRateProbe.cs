@@ -17,8 +17,11 @@ public sealed class FrameRateProbe : Behaviour
 {
     int frames;
     int counted = -1;
+    int covered;
     long drawn, visible;
     readonly System.Diagnostics.Stopwatch clock = new();
+
+    static bool InGameplay => Manager.Get<StateMachineManager>()?.currentState is GameplayState or null;
 
     public static void Start(int frames)
     {
@@ -38,12 +41,16 @@ public sealed class FrameRateProbe : Behaviour
                 ok.OnClick.Invoke();
                 return;
             case TitleState title when title.connector?.startButton is { } play:
+                // Timed as a returning player sees the world: the first run's gender question would cover it.
+                if (ChooseGenderExe.genderFromPrefs < 0) ChooseGenderExe.genderFromPrefs = (int)Gameplay.SkinList.Skin.Gender.MALE;
                 play.OnClick.Invoke();
                 return;
         }
         if (counted < 0)
         {
             if (Engine.ChunkManagerInstance is not { RingComplete: true }) return;
+            // Only the world with its play screen: not behind a popup that came up on the way in.
+            if (!InGameplay) return;
             counted = 0;
             clock.Start();
             return;
@@ -53,6 +60,7 @@ public sealed class FrameRateProbe : Behaviour
             drawn += camera.LastDrawCount;
             visible += camera.LastVisibleCount;
         }
+        if (!InGameplay) covered++;
         if (++counted < frames) return;
         var seconds = clock.Elapsed.TotalSeconds;
         var chunks = ChunkManager.Chunks.Values.Where(c => c).ToList();
@@ -60,7 +68,8 @@ public sealed class FrameRateProbe : Behaviour
         var canvases = GameObject.FindObjectsByType<Canvas>().Length;
         Log.Info($"Frame rate: {frames / seconds:F1} fps over {frames} frames ({1000 * seconds / frames:F1} ms a frame); " +
                  $"{drawn / (double)frames:F0} draws from {visible / (double)frames:F0} visible renderers a frame; " +
-                 $"{chunks.Count} chunks with meshes, {subMeshes:F2} sub-meshes a chunk; {canvases} canvases; view distance {Engine.ChunkSpawnDistance}.");
+                 $"{chunks.Count} chunks with meshes, {subMeshes:F2} sub-meshes a chunk; {canvases} canvases; view distance {Engine.ChunkSpawnDistance}" +
+                 (covered > 0 ? $"; {covered} frames had a screen over the world." : "."));
         Application.Quit();
     }
 }

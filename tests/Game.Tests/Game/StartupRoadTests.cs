@@ -50,7 +50,9 @@ public sealed class StartupRoadTests : IDisposable
 
         // The next infrequent tick writes the changed chunks into the world's region files.
         var folder = Manager.Get<SavedWorldManager>()!.GetCurrentPath();
-        Assert.True(boot.StepUntil(() => Directory.GetFiles(folder, "*.region.txt").Length > 0 && !ChunkDataFiles.SavingChunks, 50));
+        // Stepped on the game clock as far as the tick itself, so a slow machine does not run out of real time first.
+        var untilTick = Manager.Get<AutoSavingManager>()!.nextInfrequentSaveTime - Time.Elapsed;
+        Assert.True(boot.StepUntil(() => Directory.GetFiles(folder, "*.region.txt").Length > 0 && !ChunkDataFiles.SavingChunks, untilTick + 10));
         Assert.True(boot.Env.LoggedContaining(LogLevel.Info, "Infrequent autosave."));
         Assert.True(File.Exists(Path.Combine(folder, "seed.txt")));
         Assert.True(File.Exists(Path.Combine(folder, "worldprefs.txt")));

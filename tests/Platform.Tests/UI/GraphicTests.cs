@@ -89,6 +89,20 @@ public class GraphicTests
         Assert.Empty(UiRenderer.Build().Commands);
     }
 
+    [Fact]
+    public void ClearImagesAreNotDrawnButStillCatchTaps()
+    {
+        using var ui = new UiScene();
+        var catcher = UiScene.Box("catcher", ui.Root, 300, 300, 600, 600).GameObject.AddComponent<Image>();
+        catcher.Color = new Color(0, 0, 0, 0);
+        Assert.Empty(UiRenderer.Build().Commands);
+        Assert.True(catcher.Raycast(new Vector2(300, 300)));
+
+        // With a material of its own the image may show regardless of its vertex alpha.
+        catcher.Material = new Material(Shader.Find("UI/Default")!);
+        Assert.Single(UiRenderer.Build().Commands);
+    }
+
     [Theory]
     [InlineData("one two three four", 95f, new[] { "one two", "three", "four" })]
     [InlineData("abcdefghijkl", 50f, new[] { "abcde", "fghij", "kl" })]

@@ -119,10 +119,34 @@ public partial class GreedyMeshCreator
 
     private static ulong Field(int corner) => CornerField << (CornerBits * corner);
 
+    // A corner's seven merge bits for every lattice byte, per edge values kept or not, axis, direction and corner:
+    // the key is then four lookups, with no counting or edge rules per face.
+    private static byte[]? cornerKeysTable;
+
+    private static byte[] CornerKeys => cornerKeysTable ??= BuildCornerKeys();
+
+    private static int CornerKeysRow(bool withNormals, int dim, int dir) => (((withNormals ? 3 : 0) + dim) * 2 + (dir > 0 ? 0 : 1)) * 4 * 256;
+
+    private static byte[] BuildCornerKeys()
+    {
+        var table = new byte[2 * 3 * 2 * 4 * 256];
+        foreach (var withNormals in new[] { false, true })
+        for (var dim = 0; dim < 3; dim++)
+        foreach (var dir in new[] { 1, -1 })
+        for (var corner = 0; corner < 4; corner++)
+        for (var lattice = 0; lattice < 256; lattice++)
+        {
+            var bits = (ulong)OcclusionCount((byte)lattice, dim, dir);
+            if (withNormals) bits |= EdgePairBits((byte)lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
+            table[CornerKeysRow(withNormals, dim, dir) + corner * 256 + lattice] = (byte)bits;
+        }
+        return table;
+    }
+
     private static ulong MergeKey(MeshData data, int value, int dim, int plane, int cu, int cv, bool withNormals)
     {
         var dir = value > 0 ? 1 : -1;
-        var front = frontBits[dim][dir > 0 ? 0 : 1];
+        var corners = CornerKeys.AsSpan(CornerKeysRow(withNormals, dim, dir), 4 * 256);
         var key = (ulong)(uint)value << ValueShift;
         for (var corner = 0; corner < 4; corner++)
         {
@@ -134,9 +158,7 @@ public partial class GreedyMeshCreator
                 1 => LatticeAt(data, pv, plane, pu),
                 _ => LatticeAt(data, pu, pv, plane),
             };
-            var bits = (ulong)System.Numerics.BitOperations.PopCount((uint)(lattice & front));
-            if (withNormals) bits |= EdgePairBits(lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
-            key |= bits << (CornerBits * corner);
+            key |= (ulong)corners[corner * 256 + lattice] << (CornerBits * corner);
         }
         return key;
     }

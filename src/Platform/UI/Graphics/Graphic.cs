@@ -93,6 +93,7 @@ public abstract class Graphic : Behaviour
             if (modifier is not Behaviour b || b.IsActiveAndEnabled) modifier.ModifyMesh(mesh);
         var toScreen = Transform.LocalToWorldMatrix;
         var multiply = tint with { A = alpha };
+        bool seen = false;
         for (int i = 0; i < mesh.Vertices.Count; i++)
         {
             var v = mesh.Vertices[i];
@@ -104,8 +105,13 @@ public abstract class Graphic : Behaviour
                 if (p.Z < 0) return;
                 p.Z = 0;
             }
-            mesh.Vertices[i] = v with { Position = p, Color = v.Color * multiply };
+            var color = v.Color * multiply;
+            seen |= color.A > 0f;
+            mesh.Vertices[i] = v with { Position = p, Color = color };
         }
+        // A clear image kept only to catch taps blends to nothing; on a software renderer drawing a full-screen one
+        // costs as much as the sky. A material of its own may draw regardless of vertex alpha, so it is kept.
+        if (!seen && Material == null) return;
         list.AddTriangles(mesh.Vertices, mesh.Indices, MainTexture, project == null ? ClipRect : null, Material);
     }
 }
