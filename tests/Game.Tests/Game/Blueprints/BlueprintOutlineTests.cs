@@ -11,15 +11,7 @@ public sealed class BlueprintOutlineTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private static BlueprintData Box(int x, int y, int z, Func<int, int, int, ushort> id)
-    {
-        var ids = BlueprintData.NewBox<ushort>(x, y, z);
-        for (var i = 0; i < x; i++)
-            for (var j = 0; j < y; j++)
-                for (var k = 0; k < z; k++)
-                    ids[i][j][k] = id(i, j, k);
-        return new BlueprintData(ids, BlueprintData.NewBox<byte>(x, y, z));
-    }
+    private static BlueprintData Box(int x, int y, int z, Func<int, int, int, ushort> id) => BlueprintShapeTests.Box(x, y, z, id);
 
     /// Walls round the edge of a square, on every layer.
     private static ushort Ring(int x, int z, int size) => x == 0 || z == 0 || x == size - 1 || z == size - 1 ? VoxelWorld.Stone : (ushort)0;
