@@ -4,7 +4,7 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack, the offer pack, the authored packs, the pause menu's shop tab and the older coin shop; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
+/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack, the offer pack, the authored packs, the pause menu's shop tab, the older coin shop and a weekly event's pack; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
 public sealed class ShopDemo : IDemo
 {
     public const string SceneName = "ShopDemo";
@@ -24,6 +24,7 @@ public sealed class ShopDemo : IDemo
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
         OfferPackNewViews.AddManager(root, root.GetComponentInChildren<RewardsManager>()!);
+        WeeklyOfferViews.AddManager(root).currentEvent = WeeklyOfferViews.BuildersWeek(root.GetComponentInChildren<RewardsManager>()!);
         AdViews.AddManagers(type => new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false));
     }, machine =>
     {
@@ -34,6 +35,8 @@ public sealed class ShopDemo : IDemo
         OfferPackNewViews.AddStates(machine);
         CoinShopViews.Register();
         CoinShopViews.AddState(machine);
+        WeeklyOfferViews.Register();
+        WeeklyOfferViews.AddState(machine);
         RewardViews.Register();
         RewardViews.AddStates(machine, machine.Transform.Parent!.GetComponentInChildren<RewardsManager>()!);
         PauseViews.AddState(machine);

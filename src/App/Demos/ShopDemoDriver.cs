@@ -48,6 +48,7 @@ public sealed class ShopDemoDriver : Behaviour
             ("New offer", () => Manager.Get<OfferPackNewManager>()?.TryShowNewOfferpack()),
             ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
             ("Coin shop", () => machine.PushState<CurrencyShopState>()),
+            ("Weekly event", () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>()),
             ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
         ];
         for (var i = 0; i < buttons.Length; i++)

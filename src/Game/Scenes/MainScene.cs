@@ -48,6 +48,7 @@ public static class MainScene
         CurrencyShopViews.Register();
         OfferPackViews.Register();
         OfferPackNewViews.Register();
+        WeeklyOfferViews.Register();
         EquipmentContent.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
@@ -99,6 +100,7 @@ public static class MainScene
         RewardsContent.AddManagers(root);
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
         OfferPackNewViews.AddManager(root, rewards);
+        WeeklyOfferViews.AddManager(root);
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
@@ -147,6 +149,7 @@ public static class MainScene
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
         OfferPackNewViews.AddStates(machine.GameObject);
+        WeeklyOfferViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);

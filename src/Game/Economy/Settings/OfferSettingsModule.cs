@@ -87,6 +87,16 @@ public partial class OfferSettingsModule : ModelModule
             newOfferpacks = [];
             for (var i = 0; i < packs; i++) newOfferpacks.Add(ParseRewards(settings.GetString(keyDynamicRewards(i), "")));
         }
+        DownloadOfferpackImages();
+    }
+
+    /// <summary>The button picture, then each pack's background, for the series of starter packs when it is on.</summary>
+    public void DownloadOfferpackImages()
+    {
+        if (Manager.GetIfPresent<DynamicOfferPackManager>() is not { } manager || !manager.AreDynamicStarterPacksEnabled()) return;
+        var names = new List<string> { GetDynamicStarterButtonImage() };
+        for (var i = 0; i < GetNrOfDynamicStarterPacks(); i++) names.Add(GetDynamicStarterBackgroundImage(i));
+        manager.DownloadOfferpacksImages([.. names]);
     }
 
     /// <summary>"1:500|4:2": kinds and counts; whitespace is ignored and entries that are not two numbers are skipped.</summary>

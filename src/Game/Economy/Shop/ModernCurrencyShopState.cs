@@ -28,6 +28,8 @@ public class ModernCurrencyShopState : BrindleUIState<BaseLayout>
         base.StartState(startParameter);
         var tab = startParameter is PauseStateStartParameter pause ? contents.FindIndex(f => f.fragmentName == pause.categoryToOpen) : -1;
         connector!.Init(new BaseLayoutContent(contents, tab < 0 ? 1 : tab), BaseLayoutSettings.Closable(true, true));
+        // Add-ons on the state's own object, such as the button of rewards for an ad.
+        foreach (var action in GameObject.GetComponents<IBaseLayoutAction>()) action.GetAction()?.Invoke(connector);
     }
 
     public override void FreezeState()

@@ -38,7 +38,13 @@ public class OfferPackNewState : BrindleUIState<OfferPackNewStateConnector>
         if (view.title != null) view.title.Value = TranslationsManager.Translate(pack.titleTranslationKey, pack.titleDefault);
         if (view.subTitle != null) view.subTitle.Value = TranslationsManager.Translate(pack.subTitleTranslationKey, pack.subtitleDefault);
         if (view.coins != null) view.coins.Value = pack.cashAmount.ToString(CultureInfo.InvariantCulture);
-        if (view.currencyIcon != null && pack.cash != null) view.currencyIcon.Sprite = pack.cash.GetSprite();
+        // A pack without cash shows no cash line.
+        view.coins?.GameObject.SetActive(pack.cash != null);
+        if (view.currencyIcon != null)
+        {
+            view.currencyIcon.GameObject.SetActive(pack.cash != null);
+            view.currencyIcon.Sprite = pack.cash?.GetSprite();
+        }
         Decorate(view.fadedDecorations, pack.fadedDecoration);
         Decorate(view.contrastingDecorations, pack.contrastingDecoration);
         view.openInfo?.GameObject.SetActive(pack.hasBack);

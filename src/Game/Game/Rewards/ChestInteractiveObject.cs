@@ -98,6 +98,7 @@ public class ChestInteractiveObject : InteractiveObject
         isUsable = false;
         // Marked at once, so a second use in the same frame finds the chest open.
         openedChest!.hashSet.Add(key);
+        CountFound();
         var position = voxelInfo!.chunk.VoxelIndexToPosition(voxelInfo.index);
         var loot = Manager.GetIfPresent<AbstractModelManager>()?.GetModule<LootModule>();
         if (loot?.IsHardCurrencyFromWorldChests() == true)
@@ -124,6 +125,26 @@ public class ChestInteractiveObject : InteractiveObject
                 AddOpening();
             }, LootDelay);
         }
+    }
+
+    public const string CHESTS_FOUND = "chests.found";
+
+    /// A chest of the rarity blocks counts once its claim screen closes, and its star goes with it.
+    private void CountFound()
+    {
+        if (Manager.GetIfPresent<AbstractAchievementManager>() is not { } achievements) return;
+        var claim = Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<States.ClaimRewardsState>();
+        if (RarityBlocksMode && claim != null)
+        {
+            var star = starIndicator;
+            claim.OnFinish = () =>
+            {
+                achievements.RegisterEvent(CHESTS_FOUND, 1, null);
+                star?.SetActive(false);
+            };
+            return;
+        }
+        achievements.RegisterEvent(CHESTS_FOUND, 1, null);
     }
 
     /// Records the opening and leaves the chest as an open object that can no longer be used.

@@ -48,7 +48,7 @@ public static class CoinShopViews
         var tile = card.AddComponent<CurrencyPackage>();
         tile.titleText = ViewKit.Label("Title", face.Transform, new Vector2(0.04f, 0.86f), new Vector2(0.96f, 0.98f), "", 20);
         tile.mainImage = ViewKit.Picture("Picture", face.Transform, new Vector2(0.15f, 0.42f), new Vector2(0.85f, 0.84f), Color.White);
-        tile.currencyCountText = ViewKit.Label("Coins", face.Transform, new Vector2(0.04f, 0.3f), new Vector2(0.96f, 0.42f), "", 26, Gold);
+        tile.currencyCountText = ViewKit.Label("Coins", face.Transform, new Vector2(0.04f, 0.27f), new Vector2(0.96f, 0.44f), "", 22, Gold);
         var label = ViewKit.Picture("Label", face.Transform, new Vector2(0.55f, 0.9f), new Vector2(1.05f, 1.04f), Accent);
         label.PreserveAspect = false;
         tile.label = label.GameObject;

@@ -30,7 +30,20 @@ public static class CurrencyShopViews
             new FragmentInfo { fragmentName = ModernCurrencyShopState.HARD_TAB, fragment = GemsPage(), buttonContent = TabCaption("Gems") },
             new FragmentInfo { fragmentName = ModernCurrencyShopState.SOFT_TAB, fragment = CoinsPage(), buttonContent = TabCaption("Coins") },
         ];
+        var rewardsForAd = obj.AddComponent<RewardsForAdOnSpawnedButtonBaseLayoutAction>();
+        rewardsForAd.parentName = "BottomBar";
+        rewardsForAd.template = RewardsForAdButton();
     }
+
+    // Beside the tabs: a bundle of rewards for one ad.
+    private static GameObject RewardsForAdButton() => Templates.Build(() =>
+    {
+        var holder = new GameObject("RewardsForAd");
+        holder.UseTransform<RectTransform>().SizeDelta = new Vector2(200, 80);
+        holder.AddComponent<LayoutElement>().PreferredWidth = 200;
+        ViewKit.Button("Button", holder.Transform, Vector2.Zero, Vector2.One, "Free rewards", Accent);
+        return holder;
+    });
 
     private static GameObject Layout() => TabbedLayout("ModernCurrencyShopView", ("Coins", "soft"), ("Gems", "hard"));
 

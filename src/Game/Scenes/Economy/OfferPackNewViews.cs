@@ -154,26 +154,35 @@ public static class OfferPackNewViews
         return view;
     }
 
-    private static Image Decoration(Transform panel, string name, Vector2 min, Vector2 max)
+    /// A picture that takes no taps, for decorations.
+    public static Image Decoration(Transform panel, string name, Vector2 min, Vector2 max)
     {
         var image = ViewKit.Picture(name, panel, min, max, Color.White);
         image.RaycastTarget = false;
         return image;
     }
 
-    // In the right column under the map button: a picture button with its time below.
+    // In the right column under the map button.
     private static GameObject RotatingModule()
     {
-        var module = ViewKit.Area("RotatingOfferModule", null, new Vector2(0.9f, 0.62f), new Vector2(0.97f, 0.71f));
-        var offer = module.AddComponent<RotatingOfferPackNewModule>();
+        var offer = PictureButton<RotatingOfferPackNewModule>("RotatingOfferModule", new Vector2(0.9f, 0.62f), new Vector2(0.97f, 0.71f), out var button, out var icon, out var timer);
+        (offer.button, offer.insideIcon, offer.timer) = (button, icon, timer);
+        return offer.GameObject;
+    }
+
+    /// An offer module that is itself a button: the pack's picture with its time below.
+    public static T PictureButton<T>(string name, Vector2 min, Vector2 max, out Button button, out Image icon, out Text timer) where T : Behaviour, new()
+    {
+        var module = ViewKit.Area(name, null, min, max);
+        var offer = module.AddComponent<T>();
         var face = module.AddComponent<Image>();
         face.Color = new Color(0.1f, 0.12f, 0.16f, 0.7f);
-        offer.button = module.AddComponent<Button>();
-        offer.button.TargetGraphic = face;
-        offer.insideIcon = ViewKit.Picture("Icon", module.Transform, new Vector2(0.1f, 0.3f), new Vector2(0.9f, 0.95f), Color.White);
-        offer.insideIcon.RaycastTarget = false;
-        offer.timer = ViewKit.Label("Timer", module.Transform, new Vector2(0f, 0f), new Vector2(1f, 0.3f), "", 20, Gold);
-        return module;
+        button = module.AddComponent<Button>();
+        button.TargetGraphic = face;
+        icon = ViewKit.Picture("Icon", module.Transform, new Vector2(0.1f, 0.3f), new Vector2(0.9f, 0.95f), Color.White);
+        icon.RaycastTarget = false;
+        timer = ViewKit.Label("Timer", module.Transform, new Vector2(0f, 0f), new Vector2(1f, 0.3f), "", 20, Gold);
+        return offer;
     }
 
     private static GameObject SaleModule()

@@ -11,6 +11,7 @@ public static class OfferPackViews
 {
     public const string OFFER_PACK = "UI/Screens/OfferPack";
     public const string STARTER_PACK = "UI/Screens/StarterPack";
+    public const string DYNAMIC_STARTER_PACK = "UI/Screens/DynamicStarterPack";
     public const string BOY_BACKGROUND = "UI/StarterPack/BoyBackground";
     public const string GIRL_BACKGROUND = "UI/StarterPack/GirlBackground";
     public const string TIMER_MODULE = "OfferTimer";
@@ -29,6 +30,7 @@ public static class OfferPackViews
     {
         Resources.RegisterTemplate(OFFER_PACK, OfferPack);
         Resources.RegisterTemplate(STARTER_PACK, StarterPack);
+        Resources.RegisterTemplate(DYNAMIC_STARTER_PACK, DynamicStarterPack);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TIMER_MODULE, TimerModule);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterAsset(BOY_BACKGROUND, Stripes(new Color32(40, 70, 140, 255), new Color32(60, 100, 180, 255)));
@@ -47,6 +49,16 @@ public static class OfferPackViews
         MainScene.AddState<OfferPackState>(machine).uiTemplateResource = OFFER_PACK;
         MainScene.AddState<StarterPackState>(machine).uiTemplateResource = STARTER_PACK;
     }
+
+    /// An edition's series of remote starter packs in place of the starter and offer packs.
+    public static DynamicOfferPackManager AddDynamicManager(GameObject root)
+    {
+        var obj = new GameObject(nameof(DynamicOfferPackManager));
+        obj.Transform.SetParent(root.Transform, false);
+        return obj.AddComponent<DynamicOfferPackManager>();
+    }
+
+    public static void AddDynamicState(GameObject machine) => MainScene.AddState<DynamicStarterPackState>(machine).uiTemplateResource = DYNAMIC_STARTER_PACK;
 
     /// The packs open by themselves over the world when due, once the first tutorials are done.
     public static void AddPopup(GameplayState gameplay) => gameplay.activationTimePopups.Add(new GameplayPopupsController.NotDisposablePopup
@@ -76,8 +88,10 @@ public static class OfferPackViews
         var module = ViewKit.Area("OfferpackModule", null, new Vector2(0.72f, 0.52f), new Vector2(0.83f, 0.6f));
         var offer = module.AddComponent<OfferpackModule>();
         offer.offerPackButton = ViewKit.Button("Pack", module.Transform, Vector2.Zero, Vector2.One, "", Gold);
-        offer.image = ViewKit.Picture("Picture", offer.offerPackButton.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.95f), Color.White);
+        offer.image = ViewKit.Picture("Picture", offer.offerPackButton.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 0.95f), Color.White);
         offer.image.RaycastTarget = false;
+        var clock = ViewKit.Area("Clock", offer.offerPackButton.Transform, new Vector2(0f, 0f), new Vector2(1f, 0.3f));
+        clock.AddComponent<SetTimer>().timer = ViewKit.Label("Time", clock.Transform, Vector2.Zero, Vector2.One, "", 18, new Color(0.134f, 0.134f, 0.134f));
         return module;
     }
 
@@ -108,6 +122,19 @@ public static class OfferPackViews
         connector.buyButton = ViewKit.Button("Buy", panel.Transform, new Vector2(0.08f, 0.03f), new Vector2(0.6f, 0.17f), "", Accent);
         connector.realCost = connector.buyButton.GetComponentInChildren<Text>();
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.64f, 0.03f), new Vector2(0.92f, 0.17f), "Later", Tab);
+        return view;
+    }
+
+    // The downloaded background fills the panel; the clock and buttons sit on it.
+    private static GameObject DynamicStarterPack()
+    {
+        var view = ViewKit.Popup("DynamicStarterPackView", Panel, out var panel);
+        var connector = view.AddComponent<DynamicStarterPackStateConnector>();
+        connector.packBackground = ViewKit.Picture("Background", panel.Transform, Vector2.Zero, Vector2.One, Panel);
+        connector.packBackground.PreserveAspect = false;
+        connector.clockText = ViewKit.Label("Clock", panel.Transform, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "", 34, Gold);
+        connector.buyPackButton = ViewKit.Button("Buy", panel.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.6f, 0.18f), "", Accent);
+        connector.closeButton = ViewKit.Button("Close", panel.Transform, new Vector2(0.64f, 0.04f), new Vector2(0.92f, 0.18f), "Later", Tab);
         return view;
     }
 

@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Managers;
 using Common.Model;
 using Gameplay;
@@ -38,6 +39,14 @@ public sealed class ModernCurrencyShopTests : IDisposable
     [InlineData(true, "hard")]
     [InlineData(false, "soft")]
     public void TheShopOpensOnTheTabAskedFor(bool gemsFirst, string tab) => Assert.Equal(tab, OpenTab(Open(gemsFirst)));
+
+    [Fact]
+    public void EachOpeningPutsOneButtonForRewardsForAnAdBesideTheTabs()
+    {
+        var shop = Open(false);
+        var bar = shop.connector!.Transform.FindChildRecursively("BottomBar")!;
+        Assert.Single(Enumerable.Range(0, bar.ChildCount).Select(bar.GetChild), c => c.GameObject.Name.StartsWith("RewardsForAd", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void AStartWithoutATabOrWithAnUnknownOneOpensTheCoins()

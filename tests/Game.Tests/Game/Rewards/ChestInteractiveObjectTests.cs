@@ -47,6 +47,29 @@ public sealed class ChestInteractiveObjectTests : IDisposable
         }
     }
 
+    private sealed class CountedAchievements : AbstractAchievementManager
+    {
+        public readonly List<(string Key, double Amount)> events = [];
+
+        public override void Init()
+        {
+        }
+
+        public override void RegisterEvent(string key, double amount, Action<double>? action) => events.Add((key, amount));
+    }
+
+    [Fact]
+    public void AnOpenedChestCountsOnceTowardsTheChestsFound()
+    {
+        using var world = new RewardsWorld(dataDir: dataDir, extend: root => RewardsWorld.AddChild<CountedAchievements>(root));
+        var chest = Chest(3, 4, 5);
+
+        chest.OnUse();
+        chest.OnUse();
+
+        Assert.Equal([("chests.found", 1.0)], Manager.Get<CountedAchievements>()!.events);
+    }
+
     [Fact]
     public void GemsFromAChestComeAsPickupsThatEachAddOneWhenCollected()
     {

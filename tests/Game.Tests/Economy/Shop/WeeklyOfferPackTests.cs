@@ -1,0 +1,92 @@
+using Game.Tests.Economy.Ads;
+using Gameplay;
+using ModernUI.States;
+using Platform.UI;
+using Scenes;
+using States;
+using WeeklyEvents;
+
+namespace Game.Tests.Economy.Shop;
+
+public sealed class WeeklyOfferPackTests
+{
+    private sealed class SourcedReward : global::Common.Gameplay.Reward
+    {
+        public readonly List<string> sources;
+
+        public SourcedReward(List<string> sources) => this.sources = sources;
+
+        public SourcedReward() : this([]) { }
+
+        public override void ClaimReward() { }
+
+        public override void ClaimReward(string rewardSource) => sources.Add(key + "@" + rewardSource);
+    }
+
+    private static AdsWorld World(WeeklyEventDefinition? week) => new(extendManagers: root =>
+    {
+        CurrencyHud.AddManagers(root);
+        WeeklyOfferViews.AddManager(root).currentEvent = week;
+    }, extendStates: WeeklyOfferViews.AddState);
+
+    private static WeeklyEventDefinition Week(List<string> sources)
+    {
+        var week = DataAsset.Create<WeeklyEventDefinition>();
+        week.eventNameDefault = "BUILDERS' WEEK";
+        week.offerPackContent = [new SourcedReward(sources) { key = "gems" }, null, new SourcedReward(sources) { key = "chest" }];
+        return week;
+    }
+
+    private static OfferPackButtonModule Button()
+    {
+        var module = new GameObject("WeeklyOffer").AddComponent<OfferPackButtonModule>();
+        module.button = module.GameObject.AddComponent<Button>();
+        module.Init();
+        return module;
+    }
+
+    [Fact]
+    public void TheHudButtonShowsOnlyWhileAnEventRuns()
+    {
+        using (var none = World(null))
+            Assert.False(Button().GameObject.ActiveSelf);
+        using var world = World(Week([]));
+        Assert.True(Button().GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABoughtPackClaimsEveryRewardForTheEventAndCloses()
+    {
+        var sources = new List<string>();
+        using var world = World(Week(sources));
+        Button().OnButtonClick();
+        world.Step();
+        var screen = (WeeklyEventOfferPackState)world.Machine.currentState!;
+        Assert.Equal("BUILDERS' WEEK", screen.connector!.eventName!.Value);
+        var store = (LocalStore)Gameplay.Store.Current;
+
+        store.ScriptAnswer(PurchaseResult.Cancelled);
+        screen.connector.okButton!.OnClick.Invoke();
+        Assert.Empty(sources);
+        store.ScriptAnswer(PurchaseResult.Success);
+        screen.connector.okButton.OnClick.Invoke();
+        world.Step();
+
+        Assert.Equal(["gems@EventOfferpack", "chest@EventOfferpack"], sources);
+        Assert.IsNotType<WeeklyEventOfferPackState>(world.Machine.currentState);
+    }
+
+    [Fact]
+    public void TheCountdownShowsTheEventsTimeInTwoUnits()
+    {
+        using var world = World(Week([]));
+        var module = Button();
+        module.timer = module.GameObject.AddComponent<Text>();
+        module.GameObject.SetActive(false);
+        module.GameObject.SetActive(true);
+
+        world.Wait(1.2f);
+
+        Assert.Equal("6D:23H", module.timer.Value);
+    }
+}
