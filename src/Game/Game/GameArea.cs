@@ -12,6 +12,9 @@ public sealed class GameArea : IGameArea
         // Menu triggers in the world open the pause screen on the tab they name.
         Common.Behaviours.OpenMenuTrigger.pauseScreen = (typeof(PauseState), menu => new PauseStateStartParameter { categoryToOpen = menu });
         StatsManager.AddReporter(() => StartupFunnelStatsReporter.Instance);
+        // An answer tapped on the adventure dialog shows alone until its delayed press reports it.
+        Common.UIWidgets.ButtonWithDelay.answerChosen = index =>
+            (Manager.GetIfPresent<StateMachineManager>()?.currentState as AdventureQuestState)?.ChoosedAnswer(index);
         WorldChestTemplate.Register();
         DailyGiftTemplate.Register();
         // Slots keep the order the settings model has always listed its modules in.

@@ -16,10 +16,12 @@ public class TutorialAndStoryModule : ModelModule
         descriptions.AddDescription(skipStory, false);
     }
 
-    /// After each download: the flag marks the tutorials done up to the first one the settings may not skip.
+    /// After each download: the flag marks the tutorials done up to the first one the settings may not skip, and
+    /// the title's play button learns again whether the story plays.
     public override void OnModelDownloaded()
     {
         if (ShouldSkipTutorials() && Manager.GetIfPresent<global::Gameplay.TutorialManager>() is { } tutorials) tutorials.ForceSkipFromSettings();
+        Manager.GetIfPresent<global::Gameplay.StoryManager>()?.SetCustomStart(ShouldSkipStory());
     }
 
     public bool ShouldSkipTutorials() => settings.GetBool(skipTutorials, false);

@@ -3,6 +3,7 @@ using Platform.UI;
 namespace States;
 
 /// <summary>A button with its label.</summary>
+[Serializable]
 public class ButtonTextPair
 {
     public Button button = null!;

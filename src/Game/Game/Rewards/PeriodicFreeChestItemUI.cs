@@ -14,7 +14,7 @@ public class PeriodicFreeChestItemUI : ShopItemUI
     public Action<bool>? onBuyCallback;
     public int price;
 
-    private static bool FreeOneWaiting => AutoRefreshingStock.GetStockCount(LootChestManager.FreeChestStock) > 0;
+    private static bool FreeOneWaiting => AutoRefreshingStock.HasItem(LootChestManager.FreeChestStock) && AutoRefreshingStock.GetStockCount(LootChestManager.FreeChestStock) > 0;
 
     public override void Init(ShopManager.ShopItem shopItem, Action<bool>? onBuy)
     {

@@ -35,9 +35,9 @@ public class PauseModule : GameplayModule
         chestNotification?.SetActive(FreeChestWaiting(modelManager));
     }
 
-    /// The badge for a free chest in the loot shop.
+    /// The badge for a free chest in the loot shop; none before the free chest's stock is made.
     public static bool FreeChestWaiting(ModelManager? model) =>
-        (model?.GetModule<LootModule>()?.IsShopEnabled() ?? false) && AutoRefreshingStock.GetStockCount(FreeChestStock) > 0;
+        (model?.GetModule<LootModule>()?.IsShopEnabled() ?? false) && AutoRefreshingStock.HasItem(FreeChestStock) && AutoRefreshingStock.GetStockCount(FreeChestStock) > 0;
 
     public const string FreeChestStock = "free.chest";
 

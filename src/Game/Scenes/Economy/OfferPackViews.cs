@@ -132,7 +132,9 @@ public static class OfferPackViews
         var connector = view.AddComponent<DynamicStarterPackStateConnector>();
         connector.packBackground = ViewKit.Picture("Background", panel.Transform, Vector2.Zero, Vector2.One, Panel);
         connector.packBackground.PreserveAspect = false;
-        connector.clockText = ViewKit.Label("Clock", panel.Transform, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "", 34, Gold);
+        var plate = ViewKit.Picture("ClockPlate", panel.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.97f), new Color(0.1f, 0.12f, 0.16f, 0.8f));
+        plate.PreserveAspect = false;
+        connector.clockText = ViewKit.Label("Clock", plate.Transform, Vector2.Zero, Vector2.One, "", 34, Gold);
         connector.buyPackButton = ViewKit.Button("Buy", panel.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.6f, 0.18f), "", Accent);
         connector.closeButton = ViewKit.Button("Close", panel.Transform, new Vector2(0.64f, 0.04f), new Vector2(0.92f, 0.18f), "Later", Tab);
         return view;

@@ -37,11 +37,7 @@ public static class PauseViews
     /// The pause state with its tabs: the blocks palette, crafting, the modes, the player's progress and the settings.
     public static void AddState(GameObject machine)
     {
-        var obj = new GameObject(nameof(PauseState));
-        obj.Transform.SetParent(machine.Transform, false);
-        var pause = obj.AddComponent<PauseState>();
-        pause.uiTemplateResource = PAUSE;
-        pause.buttonTemplate = TabButton();
+        var pause = AddMenu<PauseState>(machine);
         EquipmentViews.AddState(machine);
         DressupViews.AddState(machine);
         CustomizationViews.AddStates(machine);
@@ -62,6 +58,17 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
             DeveloperPage.Tab(),
         ];
+    }
+
+    /// A pause menu of its kind with the menu's view and tab button; the caller gives it its pages.
+    public static T AddMenu<T>(GameObject machine) where T : PauseState, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        obj.Transform.SetParent(machine.Transform, false);
+        var pause = obj.AddComponent<T>();
+        pause.uiTemplateResource = PAUSE;
+        pause.buttonTemplate = TabButton();
+        return pause;
     }
 
     private static GameObject Pause()

@@ -24,6 +24,7 @@ public static class ShellViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LEVEL_MODULE, LevelModuleView);
         EnergyBar.Register();
         QuestViews.Register();
+        AdventureViews.Register();
         HudViews.Register();
     }
 

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.UIEffects;
 using Common.UIWidgets;
 using Platform.Animation;
@@ -134,6 +135,9 @@ public sealed class UIEffectsTests : IDisposable
     public void ASecondClickOnADelayedAnswerWithinTwoSecondsIsIgnored()
     {
         var answers = new List<int>();
+        // The game's own hook comes back afterwards: the adventure dialog listens through it.
+        GameAreas.Join();
+        var gameHook = ButtonWithDelay.answerChosen;
         ButtonWithDelay.answerChosen = answers.Add;
         try
         {
@@ -162,7 +166,7 @@ public sealed class UIEffectsTests : IDisposable
         }
         finally
         {
-            ButtonWithDelay.answerChosen = null;
+            ButtonWithDelay.answerChosen = gameHook;
         }
     }
 }

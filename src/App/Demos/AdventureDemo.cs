@@ -1,0 +1,42 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using QuestSystems;
+using QuestSystems.Adventure;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>Adventure quests (--demo adventure): a woodcutter who wants wood and a portal that wakes for gold stand
+/// by the player; the woodcutter's dialog opens over the blurred game.</summary>
+public sealed class AdventureDemo : IDemo
+{
+    public const string SceneName = "AdventureDemo";
+
+    public string Name => "adventure";
+
+    public int SmokeTestFrames => 240;
+
+    public string? DataFolder => "demo-adventure";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<TranslationsManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        DemoGameplayScene.Add<CutScenesManager>(root).scenes = AdventureContent.CutScenes();
+        var adventure = DemoGameplayScene.Add<AdventureQuestManager>(root);
+        AdventureContent.RegisterPortraits(adventure.GameObject.AddComponent<ImageGrabber>());
+        adventure.GameObject.AddComponent<PortalDataHolder>().portalData = AdventureContent.Portals();
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        AdventureViews.AddStates(machine);
+    }, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<AdventureDemoDriver>();
+    }, flatWorld: true);
+}

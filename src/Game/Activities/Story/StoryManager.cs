@@ -1,0 +1,192 @@
+using Common.Connection;
+using Common.Managers;
+using Platform.Storage;
+using States;
+using StorySystem;
+using GameUI;
+
+namespace Gameplay;
+
+/// The story played once, the first time the player presses play: each entry loads its scene, puts its template
+/// there and waits for the template's actions; after the last one the game opens in the default world.
+public class StoryManager : Manager
+{
+    public const string WATCHED_KEY = "story.watched";
+
+    public List<SceneRunConfig> storyScene = [];
+    public string defaultWorldId = BackendConfig.Current.GameName;
+    public int currentIndex;
+    public string currentLoadScene = "";
+    public GameObject? currentSceneObject;
+
+    public bool wasWatched
+    {
+        get => Prefs.GetInt(WATCHED_KEY, 0) == 1;
+        set
+        {
+            Prefs.SetInt(WATCHED_KEY, value ? 1 : 0);
+            Prefs.Save();
+        }
+    }
+
+    private static StateMachineManager? Machine => Get<StateMachineManager>();
+
+    private static bool TutorialsSkipped => GetIfPresent<ModelManager>()?.GetModule<TutorialAndStoryModule>()?.ShouldSkipTutorials() ?? false;
+
+    public override void Init()
+    {
+        // The story's own scene is empty until an entry's template fills it.
+        if (!SceneManager.IsRegistered(SceneRunConfig.STORY_SCENE)) SceneManager.Register(SceneRunConfig.STORY_SCENE, _ => { });
+        SetCustomStart(GetIfPresent<ModelManager>()?.GetModule<TutorialAndStoryModule>()?.ShouldSkipStory() ?? false);
+    }
+
+    /// What the title's play button does: the story, or straight into the default world.
+    public void SetCustomStart(bool skip)
+    {
+        var machine = Machine;
+        if (machine == null || !machine.ContainsState<TitleState>()) return;
+        var title = machine.GetStateInstance<TitleState>()!;
+        if (wasWatched || skip || storyScene.Count == 0)
+        {
+            title.customOnStartAction = () =>
+            {
+                SetWorld(defaultWorldId);
+                Machine?.SetState<LoadLevelState>();
+            };
+            return;
+        }
+        title.customOnStartAction = () =>
+        {
+            currentIndex = 0;
+            LoadNextScene();
+        };
+    }
+
+    public void SetWorld(string worldId)
+    {
+        var worlds = SavedWorldManager.Current;
+        if (worlds != null) worlds.currentWorldDataIndex = worlds.GetIndexWorldById(worldId);
+    }
+
+    public void LoadNextScene()
+    {
+        if (currentLoadScene == SceneRunConfig.GAMEPLAY_SCENE) CleanGameplayLikeScene();
+        if (currentIndex >= storyScene.Count)
+        {
+            wasWatched = true;
+            LoadGameplay();
+            return;
+        }
+        var entry = storyScene[currentIndex];
+        if (currentLoadScene == SceneRunConfig.STORY_SCENE && entry.sceneName == SceneRunConfig.STORY_SCENE)
+        {
+            LoadStoryOrGameplay();
+            return;
+        }
+        UnloadCurrentScene();
+        if (entry.stateTypeEnum == SceneRunConfig.StateType.Gameplay) SetWorld(entry.worldName);
+        Machine?.SetState<LoadLevelState>(new LoadLevelAndCallbackStartParameter
+        {
+            sceneToLoadName = entry.sceneName,
+            stateType = entry.stateType,
+            onLoadAction = LoadStoryOrGameplay,
+            parameter = entry.stateTypeEnum == SceneRunConfig.StateType.Dummy
+                ? new DummyStateStartParameter { doOnStart = () => Get<CommonUIManager>()?.SetBackground(false, false) }
+                : null,
+        });
+    }
+
+    public void LoadStoryOrGameplay()
+    {
+        if (currentIndex >= storyScene.Count)
+        {
+            LoadGameplay();
+            return;
+        }
+        var entry = storyScene[currentIndex];
+        currentLoadScene = entry.sceneName;
+        currentSceneObject = GetTemplate(entry);
+        currentSceneObject?.GetComponent<StoryScene>()?.Active();
+        currentIndex++;
+        // One skippable entry at most per step: a second one right behind it is played.
+        if (currentIndex < storyScene.Count && TutorialsSkipped && storyScene[currentIndex].skippable) currentIndex++;
+        if (currentIndex < storyScene.Count && currentLoadScene == SceneRunConfig.STORY_SCENE && storyScene[currentIndex].sceneName == SceneRunConfig.STORY_SCENE)
+            PreLoadNextStory();
+    }
+
+    public GameObject? GetTemplate(SceneRunConfig entry)
+    {
+        if (entry.preLoadedTemplate != null)
+        {
+            var ready = entry.preLoadedTemplate;
+            entry.preLoadedTemplate = null;
+            StopRequest(entry);
+            ready.SetActive(true);
+            return ready;
+        }
+        StopRequest(entry);
+        return Make(entry);
+    }
+
+    /// The next entry's template is made a frame later, inactive, so the switch to it does not stall.
+    public void PreLoadNextStory()
+    {
+        var entry = storyScene[currentIndex];
+        entry.preLoadedTemplateRequest = StartRoutine(PreLoad(entry));
+    }
+
+    private IEnumerator PreLoad(SceneRunConfig entry)
+    {
+        yield return null;
+        if (entry.preLoadedTemplateRequest == null) yield break;
+        entry.preLoadedTemplateRequest = null;
+        var made = Make(entry, false);
+        if (made != null) entry.preLoadedTemplate = made;
+    }
+
+    private GameObject? Make(SceneRunConfig entry, bool active = true)
+    {
+        if (Resources.Load<GameObject>(entry.templateName) is not { } template) return null;
+        var made = Instantiate(template);
+        if (!active) made.SetActive(false);
+        if (SceneManager.GetSceneByName(currentLoadScene) is { IsLoaded: true } scene) scene.Add(made);
+        return made;
+    }
+
+    private void StopRequest(SceneRunConfig entry)
+    {
+        if (entry.preLoadedTemplateRequest != null) StopRoutine(entry.preLoadedTemplateRequest);
+        entry.preLoadedTemplateRequest = null;
+    }
+
+    public void SceneDone(GameObject sceneRoot)
+    {
+        currentSceneObject = null;
+        Destroy(sceneRoot);
+        Resources.UnloadUnusedAssets();
+        LoadNextScene();
+    }
+
+    public void LoadGameplay()
+    {
+        storyScene.Clear();
+        SetWorld(defaultWorldId);
+        UnloadCurrentScene();
+        Machine?.SetState<LoadLevelState>();
+    }
+
+    public void UnloadCurrentScene()
+    {
+        if (currentLoadScene.Length > 0 && SceneManager.GetSceneByName(currentLoadScene).IsLoaded) SceneManager.UnloadSceneAsync(currentLoadScene);
+    }
+
+    /// What a gameplay entry of the story leaves behind goes, its worlds too: the story plays before the player
+    /// owns any world.
+    public static void CleanGameplayLikeScene()
+    {
+        SavedWorldManager.Current?.ResetAll();
+        SavedWorldManager.RemoveCurrentWorld();
+        GetIfPresent<MobsManager>()?.DespawnAll();
+        GetIfPresent<AbstractSaveTransformManager>()?.DespawnAll();
+    }
+}

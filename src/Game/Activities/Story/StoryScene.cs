@@ -1,0 +1,32 @@
+using Common.Funnels;
+using Common.Managers;
+using Common.Utils;
+using Gameplay;
+
+namespace StorySystem;
+
+/// The root of a story template: the scene ends once every one of its actions is done.
+public class StoryScene : Behaviour
+{
+    public List<StoryAction> actions = [];
+    public FunnelEvent? activeFunnelEvent;
+
+    private bool ended;
+
+    /// Subscribed after the actions have looked at their requirements on enabling, so the scene ends only at a
+    /// later completion.
+    public void Active()
+    {
+        activeFunnelEvent?.Raise();
+        foreach (var action in actions) action.onDone += CheckAllDone;
+        TimeScaleHelper.value = 1f;
+    }
+
+    /// One end per scene, however many requirements come true in its last frame.
+    public void CheckAllDone()
+    {
+        if (ended || !actions.All(a => a.done)) return;
+        ended = true;
+        Manager.GetIfPresent<StoryManager>()?.SceneDone(GameObject);
+    }
+}
