@@ -21,7 +21,7 @@ public sealed class DinoParkDemo : IDemo
         {
             DemoGameplayScene.Add<CommonUIManager>(root);
             DemoGameplayScene.Add<ModelManager>(root);
-            DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
+            CurrencyHud.AddManagers(root);
             BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
             var coins = Platform.Core.DataAsset.Create<CurrencyReward>();
             coins.key = "soft";
@@ -31,7 +31,7 @@ public sealed class DinoParkDemo : IDemo
             DinoParkViews.FillIncome(DemoGameplayScene.Add<DinoHabitatIncomeManager>(root), coins);
             DemoGameplayScene.Add<BoneCurrencyManager>(root);
             DemoGameplayScene.Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
-            DinoParkContent.Fill(DemoGameplayScene.Add<ItemConfig>(root));
+            DinoParkContent.Fill(DemoGameplayScene.Add<ItemConfig>(root), root.GetComponentInChildren<ShopManager>());
         },
         machine =>
         {

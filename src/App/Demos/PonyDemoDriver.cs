@@ -31,7 +31,12 @@ public sealed class PonyDemoDriver : Behaviour
         }
         var care = Manager.GetIfPresent<PetSystemManager>();
         if (care == null) return;
-        if (frame == 60 && care.petStatTemplates.FirstOrDefault(t => t.name == PonyContent.CLEANLINESS) is { } wash) care.EnterMinigameState(wash);
+        if (frame == 60 && care.petStatTemplates.FirstOrDefault(t => t.name == PonyContent.CLEANLINESS) is { } wash)
+        {
+            // The wash is shown as on later visits, with soap in hand and the gauges in sight.
+            care.SetTutorialPlayed(wash.name);
+            care.EnterMinigameState(wash);
+        }
         if (frame > 140 && soaped < 40 && care is { inMinigame: true, changingMinigame: false }) Soap(care);
     }
 

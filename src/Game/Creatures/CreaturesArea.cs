@@ -20,6 +20,7 @@ public sealed class CreaturesArea : IGameArea
         FlowEnemyTemplates.Register();
         PetsContent.Register();
         PonyTemplates.Register();
+        PonyFoodPickups.Register();
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
         HoverActionRegistry.Add(19, connector => Manager.Contains<PetSystemManager>() ? new HandlePetHoverAction(connector) : null);
         States.GameplayState.Resumed += CombatHelper.StopCombat;

@@ -165,7 +165,7 @@ public static class MainScene
         var catalogue = Add<ItemConfig>(root);
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
-        DinoParkContent.Fill(catalogue);
+        DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
         BuildingSpotContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);

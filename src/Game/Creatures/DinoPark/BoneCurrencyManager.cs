@@ -63,9 +63,12 @@ public class BoneCurrencyManager : Manager, ICurrency
 
     public bool CanGetMoreCurrency() => true;
 
-    /// The park's shop sells bones; until it opens here, the player hears why the purchase failed.
-    public void GetMoreCurrency() =>
+    /// Short of bones, the player lands in the park's shop and hears why.
+    public void GetMoreCurrency()
+    {
+        GetIfPresent<StateMachineManager>()?.PushState<DinoShopState>();
         ToastManager.ShowToast(TranslationsManager.Translate(NOT_ENOUGH_KEY, "NOT ENOUGH BONES!"), NOT_ENOUGH_SECONDS);
+    }
 
     public void GetMoreCurrency(string reason) => GetMoreCurrency();
 }

@@ -17,22 +17,57 @@ public static class DinoParkContent
     public const string REGISTER = "dino_register";
     public const string BONE_HOUSE = "dino_bonehouse";
     public const string BONES = "bonecurrency";
+    public const string LEAVES = "DinoFood-Leaves";
+    public const string FRUIT = "DinoFood-Fruit";
+    public const string SOAP = "DinoSoap";
+    /// What a dinosaur that wants care shows over its head, and the use button's picture, per activity.
+    public static readonly string[] CareIcons = ["dino.wash", "dino.feed"];
 
     /// The yard is nine blocks square; its dinosaurs stand on three floor blocks inside the fence.
     public static readonly Vector3Int HabitatFootprint = new(9, 2, 9);
     public static readonly List<Vector3> SlotCells = [new(2, 0, 4), new(4, 0, 6), new(6, 0, 4)];
 
+    /// The one bone currency every price and reward of the park names, so the shop's entry finds its picture.
+    public static readonly BoneCurrency Bones = new() { name = nameof(BoneCurrency) };
+
     /// Raptors come first and one is given; the longneck is bought once for bones, then for coins; the triceratops
-    /// is found or tamed.
-    public static void Fill(ItemConfig catalogue)
+    /// is found or tamed. With the shop, bones are listed there and coin prices name the shop's own coins.
+    public static void Fill(ItemConfig catalogue, ShopManager? shop = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
-        catalogue.items.Add(Species(RAPTOR, "dino_raptor", 150, 400));
-        catalogue.items.Add(Species(LONGNECK, "dino_longneck", 300, 800));
-        catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", 500, 1200));
+        var coins = shop?.currencies.Find(c => c.id == "soft")?.currency ?? new CraftSoftCurrency();
+        if (shop != null && !shop.currencies.Exists(c => c.id == BONES))
+            shop.currencies.Add(new ShopManager.CurrencyItem { id = BONES, sprite = BonePicture(), currency = Bones });
+        catalogue.items.Add(Species(RAPTOR, "dino_raptor", coins, 150, 400));
+        catalogue.items.Add(Species(LONGNECK, "dino_longneck", coins, 300, 800));
+        catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", coins, 500, 1200));
+        catalogue.items.Add(Food(LEAVES, "pony_hay", new PriceWrapper { currency = coins, defaultAmount = 30 }));
+        catalogue.items.Add(Food(FRUIT, "pony_apple", new PriceWrapper { currency = Bones, defaultAmount = 40 }));
+        catalogue.items.Add(Soap(new PriceWrapper { currency = coins, defaultAmount = 25 }));
     }
 
-    private static ItemConfig.Item Species(string name, string model, int coins, int bones)
+    private static ItemConfig.Item Food(string name, string model, PriceWrapper price)
+    {
+        var food = DataAsset.Create<FoodItem>();
+        food.Name = name;
+        var template = Resources.Load<ModelAsset>("Models/" + model)?.Template;
+        food.minigameTemplate = template;
+        food.sprite = template != null ? TemplatePicture.Of(template) : null;
+        return new ItemConfig.Item { item = food, prices = [price] };
+    }
+
+    private static ItemConfig.Item Soap(PriceWrapper price)
+    {
+        var soap = DataAsset.Create<SoapItem>();
+        soap.Name = SOAP;
+        soap.sprite = Resources.Load<ModelAsset>("Models/soap_bubble")?.Template is { } bubble ? TemplatePicture.Of(bubble) : null;
+        return new ItemConfig.Item { item = soap, prices = [price] };
+    }
+
+    private static Platform.Rendering.Sprite? BonePicture() =>
+        Resources.Load<ModelAsset>("Models/bone")?.Template is { } model ? TemplatePicture.Of(model) : null;
+
+    private static ItemConfig.Item Species(string name, string model, CurrencyAsset coinCurrency, int coins, int bones)
     {
         var species = DataAsset.Create<HabitatDwellerItem>();
         species.Name = name;
@@ -43,7 +78,7 @@ public static class DinoParkContent
         return new ItemConfig.Item
         {
             item = species,
-            prices = [new PriceWrapper { currency = new CraftSoftCurrency(), defaultAmount = coins }, new PriceWrapper { currency = new BoneCurrency(), defaultAmount = bones }],
+            prices = [new PriceWrapper { currency = coinCurrency, defaultAmount = coins }, new PriceWrapper { currency = Bones, defaultAmount = bones }],
         };
     }
 
@@ -77,7 +112,49 @@ public static class DinoParkContent
         box.Center = new Vector3(0, 0.8f, 0);
         box.Size = new Vector3(1, 1.6f, 1.6f);
         root.Layer = MobsLayer.Mobs;
+        Care(root);
     });
+
+    // A dinosaur asks for a wash or a meal every few minutes; its screens fly the camera beside it.
+    private static void Care(GameObject root)
+    {
+        var feeding = PonyCareRig.Helper<PetHelperPonyFeeding>(root, "FeedingHelper", new Vector3(1.5f, 1.5f, 2.4f), new Vector3(0, 0.7f, 0.6f));
+        PonyCareRig.Feeding(feeding, new Vector3(0, 0, 1.4f));
+        var cleaning = PonyCareRig.Helper<PetHelperPonyCleaning>(root, "CleaningHelper", new Vector3(2.3f, 1.6f, 0.3f), new Vector3(0, 0.7f, 0));
+        PonyCareRig.Cleaning(cleaning, new Vector3(0, 0.75f, 0), new Vector3(0.65f, 0.6f, 1.3f));
+        var care = root.AddComponent<HabitatDwellerMinigames>();
+        care.cleaningHelper = cleaning;
+        care.cooldownKey = "dino";
+        care.cooldownInMinutesDefault = 5;
+        care.isRotatable = false;
+        care.isDestroyable = false;
+        care.nonVoxel = true;
+        care.indicatorIconSpriteNames = CareIcons;
+        // The dirt shows only while a wash is due.
+        if (cleaning.particleSystem is { } dirt)
+        {
+            dirt.RateOverTime = 12;
+            dirt.GameObject.SetActive(false);
+        }
+        var indicator = new GameObject("CareIndicator");
+        indicator.Transform.SetParent(root.Transform, false);
+        indicator.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
+        indicator.AddComponent<Common.Behaviours.Rotate>().speed = 90f;
+        care.usableIndicator = indicator;
+        care.indicatorIcons = [Icon(indicator.Transform, "soap_bubble", 3f), Icon(indicator.Transform, "pony_apple", 2f)];
+        indicator.SetActive(false);
+    }
+
+    private static GameObject Icon(Transform parent, string model, float scale)
+    {
+        var icon = new GameObject(model + " icon");
+        icon.Transform.SetParent(parent, false);
+        icon.Transform.LocalScale = Vector3.One * scale;
+        if (Resources.Load<ModelAsset>("Models/" + model)?.Template is { } template)
+            EngineObject.Instantiate(template).Transform.SetParent(icon.Transform, false);
+        icon.SetActive(false);
+        return icon;
+    }
 
     /// The habitat's row in the building spots' job table.
     public static BlueprintStaticManager.BlueprintData HabitatRow(BlueprintCategory? category)
@@ -125,8 +202,8 @@ public static class DinoParkContent
     {
         var bones = DataAsset.Create<CurrencyReward>();
         bones.Name = bones.key = BONES;
-        bones.currency = new BoneCurrency();
-        bones.baseSprite = Resources.Load<ModelAsset>("Models/bone")?.Template is { } model ? TemplatePicture.Of(model) : null;
+        bones.currency = Bones;
+        bones.baseSprite = BonePicture();
         return bones;
     }
 

@@ -9,7 +9,7 @@ using UEM;
 namespace Gameplay;
 
 /// A placed dinosaur: it grows in steps as the player cares for it, counted per slot and species.
-public class HabitatDweller : Behaviour
+public class HabitatDweller : Behaviour, Platform.UI.IPointerClickHandler
 {
     public const string GROWTH_KEY = "habitat.slot.dweller.growth ";
     public const string ACTIONS_KEY = "habitat.slot.dweller.actions.performed ";
@@ -111,6 +111,8 @@ public class HabitatDweller : Behaviour
         ActionsPerformed = FORCED_ACTIONS;
         CheckGrowth();
     }
+
+    public void OnPointerClick(Platform.UI.PointerEventData eventData) => OnClicked();
 
     public void OnClicked() => assignedSlot?.OnClicked();
 }

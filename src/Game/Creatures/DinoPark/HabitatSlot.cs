@@ -9,7 +9,7 @@ using UEM;
 namespace Gameplay;
 
 /// A place for one dinosaur in a built habitat; it remembers, by its block position, which species stands in it.
-public class HabitatSlot : Behaviour
+public class HabitatSlot : Behaviour, Platform.UI.IPointerClickHandler
 {
     public const string NAME_KEY = "habitat.slot.dweller.name";
 
@@ -136,6 +136,9 @@ public class HabitatSlot : Behaviour
         emptySlotGraphics?.SetActive(active && CurrentDwellerItem == null);
         SpawnedDweller?.GameObject.SetActive(active);
     }
+
+    /// A tap on the slot in the world, while the habitat screen looks at it.
+    public void OnPointerClick(Platform.UI.PointerEventData eventData) => OnClicked();
 
     public void OnClicked() => UniversalEventsMagistral.Instance.RaiseEvent(new HabitatSlotClickedEvent(this), this, UniversalEventsMagistral.EventLifeTime.OneTime);
 }

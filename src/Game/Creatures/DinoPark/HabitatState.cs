@@ -30,6 +30,8 @@ public class HabitatState : BrindleUIState<HabitatStateConnector>
     public bool refresh = true;
     public float timeSinceLastRefresh;
     public string lastBlueprint = "";
+    /// Lets taps on the slots and dinosaurs in the world reach them while the screen is open.
+    public Platform.UI.PhysicsRaycaster? worldTaps;
 
     public override float timeScale => 1f;
 
@@ -73,6 +75,8 @@ public class HabitatState : BrindleUIState<HabitatStateConnector>
         UniversalEventsMagistral.Instance.RegisterForEvent<HabitatSlotClickedEvent>(OnSlotClicked, UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         habitat.SetSlotsAndDwellersActive(false);
         if (Player is { } player) player.Enabled = false;
+        if (Platform.Rendering.Camera.Main is { } camera && camera.GetComponent<Platform.UI.PhysicsRaycaster>() == null)
+            worldTaps = camera.GameObject.AddComponent<Platform.UI.PhysicsRaycaster>();
     }
 
     public IEnumerator SnapCamera()
@@ -272,5 +276,7 @@ public class HabitatState : BrindleUIState<HabitatStateConnector>
         if (marker != null && marker) marker.GameObject.SetActive(true);
         habitat?.SetSlotsAndDwellersActive(true);
         if (player != null) player.Enabled = true;
+        if (worldTaps != null && worldTaps) Destroy(worldTaps);
+        worldTaps = null;
     }
 }

@@ -115,6 +115,8 @@ public class Pettable : Behaviour
         var pets = Manager.GetIfPresent<PetManager>();
         pets?.RegisterPet(this);
         pets?.TryToUnlockTamedPet(this);
+        // A tamed animal is no longer what a taming quest asks for: its marker goes.
+        quests?.HandleMobIndicator(mob?.GameObject ?? GameObject);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.PettableMobTamedEvent(isHuman), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 

@@ -88,6 +88,7 @@ public class PetChoiceTab : Behaviour
         var shown = currentlyChosenButton.ShownName;
         Manager.GetIfPresent<StatsManager>()?.ItemPlaced("Pony", shown);
         pony.GetComponent<Pet>()?.Init(string.IsNullOrEmpty(petName) ? shown : petName, true);
+        PonyFoodPickups.PlaceBeside(pony.Transform, terrain);
         petRep?.UIModeOff();
         petRep = null;
     }

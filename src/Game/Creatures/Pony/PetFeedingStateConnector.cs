@@ -1,10 +1,11 @@
 using System.Globalization;
+using Gameplay;
 using Platform.UI;
 
 namespace States;
 
 /// The feeding screen's view: a button and a count per food, the rewarded-ad offer of more hay, and the way out.
-public class PetFeedingStateConnector : PetCareConnector
+public class PetFeedingStateConnector : PetCareConnector, IFeedingTutorialView
 {
     public GameObject? tutorialGO;
     public Button? feedHayButton;
@@ -17,6 +18,10 @@ public class PetFeedingStateConnector : PetCareConnector
     public Button? watchAdButton;
     public Button? exitButton;
     public GameObject? adRewardPopupGO;
+
+    public GameObject? FirstFood => feedAppleButton?.GameObject;
+
+    public GameObject? MoreFood => watchAdButton?.GameObject;
 
     public void UpdateButtons(int hayCount, int appleCount, int sugarCount)
     {

@@ -4,35 +4,40 @@ using Gameplay;
 namespace States;
 
 /// The pony's cleaning screen: soap it, then rinse the bubbles off; the pony is clean when enough are washed.
-public class PetPonyCleaningState : PetCareState<PetPonyCleaningStateConnector>
+public class PetPonyCleaningState : PetCareState<PetPonyCleaningStateConnector>, ICleaningTutorialScreen
 {
     public PetHelperPonyCleaning? petHelperObject;
-    public bool waterEnabled;
-    public bool soapEnabled;
-    public bool skipped;
+    public readonly WashingTools tools = new();
 
     private float cleanlinessCarried;
 
+    public bool waterEnabled => tools.waterEnabled;
+
+    public bool soapEnabled => tools.soapEnabled;
+
     /// True once per press of the tutorial's skip button.
-    public bool Skipped
-    {
-        get
-        {
-            var was = skipped;
-            skipped = false;
-            return was;
-        }
-        set => skipped = value;
-    }
+    public bool Skipped => tools.Skipped;
+
+    public Platform.UI.Button? SoapButton => connector?.soapButton;
+
+    public Platform.UI.Button? WaterButton => connector?.waterButton;
+
+    public Platform.UI.Button? ExitButton => connector?.exitButton;
+
+    public Platform.UI.Button? SkipButton => connector?.skipButton;
+
+    public GameObject? TutorialFinger => connector?.tutorialFingerGO;
+
+    public PetHelperPonyCleaning? CleaningHelper => petHelperObject;
 
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
         StartCare(startParameter);
         var view = connector!;
-        waterEnabled = soapEnabled = skipped = false;
         cleanlinessCarried = 0;
         petHelperObject = (PetHelperPonyCleaning)petStatTemplate!.petHelperObject!;
+        tools.Reset(petHelperObject, view.soapGlowGO, view.waterGlowGO);
         if (view.exitButton != null) petHelperObject.SetExitButton(view.exitButton.GameObject);
         view.exitButton?.OnClick.AddListener(ExitFeedingState);
         view.waterButton?.OnClick.AddListener(UseWater);
@@ -70,41 +75,15 @@ public class PetPonyCleaningState : PetCareState<PetPonyCleaningStateConnector>
         else EnableSoaping();
     }
 
-    public void UseWater()
-    {
-        if (waterEnabled) DisableWatering();
-        else EnableWatering();
-    }
+    public void UseWater() => tools.UseWater();
 
-    public void EnableSoaping()
-    {
-        soapEnabled = true;
-        petHelperObject?.StartSoaping();
-        connector?.soapGlowGO?.SetActive(true);
-        DisableWatering();
-    }
+    public void EnableSoaping() => tools.EnableSoaping();
 
-    public void EnableWatering()
-    {
-        waterEnabled = true;
-        petHelperObject?.StartWatering();
-        connector?.waterGlowGO?.SetActive(true);
-        DisableSoaping();
-    }
+    public void EnableWatering() => tools.EnableWatering();
 
-    public void DisableSoaping()
-    {
-        soapEnabled = false;
-        connector?.soapGlowGO?.SetActive(false);
-        petHelperObject?.StopSoaping();
-    }
+    public void DisableSoaping() => tools.DisableSoaping();
 
-    public void DisableWatering()
-    {
-        waterEnabled = false;
-        connector?.waterGlowGO?.SetActive(false);
-        petHelperObject?.StopWatering();
-    }
+    public void DisableWatering() => tools.DisableWatering();
 
-    public void SkipTutorialStep() => skipped = true;
+    public void SkipTutorialStep() => tools.Skipped = true;
 }

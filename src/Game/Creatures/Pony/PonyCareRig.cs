@@ -16,23 +16,29 @@ public static class PonyCareRig
     private static readonly Vector3 PlayingCamera = new(-1.6f, 1.5f, 2.2f);
     private static readonly Vector3 LookAt = new(0, 0.8f, 0.3f);
 
+    // The soap and the water land on the pony's barrel.
+    private static readonly Vector3 BodyCenter = new(0, 0.85f, 0.1f);
+    private static readonly Vector3 BodySize = new(0.55f, 0.5f, 1f);
+
     public static void Attach(GameObject pony)
     {
         ArgumentNullException.ThrowIfNull(pony);
-        Feeding(Helper<PetHelperPonyFeeding>(pony, "FeedingHelper", FeedingCamera));
-        Cleaning(Helper<PetHelperPonyCleaning>(pony, "CleaningHelper", CleaningCamera));
-        Playing(Helper<PetHelperPonyPlaying>(pony, "PlayingHelper", PlayingCamera));
+        Feeding(Helper<PetHelperPonyFeeding>(pony, "FeedingHelper", FeedingCamera, LookAt), new Vector3(0, 0, 1.2f));
+        Cleaning(Helper<PetHelperPonyCleaning>(pony, "CleaningHelper", CleaningCamera, LookAt), BodyCenter, BodySize);
+        Playing(Helper<PetHelperPonyPlaying>(pony, "PlayingHelper", PlayingCamera, LookAt));
     }
 
-    private static T Helper<T>(GameObject pony, string name, Vector3 camera) where T : PetHelperBase, new()
+    /// A care helper on an animal, with the camera pose its screen flies to.
+    public static T Helper<T>(GameObject animal, string name, Vector3 camera, Vector3 lookAt) where T : PetHelperBase, new()
     {
+        ArgumentNullException.ThrowIfNull(animal);
         var obj = new GameObject(name);
-        obj.Transform.SetParent(pony.Transform, false);
+        obj.Transform.SetParent(animal.Transform, false);
         var helper = obj.AddComponent<T>();
         var pose = new GameObject("CameraPosition");
         pose.Transform.SetParent(obj.Transform, false);
         pose.Transform.LocalPosition = camera;
-        pose.Transform.LocalRotation = Quaternion.LookRotation(Vector3.Normalize(LookAt - camera), Vector3.UnitY);
+        pose.Transform.LocalRotation = Quaternion.LookRotation(Vector3.Normalize(lookAt - camera), Vector3.UnitY);
         helper.cameraPositionGO = pose;
         helper.toggleGO = new GameObject("Props");
         helper.toggleGO.Transform.SetParent(obj.Transform, false);
@@ -48,9 +54,11 @@ public static class PonyCareRig
         return copy;
     }
 
-    private static void Feeding(PetHelperPonyFeeding helper)
+    /// The trough that rises before the animal, and the pony's foods.
+    public static void Feeding(PetHelperPonyFeeding helper, Vector3 troughAt)
     {
-        var trough = Model("pony_trough", helper.toggleGO!.Transform, new Vector3(0, 0, 1.2f));
+        ArgumentNullException.ThrowIfNull(helper);
+        var trough = Model("pony_trough", helper.toggleGO!.Transform, troughAt);
         helper.foodSpawnerGO = new GameObject("Food");
         helper.foodSpawnerGO.Transform.SetParent(trough?.Transform ?? helper.toggleGO.Transform, false);
         helper.foodSpawnerGO.Transform.LocalPosition = new Vector3(0, 0.15f, 0);
@@ -60,16 +68,19 @@ public static class PonyCareRig
 
     private static void Playing(PetHelperPonyPlaying helper) => Model("pony_ball", helper.toggleGO!.Transform, new Vector3(-0.8f, 0, 1.2f));
 
-    private static void Cleaning(PetHelperPonyCleaning helper)
+    /// The washing tools, the dirt and the body box the soap and the water land on.
+    public static void Cleaning(PetHelperPonyCleaning helper, Vector3 bodyCenter, Vector3 bodySize)
     {
+        ArgumentNullException.ThrowIfNull(helper);
         var obj = helper.GameObject;
         var soapLayer = Layers.Register(SOAP_LAYER);
         var body = new GameObject("CleaningBody");
         body.Transform.SetParent(obj.Transform, false);
+        body.Layer = Layers.Register(PetHelperPonyCleaning.CLEANING_LAYER);
         var box = body.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Center = new Vector3(0, 0.85f, 0.1f);
-        box.Size = new Vector3(0.55f, 0.5f, 1f);
+        box.Center = bodyCenter;
+        box.Size = bodySize;
         body.SetActive(false);
         helper.cleaningColliderGOs = [body];
 
@@ -88,8 +99,8 @@ public static class PonyCareRig
         engine.waterSplashPart.GravityModifier = 1;
         helper.petCleaningEngine = engine;
         helper.particleSystem = Emitter("Dirt", obj.Transform, new Color(0.45f, 0.33f, 0.2f, 0.9f), 0, 0.07f, 0.3f, 60f);
-        helper.particleSystem.Transform.LocalPosition = new Vector3(0, 0.9f, 0.1f);
-        helper.particleSystem.Radius = 0.4f;
+        helper.particleSystem.Transform.LocalPosition = bodyCenter + new Vector3(0, 0.05f, 0);
+        helper.particleSystem.Radius = MathF.Max(bodySize.X, bodySize.Z) * 0.4f;
         helper.particleSystem.Play();
     }
 

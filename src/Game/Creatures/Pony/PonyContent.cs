@@ -46,8 +46,27 @@ public static class PonyContent
         settings.expFor2Lvl = 100;
         settings.expForMaxLvl = 5000;
         settings.maxLvl = 10;
-        settings.petRewards = [.. Enumerable.Range(2, 9).Select(level => new PetRewards { level = level })];
+        settings.petRewards = [.. Enumerable.Range(2, 9).Select(level => new PetRewards { level = level, rewards = LevelRewards(level) })];
         return settings;
+    }
+
+    /// Every level brings hay and an apple; every third one sugar, and the fifth and tenth a happy pony.
+    private static List<Common.Gameplay.Reward> LevelRewards(int level)
+    {
+        var rewards = new List<Common.Gameplay.Reward> { LevelReward<PonyLevelRewardHay>("hay", "pony_hay", level + 1), LevelReward<PonyLevelRewardApple>("apple", "pony_apple", 1) };
+        if (level % 3 == 0) rewards.Add(LevelReward<PonyLevelRewardSugar>("sugar", "pony_sugar", level / 3));
+        if (level % 5 == 0) rewards.Add(LevelReward<PonyHappinessReward>("happiness", "pony_ball", 20));
+        return rewards;
+    }
+
+    private static T LevelReward<T>(string key, string picture, int amount) where T : Common.Gameplay.Reward, new()
+    {
+        var reward = DataAsset.Create<T>();
+        reward.Name = "pony." + key;
+        reward.key = "pony." + key;
+        reward.amount = amount;
+        reward.defaultSprite = Resources.Load<ModelAsset>("Models/" + picture)?.Template is { } model ? TemplatePicture.Of(model) : null;
+        return reward;
     }
 
     private static PetStatTemplate Stat(string name, string callBack, Type screen, Type helper, string picture, params string[] foods)

@@ -15,5 +15,6 @@ public static class PonySaving
         var module = new STPetModuleNew { name = MODULE_NAME };
         manager.modules.Add(module);
         if (Resources.Load<GameObject>(PonyTemplates.PONY) is { } pony) manager.cores.Add(SavedObjects.SavedTemplate(pony, module));
+        PonyFoodPickups.AddSaved(manager);
     }
 }

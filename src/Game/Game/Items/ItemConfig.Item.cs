@@ -22,7 +22,9 @@ public partial class ItemConfig
 
         private static ItemConfigModelModule? Remote => Manager.GetIfPresent<ModelManager>()?.GetModule<ItemConfigModelModule>();
 
-        public int initialValue => Remote?.GetInt("item.initial.value." + key, 0) ?? 0;
+        public int initialValue => item?.InitialOwnedCount(CatalogueInitialValue) ?? CatalogueInitialValue;
+
+        private int CatalogueInitialValue => Remote?.GetInt("item.initial.value." + key, 0) ?? 0;
 
         public bool initialUnlock => Remote?.GetInt("item.initial.unlock." + key, 0) == 1;
 

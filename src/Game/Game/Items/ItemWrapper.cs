@@ -17,4 +17,8 @@ public abstract class ItemWrapper : DataAsset
     public virtual bool isMultiple => false;
 
     public virtual List<string> GetMultipleNames() => [GetName()];
+
+    /// The count owned before anything was stored, given the catalogue's own default; kinds with a rule of their
+    /// own seed their stock by it, whichever side touches the stock first.
+    public virtual int InitialOwnedCount(int catalogueDefault) => catalogueDefault;
 }

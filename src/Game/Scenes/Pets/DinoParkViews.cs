@@ -5,7 +5,7 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The dinosaur park's screens: the habitat screen with its species list and slot widgets.
+/// The dinosaur park's screens: the habitat screen with its species list and slot widgets, and the care screens.
 public static class DinoParkViews
 {
     public const string HABITAT = "UI/Screens/Habitat";
@@ -17,7 +17,11 @@ public static class DinoParkViews
     private static readonly Color Gold = new(0.98f, 0.8f, 0.3f, 1f);
     private static readonly Color Cream = new(0.96f, 0.92f, 0.8f, 0.97f);
 
-    public static void Register() => Resources.RegisterTemplate(HABITAT, Habitat);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(HABITAT, Habitat);
+        DinoCareViews.Register();
+    }
 
     /// The habitat screen, and the park's popups among the universal ones when the scene has them.
     public static void AddStates(GameObject machine)
@@ -26,6 +30,8 @@ public static class DinoParkViews
         var habitat = MainScene.AddState<HabitatState>(machine);
         habitat.uiTemplateResource = HABITAT;
         habitat.dwellerUIItemTemplate = SpeciesEntry();
+        habitat.tutorialTemplate = CareScreenKit.Template<HabitatTutorialGenerator>("HabitatTutorial", tour => tour.handTutorialTemplate = TutorialViews.HoldHand());
+        DinoCareViews.AddStates(machine);
         if (machine.GetComponentInChildren<UniversalPopupState>() is not { } popups) return;
         popups.availablePopups.Add(UpgradePopup());
         popups.availablePopups.Add(IncomePopup());

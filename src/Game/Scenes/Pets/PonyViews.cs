@@ -23,7 +23,6 @@ public static class PonyViews
     private static readonly Color Lilac = new(0.85f, 0.65f, 0.92f, 0.95f);
     private static readonly Color Cream = new(0.96f, 0.92f, 0.8f, 0.97f);
     private static readonly Color Gold = new(0.98f, 0.8f, 0.3f, 1f);
-    private static readonly Color Water = new(0.3f, 0.6f, 0.95f, 0.95f);
 
     public static void Register()
     {
@@ -81,15 +80,22 @@ public static class PonyViews
     {
         var holder = HudModuleKit.Holder("PetSystemStats", new Vector2(0, 0.5f), new Vector2(140, 60), new Vector2(230, 80));
         var module = holder.GameObject.AddComponent<PetSystemStatsModule>();
-        var row = PlayHud.Rect("Icons", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(230, 80));
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 8;
-        var spawner = row.GameObject.AddComponent<PetUIIconSpawner>();
-        spawner.iconTemplate = StatIcon(row);
+        var row = IconRow(null, new Vector2(0.5f, 0.5f), Vector2.Zero);
         row.GameObject.SetActive(false);
         row.SetParent(holder, false);
         module.iconsTemplate = row.GameObject;
         return holder.GameObject;
+    }
+
+    /// The gauges, one per stat, which set themselves up when the row comes to life.
+    private static RectTransform IconRow(Transform? parent, Vector2 anchor, Vector2 position)
+    {
+        var row = PlayHud.Rect("Icons", parent, anchor, position, new Vector2(230, 80));
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 8;
+        var spawner = row.GameObject.AddComponent<PetUIIconSpawner>();
+        spawner.iconTemplate = StatIcon(row);
+        return row;
     }
 
     private static GameObject StatIcon(RectTransform parent)
@@ -142,6 +148,8 @@ public static class PonyViews
         var holder = PlayHud.Rect("Header", view.Transform, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(320, 40));
         LevelBar(holder);
         connector.levelBar = holder.GetComponentInChildren<PetLevelBar>();
+        // The gauges stay in sight while caring, the open screen's own one lit.
+        IconRow(view.Transform, new Vector2(0.5f, 1), new Vector2(0, -170));
     }
 
     private static Button Exit(GameObject view) =>
@@ -158,6 +166,7 @@ public static class PonyViews
         (connector.feedSugarButton, connector.sugarText) = Food(view, "Sugar", 0.6f);
         connector.watchAdButton = ViewKit.Button("WatchAd", view.Transform, new Vector2(0.8f, 0.04f), new Vector2(0.97f, 0.18f), "+ Hay (ad)", Gold);
         connector.enableAdPopupButton = connector.watchAdButton;
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyFeeding>("FeedingTutorial");
         var reward = ViewKit.Label("AdReward", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "+1 Hay!", 44, Gold);
         reward.GameObject.SetActive(false);
         connector.adRewardPopupGO = reward.GameObject;
@@ -177,21 +186,10 @@ public static class PonyViews
         var connector = view.AddComponent<PetPonyCleaningStateConnector>();
         CareHeader(connector, view);
         connector.exitButton = Exit(view);
-        connector.soapButton = ViewKit.Button("Soap", view.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.47f, 0.18f), "Soap", Cream);
-        connector.waterButton = ViewKit.Button("Water", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
-        connector.soapGlowGO = Glow(connector.soapButton);
-        connector.waterGlowGO = Glow(connector.waterButton);
-        connector.tutorialGO = Tutorial("Hold the mouse on your pony to soap it, then rinse it with water.");
+        (connector.soapButton, connector.soapGlowGO, connector.waterButton, connector.waterGlowGO) = CareScreenKit.WashTools(view.Transform);
+        (connector.tutorialFingerGO, connector.skipButton) = CareScreenKit.FingerAndSkip(view.Transform, connector.soapButton.Transform);
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyCleaning>("CleaningTutorial");
         return view;
-    }
-
-    private static GameObject Glow(Button button)
-    {
-        var glow = ViewKit.Picture("Glow", button.Transform, new Vector2(0, 0.9f), new Vector2(1, 1.05f), Gold);
-        glow.PreserveAspect = false;
-        glow.RaycastTarget = false;
-        glow.GameObject.SetActive(false);
-        return glow.GameObject;
     }
 
     private static GameObject Playing()
@@ -201,20 +199,9 @@ public static class PonyViews
         CareHeader(connector, view);
         connector.exitButton = Exit(view);
         connector.startPlayButton = ViewKit.Button("Play", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.18f), "Play volleyball", Lilac);
+        connector.tutorialGO = CareScreenKit.Template<TutorialPonyPlaying>("PlayingTutorial");
         return view;
     }
-
-    // A hint over the screen that the player closes with a tap.
-    private static GameObject Tutorial(string hint) => Templates.Build("CareTutorial", root =>
-    {
-        var rect = root.UseTransform<RectTransform>();
-        rect.AnchorMin = new Vector2(0.25f, 0.62f);
-        rect.AnchorMax = new Vector2(0.75f, 0.78f);
-        rect.SizeDelta = Vector2.Zero;
-        root.AddComponent<Image>().Color = Plate;
-        root.AddComponent<Button>().OnClick.AddListener(() => EngineObject.Destroy(root));
-        ViewKit.Label("Hint", root.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), hint, 28);
-    });
 
     private static GameObject Choice()
     {

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
@@ -22,8 +23,8 @@ public sealed class HabitatRoadTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
-    [Fact]
-    public void TheYardsEntranceOpensItsScreenWhereARaptorGoesIntoASlot()
+    // Plays into the world and builds the yard on its spot; the player stands beside it.
+    private HabitatBlueprint BuildYard()
     {
         boot.Play(boot.ToTitle());
         var places = Manager.Get<StaticPlaceManager>()!;
@@ -38,7 +39,14 @@ public sealed class HabitatRoadTests : IDisposable
         // The finished yard is celebrated first.
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && Manager.Get<BlueprintManager>()!.builtBlueprints.Exists(b => b.dataName == DinoParkContent.HABITAT), 60), "The yard was not built.");
         Assert.True(boot.StepUntil(() => place.GetComponent<HabitatBlueprint>() is { marker: not null } h && h.HabitatSlots.Count == 3, 10), "The yard did not become a habitat with three slots.");
-        var habitat = place.GetComponent<HabitatBlueprint>()!;
+        return place.GetComponent<HabitatBlueprint>()!;
+    }
+
+    [Fact]
+    public void TheYardsEntranceOpensItsScreenWhereARaptorGoesIntoASlot()
+    {
+        var habitat = BuildYard();
+        var player = PlayerMovement.instance!;
 
         // The player steps onto the entrance and stays there, whatever the ground does to it.
         Assert.True(boot.StepUntil(() =>
@@ -62,5 +70,197 @@ public sealed class HabitatRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
         Assert.True(habitat.marker!.GameObject.ActiveSelf);
         Assert.True(habitat.HabitatSlots[0].SpawnedDweller!.GameObject.ActiveSelf, "The dinosaur stayed hidden after the screen closed.");
+    }
+
+    [Fact]
+    public void TheFirstVisitToursTheScreenWithOnlyTheFirstSpeciesTappableAndLeavingMidTourEndsIt()
+    {
+        Prefs.DeleteKey(HabitatState.TUTORIAL_SHOWN_KEY);
+        var habitat = BuildYard();
+        var player = PlayerMovement.instance!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            if (boot.Current is GameplayState) player.Transform.Position = player.lastPosition = habitat.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+            return boot.Current is HabitatState;
+        }, 5), $"Walking in did not open the habitat screen: {boot.Current}.");
+        var screen = (HabitatState)boot.Current!;
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<HabitatTutorialGenerator>() is { genericTutorial.tutorialSteps.Length: 3 }, 5), "The tour did not start.");
+        var tour = GameObject.FindFirstObjectByType<HabitatTutorialGenerator>()!;
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+
+        tour.genericTutorial!.NextStep(0);
+        boot.StepFor(0.3f);
+        Assert.Equal(1, tour.genericTutorial.currentStep);
+        Assert.False(screen.connector!.returnButton!.Enabled, "The way back answered during the selection step.");
+        Assert.True(tour.GetSelectButton()!.Enabled);
+
+        tour.GetSelectButton()!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        Assert.Equal(2, tour.genericTutorial.currentStep);
+        Assert.True(screen.connector.returnButton.Enabled);
+
+        screen.OnReturnButton();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL), "Leaving mid-tour kept the game in a tutorial.");
+    }
+}
+
+public sealed class DinoCareRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public DinoCareRoadTests()
+    {
+        foreach (var prefix in new[] { "habitat.", "stock.", DinoParkContent.RAPTOR, WaitedInteractiveObject.KeyPrefix })
+            foreach (var key in Prefs.KeysStartingWith(prefix).ToList()) Prefs.DeleteKey(key);
+        Prefs.SetInt(DinoFeedingStateBase.TUTORIAL_KEY, 1);
+        Prefs.SetInt(DinoWashState.TUTORIAL_KEY, 1);
+    }
+
+    public void Dispose() => boot.Dispose();
+
+    private HabitatDwellerMinigames PlacedRaptor()
+    {
+        boot.Play(boot.ToTitle());
+        var player = PlayerMovement.instance!;
+        var slot = new GameObject("SlotBlock");
+        slot.Transform.Position = player.Transform.Position + new Vector3(3, 0, 3);
+        var habitatSlot = new GameObject("Slot").AddComponent<HabitatSlot>();
+        habitatSlot.Transform.SetParent(slot.Transform, false);
+        var raptor = Manager.Get<ItemConfig>()!.GetItem(DinoParkContent.RAPTOR, false)!;
+        raptor.SetOwnedCount(1, float.NaN);
+        boot.StepFor(0.2f);
+        habitatSlot.SetDweller((HabitatDwellerItem)raptor.item!);
+        Assert.True(boot.StepUntil(() => habitatSlot.SpawnedDweller != null, 2));
+        var care = habitatSlot.SpawnedDweller!.GetComponent<HabitatDwellerMinigames>()!;
+        boot.StepFor(0.2f);
+        Assert.True(care.isUsable, "A new dinosaur did not ask for care.");
+        return care;
+    }
+
+    [Fact]
+    public void ARaptorThatAsksForAMealEatsTenPiecesThenRestsAndCountsOneCareAction()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        var dweller = care.GetComponent<HabitatDweller>()!;
+        var bones = Manager.Get<BoneCurrencyManager>()!.GetCurrencyAmount();
+
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoFeedingState && GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3), $"The meal did not open: {boot.Current}.");
+        var leaves = GameObject.FindObjectsByType<FoodUIButton>().Single(b => b.itemTracked!.GetName() == DinoParkContent.LEAVES);
+        Assert.Equal("10", leaves.count!.Value);
+        Assert.False(PlayerMovement.instance!.Enabled);
+
+        for (var i = 0; i < 10; i++) leaves.OnButtonClick();
+        Assert.Equal(0, leaves.itemTracked!.GetOwnedCount());
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 4), $"The meal did not close at its goal: {boot.Current}.");
+
+        Assert.Equal((false, 1), (care.isUsable, dweller.ActionsPerformed));
+        Assert.True(PlayerMovement.instance!.Enabled);
+        // Ten pieces of tame value 10 drop 200 bones, which fly to the player.
+        Assert.True(boot.StepUntil(() => Manager.Get<BoneCurrencyManager>()!.GetCurrencyAmount() == bones + 200, 5), "The meal's bones did not arrive.");
+    }
+
+    [Fact]
+    public void AMealLeftBeforeItsGoalKeepsTheDinosaurAskingAndCountsNothing()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3));
+        GameObject.FindObjectsByType<FoodUIButton>()[0].OnButtonClick();
+        boot.StepFor(2);
+        ((DinoFeedingState)boot.Current!).ExitFeedingState();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 2));
+
+        Assert.Equal((true, 10f, 0), (care.isUsable, care.careProgress, care.GetComponent<HabitatDweller>()!.ActionsPerformed));
+    }
+
+    [Fact]
+    public void AMealThatReachesItsGoalUnderTheShopClosesBoth()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3));
+        var food = GameObject.FindObjectsByType<FoodUIButton>()[0];
+        for (var i = 0; i < 10; i++) food.OnButtonClick();
+        ((DinoFeedingState)boot.Current!).OnShopButton();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoShopState, 1));
+
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 4), $"The goal did not close the meal under the shop: {boot.Current}.");
+        Assert.False(boot.Machine.IsStateInStack<DinoFeedingState>());
+    }
+
+    [Fact]
+    public void AWashTakesOneSoapPerSwitchAndWithoutSoapOpensTheShop()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        var soap = Manager.Get<ItemConfig>()!.GetItem(DinoParkContent.SOAP, false)!;
+        soap.SetOwnedCount(1, float.NaN);
+
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoWashState, 3), $"The wash did not open: {boot.Current}.");
+        var wash = (DinoWashState)boot.Current!;
+        Assert.Equal((true, false, 50f), (wash.waterEnabled, wash.soapEnabled, care.requiredCareProgress));
+
+        wash.UseSoap();
+        wash.UseSoap();
+        Assert.Equal((0, true, false), (soap.GetOwnedCount(float.NaN), wash.soapEnabled, wash.waterEnabled));
+        wash.UseWater();
+        wash.UseSoap();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoShopState, 1), "Running out of soap did not open the shop.");
+        Assert.True(wash.waterEnabled, "Running out of soap changed the tool.");
+    }
+
+    [Fact]
+    public void TheFirstWashTeachesSoapThenWaterAndHoldsTheOtherButtonsMeanwhile()
+    {
+        Prefs.DeleteKey(DinoWashState.TUTORIAL_KEY);
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        Manager.Get<ItemConfig>()!.GetItem(DinoParkContent.SOAP, false)!.SetOwnedCount(3, float.NaN);
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialPonyCleaning>() is { genericTutorial.tutorialSteps.Length: 6 }, 3), "The wash lesson did not start.");
+        var lesson = GameObject.FindFirstObjectByType<TutorialPonyCleaning>()!;
+        var wash = (DinoWashState)boot.Current!;
+        var runner = lesson.genericTutorial!;
+
+        runner.NextStep(0);
+        boot.StepFor(0.2f);
+        wash.UseSoap();
+        runner.NextStep(0);
+        boot.StepFor(0.2f);
+        Assert.Equal(2, runner.currentStep);
+        Assert.False(wash.ExitButton!.Interactable || wash.WaterButton!.Interactable, "The other buttons answered while soaping.");
+
+        wash.SkipTutorialStep();
+        boot.StepFor(0.2f);
+        Assert.Equal(3, runner.currentStep);
+        Assert.True(wash.ExitButton.Interactable && wash.WaterButton!.Interactable);
+    }
+
+    [Fact]
+    public void TheShopPagesItsTwoShelvesAndABuyOnItsButtonAddsToTheFood()
+    {
+        boot.Play(boot.ToTitle());
+        boot.Machine.PushState<DinoShopState>();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoShopState { connectorScript.Shelves.Count: 2 } && GameObject.FindObjectsByType<DinoShopBuyButton>().Length == 2, 3), "The shop did not open with its first shelf.");
+        var shop = (DinoShopState)boot.Current!;
+        Assert.Equal((false, true), (shop.connectorScript!.previousShelfButton!.GameObject.ActiveSelf, shop.connectorScript.nextShelfButton!.GameObject.ActiveSelf));
+        var leaves = GameObject.FindObjectsByType<DinoShopBuyButton>().Single(b => b.item!.goodName == DinoParkContent.LEAVES);
+        var food = (FoodItem)leaves.item!.configItem!.item!;
+        var before = food.GetOwnedCount();
+
+        leaves.item.OnBuySuccess();
+        leaves.Refresh();
+        Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), leaves.count!.Value);
+
+        shop.NextShelf();
+        boot.StepFor(0.2f);
+        Assert.Equal((true, false), (shop.connectorScript.previousShelfButton.GameObject.ActiveSelf, shop.connectorScript.nextShelfButton.GameObject.ActiveSelf));
+        Assert.Single(GameObject.FindObjectsByType<DinoShopBuyButton>(), b => b.GameObject.ActiveSelf && b.item!.goodName == DinoParkContent.SOAP);
     }
 }

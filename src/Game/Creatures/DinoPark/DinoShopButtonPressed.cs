@@ -1,0 +1,4 @@
+namespace Gameplay;
+
+/// A dinosaur shop button was pressed: every button shows its count again.
+public struct DinoShopButtonPressed;

@@ -1,0 +1,4 @@
+namespace Gameplay;
+
+/// A food's owned count changed.
+public readonly record struct FoodItemValueChangedEvent(FoodItem item);

@@ -1,0 +1,11 @@
+namespace Gameplay;
+
+/// What the feeding tutorial points at, on the pony's and the dinosaur's feeding views alike.
+public interface IFeedingTutorialView
+{
+    /// The first food button.
+    GameObject? FirstFood { get; }
+
+    /// Where more food comes from: the shop, or an ad for hay.
+    GameObject? MoreFood { get; }
+}
