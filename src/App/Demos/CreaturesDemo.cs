@@ -18,6 +18,11 @@ public sealed class CreaturesDemo : IDemo
         SceneManager.Register(SceneName, _ =>
         {
             DemoWorld.Build(2, 0.45f, flatWorld: true);
+            // People wear the game's skins and parts.
+            var looks = new GameObject("Looks").AddComponent<Gameplay.SkinManager>();
+            Gameplay.SkinListTemplates.Fill(looks);
+            looks.withWardrobe = false;
+            looks.Init();
             DemoMobs.Build();
             var animations = new GameObject("People's animations").AddComponent<InteractiveAnimations.InteractiveAnimationsManager>();
             Gameplay.PeopleAnimations.Fill(animations, null);

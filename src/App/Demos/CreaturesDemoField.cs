@@ -7,7 +7,8 @@ using Logic = Gameplay.AnimalMob.AnimalLogic;
 
 namespace App.Demos;
 
-/// <summary>Digs a lake and lays a road once the ground is there, then stands one creature of each logic on the field.</summary>
+/// <summary>Digs a lake and lays a road once the ground is there, then stands one creature of each logic and each kind of
+/// person on the field.</summary>
 public sealed class CreaturesDemoField : DemoField
 {
     private const int Ground = DemoGround.Top;
@@ -26,6 +27,8 @@ public sealed class CreaturesDemoField : DemoField
         (CreatureTemplates.Person, Logic.WANDER, 2, 11),
         (CreatureTemplates.Woman, Logic.WANDER, 3, 8),
         (CreatureTemplates.Dancer, Logic.STAY_IN_PLACE, 6, 7),
+        (CreatureTemplates.Townsperson, Logic.WANDER, 4, 5),
+        (CreatureTemplates.Townsperson, Logic.STAY_IN_PLACE, 1, 8),
         (CreatureTemplates.Pig, Logic.RUN_TO_RESOURCE, 10, 1),
         (CreatureTemplates.Pig, Logic.FEAR_RUN_FROM_PLAYER, 6, 12),
         (CreatureTemplates.Cow, Logic.FEAR_FOLLOW_PLAYER, 1, 2),
@@ -54,8 +57,12 @@ public sealed class CreaturesDemoField : DemoField
         foreach (var (path, logic, x, z) in Creatures)
         {
             var creature = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(x, Ground + 1, z), Quaternion.Identity);
-            creature.GetComponent<AnimalMob>()!.logic = logic;
+            var mob = creature.GetComponent<AnimalMob>()!;
+            mob.logic = logic;
+            if (mob is HumanMob human) human.Init(new HumanMob.HumanParameters(GlobalRandom.Value));
         }
         Waving(new Vector3(9, Ground + 1, 7));
+        // A cheering figure beside the road, for the look of it.
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Actor)!, new Vector3(11, Ground + 1, 11), Quaternion.Euler(0, 200, 0));
     }
 }

@@ -21,6 +21,8 @@ public static class CreatureTemplates
     public const string Villager = "Creatures/Villager";
     public const string Dancer = "Creatures/Dancer";
     public const string Woman = "Creatures/Woman";
+    public const string Townsperson = "Creatures/Townsperson";
+    public const string Actor = "Creatures/Actor";
     public const string Zombie = "Creatures/Zombie";
     public const string Spider = "Creatures/Spider";
     public const string Ghost = "Creatures/Ghost";
@@ -63,6 +65,8 @@ public static class CreatureTemplates
             o.GetComponent<HumanMob>()!.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
         }, PeopleAnimations.Clip("dance")));
         Resources.RegisterTemplate(Woman, () => Human<HumanMobWithGender>("Woman", o => o.GetComponent<HumanMobWithGender>()!.forceGender = SkinList.Skin.Gender.FEMALE));
+        Resources.RegisterTemplate(Townsperson, () => Human<HumanMobModern>("Townsperson", o => o.AddComponent<PettableHuman>(), avatar: PartsAvatar));
+        Resources.RegisterTemplate(Actor, () => Figure("Actor", PeopleAnimations.Clip("cheer")));
         Resources.RegisterTemplate(Zombie, () => Creature<Gameplay.Zombie, MobNavigator>("Zombie", "zombie", "idle", "walk", fill: o => Voices(o, GameSound.ZOMBIE_SOUND, GameSound.ZOMBIE_HIT)));
         Resources.RegisterTemplate(Spider, () => Creature<Gameplay.Spider, SpiderNavigator>("Spider", "spider", "idle", "walk", fill: o => Voices(o, GameSound.SPIDER_SOUND, GameSound.SPIDER_HIT)));
         Resources.RegisterTemplate(Ghost, () => Creature<Gameplay.Ghost, GhostNavigator>("Ghost", "ghost", "idle", "walk", fill: o => o.GetComponent<Rigidbody>()!.UseGravity = false));
@@ -100,6 +104,7 @@ public static class CreatureTemplates
         Config(Villager, 1, 1, 2),
         Config(Dancer, 0.5f, 1, 1),
         Config(Woman, 0.5f, 1, 2),
+        Config(Townsperson, 1, 1, 2),
         Config(Bird, 2, 1, 3),
         Config(Fish, 3, 2, 4),
         Config(Zombie, 3, 1, 3, MobsManager.SpawnTime.NIGHT),
@@ -123,13 +128,35 @@ public static class CreatureTemplates
     /// A person in the blocky avatar, dressed in a rolled skin when it is placed.
     private static GameObject Human(string name, Action<GameObject>? fill = null) => Human<HumanMob>(name, fill);
 
-    internal static GameObject Human<TMob>(string name, Action<GameObject>? fill = null, AnimationClip? idle = null) where TMob : HumanMob, new() => Templates.Build(() =>
+    internal static GameObject Human<TMob>(string name, Action<GameObject>? fill = null, AnimationClip? idle = null, Func<string, GameObject>? avatar = null)
+        where TMob : HumanMob, new() => Templates.Build(() =>
     {
-        var root = BlockyAvatarTemplate.Build(name, isNPC: true);
+        var root = (avatar ?? BlockyAvatar)(name);
         var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
         MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, idle ?? asset.Clip("idle"), asset.Clip("walk"));
         Fit<TMob, HumanMobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, fill);
         root.GetComponent<TMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
+        return root;
+    });
+
+    private static GameObject BlockyAvatar(string name) => BlockyAvatarTemplate.Build(name, isNPC: true);
+
+    // Both avatars' bodies share their part names, so the parts avatar plays the blocky one's clips.
+    private static GameObject PartsAvatar(string name) => ModernAvatarTemplate.Build(name, isNPC: true, ModernSkinList.current);
+
+    /// A figure in the parts avatar that stands and plays one action in a loop.
+    private static GameObject Figure(string name, AnimationClip? action) => Templates.Build(() =>
+    {
+        var root = PartsAvatar(name);
+        var model = root.Transform.Find("Model")!.GameObject;
+        var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
+        var animator = MobAnimator.Attach(model, asset.Clip("idle"), asset.Clip("walk"));
+        var acting = new AnimatorOverrideController(animator.RuntimeAnimatorController!);
+        acting[MobAnimator.StaticAnimation] = action;
+        animator.RuntimeAnimatorController = acting;
+        var actor = root.AddComponent<HumanActor>();
+        actor.animator = animator;
+        actor.Animation = MobAnimator.PlayStatic;
         return root;
     });
 

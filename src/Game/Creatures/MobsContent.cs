@@ -38,9 +38,10 @@ public static class MobsContent
         CreatureTemplates.Animal, CreatureTemplates.Person, CreatureTemplates.Monster, CreatureTemplates.Pig, CreatureTemplates.Cow,
         CreatureTemplates.Lamb, CreatureTemplates.Bird, CreatureTemplates.Fish, CreatureTemplates.Villager, CreatureTemplates.Zombie,
         CreatureTemplates.Spider, CreatureTemplates.Ghost, CreatureTemplates.Digger, CreatureTemplates.Dancer, CreatureTemplates.Woman,
+        CreatureTemplates.Townsperson,
     ];
 
-    private static readonly string[] People = [CreatureTemplates.Person, CreatureTemplates.Villager, CreatureTemplates.Dancer, CreatureTemplates.Woman];
+    private static readonly string[] People = [CreatureTemplates.Person, CreatureTemplates.Villager, CreatureTemplates.Dancer, CreatureTemplates.Woman, CreatureTemplates.Townsperson];
 
     private static PerLevelMobUnlocker.LevelConfig Unlock(string path, int level, string key, string name) =>
         new() { level = level, template = Resources.Load<GameObject>(path), unlockKey = key, unlockDefault = name };

@@ -35,11 +35,18 @@ public static class PeopleAnimations
             Walk(SkinList.Skin.Gender.FEMALE, Clip("walk_sway")),
         ];
         manager.humanTemplate = Resources.Load<GameObject>(CreatureTemplates.Villager);
-        manager.humanTemplates = [Resources.Load<GameObject>(CreatureTemplates.Person)!, Resources.Load<GameObject>(CreatureTemplates.Woman)!];
+        manager.humanTemplates = [Resources.Load<GameObject>(CreatureTemplates.Person)!, Resources.Load<GameObject>(CreatureTemplates.Woman)!, Resources.Load<GameObject>(CreatureTemplates.Townsperson)!];
         if (saving == null) return;
         var module = new STHumanModule { name = MODULE_NAME };
         saving.modules.Add(module);
         manager.saveTransformModule = module;
+    }
+
+    /// The staged figures' template and the actions they may play.
+    public static void FillActors(ActorManager actors)
+    {
+        actors.template = Resources.Load<GameObject>(CreatureTemplates.Actor)!.GetComponent<HumanActor>();
+        actors.probabilities = [new() { action = "cheer", probability = 0.5f }, new() { action = "wave", probability = 0.5f }];
     }
 
     private static SingleAnimation Single(string name, string? clip, AnimationClip? given = null)

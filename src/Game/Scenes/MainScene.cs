@@ -106,6 +106,7 @@ public static class MainScene
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
         MobsContent.Fill(Add<MobsManager>(root));
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
+        PeopleAnimations.FillActors(Add<ActorManager>(root));
         PetsContent.Fill(Add<PetManager>(root));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);

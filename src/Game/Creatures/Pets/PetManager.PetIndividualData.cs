@@ -15,6 +15,7 @@ public partial class PetManager
         public double lastEggTime;
         public List<RememberedChatMessage> chatbotHistory = [];
         public SkinList.Skin.Gender gender = SkinList.Skin.Gender.MALE;
+        public List<ModernPlayerGraphicController.ChangeableGraphicsPartNameToIndex>? changeableGraphicsPartsConfigs;
 
         public PetIndividualData()
         {
@@ -33,6 +34,10 @@ public partial class PetManager
             if (pet is not PettableHuman human) return;
             outfitIndex = human.outfitIndex;
             gender = human.gender;
+            // A copy: the record keeps the look it was saved with.
+            changeableGraphicsPartsConfigs = HumanMobModern.PartsController(human)?.changeableGraphicsPartsConfigs
+                .Select(c => new ModernPlayerGraphicController.ChangeableGraphicsPartNameToIndex { changeableGraphicsPartName = c.changeableGraphicsPartName, index = c.index })
+                .ToList();
         }
     }
 }

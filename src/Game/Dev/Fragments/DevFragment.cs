@@ -6,8 +6,8 @@ using Platform.Storage;
 
 namespace States;
 
-/// The developer tab page: the facts print switch, the combat window of the older fights and the people's
-/// animation tool.
+/// The developer tab page: the facts print switch, the combat window of the older fights, the people's
+/// animation tool and the baby's clothes.
 public class DevFragment : Fragment
 {
     public static void PrintFacts()
@@ -19,4 +19,7 @@ public class DevFragment : Fragment
     public static void ShowCombatDebug() => Manager.GetIfPresent<EnemiesManager>()?.ShowDebug();
 
     public static void ToggleAnimationsTool() => InteractiveAnimationsManager.Current?.TryToAddSelectionTool();
+
+    /// The baby's clothes flow has no place in play yet, so developers open it from here.
+    public static void OpenBabyCustomization() => Manager.GetIfPresent<StateMachineManager>()?.PushState<BabyCustomizationState>();
 }

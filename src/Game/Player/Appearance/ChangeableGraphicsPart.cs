@@ -21,7 +21,7 @@ public abstract class ChangeableGraphicsPart : DataAsset
     /// falls back to the first, and an empty list changes nothing.
     public void SetUp(ModernPlayerGraphicController controller, int index)
     {
-        var catalogue = ModernSkinList.isInstance ? ModernSkinList.get : null;
+        var catalogue = ModernSkinList.current;
         var datas = catalogue?.GetDatas(this);
         if (datas == null || datas.Count == 0) return;
         if (index < 0 || index >= datas.Count) index = 0;

@@ -23,11 +23,32 @@ public static class ClothesUnlock
 
     public static string Key(BodyPart part, int id) => string.Format(CultureInfo.InvariantCulture, "{0}.{1}", id, part);
 
+    // The catalogue's skin items, collected once per run; a new host starts a new run.
+    private static List<OldSkinItem>? skinItems;
+
+    static ClothesUnlock() => EngineLoop.ShuttingDown += () => skinItems = null;
+
     /// The ads an item still needs; 0 or less means none. The "all clothes" pack counts as endless ads.
-    public static int AdsNeededForItem(int id)
+    public static int AdsNeededForItem(int id) => AdsNeeded(id - Free);
+
+    /// The same for the clothes page and the lists that follow it, where the catalogue's skin items count as opened first.
+    public static int TabAdsNeededForItem(int id) => AdsNeeded(id - Free - SkinItems.Count);
+
+    /// The catalogue's whole-skin entries in its order; without a catalogue none, asked again next time.
+    public static IReadOnlyList<OldSkinItem> SkinItems
+    {
+        get
+        {
+            if (skinItems != null) return skinItems;
+            if (Manager.GetIfPresent<ItemConfig>() is not { } catalogue) return [];
+            return skinItems = [.. catalogue.items.Select(i => i.item).OfType<OldSkinItem>()];
+        }
+    }
+
+    private static int AdsNeeded(int fromFree)
     {
         var k = Overridden ? -99998 : 1 - Watched;
-        return (int)MathF.Floor((float)(id - Free) / PerAds) + k;
+        return (int)MathF.Floor((float)fromFree / PerAds) + k;
     }
 
     /// The first id that watching ads has not opened yet.

@@ -8,7 +8,7 @@ public static class ModernAvatarTemplate
     public const string MODEL_PATH = "Models/avatar_parts";
 
     /// The model's feet sit at the object's origin; every part of the catalogue is one the model supports.
-    public static GameObject Build(string name, bool isNPC, ModernSkinList catalogue)
+    public static GameObject Build(string name, bool isNPC, ModernSkinList? catalogue)
     {
         var root = new GameObject(name);
         var asset = Resources.Load<ModelAsset>(MODEL_PATH) ?? throw new InvalidOperationException("The parts avatar model is missing.");
@@ -17,10 +17,10 @@ public static class ModernAvatarTemplate
         var controller = root.AddComponent<ModernPlayerGraphicController>();
         controller.isNPC = isNPC;
         controller.graphicRepresentation = model;
-        controller.availableGraphicsParts = catalogue.changeableGraphicsPartWithDatas
-            .Select(e => e.ChangeableGraphicsPart).OfType<ChangeableGraphicsPart>().ToList();
-        var hips = model.Transform.Find("hips")!;
-        Transform Node(string path) => hips.Find(path) ?? throw new InvalidOperationException("The parts avatar has no " + path + ".");
+        controller.availableGraphicsParts = catalogue == null ? [] : Parts(catalogue);
+        // The body is named like the blocky avatar's, so both play the same clips.
+        var body = model.Transform.Find("mainBody")!;
+        Transform Node(string path) => body.Find(path) ?? throw new InvalidOperationException("The parts avatar has no " + path + ".");
         controller.transformsDefinitions =
         [
             Group(ModernAvatarContent.TOP, Node("torso"), Node("rightArm"), Node("leftArm")),
@@ -34,6 +34,10 @@ public static class ModernAvatarTemplate
         root.AddComponent<PlayerGraphic>();
         return root;
     }
+
+    /// The parts a catalogue changes, in its order.
+    public static List<ChangeableGraphicsPart> Parts(ModernSkinList catalogue) =>
+        catalogue.changeableGraphicsPartWithDatas.Select(e => e.ChangeableGraphicsPart).OfType<ChangeableGraphicsPart>().ToList();
 
     private static ModernPlayerGraphicController.StringToTransforms Group(string name, params Transform[] nodes) =>
         new() { transformsName = name, transforms = [.. nodes] };

@@ -66,7 +66,7 @@ public class ModernCustomizationFragment : Fragment
             item?.Revalidate(GetValueForClothes(part.transformsName, canWearIndex));
             button?.OnClick.AddListener(() =>
             {
-                if (ClothesUnlock.AdsNeededForItem(canWearIndex) > 0) ShowWatchAdPopup();
+                if (ClothesUnlock.TabAdsNeededForItem(canWearIndex) > 0) ShowWatchAdPopup();
                 else Wear(part, wearableIndex);
             });
         }
@@ -75,10 +75,10 @@ public class ModernCustomizationFragment : Fragment
     public static int GetValueForClothes(string part, int itemId)
     {
         var key = string.Format(CultureInfo.InvariantCulture, "{0}.{1}", itemId, part);
-        return PlayerData.get.playerItems.IsItemUnlocked(key) ? 0 : ClothesUnlock.AdsNeededForItem(itemId);
+        return PlayerData.get.playerItems.IsItemUnlocked(key) ? 0 : ClothesUnlock.TabAdsNeededForItem(itemId);
     }
 
-    public static bool CanWearItem(int value) => ClothesUnlock.AdsNeededForItem(value) < 1;
+    public static bool CanWearItem(int value) => ClothesUnlock.TabAdsNeededForItem(value) < 1;
 
     public void ShowWatchAdPopup() => Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
     {

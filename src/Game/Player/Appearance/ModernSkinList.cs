@@ -17,6 +17,9 @@ public partial class ModernSkinList : ComponentSingleton<ModernSkinList>
         [new(SkinList.Skin.Gender.MALE, 0.5f), new(SkinList.Skin.Gender.FEMALE, 0.5f)];
     public Vector3 playerFragmentOffset = new(0, 0, 2);
 
+    /// The catalogue when one exists, without making a temporary one.
+    public static ModernSkinList? current => isInstance ? get : null;
+
     public List<ChangeableGraphicsPartWithDatas> GetGraphicsPartWithDatas()
     {
         if (savingList) LoadSavedList();
@@ -81,7 +84,7 @@ public partial class ModernSkinList : ComponentSingleton<ModernSkinList>
             int lastIndex = Math.Max(0, datas.FindLastIndex(d => d.customUnlock));
             for (int i = 0; i < datas.Count; i++)
             {
-                if (datas[i].customUnlock || ClothesUnlock.AdsNeededForItem(i - lastIndex) != 1) continue;
+                if (datas[i].customUnlock || ClothesUnlock.TabAdsNeededForItem(i - lastIndex) != 1) continue;
                 if (datas[i].render is { } render) sprites.Add(render);
             }
         }

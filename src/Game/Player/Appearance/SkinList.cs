@@ -86,7 +86,7 @@ public partial class SkinList : Behaviour
     public List<Sprite> GetNextToUnlockSprites()
     {
         var sprites = new List<Sprite>();
-        foreach (var skin in possibleSkins.Where(s => ClothesUnlock.AdsNeededForItem(s.id) == 1))
+        foreach (var skin in possibleSkins.Where(s => ClothesUnlock.TabAdsNeededForItem(s.id) == 1))
             foreach (var part in Enum.GetValues<BodyPart>()) sprites.Add(shopSprites[part][skin.texture.Name].sprite);
         return sprites;
     }

@@ -3,7 +3,7 @@ using States;
 
 namespace Scenes;
 
-/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool.
+/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -21,6 +21,7 @@ public static class DeveloperPage
         Row(page, 0, "Print facts", DevFragment.PrintFacts);
         Row(page, 1, "Combat window", DevFragment.ShowCombatDebug);
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
+        Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
         return page;
     }
 

@@ -62,7 +62,7 @@ public static class QuestContent
         picture.AddComponent<SpriteRenderer>().Sprite = CurrencyIcons.Paint((x, y) =>
             (MathF.Abs(x) < 0.16f && y > -0.25f && y < 0.9f) || (x * x + (y + 0.62f) * (y + 0.62f) < 0.04f) ? new Color32(255, 210, 40, 255) : new Color32(0, 0, 0, 0));
         picture.AddComponent<Common.Behaviours.RotateTowardsCamera>();
-        marker.AddComponent<QuestIndicatorBob>();
+        marker.AddComponent<PositonPingPong>().offsetFromOrignal = new Vector3(0, 0.15f, 0);
     });
 
     /// Creatures get their quest markers as they spawn.

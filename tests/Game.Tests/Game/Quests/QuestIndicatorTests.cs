@@ -1,4 +1,7 @@
+using Common.Managers;
 using Gameplay;
+using Platform.Physics;
+using Scenes;
 
 namespace Game.Tests.Game.Quests;
 
@@ -9,7 +12,7 @@ public sealed class QuestIndicatorTests : IDisposable
     {
         manager.useManagerQuests = true;
         manager.questsWithWeights = [new() { type = QuestType.ChatXPeople, weight = 1 }];
-        manager.questIndicatorTemplate = Templates.Build("Marker", _ => { });
+        manager.questIndicatorTemplate = QuestContent.IndicatorTemplate();
     });
 
     public void Dispose() => world.Dispose();
@@ -30,7 +33,10 @@ public sealed class QuestIndicatorTests : IDisposable
         list.Clear();
         list.AddRange([Chat(100), new Quest { id = 101, type = QuestType.PlaceBlocksAny, stepsNeeded = 5 }, Chat(102)]);
         Quests = [list[0], list[2]];
+        WorldQuests(true);
     }
+
+    private void WorldQuests(bool on) => world.World.Model.GetModule<WorldsSettingsModule>()!.settings.SetBool("worlds.quest.enabled", on);
 
     private static Quest Chat(int id) => new() { id = id, type = QuestType.ChatXPeople, stepsNeeded = 2 };
 
@@ -74,5 +80,32 @@ public sealed class QuestIndicatorTests : IDisposable
         var villager = Villager();
         world.Quests.HandleMobIndicator(villager.GameObject);
         Assert.Null(villager.questIndicator);
+    }
+
+    [Fact]
+    public void WithWorldQuestsSwitchedOffNoCharacterGetsAMarker()
+    {
+        WorldQuests(false);
+        var villager = Villager();
+        world.Quests.HandleMobIndicator(villager.GameObject);
+        Assert.Null(villager.questIndicator);
+    }
+
+    [Fact]
+    public void AMarkerBobsHalfAUnitOverTheCreaturesBoxAndASecondQuestLeavesItInPlace()
+    {
+        var villager = Villager();
+        villager.Transform.Position = new Vector3(10, 5, 10);
+        var box = villager.GameObject.AddComponent<BoxCollider>();
+        (box.Center, box.Size) = (new Vector3(0, 1, 0), new Vector3(1, 2, 1));
+        villager.SetQuestIndicator(Quests[0]);
+        var marker = villager.questIndicator!;
+        Assert.Equal(new Vector3(10, 8.5f, 10), marker.Transform.Position);
+        var bob = marker.GetComponent<PositonPingPong>()!;
+        Assert.Equal(marker.Transform.LocalPosition, bob.orginal);
+        Assert.Equal(bob.orginal + bob.offsetFromOrignal, bob.top);
+
+        villager.SetQuestIndicator(Quests[1]);
+        Assert.Same(marker, villager.questIndicator);
     }
 }

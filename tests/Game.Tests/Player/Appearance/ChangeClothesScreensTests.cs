@@ -61,4 +61,16 @@ public sealed class ChangeClothesScreensTests : IDisposable
         popup.GetActionButton("OpenButton")!.OnClick.Invoke();
         run.Screen<DressupState>();
     }
+
+    [Fact]
+    public void DevelopersOpenTheBabysClothesAndItsApplyGoesBackWhereTheyWere()
+    {
+        DevFragment.OpenBabyCustomization();
+        var screen = run.Screen<BabyCustomizationState>();
+        Assert.NotNull(screen.connector!.customization!.GetComponentInChildren<CustomizationBabyTabFragment>());
+
+        screen.connector.applyButton!.OnClick.Invoke();
+        run.Step(0.3f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
 }
