@@ -42,6 +42,7 @@ public static class CreatureTemplates
     public const string FieldCannon = "Vehicles/Cannon";
     public const string Skateboard = "Vehicles/Skateboard";
     public const string Surfboard = "Vehicles/Surfboard";
+    public const string PersonalBoard = "Vehicles/PersonalBoard";
     public const string DeliveryVan = "Vehicles/DeliveryVan";
     public const string WarShip = "Vehicles/WarShip";
 
@@ -90,6 +91,7 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(FieldCannon, () => CannonTemplate.Build("Cannon"));
         Resources.RegisterTemplate(Skateboard, () => SkateboardTemplate.Build("Skateboard"));
         Resources.RegisterTemplate(Surfboard, () => SkateboardTemplate.BuildSurfboard("Surfboard"));
+        Resources.RegisterTemplate(PersonalBoard, () => SkateboardTemplate.BuildPersonal("Personal Board"));
         Resources.RegisterTemplate(DeliveryVan, () => DeliveryTemplates.Van("Delivery Van"));
         Resources.RegisterTemplate(WarShip, () => WarVehicleTemplates.Ship("War Ship"));
         Resources.RegisterTemplate(Boat, () => BoatTemplate.Build("Boat"));

@@ -24,5 +24,6 @@ public sealed class CreaturesArea : IGameArea
         HoverActionRegistry.Add(2, connector => Manager.Contains<PetManager>() ? new TameMobsHoverAction(connector) : null);
         HoverActionRegistry.Add(19, connector => Manager.Contains<PetSystemManager>() ? new HandlePetHoverAction(connector) : null);
         States.GameplayState.Resumed += CombatHelper.StopCombat;
+        PlayerTemplate.building += BoundBoardGraphicTemplate.AddTo;
     }
 }

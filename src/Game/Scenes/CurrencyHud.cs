@@ -36,18 +36,25 @@ public static class CurrencyHud
     public static void Build(Canvas canvas)
     {
         var root = canvas.RectTransform;
-        var coins = Counter<SoftCurrencyModule>(root, "SoftCurrency", new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f));
-        coins.Module.addButton = coins.Add;
-        coins.Module.textCounter = coins.Number;
-        coins.Module.currencyIcon = coins.Icon;
+        var coins = SoftCounter(root, new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f));
         CoinsCounter(root);
-        coins.Module.Init();
+        coins.Init();
         CoinsPanel(root).Init();
         var gems = Counter<HardCurrencyModule>(root, "HardCurrency", new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f));
         gems.Module.addButton = gems.Add;
         gems.Module.textCounter = gems.Number;
         gems.Module.currencyIcon = gems.Icon;
         gems.Module.Init();
+    }
+
+    /// The coin counter with its picture and its button for more; its screen starts it.
+    public static SoftCurrencyModule SoftCounter(Transform parent, Vector2 min, Vector2 max)
+    {
+        var coins = Counter<SoftCurrencyModule>(parent, "SoftCurrency", min, max);
+        coins.Module.addButton = coins.Add;
+        coins.Module.textCounter = coins.Number;
+        coins.Module.currencyIcon = coins.Icon;
+        return coins.Module;
     }
 
     /// "+N" under the coin counter: gains add up there, then fly into the coin picture.

@@ -30,6 +30,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
+        GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
         PetsViews.Register();
@@ -153,6 +154,7 @@ public static class MainScene
         WeeklyOfferViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        GarageViews.AddState(machine.GameObject);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);
@@ -168,6 +170,7 @@ public static class MainScene
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
         BuildingSpotContent.Catalogue(catalogue);
+        GarageContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

@@ -34,8 +34,13 @@ public partial class ShopManager : Manager
         return currency == null ? null : currencies.Find(c => ReferenceEquals(c.currency, currency));
     }
 
+    /// A currency asset made apart from the shop's own, of its kind and name, keeps the same amount, so it is the
+    /// same entry.
     public CurrencyItem? GetCurrencyItem(ICurrency? currency) =>
-        currency is CurrencyAsset asset ? currencies.Find(c => ReferenceEquals(c.currency, asset)) : null;
+        currency is CurrencyAsset asset
+            ? currencies.Find(c => ReferenceEquals(c.currency, asset))
+              ?? currencies.Find(c => c.currency?.GetType() == asset.GetType() && string.Equals(c.currency.name, asset.name, StringComparison.Ordinal))
+            : null;
 
     /// Product ids are written in lower case: the asked id is lowered, the stored ones are not.
     public bool Buy(string id)

@@ -64,7 +64,10 @@ public class PlayerFragment : Fragment, ICustomizationFragment
 
     public void InitHumanRepresentation()
     {
-        humanRep ??= HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace);
+        if (humanRep != null) return;
+        humanRep = HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace);
+        // The player's own board stands beside the previewed avatar.
+        if (humanRep != null) BoundVehicleGraphic.instance?.UIModeOn();
     }
 
     /// The parts avatar stands where its catalogue says, the blocky one at the tab's own offset.
@@ -92,6 +95,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
 
     private void EndHumanRepresentation()
     {
+        if (humanRep != null) BoundVehicleGraphic.instance?.UIModeOff();
         humanRep?.UIModeOff();
         humanRep = null;
         cameraPlayerPreview?.SetFilming(false);

@@ -114,6 +114,7 @@ public static class PauseViews
         modes.resetWorldButton = ViewKit.Button("ResetWorld", page.Transform, new Vector2(0.3f, 0.62f), new Vector2(0.7f, 0.78f), "Reset world", Accent);
         modes.resetPosition = ViewKit.Button("ResetPosition", page.Transform, new Vector2(0.3f, 0.42f), new Vector2(0.7f, 0.58f), "Back to start", Tab);
         modes.cookingButton = ViewKit.Button("Cooking", page.Transform, new Vector2(0.3f, 0.22f), new Vector2(0.7f, 0.38f), "Cooking", Tab);
+        GarageViews.Button(page.Transform, new Vector2(0.3f, 0.02f), new Vector2(0.7f, 0.18f));
         return page;
     }
 

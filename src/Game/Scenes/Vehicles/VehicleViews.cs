@@ -55,7 +55,7 @@ public static class VehicleViews
     }
 
     /// The player's own skateboard, brought out by the walking HUD's board button.
-    public static void Fill(BoundVehicleManager bound) => bound.vehicleTemplate = Resources.Load<GameObject>(CreatureTemplates.Skateboard);
+    public static void Fill(BoundVehicleManager bound) => bound.vehicleTemplate = Resources.Load<GameObject>(CreatureTemplates.PersonalBoard);
 
     /// Above the walk/fly button: a board to ride, greyed while it cannot be brought out.
     private static GameObject VehicleButton()

@@ -21,6 +21,9 @@ public sealed class BlockBehaviourData
     /// A chance in 0..1 (transforming) or a percentage (loot).
     public float Chance { get; set; } = 1f;
 
+    /// The look of the player's own vehicle a block stands for.
+    public int Variant { get; set; }
+
     public int Min { get; set; }
     public int Max { get; set; }
 

@@ -113,6 +113,9 @@ public static class BlockBehaviours
             case "boat":
                 root.AddComponent<OneTimeBoatSpawnerEvents>().template = BlockObjectTemplates.Load(data.Template);
                 break;
+            case "boundVehicle":
+                root.AddComponent<ChangeBoundVehicleVoxelEvents>().graphicIndex = data.Variant;
+                break;
             case "person":
                 root.AddComponent<PlaytimeHumanMobSpawnerVoxelEvents>().templateToSpawn = BlockObjectTemplates.Load(data.Template);
                 break;

@@ -11,6 +11,7 @@ public static class BlockObjectTemplates
     public const string DoorCollider = "Blocks/Objects/Door collider";
     public const string LandMine = "Blocks/Objects/Land mine";
     public const string Buoy = "Blocks/Objects/Buoy";
+    public const string LaunchPad = "Blocks/Objects/Launch pad";
 
     // The layer the door hover action looks for.
     private const int DoorsLayer = 18;
@@ -51,6 +52,13 @@ public static class BlockObjectTemplates
             var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/buoy")!.Template);
             buoy.Name = "Buoy";
             return buoy;
+        }));
+        // The launch pad's plate with an arrow the way the leap goes.
+        Resources.RegisterTemplate(LaunchPad, () => Templates.Build(() =>
+        {
+            var pad = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/launch_pad")!.Template);
+            pad.Name = "Launch pad";
+            return pad;
         }));
     }
 

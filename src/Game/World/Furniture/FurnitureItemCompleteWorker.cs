@@ -189,10 +189,19 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         animator.SetTrigger("play");
     }
 
+    /// Seconds after the list closed before the player's own vehicle comes out in its new look.
+    public const float BoundVehicleDelay = 0.5f;
+
     /// Puts the block in hand and in the hotbar's selected slot, then goes back to play or on to placing it from above.
+    /// A block that stands for a look of the player's own vehicle brings that vehicle out in the look instead.
     public static void Use(Voxel voxel)
     {
         ArgumentNullException.ThrowIfNull(voxel);
+        if (voxel.GetComponent<ChangeBoundVehicleVoxelEvents>() is { } look)
+        {
+            UseBoundVehicleLook(look);
+            return;
+        }
         var previous = ExampleInventory.HeldBlock;
         var facts = GameplayFacts.get;
         if (facts == null || !facts.FactExists(Fact.TOOLKIT_ENABLED)) ExampleInventory.HeldBlock = voxel.index;
@@ -200,6 +209,13 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         // A block placed as a whole object goes on to the placement screen, which closes the others itself.
         if (!ChooseBlockButtonController.CheckSwitchingToIsometric(voxel, previous))
             Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+    }
+
+    private static void UseBoundVehicleLook(ChangeBoundVehicleVoxelEvents look)
+    {
+        BoundVehicleGraphic.instance?.SetGraphic(look.graphicIndex);
+        Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        if (Manager.GetIfPresent<BoundVehicleManager>() is { } bound) bound.Invoke(bound.ActivateVehicle, BoundVehicleDelay);
     }
 
     /// Asks before paying; the popup shows the block, its first price and that currency's picture.

@@ -128,4 +128,26 @@ public class SpawnerBlockTests
         Assert.Equal(0, data.GetVoxel(4, 4, 4));
         Assert.Equal(1, Machines());
     }
+
+    [Fact]
+    public void TheLaunchPadStandsItsPlateOnItsBlockTurnedTheWayTheLeapGoes()
+    {
+        const ushort launchPad = 566;
+        using var world = new VoxelWorld();
+        var (data, chunk) = SpawnedChunk(world);
+        var events = (CutsceneVoxelEvents)VoxelEventsInstancesCache.GetInstanceForVoxelId(launchPad)!;
+        data.SetVoxel(4, 4, 4, launchPad, updateMesh: false, 1);
+
+        // As the chunk raises its cell events when it is built.
+        events.OnBlockRebuilded(data, 4, 4, 4);
+
+        var pad = chunk.GetComponentsInChildren<Transform>().Single(t => t.GameObject.Name.StartsWith("Launch pad", StringComparison.Ordinal));
+        Assert.Equal(launchPad, data.GetVoxel(4, 4, 4));
+        Assert.Equal(data.VoxelIndexToPosition(4, 4, 4), pad.Position);
+        var turned = new VoxelInfo(4, 4, 4, data).GetVoxelFinalRotationInDegrees();
+        Assert.NotEqual(0f, turned);
+        Assert.Equal(Quaternion.CreateFromAxisAngle(Vector3.UnitY, turned * MathF.PI / 180f).Y, pad.Rotation.Y, 3);
+        Assert.Single(events.GetTemplates());
+        Assert.NotNull(events.cutsceneAnimatorController);
+    }
 }

@@ -41,6 +41,16 @@ public static class SkateboardTemplate
         board.grindBlocks = RailBlocks;
     });
 
+    /// The player's own board: the avatar carries its look, so the board shows none of its own and the rider stands
+    /// with the feet on the carried deck.
+    public static GameObject BuildPersonal(string name)
+    {
+        var board = Build(name);
+        board.Transform.Find("Model")!.GameObject.SetActive(false);
+        board.Transform.Find("Stand")!.LocalPosition = new Vector3(0, BoundBoardGraphicTemplate.DeckTop + PlayerTemplate.ORIGIN_ABOVE_FEET, 0);
+        return board;
+    }
+
     public static GameObject BuildSurfboard(string name) => Board<Surfboard>(name, "surfboard", SurfTuning, board =>
     {
         board.jumpForce = 5f;

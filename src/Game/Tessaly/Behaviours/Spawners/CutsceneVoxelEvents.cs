@@ -7,4 +7,13 @@ public class CutsceneVoxelEvents : TemplateSpawnerVoxelEvents
 {
     public RuntimeAnimatorController? cutsceneAnimatorController;
     public float duration = 3f;
+
+    /// The object turns with the block, as the scene's container does, so it shows the way the scene goes.
+    public override void Spawn(VoxelInfo info)
+    {
+        var before = templateInstance;
+        base.Spawn(info);
+        if (templateInstance != null && !ReferenceEquals(before, templateInstance))
+            templateInstance.Transform.Rotate(Vector3.UnitY, info.GetVoxelFinalRotationInDegrees());
+    }
 }

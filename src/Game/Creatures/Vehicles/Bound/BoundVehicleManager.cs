@@ -24,16 +24,25 @@ public class BoundVehicleManager : Manager
         var vehicle = vehicleInstance.GetComponentInChildren<VehicleController>();
         if (vehicle == null) return;
         vehicle.OnVehicleUnactivated += DeactivateVehicle;
-        OnVehicleUse(vehicle, player.GameObject);
+        if (!OnVehicleUse(vehicle, player.GameObject))
+        {
+            // Refused (the player already rides something): the copy goes and nothing says the player is in it.
+            vehicle.OnVehicleUnactivated -= DeactivateVehicle;
+            Destroy(vehicleInstance);
+            vehicleInstance = null;
+            return;
+        }
         GameplayFacts.get?.AddFact(Fact.IN_VEHICLE, CreateContext(vehicle));
+        BoundVehicleGraphic.instance?.Activate();
     }
 
-    /// Enters only when the player is in no vehicle and this one is free.
-    public static void OnVehicleUse(VehicleController? controller, GameObject player)
+    /// Enters only when the player is in no vehicle and this one is free; false when refused.
+    public static bool OnVehicleUse(VehicleController? controller, GameObject player)
     {
-        if (GameplayFacts.get?.FactExists(Fact.IN_VEHICLE) == true || controller == null || controller.isInUse) return;
+        if (GameplayFacts.get?.FactExists(Fact.IN_VEHICLE) == true || controller == null || controller.isInUse) return false;
         controller.VehicleActivate(player);
         Gameplay()?.SetSubstate(controller.substateToPush);
+        return true;
     }
 
     public static InteractiveObjectContext CreateContext(VehicleController vehicle) =>
@@ -49,6 +58,7 @@ public class BoundVehicleManager : Manager
         var inCombat = GameplayFacts.get?.GetFactContext<SurvivalPhaseContext>(Fact.SURVIVAL_PHASE) is { isCombat: true };
         Gameplay()?.SetSubstate(inCombat ? GameplayState.Substates.SURVIVAL_COMBAT : GameplayState.Substates.WALKING);
         GameplayFacts.get?.RemoveFact(Fact.IN_VEHICLE);
+        BoundVehicleGraphic.instance?.Deactivate();
     }
 
     private static GameplayState? Gameplay() => GetIfPresent<StateMachineManager>()?.GetStateInstance<GameplayState>();

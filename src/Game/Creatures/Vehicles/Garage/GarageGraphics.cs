@@ -1,0 +1,34 @@
+namespace Gameplay;
+
+/// The garage scene's stand: shows one model at its spawn point, the one shown before going.
+public class GarageGraphics : Behaviour
+{
+    public const string TempSpawnPointName = "TempSpawnPoint";
+
+    public Transform? spawnPosition;
+    public GameObject? instantiatedObject;
+    public Transform? tempTransform;
+
+    public GameObject SpawnObject(GameObject template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (instantiatedObject != null) Destroy(instantiatedObject);
+        instantiatedObject = Instantiate(template, spawnPosition ?? Transform);
+        return instantiatedObject;
+    }
+
+    public GameObject SpawnObject(GameObject template, Vector3 position)
+    {
+        if (tempTransform != null) Destroy(tempTransform.GameObject);
+        var point = new GameObject(TempSpawnPointName);
+        point.Transform.Position = position;
+        tempTransform = point.Transform;
+        spawnPosition = tempTransform;
+        return SpawnObject(template);
+    }
+
+    public static void ClearTempGarage()
+    {
+        if (GameObject.Find(TempSpawnPointName) is { } point) Destroy(point);
+    }
+}
