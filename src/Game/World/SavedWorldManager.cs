@@ -247,11 +247,12 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
 
     public bool ShouldSaveAtSelect() => !GetCurrentWorld().savedAtStart;
 
-    public string AddNewUserWorld(string name, bool walled = false, bool survival = false)
+    /// A knight's or a mech's world is a survival world.
+    public string AddNewUserWorld(string name, bool walled = false, bool survival = false, bool knight = false, bool mech = false)
     {
         var id = CreateNewWorldIndentifier(name, true);
         worlds ??= LoadWorldsFromPrefs();
-        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "") { folderName = NewFolderName(id, freeOnDisk: true), walled = walled, survival = survival };
+        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "") { folderName = NewFolderName(id, freeOnDisk: true), walled = walled, survival = survival || knight || mech, knight = knight, mech = mech };
         worlds.Add(world);
         SaveToPrefs();
         CreateWorldDirectory(world);

@@ -15,6 +15,9 @@ public class Arrow : Behaviour, ICollisionHandler
     public Vector3 translation;
     public float positionAdjustEndTime;
     public bool isFlying;
+
+    /// Who let it fly; it passes through its own archer, who stands between the camera and the aim.
+    public Transform? shooter;
     private Rigidbody? foundBody;
 
     public Rigidbody? body => foundBody ??= GetComponent<Rigidbody>();
@@ -50,7 +53,7 @@ public class Arrow : Behaviour, ICollisionHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (!isFlying) return;
+        if (!isFlying || (shooter != null && collision.Collider.Transform.IsChildOf(shooter))) return;
         if (collision.Collider.GetComponentInParent<Health>() is { } health)
         {
             health.OnHit(damage, Transform.Forward, 1f);

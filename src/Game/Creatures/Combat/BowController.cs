@@ -73,6 +73,7 @@ public partial class BowController : Weapon
     {
         if (arrow == null || arrow.GetComponent<Arrow>() is not { } shot) return;
         shot.damage += damage;
+        shot.shooter = owner?.Transform;
         var camera = Platform.Rendering.CameraRig.Instance?.MainCamera ?? Platform.Rendering.Camera.Main;
         if (camera != null) shot.translation = camera.Transform.Position - arrow.Transform.Position;
         shot.Fire(forceBase + (pullStates.Length > state ? pullStates[state].additionalForce : 0f));

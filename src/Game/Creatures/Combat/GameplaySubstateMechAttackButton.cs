@@ -4,7 +4,7 @@ using States;
 namespace Gameplay;
 
 /// Frames the mech's attack button with the picture of its weapon's level, whenever the shooting panel comes up or
-/// the weapon changes form.
+/// the weapon changes form; a player who is no mech keeps the plain button.
 public class GameplaySubstateMechAttackButton : Behaviour, IGameplaySubstateAction
 {
     public List<Sprite> frameSprites = [];
@@ -22,8 +22,9 @@ public class GameplaySubstateMechAttackButton : Behaviour, IGameplaySubstateActi
 
     public void ChangeSprites()
     {
-        if (shootingScript == null || frameSprites.Count == 0) return;
-        var level = PlayerGraphic.controlledPlayerInstance?.GetComponentInChildren<FormChanger>()?.GetPartLevel("weapon") ?? 0;
+        // A player who is no mech keeps the button as it is.
+        if (shootingScript == null || frameSprites.Count == 0 || PlayerGraphic.controlledPlayerInstance?.GetComponentInChildren<FormChanger>() is not { } forms) return;
+        var level = forms.GetPartLevel("weapon");
         // A weapon past the last picture keeps the last one.
         var sprite = frameSprites[Math.Clamp(level, 0, frameSprites.Count - 1)];
         if (shootingScript.frameImage is { } frame)

@@ -18,6 +18,12 @@ public class ShipCannon : TankCannon
         screenCenter = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
     }
 
+    // A battery aims together at the middle of the screen, so its crosshair stays there.
+    public override void UpdateCrosshair()
+    {
+        if (active && crosshairToMove is { } crosshair) crosshair.Transform.Position = new Vector3(screenCenter.X, screenCenter.Y, 0f);
+    }
+
     public override void UpdateActiveWeapon()
     {
         var camera = cam;

@@ -1,5 +1,7 @@
+using System.Collections;
 using Common.Facts;
 using Common.Utils;
+using Platform.Rendering;
 
 namespace Gameplay;
 
@@ -13,6 +15,9 @@ public class TankMachineGun : TankWeapon
     public float timeBetweenShootSound = 0.25f;
     public float currentTimeBetweenShootSound;
     public bool isConstantSoundPlaying;
+
+    private static readonly Color TracerStart = new(1f, 0f, 0f);
+    private static readonly Color TracerEnd = new Color32(255, 129, 6, 255);
 
     protected override void Awake()
     {
@@ -101,8 +106,41 @@ public class TankMachineGun : TankWeapon
         ShootEffects();
     }
 
-    /// A fighting creature that stands against the player.
-    public static bool TargetRecognision(GameObject target) => target.GetComponentInParent<Mob>() is IFighting fighter && fighter.IsEnemy();
+    /// A fighting creature that stands against the player; the bullets cannot hurt an enemy tank's armour.
+    public static bool TargetRecognision(GameObject target) =>
+        target.GetComponentInParent<Mob>() is IFighting fighter and not TankEnemy && fighter.IsEnemy();
+
+    /// The tracer starts a little out from the muzzle and fades out over its fixed steps.
+    public override IEnumerator ShootTrail(Vector3 fr, Vector3 forward, Vector3 to)
+    {
+        var line = shootTrails;
+        if (line == null) yield break;
+        line.Enabled = true;
+        var points = TracerLine(fr, to, forward);
+        line.PositionCount = points.Length;
+        line.SetPositions(points);
+        for (var i = 0; i < TracerFixedSteps; i++)
+        {
+            var alpha = TracerAlpha(i);
+            line.StartColor = TracerStart with { A = alpha };
+            line.EndColor = TracerEnd with { A = alpha };
+            yield return new WaitForFixedStep();
+        }
+        line.Enabled = false;
+    }
+
+    /// One point per ten units of reach, at least two, the first a share of the way out.
+    public static Vector3[] TracerLine(Vector3 fr, Vector3 to, Vector3 forward)
+    {
+        var count = Math.Max(2, (int)MathF.Ceiling((to - fr).Length()) / 10);
+        var points = new Vector3[count];
+        for (var k = 0; k < count; k++) points[k] = Vector3.Lerp(fr, to, (k + 1f) / count);
+        points[^1] = to - forward * 0.25f;
+        return points;
+    }
+
+    /// The tracer's opacity in fixed step <paramref name="step"/>: from 14/15 down to nothing at the last.
+    public static float TracerAlpha(int step) => 1f - (step + 1) * (1f / TracerFixedSteps);
 
     private Vector3 MuzzleForward => muzzle != null ? muzzle.Transform.Forward : Transform.Forward;
 }

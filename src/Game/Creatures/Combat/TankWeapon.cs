@@ -1,3 +1,5 @@
+using Platform.UI;
+
 namespace Gameplay;
 
 /// A turret weapon fired from a vehicle: while it is the equipped one its turret follows the camera, within its limits.
@@ -74,6 +76,20 @@ public partial class TankWeapon : WeaponHandler
         var local = part.LocalEulerAngles;
         var pitch = Math.Clamp(NormalizeAngle(local.X), -maxRotationVertical, maxRotationVertical);
         part.LocalRotation = Quaternion.Euler(new Vector3(pitch, separate ? 0f : local.Y, 0f));
+    }
+
+    /// The crosshair shows where the turret's shot would land, not the middle of the screen.
+    public override void UpdateCrosshair()
+    {
+        if (!active || crosshairToMove is not { } crosshair || cam is not { } camera) return;
+        var onScreen = camera.WorldToScreenPoint(AimPoint());
+        crosshair.Transform.Position = new Vector3(onScreen.X, onScreen.Y, 0f);
+    }
+
+    /// Back to its own place in the middle, for the guns on foot.
+    public void ReleaseCrosshair()
+    {
+        if (crosshairToMove?.Transform is RectTransform crosshair) crosshair.AnchoredPosition = Vector2.Zero;
     }
 
     /// Where the muzzle's aim ray meets something, or its full reach.

@@ -15,7 +15,7 @@ namespace Gameplay;
 public class WeaponHandler : Weapon, IAmmoWeapon
 {
     private const int ImpactRays = 5;
-    private const int TracerFixedSteps = 15;
+    protected const int TracerFixedSteps = 15;
 
     public float shootingRateHz = 1f;
     public float distance = 10f;
@@ -68,6 +68,19 @@ public class WeaponHandler : Weapon, IAmmoWeapon
     }
 
     protected static Camera? cam => CameraRig.Instance?.MainCamera ?? Camera.Main;
+
+    private GameObject? _crosshairToMove;
+
+    /// The HUD's crosshair picture, found while a gameplay screen is the current one.
+    protected GameObject? crosshairToMove
+    {
+        get
+        {
+            if (_crosshairToMove == null && Manager.GetIfPresent<StateMachineManager>()?.currentState is GameplayState gameplay)
+                _crosshairToMove = gameplay.GetModule<CombatCrosshairModule>()?.crosshair?.GameObject;
+            return _crosshairToMove;
+        }
+    }
 
     // Frozen under any other screen; a scene without screens (an arena) always plays.
     protected static bool InGameplay => Manager.GetIfPresent<StateMachineManager>() is not { } machine || machine.currentState is GameplayState;

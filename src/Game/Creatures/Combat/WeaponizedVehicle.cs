@@ -16,6 +16,7 @@ public class WeaponizedVehicle : Behaviour, IWeaponProvider
     public void DeactivateWeapons()
     {
         foreach (var weapon in weapons) weapon.active = false;
+        if (weapons.Length > 0) weapons[0].ReleaseCrosshair();
     }
 
     public Weapon[] GetWeapons() => weapons;

@@ -38,6 +38,8 @@ public static class CombatContent
     {
         SurvivalContent.Register();
         MechContent.Register();
+        BowContent.Register();
+        MechPilotContent.Register();
         Resources.RegisterTemplate(TRACER, Tracer);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
@@ -90,6 +92,7 @@ public static class CombatContent
         [
             Config("Pistol", "weapon.pistol", PISTOL),
             Config("Rifle", "weapon.rifle", RIFLE),
+            Config("Bow", "weapon.bow", BowContent.BOW),
             Config("Grenade", "weapon.grenade", GRENADE_IN_HAND, Grenades),
         ];
         holder.AddComponent<AmmoDisplayer>();
@@ -109,7 +112,10 @@ public static class CombatContent
         health.hp = maxHp;
         player.AddComponent<PlayerHUD>();
         player.AddComponent<PlayerDoubleDPS>().statsToDouble = WeaponDamage;
-        if (player.GetComponent<Inventory>() == null) player.AddComponent<Inventory>();
+        var bag = player.GetComponent<Inventory>() ?? player.AddComponent<Inventory>();
+        // The bow's arrows come from this bag.
+        if (!bag.initialItems.Any(i => i.id == BowContent.ARROWS))
+            bag.initialItems = [.. bag.initialItems, new Inventory.InitialInventoryItem { id = BowContent.ARROWS, quantity = BowContent.STARTING_ARROWS }];
         player.AddComponent<BombSpawner>().bombTemplate = Resources.Load<GameObject>(BOMB);
         return player.AddComponent<ArmedPlayer>();
     }
@@ -217,16 +223,21 @@ public static class CombatContent
     });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
+        tune(Firearm(root, id)));
+
+    /// A firearm on the shared bullets, with its tracer, its pictures and the boostable damage.
+    public static WeaponHandler Firearm(GameObject holder, int id)
     {
-        var handler = root.AddComponent<WeaponHandler>();
+        ArgumentNullException.ThrowIfNull(holder);
+        var handler = holder.AddComponent<WeaponHandler>();
         handler.id = id;
         handler.ammoType = Bullets;
         handler.sprite = CombatIcons.Bullet;
         handler.crosshair = CombatIcons.Crosshair;
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
         handler.weaponStats = WeaponDamage;
-        tune(handler);
-    });
+        return handler;
+    }
 
     private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
     {

@@ -15,6 +15,8 @@ public static class CombatIcons
     private static Sprite? heart;
     private static Sprite? halfHeart;
     private static Sprite? emptyHeart;
+    private static Sprite? bow;
+    private static readonly Sprite?[] mechFrames = new Sprite?[3];
 
     public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
     {
@@ -37,6 +39,28 @@ public static class CombatIcons
         if (x * x + (y + 0.15f) * (y + 0.15f) < 0.45f) return new Color32(70, 100, 50, 255);
         return MathF.Abs(x) < 0.2f && y is > 0.5f and < 0.85f ? new Color32(150, 155, 160, 255) : new Color32(0, 0, 0, 0);
     });
+
+    /// A drawn bow on its side: the wooden arc on the left, the string down the right.
+    public static Sprite Bow => bow ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var arc = (x + 0.2f) * (x + 0.2f) + y * y * 0.55f;
+        if (arc is > 0.3f and < 0.45f && x < -0.05f) return new Color32(150, 95, 45, 255);
+        return MathF.Abs(x + 0.15f) < 0.03f && MathF.Abs(y) < 0.8f ? new Color32(235, 230, 215, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// The mech's attack button frame for a weapon level: a steel ring, brass from the second level, with a notch per level.
+    public static Sprite MechFrame(int level)
+    {
+        var index = Math.Clamp(level, 0, mechFrames.Length - 1);
+        return mechFrames[index] ??= CurrencyIcons.Paint((x, y) =>
+        {
+            var d = MathF.Sqrt(x * x + y * y);
+            if (d is < 0.78f or > 0.98f) return new Color32(0, 0, 0, 0);
+            var notch = y > 0.7f && MathF.Abs(x) < 0.08f + 0.12f * index;
+            if (notch) return new Color32(255, 255, 255, 255);
+            return index == 0 ? new Color32(150, 160, 175, 255) : index == 1 ? new Color32(220, 180, 70, 255) : new Color32(230, 90, 60, 255);
+        });
+    }
 
     public static Sprite Heart => heart ??= HeartPicture(1f, new Color32(220, 40, 50, 255));
 

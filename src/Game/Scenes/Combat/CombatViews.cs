@@ -71,8 +71,14 @@ public static class CombatViews
         return state;
     }
 
-    /// The night's fighting screen of a survival world, beside the game's other substates.
-    public static void AddCombatSubstate(GameplayState state) => AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT);
+    /// The night's fighting screens of a survival world, beside the game's other substates: on foot, and at the
+    /// controls of a vehicle, whose weapons fire from the same shoot button and crosshair.
+    public static void AddCombatSubstate(GameplayState state)
+    {
+        AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT, mechAttackButton: true);
+        AddSubstate(state, "VehicleCombat", GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT, VehicleViews.DrivingModules);
+        AddSubstate(state, "FlyingVehicleCombat", GameplayState.Substates.SURVIVAL_FLYING_VEHICLE_COMBAT, VehicleViews.FlyingModules);
+    }
 
     /// Loaders of the modules only fighting shows; the gameplay view has the walking ones already.
     public static void AddCombatModuleLoaders(GameObject view)
@@ -81,13 +87,15 @@ public static class CombatViews
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
     }
 
-    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate)
+    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate, string[]? vehicleModules = null, bool mechAttackButton = false)
     {
         var holder = new GameObject(name);
         holder.Transform.SetParent(state.Transform, false);
+        // Before the substate, which gathers its spawn actions as it wakes; it frames the button only for a mech.
+        if (mechAttackButton) holder.AddComponent<GameplaySubstateMechAttackButton>().frameSprites = MechPilotContent.AttackFrames();
         var modules = holder.AddComponent<GameplaySubstate>();
         modules.substate = substate;
-        modules.modules = [.. SurvivalModules];
+        modules.modules = [.. SurvivalModules, .. vehicleModules ?? []];
     }
 
 
@@ -225,6 +233,9 @@ public static class CombatViews
         shooting.ammoCountImage = ViewKit.Picture("Magazine", attack.Transform, Vector2.Zero, Vector2.One, new Color(0.13f, 0.13f, 0.13f, 0f));
         shooting.ammoCountImage.Type = ImageType.Filled;
         shooting.ammoCountImage.RaycastTarget = false;
+        // Unseen until a mech's weapon frames the button.
+        shooting.frameImage = ViewKit.Picture("Frame", attack.Transform, Vector2.Zero, Vector2.One, new Color(1f, 1f, 1f, 0f));
+        shooting.frameImage.RaycastTarget = false;
         shooting.leftWeapon = ViewKit.Button("Previous", panel.Transform, new Vector2(0.1f, 0f), new Vector2(0.48f, 0.25f), "<", Steel);
         shooting.rightWeapon = ViewKit.Button("Next", panel.Transform, new Vector2(0.52f, 0f), new Vector2(0.9f, 0.25f), ">", Steel);
         panel.SetActive(false);

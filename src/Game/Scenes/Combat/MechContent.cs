@@ -27,7 +27,7 @@ public static class MechContent
             for (var level = 0; level < FORMS; level++)
             {
                 var name = key + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                Resources.RegisterTemplate(FormPath(name), () => Form(name));
+                Resources.RegisterTemplate(FormPath(name), () => ModelPartTemplate.Only(PARTS_MODEL, name));
             }
         Resources.RegisterTemplate(ENEMY, Enemy);
         Resources.RegisterTemplate(MECH, Rideable);
@@ -36,18 +36,9 @@ public static class MechContent
 
     public static string FormPath(string form) => "Combat/MechForms/" + form;
 
-    // One form of the parts model: the others are taken off.
-    private static GameObject Form(string name) => Templates.Build(() =>
-    {
-        var form = EngineObject.Instantiate(Resources.Load<ModelAsset>(PARTS_MODEL)!.Template);
-        form.Name = name;
-        for (var i = form.Transform.ChildCount - 1; i >= 0; i--)
-            if (form.Transform.GetChild(i).Name != name) EngineObject.DestroyImmediate(form.Transform.GetChild(i).GameObject);
-        return form;
-    });
-
     /// The frame's parts with their forms; each mounted at the given level without telling anyone, as a template may not run.
-    private static FormChanger Frame(GameObject root, int level)
+    /// A part's forms may come from other templates than the plain ones.
+    public static FormChanger Frame(GameObject root, int level, Func<string, int, string?>? formPath = null)
     {
         var changer = root.AddComponent<FormChanger>();
         foreach (var (key, mount) in Parts)
@@ -57,7 +48,7 @@ public static class MechContent
             {
                 key = key,
                 graphic = graphic,
-                items = [.. Enumerable.Range(0, FORMS).Select(i => Resources.Load<GameObject>(FormPath(key + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))!)],
+                items = [.. Enumerable.Range(0, FORMS).Select(i => Resources.Load<GameObject>(formPath?.Invoke(key, i) ?? FormPath(key + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))!)],
             };
             part.currentlyMountedPart = EngineObject.Instantiate(part.items[level], graphic.Transform, false);
             part.currentlyMountedPart.Name = part.items[level].Name;

@@ -29,6 +29,8 @@ public static class SurvivalContent
 
     public static bool IsCurrent => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().survival;
 
+    public static bool IsKnight => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().knight;
+
     /// A survival world's own parts: the survival manager with its night, the ranks, and the armed, hungry player.
     public static void BuildWorld(GameObject player)
     {
@@ -36,12 +38,25 @@ public static class SurvivalContent
         CombatContent.AddSurvivalManager(root);
         AddRanks(root);
         CombatContent.ArmPlayer(player);
+        if (MechPilotContent.IsCurrent) MechPilotContent.MakePilot(player);
         // A crashed aircraft offers an ad to fly on, or the player's death.
         if (player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = true;
         AddHunger(player);
         var world = root.AddComponent<SurvivalWorld>();
         world.player = player;
         world.dayModules = [CombatViews.SURVIVAL_HUD];
+        AddCamp(root, IsKnight);
+    }
+
+    /// The healing tent by the start; a knight's world also has the training dummy and the knight's lesson.
+    public static SurvivalCamp AddCamp(GameObject root, bool knight)
+    {
+        var camp = root.AddComponent<SurvivalCamp>();
+        camp.healingTentTemplate = Resources.Load<GameObject>(CombatContent.HEALING_TENT);
+        if (!knight) return camp;
+        camp.trainingDummyTemplate = Resources.Load<GameObject>(TRAINING_DUMMY);
+        camp.lessonTemplate = Resources.Load<GameObject>(KNIGHT_TUTORIAL);
+        return camp;
     }
 
     /// Kills, survived days and claimed quests make the ranks.

@@ -16,6 +16,12 @@ public class WorldNameSelect : UIConnector
 
     /// Offered only for a new world: nights of monster waves.
     public Toggle? survivalToggle;
+
+    /// Offered only for a new world: a survival world played as a knight.
+    public Toggle? knightToggle;
+
+    /// Offered only for a new world: a survival world played as a mech.
+    public Toggle? mechToggle;
     public Action? onReturnPressed;
 
     public void InitForCreation(Action onReturnPressed, Action<string> onCreate)
@@ -40,11 +46,15 @@ public class WorldNameSelect : UIConnector
 
     public bool Survival => IsTicked(survivalToggle);
 
+    public bool Knight => IsTicked(knightToggle);
+
+    public bool Mech => IsTicked(mechToggle);
+
     private static bool IsTicked(Toggle? toggle) => toggle != null && toggle.GameObject.ActiveSelf && toggle.IsOn;
 
     private void ShowWorldKindToggles(bool show)
     {
-        foreach (var toggle in new[] { walledToggle, survivalToggle })
+        foreach (var toggle in new[] { walledToggle, survivalToggle, knightToggle, mechToggle })
         {
             if (toggle == null) continue;
             toggle.SetIsOnWithoutNotify(false);

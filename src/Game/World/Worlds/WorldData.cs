@@ -43,6 +43,12 @@ public class WorldData
     /// A survival world: nights of monster waves, hunger and ranks.
     public bool survival;
 
+    /// A survival world played as a knight: a training dummy by the start and the knight's first lesson.
+    public bool knight;
+
+    /// A survival world played as a mech: the player's body is a mech whose guns fire together.
+    public bool mech;
+
     public WorldData()
     {
     }

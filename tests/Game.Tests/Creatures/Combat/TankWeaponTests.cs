@@ -55,6 +55,52 @@ public sealed class TankWeaponTests : IDisposable
     }
 
     [Fact]
+    public void TheMachineGunAimsAtEnemyFightersButLeavesEnemyTanksToTheCannon()
+    {
+        var soldier = global::Game.Tests.Creatures.Mobs.MobStage.Creature<EnemyMob>(Vector3.Zero);
+        var tank = global::Game.Tests.Creatures.Mobs.MobStage.Creature<TankEnemy>(new Vector3(5, 0, 0));
+
+        Assert.True(TankMachineGun.TargetRecognision(soldier.GameObject));
+        Assert.False(TankMachineGun.TargetRecognision(tank.GameObject));
+    }
+
+    [Theory]
+    [InlineData(10f, 2, 5f)]
+    [InlineData(50f, 5, 10f)]
+    public void TheMachineGunsTracerStartsAShareOfTheWayOut(float reach, int points, float first)
+    {
+        var line = TankMachineGun.TracerLine(Vector3.Zero, new Vector3(0, 0, reach), Vector3.UnitZ);
+
+        Assert.Equal(points, line.Length);
+        Assert.Equal(first, line[0].Z, 3);
+        Assert.Equal(reach - 0.25f, line[^1].Z, 3);
+    }
+
+    [Fact]
+    public void TheMachineGunsTracerFadesOverItsFixedStepsAndGoes()
+    {
+        var gun = new GameObject("MachineGun").AddComponent<TankMachineGun>();
+        gun.shootTrailTemplate = Templates.Build("Trail", t => t.AddComponent<LineRenderer>());
+        gun.magazineBulletsSize = 10;
+        gun.shootingRateHz = 0.1f;
+        arena.Host.Step();
+        gun.magazineBulletsLeft = 10;
+
+        gun.OnPress();
+        arena.Host.Step(0.02f);
+        var line = GameObject.FindFirstObjectByType<LineRenderer>()!;
+        Assert.True(line.Enabled);
+        Assert.Equal(new Color(1f, 0f, 0f, line.StartColor.A), line.StartColor);
+        Assert.InRange(line.StartColor.A, 0f, 14f / 15f + 1e-4f);
+        Assert.Equal(line.StartColor.A, line.EndColor.A);
+        Assert.Equal(129f / 255f, line.EndColor.G, 3);
+
+        StepFor(0.5f);
+        Assert.False(line.Enabled);
+        Assert.Equal(0f, TankMachineGun.TracerAlpha(14), 5);
+    }
+
+    [Fact]
     public void ACannonShellBurstsAtTheWallAfterItsFlight()
     {
         var wall = new GameObject("Wall").AddComponent<BoxCollider>();

@@ -3,6 +3,7 @@ using Common.Facts;
 using Common.Managers.States;
 using Game.Tests.World;
 using Gameplay;
+using Platform.UI;
 using States;
 using Tessaly;
 
@@ -21,7 +22,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 
     private T Screen<T>() where T : State => run.Screen<T>();
 
-    private void NewSurvivalWorld()
+    private void NewSurvivalWorld(bool knight = false, bool mech = false)
     {
         GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
         Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
@@ -31,7 +32,12 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
         var name = Screen<WorldNameSelectState>().connector!;
         Assert.False(name.survivalToggle!.IsOn);
-        name.survivalToggle.IsOn = true;
+        Assert.False(name.knightToggle!.IsOn);
+        Assert.False(name.mechToggle!.IsOn);
+        // A knight's or a mech's world is a survival world without the survival box ticked.
+        if (knight) name.knightToggle.IsOn = true;
+        else if (mech) name.mechToggle.IsOn = true;
+        else name.survivalToggle.IsOn = true;
         name.createButton!.OnClick.Invoke();
         run.Step(2);
         Assert.IsType<GameplayState>(Current);
@@ -57,6 +63,9 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.True(survival.IsCombatTime());
         Assert.Equal(GameplayState.Substates.SURVIVAL_COMBAT, Gameplay.currentSubstate!.substate);
         Assert.True(GameplayFacts.get!.FactExists(Fact.WEAPON_EQUIPPED));
+        // Only a mech's attack button is framed by its weapon.
+        var frame = Gameplay.GetModule<ShootingModule>()!.frameImage?.Sprite;
+        Assert.True(frame == null || !global::Scenes.MechPilotContent.AttackFrames().Contains(frame));
 
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
         SavedWorldManager.ResetCurrentWorld(false);
@@ -64,6 +73,133 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 
         Assert.Null(SurvivalManager.Current);
         Assert.False(GameplayFacts.get!.FactExists(Fact.SURVIVAL_MODE_ENABLED));
+    }
+
+    // The camp waits for the ground, then for the player to stand near it; a lesson it starts takes a moment to
+    // find its dummy.
+    private SurvivalCamp Camp()
+    {
+        var camp = GameObject.FindFirstObjectByType<SurvivalCamp>()!;
+        var lessonDue = camp.lessonTemplate != null && Platform.Storage.Prefs.GetInt(SurvivalCamp.LESSON_DONE_KEY) == 0;
+        bool Furnished() => camp.tent != null && (camp.trainingDummyTemplate == null || camp.dummy != null) && (!lessonDue || camp.lesson != null);
+        run.Step(1.5f);
+        for (var t = 0f; t < 10f && !Furnished(); t += 0.5f) run.Step(0.5f);
+        if (camp.lesson != null) run.Step(2.5f);
+        return camp;
+    }
+
+    [Fact]
+    public void APlainSurvivalWorldHasAHealingTentByTheStartButNoDummyOrLesson()
+    {
+        NewSurvivalWorld();
+        var camp = Camp();
+
+        Assert.False(run.Worlds.GetCurrentWorld().knight);
+        Assert.NotNull(camp.tent);
+        Assert.NotNull(camp.tent!.GetComponent<Gameplay.Minigames.HealingTent>());
+        var start = Engine.EngineInstance!.startPlayerPosition + SurvivalCamp.TentOffset;
+        Assert.Equal(start.X, camp.tent.Transform.Position.X, 3);
+        Assert.Equal(start.Z, camp.tent.Transform.Position.Z, 3);
+        Assert.Null(camp.dummy);
+        Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
+    }
+
+    [Fact]
+    public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
+    {
+        NewSurvivalWorld(knight: true);
+        var world = run.Worlds.GetCurrentWorld();
+        Assert.True(world.survival);
+        Assert.True(world.knight);
+        var camp = Camp();
+
+        Assert.NotNull(camp.tent);
+        Assert.NotNull(camp.dummy);
+        var lesson = Assert.IsType<KnightTutorialGenerator>(camp.lesson);
+        Assert.Same(camp.dummy, lesson.dummy);
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+        Assert.Equal(0, Platform.Storage.Prefs.GetInt(SurvivalCamp.LESSON_DONE_KEY));
+
+        // The three moments acknowledged end it.
+        lesson.parallelStepsDone = SurvivalOnboardingTutorial.parallelSteps;
+        run.Step(0.5f);
+        Assert.Equal(1, Platform.Storage.Prefs.GetInt(SurvivalCamp.LESSON_DONE_KEY));
+
+        // The world again: the dummy stands, the lesson does not come back.
+        SavedWorldManager.ResetCurrentWorld(false);
+        run.Step(2);
+        camp = Camp();
+        Assert.NotNull(camp.dummy);
+        Assert.False(camp.dummy!.hasToDrop);
+        Assert.Null(camp.lesson);
+        Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
+    }
+
+    [Fact]
+    public void AMechsWorldPutsThePlayerInAMechWhoseGunsFireFromTheFramedAttackButton()
+    {
+        NewSurvivalWorld(mech: true);
+        var world = run.Worlds.GetCurrentWorld();
+        Assert.True(world.survival);
+        Assert.True(world.mech);
+        var player = SurvivalManager.Current!.player!;
+        var graphic = player.GetComponentInChildren<PlayerGraphic>()!;
+        Assert.Same(graphic, PlayerGraphic.controlledPlayerInstance);
+        var forms = graphic.GetComponentInChildren<FormChanger>()!;
+        Assert.Equal(["body", "legs", "arms", "weapon"], forms.parts.Select(p => p.key));
+        Assert.False(graphic.playerGraphicController!.graphicRepresentation!.ActiveSelf);
+
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1);
+        Assert.Equal(GameplayState.Substates.SURVIVAL_COMBAT, Gameplay.currentSubstate!.substate);
+        var shooting = Gameplay.GetModule<ShootingModule>()!;
+        Assert.Same(global::Scenes.CombatIcons.MechFrame(0), shooting.frameImage!.Sprite);
+
+        var gun = Assert.Single(forms.GetComponentsInChildren<WeaponHandler>());
+        var full = gun.magazineBulletsLeft;
+        var armed = player.GetComponent<ArmedPlayer>()!;
+        armed.OnShootPress(true);
+        run.Step(0.1f);
+        armed.OnShootPress(false);
+        Assert.True(gun.magazineBulletsLeft < full, $"The mech's gun still holds {gun.magazineBulletsLeft} of {full}.");
+    }
+
+    [Fact]
+    public void NightfallAtTheWheelKeepsTheDrivingControlsAddsTheShootButtonAndATurretMovesTheCrosshair()
+    {
+        NewSurvivalWorld();
+        var controller = SurvivalManager.Current!.player!.GetComponent<PlayerController>()!;
+        controller.isInVehicle = true;
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1);
+
+        Assert.Equal(GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT, Gameplay.currentSubstate!.substate);
+        Assert.True(Gameplay.GetModule<ShootingModule>()!.GameObject.ActiveInHierarchy);
+        Assert.True(Gameplay.GetModule<DrivingArrowsModule>()!.GameObject.ActiveInHierarchy);
+
+        // A turret looking along the view, a little to the side: the crosshair shows where its shot lands.
+        var camera = Platform.Rendering.CameraRig.Instance!.MainCamera!;
+        var gun = new GameObject("Gun").AddComponent<TankMachineGun>();
+        gun.distance = 30f;
+        gun.Transform.Position = camera.Transform.Position + camera.Transform.Right * 2f;
+        gun.Transform.Rotation = camera.Transform.Rotation;
+        var vehicle = gun.GameObject.AddComponent<WeaponizedVehicle>();
+        gun.active = true;
+        run.Step(0.1f);
+        Assert.IsType<GameplayState>(Current);
+        var crosshair = Gameplay.GetModule<CombatCrosshairModule>()!.crosshair!.Transform;
+        // Read where the gun last placed it: the camera may have moved since.
+        gun.UpdateCrosshair();
+        var aim = camera.WorldToScreenPoint(gun.AimPoint());
+        Assert.Equal(aim.X, crosshair.Position.X, 1);
+        Assert.Equal(aim.Y, crosshair.Position.Y, 1);
+        Assert.NotEqual(Vector2.Zero, ((RectTransform)crosshair).AnchoredPosition);
+
+        // Leaving the vehicle puts the crosshair back in the middle for the guns on foot.
+        vehicle.DeactivateWeapons();
+        Assert.Equal(Vector2.Zero, ((RectTransform)crosshair).AnchoredPosition);
     }
 
     [Fact]

@@ -26,6 +26,9 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
     public StringsContainer? pathsContainer;
     public TrainingDummy? dummy;
 
+    /// Raised once, when the last moment has been acknowledged.
+    public event Action? ended;
+
     private int _parallelStepsDone;
     private bool messageOnScreen;
     private bool letGo;
@@ -380,6 +383,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         Runner.EndTutorial();
         TimeScaleHelper.value = 1f;
         Log.Info("End");
+        ended?.Invoke();
         Destroy(GameObject);
     }
 
