@@ -25,6 +25,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        BlockCategoriesContent.Register();
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
@@ -172,6 +173,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
+        BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);
