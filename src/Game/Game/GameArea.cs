@@ -16,6 +16,7 @@ public sealed class GameArea : IGameArea
         Common.UIWidgets.ButtonWithDelay.answerChosen = index =>
             (Manager.GetIfPresent<StateMachineManager>()?.currentState as AdventureQuestState)?.ChoosedAnswer(index);
         WorldChestTemplate.Register();
+        WorldNameSelectState.WorldCreated += ChooseFactionState.AskInNewWorld;
         DailyGiftTemplate.Register();
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(2, () => new TimeBasedRateUsReminderModule());

@@ -11,6 +11,14 @@ namespace Scenes;
 /// The currency managers of the main scene and the coin and gem counters at the top of the HUD.
 public static class CurrencyHud
 {
+    public const string SOFT_CURRENCY = "SoftCurrency";
+    public const string SOFT_COUNTER = "SoftCounter";
+    public const string COINS_DRAWER = "CoinsDrawer";
+    public const string HARD_CURRENCY = "HardCurrency";
+
+    /// The coin counter with its "+N" and its drawer under it, then the gem counter.
+    public static readonly string[] Modules = [SOFT_CURRENCY, SOFT_COUNTER, COINS_DRAWER, HARD_CURRENCY];
+
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.6f);
     private static readonly Color AddColour = new(0.45f, 0.8f, 0.35f, 1f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
@@ -33,24 +41,47 @@ public static class CurrencyHud
         ShopTabViews.Fill(shop);
     }
 
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SOFT_CURRENCY, CoinsCounter);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SOFT_COUNTER, CoinsGain);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COINS_DRAWER, CoinsPanel);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HARD_CURRENCY, GemsCounter);
+    }
+
+    /// The counters on a canvas without a gameplay screen.
     public static void Build(Canvas canvas)
     {
-        var root = canvas.RectTransform;
-        var coins = SoftCounter(root, new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f));
-        CoinsCounter(root);
-        coins.Init();
-        CoinsPanel(root).Init();
-        var gems = Counter<HardCurrencyModule>(root, "HardCurrency", new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f));
+        foreach (var piece in new[] { CoinsCounter(), CoinsGain(), CoinsPanel(), GemsCounter() })
+        {
+            piece.Transform.SetParent(canvas.RectTransform, false);
+            piece.GetComponent<GameplayModule>()!.Init();
+        }
+    }
+
+    private static GameObject CoinsCounter()
+    {
+        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f));
+        coins.Module.addButton = coins.Add;
+        coins.Module.textCounter = coins.Number;
+        coins.Module.currencyIcon = coins.Icon;
+        return coins.Module.GameObject;
+    }
+
+    private static GameObject GemsCounter()
+    {
+        var gems = Counter<HardCurrencyModule>(HARD_CURRENCY, new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f));
         gems.Module.addButton = gems.Add;
         gems.Module.textCounter = gems.Number;
         gems.Module.currencyIcon = gems.Icon;
-        gems.Module.Init();
+        return gems.Module.GameObject;
     }
 
     /// The coin counter with its picture and its button for more; its screen starts it.
     public static SoftCurrencyModule SoftCounter(Transform parent, Vector2 min, Vector2 max)
     {
-        var coins = Counter<SoftCurrencyModule>(parent, "SoftCurrency", min, max);
+        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, min, max);
+        coins.Module.Transform.SetParent(parent, false);
         coins.Module.addButton = coins.Add;
         coins.Module.textCounter = coins.Number;
         coins.Module.currencyIcon = coins.Icon;
@@ -58,9 +89,9 @@ public static class CurrencyHud
     }
 
     /// "+N" under the coin counter: gains add up there, then fly into the coin picture.
-    private static void CoinsCounter(Transform parent)
+    private static GameObject CoinsGain()
     {
-        var marker = ViewKit.Area("SoftCounter", parent, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f)).AddComponent<SoftCounterModule>();
+        var marker = ViewKit.Area(SOFT_COUNTER, null, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f)).AddComponent<SoftCounterModule>();
         var holder = ViewKit.Area("Counter", marker.Transform, Vector2.Zero, Vector2.One);
         var counter = holder.AddComponent<Counter>();
         ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.2f, 0.8f), Color.White).Sprite = CurrencyIcons.Coin;
@@ -72,12 +103,13 @@ public static class CurrencyHud
             return flying;
         });
         counter.anim = HudViews.Bump(holder);
+        return marker.GameObject;
     }
 
     /// The balance and the recent changes, sliding in under the coin counter while coins change.
-    private static CoinsDrawerModule CoinsPanel(Transform parent)
+    private static GameObject CoinsPanel()
     {
-        var module = ViewKit.Area("CoinsDrawer", parent, new Vector2(0.44f, 0.79f), new Vector2(0.6f, 0.85f)).AddComponent<CoinsDrawerModule>();
+        var module = ViewKit.Area(COINS_DRAWER, null, new Vector2(0.44f, 0.79f), new Vector2(0.6f, 0.85f)).AddComponent<CoinsDrawerModule>();
         module.currencyDrawerInjector = module.GameObject;
         var panel = ViewKit.Area("Panel", module.Transform, Vector2.Zero, Vector2.One);
         panel.AddComponent<Image>().Color = Plate;
@@ -85,7 +117,7 @@ public static class CurrencyHud
         drawer.mainText = ViewKit.Label("Amount", panel.Transform, new Vector2(0.04f, 0f), new Vector2(0.5f, 1f), "", 24);
         drawer.addedGold = ViewKit.Label("Added", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0.96f, 1f), "", 24, Gold);
         Slide(panel);
-        return module;
+        return module.GameObject;
     }
 
     // Hidden is folded to nothing; showing opens it over a fifth of a second.
@@ -109,10 +141,10 @@ public static class CurrencyHud
         panel.AddComponent<Animator>().RuntimeAnimatorController = controller;
     }
 
-    private static (T Module, Button Add, AnimatedTextCounter Number, Image Icon) Counter<T>(Transform parent, string name, Vector2 min, Vector2 max)
+    private static (T Module, Button Add, AnimatedTextCounter Number, Image Icon) Counter<T>(string name, Vector2 min, Vector2 max)
         where T : GameplayModule, new()
     {
-        var plate = ViewKit.Area(name, parent, min, max);
+        var plate = ViewKit.Area(name, null, min, max);
         plate.AddComponent<Image>().Color = Plate;
         // The counters sit where the banner comes down from the top edge.
         plate.AddComponent<MoveIfBannerEnabled>();

@@ -4,18 +4,13 @@ using Tessaly;
 
 namespace Scenes;
 
-/// Builds the in-world pieces that are no modules of the gameplay screen, once the block table exists: the block
-/// hotbar (its slots show blocks, so it cannot start with the screen), the map's buttons, the counters and the daily
-/// rewards button.
+/// Builds the one in-world piece that is no module of the gameplay screen, the daily rewards button, and sets the
+/// walk or fly fact the HUD reads.
 public class GameplaySceneHud : Behaviour
 {
     protected override void Start()
     {
-        var canvas = PlayHud.BuildCanvas();
-        PlayHud.Attach<ToolkitModule>(TavoHud.Hotbar(), canvas.RectTransform).Init();
-        MapHud.Build(canvas.RectTransform);
-        CurrencyHud.Build(canvas);
-        RewardsHud.Build(canvas);
+        RewardsHud.Build(PlayHud.BuildCanvas());
         GlobalSettings.UpdateMoveModeFact();
     }
 }

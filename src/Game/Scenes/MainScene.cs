@@ -25,6 +25,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        BlockCategoriesContent.Register();
         MapViews.Register();
         PauseViews.Register();
         ShellViews.Register();
@@ -50,6 +51,8 @@ public static class MainScene
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
         EquipmentContent.Register();
+        FactionViews.Register();
+        CutsceneViews.Register();
         TutorialViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
@@ -138,6 +141,8 @@ public static class MainScene
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
+        FactionViews.AddState(machine.GameObject, gameplay);
+        CutsceneViews.Add(root, machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
@@ -169,6 +174,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
+        BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
         Add<GrowthManager>(root);

@@ -86,6 +86,25 @@ public sealed class ShellRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheHotbarTheMapsPiecesAndTheCountersAreGameplayModulesEachShownOnce()
+    {
+        boot.Play(boot.ToTitle());
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        var all = GameObject.FindObjectsByType<GameplayModule>(true);
+
+        foreach (var type in new[] { typeof(ToolkitModule), typeof(MapButtonModule), typeof(MiniMapModule), typeof(GPSArrowModule), typeof(SoftCurrencyModule), typeof(SoftCounterModule), typeof(CoinsDrawerModule), typeof(ModernUI.States.HardCurrencyModule) })
+        {
+            Assert.True(gameplay.GetModules().Count(m => m.GetType() == type) == 1, type.Name + " is not one module of the gameplay screen.");
+            Assert.True(all.Count(m => m.GetType() == type) == 1, type.Name + " is shown more than once.");
+        }
+        // Hidden with the rest of the screen's modules, shown again with them.
+        gameplay.HideUI();
+        Assert.Null(gameplay.GetModule<ToolkitModule>());
+        gameplay.ShowUI();
+        Assert.NotNull(gameplay.GetModule<SoftCurrencyModule>());
+    }
+
+    [Fact]
     public void TheWalkingControlsAreGameplayModulesAndTheirJumpButtonJumps()
     {
         boot.Play(boot.ToTitle());

@@ -48,6 +48,12 @@ public sealed class ChooseWorldTests : IDisposable
     private void BackInGameplay()
     {
         run.Step(2);
+        // A new world asks which side the player joins.
+        if (Current is ChooseFactionState side)
+        {
+            side.connector!.westButton!.OnClick.Invoke();
+            run.Step(0.5f);
+        }
         Assert.IsType<GameplayState>(Current);
         // A world switch replaces the whole stack: nothing of the menus stays below the gameplay.
         Assert.False(run.Machine.IsStateInStack<PauseState>() || run.Machine.IsStateInStack<ChooseWorldState>() || run.Machine.IsStateInStack<SaveWorldCheckState>());

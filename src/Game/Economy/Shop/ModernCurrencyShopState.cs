@@ -27,18 +27,7 @@ public class ModernCurrencyShopState : BrindleUIState<BaseLayout>
     {
         base.StartState(startParameter);
         var tab = startParameter is PauseStateStartParameter pause ? contents.FindIndex(f => f.fragmentName == pause.categoryToOpen) : -1;
-        var settings = BaseLayoutSettings.defaultSettings;
-        settings.showPlayButton = false;
-        settings.showReturnButton = true;
-        settings.showBottomBar = true;
-        settings.showTopBar = true;
-        settings.showCurrencies = true;
-        settings.showSettings = false;
-        settings.hideBackground = false;
-        settings.onReturnButton = null;
-        settings.isInit = false;
-        settings.separatorColor = null;
-        connector!.Init(new BaseLayoutContent(contents, tab < 0 ? 1 : tab), settings);
+        connector!.Init(new BaseLayoutContent(contents, tab < 0 ? 1 : tab), BaseLayoutSettings.Closable(true, true));
         // Add-ons on the state's own object, such as the button of rewards for an ad.
         foreach (var action in GameObject.GetComponents<IBaseLayoutAction>()) action.GetAction()?.Invoke(connector);
     }

@@ -10,6 +10,7 @@ namespace States;
 public class BlueprintsShopState : BrindleUIState<BlueprintsShopStateConnector>
 {
     public const string SoftCurrency = "soft";
+    public const string FurnitureTab = "Furniture";
 
     private readonly List<BlueprintDataElement> elements = [];
 
@@ -24,6 +25,12 @@ public class BlueprintsShopState : BrindleUIState<BlueprintsShopStateConnector>
         var view = connector!;
         view.closeButton?.OnClick.RemoveAllListeners();
         view.closeButton?.OnClick.AddListener(() => Manager.Get<StateMachineManager>()?.PopState());
+        if (view.furnitureButton != null)
+        {
+            view.furnitureButton.OnClick.RemoveAllListeners();
+            view.furnitureButton.OnClick.AddListener(() => ModernUI.States.ModernBlueprintsShopState.Open(FurnitureTab));
+            view.furnitureButton.GameObject.SetActive(Manager.GetIfPresent<StateMachineManager>()?.ContainsState<ModernUI.States.ModernBlueprintsShopState>() ?? false);
+        }
         foreach (var element in elements)
             if (element.connector != null) Destroy(element.connector.GameObject);
         elements.Clear();

@@ -7,6 +7,9 @@ namespace States;
 public class BlueprintsShopStateConnector : UIConnector
 {
     public Button? closeButton;
+
+    /// Opens the tabbed shop's furniture cards; hidden without that shop.
+    public Button? furnitureButton;
     public RectTransform? listParent;
 
     /// Makes one row under the holder: its title, its price text and its build button.

@@ -7,7 +7,7 @@ namespace Tessaly;
 /// Places a whole blueprint: writes its shell straight into the world as a preview, gives every covered cell back
 /// before each move, settles it on the ground, checks the world's limits and other blueprints, and on accepting
 /// leaves the bottom layer as ghosts for the builder.
-public class IsometricPlaceableBlueprint : IsometricPlaceableObject
+public partial class IsometricPlaceableBlueprint : IsometricPlaceableObject
 {
     /// A larger shell shows only its two lowest layers while moving.
     public const int FullPreviewLimit = 1000;
@@ -55,6 +55,7 @@ public class IsometricPlaceableBlueprint : IsometricPlaceableObject
     protected override void UpdatePlacement()
     {
         base.UpdatePlacement();
+        AnimateLines();
         if (Vector3.Distance(previousPosition, Transform.Position) > 0.5f)
         {
             previousPosition = Transform.Position;
@@ -73,6 +74,7 @@ public class IsometricPlaceableBlueprint : IsometricPlaceableObject
         var overlap = CheckBlueprintIntersection();
         EnablePlacement(inside && !overlap, inside ? GetErrorKey() : "blueprint.cant.place.barrier");
         RebuildTouchedChunks(false);
+        FollowLines();
     }
 
     public void FastUpdatePreBuild()
@@ -81,6 +83,7 @@ public class IsometricPlaceableBlueprint : IsometricPlaceableObject
         RevertVoxels();
         SetVoxels(OnlyBasis);
         RebuildTouchedChunks(false);
+        FollowLines();
     }
 
     private void RebuildTouchedChunks(bool ignoreEvents)
@@ -211,6 +214,7 @@ public class IsometricPlaceableBlueprint : IsometricPlaceableObject
         chunksToUpdate.Clear();
         RevertVoxels();
         RebuildTouchedChunks(true);
+        DestroyLines();
         base.OnDelete();
     }
 
@@ -225,6 +229,7 @@ public class IsometricPlaceableBlueprint : IsometricPlaceableObject
             return true;
         }
         RevertVoxels();
+        DestroyLines();
         WriteFoundation();
         TrySetPosition();
         var record = new PlacedBlueprintData

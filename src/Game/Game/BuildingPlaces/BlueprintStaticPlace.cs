@@ -1,6 +1,7 @@
 using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
+using Platform.Core;
 using States;
 using Tessaly;
 
@@ -8,16 +9,8 @@ namespace Gameplay;
 
 /// A plot of the edition where one blueprint is built: walking into its marker offers its own blueprint, or the
 /// blueprints that fit it; paying builds it at once, and once built it earns passive income and runs its jobs.
-public class BlueprintStaticPlace : Behaviour
+public class BlueprintStaticPlace : StaticPlace
 {
-    private const float MarkerReach = 1.6f;
-    private const int GroundSearchHeight = 64;
-    private const float ReopenSeconds = 2f;
-
-    public StaticPositionSave record = new();
-    public StaticPlaceManager? manager;
-    public GameObject? marker;
-    public bool canOpen = true;
 
     /// The job-table row of the blueprint standing built here; none while empty.
     private BlueprintStaticManager.BlueprintData? blueprintInfo;
@@ -28,55 +21,64 @@ public class BlueprintStaticPlace : Behaviour
     /// The build-time jobs ran for the blueprint standing here.
     public bool actionDone;
 
+    /// Once built, the marker shows no more (set by a job of the building).
+    public bool hideMarkerAfterBuild;
+
     /// Set for a while after an upgrade, so the question is not asked again at once.
     public bool BlockAction;
 
     /// What walking into the marker of the built plot does: its blueprint's walk-in jobs.
     private Action? onMarkerEnter;
 
-    private bool playerOnMarker;
-
-    public int UniqueKey => record.id;
+    /// When the blueprint standing here was last built, on the wall clock.
+    public DateTime timeOfLastAction;
 
     public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
 
     public bool build => manager?.IsBuilt(UniqueKey) ?? false;
 
-    public bool toBuild => !build && (manager?.DependenciesBuild(record.dependencies) ?? false);
+    public override bool toBuild => !build && (manager?.DependenciesBuild(record.dependencies) ?? false);
 
     /// The player picks what stands here.
     public bool HasChoice => string.IsNullOrWhiteSpace(record.predefinied);
-
-    public Vector3Int Size => Vector3Int.RoundToInt(record.size.ToVector3());
 
     /// The kinds of blueprint that fit; none: any kind.
     public List<BlueprintCategory> Categories =>
         [.. (Manager.GetIfPresent<BlueprintStaticManager>()?.categories ?? []).Where(c => record.categories.Contains(c.Name))];
 
-    public void LoadProperties(StaticPositionSave saved, StaticPlaceManager owner)
+    public override void LoadProperties(StaticPositionSave saved, StaticPlaceManager owner)
     {
-        record = saved;
-        manager = owner;
-        var markPos = saved.markPos.ToVector3();
-        marker = StaticPlaceManager.markerTemplate?.Invoke() ?? new GameObject("Spot marker");
-        marker.Transform.Position = GroundTop(markPos) is { } ground ? ground : markPos;
-        marker.Transform.SetParent(Transform, true);
+        base.LoadProperties(saved, owner);
+        if (owner.GetBlueprintStatSave(saved.id) is { } progress) LoadStats(progress);
         Refresh();
+    }
+
+    public StaticPlaceManager.BlueprintsStatsSave GetStatSave() => new() { jobDone = actionDone, key = UniqueKey, ticks = timeOfLastAction.Ticks };
+
+    public void LoadStats(StaticPlaceManager.BlueprintsStatsSave progress)
+    {
+        actionDone = progress.jobDone;
+        timeOfLastAction = new DateTime(Math.Clamp(progress.ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
     }
 
     /// The marker shows while the plot may be built, or while its building offers something on walking in; a
     /// built plot runs the jobs of its blueprint.
-    public void Refresh()
+    public override void Refresh()
     {
         onMarkerEnter = null;
         blueprintInfo = null;
         if (!build) ranStartJob = false;
         else
         {
-            blueprintInfo = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(GetBlueprint()?.dataName ?? record.predefinied);
+            var standing = GetBlueprint()?.dataName ?? record.predefinied;
+            var table = Manager.GetIfPresent<BlueprintStaticManager>();
+            blueprintInfo = table?.GetJob(standing);
+            // The level the spot reached is what the block spots that wait for it look at.
+            if (table != null) manager?.SetStatus(UniqueKey, table.GetLevel(standing));
             if (blueprintInfo != null) RefreshJob(blueprintInfo);
         }
-        marker?.SetActive(toBuild || onMarkerEnter != null);
+        if (Marker is { } walkIn) walkIn.OnTriggerEnterAction = onMarkerEnter;
+        marker?.SetActive(toBuild || (onMarkerEnter != null && !hideMarkerAfterBuild));
     }
 
     private void RefreshJob(BlueprintStaticManager.BlueprintData row)
@@ -115,30 +117,13 @@ public class BlueprintStaticPlace : Behaviour
         if (blueprintInfo != null)
             foreach (var job in blueprintInfo.jobs)
                 if (job.jobType == BlueprintJobType.Updated) job.Update();
-        // The marker answers a step onto it, not a player who stays on it (or was put there by a build).
-        var inside = PlayerOnMarker();
-        var entered = inside && !playerOnMarker;
-        playerOnMarker = inside;
-        if (!entered || !(toBuild || onMarkerEnter != null) || !canOpen) return;
-        canOpen = false;
-        Invoke(() => canOpen = true, ReopenSeconds);
-        if (toBuild) EnterMarker();
-        else onMarkerEnter?.Invoke();
-    }
-
-    private bool PlayerOnMarker()
-    {
-        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>();
-        if (player == null || marker == null) return false;
-        var offset = (player.Transform.Position - marker.Transform.Position) with { Y = 0f };
-        return offset.Length() <= MarkerReach && MathF.Abs(player.Transform.Position.Y - marker.Transform.Position.Y) <= 3f;
     }
 
     /// Offers the blueprints that fit the plot, or asks whether to build its own blueprint for its price.
-    public void EnterMarker()
+    public override void EnterMarker()
     {
-        var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
+        var machine = Machine;
+        if (!toBuild || machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
         if (HasChoice)
         {
             StaticPlaceManager.OpenBlueprints(this);
@@ -174,7 +159,11 @@ public class BlueprintStaticPlace : Behaviour
     }
 
     /// Places the blueprint on the plot and fills it at once; the plot counts as built and starts earning.
-    public bool Build(string blueprintName)
+    public bool Build(string blueprintName) => Build(blueprintName, true);
+
+    /// Places the blueprint on the plot, filled at once or left as ghosts to build cell by cell; the plot counts as
+    /// built and starts earning.
+    public bool Build(string blueprintName, bool instantFill)
     {
         var registry = Manager.GetIfPresent<BlueprintManager>();
         var data = registry?.GetBlueprintData(blueprintName);
@@ -190,11 +179,12 @@ public class BlueprintStaticPlace : Behaviour
         placer.FastUpdatePreBuild();
         if (!placer.OnPlace(out var placed) || placed?.placedBlueprintData is not { } placedRecord) return false;
         placedRecord.placeId = UniqueKey.ToString(CultureInfo.InvariantCulture);
-        registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        if (instantFill) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         // The jobs of the new building run afresh.
         actionDone = false;
         ranStartJob = false;
-        manager?.SetStatus(UniqueKey, 0);
+        timeOfLastAction = WallClock.UtcNow;
+        manager?.SetStatus(UniqueKey, Manager.GetIfPresent<BlueprintStaticManager>()?.GetLevel(blueprintName) ?? 0);
         Manager.GetIfPresent<IncomeManager>()?.RegisterIncome(new IncomeSource
         {
             key = IncomeKey,
@@ -204,17 +194,5 @@ public class BlueprintStaticPlace : Behaviour
         });
         Refresh();
         return true;
-    }
-
-    /// The first free cell above the highest block of a column, searched from high above; none while that part of the world is missing.
-    public static Vector3? GroundTop(Vector3 column)
-    {
-        for (var y = (int)column.Y + GroundSearchHeight; y > (int)column.Y - GroundSearchHeight; y--)
-        {
-            var cell = Engine.PositionToVoxelInfo(column with { Y = y });
-            if (cell == null || cell.GetVoxel() is 0 or 12 || Engine.GetVoxelType(cell.GetVoxel()).VTransparency == Transparency.transparent) continue;
-            return column with { Y = y + 1 };
-        }
-        return null;
     }
 }

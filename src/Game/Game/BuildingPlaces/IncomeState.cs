@@ -1,6 +1,7 @@
 using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
+using Common.Utils;
 using Common.Waterfall;
 using Gameplay;
 using Platform.Core;
@@ -37,8 +38,18 @@ public class IncomeState : BrindleUIState<IncomeStateConnector>
         view.doubleIncomeButton?.OnClick.AddListener(Double);
         if (view.incomeText != null) view.incomeText.Value = icome.ToString(CultureInfo.InvariantCulture);
         if (view.dateText != null) view.dateText.Value = WallClock.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
-        if (view.nameText != null) view.nameText.Value = BlueprintTexts.Get("income.you", "YOU");
+        if (view.nameText != null)
+        {
+            view.nameText.Value = BlueprintTexts.Get("income.you", "YOU");
+            Manager.GetIfPresent<NicknamesManager>()?.GetNickname(ShowNickname);
+        }
         if (view.positionText != null) view.positionText.Value = BlueprintTexts.Get("income.manager", "MANAGER");
+    }
+
+    /// The backend's answer is a JSON string; anything else keeps "YOU".
+    private void ShowNickname(string answer)
+    {
+        if (connector?.nameText is { } name && JSONHelper.TryDeserialize<string>(answer) is { Length: > 0 } nickname) name.Value = nickname;
     }
 
     private static void Close() => Manager.Get<StateMachineManager>()?.PopState();

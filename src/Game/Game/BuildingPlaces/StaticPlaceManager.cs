@@ -1,19 +1,23 @@
+using System.Globalization;
 using System.Text.Json;
 using Common.Connection;
 using Common.Managers;
 using States;
+using Platform.Core;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;
 
 namespace Gameplay;
 
-/// The edition's building spots: made from its template file when their chunk is in the world, their build
-/// statuses kept under "staticPlaces.status", and the cells of built ones guarded from digging.
-public class StaticPlaceManager : Manager, IGameCallbacksListener
+/// The edition's building spots, plots and block spots: made from its template file while their chunk is in the
+/// world, their build statuses kept under "staticPlaces.status" and their progress in two files of the data folder.
+public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 {
     public const string StatusKey = "staticPlaces.status";
     public const string TemplatesFolder = "StaticPlaces/";
+    public const string BlueprintType = "BlueprintStaticPlace";
+    public const string VoxelType = "VoxelStaticPlace";
     private const float SpawnCheckSeconds = 0.5f;
 
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
@@ -26,20 +30,32 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
     /// Makes the walk-in marker of a spot; the scene sets it.
     public static Func<GameObject>? markerTemplate;
 
-    /// Centres of protected cells, rounded to whole blocks.
+    /// Centres of cells guarded from digging, rounded to whole blocks.
     public readonly HashSet<Vector3Int> protectedCells = [];
     public List<StaticPositionSave> templates = [];
     public Dictionary<int, int> placesStatus = [];
     public readonly Dictionary<int, BlueprintStaticPlace> spawned = [];
+    public readonly Dictionary<int, VoxelStaticPlace> spawnedVoxels = [];
+    public Dictionary<int, BlueprintsStatsSave> blueprintSaveStats = [];
+    public Dictionary<int, VoxelsStatsSave> voxelSaveStats = [];
     private float checkTimer;
+
+    /// The edition whose spots these are; it names the template and the progress files.
+    public string edition = "";
 
     public override void Init()
     {
         Get<GameCallbacksManager>()?.RegisterListener(this);
         LoadStatuses();
-        var edition = Get<ConnectionInfoManager>()?.gameName is { Length: > 0 } name ? name : BackendConfig.Current.GameName;
-        if (SafePath.IsSafeName(edition)) templates = LoadTemplates(Resources.Load<TextAsset>(TemplatesFolder + edition)?.Text);
+        edition = Get<ConnectionInfoManager>()?.gameName is { Length: > 0 } name ? name : BackendConfig.Current.GameName;
+        if (!SafePath.IsSafeName(edition)) return;
+        templates = LoadTemplates(Resources.Load<TextAsset>(TemplatesFolder + edition)?.Text);
+        LoadStats();
     }
+
+    public string BlueprintStatsPath => Path.Combine(Application.DataPath, "blueprintStats-" + edition + ".brindle");
+
+    public string VoxelStatsPath => Path.Combine(Application.DataPath, "voxelStats-" + edition + ".brindle");
 
     /// The spots of a template text; a spot without a key, or naming something other than a single blueprint, is left out.
     public static List<StaticPositionSave> LoadTemplates(string? text)
@@ -57,6 +73,8 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
         }
     }
 
+    public static bool IsVoxelPlace(StaticPositionSave record) => string.Equals(record.type, VoxelType, StringComparison.Ordinal);
+
     private void LoadStatuses()
     {
         var text = Prefs.GetString(StatusKey);
@@ -73,6 +91,37 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
         }
     }
 
+    /// Reads both progress files; a missing one is a first start, an unreadable one is kept aside and counts as empty.
+    public void LoadStats()
+    {
+        blueprintSaveStats = ReadStats<BlueprintsStatsSave>(BlueprintStatsPath).ToDictionary(s => s.key);
+        voxelSaveStats = ReadStats<VoxelsStatsSave>(VoxelStatsPath).ToDictionary(s => s.key);
+    }
+
+    private static List<T> ReadStats<T>(string path)
+    {
+        if (!File.Exists(path)) return [];
+        try
+        {
+            var file = JsonUtility.FromJson<StatsFile<T>>(File.ReadAllText(path));
+            // Later records of one key win, as the dictionary keeps only one.
+            return [.. (file?.save ?? []).Where(s => s != null).GroupBy(Key).Select(g => g.Last())];
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"The progress of the building spots in {Path.GetFileName(path)} cannot be read ({e.Message}); it is kept aside.");
+            File.Copy(path, DamagedCopy.PathFor(path), true);
+            return [];
+        }
+    }
+
+    private static int Key<T>(T record) => record switch
+    {
+        BlueprintsStatsSave b => b.key,
+        VoxelsStatsSave v => v.key,
+        _ => 0,
+    };
+
     public void SaveStatuses()
     {
         Prefs.SetString(StatusKey, JsonSerializer.Serialize(placesStatus));
@@ -84,24 +133,98 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
     /// Every spot a place waits for is built.
     public bool DependenciesBuild(IEnumerable<int> dependencies) => dependencies.All(IsBuilt);
 
+    /// The building level a spot reached; 0 for one never seen.
+    public int GetPlaceLevel(int key) => placesStatus.GetValueOrDefault(key);
+
+    /// Stores a changed status and lets the spots look again; the same status again changes nothing.
     public void SetStatus(int key, int status)
     {
+        if (placesStatus.TryGetValue(key, out var old) && old == status) return;
         placesStatus[key] = status;
         SaveStatuses();
+        Refresh();
+    }
+
+    /// Every spot looks again: plots first, then the block spots, which may wait for the plots.
+    public void Refresh()
+    {
         RefreshBlueprintsPlaces();
+        RefreshVoxelsPlaces();
     }
 
     /// Building places look again at whether they may be built.
     public void RefreshBlueprintsPlaces()
     {
-        foreach (var place in spawned.Values) place.Refresh();
+        foreach (var place in spawned.Values.ToList())
+            if (place) place.Refresh();
+    }
+
+    public void RefreshVoxelsPlaces()
+    {
+        foreach (var place in spawnedVoxels.Values.ToList())
+            if (place) place.Refresh();
+    }
+
+    public BlueprintsStatsSave? GetBlueprintStatSave(int key) => blueprintSaveStats.GetValueOrDefault(key);
+
+    public VoxelsStatsSave? GetVoxelStatSave(int key) => voxelSaveStats.GetValueOrDefault(key);
+
+    /// A fresh record replaces the earlier one, so a list handed to the writer is never changed after.
+    public void SetBlueprintStatSave(BlueprintStaticPlace place) => blueprintSaveStats[place.UniqueKey] = place.GetStatSave();
+
+    public void SetVoxelStatSave(VoxelStaticPlace place) => voxelSaveStats[place.UniqueKey] = place.GetStatSave();
+
+    /// Writes the plots' progress on a worker; the records of spots whose chunk is away are kept as they were.
+    public void SaveBlueprintsStats()
+    {
+        if (spawned.Count == 0 || !SafePath.IsSafeName(edition)) return;
+        foreach (var place in spawned.Values)
+            if (place) SetBlueprintStatSave(place);
+        ThreadedFileSaver.get!.SerializeAndWriteAllText(new StatsFile<BlueprintsStatsSave> { save = [.. blueprintSaveStats.Values] }, BlueprintStatsPath, SerializationType.EngineJson);
+    }
+
+    public void SaveVoxelsStats()
+    {
+        if (spawnedVoxels.Count == 0 || !SafePath.IsSafeName(edition)) return;
+        foreach (var place in spawnedVoxels.Values)
+            if (place) SetVoxelStatSave(place);
+        ThreadedFileSaver.get!.SerializeAndWriteAllText(new StatsFile<VoxelsStatsSave> { save = [.. voxelSaveStats.Values] }, VoxelStatsPath, SerializationType.EngineJson);
     }
 
     /// The choice of the blueprints that fit a plot.
     public static void OpenBlueprints(BlueprintStaticPlace place) =>
         GetIfPresent<StateMachineManager>()?.PushState<BlueprintChooseState>(new BlueprintChooseStateParameter { BlueprintStaticPlace = place });
 
-    public bool ProtectedPlace(Vector3 position) => protectedCells.Contains(Vector3Int.RoundToInt(position));
+    /// Whether a dig of this cell is refused: a guarded cell, the block of an indestructible block spot, or a cell of
+    /// the building on an indestructible plot.
+    public bool ProtectedPlace(Vector3 position)
+    {
+        if (protectedCells.Contains(Vector3Int.RoundToInt(position))) return true;
+        if (VoxelPlaceAt(position) is { } spot) return spot.indestructible;
+        return IndestructibleByPosition(position);
+    }
+
+    public bool IndestructibleByPosition(Vector3 position) =>
+        spawned.Values.Any(p => p && p.indestructible && p.GetBlueprint() is { } standing && standing.InBounds(position, 0));
+
+    /// After a dig went through: a block spot whose block is gone pays the block back and is offered again.
+    public void OnCellDug(Vector3 position)
+    {
+        if (VoxelPlaceAt(position) is not { build: true } spot || spot.indestructible) return;
+        if (Engine.PositionToVoxelInfo(position)?.GetVoxel() is not 0) return;
+        spot.DestroyObject();
+    }
+
+    public VoxelStaticPlace? VoxelPlaceAt(Vector3 position)
+    {
+        foreach (var place in spawnedVoxels.Values)
+        {
+            if (!place) continue;
+            var offset = Vector3.Abs(place.Transform.Position - position);
+            if (offset.X < 0.1f && offset.Y < 0.1f && offset.Z < 0.1f) return place;
+        }
+        return null;
+    }
 
     protected override void Update()
     {
@@ -117,27 +240,40 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
         foreach (var record in templates)
         {
             var loaded = BlueprintStaticPlace.GroundTop(record.markPos.ToVector3()) != null;
-            var live = spawned.TryGetValue(record.id, out var place) && place;
-            if (loaded && !live) spawned[record.id] = SpawnStaticPlace(record);
-            else if (!loaded && live)
-            {
-                Destroy(place!.GameObject);
-                spawned.Remove(record.id);
-            }
+            if (IsVoxelPlace(record)) Bind(spawnedVoxels, record, loaded, SpawnVoxelPlace);
+            else Bind(spawned, record, loaded, SpawnStaticPlace);
         }
     }
 
-    public BlueprintStaticPlace SpawnStaticPlace(StaticPositionSave record)
+    private static void Bind<T>(Dictionary<int, T> live, StaticPositionSave record, bool loaded, Func<StaticPositionSave, T> spawn) where T : StaticPlace
     {
-        var obj = new GameObject("Building spot " + record.id);
+        var alive = live.TryGetValue(record.id, out var place) && place;
+        if (loaded && !alive) live[record.id] = spawn(record);
+        else if (!loaded && alive)
+        {
+            Destroy(place!.GameObject);
+            live.Remove(record.id);
+        }
+    }
+
+    public BlueprintStaticPlace SpawnStaticPlace(StaticPositionSave record) => Spawn<BlueprintStaticPlace>(record, "Building spot ");
+
+    public VoxelStaticPlace SpawnVoxelPlace(StaticPositionSave record) => Spawn<VoxelStaticPlace>(record, "Block spot ");
+
+    private T Spawn<T>(StaticPositionSave record, string name) where T : StaticPlace, new()
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var obj = new GameObject(name + record.id.ToString(CultureInfo.InvariantCulture));
         obj.Transform.Position = record.pos.ToVector3();
-        var place = obj.AddComponent<BlueprintStaticPlace>();
+        var place = obj.AddComponent<T>();
         place.LoadProperties(record, this);
         return place;
     }
 
     public void OnGameSavedFrequent()
     {
+        SaveBlueprintsStats();
+        SaveVoxelsStats();
     }
 
     public void OnGameSavedInfrequent()
@@ -150,8 +286,13 @@ public class StaticPlaceManager : Manager, IGameCallbacksListener
 
     public void OnGameplayRestarted()
     {
+        SaveBlueprintsStats();
+        SaveVoxelsStats();
         foreach (var place in spawned.Values)
             if (place) Destroy(place.GameObject);
+        foreach (var place in spawnedVoxels.Values)
+            if (place) Destroy(place.GameObject);
         spawned.Clear();
+        spawnedVoxels.Clear();
     }
 }

@@ -1,6 +1,7 @@
 namespace Gameplay;
 
-/// One building spot as the edition's template file describes it.
+/// One building spot as the edition's template file describes it; "type" tells plots ("BlueprintStaticPlace") from
+/// block spots ("VoxelStaticPlace").
 public sealed class StaticPositionSave
 {
     public int id;
@@ -18,6 +19,15 @@ public sealed class StaticPositionSave
     /// The kinds of blueprint that fit a plot without a blueprint of its own; none: any kind.
     public List<string> categories = [];
 
-    /// The footprint a chosen blueprint must have.
+    /// The footprint a chosen blueprint or block must have.
     public SavedVector size = new();
+
+    /// The block a block spot takes without a choice.
+    public ushort blockID;
+
+    /// The building level one of the spots waited for must reach first.
+    public int neededBuildingLevel;
+
+    /// What is built here is neither dug nor deleted.
+    public bool indestructible;
 }

@@ -18,6 +18,9 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
     public bool spawnMoneyInsteadOfResources;
     public CraftableList? craftableListInstance;
     public bool wasInitialized;
+    // The authored lists come first; the world's side list follows them.
+    private int authoredListCount;
+    private string? builtForWorld;
 
     /// <summary>Resource id and world position of a spawned pickup.</summary>
     public event Action<int, Vector3>? onResourceSpawn;
@@ -42,7 +45,20 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
 
     public void OnGameSavedInfrequent() { }
 
-    public void OnGameplayStarted() => Initialize();
+    /// Each world has its own side: entering another world drops the last one's side list before building again.
+    public void OnGameplayStarted()
+    {
+        if (!wasInitialized)
+        {
+            Initialize();
+            return;
+        }
+        if (builtForWorld == Faction.CurrentWorldName) return;
+        craftableLists.RemoveRange(authoredListCount, craftableLists.Count - authoredListCount);
+        LoadFactionAdditionalCraftableList();
+        CreateList();
+        OnModelDownload();
+    }
 
     public void OnGameplayRestarted() { }
 
@@ -51,6 +67,7 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         if (wasInitialized) return;
         wasInitialized = true;
         if (craftableLists.Count == 0) craftableLists.Add(CraftingContent.BuildBaseList(GameObject));
+        authoredListCount = craftableLists.Count;
         LoadFactionAdditionalCraftableList();
         CreateList();
         OnModelDownload();
@@ -65,7 +82,7 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
     public void LoadFactionAdditionalCraftableList()
     {
         if (!Contains<SavedWorldManager>() || Get<StateMachineManager>()?.ContainsState<ChooseFactionState>() != true) return;
-        var chosen = Prefs.GetString(Faction.WorldKey(Engine.WorldName), "");
+        var chosen = Prefs.GetString(Faction.WorldKey(Faction.CurrentWorldName), "");
         if (chosen.Length == 0) return;
         var faction = Resources.Load<Faction>(Faction.ResourceFolder + chosen);
         faction?.LoadCraftableList(faction.GetCraftableList());
@@ -73,6 +90,9 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
 
     public void CreateList()
     {
+        // Nothing keeps the previous copy: lookups always go through the live one.
+        if (craftableListInstance != null) Destroy(craftableListInstance.GameObject);
+        builtForWorld = Faction.CurrentWorldName;
         var live = new GameObject("CraftableListInstance");
         live.Transform.SetParent(Transform, false);
         craftableListInstance = live.AddComponent<CraftableList>();

@@ -159,12 +159,14 @@ public partial class ToolkitModule : GameplayModule
         selectedSlot = chosen >= 0 && chosen < slots.Count ? chosen : 0;
     }
 
+    /// A block the table does not hold yet (the screen can start before the world) shows no picture.
     private static void ShowIcon(GameObject slot, ushort? voxel)
     {
         var icon = GetIcon(slot);
         if (icon == null) return;
-        icon.Sprite = voxel is { } id ? VoxelSprite.GetVoxelSprite(id) : null;
-        icon.Enabled = voxel.HasValue;
+        var shown = voxel is { } id && id < Engine.Blocks.Length ? voxel : null;
+        icon.Sprite = shown is { } block ? VoxelSprite.GetVoxelSprite(block) : null;
+        icon.Enabled = shown.HasValue;
     }
 
     private void SaveSlots()

@@ -42,6 +42,9 @@ public static class BlueprintViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PANEL_MODULE, PanelModule);
         BlueprintController.highlightBlockTemplate = Highlight;
         StaticPlaceManager.markerTemplate = SpotMarker;
+        VoxelSpotViews.Register();
+        BlueprintShopViews.Register();
+        Resources.RegisterTemplate(IsometricPlaceableBlueprint.LineResource, OutlineLine);
     }
 
     /// The registry of placed blueprints with its builder on the same object, and passive income on the wall clock
@@ -51,6 +54,8 @@ public static class BlueprintViews
         add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
         add(typeof(TimeManager));
         add(typeof(IncomeManager));
+        // The pay-day screen names the player by the backend's nickname.
+        add(typeof(NicknamesManager));
     }
 
     public static void AddStates(GameObject machine)
@@ -62,6 +67,8 @@ public static class BlueprintViews
         AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
         AddState<BlueprintChooseState>(machine).uiTemplateResource = CHOOSE_SCREEN;
         AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
+        AddState<VoxelChooseState>(machine).uiTemplateResource = VoxelSpotViews.CHOOSE_SCREEN;
+        BlueprintShopViews.AddState(machine);
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -146,6 +153,7 @@ public static class BlueprintViews
         translate.translationKey = "blueprint.cant.place.2";
         translate.defaultText = "you can't place blueprint here";
         connector.errorMessage = error;
+        LineTuningPanel(view.Transform);
         return view;
     }
 
@@ -177,8 +185,9 @@ public static class BlueprintViews
         var view = ViewKit.FullScreen("BlueprintShopView");
         ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.1f), new Vector2(0.85f, 0.9f), Panel).PreserveAspect = false;
         var connector = view.AddComponent<BlueprintsShopStateConnector>();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.7f, 0.88f), "BLUEPRINTS", 44);
+        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.54f, 0.88f), "BLUEPRINTS", 44);
         connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
+        connector.furnitureButton = ViewKit.Button("Furniture", view.Transform, new Vector2(0.56f, 0.8f), new Vector2(0.74f, 0.88f), BlueprintTexts.Get("blueprint.shop.furniture", "Furniture"), Accent);
         connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
         connector.rowTemplate = ShopRow;
         return view;
@@ -224,6 +233,38 @@ public static class BlueprintViews
         return (title, price, build);
     }
 
+    /// One outline line of the previewed blueprint.
+    private static GameObject OutlineLine()
+    {
+        var line = new GameObject(IsometricPlaceableBlueprint.LineResource);
+        Line(line, Ghost, 0.06f);
+        return line;
+    }
+
+    /// The developers' sliders for the outline lines, at the placement screen's left edge.
+    private static void LineTuningPanel(Transform view)
+    {
+        var panel = ViewKit.Area("LineTuning", view, new Vector2(0.01f, 0.3f), new Vector2(0.2f, 0.8f));
+        panel.AddComponent<Image>().Color = Face;
+        var tuning = panel.AddComponent<TestLineRenderersIsometricBlueprint>();
+        (Slider, Text) Row(int index, float min, float max, bool whole)
+        {
+            var top = 1f - index * 0.2f;
+            var text = ViewKit.Label("Text" + index, panel.Transform, new Vector2(0.04f, top - 0.09f), new Vector2(0.96f, top - 0.01f), "", 20);
+            var slider = ViewKit.Bar("Slider" + index, panel.Transform, new Vector2(0.06f, top - 0.18f), new Vector2(0.94f, top - 0.1f), Panel, Accent);
+            slider.Interactable = true;
+            slider.MinValue = min;
+            slider.MaxValue = max;
+            slider.WholeNumbers = whole;
+            return (slider, text);
+        }
+        (tuning.ySlider, tuning.ySliderText) = Row(0, 0, 8, true);
+        (tuning.xzSlider, tuning.xzSliderText) = Row(1, 0, 8, true);
+        (tuning.speedSlider, tuning.speedSliderText) = Row(2, 1, 300, false);
+        (tuning.jarvisSlider, tuning.jarvisText) = Row(3, 0, 1, true);
+        (tuning.alphaSlider, tuning.alphaText) = Row(4, 0, 1, false);
+    }
+
     private static GameObject Highlight()
     {
         var cube = new GameObject("Blueprint highlight");
@@ -254,6 +295,11 @@ public static class BlueprintViews
     {
         var marker = new GameObject("Spot marker");
         Ring(marker, SpotColor, 0.08f);
+        // The picture of what a block spot takes floats over its ring.
+        var icon = new GameObject("Icon");
+        icon.Transform.SetParent(marker.Transform, false);
+        icon.Transform.LocalPosition = new Vector3(0, 1.4f, 0);
+        icon.AddComponent<SpriteRenderer>();
         return marker;
     }
 

@@ -17,6 +17,7 @@ public static class BuildingSpotContent
     public static readonly Vector3Int HouseFootprint = new(5, 1, 5);
 
     private static readonly Color Basket = new(0.95f, 0.55f, 0.75f);
+    private static readonly Color ShopColor = new(0.98f, 0.78f, 0.25f);
 
     /// The spots, their job table and the producers; the basket joins the pickup kinds, and the map (when there is
     /// one) shows whether a basket waits.
@@ -37,13 +38,50 @@ public static class BuildingSpotContent
         var upgrade = DataAsset.Create<TryInstantUpgrade>();
         upgrade.upgradeTo = "house_upgrade";
         table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = 1, category = houses, size = HouseFootprint, jobs = [upgrade] });
-        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "hut", buildingLevel = 1, category = houses, size = HouseFootprint });
+        // The log hut is the builder's: walking onto its marker opens the blueprint shop.
+        var builders = DataAsset.Create<OpenState>();
+        builders.stateOpeningBlueprint = Templates.Build("Blueprint shop", o => o.AddComponent<States.BlueprintsShopState>());
+        var openers = add(typeof(StateOpeningBlueprintsManager)).GetComponent<StateOpeningBlueprintsManager>()!;
+        openers.markerOffset = new Vector3(-3, 0, 0);
+        openers.MarkerTemplate = ShopMarker;
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "hut", buildingLevel = 1, category = houses, size = HouseFootprint, jobs = [builders] });
         table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "house_upgrade", buildingLevel = 2, category = houses, size = HouseFootprint });
         table.blueprint.Add(new BlueprintStaticManager.BlueprintData
         {
             blueprintName = ProducingBlueprint, buildingLevel = 1, category = gardens, size = new Vector3Int(7, 1, 5), jobs = [DataAsset.Create<GenerateResources>()],
         });
         if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.Add(GardenOnMap());
+    }
+
+    /// What the decorations of the block spots cost, and the experience and passive income each brings.
+    public static void Catalogue(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        catalogue.items.AddRange(
+        [
+            Decoration(27, 30, 10, 120),
+            Decoration(522, 45, 15, 180),
+            Decoration(521, 15, 5, 60),
+            Decoration(28, 10, 5, 40),
+            Decoration(29, 20, 8, 90),
+            Decoration(140, 12, 5, 50),
+            Decoration(141, 18, 6, 70),
+            Decoration(20, 60, 20, 240),
+        ]);
+    }
+
+    private static ItemConfig.Item Decoration(ushort block, int price, int exp, float incomePerHour)
+    {
+        var item = DataAsset.Create<ShopItem>();
+        item.Name = "block." + block.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var income = DataAsset.Create<IncomeReward>();
+        income.income = incomePerHour;
+        return new ItemConfig.Item
+        {
+            item = item,
+            prices = [new PriceWrapper { currency = new CraftSoftCurrency(), defaultAmount = price }],
+            rewards = [new RewardWrapper(DataAsset.Create<ExpReward>(), exp), new RewardWrapper(income, 0)],
+        };
     }
 
     // Pale while the basket grows, bright once it waits to be taken.
@@ -85,6 +123,29 @@ public static class BuildingSpotContent
         line.SetPositions(SelectedBlockGraphic.CubeEdges(0.35f));
         model.AddComponent<Common.Behaviours.Rotate>().speed = 45f;
         return model;
+    }
+
+    // A ring on the ground in the shop's colour with a small house turning over it.
+    private static GameObject ShopMarker()
+    {
+        var marker = new GameObject("Shop marker").AddComponent<StateOpeningMarker>();
+        var ring = marker.GameObject.AddComponent<LineRenderer>();
+        ring.UseWorldSpace = false;
+        ring.Loop = true;
+        ring.StartWidth = ring.EndWidth = 0.08f;
+        ring.StartColor = ring.EndColor = ShopColor;
+        if (Shader.Find("Unlit/Color") is { } shader) ring.SharedMaterial = new Material(shader) { Name = "Shop marker", Color = ShopColor };
+        ring.SetPositions([.. Enumerable.Range(0, 24).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 24), 0.05f, MathF.Sin(i * MathF.Tau / 24)))]);
+        var symbol = Point(marker, "Symbol", 1.4f);
+        var cube = symbol.GameObject.AddComponent<LineRenderer>();
+        cube.UseWorldSpace = false;
+        cube.StartWidth = cube.EndWidth = 0.05f;
+        cube.StartColor = cube.EndColor = ShopColor;
+        cube.SharedMaterial = ring.SharedMaterial;
+        cube.SetPositions(SelectedBlockGraphic.CubeEdges(0.3f));
+        symbol.GameObject.AddComponent<Common.Behaviours.Rotate>().speed = 45f;
+        marker.stateGraphicSpawnPoint = symbol;
+        return marker.GameObject;
     }
 
     // The countdown over the model over the point where the grown pickup appears.

@@ -45,17 +45,26 @@ public static class CurrencyShopViews
         return holder;
     });
 
-    private static GameObject Layout()
+    private static GameObject Layout() => TabbedLayout("ModernCurrencyShopView", ("Coins", "soft"), ("Gems", "hard"));
+
+    /// A tabbed shop over the game: a row per currency on the top bar, the tab buttons below, the page between.
+    public static GameObject TabbedLayout(string viewName, params (string Name, string CurrencyId)[] currencies)
     {
-        var view = ViewKit.FullScreen("ModernCurrencyShopView");
+        ArgumentNullException.ThrowIfNull(currencies);
+        var view = ViewKit.FullScreen(viewName);
         var layout = view.AddComponent<BaseLayout>();
         var background = ViewKit.Picture("Background", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.5f));
         background.PreserveAspect = false;
         layout.background = background.GameObject;
-        var top = ViewKit.Area("TopBar", view.Transform, new Vector2(0.25f, 0.88f), new Vector2(0.75f, 0.97f));
+        var count = currencies.Length;
+        var top = ViewKit.Area("TopBar", view.Transform, new Vector2(0.5f - 0.125f * count, 0.88f), new Vector2(0.5f + 0.125f * count, 0.97f));
         layout.topBar = top;
-        CurrencyRow(top.Transform, "Coins", new Vector2(0f, 0f), new Vector2(0.48f, 1f), "soft");
-        CurrencyRow(top.Transform, "Gems", new Vector2(0.52f, 0f), new Vector2(1f, 1f), "hard");
+        for (var i = 0; i < count; i++)
+        {
+            var left = (float)i / count + (i > 0 ? 0.02f : 0f);
+            var right = (float)(i + 1) / count - (i < count - 1 ? 0.02f : 0f);
+            CurrencyRow(top.Transform, currencies[i].Name, new Vector2(left, 0f), new Vector2(right, 1f), currencies[i].CurrencyId);
+        }
         var bottom = ViewKit.Area("BottomBar", view.Transform, new Vector2(0.1f, 0.02f), new Vector2(0.9f, 0.12f));
         var row = bottom.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 12;

@@ -33,6 +33,7 @@ public static class HudViews
     public const string MOVEMENT_STICK = "MovementAnalog";
     public const string TOUCH_AREA = "TouchInputArea";
     public const string TOUCH_INDICATOR = "TouchIndicator";
+    public const string HOTBAR = "Hotbar";
 
     /// The modules a play HUD without a gameplay screen carries.
     private static readonly string[] PlayHudModules = [BLOCKS_BUTTON, MOVE_MODE, WORLD_INTERACTION, USE_ACTION];
@@ -51,6 +52,9 @@ public static class HudViews
     /// stick shares their jump button); the alternative steering's ring shows only while it is on.
     public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK, TOUCH_INDICATOR];
 
+    /// The block hotbar, the map's pieces and the currency counters, under the buttons.
+    public static readonly string[] Panels = [HOTBAR, .. MapHud.Modules, .. CurrencyHud.Modules];
+
     public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
     /// A little house: the compass's home mark.
@@ -60,6 +64,12 @@ public static class HudViews
         var walls = y <= 0.1f && y > -0.8f && MathF.Abs(x) < 0.6f;
         return roof ? new Color32(220, 80, 60, 255) : walls ? new Color32(250, 235, 200, 255) : new Color32(0, 0, 0, 0);
     });
+
+    private static Sprite? darkening;
+
+    /// Black that thickens from the middle of the screen to its corners.
+    private static Sprite Darkening => darkening ??= CurrencyIcons.Paint((x, y) =>
+        new Color32(0, 0, 0, (byte)(255 * Mathf.Clamp01((MathF.Sqrt(x * x + y * y) - 0.55f) / 0.8f))));
 
     /// A dot for anything else the compass follows.
     public static Sprite Tracked => tracked ??= CurrencyIcons.Paint((x, y) =>
@@ -88,6 +98,11 @@ public static class HudViews
         Module(MOVEMENT_STICK, PlayHud.MovementStickModule);
         Module(TOUCH_AREA, TavoHud.TouchArea);
         Module(TOUCH_INDICATOR, TavoHud.TouchIndicator);
+        Module(HOTBAR, TavoHud.Hotbar);
+        Module(MapHud.MAP_BUTTON, MapHud.Button);
+        Module(MapHud.MINIMAP, MapHud.MiniMap);
+        Module(MapHud.GPS_ARROW, MapHud.GpsArrow);
+        CurrencyHud.Register();
     }
 
     /// The blocks, walk/fly, place, dig and use buttons on a play HUD that has no gameplay screen (a demo or a test
@@ -243,7 +258,9 @@ public static class HudViews
             side.PreserveAspect = false;
             side.RaycastTarget = false;
         }
+        // Under the edges: dark towards the corners, clear in the middle, as strong as a hover vehicle is fast.
         module.vignette = frame.AddComponent<Image>();
+        module.vignette.Sprite = Darkening;
         module.vignette.Color = Color.White with { A = 0 };
         module.vignette.RaycastTarget = false;
         frame.SetActive(false);

@@ -36,6 +36,9 @@ public partial class Voxel : Behaviour
     public bool isItSomeKindOfGrass;
     public bool isThatFlower;
     public string VName = "";
+
+    /// The cells the block takes; building spots offer only blocks of their own footprint.
+    public Vector3Int VSize = Vector3Int.One;
     public Mesh? VMesh;
     public Mesh? VColliderMesh;
     public bool VCustomMesh;

@@ -132,6 +132,8 @@ public partial class VoxelHoverAction
         // A protected place stays protected whether or not something stands on the block.
         if (IsProtectedPlace(pos)) return;
         hoverContext.OnVoxelDestroyed(voxel);
+        // A block spot pays its block back only once the dig really took it.
+        ManagerLookup.Find<StaticPlaceManager>()?.OnCellDug(pos);
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockDestroyedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 

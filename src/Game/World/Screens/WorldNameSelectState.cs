@@ -9,6 +9,9 @@ public partial class WorldNameSelectState : BrindleUIState<WorldNameSelect>
 {
     public string currentWorldId = "";
 
+    /// Heard by the layers above that ask something of a new world once the player is in it.
+    public static event Action? WorldCreated;
+
     public override bool hasBackground => false;
 
     private static SavedWorldManager? Worlds => Manager.Get<SavedWorldManager>();
@@ -37,6 +40,7 @@ public partial class WorldNameSelectState : BrindleUIState<WorldNameSelect>
         var id = worlds.AddNewUserWorld(name.Trim(), connector?.Walled ?? false, connector?.Survival ?? false, connector?.Knight ?? false, connector?.Mech ?? false);
         worlds.TryToSelectWorldById(id);
         SavedWorldManager.ResetCurrentWorld(worlds.ShouldSaveAtSelect());
+        WorldCreated?.Invoke();
     }
 
     /// An empty name keeps the old one.

@@ -8,7 +8,8 @@ public sealed class BlueprintShapeTests
 {
     private const ushort FlowerRed = 150, TallGrass = 159;
 
-    private static BlueprintData Box(int x, int y, int z, Func<int, int, int, ushort> id)
+    /// A blueprint of one size whose cells the function picks.
+    internal static BlueprintData Box(int x, int y, int z, Func<int, int, int, ushort> id)
     {
         var ids = BlueprintData.NewBox<ushort>(x, y, z);
         for (var i = 0; i < x; i++)

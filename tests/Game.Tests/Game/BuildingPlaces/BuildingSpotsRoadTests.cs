@@ -142,4 +142,50 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         Assert.False(producer.pickupSpawned);
         Assert.Equal("GardenGrowing", onMap.GetVisualRepresentation()!.Name);
     }
+
+    [Fact]
+    public void TheSpotBesideTheBuiltHouseSellsALampThatStandsThereAndEarns()
+    {
+        var places = PlacesWithTheHouseBuilt();
+        BackInTheWorld();
+        for (var i = 0; i < 40 && !places.spawnedVoxels.ContainsKey(201); i++) run.Step(0.5f);
+        var spot = places.spawnedVoxels[201];
+        Assert.True(spot.toBuild);
+        var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
+        coins.OnCurrencyAmountChange(100 - coins.GetCurrencyAmount());
+
+        Player.Position = spot.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        run.Step(0.5f);
+        var screen = Assert.IsType<VoxelChooseState>(run.Machine.currentState);
+        var lamp = screen.connector!.listParent!.GetComponentsInChildren<VoxelListElement>().First(c => c.data!.Voxel.index == 27);
+        lamp.button!.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Equal(70, coins.GetCurrencyAmount());
+        Assert.Equal(27, global::Tessaly.Engine.PositionToVoxelInfo(spot.Transform.Position)!.GetVoxel());
+        Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == spot.IncomeKey && s.amountPerHour == 120);
+    }
+
+    [Fact]
+    public void TheBuiltLogHutOpensTheBlueprintShopFromItsOwnMarker()
+    {
+        var places = PlacesWithTheHouseBuilt();
+        BackInTheWorld();
+        Assert.True(places.spawned[102].Build());
+        BackInTheWorld();
+        for (var i = 0; i < 40 && !places.spawned.ContainsKey(103); i++) run.Step(0.5f);
+        Assert.True(places.spawned[103].Build());
+        BackInTheWorld();
+
+        var shopMarker = places.spawned[103].GetComponent<StateOpeningBlueprint>()!.marker!;
+        Player.Position = shopMarker.Transform.Position + new Vector3(0, 0.5f, 0);
+        run.Step(0.5f);
+
+        Assert.IsType<BlueprintsShopState>(run.Machine.currentState);
+        run.Machine.PopState();
+        run.Step(0.5f);
+        // Standing on it does not open it again.
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
 }

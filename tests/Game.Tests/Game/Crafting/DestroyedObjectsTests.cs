@@ -34,6 +34,30 @@ public sealed class DestroyedObjectsTests : IDisposable
         Assert.Equal(recipeName, droper.FindRecipe()?.customCraftableObject!.Name);
     }
 
+    [Theory]
+    [InlineData(37.5f, true)]
+    [InlineData(0f, false)]
+    public void AnIntactCraftedObjectGivesItsItemBackWithItsHitPointsAndABrokenOneCostsTheItem(float hp, bool intact)
+    {
+        var recipe = CustomRecipe("Tank");
+        PlayerData.get.playerItems.AddCraftable(recipe.id, 2);
+        var tank = new GameObject("Tank(Clone)");
+        tank.AddComponent<CraftableDroper>();
+        tank.AddComponent<SurvivalCraftable>().craftableName = "tank";
+        var health = tank.AddComponent<Health>();
+        health.maxHp = 100f;
+        health.hp = hp;
+
+        GameObject.Destroy(tank);
+        run.Step(0.1f);
+
+        var key = CraftableDroper.HitPointsKey("tank", recipe.id);
+        Assert.Equal(intact, Platform.Storage.Prefs.HasKey(key));
+        if (intact) Assert.Equal(hp, Platform.Storage.Prefs.GetFloat(key));
+        Assert.Equal(intact ? 1 : 0, GameObject.FindObjectsByType<ResourceSprite>().Length);
+        Assert.Equal(intact ? 2 : 1, PlayerData.get.playerItems.GetCraftableCount(recipe.id));
+    }
+
     [Fact]
     public void RandomDropsGiveCoinsWhenTheSettingsSaySo()
     {

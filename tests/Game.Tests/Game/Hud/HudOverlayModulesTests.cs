@@ -168,4 +168,32 @@ public sealed class HudOverlayModulesTests : IDisposable
         Assert.Equal(shown, module.holder!.ActiveSelf);
         if (shown) Assert.Equal(progress, module.slider!.Value);
     }
+
+    private sealed class Hovering : Behaviour, global::Common.Behaviours.IHoverVehicle
+    {
+        public float velocity { get; set; }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(2.5f, 0.75f)]
+    [InlineData(5f, 1f)]
+    [InlineData(12f, 1f)]
+    public void TheVehicleFrameDarkensWithTheHoverVehiclesSpeed(float speed, float alpha)
+    {
+        var module = Module<VignetteModule>(m => m.vignette = new GameObject("Vignette").AddComponent<Image>());
+        var car = new GameObject("HoverCar");
+        var body = new GameObject("Body");
+        body.Transform.SetParent(car.Transform, false);
+        body.AddComponent<Hovering>().velocity = speed;
+        facts.AddFact(Fact.IN_VEHICLE, new InteractiveObjectContext { obj = car });
+        host.StepFrames(2, Frame);
+
+        Assert.True(module.vignette!.GameObject.ActiveSelf);
+        Assert.Equal(alpha, module.vignette.Color.A, 3);
+
+        facts.RemoveFact(Fact.IN_VEHICLE);
+        host.StepFrames(2, Frame);
+        Assert.False(module.vignette.GameObject.ActiveSelf);
+    }
 }

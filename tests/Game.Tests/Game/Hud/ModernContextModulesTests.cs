@@ -99,4 +99,35 @@ public sealed class ModernContextModulesTests : IDisposable
         Assert.Same(HoverAction.voxelContextToken.Transform, target);
         Assert.Equal(block, target.Position);
     }
+
+    [Fact]
+    public void TheCureButtonFollowsTheAimedPatientAndCuresIt()
+    {
+        var module = new GameObject("Cure").AddComponent<global::States.CurePatientModule>();
+        var holder = new GameObject("Holder");
+        holder.Transform.SetParent(module.Transform, false);
+        module.cureButton = new GameObject("Button").AddComponent<Button>();
+        module.cureButton.Transform.SetParent(holder.Transform, false);
+        var anchor = module.GameObject.AddComponent<HealActionContext>();
+        module.Init();
+        host.Step(Frame);
+        Assert.False(holder.ActiveSelf);
+        Assert.False(anchor.IsActive());
+
+        var cured = 0;
+        var patient = new GameObject("Patient");
+        var sick = new global::Gameplay.PatientContext { patient = patient, onCure = () => cured++ };
+        facts.AddFact(Fact.IN_FRONT_OF_PATIENT, sick);
+        host.Step(Frame);
+        Assert.True(holder.ActiveSelf);
+        Assert.True(anchor.IsActive());
+        Assert.Same(patient.Transform, anchor.GetTargetObject());
+        module.cureButton.OnClick.Invoke();
+        Assert.Equal(1, cured);
+
+        facts.RemoveFactContext(Fact.IN_FRONT_OF_PATIENT, sick);
+        host.Step(Frame);
+        Assert.False(holder.ActiveSelf);
+        Assert.False(anchor.IsActive());
+    }
 }

@@ -29,6 +29,23 @@ public struct BaseLayoutSettings
         hideBackground = false,
     };
 
+    /// <summary>A shop opened over the game: closed by its return button, no play or settings button, currencies shown.</summary>
+    public static BaseLayoutSettings Closable(bool topBar, bool bottomBar)
+    {
+        var settings = defaultSettings;
+        settings.showPlayButton = false;
+        settings.showReturnButton = true;
+        settings.showBottomBar = bottomBar;
+        settings.showTopBar = topBar;
+        settings.showCurrencies = true;
+        settings.showSettings = false;
+        settings.hideBackground = false;
+        settings.onReturnButton = null;
+        settings.isInit = false;
+        settings.separatorColor = null;
+        return settings;
+    }
+
     /// <summary>A copy of the shared default record, filled on first read.</summary>
     public static BaseLayoutSettings defaultSettings
     {

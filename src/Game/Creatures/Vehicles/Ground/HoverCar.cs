@@ -7,7 +7,7 @@ namespace Gameplay;
 
 /// A vehicle floating on springs at its hover points: thrust along the nose, its yaw rate set by the steering, and
 /// wheels and steering wheel turned for show only.
-public partial class HoverCar : VehicleController
+public partial class HoverCar : VehicleController, Common.Behaviours.IHoverVehicle
 {
     private const float PIx2 = 6.2831855f;
 

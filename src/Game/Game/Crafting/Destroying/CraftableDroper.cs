@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Storage;
 using States;
 
 namespace Gameplay;
@@ -28,12 +29,18 @@ public class CraftableDroper : Behaviour
         return Manager.GetIfPresent<CraftingManager>()?.GetCraftableList().Find(r => r.customCraftableObject != null && r.customCraftableObject.Name == name);
     }
 
+    /// Where an intact object's hit points wait for the next one made from its item.
+    public static string HitPointsKey(string itemName, int recipeId) => itemName + recipeId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     protected override void OnDestroy()
     {
         if (!ManagersContainer.isInstance || health == null || FindRecipe() is not { } recipe) return;
         if (!health.IsDead())
         {
-            if (hasToDropCraftable) Manager.GetIfPresent<CraftingManager>()?.SpawnCustomCraftable(Transform.Position + new Vector3(0, dropHeight, 0), recipe);
+            if (!hasToDropCraftable) return;
+            Manager.GetIfPresent<CraftingManager>()?.SpawnCustomCraftable(Transform.Position + new Vector3(0, dropHeight, 0), recipe);
+            // The item given back remembers how worn its object was.
+            if (GetComponent<SurvivalCraftable>() is { } item) Prefs.SetFloat(HitPointsKey(item.craftableName, recipe.id), health.hp);
             return;
         }
         PlayerData.get.playerItems.AddCraftable(recipe.id, -1);

@@ -24,6 +24,9 @@ public class Faction : DataAsset
 
     public static string WorldKey(string worldName) => worldName + KeySuffix;
 
+    /// The name of the world played, as the worlds list has it; the engine's own name is the same for every world.
+    public static string CurrentWorldName => Manager.GetIfPresent<SavedWorldManager>()?.GetCurrentWorld().name ?? Engine.WorldName;
+
     public CraftableList? GetCraftableList() => craftableList;
 
     public void SetFaction()
@@ -33,30 +36,34 @@ public class Faction : DataAsset
         ReinitTankAndPlayer();
     }
 
+    /// The player lands on the first free height over the side's start, as at a world's own start.
     public void SetPlayerPosition()
     {
-        if (CameraRig.Instance is not { MainCamera: not null } rig) return;
-        var player = rig.Anchor?.GetComponent<PlayerMovement>();
-        if (player != null) player.Transform.Position = playerPosition;
+        if (CameraRig.Instance is not { MainCamera: not null }) return;
+        var player = Player;
+        if (player != null) player.Transform.Position = PlayerMovement.FreeSpaceAbove(playerPosition - Vector3.UnitY) ?? playerPosition;
         Prefs.SetString(PositionKey, string.Join(' ', new[] { playerPosition.X, playerPosition.Y, playerPosition.Z }.Select(v => v.ToString(CultureInfo.InvariantCulture))));
     }
 
     /// The world remembers the side; crafting takes its recipes at once, under new ids in the new merged order.
     public void SetCraftableList()
     {
-        Prefs.SetString(WorldKey(Engine.WorldName), Name);
+        Prefs.SetString(WorldKey(CurrentWorldName), Name);
         var crafting = Manager.GetIfPresent<CraftingManager>();
         if (crafting == null) return;
         crafting.LoadFactionAdditionalCraftableList();
         crafting.CreateList();
     }
 
-    /// The side's vehicle beside the player.
+    /// The player rides the side's vehicle at once.
     public void ReinitTankAndPlayer()
     {
-        if (vehicleController == null || CameraRig.Instance is not { MainCamera: not null, Anchor: { } player }) return;
-        Instantiate(vehicleController, player.Position + player.Right * 2f, player.Rotation);
+        if (vehicleController?.GetComponentInChildren<VehicleController>(true) is not { } vehicle) return;
+        if (CameraRig.Instance is not { MainCamera: not null }) return;
+        Player?.SpawnAndMountVehicle(vehicle);
     }
+
+    private static PlayerMovement? Player => PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
 
     public void LoadCraftableList(CraftableList? list)
     {

@@ -1,0 +1,22 @@
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>A cut scene played by name over a generated world (--demo cutscene): the title picture blends in out of
+/// black, then a still camera looks down on the world while it stands still.</summary>
+public sealed class CutsceneDemo : IDemo
+{
+    public const string SceneName = "CutsceneDemo";
+
+    public string Name => "cutscene";
+
+    public int SmokeTestFrames => 300;
+
+    public string? DataFolder => "demo-cutscene";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
+    {
+        var cutscenes = CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine);
+        cutscenes.cutscenes.Add(new Gameplay.SimpleCutsceneManager.CutsceneInfo { name = CutsceneDemoDriver.CutsceneName, cutscene = CutsceneDemoDriver.Scene() });
+    }, (_, controls) => controls.AddComponent<CutsceneDemoDriver>());
+}

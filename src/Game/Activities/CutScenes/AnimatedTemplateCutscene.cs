@@ -1,0 +1,73 @@
+using Common;
+using Common.Facts;
+using Common.Managers;
+using Common.Utils;
+using Platform.Animation;
+using Platform.Rendering;
+using States;
+
+namespace Gameplay;
+
+/// A picture that blends into an animated scene, played for a fixed real time while the world stands still.
+public class AnimatedTemplateCutscene : CutsceneAsset
+{
+    public const float FadeOutSeconds = 1.3f;
+
+    public GameObject? template;
+    public Sprite? sprite;
+    /// Real seconds from the start to the end, the picture's fades included.
+    public float duration = 3f;
+    public float startTime;
+    public GameObject? instance;
+
+    private static bool Skipped => GameplayFacts.get?.FactExists(Fact.TUTORIALS_N_POPUPS_DISABLED) ?? false;
+
+    private static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();
+
+    private static SimpleCutsceneState? Screen => Machine?.currentState as SimpleCutsceneState;
+
+    public override void Show()
+    {
+        if (Skipped) return;
+        startTime = Time.RealtimeSinceStartup;
+        Machine?.PushState<SimpleCutsceneState>();
+        if (sprite != null) Machine?.StartRoutine(FadeWhenShown());
+        else SpawnAnimatedTemplate();
+    }
+
+    // The screen starts with the next pass of the state machine.
+    private System.Collections.IEnumerator FadeWhenShown()
+    {
+        while (Screen == null) yield return null;
+        Screen.FadeFor(sprite, SpawnAnimatedTemplate);
+    }
+
+    public void SpawnAnimatedTemplate()
+    {
+        TimeScaleHelper.value = 0f;
+        CameraRig.Instance?.MainCamera?.GameObject.SetActive(false);
+        if (template == null) return;
+        instance = Instantiate(template);
+        foreach (var animator in instance.GetComponentsInChildren<Animator>(true)) animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        foreach (var emitter in instance.GetComponentsInChildren<ParticleEmitter>(true))
+            if (emitter.GetComponent<RealtimeParticleSystem>() == null) emitter.GameObject.AddComponent<RealtimeParticleSystem>().particles = emitter;
+    }
+
+    public override bool EndCondition() => Skipped || Time.RealtimeSinceStartup > startTime + duration;
+
+    public override void OnEnd()
+    {
+        if (Skipped) return;
+        CameraRig.Instance?.MainCamera?.GameObject.SetActive(true);
+        if (Screen is { } screen) screen.FadeOut(OnEndState, FadeOutSeconds);
+        else OnEndState();
+        if (instance != null) Destroy(instance);
+        instance = null;
+    }
+
+    public void OnEndState()
+    {
+        TimeScaleHelper.value = 1f;
+        if (Screen != null) Machine?.PopState();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Common.Behaviours;
+
+/// A hovering vehicle as the HUD sees it: how fast it goes.
+public interface IHoverVehicle
+{
+    float velocity { get; }
+}

@@ -1,0 +1,77 @@
+using Common.Managers;
+using Common.Utils;
+using Game.Tests.World;
+using Gameplay;
+using Platform.Storage;
+using States;
+
+namespace Game.Tests.Activities.CutScenes;
+
+/// Cut scenes played by name over the world: marked watched, the world still while they play, what waits runs once.
+public sealed class SimpleCutsceneTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public SimpleCutsceneTests() => run.ToGameplay();
+
+    public void Dispose() => run.Dispose();
+
+    private static SimpleCutsceneManager Cutscenes => Manager.Get<SimpleCutsceneManager>()!;
+
+    private static AnimatedTemplateCutscene Scene(bool withPicture)
+    {
+        var scene = DataAsset.Create<AnimatedTemplateCutscene>();
+        scene.template = Templates.Build("Fireworks", _ => { });
+        if (withPicture) scene.sprite = Platform.Rendering.Sprite.Create(new Platform.Rendering.Texture2D(4, 4));
+        Cutscenes.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = "fireworks", cutscene = scene });
+        return scene;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACutSceneStopsTheWorldForItsLengthThenFadesBackAndRunsWhatWaitedOnce(bool withPicture)
+    {
+        var scene = Scene(withPicture);
+        // The picture's fades take three of the seconds.
+        scene.duration = withPicture ? 5f : 3f;
+        var after = 0;
+        Cutscenes.doAfterCutscene = () => after++;
+
+        new ShowCutscene { cutscene = "fireworks" }.Show();
+        run.Step(0.5f);
+
+        Assert.True(SimpleCutsceneManager.WasWatched("fireworks"));
+        Assert.IsType<SimpleCutsceneState>(run.Machine.currentState);
+        run.Step(withPicture ? 2.8f : 0.5f);
+        Assert.Equal(0f, TimeScaleHelper.value);
+        Assert.NotNull(scene.instance);
+        Assert.Equal(0, after);
+
+        run.Step(4f);
+        Assert.Equal(1, after);
+        Assert.Null(scene.instance);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Equal(1f, TimeScaleHelper.value);
+        run.Step(1f);
+        Assert.Equal(1, after);
+    }
+
+    [Fact]
+    public void AnUnknownNameIsOnlyLoggedAndWhatWaitsRunsAfterTheNextSceneThatEnds()
+    {
+        var after = 0;
+        Cutscenes.doAfterCutscene = () => after++;
+
+        Cutscenes.ShowCutscene("nowhere");
+        run.Step(1f);
+
+        Assert.False(Prefs.HasKey("nowhere" + SimpleCutsceneManager.WatchedSuffix));
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Equal(0, after);
+        Scene(false);
+        Cutscenes.ShowCutscene("fireworks");
+        run.Step(5f);
+        Assert.Equal(1, after);
+    }
+}

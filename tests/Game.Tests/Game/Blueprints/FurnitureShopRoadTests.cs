@@ -1,0 +1,69 @@
+using Common.Managers;
+using Game.Tests.World;
+using Gameplay;
+using ModernUI.States;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Game.Blueprints;
+
+/// The furniture cards in the running game: reached from the blueprint shop, one tab per block category sold, and
+/// the blocks sold there counted unlimited by the palette.
+public sealed class FurnitureShopRoadTests : IDisposable
+{
+    private const ushort Bookshelf = 20;
+
+    private readonly MainSceneRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private ModernBlueprintsShopState OpenFromTheBlueprintShop(int coins = 0)
+    {
+        run.ToGameplay();
+        var soft = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
+        soft.OnCurrencyAmountChange(coins - soft.GetCurrencyAmount());
+        BlueprintsShopState.Open();
+        run.Step(0.2f);
+        var blueprints = Assert.IsType<BlueprintsShopState>(run.Machine.currentState);
+        var furniture = blueprints.connector!.furnitureButton!;
+        Assert.True(furniture.GameObject.ActiveSelf);
+        furniture.OnClick.Invoke();
+        run.Step(1.5f);
+        return Assert.IsType<ModernBlueprintsShopState>(run.Machine.currentState);
+    }
+
+    private static List<FurnitureItemConnector> Cards(ModernBlueprintsShopState shop) =>
+        [.. shop.connector!.contentContainer.GetComponentsInChildren<FurnitureItemConnector>().Where(c => c.GameObject.ActiveInHierarchy)];
+
+    [Fact]
+    public void TheFurnitureTabShowsACardPerBlockOfItsCategoryAndTheBlocksAreSoldThere()
+    {
+        var shop = OpenFromTheBlueprintShop();
+
+        Assert.Equal("Furniture", shop.connector!.currentFragmentInfo!.fragmentName);
+        var category = BlocksCategories.get!.GetVoxels("Furniture")!;
+        Assert.Equal(category.Count, Cards(shop).Count);
+        Assert.True(BlocksCategories.IsVoxelUnlimited(Engine.GetVoxelType(Bookshelf)));
+        Assert.False(BlocksCategories.IsVoxelUnlimited(Engine.GetVoxelType(8)));
+    }
+
+    [Fact]
+    public void BuyingABookshelfTakesItsPriceAndItsCardOffersToBuildIt()
+    {
+        var shop = OpenFromTheBlueprintShop(100);
+        var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
+        var card = Cards(shop).Single(c => c.furnitureIcon!.Sprite == VoxelSprite.GetVoxelSprite(Bookshelf) && c.buyButtonGO!.ActiveSelf);
+        Assert.Equal("60", card.priceText!.Value);
+
+        card.bottomButton!.OnClick.Invoke();
+        run.Step(0.3f);
+        var popup = Assert.IsType<UniversalPopupState>(run.Machine.currentState);
+        popup.GetPopup()!.GetActionButton("BuyButton")!.OnClick.Invoke();
+        run.Step(0.5f);
+
+        Assert.Equal(40, coins.GetCurrencyAmount());
+        Assert.IsType<ModernBlueprintsShopState>(run.Machine.currentState);
+        Assert.True(card.buildButtonGO!.ActiveSelf);
+    }
+}

@@ -1,0 +1,68 @@
+using Common.Managers;
+using Game.Tests.Game.Blueprints;
+using Gameplay;
+using Platform.Storage;
+
+namespace Game.Tests.Game.BuildingPlaces;
+
+/// The free upgrade lays the grander building out as ghosts in place of the old one; a building that hides its
+/// marker still shows it for half a second first.
+public sealed class BlueprintJobsTests : IDisposable
+{
+    private const string Plots = """
+        { "list": [ { "id": 1, "name": "House plot", "pos": { "x": 8, "y": 4, "z": 8 }, "markPos": { "x": 8, "y": 4, "z": 2 }, "predefinied": "house" } ] }
+        """;
+
+    private readonly BlueprintWorld world;
+    private readonly StaticPlaceManager places;
+    private readonly BlueprintStaticManager table;
+
+    public BlueprintJobsTests()
+    {
+        Prefs.DeleteKey(StaticPlaceManager.StatusKey);
+        world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(BlueprintStaticManager), typeof(StaticPlaceManager));
+        table = Manager.Get<BlueprintStaticManager>()!;
+        places = Manager.Get<StaticPlaceManager>()!;
+        places.templates = StaticPlaceManager.LoadTemplates(Plots);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private BlueprintStaticPlace BuiltHouse(params BlueprintJob[] jobs)
+    {
+        table.blueprint = [new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = 1, jobs = [.. jobs] }];
+        places.SpawnWithChunks();
+        var plot = places.spawned[1];
+        Assert.True(plot.Build());
+        return plot;
+    }
+
+    [Fact]
+    public void TheFreeUpgradeTakesTheOldHouseDownAndLaysTheNewOneOutAsGhosts()
+    {
+        var upgrade = DataAsset.Create<TryUpgrade>();
+        upgrade.upgradeTo = "house_upgrade";
+        var plot = BuiltHouse(upgrade);
+
+        Assert.True(upgrade.Accept(plot));
+
+        Assert.DoesNotContain(world.Registry.builtBlueprints, b => b.placeId == "1");
+        var building = Assert.Single(world.Registry.GetPlacedBlueprints(), p => p.placedBlueprintData?.placeId == "1");
+        Assert.Equal("house_upgrade", building.placedBlueprintData!.dataName);
+        Assert.True(building.progress < 1);
+    }
+
+    [Fact]
+    public void AHiddenMarkerShowsForHalfASecondAfterBuilding()
+    {
+        var walkIn = DataAsset.Create<TryUpgrade>();
+        var plot = BuiltHouse(walkIn, DataAsset.Create<HideMarker>());
+        Assert.True(plot.marker!.ActiveSelf);
+
+        world.World.Host.StepFrames(40);
+
+        Assert.False(plot.marker.ActiveSelf);
+        plot.Refresh();
+        Assert.False(plot.marker.ActiveSelf);
+    }
+}
