@@ -44,14 +44,21 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         TapAtStep(step);
     }
 
-    // Some worlds raise a block at head height beside the bed; a player would look past it, the test clears it.
+    // Some worlds raise the ground or a block beside the bed, up to head height; a player would look past it, the
+    // test clears it. At the crop's own level only ground goes, so neighbouring crops stay.
     private static void ClearTheViewOfTheBed()
     {
         var bed = Lesson!.flowerPosition;
+        var ground = Engine.usefulIDs.dirtBlockID;
         for (var dx = -1; dx <= 1; dx++)
         for (var dz = -1; dz <= 1; dz++)
-        for (var dy = 1; dy <= 2; dy++)
-            if (Engine.PositionToVoxelInfo(bed + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() != 0) cell.SetVoxel(0, updateMesh: true, 0);
+        for (var dy = 0; dy <= 2; dy++)
+        {
+            if (dy == 0 && dx == 0 && dz == 0) continue;
+            if (Engine.PositionToVoxelInfo(bed + new Vector3(dx, dy, dz)) is not { } cell) continue;
+            var id = cell.GetVoxel();
+            if (dy == 0 ? id == ground : id != 0) cell.SetVoxel(0, updateMesh: true, 0);
+        }
     }
 
     private static string AimReport()
