@@ -18,6 +18,7 @@ public sealed class ActivitiesArea : IGameArea
         FlowerBedTemplate.Register();
         HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
         HoverActionRegistry.Add(15, connector => Manager.Contains<FishingManager>() ? new FishingHoverAction(connector) : null);
+        HoverActionRegistry.Add(16, connector => Manager.Contains<HospitalManager>() ? new CurePatientHoverAction(connector) : null);
         HoverActionRegistry.Add(18, connector => Manager.Contains<FarmingManager>() ? new FarmingHoverAction(connector) : null);
     }
 }

@@ -1,3 +1,5 @@
+using Common.Managers;
+
 namespace Gameplay;
 
 /// The taming of a person: always by taps, and the record keeps the look it wears.
@@ -8,4 +10,8 @@ public class PettableHuman : Pettable
     public SkinList.Skin.Gender gender => GetComponentInParent<HumanMob>()?.currentGender ?? SkinList.Skin.Gender.MALE;
 
     protected override bool isHuman => true;
+
+    /// People fall sick wherever the hospital treats people, activated or not; a vampire's tamed victim never.
+    public override bool HasToBePatient() =>
+        Manager.GetIfPresent<HospitalManager>() is { } hospital && !(hospital.vampireMode.enabled && tamed) && hospital.patientsType == HospitalManager.PatientsType.Human;
 }
