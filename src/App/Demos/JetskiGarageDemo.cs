@@ -1,8 +1,3 @@
-using Common.Managers;
-using Gameplay;
-using GameUI;
-using Scenes;
-
 namespace App.Demos;
 
 /// <summary>The garage at the water's edge (--demo jetski): a pond before the player, the HUD's garage button, and the
@@ -17,19 +12,7 @@ public sealed class JetskiGarageDemo : IDemo
 
     public string? DataFolder => "demo-jetski";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
-    {
-        DemoGameplayScene.Add<ColorManager>(root);
-        DemoGameplayScene.Add<CommonUIManager>(root);
-        DemoGameplayScene.Add<StatsManager>(root);
-        DemoGameplayScene.Add<ModelManager>(root);
-        CurrencyHud.AddManagers(root);
-        GarageContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
-    }, machine =>
-    {
-        MainScene.AddPaletteStates(machine);
-        GarageViews.AddState(machine);
-    }, (player, controls) =>
+    public void Build() => DemoGameplayScene.Load(SceneName, GarageDemo.AddManagers, GarageDemo.AddStates, (player, controls) =>
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
         player.GameObject.AddComponent<Tessaly.ChunkLoader>();

@@ -147,17 +147,13 @@ public static class HospitalViews
 
     private static GameObject CureModule()
     {
-        var holder = new GameObject("CurePatient").UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = new Vector2(1, 0.5f);
-        holder.SizeDelta = new Vector2(160, 100);
-        holder.AnchoredPosition = new Vector2(-290, -70);
+        var holder = HudModuleKit.Holder("CurePatient", new Vector2(1, 0.5f), new Vector2(-290, -70), new Vector2(160, 100));
         var module = holder.GameObject.AddComponent<CurePatientModule>();
         holder.GameObject.AddComponent<ModernUI.States.HealActionContext>();
+        // The module shows and hides the button's parent.
         var panel = PlayHud.Rect("Panel", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
-        var face = PlayHud.Rect("Cure", panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
-        PlayHud.Paint(face, Medic);
-        PlayHud.Label(face, "Cure");
-        module.cureButton = face.GameObject.AddComponent<Button>();
+        module.cureButton = HudModuleKit.HiddenButton(panel, "Cure", Vector2.Zero, Medic);
+        module.cureButton.GameObject.SetActive(true);
         panel.GameObject.SetActive(false);
         return holder.GameObject;
     }

@@ -107,16 +107,10 @@ public static class GarageViews
     /// The jet-ski garage's HUD button, offered near water.
     private static GameObject JetskiButtonModule()
     {
-        var holder = new GameObject("JetskiGarageButton").UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = new Vector2(1, 0.5f);
-        holder.SizeDelta = new Vector2(160, 100);
-        holder.AnchoredPosition = new Vector2(-460, 40);
+        var holder = HudModuleKit.Holder("JetskiGarageButton", new Vector2(1, 0.5f), new Vector2(-460, 40), new Vector2(160, 100));
         var module = holder.GameObject.AddComponent<JetskiGarageButtonModule>();
-        var face = PlayHud.Rect("Garage", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
-        module.iconImage = PlayHud.Paint(face, Tab);
-        PlayHud.Label(face, "Garage");
-        module.garageButton = face.GameObject.AddComponent<Button>();
-        face.GameObject.SetActive(false);
+        module.garageButton = HudModuleKit.HiddenButton(holder, "Garage", Vector2.Zero, Tab);
+        module.iconImage = module.garageButton.GetComponent<Image>();
         return holder.GameObject;
     }
 
