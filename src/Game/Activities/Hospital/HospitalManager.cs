@@ -54,12 +54,14 @@ public partial class HospitalManager : Manager
         if (vampireMode.enabled) vampireMode.Init(this);
     }
 
+    /// Open without a requirement, else once the requirement's key holds 1.
+    public bool isOpen => string.IsNullOrEmpty(requirementKey) || Prefs.GetInt(requirementKey, 0) == 1;
+
     /// Whether an animal may fall sick now.
     public bool IsActive()
     {
         if (string.IsNullOrEmpty(requirementKey)) return true;
-        if (Prefs.GetInt(requirementKey, 0) != 1) return false;
-        return GlobalRandom.Value < diseaseProbability;
+        return isOpen && GlobalRandom.Value < diseaseProbability;
     }
 
     /// Switches the hospital on and offers every creature about the chance to fall sick.

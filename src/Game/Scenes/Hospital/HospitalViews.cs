@@ -16,6 +16,7 @@ public static class HospitalViews
     public const string CURE_SCREEN = "UI/Screens/CurePatient";
     public const string CURED_POPUP = "UI/Screens/PatientCured";
     public const string CURE_MODULE = "CurePatient";
+    public const string UPGRADES_PAGE = "UI/PauseTabs/HospitalUpgrades";
     /// Holds 1 once the hospital is open; until then no animal falls sick.
     public const string ACTIVE_KEY = "hospital.active";
     public const float TRACK_WIDTH = 600;
@@ -71,6 +72,7 @@ public static class HospitalViews
         Resources.RegisterTemplate(CURE_SCREEN, CureScreen);
         Resources.RegisterTemplate(CURED_POPUP, CuredPopup);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CURE_MODULE, CureModule);
+        Resources.RegisterTemplate(UPGRADES_PAGE, UpgradesPage);
         if (!ShellViews.WalkingModules.Contains(CURE_MODULE)) ShellViews.WalkingModules.Add(CURE_MODULE);
     }
 
@@ -226,6 +228,51 @@ public static class HospitalViews
         connector.rewardButton = ViewKit.Button("Double", panel.Transform, new Vector2(0.55f, 0.06f), new Vector2(0.92f, 0.26f), "x2 for an ad", new Color(0.95f, 0.75f, 0.2f, 1));
         return view;
     }
+
+    /// The pause menu's equipment tab, shown once the hospital is open.
+    public static FragmentComponent Tab() =>
+        new() { fragmentName = HospitalUpgradesFragment.TAB, translationKey = "pause.tab.hospital", defaultText = "Hospital", templateResource = UPGRADES_PAGE };
+
+    private static GameObject UpgradesPage()
+    {
+        var page = ViewKit.FullScreen("HospitalUpgradesFragment");
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = page.AddComponent<HospitalUpgradesFragment>();
+        ViewKit.Label("Title", page.Transform, new Vector2(0.03f, 0.9f), new Vector2(0.6f, 0.98f), "Equipment", 36);
+        fragment.coinsAnimatorText = ViewKit.Label("Coins", page.Transform, new Vector2(0.7f, 0.9f), new Vector2(0.97f, 0.98f), "", 32);
+        var grid = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.89f));
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(250, 300);
+        layout.Spacing = new Vector2(14, 14);
+        fragment.upgradesContentPanel = grid.Transform;
+        fragment.hospitalUpgradeItemTemplate = UpgradeCard();
+        return page;
+    }
+
+    /// A piece of equipment: its picture and name, and buy, upgrade or owned; a locked face says the level it needs.
+    private static GameObject UpgradeCard() => Templates.Build(() =>
+    {
+        var card = ViewKit.Area("Equipment", null, Vector2.Zero, Vector2.One);
+        var item = card.AddComponent<HospitalUpgradeItem>();
+        var open = ViewKit.Picture("Unlocked", card.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab);
+        open.PreserveAspect = false;
+        item.itemUnlockedPanel = open.GameObject;
+        item.itemIcon = ViewKit.Picture("Icon", open.Transform, new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.92f), Color.White);
+        item.itemName = ViewKit.Label("Name", open.Transform, new Vector2(0, 0.36f), new Vector2(1, 0.5f), "", 26);
+        item.itemLevel = ViewKit.Label("Level", open.Transform, new Vector2(0, 0.24f), new Vector2(1, 0.36f), "", 22);
+        item.itemUnlockButton = ViewKit.Button("Buy", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "", Medic);
+        item.itemUnlockPriceText = item.itemUnlockButton.GetComponentInChildren<Text>();
+        item.itemUpgradeButton = ViewKit.Button("Upgrade", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "", PaletteViews.Accent);
+        item.itemUpgradePriceText = item.itemUpgradeButton.GetComponentInChildren<Text>();
+        item.itemUnlockedButtonPanel = ViewKit.Label("Owned", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "Owned", 26).GameObject;
+        var locked = ViewKit.Picture("Locked", card.Transform, Vector2.Zero, Vector2.One, new Color(0.3f, 0.3f, 0.33f, 0.95f));
+        locked.PreserveAspect = false;
+        item.itemLockedPanel = locked.GameObject;
+        item.itemLockedIcon = ViewKit.Picture("Icon", locked.Transform, new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.92f), new Color(0.45f, 0.45f, 0.45f, 1));
+        item.itemLockedName = ViewKit.Label("Name", locked.Transform, new Vector2(0, 0.36f), new Vector2(1, 0.5f), "", 26);
+        item.itemPrestigeRequirementText = ViewKit.Label("Requirement", locked.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 24);
+        return card;
+    });
 
     /// The developer page's switches: open the hospital at once, or play it as the vampire.
     public static void OpenHospital() => DataAsset.Create<SetPrefsHospitalReward>().ClaimReward();
