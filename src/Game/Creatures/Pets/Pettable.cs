@@ -18,6 +18,7 @@ public class Pettable : Behaviour
     public const float PARTICLE_SPAWNED_AT_HEIGHT = 0.8f;
     /// Where the tame particles' templates live.
     public const string PARTICLES_FOLDER = "Templates/";
+    public const string NPC_PET_ACHIEVEMENT = "npc.pet";
 
     public string customParticlesTemplateName = "";
     public string petName = "";
@@ -117,6 +118,7 @@ public class Pettable : Behaviour
         pets?.TryToUnlockTamedPet(this);
         // A tamed animal is no longer what a taming quest asks for: its marker goes.
         quests?.HandleMobIndicator(mob?.GameObject ?? GameObject);
+        if (!isHuman) Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent(NPC_PET_ACHIEVEMENT, 1, null);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.PettableMobTamedEvent(isHuman), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
