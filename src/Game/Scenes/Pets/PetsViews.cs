@@ -1,4 +1,5 @@
 using GameUI;
+using Gameplay;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -10,6 +11,8 @@ public static class PetsViews
 {
     public const string TAME_BUTTONS = "TameButtons";
     public const string TAME_PANEL = "TamePanel";
+    public const string PETS_PAGE = "UI/PauseTabs/Pets";
+    public const string CHANGE_PET = "UI/Screens/ChangePet";
 
     private static readonly Color Pink = new(0.95f, 0.4f, 0.6f, 0.9f);
     private static readonly Color Teal = new(0.3f, 0.7f, 0.65f, 0.9f);
@@ -19,8 +22,81 @@ public static class PetsViews
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_BUTTONS, TameButtons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_PANEL, TamePanel);
+        Resources.RegisterTemplate(PETS_PAGE, PetsPage);
+        Resources.RegisterTemplate(CHANGE_PET, ChangePetView);
         foreach (var module in new[] { TAME_PANEL, TAME_BUTTONS })
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
+    }
+
+    /// The pet choice that follows the start-up clothes.
+    public static void AddStates(GameObject machine) => MainScene.AddState<ChangePetState>(machine).uiTemplateResource = CHANGE_PET;
+
+    /// The customisation screen's pets page: a grid of every pet of the catalogue beside the preview.
+    private static GameObject PetsPage()
+    {
+        var tab = ViewKit.Area("PetsTab", null, new Vector2(0.42f, 0), Vector2.One);
+        tab.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = tab.AddComponent<CustomizationPetsTabFragment>();
+        var grid = ViewKit.Area("Pets", tab.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.97f));
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(180, 210);
+        layout.Spacing = new Vector2(14, 14);
+        fragment.petsScrollParent = grid.Transform;
+        fragment.petsElementTemplate = PetCell();
+        return tab;
+    }
+
+    /// A pet: its name over its picture, a badge for what it is good for, and the lock while it is not free.
+    private static GameObject PetCell() => Templates.Build(() =>
+    {
+        var root = PlayHud.Rect("PetCell", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 210));
+        var item = root.GameObject.AddComponent<PetItem>();
+        item.borderImage = PlayHud.Paint(root, Plate);
+        item.petItemButton = root.GameObject.AddComponent<Button>();
+        item.petItemButton.TargetGraphic = item.borderImage;
+        item.choosedColor = Pink;
+        item.unchoosedColor = Plate;
+        var header = PlayHud.Rect("Header", root, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(170, 40));
+        item.headerImage = PlayHud.Paint(header, Plate);
+        item.headerImage.RaycastTarget = false;
+        item.petName = ViewKit.Label("Name", header, Vector2.Zero, Vector2.One, "", 26);
+        item.petNameTranslation = item.petName.GameObject.AddComponent<Common.Managers.TranslateText>();
+        item.petImage = ViewKit.Picture("Picture", root, new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.78f), Color.White);
+        item.petImage.RaycastTarget = false;
+        item.petSpecialityMountable = Badge(root, "Ride", Teal).GameObject;
+        var searching = Badge(root, "Finds", Pink);
+        item.petSpecialitySearching = searching.GameObject;
+        item.petSpecialitySearchingIcon = ViewKit.Picture("Resource", searching, new Vector2(0.62f, 0.1f), new Vector2(0.95f, 0.9f), Color.White);
+        var overlay = PlayHud.Rect("Locked", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 210));
+        PlayHud.Paint(overlay, new Color(0, 0, 0, 0.35f)).RaycastTarget = false;
+        item.lockedPetOverlay = overlay.GameObject;
+        item.lockedPetMask = ViewKit.Picture("Mask", overlay, new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.78f), new Color(0, 0, 0, 0.5f)).GameObject;
+        var tv = ViewKit.Label("Ad", overlay, new Vector2(0.1f, 0.02f), new Vector2(0.9f, 0.3f), "AD", 28, Teal);
+        item.lockedPetTVSymbol = tv.GameObject;
+        item.numberOfAdsNeeded = ViewKit.Label("Ads", tv.Transform, new Vector2(0.65f, 0), Vector2.One, "1", 28, Teal);
+        item.lockedPetUnknownSymbol = ViewKit.Label("Unknown", overlay, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), "?", 64).GameObject;
+        return root.GameObject;
+    });
+
+    private static RectTransform Badge(RectTransform cell, string caption, Color color)
+    {
+        var badge = PlayHud.Rect(caption, cell, new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 30));
+        PlayHud.Paint(badge, color).RaycastTarget = false;
+        ViewKit.Label("Caption", badge, new Vector2(0.05f, 0), new Vector2(0.6f, 1), caption, 20);
+        badge.GameObject.SetActive(false);
+        return badge;
+    }
+
+    /// The first pet choice: the customisation page with only its pets, and a button to go on.
+    private static GameObject ChangePetView()
+    {
+        var view = ViewKit.FullScreen("ChangePetView");
+        view.AddComponent<Image>().Color = PaletteViews.Panel with { A = 1 };
+        var connector = view.AddComponent<ChangePetStateConnector>();
+        connector.changePetContainer = ViewKit.Area("Page", view.Transform, new Vector2(0.03f, 0.14f), new Vector2(0.97f, 0.97f));
+        connector.changePetTemplate = Resources.Load<GameObject>(CustomizationViews.PAGE);
+        connector.applyButton = ViewKit.Button("Apply", view.Transform, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.12f), "PLAY", PaletteViews.Accent);
+        return view;
     }
 
     private static GameObject TameButtons()
