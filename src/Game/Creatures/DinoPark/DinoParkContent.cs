@@ -73,6 +73,7 @@ public static class DinoParkContent
         species.Name = name;
         species.dwellerType = HabitatDwellerItem.DwellerType.Land;
         species.dwellerTemplate = Dweller(name, model);
+        species.petTemplate = Rideable(name, model);
         species.sprite = Resources.Load<ModelAsset>("Models/" + model)?.Template is { } picture ? TemplatePicture.Of(picture) : null;
         species.dwellerUIGraphicsTemplate = Picture(name, species.sprite);
         return new ItemConfig.Item
@@ -81,6 +82,18 @@ public static class DinoParkContent
             prices = [new PriceWrapper { currency = coinCurrency, defaultAmount = coins }, new PriceWrapper { currency = Bones, defaultAmount = bones }],
         };
     }
+
+    // The dinosaur as a companion out in the world, to ride.
+    private static GameObject Rideable(string name, string model) => CreatureTemplates.FromModel(name + "-Pet", model, root =>
+    {
+        var asset = Resources.Load<ModelAsset>("Models/" + model)!;
+        MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk"));
+        CreatureTemplates.Fit<AnimalMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, o =>
+        {
+            o.AddComponent<Pettable>();
+            o.AddComponent<Mountable>().relativeMountPos = new Vector3(0, 2.2f, 0);
+        });
+    });
 
     // What a slot's widget on the habitat screen shows of its dinosaur.
     private static GameObject Picture(string name, Platform.Rendering.Sprite? sprite) => Templates.Build(name + " picture", root =>

@@ -13,6 +13,7 @@ public static class PetsViews
     public const string TAME_PANEL = "TamePanel";
     public const string PETS_PAGE = "UI/PauseTabs/Pets";
     public const string CHANGE_PET = "UI/Screens/ChangePet";
+    public const string PET_MASTER = "UI/Screens/PetMaster";
 
     private static readonly Color Pink = new(0.95f, 0.4f, 0.6f, 0.9f);
     private static readonly Color Teal = new(0.3f, 0.7f, 0.65f, 0.9f);
@@ -24,12 +25,61 @@ public static class PetsViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_PANEL, TamePanel);
         Resources.RegisterTemplate(PETS_PAGE, PetsPage);
         Resources.RegisterTemplate(CHANGE_PET, ChangePetView);
+        Resources.RegisterTemplate(PET_MASTER, PetMasterView);
         foreach (var module in new[] { TAME_PANEL, TAME_BUTTONS })
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
     }
 
-    /// The pet choice that follows the start-up clothes.
-    public static void AddStates(GameObject machine) => MainScene.AddState<ChangePetState>(machine).uiTemplateResource = CHANGE_PET;
+    /// The pet choice that follows the start-up clothes, and the pet master that developers open.
+    public static void AddStates(GameObject machine)
+    {
+        MainScene.AddState<ChangePetState>(machine).uiTemplateResource = CHANGE_PET;
+        var master = MainScene.AddState<PetMasterState>(machine);
+        master.uiTemplateResource = PET_MASTER;
+        master.petUIItemTemplate = PetMasterRow();
+        // The dinosaur lands a few steps ahead of the player rather than on their head.
+        master.postMarkerSpawnOffset = new Vector3(0, 0, 2);
+    }
+
+    private static GameObject PetMasterView()
+    {
+        var view = ViewKit.FullScreen("PetMasterView");
+        var connector = view.AddComponent<PetMasterStateConnector>();
+        var panel = ViewKit.Area("Panel", view.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f));
+        panel.AddComponent<Image>().Color = PaletteViews.Panel;
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.98f), "Pet master", 44, PaletteViews.Accent);
+        var rows = ViewKit.Area("Rows", panel.Transform, new Vector2(0.04f, 0.04f), new Vector2(0.96f, 0.84f));
+        var layout = rows.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 16;
+        layout.ChildForceExpandWidth = false;
+        connector.petSpawnPoint = rows.Transform;
+        connector.exitButton = ViewKit.Button("Exit", panel.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.98f, 0.98f), "X", Pink);
+        return view;
+    }
+
+    /// A dinosaur: picture, name and the ride button, coloured as owned or locked.
+    private static GameObject PetMasterRow() => Templates.Build(() =>
+    {
+        var root = PlayHud.Rect("PetMasterRow", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 300));
+        root.GameObject.AddComponent<LayoutElement>().PreferredWidth = 220;
+        PlayHud.Paint(root, Plate).RaycastTarget = false;
+        var item = root.GameObject.AddComponent<PetMasterUIItem>();
+        item.petIcon = ViewKit.Picture("Icon", root, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.95f), Color.White);
+        item.petName = ViewKit.Label("Name", root, new Vector2(0, 0.26f), new Vector2(1, 0.4f), "", 26);
+        item.bottomButton = ViewKit.Button("Ride", root, new Vector2(0.1f, 0.03f), new Vector2(0.9f, 0.23f), "", Teal);
+        item.buttonText = item.bottomButton.GetComponentInChildren<Text>();
+        item.ownedColor = Repeater("pet.master.owned", Teal);
+        item.notOwnedColor = Repeater("pet.master.locked", Color.Gray);
+        return root.GameObject;
+    });
+
+    private static ColorRepeater Repeater(string name, Color color)
+    {
+        var repeater = DataAsset.Create<ColorRepeater>();
+        repeater.Name = name;
+        repeater.Init(color);
+        return repeater;
+    }
 
     /// The customisation screen's pets page: a grid of every pet of the catalogue beside the preview.
     private static GameObject PetsPage()
