@@ -47,6 +47,15 @@ public static class DinoCareViews
         shop.CustomConnectorTemplate = ShopScene();
     }
 
+    /// Only the park's own scene tames its wild dinosaurs by feeding; everywhere else a tap tames.
+    public static void AddTamingState(GameObject machine)
+    {
+        var taming = MainScene.AddState<DinoFeedingTamingState>(machine);
+        taming.uiTemplateResource = FEEDING;
+        taming.foodButtonTemplate = FoodButton();
+        taming.coinSpawnerTemplate = CoinSpawnerTemplate();
+    }
+
     // Pickups fly from the animal to the player, who stands beside it.
     private static GameObject CoinSpawnerTemplate() => Templates.Build("DinoCareRewards", root =>
     {
