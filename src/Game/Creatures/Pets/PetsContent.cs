@@ -1,9 +1,10 @@
 using Common.Behaviours;
+using Platform.Animation;
 using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The pets' own content: the hearts of a tame tap and the catalogue of companion pets.
+/// The pets' own content: the hearts of a tame tap, a tamed person's rose and the catalogue of companion pets.
 public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
@@ -12,7 +13,43 @@ public static class PetsContent
     public static readonly string[] Companions =
         [CreatureTemplates.Lamb, CreatureTemplates.Pig, CreatureTemplates.Cow, CreatureTemplates.Bird, CreatureTemplates.Villager];
 
-    public static void Register() => Resources.RegisterTemplate(HEARTS, Hearts);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(HEARTS, Hearts);
+        Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
+        Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
+    }
+
+    /// The rose a person holds once tamed, small enough for a hand.
+    private static GameObject Flower()
+    {
+        var rose = Resources.Load<ModelAsset>("Models/flowers_rose")?.Template is { } model ? EngineObject.Instantiate(model) : new GameObject();
+        rose.Name = "Flower";
+        rose.Transform.LocalScale = new Vector3(0.4f);
+        return rose;
+    }
+
+    /// Red petals that fall when the rose is let go.
+    private static GameObject Petals()
+    {
+        var petals = new GameObject("FlowerParticles");
+        var emitter = petals.AddComponent<ParticleEmitter>();
+        emitter.Looping = false;
+        emitter.PlayOnAwake = true;
+        emitter.Duration = 0.6f;
+        emitter.Bursts = [new ParticleBurst(0, 8)];
+        emitter.StartLifetime = 1f;
+        emitter.StartSpeed = 1f;
+        emitter.StartSize = 0.12f;
+        emitter.StartColor = new Color(0.9f, 0.15f, 0.25f, 1f);
+        emitter.EndColor = new Color(0.9f, 0.15f, 0.25f, 0f);
+        emitter.GravityModifier = 0.5f;
+        emitter.Radius = 0.15f;
+        var destroy = petals.AddComponent<DestroyAfter>();
+        destroy.delay = 2f;
+        destroy.realtime = false;
+        return petals;
+    }
 
     public static void Fill(PetManager pets)
     {
