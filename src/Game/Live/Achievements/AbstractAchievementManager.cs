@@ -34,6 +34,8 @@ public abstract class AbstractAchievementManager : Manager
     public void SetupAchievements()
     {
         var settings = Settings;
+        // Progress is otherwise stored only after banners and at quit; a download must not take back what was counted.
+        SavePrefs();
         achievementsKeeper = [];
         // Each download would otherwise list every achievement once more.
         configs.Clear();

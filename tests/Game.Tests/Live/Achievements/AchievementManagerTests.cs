@@ -120,11 +120,15 @@ public sealed class AchievementManagerTests
     }
 
     [Fact]
-    public void ADownloadRebuildsTheListWithoutListingAnAchievementTwice()
+    public void ADownloadRebuildsTheListWithoutListingAnAchievementTwiceOrLosingProgress()
     {
         using var world = new AchievementsWorld();
+        Manager_.RegisterEvent(AchievementsWorld.Chests, 3, null);
+
         Manager_.SetupAchievements();
         Manager_.SetupAchievements();
+
         Assert.Single(Manager_.configs);
+        Assert.Equal(3, world.Progress);
     }
 }
