@@ -24,7 +24,7 @@ public class AchievementElement : Behaviour
     public ClaimAchievementButton? claimButton;
     public int starIndex;
 
-    private static AbstractAchievementManager? Manager_ => Manager.GetIfPresent<AbstractAchievementManager>();
+    private static AbstractAchievementManager? Achievements => Manager.GetIfPresent<AbstractAchievementManager>();
 
     public void Init(Achievement achievement)
     {
@@ -47,14 +47,14 @@ public class AchievementElement : Behaviour
     public void ClaimAchievement()
     {
         if (config == null || currentStep == null) return;
-        (Manager_ as AchievementManager)?.Claim(currentStep);
+        (Achievements as AchievementManager)?.Claim(currentStep);
         config.ClaimAchievementStep(currentStep);
         currentStep = config.GetCurrentAchievementStep();
         UpdateTexts();
         UpdateButton();
         AssignStar();
         UpdateImages();
-        (Manager_ as AchievementManager)?.IncreaseProgressBar();
+        (Achievements as AchievementManager)?.IncreaseProgressBar();
     }
 
     protected virtual void InitStars()
@@ -92,7 +92,7 @@ public class AchievementElement : Behaviour
         if (config == null || currentStep == null) return;
         Bind(titleText, config.titleTranslationKey, config.titleTranslationDefaultText);
         Bind(descriptionText, config.descriptionTranslationKey, config.descriptionTranslationDefaultText);
-        SetCurrentCountText(Manager_?.GetProgress(config) ?? 0, currentStep.countToUnlock);
+        SetCurrentCountText(Achievements?.GetProgress(config) ?? 0, currentStep.countToUnlock);
         if (rewardText != null)
         {
             rewardText.Value = currentStep.rewardAmount.ToString(CultureInfo.InvariantCulture);

@@ -7,14 +7,14 @@ namespace Game.Tests.Live.Achievements;
 /// Progress under an achievement's key unlocks its steps, shows their banners, and is kept between runs.
 public sealed class AchievementManagerTests
 {
-    private static AchievementManager Manager_ => AchievementsWorld.Manager_;
+    private static AchievementManager Achievements => AchievementsWorld.Achievements;
 
     [Fact]
     public void OneEventCanUnlockTwoStepsAndTheirBannersShowNewestFirstASecondApart()
     {
         using var world = new AchievementsWorld(before: () => AchievementsWorld.Stored("chests.found.progress", "9"));
 
-        Manager_.RegisterEvent(AchievementsWorld.Chests, 45, null);
+        Achievements.RegisterEvent(AchievementsWorld.Chests, 45, null);
 
         Assert.Equal(54, world.Progress);
         Assert.Equal([true, true, false], AchievementsWorld.Chest.steps.Select(s => s.isUnlocked));
@@ -35,11 +35,11 @@ public sealed class AchievementManagerTests
     {
         using var world = new AchievementsWorld();
 
-        Manager_.RegisterEvent(AchievementsWorld.Chests, 120, null);
+        Achievements.RegisterEvent(AchievementsWorld.Chests, 120, null);
         Assert.Equal(120, world.Progress);
         Assert.All(AchievementsWorld.Chest.steps, s => Assert.True(s.isUnlocked));
 
-        Manager_.RegisterEvent(AchievementsWorld.Chests, 5, null);
+        Achievements.RegisterEvent(AchievementsWorld.Chests, 5, null);
         Assert.Equal(100, world.Progress);
     }
 
@@ -49,9 +49,9 @@ public sealed class AchievementManagerTests
     public void KeysOfNoEnabledAchievementAreIgnored(string key, double amount)
     {
         using var world = new AchievementsWorld();
-        Manager_.RegisterEvent(key, amount, null);
+        Achievements.RegisterEvent(key, amount, null);
         Assert.Equal(0, world.Progress);
-        Assert.Single(Manager_.configs);
+        Assert.Single(Achievements.configs);
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public sealed class AchievementManagerTests
         using var world = new AchievementsWorld(settings: s => s.SetInt("achievements.enabled", 0),
             before: () => AchievementsWorld.Stored("chests.found.progress", "7"));
 
-        Manager_.RegisterEvent(AchievementsWorld.Chests, 40, null);
-        Manager_.SavePrefs();
+        Achievements.RegisterEvent(AchievementsWorld.Chests, 40, null);
+        Achievements.SavePrefs();
 
         Assert.Equal("7", Prefs.GetString("chests.found.progress"));
         Assert.All(AchievementsWorld.Chest.steps, s => Assert.False(s.isUnlocked));
@@ -104,16 +104,16 @@ public sealed class AchievementManagerTests
     public void ClaimingAStepPaysItsRewardInItsAmountAndCountsItsPoints()
     {
         using var world = new AchievementsWorld();
-        Manager_.RegisterEvent(AchievementsWorld.Chests, 10, null);
+        Achievements.RegisterEvent(AchievementsWorld.Chests, 10, null);
         var step = AchievementsWorld.Chest.steps[0];
         var gems = world.World.Gems;
 
-        Manager_.Claim(step);
+        Achievements.Claim(step);
         AchievementsWorld.Chest.ClaimAchievementStep(step);
 
         Assert.Equal(gems + 2, world.World.Gems);
         Assert.Equal("true", Prefs.GetString("chests.found.0.isClaimed"));
-        Assert.Equal((2, 2 + 3 + 4), (Manager_.GetAchievedPoints(), Manager_.GetMaxPoints()));
+        Assert.Equal((2, 2 + 3 + 4), (Achievements.GetAchievedPoints(), Achievements.GetMaxPoints()));
         Assert.Equal(1, AchievementsWorld.Chest.GetCurrentStepIndex());
         // The shared reward keeps its own amount.
         Assert.Equal(5, step.reward!.amount);
@@ -123,12 +123,12 @@ public sealed class AchievementManagerTests
     public void ADownloadRebuildsTheListWithoutListingAnAchievementTwiceOrLosingProgress()
     {
         using var world = new AchievementsWorld();
-        Manager_.RegisterEvent(AchievementsWorld.Chests, 3, null);
+        Achievements.RegisterEvent(AchievementsWorld.Chests, 3, null);
 
-        Manager_.SetupAchievements();
-        Manager_.SetupAchievements();
+        Achievements.SetupAchievements();
+        Achievements.SetupAchievements();
 
-        Assert.Single(Manager_.configs);
+        Assert.Single(Achievements.configs);
         Assert.Equal(3, world.Progress);
     }
 }

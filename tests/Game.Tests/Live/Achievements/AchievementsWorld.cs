@@ -35,11 +35,11 @@ public sealed class AchievementsWorld : IDisposable
         }, gameContent: true);
     }
 
-    public static AchievementManager Manager_ => Manager.Get<AchievementManager>()!;
+    public static AchievementManager Achievements => Manager.Get<AchievementManager>()!;
 
-    public static Achievement Chest => Manager_.configs.Single(c => c.modelSettingsKey == Chests);
+    public static Achievement Chest => Achievements.configs.Single(c => c.modelSettingsKey == Chests);
 
-    public double Progress => Manager_.GetProgress(Chest);
+    public double Progress => Achievements.GetProgress(Chest);
 
     public AchievementToast? Banner => GameObject.FindFirstObjectByType<AchievementToast>();
 
