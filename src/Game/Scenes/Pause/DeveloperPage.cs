@@ -3,7 +3,8 @@ using States;
 
 namespace Scenes;
 
-/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes, and the collections in a column.
+/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
+/// the pet master, and the collections in a column under the second row of buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -18,7 +19,7 @@ public static class DeveloperPage
         var page = ViewKit.FullScreen("DeveloperFragment");
         page.AddComponent<Image>().Color = PaletteViews.Panel;
         var fragment = page.AddComponent<DevFragment>();
-        var column = ViewKit.Area("Buttons", page.Transform, new Vector2(0.74f, 0.05f), new Vector2(0.98f, 0.95f));
+        var column = ViewKit.Area("Buttons", page.Transform, new Vector2(0.52f, 0.05f), new Vector2(0.95f, 0.48f));
         var layout = column.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlWidth = true;
@@ -35,12 +36,15 @@ public static class DeveloperPage
         Row(page, 1, "Combat window", DevFragment.ShowCombatDebug);
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
         Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
+        Row(page, 4, "Pet master", PetMasterState.Test);
         return page;
     }
 
+    /// Four rows a column, the columns side by side.
     private static void Row(GameObject page, int row, string caption, Action press)
     {
-        var top = 0.85f - row * 0.2f;
-        ViewKit.Button(caption, page.Transform, new Vector2(0.3f, top - 0.15f), new Vector2(0.7f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
+        var top = 0.85f - row % 4 * 0.2f;
+        var left = 0.05f + row / 4 * 0.47f;
+        ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.15f), new Vector2(left + 0.43f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
     }
 }
