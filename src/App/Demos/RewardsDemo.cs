@@ -7,7 +7,7 @@ using States;
 namespace App.Demos;
 
 /// <summary>The rewards over a generated world (--demo rewards): a bench of buttons for the daily rewards on streak day 3,
-/// a loot chest of each rarity, a lootbox, the watch-ad bundle, the modern daily list, the level-up screen and the achievements tab after a chest found, with the daily screen open first.</summary>
+/// a loot chest of each rarity, a lootbox, the watch-ad bundle, the modern daily list, the level-up screen, a crew member met and the achievements tab after a chest found, with the daily screen open first.</summary>
 public sealed class RewardsDemo : IDemo
 {
     public const string SceneName = "RewardsDemo";
@@ -28,6 +28,7 @@ public sealed class RewardsDemo : IDemo
         DemoGameplayScene.Add<RewardedAdsManager>(root);
         RewardsContent.AddManagers(root);
         AchievementsContent.AddManager(root);
+        CrewContent.AddManager(root);
         RewardsDemoSettings.PrepareStreak();
         DemoGameplayScene.Add<ModelManager>(root);
     }, machine =>

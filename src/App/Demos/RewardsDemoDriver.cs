@@ -62,6 +62,7 @@ public sealed class RewardsDemoDriver : Behaviour
             {
                 OfferPackItem = OneRewardViews.ImageTextItem("DemoGems", registry.GetRewardObject("hard")!, 5),
             })),
+            ("Crew", () => CrewContent.Crew.CollectWithPopup()),
             ("Achievements", () =>
             {
                 Manager.Get<AbstractAchievementManager>()?.RegisterEvent(Tessaly.ChestInteractiveObject.CHESTS_FOUND, 1, null);

@@ -70,7 +70,7 @@ public abstract class AbstractAchievementManager : Manager
         achievementToastWaitTime = settings.GetToastWaitTime();
     }
 
-    public void RegisterEvent(string key, double amount, Action? action)
+    public virtual void RegisterEvent(string key, double amount, Action? action)
     {
         var config = configs.Find(c => string.Equals(c.modelSettingsKey, key, StringComparison.Ordinal));
         if (config != null) RegisterEvent(config, amount, action);
