@@ -274,14 +274,17 @@ public static class HospitalViews
         return card;
     });
 
-    /// The developer page's switches: open the hospital at once, or play it as the vampire.
-    public static void OpenHospital() => DataAsset.Create<SetPrefsHospitalReward>().ClaimReward();
-
-    public static void VampireHospital()
+    /// The developer page's switch: the first press opens the hospital, the next plays it as the vampire.
+    public static void DeveloperSwitch()
     {
-        if (Manager.GetIfPresent<HospitalManager>() is not { vampireMode.enabled: false } hospital) return;
+        if (Manager.GetIfPresent<HospitalManager>() is not { } hospital) return;
+        if (!hospital.isOpen)
+        {
+            DataAsset.Create<SetPrefsHospitalReward>().ClaimReward();
+            return;
+        }
+        if (hospital.vampireMode.enabled) return;
         hospital.vampireMode.enabled = true;
         hospital.vampireMode.Init(hospital);
-        OpenHospital();
     }
 }
