@@ -3,7 +3,8 @@ using States;
 
 namespace Scenes;
 
-/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes.
+/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
+/// and the weekly event's help, which needs an event from the backend otherwise.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -22,12 +23,15 @@ public static class DeveloperPage
         Row(page, 1, "Combat window", DevFragment.ShowCombatDebug);
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
         Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
+        Row(page, 4, "Event help", null).GameObject.AddComponent<Gameplay.WhatToDoButton>();
         return page;
     }
 
-    private static void Row(GameObject page, int row, string caption, Action press)
+    private static Button Row(GameObject page, int row, string caption, Action? press)
     {
-        var top = 0.85f - row * 0.2f;
-        ViewKit.Button(caption, page.Transform, new Vector2(0.3f, top - 0.15f), new Vector2(0.7f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
+        var top = 0.9f - row * 0.18f;
+        var button = ViewKit.Button(caption, page.Transform, new Vector2(0.3f, top - 0.14f), new Vector2(0.7f, top), caption, PaletteViews.Tab);
+        if (press != null) button.OnClick.AddListener(press);
+        return button;
     }
 }
