@@ -49,6 +49,7 @@ public sealed class ShopDemoDriver : Behaviour
             ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
             ("Coin shop", () => machine.PushState<CurrencyShopState>()),
             ("Weekly event", () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>()),
+            ("Event help", () => machine.PushState<WeeklyEventWhatToDoState>()),
             ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
         ];
         for (var i = 0; i < buttons.Length; i++)
