@@ -1,4 +1,5 @@
 using Gameplay;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -12,6 +13,8 @@ public static class CutsceneViews
     public const string CUT_SCENES = "UI/Screens/CutScenes";
     /// The first world's welcome, played the first time the player enters it.
     public const int INTRO = 0;
+    /// The title picture, then the player's surroundings from high above.
+    public const string OVERVIEW = "overview";
 
     private static readonly Color Bar = new(0.02f, 0.02f, 0.03f, 0.92f);
 
@@ -31,7 +34,22 @@ public static class CutsceneViews
         scenes.AddComponent<CutScenesManager>().scenes = Scenes();
         var holder = new GameObject(nameof(SimpleCutsceneManager));
         holder.Transform.SetParent(managers.Transform, false);
-        return holder.AddComponent<SimpleCutsceneManager>();
+        var byName = holder.AddComponent<SimpleCutsceneManager>();
+        byName.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = OVERVIEW, cutscene = Overview() });
+        return byName;
+    }
+
+    public static AnimatedTemplateCutscene Overview()
+    {
+        var scene = DataAsset.Create<AnimatedTemplateCutscene>();
+        scene.sprite = Resources.Load<Sprite>(StartupPictures.TITLE);
+        scene.duration = 20f;
+        scene.template = Templates.Build("Overview", root =>
+        {
+            root.AddComponent<Camera>();
+            root.AddComponent<OverPlayerShot>();
+        });
+        return scene;
     }
 
     /// Played counts are stored by place in this list: append only.
