@@ -18,7 +18,7 @@ public class PropStand : Behaviour
 
     public GameObject? propTemplate;
     /// From the start, which stays put while the player's own saved place moves.
-    public Vector3 offset = new(6f, 0f, 4f);
+    public Vector3 offset = new(9f, 0f, 7f);
 
     public Equipable? prop;
     public GameObject? guide;
