@@ -107,6 +107,7 @@ public static class MainScene
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
+        CombatModeContent.AddShops(root.GetComponentInChildren<BlueprintStaticManager>()!);
         MobsContent.Fill(Add<MobsManager>(root));
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PeopleAnimations.FillActors(Add<ActorManager>(root));
