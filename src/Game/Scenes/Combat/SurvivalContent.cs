@@ -46,6 +46,17 @@ public static class SurvivalContent
         world.player = player;
         world.dayModules = [CombatViews.SURVIVAL_HUD];
         AddCamp(root, IsKnight);
+        if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
+    }
+
+    /// Where the knight's sword shows in the player's own view: low on the right, the blade raised ahead.
+    public static SwordHolder AddSwordMount(Transform camera)
+    {
+        var mount = new GameObject("SwordMount");
+        mount.Transform.SetParent(camera, false);
+        mount.Transform.LocalPosition = new Vector3(0.38f, -0.32f, 0.55f);
+        mount.Transform.LocalRotation = Quaternion.Euler(new Vector3(-35f, -8f, 0f));
+        return mount.AddComponent<SwordHolder>();
     }
 
     /// The healing tent by the start; a knight's world also has the training dummy and the knight's lesson.

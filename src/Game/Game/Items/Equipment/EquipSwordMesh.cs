@@ -10,10 +10,17 @@ public class EquipSwordMesh : EquipMesh
 
     protected override void SortEntries() { }
 
+    /// The shown right arm gets the sword at once; the mount in the player's own view is the holder left for the
+    /// equip to fill, so the sword shows in both.
     public override void TryGetTemplateHolder(int level)
     {
         var arm = BlockyAvatar()?.rightArmLower;
-        templateHolder = arm != null && (arm.GetComponentInChildren<Renderer>()?.Enabled ?? false) ? arm.Transform : null;
+        if (arm != null && (arm.GetComponentInChildren<Renderer>()?.Enabled ?? false))
+        {
+            templateHolder = arm.Transform;
+            SetTemplate(FindMeshIndex(level));
+        }
+        templateHolder = CameraRig.Instance?.GetComponentInChildren<Gameplay.SwordHolder>()?.Transform;
     }
 
     public override void SetTemplate(int index)
