@@ -128,6 +128,9 @@ public static class SurvivalContent
         tiers.baseDmg = [-1f, -1f, -1f];
         tiers.tiersSettings = [new TierEnhancementSpawning.TierSettings { tierStartWave = 0, tierMultiplier = 1f }];
         spawner.AddComponent<DropItemsSpawning>().inTierMonstersCount = 3;
+        var arrows = spawner.AddComponent<DropArrowsSpawning>();
+        arrows.arrowsId = BowContent.ARROWS;
+        arrows.sprite = CombatIcons.Arrow;
     }
 
     /// The feed level, below the object with the player's hit points so starving hurts them.
