@@ -54,6 +54,7 @@ public static class MainScene
         FactionViews.Register();
         CutsceneViews.Register();
         TutorialViews.Register();
+        RankingViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -124,6 +125,7 @@ public static class MainScene
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
+        RankingViews.AddManager(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -167,6 +169,7 @@ public static class MainScene
         CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
         CombatModeViews.AddStates(machine.GameObject);
+        RankingViews.AddState(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -177,7 +180,9 @@ public static class MainScene
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
-        EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
+        var items = Add<ItemVInventory.ItemsManager>(root);
+        EquipmentContent.Fill(items);
+        MechPartsContent.Fill(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));

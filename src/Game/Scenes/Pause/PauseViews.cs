@@ -27,6 +27,7 @@ public static class PauseViews
         ProgressPage.Register();
         RankPage.Register();
         KnightPage.Register();
+        MechPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
         CustomizationViews.Register();
