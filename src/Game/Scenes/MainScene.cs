@@ -125,6 +125,8 @@ public static class MainScene
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
+        AchievementsContent.AddManager(root);
+        CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
@@ -149,6 +151,7 @@ public static class MainScene
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
+        CurrencyPopupViews.AddPopups(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);
