@@ -14,8 +14,8 @@ public class EquipSwordMesh : EquipMesh
     /// equip to fill, so the sword shows in both.
     public override void TryGetTemplateHolder(int level)
     {
-        var arm = BlockyAvatar()?.rightArmLower;
-        if (arm != null && (arm.GetComponentInChildren<Renderer>()?.Enabled ?? false))
+        var avatar = BlockyAvatar();
+        if (avatar?.rightArm?.GetComponentInChildren<Renderer>() is { Enabled: true } && avatar.rightArmLower is { } arm)
         {
             templateHolder = arm.Transform;
             SetTemplate(FindMeshIndex(level));
@@ -26,6 +26,12 @@ public class EquipSwordMesh : EquipMesh
     public override void SetTemplate(int index)
     {
         base.SetTemplate(index);
+        templateHolder = null;
+    }
+
+    public override void Unequip(int level)
+    {
+        base.Unequip(level);
         templateHolder = null;
     }
 
