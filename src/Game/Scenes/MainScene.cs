@@ -174,6 +174,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
+        BlueprintShopContent.Catalogue(catalogue);
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));

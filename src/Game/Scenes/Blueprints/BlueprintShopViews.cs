@@ -7,14 +7,16 @@ using States;
 
 namespace Scenes;
 
-/// The tabbed blueprint shop: one page of furniture cards per block category it sells, with the coin counter on
-/// top and the tab buttons below.
+/// The tabbed blueprint shop: the blueprints' page first, then one page of furniture cards per block category it
+/// sells, with the coin counter on top and the tab buttons below.
 public static class BlueprintShopViews
 {
     public const string SHOP = "UI/Screens/ModernBlueprintShop";
 
     /// The block categories sold as furniture cards, one tab each.
     public static readonly string[] FurnitureTabs = ["Furniture", "Decorations"];
+
+    public const string BlueprintsTab = "Blueprints";
 
     private static readonly Color Accent = PaletteViews.Accent;
 
@@ -26,7 +28,11 @@ public static class BlueprintShopViews
         obj.Transform.SetParent(machine.Transform, false);
         var shop = obj.AddComponent<ModernBlueprintsShopState>();
         shop.uiTemplateResource = SHOP;
-        shop.contents = [.. FurnitureTabs.Select(name => new FragmentInfo { fragmentName = name, fragment = FurniturePage(name), buttonContent = CurrencyShopViews.TabCaption(name) })];
+        shop.contents =
+        [
+            new FragmentInfo { fragmentName = BlueprintsTab, fragment = BlueprintsPage(), buttonContent = CurrencyShopViews.TabCaption(BlueprintTexts.Get("blueprint.shop.tab", BlueprintsTab)) },
+            .. FurnitureTabs.Select(name => new FragmentInfo { fragmentName = name, fragment = FurniturePage(name), buttonContent = CurrencyShopViews.TabCaption(name) }),
+        ];
     }
 
     /// The cards of one block category, made a few at a time into a grid.
@@ -51,6 +57,67 @@ public static class BlueprintShopViews
         fragment.mediator = mediator;
         fragment.content = content;
         return page;
+    });
+
+    /// The blueprint cells in the catalogue's order, made a few at a time into a grid.
+    public static GameObject BlueprintsPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen("BlueprintsPage");
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        var (mediator, content) = BlueprintList(page, new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.96f));
+        var fragment = page.AddComponent<ScrollableFragment>();
+        fragment.mediator = mediator;
+        fragment.content = content;
+        return page;
+    });
+
+    /// A grid of blueprint cells in the given part of a screen, with the list's constructor, data and cell filler.
+    public static (DefaultListMediator Mediator, ScrollableContent Content) BlueprintList(GameObject holder, Vector2 min, Vector2 max)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var grid = ViewKit.Area("Grid", holder.Transform, min, max);
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(250, 330);
+        layout.Spacing = new Vector2(16, 16);
+        var mediator = holder.AddComponent<DefaultListMediator>();
+        mediator.contentPanel = (RectTransform)grid.Transform;
+        mediator.cellTemplate = BlueprintCell();
+        var content = holder.AddComponent<ScrollableContent>();
+        content.constructor = holder.AddComponent<BlueprintListConstructor>();
+        content.adapter = holder.AddComponent<BlueprintListDataProvider>();
+        content.workers.Add(holder.AddComponent<BlueprintItemCompleteWorker>());
+        return (mediator, content);
+    }
+
+    // Picture, name, level and limit on top; experience and the one button below; a dim over a locked one.
+    private static GameObject BlueprintCell() => Templates.Build(() =>
+    {
+        var card = ViewKit.Area("Blueprint", null, Vector2.Zero, Vector2.One);
+        card.AddComponent<Image>().Color = PaletteViews.Tab;
+        var cell = card.AddComponent<BlueprintItemConnector>();
+        cell.blueprintName = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.86f), new Vector2(1, 0.98f), "", 24);
+        cell.blueprintIcon = ViewKit.Picture("Picture", card.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.84f), Color.White);
+        cell.requiredLevel = ViewKit.Label("Level", card.Transform, new Vector2(0.02f, 0.76f), new Vector2(0.4f, 0.86f), "", 20);
+        cell.buildingLimit = ViewKit.Label("Limit", card.Transform, new Vector2(0.6f, 0.76f), new Vector2(0.98f, 0.86f), "", 20);
+        var exp = ViewKit.Area("Exp", card.Transform, new Vector2(0, 0.28f), new Vector2(1, 0.4f));
+        cell.expObject = exp;
+        cell.expText = ViewKit.Label("ExpText", exp.Transform, Vector2.Zero, Vector2.One, "", 22);
+        var dim = ViewKit.Picture("Dim", card.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.84f), new Color(0, 0, 0, 0.35f));
+        dim.RaycastTarget = false;
+        cell.disabledGO = dim.GameObject;
+        cell.bottomButton = ViewKit.Button("Button", card.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.92f, 0.26f), "", Accent);
+        var face = cell.bottomButton.Transform;
+        cell.buildButtonGO = ViewKit.Label("Build", face, Vector2.Zero, Vector2.One, BlueprintTexts.Get("blueprint.build", "build").ToUpperInvariant(), 28).GameObject;
+        cell.unlockButtonGO = ViewKit.Label("Watch", face, Vector2.Zero, Vector2.One, BlueprintTexts.Get("furniture.watch.ad", "WATCH AD"), 26).GameObject;
+        cell.maxLimitReachedGO = ViewKit.Label("Limit", face, Vector2.Zero, Vector2.One, BlueprintTexts.Get("blueprint.limit.reached", "MAX"), 26).GameObject;
+        var buy = ViewKit.Area("Buy", face, Vector2.Zero, Vector2.One);
+        cell.buyButtonGO = buy;
+        cell.priceIcon = ViewKit.Picture("Coin", buy.Transform, new Vector2(0.05f, 0.15f), new Vector2(0.3f, 0.85f), Color.White);
+        cell.priceText = ViewKit.Label("Price", buy.Transform, new Vector2(0.3f, 0), new Vector2(1, 1), "", 28);
+        // Over the dimmed button, so a tap on a locked blueprint says why.
+        cell.lockedButton = ViewKit.Button("Locked", card.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.92f, 0.26f), BlueprintTexts.Get("furniture.locked", "LOCKED"), new Color(0.35f, 0.35f, 0.38f));
+        cell.lockedButtonGO = cell.lockedButton.GameObject;
+        return card;
     });
 
     private static GameObject Card() => Templates.Build(() =>

@@ -188,8 +188,7 @@ public static class BlueprintViews
         ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.54f, 0.88f), "BLUEPRINTS", 44);
         connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
         connector.furnitureButton = ViewKit.Button("Furniture", view.Transform, new Vector2(0.56f, 0.8f), new Vector2(0.74f, 0.88f), BlueprintTexts.Get("blueprint.shop.furniture", "Furniture"), Accent);
-        connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
-        connector.rowTemplate = ShopRow;
+        (connector.mediator, connector.content) = BlueprintShopViews.BlueprintList(ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)), Vector2.Zero, Vector2.One);
         return view;
     }
 
