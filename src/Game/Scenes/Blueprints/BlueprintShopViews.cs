@@ -35,58 +35,67 @@ public static class BlueprintShopViews
         ];
     }
 
+    private static readonly Vector2 PageMin = new(0.03f, 0.04f);
+    private static readonly Vector2 PageMax = new(0.97f, 0.96f);
+
     /// The cards of one block category, made a few at a time into a grid.
-    private static GameObject FurniturePage(string category) => Templates.Build(() =>
+    private static GameObject FurniturePage(string category) => Page(category + "Page", page =>
     {
-        var page = ViewKit.FullScreen(category + "Page");
-        page.AddComponent<Image>().Color = PaletteViews.Panel;
-        var grid = ViewKit.Area("Grid", page.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.96f));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(200, 250);
-        layout.Spacing = new Vector2(16, 16);
-        var mediator = page.AddComponent<DefaultListMediator>();
-        mediator.contentPanel = (RectTransform)grid.Transform;
-        mediator.cellTemplate = Card();
-        var content = page.AddComponent<ScrollableContent>();
-        content.constructor = page.AddComponent<VoxelListConstructor>();
-        ((VoxelListConstructor)content.constructor).category = category;
-        content.adapter = page.AddComponent<VoxelListDataProvider>();
-        ((VoxelListDataProvider)content.adapter).category = category;
+        var (mediator, content) = CardGrid(page, PageMin, PageMax, new Vector2(200, 250), Card());
+        var constructor = page.AddComponent<VoxelListConstructor>();
+        constructor.category = category;
+        content.constructor = constructor;
+        var provider = page.AddComponent<VoxelListDataProvider>();
+        provider.category = category;
+        content.adapter = provider;
         content.workers.Add(page.AddComponent<FurnitureItemCompleteWorker>());
-        var fragment = page.AddComponent<ScrollableFragment>();
-        fragment.mediator = mediator;
-        fragment.content = content;
-        return page;
+        return (mediator, content);
     });
 
     /// The blueprint cells in the catalogue's order, made a few at a time into a grid.
-    public static GameObject BlueprintsPage() => Templates.Build(() =>
+    public static GameObject BlueprintsPage() => Page("BlueprintsPage", page => BlueprintList(page, PageMin, PageMax));
+
+    private static GameObject Page(string name, Func<GameObject, (DefaultListMediator Mediator, ScrollableContent Content)> list) => Templates.Build(() =>
     {
-        var page = ViewKit.FullScreen("BlueprintsPage");
+        var page = ViewKit.FullScreen(name);
         page.AddComponent<Image>().Color = PaletteViews.Panel;
-        var (mediator, content) = BlueprintList(page, new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.96f));
-        var fragment = page.AddComponent<ScrollableFragment>();
-        fragment.mediator = mediator;
-        fragment.content = content;
+        ListFragment(page, list(page));
         return page;
     });
+
+    /// The tab page over a list, built at its first opening.
+    public static ScrollableFragment ListFragment(GameObject holder, (DefaultListMediator Mediator, ScrollableContent Content) list)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var fragment = holder.AddComponent<ScrollableFragment>();
+        fragment.mediator = list.Mediator;
+        fragment.content = list.Content;
+        return fragment;
+    }
 
     /// A grid of blueprint cells in the given part of a screen, with the list's constructor, data and cell filler.
     public static (DefaultListMediator Mediator, ScrollableContent Content) BlueprintList(GameObject holder, Vector2 min, Vector2 max)
     {
-        ArgumentNullException.ThrowIfNull(holder);
-        var grid = ViewKit.Area("Grid", holder.Transform, min, max);
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(250, 330);
-        layout.Spacing = new Vector2(16, 16);
-        var mediator = holder.AddComponent<DefaultListMediator>();
-        mediator.contentPanel = (RectTransform)grid.Transform;
-        mediator.cellTemplate = BlueprintCell();
-        var content = holder.AddComponent<ScrollableContent>();
+        var (mediator, content) = CardGrid(holder, min, max, new Vector2(250, 330), BlueprintCell());
         content.constructor = holder.AddComponent<BlueprintListConstructor>();
         content.adapter = holder.AddComponent<BlueprintListDataProvider>();
         content.workers.Add(holder.AddComponent<BlueprintItemCompleteWorker>());
         return (mediator, content);
+    }
+
+    /// Copies of one card laid out in a grid in part of a screen, a few made at a time; the caller gives the content
+    /// its constructor, data and card filler.
+    private static (DefaultListMediator Mediator, ScrollableContent Content) CardGrid(GameObject holder, Vector2 min, Vector2 max, Vector2 cellSize, GameObject card)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var grid = ViewKit.Area("Grid", holder.Transform, min, max);
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = cellSize;
+        layout.Spacing = new Vector2(16, 16);
+        var mediator = holder.AddComponent<DefaultListMediator>();
+        mediator.contentPanel = (RectTransform)grid.Transform;
+        mediator.cellTemplate = card;
+        return (mediator, holder.AddComponent<ScrollableContent>());
     }
 
     // Picture, name, level and limit on top; experience and the one button below; a dim over a locked one.

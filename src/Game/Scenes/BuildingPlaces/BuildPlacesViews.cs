@@ -33,11 +33,7 @@ public static class BuildPlacesViews
         connector.exit = ViewKit.Button("Exit", view.Transform, new Vector2(0.8f, 0.82f), new Vector2(0.87f, 0.9f), "X", PaletteViews.Accent);
 
         var blueprints = ViewKit.Area("Blueprints", view.Transform, new Vector2(0.12f, 0.1f), new Vector2(0.88f, 0.8f));
-        var (mediator, content) = BlueprintShopViews.BlueprintList(blueprints, Vector2.Zero, Vector2.One);
-        var blueprintPage = blueprints.AddComponent<ScrollableFragment>();
-        blueprintPage.mediator = mediator;
-        blueprintPage.content = content;
-        connector.blueprintsList = blueprintPage;
+        connector.blueprintsList = BlueprintShopViews.ListFragment(blueprints, BlueprintShopViews.BlueprintList(blueprints, Vector2.Zero, Vector2.One));
 
         var blocks = ViewKit.Area("Blocks", view.Transform, new Vector2(0.12f, 0.1f), new Vector2(0.88f, 0.8f));
         var grid = blocks.AddComponent<OptimizedGridAdapter>();
