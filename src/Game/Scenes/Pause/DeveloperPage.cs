@@ -4,7 +4,7 @@ using States;
 namespace Scenes;
 
 /// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
-/// and the building spots' tools.
+/// the pet master and the building spots' tools.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -23,31 +23,29 @@ public static class DeveloperPage
         Row(page, 1, "Combat window", DevFragment.ShowCombatDebug);
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
         Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
-        SpotRows(page);
+        Row(page, 4, "Pet master", PetMasterState.Test);
+        SpotRows(page, 5);
         return page;
     }
 
-    // The building spots' tools stand in a column of their own at the right.
-    private static void SpotRows(GameObject page)
+    // The building spots' tools, from the given row on.
+    private static void SpotRows(GameObject page, int first)
     {
         var tools = page.AddComponent<BuildingSpotsDevTools>();
-        Button SpotRow(int row, string caption, Action press)
-        {
-            var top = 0.85f - row * 0.2f;
-            var button = ViewKit.Button(caption, page.Transform, new Vector2(0.74f, top - 0.15f), new Vector2(0.98f, top), caption, PaletteViews.Tab);
-            button.OnClick.AddListener(press);
-            return button;
-        }
-        SpotRow(0, "Build on spots", BuildingSpotsDevTools.OpenBlueprints);
-        SpotRow(1, "Blocks for spots", BuildingSpotsDevTools.OpenBlocks);
+        Row(page, first, "Build on spots", BuildingSpotsDevTools.OpenBlueprints);
+        Row(page, first + 1, "Blocks for spots", BuildingSpotsDevTools.OpenBlocks);
         var level = string.Format(System.Globalization.CultureInfo.InvariantCulture, BuildingSpotsDevTools.LevelFormat, tools.buildEverythingOnLevel);
-        tools.levelLabel = SpotRow(2, level, tools.BuildEverythingOnLevel).GetComponentInChildren<Text>();
-        tools.exportLabel = SpotRow(3, "Export spots", tools.ExportPlaces).GetComponentInChildren<Text>();
+        tools.levelLabel = Row(page, first + 2, level, tools.BuildEverythingOnLevel).GetComponentInChildren<Text>();
+        tools.exportLabel = Row(page, first + 3, "Export spots", tools.ExportPlaces).GetComponentInChildren<Text>();
     }
 
-    private static void Row(GameObject page, int row, string caption, Action press)
+    /// Four rows a column, three columns side by side.
+    private static Button Row(GameObject page, int row, string caption, Action press)
     {
-        var top = 0.85f - row * 0.2f;
-        ViewKit.Button(caption, page.Transform, new Vector2(0.3f, top - 0.15f), new Vector2(0.7f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
+        var top = 0.85f - row % 4 * 0.2f;
+        var left = 0.03f + row / 4 * 0.32f;
+        var button = ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.15f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
+        button.OnClick.AddListener(press);
+        return button;
     }
 }
