@@ -123,6 +123,8 @@ public static class MainScene
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
+        AchievementsContent.AddManager(root);
+        CrewContent.AddManager(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -146,6 +148,7 @@ public static class MainScene
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
+        CurrencyPopupViews.AddPopups(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);
