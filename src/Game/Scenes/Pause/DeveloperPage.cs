@@ -4,7 +4,9 @@ using States;
 namespace Scenes;
 
 /// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
-/// the pet master, the building spots' tools, and the collections in a column under the third column's first buttons.
+/// the pet master, the weekly event's help (which needs an event from the backend otherwise), a cut scene played by
+/// name (which only authored popup steps ask for), the building spots' tools, and the collections in a column under
+/// the third column's first buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -37,8 +39,17 @@ public static class DeveloperPage
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
         Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
         Row(page, 4, "Pet master", PetMasterState.Test);
-        SpotRows(page, 5);
+        Row(page, 5, "Event help", null).GameObject.AddComponent<Gameplay.WhatToDoButton>();
+        Row(page, 6, "Cut scene", PlayOverview);
+        SpotRows(page, 7);
         return page;
+    }
+
+    /// Back to play first: the scene stills the world under its own screen.
+    public static void PlayOverview()
+    {
+        Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        new Gameplay.ShowCutscene { cutscene = CutsceneViews.OVERVIEW }.Show();
     }
 
     // The building spots' tools, from the given row on.
@@ -52,13 +63,13 @@ public static class DeveloperPage
         tools.exportLabel = Row(page, first + 3, "Export spots", tools.ExportPlaces).GetComponentInChildren<Text>();
     }
 
-    /// Four rows a column, three columns side by side.
-    private static Button Row(GameObject page, int row, string caption, Action press)
+    /// Five rows a column, three columns side by side; the third column's rows stay above the collections.
+    private static Button Row(GameObject page, int row, string caption, Action? press)
     {
-        var top = 0.85f - row % 4 * 0.2f;
-        var left = 0.03f + row / 4 * 0.32f;
-        var button = ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.15f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
-        button.OnClick.AddListener(press);
+        var top = 0.9f - row % 5 * 0.16f;
+        var left = 0.03f + row / 5 * 0.32f;
+        var button = ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.13f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
+        if (press != null) button.OnClick.AddListener(press);
         return button;
     }
 }
