@@ -5,8 +5,8 @@ namespace Scenes;
 
 /// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
 /// the pet master, the weekly event's help (which needs an event from the backend otherwise), a cut scene played by
-/// name (which only authored popup steps ask for), the building spots' tools, and the collections in a column under
-/// the third column's first buttons.
+/// name (which only authored popup steps ask for), the hospital, the building spots' tools, and the collections in a
+/// column under the third column's first buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -41,7 +41,8 @@ public static class DeveloperPage
         Row(page, 4, "Pet master", PetMasterState.Test);
         Row(page, 5, "Event help", null).GameObject.AddComponent<Gameplay.WhatToDoButton>();
         Row(page, 6, "Cut scene", PlayOverview);
-        SpotRows(page, 7);
+        Row(page, 7, "Hospital / vampire", HospitalViews.DeveloperSwitch);
+        SpotRows(page, 8);
         return page;
     }
 
