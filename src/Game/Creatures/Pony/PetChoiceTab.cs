@@ -84,12 +84,13 @@ public class PetChoiceTab : Behaviour
         if (Manager.GetIfPresent<SaveTransformsManager>()?.modules.OfType<STPetFriendModule>().FirstOrDefault() is { } friends) friends.ClearAllFreezed();
         var pony = Instantiate(template);
         var terrain = pony.GetComponent<AIcontrollerPet>()?.terrainLayer ?? 1 << Engine.TerrainLayer;
-        var around = (Platform.Rendering.Camera.Main?.Transform.Position ?? pony.Transform.Position) + GlobalRandom.InsideUnitSphere * SPAWN_RADIUS;
+        var viewer = Platform.Rendering.Camera.Main?.Transform.Position ?? pony.Transform.Position;
+        var around = viewer + GlobalRandom.InsideUnitSphere * SPAWN_RADIUS;
         if (Physics.Raycast(new Vector3(around.X, DROP_HEIGHT, around.Z), -Vector3.UnitY, out var hit, DROP_LENGTH, terrain)) pony.Transform.Position = hit.Point;
         var shown = currentlyChosenButton.ShownName;
         Manager.GetIfPresent<StatsManager>()?.ItemPlaced("Pony", shown);
         pony.GetComponent<Pet>()?.Init(string.IsNullOrEmpty(petName) ? shown : petName, true);
-        PonyFoodPickups.PlaceBeside(pony.Transform, terrain);
+        PonyFoodPickups.PlaceBeside(pony.Transform, viewer, terrain);
         petRep?.UIModeOff();
         petRep = null;
     }

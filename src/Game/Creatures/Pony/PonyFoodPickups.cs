@@ -35,16 +35,20 @@ public static class PonyFoodPickups
             if (Resources.Load<GameObject>(path) is { } plain) manager.cores.Add(SavedObjects.SavedTemplate(plain, module));
     }
 
-    /// Stands the food corner around a newly chosen pony, each on the ground below its place.
-    public static void PlaceBeside(Transform pony, int groundMask)
+    /// Stands the food corner around a newly chosen pony, each on the ground below its place, on the pony's far side
+    /// as seen from the viewer: the pony is chosen close to the player, who must never end up inside a haystack.
+    public static void PlaceBeside(Transform pony, Vector3 viewer, int groundMask)
     {
         ArgumentNullException.ThrowIfNull(pony);
         var saved = Manager.GetIfPresent<SaveTransformsManager>();
+        var away = pony.Position - viewer;
+        away.Y = 0;
+        var facing = away.LengthSquared() > 0.0001f ? QuaternionExtensions.LookRotation(Vector3.Normalize(away)) : pony.Rotation;
         foreach (var (path, offset) in Corner)
         {
             var template = saved?.GetTemplate(Path.GetFileName(path)) ?? Resources.Load<GameObject>(path);
             if (template == null) continue;
-            var at = pony.Position + Vector3.Transform(offset, pony.Rotation);
+            var at = pony.Position + Vector3.Transform(offset, facing);
             if (Physics.Raycast(at + new Vector3(0, DropHeight, 0), -Vector3.UnitY, out var hit, DropLength, groundMask)) at = hit.Point;
             var copy = EngineObject.Instantiate(template);
             copy.Transform.Position = at;

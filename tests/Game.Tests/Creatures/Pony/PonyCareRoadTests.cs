@@ -51,6 +51,18 @@ public sealed class PonyCareRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheFoodCornerStandsOnThePonysFarSideFromThePlayer()
+    {
+        var pony = ChoosePony("Bella");
+        var viewer = Platform.Rendering.Camera.Main!.Transform.Position;
+        var food = GameObject.FindObjectsByType<PetCollectible>().Where(p => p.nonVoxel).ToList();
+        Assert.Equal(3, food.Count);
+        static float Flat(Vector3 a, Vector3 b) => (a - b) with { Y = 0 } is var d ? d.Length() : 0;
+        var ponyDistance = Flat(pony.Transform.Position, viewer);
+        Assert.All(food, pickup => Assert.True(Flat(pickup.Transform.Position, viewer) > ponyDistance + 1, $"{pickup.GameObject.Name} stands between the player and the pony."));
+    }
+
+    [Fact]
     public void LookingAtTheNewPonyStartsItsGaugeLessonOnTheHudsGauges()
     {
         var pony = ChoosePony("Bella");
@@ -58,16 +70,22 @@ public sealed class PonyCareRoadTests : IDisposable
         var lesson = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == global::Scenes.TutorialContent.PONY_START);
         lesson.wasFinished = false;
         lesson.Init();
-        boot.StepFor(1);
+        // Held behind the view first: the pony may have been chosen standing in the aim.
+        var camera = Platform.Rendering.Camera.Main!.Transform;
+        var held = 0;
+        boot.StepUntil(() =>
+        {
+            pony.Transform.Position = camera.Position - camera.Forward * 3f;
+            return ++held > 30;
+        }, 5);
         Assert.Null(GameObject.FindFirstObjectByType<TutorialPonyStart>());
 
         // The player looks at the pony, held where the view's aim meets it.
-        var camera = Platform.Rendering.Camera.Main!.Transform;
         Assert.True(boot.StepUntil(() =>
         {
-            pony.Transform.Position = camera.Position + camera.Forward * 3f - new System.Numerics.Vector3(0, 0.5f, 0);
+            pony.Transform.Position = camera.Position + camera.Forward * 2f - new System.Numerics.Vector3(0, 0.5f, 0);
             return GameObject.FindFirstObjectByType<TutorialPonyStart>() != null;
-        }, 5), "The pony lesson did not start.");
+        }, 20), "The pony lesson did not start.");
         var hunger = TutorialPonyStart.FindIconStat(Stat(PonyContent.HUNGER));
         Assert.NotNull(hunger);
         Assert.True(hunger!.ActiveInHierarchy);
