@@ -1,6 +1,5 @@
 using Common.Managers;
 using Gameplay;
-using Platform.Physics;
 using QuestSystems.Adventure;
 using Scenes;
 using States;
@@ -50,38 +49,11 @@ public sealed class AdventureDemoDriver : Behaviour
 
     private static QuestWorldObjectBase SpawnGiver()
     {
-        var body = BlockyAvatarTemplate.Build("Woodcutter", true);
-        body.Transform.Position = GiverAt;
-        body.Transform.Rotation = Quaternion.Euler(0, 180, 0);
-        var collider = body.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, 0.8f, 0);
-        collider.Size = new Vector3(0.8f, 1.6f, 0.6f);
-        var marker = Instantiate(QuestContent.IndicatorTemplate(), body.Transform);
-        marker.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
-        var giver = body.AddComponent<QuestWorldObjectBase>();
-        giver.nonVoxel = true;
-        giver.isRotatable = false;
-        giver.isDestroyable = false;
-        giver.questId = AdventureContent.WOODCUTTER_QUEST;
-        giver.marker = marker.Transform;
-        return giver;
+        var body = Instantiate(AdventureContent.WoodcutterTemplate(), GiverAt, Quaternion.Euler(0, 180, 0));
+        return body.GetComponent<QuestWorldObjectBase>()!;
     }
 
-    private static void SpawnPortal()
-    {
-        if (Resources.Load<GameObject>("Models/portal") is not { } model) return;
-        var portal = Instantiate(model);
-        portal.Transform.Position = PortalAt;
-        portal.Transform.Rotation = Quaternion.Euler(0, 200, 0);
-        var collider = portal.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, 1.6f, 0);
-        collider.Size = new Vector3(3f, 3.3f, 0.5f);
-        var loader = portal.AddComponent<PortalWorldLoader>();
-        loader.nonVoxel = true;
-        loader.isRotatable = false;
-        loader.isDestroyable = false;
-        loader.sceneNumberDefault = AdventureContent.CLOSED_PORTAL_SCENE;
-    }
+    private static void SpawnPortal() => Instantiate(AdventureContent.PortalTemplate(), PortalAt, Quaternion.Euler(0, 200, 0));
 
     /// Three pieces of wood to walk into, for the woodcutter.
     private static void DropWood()

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Model;
 using Gameplay;
+using Platform.Physics;
 using Platform.Rendering;
 using QuestSystems;
 using QuestSystems.Adventure;
@@ -39,6 +40,61 @@ public static class AdventureContent
         new CutScene { sceneName = "portal.closed", actTime = 3f },
         new CutScene { sceneName = "portal.open", actTime = 4f, outroScene = true, introOutroForWorld = 0 },
     ];
+
+    /// The adventure beside free building: the quests' manager with the portal of the first world, the portal and
+    /// the woodcutter standing by that world's start, and the portal's cut scenes.
+    public static AdventureQuestManager AddManagers(GameObject root)
+    {
+        var scenes = root.GetComponentInChildren<CutScenesManager>() ?? Child<CutScenesManager>(root);
+        scenes.scenes = [.. scenes.scenes, .. CutScenes()];
+        var adventure = Child<AdventureQuestManager>(root);
+        adventure.switchesAdventureModeOn = false;
+        RegisterPortraits(adventure.GameObject.AddComponent<ImageGrabber>());
+        adventure.GameObject.AddComponent<PortalDataHolder>().portalData = Portals();
+        var objects = adventure.GameObject.AddComponent<AdventureWorldObjects>();
+        objects.portalTemplate = PortalTemplate();
+        objects.questGiverTemplate = WoodcutterTemplate();
+        return adventure;
+    }
+
+    private static T Child<T>(GameObject root) where T : Manager, new()
+    {
+        var holder = new GameObject(typeof(T).Name);
+        holder.Transform.SetParent(root.Transform, false);
+        return holder.AddComponent<T>();
+    }
+
+    /// The portal, asleep until its world's needs are gathered.
+    public static GameObject PortalTemplate() => Templates.Build("AdventurePortal", portal =>
+    {
+        if (Resources.Load<GameObject>("Models/portal") is { } model) EngineObject.Instantiate(model, portal.Transform);
+        var collider = portal.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 1.6f, 0);
+        collider.Size = new Vector3(3f, 3.3f, 0.5f);
+        var loader = portal.AddComponent<PortalWorldLoader>();
+        loader.nonVoxel = true;
+        loader.isRotatable = false;
+        loader.isDestroyable = false;
+        loader.sceneNumberDefault = CLOSED_PORTAL_SCENE;
+    });
+
+    /// The woodcutter with a "!" over his head while his quest is open.
+    public static GameObject WoodcutterTemplate() => Templates.Build(() =>
+    {
+        var body = BlockyAvatarTemplate.Build("Woodcutter", true);
+        var collider = body.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 0.8f, 0);
+        collider.Size = new Vector3(0.8f, 1.6f, 0.6f);
+        var marker = EngineObject.Instantiate(QuestContent.IndicatorTemplate(), body.Transform);
+        marker.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
+        var giver = body.AddComponent<QuestWorldObjectBase>();
+        giver.nonVoxel = true;
+        giver.isRotatable = false;
+        giver.isDestroyable = false;
+        giver.questId = WOODCUTTER_QUEST;
+        giver.marker = marker.Transform;
+        return body;
+    });
 
     /// The woodcutter's face, where the dialog screen looks for it.
     public static void RegisterPortraits(ImageGrabber grabber)
