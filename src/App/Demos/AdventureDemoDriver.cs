@@ -13,6 +13,7 @@ public sealed class AdventureDemoDriver : Behaviour
 {
     private static readonly Vector3 GiverAt = new(8, 8, 11);
     private static readonly Vector3 PortalAt = new(12, 8, 13);
+    private static readonly Vector3 SlotsAt = new(4, 8, 12);
 
     public int talkAfterFrames = 40;
 
@@ -29,6 +30,7 @@ public sealed class AdventureDemoDriver : Behaviour
             TakeSettings();
             giver = SpawnGiver();
             SpawnPortal();
+            Instantiate(AdventureContent.SlotMachineTemplate(), SlotsAt, Quaternion.Euler(0, 160, 0));
             DropWood();
             PlacePlayer();
             placedAt = Time.FrameCount;

@@ -4,18 +4,14 @@ using Tessaly;
 
 namespace QuestSystems.Adventure;
 
-/// Stands the adventure's portal and its quest giver on the ground beside the start of every world that has a
-/// portal, as soon as that ground is loaded, and takes them away when the world is left.
-public class AdventureWorldObjects : Behaviour, IGameCallbacksListener
+/// Stands the adventure's objects (its portal, quest givers, slot machine) on the ground beside the start of every
+/// world that has a portal, as soon as that ground is loaded, and takes them away when the world is left.
+public partial class AdventureWorldObjects : Behaviour, IGameCallbacksListener
 {
     /// Ground is looked for from this high above the world's start down to as far below it.
     private const float SearchHeight = 40f;
 
-    public GameObject? portalTemplate;
-    public GameObject? questGiverTemplate;
-    /// Where each stands, from the world's start; both face the start.
-    public Vector3 portalOffset = new(5, 0, 8);
-    public Vector3 questGiverOffset = new(-3, 0, 6);
+    public List<Placement> placements = [];
 
     private bool waitingForGround;
     private readonly List<GameObject> placed = [];
@@ -54,10 +50,10 @@ public class AdventureWorldObjects : Behaviour, IGameCallbacksListener
         }
         if (Engine.EngineInstance is not { } engine) return;
         var start = engine.startPlayerPosition;
-        if (Ground(start + portalOffset) is not { } portalAt || Ground(start + questGiverOffset) is not { } giverAt) return;
+        var spots = placements.Select(p => Ground(start + p.offset)).ToList();
+        if (spots.Any(spot => spot == null)) return;
         waitingForGround = false;
-        Stand(portalTemplate, portalAt, start);
-        Stand(questGiverTemplate, giverAt, start);
+        for (var i = 0; i < placements.Count; i++) Stand(placements[i].template, spots[i]!.Value, start);
     }
 
     /// The top of the highest solid block under the point, or null until it and the cell over it are loaded.
