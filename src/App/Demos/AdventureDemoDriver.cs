@@ -7,7 +7,7 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter and the portal before
+/// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter, the portal and the slot machine before
 /// the player with some wood lying about and, a moment later, uses the woodcutter as the player would.</summary>
 public sealed class AdventureDemoDriver : Behaviour
 {
