@@ -124,6 +124,7 @@ public static class MainScene
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
         AdventureContent.AddManagers(root);
+        RandomEventsContent.AddManager(root, rewards);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);

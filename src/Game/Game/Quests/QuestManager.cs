@@ -93,7 +93,7 @@ public partial class QuestManager : Manager
         return false;
     }
 
-    private static PlayerQuests Record => PlayerData.get.playerQuests;
+    protected static PlayerQuests Record => PlayerData.get.playerQuests;
 
     private IEnumerable<Quest> GlobalQuestsOf(QuestType type) =>
         questByType != null && questByType.TryGetValue(type, out var list) ? list : [];
@@ -145,7 +145,8 @@ public partial class QuestManager : Manager
     /// An id no global quest has gives None rather than failing.
     public QuestType GetQuestTypeById(int id) => GetQuestId(id)?.type ?? QuestType.None;
 
-    public Quest? GetQuestFromTemplate(QuestType type) => GlobalQuestsOf(type).FirstOrDefault();
+    /// The first authored quest of the type, indexed or not.
+    public Quest? GetQuestFromTemplate(QuestType type) => globalWorldQuestList?.quests.Find(q => q.type == type);
 
     public void OnBlockPut(ushort blockId)
     {

@@ -83,7 +83,7 @@ public partial class WorldsQuests
         PrintCurrentQuests();
     }
 
-    private static List<Quest>? ReadList(string text)
+    protected static List<Quest>? ReadList(string text)
     {
         try
         {

@@ -21,8 +21,14 @@ public sealed class AdventurePortalRoadTests : IDisposable
 
     private PortalWorldLoader WaitForPortal()
     {
-        Assert.True(run.StepUntil(() => Objects.Placed.Count == 2, 10), "The portal and its giver never stood in the world");
+        Assert.True(run.StepUntil(() => Objects.Placed.Count == Objects.placements.Count, 10), "The adventure never stood in the world");
         return Objects.Placed[0].GetComponent<PortalWorldLoader>()!;
+    }
+
+    private static bool Solid(Vector3 at)
+    {
+        var id = global::Tessaly.Engine.PositionToVoxelInfo(at)!.GetVoxel();
+        return id != 0 && global::Tessaly.Engine.GetVoxelType(id).VTransparency == global::Tessaly.Transparency.solid;
     }
 
     [Fact]
@@ -31,10 +37,10 @@ public sealed class AdventurePortalRoadTests : IDisposable
         var spare = Worlds.AddNewUserWorld("Spare");
         var portal = WaitForPortal();
         Assert.NotNull(Objects.Placed[1].GetComponent<QuestWorldObjectBase>());
-        // It stands on the ground: the cell under it is solid, the one it stands in free.
+        // It stands on the ground: the cell under it is solid, the one it stands in is not (air or a plant).
         var foot = portal.Transform.Position;
-        Assert.NotEqual(0, global::Tessaly.Engine.PositionToVoxelInfo(foot - new Vector3(0, 0.4f, 0))!.GetVoxel());
-        Assert.Equal(0, global::Tessaly.Engine.PositionToVoxelInfo(foot + new Vector3(0, 0.4f, 0))!.GetVoxel());
+        Assert.True(Solid(foot - new Vector3(0, 0.4f, 0)));
+        Assert.False(Solid(foot + new Vector3(0, 0.4f, 0)));
 
         portal.OnUse();
         run.StepFor(5);
