@@ -28,6 +28,8 @@ public partial class QuestManager : Manager
     private HashSet<int> mobsWeHavePetted = [];
     private HashSet<int> mobsWeHaveDated = [];
     public QuestList? globalWorldQuestList;
+    /// Raised with the category of every block placed.
+    public event Action<BlocksCategories.Category?>? placedCategory;
 
     /// This session's counts of blocks put and destroyed, jumps and falls, which the interaction screens and tests read.
     public int blocksPut { get; private set; }
@@ -154,6 +156,7 @@ public partial class QuestManager : Manager
         blocksPutById[blockId] = blocksPutById.GetValueOrDefault(blockId) + 1;
         IncreaseQuestOfType(QuestType.PlaceBlocksAny, 1);
         IncreaseQuestOfTypeParametric(QuestType.PlaceBlocksX, blockId);
+        if (placedCategory != null) placedCategory(BlocksCategories.get?.GetCategory(Engine.GetVoxelType(blockId)));
     }
 
     public void OnBlockDestroyed(ushort blockId)

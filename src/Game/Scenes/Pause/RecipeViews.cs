@@ -157,13 +157,19 @@ public static class RecipeViews
         return button;
     }
 
-    /// A quest that unlocks the recipe: its picture and text in a crafting cell.
-    private static GameObject QuestNeededRow() => Templates.Build(() =>
+    private static GameObject RowPlate(string name)
     {
-        var row = new GameObject("QuestNeededRow");
+        var row = new GameObject(name);
         row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 80);
         row.AddComponent<Image>().Color = Tab;
         row.AddComponent<LayoutElement>().PreferredHeight = 80;
+        return row;
+    }
+
+    /// A quest that unlocks the recipe: its picture and text in a crafting cell.
+    private static GameObject QuestNeededRow() => Templates.Build(() =>
+    {
+        var row = RowPlate("QuestNeededRow");
         var cell = row.AddComponent<CraftItem>();
         cell.mainSprite = ViewKit.Picture("Picture", row.Transform, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
         cell.text = ViewKit.Label("Description", row.Transform, new Vector2(0.14f, 0), new Vector2(0.99f, 1), "", 26);
@@ -173,10 +179,7 @@ public static class RecipeViews
 
     private static GameObject QuestRow() => Templates.Build(() =>
     {
-        var row = new GameObject("QuestRow");
-        row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 80);
-        row.AddComponent<Image>().Color = Tab;
-        row.AddComponent<LayoutElement>().PreferredHeight = 80;
+        var row = RowPlate("QuestRow");
         var quest = row.AddComponent<QuestItem>();
         quest.picture = ViewKit.Picture("Picture", row.Transform, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
         quest.description = ViewKit.Label("Description", row.Transform, new Vector2(0.14f, 0), new Vector2(0.8f, 1), "", 26);

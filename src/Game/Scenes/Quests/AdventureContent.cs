@@ -75,11 +75,7 @@ public static class AdventureContent
         var collider = portal.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 1.6f, 0);
         collider.Size = new Vector3(3f, 3.3f, 0.5f);
-        var loader = portal.AddComponent<PortalWorldLoader>();
-        loader.nonVoxel = true;
-        loader.isRotatable = false;
-        loader.isDestroyable = false;
-        loader.sceneNumberDefault = CLOSED_PORTAL_SCENE;
+        Standing<PortalWorldLoader>(portal).sceneNumberDefault = CLOSED_PORTAL_SCENE;
     });
 
     /// The woodcutter with a "!" over his head while his quest is open.
@@ -91,10 +87,7 @@ public static class AdventureContent
         collider.Size = new Vector3(0.8f, 1.6f, 0.6f);
         var marker = EngineObject.Instantiate(QuestContent.IndicatorTemplate(), body.Transform);
         marker.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
-        var giver = body.AddComponent<QuestWorldObjectBase>();
-        giver.nonVoxel = true;
-        giver.isRotatable = false;
-        giver.isDestroyable = false;
+        var giver = Standing<QuestWorldObjectBase>(body);
         giver.questId = WOODCUTTER_QUEST;
         giver.marker = marker.Transform;
         return body;
@@ -127,15 +120,22 @@ public static class AdventureContent
         table._rewardsStepsAlwaysMax = new SpinningMachine.RewardsSteps { rewardCount = 5 };
         table._rewardsStepsOther = [new SpinningMachine.RewardsSteps { minCount = 2, rewardCount = 1 }, new SpinningMachine.RewardsSteps { minCount = 3, rewardCount = 3 }];
         reels.rewardsConfig = table;
-        var machine = root.AddComponent<SpinableMachineAdventure>();
-        machine.nonVoxel = true;
-        machine.isRotatable = false;
-        machine.isDestroyable = false;
+        var machine = Standing<SpinableMachineAdventure>(root);
         machine.machine = reels;
         machine.playerPosition = stand;
         machine.quest = new QuestDataItem(SLOT_MACHINE_QUEST, "slots", 1, new RewardBase(ERewardType.ItemReward, ResourceIds.DIAMOND, 1),
             new RequirementBase(ERequirementType.gatherItems, ResourceIds.GOLD, 5));
     });
+
+    /// A usable object that stands where it was put: no block of its own, not turned or dug away.
+    private static T Standing<T>(GameObject holder) where T : Tessaly.InteractiveObject, new()
+    {
+        var usable = holder.AddComponent<T>();
+        usable.nonVoxel = true;
+        usable.isRotatable = false;
+        usable.isDestroyable = false;
+        return usable;
+    }
 
     /// The woodcutter's face, where the dialog screen looks for it.
     public static void RegisterPortraits(ImageGrabber grabber)

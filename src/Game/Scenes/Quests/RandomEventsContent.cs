@@ -32,7 +32,7 @@ public static class RandomEventsContent
     }
 
     /// The blocks exist once a world is loaded.
-    private static void FillGround()
+    public static void FillGround()
     {
         if (chestRule == null) return;
         var ids = Engine.usefulIDs;
