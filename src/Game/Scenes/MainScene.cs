@@ -125,6 +125,8 @@ public static class MainScene
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
         AdventureContent.AddManagers(root);
         RandomEventsContent.AddManager(root, rewards);
+        AchievementsContent.AddManager(root);
+        CrewContent.AddManager(root);
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -149,6 +151,7 @@ public static class MainScene
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
+        CurrencyPopupViews.AddPopups(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);

@@ -1,3 +1,4 @@
+using Common.Gameplay;
 using Common.Managers;
 
 namespace Game.Tests.Live.Achievements;
@@ -11,5 +12,11 @@ public sealed class RecordedAchievements : AbstractAchievementManager
     {
     }
 
-    public override void RegisterEvent(string key, double amount, Action<double>? action) => events.Add((key, amount));
+    public override void RegisterEvent(string key, double amount, Action? action) => events.Add((key, amount));
+
+    public override void RaiseAchievement(List<AchievementStep> steps)
+    {
+    }
+
+    public override Reward? GetReward(int rewardIndex) => null;
 }
