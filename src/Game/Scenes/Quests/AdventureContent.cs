@@ -14,7 +14,7 @@ public static class AdventureContent
     public const int WOODCUTTER_QUEST = 0;
     public const int PORTAL_QUEST = 1;
     public const int SLOT_MACHINE_QUEST = 2;
-    public const int CLOSED_PORTAL_SCENE = 0;
+    public const string CLOSED_PORTAL_SCENE = "portal.closed";
 
     /// The quests as the remote settings name them.
     public static void FillSettings(Settings settings)
@@ -38,16 +38,14 @@ public static class AdventureContent
 
     public static CutScene[] CutScenes() =>
     [
-        new CutScene { sceneName = "portal.closed", actTime = 3f },
+        new CutScene { sceneName = CLOSED_PORTAL_SCENE, actTime = 3f },
         new CutScene { sceneName = "portal.open", actTime = 4f, outroScene = true, introOutroForWorld = 0 },
     ];
 
-    /// The adventure beside free building: the quests' manager with the portal of the first world, the portal and
-    /// the woodcutter standing by that world's start, and the portal's cut scenes.
+    /// The adventure beside free building: the quests' manager with the portal of the first world, and the portal,
+    /// the woodcutter and the slot machine standing by that world's start. The portal's cut scenes are the game's.
     public static AdventureQuestManager AddManagers(GameObject root)
     {
-        var scenes = root.GetComponentInChildren<CutScenesManager>() ?? Child<CutScenesManager>(root);
-        scenes.scenes = [.. scenes.scenes, .. CutScenes()];
         var adventure = Child<AdventureQuestManager>(root);
         adventure.switchesAdventureModeOn = false;
         RegisterPortraits(adventure.GameObject.AddComponent<ImageGrabber>());
@@ -75,7 +73,7 @@ public static class AdventureContent
         var collider = portal.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 1.6f, 0);
         collider.Size = new Vector3(3f, 3.3f, 0.5f);
-        Standing<PortalWorldLoader>(portal).sceneNumberDefault = CLOSED_PORTAL_SCENE;
+        Standing<PortalWorldLoader>(portal).sceneNumberDefault = Array.FindIndex(CutsceneViews.Scenes(), s => s.sceneName == CLOSED_PORTAL_SCENE);
     });
 
     /// The woodcutter with a "!" over his head while his quest is open.

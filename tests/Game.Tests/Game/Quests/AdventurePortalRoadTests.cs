@@ -42,8 +42,12 @@ public sealed class AdventurePortalRoadTests : IDisposable
         Assert.True(Solid(foot - new Vector3(0, 0.4f, 0)));
         Assert.False(Solid(foot + new Vector3(0, 0.4f, 0)));
 
+        // The world's intro plays first; a portal used meanwhile plays nothing.
+        Assert.True(run.StepUntil(() => !CutScenesManager.isCutScenePlaying && run.Current is GameplayState, 15));
         portal.OnUse();
-        run.StepFor(5);
+        Assert.True(run.StepUntil(() => CutScenesManager.isCutScenePlaying, 2), "The shut portal played nothing");
+        Assert.True(run.StepUntil(() => !CutScenesManager.isCutScenePlaying, 6));
+        run.StepFor(1);
         Assert.IsType<GameplayState>(run.Current);
 
         var items = PlayerData.get.playerItems;
