@@ -120,43 +120,41 @@ public class StoryManager : Manager
         {
             var ready = entry.preLoadedTemplate;
             entry.preLoadedTemplate = null;
-            StopRequest(entry);
+            entry.preLoadedTemplateRequest = null;
             ready.SetActive(true);
             return ready;
         }
-        StopRequest(entry);
-        return Make(entry);
+        var finished = entry.preLoadedTemplateRequest is { IsDone: true, Asset: GameObject loaded } ? loaded : null;
+        entry.preLoadedTemplateRequest = null;
+        return finished != null ? Make(finished) : Make(entry);
     }
 
-    /// The next entry's template is made a frame later, inactive, so the switch to it does not stall.
+    /// The next entry's template is loaded in the background and made inactive, its pictures loading too, so the
+    /// switch to it does not stall.
     public void PreLoadNextStory()
     {
         var entry = storyScene[currentIndex];
-        entry.preLoadedTemplateRequest = StartRoutine(PreLoad(entry));
+        var request = Resources.LoadAsync<GameObject>(entry.templateName);
+        entry.preLoadedTemplateRequest = request;
+        request.Completed += _ =>
+        {
+            // Already taken by its turn.
+            if (entry.preLoadedTemplateRequest != request || request.Asset is not GameObject template) return;
+            var made = Make(template, false);
+            made.GetComponent<StoryScene>()?.LoadSprites();
+            entry.preLoadedTemplate = made;
+        };
     }
 
-    private IEnumerator PreLoad(SceneRunConfig entry)
-    {
-        yield return null;
-        if (entry.preLoadedTemplateRequest == null) yield break;
-        entry.preLoadedTemplateRequest = null;
-        var made = Make(entry, false);
-        if (made != null) entry.preLoadedTemplate = made;
-    }
+    private GameObject? Make(SceneRunConfig entry) =>
+        Resources.Load<GameObject>(entry.templateName) is { } template ? Make(template) : null;
 
-    private GameObject? Make(SceneRunConfig entry, bool active = true)
+    private GameObject Make(GameObject template, bool active = true)
     {
-        if (Resources.Load<GameObject>(entry.templateName) is not { } template) return null;
         var made = Instantiate(template);
         if (!active) made.SetActive(false);
         if (SceneManager.GetSceneByName(currentLoadScene) is { IsLoaded: true } scene) scene.Add(made);
         return made;
-    }
-
-    private void StopRequest(SceneRunConfig entry)
-    {
-        if (entry.preLoadedTemplateRequest != null) StopRoutine(entry.preLoadedTemplateRequest);
-        entry.preLoadedTemplateRequest = null;
     }
 
     public void SceneDone(GameObject sceneRoot)
