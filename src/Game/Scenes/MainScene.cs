@@ -54,6 +54,7 @@ public static class MainScene
         FactionViews.Register();
         CutsceneViews.Register();
         TutorialViews.Register();
+        StoryContent.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -181,6 +182,7 @@ public static class MainScene
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
+        StoryContent.AddManager(root);
         CombatModeContent.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;

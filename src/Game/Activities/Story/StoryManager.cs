@@ -14,7 +14,7 @@ public class StoryManager : Manager
     public const string WATCHED_KEY = "story.watched";
 
     public List<SceneRunConfig> storyScene = [];
-    public string defaultWorldId = BackendConfig.Current.GameName;
+    public string defaultWorldId = SavedWorldManager.BASE_WORLD_ID;
     public int currentIndex;
     public string currentLoadScene = "";
     public GameObject? currentSceneObject;
@@ -35,12 +35,13 @@ public class StoryManager : Manager
 
     public override void Init()
     {
-        // The story's own scene is empty until an entry's template fills it.
+        // The story's own scene is empty until an entry's template fills it, unless the game gave it more.
         if (!SceneManager.IsRegistered(SceneRunConfig.STORY_SCENE)) SceneManager.Register(SceneRunConfig.STORY_SCENE, _ => { });
         SetCustomStart(GetIfPresent<ModelManager>()?.GetModule<TutorialAndStoryModule>()?.ShouldSkipStory() ?? false);
     }
 
-    /// What the title's play button does: the story, or straight into the default world.
+    /// What the title's play button does: the story, or the ordinary load. Without the story the player goes back
+    /// to the world they last played, as before: our players keep several worlds.
     public void SetCustomStart(bool skip)
     {
         var machine = Machine;
@@ -48,11 +49,7 @@ public class StoryManager : Manager
         var title = machine.GetStateInstance<TitleState>()!;
         if (wasWatched || skip || storyScene.Count == 0)
         {
-            title.customOnStartAction = () =>
-            {
-                SetWorld(defaultWorldId);
-                Machine?.SetState<LoadLevelState>();
-            };
+            title.customOnStartAction = () => Machine?.SetState<LoadLevelState>();
             return;
         }
         title.customOnStartAction = () =>
