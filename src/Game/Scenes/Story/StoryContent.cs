@@ -184,10 +184,11 @@ public static class StoryContent
         var high = new GameObject("Caption high");
         high.Transform.SetParent(root.Transform, false);
         high.Transform.Position = new Vector3(7f, 4.3f, 0f);
-        var label = ViewKit.Label("Text", obj.Transform, Vector2.Zero, Vector2.Zero, "", 30, Color.White);
+        const string first = "A new day begins. Tap the sun!";
+        var label = ViewKit.Label("Text", obj.Transform, Vector2.Zero, Vector2.Zero, first, 34, Color.White);
         text = label.GameObject.AddComponent<TranslateText>();
         text.translationKey = "story.intro.1";
-        text.defaultText = "A new day begins. Tap the sun!";
+        text.defaultText = first;
         var box = obj.AddComponent<TextBox>();
         box.minPoint = low.AddComponent<CanvasPoint>();
         box.maxPoint = high.AddComponent<CanvasPoint>();

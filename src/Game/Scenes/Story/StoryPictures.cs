@@ -14,7 +14,7 @@ public static class StoryPictures
     {
         Resources.RegisterAsset(SKY, Paint(128, 72, 8f, (u, v) => Mix(new Color32(250, 190, 140), new Color32(110, 170, 235), v)));
         Resources.RegisterAsset(SEA, Paint(128, 24, 8f, (u, v) =>
-            MathF.Sin(u * 40f + v * 6f) > 0.85f ? new Color32(150, 210, 240) : Mix(new Color32(20, 80, 150), new Color32(40, 120, 190), v)));
+            MathF.Sin(u * 50f + MathF.Sin(v * 20f) * 2f) > 0.9f && (int)(v * 8f) % 2 == 0 ? new Color32(150, 210, 240) : Mix(new Color32(20, 80, 150), new Color32(40, 120, 190), v)));
     }
 
     public static Sprite Sun => sun ??= Paint(32, 32, 16f, (u, v) =>
@@ -38,10 +38,12 @@ public static class StoryPictures
     /// A pointing hand, its fingertip at the top middle.
     public static Sprite Hand => hand ??= Paint(24, 32, 16f, (u, v) =>
     {
-        var finger = MathF.Abs(u - 0.5f) < 0.12f && v > 0.45f;
-        var palm = Distance(u, v * 1.3f, 0.5f, 0.35f) < 0.32f;
-        return finger || palm ? new Color32(255, 255, 255) : Clear;
-    }, new Vector2(0.5f, 1f));
+        var finger = MathF.Abs(u - 0.42f) < 0.1f && v > 0.4f && Distance(u, v, 0.42f, 0.9f) < 0.1f | v < 0.9f;
+        var palm = u > 0.22f && u < 0.86f && v > 0.08f && v < 0.5f;
+        var thumb = u > 0.08f && u < 0.3f && v > 0.22f && v < 0.4f;
+        var edge = u < 0.12f || u > 0.8f || v < 0.14f;
+        return finger ? new Color32(255, 230, 200) : palm || thumb ? (edge && !thumb ? new Color32(230, 190, 160) : new Color32(255, 230, 200)) : Clear;
+    }, new Vector2(0.42f, 1f));
 
     public static Sprite Ring => ring ??= Paint(32, 32, 16f, (u, v) =>
     {

@@ -9,7 +9,8 @@ public class TextBox : Behaviour
     public CanvasPoint? maxPoint;
     public RectTransform? UIElement;
 
-    protected override void Awake() => FitText();
+    /// Once, after the picture's camera was framed.
+    protected override void Start() => FitText();
 
     public void FitText()
     {
