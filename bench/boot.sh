@@ -3,12 +3,12 @@
 # player is let go on the ground), for a first run and for a returning player, with the backend unreachable (a closed
 # local port). A first run also reports when the privacy policy was agreed to, which --autoplay does as soon as the
 # popup shows. Also reports, from the start of chunk spawning, when the chunks within 2 of the start were built, when
-# the player was let go and when the whole ring of chunks was generated and meshed. Needs a Release build and xvfb-run.
+# the player was let go and when the whole ring of chunks was generated and meshed. Builds the game as ./play does; needs xvfb-run.
 #   bench/boot.sh [runs]      (default 3 runs of each case; prints every run and the medians, in milliseconds)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${1:-3}"
-app=src/App/bin/Release/net10.0/blockwright
+app="$(scripts/build-game)"
 export BLOCKWRIGHT_BACKEND_URL=http://127.0.0.1:9/ BLOCKWRIGHT_ONLINE_CHECK_URL=http://127.0.0.1:9/
 
 # One launch on a data folder; prints "policy_ms gameplay_ms spawn_ms near_ms ring_ms" (- for a line that never came).

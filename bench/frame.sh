@@ -1,11 +1,11 @@
 #!/usr/bin/env bash
 # The gameplay view (view distance 7) and --demo world side by side, in one run under xvfb-run: each times 600 frames
-# once its first ring of chunks is complete and prints its frame rate and what a frame draws. Needs a Release build.
+# once its first ring of chunks is complete and prints its frame rate and what a frame draws. Builds the game as ./play does.
 #   bench/frame.sh [frames]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 frames="${1:-600}"
-app=src/App/bin/Release/net10.0/blockwright
+app="$(scripts/build-game)"
 export BLOCKWRIGHT_BACKEND_URL=http://127.0.0.1:9/ BLOCKWRIGHT_ONLINE_CHECK_URL=http://127.0.0.1:9/
 
 measure() {
