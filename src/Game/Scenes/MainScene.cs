@@ -55,6 +55,7 @@ public static class MainScene
         CutsceneViews.Register();
         TutorialViews.Register();
         StoryContent.Register();
+        BabyContent.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -183,6 +184,7 @@ public static class MainScene
         FishingViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
         StoryContent.AddManager(root);
+        BabyContent.AddManager(root, savedObjects);
         CombatModeContent.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;

@@ -54,6 +54,14 @@ public class StoryManager : Manager
         }
         title.customOnStartAction = () =>
         {
+            // A player who already built in a world of their own (their preferences were lost) is not told the
+            // intro again.
+            if (SavedWorldManager.RecoverWorldsFromFolders().Count > 0)
+            {
+                wasWatched = true;
+                Machine?.SetState<LoadLevelState>();
+                return;
+            }
             currentIndex = 0;
             LoadNextScene();
         };
