@@ -1,6 +1,4 @@
-using Common.Managers;
 using Gameplay;
-using GameUI;
 using Scenes;
 
 namespace App.Demos;
@@ -21,13 +19,7 @@ public sealed class BabyDemo : IDemo
         BabyContent.Register();
         DemoGameplayScene.Load(SceneName, root =>
         {
-            DemoGameplayScene.Add<ColorManager>(root);
-            DemoGameplayScene.Add<CommonUIManager>(root);
-            DemoGameplayScene.Add<StatsManager>(root);
-            DemoGameplayScene.Add<ModelManager>(root);
-            DemoGameplayScene.Add<ProgressManager>(root);
-            CurrencyHud.AddManagers(root);
-            SkinListTemplates.Fill(DemoGameplayScene.Add<SkinManager>(root));
+            AppearanceDemoScene.AddManagers(root);
             DemoGameplayScene.Add<BabyManager>(root);
         }, machine =>
         {

@@ -70,10 +70,7 @@ public static class StoryContent
 
         var sun = Picture("Sun", root, StoryPictures.Sun, SunAt, 1);
         var tap = Point<TouchPoint>(sun, 1.4f);
-        var tapText = sun.AddComponent<TextEffector>();
-        tapText.translateText = captionText;
-        tapText.newTranslationKey = "story.intro.2";
-        tapText.newDefaultText = "A boat waits at the shore. Swipe it to the island!";
+        NextCaption(sun, captionText, "story.intro.2", "A boat waits at the shore. Swipe it to the island!");
         var sunrise = Action(root, "Sunrise", [tap, Hint<TouchPointTutorial>(root, SunAt, tap)],
             [Requirement<SpriteLoadedRequirement>(root, r => r.spriteLoader = skyLoader)],
             [Requirement<TouchPointRequirement>(root, r => r.touchPoint = tap)]);
@@ -87,10 +84,7 @@ public static class StoryContent
         sail.onProgressMax = 0.6f;
         var swipeHint = Hint<SwipePointTutorial>(root, BoatAt, swipe);
         swipeHint.GetComponent<SwipePointTutorial>()!.swipePoint = swipe;
-        var swipeText = boat.AddComponent<TextEffector>();
-        swipeText.translateText = captionText;
-        swipeText.newTranslationKey = "story.intro.3";
-        swipeText.newDefaultText = "Land ho! Hold the island to build your first home.";
+        NextCaption(boat, captionText, "story.intro.3", "Land ho! Hold the island to build your first home.");
         var sailing = Action(root, "Sailing", [swipe, swipeHint],
             [Requirement<ActionDoneRequirement>(root, r => r.storyAction = sunrise)],
             [Requirement<SwipePointRequirement>(root, r => r.touchPoint = swipe)]);
@@ -106,10 +100,7 @@ public static class StoryContent
         var building = island.AddComponent<SpriteChangeEffector>();
         building.sprites = [new() { sprite = StoryPictures.Island, endValue = 0.6f }, new() { sprite = StoryPictures.IslandWithHome, endValue = 1f }];
         building.destinationSprite = StoryPictures.IslandWithHome;
-        var holdText = island.AddComponent<TextEffector>();
-        holdText.translateText = captionText;
-        holdText.newTranslationKey = "story.intro.4";
-        holdText.newDefaultText = "Welcome home, builder!";
+        NextCaption(island, captionText, "story.intro.4", "Welcome home, builder!");
         var landing = Action(root, "Landing", [hold, Hint<TouchPointTutorial>(root, IslandAt, hold)],
             [Requirement<ActionDoneRequirement>(root, r => r.storyAction = sailing)],
             [Requirement<TouchPointRequirement>(root, r => r.touchPoint = hold), Requirement<WaitRequirement>(root, r => r.waitMiliseconds = 1500f)]);
@@ -127,6 +118,15 @@ public static class StoryContent
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
         return obj;
+    }
+
+    /// The caption says what comes next once the point on this object is done.
+    private static void NextCaption(GameObject on, TranslateText caption, string key, string text)
+    {
+        var effector = on.AddComponent<TextEffector>();
+        effector.translateText = caption;
+        effector.newTranslationKey = key;
+        effector.newDefaultText = text;
     }
 
     /// A point waits switched off until its action shows it.

@@ -1,20 +1,6 @@
 namespace StorySystem;
 
 /// Done once its swipe point's swipe is.
-public class SwipePointRequirement : ActionRequirement
+public class SwipePointRequirement : PointRequirement<SwipePoint>
 {
-    public SwipePoint? touchPoint;
-
-    protected override void Start()
-    {
-        if (touchPoint == null) return;
-        touchPoint.onDone -= TouchPointDone;
-        touchPoint.onDone += TouchPointDone;
-    }
-
-    public void TouchPointDone(TouchInfo info)
-    {
-        if (touchPoint != null) touchPoint.onDone -= TouchPointDone;
-        isDone = true;
-    }
 }
