@@ -13,6 +13,10 @@ void main()
     v_Uv = a_Uv0 * _MainTex_ST.xy + _MainTex_ST.zw;
     v_Color = a_Color;
     gl_Position = bw_ViewProj * bw_Model * vec4(a_Position, 1.0);
+#ifdef BEHIND
+    // A hair behind its own plane: faces drawn later in the same plane always win over it.
+    gl_Position.z += 0.00002 * gl_Position.w;
+#endif
 }
 #endif
 #ifdef FRAGMENT

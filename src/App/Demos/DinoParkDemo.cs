@@ -37,6 +37,7 @@ public sealed class DinoParkDemo : IDemo
         {
             DemoGameplayScene.AddBlueprintStates(machine);
             DinoParkViews.AddStates(machine);
+            DinoCareViews.AddTamingState(machine);
         },
         (player, controls) =>
         {

@@ -6,7 +6,7 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Builds the habitat yard on its spot, walks the player into its entrance and, on the habitat screen, puts
-/// a raptor into the first slot as the species list's button does.</summary>
+/// a raptor into the first slot as the species list's button does; a wild raptor waits beside the yard.</summary>
 public sealed class DinoParkDemoDriver : Behaviour
 {
     public const int Habitat = 105;
@@ -37,7 +37,11 @@ public sealed class DinoParkDemoDriver : Behaviour
             // The player walks over first, so the spot's ground is there to build on.
             if (player != null && plot.marker != null && frame < 60) player.Transform.Position = plot.marker.Transform.Position + new Vector3(-7, 3, 0);
             if (frame < 60 || Engine.PositionToVoxelInfo(plot.Transform.Position + new Vector3(4, -1, 4)) is null) return;
-            if (plot.Build()) builtAt = frame;
+            if (!plot.Build()) return;
+            builtAt = frame;
+            // A wild raptor roams beside the yard: in the park's own scene it is tamed by feeding.
+            if (Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.item is HabitatDwellerItem { petTemplate: { } wild })
+                Instantiate(wild, plot.Transform.Position + new Vector3(-6, 3, -6), Quaternion.Identity);
             return;
         }
         var habitat = plot.GetComponent<HabitatBlueprint>();

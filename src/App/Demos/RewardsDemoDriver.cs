@@ -62,11 +62,17 @@ public sealed class RewardsDemoDriver : Behaviour
             {
                 OfferPackItem = OneRewardViews.ImageTextItem("DemoGems", registry.GetRewardObject("hard")!, 5),
             })),
+            ("Crew", () => CrewContent.Crew.CollectWithPopup()),
+            ("Achievements", () =>
+            {
+                Manager.Get<AbstractAchievementManager>()?.RegisterEvent(Tessaly.ChestInteractiveObject.CHESTS_FOUND, 1, null);
+                machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = AchievementToast.AchievementsTab, disableAds = true });
+            }),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
             var top = 1f - i / (float)buttons.Length;
-            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.11f), new Vector2(1, top - 0.01f), buttons[i].Caption, RewardViews.Accent);
+            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.9f / buttons.Length), new Vector2(1, top - 0.01f), buttons[i].Caption, RewardViews.Accent);
             button.GetComponentInChildren<Text>()!.FontSize = 24;
             var run = buttons[i].Run;
             button.OnClick.AddListener(() => run());

@@ -4,7 +4,7 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack, the offer pack, the authored packs, the pause menu's shop tab, the older coin shop and a weekly event's pack; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
+/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack, the offer pack, the authored packs, the pause menu's shop tab, the older coin shop, a weekly event's pack, free gems for an ad and a fruit stand that trades fruit for coins; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
 public sealed class ShopDemo : IDemo
 {
     public const string SceneName = "ShopDemo";
@@ -39,6 +39,7 @@ public sealed class ShopDemo : IDemo
         WeeklyOfferViews.AddState(machine);
         RewardViews.Register();
         RewardViews.AddStates(machine, machine.Transform.Parent!.GetComponentInChildren<RewardsManager>()!);
+        CurrencyPopupViews.AddPopups(machine);
         PauseViews.AddState(machine);
     }, (_, controls) => controls.AddComponent<ShopDemoDriver>());
 }

@@ -14,6 +14,7 @@ public sealed class ShopDemoDriver : Behaviour
     public int shopAtFrame = 60;
 
     private int frame;
+    private CurrencyExchanger? stand;
 
     protected override void Update()
     {
@@ -24,6 +25,9 @@ public sealed class ShopDemoDriver : Behaviour
             if (coins != null && coins.GetCurrencyAmount() == 0) coins.OnCurrencyAmountChange(250);
             var gems = Manager.Get<HardCurrencyManager>();
             if (gems != null && gems.GetCurrencyAmount() == 0) gems.OnCurrencyAmountChange(37);
+            foreach (var fruit in FruitCurrencies.All)
+                if (fruit.GetCurrencyAmount() == 0) fruit.OnCurrencyAmountChange(12);
+            stand = StandBesideThePlayer();
             BuildBench();
         }
         if (frame == shopAtFrame) ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false);
@@ -33,12 +37,21 @@ public sealed class ShopDemoDriver : Behaviour
         if (Input.GetKeyDown(KeyCode.F)) store.ScriptAnswer(PurchaseResult.Failed);
     }
 
-    private static void BuildBench()
+    // The fruit stand a few steps before the player, asking for some of the fruit just given.
+    private static CurrencyExchanger? StandBesideThePlayer()
+    {
+        if (Resources.Load<GameObject>(ExchangerTemplates.FRUIT_STAND) is not { } template || PlayerGraphic.controlledPlayerInstance is not { } player) return null;
+        var copy = Instantiate(template, player.Transform.Position + new Vector3(0, 0, 3), Quaternion.Identity);
+        return copy.GetComponent<CurrencyExchanger>();
+    }
+
+    private void BuildBench()
     {
         var canvas = Manager.Get<CanvasManager>()!.canvas;
         var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.15f, 0.85f));
         bench.Transform.SetAsFirstSibling();
         var machine = Manager.Get<StateMachineManager>()!;
+        var stand = this.stand;
         (string Caption, Action Run)[] buttons =
         [
             ("Gems", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false)),
@@ -50,6 +63,8 @@ public sealed class ShopDemoDriver : Behaviour
             ("Coin shop", () => machine.PushState<CurrencyShopState>()),
             ("Weekly event", () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>()),
             ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
+            ("Free gems", () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true)),
+            ("Trade fruit", () => stand?.OnUse()),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {

@@ -14,6 +14,7 @@ public sealed class EconomyArea : IGameArea
         AutoManagersContainer.AddDefault<TotalPlaytimeManager>(7);
         Common.SearchActions.IronSourceInMainsceneBeh.adManagerType = typeof(IronSourceManager);
         AdWaterfallStepFile.Register();
+        ExchangerTemplates.Register();
         StatsManager.started += stats =>
         {
             var waterfall = AdWaterfall.get;

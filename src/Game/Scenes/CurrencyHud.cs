@@ -15,9 +15,10 @@ public static class CurrencyHud
     public const string SOFT_COUNTER = "SoftCounter";
     public const string COINS_DRAWER = "CoinsDrawer";
     public const string HARD_CURRENCY = "HardCurrency";
+    public const string HARD_FOR_AD = "HardForAd";
 
-    /// The coin counter with its "+N" and its drawer under it, then the gem counter.
-    public static readonly string[] Modules = [SOFT_CURRENCY, SOFT_COUNTER, COINS_DRAWER, HARD_CURRENCY];
+    /// The coin counter with its "+N" and its drawer under it, then the gem counter with its free-gems button.
+    public static readonly string[] Modules = [SOFT_CURRENCY, SOFT_COUNTER, COINS_DRAWER, HARD_CURRENCY, HARD_FOR_AD];
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.6f);
     private static readonly Color AddColour = new(0.45f, 0.8f, 0.35f, 1f);
@@ -30,14 +31,16 @@ public static class CurrencyHud
     /// The asset of "hard" or "soft", for views built before the registry exists.
     public static CurrencyAsset Currency(string id) => id == "hard" ? Gems : Coins;
 
-    /// The shop registry knows the coins and gems with their pictures and what the shop sells; the keepers start before it.
+    /// The shop registry knows the coins, gems and fruit with their pictures and what the shop sells; the keepers start before it.
     public static void AddManagers(GameObject root)
     {
         Child(root, nameof(HardCurrencyManager)).AddComponent<HardCurrencyManager>();
         Child(root, nameof(CraftSoftCurrencyManager)).AddComponent<CraftSoftCurrencyManager>();
+        Child(root, nameof(GenericCurrencyManager)).AddComponent<GenericCurrencyManager>();
         var shop = Child(root, nameof(ShopManager)).AddComponent<ShopManager>();
         shop.currencies.Add(new ShopManager.CurrencyItem { id = "hard", sprite = CurrencyIcons.Gem, currency = Gems });
         shop.currencies.Add(new ShopManager.CurrencyItem { id = "soft", sprite = CurrencyIcons.Coin, currency = Coins });
+        shop.currencies.AddRange(FruitCurrencies.ShopEntries());
         ShopTabViews.Fill(shop);
     }
 
@@ -47,6 +50,7 @@ public static class CurrencyHud
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SOFT_COUNTER, CoinsGain);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + COINS_DRAWER, CoinsPanel);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HARD_CURRENCY, GemsCounter);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HARD_FOR_AD, FreeGemsButton);
     }
 
     /// The counters on a canvas without a gameplay screen.
@@ -75,6 +79,21 @@ public static class CurrencyHud
         gems.Module.textCounter = gems.Number;
         gems.Module.currencyIcon = gems.Icon;
         return gems.Module.GameObject;
+    }
+
+    /// "Free" under the gem counter while an ad for gems is left.
+    private static GameObject FreeGemsButton()
+    {
+        var module = ViewKit.Area(HARD_FOR_AD, null, new Vector2(0.66f, 0.86f), new Vector2(0.74f, 0.91f)).AddComponent<HardForAdModule>();
+        module.HardForAdButton = ViewKit.Button("FreeGems", module.Transform, Vector2.Zero, Vector2.One, "", AddColour);
+        module.image = ViewKit.Picture("Gem", module.HardForAdButton.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.34f, 0.9f), Color.White);
+        module.image.Sprite = CurrencyIcons.Gem;
+        var caption = module.HardForAdButton.GetComponentInChildren<Text>()!;
+        caption.Value = "FREE";
+        caption.FontSize = 20;
+        ((RectTransform)caption.Transform).AnchorMin = new Vector2(0.34f, 0);
+        module.GameObject.SetActive(false);
+        return module.GameObject;
     }
 
     /// The coin counter with its picture and its button for more; its screen starts it.

@@ -1,4 +1,5 @@
 using Common.Model;
+using Common.Managers;
 using Gameplay;
 
 namespace Game.Tests.Common;
@@ -11,6 +12,8 @@ public sealed class OfflineModelManager : ModelManager
     public override void ConstructModulesAndStartDownload()
     {
         modules = ConstructModelModules();
+        // The modules every model manager appends, such as the achievements'.
+        ModelModuleRegistry.AppendDefaults(modules);
         foreach (var module in modules) module.context = modulesContext;
         var description = new ModelDescription(modelVersion);
         foreach (var module in modules) module.FillModelDescription(description);

@@ -73,6 +73,7 @@ public static class DinoParkContent
         species.Name = name;
         species.dwellerType = HabitatDwellerItem.DwellerType.Land;
         species.dwellerTemplate = Dweller(name, model);
+        species.petTemplate = Rideable(species, model);
         species.sprite = Resources.Load<ModelAsset>("Models/" + model)?.Template is { } picture ? TemplatePicture.Of(picture) : null;
         species.dwellerUIGraphicsTemplate = Picture(name, species.sprite);
         return new ItemConfig.Item
@@ -80,6 +81,25 @@ public static class DinoParkContent
             item = species,
             prices = [new PriceWrapper { currency = coinCurrency, defaultAmount = coins }, new PriceWrapper { currency = Bones, defaultAmount = bones }],
         };
+    }
+
+    // The dinosaur out in the world: wild it is tamed by feeding in the park, tamed it is a companion to ride.
+    private static GameObject Rideable(HabitatDwellerItem species, string model) => CreatureTemplates.FromModel(species.Name + "-Pet", model, root =>
+    {
+        var asset = Resources.Load<ModelAsset>("Models/" + model)!;
+        MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk"));
+        CreatureTemplates.Fit<AnimalMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, o =>
+        {
+            o.AddComponent<Pettable>().unlockOnTame = species;
+            o.AddComponent<Mountable>().relativeMountPos = new Vector3(0, 2.2f, 0);
+            Trough(o);
+        });
+    });
+
+    private static void Trough(GameObject root)
+    {
+        var feeding = PonyCareRig.Helper<PetHelperPonyFeeding>(root, "FeedingHelper", new Vector3(1.5f, 1.5f, 2.4f), new Vector3(0, 0.7f, 0.6f));
+        PonyCareRig.Feeding(feeding, new Vector3(0, 0, 1.4f));
     }
 
     // What a slot's widget on the habitat screen shows of its dinosaur.
@@ -118,8 +138,7 @@ public static class DinoParkContent
     // A dinosaur asks for a wash or a meal every few minutes; its screens fly the camera beside it.
     private static void Care(GameObject root)
     {
-        var feeding = PonyCareRig.Helper<PetHelperPonyFeeding>(root, "FeedingHelper", new Vector3(1.5f, 1.5f, 2.4f), new Vector3(0, 0.7f, 0.6f));
-        PonyCareRig.Feeding(feeding, new Vector3(0, 0, 1.4f));
+        Trough(root);
         var cleaning = PonyCareRig.Helper<PetHelperPonyCleaning>(root, "CleaningHelper", new Vector3(2.3f, 1.6f, 0.3f), new Vector3(0, 0.7f, 0));
         PonyCareRig.Cleaning(cleaning, new Vector3(0, 0.75f, 0), new Vector3(0.65f, 0.6f, 1.3f));
         var care = root.AddComponent<HabitatDwellerMinigames>();

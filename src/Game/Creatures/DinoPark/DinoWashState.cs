@@ -45,24 +45,11 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTu
 
     public int SoapCount => soapItem?.GetOwnedCount(float.NaN) ?? 0;
 
+    public WashingTools Tools => tools;
+
     public bool waterEnabled => tools.waterEnabled;
 
     public bool soapEnabled => tools.soapEnabled;
-
-    /// True once per press of the tutorial's skip button.
-    public bool Skipped => tools.Skipped;
-
-    public Platform.UI.Button? SoapButton => connector?.soapButton;
-
-    public Platform.UI.Button? WaterButton => connector?.waterButton;
-
-    public Platform.UI.Button? ExitButton => connector?.exitButton;
-
-    public Platform.UI.Button? SkipButton => connector?.skipButton;
-
-    public GameObject? TutorialFinger => connector?.tutorialFingerGO;
-
-    public PetHelperPonyCleaning? CleaningHelper => petHelperObject;
 
     public override void StartState(StartParameter? startParameter)
     {
@@ -78,19 +65,9 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTu
         dwellerMinigames = care;
         petHelperObject = dweller.GetComponentInChildren<PetHelperPonyCleaning>(true);
         var view = connector!;
-        tools.Reset(petHelperObject, view.soapGlowGO, view.waterGlowGO);
-        if (view.exitButton != null) petHelperObject?.SetExitButton(view.exitButton.GameObject);
+        tools.Open(petHelperObject, view.tools, ExitFeedingState, UseSoap, OnBubbleWashed);
         petHelperObject?.OnMinigameEnter();
-        if (petHelperObject?.petCleaningEngine is { } engine)
-        {
-            engine.ClearBubbleWashedListeners();
-            engine.OnBubbleWashed += OnBubbleWashed;
-        }
         StartRoutine(cameraRide.Glide(() => petHelperObject?.cameraPositionGO?.Transform));
-        view.exitButton?.OnClick.AddListener(ExitFeedingState);
-        view.waterButton?.OnClick.AddListener(UseWater);
-        view.soapButton?.OnClick.AddListener(UseSoap);
-        view.skipButton?.OnClick.AddListener(SkipTutorialStep);
         ShowProgress();
         ShowSoap();
         started = true;
@@ -100,8 +77,8 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTu
         boneSpawnerInst ??= Spawner();
         currentProgressMade = 0;
         progressRewardThreshold = care.requiredCareProgress * REWARD_THRESHOLD_SHARE;
-        if (tutorialPlayed || view.tutorialGO == null) return;
-        var tutorial = Instantiate(view.tutorialGO);
+        if (tutorialPlayed || view.tools?.tutorialGO is not { } lesson) return;
+        var tutorial = Instantiate(lesson);
         tutorial.Transform.SetParent(view.Transform, worldPositionStays: false);
         tutorial.SetActive(true);
         Prefs.SetInt(TUTORIAL_KEY, 1);
@@ -150,7 +127,7 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTu
 
     public void CheckIfPetCared()
     {
-        if (dwellerMinigames is not { CareProgressReached: true } || connector?.exitButton?.GetComponent<Animator>() is not { } animator) return;
+        if (dwellerMinigames is not { CareProgressReached: true } || connector?.tools?.exitButton?.GetComponent<Animator>() is not { } animator) return;
         animator.Enabled = true;
     }
 
@@ -191,11 +168,7 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTu
 
     public void EnableWatering() => tools.EnableWatering();
 
-    public void DisableSoaping() => tools.DisableSoaping();
-
-    public void DisableWatering() => tools.DisableWatering();
-
-    public void SkipTutorialStep() => tools.Skipped = true;
+    public void SkipTutorialStep() => tools.Skip();
 
     public void OnShopButton() => Manager.GetIfPresent<StateMachineManager>()?.PushState<DinoShopState>();
 
@@ -214,7 +187,7 @@ public class DinoWashState : BrindleUIState<DinoWashStateConnector>, ICleaningTu
             dwellerMinigames.BecomeNonUsable(true);
             dwellerToCare?.CareActionPerformed();
         }
-        petHelperObject?.petCleaningEngine?.ClearBubbleWashedListeners();
+        tools.Close();
         CareCameraRide.SetPlayerEnabled(true);
     }
 }

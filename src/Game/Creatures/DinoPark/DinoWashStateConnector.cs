@@ -3,17 +3,10 @@ using Platform.UI;
 
 namespace Gameplay;
 
-/// The dinosaur wash screen's view: the two tools with their highlights, the soap count and the care gauge.
+/// The dinosaur wash screen's view: the wash tools, the soap count and the care gauge.
 public class DinoWashStateConnector : UIConnector
 {
-    public GameObject? tutorialGO;
-    public Button? waterButton;
-    public Button? soapButton;
-    public GameObject? waterGlowGO;
-    public GameObject? soapGlowGO;
-    public GameObject? tutorialFingerGO;
-    public Button? skipButton;
-    public Button? exitButton;
+    public WashToolsView? tools;
     public Slider? happinessSlider;
     public Text? soapCount;
 }

@@ -70,8 +70,8 @@ public class HabitatDwellerMinigames : WaitedInteractiveObject
             () => Push<DinoFeedingState>(new DinoFeedingStateStartParameter { dwellerToCare = Dweller, dwellerMinigames = this }));
     }
 
-    // Free care opens at once; care that costs energy asks first.
-    private static void Ask(string costKey, string messageKey, string message, Action open)
+    /// Free care opens at once; care that costs energy asks first.
+    public static void Ask(string costKey, string messageKey, string message, Action open)
     {
         var cost = Remote?.GetInt(costKey, 0) ?? 0;
         if (cost < 1) open();

@@ -18,6 +18,8 @@ public class Pettable : Behaviour
     public const float PARTICLE_SPAWNED_AT_HEIGHT = 0.8f;
     /// Where the tame particles' templates live.
     public const string PARTICLES_FOLDER = "Templates/";
+    public const string NPC_PET_ACHIEVEMENT = "npc.pet";
+    public const string TAMING_COST_KEY = "energy.cost.dino.taming";
 
     public string customParticlesTemplateName = "";
     public string petName = "";
@@ -39,6 +41,8 @@ public class Pettable : Behaviour
     public float saveTimer;
     public AnimalMob.AnimalLogic baseLogic;
     public Vector3 spawnPosition;
+    /// The park's dinosaur that taming this one by feeding unlocks.
+    public HabitatDwellerItem? unlockOnTame;
 
     private AnimalMob? mobValue;
 
@@ -60,9 +64,22 @@ public class Pettable : Behaviour
         if (mob != null) baseLogic = mob.logic;
     }
 
-    /// One tap of the tame button. Where the park's feeding screen exists, animals are tamed by feeding there instead;
-    /// this game has no park yet, so every tap tames.
-    public virtual void Tame() => Tame(TAME_PER_CLICK);
+    /// One tap of the tame button. In the park's own scene an animal that can be fed is tamed by feeding instead.
+    public virtual void Tame()
+    {
+        if (isHuman || !TamedByFeeding)
+        {
+            Tame(TAME_PER_CLICK);
+            return;
+        }
+        if (tamed) return;
+        HabitatDwellerMinigames.Ask(TAMING_COST_KEY, "tame.dinosaur.feed.energy.popup", "Do you want to tame this dinosaur?",
+            () => Manager.GetIfPresent<StateMachineManager>()?.PushState<States.DinoFeedingTamingState>(new States.DinoFeedingStateStartParameter { petToTame = this }));
+    }
+
+    /// Only the park's scene has the taming screen; the main scene's taps stay taps.
+    private bool TamedByFeeding => (Manager.GetIfPresent<StateMachineManager>()?.ContainsState<States.DinoFeedingTamingState>() ?? false)
+        && (mob?.GameObject ?? GameObject).GetComponentInChildren<PetHelperPonyFeeding>(true) != null;
 
     public virtual void Tame(float tamedBy)
     {
@@ -117,6 +134,7 @@ public class Pettable : Behaviour
         pets?.TryToUnlockTamedPet(this);
         // A tamed animal is no longer what a taming quest asks for: its marker goes.
         quests?.HandleMobIndicator(mob?.GameObject ?? GameObject);
+        if (!isHuman) Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent(NPC_PET_ACHIEVEMENT, 1, null);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.PettableMobTamedEvent(isHuman), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 

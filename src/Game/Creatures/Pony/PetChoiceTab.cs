@@ -61,7 +61,8 @@ public class PetChoiceTab : Behaviour
     {
         petRep?.UIModeOff();
         petRep = new PetRepresentation(Instantiate(template));
-        petRep.UIModeOn(SetPetRepresentationPlace);
+        // The choice shows the pony in the world, before the main camera.
+        petRep.UIModeOn(SetPetRepresentationPlace, previewLayer: false);
     }
 
     public void SetPetRepresentationPlace(GameObject petObject)
@@ -72,9 +73,9 @@ public class PetChoiceTab : Behaviour
         if (rotator != null) rotator.modelToRotate = petObject;
     }
 
-    public void ShowPetRep() => petRep?.petObject?.SetActive(true);
+    public void ShowPetRep() => petRep?.Show();
 
-    public void HidePetRep() => petRep?.petObject?.SetActive(false);
+    public void HidePetRep() => petRep?.Hide();
 
     /// Spawns the chosen pony near the camera, on the ground, named as typed (or as shown when nothing was typed).
     public void SpawnPet(string petName)

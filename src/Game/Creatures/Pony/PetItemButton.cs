@@ -110,26 +110,7 @@ public partial class PetItemButton : Behaviour
                 });
                 break;
             case Status.HIDDEN:
-                machine?.PushState<GenericPopupState>(new GenericPopupStateStartParameter
-                {
-                    configureMessage = t =>
-                    {
-                        t.translationKey = "pets.popup.hidden.message";
-                        t.defaultText = "You have to find and tame this pet in the game if you want to use him as your pet!";
-                    },
-                    configureLeftButton = (b, t) =>
-                    {
-                        t.translationKey = "pets.popup.button.back";
-                        t.defaultText = "back";
-                        b.GameObject.SetActive(false);
-                    },
-                    configureRightButton = (b, t) =>
-                    {
-                        t.translationKey = "pets.popup.button.ok";
-                        t.defaultText = "yes";
-                        b.OnClick.AddListener(() => machine.PopState());
-                    },
-                });
+                HiddenPetPopup.Show();
                 break;
         }
     }

@@ -11,24 +11,9 @@ public class PetPonyCleaningState : PetCareState<PetPonyCleaningStateConnector>,
 
     private float cleanlinessCarried;
 
-    public bool waterEnabled => tools.waterEnabled;
+    public WashingTools Tools => tools;
 
     public bool soapEnabled => tools.soapEnabled;
-
-    /// True once per press of the tutorial's skip button.
-    public bool Skipped => tools.Skipped;
-
-    public Platform.UI.Button? SoapButton => connector?.soapButton;
-
-    public Platform.UI.Button? WaterButton => connector?.waterButton;
-
-    public Platform.UI.Button? ExitButton => connector?.exitButton;
-
-    public Platform.UI.Button? SkipButton => connector?.skipButton;
-
-    public GameObject? TutorialFinger => connector?.tutorialFingerGO;
-
-    public PetHelperPonyCleaning? CleaningHelper => petHelperObject;
 
     public override void StartState(StartParameter? startParameter)
     {
@@ -37,24 +22,14 @@ public class PetPonyCleaningState : PetCareState<PetPonyCleaningStateConnector>,
         var view = connector!;
         cleanlinessCarried = 0;
         petHelperObject = (PetHelperPonyCleaning)petStatTemplate!.petHelperObject!;
-        tools.Reset(petHelperObject, view.soapGlowGO, view.waterGlowGO);
-        if (view.exitButton != null) petHelperObject.SetExitButton(view.exitButton.GameObject);
-        view.exitButton?.OnClick.AddListener(ExitFeedingState);
-        view.waterButton?.OnClick.AddListener(UseWater);
-        view.soapButton?.OnClick.AddListener(UseSoap);
-        view.skipButton?.OnClick.AddListener(SkipTutorialStep);
-        if (petHelperObject.petCleaningEngine is { } engine)
-        {
-            engine.ClearBubbleWashedListeners();
-            engine.OnBubbleWashed += OnBubbleWashed;
-        }
-        if (Care?.CheckIfTutorialWasPlayed(petStatTemplate.name) == true) EnableSoaping();
-        else ShowTutorialOnce(view.tutorialGO);
+        tools.Open(petHelperObject, view.tools, ExitFeedingState, UseSoap, OnBubbleWashed);
+        if (Care?.CheckIfTutorialWasPlayed(petStatTemplate.name) == true) tools.EnableSoaping();
+        else ShowTutorialOnce(view.tools?.tutorialGO);
     }
 
     public override void FinishState()
     {
-        petHelperObject?.petCleaningEngine?.ClearBubbleWashedListeners();
+        tools.Close();
         base.FinishState();
     }
 
@@ -71,19 +46,7 @@ public class PetPonyCleaningState : PetCareState<PetPonyCleaningStateConnector>,
 
     public void UseSoap()
     {
-        if (soapEnabled) DisableSoaping();
-        else EnableSoaping();
+        if (tools.soapEnabled) tools.DisableSoaping();
+        else tools.EnableSoaping();
     }
-
-    public void UseWater() => tools.UseWater();
-
-    public void EnableSoaping() => tools.EnableSoaping();
-
-    public void EnableWatering() => tools.EnableWatering();
-
-    public void DisableSoaping() => tools.DisableSoaping();
-
-    public void DisableWatering() => tools.DisableWatering();
-
-    public void SkipTutorialStep() => tools.Skipped = true;
 }

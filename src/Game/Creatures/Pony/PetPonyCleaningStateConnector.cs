@@ -1,16 +1,9 @@
-using Platform.UI;
+using Gameplay;
 
 namespace States;
 
-/// The cleaning screen's view: the soap and water tools with their highlights, the tutorial's finger and skip.
+/// The cleaning screen's view: the pony's wash tools under the shared care header.
 public class PetPonyCleaningStateConnector : PetCareConnector
 {
-    public GameObject? tutorialGO;
-    public Button? waterButton;
-    public Button? soapButton;
-    public GameObject? waterGlowGO;
-    public GameObject? soapGlowGO;
-    public GameObject? tutorialFingerGO;
-    public Button? skipButton;
-    public Button? exitButton;
+    public WashToolsView? tools;
 }

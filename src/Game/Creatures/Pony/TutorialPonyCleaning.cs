@@ -12,16 +12,20 @@ public class TutorialPonyCleaning : TutorialGenerator
 
     public ICleaningTutorialScreen? cleaningState;
 
+    private WashToolsView? View => cleaningState?.Tools.view;
+
+    private PetHelperPonyCleaning? Helper => cleaningState?.Tools.helper;
+
     public override void InitTutorial()
     {
         cleaningState = Manager.GetIfPresent<StateMachineManager>()?.currentState as ICleaningTutorialScreen;
         runner.tutorialSteps = [];
         Add(MessageStep("pony.tutorial.cleaning.1", "This is pony cleaning screen"));
-        if (cleaningState is { SoapButton: not null, WaterButton: not null } screen)
+        if (View is { soapButton: { } soap, waterButton: { } water })
         {
-            Add(Press("pony.tutorial.cleaning.2", "To clean your pony choose soap and bubble him up!", () => screen.SoapButton?.GameObject));
+            Add(Press("pony.tutorial.cleaning.2", "To clean your pony choose soap and bubble him up!", () => soap.GameObject));
             Add(Wait("", "", Soaping));
-            Add(Press("pony.tutorial.cleaning.3", "To remove the bubbles use water!", () => screen.WaterButton?.GameObject));
+            Add(Press("pony.tutorial.cleaning.3", "To remove the bubbles use water!", () => water.GameObject));
             var rinse = Wait("", "", Watering);
             GenericTutorialStepHelper.RemoveInfoPanel(rinse);
             Add(rinse);
@@ -61,15 +65,15 @@ public class TutorialPonyCleaning : TutorialGenerator
         runner.allowInputThroughMask = true;
         runner.blockInputBetweenSteps = true;
         SetButtons(false, other);
-        cleaningState?.TutorialFinger?.SetActive(true);
-        cleaningState?.SkipButton?.GameObject.SetActive(true);
+        View?.tutorialFingerGO?.SetActive(true);
+        View?.skipButton?.GameObject.SetActive(true);
         runner.infoPanelInstance?.SetActive(false);
     }
 
     private void MoveOn(Button? other)
     {
-        cleaningState?.TutorialFinger?.SetActive(false);
-        cleaningState?.SkipButton?.GameObject.SetActive(false);
+        View?.tutorialFingerGO?.SetActive(false);
+        View?.skipButton?.GameObject.SetActive(false);
         SetButtons(true, other);
         runner.autoChangeSteps = true;
         runner.allowInputThroughMask = false;
@@ -78,44 +82,44 @@ public class TutorialPonyCleaning : TutorialGenerator
 
     private void SetButtons(bool on, Button? other)
     {
-        if (cleaningState?.ExitButton is { } exit) exit.Interactable = on;
+        if (View?.exitButton is { } exit) exit.Interactable = on;
         if (other != null) other.Interactable = on;
     }
 
     public IEnumerator Soaping()
     {
-        var screen = cleaningState!;
-        Hold(screen.WaterButton);
+        var tools = cleaningState!.Tools;
+        Hold(View?.waterButton);
         yield return null;
         while (true)
         {
             runner.infoPanelInstance?.SetActive(false);
-            var bubbles = screen.CleaningHelper?.GetSpawnedSoapParticlesCount() ?? 0;
-            if (bubbles > BUBBLES_TO_MOVE_ON || screen.Skipped)
+            var bubbles = Helper?.GetSpawnedSoapParticlesCount() ?? 0;
+            if (bubbles > BUBBLES_TO_MOVE_ON || tools.Skipped)
             {
-                MoveOn(screen.WaterButton);
+                MoveOn(View?.waterButton);
                 yield break;
             }
-            if (bubbles > 1) screen.TutorialFinger?.SetActive(false);
+            if (bubbles > 1) View?.tutorialFingerGO?.SetActive(false);
             yield return null;
         }
     }
 
     public IEnumerator Watering()
     {
-        var screen = cleaningState!;
-        Hold(screen.SoapButton);
-        if (screen.TutorialFinger?.GetComponent<RectTransform>() is { } finger) finger.OffsetMin = finger.OffsetMax = FingerLower;
+        var tools = cleaningState!.Tools;
+        Hold(View?.soapButton);
+        if (View?.tutorialFingerGO?.GetComponent<RectTransform>() is { } finger) finger.OffsetMin = finger.OffsetMax = FingerLower;
         yield return null;
         while (true)
         {
             runner.infoPanelInstance?.SetActive(false);
-            if (!(screen.CleaningHelper?.CheckIfClearedAllSoapParticles() ?? false) || screen.Skipped)
+            if (!(Helper?.CheckIfClearedAllSoapParticles() ?? false) || tools.Skipped)
             {
-                MoveOn(screen.SoapButton);
+                MoveOn(View?.soapButton);
                 yield break;
             }
-            if ((screen.CleaningHelper?.petCleaningEngine?.clearedParticlesCount ?? 0) > 0) screen.TutorialFinger?.SetActive(false);
+            if ((Helper?.petCleaningEngine?.clearedParticlesCount ?? 0) > 0) View?.tutorialFingerGO?.SetActive(false);
             yield return null;
         }
     }

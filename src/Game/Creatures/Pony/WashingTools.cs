@@ -4,20 +4,28 @@ namespace Gameplay;
 public sealed class WashingTools
 {
     public PetHelperPonyCleaning? helper;
-    public GameObject? soapGlow;
-    public GameObject? waterGlow;
+    public WashToolsView? view;
     public bool soapEnabled;
     public bool waterEnabled;
     private bool skipped;
 
-    /// Fresh for every visit of the screen: no tool on.
-    public void Reset(PetHelperPonyCleaning? cleaning, GameObject? soapHighlight, GameObject? waterHighlight)
+    /// Fresh for every visit of the screen: no tool on, the buttons wired to this visit's screen.
+    public void Open(PetHelperPonyCleaning? cleaning, WashToolsView? tools, Action exit, Action soap, Action bubbleWashed)
     {
         helper = cleaning;
-        soapGlow = soapHighlight;
-        waterGlow = waterHighlight;
+        view = tools;
         soapEnabled = waterEnabled = skipped = false;
+        if (tools?.exitButton != null) cleaning?.SetExitButton(tools.exitButton.GameObject);
+        tools?.exitButton?.OnClick.AddListener(exit);
+        tools?.waterButton?.OnClick.AddListener(UseWater);
+        tools?.soapButton?.OnClick.AddListener(soap);
+        tools?.skipButton?.OnClick.AddListener(Skip);
+        if (cleaning?.petCleaningEngine is not { } engine) return;
+        engine.ClearBubbleWashedListeners();
+        engine.OnBubbleWashed += bubbleWashed;
     }
+
+    public void Close() => helper?.petCleaningEngine?.ClearBubbleWashedListeners();
 
     /// True once per press of the tutorial's skip button.
     public bool Skipped
@@ -28,8 +36,9 @@ public sealed class WashingTools
             skipped = false;
             return was;
         }
-        set => skipped = value;
     }
+
+    public void Skip() => skipped = true;
 
     public void UseWater()
     {
@@ -41,7 +50,7 @@ public sealed class WashingTools
     {
         soapEnabled = true;
         helper?.StartSoaping();
-        soapGlow?.SetActive(true);
+        view?.soapGlowGO?.SetActive(true);
         DisableWatering();
     }
 
@@ -49,21 +58,21 @@ public sealed class WashingTools
     {
         waterEnabled = true;
         helper?.StartWatering();
-        waterGlow?.SetActive(true);
+        view?.waterGlowGO?.SetActive(true);
         DisableSoaping();
     }
 
     public void DisableSoaping()
     {
         soapEnabled = false;
-        soapGlow?.SetActive(false);
+        view?.soapGlowGO?.SetActive(false);
         helper?.StopSoaping();
     }
 
     public void DisableWatering()
     {
         waterEnabled = false;
-        waterGlow?.SetActive(false);
+        view?.waterGlowGO?.SetActive(false);
         helper?.StopWatering();
     }
 }

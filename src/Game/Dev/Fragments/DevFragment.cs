@@ -7,9 +7,29 @@ using Platform.Storage;
 namespace States;
 
 /// The developer tab page: the facts print switch, the combat window of the older fights, the people's
-/// animation tool and the baby's clothes.
+/// animation tool, the baby's clothes and a button per collection.
 public class DevFragment : Fragment
 {
+    public GameObject? buttonTemplate;
+    public Transform? buttonParent;
+
+    /// One button per collection the game keeps, each collecting it with its popup.
+    public override void Init(FragmentStartParameter? parameter)
+    {
+        base.Init(parameter);
+        if (Manager.GetIfPresent<CollectionManager>() is not { } collections) return;
+        foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
+    }
+
+    public void AddButton(Action<GameObject> onClick, string text)
+    {
+        if (buttonTemplate == null || buttonParent == null) return;
+        var copy = Instantiate(buttonTemplate, buttonParent, false);
+        copy.SetActive(true);
+        copy.GetComponentInChildren<Platform.UI.Button>()?.OnClick.AddListener(() => onClick(copy));
+        if (copy.GetComponentInChildren<Platform.UI.Text>() is { } label) label.Value = text;
+    }
+
     public static void PrintFacts()
     {
         Prefs.SetInt(GameplayFacts.PRINT_FACTS_KEY, Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1 ? 0 : 1);

@@ -7,24 +7,8 @@ using QorCommon.Crosspromo.Connection;
 namespace QorCommon.Crosspromo;
 
 /// Shows one promotion icon at a time, fetching the next campaign ahead so a new show can start at once.
-public class CrosspromoController : ComponentSingleton<CrosspromoController>, ICrosspromoPictureSource
+public class CrosspromoController : CrosspromoControllerBase<CrosspromoController>
 {
-    public const string CONTAINER_FILE = "\\Crosspromo\\Container.png";
-    public const string BACKGROUND_FILE = "\\Crosspromo\\Background.png";
-    public const string NULL_PIVOT = "Tried to show crosspromo on null pivot transform!";
-    public const string NOT_SET_UP = "Cannot show crosspromo before setting up Crosspromo Controller!";
-
-    public string gamename = "";
-    public Sprite? containerSprite { get; set; }
-    public Sprite? backgroundSprite;
-    public CrosspromoContainerSetup? containerSetup;
-    public string playerId = "";
-    public string crosspromoUrl = "";
-    public string containerUrl { get; set; } = "";
-    public string backgroundUrl { get; set; } = "";
-    public string containerFilePath { get; set; } = CONTAINER_FILE;
-    public string backgroundFilePath { get; set; } = BACKGROUND_FILE;
-    public float iconPercentSize = 0.17f;
     public CrosspromoDefinition? definition;
     public RunningCrosspromoInstance? runningInstance;
     public CrosspromoConnectionDownload? connectionDownload;
@@ -51,22 +35,9 @@ public class CrosspromoController : ComponentSingleton<CrosspromoController>, IC
     public void TryToShowIcon(Canvas? canvas, Vector2 percentPosOnScreen, bool xButtonEnabled, string headerText,
         CrosspromoShowCallback? additionalOnShowCallback, CrosspromoClickCallback? additionalOnClickCallback, int animatorIndex)
     {
-        if (string.IsNullOrEmpty(playerId) || string.IsNullOrEmpty(gamename)) Log.Warning(NOT_SET_UP);
+        var config = IconConfig(canvas, percentPosOnScreen, xButtonEnabled, headerText, additionalOnShowCallback, additionalOnClickCallback, animatorIndex);
         DisposeRunningInstance();
-        runningInstance = new RunningCrosspromoInstance(new RunningCrosspromoInstanceConfig
-        {
-            canvas = canvas,
-            percentPosOnScreen = percentPosOnScreen,
-            xButtonEnabled = xButtonEnabled,
-            headerText = headerText,
-            showCallback = additionalOnShowCallback,
-            clickCallback = () =>
-            {
-                CrosspromoClicked();
-                additionalOnClickCallback?.Invoke();
-            },
-            animatorIndex = animatorIndex,
-        });
+        runningInstance = new RunningCrosspromoInstance(config);
         if (definition != null) runningInstance.StartWithDefinition(definition);
         else AskServerForDefinition();
     }
@@ -97,7 +68,7 @@ public class CrosspromoController : ComponentSingleton<CrosspromoController>, IC
         runningInstance.StartWithDefinition(d);
     }
 
-    public void CrosspromoClicked()
+    public override void CrosspromoClicked()
     {
         if (connectionClick is not { running: true })
         {

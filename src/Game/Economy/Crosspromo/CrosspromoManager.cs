@@ -47,24 +47,8 @@ public class CrosspromoManager : Manager, IFactChangedListener
         var connection = GetIfPresent<ConnectionInfoManager>();
         var gameName = connection?.gameName ?? Connection.BackendConfig.Current.GameName;
         var url = connection?.crosspromoUrl ?? "";
-        var single = CrosspromoController.getQuietly;
-        if (single != null)
-        {
-            single.playerId = PlayerId.GetId();
-            single.gamename = gameName;
-            single.crosspromoUrl = url;
-            single.containerSprite = null;
-            single.backgroundSprite = null;
-        }
-        var multi = MultiCrosspromoController.getQuietly;
-        if (multi != null)
-        {
-            multi.playerId = PlayerId.GetId();
-            multi.gamename = gameName;
-            multi.crosspromoUrl = url;
-            multi.containerSprite = null;
-            multi.backgroundSprite = null;
-        }
+        CrosspromoController.getQuietly?.SetUp(PlayerId.GetId(), gameName, url);
+        MultiCrosspromoController.getQuietly?.SetUp(PlayerId.GetId(), gameName, url);
         GameplayFacts.get?.RegisterFactChangedListener(this, listenedFacts);
     }
 

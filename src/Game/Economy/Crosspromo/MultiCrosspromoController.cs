@@ -8,22 +8,11 @@ using QorCommon.Crosspromo.Connection;
 namespace QorCommon.Crosspromo;
 
 /// Shows several promotion icons at once, one per pivot, filled from one batch of campaigns.
-public class MultiCrosspromoController : ComponentSingleton<MultiCrosspromoController>, ICrosspromoPictureSource
+public class MultiCrosspromoController : CrosspromoControllerBase<MultiCrosspromoController>
 {
     public int crosspromoAmount;
     public string[]? tags;
-    public string gamename = "";
     public long clickedBannerId;
-    public Sprite? containerSprite { get; set; }
-    public Sprite? backgroundSprite;
-    public CrosspromoContainerSetup? containerSetup;
-    public string playerId = "";
-    public string crosspromoUrl = "";
-    public string containerUrl { get; set; } = "";
-    public string backgroundUrl { get; set; } = "";
-    public string containerFilePath { get; set; } = CrosspromoController.CONTAINER_FILE;
-    public string backgroundFilePath { get; set; } = CrosspromoController.BACKGROUND_FILE;
-    public float iconPercentSize = 0.17f;
     public List<MultiCrosspromoDefinition?> definitions = [];
     public List<RunningCrosspromoInstance?> runningInstances = [];
     public MultiCrosspromoConnectionDownload? connectionDownload;
@@ -48,24 +37,11 @@ public class MultiCrosspromoController : ComponentSingleton<MultiCrosspromoContr
             var pivot = pivotRectTransforms[i];
             if (pivot == null)
             {
-                Log.Warning(CrosspromoController.NULL_PIVOT);
+                Log.Warning(NULL_PIVOT);
                 return;
             }
-            if (string.IsNullOrEmpty(playerId) || string.IsNullOrEmpty(gamename)) Log.Warning(CrosspromoController.NOT_SET_UP);
-            runningInstances.Add(new RunningCrosspromoInstance(new RunningCrosspromoInstanceConfig
-            {
-                canvas = pivot.GetComponentInParent<Canvas>(),
-                percentPosOnScreen = UIUtils.GetPercentPosOnScreen(pivot),
-                xButtonEnabled = xButtonEnabled,
-                headerText = headerText,
-                showCallback = additionalOnShowCallback,
-                clickCallback = () =>
-                {
-                    CrosspromoClicked();
-                    additionalOnClickCallback?.Invoke();
-                },
-                animatorIndex = animatorIndex,
-            }, this));
+            runningInstances.Add(new RunningCrosspromoInstance(IconConfig(pivot.GetComponentInParent<Canvas>(), UIUtils.GetPercentPosOnScreen(pivot),
+                xButtonEnabled, headerText, additionalOnShowCallback, additionalOnClickCallback, animatorIndex), this));
         }
         AskServerForDefinitions();
     }
@@ -108,7 +84,7 @@ public class MultiCrosspromoController : ComponentSingleton<MultiCrosspromoContr
         connectionShow.Show(this);
     }
 
-    public void CrosspromoClicked()
+    public override void CrosspromoClicked()
     {
         if (connectionClick is { running: true }) return;
         connectionClick = new MultiCrosspromoConnectionClick(gamename, crosspromoUrl, playerId);

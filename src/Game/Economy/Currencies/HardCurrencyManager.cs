@@ -7,7 +7,7 @@ using Platform.Storage;
 namespace Gameplay;
 
 /// Keeps the gems: one stored integer, priced per product from the remote settings.
-public class HardCurrencyManager : Manager, IGameCallbacksListener, ICurrency
+public partial class HardCurrencyManager : Manager, IGameCallbacksListener, ICurrency
 {
     public const string PREFS_KEY_HC = "hc.value";
     public const string GEM_PACK_PRODUCT = "gems.pack";
@@ -138,5 +138,6 @@ public class HardCurrencyManager : Manager, IGameCallbacksListener, ICurrency
     protected override void Update()
     {
         if (CheatKeys.Pressed(KeyCode.Alpha4)) OnCurrencyAmountChange(10);
+        UpdateHardForAdFact();
     }
 }

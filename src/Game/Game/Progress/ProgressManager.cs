@@ -16,6 +16,7 @@ public partial class ProgressManager : Manager
     public const string ExperienceKey = "player.experience";
     public const string ExperienceAllKey = "player.experience.all";
 
+    public const string ProgressAchievement = "progress";
     public const float BannerTime = 1.5f;
     private const float DisplayDelay = 0.2f;
 
@@ -113,6 +114,7 @@ public partial class ProgressManager : Manager
         experience -= experienceNeededToNextLevel;
         UpdateNeededExperience();
         Get<QuestManager>()?.IncreaseQuestOfType(QuestType.GetXLevel, 1);
+        Get<AbstractAchievementManager>()?.RegisterEvent(ProgressAchievement, 1, null);
         HideLevelUpNotificationImmediately();
         Get<StatsManager>()?.LevelUp(level);
         levelUpDisplays.Enqueue(StartRoutine(SpawnInfo(level)));

@@ -42,10 +42,9 @@ public class ChangeClothesState : BrindleUIState<ChangeClothesStateConnector>
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null) return;
         var petsEnabled = Manager.GetIfPresent<ModelManager>()?.GetModule<PetsSettingsModule>()?.GetPetsEnabled() ?? false;
-        if (petsEnabled && showChoosePetsAfter && Manager.Contains<PetManager>())
+        if (petsEnabled && showChoosePetsAfter && Manager.Contains<PetManager>() && machine.ContainsState<ChangePetState>())
         {
-            // No pet choice screen is in the game yet; the player lands where they were.
-            machine.PopState();
+            machine.PushState<ChangePetState>();
             return;
         }
         machine.PopStatesUntil<GameplayState>();

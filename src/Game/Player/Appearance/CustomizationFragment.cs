@@ -21,6 +21,16 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public List<GameObject> objectsToMoveIfBanner = [];
     public HumanRepresentation? humanRep;
     public bool wasGraphicVisible;
+    /// Off where a screen hosts only the pets page, as the first pet choice does.
+    public bool clothesTabEnabled = true;
+    public GameObject? petsTabTemplate;
+    public GameObject? petsInstance;
+    public Button? clothesTabButton;
+    public Button? petsTabButton;
+    public PetRepresentation? petRep;
+    public Vector3 petOffset = new(-2, -0.16f, 3.8f);
+
+    private static bool PetsEnabled => (PetsSettingsModule.Current?.GetPetsEnabled() ?? false) && Manager.Contains<PetManager>();
 
     public override void Init(FragmentStartParameter? parameter)
     {
@@ -29,7 +39,13 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         preview?.FitPicture();
         wardrobeButton?.OnClick.AddListener(OpenWardrobe);
-        OpenClothesTab();
+        clothesTabButton?.OnClick.AddListener(OpenClothesTab);
+        petsTabButton?.OnClick.AddListener(OpenPetsTab);
+        var pets = petsTabTemplate != null && PetsEnabled;
+        petsTabButton?.GameObject.SetActive(pets && clothesTabEnabled);
+        clothesTabButton?.GameObject.SetActive(pets && clothesTabEnabled);
+        if (clothesTabEnabled || !pets) OpenClothesTab();
+        else OpenPetsTab();
     }
 
     public override void UpdateFragment()
@@ -37,6 +53,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         base.UpdateFragment();
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         if (clothesInstance != null && clothesInstance.ActiveSelf) InitHumanRepresentation();
+        if (petsInstance != null && petsInstance.ActiveSelf) petsInstance.GetComponent<Fragment>()?.UpdateFragment();
     }
 
     protected override void Update() => RefreshCurrency();
@@ -45,12 +62,14 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         base.Disable();
         EndHumanRepresentation();
+        EndPetRepresentation();
     }
 
     public override void Destroy()
     {
         var player = PlayerGraphic.controlledPlayerInstance;
         EndHumanRepresentation();
+        EndPetRepresentation();
         player?.playerGraphicController?.graphicRepresentation?.SetActive(wasGraphicVisible);
         if (Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false) player?.HideHands();
         base.Destroy();
@@ -60,6 +79,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         // A page thrown away without its host's Destroy (the whole menu closing at once) still hands the model back.
         EndHumanRepresentation();
+        EndPetRepresentation();
     }
 
     public HumanRepresentation? GetHumanRep() => humanRep;
@@ -73,6 +93,8 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void OpenClothesTab()
     {
+        EndPetRepresentation();
+        petsInstance?.SetActive(false);
         if (clothesInstance == null && clothesTabTemplate != null)
         {
             clothesInstance = Instantiate(clothesTabTemplate, Transform);
@@ -81,6 +103,44 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         }
         InitHumanRepresentation();
         clothesInstance?.SetActive(true);
+    }
+
+    /// The pets page shows the chosen pet alone in the preview, so the avatar is handed back meanwhile.
+    public void OpenPetsTab()
+    {
+        if (petsTabTemplate == null) return;
+        EndHumanRepresentation();
+        clothesInstance?.SetActive(false);
+        if (petsInstance == null)
+        {
+            petsInstance = Instantiate(petsTabTemplate, Transform);
+            petsInstance.GetComponent<Fragment>()?.Init(new CustomizationStartParameter(this, true));
+            objectsToMoveIfBanner.Add(petsInstance);
+        }
+        else
+        {
+            petsInstance.SetActive(true);
+            petsInstance.GetComponent<Fragment>()?.UpdateFragment();
+        }
+    }
+
+    public void UpdatePetRep(GameObject petTemplate)
+    {
+        EndPetRepresentation();
+        petRep = new PetRepresentation(Instantiate(petTemplate));
+        petRep.UIModeOn(SetPetRepresentationPlace);
+        preview?.SetFilming(true);
+    }
+
+    public void SetPetRepresentationPlace(GameObject holder)
+    {
+        if (preview?.previewCamera is { } camera)
+        {
+            preview.Aim();
+            holder.Transform.Position = camera.Transform.Position + petOffset;
+        }
+        holder.Transform.LocalRotation = Quaternion.Euler(0, PetChoiceTab.PREVIEW_TURN, 0);
+        if (rotator != null) rotator.modelToRotate = holder;
     }
 
     public void InitHumanRepresentation()
@@ -108,6 +168,12 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         var shown = ClothesUnlock.Model == ItemsUnlockModel.SoftCurrency && coins != null;
         currencyTracker.SetActive(shown);
         if (shown && currencyAmount != null) currencyAmount.Value = coins!.GetCurrencyAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void EndPetRepresentation()
+    {
+        petRep?.UIModeOff();
+        petRep = null;
     }
 
     private void EndHumanRepresentation()

@@ -87,7 +87,8 @@ public class PlayerFragment : Fragment, ICustomizationFragment
         if (graphic?.playerGraphicController is { isNPC: false }) graphic.SaveClothesToPrefs();
     }
 
-    public void UpdatePetRep(GameObject template)
+    /// The player tab has no pets page; its pet shows as the avatar picture.
+    public void UpdatePetRep(GameObject petTemplate)
     {
     }
 

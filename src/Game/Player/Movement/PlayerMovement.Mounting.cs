@@ -51,6 +51,10 @@ public partial class PlayerMovement
         ChangeMoveMode(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? Mode.FLYING : Mode.WALKING);
     }
 
+    /// Gets off through the world's mount action, so its ride button goes too; nothing without that action.
+    public void ForceUnmount() =>
+        GameObject.FindFirstObjectByType<CameraEventsSender>()?.hoverActions?.OfType<MountMobsHoverAction>().FirstOrDefault()?.Unmount();
+
     // A riding vehicle moves itself; a creature only walks in place under the player.
     private void DriveMount(Vector3 direction, float vertical)
     {

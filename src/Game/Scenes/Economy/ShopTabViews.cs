@@ -67,13 +67,39 @@ public static class ShopTabViews
             var holder = ViewKit.Area("Currency_" + id, page.Transform, new Vector2(0.02f, top - 0.14f), new Vector2(0.3f, top));
             shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = CurrencyHud.Currency(id) });
         }
+        for (var i = 0; i < FruitCurrencies.All.Length; i++)
+        {
+            var left = 0.02f + i * 0.095f;
+            var holder = ViewKit.Area("Currency_" + FruitCurrencies.All[i].name, page.Transform, new Vector2(left, 0.48f), new Vector2(left + 0.09f, 0.5f + 0.1f));
+            shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = FruitCurrencies.All[i] });
+        }
         var chests = ViewKit.Area("Chests", page.Transform, new Vector2(0.34f, 0.06f), new Vector2(0.98f, 0.94f));
         var layout = chests.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildForceExpandWidth = false;
         shop.itemSlots.Add(new ShopFragment.ShopItemSlot { parent = chests.Transform, capacity = Chests.Length, category = CHESTS });
         shop.backButton = ViewKit.Button("Back", page.Transform, new Vector2(0.02f, 0.04f), new Vector2(0.18f, 0.14f), "Back", PaletteViews.Tab);
+        shop.hardForAd = FreeGems(page.Transform);
         return page;
+    }
+
+    // Gems for a watched ad, under the purse; hidden until the settings allow free gems.
+    private static GameObject FreeGems(Transform page)
+    {
+        var entry = ViewKit.Area("HardForAd", page.Transform, new Vector2(0.02f, 0.3f), new Vector2(0.3f, 0.46f));
+        entry.AddComponent<Image>().Color = Cell;
+        var button = ViewKit.Button("Watch", entry.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.96f, 0.9f), "", new Color(0.45f, 0.8f, 0.35f, 1f));
+        var offer = entry.AddComponent<HardForAd>();
+        offer.button = button;
+        offer.image = ViewKit.Picture("Icon", button.Transform, new Vector2(0.03f, 0.1f), new Vector2(0.25f, 0.9f), Color.White);
+        offer.activeSprite = CurrencyIcons.Gem;
+        offer.disabledSprite = CurrencyIcons.Paint((x, y) => x * x + y * y < 0.5f ? new Color32(120, 120, 120, 255) : new Color32(0, 0, 0, 0));
+        var caption = button.GetComponentInChildren<Text>()!;
+        caption.Value = "Free gems for an ad";
+        caption.FontSize = 22;
+        ((RectTransform)caption.Transform).AnchorMin = new Vector2(0.27f, 0);
+        entry.SetActive(false);
+        return entry;
     }
 
     private static GameObject CurrencyRow() => Templates.Build(() =>

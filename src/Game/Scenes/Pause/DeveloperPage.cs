@@ -3,7 +3,8 @@ using States;
 
 namespace Scenes;
 
-/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes.
+/// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
+/// the pet master, and the collections in a column under the second row of buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -17,17 +18,33 @@ public static class DeveloperPage
     {
         var page = ViewKit.FullScreen("DeveloperFragment");
         page.AddComponent<Image>().Color = PaletteViews.Panel;
-        page.AddComponent<DevFragment>();
+        var fragment = page.AddComponent<DevFragment>();
+        var column = ViewKit.Area("Buttons", page.Transform, new Vector2(0.52f, 0.05f), new Vector2(0.95f, 0.48f));
+        var layout = column.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8;
+        layout.ChildControlWidth = true;
+        layout.ChildForceExpandHeight = false;
+        fragment.buttonParent = column.Transform;
+        fragment.buttonTemplate = Templates.Build(() =>
+        {
+            var holder = ViewKit.Area("Button", null, Vector2.Zero, Vector2.One);
+            holder.AddComponent<LayoutElement>().PreferredHeight = 70;
+            ViewKit.Button("Press", holder.Transform, Vector2.Zero, Vector2.One, "", PaletteViews.Tab).GetComponentInChildren<Text>()!.FontSize = 24;
+            return holder;
+        });
         Row(page, 0, "Print facts", DevFragment.PrintFacts);
         Row(page, 1, "Combat window", DevFragment.ShowCombatDebug);
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
         Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
+        Row(page, 4, "Pet master", PetMasterState.Test);
         return page;
     }
 
+    /// Four rows a column, the columns side by side.
     private static void Row(GameObject page, int row, string caption, Action press)
     {
-        var top = 0.85f - row * 0.2f;
-        ViewKit.Button(caption, page.Transform, new Vector2(0.3f, top - 0.15f), new Vector2(0.7f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
+        var top = 0.85f - row % 4 * 0.2f;
+        var left = 0.05f + row / 4 * 0.47f;
+        ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.15f), new Vector2(left + 0.43f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
     }
 }

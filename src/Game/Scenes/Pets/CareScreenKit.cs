@@ -4,19 +4,26 @@ using Platform.UI;
 namespace Scenes;
 
 /// What the pony's and the dinosaur's care screens share: the wash tools, the first-visit lessons on the shared
-/// tutorial runner, and the finger and skip button the washing lesson shows.
+/// tutorial runner.
 public static class CareScreenKit
 {
     private static readonly Color Gold = new(0.98f, 0.8f, 0.3f, 1f);
     private static readonly Color Cream = new(0.96f, 0.92f, 0.8f, 0.97f);
     private static readonly Color Water = new(0.3f, 0.6f, 0.95f, 0.95f);
 
-    /// The soap and water buttons at the bottom of a wash screen, each with its highlight.
-    public static (Button Soap, GameObject SoapGlow, Button Water, GameObject WaterGlow) WashTools(Transform view)
+    /// The tools of a wash screen: soap and water at the bottom, each with its highlight, the lesson's finger over
+    /// the soap and its skip button, and the washing lesson itself.
+    public static WashToolsView WashTools(GameObject view, Button exit)
     {
-        var soap = ViewKit.Button("Soap", view, new Vector2(0.3f, 0.04f), new Vector2(0.47f, 0.18f), "Soap", Cream);
-        var water = ViewKit.Button("Water", view, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
-        return (soap, Glow(soap), water, Glow(water));
+        var tools = view.AddComponent<WashToolsView>();
+        tools.exitButton = exit;
+        tools.soapButton = ViewKit.Button("Soap", view.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.47f, 0.18f), "Soap", Cream);
+        tools.waterButton = ViewKit.Button("Water", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.7f, 0.18f), "Water", Water);
+        tools.soapGlowGO = Glow(tools.soapButton);
+        tools.waterGlowGO = Glow(tools.waterButton);
+        (tools.tutorialFingerGO, tools.skipButton) = FingerAndSkip(view.Transform, tools.soapButton.Transform);
+        tools.tutorialGO = Template<TutorialPonyCleaning>("CleaningTutorial");
+        return tools;
     }
 
     private static GameObject Glow(Button button)
@@ -32,7 +39,7 @@ public static class CareScreenKit
         new TutorialParts(TutorialViews.InfoPanel(), TutorialViews.Arrow(), TutorialViews.HoleSprite()).Template(name, setUp);
 
     /// A finger over the soap button and a skip button, both hidden until a lesson shows them.
-    public static (GameObject Finger, Button Skip) FingerAndSkip(Transform view, Transform soapButton)
+    private static (GameObject Finger, Button Skip) FingerAndSkip(Transform view, Transform soapButton)
     {
         var finger = EngineObject.Instantiate(TutorialViews.HoldHand(), soapButton, false);
         finger.SetActive(false);

@@ -47,6 +47,15 @@ public static class DinoCareViews
         shop.CustomConnectorTemplate = ShopScene();
     }
 
+    /// Only the park's own scene tames its wild dinosaurs by feeding; everywhere else a tap tames.
+    public static void AddTamingState(GameObject machine)
+    {
+        var taming = MainScene.AddState<DinoFeedingTamingState>(machine);
+        taming.uiTemplateResource = FEEDING;
+        taming.foodButtonTemplate = FoodButton();
+        taming.coinSpawnerTemplate = CoinSpawnerTemplate();
+    }
+
     // Pickups fly from the animal to the player, who stands beside it.
     private static GameObject CoinSpawnerTemplate() => Templates.Build("DinoCareRewards", root =>
     {
@@ -97,13 +106,11 @@ public static class DinoCareViews
     {
         var view = ViewKit.FullScreen("DinoWashView");
         var connector = view.AddComponent<DinoWashStateConnector>();
-        connector.exitButton = Exit(view.Transform);
-        connector.exitButton.GameObject.AddComponent<Animator>().Enabled = false;
+        var exit = Exit(view.Transform);
+        exit.GameObject.AddComponent<Animator>().Enabled = false;
         connector.happinessSlider = Gauge(view.Transform, "Care");
-        (connector.soapButton, connector.soapGlowGO, connector.waterButton, connector.waterGlowGO) = CareScreenKit.WashTools(view.Transform);
-        connector.soapCount = ViewKit.Label("Count", connector.soapButton.Transform, new Vector2(0.65f, 0.6f), new Vector2(1, 1), "0", 30, Color.Black);
-        (connector.tutorialFingerGO, connector.skipButton) = CareScreenKit.FingerAndSkip(view.Transform, connector.soapButton.Transform);
-        connector.tutorialGO = CareScreenKit.Template<TutorialPonyCleaning>("CleaningTutorial");
+        connector.tools = CareScreenKit.WashTools(view, exit);
+        connector.soapCount = ViewKit.Label("Count", connector.tools.soapButton!.Transform, new Vector2(0.65f, 0.6f), new Vector2(1, 1), "0", 30, Color.Black);
         return view;
     }
 

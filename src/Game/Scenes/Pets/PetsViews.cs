@@ -1,4 +1,5 @@
 using GameUI;
+using Gameplay;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -10,6 +11,9 @@ public static class PetsViews
 {
     public const string TAME_BUTTONS = "TameButtons";
     public const string TAME_PANEL = "TamePanel";
+    public const string PETS_PAGE = "UI/PauseTabs/Pets";
+    public const string CHANGE_PET = "UI/Screens/ChangePet";
+    public const string PET_MASTER = "UI/Screens/PetMaster";
 
     private static readonly Color Pink = new(0.95f, 0.4f, 0.6f, 0.9f);
     private static readonly Color Teal = new(0.3f, 0.7f, 0.65f, 0.9f);
@@ -19,8 +23,130 @@ public static class PetsViews
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_BUTTONS, TameButtons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_PANEL, TamePanel);
+        Resources.RegisterTemplate(PETS_PAGE, PetsPage);
+        Resources.RegisterTemplate(CHANGE_PET, ChangePetView);
+        Resources.RegisterTemplate(PET_MASTER, PetMasterView);
         foreach (var module in new[] { TAME_PANEL, TAME_BUTTONS })
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
+    }
+
+    /// The pet choice that follows the start-up clothes, and the pet master that developers open.
+    public static void AddStates(GameObject machine)
+    {
+        MainScene.AddState<ChangePetState>(machine).uiTemplateResource = CHANGE_PET;
+        var master = MainScene.AddState<PetMasterState>(machine);
+        master.uiTemplateResource = PET_MASTER;
+        master.petUIItemTemplate = PetMasterRow();
+        // The dinosaur lands a few steps ahead of the player rather than on their head.
+        master.postMarkerSpawnOffset = new Vector3(0, 0, 2);
+    }
+
+    private static GameObject PetMasterView()
+    {
+        var view = ViewKit.FullScreen("PetMasterView");
+        var connector = view.AddComponent<PetMasterStateConnector>();
+        var panel = ViewKit.Area("Panel", view.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f));
+        panel.AddComponent<Image>().Color = PaletteViews.Panel;
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.98f), "Pet master", 44, PaletteViews.Accent);
+        var rows = ViewKit.Area("Rows", panel.Transform, new Vector2(0.04f, 0.04f), new Vector2(0.96f, 0.84f));
+        var layout = rows.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 16;
+        layout.ChildForceExpandWidth = false;
+        connector.petSpawnPoint = rows.Transform;
+        connector.exitButton = ViewKit.Button("Exit", panel.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.98f, 0.98f), "X", Pink);
+        return view;
+    }
+
+    /// A dinosaur: picture, name and the ride button, coloured as owned or locked.
+    private static GameObject PetMasterRow() => Templates.Build(() =>
+    {
+        var root = PlayHud.Rect("PetMasterRow", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 300));
+        root.GameObject.AddComponent<LayoutElement>().PreferredWidth = 220;
+        PlayHud.Paint(root, Plate).RaycastTarget = false;
+        var item = root.GameObject.AddComponent<PetMasterUIItem>();
+        item.petIcon = ViewKit.Picture("Icon", root, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.95f), Color.White);
+        item.petName = ViewKit.Label("Name", root, new Vector2(0, 0.26f), new Vector2(1, 0.4f), "", 26);
+        item.bottomButton = ViewKit.Button("Ride", root, new Vector2(0.1f, 0.03f), new Vector2(0.9f, 0.23f), "", Teal);
+        item.buttonText = item.bottomButton.GetComponentInChildren<Text>();
+        item.ownedColor = Repeater("pet.master.owned", Teal);
+        item.notOwnedColor = Repeater("pet.master.locked", Color.Gray);
+        return root.GameObject;
+    });
+
+    private static ColorRepeater Repeater(string name, Color color)
+    {
+        var repeater = DataAsset.Create<ColorRepeater>();
+        repeater.Name = name;
+        repeater.Init(color);
+        return repeater;
+    }
+
+    /// The customisation screen's pets page: a grid of every pet of the catalogue beside the preview.
+    private static GameObject PetsPage()
+    {
+        var tab = ViewKit.Area("PetsTab", null, new Vector2(0.42f, 0), Vector2.One);
+        tab.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = tab.AddComponent<CustomizationPetsTabFragment>();
+        var grid = ViewKit.Area("Pets", tab.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.97f));
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(180, 210);
+        layout.Spacing = new Vector2(14, 14);
+        fragment.petsScrollParent = grid.Transform;
+        fragment.petsElementTemplate = PetCell();
+        return tab;
+    }
+
+    /// A pet: its name over its picture, a badge for what it is good for, and the lock while it is not free.
+    private static GameObject PetCell() => Templates.Build(() =>
+    {
+        var root = PlayHud.Rect("PetCell", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 210));
+        var item = root.GameObject.AddComponent<PetItem>();
+        item.borderImage = PlayHud.Paint(root, Plate);
+        item.petItemButton = root.GameObject.AddComponent<Button>();
+        item.petItemButton.TargetGraphic = item.borderImage;
+        item.choosedColor = Pink;
+        item.unchoosedColor = Plate;
+        var header = PlayHud.Rect("Header", root, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(170, 40));
+        item.headerImage = PlayHud.Paint(header, Plate);
+        item.headerImage.RaycastTarget = false;
+        item.petName = ViewKit.Label("Name", header, Vector2.Zero, Vector2.One, "", 26);
+        item.petNameTranslation = item.petName.GameObject.AddComponent<Common.Managers.TranslateText>();
+        item.petImage = ViewKit.Picture("Picture", root, new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.78f), Color.White);
+        item.petImage.RaycastTarget = false;
+        item.petSpecialityMountable = Badge(root, "Ride", Teal).GameObject;
+        var searching = Badge(root, "Finds", Pink);
+        item.petSpecialitySearching = searching.GameObject;
+        item.petSpecialitySearchingIcon = ViewKit.Picture("Resource", searching, new Vector2(0.62f, 0.1f), new Vector2(0.95f, 0.9f), Color.White);
+        var overlay = PlayHud.Rect("Locked", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 210));
+        PlayHud.Paint(overlay, new Color(0, 0, 0, 0.35f)).RaycastTarget = false;
+        item.lockedPetOverlay = overlay.GameObject;
+        item.lockedPetMask = ViewKit.Picture("Mask", overlay, new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.78f), new Color(0, 0, 0, 0.5f)).GameObject;
+        var tv = ViewKit.Label("Ad", overlay, new Vector2(0.1f, 0.02f), new Vector2(0.9f, 0.3f), "AD", 28, Teal);
+        item.lockedPetTVSymbol = tv.GameObject;
+        item.numberOfAdsNeeded = ViewKit.Label("Ads", tv.Transform, new Vector2(0.65f, 0), Vector2.One, "1", 28, Teal);
+        item.lockedPetUnknownSymbol = ViewKit.Label("Unknown", overlay, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), "?", 64).GameObject;
+        return root.GameObject;
+    });
+
+    private static RectTransform Badge(RectTransform cell, string caption, Color color)
+    {
+        var badge = PlayHud.Rect(caption, cell, new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 30));
+        PlayHud.Paint(badge, color).RaycastTarget = false;
+        ViewKit.Label("Caption", badge, new Vector2(0.05f, 0), new Vector2(0.6f, 1), caption, 20);
+        badge.GameObject.SetActive(false);
+        return badge;
+    }
+
+    /// The first pet choice: the customisation page with only its pets, and a button to go on.
+    private static GameObject ChangePetView()
+    {
+        var view = ViewKit.FullScreen("ChangePetView");
+        view.AddComponent<Image>().Color = PaletteViews.Panel with { A = 1 };
+        var connector = view.AddComponent<ChangePetStateConnector>();
+        connector.changePetContainer = ViewKit.Area("Page", view.Transform, new Vector2(0.03f, 0.14f), new Vector2(0.97f, 0.97f));
+        connector.changePetTemplate = Resources.Load<GameObject>(CustomizationViews.PAGE);
+        connector.applyButton = ViewKit.Button("Apply", view.Transform, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.12f), "PLAY", PaletteViews.Accent);
+        return view;
     }
 
     private static GameObject TameButtons()

@@ -185,10 +185,7 @@ public static class PonyViews
         var view = ViewKit.FullScreen("PetCleaningView");
         var connector = view.AddComponent<PetPonyCleaningStateConnector>();
         CareHeader(connector, view);
-        connector.exitButton = Exit(view);
-        (connector.soapButton, connector.soapGlowGO, connector.waterButton, connector.waterGlowGO) = CareScreenKit.WashTools(view.Transform);
-        (connector.tutorialFingerGO, connector.skipButton) = CareScreenKit.FingerAndSkip(view.Transform, connector.soapButton.Transform);
-        connector.tutorialGO = CareScreenKit.Template<TutorialPonyCleaning>("CleaningTutorial");
+        connector.tools = CareScreenKit.WashTools(view, Exit(view));
         return view;
     }
 

@@ -380,15 +380,21 @@ public partial class GreedyMeshCreator
     {
         if (rects.Count < 2) return;
         var side = data.SideLength;
+        var area = side * side;
         var grid = data.stitchGrid;
-        if (grid == null || grid.Length != side * side) grid = data.stitchGrid = new int[side * side];
-        Array.Fill(grid, -1);
+        // Cells hold the rectangle's number above this slice's base, so an older slice's marks read as empty and the
+        // grid is never cleared between slices.
+        if (grid == null || grid.Length != area || data.stitchBase > int.MaxValue - 2 * area)
+        {
+            grid = data.stitchGrid = new int[area];
+            data.stitchBase = 0;
+        }
+        var stamp = data.stitchBase += area;
         for (var i = 0; i < rects.Count; i++)
         {
             var rect = rects[i];
             for (var cv = (int)rect.Y; cv < rect.Y + rect.W; cv++)
-            for (var cu = (int)rect.X; cu < rect.X + rect.Z; cu++)
-                grid[cu + cv * side] = i;
+                grid.AsSpan((int)rect.X + cv * side, (int)rect.Z).Fill(stamp + i);
         }
 
         var stitches = data.StichedFaces;
@@ -399,8 +405,8 @@ public partial class GreedyMeshCreator
             var a = rects[r];
             int uEnd = (int)(a.X + a.Z), vEnd = (int)(a.Y + a.W);
             // The rectangles past each far edge, each once; along either edge their list order rises.
-            var countU = uEnd < side ? Touching(grid, uEnd + (int)a.Y * side, side, (int)a.W, alongU) : 0;
-            var countV = vEnd < side ? Touching(grid, (int)a.X + vEnd * side, 1, (int)a.Z, alongV) : 0;
+            var countU = uEnd < side ? Touching(grid, stamp, uEnd + (int)a.Y * side, side, (int)a.W, alongU) : 0;
+            var countV = vEnd < side ? Touching(grid, stamp, (int)a.X + vEnd * side, 1, (int)a.Z, alongV) : 0;
             for (int iu = 0, iv = 0; iu < countU || iv < countV;)
             {
                 var t = iv >= countV || (iu < countU && alongU[iu] < alongV[iv]) ? alongU[iu++] : alongV[iv++];
@@ -422,13 +428,13 @@ public partial class GreedyMeshCreator
         }
     }
 
-    // The rectangles covering count cells from start on, a step apart, without repeats.
-    private static int Touching(int[] grid, int start, int step, int count, Span<int> found)
+    // The rectangles of this slice covering count cells from start on, a step apart, without repeats.
+    private static int Touching(int[] grid, int stamp, int start, int step, int count, Span<int> found)
     {
         var n = 0;
         for (var k = 0; k < count; k++)
         {
-            var rect = grid[start + k * step];
+            var rect = grid[start + k * step] - stamp;
             if (rect >= 0 && (n == 0 || found[n - 1] != rect)) found[n++] = rect;
         }
         return n;

@@ -17,9 +17,10 @@ public partial class GreedyMeshCreator
         ["Diffuse + Transparent"] = "Greedy Diffuse + Transparent",
     };
 
-    // Stitches fill the quads' hairline cracks in plain black. They are drawn before the faces and write no depth,
-    // so they show only in a crack: drawn over the faces, their slivers left black dashes on the land, which stood
-    // out most where fog had faded the land into the sky at the horizon.
+    // Stitches fill the quads' hairline cracks in plain black. They are drawn before the faces, a hair behind their
+    // plane, so they show only in a crack: drawn over the faces, their slivers left black dashes on the land, which
+    // stood out most where fog had faded the land into the sky at the horizon. Their depth keeps the sky, drawn
+    // after the land, out of the cracks.
     private static void InitBlackMaterial()
     {
         var world = VoxelWorld.Current;

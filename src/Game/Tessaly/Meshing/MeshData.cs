@@ -53,6 +53,7 @@ public sealed class MeshData
 
     // Which rectangle of the current slice covers each cell, for the stitch pass.
     public int[]? stitchGrid;
+    public int stitchBase;
     public bool ambient, normals, tangents;
 
     // The chunk data's index and generation when the job was prepared; a completion whose chunk data

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Common.Managers;
 using Gameplay;
+using Platform.Scripting;
 using Platform.Storage;
 
 namespace Tessaly;
@@ -17,7 +18,9 @@ public class WaitedInteractiveObject : InteractiveObject, IWaitedInteractive
     public float cooldownInMinutesDefault;
     public bool startUsable = true;
     public bool randomizeCooldown = true;
+    public string lootKey = "world.coin";
     public string cooldownKey = "flower";
+    private FlowScript? _flowScriptController;
 
     private static DateTime Now => WallClock.Now;
 
@@ -134,18 +137,42 @@ public class WaitedInteractiveObject : InteractiveObject, IWaitedInteractive
         else BecomeNonUsable(false);
     }
 
+    /// The object's own sequence, when it has one, hears of uses and of the object waking and going to sleep.
+    protected void CallFlow(string function)
+    {
+        _flowScriptController ??= GetComponent<FlowScript>();
+        if (_flowScriptController != null && _flowScriptController.HasCustomFunction(function)) _flowScriptController.CallCustomFunction(function);
+    }
+
+    public override void OnUse()
+    {
+        base.OnUse();
+        CallFlow("OnUse");
+    }
+
     public virtual void BecomeUsable()
     {
+        CallFlow("BecomeUsable");
         isUsable = true;
         lastSavedUnlockable = true;
     }
 
     public virtual void BecomeNonUsable(bool setTime)
     {
+        CallFlow("BecomeNonUsable");
         isUsable = false;
         if (setTime) unlockTime = Now.AddMinutes(CooldownDraw());
         WaitAndUnlock();
         lastSavedUnlockable = false;
+    }
+
+    /// Three pickups of one drawn worth from the object's spawner, when the shop knows its currency.
+    public virtual void SpawnRewards()
+    {
+        var coins = GetComponentInChildren<CoinSpawner>(true);
+        if (coins == null || !coins.CurrencyAvailable(null)) return;
+        var loot = ManagerLookup.Find<ModelManager>()?.GetModule<LootModule>();
+        coins.SpawnRewards(null, 3, GlobalRandom.Range(loot?.GetGoldAmountMin(lootKey) ?? 2, loot?.GetGoldAmountMax(lootKey) ?? 10));
     }
 
     public void WaitAndUnlock()

@@ -4,9 +4,10 @@ using Platform.Rendering.Backend;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Draws cameras in depth order: clear, sky, culled renderers (opaque queues near to far, then transparent far to
-/// near), image passes, post-render handlers. Without a graphics device the same culling and callbacks run and a
-/// target texture is filled with the clear colour, so everything above behaves the same headless.
+/// Draws cameras in depth order: clear, culled renderers (opaque queues near to far), the sky where nothing opaque
+/// drew, the transparent queues far to near, image passes, post-render handlers. Without a graphics device the same
+/// culling and callbacks run and a target texture is filled with the clear colour, so everything above behaves the
+/// same headless.
 /// </summary>
 internal static class CameraRenderer
 {
@@ -124,10 +125,19 @@ internal static class CameraRenderer
         {
             Clear(camera, viewport);
             var frame = FrameFor(camera, viewProjection);
-            if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
-                MeshDrawer.Draw(BuiltinMeshes.Sky, 0, sky, Matrix4x4.Identity, frame);
+            // The sky comes after the opaque queues, at the far plane, so it is shaded only where nothing covers it.
+            var sky = camera.ClearFlags == CameraClearFlags.Skybox ? SkyOf(camera) : null;
             foreach (var item in items)
+            {
+                if (sky != null && item.Material.RenderQueue >= RenderQueue.FirstTransparent)
+                {
+                    DrawSky(sky, frame);
+                    sky = null;
+                }
                 MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame, item.Properties);
+            }
+            if (sky != null)
+                DrawSky(sky, frame);
             MeshDrawer.RestoreDefaults();
         }
         if (scratch != null)
@@ -163,6 +173,9 @@ internal static class CameraRenderer
         if (current != source)
             RenderTexture.ReleaseTemporary(current);
     }
+
+    private static void DrawSky(Material material, FrameState frame) =>
+        MeshDrawer.Draw(BuiltinMeshes.Sky, 0, material, Matrix4x4.Identity, frame);
 
     private static Material? SkyOf(Camera camera)
     {

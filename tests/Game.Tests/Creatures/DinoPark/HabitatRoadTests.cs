@@ -234,12 +234,13 @@ public sealed class DinoCareRoadTests : IDisposable
         runner.NextStep(0);
         boot.StepFor(0.2f);
         Assert.Equal(2, runner.currentStep);
-        Assert.False(wash.ExitButton!.Interactable || wash.WaterButton!.Interactable, "The other buttons answered while soaping.");
+        var tools = wash.Tools.view!;
+        Assert.False(tools.exitButton!.Interactable || tools.waterButton!.Interactable, "The other buttons answered while soaping.");
 
         wash.SkipTutorialStep();
         boot.StepFor(0.2f);
         Assert.Equal(3, runner.currentStep);
-        Assert.True(wash.ExitButton.Interactable && wash.WaterButton!.Interactable);
+        Assert.True(tools.exitButton.Interactable && tools.waterButton.Interactable);
     }
 
     [Fact]

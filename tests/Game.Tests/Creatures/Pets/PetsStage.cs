@@ -16,7 +16,7 @@ public sealed class PetsStage : IDisposable
     public readonly GameObject Lamb = Kind("Lamb");
     public readonly GameObject Bird = Kind("Bird");
 
-    public PetsStage(Action<PetManager>? fill = null)
+    public PetsStage(Action<PetManager>? fill = null, Action<GameObject>? extend = null)
     {
         WallClock.Set(HeadlessHost.ClockStart);
         WorldPrefs.get.ClearAll();
@@ -28,6 +28,7 @@ public sealed class PetsStage : IDisposable
         Pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
             [new PetsList.Pets { template = Lamb }, new PetsList.Pets { template = Bird }]);
         fill?.Invoke(Pets);
+        extend?.Invoke(root);
         root.AddComponent<ManagersContainer>();
     }
 
@@ -67,7 +68,7 @@ public sealed class PetsStage : IDisposable
         for (var i = 0; i < 10; i++) pet.Tame();
     }
 
-    private static T Child<T>(GameObject root) where T : Manager, new()
+    public static T Child<T>(GameObject root) where T : Manager, new()
     {
         var obj = new GameObject(typeof(T).Name);
         obj.Transform.SetParent(root.Transform, false);

@@ -2,7 +2,6 @@ using Common.Managers;
 using Gameplay;
 using Platform.Hosting;
 using Platform.Storage;
-using States;
 
 namespace Game.Tests.Economy.Currencies;
 
@@ -45,18 +44,16 @@ public sealed class GenericCurrencyTests : IDisposable
         Assert.Equal(2, manager.currencies.Count);
     }
 
-    // Even a record that cannot be refilled offers more on a shortfall; without ads that offer is unavailable.
+    // Even a record that cannot be refilled offers more on a shortfall; with no screens to offer it on, nothing else happens.
     [Fact]
-    public void AShortfallWithACallbackPaysNothingAndOffersMore()
+    public void AShortfallWithACallbackPaysNothing()
     {
-        var shown = UnavailableOffer.shownCount;
         var paid = false;
 
         tickets.TryToBuySomething(500, () => paid = true, "ride");
 
         Assert.False(paid);
         Assert.False(tickets.CanGetMoreCurrency());
-        Assert.Equal(shown + 1, UnavailableOffer.shownCount);
         Assert.Equal(100, tickets.GetCurrencyAmount());
     }
 }

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Storage;
+using Scenes;
 using Tessaly;
 
 namespace Game.Tests.Game.Rewards;
@@ -47,27 +48,21 @@ public sealed class ChestInteractiveObjectTests : IDisposable
         }
     }
 
-    private sealed class CountedAchievements : AbstractAchievementManager
-    {
-        public readonly List<(string Key, double Amount)> events = [];
-
-        public override void Init()
-        {
-        }
-
-        public override void RegisterEvent(string key, double amount, Action<double>? action) => events.Add((key, amount));
-    }
-
     [Fact]
     public void AnOpenedChestCountsOnceTowardsTheChestsFound()
     {
-        using var world = new RewardsWorld(dataDir: dataDir, extend: root => RewardsWorld.AddChild<CountedAchievements>(root));
+        using var world = new RewardsWorld(s =>
+        {
+            s.SetString(AchievementsModule.keyAchievementEnabled(ChestInteractiveObject.CHESTS_FOUND), "1");
+            s.SetString(AchievementsModule.GetKeyAchievementNeededToUnlock(ChestInteractiveObject.CHESTS_FOUND, 0), "5");
+        }, dataDir: dataDir, extend: AchievementsContent.AddManager);
         var chest = Chest(3, 4, 5);
 
         chest.OnUse();
         chest.OnUse();
 
-        Assert.Equal([("chests.found", 1.0)], Manager.Get<CountedAchievements>()!.events);
+        var achievements = Manager.Get<AchievementManager>()!;
+        Assert.Equal(1, achievements.GetProgress(achievements.configs.Single()));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
+using Platform.Storage;
 using States;
 using Tessaly;
 
@@ -19,7 +20,7 @@ public sealed class ChangeClothesScreensTests : IDisposable
     private static GameObject Model => PlayerGraphic.controlledPlayerInstance!.playerGraphicController!.graphicRepresentation!;
 
     [Fact]
-    public void TheChangeClothesScreenHostsTheCustomizationPageAndApplyGoesBackToTheWorldWithTheModel()
+    public void TheChangeClothesScreenHostsTheCustomizationPageAndApplyGoesThroughThePetChoiceBackToTheWorldWithTheModel()
     {
         var home = Model.Transform.Parent;
         run.Machine.PushState<ChangeClothesState>();
@@ -29,6 +30,8 @@ public sealed class ChangeClothesScreensTests : IDisposable
         Assert.Same(page.GetHumanRep()!.fakeParent!.Transform, Model.Transform.Parent);
 
         screen.connector!.applyButton!.OnClick.Invoke();
+        Prefs.SetString(Faction.WorldKey(Faction.CurrentWorldName), "East");
+        run.Screen<ChangePetState>().connector!.applyButton!.OnClick.Invoke();
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
         Assert.Same(home, Model.Transform.Parent);

@@ -71,6 +71,22 @@ public class ChestAndFarmBlockTests
     }
 
     [Fact]
+    public void ADugChestThrowsThreeToFiveCoinsThatShareItsValue()
+    {
+        using var world = new VoxelWorld();
+        using var host = new TestBehaviourHost { chestCoins = 60 };
+        var data = world.Chunk(0, 0, 0);
+        data.SetVoxel(4, 4, 4, Chest, updateMesh: false, 0);
+
+        Voxel.DestroyBlock(new VoxelInfo(4, 4, 4, data));
+
+        var coins = GameObject.FindObjectsByType<Gameplay.CoinObject>();
+        Assert.InRange(coins.Length, 3, 5);
+        Assert.All(coins, c => Assert.Equal(60 / coins.Length, c.value));
+        Assert.Single(host.calls, "treasure found");
+    }
+
+    [Fact]
     public void ADugAmmunitionChestDropsOneToFiveThingsAndCountsATreasure()
     {
         using var world = new VoxelWorld();

@@ -1,0 +1,152 @@
+using System.Globalization;
+using Common.Managers;
+using Platform.UI;
+using States;
+
+namespace Gameplay;
+
+/// One pet of the pets tab: its name, picture and what it is good for, and whether it is free, needs ads or must be
+/// tamed in the world first.
+public partial class PetItem : Behaviour
+{
+    public const string TRANSLATION_ID = "pet.name.";
+
+    public VoxelToIcon[] voxelBlockIconRepresentation = [];
+    public Button? petItemButton;
+    public Text? petName;
+    public Image? petImage;
+    public GameObject? petSpecialitySearching;
+    public GameObject? petSpecialityMountable;
+    public Text? numberOfAdsNeeded;
+    public GameObject? lockedPetOverlay;
+    public GameObject? lockedPetMask;
+    public GameObject? lockedPetUnknownSymbol;
+    public GameObject? lockedPetTVSymbol;
+    public Image? borderImage;
+    public Image? headerImage;
+    public bool changePetNameColor = true;
+    public TranslateText? petNameTranslation;
+    public Color unchoosedColor = Color.Black;
+    public Color choosedColor = Color.White;
+    public int petIndex;
+    public PetsList.Pets[] petsList = [];
+    public Image? petSpecialitySearchingIcon;
+    public PettableFriend.Speciality petSpeciality;
+
+    private Status statusValue;
+    private Pettable? petValue;
+
+    public Status status => statusValue;
+
+    public Pettable? pet => petValue ??= Entry.template?.GetComponent<Pettable>();
+
+    private PetsList.Pets Entry => petIndex >= 0 && petIndex < petsList.Length ? petsList[petIndex] : default;
+
+    protected override void Awake()
+    {
+        petNameTranslation ??= petName?.GetComponent<TranslateText>();
+        InitButton();
+    }
+
+    public void InitButton() => petItemButton?.OnClick.AddListener(OnClicked);
+
+    public void SetValues(int index, int value)
+    {
+        petIndex = index;
+        petsList = Manager.GetIfPresent<PetManager>()?.petsList?.petsList ?? petsList;
+        Fill(value);
+        InitPetItem();
+    }
+
+    /// The refill after an ad or a taming; the unlocked flag is read from the list itself.
+    public void Revalidate(int value)
+    {
+        Fill(value);
+        UpdatePetItem();
+    }
+
+    private void Fill(int value)
+    {
+        if (numberOfAdsNeeded != null) numberOfAdsNeeded.Value = value.ToString(CultureInfo.InvariantCulture);
+        statusValue = StatusOf(Entry, value);
+    }
+
+    public static Status StatusOf(PetsList.Pets entry, int adsNeeded)
+    {
+        if (entry.unlocked) return Status.UNLOCKED;
+        if (entry.spawnOnWorld) return Status.HIDDEN;
+        return adsNeeded > 0 ? Status.LOCKED : Status.UNLOCKED;
+    }
+
+    public void InitPetItem()
+    {
+        var searching = pet?.searchingForVoxel ?? PettableFriend.SearchingForVoxel.NONE;
+        var resources = Manager.GetIfPresent<PetManager>()?.resourcesEnabled ?? false;
+        petSpeciality = searching == PettableFriend.SearchingForVoxel.NONE ? PettableFriend.Speciality.MOUNTABLE
+            : resources ? PettableFriend.Speciality.SEARCHING : PettableFriend.Speciality.NONE;
+        UpdatePetItem();
+    }
+
+    public void UpdatePetItem()
+    {
+        var template = Entry.template;
+        var kind = template?.Name ?? "";
+        if (petNameTranslation != null)
+        {
+            petNameTranslation.translationKey = TRANSLATION_ID + kind.ToLowerInvariant();
+            petNameTranslation.defaultText = pet?.petName is { Length: > 0 } name ? name : kind;
+            petNameTranslation.ForceRefresh();
+            petNameTranslation.RefreshNow();
+        }
+        if (petImage != null) petImage.Sprite = template?.GetComponent<Mob>()?.mobSprite;
+        ShowBadges();
+        lockedPetUnknownSymbol?.SetActive(status == Status.HIDDEN);
+        lockedPetTVSymbol?.SetActive(status == Status.LOCKED);
+        lockedPetOverlay?.SetActive(status != Status.UNLOCKED);
+        lockedPetMask?.SetActive(status != Status.UNLOCKED);
+    }
+
+    private void ShowBadges()
+    {
+        petSpecialityMountable?.SetActive(petSpeciality == PettableFriend.Speciality.MOUNTABLE);
+        petSpecialitySearching?.SetActive(petSpeciality == PettableFriend.Speciality.SEARCHING);
+        if (petSpeciality != PettableFriend.Speciality.SEARCHING || petSpecialitySearchingIcon == null) return;
+        foreach (var pair in voxelBlockIconRepresentation)
+            if (pair.voxel == pet?.searchingForVoxel) petSpecialitySearchingIcon.Sprite = pair.icon;
+    }
+
+    private void OnClicked()
+    {
+        switch (status)
+        {
+            case Status.HIDDEN:
+                HiddenPetPopup.Show();
+                break;
+            case Status.LOCKED:
+                Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+                {
+                    voxelSpritesToUnlock = [],
+                    type = AdsCounters.Pets,
+                    reason = StatsManager.AdReason.BRINDLE_PETS,
+                    description = "Watch {0} more ads to unlock this pet!",
+                    translationKey = "pets.popup.locked.message",
+                    numberOfAdsNeeded = int.TryParse(numberOfAdsNeeded?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ads) ? ads : 1,
+                });
+                break;
+            default:
+                ChooseItem();
+                break;
+        }
+    }
+
+    public void ChooseItem() => Paint(choosedColor, Color.Black);
+
+    public void UnchooseItem() => Paint(unchoosedColor, Color.White);
+
+    private void Paint(Color frame, Color name)
+    {
+        if (headerImage != null) headerImage.Color = frame;
+        if (borderImage != null) borderImage.Color = frame;
+        if (changePetNameColor && petName != null) petName.Color = name;
+    }
+}

@@ -1,0 +1,67 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Scenes;
+
+/// The game's achievements: their keys, default texts and icons, the unlock banner and the manager that counts them.
+public static class AchievementsContent
+{
+    private static readonly Color Gold = new(0.98f, 0.82f, 0.3f);
+    private static readonly Color Ink = new(0.2f, 0.14f, 0.02f);
+
+    /// Every key a feature counts under; the settings say which are in use and where their steps lie.
+    public static AchievementsList List()
+    {
+        var list = DataAsset.Create<AchievementsList>();
+        void Add(string key, string title, string description, Sprite icon)
+        {
+            var achievement = DataAsset.Create<Achievement>();
+            achievement.Name = key;
+            achievement.modelSettingsKey = key;
+            achievement.titleTranslationDefaultText = title;
+            achievement.descriptionTranslationDefaultText = description;
+            achievement.achivementIcon = icon;
+            list.availableAchievements.Add(achievement);
+        }
+        Add("blocks", "Builder", "Place {0} blocks", RewardIcons.Block);
+        Add("crafted.items", "Crafter", "Craft {0} items", RewardIcons.Block);
+        Add("traveled.distance", "Explorer", "Travel {0} metres", RewardIcons.Star);
+        Add(Tessaly.ChestInteractiveObject.CHESTS_FOUND, "Treasure hunter", "Open {0} chests", RewardIcons.Chest);
+        Add("enemies.killed", "Defender", "Defeat {0} enemies", RewardIcons.Star);
+        Add("npc.talk", "Chatterbox", "Talk with characters {0} times", RewardIcons.Star);
+        Add("npc.pet", "Friend of animals", "Tame {0} animals or people", RewardIcons.Star);
+        Add("npc.dance", "Dancer", "Finish {0} dances", RewardIcons.Star);
+        Add("healed", "Doctor", "Cure {0} patients", RewardIcons.Star);
+        Add("clothes", "Fashionista", "Buy {0} clothes", RewardIcons.Star);
+        Add("progress", "Rising star", "Reach {0} new levels", RewardIcons.Star);
+        Add("blueprint", "Architect", "Finish {0} blueprints", RewardIcons.Block);
+        return list;
+    }
+
+    public static void AddManager(GameObject root)
+    {
+        var obj = new GameObject(nameof(AchievementManager));
+        obj.Transform.SetParent(root.Transform, false);
+        var manager = obj.AddComponent<AchievementManager>();
+        manager.achievementsList = List();
+        manager.achievementNotificationTemplate = Banner();
+    }
+
+    /// A gold strip at the top: icon, title, the step's description, and buttons to claim or close.
+    public static GameObject Banner() => Templates.Build(() =>
+    {
+        var holder = ViewKit.FullScreen("AchievementNotification");
+        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.25f, 0.76f), new Vector2(0.75f, 0.9f));
+        banner.AddComponent<Image>().Color = Gold;
+        var toast = holder.AddComponent<AchievementToast>();
+        toast.banner = banner;
+        toast.iconImage = ViewKit.Picture("Icon", banner.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.14f, 0.9f), Color.White);
+        toast.text = ViewKit.Label("Title", banner.Transform, new Vector2(0.16f, 0.5f), new Vector2(0.7f, 0.95f), "", 30, Ink);
+        toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.16f, 0.05f), new Vector2(0.7f, 0.5f), "", 22, Ink);
+        toast.claimButton = ViewKit.Button("Claim", banner.Transform, new Vector2(0.72f, 0.2f), new Vector2(0.9f, 0.8f), "Claim", PaletteViews.Accent);
+        toast.closeButton = ViewKit.Button("Close", banner.Transform, new Vector2(0.91f, 0.3f), new Vector2(0.99f, 0.7f), "x", PaletteViews.Tab);
+        return holder;
+    });
+}

@@ -1,0 +1,95 @@
+using Common.Managers;
+using Game.Tests.World;
+using Gameplay;
+using Platform.Storage;
+using States;
+
+namespace Game.Tests.Creatures.Pets;
+
+/// The pets page of customisation in the main scene: after the start-up clothes, in the pause menu, and what closing
+/// it does to the companion.
+public sealed class PetsTabRoadTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public PetsTabRoadTests()
+    {
+        run.ToGameplay();
+        // Choosing a side is another screen's business.
+        Prefs.SetString(Faction.WorldKey(Faction.CurrentWorldName), "East");
+    }
+
+    public void Dispose() => run.Dispose();
+
+    private static PetManager Pets => Manager.Get<PetManager>()!;
+
+    private static CustomizationPetsTabFragment PetsPage() => GameObject.FindFirstObjectByType<CustomizationPetsTabFragment>()!;
+
+    private static PetItem FreeCell() => PetsPage().petsScrollParent!.Cast<Transform>()
+        .Select(t => t.GetComponent<PetItem>()!).First(c => c.status == PetItem.Status.UNLOCKED);
+
+    private void OpenPauseCustomization()
+    {
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CustomizationTab, disableAds = true });
+        run.Step(0.3f);
+        GameObject.FindFirstObjectByType<CustomizationFragment>()!.petsTabButton!.OnClick.Invoke();
+        run.Step(0.1f);
+    }
+
+    [Fact]
+    public void TheClothesLeadToThePetChoiceAndTheChosenFreePetArrivesTamedAsTheCompanion()
+    {
+        run.Machine.PushState<ChangeClothesState>();
+        run.Screen<ChangeClothesState>().connector!.applyButton!.OnClick.Invoke();
+        var choice = run.Screen<ChangePetState>();
+        Assert.Equal(Pets.petsList!.petsList.Length, PetsPage().petsScrollParent!.ChildCount);
+        var cell = FreeCell();
+        var page = choice.changePetFragment!.GetComponent<CustomizationFragment>()!;
+
+        cell.petItemButton!.OnClick.Invoke();
+        Assert.NotNull(page.petRep?.fakeParent);
+        choice.connector!.applyButton!.OnClick.Invoke();
+        run.Step(0.5f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        var companion = Assert.IsType<PettableFriend>(Pets.currentPet);
+        var pettable = companion.GetComponent<Pettable>()!;
+        Assert.True(pettable.tamed);
+        Assert.Equal(Pets.petsList.petsList[cell.petIndex].template!.Name, pettable.templateName);
+    }
+
+    [Fact]
+    public void ClosingThePetsPageWithNothingChosenKeepsTheCompanion()
+    {
+        var lamb = PetsStage.Kind("Stray");
+        var companion = GameObject.Instantiate(lamb).GetComponent<Pettable>()!;
+        companion.ForceTamed();
+        run.Step(0.1f);
+
+        OpenPauseCustomization();
+        Assert.Null(PetsPage().lastChoosedPetItem);
+        run.Machine.PopState();
+        run.Step(0.5f);
+
+        Assert.Same(companion.friend, Pets.currentPet);
+        Assert.True(companion);
+    }
+
+    [Fact]
+    public void ChoosingAnotherPetInThePauseMenuReplacesTheCompanion()
+    {
+        var old = GameObject.Instantiate(PetsStage.Kind("Stray")).GetComponent<Pettable>()!;
+        old.ForceTamed();
+        run.Step(0.1f);
+
+        OpenPauseCustomization();
+        FreeCell().petItemButton!.OnClick.Invoke();
+        run.Machine.PopState();
+        run.Step(0.5f);
+
+        Assert.False(old);
+        Assert.NotSame(old.friend, Pets.currentPet);
+        Assert.True(Pets.currentPet!.GetComponent<Pettable>()!.tamed);
+    }
+
+}

@@ -1,0 +1,50 @@
+using Common.Managers;
+using Game.Tests.Game;
+using Gameplay;
+using States;
+
+namespace Game.Tests.Live.Achievements;
+
+/// In the real game a new level counts toward "Rising star"; its banner leads to the achievements tab, where the step
+/// is claimed for gems.
+public sealed class AchievementsRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void ALevelUnlocksAStepWhoseBannerOpensTheTabWhereItIsClaimedForGems()
+    {
+        boot.Play(boot.ToTitle());
+        var progress = Manager.Get<ProgressManager>()!;
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel + 10);
+        boot.StepFor(0.3f);
+        var banner = GameObject.FindFirstObjectByType<AchievementToast>()!;
+        Assert.True(banner.banner!.ActiveSelf);
+        Assert.Equal("Rising star", banner.text!.Value);
+
+        // The level's own popup comes first; the banner waits above it.
+        Assert.IsType<UniversalPopupState>(boot.Current);
+        boot.Machine.PopState();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The level popup did not close.");
+        banner.claimButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The banner did not open the pause menu.");
+        var pause = (PauseState)boot.Current!;
+        Assert.Equal("Achievements", pause.currentFragment);
+        boot.StepFor(0.2f);
+        var rows = pause.getCurrentFragment.instance!.GetComponentsInChildren<AchievementElement>();
+        Assert.Equal(["chests.found", "npc.pet", "progress"], rows.Select(r => r.config!.modelSettingsKey));
+        var row = rows.Single(r => r.config!.modelSettingsKey == "progress");
+        Assert.True(row.claimButton!.claimButton!.Interactable);
+        Assert.Equal("1/1", row.currentCountText!.Value);
+
+        var gems = Manager.Get<HardCurrencyManager>()!.GetCurrencyAmount();
+        row.claimButton.claimButton.OnClick.Invoke();
+
+        Assert.Equal(gems + 2, Manager.Get<HardCurrencyManager>()!.GetCurrencyAmount());
+        Assert.False(row.claimButton.claimButton.Interactable);
+        Assert.Equal("1/5", row.currentCountText.Value);
+        Assert.Equal(1, row.starIndex);
+    }
+}
