@@ -104,6 +104,10 @@ public sealed class AutoPlayer : Behaviour
             case DummyState when StoryGestures.Waiting() is { } point:
                 gesture = StartRoutine(StoryGestures.Play(device, point));
                 break;
+            // The first world's intro is skipped, as a player in a hurry does.
+            case CutScenesState scene when scene.connector?.skipButton is { } skip:
+                Press(skip);
+                break;
             // The onboarding is skipped, as a player in a hurry does.
             case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { } skip && skip:
                 Press(skip);
