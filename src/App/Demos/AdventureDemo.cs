@@ -25,7 +25,7 @@ public sealed class AdventureDemo : IDemo
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<TranslationsManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
-        DemoGameplayScene.Add<CutScenesManager>(root).scenes = AdventureContent.CutScenes();
+        DemoGameplayScene.Add<CutScenesManager>(root).scenes = CutsceneViews.Scenes();
         var adventure = DemoGameplayScene.Add<AdventureQuestManager>(root);
         AdventureContent.RegisterPortraits(adventure.GameObject.AddComponent<ImageGrabber>());
         adventure.GameObject.AddComponent<PortalDataHolder>().portalData = AdventureContent.Portals();

@@ -1,6 +1,5 @@
 using Common.Managers;
 using Gameplay;
-using Platform.Physics;
 using QuestSystems.Adventure;
 using Scenes;
 using States;
@@ -8,12 +7,13 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter and the portal before
+/// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter, the portal and the slot machine before
 /// the player with some wood lying about and, a moment later, uses the woodcutter as the player would.</summary>
 public sealed class AdventureDemoDriver : Behaviour
 {
     private static readonly Vector3 GiverAt = new(8, 8, 11);
     private static readonly Vector3 PortalAt = new(12, 8, 13);
+    private static readonly Vector3 SlotsAt = new(4, 8, 12);
 
     public int talkAfterFrames = 40;
 
@@ -30,6 +30,7 @@ public sealed class AdventureDemoDriver : Behaviour
             TakeSettings();
             giver = SpawnGiver();
             SpawnPortal();
+            Instantiate(AdventureContent.SlotMachineTemplate(), SlotsAt, Quaternion.Euler(0, 160, 0));
             DropWood();
             PlacePlayer();
             placedAt = Time.FrameCount;
@@ -50,38 +51,11 @@ public sealed class AdventureDemoDriver : Behaviour
 
     private static QuestWorldObjectBase SpawnGiver()
     {
-        var body = BlockyAvatarTemplate.Build("Woodcutter", true);
-        body.Transform.Position = GiverAt;
-        body.Transform.Rotation = Quaternion.Euler(0, 180, 0);
-        var collider = body.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, 0.8f, 0);
-        collider.Size = new Vector3(0.8f, 1.6f, 0.6f);
-        var marker = Instantiate(QuestContent.IndicatorTemplate(), body.Transform);
-        marker.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
-        var giver = body.AddComponent<QuestWorldObjectBase>();
-        giver.nonVoxel = true;
-        giver.isRotatable = false;
-        giver.isDestroyable = false;
-        giver.questId = AdventureContent.WOODCUTTER_QUEST;
-        giver.marker = marker.Transform;
-        return giver;
+        var body = Instantiate(AdventureContent.WoodcutterTemplate(), GiverAt, Quaternion.Euler(0, 180, 0));
+        return body.GetComponent<QuestWorldObjectBase>()!;
     }
 
-    private static void SpawnPortal()
-    {
-        if (Resources.Load<GameObject>("Models/portal") is not { } model) return;
-        var portal = Instantiate(model);
-        portal.Transform.Position = PortalAt;
-        portal.Transform.Rotation = Quaternion.Euler(0, 200, 0);
-        var collider = portal.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, 1.6f, 0);
-        collider.Size = new Vector3(3f, 3.3f, 0.5f);
-        var loader = portal.AddComponent<PortalWorldLoader>();
-        loader.nonVoxel = true;
-        loader.isRotatable = false;
-        loader.isDestroyable = false;
-        loader.sceneNumberDefault = AdventureContent.CLOSED_PORTAL_SCENE;
-    }
+    private static void SpawnPortal() => Instantiate(AdventureContent.PortalTemplate(), PortalAt, Quaternion.Euler(0, 200, 0));
 
     /// Three pieces of wood to walk into, for the woodcutter.
     private static void DropWood()

@@ -6,7 +6,8 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>World quests (--demo quests): the local quest model draws three quests for the world, some progress
-/// comes in from play, and the quest drawer opens on the HUD with the first quest ready to claim.</summary>
+/// comes in from play, and the quest drawer opens on the HUD with the first quest ready to claim; above it the main
+/// chain's first quest at 3/10.</summary>
 public sealed class QuestsDemo : IDemo
 {
     public const string SceneName = "QuestsDemo";
@@ -28,5 +29,6 @@ public sealed class QuestsDemo : IDemo
         quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
+        DemoGameplayScene.Add<Gameplay.QuestsV2.MainQuestManager>(root).quests = MainQuestContent.Chain(null);
     }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
 }

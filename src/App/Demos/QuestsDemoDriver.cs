@@ -4,7 +4,8 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Switches world quests on once play has started, brings in progress and opens the quest drawer.</summary>
+/// <summary>Switches world quests on once play has started, starts the main chain, brings in progress and opens the
+/// quest drawer.</summary>
 public sealed class QuestsDemoDriver : Behaviour
 {
     public int openAfterFrames = 30;
@@ -20,6 +21,11 @@ public sealed class QuestsDemoDriver : Behaviour
             started = Time.FrameCount;
             Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.settings.SetBool("worlds.quest.enabled", true);
             GameObject.FindFirstObjectByType<QuestDrawerModule>()?.Init();
+            if (Manager.Get<Gameplay.QuestsV2.MainQuestManager>() is { } chain)
+            {
+                ProgressCounter.Add(ProgressCounter.GetString(ProgressCounter.Countables.BLOCK_PLACED), 3 - ProgressCounter.GetCountFor(ProgressCounter.Countables.BLOCK_PLACED));
+                chain.StartQuest();
+            }
         }
         if (started < 0 || Time.FrameCount != started + openAfterFrames) return;
         var quests = Manager.Get<QuestManager>();

@@ -7,7 +7,7 @@ using States;
 namespace App.Demos;
 
 /// <summary>The rewards over a generated world (--demo rewards): a bench of buttons for the daily rewards on streak day 3,
-/// a loot chest of each rarity, a lootbox, the watch-ad bundle, the modern daily list, the level-up screen, a crew member met and the achievements tab after a chest found, with the daily screen open first.</summary>
+/// a loot chest of each rarity, a lootbox, a lucky chest turning up, the watch-ad bundle, the modern daily list, the level-up screen, a crew member met and the achievements tab after a chest found, with the daily screen open first.</summary>
 public sealed class RewardsDemo : IDemo
 {
     public const string SceneName = "RewardsDemo";
@@ -27,6 +27,7 @@ public sealed class RewardsDemo : IDemo
         CurrencyHud.AddManagers(root);
         DemoGameplayScene.Add<RewardedAdsManager>(root);
         RewardsContent.AddManagers(root);
+        RandomEventsContent.AddManager(root, root.GetComponentInChildren<RewardsManager>()!);
         AchievementsContent.AddManager(root);
         CrewContent.AddManager(root);
         RewardsDemoSettings.PrepareStreak();

@@ -7,7 +7,7 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Sets the demo's rewards up once the settings are in, puts a treasure chest and the daily chest out, opens the
+/// <summary>Sets the demo's rewards up once the settings are in, puts a treasure chest, a lucky chest and the daily chest out, opens the
 /// daily rewards, and keeps a bench of buttons and an experience counter on screen.</summary>
 public sealed class RewardsDemoDriver : Behaviour
 {
@@ -20,6 +20,7 @@ public sealed class RewardsDemoDriver : Behaviour
 
     private int frame;
     private bool chestPlaced;
+    private bool luckyChestPlaced;
     private Text? experience;
 
     protected override void Update()
@@ -33,10 +34,19 @@ public sealed class RewardsDemoDriver : Behaviour
         }
         // A treasure chest on the ground ahead, once its chunk is there.
         if (!chestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) chestPlaced = PlaceChest(chestColumn);
+        if (!luckyChestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) luckyChestPlaced = PlaceLuckyChest();
         if (frame == dailyAtFrame) Manager.Get<StateMachineManager>()?.PushState<DailyRewardsState>();
         var progress = Manager.GetIfPresent<ProgressManager>();
         if (experience != null && progress != null)
             experience.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}  XP {1}/{2}", progress.level, progress.experience, progress.experienceNeededToNextLevel);
+    }
+
+    /// The random event as its timed roll would place it, without waiting for the roll.
+    private static bool PlaceLuckyChest()
+    {
+        if (Manager.Get<RandomEventManager>() is not { spawns: [{ randomEvent: { } kind } rule, ..] }) return false;
+        RandomEventsContent.FillGround();
+        return RandomEventManager.Place(kind, 6f, 0f, rule.yOffset, rule.allowedGround, rule.gridRaycast);
     }
 
     private void BuildBench()
@@ -55,6 +65,7 @@ public sealed class RewardsDemoDriver : Behaviour
             ("Epic chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.EPIC))),
             ("Legendary chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.LEGENDARY))),
             ("Lootbox", () => registry.GetRewardObject("lootbox")?.ClaimReward()),
+            ("Lucky chest", () => PlaceLuckyChest()),
             ("Watch an ad", () => machine.PushState<WatchAdForRewardsState>()),
             ("Modern daily", () => machine.PushState<ModernDailyRewardsState>()),
             ("Level up", () => machine.PushState<LevelUpWithRewardsState>(new LevelUpWithRewardsStartParameter { level = 2 })),

@@ -17,6 +17,9 @@ public sealed class GameArea : IGameArea
             (Manager.GetIfPresent<StateMachineManager>()?.currentState as AdventureQuestState)?.ChoosedAnswer(index);
         WorldChestTemplate.Register();
         WorldNameSelectState.WorldCreated += ChooseFactionState.AskInNewWorld;
+        // A world the player makes draws its quests as the manager's weights say.
+        SavedWorldManager.UserWorldAdded -= WorldsQuests.AddNewDistribution;
+        SavedWorldManager.UserWorldAdded += WorldsQuests.AddNewDistribution;
         DailyGiftTemplate.Register();
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(2, () => new TimeBasedRateUsReminderModule());

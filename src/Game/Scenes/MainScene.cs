@@ -55,6 +55,8 @@ public static class MainScene
         FactionViews.Register();
         CutsceneViews.Register();
         TutorialViews.Register();
+        StoryContent.Register();
+        BabyContent.Register();
         RankingViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
@@ -127,6 +129,8 @@ public static class MainScene
         quests.useManagerQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
+        AdventureContent.AddManagers(root);
+        RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
@@ -150,6 +154,7 @@ public static class MainScene
         CraftingViews.AddScreens(machine.GameObject, false);
         FactionViews.AddState(machine.GameObject, gameplay);
         CutsceneViews.Add(root, machine.GameObject);
+        AdventureViews.AddDialog(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
@@ -195,6 +200,8 @@ public static class MainScene
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
+        StoryContent.AddManager(root);
+        BabyContent.AddManager(root, savedObjects);
         CombatModeContent.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;

@@ -247,6 +247,9 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
 
     public bool ShouldSaveAtSelect() => !GetCurrentWorld().savedAtStart;
 
+    /// Raised with the id of every world the player creates.
+    public static event Action<string>? UserWorldAdded;
+
     /// A knight's or a mech's world is a survival world.
     public string AddNewUserWorld(string name, bool walled = false, bool survival = false, bool knight = false, bool mech = false)
     {
@@ -256,6 +259,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         worlds.Add(world);
         SaveToPrefs();
         CreateWorldDirectory(world);
+        UserWorldAdded?.Invoke(id);
         return id;
     }
 

@@ -47,15 +47,15 @@ public class CraftingRequirementsFragment : Fragment
         foreach (var row in questList) Destroy(row);
         questList = [];
         if (recipe == null || questTemplate == null) return;
-        foreach (var (description, progress, needed) in QuestWindow.Rows(recipe)) AddRow(description, progress, needed);
+        foreach (var (description, progress, needed, picture) in QuestWindow.Rows(recipe)) AddRow(description, progress, needed, picture);
     }
 
-    private void AddRow(string description, int progress, int needed)
+    private void AddRow(string description, int progress, int needed, Platform.Rendering.Sprite? picture)
     {
         var row = Instantiate(questTemplate!, questParent?.Transform);
         row.Transform.LocalScale = Vector3.One;
         row.SetActive(true);
-        row.GetComponent<QuestItem>()?.Init(description, progress, needed, null);
+        row.GetComponent<QuestItem>()?.Init(description, progress, needed, picture);
         questList.Add(row);
     }
 

@@ -19,6 +19,9 @@ public class Quest
     public bool claimAble;
     public List<int> paramatersInt = [];
     public List<string> paramatersString = [];
+    /// A levelled quest's prizes, authored on the global quest; a world's stored copy leaves them out.
+    [System.Text.Json.Serialization.JsonIgnore]
+    public Prizes? specialPrizes;
     /// Negative means the quest has no level limit.
     public int maxLevel = -1;
     public int currentLevel;

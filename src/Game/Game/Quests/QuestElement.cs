@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Gameplay;
@@ -30,10 +31,33 @@ public class QuestElement : Behaviour
         isReadyForClaim = progress >= data.stepsNeeded;
         buttonHolder?.SetActive(isReadyForClaim);
         progressBarHolder?.SetActive(!isReadyForClaim);
-        // The local model gives quests no parameters, so rows carry no target picture.
-        questTarget?.GameObject.SetActive(false);
+        var target = GetSpriteForQuest(data);
+        if (questTarget != null)
+        {
+            questTarget.Sprite = target;
+            questTarget.Color = Color.White;
+            questTarget.GameObject.SetActive(target != null);
+        }
         if (claimButton == null) return;
         claimButton.OnClick.RemoveAllListeners();
         claimButton.OnClick.AddListener(() => onClaimClick(data));
+    }
+
+    /// The block, creature, resource or recipe the quest names; none for a quest that names nothing.
+    public static Sprite? GetSpriteForQuest(Quest quest)
+    {
+        var kind = QuestManager.GetNeededParameter(quest.type);
+        if (kind == ParameterType.Animal)
+            return quest.paramatersString.Count > 0 ? Manager.GetIfPresent<MobsManager>()?.GetMobSpriteFromContainer(quest.paramatersString[0]) : null;
+        if (quest.paramatersInt.Count == 0) return null;
+        var named = quest.paramatersInt[0];
+        var crafting = Manager.GetIfPresent<States.CraftingManager>();
+        return kind switch
+        {
+            ParameterType.Block => named is < 0 or > ushort.MaxValue ? null : Tessaly.VoxelSprite.GetVoxelSprite((ushort)named),
+            ParameterType.Resource => crafting?.GetResourceImage(named),
+            ParameterType.Craftable => crafting?.GetCraftableGraphic(named),
+            _ => null,
+        };
     }
 }

@@ -9,7 +9,7 @@ public partial class QuestManager
     public GameObject? questIndicatorTemplate;
     public Dictionary<string, List<GameObject>> indicatorConnectedToQuests = new(StringComparer.Ordinal);
 
-    private void InitIndicators()
+    protected void InitIndicators()
     {
         if (questIndicatorTemplate != null) indicatorPool = new SpawnerPool("questIndicators", questIndicatorTemplate);
     }

@@ -69,6 +69,18 @@ public partial class QuestManager
         [QuestType.WinCatWalkFlawlessy] = ("", "Win catwalk minigame {0} times flawlessly."),
     };
 
+    /// A global quest's title; an unknown id gives the empty text.
+    public string GetQuestTitle(int questId)
+    {
+        if (GetQuestId(questId) is not { } quest) return "";
+        var fallback = getQuestTitleHardCoded(quest.type);
+        return Common.Managers.Manager.GetIfPresent<Common.Managers.TranslationsManager>()?.GetText("quests.title." + quest.type.ToString().ToLowerInvariant(), fallback) ?? fallback;
+    }
+
+    /// A global quest's description with the steps it still needs; an unknown id gives the empty text.
+    public string GetQuestDescription(int questId) =>
+        GetQuestId(questId) is { } quest ? GetQuestDescription(quest.type, PlayerData.get.playerQuests.GetValueNeededToUnlocks(questId)) : "";
+
     /// The type's description, translated where a translation exists, with the number of steps in it.
     public static string GetQuestDescription(QuestType type, int valueToSet)
     {

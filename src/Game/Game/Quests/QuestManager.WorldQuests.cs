@@ -8,6 +8,8 @@ public partial class QuestManager
     /// The worlds draw from the weights below instead of the downloaded model's; also the local model at start.
     public bool useManagerQuests;
     public QuestWithWeight[]? questsWithWeights;
+    /// Crafting quests of the manager's draw name only recipes whose object carries one of these components.
+    public string[] questCraftableObjectTypes = [];
 
     /// Without a world list every quest belongs to one nameless world, as the quests' own world ids do.
     private static string CurrentWorldId => Manager.GetIfPresent<SavedWorldManager>()?.CurrentWorldUniqueId ?? "";

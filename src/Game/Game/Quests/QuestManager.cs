@@ -28,6 +28,8 @@ public partial class QuestManager : Manager
     private HashSet<int> mobsWeHavePetted = [];
     private HashSet<int> mobsWeHaveDated = [];
     public QuestList? globalWorldQuestList;
+    /// Raised with the category of every block placed.
+    public event Action<BlocksCategories.Category?>? placedCategory;
 
     /// This session's counts of blocks put and destroyed, jumps and falls, which the interaction screens and tests read.
     public int blocksPut { get; private set; }
@@ -93,7 +95,7 @@ public partial class QuestManager : Manager
         return false;
     }
 
-    private static PlayerQuests Record => PlayerData.get.playerQuests;
+    protected static PlayerQuests Record => PlayerData.get.playerQuests;
 
     private IEnumerable<Quest> GlobalQuestsOf(QuestType type) =>
         questByType != null && questByType.TryGetValue(type, out var list) ? list : [];
@@ -145,7 +147,8 @@ public partial class QuestManager : Manager
     /// An id no global quest has gives None rather than failing.
     public QuestType GetQuestTypeById(int id) => GetQuestId(id)?.type ?? QuestType.None;
 
-    public Quest? GetQuestFromTemplate(QuestType type) => GlobalQuestsOf(type).FirstOrDefault();
+    /// The first authored quest of the type, indexed or not.
+    public Quest? GetQuestFromTemplate(QuestType type) => globalWorldQuestList?.quests.Find(q => q.type == type);
 
     public void OnBlockPut(ushort blockId)
     {
@@ -153,6 +156,7 @@ public partial class QuestManager : Manager
         blocksPutById[blockId] = blocksPutById.GetValueOrDefault(blockId) + 1;
         IncreaseQuestOfType(QuestType.PlaceBlocksAny, 1);
         IncreaseQuestOfTypeParametric(QuestType.PlaceBlocksX, blockId);
+        if (placedCategory != null) placedCategory(BlocksCategories.get?.GetCategory(Engine.GetVoxelType(blockId)));
     }
 
     public void OnBlockDestroyed(ushort blockId)

@@ -48,7 +48,11 @@ public partial class WorldsQuests
 
     public static QuestValueGenerator? GetGenerator(QuestType type) => questGenerators.GetValueOrDefault(type);
 
-    public static void AddNewDistribution(string worldId) => questDistributions[worldId] = QuestWorldDistribution.GetDistribution(Manager_);
+    /// Without a quest manager there is nothing to draw from; the world then draws as the others do.
+    public static void AddNewDistribution(string worldId)
+    {
+        if (Manager_ is { } manager) questDistributions[worldId] = QuestWorldDistribution.GetDistribution(manager);
+    }
 
     /// The local model: no generators or world parameters, so every quest has the default steps and prize.
     public void FakeModelInit(string worldId) => FakeModelInitCustom([], worldId);
@@ -83,7 +87,7 @@ public partial class WorldsQuests
         PrintCurrentQuests();
     }
 
-    private static List<Quest>? ReadList(string text)
+    protected static List<Quest>? ReadList(string text)
     {
         try
         {
@@ -154,14 +158,24 @@ public partial class WorldsQuests
         var quest = list?.quests.Find(q => q.GenerateWorldId() == id);
         if (list == null || quest == null || loadedWorldId == null) return false;
         var coins = Manager.GetIfPresent<AbstractSoftCurrencyManager>();
-        coins?.OnCurrencyAmountChange(quest.prize);
+        if (coins != null) coins.OnCurrencyAmountChange(quest.prize);
+        else PayInResources();
         list.quests.Remove(quest);
         AddRandomToQuestList(loadedWorldId);
         SaveQuestList(loadedWorldId);
         Manager.GetIfPresent<StatsManager>()?.OnWorldQuestFinished(loadedWorldId, quest.type.ToString(),
             PlayerData.get.playerQuests.totalWorldQuestPassed, coins?.GetCurrencyAmount() ?? 0);
+        // Every world of ours has coins, survival worlds too, so the ranks count each claim.
         Manager.GetIfPresent<SurvivalRankManager>()?.Increase("AnyQuest", 1);
         return true;
+    }
+
+    /// Without coins in the game a claim pays as a chest does, in random resources of the recipe list.
+    private static void PayInResources()
+    {
+        var spawns = Manager.GetIfPresent<States.CraftingManager>()?.GetCraftableListInstance().resourcesList ?? [];
+        var count = Manager.GetIfPresent<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestCoins() ?? ChestSettingsModule.DefaultChestCoins;
+        for (var i = 0; i < count && spawns.Count > 0; i++) PlayerData.get.playerItems.AddToResources(spawns[Platform.Mathematics.GlobalRandom.Range(0, spawns.Count)].id, 1);
     }
 
     public static void AddParameterToQuest(Quest quest, WorldsParameters? parameters)
@@ -171,12 +185,29 @@ public partial class WorldsQuests
         {
             case ParameterType.Block: quest.paramatersInt.Add(parameters.GetRandomBlock()); break;
             case ParameterType.Resource: quest.paramatersInt.Add(parameters.GetRandomResource()); break;
-            case ParameterType.Craftable: quest.paramatersInt.Add(parameters.GetRandomCraftable()); break;
+            case ParameterType.Craftable:
+                var manager = Manager_;
+                var craftable = manager is { useManagerQuests: true, questCraftableObjectTypes.Length: > 0 } ? GetIndexOfQuestManagerTypes(parameters, manager.questCraftableObjectTypes) : parameters.GetRandomCraftable();
+                if (craftable is { } id) quest.paramatersInt.Add(id);
+                break;
             case ParameterType.Animal:
                 if (parameters.GetRandomAnimal() is { } animal) quest.paramatersString.Add(animal);
                 break;
         }
     }
+
+    /// A recipe of the world whose object is of one of the kinds the manager asks for, tried in random order; none
+    /// when no recipe of the world is of those kinds.
+    public static int? GetIndexOfQuestManagerTypes(WorldsParameters parameters, string[] types)
+    {
+        var recipes = Manager.GetIfPresent<States.CraftingManager>()?.GetCraftableListInstance();
+        foreach (var id in parameters.craftableList.OrderBy(_ => Platform.Mathematics.GlobalRandom.Value).ToList())
+            if (IsObjectOfQuestType(recipes?.GetCraftable(id), types)) return id;
+        return null;
+    }
+
+    public static bool IsObjectOfQuestType(Craftable? recipe, string[] types) =>
+        recipe?.customCraftableObject is { } made && types.Any(type => made.GetComponents<Component>().Any(c => c.GetType().Name == type));
 
     public void RecreateNotificationInformation()
     {

@@ -185,7 +185,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public void ShowBlockNotification(string text, int craftableid)
     {
         if (notificationInstance is not { } banner || !(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) return;
-        ShowOnTop(banner, new TopNotification.ShowInformation { id = craftableid, information = text });
+        ShowOnTop(banner, new QuestNotification.QuestUnlockInfo { id = craftableid, information = text });
         PlaceUnderPauseButton(banner);
     }
 
@@ -200,7 +200,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     {
         if (notificationInstance is not { } banner) return;
         var text = Manager.GetIfPresent<TranslationsManager>()?.GetText("quest.completed", "Quest completed!") ?? "Quest completed!";
-        ShowOnTop(banner, new TopNotification.ShowInformation { id = type, information = text });
+        ShowOnTop(banner, new QuestNotification.QuestUnlockInfo { isQuest = true, id = type, information = text });
     }
 
     private static void ShowOnTop(TopNotification banner, TopNotification.ShowInformation information)

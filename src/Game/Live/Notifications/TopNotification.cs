@@ -37,10 +37,16 @@ public class TopNotification : Behaviour
     {
         StopHiding();
         showing = information;
-        if (text != null) text.Value = information.information;
+        SetElement(information);
         banner?.SetActive(true);
         // Real time: a banner also comes and goes while the game is paused.
         hiding = Invoke(Next, information.timeToHide, true);
+    }
+
+    /// Fills the banner with what it announces.
+    protected virtual void SetElement(ShowInformation information)
+    {
+        if (text != null) text.Value = information.information;
     }
 
     private void Next()

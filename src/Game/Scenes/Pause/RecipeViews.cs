@@ -91,13 +91,15 @@ public static class RecipeViews
         connector.craftWindow = craftWindow;
         var questWindow = ViewKit.Area("QuestWindow", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.88f, 0.98f));
         var quests = questWindow.AddComponent<QuestWindow>();
-        quests.picture = LargeCell(questWindow);
+        var preview = LargeCell(questWindow);
+        quests.previewImage = preview.mainSprite;
+        quests.numberOfItems = preview.text;
         var rows = ViewKit.Area("Rows", questWindow.Transform, new Vector2(0.4f, 0.3f), new Vector2(0.96f, 0.8f));
         var layout = rows.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 10;
         layout.ChildForceExpandHeight = false;
         quests.questParent = rows;
-        quests.questTemplate = QuestRow();
+        quests.questNeededTemplate = QuestNeededRow();
         var questButtons = ViewKit.Area("Buttons", questWindow.Transform, new Vector2(0.03f, 0.05f), new Vector2(0.97f, 0.2f));
         quests.returnButton = ActionButton(questButtons, 4, "Back", "crafting.back", Tab, colored: false);
         connector.questWindow = questWindow;
@@ -155,12 +157,29 @@ public static class RecipeViews
         return button;
     }
 
-    private static GameObject QuestRow() => Templates.Build(() =>
+    private static GameObject RowPlate(string name)
     {
-        var row = new GameObject("QuestRow");
+        var row = new GameObject(name);
         row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 80);
         row.AddComponent<Image>().Color = Tab;
         row.AddComponent<LayoutElement>().PreferredHeight = 80;
+        return row;
+    }
+
+    /// A quest that unlocks the recipe: its picture and text in a crafting cell.
+    private static GameObject QuestNeededRow() => Templates.Build(() =>
+    {
+        var row = RowPlate("QuestNeededRow");
+        var cell = row.AddComponent<CraftItem>();
+        cell.mainSprite = ViewKit.Picture("Picture", row.Transform, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
+        cell.text = ViewKit.Label("Description", row.Transform, new Vector2(0.14f, 0), new Vector2(0.99f, 1), "", 26);
+        cell.text.Alignment = TextAnchor.MiddleLeft;
+        return row;
+    });
+
+    private static GameObject QuestRow() => Templates.Build(() =>
+    {
+        var row = RowPlate("QuestRow");
         var quest = row.AddComponent<QuestItem>();
         quest.picture = ViewKit.Picture("Picture", row.Transform, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
         quest.description = ViewKit.Label("Description", row.Transform, new Vector2(0.14f, 0), new Vector2(0.8f, 1), "", 26);

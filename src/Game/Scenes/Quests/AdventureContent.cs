@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Model;
 using Gameplay;
+using Platform.Physics;
 using Platform.Rendering;
 using QuestSystems;
 using QuestSystems.Adventure;
@@ -12,7 +13,8 @@ public static class AdventureContent
 {
     public const int WOODCUTTER_QUEST = 0;
     public const int PORTAL_QUEST = 1;
-    public const int CLOSED_PORTAL_SCENE = 0;
+    public const int SLOT_MACHINE_QUEST = 2;
+    public const string CLOSED_PORTAL_SCENE = "portal.closed";
 
     /// The quests as the remote settings name them.
     public static void FillSettings(Settings settings)
@@ -36,9 +38,102 @@ public static class AdventureContent
 
     public static CutScene[] CutScenes() =>
     [
-        new CutScene { sceneName = "portal.closed", actTime = 3f },
+        new CutScene { sceneName = CLOSED_PORTAL_SCENE, actTime = 3f },
         new CutScene { sceneName = "portal.open", actTime = 4f, outroScene = true, introOutroForWorld = 0 },
     ];
+
+    /// The adventure beside free building: the quests' manager with the portal of the first world, and the portal,
+    /// the woodcutter and the slot machine standing by that world's start. The portal's cut scenes are the game's.
+    public static AdventureQuestManager AddManagers(GameObject root)
+    {
+        var adventure = Child<AdventureQuestManager>(root);
+        adventure.switchesAdventureModeOn = false;
+        RegisterPortraits(adventure.GameObject.AddComponent<ImageGrabber>());
+        adventure.GameObject.AddComponent<PortalDataHolder>().portalData = Portals();
+        adventure.GameObject.AddComponent<AdventureWorldObjects>().placements =
+        [
+            new AdventureWorldObjects.Placement { template = PortalTemplate(), offset = new Vector3(5, 0, 8) },
+            new AdventureWorldObjects.Placement { template = WoodcutterTemplate(), offset = new Vector3(-3, 0, 6) },
+            new AdventureWorldObjects.Placement { template = SlotMachineTemplate(), offset = new Vector3(1, 0, 9) },
+        ];
+        return adventure;
+    }
+
+    private static T Child<T>(GameObject root) where T : Manager, new()
+    {
+        var holder = new GameObject(typeof(T).Name);
+        holder.Transform.SetParent(root.Transform, false);
+        return holder.AddComponent<T>();
+    }
+
+    /// The portal, asleep until its world's needs are gathered.
+    public static GameObject PortalTemplate() => Templates.Build("AdventurePortal", portal =>
+    {
+        if (Resources.Load<GameObject>("Models/portal") is { } model) EngineObject.Instantiate(model, portal.Transform);
+        var collider = portal.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 1.6f, 0);
+        collider.Size = new Vector3(3f, 3.3f, 0.5f);
+        Standing<PortalWorldLoader>(portal).sceneNumberDefault = Array.FindIndex(CutsceneViews.Scenes(), s => s.sceneName == CLOSED_PORTAL_SCENE);
+    });
+
+    /// The woodcutter with a "!" over his head while his quest is open.
+    public static GameObject WoodcutterTemplate() => Templates.Build(() =>
+    {
+        var body = BlockyAvatarTemplate.Build("Woodcutter", true);
+        var collider = body.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 0.8f, 0);
+        collider.Size = new Vector3(0.8f, 1.6f, 0.6f);
+        var marker = EngineObject.Instantiate(QuestContent.IndicatorTemplate(), body.Transform);
+        marker.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
+        var giver = Standing<QuestWorldObjectBase>(body);
+        giver.questId = WOODCUTTER_QUEST;
+        giver.marker = marker.Transform;
+        return body;
+    });
+
+    /// The adventure's slot machine: gold, wood, iron and a doubler on its reels; five gold won earns a diamond.
+    public static GameObject SlotMachineTemplate() => Templates.Build("AdventureSlotMachine", root =>
+    {
+        if (Resources.Load<GameObject>("Models/slot_machine") is not { } model) return;
+        var body = EngineObject.Instantiate(model, root.Transform);
+        var collider = root.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 1f, 0);
+        collider.Size = new Vector3(1.5f, 2f, 0.8f);
+        var stand = new GameObject("PlayerPosition");
+        stand.Transform.SetParent(root.Transform, false);
+        stand.Transform.LocalPosition = new Vector3(0, 0, 2f);
+        stand.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        var reels = root.AddComponent<SpinningMachine.SpinableMachineController>();
+        reels.slotsReal = [.. Enumerable.Range(0, 3).Select(i => body.Transform.Find("reel" + i)?.GameObject)];
+        reels.slotsBlured = [.. Enumerable.Range(0, 3).Select(i => body.Transform.Find("blur" + i)?.GameObject)];
+        reels.winType = SpinningMachine.SpinableMachineController.WinType.Random;
+        var table = DataAsset.Create<SpinningMachine.RewardsConfig>();
+        table._resourcesId =
+        [
+            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Resource, rewardId = ResourceIds.GOLD },
+            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Resource, rewardId = ResourceIds.WOOD },
+            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Resource, rewardId = ResourceIds.IRON },
+            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Multiplier, rewardId = 2 },
+        ];
+        table._rewardsStepsAlwaysMax = new SpinningMachine.RewardsSteps { rewardCount = 5 };
+        table._rewardsStepsOther = [new SpinningMachine.RewardsSteps { minCount = 2, rewardCount = 1 }, new SpinningMachine.RewardsSteps { minCount = 3, rewardCount = 3 }];
+        reels.rewardsConfig = table;
+        var machine = Standing<SpinableMachineAdventure>(root);
+        machine.machine = reels;
+        machine.playerPosition = stand;
+        machine.quest = new QuestDataItem(SLOT_MACHINE_QUEST, "slots", 1, new RewardBase(ERewardType.ItemReward, ResourceIds.DIAMOND, 1),
+            new RequirementBase(ERequirementType.gatherItems, ResourceIds.GOLD, 5));
+    });
+
+    /// A usable object that stands where it was put: no block of its own, not turned or dug away.
+    private static T Standing<T>(GameObject holder) where T : Tessaly.InteractiveObject, new()
+    {
+        var usable = holder.AddComponent<T>();
+        usable.nonVoxel = true;
+        usable.isRotatable = false;
+        usable.isDestroyable = false;
+        return usable;
+    }
 
     /// The woodcutter's face, where the dialog screen looks for it.
     public static void RegisterPortraits(ImageGrabber grabber)

@@ -31,9 +31,10 @@ public static class AdventureViews
     }
 
     /// The dialog screen, and the adventure menu in the pause menu's place.
+    /// The adventure's own pause menu replaces the game's only in an edition that is all adventure.
     public static void AddStates(GameObject machine)
     {
-        MainScene.AddState<AdventureQuestState>(machine).uiTemplateResource = DIALOG;
+        AddDialog(machine);
         var menu = PauseViews.AddMenu<AdventureQuestMenuState>(machine);
         menu.defaultCategoryToOpen = "Quests";
         menu.fragments =
@@ -46,6 +47,8 @@ public static class AdventureViews
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = PauseViews.SETTINGS_PAGE },
         ];
     }
+
+    public static void AddDialog(GameObject machine) => MainScene.AddState<AdventureQuestState>(machine).uiTemplateResource = DIALOG;
 
     /// The character at the left, what it says in a plate beside it with the big next button, answers below.
     private static GameObject Dialog()

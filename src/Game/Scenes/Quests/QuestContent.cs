@@ -24,6 +24,33 @@ public static class QuestContent
         return list;
     }
 
+    /// The simple mode's quests: each levels up when claimed, asking for more and paying more each time.
+    public static QuestList LevelledQuests(GameObject root)
+    {
+        var holder = new GameObject("LevelledQuests");
+        holder.Transform.SetParent(root.Transform, false);
+        holder.AddComponent<SimpleQuestsHolder>();
+        var list = holder.AddComponent<QuestList>();
+        list.quests =
+        [
+            new Quest { type = QuestType.JumpXTimes, stepsNeeded = 5, maxLevel = 3, specialPrizes = Prizes((Cash(), 50, 25)) },
+            new Quest { type = QuestType.PlaceBlocksAny, stepsNeeded = 10, maxLevel = 5, specialPrizes = Prizes((Cash(), 30, 10), (Glamour(), 20, 10)) },
+            new Quest { type = QuestType.GetXWardrobeValue, stepsNeeded = 50, maxLevel = 3, specialPrizes = Prizes((Cash(), 100, 50)) },
+        ];
+        return list;
+    }
+
+    private static PrizeCash Cash() => DataAsset.Create<PrizeCash>();
+
+    private static PrizeGlamour Glamour() => DataAsset.Create<PrizeGlamour>();
+
+    private static Prizes Prizes(params (PrizeBase Prize, int Base, int PerLevel)[] prizes)
+    {
+        var made = DataAsset.Create<Prizes>();
+        made.prizes = [.. prizes.Select(p => new PrizeContainer { prizeBase = p.Prize, baseAmount = p.Base, multiplier = p.PerLevel })];
+        return made;
+    }
+
     /// What the worlds' quests ask for: things every world lets the player do.
     public static QuestManager.QuestWithWeight[] WorldQuestWeights() =>
     [

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Platform.UI;
 using States;
@@ -8,10 +9,35 @@ namespace Scenes;
 public static class QuestViews
 {
     public const string DRAWER_MODULE = "QuestDrawer";
+    public const string MAIN_QUEST_MODULE = "MainQuest";
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.85f);
 
-    public static void Register() => Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRAWER_MODULE, Drawer);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRAWER_MODULE, Drawer);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + MAIN_QUEST_MODULE, MainQuest);
+    }
+
+    /// The current main quest under the top bar: its label over a bar with the numbers, the claim button beside.
+    private static GameObject MainQuest()
+    {
+        var module = ViewKit.Area("MainQuestModule", null, new Vector2(0.36f, 0.64f), new Vector2(0.64f, 0.76f));
+        var quest = module.AddComponent<MainQuestModule>();
+        var panel = ViewKit.Picture("Panel", module.Transform, Vector2.Zero, Vector2.One, Plate);
+        panel.PreserveAspect = false;
+        quest.mainObject = panel.GameObject;
+        quest.label = ViewKit.Label("Label", panel.Transform, new Vector2(0.03f, 0.52f), new Vector2(0.97f, 0.96f), "", 24);
+        quest.slider = ViewKit.Bar("Progress", panel.Transform, new Vector2(0.03f, 0.1f), new Vector2(0.72f, 0.45f), PaletteViews.Tab, PaletteViews.Accent);
+        quest.value = ViewKit.Label("Value", quest.slider.Transform, Vector2.Zero, Vector2.One, "", 20);
+        var claim = ViewKit.Button("Claim", panel.Transform, new Vector2(0.75f, 0.06f), new Vector2(0.97f, 0.49f), "Claim", PaletteViews.Accent);
+        var caption = claim.GetComponentInChildren<Text>()!.GameObject.AddComponent<TranslateText>();
+        caption.translationKey = "main.quest.claim";
+        caption.defaultText = "Claim";
+        quest.claimButton = claim;
+        quest.claimObject = claim.GameObject;
+        return module;
+    }
 
     private static GameObject Drawer()
     {

@@ -60,6 +60,7 @@ public static class CutsceneViews
             sceneName = "intro", defaultText = "Welcome to Blockwright! Walk, dig and build anything you can dream of.", actTime = 8f, timesAllowedToPlay = 1,
             introScene = true, introOutroForWorld = 0,
         },
+        .. AdventureContent.CutScenes(),
     ];
 
     private static GameObject View()

@@ -17,7 +17,7 @@ public static class ShellViews
     /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top); the
     /// alternative steering's touch area lies under all of them.
     public static readonly List<string> WalkingModules =
-        [HudViews.TOUCH_AREA, .. HudViews.Overlays, .. HudViews.Controls, .. HudViews.Panels, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. OfferPackViews.Modules, .. OfferPackNewViews.Modules, WeeklyOfferViews.MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
+        [HudViews.TOUCH_AREA, .. HudViews.Overlays, .. HudViews.Controls, .. HudViews.Panels, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, QuestViews.MAIN_QUEST_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. OfferPackViews.Modules, .. OfferPackNewViews.Modules, WeeklyOfferViews.MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
 
     public static void Register()
     {
@@ -83,7 +83,16 @@ public static class ShellViews
     });
 
     /// The banner for a finished quest or an unlocked block.
-    public static GameObject QuestBanner() => Templates.Build(() => Banner<TopNotification>("QuestNotification").GameObject);
+    /// The banner of quest news and unlocked recipes, the recipe's picture at its left.
+    public static GameObject QuestBanner() => Templates.Build(() =>
+    {
+        var banner = Banner<QuestNotification>("QuestNotification");
+        banner.image = ViewKit.Picture("Picture", banner.banner!.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.16f, 0.9f), Color.White);
+        banner.empty = CurrencyIcons.Paint((x, y) => x * x + y * y < 0.5f ? new Color32(255, 230, 150, 255) : new Color32(0, 0, 0, 0));
+        banner.image.Sprite = banner.empty;
+        ((RectTransform)banner.text!.Transform).AnchorMin = new Vector2(0.18f, 0);
+        return banner.GameObject;
+    });
 
     private static T Banner<T>(string name) where T : TopNotification, new()
     {

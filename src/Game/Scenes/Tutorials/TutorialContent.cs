@@ -58,7 +58,7 @@ public static class TutorialContent
 
         var quests = new GameObject(nameof(MainQuestManager));
         quests.Transform.SetParent(root.Transform, false);
-        quests.AddComponent<MainQuestManager>().quests = MainQuests();
+        quests.AddComponent<MainQuestManager>().quests = MainQuestContent.Chain(root.GetComponentInChildren<RewardsManager>());
 
         gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
         {
@@ -171,20 +171,4 @@ public static class TutorialContent
         defaultText = text,
         image = TutorialViews.Plate(color),
     };
-
-    private static List<MainQuest> MainQuests() =>
-    [
-        Quest("main.quest.build.house", "Build your first house"),
-        Quest("main.quest.reach.level", "Reach level 5"),
-        Quest("main.quest.ride", "Go for a ride"),
-    ];
-
-    private static MainQuest Quest(string key, string title)
-    {
-        var quest = DataAsset.Create<MainQuest>();
-        quest.Name = key;
-        quest.titleKey = key;
-        quest.titleDefault = title;
-        return quest;
-    }
 }

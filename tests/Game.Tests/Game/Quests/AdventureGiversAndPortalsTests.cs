@@ -68,6 +68,20 @@ public sealed class AdventureGiversAndPortalsTests
     }
 
     [Fact]
+    public void TheAdventureSlotMachinePaysStraightIntoTheResourcesAndMovesItsQuestPerUnit()
+    {
+        using var world = new AdventureWorld();
+        var machine = new GameObject("Slots").AddComponent<SpinableMachineAdventure>();
+        machine.quest = new QuestDataItem(9, "slots", 1, new RewardBase(ERewardType.ItemReward, 5, 1), new RequirementBase(ERequirementType.gatherItems, 3, 2));
+
+        machine.SpawnResources(1, 3);
+        Assert.Equal((1, EQuestState.started), (Owned.GetResourcesCount(3), machine.quest.QuestState));
+        machine.SpawnResources(3, 3);
+        // The second unit met the need of two: the quest took them and paid its diamond, and the third stayed.
+        Assert.Equal((2, 1, EQuestState.afterDone), (Owned.GetResourcesCount(3), Owned.GetResourcesCount(5), machine.quest.QuestState));
+    }
+
+    [Fact]
     public void GatheringWhatThePortalAsksFinishesItsQuestOnce()
     {
         using var world = new AdventureWorld(NamedQuests((3, "portal")), Lines);

@@ -163,4 +163,20 @@ public sealed class WorldsQuestsTests : IDisposable
         Assert.NotNull(WorldsQuests.GetGenerator(QuestType.JumpXTimes));
         Assert.Equal(list, quests.GetCurrentQuests().Select(q => q.id));
     }
+
+    [Theory]
+    [InlineData("BoxCollider", true)]
+    [InlineData("Rigidbody", false)]
+    public void TheFilteredRecipeDrawTakesOnlyTheAskedKindsAndEndsWithoutOne(string kind, bool ofKind)
+    {
+        var made = new GameObject("Made");
+        made.AddComponent<Platform.Physics.BoxCollider>();
+        Assert.Equal(ofKind, WorldsQuests.IsObjectOfQuestType(new Craftable { customCraftableObject = made }, [kind]));
+        Assert.False(WorldsQuests.IsObjectOfQuestType(new Craftable(), [kind]));
+
+        var parameters = new WorldsQuests.WorldsParameters { craftable_list = "1,2,3" };
+        parameters.Init();
+        // No recipe list here knows these ids: every one is tried once and the draw ends without a recipe.
+        Assert.Null(WorldsQuests.GetIndexOfQuestManagerTypes(parameters, [kind]));
+    }
 }

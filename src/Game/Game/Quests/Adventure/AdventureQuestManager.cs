@@ -20,12 +20,15 @@ public class AdventureQuestManager : Manager
     public bool sequenceIsDone;
     public ImageGrabber? imageGrabber;
     public PortalDataHolder? portalDataHolder;
+    /// An edition that is all adventure takes free flying away; a game that has the adventure beside free building
+    /// keeps it.
+    public bool switchesAdventureModeOn = true;
 
     public AdventureQuestModule? settings => GetIfPresent<ModelManager>()?.GetModule<AdventureQuestModule>();
 
     public override void Init()
     {
-        GameplayFacts.get?.AddFactPersistent(Fact.ADVENTURE_MODE_ENABLED, null);
+        if (switchesAdventureModeOn) GameplayFacts.get?.AddFactPersistent(Fact.ADVENTURE_MODE_ENABLED, null);
         imageGrabber = GetComponent<ImageGrabber>();
         var module = settings;
         if (module != null)

@@ -11,7 +11,8 @@ public class PortalDataHolder : Behaviour
 
     private PlayerItems? watched;
 
-    private PortalData? CurrentEntry
+    /// The current world's portal, when it has one.
+    public PortalData? CurrentEntry
     {
         get
         {

@@ -6,4 +6,6 @@ namespace Gameplay.QuestsV2;
 public class MainQuestContext : FactContext
 {
     public MainQuest? currentQuest;
+
+    public override string GetContent() => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", currentQuest);
 }

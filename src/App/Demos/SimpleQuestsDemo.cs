@@ -1,0 +1,30 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>Simple quests (--demo simplequests): the authored levelled quests in the quest drawer, the first ready to
+/// claim; each claim pays coins or glamour and brings the quest back at its next level.</summary>
+public sealed class SimpleQuestsDemo : IDemo
+{
+    public const string SceneName = "SimpleQuestsDemo";
+
+    public string Name => "simplequests";
+
+    public int SmokeTestFrames => 150;
+
+    public string? DataFolder => "demo-simplequests";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<ProgressManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        CurrencyHud.AddManagers(root);
+        DemoGameplayScene.Add<SimpleQuestManager>(root).globalWorldQuestList = QuestContent.LevelledQuests(root);
+    }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
+}

@@ -1,0 +1,7 @@
+namespace SpinningMachine;
+
+public enum RewardType
+{
+    Resource = 0,
+    Multiplier = 1,
+}
