@@ -4,7 +4,7 @@ using Platform.Physics;
 
 namespace States;
 
-/// Taming a wild dinosaur by feeding it: every piece eaten raises its tame value; once tamed the screen closes, the
+/// Taming a wild dinosaur by feeding it: every bite eaten raises its tame value; once tamed the screen closes, the
 /// park's dinosaur of its kind is unlocked and put in the inventory, and the animal follows the player.
 public class DinoFeedingTamingState : DinoFeedingStateBase
 {

@@ -10,6 +10,10 @@ namespace Gameplay;
 public static class DinoParkContent
 {
     public const string HABITAT = "dino_habitat";
+    /// The habitat's second stage: the same yard with room for five dinosaurs.
+    public const string HABITAT_LARGE = "dino_habitat_large";
+    public const int HABITAT_LARGE_PRICE = 1500;
+    public const string FACTORY = "dino_factory";
     public const int HABITAT_LEVEL = 1;
     public const string RAPTOR = "HabitatDweller-Raptor";
     public const string LONGNECK = "HabitatDweller-Longneck";
@@ -26,6 +30,7 @@ public static class DinoParkContent
     /// The yard is nine blocks square; its dinosaurs stand on three floor blocks inside the fence.
     public static readonly Vector3Int HabitatFootprint = new(9, 2, 9);
     public static readonly List<Vector3> SlotCells = [new(2, 0, 4), new(4, 0, 6), new(6, 0, 4)];
+    public static readonly List<Vector3> LargeSlotCells = [.. SlotCells, new(2, 0, 7), new(6, 0, 7)];
 
     /// The one bone currency every price and reward of the park names, so the shop's entry finds its picture.
     public static readonly BoneCurrency Bones = new() { name = nameof(BoneCurrency) };
@@ -44,6 +49,9 @@ public static class DinoParkContent
         catalogue.items.Add(Food(LEAVES, "pony_hay", new PriceWrapper { currency = coins, defaultAmount = 30 }));
         catalogue.items.Add(Food(FRUIT, "pony_apple", new PriceWrapper { currency = Bones, defaultAmount = 40 }));
         catalogue.items.Add(Soap(new PriceWrapper { currency = coins, defaultAmount = 25 }));
+        var stage = DataAsset.Create<HabitatStageItem>();
+        stage.Name = HABITAT_LARGE;
+        catalogue.items.Add(new ItemConfig.Item { item = stage, prices = [new PriceWrapper { currency = coins, defaultAmount = HABITAT_LARGE_PRICE }] });
     }
 
     private static ItemConfig.Item Food(string name, string model, PriceWrapper price)
@@ -175,12 +183,19 @@ public static class DinoParkContent
         return icon;
     }
 
-    /// The habitat's row in the building spots' job table.
-    public static BlueprintStaticManager.BlueprintData HabitatRow(BlueprintCategory? category)
+    /// The habitat's two stages in the building spots' job table; the first upgrades to the second.
+    public static IEnumerable<BlueprintStaticManager.BlueprintData> HabitatRows(BlueprintCategory? category)
+    {
+        yield return HabitatRow(HABITAT, SlotCells, HABITAT_LARGE, category);
+        yield return HabitatRow(HABITAT_LARGE, LargeSlotCells, "", category);
+    }
+
+    private static BlueprintStaticManager.BlueprintData HabitatRow(string name, List<Vector3> cells, string nextStage, BlueprintCategory? category)
     {
         var job = DataAsset.Create<HabitatJob>();
         job.dwellerType = HabitatDwellerItem.DwellerType.Land;
-        job.slotCells = SlotCells;
+        job.slotCells = cells;
+        job.nextBlueprintStage = nextStage;
         job.slotTemplate = Slot();
         job.cameraOffsetTemplate = Templates.Build("HabitatViewpoint", view =>
         {
@@ -188,7 +203,7 @@ public static class DinoParkContent
             view.Transform.LocalPosition = new Vector3(0, 6, -4);
             view.Transform.LocalRotation = Quaternion.Euler(40, 0, 0);
         });
-        return new BlueprintStaticManager.BlueprintData { blueprintName = HABITAT, buildingLevel = HABITAT_LEVEL, category = category, size = HabitatFootprint, jobs = [job] };
+        return new BlueprintStaticManager.BlueprintData { blueprintName = name, buildingLevel = HABITAT_LEVEL, category = category, size = HabitatFootprint, jobs = [job] };
     }
 
     // A sandy pad on the floor block; the dinosaur stands on its top.
@@ -206,13 +221,16 @@ public static class DinoParkContent
         box.Size = new Vector3(0.8f, 0.2f, 0.8f);
     });
 
-    /// The rows of the park's cash register and bone building in the building spots' job table.
+    /// The rows of the park's cash register, factory and bone building in the building spots' job table.
     public static IEnumerable<BlueprintStaticManager.BlueprintData> IncomeRows()
     {
         var register = DataAsset.Create<SoftFactoryJob>();
+        var factory = DataAsset.Create<SoftFactoryJob>();
+        factory.isFactory = true;
         var bones = DataAsset.Create<BoneFactoryJob>();
         var size = new Vector3Int(5, 2, 5);
         yield return new BlueprintStaticManager.BlueprintData { blueprintName = REGISTER, buildingLevel = 1, size = size, jobs = [register] };
+        yield return new BlueprintStaticManager.BlueprintData { blueprintName = FACTORY, buildingLevel = 1, size = size, jobs = [factory] };
         yield return new BlueprintStaticManager.BlueprintData { blueprintName = BONE_HOUSE, buildingLevel = 1, size = size, jobs = [bones] };
     }
 

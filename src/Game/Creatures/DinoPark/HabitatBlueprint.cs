@@ -167,7 +167,8 @@ public class HabitatBlueprint : Behaviour
         if (context?.EventObject is not BlueprintDestroyEvent destroyed || staticPlace?.GetBlueprint() is not { } current) return;
         if (destroyed.destroyed.position.ToVector3() != current.position.ToVector3()) return;
         foreach (var slot in slots.Where(s => s != null && s)) slot.RemoveCurrentDweller();
-        Destroy(this);
+        // Gone at once: an upgrade builds the next stage in this same frame, and its job must find no habitat here.
+        DestroyImmediate(this);
     }
 
     protected override void OnDestroy()

@@ -86,7 +86,7 @@ public class CustomizationPetsTabFragment : Fragment
             var index = i;
             copy.GetComponentInChildren<Button>(true)?.OnClick.AddListener(() => SetPetElement(cell, index));
             cell.SetValues(i, AdsNeededForPet(i));
-            if (petManager?.currentPet?.GetComponent<Pettable>() is { } current && current.templateName == pets[i].template?.Name)
+            if (petManager?.currentPet is { } friend && friend && friend.GetComponent<Pettable>() is { } current && current.templateName == pets[i].template?.Name)
                 copy.GetComponentInChildren<Button>(true)?.OnClick.Invoke();
         }
     }

@@ -7,27 +7,9 @@ namespace Gameplay;
 
 /// One pet of the pets tab: its name, picture and what it is good for, and whether it is free, needs ads or must be
 /// tamed in the world first.
-public partial class PetItem : Behaviour
+public partial class PetItem : PetCell
 {
-    public const string TRANSLATION_ID = "pet.name.";
-
     public VoxelToIcon[] voxelBlockIconRepresentation = [];
-    public Button? petItemButton;
-    public Text? petName;
-    public Image? petImage;
-    public GameObject? petSpecialitySearching;
-    public GameObject? petSpecialityMountable;
-    public Text? numberOfAdsNeeded;
-    public GameObject? lockedPetOverlay;
-    public GameObject? lockedPetMask;
-    public GameObject? lockedPetUnknownSymbol;
-    public GameObject? lockedPetTVSymbol;
-    public Image? borderImage;
-    public Image? headerImage;
-    public bool changePetNameColor = true;
-    public TranslateText? petNameTranslation;
-    public Color unchoosedColor = Color.Black;
-    public Color choosedColor = Color.White;
     public int petIndex;
     public PetsList.Pets[] petsList = [];
     public Image? petSpecialitySearchingIcon;
@@ -91,19 +73,10 @@ public partial class PetItem : Behaviour
     {
         var template = Entry.template;
         var kind = template?.Name ?? "";
-        if (petNameTranslation != null)
-        {
-            petNameTranslation.translationKey = TRANSLATION_ID + kind.ToLowerInvariant();
-            petNameTranslation.defaultText = pet?.petName is { Length: > 0 } name ? name : kind;
-            petNameTranslation.ForceRefresh();
-            petNameTranslation.RefreshNow();
-        }
+        ShowName(kind, pet?.petName is { Length: > 0 } name ? name : kind);
         if (petImage != null) petImage.Sprite = template?.GetComponent<Mob>()?.mobSprite;
         ShowBadges();
-        lockedPetUnknownSymbol?.SetActive(status == Status.HIDDEN);
-        lockedPetTVSymbol?.SetActive(status == Status.LOCKED);
-        lockedPetOverlay?.SetActive(status != Status.UNLOCKED);
-        lockedPetMask?.SetActive(status != Status.UNLOCKED);
+        ShowLocks(status == Status.HIDDEN, status == Status.LOCKED, status != Status.UNLOCKED);
     }
 
     private void ShowBadges()
@@ -142,11 +115,4 @@ public partial class PetItem : Behaviour
     public void ChooseItem() => Paint(choosedColor, Color.Black);
 
     public void UnchooseItem() => Paint(unchoosedColor, Color.White);
-
-    private void Paint(Color frame, Color name)
-    {
-        if (headerImage != null) headerImage.Color = frame;
-        if (borderImage != null) borderImage.Color = frame;
-        if (changePetNameColor && petName != null) petName.Color = name;
-    }
 }

@@ -1,9 +1,10 @@
 using Common.Behaviours;
+using Platform.Animation;
 using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The pets' own content: the hearts of a tame tap and the catalogue of companion pets.
+/// The pets' own content: the hearts of a tame tap, a tamed person's rose and the catalogue of companion pets.
 public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
@@ -12,7 +13,25 @@ public static class PetsContent
     public static readonly string[] Companions =
         [CreatureTemplates.Lamb, CreatureTemplates.Pig, CreatureTemplates.Cow, CreatureTemplates.Bird, CreatureTemplates.Villager];
 
-    public static void Register() => Resources.RegisterTemplate(HEARTS, Hearts);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(HEARTS, Hearts);
+        Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
+        Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
+    }
+
+    /// The rose a person holds once tamed, small enough for a hand.
+    private static GameObject Flower()
+    {
+        var rose = Resources.Load<ModelAsset>("Models/flowers_rose")?.Template is { } model ? EngineObject.Instantiate(model) : new GameObject();
+        rose.Name = "Flower";
+        rose.Transform.LocalScale = new Vector3(0.4f);
+        return rose;
+    }
+
+    /// Red petals that fall when the rose is let go.
+    private static GameObject Petals() =>
+        Burst("FlowerParticles", 8, 0.6f, 1f, 1f, 0.12f, new Color(0.9f, 0.15f, 0.25f, 1f), 0.5f, 0.15f, 2f, playOnAwake: true);
 
     public static void Fill(PetManager pets)
     {
@@ -24,23 +43,31 @@ public static class PetsContent
     /// Pink hearts that rise for a second; the tap sets how many.
     private static GameObject Hearts()
     {
-        var hearts = new GameObject("hearts");
-        var emitter = hearts.AddComponent<ParticleEmitter>();
-        emitter.Looping = false;
-        emitter.PlayOnAwake = false;
-        emitter.Duration = 1f;
-        emitter.Bursts = [new ParticleBurst(0, 3)];
-        emitter.StartLifetime = 1.2f;
-        emitter.StartSpeed = 1.5f;
-        emitter.StartSize = 0.25f;
-        emitter.StartColor = new Color(1f, 0.35f, 0.55f, 1f);
-        emitter.EndColor = new Color(1f, 0.35f, 0.55f, 0f);
-        emitter.GravityModifier = -0.2f;
-        emitter.ConeAngle = 30f;
-        emitter.Radius = 0.3f;
-        var destroy = hearts.AddComponent<DestroyAfter>();
-        destroy.delay = 2.5f;
-        destroy.realtime = false;
+        var hearts = Burst("hearts", 3, 1f, 1.2f, 1.5f, 0.25f, new Color(1f, 0.35f, 0.55f, 1f), -0.2f, 0.3f, 2.5f, playOnAwake: false);
+        hearts.GetComponent<ParticleEmitter>()!.ConeAngle = 30f;
         return hearts;
+    }
+
+    /// One burst of coloured particles that fade out, gone a little after.
+    private static GameObject Burst(string name, int count, float duration, float lifetime, float speed, float size, Color colour,
+        float gravity, float radius, float gone, bool playOnAwake)
+    {
+        var root = new GameObject(name);
+        var emitter = root.AddComponent<ParticleEmitter>();
+        emitter.Looping = false;
+        emitter.PlayOnAwake = playOnAwake;
+        emitter.Duration = duration;
+        emitter.Bursts = [new ParticleBurst(0, count)];
+        emitter.StartLifetime = lifetime;
+        emitter.StartSpeed = speed;
+        emitter.StartSize = size;
+        emitter.StartColor = colour;
+        emitter.EndColor = colour with { A = 0f };
+        emitter.GravityModifier = gravity;
+        emitter.Radius = radius;
+        var destroy = root.AddComponent<DestroyAfter>();
+        destroy.delay = gone;
+        destroy.realtime = false;
+        return root;
     }
 }

@@ -134,9 +134,12 @@ public class Pettable : Behaviour
         pets?.TryToUnlockTamedPet(this);
         // A tamed animal is no longer what a taming quest asks for: its marker goes.
         quests?.HandleMobIndicator(mob?.GameObject ?? GameObject);
-        if (!isHuman) Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent(NPC_PET_ACHIEVEMENT, 1, null);
-        UniversalEventsMagistral.Instance.RaiseEvent(new Events.PettableMobTamedEvent(isHuman), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent(NPC_PET_ACHIEVEMENT, 1, null);
+        RaiseTamedEvent();
     }
+
+    protected void RaiseTamedEvent() =>
+        UniversalEventsMagistral.Instance.RaiseEvent(new Events.PettableMobTamedEvent(isHuman), this, UniversalEventsMagistral.EventLifeTime.OneTime);
 
     public void ForceTamed()
     {

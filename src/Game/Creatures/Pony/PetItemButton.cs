@@ -6,31 +6,13 @@ using States;
 namespace Gameplay;
 
 /// One pony of the choice list: free, unlocked by a rewarded ad, or to be found and tamed in the world.
-public partial class PetItemButton : Behaviour
+public partial class PetItemButton : PetCell
 {
-    public const string TRANSLATION_ID = "pet.name.";
-
     public static bool firstSet;
 
     public AdRequirement adRequirement = DataAsset.Create<AdRequirement>();
     public string adKey = "pony.";
     public PetChoiceTab? customizationFragment2;
-    public Button? petItemButton;
-    public Text? petName;
-    public Image? petImage;
-    public GameObject? petSpecialitySearching;
-    public GameObject? petSpecialityMountable;
-    public Text? numberOfAdsNeeded;
-    public GameObject? lockedPetOverlay;
-    public GameObject? lockedPetMask;
-    public GameObject? lockedPetUnknownSymbol;
-    public GameObject? lockedPetTVSymbol;
-    public Image? borderImage;
-    public Image? headerImage;
-    public bool changePetNameColor = true;
-    public TranslateText? petNameTranslation;
-    public Color unchoosedColor = Color.Black;
-    public Color choosedColor = Color.White;
     public Pet? pet;
     public PetsList.Pets pets;
     public Status status;
@@ -70,19 +52,9 @@ public partial class PetItemButton : Behaviour
     public void UpdatePetItem()
     {
         var kind = pet?.name ?? "";
-        if (petNameTranslation != null)
-        {
-            petNameTranslation.translationKey = TRANSLATION_ID + kind.ToLowerInvariant();
-            petNameTranslation.defaultText = kind;
-            petNameTranslation.ForceRefresh();
-            petNameTranslation.RefreshNow();
-        }
-        else if (petName != null) petName.Value = kind;
+        ShowName(kind, kind);
         if (petImage != null) petImage.Sprite = pets.template?.GetComponent<Mob>()?.mobSprite;
-        lockedPetUnknownSymbol?.SetActive(status == Status.HIDDEN);
-        lockedPetTVSymbol?.SetActive(status == Status.LOCKED);
-        lockedPetOverlay?.SetActive(status != Status.UNLOCKED);
-        lockedPetMask?.SetActive(status == Status.HIDDEN);
+        ShowLocks(status == Status.HIDDEN, status == Status.LOCKED, status == Status.HIDDEN);
         if (firstSet) return;
         SelectPet();
         firstSet = true;
@@ -125,11 +97,4 @@ public partial class PetItemButton : Behaviour
     public void HighlightButton() => Paint(choosedColor, Color.Black);
 
     public void DehighlightButton() => Paint(unchoosedColor, Color.White);
-
-    private void Paint(Color frame, Color name)
-    {
-        if (headerImage != null) headerImage.Color = frame;
-        if (borderImage != null) borderImage.Color = frame;
-        if (changePetNameColor && petName != null) petName.Color = name;
-    }
 }

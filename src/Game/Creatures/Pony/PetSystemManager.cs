@@ -129,7 +129,7 @@ public partial class PetSystemManager : Manager, IGameCallbacksListener
         queuedRewards.Enqueue(() =>
         {
             foreach (var reward in entry.rewards) reward.ClaimReward();
-            stateMachineManager?.PushState<LevelUpWithRewardsState>(new LevelUpWithRewardsStartParameter { level = level });
+            stateMachineManager?.PushState<LevelUpWithRewardsState>(new LevelUpWithRewardsStartParameter { level = level, ponyLevel = true });
         });
     }
 

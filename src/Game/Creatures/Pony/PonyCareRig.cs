@@ -15,6 +15,8 @@ public static class PonyCareRig
     private static readonly Vector3 CleaningCamera = new(2.5f, 1.5f, 0.3f);
     private static readonly Vector3 PlayingCamera = new(-1.6f, 1.5f, 2.2f);
     private static readonly Vector3 LookAt = new(0, 0.8f, 0.3f);
+    private static readonly (string Kind, Color Colour)[] BallColours =
+        [("Pony", new Color(1f, 0.75f, 0.85f, 1)), ("Dapple", new Color(0.85f, 0.85f, 0.8f, 1)), ("Midnight", new Color(0.45f, 0.5f, 0.95f, 1))];
 
     // The soap and the water land on the pony's barrel.
     private static readonly Vector3 BodyCenter = new(0, 0.85f, 0.1f);
@@ -66,7 +68,15 @@ public static class PonyCareRig
             .Select(n => Resources.Load<ModelAsset>("Models/" + n)?.Template).OfType<GameObject>()];
     }
 
-    private static void Playing(PetHelperPonyPlaying helper) => Model("pony_ball", helper.toggleGO!.Transform, new Vector3(-0.8f, 0, 1.2f));
+    /// The ball takes the colours of the pony it is played with.
+    private static void Playing(PetHelperPonyPlaying helper)
+    {
+        if (Model("pony_ball", helper.toggleGO!.Transform, new Vector3(-0.8f, 0, 1.2f)) is not { } ball) return;
+        var setter = ball.AddComponent<PetMaterialSetter>();
+        setter.meshRenderers = [.. ball.GetComponentsInChildren<MeshRenderer>(true)];
+        if (setter.meshRenderers.FirstOrDefault()?.SharedMaterial is not { } plain) return;
+        setter.namedMaterials = [.. BallColours.Select(c => new PetMaterialSetter.NamedMaterial { name = c.Kind, material = new Material(plain) { Color = c.Colour } })];
+    }
 
     /// The washing tools, the dirt and the body box the soap and the water land on.
     public static void Cleaning(PetHelperPonyCleaning helper, Vector3 bodyCenter, Vector3 bodySize)

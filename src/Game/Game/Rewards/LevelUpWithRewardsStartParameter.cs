@@ -6,4 +6,6 @@ public class LevelUpWithRewardsStartParameter : StartParameter
 {
     public Action? onOkButtonAdditional;
     public int level;
+    /// A level of the pony, not of the player.
+    public bool ponyLevel;
 }

@@ -18,14 +18,15 @@ public class LevelUpWithRewardsState : BrindleUIState<LevelUpWithRewardsStateCon
     {
         base.StartState(parameter);
         var start = parameter as LevelUpWithRewardsStartParameter ?? new LevelUpWithRewardsStartParameter();
-        var items = GetRewards(start.level);
+        var items = GetRewards(start.level, start.ponyLevel);
         if (items.Count == 0) Manager.Get<StateMachineManager>()?.PopState();
         connector!.onOk = OnOkButton;
         if (start.onOkButtonAdditional != null) connector.onOk += start.onOkButtonAdditional;
         connector.Init(items);
     }
 
-    public List<LevelUpRewardItemData> GetRewards(int level) => [.. rewardConfigs.SelectMany(c => c.GetRewards(level))];
+    public List<LevelUpRewardItemData> GetRewards(int level, bool ponyLevel = false) =>
+        [.. rewardConfigs.Where(c => c.forPonyLevels == ponyLevel).SelectMany(c => c.GetRewards(level))];
 
     private void OnOkButton()
     {

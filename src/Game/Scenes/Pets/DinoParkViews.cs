@@ -37,11 +37,11 @@ public static class DinoParkViews
         popups.availablePopups.Add(IncomePopup());
     }
 
-    /// The habitat yard, the cash register and the bone building in the building spots' job table.
+    /// The habitat yard's stages, the cash register, the factory and the bone building in the building spots' job table.
     public static void AddBuildings(BlueprintStaticManager table)
     {
         ArgumentNullException.ThrowIfNull(table);
-        table.blueprint.Add(DinoParkContent.HabitatRow(null));
+        table.blueprint.AddRange(DinoParkContent.HabitatRows(null));
         table.blueprint.AddRange(DinoParkContent.IncomeRows());
     }
 

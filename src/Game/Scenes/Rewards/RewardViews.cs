@@ -50,7 +50,7 @@ public static class RewardViews
         lootbox.rewardUiTemplate = LootboxTile();
         var levelUp = AddState<LevelUpWithRewardsState>(machine);
         levelUp.uiTemplateResource = LEVEL_UP;
-        levelUp.rewardConfigs = [DataAsset.Create<BasicConfigLevelRewards>(), DataAsset.Create<ItemConfigLevelRewards>()];
+        levelUp.rewardConfigs = [DataAsset.Create<BasicConfigLevelRewards>(), DataAsset.Create<ItemConfigLevelRewards>(), DataAsset.Create<PetConfigLevelRewards>()];
         var watchAd = AddState<WatchAdForRewardsState>(machine);
         watchAd.uiTemplateResource = WATCH_AD;
         watchAd.rewardTemplate = RewardTile();

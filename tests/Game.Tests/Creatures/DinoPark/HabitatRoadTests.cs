@@ -43,6 +43,27 @@ public sealed class HabitatRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheYardUpgradesForItsPriceIntoTheLargeStageWithFiveEmptySlotsAndNoFurtherUpgrade()
+    {
+        var habitat = BuildYard();
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        coins.OnCurrencyAmountChange(DinoParkContent.HABITAT_LARGE_PRICE + 10 - coins.GetCurrencyAmount());
+        Manager.Get<StateMachineManager>()!.PushState<HabitatState>(new HabitatStateStartParameter { habitat = habitat, marker = habitat.marker, dwellerType = habitat.dwellerType });
+        Assert.True(boot.StepUntil(() => boot.Current is HabitatState screen && screen.connector!.upgradeButton!.GameObject.ActiveSelf, 5), "The habitat screen offered no upgrade.");
+
+        ((HabitatState)boot.Current!).OnUpgradeButton();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 3), "The upgrade did not ask first.");
+        ((UniversalPopupState)boot.Current!).GetPopup()!.GetActionButton("AcceptButton")!.OnClick.Invoke();
+
+        HabitatBlueprint? Large() => Manager.Get<StaticPlaceManager>()!.spawned[HabitatSpot].GetComponent<HabitatBlueprint>();
+        Assert.True(boot.StepUntil(() => Large() is { BlueprintName: DinoParkContent.HABITAT_LARGE, marker: not null } large && large.HabitatSlots.Count == 5, 60),
+            "The large stage did not become a habitat with five slots.");
+        Assert.Equal(10, coins.GetCurrencyAmount());
+        Assert.False(Manager.Get<StateMachineManager>()!.IsStateInStack<HabitatState>(), "The habitat screen stayed open.");
+        Assert.False(Large()!.CanUpgrade());
+    }
+
+    [Fact]
     public void TheYardsEntranceOpensItsScreenWhereARaptorGoesIntoASlot()
     {
         var habitat = BuildYard();

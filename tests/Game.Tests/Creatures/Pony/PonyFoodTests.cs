@@ -73,4 +73,39 @@ public sealed class PonyFoodTests : IDisposable
         Assert.Equal(["pony.hay", "pony.apple", "pony.sugar"], screen.GetRewards(3).Select(l => l.displayName));
         Assert.Empty(screen.GetRewards(42));
     }
+
+    /// A reward of the player's own levels.
+    private sealed class PlayerLevelGift : LevelupRewardConfig
+    {
+        public override List<LevelUpRewardItemData> GetRewards(int level) => [new LevelUpRewardItemData { displayName = "gift" }];
+    }
+
+    [Fact]
+    public void TheLevelUpPopupListsThePonysRewardsForAPonyLevelAndThePlayersForAPlayerLevel()
+    {
+        var popup = new GameObject("LevelUp").AddComponent<States.LevelUpWithRewardsState>();
+        popup.rewardConfigs = [DataAsset.Create<PlayerLevelGift>(), DataAsset.Create<PetConfigLevelRewards>()];
+
+        Assert.Equal(["pony.hay", "pony.apple", "pony.sugar"], popup.GetRewards(3, ponyLevel: true).Select(l => l.displayName));
+        Assert.Equal(["gift"], popup.GetRewards(3).Select(l => l.displayName));
+    }
+
+    [Theory]
+    [InlineData("Dapple", "dapple")]
+    [InlineData("Zebra", "plain")]
+    public void APonysPropTakesTheMaterialNamedAfterThePonysKindAndKeepsItsOwnOtherwise(string kind, string expected)
+    {
+        care.petName = kind;
+        Platform.Rendering.Material Named(string name) => new(Platform.Rendering.Shader.Find("Unlit/Color")!) { Name = name };
+        var prop = new GameObject("Ball");
+        var renderer = prop.AddComponent<Platform.Rendering.MeshRenderer>();
+        renderer.SharedMaterial = Named("plain");
+        var setter = prop.AddComponent<PetMaterialSetter>();
+        setter.meshRenderers = [renderer];
+        setter.namedMaterials = [new() { name = "Pony", material = Named("pony") }, new() { name = "Dapple", material = Named("dapple") }];
+
+        host.Step();
+
+        Assert.Equal(expected, renderer.SharedMaterial!.Name);
+    }
 }
