@@ -97,6 +97,10 @@ public sealed class AutoPlayer : Behaviour
             case TitleState title when title.connector?.startButton is { } play:
                 Press(play);
                 break;
+            // So is the first world's intro.
+            case CutScenesState scene when scene.connector?.skipButton is { } skip:
+                Press(skip);
+                break;
             // The onboarding is skipped, as a player in a hurry does.
             case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { } skip && skip:
                 Press(skip);

@@ -40,6 +40,9 @@ public sealed class FrameRateProbe : Behaviour
             case SetAgeState age when age.connector?.okButton is { } ok:
                 ok.OnClick.Invoke();
                 return;
+            case CutScenesState scene when scene.connector?.skipButton is { } skip:
+                skip.OnClick.Invoke();
+                return;
             case TitleState title when title.connector?.startButton is { } play:
                 // Timed as a returning player sees the world: the first run's gender question would cover it.
                 if (ChooseGenderExe.genderFromPrefs < 0) ChooseGenderExe.genderFromPrefs = (int)Gameplay.SkinList.Skin.Gender.MALE;

@@ -14,9 +14,6 @@ public sealed class CutsceneDemo : IDemo
 
     public string? DataFolder => "demo-cutscene";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
-    {
-        var cutscenes = CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine);
-        cutscenes.cutscenes.Add(new Gameplay.SimpleCutsceneManager.CutsceneInfo { name = CutsceneDemoDriver.CutsceneName, cutscene = CutsceneDemoDriver.Scene() });
-    }, (_, controls) => controls.AddComponent<CutsceneDemoDriver>());
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine => CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine),
+        (_, controls) => controls.AddComponent<CutsceneDemoDriver>());
 }

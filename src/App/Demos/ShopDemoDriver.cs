@@ -62,6 +62,7 @@ public sealed class ShopDemoDriver : Behaviour
             ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
             ("Coin shop", () => machine.PushState<CurrencyShopState>()),
             ("Weekly event", () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>()),
+            ("Event help", () => machine.PushState<WeeklyEventWhatToDoState>()),
             ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
             ("Free gems", () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true)),
             ("Trade fruit", () => stand?.OnUse()),

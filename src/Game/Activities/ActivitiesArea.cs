@@ -16,6 +16,8 @@ public sealed class ActivitiesArea : IGameArea
         ModelModuleRegistry.Add(27, () => new GrowthModule());
         ModelModuleRegistry.Add(43, () => new TutorialAndStoryModule());
         FlowerBedTemplate.Register();
+        // Entering a world plays its intro, once, when it has one.
+        States.GameplayState.Started += () => Manager.GetIfPresent<CutScenesManager>()?.StartIntroScene(false, null);
         HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
         HoverActionRegistry.Add(15, connector => Manager.Contains<FishingManager>() ? new FishingHoverAction(connector) : null);
         HoverActionRegistry.Add(18, connector => Manager.Contains<FarmingManager>() ? new FarmingHoverAction(connector) : null);

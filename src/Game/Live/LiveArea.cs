@@ -9,6 +9,7 @@ public sealed class LiveArea : IGameArea
     public void Join()
     {
         AutoManagersContainer.AddDefault<LocalNotificationsManager>(3);
+        WhatToDoButton.helpScreen = typeof(States.WeeklyEventWhatToDoState);
         AutoManagersContainer.AddDefault<RetentionNotificationsManager>(4);
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(0, () => new RetentionNotificationsTextsModule());

@@ -30,6 +30,7 @@ public static class GameplayScene
             SurvivalContent.BuildWorld(player.GameObject);
             EquipmentContent.AddPotions(player.GameObject);
         }
+        else PropStandContent.Add();
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();

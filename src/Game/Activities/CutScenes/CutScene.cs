@@ -7,6 +7,8 @@ namespace Gameplay;
 public class CutScene
 {
     public string sceneName = "test cut scene";
+    /// The caption shown when the translations have none for the scene; the scene's name when empty.
+    public string defaultText = "";
     /// Seconds the scene holds the game.
     public float actTime = 10f;
     /// -1: without limit.

@@ -1,11 +1,12 @@
 using Common.Managers;
 using Platform.Diagnostics;
 using Platform.Storage;
+using States;
 
 namespace Gameplay;
 
-/// Plays the cut scenes of the worlds: a scene holds the game with the HUD hidden for its length, counts its plays,
-/// and tells who waits for its end once.
+/// Plays the cut scenes of the worlds: a scene holds the game with the HUD hidden for its length under its own screen
+/// (when the scene has one), counts its plays, and tells who waits for its end once.
 public class CutScenesManager : Manager
 {
     public CutScene[] scenes = [];
@@ -20,6 +21,8 @@ public class CutScenesManager : Manager
     public static bool isCutScenePlaying;
 
     private Routine? playing;
+    /// Its screen was asked for and has not started yet.
+    private bool starting;
 
     public bool IsCutScenePlaying => isCutScenePlaying;
 
@@ -32,6 +35,7 @@ public class CutScenesManager : Manager
         imageGrabber = GetComponent<QuestSystems.ImageGrabber>();
         isCutScenePlaying = false;
         playing = null;
+        starting = false;
     }
 
     public void StartScene(int id, Transform? caller)
@@ -41,7 +45,7 @@ public class CutScenesManager : Manager
             Log.Warning("[CutScenesManager] No cut scene " + id);
             return;
         }
-        if (isCutScenePlaying || !scenes[id].CanPlayNormalScene(id)) return;
+        if (isCutScenePlaying || starting || !scenes[id].CanPlayNormalScene(id)) return;
         Play(id, caller);
     }
 
@@ -49,7 +53,7 @@ public class CutScenesManager : Manager
     public void StartIntroScene(bool outro, Transform? caller)
     {
         var worlds = SavedWorldManager.Current;
-        if (worlds == null || isCutScenePlaying) return;
+        if (worlds == null || isCutScenePlaying || starting) return;
         var world = worlds.currentWorldDataIndex;
         for (var i = 0; i < scenes.Length; i++)
         {
@@ -65,13 +69,14 @@ public class CutScenesManager : Manager
         Prefs.Save();
     }
 
-    /// Ends the scene now: the HUD comes back and whoever waited hears of it.
+    /// Ends the scene now: the HUD comes back, the scene's screen closes itself and whoever waited hears of it.
     public void End()
     {
         if (!isCutScenePlaying) return;
         if (playing != null) StopRoutine(playing);
         playing = null;
         isCutScenePlaying = false;
+        currentCaller = null;
         QuestSystems.Adventure.AdventureQuestManager.ChangeGamePlayUiVisibility(true);
         var ended = onSceneEnded;
         onSceneEnded = null;
@@ -82,11 +87,27 @@ public class CutScenesManager : Manager
     {
         currentScene = id;
         currentCaller = caller;
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<CutScenesState>())
+        {
+            Begin(id, null);
+            return;
+        }
+        starting = true;
+        machine.PushState<CutScenesState>(new CutScenesStateParameter(() => Begin(id, machine.GetStateInstance<CutScenesState>())));
+    }
+
+    private void Begin(int id, CutScenesState? screen)
+    {
+        starting = false;
         isCutScenePlaying = true;
         CutScene.RegisterPlayed(id);
         QuestSystems.Adventure.AdventureQuestManager.ChangeGamePlayUiVisibility(false);
-        ToastManager.ShowToast(TranslationsManager.Translate("cutscene." + scenes[id].sceneName, scenes[id].sceneName), scenes[id].actTime);
-        playing = StartRoutine(EndAfter(scenes[id].actTime));
+        var scene = scenes[id];
+        var caption = TranslationsManager.Translate("cutscene." + scene.sceneName, scene.defaultText.Length > 0 ? scene.defaultText : scene.sceneName);
+        if (screen != null) screen.ShowCaption(caption);
+        else ToastManager.ShowToast(caption, scene.actTime);
+        playing = StartRoutine(EndAfter(scene.actTime));
     }
 
     private IEnumerator EndAfter(float seconds)

@@ -29,6 +29,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     /// Raised when play comes back from a screen pushed over it; the fights above this layer end there.
     public static event Action? Resumed;
 
+    /// Raised as the last step of starting, once the world and the screen's modules are up.
+    public static event Action? Started;
+
     private TopNotification? _notificationInstance;
     private TopNotification? _petNotificationInstance;
 
@@ -70,6 +73,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
         CreatePopupsController();
         Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
+        Started?.Invoke();
     }
 
     /// Under the screen, so it runs only while nothing is pushed over the gameplay; its clock and list start anew.

@@ -27,9 +27,23 @@ public static class BlockyAvatarTemplate
         controller.holdingPivot = body.Find("rightArm/holdingPivot")?.GameObject;
         controller.leftLeg = body.Find("leftLeg")?.GameObject;
         controller.rightLeg = body.Find("rightLeg")?.GameObject;
+        // Worn gear replaces whatever these hold, so they are kept apart from the held block's pivot.
+        controller.leftArmLower = Holder(controller.leftArm, "leftArmLower", new Vector3(-2.4f, -7, 0), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
+        controller.rightArmLower = Holder(controller.rightArm, "rightArmLower", new Vector3(0, -11, 9), Quaternion.Identity);
         root.AddComponent<PlayerGraphic>();
         AddWardrobePoints(root, controller, isNPC);
         return root;
+    }
+
+    /// A holder on an arm, placed in the model's pixels from the arm's pivot.
+    private static GameObject? Holder(GameObject? arm, string name, Vector3 pixels, Quaternion rotation)
+    {
+        if (arm == null) return null;
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(arm.Transform, false);
+        holder.Transform.LocalPosition = pixels / PixelsPerUnit;
+        holder.Transform.LocalRotation = rotation;
+        return holder;
     }
 
     /// Where wardrobe items sit, in the model's pixels from each part's pivot.

@@ -24,6 +24,7 @@ public static class WeeklyOfferViews
     {
         Resources.RegisterTemplate(SCREEN, Screen);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + MODULE, Module);
+        WeeklyEventHelpViews.Register();
     }
 
     /// Events come from the backend; the manager waits for one.
@@ -34,7 +35,12 @@ public static class WeeklyOfferViews
         return obj.AddComponent<WeeklyEventManager>();
     }
 
-    public static void AddState(GameObject machine) => MainScene.AddState<WeeklyEventOfferPackState>(machine).uiTemplateResource = SCREEN;
+    /// The pack's screen and the event's help it opens.
+    public static void AddState(GameObject machine)
+    {
+        MainScene.AddState<WeeklyEventOfferPackState>(machine).uiTemplateResource = SCREEN;
+        WeeklyEventHelpViews.AddState(machine);
+    }
 
     /// A builders' week whose pack holds gems, coins and an epic chest.
     public static WeeklyEventDefinition BuildersWeek(RewardsManager rewards)
@@ -96,6 +102,7 @@ public static class WeeklyOfferViews
         connector.okButton = ViewKit.Button("Buy", panel.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.6f, 0.18f), "", Accent);
         connector.buyButtonText = connector.okButton.GetComponentInChildren<Text>();
         connector.backButton = ViewKit.Button("Back", panel.Transform, new Vector2(0.64f, 0.04f), new Vector2(0.92f, 0.18f), "Back", Tab);
+        WeeklyEventHelpViews.HelpButton(panel.Transform, new Vector2(0.93f, 0.04f), new Vector2(0.99f, 0.18f));
         return view;
     }
 

@@ -40,7 +40,11 @@ public static class EquipmentContent
         return stat;
     }
 
-    public static void Register() => Resources.RegisterTemplate(DropTemplatePath, DropObject);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(DropTemplatePath, DropObject);
+        PropStandContent.Register();
+    }
 
     /// The registry of every item; the gear keeps its level without being worn, so the shop and the slots share it.
     public static void Fill(ItemsManager manager)

@@ -4,7 +4,8 @@ using States;
 namespace Scenes;
 
 /// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
-/// the pet master, and the collections in a column under the second row of buttons.
+/// the pet master, the weekly event's help (which needs an event from the backend otherwise), a cut scene played by
+/// name (which only authored popup steps ask for), and the collections in a column under the second row of buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -37,14 +38,25 @@ public static class DeveloperPage
         Row(page, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
         Row(page, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
         Row(page, 4, "Pet master", PetMasterState.Test);
+        Row(page, 5, "Event help", null).GameObject.AddComponent<Gameplay.WhatToDoButton>();
+        Row(page, 6, "Cut scene", PlayOverview);
         return page;
     }
 
-    /// Four rows a column, the columns side by side.
-    private static void Row(GameObject page, int row, string caption, Action press)
+    /// Back to play first: the scene stills the world under its own screen.
+    public static void PlayOverview()
     {
-        var top = 0.85f - row % 4 * 0.2f;
-        var left = 0.05f + row / 4 * 0.47f;
-        ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.15f), new Vector2(left + 0.43f, top), caption, PaletteViews.Tab).OnClick.AddListener(press);
+        Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        new Gameplay.ShowCutscene { cutscene = CutsceneViews.OVERVIEW }.Show();
+    }
+
+    /// Five rows a column, the columns side by side; the second column's rows stay above the collections.
+    private static Button Row(GameObject page, int row, string caption, Action? press)
+    {
+        var top = 0.9f - row % 5 * 0.16f;
+        var left = 0.05f + row / 5 * 0.47f;
+        var button = ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.13f), new Vector2(left + 0.43f, top), caption, PaletteViews.Tab);
+        if (press != null) button.OnClick.AddListener(press);
+        return button;
     }
 }

@@ -74,4 +74,18 @@ public sealed class SimpleCutsceneTests : IDisposable
         run.Step(5f);
         Assert.Equal(1, after);
     }
+
+    [Fact]
+    public void TheDeveloperPagePlaysTheOverviewByNameFromThePauseMenuOverPlay()
+    {
+        run.Machine.PushState<PauseState>();
+        run.Step(0.3f);
+
+        global::Scenes.DeveloperPage.PlayOverview();
+        run.Step(0.5f);
+
+        Assert.True(SimpleCutsceneManager.WasWatched(global::Scenes.CutsceneViews.OVERVIEW));
+        Assert.IsType<SimpleCutsceneState>(run.Machine.currentState);
+        Assert.False(run.Machine.IsStateInStack<PauseState>());
+    }
 }

@@ -22,8 +22,11 @@ public sealed class BackendTestHost : IDisposable
         ServerDown = serverDown;
         Backend.IgnoredPaths.Add(OnlinePath);
         Start();
-        // Plays as a returning player who chose long ago, so the gender question covers no screen under test.
+        // Plays as a returning player who chose long ago and saw the first world's intro, so neither the gender
+        // question nor the intro covers a screen under test.
         global::States.ChooseGenderExe.genderFromPrefs = (int)Gameplay.SkinList.Skin.Gender.MALE;
+        Platform.Storage.Prefs.SetInt(Gameplay.CutScene.PlayedKey(global::Scenes.CutsceneViews.INTRO), 1);
+        Platform.Storage.Prefs.Save();
     }
 
     public const string OnlinePath = "online";

@@ -32,6 +32,8 @@ public sealed class SurvivalCraftableTests : IDisposable
         {
             uses++;
             usedObject = new GameObject("Tank");
+            usedObject.AddComponent<Health>().maxHp = 100f;
+            usedObject.GetComponent<Health>()!.hp = 100f;
         }
     }
 
@@ -109,5 +111,18 @@ public sealed class SurvivalCraftableTests : IDisposable
         craftable.OnUseAction(5);
 
         Assert.Equal(2, craftable.uses);
+    }
+
+    [Fact]
+    public void HitPointsLeftByOneRemovedIntactGoToTheNextMadeFromTheSameItemOnce()
+    {
+        Platform.Storage.Prefs.SetFloat(CraftableDroper.HitPointsKey("tank", 4), 37.5f);
+
+        craftable.OnUseAction(5);
+        Assert.Equal(100f, craftable.usedObject!.GetComponent<Health>()!.hp);
+        craftable.OnUseAction(4);
+        Assert.Equal(37.5f, craftable.usedObject!.GetComponent<Health>()!.hp);
+        craftable.OnUseAction(4);
+        Assert.Equal(100f, craftable.usedObject!.GetComponent<Health>()!.hp);
     }
 }

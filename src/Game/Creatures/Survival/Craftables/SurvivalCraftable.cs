@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Storage;
 using Tessaly;
 
 namespace Gameplay;
@@ -27,7 +28,17 @@ public class SurvivalCraftable : Behaviour, ICustomCraftingItem
         }
         foreach (var behaviour in behaviours) behaviour.PrepareToUse(id);
         Use(id);
+        RestoreHitPoints(id);
         foreach (var behaviour in behaviours) behaviour.OnSuccess(id, usedObject);
+    }
+
+    /// One put away intact left its hit points under the item's name and recipe; the next one made takes them up once.
+    private void RestoreHitPoints(int id)
+    {
+        var key = CraftableDroper.HitPointsKey(craftableName, id);
+        if (usedObject?.GetComponentInChildren<Health>() is not { } health || !Prefs.HasKey(key)) return;
+        health.hp = Prefs.GetFloat(key, health.hp);
+        Prefs.DeleteKey(key);
     }
 
     /// Back to the world, and the thing this item summons before the player, ridden at once when it can be.

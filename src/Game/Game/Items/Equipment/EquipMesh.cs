@@ -33,6 +33,19 @@ public abstract partial class EquipMesh : AbstractEquipmentBehaviour
         if (index < templatesConfig.Length && GetComponentInParent<ItemDefinition>(true) is { } definition) definition.itemSprite = templatesConfig[index].sprite;
     }
 
+    /// Taking the item off takes its model off the avatar too; what others hold there stays.
+    public override void Unequip(int level)
+    {
+        if (templateHolder == null) TryGetTemplateHolder(level);
+        if (templateHolder == null) return;
+        var shown = templatesConfig.Where(e => e.template != null).Select(e => e.template!.Name).ToList();
+        for (var i = templateHolder.ChildCount - 1; i >= 0; i--)
+        {
+            var child = templateHolder.GetChild(i).GameObject;
+            if (shown.Exists(name => child.Name.StartsWith(name, StringComparison.Ordinal))) Destroy(child);
+        }
+    }
+
     public abstract void TryGetTemplateHolder(int level);
 
     /// The last entry from the second on whose level the item has reached; the first entry below that.

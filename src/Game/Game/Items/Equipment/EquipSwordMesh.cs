@@ -12,13 +12,19 @@ public class EquipSwordMesh : EquipMesh
 
     public override void TryGetTemplateHolder(int level)
     {
-        var arm = BlockyAvatar()?.rightArmLower;
-        templateHolder = arm != null && (arm.GetComponentInChildren<Renderer>()?.Enabled ?? false) ? arm.Transform : null;
+        var avatar = BlockyAvatar();
+        templateHolder = avatar?.rightArm?.GetComponentInChildren<Renderer>() is { Enabled: true } ? avatar.rightArmLower?.Transform : null;
     }
 
     public override void SetTemplate(int index)
     {
         base.SetTemplate(index);
+        templateHolder = null;
+    }
+
+    public override void Unequip(int level)
+    {
+        base.Unequip(level);
         templateHolder = null;
     }
 

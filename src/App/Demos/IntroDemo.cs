@@ -1,0 +1,19 @@
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The first world's welcome (--demo intro): the world keeps moving under the scene's bars, the caption
+/// between them and the skip button, until the scene ends by itself.</summary>
+public sealed class IntroDemo : IDemo
+{
+    public const string SceneName = "IntroDemo";
+
+    public string Name => "intro";
+
+    public int SmokeTestFrames => 120;
+
+    public string? DataFolder => "demo-intro";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine => CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine),
+        (_, controls) => controls.AddComponent<IntroDemoDriver>());
+}
