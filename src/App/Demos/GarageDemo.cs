@@ -17,7 +17,10 @@ public sealed class GarageDemo : IDemo
 
     public string? DataFolder => "demo-garage";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, AddStates, (_, controls) => controls.AddComponent<GarageDemoDriver>());
+
+    /// The coins and the catalogue the garages sell from.
+    public static void AddManagers(GameObject root)
     {
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
@@ -25,9 +28,11 @@ public sealed class GarageDemo : IDemo
         DemoGameplayScene.Add<ModelManager>(root);
         CurrencyHud.AddManagers(root);
         GarageContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
-    }, machine =>
+    }
+
+    public static void AddStates(GameObject machine)
     {
         MainScene.AddPaletteStates(machine);
         GarageViews.AddState(machine);
-    }, (_, controls) => controls.AddComponent<GarageDemoDriver>());
+    }
 }

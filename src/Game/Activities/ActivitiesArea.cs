@@ -20,6 +20,7 @@ public sealed class ActivitiesArea : IGameArea
         States.GameplayState.Started += () => Manager.GetIfPresent<CutScenesManager>()?.StartIntroScene(false, null);
         HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
         HoverActionRegistry.Add(15, connector => Manager.Contains<FishingManager>() ? new FishingHoverAction(connector) : null);
+        HoverActionRegistry.Add(16, connector => Manager.Contains<HospitalManager>() ? new CurePatientHoverAction(connector) : null);
         HoverActionRegistry.Add(18, connector => Manager.Contains<FarmingManager>() ? new FarmingHoverAction(connector) : null);
     }
 }

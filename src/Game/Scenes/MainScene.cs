@@ -37,6 +37,7 @@ public static class MainScene
         PonyViews.Register();
         DinoParkViews.Register();
         FishingViews.Register();
+        HospitalViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
@@ -111,6 +112,7 @@ public static class MainScene
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PeopleAnimations.FillActors(Add<ActorManager>(root));
         PetsContent.Fill(Add<PetManager>(root));
+        HospitalViews.AddManager(type => Add(root, type));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
@@ -161,6 +163,7 @@ public static class MainScene
         WeeklyOfferViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        HospitalViews.AddStates(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         PetsViews.AddStates(machine.GameObject);

@@ -91,6 +91,14 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = (b, t) => SetButton(b, t, "menu.ok", "ok", onOk),
     };
 
+    /// A message with one button on the right; the left one is hidden.
+    public static GenericPopupStateStartParameter Message(string messageKey, string message, string buttonKey, string button, Action onClick) => new()
+    {
+        configureMessage = t => Set(t, messageKey, message),
+        configureLeftButton = Hide,
+        configureRightButton = (b, t) => SetButton(b, t, buttonKey, button, onClick),
+    };
+
     public static void Set(TranslateText text, string key, string fallback)
     {
         text.translationKey = key;

@@ -8,7 +8,7 @@ namespace Gameplay;
 
 /// The taming of an animal or human: a value the player raises by taps until the creature is tamed and follows,
 /// draining back so that an untouched pet goes wild again.
-public class Pettable : Behaviour
+public partial class Pettable : Behaviour
 {
     public const float TAME_PER_CLICK = 10f;
     public const float TAME_PER_CHAT = 1f;

@@ -30,6 +30,10 @@ public class PettableHuman : Pettable
 
     protected override bool isHuman => true;
 
+    /// People fall sick wherever the hospital treats people, activated or not; a vampire's tamed victim never.
+    public override bool HasToBePatient() =>
+        Manager.GetIfPresent<HospitalManager>() is { } hospital && !(hospital.vampireMode.enabled && tamed) && hospital.patientsType == HospitalManager.PatientsType.Human;
+
     public PlayerGraphic? mobPlayerGraphic => avatar != null && avatar ? avatar : avatar = GetComponentInChildren<PlayerGraphic>(true);
 
     public override void Tame()

@@ -72,6 +72,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         if (startParameter is { disableAds: false }) RateUsOrAd();
         // The tab's own button: its parent is the row every tab sits in.
         fragments.Find(f => f.fragmentName == "Developer")?.button?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
+        fragments.Find(f => f.fragmentName == HospitalUpgradesFragment.TAB)?.button?.GameObject.SetActive(Manager.GetIfPresent<HospitalManager>()?.isOpen ?? false);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);

@@ -1,14 +1,214 @@
+using System.Collections;
+using Common.Facts;
+using Common.Managers;
+using Common.Managers.States;
+using Gameplay;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Minigames.Racing;
 
-/// The jet-ski garage that opens at the water's edge while the world keeps running. No scene holds it until the
-/// racing minigames bring its screen; openers look for it first.
+/// The garage that opens at the water's edge while the world keeps running: the camera turns to the chosen vehicle
+/// standing beside the player; a locked one is bought, an owned one is ridden out onto the nearest water.
 public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnector>
 {
+    public const int WaterRadius = 3;
+    public const float AboveWaterLevel = 0.35f;
+    public const float ShowDistance = 6f;
+    public const float CameraTurnSeconds = 0.25f;
+    public const float CameraPitch = 20f;
+
+    public GameObject? CarButtonTemplate;
+    public GarageGraphics? garageGraphics;
+    public ItemWrapperItemDefinition? selectedCar;
+    /// Taken off the shown model, so it never films or steers.
+    public List<Type> stuffToDisableInCar = [typeof(FPCameraPlace), typeof(Camera), typeof(Rigidbody)];
+    public GameObject? garageVehicle;
+    public GameObject? playerCamera;
+    public Vector3 spawnPosition;
+    public int selectedCarIndex;
+    public bool upgradesInitialized;
+    public GameObject[] objectsToDisable = [];
+    public PlayerMovement? player;
+    public WorldspaceStateStartParameter? parameter;
+    /// The world's scene, made active again on leaving.
+    public string worldScene = "";
+
     public override bool hasBackground => false;
 
     public override bool hasBackgroundOverlay => false;
 
     public override float timeScale => 1f;
+
+    private static ItemConfig? Catalogue => Manager.GetIfPresent<ItemConfig>();
+
+    public override void StartState(StartParameter? startParameter)
+    {
+        base.StartState(startParameter);
+        parameter = (WorldspaceStateStartParameter)startParameter!;
+        objectsToDisable = parameter.objectsToDisable;
+        PreparePlayer();
+        foreach (var hidden in objectsToDisable.Where(o => o != null && o)) hidden.SetActive(false);
+        garageGraphics = GameObject.FindObjectsByType<GarageGraphics>(includeInactive: true).FirstOrDefault();
+        StartRoutine(SpawnCarUIItems());
+        var view = connector!;
+        if (view.driveButton != null) SetListener(view.driveButton, OnDriveButton);
+        if (view.buyButton != null) SetListener(view.buyButton, OnBuyButton);
+        if (view.exitButton != null) SetListener(view.exitButton, OnBackButton);
+        // The traffic racer's upgrades are not in this game: the button stays hidden.
+        view.upgradeButton?.GameObject.SetActive(false);
+        view.softModule?.Init();
+        upgradesInitialized = true;
+    }
+
+    private static void SetListener(Button button, Action action)
+    {
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(action);
+    }
+
+    // Away from water the player is put at the water's level; the world's camera hands over to the garage's.
+    private void PreparePlayer()
+    {
+        player = SimpleGarageState.Player;
+        if (player != null && player.NearestWaterBlock(WaterRadius) == null)
+            player.Transform.Position = player.Transform.Position with { Y = (Engine.TerrainGenerator?.waterHeight ?? 12) + AboveWaterLevel };
+        var rig = GameObject.FindObjectsByType<CameraRig>(includeInactive: true).FirstOrDefault();
+        playerCamera = rig?.GameObject;
+        var worldCamera = rig?.MainCamera ?? Camera.Main;
+        if (connector?.garageCamera is { } garage && worldCamera != null)
+        {
+            garage.Transform.Position = worldCamera.Transform.Position;
+            garage.Transform.Rotation = worldCamera.Transform.Rotation;
+        }
+        playerCamera?.SetActive(false);
+    }
+
+    private Vector3? WaterPoint() =>
+        player?.NearestWaterBlock(WaterRadius) is { } water ? Engine.VoxelInfoToPosition(water) + Vector3.UnitY : null;
+
+    private IEnumerator SpawnCarUIItems()
+    {
+        yield return null;
+        var cars = SimpleGarageState.allCars;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            if (CarButtonTemplate != null && connector?.uiItemsSpawnPoint != null)
+                Instantiate(CarButtonTemplate, connector.uiItemsSpawnPoint).GetComponent<WorldspaceGarageVehicleItem>()?.Init(cars[i], Catalogue?.GetItem(cars[i]));
+            yield return new WaitForEndOfFrame();
+            if (i == 0) PlaceShow(cars[0]);
+        }
+        connector?.garageCamera?.GameObject.SetActive(true);
+        yield return RotateCamera();
+    }
+
+    private void PlaceShow(ItemWrapperItemDefinition first)
+    {
+        if (player == null) return;
+        if (WaterPoint() is { } water) LookAt(water);
+        spawnPosition = player.Transform.Position + player.Transform.Forward * ShowDistance;
+        if (first.template != null) SetCar(first.template, first);
+    }
+
+    // The player turns about the vertical only.
+    private void LookAt(Vector3 point)
+    {
+        if (player == null) return;
+        var flat = (point - player.Transform.Position) with { Y = 0 };
+        if (flat.LengthSquared() > 1e-6f) player.Transform.Rotation = Quaternion.LookRotation(Vector3.Normalize(flat), Vector3.UnitY);
+    }
+
+    private IEnumerator RotateCamera()
+    {
+        if (connector?.garageCamera is not { } camera || garageVehicle == null) yield break;
+        var start = camera.Transform.Rotation;
+        var look = Quaternion.LookRotation(Vector3.Normalize(garageVehicle.Transform.Position - camera.Transform.Position), Vector3.UnitY).EulerAngles();
+        var target = Quaternion.Euler(CameraPitch, look.Y, look.Z);
+        for (var elapsed = 0f; elapsed < CameraTurnSeconds;)
+        {
+            yield return new WaitForEndOfFrame();
+            elapsed += Time.DeltaTime;
+            camera.Transform.Rotation = Quaternion.Slerp(start, target, MathF.Min(1, elapsed / CameraTurnSeconds));
+        }
+    }
+
+    /// Shows a vehicle beside the player; without one, the first listed vehicle of that template.
+    public void SetCar(GameObject carTemplate, ItemWrapperItemDefinition? carItem)
+    {
+        ArgumentNullException.ThrowIfNull(carTemplate);
+        var cars = SimpleGarageState.allCars;
+        carItem ??= cars.FirstOrDefault(c => ReferenceEquals(c.template, carTemplate));
+        TrafficGlobalData.selectedCar = cars.FindIndex(c => ReferenceEquals(c.template, carTemplate));
+        selectedCar = carItem;
+        selectedCarIndex = TrafficGlobalData.selectedCar;
+        if (garageGraphics != null)
+        {
+            garageVehicle = garageGraphics.SpawnObject(carTemplate, spawnPosition);
+            foreach (var part in garageVehicle.GetComponentsInChildren<Component>(true).Where(c => stuffToDisableInCar.Any(t => t.IsInstanceOfType(c))))
+                Destroy(part);
+            if (connector?.modelDragRotator != null) connector.modelDragRotator.modelToRotate = garageVehicle;
+            LookAt(garageVehicle.Transform.Position);
+        }
+        if (connector?.carName != null) connector.carName.Value = carItem?.GetTranslatedName() ?? "";
+        CheckVehicleStatus();
+    }
+
+    public void CheckVehicleStatus()
+    {
+        if (connector != null && selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) SimpleGarageState.ShowOwnership(connector, entry);
+    }
+
+    public void OnBuyButton()
+    {
+        if (selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) SimpleGarageState.Buy(entry, this, CheckVehicleStatus);
+    }
+
+    /// Rides the shown vehicle out from the nearest water.
+    public void OnDriveButton()
+    {
+        var car = selectedCar;
+        var point = WaterPoint();
+        if (car != null && point is { } water && SimpleGarageState.DrivenVehicle(car) is { } vehicle) player?.SpawnAndMountVehicle(vehicle, water, true);
+        OnBackButton();
+    }
+
+    public void OnBackButton()
+    {
+        if (garageVehicle != null) Destroy(garageVehicle);
+        garageVehicle = null;
+        if (parameter?.fact == Fact.ON_JETSKI_TRAFFIC_MARKER) MoveOffTheMarker();
+        connector?.garageCamera?.GameObject.SetActive(false);
+        playerCamera?.SetActive(true);
+        var world = SceneManager.GetSceneByName(worldScene);
+        if (world.IsLoaded) SceneManager.SetActiveScene(world);
+        Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+    }
+
+    // Off the racer's marker, so leaving does not open the garage again at once; a rider sits at the boat's origin.
+    private void MoveOffTheMarker()
+    {
+        foreach (var moved in objectsToDisable.Where(o => o != null && o))
+        {
+            var boat = moved.GetComponent<Boat>();
+            if (boat == null && moved.Tag != "Player") continue;
+            moved.Transform.Position += new Vector3(2, 0, 2);
+            if (boat == null || player == null) continue;
+            player.Transform.LocalPosition = Vector3.Zero;
+            player.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    public override void FinishState()
+    {
+        base.FinishState();
+        StopAllRoutines();
+        foreach (var hidden in objectsToDisable.Where(o => o != null && o)) hidden.SetActive(true);
+        GarageGraphics.ClearTempGarage();
+        garageVehicle = null;
+        playerCamera?.SetActive(true);
+        connector?.garageCamera?.GameObject.SetActive(false);
+    }
 }

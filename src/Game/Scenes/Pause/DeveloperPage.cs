@@ -5,7 +5,8 @@ namespace Scenes;
 
 /// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
 /// the pet master, the weekly event's help (which needs an event from the backend otherwise), a cut scene played by
-/// name (which only authored popup steps ask for), and the collections in a column under the second row of buttons.
+/// name (which only authored popup steps ask for), the
+/// hospital, and the collections in a column under the second row of buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -40,6 +41,7 @@ public static class DeveloperPage
         Row(page, 4, "Pet master", PetMasterState.Test);
         Row(page, 5, "Event help", null).GameObject.AddComponent<Gameplay.WhatToDoButton>();
         Row(page, 6, "Cut scene", PlayOverview);
+        Row(page, 7, "Hospital / vampire", HospitalViews.DeveloperSwitch);
         return page;
     }
 

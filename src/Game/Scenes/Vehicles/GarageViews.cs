@@ -1,5 +1,9 @@
 using Gameplay;
+using Minigames.Racing;
+using Platform.Rendering;
 using Platform.UI;
+using States;
+using Tessaly;
 
 namespace Scenes;
 
@@ -8,6 +12,8 @@ namespace Scenes;
 public static class GarageViews
 {
     public const string SCREEN = "UI/Screens/Garage";
+    public const string WORLDSPACE_SCREEN = "UI/Screens/WorldspaceGarage";
+    public const string JETSKI_BUTTON_MODULE = "JetskiGarageButton";
 
     private static readonly Color Panel = new(0.08f, 0.09f, 0.11f, 0.8f);
     private static readonly Color Accent = PaletteViews.Accent;
@@ -17,6 +23,9 @@ public static class GarageViews
     public static void Register()
     {
         Resources.RegisterTemplate(SCREEN, Screen);
+        Resources.RegisterTemplate(WORLDSPACE_SCREEN, WorldspaceScreen);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JETSKI_BUTTON_MODULE, JetskiButtonModule);
+        if (!ShellViews.WalkingModules.Contains(JETSKI_BUTTON_MODULE)) ShellViews.WalkingModules.Add(JETSKI_BUTTON_MODULE);
         GarageContent.Register();
     }
 
@@ -26,7 +35,13 @@ public static class GarageViews
         garage.uiTemplateResource = SCREEN;
         garage.sceneToSpawn = GarageContent.SCENE;
         garage.worldScene = GameplayScene.NAME;
-        garage.CarButtonTemplate = Templates.Build(Entry);
+        garage.CarButtonTemplate = Templates.Build(Entry<SimpleGarageVehicleItem>);
+        var worldspace = MainScene.AddState<WorldspaceGarageState>(machine);
+        worldspace.uiTemplateResource = WORLDSPACE_SCREEN;
+        worldspace.worldScene = GameplayScene.NAME;
+        worldspace.CarButtonTemplate = Templates.Build(Entry<WorldspaceGarageVehicleItem>);
+        // The stand the garage at the water's edge shows its vehicles on, in the world itself.
+        new GameObject("WorldspaceGarageStand").AddComponent<GarageGraphics>().Transform.SetParent(worldspace.Transform, false);
     }
 
     /// Opens the garage from a menu page.
@@ -46,6 +61,13 @@ public static class GarageViews
         connector.sceneView = scene.AddComponent<RawImage>();
         connector.sceneView.Color = Color.Black;
         connector.modelDragRotator = scene.AddComponent<ModelDragRotator>();
+        List(view, connector);
+        return view;
+    }
+
+    /// The vehicle list on the left, the shown vehicle's name above it, the coins, buy or drive below, and the way out.
+    private static void List(GameObject view, SimpleGarageStateConnector connector)
+    {
         var list = ViewKit.Area("Vehicles", view.Transform, new Vector2(0.02f, 0.04f), new Vector2(0.24f, 0.85f));
         list.AddComponent<Image>().Color = Panel;
         var column = list.AddComponent<VerticalLayoutGroup>();
@@ -62,18 +84,45 @@ public static class GarageViews
         connector.priceText = ViewKit.Label("Price", connector.buyButton.Transform, new Vector2(0.3f, 0), Vector2.One, "", 34);
         connector.buyButton.GameObject.SetActive(false);
         connector.driveButton.GameObject.SetActive(false);
+    }
+
+    /// The garage at the water's edge: the list, the name, coins, buy or drive and the way out over the world, and the
+    /// camera that turns to the shown vehicle.
+    private static GameObject WorldspaceScreen()
+    {
+        var view = ViewKit.FullScreen("WorldspaceGarageView");
+        var connector = view.AddComponent<WorldspaceGarageStateConnector>();
+        var drag = ViewKit.Area("Drag", view.Transform, new Vector2(0.26f, 0.16f), new Vector2(0.98f, 0.86f));
+        drag.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
+        connector.modelDragRotator = drag.AddComponent<ModelDragRotator>();
+        List(view, connector);
+        connector.upgradeButton = ViewKit.Button("Upgrade", view.Transform, new Vector2(0.46f, 0.04f), new Vector2(0.68f, 0.14f), "Upgrade", Tab);
+        var camera = new GameObject("GarageCamera") { Tag = Camera.MainCameraTag };
+        camera.Transform.SetParent(view.Transform, false);
+        connector.garageCamera = camera.AddComponent<Camera>();
+        camera.SetActive(false);
         return view;
     }
 
+    /// The jet-ski garage's HUD button, offered near water.
+    private static GameObject JetskiButtonModule()
+    {
+        var holder = HudModuleKit.Holder("JetskiGarageButton", new Vector2(1, 0.5f), new Vector2(-460, 40), new Vector2(160, 100));
+        var module = holder.GameObject.AddComponent<JetskiGarageButtonModule>();
+        module.garageButton = HudModuleKit.HiddenButton(holder, "Garage", Vector2.Zero, Tab);
+        module.iconImage = module.garageButton.GetComponent<Image>();
+        return holder.GameObject;
+    }
+
     /// One vehicle of the list: picture and name, under a shade while it is locked.
-    private static GameObject Entry()
+    private static GameObject Entry<T>() where T : SimpleGarageVehicleItem, new()
     {
         var entry = new GameObject("Vehicle");
         entry.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 90);
         entry.AddComponent<LayoutElement>().PreferredHeight = 90;
         var face = entry.AddComponent<Image>();
         face.Color = Tab;
-        var item = entry.AddComponent<SimpleGarageVehicleItem>();
+        var item = entry.AddComponent<T>();
         item.mainButton = entry.AddComponent<Button>();
         item.mainButton.TargetGraphic = face;
         item.itemImage = ViewKit.Picture("Picture", entry.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.34f, 0.9f), Color.White);

@@ -128,8 +128,14 @@ public class SimpleGarageState : BrindleUIState<SimpleGarageStateConnector>
 
     public void CheckVehicleStatus()
     {
-        var view = connector;
-        if (view == null || selectedCar == null || Catalogue?.GetItem(selectedCar) is not { } entry) return;
+        if (connector != null && selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) ShowOwnership(connector, entry);
+    }
+
+    /// Drive for an owned or free vehicle, else buy at its first price.
+    public static void ShowOwnership(SimpleGarageStateConnector view, ItemConfig.Item entry)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(entry);
         if (entry.IsOwnedOrFree())
         {
             view.SetUnlockedLayout();
@@ -143,13 +149,19 @@ public class SimpleGarageState : BrindleUIState<SimpleGarageStateConnector>
 
     public void OnBuyButton()
     {
-        if (selectedCar == null || Catalogue?.GetItem(selectedCar) is not { } entry) return;
+        if (selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) Buy(entry, this, CheckVehicleStatus);
+    }
+
+    /// Asks to pay the vehicle's first price; once paid it is owned and every garage list hears of it.
+    public static void Buy(ItemConfig.Item entry, object sender, Action onBought)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
         if (entry.prices.FirstOrDefault() is not { currency: { } currency } price) return;
         currency.TryBuySomethingWithPopupConfirm("", price.defaultAmount, () =>
         {
             entry.SetAsOwned();
-            CheckVehicleStatus();
-            UniversalEventsMagistral.Instance.RaiseEvent(new VehicleBoughtEvent(entry), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+            onBought();
+            UniversalEventsMagistral.Instance.RaiseEvent(new VehicleBoughtEvent(entry), sender, UniversalEventsMagistral.EventLifeTime.OneTime);
         }, BuyQuestionKey, BuyQuestionDefault, "", null);
     }
 
@@ -158,13 +170,19 @@ public class SimpleGarageState : BrindleUIState<SimpleGarageStateConnector>
     {
         var car = selectedCar;
         Exit();
-        if (car == null) return;
-        var block = VehicleItemWrapper.BlockOf(car);
-        var template = (block != null ? VoxelEventsInstancesCache.GetInstanceForVoxelId(block.index) as OneTimeVehicleSpawnerEvents : null)?.template ?? car.template;
-        var vehicle = template?.GetComponentInChildren<VehicleController>(true);
-        var movement = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true) ?? PlayerMovement.instance;
-        if (vehicle != null) movement?.SpawnAndMountVehicle(vehicle);
+        if (car != null && DrivenVehicle(car) is { } vehicle) Player?.SpawnAndMountVehicle(vehicle);
     }
+
+    /// What driving a listed vehicle makes: its block's spawned vehicle, else its own template's.
+    public static VehicleController? DrivenVehicle(ItemWrapperItemDefinition car)
+    {
+        ArgumentNullException.ThrowIfNull(car);
+        var block = VehicleItemWrapper.BlockOf(car);
+        var template = (block != null ? VoxelEventsInstancesCache.GetInstanceForVoxelId(block.index) as OneTimeSpawnerEvents : null)?.template ?? car.template;
+        return template?.GetComponentInChildren<VehicleController>(true);
+    }
+
+    public static PlayerMovement? Player => PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true) ?? PlayerMovement.instance;
 
     private void Exit()
     {

@@ -34,7 +34,7 @@ public class SimpleGarageVehicleItem : Behaviour
 
     public void Refresh(EventContext? context) => lockedOverlay?.SetActive(!(item?.IsOwnedOrFree() ?? false));
 
-    public void OnMainButton()
+    public virtual void OnMainButton()
     {
         if (itemDefinition == null) return;
         var template = itemDefinition.graphicsOnlyTemplate ?? itemDefinition.template;

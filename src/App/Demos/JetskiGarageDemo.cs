@@ -1,0 +1,21 @@
+namespace App.Demos;
+
+/// <summary>The garage at the water's edge (--demo jetski): a pond before the player, the HUD's garage button, and the
+/// catalogue's first vehicle standing beside the player with the garage's list.</summary>
+public sealed class JetskiGarageDemo : IDemo
+{
+    public const string SceneName = "JetskiGarageDemo";
+
+    public string Name => "jetski";
+
+    public int SmokeTestFrames => 240;
+
+    public string? DataFolder => "demo-jetski";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, GarageDemo.AddManagers, GarageDemo.AddStates, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<JetskiGarageDemoDriver>();
+    }, flatWorld: true);
+}

@@ -1,0 +1,37 @@
+using Common.Managers;
+
+namespace Gameplay;
+
+public partial class Pettable
+{
+    public const float FEAR_ICON_SECONDS = 10f;
+
+    /// Whether the hospital wants this creature as a patient: animals while it is active and asks for animals.
+    public virtual bool HasToBePatient() =>
+        Manager.GetIfPresent<HospitalManager>() is { } hospital && hospital.patientsType == HospitalManager.PatientsType.Animal && !isSpecialPet && hospital.IsActive();
+
+    public void TryBePatient()
+    {
+        if (HasToBePatient() && GetComponent<Patient>() == null && !tamed) GameObject.AddComponent<Patient>();
+    }
+
+    public void ForceBePatient() => GameObject.AddComponent<Patient>();
+
+    /// Scared by the vampire: a scared look over the head for a while, and away from the player.
+    public void FearRunFromPlayerMode()
+    {
+        if (mob == null || tamed || mob.logic == AnimalMob.AnimalLogic.FEAR_FOLLOW_PLAYER) return;
+        if (Manager.GetIfPresent<HospitalManager>() is not { } hospital) return;
+        if (hospital.vampireMode.scaredEmoticon is { } scared) MobStateIcon.SetIcon(this, scared, FEAR_ICON_SECONDS, hospital.vampireMode.scaredEmoticonYOffset);
+        mob.SetLogicWithSavingPrevious(AnimalMob.AnimalLogic.FEAR_RUN_FROM_PLAYER);
+        mob.ReconstructBehaviourTree();
+    }
+
+    /// The fed victim follows the player in fear.
+    public void FearFollowPlayerMode()
+    {
+        if (mob == null) return;
+        mob.SetLogicWithSavingPrevious(AnimalMob.AnimalLogic.FEAR_FOLLOW_PLAYER);
+        mob.ReconstructBehaviourTree();
+    }
+}

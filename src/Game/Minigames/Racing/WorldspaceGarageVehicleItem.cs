@@ -1,0 +1,14 @@
+using Common.Managers;
+using Gameplay;
+
+namespace Minigames.Racing;
+
+/// One vehicle of the garage at the water's edge: a tap shows it beside the player.
+public class WorldspaceGarageVehicleItem : SimpleGarageVehicleItem
+{
+    public override void OnMainButton()
+    {
+        if (itemDefinition?.template is { } template)
+            Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<WorldspaceGarageState>()?.SetCar(template, itemDefinition);
+    }
+}

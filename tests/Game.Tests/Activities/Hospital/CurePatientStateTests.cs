@@ -1,0 +1,103 @@
+using Common.Managers;
+using Platform.Hosting;
+using Scenes;
+using States;
+
+namespace Game.Tests.Activities.Hospital;
+
+/// The cure screen's game: nothing moves before the first hold, the heart follows the overlap at speeds divided by
+/// the difficulty, and a full or empty heart calls the win or the fail.
+public sealed class CurePatientStateTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+    private readonly StateMachineManager machine;
+    private int wins, fails;
+
+    public CurePatientStateTests()
+    {
+        HospitalViews.Register();
+        var root = new GameObject("Managers");
+        HospitalStage.Child<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+        machine = HospitalStage.Child<StateMachineManager>(root);
+        HospitalViews.AddStates(machine.GameObject);
+        root.AddComponent<ManagersContainer>();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private CurePatientState Open(int difficulty, float start = 25)
+    {
+        machine.PushState<CurePatientState>(new CurePatientState.CurePatientStartParameter
+        {
+            difficultyLevel = difficulty,
+            addingSpeed = 0.55f,
+            losingSpeed = 0.7f,
+            startValue = start,
+            onWin = () => wins++,
+            onFail = () => fails++,
+        });
+        host.Step(0.02f);
+        var cure = Assert.IsType<CurePatientState>(machine.currentState);
+        cure.randomStep = () => 0;
+        return cure;
+    }
+
+    [Theory]
+    [InlineData(1, 295, 0.55f, 0.7f)]
+    [InlineData(2, 275, 0.275f, 0.35f)]
+    [InlineData(5, 215, 0.11f, 0.14f)]
+    public void HarderCasesNarrowThePillAndSlowTheHeart(int difficulty, float pillWidth, float adding, float losing)
+    {
+        var view = Open(difficulty).connector!;
+        Assert.Equal(pillWidth, view.miniGameMedHandle!.SizeDelta.X);
+        Assert.Equal(adding, view.addingSpeed, 4);
+        Assert.Equal(losing, view.losingSpeed, 4);
+    }
+
+    [Fact]
+    public void BeforeTheFirstHoldNothingMovesAndATapOnlyNudgesThePill()
+    {
+        var cure = Open(1);
+        var virus = cure.virusCurValue;
+        cure.connector!.actionCureButton!.OnClick.Invoke();
+        host.StepFrames(50, 0.02f);
+
+        Assert.False(cure.activeFight);
+        Assert.Equal(0.08f, cure.medTargetValue, 4);
+        Assert.Equal(virus, cure.virusCurValue);
+        Assert.Equal(25, cure.GetHeart()!.Value);
+    }
+
+    [Fact]
+    public void ThePillOverTheVirusFillsTheHeartToAWinAndAwayFromItDrainsItToAFail()
+    {
+        var cure = Open(1, 99.6f);
+        var view = cure.connector!;
+        cure.medCurValue = cure.medTargetValue = cure.virusCurValue = cure.virusTargetValue = 0.5f;
+        cure.Step(0, view);
+        Assert.Equal(1, wins);
+
+        view.progressSlider!.Value = 0.5f;
+        cure.medCurValue = cure.medTargetValue = 0;
+        cure.virusCurValue = cure.virusTargetValue = 1;
+        cure.Step(0, view);
+        Assert.Equal(1, fails);
+    }
+
+    [Fact]
+    public void AtTheTracksEndTheVirusDrawsANewTargetOnceItArrives()
+    {
+        var cure = Open(1);
+        var draws = 0;
+        cure.randomStep = () =>
+        {
+            draws++;
+            return 0.3f;
+        };
+        cure.virusCurValue = cure.virusTargetValue = 1;
+        cure.Step(0.02f, cure.connector!);
+        Assert.Equal(1, cure.virusTargetValue);
+        cure.Step(0.02f, cure.connector!);
+        Assert.Equal(2, draws);
+    }
+}

@@ -1,0 +1,89 @@
+using Common.Facts;
+using Common.Managers;
+using Game.Tests.Player;
+using Gameplay;
+using Scenes;
+using States;
+
+namespace Game.Tests.Activities.Hospital;
+
+/// The road of one cure in play: aiming at a sick lamb offers the cure, the cure screen opens, a win shows the cured
+/// popup with its pay, and the healed lamb is no longer offered.
+public sealed class CureRoadTests : IDisposable
+{
+    private readonly PlayWorld world;
+    private HospitalManager hospital = null!;
+    private StateMachineManager machine = null!;
+
+    public CureRoadTests()
+    {
+        HospitalViews.Register();
+        CreatureTemplates.Register();
+        world = new PlayWorld(extendManagers: root =>
+        {
+            PlayWorld.Child<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+            hospital = PlayWorld.Child<HospitalManager>(root);
+            HospitalViews.Fill(hospital);
+            machine = PlayWorld.Child<StateMachineManager>(root);
+            HospitalViews.AddStates(machine.GameObject);
+        });
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private static PatientContext? Offer => GameplayFacts.get!.GetFactContext<PatientContext>(Fact.IN_FRONT_OF_PATIENT);
+
+    private Patient SickLambAhead()
+    {
+        var lamb = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Lamb)!);
+        lamb.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 0.1f, 10.5f);
+        var pettable = lamb.GetComponentInChildren<Pettable>()!;
+        pettable.mob!.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
+        pettable.mob.ReconstructBehaviourTree();
+        pettable.ForceBePatient();
+        var patient = lamb.GetComponentInChildren<Patient>()!;
+        patient.patientConfig = new HospitalManager.PatientConfig(hospital.patients[0]);
+        return patient;
+    }
+
+    [Fact]
+    public void AimingAtASickLambOffersTheCureAndAWonCurePaysAndHealsIt()
+    {
+        var patient = SickLambAhead();
+        world.Look(0, 20);
+        Assert.True(world.WaitFor(() => Offer != null, 200), "no cure was offered");
+        Assert.Same(patient.GameObject, Offer!.patient);
+
+        Offer.onCure();
+        world.Steps(2);
+        var cure = Assert.IsType<CurePatientState>(machine.currentState);
+        Assert.False(cure.activeFight);
+        Assert.Equal(25, cure.GetHeart()!.Value);
+
+        cure._parameter!.onWin!();
+        world.Steps(2);
+        var popup = Assert.IsType<PatientCuredPopupState>(machine.currentState);
+        Assert.Equal("10", popup.connector!.prestigeEarnedText!.Value);
+        Assert.Equal("20", popup.connector.moneyEarnedText!.Value);
+        Assert.False(patient.gotDisese);
+
+        popup.connector.okButton!.OnClick.Invoke();
+        world.Steps(3);
+        Assert.Null(hospital.currentPatientConfig);
+        Assert.Null(Offer);
+    }
+
+    [Fact]
+    public void AimingAwayOrAtAHealthyLambOffersNothing()
+    {
+        var patient = SickLambAhead();
+        world.Look(180, 20);
+        world.Steps(5);
+        Assert.Null(Offer);
+
+        patient.HealUp(false);
+        world.Look(0, 20);
+        world.Steps(5);
+        Assert.Null(Offer);
+    }
+}
