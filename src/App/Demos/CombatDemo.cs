@@ -24,6 +24,8 @@ public sealed class CombatDemo : IDemo
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
         player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        // The arena keeps no saved place: every run begins at its start.
+        if (player.GameObject.GetComponent<PlayerWeaponController>() is { } hands) hands.resetPositionOnStart = true;
         controls.AddComponent<CombatDemoDriver>().player = player.GameObject;
     }, flatWorld: true);
 }

@@ -55,6 +55,7 @@ public static class MainScene
         FactionViews.Register();
         CutsceneViews.Register();
         TutorialViews.Register();
+        RankingViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -108,6 +109,7 @@ public static class MainScene
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
+        CombatModeContent.AddShops(root.GetComponentInChildren<BlueprintStaticManager>()!);
         MobsContent.Fill(Add<MobsManager>(root));
         PeopleAnimations.Fill(Add<InteractiveAnimations.InteractiveAnimationsManager>(root), savedObjects);
         PeopleAnimations.FillActors(Add<ActorManager>(root));
@@ -127,6 +129,7 @@ public static class MainScene
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
         AchievementsContent.AddManager(root);
         CrewContent.AddManager(root);
+        RankingViews.AddManager(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = AddState<LoadingState>(machine.GameObject);
@@ -173,6 +176,7 @@ public static class MainScene
         CombatViews.AddStates(machine.GameObject);
         TutorialViews.AddStates(machine.GameObject);
         CombatModeViews.AddStates(machine.GameObject);
+        RankingViews.AddState(machine.GameObject);
         AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
@@ -183,7 +187,9 @@ public static class MainScene
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
-        EquipmentContent.Fill(Add<ItemVInventory.ItemsManager>(root));
+        var items = Add<ItemVInventory.ItemsManager>(root);
+        EquipmentContent.Fill(items);
+        MechPartsContent.Fill(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));

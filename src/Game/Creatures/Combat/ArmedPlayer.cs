@@ -229,6 +229,7 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
         var templates = SurvivalContextsBroadcaster.instance.GetContext<WeaponsContext>()?.GetTemplates() ?? [];
         weaponEquipments.Add(new WeaponEquipment(templates, this));
         if (health != null) health.onHitAction += OnHitEffects;
+        if (GetComponent<Looting>() is { } looting) looting.onCollectAction = OnCollectEffects;
         shootingPanel = new ShootingPanelContext { onLeftButton = SwitchToPreviousWeapon, onRightButton = SwitchToNextWeapon, onShoot = OnShootPress };
         GameplayFacts.get?.AddFact(Fact.SURVIVAL_SHOOTING_CONFIG, shootingPanel);
         activeWeaponEquipment = 0;

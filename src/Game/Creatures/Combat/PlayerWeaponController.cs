@@ -11,6 +11,13 @@ public class PlayerWeaponController : Behaviour, IGameCallbacksListener
 {
     public const string WEAPON_KEY = "combat.weapon";
 
+    /// How long after start a player marked for it is moved to the start, once the world under it has come in.
+    public const float RESET_POSITION_DELAY = 0.3f;
+
+    /// Off in the real game, whose loader already puts the player at the saved place; an arena without saved
+    /// places sets it, so a restart always begins at the start.
+    public bool resetPositionOnStart;
+
     public int maxHealthVisualisation = 10;
     public int maxShieldVisualisation = 10;
     private WeaponController? _weapon;
@@ -103,7 +110,18 @@ public class PlayerWeaponController : Behaviour, IGameCallbacksListener
 
     protected override void Awake() => Current = this;
 
-    protected override void Start() => Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
+    protected override void Start()
+    {
+        Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
+        if (resetPositionOnStart) Invoke(ResetPosition, RESET_POSITION_DELAY);
+    }
+
+    // Set down at the first free height over the start, never inside a block.
+    private void ResetPosition()
+    {
+        if (GetComponentInParent<Tessaly.PlayerMovement>() is { } movement && movement.TeleportToStartPosition()) return;
+        if (Tessaly.Engine.EngineInstance is { } engine) Transform.Position = engine.startPlayerPosition;
+    }
 
     protected override void OnDestroy()
     {

@@ -36,8 +36,11 @@ public class WeaponChooseState : BrindleUIState<WeaponChooseStateConnector>
     public override bool hasBackgroundOverlay => false;
 
     /// Opens the shop of hand guns, as the gun dealer does.
-    public static void Dealerka() =>
-        Manager.GetIfPresent<StateMachineManager>()?.PushState<WeaponChooseState>(new WeaponChooseStateParameter { WeaponType = WeaponType.RangeWeapon });
+    public static void Dealerka() => Open(WeaponType.RangeWeapon);
+
+    /// Opens the shop of one kind, with no place of its own for a bought vehicle.
+    public static void Open(WeaponType kind) =>
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<WeaponChooseState>(new WeaponChooseStateParameter { WeaponType = kind });
 
     public static float GetStat(Stat stat, WeaponController w) => stat switch
     {

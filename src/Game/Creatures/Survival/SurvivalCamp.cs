@@ -13,6 +13,7 @@ public class SurvivalCamp : Behaviour
 {
     /// Set once the knight's lesson has ended; the lesson is not run again on this device.
     public const string LESSON_DONE_KEY = "survival.knight.lesson.done";
+    public const string MECH_LESSON_DONE_KEY = "survival.mech.lesson.done";
 
     // From the start, which stays put while the player's own saved place moves.
     public static readonly Vector3 TentOffset = new(-4f, 0f, -2f);
@@ -27,6 +28,7 @@ public class SurvivalCamp : Behaviour
     public GameObject? healingTentTemplate;
     public GameObject? trainingDummyTemplate;
     public GameObject? lessonTemplate;
+    public string lessonDoneKey = LESSON_DONE_KEY;
 
     public GameObject? tent;
     public TrainingDummy? dummy;
@@ -52,10 +54,11 @@ public class SurvivalCamp : Behaviour
         dummy = Instantiate(trainingDummyTemplate, spot, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f), Transform).GetComponent<TrainingDummy>();
         // Only the lesson's first fall pays; the lesson asks for it itself.
         if (dummy != null) dummy.hasToDrop = false;
-        if (lessonTemplate == null || Prefs.GetInt(LESSON_DONE_KEY) != 0) yield break;
+        if (lessonTemplate == null || Prefs.GetInt(lessonDoneKey) != 0) yield break;
         while (!PlayerIsNear(spot)) yield return new WaitForSeconds(RetrySeconds);
         lesson = Instantiate(lessonTemplate, PlayerMovement.instance.Transform.Position, Quaternion.Identity).GetComponent<SurvivalOnboardingTutorial>();
-        if (lesson != null) lesson.ended += () => Prefs.SetInt(LESSON_DONE_KEY, 1);
+        var done = lessonDoneKey;
+        if (lesson != null) lesson.ended += () => Prefs.SetInt(done, 1);
     }
 
     // Near the dummy and playing, not in a menu.

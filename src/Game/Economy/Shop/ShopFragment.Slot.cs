@@ -3,6 +3,7 @@ namespace States;
 public partial class ShopFragment
 {
     /// A container of the page and how many entries it holds.
+    [Serializable]
     public class Slot
     {
         public Transform? parent;

@@ -117,6 +117,8 @@ public static class CombatContent
         if (!bag.initialItems.Any(i => i.id == BowContent.ARROWS))
             bag.initialItems = [.. bag.initialItems, new Inventory.InitialInventoryItem { id = BowContent.ARROWS, quantity = BowContent.STARTING_ARROWS }];
         player.AddComponent<BombSpawner>().bombTemplate = Resources.Load<GameObject>(BOMB);
+        // Dropped arrows, food and health are picked up by walking over them.
+        if (player.GetComponent<Looting>() == null) player.AddComponent<Looting>();
         return player.AddComponent<ArmedPlayer>();
     }
 

@@ -13,10 +13,18 @@ public static class CombatModeContent
     public const string BULLET = "Combat/Bullet";
     public const string TRAINING_TARGET = "Combat/TrainingTarget";
     public const string TRAP = "Combat/Trap";
+    public const string TANK = "Combat/Tank";
+
+    /// The town's gun shop and vehicle yard, built on their spots.
+    public const string GUN_SHOP = "gun_shop";
+    public const string VEHICLE_YARD = "vehicle_yard";
 
     public const int PLAYER_HEALTH = 20;
 
     public static readonly string[] Guns = [PISTOL, SHOTGUN, RIFLE];
+
+    /// The shop's list: the guns, then the armed vehicles.
+    public static readonly string[] Weapons = [.. Guns, TANK];
 
     private static bool playerHooked;
 
@@ -62,6 +70,7 @@ public static class CombatModeContent
             gun.reloadTime = 2f;
             gun.cameraOffset = new Vector3(0.3f, -0.28f, 0.7f);
         }));
+        Resources.RegisterTemplate(TANK, Tank);
         Resources.RegisterTemplate(TRAINING_TARGET, TrainingTarget);
         Resources.RegisterTemplate(TRAP, Trap);
         FlowEnemyViews.Register();
@@ -90,10 +99,10 @@ public static class CombatModeContent
         hands.maxHealthVisualisation = PLAYER_HEALTH;
     }
 
-    /// Every gun of the weapon list, in the shop's order.
+    /// Every gun and vehicle of the weapon list, in the shop's order.
     public static void Fill(WeaponManager manager)
     {
-        foreach (var path in Guns)
+        foreach (var path in Weapons)
             if (Resources.Load<GameObject>(path)?.GetComponent<WeaponController>() is { } gun) manager.weaponControllers.Add(gun);
     }
 
@@ -112,6 +121,31 @@ public static class CombatModeContent
         gun.ProjectileShootInTargetAuto();
         pace.Wait(gun.timePerBullet);
     }
+
+    /// The gun shop and the vehicle yard in the building spots' job table: once built, walking onto the marker
+    /// opens the shop of that kind.
+    public static void AddShops(BlueprintStaticManager table)
+    {
+        ArgumentNullException.ThrowIfNull(table);
+        var size = new Vector3Int(5, 4, 5);
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = GUN_SHOP, buildingLevel = 1, size = size, jobs = [DataAsset.Create<OpenRangeWeaponShop>()] });
+        table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = VEHICLE_YARD, buildingLevel = 1, size = size with { Y = 2 }, jobs = [DataAsset.Create<OpenVehicleWeaponShop>()] });
+    }
+
+    // The war tank as the yard sells it: its cannon's figures fill the shop's bars.
+    private static GameObject Tank() => Templates.Build(() =>
+    {
+        var root = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!);
+        root.Name = "ShopTank";
+        var tank = root.AddComponent<WeaponController>();
+        tank.weaponName = "tank";
+        tank.weaponCodeName = "combat.vehicle.tank";
+        tank.weaponType = WeaponType.Vehicle;
+        tank.damage = 10;
+        tank.timePerBullet = 1.5f;
+        tank.weaponRange = 60f;
+        return root;
+    });
 
     private static GameObject Gun(string name, string model, Action<WeaponController> tune) => CreatureTemplates.FromModel(name, model, root =>
     {

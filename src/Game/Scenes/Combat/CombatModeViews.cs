@@ -22,6 +22,7 @@ public static class CombatModeViews
     public const string WEAPON_CHOOSE_VIEW = "UI/Screens/WeaponChoose";
     public const string DEATH_VIEW = "UI/Screens/CombatDeath";
     public const string TELEPORT_TO_BASE = "TeleportToBase";
+    public const string MAGAZINE = "CombatMagazine";
     public const int ROW_HEIGHT = 110;
     public const int HEART_COUNT = 10;
 
@@ -32,7 +33,7 @@ public static class CombatModeViews
 
     /// In drawing order; the bar and the hearts show the same health, the hearts over the bar. The gameplay screen
     /// hides under this one, so the walking controls come along.
-    public static readonly string[] CombatModules = [HudViews.TOUCH_AREA, HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, HudViews.TOUCH_INDICATOR, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
+    public static readonly string[] CombatModules = [HudViews.TOUCH_AREA, HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, HudViews.TOUCH_INDICATOR, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, MAGAZINE, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
 
     public static void Register()
     {
@@ -40,6 +41,7 @@ public static class CombatModeViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + START_COMBAT, StartCombat);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + STOP_COMBAT, StopCombat);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SHOOT_BUTTON, ShootButton);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + MAGAZINE, Magazine);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEALTH_BAR, Bar);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEARTS, Hearts);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CROSSHAIR, Crosshair);
@@ -173,6 +175,17 @@ public static class CombatModeViews
         var module = holder.GameObject.AddComponent<ShootButtonModule>();
         module.button = PlayHud.HoldButton(holder, "Shoot", "Shoot", new Vector2(0.5f, 0.5f), Vector2.Zero);
         module.button.rectTransform.SizeDelta = new Vector2(170, 170);
+        return holder.GameObject;
+    }
+
+    // Beside the shoot button, where the thumb already is.
+    private static GameObject Magazine()
+    {
+        var holder = HudModuleKit.Holder("CombatMagazine", new Vector2(1, 0), new Vector2(-330, 110), new Vector2(130, 60));
+        PlayHud.Paint(holder, Face);
+        var module = holder.GameObject.AddComponent<MagazineModule>();
+        PlayHud.Label(holder, "");
+        module.bulletsText = holder.GetComponentInChildren<Text>();
         return holder.GameObject;
     }
 

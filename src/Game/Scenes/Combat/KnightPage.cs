@@ -16,12 +16,10 @@ public static class KnightPage
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
 
-    /// Where the onboardings find this page's parts, from the pause screen's view; the mech pilot's upgrades are
-    /// this page's too, and the shop and chest it looks for are not in this game's pause menu.
+    /// Where the knight's lesson finds this page's parts, from the pause screen's view.
     public static readonly (string Name, string Path)[] TutorialPaths =
     [
         (KnightTutorialGenerator.PANEL, "Pages/" + NAME + "/Panel"),
-        (MechTutorialGenerator.PANEL, "Pages/" + NAME + "/Panel"),
         (KnightTutorialGenerator.SWORD_BUTTON, "Pages/" + NAME + "/Panel/" + EquipmentContent.Sword + "/Upgrade"),
         (KnightTutorialGenerator.SHIELD_BUTTON, "Pages/" + NAME + "/Panel/" + EquipmentContent.Shield + "/Upgrade"),
         (SurvivalOnboardingTutorial.UPGRADE_BUTTON, "Pages/" + NAME + "/UpgradeWindow/Buy"),

@@ -37,6 +37,8 @@ public static class MechPilotContent
         // The scene may not have woken the avatar yet, so its model is hidden through its own controller.
         graphic.GetComponent<AbstractPlayerGraphicController>()?.graphicRepresentation?.SetActive(false);
         body.GetComponent<MechPlayerGraphic>()!.OnFormChange();
+        // The parts are worn once the equipment wakes, each mounting its level's form on the body.
+        if (graphic.GetComponentInChildren<ItemVInventory.Equipment>(true) is { } equipment) MechPartsContent.AddSlots(equipment);
         return body;
     }
 

@@ -39,23 +39,37 @@ public static class SurvivalContent
         AddRanks(root);
         CombatContent.ArmPlayer(player);
         if (MechPilotContent.IsCurrent) MechPilotContent.MakePilot(player);
+        MechPage.UseInStatsTab(MechPilotContent.IsCurrent);
         // A crashed aircraft offers an ad to fly on, or the player's death.
         if (player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = true;
         AddHunger(player);
         var world = root.AddComponent<SurvivalWorld>();
         world.player = player;
         world.dayModules = [CombatViews.SURVIVAL_HUD];
-        AddCamp(root, IsKnight);
+        AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
+        if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
     }
 
-    /// The healing tent by the start; a knight's world also has the training dummy and the knight's lesson.
-    public static SurvivalCamp AddCamp(GameObject root, bool knight)
+    /// Where the knight's sword shows in the player's own view: low on the right, the blade raised ahead.
+    public static SwordHolder AddSwordMount(Transform camera)
+    {
+        var mount = new GameObject("SwordMount");
+        mount.Transform.SetParent(camera, false);
+        mount.Transform.LocalPosition = new Vector3(0.38f, -0.32f, 0.55f);
+        mount.Transform.LocalRotation = Quaternion.Euler(new Vector3(-35f, -8f, 0f));
+        return mount.AddComponent<SwordHolder>();
+    }
+
+    /// The healing tent by the start; a knight's or a mech pilot's world also has the training dummy and that
+    /// variant's lesson.
+    public static SurvivalCamp AddCamp(GameObject root, bool knight, bool mech = false)
     {
         var camp = root.AddComponent<SurvivalCamp>();
         camp.healingTentTemplate = Resources.Load<GameObject>(CombatContent.HEALING_TENT);
-        if (!knight) return camp;
+        if (!knight && !mech) return camp;
         camp.trainingDummyTemplate = Resources.Load<GameObject>(TRAINING_DUMMY);
-        camp.lessonTemplate = Resources.Load<GameObject>(KNIGHT_TUTORIAL);
+        camp.lessonTemplate = Resources.Load<GameObject>(knight ? KNIGHT_TUTORIAL : MECH_TUTORIAL);
+        if (!knight) camp.lessonDoneKey = SurvivalCamp.MECH_LESSON_DONE_KEY;
         return camp;
     }
 
@@ -93,8 +107,8 @@ public static class SurvivalContent
         Resources.RegisterTemplate(GHOST, () => Aimable("SurvivalGhost", CreatureTemplates.Ghost));
         Resources.RegisterTemplate(MISSION_BANNER, MissionBanner);
         Resources.RegisterTemplate(TRAINING_DUMMY, Dummy);
-        Resources.RegisterTemplate(KNIGHT_TUTORIAL, () => Onboarding<KnightTutorialGenerator>("KnightTutorial"));
-        Resources.RegisterTemplate(MECH_TUTORIAL, () => Onboarding<MechTutorialGenerator>("MechTutorial"));
+        Resources.RegisterTemplate(KNIGHT_TUTORIAL, () => Onboarding<KnightTutorialGenerator>("KnightTutorial", KnightPage.TutorialPaths));
+        Resources.RegisterTemplate(MECH_TUTORIAL, () => Onboarding<MechTutorialGenerator>("MechTutorial", MechPage.TutorialPaths));
     }
 
     /// The night's parts on the survival manager's object, before it wakes and wires them.
@@ -117,6 +131,9 @@ public static class SurvivalContent
         tiers.baseDmg = [-1f, -1f, -1f];
         tiers.tiersSettings = [new TierEnhancementSpawning.TierSettings { tierStartWave = 0, tierMultiplier = 1f }];
         spawner.AddComponent<DropItemsSpawning>().inTierMonstersCount = 3;
+        var arrows = spawner.AddComponent<DropArrowsSpawning>();
+        arrows.arrowsId = BowContent.ARROWS;
+        arrows.sprite = CombatIcons.Arrow;
     }
 
     /// The feed level, below the object with the player's hit points so starving hurts them.
@@ -149,7 +166,7 @@ public static class SurvivalContent
     });
 
     // The variant's onboarding with its runner, which it starts itself, and where it finds the pause menu's parts.
-    private static GameObject Onboarding<TTutorial>(string name) where TTutorial : SurvivalOnboardingTutorial, new() => Templates.Build(name, root =>
+    private static GameObject Onboarding<TTutorial>(string name, (string Name, string Path)[] paths) where TTutorial : SurvivalOnboardingTutorial, new() => Templates.Build(name, root =>
     {
         var runner = root.AddComponent<GenericTutorial>();
         runner.startMethod = GenericTutorial.TutorialStartMethod.CALLBACK;
@@ -157,7 +174,7 @@ public static class SurvivalContent
         runner.arrowTemplate = TutorialViews.Arrow();
         runner.customShapeSprite = TutorialViews.HoleSprite();
         root.AddComponent<StringsContainer>().strings =
-            [.. KnightPage.TutorialPaths.Select(p => new StringsContainer.StringData { commonName = p.Name, value = p.Path })];
+            [.. paths.Select(p => new StringsContainer.StringData { commonName = p.Name, value = p.Path })];
         root.AddComponent<TTutorial>();
     });
 

@@ -147,7 +147,8 @@ public static class EquipmentContent
             definition => Part(definition.GameObject, "Drop", out definition.DropBehaviourParent).AddComponent<SimpleSingleDrop>()),
     };
 
-    private static GameObject Item(string name, ItemType type, Sprite icon, Action<ItemDefinition> fill) => Templates.Build(name, root =>
+    /// An item template of the registry: its definition of the kind with its picture, filled by the caller.
+    public static GameObject Item(string name, ItemType type, Sprite icon, Action<ItemDefinition> fill) => Templates.Build(name, root =>
     {
         var definition = root.AddComponent<ItemDefinition>();
         definition._itemType = type;
@@ -156,7 +157,8 @@ public static class EquipmentContent
         fill(definition);
     });
 
-    private static GameObject Part(GameObject root, string name, out GameObject? part)
+    /// A named holder under an item for one kind of its behaviours.
+    public static GameObject Part(GameObject root, string name, out GameObject? part)
     {
         part = new GameObject(name);
         part.Transform.SetParent(root.Transform, false);

@@ -28,6 +28,7 @@ public static class PauseViews
         AchievementsPage.Register();
         RankPage.Register();
         KnightPage.Register();
+        MechPage.Register();
         FlowersPage.Register();
         CollectionsPage.Register();
         CustomizationViews.Register();

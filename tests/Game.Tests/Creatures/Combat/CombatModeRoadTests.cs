@@ -37,6 +37,7 @@ public sealed class CombatModeRoadTests : IDisposable
         player.Shoot();
         boot.StepFor(0.5f);
         Assert.Equal(gun.maxBulletsInMagazine - 1, gun.bulletsLeft);
+        Assert.Equal($"{gun.maxBulletsInMagazine - 1}/{gun.maxBulletsInMagazine}", GameObject.FindFirstObjectByType<MagazineModule>()!.bulletsText!.Value);
         Assert.True(target.healthLeft < target.MaxHealth, "The volley reaches the target in front.");
 
         GameObject.FindFirstObjectByType<StopCombatModule>()!.button!.OnClick.Invoke();

@@ -365,6 +365,92 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    [Fact]
+    public void APilotWearsItsFourPartsEachMountingTheFormOfItsLevel()
+    {
+        NewSurvivalWorld(mech: true);
+        var equipment = ItemVInventory.PlayerInventory.Equipment!;
+        var forms = PlayerGraphic.controlledPlayerInstance!.GetComponentInChildren<FormChanger>()!;
+        foreach (var part in global::Scenes.MechPartsContent.Parts)
+        {
+            Assert.NotNull(equipment.GetFirstEquipment(part));
+            Assert.Equal(0, forms.GetPartLevel(part));
+        }
+
+        var weapon = equipment.GetFirstEquipment(global::Scenes.MechPartsContent.WEAPON)!;
+        weapon.GetEquipmentBehaviours().OfType<ItemVInventory.EquipMechPart>().Single().OnLevelChanged(3, 2);
+        Assert.Equal(1, forms.GetPartLevel(global::Scenes.MechPartsContent.WEAPON));
+        Assert.Same(global::Scenes.CombatIcons.MechFrame(1), weapon.itemSprite);
+    }
+
+    [Fact]
+    public void ThePilotsLessonUpgradesTheWeaponOpensTheShopsChestAndLetsThePilotFight()
+    {
+        Platform.Storage.Prefs.DeleteKey(SurvivalCamp.MECH_LESSON_DONE_KEY);
+        NewSurvivalWorld(mech: true);
+        var camp = GameObject.FindFirstObjectByType<SurvivalCamp>()!;
+        for (var t = 0f; t < 12f && camp.lesson == null; t += 0.5f) run.Step(0.5f);
+        var lesson = Assert.IsType<MechTutorialGenerator>(camp.lesson);
+        run.Step(2.5f);
+        var runner = lesson.genericTutorial!;
+        Assert.Equal(1, runner.currentStep);
+        Assert.Same(camp.dummy, lesson.dummy);
+        var backpack = ItemVInventory.PlayerInventory.Backpack!;
+        Assert.Equal(MechTutorialGenerator.SHARDS, backpack.GetItemCount(MechTutorialGenerator.SHARD));
+        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(1000);
+
+        Tap(runner);
+        Tap(runner);
+        run.Step(3.5f);
+        Assert.Equal(4, runner.currentStep);
+        Tap(runner);
+        Tap(runner);
+        run.Step(0.5f);
+        var pause = Assert.IsType<PauseState>(Current);
+        Assert.Equal(6, runner.currentStep);
+        Assert.Equal(PauseState.StatsTab, pause.currentFragment);
+        var page = runner.tutorialSteps[6].element!.GetComponentInParent<PlayerUpgradeFragment>();
+        Assert.NotNull(page);
+        Tap(runner);
+        var upgrade = runner.tutorialSteps[7].element!;
+        Assert.Equal(("Upgrade", global::Scenes.MechPartsContent.WEAPON), (upgrade.Name, upgrade.Transform.Parent!.Name));
+        Tap(runner);
+        Assert.True(page!.updateWindow!.ActiveSelf);
+        var weapon = ItemVInventory.PlayerInventory.Equipment!.GetFirstEquipment(global::Scenes.MechPartsContent.WEAPON)!;
+        Tap(runner);
+        Assert.Equal(1, weapon.level);
+        Assert.NotNull(runner.tutorialSteps[9].element);
+        Tap(runner);
+
+        Assert.Equal(10, runner.currentStep);
+        Tap(runner);
+        Assert.Equal("Shop", pause.currentFragment);
+        // The page's chests are its own copy's, not the template's.
+        Assert.Equal(3, GameObject.FindFirstObjectByType<ShopFragment>()!.itemSlots[0].parent!.ChildCount);
+        Assert.NotNull(runner.tutorialSteps[11].element);
+        Tap(runner);
+        var seen = new List<string>();
+        runner.OnTutorialButtonClicked();
+        for (var t = 0f; t < 4f; t += 0.1f)
+        {
+            run.Step(0.1f);
+            seen.Add(run.Machine.currentState?.GetType().Name ?? "");
+        }
+        // The free chest the lesson gave is opened: its stock is spent and the chest is shown.
+        Assert.Equal(0, AutoRefreshingStock.GetStockCount(LootChestManager.FreeChestStock));
+        Assert.Contains(nameof(DummyState), seen);
+        Assert.Equal(14, runner.currentStep);
+        Tap(runner);
+        Assert.Equal(15, runner.currentStep);
+        Tap(runner);
+        run.Step(1f);
+
+        Assert.Equal(16, runner.currentStep);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(SurvivalManager.Current!.IsCombatTime());
+        Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+    }
+
     private static string Key(int number) => KnightTutorialGenerator.Key(number);
 }
 

@@ -36,7 +36,7 @@ public class KnightFragment : ProgressFragment
 
     public static string levelTranslationText => TranslationsManager.Translate("pause.knight.eq.level", "Lvl {0}");
 
-    private static string LevelText(int level) => levelTranslationText.Replace("{0}", level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    private static string LevelText(int level) => UpgradeRows.LevelText(levelTranslationText, level);
 
     public override void Init(FragmentStartParameter? parameter)
     {
@@ -72,16 +72,7 @@ public class KnightFragment : ProgressFragment
         base.Disable();
     }
 
-    public void InitUpgradeButtons()
-    {
-        foreach (var row in eqConfigs)
-        {
-            if (row.upgradeButton == null) continue;
-            row.upgradeButton.OnClick.RemoveAllListeners();
-            var bound = row;
-            row.upgradeButton.OnClick.AddListener(() => UpgaradeClicked(bound));
-        }
-    }
+    public void InitUpgradeButtons() => UpgradeRows.BindUpgradeButtons(eqConfigs, UpgaradeClicked);
 
     public void UpdateStats()
     {
@@ -100,18 +91,7 @@ public class KnightFragment : ProgressFragment
         {
             var item = equipment?.GetFirstEquipment(row.id);
             if (row.image != null) row.image.Sprite = item?.itemSprite;
-            var requirement = item?.GetUpgradeRequirements().FirstOrDefault();
-            var ready = false;
-            if (requirement is { itemsIds.Count: > 0, itemsCount.Count: > 0 })
-            {
-                var have = backpack?.GetItemCount(requirement.itemsIds[0]) ?? 0;
-                var need = requirement.itemsCount[0];
-                if (row.shardsText != null) row.shardsText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", have, need);
-                ready = have >= need;
-            }
-            else if (row.shardsText != null) row.shardsText.Value = "";
-            if (row.upgradeButton != null) row.upgradeButton.Interactable = ready;
-            row.levelUpArrow?.SetActive(ready);
+            UpgradeRows.ShowShards(row, item, backpack);
             if (row.eqLevelText != null) row.eqLevelText.Value = item == null ? "" : LevelText(item.level + 1);
         }
     }
@@ -124,10 +104,9 @@ public class KnightFragment : ProgressFragment
         updateWindow?.SetActive(true);
         var price = items.GetUpgradeCurrencyRequirements(item);
         if (upgradeCost != null) upgradeCost.Value = price.ToString(CultureInfo.InvariantCulture);
-        var gain = Manager.GetIfPresent<ModelManager>()?.GetModule<ItemsUpgradeStatsModule>()?.GetUpgradeStats(item.id, item.level + 1, item.level, "") ?? item.level;
         var sword = row.id == SWORD;
         var line = sword ? upgradeSwordStatsText : upgradeShieldStatsText;
-        if (line != null) line.Value += " + [" + gain.ToString(CultureInfo.InvariantCulture) + "]";
+        if (line != null) line.Value += UpgradeRows.GainText(item);
         weaponStatUpgradeWindow?.SetActive(sword);
         shieldStatUpgradeWindow?.SetActive(!sword);
         if (upgradeLevelText != null) upgradeLevelText.Value = LevelText(item.level + 2);

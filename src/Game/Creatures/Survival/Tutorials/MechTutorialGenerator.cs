@@ -63,7 +63,9 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
         var shard = Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(SHARD);
         if (backpack != null && shard != null)
             for (var i = 0; i < SHARDS; i++) backpack.TryPlace(shard);
-        // The free chest's stock belongs to the chests; without them there is none to add to.
+        // The free chest's stock is made once the settings arrive; the lesson opens that chest, so it makes sure
+        // the stock exists. Without the chests there is none to add to.
+        Manager.GetIfPresent<LootChestManager>()?.InitFreeChest();
         if (AutoRefreshingStock.HasItem(FREE_CHEST_STOCK)) AutoRefreshingStock.IncrementStockCountByValue(FREE_CHEST_STOCK, 1, allowOverflow: false);
     }
 

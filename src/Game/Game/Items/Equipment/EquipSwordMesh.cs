@@ -10,10 +10,17 @@ public class EquipSwordMesh : EquipMesh
 
     protected override void SortEntries() { }
 
+    /// The shown right arm gets the sword at once; the mount in the player's own view is the holder left for the
+    /// equip to fill, so the sword shows in both.
     public override void TryGetTemplateHolder(int level)
     {
         var avatar = BlockyAvatar();
-        templateHolder = avatar?.rightArm?.GetComponentInChildren<Renderer>() is { Enabled: true } ? avatar.rightArmLower?.Transform : null;
+        if (avatar?.rightArm?.GetComponentInChildren<Renderer>() is { Enabled: true } && avatar.rightArmLower is { } arm)
+        {
+            templateHolder = arm.Transform;
+            SetTemplate(FindMeshIndex(level));
+        }
+        templateHolder = CameraRig.Instance?.GetComponentInChildren<Gameplay.SwordHolder>()?.Transform;
     }
 
     public override void SetTemplate(int index)

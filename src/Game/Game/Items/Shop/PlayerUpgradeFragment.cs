@@ -20,7 +20,7 @@ public partial class PlayerUpgradeFragment : Fragment
 
     public static string levelTranslationText => TranslationsManager.Translate("pause.upgrades.level", "Lvl {0}");
 
-    private static string LevelText(int level) => levelTranslationText.Replace("{0}", level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    private static string LevelText(int level) => UpgradeRows.LevelText(levelTranslationText, level);
 
     public override void Init(FragmentStartParameter? parameter)
     {
@@ -62,32 +62,12 @@ public partial class PlayerUpgradeFragment : Fragment
                 row.image.Sprite = shown?.itemSprite;
                 row.image.Color = worn != null ? Color.White : new Color(1, 1, 1, 0.35f);
             }
-            var requirement = worn?.GetUpgradeRequirements().FirstOrDefault();
-            var ready = false;
-            if (requirement is { itemsIds.Count: > 0 } && worn!.CanBeUpgraded())
-            {
-                var have = backpack?.GetItemCount(requirement.itemsIds[0]) ?? 0;
-                var need = requirement.itemsCount[0];
-                if (row.shardsText != null) row.shardsText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", have, need);
-                ready = have >= need;
-            }
-            else if (row.shardsText != null) row.shardsText.Value = "";
-            if (row.upgradeButton != null) row.upgradeButton.Interactable = ready;
-            row.levelUpArrow?.SetActive(ready);
+            UpgradeRows.ShowShards(row, worn, backpack);
             if (row.eqLevelText != null) row.eqLevelText.Value = LevelText((shown?.level ?? 0) + 1);
         }
     }
 
-    public void InitUpgradeButtons()
-    {
-        foreach (var row in eqConfigs)
-        {
-            if (row.upgradeButton == null) continue;
-            row.upgradeButton.OnClick.RemoveAllListeners();
-            var bound = row;
-            row.upgradeButton.OnClick.AddListener(() => UpgaradeClicked(bound));
-        }
-    }
+    public void InitUpgradeButtons() => UpgradeRows.BindUpgradeButtons(eqConfigs, UpgaradeClicked);
 
     public void UpgaradeClicked(EqConfig config)
     {
@@ -96,8 +76,7 @@ public partial class PlayerUpgradeFragment : Fragment
         updateWindow?.SetActive(true);
         var cost = items.GetUpgradeCurrencyRequirements(item);
         if (upgradeCost != null) upgradeCost.Value = cost.ToString(CultureInfo.InvariantCulture);
-        var gain = Manager.GetIfPresent<ModelManager>()?.GetModule<ItemsUpgradeStatsModule>()?.GetUpgradeStats(item.id, item.level + 1, item.level, "") ?? item.level;
-        if (config.upgradeWindowStatText != null) config.upgradeWindowStatText.Value = " + [" + gain.ToString("G7", CultureInfo.InvariantCulture) + "]";
+        if (config.upgradeWindowStatText != null) config.upgradeWindowStatText.Value = UpgradeRows.GainText(item);
         foreach (var row in eqConfigs) row.upgradeWindowStatGO?.SetActive(false);
         config.upgradeWindowStatGO?.SetActive(true);
         if (upgradeLevelText != null) upgradeLevelText.Value = LevelText(item.level + 2);

@@ -1,0 +1,27 @@
+using Common.Managers;
+using Common.Managers.States;
+
+namespace States;
+
+/// The rankings screen: the player's own row, as saved with the last score.
+public class RankingsState : BrindleUIState<RankingsStateConnector>
+{
+    public override bool hasBackground => false;
+
+    public override bool hasBackgroundOverlay => true;
+
+    public override void StartState(StartParameter? startParameter)
+    {
+        base.StartState(startParameter);
+        if (connector == null) return;
+        if (connector.returnButton != null)
+        {
+            connector.returnButton.OnClick.RemoveAllListeners();
+            connector.returnButton.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
+        }
+        var last = Manager.GetIfPresent<RankingManager>()?.GetLastScoreFromPrefs();
+        connector.playerRow?.GameObject.SetActive(last != null);
+        connector.emptyText?.GameObject.SetActive(last == null);
+        if (last != null) connector.playerRow!.SetElement(last);
+    }
+}
