@@ -2,18 +2,30 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>A house from the blueprint shop (--demo blueprint): placed from above, filled by hand and at once, then celebrated.</summary>
+/// <summary>A house from the blueprint shop (--demo blueprint): the shop's blueprints page, then the house placed from
+/// above, filled by hand and at once, and celebrated.</summary>
 public sealed class BlueprintDemo : IDemo
 {
     public const string SceneName = "BlueprintDemo";
 
     public string Name => "blueprint";
 
-    public int SmokeTestFrames => 240;
+    public int SmokeTestFrames => 300;
 
     public void Build() => DemoGameplayScene.Load(SceneName,
-        root => BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type)),
-        DemoGameplayScene.AddBlueprintStates,
+        root =>
+        {
+            DemoGameplayScene.Add(root, typeof(Gameplay.CraftSoftCurrencyManager));
+            BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
+        },
+        machine =>
+        {
+            // The shop's cells read the recipes and the catalogue, which come after the state machine.
+            var root = machine.Transform.Parent!.GameObject;
+            DemoGameplayScene.Add<States.CraftingManager>(root);
+            BlueprintShopContent.Catalogue(DemoGameplayScene.Add<Gameplay.ItemConfig>(root));
+            DemoGameplayScene.AddBlueprintStates(machine);
+        },
         (player, controls) =>
         {
             player.GameObject.AddComponent<Tessaly.ChunkLoader>();

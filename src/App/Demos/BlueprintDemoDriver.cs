@@ -5,24 +5,38 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Steps the house through the blueprint road once the player stands on the ground: placement, a slide and a
-/// turn, accepting, a few cells by hand, the rest at once, and the celebration.</summary>
+/// <summary>Steps the house through the blueprint road once the player stands on the ground: the tabbed shop, the
+/// house's build button, placement, a slide and a turn, accepting, a few cells by hand, the rest at once, and the
+/// celebration.</summary>
 public sealed class BlueprintDemoDriver : Behaviour
 {
     public const string Blueprint = "house";
 
+    public const int ShopFrames = 40;
+
     private int frame;
+    private int shopAt = -1;
     private int placedAt = -1;
 
     protected override void Update()
     {
         frame++;
-        if (placedAt < 0)
+        var machine = Manager.Get<StateMachineManager>();
+        if (shopAt < 0)
         {
             var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
             if (frame < 20 || player == null || !player.IsGrounded()) return;
+            shopAt = frame;
+            machine?.PushState<ModernUI.States.ModernBlueprintsShopState>();
+            return;
+        }
+        if (placedAt < 0)
+        {
+            if (frame - shopAt < ShopFrames) return;
             placedAt = frame;
-            BlueprintCraftableObject.StartPlacement(Blueprint, -1);
+            var house = machine?.GetStateInstance<ModernUI.States.ModernBlueprintsShopState>()?.BlueprintElements().FirstOrDefault(e => e.name == Blueprint);
+            if ((house?.connector as BlueprintItemConnector)?.bottomButton is { } build) build.OnClick.Invoke();
+            else BlueprintCraftableObject.StartPlacement(Blueprint, -1);
             return;
         }
         var step = frame - placedAt;

@@ -2,14 +2,21 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The block choosers over a generated world (--demo palette): the classic palette opens first, then the modern picker.</summary>
+/// <summary>The block choosers over a generated world (--demo palette): the classic palette opens first, then the modern
+/// picker, then the furniture grid of the building spots' screen.</summary>
 public sealed class PaletteDemo : IDemo
 {
     public const string SceneName = "PaletteDemo";
 
     public string Name => "palette";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, MainScene.AddPaletteStates, (movement, controls) =>
+    public int SmokeTestFrames => 300;
+
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        BuildPlacesViews.AddState(machine);
+    }, (movement, controls) =>
     {
         movement.GameObject.AddComponent<PlayDrop>().firstBlock = PlayDemo.Blocks[0];
         controls.AddComponent<PaletteDemoDriver>();

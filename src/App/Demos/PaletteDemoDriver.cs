@@ -5,11 +5,13 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Opens the classic block palette once the gameplay screen is up, then switches to the alternative steering and its modern picker.</summary>
+/// <summary>Opens the classic block palette once the gameplay screen is up, then switches to the alternative steering
+/// and its modern picker, then shows the building spots' furniture grid.</summary>
 public sealed class PaletteDemoDriver : Behaviour
 {
     public int classicAtFrame = 30;
     public int modernAtFrame = 150;
+    public int gridAtFrame = 240;
 
     private int frame;
 
@@ -23,6 +25,11 @@ public sealed class PaletteDemoDriver : Behaviour
             // The custom tab holds the spawner blocks, pictured as what they make.
             Platform.Storage.Prefs.SetInt(BlocksFragment.lastOpenedCategoryKey, (int)Voxel.Category.custom);
             BlocksPopupState.Show(false);
+        }
+        if (frame == gridAtFrame)
+        {
+            machine.PopStatesUntil<GameplayState>();
+            BuildStaticPlaceState.Open(false);
         }
         if (frame != modernAtFrame) return;
         machine.PopStatesUntil<GameplayState>();

@@ -185,6 +185,7 @@ public static class MainScene
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());
+        BlueprintShopContent.Catalogue(catalogue);
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);

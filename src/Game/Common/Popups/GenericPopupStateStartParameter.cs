@@ -91,6 +91,23 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = (b, t) => SetButton(b, t, "menu.ok", "ok", onOk),
     };
 
+    /// The level a thing waits for, in capitals with one OK on the right; "{0}" in the message becomes the level.
+    public static GenericPopupStateStartParameter NeedLevel(string messageKey, string message, int level) => new()
+    {
+        configureLeftButton = Hide,
+        configureRightButton = (button, text) =>
+        {
+            SetButton(button, text, "menu.ok", "OK", () => Manager.GetIfPresent<StateMachineManager>()?.PopState());
+            text.transformation = TranslateText.TransformationMode.TO_UPPER;
+        },
+        configureMessage = text =>
+        {
+            Set(text, messageKey, message);
+            text.transformation = TranslateText.TransformationMode.TO_UPPER;
+            text.AddVisitor(t => t.Replace("{0}", level.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        },
+    };
+
     /// A message with one button on the right; the left one is hidden.
     public static GenericPopupStateStartParameter Message(string messageKey, string message, string buttonKey, string button, Action onClick) => new()
     {

@@ -5,7 +5,7 @@ using Platform.UI;
 
 namespace States;
 
-/// The HUD button that opens the blueprint shop, shown while "blueprints.button.enabled" is on; a badge marks a level-up.
+/// The HUD button that opens the blueprint shop (the tabbed one when the scene has it), shown while "blueprints.button.enabled" is on; a badge marks a level-up.
 public class BlueprintButtonModule : GameplayModule
 {
     public Button? blueprintButton;
@@ -39,7 +39,8 @@ public class BlueprintButtonModule : GameplayModule
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
-        BlueprintsShopState.Open();
+        if (machine.ContainsState<ModernUI.States.ModernBlueprintsShopState>()) machine.PushState<ModernUI.States.ModernBlueprintsShopState>();
+        else BlueprintsShopState.Open();
         mark?.SetActive(false);
     }
 

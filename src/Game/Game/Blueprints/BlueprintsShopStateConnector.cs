@@ -1,17 +1,17 @@
 using Common.Managers.States.UI;
+using Gameplay;
+using GameUI;
 using Platform.UI;
 
 namespace States;
 
-/// The blueprint shop's view: a close button and the holder of one row per blueprint.
+/// The blueprint shop's view: a close button and the list of blueprint cells.
 public class BlueprintsShopStateConnector : UIConnector
 {
     public Button? closeButton;
 
     /// Opens the tabbed shop's furniture cards; hidden without that shop.
     public Button? furnitureButton;
-    public RectTransform? listParent;
-
-    /// Makes one row under the holder: its title, its price text and its build button.
-    public Func<RectTransform, int, (Text Title, Text Price, Button Build)>? rowTemplate;
+    public ScrollableListMediator? mediator;
+    public ScrollableContent? content;
 }

@@ -7,6 +7,9 @@ namespace Gameplay;
 /// A blueprint in the item catalogue; it can be hidden from the blueprint shop and unlocked by an event.
 public class ItemWrapperBlueprint : ItemWrapperGO
 {
+    /// The name shown when no translation names the blueprint.
+    public string title = "";
+
     private BlueprintCraftableObject? Blueprint => template?.GetComponent<BlueprintCraftableObject>();
 
     public override Sprite? GetSprite() => Blueprint?.blueprintSprite;

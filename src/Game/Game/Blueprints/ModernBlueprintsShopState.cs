@@ -69,5 +69,10 @@ public class ModernBlueprintsShopState : BrindleUIState<BaseLayout>, IFurnitureH
 
     public void RefreshCurrentFragment() => connector?.UpdateFragment();
 
+    /// The cells of the blueprints' page, once it was opened.
+    public IReadOnlyList<BlueprintDataElement> BlueprintElements() =>
+        connector?.spawnedFragments.OfType<ScrollableFragment>().Where(f => f && f.content.adapter is BlueprintListDataProvider)
+            .SelectMany(f => f.mediator.Elements.OfType<BlueprintDataElement>()).ToList() ?? [];
+
     public void RefreshCurrentPage() => RefreshCurrentFragment();
 }

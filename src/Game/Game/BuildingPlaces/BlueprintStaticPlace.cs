@@ -78,7 +78,7 @@ public class BlueprintStaticPlace : StaticPlace
             if (blueprintInfo != null) RefreshJob(blueprintInfo);
         }
         if (Marker is { } walkIn) walkIn.OnTriggerEnterAction = onMarkerEnter;
-        marker?.SetActive(toBuild || (onMarkerEnter != null && !hideMarkerAfterBuild));
+        ShowOffer(toBuild || (onMarkerEnter != null && !hideMarkerAfterBuild), toBuild);
     }
 
     private void RefreshJob(BlueprintStaticManager.BlueprintData row)
@@ -193,6 +193,7 @@ public class BlueprintStaticPlace : StaticPlace
             type = IncomeSource.IncomeType.Building,
         });
         Refresh();
+        TeleportPlayer();
         return true;
     }
 }

@@ -30,6 +30,15 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
     /// Makes the walk-in marker of a spot; the scene sets it.
     public static Func<GameObject>? markerTemplate;
 
+    /// Makes the box that shows a spot's footprint, a unit square the spot scales to its size; the scene sets it.
+    public static Func<GameObject>? footprintTemplate;
+
+    /// Names the category of the plot the block spots' building levels count from.
+    public const string MainBuildingCategory = "MainBuilding";
+
+    /// The folder of the data folder the authoring export writes to.
+    public const string ExportFolder = "StaticPlaces";
+
     /// Centres of cells guarded from digging, rounded to whole blocks.
     public readonly HashSet<Vector3Int> protectedCells = [];
     public List<StaticPositionSave> templates = [];
@@ -57,14 +66,15 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 
     public string VoxelStatsPath => Path.Combine(Application.DataPath, "voxelStats-" + edition + ".brindle");
 
-    /// The spots of a template text; a spot without a key, or naming something other than a single blueprint, is left out.
+    /// The spots of a template text; a spot naming something other than a single blueprint is left out. A spot
+    /// without a key gets a fresh one when it is made.
     public static List<StaticPositionSave> LoadTemplates(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return [];
         try
         {
             var file = JsonSerializer.Deserialize<TemplateFile>(text, Options);
-            return [.. (file?.list ?? []).Where(p => p != null && p.id != 0 && (p.predefinied.Length == 0 || BlueprintDataFiles.IsBlueprintName(p.predefinied)))];
+            return [.. (file?.list ?? []).Where(p => p != null && (p.predefinied.Length == 0 || BlueprintDataFiles.IsBlueprintName(p.predefinied)))];
         }
         catch (JsonException e)
         {
@@ -247,13 +257,68 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 
     private static void Bind<T>(Dictionary<int, T> live, StaticPositionSave record, bool loaded, Func<StaticPositionSave, T> spawn) where T : StaticPlace
     {
-        var alive = live.TryGetValue(record.id, out var place) && place;
-        if (loaded && !alive) live[record.id] = spawn(record);
+        var alive = record.id != 0 && live.TryGetValue(record.id, out var existing) && existing;
+        if (loaded && !alive)
+        {
+            // A spot without a key takes one as it is made, so the key is read after.
+            var made = spawn(record);
+            live[record.id] = made;
+        }
         else if (!loaded && alive)
         {
-            Destroy(place!.GameObject);
+            Destroy(live[record.id].GameObject);
             live.Remove(record.id);
         }
+    }
+
+    /// The first key from the start on that is not 0 and not used.
+    public static int FreeKey(int start, Func<int, bool> used)
+    {
+        ArgumentNullException.ThrowIfNull(used);
+        var key = start;
+        while (key == 0 || used(key)) key = unchecked(key + 1);
+        return key;
+    }
+
+    /// Another live spot, a template record or a saved progress or status holds the key.
+    public bool IdUsed(int key, StaticPlace? place) =>
+        spawned.Values.Concat<StaticPlace>(spawnedVoxels.Values).Any(p => p && p != place && p.UniqueKey == key)
+        || templates.Any(r => r.id == key && (place == null || !ReferenceEquals(r, place.record)))
+        || placesStatus.ContainsKey(key) || blueprintSaveStats.ContainsKey(key) || voxelSaveStats.ContainsKey(key);
+
+    /// A developer tool: every block spot waiting for the main building at this level, with the spots that wait
+    /// for those, takes a block of its footprint at once. Without a main building nothing happens.
+    public void BuildEveryVoxelOnLevel(int level)
+    {
+        var main = spawned.Values.FirstOrDefault(p => p && p.record.categories.Contains(MainBuildingCategory));
+        if (main == null) return;
+        var work = spawnedVoxels.Values.Where(p => p && p.dependencies.Contains(main.UniqueKey) && p.record.neededBuildingLevel == level)
+            .SelectMany(GetPlaces).ToList();
+        foreach (var place in work) place.BuildAny();
+    }
+
+    /// The spot, then depth first every live spot that waits for it.
+    public List<VoxelStaticPlace> GetPlaces(VoxelStaticPlace place)
+    {
+        ArgumentNullException.ThrowIfNull(place);
+        List<VoxelStaticPlace> found = [place];
+        foreach (var waiting in spawnedVoxels.Values.Where(p => p && p.dependencies.Contains(place.UniqueKey)).ToList())
+            found.AddRange(GetPlaces(waiting));
+        return found;
+    }
+
+    /// A developer tool for the makers of the template file: writes every spot, live ones as they stand now, into
+    /// "StaticPlaces/" + edition + ".json" of the data folder, in the template file's own form.
+    public string? SavePositions()
+    {
+        if (!SafePath.IsSafeName(edition)) return null;
+        var folder = Path.Combine(Application.DataPath, ExportFolder);
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, edition + ".json");
+        var live = spawned.Values.Concat<StaticPlace>(spawnedVoxels.Values).Where(p => p).ToDictionary(p => p.record);
+        var file = new TemplateFile { list = [.. templates.Select(r => live.TryGetValue(r, out var place) ? place.GetSave() : r)] };
+        AtomicFile.WriteText(path, JsonSerializer.Serialize(file, Options));
+        return path;
     }
 
     public BlueprintStaticPlace SpawnStaticPlace(StaticPositionSave record) => Spawn<BlueprintStaticPlace>(record, "Building spot ");

@@ -9,6 +9,10 @@ public sealed class StaticPositionSave
     public string type = "";
     public SavedVector pos = new();
     public SavedVector markPos = new();
+
+    /// Where the player is put after building, when useTelMarker is set.
+    public SavedVector telPos = new();
+    public bool useTelMarker;
     public int constantRotation = -1;
     public string predefinied = "";
     public int price;
@@ -30,4 +34,13 @@ public sealed class StaticPositionSave
 
     /// What is built here is neither dug nor deleted.
     public bool indestructible;
+
+    /// A copy whose lists are its own.
+    public StaticPositionSave Copy()
+    {
+        var copy = (StaticPositionSave)MemberwiseClone();
+        copy.dependencies = [.. dependencies];
+        copy.categories = [.. categories];
+        return copy;
+    }
 }

@@ -70,7 +70,7 @@ public class VoxelStaticPlace : StaticPlace
     private void ApplyOffer()
     {
         var offered = toBuild;
-        marker?.SetActive(offered);
+        ShowOffer(offered, offered);
         if (!offered) return;
         var first = category.Split(';')[0];
         var icon = BlocksCategories.isInstance ? BlocksCategories.get!.categories.Find(c => c.name == first)?.icon : null;
@@ -107,8 +107,13 @@ public class VoxelStaticPlace : StaticPlace
         }
         build = true;
         if (skipSave) return;
+        TeleportPlayer();
         SaveAll();
     }
+
+    /// A developer tool: the first block of the spot's first named category with the spot's footprint, or none,
+    /// which still counts the spot as built. Nothing is saved here.
+    public void BuildAny() => Place(VoxelChooseState.Offered(category, Size).FirstOrDefault()?.index ?? 0, true);
 
     /// Sets the spot's own block, without income.
     public void Place()

@@ -50,6 +50,20 @@ public class CraftItem : Behaviour
     public void ReintializeCraftable() =>
         Reinitialize(PlayerData.get.playerItems.GetCraftableCount(id), Crafting?.GetCraftableStatus(id) ?? CraftableStatus.Undefined, false);
 
+    /// Takes the kind of the recipe stored under the cell's id and runs the cell's extra action; false without one.
+    public bool BindRecipe()
+    {
+        var recipe = Crafting?.GetCraftable(id);
+        if (recipe == null)
+        {
+            Log.Warning("Null craftable!");
+            return false;
+        }
+        isUpgradeable = recipe.craftableType == Craftable.type.Upgradeable;
+        additionalAction?.Invoke(id);
+        return true;
+    }
+
     /// False when the cell is a resource or names no recipe: only picture and count apply then.
     private bool Refresh(int count, CraftableStatus status, bool resource)
     {

@@ -148,7 +148,7 @@ public static class CraftingContent
     private static Platform.Rendering.Sprite? blueprintIcon;
 
     /// A rolled blueprint sheet with white lines.
-    private static Platform.Rendering.Sprite BlueprintIcon => blueprintIcon ??= CurrencyIcons.Paint((x, y) =>
+    public static Platform.Rendering.Sprite BlueprintIcon => blueprintIcon ??= CurrencyIcons.Paint((x, y) =>
     {
         if (MathF.Abs(x) > 0.85f || MathF.Abs(y) > 0.7f) return new Color32(0, 0, 0, 0);
         var line = MathF.Abs(x + 0.3f) < 0.04f || MathF.Abs(y - 0.1f) < 0.04f || (MathF.Abs(x - 0.35f) < 0.3f && MathF.Abs(y + 0.35f) < 0.04f);
@@ -166,7 +166,8 @@ public static class CraftingContent
         return body || wing || tail ? new Color32(120, 130, 145, 255) : new Color32(0, 0, 0, 0);
     });
 
-    private static GameObject BlueprintObject(string blueprint) => Templates.Build("Blueprint " + blueprint, root =>
+    // Named like the blueprint: the shop finds its catalogue entry by that name.
+    private static GameObject BlueprintObject(string blueprint) => Templates.Build(blueprint, root =>
         root.AddComponent<BlueprintCraftableObject>().blueprintResourceName = blueprint);
 
     // The rods are items of their own; the rest each carry an upgrade.

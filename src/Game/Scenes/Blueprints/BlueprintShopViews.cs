@@ -7,14 +7,16 @@ using States;
 
 namespace Scenes;
 
-/// The tabbed blueprint shop: one page of furniture cards per block category it sells, with the coin counter on
-/// top and the tab buttons below.
+/// The tabbed blueprint shop: the blueprints' page first, then one page of furniture cards per block category it
+/// sells, with the coin counter on top and the tab buttons below.
 public static class BlueprintShopViews
 {
     public const string SHOP = "UI/Screens/ModernBlueprintShop";
 
     /// The block categories sold as furniture cards, one tab each.
     public static readonly string[] FurnitureTabs = ["Furniture", "Decorations"];
+
+    public const string BlueprintsTab = "Blueprints";
 
     private static readonly Color Accent = PaletteViews.Accent;
 
@@ -26,31 +28,105 @@ public static class BlueprintShopViews
         obj.Transform.SetParent(machine.Transform, false);
         var shop = obj.AddComponent<ModernBlueprintsShopState>();
         shop.uiTemplateResource = SHOP;
-        shop.contents = [.. FurnitureTabs.Select(name => new FragmentInfo { fragmentName = name, fragment = FurniturePage(name), buttonContent = CurrencyShopViews.TabCaption(name) })];
+        shop.contents =
+        [
+            new FragmentInfo { fragmentName = BlueprintsTab, fragment = BlueprintsPage(), buttonContent = CurrencyShopViews.TabCaption(BlueprintTexts.Get("blueprint.shop.tab", BlueprintsTab)) },
+            .. FurnitureTabs.Select(name => new FragmentInfo { fragmentName = name, fragment = FurniturePage(name), buttonContent = CurrencyShopViews.TabCaption(name) }),
+        ];
     }
 
+    private static readonly Vector2 PageMin = new(0.03f, 0.04f);
+    private static readonly Vector2 PageMax = new(0.97f, 0.96f);
+
     /// The cards of one block category, made a few at a time into a grid.
-    private static GameObject FurniturePage(string category) => Templates.Build(() =>
+    private static GameObject FurniturePage(string category) => Page(category + "Page", page =>
     {
-        var page = ViewKit.FullScreen(category + "Page");
-        page.AddComponent<Image>().Color = PaletteViews.Panel;
-        var grid = ViewKit.Area("Grid", page.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.96f));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(200, 250);
-        layout.Spacing = new Vector2(16, 16);
-        var mediator = page.AddComponent<DefaultListMediator>();
-        mediator.contentPanel = (RectTransform)grid.Transform;
-        mediator.cellTemplate = Card();
-        var content = page.AddComponent<ScrollableContent>();
-        content.constructor = page.AddComponent<VoxelListConstructor>();
-        ((VoxelListConstructor)content.constructor).category = category;
-        content.adapter = page.AddComponent<VoxelListDataProvider>();
-        ((VoxelListDataProvider)content.adapter).category = category;
+        var (mediator, content) = CardGrid(page, PageMin, PageMax, new Vector2(200, 250), Card());
+        var constructor = page.AddComponent<VoxelListConstructor>();
+        constructor.category = category;
+        content.constructor = constructor;
+        var provider = page.AddComponent<VoxelListDataProvider>();
+        provider.category = category;
+        content.adapter = provider;
         content.workers.Add(page.AddComponent<FurnitureItemCompleteWorker>());
-        var fragment = page.AddComponent<ScrollableFragment>();
-        fragment.mediator = mediator;
-        fragment.content = content;
+        return (mediator, content);
+    });
+
+    /// The blueprint cells in the catalogue's order, made a few at a time into a grid.
+    public static GameObject BlueprintsPage() => Page("BlueprintsPage", page => BlueprintList(page, PageMin, PageMax));
+
+    private static GameObject Page(string name, Func<GameObject, (DefaultListMediator Mediator, ScrollableContent Content)> list) => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(name);
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        ListFragment(page, list(page));
         return page;
+    });
+
+    /// The tab page over a list, built at its first opening.
+    public static ScrollableFragment ListFragment(GameObject holder, (DefaultListMediator Mediator, ScrollableContent Content) list)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var fragment = holder.AddComponent<ScrollableFragment>();
+        fragment.mediator = list.Mediator;
+        fragment.content = list.Content;
+        return fragment;
+    }
+
+    /// A grid of blueprint cells in the given part of a screen, with the list's constructor, data and cell filler.
+    public static (DefaultListMediator Mediator, ScrollableContent Content) BlueprintList(GameObject holder, Vector2 min, Vector2 max)
+    {
+        var (mediator, content) = CardGrid(holder, min, max, new Vector2(250, 330), BlueprintCell());
+        content.constructor = holder.AddComponent<BlueprintListConstructor>();
+        content.adapter = holder.AddComponent<BlueprintListDataProvider>();
+        content.workers.Add(holder.AddComponent<BlueprintItemCompleteWorker>());
+        return (mediator, content);
+    }
+
+    /// Copies of one card laid out in a grid in part of a screen, a few made at a time; the caller gives the content
+    /// its constructor, data and card filler.
+    private static (DefaultListMediator Mediator, ScrollableContent Content) CardGrid(GameObject holder, Vector2 min, Vector2 max, Vector2 cellSize, GameObject card)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var grid = ViewKit.Area("Grid", holder.Transform, min, max);
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = cellSize;
+        layout.Spacing = new Vector2(16, 16);
+        var mediator = holder.AddComponent<DefaultListMediator>();
+        mediator.contentPanel = (RectTransform)grid.Transform;
+        mediator.cellTemplate = card;
+        return (mediator, holder.AddComponent<ScrollableContent>());
+    }
+
+    // Picture, name, level and limit on top; experience and the one button below; a dim over a locked one.
+    private static GameObject BlueprintCell() => Templates.Build(() =>
+    {
+        var card = ViewKit.Area("Blueprint", null, Vector2.Zero, Vector2.One);
+        card.AddComponent<Image>().Color = PaletteViews.Tab;
+        var cell = card.AddComponent<BlueprintItemConnector>();
+        cell.blueprintName = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.86f), new Vector2(1, 0.98f), "", 24);
+        cell.blueprintIcon = ViewKit.Picture("Picture", card.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.84f), Color.White);
+        cell.requiredLevel = ViewKit.Label("Level", card.Transform, new Vector2(0.02f, 0.76f), new Vector2(0.4f, 0.86f), "", 20);
+        cell.buildingLimit = ViewKit.Label("Limit", card.Transform, new Vector2(0.6f, 0.76f), new Vector2(0.98f, 0.86f), "", 20);
+        var exp = ViewKit.Area("Exp", card.Transform, new Vector2(0, 0.28f), new Vector2(1, 0.4f));
+        cell.expObject = exp;
+        cell.expText = ViewKit.Label("ExpText", exp.Transform, Vector2.Zero, Vector2.One, "", 22);
+        var dim = ViewKit.Picture("Dim", card.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.84f), new Color(0, 0, 0, 0.35f));
+        dim.RaycastTarget = false;
+        cell.disabledGO = dim.GameObject;
+        cell.bottomButton = ViewKit.Button("Button", card.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.92f, 0.26f), "", Accent);
+        var face = cell.bottomButton.Transform;
+        cell.buildButtonGO = ViewKit.Label("Build", face, Vector2.Zero, Vector2.One, BlueprintTexts.Get("blueprint.build", "build").ToUpperInvariant(), 28).GameObject;
+        cell.unlockButtonGO = ViewKit.Label("Watch", face, Vector2.Zero, Vector2.One, BlueprintTexts.Get("furniture.watch.ad", "WATCH AD"), 26).GameObject;
+        cell.maxLimitReachedGO = ViewKit.Label("Limit", face, Vector2.Zero, Vector2.One, BlueprintTexts.Get("blueprint.limit.reached", "MAX"), 26).GameObject;
+        var buy = ViewKit.Area("Buy", face, Vector2.Zero, Vector2.One);
+        cell.buyButtonGO = buy;
+        cell.priceIcon = ViewKit.Picture("Coin", buy.Transform, new Vector2(0.05f, 0.15f), new Vector2(0.3f, 0.85f), Color.White);
+        cell.priceText = ViewKit.Label("Price", buy.Transform, new Vector2(0.3f, 0), new Vector2(1, 1), "", 28);
+        // Over the dimmed button, so a tap on a locked blueprint says why.
+        cell.lockedButton = ViewKit.Button("Locked", card.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.92f, 0.26f), BlueprintTexts.Get("furniture.locked", "LOCKED"), new Color(0.35f, 0.35f, 0.38f));
+        cell.lockedButtonGO = cell.lockedButton.GameObject;
+        return card;
     });
 
     private static GameObject Card() => Templates.Build(() =>

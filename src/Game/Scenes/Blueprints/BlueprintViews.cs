@@ -44,6 +44,8 @@ public static class BlueprintViews
         StaticPlaceManager.markerTemplate = SpotMarker;
         VoxelSpotViews.Register();
         BlueprintShopViews.Register();
+        BuildPlacesViews.Register();
+        StaticPlaceManager.footprintTemplate = Footprint;
         Resources.RegisterTemplate(IsometricPlaceableBlueprint.LineResource, OutlineLine);
     }
 
@@ -69,6 +71,7 @@ public static class BlueprintViews
         AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
         AddState<VoxelChooseState>(machine).uiTemplateResource = VoxelSpotViews.CHOOSE_SCREEN;
         BlueprintShopViews.AddState(machine);
+        BuildPlacesViews.AddState(machine);
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
@@ -188,8 +191,7 @@ public static class BlueprintViews
         ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.54f, 0.88f), "BLUEPRINTS", 44);
         connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
         connector.furnitureButton = ViewKit.Button("Furniture", view.Transform, new Vector2(0.56f, 0.8f), new Vector2(0.74f, 0.88f), BlueprintTexts.Get("blueprint.shop.furniture", "Furniture"), Accent);
-        connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
-        connector.rowTemplate = ShopRow;
+        (connector.mediator, connector.content) = BlueprintShopViews.BlueprintList(ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)), Vector2.Zero, Vector2.One);
         return view;
     }
 
@@ -301,6 +303,16 @@ public static class BlueprintViews
         icon.Transform.LocalPosition = new Vector3(0, 1.4f, 0);
         icon.AddComponent<SpriteRenderer>();
         return marker;
+    }
+
+    /// The outline of a spot's footprint on the ground: a unit square the spot stretches to its size.
+    private static GameObject Footprint()
+    {
+        var box = new GameObject("Footprint");
+        var outline = Line(box, SpotColor with { A = 0.7f }, 0.05f);
+        outline.Loop = true;
+        outline.SetPositions([new Vector3(-0.5f, 0.05f, -0.5f), new Vector3(0.5f, 0.05f, -0.5f), new Vector3(0.5f, 0.05f, 0.5f), new Vector3(-0.5f, 0.05f, 0.5f)]);
+        return box;
     }
 
     /// A flat ring on the ground around where the player stood: the reach of the placement.

@@ -150,7 +150,18 @@ public static class PaletteViews
     }
 
     /// One block cell: frame, picture, lock, count frame, offer marker and "new" and quest marks.
-    public static GameObject BlockButtonTemplate() => Templates.Build(() =>
+    public static GameObject BlockButtonTemplate() => Templates.Build(BlockButton);
+
+    /// A block cell of a category grid: a tap puts the block in hand or goes to its unlock offer.
+    public static GameObject BlockGridCell() => Templates.Build(() =>
+    {
+        var cell = BlockButton();
+        cell.AddComponent<BlockListItemConnector>().item = cell.GetComponent<CraftItem>();
+        cell.AddComponent<ChooseBlockButtonController>();
+        return cell;
+    });
+
+    private static GameObject BlockButton()
     {
         var cell = new GameObject("BlockButton");
         var rect = cell.UseTransform<RectTransform>();
@@ -170,7 +181,7 @@ public static class PaletteViews
         item.adsObject = Mark(cell, "Ads", new Vector2(0, 0), new Vector2(0.6f, 0.3f), new Color(0.85f, 0.45f, 0.15f), "");
         item.questNotification = Mark(cell, "Quest", new Vector2(0, 0.78f), new Vector2(0.25f, 1), Accent, "!");
         return cell;
-    });
+    }
 
     private static GameObject Mark(GameObject cell, string name, Vector2 min, Vector2 max, Color color, string text)
     {

@@ -5,8 +5,8 @@ namespace Scenes;
 
 /// The pause menu's developer page, shown to developers only: facts print, combat window, animation tool, baby clothes,
 /// the pet master, the weekly event's help (which needs an event from the backend otherwise), a cut scene played by
-/// name (which only authored popup steps ask for), the
-/// hospital, and the collections in a column under the second row of buttons.
+/// name (which only authored popup steps ask for), the hospital, the building spots' tools, and the collections in a
+/// column under the third column's first buttons.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -21,7 +21,7 @@ public static class DeveloperPage
         var page = ViewKit.FullScreen("DeveloperFragment");
         page.AddComponent<Image>().Color = PaletteViews.Panel;
         var fragment = page.AddComponent<DevFragment>();
-        var column = ViewKit.Area("Buttons", page.Transform, new Vector2(0.52f, 0.05f), new Vector2(0.95f, 0.48f));
+        var column = ViewKit.Area("Buttons", page.Transform, new Vector2(0.67f, 0.05f), new Vector2(0.97f, 0.48f));
         var layout = column.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlWidth = true;
@@ -42,6 +42,7 @@ public static class DeveloperPage
         Row(page, 5, "Event help", null).GameObject.AddComponent<Gameplay.WhatToDoButton>();
         Row(page, 6, "Cut scene", PlayOverview);
         Row(page, 7, "Hospital / vampire", HospitalViews.DeveloperSwitch);
+        SpotRows(page, 8);
         return page;
     }
 
@@ -52,12 +53,23 @@ public static class DeveloperPage
         new Gameplay.ShowCutscene { cutscene = CutsceneViews.OVERVIEW }.Show();
     }
 
-    /// Five rows a column, the columns side by side; the second column's rows stay above the collections.
+    // The building spots' tools, from the given row on.
+    private static void SpotRows(GameObject page, int first)
+    {
+        var tools = page.AddComponent<BuildingSpotsDevTools>();
+        Row(page, first, "Build on spots", BuildingSpotsDevTools.OpenBlueprints);
+        Row(page, first + 1, "Blocks for spots", BuildingSpotsDevTools.OpenBlocks);
+        var level = string.Format(System.Globalization.CultureInfo.InvariantCulture, BuildingSpotsDevTools.LevelFormat, tools.buildEverythingOnLevel);
+        tools.levelLabel = Row(page, first + 2, level, tools.BuildEverythingOnLevel).GetComponentInChildren<Text>();
+        tools.exportLabel = Row(page, first + 3, "Export spots", tools.ExportPlaces).GetComponentInChildren<Text>();
+    }
+
+    /// Five rows a column, three columns side by side; the third column's rows stay above the collections.
     private static Button Row(GameObject page, int row, string caption, Action? press)
     {
         var top = 0.9f - row % 5 * 0.16f;
-        var left = 0.05f + row / 5 * 0.47f;
-        var button = ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.13f), new Vector2(left + 0.43f, top), caption, PaletteViews.Tab);
+        var left = 0.03f + row / 5 * 0.32f;
+        var button = ViewKit.Button(caption, page.Transform, new Vector2(left, top - 0.13f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
         if (press != null) button.OnClick.AddListener(press);
         return button;
     }

@@ -6,7 +6,7 @@ using GameUI;
 namespace Tessaly;
 
 /// Puts the taming panel over the creature aimed at, tames it by taps (two a second at most), switches a pet between
-/// following and staying, and nudges a following pet that crowds the camera.
+/// following and staying, and nudges a following pet that crowds the camera. A sick patient gets no panel.
 public class TameMobsHoverAction : HoverAction
 {
     public const float TOO_CLOSE_DISTANCE = 1f;
@@ -38,11 +38,15 @@ public class TameMobsHoverAction : HoverAction
             {
                 tameContext.obj = pettable.GameObject;
                 if (!CanTamePet(pettable)) return;
-                tamePanel.ShowAndPosition(pettable.Transform, pettable);
-                tamePanel.Refresh(pettable);
-                if (pettable.tamed) MoveIfTooClose(pettable);
-                if (pettable.isSpecialPet) tamePanel.EnableOnlyTameButton(false);
-                return;
+                // A sick patient is the hospital's to cure, not to tame.
+                if (pettable.GetComponent<Patient>() is not { gotDisese: true })
+                {
+                    tamePanel.ShowAndPosition(pettable.Transform, pettable);
+                    tamePanel.Refresh(pettable);
+                    if (pettable.tamed) MoveIfTooClose(pettable);
+                    if (pettable.isSpecialPet) tamePanel.EnableOnlyTameButton(false);
+                    return;
+                }
             }
         }
         tamePanel.Enable(false);

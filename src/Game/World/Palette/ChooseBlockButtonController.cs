@@ -22,7 +22,7 @@ public class ChooseBlockButtonController : Behaviour
     public static bool IsPauseOrBlocksPopup()
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        return machine != null && (machine.IsCurrentStateA<PauseState>() || machine.IsCurrentStateA<BlocksPopupState>());
+        return machine != null && (machine.IsCurrentStateA<PauseState>() || machine.IsCurrentStateA<BlocksPopupState>() || machine.currentState is IBlockChoosingState);
     }
 
     public void Clicked()

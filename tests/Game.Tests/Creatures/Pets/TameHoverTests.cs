@@ -76,6 +76,17 @@ public sealed class TameHoverTests : IDisposable
         Assert.Equal(sent, pet.mob!.behaviourTreeDisableTimer > 0);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ASickPatientGetsNoPanelUntilItIsCured(bool sick, bool shown)
+    {
+        Aim(pet);
+        pet.GameObject.AddComponent<Patient>().gotDisese = sick;
+        Aim(pet);
+        Assert.Equal(shown, Aimed() != null);
+    }
+
     [Fact]
     public void TheCompanionShowsThePanelWithoutItsTameButton()
     {

@@ -6,7 +6,7 @@ using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
-/// The whole game headless: the HUD's blueprint button, the shop, placing from above, the panel near the ghosts,
+/// The whole game headless: the HUD's blueprint button, the tabbed shop's free house, placing from above, the panel near the ghosts,
 /// and the placed blueprint after a quit and the next start.
 public sealed class BlueprintRoadTests : IDisposable
 {
@@ -22,9 +22,12 @@ public sealed class BlueprintRoadTests : IDisposable
         Assert.NotNull(button);
         Assert.True(button.blueprintButton!.GameObject.ActiveSelf, "The shipped settings switch the blueprint button on.");
         button.blueprintButton.OnClick.Invoke();
-        Assert.True(boot.StepUntil(() => boot.Current is BlueprintsShopState, 5));
-
-        Assert.True(BlueprintsShopState.Build(BlueprintCatalogue.Load().First(e => e.name == "house")));
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5), "The button opens the tabbed shop.");
+        var shop = (ModernUI.States.ModernBlueprintsShopState)boot.Current!;
+        Assert.True(boot.StepUntil(() => shop.BlueprintElements().Any(e => e.name == "house" && e.connector != null), 5), "The blueprints' page lists the house.");
+        var house = shop.BlueprintElements().First(e => e.name == "house");
+        Assert.Equal(BlueprintItemCompleteWorker.CellState.Owned, BlueprintItemCompleteWorker.StateOf(house));
+        ((BlueprintItemConnector)house.connector!).bottomButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
         Assert.Equal(0f, Time.TimeScale);
         boot.StepFor(0.5f);

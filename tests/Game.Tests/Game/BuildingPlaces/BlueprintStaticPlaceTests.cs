@@ -32,9 +32,9 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void SpotsWithoutAKeyOrWithANameOutsideTheFolderAreLeftOut()
+    public void SpotsWithANameOutsideTheFolderAreLeftOutAndThoseWithoutAKeyKept()
     {
-        Assert.Equal([1, 2], places.templates.Select(p => p.id));
+        Assert.Equal([1, 2, 0], places.templates.Select(p => p.id));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         boot.Play(boot.ToTitle());
         var crafting = CraftingSettings.Current!;
         crafting.settings.SetBool(CraftingSettings.keyBlueprintsHoldBuildEnabled(), holdToBuild);
-        Assert.True(BlueprintsShopState.Build(BlueprintCatalogue.Load().First(e => e.name == TutorialContent.FIRST_BLUEPRINT)));
+        Assert.True(BlueprintCraftableObject.StartPlacement(TutorialContent.FIRST_BLUEPRINT, -1));
         Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
         boot.StepFor(0.5f);
         ((IsometricObjectPlacementState)boot.Current!).OnAcceptPlacement();
@@ -206,7 +206,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         var older = holder.AddComponent<BlueprintTutorial>();
         Assert.Equal(0, Prefs.GetInt(BlueprintController.TutorialShownKey, 0));
 
-        Assert.True(BlueprintsShopState.Build(BlueprintCatalogue.Load().First(e => e.name == TutorialContent.FIRST_BLUEPRINT)));
+        Assert.True(BlueprintCraftableObject.StartPlacement(TutorialContent.FIRST_BLUEPRINT, -1));
         Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
         boot.StepFor(0.5f);
         ((IsometricObjectPlacementState)boot.Current!).OnAcceptPlacement();
@@ -283,12 +283,12 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         WaitForText("Let's start rebuilding the base!");
         Assert.Same(GameObject.FindFirstObjectByType<BlueprintButtonModule>()!.blueprintButton!.GameObject, Highlighted());
         Tap();
-        Assert.True(boot.StepUntil(() => boot.Current is BlueprintsShopState, 5), "The HUD button did not open the list.");
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5), "The HUD button did not open the list.");
         // The first row is there at once; the lesson lets the list settle first.
         boot.StepFor(1f);
         Assert.NotEqual("First select a building", TutorialOverlay.PanelText());
         WaitForText("First select a building");
-        var first = Manager.Get<StateMachineManager>()!.GetStateInstance<BlueprintsShopState>()!.Elements[0];
+        var first = Manager.Get<StateMachineManager>()!.GetStateInstance<ModernUI.States.ModernBlueprintsShopState>()!.BlueprintElements()[0];
         Assert.Same(((BlueprintItemConnector)first.connector!).bottomButton!.GameObject, Highlighted());
         Tap();
         BuildStepEndsTheLesson();

@@ -278,24 +278,8 @@ public class ItemDefinitionCompleteWorker : ScrollableItemWorker
     }
 
     private static void ShowLevelPopup(int level) =>
-        Manager.GetIfPresent<StateMachineManager>()?.PushState<GenericPopupState>(new GenericPopupStateStartParameter
-        {
-            configureLeftButton = (button, _) => button.GameObject.SetActive(false),
-            configureRightButton = (button, text) =>
-            {
-                text.translationKey = "menu.ok";
-                text.defaultText = "OK";
-                text.transformation = TranslateText.TransformationMode.TO_UPPER;
-                button.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
-            },
-            configureMessage = text =>
-            {
-                text.translationKey = "item.shop.need.higher.level";
-                text.defaultText = "You need to be level {0} to unlock this train";
-                text.transformation = TranslateText.TransformationMode.TO_UPPER;
-                text.AddVisitor(t => t.Replace("{0}", level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
-            },
-        });
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<GenericPopupState>(
+            GenericPopupStateStartParameter.NeedLevel("item.shop.need.higher.level", "You need to be level {0} to unlock this train", level));
 
     /// Marked bought only once every price was paid.
     private void Buy(ItemDefinitionDataElement element)

@@ -27,12 +27,14 @@ public abstract class BlueprintListTutorialGenerator : TutorialGenerator
     /// The action button of the row to press.
     public abstract GameObject? GetBuildButton();
 
-    /// The rows of the blueprint list while its screen is open.
+    /// The rows of the blueprint list while one of the blueprint shops is open.
     public static IReadOnlyList<BlueprintDataElement>? OpenList()
     {
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || !machine.IsStateInStack<BlueprintsShopState>()) return null;
-        return machine.GetStateInstance<BlueprintsShopState>()?.Elements;
+        if (machine == null) return null;
+        if (machine.IsStateInStack<ModernUI.States.ModernBlueprintsShopState>()) return machine.GetStateInstance<ModernUI.States.ModernBlueprintsShopState>()?.BlueprintElements();
+        if (machine.IsStateInStack<BlueprintsShopState>()) return machine.GetStateInstance<BlueprintsShopState>()?.Elements;
+        return null;
     }
 
     protected static GameObject? BottomButton(ScrollableItemConnector? row) => (row as BlueprintItemConnector)?.bottomButton?.GameObject;
