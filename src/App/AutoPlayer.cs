@@ -40,6 +40,7 @@ public sealed class AutoPlayer : Behaviour
     float stepSince;
     float tappedAt;
     bool pressing;
+    Routine? gesture;
     Vector3 walkFrom;
     int walkTries;
     VoxelInfo? placed;
@@ -62,6 +63,8 @@ public sealed class AutoPlayer : Behaviour
     {
         // The window takes its own keyboard and mouse when it opens; the script's device goes in after that.
         if (Input.Device != device) Input.Device = device;
+        // A story gesture runs over frames of its own.
+        if (gesture is { IsDone: false }) return;
         if (pressing)
         {
             device.ReleaseAll();
@@ -70,7 +73,7 @@ public sealed class AutoPlayer : Behaviour
         }
         if (Time.RealtimeSinceStartup > GiveUpAfter)
         {
-            Fail($"the game did not get through \"{step}\" in time");
+            Fail($"the game did not get through \"{step}\" in time (the screen is {Manager.Get<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
             return;
         }
         if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
@@ -97,7 +100,11 @@ public sealed class AutoPlayer : Behaviour
             case TitleState title when title.connector?.startButton is { } play:
                 Press(play);
                 break;
-            // So is the first world's intro.
+            // The intro story of a first start, played by touch.
+            case DummyState when StoryGestures.Waiting() is { } point:
+                gesture = StartRoutine(StoryGestures.Play(device, point));
+                break;
+            // The first world's intro is skipped, as a player in a hurry does.
             case CutScenesState scene when scene.connector?.skipButton is { } skip:
                 Press(skip);
                 break;

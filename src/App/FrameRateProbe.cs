@@ -46,6 +46,12 @@ public sealed class FrameRateProbe : Behaviour
             case TitleState title when title.connector?.startButton is { } play:
                 // Timed as a returning player sees the world: the first run's gender question would cover it.
                 if (ChooseGenderExe.genderFromPrefs < 0) ChooseGenderExe.genderFromPrefs = (int)Gameplay.SkinList.Skin.Gender.MALE;
+                // Nor the intro story.
+                if (Manager.GetIfPresent<Gameplay.StoryManager>() is { wasWatched: false } story)
+                {
+                    story.wasWatched = true;
+                    story.SetCustomStart(false);
+                }
                 play.OnClick.Invoke();
                 return;
         }

@@ -10,18 +10,21 @@ namespace App.Demos;
 public static class AppearanceDemoScene
 {
     public static void Load<TDriver>(string sceneName) where TDriver : Behaviour, new() =>
-        DemoGameplayScene.Load(sceneName, root =>
-        {
-            DemoGameplayScene.Add<ColorManager>(root);
-            DemoGameplayScene.Add<CommonUIManager>(root);
-            DemoGameplayScene.Add<StatsManager>(root);
-            DemoGameplayScene.Add<ModelManager>(root);
-            DemoGameplayScene.Add<ProgressManager>(root);
-            CurrencyHud.AddManagers(root);
-            SkinListTemplates.Fill(DemoGameplayScene.Add<SkinManager>(root));
-        }, machine =>
+        DemoGameplayScene.Load(sceneName, AddManagers, machine =>
         {
             MainScene.AddPaletteStates(machine);
             PauseViews.AddState(machine);
         }, (_, controls) => controls.AddComponent<TDriver>());
+
+    /// Settings, coins, levels and the skins.
+    public static void AddManagers(GameObject root)
+    {
+        DemoGameplayScene.Add<ColorManager>(root);
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<StatsManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        DemoGameplayScene.Add<ProgressManager>(root);
+        CurrencyHud.AddManagers(root);
+        SkinListTemplates.Fill(DemoGameplayScene.Add<SkinManager>(root));
+    }
 }

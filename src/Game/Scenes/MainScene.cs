@@ -55,6 +55,8 @@ public static class MainScene
         FactionViews.Register();
         CutsceneViews.Register();
         TutorialViews.Register();
+        StoryContent.Register();
+        BabyContent.Register();
         RankingViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
@@ -195,6 +197,8 @@ public static class MainScene
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
+        StoryContent.AddManager(root);
+        BabyContent.AddManager(root, savedObjects);
         CombatModeContent.AddManagers(type => Add(root, type));
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;

@@ -50,6 +50,14 @@ public static class Resources
         return found;
     }
 
+    /// <summary>Loads the content at the path at the start of the next frame; the request's Completed reports it.</summary>
+    public static ResourceRequest LoadAsync<T>(string path) where T : class
+    {
+        var request = new ResourceRequest();
+        MainThread.Post(() => request.Complete(Load<T>(path)));
+        return request;
+    }
+
     static T? Find<T>(string key) where T : class
     {
         if (assets.TryGetValue(key, out var asset) && Live(asset) && asset is T direct) return direct;

@@ -18,12 +18,14 @@ public sealed class GameBoot : IDisposable
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD. Unless
-    /// asked, the player's gender counts as chosen and the first world's intro as watched (the test host's defaults).
-    public GameBoot(bool onboarding = false, bool askGender = false, bool intro = false)
+    /// asked, the player's gender counts as chosen, and the intro story and the first world's intro as watched (the test
+    /// host's defaults).
+    public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false)
     {
         // A steady clock: chunk passes are never cut short by a slow test machine.
         ChunkManager.FrameTimes = () => (1, 16, 16);
         if (!onboarding) MarkOnboardingFinished();
+        if (!story) Prefs.SetInt(Gameplay.StoryManager.WATCHED_KEY, 1);
         if (askGender) Prefs.DeleteKey(ChooseGenderExe.GENDER_KEY);
         if (intro) Prefs.DeleteKey(Gameplay.CutScene.PlayedKey(CutsceneViews.INTRO));
         Start();

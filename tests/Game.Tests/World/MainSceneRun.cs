@@ -16,6 +16,8 @@ public sealed class MainSceneRun : IDisposable
     public MainSceneRun(bool serverDown = true, Action<GameObject>? extend = null)
     {
         Env = new BackendTestHost(serverDown);
+        // The intro story has its own road test; here the title goes straight into play.
+        Platform.Storage.Prefs.SetInt(StoryManager.WATCHED_KEY, 1);
         MainScene.Register();
         if (extend != null) SceneManager.Register(MainScene.NAME, scene => MainScene.Build(scene, extend));
         GameplayScene.Register();

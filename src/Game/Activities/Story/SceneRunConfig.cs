@@ -24,7 +24,7 @@ public class SceneRunConfig
     /// The entry is left out when the settings skip the tutorials.
     public bool skippable;
     /// Set while the template is being made ahead of its turn.
-    public Routine? preLoadedTemplateRequest;
+    public ResourceRequest? preLoadedTemplateRequest;
     public GameObject? preLoadedTemplate;
 
     public Type stateType => stateTypeEnum == StateType.Gameplay ? typeof(GameplayState) : typeof(DummyState);

@@ -14,7 +14,7 @@ public class StoryManager : Manager
     public const string WATCHED_KEY = "story.watched";
 
     public List<SceneRunConfig> storyScene = [];
-    public string defaultWorldId = BackendConfig.Current.GameName;
+    public string defaultWorldId = SavedWorldManager.BASE_WORLD_ID;
     public int currentIndex;
     public string currentLoadScene = "";
     public GameObject? currentSceneObject;
@@ -35,12 +35,13 @@ public class StoryManager : Manager
 
     public override void Init()
     {
-        // The story's own scene is empty until an entry's template fills it.
+        // The story's own scene is empty until an entry's template fills it, unless the game gave it more.
         if (!SceneManager.IsRegistered(SceneRunConfig.STORY_SCENE)) SceneManager.Register(SceneRunConfig.STORY_SCENE, _ => { });
         SetCustomStart(GetIfPresent<ModelManager>()?.GetModule<TutorialAndStoryModule>()?.ShouldSkipStory() ?? false);
     }
 
-    /// What the title's play button does: the story, or straight into the default world.
+    /// What the title's play button does: the story, or the ordinary load. Without the story the player goes back
+    /// to the world they last played, as before: our players keep several worlds.
     public void SetCustomStart(bool skip)
     {
         var machine = Machine;
@@ -48,15 +49,19 @@ public class StoryManager : Manager
         var title = machine.GetStateInstance<TitleState>()!;
         if (wasWatched || skip || storyScene.Count == 0)
         {
-            title.customOnStartAction = () =>
-            {
-                SetWorld(defaultWorldId);
-                Machine?.SetState<LoadLevelState>();
-            };
+            title.customOnStartAction = () => Machine?.SetState<LoadLevelState>();
             return;
         }
         title.customOnStartAction = () =>
         {
+            // A player who already built in a world of their own (their preferences were lost) is not told the
+            // intro again.
+            if (SavedWorldManager.RecoverWorldsFromFolders().Count > 0)
+            {
+                wasWatched = true;
+                Machine?.SetState<LoadLevelState>();
+                return;
+            }
             currentIndex = 0;
             LoadNextScene();
         };
@@ -120,43 +125,41 @@ public class StoryManager : Manager
         {
             var ready = entry.preLoadedTemplate;
             entry.preLoadedTemplate = null;
-            StopRequest(entry);
+            entry.preLoadedTemplateRequest = null;
             ready.SetActive(true);
             return ready;
         }
-        StopRequest(entry);
-        return Make(entry);
+        var finished = entry.preLoadedTemplateRequest is { IsDone: true, Asset: GameObject loaded } ? loaded : null;
+        entry.preLoadedTemplateRequest = null;
+        return finished != null ? Make(finished) : Make(entry);
     }
 
-    /// The next entry's template is made a frame later, inactive, so the switch to it does not stall.
+    /// The next entry's template is loaded in the background and made inactive, its pictures loading too, so the
+    /// switch to it does not stall.
     public void PreLoadNextStory()
     {
         var entry = storyScene[currentIndex];
-        entry.preLoadedTemplateRequest = StartRoutine(PreLoad(entry));
+        var request = Resources.LoadAsync<GameObject>(entry.templateName);
+        entry.preLoadedTemplateRequest = request;
+        request.Completed += _ =>
+        {
+            // Already taken by its turn.
+            if (entry.preLoadedTemplateRequest != request || request.Asset is not GameObject template) return;
+            var made = Make(template, false);
+            made.GetComponent<StoryScene>()?.LoadSprites();
+            entry.preLoadedTemplate = made;
+        };
     }
 
-    private IEnumerator PreLoad(SceneRunConfig entry)
-    {
-        yield return null;
-        if (entry.preLoadedTemplateRequest == null) yield break;
-        entry.preLoadedTemplateRequest = null;
-        var made = Make(entry, false);
-        if (made != null) entry.preLoadedTemplate = made;
-    }
+    private GameObject? Make(SceneRunConfig entry) =>
+        Resources.Load<GameObject>(entry.templateName) is { } template ? Make(template) : null;
 
-    private GameObject? Make(SceneRunConfig entry, bool active = true)
+    private GameObject Make(GameObject template, bool active = true)
     {
-        if (Resources.Load<GameObject>(entry.templateName) is not { } template) return null;
         var made = Instantiate(template);
         if (!active) made.SetActive(false);
         if (SceneManager.GetSceneByName(currentLoadScene) is { IsLoaded: true } scene) scene.Add(made);
         return made;
-    }
-
-    private void StopRequest(SceneRunConfig entry)
-    {
-        if (entry.preLoadedTemplateRequest != null) StopRoutine(entry.preLoadedTemplateRequest);
-        entry.preLoadedTemplateRequest = null;
     }
 
     public void SceneDone(GameObject sceneRoot)

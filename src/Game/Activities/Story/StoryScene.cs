@@ -22,6 +22,17 @@ public class StoryScene : Behaviour
         TimeScaleHelper.value = 1f;
     }
 
+    /// Starts every picture loader of the template, switched-off ones too.
+    public void LoadSprites()
+    {
+        foreach (var loader in GameObject.GetComponentsInChildren<SpriteLoader>(true)) loader.StartLoading();
+    }
+
+    public void UnloadSprites()
+    {
+        foreach (var renderer in GameObject.GetComponentsInChildren<Platform.Rendering.SpriteRenderer>(true)) renderer.Sprite = null;
+    }
+
     /// One end per scene, however many requirements come true in its last frame.
     public void CheckAllDone()
     {

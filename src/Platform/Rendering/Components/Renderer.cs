@@ -13,6 +13,9 @@ public abstract class Renderer : Behaviour
     // A copy of the object gets its own copy of these values.
     private MaterialPropertyBlock? properties;
 
+    /// <summary>Among see-through draws, higher orders come later (on top) whatever their distance.</summary>
+    public int SortingOrder { get; set; }
+
     /// <summary>The materials as assets, shared with every other user.</summary>
     public Material?[] SharedMaterials
     {

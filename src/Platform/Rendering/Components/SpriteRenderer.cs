@@ -56,7 +56,7 @@ public sealed class SpriteRenderer : Renderer
         drawn.SetColor(Material.ColorName, material.Color * Color);
         if (Properties is { } own)
             drawn.Overlay(own);
-        items.Add(new DrawItem(QuadOf(Sprite), 0, material, model, Vector3.Distance(camera.Transform.Position, bounds.Center), drawn));
+        items.Add(new DrawItem(QuadOf(Sprite), 0, material, model, Vector3.Distance(camera.Transform.Position, bounds.Center), drawn, SortingOrder));
     }
 
     // One quad per sprite and flip, shared by every renderer that draws it.

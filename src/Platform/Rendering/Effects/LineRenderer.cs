@@ -50,7 +50,7 @@ public sealed class LineRenderer : Renderer
         Ribbon.Build(mesh, WorldPoints().ToList(), t => (StartWidth + (EndWidth - StartWidth) * t) * WidthMultiplier,
             t => Color.Lerp(StartColor, EndColor, t), camera.Transform.Position, Loop);
         var material = SharedMaterial ?? Ribbon.DefaultMaterial;
-        items.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center), Properties));
+        items.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity, Vector3.Distance(camera.Transform.Position, bounds.Center), Properties, SortingOrder));
     }
 
     protected override void Awake() => mesh.MarkDynamic();

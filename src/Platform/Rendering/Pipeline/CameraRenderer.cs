@@ -92,6 +92,8 @@ internal static class CameraRenderer
             if (qa != qb)
                 return qa.CompareTo(qb);
             bool transparent = qa >= RenderQueue.FirstTransparent;
+            if (transparent && a.SortingOrder != b.SortingOrder)
+                return a.SortingOrder.CompareTo(b.SortingOrder);
             return transparent ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
         });
     }

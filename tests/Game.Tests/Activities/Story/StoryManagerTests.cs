@@ -103,4 +103,18 @@ public sealed class StoryManagerTests
         finish.isDone = true;
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void ATutorialThatCompletesEndsTheStorySceneItWasPlayedIn()
+    {
+        RegisterTemplate("Story/first");
+        RegisterTemplate("Story/second");
+        using var world = new StoryWorld([Entry("Story/first"), Entry("Story/second")]);
+        world.PressPlay();
+        world.Story.LoadStoryOrGameplay();
+        var first = world.Story.currentSceneObject;
+        DataAsset.Create<TryEndStorySceneTutorialOnComplete>().OnTutorialComplete();
+        Assert.NotSame(first, world.Story.currentSceneObject);
+        Assert.StartsWith("Story/second", world.Story.currentSceneObject!.Name, StringComparison.Ordinal);
+    }
 }

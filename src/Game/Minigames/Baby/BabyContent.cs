@@ -1,0 +1,38 @@
+using Platform.Physics;
+
+namespace Gameplay;
+
+/// The baby: a small avatar kept with its world, and the manager that places it once.
+public static class BabyContent
+{
+    public const string TEMPLATE = "Minigames/Baby";
+    private const float BabyScale = 0.5f;
+
+    public static void Register() => Resources.RegisterTemplate(TEMPLATE, () => CreatureTemplates.FromModel("Baby", "avatar", root =>
+    {
+        root.Transform.LocalScale = new Vector3(BabyScale);
+        var box = root.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 1f, 0f);
+        box.Size = new Vector3(0.9f, 2f, 0.6f);
+        root.AddComponent<Baby>();
+        var use = root.AddComponent<InteractiveBabyMinigame>();
+        use.nonVoxel = true;
+        use.isRotatable = false;
+        use.isDestroyable = false;
+    }));
+
+    /// The manager with its saver, and the baby's saved template under the save-transform manager.
+    public static void AddManager(GameObject root, AbstractSaveTransformManager savedObjects)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(savedObjects);
+        var module = new STBabyModule();
+        savedObjects.modules.Add(module);
+        var saved = SavedObjects.SavedTemplate(Resources.Load<GameObject>(TEMPLATE)!, module);
+        savedObjects.cores.Add(saved);
+        var obj = new GameObject(nameof(BabyManager));
+        obj.Transform.SetParent(root.Transform, false);
+        obj.AddComponent<BabyDataSaver>();
+        obj.AddComponent<BabyManager>().babyTemplate = saved;
+    }
+}
