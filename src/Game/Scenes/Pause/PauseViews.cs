@@ -11,7 +11,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 66;
+    private const float TabWidth = 58;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -82,7 +82,7 @@ public static class PauseViews
         var connector = view.AddComponent<PauseStateConnector>();
         var row = ViewKit.Area("Tabs", view.Transform, new Vector2(0.05f, 0.88f), new Vector2(0.85f, 0.97f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 6;
+        layout.Spacing = 4;
         layout.ChildForceExpandWidth = false;
         connector.menuButtonsParent = row.Transform;
         connector.fragmentsParent = ViewKit.Area("Pages", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
@@ -94,7 +94,7 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // Fourteen tabs fit the row beside the close button; a long caption shrinks to its button.
+        // All sixteen tabs fit the row beside the close button; a long caption shrinks to its button.
         button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
