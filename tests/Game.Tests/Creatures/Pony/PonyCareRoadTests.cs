@@ -57,7 +57,7 @@ public sealed class PonyCareRoadTests : IDisposable
         var viewer = Platform.Rendering.Camera.Main!.Transform.Position;
         var food = GameObject.FindObjectsByType<PetCollectible>().Where(p => p.nonVoxel).ToList();
         Assert.Equal(3, food.Count);
-        static float Flat(Vector3 a, Vector3 b) => (a - b) with { Y = 0 } is var d ? d.Length() : 0;
+        static float Flat(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).Length();
         var ponyDistance = Flat(pony.Transform.Position, viewer);
         Assert.All(food, pickup => Assert.True(Flat(pickup.Transform.Position, viewer) > ponyDistance + 1, $"{pickup.GameObject.Name} stands between the player and the pony."));
     }
