@@ -4,10 +4,16 @@ using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The pets' own content: the hearts of a tame tap, a tamed person's rose and the catalogue of companion pets.
+/// The pets' own content: the hearts of a tame tap, a tamed person's rose, the catalogue of companion pets, the
+/// companion's dig marker and its saving.
 public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
+    public const string DIG_SIGN = Pettable.PARTICLES_FOLDER + "DigSign";
+    public const string COMPANION_MODULE_NAME = "PetFriend";
+
+    private static readonly Color Earth = new(0.45f, 0.3f, 0.15f, 1f);
+    private static readonly Color SignRed = new(0.9f, 0.2f, 0.15f, 1f);
 
     /// The tameable kinds in their authored order; the catalogue sorts them per edition.
     public static readonly string[] Companions =
@@ -18,6 +24,36 @@ public static class PetsContent
         Resources.RegisterTemplate(HEARTS, Hearts);
         Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
         Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
+        Resources.RegisterTemplate(DIG_SIGN, DigSign);
+    }
+
+    /// The companion stays with its world through its own module.
+    public static STPetFriendModule AddSaved(AbstractSaveTransformManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        var module = new STPetFriendModule { name = COMPANION_MODULE_NAME };
+        manager.modules.Add(module);
+        return module;
+    }
+
+    /// A heap of dug earth with a red cross turning over it: where the companion found something.
+    private static GameObject DigSign() => Templates.Build("DigSign", sign =>
+    {
+        Box(sign, "Heap", new Vector3(-0.35f, -0.5f, -0.35f), new Vector3(0.35f, -0.3f, 0.35f), Earth);
+        var cross = new GameObject("Cross");
+        cross.Transform.SetParent(sign.Transform, false);
+        cross.Transform.LocalPosition = new Vector3(0, 0.1f, 0);
+        cross.AddComponent<Rotate>().speed = 90f;
+        Box(cross, "Bar", new Vector3(-0.3f, -0.06f, -0.06f), new Vector3(0.3f, 0.06f, 0.06f), SignRed);
+        Box(cross, "Crossbar", new Vector3(-0.06f, -0.06f, -0.3f), new Vector3(0.06f, 0.06f, 0.3f), SignRed);
+    });
+
+    private static void Box(GameObject parent, string name, Vector3 min, Vector3 max, Color colour)
+    {
+        var part = new GameObject(name);
+        part.Transform.SetParent(parent.Transform, false);
+        part.AddComponent<MeshFilter>().SharedMesh = new Tessaly.BoxMeshBuilder().Box(min, max).Build(name);
+        part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Color = colour };
     }
 
     /// The rose a person holds once tamed, small enough for a hand.
@@ -38,6 +74,7 @@ public static class PetsContent
         ArgumentNullException.ThrowIfNull(pets);
         pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
             [.. Companions.Select(path => new PetsList.Pets { template = Resources.Load<GameObject>(path) })]);
+        pets.digIndicator = Resources.Load<GameObject>(DIG_SIGN);
     }
 
     /// Pink hearts that rise for a second; the tap sets how many.
