@@ -10,6 +10,7 @@ public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
     public const string DIG_SIGN = Pettable.PARTICLES_FOLDER + "DigSign";
+    private const string PARTICLES_FOLDER_ORDERS = Pettable.PARTICLES_FOLDER + PettableHuman.ORDERS_PARTICLES;
     public const string COMPANION_MODULE_NAME = "PetFriend";
 
     private static readonly Color Earth = new(0.45f, 0.3f, 0.15f, 1f);
@@ -25,6 +26,7 @@ public static class PetsContent
         Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
         Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
         Resources.RegisterTemplate(DIG_SIGN, DigSign);
+        Resources.RegisterTemplate(PARTICLES_FOLDER_ORDERS, Orders);
     }
 
     /// The companion stays with its world through its own module.
@@ -84,6 +86,10 @@ public static class PetsContent
         hearts.GetComponent<ParticleEmitter>()!.ConeAngle = 30f;
         return hearts;
     }
+
+    /// Olive sparks of a recruit taking orders, where a tap on someone else brings hearts.
+    private static GameObject Orders() =>
+        Burst(PettableHuman.ORDERS_PARTICLES, 4, 0.6f, 0.9f, 1.8f, 0.2f, new Color(0.55f, 0.6f, 0.25f, 1f), -0.1f, 0.3f, 2f, playOnAwake: false);
 
     /// One burst of coloured particles that fade out, gone a little after.
     private static GameObject Burst(string name, int count, float duration, float lifetime, float speed, float size, Color colour,
