@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.Behaviours;
 using Platform.Animation;
 using Platform.Rendering;
@@ -76,6 +77,8 @@ public static class PetsContent
         ArgumentNullException.ThrowIfNull(pets);
         pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
             [.. Companions.Select(path => new PetsList.Pets { template = Resources.Load<GameObject>(path) })]);
+        // The templates are registered when the areas join.
+        GameAreas.Join();
         pets.digIndicator = Resources.Load<GameObject>(DIG_SIGN);
     }
 
