@@ -8,7 +8,7 @@ namespace App.Demos;
 public sealed class CompanionDemoDriver : Behaviour
 {
     private static readonly Vector3 PlayerAt = new(8, 9, 2);
-    private static readonly Vector3 PigAt = new(9, 8, 5);
+    private static readonly Vector3 PigAt = new(11, 8, 6);
 
     // The lawn's cells are meshed again before the pig stands on them.
     private const int PigAfterLawnFrames = 30;
@@ -36,7 +36,6 @@ public sealed class CompanionDemoDriver : Behaviour
         pig = body.GetComponent<Pettable>()!;
         pig.templateName = template.Name;
         pig.ForceTamed();
-        pig.FollowPlayerMode();
     }
 
     // The pig digs only in grass; the lawn waits until every cell of it is loaded.

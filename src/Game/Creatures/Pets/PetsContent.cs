@@ -11,11 +11,8 @@ public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
     public const string DIG_SIGN = Pettable.PARTICLES_FOLDER + "DigSign";
-    private const string PARTICLES_FOLDER_ORDERS = Pettable.PARTICLES_FOLDER + PettableHuman.ORDERS_PARTICLES;
+    public const string ORDERS = Pettable.PARTICLES_FOLDER + PettableHuman.ORDERS_PARTICLES;
     public const string COMPANION_MODULE_NAME = "PetFriend";
-
-    private static readonly Color Earth = new(0.45f, 0.3f, 0.15f, 1f);
-    private static readonly Color SignRed = new(0.9f, 0.2f, 0.15f, 1f);
 
     /// The tameable kinds in their authored order; the catalogue sorts them per edition.
     public static readonly string[] Companions =
@@ -27,7 +24,7 @@ public static class PetsContent
         Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
         Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
         Resources.RegisterTemplate(DIG_SIGN, DigSign);
-        Resources.RegisterTemplate(PARTICLES_FOLDER_ORDERS, Orders);
+        Resources.RegisterTemplate(ORDERS, Orders);
     }
 
     /// The companion stays with its world through its own module.
@@ -40,24 +37,7 @@ public static class PetsContent
     }
 
     /// A heap of dug earth with a red cross turning over it: where the companion found something.
-    private static GameObject DigSign() => Templates.Build("DigSign", sign =>
-    {
-        Box(sign, "Heap", new Vector3(-0.35f, -0.5f, -0.35f), new Vector3(0.35f, -0.3f, 0.35f), Earth);
-        var cross = new GameObject("Cross");
-        cross.Transform.SetParent(sign.Transform, false);
-        cross.Transform.LocalPosition = new Vector3(0, 0.1f, 0);
-        cross.AddComponent<Rotate>().speed = 90f;
-        Box(cross, "Bar", new Vector3(-0.3f, -0.06f, -0.06f), new Vector3(0.3f, 0.06f, 0.06f), SignRed);
-        Box(cross, "Crossbar", new Vector3(-0.06f, -0.06f, -0.3f), new Vector3(0.06f, 0.06f, 0.3f), SignRed);
-    });
-
-    private static void Box(GameObject parent, string name, Vector3 min, Vector3 max, Color colour)
-    {
-        var part = new GameObject(name);
-        part.Transform.SetParent(parent.Transform, false);
-        part.AddComponent<MeshFilter>().SharedMesh = new Tessaly.BoxMeshBuilder().Box(min, max).Build(name);
-        part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Color = colour };
-    }
+    private static GameObject DigSign() => CreatureTemplates.FromModel("DigSign", "dig_sign", sign => sign.Transform.Find("cross")!.GameObject.AddComponent<Rotate>().speed = 90f);
 
     /// The rose a person holds once tamed, small enough for a hand.
     private static GameObject Flower()
