@@ -313,7 +313,12 @@ public partial class GreedyMeshCreator
                 // The merge kept the finished corners' values in rectangle order; a face looking back runs the other way.
                 var corner = dir < 0 && (i == 1 || i == 3) ? 4 - i : i;
                 var pair = data.normals ? pairs[4 + corner] : new Vector2(0.5f);
-                colors[i] = new Color(baseColor.R, pair.X, pair.Y, ambientOcclusionValues[shade[corner]]);
+                // Written in place: a copy built field by field and then read whole stalls the store buffer.
+                ref var color = ref colors[i];
+                color.R = baseColor.R;
+                color.G = pair.X;
+                color.B = pair.Y;
+                color.A = ambientOcclusionValues[shade[corner]];
             }
         }
 
