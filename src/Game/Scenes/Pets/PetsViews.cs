@@ -30,9 +30,13 @@ public static class PetsViews
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
     }
 
-    /// The pet choice that follows the start-up clothes, and the pet master that developers open.
-    public static void AddStates(GameObject machine)
+    /// The pet choice that follows the start-up clothes, the pet master that developers open, and the banner of a new pet.
+    public static void AddStates(GameObject machine, GameplayState gameplay)
     {
+        ArgumentNullException.ThrowIfNull(machine);
+        ArgumentNullException.ThrowIfNull(gameplay);
+        gameplay.petNotificationTemplate = PetBanner();
+        machine.AddComponent<PetUnlockedAnnouncer>();
         MainScene.AddState<ChangePetState>(machine).uiTemplateResource = CHANGE_PET;
         var master = MainScene.AddState<PetMasterState>(machine);
         master.uiTemplateResource = PET_MASTER;
@@ -40,6 +44,25 @@ public static class PetsViews
         // The dinosaur lands a few steps ahead of the player rather than on their head.
         master.postMarkerSpawnOffset = new Vector3(0, 0, 2);
     }
+
+    /// A strip at the top edge: the new pet's picture beside its line; the screen sizes it to the pause button.
+    private static GameObject PetBanner() => Templates.Build(() =>
+    {
+        var holder = ViewKit.FullScreen("PetUnlockedNotification");
+        var strip = PlayHud.Rect("Strip", holder.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(640, 96));
+        strip.Pivot = new Vector2(0.5f, 1);
+        var notification = strip.GameObject.AddComponent<PetUnlockedNotification>();
+        var banner = ViewKit.Area("Banner", strip, Vector2.Zero, Vector2.One);
+        var face = banner.AddComponent<Image>();
+        face.Color = Pink;
+        notification.banner = banner;
+        notification.button = banner.AddComponent<Button>();
+        notification.button.TargetGraphic = face;
+        notification.image = ViewKit.Picture("Pet", banner.Transform, new Vector2(0.02f, 0.08f), new Vector2(0.16f, 0.92f), Color.White);
+        notification.image.RaycastTarget = false;
+        notification.text = ViewKit.Label("Text", banner.Transform, new Vector2(0.18f, 0), new Vector2(0.98f, 1), "", 34);
+        return holder;
+    });
 
     private static GameObject PetMasterView()
     {
