@@ -37,7 +37,14 @@ public static class PetsContent
     {
         ArgumentNullException.ThrowIfNull(pets);
         pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
-            [.. Companions.Select(path => new PetsList.Pets { template = Resources.Load<GameObject>(path) })]);
+            [.. Companions.Select(path => new PetsList.Pets { template = Portrayed(Resources.Load<GameObject>(path)) })]);
+    }
+
+    /// A companion's cell, banner and avatar show its photograph.
+    private static GameObject? Portrayed(GameObject? template)
+    {
+        if (template?.GetComponent<Mob>() is { mobSprite: null } mob) mob.mobSprite = Tessaly.TemplatePicture.Of(template);
+        return template;
     }
 
     /// Pink hearts that rise for a second; the tap sets how many.
