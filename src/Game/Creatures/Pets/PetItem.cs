@@ -86,6 +86,8 @@ public partial class PetItem : PetCell
         if (petSpeciality != PettableFriend.Speciality.SEARCHING || petSpecialitySearchingIcon == null) return;
         foreach (var pair in voxelBlockIconRepresentation)
             if (pair.voxel == pet?.searchingForVoxel) petSpecialitySearchingIcon.Sprite = pair.icon;
+        // A resource without a picture leaves the badge its caption instead of an empty square.
+        petSpecialitySearchingIcon.GameObject.SetActive(petSpecialitySearchingIcon.Sprite != null);
     }
 
     private void OnClicked()

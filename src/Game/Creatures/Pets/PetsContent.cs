@@ -23,10 +23,10 @@ public static class PetsContent
     }
 
     /// A horse that is met nowhere in the world: a companion freed by ads that carries the player.
-    private static GameObject Horse() => CreatureTemplates.Creature<AnimalMob, MobNavigator>("Horse", "pony_midnight", "idle", "walk", AnimalMob.AnimalLogic.WANDER, 1.4f, horse =>
+    private static GameObject Horse() => CreatureTemplates.Creature<AnimalMob, MobNavigator>("Horse", "pony_midnight", "idle", "walk", AnimalMob.AnimalLogic.WANDER, 1.1f, horse =>
     {
         horse.AddComponent<Pettable>();
-        horse.AddComponent<Mountable>().relativeMountPos = new Vector3(0, 1.3f, 0);
+        horse.AddComponent<Mountable>().relativeMountPos = new Vector3(0, 1.1f, 0);
     });
 
     /// The rose a person holds once tamed, small enough for a hand.
