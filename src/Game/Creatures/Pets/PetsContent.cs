@@ -10,17 +10,19 @@ namespace Gameplay;
 public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
+    public const string HORSE = "Creatures/Horse";
     public const string DIG_SIGN = Pettable.PARTICLES_FOLDER + "DigSign";
     public const string ORDERS = Pettable.PARTICLES_FOLDER + PettableHuman.ORDERS_PARTICLES;
     public const string COMPANION_MODULE_NAME = "PetFriend";
 
     /// The tameable kinds in their authored order; the catalogue sorts them per edition.
     public static readonly string[] Companions =
-        [CreatureTemplates.Lamb, CreatureTemplates.Pig, CreatureTemplates.Cow, CreatureTemplates.Bird, CreatureTemplates.Villager];
+        [CreatureTemplates.Lamb, CreatureTemplates.Pig, CreatureTemplates.Cow, CreatureTemplates.Bird, CreatureTemplates.Villager, HORSE];
 
     public static void Register()
     {
         Resources.RegisterTemplate(HEARTS, Hearts);
+        Resources.RegisterTemplate(HORSE, Horse);
         Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
         Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
         Resources.RegisterTemplate(DIG_SIGN, DigSign);
@@ -39,6 +41,13 @@ public static class PetsContent
     /// A heap of dug earth with a red cross turning over it: where the companion found something.
     private static GameObject DigSign() => CreatureTemplates.FromModel("DigSign", "dig_sign", sign => sign.Transform.Find("cross")!.GameObject.AddComponent<Rotate>().speed = 90f);
 
+    /// A horse that is met nowhere in the world: a companion freed by ads that carries the player.
+    private static GameObject Horse() => CreatureTemplates.Creature<AnimalMob, MobNavigator>("Horse", "pony_midnight", "idle", "walk", AnimalMob.AnimalLogic.WANDER, 1.1f, horse =>
+    {
+        horse.AddComponent<Pettable>();
+        horse.AddComponent<Mountable>().relativeMountPos = new Vector3(0, 1.1f, 0);
+    });
+
     /// The rose a person holds once tamed, small enough for a hand.
     private static GameObject Flower()
     {
@@ -56,10 +65,17 @@ public static class PetsContent
     {
         ArgumentNullException.ThrowIfNull(pets);
         pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
-            [.. Companions.Select(path => new PetsList.Pets { template = Resources.Load<GameObject>(path) })]);
+            [.. Companions.Select(path => new PetsList.Pets { template = Portrayed(Resources.Load<GameObject>(path)) })]);
         // The templates are registered when the areas join.
         GameAreas.Join();
         pets.digIndicator = Resources.Load<GameObject>(DIG_SIGN);
+    }
+
+    /// A companion's cell, banner and avatar show its photograph.
+    private static GameObject? Portrayed(GameObject? template)
+    {
+        if (template?.GetComponent<Mob>() is { mobSprite: null } mob) mob.mobSprite = Tessaly.TemplatePicture.Of(template);
+        return template;
     }
 
     /// Pink hearts that rise for a second; the tap sets how many.
