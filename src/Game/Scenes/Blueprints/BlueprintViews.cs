@@ -34,7 +34,7 @@ public static class BlueprintViews
     {
         Resources.RegisterTemplate(PLACEMENT_SCREEN, PlacementScreen);
         Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
-        Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
+        OlderBlueprintShopViews.Register();
         Resources.RegisterTemplate(CHOOSE_SCREEN, ChooseScreen);
         Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
@@ -66,7 +66,9 @@ public static class BlueprintViews
         placement.uiTemplateResource = PLACEMENT_SCREEN;
         placement.distanceBarrierTemplate = AreaMarker;
         AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
-        AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
+        var shop = AddState<BlueprintsShopState>(machine);
+        shop.uiTemplateResource = SHOP_SCREEN;
+        OlderBlueprintShopViews.Contents(shop);
         AddState<BlueprintChooseState>(machine).uiTemplateResource = CHOOSE_SCREEN;
         AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
         AddState<VoxelChooseState>(machine).uiTemplateResource = VoxelSpotViews.CHOOSE_SCREEN;
@@ -180,18 +182,6 @@ public static class BlueprintViews
         connector.titleText = ViewKit.Label("Title", ribbon.Transform, Vector2.Zero, Vector2.One, "BUILT!", 56);
         connector.rewardsSpawningParent = (RectTransform)ViewKit.Area("Rewards", view.Transform, new Vector2(0.3f, 0.5f), new Vector2(0.7f, 0.76f)).Transform;
         connector.skipButton = ViewKit.Button("Skip", view.Transform, new Vector2(0.86f, 0.04f), new Vector2(0.98f, 0.14f), "Skip", Accent);
-        return view;
-    }
-
-    private static GameObject ShopScreen()
-    {
-        var view = ViewKit.FullScreen("BlueprintShopView");
-        ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.1f), new Vector2(0.85f, 0.9f), Panel).PreserveAspect = false;
-        var connector = view.AddComponent<BlueprintsShopStateConnector>();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.54f, 0.88f), "BLUEPRINTS", 44);
-        connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
-        connector.furnitureButton = ViewKit.Button("Furniture", view.Transform, new Vector2(0.56f, 0.8f), new Vector2(0.74f, 0.88f), BlueprintTexts.Get("blueprint.shop.furniture", "Furniture"), Accent);
-        (connector.mediator, connector.content) = BlueprintShopViews.BlueprintList(ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)), Vector2.Zero, Vector2.One);
         return view;
     }
 
