@@ -81,6 +81,7 @@ public class BlueprintListItem : TypedListElement<BlueprintListElementData>
                 var level = (int)UnmetLevel(data.item!)!.value;
                 button?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PushState<GenericPopupState>(
                     GenericPopupStateStartParameter.NeedLevel("blueprint.shop.need.higher.level", "You need to be level {0} to unlock this blueprint", level)));
+                HideEmptyIcon();
                 return;
             case CardState.UnlockLocked:
                 Paint(priceBackgorund, canNotBuy);
@@ -88,6 +89,7 @@ public class BlueprintListItem : TypedListElement<BlueprintListElementData>
                 locketOverlay?.GameObject.SetActive(true);
                 priceImage?.GameObject.SetActive(true);
                 if (priceImage != null) priceImage.Sprite = locked;
+                HideEmptyIcon();
                 return;
             case CardState.Affordable:
             case CardState.NotAffordable:
@@ -100,6 +102,7 @@ public class BlueprintListItem : TypedListElement<BlueprintListElementData>
                 button?.OnClick.AddListener(() => Choose());
                 break;
         }
+        HideEmptyIcon();
         if (reverseOrder) Transform.SetAsFirstSibling();
         Paint(backgroundImage, normalBorder);
         Paint(titleBackground, normal);
@@ -150,6 +153,12 @@ public class BlueprintListItem : TypedListElement<BlueprintListElementData>
         }
         Manager.GetIfPresent<StateMachineManager>()?.PopState();
         return true;
+    }
+
+    // A currency without a picture leaves no blank square.
+    private void HideEmptyIcon()
+    {
+        if (priceImage != null) priceImage.Enabled = priceImage.Sprite != null;
     }
 
     private static void Paint(Image? target, ColorRepeater? colour)

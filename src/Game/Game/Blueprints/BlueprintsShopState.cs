@@ -47,7 +47,10 @@ public partial class BlueprintsShopState : BrindleUIState<BlueprintsShopStateCon
             var tab = view.tabs.Find(t => t.name == info.name);
             if (tab == null) continue;
             if (BlocksCategories.isInstance && BlocksCategories.get!.categories.Find(c => c.name == info.name) is { icon: { } picture } && tab.icon != null)
+            {
                 tab.icon.Sprite = picture;
+                tab.icon.Enabled = true;
+            }
             tab.button?.OnClick.RemoveAllListeners();
             if (info.locked)
             {

@@ -70,11 +70,15 @@ public static class OlderBlueprintShopViews
         var icon = ViewKit.Picture("Icon", button.Transform, new Vector2(0.04f, 0.15f), new Vector2(0.24f, 0.85f), Color.White);
         icon.RaycastTarget = false;
         ViewKit.Label("Caption", button.Transform, new Vector2(0.24f, 0), Vector2.One, caption, 28, new Color(0.9f, 0.92f, 0.95f));
+        // A tab without a category has no picture; its name then takes the whole face.
+        icon.Enabled = false;
         var locked = ViewKit.Area("Locked", button.Transform, Vector2.Zero, Vector2.One);
         var dim = locked.AddComponent<Image>();
         dim.Color = Color.Black with { A = 0.55f };
         dim.RaycastTarget = false;
-        ViewKit.Label("Text", locked.Transform, new Vector2(0.55f, 0), Vector2.One, BlueprintTexts.Get("furniture.locked", "LOCKED"), 20);
+        var padlock = ViewKit.Picture("Padlock", locked.Transform, new Vector2(0.04f, 0.15f), new Vector2(0.24f, 0.85f), Color.White);
+        padlock.Sprite = CraftingViews.Padlock;
+        padlock.RaycastTarget = false;
         var holder = new GameObject(name + "List");
         holder.Transform.SetParent(list.Transform, false);
         return new BlueprintsShopStateConnector.Tab
