@@ -122,25 +122,41 @@ public static class BlueprintShopViews
     public static DefaultListMediator CardStrip(GameObject holder, ScrollRect strip, bool blueprints)
     {
         ArgumentNullException.ThrowIfNull(holder);
+        var mediator = holder.AddComponent<DefaultListMediator>();
+        mediator.contentPanel = CardRow(holder.Name + "Cards", strip, blueprints ? BlueprintCellSize : FurnitureCardSize, CardSpacing);
+        mediator.scrollRect = strip;
+        mediator.cellTemplate = blueprints ? BlueprintCell() : Card();
+        return mediator;
+    }
+
+    /// An area that masks what it holds and scrolls it sideways by a drag.
+    public static ScrollRect SidewaysStrip(GameObject area)
+    {
+        ArgumentNullException.ThrowIfNull(area);
+        area.AddComponent<RectMask2D>();
+        var strip = area.AddComponent<ScrollRect>();
+        strip.Vertical = false;
+        return strip;
+    }
+
+    /// A row of cards of one size in a strip, from its left edge, as wide as its cards.
+    public static RectTransform CardRow(string name, ScrollRect strip, Vector2 cellSize, Vector2 spacing)
+    {
         ArgumentNullException.ThrowIfNull(strip);
-        var row = new GameObject(holder.Name + "Cards").UseTransform<RectTransform>();
+        var row = new GameObject(name).UseTransform<RectTransform>();
         row.SetParent(strip.Transform, false);
         row.AnchorMin = Vector2.Zero;
         row.AnchorMax = new Vector2(0, 1);
         row.Pivot = new Vector2(0, 0.5f);
         row.SizeDelta = Vector2.Zero;
         var layout = row.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = blueprints ? BlueprintCellSize : FurnitureCardSize;
-        layout.Spacing = CardSpacing;
+        layout.CellSize = cellSize;
+        layout.Spacing = spacing;
         layout.Padding = new RectOffset(16, 16, 16, 16);
         layout.Constraint = GridConstraint.FixedRowCount;
         layout.ConstraintCount = 1;
         row.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        var mediator = holder.AddComponent<DefaultListMediator>();
-        mediator.contentPanel = row;
-        mediator.scrollRect = strip;
-        mediator.cellTemplate = blueprints ? BlueprintCell() : Card();
-        return mediator;
+        return row;
     }
 
     // Picture, name, level and limit on top; experience and the one button below; a dim over a locked one.

@@ -47,9 +47,7 @@ public static class OlderBlueprintShopViews
         connector.returnButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
         var bar = ViewKit.Area("Tabs", view.Transform, new Vector2(0.18f, 0.7f), new Vector2(0.82f, 0.78f));
         var list = ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.68f));
-        list.AddComponent<RectMask2D>();
-        var strip = list.AddComponent<ScrollRect>();
-        strip.Vertical = false;
+        var strip = BlueprintShopViews.SidewaysStrip(list);
         var width = 1f / Tabs.Length;
         for (var i = 0; i < Tabs.Length; i++)
             connector.tabs.Add(Tab(Tabs[i], bar.Transform, new Vector2(i * width + 0.005f, 0), new Vector2((i + 1) * width - 0.005f, 1), list, strip));
