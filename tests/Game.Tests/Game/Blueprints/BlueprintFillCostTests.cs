@@ -1,4 +1,5 @@
 using Game.Tests.Economy.Currencies;
+using Gameplay;
 using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
