@@ -78,8 +78,10 @@ public sealed class BlueprintRoadTests : IDisposable
         var held = placer.voxelsToRevert.ToDictionary(p => p.Key, p => p.Value.id);
         Assert.NotEmpty(held);
 
-        var forward = screen.cam!.Transform.Forward;
-        Assert.Equal(60f, MathF.Asin(-forward.Y) * 180f / MathF.PI, 1f);
+        // The camera glides to a point from which it looks down at the preview at 60 degrees.
+        var cam = screen.cam!;
+        var down = Vector3.Normalize(cam.pivot!.Position - cam.destPosition);
+        Assert.Equal(60f, MathF.Asin(-down.Y) * 180f / MathF.PI, 0.5f);
         screen.connector!.rotateButton!.OnClick.Invoke();
         boot.StepFor(0.3f);
         Assert.Equal(1, placer.rotation);
