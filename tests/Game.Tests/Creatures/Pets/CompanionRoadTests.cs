@@ -33,21 +33,32 @@ public sealed class CompanionRoadTests : IDisposable
         boot.StepFor(0.5f);
     }
 
+    /// Turns the player and its camera towards the target, as a player watching it would; always true.
+    private static bool LookAt(Transform target)
+    {
+        var player = GameObject.FindFirstObjectByType<global::Tessaly.PlayerMovement>()!;
+        var towards = target.Position - Mob.MainCamera()!.Transform.Position;
+        var flat = MathF.Sqrt(towards.X * towards.X + towards.Z * towards.Z);
+        player.Transform.Rotation = Quaternion.Euler(0, MathF.Atan2(towards.X, towards.Z) * 180 / MathF.PI, 0);
+        player.Transform.Find("CameraHolder")!.LocalRotation = Quaternion.Euler(-MathF.Atan2(towards.Y, flat) * 180 / MathF.PI, 0, 0);
+        return true;
+    }
+
     [Fact]
     public void ThePigFromThePetsPageDigsUpGrassAheadFollowsAgainAndReturnsAfterARestart()
     {
         boot.Play(boot.ToTitle());
         ChoosePig();
         var pig = Companion!;
-        // A creature's tree runs while it is seen: the pig stands in view.
+        // A creature's tree runs while it is seen: the pig stands ahead, and the player keeps looking at it.
         var view = Mob.MainCamera()!.Transform;
         var ahead = view.Forward with { Y = 0 };
-        pig.Transform.Position = view.Position + Vector3.Normalize(ahead) * 4;
+        pig.Transform.Position = view.Position + Vector3.Normalize(ahead) * 6;
         Assert.Equal(PettableFriend.SearchingForVoxel.COAL, pig.pettable!.searchingForVoxel);
 
-        Assert.True(boot.StepUntil(() => pig.spawnedSign != null, 40), "The pig never marked a find.");
+        Assert.True(boot.StepUntil(() => LookAt(pig.Transform) && pig.spawnedSign != null, 40), "The pig never marked a find.");
         Assert.Equal(AnimalMob.AnimalLogic.RUN_TO_RESOURCE, pig.mob!.logic);
-        Assert.True(boot.StepUntil(() => pig.mob.logic == AnimalMob.AnimalLogic.FOLLOW_PLAYER, 15), "The pig never came back from its find: seen " + pig.mob.isVisible + " at " + pig.Transform.Position + " view " + view.Position + " sign " + pig.spawnedSign?.Transform.Position);
+        Assert.True(boot.StepUntil(() => LookAt(pig.Transform) && pig.mob.logic == AnimalMob.AnimalLogic.FOLLOW_PLAYER, 15), "The pig never came back from its find: seen " + pig.mob.isVisible + " at " + pig.Transform.Position + " view " + view.Position + " sign " + pig.spawnedSign?.Transform.Position);
 
         boot.StepFor(1);
         boot.QuitAndStartAgain();
