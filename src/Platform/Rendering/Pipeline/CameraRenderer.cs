@@ -144,7 +144,11 @@ internal static class CameraRenderer
                     opaqueDone = true;
                 }
                 if (occlusion != null && item.Owner != null && occlusion.IsHidden(item.Owner))
+                {
+                    // Hidden draws are not made.
+                    camera.LastDrawCount--;
                     continue;
+                }
                 MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame, item.Properties);
             }
             if (!opaqueDone)
@@ -168,7 +172,10 @@ internal static class CameraRenderer
             if (shown.Count > 0)
                 foreach (var item in items)
                     if (item.Material.RenderQueue < RenderQueue.FirstTransparent && item.Owner != null && shown.Contains(item.Owner))
+                    {
                         MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame, item.Properties);
+                        camera.LastDrawCount++;
+                    }
             shown.Clear();
         }
         if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
