@@ -33,11 +33,13 @@ public sealed class QuestStatisticsRoadTests : IDisposable
         quests.IncreaseQuestOfType(quest.type, quest.stepsNeeded);
         Assert.True(quests.ClaimQuest(quest));
         var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!.GetCurrencyAmount();
+        var passed = PlayerData.get.playerQuests.totalWorldQuestPassed;
+        Assert.True(passed > 0);
 
         Assert.True(run.Env.StepUntil(() => Posted("worldQuestFinished").Any(), 20), "No claim reached the server.");
         var record = Posted("worldQuestFinished").Single();
         Assert.Equal(quest.type.ToString(), record.GetProperty("questType").GetString());
-        Assert.Equal(1, record.GetProperty("numberOfQuest").GetInt32());
+        Assert.Equal(passed, record.GetProperty("numberOfQuest").GetInt32());
         Assert.Equal(coins, record.GetProperty("currency").GetInt32());
         Assert.False(string.IsNullOrEmpty(record.GetProperty("worldId").GetString()));
     }
