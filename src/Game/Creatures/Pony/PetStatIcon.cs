@@ -14,6 +14,9 @@ public class PetStatIcon : Behaviour
     public GameObject? glowGO;
     public Animator? animator;
 
+    // Wired by each copy itself: a listener added to the template's button is not carried into its copies.
+    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(SelectMinigame);
+
     public void SetupIcon(PetStatTemplate template)
     {
         ArgumentNullException.ThrowIfNull(template);

@@ -103,7 +103,7 @@ public static class PonyViews
         var icon = PlayHud.Rect("StatIcon", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70, 76));
         PlayHud.Paint(icon, Plate);
         var view = icon.GameObject.AddComponent<PetStatIcon>();
-        icon.GameObject.AddComponent<Button>().OnClick.AddListener(view.SelectMinigame);
+        icon.GameObject.AddComponent<Button>();
         var glow = PlayHud.Rect("Glow", icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(78, 84));
         PlayHud.Paint(glow, Gold with { A = 0.6f }).RaycastTarget = false;
         glow.GameObject.SetActive(false);

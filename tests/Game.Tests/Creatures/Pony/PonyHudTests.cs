@@ -36,6 +36,20 @@ public sealed class PonyHudTests : IDisposable
         Assert.Equal(value / 100f, icon.fillImage.Transform.LocalScale.Y, 4);
     }
 
+    [Fact]
+    public void ACopiedGaugeAnswersItsOwnTap()
+    {
+        var template = new GameObject("Icon");
+        template.SetActive(false);
+        template.AddComponent<PetStatIcon>();
+        template.AddComponent<Button>();
+
+        var copy = GameObject.Instantiate(template);
+        copy.SetActive(true);
+
+        Assert.Equal(1, copy.GetComponent<Button>()!.OnClick.RuntimeListenerCount);
+    }
+
     private static PetLevelBar Bar()
     {
         var bar = new GameObject("Bar").AddComponent<PetLevelBar>();
