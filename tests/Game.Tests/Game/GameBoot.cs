@@ -113,6 +113,11 @@ public sealed class GameBoot : IDisposable
         Assert.True(WaitForWorkers(() => GroundBelow(start) != null), "No ground was built under the start point.");
     }
 
+    /// Waits until the player stands on the ground: a new world drops the player from high above, and over low ground
+    /// the fall lasts a few seconds.
+    public void WaitForLanding() =>
+        Assert.True(StepUntil(() => PlayerMovement.instance?.IsGrounded() == true, 10), "The player never stood on the ground.");
+
     /// Waits in real time for work of other threads (terrain generation, mesh jobs) with frames of a millisecond,
     /// so the game clock hardly moves meanwhile.
     public bool WaitForWorkers(Func<bool> condition, double seconds = 30)

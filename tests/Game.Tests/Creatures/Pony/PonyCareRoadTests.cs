@@ -96,8 +96,8 @@ public sealed class PonyCareRoadTests : IDisposable
     {
         ChoosePony("Bella");
         var player = PlayerMovement.instance!;
-        // The player has landed where it stands before it opens the care: a new world drops it from high above.
-        Assert.True(boot.StepUntil(player.IsGrounded, 10), "The player never stood on the ground.");
+        // The player has landed where it stands before it opens the care.
+        boot.WaitForLanding();
         boot.StepFor(0.5f);
         var stood = player.Transform.Position;
         var hunger = Stat(PonyContent.HUNGER);

@@ -19,10 +19,9 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         Assert.IsType<GameplayState>(boot.Current);
+        // Water dug beside a player still falling would be left in mid-air.
+        boot.WaitForLanding();
         var player = PlayerMovement.instance!;
-        // A new world drops the player from high above; over low ground the fall takes more than three seconds, and
-        // water dug in mid-air is gone from beside the player by the time the garage looks for it.
-        Assert.True(boot.StepUntil(player.IsGrounded, 10), "The player never stood on the ground.");
         var feet = player.Transform.Position;
         for (var x = -1; x <= 1; x++)
         for (var z = 2; z <= 3; z++)
