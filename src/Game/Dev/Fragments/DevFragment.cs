@@ -7,11 +7,14 @@ using Platform.Storage;
 namespace States;
 
 /// The developer tab page: the facts print switch, the combat window of the older fights, the people's
-/// animation tool, the baby's clothes and a button per collection.
+/// animation tool, the baby's clothes and a button per collection, on sets of buttons shown one at a time.
 public class DevFragment : Fragment
 {
     public GameObject? buttonTemplate;
     public Transform? buttonParent;
+    /// The page's sets of buttons, one shown at a time.
+    public GameObject[] pages = [];
+    public int shownPage;
 
     /// One button per collection the game keeps, each collecting it with its popup.
     public override void Init(FragmentStartParameter? parameter)
@@ -19,6 +22,13 @@ public class DevFragment : Fragment
         base.Init(parameter);
         if (Manager.GetIfPresent<CollectionManager>() is not { } collections) return;
         foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
+    }
+
+    public void ShowPage(int index)
+    {
+        if (index < 0 || index >= pages.Length) return;
+        shownPage = index;
+        for (var i = 0; i < pages.Length; i++) pages[i].SetActive(i == index);
     }
 
     public void AddButton(Action<GameObject> onClick, string text)

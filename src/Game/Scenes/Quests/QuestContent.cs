@@ -31,14 +31,16 @@ public static class QuestContent
         holder.Transform.SetParent(root.Transform, false);
         holder.AddComponent<SimpleQuestsHolder>();
         var list = holder.AddComponent<QuestList>();
-        list.quests =
-        [
-            new Quest { type = QuestType.JumpXTimes, stepsNeeded = 5, maxLevel = 3, specialPrizes = Prizes((Cash(), 50, 25)) },
-            new Quest { type = QuestType.PlaceBlocksAny, stepsNeeded = 10, maxLevel = 5, specialPrizes = Prizes((Cash(), 30, 10), (Glamour(), 20, 10)) },
-            new Quest { type = QuestType.GetXWardrobeValue, stepsNeeded = 50, maxLevel = 3, specialPrizes = Prizes((Cash(), 100, 50)) },
-        ];
+        list.quests = LevelledQuestTemplates();
         return list;
     }
+
+    public static List<Quest> LevelledQuestTemplates() =>
+    [
+        new Quest { type = QuestType.JumpXTimes, stepsNeeded = 5, maxLevel = 3, specialPrizes = Prizes((Cash(), 50, 25)) },
+        new Quest { type = QuestType.PlaceBlocksAny, stepsNeeded = 10, maxLevel = 5, specialPrizes = Prizes((Cash(), 30, 10), (Glamour(), 20, 10)) },
+        new Quest { type = QuestType.GetXWardrobeValue, stepsNeeded = 50, maxLevel = 3, specialPrizes = Prizes((Cash(), 100, 50)) },
+    ];
 
     private static PrizeCash Cash() => DataAsset.Create<PrizeCash>();
 

@@ -1,0 +1,46 @@
+using Common.Managers;
+using Gameplay;
+using Gameplay.QuestsV2;
+using Scenes;
+using States;
+
+namespace Game.Tests.Game.Quests;
+
+/// The authored main chain in the real game: the HUD panel counts the first quest, and its claim runs every runner.
+public sealed class MainQuestRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void PlacingTenBlocksLetsTheHudClaimCoinsTheBlueprintButtonAndItsLessonThenTheLevelQuestFollows()
+    {
+        boot.Play(boot.ToTitle());
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        HideShowGameplayButtons.instance!.SetBlueprintButtonVisible(false);
+        Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == TutorialContent.OPEN_BUILD).wasFinished = false;
+        var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
+        ProgressCounter.Add(ProgressCounter.Countables.BLOCK_PLACED, 3 - ProgressCounter.GetCountFor(ProgressCounter.Countables.BLOCK_PLACED));
+        // As the onboarding's closing lesson does.
+        Manager.Get<MainQuestManager>()!.StartQuest();
+        boot.StepFor(0.2f);
+
+        var panel = gameplay.GetModule<MainQuestModule>()!;
+        Assert.True(panel.mainObject!.ActiveInHierarchy);
+        Assert.Equal("3/10", panel.value!.Value);
+        Assert.False(panel.claimObject!.ActiveSelf);
+
+        ProgressCounter.Add(ProgressCounter.Countables.BLOCK_PLACED, 7);
+        boot.StepFor(0.2f);
+        Assert.True(panel.claimObject.ActiveInHierarchy);
+        var before = coins.GetCurrencyAmount();
+        panel.claimButton!.OnClick.Invoke();
+
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<OpenBuildTutorialGenerator>() != null, 10), "The claim did not start the blueprint lesson.");
+        Assert.Equal(before + 100, coins.GetCurrencyAmount());
+        Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint);
+        var chain = Manager.Get<MainQuestManager>()!;
+        Assert.True(boot.StepUntil(() => chain.currentQuest is ReachLevelQuest, 5), $"The chain stayed at {chain.currentQuest}, claimed {chain.currentQuest?.isClaimed}, active {chain.questActive}.");
+    }
+}

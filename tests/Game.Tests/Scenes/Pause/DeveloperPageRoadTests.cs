@@ -1,0 +1,114 @@
+using Common.Behaviours;
+using Common.Managers;
+using Game.Tests.World;
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Scenes.Pause;
+
+/// The developer tab in the main scene: two sets of buttons, each reachable and wired, and the quest prize tools.
+public sealed class DeveloperPageRoadTests : IDisposable
+{
+    private static readonly string[] Tools =
+    [
+        "Print facts", "Combat window", "Animation tool", "Baby clothes", "Pet master",
+        "Event help", "Cut scene", "Hospital / vampire", "Build on spots", "Blocks for spots",
+        "Build every voxel on level 0", "Export spots", "More tools",
+    ];
+
+    private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Back"];
+
+    private readonly MainSceneRun run = new();
+
+    public DeveloperPageRoadTests()
+    {
+        run.ToGameplay();
+        DeveloperModeBehaviour.get!.isDeveloper = true;
+    }
+
+    public void Dispose()
+    {
+        DeveloperModeBehaviour.get!.isDeveloper = false;
+        run.Dispose();
+    }
+
+    private DevFragment Open()
+    {
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Developer", disableAds = true });
+        var pause = run.Screen<PauseState>();
+        run.Step(0.2f);
+        Assert.Equal("Developer", pause.currentFragment);
+        return pause.getCurrentFragment.instance!.GetComponent<DevFragment>()!;
+    }
+
+    private static List<Button> Shown(DevFragment page) =>
+        [.. page.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy)];
+
+    private static string Caption(Button button) => button.GetComponentInChildren<Text>()!.Value;
+
+    private Button Press(DevFragment page, string caption)
+    {
+        var button = Shown(page).Single(b => Caption(b) == caption);
+        button.OnClick.Invoke();
+        run.Step(0.2f);
+        return button;
+    }
+
+    [Fact]
+    public void EachSetShowsOnlyItsOwnButtonsSideBySideAndEveryOneOfThemDoesSomething()
+    {
+        var page = Open();
+        run.Step(0.2f);
+        var collections = page.buttonParent!.GetComponentsInChildren<Button>().ToHashSet();
+
+        void AssertShown(string[] captions)
+        {
+            var shown = Shown(page).Where(b => !collections.Contains(b)).ToList();
+            Assert.Equal(captions, shown.Select(Caption));
+            Assert.All(shown, b => Assert.True(b.OnClick.PersistentListenerCount + b.OnClick.RuntimeListenerCount > 0, Caption(b) + " is not wired."));
+            var boxes = shown.Select(b => (Caption(b), Min: b.RectTransform.AnchorMin, Max: b.RectTransform.AnchorMax)).ToList();
+            // The collections' column shares the first set.
+            if (page.buttonParent.GameObject.ActiveInHierarchy)
+                boxes.Add(("collections", ((RectTransform)page.buttonParent).AnchorMin, ((RectTransform)page.buttonParent).AnchorMax));
+            Assert.All(boxes, box => Assert.True(box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= 1 && box.Max.Y <= 1, box.Item1 + " leaves the page."));
+            foreach (var a in boxes)
+                foreach (var b in boxes.Where(b => b != a))
+                    Assert.False(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y, a.Item1 + " covers " + b.Item1);
+        }
+
+        AssertShown(Tools);
+        Press(page, "More tools");
+        AssertShown(QuestTools);
+        Assert.False(page.buttonParent.GameObject.ActiveInHierarchy);
+        Press(page, "Back");
+        AssertShown(Tools);
+
+        // The spots' tools answer on the page shown, not on the template it was copied from.
+        var export = Press(page, "Export spots");
+        Assert.Contains("xported", Caption(export), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheQuestToolsPayTheFirstLevelledQuestsSecondLevelCountACatwalkWinAndGrantExperience()
+    {
+        var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
+        var progress = Manager.Get<ProgressManager>()!;
+        var page = Open();
+        Press(page, "More tools");
+        var coinsBefore = coins.GetCurrencyAmount();
+        var experienceBefore = progress.experienceAll;
+        var catwalkBefore = ProgressCounter.GetCountFor(nameof(QuestType.WinCatWalkFlawlessy));
+
+        // The jump quest pays 50 coins and 25 more a level: its second level is 75.
+        Press(page, "Grant quest prizes");
+        Assert.Equal(coinsBefore + 75, coins.GetCurrencyAmount());
+
+        Press(page, "Catwalk quest +1");
+        Press(page, "Catwalk quest +1");
+        Assert.Equal(catwalkBefore + 2, ProgressCounter.GetCountFor(nameof(QuestType.WinCatWalkFlawlessy)));
+
+        Press(page, "Experience +300");
+        Assert.Equal(experienceBefore + 300, progress.experienceAll);
+    }
+}
