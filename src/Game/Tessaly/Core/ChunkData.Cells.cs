@@ -7,7 +7,7 @@ public partial class ChunkData
 {
     /// Follows local coordinates outside 0..side−1 into the neighbour chain; null when a chunk on the way is missing.
     /// On return x, y, z are local to the chunk found.
-    private ChunkData? Walk(ref int x, ref int y, ref int z)
+    internal ChunkData? Walk(ref int x, ref int y, ref int z)
     {
         var side = SideLength;
         var current = this;

@@ -167,7 +167,7 @@ public partial class GreedyMeshCreator
 
     private static Vector2 PairOf(ulong key, int corner) => Pair(Corner(key, corner));
 
-    private static Vector2 Pair(ulong bits) => new((bits >> 3 & 3) / 2f, (bits >> 5 & 3) / 2f);
+    private static Vector2 Pair(ulong bits) => new((int)(bits >> 3 & 3) / 2f, (int)(bits >> 5 & 3) / 2f);
 
     // Grows width first, then rows, joining cells only where the four corners can still carry what the unmerged
     // cells would show. A cell joins the width when its +u corners match the start's; since the start's own

@@ -46,9 +46,7 @@ public partial class GreedyMeshCreator
         NoteCells(data, flags, blocks);
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
-        var rects = new List<Vector4>(64);
-        var rectFirstVertex = new List<int>(64);
-        var rectDir = new List<int>(64);
+        var rects = new List<SliceRect>(64);
         var du = new float[3];
         var dv = new float[3];
         var x = data.x;
@@ -73,8 +71,6 @@ public partial class GreedyMeshCreator
             {
                 var sliceRows = slice * side;
                 rects.Clear();
-                rectFirstVertex.Clear();
-                rectDir.Clear();
                 x[d] = slice;
                 for (var row = 0; row < side; row++)
                 {
@@ -105,12 +101,10 @@ public partial class GreedyMeshCreator
                             c = -c;
                         }
 
-                        rects.Add(new Vector4(x[u], x[v], w, h));
-                        rectFirstVertex.Add(data.Vertices.Count);
-                        rectDir.Add(dir);
+                        rects.Add(new SliceRect(x[u], x[v], w, h, data.Vertices.Count, dir));
                         // A turned block shows on this face the tile of the side it was turned from.
                         var shownFacing = (int)RotationsUtility.RotateFacing((Facing)facing, (byte)(c >> TurnShift));
-                        CreateFace(data, (ushort)c, x, du, dv, perms[d][0], perms[d][1], shownFacing, dir, pos, d);
+                        CreateFace(data, TypeAt((ushort)c, data.chunkPosition, pos.X, pos.Y, pos.Z, blocks), (ushort)c, x, du, dv, perms[d][0], perms[d][1], shownFacing, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
                         for (var l = 0; l < h; l++)
@@ -122,7 +116,7 @@ public partial class GreedyMeshCreator
                     }
                 }
 
-                Stitch(data, rects, rectFirstVertex, rectDir);
+                Stitch(data, rects);
             }
         }
     }
@@ -294,45 +288,46 @@ public partial class GreedyMeshCreator
         return true;
     }
 
-    /// Emits one quad for a merged rectangle.
-    public void CreateFace(MeshData data, ushort voxel, int[] x, float[] du, float[] dv, int u, int v, int facing, int dir, Vector3Int pos, int dim)
+    /// Emits one quad for a merged rectangle of blocks of the given type.
+    private void CreateFace(MeshData data, Voxel type, ushort voxel, int[] x, float[] du, float[] dv, int u, int v, int facing, int dir, int dim)
     {
-        var type = TypeAt(voxel, data.chunkPosition, pos.X, pos.Y, pos.Z, Engine.Blocks);
         var origin = new Vector3(x[0], x[1], x[2]);
         var stepU = new Vector3(du[0], du[1], du[2]);
         var stepV = new Vector3(dv[0], dv[1], dv[2]);
-        Span<Vector3> corners = [origin, origin + stepU, origin + stepU + stepV, origin + stepV];
+        var half = new Vector3(0.5f);
+        var vertices = Append(data.Vertices, 4);
+        vertices[0] = origin - half;
+        vertices[1] = origin + stepU - half;
+        vertices[2] = origin + stepU + stepV - half;
+        vertices[3] = origin + stepV - half;
 
         var baseColor = voxel is 9 or 67 or 68 ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1);
         var colors = Append(data.Colors, 4);
-        var vertices = Append(data.Vertices, 4);
-        var half = new Vector3(0.5f);
-        for (var i = 0; i < 4; i++)
+        if (!data.ambient) colors.Fill(baseColor);
+        else
         {
-            // Written in place: a copy built field by field and then read whole stalls the store buffer.
-            ref var color = ref colors[i];
-            color = baseColor;
-            if (data.ambient)
+            var shade = data.cornerOcclusion;
+            var pairs = data.verticesUVs!;
+            for (var i = 0; i < 4; i++)
             {
                 // The merge kept the finished corners' values in rectangle order; a face looking back runs the other way.
                 var corner = dir < 0 && (i == 1 || i == 3) ? 4 - i : i;
-                color.A = ambientOcclusionValues[data.cornerOcclusion[corner]];
-                if (data.normals)
-                {
-                    var pair = data.verticesUVs![4 + corner];
-                    color.G = pair.X;
-                    color.B = pair.Y;
-                }
-                else
-                {
-                    color.G = 0.5f;
-                    color.B = 0.5f;
-                }
+                var pair = data.normals ? pairs[4 + corner] : new Vector2(0.5f);
+                // Written in place: a copy built field by field and then read whole stalls the store buffer.
+                ref var color = ref colors[i];
+                color.R = baseColor.R;
+                color.G = pair.X;
+                color.B = pair.Y;
+                color.A = ambientOcclusionValues[shade[corner]];
             }
-            vertices[i] = corners[i] - half;
         }
 
-        if (data.tangents) Append(data.Tangents!, 4).Fill(dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1));
+        if (data.tangents)
+        {
+            var tangents = Append(data.Tangents!, 4);
+            var tangent = dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
+            tangents[0] = tangents[1] = tangents[2] = tangents[3] = tangent;
+        }
 
         var unit = Engine.TextureUnit;
         var o = Engine.GetTextureOffset(type, facing) * unit;
@@ -341,7 +336,8 @@ public partial class GreedyMeshCreator
         uvs[1] = o + unit * new Vector2(du[u], du[v]);
         uvs[2] = o + unit * new Vector2(du[u] + dv[u], du[v] + dv[v]);
         uvs[3] = o + unit * new Vector2(dv[u], dv[v]);
-        Append(data.UVs2, 4).Fill(o);
+        var uvs2 = Append(data.UVs2, 4);
+        uvs2[0] = uvs2[1] = uvs2[2] = uvs2[3] = o;
         AppendQuad(data.Faces[type.VSubmeshIndex], data.FaceCount);
 
         if (type.VColliderType == ColliderType.cube)
@@ -374,11 +370,16 @@ public partial class GreedyMeshCreator
         t[5] = first + 3;
     }
 
+    // A merged rectangle of the current slice: its first cell and size in the slice's (u, v), the first vertex of its
+    // quad and which way the quad looks.
+    private readonly record struct SliceRect(int U, int V, int W, int H, int FirstVertex, int Dir);
+
     // Closes the hairline cracks that T-junctions between merged quads leave. A rectangle can only touch those that
     // cover the cells just past its far u edge or its far v edge, so only those are tested, in list order.
-    private static void Stitch(MeshData data, List<Vector4> rects, List<int> first, List<int> dirs)
+    private static void Stitch(MeshData data, List<SliceRect> rectList)
     {
-        if (rects.Count < 2) return;
+        if (rectList.Count < 2) return;
+        var rects = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rectList);
         var side = data.SideLength;
         var area = side * side;
         var grid = data.stitchGrid;
@@ -390,36 +391,39 @@ public partial class GreedyMeshCreator
             data.stitchBase = 0;
         }
         var stamp = data.stitchBase += area;
-        for (var i = 0; i < rects.Count; i++)
+        for (var i = 0; i < rects.Length; i++)
         {
             var rect = rects[i];
-            for (var cv = (int)rect.Y; cv < rect.Y + rect.W; cv++)
-                grid.AsSpan((int)rect.X + cv * side, (int)rect.Z).Fill(stamp + i);
+            for (var cv = rect.V; cv < rect.V + rect.H; cv++)
+            {
+                var row = rect.U + cv * side;
+                for (var cu = 0; cu < rect.W; cu++) grid[row + cu] = stamp + i;
+            }
         }
 
         var stitches = data.StichedFaces;
         Span<int> alongU = stackalloc int[side];
         Span<int> alongV = stackalloc int[side];
-        for (var r = 0; r < rects.Count; r++)
+        for (var r = 0; r < rects.Length; r++)
         {
             var a = rects[r];
-            int uEnd = (int)(a.X + a.Z), vEnd = (int)(a.Y + a.W);
+            int uEnd = a.U + a.W, vEnd = a.V + a.H;
             // The rectangles past each far edge, each once; along either edge their list order rises.
-            var countU = uEnd < side ? Touching(grid, stamp, uEnd + (int)a.Y * side, side, (int)a.W, alongU) : 0;
-            var countV = vEnd < side ? Touching(grid, stamp, (int)a.X + vEnd * side, 1, (int)a.Z, alongV) : 0;
+            var countU = uEnd < side ? Touching(grid, stamp, uEnd + a.V * side, side, a.H, alongU) : 0;
+            var countV = vEnd < side ? Touching(grid, stamp, a.U + vEnd * side, 1, a.W, alongV) : 0;
             for (int iu = 0, iv = 0; iu < countU || iv < countV;)
             {
                 var t = iv >= countV || (iu < countU && alongU[iu] < alongV[iv]) ? alongU[iu++] : alongV[iv++];
-                if (dirs[r] != dirs[t]) continue;
                 var b = rects[t];
-                int sr = first[r], st = first[t];
-                var positive = dirs[r] > 0;
-                if (a.X + a.Z == b.X && a.Y + a.W > b.Y && b.Y + b.W > a.Y)
+                if (a.Dir != b.Dir) continue;
+                int sr = a.FirstVertex, st = b.FirstVertex;
+                var positive = a.Dir > 0;
+                if (uEnd == b.U && vEnd > b.V && b.V + b.H > a.V)
                 {
                     if (positive) Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
                     else Add(stitches, sr + 3, sr + 2, st, sr + 2, st + 1, st);
                 }
-                else if (a.Y + a.W == b.Y && a.X + a.Z > b.X && b.X + b.Z > a.X)
+                else if (vEnd == b.V && uEnd > b.U && b.U + b.W > a.U)
                 {
                     if (positive) Add(stitches, sr + 2, st + 1, st, st, sr + 3, sr + 2);
                     else Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
@@ -440,16 +444,15 @@ public partial class GreedyMeshCreator
         return n;
     }
 
-    private static int Stride(int axis, int side) => axis switch { 0 => 1, 1 => side, _ => side * side };
-
     private static void Add(List<int> list, int a, int b, int c, int d, int e, int f)
     {
-        list.Add(a);
-        list.Add(b);
-        list.Add(c);
-        list.Add(d);
-        list.Add(e);
-        list.Add(f);
+        var six = Append(list, 6);
+        six[0] = a;
+        six[1] = b;
+        six[2] = c;
+        six[3] = d;
+        six[4] = e;
+        six[5] = f;
     }
 
     private Vector3Int DecodeFlat(int flat)

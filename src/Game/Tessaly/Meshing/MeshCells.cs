@@ -46,20 +46,20 @@ internal sealed class MeshCells
         for (var y = 0; y < side; y++)
             ids.AsSpan(side * y + side * side * z, side).CopyTo(Ids.AsSpan(1 + p * (y + 1) + p2 * (z + 1), side));
 
-        FillBorder(chunk, Direction.left, side);
-        FillBorder(chunk, Direction.right, side);
-        FillBorder(chunk, Direction.down, side);
-        FillBorder(chunk, Direction.up, side);
-        FillBorder(chunk, Direction.back, side);
-        FillBorder(chunk, Direction.forward, side);
+        FillFaceX(chunk.NeighborChunks[(int)Direction.left], side - 1, 0, side);
+        FillFaceX(chunk.NeighborChunks[(int)Direction.right], 0, side + 1, side);
+        FillFaceY(chunk.NeighborChunks[(int)Direction.down], side - 1, 0, side);
+        FillFaceY(chunk.NeighborChunks[(int)Direction.up], 0, side + 1, side);
+        FillFaceZ(chunk.NeighborChunks[(int)Direction.back], side - 1, 0, side);
+        FillFaceZ(chunk.NeighborChunks[(int)Direction.forward], 0, side + 1, side);
         // Edges and corners lie in chunks beside the neighbours; only the occlusion reads them.
-        for (var a = -1; a <= side; a++)
         for (var b = -1; b <= side; b += side + 1)
         for (var c = -1; c <= side; c += side + 1)
         {
-            Ids[a + 1 + p * (b + 1) + p2 * (c + 1)] = chunk.GetVoxel(a, b, c);
-            Ids[b + 1 + p * (a + 1) + p2 * (c + 1)] = chunk.GetVoxel(b, a, c);
-            Ids[b + 1 + p * (c + 1) + p2 * (a + 1)] = chunk.GetVoxel(b, c, a);
+            FillEdge(chunk, 0, b, c, side);
+            FillEdge(chunk, 1, b, c, side);
+            FillEdge(chunk, 2, b, c, side);
+            for (var a = -1; a <= side; a += side + 1) Ids[a + 1 + p * (b + 1) + p2 * (c + 1)] = chunk.GetVoxel(a, b, c);
         }
 
         var classes = flags.CellClasses;
@@ -69,35 +69,55 @@ internal sealed class MeshCells
             ClassifyRow(py, pz, classes, missingOnTop);
     }
 
-    // One face layer of the shell, read straight from the neighbour that holds it.
-    private void FillBorder(ChunkData chunk, Direction towards, int side)
+    // The face layers of the shell, read straight from the neighbour that holds them: its layer `from` lands in the
+    // padded layer `to`.
+    private void FillFaceX(ChunkData? neighbour, int from, int to, int side)
     {
-        int p = Padded, p2 = p * p, last = side - 1;
-        var neighbour = chunk.NeighborChunks[(int)towards]?.VoxelData.data;
-        for (var a = 0; a < side; a++)
-        for (var b = 0; b < side; b++)
+        int p = Padded, p2 = p * p;
+        var cells = neighbour?.VoxelData.data;
+        for (var z = 0; z < side; z++)
+        for (var y = 0; y < side; y++)
+            Ids[to + p * (y + 1) + p2 * (z + 1)] = cells == null ? ChunkData.MissingVoxel : cells[from + side * y + side * side * z];
+    }
+
+    private void FillFaceY(ChunkData? neighbour, int from, int to, int side)
+    {
+        int p = Padded, p2 = p * p;
+        var cells = neighbour?.VoxelData.data;
+        for (var z = 0; z < side; z++)
         {
-            int target, source;
-            switch (towards)
-            {
-                case Direction.left or Direction.right:
-                    var x = towards == Direction.left ? -1 : side;
-                    target = x + 1 + p * (a + 1) + p2 * (b + 1);
-                    source = (towards == Direction.left ? last : 0) + side * a + side * side * b;
-                    break;
-                case Direction.down or Direction.up:
-                    var y = towards == Direction.down ? -1 : side;
-                    target = a + 1 + p * (y + 1) + p2 * (b + 1);
-                    source = a + side * (towards == Direction.down ? last : 0) + side * side * b;
-                    break;
-                default:
-                    var z = towards == Direction.back ? -1 : side;
-                    target = a + 1 + p * (b + 1) + p2 * (z + 1);
-                    source = a + side * b + side * side * (towards == Direction.back ? last : 0);
-                    break;
-            }
-            Ids[target] = neighbour == null ? ChunkData.MissingVoxel : neighbour[source];
+            var target = Ids.AsSpan(1 + p * to + p2 * (z + 1), side);
+            if (cells == null) target.Fill(ChunkData.MissingVoxel);
+            else cells.AsSpan(side * from + side * side * z, side).CopyTo(target);
         }
+    }
+
+    private void FillFaceZ(ChunkData? neighbour, int from, int to, int side)
+    {
+        int p = Padded, p2 = p * p;
+        var cells = neighbour?.VoxelData.data;
+        for (var y = 0; y < side; y++)
+        {
+            var target = Ids.AsSpan(1 + p * (y + 1) + p2 * to, side);
+            if (cells == null) target.Fill(ChunkData.MissingVoxel);
+            else cells.AsSpan(side * y + side * side * from, side).CopyTo(target);
+        }
+    }
+
+    // One edge of the shell without its corners: the cells along an axis whose other two coordinates (b, c, in axis
+    // order) both lie outside the chunk. They all lie in one chunk, found once.
+    private void FillEdge(ChunkData chunk, int axis, int b, int c, int side)
+    {
+        int p = Padded, p2 = p * p;
+        int x = axis == 0 ? 0 : b, y = axis == 1 ? 0 : axis == 0 ? b : c, z = axis == 2 ? 0 : c;
+        var target = x + 1 + p * (y + 1) + p2 * (z + 1);
+        var targetStep = axis == 0 ? 1 : axis == 1 ? p : p2;
+        var holder = chunk.Walk(ref x, ref y, ref z);
+        var cells = holder?.VoxelData.data;
+        var source = x + side * y + side * side * z;
+        var sourceStep = axis == 0 ? 1 : axis == 1 ? side : side * side;
+        for (var a = 0; a < side; a++)
+            Ids[target + a * targetStep] = cells == null ? ChunkData.MissingVoxel : cells[source + a * sourceStep];
     }
 
     private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop)
