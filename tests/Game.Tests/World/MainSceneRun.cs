@@ -53,24 +53,9 @@ public sealed class MainSceneRun : IDisposable
         for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);
     }
 
-    /// Steps tenths of a second until the condition holds; past the game-time bound it keeps stepping for up to ten
-    /// seconds of real time, since the ground under the player is built on other threads that a busy machine delays.
-    public bool StepUntil(Func<bool> condition, float seconds)
-    {
-        for (var t = 0f; t < seconds; t += 0.1f)
-        {
-            if (condition()) return true;
-            Env.Host.Step(0.1f);
-        }
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            if (condition()) return true;
-            Env.Host.Step(0.1f);
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
+    /// Steps tenths of a second until the condition holds, then up to ten seconds of real time, since the ground
+    /// under the player is built on other threads that a busy machine delays.
+    public bool StepUntil(Func<bool> condition, float seconds) => Env.StepGameTimeUntil(condition, seconds, 0.1f);
 
     public void Dispose()
     {
