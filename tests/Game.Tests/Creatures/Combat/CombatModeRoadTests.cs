@@ -51,8 +51,6 @@ public sealed class CombatModeRoadTests : IDisposable
     private CombatSate Fight()
     {
         boot.Play(boot.ToTitle());
-        // A target set before the camera of a player still falling is left high above.
-        boot.WaitForLanding();
         GameObject.FindFirstObjectByType<StartCombatModule>()!.button!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5));
         return (CombatSate)boot.Current!;
