@@ -118,7 +118,7 @@ public static class CreatureTemplates
     private static MobsManager.MobSpawnConfig Config(string path, float weight, int from, int to, MobsManager.SpawnTime time = MobsManager.SpawnTime.BOTH) =>
         new(Resources.Load<GameObject>(path)!) { weight = weight, spawnCountFrom = from, spawnCountTo = to, spawnTime = time };
 
-    private static GameObject Creature<TMob, TNavigator>(string name, string model, string idle, string walk, AnimalMob.AnimalLogic logic = AnimalMob.AnimalLogic.WANDER, float scale = 1f, Action<GameObject>? fill = null)
+    internal static GameObject Creature<TMob, TNavigator>(string name, string model, string idle, string walk, AnimalMob.AnimalLogic logic = AnimalMob.AnimalLogic.WANDER, float scale = 1f, Action<GameObject>? fill = null)
         where TMob : Mob, new()
         where TNavigator : MobNavigator, new() => FromModel(name, model, root =>
     {

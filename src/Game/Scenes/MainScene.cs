@@ -174,7 +174,7 @@ public static class MainScene
         HospitalViews.AddStates(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
-        PetsViews.AddStates(machine.GameObject);
+        PetsViews.AddStates(machine.GameObject, gameplay);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);
         FarmingViews.AddStates(machine.GameObject);

@@ -25,6 +25,11 @@ public class CustomizationPetsTabFragment : Fragment
     public PetItem? lastChoosedPetItem;
     public PetManager? petManager;
     public CustomizationFragment.CustomizationStartParameter? startParam;
+    /// When set, the pets are cells of this recycling grid instead of one copy of the template each.
+    public OptimizedGridAdapter? petsGrid;
+
+    // The current pet's index in a grid, chosen when its cell is first bound.
+    private int pendingChoice = -1;
 
     /// Rewarded ads still needed for the pet at that list index; 0 or less means it is free. The first pets are free
     /// and each watched ad frees the next one; the override frees them all.
@@ -62,7 +67,11 @@ public class CustomizationPetsTabFragment : Fragment
         if (startParam?.hideBackground == true) Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
     }
 
-    public void RevalidateLists() => RevalidatePetItems(petsScrollParent);
+    public void RevalidateLists()
+    {
+        RevalidatePetItems(petsScrollParent);
+        if (petsGrid != null && petsGrid.IsActiveAndEnabled) petsGrid.Refresh();
+    }
 
     /// Each cell counts the ads of its own pet, whatever else the list holds.
     public static void RevalidatePetItems(Transform? list)
@@ -75,6 +84,12 @@ public class CustomizationPetsTabFragment : Fragment
     public void InitializePets()
     {
         pets = petManager?.petsList?.petsList ?? [];
+        if (petsGrid != null)
+        {
+            pendingChoice = Array.FindIndex(pets, IsCurrentPet);
+            petsGrid.Refresh();
+            return;
+        }
         if (petsElementTemplate == null) return;
         for (var i = 0; i < pets.Length; i++)
         {
@@ -86,9 +101,23 @@ public class CustomizationPetsTabFragment : Fragment
             var index = i;
             copy.GetComponentInChildren<Button>(true)?.OnClick.AddListener(() => SetPetElement(cell, index));
             cell.SetValues(i, AdsNeededForPet(i));
-            if (petManager?.currentPet is { } friend && friend && friend.GetComponent<Pettable>() is { } current && current.templateName == pets[i].template?.Name)
-                copy.GetComponentInChildren<Button>(true)?.OnClick.Invoke();
+            if (IsCurrentPet(pets[i])) copy.GetComponentInChildren<Button>(true)?.OnClick.Invoke();
         }
+    }
+
+    private bool IsCurrentPet(PetsList.Pets entry) =>
+        petManager?.currentPet is { } friend && friend && friend.GetComponent<Pettable>() is { } current && current.templateName == entry.template?.Name;
+
+    /// A grid cell was bound to a pet: it shows whether that pet is the chosen one, and the current pet is chosen once
+    /// its cell first appears.
+    public void BindCell(PetItemListConnector cell)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (lastChoosedPetItem != null && cell.petIndex == lastChoosedIndex) cell.ChooseItem();
+        else cell.UnchooseItem();
+        if (cell.petIndex != pendingChoice) return;
+        pendingChoice = -1;
+        cell.petItemButton?.OnClick.Invoke();
     }
 
     public void SetPetElement(PetItem petItem, int index)

@@ -1,11 +1,12 @@
 using Common.Managers;
+using GameUI;
 using Platform.UI;
 
 namespace Gameplay;
 
 /// What a pet's cell in a choice list shows, on the pets page and on the pony choice alike: the name, the picture,
-/// the badges, the lock and the colours of being chosen.
-public class PetCell : Behaviour
+/// the badges, the lock and the colours of being chosen. A recycling grid can hold it as its cell.
+public class PetCell : ScrollableItemConnector
 {
     public const string TRANSLATION_ID = "pet.name.";
 

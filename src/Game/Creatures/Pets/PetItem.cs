@@ -20,9 +20,9 @@ public partial class PetItem : PetCell
 
     public Status status => statusValue;
 
-    public Pettable? pet => petValue ??= Entry.template?.GetComponent<Pettable>();
+    public virtual Pettable? pet => petValue ??= Entry.template?.GetComponent<Pettable>();
 
-    private PetsList.Pets Entry => petIndex >= 0 && petIndex < petsList.Length ? petsList[petIndex] : default;
+    protected PetsList.Pets Entry => petIndex >= 0 && petIndex < petsList.Length ? petsList[petIndex] : default;
 
     protected override void Awake()
     {
@@ -86,6 +86,8 @@ public partial class PetItem : PetCell
         if (petSpeciality != PettableFriend.Speciality.SEARCHING || petSpecialitySearchingIcon == null) return;
         foreach (var pair in voxelBlockIconRepresentation)
             if (pair.voxel == pet?.searchingForVoxel) petSpecialitySearchingIcon.Sprite = pair.icon;
+        // A resource without a picture leaves the badge its caption instead of an empty square.
+        petSpecialitySearchingIcon.GameObject.SetActive(petSpecialitySearchingIcon.Sprite != null);
     }
 
     private void OnClicked()
@@ -104,12 +106,18 @@ public partial class PetItem : PetCell
                     description = "Watch {0} more ads to unlock this pet!",
                     translationKey = "pets.popup.locked.message",
                     numberOfAdsNeeded = int.TryParse(numberOfAdsNeeded?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ads) ? ads : 1,
+                    onSuccess = OnAdWatched,
                 });
                 break;
             default:
                 ChooseItem();
                 break;
         }
+    }
+
+    /// A watched ad can free this pet or the next; the tab shows it when it is updated.
+    protected virtual void OnAdWatched(bool watched)
+    {
     }
 
     public void ChooseItem() => Paint(choosedColor, Color.Black);

@@ -35,6 +35,20 @@ public class PetRepresentation
     /// The holder stands at the middle of the pet's drawn box.
     public Vector3 CalculatePosition() => petObject == null ? Vector3.Zero : -RenderersBounds.MiddlePoint(petObject);
 
+    /// Stands a preview's holder at an offset before the preview camera, turned three-quarters towards it, for the
+    /// drag rotator to turn.
+    public static void PlaceBefore(ModelPreviewCamera? preview, ModelDragRotator? rotator, Vector3 offset, GameObject holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        if (preview?.previewCamera is { } camera)
+        {
+            preview.Aim();
+            holder.Transform.Position = camera.Transform.Position + offset;
+        }
+        holder.Transform.LocalRotation = Quaternion.Euler(0, PetChoiceTab.PREVIEW_TURN, 0);
+        if (rotator != null) rotator.modelToRotate = holder;
+    }
+
     public void Show() => fakeParent?.SetActive(true);
 
     public void Hide() => fakeParent?.SetActive(false);

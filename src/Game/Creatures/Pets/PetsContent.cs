@@ -8,17 +8,26 @@ namespace Gameplay;
 public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
+    public const string HORSE = "Creatures/Horse";
 
     /// The tameable kinds in their authored order; the catalogue sorts them per edition.
     public static readonly string[] Companions =
-        [CreatureTemplates.Lamb, CreatureTemplates.Pig, CreatureTemplates.Cow, CreatureTemplates.Bird, CreatureTemplates.Villager];
+        [CreatureTemplates.Lamb, CreatureTemplates.Pig, CreatureTemplates.Cow, CreatureTemplates.Bird, CreatureTemplates.Villager, HORSE];
 
     public static void Register()
     {
         Resources.RegisterTemplate(HEARTS, Hearts);
+        Resources.RegisterTemplate(HORSE, Horse);
         Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
         Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
     }
+
+    /// A horse that is met nowhere in the world: a companion freed by ads that carries the player.
+    private static GameObject Horse() => CreatureTemplates.Creature<AnimalMob, MobNavigator>("Horse", "pony_midnight", "idle", "walk", AnimalMob.AnimalLogic.WANDER, 1.1f, horse =>
+    {
+        horse.AddComponent<Pettable>();
+        horse.AddComponent<Mountable>().relativeMountPos = new Vector3(0, 1.1f, 0);
+    });
 
     /// The rose a person holds once tamed, small enough for a hand.
     private static GameObject Flower()
@@ -37,7 +46,14 @@ public static class PetsContent
     {
         ArgumentNullException.ThrowIfNull(pets);
         pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
-            [.. Companions.Select(path => new PetsList.Pets { template = Resources.Load<GameObject>(path) })]);
+            [.. Companions.Select(path => new PetsList.Pets { template = Portrayed(Resources.Load<GameObject>(path)) })]);
+    }
+
+    /// A companion's cell, banner and avatar show its photograph.
+    private static GameObject? Portrayed(GameObject? template)
+    {
+        if (template?.GetComponent<Mob>() is { mobSprite: null } mob) mob.mobSprite = Tessaly.TemplatePicture.Of(template);
+        return template;
     }
 
     /// Pink hearts that rise for a second; the tap sets how many.

@@ -192,7 +192,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public void ShowPetUnlockedNotification(string text, Sprite? icon)
     {
         if (petNotificationInstance is not { } banner) return;
-        ShowOnTop(banner, new TopNotification.ShowInformation { icon = icon, information = text });
+        ShowOnTop(banner, new PetUnlockedNotification.PetUnlockedInformation { icon = icon, information = text });
         PlaceUnderPauseButton(banner);
     }
 

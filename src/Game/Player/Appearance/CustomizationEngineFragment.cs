@@ -32,6 +32,7 @@ public class CustomizationEngineFragment : Fragment
         wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation?.ActiveSelf ?? false;
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         camera?.FitPicture();
+        tabInfos = [.. tabInfos.Where(t => t.Offered)];
         if (startCustomization) SetupInitCustomization();
         else SetupCustomization();
     }

@@ -132,16 +132,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         preview?.SetFilming(true);
     }
 
-    public void SetPetRepresentationPlace(GameObject holder)
-    {
-        if (preview?.previewCamera is { } camera)
-        {
-            preview.Aim();
-            holder.Transform.Position = camera.Transform.Position + petOffset;
-        }
-        holder.Transform.LocalRotation = Quaternion.Euler(0, PetChoiceTab.PREVIEW_TURN, 0);
-        if (rotator != null) rotator.modelToRotate = holder;
-    }
+    public void SetPetRepresentationPlace(GameObject holder) => PetRepresentation.PlaceBefore(preview, rotator, petOffset, holder);
 
     public void InitHumanRepresentation()
     {

@@ -13,6 +13,9 @@ public class CustomizationTabInfo : DataAsset
     public ModelPreviewCamera? camera;
     public ModelDragRotator? rotator;
 
+    /// Whether a flow shows this tab now; one whose feature is switched off is left out.
+    public virtual bool Offered => true;
+
     public virtual void SetupRepresentation()
     {
     }

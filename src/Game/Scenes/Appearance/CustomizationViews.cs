@@ -55,7 +55,7 @@ public static class CustomizationViews
         var clothes = DataAsset.Create<TabInfoPlayer>();
         clothes.templateToSpawn = Templates.Build(ClothesTab);
         clothes.tabIcon = ShirtIcon();
-        return [clothes];
+        return [clothes, PetsViews.FirstCustomizationTab()];
     }
 
     private static CustomizationTabInfo[] BabyTabs()

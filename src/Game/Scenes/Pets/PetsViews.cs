@@ -12,6 +12,7 @@ public static class PetsViews
     public const string TAME_BUTTONS = "TameButtons";
     public const string TAME_PANEL = "TamePanel";
     public const string PETS_PAGE = "UI/PauseTabs/Pets";
+    public const string PETS_GRID_PAGE = "UI/Screens/FirstCustomizationPets";
     public const string CHANGE_PET = "UI/Screens/ChangePet";
     public const string PET_MASTER = "UI/Screens/PetMaster";
 
@@ -24,15 +25,20 @@ public static class PetsViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_BUTTONS, TameButtons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TAME_PANEL, TamePanel);
         Resources.RegisterTemplate(PETS_PAGE, PetsPage);
+        Resources.RegisterTemplate(PETS_GRID_PAGE, PetsGridPage);
         Resources.RegisterTemplate(CHANGE_PET, ChangePetView);
         Resources.RegisterTemplate(PET_MASTER, PetMasterView);
         foreach (var module in new[] { TAME_PANEL, TAME_BUTTONS })
             if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
     }
 
-    /// The pet choice that follows the start-up clothes, and the pet master that developers open.
-    public static void AddStates(GameObject machine)
+    /// The pet choice that follows the start-up clothes, the pet master that developers open, and the banner of a new pet.
+    public static void AddStates(GameObject machine, GameplayState gameplay)
     {
+        ArgumentNullException.ThrowIfNull(machine);
+        ArgumentNullException.ThrowIfNull(gameplay);
+        gameplay.petNotificationTemplate = PetBanner();
+        machine.AddComponent<PetUnlockedAnnouncer>();
         MainScene.AddState<ChangePetState>(machine).uiTemplateResource = CHANGE_PET;
         var master = MainScene.AddState<PetMasterState>(machine);
         master.uiTemplateResource = PET_MASTER;
@@ -40,6 +46,25 @@ public static class PetsViews
         // The dinosaur lands a few steps ahead of the player rather than on their head.
         master.postMarkerSpawnOffset = new Vector3(0, 0, 2);
     }
+
+    /// A strip at the top edge: the new pet's picture beside its line; the screen sizes it to the pause button.
+    private static GameObject PetBanner() => Templates.Build(() =>
+    {
+        var holder = ViewKit.FullScreen("PetUnlockedNotification");
+        var strip = PlayHud.Rect("Strip", holder.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(640, 96));
+        strip.Pivot = new Vector2(0.5f, 1);
+        var notification = strip.GameObject.AddComponent<PetUnlockedNotification>();
+        var banner = ViewKit.Area("Banner", strip, Vector2.Zero, Vector2.One);
+        var face = banner.AddComponent<Image>();
+        face.Color = Pink;
+        notification.banner = banner;
+        notification.button = banner.AddComponent<Button>();
+        notification.button.TargetGraphic = face;
+        notification.image = ViewKit.Picture("Pet", banner.Transform, new Vector2(0.02f, 0.08f), new Vector2(0.16f, 0.92f), Color.White);
+        notification.image.RaycastTarget = false;
+        notification.text = ViewKit.Label("Text", banner.Transform, new Vector2(0.18f, 0), new Vector2(0.98f, 1), "", 34);
+        return holder;
+    });
 
     private static GameObject PetMasterView()
     {
@@ -92,15 +117,54 @@ public static class PetsViews
         layout.CellSize = new Vector2(180, 210);
         layout.Spacing = new Vector2(14, 14);
         fragment.petsScrollParent = grid.Transform;
-        fragment.petsElementTemplate = PetCell();
+        fragment.petsElementTemplate = PetCell<PetItem>();
+        return tab;
+    }
+
+    /// The pets tab of the first customisation: the first pet choice, its preview in the flow's own picture.
+    public static TabInfoPet FirstCustomizationTab()
+    {
+        var pets = DataAsset.Create<TabInfoPet>();
+        pets.templateToSpawn = Resources.Load<GameObject>(PETS_GRID_PAGE);
+        pets.tabIcon = PawIcon();
+        return pets;
+    }
+
+    private static Platform.Rendering.Sprite PawIcon() => CurrencyIcons.Paint((x, y) =>
+    {
+        var pad = x * x + (y + 0.35f) * (y + 0.35f) < 0.2f;
+        var toes = new[] { (-0.5f, 0.2f), (-0.17f, 0.5f), (0.17f, 0.5f), (0.5f, 0.2f) }.Any(t => (x - t.Item1) * (x - t.Item1) + (y - t.Item2) * (y - t.Item2) < 0.03f);
+        return pad || toes ? new Color32(240, 110, 160, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// The same page over a recycling grid of cells, three to a row.
+    private static GameObject PetsGridPage()
+    {
+        var tab = ViewKit.Area("PetsGridTab", null, new Vector2(0.42f, 0), Vector2.One);
+        tab.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = tab.AddComponent<CustomizationPetsTabFragment>();
+        var area = ViewKit.Area("Pets", tab.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.97f));
+        var grid = area.AddComponent<OptimizedGridAdapter>();
+        grid.ScrollRect = CraftingViews.VerticalScroll(area);
+        grid.ItemSize = 210;
+        grid.CellWidth = 180;
+        grid.Spacing = 14;
+        grid.CellsPerLine = 3;
+        grid.cellTemplate = PetCell<PetItemListConnector>();
+        grid.dataProvider = area.AddComponent<PetsGridDataProvider>();
+        var worker = area.AddComponent<PetItemCompleteWorker>();
+        worker.fragment = fragment;
+        worker.gridAdapter = grid;
+        grid.worker = worker;
+        fragment.petsGrid = grid;
         return tab;
     }
 
     /// A pet: its name over its picture, a badge for what it is good for, and the lock while it is not free.
-    private static GameObject PetCell() => Templates.Build(() =>
+    private static GameObject PetCell<T>() where T : PetItem, new() => Templates.Build(() =>
     {
         var root = PlayHud.Rect("PetCell", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 210));
-        var item = root.GameObject.AddComponent<PetItem>();
+        var item = root.GameObject.AddComponent<T>();
         item.borderImage = PlayHud.Paint(root, Plate);
         item.petItemButton = root.GameObject.AddComponent<Button>();
         item.petItemButton.TargetGraphic = item.borderImage;

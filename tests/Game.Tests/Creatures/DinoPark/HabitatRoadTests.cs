@@ -47,6 +47,18 @@ public sealed class HabitatRoadTests : IDisposable
         return place.GetComponent<HabitatBlueprint>()!;
     }
 
+    // The player steps onto the entrance and stays there, whatever the ground does to it, until the screen opens.
+    private HabitatState WalkIn(HabitatBlueprint habitat)
+    {
+        var player = PlayerMovement.instance!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            if (boot.Current is GameplayState) player.Transform.Position = player.lastPosition = habitat.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+            return boot.Current is HabitatState;
+        }, 5), $"Walking in did not open the habitat screen: {boot.Current}.");
+        return (HabitatState)boot.Current!;
+    }
+
     [Fact]
     public void TheYardUpgradesForItsPriceIntoTheLargeStageWithFiveEmptySlotsAndNoFurtherUpgrade()
     {
@@ -69,18 +81,31 @@ public sealed class HabitatRoadTests : IDisposable
     }
 
     [Fact]
+    public void AYardWhoseNextStageIsUnknownOffersNoUpgradeAndChargesNothing()
+    {
+        var habitat = BuildYard();
+        habitat.nextBlueprintStage = "NoSuchHabitat";
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        coins.OnCurrencyAmountChange(DinoParkContent.HABITAT_LARGE_PRICE + 10 - coins.GetCurrencyAmount());
+        Manager.Get<StateMachineManager>()!.PushState<HabitatState>(new HabitatStateStartParameter { habitat = habitat, marker = habitat.marker, dwellerType = habitat.dwellerType });
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<HabitatDwellerUIItem>().Length == 3, 5), "The habitat screen did not fill.");
+        var screen = (HabitatState)boot.Current!;
+        Assert.False(screen.connector!.upgradeButton!.GameObject.ActiveSelf);
+
+        // Asked anyway, the upgrade takes nothing and builds nothing.
+        screen.OnUpgradeButton();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 3));
+        ((UniversalPopupState)boot.Current!).GetPopup()!.GetActionButton("AcceptButton")!.OnClick.Invoke();
+        boot.StepFor(1);
+        Assert.Equal(DinoParkContent.HABITAT_LARGE_PRICE + 10, coins.GetCurrencyAmount());
+        Assert.Equal(DinoParkContent.HABITAT, Manager.Get<StaticPlaceManager>()!.spawned[HabitatSpot].GetComponent<HabitatBlueprint>()!.BlueprintName);
+    }
+
+    [Fact]
     public void TheYardsEntranceOpensItsScreenWhereARaptorGoesIntoASlot()
     {
         var habitat = BuildYard();
-        var player = PlayerMovement.instance!;
-
-        // The player steps onto the entrance and stays there, whatever the ground does to it.
-        Assert.True(boot.StepUntil(() =>
-        {
-            if (boot.Current is GameplayState) player.Transform.Position = player.lastPosition = habitat.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
-            return boot.Current is HabitatState;
-        }, 5), $"Walking in did not open the habitat screen: {boot.Current}.");
-        var screen = (HabitatState)boot.Current!;
+        var screen = WalkIn(habitat);
         Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<HabitatDwellerUIItem>().Length == 3, 5));
         var guests = Manager.Get<DinoHabitatIncomeManager>()!.CurrentGuests;
         var raptor = GameObject.FindObjectsByType<HabitatDwellerUIItem>().Single(e => e.dwellerItemWrapper!.GetName() == DinoParkContent.RAPTOR);
@@ -99,17 +124,48 @@ public sealed class HabitatRoadTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnAnEmptySlotInTheWorldSelectsItAndTheNextDinosaurGoesThere()
+    {
+        var habitat = BuildYard();
+        var screen = WalkIn(habitat);
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<HabitatDwellerUIItem>().Length == 3 && screen.currentSlotSelected != null, 5));
+        // The camera has glided to the habitat's viewpoint.
+        boot.StepFor(HabitatState.GLIDE_SECONDS + 0.5f);
+        var camera = global::Platform.Rendering.Camera.Main!;
+        Assert.NotNull(screen.worldTaps);
+        var slot = habitat.HabitatSlots.Last(s => s != screen.currentSlotSelected);
+        var point = camera.WorldToScreenPoint(slot.boxCollider!.Bounds.Center);
+        var at = new Vector2(point.X, point.Y);
+
+        // Nothing of the screen covers the slot, so the tap goes through the camera into the world.
+        var hits = new List<global::Platform.UI.RaycastResult>();
+        global::Platform.UI.EventSystem.Current!.RaycastAll(new global::Platform.UI.PointerEventData(global::Platform.UI.EventSystem.Current) { Position = at }, hits);
+        Assert.Same(slot.GameObject, hits.FirstOrDefault().GameObject);
+        var device = global::Platform.Input.Input.Virtual!;
+        device.MoveMouse(at);
+        boot.StepFor(0.05f);
+        device.PressMouseButton(0);
+        boot.StepFor(0.05f);
+        device.ReleaseMouseButton(0);
+        boot.StepFor(0.1f);
+        Assert.Same(slot, screen.currentSlotSelected);
+
+        var raptor = GameObject.FindObjectsByType<HabitatDwellerUIItem>().Single(e => e.dwellerItemWrapper!.GetName() == DinoParkContent.RAPTOR);
+        raptor.mainButton!.OnClick.Invoke();
+        boot.StepFor(0.5f);
+        Assert.Equal(DinoParkContent.RAPTOR, slot.CurrentDwellerItem?.GetName());
+
+        screen.OnReturnButton();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.Null(camera.GetComponent<global::Platform.UI.PhysicsRaycaster>());
+    }
+
+    [Fact]
     public void TheFirstVisitToursTheScreenWithOnlyTheFirstSpeciesTappableAndLeavingMidTourEndsIt()
     {
         Prefs.DeleteKey(HabitatState.TUTORIAL_SHOWN_KEY);
         var habitat = BuildYard();
-        var player = PlayerMovement.instance!;
-        Assert.True(boot.StepUntil(() =>
-        {
-            if (boot.Current is GameplayState) player.Transform.Position = player.lastPosition = habitat.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
-            return boot.Current is HabitatState;
-        }, 5), $"Walking in did not open the habitat screen: {boot.Current}.");
-        var screen = (HabitatState)boot.Current!;
+        var screen = WalkIn(habitat);
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<HabitatTutorialGenerator>() is { genericTutorial.tutorialSteps.Length: 3 }, 5), "The tour did not start.");
         var tour = GameObject.FindFirstObjectByType<HabitatTutorialGenerator>()!;
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));

@@ -72,6 +72,20 @@ public sealed class HabitatTests : IDisposable
         Assert.Equal("habitat.slot.dweller.growth DinoRaptor-467233651", dweller.growthKey);
     }
 
+    [Fact]
+    public void AStoredGrowthPastTheTableShowsTheLastStep()
+    {
+        var dweller = new GameObject("DinoRaptor(Clone)").AddComponent<HabitatDweller>();
+        dweller.assignedSlot = SlotAt(new Vector3(1, 2, 3));
+        dweller.graphicsHolder = new GameObject("Graphics").Transform;
+        Manager.Get<HabitatManager>()!.growthLevels = [new() { scale = 1 }, new() { scale = 1.3f, actionsRequired = 3 }, new() { scale = 1.6f, actionsRequired = 6 }];
+        Prefs.SetInt(dweller.growthKey, 99);
+
+        host.Step();
+
+        Assert.Equal(Vector3.One * 1.6f, dweller.graphicsHolder.LocalScale);
+    }
+
     public static TheoryData<int, int, int> Steps => new()
     {
         { 0, 0, 0 },
@@ -90,6 +104,24 @@ public sealed class HabitatTests : IDisposable
     {
         var table = new List<GrowthToActionsRequired> { new() { scale = 1, actionsRequired = firstNeeds }, new() { scale = 1.3f, actionsRequired = 3 }, new() { scale = 1.6f, actionsRequired = 6 } };
         Assert.Equal(step, HabitatDweller.StepFor(table, actions));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ASpeciesToBuyShowsItsBuyButtonOnlyWithThePriceItNeeds(bool priced, bool shown)
+    {
+        Raptor.SetAsUnlocked();
+        Raptor.SetAsOwned();
+        Raptor.SetOwnedCount(0, float.NaN);
+        Raptor.prices = priced ? [Raptor.prices[1]] : [];
+        var row = new GameObject("Species").AddComponent<HabitatDwellerUIItem>();
+        row.mainButton = new GameObject("Buy").AddComponent<global::Platform.UI.Button>();
+
+        row.Init(Raptor);
+
+        Assert.Equal(HabitatDwellerUIItem.EntryState.Buy, HabitatDwellerUIItem.StateOf(Raptor, 0));
+        Assert.Equal(shown, row.mainButton.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -122,6 +122,23 @@ public sealed class PonyCareRoadTests : IDisposable
         Assert.True((back with { Y = 0 }).Length() < 0.3f, $"The player did not come back where it stood: {back}.");
     }
 
+    [Theory]
+    [InlineData(PonyContent.HUNGER, typeof(PetFeedingState), typeof(TutorialPonyFeeding))]
+    [InlineData(PonyContent.CLEANLINESS, typeof(PetPonyCleaningState), typeof(TutorialPonyCleaning))]
+    public void TheFirstVisitOfACareScreenTeachesItOnThePonysOwnButtons(string stat, Type screen, Type lesson)
+    {
+        ChoosePony("Bella");
+        Care.EnterMinigameState(Stat(stat));
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
+        Assert.IsType(screen, boot.Current);
+
+        TutorialGenerator? Running() => GameObject.FindObjectsByType<TutorialGenerator>().FirstOrDefault(t => t.GetType() == lesson);
+        Assert.True(boot.StepUntil(() => Running() is { genericTutorial.tutorialSteps.Length: > 0 }, 3), "The lesson did not start.");
+        var steps = Running()!.genericTutorial!.tutorialSteps;
+        // Beyond the words, the lesson points at the screen's own food or soap and water.
+        Assert.Contains(steps, s => s.shape == GenericTutorial.Shape.CUSTOM);
+    }
+
     [Fact]
     public void FoodFromTheTroughRaisesHungerOnceAndAFullPonyEatsNothing()
     {

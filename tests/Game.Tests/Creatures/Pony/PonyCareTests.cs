@@ -152,6 +152,40 @@ public sealed class PonyCareTests : IDisposable
     }
 
     [Fact]
+    public void AStatThatLosesNothingWhileClosedSchedulesNoCallBack()
+    {
+        Stat(PonyContent.HUNGER).statData!.value = 90;
+        Stat(PonyContent.HUNGER).offlineStatLoseRate = 0;
+        Stat(PonyContent.CLEANLINESS).statData!.value = 20;
+        Stat(PonyContent.HAPPINESS).statData!.value = 20;
+
+        care.SetNotifications();
+
+        Assert.Empty(LocalNotification.Load());
+    }
+
+    [Fact]
+    public void AStoredRecordWithoutAStatGetsAFreshOneForIt()
+    {
+        host.StepFrames(2);
+        Stat(PonyContent.HAPPINESS).StatValue = 70;
+        care.petValues!.statDatas.RemoveAll(d => d.name == PonyContent.HUNGER);
+        care.petValues.ApplyData();
+        care.petValues.WriteData();
+        EngineObject.Destroy(care.Transform.Parent!.GameObject);
+        host.Step();
+
+        care = Start();
+        host.StepFrames(2);
+
+        Assert.Equal(70, Stat(PonyContent.HAPPINESS).StatValue);
+        Assert.NotNull(Stat(PonyContent.HUNGER).statData);
+        Assert.Equal(Stat(PonyContent.HUNGER).statsStartValue, Stat(PonyContent.HUNGER).StatValue);
+        Stat(PonyContent.HUNGER).StatValue = 60;
+        Assert.Equal(60, Stat(PonyContent.HUNGER).StatValue);
+    }
+
+    [Fact]
     public void InPlayAStatLosesAPointEverySixMinutesButNotWhileItIsCaredFor()
     {
         care.OnGameplayStarted();

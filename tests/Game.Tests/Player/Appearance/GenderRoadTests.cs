@@ -31,7 +31,9 @@ public sealed class GenderRoadTests : IDisposable
         boot.StepFor(0.2f);
         ((ClothListItemConnector)bodies.VisibleHolders.First(h => ((CustomizationClothesDataElement)bodies.Data[h.ItemIndex]).skin.id == 2).itemConnector!).button!.OnClick.Invoke();
         Assert.Equal(2, look.currentBody);
+        // The clothes, then the first pet.
         first.connector.applyButton!.OnClick.Invoke();
+        first.connector.applyButton.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The world did not come back after the first clothes.");
         Assert.Same(look.Transform, look.graphicRepresentation!.Transform.Parent);
 

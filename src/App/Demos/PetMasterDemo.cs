@@ -1,0 +1,32 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
+using Scenes;
+using States;
+
+namespace App.Demos;
+
+/// <summary>The pet master (--demo petmaster): the park's dinosaurs in rows, an owned one ridden away at once, and the
+/// screen opened again over the player on its back, the locked ones showing how to get them.</summary>
+public sealed class PetMasterDemo : IDemo
+{
+    public const string SceneName = "PetMasterDemo";
+
+    public string Name => "petmaster";
+
+    public int SmokeTestFrames => 300;
+
+    public string? DataFolder => "demo-petmaster";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        DemoGameplayScene.Add<TranslationsManager>(root);
+        CurrencyHud.AddManagers(root);
+        PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
+        DemoGameplayScene.Add<BoneCurrencyManager>(root);
+        DinoParkContent.Fill(DemoGameplayScene.Add<ItemConfig>(root), root.GetComponentInChildren<ShopManager>());
+    }, machine => PetsViews.AddStates(machine, machine.GetComponentInChildren<GameplayState>()!),
+        (_, controls) => controls.AddComponent<PetMasterDemoDriver>());
+}

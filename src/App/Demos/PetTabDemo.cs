@@ -1,0 +1,28 @@
+using Gameplay;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The pets tab of customisation (--demo pettab): the pause menu's customization page turned to its pets,
+/// every pet of the catalogue as a cell with its badge or lock, and a free one chosen into the preview.</summary>
+public sealed class PetTabDemo : IDemo
+{
+    public const string SceneName = "PetTabDemo";
+
+    public string Name => "pettab";
+
+    public int SmokeTestFrames => 200;
+
+    public string? DataFolder => "demo-pettab";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    {
+        AppearanceDemoScene.AddManagers(root);
+        MobsContent.Fill(DemoGameplayScene.Add<MobsManager>(root));
+        PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
+    }, machine =>
+    {
+        MainScene.AddPaletteStates(machine);
+        PauseViews.AddState(machine);
+    }, (_, controls) => controls.AddComponent<PetTabDemoDriver>());
+}
