@@ -7,8 +7,8 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>Adventure quests (--demo adventure): a woodcutter who wants wood and a portal that wakes for gold stand
-/// by the player; the woodcutter's dialog opens over the blurred game.</summary>
+/// <summary>Adventure quests (--demo adventure): a woodcutter who wants wood, a portal that wakes for gold and a lost lamb,
+/// the only animal that may be tamed here, stand by the player; the woodcutter's dialog opens over the blurred game.</summary>
 public sealed class AdventureDemo : IDemo
 {
     public const string SceneName = "AdventureDemo";
@@ -29,6 +29,9 @@ public sealed class AdventureDemo : IDemo
         var adventure = DemoGameplayScene.Add<AdventureQuestManager>(root);
         AdventureContent.RegisterPortraits(adventure.GameObject.AddComponent<ImageGrabber>());
         adventure.GameObject.AddComponent<PortalDataHolder>().portalData = AdventureContent.Portals();
+        var pets = DemoGameplayScene.Add<PetManager>(root);
+        PetsContent.Fill(pets);
+        pets.useWhiteListing = true;
     }, machine =>
     {
         MainScene.AddPaletteStates(machine);

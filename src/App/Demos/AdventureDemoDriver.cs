@@ -7,13 +7,14 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter, the portal and the slot machine before
+/// <summary>Once the ground is there, takes the demo's adventure settings, stands the woodcutter, the portal, the slot machine and the lost lamb before
 /// the player with some wood lying about and, a moment later, uses the woodcutter as the player would.</summary>
 public sealed class AdventureDemoDriver : Behaviour
 {
     private static readonly Vector3 GiverAt = new(8, 8, 11);
     private static readonly Vector3 PortalAt = new(12, 8, 13);
     private static readonly Vector3 SlotsAt = new(4, 8, 12);
+    private static readonly Vector3 LambAt = new(6, 8, 9);
 
     public int talkAfterFrames = 40;
 
@@ -31,6 +32,7 @@ public sealed class AdventureDemoDriver : Behaviour
             giver = SpawnGiver();
             SpawnPortal();
             Instantiate(AdventureContent.SlotMachineTemplate(), SlotsAt, Quaternion.Euler(0, 160, 0));
+            Instantiate(AdventureContent.LostLambTemplate(), LambAt, Quaternion.Euler(0, 150, 0)).SetActive(true);
             DropWood();
             PlacePlayer();
             placedAt = Time.FrameCount;

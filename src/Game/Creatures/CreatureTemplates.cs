@@ -54,8 +54,8 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Animal, () => Creature<AnimalMob, MobNavigator>("Animal", "sheep", "idle", "walk", AnimalMob.AnimalLogic.WANDER));
         Resources.RegisterTemplate(Person, () => Human("Person"));
         Resources.RegisterTemplate(Monster, () => Creature<Gameplay.Zombie, MobNavigator>("Monster", "zombie", "idle", "walk"));
-        Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER, fill: Tameable));
-        Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER, fill: Tameable));
+        Resources.RegisterTemplate(Pig, () => Creature<AnimalMob, MobNavigator>("Pig", "animal", "idle", "walk", AnimalMob.AnimalLogic.WANDER_RUN_FROM_PLAYER, fill: o => Searcher(o, PettableFriend.SearchingForVoxel.COAL)));
+        Resources.RegisterTemplate(Cow, () => Creature<AnimalMob, MobNavigator>("Cow", "cow", "eat", "walk", AnimalMob.AnimalLogic.WANDER_RUN_TO_PLAYER, fill: o => Searcher(o, PettableFriend.SearchingForVoxel.CLAY)));
         Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f, Tameable));
         Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND, fill: Tameable));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
@@ -218,6 +218,9 @@ public static class CreatureTemplates
 
     // Farm animals can be tamed into pets.
     private static void Tameable(GameObject animal) => animal.AddComponent<Pettable>();
+
+    /// A tameable animal that, as the companion, digs around for a resource.
+    private static void Searcher(GameObject animal, PettableFriend.SearchingForVoxel resource) => animal.AddComponent<Pettable>().searchingForVoxel = resource;
 
     private static void Voices(GameObject enemy, GameSound walk, GameSound hurt)
     {

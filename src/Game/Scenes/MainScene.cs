@@ -101,6 +101,7 @@ public static class MainScene
         SavedObjects.Fill(savedObjects);
         VehicleSaving.Fill(savedObjects);
         PonySaving.Fill(savedObjects);
+        PetsContent.AddSaved(savedObjects);
         Add<SaveInstanceManager>(root);
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);

@@ -17,6 +17,12 @@ public class SoldiersRecruiterContextGenerator : Behaviour
         SurvivalContextsBroadcaster.instance.UpdateContext(context!);
     }
 
+    // The next world may be a peaceful one, where people are asked out again.
+    protected override void OnDestroy()
+    {
+        if (context != null) SurvivalContextsBroadcaster.instance.RemoveContext(context);
+    }
+
     public void InitContext() => context = new SoldiersRecruiterContext
     {
         isRecruitSoldierEnabled = isRecruitSoldierEnabled,

@@ -70,6 +70,9 @@ public class SurvivalContextsBroadcaster
         onUpdateWhatever?.Invoke();
     }
 
+    /// A producer that goes takes its context along.
+    public void RemoveContext(SurvivalContext context) => survivalContexts.Remove(context);
+
     public T? GetContext<T>() where T : SurvivalContext => survivalContexts.OfType<T>().FirstOrDefault();
 
     public SurvivalContext[] GetAllContexts() => [.. survivalContexts];

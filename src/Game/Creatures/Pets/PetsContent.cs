@@ -1,14 +1,19 @@
+using Common.Managers;
 using Common.Behaviours;
 using Platform.Animation;
 using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The pets' own content: the hearts of a tame tap, a tamed person's rose and the catalogue of companion pets.
+/// The pets' own content: the hearts of a tame tap, a tamed person's rose, the catalogue of companion pets, the
+/// companion's dig marker and its saving.
 public static class PetsContent
 {
     public const string HEARTS = Pettable.PARTICLES_FOLDER + "hearts";
     public const string HORSE = "Creatures/Horse";
+    public const string DIG_SIGN = Pettable.PARTICLES_FOLDER + "DigSign";
+    public const string ORDERS = Pettable.PARTICLES_FOLDER + PettableHuman.ORDERS_PARTICLES;
+    public const string COMPANION_MODULE_NAME = "PetFriend";
 
     /// The tameable kinds in their authored order; the catalogue sorts them per edition.
     public static readonly string[] Companions =
@@ -20,7 +25,21 @@ public static class PetsContent
         Resources.RegisterTemplate(HORSE, Horse);
         Resources.RegisterTemplate(PettableHuman.FLOWER, Flower);
         Resources.RegisterTemplate(PettableHuman.FLOWER_PARTICLES, Petals);
+        Resources.RegisterTemplate(DIG_SIGN, DigSign);
+        Resources.RegisterTemplate(ORDERS, Orders);
     }
+
+    /// The companion stays with its world through its own module.
+    public static STPetFriendModule AddSaved(AbstractSaveTransformManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        var module = new STPetFriendModule { name = COMPANION_MODULE_NAME };
+        manager.modules.Add(module);
+        return module;
+    }
+
+    /// A heap of dug earth with a red cross turning over it: where the companion found something.
+    private static GameObject DigSign() => CreatureTemplates.FromModel("DigSign", "dig_sign", sign => sign.Transform.Find("cross")!.GameObject.AddComponent<Rotate>().speed = 90f);
 
     /// A horse that is met nowhere in the world: a companion freed by ads that carries the player.
     private static GameObject Horse() => CreatureTemplates.Creature<AnimalMob, MobNavigator>("Horse", "pony_midnight", "idle", "walk", AnimalMob.AnimalLogic.WANDER, 1.1f, horse =>
@@ -47,6 +66,9 @@ public static class PetsContent
         ArgumentNullException.ThrowIfNull(pets);
         pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
             [.. Companions.Select(path => new PetsList.Pets { template = Portrayed(Resources.Load<GameObject>(path)) })]);
+        // The templates are registered when the areas join.
+        GameAreas.Join();
+        pets.digIndicator = Resources.Load<GameObject>(DIG_SIGN);
     }
 
     /// A companion's cell, banner and avatar show its photograph.
@@ -63,6 +85,10 @@ public static class PetsContent
         hearts.GetComponent<ParticleEmitter>()!.ConeAngle = 30f;
         return hearts;
     }
+
+    /// Olive sparks of a recruit taking orders, where a tap on someone else brings hearts.
+    private static GameObject Orders() =>
+        Burst(PettableHuman.ORDERS_PARTICLES, 4, 0.6f, 0.9f, 1.8f, 0.2f, new Color(0.55f, 0.6f, 0.25f, 1f), -0.1f, 0.3f, 2f, playOnAwake: false);
 
     /// One burst of coloured particles that fade out, gone a little after.
     private static GameObject Burst(string name, int count, float duration, float lifetime, float speed, float size, Color colour,

@@ -6,9 +6,11 @@ using Tessaly;
 namespace Gameplay;
 
 /// The taming of a person: always by taps or by dancing. A fully tapped person who can hold things is asked out
-/// first and holds a flower once tamed; an untamed one that is tapped refuses and walks away.
+/// first and holds a flower once tamed; an untamed one that is tapped refuses and walks away. Where the survival
+/// world recruits soldiers, a won-over person joins the player's side instead.
 public class PettableHuman : Pettable
 {
+    public const string ORDERS_PARTICLES = "orders";
     public const float FLOWER_SECONDS = 5f;
     public const float REFUSAL_PAUSE = 4f;
     public const float WALK_AWAY_AFTER = 2f;
@@ -34,6 +36,15 @@ public class PettableHuman : Pettable
     public override bool HasToBePatient() =>
         Manager.GetIfPresent<HospitalManager>() is { } hospital && !(hospital.vampireMode.enabled && tamed) && hospital.patientsType == HospitalManager.PatientsType.Human;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsRecruitSoldierEnabled()) customParticlesTemplateName = ORDERS_PARTICLES;
+    }
+
+    public static bool IsRecruitSoldierEnabled() =>
+        SurvivalContextsBroadcaster.instance.GetContext<SoldiersRecruiterContext>() is { isRecruitSoldierEnabled: true };
+
     public PlayerGraphic? mobPlayerGraphic => avatar != null && avatar ? avatar : avatar = GetComponentInChildren<PlayerGraphic>(true);
 
     public override void Tame()
@@ -53,7 +64,7 @@ public class PettableHuman : Pettable
 
     public override void LastTame()
     {
-        if (CanPropose()) AskForProposal();
+        if (CanPropose() && !IsRecruitSoldierEnabled()) AskForProposal();
         else LastTameHuman();
     }
 
@@ -101,10 +112,11 @@ public class PettableHuman : Pettable
     public void LastTameHuman()
     {
         base.LastTame();
-        if (mobPlayerGraphic != null && CanPropose() && !hasFlower) GrabFlower(FLOWER_SECONDS);
+        if (mobPlayerGraphic != null && CanPropose() && !IsRecruitSoldierEnabled() && !hasFlower) GrabFlower(FLOWER_SECONDS);
     }
 
-    /// A tamed person follows and is filed with the pets; no taming quest or petting achievement counts people.
+    /// A tamed person follows and is filed with the pets, or becomes a recruit who is no pet at all; no taming quest
+    /// or petting achievement counts people.
     public override void OnTamed()
     {
         MoveModeChange();
@@ -112,6 +124,12 @@ public class PettableHuman : Pettable
         {
             navigator.SetDestination(camera.Transform.Position);
             navigator.speed = walker.runSpeed;
+        }
+        if (IsRecruitSoldierEnabled())
+        {
+            (mob?.GameObject ?? GameObject).AddComponent<Recruit>();
+            RaiseTamedEvent();
+            return;
         }
         var pets = Manager.GetIfPresent<PetManager>();
         pets?.RegisterPet(this);

@@ -47,7 +47,17 @@ public static class SurvivalContent
         world.player = player;
         world.dayModules = [CombatViews.SURVIVAL_HUD];
         AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
+        AddRecruiter(root);
         if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
+    }
+
+    /// People won over in a survival world join the player's side as soldiers.
+    public static SoldiersRecruiterContextGenerator AddRecruiter(GameObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var recruiter = root.AddComponent<SoldiersRecruiterContextGenerator>();
+        recruiter.friendlySoldiersTemplates = [Resources.Load<GameObject>(BattleTemplates.Ally)!];
+        return recruiter;
     }
 
     /// Where the knight's sword shows in the player's own view: low on the right, the blade raised ahead.

@@ -8,12 +8,15 @@ using QuestSystems.Adventure;
 
 namespace Scenes;
 
-/// The small adventure we ship: a woodcutter who wants wood and pays in gold, and a portal that wakes for gold.
+/// The small adventure we ship: a woodcutter who wants wood and pays in gold, a portal that wakes for gold, and a
+/// lost lamb with a gold bell that waits by the start while the player has no gold.
 public static class AdventureContent
 {
     public const int WOODCUTTER_QUEST = 0;
     public const int PORTAL_QUEST = 1;
     public const int SLOT_MACHINE_QUEST = 2;
+    /// The lost lamb keeps no quest record; its number only names its quest object.
+    public const int LOST_LAMB_QUEST = 3;
     public const string CLOSED_PORTAL_SCENE = "portal.closed";
 
     /// The quests as the remote settings name them.
@@ -55,6 +58,7 @@ public static class AdventureContent
             new AdventureWorldObjects.Placement { template = PortalTemplate(), offset = new Vector3(5, 0, 8) },
             new AdventureWorldObjects.Placement { template = WoodcutterTemplate(), offset = new Vector3(-3, 0, 6) },
             new AdventureWorldObjects.Placement { template = SlotMachineTemplate(), offset = new Vector3(1, 0, 9) },
+            new AdventureWorldObjects.Placement { template = LostLambTemplate(), offset = new Vector3(-5, 0, 3) },
         ];
         return adventure;
     }
@@ -89,6 +93,31 @@ public static class AdventureContent
         giver.questId = WOODCUTTER_QUEST;
         giver.marker = marker.Transform;
         return body;
+    });
+
+    /// A lamb that stays where it was lost, a "!" over it; tamed, it gives the gold of its bell and goes home.
+    public static GameObject LostLambTemplate() => Templates.Build(() =>
+    {
+        // The creatures' own templates come with their area.
+        GameAreas.Join();
+        var lamb = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Lamb)!);
+        lamb.Name = "LostLamb";
+        EngineObject.DestroyImmediate(lamb.GetComponent<Pettable>()!);
+        lamb.GetComponent<AnimalMob>()!.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
+        var quest = lamb.AddComponent<PettableAdventureCount>();
+        quest.itemidToGive = ResourceIds.GOLD;
+        quest.petName = "Lost lamb";
+        var marker = EngineObject.Instantiate(QuestContent.IndicatorTemplate(), lamb.Transform);
+        marker.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
+        var giver = lamb.AddComponent<QuestWorldObjectBase>();
+        giver.questId = LOST_LAMB_QUEST;
+        giver.marker = marker.Transform;
+        giver.questGiverPopOnDone = true;
+        giver.nonVoxel = true;
+        giver.isUsable = false;
+        giver.isRotatable = false;
+        giver.isDestroyable = false;
+        return lamb;
     });
 
     /// The adventure's slot machine: gold, wood, iron and a doubler on its reels; five gold won earns a diamond.

@@ -72,7 +72,7 @@ public abstract partial class AbstractSTModule
             Log.Error($"!!INIT MODULE FIRST {name} !!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!");
             return;
         }
-        if (!stManager.ContainsTemplateFor(controller.TemplateName))
+        if (!ContainsTemplateFor(controller.TemplateName))
         {
             Log.Error($"The saved object {controller.Name} names the template \"{controller.TemplateName}\", which is not registered with the save-transform manager: add it there.");
             return;

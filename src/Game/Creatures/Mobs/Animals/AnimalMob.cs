@@ -94,6 +94,10 @@ public partial class AnimalMob : Mob
         AnimalLogic.FOLLOW_PLAYER => new SelectorNode(
             new IsPlayerCloseNode(this, 5),
             new SequenceNode(new WaitNode(this, 1, 2, Status.RUNNING), new SetDestinationNearPlayer(this, 4), new GoToDestinationNode(this, runSpeed, true))),
+        // The wait counts from the moment the tree is built, so a trip that takes too long is given up.
+        AnimalLogic.RUN_TO_RESOURCE => new SelectorNode(
+            new SequenceNode(new SetResourceDestinationNode(this), new GoToDestinationNode(this, runSpeed, false), new IsResourceCloseNode(this)),
+            new ResourceWaitNode(this, GlobalRandom.Range(resourceWaitFrom, resourceWaitTo))),
         AnimalLogic.FEAR_RUN_FROM_PLAYER => new SelectorNode(new SequenceNode(
             new FearRunAwayPlayerLoopNode(this, 50, 10, runSpeed), new ChangeLogicNode(this, previousLogic))),
         AnimalLogic.FEAR_FOLLOW_PLAYER => new SelectorNode(new SequenceNode(

@@ -1,0 +1,54 @@
+using Gameplay;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Once the ground is there, lays a lawn on the bare field ahead and brings the pig as the companion beside the
+/// player, who looks out over the lawn, so the pig's find and its run are in view.</summary>
+public sealed class CompanionDemoDriver : Behaviour
+{
+    private static readonly Vector3 PlayerAt = new(8, 9, 2);
+    private static readonly Vector3 PigAt = new(11, 8, 6);
+
+    // The lawn's cells are meshed again before the pig stands on them.
+    private const int PigAfterLawnFrames = 30;
+
+    private int frame;
+    private int lawnAt = -1;
+    private Pettable? pig;
+
+    protected override void Update()
+    {
+        frame++;
+        if (PlayerMovement.instance is { } player)
+        {
+            player.Transform.Position = PlayerAt;
+            DemoAim.LookAt(player.GameObject, PlayerAt + new Vector3(0, -2, 10));
+        }
+        if (pig != null || frame < 10 || Engine.PositionToVoxelInfo(PigAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
+        if (lawnAt < 0)
+        {
+            if (LayLawn(ground.GetVoxel())) lawnAt = frame;
+            return;
+        }
+        if (frame < lawnAt + PigAfterLawnFrames || Resources.Load<GameObject>(CreatureTemplates.Pig) is not { } template) return;
+        var body = Instantiate(template, PigAt, Quaternion.Identity);
+        pig = body.GetComponent<Pettable>()!;
+        pig.templateName = template.Name;
+        pig.ForceTamed();
+    }
+
+    // The pig digs only in grass; the lawn waits until every cell of it is loaded.
+    private static bool LayLawn(ushort top)
+    {
+        var cells = new List<VoxelInfo>();
+        for (var x = 0; x <= 16; x++)
+        for (var z = 4; z <= 20; z++)
+        {
+            if (Engine.PositionToVoxelInfo(new Vector3(x, PigAt.Y - 1, z)) is not { } cell || cell.GetVoxel() != top && cell.GetVoxel() != Engine.usefulIDs.grassBlockID) return false;
+            cells.Add(cell);
+        }
+        foreach (var cell in cells) cell.SetVoxel(Engine.usefulIDs.grassBlockID, true, 0);
+        return true;
+    }
+}
