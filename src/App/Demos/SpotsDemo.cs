@@ -1,4 +1,3 @@
-using Gameplay;
 using Scenes;
 
 namespace App.Demos;
@@ -14,19 +13,5 @@ public sealed class SpotsDemo : IDemo
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-spots-demo");
 
-    public void Build() => DemoGameplayScene.Load(SceneName,
-        root =>
-        {
-            DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
-            BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
-            var pickups = PickupContent.AddManager(type => DemoGameplayScene.Add(root, type), null);
-            BuildingSpotContent.AddManagers(type => DemoGameplayScene.Add(root, type), pickups, null, null);
-            BuildingSpotContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
-        },
-        DemoGameplayScene.AddBlueprintStates,
-        (player, controls) =>
-        {
-            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
-            controls.AddComponent<SpotsDemoDriver>();
-        });
+    public void Build() => BuildingSpotsDemoScene.Load<SpotsDemoDriver>(SceneName, BuildingSpotContent.Catalogue);
 }

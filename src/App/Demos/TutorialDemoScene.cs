@@ -24,6 +24,10 @@ public static class TutorialDemoScene
         walking.Transform.SetParent(gameplay.Transform, false);
         walking.AddComponent<GameplaySubstate>().modules = [.. ShellViews.WalkingModules];
         MainScene.AddPaletteStates(machine);
+        // The shop's cells read the recipes and the catalogue, which come after the state machine.
+        var root = machine.Transform.Parent!.GameObject;
+        DemoGameplayScene.Add<CraftingManager>(root);
+        BlueprintShopContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
         BlueprintViews.AddStates(machine);
         TutorialViews.AddStates(machine);
         TutorialContent.AddManagers(machine.Transform.Parent!.GameObject, gameplay);

@@ -1,16 +1,13 @@
-using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
 using Platform.Diagnostics;
-using Tessaly;
 
 namespace States;
 
-/// The blueprints that fit a plot, with their prices: a tap pays and builds the chosen one there.
+/// The catalogue's blueprints that fit a plot, as cards: a tap pays and builds the chosen one there.
 public class BlueprintChooseState : BrindleUIState<BlueprintChooseStateConnector>
 {
-    private readonly List<GameObject> rows = [];
     public BlueprintStaticPlace? place;
 
     private static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();
@@ -30,50 +27,27 @@ public class BlueprintChooseState : BrindleUIState<BlueprintChooseStateConnector
         }
         place = target;
         var view = connector!;
+        if (view.ListViewer != null && view.template != null) view.ListViewer.Init(Cards(target), view.template);
         view.exitButton?.OnClick.RemoveAllListeners();
         view.exitButton?.OnClick.AddListener(() => Machine?.PopState());
-        foreach (var row in rows) Destroy(row);
-        rows.Clear();
-        if (view.listParent == null || view.rowTemplate == null) return;
-        // In reverse catalogue order: the grander buildings, listed last, come first.
-        var offered = BlueprintCatalogue.Load().Where(e => FilterBlueprint(target, e.name)).Reverse().ToList();
-        for (var i = 0; i < offered.Count; i++)
-        {
-            var entry = offered[i];
-            var (title, price, build) = view.rowTemplate(view.listParent, i);
-            rows.Add(title.Transform.Parent!.GameObject);
-            title.Value = BlueprintTexts.Get("blueprint.name." + entry.name, entry.title);
-            price.Value = entry.price == 0
-                ? BlueprintTexts.Get("blueprint.build", "build").ToUpperInvariant()
-                : entry.price.ToString(CultureInfo.InvariantCulture);
-            build.OnClick.AddListener(() => Choose(entry));
-        }
     }
+
+    /// The catalogue's blueprints, in its order, that may stand on the plot.
+    public static List<BlueprintListElementData> Cards(BlueprintStaticPlace place) =>
+        [.. (Manager.GetIfPresent<ItemConfig>()?.items ?? [])
+            .Where(e => e.item is ItemWrapperBlueprint && FilterBlueprint(place, e))
+            .Select(e => new BlueprintListElementData { item = e, BlueprintData = e.item, BlueprintStaticPlace = place })];
 
     /// A blueprint fits a plot when the job table knows it, in one of the plot's kinds (any when it names none),
     /// with the plot's footprint.
-    public static bool FilterBlueprint(BlueprintStaticPlace place, string blueprintName)
+    public static bool FilterBlueprint(BlueprintStaticPlace place, ItemConfig.Item entry)
     {
-        var row = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(blueprintName);
+        ArgumentNullException.ThrowIfNull(place);
+        ArgumentNullException.ThrowIfNull(entry);
+        var row = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(entry.item?.GetName() ?? "");
         if (row == null) return false;
         var categories = place.Categories;
         if (categories.Count > 0 && (row.category == null || !categories.Contains(row.category))) return false;
         return row.size == place.Size;
-    }
-
-    /// Loads the blueprint, pays, then builds it on the plot and closes; a shortfall opens the offer of more coins.
-    public bool Choose(BlueprintCatalogue.Entry entry)
-    {
-        ArgumentNullException.ThrowIfNull(entry);
-        if (place == null) return false;
-        if (BlueprintDataFiles.ReadDataFromResources(entry.name) == null)
-        {
-            ToastManager.ShowToast(BlueprintTexts.Get("blueprint.missing", "This blueprint cannot be found."));
-            return false;
-        }
-        if (!BlueprintsShopState.Pay("static.place." + entry.name, entry.price)) return false;
-        var built = place.Build(entry.name);
-        Machine?.PopState();
-        return built;
     }
 }

@@ -1,14 +1,13 @@
 using Common.Managers.States.UI;
+using Common.UIWidgets;
 using Platform.UI;
 
 namespace States;
 
-/// The view of the blueprint choice for a plot: an exit button and one row per blueprint that fits.
+/// The view of the blueprint choice for a plot: an exit button and one card per blueprint that fits.
 public class BlueprintChooseStateConnector : UIConnector
 {
     public Button? exitButton;
-    public RectTransform? listParent;
-
-    /// Makes one row under the holder: its title, its price text and its build button.
-    public Func<RectTransform, int, (Text Title, Text Price, Button Build)>? rowTemplate;
+    public ListViewer? ListViewer;
+    public BlueprintListItem? template;
 }

@@ -235,6 +235,8 @@ public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
             builtBlueprints.Add(data);
         }
         placedBlueprints.Remove(placed);
+        // A plot under construction becomes built, with its level and its jobs.
+        GetIfPresent<StaticPlaceManager>()?.RefreshBlueprintsPlaces();
     }
 
     public void RemovePlacedBlueprint(PlacedBlueprint placed, bool nullData)

@@ -22,5 +22,5 @@ public class ItemWrapperBlueprint : ItemWrapperGO
         Prefs.Save();
     }
 
-    public void SetUnlocked() => Prefs.SetInt("blueprint.unlocked." + Name, 1);
+    public void SetUnlocked() => Prefs.SetInt(WeeklyEvents.BlueprintUnlockRequirement.KeyPrefix + Name, 1);
 }

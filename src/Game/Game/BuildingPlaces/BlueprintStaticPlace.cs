@@ -37,7 +37,8 @@ public class BlueprintStaticPlace : StaticPlace
 
     public bool build => manager?.IsBuilt(UniqueKey) ?? false;
 
-    public override bool toBuild => !build && (manager?.DependenciesBuild(record.dependencies) ?? false);
+    /// Empty and free to build: no level reached, no building standing or under way, every spot it waits for built.
+    public override bool toBuild => !build && GetBlueprint() == null && (manager?.DependenciesBuild(record.dependencies) ?? false);
 
     /// The player picks what stands here.
     public bool HasChoice => string.IsNullOrWhiteSpace(record.predefinied);
@@ -62,31 +63,39 @@ public class BlueprintStaticPlace : StaticPlace
     }
 
     /// The marker shows while the plot may be built, or while its building offers something on walking in; a
-    /// built plot runs the jobs of its blueprint.
+    /// built plot runs the jobs of its blueprint, one still being built none.
     public override void Refresh()
     {
-        onMarkerEnter = null;
         blueprintInfo = null;
-        if (!build) ranStartJob = false;
+        Action? enter = null;
+        var placed = GetBlueprint(out var finished);
+        var table = Manager.GetIfPresent<BlueprintStaticManager>();
+        // The level the spot reached is what the block spots that wait for it look at; none while it is being built.
+        // A changed level refreshes every spot again, this one too, so the walk-in action is gathered apart.
+        if (placed != null) manager?.SetStatus(UniqueKey, finished ? table?.GetLevel(placed.dataName) ?? 0 : -1);
+        if (placed != null && !finished) Marker?.SetIncomplete();
+        else if (!build) ranStartJob = false;
         else
         {
-            var standing = GetBlueprint()?.dataName ?? record.predefinied;
-            var table = Manager.GetIfPresent<BlueprintStaticManager>();
-            blueprintInfo = table?.GetJob(standing);
-            // The level the spot reached is what the block spots that wait for it look at.
+            Marker?.SetBuilt();
+            var standing = placed?.dataName ?? record.predefinied;
             if (table != null) manager?.SetStatus(UniqueKey, table.GetLevel(standing));
-            if (blueprintInfo != null) RefreshJob(blueprintInfo);
+            blueprintInfo = table?.GetJob(standing);
+            if (blueprintInfo != null) enter = RefreshJob(blueprintInfo);
         }
+        onMarkerEnter = enter;
         if (Marker is { } walkIn) walkIn.OnTriggerEnterAction = onMarkerEnter;
         ShowOffer(toBuild || (onMarkerEnter != null && !hideMarkerAfterBuild), toBuild);
     }
 
-    private void RefreshJob(BlueprintStaticManager.BlueprintData row)
+    /// Runs the jobs that are due and gives the walk-in ones.
+    private Action? RefreshJob(BlueprintStaticManager.BlueprintData row)
     {
+        Action? enter = null;
         var ran = false;
         foreach (var job in row.jobs)
         {
-            if (job.jobType == BlueprintJobType.OnTriggerEnter) onMarkerEnter += () => job.MakeAction(this);
+            if (job.jobType == BlueprintJobType.OnTriggerEnter) enter += () => job.MakeAction(this);
             var due = job.jobType switch
             {
                 BlueprintJobType.OnBuild => !actionDone,
@@ -97,19 +106,30 @@ public class BlueprintStaticPlace : StaticPlace
             job.MakeAction(this);
             ran = true;
         }
-        if (!ran) return;
-        ranStartJob = true;
-        actionDone = true;
+        if (ran)
+        {
+            ranStartJob = true;
+            actionDone = true;
+        }
+        return enter;
     }
 
     /// The record of the blueprint standing on this plot: a built one first, else one still being built.
-    public PlacedBlueprintData? GetBlueprint()
+    public PlacedBlueprintData? GetBlueprint() => GetBlueprint(out _);
+
+    /// The same, and whether that blueprint stands finished.
+    public PlacedBlueprintData? GetBlueprint(out bool finished)
     {
+        finished = false;
         var registry = Manager.GetIfPresent<BlueprintManager>();
         if (registry == null) return null;
         var id = UniqueKey.ToString(CultureInfo.InvariantCulture);
-        return registry.builtBlueprints.Find(b => b.placeId == id)
-               ?? registry.GetPlacedBlueprints().Select(p => p.placedBlueprintData).FirstOrDefault(b => b?.placeId == id);
+        if (registry.builtBlueprints.Find(b => b.placeId == id) is { } built)
+        {
+            finished = true;
+            return built;
+        }
+        return registry.GetPlacedBlueprints().Select(p => p.placedBlueprintData).FirstOrDefault(b => b?.placeId == id);
     }
 
     protected override void Update()
@@ -161,8 +181,8 @@ public class BlueprintStaticPlace : StaticPlace
     /// Places the blueprint on the plot and fills it at once; the plot counts as built and starts earning.
     public bool Build(string blueprintName) => Build(blueprintName, true);
 
-    /// Places the blueprint on the plot, filled at once or left as ghosts to build cell by cell; the plot counts as
-    /// built and starts earning.
+    /// Places the blueprint on the plot, filled at once or left as ghosts to build cell by cell; it starts earning at
+    /// once, and the plot counts as built, with its level and jobs, once the last cell is filled.
     public bool Build(string blueprintName, bool instantFill)
     {
         var registry = Manager.GetIfPresent<BlueprintManager>();
@@ -179,12 +199,11 @@ public class BlueprintStaticPlace : StaticPlace
         placer.FastUpdatePreBuild();
         if (!placer.OnPlace(out var placed) || placed?.placedBlueprintData is not { } placedRecord) return false;
         placedRecord.placeId = UniqueKey.ToString(CultureInfo.InvariantCulture);
-        if (instantFill) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
-        // The jobs of the new building run afresh.
+        // The jobs of the new building run afresh, once: a building filled at once runs them as it is finished.
         actionDone = false;
         ranStartJob = false;
         timeOfLastAction = WallClock.UtcNow;
-        manager?.SetStatus(UniqueKey, Manager.GetIfPresent<BlueprintStaticManager>()?.GetLevel(blueprintName) ?? 0);
+        if (instantFill) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         Manager.GetIfPresent<IncomeManager>()?.RegisterIncome(new IncomeSource
         {
             key = IncomeKey,

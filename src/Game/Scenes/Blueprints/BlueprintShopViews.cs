@@ -35,22 +35,33 @@ public static class BlueprintShopViews
         ];
     }
 
+    private static readonly Vector2 BlueprintCellSize = new(250, 330);
+    private static readonly Vector2 FurnitureCardSize = new(200, 250);
+    private static readonly Vector2 CardSpacing = new(16, 16);
     private static readonly Vector2 PageMin = new(0.03f, 0.04f);
     private static readonly Vector2 PageMax = new(0.97f, 0.96f);
 
     /// The cards of one block category, made a few at a time into a grid.
     private static GameObject FurniturePage(string category) => Page(category + "Page", page =>
     {
-        var (mediator, content) = CardGrid(page, PageMin, PageMax, new Vector2(200, 250), Card());
-        var constructor = page.AddComponent<VoxelListConstructor>();
+        var mediator = CardGrid(page, PageMin, PageMax, FurnitureCardSize, Card());
+        return (mediator, FurnitureContent(page, category));
+    });
+
+    /// The furniture list of one block category: its constructor, data and card filler on the holder.
+    public static ScrollableContent FurnitureContent(GameObject holder, string category)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var content = holder.AddComponent<ScrollableContent>();
+        var constructor = holder.AddComponent<VoxelListConstructor>();
         constructor.category = category;
         content.constructor = constructor;
-        var provider = page.AddComponent<VoxelListDataProvider>();
+        var provider = holder.AddComponent<VoxelListDataProvider>();
         provider.category = category;
         content.adapter = provider;
-        content.workers.Add(page.AddComponent<FurnitureItemCompleteWorker>());
-        return (mediator, content);
-    });
+        content.workers.Add(holder.AddComponent<FurnitureItemCompleteWorker>());
+        return content;
+    }
 
     /// The blueprint cells in the catalogue's order, made a few at a time into a grid.
     public static GameObject BlueprintsPage() => Page("BlueprintsPage", page => BlueprintList(page, PageMin, PageMax));
@@ -76,26 +87,76 @@ public static class BlueprintShopViews
     /// A grid of blueprint cells in the given part of a screen, with the list's constructor, data and cell filler.
     public static (DefaultListMediator Mediator, ScrollableContent Content) BlueprintList(GameObject holder, Vector2 min, Vector2 max)
     {
-        var (mediator, content) = CardGrid(holder, min, max, new Vector2(250, 330), BlueprintCell());
+        var mediator = CardGrid(holder, min, max, BlueprintCellSize, BlueprintCell());
+        return (mediator, BlueprintContent(holder));
+    }
+
+    /// The blueprint list in the catalogue's order: its constructor, data and cell filler on the holder.
+    public static ScrollableContent BlueprintContent(GameObject holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var content = holder.AddComponent<ScrollableContent>();
         content.constructor = holder.AddComponent<BlueprintListConstructor>();
         content.adapter = holder.AddComponent<BlueprintListDataProvider>();
         content.workers.Add(holder.AddComponent<BlueprintItemCompleteWorker>());
-        return (mediator, content);
+        return content;
     }
 
-    /// Copies of one card laid out in a grid in part of a screen, a few made at a time; the caller gives the content
-    /// its constructor, data and card filler.
-    private static (DefaultListMediator Mediator, ScrollableContent Content) CardGrid(GameObject holder, Vector2 min, Vector2 max, Vector2 cellSize, GameObject card)
+    /// Copies of one card laid out in a grid in part of a screen, a few made at a time; the caller gives the list
+    /// its content.
+    private static DefaultListMediator CardGrid(GameObject holder, Vector2 min, Vector2 max, Vector2 cellSize, GameObject card)
     {
         ArgumentNullException.ThrowIfNull(holder);
         var grid = ViewKit.Area("Grid", holder.Transform, min, max);
         var layout = grid.AddComponent<GridLayoutGroup>();
         layout.CellSize = cellSize;
-        layout.Spacing = new Vector2(16, 16);
+        layout.Spacing = CardSpacing;
         var mediator = holder.AddComponent<DefaultListMediator>();
         mediator.contentPanel = (RectTransform)grid.Transform;
         mediator.cellTemplate = card;
-        return (mediator, holder.AddComponent<ScrollableContent>());
+        return mediator;
+    }
+
+    /// One row of cards in a scrolling strip, moved sideways by the strip's drag; the tab that shows it gives the
+    /// strip its cards.
+    public static DefaultListMediator CardStrip(GameObject holder, ScrollRect strip, bool blueprints)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var mediator = holder.AddComponent<DefaultListMediator>();
+        mediator.contentPanel = CardRow(holder.Name + "Cards", strip, blueprints ? BlueprintCellSize : FurnitureCardSize, CardSpacing);
+        mediator.scrollRect = strip;
+        mediator.cellTemplate = blueprints ? BlueprintCell() : Card();
+        return mediator;
+    }
+
+    /// An area that masks what it holds and scrolls it sideways by a drag.
+    public static ScrollRect SidewaysStrip(GameObject area)
+    {
+        ArgumentNullException.ThrowIfNull(area);
+        area.AddComponent<RectMask2D>();
+        var strip = area.AddComponent<ScrollRect>();
+        strip.Vertical = false;
+        return strip;
+    }
+
+    /// A row of cards of one size in a strip, from its left edge, as wide as its cards.
+    public static RectTransform CardRow(string name, ScrollRect strip, Vector2 cellSize, Vector2 spacing)
+    {
+        ArgumentNullException.ThrowIfNull(strip);
+        var row = new GameObject(name).UseTransform<RectTransform>();
+        row.SetParent(strip.Transform, false);
+        row.AnchorMin = Vector2.Zero;
+        row.AnchorMax = new Vector2(0, 1);
+        row.Pivot = new Vector2(0, 0.5f);
+        row.SizeDelta = Vector2.Zero;
+        var layout = row.GameObject.AddComponent<GridLayoutGroup>();
+        layout.CellSize = cellSize;
+        layout.Spacing = spacing;
+        layout.Padding = new RectOffset(16, 16, 16, 16);
+        layout.Constraint = GridConstraint.FixedRowCount;
+        layout.ConstraintCount = 1;
+        row.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        return row;
     }
 
     // Picture, name, level and limit on top; experience and the one button below; a dim over a locked one.

@@ -1,6 +1,8 @@
 using Common.GameUI;
+using Common.UIWidgets;
 using Common.Managers;
 using Gameplay;
+using GameUI;
 using Platform.Rendering;
 using Platform.UI;
 using States;
@@ -34,7 +36,7 @@ public static class BlueprintViews
     {
         Resources.RegisterTemplate(PLACEMENT_SCREEN, PlacementScreen);
         Resources.RegisterTemplate(CELEBRATION_SCREEN, CelebrationScreen);
-        Resources.RegisterTemplate(SHOP_SCREEN, ShopScreen);
+        OlderBlueprintShopViews.Register();
         Resources.RegisterTemplate(CHOOSE_SCREEN, ChooseScreen);
         Resources.RegisterTemplate(INCOME_SCREEN, IncomeScreen);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
@@ -66,7 +68,9 @@ public static class BlueprintViews
         placement.uiTemplateResource = PLACEMENT_SCREEN;
         placement.distanceBarrierTemplate = AreaMarker;
         AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
-        AddState<BlueprintsShopState>(machine).uiTemplateResource = SHOP_SCREEN;
+        var shop = AddState<BlueprintsShopState>(machine);
+        shop.uiTemplateResource = SHOP_SCREEN;
+        OlderBlueprintShopViews.Contents(shop);
         AddState<BlueprintChooseState>(machine).uiTemplateResource = CHOOSE_SCREEN;
         AddState<IncomeState>(machine).uiTemplateResource = INCOME_SCREEN;
         AddState<VoxelChooseState>(machine).uiTemplateResource = VoxelSpotViews.CHOOSE_SCREEN;
@@ -183,19 +187,7 @@ public static class BlueprintViews
         return view;
     }
 
-    private static GameObject ShopScreen()
-    {
-        var view = ViewKit.FullScreen("BlueprintShopView");
-        ViewKit.Picture("Panel", view.Transform, new Vector2(0.15f, 0.1f), new Vector2(0.85f, 0.9f), Panel).PreserveAspect = false;
-        var connector = view.AddComponent<BlueprintsShopStateConnector>();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.54f, 0.88f), "BLUEPRINTS", 44);
-        connector.closeButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
-        connector.furnitureButton = ViewKit.Button("Furniture", view.Transform, new Vector2(0.56f, 0.8f), new Vector2(0.74f, 0.88f), BlueprintTexts.Get("blueprint.shop.furniture", "Furniture"), Accent);
-        (connector.mediator, connector.content) = BlueprintShopViews.BlueprintList(ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)), Vector2.Zero, Vector2.One);
-        return view;
-    }
-
-    // The shop's look, with the blueprints that fit one plot.
+    // The shop's look, with a strip of cards of the blueprints that fit one plot.
     private static GameObject ChooseScreen()
     {
         var view = ViewKit.FullScreen("BlueprintChooseView");
@@ -203,9 +195,72 @@ public static class BlueprintViews
         var connector = view.AddComponent<BlueprintChooseStateConnector>();
         ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.8f), new Vector2(0.7f, 0.88f), BlueprintTexts.Get("blueprint.choose.title", "BUILD HERE"), 44);
         connector.exitButton = ViewKit.Button("Close", view.Transform, new Vector2(0.76f, 0.8f), new Vector2(0.83f, 0.88f), "X", Accent);
-        connector.listParent = (RectTransform)ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.12f), new Vector2(0.82f, 0.78f)).Transform;
-        connector.rowTemplate = ShopRow;
+        var strip = BlueprintShopViews.SidewaysStrip(ViewKit.Area("List", view.Transform, new Vector2(0.18f, 0.14f), new Vector2(0.82f, 0.78f)));
+        var row = BlueprintShopViews.CardRow("Cards", strip, new Vector2(240, 330), new Vector2(20, 0));
+        strip.Content = row;
+        connector.ListViewer = row.GameObject.AddComponent<ListViewer>();
+        connector.template = ChooseCard();
         return view;
+    }
+
+    private static ColorRepeater Colour(string name, Color color)
+    {
+        var colour = DataAsset.Create<ColorRepeater>();
+        colour.Name = name;
+        colour.Init(color);
+        return colour;
+    }
+
+    private static readonly ColorRepeater CanBuy = Colour("blueprint.card.can.buy", new Color(0.3f, 0.7f, 0.35f));
+    private static readonly ColorRepeater CanNotBuy = Colour("blueprint.card.can.not.buy", new Color(0.7f, 0.3f, 0.3f));
+    private static readonly ColorRepeater CardNormal = Colour("blueprint.card.normal", new Color(0.3f, 0.45f, 0.7f));
+    private static readonly ColorRepeater CardBorder = Colour("blueprint.card.border", Accent);
+
+    // Name on top, the picture, the experience, and the price band at the foot; the whole card is its button. A
+    // locked card stays grey.
+    private static BlueprintListItem ChooseCard()
+    {
+        var template = Templates.Build(() =>
+        {
+            var card = ViewKit.Area("BlueprintCard", null, Vector2.Zero, Vector2.One);
+            var item = card.AddComponent<BlueprintListItem>();
+            item.backgroundImage = card.AddComponent<Image>();
+            item.backgroundImage.Color = PaletteViews.Tab;
+            item.button = card.AddComponent<Button>();
+            item.button.TargetGraphic = item.backgroundImage;
+            var inner = ViewKit.Picture("Inner", card.Transform, new Vector2(0.03f, 0.02f), new Vector2(0.97f, 0.98f), PaletteViews.Cell);
+            inner.PreserveAspect = false;
+            inner.RaycastTarget = false;
+            item.titleBackground = Band("TitleBack", card.Transform, new Vector2(0.03f, 0.84f), new Vector2(0.97f, 0.98f), PaletteViews.Tab);
+            item.title = ViewKit.Label("Title", item.titleBackground.Transform, Vector2.Zero, Vector2.One, "", 24);
+            item.titleImageBackground = Band("PictureBack", card.Transform, new Vector2(0.1f, 0.38f), new Vector2(0.9f, 0.82f), PaletteViews.Tab with { A = 0.6f });
+            item.image = ViewKit.Picture("Picture", item.titleImageBackground.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.92f, 0.92f), Color.White);
+            item.image.RaycastTarget = false;
+            item.locketOverlay = Band("LockedOverlay", item.titleImageBackground.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.45f));
+            item.locketOverlay.GameObject.SetActive(false);
+            var exp = ViewKit.Area("Exp", card.Transform, new Vector2(0.1f, 0.24f), new Vector2(0.9f, 0.36f));
+            ViewKit.Label("Caption", exp.Transform, Vector2.Zero, new Vector2(0.5f, 1), "EXP", 22);
+            item.exp = ViewKit.Label("Amount", exp.Transform, new Vector2(0.5f, 0), Vector2.One, "", 24);
+            item.priceBackgorund = Band("PriceBack", card.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.92f, 0.21f), CanBuy.color);
+            item.priceImage = ViewKit.Picture("PriceIcon", item.priceBackgorund.Transform, new Vector2(0.05f, 0.12f), new Vector2(0.3f, 0.88f), Color.White);
+            item.priceImage.RaycastTarget = false;
+            item.price = ViewKit.Label("Price", item.priceBackgorund.Transform, new Vector2(0.3f, 0), Vector2.One, "", 28);
+            item.locked = CraftingViews.Padlock;
+            item.canBuy = CanBuy;
+            item.canNotBuy = CanNotBuy;
+            item.normal = CardNormal;
+            item.normalBorder = CardBorder;
+            return card;
+        });
+        return template.GetComponent<BlueprintListItem>()!;
+    }
+
+    private static Image Band(string name, Transform parent, Vector2 min, Vector2 max, Color color)
+    {
+        var band = ViewKit.Picture(name, parent, min, max, color);
+        band.PreserveAspect = false;
+        band.RaycastTarget = false;
+        return band;
     }
 
     private static GameObject IncomeScreen()
@@ -221,18 +276,6 @@ public static class BlueprintViews
         connector.doubleIncomeButton = ViewKit.Button("Double", view.Transform, new Vector2(0.33f, 0.27f), new Vector2(0.55f, 0.36f), "x2 (ad)", Accent);
         connector.exitButton = ViewKit.Button("Exit", view.Transform, new Vector2(0.57f, 0.27f), new Vector2(0.67f, 0.36f), "OK", new Color(0.45f, 0.85f, 0.45f));
         return view;
-    }
-
-    // Rows stack from the top, a tenth of the list each.
-    private static (Text Title, Text Price, Button Build) ShopRow(RectTransform parent, int index)
-    {
-        var top = 1f - index * 0.16f;
-        var row = ViewKit.Area("Row" + index, parent, new Vector2(0, top - 0.14f), new Vector2(1, top));
-        row.AddComponent<Image>().Color = new Color(1, 1, 1, 0.08f);
-        var title = ViewKit.Label("Title", row.Transform, new Vector2(0.03f, 0), new Vector2(0.5f, 1), "", 34);
-        var price = ViewKit.Label("Price", row.Transform, new Vector2(0.5f, 0), new Vector2(0.72f, 1), "", 30);
-        var build = ViewKit.Button("Build", row.Transform, new Vector2(0.75f, 0.12f), new Vector2(0.98f, 0.88f), "Build", Accent);
-        return (title, price, build);
     }
 
     /// One outline line of the previewed blueprint.

@@ -115,8 +115,12 @@ public static class TutorialContent
     /// lessons and the ones from the shop to a placement run only when asked for by name.
     private static IEnumerable<Tutorial> BlueprintLessons(TutorialParts parts, TutorialRequirement onboarded)
     {
-        yield return Entry(BLUEPRINT, parts.Template<BlueprintTutorialGenerator>(BLUEPRINT, t => t.holdHandTemplate = TutorialViews.HoldHand()),
+        var filling = Entry(BLUEPRINT, parts.Template<BlueprintTutorialGenerator>(BLUEPRINT, t => t.holdHandTemplate = TutorialViews.HoldHand()),
             Req<InBlueprintRangeTutorialReq>(Fact.IN_BLUEPRINT_RANGE), Req<CanInteractWithBlueprintsTutorialReq>(), onboarded);
+        var decorations = DataAsset.Create<UnlockBlueprintsShopTabOnComplete>();
+        decorations.tabName = OlderBlueprintShopViews.LockedTab;
+        filling.onCompleteActions.Add(decorations);
+        yield return filling;
         yield return Entry(BLUEPRINT_PART_ONE, parts.Template<BlueprintPartOneTutorialGenerator>(BLUEPRINT_PART_ONE), Req<NeverFulfilledTutorialReq>());
         yield return Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
         yield return Entry(SELECT_AND_BUILD, parts.Template<SelectAndBuildBlueprintTutorialGenerator>(SELECT_AND_BUILD, t => t.blueprintToBuild = FIRST_BLUEPRINT),

@@ -66,4 +66,34 @@ public sealed class BlueprintRoadTests : IDisposable
         Manager.Get<AutoSavingManager>()!.SaveEverythingNow();
         foreach (var (cell, held) in before) Assert.Equal(held.id, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
     }
+    [Fact]
+    public void PlacingLooksDownAtSixtyDegreesTurnsThePreviewAndBackGivesEveryCellBack()
+    {
+        boot.Play(boot.ToTitle());
+        Assert.True(BlueprintCraftableObject.StartPlacement("house", -1));
+        Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
+        boot.StepFor(0.5f);
+        var screen = (IsometricObjectPlacementState)boot.Current!;
+        var placer = Assert.IsType<IsometricPlaceableBlueprint>(screen.placedObject);
+        var held = placer.voxelsToRevert.ToDictionary(p => p.Key, p => p.Value.id);
+        Assert.NotEmpty(held);
+
+        // The camera glides to a point from which it looks down at the preview at 60 degrees.
+        var cam = screen.cam!;
+        var down = Vector3.Normalize(cam.pivot!.Position - cam.destPosition);
+        Assert.Equal(60f, MathF.Asin(-down.Y) * 180f / MathF.PI, 0.5f);
+        screen.connector!.rotateButton!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        Assert.Equal(1, placer.rotation);
+
+        screen.connector.backButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 2));
+        ((GenericPopupState)boot.Current!).connector!.rightButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Empty(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints());
+        // Every cell the preview ever covered holds what it held before, wherever the preview stood last.
+        foreach (var (cell, id) in held) Assert.Equal(id, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
+    }
 }

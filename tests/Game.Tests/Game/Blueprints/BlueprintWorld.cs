@@ -1,4 +1,6 @@
 using Common.Managers;
+using Common.Model;
+using Game.Tests.Common;
 using Game.Tests.Tessaly;
 using Gameplay;
 using Tessaly;
@@ -17,7 +19,12 @@ public sealed class BlueprintWorld : IDisposable
     public readonly BlueprintBuilder Builder;
 
     /// Extra managers join the registry under the same container, in the order given.
-    public BlueprintWorld(params Type[] managers)
+    public BlueprintWorld(params Type[] managers) : this(null, managers)
+    {
+    }
+
+    /// With the game's settings, as the test changes them, ahead of the registry.
+    public BlueprintWorld(Action<Settings>? settings, params Type[] managers)
     {
         WorldPrefs.get.ClearAll();
         foreach (var chunk in World.Box(2, 1, 2))
@@ -27,6 +34,7 @@ public sealed class BlueprintWorld : IDisposable
                         chunk.SetVoxel(new global::Tessaly.Index(x, y, z), VoxelWorld.Dirt, false, 0);
         var root = new GameObject("Managers");
         Add<GameCallbacksManager>(root);
+        if (settings != null) Add<OfflineModelManager>(root).change = settings;
         Registry = Add<BlueprintManager>(root);
         Builder = Registry.GameObject.AddComponent<BlueprintBuilder>();
         foreach (var type in managers)

@@ -8,7 +8,7 @@ using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
-/// The furniture cards in the running game: reached from the blueprint shop, one tab per block category sold, and
+/// The furniture cards in the running game: one tab of the tabbed shop per block category sold, and
 /// the blocks sold there counted unlimited by the palette.
 public sealed class FurnitureShopRoadTests : IDisposable
 {
@@ -18,17 +18,12 @@ public sealed class FurnitureShopRoadTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private ModernBlueprintsShopState OpenFromTheBlueprintShop(int coins = 0)
+    private ModernBlueprintsShopState OpenFurniture(int coins = 0)
     {
         run.ToGameplay();
         var soft = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
         soft.OnCurrencyAmountChange(coins - soft.GetCurrencyAmount());
-        BlueprintsShopState.Open();
-        run.Step(0.2f);
-        var blueprints = Assert.IsType<BlueprintsShopState>(run.Machine.currentState);
-        var furniture = blueprints.connector!.furnitureButton!;
-        Assert.True(furniture.GameObject.ActiveSelf);
-        furniture.OnClick.Invoke();
+        Assert.True(ModernBlueprintsShopState.Open("Furniture"));
         run.Step(1.5f);
         return Assert.IsType<ModernBlueprintsShopState>(run.Machine.currentState);
     }
@@ -39,7 +34,7 @@ public sealed class FurnitureShopRoadTests : IDisposable
     [Fact]
     public void TheFurnitureTabShowsACardPerBlockOfItsCategoryAndTheBlocksAreSoldThere()
     {
-        var shop = OpenFromTheBlueprintShop();
+        var shop = OpenFurniture();
 
         Assert.Equal("Furniture", shop.connector!.currentFragmentInfo!.fragmentName);
         var category = BlocksCategories.get!.GetVoxels("Furniture")!;
@@ -51,7 +46,7 @@ public sealed class FurnitureShopRoadTests : IDisposable
     [Fact]
     public void BuyingABookshelfTakesItsPriceAndItsCardOffersToBuildIt()
     {
-        var shop = OpenFromTheBlueprintShop(100);
+        var shop = OpenFurniture(100);
         var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
         var card = Cards(shop).Single(c => c.furnitureIcon!.Sprite == VoxelSprite.GetVoxelSprite(Bookshelf) && c.buyButtonGO!.ActiveSelf);
         Assert.Equal("60", card.priceText!.Value);

@@ -77,6 +77,23 @@ public sealed class IsometricPlaceableBlueprintTests : IDisposable
         Assert.True(beside.CheckWorldLimit());
     }
 
+    [Theory]
+    [InlineData(20f, 0f, 20f)]
+    [InlineData(50f, 0f, 32f)]
+    [InlineData(30f, 40f, 32f)]
+    public void ThePreviewStaysWithinReachOfWhereThePlacementStarted(float east, float north, float reach)
+    {
+        var start = new Vector3(8, 4, 8);
+        var placer = House(start);
+        placer.initialPosition = start;
+
+        var held = placer.LimitDistanceFromPlayer(start + new Vector3(east, 3, north));
+
+        // Height is free; across the ground the preview stops at the barrier, in the direction it was pulled.
+        Assert.Equal(7f, held.Y);
+        Assert.Equal(reach, (held - start with { Y = 7f }).Length(), 3);
+    }
+
     [Fact]
     public void ABlueprintWithNothingToFillIsNotPlaced()
     {

@@ -103,16 +103,22 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         plot.EnterMarker();
         run.Step(0.3f);
         var screen = Assert.IsType<BlueprintChooseState>(run.Machine.currentState);
-        var rows = screen.connector!.listParent!.GetComponentsInChildren<Platform.UI.Button>();
-        Assert.Equal(3, rows.Length);
-        var texts = screen.connector.listParent.GetComponentsInChildren<Platform.UI.Text>().Select(t => t.Value).ToList();
-        Assert.Equal(["Brick house", "120", "Log hut", "40", "Small house", "BUILD"], texts.Where(t => t != "Build"));
+        var cards = screen.connector!.ListViewer!.GetComponentsInChildren<BlueprintListItem>();
+        // What can be had comes first, newest in the catalogue first; the brick house waits for level 3.
+        Assert.Equal(["Log hut", "40", "Small house", "BUILD", "Brick house", "LOCKED"], cards.SelectMany(c => new[] { c.title!.Value, c.price!.Value }));
 
-        // The last row is the free small house.
-        rows[^1].OnClick.Invoke();
+        cards[1].button!.OnClick.Invoke();
+        run.Step(0.3f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.False(places.IsBuilt(104));
+        var registry = Manager.Get<BlueprintManager>()!;
+        var house = registry.GetPlacedBlueprints().Single(p => p.placedBlueprintData?.placeId == "104");
+
+        // The player builds it up; the last cell makes the plot built.
+        registry.GetBuilder().FillAllBlocksBlueprintNew(house);
         run.Step(0.3f);
         Assert.True(places.IsBuilt(104));
-        Assert.Contains(Manager.Get<BlueprintManager>()!.builtBlueprints, b => b.placeId == "104" && b.dataName == "house");
+        Assert.Contains(registry.builtBlueprints, b => b.placeId == "104" && b.dataName == "house");
     }
 
     [Fact]

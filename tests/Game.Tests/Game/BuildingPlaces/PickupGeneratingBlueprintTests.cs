@@ -129,6 +129,19 @@ public sealed class PickupGeneratingBlueprintTests : IDisposable
     }
 
     [Fact]
+    public void AnUnreadableGrowingTimeCountsAsNow()
+    {
+        var producer = BuildGarden();
+        Wait(1.2f);
+        Collect(producer);
+        Assert.True(producer.timeLeftToActivate > TimeSpan.FromSeconds(GrowSeconds - 5));
+
+        Prefs.SetString(Assert.Single(Prefs.KeysStartingWith(PickupGeneratingBlueprint.UnlockTimeKey)), "the day after tomorrow");
+
+        Assert.Equal(global::Platform.Core.WallClock.UtcNow, producer.unlockTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public void ACollectionElsewhereLeavesTheTimerAlone()
     {
         var producer = BuildGarden();

@@ -189,4 +189,17 @@ public sealed class StreetsTests : IDisposable
         for (var y = 5; y < generator.waterHeight; y++)
             Assert.Equal(generator.otherIDs.waterBlockID, chunk.VoxelData.data[i + Side * y + Side * Side * i]);
     }
+    [Fact]
+    public void AWorldFilesStreetsReachTheGeneratorAndTheRestKeepsItsDefaults()
+    {
+        var file = Platform.Storage.JsonUtility.FromJson<CommonTerrainData>("""{ "generateStreets": true, "otherIDs": {}, "streets": { "streetLevel": 21, "cityRange": 7 }, "waterHeight": 9 }""")!;
+
+        file.ApplyToCommonGenerator(generator);
+
+        Assert.True(generator.generateStreets);
+        Assert.Equal(21, generator.streets.streetLevel);
+        Assert.Equal(7f, generator.streets.cityRange);
+        Assert.Equal(5, generator.streets.streetLaneWidth);
+        Assert.Equal(9, generator.waterHeight);
+    }
 }

@@ -1,0 +1,17 @@
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The open plot's blueprint choice (--demo plotchoice): the house plot is built, then the open plot beside it offers its cards: the log hut for coins, the small house to build for free, the brick house locked until level 3.</summary>
+public sealed class PlotChoiceDemo : IDemo
+{
+    public const string SceneName = "PlotChoiceDemo";
+
+    public string Name => "plotchoice";
+
+    public int SmokeTestFrames => 200;
+
+    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-plotchoice-demo");
+
+    public void Build() => BuildingSpotsDemoScene.Load<PlotChoiceDemoDriver>(SceneName, BlueprintShopContent.Catalogue);
+}

@@ -1,0 +1,50 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Storage;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Once the house plot has appeared, builds it, walks to the open plot and opens its blueprint choice with 50 coins in hand.</summary>
+public sealed class PlotChoiceDemoDriver : Behaviour
+{
+    public const int HousePlot = 101;
+    public const int OpenPlot = 104;
+
+    private int frame;
+    private int builtAt = -1;
+    private bool opened;
+
+    protected override void Start()
+    {
+        // Every run starts with unbuilt plots at level 1.
+        Prefs.DeleteKey(StaticPlaceManager.StatusKey);
+        Prefs.DeleteKey(LevelRequirement.LevelKey);
+    }
+
+    protected override void Update()
+    {
+        frame++;
+        var places = Manager.Get<StaticPlaceManager>();
+        if (places == null) return;
+        if (builtAt < 0)
+        {
+            if (frame < 30 || !places.spawned.TryGetValue(HousePlot, out var house) || !house || !places.spawned.ContainsKey(OpenPlot)) return;
+            var coins = ManagerLookup.Find<AbstractSoftCurrencyManager>();
+            if (coins != null) coins.OnCurrencyAmountChange(50 - coins.GetCurrencyAmount());
+            if (house.Buy()) builtAt = frame;
+            return;
+        }
+        // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
+        if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
+        if (player != null && plot.marker != null) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        if (frame < builtAt + 60) return;
+        var machine = Manager.Get<StateMachineManager>();
+        // The house's upgrade offer, should the player have stood on its marker for a frame, is declined.
+        if (machine?.currentState is GenericPopupState) machine.PopState();
+        plot.EnterMarker();
+        opened = machine?.IsCurrentStateA<BlueprintChooseState>() ?? false;
+    }
+}
