@@ -1,6 +1,3 @@
-using Common.Managers;
-using Gameplay;
-using GameUI;
 using Scenes;
 
 namespace App.Demos;
@@ -17,16 +14,7 @@ public sealed class DeveloperDemo : IDemo
 
     public string? DataFolder => "demo-developer";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
-    {
-        DemoGameplayScene.Add<ColorManager>(root);
-        DemoGameplayScene.Add<CommonUIManager>(root);
-        DemoGameplayScene.Add<StatsManager>(root);
-        DemoGameplayScene.Add<ProgressManager>(root);
-        DemoGameplayScene.Add<ModelManager>(root);
-        CurrencyHud.AddManagers(root);
-        DemoGameplayScene.Add<SimpleQuestManager>(root).globalWorldQuestList = QuestContent.LevelledQuests(root);
-    }, machine =>
+    public void Build() => DemoGameplayScene.Load(SceneName, SimpleQuestsDemo.AddManagers, machine =>
     {
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);

@@ -28,6 +28,7 @@ public sealed class QuestsDemo : IDemo
         var quests = DemoGameplayScene.Add<QuestManager>(root);
         quests.globalWorldQuestList = QuestContent.GlobalQuests(root);
         quests.useManagerQuests = true;
+        quests.limitQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         DemoGameplayScene.Add<Gameplay.QuestsV2.MainQuestManager>(root).quests = MainQuestContent.Chain(null);
     }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());

@@ -17,7 +17,10 @@ public sealed class SimpleQuestsDemo : IDemo
 
     public string? DataFolder => "demo-simplequests";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
+
+    /// Settings, coins, levels and the simple quest manager over the levelled quests.
+    public static void AddManagers(GameObject root)
     {
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
@@ -26,5 +29,5 @@ public sealed class SimpleQuestsDemo : IDemo
         DemoGameplayScene.Add<ModelManager>(root);
         CurrencyHud.AddManagers(root);
         DemoGameplayScene.Add<SimpleQuestManager>(root).globalWorldQuestList = QuestContent.LevelledQuests(root);
-    }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
+    }
 }

@@ -128,6 +128,8 @@ public static class MainScene
         quests.questIndicatorTemplate = QuestContent.IndicatorTemplate();
         QuestContent.MarkQuestCreatures(root.GetComponentInChildren<MobsManager>()!);
         quests.useManagerQuests = true;
+        // World quests pay out ten claims a day.
+        quests.limitQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
         AdventureContent.AddManagers(root);

@@ -262,6 +262,7 @@ public class PlayerItems
         ProgressCounter.Add(MaterialsUsedCounter, recipe.requiredResourcesToCraft.Sum(r => r.count));
         ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
         Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
+        Manager.GetIfPresent<QuestManager>()?.OnItemCraft(itemId);
         SaveToPrefs();
         recipe.customCraftableObject?.GetComponent<FishingUpgrade>()?.EnableUpgrade();
     }

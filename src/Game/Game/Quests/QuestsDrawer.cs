@@ -65,7 +65,7 @@ public class QuestsDrawer : Behaviour
         var capped = manager is { blockQuests: true } && list.Count > 0;
         questContainer?.SetActive(!capped);
         comeBackLater?.GameObject.SetActive(capped);
-        if (capped) textBlock = Manager.GetIfPresent<TranslationsManager>()?.GetText(OutOfMissionsKey, "") ?? "";
+        if (capped) textBlock = TranslationsManager.Translate(OutOfMissionsKey, "No more quests today. Come back in");
     }
 
     protected override void Update()

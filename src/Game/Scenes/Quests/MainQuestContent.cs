@@ -1,22 +1,53 @@
 using Gameplay;
 using Gameplay.QuestsV2;
+using Platform.Core;
+using Platform.Rendering;
 
 namespace Scenes;
 
-/// The main chain after the first lessons: place blocks (coins, the blueprint button and its lesson), reach level
-/// 5 (gems), then ride something (coins).
+/// The main chain after the first lessons: place blocks (coins, the blueprint button and its lesson), build the small
+/// house (coins; a marker stands over the house while it is unfinished), reach level 5 (gems), then ride something
+/// (coins).
 public static class MainQuestContent
 {
     public static List<MainQuest> Chain(RewardsManager? rewards)
     {
         var place = Quest<MainQuest>("main.quest.place.blocks", DataAsset.Create<PlaceBlockDataProvider>(), 10);
+        place.defaultText = "Place 10 blocks";
         place.rewards = [Pay(rewards, "soft", 100), DataAsset.Create<UnlockBlueprintButtonRewardRuner>(), Tutorial(TutorialContent.OPEN_BUILD)];
+        var house = Quest<BuildBlueprintMainQuest>("main.quest.build.house", BuildProvider(HOUSE), 1);
+        house.defaultText = "Build the small house";
+        house.buildingHighlightTemplate = HighlightTemplate();
+        house.rewards = [Pay(rewards, "soft", 150)];
         var level = Quest<ReachLevelQuest>("main.quest.reach.level", DataAsset.Create<ReachLevelQuestDataProvider>(), 5);
         level.rewards = [Pay(rewards, "hard", 5)];
         var ride = Quest<MainQuest>("main.quest.ride", DataAsset.Create<GetMountedQuestDataProvider>(), 1);
         ride.showProgressText = false;
+        ride.defaultText = "Ride an animal or a vehicle";
         ride.rewards = [Pay(rewards, "soft", 200)];
-        return [place, level, ride];
+        return [place, house, level, ride];
+    }
+
+    public const string HOUSE = "house";
+
+    /// Over a placed blueprint: a golden arrow pointing down at it, bobbing and facing the camera.
+    public static GameObject HighlightTemplate() => Templates.Build("BuildingHighlight", marker =>
+    {
+        var picture = new GameObject("Arrow");
+        picture.Transform.SetParent(marker.Transform, false);
+        picture.Transform.LocalPosition = new Vector3(0, 7, 0);
+        picture.Transform.LocalScale = new Vector3(1.5f);
+        picture.AddComponent<SpriteRenderer>().Sprite = CurrencyIcons.Paint((x, y) =>
+            (MathF.Abs(x) < 0.18f && y > 0f && y < 0.9f) || (y <= 0f && y > -0.9f && MathF.Abs(x) < 0.9f + y) ? new Color32(255, 200, 40, 255) : new Color32(0, 0, 0, 0));
+        picture.AddComponent<Common.Behaviours.RotateTowardsCamera>();
+        picture.AddComponent<PositonPingPong>().offsetFromOrignal = new Vector3(0, 0.4f, 0);
+    });
+
+    private static BuildBlueprintQuestDataProvider BuildProvider(string blueprint)
+    {
+        var provider = DataAsset.Create<BuildBlueprintQuestDataProvider>();
+        provider.blueprintName = blueprint;
+        return provider;
     }
 
     private static T Quest<T>(string key, MainQuestDataProvider provider, float amount) where T : MainQuest, new()

@@ -21,6 +21,7 @@ public static class QuestContent
             new Quest { type = QuestType.ReachHeight, stepsNeeded = 40 },
             new Quest { type = QuestType.FindTreasureXTimes, stepsNeeded = 3 },
         ];
+        list.images = QuestPictures.ByType();
         return list;
     }
 
@@ -32,6 +33,7 @@ public static class QuestContent
         holder.AddComponent<SimpleQuestsHolder>();
         var list = holder.AddComponent<QuestList>();
         list.quests = LevelledQuestTemplates();
+        list.images = QuestPictures.ByType();
         return list;
     }
 

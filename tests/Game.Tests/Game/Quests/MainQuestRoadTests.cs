@@ -14,7 +14,7 @@ public sealed class MainQuestRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
-    public void PlacingTenBlocksLetsTheHudClaimCoinsTheBlueprintButtonAndItsLessonThenTheLevelQuestFollows()
+    public void PlacingTenBlocksLetsTheHudClaimCoinsTheBlueprintButtonAndItsLessonThenTheHouseQuestFollowsAlsoAfterARestart()
     {
         boot.Play(boot.ToTitle());
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
@@ -28,7 +28,7 @@ public sealed class MainQuestRoadTests : IDisposable
 
         var panel = gameplay.GetModule<MainQuestModule>()!;
         Assert.True(panel.mainObject!.ActiveInHierarchy);
-        Assert.Equal("3/10", panel.value!.Value);
+        Assert.Equal(("Place 10 blocks", "3/10"), (panel.label!.Value, panel.value!.Value));
         Assert.False(panel.claimObject!.ActiveSelf);
 
         ProgressCounter.Add(ProgressCounter.Countables.BLOCK_PLACED, 7);
@@ -41,6 +41,17 @@ public sealed class MainQuestRoadTests : IDisposable
         Assert.Equal(before + 100, coins.GetCurrencyAmount());
         Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint);
         var chain = Manager.Get<MainQuestManager>()!;
-        Assert.True(boot.StepUntil(() => chain.currentQuest is ReachLevelQuest, 5), $"The chain stayed at {chain.currentQuest}, claimed {chain.currentQuest?.isClaimed}, active {chain.questActive}.");
+        Assert.True(boot.StepUntil(() => chain.currentQuest is BuildBlueprintMainQuest, 5), $"The chain stayed at {chain.currentQuest}.");
+
+        // After a restart the chain goes on at the house.
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(0.5f);
+        chain = Manager.Get<MainQuestManager>()!;
+        Assert.True(chain.questActive);
+        Assert.IsType<BuildBlueprintMainQuest>(chain.currentQuest);
+        panel = boot.Machine.GetStateInstance<GameplayState>()!.GetModule<MainQuestModule>()!;
+        Assert.True(panel.mainObject!.ActiveInHierarchy);
+        Assert.Equal("Build the small house", panel.label!.Value);
     }
 }

@@ -84,6 +84,19 @@ public sealed class PlayerQuestsTests : IDisposable
     }
 
     [Fact]
+    public void ARecordJoinsTheSaveTicksOnceHoweverOftenItIsAsked()
+    {
+        using var world = new QuestWorld([new Quest { type = QuestType.DestroyX, stepsNeeded = 10 }]);
+        var record = QuestWorld.Record;
+        record.JoinSaveTicks();
+        record.JoinSaveTicks();
+        record.LeaveSaveTicks();
+        record.InformOnQuestIncrease(0, 4);
+        Manager.Get<GameCallbacksManager>()!.FrequentSave();
+        Assert.Equal(0, PlayerQuests.LoadFromPrefs().GetQuestProgress(0));
+    }
+
+    [Fact]
     public void ARecordMadeBeforeTheManagersWereUpStillSavesOnce()
     {
         PlayerQuests? early = null;

@@ -12,6 +12,10 @@ public sealed class QuestTextsAndPicturesTests : IDisposable
         new Quest { type = QuestType.JumpXTimes, stepsNeeded = 8 },
         new Quest { type = QuestType.WalkDistance, stepsNeeded = 5, paramatersInt = [1] },
         new Quest { type = QuestType.WalkDistance, stepsNeeded = 5, paramatersInt = [99] },
+        new Quest { type = QuestType.CollectResourcesX, stepsNeeded = 5 },
+        new Quest { type = QuestType.WalkDistance, stepsNeeded = 5, paramatersInt = [-2] },
+        new Quest { type = QuestType.TameOfX, stepsNeeded = 5, paramatersInt = [-1] },
+        new Quest { type = QuestType.None, stepsNeeded = 5 },
     ]);
 
     public void Dispose() => world.Dispose();
@@ -37,6 +41,26 @@ public sealed class QuestTextsAndPicturesTests : IDisposable
         Assert.Same(sprite, world.Quests.GetImageForQuest(0));
         Assert.Same(sprite, world.Quests.GetImageForQuest(1));
         Assert.Null(world.Quests.GetImageForQuest(2));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AMissingOrNegativeParameterOrATypePastThePicturesGivesNoPicture(int questId)
+    {
+        world.Quests.globalWorldQuestList!.images = global::Scenes.QuestPictures.ByType();
+        Assert.Null(world.Quests.GetImageForQuest(questId));
+    }
+
+    [Fact]
+    public void EveryKindOfQuestHasAPictureOfItsOwn()
+    {
+        var pictures = global::Scenes.QuestPictures.ByType();
+        var kinds = Enum.GetValues<QuestType>().Where(t => t != QuestType.None).ToList();
+        Assert.All(kinds, kind => Assert.NotNull(pictures[(int)kind]));
+        Assert.Equal(kinds.Count, kinds.Select(kind => pictures[(int)kind]!.Texture.GetPixel32(20, 26)).Distinct().Count());
     }
 
     [Fact]

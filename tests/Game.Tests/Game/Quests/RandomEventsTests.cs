@@ -1,4 +1,5 @@
 using Gameplay;
+using Platform.Mathematics;
 using Platform.Storage;
 using Tessaly;
 using VoxelWorld = Game.Tests.Tessaly.VoxelWorld;
@@ -60,6 +61,26 @@ public sealed class RandomEventsTests
         Field(world, new Vector3(60, 10, 20));
         var kind = Kind();
         Assert.False(RandomEventManager.Place(kind, 8, 0, 1, Ground(VoxelWorld.Stone), true));
+        Assert.Empty(kind.instances);
+    }
+
+    [Fact]
+    public void DrawsWithNoDirectionFailAndNeverPlaceTheEventOnTheCamera()
+    {
+        using var world = new VoxelWorld();
+        Field(world, new Vector3(60, 10, 20));
+        var kind = Kind();
+        var state = GlobalRandom.State;
+        // A source stuck at zero draws no direction at any attempt.
+        GlobalRandom.State = (0, 0, 0, 0);
+        try
+        {
+            Assert.False(RandomEventManager.Place(kind, 8, 0, 1, Ground(VoxelWorld.Grass), true));
+        }
+        finally
+        {
+            GlobalRandom.State = state;
+        }
         Assert.Empty(kind.instances);
     }
 

@@ -1,3 +1,4 @@
+using Game.Tests.Game.Rewards;
 using Gameplay;
 using Platform.Storage;
 
@@ -18,6 +19,8 @@ public sealed class SimpleQuestsTests
         new() { type = type, stepsNeeded = steps, maxLevel = maxLevel, specialPrizes = prizes, prize = prize };
 
     private static List<Quest> Current(QuestWorld world) => world.Quests.GetCurrentWorldQuests();
+
+    private static Quest Jump(QuestWorld world) => Current(world).Single(q => q.type == QuestType.JumpXTimes);
 
     [Fact]
     public void AWorldOffersTheAuthoredTypesInOrderAndFillsUpWithNothingQuests()
@@ -57,6 +60,25 @@ public sealed class SimpleQuestsTests
         }
     }
 
+    [Fact]
+    public void EachWorldKeepsItsOwnLevelsAndAWorldChangeLoadsThatWorldsList()
+    {
+        using var world = new QuestWorld([Authored(QuestType.JumpXTimes, 5, maxLevel: 3, prizes: Coins(10, 0))], simple: true,
+            setUp: manager => RewardsWorld.AddChild<SavedWorldManager>(manager.Transform.Parent!.GameObject));
+        var worlds = global::Common.Managers.Manager.Get<SavedWorldManager>()!;
+        var first = worlds.currentWorldDataIndex;
+        Assert.True(world.Quests.ClaimQuest(Jump(world)));
+        Assert.Equal(10, Jump(world).stepsNeeded);
+
+        var other = worlds.AddNewUserWorld("Other");
+        worlds.currentWorldDataIndex = worlds.worlds!.FindIndex(w => w.uniqueId == other);
+        Assert.Equal(5, Jump(world).stepsNeeded);
+        Assert.NotEqual("", Prefs.GetString(WorldsQuests.questListWorldKey(other), ""));
+
+        worlds.currentWorldDataIndex = first;
+        Assert.Equal(10, Jump(world).stepsNeeded);
+    }
+
     [Theory]
     [InlineData(0, 40)]
     [InlineData(-4, 40)]
@@ -66,8 +88,13 @@ public sealed class SimpleQuestsTests
         using var world = new QuestWorld([], simple: true);
         var before = world.World.Coins;
         var told = 0;
+        using var log = new global::Game.Tests.Common.LogCapture();
         Coins(40, 3).Grant(() => told++, index);
         Assert.Equal((before + paid, 1), (world.World.Coins, told));
+        // A claim grants without a callback: that is no error.
+        Coins(40, 3).Grant(null, index);
+        Assert.Equal(before + 2 * paid, world.World.Coins);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public class BuildBlueprintMainQuest : MainQuest
     {
         var blueprint = Provider?.blueprintName ?? "";
         var name = TranslationsManager.Translate(blueprint, blueprint);
-        var format = TranslationsManager.Translate(key.Length == 0 ? "quest.build.blueprint" : key, "Build {0}!");
+        var format = TranslationsManager.Translate(key.Length == 0 ? "quest.build.blueprint" : key, defaultText.Length == 0 ? "Build {0}!" : defaultText);
         return format.Replace("{0}", name, StringComparison.Ordinal);
     }
 }

@@ -14,6 +14,8 @@ public class MainQuest : DataAsset
     public List<MainQuestRewardRuner> rewards = [];
     /// The label's translation key.
     public string key = "";
+    /// The label while no translation of the key is at hand.
+    public string defaultText = "";
     public string description = "";
     public bool showProgressText = true;
     public FunnelEvent? onDoneFunnelEvent;
@@ -65,7 +67,7 @@ public class MainQuest : DataAsset
     }
 
     public virtual string GetLabel() =>
-        key.Length == 0 ? dataProvider?.GetLabel() ?? "" : TranslationsManager.Translate(key, "");
+        key.Length == 0 ? dataProvider?.GetLabel() ?? "" : TranslationsManager.Translate(key, defaultText);
 
     public override string ToString() =>
         string.Format(CultureInfo.InvariantCulture, "Quest {0} with requirement {1}/{2}; desc: {3}", GetLabel(), amountToCompleted, Progress, description);
