@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # The gameplay view (view distance 7) and --demo world side by side, in one run under xvfb-run: each times 600 frames
-# once its first ring of chunks is complete and prints its frame rate and what a frame draws. Builds the game as ./play does.
+# once its first ring of chunks is complete and prints its frame rate, the processor time a frame costs (steadier than the
+# rate on a shared machine) and what a frame draws. Builds the game as ./play does.
 #   bench/frame.sh [frames]
 set -euo pipefail
 cd "$(dirname "$0")/.."

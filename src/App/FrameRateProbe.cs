@@ -18,6 +18,7 @@ public sealed class FrameRateProbe : Behaviour
     int frames;
     int counted = -1;
     int covered;
+    double cpuAtStart;
     long drawn, visible;
     readonly System.Diagnostics.Stopwatch clock = new();
 
@@ -62,6 +63,7 @@ public sealed class FrameRateProbe : Behaviour
             if (!InGameplay) return;
             counted = 0;
             clock.Start();
+            cpuAtStart = Environment.CpuUsage.TotalTime.TotalMilliseconds;
             return;
         }
         if (Camera.Main is { } camera)
@@ -72,10 +74,12 @@ public sealed class FrameRateProbe : Behaviour
         if (!InGameplay) covered++;
         if (++counted < frames) return;
         var seconds = clock.Elapsed.TotalSeconds;
+        // On a shared machine the frame rate follows the others' load; the work a frame costs much less so.
+        var cpu = (Environment.CpuUsage.TotalTime.TotalMilliseconds - cpuAtStart) / frames;
         var chunks = ChunkManager.Chunks.Values.Where(c => c).ToList();
         var subMeshes = chunks.Select(c => c.GetComponent<MeshFilter>()?.SharedMesh?.SubMeshCount ?? 0).DefaultIfEmpty().Average();
         var canvases = GameObject.FindObjectsByType<Canvas>().Length;
-        Log.Info($"Frame rate: {frames / seconds:F1} fps over {frames} frames ({1000 * seconds / frames:F1} ms a frame); " +
+        Log.Info($"Frame rate: {frames / seconds:F1} fps over {frames} frames ({1000 * seconds / frames:F1} ms a frame, {cpu:F0} ms of processor time); " +
                  $"{drawn / (double)frames:F0} draws from {visible / (double)frames:F0} visible renderers a frame; " +
                  $"{chunks.Count} chunks with meshes, {subMeshes:F2} sub-meshes a chunk; {canvases} canvases; view distance {Engine.ChunkSpawnDistance}" +
                  (covered > 0 ? $"; {covered} frames had a screen over the world." : "."));

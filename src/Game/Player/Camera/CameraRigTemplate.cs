@@ -26,6 +26,8 @@ public static class CameraRigTemplate
         view.FieldOfView = 70;
         view.NearClipPlane = 0.05f;
         view.FarClipPlane = 160;
+        // On foot much of the land in view lies behind the nearest hills.
+        view.OcclusionCullingMask = terrain;
         rig.MainCamera = view;
         camera.AddComponent<ImageEffectsController>();
         var underwater = camera.AddComponent<UnderwaterDistortionEffect>();

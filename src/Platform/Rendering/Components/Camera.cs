@@ -34,6 +34,10 @@ public sealed class Camera : Behaviour
     /// <summary>Layers this camera draws; all by default.</summary>
     public int CullingMask { get; set; } = -1;
 
+    /// <summary>Layers whose renderers are left out while nearer drawing hides their whole box; none by default. Each is
+    /// tested against the depth every frame, so nothing shows late; it pays where much of the view lies behind near land.</summary>
+    public int OcclusionCullingMask { get; set; }
+
     /// <summary>Draw into this texture instead of the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
@@ -42,6 +46,9 @@ public sealed class Camera : Behaviour
 
     /// <summary>How many sub-mesh draws the last render of this camera made.</summary>
     public int LastDrawCount { get; internal set; }
+
+    // What the occlusion test found last frame.
+    internal OcclusionCulling? Occlusion { get; set; }
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public static Camera? Main
@@ -119,6 +126,7 @@ public sealed class Camera : Behaviour
         BackgroundColor = other.BackgroundColor;
         Rect = other.Rect;
         CullingMask = other.CullingMask;
+        OcclusionCullingMask = other.OcclusionCullingMask;
         TargetTexture = other.TargetTexture;
         Transform.Position = other.Transform.Position;
         Transform.Rotation = other.Transform.Rotation;

@@ -4,16 +4,18 @@ using Platform.Rendering.Backend;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Draws cameras in depth order: clear, culled renderers (opaque queues near to far), the sky where nothing opaque
-/// drew, the transparent queues far to near, image passes, post-render handlers. Without a graphics device the same
-/// culling and callbacks run and a target texture is filled with the clear colour, so everything above behaves the
-/// same headless.
+/// Draws cameras in depth order: clear, culled renderers (opaque queues near to far), the occlusion test of the
+/// camera's occlusion layers, the sky where nothing opaque drew, the transparent queues far to near, image passes,
+/// post-render handlers. Without a graphics device the same culling and callbacks run and a target texture is filled
+/// with the clear colour, so everything above behaves the same headless.
 /// </summary>
 internal static class CameraRenderer
 {
     private static readonly List<DrawItem> items = [];
     private static readonly List<Renderer> renderers = [];
     private static readonly List<Camera> cameras = [];
+    private static readonly List<Renderer> occludable = [];
+    private static readonly List<Renderer> shown = [];
 
     public static void RenderAll()
     {
@@ -70,6 +72,7 @@ internal static class CameraRenderer
     {
         var planes = Projection.FrustumPlanes(viewProjection);
         items.Clear();
+        occludable.Clear();
         renderers.Clear();
         renderers.AddRange(RenderRegistry.Renderers);
         int visible = 0;
@@ -82,7 +85,13 @@ internal static class CameraRenderer
                 continue;
             renderer.IsVisible = true;
             visible++;
+            int first = items.Count;
             renderer.Collect(camera, bounds, items);
+            if ((camera.OcclusionCullingMask & (1 << renderer.GameObject.Layer)) == 0 || items.Count == first)
+                continue;
+            occludable.Add(renderer);
+            for (int i = first; i < items.Count; i++)
+                items[i] = items[i] with { Owner = renderer };
         }
         camera.LastVisibleCount = visible;
         camera.LastDrawCount = items.Count;
@@ -125,19 +134,25 @@ internal static class CameraRenderer
         {
             Clear(camera, viewport);
             var frame = FrameFor(camera, viewProjection);
-            // The sky comes after the opaque queues, at the far plane, so it is shaded only where nothing covers it.
-            var sky = camera.ClearFlags == CameraClearFlags.Skybox ? SkyOf(camera) : null;
+            var occlusion = camera.OcclusionCullingMask != 0 && GpuOcclusionBoxes.Available ? camera.Occlusion ??= new OcclusionCulling() : null;
+            bool opaqueDone = false;
             foreach (var item in items)
             {
-                if (sky != null && item.Material.RenderQueue >= RenderQueue.FirstTransparent)
+                if (!opaqueDone && item.Material.RenderQueue >= RenderQueue.FirstTransparent)
                 {
-                    DrawSky(sky, frame);
-                    sky = null;
+                    EndOpaque(camera, frame, occlusion);
+                    opaqueDone = true;
+                }
+                if (occlusion != null && item.Owner != null && occlusion.IsHidden(item.Owner))
+                {
+                    // Hidden draws are not made.
+                    camera.LastDrawCount--;
+                    continue;
                 }
                 MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame, item.Properties);
             }
-            if (sky != null)
-                DrawSky(sky, frame);
+            if (!opaqueDone)
+                EndOpaque(camera, frame, occlusion);
             MeshDrawer.RestoreDefaults();
         }
         if (scratch != null)
@@ -145,6 +160,26 @@ internal static class CameraRenderer
             RunEffects(camera, effects, scratch);
             RenderTexture.ReleaseTemporary(scratch);
         }
+    }
+
+    // Between the opaque and the transparent queues: what the occlusion test shows again is drawn, then the sky, at
+    // the far plane, so it is shaded only where nothing covers it.
+    private static void EndOpaque(Camera camera, in FrameState frame, OcclusionCulling? occlusion)
+    {
+        if (occlusion != null)
+        {
+            occlusion.Test(occludable, camera.Transform.Position, camera.NearClipPlane, new GpuOcclusionBoxes(frame), shown);
+            if (shown.Count > 0)
+                foreach (var item in items)
+                    if (item.Material.RenderQueue < RenderQueue.FirstTransparent && item.Owner != null && shown.Contains(item.Owner))
+                    {
+                        MeshDrawer.Draw(item.Mesh, item.SubMesh, item.Material, item.Model, frame, item.Properties);
+                        camera.LastDrawCount++;
+                    }
+            shown.Clear();
+        }
+        if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
+            DrawSky(sky, frame);
     }
 
     private static void RunEffects(Camera camera, List<IRenderImageHandler> effects, RenderTexture? source)
