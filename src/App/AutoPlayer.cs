@@ -28,6 +28,7 @@ public sealed class AutoPlayer : Behaviour
     const float SettleFor = 2f;
     const ushort Pumpkin = 29;
     const int SteadyFor = 20;
+    const float SteepestNearPlacingLook = -0.7f;
     const float RetapAfter = 2f;
     // More of the picture's lower half than this in the sky's colours means the world did not show.
     const float MostlySky = 0.5f;
@@ -240,8 +241,9 @@ public sealed class AutoPlayer : Behaviour
             if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0)
             {
                 // Too close to a wall or a slope, a plant in the way, or the smoothed look ran on down to the block
-                // underfoot: turn a little, lifting a look that is too steep, and look again.
-                var lift = Camera.Main is { } view && view.Transform.Forward.Y < -0.8f ? 2 : 0;
+                // underfoot: turn a little, lifting a look steeper than a grounded player may place at near the
+                // feet, and look again. (The smoothing runs on further at a low frame rate.)
+                var lift = Camera.Main is { } view && view.Transform.Forward.Y <= SteepestNearPlacingLook ? 2 : 0;
                 device.MoveMouseBy(new Vector2(8, lift));
                 return;
             }

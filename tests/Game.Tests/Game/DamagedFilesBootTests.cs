@@ -49,7 +49,12 @@ public sealed class DamagedFilesBootTests : IDisposable
         var region = Path.Combine(played, ChunkDataFiles.GetParentRegion(startChunk) + ",.region.txt");
         Assert.True(File.Exists(region), "The start's region was not saved.");
 
-        boot.QuitAndStartAgain(() => Spoil(damage, played, region));
+        byte[]? spoiledRegion = null;
+        boot.QuitAndStartAgain(() =>
+        {
+            Spoil(damage, played, region);
+            if (damage is Damage.RegionTruncated or Damage.RegionRandom) spoiledRegion = File.ReadAllBytes(region);
+        });
         boot.Play(boot.ToTitle());
         var lostList = damage.ToString().StartsWith("Prefs", StringComparison.Ordinal) || damage.ToString().StartsWith("WorldsList", StringComparison.Ordinal);
         var now = Path.GetFullPath(Worlds.GetCurrentPath());
@@ -62,7 +67,11 @@ public sealed class DamagedFilesBootTests : IDisposable
 
         var messages = boot.Env.Logged(LogLevel.Warning).Concat(boot.Env.Logged(LogLevel.Error)).ToList();
         Assert.Contains(messages, m => m.Contains(logged, StringComparison.Ordinal));
-        Assert.NotEmpty(Directory.GetFiles(DataDir, keptCopy, SearchOption.AllDirectories));
+        // A damaged region is copied aside before it is written again. When the ground under the start now lies in
+        // the region below, nothing of the damaged one is saved, and the file itself still holds what it held.
+        var kept = Directory.GetFiles(DataDir, keptCopy, SearchOption.AllDirectories);
+        if (kept.Length == 0 && spoiledRegion != null) Assert.Equal(spoiledRegion, File.ReadAllBytes(region));
+        else Assert.NotEmpty(kept);
         if (lostList)
         {
             Assert.Contains(messages, m => m.Contains("2 worlds recovered", StringComparison.Ordinal));

@@ -59,25 +59,8 @@ public sealed class GameBoot : IDisposable
         Start();
     }
 
-    /// Steps the game clock until the condition holds. Past the game-time bound it keeps stepping for up to ten
-    /// seconds of real time, since region preloads, mesh jobs and web answers run on other threads that a busy
-    /// machine delays.
-    public bool StepUntil(Func<bool> condition, float seconds)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var t = 0f; t < seconds; t += Step)
-        {
-            if (condition()) return true;
-            Env.Host.Step(Step);
-        }
-        while (clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            if (condition()) return true;
-            Env.Host.Step(Step);
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
+    /// Steps the game clock until the condition holds, then up to ten seconds of real time for other threads.
+    public bool StepUntil(Func<bool> condition, float seconds) => Env.StepGameTimeUntil(condition, seconds, Step);
 
     public void StepFor(float seconds)
     {
@@ -112,6 +95,11 @@ public sealed class GameBoot : IDisposable
         var start = Engine.EngineInstance!.startPlayerPosition;
         Assert.True(WaitForWorkers(() => GroundBelow(start) != null), "No ground was built under the start point.");
     }
+
+    /// Waits until the player stands on the ground: a new world drops the player from high above, and over low ground
+    /// the fall lasts a few seconds.
+    public void WaitForLanding() =>
+        Assert.True(StepUntil(() => PlayerMovement.instance?.IsGrounded() == true, 10), "The player never stood on the ground.");
 
     /// Waits in real time for work of other threads (terrain generation, mesh jobs) with frames of a millisecond,
     /// so the game clock hardly moves meanwhile.

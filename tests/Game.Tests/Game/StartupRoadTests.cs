@@ -62,6 +62,8 @@ public sealed class StartupRoadTests : IDisposable
         boot.Play(boot.ToTitle());
 
         Assert.Equal(seed, Engine.GetLoadedSeed());
+        // As before, the placed block's chunk may come after the start's.
+        Assert.True(boot.WaitForWorkers(() => Engine.PositionToVoxelInfo(placedAt) != null), "The placed block's chunk did not load.");
         Assert.Equal(0, Engine.PositionToVoxelInfo(dugAt)!.GetVoxel());
         Assert.Equal(VoxelBricks, Engine.PositionToVoxelInfo(placedAt)!.GetVoxel());
     }

@@ -200,11 +200,13 @@ public class FlowerTutorialGenerator : TutorialGenerator
     }
 
     /// An empty cell on ground a few steps away and below the eyes, so the camera looks down onto it; ahead first,
-    /// then round the player.
+    /// then round the player. Its floor lies within the aim's reach, or the HUD's buttons never come up once the crop
+    /// is picked (the last resort, any depth, takes what it finds).
     private static VoxelInfo? GroundAhead(bool anyDepth)
     {
         if (CameraRig.Instance?.Anchor is not { } anchor || Camera.Main is not { } camera) return null;
         var eyes = camera.Transform.Position;
+        var reach = anyDepth ? float.PositiveInfinity : CameraEventsSender.Reach(eyes);
         var forward = Vector3.Normalize(anchor.Forward with { Y = 0 });
         for (var turn = 0; turn < 8; turn++)
         {
@@ -215,17 +217,18 @@ public class FlowerTutorialGenerator : TutorialGenerator
                 if (ground == null || ground.GetVoxel() is 0 or ChunkData.MissingVoxel || ground.GetVoxel() == Engine.usefulIDs.waterBlockID) continue;
                 var top = Engine.VoxelInfoToPosition(ground).Y + 0.5f;
                 if (top < eyes.Y - 1 && (anyDepth || top > eyes.Y - 4) && ground.GetNearbyVoxelInfo(0, 1, 0) is { } cell && cell.GetVoxel() == 0
-                    && InSight(eyes, ground)) return cell;
+                    && InSight(eyes, ground, reach)) return cell;
             }
         }
         return null;
     }
 
-    // Nothing stands between the eyes and the floor of the cell above the ground.
-    private static bool InSight(Vector3 eyes, VoxelInfo ground)
+    // Nothing stands between the eyes and the floor of the cell above the ground, and it is no farther than the reach.
+    private static bool InSight(Vector3 eyes, VoxelInfo ground, float reach)
     {
         var groundAt = Engine.VoxelInfoToPosition(ground);
         var look = groundAt + new Vector3(0, 0.55f, 0) - eyes;
+        if (look.Length() > reach) return false;
         var seen = Engine.VoxelGridRaycastIgnoreWater(eyes, Vector3.Normalize(look), look.Length() + 1);
         return seen != null && Engine.VoxelInfoToPosition(seen) == groundAt;
     }

@@ -13,6 +13,7 @@ public class BabyManager : Manager, IGameCallbacksListener
     /// Where the baby stands from the player's start, and which way it faces: towards the player.
     public static readonly Vector3 BabyOffset = new(3.26172f, 0f, -2.419194f);
     public const float BabyYaw = -44.153f;
+    private const float GroundRetrySeconds = 0.5f;
 
     public bool initDone;
     public GameObject? playerGO;
@@ -60,9 +61,11 @@ public class BabyManager : Manager, IGameCallbacksListener
         if (babyTemplate == null || playerGO == null) yield break;
         var player = playerGO.Transform.Position;
         Log.Error("Player position " + player);
-        var at = player + BabyOffset;
-        if (SurvivalCamp.TryFindGround(at, out var ground)) at = ground;
-        Instantiate(babyTemplate, at, Quaternion.Euler(0f, BabyYaw, 0f));
+        // The ground beside the start may still be on its way: placed before it, the baby would float where the
+        // player was dropped in, and be kept with the empty air there.
+        Vector3 ground;
+        while (!SurvivalCamp.TryFindGround(player + BabyOffset, out ground)) yield return new WaitForSeconds(GroundRetrySeconds);
+        Instantiate(babyTemplate, ground, Quaternion.Euler(0f, BabyYaw, 0f));
         Log.Error("Player position " + playerGO.Transform.Position);
         initDone = true;
     }

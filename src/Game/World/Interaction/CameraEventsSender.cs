@@ -108,12 +108,18 @@ public class CameraEventsSender : Behaviour
         return mask;
     }
 
+    /// How far the aim from a camera at this point reaches: the range past the avatar, wherever the camera sits.
+    public static float Reach(Vector3 camera)
+    {
+        var avatar = PlayerGraphic.controlledPlayerInstance;
+        return (avatar != null ? Vector3.Distance(camera, avatar.Transform.Position) : 0f) + RANGE;
+    }
+
     public void UpdateHoverActions()
     {
         if (mainCam == null || hoverActions == null) return;
         var camera = mainCam.Transform;
-        var avatar = PlayerGraphic.controlledPlayerInstance;
-        var reach = (avatar != null ? Vector3.Distance(camera.Position, avatar.Transform.Position) : 0f) + RANGE;
+        var reach = Reach(camera.Position);
         var origin = camera.Position;
         var direction = camera.Forward;
         var voxelHit = Engine.VoxelRaycast(origin, direction, reach, ignoreTransparent: false);

@@ -85,6 +85,9 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         var before = coins.GetCurrencyAmount();
         PressAtStep(2);
         Assert.True(boot.StepUntil(() => coins.GetCurrencyAmount() > before, 15), "The harvest paid nothing.");
+        // The picked bed is aimed at through its empty cell: past the reach, the sow button never comes up.
+        var eyes = Platform.Rendering.Camera.Main!.Transform.Position;
+        Assert.True(Vector3.Distance(eyes, Lesson!.flowerPosition) <= CameraEventsSender.Reach(eyes), "The crop stands out of reach;" + AimReport());
         ClearTheViewOfTheBed();
         PressAtStep(4);
         TapAtStep(5);

@@ -81,6 +81,26 @@ public sealed class BackendTestHost : IDisposable
 
     public bool LoggedContaining(LogLevel level, string text) => Logged(level).Any(m => m.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Steps frames of <paramref name="step"/> until the condition holds. Past the game-time bound it keeps
+    /// stepping for up to ten seconds of real time, since chunk generation, mesh jobs and web answers run on other
+    /// threads that a busy machine delays.</summary>
+    public bool StepGameTimeUntil(Func<bool> condition, float gameSeconds, float step)
+    {
+        for (var t = 0f; t < gameSeconds; t += step)
+        {
+            if (condition()) return true;
+            Host.Step(step);
+        }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            if (condition()) return true;
+            Host.Step(step);
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
     /// <summary>Steps frames until the condition holds, giving the local server real time to answer.</summary>
     public bool StepUntil(Func<bool> condition, double seconds = 5)
     {

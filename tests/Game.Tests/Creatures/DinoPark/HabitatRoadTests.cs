@@ -31,9 +31,14 @@ public sealed class HabitatRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => places.spawned.TryGetValue(HabitatSpot, out var spot) && spot, 10), "The habitat's spot did not appear.");
         var place = places.spawned[HabitatSpot];
         var player = PlayerMovement.instance!;
-        // The player walks over to the spot, so its ground is there.
-        player.Transform.Position = place.marker!.Transform.Position + new Vector3(-6, 3, 0);
-        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(place.Transform.Position + new Vector3(4, 20, 4)) != null && GameBoot.GroundBelow(place.Transform.Position + new Vector3(-4, 20, -4)) != null));
+        // The player walks over to the spot, so its ground is there: the yard is filled at once, and a cell of it whose
+        // chunk has not come yet stays unfilled, so every chunk of its footprint, near the marker's height, is waited for.
+        var marker = place.marker!.Transform.Position;
+        player.Transform.Position = marker + new Vector3(-6, 3, 0);
+        var centre = place.Transform.Position with { Y = marker.Y };
+        bool FootprintLoaded() =>
+            new[] { -5, 5 }.All(dx => new[] { -5, 5 }.All(dz => new[] { -16, -8, 0, 8, 16 }.All(dy => Engine.PositionToVoxelInfo(centre + new Vector3(dx, dy, dz)) != null)));
+        Assert.True(boot.WaitForWorkers(FootprintLoaded), "The yard's ground did not load.");
         boot.StepFor(1);
         Assert.True(place.Build());
         // The finished yard is celebrated first.

@@ -97,7 +97,8 @@ public sealed class PonyCareRoadTests : IDisposable
         ChoosePony("Bella");
         var player = PlayerMovement.instance!;
         // The player has landed where it stands before it opens the care.
-        boot.StepFor(2);
+        boot.WaitForLanding();
+        boot.StepFor(0.5f);
         var stood = player.Transform.Position;
         var hunger = Stat(PonyContent.HUNGER);
 

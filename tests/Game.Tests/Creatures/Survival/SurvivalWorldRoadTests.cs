@@ -278,6 +278,9 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     {
         NewSurvivalWorld();
         var movement = PlayerMovement.instance!;
+        // A new world drops the player from high above: over low ground the dummies would float where the fall began,
+        // out of the weapon's reach.
+        Assert.True(run.StepUntil(movement.IsGrounded, 10), "The player never stood on the ground.");
         var ground = movement.Transform.Position - Vector3.UnitY * 0.9f;
         ClearTheWay(ground, movement.Transform.Forward * 3f);
         var far = Dummy(ground + movement.Transform.Right * 5f);

@@ -18,8 +18,9 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
     private PlayerMovement PlayWithWaterBeside()
     {
         boot.Play(boot.ToTitle());
-        boot.StepFor(3);
         Assert.IsType<GameplayState>(boot.Current);
+        // Water dug beside a player still falling would be left in mid-air.
+        boot.WaitForLanding();
         var player = PlayerMovement.instance!;
         var feet = player.Transform.Position;
         for (var x = -1; x <= 1; x++)

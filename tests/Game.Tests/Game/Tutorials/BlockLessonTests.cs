@@ -75,11 +75,24 @@ public sealed class BlockLessonTests : IDisposable
     [Fact]
     public void WithNoGroundBelowTheLessonIsSkippedAndTheTutorialEnds()
     {
+        // Flying, high above the ground the probe reaches.
+        GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
         world.Movement.Transform.Position += new Vector3(0, 40, 0);
-        world.Steps(1);
+        world.Steps(3);
         var lesson = Start<PutBlockTutorialGenerator>();
         Assert.True(world.WaitFor(() => !lesson, 100), "The put-block tutorial did not end without ground.");
         Assert.NotEqual(CameraPreset.LookAt, CameraRig.Instance!.CurrentPreset);
+    }
+
+    [Fact]
+    public void APlayerFallingFromHighAboveGetsTheCellOnceLanded()
+    {
+        world.Movement.Transform.Position += new Vector3(0, 40, 0);
+        world.Steps(1);
+        var lesson = Start<PutBlockTutorialGenerator>();
+        Assert.True(world.WaitFor(() => lesson.highlightBlock != null), "No cell was marked after the landing.");
+        Assert.True(world.Movement.IsGrounded());
+        Assert.NotEqual(0, Engine.PositionToVoxelInfo(Highlighted(lesson) - Vector3.UnitY)!.GetVoxel());
     }
 
     [Fact]

@@ -34,6 +34,8 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
     private PlacedBlueprint PlaceHouse(bool holdToBuild = false)
     {
         boot.Play(boot.ToTitle());
+        // The house goes beside a player standing on the ground, not one still falling into the new world.
+        boot.WaitForLanding();
         var crafting = CraftingSettings.Current!;
         crafting.settings.SetBool(CraftingSettings.keyBlueprintsHoldBuildEnabled(), holdToBuild);
         Assert.True(BlueprintCraftableObject.StartPlacement(TutorialContent.FIRST_BLUEPRINT, -1));

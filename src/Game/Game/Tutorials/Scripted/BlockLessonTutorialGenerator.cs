@@ -12,6 +12,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
     public const float TUTORIAL_REACH = 25f;
     private const float ProbeHeight = 8f;
     private const float ProbeDepth = 20f;
+    private const float LandingWaitSeconds = 10f;
     private static readonly Vector3 LookAtOffset = new(0, 0.7f, 0);
 
     public GameObject? highlightBlockTemplate;
@@ -25,6 +26,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
     private VoxelHoverAction? hoverAction;
     private bool added;
     private bool removed;
+    private float lastHeight = float.NaN;
 
     public static TavoSteering? context => tavoContext;
 
@@ -44,6 +46,8 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         added = false;
         removed = false;
         hoverAction = GetPlayerMovement()?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+        // A player who has just come into a new world may still be falling, far above the ground the probe can reach.
+        for (var waited = 0f; waited < LandingWaitSeconds && IsFalling(); waited += Time.UnscaledDeltaTime) yield return null;
         var rig = CameraRig.Instance;
         var anchor = rig?.Anchor;
         var ground = anchor != null ? Engine.VoxelGridRaycastIgnoreWater(ProbePoint(rig!, anchor), -Vector3.UnitY, ProbeDepth) : null;
@@ -89,6 +93,16 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         runner.autoChangeSteps = true;
         runner.allowInputThroughMask = false;
         runner.NextStep(0);
+    }
+
+    // Neither on the ground nor hovering in one place (flying, swimming).
+    private bool IsFalling()
+    {
+        if (GetPlayerMovement() is not { } movement || movement.IsGrounded()) return false;
+        var height = movement.Transform.Position.Y;
+        var moving = !(MathF.Abs(height - lastHeight) < 0.01f);
+        lastHeight = height;
+        return moving;
     }
 
     /// Above and ahead of the player; with the fixed third-person camera, also to the right, where it looks.
