@@ -5,6 +5,26 @@ public partial class GreedyMeshCreator
 {
     private static readonly float[] ambientOcclusionValues = [1.0f, 0.7f, 0.5f, 0.4f, 0.4f];
 
+    // A vertex's colour for each seven-bit corner key (occlusion count, edge pair), per base colour and per edge values
+    // kept or not: red is the base, green and blue the edge pair (the middle without edge values), alpha the shade.
+    private static Color[]? cornerColorsTable;
+
+    private static ReadOnlySpan<Color> CornerColors(bool black, bool withNormals) =>
+        (cornerColorsTable ??= BuildCornerColors()).AsSpan(((black ? 2 : 0) + (withNormals ? 1 : 0)) * 128, 128);
+
+    private static Color[] BuildCornerColors()
+    {
+        var table = new Color[4 * 128];
+        for (var set = 0; set < 4; set++)
+        for (var key = 0; key < 128; key++)
+        {
+            var pair = (set & 1) != 0 ? Pair((ulong)key) : new Vector2(0.5f);
+            var shade = ambientOcclusionValues[Math.Min(key & 7, ambientOcclusionValues.Length - 1)];
+            table[set * 128 + key] = new Color(set >= 2 ? 0 : 1, pair.X, pair.Y, shade);
+        }
+        return table;
+    }
+
     // The bits of the four cells in front of a lattice point, per sweep axis and direction (+, −).
     private static readonly byte[][] frontBits = [[0x0F, 0xF0], [0x33, 0xCC], [0x55, 0xAA]];
 
@@ -163,10 +183,6 @@ public partial class GreedyMeshCreator
         return key;
     }
 
-    private static byte Occlusion(ulong key, int corner) => (byte)(Corner(key, corner) & 7);
-
-    private static Vector2 PairOf(ulong key, int corner) => Pair(Corner(key, corner));
-
     private static Vector2 Pair(ulong bits) => new((int)(bits >> 3 & 3) / 2f, (int)(bits >> 5 & 3) / 2f);
 
     // Grows width first, then rows, joining cells only where the four corners can still carry what the unmerged
@@ -198,19 +214,8 @@ public partial class GreedyMeshCreator
                 h++;
         }
 
-        var shade = data.cornerOcclusion;
-        shade[0] = Occlusion(start, 0);
-        shade[1] = Occlusion(keys[n + w - 1], 1);
-        shade[2] = Occlusion(keys[n + w - 1 + (h - 1) * side], 2);
-        shade[3] = Occlusion(keys[n + (h - 1) * side], 3);
-        if (withNormals)
-        {
-            var finals = data.verticesUVs!;
-            finals[4] = PairOf(start, 0);
-            finals[5] = PairOf(keys[n + w - 1], 1);
-            finals[6] = PairOf(keys[n + w - 1 + (h - 1) * side], 2);
-            finals[7] = PairOf(keys[n + (h - 1) * side], 3);
-        }
+        data.quadCorners = (uint)(Corner(start, 0) | Corner(keys[n + w - 1], 1) << CornerBits
+                                  | Corner(keys[n + w - 1 + (h - 1) * side], 2) << (2 * CornerBits) | Corner(keys[n + (h - 1) * side], 3) << (3 * CornerBits));
     }
 
     private static bool RowMatches(ulong[] keys, int start, int count, ulong field, ulong wanted)
