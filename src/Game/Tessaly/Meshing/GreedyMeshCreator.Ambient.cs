@@ -48,10 +48,17 @@ public partial class GreedyMeshCreator
         var opaque = cells.Opaque;
         var p = cells.Padded;
         // Rows of the four cells around P along y and z; bits p0 + 1 and p0 are the cells at x = p0 and p0 − 1.
-        var here = opaque[p1 + 1 + p * (p2 + 1)] >> p0;
-        var below = opaque[p1 + p * (p2 + 1)] >> p0;
-        var behind = opaque[p1 + 1 + p * p2] >> p0;
-        var both = opaque[p1 + p * p2] >> p0;
+        return Lattice(opaque[p1 + 1 + p * (p2 + 1)], opaque[p1 + 1 + p * p2], opaque[p1 + p * (p2 + 1)], opaque[p1 + p * p2], p0);
+    }
+
+    // The lattice byte from the four rows around a lattice point (at y + 1 and z + 1, y + 1, z + 1, neither) and the
+    // point's x.
+    private static byte Lattice(uint here, uint behind, uint below, uint both, int p0)
+    {
+        here >>= p0;
+        behind >>= p0;
+        below >>= p0;
+        both >>= p0;
         return (byte)((here >> 1 & 1) | (behind >> 1 & 1) << 1 | (below >> 1 & 1) << 2 | (both >> 1 & 1) << 3
                       | (here & 1) << 4 | (behind & 1) << 5 | (below & 1) << 6 | (both & 1) << 7);
     }
@@ -167,20 +174,48 @@ public partial class GreedyMeshCreator
     {
         var dir = value > 0 ? 1 : -1;
         var corners = CornerKeys.AsSpan(CornerKeysRow(withNormals, dim, dir), 4 * 256);
-        var key = (ulong)(uint)value << ValueShift;
-        for (var corner = 0; corner < 4; corner++)
+        var opaque = data.cells.Opaque;
+        var p = data.cells.Padded;
+        // The four corners' lattice bytes (origin, +u, +u+v, +v) share their rows: each row is read once.
+        byte l0, l1, l2, l3;
+        switch (dim)
         {
-            var pu = cu + (corner is 1 or 2 ? 1 : 0);
-            var pv = cv + (corner is 2 or 3 ? 1 : 0);
-            var lattice = dim switch
+            case 0:
             {
-                0 => LatticeAt(data, plane, pu, pv),
-                1 => LatticeAt(data, pv, plane, pu),
-                _ => LatticeAt(data, pu, pv, plane),
-            };
-            key |= (ulong)corners[corner * 256 + lattice] << (CornerBits * corner);
+                // Points (plane, cu + a, cv + b): rows at y = cu .. cu + 2, z = cv .. cv + 2, bits at plane.
+                var r = opaque.AsSpan(cu + p * cv, 2 * p + 3);
+                uint r00 = r[0], r10 = r[1], r20 = r[2], r01 = r[p], r11 = r[p + 1], r21 = r[p + 2], r02 = r[2 * p], r12 = r[2 * p + 1], r22 = r[2 * p + 2];
+                l0 = Lattice(r11, r10, r01, r00, plane);
+                l1 = Lattice(r21, r20, r11, r10, plane);
+                l2 = Lattice(r22, r21, r12, r11, plane);
+                l3 = Lattice(r12, r11, r02, r01, plane);
+                break;
+            }
+            case 1:
+            {
+                // Points (cv + b, plane, cu + a): rows at y = plane, plane + 1 and z = cu .. cu + 2, bits at cv.
+                var r = opaque.AsSpan(plane + p * cu, 2 * p + 2);
+                uint r00 = r[0], r10 = r[1], r01 = r[p], r11 = r[p + 1], r02 = r[2 * p], r12 = r[2 * p + 1];
+                l0 = Lattice(r11, r10, r01, r00, cv);
+                l1 = Lattice(r12, r11, r02, r01, cv);
+                l2 = Lattice(r12, r11, r02, r01, cv + 1);
+                l3 = Lattice(r11, r10, r01, r00, cv + 1);
+                break;
+            }
+            default:
+            {
+                // Points (cu + a, cv + b, plane): rows at y = cv .. cv + 2 and z = plane, plane + 1, bits at cu.
+                var r = opaque.AsSpan(cv + p * plane, p + 3);
+                uint r00 = r[0], r10 = r[1], r20 = r[2], r01 = r[p], r11 = r[p + 1], r21 = r[p + 2];
+                l0 = Lattice(r11, r10, r01, r00, cu);
+                l1 = Lattice(r11, r10, r01, r00, cu + 1);
+                l2 = Lattice(r21, r20, r11, r10, cu + 1);
+                l3 = Lattice(r21, r20, r11, r10, cu);
+                break;
+            }
         }
-        return key;
+        return (ulong)(uint)value << ValueShift | corners[l0] | (ulong)corners[256 + l1] << CornerBits
+               | (ulong)corners[512 + l2] << (2 * CornerBits) | (ulong)corners[768 + l3] << (3 * CornerBits);
     }
 
     private static Vector2 Pair(ulong bits) => new((int)(bits >> 3 & 3) / 2f, (int)(bits >> 5 & 3) / 2f);
