@@ -146,8 +146,9 @@ public partial class GreedyMeshCreator
 
     private static ulong Field(int corner) => CornerField << (CornerBits * corner);
 
-    // A corner's seven merge bits for every lattice byte, per edge values kept or not, axis, direction and corner:
-    // the key is then four lookups, with no counting or edge rules per face.
+    // A corner's seven merge bits for every lattice point, per edge values kept or not, axis, direction and corner:
+    // the key is then four lookups, with no counting or edge rules per face. A point is indexed by its raw bits: two
+    // bits (x − 1, x) of each of its four rows (here, behind, below, both), in that order from the low end.
     private static byte[]? cornerKeysTable;
 
     private static byte[] CornerKeys => cornerKeysTable ??= BuildCornerKeys();
@@ -161,14 +162,18 @@ public partial class GreedyMeshCreator
         for (var dim = 0; dim < 3; dim++)
         foreach (var dir in new[] { 1, -1 })
         for (var corner = 0; corner < 4; corner++)
-        for (var lattice = 0; lattice < 256; lattice++)
+        for (var raw = 0; raw < 256; raw++)
         {
-            var bits = (ulong)OcclusionCount((byte)lattice, dim, dir);
-            if (withNormals) bits |= EdgePairBits((byte)lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
-            table[CornerKeysRow(withNormals, dim, dir) + corner * 256 + lattice] = (byte)bits;
+            var lattice = Lattice((uint)raw & 3, (uint)raw >> 2 & 3, (uint)raw >> 4 & 3, (uint)raw >> 6 & 3, 0);
+            var bits = (ulong)OcclusionCount(lattice, dim, dir);
+            if (withNormals) bits |= EdgePairBits(lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
+            table[CornerKeysRow(withNormals, dim, dir) + corner * 256 + raw] = (byte)bits;
         }
         return table;
     }
+
+    // The raw index of a lattice point from its four rows' two bits each, already shifted down.
+    private static int Raw(uint here, uint behind, uint below, uint both) => (int)((here & 3) | (behind & 3) << 2 | (below & 3) << 4 | (both & 3) << 6);
 
     private static ulong MergeKey(MeshData data, int value, int dim, int plane, int cu, int cv, bool withNormals)
     {
@@ -176,41 +181,42 @@ public partial class GreedyMeshCreator
         var corners = CornerKeys.AsSpan(CornerKeysRow(withNormals, dim, dir), 4 * 256);
         var opaque = data.cells.Opaque;
         var p = data.cells.Padded;
-        // The four corners' lattice bytes (origin, +u, +u+v, +v) share their rows: each row is read once.
-        byte l0, l1, l2, l3;
+        // The four corners (origin, +u, +u+v, +v) share their rows: each row is read and shifted once.
+        int l0, l1, l2, l3;
         switch (dim)
         {
             case 0:
             {
                 // Points (plane, cu + a, cv + b): rows at y = cu .. cu + 2, z = cv .. cv + 2, bits at plane.
                 var r = opaque.AsSpan(cu + p * cv, 2 * p + 3);
-                uint r00 = r[0], r10 = r[1], r20 = r[2], r01 = r[p], r11 = r[p + 1], r21 = r[p + 2], r02 = r[2 * p], r12 = r[2 * p + 1], r22 = r[2 * p + 2];
-                l0 = Lattice(r11, r10, r01, r00, plane);
-                l1 = Lattice(r21, r20, r11, r10, plane);
-                l2 = Lattice(r22, r21, r12, r11, plane);
-                l3 = Lattice(r12, r11, r02, r01, plane);
+                uint r00 = r[0] >> plane, r10 = r[1] >> plane, r20 = r[2] >> plane, r01 = r[p] >> plane, r11 = r[p + 1] >> plane;
+                uint r21 = r[p + 2] >> plane, r02 = r[2 * p] >> plane, r12 = r[2 * p + 1] >> plane, r22 = r[2 * p + 2] >> plane;
+                l0 = Raw(r11, r10, r01, r00);
+                l1 = Raw(r21, r20, r11, r10);
+                l2 = Raw(r22, r21, r12, r11);
+                l3 = Raw(r12, r11, r02, r01);
                 break;
             }
             case 1:
             {
                 // Points (cv + b, plane, cu + a): rows at y = plane, plane + 1 and z = cu .. cu + 2, bits at cv.
                 var r = opaque.AsSpan(plane + p * cu, 2 * p + 2);
-                uint r00 = r[0], r10 = r[1], r01 = r[p], r11 = r[p + 1], r02 = r[2 * p], r12 = r[2 * p + 1];
-                l0 = Lattice(r11, r10, r01, r00, cv);
-                l1 = Lattice(r12, r11, r02, r01, cv);
-                l2 = Lattice(r12, r11, r02, r01, cv + 1);
-                l3 = Lattice(r11, r10, r01, r00, cv + 1);
+                uint r00 = r[0] >> cv, r10 = r[1] >> cv, r01 = r[p] >> cv, r11 = r[p + 1] >> cv, r02 = r[2 * p] >> cv, r12 = r[2 * p + 1] >> cv;
+                l0 = Raw(r11, r10, r01, r00);
+                l1 = Raw(r12, r11, r02, r01);
+                l2 = Raw(r12 >> 1, r11 >> 1, r02 >> 1, r01 >> 1);
+                l3 = Raw(r11 >> 1, r10 >> 1, r01 >> 1, r00 >> 1);
                 break;
             }
             default:
             {
                 // Points (cu + a, cv + b, plane): rows at y = cv .. cv + 2 and z = plane, plane + 1, bits at cu.
                 var r = opaque.AsSpan(cv + p * plane, p + 3);
-                uint r00 = r[0], r10 = r[1], r20 = r[2], r01 = r[p], r11 = r[p + 1], r21 = r[p + 2];
-                l0 = Lattice(r11, r10, r01, r00, cu);
-                l1 = Lattice(r11, r10, r01, r00, cu + 1);
-                l2 = Lattice(r21, r20, r11, r10, cu + 1);
-                l3 = Lattice(r21, r20, r11, r10, cu);
+                uint r00 = r[0] >> cu, r10 = r[1] >> cu, r20 = r[2] >> cu, r01 = r[p] >> cu, r11 = r[p + 1] >> cu, r21 = r[p + 2] >> cu;
+                l0 = Raw(r11, r10, r01, r00);
+                l1 = Raw(r11 >> 1, r10 >> 1, r01 >> 1, r00 >> 1);
+                l2 = Raw(r21 >> 1, r20 >> 1, r11 >> 1, r10 >> 1);
+                l3 = Raw(r21, r20, r11, r10);
                 break;
             }
         }
