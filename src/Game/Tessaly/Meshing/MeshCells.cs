@@ -64,9 +64,11 @@ internal sealed class MeshCells
 
         var classes = flags.CellClasses;
         var missingOnTop = flags.FaceClasses.Length > 0 ? flags.FaceClasses[0] : (byte)0;
+        // A row's classes, one byte a cell; the bytes past the row stay 0 so its bit rows end with the row.
+        Span<byte> rowClasses = stackalloc byte[32];
         for (var pz = 0; pz < p; pz++)
         for (var py = 0; py < p; py++)
-            ClassifyRow(py, pz, classes, missingOnTop);
+            ClassifyRow(py, pz, classes, missingOnTop, rowClasses);
     }
 
     // The face layers of the shell, read straight from the neighbour that holds them: its layer `from` lands in the
@@ -120,7 +122,7 @@ internal sealed class MeshCells
             Ids[target + a * targetStep] = cells == null ? ChunkData.MissingVoxel : cells[source + a * sourceStep];
     }
 
-    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop)
+    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop, Span<byte> rowClasses)
     {
         var p = Padded;
         var start = p * py + p * p * pz;
@@ -136,17 +138,18 @@ internal sealed class MeshCells
             Opaque[py + p * pz] = (uniform & OpaqueBit) != 0 ? all : 0;
             return;
         }
-        uint solid = 0, faces = 0, opaque = 0;
-        for (var px = 0; px < p; px++)
-        {
-            uint c = ClassOf(row[px], classes, missingOnTop, top);
-            solid |= (c & SolidBit) << px;
-            faces |= (c >> 1 & 1) << px;
-            opaque |= (c >> 2 & 1) << px;
-        }
-        Solid[py + p * pz] = solid;
-        ShowsFaces[py + p * pz] = faces;
-        Opaque[py + p * pz] = opaque;
+        for (var px = 0; px < p; px++) rowClasses[px] = ClassOf(row[px], classes, missingOnTop, top);
+        // Each class bit of the 32 bytes becomes one bit row.
+        var cells = Vector256.Create<byte>(rowClasses);
+        Solid[py + p * pz] = BitsOf(cells, SolidBit);
+        ShowsFaces[py + p * pz] = BitsOf(cells, ShowsFacesBit);
+        Opaque[py + p * pz] = BitsOf(cells, OpaqueBit);
+    }
+
+    private static uint BitsOf(Vector256<byte> cells, byte bit)
+    {
+        var wanted = Vector256.Create(bit);
+        return Vector256.ExtractMostSignificantBits(Vector256.Equals(cells & wanted, wanted));
     }
 
     private static bool IsUniform(ReadOnlySpan<ushort> row)
