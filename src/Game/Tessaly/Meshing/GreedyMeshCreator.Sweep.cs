@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Platform.Diagnostics;
 
 namespace Tessaly;
@@ -221,7 +222,9 @@ public partial class GreedyMeshCreator
 
     // The full face test for one pair of cells, a behind the plane (at padded index cellA, chunk cell at) and b in
     // front, given which way a face may show: a's face towards b first, else b's towards a. Writes the slice's mask
-    // entry at (col, row) of the slice and, with occlusion, its key.
+    // entry at (col, row) of the slice and, with occlusion, its key. Kept out of the row loops: inlined three times
+    // over, it crowded their registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Resolve(MeshData data, int d, int slice, int col, int row, int cellA, Vector3Int at, bool mayTowards, bool mayBack, Voxel[] blocks)
     {
         var cells = data.cells;
