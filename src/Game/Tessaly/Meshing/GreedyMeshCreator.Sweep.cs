@@ -141,16 +141,15 @@ public partial class GreedyMeshCreator
         var ids = data.chunkData!.VoxelData.data;
         var noted = data.notedCells;
         noted.Clear();
-        var chars = System.Runtime.InteropServices.MemoryMarshal.Cast<ushort, char>(ids.AsSpan());
-        for (var at = 0; at < chars.Length;)
-        {
-            var found = chars[at..].IndexOfAny(flags.NotedIds);
-            if (found < 0) break;
-            noted.Add(at + found);
-            at += found + 1;
-        }
-        if (noted.Count == 0) return;
         int side = data.SideLength, power = sidePower;
+        var cells = data.cells;
+        var p = cells.Padded;
+        var inner = ((1u << side) - 1) << 1;
+        for (var z = 0; z < side; z++)
+        for (var y = 0; y < side; y++)
+            for (var bits = cells.Noted[y + 1 + p * (z + 1)] & inner; bits != 0; bits &= bits - 1)
+                noted.Add(System.Numerics.BitOperations.TrailingZeroCount(bits) - 1 + side * y + side * side * z);
+        if (noted.Count == 0) return;
         noted.Sort((a, b) => SweepOrder(a, side, power).CompareTo(SweepOrder(b, side, power)));
         foreach (var flat in noted)
         {

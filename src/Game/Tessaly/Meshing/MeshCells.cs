@@ -10,7 +10,7 @@ namespace Tessaly;
 internal sealed class MeshCells
 {
     /// Block classes as bits, per id, for the rows.
-    public const byte SolidBit = 1, ShowsFacesBit = 2, OpaqueBit = 4;
+    public const byte SolidBit = 1, ShowsFacesBit = 2, OpaqueBit = 4, NotedBit = 8;
 
     public int Side { get; private set; }
 
@@ -20,8 +20,8 @@ internal sealed class MeshCells
     /// Ids of the padded box, x fastest: padded (px, py, pz) at px + Padded·py + Padded²·pz.
     public ushort[] Ids = [];
 
-    /// Bit rows along x, one per padded (py, pz) at py + Padded·pz.
-    public uint[] Solid = [], ShowsFaces = [], Opaque = [];
+    /// Bit rows along x, one per padded (py, pz) at py + Padded·pz; noted cells are read only inside the chunk.
+    public uint[] Solid = [], ShowsFaces = [], Opaque = [], Noted = [];
 
     private void Size(int side)
     {
@@ -32,6 +32,7 @@ internal sealed class MeshCells
         Solid = new uint[Padded * Padded];
         ShowsFaces = new uint[Padded * Padded];
         Opaque = new uint[Padded * Padded];
+        Noted = new uint[Padded * Padded];
     }
 
     /// Reads the chunk and its shell; a cell of a missing neighbour reads as <see cref="ChunkData.MissingVoxel"/>.
@@ -136,6 +137,7 @@ internal sealed class MeshCells
             Solid[py + p * pz] = (uniform & SolidBit) != 0 ? all : 0;
             ShowsFaces[py + p * pz] = (uniform & ShowsFacesBit) != 0 ? all : 0;
             Opaque[py + p * pz] = (uniform & OpaqueBit) != 0 ? all : 0;
+            Noted[py + p * pz] = (uniform & NotedBit) != 0 ? all : 0;
             return;
         }
         for (var px = 0; px < p; px++) rowClasses[px] = ClassOf(row[px], classes, missingOnTop, top);
@@ -144,6 +146,7 @@ internal sealed class MeshCells
         Solid[py + p * pz] = BitsOf(cells, SolidBit);
         ShowsFaces[py + p * pz] = BitsOf(cells, ShowsFacesBit);
         Opaque[py + p * pz] = BitsOf(cells, OpaqueBit);
+        Noted[py + p * pz] = BitsOf(cells, NotedBit);
     }
 
     private static uint BitsOf(Vector256<byte> cells, byte bit)
