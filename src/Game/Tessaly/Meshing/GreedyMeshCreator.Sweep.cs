@@ -309,6 +309,7 @@ public partial class GreedyMeshCreator
     private static Vector4 QuadTangent(int dim, int dir) => dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
 
     /// Emits one quad for a merged rectangle of blocks of the given type.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void CreateFace(ref QuadWriter quads, MeshData data, Voxel type, ushort voxel, Vector3 origin, Vector3 stepU, Vector3 stepV, QuadTile tile, int dir, int dim)
     {
         var at = quads.NextVertex - quads.FirstVertex;
