@@ -108,17 +108,21 @@ public partial class GreedyMeshCreator
 
                         rects.Add(new SliceRect(cu, row, w, h, quads.NextVertex, dir));
                         // A turned block shows on this face the tile of the side it was turned from.
-                        var shownFacing = (int)RotationsUtility.RotateFacing((Facing)facing, (byte)(c >> TurnShift));
+                        var turn = (byte)(c >> TurnShift);
+                        var shownFacing = turn == 0 ? facing : (int)RotationsUtility.RotateFacing((Facing)facing, turn);
                         var type = TypeAt((ushort)c, data.chunkPosition, pos.X, pos.Y, pos.Z, blocks);
                         var tile = new QuadTile(Engine.GetTextureOffset(type, shownFacing) * unit, unit,
                             new Vector2(Along(stepU, textureU), Along(stepU, textureV)), new Vector2(Along(stepV, textureU), Along(stepV, textureV)));
                         CreateFace(ref quads, data, type, (ushort)c, new Vector3(x[0], x[1], x[2]), stepU, stepV, tile, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
+                        // Most quads are a cell or a few wide: a plain loop beats a call to clear them.
                         for (var l = 0; l < h; l++)
                         {
-                            mask.AsSpan(n + l * side, w).Clear();
-                            if (data.ambient) keys.AsSpan(n + l * side, w).Clear();
+                            var first = n + l * side;
+                            for (var k = first; k < first + w; k++) mask[k] = 0;
+                            if (data.ambient)
+                                for (var k = first; k < first + w; k++) keys[k] = 0;
                             rows[sliceRows + row + l] &= ~covered;
                         }
                     }

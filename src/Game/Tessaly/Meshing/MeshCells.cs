@@ -45,7 +45,7 @@ internal sealed class MeshCells
         var ids = chunk.VoxelData.data;
         for (var z = 0; z < side; z++)
         for (var y = 0; y < side; y++)
-            ids.AsSpan(side * y + side * side * z, side).CopyTo(Ids.AsSpan(1 + p * (y + 1) + p2 * (z + 1), side));
+            CopyRow(ids.AsSpan(side * y + side * side * z, side), Ids.AsSpan(1 + p * (y + 1) + p2 * (z + 1), side));
 
         FillFaceX(chunk.NeighborChunks[(int)Direction.left], side - 1, 0, side);
         FillFaceX(chunk.NeighborChunks[(int)Direction.right], 0, side + 1, side);
@@ -91,7 +91,7 @@ internal sealed class MeshCells
         {
             var target = Ids.AsSpan(1 + p * to + p2 * (z + 1), side);
             if (cells == null) target.Fill(ChunkData.MissingVoxel);
-            else cells.AsSpan(side * from + side * side * z, side).CopyTo(target);
+            else CopyRow(cells.AsSpan(side * from + side * side * z, side), target);
         }
     }
 
@@ -103,8 +103,15 @@ internal sealed class MeshCells
         {
             var target = Ids.AsSpan(1 + p * (y + 1) + p2 * to, side);
             if (cells == null) target.Fill(ChunkData.MissingVoxel);
-            else cells.AsSpan(side * y + side * side * from, side).CopyTo(target);
+            else CopyRow(cells.AsSpan(side * y + side * side * from, side), target);
         }
+    }
+
+    // A row of 16 ids is one vector: copied without a call.
+    private static void CopyRow(ReadOnlySpan<ushort> from, Span<ushort> to)
+    {
+        if (from.Length == Vector256<ushort>.Count) Vector256.Create(from).CopyTo(to);
+        else from.CopyTo(to);
     }
 
     // One edge of the shell without its corners: the cells along an axis whose other two coordinates (b, c, in axis
