@@ -71,9 +71,11 @@ public partial class GreedyMeshCreator
             int textureU = perms[d][0], textureV = perms[d][1];
 
             // Slice i holds the faces in the plane x[d] = i, between the cells of layers i − 1 and i. Its faces are
-            // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits.
-            for (var slice = 0; slice <= side; slice++)
+            // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits. Only
+            // slices that hold a face are visited.
+            for (var slices = data.slicesWithFaces; slices != 0; slices &= slices - 1)
             {
+                var slice = System.Numerics.BitOperations.TrailingZeroCount(slices);
                 var sliceRows = slice * side;
                 rects.Clear();
                 x[d] = slice;
@@ -180,6 +182,7 @@ public partial class GreedyMeshCreator
         var cells = data.cells;
         int side = data.SideLength, p = cells.Padded;
         data.facesFound = 0;
+        data.slicesWithFaces = 0;
         var solid = cells.Solid;
         var faces = cells.ShowsFaces;
         var inner = ((1u << side) - 1) << 1;
@@ -252,6 +255,7 @@ public partial class GreedyMeshCreator
         data.mask[n] = value;
         data.faceRows[slice * side + row] |= 1u << col;
         data.facesFound++;
+        data.slicesWithFaces |= 1u << slice;
         if (data.ambient) data.keys[n] = MergeKey(data, value, d, slice, col, row, data.normals);
     }
 

@@ -21,6 +21,8 @@ public sealed class MeshData
     public ulong[] keys = [];
     public uint[] faceRows = [];
     public int facesFound;
+    // A bit for each slice of the axis being swept that holds a face.
+    public uint slicesWithFaces;
 
     // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
     internal readonly MeshCells cells = new();
