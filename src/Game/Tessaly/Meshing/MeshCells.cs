@@ -133,40 +133,48 @@ internal sealed class MeshCells
     private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop, Span<byte> rowClasses)
     {
         var p = Padded;
-        var start = p * py + p * p * pz;
-        var row = Ids.AsSpan(start, p);
+        var row = Ids.AsSpan(p * py + p * p * pz, p);
         var top = py == p - 1;
-        // Most rows are one id all along (air, stone, the inside of a hill).
-        if (Vector256.IsHardwareAccelerated && Side == 16 && IsUniform(row))
+        uint solid, faces, opaque, noted;
+        if (Vector256.IsHardwareAccelerated && Side == 16)
         {
-            var all = (1u << p) - 1;
-            var uniform = ClassOf(row[0], classes, missingOnTop, top);
-            Solid[py + p * pz] = (uniform & SolidBit) != 0 ? all : 0;
-            ShowsFaces[py + p * pz] = (uniform & ShowsFacesBit) != 0 ? all : 0;
-            Opaque[py + p * pz] = (uniform & OpaqueBit) != 0 ? all : 0;
-            Noted[py + p * pz] = (uniform & NotedBit) != 0 ? all : 0;
-            return;
+            // A row holds few different ids (air, stone, the ground's top, a plant): all cells of one id are found
+            // with one compare, and a row of one id (most of them) is one step.
+            solid = faces = opaque = noted = 0;
+            var cells = Vector256.Create<ushort>(row[..16]);
+            for (var left = (1u << p) - 1; left != 0;)
+            {
+                var id = row[System.Numerics.BitOperations.TrailingZeroCount(left)];
+                var same = Vector256.ExtractMostSignificantBits(Vector256.Equals(cells, Vector256.Create(id)))
+                           | (row[16] == id ? 1u << 16 : 0) | (row[17] == id ? 1u << 17 : 0);
+                var c = ClassOf(id, classes, missingOnTop, top);
+                if ((c & SolidBit) != 0) solid |= same;
+                if ((c & ShowsFacesBit) != 0) faces |= same;
+                if ((c & OpaqueBit) != 0) opaque |= same;
+                if ((c & NotedBit) != 0) noted |= same;
+                left &= ~same;
+            }
         }
-        for (var px = 0; px < p; px++) rowClasses[px] = ClassOf(row[px], classes, missingOnTop, top);
-        // Each class bit of the 32 bytes becomes one bit row.
-        var cells = Vector256.Create<byte>(rowClasses);
-        Solid[py + p * pz] = BitsOf(cells, SolidBit);
-        ShowsFaces[py + p * pz] = BitsOf(cells, ShowsFacesBit);
-        Opaque[py + p * pz] = BitsOf(cells, OpaqueBit);
-        Noted[py + p * pz] = BitsOf(cells, NotedBit);
+        else
+        {
+            for (var px = 0; px < p; px++) rowClasses[px] = ClassOf(row[px], classes, missingOnTop, top);
+            // Each class bit of the 32 bytes becomes one bit row.
+            var cells = Vector256.Create<byte>(rowClasses);
+            solid = BitsOf(cells, SolidBit);
+            faces = BitsOf(cells, ShowsFacesBit);
+            opaque = BitsOf(cells, OpaqueBit);
+            noted = BitsOf(cells, NotedBit);
+        }
+        Solid[py + p * pz] = solid;
+        ShowsFaces[py + p * pz] = faces;
+        Opaque[py + p * pz] = opaque;
+        Noted[py + p * pz] = noted;
     }
 
     private static uint BitsOf(Vector256<byte> cells, byte bit)
     {
         var wanted = Vector256.Create(bit);
         return Vector256.ExtractMostSignificantBits(Vector256.Equals(cells & wanted, wanted));
-    }
-
-    private static bool IsUniform(ReadOnlySpan<ushort> row)
-    {
-        var first = row[0];
-        if (row[17] != first || row[16] != first) return false;
-        return Vector256.EqualsAll(Vector256.Create(row[..16]), Vector256.Create(first));
     }
 
     // Missing cells above the chunk count as air: nothing looks down from there.
