@@ -9,6 +9,7 @@ public partial class GreedyMeshCreator
     // kept or not: red is the base, green and blue the edge pair (the middle without edge values), alpha the shade.
     private static Color[]? cornerColorsTable;
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static ReadOnlySpan<Color> CornerColors(bool black, bool withNormals) =>
         (cornerColorsTable ??= BuildCornerColors()).AsSpan(((black ? 2 : 0) + (withNormals ? 1 : 0)) * 128, 128);
 

@@ -314,6 +314,7 @@ public partial class GreedyMeshCreator
     private readonly record struct QuadTile(Vector2 Origin, float Unit, Vector2 AlongU, Vector2 AlongV);
 
     // The tangent of every vertex of a quad of sweep axis dim looking towards dir.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 QuadTangent(int dim, int dir) => dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
 
     /// Emits one quad for a merged rectangle of blocks of the given type.
@@ -342,7 +343,11 @@ public partial class GreedyMeshCreator
             colors[3] = shades[(int)(corners >> (CornerBits * (dir < 0 ? 1 : 3)) & CornerField)];
         }
 
-        if (data.tangents) quads.Tangents.Slice(at, 4).Fill(QuadTangent(dim, dir));
+        if (data.tangents)
+        {
+            var tangents = quads.Tangents.Slice(at, 4);
+            tangents[0] = tangents[1] = tangents[2] = tangents[3] = QuadTangent(dim, dir);
+        }
 
         var o = tile.Origin;
         var uvs = quads.Uvs.Slice(at, 4);
@@ -350,7 +355,8 @@ public partial class GreedyMeshCreator
         uvs[1] = o + tile.Unit * tile.AlongU;
         uvs[2] = o + tile.Unit * (tile.AlongU + tile.AlongV);
         uvs[3] = o + tile.Unit * tile.AlongV;
-        quads.Uvs2.Slice(at, 4).Fill(o);
+        var origins = quads.Uvs2.Slice(at, 4);
+        origins[0] = origins[1] = origins[2] = origins[3] = o;
         quads.AddQuad(type.VSubmeshIndex);
 
         if (type.VColliderType == ColliderType.cube) quads.AddSolid(vertices);
