@@ -7,8 +7,6 @@ namespace Gameplay;
 /// not fall through a world whose chunks are still being built.
 public class WaitForWorldLoad : Behaviour
 {
-    private const float CheckEvery = 1f;
-
     public const string GameplayStartedLine = "Gameplay started: the player stands on the ground and can move.";
 
     public float distToGround = 3f;
@@ -66,11 +64,14 @@ public class WaitForWorldLoad : Behaviour
         return Engine.GetVoxelType(id).VColliderType != ColliderType.none;
     }
 
+    /// Checked every frame: the chunks under the start are built a tenth of a second after the world opens, and a
+    /// check once a second held the player in the air for most of a second more. A check is a short ray and a few
+    /// look-ups.
     public IEnumerator CheckIfLoadedUpdate()
     {
         while (true)
         {
-            yield return new WaitForSecondsRealtime(CheckEvery);
+            yield return null;
             if (!LiftOutOfGround() || !IsGrounded()) continue;
             var controller = GetComponent<CharacterController>();
             if (controller != null) controller.Enabled = true;

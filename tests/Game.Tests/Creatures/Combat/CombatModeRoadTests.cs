@@ -29,11 +29,13 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.True(gun.isMaxBullet);
         Assert.True(CombatHelper.isCombat);
 
+        // The gun comes up before it can fire.
+        boot.StepFor(0.3f);
+        // Set up just before the shot: a new world's player may still be falling.
         var camera = CameraRig.Instance.MainCamera.Transform;
         var target = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.CombatModeContent.TRAINING_TARGET)!,
             camera.Position + camera.Forward * 4f - new Vector3(0, 0.9f, 0), Quaternion.Identity).GetComponent<HealthController>()!;
-        // The gun comes up before it can fire.
-        boot.StepFor(0.3f);
+        boot.StepFor(0.02f);
         player.Shoot();
         boot.StepFor(0.5f);
         Assert.Equal(gun.maxBulletsInMagazine - 1, gun.bulletsLeft);
