@@ -44,7 +44,7 @@ public partial class GreedyMeshCreator
         // Most chunks under the ground show no face at all: they are left before any occlusion work.
         if (EnclosedChunks.IsEnclosed(chunk, flags)) return;
         data.cells.Fill(chunk, flags);
-        NoteCells(data, flags, blocks);
+        NoteCells(data, blocks);
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = data.sliceRects;
@@ -142,7 +142,7 @@ public partial class GreedyMeshCreator
 
     // Notes the cells with custom meshes and start behaviours, in the order the sweep along x meets them
     // (x, then z, then y).
-    private void NoteCells(MeshData data, MeshingBlockFlags flags, Voxel[] blocks)
+    private void NoteCells(MeshData data, Voxel[] blocks)
     {
         var ids = data.chunkData!.VoxelData.data;
         var noted = data.notedCells;

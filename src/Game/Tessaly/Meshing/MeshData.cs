@@ -20,8 +20,8 @@ public sealed class MeshData
     public int[] mask = [];
     public ulong[] keys = [];
     public uint[] faceRows = [];
+    // How many faces the axis being swept holds, and a bit for each of its slices that holds one.
     public int facesFound;
-    // A bit for each slice of the axis being swept that holds a face.
     public uint slicesWithFaces;
 
     // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
