@@ -5,6 +5,27 @@ public partial class GreedyMeshCreator
 {
     private static readonly float[] ambientOcclusionValues = [1.0f, 0.7f, 0.5f, 0.4f, 0.4f];
 
+    // A vertex's colour for each seven-bit corner key (occlusion count, edge pair), per base colour and per edge values
+    // kept or not: red is the base, green and blue the edge pair (the middle without edge values), alpha the shade.
+    private static Color[]? cornerColorsTable;
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static ReadOnlySpan<Color> CornerColors(bool black, bool withNormals) =>
+        (cornerColorsTable ??= BuildCornerColors()).AsSpan(((black ? 2 : 0) + (withNormals ? 1 : 0)) * 128, 128);
+
+    private static Color[] BuildCornerColors()
+    {
+        var table = new Color[4 * 128];
+        for (var set = 0; set < 4; set++)
+        for (var key = 0; key < 128; key++)
+        {
+            var pair = (set & 1) != 0 ? Pair((ulong)key) : new Vector2(0.5f);
+            var shade = ambientOcclusionValues[Math.Min(key & 7, ambientOcclusionValues.Length - 1)];
+            table[set * 128 + key] = new Color(set >= 2 ? 0 : 1, pair.X, pair.Y, shade);
+        }
+        return table;
+    }
+
     // The bits of the four cells in front of a lattice point, per sweep axis and direction (+, −).
     private static readonly byte[][] frontBits = [[0x0F, 0xF0], [0x33, 0xCC], [0x55, 0xAA]];
 
@@ -28,10 +49,17 @@ public partial class GreedyMeshCreator
         var opaque = cells.Opaque;
         var p = cells.Padded;
         // Rows of the four cells around P along y and z; bits p0 + 1 and p0 are the cells at x = p0 and p0 − 1.
-        var here = opaque[p1 + 1 + p * (p2 + 1)] >> p0;
-        var below = opaque[p1 + p * (p2 + 1)] >> p0;
-        var behind = opaque[p1 + 1 + p * p2] >> p0;
-        var both = opaque[p1 + p * p2] >> p0;
+        return Lattice(opaque[p1 + 1 + p * (p2 + 1)], opaque[p1 + 1 + p * p2], opaque[p1 + p * (p2 + 1)], opaque[p1 + p * p2], p0);
+    }
+
+    // The lattice byte from the four rows around a lattice point (at y + 1 and z + 1, y + 1, z + 1, neither) and the
+    // point's x.
+    private static byte Lattice(uint here, uint behind, uint below, uint both, int p0)
+    {
+        here >>= p0;
+        behind >>= p0;
+        below >>= p0;
+        both >>= p0;
         return (byte)((here >> 1 & 1) | (behind >> 1 & 1) << 1 | (below >> 1 & 1) << 2 | (both >> 1 & 1) << 3
                       | (here & 1) << 4 | (behind & 1) << 5 | (below & 1) << 6 | (both & 1) << 7);
     }
@@ -119,8 +147,9 @@ public partial class GreedyMeshCreator
 
     private static ulong Field(int corner) => CornerField << (CornerBits * corner);
 
-    // A corner's seven merge bits for every lattice byte, per edge values kept or not, axis, direction and corner:
-    // the key is then four lookups, with no counting or edge rules per face.
+    // A corner's seven merge bits for every lattice point, per edge values kept or not, axis, direction and corner:
+    // the key is then four lookups, with no counting or edge rules per face. A point is indexed by its raw bits: two
+    // bits (x − 1, x) of each of its four rows (here, behind, below, both), in that order from the low end.
     private static byte[]? cornerKeysTable;
 
     private static byte[] CornerKeys => cornerKeysTable ??= BuildCornerKeys();
@@ -134,38 +163,67 @@ public partial class GreedyMeshCreator
         for (var dim = 0; dim < 3; dim++)
         foreach (var dir in new[] { 1, -1 })
         for (var corner = 0; corner < 4; corner++)
-        for (var lattice = 0; lattice < 256; lattice++)
+        for (var raw = 0; raw < 256; raw++)
         {
-            var bits = (ulong)OcclusionCount((byte)lattice, dim, dir);
-            if (withNormals) bits |= EdgePairBits((byte)lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
-            table[CornerKeysRow(withNormals, dim, dir) + corner * 256 + lattice] = (byte)bits;
+            var lattice = Lattice((uint)raw & 3, (uint)raw >> 2 & 3, (uint)raw >> 4 & 3, (uint)raw >> 6 & 3, 0);
+            var bits = (ulong)OcclusionCount(lattice, dim, dir);
+            if (withNormals) bits |= EdgePairBits(lattice, dim, dir, dir < 0 && corner is 1 or 3 ? 4 - corner : corner);
+            table[CornerKeysRow(withNormals, dim, dir) + corner * 256 + raw] = (byte)bits;
         }
         return table;
     }
+
+    // The raw index of a lattice point from its four rows' two bits each, already shifted down.
+    private static int Raw(uint here, uint behind, uint below, uint both) => (int)((here & 3) | (behind & 3) << 2 | (below & 3) << 4 | (both & 3) << 6);
 
     private static ulong MergeKey(MeshData data, int value, int dim, int plane, int cu, int cv, bool withNormals)
     {
         var dir = value > 0 ? 1 : -1;
         var corners = CornerKeys.AsSpan(CornerKeysRow(withNormals, dim, dir), 4 * 256);
-        var key = (ulong)(uint)value << ValueShift;
-        for (var corner = 0; corner < 4; corner++)
+        var opaque = data.cells.Opaque;
+        var p = data.cells.Padded;
+        // The four corners (origin, +u, +u+v, +v) share their rows: each row is read and shifted once.
+        int l0, l1, l2, l3;
+        switch (dim)
         {
-            var pu = cu + (corner is 1 or 2 ? 1 : 0);
-            var pv = cv + (corner is 2 or 3 ? 1 : 0);
-            var lattice = dim switch
+            case 0:
             {
-                0 => LatticeAt(data, plane, pu, pv),
-                1 => LatticeAt(data, pv, plane, pu),
-                _ => LatticeAt(data, pu, pv, plane),
-            };
-            key |= (ulong)corners[corner * 256 + lattice] << (CornerBits * corner);
+                // Points (plane, cu + a, cv + b): rows at y = cu .. cu + 2, z = cv .. cv + 2, bits at plane.
+                var r = opaque.AsSpan(cu + p * cv, 2 * p + 3);
+                uint r00 = r[0] >> plane, r10 = r[1] >> plane, r20 = r[2] >> plane, r01 = r[p] >> plane, r11 = r[p + 1] >> plane;
+                uint r21 = r[p + 2] >> plane, r02 = r[2 * p] >> plane, r12 = r[2 * p + 1] >> plane, r22 = r[2 * p + 2] >> plane;
+                l0 = Raw(r11, r10, r01, r00);
+                l1 = Raw(r21, r20, r11, r10);
+                l2 = Raw(r22, r21, r12, r11);
+                l3 = Raw(r12, r11, r02, r01);
+                break;
+            }
+            case 1:
+            {
+                // Points (cv + b, plane, cu + a): rows at y = plane, plane + 1 and z = cu .. cu + 2, bits at cv.
+                var r = opaque.AsSpan(plane + p * cu, 2 * p + 2);
+                uint r00 = r[0] >> cv, r10 = r[1] >> cv, r01 = r[p] >> cv, r11 = r[p + 1] >> cv, r02 = r[2 * p] >> cv, r12 = r[2 * p + 1] >> cv;
+                l0 = Raw(r11, r10, r01, r00);
+                l1 = Raw(r12, r11, r02, r01);
+                l2 = Raw(r12 >> 1, r11 >> 1, r02 >> 1, r01 >> 1);
+                l3 = Raw(r11 >> 1, r10 >> 1, r01 >> 1, r00 >> 1);
+                break;
+            }
+            default:
+            {
+                // Points (cu + a, cv + b, plane): rows at y = cv .. cv + 2 and z = plane, plane + 1, bits at cu.
+                var r = opaque.AsSpan(cv + p * plane, p + 3);
+                uint r00 = r[0] >> cu, r10 = r[1] >> cu, r20 = r[2] >> cu, r01 = r[p] >> cu, r11 = r[p + 1] >> cu, r21 = r[p + 2] >> cu;
+                l0 = Raw(r11, r10, r01, r00);
+                l1 = Raw(r11 >> 1, r10 >> 1, r01 >> 1, r00 >> 1);
+                l2 = Raw(r21 >> 1, r20 >> 1, r11 >> 1, r10 >> 1);
+                l3 = Raw(r21, r20, r11, r10);
+                break;
+            }
         }
-        return key;
+        return (ulong)(uint)value << ValueShift | corners[l0] | (ulong)corners[256 + l1] << CornerBits
+               | (ulong)corners[512 + l2] << (2 * CornerBits) | (ulong)corners[768 + l3] << (3 * CornerBits);
     }
-
-    private static byte Occlusion(ulong key, int corner) => (byte)(Corner(key, corner) & 7);
-
-    private static Vector2 PairOf(ulong key, int corner) => Pair(Corner(key, corner));
 
     private static Vector2 Pair(ulong bits) => new((int)(bits >> 3 & 3) / 2f, (int)(bits >> 5 & 3) / 2f);
 
@@ -198,19 +256,8 @@ public partial class GreedyMeshCreator
                 h++;
         }
 
-        var shade = data.cornerOcclusion;
-        shade[0] = Occlusion(start, 0);
-        shade[1] = Occlusion(keys[n + w - 1], 1);
-        shade[2] = Occlusion(keys[n + w - 1 + (h - 1) * side], 2);
-        shade[3] = Occlusion(keys[n + (h - 1) * side], 3);
-        if (withNormals)
-        {
-            var finals = data.verticesUVs!;
-            finals[4] = PairOf(start, 0);
-            finals[5] = PairOf(keys[n + w - 1], 1);
-            finals[6] = PairOf(keys[n + w - 1 + (h - 1) * side], 2);
-            finals[7] = PairOf(keys[n + (h - 1) * side], 3);
-        }
+        data.quadCorners = (uint)(Corner(start, 0) | Corner(keys[n + w - 1], 1) << CornerBits
+                                  | Corner(keys[n + w - 1 + (h - 1) * side], 2) << (2 * CornerBits) | Corner(keys[n + (h - 1) * side], 3) << (3 * CornerBits));
     }
 
     private static bool RowMatches(ulong[] keys, int start, int count, ulong field, ulong wanted)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Platform.Diagnostics;
 
 namespace Tessaly;
@@ -47,14 +48,14 @@ public partial class GreedyMeshCreator
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = new List<SliceRect>(64);
-        var du = new float[3];
-        var dv = new float[3];
         var x = data.x;
         var q = data.q;
         var mask = data.mask;
         var keys = data.keys;
         var rows = data.faceRows;
         var area = side * side;
+        var unit = Engine.TextureUnit;
+        Span<int> subMeshEnds = stackalloc int[data.Faces.Length];
 
         for (var d = 0; d < 3; d++)
         {
@@ -63,12 +64,18 @@ public partial class GreedyMeshCreator
             x[0] = x[1] = x[2] = 0;
             q[0] = q[1] = q[2] = 0;
             q[d] = 1;
-            if (!FindFaces(data, d, blocks)) continue;
+            var found = FindFaces(data, d, blocks);
+            if (found == 0) continue;
+            // Every quad covers at least one face, so the faces found bound what this axis writes.
+            var quads = new QuadWriter(data, found, subMeshEnds);
+            int textureU = perms[d][0], textureV = perms[d][1];
 
             // Slice i holds the faces in the plane x[d] = i, between the cells of layers i − 1 and i. Its faces are
-            // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits.
-            for (var slice = 0; slice <= side; slice++)
+            // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits. Only
+            // slices that hold a face are visited.
+            for (var slices = data.slicesWithFaces; slices != 0; slices &= slices - 1)
             {
+                var slice = System.Numerics.BitOperations.TrailingZeroCount(slices);
                 var sliceRows = slice * side;
                 rects.Clear();
                 x[d] = slice;
@@ -83,34 +90,41 @@ public partial class GreedyMeshCreator
                         var c = mask[n];
                         int w = 1, h = 1;
                         CalculateRect(data, c, d, u, v, n, ref w, ref h);
-                        du[0] = du[1] = du[2] = 0;
-                        dv[0] = dv[1] = dv[2] = 0;
                         var dir = c > 0 ? 1 : -1;
                         var facing = 2 * permutation[d] + (c < 1 ? 1 : 0);
                         // The face belongs to the cell behind the plane when it looks forward, else to the one in front.
                         var pos = c > 0 ? new Vector3Int(x[0] - q[0], x[1] - q[1], x[2] - q[2]) : new Vector3Int(x[0], x[1], x[2]);
+                        // Looking forward the quad runs w along u, then h along v; looking back h along v, then w along u.
+                        Vector3 stepU, stepV;
                         if (c > 0)
                         {
-                            dv[v] = h;
-                            du[u] = w;
+                            stepU = Axis(u) * w;
+                            stepV = Axis(v) * h;
                         }
                         else
                         {
-                            du[v] = h;
-                            dv[u] = w;
+                            stepU = Axis(v) * h;
+                            stepV = Axis(u) * w;
                             c = -c;
                         }
 
-                        rects.Add(new SliceRect(x[u], x[v], w, h, data.Vertices.Count, dir));
+                        rects.Add(new SliceRect(cu, row, w, h, quads.NextVertex, dir));
                         // A turned block shows on this face the tile of the side it was turned from.
-                        var shownFacing = (int)RotationsUtility.RotateFacing((Facing)facing, (byte)(c >> TurnShift));
-                        CreateFace(data, TypeAt((ushort)c, data.chunkPosition, pos.X, pos.Y, pos.Z, blocks), (ushort)c, x, du, dv, perms[d][0], perms[d][1], shownFacing, dir, d);
+                        var turn = (byte)(c >> TurnShift);
+                        var shownFacing = turn == 0 ? facing : (int)RotationsUtility.RotateFacing((Facing)facing, turn);
+                        var type = TypeAt((ushort)c, data.chunkPosition, pos.X, pos.Y, pos.Z, blocks);
+                        var tile = new QuadTile(Engine.GetTextureOffset(type, shownFacing) * unit, unit,
+                            new Vector2(Along(stepU, textureU), Along(stepU, textureV)), new Vector2(Along(stepV, textureU), Along(stepV, textureV)));
+                        CreateFace(ref quads, data, type, (ushort)c, new Vector3(x[0], x[1], x[2]), stepU, stepV, tile, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
+                        // Most quads are a cell or a few wide: a plain loop beats a call to clear them.
                         for (var l = 0; l < h; l++)
                         {
-                            mask.AsSpan(n + l * side, w).Clear();
-                            if (data.ambient) keys.AsSpan(n + l * side, w).Clear();
+                            var first = n + l * side;
+                            for (var k = first; k < first + w; k++) mask[k] = 0;
+                            if (data.ambient)
+                                for (var k = first; k < first + w; k++) keys[k] = 0;
                             rows[sliceRows + row + l] &= ~covered;
                         }
                     }
@@ -118,8 +132,13 @@ public partial class GreedyMeshCreator
 
                 Stitch(data, rects);
             }
+            quads.Finish(data);
         }
     }
+
+    private static Vector3 Axis(int axis) => axis == 0 ? Vector3.UnitX : axis == 1 ? Vector3.UnitY : Vector3.UnitZ;
+
+    private static float Along(Vector3 step, int axis) => axis == 0 ? step.X : axis == 1 ? step.Y : step.Z;
 
     // Notes the cells with custom meshes and start behaviours, in the order the sweep along x meets them
     // (x, then z, then y).
@@ -128,16 +147,15 @@ public partial class GreedyMeshCreator
         var ids = data.chunkData!.VoxelData.data;
         var noted = data.notedCells;
         noted.Clear();
-        var chars = System.Runtime.InteropServices.MemoryMarshal.Cast<ushort, char>(ids.AsSpan());
-        for (var at = 0; at < chars.Length;)
-        {
-            var found = chars[at..].IndexOfAny(flags.NotedIds);
-            if (found < 0) break;
-            noted.Add(at + found);
-            at += found + 1;
-        }
-        if (noted.Count == 0) return;
         int side = data.SideLength, power = sidePower;
+        var cells = data.cells;
+        var p = cells.Padded;
+        var inner = ((1u << side) - 1) << 1;
+        for (var z = 0; z < side; z++)
+        for (var y = 0; y < side; y++)
+            for (var bits = cells.Noted[y + 1 + p * (z + 1)] & inner; bits != 0; bits &= bits - 1)
+                noted.Add(System.Numerics.BitOperations.TrailingZeroCount(bits) - 1 + side * y + side * side * z);
+        if (noted.Count == 0) return;
         noted.Sort((a, b) => SweepOrder(a, side, power).CompareTo(SweepOrder(b, side, power)));
         foreach (var flat in noted)
         {
@@ -159,11 +177,12 @@ public partial class GreedyMeshCreator
     // Fills the faces of every slice of axis d. Each row of cells along x gives, with a few shifts, the cells that
     // may show a face towards the next cell (it shows faces, the next is not solid) and back; only those go through
     // the full test, so rows inside the ground or the air cost a handful of operations.
-    private bool FindFaces(MeshData data, int d, Voxel[] blocks)
+    private int FindFaces(MeshData data, int d, Voxel[] blocks)
     {
         var cells = data.cells;
         int side = data.SideLength, p = cells.Padded;
-        data.facesFound = false;
+        data.facesFound = 0;
+        data.slicesWithFaces = 0;
         var solid = cells.Solid;
         var faces = cells.ShowsFaces;
         var inner = ((1u << side) - 1) << 1;
@@ -209,7 +228,9 @@ public partial class GreedyMeshCreator
 
     // The full face test for one pair of cells, a behind the plane (at padded index cellA, chunk cell at) and b in
     // front, given which way a face may show: a's face towards b first, else b's towards a. Writes the slice's mask
-    // entry at (col, row) of the slice and, with occlusion, its key.
+    // entry at (col, row) of the slice and, with occlusion, its key. Kept out of the row loops: inlined three times
+    // over, it crowded their registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Resolve(MeshData data, int d, int slice, int col, int row, int cellA, Vector3Int at, bool mayTowards, bool mayBack, Voxel[] blocks)
     {
         var cells = data.cells;
@@ -233,7 +254,8 @@ public partial class GreedyMeshCreator
         var n = slice * side * side + col + side * row;
         data.mask[n] = value;
         data.faceRows[slice * side + row] |= 1u << col;
-        data.facesFound = true;
+        data.facesFound++;
+        data.slicesWithFaces |= 1u << slice;
         if (data.ambient) data.keys[n] = MergeKey(data, value, d, slice, col, row, data.normals);
     }
 
@@ -288,67 +310,56 @@ public partial class GreedyMeshCreator
         return true;
     }
 
+    // A quad's tile: its origin in the atlas, the atlas unit, and the quad's two sides in cells along the texture axes.
+    private readonly record struct QuadTile(Vector2 Origin, float Unit, Vector2 AlongU, Vector2 AlongV);
+
+    // The tangent of every vertex of a quad of sweep axis dim looking towards dir.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 QuadTangent(int dim, int dir) => dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
+
     /// Emits one quad for a merged rectangle of blocks of the given type.
-    private void CreateFace(MeshData data, Voxel type, ushort voxel, int[] x, float[] du, float[] dv, int u, int v, int facing, int dir, int dim)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void CreateFace(ref QuadWriter quads, MeshData data, Voxel type, ushort voxel, Vector3 origin, Vector3 stepU, Vector3 stepV, QuadTile tile, int dir, int dim)
     {
-        var origin = new Vector3(x[0], x[1], x[2]);
-        var stepU = new Vector3(du[0], du[1], du[2]);
-        var stepV = new Vector3(dv[0], dv[1], dv[2]);
+        var at = quads.NextVertex - quads.FirstVertex;
+        var vertices = quads.Vertices.Slice(at, 4);
         var half = new Vector3(0.5f);
-        var vertices = Append(data.Vertices, 4);
         vertices[0] = origin - half;
         vertices[1] = origin + stepU - half;
         vertices[2] = origin + stepU + stepV - half;
         vertices[3] = origin + stepV - half;
 
-        var baseColor = voxel is 9 or 67 or 68 ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1);
-        var colors = Append(data.Colors, 4);
-        if (!data.ambient) colors.Fill(baseColor);
+        var black = voxel is 9 or 67 or 68;
+        var colors = quads.Colors.Slice(at, 4);
+        if (!data.ambient) colors.Fill(black ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1));
         else
         {
-            var shade = data.cornerOcclusion;
-            var pairs = data.verticesUVs!;
-            for (var i = 0; i < 4; i++)
-            {
-                // The merge kept the finished corners' values in rectangle order; a face looking back runs the other way.
-                var corner = dir < 0 && (i == 1 || i == 3) ? 4 - i : i;
-                var pair = data.normals ? pairs[4 + corner] : new Vector2(0.5f);
-                // Written in place: a copy built field by field and then read whole stalls the store buffer.
-                ref var color = ref colors[i];
-                color.R = baseColor.R;
-                color.G = pair.X;
-                color.B = pair.Y;
-                color.A = ambientOcclusionValues[shade[corner]];
-            }
+            var shades = CornerColors(black, data.normals);
+            var corners = data.quadCorners;
+            // The merge kept the finished corners' keys in rectangle order; a face looking back runs the other way.
+            colors[0] = shades[(int)(corners & CornerField)];
+            colors[1] = shades[(int)(corners >> (CornerBits * (dir < 0 ? 3 : 1)) & CornerField)];
+            colors[2] = shades[(int)(corners >> (CornerBits * 2) & CornerField)];
+            colors[3] = shades[(int)(corners >> (CornerBits * (dir < 0 ? 1 : 3)) & CornerField)];
         }
 
         if (data.tangents)
         {
-            var tangents = Append(data.Tangents!, 4);
-            var tangent = dim == 0 ? new Vector4(0, 0, dir, -1) : new Vector4(-1, 0, 0, -1);
-            tangents[0] = tangents[1] = tangents[2] = tangents[3] = tangent;
+            var tangents = quads.Tangents.Slice(at, 4);
+            tangents[0] = tangents[1] = tangents[2] = tangents[3] = QuadTangent(dim, dir);
         }
 
-        var unit = Engine.TextureUnit;
-        var o = Engine.GetTextureOffset(type, facing) * unit;
-        var uvs = Append(data.UVs, 4);
+        var o = tile.Origin;
+        var uvs = quads.Uvs.Slice(at, 4);
         uvs[0] = o;
-        uvs[1] = o + unit * new Vector2(du[u], du[v]);
-        uvs[2] = o + unit * new Vector2(du[u] + dv[u], du[v] + dv[v]);
-        uvs[3] = o + unit * new Vector2(dv[u], dv[v]);
-        var uvs2 = Append(data.UVs2, 4);
-        uvs2[0] = uvs2[1] = uvs2[2] = uvs2[3] = o;
-        AppendQuad(data.Faces[type.VSubmeshIndex], data.FaceCount);
+        uvs[1] = o + tile.Unit * tile.AlongU;
+        uvs[2] = o + tile.Unit * (tile.AlongU + tile.AlongV);
+        uvs[3] = o + tile.Unit * tile.AlongV;
+        var origins = quads.Uvs2.Slice(at, 4);
+        origins[0] = origins[1] = origins[2] = origins[3] = o;
+        quads.AddQuad(type.VSubmeshIndex);
 
-        if (type.VColliderType == ColliderType.cube)
-        {
-            vertices.CopyTo(Append(data.SolidColliderVertices, 4));
-            AppendQuad(data.SolidColliderFaces, data.SolidFaceCount);
-            data.SolidFaceCount += 4;
-        }
-
-        // A 16-cell chunk stays far below the 16-bit vertex limit; larger ones upload with 32-bit indices.
-        data.FaceCount += 4;
+        if (type.VColliderType == ColliderType.cube) quads.AddSolid(vertices);
     }
 
     // Grows a list by count entries and hands back the new entries to fill, without an add per entry.
@@ -357,17 +368,6 @@ public partial class GreedyMeshCreator
         var start = list.Count;
         System.Runtime.InteropServices.CollectionsMarshal.SetCount(list, start + count);
         return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).Slice(start, count);
-    }
-
-    private static void AppendQuad(List<int> triangles, int first)
-    {
-        var t = Append(triangles, 6);
-        t[0] = first;
-        t[1] = first + 1;
-        t[2] = first + 3;
-        t[3] = first + 1;
-        t[4] = first + 2;
-        t[5] = first + 3;
     }
 
     // A merged rectangle of the current slice: its first cell and size in the slice's (u, v), the first vertex of its

@@ -10,7 +10,7 @@ namespace Tessaly;
 internal sealed class MeshCells
 {
     /// Block classes as bits, per id, for the rows.
-    public const byte SolidBit = 1, ShowsFacesBit = 2, OpaqueBit = 4;
+    public const byte SolidBit = 1, ShowsFacesBit = 2, OpaqueBit = 4, NotedBit = 8;
 
     public int Side { get; private set; }
 
@@ -20,8 +20,8 @@ internal sealed class MeshCells
     /// Ids of the padded box, x fastest: padded (px, py, pz) at px + Padded·py + Padded²·pz.
     public ushort[] Ids = [];
 
-    /// Bit rows along x, one per padded (py, pz) at py + Padded·pz.
-    public uint[] Solid = [], ShowsFaces = [], Opaque = [];
+    /// Bit rows along x, one per padded (py, pz) at py + Padded·pz; noted cells are read only inside the chunk.
+    public uint[] Solid = [], ShowsFaces = [], Opaque = [], Noted = [];
 
     private void Size(int side)
     {
@@ -32,6 +32,7 @@ internal sealed class MeshCells
         Solid = new uint[Padded * Padded];
         ShowsFaces = new uint[Padded * Padded];
         Opaque = new uint[Padded * Padded];
+        Noted = new uint[Padded * Padded];
     }
 
     /// Reads the chunk and its shell; a cell of a missing neighbour reads as <see cref="ChunkData.MissingVoxel"/>.
@@ -44,7 +45,7 @@ internal sealed class MeshCells
         var ids = chunk.VoxelData.data;
         for (var z = 0; z < side; z++)
         for (var y = 0; y < side; y++)
-            ids.AsSpan(side * y + side * side * z, side).CopyTo(Ids.AsSpan(1 + p * (y + 1) + p2 * (z + 1), side));
+            CopyRow(ids.AsSpan(side * y + side * side * z, side), Ids.AsSpan(1 + p * (y + 1) + p2 * (z + 1), side));
 
         FillFaceX(chunk.NeighborChunks[(int)Direction.left], side - 1, 0, side);
         FillFaceX(chunk.NeighborChunks[(int)Direction.right], 0, side + 1, side);
@@ -64,9 +65,11 @@ internal sealed class MeshCells
 
         var classes = flags.CellClasses;
         var missingOnTop = flags.FaceClasses.Length > 0 ? flags.FaceClasses[0] : (byte)0;
+        // A row's classes, one byte a cell; the bytes past the row stay 0 so its bit rows end with the row.
+        Span<byte> rowClasses = stackalloc byte[32];
         for (var pz = 0; pz < p; pz++)
         for (var py = 0; py < p; py++)
-            ClassifyRow(py, pz, classes, missingOnTop);
+            ClassifyRow(py, pz, classes, missingOnTop, rowClasses);
     }
 
     // The face layers of the shell, read straight from the neighbour that holds them: its layer `from` lands in the
@@ -88,7 +91,7 @@ internal sealed class MeshCells
         {
             var target = Ids.AsSpan(1 + p * to + p2 * (z + 1), side);
             if (cells == null) target.Fill(ChunkData.MissingVoxel);
-            else cells.AsSpan(side * from + side * side * z, side).CopyTo(target);
+            else CopyRow(cells.AsSpan(side * from + side * side * z, side), target);
         }
     }
 
@@ -100,8 +103,15 @@ internal sealed class MeshCells
         {
             var target = Ids.AsSpan(1 + p * (y + 1) + p2 * to, side);
             if (cells == null) target.Fill(ChunkData.MissingVoxel);
-            else cells.AsSpan(side * y + side * side * from, side).CopyTo(target);
+            else CopyRow(cells.AsSpan(side * y + side * side * from, side), target);
         }
+    }
+
+    // A row of 16 ids is one vector: copied without a call.
+    private static void CopyRow(ReadOnlySpan<ushort> from, Span<ushort> to)
+    {
+        if (from.Length == Vector256<ushort>.Count) Vector256.Create(from).CopyTo(to);
+        else from.CopyTo(to);
     }
 
     // One edge of the shell without its corners: the cells along an axis whose other two coordinates (b, c, in axis
@@ -120,40 +130,51 @@ internal sealed class MeshCells
             Ids[target + a * targetStep] = cells == null ? ChunkData.MissingVoxel : cells[source + a * sourceStep];
     }
 
-    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop)
+    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop, Span<byte> rowClasses)
     {
         var p = Padded;
-        var start = p * py + p * p * pz;
-        var row = Ids.AsSpan(start, p);
+        var row = Ids.AsSpan(p * py + p * p * pz, p);
         var top = py == p - 1;
-        // Most rows are one id all along (air, stone, the inside of a hill).
-        if (Vector256.IsHardwareAccelerated && Side == 16 && IsUniform(row))
+        uint solid, faces, opaque, noted;
+        if (Vector256.IsHardwareAccelerated && Side == 16)
         {
-            var all = (1u << p) - 1;
-            var uniform = ClassOf(row[0], classes, missingOnTop, top);
-            Solid[py + p * pz] = (uniform & SolidBit) != 0 ? all : 0;
-            ShowsFaces[py + p * pz] = (uniform & ShowsFacesBit) != 0 ? all : 0;
-            Opaque[py + p * pz] = (uniform & OpaqueBit) != 0 ? all : 0;
-            return;
+            // A row holds few different ids (air, stone, the ground's top, a plant): all cells of one id are found
+            // with one compare, and a row of one id (most of them) is one step.
+            solid = faces = opaque = noted = 0;
+            var cells = Vector256.Create<ushort>(row[..16]);
+            for (var left = (1u << p) - 1; left != 0;)
+            {
+                var id = row[System.Numerics.BitOperations.TrailingZeroCount(left)];
+                var same = Vector256.ExtractMostSignificantBits(Vector256.Equals(cells, Vector256.Create(id)))
+                           | (row[16] == id ? 1u << 16 : 0) | (row[17] == id ? 1u << 17 : 0);
+                var c = ClassOf(id, classes, missingOnTop, top);
+                if ((c & SolidBit) != 0) solid |= same;
+                if ((c & ShowsFacesBit) != 0) faces |= same;
+                if ((c & OpaqueBit) != 0) opaque |= same;
+                if ((c & NotedBit) != 0) noted |= same;
+                left &= ~same;
+            }
         }
-        uint solid = 0, faces = 0, opaque = 0;
-        for (var px = 0; px < p; px++)
+        else
         {
-            uint c = ClassOf(row[px], classes, missingOnTop, top);
-            solid |= (c & SolidBit) << px;
-            faces |= (c >> 1 & 1) << px;
-            opaque |= (c >> 2 & 1) << px;
+            for (var px = 0; px < p; px++) rowClasses[px] = ClassOf(row[px], classes, missingOnTop, top);
+            // Each class bit of the 32 bytes becomes one bit row.
+            var cells = Vector256.Create<byte>(rowClasses);
+            solid = BitsOf(cells, SolidBit);
+            faces = BitsOf(cells, ShowsFacesBit);
+            opaque = BitsOf(cells, OpaqueBit);
+            noted = BitsOf(cells, NotedBit);
         }
         Solid[py + p * pz] = solid;
         ShowsFaces[py + p * pz] = faces;
         Opaque[py + p * pz] = opaque;
+        Noted[py + p * pz] = noted;
     }
 
-    private static bool IsUniform(ReadOnlySpan<ushort> row)
+    private static uint BitsOf(Vector256<byte> cells, byte bit)
     {
-        var first = row[0];
-        if (row[17] != first || row[16] != first) return false;
-        return Vector256.EqualsAll(Vector256.Create(row[..16]), Vector256.Create(first));
+        var wanted = Vector256.Create(bit);
+        return Vector256.ExtractMostSignificantBits(Vector256.Equals(cells & wanted, wanted));
     }
 
     // Missing cells above the chunk count as air: nothing looks down from there.

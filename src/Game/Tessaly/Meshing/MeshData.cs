@@ -20,7 +20,9 @@ public sealed class MeshData
     public int[] mask = [];
     public ulong[] keys = [];
     public uint[] faceRows = [];
-    public bool facesFound;
+    public int facesFound;
+    // A bit for each slice of the axis being swept that holds a face.
+    public uint slicesWithFaces;
 
     // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
     internal readonly MeshCells cells = new();
@@ -42,11 +44,9 @@ public sealed class MeshData
     public volatile bool isFree = true;
     public int[] x = new int[3], q = new int[3], y = new int[3];
     public readonly List<MeshDataVoxelEvents> eventsData = [];
-    public Vector2[]? verticesUVs;
-    // The occlusion counts of the last merged rectangle's corners (origin, +u, +u+v, +v), read from the merge keys.
-    public readonly byte[] cornerOcclusion = new byte[4];
+    // The merge keys of the last merged rectangle's corners (origin, +u, +u+v, +v), seven bits each.
+    public uint quadCorners;
     public List<Vector4>? Tangents;
-    public int[]? rectIndices;
     public int[] currentVoxelMaskIndices = new int[3], indices = new int[3];
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
@@ -83,7 +83,6 @@ public sealed class MeshData
         faceRows = new uint[(SideLength + 1) * SideLength];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
-        NewOcclusionScratch();
         if (tangents) Tangents = new List<Vector4>(4096);
         forceSpawn = false;
     }
@@ -141,7 +140,7 @@ public sealed class MeshData
         StichedFaces.Clear();
         SolidColliderFaces.Clear();
         SolidFaceCount = FaceCount = 0;
-        NewOcclusionScratch();
+        quadCorners = 0;
         Tangents?.Clear();
         forceSpawn = false;
         Array.Clear(x);
@@ -150,14 +149,5 @@ public sealed class MeshData
         Array.Clear(currentVoxelMaskIndices);
         Array.Clear(indices);
         isFree = true;
-    }
-
-    private void NewOcclusionScratch()
-    {
-        if (ambient && normals)
-        {
-            verticesUVs = new Vector2[8];
-            rectIndices = new int[4];
-        }
     }
 }

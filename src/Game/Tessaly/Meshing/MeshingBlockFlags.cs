@@ -18,9 +18,6 @@ internal sealed class MeshingBlockFlags
     /// without a branch: unknown ids as air, the positional id showing faces, a missing cell solid.
     public readonly byte[] CellClasses = new byte[ushort.MaxValue + 1];
 
-    /// Ids the mesher notes cell by cell (custom meshes, start behaviours), as characters for a vectorised search.
-    public readonly System.Buffers.SearchValues<char> NotedIds;
-
     /// The plain solid ids as characters (ids are stored below the surrogates), for vectorised searches of a chunk.
     public readonly System.Buffers.SearchValues<char> PlainSolidIds;
 
@@ -53,7 +50,8 @@ internal sealed class MeshingBlockFlags
         // A blueprint cell may show any block: it counts as showing faces and hiding none, so the full test decides.
         CellClasses[positionalId] = (byte)(MeshCells.ShowsFacesBit | (positionalId < FaceClasses.Length ? FaceClasses[positionalId] & MeshCells.OpaqueBit : 0));
         CellClasses[ChunkData.MissingVoxel] = MeshCells.SolidBit;
-        NotedIds = System.Buffers.SearchValues.Create(noted.ToArray());
+        // Cells the mesher notes one by one (custom meshes, start behaviours) carry a bit of their own.
+        foreach (var id in noted) CellClasses[id] |= MeshCells.NotedBit;
         var plain = new List<char>();
         for (var id = 0; id < PlainSolid.Length && id < ChunkData.FirstUnstorableId; id++)
             if (PlainSolid[id]) plain.Add((char)id);
