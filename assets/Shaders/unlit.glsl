@@ -14,7 +14,8 @@ void main()
     v_Color = a_Color;
     gl_Position = bw_ViewProj * bw_Model * vec4(a_Position, 1.0);
 #ifdef BEHIND
-    // A hair behind its own plane: faces drawn later in the same plane always win over it.
+    // A hair behind its own plane: faces in the same plane win over it whichever is drawn first, so it can be drawn
+    // after the land, where the land hides it.
     gl_Position.z += 0.00002 * gl_Position.w;
 #endif
 }

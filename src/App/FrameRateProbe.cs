@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Managers.States;
 using Platform.Diagnostics;
+using Platform.Hosting;
 using Platform.Rendering;
 using Platform.UI;
 using States;
@@ -10,12 +11,16 @@ namespace App;
 
 /// <summary>
 /// Measures the frame rate of a world view (--measure-frames N): in the game it agrees to the policy, takes the age it
-/// is offered and presses play itself; once the first ring of chunks is complete it times N frames, logs the frame
-/// rate with what a frame draws, and quits.
+/// is offered, presses play and skips the first lessons itself; once the first ring of chunks is complete it times N
+/// frames, logs the frame rate with what a frame draws, saves the last frame's picture when --screenshot names a file,
+/// and quits.
 /// </summary>
 public sealed class FrameRateProbe : Behaviour
 {
     int frames;
+    string? picture;
+    bool pictureTaken;
+    Button? pressedSkip;
     int counted = -1;
     int covered;
     double cpuAtStart;
@@ -24,15 +29,23 @@ public sealed class FrameRateProbe : Behaviour
 
     static bool InGameplay => Manager.Get<StateMachineManager>()?.currentState is GameplayState or null;
 
-    public static void Start(int frames)
+    /// <summary>Starts the probe; with a picture path it also saves the last timed frame there, to compare the views' looks.</summary>
+    public static void Start(int frames, string? picture)
     {
         var holder = new GameObject("FrameRateProbe");
         DontDestroyOnLoad(holder);
-        holder.AddComponent<FrameRateProbe>().frames = frames;
+        var probe = holder.AddComponent<FrameRateProbe>();
+        probe.frames = frames;
+        probe.picture = picture;
     }
 
     protected override void Update()
     {
+        if (pictureTaken)
+        {
+            Application.Quit();
+            return;
+        }
         switch (Manager.Get<StateMachineManager>()?.currentState)
         {
             case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
@@ -54,6 +67,12 @@ public sealed class FrameRateProbe : Behaviour
                     story.SetCustomStart(false);
                 }
                 play.OnClick.Invoke();
+                return;
+            // Nor the first run's lessons, which dim the world and hide the play screen's buttons: skipped as the
+            // autoplay skips them, once, then waited for as they step to their end.
+            case GameplayState when GameObject.FindFirstObjectByType<Gameplay.TutorialGenerator>()?.skipButton is { IsActiveAndEnabled: true } skip:
+                if (skip != pressedSkip) skip.OnClick.Invoke();
+                pressedSkip = skip;
                 return;
         }
         if (counted < 0)
@@ -83,6 +102,13 @@ public sealed class FrameRateProbe : Behaviour
                  $"{drawn / (double)frames:F0} draws from {visible / (double)frames:F0} visible renderers a frame; " +
                  $"{chunks.Count} chunks with meshes, {subMeshes:F2} sub-meshes a chunk; {canvases} canvases; view distance {Engine.ChunkSpawnDistance}" +
                  (covered > 0 ? $"; {covered} frames had a screen over the world." : "."));
-        Application.Quit();
+        if (picture == null)
+        {
+            Application.Quit();
+            return;
+        }
+        // The picture is taken as this frame ends; the game quits on the next one.
+        WindowHost.RequestScreenshot(picture);
+        pictureTaken = true;
     }
 }

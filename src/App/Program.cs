@@ -45,7 +45,7 @@ public static class Program
             Console.Error.WriteLine("--frames needs a number of frames, 0 or more.");
             return 2;
         }
-        if (CommandLine.Has("screenshot") && frames == 0 && !CommandLine.Has("autoplay"))
+        if (CommandLine.Has("screenshot") && frames == 0 && !CommandLine.Has("autoplay") && !CommandLine.Has("measure-frames"))
             Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
         var options = new HostOptions
         {
@@ -58,7 +58,7 @@ public static class Program
             Log.Info($"Blockwright starting; data in {host.DataDir}.");
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured);
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
             if (CommandLine.Has("autoplay"))
             {
                 if (CommandLine.Get("screenshot") is not { Length: > 0 } picture)
@@ -75,7 +75,7 @@ public static class Program
         {
             Log.Info($"Blockwright starting with the demo \"{demo.Name}\"; data in {host.DataDir}.");
             demo.Build();
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured);
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
         }
         return host.Run(frames, CommandLine.Get("screenshot"));
     }

@@ -106,6 +106,21 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void StitchesDrawAfterTheLandEvenWhenNearer()
+    {
+        // Drawn after the land, a stitch hidden by it costs a depth test and is never shaded.
+        NewCamera(Vector3.Zero, Quaternion.Identity);
+        var land = new Material(Shader.Find("Greedy Diffuse [NoBatch]")!) { Name = "land" };
+        var stitches = new Material(Shader.Find("Unlit/Underlay")!) { Name = "stitches" };
+        var plants = new Material(Shader.Find("Greedy Diffuse + CutOff [NoBatch]")!) { Name = "plants" };
+        Cube(new Vector3(0, 0, 5), stitches);
+        Cube(new Vector3(0, 0, 20), land);
+        Cube(new Vector3(0, 0, 8), plants);
+        host.Step();
+        Assert.Equal(["land", "stitches", "plants"], CameraRenderer.LastItems.Select(i => i.Material.Name));
+    }
+
+    [Fact]
     public void PerObjectMaterialsAreCopiesAndSharedOnesStayShared()
     {
         var shared = new Material(Shader.Find("Lit")!) { Name = "stone" };

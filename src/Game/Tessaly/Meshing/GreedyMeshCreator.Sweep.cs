@@ -47,7 +47,7 @@ public partial class GreedyMeshCreator
         NoteCells(data, flags, blocks);
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
-        var rects = new List<SliceRect>(64);
+        var rects = data.sliceRects;
         var x = data.x;
         var q = data.q;
         var mask = data.mask;
@@ -156,7 +156,11 @@ public partial class GreedyMeshCreator
             for (var bits = cells.Noted[y + 1 + p * (z + 1)] & inner; bits != 0; bits &= bits - 1)
                 noted.Add(System.Numerics.BitOperations.TrailingZeroCount(bits) - 1 + side * y + side * side * z);
         if (noted.Count == 0) return;
-        noted.Sort((a, b) => SweepOrder(a, side, power).CompareTo(SweepOrder(b, side, power)));
+        // Sorted by their places in the sweep order, which map one to one onto cells.
+        var order = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(noted);
+        for (var i = 0; i < order.Length; i++) order[i] = SweepOrder(order[i], side, power);
+        order.Sort();
+        for (var i = 0; i < order.Length; i++) order[i] = FromSweepOrder(order[i], side, power);
         foreach (var flat in noted)
         {
             var id = ids[flat];
@@ -172,6 +176,12 @@ public partial class GreedyMeshCreator
     {
         int cx = flat & (side - 1), cy = flat >> power & (side - 1), cz = flat >> (2 * power);
         return (cx << (2 * power)) | (cz << power) | cy;
+    }
+
+    private static int FromSweepOrder(int order, int side, int power)
+    {
+        int cy = order & (side - 1), cz = order >> power & (side - 1), cx = order >> (2 * power);
+        return cx | (cy << power) | (cz << (2 * power));
     }
 
     // Fills the faces of every slice of axis d. Each row of cells along x gives, with a few shifts, the cells that
@@ -372,7 +382,7 @@ public partial class GreedyMeshCreator
 
     // A merged rectangle of the current slice: its first cell and size in the slice's (u, v), the first vertex of its
     // quad and which way the quad looks.
-    private readonly record struct SliceRect(int U, int V, int W, int H, int FirstVertex, int Dir);
+    internal readonly record struct SliceRect(int U, int V, int W, int H, int FirstVertex, int Dir);
 
     // Closes the hairline cracks that T-junctions between merged quads leave. A rectangle can only touch those that
     // cover the cells just past its far u edge or its far v edge, so only those are tested, in list order.

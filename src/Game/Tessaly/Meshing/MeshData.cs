@@ -51,6 +51,8 @@ public sealed class MeshData
     public Vector3[] verticesFace = new Vector3[4];
     public bool forceSpawn;
 
+    // The merged rectangles of the slice being swept, for the stitch pass.
+    internal readonly List<GreedyMeshCreator.SliceRect> sliceRects = new(64);
     // Which rectangle of the current slice covers each cell, for the stitch pass.
     public int[]? stitchGrid;
     public int stitchBase;
