@@ -29,12 +29,14 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.True(gun.isMaxBullet);
         Assert.True(CombatHelper.isCombat);
 
-        // The gun comes up before it can fire.
-        boot.StepFor(0.3f);
-        // Set up just before the shot: a new world's player may still be falling.
+        // The gun comes up before it can fire, and the fight sets the player down at the start; a new world's
+        // player may still be falling before that.
+        boot.StepFor(PlayerWeaponController.RESET_POSITION_DELAY + 0.1f);
+        boot.WaitForLanding();
+        FaceOpenAir();
         var camera = CameraRig.Instance.MainCamera.Transform;
         var target = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.CombatModeContent.TRAINING_TARGET)!,
-            camera.Position + camera.Forward * 4f - new Vector3(0, 0.9f, 0), Quaternion.Identity).GetComponent<HealthController>()!;
+            camera.Position + camera.Forward * 3f - new Vector3(0, 0.9f, 0), Quaternion.Identity).GetComponent<HealthController>()!;
         boot.StepFor(0.02f);
         player.Shoot();
         boot.StepFor(0.5f);
@@ -49,6 +51,21 @@ public sealed class CombatModeRoadTests : IDisposable
         boot.StepFor(0.2f);
         Assert.False(gun);
     }
+
+    // Turns the player to a side with air ahead, so the target does not stand inside a hill.
+    private void FaceOpenAir()
+    {
+        var player = global::Tessaly.PlayerMovement.instance!;
+        foreach (var yaw in new[] { 0f, 90f, 180f, 270f })
+        {
+            player.Transform.Rotation = Quaternion.Euler(0, yaw, 0);
+            boot.StepFor(0.1f);
+            var camera = CameraRig.Instance!.MainCamera!.Transform;
+            if (Enumerable.Range(1, 4).All(d => IsAir(camera.Position + camera.Forward * d) && IsAir(camera.Position + camera.Forward * d - new Vector3(0, 0.9f, 0)))) return;
+        }
+    }
+
+    private static bool IsAir(Vector3 point) => global::Tessaly.Engine.PositionToVoxelInfo(point)?.GetVoxel() == 0;
 
     private CombatSate Fight()
     {
