@@ -55,7 +55,7 @@ public partial class GreedyMeshCreator
         var rows = data.faceRows;
         var area = side * side;
         var unit = Engine.TextureUnit;
-        Span<int> subMeshEnds = stackalloc int[data.Faces.Length];
+        var subMeshEnds = data.subMeshEnds;
 
         for (var d = 0; d < 3; d++)
         {
@@ -412,8 +412,8 @@ public partial class GreedyMeshCreator
         }
 
         var stitches = data.StichedFaces;
-        Span<int> alongU = stackalloc int[side];
-        Span<int> alongV = stackalloc int[side];
+        var alongU = data.touchingAlongU;
+        var alongV = data.touchingAlongV;
         for (var r = 0; r < rects.Length; r++)
         {
             var a = rects[r];

@@ -65,11 +65,9 @@ internal sealed class MeshCells
 
         var classes = flags.CellClasses;
         var missingOnTop = flags.FaceClasses.Length > 0 ? flags.FaceClasses[0] : (byte)0;
-        // A row's classes, one byte a cell; the bytes past the row stay 0 so its bit rows end with the row.
-        Span<byte> rowClasses = stackalloc byte[32];
         for (var pz = 0; pz < p; pz++)
         for (var py = 0; py < p; py++)
-            ClassifyRow(py, pz, classes, missingOnTop, rowClasses);
+            ClassifyRow(py, pz, classes, missingOnTop);
     }
 
     // The face layers of the shell, read straight from the neighbour that holds them: its layer `from` lands in the
@@ -130,7 +128,10 @@ internal sealed class MeshCells
             Ids[target + a * targetStep] = cells == null ? ChunkData.MissingVoxel : cells[source + a * sourceStep];
     }
 
-    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop, Span<byte> rowClasses)
+    // A row's classes, one byte a cell; the bytes past the row stay 0 so its bit rows end with the row.
+    private readonly byte[] rowClasses = new byte[32];
+
+    private void ClassifyRow(int py, int pz, byte[] classes, byte missingOnTop)
     {
         var p = Padded;
         var row = Ids.AsSpan(p * py + p * p * pz, p);

@@ -55,6 +55,8 @@ public sealed class MeshData
     internal readonly List<GreedyMeshCreator.SliceRect> sliceRects = new(64);
     // Which rectangle of the current slice covers each cell, for the stitch pass.
     public int[]? stitchGrid;
+    // The rectangles past a rectangle's far u and far v edges, and each sub-mesh's triangle count while an axis is written.
+    public int[] touchingAlongU = [], touchingAlongV = [], subMeshEnds = [];
     public int stitchBase;
     public bool ambient, normals, tangents;
 
@@ -85,6 +87,9 @@ public sealed class MeshData
         faceRows = new uint[(SideLength + 1) * SideLength];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
+        subMeshEnds = new int[materialsLength];
+        touchingAlongU = new int[SideLength];
+        touchingAlongV = new int[SideLength];
         if (tangents) Tangents = new List<Vector4>(4096);
         forceSpawn = false;
     }
