@@ -67,7 +67,18 @@ internal sealed class MeshCells
         var missingOnTop = flags.FaceClasses.Length > 0 ? flags.FaceClasses[0] : (byte)0;
         for (var pz = 0; pz < p; pz++)
         for (var py = 0; py < p; py++)
-            ClassifyRow(py, pz, classes, missingOnTop);
+        {
+            var row = py + p * pz;
+            // Rows inside the ground or the air repeat the row below them; the top layer classes missing cells apart.
+            if (py > 0 && py < p - 1 && Ids.AsSpan(p * row, p).SequenceEqual(Ids.AsSpan(p * (row - 1), p)))
+            {
+                Solid[row] = Solid[row - 1];
+                ShowsFaces[row] = ShowsFaces[row - 1];
+                Opaque[row] = Opaque[row - 1];
+                Noted[row] = Noted[row - 1];
+            }
+            else ClassifyRow(py, pz, classes, missingOnTop);
+        }
     }
 
     // The face layers of the shell, read straight from the neighbour that holds them: its layer `from` lands in the
@@ -148,11 +159,12 @@ internal sealed class MeshCells
                 var id = row[System.Numerics.BitOperations.TrailingZeroCount(left)];
                 var same = Vector256.ExtractMostSignificantBits(Vector256.Equals(cells, Vector256.Create(id)))
                            | (row[16] == id ? 1u << 16 : 0) | (row[17] == id ? 1u << 17 : 0);
-                var c = ClassOf(id, classes, missingOnTop, top);
-                if ((c & SolidBit) != 0) solid |= same;
-                if ((c & ShowsFacesBit) != 0) faces |= same;
-                if ((c & OpaqueBit) != 0) opaque |= same;
-                if ((c & NotedBit) != 0) noted |= same;
+                // Without branches: which classes an id has changes from id to id and would mispredict.
+                var c = (uint)ClassOf(id, classes, missingOnTop, top);
+                solid |= same & (0u - (c & 1));
+                faces |= same & (0u - (c >> 1 & 1));
+                opaque |= same & (0u - (c >> 2 & 1));
+                noted |= same & (0u - (c >> 3 & 1));
                 left &= ~same;
             }
         }
