@@ -77,7 +77,9 @@ public partial class GreedyMeshCreator
             {
                 var slice = System.Numerics.BitOperations.TrailingZeroCount(slices);
                 var sliceRows = slice * side;
+                var sliceStart = slice * area;
                 rects.Clear();
+                var grid = StitchGrid(data, area, out var stamp);
                 x[d] = slice;
                 for (var row = 0; row < side; row++)
                 {
@@ -118,19 +120,22 @@ public partial class GreedyMeshCreator
                         CreateFace(ref quads, data, type, (ushort)c, new Vector3(x[0], x[1], x[2]), stepU, stepV, tile, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
-                        // Most quads are a cell or a few wide: a plain loop beats a call to clear them.
+                        var mark = stamp + rects.Count - 1;
+                        // Most quads are a cell or a few wide: a plain loop beats a call to clear them. The stitch grid
+                        // learns the rectangle's cells on the way.
                         for (var l = 0; l < h; l++)
                         {
                             var first = n + l * side;
                             for (var k = first; k < first + w; k++) mask[k] = 0;
                             if (data.ambient)
                                 for (var k = first; k < first + w; k++) keys[k] = 0;
+                            for (var k = first - sliceStart; k < first - sliceStart + w; k++) grid[k] = mark;
                             rows[sliceRows + row + l] &= ~covered;
                         }
                     }
                 }
 
-                Stitch(data, rects);
+                Stitch(data, rects, grid, stamp);
             }
             quads.Finish(data);
         }
@@ -384,39 +389,34 @@ public partial class GreedyMeshCreator
     // quad and which way the quad looks.
     internal readonly record struct SliceRect(int U, int V, int W, int H, int FirstVertex, int Dir);
 
-    // Closes the hairline cracks that T-junctions between merged quads leave. A rectangle can only touch those that
-    // cover the cells just past its far u edge or its far v edge, so only those are tested, in list order.
-    private static void Stitch(MeshData data, List<SliceRect> rectList)
+    // The stitch grid and a new slice's stamp. Cells hold the number of the rectangle covering them above the stamp,
+    // so an older slice's marks read as empty and the grid is never cleared between slices.
+    private static int[] StitchGrid(MeshData data, int area, out int stamp)
     {
-        if (rectList.Count < 2) return;
-        var rects = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rectList);
-        var side = data.SideLength;
-        var area = side * side;
         var grid = data.stitchGrid;
-        // Cells hold the rectangle's number above this slice's base, so an older slice's marks read as empty and the
-        // grid is never cleared between slices.
         if (grid == null || grid.Length != area || data.stitchBase > int.MaxValue - 2 * area)
         {
             grid = data.stitchGrid = new int[area];
             data.stitchBase = 0;
         }
-        var stamp = data.stitchBase += area;
-        for (var i = 0; i < rects.Length; i++)
-        {
-            var rect = rects[i];
-            for (var cv = rect.V; cv < rect.V + rect.H; cv++)
-            {
-                var row = rect.U + cv * side;
-                for (var cu = 0; cu < rect.W; cu++) grid[row + cu] = stamp + i;
-            }
-        }
+        stamp = data.stitchBase += area;
+        return grid;
+    }
 
+    // Closes the hairline cracks that T-junctions between merged quads leave. A rectangle can only touch those that
+    // cover the cells just past its far u edge or its far v edge, so only those are tested, in list order. The grid
+    // already holds the slice's rectangles under the stamp.
+    private static void Stitch(MeshData data, List<SliceRect> rectList, int[] grid, int stamp)
+    {
+        if (rectList.Count < 2) return;
+        var rects = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rectList);
+        var side = data.SideLength;
         var stitches = data.StichedFaces;
         var alongU = data.touchingAlongU;
         var alongV = data.touchingAlongV;
         for (var r = 0; r < rects.Length; r++)
         {
-            var a = rects[r];
+            ref readonly var a = ref rects[r];
             int uEnd = a.U + a.W, vEnd = a.V + a.H;
             // The rectangles past each far edge, each once; along either edge their list order rises.
             var countU = uEnd < side ? Touching(grid, stamp, uEnd + a.V * side, side, a.H, alongU) : 0;
@@ -424,7 +424,7 @@ public partial class GreedyMeshCreator
             for (int iu = 0, iv = 0; iu < countU || iv < countV;)
             {
                 var t = iv >= countV || (iu < countU && alongU[iu] < alongV[iv]) ? alongU[iu++] : alongV[iv++];
-                var b = rects[t];
+                ref readonly var b = ref rects[t];
                 if (a.Dir != b.Dir) continue;
                 int sr = a.FirstVertex, st = b.FirstVertex;
                 var positive = a.Dir > 0;
