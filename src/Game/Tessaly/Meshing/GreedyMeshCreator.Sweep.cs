@@ -81,8 +81,10 @@ public partial class GreedyMeshCreator
                 rects.Clear();
                 var grid = StitchGrid(data, area, out var stamp);
                 x[d] = slice;
-                for (var row = 0; row < side; row++)
+                // Only rows that held a face are visited; a row that an earlier quad emptied is passed over.
+                for (var rowsLeft = data.rowsWithFaces[slice]; rowsLeft != 0; rowsLeft &= rowsLeft - 1)
                 {
+                    var row = System.Numerics.BitOperations.TrailingZeroCount(rowsLeft);
                     while (rows[sliceRows + row] != 0)
                     {
                         var cu = System.Numerics.BitOperations.TrailingZeroCount(rows[sliceRows + row]);
@@ -198,6 +200,7 @@ public partial class GreedyMeshCreator
         int side = data.SideLength, p = cells.Padded;
         data.facesFound = 0;
         data.slicesWithFaces = 0;
+        Array.Clear(data.rowsWithFaces);
         var solid = cells.Solid;
         var faces = cells.ShowsFaces;
         var inner = ((1u << side) - 1) << 1;
@@ -271,6 +274,7 @@ public partial class GreedyMeshCreator
         data.faceRows[slice * side + row] |= 1u << col;
         data.facesFound++;
         data.slicesWithFaces |= 1u << slice;
+        data.rowsWithFaces[slice] |= 1u << row;
         if (data.ambient) data.keys[n] = MergeKey(data, value, d, slice, col, row, data.normals);
     }
 

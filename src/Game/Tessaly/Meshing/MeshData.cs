@@ -20,9 +20,11 @@ public sealed class MeshData
     public int[] mask = [];
     public ulong[] keys = [];
     public uint[] faceRows = [];
-    // How many faces the axis being swept holds, and a bit for each of its slices that holds one.
+    // How many faces the axis being swept holds, a bit for each of its slices that holds one, and per slice a bit for
+    // each of its rows that holds one.
     public int facesFound;
     public uint slicesWithFaces;
+    public uint[] rowsWithFaces = [];
 
     // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
     internal readonly MeshCells cells = new();
@@ -85,6 +87,7 @@ public sealed class MeshData
         mask = new int[(SideLength + 1) * SquaredSideLength];
         keys = new ulong[(SideLength + 1) * SquaredSideLength];
         faceRows = new uint[(SideLength + 1) * SideLength];
+        rowsWithFaces = new uint[SideLength + 1];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
         subMeshEnds = new int[materialsLength];
