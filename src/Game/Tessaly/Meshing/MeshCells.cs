@@ -87,9 +87,18 @@ internal sealed class MeshCells
     {
         int p = Padded, p2 = p * p;
         var cells = neighbour?.VoxelData.data;
+        var ids = Ids;
         for (var z = 0; z < side; z++)
-        for (var y = 0; y < side; y++)
-            Ids[to + p * (y + 1) + p2 * (z + 1)] = cells == null ? ChunkData.MissingVoxel : cells[from + side * y + side * side * z];
+        {
+            // A column of the layer: a padded row apart in the box, a row apart in the neighbour.
+            var target = to + p + p2 * (z + 1);
+            if (cells == null)
+            {
+                for (var y = 0; y < side; y++, target += p) ids[target] = ChunkData.MissingVoxel;
+                continue;
+            }
+            for (int y = 0, source = from + side * side * z; y < side; y++, target += p, source += side) ids[target] = cells[source];
+        }
     }
 
     private void FillFaceY(ChunkData? neighbour, int from, int to, int side)
