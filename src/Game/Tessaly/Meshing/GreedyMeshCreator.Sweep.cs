@@ -218,7 +218,7 @@ public partial class GreedyMeshCreator
                     for (var slots = towards | back; slots != 0; slots &= slots - 1)
                     {
                         var i = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        Resolve(data, d, i, py - 1, pz - 1, first + i, new Vector3Int(i - 1, py - 1, pz - 1), (towards >> i & 1) != 0, (back >> i & 1) != 0, blocks);
+                        Resolve(data, d, i, py - 1, pz - 1, first + i, (towards >> i & 1) != 0, (back >> i & 1) != 0, blocks);
                     }
                 }
                 break;
@@ -235,8 +235,8 @@ public partial class GreedyMeshCreator
                     for (var slots = towards | back; slots != 0; slots &= slots - 1)
                     {
                         var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        if (d == 1) Resolve(data, d, slice, k - 1, px - 1, first + px, new Vector3Int(px - 1, slice - 1, k - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
-                        else Resolve(data, d, slice, px - 1, k - 1, first + px, new Vector3Int(px - 1, k - 1, slice - 1), (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        if (d == 1) Resolve(data, d, slice, k - 1, px - 1, first + px, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        else Resolve(data, d, slice, px - 1, k - 1, first + px, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
                     }
                 }
                 break;
@@ -244,12 +244,12 @@ public partial class GreedyMeshCreator
         return data.facesFound;
     }
 
-    // The full face test for one pair of cells, a behind the plane (at padded index cellA, chunk cell at) and b in
-    // front, given which way a face may show: a's face towards b first, else b's towards a. Writes the slice's mask
-    // entry at (col, row) of the slice and, with occlusion, its key. Kept out of the row loops: inlined three times
-    // over, it crowded their registers.
+    // The full face test for one pair of cells, a behind the plane (at padded index cellA) and b in front, given which
+    // way a face may show: a's face towards b first, else b's towards a. Writes the slice's mask entry at (col, row) of
+    // the slice and, with occlusion, its key. Kept out of the row loops: inlined three times over, it crowded their
+    // registers.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Resolve(MeshData data, int d, int slice, int col, int row, int cellA, Vector3Int at, bool mayTowards, bool mayBack, Voxel[] blocks)
+    private void Resolve(MeshData data, int d, int slice, int col, int row, int cellA, bool mayTowards, bool mayBack, Voxel[] blocks)
     {
         var cells = data.cells;
         var p = cells.Padded;
@@ -258,15 +258,14 @@ public partial class GreedyMeshCreator
         // Air, stone and water pairs never show a face.
         if (a == b && (a == AirId || a == StoneId || a == WaterId)) return;
         var side = data.SideLength;
-        var next = d switch { 0 => new Vector3Int(at.X + 1, at.Y, at.Z), 1 => new Vector3Int(at.X, at.Y + 1, at.Z), _ => new Vector3Int(at.X, at.Y, at.Z + 1) };
+        Vector3Int at = ChunkCell(d, slice - 1, col, row), next = ChunkCell(d, slice, col, row);
         var typeA = TypeAt(a, data.chunkPosition, at.X, at.Y, at.Z, blocks);
         var typeB = TypeAt(b, data.chunkPosition, next.X, next.Y, next.Z, blocks);
-        var turns = data.chunkData!.VoxelRotation.data;
         int value;
         if (mayTowards && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
-            value = FaceKey(a, typeA, turns[Flat(at, side)]);
+            value = FaceKey(a, typeA, data.chunkData!, Flat(at, side));
         else if (mayBack && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
-            value = -FaceKey(b, typeB, turns[Flat(next, side)]);
+            value = -FaceKey(b, typeB, data.chunkData!, Flat(next, side));
         else return;
 
         var n = slice * side * side + col + side * row;
@@ -280,10 +279,15 @@ public partial class GreedyMeshCreator
 
     private static int Flat(Vector3Int cell, int side) => cell.X + side * cell.Y + side * side * cell.Z;
 
+    // The chunk cell at a layer along sweep axis d and at (u, v) in the slice's axes.
+    private static Vector3Int ChunkCell(int d, int layer, int u, int v) =>
+        d == 0 ? new Vector3Int(layer, u, v) : d == 1 ? new Vector3Int(v, layer, u) : new Vector3Int(u, v, layer);
+
     private const int TurnShift = 16;
 
-    // A face of a turnable block carries its quarter turn above the id, so faces of different turns never merge.
-    private static int FaceKey(ushort id, Voxel type, byte turn) => type.canRotate ? id | (turn & 3) << TurnShift : id;
+    // A face of a turnable block carries its quarter turn above the id, so faces of different turns never merge; only
+    // those read the chunk's turns.
+    private static int FaceKey(ushort id, Voxel type, ChunkData chunk, int flat) => type.canRotate ? id | (chunk.VoxelRotation.data[flat] & 3) << TurnShift : id;
 
     // Only the main thread lets a block type prepare itself for a position: workers never change shared types.
     private Voxel TypeAt(ushort id, Vector3 chunkPosition, int x, int y, int z, Voxel[] blocks)
