@@ -321,6 +321,22 @@ public sealed class GreedyMeshingTests : IDisposable
         Assert.False(mesher.CreateCustomMesh(data, type, 4, 2, 6, 1, isSafeToAdditionalMesh: true));
     }
 
+    // Rows of cells that repeat the row below them take its classes over: every plant of the column is still noted
+    // and the pillar beside it still shows one quad a side.
+    [Fact]
+    public void RowsRepeatingTheRowBelowKeepEveryClass()
+    {
+        const ushort flower = 150;
+        for (var y = 2; y < 6; y++)
+        {
+            Set(4, y, 6, flower);
+            Set(10, y, 6, Bricks);
+        }
+        var data = Mesh();
+        Assert.Equal([2, 3, 4, 5], data.customblocks.Keys.Select(flat => flat / 16 % 16).Order());
+        Assert.Equal(6, Quads(data));
+    }
+
     [Theory]
     [InlineData(210, true)]
     [InlineData(211, false)]
