@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Platform.Diagnostics;
 
 namespace Tessaly;
@@ -204,6 +205,8 @@ public partial class GreedyMeshCreator
         var solid = cells.Solid;
         var faces = cells.ShowsFaces;
         var inner = ((1u << side) - 1) << 1;
+        // The rows are taken eight at a time where they lie one after another, and eight rows inside the ground or the
+        // air are passed over with one test.
         switch (d)
         {
             case 0:
@@ -211,6 +214,11 @@ public partial class GreedyMeshCreator
                 for (var py = 1; py <= side; py++)
                 {
                     var row = py + p * pz;
+                    if ((py - 1) % Group == 0 && py + Group - 1 <= side && NoneAlongX(faces, solid, row, inner))
+                    {
+                        py += Group - 1;
+                        continue;
+                    }
                     // Bit i of towards: cell i shows a face towards cell i + 1; of back: cell i + 1 towards cell i.
                     var towards = faces[row] & ~(solid[row] >> 1) & inner;
                     var back = (faces[row] & ~(solid[row] << 1) & inner) >> 1;
@@ -222,26 +230,77 @@ public partial class GreedyMeshCreator
                     }
                 }
                 break;
+            case 1:
+                // A slice along y pairs the rows of two layers of one z; the layers of one z lie one after another.
+                for (var k = 1; k <= side; k++)
+                for (var slice = 0; slice <= side; slice++)
+                {
+                    var behind = slice + k * p;
+                    if (slice % Group == 0 && slice + Group <= side && NoneBetween(faces, solid, behind, 1, inner))
+                    {
+                        slice += Group - 1;
+                        continue;
+                    }
+                    ResolvePair(data, d, slice, k, behind, behind + 1, side, inner, blocks);
+                }
+                break;
             default:
-                // Along y a slice pairs the rows of two layers of one z; along z, of two layers of one y.
-                int layerStride = d == 1 ? 1 : p, rowStride = d == 1 ? p : 1;
+                // A slice along z pairs the rows of two layers of one y; the rows of one layer lie one after another.
                 for (var slice = 0; slice <= side; slice++)
                 for (var k = 1; k <= side; k++)
                 {
-                    int behind = slice * layerStride + k * rowStride, ahead = behind + layerStride;
-                    var towards = slice > 0 ? faces[behind] & ~solid[ahead] & inner : 0;
-                    var back = slice < side ? faces[ahead] & ~solid[behind] & inner : 0;
-                    var first = p * behind;
-                    for (var slots = towards | back; slots != 0; slots &= slots - 1)
+                    var behind = slice * p + k;
+                    if ((k - 1) % Group == 0 && k + Group - 1 <= side && NoneBetween(faces, solid, behind, p, inner))
                     {
-                        var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
-                        if (d == 1) Resolve(data, d, slice, k - 1, px - 1, first + px, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
-                        else Resolve(data, d, slice, px - 1, k - 1, first + px, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+                        k += Group - 1;
+                        continue;
                     }
+                    ResolvePair(data, d, slice, k, behind, behind + p, side, inner, blocks);
                 }
                 break;
         }
         return data.facesFound;
+    }
+
+    private const int Group = 8;
+
+    // The faces between the rows behind and ahead of a slice along y or z, k the row's place along the other axis.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void ResolvePair(MeshData data, int d, int slice, int k, int behind, int ahead, int side, uint inner, Voxel[] blocks)
+    {
+        var cells = data.cells;
+        var faces = cells.ShowsFaces;
+        var solid = cells.Solid;
+        var towards = slice > 0 ? faces[behind] & ~solid[ahead] & inner : 0;
+        var back = slice < side ? faces[ahead] & ~solid[behind] & inner : 0;
+        var first = cells.Padded * behind;
+        for (var slots = towards | back; slots != 0; slots &= slots - 1)
+        {
+            var px = System.Numerics.BitOperations.TrailingZeroCount(slots);
+            if (d == 1) Resolve(data, d, slice, k - 1, px - 1, first + px, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+            else Resolve(data, d, slice, px - 1, k - 1, first + px, (towards >> px & 1) != 0, (back >> px & 1) != 0, blocks);
+        }
+    }
+
+    // Whether none of eight rows from row on has a cell that may show a face along x.
+    private static bool NoneAlongX(uint[] faces, uint[] solid, int row, uint inner)
+    {
+        if (!Vector256.IsHardwareAccelerated) return false;
+        var shows = Vector256.Create<uint>(faces.AsSpan(row, Group));
+        var full = Vector256.Create<uint>(solid.AsSpan(row, Group));
+        return (shows & ~(Vector256.ShiftRightLogical(full, 1) & Vector256.ShiftLeft(full, 1)) & Vector256.Create(inner)) == Vector256<uint>.Zero;
+    }
+
+    // Whether none of eight pairs of rows, from behind on and each with the row ahead a step further, may show a face
+    // between them either way.
+    private static bool NoneBetween(uint[] faces, uint[] solid, int behind, int step, uint inner)
+    {
+        if (!Vector256.IsHardwareAccelerated) return false;
+        var showsBehind = Vector256.Create<uint>(faces.AsSpan(behind, Group));
+        var showsAhead = Vector256.Create<uint>(faces.AsSpan(behind + step, Group));
+        var fullBehind = Vector256.Create<uint>(solid.AsSpan(behind, Group));
+        var fullAhead = Vector256.Create<uint>(solid.AsSpan(behind + step, Group));
+        return (((showsBehind & ~fullAhead) | (showsAhead & ~fullBehind)) & Vector256.Create(inner)) == Vector256<uint>.Zero;
     }
 
     // The full face test for one pair of cells, a behind the plane (at padded index cellA) and b in front, given which
