@@ -1,4 +1,7 @@
 // Shared by the block and lit surfaces: sun, ambient and nearby point lights, then fog by distance from the camera.
+// The fog mode (BW_FOG: 0 none, 1 linear, 2 and 3 exponential) and whether any point light is near (BW_POINT_LIGHTS)
+// are compiled in for each frame's lighting: the software renderer runs both sides of a branch and a loop's body at
+// least once, which cost more than the rest of the block shader.
 uniform vec3 bw_CameraPos;
 uniform vec3 bw_LightDir;
 uniform vec4 bw_LightColor;
@@ -24,15 +27,27 @@ vec3 pointLights(vec3 n, vec3 position)
 vec3 surfaceLight(vec3 n, vec3 position)
 {
     float sun = max(dot(n, -normalize(bw_LightDir)), 0.0);
-    return bw_Ambient.rgb + bw_LightColor.rgb * sun + pointLights(n, position);
+    vec3 light = bw_Ambient.rgb + bw_LightColor.rgb * sun;
+#ifdef BW_POINT_LIGHTS
+    light += pointLights(n, position);
+#endif
+    return light;
 }
 vec3 applyFog(vec3 color, vec3 position)
 {
-    if (bw_FogParams.z <= 0.5) return color;
+#if BW_FOG == 0
+    return color;
+#else
     float distance = length(position - bw_CameraPos);
     // Mode 1 is linear between the distances; 2 and 3 grow with density times distance, plain or squared.
-    float fog = bw_FogParams.z > 1.5
-        ? 1.0 - exp(-pow(bw_FogParams.w * distance, bw_FogParams.z - 1.0))
-        : clamp((distance - bw_FogParams.x) / max(bw_FogParams.y - bw_FogParams.x, 0.001), 0.0, 1.0);
+#if BW_FOG == 1
+    float fog = clamp((distance - bw_FogParams.x) / max(bw_FogParams.y - bw_FogParams.x, 0.001), 0.0, 1.0);
+#elif BW_FOG == 2
+    float fog = 1.0 - exp(-bw_FogParams.w * distance);
+#else
+    float thickness = bw_FogParams.w * distance;
+    float fog = 1.0 - exp(-thickness * thickness);
+#endif
     return mix(color, bw_FogColor.rgb, fog);
+#endif
 }

@@ -17,7 +17,7 @@ public class MaterialTests
         Assert.NotNull(shader);
         Assert.Equal(queue, shader.RenderQueue);
         Assert.Equal(blend, shader.Blend);
-        Assert.Contains("#version 330", shader.VertexSource);
+        Assert.Contains("#version 330", shader.VertexSourceFor(default));
     }
 
     [Fact]

@@ -61,6 +61,35 @@ public sealed class OcclusionCullingTests : IDisposable
     }
 
     [Fact]
+    public void ARendererThatShowedIsTestedAgainOnlyEveryFewFramesAndLeftOutOnceHidden()
+    {
+        var culling = new OcclusionCulling();
+        var block = Block(new Vector3(0, 0, 20));
+        var wall = new Wall();
+        var shown = new List<Renderer>();
+
+        for (int frame = 0; frame < 4 * OcclusionCulling.SeenRetestFrames; frame++)
+            culling.Test([block], Vector3.Zero, 0.3f, wall, shown);
+        // Its first frame's test, then one every few frames.
+        Assert.InRange(wall.Drawn.Count, 4, 5);
+
+        // Hidden now: it is still drawn until its next test finds it hidden.
+        wall.At = 10;
+        int frames = 0;
+        while (!culling.IsHidden(block) && frames < OcclusionCulling.SeenRetestFrames)
+        {
+            culling.Test([block], Vector3.Zero, 0.3f, wall, shown);
+            frames++;
+        }
+        Assert.True(culling.IsHidden(block));
+
+        // Once hidden it is tested every frame, so it is drawn in the frame it shows again.
+        wall.At = null;
+        culling.Test([block], Vector3.Zero, 0.3f, wall, shown);
+        Assert.Equal(new Renderer[] { block }, shown);
+    }
+
+    [Fact]
     public void TheTestedBoxIsTheRenderersBoxGrownByTheMargin()
     {
         var culling = new OcclusionCulling();

@@ -11,4 +11,8 @@ internal readonly record struct FrameState(
     Vector4 FogParams,
     Vector4[]? PointLightPositions = null,
     Vector4[]? PointLightColors = null,
-    int PointLightCount = 0);
+    int PointLightCount = 0)
+{
+    /// <summary>The lighting the frame's programs are compiled for.</summary>
+    public ShaderVariant ShaderVariant => new((int)FogParams.Z, PointLightPositions != null && PointLightCount > 0);
+}

@@ -14,12 +14,14 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public bool IsValid => Id != 0;
 
-    public static GpuProgram For(Shader shader)
+    /// <summary>The shader's program for the frame's lighting, compiled the first time that lighting meets it.</summary>
+    public static GpuProgram For(Shader shader, ShaderVariant frame)
     {
-        if (shader.GpuProgram is GpuProgram program)
-            return program;
-        program = new GpuProgram(Compile(shader));
-        shader.GpuProgram = program;
+        var variant = shader.VariantFor(frame);
+        if (shader.GpuPrograms.TryGetValue(variant, out var made))
+            return (GpuProgram)made;
+        var program = new GpuProgram(Compile(shader, variant));
+        shader.GpuPrograms[variant] = program;
         return program;
     }
 
@@ -35,10 +37,10 @@ internal sealed unsafe class GpuProgram : IDisposable
         return location;
     }
 
-    private static uint Compile(Shader shader)
+    private static uint Compile(Shader shader, ShaderVariant variant)
     {
-        var vs = Encoding.UTF8.GetBytes(shader.VertexSource + "\0");
-        var fs = Encoding.UTF8.GetBytes(shader.FragmentSource + "\0");
+        var vs = Encoding.UTF8.GetBytes(shader.VertexSourceFor(variant) + "\0");
+        var fs = Encoding.UTF8.GetBytes(shader.FragmentSourceFor(variant) + "\0");
         fixed (byte* v = vs)
         fixed (byte* f = fs)
         {

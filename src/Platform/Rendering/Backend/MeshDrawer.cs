@@ -16,7 +16,7 @@ internal static unsafe class MeshDrawer
         if (subMesh >= mesh.SubMeshCount || mesh.GetIndexCount(subMesh) == 0)
             return;
         var shader = material.Shader;
-        var program = GpuProgram.For(shader);
+        var program = GpuProgram.For(shader, frame.ShaderVariant);
         if (!program.IsValid)
             return;
         var gpu = GpuMesh.For(mesh);

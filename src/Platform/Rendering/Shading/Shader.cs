@@ -9,13 +9,17 @@ public sealed partial class Shader
     internal const string EnginePrefix = "bw_";
 
     private readonly Dictionary<string, ShaderPropertyType> properties;
+    private readonly string header;
+    private readonly string source;
+    // Only shaders with the shared lighting code are compiled once per frame lighting they meet.
+    private readonly bool litByFrame;
 
     internal Shader(ShaderDefinition definition, string source)
     {
         Definition = definition;
-        string header = "#version 330\n" + string.Concat(definition.Defines.Select(d => $"#define {d}\n"));
-        VertexSource = header + "#define VERTEX\n" + source;
-        FragmentSource = header + "#define FRAGMENT\n" + source;
+        header = "#version 330\n" + string.Concat(definition.Defines.Select(d => $"#define {d}\n"));
+        this.source = source;
+        litByFrame = source.Contains("bw_FogParams", StringComparison.Ordinal);
         properties = ParseProperties(source);
     }
 
@@ -35,12 +39,15 @@ public sealed partial class Shader
 
     internal ShaderDefinition Definition { get; }
 
-    internal string VertexSource { get; }
+    internal string VertexSourceFor(ShaderVariant variant) => header + variant.Defines + "#define VERTEX\n" + source;
 
-    internal string FragmentSource { get; }
+    internal string FragmentSourceFor(ShaderVariant variant) => header + variant.Defines + "#define FRAGMENT\n" + source;
 
-    /// <summary>The GPU program, made on first draw in a window.</summary>
-    internal object? GpuProgram { get; set; }
+    /// <summary>The variant drawn under a frame's lighting; a shader without the shared lighting has only one.</summary>
+    internal ShaderVariant VariantFor(ShaderVariant frame) => litByFrame ? frame : default;
+
+    /// <summary>The GPU programs by variant, each made on its first draw in a window.</summary>
+    internal Dictionary<ShaderVariant, object> GpuPrograms { get; } = [];
 
     public bool HasProperty(string name) => properties.ContainsKey(name);
 
