@@ -132,12 +132,6 @@ public partial class GreedyMeshCreator
     // The lattice bit of the cell at offset o from P − (1, 1, 1).
     private static int MaskBit(int[] o) => 7 - (4 * o[0] + 2 * o[1] + o[2]);
 
-    private void CalculateRectWithAmbient(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h) =>
-        GrowWithCorners(data, c, u, v, index, ref w, ref h, withNormals: false);
-
-    private void CalculateRectWithAmbientAndNormals(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h) =>
-        GrowWithCorners(data, c, u, v, index, ref w, ref h, withNormals: true);
-
     // A face's merge key: its mask value above, and the occlusion count and edge pair of each of its four corners
     // (origin, +u, +u+v, +v) in seven bits each, as those corners would show on a quad of their own.
     private const int CornerBits = 7, ValueShift = 32;
@@ -232,13 +226,11 @@ public partial class GreedyMeshCreator
     // corners must agree along u first, that is one compare of the value and the two far corners. A row joins when
     // its first cell's +v corners match the start's and every far +u+v corner matches too, which needs all four
     // corners of the start alike.
-    private void GrowWithCorners(MeshData data, int c, int u, int v, int n, ref int w, ref int h, bool withNormals)
+    private void GrowWithCorners(MeshData data, int c, int xu, int xv, int n, ref int w, ref int h)
     {
         var side = data.SideLength;
         var keys = data.keys;
-        var x = data.x;
         var start = keys[n];
-        int xu = x[u], xv = x[v];
         var canMerge = c != blueprintIndex && c != -blueprintIndex;
 
         if (canMerge && Corner(start, 0) == Corner(start, 1) && Corner(start, 3) == Corner(start, 2))

@@ -22,6 +22,9 @@ public partial class GreedyMeshCreator
         // Per sub-mesh, how many triangle indices its list holds.
         private readonly Span<int> subMeshEnds;
         private readonly List<int>[] subMeshes;
+        // The triangle list of the sub-mesh the last quad went to; neighbouring quads mostly share one.
+        private int lastSubMesh;
+        private Span<int> lastTriangles;
 
         public QuadWriter(MeshData data, int mostQuads, Span<int> subMeshEnds)
         {
@@ -42,13 +45,20 @@ public partial class GreedyMeshCreator
                 subMeshEnds[i] = subMeshes[i].Count;
                 Append(subMeshes[i], 6 * mostQuads);
             }
+            lastSubMesh = -1;
+            lastTriangles = default;
         }
 
         /// The two triangles of the quad just written, in its sub-mesh.
         public void AddQuad(int subMesh)
         {
+            if (subMesh != lastSubMesh)
+            {
+                lastTriangles = CollectionsMarshal.AsSpan(subMeshes[subMesh]);
+                lastSubMesh = subMesh;
+            }
             var end = subMeshEnds[subMesh];
-            Triangles(CollectionsMarshal.AsSpan(subMeshes[subMesh]).Slice(end, 6), NextVertex);
+            Triangles(lastTriangles.Slice(end, 6), NextVertex);
             subMeshEnds[subMesh] = end + 6;
             NextVertex += 4;
         }

@@ -49,29 +49,28 @@ public partial class GreedyMeshCreator
         if (data.ambient) CalculateAmbientOcclusionInVertices(data);
 
         var rects = data.sliceRects;
-        var x = data.x;
-        var q = data.q;
         var mask = data.mask;
         var keys = data.keys;
         var rows = data.faceRows;
+        var ambient = data.ambient;
         var area = side * side;
         var unit = Engine.TextureUnit;
         var subMeshEnds = data.subMeshEnds;
 
         for (var d = 0; d < 3; d++)
         {
-            var u = (d + 1) % 3;
-            var v = (d + 2) % 3;
-            x[0] = x[1] = x[2] = 0;
-            q[0] = q[1] = q[2] = 0;
-            q[d] = 1;
             var found = FindFaces(data, d, blocks);
             if (found == 0) continue;
             // Every quad covers at least one face, so the faces found bound what this axis writes.
             var quads = new QuadWriter(data, found, subMeshEnds);
             int textureU = perms[d][0], textureV = perms[d][1];
+            Vector3 axisU = Axis((d + 1) % 3), axisV = Axis((d + 2) % 3);
+            int facingAhead = 2 * permutation[d], facingBack = facingAhead + 1;
+            // Quads of one value look the same all along an axis, so the type and tile are looked up once per value and
+            // direction; a chunk is mostly a few values.
+            FaceLook ahead = FaceLook.None, back = FaceLook.None;
 
-            // Slice i holds the faces in the plane x[d] = i, between the cells of layers i − 1 and i. Its faces are
+            // Slice i holds the faces in the plane along d at i, between the cells of layers i − 1 and i. Its faces are
             // visited in rows along u, v by v, as the rows' bits show them; merged cells leave mask, keys and bits. Only
             // slices that hold a face are visited.
             for (var slices = data.slicesWithFaces; slices != 0; slices &= slices - 1)
@@ -79,69 +78,98 @@ public partial class GreedyMeshCreator
                 var slice = System.Numerics.BitOperations.TrailingZeroCount(slices);
                 var sliceRows = slice * side;
                 var sliceStart = slice * area;
-                rects.Clear();
+                var rectCount = 0;
                 var grid = StitchGrid(data, area, out var stamp);
-                x[d] = slice;
                 // Only rows that held a face are visited; a row that an earlier quad emptied is passed over.
                 for (var rowsLeft = data.rowsWithFaces[slice]; rowsLeft != 0; rowsLeft &= rowsLeft - 1)
                 {
                     var row = System.Numerics.BitOperations.TrailingZeroCount(rowsLeft);
-                    while (rows[sliceRows + row] != 0)
+                    var rowAt = sliceRows + row;
+                    // The row's own bits are followed in a register; quads taller than a row clear the rows above them.
+                    for (var bits = rows[rowAt]; bits != 0;)
                     {
-                        var cu = System.Numerics.BitOperations.TrailingZeroCount(rows[sliceRows + row]);
-                        x[u] = cu;
-                        x[v] = row;
-                        var n = slice * area + cu + side * row;
+                        var cu = System.Numerics.BitOperations.TrailingZeroCount(bits);
+                        var n = sliceStart + cu + side * row;
                         var c = mask[n];
                         int w = 1, h = 1;
-                        CalculateRect(data, c, d, u, v, n, ref w, ref h);
+                        CalculateRect(data, c, cu, row, n, ref w, ref h);
                         var dir = c > 0 ? 1 : -1;
-                        var facing = 2 * permutation[d] + (c < 1 ? 1 : 0);
-                        // The face belongs to the cell behind the plane when it looks forward, else to the one in front.
-                        var pos = c > 0 ? new Vector3Int(x[0] - q[0], x[1] - q[1], x[2] - q[2]) : new Vector3Int(x[0], x[1], x[2]);
+                        var origin = ChunkCell(d, slice, cu, row);
                         // Looking forward the quad runs w along u, then h along v; looking back h along v, then w along u.
                         Vector3 stepU, stepV;
                         if (c > 0)
                         {
-                            stepU = Axis(u) * w;
-                            stepV = Axis(v) * h;
+                            stepU = axisU * w;
+                            stepV = axisV * h;
                         }
                         else
                         {
-                            stepU = Axis(v) * h;
-                            stepV = Axis(u) * w;
+                            stepU = axisV * h;
+                            stepV = axisU * w;
                             c = -c;
                         }
 
-                        rects.Add(new SliceRect(cu, row, w, h, quads.NextVertex, dir));
-                        // A turned block shows on this face the tile of the side it was turned from.
-                        var turn = (byte)(c >> TurnShift);
-                        var shownFacing = turn == 0 ? facing : (int)RotationsUtility.RotateFacing((Facing)facing, turn);
-                        var type = TypeAt((ushort)c, data.chunkPosition, pos.X, pos.Y, pos.Z, blocks);
-                        var tile = new QuadTile(Engine.GetTextureOffset(type, shownFacing) * unit, unit,
+                        rects[rectCount++] = new SliceRect(cu, row, w, h, quads.NextVertex, dir);
+                        ref var look = ref dir > 0 ? ref ahead : ref back;
+                        // A blueprint cell's type depends on its place, so it is never taken from an earlier quad.
+                        if (look.Value != c || (ushort)c == blueprintIndex)
+                        {
+                            // The face belongs to the cell behind the plane when it looks forward, else to the one in front.
+                            var pos = dir > 0 ? ChunkCell(d, slice - 1, cu, row) : origin;
+                            look = Look(c, dir > 0 ? facingAhead : facingBack, data.chunkPosition, pos, blocks, unit);
+                        }
+                        var tile = new QuadTile(look.Origin, unit,
                             new Vector2(Along(stepU, textureU), Along(stepU, textureV)), new Vector2(Along(stepV, textureU), Along(stepV, textureV)));
-                        CreateFace(ref quads, data, type, (ushort)c, new Vector3(x[0], x[1], x[2]), stepU, stepV, tile, dir, d);
+                        CreateFace(ref quads, data, in look, new Vector3(origin.X, origin.Y, origin.Z), stepU, stepV, tile, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
-                        var mark = stamp + rects.Count - 1;
+                        bits &= ~covered;
+                        var mark = stamp + rectCount - 1;
+                        if ((w | h) == 1)
+                        {
+                            // Most quads of a busy chunk are single faces.
+                            mask[n] = 0;
+                            if (ambient) keys[n] = 0;
+                            grid[n - sliceStart] = mark;
+                            continue;
+                        }
                         // Most quads are a cell or a few wide: a plain loop beats a call to clear them. The stitch grid
                         // learns the rectangle's cells on the way.
                         for (var l = 0; l < h; l++)
                         {
                             var first = n + l * side;
                             for (var k = first; k < first + w; k++) mask[k] = 0;
-                            if (data.ambient)
+                            if (ambient)
                                 for (var k = first; k < first + w; k++) keys[k] = 0;
                             for (var k = first - sliceStart; k < first - sliceStart + w; k++) grid[k] = mark;
-                            rows[sliceRows + row + l] &= ~covered;
                         }
+                        for (var l = 1; l < h; l++) rows[rowAt + l] &= ~covered;
                     }
+                    rows[rowAt] = 0;
                 }
 
-                Stitch(data, rects, grid, stamp);
+                Stitch(data, rects.AsSpan(0, rectCount), grid, stamp);
             }
             quads.Finish(data);
         }
+    }
+
+    // What every quad of one value and direction shares: its type, its tile's origin in the atlas, its sub-mesh, whether
+    // it is a solid collider face and whether it takes the black base colour.
+    private readonly record struct FaceLook(int Value, Voxel? Type, Vector2 Origin, int SubMesh, bool Solid, bool Black)
+    {
+        public static FaceLook None => new(-1, null, default, 0, false, false);
+    }
+
+    // A turned block shows on a face the tile of the side it was turned from.
+    private FaceLook Look(int value, int facing, Vector3 chunkPosition, Vector3Int pos, Voxel[] blocks, float unit)
+    {
+        var turn = (byte)(value >> TurnShift);
+        var shownFacing = turn == 0 ? facing : (int)RotationsUtility.RotateFacing((Facing)facing, turn);
+        var voxel = (ushort)value;
+        var type = TypeAt(voxel, chunkPosition, pos.X, pos.Y, pos.Z, blocks);
+        return new FaceLook(value, type, Engine.GetTextureOffset(type, shownFacing) * unit, type.VSubmeshIndex,
+            type.VColliderType == ColliderType.cube, voxel is 9 or 67 or 68);
     }
 
     private static Vector3 Axis(int axis) => axis == 0 ? Vector3.UnitX : axis == 1 ? Vector3.UnitY : Vector3.UnitZ;
@@ -367,22 +395,20 @@ public partial class GreedyMeshCreator
         return !hide;
     }
 
-    /// Grows the rectangle that starts at mask entry index with value c.
-    public void CalculateRect(MeshData data, int c, int dim, int u, int v, int index, ref int w, ref int h)
+    /// Grows the rectangle that starts at mask entry index with value c, at (xu, xv) of its slice.
+    public void CalculateRect(MeshData data, int c, int xu, int xv, int index, ref int w, ref int h)
     {
-        if (!ambientOcclusion) CalculateRectWithoutAmbient(data, c, u, v, index, ref w, ref h);
-        else if (edgeNormals) CalculateRectWithAmbientAndNormals(data, c, dim, u, v, index, ref w, ref h);
-        else CalculateRectWithAmbient(data, c, dim, u, v, index, ref w, ref h);
+        if (!ambientOcclusion) CalculateRectWithoutAmbient(data, c, xu, xv, index, ref w, ref h);
+        else GrowWithCorners(data, c, xu, xv, index, ref w, ref h);
     }
 
-    private void CalculateRectWithoutAmbient(MeshData data, int c, int u, int v, int n, ref int w, ref int h)
+    private void CalculateRectWithoutAmbient(MeshData data, int c, int xu, int xv, int n, ref int w, ref int h)
     {
         var side = data.SideLength;
         var mask = data.mask;
-        var x = data.x;
         if (c == blueprintIndex || c == -blueprintIndex) return;
-        while (x[u] + w < side && mask[n + w] == c) w++;
-        while (x[v] + h < side && RowMatches(mask, n + h * side, w, c)) h++;
+        while (xu + w < side && mask[n + w] == c) w++;
+        while (xv + h < side && RowMatches(mask, n + h * side, w, c)) h++;
     }
 
     private static bool RowMatches(int[] mask, int start, int w, int c)
@@ -401,7 +427,7 @@ public partial class GreedyMeshCreator
 
     /// Emits one quad for a merged rectangle of blocks of the given type.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void CreateFace(ref QuadWriter quads, MeshData data, Voxel type, ushort voxel, Vector3 origin, Vector3 stepU, Vector3 stepV, QuadTile tile, int dir, int dim)
+    private static void CreateFace(ref QuadWriter quads, MeshData data, in FaceLook look, Vector3 origin, Vector3 stepU, Vector3 stepV, QuadTile tile, int dir, int dim)
     {
         var at = quads.NextVertex - quads.FirstVertex;
         var vertices = quads.Vertices.Slice(at, 4);
@@ -411,7 +437,7 @@ public partial class GreedyMeshCreator
         vertices[2] = origin + stepU + stepV - half;
         vertices[3] = origin + stepV - half;
 
-        var black = voxel is 9 or 67 or 68;
+        var black = look.Black;
         var colors = quads.Colors.Slice(at, 4);
         if (!data.ambient) colors.Fill(black ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1));
         else
@@ -439,9 +465,9 @@ public partial class GreedyMeshCreator
         uvs[3] = o + tile.Unit * tile.AlongV;
         var origins = quads.Uvs2.Slice(at, 4);
         origins[0] = origins[1] = origins[2] = origins[3] = o;
-        quads.AddQuad(type.VSubmeshIndex);
+        quads.AddQuad(look.SubMesh);
 
-        if (type.VColliderType == ColliderType.cube) quads.AddSolid(vertices);
+        if (look.Solid) quads.AddSolid(vertices);
     }
 
     // Grows a list by count entries and hands back the new entries to fill, without an add per entry.
@@ -473,10 +499,9 @@ public partial class GreedyMeshCreator
     // Closes the hairline cracks that T-junctions between merged quads leave. A rectangle can only touch those that
     // cover the cells just past its far u edge or its far v edge, so only those are tested, in list order. The grid
     // already holds the slice's rectangles under the stamp.
-    private static void Stitch(MeshData data, List<SliceRect> rectList, int[] grid, int stamp)
+    private static void Stitch(MeshData data, ReadOnlySpan<SliceRect> rects, int[] grid, int stamp)
     {
-        if (rectList.Count < 2) return;
-        var rects = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rectList);
+        if (rects.Length < 2) return;
         var side = data.SideLength;
         var stitches = data.StichedFaces;
         var alongU = data.touchingAlongU;

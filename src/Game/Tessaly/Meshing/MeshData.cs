@@ -54,7 +54,7 @@ public sealed class MeshData
     public bool forceSpawn;
 
     // The merged rectangles of the slice being swept, for the stitch pass.
-    internal readonly List<GreedyMeshCreator.SliceRect> sliceRects = new(64);
+    internal GreedyMeshCreator.SliceRect[] sliceRects = [];
     // Which rectangle of the current slice covers each cell, for the stitch pass.
     public int[]? stitchGrid;
     // The rectangles past a rectangle's far u and far v edges, and each sub-mesh's triangle count while an axis is written.
@@ -88,6 +88,7 @@ public sealed class MeshData
         keys = new ulong[(SideLength + 1) * SquaredSideLength];
         faceRows = new uint[(SideLength + 1) * SideLength];
         rowsWithFaces = new uint[SideLength + 1];
+        sliceRects = new GreedyMeshCreator.SliceRect[SquaredSideLength];
         Faces = new List<int>[materialsLength];
         for (var i = 0; i < materialsLength; i++) Faces[i] = new List<int>(2048);
         subMeshEnds = new int[materialsLength];
