@@ -230,6 +230,7 @@ public partial class GreedyMeshCreator
         data.facesFound = 0;
         data.slicesWithFaces = 0;
         Array.Clear(data.rowsWithFaces);
+        Array.Clear(data.pairVerdicts);
         var solid = cells.Solid;
         var faces = cells.ShowsFaces;
         var inner = ((1u << side) - 1) << 1;
@@ -344,17 +345,15 @@ public partial class GreedyMeshCreator
         ushort a = ids[cellA], b = ids[cellA + (d == 0 ? 1 : d == 1 ? p : p * p)];
         // Air, stone and water pairs never show a face.
         if (a == b && (a == AirId || a == StoneId || a == WaterId)) return;
-        var side = data.SideLength;
-        Vector3Int at = ChunkCell(d, slice - 1, col, row), next = ChunkCell(d, slice, col, row);
-        var typeA = TypeAt(a, data.chunkPosition, at.X, at.Y, at.Z, blocks);
-        var typeB = TypeAt(b, data.chunkPosition, next.X, next.Y, next.Z, blocks);
+        var verdict = a == blueprintIndex || b == blueprintIndex ? Verdict(data, d, slice, col, row, a, b, blocks) : PairVerdict(data, d, a, b, blocks);
         int value;
-        if (mayTowards && DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1))
-            value = FaceKey(a, typeA, data.chunkData!, Flat(at, side));
-        else if (mayBack && DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false))
-            value = -FaceKey(b, typeB, data.chunkData!, Flat(next, side));
+        if (mayTowards && (verdict & DrawsTowards) != 0)
+            value = (verdict & TurnsA) != 0 ? FaceKey(a, data.chunkData!, Flat(ChunkCell(d, slice - 1, col, row), data.SideLength)) : a;
+        else if (mayBack && (verdict & DrawsBack) != 0)
+            value = -((verdict & TurnsB) != 0 ? FaceKey(b, data.chunkData!, Flat(ChunkCell(d, slice, col, row), data.SideLength)) : b);
         else return;
 
+        var side = data.SideLength;
         var n = slice * side * side + col + side * row;
         data.mask[n] = value;
         data.faceRows[slice * side + row] |= 1u << col;
@@ -362,6 +361,33 @@ public partial class GreedyMeshCreator
         data.slicesWithFaces |= 1u << slice;
         data.rowsWithFaces[slice] |= 1u << row;
         if (data.ambient) data.keys[n] = MergeKey(data, value, d, slice, col, row, data.normals);
+    }
+
+    // What the full test makes of a pair of ids: which faces between them show and which of the two turn.
+    private const int DrawsTowards = 1, DrawsBack = 2, TurnsA = 4, TurnsB = 8, Known = 16;
+
+    // A chunk holds few kinds of neighbouring pairs, so each pair's verdict is kept for the axis being swept (which way
+    // is up counts) in a small table keyed by both ids. Blueprint cells never go in: their type depends on their place.
+    private int PairVerdict(MeshData data, int d, ushort a, ushort b, Voxel[] blocks)
+    {
+        var key = (uint)(a | b << 16);
+        ref var entry = ref data.pairVerdicts[(a * 31 + b) & (MeshData.PairVerdictSlots - 1)];
+        if ((uint)entry == key) return (int)(entry >> 32);
+        var verdict = Verdict(data, d, 0, 0, 0, a, b, blocks);
+        entry = key | (ulong)verdict << 32;
+        return verdict;
+    }
+
+    // The pair's verdict, its types taken at cell (col, row) of the slice and the cell behind it.
+    private int Verdict(MeshData data, int d, int slice, int col, int row, ushort a, ushort b, Voxel[] blocks)
+    {
+        Vector3Int at = ChunkCell(d, slice - 1, col, row), next = ChunkCell(d, slice, col, row);
+        var typeA = TypeAt(a, data.chunkPosition, at.X, at.Y, at.Z, blocks);
+        var typeB = TypeAt(b, data.chunkPosition, next.X, next.Y, next.Z, blocks);
+        var verdict = Known | (typeA.canRotate ? TurnsA : 0) | (typeB.canRotate ? TurnsB : 0);
+        if (DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1)) verdict |= DrawsTowards;
+        if (DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false)) verdict |= DrawsBack;
+        return verdict;
     }
 
     private static int Flat(Vector3Int cell, int side) => cell.X + side * cell.Y + side * side * cell.Z;
@@ -373,8 +399,8 @@ public partial class GreedyMeshCreator
     private const int TurnShift = 16;
 
     // A face of a turnable block carries its quarter turn above the id, so faces of different turns never merge; only
-    // those read the chunk's turns.
-    private static int FaceKey(ushort id, Voxel type, ChunkData chunk, int flat) => type.canRotate ? id | (chunk.VoxelRotation.data[flat] & 3) << TurnShift : id;
+    // turnable blocks read the chunk's turns.
+    private static int FaceKey(ushort id, ChunkData chunk, int flat) => id | (chunk.VoxelRotation.data[flat] & 3) << TurnShift;
 
     // Only the main thread lets a block type prepare itself for a position: workers never change shared types.
     private Voxel TypeAt(ushort id, Vector3 chunkPosition, int x, int y, int z, Voxel[] blocks)

@@ -25,6 +25,9 @@ public sealed class MeshData
     public int facesFound;
     public uint slicesWithFaces;
     public uint[] rowsWithFaces = [];
+    // The face test's verdicts on pairs of ids met on the axis being swept: both ids below, the verdict above.
+    internal const int PairVerdictSlots = 256;
+    internal readonly ulong[] pairVerdicts = new ulong[PairVerdictSlots];
 
     // The chunk with its shell and its bit rows, and the cells noted for custom meshes and start behaviours.
     internal readonly MeshCells cells = new();
