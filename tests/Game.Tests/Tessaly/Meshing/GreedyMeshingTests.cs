@@ -181,6 +181,27 @@ public sealed class GreedyMeshingTests : IDisposable
         Assert.Equal(1, SubmeshOf(data, face));
     }
 
+    // The face test is judged per axis: an overlay block looks out only upwards, so a verdict from a side axis must
+    // not carry over to the top.
+    [Fact]
+    public void AnOverlayBlockInAirShowsOnlyItsTopFace()
+    {
+        var glass = Engine.Blocks[VoxelWorld.Glass];
+        var transparency = glass.VTransparency;
+        glass.VTransparency = Transparency.overlay;
+        try
+        {
+            Set(5, 5, 5, VoxelWorld.Glass);
+            var data = Mesh();
+            Assert.Equal(1, Quads(data));
+            Assert.All(data.Vertices, v => Assert.Equal(5.5f, v.Y));
+        }
+        finally
+        {
+            glass.VTransparency = transparency;
+        }
+    }
+
     // The quad whose four corners lie in one side plane of the cell at (5, 5, 5).
     private static int SideQuad(MeshData data, Facing side) =>
         Enumerable.Range(0, Quads(data)).Single(q => data.Vertices.Skip(q * 4).Take(4).All(v => side switch
