@@ -536,27 +536,45 @@ public partial class GreedyMeshCreator
         {
             ref readonly var a = ref rects[r];
             int uEnd = a.U + a.W, vEnd = a.V + a.H;
+            if ((a.W | a.H) == 1)
+            {
+                // A single face touches at most one rectangle past each far edge.
+                var pastU = uEnd < side ? grid[uEnd + a.V * side] - stamp : -1;
+                var pastV = vEnd < side ? grid[a.U + vEnd * side] - stamp : -1;
+                var uFirst = pastU >= 0 && (pastV < 0 || pastU < pastV);
+                if (uFirst) StitchPair(stitches, in a, in rects[pastU], uEnd, vEnd);
+                if (pastV >= 0) StitchPair(stitches, in a, in rects[pastV], uEnd, vEnd);
+                if (!uFirst && pastU >= 0) StitchPair(stitches, in a, in rects[pastU], uEnd, vEnd);
+                continue;
+            }
             // The rectangles past each far edge, each once; along either edge their list order rises.
             var countU = uEnd < side ? Touching(grid, stamp, uEnd + a.V * side, side, a.H, alongU) : 0;
             var countV = vEnd < side ? Touching(grid, stamp, a.U + vEnd * side, 1, a.W, alongV) : 0;
             for (int iu = 0, iv = 0; iu < countU || iv < countV;)
             {
                 var t = iv >= countV || (iu < countU && alongU[iu] < alongV[iv]) ? alongU[iu++] : alongV[iv++];
-                ref readonly var b = ref rects[t];
-                if (a.Dir != b.Dir) continue;
-                int sr = a.FirstVertex, st = b.FirstVertex;
-                var positive = a.Dir > 0;
-                if (uEnd == b.U && vEnd > b.V && b.V + b.H > a.V)
-                {
-                    if (positive) Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
-                    else Add(stitches, sr + 3, sr + 2, st, sr + 2, st + 1, st);
-                }
-                else if (vEnd == b.V && uEnd > b.U && b.U + b.W > a.U)
-                {
-                    if (positive) Add(stitches, sr + 2, st + 1, st, st, sr + 3, sr + 2);
-                    else Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
-                }
+                StitchPair(stitches, in a, in rects[t], uEnd, vEnd);
             }
+        }
+    }
+
+    // The stitch between rectangle a and a rectangle b of the same slice past its far u or far v edge, when both look
+    // the same way.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void StitchPair(List<int> stitches, in SliceRect a, in SliceRect b, int uEnd, int vEnd)
+    {
+        if (a.Dir != b.Dir) return;
+        int sr = a.FirstVertex, st = b.FirstVertex;
+        var positive = a.Dir > 0;
+        if (uEnd == b.U && vEnd > b.V && b.V + b.H > a.V)
+        {
+            if (positive) Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
+            else Add(stitches, sr + 3, sr + 2, st, sr + 2, st + 1, st);
+        }
+        else if (vEnd == b.V && uEnd > b.U && b.U + b.W > a.U)
+        {
+            if (positive) Add(stitches, sr + 2, st + 1, st, st, sr + 3, sr + 2);
+            else Add(stitches, sr + 1, st, sr + 2, st, st + 3, sr + 2);
         }
     }
 
