@@ -248,6 +248,12 @@ public partial class GreedyMeshCreator
                 h++;
         }
 
+        // A single face keeps its own corners: they are the low fields of its key.
+        if ((w | h) == 1)
+        {
+            data.quadCorners = (uint)start;
+            return;
+        }
         data.quadCorners = (uint)(Corner(start, 0) | Corner(keys[n + w - 1], 1) << CornerBits
                                   | Corner(keys[n + w - 1 + (h - 1) * side], 2) << (2 * CornerBits) | Corner(keys[n + (h - 1) * side], 3) << (3 * CornerBits));
     }
