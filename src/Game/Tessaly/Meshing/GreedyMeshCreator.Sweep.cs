@@ -65,6 +65,8 @@ public partial class GreedyMeshCreator
             var quads = new QuadWriter(data, found, subMeshEnds);
             int textureU = perms[d][0], textureV = perms[d][1];
             Vector3 axisU = Axis((d + 1) % 3), axisV = Axis((d + 2) % 3);
+            // A cell's step along u and along v, read along the texture axes.
+            Vector2 tileU = new(Along(axisU, textureU), Along(axisU, textureV)), tileV = new(Along(axisV, textureU), Along(axisV, textureV));
             int facingAhead = 2 * permutation[d], facingBack = facingAhead + 1;
             // Quads of one value look the same all along an axis, so the type and tile are looked up once per value and
             // direction; a chunk is mostly a few values.
@@ -97,15 +99,20 @@ public partial class GreedyMeshCreator
                         var origin = ChunkCell(d, slice, cu, row);
                         // Looking forward the quad runs w along u, then h along v; looking back h along v, then w along u.
                         Vector3 stepU, stepV;
+                        Vector2 tileAlongU, tileAlongV;
                         if (c > 0)
                         {
                             stepU = axisU * w;
                             stepV = axisV * h;
+                            tileAlongU = tileU * w;
+                            tileAlongV = tileV * h;
                         }
                         else
                         {
                             stepU = axisV * h;
                             stepV = axisU * w;
+                            tileAlongU = tileV * h;
+                            tileAlongV = tileU * w;
                             c = -c;
                         }
 
@@ -118,8 +125,7 @@ public partial class GreedyMeshCreator
                             var pos = dir > 0 ? ChunkCell(d, slice - 1, cu, row) : origin;
                             look = Look(c, dir > 0 ? facingAhead : facingBack, data.chunkPosition, pos, blocks, unit);
                         }
-                        var tile = new QuadTile(look.Origin, unit,
-                            new Vector2(Along(stepU, textureU), Along(stepU, textureV)), new Vector2(Along(stepV, textureU), Along(stepV, textureV)));
+                        var tile = new QuadTile(look.Origin, unit, tileAlongU, tileAlongV);
                         CreateFace(ref quads, data, in look, new Vector3(origin.X, origin.Y, origin.Z), stepU, stepV, tile, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
