@@ -56,6 +56,8 @@ public partial class GreedyMeshCreator
         var area = side * side;
         var unit = Engine.TextureUnit;
         var subMeshEnds = data.subMeshEnds;
+        // The corner colours of both base colours, for every quad of the job.
+        ReadOnlySpan<Color> whiteShades = CornerColors(false, data.normals), blackShades = CornerColors(true, data.normals);
 
         for (var d = 0; d < 3; d++)
         {
@@ -126,7 +128,7 @@ public partial class GreedyMeshCreator
                             look = Look(c, dir > 0 ? facingAhead : facingBack, data.chunkPosition, pos, blocks, unit);
                         }
                         var tile = new QuadTile(look.Origin, unit, tileAlongU, tileAlongV);
-                        CreateFace(ref quads, data, in look, new Vector3(origin.X, origin.Y, origin.Z), stepU, stepV, tile, dir, d);
+                        CreateFace(ref quads, data, in look, look.Black ? blackShades : whiteShades, new Vector3(origin.X, origin.Y, origin.Z), stepU, stepV, tile, dir, d);
 
                         var covered = (w == 32 ? uint.MaxValue : (1u << w) - 1) << cu;
                         bits &= ~covered;
@@ -459,7 +461,7 @@ public partial class GreedyMeshCreator
 
     /// Emits one quad for a merged rectangle of blocks of the given type.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void CreateFace(ref QuadWriter quads, MeshData data, in FaceLook look, Vector3 origin, Vector3 stepU, Vector3 stepV, QuadTile tile, int dir, int dim)
+    private static void CreateFace(ref QuadWriter quads, MeshData data, in FaceLook look, ReadOnlySpan<Color> shades, Vector3 origin, Vector3 stepU, Vector3 stepV, QuadTile tile, int dir, int dim)
     {
         var at = quads.NextVertex - quads.FirstVertex;
         var vertices = quads.Vertices.Slice(at, 4);
@@ -474,7 +476,6 @@ public partial class GreedyMeshCreator
         if (!data.ambient) colors.Fill(black ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1));
         else
         {
-            var shades = CornerColors(black, data.normals);
             var corners = data.quadCorners;
             // The merge kept the finished corners' keys in rectangle order; a face looking back runs the other way.
             colors[0] = shades[(int)(corners & CornerField)];
