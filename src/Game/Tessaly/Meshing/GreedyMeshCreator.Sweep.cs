@@ -372,7 +372,7 @@ public partial class GreedyMeshCreator
     }
 
     // What the full test makes of a pair of ids: which faces between them show and which of the two turn.
-    private const int DrawsTowards = 1, DrawsBack = 2, TurnsA = 4, TurnsB = 8, Known = 16;
+    private const int DrawsTowards = 1, DrawsBack = 2, TurnsA = 4, TurnsB = 8;
 
     // A chunk holds few kinds of neighbouring pairs, so each pair's verdict is kept for the axis being swept (which way
     // is up counts) in a small table keyed by both ids. Blueprint cells never go in: their type depends on their place.
@@ -392,7 +392,7 @@ public partial class GreedyMeshCreator
         Vector3Int at = ChunkCell(d, slice - 1, col, row), next = ChunkCell(d, slice, col, row);
         var typeA = TypeAt(a, data.chunkPosition, at.X, at.Y, at.Z, blocks);
         var typeB = TypeAt(b, data.chunkPosition, next.X, next.Y, next.Z, blocks);
-        var verdict = Known | (typeA.canRotate ? TurnsA : 0) | (typeB.canRotate ? TurnsB : 0);
+        var verdict = (typeA.canRotate ? TurnsA : 0) | (typeB.canRotate ? TurnsB : 0);
         if (DrawThisVoxelsFace(a, typeA.VTransparency, typeA.VCustomMesh, b, typeB.VTransparency, typeB.VCustomMesh, d == 1)) verdict |= DrawsTowards;
         if (DrawThisVoxelsFace(b, typeB.VTransparency, typeB.VCustomMesh, a, typeA.VTransparency, typeA.VCustomMesh, false)) verdict |= DrawsBack;
         return verdict;
