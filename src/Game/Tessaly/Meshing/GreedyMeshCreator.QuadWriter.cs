@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tessaly;
@@ -91,6 +92,8 @@ public partial class GreedyMeshCreator
         // Gives back the part of a list's growth that was not written.
         private static void Trim<T>(List<T> list, int grown, int written) => CollectionsMarshal.SetCount(list, list.Count - grown + written);
 
+        // Called twice a quad: as a call it cost more than its six stores.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static void Triangles(Span<int> six, int first)
         {
             six[0] = first;
