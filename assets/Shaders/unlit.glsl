@@ -1,4 +1,5 @@
-// Unlit: texture times colour times vertex colour; used by plain colour shapes, lines, trails, particles and labels.
+// Unlit: texture times colour times vertex colour; used by plain colour shapes, lines, trails, particles, labels and
+// the occlusion boxes (DEPTH_ONLY).
 #ifdef VERTEX
 layout(location = 0) in vec3 a_Position;
 layout(location = 1) in vec2 a_Uv0;
@@ -34,6 +35,10 @@ uniform vec4 _BackColor;
 #endif
 void main()
 {
+#ifdef DEPTH_ONLY
+    // Only whether it passes the depth test counts: no texture to fetch for every covered pixel.
+    o_Color = _Color;
+#else
     vec4 color = texture(_MainTex, v_Uv) * _Color * v_Color;
 #ifdef FILL
     if (v_Uv.x > _Fill) color = _BackColor;
@@ -42,5 +47,6 @@ void main()
     if (color.a < _Cutoff) discard;
 #endif
     o_Color = color;
+#endif
 }
 #endif

@@ -46,6 +46,11 @@ public sealed class FrameRateProbe : Behaviour
             Application.Quit();
             return;
         }
+        if (counted >= 0)
+        {
+            Count();
+            return;
+        }
         switch (Manager.Get<StateMachineManager>()?.currentState)
         {
             case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
@@ -75,16 +80,18 @@ public sealed class FrameRateProbe : Behaviour
                 pressedSkip = skip;
                 return;
         }
-        if (counted < 0)
-        {
-            if (Engine.ChunkManagerInstance is not { RingComplete: true }) return;
-            // Only the world with its play screen: not behind a popup that came up on the way in.
-            if (!InGameplay) return;
-            counted = 0;
-            clock.Start();
-            cpuAtStart = Environment.CpuUsage.TotalTime.TotalMilliseconds;
-            return;
-        }
+        if (Engine.ChunkManagerInstance is not { RingComplete: true }) return;
+        // Only the world with its play screen: not behind a popup that came up on the way in.
+        if (!InGameplay) return;
+        counted = 0;
+        clock.Start();
+        cpuAtStart = Environment.CpuUsage.TotalTime.TotalMilliseconds;
+    }
+
+    // Once timing has begun the way in is over: the screens above are not looked for again, so the probe's own
+    // searches of the scene stay out of the frames it times.
+    void Count()
+    {
         if (Camera.Main is { } camera)
         {
             drawn += camera.LastDrawCount;

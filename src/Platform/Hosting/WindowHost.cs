@@ -13,6 +13,8 @@ public sealed class WindowHost : EngineHost
     // Frame work brackets: the window's drawing begins before every render system and ends after them.
     const int BeginDrawingOrder = int.MinValue;
     const int EndDrawingOrder = int.MaxValue;
+    // After the cameras, before the interface.
+    const int ResolveViewOrder = 1_000;
 
     string? screenshotPath;
     static string? requestedScreenshot;
@@ -34,6 +36,7 @@ public sealed class WindowHost : EngineHost
             return 1;
         }
         using var beginDrawing = EngineLoop.Add(FramePhase.Render, BeginDrawing, BeginDrawingOrder);
+        using var resolveView = EngineLoop.Add(FramePhase.Render, GraphicsDevice.ResolveView, ResolveViewOrder);
         using var endDrawing = EngineLoop.Add(FramePhase.Render, EndDrawing, EndDrawingOrder);
 
         int frames = 0;

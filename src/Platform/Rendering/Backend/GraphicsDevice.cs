@@ -14,7 +14,8 @@ public static class GraphicsDevice
     {
         if (IsAvailable)
             return true;
-        var flags = ConfigFlags.Msaa4xHint;
+        // No multisampling in the window itself: the 3D view gets its own multisampled framebuffer.
+        var flags = (ConfigFlags)0;
         if (resizable) flags |= ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
@@ -44,7 +45,18 @@ public static class GraphicsDevice
             return;
         FollowWindowSize();
         Raylib.BeginDrawing();
+        MultisampledView.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
+
+    /// <summary>Puts the frame's 3D view into the window; the interface is drawn after it.</summary>
+    public static void ResolveView()
+    {
+        if (IsAvailable)
+            MultisampledView.Resolve();
+    }
+
+    /// <summary>Binds what stands for the screen now, after drawing into a render texture.</summary>
+    internal static void BindScreen() => Rlgl.EnableFramebuffer(MultisampledView.ScreenFramebuffer);
 
     // The drawing surface's size: in full screen raylib keeps reporting the window's old size as the screen size
     // while the framebuffer already has the display's, so the framebuffer is what counts.
@@ -133,6 +145,7 @@ public static class GraphicsDevice
         if (!IsAvailable)
             return;
         FontLibrary.ReleaseAll();
+        MultisampledView.Release();
         Audio.AudioSystem.UseBackend(new Audio.SilentAudioBackend());
         IsAvailable = false;
         Raylib.CloseWindow();

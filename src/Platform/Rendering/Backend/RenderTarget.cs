@@ -22,7 +22,7 @@ internal readonly struct RenderTarget : IDisposable
     public void Dispose()
     {
         if (offScreen)
-            Rlgl.DisableFramebuffer();
+            GraphicsDevice.BindScreen();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 }
