@@ -1,5 +1,11 @@
 // Block faces: atlas tile, vertex colour (alpha = ambient occlusion, green/blue = edge bevel), sun light, fog.
 // GREEDY: uv0 runs across a merged quad in atlas units from the tile origin held in uv1; the tile repeats per cell.
+// What can be is worked out per corner, where the software renderer would otherwise redo it for every pixel: the
+// position in tiles (linear, so it interpolates exactly), the tile's half texel, and, without point lights, the light,
+// which then depends only on the face's normal, the same at all its corners.
+#ifndef BW_POINT_LIGHTS
+#define LIGHT_PER_CORNER
+#endif
 #ifdef VERTEX
 layout(location = 0) in vec3 a_Position;
 layout(location = 1) in vec2 a_Uv0;
@@ -11,28 +17,58 @@ uniform mat4 bw_ViewProj;
 // Centroid: with multisampling an edge pixel is otherwise shaded at its centre even when that lies outside the
 // face, the tile coordinate runs past the tile's edge, and the repeat below wraps it to the opposite side of the
 // tile: a row of dirt along the top of hill sides against the sky, or of stem along the tops and sides of plants.
+#ifdef GREEDY
+uniform sampler2D _MainTex;
+uniform float _TileUnit;
+centroid out vec2 v_InTiles;
+flat out vec2 v_TileOrigin;
+flat out vec2 v_HalfTexel;
+#else
 centroid out vec2 v_Uv;
-out vec2 v_TileOrigin;
-out vec3 v_Normal;
+#endif
 out vec4 v_Color;
 out vec3 v_WorldPos;
+#ifdef LIGHT_PER_CORNER
+out vec3 v_Light;
+#include "lighting.glsl"
+#else
+out vec3 v_Normal;
+#endif
 void main()
 {
     vec4 world = bw_Model * vec4(a_Position, 1.0);
     v_WorldPos = world.xyz;
+#ifdef LIGHT_PER_CORNER
+    v_Light = surfaceLight(normalize(mat3(bw_Model) * a_Normal), world.xyz);
+#else
     v_Normal = mat3(bw_Model) * a_Normal;
-    v_Uv = a_Uv0;
+#endif
+#ifdef GREEDY
+    v_InTiles = (a_Uv0 - a_Uv1) / _TileUnit;
     v_TileOrigin = a_Uv1;
+    v_HalfTexel = 0.5 / (vec2(textureSize(_MainTex, 0)) * _TileUnit);
+#else
+    v_Uv = a_Uv0;
+#endif
     v_Color = a_Color;
     gl_Position = bw_ViewProj * world;
 }
 #endif
 #ifdef FRAGMENT
+#ifdef GREEDY
+centroid in vec2 v_InTiles;
+flat in vec2 v_TileOrigin;
+flat in vec2 v_HalfTexel;
+#else
 centroid in vec2 v_Uv;
-in vec2 v_TileOrigin;
-in vec3 v_Normal;
+#endif
 in vec4 v_Color;
 in vec3 v_WorldPos;
+#ifdef LIGHT_PER_CORNER
+in vec3 v_Light;
+#else
+in vec3 v_Normal;
+#endif
 out vec4 o_Color;
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
@@ -42,12 +78,11 @@ uniform float _EdgeBevel;
 #include "lighting.glsl"
 void main()
 {
-    vec2 uv = v_Uv;
 #ifdef GREEDY
-    vec2 inTile = fract((v_Uv - v_TileOrigin) / _TileUnit);
     // Keep half a texel inside the tile so neighbours never bleed in.
-    vec2 halfTexel = 0.5 / (vec2(textureSize(_MainTex, 0)) * _TileUnit);
-    uv = v_TileOrigin + clamp(inTile, halfTexel, 1.0 - halfTexel) * _TileUnit;
+    vec2 uv = v_TileOrigin + clamp(fract(v_InTiles), v_HalfTexel, 1.0 - v_HalfTexel) * _TileUnit;
+#else
+    vec2 uv = v_Uv;
 #endif
     vec4 color = texture(_MainTex, uv) * _Color;
 #ifdef CUTOFF
@@ -59,7 +94,12 @@ void main()
     float occlusion = v_Color.a;
     float edge = max(abs(v_Color.g - 0.5), abs(v_Color.b - 0.5)) * 2.0;
     float bevel = 1.0 + _EdgeBevel * smoothstep(0.8, 1.0, edge);
-    color.rgb *= surfaceLight(normalize(v_Normal), v_WorldPos) * occlusion * bevel;
+#ifdef LIGHT_PER_CORNER
+    vec3 light = v_Light;
+#else
+    vec3 light = surfaceLight(normalize(v_Normal), v_WorldPos);
+#endif
+    color.rgb *= light * occlusion * bevel;
     color.rgb = applyFog(color.rgb, v_WorldPos);
     o_Color = color;
 }

@@ -18,6 +18,14 @@ public class GraphicTests
         return area;
     }
 
+    // A clear picture draws nothing, so the sprites here are opaque.
+    private static Texture2D Picture(int width, int height)
+    {
+        var texture = new Texture2D(width, height);
+        texture.Fill(new Color32(255, 255, 255, 255));
+        return texture;
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.3f)]
     [InlineData(FillMethod.Vertical, 0.75f)]
@@ -49,8 +57,7 @@ public class GraphicTests
     public void SlicedImageKeepsItsCornersAtTheirPixelSize()
     {
         using var ui = new UiScene();
-        var texture = new Texture2D(32, 32);
-        var sprite = Sprite.Create(texture);
+        var sprite = Sprite.Create(Picture(32, 32));
         sprite.Border = new Vector4(8, 8, 8, 8);
         var image = UiScene.Box("sliced", ui.Root, 300, 300, 200, 100).GameObject.AddComponent<Image>();
         image.Sprite = sprite;
@@ -68,7 +75,7 @@ public class GraphicTests
     {
         using var ui = new UiScene();
         var image = UiScene.Box("icon", ui.Root, 300, 300, 200, 100).GameObject.AddComponent<Image>();
-        image.Sprite = Sprite.Create(new Texture2D(64, 64));
+        image.Sprite = Sprite.Create(Picture(64, 64));
         image.PreserveAspect = true;
         var quad = UiRenderer.Build().Vertices;
         Assert.Equal(Rect.MinMax(250, 250, 350, 350), Rect.MinMax(quad.Min(v => v.Position.X), quad.Min(v => v.Position.Y), quad.Max(v => v.Position.X), quad.Max(v => v.Position.Y)));
@@ -100,6 +107,22 @@ public class GraphicTests
 
         // With a material of its own the image may show regardless of its vertex alpha.
         catcher.Material = new Material(Shader.Find("UI/Default")!);
+        Assert.Single(UiRenderer.Build().Commands);
+    }
+
+    [Fact]
+    public void AnImageOfAClearPictureIsNotDrawnUntilThePictureGetsAVisiblePixel()
+    {
+        using var ui = new UiScene();
+        var picture = new Texture2D(2, 2);
+        var mask = UiScene.Box("mask", ui.Root, 300, 300, 600, 600).GameObject.AddComponent<Image>();
+        mask.Sprite = Sprite.Create(picture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
+        mask.Color = new Color(1, 1, 1, 0.6f);
+        Assert.Empty(UiRenderer.Build().Commands);
+        Assert.True(mask.Raycast(new Vector2(300, 300)));
+
+        picture.SetPixel(1, 1, new Color32(0, 0, 0, 40));
+        picture.Apply();
         Assert.Single(UiRenderer.Build().Commands);
     }
 

@@ -108,6 +108,23 @@ public class Texture2D : Texture
     /// <summary>Makes pixel changes visible to drawing.</summary>
     public void Apply() => Version++;
 
+    /// <summary>Whether every pixel is fully transparent; looked up again after each change that is applied.</summary>
+    public bool IsClear
+    {
+        get
+        {
+            if (clearAtVersion != Version)
+            {
+                clearAtVersion = Version;
+                clear = Array.TrueForAll(pixels, p => p.A == 0);
+            }
+            return clear;
+        }
+    }
+
+    private int clearAtVersion;
+    private bool clear;
+
     /// <summary>Changes the size; the pixels are cleared.</summary>
     public void Reinitialize(int newWidth, int newHeight)
     {

@@ -109,9 +109,10 @@ public abstract class Graphic : Behaviour
             seen |= color.A > 0f;
             mesh.Vertices[i] = v with { Position = p, Color = color };
         }
-        // A clear image kept only to catch taps blends to nothing; on a software renderer drawing a full-screen one
-        // costs as much as the sky. A material of its own may draw regardless of vertex alpha, so it is kept.
-        if (!seen && Material == null) return;
+        // A clear image kept only to catch taps, or one showing a clear picture, blends to nothing; on a software
+        // renderer drawing a full-screen one costs as much as the sky. A material of its own may draw regardless of
+        // alpha, so it is kept.
+        if ((!seen || MainTexture is Texture2D { IsClear: true }) && Material == null) return;
         list.AddTriangles(mesh.Vertices, mesh.Indices, MainTexture, project == null ? ClipRect : null, Material);
     }
 }
