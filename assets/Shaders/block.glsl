@@ -1,8 +1,9 @@
 // Block faces: atlas tile, vertex colour (alpha = ambient occlusion, green/blue = edge bevel), sun light, fog.
 // GREEDY: uv0 runs across a merged quad in atlas units from the tile origin held in uv1; the tile repeats per cell.
 // What can be is worked out per corner, where the software renderer would otherwise redo it for every pixel: the
-// position in tiles (linear, so it interpolates exactly), the tile's half texel, and, without point lights, the light,
-// which then depends only on the face's normal, the same at all its corners.
+// position in tiles and from the camera (linear, so they interpolate exactly), the tile's half texel and the linear
+// fog's scale, and, without point lights, the light, which then depends only on the face's normal, the same at all
+// its corners.
 #ifndef BW_POINT_LIGHTS
 #define LIGHT_PER_CORNER
 #endif
@@ -27,17 +28,19 @@ flat out vec2 v_HalfTexel;
 centroid out vec2 v_Uv;
 #endif
 out vec4 v_Color;
-out vec3 v_WorldPos;
+out vec3 v_FromCamera;
+flat out vec2 v_LinearFog;
 #ifdef LIGHT_PER_CORNER
 out vec3 v_Light;
-#include "lighting.glsl"
 #else
 out vec3 v_Normal;
 #endif
+#include "lighting.glsl"
 void main()
 {
     vec4 world = bw_Model * vec4(a_Position, 1.0);
-    v_WorldPos = world.xyz;
+    v_FromCamera = world.xyz - bw_CameraPos;
+    v_LinearFog = linearFog();
 #ifdef LIGHT_PER_CORNER
     v_Light = surfaceLight(normalize(mat3(bw_Model) * a_Normal), world.xyz);
 #else
@@ -63,7 +66,8 @@ flat in vec2 v_HalfTexel;
 centroid in vec2 v_Uv;
 #endif
 in vec4 v_Color;
-in vec3 v_WorldPos;
+in vec3 v_FromCamera;
+flat in vec2 v_LinearFog;
 #ifdef LIGHT_PER_CORNER
 in vec3 v_Light;
 #else
@@ -97,10 +101,10 @@ void main()
 #ifdef LIGHT_PER_CORNER
     vec3 light = v_Light;
 #else
-    vec3 light = surfaceLight(normalize(v_Normal), v_WorldPos);
+    vec3 light = surfaceLight(normalize(v_Normal), bw_CameraPos + v_FromCamera);
 #endif
     color.rgb *= light * occlusion * bevel;
-    color.rgb = applyFog(color.rgb, v_WorldPos);
+    color.rgb = applyFog(color.rgb, v_FromCamera, v_LinearFog);
     o_Color = color;
 }
 #endif

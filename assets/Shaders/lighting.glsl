@@ -1,4 +1,5 @@
 // Shared by the block and lit surfaces: sun, ambient and nearby point lights, then fog by distance from the camera.
+// Linear fog's scale and offset depend only on uniforms, so a vertex stage can work them out and hand them on flat.
 // The fog mode (BW_FOG: 0 none, 1 linear, 2 and 3 exponential) and whether any point light is near (BW_POINT_LIGHTS)
 // are compiled in for each frame's lighting: the software renderer runs both sides of a branch and a loop's body at
 // least once, which cost more than the rest of the block shader.
@@ -33,15 +34,20 @@ vec3 surfaceLight(vec3 n, vec3 position)
 #endif
     return light;
 }
-vec3 applyFog(vec3 color, vec3 position)
+vec2 linearFog()
+{
+    float scale = 1.0 / max(bw_FogParams.y - bw_FogParams.x, 0.001);
+    return vec2(scale, -bw_FogParams.x * scale);
+}
+vec3 applyFog(vec3 color, vec3 fromCamera, vec2 linear)
 {
 #if BW_FOG == 0
     return color;
 #else
-    float distance = length(position - bw_CameraPos);
+    float distance = length(fromCamera);
     // Mode 1 is linear between the distances; 2 and 3 grow with density times distance, plain or squared.
 #if BW_FOG == 1
-    float fog = clamp((distance - bw_FogParams.x) / max(bw_FogParams.y - bw_FogParams.x, 0.001), 0.0, 1.0);
+    float fog = clamp(distance * linear.x + linear.y, 0.0, 1.0);
 #elif BW_FOG == 2
     float fog = 1.0 - exp(-bw_FogParams.w * distance);
 #else

@@ -51,7 +51,7 @@ void main()
 #ifdef HIGHLIGHT
     color.rgb += _HighlightColor.rgb;
 #endif
-    color.rgb = applyFog(color.rgb, v_WorldPos);
+    color.rgb = applyFog(color.rgb, v_WorldPos - bw_CameraPos, linearFog());
     o_Color = color;
 }
 #endif

@@ -14,8 +14,8 @@ public sealed class ShaderLibraryTests
     {
         var shader = Shader.Find(name)!;
 
-        Assert.Contains("vec3 applyFog(vec3 color, vec3 position)", shader.FragmentSourceFor(default));
-        Assert.Contains("vec3 surfaceLight(vec3 n, vec3 position)", shader.FragmentSourceFor(default));
+        Assert.Contains("vec3 applyFog(", shader.FragmentSourceFor(default));
+        Assert.Contains("vec3 surfaceLight(", shader.FragmentSourceFor(default));
         Assert.DoesNotContain("#include", shader.FragmentSourceFor(default));
     }
 
