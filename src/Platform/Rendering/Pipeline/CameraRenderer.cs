@@ -4,8 +4,8 @@ using Platform.Rendering.Backend;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Draws cameras in depth order: clear, culled renderers (opaque queues near to far), the occlusion test of the
-/// camera's occlusion layers, the sky where nothing opaque drew, the transparent queues far to near, image passes,
+/// Draws cameras in depth order: clear, culled renderers (opaque queues near to far), the sky where nothing opaque
+/// drew, the occlusion test of the camera's occlusion layers, the transparent queues far to near, image passes,
 /// post-render handlers. Without a graphics device the same culling and callbacks run and a target texture is filled
 /// with the clear colour, so everything above behaves the same headless.
 /// </summary>
@@ -162,10 +162,14 @@ internal static class CameraRenderer
         }
     }
 
-    // Between the opaque and the transparent queues: what the occlusion test shows again is drawn, then the sky, at
-    // the far plane, so it is shaded only where nothing covers it.
+    // Between the opaque and the transparent queues: the sky, at the far plane, so it is shaded only where nothing
+    // covers it, then what the occlusion test shows again, drawn over the sky, which writes no depth. The sky comes
+    // first because reading the test's answers ends the software renderer's batch of work: drawn after them it would
+    // start a second batch over the whole screen, where now only the few tiles with transparent things are drawn again.
     private static void EndOpaque(Camera camera, in FrameState frame, OcclusionCulling? occlusion)
     {
+        if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
+            DrawSky(sky, frame);
         if (occlusion != null)
         {
             occlusion.Test(occludable, camera.Transform.Position, camera.NearClipPlane, new GpuOcclusionBoxes(frame), shown);
@@ -178,8 +182,6 @@ internal static class CameraRenderer
                     }
             shown.Clear();
         }
-        if (camera.ClearFlags == CameraClearFlags.Skybox && SkyOf(camera) is { } sky)
-            DrawSky(sky, frame);
     }
 
     private static void RunEffects(Camera camera, List<IRenderImageHandler> effects, RenderTexture? source)
