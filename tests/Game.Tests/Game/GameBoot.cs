@@ -14,14 +14,20 @@ public sealed class GameBoot : IDisposable
 {
     public const float Step = 0.1f;
 
+    /// The landscape and the game's own dice of every run unless a test asks for others: drawn at random, they would
+    /// make a test pass or fail by the world it happened to get (over water, say, or on a mountainside).
+    public const int Seed = 1234;
+
     public readonly BackendTestHost Env = new(serverDown: true);
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD. Unless
     /// asked, the player's gender counts as chosen, and the intro story and the first world's intro as watched (the test
     /// host's defaults).
-    public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false)
+    public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false, int seed = Seed)
     {
+        Engine.loadedWorldSeed = seed;
+        GlobalRandom.InitState(seed);
         // A steady clock: chunk passes are never cut short by a slow test machine.
         ChunkManager.FrameTimes = () => (1, 16, 16);
         if (!onboarding) MarkOnboardingFinished();

@@ -52,8 +52,11 @@ public sealed class CompanionRoadTests : IDisposable
         var pig = Companion!;
         // A creature's tree runs while it is seen: the pig stands ahead, and the player keeps looking at it.
         var view = Mob.MainCamera()!.Transform;
-        var ahead = view.Forward with { Y = 0 };
-        pig.Transform.Position = view.Position + Vector3.Normalize(ahead) * 6;
+        var ahead = view.Position + Vector3.Normalize(view.Forward with { Y = 0 }) * 6;
+        // On the ground there: at eye height the spot can lie inside a hillside, and a creature put inside the ground
+        // falls through it and out of the world.
+        var ground = GameBoot.GroundBelow(ahead + new Vector3(0, 8, 0))!;
+        pig.Transform.Position = global::Tessaly.Engine.VoxelInfoToPosition(ground) + new Vector3(0, 1, 0);
         Assert.Equal(PettableFriend.SearchingForVoxel.COAL, pig.pettable!.searchingForVoxel);
 
         Assert.True(boot.StepUntil(() => LookAt(pig.Transform) && pig.spawnedSign != null, 40), "The pig never marked a find.");
