@@ -26,8 +26,7 @@ public sealed class GameBoot : IDisposable
     /// host's defaults).
     public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false, int seed = Seed)
     {
-        Engine.loadedWorldSeed = seed;
-        GlobalRandom.InitState(seed);
+        FixChance(seed);
         // A steady clock: chunk passes are never cut short by a slow test machine.
         ChunkManager.FrameTimes = () => (1, 16, 16);
         if (!onboarding) MarkOnboardingFinished();
@@ -35,6 +34,13 @@ public sealed class GameBoot : IDisposable
         if (askGender) Prefs.DeleteKey(ChooseGenderExe.GENDER_KEY);
         if (intro) Prefs.DeleteKey(Gameplay.CutScene.PlayedKey(CutsceneViews.INTRO));
         Start();
+    }
+
+    /// Sets the seed of the world about to open and restarts the game's dice from it.
+    public static void FixChance(int seed)
+    {
+        Engine.loadedWorldSeed = seed;
+        GlobalRandom.InitState(seed);
     }
 
     private static void MarkOnboardingFinished()

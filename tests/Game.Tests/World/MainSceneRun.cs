@@ -16,6 +16,7 @@ public sealed class MainSceneRun : IDisposable
     public MainSceneRun(bool serverDown = true, Action<GameObject>? extend = null)
     {
         Env = new BackendTestHost(serverDown);
+        Game.GameBoot.FixChance(Game.GameBoot.Seed);
         // The intro story has its own road test; here the title goes straight into play.
         Platform.Storage.Prefs.SetInt(StoryManager.WATCHED_KEY, 1);
         MainScene.Register();
