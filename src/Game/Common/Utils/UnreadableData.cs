@@ -24,7 +24,7 @@ public static class UnreadableData
         try
         {
             if (read(text) is { } value) return value;
-            keep("it holds nothing of the kind");
+            keep("no record could be read from it");
         }
         catch (Exception e) when (IsReadError(e))
         {
