@@ -113,6 +113,36 @@ public sealed class WorldsListTests : IDisposable
     }
 
     [Fact]
+    public void SelectingAWorldClearsTheMarkOfEveryOtherInTheStoredList()
+    {
+        var first = Worlds.GetCurrentWorld().uniqueId;
+        var second = Worlds.AddNewUserWorld("Second");
+        Assert.True(Worlds.TryToSelectWorldById(second));
+        Assert.Equal([second], StoredSelected());
+        Assert.True(Worlds.TryToSelectWorldById(first));
+        Assert.Equal([first], StoredSelected());
+    }
+
+    [Fact]
+    public void AStoredListWithTwoWorldsSelectedKeepsTheOneUsedLastAndSaysSo()
+    {
+        var older = new WorldData("older", "Older", "", true, true, 1000, false, false, "");
+        var newer = new WorldData("newer", "Newer", "", true, true, 2000, false, false, "");
+        var other = new WorldData("other", "Other", "", false, false, 3000, false, false, "");
+        Worlds.worlds = [older, newer, other];
+        Worlds.SaveToPrefs();
+        Worlds.worlds = null;
+
+        using var log = new global::Game.Tests.Common.LogCapture();
+        Worlds.GetCurrentWorld();
+        Assert.Equal(["newer"], Worlds.worlds!.Where(w => w.selected).Select(w => w.uniqueId));
+        Assert.Contains(log.Warnings, m => m.Contains("Newer", StringComparison.Ordinal));
+    }
+
+    private static IEnumerable<string> StoredSelected() =>
+        (SavedWorldManager.ReadWorldsList(Prefs.GetString("worlds.data", "")) ?? []).Where(w => w.selected).Select(w => w.uniqueId);
+
+    [Fact]
     public void DeletingTheCurrentWorldLeavesNoWorldToReturnToUntilOneIsSelected()
     {
         var id = Worlds.AddNewUserWorld("Doomed");
