@@ -232,6 +232,32 @@ public sealed class WorldsListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARecordNamingAnotherWorldsFolderMovesToAFreshOneAndLeavesTheOtherWorldsFilesAlone(bool claimantFirst)
+    {
+        MakeWorldFolder("second", "Second");
+        var files = Directory.GetFiles(Path.Combine(WorldFolders.WorldsRoot, "second")).ToDictionary(f => f, File.ReadAllText);
+        Directory.CreateDirectory(Path.Combine(WorldFolders.WorldsRoot, "first"));
+        var claimant = """{"uniqueId":"first","name":"A","folderName":"second"}""";
+        var owner = """{"uniqueId":"second","name":"Second","folderName":"second"}""";
+        Prefs.SetString("worlds.data", $$"""{"data":[{{(claimantFirst ? claimant : owner)}},{{(claimantFirst ? owner : claimant)}}]}""");
+        using var log = new Common.LogCapture();
+        Worlds.worlds = null;
+
+        Worlds.GetCurrentWorld();
+
+        var a = Worlds.GetWorldById("first")!;
+        Assert.Equal("second", Worlds.GetWorldById("second")!.folderName);
+        // A fresh folder: neither the other world's nor one that was left on disk.
+        Assert.DoesNotContain(a.folderName, new[] { "second", "first" });
+        Assert.Empty(Directory.GetFileSystemEntries(a.GetPath()));
+        Assert.Single(log.Warnings, w => w.Contains("\"second\" of the world \"A\" is another world's", StringComparison.Ordinal));
+        Assert.Equal(a.folderName, SavedWorldManager.ReadWorldsList(Prefs.GetString("worlds.data", ""))!.Single(w => w.uniqueId == "first").folderName);
+        Assert.Equal(files, Directory.GetFiles(Path.Combine(WorldFolders.WorldsRoot, "second")).ToDictionary(f => f, File.ReadAllText));
+    }
+
+    [Theory]
     [InlineData("{\"data\": [ broken")]
     [InlineData("""{"data":[{"uniqueId":5,"name":"wrong type"}]}""")]
     [InlineData("")]
