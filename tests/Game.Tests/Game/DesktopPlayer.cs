@@ -24,6 +24,12 @@ public sealed class DesktopPlayer(GameBoot boot)
     {
         Device.MoveMouse(point);
         boot.Env.Host.Step(GameBoot.Step);
+        Click(button);
+    }
+
+    /// A click where the mouse is: with a locked cursor, one that aims with the view and does not look around.
+    public void Click(int button = 0)
+    {
         Device.PressMouseButton(button);
         boot.Env.Host.Step(GameBoot.Step);
         Device.ReleaseMouseButton(button);
