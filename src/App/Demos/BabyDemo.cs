@@ -10,6 +10,8 @@ public sealed class BabyDemo : IDemo
 
     public string Name => "baby";
 
+    public string Description => "The baby beside the player, used to open the baby's clothes screen.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-baby";

@@ -14,6 +14,8 @@ public sealed class BattleDemo : IDemo
 
     public string Name => "battle";
 
+    public string Description => "Zombies, spiders, a ghost, a digger, grenadiers, an anti-tank soldier, a tank, a turret, a warship and a plane against allies and villagers.";
+
     public int SmokeTestFrames => 300;
 
     public void Build()

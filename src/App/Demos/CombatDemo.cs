@@ -12,6 +12,8 @@ public sealed class CombatDemo : IDemo
 
     public string Name => "combat";
 
+    public string Description => "The fight button, the combat screen with hearts and crosshair, a shotgun's volleys at targets and a camp of riflemen shooting back.";
+
     public int SmokeTestFrames => 500;
 
     public string? DataFolder => "demo-combat";

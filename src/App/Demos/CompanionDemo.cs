@@ -13,6 +13,8 @@ public sealed class CompanionDemo : IDemo
 
     public string Name => "companion";
 
+    public string Description => "The pig as the player's companion, marking a find in the grass ahead with its dig sign and running there.";
+
     public int SmokeTestFrames => 240;
 
     public string? DataFolder => "demo-companion";

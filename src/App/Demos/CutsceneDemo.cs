@@ -10,6 +10,8 @@ public sealed class CutsceneDemo : IDemo
 
     public string Name => "cutscene";
 
+    public string Description => "A cut scene played by name: its picture blends in out of black before a view from high above the player.";
+
     public int SmokeTestFrames => 300;
 
     public string? DataFolder => "demo-cutscene";

@@ -10,6 +10,8 @@ public sealed class DeveloperDemo : IDemo
 
     public string Name => "developer";
 
+    public string Description => "The pause menu's developer tab on its quest tools, granting the levelled quests' prizes.";
+
     public int SmokeTestFrames => 160;
 
     public string? DataFolder => "demo-developer";

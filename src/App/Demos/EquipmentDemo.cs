@@ -14,6 +14,8 @@ public sealed class EquipmentDemo : IDemo
 
     public string Name => "equipment";
 
+    public string Description => "Coins and shards collected by walking, the gear tab and an upgrade confirmation.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-equipment";

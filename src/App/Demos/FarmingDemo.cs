@@ -14,6 +14,8 @@ public sealed class FarmingDemo : IDemo
 
     public string Name => "farm";
 
+    public string Description => "Crop beds bought, grown on a fast clock, ripe and watered, with the time left over the aimed crop.";
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-farming";

@@ -13,6 +13,8 @@ public sealed class GardeningDemo : IDemo
 {
     public string Name => "gardening";
 
+    public string Description => "The gardening lesson's ripe crop to pick, masked, with the gardener's hint.";
+
     public int SmokeTestFrames => 240;
 
     public string? DataFolder => "demo-gardening";

@@ -10,7 +10,11 @@ public sealed class IntroDemo : IDemo
 
     public string Name => "intro";
 
+    public string Description => "The first world's welcome over the moving world, with its caption and skip button.";
+
     public int SmokeTestFrames => 120;
+
+    public IReadOnlyList<string> Checkpoints => ["welcome started", "ground in view"];
 
     public string? DataFolder => "demo-intro";
 

@@ -15,7 +15,9 @@ public sealed class IntroDemoDriver : Behaviour
 
     protected override void Update()
     {
+        if (frame > playAtFrame && DemoSight.GroundInView()) DemoCheckpoints.Reach("ground in view");
         if (++frame != playAtFrame) return;
+        DemoCheckpoints.Reach("welcome started");
         if (PlayerMovement.instance is { } player) DemoAim.LookAt(player.GameObject, player.Transform.Position + new Vector3(20f, -25f, 40f));
         Manager.Get<CutScenesManager>()?.StartScene(CutsceneViews.INTRO, null);
     }

@@ -10,6 +10,8 @@ public sealed class PlacesDemo : IDemo
 
     public string Name => "places";
 
+    public string Description => "A building spot bought and built, and its pay day.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-places-demo");

@@ -9,6 +9,8 @@ public sealed class PlotChoiceDemo : IDemo
 
     public string Name => "plotchoice";
 
+    public string Description => "The open plot's blueprint cards beside a built house: a log hut for coins, a small house for free, a brick house locked until level 3.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-plotchoice-demo");

@@ -10,7 +10,11 @@ public sealed class PropsDemo : IDemo
 
     public string Name => "props";
 
+    public string Description => "The shield stand beside a building world's start, the marker over it, the compass and edge arrow leading there, and the shield taken up and worn.";
+
     public int SmokeTestFrames => 300;
+
+    public IReadOnlyList<string> Checkpoints => ["stand placed", "shield worn"];
 
     public string? DataFolder => "demo-props";
 

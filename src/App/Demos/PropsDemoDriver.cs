@@ -19,9 +19,11 @@ public sealed class PropsDemoDriver : Behaviour
         var target = prop.Transform.Position + new Vector3(0, 1f, 0);
         if (stoodAt < 0)
         {
+            DemoCheckpoints.Reach("stand placed");
             stoodAt = Time.FrameCount;
             player.Transform.Position = prop.Transform.Position + new Vector3(-2.5f, 0.5f, -3f);
         }
+        if (prop.Taken) DemoCheckpoints.Reach("shield worn");
         if (Time.FrameCount < stoodAt + takeAfterFrames)
         {
             DemoAim.LookAt(player.GameObject, target);

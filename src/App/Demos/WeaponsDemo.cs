@@ -14,7 +14,11 @@ public sealed class WeaponsDemo : IDemo
 
     public string Name => "weapons";
 
+    public string Description => "A survival arena: the rifle's tracers meet zombies, then a boarded tank's turret follows the camera and its shells burst where they land.";
+
     public int SmokeTestFrames => 260;
+
+    public IReadOnlyList<string> Checkpoints => ["zombies sent", "zombie shot", "tank boarded"];
 
     public string? DataFolder => "demo-weapons";
 

@@ -27,6 +27,7 @@ public sealed class WeaponsDemoDriver : Behaviour
         if (frame == rifleAtFrame) player.SwitchToNextWeapon();
         if (frame == tankAtFrame) Board();
         if (frame < fireFromFrame) return;
+        if (zombies.Any(z => z && z.GetHealth() is { } health && health.hp < health.maxHp)) DemoCheckpoints.Reach("zombie shot");
         zombies.RemoveAll(z => !z || z.GetHealth()?.IsDead() == true);
         var target = zombies.OrderBy(z => Vector3.Distance(z.Transform.Position, player.Transform.Position)).FirstOrDefault();
         if (target != null) Aim(target.Transform.Position + Vector3.UnitY * (boarded ? 0.2f : 1f));
@@ -43,6 +44,7 @@ public sealed class WeaponsDemoDriver : Behaviour
             var zombie = Instantiate(Resources.Load<GameObject>(CreatureTemplates.Zombie)!, spot + Vector3.UnitY, Quaternion.Identity);
             zombies.Add(zombie.GetComponent<EnemyMob>()!);
         }
+        DemoCheckpoints.Reach("zombies sent");
         var at = player!.Transform.Position - side * 2.5f + forward * 5f - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET;
         tank = Instantiate(Resources.Load<GameObject>(Scenes.CombatContent.TANK)!, at, player.Transform.Rotation).GetComponent<VehicleController>();
     }
@@ -52,6 +54,7 @@ public sealed class WeaponsDemoDriver : Behaviour
         if (tank == null) return;
         boarded = true;
         player!.OnVehicleEnter(tank);
+        DemoCheckpoints.Reach("tank boarded");
     }
 
     private (Vector3 Forward, Vector3 Side) Axes()

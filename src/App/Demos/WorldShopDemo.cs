@@ -7,6 +7,8 @@ public sealed class WorldShopDemo : IDemo
 
     public string Name => "worldshop";
 
+    public string Description => "The world shop.";
+
     public int SmokeTestFrames => 90;
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-demo-worldshop");

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Common.Managers.States;
+using Gameplay;
 using Game.Tests.Common.Connection;
 using Platform.Storage;
 using Scenes;
@@ -66,8 +67,9 @@ public sealed class GameBoot : IDisposable
     {
         Env.Host.Quit();
         Env.Restart(betweenRuns);
-        // A new process starts without the last run's seed in memory.
+        // A new process starts without the last run's seed or player records in memory.
         Engine.ResetWorld();
+        PlayerData.get.Dispose();
         Start();
     }
 

@@ -58,21 +58,11 @@ public class IncomeManager : Manager
 
     public void TryLoad()
     {
-        var text = Prefs.GetString(SaveKey);
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            SetDefaultIncome();
-            return;
-        }
-        try
-        {
-            incomes = JsonUtility.FromJson<IncomeSave>(text)?.save ?? [];
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            // Only this manager writes the value; a damaged one starts over with the default source.
-            SetDefaultIncome();
-        }
+        // Only this manager writes the value; a missing or damaged one starts over with the default source.
+        var stored = Common.Utils.UnreadableData.ReadPref(SaveKey, text => JsonUtility.FromJson<IncomeSave>(text)?.save,
+            "The sources of passive income could not be read; they start over.");
+        if (stored != null) incomes = stored;
+        else SetDefaultIncome();
     }
 
     public void SetDefaultIncome()
