@@ -9,7 +9,7 @@ namespace App.Demos;
 
 /// <summary>Once the player stands on the ground, sets up three training targets and a trap to the left and a
 /// riflemen's camp ahead, presses the fight button with the shotgun chosen, knocks the targets down and then turns on
-/// the riflemen coming at it.</summary>
+/// the riflemen coming at it, sparing the last.</summary>
 public sealed class CombatDemoDriver : Behaviour
 {
     public GameObject? player;
@@ -29,11 +29,15 @@ public sealed class CombatDemoDriver : Behaviour
         if (frame == targetsAtFrame) PlaceTargets();
         if (frame == fightAtFrame) Fight();
         if (frame < fireFromFrame) return;
-        targets.RemoveAll(t => !t);
-        var target = Nearest(targets.Select(t => t.Transform)) ?? Nearest(GameObject.FindObjectsByType<EnemyController>().Select(e => e.Transform));
+        if (CombatHelper.isCombat) DemoCheckpoints.Reach("combat started");
+        if (targets.RemoveAll(t => !t) > 0) DemoCheckpoints.Reach("target knocked down");
+        if (player.GetComponent<HealthController>() is { } health && health.GetLeftHealth() < health.MaxHealth) DemoCheckpoints.Reach("player shot by a rifleman");
+        // The targets first; then the riflemen, all but the last, who is left in sight shooting back.
+        var riflemen = GameObject.FindObjectsByType<EnemyController>();
+        var target = Nearest(targets.Select(t => t.Transform)) ?? Nearest(riflemen.Select(e => e.Transform));
         if (target == null) return;
         DemoAim.LookAt(player, target.Position + Vector3.UnitY * 1.2f);
-        PlayerWeaponController.Current?.Shoot();
+        if (targets.Count > 0 || riflemen.Length > 1) PlayerWeaponController.Current?.Shoot();
     }
 
     private Transform? Nearest(IEnumerable<Transform> among) =>
