@@ -98,6 +98,22 @@ public sealed class PlayWorld : IDisposable
 
     public void Steps(int frames) => Host.StepFrames(frames, 0.02f);
 
+    /// Steps frames, each once the chunk rebuilds asked for so far are back, as a frame of a played game finds them:
+    /// a test's frames take far less real time than the game's, and slow mesh workers would leave stale colliders.
+    public void SettledSteps(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!(VoxelWorld.Current.ChunksToMesh.Count == 0 && MesherIdle()) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Host.Step(0f);
+                Thread.Sleep(1);
+            }
+            Host.Step(0.02f);
+        }
+    }
+
     /// Sets a cell and waits until the chunk's collider shows the change.
     public void SetBlock(int x, int y, int z, ushort id) => Fill(new Vector3Int(x, y, z), new Vector3Int(x, y, z), id);
 
