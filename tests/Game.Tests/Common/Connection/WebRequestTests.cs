@@ -4,6 +4,25 @@ namespace Game.Tests.Common.Connection;
 
 public class WebRequestTests
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHostThatWaitsForAnswersEndsTheFrameWithTheAnswerIn(bool serverDown)
+    {
+        using var env = new BackendTestHost(serverDown);
+        env.Backend.Handler = _ =>
+        {
+            // A slow server: without the wait the frame would long be over.
+            Thread.Sleep(50);
+            return LocalBackend.Answer.Ok("here");
+        };
+        var request = WebRequest.Get(env.HomeUrl + "slow");
+        _ = request.Send();
+        env.Host.Step();
+        Assert.True(request.IsDone);
+        Assert.Equal(serverDown, request.IsNetworkError);
+    }
+
     [Fact]
     public async Task PostSendsFieldsInOrderAndEscapesThem()
     {
