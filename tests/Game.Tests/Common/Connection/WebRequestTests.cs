@@ -4,6 +4,8 @@ namespace Game.Tests.Common.Connection;
 
 public class WebRequestTests
 {
+    private const long Limit = 1024;
+
     [Fact]
     public async Task PostSendsFieldsInOrderAndEscapesThem()
     {
@@ -11,7 +13,7 @@ public class WebRequestTests
         var form = new WebForm();
         form.AddField("b", "x&y=z");
         form.AddField("a", "line\nbreak");
-        var request = WebRequest.Post(backend.BaseUrl + "path/to", form);
+        var request = WebRequest.Post(backend.BaseUrl + "path/to", form, Limit);
         await request.Send();
         Assert.Null(request.Error);
         var seen = Assert.Single(backend.Requests);
@@ -27,7 +29,7 @@ public class WebRequestTests
     public async Task StatusDecidesBetweenSuccessAndHttpError(int status, bool httpError, bool networkError)
     {
         using var backend = new LocalBackend { Handler = _ => new LocalBackend.Answer(status, "body") };
-        var request = WebRequest.Get(backend.BaseUrl + "x");
+        var request = WebRequest.Get(backend.BaseUrl + "x", Limit);
         await request.Send();
         Assert.Equal(httpError, request.IsHttpError);
         Assert.Equal(networkError, request.IsNetworkError);
@@ -41,7 +43,7 @@ public class WebRequestTests
     [InlineData("/relative/path")]
     public async Task OnlyAbsoluteWebAddressesAreRequested(string url)
     {
-        var request = WebRequest.Get(url);
+        var request = WebRequest.Get(url, Limit);
         await request.Send();
         Assert.True(request.IsNetworkError);
         Assert.NotNull(request.Error);
@@ -50,7 +52,7 @@ public class WebRequestTests
     [Fact]
     public async Task AServerThatIsDownIsANetworkError()
     {
-        var request = WebRequest.Get($"http://127.0.0.1:{LocalBackend.FreePort()}/");
+        var request = WebRequest.Get($"http://127.0.0.1:{LocalBackend.FreePort()}/", Limit);
         await request.Send();
         Assert.True(request.IsNetworkError);
         Assert.True(request.IsDone);
