@@ -83,7 +83,20 @@ public sealed class WebRequest
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     /// <summary>Starts the request once; later calls return the same task. The task never faults.</summary>
-    public Task Send() => sending ??= Run();
+    public Task Send()
+    {
+        if (sending != null) return sending;
+        Interlocked.Increment(ref inFlight);
+        sending = Run();
+        sending.ContinueWith(static _ => Interlocked.Decrement(ref inFlight), TaskScheduler.Default);
+        return sending;
+    }
+
+    private static int inFlight;
+
+    /// <summary>Waits until every request sent so far has its answer, up to a limit; false when some had none by then.
+    /// A headless host that talks to a server on this machine waits so at the end of each frame.</summary>
+    public static bool WaitForAnswers(TimeSpan limit) => SpinWait.SpinUntil(() => Volatile.Read(ref inFlight) == 0, limit);
 
     private async Task Run()
     {

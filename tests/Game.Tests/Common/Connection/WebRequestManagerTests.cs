@@ -88,7 +88,8 @@ public class WebRequestManagerTests
         manager.onlineCheckInterval = 0.5f;
         Assert.True(env.StepUntil(() => events >= 1));
         Assert.True(WebRequestManager.isOnline);
-        Assert.True(env.StepUntil(() => events >= 2));
+        // The check after the first was timed before the interval was shortened.
+        Assert.True(env.StepUntil(() => events >= 2, 10));
         Assert.True(WebRequestManager.isOnline);
 
         answer = Answer.Ok("");

@@ -6,6 +6,25 @@ public class WebRequestTests
 {
     private const long Limit = 1024;
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHostThatWaitsForAnswersEndsTheFrameWithTheAnswerIn(bool serverDown)
+    {
+        using var env = new BackendTestHost(serverDown);
+        env.Backend.Handler = _ =>
+        {
+            // A slow server: without the wait the frame would long be over.
+            Thread.Sleep(50);
+            return LocalBackend.Answer.Ok("here");
+        };
+        var request = WebRequest.Get(env.HomeUrl + "slow", Limit);
+        _ = request.Send();
+        env.Host.Step();
+        Assert.True(request.IsDone);
+        Assert.Equal(serverDown, request.IsNetworkError);
+    }
+
     [Fact]
     public async Task PostSendsFieldsInOrderAndEscapesThem()
     {
