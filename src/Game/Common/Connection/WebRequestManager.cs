@@ -39,7 +39,7 @@ public partial class WebRequestManager : Manager
     }
 
     public void Get(string uri, Action<string>? onSuccess, Action? onError, int tries, long maxBytes) =>
-        StartRoutine(Request(() => WebRequest.Get(uri, maxBytes), "get request url: " + uri + " , error:  ", onSuccess, onError, tries));
+        StartRoutine(Request(() => WebRequest.Get(uri, maxBytes), uri, "get request url: " + uri + " , error:  ", onSuccess, onError, tries));
 
     /// <summary>The form holds the parameters only; it is not signed.</summary>
     public void Post(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries, long maxBytes)
@@ -51,7 +51,7 @@ public partial class WebRequestManager : Manager
     }
 
     public void Post(string uri, WebForm form, Action<string>? onSuccess, Action? onError, int tries, long maxBytes) =>
-        StartRoutine(Request(() => WebRequest.Post(uri, form, maxBytes), "POST url: " + uri + "  ERROR: ", onSuccess, onError, tries));
+        StartRoutine(Request(() => WebRequest.Post(uri, form, maxBytes), uri, "POST url: " + uri + "  ERROR: ", onSuccess, onError, tries));
 
     /// <summary>"key=value" pairs joined with "&amp;"; keys and values are escaped so no text can change the address.</summary>
     public static string ParametersToString(IEnumerable<KeyValuePair<string, string>> parameters) =>
@@ -72,22 +72,26 @@ public partial class WebRequestManager : Manager
             isOnline = body.Length > 0;
             UEM.UniversalEventsMagistral.Instance.RaiseEvent(new OnlineStatusChangedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
         }, () => isOnline = false, 2, AnswerSizes.OnlineCheckPage);
-        // Counted from the start of this check, not from its answer.
-        Invoke(CheckOnlineStatusRepetitive, onlineCheckInterval, realtime: true);
+        // Counted from the start of this check, not from its answer; longer while the page cannot be reached.
+        Invoke(CheckOnlineStatusRepetitive, UnreachableHosts.BackOff(onlineCheckUri, onlineCheckInterval), realtime: true);
     }
 
     // An answer too large to read is no passing fault: it is reported once and not asked for again.
-    private IEnumerator Request(Func<WebRequest> make, string failure, Action<string>? onSuccess, Action? onError, int tries)
+    private IEnumerator Request(Func<WebRequest> make, string url, string failure, Action<string>? onSuccess, Action? onError, int tries)
     {
         var request = make();
         yield return request.Send();
         if (request.Error != null)
         {
             onError?.Invoke();
-            Log.Error(failure + request.Error);
-            if (tries - 1 >= 1 && !request.IsTooLarge) StartRoutine(Request(make, failure, onSuccess, onError, tries - 1));
+            Report(request, failure + request.Error);
+            if (tries - 1 >= 1 && !request.IsTooLarge) StartRoutine(Request(make, url, failure, onSuccess, onError, tries - 1));
             yield break;
         }
+        UnreachableHosts.Answered(url);
         onSuccess?.Invoke(request.Text);
     }
+
+    // A server that answers with an error is a fault; one that cannot be reached is the offline game.
+    private static void Report(WebRequest request, string message) => UnreachableHosts.Report(request, message, LogLevel.Error);
 }
