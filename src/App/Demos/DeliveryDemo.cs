@@ -14,6 +14,8 @@ public sealed class DeliveryDemo : IDemo
 
     public int SmokeTestFrames => 360;
 
+    public IReadOnlyList<string> Checkpoints => ["delivery run started", "drop delivered"];
+
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<DeliveryDemoDriver>().player = movement,
         addManagers: root => DemoGameplayScene.Add<DeliveryManManager>(root).markerTemplate = DeliveryTemplates.Marker());
 }

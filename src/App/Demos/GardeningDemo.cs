@@ -17,6 +17,8 @@ public sealed class GardeningDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
+    public IReadOnlyList<string> Checkpoints => ["crop laid", "crop masked with the hint"];
+
     public string? DataFolder => "demo-gardening";
 
     public void Build() => DemoGameplayScene.Load("GardeningDemo", root =>

@@ -11,8 +11,10 @@ public static class AutoConfigureTransforms
     public const float GROUND_INDICATOR_LENGTH = 0.3f;
     public const float OBSTACLE_INDICATOR_LENGTH = 0.6f;
     public const float STEP = 0.01f;
-    /// How far above the feet the obstacle sensor starts.
-    public const float OBSTACLE_CLEARANCE = 0.1f;
+
+    // The physics lets a body sink a centimetre into the floor it rests on, and several when it lands from a jump;
+    // an obstacle sensor nearer the feet than that feels the floor as a wall, and the creature hops without end.
+    public const float OBSTACLE_FLOOR_CLEARANCE = 0.1f;
 
     public static void AutoconfigureTransforms(Mob mob)
     {
@@ -24,10 +26,7 @@ public static class AutoConfigureTransforms
         SetBoxColliderSizeWithWorldBounds(ground.GameObject, groundBox);
         mob.groundOffset = mob.Transform.InverseTransformPoint(groundBox.Center);
 
-        // A body at rest sinks about a hundredth into the ground it stands on: a sensor reaching down to its feet
-        // would take that ground for a wall and the creature would leap with every step.
-        var obstacleBox = Bounds.FromSize(box.Center + new Vector3(0, OBSTACLE_CLEARANCE / 2f, box.Extents.Z),
-            new Vector3(box.Size.X, box.Size.Y - OBSTACLE_CLEARANCE, OBSTACLE_INDICATOR_LENGTH));
+        var obstacleBox = Bounds.FromSize(box.Center + new Vector3(0, OBSTACLE_FLOOR_CLEARANCE, box.Extents.Z), new Vector3(box.Size.X, box.Size.Y, OBSTACLE_INDICATOR_LENGTH));
         SetBoxColliderSizeWithWorldBounds(obstacle.GameObject, obstacleBox);
 
         mob.groundIndicator = ground;

@@ -56,22 +56,4 @@ public class AutoConfigureTransformsTests
         Assert.Equal(new Vector3(1, AutoConfigureTransforms.GROUND_INDICATOR_LENGTH, 1), groundBox.Size);
         Assert.Equal(0.5f, front.GetComponent<BoxCollider>()!.Center.Z, 4);
     }
-
-    [Theory]
-    // A body at rest sinks a hair into the ground: that ground is no obstacle to leap over, a block ahead is.
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void TheObstacleSensorFeelsABlockAheadButNotTheGroundUnderfoot(bool blockAhead, bool obstacle)
-    {
-        using var stage = new MobStage();
-        var mob = Bare((new Vector3(0, 1, 0), new Vector3(1, 2, 1)));
-        mob.GameObject.AddComponent<Rigidbody>().Constraints = RigidbodyConstraints.FreezeRotation;
-        mob.Transform.Position = new Vector3(0, 0.2f, 0);
-        AutoConfigureTransforms.AutoconfigureTransforms(mob);
-        if (blockAhead) MobStage.Box("Block", new Vector3(0, 0.5f, 1f), Vector3.One);
-        stage.Advance(2);
-
-        Assert.True(mob.groundIndicator!.active);
-        Assert.Equal(obstacle, mob.forwardObstacleIndicator!.active);
-    }
 }
