@@ -63,7 +63,8 @@ public class Stats
     {
         var request = WebRequest.Post(homeURL + path, form);
         yield return request.Send();
-        if (request.Error != null) Log.Warning("Statistics request " + path + " failed: " + request.Error);
+        if (request.Error != null) UnreachableHosts.Report(request, "Statistics request " + path + " failed: " + request.Error);
+        else UnreachableHosts.Answered(request.Url);
         onDone?.Invoke(request.Error == null);
     }
 }

@@ -27,7 +27,7 @@ public partial class TwoStepsModelDownloader : AbstractModelDownloader
         yield return ask.Send();
         if (ask.Error != null)
         {
-            Log.Warning("Server sent WWW error: " + ask.Error);
+            UnreachableHosts.Report(ask, "Server sent WWW error: " + ask.Error);
             yield break;
         }
         if (ask.Text.Length == 0)

@@ -72,8 +72,8 @@ public partial class WebRequestManager : Manager
             isOnline = body.Length > 0;
             UEM.UniversalEventsMagistral.Instance.RaiseEvent(new OnlineStatusChangedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
         }, () => isOnline = false, 2);
-        // Counted from the start of this check, not from its answer.
-        Invoke(CheckOnlineStatusRepetitive, onlineCheckInterval, realtime: true);
+        // Counted from the start of this check, not from its answer; longer while the page cannot be reached.
+        Invoke(CheckOnlineStatusRepetitive, UnreachableHosts.BackOff(onlineCheckUri, onlineCheckInterval), realtime: true);
     }
 
     private IEnumerator GetRequest(string url, Action<string>? onSuccess, Action? onError, int tries)
@@ -83,10 +83,11 @@ public partial class WebRequestManager : Manager
         if (request.Error != null)
         {
             onError?.Invoke();
-            Log.Error("get request url: " + url + " , error:  " + request.Error);
+            Report(request, "get request url: " + url + " , error:  " + request.Error);
             if (tries - 1 >= 1) StartRoutine(GetRequest(url, onSuccess, onError, tries - 1));
             yield break;
         }
+        UnreachableHosts.Answered(url);
         onSuccess?.Invoke(request.Text);
     }
 
@@ -97,10 +98,14 @@ public partial class WebRequestManager : Manager
         if (request.Error != null)
         {
             onError?.Invoke();
-            Log.Error("POST url: " + url + "  ERROR: " + request.Error);
+            Report(request, "POST url: " + url + "  ERROR: " + request.Error);
             if (tries - 1 >= 1) StartRoutine(PostRequest(url, form, onSuccess, onError, tries - 1));
             yield break;
         }
+        UnreachableHosts.Answered(url);
         onSuccess?.Invoke(request.Text);
     }
+
+    // A server that answers with an error is a fault; one that cannot be reached is the offline game.
+    private static void Report(WebRequest request, string message) => UnreachableHosts.Report(request, message, LogLevel.Error);
 }

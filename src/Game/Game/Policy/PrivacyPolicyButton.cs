@@ -30,7 +30,7 @@ public class PrivacyPolicyButton : Behaviour
         yield return request.Send();
         if (request.Error != null || request.IsHttpError)
         {
-            Log.Warning("Download policy URL error: " + (request.Error ?? request.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Common.Connection.UnreachableHosts.Report(request, "Download policy URL error: " + (request.Error ?? request.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             yield break;
         }
         if (request.Text.Length == 0) yield break;

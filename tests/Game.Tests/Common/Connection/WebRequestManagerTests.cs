@@ -65,14 +65,51 @@ public class WebRequestManagerTests
     }
 
     [Fact]
-    public void AServerThatIsDownFailsEveryTry()
+    public void AServerThatIsDownFailsEveryTryAndIsToldOfOnceAsAWarning()
     {
         using var env = new BackendTestHost(serverDown: true);
         var manager = Start(env);
         var errors = 0;
         manager.Post("ctrl", "act", new Dictionary<string, string> { ["a"] = "b" }, null, () => errors++, 2);
         Assert.True(env.StepUntil(() => errors == 2));
-        Assert.True(env.LoggedContaining(LogLevel.Error, "POST url: " + env.HomeUrl + "ctrl/act  ERROR: "));
+        // The online check asks the same server, and whichever fails first tells of it.
+        var host = new Uri(env.HomeUrl).Authority;
+        Assert.Single(env.Logged(LogLevel.Warning), m => m.Contains(host, StringComparison.Ordinal));
+        Assert.DoesNotContain(env.Logged(LogLevel.Error), m => m.Contains(host, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnOnlineCheckPageThatCannotBeReachedIsToldOfOnceAndAskedLessAndLessOften()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var page = new Uri(env.HomeUrl + BackendTestHost.OnlinePath);
+        var tries = 0;
+        var filter = WebRequest.AddressFilter;
+        WebRequest.AddressFilter = uri =>
+        {
+            if (uri == page) Interlocked.Increment(ref tries);
+            return filter?.Invoke(uri) ?? true;
+        };
+        try
+        {
+            var manager = Start(env);
+            manager.onlineCheckInterval = 0.5f;
+            // A minute of play: 120 checks of two tries each at the usual pace.
+            for (var i = 0; i < 600; i++)
+            {
+                env.Host.Step(0.1f);
+                Thread.Sleep(1);
+            }
+            env.Settle();
+            Assert.InRange(tries, 2, 40);
+            Assert.Single(env.Logged(LogLevel.Warning), m => m.Contains(page.Authority, StringComparison.Ordinal));
+            Assert.DoesNotContain(env.Logged(LogLevel.Error), m => m.Contains(page.Authority, StringComparison.Ordinal));
+            Assert.False(WebRequestManager.isOnline);
+        }
+        finally
+        {
+            WebRequest.AddressFilter = filter;
+        }
     }
 
     [Fact]
@@ -116,7 +153,7 @@ public class WebRequestManagerTests
         var manager = Start(env);
         var ran = false;
         manager.RunIfOnline(() => ran = true);
-        env.StepUntil(() => env.LoggedContaining(LogLevel.Error, "get request url: "));
+        env.StepUntil(() => env.LoggedContaining(LogLevel.Warning, "get request url: "));
         env.Settle();
         Assert.False(ran);
         Assert.False(WebRequestManager.isOnline);

@@ -55,7 +55,7 @@ public class Heapstow : IHeapstow
         yield return request.Send();
         if (request.Error != null)
         {
-            Log.Warning("Event Data not sent, kept for the next try: " + request.Error);
+            UnreachableHosts.Report(request, "Event Data not sent, kept for the next try: " + request.Error);
             yield break;
         }
         // Transactions committed while the post was under way keep their place after the sent ones.
