@@ -26,7 +26,7 @@ public class PrivacyPolicyButton : Behaviour
 
     private IEnumerator<object?> DownloadURL()
     {
-        var request = WebRequest.Post(PolicyPopupModule.PolicyServerUrl + "/policy/getUrl?packageid=" + DeviceInfo.PackageId, FormFactory.CreateBasicForm());
+        var request = WebRequest.Post(PolicyPopupModule.PolicyServerUrl + "/policy/getUrl?packageid=" + DeviceInfo.PackageId, FormFactory.CreateBasicForm(), AnswerSizes.Link);
         yield return request.Send();
         if (request.Error != null || request.IsHttpError)
         {

@@ -51,7 +51,7 @@ public class Heapstow : IHeapstow
         Log.Info("Event Data sending: " + data.Length + " characters, " + stored.Count + " transactions");
         var form = new WebForm();
         form.AddField("data", data);
-        var request = WebRequest.Post(homeUrl + "event/track", form);
+        var request = WebRequest.Post(homeUrl + "event/track", form, AnswerSizes.Acknowledgement);
         yield return request.Send();
         if (request.Error != null)
         {
