@@ -56,12 +56,13 @@ public sealed class WebRequest
         JsonBody = jsonBody;
     }
 
-    public static WebRequest Get(string url, long maxBytes = long.MaxValue) => new(url, "GET", null, maxBytes);
+    /// <summary>A GET whose answer may have at most <paramref name="maxBytes"/>: every request says what its answer can need.</summary>
+    public static WebRequest Get(string url, long maxBytes) => new(url, "GET", null, maxBytes);
 
-    public static WebRequest Post(string url, WebForm form, long maxBytes = long.MaxValue) => new(url, "POST", form, maxBytes);
+    public static WebRequest Post(string url, WebForm form, long maxBytes) => new(url, "POST", form, maxBytes);
 
     /// <summary>A POST whose body is the given JSON text in UTF-8, sent as "application/json".</summary>
-    public static WebRequest PostJson(string url, string json, long maxBytes = long.MaxValue) => new(url, "POST", null, maxBytes, json);
+    public static WebRequest PostJson(string url, string json, long maxBytes) => new(url, "POST", null, maxBytes, json);
 
     /// <summary>How long a request may take before it counts as a network error.</summary>
     public static TimeSpan Timeout

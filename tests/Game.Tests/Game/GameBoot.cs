@@ -51,7 +51,8 @@ public sealed class GameBoot : IDisposable
 
     public StateMachineManager Machine => Manager.Get<StateMachineManager>()!;
 
-    public State? Current => Manager.Get<StateMachineManager>()?.currentState;
+    // Asked from the splash on, before the main scene is up.
+    public State? Current => Manager.GetIfPresent<StateMachineManager>()?.currentState;
 
     private static void Start()
     {

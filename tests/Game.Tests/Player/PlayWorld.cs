@@ -29,6 +29,8 @@ public sealed class PlayWorld : IDisposable
 
     public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null)
     {
+        // The block locks are worked out afresh for this run: a test before this one may have left its own in memory.
+        BlocksController.get.Dispose();
         // The same dice in every run, so a test never passes or fails by what the game happened to draw.
         GlobalRandom.InitState(Game.GameBoot.Seed);
         var managers = new GameObject("Managers");
