@@ -13,7 +13,15 @@ public sealed class ShopDemo : IDemo
 
     public string Description => "The currency counters and shops: starter, offer and authored packs, the weekly sale, free chest, coin shop, free gems for an ad, a fruit stand, the checkout.";
 
-    public int SmokeTestFrames => 120;
+    // Each screen in turn, ending on the checkout.
+    public int SmokeTestFrames => ShopDemoDriver.FirstScreenAt + (ShopDemoDriver.ScreenCount - 1) * ShopDemoDriver.ScreenFrames + ShopDemoDriver.ShownAfter;
+
+    public IReadOnlyList<int> ScreenshotFrames =>
+        [.. Enumerable.Range(0, ShopDemoDriver.ScreenCount - 1).Select(i => ShopDemoDriver.FirstScreenAt + i * ShopDemoDriver.ScreenFrames + ShopDemoDriver.ShownAfter)];
+
+    public IReadOnlyList<string> Checkpoints =>
+        ["Gems shown", "Coins shown", "Starter pack shown", "Offer pack shown", "Weekly sale shown", "Coin shop shown",
+            "Weekly event shown", "Event help shown", "Shop tab shown", "Free gems shown", "Trade fruit shown", "Checkout shown"];
 
     public string? DataFolder => "demo-shop";
 
@@ -22,6 +30,8 @@ public sealed class ShopDemo : IDemo
         DemoGameplayScene.Add<StatsManager>(root);
         DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
+        // The offer pack offers a world the player has not bought.
+        DemoGameplayScene.Add<SavedWorldManager>(root);
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
