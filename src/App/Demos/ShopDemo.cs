@@ -14,14 +14,11 @@ public sealed class ShopDemo : IDemo
     public string Description => "The currency counters and shops: starter, offer and authored packs, the weekly sale, free chest, coin shop, free gems for an ad, a fruit stand, the checkout.";
 
     // Each screen in turn, ending on the checkout.
-    public int SmokeTestFrames => ShopDemoDriver.FirstScreenAt + (ShopDemoDriver.ScreenCount - 1) * ShopDemoDriver.ScreenFrames + ShopDemoDriver.ShownAfter;
+    public int SmokeTestFrames => DemoScreenTour.LastFrame(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
 
-    public IReadOnlyList<int> ScreenshotFrames =>
-        [.. Enumerable.Range(0, ShopDemoDriver.ScreenCount - 1).Select(i => ShopDemoDriver.FirstScreenAt + i * ShopDemoDriver.ScreenFrames + ShopDemoDriver.ShownAfter)];
+    public IReadOnlyList<int> ScreenshotFrames => DemoScreenTour.Shots(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
 
-    public IReadOnlyList<string> Checkpoints =>
-        ["Gems shown", "Coins shown", "Starter pack shown", "Offer pack shown", "Weekly sale shown", "Coin shop shown",
-            "Weekly event shown", "Event help shown", "Shop tab shown", "Free gems shown", "Trade fruit shown", "Checkout shown"];
+    public IReadOnlyList<string> Checkpoints => DemoScreenTour.Checkpoints(ShopDemoDriver.Captions);
 
     public string? DataFolder => "demo-shop";
 

@@ -11,19 +11,16 @@ namespace App.Demos;
 /// and goes back to play before the next, ending on the store's checkout; S, C and F pick the store's next answer.</summary>
 public sealed class ShopDemoDriver : Behaviour
 {
-    /// The frame the first screen opens at, and how long each stays before the next.
     public const int FirstScreenAt = 40;
-    public const int ScreenFrames = 40;
 
-    /// Frames into a screen's turn when it is surely up, for its picture.
-    public const int ShownAfter = 30;
+    /// Every screen the bench opens, in the order the demo shows them.
+    public static readonly string[] Captions =
+        ["Gems", "Coins", "Starter pack", "Offer pack", "Weekly sale", "Coin shop", "Weekly event", "Event help", "Shop tab", "Free gems", "Trade fruit", "Checkout"];
 
     private int frame;
     private CurrencyExchanger? stand;
     private (string Caption, Action Run)[] screens = [];
-
-    /// Every screen the bench opens, in the order the demo shows them.
-    public static int ScreenCount => 12;
+    private DemoScreenTour? tour;
 
     protected override void Update()
     {
@@ -41,28 +38,14 @@ public sealed class ShopDemoDriver : Behaviour
             Manager.Get<LootChestManager>()?.InitFreeChest();
             stand = StandBesideThePlayer();
             screens = Screens();
+            tour = new DemoScreenTour(FirstScreenAt, [.. screens.Select(s => (s.Caption, s.Run, (Action?)null))]);
             BuildBench();
         }
-        ShowInTurn();
+        tour?.Step();
         if (Store.Current is not LocalStore store) return;
         if (Input.GetKeyDown(KeyCode.S)) store.ScriptAnswer(PurchaseResult.Success);
         if (Input.GetKeyDown(KeyCode.C)) store.ScriptAnswer(PurchaseResult.Cancelled);
         if (Input.GetKeyDown(KeyCode.F)) store.ScriptAnswer(PurchaseResult.Failed);
-    }
-
-    // On the host's frame count, so each screen is up at the frames the demo takes its pictures at.
-    private void ShowInTurn()
-    {
-        var into = Time.FrameCount - FirstScreenAt;
-        if (screens.Length == 0 || into < 0 || into >= screens.Length * ScreenFrames + ScreenFrames) return;
-        var turn = into / ScreenFrames;
-        var machine = Manager.Get<StateMachineManager>();
-        if (machine == null || turn >= screens.Length) return;
-        var step = into % ScreenFrames;
-        if (step == 0) screens[turn].Run();
-        if (step > 0 && !machine.IsCurrentStateA<GameplayState>()) DemoCheckpoints.Reach(screens[turn].Caption + " shown");
-        // The last, the checkout, stays for the closing picture.
-        if (step == ScreenFrames - 2 && turn < screens.Length - 1) machine.PopStatesUntil<GameplayState>();
     }
 
     // The fruit stand a few steps before the player, asking for some of the fruit just given.
@@ -73,25 +56,27 @@ public sealed class ShopDemoDriver : Behaviour
         return copy.GetComponent<CurrencyExchanger>();
     }
 
+    // In the order of the captions.
     private (string Caption, Action Run)[] Screens()
     {
         var machine = Manager.Get<StateMachineManager>()!;
         var stand = this.stand;
-        return
+        Action[] opens =
         [
-            ("Gems", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false)),
-            ("Coins", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false)),
-            ("Starter pack", () => machine.PushState<StarterPackState>()),
-            ("Offer pack", () => machine.PushState<OfferPackState>()),
-            ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
-            ("Coin shop", () => machine.PushState<CurrencyShopState>()),
-            ("Weekly event", () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>()),
-            ("Event help", () => machine.PushState<WeeklyEventWhatToDoState>()),
-            ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
-            ("Free gems", () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true)),
-            ("Trade fruit", () => stand?.OnUse()),
-            ("Checkout", Checkout),
+            () => ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false),
+            () => ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false),
+            () => machine.PushState<StarterPackState>(),
+            () => machine.PushState<OfferPackState>(),
+            () => machine.PushState<OfferPackNewState>(),
+            () => machine.PushState<CurrencyShopState>(),
+            () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>(),
+            () => machine.PushState<WeeklyEventWhatToDoState>(),
+            () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true }),
+            () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true),
+            () => stand?.OnUse(),
+            Checkout,
         ];
+        return [.. Captions.Zip(opens)];
     }
 
     // A real-money buy of the store's first product, which the local store answers with its checkout.
