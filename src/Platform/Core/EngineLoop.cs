@@ -75,7 +75,7 @@ public static class EngineLoop
     /// <summary>Called by the input poll: this many input events are queued for the event pump this frame.</summary>
     public static void AddInputEvents(int count) => inputEvents += Math.Max(0, count);
 
-    /// <summary>Runs one frame of the given real length.</summary>
+    /// <summary>Runs one frame of the given real length; work handed to the workers for the frame's end runs last.</summary>
     public static void RunFrame(float realDelta)
     {
         if (InFrame) throw new InvalidOperationException("A frame is already running.");
@@ -110,6 +110,7 @@ public static class EngineLoop
             Run(FramePhase.Render);
             Run(FramePhase.EndOfFrame);
             Lifecycle.RunDeferredDestroys();
+            Workers.RunQueued();
             if (Application.QuitRequested) Application.RunQuit();
         }
         finally

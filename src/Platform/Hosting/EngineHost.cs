@@ -62,6 +62,8 @@ public abstract class EngineHost : IDisposable
         try
         {
             OnDisposing();
+            // Files still being written belong to this run; nothing of it may work on under the next one.
+            if (!Workers.Finish(TimeSpan.FromSeconds(5))) Log.Warning("Work on other threads was still running when the engine shut down.");
             EngineLoop.Shutdown();
             Platform.Storage.Prefs.Close(save: true);
         }

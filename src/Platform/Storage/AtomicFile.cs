@@ -1,4 +1,5 @@
 using System.Text;
+using Platform.Core;
 using Platform.Diagnostics;
 
 namespace Platform.Storage;
@@ -40,7 +41,23 @@ public static class AtomicFile
     }
 
     /// <summary>The same write on a worker thread, so the caller's frame does not wait for the disk.</summary>
-    public static Task WriteAsync(string path, ReadOnlyMemory<byte> bytes) => Task.Run(() => Write(path, bytes.Span));
+    public static Task WriteAsync(string path, ReadOnlyMemory<byte> bytes)
+    {
+        var written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Workers.Run(() =>
+        {
+            try
+            {
+                Write(path, bytes.Span);
+                written.SetResult();
+            }
+            catch (Exception e)
+            {
+                written.SetException(e);
+            }
+        });
+        return written.Task;
+    }
 
     /// <summary>Writes text in UTF-8, with a byte order mark only when asked.</summary>
     public static void WriteText(string path, string text, bool withBom = false)

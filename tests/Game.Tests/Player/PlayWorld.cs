@@ -26,11 +26,11 @@ public sealed class PlayWorld : IDisposable
     public readonly ChunkBlockerManager Blocker;
     public readonly PlayHud.Controls Hud;
     public readonly States.WorldInteractionModule Interaction;
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null)
     {
-        ChunkManager.FrameTimes = () => (1, 16, 16);
+        // The block locks are worked out afresh for this run: a test before this one may have left its own in memory.
+        BlocksController.get.Dispose();
         // The same dice in every run, so a test never passes or fails by what the game happened to draw.
         GlobalRandom.InitState(Game.GameBoot.Seed);
         var managers = new GameObject("Managers");
@@ -50,7 +50,7 @@ public sealed class PlayWorld : IDisposable
         Host.Step();
         Engine.ChunkManagerInstance!.StartChunkSpawning();
         ChunkManager.SpawnChunks(0, 0, 0);
-        if (!WaitFor(() => HasCollider(0, 0, 0), 5000))
+        if (!WaitFor(() => HasCollider(0, 0, 0), 500))
         {
             Dispose();
             Assert.Fail("the ground never got its collider");
@@ -84,17 +84,8 @@ public sealed class PlayWorld : IDisposable
     private static bool HasCollider(int x, int y, int z) =>
         ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
 
-    /// Steps until the condition holds; the mesh workers may be slow on a busy machine, so the bound is generous.
-    public bool WaitFor(Func<bool> condition, int frames = 3000)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            if (condition()) return true;
-            Host.Step(0.02f);
-            Thread.Sleep(2);
-        }
-        return condition();
-    }
+    /// Steps fixed frames until the condition holds, for at most that many frames.
+    public bool WaitFor(Func<bool> condition, int frames = 500) => Host.StepUntil(condition, frames, 0.02f);
 
     public void Steps(int frames) => Host.StepFrames(frames, 0.02f);
 
@@ -131,7 +122,7 @@ public sealed class PlayWorld : IDisposable
         }
         // Rebuilt once no chunk waits for its rebuild and every mesh job has come back (a chunk's changed flag
         // stays set after a write, so it cannot tell).
-        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle(), 5000);
+        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle());
         Steps(2);
     }
 
@@ -156,7 +147,6 @@ public sealed class PlayWorld : IDisposable
     public void Dispose()
     {
         ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
         BlocksController.get.Dispose();
         BlocksPlacedCounter.get.Dispose();
         PlayerData.get.Dispose();

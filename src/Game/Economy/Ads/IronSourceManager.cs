@@ -73,10 +73,10 @@ public class IronSourceManager : Manager, global::Gameplay.IGameCallbacksListene
         sdk.SetConsent(consentAquired);
         sdk.Init(appKey);
         Unsubscribe();
-        Log.Error("IronSource: Initializing interstitial events");
+        Log.Info("IronSource: Initializing interstitial events");
         isInterstitialReady = sdk.IsLoaded(AdWaterfallType.INTERSTITIAL);
-        Log.Error("IronSource: Initializing rewarded events");
-        Log.Error("IronSource: Initializing banner events");
+        Log.Info("IronSource: Initializing rewarded events");
+        Log.Info("IronSource: Initializing banner events");
         sdk.Loaded += OnLoaded;
         sdk.LoadFailed += OnLoadFailed;
         sdk.Opened += OnOpened;

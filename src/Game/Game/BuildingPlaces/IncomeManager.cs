@@ -131,9 +131,10 @@ public class IncomeManager : Manager
         }
         var income = Income(time);
         Get<CraftSoftCurrencyManager>()?.OnCurrencyAmountChange(income);
+        // The screen waits for the free world; a payment while it is open or waiting is paid but not shown.
         var machine = Get<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<IncomeState>() || machine.IsStateInStack<IncomeState>()) return;
-        machine.PushState<IncomeState>(new IncomeStateParameter { icome = income });
+        if (machine == null || !machine.ContainsState<IncomeState>()) return;
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = income });
     }
 
     /// Time to the next pay day, and that time as a share of a whole pay day.

@@ -239,6 +239,7 @@ public static class TutorialViews
     [
         ("W A S D", "walk"), ("Space", "jump, or climb while flying"), ("Mouse", "look around"), ("Left click", "dig a block"),
         ("Right click", "put a block"), ("F", "walk or fly"), ("1 - 9, wheel", "choose the block in hand"), ("E, Esc", "open the menu"),
+        ("Alt, Tab", "free the mouse for the buttons"),
     ];
 
     private static GameObject KeyboardScreen()
