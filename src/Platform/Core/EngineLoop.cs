@@ -25,6 +25,9 @@ public static class EngineLoop
 
     public static bool InFrame { get; private set; }
 
+    /// <summary>True while a host runs the engine, from its start to its shutdown.</summary>
+    public static bool Running { get; private set; }
+
     static List<Entry>[] CreateSystemLists()
     {
         var lists = new List<Entry>[Enum.GetValues<FramePhase>().Length];
@@ -175,6 +178,7 @@ public static class EngineLoop
     // Sets the engine up for a new host.
     internal static void Start()
     {
+        Running = true;
         MainThread.Bind();
         MainThread.Reset();
         Time.Reset();
@@ -209,5 +213,6 @@ public static class EngineLoop
         Application.Reset();
         MemoryPressure.Reset();
         InFrame = false;
+        Running = false;
     }
 }

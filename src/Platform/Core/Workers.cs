@@ -44,6 +44,26 @@ public static class Workers
         ThreadPool.UnsafeQueueUserWorkItem(static s => Execute(() => s.job(s.state)), (job, state), preferLocal: false);
     }
 
+    /// <summary>Hands a job over; the task ends when it has run, and carries what it threw.</summary>
+    public static Task RunAsync(Action job)
+    {
+        ArgumentNullException.ThrowIfNull(job);
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run(() =>
+        {
+            try
+            {
+                job();
+                done.SetResult();
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        });
+        return done.Task;
+    }
+
     /// <summary>Finishes what was handed over: runs the queue now when work waits for the frame's end, else waits for
     /// the pool threads up to a limit. False when work was still running at the limit.</summary>
     public static bool Finish(TimeSpan limit)
@@ -62,7 +82,7 @@ public static class Workers
         if (queued.IsEmpty) return;
         var main = GlobalRandom.State;
         if (dice is { } own) GlobalRandom.State = own;
-        else GlobalRandom.InitState(unchecked((int)WallClock.UtcNow.Ticks));
+        else GlobalRandom.InitStateFromClock();
         try
         {
             while (queued.TryDequeue(out var job)) Execute(job);

@@ -19,7 +19,7 @@ public abstract class EngineHost : IDisposable
         Directory.CreateDirectory(DataDir);
 
         EngineLoop.Start();
-        Application.DataPath = DataDir;
+        Platform.Storage.DataFiles.Root = DataDir;
         Application.AssetsPath = Path.GetFullPath(options.AssetsDir ?? Path.Combine(AppContext.BaseDirectory, "assets"));
         Application.IsHeadless = headless;
         Screen.Reset(options.ScreenWidth, options.ScreenHeight, options.Dpi);
@@ -31,6 +31,8 @@ public abstract class EngineHost : IDisposable
         var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
         if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
         Platform.Storage.Prefs.Open(DataDir);
+        Application.Quitting += Platform.Storage.Prefs.Save;
+        DeviceInfo.InstallIdSource = Platform.Storage.InstallIdFile.LoadOrCreate;
 
         previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
@@ -69,6 +71,7 @@ public abstract class EngineHost : IDisposable
         }
         finally
         {
+            DeviceInfo.Reset();
             Log.Reset();
             SynchronizationContext.SetSynchronizationContext(previousContext);
             current = null;

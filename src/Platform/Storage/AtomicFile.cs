@@ -1,5 +1,4 @@
 using System.Text;
-using Platform.Core;
 using Platform.Diagnostics;
 
 namespace Platform.Storage;
@@ -38,25 +37,6 @@ public static class AtomicFile
     {
         var copy = bytes.ToArray();
         Write(path, stream => stream.Write(copy));
-    }
-
-    /// <summary>The same write on a worker thread, so the caller's frame does not wait for the disk.</summary>
-    public static Task WriteAsync(string path, ReadOnlyMemory<byte> bytes)
-    {
-        var written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Workers.Run(() =>
-        {
-            try
-            {
-                Write(path, bytes.Span);
-                written.SetResult();
-            }
-            catch (Exception e)
-            {
-                written.SetException(e);
-            }
-        });
-        return written.Task;
     }
 
     /// <summary>Writes text in UTF-8, with a byte order mark only when asked.</summary>
