@@ -55,6 +55,14 @@ public static class DemoGameplayScene
         return obj;
     }
 
+    /// The world's saved objects with their companion module, which a tamed companion is kept by.
+    public static void AddSavedObjects(GameObject root)
+    {
+        var saved = Add<SaveTransformsManager>(root);
+        SavedObjects.Fill(saved);
+        PetsContent.AddSaved(saved);
+    }
+
     /// The blueprint screens with the generic popup their questions use.
     public static void AddBlueprintStates(GameObject machine)
     {
