@@ -66,6 +66,17 @@ public static class TutorialViews
         return root;
     });
 
+    /// Dresses the info panels of the tutorials on a holder with the guide: his face and his name.
+    public static SetUpInfoPanel AddGuide(GameObject holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var dressing = holder.AddComponent<SetUpInfoPanel>();
+        dressing.portraitTemplate = Portrait();
+        dressing.defaultName = "Max";
+        dressing.translationName = "tutorial.guide.name";
+        return dressing;
+    }
+
     /// The speaker's face, put over the frame of every info panel.
     public static GameObject Portrait() => Templates.Build(() =>
     {
