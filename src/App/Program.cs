@@ -12,7 +12,14 @@ public static class Program
         CommandLine.Parse(args);
         if (CommandLine.Get("check-screenshot") is { } shot)
         {
-            var ok = ScreenshotCheck.ShowsSomething(shot, out var verdict);
+            // With --demo NAME, a demo whose picture is rightly mostly one colour is not called empty.
+            var shown = CommandLine.Get("demo") is { } shownName ? DemoCatalog.Find(shownName) : null;
+            if (CommandLine.Has("demo") && shown is null)
+            {
+                Console.Error.WriteLine($"No demo named \"{CommandLine.Get("demo")}\".");
+                return 2;
+            }
+            var ok = ScreenshotCheck.ShowsSomething(shot, out var verdict, shown?.FlatBackdrop ?? false);
             Console.WriteLine(verdict);
             return ok ? 0 : 1;
         }
@@ -26,8 +33,8 @@ public static class Program
 
         if (CommandLine.Has("list-demos"))
         {
-            // One demo a line, with the frames its smoke test runs: CI loops over this list.
-            foreach (var listed in DemoCatalog.All()) Console.WriteLine($"{listed.Name} {listed.SmokeTestFrames}");
+            // One demo a line: its name and the frames its smoke test runs (CI loops over these two), then what it shows.
+            foreach (var listed in DemoCatalog.All()) Console.WriteLine($"{listed.Name} {listed.SmokeTestFrames} {listed.Description}");
             return 0;
         }
 
@@ -47,11 +54,9 @@ public static class Program
         }
         if (CommandLine.Has("screenshot") && frames == 0 && !CommandLine.Has("autoplay") && !CommandLine.Has("measure-frames"))
             Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
-        var options = new HostOptions
-        {
-            Identity = BlockwrightIdentity.Value,
-            DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : demo?.DataFolder,
-        };
+        if (!TryReadShotFrames(demo, frames, out var earlierShots)) return 2;
+        using var data = new RunDataFolder(demo);
+        var options = new HostOptions { Identity = BlockwrightIdentity.Value, DataDir = data.Path };
         using var host = new WindowHost(options);
         if (demo is null)
         {
@@ -74,9 +79,38 @@ public static class Program
         else
         {
             Log.Info($"Blockwright starting with the demo \"{demo.Name}\"; data in {host.DataDir}.");
+            // A run with a frame limit is a check: it fails when the demo broke its promise.
+            using var check = frames > 0 ? new DemoRunCheck(demo) : null;
             demo.Build();
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            var result = host.Run(frames, CommandLine.Get("screenshot"), earlierShots);
+            return check?.Verdict(result) ?? result;
         }
-        return host.Run(frames, CommandLine.Get("screenshot"));
+        return host.Run(frames, CommandLine.Get("screenshot"), earlierShots);
+    }
+
+    /// <summary>The frames before the last that --screenshot-at F1,F2,… (or else the demo) asks a picture of; false, with
+    /// the reason printed, when the list is not frames within the run.</summary>
+    static bool TryReadShotFrames(IDemo? demo, int frames, out IReadOnlyList<int> shots)
+    {
+        shots = demo?.ScreenshotFrames ?? [];
+        if (CommandLine.Get("screenshot-at") is not { } listed) return true;
+        var parsed = new List<int>();
+        foreach (var item in listed.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!int.TryParse(item, System.Globalization.CultureInfo.InvariantCulture, out var frame) || frame < 1 || frame > frames)
+            {
+                Console.Error.WriteLine($"--screenshot-at takes frames from 1 to --frames ({frames}), split by commas; \"{item}\" is not one.");
+                return false;
+            }
+            parsed.Add(frame);
+        }
+        if (parsed.Count == 0 || CommandLine.Get("screenshot") is not { Length: > 0 })
+        {
+            Console.Error.WriteLine("--screenshot-at needs a list of frames and --screenshot FILE, beside which the pictures are saved.");
+            return false;
+        }
+        shots = parsed;
+        return true;
     }
 }

@@ -12,6 +12,8 @@ public sealed class AdsDemo : IDemo
 
     public string Name => "ads";
 
+    public string Description => "The simulated ad network's interstitial, rewarded video and banner.";
+
     public int SmokeTestFrames => 240;
 
     public string? DataFolder => "demo-ads";

@@ -15,6 +15,8 @@ public sealed class AdventureDemo : IDemo
 
     public string Name => "adventure";
 
+    public string Description => "A woodcutter, a portal, a slot machine and a lost lamb by the player; the woodcutter's dialog, three wood traded for gold, and gold waking the portal.";
+
     public int SmokeTestFrames => 240;
 
     public string? DataFolder => "demo-adventure";

@@ -8,6 +8,8 @@ public sealed class AircraftDemo : IDemo
 
     public string Name => "aircraft";
 
+    public string Description => "A helicopter lifting off and flying ahead, then a plane taking off (Shift holds thrust, Space and Ctrl climb and sink).";
+
     public int SmokeTestFrames => 600;
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<AircraftDemoDriver>().player = movement);

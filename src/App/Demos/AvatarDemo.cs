@@ -14,6 +14,8 @@ public sealed class AvatarDemo : IDemo
 
     public string Name => "avatar";
 
+    public string Description => "The blocky avatars in our painted skins and a parts avatar.";
+
     public void Build()
     {
         SceneManager.Register(SceneName, BuildScene);

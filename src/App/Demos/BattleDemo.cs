@@ -14,6 +14,8 @@ public sealed class BattleDemo : IDemo
 
     public string Name => "battle";
 
+    public string Description => "Zombies, spiders, a ghost, a digger, grenadiers, an anti-tank soldier, a tank, a turret, a warship and a plane against allies and villagers.";
+
     public int SmokeTestFrames => 300;
 
     public void Build()
@@ -27,10 +29,10 @@ public sealed class BattleDemo : IDemo
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();
             view.FieldOfView = 70;
-            // Inside the field's chunk, so the lake's chunk to the east is loaded too.
-            camera.Transform.Position = new Vector3(2, 22, 0);
-            camera.Transform.LookAt(new Vector3(15, 6, 11));
-            camera.AddComponent<BattleDemoField>();
+            camera.Transform.Position = new Vector3(6, 15, -2);
+            camera.Transform.LookAt(new Vector3(11, 6, 11));
+            // The chunks load round the field's own chunk, so the lake's chunk to the east comes too.
+            new GameObject("Field") { Transform = { Position = new Vector3(8, 22, 8) } }.AddComponent<BattleDemoField>();
         });
         SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
     }

@@ -14,26 +14,27 @@ public sealed class BattleDemoField : DemoField
     private const int Ground = DemoGround.Top;
     private const ushort Bricks = 8, Water = 12;
 
+    // The player's side by the field's middle, where the player runs its laps; the enemies spread round it.
     private static readonly (string Path, int X, int Z)[] Crowd =
     [
-        (CreatureTemplates.Villager, 5, 9),
-        (CreatureTemplates.Villager, 10, 10),
-        (CreatureTemplates.Person, 3, 5),
-        (CreatureTemplates.Zombie, 1, 1),
-        (CreatureTemplates.Zombie, 14, 2),
-        (CreatureTemplates.Zombie, 2, 14),
-        (CreatureTemplates.Spider, 13, 13),
-        (CreatureTemplates.Spider, 12, 4),
-        (CreatureTemplates.Ghost, 4, 12),
-        (CreatureTemplates.Digger, 8, 14),
-        (CreatureTemplates.Turret, 14, 9),
-        (BattleTemplates.Grenadier, 2, 10),
-        (BattleTemplates.Grenadier, 12, 14),
-        (BattleTemplates.Ally, 7, 6),
-        (BattleTemplates.Ally, 9, 6),
-        (BattleTemplates.AntiTank, 1, 7),
-        (BattleTemplates.Tank, 4, 2),
-        (BattleTemplates.Warship, 20, 5),
+        (CreatureTemplates.Villager, 7, 9),
+        (CreatureTemplates.Villager, 9, 7),
+        (CreatureTemplates.Person, 9, 9),
+        (BattleTemplates.Ally, 7, 7),
+        (BattleTemplates.Ally, 9, 8),
+        (CreatureTemplates.Zombie, 2, 3),
+        (CreatureTemplates.Zombie, 14, 3),
+        (CreatureTemplates.Zombie, 3, 14),
+        (CreatureTemplates.Spider, 13, 14),
+        (CreatureTemplates.Spider, 14, 8),
+        (CreatureTemplates.Ghost, 2, 9),
+        (CreatureTemplates.Digger, 8, 15),
+        (CreatureTemplates.Turret, 15, 12),
+        (BattleTemplates.Grenadier, 1, 6),
+        (BattleTemplates.Grenadier, 11, 1),
+        (BattleTemplates.AntiTank, 5, 1),
+        (BattleTemplates.Tank, 1, 14),
+        (BattleTemplates.Warship, 22, 8),
         (BattleTemplates.Plane, 16, 20),
     ];
 
@@ -47,26 +48,52 @@ public sealed class BattleDemoField : DemoField
     {
         for (var x = 5; x <= 11; x++)
         for (var y = Ground + 1; y <= Ground + 2; y++)
-            DemoGround.Set(x, y, 12, Bricks);
+            DemoGround.Set(x, y, 13, Bricks);
         for (var x = 17; x <= 30; x++)
         for (var z = 1; z <= 14; z++)
         for (var y = Ground - 2; y <= Ground; y++)
             DemoGround.Set(x, y, z, Water);
         StandPlayer(new Vector3(8, Ground + 1, 8));
         Uniforms();
-        foreach (var (path, x, z) in Crowd)
-            EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(x, Ground + 1, z), Quaternion.Identity);
+        for (var i = 0; i < Crowd.Length; i++)
+        {
+            var (path, x, z) = Crowd[i];
+            var fighter = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(x, Ground + 1, z), Quaternion.Identity);
+            if (fighter.GetComponent<Falcora.FlightSystem>() is { } flight) CloseIn(flight, fighter.GetComponent<Falcora.AIPlaneController>()!);
+            // People the world's spawner did not dress wear a skin each.
+            if (fighter.GetComponent<HumanMob>() is { } person && person.GetType() == typeof(HumanMob)) person.SetSkin(i + 2);
+            // The player's side holds out for the whole fight, so it is still there to be seen.
+            if (x is > 6 and < 10 && z is > 6 and < 10 && fighter.GetComponent<Health>() is { } health) health.invulnerability = true;
+        }
     }
 
-    // The player's stand-in: the enemies run at it, and it has hit points no bite can lower.
+    // The player's stand-in, in a skin of its own: the enemies run after it as it runs its laps round the field's
+    // middle, and it has hit points no bite can lower.
     private static void StandPlayer(Vector3 at)
     {
-        var player = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/avatar")!.Template, at, Quaternion.Identity);
-        player.Name = "Player";
+        var player = BlockyAvatarTemplate.Build("Player", isNPC: false);
         player.Tag = "Player";
+        var skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins();
+        skins.Init();
+        player.GetComponent<OldPlayerGraphicController>()!.SetSkin(skins, 1);
         var health = player.AddComponent<Health>();
         health.invulnerability = true;
-        PlayerGraphic.controlledPlayerInstance = player.AddComponent<PlayerGraphic>();
+        PlayerGraphic.controlledPlayerInstance = player.GetComponent<PlayerGraphic>();
+        var laps = player.AddComponent<DemoLaps>();
+        laps.Centre = at;
+        laps.Radius = 5f;
+        laps.Speed = 3.5f;
+    }
+
+    // Slower and nearer than over a whole world, so its passes cross the field.
+    private static void CloseIn(Falcora.FlightSystem flight, Falcora.AIPlaneController plane)
+    {
+        flight.Speed = 18f;
+        flight.SpeedMax = 22f;
+        flight.SpeedTakeoff = 12f;
+        plane.FlyDistance = 60f;
+        plane.DistanceAttack = 90f;
     }
 
     // Grey for the enemy's soldiers, green for the player's.

@@ -12,6 +12,8 @@ public sealed class BlocksDemo : IDemo
 
     public string Name => "blocks";
 
+    public string Description => "Rails, pipes, fences, a door, torches, and a table and chair dropping into place at dusk.";
+
     public int SmokeTestFrames => 240;
 
     public void Build()

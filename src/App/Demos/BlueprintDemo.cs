@@ -10,6 +10,8 @@ public sealed class BlueprintDemo : IDemo
 
     public string Name => "blueprint";
 
+    public string Description => "The blueprint shop's page, then a house placed from above, built cell by cell and at once, and celebrated.";
+
     public int SmokeTestFrames => 300;
 
     public void Build() => DemoGameplayScene.Load(SceneName,

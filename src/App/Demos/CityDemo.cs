@@ -6,6 +6,8 @@ public sealed class CityDemo : IDemo
 {
     public string Name => "city";
 
+    public string Description => "A flight over a city world's first city.";
+
     public int SmokeTestFrames => 300;
 
     public void Build() => WorldDemo.Fly(streets: true, city: true);

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
 using Platform.Storage;
@@ -6,8 +7,9 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Once the player stands on the ground, sets up three training targets, a trap and a riflemen's camp ahead, presses the fight
-/// button with the shotgun chosen and keeps firing at the nearest target left.</summary>
+/// <summary>Once the player stands on the ground, sets up three training targets and a trap to the left and a
+/// riflemen's camp ahead, presses the fight button with the shotgun chosen, knocks the targets down and then turns on
+/// the riflemen coming at it, sparing the last.</summary>
 public sealed class CombatDemoDriver : Behaviour
 {
     public GameObject? player;
@@ -27,15 +29,24 @@ public sealed class CombatDemoDriver : Behaviour
         if (frame == targetsAtFrame) PlaceTargets();
         if (frame == fightAtFrame) Fight();
         if (frame < fireFromFrame) return;
-        targets.RemoveAll(t => !t);
-        var target = targets.OrderBy(t => Vector3.Distance(t.Transform.Position, player.Transform.Position)).FirstOrDefault();
+        if (CombatHelper.isCombat) DemoCheckpoints.Reach("combat started");
+        if (targets.RemoveAll(t => !t) > 0) DemoCheckpoints.Reach("target knocked down");
+        if (player.GetComponent<HealthController>() is { } health && health.GetLeftHealth() < health.MaxHealth) DemoCheckpoints.Reach("player shot by a rifleman");
+        // The targets first; then the riflemen, all but the last, who is left in sight shooting back.
+        var riflemen = GameObject.FindObjectsByType<EnemyController>();
+        var target = Nearest(targets.Select(t => t.Transform)) ?? Nearest(riflemen.Select(e => e.Transform));
         if (target == null) return;
-        Aim(target.Transform.Position + Vector3.UnitY * 1.3f);
-        PlayerWeaponController.Current?.Shoot();
+        DemoAim.LookAt(player, target.Position + Vector3.UnitY * 1.2f);
+        if (targets.Count > 0 || riflemen.Length > 1) PlayerWeaponController.Current?.Shoot();
     }
+
+    private Transform? Nearest(IEnumerable<Transform> among) =>
+        among.OrderBy(t => Vector3.Distance(t.Position, player!.Transform.Position)).FirstOrDefault();
 
     private void PlaceTargets()
     {
+        // Only the camp's riflemen: the timer's would turn up out of sight.
+        if (Manager.GetIfPresent<EnemiesBatchManger>() is { } batches) batches.spawnEnemies = false;
         var forward = player!.Transform.Forward with { Y = 0 };
         forward = forward.LengthSquared() > 0 ? Vector3.Normalize(forward) : Vector3.UnitZ;
         var side = Vector3.Cross(Vector3.UnitY, forward);
@@ -43,11 +54,11 @@ public sealed class CombatDemoDriver : Behaviour
         var facing = Quaternion.Euler(new Vector3(0, MathF.Atan2(-forward.X, -forward.Z) * Mathf.Rad2Deg, 0));
         for (var i = 0; i < 3; i++)
         {
-            var spot = feet + forward * (6f + 2.5f * i) + side * ((i - 1) * 2.5f);
+            var spot = feet + forward * (3.5f + i) - side * (1.5f + 1.2f * i);
             targets.Add(Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)!, spot, facing).GetComponent<HealthController>()!);
         }
-        Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 5f + side * 3f, Quaternion.Identity);
-        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, feet + forward * 16f, Quaternion.Identity);
+        Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 4f + side * 2f, Quaternion.Identity);
+        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, feet + forward * 20f + side * 2f, Quaternion.Identity);
     }
 
     private static void Fight()
@@ -55,6 +66,4 @@ public sealed class CombatDemoDriver : Behaviour
         Prefs.SetString(PlayerWeaponController.WEAPON_KEY, "shotgun");
         GameObject.FindFirstObjectByType<StartCombatModule>()?.button?.OnClick.Invoke();
     }
-
-    private void Aim(Vector3 point) => DemoAim.LookAt(player!, point);
 }

@@ -13,7 +13,13 @@ public sealed class CompanionDemo : IDemo
 
     public string Name => "companion";
 
+    public string Description => "The pig as the player's companion, marking a find in the grass ahead with its dig sign and running there.";
+
     public int SmokeTestFrames => 240;
+
+    public IReadOnlyList<int> ScreenshotFrames => [60];
+
+    public IReadOnlyList<string> Checkpoints => ["companion came", "find marked", "companion at the find"];
 
     public string? DataFolder => "demo-companion";
 
@@ -22,6 +28,10 @@ public sealed class CompanionDemo : IDemo
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
         PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
+        // The companion is kept with the world's saved objects, by their companion module.
+        var saved = DemoGameplayScene.Add<SaveTransformsManager>(root);
+        SavedObjects.Fill(saved);
+        PetsContent.AddSaved(saved);
     }, machine =>
     {
         // A companion searches only where crafting is on; crafting starts after the state machine.

@@ -25,7 +25,12 @@ public sealed class CompanionDemoDriver : Behaviour
             player.Transform.Position = PlayerAt;
             DemoAim.LookAt(player.GameObject, PlayerAt + new Vector3(0, -2, 10));
         }
-        if (pig != null || frame < 10 || Engine.PositionToVoxelInfo(PigAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
+        if (pig != null)
+        {
+            Watch(pig);
+            return;
+        }
+        if (frame < 10 || Engine.PositionToVoxelInfo(PigAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
         if (lawnAt < 0)
         {
             if (LayLawn(ground.GetVoxel())) lawnAt = frame;
@@ -36,6 +41,15 @@ public sealed class CompanionDemoDriver : Behaviour
         pig = body.GetComponent<Pettable>()!;
         pig.templateName = template.Name;
         pig.ForceTamed();
+        DemoCheckpoints.Reach("companion came");
+    }
+
+    private static void Watch(Pettable pig)
+    {
+        if (Common.Managers.Manager.GetIfPresent<PetManager>()?.digIndicator is not { } indicator || GameObject.Find(indicator.Name + "(Clone)") is not { } sign) return;
+        DemoCheckpoints.Reach("find marked");
+        var apart = sign.Transform.Position - pig.Transform.Position;
+        if (new Vector2(apart.X, apart.Z).Length() < 1.5f) DemoCheckpoints.Reach("companion at the find");
     }
 
     // The pig digs only in grass; the lawn waits until every cell of it is loaded.

@@ -12,6 +12,8 @@ public sealed class CraftListDemo : IDemo
 
     public string Name => "craftlist";
 
+    public string Description => "The crafting screen that needs no pause menu.";
+
     public int SmokeTestFrames => 100;
 
     public string? DataFolder => "demo-craftlist";

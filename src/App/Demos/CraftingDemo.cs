@@ -13,6 +13,8 @@ public sealed class CraftingDemo : IDemo
 
     public string Name => "crafting";
 
+    public string Description => "The pause menu's crafting tab with its recipes and craft view.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-crafting";

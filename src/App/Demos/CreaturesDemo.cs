@@ -11,6 +11,8 @@ public sealed class CreaturesDemo : IDemo
 
     public string Name => "creatures";
 
+    public string Description => "Every animal logic and every kind of person (both avatars, one waving, a figure cheering) on a field with a lake and a road.";
+
     public int SmokeTestFrames => 240;
 
     public void Build()

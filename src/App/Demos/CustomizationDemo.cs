@@ -8,6 +8,8 @@ public sealed class CustomizationDemo : IDemo
 
     public string Name => "customization";
 
+    public string Description => "The pause menu's customization page with the player previewed beside the clothes lists.";
+
     public int SmokeTestFrames => 160;
 
     public string? DataFolder => "demo-customization";

@@ -10,7 +10,11 @@ public sealed class DeliveryDemo : IDemo
 
     public string Name => "delivery";
 
+    public string Description => "A delivery run: the van driven through the green drop marker, the coins and loads left on the HUD.";
+
     public int SmokeTestFrames => 360;
+
+    public IReadOnlyList<string> Checkpoints => ["delivery run started", "drop delivered"];
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<DeliveryDemoDriver>().player = movement,
         addManagers: root => DemoGameplayScene.Add<DeliveryManManager>(root).markerTemplate = DeliveryTemplates.Marker());

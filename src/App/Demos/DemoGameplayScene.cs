@@ -21,6 +21,8 @@ public static class DemoGameplayScene
             Add<GameCallbacksManager>(root);
             Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
             addManagers(root);
+            // The HUD's offer buttons ask for the offer packs' keeper; a demo without packs gets one with none.
+            if (root.GetComponentInChildren<OfferPackNewManager>() == null) Add<OfferPackNewManager>(root);
             var machine = Add<StateMachineManager>(root);
             var gameplay = new GameObject(nameof(GameplayState));
             gameplay.Transform.SetParent(machine.Transform, false);

@@ -3,14 +3,20 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>The developer tab (--demo developer): the pause menu opens on the developer's tools, moves on to the
-/// quest tools and grants the levelled quests' prizes there.</summary>
+/// quest tools and grants the levelled quests' prizes there, whose coins show once back in play.</summary>
 public sealed class DeveloperDemo : IDemo
 {
     public const string SceneName = "DeveloperDemo";
 
     public string Name => "developer";
 
-    public int SmokeTestFrames => 160;
+    public string Description => "The pause menu's developer tab on its quest tools, granting the levelled quests' prizes.";
+
+    public int SmokeTestFrames => 220;
+
+    public IReadOnlyList<int> ScreenshotFrames => [110];
+
+    public IReadOnlyList<string> Checkpoints => ["quest tools shown", "prizes granted"];
 
     public string? DataFolder => "demo-developer";
 

@@ -12,6 +12,8 @@ public sealed class DinoParkDemo : IDemo
 
     public string Name => "dinopark";
 
+    public string Description => "The dinosaur park's habitat yard built, its entrance walked into, and a raptor put into a slot of the habitat screen.";
+
     public int SmokeTestFrames => 320;
 
     public string? DataFolder => "demo-dinopark";

@@ -17,6 +17,8 @@ public sealed class EffectsDemo : IDemo
 
     public string Name => "effects";
 
+    public string Description => "The screen and interface effects.";
+
     public int SmokeTestFrames => 150;
 
     public void Build()

@@ -14,7 +14,13 @@ public sealed class EquipmentDemo : IDemo
 
     public string Name => "equipment";
 
-    public int SmokeTestFrames => 200;
+    public string Description => "Coins and shards collected by walking, the gear tab and an upgrade confirmation.";
+
+    public int SmokeTestFrames => 240;
+
+    public IReadOnlyList<int> ScreenshotFrames => [130, 180];
+
+    public IReadOnlyList<string> Checkpoints => ["drops collected", "gear tab opened", "upgrade asked"];
 
     public string? DataFolder => "demo-equipment";
 
@@ -40,7 +46,9 @@ public sealed class EquipmentDemo : IDemo
         }, (movement, controls) =>
         {
             EquipmentContent.AddInventory(movement.GetComponentInChildren<PlayerGraphic>()!.GameObject);
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
             controls.AddComponent<EquipmentDemoDriver>();
-        });
+        }, flatWorld: true);
     }
 }

@@ -7,16 +7,18 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Drops coins and shards around the player, walks it over them as they land, then opens the gear tab
-/// and the sword's upgrade confirmation.</summary>
+/// <summary>Once the player stands on the ground, drops coins and shards around it and walks it to each in turn, looking
+/// at it, until all are collected; then opens the gear tab and the sword's upgrade confirmation.</summary>
 public sealed class EquipmentDemoDriver : Behaviour
 {
-    public int dropAfterFrames = 30;
-    public int tabAfterFrames = 90;
+    public int dropAfterFrames = 10;
+    public int tabAfterFrames = 30;
     public int confirmAfterFrames = 40;
+    public float walkSpeed = 4f;
 
     private int started = -1;
     private int dropped = -1;
+    private int collected = -1;
     private int opened = -1;
 
     protected override void Update()
@@ -24,7 +26,8 @@ public sealed class EquipmentDemoDriver : Behaviour
         var machine = Manager.Get<StateMachineManager>();
         var player = PlayerMovement.instance;
         if (machine == null || player == null) return;
-        if (started < 0 && machine.IsCurrentStateA<GameplayState>()) started = Time.FrameCount;
+        if (started < 0 && machine.IsCurrentStateA<GameplayState>() && player.GetComponent<Platform.Physics.CharacterController>() is { IsGrounded: true })
+            started = Time.FrameCount;
         if (dropped < 0 && started >= 0 && Time.FrameCount >= started + dropAfterFrames)
         {
             dropped = Time.FrameCount;
@@ -32,20 +35,40 @@ public sealed class EquipmentDemoDriver : Behaviour
             Manager.Get<ItemsManager>()?.Drop([
                 new ItemsManager.DropConfig { itemId = ItemsManager.currencyItemId, amount = 80 },
                 new ItemsManager.DropConfig { itemId = EquipmentContent.Sword + SimpleLineraUpgrade.shardSuffix, amount = 2 },
-            ], player.Transform.Position);
+            ], player.Transform.Position + player.Transform.Forward * 6f);
         }
-        if (dropped >= 0 && opened < 0)
+        if (dropped >= 0 && collected < 0) WalkToNextDrop(player);
+        if (collected >= 0 && opened < 0 && Time.FrameCount >= collected + tabAfterFrames)
         {
-            // The drops fall around the player; walking over each collects it.
-            var next = GameObject.FindFirstObjectByType<ItemDrop>();
-            if (next != null) player.Transform.Position = next.Transform.Position;
-            if (Time.FrameCount == dropped + tabAfterFrames)
-            {
-                opened = Time.FrameCount;
-                machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Gear", disableAds = true });
-            }
+            opened = Time.FrameCount;
+            machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Gear", disableAds = true });
+            DemoCheckpoints.Reach("gear tab opened");
         }
-        if (opened >= 0 && Time.FrameCount == opened + confirmAfterFrames)
-            GameObject.FindFirstObjectByType<ItemDefinitionItemConnector>()?.upperButton?.OnClick.Invoke();
+        if (opened >= 0 && Time.FrameCount == opened + confirmAfterFrames
+            && GameObject.FindFirstObjectByType<ItemDefinitionItemConnector>()?.upperButton is { } upgrade)
+        {
+            upgrade.OnClick.Invoke();
+            DemoCheckpoints.Reach("upgrade asked");
+        }
+    }
+
+    // The drops fall round the spot ahead; the player walks over each, which collects it.
+    private void WalkToNextDrop(PlayerMovement player)
+    {
+        var next = GameObject.FindObjectsByType<ItemDrop>().OrderBy(d => Vector3.Distance(d.Transform.Position, player.Transform.Position)).FirstOrDefault();
+        if (next == null)
+        {
+            if (Time.FrameCount < dropped + 5) return;
+            collected = Time.FrameCount;
+            DemoCheckpoints.Reach("drops collected");
+            return;
+        }
+        var to = next.Transform.Position - player.Transform.Position;
+        to.Y = 0;
+        if (to.LengthSquared() < 1e-4f) return;
+        var way = Vector3.Normalize(to);
+        // Eyes on the ground a few steps beyond the drop, not down at the feet.
+        DemoAim.LookAt(player.GameObject, next.Transform.Position + way * 3f);
+        player.Transform.Position += way * MathF.Min(to.Length(), walkSpeed * Time.DeltaTime);
     }
 }

@@ -11,6 +11,8 @@ public sealed class FactionsDemo : IDemo
 
     public string Name => "factions";
 
+    public string Description => "The choice of sides a new building world asks for.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-factions";

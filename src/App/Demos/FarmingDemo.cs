@@ -7,14 +7,18 @@ using States;
 namespace App.Demos;
 
 /// <summary>Crops on a flat field (--demo farm): beds bought, the wall clock run fast until most are ripe, the aim
-/// on a growing one with its time left, and the sow, water and harvest buttons.</summary>
+/// on a growing one, watered, with its time left, and the sow, water and harvest buttons.</summary>
 public sealed class FarmingDemo : IDemo
 {
     public const string SceneName = "FarmingDemo";
 
     public string Name => "farm";
 
+    public string Description => "Crop beds bought, grown on a fast clock, ripe and watered, with the time left over the aimed crop.";
+
     public int SmokeTestFrames => 150;
+
+    public IReadOnlyList<string> Checkpoints => ["beds bought", "carrots ripe", "wheat watered"];
 
     public string? DataFolder => "demo-farming";
 

@@ -6,14 +6,18 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the field is there, lays a row of carrot beds and lets the wall clock run past their ripening, then
-/// lays a wheat field in the middle, lets it grow a while and keeps the aim on it.</summary>
+/// <summary>Once the field is there, buys a row of carrot beds with coins given for them and lets the wall clock run past
+/// their ripening, then buys a wheat field in the middle, waters it with the HUD's button while aiming at it and lets it
+/// grow on a fast clock, with the time left over it.</summary>
 public sealed class FarmingDemoDriver : Behaviour
 {
     private const ushort FlowerBedBlock = 615;
+    // The top of the earth under the wheat, which the watering and the time left answer to.
+    private static readonly Vector3 WheatAt = new(8, 7.45f, 8);
 
     private int frame;
     private int carrotsAt = -1;
+    private bool watered;
 
     protected override void Start()
     {
@@ -26,11 +30,14 @@ public sealed class FarmingDemoDriver : Behaviour
     {
         frame++;
         var growth = Manager.Get<GrowthManager>();
-        if (growth == null) return;
+        var farming = Manager.Get<FarmingManager>();
+        if (growth == null || farming == null) return;
+        PlacePlayer();
         if (carrotsAt < 0)
         {
-            PlacePlayer();
             if (frame < 10 || Engine.PositionToVoxelInfo(new Vector3(8, 7, 8)) is not { } ground || ground.GetVoxel() == 0) return;
+            if (Manager.Get<AbstractSoftCurrencyManager>() is { } coins && coins.GetCurrencyAmount() < 200) coins.OnCurrencyAmountChange(200);
+            farming.onBuy += () => DemoCheckpoints.Reach("beds bought");
             foreach (var x in new[] { 5, 6, 10, 11 }) Lay(x, FarmingContent.CarrotBed);
             carrotsAt = frame;
             return;
@@ -41,6 +48,7 @@ public sealed class FarmingDemoDriver : Behaviour
             Lay(8, FarmingContent.WheatField);
             Lay(12, FlowerBedBlock);
         }
+        if (Engine.PositionToVoxelInfo(new Vector3(5, 8, 8)) is { } carrot && carrot.GetVoxel() == FarmingContent.Carrots) DemoCheckpoints.Reach("carrots ripe");
         // The bed's rose stands in bloom beside the crops.
         if (frame == carrotsAt + 14 && GameObject.FindFirstObjectByType<FlowerPatchInteractable>() is { } bed
             && FlowerPatchInteractable.AllFlowers().FirstOrDefault(f => f.Name == "rose") is { } rose)
@@ -48,9 +56,14 @@ public sealed class FarmingDemoDriver : Behaviour
             bed.SelectFlowers(rose);
             bed.SetState<WateredFlowerPatchState>(true);
         }
-        // The wheat grows a stage; the clock then runs a second per frame.
-        if (frame == carrotsAt + 15) WallClock.Advance(TimeSpan.FromSeconds(70));
-        if (frame > carrotsAt + 15) WallClock.Advance(TimeSpan.FromSeconds(1));
+        // Watering the aimed wheat ends its first stage at once; the clock then runs a second per frame.
+        if (!watered && frame >= carrotsAt + 20 && GameObject.FindFirstObjectByType<States.FarmButtonModule>()?.waterButton is { } water && water.GameObject.ActiveInHierarchy)
+        {
+            water.OnClick.Invoke();
+            watered = true;
+            DemoCheckpoints.Reach("wheat watered");
+        }
+        if (watered) WallClock.Advance(TimeSpan.FromSeconds(1));
         growth.UpdateGrowth();
     }
 
@@ -59,12 +72,12 @@ public sealed class FarmingDemoDriver : Behaviour
         if (Engine.PositionToVoxelInfo(new Vector3(x, 8, 8)) is { } cell) Voxel.PlaceBlock(cell, bed);
     }
 
+    // A step back from the row, aiming at the wheat in its middle.
     private static void PlacePlayer()
     {
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (player == null) return;
-        player.Transform.Position = new Vector3(8, 9, 6);
-        // Looking down at the middle of the row.
-        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(40, 0, 0);
+        player.Transform.Position = new Vector3(8, 10.5f, 2.5f);
+        DemoAim.LookAt(player.GameObject, WheatAt);
     }
 }

@@ -14,6 +14,8 @@ public sealed class FishingDemo : IDemo
 
     public string Name => "fishing";
 
+    public string Description => "A pond, the fishing button, the throw, the bite and the fight bar.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-fishing";

@@ -13,6 +13,8 @@ public sealed class GarageDemo : IDemo
 
     public string Name => "garage";
 
+    public string Description => "The garage opened from play: the free car turning on its stand in the garage's scene, then the helicopter with its coin price.";
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-garage";

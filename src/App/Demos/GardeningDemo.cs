@@ -13,7 +13,11 @@ public sealed class GardeningDemo : IDemo
 {
     public string Name => "gardening";
 
+    public string Description => "The gardening lesson's ripe crop to pick, masked, with the gardener's hint.";
+
     public int SmokeTestFrames => 240;
+
+    public IReadOnlyList<string> Checkpoints => ["crop laid", "crop masked with the hint"];
 
     public string? DataFolder => "demo-gardening";
 

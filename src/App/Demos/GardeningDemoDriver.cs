@@ -18,6 +18,9 @@ public sealed class GardeningDemoDriver : Behaviour
             player.Transform.Position = new Vector3(8, 9, 6);
             player.Transform.Rotation = Quaternion.Identity;
         }
+        if (lesson is { flower: not null }) DemoCheckpoints.Reach("crop laid");
+        if (lesson?.genericTutorial is { currentStep: 1, infoPanelInstance: not null } shown && shown.CalculateTargetRect(lesson.flower) is { Width: > 0 and < 1000 })
+            DemoCheckpoints.Reach("crop masked with the hint");
         if (tapped || lesson is not { flower: not null } || lesson.genericTutorial is not { isRunning: true, currentStep: 0, infoPanelInstance: not null } runner) return;
         tapped = true;
         runner.OnTutorialButtonClicked();

@@ -14,6 +14,8 @@ public sealed class HintsDemo : IDemo
 
     public string Name => "hints";
 
+    public string Description => "A did-you-know tip and its clip.";
+
     public int SmokeTestFrames => 90;
 
     public string? DataFolder => "demo-hints";

@@ -13,6 +13,8 @@ public sealed class HospitalDemo : IDemo
 
     public string Name => "hospital";
 
+    public string Description => "A sick lamb with its equipment icon and health bar, a second one fleeing scared, and the cure screen from the HUD's cure button.";
+
     public int SmokeTestFrames => 300;
 
     public string? DataFolder => "demo-hospital";

@@ -14,6 +14,8 @@ public sealed class HudDemo : IDemo
 
     public string Name => "hud";
 
+    public string Description => "The gameplay HUD's modules: experience sums, compass, edge arrow, return button, frame counter, underwater tint, out-of-range warning.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-hud";

@@ -8,6 +8,8 @@ public sealed class JetskiGarageDemo : IDemo
 
     public string Name => "jetski";
 
+    public string Description => "The garage at the water's edge: a pond, the HUD's garage button, and the catalogue's car beside the player under the garage's camera.";
+
     public int SmokeTestFrames => 240;
 
     public string? DataFolder => "demo-jetski";

@@ -7,6 +7,8 @@ public sealed class KnightDemo : IDemo
 {
     public string Name => "knight";
 
+    public string Description => "The knight's onboarding: a straw dummy felled for its shards and the sword's upgrade bought in the pause menu's stats tab.";
+
     // The welcome, the attack, the praise, the pause button, the panel, the row and the buy button each wait for a tap.
     public int SmokeTestFrames => 720;
 

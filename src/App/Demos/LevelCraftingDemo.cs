@@ -15,6 +15,8 @@ public sealed class LevelCraftingDemo : IDemo
 
     public string Name => "levelcrafting";
 
+    public string Description => "The crafting tab of an edition whose blueprints open one per level.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-levelcrafting";

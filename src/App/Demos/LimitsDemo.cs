@@ -15,6 +15,8 @@ public sealed class LimitsDemo : IDemo
 
     public string Name => "limits";
 
+    public string Description => "A bounded world's walls.";
+
     public int SmokeTestFrames => 240;
 
     public void Build()

@@ -7,6 +7,8 @@ public sealed class MainSceneDemo : IDemo
 {
     public string Name => "main";
 
+    public string Description => "The main scene's start-up.";
+
     public void Build()
     {
         MainScene.Register();

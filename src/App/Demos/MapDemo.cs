@@ -11,6 +11,8 @@ public sealed class MapDemo : IDemo
 
     public string Name => "map";
 
+    public string Description => "The world map with districts and a GPS route.";
+
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>
         {

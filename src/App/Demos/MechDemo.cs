@@ -20,6 +20,8 @@ public sealed class MechDemo : IDemo
 
     public string Name => "mech";
 
+    public string Description => "Enemy mechs dressed by their statistics, and a mech to climb into behind the mech pilot's first training hit.";
+
     // The picture is of the first hit: the attack button pointed out, the dummy and the mechs ahead.
     public int SmokeTestFrames => 420;
 

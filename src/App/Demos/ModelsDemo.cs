@@ -21,6 +21,8 @@ public sealed class ModelsDemo : IDemo
 
     public string Name => "models";
 
+    public string Description => "The animated box models of assets/Models/.";
+
     public void Build()
     {
         SceneManager.Register(SceneName, BuildScene);

@@ -10,6 +10,8 @@ public sealed class PaletteDemo : IDemo
 
     public string Name => "palette";
 
+    public string Description => "The block palette, the modern block picker and the building spots' furniture grid.";
+
     public int SmokeTestFrames => 300;
 
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>

@@ -14,6 +14,8 @@ public sealed class PetMasterDemo : IDemo
 
     public string Name => "petmaster";
 
+    public string Description => "The pet master's rows of the park's dinosaurs: the owned one ridden away, the screen opened again over the ride, the locked ones saying so.";
+
     public int SmokeTestFrames => 300;
 
     public string? DataFolder => "demo-petmaster";

@@ -11,6 +11,8 @@ public sealed class PetTabDemo : IDemo
 
     public string Name => "pettab";
 
+    public string Description => "The customization page's pets tab: every pet as a cell with its photograph, badge and lock, and a free one chosen into the preview.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-pettab";

@@ -14,6 +14,8 @@ public sealed class PetsDemo : IDemo
 
     public string Name => "pets";
 
+    public string Description => "A lamb tamed through the heart panel until the follow button shows.";
+
     public int SmokeTestFrames => 300;
 
     public string? DataFolder => "demo-pets";

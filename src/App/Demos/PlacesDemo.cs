@@ -10,9 +10,11 @@ public sealed class PlacesDemo : IDemo
 
     public string Name => "places";
 
+    public string Description => "A building spot bought and built, and its pay day.";
+
     public int SmokeTestFrames => 200;
 
-    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-places-demo");
+    public string? DataFolder => "demo-places";
 
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>

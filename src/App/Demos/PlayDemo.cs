@@ -15,6 +15,8 @@ public sealed class PlayDemo : IDemo
 
     public string Name => "play";
 
+    public string Description => "Drops you into a generated world to walk, dig and build.";
+
     // Chunks are generated and meshed on workers before the world shows.
     public int SmokeTestFrames => 240;
 

@@ -10,6 +10,8 @@ public sealed class PlayerTabDemo : IDemo
 
     public string Name => "player";
 
+    public string Description => "The pause menu's player tab: a parts-avatar player beside a row of choices per part.";
+
     public int SmokeTestFrames => 160;
 
     public string? DataFolder => "demo-player";

@@ -9,9 +9,11 @@ public sealed class PlotChoiceDemo : IDemo
 
     public string Name => "plotchoice";
 
+    public string Description => "The open plot's blueprint cards beside a built house: a log hut for coins, a small house for free, a brick house locked until level 3.";
+
     public int SmokeTestFrames => 200;
 
-    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-plotchoice-demo");
+    public string? DataFolder => "demo-plotchoice";
 
     public void Build() => BuildingSpotsDemoScene.Load<PlotChoiceDemoDriver>(SceneName, BlueprintShopContent.Catalogue);
 }

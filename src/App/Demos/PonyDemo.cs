@@ -14,6 +14,8 @@ public sealed class PonyDemo : IDemo
 
     public string Name => "pony";
 
+    public string Description => "The named pony with its stat gauges and level bar, washed with soap bubbles on its flank.";
+
     public int SmokeTestFrames => 320;
 
     public string? DataFolder => "demo-pony";

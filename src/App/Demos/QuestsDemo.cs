@@ -14,6 +14,8 @@ public sealed class QuestsDemo : IDemo
 
     public string Name => "quests";
 
+    public string Description => "The world's three quests in the HUD's quest drawer, one ready to claim, with the main chain's first quest at 3/10 above.";
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-quests";

@@ -18,6 +18,8 @@ public sealed class RenderDemo : IDemo
 
     public string Name => "render";
 
+    public string Description => "A lit, fogged, textured block patch under a gradient sky, water and a spark fountain, seen from a circling camera.";
+
     public void Build()
     {
         SceneManager.Register(SceneName, BuildScene);

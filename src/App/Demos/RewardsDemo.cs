@@ -14,6 +14,8 @@ public sealed class RewardsDemo : IDemo
 
     public string Name => "rewards";
 
+    public string Description => "Daily rewards, chests, lootboxes, a lucky chest nearby, claim screens, a crew member in the collect popup and the achievements tab.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-rewards";

@@ -14,6 +14,8 @@ public sealed class ShellDemo : IDemo
 
     public string Name => "shell";
 
+    public string Description => "The level and energy HUD, a paid ride, level-up banners and the progress tab.";
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-shell";

@@ -11,6 +11,8 @@ public sealed class ShopDemo : IDemo
 
     public string Name => "shop";
 
+    public string Description => "The currency counters and shops: starter, offer and authored packs, the weekly sale, free chest, coin shop, free gems for an ad, a fruit stand, the checkout.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-shop";

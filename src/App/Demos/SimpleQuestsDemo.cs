@@ -13,6 +13,8 @@ public sealed class SimpleQuestsDemo : IDemo
 
     public string Name => "simplequests";
 
+    public string Description => "The simple mode's levelled quests in the quest drawer: each claim pays coins or glamour and brings the quest back a level higher.";
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-simplequests";

@@ -9,6 +9,8 @@ public sealed class SpotsDemo : IDemo
 
     public string Name => "spots";
 
+    public string Description => "The block spot beside a built house offering its decorations for coins, a free lamp first.";
+
     public int SmokeTestFrames => 160;
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-spots-demo");

@@ -13,6 +13,8 @@ public sealed class StarterPacksDemo : IDemo
 
     public string Name => "starterpacks";
 
+    public string Description => "The series of remote starter packs: the first pack's screen with its picture and countdown.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-starterpacks";

@@ -9,6 +9,8 @@ public sealed class StoryDemo : IDemo
 {
     public string Name => "story";
 
+    public string Description => "The first start's intro story: tap the sun, swipe the boat to the island, hold the island while it grows a home.";
+
     public void Build()
     {
         StoryContent.Register();

@@ -15,6 +15,8 @@ public sealed class SurvivalDemo : IDemo
 
     public string Name => "survival";
 
+    public string Description => "A survival night on a 60 s day: nightfall's banner, the wave out of the grass with health bars, the armed player, hunger and the survival HUD.";
+
     public int SmokeTestFrames => 240;
 
     public string? DataFolder => "demo-survival";

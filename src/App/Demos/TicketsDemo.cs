@@ -14,6 +14,8 @@ public sealed class TicketsDemo : IDemo
 
     public string Name => "tickets";
 
+    public string Description => "A park's blueprint recipes opening for tickets.";
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-tickets";

@@ -8,6 +8,8 @@ public sealed class TutorialDemo : IDemo
 {
     public string Name => "tutorial";
 
+    public string Description => "One tutorial forced by name (--tutorial PutBlock by default; Gardening, Blueprint, BlueprintPartOne, BlueprintAutofill, SelectAndBuild, OpenBuild…).";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-tutorial";

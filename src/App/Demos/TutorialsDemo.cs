@@ -6,6 +6,8 @@ public sealed class TutorialsDemo : IDemo
 {
     public string Name => "tutorials";
 
+    public string Description => "The onboarding from its welcome.";
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-tutorials";

@@ -10,6 +10,8 @@ public sealed class UiDemo : IDemo
 
     public string Name => "ui";
 
+    public string Description => "The interface toolkit on one screen: controls, a grid, a 1,000-row list and a debug panel.";
+
     public void Build()
     {
         SceneManager.Register("UiDemo", BuildScene);

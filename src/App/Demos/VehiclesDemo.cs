@@ -9,6 +9,8 @@ public sealed class VehiclesDemo : IDemo
 
     public string Name => "vehicles";
 
+    public string Description => "Cars, hover vehicles, aircraft, a tank, a cannon, boats and a surfboard parked; traffic on a road and one car driven round (E enters, WASD steers).";
+
     public int SmokeTestFrames => 300;
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<VehiclesDemoDriver>().player = movement, CarBlock);

@@ -8,6 +8,8 @@ public sealed class WardrobeDemo : IDemo
 
     public string Name => "wardrobe";
 
+    public string Description => "The wardrobe with 500 coins at level 3: a hat and hair tried on and a necklace bought.";
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-wardrobe";

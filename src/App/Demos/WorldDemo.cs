@@ -20,6 +20,8 @@ public sealed class WorldDemo : IDemo
 
     public string Name => "world";
 
+    public string Description => "A flight over a generated world (--streets over the street grid with houses on some chunk corners, --city over a city).";
+
     // Chunks are generated and meshed on workers before the world shows.
     public int SmokeTestFrames => 240;
 

@@ -11,6 +11,8 @@ public sealed class WorldsDemo : IDemo
 
     public string Name => "worlds";
 
+    public string Description => "The choose-world screen.";
+
     public int SmokeTestFrames => 120;
 
     // The demo makes worlds of its own; the player's list stays as it is.

@@ -185,7 +185,12 @@ public static class MainScene
         TutorialViews.AddStates(machine.GameObject);
         CombatModeViews.AddStates(machine.GameObject);
         RankingViews.AddState(machine.GameObject);
-        AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
+        AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build(() =>
+        {
+            var view = ViewKit.FullScreen("DummyView");
+            view.AddComponent<DummyStateConnector>();
+            return view;
+        });
         // Its timers look at the state machine, so it starts after it.
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);

@@ -89,7 +89,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         else
         {
             var stored = ReadWorldsList(text);
-            if (stored is { Count: > 0 }) return AssignFolders(stored);
+            if (stored is { Count: > 0 }) return AssignFolders(KeepOneSelected(stored));
             if (stored == null) KeepDamagedList(text);
         }
         var recovered = RecoverWorldsFromFolders();
@@ -116,6 +116,17 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
             Log.Error("The worlds list could not be read: " + exception.Message);
             return null;
         }
+    }
+
+    /// A list stored with several worlds marked selected keeps the mark on the one used last.
+    internal static List<WorldData> KeepOneSelected(List<WorldData> list)
+    {
+        var selected = list.Where(w => w.selected).ToList();
+        if (selected.Count < 2) return list;
+        var kept = selected.MaxBy(w => w.timestamp)!;
+        foreach (var world in selected) world.selected = world == kept;
+        Log.Warning($"The worlds list had {selected.Count} worlds marked selected; only \"{kept.name}\" ({kept.uniqueId}), used last, stays selected.");
+        return list;
     }
 
     private List<WorldData> MigrateOldWorld()
@@ -283,7 +294,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         currentWorldDataIndex = index;
         var world = worlds![index];
         world.timestamp = Misc.GetTimeStampDouble();
-        world.selected = true;
+        foreach (var other in worlds) other.selected = other == world;
         Engine.SetWorldName(world.name);
         SaveToPrefs();
         return true;

@@ -15,18 +15,17 @@ public class WorldPrefs : Settings
     public static void Load()
     {
         get.ClearAll();
-        var text = FilesLoader.LoadWorldPrefsJSONText();
-        if (!string.IsNullOrEmpty(text)) get.Deserialize(text);
+        // A damaged file is kept aside before the world's next save writes over it.
+        var record = FilesLoader.WorldPrefsFilePath() is { } path
+            ? UnreadableData.ReadFile(path, SerializableSettings.Read, Unreadable)
+            : UnreadableData.Read(FilesLoader.LoadResourceWorldPrefsJSONText(), SerializableSettings.Read, _ => Log.Error(Unreadable));
+        if (record != null) get.Take(record);
     }
 
-    public void Deserialize(string jsonText)
+    private const string Unreadable = "World prefs could not be loaded from the file; the world starts without them.";
+
+    private void Take(SerializableSettings record)
     {
-        var record = JSONHelper.Deserialize<SerializableSettings>(jsonText);
-        if (record == null)
-        {
-            Log.Error("World prefs could not be loaded from the file.");
-            return;
-        }
         foreach (var (key, value) in record.strings) SetString(key, value);
         foreach (var (key, value) in record.ints) SetInt(key, value);
         foreach (var (key, value) in record.floats) SetFloat(key, value);

@@ -2,10 +2,17 @@ using Platform.Rendering;
 
 namespace Platform.Hosting;
 
-/// <summary>Tells whether a saved screenshot shows something: it exists, decodes, and is not one flat colour.</summary>
+/// <summary>Tells whether a saved screenshot shows something: it exists, decodes, and is not one flat colour nor, unless
+/// its scene has a flat backdrop, mostly one colour (an empty sky, a screen left blue).</summary>
 public static class ScreenshotCheck
 {
-    public static bool ShowsSomething(string path, out string verdict)
+    /// <summary>The largest share of the picture that may lie near one colour.</summary>
+    public const float MaxFlatShare = 0.85f;
+
+    /// <summary>How many levels a channel may differ from the commonest colour and still count as that colour.</summary>
+    public const int Tolerance = 6;
+
+    public static bool ShowsSomething(string path, out string verdict, bool flatBackdrop = false)
     {
         if (!File.Exists(path))
         {
@@ -17,16 +24,49 @@ public static class ScreenshotCheck
             verdict = $"{path} is not a readable image.";
             return false;
         }
-        // Rows run bottom-up; the corner is the top left one, as it appears on screen.
-        var first = pixels[(height - 1) * width];
-        int differing = 0;
+        var share = FlatShare(width, height, pixels, out var colour);
+        var percent = $"{share:P0} of it lies within {Tolerance} levels of ({colour.R}, {colour.G}, {colour.B})";
+        if (share >= 1f)
+        {
+            verdict = $"{path}: {width}×{height} is one flat colour: {percent}.";
+            return false;
+        }
+        if (!flatBackdrop && share > MaxFlatShare)
+        {
+            verdict = $"{path}: {width}×{height} is mostly one colour: {percent} (at most {MaxFlatShare:P0} may).";
+            return false;
+        }
+        verdict = $"{path}: {width}×{height}, {percent}.";
+        return true;
+    }
+
+    /// <summary>The share of every other pixel in every other row lying within <see cref="Tolerance"/> of the commonest colour.</summary>
+    public static float FlatShare(int width, int height, Color32[] pixels, out Color32 commonest)
+    {
+        // The commonest colour is found in coarse bins so a soft gradient counts as one colour, then refined to the
+        // bin's mean so the tolerance is measured from a real colour.
+        var bins = new Dictionary<int, (int Count, long R, long G, long B)>();
+        int sampled = 0;
         for (int y = 0; y < height; y += 2)
             for (int x = 0; x < width; x += 2)
             {
-                var c = pixels[(height - 1 - y) * width + x];
-                if (c.R != first.R || c.G != first.G || c.B != first.B) differing++;
+                var c = pixels[y * width + x];
+                var key = (c.R / Tolerance) << 16 | (c.G / Tolerance) << 8 | c.B / Tolerance;
+                bins.TryGetValue(key, out var bin);
+                bins[key] = (bin.Count + 1, bin.R + c.R, bin.G + c.G, bin.B + c.B);
+                sampled++;
             }
-        verdict = $"{path}: {width}×{height}, {differing} sampled pixels differ from the corner colour.";
-        return differing > 0;
+        commonest = default;
+        if (sampled == 0) return 0f;
+        var top = bins.Values.MaxBy(b => b.Count);
+        commonest = new Color32((byte)(top.R / top.Count), (byte)(top.G / top.Count), (byte)(top.B / top.Count));
+        int near = 0;
+        for (int y = 0; y < height; y += 2)
+            for (int x = 0; x < width; x += 2)
+                if (Near(pixels[y * width + x], commonest)) near++;
+        return (float)near / sampled;
     }
+
+    static bool Near(Color32 a, Color32 b) =>
+        Math.Abs(a.R - b.R) <= Tolerance && Math.Abs(a.G - b.G) <= Tolerance && Math.Abs(a.B - b.B) <= Tolerance;
 }

@@ -27,8 +27,10 @@ public sealed class WindowHost : EngineHost
         Time.realtime = () => clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Opens the window and runs frames until it is closed, the game quits or the frame limit (0 = none) is reached.</summary>
-    public int Run(int maxFrames = 0, string? screenshot = null)
+    /// <summary>Opens the window and runs frames until it is closed, the game quits or the frame limit (0 = none) is reached;
+    /// the last frame is saved to <paramref name="screenshot"/>, and each of <paramref name="earlierShots"/> beside it
+    /// (see <see cref="ScreenshotAt"/>).</summary>
+    public int Run(int maxFrames = 0, string? screenshot = null, IReadOnlyCollection<int>? earlierShots = null)
     {
         if (!GraphicsDevice.OpenWindow(Options.ScreenWidth, Options.ScreenHeight, Options.Identity.Title))
         {
@@ -52,7 +54,10 @@ public sealed class WindowHost : EngineHost
             Application.SetPaused(Raylib.IsWindowMinimized());
             ApplyFrameRate();
 
-            screenshotPath = screenshot is not null && maxFrames > 0 && frames == maxFrames - 1 ? screenshot : null;
+            screenshotPath = screenshot is null ? null
+                : maxFrames > 0 && frames == maxFrames - 1 ? screenshot
+                : earlierShots is not null && earlierShots.Contains(frames + 1) ? ScreenshotAt(screenshot, frames + 1)
+                : null;
             EngineLoop.RunFrame(dt);
             // Read from the frame's input, which also holds taps shorter than a frame.
             if (Input.Input.GetKeyDown(Input.KeyCode.F11)) ToggleFullScreen();
@@ -86,6 +91,14 @@ public sealed class WindowHost : EngineHost
     {
         GraphicsDevice.BeginFrame();
         Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
+    }
+
+    /// <summary>Where the picture of frame <paramref name="frame"/> (counted from 1) goes beside the last frame's: shot.png
+    /// gives shot-120.png.</summary>
+    public static string ScreenshotAt(string screenshot, int frame)
+    {
+        var extension = Path.GetExtension(screenshot);
+        return Path.Combine(Path.GetDirectoryName(screenshot) ?? "", $"{Path.GetFileNameWithoutExtension(screenshot)}-{frame}{(extension.Length > 0 ? extension : ".png")}");
     }
 
     /// <summary>Saves the frame being drawn to a PNG file once it is complete.</summary>

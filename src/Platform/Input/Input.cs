@@ -154,7 +154,7 @@ public static class Input
     // While a host runs, the frame polls the device; outside one, callers run Update themselves.
     private static void EnsurePolled()
     {
-        if (Hosting.EngineHost.Current != null && !EngineLoop.TryGetService<InputService>(out _))
+        if (EngineLoop.Running && !EngineLoop.TryGetService<InputService>(out _))
             EngineLoop.GetService<InputService>();
     }
 
@@ -177,9 +177,9 @@ public static class Input
             // A real touch takes over from the mouse's pretend finger.
             mouseTouchDown = false;
         }
-        else if (current.MouseButtons[0] || mouseTouchDown)
+        else if (MouseTouches || mouseTouchDown)
         {
-            bool held = current.MouseButtons[0];
+            bool held = MouseTouches;
             var delta = mouseTouchDown ? current.MousePosition - lastMousePosition : Vector2.Zero;
             var phase = !held ? TouchPhase.Ended
                 : !mouseTouchDown ? TouchPhase.Began
@@ -198,6 +198,9 @@ public static class Input
                 QueueTouchEvent(touch);
         }
     }
+
+    // A locked cursor looks around: its button is no finger on the screen.
+    private static bool MouseTouches => current.MouseButtons[0] && Cursor.LockState != CursorLockMode.Locked;
 
     private static void QueueTouchEvent(Touch touch)
     {

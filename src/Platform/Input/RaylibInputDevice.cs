@@ -8,7 +8,11 @@ public sealed class RaylibInputDevice : IInputDevice
     private static readonly (KeyCode Key, KeyboardKey Raylib)[] Keys = BuildKeys();
     private static readonly Dictionary<KeyboardKey, KeyCode> CodesOfKeys = Keys.ToDictionary(k => k.Raylib, k => k.Key);
 
-    public RaylibInputDevice() => RaylibScrollCounter.Hook();
+    public RaylibInputDevice()
+    {
+        RaylibScrollCounter.Hook();
+        RaylibClickCounter.Hook();
+    }
 
     public void Poll(InputSnapshot snapshot)
     {
@@ -22,9 +26,10 @@ public sealed class RaylibInputDevice : IInputDevice
         for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
             if (CodesOfKeys.TryGetValue((KeyboardKey)pressed, out var tapped))
                 snapshot.Keys.Add(tapped);
-        snapshot.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
-        snapshot.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
-        snapshot.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        // A click pressed and let go since the last frame counts as down for this one frame, as a tapped key does.
+        snapshot.MouseButtons[0] = RaylibClickCounter.TakePressed(0) | Raylib.IsMouseButtonDown(MouseButton.Left);
+        snapshot.MouseButtons[1] = RaylibClickCounter.TakePressed(1) | Raylib.IsMouseButtonDown(MouseButton.Right);
+        snapshot.MouseButtons[2] = RaylibClickCounter.TakePressed(2) | Raylib.IsMouseButtonDown(MouseButton.Middle);
         int height = Raylib.GetRenderHeight();
         var mouse = Raylib.GetMousePosition();
         snapshot.MousePosition = new Vector2(mouse.X, height - mouse.Y);

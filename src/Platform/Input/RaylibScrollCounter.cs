@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Platform.Diagnostics;
 
 namespace Platform.Input;
@@ -20,15 +19,12 @@ internal static unsafe class RaylibScrollCounter
     /// <summary>Puts the counting callback in place for the current window; called once the window is open.</summary>
     public static void Hook()
     {
-        if (hooked || !OperatingSystem.IsLinux()) return;
+        if (hooked) return;
         try
         {
-            if (!TryFindWindowFunctions(out var setScrollCallback, out var currentContext)) return;
-            var window = ((delegate* unmanaged<nint>)currentContext)();
-            if (window == 0) return;
+            if (!RaylibWindowLibrary.TryFind("glfwSetScrollCallback", out var window, out var setCallback)) return;
             delegate* unmanaged<nint, double, double, void> counting = &OnScroll;
-            raylibCallback = (delegate* unmanaged<nint, double, double, void>)
-                ((delegate* unmanaged<nint, nint, nint>)setScrollCallback)(window, (nint)counting);
+            raylibCallback = (delegate* unmanaged<nint, double, double, void>)((delegate* unmanaged<nint, nint, nint>)setCallback)(window, (nint)counting);
             hooked = true;
         }
         catch (Exception e) when (e is IOException or BadImageFormatException or DllNotFoundException or EntryPointNotFoundException)
@@ -45,29 +41,10 @@ internal static unsafe class RaylibScrollCounter
         return moved;
     }
 
-    [UnmanagedCallersOnly]
+    [System.Runtime.InteropServices.UnmanagedCallersOnly]
     private static void OnScroll(nint window, double x, double y)
     {
         sinceLastPoll += new Vector2((float)x, (float)y);
         if (raylibCallback != null) raylibCallback(window, x, y);
-    }
-
-    // The window library is linked into raylib without exports; its functions are found through the library's
-    // symbol table, placed relative to an exported raylib function.
-    private static bool TryFindWindowFunctions(out nint setScrollCallback, out nint currentContext)
-    {
-        setScrollCallback = currentContext = 0;
-        var path = File.ReadLines("/proc/self/maps").Select(l => l[(l.IndexOf('/') is var i and >= 0 ? i : l.Length)..])
-            .FirstOrDefault(p => Path.GetFileName(p).StartsWith("libraylib.so", StringComparison.Ordinal));
-        if (path == null) return false;
-        var symbols = ElfSymbols.Read(path, "InitWindow", "glfwSetScrollCallback", "glfwGetCurrentContext");
-        if (symbols.Count < 3) return false;
-        var library = NativeLibrary.Load(path);
-        var initWindow = NativeLibrary.GetExport(library, "InitWindow");
-        if (initWindow == 0) return false;
-        var loadBase = initWindow - (nint)symbols["InitWindow"];
-        setScrollCallback = loadBase + (nint)symbols["glfwSetScrollCallback"];
-        currentContext = loadBase + (nint)symbols["glfwGetCurrentContext"];
-        return true;
     }
 }

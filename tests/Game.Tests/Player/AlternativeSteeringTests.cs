@@ -26,7 +26,7 @@ public sealed class AlternativeSteeringTests : IDisposable
     private void Hold(int finger, float seconds, Vector2? at = null)
     {
         Device.TouchDown(finger, at ?? Centre);
-        World.Steps((int)MathF.Round(seconds / 0.02f));
+        World.SettledSteps((int)MathF.Round(seconds / 0.02f));
     }
 
     private void Lift(int finger)

@@ -27,13 +27,13 @@ public sealed class PlayWorld : IDisposable
     public readonly ChunkBlockerManager Blocker;
     public readonly PlayHud.Controls Hud;
     public readonly States.WorldInteractionModule Interaction;
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null, string? dataDir = null)
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false, DataDir = dataDir });
         if (dataDir != null) new GameObject("Worlds").AddComponent<SavedWorldManager>().worlds = [new WorldData("world1", "World 1", "", true, true, 0, false, false, "")];
-        ChunkManager.FrameTimes = () => (1, 16, 16);
+        // The block locks are worked out afresh for this run: a test before this one may have left its own in memory.
+        BlocksController.get.Dispose();
         // The same dice in every run, so a test never passes or fails by what the game happened to draw.
         GlobalRandom.InitState(Game.GameBoot.Seed);
         var managers = new GameObject("Managers");
@@ -54,7 +54,7 @@ public sealed class PlayWorld : IDisposable
         if (dataDir != null) ChunkDataFiles.Init();
         Engine.ChunkManagerInstance!.StartChunkSpawning();
         ChunkManager.SpawnChunks(0, 0, 0);
-        if (!WaitFor(() => HasCollider(0, 0, 0), 5000))
+        if (!WaitFor(() => HasCollider(0, 0, 0), 500))
         {
             Dispose();
             Assert.Fail("the ground never got its collider");
@@ -88,19 +88,26 @@ public sealed class PlayWorld : IDisposable
     private static bool HasCollider(int x, int y, int z) =>
         ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
 
-    /// Steps until the condition holds; the mesh workers may be slow on a busy machine, so the bound is generous.
-    public bool WaitFor(Func<bool> condition, int frames = 3000)
+    /// Steps fixed frames until the condition holds, for at most that many frames.
+    public bool WaitFor(Func<bool> condition, int frames = 500) => Host.StepUntil(condition, frames, 0.02f);
+
+    public void Steps(int frames) => Host.StepFrames(frames, 0.02f);
+
+    /// Steps frames, each once the chunk rebuilds asked for so far are back, as a frame of a played game finds them:
+    /// a test's frames take far less real time than the game's, and slow mesh workers would leave stale colliders.
+    public void SettledSteps(int frames)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            if (condition()) return true;
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!(VoxelWorld.Current.ChunksToMesh.Count == 0 && MesherIdle()) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Host.Step(0f);
+                Thread.Sleep(1);
+            }
             Host.Step(0.02f);
-            Thread.Sleep(2);
         }
-        return condition();
     }
-
-    public void Steps(int frames) => Host.StepFrames(frames, 0.02f);
 
     /// Sets a cell and waits until the chunk's collider shows the change.
     public void SetBlock(int x, int y, int z, ushort id) => Fill(new Vector3Int(x, y, z), new Vector3Int(x, y, z), id);
@@ -119,7 +126,7 @@ public sealed class PlayWorld : IDisposable
         }
         // Rebuilt once no chunk waits for its rebuild and every mesh job has come back (a chunk's changed flag
         // stays set after a write, so it cannot tell).
-        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle(), 5000);
+        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle());
         Steps(2);
     }
 
@@ -145,7 +152,6 @@ public sealed class PlayWorld : IDisposable
     {
         ChunkDataFiles.WaitForPreload();
         ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
         BlocksController.get.Dispose();
         BlocksPlacedCounter.get.Dispose();
         PlayerData.get.Dispose();

@@ -89,6 +89,30 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.True(File.Exists(current.GetPath() + "/seed.txt"));
     }
 
+    [Fact]
+    public void AfterCreatingASecondWorldTheFirstOneCanBeChosenAgainAndOnlyItIsMarkedSelected()
+    {
+        var first = run.Worlds.GetCurrentWorld();
+        var screen = OpenChooseWorld();
+        screen.elements[^1].button!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.acceptButton!.OnClick.Invoke();
+        var name = Screen<WorldNameSelectState>().connector!;
+        name.inputField!.SetTextWithoutNotify("Lake");
+        name.createButton!.OnClick.Invoke();
+        BackInGameplay();
+        Assert.Equal("Lake", run.Worlds.GetCurrentWorld().name);
+
+        screen = OpenChooseWorld();
+        Press(screen, first.name);
+        Assert.Equal(first.uniqueId, screen.GetSelectedId());
+        screen.playButton!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.acceptButton!.OnClick.Invoke();
+        BackInGameplay();
+
+        Assert.Equal(first.uniqueId, run.Worlds.GetCurrentWorld().uniqueId);
+        Assert.Equal([first.uniqueId], Stored().Where(w => w.selected).Select(w => w.uniqueId));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -5,6 +5,7 @@ using Platform.Input;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.UI;
+using States;
 using Tessaly;
 using Index = Tessaly.Index;
 
@@ -90,7 +91,7 @@ public sealed class VoxelInteractionTests : IDisposable
 
         if (withButton)
         {
-            Key(KeyCode.Escape);
+            Key(KeyCode.Tab);
             world.Device.MoveMouse(((RectTransform)world.Interaction.rotateButton!.Transform).WorldRect.Center);
             world.Steps(1);
             Click(0);
@@ -105,15 +106,48 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.True(world.WaitFor(() => !TileOrigins(world.Cell(x, y, z)).SequenceEqual(meshBefore)), "the chunk's mesh did not change");
     }
 
+    [Theory]
+    [InlineData(KeyCode.LeftAlt)]
+    [InlineData(KeyCode.RightAlt)]
+    [InlineData(KeyCode.Tab)]
+    public void AltHeldOrTabFreesTheCursorAndAClickOnAHudButtonPressesItAndDigsNothing(KeyCode key)
+    {
+        world.Look(0, 35);
+        var digs = 0;
+        world.VoxelAction.SetCustomDeleteAction(() => digs++);
+        if (key == KeyCode.Tab) Key(key);
+        else world.Device.PressKey(key);
+        world.Steps(2);
+        Assert.False(Desktop.cursorLocked);
+        Assert.True(Desktop.hudCursor);
+
+        var moveMode = world.Hud.Canvas.GetComponentInChildren<MoveModeModule>(true)!.GetComponentInChildren<Button>()!;
+        var pressed = 0;
+        moveMode.OnClick.AddListener(() => pressed++);
+        world.Device.MoveMouse(((RectTransform)moveMode.Transform).WorldRect.Center);
+        world.Steps(1);
+        Click(0);
+        Assert.Equal(1, pressed);
+        Assert.Equal(0, digs);
+        Assert.False(Desktop.cursorLocked);
+
+        if (key == KeyCode.Tab) Key(key);
+        else world.Device.ReleaseKey(key);
+        world.Steps(2);
+        Assert.True(Desktop.cursorLocked);
+        Click(0);
+        Assert.Equal(1, digs);
+    }
+
     [Fact]
-    public void EscFreesTheCursorAndTheClickThatTakesItBackNeverDigs()
+    public void TabFreesTheCursorAndTheClickOnTheWorldThatTakesItBackNeverDigs()
     {
         world.Look(0, 35);
         Assert.True(Desktop.cursorLocked);
         var digs = 0;
         world.VoxelAction.SetCustomDeleteAction(() => digs++);
 
-        Key(KeyCode.Escape);
+        Key(KeyCode.Tab);
         Assert.False(Desktop.cursorLocked);
         world.Device.MoveMouse(new Vector2(640, 700));
         world.Steps(1);
@@ -183,9 +217,10 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(3, digs);
     }
 
+    // The reach runs from the eyes, which sit a little before the face.
     [Theory]
     [InlineData(5, true)]
-    [InlineData(7, false)]
+    [InlineData(8, false)]
     public void OnlyBlocksWithinReachAreSelected(int ahead, bool selected)
     {
         var wallZ = 8 + ahead;

@@ -113,6 +113,36 @@ public sealed class WorldsListTests : IDisposable
     }
 
     [Fact]
+    public void SelectingAWorldClearsTheMarkOfEveryOtherInTheStoredList()
+    {
+        var first = Worlds.GetCurrentWorld().uniqueId;
+        var second = Worlds.AddNewUserWorld("Second");
+        Assert.True(Worlds.TryToSelectWorldById(second));
+        Assert.Equal([second], StoredSelected());
+        Assert.True(Worlds.TryToSelectWorldById(first));
+        Assert.Equal([first], StoredSelected());
+    }
+
+    [Fact]
+    public void AStoredListWithTwoWorldsSelectedKeepsTheOneUsedLastAndSaysSo()
+    {
+        var older = new WorldData("older", "Older", "", true, true, 1000, false, false, "");
+        var newer = new WorldData("newer", "Newer", "", true, true, 2000, false, false, "");
+        var other = new WorldData("other", "Other", "", false, false, 3000, false, false, "");
+        Worlds.worlds = [older, newer, other];
+        Worlds.SaveToPrefs();
+        Worlds.worlds = null;
+
+        using var log = new global::Game.Tests.Common.LogCapture();
+        Worlds.GetCurrentWorld();
+        Assert.Equal(["newer"], Worlds.worlds!.Where(w => w.selected).Select(w => w.uniqueId));
+        Assert.Contains(log.Warnings, m => m.Contains("Newer", StringComparison.Ordinal));
+    }
+
+    private static IEnumerable<string> StoredSelected() =>
+        (SavedWorldManager.ReadWorldsList(Prefs.GetString("worlds.data", "")) ?? []).Where(w => w.selected).Select(w => w.uniqueId);
+
+    [Fact]
     public void DeletingTheCurrentWorldLeavesNoWorldToReturnToUntilOneIsSelected()
     {
         var id = Worlds.AddNewUserWorld("Doomed");
@@ -199,6 +229,32 @@ public sealed class WorldsListTests : IDisposable
         Worlds.GetCurrentWorld();
         Assert.Equal("evil_one", Worlds.GetWorldById("evil/one")!.folderName);
         Assert.StartsWith("evil_one-", Worlds.GetWorldById("evil_one")!.folderName, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARecordNamingAnotherWorldsFolderMovesToAFreshOneAndLeavesTheOtherWorldsFilesAlone(bool claimantFirst)
+    {
+        MakeWorldFolder("second", "Second");
+        var files = Directory.GetFiles(Path.Combine(WorldFolders.WorldsRoot, "second")).ToDictionary(f => f, File.ReadAllText);
+        Directory.CreateDirectory(Path.Combine(WorldFolders.WorldsRoot, "first"));
+        var claimant = """{"uniqueId":"first","name":"A","folderName":"second"}""";
+        var owner = """{"uniqueId":"second","name":"Second","folderName":"second"}""";
+        Prefs.SetString("worlds.data", $$"""{"data":[{{(claimantFirst ? claimant : owner)}},{{(claimantFirst ? owner : claimant)}}]}""");
+        using var log = new Common.LogCapture();
+        Worlds.worlds = null;
+
+        Worlds.GetCurrentWorld();
+
+        var a = Worlds.GetWorldById("first")!;
+        Assert.Equal("second", Worlds.GetWorldById("second")!.folderName);
+        // A fresh folder: neither the other world's nor one that was left on disk.
+        Assert.DoesNotContain(a.folderName, new[] { "second", "first" });
+        Assert.Empty(Directory.GetFileSystemEntries(a.GetPath()));
+        Assert.Single(log.Warnings, w => w.Contains("\"second\" of the world \"A\" is another world's", StringComparison.Ordinal));
+        Assert.Equal(a.folderName, SavedWorldManager.ReadWorldsList(Prefs.GetString("worlds.data", ""))!.Single(w => w.uniqueId == "first").folderName);
+        Assert.Equal(files, Directory.GetFiles(Path.Combine(WorldFolders.WorldsRoot, "second")).ToDictionary(f => f, File.ReadAllText));
     }
 
     [Theory]

@@ -87,8 +87,8 @@ public class HostingTests
         var path = folder.File("shot.png");
         var pixels = Enumerable.Repeat(new Color32(20, 30, 40, 255), 64 * 48).ToArray();
         if (!flat)
-            for (int y = 10; y < 18; y++)
-                for (int x = 10; x < 18; x++)
+            for (int y = 10; y < 40; y++)
+                for (int x = 10; x < 50; x++)
                     pixels[y * 64 + x] = new Color32(200, 100, 50, 255);
         File.WriteAllBytes(path, ImageCodec.EncodePng(64, 48, pixels));
         Assert.Equal(expected, ScreenshotCheck.ShowsSomething(path, out var verdict));

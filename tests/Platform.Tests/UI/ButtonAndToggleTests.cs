@@ -1,3 +1,4 @@
+using Platform.Input;
 using Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -71,6 +72,29 @@ public class ButtonAndToggleTests
         button.OnClick.AddListener(() => clicks++);
         ui.Click(new Vector2(300, 300));
         Assert.Equal(expected, clicks);
+    }
+
+    [Theory]
+    [InlineData(CursorLockMode.None, 1)]
+    [InlineData(CursorLockMode.Locked, 0)]
+    public void ALockedCursorLooksAroundAndItsClicksReachNoButtonNorTouchTheScreen(CursorLockMode lockMode, int expected)
+    {
+        using var ui = new UiScene();
+        var button = UiScene.AddImage<Button>(UiScene.Box("b", ui.Root, 300, 300, 100, 40));
+        int clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        Cursor.LockState = lockMode;
+        var touches = 0;
+        ui.Device.MoveMouse(new Vector2(300, 300));
+        ui.Step();
+        ui.Device.PressMouseButton(0);
+        ui.Step();
+        touches += global::Platform.Input.Input.TouchCount;
+        ui.Device.ReleaseMouseButton(0);
+        ui.Step();
+        Assert.Equal(expected, clicks);
+        Assert.Equal(expected, touches);
+        Assert.Equal(expected == 1, ui.EventSystem.IsPointerOverGameObject());
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Common.Managers;
 using Common.Utils;
-using Platform.Diagnostics;
 using Platform.Storage;
 
 namespace Gameplay;
@@ -12,7 +11,7 @@ public class GrowthManager : Manager, IGameCallbacksListener
 {
     public const float CHECK_EVERY = 5f;
     public const string DATA_KEY = "grower.data";
-    public const string DAMAGED_DATA_KEY = DATA_KEY + ".damaged";
+    public const string DAMAGED_DATA_KEY = DATA_KEY + UnreadableData.KeySuffix;
 
     public float nextCheck;
     public Dictionary<string, GrowableInfo> growablesDictionary = [];
@@ -175,24 +174,7 @@ public class GrowthManager : Manager, IGameCallbacksListener
     }
 
     /// A damaged value starts the world without records; its text stays beside it for a look later.
-    private static Dictionary<string, GrowthData> LoadRecords()
-    {
-        var text = WorldPrefs.get.GetString(DATA_KEY, "");
-        if (string.IsNullOrEmpty(text)) return [];
-        try
-        {
-            return JSONHelper.Deserialize<Dictionary<string, GrowthData>>(text) ?? Unreadable(text);
-        }
-        catch (Exception exception) when (exception is DeserializationException or DeserializationConstraintException)
-        {
-            return Unreadable(text);
-        }
-    }
-
-    private static Dictionary<string, GrowthData> Unreadable(string text)
-    {
-        Log.Error("The crops' growth records could not be read; the world starts without them.");
-        WorldPrefs.get.SetString(DAMAGED_DATA_KEY, text);
-        return [];
-    }
+    private static Dictionary<string, GrowthData> LoadRecords() =>
+        UnreadableData.ReadEntry(WorldPrefs.get, DATA_KEY, JSONHelper.Deserialize<Dictionary<string, GrowthData>>,
+            "The crops' growth records could not be read; the world starts without them.") ?? [];
 }

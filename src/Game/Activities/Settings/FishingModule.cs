@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Model;
 using Platform.Storage;
 
@@ -143,16 +144,14 @@ public class FishingModule : ModelModule
 
     private string Text(string key, string fallback) => settings.HasString(key) ? settings.GetString(key) : fallback;
 
-    /// Due after the first wait, then every divider seconds more; each answer yes counts one more reminder.
+    /// Due after the first wait, then every divider seconds more; an answer yes counts the due times passed.
     public bool HasToShowFishingReminder(float passedTime)
     {
         if (!IsFishingReminderEnabled()) return false;
         var first = settings.GetInt(keyFishingReminderFirstTime(), 0);
         var divider = settings.GetInt(keyFishingReminderTimeDivider(), 0);
-        var shown = Prefs.GetInt(shownFishingReminder, 0);
-        var due = shown == 0 ? passedTime > first : passedTime - first - Math.Max(divider, 1) * (shown - 1) > divider;
-        if (!due) return false;
-        Prefs.SetInt(shownFishingReminder, shown + 1);
+        if (ReminderSchedule.Due(passedTime, first, divider, Prefs.GetInt(shownFishingReminder, 0)) is not { } shown) return false;
+        Prefs.SetInt(shownFishingReminder, shown);
         return true;
     }
 }

@@ -111,6 +111,9 @@ public partial class StateMachineManager : Manager
 
     public bool IsStateInStack<T>() => IsStateInStack(typeof(T));
 
+    /// True while a push or pop waits for the next pass.
+    public bool HasQueuedTransitions => transitions is { Count: > 0 };
+
     /// Finishes the current state and empties the stack and the queue, leaving no current state.
     public void Reset()
     {

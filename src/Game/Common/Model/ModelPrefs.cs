@@ -12,6 +12,7 @@ public class ModelPrefs : Settings
 {
     public const string FILE_NAME = "modelprefs";
     private const string LoadedFromResourcesKey = "model.prefs.loaded";
+    private const string UnreadableMessage = "Could not load ModelPrefs from file.";
 
     private static ModelPrefs? instance;
 
@@ -42,35 +43,24 @@ public class ModelPrefs : Settings
     public void Load()
     {
         ClearAll();
-        string? text;
         if (loadFromResources)
         {
-            text = LoadPrefsJSONText(FILE_NAME, true);
+            var text = LoadPrefsJSONText(FILE_NAME, true);
             loadFromResources = false;
+            if (!string.IsNullOrEmpty(text)) Deserialize(text);
+            return;
         }
-        else
-        {
-            text = LoadPrefsJSONText(FILE_NAME, false);
-        }
-        if (!string.IsNullOrEmpty(text)) Deserialize(text);
+        // A damaged file is kept aside before the next save writes over it.
+        if (UnreadableData.ReadFile(FilePath(FILE_NAME), SerializableSettings.Read, UnreadableMessage) is { } record) Take(record);
     }
 
     public void Deserialize(string jsonText)
     {
-        SerializableSettings? record;
-        try
-        {
-            record = JSONHelper.Deserialize<SerializableSettings>(jsonText);
-        }
-        catch (DeserializationException)
-        {
-            record = null;
-        }
-        if (record == null)
-        {
-            Log.Error("Could not load ModelPrefs from file.");
-            return;
-        }
+        if (UnreadableData.Read(jsonText, SerializableSettings.Read, _ => Log.Error(UnreadableMessage)) is { } record) Take(record);
+    }
+
+    private void Take(SerializableSettings record)
+    {
         AppendSettingsFrom(FromSerializableSettings(record));
         Log.Info("Loaded ModelPrefs from file.");
     }
@@ -94,9 +84,11 @@ public class ModelPrefs : Settings
             Log.Error("Could not read ModelPrefs from resources!");
             return null;
         }
-        var path = SafePath.Combine(Path.Combine(Application.DataPath, "Prefs"), fileName + ".txt");
+        var path = FilePath(fileName);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
+
+    private static string FilePath(string fileName) => SafePath.Combine(Path.Combine(Application.DataPath, "Prefs"), fileName + ".txt");
 
     internal static void SavePrefsJSONText(string jsonText, string fileName, bool resources)
     {

@@ -9,5 +9,11 @@ public partial class Settings
         public OrderedDictionary<string, int> ints = new(StringComparer.Ordinal);
         public OrderedDictionary<string, float> floats = new(StringComparer.Ordinal);
         public OrderedDictionary<string, bool> bools = new(StringComparer.Ordinal);
+
+        /// <summary>The record of a JSON text, or none when the text holds no record with all four tables.</summary>
+        public static SerializableSettings? Read(string text) =>
+            Utils.JSONHelper.Deserialize<SerializableSettings>(text) is { strings: not null, ints: not null, floats: not null, bools: not null } record
+                ? record
+                : null;
     }
 }

@@ -87,6 +87,6 @@ public class ShootingModule : GameplayModule
         if (Cursor.LockState != CursorLockMode.Locked) return;
         var config = GameplayFacts.get?.GetFactContext<ShootingPanelContext>(Fact.SURVIVAL_SHOOTING_CONFIG);
         if (Input.GetKeyDown(KeyCode.Q)) config?.onLeftButton?.Invoke();
-        if (Input.GetKeyDown(KeyCode.Tab)) config?.onRightButton?.Invoke();
+        if (Input.GetKeyDown(KeyCode.X)) config?.onRightButton?.Invoke();
     }
 }

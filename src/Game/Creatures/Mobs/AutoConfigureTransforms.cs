@@ -12,6 +12,10 @@ public static class AutoConfigureTransforms
     public const float OBSTACLE_INDICATOR_LENGTH = 0.6f;
     public const float STEP = 0.01f;
 
+    // The physics lets a body sink a centimetre into the floor it rests on, and several when it lands from a jump;
+    // an obstacle sensor nearer the feet than that feels the floor as a wall, and the creature hops without end.
+    public const float OBSTACLE_FLOOR_CLEARANCE = 0.1f;
+
     public static void AutoconfigureTransforms(Mob mob)
     {
         var ground = FindOrCreateIndicator(mob, "GroundedIndicator");
@@ -22,7 +26,7 @@ public static class AutoConfigureTransforms
         SetBoxColliderSizeWithWorldBounds(ground.GameObject, groundBox);
         mob.groundOffset = mob.Transform.InverseTransformPoint(groundBox.Center);
 
-        var obstacleBox = Bounds.FromSize(box.Center + new Vector3(0, 0.001f, box.Extents.Z), new Vector3(box.Size.X, box.Size.Y, OBSTACLE_INDICATOR_LENGTH));
+        var obstacleBox = Bounds.FromSize(box.Center + new Vector3(0, OBSTACLE_FLOOR_CLEARANCE, box.Extents.Z), new Vector3(box.Size.X, box.Size.Y, OBSTACLE_INDICATOR_LENGTH));
         SetBoxColliderSizeWithWorldBounds(obstacle.GameObject, obstacleBox);
 
         mob.groundIndicator = ground;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Common.Facts;
 using Common.Managers;
 using Common.Utils;
-using Platform.Diagnostics;
 using Tessaly;
 using Index = Tessaly.Index;
 
@@ -14,7 +13,7 @@ public partial class PetManager : Manager, IGameCallbacksListener
 {
     public const string PETS_KEY = "pets";
     /// An unreadable registry is kept here, so the next save does not destroy it.
-    public const string DAMAGED_PETS_KEY = PETS_KEY + ".damaged";
+    public const string DAMAGED_PETS_KEY = PETS_KEY + UnreadableData.KeySuffix;
 
     public GameObject? petsListTemplate;
     public GameObject? digIndicator;
@@ -187,21 +186,9 @@ public partial class PetManager : Manager, IGameCallbacksListener
         petsData = new PetsData();
     }
 
-    private static PetsData Load()
-    {
-        var text = WorldPrefs.get.GetString(PETS_KEY, "");
-        if (string.IsNullOrEmpty(text)) return new PetsData();
-        try
-        {
-            if (JSONHelper.Deserialize<PetsData>(text) is { pets: not null } data) return data;
-        }
-        catch (Exception exception) when (exception is DeserializationException or DeserializationConstraintException)
-        {
-        }
-        Log.Error("The tamed pets of this world could not be read; the world starts without them.");
-        WorldPrefs.get.SetString(DAMAGED_PETS_KEY, text);
-        return new PetsData();
-    }
+    private static PetsData Load() =>
+        UnreadableData.ReadEntry(WorldPrefs.get, PETS_KEY, text => JSONHelper.Deserialize<PetsData>(text) is { pets: not null } data ? data : null,
+            "The tamed pets of this world could not be read; the world starts without them.") ?? new PetsData();
 
     private Dictionary<string, PetIndividualData> Group(string key)
     {

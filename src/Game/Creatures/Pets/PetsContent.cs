@@ -64,10 +64,10 @@ public static class PetsContent
     public static void Fill(PetManager pets)
     {
         ArgumentNullException.ThrowIfNull(pets);
-        pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
-            [.. Companions.Select(path => new PetsList.Pets { template = Portrayed(Resources.Load<GameObject>(path)) })]);
         // The templates are registered when the areas join.
         GameAreas.Join();
+        pets.petsListTemplate = Templates.Build("PetsList", o => o.AddComponent<PetsList>().petsList =
+            [.. Companions.Select(path => new PetsList.Pets { template = Portrayed(Resources.Load<GameObject>(path)) })]);
         pets.digIndicator = Resources.Load<GameObject>(DIG_SIGN);
     }
 

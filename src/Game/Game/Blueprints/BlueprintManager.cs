@@ -12,7 +12,7 @@ namespace Gameplay;
 public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
 {
     public const string SaveKey = "blueprints.data";
-    public const string DamagedSaveKey = "blueprints.data.damaged";
+    public const string DamagedSaveKey = SaveKey + UnreadableData.KeySuffix;
 
     /// Placed blueprints are found this far outside their box when the lookup need not be exact.
     public const float NearRange = 7;
@@ -319,12 +319,10 @@ public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
     // A record that cannot stand for its blueprint is dropped with a word; a text that cannot be read is kept aside.
     private List<PlacedBlueprintData> ReadRecords(WorldPrefs prefs)
     {
-        var text = prefs.GetString(SaveKey);
-        var records = JSONHelper.TryDeserialize<List<PlacedBlueprintData>>(text);
+        var records = UnreadableData.ReadEntry(prefs, SaveKey, JSONHelper.Deserialize<List<PlacedBlueprintData>>,
+            "The saved blueprints of this world cannot be read; the world starts without them.");
         if (records == null)
         {
-            Log.Error("The saved blueprints of this world cannot be read; they are kept aside as " + DamagedSaveKey + ".");
-            prefs.SetString(DamagedSaveKey, text);
             prefs.DeleteKey(SaveKey);
             return [];
         }

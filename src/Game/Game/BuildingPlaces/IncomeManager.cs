@@ -58,21 +58,11 @@ public class IncomeManager : Manager
 
     public void TryLoad()
     {
-        var text = Prefs.GetString(SaveKey);
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            SetDefaultIncome();
-            return;
-        }
-        try
-        {
-            incomes = JsonUtility.FromJson<IncomeSave>(text)?.save ?? [];
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            // Only this manager writes the value; a damaged one starts over with the default source.
-            SetDefaultIncome();
-        }
+        // Only this manager writes the value; a missing or damaged one starts over with the default source.
+        var stored = Common.Utils.UnreadableData.ReadPref(SaveKey, text => JsonUtility.FromJson<IncomeSave>(text)?.save,
+            "The sources of passive income could not be read; they start over.");
+        if (stored != null) incomes = stored;
+        else SetDefaultIncome();
     }
 
     public void SetDefaultIncome()
@@ -141,9 +131,10 @@ public class IncomeManager : Manager
         }
         var income = Income(time);
         Get<CraftSoftCurrencyManager>()?.OnCurrencyAmountChange(income);
+        // The screen waits for the free world; a payment while it is open or waiting is paid but not shown.
         var machine = Get<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<IncomeState>() || machine.IsStateInStack<IncomeState>()) return;
-        machine.PushState<IncomeState>(new IncomeStateParameter { icome = income });
+        if (machine == null || !machine.ContainsState<IncomeState>()) return;
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = income });
     }
 
     /// Time to the next pay day, and that time as a share of a whole pay day.

@@ -1,6 +1,5 @@
 using Common.Managers;
 using Common.Utils;
-using Platform.Diagnostics;
 using Platform.Storage;
 using UEM;
 
@@ -28,16 +27,8 @@ public partial class SinglePickupManager : Manager, IGameCallbacksListener
     /// Marks the collected pickups; indexes beyond the list are ignored, so a shorter list still loads.
     public void Load()
     {
-        if (!Prefs.HasKey(SaveKey)) return;
-        var text = Prefs.GetString(SaveKey);
-        var indexes = JSONHelper.TryDeserialize<List<int>>(text);
-        if (indexes == null)
-        {
-            Log.Error($"The collected pickups cannot be read; they are kept aside as {SaveKey}.damaged.");
-            Prefs.SetString(SaveKey + ".damaged", text);
-            return;
-        }
-        foreach (var index in indexes)
+        var indexes = UnreadableData.ReadPref(SaveKey, JSONHelper.Deserialize<List<int>>, "The collected pickups cannot be read; they count as not collected.");
+        foreach (var index in indexes ?? [])
             if (index >= 0 && index < pickupsList.pickupDatas.Count) pickupsList.pickupDatas[index].pickedUp = true;
     }
 

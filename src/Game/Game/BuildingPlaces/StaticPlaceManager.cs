@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Common.Connection;
 using Common.Managers;
+using Common.Utils;
 using States;
 using Platform.Core;
 using Platform.Diagnostics;
@@ -87,18 +88,8 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 
     private void LoadStatuses()
     {
-        var text = Prefs.GetString(StatusKey);
-        if (string.IsNullOrWhiteSpace(text)) return;
-        try
-        {
-            placesStatus = JsonSerializer.Deserialize<Dictionary<int, int>>(text) ?? [];
-        }
-        catch (JsonException)
-        {
-            Log.Error($"The saved statuses of the building spots cannot be read; they are kept aside as {StatusKey}.damaged.");
-            Prefs.SetString(StatusKey + ".damaged", text);
-            placesStatus = [];
-        }
+        placesStatus = UnreadableData.ReadPref(StatusKey, text => JsonSerializer.Deserialize<Dictionary<int, int>>(text),
+            "The saved statuses of the building spots cannot be read; they start over.") ?? [];
     }
 
     /// Reads both progress files; a missing one is a first start, an unreadable one is kept aside and counts as empty.
@@ -110,19 +101,10 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 
     private static List<T> ReadStats<T>(string path)
     {
-        if (!File.Exists(path)) return [];
-        try
-        {
-            var file = JsonUtility.FromJson<StatsFile<T>>(File.ReadAllText(path));
-            // Later records of one key win, as the dictionary keeps only one.
-            return [.. (file?.save ?? []).Where(s => s != null).GroupBy(Key).Select(g => g.Last())];
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"The progress of the building spots in {Path.GetFileName(path)} cannot be read ({e.Message}); it is kept aside.");
-            File.Copy(path, DamagedCopy.PathFor(path), true);
-            return [];
-        }
+        var file = UnreadableData.ReadFile(path, JsonUtility.FromJson<StatsFile<T>>,
+            $"The progress of the building spots in {Path.GetFileName(path)} cannot be read; it starts over.");
+        // Later records of one key win, as the dictionary keeps only one.
+        return [.. (file?.save ?? []).Where(s => s != null).GroupBy(Key).Select(g => g.Last())];
     }
 
     private static int Key<T>(T record) => record switch

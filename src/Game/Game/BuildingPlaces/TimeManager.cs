@@ -27,24 +27,15 @@ public class TimeManager : Manager
     private List<TimeEventSaveItem> _saveList = [];
     public readonly List<TimeEvent> timeEvents = [];
 
-    public override void Init()
-    {
-        try
-        {
-            Load();
-        }
-        catch (Exception e) when (e is System.Text.Json.JsonException or NotSupportedException or InvalidOperationException)
-        {
-            _saveList = [];
-        }
-    }
+    public override void Init() => Load();
 
     private static string TypeName(TimeEvent e) => e.GetType().FullName ?? e.GetType().Name;
 
     public void Load()
     {
-        var text = Prefs.GetString(SaveKey);
-        if (!string.IsNullOrWhiteSpace(text) && JsonUtility.FromJson<TimeEventSave>(text) is { list: { } list }) _saveList = list;
+        var stored = Common.Utils.UnreadableData.ReadPref(SaveKey, text => JsonUtility.FromJson<TimeEventSave>(text)?.list,
+            "The timed events (the pay day among them) could not be read; they start again.");
+        if (stored != null) _saveList = stored;
         for (var i = _saveList.Count - 1; i >= 0; i--)
         {
             var item = _saveList[i];

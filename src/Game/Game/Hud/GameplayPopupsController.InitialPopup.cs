@@ -21,12 +21,13 @@ public partial class GameplayPopupsController
         public virtual bool IsReady(float timePassed) => requirements.TrueForAll(r => r.CanBeShown());
     }
 
-    /// Opens once the visit is that many seconds of game time old.
+    /// Opens once the visit is that many seconds of game time old. The requirements are asked only then: a reminder
+    /// that counts itself shown when asked would be counted and never seen.
     public class ActivationTimePopup : InitialPopup
     {
         public float activationTime;
 
-        public override bool IsReady(float timePassed) => base.IsReady(timePassed) && timePassed >= activationTime;
+        public override bool IsReady(float timePassed) => timePassed >= activationTime && base.IsReady(timePassed);
     }
 
     /// Opens after its delay, counted only while it is the first of the queue.

@@ -1,16 +1,23 @@
+using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
+using States;
 using Platform.Diagnostics;
 using Platform.Storage;
 
 namespace Gameplay;
 
 /// Opens the gameplay screen's initial popups one at a time, in list order, each at most once per visit, and drops
-/// those whose requirements fail.
+/// those whose requirements fail. Screens that come at times of their own (a pay day's) wait in a queue of their
+/// own until the world is free, and open from it one at a time too.
 public partial class GameplayPopupsController : Behaviour
 {
     public static List<InitialPopup> initialPopups = [];
     public static Stack<InitialPopup> popupHistory = new();
+
+    private static readonly List<(Type State, StartParameter? Parameter)> timedPopups = [];
+
+    static GameplayPopupsController() => EngineLoop.ShuttingDown += timedPopups.Clear;
 
     public float startTime;
     public InitialPopup? previousPopup;
@@ -28,23 +35,55 @@ public partial class GameplayPopupsController : Behaviour
 
     public static void AddPopup(InitialPopup popup) => initialPopups.Add(popup);
 
+    /// Opens the screen once the world is free and the screens queued before it have opened; a screen already open or
+    /// waiting is not queued twice.
+    public static void Open(Type state, StartParameter? parameter = null)
+    {
+        if (IsWaiting(state) || Manager.GetIfPresent<StateMachineManager>()?.IsStateInStack(state) == true) return;
+        timedPopups.Add((state, parameter));
+    }
+
+    public static bool IsWaiting(Type state) => timedPopups.Exists(p => p.State == state);
+
+    /// Nothing covers the world nor is about to, and no lesson runs: the onboarding is over and no tutorial is on.
+    public static bool WorldIsFree
+    {
+        get
+        {
+            var machine = Manager.GetIfPresent<StateMachineManager>();
+            if (machine == null || !machine.IsCurrentStateA<GameplayState>() || machine.HasQueuedTransitions) return false;
+            if (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) == true) return false;
+            var lessons = Manager.GetIfPresent<TutorialManager>();
+            return lessons == null || lessons.tutorialsToShow.Count == 0 || lessons.LastTutorialFinished();
+        }
+    }
+
     protected override void Update()
     {
         initialPopups = initialPopups.FindAll(popup => !IsInvalid(popup));
-        ActivateFirstReady();
+        if (!ActivateFirstReady()) OpenFirstTimed(Manager.GetIfPresent<StateMachineManager>());
         if (initialPopups.Find(popup => popup is QueuePopup) is QueuePopup queued) queued.delay -= Time.DeltaTime;
     }
 
-    private void ActivateFirstReady()
+    private bool ActivateFirstReady()
     {
         var ready = initialPopups.Find(popup => popup.IsReady(timePassed));
         if (previousPopup is { useHasExitedKey: true }) SetKey(previousPopup.hasExitedKey);
-        if (ready == null) return;
+        if (ready == null) return false;
         ActivatePopup(ready);
-        if (ready is NotDisposablePopup) return;
+        if (ready is NotDisposablePopup) return true;
         initialPopups.Remove(ready);
         popupHistory.Push(ready);
         previousPopup = ready;
+        return true;
+    }
+
+    private static void OpenFirstTimed(StateMachineManager? machine)
+    {
+        if (machine == null || timedPopups.Count == 0 || !WorldIsFree) return;
+        var (state, parameter) = timedPopups[0];
+        timedPopups.RemoveAt(0);
+        if (machine.ContainsState(state) && !machine.IsStateInStack(state)) machine.PushState(state, parameter);
     }
 
     public static bool IsInvalid(InitialPopup? popup) =>

@@ -1,9 +1,8 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using Common.Facts;
 using Common.Managers;
-using Platform.Diagnostics;
+using Common.Utils;
 using Platform.Storage;
 
 namespace Gameplay;
@@ -13,7 +12,7 @@ public class PlayerItems
 {
     public const string prefsKey = "player.equipment";
     /// Where a stored document that cannot be read is kept, so a later version can still recover it.
-    public const string unreadableBackupKey = "player.equipment.unreadable";
+    public const string unreadableBackupKey = prefsKey + UnreadableData.KeySuffix;
     /// The per-block keys of older saves, read once into the document.
     public const string oldBlockKeyPrefix = "player.items.block.";
     public const string oldUnlockedKeyPrefix = "player.items.unlocked.";
@@ -43,24 +42,10 @@ public class PlayerItems
     public static PlayerItems LoadFromPrefs()
     {
         if (!Prefs.HasKey(prefsKey)) return FromOldKeys();
-        var text = Prefs.GetString(prefsKey, "");
-        var items = text.Length == 0 ? new PlayerItems() : Parse(text);
+        var items = UnreadableData.ReadPref(prefsKey, JsonUtility.FromJson<PlayerItems>, "The equipment could not be read; it starts empty.")
+            ?? new PlayerItems();
         items.initAfterSerialization();
         return items;
-    }
-
-    private static PlayerItems Parse(string text)
-    {
-        try
-        {
-            return JsonUtility.FromJson<PlayerItems>(text) ?? new PlayerItems();
-        }
-        catch (JsonException e)
-        {
-            Prefs.SetString(unreadableBackupKey, text);
-            Log.Error("Unreadable " + prefsKey + ", kept under " + unreadableBackupKey + ": " + e.Message);
-            return new PlayerItems();
-        }
     }
 
     private static PlayerItems FromOldKeys()

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Common.Facts;
 using Common.Managers;
+using Common.Utils;
 using Platform.Storage;
 using States;
 using Tessaly;
@@ -27,15 +28,16 @@ public partial class PlayerQuests : IGameCallbacksListener
     public List<WorldQuestProgress>? worldQuestProgressArray;
     public static Action<Vector3, float, PlayerMovement.Mode, bool>? OnPlayerWalk;
 
-    public PlayerQuests() => JoinSaveTicks();
-
     public static string GetCurrentSaveKey() => SAVE_KEY;
 
+    /// The stored record joins the save ticks only once it is read whole: a record that failed half-way would save
+    /// its empty progress over the one loaded in its place.
     public static PlayerQuests LoadFromPrefs()
     {
-        var text = Prefs.GetString(SAVE_KEY, "");
-        var record = text.Length == 0 ? new PlayerQuests() : JsonUtility.FromJson<PlayerQuests>(text) ?? new PlayerQuests();
+        var record = UnreadableData.ReadPref(SAVE_KEY, JsonUtility.FromJson<PlayerQuests>, "The quest progress could not be read; it starts over.")
+            ?? new PlayerQuests();
         record.initAfterSerialization();
+        record.JoinSaveTicks();
         return record;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Storage;
 
@@ -77,7 +78,7 @@ public partial class WorldsQuests
         }
         else
         {
-            var quests = ReadList(text);
+            var quests = ReadList(key);
             currentWorldQuestList = new QuestListData { quests = quests ?? [], questListNumber = Prefs.GetInt(key + MaxSuffix, -1) };
             if (quests == null) GenerateNewQuestList(worldId);
         }
@@ -87,18 +88,9 @@ public partial class WorldsQuests
         PrintCurrentQuests();
     }
 
-    protected static List<Quest>? ReadList(string text)
-    {
-        try
-        {
-            return Common.Utils.JSONHelper.Deserialize<List<Quest>>(text);
-        }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or InvalidOperationException or System.Text.Json.JsonException)
-        {
-            Log.Warning("Unreadable quest list: " + e.Message);
-            return null;
-        }
-    }
+    /// The world's stored list; an unreadable one is kept aside, and the caller draws a new one.
+    protected static List<Quest>? ReadList(string key) =>
+        UnreadableData.ReadPref(key, JSONHelper.Deserialize<List<Quest>>, "The world's quest list could not be read; a new one is drawn.");
 
     public virtual void GenerateNewQuestList(string worldId)
     {
@@ -113,7 +105,7 @@ public partial class WorldsQuests
     {
         if (currentWorldQuestList == null || worldId != loadedWorldId) return;
         var key = questListWorldKey(worldId);
-        Prefs.SetString(key, Common.Utils.JSONHelper.ToJSON(currentWorldQuestList.quests, 0, false));
+        Prefs.SetString(key, JSONHelper.ToJSON(currentWorldQuestList.quests, 0, false));
         Prefs.SetInt(key + MaxSuffix, currentWorldQuestList.questListNumber);
         Prefs.Save();
     }

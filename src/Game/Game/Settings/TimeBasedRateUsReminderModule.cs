@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Model;
 using Platform.Storage;
 
@@ -24,16 +25,14 @@ public class TimeBasedRateUsReminderModule : ModelModule
 
     public bool IsRateUsReminderEnabled() => settings.GetBool(keyRateUsReminderEnabled(), true);
 
-    /// <summary>Counts the reminder when it answers true; play time is in whole seconds over all sessions.</summary>
+    /// <summary>Counts the due times passed when it answers true; play time is in whole seconds over all sessions.</summary>
     public bool HasToShowRateReminder(int passedTime)
     {
         if (!IsRateUsReminderEnabled() || Prefs.GetInt(ratedAlreadyPrefID, 0) == 1) return false;
         var first = settings.GetInt(keyRateUsReminderFirstTime(), 40);
         var step = settings.GetInt(keyRateUsReminderTimeDivider(), 60);
-        var shown = Prefs.GetInt(shownRateReminderPrefID, 0);
-        var due = shown == 0 ? first < passedTime : (long)passedTime - first - (long)Math.Max(step, 1) * (shown - 1) > step;
-        if (!due) return false;
-        Prefs.SetInt(shownRateReminderPrefID, shown + 1);
+        if (ReminderSchedule.Due(passedTime, first, step, Prefs.GetInt(shownRateReminderPrefID, 0)) is not { } shown) return false;
+        Prefs.SetInt(shownRateReminderPrefID, shown);
         return true;
     }
 

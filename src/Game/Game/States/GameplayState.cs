@@ -90,11 +90,12 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public override void UpdateState()
     {
         base.UpdateState();
-        // A tip is due by the remote timing, counted from the world's load.
+        // A tip is due by the remote timing, counted from the world's load; it is asked only when it can show.
         var tips = Manager.Get<ModelManager>()?.GetModule<TimeBasedDidYouKnowModule>();
         var machine = Manager.Get<StateMachineManager>();
-        if (tips != null && machine != null && machine.ContainsState<DidYouKnowPopupState>() && tips.HasToShowDidYouKnow(Time.TimeSinceSceneLoad))
-            machine.PushState<DidYouKnowPopupState>();
+        if (tips != null && machine != null && machine.ContainsState<DidYouKnowPopupState>() && GameplayPopupsController.WorldIsFree
+            && !GameplayPopupsController.IsWaiting(typeof(DidYouKnowPopupState)) && tips.HasToShowDidYouKnow(Time.TimeSinceSceneLoad))
+            GameplayPopupsController.Open(typeof(DidYouKnowPopupState));
     }
 
     public override void FreezeState()

@@ -127,11 +127,12 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public override void UpdateState()
     {
         base.UpdateState();
+        // Never over the menu: the pack waits for the world.
         if (!packShown && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
             && machine.ContainsState<StarterPackState>() && offers.ShouldShowStarterPack((int)MathF.Round(pauseTimeStamp)))
         {
             packShown = true;
-            machine.PushState<StarterPackState>();
+            GameplayPopupsController.Open(typeof(StarterPackState));
         }
         // Esc closes the menu it opened, on the desktop.
         if (!Input.GetKeyDown(KeyCode.Escape)) return;

@@ -145,7 +145,8 @@ public static partial class AutoRefreshingStock
                 return;
             }
             // Never full: a damaged ownership stock must not turn into an owned one.
-            Log.Warning("The stored stock " + key + " could not be read and starts again: " + text);
+            Common.Utils.UnreadableData.KeepPref(PREFIX + key, text, "The stored stock " + key + " could not be read and starts again.",
+                "not a limit, a count, a cooldown and a time");
             var fresh = NewItem(cooldown, max, count == -1 && minusOneMeansFull ? 0 : count);
             stock[key] = fresh;
             Save(key, fresh);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Platform.Diagnostics;
 using Platform.Storage;
 
 namespace Gameplay;
@@ -36,20 +35,9 @@ public class LocalNotification : DataAsset
         if (entries.RemoveAll(e => e.id == Name) > 0) Store(entries);
     }
 
-    public static List<Entry> Load()
-    {
-        var stored = Prefs.GetString(ScheduleKey, "");
-        if (stored.Length == 0) return [];
-        try
-        {
-            return JsonSerializer.Deserialize<List<Entry>>(stored) ?? [];
-        }
-        catch (JsonException e)
-        {
-            Log.Warning("The notification schedule could not be read: " + e.Message);
-            return [];
-        }
-    }
+    public static List<Entry> Load() =>
+        Common.Utils.UnreadableData.ReadPref(ScheduleKey, text => JsonSerializer.Deserialize<List<Entry>>(text),
+            "The notification schedule could not be read; it starts empty.") ?? [];
 
     /// The entries due by the local time, taken out of the schedule.
     public static List<Entry> TakeDue(DateTime localNow)

@@ -9,8 +9,9 @@ using States;
 namespace Tessaly;
 
 /// Keyboard and mouse on the desktop: a locked cursor looks around while no screen is open, the buttons dig, place
-/// and rotate what the HUD offers, F switches walking and flying, the wheel and 1–9 pick the block in hand, Esc frees the cursor.
-/// The cursor is taken when gameplay starts and whenever a screen over it closes.
+/// and rotate what the HUD offers, F switches walking and flying, the wheel and 1–9 pick the block in hand. Holding
+/// Alt, or Tab until Tab again, frees the cursor for the HUD: its clicks go to the buttons, never to the world. The
+/// cursor is taken when gameplay starts and whenever a screen over it closes; Esc is the menu's.
 public class DesktopPlayerInput : Behaviour
 {
     /// Seconds of holding the dig button before digging repeats, and between repeated digs.
@@ -26,12 +27,20 @@ public class DesktopPlayerInput : Behaviour
     private int selectedIndex = -1;
     private bool screenWasOpen = true;
     private bool tutorialWasOn;
+    private bool hudByTab;
 
     // Buttons already down when the cursor was taken (the click that took it, or the press that closed a screen)
     // neither dig nor place until they are let go.
     private bool ignoreHeldButtons;
 
     public bool cursorLocked => Cursor.LockState == CursorLockMode.Locked;
+
+    /// The cursor is free for the HUD: Alt is held, or Tab was pressed once.
+    public bool hudCursor => hudByTab || AltHeld;
+
+    public bool freedByTab => hudByTab;
+
+    private static bool AltHeld => Input.GetKey(KeyCode.LeftAlt) || Input.GetKey(KeyCode.RightAlt);
 
     protected override void Start()
     {
@@ -59,6 +68,7 @@ public class DesktopPlayerInput : Behaviour
         {
             if (cursorLocked) Lock(false);
             screenWasOpen = true;
+            hudByTab = false;
             return;
         }
         // The cursor comes back to the look when a screen over the world closes, or a tutorial over it ends.
@@ -66,7 +76,7 @@ public class DesktopPlayerInput : Behaviour
         if (screenWasOpen || (tutorialWasOn && !inTutorial))
         {
             screenWasOpen = false;
-            if (!inTutorial) Lock(true);
+            if (!inTutorial && !hudCursor) Lock(true);
         }
         tutorialWasOn = inTutorial;
         if (AlternativeSteering)
@@ -81,18 +91,14 @@ public class DesktopPlayerInput : Behaviour
             UpdateInTutorial();
             return;
         }
-        if (Input.GetKeyDown(KeyCode.Escape))
+        if (Input.GetKeyDown(KeyCode.Tab)) hudByTab = !hudByTab;
+        if (hudCursor && !TakesLookBack())
         {
-            Lock(false);
+            if (cursorLocked) Lock(false);
+            UpdateKeys();
             return;
         }
-        if (!cursorLocked)
-        {
-            // A click on the world (not on the HUD) takes the cursor back for looking.
-            var overHud = EventSystem.Current != null && EventSystem.Current.IsPointerOverGameObject();
-            if (Input.GetMouseButtonDown(0) && !overHud) Lock(true);
-            return;
-        }
+        if (!cursorLocked) Lock(true);
         if (look != null && look.isActive)
         {
             look.UpdateMouseInput();
@@ -102,6 +108,17 @@ public class DesktopPlayerInput : Behaviour
         UpdateKeys();
     }
 
+    /// A click on the world, off the HUD, while Tab freed the cursor takes it back for looking; the click itself
+    /// neither digs nor places. With Alt held the cursor stays free.
+    private bool TakesLookBack()
+    {
+        if (AltHeld || !(Input.GetMouseButtonDown(0) || Input.GetMouseButtonDown(1)) || OverHud) return false;
+        hudByTab = false;
+        return true;
+    }
+
+    private static bool OverHud => EventSystem.Current != null && EventSystem.Current.IsPointerOverGameObject();
+
     private static bool InTutorial => Facts?.FactExists(Fact.IN_TUTORIAL) ?? false;
 
     /// A tutorial's overlay needs the cursor; where nothing of it catches the pointer, the world still digs, places
@@ -110,7 +127,7 @@ public class DesktopPlayerInput : Behaviour
     {
         if (cursorLocked) Lock(false);
         UpdateKeys();
-        if (EventSystem.Current != null && EventSystem.Current.IsPointerOverGameObject()) return;
+        if (OverHud) return;
         if (look != null && look.isActive && (Input.GetMouseButton(0) || Input.GetMouseButton(1)))
         {
             look.UpdateMouseInput();

@@ -6,8 +6,8 @@ using States;
 
 namespace Tessaly;
 
-/// A touch HUD for playing: the walking stick, the jump and descend buttons and a crosshair; the gameplay screen's
-/// modules add the rest. With the mouse as a touch it works on the desktop too once the cursor is freed.
+/// A touch HUD for playing: the walking stick, the jump and descend buttons, a crosshair and the desktop's hint; the
+/// gameplay screen's modules add the rest. With the mouse as a touch it works on the desktop too once the cursor is freed.
 public static class PlayHud
 {
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
@@ -28,6 +28,7 @@ public static class PlayHud
         var vertical = Attach<VerticalMovementModule>(VerticalMovement(), root);
         MapHud.Build(root);
         var crosshair = Attach<Image>(Crosshair(), root);
+        Attach<DesktopHintModule>(DesktopHint(), root);
         var movementOnly = Attach<MovementAnalogModule>(MovementStickModule(), root);
         TavoHud.Build(root);
 
@@ -102,6 +103,19 @@ public static class PlayHud
     }
 
     /// Two thin bars where digging and placing aim: a module template.
+    /// The desktop's line at the foot of the screen on reaching the buttons with the mouse: a module template.
+    public static GameObject DesktopHint()
+    {
+        var holder = Rect("DesktopHint", null, new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(760, 28));
+        var label = holder.GameObject.AddComponent<Text>();
+        label.FontSize = 20;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.Color = new Color(1, 1, 1, 0.75f);
+        label.RaycastTarget = false;
+        holder.GameObject.AddComponent<DesktopHintModule>().text = label;
+        return holder.GameObject;
+    }
+
     public static GameObject Crosshair()
     {
         var crosshair = Paint(Rect("Crosshair", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);

@@ -130,18 +130,10 @@ public partial class ToolkitModule : GameplayModule
         selectedSlot = 0;
     }
 
-    /// Stored text that is not an array of block ids leaves every slot empty.
-    private static ushort[] StoredSlots()
-    {
-        try
-        {
-            return Common.Utils.JSONHelper.Deserialize<List<ushort>>(Prefs.GetString(KEY, "[]"))?.ToArray() ?? [];
-        }
-        catch (Exception e) when (e is FormatException or InvalidCastException or Common.Utils.DeserializationException or System.Text.Json.JsonException)
-        {
-            return [];
-        }
-    }
+    /// Stored text that is not an array of block ids is kept aside and leaves every slot empty.
+    private static ushort[] StoredSlots() =>
+        Common.Utils.UnreadableData.ReadPref(KEY, text => Common.Utils.JSONHelper.Deserialize<List<ushort>>(text)?.ToArray(),
+            "The hotbar's slots could not be read; they start empty.") ?? [];
 
     private void LoadSlotsFromPrefs()
     {

@@ -135,6 +135,8 @@ public static class CombatModeContent
     // The war tank as the yard sells it: its cannon's figures fill the shop's bars.
     private static GameObject Tank() => Templates.Build(() =>
     {
+        // The war tank is the creatures area's, which may not have joined when the weapon list is first filled.
+        Common.Managers.GameAreas.Join();
         var root = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!);
         root.Name = "ShopTank";
         var tank = root.AddComponent<WeaponController>();

@@ -48,7 +48,8 @@ public static class FishingViews
             activationTime = REMINDER_AFTER_ENTERING,
             useHasShownKey = false,
             stateToPush = reminder,
-            requirements = [DataAsset.Create<FishingPopupReq>()],
+            // Asked in order: the reminder is counted as shown only when it can show.
+            requirements = [DataAsset.Create<WorldIsFreeReq>(), DataAsset.Create<FishingPopupReq>()],
         });
     }
 

@@ -57,10 +57,12 @@ public static class RewardViews
         OneRewardViews.AddState(machine);
         CollectViews.AddState(machine);
         var popups = machine.GetComponentInChildren<UniversalPopupState>() ?? AddState<UniversalPopupState>(machine);
-        popups.uiTemplate ??= Templates.Build("UniversalPopupView", v =>
+        // The popups are laid out against this root, so it spans the screen.
+        popups.uiTemplate ??= Templates.Build(() =>
         {
-            ViewKit.FullScreen("Area", v.Transform);
-            v.AddComponent<UniversalPopupStateConnector>();
+            var view = ViewKit.FullScreen("UniversalPopupView");
+            view.AddComponent<UniversalPopupStateConnector>();
+            return view;
         });
         popups.availablePopups.Add(RewardPopupTemplate());
         popups.availablePopups.Add(NewMobsPopupTemplate());

@@ -28,6 +28,7 @@ public static class HudViews
     public const string MOVE_MODE = "MoveMode";
     public const string BLACKOUT = "Blackout";
     public const string CROSSHAIR = "Crosshair";
+    public const string DESKTOP_HINT = "DesktopHint";
     public const string STICK = "Analog";
     public const string VERTICAL_MOVEMENT = "VerticalMovement";
     public const string MOVEMENT_STICK = "MovementAnalog";
@@ -50,12 +51,12 @@ public static class HudViews
 
     /// The darkening at a bounded world's edge under the walking controls, which the up and down buttons lead (the
     /// stick shares their jump button); the alternative steering's ring shows only while it is on.
-    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK, TOUCH_INDICATOR];
+    public static readonly string[] Controls = [BLACKOUT, CROSSHAIR, DESKTOP_HINT, VERTICAL_MOVEMENT, STICK, MOVEMENT_STICK, TOUCH_INDICATOR];
 
     /// The block hotbar, the map's pieces and the currency counters, under the buttons.
     public static readonly string[] Panels = [HOTBAR, .. MapHud.Modules, .. CurrencyHud.Modules];
 
-    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, RewardsHud.MODULE, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
     /// A little house: the compass's home mark.
     public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
@@ -78,6 +79,7 @@ public static class HudViews
     public static void Register()
     {
         Module(MENU, MenuButton);
+        Module(RewardsHud.MODULE, RewardsHud.Button);
         Module(EXP_COUNTER, ExpCounter);
         Module(UNDERWATER, UnderwaterOverlay);
         Module(OUT_OF_RANGE, OutOfRange);
@@ -93,6 +95,7 @@ public static class HudViews
         Module(MOVE_MODE, PlayHud.MoveModeButton);
         Module(BLACKOUT, BlackoutModule.View);
         Module(CROSSHAIR, PlayHud.Crosshair);
+        Module(DESKTOP_HINT, PlayHud.DesktopHint);
         Module(STICK, PlayHud.StickModule);
         Module(VERTICAL_MOVEMENT, PlayHud.VerticalMovement);
         Module(MOVEMENT_STICK, PlayHud.MovementStickModule);

@@ -132,6 +132,7 @@ public static class TutorialContent
     private static void Gardening(FlowerTutorialGenerator tutorial)
     {
         tutorial.showSkipButton = false;
+        tutorial.flowerMockTemplate = TutorialViews.CropMarker();
         const string grid = "PauseView/Pages/FlowersFragment/Grid";
         tutorial.GameObject.AddComponent<StringsContainer>().strings =
         [

@@ -158,6 +158,19 @@ public static class TutorialViews
         return root;
     });
 
+    /// The gardening lesson's crop stand-in on the floor of the crop's cell: a cell-sized box that is never drawn, so
+    /// the lesson's camera and mask have the crop's size to frame.
+    public static GameObject CropMarker() => Templates.Build(() =>
+    {
+        var root = new GameObject("CropMarker");
+        var cell = new GameObject("Cell");
+        cell.Transform.SetParent(root.Transform, false);
+        cell.Transform.LocalPosition = new Vector3(0, 0.45f, 0);
+        cell.AddComponent<MeshFilter>().SharedMesh = CubeMesh(0.5f);
+        cell.AddComponent<MeshRenderer>().Enabled = false;
+        return root;
+    });
+
     private static Mesh CubeMesh(float half)
     {
         var vertices = new List<Vector3>();
@@ -226,6 +239,7 @@ public static class TutorialViews
     [
         ("W A S D", "walk"), ("Space", "jump, or climb while flying"), ("Mouse", "look around"), ("Left click", "dig a block"),
         ("Right click", "put a block"), ("F", "walk or fly"), ("1 - 9, wheel", "choose the block in hand"), ("E, Esc", "open the menu"),
+        ("Alt, Tab", "free the mouse for the buttons"),
     ];
 
     private static GameObject KeyboardScreen()

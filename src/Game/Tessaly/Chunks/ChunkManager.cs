@@ -245,7 +245,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     /// Whether this frame's spawning time is used up.
     public static bool FrameTimeUsed =>
-        VoxelWorld.Current.SpawnFrameClock.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
+        VoxelWorld.Current.SpawnFrameClock.ElapsedMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
 
     protected override void Update()
     {

@@ -205,15 +205,17 @@ public class FilesLoader
         SaveRegion(regionIndexString, RegionSlots.Empty());
     }
 
-    public static string? LoadWorldPrefsJSONText()
+    /// The current world's own preferences file; none for a world read from the build's resources.
+    public static string? WorldPrefsFilePath()
     {
         var loader = new FilesLoader();
-        if (loader.mode == Mode.APP_DATA)
-        {
-            var path = loader.directory + "worldprefs.txt";
-            return File.Exists(path) ? File.ReadAllText(path) : null;
-        }
-        var asset = ResourcePath(loader.directory);
+        return loader.mode == Mode.APP_DATA ? loader.directory + "worldprefs.txt" : null;
+    }
+
+    /// The world prefs' text of a world read from the build's resources.
+    public static string? LoadResourceWorldPrefsJSONText()
+    {
+        var asset = ResourcePath(new FilesLoader().directory);
         return asset == null ? null : Resources.Load<TextAsset>(asset + "worldprefs")?.Text;
     }
 

@@ -90,7 +90,7 @@ public sealed class VoxelWorld : IDisposable
     public bool DespawnActive = true;
     public int OperationsCounter;
     public int SavesThisFrame;
-    public readonly System.Diagnostics.Stopwatch SpawnFrameClock = new();
+    public readonly RealtimeStopwatch SpawnFrameClock = new();
     public bool HasSaveTransformManager;
 
     /// <summary>A background save of the region store is running; chunks are not removed meanwhile.</summary>

@@ -222,22 +222,12 @@ public abstract partial class AbstractSTModule
 
     public void LogJson() => Log.Info(GetJSON(PrefsKey));
 
-    // Text that is not a list of records is logged and read as none, so one damaged key never stops the world.
+    // Text that is not a list of records is kept aside and read as none, so one damaged key never stops the world.
     private List<Settings> ReadRecords(string key)
     {
         var text = GetJSON(key);
-        if (string.IsNullOrWhiteSpace(text)) return [];
-        List<Settings.SerializableSettings?>? records;
-        try
-        {
-            records = JSONHelper.Deserialize<List<Settings.SerializableSettings?>>(text);
-        }
-        catch (DeserializationException exception)
-        {
-            records = null;
-            Log.Error($"The saved objects under \"{key}\" could not be read: {exception.Message}");
-        }
-        if (records == null) Log.Error($"The saved objects under \"{key}\" are not a list of records; they are not spawned.");
+        var records = UnreadableData.Read(text, JSONHelper.Deserialize<List<Settings.SerializableSettings?>>,
+            reason => UnreadableData.KeepValue(GetJSON, SaveJSON, key, text, $"The saved objects under \"{key}\" could not be read; they are not spawned.", reason));
         return records?.Where(r => r != null).Select(r => Settings.FromSerializableSettings(r!)).ToList() ?? [];
     }
 

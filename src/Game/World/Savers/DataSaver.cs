@@ -1,11 +1,10 @@
 using System.Text.Json;
-using Platform.Diagnostics;
 using Platform.Storage;
 
 namespace Gameplay;
 
 /// Owns one data object: reads it from the preferences at creation and on resume, writes it on pause and quit.
-public class DataSaver<T> : Behaviour where T : new()
+public class DataSaver<T> : Behaviour where T : class, new()
 {
     public delegate void GameStartDataLoaded();
 
@@ -29,19 +28,11 @@ public class DataSaver<T> : Behaviour where T : new()
         gameStartDataLoaded?.Invoke();
     }
 
+    /// An unreadable record is kept aside and the data starts from its defaults.
     public T ReadData()
     {
-        var text = Prefs.GetString(prefKey, "");
-        T? read = default;
-        try
-        {
-            if (!string.IsNullOrEmpty(text)) read = JsonSerializer.Deserialize<T>(text, Options);
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"The data under {prefKey} could not be read: {exception.Message}");
-        }
-        data = read ?? new T();
+        data = Common.Utils.UnreadableData.ReadPref(prefKey, text => JsonSerializer.Deserialize<T>(text, Options),
+            $"The data under {prefKey} could not be read; it starts from its defaults.") ?? new T();
         return data;
     }
 

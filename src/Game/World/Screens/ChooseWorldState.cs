@@ -40,12 +40,13 @@ public class ChooseWorldState : BrindleUIState<ChooseWorldConnector>
 
     public void OnWorldSelect(string id) => ShowDeleteFor(id);
 
-    // The open world cannot be deleted from under the player.
+    // The open world cannot be deleted from under the player. The count comes from the tiles: listing the worlds
+    // again would mark the newest one selected, over the tile just pressed.
     private void ShowDeleteFor(string id)
     {
         var worlds = Worlds;
         var isCurrent = worlds != null && worlds.CanReturnToGame() && worlds.GetCurrentWorld().uniqueId == id;
-        connector!.deleteButton?.GameObject.SetActive(!isCurrent && (worlds?.GetAllWorlds().Count ?? 0) != 1);
+        connector!.deleteButton?.GameObject.SetActive(!isCurrent && connector.elements.Count(e => e.GetData() != null) != 1);
     }
 
     public void OnReturn()

@@ -54,17 +54,38 @@ public partial class SavedWorldManager
         }
     }
 
-    /// Gives every record a folder of its own, in list order: the first keeps the folder its id always had.
+    /// Gives every record a folder of its own. A folder that two records name stays with the one whose id it comes
+    /// from, else with the first in the list; the other moves to a fresh folder, made at once, so it never plays or
+    /// saves in another world's files. A moved record is stored, so the next start finds it where it went.
     private static List<WorldData> AssignFolders(List<WorldData> list)
     {
         var taken = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var world in list)
+        var moved = false;
+        foreach (var world in list.OrderBy(w => FolderFromItsId(w) ? 0 : 1))
         {
-            if (world.folderName.Length == 0 || taken.Contains(world.folderName) || !SafePath.IsSafeName(world.folderName))
-                world.folderName = WorldFolders.UniqueFolderName(world.uniqueId, taken, freeOnDisk: false);
+            if (world.folderName.Length == 0 && !taken.Contains(WorldFolders.FolderName(world.uniqueId)))
+                world.folderName = WorldFolders.FolderName(world.uniqueId);
+            else if (world.folderName.Length == 0 || taken.Contains(world.folderName) || !SafePath.IsSafeName(world.folderName))
+            {
+                MoveToAFreshFolder(world, taken);
+                moved = true;
+            }
             taken.Add(world.folderName);
         }
+        if (moved) ThreadedSaver.SerializeAndSetString(new WorldsList(list), prefsWorldKey, SerializationType.EngineJson);
         return list;
+    }
+
+    private static bool FolderFromItsId(WorldData world) =>
+        world.folderName.Length == 0 || string.Equals(world.folderName, WorldFolders.FolderName(world.uniqueId), StringComparison.OrdinalIgnoreCase);
+
+    private static void MoveToAFreshFolder(WorldData world, HashSet<string> taken)
+    {
+        var named = world.folderName.Length > 0 ? world.folderName : WorldFolders.FolderName(world.uniqueId);
+        var why = taken.Contains(named) ? "is another world's" : "cannot be a folder";
+        world.folderName = WorldFolders.UniqueFolderName(world.uniqueId, taken, freeOnDisk: true);
+        Directory.CreateDirectory($"{WorldFolders.WorldsRoot}/{world.folderName}");
+        Log.Warning($"The folder \"{named}\" of the world \"{world.name}\" {why}; the world moves to a folder of its own, \"{world.folderName}\".");
     }
 
     private string NewFolderName(string id, bool freeOnDisk)

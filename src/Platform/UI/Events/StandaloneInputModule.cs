@@ -2,7 +2,7 @@ using Platform.Input;
 
 namespace Platform.UI;
 
-/// <summary>Feeds the mouse, every touch and the editing keys of the input layer to the event system.</summary>
+/// <summary>Feeds the mouse (while the cursor is free), every touch and the editing keys of the input layer to the event system.</summary>
 public class StandaloneInputModule : PointerInputModule
 {
     private readonly HashSet<int> present = new();
@@ -39,7 +39,8 @@ public class StandaloneInputModule : PointerInputModule
                     Canceled: touch.Phase == TouchPhase.Canceled));
             }
         }
-        else if (Input.Input.MousePresent)
+        // A locked cursor looks around and points at nothing on the screen.
+        else if (Input.Input.MousePresent && Input.Cursor.LockState != CursorLockMode.Locked)
         {
             var position = new Vector2(Input.Input.MousePosition.X, Input.Input.MousePosition.Y);
             present.Add(MousePointerId);

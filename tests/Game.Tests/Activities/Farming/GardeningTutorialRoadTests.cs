@@ -79,8 +79,10 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => Lesson != null, 20), "The lesson did not start.");
         var coins = Manager.Get<CraftSoftCurrencyManager>()!;
 
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
         TapAtStep(0);
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
+        CropIsFramed();
         TapAtStep(1);
         var before = coins.GetCurrencyAmount();
         PressAtStep(2);
@@ -107,6 +109,17 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => Lesson == null, 15), "The lesson did not end.");
         Assert.False(GameplayFacts.get.FactExists(Fact.IN_TUTORIAL));
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
+    }
+
+    // The crop's step darkens the screen round a hole over the crop.
+    private void CropIsFramed()
+    {
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { currentStep: 1, infoPanelInstance: not null }, 20), "The crop's step did not come.");
+        var lesson = Lesson!;
+        var hole = lesson.genericTutorial!.CalculateTargetRect(lesson.flower);
+        var crop = Platform.Rendering.Camera.Main!.WorldToScreenPoint(lesson.flowerPosition + new Vector3(0, 0.45f, 0));
+        Assert.True(hole.Width > 0 && hole.Height > 0 && hole.Contains(new Vector2(crop.X, crop.Y)), $"The hole {hole} misses the crop at {crop}.");
+        Assert.True(hole.Width < Platform.Core.Screen.Width / 2f, $"The hole {hole} is wider than half the screen.");
     }
 
     [Fact]

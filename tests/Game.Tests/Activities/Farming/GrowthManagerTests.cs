@@ -17,6 +17,8 @@ public sealed class GrowthManagerTests : IDisposable
     public GrowthManagerTests()
     {
         WallClock.Set(HeadlessHost.ClockStart);
+        // A fresh world: nothing of another test's world prefs, kept copies included.
+        WorldPrefs.get.ClearAll();
         var root = new GameObject("Managers");
         callbacks = Child<GameCallbacksManager>(root);
         growth = Child<GrowthManager>(root);

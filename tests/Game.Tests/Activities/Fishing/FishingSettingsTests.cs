@@ -37,11 +37,19 @@ public sealed class FishingSettingsTests : IDisposable
     }
 
     [Fact]
-    public void WithADividerOfZeroEachReminderWaitsOneSecondMoreThanTheOneBefore()
+    public void WithADividerOfZeroTheRemindersFallDueOneSecondApart()
     {
         module.settings.SetInt(FishingModule.keyFishingReminderTimeDivider(), 0);
-        var answers = new[] { 181f, 181f, 181.5f, 181.9f }.Select(module.HasToShowFishingReminder).ToArray();
-        Assert.Equal([true, true, true, false], answers);
+        var answers = new[] { 181f, 181f, 181.5f, 181.9f, 182.5f }.Select(module.HasToShowFishingReminder).ToArray();
+        Assert.Equal([true, false, true, false, true], answers);
+    }
+
+    [Fact]
+    public void AReminderDueLongAgoShowsOnceThenWaitsForTheNextDueTime()
+    {
+        // Ten minutes into play: every due time up to 600 s has passed unseen.
+        var answers = new[] { 601f, 601f, 660f, 661f }.Select(module.HasToShowFishingReminder).ToArray();
+        Assert.Equal([true, false, false, true], answers);
     }
 
     [Fact]

@@ -143,4 +143,18 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.True(lent);
         Assert.Null(PlayerWeaponController.Current.weapon);
     }
+
+    [Fact]
+    public void ACampsRiflemanWearsOneOfThePeoplesSkins()
+    {
+        boot.Play(boot.ToTitle());
+        var at = PlayerWeaponController.Current!.Transform.Position + new Vector3(3, 0, 3);
+        var rifleman = EngineObject.Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Rifleman)!, at, Quaternion.Identity);
+        boot.StepFor(0.1f);
+
+        var look = rifleman.GetComponent<OldPlayerGraphicController>()!;
+        var skins = Manager.Get<SkinManager>()!.skinListTemplate!.GetComponent<SkinList>()!.possibleSkins.Select(s => s.texture.Name);
+        Assert.Contains(look.mainBody!.GetComponent<MeshRenderer>()!.SharedMaterials[OldPlayerGraphicController.BODY_MAT_INDEX]?.Name, skins);
+        Assert.Contains(look.head!.GetComponent<MeshRenderer>()!.SharedMaterial?.Name, skins);
+    }
 }

@@ -78,6 +78,31 @@ public class MobNavigatorTests
     }
 
     [Theory]
+    // A person walks flat across the floor, and leaves it only to jump a block in the way.
+    [InlineData(false, 0f, 0.1f)]
+    [InlineData(true, 1f, 6f)]
+    public void APersonWalkingAcrossTheFloorLeavesItOnlyForAWall(bool wall, float lowest, float highest)
+    {
+        using var stage = new MobStage();
+        global::Common.Managers.GameAreas.Join();
+        if (wall) MobStage.Box("Wall", new Vector3(0, 0.5f, 5), new Vector3(6, 1, 1));
+        var person = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Person)!, Vector3.Zero, Quaternion.Identity);
+        stage.Advance(0.5f);
+        var navigator = person.GetComponent<MobNavigator>()!;
+        navigator.speed = 2;
+        navigator.SetDestination(new Vector3(0, 0, 8));
+
+        var top = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            stage.Host.Step(0.1f);
+            top = MathF.Max(top, person.Transform.Position.Y);
+        }
+        Assert.InRange(top, lowest, highest);
+        Assert.True(person.Transform.Position.Z > 3, "It walked.");
+    }
+
+    [Theory]
     [InlineData(true, 4f)]
     [InlineData(false, 2f)]
     public void AWalkerOffTheGroundMovesAtHalfSpeed(bool grounded, float expected)

@@ -118,7 +118,7 @@ public sealed class SinglePickupTests : IDisposable
         pickups.OnGameplayStarted();
 
         Assert.Equal(4, pickups.instantiatedPickups.Count);
-        Assert.Equal(saved, Prefs.GetString(SinglePickupManager.SaveKey + ".damaged"));
+        Assert.Equal(saved, Prefs.GetString(SinglePickupManager.SaveKey + global::Common.Utils.UnreadableData.KeySuffix));
     }
 
     [Fact]

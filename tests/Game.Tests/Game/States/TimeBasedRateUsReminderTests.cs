@@ -1,7 +1,6 @@
 using Common.Managers;
 using Game.Tests.Game.Progress;
 using Gameplay;
-using Platform.Storage;
 
 namespace Game.Tests.Game.States;
 
@@ -10,13 +9,13 @@ public sealed class TimeBasedRateUsReminderTests
 {
     [Theory]
     [InlineData(60, new[] { 30, 41, 41, 100, 101, 150, 161 }, new[] { false, true, false, false, true, false, true })]
-    [InlineData(0, new[] { 41, 41, 42, 42, 44 }, new[] { true, true, true, false, true })]
-    public void RemindersFallDueAfterTheFirstTimeThenOneStepApart(int step, int[] playTimes, bool[] shown)
+    [InlineData(0, new[] { 41, 41, 42, 42, 44 }, new[] { true, false, true, false, true })]
+    [InlineData(60, new[] { 710, 710, 760, 761 }, new[] { true, false, false, true })]
+    public void RemindersFallDueAfterTheFirstTimeThenOneStepApartAndOncePerStepPassed(int step, int[] playTimes, bool[] shown)
     {
         using var world = new ProgressWorld(s => s.SetInt("rateusreminder.nexttimedivider", step));
         var reminder = Manager.Get<ModelManager>()!.GetModule<TimeBasedRateUsReminderModule>()!;
         Assert.Equal(shown, playTimes.Select(reminder.HasToShowRateReminder));
-        Assert.Equal(shown.Count(s => s), Prefs.GetInt(TimeBasedRateUsReminderModule.shownRateReminderPrefID, 0));
     }
 
     [Theory]

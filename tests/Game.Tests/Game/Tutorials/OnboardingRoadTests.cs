@@ -1,6 +1,7 @@
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
+using Platform.Input;
 using Platform.Rendering;
 using Platform.UI;
 using Scenes;
@@ -32,6 +33,33 @@ public sealed class OnboardingRoadTests : IDisposable
         Assert.NotNull(button);
         button!.GetComponent<Button>()!.OnClick.Invoke();
         boot.StepFor(0.3f);
+    }
+
+    [Fact]
+    public void SkippedAtTheLookAroundPraiseTheOnboardingEndsWithTheMenuButtonAndEscOpensTheMenu()
+    {
+        boot.Play(boot.ToTitle());
+        WaitFor<HelloThereTutorialGenerator>();
+        Tap();
+        Assert.True(boot.StepUntil(() => boot.Current is KeyboardTutorialState, 10), "The keyboard screen did not open.");
+        ((KeyboardTutorialState)boot.Current!).connector!.applyButton!.OnClick.Invoke();
+        WaitFor<LookAroundTutorialGenerator>();
+        var player = TutorialGenerator.GetPlayerMovement()!;
+        for (var i = 0; i < 8; i++)
+        {
+            player.Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, 10f * MathF.PI / 180f);
+            boot.StepFor(0.1f);
+        }
+        Assert.True(boot.StepUntil(() => PanelText() == "Good job!", 5), "Turning did not finish the look-around step.");
+
+        var you = new DesktopPlayer(boot);
+        you.Click(Running<LookAroundTutorialGenerator>()!.skipButton!.GameObject);
+        WaitFor<NowYouKnowEverythingTutorialGenerator>();
+        you.Click(OverlayButton()!);
+        Assert.True(boot.StepUntil(() => Running<TutorialGenerator>() == null, 5), "The closing line did not go.");
+        Assert.True(GameObject.FindObjectsByType<PauseModule>(true)[0].GameObject.ActiveInHierarchy, "The menu button stayed hidden.");
+        you.Key(KeyCode.Escape);
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 2), "Esc did not open the menu.");
     }
 
     [Fact]

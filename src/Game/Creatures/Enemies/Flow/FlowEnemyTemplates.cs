@@ -55,6 +55,8 @@ public static class FlowEnemyTemplates
     private static GameObject RiflemanTemplate() => Templates.Build(() =>
     {
         var root = BlockyAvatarTemplate.Build("FlowRifleman", isNPC: true);
+        // Dressed in one of the people's skins when it starts: the bare avatar model is untextured.
+        root.GetComponent<OldPlayerGraphicController>()!.randomSkin = true;
         var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
         MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, asset.Clip("idle"), asset.Clip("walk"));
         CreatureTemplates.Fit<EnemyController, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, null);

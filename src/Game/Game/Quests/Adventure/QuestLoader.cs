@@ -9,7 +9,7 @@ public class QuestLoader
 {
     public const string PREFS_ADVENTURE_QUESTS_KEY = "adventureQuestData";
     /// Where stored text that could not be read whole is kept, so that the next save does not lose it for good.
-    public const string DAMAGED_KEY = PREFS_ADVENTURE_QUESTS_KEY + ".damaged";
+    public const string DAMAGED_KEY = PREFS_ADVENTURE_QUESTS_KEY + Common.Utils.UnreadableData.KeySuffix;
 
     private static readonly JsonSerializerOptions Options = new();
 
@@ -75,8 +75,7 @@ public class QuestLoader
 
     private static void KeepAside(string stored, string why)
     {
-        Log.Warning("[QuestLoader] : Part of the saved adventure quests could not be read (" + why + "); kept under " + DAMAGED_KEY);
-        Prefs.SetString(DAMAGED_KEY, stored);
+        Common.Utils.UnreadableData.KeepPref(PREFS_ADVENTURE_QUESTS_KEY, stored, "Part of the saved adventure quests could not be read.", why);
         Prefs.Save();
     }
 }

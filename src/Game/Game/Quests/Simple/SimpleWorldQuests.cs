@@ -56,9 +56,7 @@ public class SimpleWorldQuests : WorldsQuests
     /// The world's stored quest of the type, which carries its level.
     public Quest? LoadQuestData(QuestType type)
     {
-        var text = Prefs.GetString(questListWorldKey(CurrentWorldId), "");
-        if (string.IsNullOrEmpty(text) || text == "null") return null;
-        return ReadList(text)?.Find(q => q.type == type);
+        return ReadList(questListWorldKey(CurrentWorldId))?.Find(q => q.type == type);
     }
 
     /// The level comes from the world's stored copy of the type: the list itself lacks the type, and an authored

@@ -1,6 +1,6 @@
 namespace Gameplay;
 
-/// The closing line of the onboarding.
+/// The closing line of the onboarding; it gives back the controls the lessons hid, also those that a skip left hidden.
 public class NowYouKnowEverythingTutorialGenerator : MessageTutorialGenerator
 {
     protected override string key => "tutorial.text.now.you.know.everything";
@@ -15,6 +15,7 @@ public class NowYouKnowEverythingTutorialGenerator : MessageTutorialGenerator
             doneTutorial?.Raise();
             EndTutorial();
             CloseTutorial();
+            ShowMainControls(true);
         });
         return step;
     }

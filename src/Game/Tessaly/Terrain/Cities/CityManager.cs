@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Platform.Diagnostics;
 using Platform.Storage;
 
 namespace Tessaly;
@@ -52,17 +51,8 @@ public class CityManager : Behaviour
     /// The saved cities, or nothing when there are none; an unreadable file is kept aside.
     public static List<City>? Load(string path)
     {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            if (JsonSerializer.Deserialize<List<City>>(File.ReadAllText(path), Json) is { Count: CityCount } saved) return saved;
-        }
-        catch (JsonException e)
-        {
-            Log.Warning("The cities of this world cannot be read: " + e.Message);
-        }
-        File.Copy(path, DamagedCopy.PathFor(path), true);
-        return null;
+        return Common.Utils.UnreadableData.ReadFile(path, text => JsonSerializer.Deserialize<List<City>>(text, Json) is { Count: CityCount } saved ? saved : null,
+            "The cities of this world cannot be read; they are drawn again.");
     }
 
     public static void Save(string path, List<City> table)

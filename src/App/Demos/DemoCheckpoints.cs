@@ -1,0 +1,27 @@
+using Platform.Diagnostics;
+
+namespace App.Demos;
+
+/// <summary>The moments a demo promised to show, reported by the demo and its driver as they happen and checked when a
+/// run with a frame limit ends.</summary>
+public static class DemoCheckpoints
+{
+    static readonly object gate = new();
+    static readonly HashSet<string> reached = [];
+
+    /// <summary>Records the checkpoint and logs it the first time; later calls do nothing.</summary>
+    public static void Reach(string name)
+    {
+        lock (gate)
+            if (!reached.Add(name)) return;
+        Log.Info($"demo checkpoint: {name}");
+    }
+
+    public static IReadOnlyCollection<string> Reached
+    {
+        get
+        {
+            lock (gate) return [.. reached];
+        }
+    }
+}

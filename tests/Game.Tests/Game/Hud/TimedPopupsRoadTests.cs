@@ -1,0 +1,104 @@
+using Common.Managers.States;
+using Game.Tests.Game.Tutorials;
+using Gameplay;
+using Platform.Input;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Game.Hud;
+
+/// Screens that come by themselves, at times of their own (the fishing reminder after three minutes of play, the
+/// pay day after five): never over the onboarding nor over the pause menu, and one at a time once the world is free.
+public sealed class TimedPopupsRoadTests : IDisposable
+{
+    private GameBoot? boot;
+
+    public void Dispose() => boot?.Dispose();
+
+    /// Every screen that came on top while the game ran for that long.
+    private List<Type> Watch(float seconds)
+    {
+        var seen = new List<Type>();
+        for (var t = 0f; t < seconds; t += GameBoot.Step)
+        {
+            boot!.Env.Host.Step(GameBoot.Step);
+            if (boot.Current is { } state && !seen.Contains(state.GetType())) seen.Add(state.GetType());
+        }
+        return seen;
+    }
+
+    /// Steps game time only, never more than that many seconds, until the condition holds.
+    private bool Within(float seconds, Func<bool> condition)
+    {
+        for (var t = 0f; t < seconds && !condition(); t += GameBoot.Step) boot!.Env.Host.Step(GameBoot.Step);
+        return condition();
+    }
+
+    /// The screens that open by themselves until none comes for eight seconds (the reminder waits five after entering
+    /// the world), each closed as it comes; each came alone. Soon enough that no reminder falls due again meanwhile.
+    private List<Type> OpenedOneAtATime()
+    {
+        var opened = new List<Type>();
+        while (Within(8, () => boot!.Current is not GameplayState) && opened.Count < 10)
+        {
+            var screen = boot!.Current!.GetType();
+            opened.Add(screen);
+            Assert.Equal([screen], Watch(1));
+            boot.Machine.PopState();
+            boot.StepFor(0.3f);
+        }
+        return opened;
+    }
+
+    /// The pay day's screen and the fishing reminder were due while the player could not see them: each opens once.
+    private static void EachOpenedOnce(List<Type> opened)
+    {
+        Assert.Single(opened, typeof(IncomeState));
+        Assert.Single(opened, typeof(FishingReminderState));
+    }
+
+    [Fact]
+    public void DuringTheOnboardingNothingOpensByItselfAndAfterItTheWaitingScreensOpenOneAtATime()
+    {
+        boot = new GameBoot(onboarding: true);
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => TutorialOverlay.Button() != null, 20), "The onboarding did not start.");
+
+        Assert.Equal([typeof(GameplayState)], Watch(320));
+
+        var you = new DesktopPlayer(boot);
+        you.Click(GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()!.skipButton!.GameObject);
+        Assert.True(boot.StepUntil(() => TutorialOverlay.PanelText() == "Now you know everything! Have a nice game!", 10));
+        Assert.Equal([typeof(GameplayState)], Watch(5));
+        you.Click(TutorialOverlay.Button()!);
+        EachOpenedOnce(OpenedOneAtATime());
+    }
+
+    /// Esc opens the menu and Esc closes it; the menu's own ask for a rating, when one is due as it opens, is answered.
+    private void Menu(DesktopPlayer you, bool open)
+    {
+        you.Key(KeyCode.Escape);
+        if (boot!.Current is RateUsState rating) rating.OnReturn();
+        boot.StepFor(0.3f);
+        Assert.Equal(open, boot.Current is PauseState);
+    }
+
+    [Fact]
+    public void NothingOpensOverThePauseMenuAndWhatCameMeanwhileOpensOnceBackInTheWorld()
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var you = new DesktopPlayer(boot);
+        Menu(you, open: true);
+        Assert.Equal([typeof(PauseState)], Watch(320));
+        Menu(you, open: false);
+        EachOpenedOnce(OpenedOneAtATime());
+
+        // Five minutes after the start the menu offers the starter pack as it opens; the pack waits for the world.
+        Menu(you, open: true);
+        Assert.Equal([typeof(PauseState)], Watch(2));
+        Menu(you, open: false);
+        Assert.Equal([typeof(StarterPackState)], OpenedOneAtATime());
+    }
+}
