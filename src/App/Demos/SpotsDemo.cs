@@ -13,6 +13,10 @@ public sealed class SpotsDemo : IDemo
 
     public int SmokeTestFrames => 160;
 
+    public IReadOnlyList<string> Checkpoints => ["house built", "decorations offered"];
+
+    public IReadOnlyList<int> ScreenshotFrames => [60];
+
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-spots-demo");
 
     public void Build() => BuildingSpotsDemoScene.Load<SpotsDemoDriver>(SceneName, BuildingSpotContent.Catalogue);
