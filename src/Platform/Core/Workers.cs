@@ -23,26 +23,22 @@ public static class Workers
     public static bool Busy => Volatile.Read(ref outstanding) > 0;
 
     /// <summary>Hands a job over; an exception it throws is logged.</summary>
-    public static void Run(Action job)
-    {
-        ArgumentNullException.ThrowIfNull(job);
-        Interlocked.Increment(ref outstanding);
-        if (atFrameEnd) queued.Enqueue(job);
-        else ThreadPool.UnsafeQueueUserWorkItem(static job => Execute(job), job, preferLocal: false);
-    }
+    public static void Run(Action job) => Run(static job => job(), job);
 
     /// <summary>Hands a job with its state over without a closure.</summary>
     public static void Run<T>(Action<T> job, T state)
     {
         ArgumentNullException.ThrowIfNull(job);
-        if (atFrameEnd)
-        {
-            Run(() => job(state));
-            return;
-        }
         Interlocked.Increment(ref outstanding);
-        ThreadPool.UnsafeQueueUserWorkItem(static s => Execute(() => s.job(s.state)), (job, state), preferLocal: false);
+        if (atFrameEnd) queued.Enqueue(() => Execute(job, state));
+        else ToPool(job, state);
     }
+
+    // The one hand-over to the pool, so the one place its ban is lifted.
+#pragma warning disable RS0030
+    static void ToPool<T>(Action<T> job, T state) =>
+        ThreadPool.UnsafeQueueUserWorkItem(static s => Execute(s.job, s.state), (job, state), preferLocal: false);
+#pragma warning restore RS0030
 
     /// <summary>Hands a job over; the task ends when it has run, and carries what it threw.</summary>
     public static Task RunAsync(Action job)
@@ -85,7 +81,7 @@ public static class Workers
         else GlobalRandom.InitStateFromClock();
         try
         {
-            while (queued.TryDequeue(out var job)) Execute(job);
+            while (queued.TryDequeue(out var job)) job();
         }
         finally
         {
@@ -94,11 +90,11 @@ public static class Workers
         }
     }
 
-    static void Execute(Action job)
+    static void Execute<T>(Action<T> job, T state)
     {
         try
         {
-            job();
+            job(state);
         }
         catch (Exception e)
         {

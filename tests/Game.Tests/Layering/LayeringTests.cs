@@ -43,7 +43,7 @@ public sealed class LayeringTests
 
     private static List<CompiledNames.Name> Read(string assembly, string folder)
     {
-        var root = Path.Combine(RepositoryRoot(), "src", folder);
+        var root = Path.Combine(Repository.Root, "src", folder);
         var compiled = new CompiledNames(Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), root);
         return [.. compiled.Names, .. SourceNames.Read(compiled, root)];
     }
@@ -84,7 +84,7 @@ public sealed class LayeringTests
     public void EveryFolderHasItsPlace(string layer)
     {
         string[] placed = layer == "Game" ? [.. GameFolders().Select(row => (string)row[0])] : PlatformOrder;
-        var folders = Directory.GetDirectories(Path.Combine(RepositoryRoot(), "src", layer)).Select(Path.GetFileName).Except(["bin", "obj"]);
+        var folders = Directory.GetDirectories(Path.Combine(Repository.Root, "src", layer)).Select(Path.GetFileName).Except(["bin", "obj"]);
         Assert.Equal(placed.Order(), folders.Order());
     }
 
@@ -107,12 +107,5 @@ public sealed class LayeringTests
             .Select(n => $"{n.File} ({n.Where}) names {n.Target}")
             .Distinct().Take(20).ToList();
         Assert.True(named.Count == 0, string.Join("\n", named));
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Blockwright.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("No Blockwright.sln above " + AppContext.BaseDirectory);
     }
 }
