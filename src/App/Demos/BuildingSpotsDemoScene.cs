@@ -18,8 +18,6 @@ public static class BuildingSpotsDemoScene
         DemoGameplayScene.AddBlueprintStates,
         (player, controls) =>
         {
-            // Building and buying save the world: it gets a folder of its own in the demo's data.
-            Tessaly.Engine.WorldPath = Path.Combine(Platform.Core.Application.DataPath, "Worlds", "demo");
             player.GameObject.AddComponent<Tessaly.ChunkLoader>();
             controls.AddComponent<TDriver>();
         });

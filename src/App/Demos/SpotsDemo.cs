@@ -11,7 +11,7 @@ public sealed class SpotsDemo : IDemo
 
     public string Description => "The block spot beside a built house offering its decorations for coins, a free lamp first.";
 
-    public int SmokeTestFrames => 160;
+    public int SmokeTestFrames => 200;
 
     public IReadOnlyList<string> Checkpoints => ["house built", "decorations offered"];
 

@@ -62,6 +62,9 @@ public sealed class SpotsDemoDriver : Behaviour
         if (!places.spawnedVoxels.TryGetValue(LampSpot, out var spot) || !spot || spot.marker == null) return;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (player == null) return;
+        // Back from the celebration the player may stand on the house's own marker, which asks about an upgrade:
+        // the player steps off and says no.
+        var upgrade = machine?.currentState as GenericPopupState;
         // A few steps out from the spot on the side away from the house, the spot and the house before the player:
         // nearer the house its own marker would ask about an upgrade instead.
         var house = places.spawned.TryGetValue(HousePlot, out var built) && built ? built.Transform.Position : spot.Transform.Position;
@@ -70,6 +73,11 @@ public sealed class SpotsDemoDriver : Behaviour
         away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
         player.Transform.Position = at + away * 6f + Vector3.UnitY * 2f;
         DemoAim.LookAt(player.GameObject, at);
+        if (upgrade != null)
+        {
+            upgrade.connector?.leftButton.OnClick.Invoke();
+            return;
+        }
         spot.EnterMarker();
         opened = machine?.IsCurrentStateA<VoxelChooseState>() ?? false;
         if (opened) DemoCheckpoints.Reach("decorations offered");
