@@ -125,9 +125,10 @@ public static class PlayHud
         return crosshair.GameObject;
     }
 
-    private static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name)
+    /// A stick with its press area, low on the left unless placed elsewhere.
+    public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null)
     {
-        var stickRect = Rect(name, null, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
+        var stickRect = Rect(name, null, anchor ?? Vector2.Zero, position ?? new Vector2(150, 150), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face);
         var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();

@@ -4,6 +4,7 @@ using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Scenes;
 
@@ -22,6 +23,7 @@ public static class CombatViews
     public const string GRENADE_INDICATOR = "GrenadeIndicator";
     public const string SURVIVAL_POPUPS = "SurvivalPopups";
     public const string HUNGER_INDICATOR = "HungerIndicator";
+    public const string LOOK_STICK = "SurvivalLookStick";
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
     private static readonly Color Hurt = new(0.85f, 0.1f, 0.08f, 1f);
@@ -30,7 +32,7 @@ public static class CombatViews
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
     /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, HUNGER_INDICATOR, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, HUNGER_INDICATOR, LOOK_STICK, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
 
     public static void Register()
     {
@@ -46,6 +48,7 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_POPUPS, SurvivalPopups);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HUNGER_INDICATOR, HungerIndicator);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LOOK_STICK, LookStick);
     }
 
     /// The survival screen in the plain gameplay screen's place, with the fighting screens.
@@ -232,6 +235,16 @@ public static class CombatViews
         module.AddComponent<HungerIndicatorModule>().filledImage = fill;
         indicator.SetActive(false);
         return module;
+    }
+
+    /// The stick that turns the view, high on the right, clear of the fire and jump buttons.
+    private static GameObject LookStick()
+    {
+        var (stick, area) = PlayHud.BuildStick("LookStick", new Vector2(1, 0.5f), new Vector2(-150, 130));
+        var module = stick.GameObject.AddComponent<SurvivalLookStickModule>();
+        module.analog = stick;
+        module.analogButton = area;
+        return stick.GameObject;
     }
 
     private static GameObject Shooting()

@@ -43,9 +43,11 @@ public static class SurvivalContent
         // A crashed aircraft offers an ad to fly on, or the player's death.
         if (player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = true;
         AddHunger(player);
+        // The stick aiming turns the body; the drag look on the camera holder below it turns the view up and down.
+        if (!player.GetComponent<SurvivalAnalogInput>()) player.AddComponent<SurvivalAnalogInput>();
         var world = root.AddComponent<SurvivalWorld>();
         world.player = player;
-        world.dayModules = [CombatViews.SURVIVAL_HUD];
+        world.dayModules = [CombatViews.SURVIVAL_HUD, CombatViews.HUNGER_INDICATOR, CombatViews.LOOK_STICK];
         AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
         AddRecruiter(root);
         if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
