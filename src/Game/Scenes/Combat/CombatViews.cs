@@ -237,10 +237,10 @@ public static class CombatViews
         return module;
     }
 
-    /// The stick that turns the view, high on the right, clear of the fire and jump buttons.
+    /// The stick that turns the view, low in the middle, between the walking stick and the fire button.
     private static GameObject LookStick()
     {
-        var (stick, area) = PlayHud.BuildStick("LookStick", new Vector2(1, 0.5f), new Vector2(-150, 130));
+        var (stick, area) = PlayHud.BuildStick("LookStick", new Vector2(0.5f, 0), new Vector2(-100, 150));
         var module = stick.GameObject.AddComponent<SurvivalLookStickModule>();
         module.analog = stick;
         module.analogButton = area;
