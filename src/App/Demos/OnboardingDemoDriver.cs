@@ -22,13 +22,15 @@ public sealed class OnboardingDemoDriver : Behaviour
     {
         if (tutorial == null)
         {
-            // The world is there once the player is let down onto it, and the player stands a moment later.
-            if (Tessaly.PlayerMovement.instance?.GetComponent<Platform.Physics.CharacterController>() is not { Enabled: true } || begin == null) return;
+            // The world is there once the player is let down onto it; the dummy goes before the player once they stand.
+            if (Tessaly.PlayerMovement.instance is not { } player || !player.IsGrounded() || begin == null) return;
             if (++framesOnGround < FramesBeforeTap) return;
             tutorial = begin();
             begin = null;
+            DemoCheckpoints.Reach("lesson started");
             return;
         }
+        ReportMilestones(tutorial);
         if (tutorial.genericTutorial is not { isRunning: true } runner) return;
         if (runner.currentStep != shownStep)
         {
@@ -36,5 +38,14 @@ public sealed class OnboardingDemoDriver : Behaviour
             framesOnStep = 0;
         }
         if (++framesOnStep == FramesBeforeTap && shownStep < stopAt && tapSteps.Contains(shownStep)) runner.OnTutorialButtonClicked();
+    }
+
+    // The dummy down, the stats tab open on the pause menu, and an upgrade of the gear bought.
+    private static void ReportMilestones(SurvivalOnboardingTutorial lesson)
+    {
+        if (lesson.dummy?.health?.IsDead() == true) DemoCheckpoints.Reach("dummy felled");
+        if (Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.currentState is States.PauseState { currentFragment: States.PauseState.StatsTab })
+            DemoCheckpoints.Reach("stats tab opened");
+        if (ItemVInventory.PlayerInventory.Equipment?.GetEquipment().Any(gear => gear.level > 0) == true) DemoCheckpoints.Reach("upgrade bought");
     }
 }
