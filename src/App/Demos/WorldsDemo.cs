@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using GameUI;
 using Scenes;
@@ -26,6 +27,8 @@ public sealed class WorldsDemo : IDemo
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<SavedWorldManager>(root);
+        // The catalogue's titles are translation keys.
+        DemoGameplayScene.Add<TranslationsManager>(root);
     }, machine =>
     {
         MainScene.AddPaletteStates(machine);
