@@ -23,6 +23,8 @@ public static class DemoGameplayScene
             addManagers(root);
             // The HUD's offer buttons ask for the offer packs' keeper; a demo without packs gets one with none.
             if (root.GetComponentInChildren<OfferPackNewManager>() == null) Add<OfferPackNewManager>(root);
+            // The game's shipped English, as the game's start brings it.
+            if (root.GetComponentInChildren<TranslationsManager>() == null) Add<TranslationsManager>(root);
             var machine = Add<StateMachineManager>(root);
             var gameplay = new GameObject(nameof(GameplayState));
             gameplay.Transform.SetParent(machine.Transform, false);

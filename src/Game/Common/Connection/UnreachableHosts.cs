@@ -14,6 +14,12 @@ public static class UnreachableHosts
 
     private static readonly Dictionary<string, int> Failures = new(StringComparer.OrdinalIgnoreCase);
 
+    // What one run of the engine found out is not the next run's: a test host may get a port another one had.
+    static UnreachableHosts() => EngineLoop.ShuttingDown += () =>
+    {
+        lock (Failures) Failures.Clear();
+    };
+
     /// <summary>Notes a request that found no server; only the first one since the server last answered is logged.</summary>
     public static void Failed(string url, string message)
     {

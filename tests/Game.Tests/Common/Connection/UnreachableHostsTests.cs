@@ -40,6 +40,19 @@ public sealed class UnreachableHostsTests : IDisposable
     }
 
     [Fact]
+    public void TheNextRunOfTheEngineTellsOfAServerAgain()
+    {
+        foreach (var run in new[] { "first run", "second run" })
+        {
+            using var host = new Platform.Hosting.HeadlessHost(new Platform.Hosting.HostOptions { LogToFile = false });
+            // A host starts its log afresh, so each run listens on its own.
+            using var told = new LogCapture();
+            UnreachableHosts.Failed(url, run);
+            Assert.Equal([run], told.Warnings.Select(m => m.Split(" (")[0]));
+        }
+    }
+
+    [Fact]
     public void EachServerIsCountedOnItsOwn()
     {
         var other = $"http://other-{Guid.NewGuid():N}.test/";

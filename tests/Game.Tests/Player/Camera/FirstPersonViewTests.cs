@@ -1,3 +1,4 @@
+using Common.Utils;
 using Gameplay;
 using Platform.Hosting;
 using Platform.Rendering;
@@ -15,6 +16,8 @@ public sealed class FirstPersonViewTests : IDisposable
     [InlineData(0)]
     [InlineData(30)]
     [InlineData(50)]
+    [InlineData(70)]
+    [InlineData(89)]
     public void LookingAtTheGroundAheadShowsNoneOfThePlayersOwnBody(float pitch)
     {
         var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
@@ -24,7 +27,8 @@ public sealed class FirstPersonViewTests : IDisposable
         var eyes = Platform.Rendering.Camera.Main!;
         var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
         Assert.NotEmpty(body);
-        foreach (var part in body)
+        // Parts the camera does not draw cannot show in it.
+        foreach (var part in body.Where(r => (eyes.CullingMask & (1 << r.GameObject.Layer)) != 0))
         {
             var bounds = part.Bounds;
             for (var i = 0; i <= 4; i++)
@@ -37,5 +41,39 @@ public sealed class FirstPersonViewTests : IDisposable
                 Assert.False(inView, $"{part.GameObject.Name} shows at {seen} with the eyes {pitch} degrees down.");
             }
         }
+    }
+
+    [Fact]
+    public void SeenFromOutsideThePlayersOwnBodyIsDrawn()
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        CameraRig.Instance!.ApplyPreset(CameraPreset.TPP_Follow);
+        host.StepFrames(2, 0.02f);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
+        Assert.NotEmpty(body);
+        Assert.All(body, part => Assert.NotEqual(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
+    }
+
+    [Fact]
+    public void WhatTheHandTakesUpIsSeenAndTheBodyStaysUnseenAfterAPreviewPutItBack()
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var graphic = player.GetComponentInChildren<PlayerGraphic>()!;
+        var held = new GameObject("Held block");
+        held.AddComponent<MeshRenderer>();
+        graphic.Grab(held);
+        // A clothes preview ends by putting the whole avatar back on the default layer.
+        graphic.GameObject.SetLayerRecursively(0);
+        host.StepFrames(2, 0.02f);
+
+        bool Drawn(Renderer r) => (eyes.CullingMask & (1 << r.GameObject.Layer)) != 0;
+        Assert.True(Drawn(held.GetComponent<MeshRenderer>()!));
+        var body = graphic.playerGraphicController!.graphicRepresentation!.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject != held).ToList();
+        Assert.NotEmpty(body);
+        Assert.DoesNotContain(body, Drawn);
     }
 }
