@@ -27,9 +27,8 @@ public sealed class ShopDemo : IDemo
         DemoGameplayScene.Add<StatsManager>(root);
         DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
-        // The offer pack offers a world the player has not bought, under its translated title.
+        // The offer pack offers a world the player has not bought.
         DemoGameplayScene.Add<SavedWorldManager>(root);
-        DemoGameplayScene.Add<TranslationsManager>(root);
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);

@@ -1,4 +1,3 @@
-using Common.Managers;
 using Gameplay;
 using GameUI;
 using Scenes;
@@ -27,8 +26,6 @@ public sealed class WorldsDemo : IDemo
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<SavedWorldManager>(root);
-        // The catalogue's titles are translation keys.
-        DemoGameplayScene.Add<TranslationsManager>(root);
     }, machine =>
     {
         MainScene.AddPaletteStates(machine);
