@@ -121,12 +121,24 @@ public class DesktopPlayerInput : Behaviour
 
     private static bool InTutorial => Facts?.FactExists(Fact.IN_TUTORIAL) ?? false;
 
-    /// A tutorial's overlay needs the cursor; where nothing of it catches the pointer, the world still digs, places
-    /// and turns with a drag, as far as the tutorial allows.
+    /// A lesson step that waits for the player's doing in the world plays as the look does: the mouse turns the view
+    /// and its buttons dig and place, as far as the lesson allows. Any other step needs the cursor for its overlay;
+    /// where nothing of that catches the pointer, the world still digs, places and turns with a drag.
     private void UpdateInTutorial()
     {
-        if (cursorLocked) Lock(false);
+        var inWorld = GenericTutorial.AnyWaitsForTheWorld;
+        if (cursorLocked != inWorld) Lock(inWorld);
         UpdateKeys();
+        if (inWorld)
+        {
+            if (look != null && look.isActive)
+            {
+                look.UpdateMouseInput();
+                look.UpdateSmoothedRotation();
+            }
+            UpdateButtons();
+            return;
+        }
         if (OverHud) return;
         if (look != null && look.isActive && (Input.GetMouseButton(0) || Input.GetMouseButton(1)))
         {
