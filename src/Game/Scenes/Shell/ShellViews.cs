@@ -43,11 +43,23 @@ public static class ShellViews
     /// gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
-        foreach (var path in WalkingModules) HudViews.Loader(path, view.Transform).AddComponent<ModuleLoader>().path = path;
+        foreach (var path in WalkingModules)
+        {
+            var loader = HudViews.Loader(path, view.Transform);
+            loader.AddComponent<ModuleLoader>().path = path;
+            if (KeepsClearOfTheBanner(path, loader)) MoveIfBannerEnabled.MakeRoom(loader, MoveIfBannerEnabled.Mode.FLATTEN);
+        }
         HudViews.AddContextModules(view.Transform);
         view.AddComponent<HideShowGameplayButtons>();
         Compass(view.Transform);
     }
+
+    /// The HUD comes down out of the banner's way as one: every loader over the whole screen lowers its top edge, so
+    /// what hangs from the top moves down and keeps its place among the rest. The crosshair stays at the middle of
+    /// the view it aims along; the currency counters make their own room.
+    private static bool KeepsClearOfTheBanner(string path, GameObject loader) =>
+        path != HudViews.CROSSHAIR && !CurrencyHud.Modules.Contains(path)
+        && loader.Transform is RectTransform { AnchorMin: { X: 0, Y: 0 }, AnchorMax: { X: 1, Y: 1 } };
 
     /// Points home once the player is far from the world's start.
     private static void Compass(Transform view)
