@@ -40,13 +40,14 @@ public partial class GenericTutorial : Behaviour
     static GenericTutorial() => EngineLoop.ShuttingDown += running.Clear;
 
     /// True while a running step waits for the player's own doing in the world (turning, placing, digging): input
-    /// passes its mask and it points at the world, the whole screen or an object there, not at a control.
+    /// passes its mask and it points at the world, the whole screen or an object there; not at a control, nor at a
+    /// control it could not find.
     public static bool AnyWaitsForTheWorld => running.Exists(r => r && r.waitsForTheWorld);
 
     private bool waitsForTheWorld => isRunning && allowInputThroughMask && currentStep < tutorialSteps.Length && PointsAtTheWorld(tutorialSteps[currentStep].element);
 
     private static bool PointsAtTheWorld(GameObject? element) =>
-        element == null || !element || element.Transform is not RectTransform || element.GetComponent<Canvas>() != null;
+        element != null && element && (element.Transform is not RectTransform || element.GetComponent<Canvas>() != null);
 
     public int currentStep { get; set; }
 

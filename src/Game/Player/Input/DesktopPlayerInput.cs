@@ -3,6 +3,7 @@ using Common.Managers;
 using GameUI;
 using Gameplay;
 using Platform.Input;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -131,7 +132,8 @@ public class DesktopPlayerInput : Behaviour
         UpdateKeys();
         if (inWorld)
         {
-            if (look != null && look.isActive)
+            // A lesson that turns the view to its mark holds the view there.
+            if (look != null && look.isActive && CameraRig.Instance?.CurrentPreset != CameraPreset.LookAt)
             {
                 look.UpdateMouseInput();
                 look.UpdateSmoothedRotation();
