@@ -40,7 +40,8 @@ public class TerrainBenchmark
     [IterationSetup(Target = nameof(SpawnRingAtDistanceSeven))]
     public void SetupSpawning()
     {
-        host = new HeadlessHost(new HostOptions { LogToFile = false });
+        // Terrain and meshes on pool threads, as in a window.
+        host = new HeadlessHost(new HostOptions { LogToFile = false, ThreadedWorkers = true });
         VoxelWorldObjects.BuildEngine(e =>
         {
             e.lSaveVoxelData = false;

@@ -55,11 +55,8 @@ public static class Program
         if (CommandLine.Has("screenshot") && frames == 0 && !CommandLine.Has("autoplay") && !CommandLine.Has("measure-frames"))
             Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
         if (!TryReadShotFrames(demo, frames, out var earlierShots)) return 2;
-        var options = new HostOptions
-        {
-            Identity = BlockwrightIdentity.Value,
-            DataDir = CommandLine.Get("data-dir") is { Length: > 0 } dir ? Path.GetFullPath(dir) : demo?.DataFolder,
-        };
+        using var data = new RunDataFolder(demo);
+        var options = new HostOptions { Identity = BlockwrightIdentity.Value, DataDir = data.Path };
         using var host = new WindowHost(options);
         if (demo is null)
         {

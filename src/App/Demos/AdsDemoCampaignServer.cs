@@ -30,7 +30,8 @@ public sealed class AdsDemoCampaignServer : IDisposable
         BaseUrl = $"http://127.0.0.1:{port}/";
         listener.Prefixes.Add(BaseUrl);
         listener.Start();
-        _ = Task.Run(Serve);
+        // Answers on the pool from its first await on.
+        _ = Serve();
     }
 
     private async Task Serve()

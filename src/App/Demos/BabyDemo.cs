@@ -3,7 +3,8 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The baby beside the player (--demo baby): used a second later, it opens the baby's clothes screen.</summary>
+/// <summary>The baby beside the player on a flat field (--demo baby): looked at for a second, then used, it opens the
+/// baby's clothes screen.</summary>
 public sealed class BabyDemo : IDemo
 {
     public const string SceneName = "BabyDemo";
@@ -27,6 +28,11 @@ public sealed class BabyDemo : IDemo
         {
             MainScene.AddPaletteStates(machine);
             CustomizationViews.AddStates(machine);
-        }, (_, controls) => controls.AddComponent<BabyDemoDriver>());
+        }, (player, controls) =>
+        {
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            controls.AddComponent<BabyDemoDriver>();
+        }, flatWorld: true);
     }
 }

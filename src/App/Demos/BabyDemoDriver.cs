@@ -1,34 +1,33 @@
 using Common.Managers;
 using Gameplay;
-using Platform.Rendering;
 using States;
 using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Puts the baby in front of the player once play has started, then uses it.</summary>
+/// <summary>Once the player stands on the ground, puts the baby on the ground ahead and looks at it, then uses it.</summary>
 public sealed class BabyDemoDriver : Behaviour
 {
-    public int placeAfterFrames = 30;
+    public float babyAhead = 2.5f;
     public int useAfterFrames = 60;
 
-    private int started = -1;
+    private int placedAt = -1;
     private InteractiveBabyMinigame? baby;
 
     protected override void Update()
     {
         if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || PlayerMovement.instance is not { } player) return;
-        if (started < 0 && machine.IsCurrentStateA<GameplayState>()) started = Time.FrameCount;
-        if (started < 0) return;
-        if (baby == null && Time.FrameCount >= started + placeAfterFrames)
+        if (baby == null)
         {
-            // In sight whether or not the ground below is built yet.
-            var eye = Camera.Main?.Transform ?? player.Transform;
-            var ahead = Vector3.Normalize(eye.Forward with { Y = 0f });
-            var at = eye.Position + ahead * 2.5f - Vector3.UnitY * 1.2f;
-            baby = Instantiate(Resources.Load<GameObject>(BabyContent.TEMPLATE)!, at, Quaternion.LookRotation(-ahead, Vector3.UnitY))
+            if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
+            var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
+            if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * babyAhead, out var ground)) return;
+            baby = Instantiate(Resources.Load<GameObject>(BabyContent.TEMPLATE)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY))
                 .GetComponent<InteractiveBabyMinigame>();
+            placedAt = Time.FrameCount;
         }
-        if (baby != null && Time.FrameCount == started + placeAfterFrames + useAfterFrames) baby.OnUse();
+        // The baby's middle, a little above the ground.
+        if (Time.FrameCount < placedAt + useAfterFrames) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 0.4f);
+        else if (Time.FrameCount == placedAt + useAfterFrames) baby!.OnUse();
     }
 }

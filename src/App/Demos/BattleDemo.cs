@@ -18,6 +18,8 @@ public sealed class BattleDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
+    public IReadOnlyList<string> Checkpoints => ["fighters placed", "enemy caught up with the player"];
+
     public void Build()
     {
         SceneManager.Register(SceneName, _ =>

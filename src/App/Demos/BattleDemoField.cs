@@ -42,6 +42,10 @@ public sealed class BattleDemoField : DemoField
     {
         // The lake lies in the next chunk east.
         if (DemoGround.Ready(31, 15)) base.Update();
+        if (PlayerGraphic.controlledPlayerInstance is not { } player) return;
+        var at = player.Transform.Position;
+        if (GameObject.FindObjectsByType<EnemyMob>().Any(e => e.Transform.Position.Y < at.Y + 3 && Vector3.Distance(e.Transform.Position, at) < 2.5f))
+            DemoCheckpoints.Reach("enemy caught up with the player");
     }
 
     protected override void Build()
@@ -55,6 +59,7 @@ public sealed class BattleDemoField : DemoField
             DemoGround.Set(x, y, z, Water);
         StandPlayer(new Vector3(8, Ground + 1, 8));
         Uniforms();
+        DemoCheckpoints.Reach("fighters placed");
         for (var i = 0; i < Crowd.Length; i++)
         {
             var (path, x, z) = Crowd[i];

@@ -28,10 +28,7 @@ public sealed class CompanionDemo : IDemo
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
         PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
-        // The companion is kept with the world's saved objects, by their companion module.
-        var saved = DemoGameplayScene.Add<SaveTransformsManager>(root);
-        SavedObjects.Fill(saved);
-        PetsContent.AddSaved(saved);
+        DemoGameplayScene.AddSavedObjects(root);
     }, machine =>
     {
         // A companion searches only where crafting is on; crafting starts after the state machine.

@@ -1,18 +1,36 @@
+using Common.Managers;
 using Gameplay;
+using Platform.Physics;
+using Platform.Rendering;
+using States;
+using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Asks for the demo's cut scene once the world shows, the way a gameplay popup step does.</summary>
+/// <summary>Asks for the demo's cut scene once the player stands on the world, the way a gameplay popup step does,
+/// and follows it through its black, its picture and its view from high above.</summary>
 public sealed class CutsceneDemoDriver : Behaviour
 {
     public const string CutsceneName = Scenes.CutsceneViews.OVERVIEW;
 
-    public int showAtFrame = 20;
-
-    private int frame;
+    private bool shown;
 
     protected override void Update()
     {
-        if (++frame == showAtFrame) new ShowCutscene { cutscene = CutsceneName }.Show();
+        if (!shown)
+        {
+            if (PlayerMovement.instance?.GetComponent<CharacterController>() is not { IsGrounded: true }) return;
+            shown = true;
+            new ShowCutscene { cutscene = CutsceneName }.Show();
+            return;
+        }
+        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
+        {
+            if (screen.fadingFirstPart) DemoCheckpoints.Reach("faded to black");
+            if (screen.fadingSecondPart) DemoCheckpoints.Reach("picture shown");
+        }
+        if (GameObject.FindFirstObjectByType<OverPlayerShot>() is { } shot && shot.GetComponent<Camera>() is { } camera
+            && Physics.Raycast(camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f)), out _, camera.FarClipPlane, 1 << Engine.TerrainLayer))
+            DemoCheckpoints.Reach("ground from above");
     }
 }

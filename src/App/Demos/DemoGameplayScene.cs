@@ -21,6 +21,10 @@ public static class DemoGameplayScene
             Add<GameCallbacksManager>(root);
             Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
             addManagers(root);
+            // The HUD's offer buttons ask for the offer packs' keeper; a demo without packs gets one with none.
+            if (root.GetComponentInChildren<OfferPackNewManager>() == null) Add<OfferPackNewManager>(root);
+            // The game's shipped English, as the game's start brings it.
+            if (root.GetComponentInChildren<TranslationsManager>() == null) Add<TranslationsManager>(root);
             var machine = Add<StateMachineManager>(root);
             var gameplay = new GameObject(nameof(GameplayState));
             gameplay.Transform.SetParent(machine.Transform, false);
@@ -49,6 +53,14 @@ public static class DemoGameplayScene
         obj.Transform.SetParent(root.Transform, false);
         obj.AddComponent(manager);
         return obj;
+    }
+
+    /// The world's saved objects with their companion module, which a tamed companion is kept by.
+    public static void AddSavedObjects(GameObject root)
+    {
+        var saved = Add<SaveTransformsManager>(root);
+        SavedObjects.Fill(saved);
+        PetsContent.AddSaved(saved);
     }
 
     /// The blueprint screens with the generic popup their questions use.

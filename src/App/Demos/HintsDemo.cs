@@ -18,6 +18,10 @@ public sealed class HintsDemo : IDemo
 
     public int SmokeTestFrames => 90;
 
+    public IReadOnlyList<int> ScreenshotFrames => [60];
+
+    public IReadOnlyList<string> Checkpoints => ["tip shown", "clip playing"];
+
     public string? DataFolder => "demo-hints";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
@@ -25,6 +29,8 @@ public sealed class HintsDemo : IDemo
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
+        // The tip's words are a translation.
+        DemoGameplayScene.Add<TranslationsManager>(root);
         var hints = DemoGameplayScene.Add<DidYouKnowManager>(root);
         hints.videoImagePairNames = [new Pair<string, string>("didyouknow_tower.gif", "didyouknow_tower.png")];
     }, ShellPopupViews.AddStates, (_, controls) => controls.AddComponent<HintsDemoDriver>());

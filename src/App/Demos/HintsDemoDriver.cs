@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Media;
 using States;
 
 namespace App.Demos;
@@ -16,6 +17,11 @@ public sealed class HintsDemoDriver : Behaviour
         frame++;
         var machine = Manager.Get<StateMachineManager>();
         if (frame == popupAtFrame) machine?.PushState<DidYouKnowPopupState>();
-        if (frame == playAtFrame) machine?.GetStateInstance<DidYouKnowPopupState>()?.connector?.playButton?.OnClick.Invoke();
+        var tip = machine?.GetStateInstance<DidYouKnowPopupState>()?.connector;
+        // The shipped tip's own words, not the line shown when a tip has none.
+        if (tip?.featureDescriptionText is { } text && text.GetComponent<Platform.UI.Text>()?.Value is { Length: > 0 } shown && shown != text.defaultText)
+            DemoCheckpoints.Reach("tip shown");
+        if (frame == playAtFrame) tip?.playButton?.OnClick.Invoke();
+        if (FullScreenVideo.Current != null) DemoCheckpoints.Reach("clip playing");
     }
 }

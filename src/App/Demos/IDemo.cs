@@ -25,7 +25,9 @@ public interface IDemo
     /// <summary>Parts of the error lines this demo is about; any other error logged during a checked run fails it.</summary>
     IReadOnlyList<string> ExpectedErrors => [];
 
-    /// <summary>A data folder of its own for a demo that writes the player's saves, so the player's own are never touched; none uses the game's.</summary>
+    /// <summary>Names a data folder of its own for a demo that writes the player's saves, so the player's own are never
+    /// touched: unless --data-dir gives one, the run makes a fresh temporary folder after the name and removes it at the end.
+    /// Null uses the game's.</summary>
     string? DataFolder => null;
 
     /// <summary>Sets the demo up once the host runs: register and load scenes, or add objects to the active scene.</summary>

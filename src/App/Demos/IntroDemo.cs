@@ -16,8 +16,15 @@ public sealed class IntroDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["welcome started", "ground in view"];
 
+    public IReadOnlyList<int> ScreenshotFrames => [70];
+
     public string? DataFolder => "demo-intro";
 
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine => CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine),
-        (_, controls) => controls.AddComponent<IntroDemoDriver>());
+        (movement, controls) =>
+        {
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            controls.AddComponent<IntroDemoDriver>();
+        });
 }

@@ -6,19 +6,31 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Looks out over the ground and plays the first world's welcome once the world shows, as entering that
-/// world does the first time.</summary>
+/// world does the first time, looking slowly round while it plays.</summary>
 public sealed class IntroDemoDriver : Behaviour
 {
     public int playAtFrame = 30;
 
     private int frame;
+    private bool started;
+    private int startedAt;
 
     protected override void Update()
     {
-        if (frame > playAtFrame && DemoSight.GroundInView()) DemoCheckpoints.Reach("ground in view");
-        if (++frame != playAtFrame) return;
+        if (PlayerMovement.instance is not { } player) return;
+        // A slow look round shows the world live under the bars, not a still picture.
+        var turn = started ? (frame - startedAt) * 0.004f : 0f;
+        DemoAim.LookAt(player.GameObject, player.Transform.Position + Vector3.Transform(new Vector3(20f, -12f, 40f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn)));
+        // The welcome waits for the world it is shown over.
+        if (++frame < playAtFrame || !DemoSight.GroundInView()) return;
+        if (started)
+        {
+            if (CutScenesManager.isCutScenePlaying) DemoCheckpoints.Reach("ground in view");
+            return;
+        }
+        started = true;
+        startedAt = frame;
         DemoCheckpoints.Reach("welcome started");
-        if (PlayerMovement.instance is { } player) DemoAim.LookAt(player.GameObject, player.Transform.Position + new Vector3(20f, -25f, 40f));
         Manager.Get<CutScenesManager>()?.StartScene(CutsceneViews.INTRO, null);
     }
 }

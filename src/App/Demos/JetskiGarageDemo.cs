@@ -12,6 +12,10 @@ public sealed class JetskiGarageDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
+    public IReadOnlyList<int> ScreenshotFrames => [60];
+
+    public IReadOnlyList<string> Checkpoints => ["garage offered by the water", "vehicle shown"];
+
     public string? DataFolder => "demo-jetski";
 
     public void Build() => DemoGameplayScene.Load(SceneName, GarageDemo.AddManagers, GarageDemo.AddStates, (player, controls) =>

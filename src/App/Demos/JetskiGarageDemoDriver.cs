@@ -20,11 +20,14 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             pondAt = frame;
             return;
         }
-        if (pressed || frame < pondAt + 20) return;
+        if (Common.Managers.Manager.Get<Common.Managers.StateMachineManager>()?.GetStateInstance<Minigames.Racing.WorldspaceGarageState>() is { garageVehicle: not null })
+            DemoCheckpoints.Reach("vehicle shown");
+        if (pressed || frame < pondAt + 60) return;
         // The player's own press of the HUD's garage button.
         foreach (var module in GameObject.FindObjectsByType<States.JetskiGarageButtonModule>())
         {
             if (module.garageButton is not { GameObject.ActiveInHierarchy: true } garage) continue;
+            DemoCheckpoints.Reach("garage offered by the water");
             garage.OnClick.Invoke();
             pressed = true;
         }

@@ -19,6 +19,8 @@ public sealed class LimitsDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
+    public IReadOnlyList<string> Checkpoints => ["walls raised"];
+
     public void Build()
     {
         SceneManager.Register(SceneName, _ =>

@@ -18,6 +18,10 @@ public sealed class PetMasterDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
+    public IReadOnlyList<int> ScreenshotFrames => [190];
+
+    public IReadOnlyList<string> Checkpoints => ["pet master opened", "dinosaur ridden away", "pet master opened over the ride"];
+
     public string? DataFolder => "demo-petmaster";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
@@ -27,8 +31,14 @@ public sealed class PetMasterDemo : IDemo
         DemoGameplayScene.Add<TranslationsManager>(root);
         CurrencyHud.AddManagers(root);
         PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
+        DemoGameplayScene.AddSavedObjects(root);
         DemoGameplayScene.Add<BoneCurrencyManager>(root);
         DinoParkContent.Fill(DemoGameplayScene.Add<ItemConfig>(root), root.GetComponentInChildren<ShopManager>());
     }, machine => PetsViews.AddStates(machine, machine.GetComponentInChildren<GameplayState>()!),
-        (_, controls) => controls.AddComponent<PetMasterDemoDriver>());
+        (player, controls) =>
+        {
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            controls.AddComponent<PetMasterDemoDriver>();
+        }, flatWorld: true);
 }

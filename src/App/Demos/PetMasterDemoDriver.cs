@@ -1,28 +1,46 @@
 using Common.Managers;
 using Gameplay;
+using Platform.Rendering;
 using States;
 using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Opens the pet master once the player stands in the world, rides the first owned dinosaur, and opens the
-/// screen again for the picture.</summary>
+/// <summary>Opens the pet master once the player stands in the world, rides the first owned dinosaur away, seen from
+/// behind, and opens the screen again over the ride.</summary>
 public sealed class PetMasterDemoDriver : Behaviour
 {
     private const int OpenAt = 60;
     private const int RideAt = 120;
     private const int OpenAgainAt = 200;
+    private const float RideSpeed = 4f;
 
     private int frame;
+    private bool behind;
 
     protected override void Update()
     {
         if (Manager.GetIfPresent<StateMachineManager>() is not { } machine) return;
         if (frame == 0 && !machine.IsCurrentStateA<GameplayState>()) return;
         frame++;
-        if (frame == OpenAt || (frame == OpenAgainAt && PlayerMovement.instance?.IsMounted() == true)) PetMasterState.Test();
-        if (frame != RideAt) return;
-        var owned = GameObject.FindObjectsByType<PetMasterUIItem>().FirstOrDefault(r => r.petItem?.IsOwnedOrFree() == true);
-        owned?.bottomButton?.OnClick.Invoke();
+        var player = PlayerMovement.instance;
+        if (frame == OpenAt) Open("pet master opened");
+        if (frame == OpenAgainAt && player?.IsMounted() == true) Open("pet master opened over the ride");
+        if (frame == RideAt) GameObject.FindObjectsByType<PetMasterUIItem>().FirstOrDefault(r => r.petItem?.IsOwnedOrFree() == true)?.bottomButton?.OnClick.Invoke();
+        if (player?.IsMounted() != true || frame >= OpenAgainAt) return;
+        // From behind, so the dinosaur under the player is seen walking off.
+        if (!behind && CameraRig.Instance is { } rig)
+        {
+            rig.ApplyPreset(CameraPreset.TPP_Follow_Far);
+            behind = true;
+        }
+        player.Transform.Position += player.Transform.Forward with { Y = 0 } * RideSpeed * Time.DeltaTime;
+        DemoCheckpoints.Reach("dinosaur ridden away");
+    }
+
+    private static void Open(string checkpoint)
+    {
+        PetMasterState.Test();
+        DemoCheckpoints.Reach(checkpoint);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PlacesDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
-    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-places-demo");
+    public string? DataFolder => "demo-places";
 
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>

@@ -13,7 +13,7 @@ public sealed class PlotChoiceDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
-    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-plotchoice-demo");
+    public string? DataFolder => "demo-plotchoice";
 
     public void Build() => BuildingSpotsDemoScene.Load<PlotChoiceDemoDriver>(SceneName, BlueprintShopContent.Catalogue);
 }

@@ -14,17 +14,26 @@ public sealed class PropsDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
-    public IReadOnlyList<string> Checkpoints => ["stand placed", "shield worn"];
+    public IReadOnlyList<string> Checkpoints => ["stand placed", "arrow shown", "stand in view", "shield worn"];
+
+    public IReadOnlyList<int> ScreenshotFrames => [100, 190];
 
     public string? DataFolder => "demo-props";
 
     public void Build()
     {
         EquipmentContent.Register();
-        DemoGameplayScene.Load(SceneName, EquipmentDemo.AddGearManagers, _ => { }, (movement, controls) =>
+        DemoGameplayScene.Load(SceneName, root =>
         {
+            EquipmentDemo.AddGearManagers(root);
+            // The player is seen wearing the shield, in its own skin.
+            Gameplay.SkinListTemplates.Fill(DemoGameplayScene.Add<Gameplay.SkinManager>(root));
+        }, _ => { }, (movement, controls) =>
+        {
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
             EquipmentContent.AddInventory(movement.GetComponentInChildren<Gameplay.PlayerGraphic>()!.GameObject);
             controls.AddComponent<PropsDemoDriver>().stand = PropStandContent.Add();
-        });
+        }, flatWorld: true);
     }
 }

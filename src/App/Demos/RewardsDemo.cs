@@ -16,7 +16,13 @@ public sealed class RewardsDemo : IDemo
 
     public string Description => "Daily rewards, chests, lootboxes, a lucky chest nearby, claim screens, a crew member in the collect popup and the achievements tab.";
 
-    public int SmokeTestFrames => 120;
+    // Each screen in turn, ending on the achievements tab; the first picture shows the chests in the field.
+    public int SmokeTestFrames => DemoScreenTour.LastFrame(RewardsDemoDriver.FirstScreenAt, RewardsDemoDriver.Captions.Length);
+
+    public IReadOnlyList<int> ScreenshotFrames =>
+        [RewardsDemoDriver.FirstScreenAt - 5, .. DemoScreenTour.Shots(RewardsDemoDriver.FirstScreenAt, RewardsDemoDriver.Captions.Length)];
+
+    public IReadOnlyList<string> Checkpoints => ["lucky chest turned up", .. DemoScreenTour.Checkpoints(RewardsDemoDriver.Captions)];
 
     public string? DataFolder => "demo-rewards";
 
@@ -43,5 +49,10 @@ public sealed class RewardsDemo : IDemo
         RewardViews.Register();
         RewardViews.AddStates(machine, machine.Transform.Parent!.GetComponentInChildren<RewardsManager>()!);
         PauseViews.AddState(machine);
-    }, (_, controls) => controls.AddComponent<RewardsDemoDriver>());
+    }, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<RewardsDemoDriver>();
+    }, flatWorld: true);
 }

@@ -7,13 +7,23 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Sets the demo's rewards up once the settings are in, puts a treasure chest, a lucky chest and the daily chest out, opens the
-/// daily rewards, and keeps a bench of buttons and an experience counter on screen.</summary>
+/// <summary>Sets the demo's rewards up once the settings are in, puts a treasure chest, a lucky chest and the daily chest out,
+/// keeps a bench of buttons and an experience counter on screen, and then opens each screen of the bench in turn,
+/// claiming the day's reward on the way.</summary>
 public sealed class RewardsDemoDriver : Behaviour
 {
+    /// Late enough for the field, and the chests on it, to be in sight before the first screen.
+    public const int FirstScreenAt = 100;
+
+    /// Every screen the bench opens, in the order the demo shows them.
+    public static readonly string[] Captions =
+    [
+        "Daily rewards", "Daily claim", "Common chest", "Rare chest", "Epic chest", "Legendary chest", "Lootbox", "Watch an ad",
+        "Modern daily", "Level up", "One reward", "Crew", "Achievements",
+    ];
+
     public int settingsAtFrame = 3;
-    public int dailyAtFrame = 20;
-    public int chestTriesUntilFrame = 90;
+    public int chestTriesUntilFrame = FirstScreenAt;
     public Vector3 chestColumn = new(10, 0, 12);
 
     private const ushort ChestBlock = 1277;
@@ -22,6 +32,7 @@ public sealed class RewardsDemoDriver : Behaviour
     private bool chestPlaced;
     private bool luckyChestPlaced;
     private Text? experience;
+    private DemoScreenTour? tour;
 
     protected override void Update()
     {
@@ -35,7 +46,8 @@ public sealed class RewardsDemoDriver : Behaviour
         // A treasure chest on the ground ahead, once its chunk is there.
         if (!chestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) chestPlaced = PlaceChest(chestColumn);
         if (!luckyChestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) luckyChestPlaced = PlaceLuckyChest();
-        if (frame == dailyAtFrame) Manager.Get<StateMachineManager>()?.PushState<DailyRewardsState>();
+        if (luckyChestPlaced) DemoCheckpoints.Reach("lucky chest turned up");
+        tour?.Step();
         var progress = Manager.GetIfPresent<ProgressManager>();
         if (experience != null && progress != null)
             experience.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}  XP {1}/{2}", progress.level, progress.experience, progress.experienceNeededToNextLevel);
@@ -57,9 +69,14 @@ public sealed class RewardsDemoDriver : Behaviour
         var machine = Manager.Get<StateMachineManager>()!;
         var chests = Manager.Get<LootChestManager>()!;
         var registry = Manager.Get<RewardsManager>()!;
+        void Daily()
+        {
+            RewardsDemoSettings.Apply();
+            machine.PushState<DailyRewardsState>();
+        }
         (string Caption, Action Run)[] buttons =
         [
-            ("Daily rewards", () => { RewardsDemoSettings.Apply(); machine.PushState<DailyRewardsState>(); }),
+            ("Daily rewards", Daily),
             ("Common chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.COMMON))),
             ("Rare chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.RARE))),
             ("Epic chest", () => chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.EPIC))),
@@ -80,6 +97,11 @@ public sealed class RewardsDemoDriver : Behaviour
                 machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = AchievementToast.AchievementsTab, disableAds = true });
             }),
         ];
+        // The tour shows the day's claim too, which the daily screen's own button makes.
+        var claim = () => machine.GetStateInstance<DailyRewardsState>()?.connector?.claimButton?.OnClick.Invoke();
+        tour = new DemoScreenTour(FirstScreenAt, [.. Captions.Select(c => c == "Daily claim"
+            ? (c, (Action)Daily, (Action?)claim)
+            : (c, buttons.First(b => b.Caption == c).Run, (Action?)null))]);
         for (var i = 0; i < buttons.Length; i++)
         {
             var top = 1f - i / (float)buttons.Length;

@@ -42,5 +42,19 @@ public static class RewardsDemoSettings
         PrepareStreak();
         Manager.Get<DailyRewardsManager>()?.Init(daily);
         model!.GetModule<ModernDailyRewardsModelModule>()?.OnModelDownloaded();
+        Achievements(model.GetModule<AchievementsModule>());
+    }
+
+    // A few achievements in use, each with three steps, as downloaded settings would switch them on.
+    private static void Achievements(AchievementsModule? achievements)
+    {
+        if (achievements == null) return;
+        foreach (var (key, first) in new[] { (Tessaly.ChestInteractiveObject.CHESTS_FOUND, 1), ("blocks", 10), ("progress", 2), ("traveled.distance", 100) })
+        {
+            achievements.settings.SetString(AchievementsModule.keyAchievementEnabled(key), "1");
+            for (var step = 0; step < 3; step++)
+                achievements.settings.SetInt(AchievementsModule.GetKeyAchievementNeededToUnlock(key, step), first * (step * 4 + 1));
+        }
+        achievements.OnModelDownloaded();
     }
 }

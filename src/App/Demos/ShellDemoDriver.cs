@@ -16,13 +16,18 @@ public sealed class ShellDemoDriver : Behaviour
 
     private GetScAndExpForEnergy? ride;
     private int frame;
+    private int coinsBefore = -1;
+    private int startLevel = -1;
 
     protected override void Update()
     {
         frame++;
         var progress = Manager.Get<ProgressManager>();
+        var coins = Manager.Get<AbstractSoftCurrencyManager>();
         if (frame == rideAtFrame)
         {
+            coinsBefore = coins?.GetCurrencyAmount() ?? 0;
+            startLevel = progress?.level ?? 0;
             ride = RideRewards.Build();
             GameplayFacts.get?.AddFact(Fact.IN_TRAIN, null);
         }
@@ -31,6 +36,11 @@ public sealed class ShellDemoDriver : Behaviour
         if ((frame == levelAtFrame || frame == levelUnderMenuAtFrame) && progress != null)
             progress.IncreaseExperience(progress.experienceNeededToNextLevel - progress.experience);
         if (frame == pauseAtFrame)
+        {
             Manager.Get<StateMachineManager>()?.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Progress", disableAds = true });
+            DemoCheckpoints.Reach("progress tab opened");
+        }
+        if (coinsBefore >= 0 && coins?.GetCurrencyAmount() > coinsBefore) DemoCheckpoints.Reach("ride paid");
+        if (startLevel >= 0 && progress?.level > startLevel) DemoCheckpoints.Reach(frame > pauseAtFrame && progress.level > startLevel + 1 ? "level gained under the menu" : "level gained");
     }
 }

@@ -13,7 +13,12 @@ public sealed class ShopDemo : IDemo
 
     public string Description => "The currency counters and shops: starter, offer and authored packs, the weekly sale, free chest, coin shop, free gems for an ad, a fruit stand, the checkout.";
 
-    public int SmokeTestFrames => 120;
+    // Each screen in turn, ending on the checkout.
+    public int SmokeTestFrames => DemoScreenTour.LastFrame(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
+
+    public IReadOnlyList<int> ScreenshotFrames => DemoScreenTour.Shots(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
+
+    public IReadOnlyList<string> Checkpoints => DemoScreenTour.Checkpoints(ShopDemoDriver.Captions);
 
     public string? DataFolder => "demo-shop";
 
@@ -22,6 +27,8 @@ public sealed class ShopDemo : IDemo
         DemoGameplayScene.Add<StatsManager>(root);
         DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
+        // The offer pack offers a world the player has not bought.
+        DemoGameplayScene.Add<SavedWorldManager>(root);
         CurrencyHud.AddManagers(root);
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);

@@ -7,14 +7,20 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Fills the purses once, puts a button per screen on the left, opens the currency shop on its coins after a
-/// moment, and lets S, C and F pick the store's next answer.</summary>
+/// <summary>Fills the purses once, puts a button per screen on the left, then opens each screen in turn by its button
+/// and goes back to play before the next, ending on the store's checkout; S, C and F pick the store's next answer.</summary>
 public sealed class ShopDemoDriver : Behaviour
 {
-    public int shopAtFrame = 60;
+    public const int FirstScreenAt = 40;
+
+    /// Every screen the bench opens, in the order the demo shows them.
+    public static readonly string[] Captions =
+        ["Gems", "Coins", "Starter pack", "Offer pack", "Weekly sale", "Coin shop", "Weekly event", "Event help", "Shop tab", "Free gems", "Trade fruit", "Checkout"];
 
     private int frame;
     private CurrencyExchanger? stand;
+    private (string Caption, Action Run)[] screens = [];
+    private DemoScreenTour? tour;
 
     protected override void Update()
     {
@@ -27,10 +33,15 @@ public sealed class ShopDemoDriver : Behaviour
             if (gems != null && gems.GetCurrencyAmount() == 0) gems.OnCurrencyAmountChange(37);
             foreach (var fruit in FruitCurrencies.All)
                 if (fruit.GetCurrencyAmount() == 0) fruit.OnCurrencyAmountChange(12);
+            if (Manager.Get<SavedWorldManager>() is { } worlds) WorldShopDemoDriver.PutWorldsForSale(worlds);
+            // The shop tab's free chest waits from the start, as the settings' arrival makes it.
+            Manager.Get<LootChestManager>()?.InitFreeChest();
             stand = StandBesideThePlayer();
+            screens = Screens();
+            tour = new DemoScreenTour(FirstScreenAt, [.. screens.Select(s => (s.Caption, s.Run, (Action?)null))]);
             BuildBench();
         }
-        if (frame == shopAtFrame) ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false);
+        tour?.Step();
         if (Store.Current is not LocalStore store) return;
         if (Input.GetKeyDown(KeyCode.S)) store.ScriptAnswer(PurchaseResult.Success);
         if (Input.GetKeyDown(KeyCode.C)) store.ScriptAnswer(PurchaseResult.Cancelled);
@@ -45,34 +56,46 @@ public sealed class ShopDemoDriver : Behaviour
         return copy.GetComponent<CurrencyExchanger>();
     }
 
+    // In the order of the captions.
+    private (string Caption, Action Run)[] Screens()
+    {
+        var machine = Manager.Get<StateMachineManager>()!;
+        var stand = this.stand;
+        Action[] opens =
+        [
+            () => ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false),
+            () => ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false),
+            () => machine.PushState<StarterPackState>(),
+            () => machine.PushState<OfferPackState>(),
+            () => machine.PushState<OfferPackNewState>(),
+            () => machine.PushState<CurrencyShopState>(),
+            () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>(),
+            () => machine.PushState<WeeklyEventWhatToDoState>(),
+            () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true }),
+            () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true),
+            () => stand?.OnUse(),
+            Checkout,
+        ];
+        return [.. Captions.Zip(opens)];
+    }
+
+    // A real-money buy of the store's first product, which the local store answers with its checkout.
+    private static void Checkout()
+    {
+        if (StoreCatalogue.Load().Products.FirstOrDefault() is { } product) Store.Current.Purchase(product.ProductId, _ => { });
+    }
+
     private void BuildBench()
     {
         var canvas = Manager.Get<CanvasManager>()!.canvas;
         var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.15f, 0.85f));
         bench.Transform.SetAsFirstSibling();
-        var machine = Manager.Get<StateMachineManager>()!;
-        var stand = this.stand;
-        (string Caption, Action Run)[] buttons =
-        [
-            ("Gems", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(true, false)),
-            ("Coins", () => ConfigCurrencyItemUIWithShopFragment.OnAdd(false, false)),
-            ("Starter pack", () => machine.PushState<StarterPackState>()),
-            ("Offer pack", () => machine.PushState<OfferPackState>()),
-            ("New offer", () => Manager.Get<OfferPackNewManager>()?.TryShowNewOfferpack()),
-            ("Weekly sale", () => machine.PushState<OfferPackNewState>()),
-            ("Coin shop", () => machine.PushState<CurrencyShopState>()),
-            ("Weekly event", () => machine.PushState<ModernUI.States.WeeklyEventOfferPackState>()),
-            ("Event help", () => machine.PushState<WeeklyEventWhatToDoState>()),
-            ("Shop tab", () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true })),
-            ("Free gems", () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true)),
-            ("Trade fruit", () => stand?.OnUse()),
-        ];
-        for (var i = 0; i < buttons.Length; i++)
+        for (var i = 0; i < screens.Length; i++)
         {
-            var top = 1f - i / (float)buttons.Length;
-            var button = ViewKit.Button(buttons[i].Caption, bench.Transform, new Vector2(0, top - 0.9f / buttons.Length), new Vector2(1, top - 0.02f), buttons[i].Caption, PaletteViews.Accent);
+            var top = 1f - i / (float)screens.Length;
+            var (caption, run) = screens[i];
+            var button = ViewKit.Button(caption, bench.Transform, new Vector2(0, top - 0.9f / screens.Length), new Vector2(1, top - 0.02f), caption, PaletteViews.Accent);
             button.GetComponentInChildren<Text>()!.FontSize = 24;
-            var run = buttons[i].Run;
             button.OnClick.AddListener(() => run());
         }
     }

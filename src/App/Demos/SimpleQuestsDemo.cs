@@ -15,11 +15,19 @@ public sealed class SimpleQuestsDemo : IDemo
 
     public string Description => "The simple mode's levelled quests in the quest drawer: each claim pays coins or glamour and brings the quest back a level higher.";
 
-    public int SmokeTestFrames => 150;
+    public int SmokeTestFrames => 200;
+
+    public IReadOnlyList<int> ScreenshotFrames => [80, 120];
+
+    public IReadOnlyList<string> Checkpoints => ["quest ready to claim", "claim paid coins", "quest back a level higher", "claim paid glamour"];
 
     public string? DataFolder => "demo-simplequests";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
+    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, MainScene.AddPaletteStates, (_, controls) =>
+    {
+        controls.AddComponent<QuestsDemoDriver>();
+        controls.AddComponent<SimpleQuestsDemoDriver>();
+    });
 
     /// Settings, coins, levels and the simple quest manager over the levelled quests.
     public static void AddManagers(GameObject root)

@@ -16,9 +16,11 @@ public sealed class WeaponsDemo : IDemo
 
     public string Description => "A survival arena: the rifle's tracers meet zombies, then a boarded tank's turret follows the camera and its shells burst where they land.";
 
-    public int SmokeTestFrames => 260;
+    public int SmokeTestFrames => 400;
 
-    public IReadOnlyList<string> Checkpoints => ["zombies sent", "zombie shot", "tank boarded"];
+    public IReadOnlyList<int> ScreenshotFrames => [280];
+
+    public IReadOnlyList<string> Checkpoints => ["zombies sent", "zombie shot", "tank boarded", "shell burst"];
 
     public string? DataFolder => "demo-weapons";
 

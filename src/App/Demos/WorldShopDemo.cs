@@ -11,7 +11,7 @@ public sealed class WorldShopDemo : IDemo
 
     public int SmokeTestFrames => 90;
 
-    public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-demo-worldshop");
+    public string? DataFolder => "demo-worldshop";
 
     public void Build() => WorldsDemo.LoadWorldScreens(SceneName, controls => controls.AddComponent<WorldShopDemoDriver>());
 }

@@ -22,6 +22,14 @@ public sealed class WorldShopDemoDriver : Behaviour
         if (++frame != shopAtFrame) return;
         var worlds = Manager.Get<SavedWorldManager>();
         if (worlds == null) return;
+        PutWorldsForSale(worlds);
+        Manager.Get<StateMachineManager>()?.PushState<WorldShopState>();
+    }
+
+    /// Three worlds for sale, as a downloaded catalogue brings them.
+    public static void PutWorldsForSale(SavedWorldManager worlds)
+    {
+        ArgumentNullException.ThrowIfNull(worlds);
         var order = 1;
         foreach (var (id, title, cost, tag) in ForSale)
         {
@@ -34,8 +42,7 @@ public sealed class WorldShopDemoDriver : Behaviour
             if (tag.Length > 0) world.tags = [tag];
             worlds.AddDownloadedWorld(world);
         }
-        // The catalogue's tags, as a downloaded catalogue brings them, so the ribbons show.
+        // The catalogue's tags, so the ribbons show.
         OrvanelModelDownloader.get.downloadedTags ??= OrvanelModelDownloader.get.GetTags();
-        Manager.Get<StateMachineManager>()?.PushState<WorldShopState>();
     }
 }

@@ -1,8 +1,6 @@
-using System.Diagnostics;
-
 namespace Common.Utils;
 
-/// Times the frames; the chunk spawner reads the frame stopwatch to see how much work still fits.
+/// Times the frames on the host's real clock; the chunk spawner reads the frame stopwatch to see how much work still fits.
 public class FrameLatencyStats : ComponentSingleton<FrameLatencyStats>
 {
     public enum Counter
@@ -19,18 +17,18 @@ public class FrameLatencyStats : ComponentSingleton<FrameLatencyStats>
     }
 
     /// A stopwatch that keeps its last and its smoothed duration in milliseconds.
-    public sealed class MyStopwatch : Stopwatch
+    public sealed class MyStopwatch : RealtimeStopwatch
     {
         public double averageDuration;
         public double lastDuration;
         public bool isActive;
 
-        public double currentDuration => Elapsed.TotalMilliseconds;
+        public double currentDuration => ElapsedMilliseconds;
 
         public new void Reset()
         {
             if (!isActive) return;
-            var elapsed = Elapsed.TotalMilliseconds;
+            var elapsed = ElapsedMilliseconds;
             lastDuration = elapsed;
             averageDuration += (elapsed - averageDuration) * 0.05f;
             base.Reset();

@@ -17,6 +17,9 @@ public static class PlayerTemplate
     public const float ORIGIN_ABOVE_FEET = 0.2f;
     public const float EYE_HEIGHT = 1.2f;
 
+    /// The eyes sit just before the face, so a first-person look down at the ground ahead meets no shoulders.
+    public const float EYE_AHEAD = 0.25f;
+
     /// Upper areas add their parts of the player here (the fishing gear), before it wakes.
     public static event Action<GameObject>? building;
 
@@ -49,7 +52,7 @@ public static class PlayerTemplate
 
         var holder = new GameObject("CameraHolder");
         holder.Transform.SetParent(root.Transform, false);
-        holder.Transform.LocalPosition = new Vector3(0, EYE_HEIGHT, 0);
+        holder.Transform.LocalPosition = new Vector3(0, EYE_HEIGHT, EYE_AHEAD);
         var look = holder.AddComponent<MouseLookController>();
         look.transformToRotateInYAxis = root.Transform;
         // A locked mouse turns about a quarter of a degree per pixel.

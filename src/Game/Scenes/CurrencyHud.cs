@@ -3,6 +3,7 @@ using Common.UIEffects;
 using Gameplay;
 using ModernUI.States;
 using Platform.Animation;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -65,7 +66,7 @@ public static class CurrencyHud
 
     private static GameObject CoinsCounter()
     {
-        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f));
+        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f), CurrencyIcons.Coin);
         coins.Module.addButton = coins.Add;
         coins.Module.textCounter = coins.Number;
         coins.Module.currencyIcon = coins.Icon;
@@ -74,7 +75,7 @@ public static class CurrencyHud
 
     private static GameObject GemsCounter()
     {
-        var gems = Counter<HardCurrencyModule>(HARD_CURRENCY, new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f));
+        var gems = Counter<HardCurrencyModule>(HARD_CURRENCY, new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f), CurrencyIcons.Gem);
         gems.Module.addButton = gems.Add;
         gems.Module.textCounter = gems.Number;
         gems.Module.currencyIcon = gems.Icon;
@@ -99,7 +100,7 @@ public static class CurrencyHud
     /// The coin counter with its picture and its button for more; its screen starts it.
     public static SoftCurrencyModule SoftCounter(Transform parent, Vector2 min, Vector2 max)
     {
-        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, min, max);
+        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, min, max, CurrencyIcons.Coin);
         coins.Module.Transform.SetParent(parent, false);
         coins.Module.addButton = coins.Add;
         coins.Module.textCounter = coins.Number;
@@ -160,7 +161,8 @@ public static class CurrencyHud
         panel.AddComponent<Animator>().RuntimeAnimatorController = controller;
     }
 
-    private static (T Module, Button Add, AnimatedTextCounter Number, Image Icon) Counter<T>(string name, Vector2 min, Vector2 max)
+    // The picture is painted in, so a scene without the shop's registry still shows it; the registry's picture wins.
+    private static (T Module, Button Add, AnimatedTextCounter Number, Image Icon) Counter<T>(string name, Vector2 min, Vector2 max, Sprite picture)
         where T : GameplayModule, new()
     {
         var plate = ViewKit.Area(name, null, min, max);
@@ -168,6 +170,7 @@ public static class CurrencyHud
         // The counters sit where the banner comes down from the top edge.
         plate.AddComponent<MoveIfBannerEnabled>();
         var icon = ViewKit.Picture("Icon", plate.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.24f, 0.9f), Color.White);
+        icon.Sprite = picture;
         var text = ViewKit.Label("Amount", plate.Transform, new Vector2(0.24f, 0f), new Vector2(0.76f, 1f), "0", 28);
         var number = text.GameObject.AddComponent<AnimatedTextCounter>();
         number.text = text;

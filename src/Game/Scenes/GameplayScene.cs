@@ -7,7 +7,7 @@ namespace Scenes;
 /// The scene of the world itself: the voxel engine with its chunks, the sun and sky, the player and its controls.
 public static class GameplayScene
 {
-    public const string NAME = "Gameplay";
+    public const string NAME = States.LoadLevelState.GAMEPLAY_SCENE;
 
     // From the start height the ground lies far below; the player waits in the air until it has been built.
     private const float GroundSearchDepth = 200f;

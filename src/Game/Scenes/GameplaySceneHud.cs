@@ -1,16 +1,9 @@
 using Gameplay;
-using States;
-using Tessaly;
 
 namespace Scenes;
 
-/// Builds the one in-world piece that is no module of the gameplay screen, the daily rewards button, and sets the
-/// walk or fly fact the HUD reads.
+/// Sets the walk or fly fact the HUD reads once the scene has started.
 public class GameplaySceneHud : Behaviour
 {
-    protected override void Start()
-    {
-        RewardsHud.Build(PlayHud.BuildCanvas());
-        GlobalSettings.UpdateMoveModeFact();
-    }
+    protected override void Start() => GlobalSettings.UpdateMoveModeFact();
 }

@@ -12,7 +12,7 @@ public static class Application
     public static int TargetFrameRate { get; set; } = -1;
 
     /// <summary>The user's data folder, where preferences, saves and logs live.</summary>
-    public static string DataPath { get; internal set; } = "";
+    public static string DataPath => Platform.Storage.DataFiles.Root;
 
     /// <summary>The folder of the shipped content ("assets" next to the executable unless the host says otherwise).</summary>
     public static string AssetsPath { get; internal set; } = Path.Combine(AppContext.BaseDirectory, "assets");

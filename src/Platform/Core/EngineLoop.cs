@@ -25,6 +25,9 @@ public static class EngineLoop
 
     public static bool InFrame { get; private set; }
 
+    /// <summary>True while a host runs the engine, from its start to its shutdown.</summary>
+    public static bool Running { get; private set; }
+
     static List<Entry>[] CreateSystemLists()
     {
         var lists = new List<Entry>[Enum.GetValues<FramePhase>().Length];
@@ -75,7 +78,7 @@ public static class EngineLoop
     /// <summary>Called by the input poll: this many input events are queued for the event pump this frame.</summary>
     public static void AddInputEvents(int count) => inputEvents += Math.Max(0, count);
 
-    /// <summary>Runs one frame of the given real length.</summary>
+    /// <summary>Runs one frame of the given real length; work handed to the workers for the frame's end runs last.</summary>
     public static void RunFrame(float realDelta)
     {
         if (InFrame) throw new InvalidOperationException("A frame is already running.");
@@ -110,6 +113,7 @@ public static class EngineLoop
             Run(FramePhase.Render);
             Run(FramePhase.EndOfFrame);
             Lifecycle.RunDeferredDestroys();
+            Workers.RunQueued();
             if (Application.QuitRequested) Application.RunQuit();
         }
         finally
@@ -174,6 +178,7 @@ public static class EngineLoop
     // Sets the engine up for a new host.
     internal static void Start()
     {
+        Running = true;
         MainThread.Bind();
         MainThread.Reset();
         Time.Reset();
@@ -208,5 +213,6 @@ public static class EngineLoop
         Application.Reset();
         MemoryPressure.Reset();
         InFrame = false;
+        Running = false;
     }
 }

@@ -7,6 +7,7 @@ namespace Platform.Core;
 public static class MainThread
 {
     static readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> queue = new();
+    static readonly List<(double Due, Action Action)> later = [];
     static int mainThreadId = Environment.CurrentManagedThreadId;
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
@@ -22,9 +23,33 @@ public static class MainThread
 
     internal static void Enqueue(SendOrPostCallback callback, object? state) => queue.Enqueue((callback, state));
 
+    /// <summary>Runs an action on the main thread once the host's real clock has moved on by a span, also while the
+    /// time scale is 0: in a headless host that is the time it was stepped by.</summary>
+    public static void PostAfter(double realSeconds, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        lock (later) later.Add((Time.RealtimeSinceStartupPrecise + realSeconds, action));
+    }
+
+    // Moves what is due onto the queue, in the order it falls due.
+    static void QueueDue()
+    {
+        lock (later)
+        {
+            if (later.Count > 0) QueueDue(Time.RealtimeSinceStartupPrecise);
+        }
+    }
+
+    static void QueueDue(double now)
+    {
+        foreach (var (_, action) in later.Where(l => l.Due <= now).OrderBy(l => l.Due).ToList()) Post(action);
+        later.RemoveAll(l => l.Due <= now);
+    }
+
     // Runs what was queued before the call; work queued while draining waits for the next frame.
     internal static void Drain()
     {
+        QueueDue();
         var count = queue.Count;
         while (count-- > 0 && queue.TryDequeue(out var item))
         {
@@ -41,7 +66,11 @@ public static class MainThread
 
     internal static void Bind() => mainThreadId = Environment.CurrentManagedThreadId;
 
-    internal static void Reset() => queue.Clear();
+    internal static void Reset()
+    {
+        queue.Clear();
+        lock (later) later.Clear();
+    }
 
     sealed class MainThreadContext : SynchronizationContext
     {

@@ -32,7 +32,8 @@ public static class Time
     /// <summary>Real seconds since the host started (the caller's clock in the headless host).</summary>
     public static float RealtimeSinceStartup => (float)realtime();
 
-    internal static double RealtimeSinceStartupPrecise => realtime();
+    /// <summary>The same in double precision, for timing spans within a frame.</summary>
+    public static double RealtimeSinceStartupPrecise => realtime();
 
     public static float TimeSinceSceneLoad => (float)(elapsed - sceneLoadTime);
 

@@ -1,47 +1,26 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Platform.Core;
-using Platform.Storage;
 
 namespace Platform.Diagnostics;
 
 /// <summary>Facts about this install and machine: a random install id, OS, language, processors, memory, and the build's identity settings.</summary>
 public static class DeviceInfo
 {
-    const string InstallIdFile = "install-id";
-
     static string? installId;
     static CultureInfo? language;
 
-    static DeviceInfo() => EngineLoop.ShuttingDown += () =>
+    /// <summary>Where the install id comes from; the host points it at the id kept in the data folder.</summary>
+    internal static Func<string>? InstallIdSource { get; set; }
+
+    /// <summary>A random id made on first use and kept in the data folder; never derived from the hardware.</summary>
+    public static string InstallId => installId ??= InstallIdSource?.Invoke() ?? Guid.NewGuid().ToString("N");
+
+    // What was read belongs to the run that read it.
+    internal static void Reset()
     {
         installId = null;
         language = null;
-    };
-
-    /// <summary>A random id made on first use and kept in the data folder; never derived from the hardware.</summary>
-    public static string InstallId => installId ??= LoadOrCreateInstallId();
-
-    static string LoadOrCreateInstallId()
-    {
-        if (string.IsNullOrEmpty(Application.DataPath)) return installId = Guid.NewGuid().ToString("N");
-        try
-        {
-            if (DataFiles.Exists(InstallIdFile))
-            {
-                var stored = DataFiles.ReadText(InstallIdFile).Trim();
-                if (Guid.TryParseExact(stored, "N", out _)) return stored;
-                Log.Warning("The stored install id was unreadable; a new one was made.");
-            }
-            var fresh = Guid.NewGuid().ToString("N");
-            DataFiles.WriteText(InstallIdFile, fresh);
-            return fresh;
-        }
-        catch (IOException e)
-        {
-            Log.Warning($"The install id could not be kept: {e.Message}");
-            return Guid.NewGuid().ToString("N");
-        }
+        InstallIdSource = null;
     }
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;

@@ -28,7 +28,7 @@ public static class Log
     static void Write(LogLevel level, string message)
     {
         if (!Enabled) return;
-        var line = $"{Core.WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
+        var line = $"{WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
         lock (gate)
         {
             if (level >= ConsoleLevel) Console.Error.WriteLine(line);

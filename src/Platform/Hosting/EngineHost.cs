@@ -19,7 +19,7 @@ public abstract class EngineHost : IDisposable
         Directory.CreateDirectory(DataDir);
 
         EngineLoop.Start();
-        Application.DataPath = DataDir;
+        Platform.Storage.DataFiles.Root = DataDir;
         Application.AssetsPath = Path.GetFullPath(options.AssetsDir ?? Path.Combine(AppContext.BaseDirectory, "assets"));
         Application.IsHeadless = headless;
         Screen.Reset(options.ScreenWidth, options.ScreenHeight, options.Dpi);
@@ -31,6 +31,8 @@ public abstract class EngineHost : IDisposable
         var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
         if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
         Platform.Storage.Prefs.Open(DataDir);
+        Application.Quitting += Platform.Storage.Prefs.Save;
+        DeviceInfo.InstallIdSource = Platform.Storage.InstallIdFile.LoadOrCreate;
 
         previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
@@ -62,11 +64,14 @@ public abstract class EngineHost : IDisposable
         try
         {
             OnDisposing();
+            // Files still being written belong to this run; nothing of it may work on under the next one.
+            if (!Workers.Finish(TimeSpan.FromSeconds(5))) Log.Warning("Work on other threads was still running when the engine shut down.");
             EngineLoop.Shutdown();
             Platform.Storage.Prefs.Close(save: true);
         }
         finally
         {
+            DeviceInfo.Reset();
             Log.Reset();
             SynchronizationContext.SetSynchronizationContext(previousContext);
             current = null;

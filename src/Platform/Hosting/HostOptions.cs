@@ -21,6 +21,14 @@ public sealed record HostOptions
     /// <summary>Whether log messages are also written to a file in the data folder.</summary>
     public bool LogToFile { get; init; } = true;
 
+    /// <summary>Whether a headless host hands the workers' jobs to the thread pool as a window does (benchmarks of
+    /// that work), instead of running them at the end of each frame.</summary>
+    public bool ThreadedWorkers { get; init; }
+
+    /// <summary>Whether each frame of a headless host ends only once the web requests in flight have their answers:
+    /// with a server on this machine that answers at once, they then reach the game at the same frame every run.</summary>
+    public bool WaitForWebAnswers { get; init; }
+
     /// <summary>The lowest level written to stderr.</summary>
     public Platform.Diagnostics.LogLevel ConsoleLevel { get; init; } = Platform.Diagnostics.LogLevel.Info;
 

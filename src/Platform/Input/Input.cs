@@ -154,7 +154,7 @@ public static class Input
     // While a host runs, the frame polls the device; outside one, callers run Update themselves.
     private static void EnsurePolled()
     {
-        if (Hosting.EngineHost.Current != null && !EngineLoop.TryGetService<InputService>(out _))
+        if (EngineLoop.Running && !EngineLoop.TryGetService<InputService>(out _))
             EngineLoop.GetService<InputService>();
     }
 

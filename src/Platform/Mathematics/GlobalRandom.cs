@@ -1,3 +1,5 @@
+using Platform.Diagnostics;
+
 namespace Platform.Mathematics;
 
 /// <summary>The process-wide seedable random source (xorshift128): floats in [0, 1] with both ends, integers in [min, max).</summary>
@@ -33,11 +35,14 @@ public static class GlobalRandom
         }
     }
 
-    // A thread that never seeded its sequence starts from the clock and its own id.
+    // A thread that never seeded its sequence starts from the wall clock, so a run whose clock is set draws alike.
     private static void SeedOnFirstUse()
     {
-        if (!seeded) InitState(Environment.TickCount ^ (Environment.CurrentManagedThreadId * 7919));
+        if (!seeded) InitStateFromClock();
     }
+
+    /// <summary>Restarts the sequence from the wall clock, as a thread that never seeded its own does.</summary>
+    internal static void InitStateFromClock() => InitState(unchecked((int)WallClock.UtcNow.Ticks));
 
     /// <summary>The next raw 32-bit value.</summary>
     public static uint NextUInt()

@@ -13,7 +13,12 @@ internal sealed class PhysicsWorlds : IDisposable
         Default = new PhysicsScene(this);
         system = EngineLoop.Add(FramePhase.FixedStep, Step);
         SceneManager.SceneUnloaded += PhysicsScene.SceneUnloaded;
+        Platform.Rendering.CameraMotor.ObstacleDistance = ObstacleDistance;
     }
+
+    // The camera rig's question: the first obstacle between its anchor and its camera.
+    private static float? ObstacleDistance(Vector3 origin, Vector3 direction, float length, int mask) =>
+        Physics.Raycast(origin, direction, out var hit, length, mask, QueryTriggerInteraction.Ignore) ? hit.Distance : null;
 
     public PhysicsScene Default { get; }
 
@@ -45,6 +50,7 @@ internal sealed class PhysicsWorlds : IDisposable
     {
         system.Dispose();
         SceneManager.SceneUnloaded -= PhysicsScene.SceneUnloaded;
+        Platform.Rendering.CameraMotor.ObstacleDistance = null;
         foreach (var scene in scenes.ToArray())
         {
             scene.Dispose();

@@ -39,9 +39,6 @@ public static class AtomicFile
         Write(path, stream => stream.Write(copy));
     }
 
-    /// <summary>The same write on a worker thread, so the caller's frame does not wait for the disk.</summary>
-    public static Task WriteAsync(string path, ReadOnlyMemory<byte> bytes) => Task.Run(() => Write(path, bytes.Span));
-
     /// <summary>Writes text in UTF-8, with a byte order mark only when asked.</summary>
     public static void WriteText(string path, string text, bool withBom = false)
     {

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Platform.Core;
+using Platform.Diagnostics;
 
 namespace Platform.Storage;
 

@@ -1,12 +1,12 @@
 using System.Text;
-using Platform.Core;
 
 namespace Platform.Storage;
 
 /// <summary>Files and folders under the app's data folder; paths are relative to it ('/'-separated) and never leave it.</summary>
 public static class DataFiles
 {
-    public static string Root => Application.DataPath;
+    /// <summary>The data folder; the host sets it when it starts.</summary>
+    public static string Root { get; internal set; } = "";
 
     /// <summary>The full path of a relative path inside the data folder; refuses paths that climb out.</summary>
     public static string PathOf(string relativePath)

@@ -40,7 +40,6 @@ public static class Prefs
     {
         Close(save: false);
         store = new PrefsStore(Path.Combine(dataDir, FileName));
-        Application.Quitting += Save;
     }
 
     internal static void Close(bool save)

@@ -56,12 +56,13 @@ public sealed class WebRequest
         JsonBody = jsonBody;
     }
 
-    public static WebRequest Get(string url, long maxBytes = long.MaxValue) => new(url, "GET", null, maxBytes);
+    /// <summary>A GET whose answer may have at most <paramref name="maxBytes"/>: every request says what its answer can need.</summary>
+    public static WebRequest Get(string url, long maxBytes) => new(url, "GET", null, maxBytes);
 
-    public static WebRequest Post(string url, WebForm form, long maxBytes = long.MaxValue) => new(url, "POST", form, maxBytes);
+    public static WebRequest Post(string url, WebForm form, long maxBytes) => new(url, "POST", form, maxBytes);
 
     /// <summary>A POST whose body is the given JSON text in UTF-8, sent as "application/json".</summary>
-    public static WebRequest PostJson(string url, string json, long maxBytes = long.MaxValue) => new(url, "POST", null, maxBytes, json);
+    public static WebRequest PostJson(string url, string json, long maxBytes) => new(url, "POST", null, maxBytes, json);
 
     /// <summary>How long a request may take before it counts as a network error.</summary>
     public static TimeSpan Timeout
@@ -82,7 +83,20 @@ public sealed class WebRequest
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     /// <summary>Starts the request once; later calls return the same task. The task never faults.</summary>
-    public Task Send() => sending ??= Run();
+    public Task Send()
+    {
+        if (sending != null) return sending;
+        Interlocked.Increment(ref inFlight);
+        sending = Run();
+        sending.ContinueWith(static _ => Interlocked.Decrement(ref inFlight), TaskScheduler.Default);
+        return sending;
+    }
+
+    private static int inFlight;
+
+    /// <summary>Waits until every request sent so far has its answer, up to a limit; false when some had none by then.
+    /// A headless host that talks to a server on this machine waits so at the end of each frame.</summary>
+    public static bool WaitForAnswers(TimeSpan limit) => SpinWait.SpinUntil(() => Volatile.Read(ref inFlight) == 0, limit);
 
     private async Task Run()
     {

@@ -20,7 +20,7 @@ public sealed class BootWaitsTests : IDisposable
     public void AFirstRunShowsThePolicyPopupOnceTheSettingsRequestHasFailed()
     {
         // The age gate comes first, over the policy popup.
-        Assert.True(boot.WaitForWorkers(() => boot.Current is SetAgeState && boot.Machine.IsStateInStack<PolicyPopupState>()));
+        Assert.True(boot.StepFinelyUntil(() => boot.Current is SetAgeState && boot.Machine.IsStateInStack<PolicyPopupState>()));
         Assert.True(Manager.Get<AbstractModelManager>()!.modelDownloadFailed);
         Assert.True(Time.RealtimeSinceStartup < ShortestWaitLimit, $"after {Time.RealtimeSinceStartup} s of game time");
     }
@@ -31,7 +31,7 @@ public sealed class BootWaitsTests : IDisposable
         boot.ToTitle();
         boot.QuitAndStartAgain();
         var started = Time.RealtimeSinceStartup;
-        Assert.True(boot.WaitForWorkers(() => boot.Current is TitleState));
+        Assert.True(boot.StepFinelyUntil(() => boot.Current is TitleState));
         Assert.True(Time.RealtimeSinceStartup - started < ShortestWaitLimit, $"after {Time.RealtimeSinceStartup - started} s of game time");
 
         boot.Play((TitleState)boot.Current!);

@@ -20,7 +20,6 @@ public sealed class GameBoot : IDisposable
     public const int Seed = 1234;
 
     public readonly BackendTestHost Env = new(serverDown: true);
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD. Unless
     /// asked, the player's gender counts as chosen, and the intro story and the first world's intro as watched (the test
@@ -28,8 +27,6 @@ public sealed class GameBoot : IDisposable
     public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false, int seed = Seed)
     {
         FixChance(seed);
-        // A steady clock: chunk passes are never cut short by a slow test machine.
-        ChunkManager.FrameTimes = () => (1, 16, 16);
         if (!onboarding) MarkOnboardingFinished();
         if (!story) Prefs.SetInt(Gameplay.StoryManager.WATCHED_KEY, 1);
         if (askGender) Prefs.DeleteKey(ChooseGenderExe.GENDER_KEY);
@@ -54,7 +51,8 @@ public sealed class GameBoot : IDisposable
 
     public StateMachineManager Machine => Manager.Get<StateMachineManager>()!;
 
-    public State? Current => Manager.Get<StateMachineManager>()?.currentState;
+    // Asked from the splash on, before the main scene is up.
+    public State? Current => Manager.GetIfPresent<StateMachineManager>()?.currentState;
 
     private static void Start()
     {
@@ -73,8 +71,12 @@ public sealed class GameBoot : IDisposable
         Start();
     }
 
-    /// Steps the game clock until the condition holds, then up to ten seconds of real time for other threads.
+    /// Steps the game clock until the condition holds, for at most that much game time.
     public bool StepUntil(Func<bool> condition, float seconds) => Env.StepGameTimeUntil(condition, seconds, Step);
+
+    /// Steps frames of a millisecond until the condition holds, so the game clock hardly moves while the chunks it
+    /// waits for are built; at most three seconds of game time.
+    public bool StepFinelyUntil(Func<bool> condition) => Env.StepGameTimeUntil(condition, 3, 0.001f);
 
     public void StepFor(float seconds)
     {
@@ -107,27 +109,13 @@ public sealed class GameBoot : IDisposable
         title.connector!.startButton!.OnClick.Invoke();
         Assert.True(StepUntil(() => Current is GameplayState, 30), "The gameplay screen did not come up.");
         var start = Engine.EngineInstance!.startPlayerPosition;
-        Assert.True(WaitForWorkers(() => GroundBelow(start) != null), "No ground was built under the start point.");
+        Assert.True(StepFinelyUntil(() => GroundBelow(start) != null), "No ground was built under the start point.");
     }
 
     /// Waits until the player stands on the ground: a new world drops the player from high above, and over low ground
     /// the fall lasts a few seconds.
     public void WaitForLanding() =>
         Assert.True(StepUntil(() => PlayerMovement.instance?.IsGrounded() == true, 10), "The player never stood on the ground.");
-
-    /// Waits in real time for work of other threads (terrain generation, mesh jobs) with frames of a millisecond,
-    /// so the game clock hardly moves meanwhile.
-    public bool WaitForWorkers(Func<bool> condition, double seconds = 30)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(seconds))
-        {
-            if (condition()) return true;
-            Env.Host.Step(0.001f);
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
 
     /// The highest solid cell below a point of the loaded world.
     public static VoxelInfo? GroundBelow(Vector3 point)
@@ -145,7 +133,6 @@ public sealed class GameBoot : IDisposable
     public void Dispose()
     {
         ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
         Env.Dispose();
     }
 }

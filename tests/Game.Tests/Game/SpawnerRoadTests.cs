@@ -19,7 +19,7 @@ public sealed class SpawnerRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         var beside = Engine.EngineInstance!.startPlayerPosition + new Vector3(3, 8, 0);
-        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(beside) is { } below
+        Assert.True(boot.StepFinelyUntil(() => GameBoot.GroundBelow(beside) is { } below
             && ChunkManager.GetChunkComponent(below.chunk.ChunkIndex) is { Fresh: true }));
         var ground = GameBoot.GroundBelow(beside)!;
         var penAt = Engine.VoxelInfoToPosition(ground) + Vector3.Up;
@@ -42,7 +42,7 @@ public sealed class SpawnerRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         var beside = Engine.EngineInstance!.startPlayerPosition + new Vector3(-3, 8, 0);
-        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(beside) is { } below
+        Assert.True(boot.StepFinelyUntil(() => GameBoot.GroundBelow(beside) is { } below
             && ChunkManager.GetChunkComponent(below.chunk.ChunkIndex) is { Fresh: true }));
         var cell = Engine.PositionToVoxelInfo(Engine.VoxelInfoToPosition(GameBoot.GroundBelow(beside)!) + Vector3.Up)!;
         Voxel.PlaceBlock(cell, Buoy);

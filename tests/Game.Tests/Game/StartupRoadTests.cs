@@ -42,7 +42,7 @@ public sealed class StartupRoadTests : IDisposable
         Voxel.DestroyBlock(dug);
         var placeAt = dugAt + new Vector3(3, 0, 0);
         // The column beside the start may still be on its way.
-        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0)) is { } below
+        Assert.True(boot.StepFinelyUntil(() => GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0)) is { } below
             && Engine.PositionToVoxelInfo(Engine.VoxelInfoToPosition(below) + Vector3.Up) != null));
         var ground = GameBoot.GroundBelow(placeAt + new Vector3(0, 8, 0))!;
         var placedAt = Engine.VoxelInfoToPosition(ground) + Vector3.Up;
@@ -63,7 +63,7 @@ public sealed class StartupRoadTests : IDisposable
 
         Assert.Equal(seed, Engine.GetLoadedSeed());
         // As before, the placed block's chunk may come after the start's.
-        Assert.True(boot.WaitForWorkers(() => Engine.PositionToVoxelInfo(placedAt) != null), "The placed block's chunk did not load.");
+        Assert.True(boot.StepFinelyUntil(() => Engine.PositionToVoxelInfo(placedAt) != null), "The placed block's chunk did not load.");
         Assert.Equal(0, Engine.PositionToVoxelInfo(dugAt)!.GetVoxel());
         Assert.Equal(VoxelBricks, Engine.PositionToVoxelInfo(placedAt)!.GetVoxel());
     }

@@ -12,13 +12,14 @@ using Index = Tessaly.Index;
 namespace Game.Tests.Player;
 
 /// A flat generated world (ground top at 7.5) with the player standing on it, the play HUD, a quest counter and
-/// injected input; steps run on the fixed 1/50 s clock.
+/// injected input; steps run on the fixed 1/50 s clock. Given a data folder, the world is a saved one kept there:
+/// its chunks are read from and written to its region files.
 public sealed class PlayWorld : IDisposable
 {
     public const float GroundTop = 7.5f;
     public const ushort Grass = 2, Dirt = 1, Stone = 5, OakLog = 6, Water = 12;
 
-    public readonly HeadlessHost Host = new(new HostOptions { LogToFile = false });
+    public readonly HeadlessHost Host;
     public readonly PlayerMovement Movement;
     public readonly CameraEventsSender Sender;
     public readonly QuestManager Quests;
@@ -26,11 +27,13 @@ public sealed class PlayWorld : IDisposable
     public readonly ChunkBlockerManager Blocker;
     public readonly PlayHud.Controls Hud;
     public readonly States.WorldInteractionModule Interaction;
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
-    public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null)
+    public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null, string? dataDir = null)
     {
-        ChunkManager.FrameTimes = () => (1, 16, 16);
+        Host = new HeadlessHost(new HostOptions { LogToFile = false, DataDir = dataDir });
+        if (dataDir != null) new GameObject("Worlds").AddComponent<SavedWorldManager>().worlds = [new WorldData("world1", "World 1", "", true, true, 0, false, false, "")];
+        // The block locks are worked out afresh for this run: a test before this one may have left its own in memory.
+        BlocksController.get.Dispose();
         // The same dice in every run, so a test never passes or fails by what the game happened to draw.
         GlobalRandom.InitState(Game.GameBoot.Seed);
         var managers = new GameObject("Managers");
@@ -42,15 +45,16 @@ public sealed class PlayWorld : IDisposable
         managers.AddComponent<ManagersContainer>();
         VoxelWorldObjects.BuildEngine(e =>
         {
-            e.lSaveVoxelData = false;
+            e.lSaveVoxelData = dataDir != null;
             e.lChunkSpawnDistanceInPlayer = 2;
             e.lChunkDespawnDistance = 3;
             e.animationLength = 0;
         }, flatWorld: true);
         Host.Step();
+        if (dataDir != null) ChunkDataFiles.Init();
         Engine.ChunkManagerInstance!.StartChunkSpawning();
         ChunkManager.SpawnChunks(0, 0, 0);
-        if (!WaitFor(() => HasCollider(0, 0, 0), 5000))
+        if (!WaitFor(() => HasCollider(0, 0, 0), 500))
         {
             Dispose();
             Assert.Fail("the ground never got its collider");
@@ -84,17 +88,8 @@ public sealed class PlayWorld : IDisposable
     private static bool HasCollider(int x, int y, int z) =>
         ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
 
-    /// Steps until the condition holds; the mesh workers may be slow on a busy machine, so the bound is generous.
-    public bool WaitFor(Func<bool> condition, int frames = 3000)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            if (condition()) return true;
-            Host.Step(0.02f);
-            Thread.Sleep(2);
-        }
-        return condition();
-    }
+    /// Steps fixed frames until the condition holds, for at most that many frames.
+    public bool WaitFor(Func<bool> condition, int frames = 500) => Host.StepUntil(condition, frames, 0.02f);
 
     public void Steps(int frames) => Host.StepFrames(frames, 0.02f);
 
@@ -131,7 +126,7 @@ public sealed class PlayWorld : IDisposable
         }
         // Rebuilt once no chunk waits for its rebuild and every mesh job has come back (a chunk's changed flag
         // stays set after a write, so it cannot tell).
-        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle(), 5000);
+        WaitFor(() => chunks.All(c => !c.FlaggedToUpdate) && MesherIdle());
         Steps(2);
     }
 
@@ -155,8 +150,8 @@ public sealed class PlayWorld : IDisposable
 
     public void Dispose()
     {
+        ChunkDataFiles.WaitForPreload();
         ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
         BlocksController.get.Dispose();
         BlocksPlacedCounter.get.Dispose();
         PlayerData.get.Dispose();

@@ -54,8 +54,7 @@ public sealed class MainSceneRun : IDisposable
         for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);
     }
 
-    /// Steps tenths of a second until the condition holds, then up to ten seconds of real time, since the ground
-    /// under the player is built on other threads that a busy machine delays.
+    /// Steps tenths of a second until the condition holds, for at most that much game time.
     public bool StepUntil(Func<bool> condition, float seconds) => Env.StepGameTimeUntil(condition, seconds, 0.1f);
 
     public void Dispose()

@@ -77,9 +77,7 @@ public sealed class SaversTests : IDisposable
         saver.SerializeAndWriteAllText(big, path, SerializationType.EngineJson);
         saver.SerializeAndWriteAllText(other, path, SerializationType.EngineJson);
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(path), TimeSpan.FromSeconds(10)));
-        // Both writes run on the thread pool; give the second one time to finish too.
-        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(500));
+        Assert.True(Workers.Finish(TimeSpan.FromSeconds(10)));
         Assert.Empty(Directory.GetFiles(Application.DataPath, "*.tmp"));
         var stored = SavedWorldManager.ReadWorldsList(File.ReadAllText(path))!;
         Assert.Equal(2000, stored.Count);

@@ -217,9 +217,10 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(3, digs);
     }
 
+    // The reach runs from the eyes, which sit a little before the face.
     [Theory]
     [InlineData(5, true)]
-    [InlineData(7, false)]
+    [InlineData(8, false)]
     public void OnlyBlocksWithinReachAreSelected(int ahead, bool selected)
     {
         var wallZ = 8 + ahead;
@@ -362,16 +363,27 @@ public sealed class VoxelInteractionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("12.5 30 -4", 12.5f, 33f, -4f)]
+    [InlineData("12.5 30 -4", 12.5f, 30f, -4f)]
     [InlineData("not a place", 0f, 50f, 0f)]
     [InlineData("1 2", 0f, 50f, 0f)]
-    public void AStoredPositionPutsThePlayerBackAboveItOrAtTheStart(string stored, float x, float y, float z)
+    public void AStoredPositionPutsThePlayerBackThereOrAtTheStart(string stored, float x, float y, float z)
     {
         Prefs.SetString(PlayerMovement.PositionKey, stored);
 
         world.Movement.OnGameplayStarted();
 
         Assert.Equal(new Vector3(x, y, z), world.Movement.Transform.Position);
+    }
+
+    [Fact]
+    public void APlayerLeftInAVehicleComesBackAboveItsSeat()
+    {
+        Prefs.SetString(PlayerMovement.PositionKey, "12.5 30 -4");
+        Prefs.SetString(world.Movement.inVehicleKey, "12 29 -4");
+
+        world.Movement.OnGameplayStarted();
+
+        Assert.Equal(new Vector3(12.5f, 33, -4), world.Movement.Transform.Position);
     }
 
     [Fact]

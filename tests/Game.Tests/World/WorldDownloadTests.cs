@@ -28,18 +28,8 @@ public sealed class WorldDownloadTests : IDisposable
 
     public void Dispose() => env.Dispose();
 
-    // Frames of a millisecond: the stall check counts frame time, and the loopback answers take real time.
-    private bool StepUntil(Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            if (condition()) return true;
-            env.Host.Step(0.001f);
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
+    // Frames of a millisecond: the stall check counts frame time.
+    private bool StepUntil(Func<bool> condition) => env.StepGameTimeUntil(condition, 5, 0.001f);
 
     private static string Folder(string id) => $"{WorldFolders.WorldsRoot}/{WorldFolders.FolderName(id)}";
 

@@ -14,6 +14,36 @@ public class NoiseAndRandomTests
         Assert.NotEqual(first, Enumerable.Range(0, 20).Select(_ => GlobalRandom.Range(0, 1000)).ToArray());
     }
 
+    [Fact]
+    public void AThreadThatNeverSeededStartsFromTheWallClock()
+    {
+        static uint[] FirstDrawsOfANewThread()
+        {
+            var draws = new uint[3];
+            var thread = new Thread(() =>
+            {
+                for (var i = 0; i < draws.Length; i++) draws[i] = GlobalRandom.NextUInt();
+            });
+            thread.Start();
+            thread.Join();
+            return draws;
+        }
+
+        var before = WallClock.UtcNow;
+        try
+        {
+            WallClock.Set(new DateTime(2030, 5, 1, 8, 0, 0, DateTimeKind.Utc));
+            var first = FirstDrawsOfANewThread();
+            Assert.Equal(first, FirstDrawsOfANewThread());
+            WallClock.Advance(TimeSpan.FromMilliseconds(1));
+            Assert.NotEqual(first, FirstDrawsOfANewThread());
+        }
+        finally
+        {
+            WallClock.Set(before);
+        }
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-5, 5)]

@@ -53,6 +53,23 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(~0, -4.3f)]
+    [InlineData(1 << 5, -10f)]
+    public void AnObstacleOnTheMotorsLayersPullsTheCameraInFrontOfIt(int mask, float cameraZ)
+    {
+        var wall = new GameObject("wall");
+        wall.Transform.Position = new Vector3(0, 0, -5);
+        wall.AddComponent<Platform.Physics.BoxCollider>();
+        var motor = new GameObject("motor").AddComponent<CameraMotor>();
+        motor.Anchor = new GameObject("anchor").Transform;
+        motor.Offset = new Vector3(0, 0, -10);
+        motor.ObstacleMask = mask;
+        host.Step(0.02f);
+
+        Assert.Equal(cameraZ, motor.CameraPosition(Quaternion.Identity).Z, 3);
+    }
+
+    [Theory]
     [InlineData(true, 5f)]
     [InlineData(false, -10f)]
     public void TransitionShotMovesFromTheActiveShotOrItsOwnStartToItsTarget(bool fromActive, float startX)

@@ -155,4 +155,32 @@ public class GraphicTests
         var lines = TextLayout.Layout("a b c d e", 20, new Vector2(20, 50), TextAnchor.UpperLeft, HorizontalWrapMode.Wrap, VerticalWrapMode.Truncate, 1f, null, metrics);
         Assert.Equal(["a", "b"], lines.Select(l => l.Text));
     }
+
+    [Theory]
+    // At its size the caption fits as it is.
+    [InlineData("Go", 60f, 60f, VerticalWrapMode.Truncate, 24)]
+    [InlineData("Upgrade", 60f, 60f, VerticalWrapMode.Truncate, 17)]
+    // Two lines fit 30 high at 15; a box that may overflow downwards keeps the size, a word a line.
+    [InlineData("one two six", 60f, 30f, VerticalWrapMode.Truncate, 15)]
+    [InlineData("one two six", 60f, 30f, VerticalWrapMode.Overflow, 24)]
+    // A label placed at a point has no box to shrink into.
+    [InlineData("Upgrade", 0f, 0f, VerticalWrapMode.Truncate, 24)]
+    public void AShrinkingTextKeepsItsSizeUnlessItWouldNotFitWhole(string value, float width, float height, VerticalWrapMode vertical, int size)
+    {
+        using var ui = new UiScene();
+        var text = UiScene.Box("caption", ui.Root, 300, 300, width, height).GameObject.AddComponent<Text>();
+        (text.Value, text.FontSize, text.ShrinkToFit, text.VerticalOverflow) = (value, 24, true, vertical);
+        Assert.Equal(size, text.EffectiveFontSize);
+    }
+
+    [Theory]
+    // Two lines of three or four letters would fit up to size 30; the word stays whole on one line up to 17.
+    [InlineData("Upgrade", 60f, 60f, 17)]
+    // Words may still go onto lines of their own: both fit 60 wide at 24, one under the other.
+    [InlineData("Day seven", 60f, 60f, 24)]
+    public void BestFitShrinksAWrappedTextUntilNoWordIsBroken(string text, float width, float height, int size)
+    {
+        var metrics = new HeadlessTextMetrics();
+        Assert.Equal(size, TextLayout.BestFitSize(text, 10, 40, new Vector2(width, height), HorizontalWrapMode.Wrap, 1f, null, metrics));
+    }
 }

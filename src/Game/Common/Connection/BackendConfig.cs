@@ -43,7 +43,7 @@ public sealed class BackendConfig
     /// <summary>The longest settings or translations model the server may send; a longer answer is refused unread.</summary>
     [JsonPropertyName("maxModelAnswerBytes")] public long MaxModelAnswerBytes { get; set; } = DefaultMaxModelAnswerBytes;
 
-    public const long DefaultMaxModelAnswerBytes = 4 * 1024 * 1024;
+    public const long DefaultMaxModelAnswerBytes = 1024 * 1024;
 
     /// <summary>The configuration in use: loaded on first use, or what <see cref="Use"/> set.</summary>
     public static BackendConfig Current => current ??= Load();

@@ -20,7 +20,7 @@ public class Feedback
     {
         var form = FormFactory.CreateBasicForm();
         form.AddField("mail_content", feedback);
-        yield return WebRequest.Post(homeURL + "feedback/sendFeedback", form).Send();
+        yield return WebRequest.Post(homeURL + "feedback/sendFeedback", form, AnswerSizes.Acknowledgement).Send();
     }
 
     public IEnumerator SendFeedbackWithMail(string mail, string feedback)
@@ -30,6 +30,6 @@ public class Feedback
         form.AddField("mail_content", feedback);
         // The address and the message are the player's own: only their sizes go to the log.
         Log.Info("sending feedback with mail (" + mail.Length + " and " + feedback.Length + " characters)");
-        yield return WebRequest.Post(homeURL + "feedback/sendFeedbackWithMail", form).Send();
+        yield return WebRequest.Post(homeURL + "feedback/sendFeedbackWithMail", form, AnswerSizes.Acknowledgement).Send();
     }
 }

@@ -18,7 +18,7 @@ public class ModelDownloader : AbstractModelDownloader
         yield return request.Send();
         if (request.Error != null)
         {
-            Log.Warning("No connection to server! WWW Error: " + request.Error);
+            UnreachableHosts.Report(request, "No connection to server! WWW Error: " + request.Error);
             yield break;
         }
         object? tree = null;

@@ -29,7 +29,7 @@ public partial class OneStepModelDownloader : AbstractModelDownloader
         yield return request.Send();
         if (request.Error != null)
         {
-            Log.Warning("Server sent error: " + request.Error);
+            UnreachableHosts.Report(request, "Server sent error: " + request.Error);
             yield break;
         }
         if (request.Text.Length == 0)

@@ -61,9 +61,10 @@ public class Stats
 
     private IEnumerator Post(string path, WebForm form, Action<bool>? onDone)
     {
-        var request = WebRequest.Post(homeURL + path, form);
+        var request = WebRequest.Post(homeURL + path, form, AnswerSizes.Acknowledgement);
         yield return request.Send();
-        if (request.Error != null) Log.Warning("Statistics request " + path + " failed: " + request.Error);
+        if (request.Error != null) UnreachableHosts.Report(request, "Statistics request " + path + " failed: " + request.Error);
+        else UnreachableHosts.Answered(request.Url);
         onDone?.Invoke(request.Error == null);
     }
 }

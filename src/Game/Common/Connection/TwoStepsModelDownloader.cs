@@ -23,11 +23,11 @@ public partial class TwoStepsModelDownloader : AbstractModelDownloader
         var form = FormFactory.CreateBasicForm();
         if (mode == Mode.TRANSLATIONS) form.AddField("language", LanguageText(languageToDownload));
         Log.Info("Asking server for model for game: " + gamename + " ...");
-        var ask = WebRequest.Post(GetAskServerForModelURL(), form, BackendConfig.Current.MaxModelAnswerBytes);
+        var ask = WebRequest.Post(GetAskServerForModelURL(), form, AnswerSizes.Link);
         yield return ask.Send();
         if (ask.Error != null)
         {
-            Log.Warning("Server sent WWW error: " + ask.Error);
+            UnreachableHosts.Report(ask, "Server sent WWW error: " + ask.Error);
             yield break;
         }
         if (ask.Text.Length == 0)

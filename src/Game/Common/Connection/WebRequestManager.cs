@@ -31,27 +31,27 @@ public partial class WebRequestManager : Manager
     /// <summary>Nothing to do: the online check started when the component was created.</summary>
     public override void Init() { }
 
-    public void Get(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries)
+    public void Get(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries, long maxBytes)
     {
         var url = homeUrl + controller + "/" + method;
         if (parameters != null && parameters.Count > 0) url += "?" + ParametersToString(parameters);
-        Get(url, onSuccess, onError, tries);
+        Get(url, onSuccess, onError, tries, maxBytes);
     }
 
-    public void Get(string uri, Action<string>? onSuccess, Action? onError, int tries) =>
-        StartRoutine(GetRequest(uri, onSuccess, onError, tries));
+    public void Get(string uri, Action<string>? onSuccess, Action? onError, int tries, long maxBytes) =>
+        StartRoutine(Request(() => WebRequest.Get(uri, maxBytes), uri, "get request url: " + uri + " , error:  ", onSuccess, onError, tries));
 
     /// <summary>The form holds the parameters only; it is not signed.</summary>
-    public void Post(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries)
+    public void Post(string controller, string method, IDictionary<string, string>? parameters, Action<string>? onSuccess, Action? onError, int tries, long maxBytes)
     {
         var form = new WebForm();
         if (parameters != null)
             foreach (var (key, value) in parameters) form.AddField(key, value);
-        Post(homeUrl + controller + "/" + method, form, onSuccess, onError, tries);
+        Post(homeUrl + controller + "/" + method, form, onSuccess, onError, tries, maxBytes);
     }
 
-    public void Post(string uri, WebForm form, Action<string>? onSuccess, Action? onError, int tries) =>
-        StartRoutine(PostRequest(uri, form, onSuccess, onError, tries));
+    public void Post(string uri, WebForm form, Action<string>? onSuccess, Action? onError, int tries, long maxBytes) =>
+        StartRoutine(Request(() => WebRequest.Post(uri, form, maxBytes), uri, "POST url: " + uri + "  ERROR: ", onSuccess, onError, tries));
 
     /// <summary>"key=value" pairs joined with "&amp;"; keys and values are escaped so no text can change the address.</summary>
     public static string ParametersToString(IEnumerable<KeyValuePair<string, string>> parameters) =>
@@ -63,7 +63,7 @@ public partial class WebRequestManager : Manager
         {
             isOnline = body.Length > 0;
             if (isOnline) toRun();
-        }, () => isOnline = false, 1);
+        }, () => isOnline = false, 1, AnswerSizes.OnlineCheckPage);
 
     private void CheckOnlineStatusRepetitive()
     {
@@ -71,36 +71,27 @@ public partial class WebRequestManager : Manager
         {
             isOnline = body.Length > 0;
             UEM.UniversalEventsMagistral.Instance.RaiseEvent(new OnlineStatusChangedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
-        }, () => isOnline = false, 2);
-        // Counted from the start of this check, not from its answer.
-        Invoke(CheckOnlineStatusRepetitive, onlineCheckInterval, realtime: true);
+        }, () => isOnline = false, 2, AnswerSizes.OnlineCheckPage);
+        // Counted from the start of this check, not from its answer; longer while the page cannot be reached.
+        Invoke(CheckOnlineStatusRepetitive, UnreachableHosts.BackOff(onlineCheckUri, onlineCheckInterval), realtime: true);
     }
 
-    private IEnumerator GetRequest(string url, Action<string>? onSuccess, Action? onError, int tries)
+    // An answer too large to read is no passing fault: it is reported once and not asked for again.
+    private IEnumerator Request(Func<WebRequest> make, string url, string failure, Action<string>? onSuccess, Action? onError, int tries)
     {
-        var request = WebRequest.Get(url);
+        var request = make();
         yield return request.Send();
         if (request.Error != null)
         {
             onError?.Invoke();
-            Log.Error("get request url: " + url + " , error:  " + request.Error);
-            if (tries - 1 >= 1) StartRoutine(GetRequest(url, onSuccess, onError, tries - 1));
+            Report(request, failure + request.Error);
+            if (tries - 1 >= 1 && !request.IsTooLarge) StartRoutine(Request(make, url, failure, onSuccess, onError, tries - 1));
             yield break;
         }
+        UnreachableHosts.Answered(url);
         onSuccess?.Invoke(request.Text);
     }
 
-    private IEnumerator PostRequest(string url, WebForm form, Action<string>? onSuccess, Action? onError, int tries)
-    {
-        var request = WebRequest.Post(url, form);
-        yield return request.Send();
-        if (request.Error != null)
-        {
-            onError?.Invoke();
-            Log.Error("POST url: " + url + "  ERROR: " + request.Error);
-            if (tries - 1 >= 1) StartRoutine(PostRequest(url, form, onSuccess, onError, tries - 1));
-            yield break;
-        }
-        onSuccess?.Invoke(request.Text);
-    }
+    // A server that answers with an error is a fault; one that cannot be reached is the offline game.
+    private static void Report(WebRequest request, string message) => UnreachableHosts.Report(request, message, LogLevel.Error);
 }

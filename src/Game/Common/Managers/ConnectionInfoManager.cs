@@ -37,5 +37,5 @@ public class ConnectionInfoManager : Manager
 
     /// <summary>One signed POST to the home address; reports whether it was answered without error.</summary>
     public void Ping(Action<bool> onPing) =>
-        SimpleRequestMaker.MakeRequest(homeURL, "", null, _ => onPing(true), _ => onPing(false), false);
+        SimpleRequestMaker.MakeRequest(homeURL, "", null, _ => onPing(true), _ => onPing(false), false, AnswerSizes.Acknowledgement);
 }

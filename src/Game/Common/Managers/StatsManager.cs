@@ -131,7 +131,8 @@ public partial class StatsManager : Manager
                 EnqueueStat(reporters[i].GetStat());
         if (Time.RealtimeSinceStartup > nextPingTime)
         {
-            nextPingTime = Time.RealtimeSinceStartup + PING_INTERVALS;
+            // Longer while the server cannot be reached: the records wait in the queue meanwhile.
+            nextPingTime = Time.RealtimeSinceStartup + UnreachableHosts.BackOff(stats?.homeURL ?? "", PING_INTERVALS);
             Ping();
         }
     }

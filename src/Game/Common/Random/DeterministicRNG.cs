@@ -22,7 +22,8 @@ public sealed class DeterministicRNG
     private readonly uint[] mag01 = [0, MATRIX_A];
     private int mti;
 
-    public DeterministicRNG() : this(Environment.TickCount)
+    // Milliseconds of the wall clock, so a run whose clock is set draws alike.
+    public DeterministicRNG() : this(unchecked((int)(WallClock.UtcNow.Ticks / TimeSpan.TicksPerMillisecond)))
     {
     }
 

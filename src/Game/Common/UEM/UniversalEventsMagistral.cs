@@ -114,7 +114,7 @@ public class UniversalEventsMagistral
             RaiseEvent(eventObject, sender, eventLifeTime);
             return;
         }
-        _ = Task.Delay(ms).ContinueWith(_ => MainThread.Post(() => RaiseEvent(eventObject, sender, eventLifeTime)), TaskScheduler.Default);
+        MainThread.PostAfter(ms / 1000.0, () => RaiseEvent(eventObject, sender, eventLifeTime));
     }
 
     public int GetStoredEvents<T>(T[] events, Func<T, bool>? filter)

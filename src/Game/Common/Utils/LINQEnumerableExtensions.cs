@@ -58,10 +58,17 @@ public static class LINQEnumerableExtensions
         while (a.MoveNext() && b.MoveNext()) yield return func(a.Current, b.Current);
     }
 
-    /// Not reproducible by seeding: each item gets a fresh random identifier as its key.
+    // Keys apart from the game's dice, so seeding those does not replay a shuffle; drawn from the wall clock once per
+    // run, so a run whose clock is set shuffles alike every time.
+    private static Random? shuffleKeys;
+
+    static LINQEnumerableExtensions() => EngineLoop.ShuttingDown += () => shuffleKeys = null;
+
+    /// Each item gets a fresh random key of its own.
     public static IEnumerable<T> Shuffle<T>(this IEnumerable<T> source)
     {
-        foreach (var item in source.OrderBy(_ => Guid.NewGuid())) yield return item;
+        var keys = shuffleKeys ??= new Random(unchecked((int)WallClock.UtcNow.Ticks));
+        foreach (var item in source.OrderBy(_ => keys.NextInt64())) yield return item;
     }
 
     public static IEnumerable<T> UseLINQDisposible<T>(T disposable) where T : IDisposable

@@ -5,6 +5,9 @@ public class Singleton<T> : IDisposable where T : Singleton<T>, new()
 {
     private static T? instance;
 
+    // An instance reads the settings and the store of the run that made it; the next run makes its own.
+    static Singleton() => EngineLoop.ShuttingDown += () => instance = null;
+
     public static T get => instance ??= new T();
 
     public static T Get => get;

@@ -58,7 +58,7 @@ public class ScGeneratingBlueprint : DinoIncomeBlueprint
             Pay(income);
             EmptyPool();
             if (popup.GetComponentInChildren<IncomeStateConnector>(true) is not { } view) return;
-            if (view.dateText != null) view.dateText.Value = Platform.Core.WallClock.Now.ToString("d", CultureInfo.CurrentCulture);
+            if (view.dateText != null) view.dateText.Value = WallClock.Now.ToString("d", CultureInfo.CurrentCulture);
             if (view.incomeText != null) view.incomeText.Value = income.ToString(CultureInfo.InvariantCulture);
             view.exitButton?.OnClick.AddListener(() =>
             {

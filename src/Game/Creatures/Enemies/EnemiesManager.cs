@@ -1,4 +1,3 @@
-using Code.DebugWindows;
 using Common.Managers;
 using Platform.Rendering;
 using Common.Managers.States.UI;
@@ -14,8 +13,9 @@ public class EnemiesManager : Manager
     public float snapForce = 0.05f;
     public float snapRefreshTime = 0.2f;
     public float snapDistance = 100f;
-    public CombatDebugWindow? combatDebugWindow;
-    public CombatDebugWindow? instatnce;
+    // The developer tools' combat window, which the scene hands in: the fights do not know the tools above them.
+    public Behaviour? combatDebugWindow;
+    public Behaviour? instatnce;
 
     public HealthController? Snapped { get; private set; }
 

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.Model;
 
 namespace Gameplay;
@@ -6,9 +7,14 @@ namespace Gameplay;
 public class STPetFriendModule : STPetModule
 {
     public override GameObject? GetTemplate(string? templateName) =>
-        templateName != null && PetsList.petNameToSceneObject.TryGetValue(templateName, out var template) ? template : null;
+        templateName == null ? null : PetsList.petNameToSceneObject.TryGetValue(templateName, out var template) ? template : Dinosaur(templateName);
 
-    public override bool ContainsTemplateFor(string templateName) => PetsList.petNameToSceneObject.ContainsKey(templateName);
+    public override bool ContainsTemplateFor(string templateName) => GetTemplate(templateName) != null;
+
+    // A dinosaur ridden from the pet master is the companion too; its template is the catalogue's.
+    private static GameObject? Dinosaur(string templateName) =>
+        Manager.GetIfPresent<ItemConfig>()?.items.Select(i => i.item).OfType<HabitatDwellerItem>()
+            .Select(d => d.petTemplate).FirstOrDefault(t => t != null && t.Name == templateName);
 
     public override GameObject? Spawn(Settings record)
     {

@@ -110,11 +110,11 @@ public partial class PetSystemManager : Manager, IGameCallbacksListener
             {
                 petExp = expForNextLvl;
                 petLevelBar?.UpdateLevelBar(expForCurrentLvl, expForNextLvl, expForNextLvl, petLevel);
-                Log.Error("Max level reached");
+                Log.Info("Max level reached");
                 return;
             }
             expForNextLvl = EvaluateExpForNextLevel(petLevel);
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "You got level: {0}, current exp: {1}, exp for next level {2}", petLevel, petExp, expForNextLvl));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "You got level: {0}, current exp: {1}, exp for next level {2}", petLevel, petExp, expForNextLvl));
         }
         petLevelBar?.UpdateLevelBar(expForCurrentLvl, expForNextLvl, petExp, petLevel);
     }
@@ -160,7 +160,7 @@ public partial class PetSystemManager : Manager, IGameCallbacksListener
             var curvePart = (int)(settings.expGainCurve.Evaluate((i - 2) * levelStep) * (settings.expForMaxLvl - settings.expFor2Lvl));
             info.Append(CultureInfo.InvariantCulture, $"Exp for lvl {i}: {settings.expFor2Lvl + curvePart.RoundOff()} \n");
         }
-        Log.Error(info.ToString());
+        Log.Info(info.ToString());
     }
 
     /// Each stat calls the player back when it is expected to have fallen to 30.

@@ -39,7 +39,7 @@ public class PetValues : DataSaver<PetSystemData>
             AddMissingRecords();
             return;
         }
-        Log.Error("New data created:");
+        Log.Info("New data created:");
         AddMissingRecords();
         ApplyData();
     }
@@ -79,7 +79,7 @@ public class PetValues : DataSaver<PetSystemData>
             info.Append("Substats:\n");
             foreach (var sub in stat.subValues) info.Append(CultureInfo.InvariantCulture, $"Substat name: {sub.name} / value {sub.value}\n");
         }
-        Log.Error(info.ToString());
+        Log.Info(info.ToString());
     }
 
     /// Whether a record is stored: one without stats was never written by the pony.
@@ -96,7 +96,7 @@ public class PetValues : DataSaver<PetSystemData>
         foreach (var template in petSystemManager?.petStatTemplates ?? [])
         {
             var loss = CalculateStatLoss(data.saveTime, template.offlineStatLoseRate);
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "Calculated loss for {0}: {1}", template.name, loss));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Calculated loss for {0}: {1}", template.name, loss));
             template.StatValue -= loss;
         }
     }

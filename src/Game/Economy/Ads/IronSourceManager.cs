@@ -26,7 +26,7 @@ public class IronSourceManager : Manager, global::Gameplay.IGameCallbacksListene
     public bool initialized;
     public bool isShowingBanner;
     public bool bannerReady;
-    public DateTime timeLastRequest = Platform.Core.WallClock.Now;
+    public DateTime timeLastRequest = WallClock.Now;
 
     private OnShowRewardedAdCompleted? onShowRewardedAdCompleted;
     // A full-screen ad the step accepted can still fail to show; the waterfall then hears it and moves on.
@@ -73,10 +73,10 @@ public class IronSourceManager : Manager, global::Gameplay.IGameCallbacksListene
         sdk.SetConsent(consentAquired);
         sdk.Init(appKey);
         Unsubscribe();
-        Log.Error("IronSource: Initializing interstitial events");
+        Log.Info("IronSource: Initializing interstitial events");
         isInterstitialReady = sdk.IsLoaded(AdWaterfallType.INTERSTITIAL);
-        Log.Error("IronSource: Initializing rewarded events");
-        Log.Error("IronSource: Initializing banner events");
+        Log.Info("IronSource: Initializing rewarded events");
+        Log.Info("IronSource: Initializing banner events");
         sdk.Loaded += OnLoaded;
         sdk.LoadFailed += OnLoadFailed;
         sdk.Opened += OnOpened;
@@ -127,7 +127,7 @@ public class IronSourceManager : Manager, global::Gameplay.IGameCallbacksListene
     public void ShowInterstitial(OnShowAdFailed? failed = null)
     {
         interstitialRequests++;
-        timeLastRequest = Platform.Core.WallClock.Now;
+        timeLastRequest = WallClock.Now;
         onShowAdFailed = failed;
         isInterstitialReady = false;
         network.Show(AdWaterfallType.INTERSTITIAL);
@@ -138,7 +138,7 @@ public class IronSourceManager : Manager, global::Gameplay.IGameCallbacksListene
     {
         rewardedRequests++;
         Log.Info("IronSource: rewarded shown");
-        timeLastRequest = Platform.Core.WallClock.Now;
+        timeLastRequest = WallClock.Now;
         // The caller it replaces would otherwise wait for an answer that never comes.
         var replaced = onShowRewardedAdCompleted;
         onShowRewardedAdCompleted = callback;
@@ -156,7 +156,7 @@ public class IronSourceManager : Manager, global::Gameplay.IGameCallbacksListene
     public void DisplayBanner()
     {
         bannerRequests++;
-        timeLastRequest = Platform.Core.WallClock.Now;
+        timeLastRequest = WallClock.Now;
         network.DisplayBanner();
         GetIfPresent<global::GameUI.CommonUIManager>()?.SetBannerShown(true);
         Log.Info("IronSource: banner shown");

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Rendering;
 
 namespace Gameplay;
 
@@ -9,4 +10,7 @@ public class CraftHardCurrency : KeeperCurrencyAsset
 
     public override void TryToBuySomething(int price, Action? onSuccess, string itemId) =>
         Manager.Get<HardCurrencyManager>()?.TryToBuySomething(price, onSuccess, null, null, itemId);
+
+    /// The shop's picture, else our painted gem: a scene without the shop still shows one.
+    public override Sprite? GetSprite() => base.GetSprite() ?? CurrencyIcons.Gem;
 }

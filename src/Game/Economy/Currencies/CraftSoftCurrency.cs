@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Rendering;
 
 namespace Gameplay;
 
@@ -9,4 +10,7 @@ public class CraftSoftCurrency : KeeperCurrencyAsset
 
     public override void TryToBuySomething(int price, Action? onSuccess, string itemId) =>
         Manager.Get<AbstractSoftCurrencyManager>()?.TryToBuySomething(price, onSuccess, null, null);
+
+    /// The shop's picture, else our painted coin: a scene without the shop still shows one.
+    public override Sprite? GetSprite() => base.GetSprite() ?? CurrencyIcons.Coin;
 }

@@ -133,7 +133,7 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
                 SaveQueueToPrefs();
                 Log.Info(string.Format(CultureInfo.InvariantCulture, "Player has {0} sc", total));
                 intConsumer(total);
-            }, OnError);
+            }, OnError, AnswerSizes.Acknowledgement);
     }
 
     public void SetSoftCurrencyOnServer(string playerId, int value)
@@ -188,6 +188,6 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
     private void Query(string path, Dictionary<string, object?> fields, Action<string> onAnswer)
     {
         var home = Get<ConnectionInfoManager>()?.homeURL ?? "";
-        SimpleRequestMaker.MakeRequest(home, path, fields, (WebRequest request) => onAnswer(request.Text), OnError, false);
+        SimpleRequestMaker.MakeRequest(home, path, fields, (WebRequest request) => onAnswer(request.Text), OnError, false, AnswerSizes.Acknowledgement);
     }
 }

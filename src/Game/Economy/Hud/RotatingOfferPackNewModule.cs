@@ -54,7 +54,7 @@ public class RotatingOfferPackNewModule : GameplayModule
         if (!currentPack.WasShown)
         {
             currentPack.WasShown = true;
-            currentPack.shownDate = Platform.Core.WallClock.Now;
+            currentPack.shownDate = WallClock.Now;
         }
         if (insideIcon != null) insideIcon.Sprite = currentPack.icon;
         WriteTime();

@@ -206,7 +206,7 @@ public class DynamicOfferPackManager : OfferPackManager
         var interval = Settings?.GetImagesUpdatingIntervalInDays() ?? 0;
         var last = Prefs.GetString(LAST_DOWNLOAD_KEY, "");
         if (long.TryParse(last, NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary)
-            && (Platform.Core.WallClock.Now - DateTime.FromBinary(binary)).TotalDays < interval)
+            && (WallClock.Now - DateTime.FromBinary(binary)).TotalDays < interval)
         {
             Log.Info("Skipping downloading offerpack images");
             return;
@@ -220,7 +220,7 @@ public class DynamicOfferPackManager : OfferPackManager
             {
                 failed |= !ok;
                 if (--pending > 0 || failed) return;
-                Prefs.SetString(LAST_DOWNLOAD_KEY, Platform.Core.WallClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
+                Prefs.SetString(LAST_DOWNLOAD_KEY, WallClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
                 Prefs.Save();
             }));
         }

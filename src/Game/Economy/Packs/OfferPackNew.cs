@@ -57,7 +57,7 @@ public class OfferPackNew : DataAsset
         get
         {
             if (ReadDate(shownKey) is { } date) return date;
-            var now = Minute(Platform.Core.WallClock.Now);
+            var now = Minute(WallClock.Now);
             shownDate = now;
             return now;
         }
@@ -66,7 +66,7 @@ public class OfferPackNew : DataAsset
 
     public DateTime refreshDate
     {
-        get => ReadDate(refreshKey) ?? Platform.Core.WallClock.Now;
+        get => ReadDate(refreshKey) ?? WallClock.Now;
         set => StoreDate(refreshKey, value);
     }
 
@@ -82,7 +82,7 @@ public class OfferPackNew : DataAsset
         if (consumable)
         {
             CheckRefresh();
-            return refreshSet && refreshDate >= Platform.Core.WallClock.Now;
+            return refreshSet && refreshDate >= WallClock.Now;
         }
         return Prefs.GetInt(GetIAPKey() + ".bought", 0) != 0;
     }
@@ -103,7 +103,7 @@ public class OfferPackNew : DataAsset
         WasShown = false;
     }
 
-    public TimeSpan GetTimeLeft() => shownDate + duration - Platform.Core.WallClock.Now;
+    public TimeSpan GetTimeLeft() => shownDate + duration - WallClock.Now;
 
     public bool RequirementsMet() => requirements.All(r => r.CheckIfMet(""));
 
@@ -117,7 +117,7 @@ public class OfferPackNew : DataAsset
     public void CheckRefresh()
     {
         if (!WasShown || GetTimeLeft() > TimeSpan.Zero || !refreshable) return;
-        if (refreshSet && refreshDate <= Platform.Core.WallClock.Now)
+        if (refreshSet && refreshDate <= WallClock.Now)
         {
             WasShown = false;
             refreshSet = false;

@@ -27,7 +27,7 @@ public class OfferPackNewManager : Manager
     }
 
     /// Days since the anchor; an anchor in the future counts as the anchor itself.
-    public double DaysSinceAnchor() => Math.Max(0, (Platform.Core.WallClock.UtcNow - dateTime).TotalDays);
+    public double DaysSinceAnchor() => Math.Max(0, (WallClock.UtcNow - dateTime).TotalDays);
 
     /// The pack of the week: each 7 days from the anchor the next of the packs still for sale.
     public OfferPackNew? GetOfferPack()
@@ -49,7 +49,7 @@ public class OfferPackNewManager : Manager
     public void TryShowNewOfferpack()
     {
         if (TryGetNewOfferpack() is not { } pack) return;
-        pack.shownDate = Platform.Core.WallClock.Now;
+        pack.shownDate = WallClock.Now;
         GetIfPresent<StateMachineManager>()?.PushState<OfferPackNewState>(new OfferPackNewStateStartParameter { packToShow = pack, timeLeft = pack.GetTimeLeft() });
         pack.WasShown = true;
     }
@@ -59,7 +59,7 @@ public class OfferPackNewManager : Manager
     {
         OnBuyOfferPack();
         pack.SetBought();
-        dateTime = Platform.Core.WallClock.UtcNow;
+        dateTime = WallClock.UtcNow;
         Prefs.SetString(ANCHOR_KEY, dateTime.ToString(CultureInfo.InvariantCulture));
         Prefs.Save();
         pack.Unlock();

@@ -34,7 +34,8 @@ public class BlueprintListDataProvider : ScrollableListDataProvider
             blueprintConfigItem = entry,
             craftable = recipe,
             name = entry.key,
-            icon = recipe.sprite,
+            // The blueprint's own picture, when its catalogue entry paints one.
+            icon = entry.item?.GetSprite() ?? recipe.sprite,
             index = catalogue.items.IndexOf(entry),
         };
     }

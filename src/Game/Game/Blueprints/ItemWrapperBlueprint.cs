@@ -12,7 +12,9 @@ public class ItemWrapperBlueprint : ItemWrapperGO
 
     private BlueprintCraftableObject? Blueprint => template?.GetComponent<BlueprintCraftableObject>();
 
-    public override Sprite? GetSprite() => Blueprint?.blueprintSprite;
+    /// The blueprint's own picture, painted from its blocks on first use; the plain blueprint sign without one.
+    public override Sprite? GetSprite() => Blueprint is not { } blueprint ? null
+        : (blueprint.blueprintSprite ??= BlueprintPicture.Of(blueprint.blueprintResourceName)) ?? CraftingContent.BlueprintIcon;
 
     public override string GetName() => Blueprint?.blueprintResourceName ?? "";
 

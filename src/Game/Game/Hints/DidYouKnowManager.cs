@@ -13,6 +13,9 @@ namespace Gameplay;
 public class DidYouKnowManager : Manager
 {
     public const string currentDidYouKnowIndexID = "currentDidYouKnowIndexID";
+    /// The largest tip clip and play picture fetched; a larger file is refused unread.
+    public const long MaxClipBytes = 32 * 1024 * 1024;
+    public const long MaxPictureBytes = 4 * 1024 * 1024;
 
     public Pair<string, string>[] videoImagePairNames = [];
     public int videoCount = 1;
@@ -91,7 +94,8 @@ public class DidYouKnowManager : Manager
     {
         var pair = videoImagePairNames[currentVideoCount];
         var downloaded = new DownloadedFile();
-        yield return StartRoutine(Fetch(TimeBasedDidYouKnowModule.GetVideoUrl(pair.First), GetVideoFilePath(currentVideoCount), "Video", "video", "wwwVideo", downloaded));
+        yield return StartRoutine(Fetch(TimeBasedDidYouKnowModule.GetVideoUrl(pair.First), GetVideoFilePath(currentVideoCount), "Video", "video", "wwwVideo", MaxClipBytes,
+            downloaded));
         if (!downloaded.stored) yield break;
         videoCount = currentVideoCount + 1;
         Prefs.SetInt(currentDidYouKnowIndexID, currentVideoCount);
@@ -101,14 +105,14 @@ public class DidYouKnowManager : Manager
     {
         var pair = videoImagePairNames[currentVideoCount];
         yield return StartRoutine(Fetch(TimeBasedDidYouKnowModule.GetPlayImageUrl(pair.Second), GetPlayImageFilePath(currentVideoCount), "Image", "playImage", "wwwImage",
-            new DownloadedFile()));
+            MaxPictureBytes, new DownloadedFile()));
     }
 
     /// Asks the backend where the file lies, then fetches it; only an absolute web address is fetched, and only a
     /// plain name inside the data folder is written.
-    private static IEnumerator<object?> Fetch(string askUrl, string path, string started, string kind, string request, DownloadedFile result)
+    private static IEnumerator<object?> Fetch(string askUrl, string path, string started, string kind, string request, long maxBytes, DownloadedFile result)
     {
-        var ask = WebRequest.Post(askUrl, FormFactory.CreateBasicForm());
+        var ask = WebRequest.Post(askUrl, FormFactory.CreateBasicForm(), AnswerSizes.Link);
         yield return ask.Send();
         var address = ask.Error == null && !ask.IsHttpError ? ReadAddress(ask.Text) : "";
         if (!WebRequest.IsWebAddress(address) || path.Length == 0)
@@ -117,7 +121,7 @@ public class DidYouKnowManager : Manager
             yield break;
         }
         Log.Info(started + " download started from : " + address);
-        var file = WebRequest.Post(address, FormFactory.CreateBasicForm());
+        var file = WebRequest.Post(address, FormFactory.CreateBasicForm(), maxBytes);
         yield return file.Send();
         if (file.Error != null || file.IsHttpError)
         {

@@ -27,7 +27,7 @@ public class PlayerData : Singleton<PlayerData>
     {
         var home = Manager.GetIfPresent<ConnectionInfoManager>()?.homeURL ?? "";
         SimpleRequestMaker.MakeRequest(home, redisIdPath, new Dictionary<string, object?> { ["deviceId"] = PlayerId.GetId() },
-            request => idConsumer(request.Text), error => Log.Error("Coin id request failed: " + error), true);
+            request => idConsumer(request.Text), error => Log.Error("Coin id request failed: " + error), true, AnswerSizes.Link);
     }
 
     /// Replaces the records, so holders must read them through here at each use.

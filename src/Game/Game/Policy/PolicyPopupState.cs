@@ -71,7 +71,7 @@ public class PolicyPopupState : UIConnectedState<PolicyPopupStateConnector>
     /// Tells the backend which popup this player accepted; the answer does not matter.
     private static IEnumerator RegisterClick(int popupId)
     {
-        var request = WebRequest.Post(AcceptReportUrl(popupId), FormFactory.CreateBasicForm());
+        var request = WebRequest.Post(AcceptReportUrl(popupId), FormFactory.CreateBasicForm(), AnswerSizes.Acknowledgement);
         yield return request.Send();
     }
 

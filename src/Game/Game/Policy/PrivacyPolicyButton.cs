@@ -26,11 +26,11 @@ public class PrivacyPolicyButton : Behaviour
 
     private IEnumerator<object?> DownloadURL()
     {
-        var request = WebRequest.Post(PolicyPopupModule.PolicyServerUrl + "/policy/getUrl?packageid=" + DeviceInfo.PackageId, FormFactory.CreateBasicForm());
+        var request = WebRequest.Post(PolicyPopupModule.PolicyServerUrl + "/policy/getUrl?packageid=" + DeviceInfo.PackageId, FormFactory.CreateBasicForm(), AnswerSizes.Link);
         yield return request.Send();
         if (request.Error != null || request.IsHttpError)
         {
-            Log.Warning("Download policy URL error: " + (request.Error ?? request.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Common.Connection.UnreachableHosts.Report(request, "Download policy URL error: " + (request.Error ?? request.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             yield break;
         }
         if (request.Text.Length == 0) yield break;

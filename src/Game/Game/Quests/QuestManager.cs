@@ -62,7 +62,7 @@ public partial class QuestManager : Manager
         if (!DateTime.TryParse(Prefs.GetString(RESET_TIME_KEY, ""), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var stored)) return;
         resetTime = stored;
         questDone = Prefs.GetInt(DONE_TODAY_KEY, 0);
-        if (resetTime > Platform.Core.WallClock.UtcNow && questDone >= Cap)
+        if (resetTime > WallClock.UtcNow && questDone >= Cap)
         {
             blockQuests = true;
             OnBlockQuest();
@@ -256,7 +256,7 @@ public partial class QuestManager : Manager
         if (!limitQuests) return;
         if (questDone == 0)
         {
-            resetTime = Platform.Core.WallClock.UtcNow.AddDays(1);
+            resetTime = WallClock.UtcNow.AddDays(1);
             Prefs.SetString(RESET_TIME_KEY, resetTime.ToString(CultureInfo.InvariantCulture));
         }
         questDone++;
@@ -279,14 +279,14 @@ public partial class QuestManager : Manager
     public string GetTimeString()
     {
         if (!blockQuests) return "";
-        var left = resetTime - Platform.Core.WallClock.UtcNow;
+        var left = resetTime - WallClock.UtcNow;
         var hours = left.Hours >= 1 ? left.Hours.ToString(CultureInfo.InvariantCulture) + "h " : "";
         return hours + left.Minutes.ToString(CultureInfo.InvariantCulture) + "min";
     }
 
     protected override void Update()
     {
-        if (!blockQuests || resetTime >= Platform.Core.WallClock.UtcNow) return;
+        if (!blockQuests || resetTime >= WallClock.UtcNow) return;
         blockQuests = false;
         questDone = 0;
         OnUnblockQuest();

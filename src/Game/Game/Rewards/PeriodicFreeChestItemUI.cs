@@ -42,7 +42,9 @@ public class PeriodicFreeChestItemUI : ShopItemUI
     public void UpdateTimer()
     {
         if (timerText == null) return;
-        var seconds = FreeOneWaiting ? 0 : Math.Max(0, AutoRefreshingStock.GetNextItemCooldown(LootChestManager.FreeChestStock));
+        // Until the settings set the stock up there is no free one to count down to.
+        var counting = !FreeOneWaiting && AutoRefreshingStock.HasItem(LootChestManager.FreeChestStock);
+        var seconds = counting ? Math.Max(0, AutoRefreshingStock.GetNextItemCooldown(LootChestManager.FreeChestStock)) : 0;
         if (seconds <= 0)
         {
             timerText.Value = "";

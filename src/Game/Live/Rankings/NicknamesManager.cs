@@ -22,6 +22,6 @@ public class NicknamesManager : Manager
             ["gamename"] = Get<ConnectionInfoManager>()?.gameName is { Length: > 0 } game ? game : BackendConfig.Current.GameName,
             ["playerId"] = PlayerId.GetId(),
         };
-        Get<WebRequestManager>()?.Get(controller, "GetNickname", parameters, onDownloaded, null, Tries);
+        Get<WebRequestManager>()?.Get(controller, "GetNickname", parameters, onDownloaded, null, Tries, AnswerSizes.Link);
     }
 }

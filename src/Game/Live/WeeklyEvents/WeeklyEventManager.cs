@@ -14,9 +14,9 @@ public class WeeklyEventManager : Manager
 
     public bool eventsEnabled => currentEvent != null && timeLeft > 0;
 
-    public float timeLeft => (float)Math.Max(0, (endsAt - Platform.Core.WallClock.UtcNow).TotalSeconds);
+    public float timeLeft => (float)Math.Max(0, (endsAt - WallClock.UtcNow).TotalSeconds);
 
-    public override void Init() => endsAt = Platform.Core.WallClock.UtcNow + TimeSpan.FromSeconds(eventLength);
+    public override void Init() => endsAt = WallClock.UtcNow + TimeSpan.FromSeconds(eventLength);
 
     public WeeklyEventDefinition? GetCurrentEventDefinition() => eventsEnabled ? currentEvent : null;
 }

@@ -8,8 +8,10 @@ public static class BabyContent
     public const string TEMPLATE = "Minigames/Baby";
     private const float BabyScale = 0.5f;
 
-    public static void Register() => Resources.RegisterTemplate(TEMPLATE, () => CreatureTemplates.FromModel("Baby", "avatar", root =>
+    /// A small blocky avatar, dressed like every avatar until the skins dress it.
+    public static void Register() => Resources.RegisterTemplate(TEMPLATE, () => Templates.Build(() =>
     {
+        var root = BlockyAvatarTemplate.Build("Baby", isNPC: true);
         root.Transform.LocalScale = new Vector3(BabyScale);
         var box = root.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, 1f, 0f);
@@ -19,6 +21,7 @@ public static class BabyContent
         use.nonVoxel = true;
         use.isRotatable = false;
         use.isDestroyable = false;
+        return root;
     }));
 
     /// The manager with its saver, and the baby's saved template under the save-transform manager.

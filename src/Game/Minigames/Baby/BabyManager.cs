@@ -40,7 +40,7 @@ public class BabyManager : Manager, IGameCallbacksListener
     {
         playerGO = PlayerMovement.instance?.GameObject;
         if (babyValues == null) return;
-        Log.Error("is spawned is " + babyValues.Data.isSpawned);
+        Log.Info("is spawned is " + babyValues.Data.isSpawned);
         if (babyValues.Data.isSpawned) return;
         StartRoutine(Spawn());
         babyValues.InitSpawn();
@@ -60,13 +60,13 @@ public class BabyManager : Manager, IGameCallbacksListener
         yield return null;
         if (babyTemplate == null || playerGO == null) yield break;
         var player = playerGO.Transform.Position;
-        Log.Error("Player position " + player);
+        Log.Info("Player position " + player);
         // The ground beside the start may still be on its way: placed before it, the baby would float where the
         // player was dropped in, and be kept with the empty air there.
         Vector3 ground;
         while (!SurvivalCamp.TryFindGround(player + BabyOffset, out ground)) yield return new WaitForSeconds(GroundRetrySeconds);
         Instantiate(babyTemplate, ground, Quaternion.Euler(0f, BabyYaw, 0f));
-        Log.Error("Player position " + playerGO.Transform.Position);
+        Log.Info("Player position " + playerGO.Transform.Position);
         initDone = true;
     }
 }

@@ -109,7 +109,8 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     {
         if (player == null) return;
         if (WaterPoint() is { } water) LookAt(water);
-        spawnPosition = player.Transform.Position + player.Transform.Forward * ShowDistance;
+        // Level with the player's feet, so the model stands on the water or ground the player stands at.
+        spawnPosition = player.Transform.Position + player.Transform.Forward * ShowDistance - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET, 0);
         if (first.template != null) SetCar(first.template, first);
     }
 

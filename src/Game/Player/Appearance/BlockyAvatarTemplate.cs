@@ -1,4 +1,5 @@
 using Platform.Animation;
+using Platform.Rendering;
 
 namespace Gameplay;
 
@@ -30,10 +31,23 @@ public static class BlockyAvatarTemplate
         // Worn gear replaces whatever these hold, so they are kept apart from the held block's pivot.
         controller.leftArmLower = Holder(controller.leftArm, "leftArmLower", new Vector3(-2.4f, -7, 0), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
         controller.rightArmLower = Holder(controller.rightArm, "rightArmLower", new Vector3(0, -11, 9), Quaternion.Identity);
+        // Before the player's saved clothes go on.
+        controller.ChangeBodyMaterial(DefaultSkin);
+        controller.ChangeLegsMaterial(DefaultSkin);
+        if (controller.head?.GetComponent<MeshRenderer>() is { } head) head.SharedMaterial = DefaultSkin;
         root.AddComponent<PlayerGraphic>();
         AddWardrobePoints(root, controller, isNPC);
         return root;
     }
+
+    private static Material? defaultSkin;
+
+    // The first of our skins until a skin list dresses the avatar, so a scene without the lists shows no white figure.
+    private static Material DefaultSkin => defaultSkin ??= new Material(Shader.Find(ModelLoader.DefaultShader)!)
+    {
+        Name = "DefaultSkin",
+        MainTexture = SkinPainter.Paint(SkinPainter.Looks[0]),
+    };
 
     /// A holder on an arm, placed in the model's pixels from the arm's pivot.
     private static GameObject? Holder(GameObject? arm, string name, Vector3 pixels, Quaternion rotation)

@@ -40,8 +40,6 @@ public class HumanRepresentation
         camera?.SetFilming(true);
         preview.UIModeOn(place, true);
         player.ShowPlayerGraphic();
-        // In first person the camera sits in the head, so head, hat and hair stay hidden there.
-        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
         return preview;
     }
 
@@ -60,8 +58,12 @@ public class HumanRepresentation
         if (!previewing) oldLayer = root.Layer;
         previewing = true;
         if (setLayerToClothes) root.SetLayerRecursively(PreviewLayerNumber);
+        // Seen from outside, the player's own head shows even for one who plays in first person.
+        if (IsControlledPlayer) graphic.GetOldPlayerGraphicController()?.TryToEnableHeadThings(true);
         setMobRepresentationPlace(fakeParent);
     }
+
+    private bool IsControlledPlayer => graphic != null && graphic == PlayerGraphic.controlledPlayerInstance;
 
     public void UIModeOff()
     {
@@ -72,6 +74,8 @@ public class HumanRepresentation
         root.Transform.LocalPosition = oldPosition;
         if (graphic.GetOldPlayerGraphicController() is { } blocky) root.Transform.LocalScale = new Vector3(blocky.scaleFactor);
         root.SetLayerRecursively(oldLayer);
+        // Back in the world, where a first-person camera sits inside the head.
+        if (IsControlledPlayer) graphic.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
         EngineObject.Destroy(fakeParent);
         fakeParent = null;
         graphic = null;

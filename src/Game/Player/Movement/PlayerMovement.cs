@@ -29,8 +29,9 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public const float MAX_DEPTH = -32;
     public const float PLAYER_UNDERWATER_HEIGHT = 1.49f;
     public const string PLAYER_POSITION_KEY = "player.position";
+    public const string PLAYER_FACING_KEY = "player.facing";
     public const float START_FLYING_SECONDS = 4f;
-    public const float START_HEIGHT_OFFSET = 3f;
+    public const float ABOVE_LEFT_VEHICLE = 3f;
 
     private static readonly Fact[] ListenedFacts = [Fact.MOVE_MODE, Fact.TAVO_STEERING];
 
@@ -209,10 +210,21 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         }
     }
 
+    /// The preference key of the way the player faced in this world, kept beside the position.
+    public static string FacingKey
+    {
+        get
+        {
+            var worlds = SavedWorldManager.Current;
+            return worlds == null ? PLAYER_FACING_KEY : PLAYER_FACING_KEY + "." + worlds.CurrentWorldUniqueId;
+        }
+    }
+
     public void ClearPositionFromThisWorld()
     {
         Prefs.DeleteKey(inVehicleKey);
         Prefs.DeleteKey(PositionKey);
+        Prefs.DeleteKey(FacingKey);
     }
 
     public void OnGameSavedFrequent()
@@ -222,6 +234,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         else
             Prefs.DeleteKey(inVehicleKey);
         Prefs.SetString(PositionKey, PositionText(Transform.Position));
+        Prefs.SetFloat(FacingKey, Transform.EulerAngles.Y);
     }
 
     public void OnGameSavedInfrequent()
@@ -237,21 +250,27 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     {
         var engine = Engine.EngineInstance;
         if (engine == null || !engine.resetPlayerPositionOnGameplayRestarted) return;
-        Prefs.DeleteKey(inVehicleKey);
-        Prefs.DeleteKey(PositionKey);
+        ClearPositionFromThisWorld();
     }
 
-    /// A stored position puts the player back flying for a moment while the chunks around it load.
+    /// A stored position puts the player back where they stood, facing the same way, flying for a moment while the
+    /// chunks around it load. It is the stored height itself: one raised on every return would climb with each start
+    /// until the start chunks no longer load.
     private bool TryPlaceAtStoredPosition()
     {
         var key = PositionKey;
         if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
         GlobalSettings.StartFlyingForTime(START_FLYING_SECONDS);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
-        var target = stored + new Vector3(0, START_HEIGHT_OFFSET, 0);
-        if (Prefs.HasKey(inVehicleKey)) target.Y = stored.Y + 3f;
-        Transform.Position = target;
-        lastPosition = target;
+        // Left in a vehicle, the player comes back on foot above it rather than in its seat.
+        if (Prefs.HasKey(inVehicleKey)) stored.Y += ABOVE_LEFT_VEHICLE;
+        Transform.Position = stored;
+        lastPosition = stored;
+        if (Prefs.HasKey(FacingKey) && Prefs.GetFloat(FacingKey, 0) is var yaw && float.IsFinite(yaw))
+        {
+            var euler = Transform.EulerAngles;
+            Transform.EulerAngles = new Vector3(euler.X, yaw, euler.Z);
+        }
         return true;
     }
 

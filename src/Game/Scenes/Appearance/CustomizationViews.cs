@@ -113,13 +113,21 @@ public static class CustomizationViews
         var tab = ViewKit.Area("BabyTab", null, new Vector2(0.42f, 0), Vector2.One);
         tab.AddComponent<Image>().Color = PaletteViews.Panel;
         var baby = tab.AddComponent<CustomizationBabyTabFragment>();
+        // Each list scrolls sideways inside the panel; it is centred on the strip's left edge, and the page shifts it
+        // by half its length to start there.
         Transform Row(string name, int row)
         {
-            var list = ViewKit.Area(name, tab.Transform, new Vector2(0, 1 - (row + 1) / 3f + 0.02f), new Vector2(0, 1 - row / 3f - 0.02f));
-            var layout = list.AddComponent<HorizontalLayoutGroup>();
+            var area = ViewKit.Area(name + "Strip", tab.Transform, new Vector2(0.02f, 1 - (row + 1) / 3f + 0.02f), new Vector2(0.98f, 1 - row / 3f - 0.02f));
+            area.UseTransform<RectTransform>().Pivot = new Vector2(0, 0.5f);
+            var strip = BlueprintShopViews.SidewaysStrip(area);
+            var list = ViewKit.Area(name, area.Transform, Vector2.Zero, new Vector2(0, 1)).UseTransform<RectTransform>();
+            var layout = list.GameObject.AddComponent<HorizontalLayoutGroup>();
             layout.Spacing = 8;
             layout.ChildForceExpandWidth = false;
-            return list.Transform;
+            layout.ChildAlignment = TextAnchor.MiddleLeft;
+            list.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+            strip.Content = list;
+            return list;
         }
         baby.headScrollParent = Row("Heads", 0);
         baby.bodyScrollParent = Row("Bodies", 1);

@@ -19,12 +19,7 @@ public static class BlueprintShopContent
         var wrapper = DataAsset.Create<ItemWrapperBlueprint>();
         wrapper.Name = blueprint.name;
         wrapper.title = blueprint.title;
-        wrapper.template = Templates.Build(blueprint.name, root =>
-        {
-            var made = root.AddComponent<BlueprintCraftableObject>();
-            made.blueprintResourceName = blueprint.name;
-            made.blueprintSprite = CraftingContent.BlueprintIcon;
-        });
+        wrapper.template = Templates.Build(blueprint.name, root => root.AddComponent<BlueprintCraftableObject>().blueprintResourceName = blueprint.name);
         var entry = new ItemConfig.Item { item = wrapper };
         if (blueprint.price > 0) entry.prices.Add(new PriceWrapper { currency = coins, defaultAmount = blueprint.price });
         if (blueprint.level > 0) entry.requirements.Add(new RequirementWrapper { requirement = new LevelRequirement(), value = blueprint.level });

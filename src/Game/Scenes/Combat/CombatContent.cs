@@ -19,7 +19,6 @@ public static class CombatContent
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
     public const string HEALING_TENT = "Combat/HealingTent";
     public const string BOMB = "Weapons/Bomb";
-    public const string TANK = "Weapons/Tank";
     public const string SHELL = "Weapons/Shell";
 
     private static AmmoType? bullets;
@@ -49,7 +48,6 @@ public static class CombatContent
         Resources.RegisterTemplate(HEALING_TENT, HealingTent);
         Resources.RegisterTemplate(BOMB, Bomb);
         Resources.RegisterTemplate(SHELL, Shell);
-        Resources.RegisterTemplate(TANK, Tank);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
         {
             pistol.isUnlockedAtStart = true;
@@ -166,35 +164,6 @@ public static class CombatContent
     {
         root.AddComponent<Projectilemove>().speed = TankCannon.BULLET_VELOCITY;
         root.AddComponent<DestroyAfter>().realtime = false;
-    });
-
-    // A tank with one cannon whose turret and barrel follow the camera.
-    private static GameObject Tank() => CreatureTemplates.FromModel("Tank", "demo_tank", root =>
-    {
-        var hull = root.AddComponent<BoxCollider>();
-        hull.Center = new Vector3(0f, 0.55f, 0f);
-        hull.Size = new Vector3(2.5f, 1.1f, 3.2f);
-        root.Layer = Gameplay.ShipCannon.VEHICLE_LAYER;
-        root.AddComponent<VehicleController>();
-        var turret = root.Transform.FindChildRecursively("turret")!;
-        var barrel = root.Transform.FindChildRecursively("barrel")!;
-        var cannon = barrel.GameObject.AddComponent<TankCannon>();
-        cannon.id = 10;
-        cannon.horizontalRotationObject = turret.GameObject;
-        cannon.verticalRotationObject = barrel.GameObject;
-        cannon.maxRotationVertical = 10f;
-        cannon.verticalRotationMult = 0f;
-        cannon.shootingRateHz = 0.8f;
-        cannon.magazineBulletsSize = 4;
-        cannon.reloadTime = 2.5f;
-        cannon.distance = 60f;
-        cannon.damage = 8f;
-        cannon.baseExplosionDmg = 2f;
-        cannon.sprite = CombatIcons.Grenade;
-        cannon.crosshair = CombatIcons.Crosshair;
-        cannon.projectileTemplate = Resources.Load<GameObject>(SHELL);
-        cannon.explosionTemplate = Templates.Build(() => BurstEffect.Build("ShellBlast", new Color(1f, 0.6f, 0.2f, 1f), 50, 1f, 5f, 0.3f, 180f));
-        root.AddComponent<WeaponizedVehicle>();
     });
 
     private static GameObject HealingTent() => CreatureTemplates.FromModel("HealingTent", "healing_tent", root =>

@@ -183,6 +183,8 @@ public static class SurvivalContent
         runner.infoPanelTemplate = TutorialViews.InfoPanel();
         runner.arrowTemplate = TutorialViews.Arrow();
         runner.customShapeSprite = TutorialViews.HoleSprite();
+        // After the runner, which the guide's dressing joins as it wakes.
+        TutorialViews.AddGuide(root);
         root.AddComponent<StringsContainer>().strings =
             [.. paths.Select(p => new StringsContainer.StringData { commonName = p.Name, value = p.Path })];
         root.AddComponent<TTutorial>();

@@ -88,10 +88,21 @@ public static class FactionViews
         var connector = view.AddComponent<ChooseFactionStateConnector>();
         connector.factions = [Sides()[EAST], Sides()[WEST]];
         ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.95f), "Choose your side", 38, PaletteViews.Accent);
-        ViewKit.Label("East", panel.Transform, new Vector2(0.05f, 0.34f), new Vector2(0.48f, 0.74f), "Rides a tank\nBuilds field cannons", 26);
-        ViewKit.Label("West", panel.Transform, new Vector2(0.52f, 0.34f), new Vector2(0.95f, 0.74f), "Drives a car\nBuilds launch pads", 26);
+        // Each side shows the vehicle it rides above what it does.
+        Vehicle("EastVehicle", panel.Transform, new Vector2(0.1f, 0.5f), new Vector2(0.43f, 0.78f), Sides()[EAST]);
+        Vehicle("WestVehicle", panel.Transform, new Vector2(0.57f, 0.5f), new Vector2(0.9f, 0.78f), Sides()[WEST]);
+        ViewKit.Label("East", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.48f, 0.48f), "Rides a tank\nBuilds field cannons", 26);
+        ViewKit.Label("West", panel.Transform, new Vector2(0.52f, 0.3f), new Vector2(0.95f, 0.48f), "Drives a car\nBuilds launch pads", 26);
         connector.eastButton = ViewKit.Button("EastButton", panel.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.45f, 0.28f), "EAST", EastColour);
         connector.westButton = ViewKit.Button("WestButton", panel.Transform, new Vector2(0.55f, 0.08f), new Vector2(0.92f, 0.28f), "WEST", WestColour);
         return view;
+    }
+
+    private static void Vehicle(string name, Transform panel, Vector2 min, Vector2 max, Faction side)
+    {
+        var picture = ViewKit.Picture(name, panel, min, max, Color.White);
+        picture.RaycastTarget = false;
+        if (side.vehicleController != null) picture.Sprite = TemplatePicture.Of(side.vehicleController);
+        picture.Enabled = picture.Sprite != null;
     }
 }

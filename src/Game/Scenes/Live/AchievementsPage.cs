@@ -36,6 +36,8 @@ public static class AchievementsPage
         var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 8;
         column.ChildControlWidth = true;
+        // Each row at its own height; left to its anchors a row would fill the whole list.
+        column.ChildControlHeight = true;
         column.ChildForceExpandHeight = false;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         fragment.content = content;

@@ -12,7 +12,7 @@ public static class PauseViews
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
-    private const float TabWidth = 58;
+    private static readonly Vector2 TabSize = new(122, 42);
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
@@ -81,10 +81,13 @@ public static class PauseViews
         var view = ViewKit.FullScreen("PauseView");
         ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.45f)).PreserveAspect = false;
         var connector = view.AddComponent<PauseStateConnector>();
+        // Two rows of tabs, so that all sixteen fit beside the close button with captions a player can read.
         var row = ViewKit.Area("Tabs", view.Transform, new Vector2(0.05f, 0.88f), new Vector2(0.85f, 0.97f));
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 4;
-        layout.ChildForceExpandWidth = false;
+        var layout = row.AddComponent<GridLayoutGroup>();
+        layout.CellSize = TabSize;
+        layout.Spacing = new Vector2(4, 4);
+        layout.Constraint = GridConstraint.FixedRowCount;
+        layout.ConstraintCount = 2;
         connector.menuButtonsParent = row.Transform;
         connector.fragmentsParent = ViewKit.Area("Pages", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
@@ -99,12 +102,13 @@ public static class PauseViews
     public static GameObject TabButton() => Templates.Build(() =>
     {
         var button = new GameObject("TabButton");
-        // All sixteen tabs fit the row beside the close button; a long caption shrinks to its button.
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(TabWidth, 80);
+        // A long caption shrinks to its button.
+        button.UseTransform<RectTransform>().SizeDelta = TabSize;
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
-        button.AddComponent<LayoutElement>().PreferredWidth = TabWidth;
+        // The width a row of tabs gives it; a grid of tabs sets its cells itself.
+        button.AddComponent<LayoutElement>().PreferredWidth = TabSize.X;
         var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 26, new Color(0.134f, 0.134f, 0.134f));
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.ResizeTextForBestFit = true;

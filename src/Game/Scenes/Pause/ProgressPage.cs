@@ -77,7 +77,8 @@ public static class ProgressPage
         ui.nameText = ViewKit.Label("Name", row.Transform, new Vector2(0.2f, 0), new Vector2(0.55f, 1), name, 28, Color.Black);
         ui.amountText = ViewKit.Label("Amount", row.Transform, new Vector2(0.55f, 0), new Vector2(0.8f, 1), "0", 30, Color.Black);
         ui.addButton = ViewKit.Button("Add", row.Transform, new Vector2(0.82f, 0.1f), new Vector2(0.98f, 0.9f), "+", Accent);
-        return new CurrencySlot { itemUI = ui, currencyId = id };
+        // The currency itself, so the row shows it in a scene without the shop's registry too.
+        return new CurrencySlot { itemUI = ui, currency = CurrencyHud.Currency(id), currencyId = id };
     }
 
     /// A row the list's layout places and widens.

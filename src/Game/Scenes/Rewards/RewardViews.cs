@@ -19,6 +19,8 @@ public static class RewardViews
     public static readonly Color Accent = PaletteViews.Accent;
     public static readonly Color Tile = PaletteViews.Tab;
     private static readonly Color Shade = new(0, 0, 0, 0.5f);
+    private const float TileWidth = 128;
+    private const float TileSpacing = 10;
 
     public static void Register()
     {
@@ -145,9 +147,10 @@ public static class RewardViews
     /// A tile with its border, picture, day label, text, claimed mark, glow and count.
     public static GameObject RewardTile() => Templates.Build(() =>
     {
+        // A week of tiles fits the daily rewards' row.
         var root = new GameObject("RewardTile");
-        root.UseTransform<RectTransform>().SizeDelta = new Vector2(150, 210);
-        root.AddComponent<LayoutElement>().PreferredWidth = 150;
+        root.UseTransform<RectTransform>().SizeDelta = new Vector2(TileWidth, 210);
+        root.AddComponent<LayoutElement>().PreferredWidth = TileWidth;
         var tile = root.AddComponent<DailyRewardsItem>();
         var glow = ViewKit.Picture("Glow", root.Transform, new Vector2(-0.06f, -0.05f), new Vector2(1.06f, 1.05f), Accent);
         glow.PreserveAspect = false;
@@ -172,7 +175,7 @@ public static class RewardViews
     {
         var row = ViewKit.Area(name, parent, new Vector2(0, 0.05f), new Vector2(1, 0.78f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 14;
+        layout.Spacing = TileSpacing;
         layout.ChildForceExpandWidth = false;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         return row;

@@ -1,18 +1,21 @@
-using Common.Managers;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Scenes;
 
 /// The HUD's daily rewards button; the screen closes at once when nothing is due today.
 public static class RewardsHud
 {
-    public static Button Build(Canvas canvas)
+    public const string MODULE = "DailyRewards";
+
+    /// Left of the menu button, past the gem counter, above the minimap.
+    public static GameObject Button()
     {
-        var button = ViewKit.Button("DailyRewards", canvas.RectTransform, new Vector2(0.8f, 0.92f), new Vector2(0.88f, 0.98f), "Daily", RewardViews.Accent);
+        var rt = PlayHud.Rect("DailyRewards", null, new Vector2(1, 1), new Vector2(-210, -52), new Vector2(100, 56));
+        var button = ViewKit.Button("Button", rt, Vector2.Zero, Vector2.One, "Daily", RewardViews.Accent);
         button.GetComponentInChildren<Text>()!.FontSize = 26;
-        Gameplay.MoveIfBannerEnabled.MakeRoom(button.GameObject, Gameplay.MoveIfBannerEnabled.Mode.MOVE);
-        button.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PushState<DailyRewardsState>());
-        return button;
+        rt.GameObject.AddComponent<DailyRewardsButtonModule>().button = button;
+        return rt.GameObject;
     }
 }

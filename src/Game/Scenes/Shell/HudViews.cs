@@ -56,7 +56,7 @@ public static class HudViews
     /// The block hotbar, the map's pieces and the currency counters, under the buttons.
     public static readonly string[] Panels = [HOTBAR, .. MapHud.Modules, .. CurrencyHud.Modules];
 
-    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, RewardsHud.MODULE, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
 
     /// A little house: the compass's home mark.
     public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
@@ -79,6 +79,7 @@ public static class HudViews
     public static void Register()
     {
         Module(MENU, MenuButton);
+        Module(RewardsHud.MODULE, RewardsHud.Button);
         Module(EXP_COUNTER, ExpCounter);
         Module(UNDERWATER, UnderwaterOverlay);
         Module(OUT_OF_RANGE, OutOfRange);

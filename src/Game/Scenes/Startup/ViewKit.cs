@@ -35,6 +35,8 @@ public static class ViewKit
         label.Alignment = TextAnchor.MiddleCenter;
         label.Color = color ?? Color.White;
         label.RaycastTarget = false;
+        // A caption longer than its box is drawn smaller rather than broken mid-word or cut off.
+        label.ShrinkToFit = true;
         return label;
     }
 

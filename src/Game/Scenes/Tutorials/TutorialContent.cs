@@ -41,10 +41,7 @@ public static class TutorialContent
     {
         var holder = new GameObject(nameof(TutorialManager));
         holder.Transform.SetParent(root.Transform, false);
-        var dressing = holder.AddComponent<SetUpInfoPanel>();
-        dressing.portraitTemplate = TutorialViews.Portrait();
-        dressing.defaultName = "Max";
-        dressing.translationName = "tutorial.guide.name";
+        var dressing = TutorialViews.AddGuide(holder);
         var manager = holder.AddComponent<TutorialManager>();
         manager.defaultSetUpInfoPanel = dressing;
         manager.defaultInfoPanel = TutorialViews.InfoPanel();

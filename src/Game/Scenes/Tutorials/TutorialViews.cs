@@ -66,6 +66,17 @@ public static class TutorialViews
         return root;
     });
 
+    /// Dresses the info panels of the tutorials on a holder with the guide: his face and his name.
+    public static SetUpInfoPanel AddGuide(GameObject holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        var dressing = holder.AddComponent<SetUpInfoPanel>();
+        dressing.portraitTemplate = Portrait();
+        dressing.defaultName = "Max";
+        dressing.translationName = "tutorial.guide.name";
+        return dressing;
+    }
+
     /// The speaker's face, put over the frame of every info panel.
     public static GameObject Portrait() => Templates.Build(() =>
     {
@@ -245,7 +256,9 @@ public static class TutorialViews
     private static GameObject KeyboardScreen()
     {
         var view = ViewKit.Popup("KeyboardTutorialView", Panel, out var panel);
-        var connector = view.AddComponent<KeyboardTutorialStateConnector>();
+        // The screen puts its page of keys first under the connector: on the panel, that is over the panel's own
+        // picture and laid out within it, beneath the title and the button.
+        var connector = panel.GameObject.AddComponent<KeyboardTutorialStateConnector>();
         ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.85f), new Vector2(0.95f, 0.97f), "Controls", 44, Frame);
         connector.fragmentTemplate = KeysFragment();
         connector.fragmentParent = panel.Transform;
@@ -255,15 +268,16 @@ public static class TutorialViews
 
     private static GameObject KeysFragment() => Templates.Build(() =>
     {
-        var fragment = ViewKit.Area("KeyboardFragment", null, new Vector2(0.3f, 0.24f), new Vector2(0.7f, 0.76f));
+        // Between the title and the button; the rows share the height, so another key fits in.
+        var fragment = ViewKit.Area("KeyboardFragment", null, new Vector2(0.05f, 0.17f), new Vector2(0.95f, 0.84f));
         fragment.AddComponent<KeyboardInputTutorialFragment>();
         for (var i = 0; i < DesktopKeys.Length; i++)
         {
             var top = 1f - i / (float)DesktopKeys.Length;
             var bottom = top - 1f / DesktopKeys.Length;
-            var keys = ViewKit.Label("Keys" + i, fragment.Transform, new Vector2(0, bottom), new Vector2(0.42f, top), DesktopKeys[i].Keys, 28, Frame);
+            var keys = ViewKit.Label("Keys" + i, fragment.Transform, new Vector2(0, bottom), new Vector2(0.36f, top), DesktopKeys[i].Keys, 28, Frame);
             keys.Alignment = TextAnchor.MiddleRight;
-            var action = ViewKit.Label("Action" + i, fragment.Transform, new Vector2(0.48f, bottom), new Vector2(1, top), DesktopKeys[i].Action, 28);
+            var action = ViewKit.Label("Action" + i, fragment.Transform, new Vector2(0.4f, bottom), new Vector2(1, top), DesktopKeys[i].Action, 28);
             action.Alignment = TextAnchor.MiddleLeft;
         }
         return fragment;

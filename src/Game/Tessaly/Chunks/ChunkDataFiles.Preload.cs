@@ -4,9 +4,7 @@ namespace Tessaly;
 
 public static partial class ChunkDataFiles
 {
-    private static int pendingPreloads;
-
-    /// Resets the store for the current world and reads every region file of its folder on the thread pool.
+    /// Resets the store for the current world and reads every region file of its folder on the workers.
     public static void Init()
     {
         LoadedRegions ??= new ConcurrentMiniDictionary<string, RegionSlots>();
@@ -21,24 +19,10 @@ public static partial class ChunkDataFiles
         if (paths == null) return;
         // Taken now: a preload still running when the next world starts must not land in that world.
         var generation = LoadedRegions.Generation;
-        foreach (var path in paths)
-        {
-            Interlocked.Increment(ref pendingPreloads);
-            ThreadPool.QueueUserWorkItem(_ =>
-            {
-                try
-                {
-                    LoadRegionFromThread(path, generation);
-                }
-                finally
-                {
-                    Interlocked.Decrement(ref pendingPreloads);
-                }
-            });
-        }
+        foreach (var path in paths) Workers.Run(() => LoadRegionFromThread(path, generation));
     }
 
-    /// Runs on a pool thread: reads one region file and adds it unless the main thread already has that region.
+    /// Runs on a worker: reads one region file and adds it unless the main thread already has that region.
     public static void LoadRegionFromThread(string path) => LoadRegionFromThread(path, LoadedRegions.Generation);
 
     private static void LoadRegionFromThread(string path, int generation)
@@ -68,5 +52,5 @@ public static partial class ChunkDataFiles
     }
 
     /// Waits until every queued preload has finished (tests and benchmarks read a settled table).
-    internal static void WaitForPreload() => SpinWait.SpinUntil(() => Volatile.Read(ref pendingPreloads) == 0, 10000);
+    internal static void WaitForPreload() => Workers.Finish(TimeSpan.FromSeconds(10));
 }

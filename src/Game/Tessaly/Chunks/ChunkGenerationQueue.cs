@@ -33,7 +33,7 @@ public sealed class ChunkGenerationQueue
         pending.Add(data.ChunkIndex);
         waiting.Enqueue(new Job(data, data.Generation, generator, testWorld, Engine.WorldSeed));
         if (Interlocked.CompareExchange(ref draining, 1, 0) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.Drain(), this, preferLocal: false);
+            Workers.Run(static queue => queue.Drain(), this);
     }
 
     // One worker at a time: the generator keeps scratch state of its own, and the order of the pass is kept.

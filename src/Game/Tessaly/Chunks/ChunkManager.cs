@@ -173,7 +173,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         SavesThisFrame = 0;
         ringReported = nearReported = passCompleted = false;
         firstOrigin = null;
-        Common.Managers.Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
+        Common.Managers.Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
         var world = VoxelWorld.Current;
         world.ChunkDataPool ??= new GenericPool<ChunkData>(() => new ChunkData(), chunkDataPoolSize);
         world.ChunkPool ??= new GenericPool<Chunk>(CreateChunk, chunkPoolSize);
@@ -245,7 +245,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
 
     /// Whether this frame's spawning time is used up.
     public static bool FrameTimeUsed =>
-        VoxelWorld.Current.SpawnFrameClock.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
+        VoxelWorld.Current.SpawnFrameClock.ElapsedMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
 
     protected override void Update()
     {
@@ -254,6 +254,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         world.Generation.CompleteFinished();
         if (!Initialized) return;
         ReportRingOnce();
+        ReachBoundColliders.Update();
         if (SpawnQueue == 1 && Done)
         {
             SpawnQueue = 0;

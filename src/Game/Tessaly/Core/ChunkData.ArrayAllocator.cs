@@ -20,7 +20,6 @@ public partial class ChunkData
         private static ushort[] stoneMemory = null!;
         private static byte[] zeroRotation = null!;
         private static bool inited;
-        private static int pendingReturns;
         private static readonly Lock initLock = new();
 
         private static int Length => SideLength * SquaredSideLength;
@@ -94,12 +93,10 @@ public partial class ChunkData
 
         private static void Recycle<T>(T[] array, ConcurrentQueue<T[]> queue)
         {
-            Interlocked.Increment(ref pendingReturns);
-            Task.Run(() =>
+            Workers.Run(() =>
             {
                 Array.Clear(array);
                 queue.Enqueue(array);
-                Interlocked.Decrement(ref pendingReturns);
             });
         }
 
@@ -108,6 +105,6 @@ public partial class ChunkData
         internal static int FreeRotationArrays => allocMemoryRotation.Count;
 
         /// Waits until every returned array is back in its queue (tests and benchmarks count on settled pools).
-        internal static void WaitForReturns() => SpinWait.SpinUntil(() => Volatile.Read(ref pendingReturns) == 0, 5000);
+        internal static void WaitForReturns() => Workers.Finish(TimeSpan.FromSeconds(5));
     }
 }

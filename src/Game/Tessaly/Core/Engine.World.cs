@@ -72,7 +72,7 @@ public partial class Engine
                     seedErrorReported = true;
                 }
             }
-            if (seed == 0) seed = Random.Shared.Next(1, 65535);
+            if (seed == 0) seed = GlobalRandom.Range(1, 65535);
             loadedWorldSeed = seed;
             return seed;
         }

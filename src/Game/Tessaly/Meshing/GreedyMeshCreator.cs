@@ -64,7 +64,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         }
         data.PrepareData(chunk, triggerVoxelEvents);
         if (!useThreading || chunk.rebuildOnMainThread || VoxelWorld.Current.BuildOnMainThread) RebuildMesh(data);
-        else ThreadPool.UnsafeQueueUserWorkItem(static state => state.mesher.RebuildMesh(state.data), (mesher: this, data), preferLocal: false);
+        else Workers.Run(static state => state.mesher.RebuildMesh(state.data), (mesher: this, data));
     }
 
     public void LogSizes()
@@ -164,9 +164,9 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
 
     private bool HasFreeData => dataArray.Any(data => data.isFree);
 
-    private readonly System.Diagnostics.Stopwatch uploadClock = new();
+    private readonly RealtimeStopwatch uploadClock = new();
 
-    private bool UploadTimeUsed => uploadClock.Elapsed.TotalMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
+    private bool UploadTimeUsed => uploadClock.ElapsedMilliseconds >= (Engine.ChunkManagerInstance?.spawnMillisecondsPerFrame ?? 0);
 
     public bool Busy
     {

@@ -130,11 +130,11 @@ public sealed class MeshData
         clearRequested = 0;
     }
 
-    /// Hands the record to a pool thread that empties it and frees it; a second call for the same job does nothing.
+    /// Hands the record to a worker that empties it and frees it; a second call for the same job does nothing.
     public void Clear()
     {
         if (Interlocked.Exchange(ref clearRequested, 1) == 1) return;
-        ThreadPool.UnsafeQueueUserWorkItem(static data => data.ThreadClear(null), this, preferLocal: false);
+        Workers.Run(static data => data.ThreadClear(null), this);
     }
 
     public void ThreadClear(object? info)

@@ -49,7 +49,7 @@ public class SunController : Behaviour, IGameCallbacksListener
         InitFromModel();
         timeOfDayContext = new TimeOfDayContext { time = currentTimeOfDay, isNight = IsNight() };
         GameplayFacts.get?.AddFact(Fact.TIME_OF_DAY, timeOfDayContext);
-        Manager.Get<GameCallbacksManager>()?.RegisterListener(this);
+        Manager.GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
         CalculateGradient(ambientGradient, ambientLightStartDay, ambientLightDay, ambientLightStartNight, ambientLightNight);
         if (!disableFog) RenderSettings.Fog = true;
         PlaceSun();
@@ -62,7 +62,7 @@ public class SunController : Behaviour, IGameCallbacksListener
 
     public void InitFromModel()
     {
-        var module = Manager.Get<ModelManager>()?.GetModule<SunModule>();
+        var module = Manager.GetIfPresent<ModelManager>()?.GetModule<SunModule>();
         if (module != null)
         {
             secondsInFullDay = module.Read(module.secondsInFullDayKey, secondsInFullDay);

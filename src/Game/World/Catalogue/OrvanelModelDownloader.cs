@@ -32,7 +32,7 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
             ["gamename"] = connection?.gameName ?? BackendConfig.Current.GameName,
             ["playerId"] = PlayerId.GetId(),
         };
-        SimpleRequestMaker.MakeRequest(home, "Fellwood/GetModel", parameters, request => ParseMain(request.Text), OnError, false);
+        SimpleRequestMaker.MakeRequest(home, "Fellwood/GetModel", parameters, request => ParseMain(request.Text), OnError, false, BackendConfig.Current.MaxModelAnswerBytes);
     }
 
     public void OnError(string error)

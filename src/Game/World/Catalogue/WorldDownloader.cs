@@ -44,8 +44,7 @@ public class WorldDownloader : Behaviour
     public string lastError = "";
 
     private Action<string>? onError;
-    private Thread? thread;
-    private volatile bool threadStarted;
+    private volatile bool unpacking, unpacked;
     private volatile string? unpackError;
     private int attempt;
     private int texturesFilled;
@@ -140,7 +139,7 @@ public class WorldDownloader : Behaviour
         }
         text = request.Text;
         StartUnpacking(staging);
-        while (threadStarted) yield return new WaitForSecondsRealtime(PollWait);
+        while (unpacking) yield return new WaitForSecondsRealtime(PollWait);
         if (thisAttempt != attempt)
         {
             DeleteStaging(staging);
@@ -182,8 +181,9 @@ public class WorldDownloader : Behaviour
         var packed = text;
         var compressed = commpresed;
         var limit = maxUnpackedBytes;
-        threadStarted = true;
-        thread = new Thread(() =>
+        unpacking = true;
+        unpacked = false;
+        Workers.Run(() =>
         {
             try
             {
@@ -196,10 +196,10 @@ public class WorldDownloader : Behaviour
             finally
             {
                 downloading = false;
-                threadStarted = false;
+                unpacked = true;
+                unpacking = false;
             }
-        }) { IsBackground = true, Name = "World unpacking" };
-        thread.Start();
+        });
     }
 
     private IEnumerator DownloadWorldTextures(int thisAttempt, string staging)
@@ -290,8 +290,7 @@ public class WorldDownloader : Behaviour
     {
         if (mainDownloader == null) return 0;
         var textures = downloadedTextures.Length == 0 ? 0 : 0.25f * texturesFilled / downloadedTextures.Length;
-        var unpacked = thread != null && !thread.IsAlive ? 0.15f : 0;
-        return 0.6f * mainDownloader.Progress + textures + unpacked;
+        return 0.6f * mainDownloader.Progress + textures + (unpacked ? 0.15f : 0);
     }
 
     public List<SavedWorldManager.Animal> GetWorldsAnimals() => downloadedWorld?.animals ?? [];

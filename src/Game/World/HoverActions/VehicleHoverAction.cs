@@ -44,11 +44,17 @@ public class VehicleHoverAction : HoverAction
         }
     }
 
+    /// The tagged vehicle the camera meets, also through one of its parts' own colliders (a parked vehicle's slab,
+    /// a turret's gun).
     public void GetTargetVehicle()
     {
         vehicle = null;
-        var collider = hitInfo.hit.Collider;
-        if (collider != null && string.Equals(collider.GameObject.Tag, VEHICLE_TAG, StringComparison.OrdinalIgnoreCase)) vehicle = collider.GameObject;
+        for (var part = hitInfo.hit.Collider?.Transform; part != null; part = part.Parent)
+            if (string.Equals(part.GameObject.Tag, VEHICLE_TAG, StringComparison.OrdinalIgnoreCase))
+            {
+                vehicle = part.GameObject;
+                return;
+            }
     }
 
     public void UpdateInFrontOfVehicle()

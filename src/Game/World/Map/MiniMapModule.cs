@@ -25,7 +25,13 @@ public class MiniMapModule : GameplayModule
         base.Init();
         var machine = Manager.GetIfPresent<StateMachineManager>();
         var map = machine != null && machine.ContainsState<MapDisplayState>() ? machine.GetStateInstance<MapDisplayState>() : null;
-        if (mapImage != null && map?.MapSprite is { } sprite) mapImage.Sprite = sprite;
+        // A world without a map screen has no picture to show, and an empty frame would be a blank square.
+        if (map?.MapSprite is not { } sprite)
+        {
+            Hide();
+            return;
+        }
+        if (mapImage != null) mapImage.Sprite = sprite;
     }
 
     protected override void OnUpdate()

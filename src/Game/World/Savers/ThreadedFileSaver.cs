@@ -4,7 +4,7 @@ using Platform.Storage;
 
 namespace Gameplay;
 
-/// Writes objects as JSON files on the thread pool, one file write at a time.
+/// Writes objects as JSON files on the workers, one file write at a time.
 public class ThreadedFileSaver : ComponentSingleton<ThreadedFileSaver>
 {
     public readonly record struct ObjToSerialize(object toSerialize, string filePath, SerializationType serializationType, long order);
@@ -19,7 +19,7 @@ public class ThreadedFileSaver : ComponentSingleton<ThreadedFileSaver>
     public void SerializeAndWriteAllText(object toSerialize, string filePath, SerializationType serializationType)
     {
         var item = new ObjToSerialize(toSerialize, filePath, serializationType, Interlocked.Increment(ref queued));
-        ThreadPool.QueueUserWorkItem(_ => Write(item));
+        Workers.Run(Write, item);
     }
 
     /// Writes one handed-over object now, unless a newer one of the same file was written already.

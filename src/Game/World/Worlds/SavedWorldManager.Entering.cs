@@ -189,7 +189,7 @@ public partial class SavedWorldManager
         RemoveCurrentWorld();
         Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.CraftGameplayUnloadedEvent(), Current, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
-        if (SceneManager.GetSceneByName(Scenes.GameplayScene.NAME).IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
+        if (SceneManager.GetSceneByName(LoadLevelState.GAMEPLAY_SCENE).IsLoaded) SceneManager.UnloadSceneAsync(LoadLevelState.GAMEPLAY_SCENE);
         var avatar = PlayerGraphic.controlledPlayerInstance;
         if (avatar != null) Destroy(avatar.GameObject);
     }
@@ -204,7 +204,7 @@ public partial class SavedWorldManager
     public void LeaveForTitle()
     {
         OnReturnToTitleScreen();
-        if (SceneManager.GetSceneByName(Scenes.GameplayScene.NAME).IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
+        if (SceneManager.GetSceneByName(LoadLevelState.GAMEPLAY_SCENE).IsLoaded) SceneManager.UnloadSceneAsync(LoadLevelState.GAMEPLAY_SCENE);
         var machine = Get<StateMachineManager>();
         machine?.PopStatesUntil<GameplayState>();
         machine?.SetState<TitleState>();
@@ -217,8 +217,8 @@ public partial class SavedWorldManager
         Engine.ResetWorld();
         var machine = Get<StateMachineManager>();
         machine?.PopStatesUntil<GameplayState>();
-        var gameplay = SceneManager.GetSceneByName(Scenes.GameplayScene.NAME);
-        if (gameplay.IsLoaded) SceneManager.UnloadSceneAsync(Scenes.GameplayScene.NAME);
+        var gameplay = SceneManager.GetSceneByName(LoadLevelState.GAMEPLAY_SCENE);
+        if (gameplay.IsLoaded) SceneManager.UnloadSceneAsync(LoadLevelState.GAMEPLAY_SCENE);
         machine?.SetState<LoadLevelState>(shouldSave ? new ShouldSaveParameter(true) : null);
     }
 }

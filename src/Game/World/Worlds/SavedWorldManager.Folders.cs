@@ -66,7 +66,12 @@ public partial class SavedWorldManager
         try
         {
             foreach (var asset in Resources.LoadAll<TextAsset>(source))
-                await AtomicFile.WriteAsync(SafePath.Combine(staging, asset.Name + ".txt"), asset.Bytes);
+            {
+                var path = SafePath.Combine(staging, asset.Name + ".txt");
+                var bytes = asset.Bytes;
+                // Off the frame: the disk's wait is the workers'.
+                await Workers.RunAsync(() => AtomicFile.Write(path, bytes));
+            }
             CommitStaging(staging, result);
         }
         catch

@@ -38,10 +38,11 @@ internal static unsafe class MeshDrawer
         for (uint a = 0; a < VertexAttribute.Count; a++)
             if (!gpu.HasAttribute[a])
             {
-                // Missing channels read a constant: white colour (no occlusion), an up normal, zero elsewhere.
+                // Missing channels read a constant: white colour (no occlusion), an up normal, zero elsewhere. The
+                // count is the value's components: a vec4 given as one is dropped, leaving black (0, 0, 0, 1).
                 var value = a == VertexAttribute.Color ? White : a == VertexAttribute.Normal ? Up : Zero;
                 fixed (float* v = value)
-                    Rlgl.SetVertexAttributeDefault((int)a, v, (int)ShaderAttributeDataType.Vec4, 1);
+                    Rlgl.SetVertexAttributeDefault((int)a, v, (int)ShaderAttributeDataType.Vec4, value.Length);
             }
         var (start, count) = gpu.SubMeshes[subMesh];
         if (gpu.Indexed)

@@ -16,6 +16,10 @@ public class CameraMotor : Behaviour
     /// <summary>Obstacles on these layers between the anchor and the camera pull the camera in front of them.</summary>
     public int ObstacleMask;
 
+    /// <summary>How far along a ray, within a length, the first obstacle on some layers lies, or null; the physics
+    /// world answers once it exists, and without one nothing stands in the way.</summary>
+    internal static Func<Vector3, Vector3, float, int, float?>? ObstacleDistance { get; set; }
+
     /// <summary>Places the camera for the view turned by <paramref name="rotation"/>: at its place round the anchor, looking that way.</summary>
     public virtual void Place(Transform camera, Quaternion rotation)
     {
@@ -36,8 +40,8 @@ public class CameraMotor : Behaviour
         if (length < 1e-4f) return desired;
         var direction = toCamera / length;
         const float clearance = 0.2f;
-        return Physics.Physics.Raycast(origin, direction, out var hit, length + clearance, ObstacleMask, Physics.QueryTriggerInteraction.Ignore)
-            ? origin + direction * MathF.Max(0f, hit.Distance - clearance)
+        return ObstacleDistance?.Invoke(origin, direction, length + clearance, ObstacleMask) is { } distance
+            ? origin + direction * MathF.Max(0f, distance - clearance)
             : desired;
     }
 }

@@ -21,6 +21,9 @@ public class Text : Graphic
     public bool ResizeTextForBestFit { get; set; }
     public int ResizeTextMinSize { get; set; } = 10;
     public int ResizeTextMaxSize { get; set; } = 40;
+    /// <summary>Draws the text smaller than its size, down to the least best-fit size, when it would not fit its
+    /// rectangle whole: no word broken and, unless it may overflow downwards, no line cut off.</summary>
+    public bool ShrinkToFit { get; set; }
     /// <summary>Whether colour and style tags are read as markup rather than shown.</summary>
     public bool SupportRichText { get; set; } = true;
 
@@ -33,7 +36,16 @@ public class Text : Graphic
     public int EffectiveFontSize =>
         ResizeTextForBestFit
             ? TextLayout.BestFitSize(ShownText, ResizeTextMinSize, ResizeTextMaxSize, RectTransform.Rect.Size, HorizontalOverflow, LineSpacing, Font, Metrics)
-            : FontSize;
+            : ShrinkToFit ? ShrunkSize() : FontSize;
+
+    // A rectangle without room (a label placed at a point) is not shrunk into.
+    private int ShrunkSize()
+    {
+        var box = RectTransform.Rect.Size;
+        if (box.X <= 0f || box.Y <= 0f) return FontSize;
+        if (VerticalOverflow == VerticalWrapMode.Overflow) box = box with { Y = float.MaxValue };
+        return TextLayout.BestFitSize(ShownText, Math.Min(ResizeTextMinSize, FontSize), FontSize, box, HorizontalOverflow, LineSpacing, Font, Metrics);
+    }
 
     /// <summary>Width: the longest line unwrapped; height: the lines at the current width.</summary>
     public override Vector2 PreferredSize

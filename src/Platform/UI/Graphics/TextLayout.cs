@@ -4,8 +4,12 @@ namespace Platform.UI;
 public static class TextLayout
 {
     /// <summary>Splits at line breaks and, when <paramref name="wrapWidth"/> is given, at spaces (or mid-word for a word wider than the box).</summary>
-    public static List<string> BreakLines(string text, float size, float? wrapWidth, string? font, ITextMetrics metrics)
+    public static List<string> BreakLines(string text, float size, float? wrapWidth, string? font, ITextMetrics metrics) =>
+        BreakLines(text, size, wrapWidth, font, metrics, out _);
+
+    private static List<string> BreakLines(string text, float size, float? wrapWidth, string? font, ITextMetrics metrics, out bool brokeWord)
     {
+        brokeWord = false;
         var lines = new List<string>();
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
         {
@@ -23,6 +27,7 @@ public static class TextLayout
                 {
                     int space = paragraph.LastIndexOf(' ', start + end, end);
                     if (space > start) cut = space - start;
+                    else if (paragraph[start + end] != ' ') brokeWord = true;
                 }
                 lines.Add(paragraph.Substring(start, cut).TrimEnd());
                 start += cut;
@@ -55,10 +60,13 @@ public static class TextLayout
         return result;
     }
 
-    /// <summary>The largest size in [min, max] at which the whole text fits the box.</summary>
+    /// <summary>The largest size in [min, max] at which the whole text fits the box with every word whole; the least size
+    /// when none does.</summary>
     public static int BestFitSize(string text, int min, int max, Vector2 box, HorizontalWrapMode horizontal, float lineSpacing, string? font, ITextMetrics metrics)
     {
         int lo = Math.Max(1, min), hi = Math.Max(lo, max), best = lo;
+        // Most texts fit at the largest size already.
+        if (Fits(text, hi, box, horizontal, lineSpacing, font, metrics)) return hi;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
@@ -70,8 +78,8 @@ public static class TextLayout
 
     private static bool Fits(string text, float size, Vector2 box, HorizontalWrapMode horizontal, float lineSpacing, string? font, ITextMetrics metrics)
     {
-        var lines = BreakLines(text, size, horizontal == HorizontalWrapMode.Wrap ? box.X : null, font, metrics);
-        if (lines.Count * metrics.LineHeight(size, font) * lineSpacing > box.Y + 1e-3f) return false;
+        var lines = BreakLines(text, size, horizontal == HorizontalWrapMode.Wrap ? box.X : null, font, metrics, out var brokeWord);
+        if (brokeWord || lines.Count * metrics.LineHeight(size, font) * lineSpacing > box.Y + 1e-3f) return false;
         foreach (var line in lines)
             if (metrics.MeasureWidth(line, size, font) > box.X + 1e-3f) return false;
         return true;

@@ -107,7 +107,7 @@ internal static class GuiState
     private static void EnsurePass()
     {
         if (InPass) return;
-        if (Platform.Hosting.EngineHost.Current != null) UiSystem.EnsureInstalled();
+        if (Platform.Core.EngineLoop.Running) UiSystem.EnsureInstalled();
         BeginPass(new Vector2(Platform.Core.Screen.Width, Platform.Core.Screen.Height));
     }
 

@@ -94,6 +94,8 @@ public sealed class FishingScreenRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         Manager.Get<FishingManager>()!.ModelDownloaded();
+        // Due only once the visit is old enough for it: asking before then counts it as shown.
+        boot.StepFor(global::Scenes.FishingViews.REMINDER_AFTER_ENTERING);
         var clock = FindOnly<global::Common.Utils.TimeController>();
         clock.timeSinceFirstStartup = 200;
         // Other popups of the visit may cover it.

@@ -53,8 +53,8 @@ public sealed class SoundEffectsTests : IDisposable
         var clip = clips.GetClipFor(GameSound.COIN_BUMP);
         Assert.Equal("coin_bump", clip!.Name);
         using var log = new LogCapture();
-        Assert.Null(clips.GetClipFor(GameSound.TIRES_SQUEALING));
-        Assert.Contains("Can't find sound tires_squealing", log.Warnings);
+        Assert.Null(clips.GetClipFor("no_such_sound"));
+        Assert.Contains("Can't find sound no_such_sound", log.Warnings);
     }
 
     [Fact]

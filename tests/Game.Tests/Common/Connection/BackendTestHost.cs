@@ -7,7 +7,9 @@ namespace Game.Tests.Common.Connection;
 
 /// <summary>
 /// A headless engine with its own data folder, a local backend on 127.0.0.1 and the backend configuration pointed at it
-/// (or at a port where nothing listens). Restart keeps the data folder, as a second start of the game would.
+/// (or at a port where nothing listens). Restart keeps the data folder, as a second start of the game would. Each
+/// frame ends once the requests in flight are answered, so answers reach the game at the same frame every run, unless
+/// a test holds an answer back on purpose.
 /// </summary>
 public sealed class BackendTestHost : IDisposable
 {
@@ -17,9 +19,12 @@ public sealed class BackendTestHost : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
     public bool ServerDown { get; }
 
-    public BackendTestHost(bool serverDown = false)
+    private readonly bool answersAtOnce;
+
+    public BackendTestHost(bool serverDown = false, bool answersAtOnce = true)
     {
         ServerDown = serverDown;
+        this.answersAtOnce = answersAtOnce;
         Backend.IgnoredPaths.Add(OnlinePath);
         Start();
         // Plays as a returning player who chose long ago and saw the first world's intro, so neither the gender
@@ -38,7 +43,7 @@ public sealed class BackendTestHost : IDisposable
     {
         // Before the host, which reports what it finds on disk while it starts.
         Log.MessageLogged += OnLog;
-        Host = new HeadlessHost(new HostOptions { DataDir = DataDir, LogToFile = false, ConsoleLevel = LogLevel.Error });
+        Host = new HeadlessHost(new HostOptions { DataDir = DataDir, LogToFile = false, ConsoleLevel = LogLevel.Error, WaitForWebAnswers = answersAtOnce });
         var config = BackendConfig.Load().Clone();
         config.ProductionServerUrl = HomeUrl;
         config.DevelopmentBuild = false;
@@ -81,9 +86,7 @@ public sealed class BackendTestHost : IDisposable
 
     public bool LoggedContaining(LogLevel level, string text) => Logged(level).Any(m => m.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Steps frames of <paramref name="step"/> until the condition holds. Past the game-time bound it keeps
-    /// stepping for up to ten seconds of real time, since chunk generation, mesh jobs and web answers run on other
-    /// threads that a busy machine delays.</summary>
+    /// <summary>Steps frames of <paramref name="step"/> until the condition holds, for at most that much game time.</summary>
     public bool StepGameTimeUntil(Func<bool> condition, float gameSeconds, float step)
     {
         for (var t = 0f; t < gameSeconds; t += step)
@@ -91,38 +94,14 @@ public sealed class BackendTestHost : IDisposable
             if (condition()) return true;
             Host.Step(step);
         }
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            if (condition()) return true;
-            Host.Step(step);
-            Thread.Sleep(1);
-        }
         return condition();
     }
 
-    /// <summary>Steps frames until the condition holds, giving the local server real time to answer.</summary>
-    public bool StepUntil(Func<bool> condition, double seconds = 5)
-    {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.Elapsed.TotalSeconds < seconds)
-        {
-            if (condition()) return true;
-            Host.Step();
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
+    /// <summary>Steps frames of a sixtieth of a second until the condition holds, for at most that much game time.</summary>
+    public bool StepUntil(Func<bool> condition, float seconds = 5) => StepGameTimeUntil(condition, seconds, 1f / 60f);
 
-    /// <summary>Steps until every request started so far has been answered and handled.</summary>
-    public void Settle(int frames = 10)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step();
-            Thread.Sleep(5);
-        }
-    }
+    /// <summary>Steps a few frames, so that the answers to the requests started so far are handled.</summary>
+    public void Settle(int frames = 10) => Host.StepFrames(frames);
 
     public void Dispose()
     {

@@ -178,6 +178,8 @@ public class DownloaderTests
         Assert.False(Run(env, new OneStepModelDownloader("blockwright", env.HomeUrl, OneStepModelDownloader.Mode.SETTINGS)).Called);
         Assert.False(Run(env, new TwoStepsModelDownloader("blockwright", env.HomeUrl, TwoStepsModelDownloader.Mode.SETTINGS)).Called);
         Assert.False(Run(env, new ModelDownloader("blockwright", env.HomeUrl)).Called);
-        Assert.True(env.LoggedContaining(LogLevel.Warning, "No connection to server! WWW Error: "));
+        // A server that cannot be reached is told of once, by whichever request found it missing first.
+        if (down) Assert.Single(env.Logged(LogLevel.Warning), m => m.Contains(new Uri(env.HomeUrl).Authority, StringComparison.Ordinal));
+        else Assert.True(env.LoggedContaining(LogLevel.Warning, "No connection to server! WWW Error: "));
     }
 }

@@ -23,7 +23,7 @@ public class WebRequestManagerTests
         Dictionary<string, string>? parameters = pairs == null ? null : Enumerable.Range(0, pairs.Length / 2).ToDictionary(i => pairs[2 * i], i => pairs[2 * i + 1]);
         string? body = null;
         env.Backend.Handler = r => Answer.Ok(r.Path + (r.Query.Length > 0 ? "?" + r.Query : ""));
-        manager.Get("ctrl", "act", parameters, b => body = b, null, 1);
+        manager.Get("ctrl", "act", parameters, b => body = b, null, 1, AnswerSizes.Link);
         Assert.True(env.StepUntil(() => body != null));
         Assert.Equal(expected, body);
     }
@@ -35,7 +35,7 @@ public class WebRequestManagerTests
         var manager = Start(env);
         env.Backend.Handler = _ => new Answer(500, "");
         int errors = 0, successes = 0;
-        manager.Get("stats", "x", null, _ => successes++, () => errors++, 3);
+        manager.Get("stats", "x", null, _ => successes++, () => errors++, 3, AnswerSizes.Link);
         env.StepUntil(() => errors == 3);
         env.Settle();
         Assert.Equal(3, errors);
@@ -55,7 +55,7 @@ public class WebRequestManagerTests
         string? body = null;
         var form = new WebForm();
         form.AddField("k", "v");
-        manager.Post(env.HomeUrl + "x/y", form, b => body = b, () => errors++, 5);
+        manager.Post(env.HomeUrl + "x/y", form, b => body = b, () => errors++, 5, AnswerSizes.Link);
         Assert.True(env.StepUntil(() => body != null));
         env.Settle();
         Assert.Equal(1, errors);
@@ -65,14 +65,51 @@ public class WebRequestManagerTests
     }
 
     [Fact]
-    public void AServerThatIsDownFailsEveryTry()
+    public void AServerThatIsDownFailsEveryTryAndIsToldOfOnceAsAWarning()
     {
         using var env = new BackendTestHost(serverDown: true);
         var manager = Start(env);
         var errors = 0;
-        manager.Post("ctrl", "act", new Dictionary<string, string> { ["a"] = "b" }, null, () => errors++, 2);
+        manager.Post("ctrl", "act", new Dictionary<string, string> { ["a"] = "b" }, null, () => errors++, 2, AnswerSizes.Link);
         Assert.True(env.StepUntil(() => errors == 2));
-        Assert.True(env.LoggedContaining(LogLevel.Error, "POST url: " + env.HomeUrl + "ctrl/act  ERROR: "));
+        // The online check asks the same server, and whichever fails first tells of it.
+        var host = new Uri(env.HomeUrl).Authority;
+        Assert.Single(env.Logged(LogLevel.Warning), m => m.Contains(host, StringComparison.Ordinal));
+        Assert.DoesNotContain(env.Logged(LogLevel.Error), m => m.Contains(host, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnOnlineCheckPageThatCannotBeReachedIsToldOfOnceAndAskedLessAndLessOften()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var page = new Uri(env.HomeUrl + BackendTestHost.OnlinePath);
+        var tries = 0;
+        var filter = WebRequest.AddressFilter;
+        WebRequest.AddressFilter = uri =>
+        {
+            if (uri == page) Interlocked.Increment(ref tries);
+            return filter?.Invoke(uri) ?? true;
+        };
+        try
+        {
+            var manager = Start(env);
+            manager.onlineCheckInterval = 0.5f;
+            // A minute of play: 120 checks of two tries each at the usual pace.
+            for (var i = 0; i < 600; i++)
+            {
+                env.Host.Step(0.1f);
+                Thread.Sleep(1);
+            }
+            env.Settle();
+            Assert.InRange(tries, 2, 40);
+            Assert.Single(env.Logged(LogLevel.Warning), m => m.Contains(page.Authority, StringComparison.Ordinal));
+            Assert.DoesNotContain(env.Logged(LogLevel.Error), m => m.Contains(page.Authority, StringComparison.Ordinal));
+            Assert.False(WebRequestManager.isOnline);
+        }
+        finally
+        {
+            WebRequest.AddressFilter = filter;
+        }
     }
 
     [Fact]
@@ -88,7 +125,8 @@ public class WebRequestManagerTests
         manager.onlineCheckInterval = 0.5f;
         Assert.True(env.StepUntil(() => events >= 1));
         Assert.True(WebRequestManager.isOnline);
-        Assert.True(env.StepUntil(() => events >= 2));
+        // The check after the first was timed before the interval was shortened.
+        Assert.True(env.StepUntil(() => events >= 2, 10));
         Assert.True(WebRequestManager.isOnline);
 
         answer = Answer.Ok("");
@@ -115,7 +153,7 @@ public class WebRequestManagerTests
         var manager = Start(env);
         var ran = false;
         manager.RunIfOnline(() => ran = true);
-        env.StepUntil(() => env.LoggedContaining(LogLevel.Error, "get request url: "));
+        env.StepUntil(() => env.LoggedContaining(LogLevel.Warning, "get request url: "));
         env.Settle();
         Assert.False(ran);
         Assert.False(WebRequestManager.isOnline);
@@ -144,7 +182,7 @@ public class WebRequestManagerTests
         env.Backend.Handler = _ => new Answer(500, "broken");
         WebRequest? answered = null;
         string? error = null;
-        SimpleRequestMaker.MakePost(env.HomeUrl + "up", new WebForm(), r => answered = r, e => error = e);
+        SimpleRequestMaker.MakePost(env.HomeUrl + "up", new WebForm(), r => answered = r, e => error = e, AnswerSizes.Link);
         Assert.True(env.StepUntil(() => answered != null));
         Assert.Null(error);
         Assert.Equal(500, answered!.StatusCode);
@@ -158,7 +196,7 @@ public class WebRequestManagerTests
         using var env = new BackendTestHost();
         Start(env);
         var done = false;
-        SimpleRequestMaker.MakeRequest(env.HomeUrl, "world/get", new Dictionary<string, object?> { ["file"] = "a b", ["n"] = 2 }, _ => done = true, null, false);
+        SimpleRequestMaker.MakeRequest(env.HomeUrl, "world/get", new Dictionary<string, object?> { ["file"] = "a b", ["n"] = 2 }, _ => done = true, null, false, AnswerSizes.Link);
         Assert.True(env.StepUntil(() => done));
         var request = Assert.Single(env.Backend.To("world/get"));
         Assert.Equal("POST", request.Method);
@@ -175,7 +213,7 @@ public class WebRequestManagerTests
         env.Backend.Handler = _ => new Answer(404, "");
         string? error = null;
         var succeeded = false;
-        SimpleRequestMaker.MakeRequest(env.HomeUrl, "x", null, _ => succeeded = true, e => error = e, true);
+        SimpleRequestMaker.MakeRequest(env.HomeUrl, "x", null, _ => succeeded = true, e => error = e, true, AnswerSizes.Link);
         Assert.True(env.StepUntil(() => error != null));
         Assert.False(succeeded);
         Assert.Equal("GET", env.Backend.To("x").Single().Method);

@@ -4,6 +4,27 @@ namespace Game.Tests.Common.Connection;
 
 public class WebRequestTests
 {
+    private const long Limit = 1024;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHostThatWaitsForAnswersEndsTheFrameWithTheAnswerIn(bool serverDown)
+    {
+        using var env = new BackendTestHost(serverDown);
+        env.Backend.Handler = _ =>
+        {
+            // A slow server: without the wait the frame would long be over.
+            Thread.Sleep(50);
+            return LocalBackend.Answer.Ok("here");
+        };
+        var request = WebRequest.Get(env.HomeUrl + "slow", Limit);
+        _ = request.Send();
+        env.Host.Step();
+        Assert.True(request.IsDone);
+        Assert.Equal(serverDown, request.IsNetworkError);
+    }
+
     [Fact]
     public async Task PostSendsFieldsInOrderAndEscapesThem()
     {
@@ -11,7 +32,7 @@ public class WebRequestTests
         var form = new WebForm();
         form.AddField("b", "x&y=z");
         form.AddField("a", "line\nbreak");
-        var request = WebRequest.Post(backend.BaseUrl + "path/to", form);
+        var request = WebRequest.Post(backend.BaseUrl + "path/to", form, Limit);
         await request.Send();
         Assert.Null(request.Error);
         var seen = Assert.Single(backend.Requests);
@@ -27,7 +48,7 @@ public class WebRequestTests
     public async Task StatusDecidesBetweenSuccessAndHttpError(int status, bool httpError, bool networkError)
     {
         using var backend = new LocalBackend { Handler = _ => new LocalBackend.Answer(status, "body") };
-        var request = WebRequest.Get(backend.BaseUrl + "x");
+        var request = WebRequest.Get(backend.BaseUrl + "x", Limit);
         await request.Send();
         Assert.Equal(httpError, request.IsHttpError);
         Assert.Equal(networkError, request.IsNetworkError);
@@ -41,7 +62,7 @@ public class WebRequestTests
     [InlineData("/relative/path")]
     public async Task OnlyAbsoluteWebAddressesAreRequested(string url)
     {
-        var request = WebRequest.Get(url);
+        var request = WebRequest.Get(url, Limit);
         await request.Send();
         Assert.True(request.IsNetworkError);
         Assert.NotNull(request.Error);
@@ -50,7 +71,7 @@ public class WebRequestTests
     [Fact]
     public async Task AServerThatIsDownIsANetworkError()
     {
-        var request = WebRequest.Get($"http://127.0.0.1:{LocalBackend.FreePort()}/");
+        var request = WebRequest.Get($"http://127.0.0.1:{LocalBackend.FreePort()}/", Limit);
         await request.Send();
         Assert.True(request.IsNetworkError);
         Assert.True(request.IsDone);

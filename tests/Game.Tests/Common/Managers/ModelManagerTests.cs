@@ -74,7 +74,7 @@ public class ModelManagerTests
     public void WithoutAnAnswerTheErrorWaitsForTheLimit()
     {
         var timeout = Platform.Web.WebRequest.Timeout;
-        using var env = new BackendTestHost();
+        using var env = new BackendTestHost(answersAtOnce: false);
         try
         {
             Platform.Web.WebRequest.Timeout = TimeSpan.FromSeconds(60);

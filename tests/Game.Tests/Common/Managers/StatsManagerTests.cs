@@ -117,6 +117,37 @@ public class StatsManagerTests
     }
 
     [Fact]
+    public void WhileTheServerCannotBeReachedThePostsComeLessOftenAndTheRecordsWait()
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var posts = 0;
+        var filter = Platform.Web.WebRequest.AddressFilter;
+        Platform.Web.WebRequest.AddressFilter = uri =>
+        {
+            if (uri.AbsolutePath.EndsWith("stats/trackMultipleStats", StringComparison.Ordinal)) Interlocked.Increment(ref posts);
+            return filter?.Invoke(uri) ?? true;
+        };
+        try
+        {
+            var stats = Start(env);
+            stats.QuestStarted(1);
+            // Two minutes: twelve posts at the usual pace.
+            for (var i = 0; i < 1200; i++)
+            {
+                env.Host.Step(0.1f);
+                if (i % 10 == 0) Thread.Sleep(1);
+            }
+            env.Settle();
+            Assert.InRange(posts, 1, 4);
+            Assert.Contains(stats.statsQueue!, s => s is StatsManager.QuestStartedStat);
+        }
+        finally
+        {
+            Platform.Web.WebRequest.AddressFilter = filter;
+        }
+    }
+
+    [Fact]
     public void TheQueueIsBoundedWhileTheServerIsDown()
     {
         using var env = new BackendTestHost(serverDown: true);

@@ -22,4 +22,12 @@ public class ShippedTranslationsTests
         Assert.Equal(english.strings.Keys.Order(), polish.strings.Keys.Order());
         Assert.All(polish.strings, e => Assert.False(string.IsNullOrWhiteSpace(e.Value), e.Key));
     }
+
+    [Fact]
+    public void TheTipThatShipsWithTheGameHasItsOwnWords()
+    {
+        // Tip 0 ships with the build; without its description the popup shows only how to play the clip.
+        var english = Read("translations.json");
+        Assert.False(string.IsNullOrWhiteSpace(english.strings.GetValueOrDefault("didyouknow.0.featuredescription")));
+    }
 }

@@ -218,13 +218,12 @@ public sealed class EventBusTests : IDisposable
         bus.RaiseEventDelayed(new ScoreEvent { Points = 1 }, null, 0f, EventLifeTime.OneTime);
         Assert.Equal(new[] { "first 1" }, heard);
 
+        // Real time, not game time: the wait runs on while the game is stopped.
+        Time.TimeScale = 0;
         bus.RaiseEventDelayed(new ScoreEvent { Points = 2 }, null, 0.05f, EventLifeTime.OneTime);
+        host.StepFrames(3, 0.016f);
         Assert.Single(heard);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            host.Step();
-            return heard.Count == 2;
-        }, TimeSpan.FromSeconds(5)));
-        Assert.Equal("first 2", heard[1]);
+        host.Step(0.016f);
+        Assert.Equal("first 2", Assert.Single(heard.Skip(1)));
     }
 }

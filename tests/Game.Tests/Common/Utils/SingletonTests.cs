@@ -92,6 +92,15 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
+    public void PlainSingletonOfOneRunIsNotTheNextRunsOne()
+    {
+        var first = PlainService.get;
+        host.Dispose();
+        using var next = new HeadlessHost();
+        Assert.NotSame(first, PlainService.get);
+    }
+
+    [Fact]
     public void PlainSingletonIsMadeAgainAfterDispose()
     {
         var first = PlainService.get;

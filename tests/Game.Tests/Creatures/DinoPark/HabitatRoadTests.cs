@@ -38,10 +38,11 @@ public sealed class HabitatRoadTests : IDisposable
         var centre = place.Transform.Position with { Y = marker.Y };
         bool FootprintLoaded() =>
             new[] { -5, 5 }.All(dx => new[] { -5, 5 }.All(dz => new[] { -16, -8, 0, 8, 16 }.All(dy => Engine.PositionToVoxelInfo(centre + new Vector3(dx, dy, dz)) != null)));
-        Assert.True(boot.WaitForWorkers(FootprintLoaded), "The yard's ground did not load.");
+        Assert.True(boot.StepFinelyUntil(FootprintLoaded), "The yard's ground did not load.");
         boot.StepFor(1);
         Assert.True(place.Build());
         // The finished yard is celebrated first.
+        Assert.True(boot.StepUntil(() => boot.Current is BlueprintAnimationState, 60), "The yard was not celebrated.");
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && Manager.Get<BlueprintManager>()!.builtBlueprints.Exists(b => b.dataName == DinoParkContent.HABITAT), 60), "The yard was not built.");
         Assert.True(boot.StepUntil(() => place.GetComponent<HabitatBlueprint>() is { marker: not null } h && h.HabitatSlots.Count == 3, 10), "The yard did not become a habitat with three slots.");
         return place.GetComponent<HabitatBlueprint>()!;

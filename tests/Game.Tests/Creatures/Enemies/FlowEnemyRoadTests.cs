@@ -39,8 +39,8 @@ public sealed class FlowEnemyRoadTests : IDisposable
 
         var coinsBefore = GameObject.FindObjectsByType<CoinObject>().Length;
         enemies.ShowDebug();
-        Assert.NotNull(enemies.instatnce);
-        enemies.instatnce!.killAllButton!.OnClick.Invoke();
+        var window = Assert.IsType<Code.DebugWindows.CombatDebugWindow>(enemies.instatnce);
+        window.killAllButton!.OnClick.Invoke();
         boot.StepFor(0.2f);
         Assert.Empty(GameObject.FindObjectsByType<EnemyController>());
         Assert.Empty(enemies.Enemies);

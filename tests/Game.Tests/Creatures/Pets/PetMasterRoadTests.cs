@@ -53,6 +53,8 @@ public sealed class PetMasterRoadTests : IDisposable
         ride!.useAction!();
         Assert.False(PlayerMovement.instance.IsMounted());
         Assert.True(ridden && ridden.GetComponent<Pettable>()!.tamed);
+        // Kept as the companion by the saved objects, which know its template.
+        Assert.False(run.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Error, $"template \"{ridden.GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal)}\", which is not registered"));
     }
 
     [Fact]

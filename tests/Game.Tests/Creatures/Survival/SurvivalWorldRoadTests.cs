@@ -293,6 +293,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
 
         Assert.True(facts.FactExists(Fact.IN_TUTORIAL));
         Assert.Equal(1, runner.currentStep);
+        // The guide speaks: his face is in the panel's frame.
+        Assert.NotNull(runner.infoPanelInstance!.GetComponentsInChildren<Image>().FirstOrDefault(image => image.GameObject.Name == "Portrait(Clone)"));
         Assert.Same(near, tutorial.dummy);
         Assert.True(near.hasToDrop);
         Assert.False(far.hasToDrop);
@@ -361,6 +363,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
         run.Step(1.5f);
         Assert.Equal(Key(10), runner.tutorialSteps[runner.currentStep].infoKey);
+        ReadsInEnglish(runner);
         Tap(runner);
 
         Assert.False(facts.FactExists(Fact.IN_TUTORIAL));
@@ -449,11 +452,21 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         run.Step(1f);
 
         Assert.Equal(16, runner.currentStep);
+        ReadsInEnglish(runner);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(SurvivalManager.Current!.IsCombatTime());
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
     }
 
     private static string Key(int number) => KnightTutorialGenerator.Key(number);
+
+    // The lessons' defaults are the Polish of their first edition: every text they show needs the game's English entry.
+    private static void ReadsInEnglish(GenericTutorial runner)
+    {
+        var english = global::Common.Utils.JSONHelper.Deserialize<global::Common.Model.Settings.SerializableSettings>(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Game", "translations.json")))!.strings;
+        Assert.All(runner.tutorialSteps.Where(step => !string.IsNullOrEmpty(step.infoDefaultText)),
+            step => Assert.True(english.ContainsKey(step.infoKey), step.infoKey + " has no English text: " + step.infoDefaultText));
+    }
 }
 

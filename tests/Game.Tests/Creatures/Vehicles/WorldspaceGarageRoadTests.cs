@@ -52,7 +52,10 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
 
         Assert.Equal("Car", garage.selectedCar!.itemId);
         Assert.Equal(0, TrafficGlobalData.selectedCar);
-        Assert.Equal(WorldspaceGarageState.ShowDistance, Vector3.Distance(player.Transform.Position, garage.spawnPosition), 3);
+        Assert.Equal(WorldspaceGarageState.ShowDistance, Vector3.Distance(player.Transform.Position with { Y = 0 }, garage.spawnPosition with { Y = 0 }), 3);
+        var feet = player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET;
+        var shown = global::Common.Utils.RenderersBounds.MaximumBounds(garage.garageVehicle!);
+        Assert.Equal(feet, garage.garageVehicle!.Transform.Position.Y + shown.Center.Y - shown.Extents.Y, 1);
         Assert.False(worldCamera.ActiveInHierarchy);
         Assert.True(garage.connector!.garageCamera!.GameObject.ActiveSelf);
         Assert.Equal(WorldspaceGarageState.CameraPitch, garage.connector.garageCamera.Transform.EulerAngles.X, 1);

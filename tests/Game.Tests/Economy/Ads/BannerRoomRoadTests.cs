@@ -28,10 +28,10 @@ public sealed class BannerRoomRoadTests : IDisposable
 
         var controls = new (string Name, Component Control)[]
         {
-            ("the held block", GameObject.FindFirstObjectByType<BlocksPopupButtonModule>()!.blocksButton!),
-            ("the menu button", GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!),
-            ("the level", GameObject.FindFirstObjectByType<LevelModule>()!),
-            ("the daily rewards", GameObject.Find("DailyRewards")!.GetComponent<Button>()!),
+            ("the held block", GameObject.FindObjectsByType<BlocksPopupButtonModule>(true)[0].blocksButton!),
+            ("the menu button", GameObject.FindObjectsByType<PauseModule>(true)[0].pauseButton!),
+            ("the level", GameObject.FindObjectsByType<LevelModule>(true)[0]),
+            ("the daily rewards", GameObject.FindObjectsByType<DailyRewardsButtonModule>(true)[0].button!),
         };
         foreach (var (name, control) in controls)
             Assert.True(Top(control) <= belowBanner, $"The top of {name} is at {Top(control)}, under the banner down to {belowBanner}.");

@@ -117,13 +117,7 @@ public sealed class CrosspromoServiceTests : IDisposable
         single.containerUrl = "";
         single.TryToShowIcon(canvas, new Vector2(0.5f, 0.5f), false, "", null, null, 0);
         Assert.True(env.StepUntil(() => Posted("view").Count == 1));
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (single.connectionDownload!.running && waited.Elapsed.TotalSeconds < 10)
-        {
-            env.Host.Step(0.1f);
-            Thread.Sleep(1);
-        }
-        Assert.False(single.connectionDownload.running);
+        Assert.True(env.StepGameTimeUntil(() => !single.connectionDownload!.running, 2 * CrosspromoPictureDownloadTimeout, 0.1f));
         Assert.True(Time.RealtimeSinceStartup >= CrosspromoPictureDownloadTimeout);
         Assert.False(single.runningInstance!.started);
     }

@@ -18,7 +18,7 @@ public class VideoStockTests
         for (var i = 0; i < 3; i++) Assert.True(stock.ViewVideoForCurrency(50));
         Assert.Equal(coins + 150, world.Coins);
         Assert.Equal([60d, 120d, 180d], stock.timesOfRestores.Select(t => t - Start.Subtract(DateTime.UnixEpoch).TotalSeconds));
-        Platform.Core.WallClock.Set(Start.AddSeconds(130));
+        WallClock.Set(Start.AddSeconds(130));
         var info = stock.GetVideoInformation();
         Assert.Equal(9, info.numberOfAds);
         Assert.Single(stock.timesOfRestores);

@@ -126,6 +126,21 @@ public sealed class ShopTabTests
         Assert.Equal((2, 70), (opened, world.Gems.GetCurrencyAmount()));
     }
 
+    [Fact]
+    public void AFreeChestBeforeItsStockIsSetUpShowsItsPriceWithoutACountdown()
+    {
+        using var world = new CurrencyWorld();
+        using var log = new global::Game.Tests.Common.LogCapture();
+        AutoRefreshingStock.RemoveItem(LootChestManager.FreeChestStock);
+        var tile = TileOf<PeriodicFreeChestItemUI>();
+        tile.timerText = new GameObject("Timer").AddComponent<Text>();
+        tile.Init(new ShopManager.ShopItem { productId = "chest.common", currencyId = "hard", defaultPrice = 30 }, _ => { });
+        world.Host.Step();
+
+        Assert.Equal(("30", ""), (tile.priceText!.Value, tile.timerText.Value));
+        Assert.Empty(log.Errors);
+    }
+
     private static T TileOf<T>() where T : ShopItemUI, new()
     {
         var tile = new GameObject("Tile").AddComponent<T>();

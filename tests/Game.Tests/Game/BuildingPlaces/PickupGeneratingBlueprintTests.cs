@@ -138,7 +138,7 @@ public sealed class PickupGeneratingBlueprintTests : IDisposable
 
         Prefs.SetString(Assert.Single(Prefs.KeysStartingWith(PickupGeneratingBlueprint.UnlockTimeKey)), "the day after tomorrow");
 
-        Assert.Equal(global::Platform.Core.WallClock.UtcNow, producer.unlockTime, TimeSpan.FromSeconds(1));
+        Assert.Equal(WallClock.UtcNow, producer.unlockTime, TimeSpan.FromSeconds(1));
     }
 
     [Fact]

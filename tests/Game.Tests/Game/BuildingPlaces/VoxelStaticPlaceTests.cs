@@ -233,8 +233,8 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     {
         places.SetStatus(1, 1);
         Spot(12).EnterMarker();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(places.VoxelStatsPath), TimeSpan.FromSeconds(10)));
-        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(places.VoxelStatsPath).Contains("\"id\":27", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        Assert.True(Workers.Finish(TimeSpan.FromSeconds(10)));
+        Assert.Contains("\"id\":27", File.ReadAllText(places.VoxelStatsPath), StringComparison.Ordinal);
 
         places.OnGameplayRestarted();
         places.LoadStats();

@@ -64,6 +64,33 @@ public sealed class DailyRewardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void AWeeksTilesAllLieInsideThePanel()
+    {
+        using var world = new RewardScreensWorld(s =>
+        {
+            Enable(s, "8;100");
+            s.SetString(DailyRewardsModule.KeyDays, "1,2,3,4,5,6,7");
+            for (var day = 2; day <= 7; day++) s.SetString("daily.rewards.rewards." + day, "8;" + day * 100);
+        }, dataDir);
+        var view = Open(world).connector!;
+        world.Step(2);
+        Assert.Equal(7, view.dayTabItems.Count);
+        var panel = Corners(view.allRewardsTab!.Transform.Parent!);
+        Assert.All(view.dayTabItems, tile =>
+        {
+            var (left, right) = Corners(tile.Transform);
+            Assert.True(left >= panel.Left && right <= panel.Right, $"A tile spans {left}..{right} in a panel of {panel.Left}..{panel.Right}.");
+        });
+    }
+
+    private static (float Left, float Right) Corners(Transform piece)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((Platform.UI.RectTransform)piece).GetWorldCorners(corners);
+        return (corners[0].X, corners[2].X);
+    }
+
+    [Fact]
     public void AClaimSurvivesARestartAndTheScreenThenClosesAtOnce()
     {
         using (var world = Boot("8;2"))

@@ -66,7 +66,7 @@ public sealed class OnboardingRoadTests : IDisposable
 
         Reads("Right-click to put a block on the marked cell.");
         // The aim meets the marked cell once the ground's collider there is built, off the main thread.
-        Assert.True(boot.WaitForWorkers(() => GameplayFacts.get!.FactExists(Fact.VOXEL_SELECTED)), "The view does not aim at the marked cell.");
+        Assert.True(boot.StepFinelyUntil(() => GameplayFacts.get!.FactExists(Fact.VOXEL_SELECTED)), "The view does not aim at the marked cell.");
         var marked = Running<PutBlockTutorialGenerator>()!.highlightBlock!.Transform.Position;
         var sv = GameplayFacts.get!.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED)!.voxel!;
         var dbg = Engine.VoxelInfoToPosition(sv) + " adj " + sv.adjacentIndex + " v " + sv.GetVoxel() + " adjv " + sv.GetAdjacentVoxel() + " held " + ExampleInventory.HeldBlock + " cam " + Camera.Main!.Transform.Position + Camera.Main!.Transform.Forward;

@@ -42,6 +42,43 @@ public sealed class TutorialScreensRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheControlsListEveryKeyOverTheirPanelBetweenTheTitleAndTheButton()
+    {
+        boot.Play(boot.ToTitle());
+        boot.Machine.PushState<KeyboardTutorialState>();
+        Assert.True(boot.StepUntil(() => boot.Current is KeyboardTutorialState, 5), "The controls did not open.");
+        var screen = (KeyboardTutorialState)boot.Current!;
+        boot.StepFor(0.3f);
+        var view = screen.connector!;
+        var title = view.Transform.Root.GetComponentsInChildren<Platform.UI.Text>().First(t => t.Value == "Controls");
+        var panel = title.Transform.Parent!.GetComponent<Platform.UI.Image>()!;
+        var ok = view.applyButton!;
+        var rows = screen.keyboardtutorialFragment!.GetComponentsInChildren<Platform.UI.Text>().ToList();
+        Assert.Contains(rows, r => r.Value == "W A S D");
+        Assert.Contains(rows, r => r.Value == "open the menu");
+        // Drawn in the order of the tree: a row that came before the panel would lie under it.
+        var order = DrawOrder(screen.connector!.Transform.Root).ToList();
+        foreach (var row in rows)
+        {
+            var at = Rect(row);
+            Assert.True(order.IndexOf(row.Transform) > order.IndexOf(panel.Transform), row.Value + " is drawn under the panel.");
+            var within = Rect(panel);
+            Assert.True(at.XMin >= within.XMin && at.XMax <= within.XMax && at.YMin >= within.YMin && at.YMax <= within.YMax, row.Value + " lies outside the panel.");
+            Assert.True(at.YMax <= Rect(title).YMin + 0.5f, row.Value + " runs into the title.");
+            Assert.True(at.YMin >= Rect(ok).YMax - 0.5f, row.Value + " runs into the button.");
+        }
+    }
+
+    private static Rect Rect(Component c) => ((Platform.UI.RectTransform)c.Transform).WorldRect;
+
+    private static IEnumerable<Transform> DrawOrder(Transform t)
+    {
+        yield return t;
+        for (var i = 0; i < t.ChildCount; i++)
+            foreach (var below in DrawOrder(t.GetChild(i))) yield return below;
+    }
+
+    [Fact]
     public void ReturningFromTheAfterFishingPopupEndsTheTutorialAndMarksItsPopupShown()
     {
         boot.Play(boot.ToTitle());

@@ -53,4 +53,24 @@ public sealed class AchievementsTabTests
         Assert.Equal(shown, row.rewardText!.GameObject.ActiveSelf);
         Assert.False(row.claimButton!.claimButton!.Interactable);
     }
+
+    [Fact]
+    public void TheRowsStackAtTheirOwnHeightInsteadOfEachFillingTheList()
+    {
+        using var world = new AchievementsWorld(settings: s =>
+        {
+            s.SetString(global::Common.Managers.AchievementsModule.keyAchievementEnabled("blocks"), "1");
+            s.SetString(global::Common.Managers.AchievementsModule.GetKeyAchievementNeededToUnlock("blocks", 0), "10");
+        });
+        AchievementsPage.Register();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var page = EngineObject.Instantiate(Resources.Load<GameObject>(AchievementsPage.PATH)!, canvas.Transform, false).GetComponent<AchievementsFragment>()!;
+        page.Init(null);
+        canvas.UpdateLayout();
+
+        var rows = page.GetComponentsInChildren<AchievementElement>().Select(r => ((RectTransform)r.Transform).WorldRect).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.All(rows, r => Assert.Equal(110f, r.Height, 1));
+        Assert.True(rows[1].YMax <= rows[0].YMin, "The second row lies below the first.");
+    }
 }

@@ -54,6 +54,15 @@ public sealed class BlockyAvatarTests : IDisposable
     }
 
     [Fact]
+    public void WithoutASkinListEveryPartWearsAPaintedSkin()
+    {
+        EngineObject.DestroyImmediate(skins.GameObject);
+        var avatar = Avatar();
+        foreach (var (part, slot) in new[] { (avatar.head, 0), (avatar.mainBody, OldPlayerGraphicController.BODY_MAT_INDEX), (avatar.mainBody, OldPlayerGraphicController.LEGS_MAT_INDEX), (avatar.rightArm, 0), (avatar.leftLeg, 0) })
+            Assert.NotNull(Worn(part, slot)!.MainTexture);
+    }
+
+    [Fact]
     public void ChosenClothesSurviveARestart()
     {
         var avatar = Avatar();

@@ -72,6 +72,25 @@ public sealed class PreviewTests : IDisposable
         Assert.True(placed == null);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APreviewShowsThePlayersHeadWhichAFirstPersonViewHidesAgainAfterwards(bool firstPerson)
+    {
+        var (player, look) = Player();
+        var eyes = new GameObject("CameraHolder").AddComponent<global::Tessaly.CameraControllerSpawner>();
+        eyes.Transform.SetParent(player.Transform.Parent, false);
+        eyes._defaultCameraPreset = firstPerson ? CameraPreset.FPP : CameraPreset.TPP_Follow;
+        host.Step();
+        Assert.Equal(!firstPerson, look.head!.ActiveSelf);
+
+        var rep = new HumanRepresentation(player.GetComponent<PlayerGraphic>());
+        rep.UIModeOn(_ => { }, true);
+        Assert.True(look.head.ActiveSelf);
+        rep.UIModeOff();
+        Assert.Equal(!firstPerson, look.head.ActiveSelf);
+    }
+
     [Fact]
     public void ADragTurnsTheModelAndStopsTheSpinWhileItLasts()
     {

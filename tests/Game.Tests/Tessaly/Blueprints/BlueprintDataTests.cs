@@ -156,7 +156,7 @@ public sealed class BlueprintDataTests
     [Fact]
     public void ShippedBlueprintFilesMatchTheirDrawings()
     {
-        var assets = Path.Combine(RepositoryRoot(), "assets");
+        var assets = Path.Combine(Repository.Root, "assets");
         var generated = BlueprintSources.Generate(assets);
         Assert.Contains("Palm", generated.Keys);
         foreach (var (name, bytes) in generated)
@@ -176,12 +176,5 @@ public sealed class BlueprintDataTests
         Assert.Equal(0, data.GetVoxel(0, 0, 0));
         Assert.Equal(VoxelWorld.Bricks, data.GetVoxel(1, 0, 0, out var rotation));
         Assert.Equal(2, rotation);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Blockwright.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("No Blockwright.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -22,15 +22,13 @@ public sealed class ChunkGenerationQueueTests : IDisposable
         ChunkManager.SpawnChunks(start);
         // The chunks around the start are made at once, in their own ring order; the pass then goes on from there.
         var builtAtOnce = ChunkManager.ChunkDatas.Keys.ToList();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(30) && !(manager.Done && manager.Generation!.PendingCount == 0 && ChunkManager.ChunkDatas.Count > 1))
+        for (var frame = 0; frame < 600 && !(manager.Done && manager.Generation!.PendingCount == 0 && ChunkManager.ChunkDatas.Count > 1); frame++)
         {
             // The main thread's own random draws must not shift the workers' sequences.
             for (var i = 0; i < 100; i++) _ = GlobalRandom.Value;
             engine.Host.Step();
             foreach (var index in ChunkManager.ChunkDatas.Keys)
                 if (!order.Contains(index) && !builtAtOnce.Contains(index)) order.Add(index);
-            Thread.Sleep(1);
         }
         Assert.Equal(0, manager.Generation!.PendingCount);
 

@@ -26,12 +26,7 @@ public sealed class ChunkLoaderTests : IDisposable
         var own = Engine.PositionToIndex(position);
         var beside = new Index(own.x + 1, own.y, own.z);
         bool Spawned() => ChunkManager.ChunkDatas.ContainsKey(own) && ChunkManager.ChunkDatas.ContainsKey(beside);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(30) && !Spawned())
-        {
-            engine.Host.Step();
-            Thread.Sleep(1);
-        }
+        engine.Host.StepUntil(Spawned);
         Assert.True(Spawned(), $"the chunks at {own.x},{own.y},{own.z} around the loader were never spawned");
     }
 }

@@ -10,12 +10,9 @@ namespace Game.Tests.Tessaly.Chunks;
 public sealed class ChunkSpawningTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     public ChunkSpawningTests()
     {
-        // A steady clock: frame-time checks never cut a pass short.
-        ChunkManager.FrameTimes = () => (1, 16, 16);
         VoxelWorldObjects.BuildEngine(e =>
         {
             e.lSaveVoxelData = false;
@@ -30,25 +27,13 @@ public sealed class ChunkSpawningTests : IDisposable
     public void Dispose()
     {
         ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
         Engine.EngineInstance = null;
         host.Dispose();
     }
 
     private static Mesh? MeshAt(int x, int y, int z) => ChunkManager.GetChunkComponent(new Index(x, y, z))?.GetComponent<MeshFilter>()?.SharedMesh;
 
-    // Mesh jobs run on pool threads, so the wait is bounded by time rather than by frames: a busy machine is slow.
-    private bool WaitFor(Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(30))
-        {
-            if (condition()) return true;
-            host.Step();
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
+    private bool WaitFor(Func<bool> condition) => host.StepUntil(condition);
 
     [Fact]
     public void ChunksAroundTheRequestAreGeneratedMeshedAndUploaded()

@@ -37,12 +37,7 @@ public sealed class NearChunksTests : IDisposable
         var start = Engine.PositionToIndex(Engine.EngineInstance!.startPlayerPosition);
         ChunkManager.SpawnChunks(start);
         var manager = Engine.ChunkManagerInstance!;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(30) && !manager.Done)
-        {
-            engine.Host.Step();
-            Thread.Sleep(1);
-        }
+        Assert.True(engine.Host.StepUntil(() => manager.Done));
 
         // Walking on goes through the paced pass: the new ground comes from the workers.
         var far = new Index(start.x + 30, start.y, start.z);

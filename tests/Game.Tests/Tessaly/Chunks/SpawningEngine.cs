@@ -4,16 +4,13 @@ using Tessaly;
 
 namespace Game.Tests.Tessaly.Chunks;
 
-/// A headless engine over a generated world of one seed, its terrain made by workers, nothing saved, with a steady
-/// frame clock so that spawn passes are never cut short by a slow test machine.
+/// A headless engine over a generated world of one seed, its terrain made by workers, nothing saved.
 public sealed class SpawningEngine : IDisposable
 {
     public readonly HeadlessHost Host = new(new HostOptions { LogToFile = false });
-    private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
 
     public SpawningEngine(int seed, int distance)
     {
-        ChunkManager.FrameTimes = () => (1, 16, 16);
         Engine.loadedWorldSeed = seed;
         VoxelWorldObjects.BuildEngine(e =>
         {
@@ -27,7 +24,6 @@ public sealed class SpawningEngine : IDisposable
     public void Dispose()
     {
         ChunkManager.ResetPool();
-        ChunkManager.FrameTimes = realFrameTimes;
         Engine.ResetWorld();
         Engine.EngineInstance = null;
         Host.Dispose();

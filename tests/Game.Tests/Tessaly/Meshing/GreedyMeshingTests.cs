@@ -316,7 +316,8 @@ public sealed class GreedyMeshingTests : IDisposable
         data.MarkTaken();
         // No chunk was bound: the build fails, and the record must still return to the pool.
         mesher.RebuildMesh(data);
-        Assert.True(SpinWait.SpinUntil(() => data.isFree, 5000));
+        Assert.True(Workers.Finish(TimeSpan.FromSeconds(5)));
+        Assert.True(data.isFree);
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public sealed class VehicleHoverActionTests : IDisposable
     }
 
     [Theory]
+    // The gun on the turret and the low slab that holds the parked tank on the ground: parts with colliders of their own.
+    [InlineData(8f)]
+    [InlineData(24f)]
+    public void AParkedTankIsOfferedWhereverTheCameraMeetsIt(float pitch)
+    {
+        EngineObject.Instantiate(WarVehicleTemplates.Tank("War Tank"), new Vector3(8, PlayWorld.GroundTop, 13), Quaternion.Identity);
+        world.Steps(30);
+        world.Look(0, pitch);
+        Assert.True(Facts.FactExists(Fact.IN_FRONT_OF_VEHICLE), "the aimed tank is not offered");
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
     public void TakingAnotherCarLeavesTheFirstParkedOnlyWhileTheSwitchSaysSo(bool keepParked, bool firstStays)

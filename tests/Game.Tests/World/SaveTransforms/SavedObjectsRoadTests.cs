@@ -22,7 +22,7 @@ public sealed class SavedObjectsRoadTests : IDisposable
         boot.Play(boot.ToTitle());
         var start = Engine.EngineInstance!.startPlayerPosition;
         var placeAt = Engine.VoxelInfoToPosition(GameBoot.GroundBelow(start)!) + new Vector3(2, 1, 0);
-        Assert.True(boot.WaitForWorkers(() => Engine.PositionToVoxelInfo(placeAt) != null));
+        Assert.True(boot.StepFinelyUntil(() => Engine.PositionToVoxelInfo(placeAt) != null));
         Voxel.PlaceBlock(Engine.PositionToVoxelInfo(placeAt)!, LandMine);
 
         Assert.True(boot.StepUntil(() => MineNear(placeAt) != null, 10), "The mine block did not become a saved object.");
@@ -31,7 +31,7 @@ public sealed class SavedObjectsRoadTests : IDisposable
         boot.QuitAndStartAgain();
         boot.Play(boot.ToTitle());
 
-        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(placeAt) != null));
+        Assert.True(boot.StepFinelyUntil(() => GameBoot.GroundBelow(placeAt) != null));
         Assert.True(boot.StepUntil(() => MineNear(placeAt) is { } mine && mine.GameObject.ActiveSelf, 10), "The mine was not there again.");
         Assert.Single(GameObject.FindObjectsByType<SaveTransform>(), s => s.TemplateName == "Land mine");
     }
@@ -42,12 +42,12 @@ public sealed class SavedObjectsRoadTests : IDisposable
         boot.Play(boot.ToTitle());
         // The built-in world is copied into the player's own folder first; until then nothing of it is written.
         var worlds = global::Common.Managers.Manager.Get<SavedWorldManager>()!;
-        Assert.True(boot.WaitForWorkers(() => !worlds.IsWorldFromResources()));
+        Assert.True(boot.StepFinelyUntil(() => !worlds.IsWorldFromResources()));
         var start = Engine.EngineInstance!.startPlayerPosition;
         var ground = Engine.VoxelInfoToPosition(GameBoot.GroundBelow(start)!);
         var saved = ground + new Vector3(2, 1, 0);
         var unsaved = ground + new Vector3(-2, 1, 0);
-        Assert.True(boot.WaitForWorkers(() => Engine.PositionToVoxelInfo(saved) != null && Engine.PositionToVoxelInfo(unsaved) != null));
+        Assert.True(boot.StepFinelyUntil(() => Engine.PositionToVoxelInfo(saved) != null && Engine.PositionToVoxelInfo(unsaved) != null));
         Voxel.PlaceBlock(Engine.PositionToVoxelInfo(saved)!, LandMine);
         Assert.True(boot.StepUntil(() => MineNear(saved) != null, 10));
         worlds.SaveWorldAndData();
@@ -59,7 +59,7 @@ public sealed class SavedObjectsRoadTests : IDisposable
         ((States.ResetWorldPopUpState)boot.Current!).OnReset();
         Assert.True(boot.StepUntil(() => boot.Current is States.GameplayState, 30), "The world did not come back after the reset.");
         // The mine comes back with its chunk, which workers build again.
-        Assert.True(boot.WaitForWorkers(() => GameBoot.GroundBelow(saved) != null));
+        Assert.True(boot.StepFinelyUntil(() => GameBoot.GroundBelow(saved) != null));
         Assert.True(boot.StepUntil(() => MineNear(saved) is { } mine && mine.GameObject.ActiveSelf, 10), "The saved mine did not come back after the reset.");
 
         Assert.Null(MineNear(unsaved));

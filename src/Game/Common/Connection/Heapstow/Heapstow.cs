@@ -51,11 +51,11 @@ public class Heapstow : IHeapstow
         Log.Info("Event Data sending: " + data.Length + " characters, " + stored.Count + " transactions");
         var form = new WebForm();
         form.AddField("data", data);
-        var request = WebRequest.Post(homeUrl + "event/track", form);
+        var request = WebRequest.Post(homeUrl + "event/track", form, AnswerSizes.Acknowledgement);
         yield return request.Send();
         if (request.Error != null)
         {
-            Log.Warning("Event Data not sent, kept for the next try: " + request.Error);
+            UnreachableHosts.Report(request, "Event Data not sent, kept for the next try: " + request.Error);
             yield break;
         }
         // Transactions committed while the post was under way keep their place after the sent ones.

@@ -23,7 +23,9 @@ public class SimpleGarageVehicleItem : Behaviour
         itemDefinition = carItem;
         item = catalogueItem;
         mainButton?.OnClick.AddListener(OnMainButton);
-        var sprite = carItem.GetSprite();
+        // A vehicle without a picture of its own is photographed.
+        var model = carItem.graphicsOnlyTemplate ?? carItem.template;
+        var sprite = carItem.GetSprite() ?? (model != null ? Tessaly.TemplatePicture.Of(model) : null);
         if (itemImage != null) itemImage.Sprite = sprite;
         if (itemImageLocked != null) itemImageLocked.Sprite = sprite;
         Refresh(null);

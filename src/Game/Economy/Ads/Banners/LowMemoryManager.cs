@@ -39,13 +39,13 @@ public class LowMemoryManager : ComponentSingleton<LowMemoryManager>
         var adsFree = Manager.GetIfPresent<ModelManager>()?.GetModule<AdsFreeModule>();
         var enabled = adsFree?.lmmEnabled() ?? false;
         timeToRestoreAds = adsFree?.lmmCountdown() ?? 30f;
-        Log.Error("LMMANAGER: Enabled :" + enabled);
+        Log.Info("LMMANAGER: Enabled :" + enabled);
         if (!enabled) return;
         // One subscription however often the settings arrive.
         if (!subscribed) MemoryPressure.Low += OnLowMemory;
         subscribed = true;
         startUsage = GetMemoryUsage();
-        Log.Error("LMMANAGER: Enabling, Start usage: " + Number(startUsage));
+        Log.Info("LMMANAGER: Enabling, Start usage: " + Number(startUsage));
     }
 
     public static int GetMemoryUsage() => (int)(MemoryPressure.UsedBytes / 1_000_000);
@@ -53,7 +53,7 @@ public class LowMemoryManager : ComponentSingleton<LowMemoryManager>
     public void OnLowMemory()
     {
         lowMemoryUsage = GetMemoryUsage();
-        Log.Error("LMMANAGER: Low memory! Disabling ads! Usage : " + Number(lowMemoryUsage));
+        Log.Warning("LMMANAGER: Low memory! Disabling ads! Usage : " + Number(lowMemoryUsage));
         LowMemory = true;
         _ = Resources.UnloadUnusedAssets();
         AdWaterfall.get?.HideBanner();
@@ -64,7 +64,7 @@ public class LowMemoryManager : ComponentSingleton<LowMemoryManager>
 
     public void EnableAdsAgain()
     {
-        Log.Error("LMMANAGER: Ads enabled again! Usage : " + Number(lowMemoryUsage));
+        Log.Info("LMMANAGER: Ads enabled again! Usage : " + Number(lowMemoryUsage));
         LowMemory = false;
     }
 
@@ -74,10 +74,10 @@ public class LowMemoryManager : ComponentSingleton<LowMemoryManager>
         if (usage <= (lowMemoryUsage + startUsage) / 2)
         {
             LowMemory = false;
-            Log.Error("LMMANAGER: Memory stabilized ? Usage : " + Number(usage));
+            Log.Info("LMMANAGER: Memory stabilized ? Usage : " + Number(usage));
             return;
         }
-        Log.Error("LMMANAGER: Memory still low, next check in 15s ? Usage : " + Number(usage));
+        Log.Info("LMMANAGER: Memory still low, next check in 15s ? Usage : " + Number(usage));
         this.Invoke(CheckMemory, RECHECK_SECONDS, false);
     }
 

@@ -5,13 +5,11 @@ namespace Game.Tests.Common.Audio.Synth;
 
 public class GameSoundBankTests
 {
+    /// Every effect the game names, as the clips manager looks it up.
+    public static TheoryData<string> GameSounds() => [.. Enum.GetValues<Gameplay.Audio.GameSound>().Select(s => s.ToString().ToLowerInvariant())];
+
     [Theory]
-    [InlineData("button_click")]
-    [InlineData("block_place")]
-    [InlineData("block_destroy")]
-    [InlineData("jump")]
-    [InlineData("walk")]
-    [InlineData("coin_bump")]
+    [MemberData(nameof(GameSounds))]
     public void EachEffectIsAShortAudibleClipThatSurvivesWavEncoding(string name)
     {
         var clip = GameSoundBank.Create(name)!;

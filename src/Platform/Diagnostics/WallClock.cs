@@ -1,4 +1,4 @@
-namespace Platform.Core;
+namespace Platform.Diagnostics;
 
 /// <summary>
 /// The one source of wall-clock time for the engine and the game. It reads the system clock until a host or a test
@@ -35,6 +35,8 @@ public static class WallClock
 
     internal static Func<DateTime> Source => utcNow;
 
-    // The only read of the real clock.
+    // The only read of the real clock, so the only place its ban is lifted.
+#pragma warning disable RS0030
     private static DateTime SystemUtcNow() => DateTime.UtcNow;
+#pragma warning restore RS0030
 }

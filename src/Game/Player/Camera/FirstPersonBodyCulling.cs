@@ -1,0 +1,42 @@
+using Gameplay;
+using Platform.Core;
+using Platform.Rendering;
+
+namespace Tessaly;
+
+/// In a first-person view the camera sits in the player's head: the player's own body is kept out of it, or a look
+/// down would meet the torso filling the view. Seen from outside, the body is drawn as ever. Only the model as the
+/// camera first finds it counts as the body: what the hand takes up later (a block, a weapon) is still seen.
+public class FirstPersonBodyCulling : Behaviour
+{
+    public const string LAYER_NAME = "PlayerOwnBody";
+
+    public static int Layer => Layers.Register(LAYER_NAME);
+
+    private GameObject? model;
+    private readonly List<Renderer> body = [];
+
+    protected override void LateUpdate()
+    {
+        var camera = GetComponent<Camera>();
+        var rig = CameraRig.Instance;
+        if (camera == null || rig == null) return;
+        var layer = Layer;
+        var shown = PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation;
+        if (shown != model)
+        {
+            model = shown;
+            body.Clear();
+            model?.GetComponentsInChildren(true, body);
+        }
+        // A preview puts the model on a layer of its own and, when it ends, back on the default one.
+        if (model != null && (model.Layer == Layers.Default || model.Layer == layer))
+            foreach (var part in body)
+                if (part && part.GameObject.Layer == Layers.Default) part.GameObject.Layer = layer;
+        var own = 1 << layer;
+        camera.CullingMask = IsFirstPerson(rig.CurrentPreset) ? camera.CullingMask & ~own : camera.CullingMask | own;
+    }
+
+    /// The first-person presets are the ones named so.
+    public static bool IsFirstPerson(CameraPreset preset) => preset.ToString().StartsWith("FPP", StringComparison.Ordinal);
+}

@@ -1,0 +1,22 @@
+using Platform.Diagnostics;
+
+namespace Game.Tests.Game;
+
+/// A first start with no server to be reached, played for a while: the log holds no errors, and the missing server is
+/// told of once, not on every try.
+public sealed class OfflineLogTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void AnOfflineStartAndAMinuteOfPlayLogNoErrorsAndTellOfTheMissingServerOnce()
+    {
+        boot.Play(boot.ToTitle());
+        boot.StepFor(60);
+        Assert.Empty(boot.Env.Logged(LogLevel.Error));
+        var host = new Uri(boot.Env.HomeUrl).Authority;
+        Assert.Single(boot.Env.Logged(LogLevel.Warning), m => m.Contains(host, StringComparison.Ordinal));
+    }
+}

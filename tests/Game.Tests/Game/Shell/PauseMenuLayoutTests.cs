@@ -1,0 +1,37 @@
+using Game.Tests.Common;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Game.Shell;
+
+/// The pause menu's tab row as a player meets it.
+public sealed class PauseMenuLayoutTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void EveryTabShowsItsWholeCaptionAndNoneCoversAnotherOrTheCloseButton()
+    {
+        boot.Play(boot.ToTitle());
+        boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The menu button did not open the pause menu.");
+        boot.StepFor(0.3f);
+        var pause = (PauseState)boot.Current!;
+        var tabs = pause.fragments.Select(f => f.button).OfType<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.True(tabs.Count >= 10, "Only " + tabs.Count + " tabs show.");
+        foreach (var tab in tabs) TextFit.AssertWhole(tab.GetComponentInChildren<Text>()!);
+        var rects = tabs.Select(t => (Name: t.GetComponentInChildren<Text>()!.Value, Rect: Box(t))).Append((Name: "Close", Rect: Box(pause.connector!.returnButton!))).ToList();
+        for (var i = 0; i < rects.Count; i++)
+        for (var j = i + 1; j < rects.Count; j++)
+            Assert.False(rects[i].Rect.Overlaps(rects[j].Rect), $"{rects[i].Name} covers {rects[j].Name}.");
+    }
+
+    private static Platform.Mathematics.Rect Box(Component piece)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)piece.Transform).GetWorldCorners(corners);
+        return Platform.Mathematics.Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+}

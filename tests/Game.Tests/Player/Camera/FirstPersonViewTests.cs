@@ -1,0 +1,79 @@
+using Common.Utils;
+using Gameplay;
+using Platform.Hosting;
+using Platform.Rendering;
+
+namespace Game.Tests.Player.Camera;
+
+/// What the player's own eyes see of the player.
+public sealed class FirstPersonViewTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(50)]
+    [InlineData(70)]
+    [InlineData(89)]
+    public void LookingAtTheGroundAheadShowsNoneOfThePlayersOwnBody(float pitch)
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        player.Transform.Find("CameraHolder")!.LocalRotation = Quaternion.Euler(pitch, 0, 0);
+        host.StepFrames(2, 0.02f);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
+        Assert.NotEmpty(body);
+        // Parts the camera does not draw cannot show in it.
+        foreach (var part in body.Where(r => (eyes.CullingMask & (1 << r.GameObject.Layer)) != 0))
+        {
+            var bounds = part.Bounds;
+            for (var i = 0; i <= 4; i++)
+            for (var j = 0; j <= 4; j++)
+            for (var k = 0; k <= 4; k++)
+            {
+                var point = bounds.Min + bounds.Size * new Vector3(i, j, k) / 4;
+                var seen = eyes.WorldToViewportPoint(point);
+                var inView = seen.Z > eyes.NearClipPlane && seen.X is > 0 and < 1 && seen.Y is > 0 and < 1;
+                Assert.False(inView, $"{part.GameObject.Name} shows at {seen} with the eyes {pitch} degrees down.");
+            }
+        }
+    }
+
+    [Fact]
+    public void SeenFromOutsideThePlayersOwnBodyIsDrawn()
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        CameraRig.Instance!.ApplyPreset(CameraPreset.TPP_Follow);
+        host.StepFrames(2, 0.02f);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
+        Assert.NotEmpty(body);
+        Assert.All(body, part => Assert.NotEqual(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
+    }
+
+    [Fact]
+    public void WhatTheHandTakesUpIsSeenAndTheBodyStaysUnseenAfterAPreviewPutItBack()
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var graphic = player.GetComponentInChildren<PlayerGraphic>()!;
+        var held = new GameObject("Held block");
+        held.AddComponent<MeshRenderer>();
+        graphic.Grab(held);
+        // A clothes preview ends by putting the whole avatar back on the default layer.
+        graphic.GameObject.SetLayerRecursively(0);
+        host.StepFrames(2, 0.02f);
+
+        bool Drawn(Renderer r) => (eyes.CullingMask & (1 << r.GameObject.Layer)) != 0;
+        Assert.True(Drawn(held.GetComponent<MeshRenderer>()!));
+        var body = graphic.playerGraphicController!.graphicRepresentation!.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject != held).ToList();
+        Assert.NotEmpty(body);
+        Assert.DoesNotContain(body, Drawn);
+    }
+}

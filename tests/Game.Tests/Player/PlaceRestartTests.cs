@@ -1,0 +1,50 @@
+using Game.Tests.Game;
+using Platform.Input;
+using Tessaly;
+
+namespace Game.Tests.Player;
+
+/// The whole game across restarts: a player who walked and turned comes back where they stood, at that height,
+/// facing the same way, however often the game is started again.
+public sealed class PlaceRestartTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    private static VirtualInputDevice Device => Input.Virtual!;
+
+    [Fact]
+    public void AReturningPlayerStandsWhereTheyLeftFacingTheSameWayRestartAfterRestart()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        for (var i = 0; i < 20; i++)
+        {
+            Device.MoveMouseBy(new Vector2(10, 0));
+            boot.StepFor(0.1f);
+        }
+        Device.PressKey(KeyCode.W);
+        boot.StepFor(3);
+        Device.ReleaseKey(KeyCode.W);
+        boot.StepFor(1);
+        var player = PlayerMovement.instance!;
+        var left = player.Transform.Position;
+        var facing = player.Transform.EulerAngles.Y;
+        Assert.True(new Vector2(left.X, left.Z).Length() > 1, "The player walked away from the start.");
+
+        for (var start = 0; start < 3; start++)
+        {
+            // Closing the window saves, as the frequent save does.
+            boot.QuitAndStartAgain();
+            boot.Play(boot.ToTitle());
+            boot.StepFor(0.5f);
+            var back = PlayerMovement.instance!;
+            // Within half a block: whatever stands beside the player as the world comes back may nudge them aside.
+            Assert.Equal(left.X, back.Transform.Position.X, 0.5f);
+            Assert.Equal(left.Z, back.Transform.Position.Z, 0.5f);
+            Assert.Equal(left.Y, back.Transform.Position.Y, 0.5f);
+            Assert.Equal(facing, back.Transform.EulerAngles.Y, 1f);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Gameplay;
+using Platform.Hosting;
+using Platform.UI;
+
+namespace Game.Tests.World;
+
+/// A world tile of the world lists.
+public sealed class WorldSelectElementTests : IDisposable
+{
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AWorldWithoutAPictureOfItsOwnShowsAPaintedOne()
+    {
+        var tile = new GameObject("Tile").AddComponent<WorldSelectElement>();
+        tile.mainImage = new GameObject("Picture").AddComponent<Image>();
+        tile.Init(new WorldData("never-shown", "Never shown", "", false, false, 0, false, false, ""), null, null);
+        host.StepFrames(2, 0.02f);
+        Assert.NotNull(tile.mainImage.Sprite);
+    }
+}
