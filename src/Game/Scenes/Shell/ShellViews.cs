@@ -47,18 +47,21 @@ public static class ShellViews
         {
             var loader = HudViews.Loader(path, view.Transform);
             loader.AddComponent<ModuleLoader>().path = path;
-            if (KeepsClearOfTheBanner(path, loader)) MoveIfBannerEnabled.MakeRoom(loader, MoveIfBannerEnabled.Mode.FLATTEN);
+            if (!KeepsClearOfTheBanner(path, loader)) continue;
+            ((RectTransform)loader.Transform).Pivot = new Vector2(0.5f, 0);
+            MoveIfBannerEnabled.MakeRoom(loader, MoveIfBannerEnabled.Mode.SCALE);
         }
         HudViews.AddContextModules(view.Transform);
         view.AddComponent<HideShowGameplayButtons>();
         Compass(view.Transform);
     }
 
-    /// The HUD comes down out of the banner's way as one: every loader over the whole screen lowers its top edge, so
-    /// what hangs from the top moves down and keeps its place among the rest. The crosshair stays at the middle of
-    /// the view it aims along; the currency counters make their own room.
+    /// The HUD comes down out of the banner's way as one: every loader over the whole screen shrinks towards the
+    /// bottom edge, so what hangs from the top moves down below the strip and nothing comes to lie over anything else.
+    /// The crosshair stays at the middle of the view it aims along, the tints and the touch area cover the whole
+    /// screen.
     private static bool KeepsClearOfTheBanner(string path, GameObject loader) =>
-        path != HudViews.CROSSHAIR && !CurrencyHud.Modules.Contains(path)
+        path is not (HudViews.CROSSHAIR or HudViews.TOUCH_AREA or HudViews.BLACKOUT) && !HudViews.Overlays.Contains(path)
         && loader.Transform is RectTransform { AnchorMin: { X: 0, Y: 0 }, AnchorMax: { X: 1, Y: 1 } };
 
     /// Points home once the player is far from the world's start.
