@@ -82,6 +82,8 @@ public static class MainScene
         Add<ColorManager>(root);
         Add<CommonUIManager>(root);
         Add<ConnectionInfoManager>(root);
+        // The texts every screen reads; the shipped ones first, then those downloaded for the player's language.
+        Add<TranslationsManager>(root);
         Add<ErrorsTrackerManager>(root);
         Add<StatsManager>(root);
         Add<FunnelManager>(root);

@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+using Game.Tests.World;
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Scenes.Pause;
+
+/// What the pause menu's pages say, in the main scene: every page in words, none in the keys its texts are kept under.
+public sealed partial class PauseTextsRoadTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public PauseTextsRoadTests() => run.ToGameplay();
+
+    public void Dispose() => run.Dispose();
+
+    // "chest.common", "MY_WORLDS": a key where a text should stand.
+    [GeneratedRegex(@"^([a-z]+(\.[a-z_]+)+|[A-Z]+(_[A-Z]+)+)$")]
+    private static partial Regex Key();
+
+    private PauseState Open()
+    {
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
+        var pause = run.Screen<PauseState>();
+        run.Step(0.2f);
+        return pause;
+    }
+
+    private List<string> Shown(PauseState pause, string tab)
+    {
+        Assert.True(pause.TrySwitchFragmenTo(tab), tab);
+        run.Step(0.5f);
+        return [.. pause.getCurrentFragment.instance!.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy).Select(t => t.Value)];
+    }
+
+    [Fact]
+    public void NoPageOfThePauseMenuShowsATextKey()
+    {
+        var pause = Open();
+        var keys = pause.fragments.Select(f => f.fragmentName).ToList()
+            .SelectMany(tab => Shown(pause, tab).Where(t => Key().IsMatch(t)).Select(t => tab + ": " + t)).ToList();
+        Assert.Empty(keys);
+    }
+
+    [Fact]
+    public void TheShopNamesItsChestsAndTheCurrenciesOfThePurse()
+    {
+        var shown = Shown(Open(), "Shop");
+        Assert.Contains("Free chest", shown);
+        Assert.Contains("Rare chest", shown);
+        Assert.Contains("Epic chest", shown);
+        Assert.Contains("Coins", shown);
+        Assert.Contains("Gems", shown);
+    }
+}
