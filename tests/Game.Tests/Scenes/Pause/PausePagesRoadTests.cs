@@ -6,12 +6,13 @@ using States;
 
 namespace Game.Tests.Scenes.Pause;
 
-/// What the pause menu's pages say, in the main scene: every page in words, none in the keys its texts are kept under.
-public sealed partial class PauseTextsRoadTests : IDisposable
+/// What the pause menu's pages show, in the main scene: every page in words, none in the keys its texts are kept under,
+/// and the shop's purse in rows that leave each other room.
+public sealed partial class PausePagesRoadTests : IDisposable
 {
     private readonly MainSceneRun run = new();
 
-    public PauseTextsRoadTests() => run.ToGameplay();
+    public PausePagesRoadTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 
@@ -52,5 +53,19 @@ public sealed partial class PauseTextsRoadTests : IDisposable
         Assert.Contains("Epic chest", shown);
         Assert.Contains("Coins", shown);
         Assert.Contains("Gems", shown);
+    }
+
+    [Fact]
+    public void ThePursesRowsAndTheFreeGemsLeaveEachOtherRoom()
+    {
+        var pause = Open();
+        Shown(pause, "Shop");
+        var page = pause.getCurrentFragment.instance!;
+        var rows = page.GetComponentsInChildren<RectTransform>(true)
+            .Where(r => r.GameObject.Name.StartsWith("Currency_", StringComparison.Ordinal) || r.GameObject.Name == "HardForAd").ToList();
+        Assert.True(rows.Count >= 3, "The purse has its rows.");
+        foreach (var a in rows)
+            foreach (var b in rows.Where(b => b != a))
+                Assert.False(a.WorldRect.Overlaps(b.WorldRect), $"{a.GameObject.Name} runs into {b.GameObject.Name}.");
     }
 }
