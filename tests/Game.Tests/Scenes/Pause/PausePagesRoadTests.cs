@@ -68,4 +68,26 @@ public sealed partial class PausePagesRoadTests : IDisposable
             foreach (var b in rows.Where(b => b != a))
                 Assert.False(a.WorldRect.Overlaps(b.WorldRect), $"{a.GameObject.Name} runs into {b.GameObject.Name}.");
     }
+
+    [Fact]
+    public void TheFreeChestOpensOnItsPrizeAndThePrizeIsInThePurse()
+    {
+        var chests = global::Common.Managers.Manager.Get<LootChestManager>()!;
+        chests.InitFreeChest();
+        var purse = global::Common.Managers.Manager.Get<AbstractSoftCurrencyManager>()!;
+        var before = purse.GetCurrencyAmount();
+        var pause = Open();
+        Shown(pause, "Shop");
+        var free = pause.getCurrentFragment.instance!.GetComponentInChildren<PeriodicFreeChestItemUI>()!;
+        free.buyButton!.OnClick.Invoke();
+
+        Assert.True(run.StepUntil(() => run.Machine.currentState is ClaimRewardsState, 5), "The chest shows what it gave.");
+        var claim = (ClaimRewardsState)run.Machine.currentState!;
+        run.Step(0.3f);
+        var panel = claim.connector!.CurrentPanel;
+        Assert.NotNull(panel);
+        Assert.True(purse.GetCurrencyAmount() > before, "The chest's coins are in the purse.");
+        var gained = (purse.GetCurrencyAmount() - before).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(panel.GetComponentsInChildren<Text>(), t => t.GameObject.ActiveInHierarchy && t.Value.Contains(gained, StringComparison.Ordinal));
+    }
 }
