@@ -90,4 +90,15 @@ public sealed partial class PausePagesRoadTests : IDisposable
         var gained = (purse.GetCurrencyAmount() - before).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.Contains(panel.GetComponentsInChildren<Text>(), t => t.GameObject.ActiveInHierarchy && t.Value.Contains(gained, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TheProgressTabCountsTheCoinsOfThePurse()
+    {
+        var purse = global::Common.Managers.Manager.Get<AbstractSoftCurrencyManager>()!;
+        purse.OnCurrencyAmountChange(699 - purse.GetCurrencyAmount());
+        var pause = Open();
+        Shown(pause, "Progress");
+        var coins = pause.getCurrentFragment.instance!.GetComponentsInChildren<CurrencyItemUI>().Single(r => r.nameText?.Value == "Coins");
+        Assert.Equal("699", coins.amountText!.Value);
+    }
 }
