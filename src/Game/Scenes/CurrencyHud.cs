@@ -116,12 +116,7 @@ public static class CurrencyHud
         var counter = holder.AddComponent<Counter>();
         ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.2f, 0.8f), Color.White).Sprite = CurrencyIcons.Coin;
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.22f, 0f), Vector2.One, "", 26, Gold);
-        counter.textTemplate = Templates.Build(() =>
-        {
-            var flying = ViewKit.Area("FlyingCoins", null, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f));
-            ViewKit.Label("Amount", flying.Transform, Vector2.Zero, Vector2.One, "", 26, Gold);
-            return flying;
-        });
+        counter.textTemplate = HudViews.FlyingSum("FlyingCoins", new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f), new Vector2(0.22f, 0f));
         counter.anim = HudViews.Bump(holder);
         return marker.GameObject;
     }

@@ -13,6 +13,8 @@ internal sealed class ContactReporter(PhysicsScene scene)
     private readonly List<Action> calls = new();
     private readonly List<ITriggerHandler> triggerHandlers = new();
     private readonly List<ICollisionHandler> collisionHandlers = new();
+    private readonly List<Collider> triggerList = new();
+    private readonly List<Collider> moverList = new();
 
     public void Report()
     {
@@ -156,24 +158,26 @@ internal sealed class ContactReporter(PhysicsScene scene)
         : collider.Body is { } body ? body.PreStepVelocity
         : Vector3.Zero;
 
-    // A trigger fires when a rigid body or a character controller is on either side.
+    // A trigger fires when a rigid body or a character controller is on either side: a trigger that stays where it is
+    // is only tested against those, never against every collider of the scene.
     private void CollectOverlaps()
     {
         insideNow.Clear();
-        var colliders = scene.Colliders;
-        foreach (var trigger in colliders)
+        // Copied: a collider whose mesh changed rejoins the scene's lists while it is refreshed.
+        triggerList.Clear();
+        triggerList.AddRange(scene.Triggers);
+        moverList.Clear();
+        moverList.AddRange(scene.Movers);
+        foreach (var trigger in triggerList)
         {
-            if (!trigger.IsTrigger)
-            {
-                continue;
-            }
-
             trigger.Refresh();
             var box = trigger.Bounds;
             var triggerMoves = trigger.Body != null || trigger is CharacterController;
             var layer = trigger.GameObject.Layer;
-            foreach (var other in colliders)
+            var candidates = triggerMoves ? scene.Colliders : moverList;
+            for (var i = 0; i < candidates.Count; i++)
             {
+                var other = candidates[i];
                 if (ReferenceEquals(other, trigger) || !(triggerMoves || other.Body != null || other is CharacterController))
                 {
                     continue;
@@ -184,14 +188,14 @@ internal sealed class ContactReporter(PhysicsScene scene)
                     continue;
                 }
 
-                var key = Key(trigger, other);
-                if (insideNow.ContainsKey(key))
+                other.Refresh();
+                if (!other.Bounds.Intersects(box))
                 {
                     continue;
                 }
 
-                other.Refresh();
-                if (other.Bounds.Intersects(box) && trigger.OverlapsCollider(other))
+                var key = Key(trigger, other);
+                if (!insideNow.ContainsKey(key) && trigger.OverlapsCollider(other))
                 {
                     insideNow[key] = (trigger, other);
                 }

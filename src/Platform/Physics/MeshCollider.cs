@@ -15,7 +15,11 @@ namespace Platform.Physics;
 public sealed class MeshCollider : Collider
 {
     private Mesh? sharedMesh;
+    // The mesh version the triangle tree was built from, and the one the collider's box and place in the simulation
+    // stand for: the tree is only built when a query reaches the box, which for most chunks never happens.
     private int meshVersion;
+    private int shapeVersion;
+    private Bounds? meshBox;
     private TriangleMesh? triangles;
     [NonSerialized] private Matrix4x4 toWorld = Matrix4x4.Identity;
     [NonSerialized] private Matrix4x4 toLocal = Matrix4x4.Identity;
@@ -30,6 +34,7 @@ public sealed class MeshCollider : Collider
         {
             sharedMesh = value;
             meshVersion = 0;
+            shapeVersion = 0;
             triangles = null;
             GeometryChanged();
         }
@@ -44,7 +49,11 @@ public sealed class MeshCollider : Collider
             {
                 triangles = Build(sharedMesh);
                 meshVersion = sharedMesh.Version;
-                GeometryChanged();
+                // A mesh edited in place since the box was taken: the scene learns its new shape.
+                if (shapeVersion != meshVersion)
+                {
+                    GeometryChanged();
+                }
             }
 
             return triangles;
@@ -57,7 +66,7 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    private protected override bool ShapeStale => sharedMesh is { } mesh && meshVersion != mesh.Version;
+    private protected override bool ShapeStale => sharedMesh is { } mesh && shapeVersion != mesh.Version;
 
     private static TriangleMesh Build(Mesh mesh)
     {
@@ -81,13 +90,38 @@ public sealed class MeshCollider : Collider
 
     private protected override Bounds ComputeBounds()
     {
-        var mesh = Triangles;
-        if (mesh is null || mesh.TriangleCount == 0)
+        if (sharedMesh is { } mesh && shapeVersion != mesh.Version)
         {
-            return new Bounds(toWorld.Translation, Vector3.Zero);
+            // A mesh edited in place (a new mesh has told the scene already): a body made of its old triangles goes.
+            var edited = shapeVersion != 0;
+            shapeVersion = mesh.Version;
+            meshBox = CornerBox(mesh);
+            if (edited)
+            {
+                GeometryChanged();
+            }
         }
 
-        return Projection.Transform(mesh.LocalBounds, toWorld);
+        var local = sharedMesh is not null ? meshBox : triangles is { TriangleCount: > 0 } prebuilt ? prebuilt.LocalBounds : null;
+        return local is { } box ? Projection.Transform(box, toWorld) : new Bounds(toWorld.Translation, Vector3.Zero);
+    }
+
+    // The box of the corners the triangles use, which is the tree's own box, found without building the tree.
+    private static Bounds? CornerBox(Mesh mesh)
+    {
+        var vertices = mesh.RawVertices;
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        for (var s = 0; s < mesh.SubMeshCount; s++)
+        {
+            foreach (var i in mesh.RawTriangles(s))
+            {
+                min = Vector3.Min(min, vertices[i]);
+                max = Vector3.Max(max, vertices[i]);
+            }
+        }
+
+        return min.X > max.X ? null : Bounds.MinMax(min, max);
     }
 
     internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)

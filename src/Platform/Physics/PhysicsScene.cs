@@ -23,6 +23,7 @@ public sealed partial class PhysicsScene : IDisposable
     private readonly World world;
     private readonly List<Collider> colliders = new();
     private readonly List<Collider> triggers = new();
+    private readonly List<Collider> movers = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly List<CharacterController> controllers = new();
     private readonly List<MeshCollider> dormantMeshes = new();
@@ -54,6 +55,11 @@ public sealed partial class PhysicsScene : IDisposable
     public bool AutoSimulate { get; set; } = true;
 
     internal IReadOnlyList<Collider> Colliders => colliders;
+
+    internal IReadOnlyList<Collider> Triggers => triggers;
+
+    /// <summary>The colliders that move with a rigid body, and the character controllers.</summary>
+    internal IReadOnlyList<Collider> Movers => movers;
 
     internal World World => world;
 
@@ -314,6 +320,11 @@ public sealed partial class PhysicsScene : IDisposable
 
     private void Attach(Collider collider)
     {
+        if (collider.Body is not null || collider is CharacterController)
+        {
+            movers.Add(collider);
+        }
+
         if (collider.IsTrigger)
         {
             triggers.Add(collider);
@@ -345,6 +356,7 @@ public sealed partial class PhysicsScene : IDisposable
     private void Detach(Collider collider)
     {
         triggers.Remove(collider);
+        movers.Remove(collider);
         if (collider is CharacterController controller)
         {
             controllers.Remove(controller);

@@ -12,13 +12,14 @@ using Index = Tessaly.Index;
 namespace Game.Tests.Player;
 
 /// A flat generated world (ground top at 7.5) with the player standing on it, the play HUD, a quest counter and
-/// injected input; steps run on the fixed 1/50 s clock.
+/// injected input; steps run on the fixed 1/50 s clock. Given a data folder, the world is a saved one kept there:
+/// its chunks are read from and written to its region files.
 public sealed class PlayWorld : IDisposable
 {
     public const float GroundTop = 7.5f;
     public const ushort Grass = 2, Dirt = 1, Stone = 5, OakLog = 6, Water = 12;
 
-    public readonly HeadlessHost Host = new(new HostOptions { LogToFile = false });
+    public readonly HeadlessHost Host;
     public readonly PlayerMovement Movement;
     public readonly CameraEventsSender Sender;
     public readonly QuestManager Quests;
@@ -27,8 +28,10 @@ public sealed class PlayWorld : IDisposable
     public readonly PlayHud.Controls Hud;
     public readonly States.WorldInteractionModule Interaction;
 
-    public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null)
+    public PlayWorld(Vector3? start = null, Action<GameObject>? extendManagers = null, string? dataDir = null)
     {
+        Host = new HeadlessHost(new HostOptions { LogToFile = false, DataDir = dataDir });
+        if (dataDir != null) new GameObject("Worlds").AddComponent<SavedWorldManager>().worlds = [new WorldData("world1", "World 1", "", true, true, 0, false, false, "")];
         // The block locks are worked out afresh for this run: a test before this one may have left its own in memory.
         BlocksController.get.Dispose();
         // The same dice in every run, so a test never passes or fails by what the game happened to draw.
@@ -42,12 +45,13 @@ public sealed class PlayWorld : IDisposable
         managers.AddComponent<ManagersContainer>();
         VoxelWorldObjects.BuildEngine(e =>
         {
-            e.lSaveVoxelData = false;
+            e.lSaveVoxelData = dataDir != null;
             e.lChunkSpawnDistanceInPlayer = 2;
             e.lChunkDespawnDistance = 3;
             e.animationLength = 0;
         }, flatWorld: true);
         Host.Step();
+        if (dataDir != null) ChunkDataFiles.Init();
         Engine.ChunkManagerInstance!.StartChunkSpawning();
         ChunkManager.SpawnChunks(0, 0, 0);
         if (!WaitFor(() => HasCollider(0, 0, 0), 500))
@@ -146,6 +150,7 @@ public sealed class PlayWorld : IDisposable
 
     public void Dispose()
     {
+        ChunkDataFiles.WaitForPreload();
         ChunkManager.ResetPool();
         BlocksController.get.Dispose();
         BlocksPlacedCounter.get.Dispose();

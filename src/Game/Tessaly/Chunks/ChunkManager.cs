@@ -254,6 +254,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         world.Generation.CompleteFinished();
         if (!Initialized) return;
         ReportRingOnce();
+        ReachBoundColliders.Update();
         if (SpawnQueue == 1 && Done)
         {
             SpawnQueue = 0;

@@ -74,6 +74,11 @@ public sealed class VoxelWorld : IDisposable
     /// <summary>Terrain of new chunks being generated on workers; a chunk store started afresh gets a new queue.</summary>
     public ChunkGenerationQueue Generation { get; private set; } = new();
 
+    /// <summary>The chunks near the player whose door and changing-room cells have their collider objects, and the
+    /// set the next frame fills (<see cref="ReachBoundColliders"/>).</summary>
+    public HashSet<Index> ChunksWithBoundColliders = new(Index.equalityComparer);
+    public HashSet<Index> ChunksInReach = new(Index.equalityComparer);
+
     public GenericPool<ChunkData>? ChunkDataPool;
     public GenericPool<Chunk>? ChunkPool;
     public GenericPool<ChunkAnimation>? AnimationPool;
@@ -121,6 +126,7 @@ public sealed class VoxelWorld : IDisposable
         Chunks = new Dictionary<Index, Chunk>(Index.equalityComparer);
         ChunksToMesh.Clear();
         ChunksToRemove.Clear();
+        ChunksWithBoundColliders.Clear();
         Generation.Abandon();
         Generation = new ChunkGenerationQueue();
     }

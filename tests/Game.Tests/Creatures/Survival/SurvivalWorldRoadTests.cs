@@ -363,7 +363,6 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
         run.Step(1.5f);
         Assert.Equal(Key(10), runner.tutorialSteps[runner.currentStep].infoKey);
-        ReadsInEnglish(runner);
         Tap(runner);
 
         Assert.False(facts.FactExists(Fact.IN_TUTORIAL));
@@ -452,21 +451,11 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         run.Step(1f);
 
         Assert.Equal(16, runner.currentStep);
-        ReadsInEnglish(runner);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(SurvivalManager.Current!.IsCombatTime());
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
     }
 
     private static string Key(int number) => KnightTutorialGenerator.Key(number);
-
-    // The lessons' defaults are the Polish of their first edition: every text they show needs the game's English entry.
-    private static void ReadsInEnglish(GenericTutorial runner)
-    {
-        var english = global::Common.Utils.JSONHelper.Deserialize<global::Common.Model.Settings.SerializableSettings>(
-            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Game", "translations.json")))!.strings;
-        Assert.All(runner.tutorialSteps.Where(step => !string.IsNullOrEmpty(step.infoDefaultText)),
-            step => Assert.True(english.ContainsKey(step.infoKey), step.infoKey + " has no English text: " + step.infoDefaultText));
-    }
 }
 

@@ -1,9 +1,11 @@
 namespace Tessaly;
 
 /// A door: a press opens it a quarter turn from its closed rotation or closes it back; turning it turns the closed rotation.
-public class VoxelDoorOpenClose : VoxelEvents
+public class VoxelDoorOpenClose : VoxelEvents, IBoundColliderVoxelEvents
 {
     public GameObject? doorColliderTemplate;
+
+    public GameObject? BoundColliderTemplate => doorColliderTemplate;
 
     public override void OnMouseDown(int mouseButton, VoxelInfo voxelInfo)
     {
@@ -38,7 +40,7 @@ public class VoxelDoorOpenClose : VoxelEvents
     }
 
     public override void OnBlockRebuilded(ChunkData chunk, int x, int y, int z) =>
-        CellObjects.MakeBoundCollider(doorColliderTemplate, new VoxelInfo(x, y, z, chunk));
+        ReachBoundColliders.Rebuilt(doorColliderTemplate, new VoxelInfo(x, y, z, chunk));
 
     public override void OnBlockDestroy(VoxelInfo voxelInfo) =>
         BlockBehaviourHost.Current?.SpawnBlockDrop(voxelInfo.GetVoxel(), SpawnerCells.CellPosition(voxelInfo));

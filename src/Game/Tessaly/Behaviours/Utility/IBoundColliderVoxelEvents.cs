@@ -1,0 +1,7 @@
+namespace Tessaly;
+
+/// A block behaviour whose cells carry a collider object bound to the cell (doors, changing rooms).
+public interface IBoundColliderVoxelEvents
+{
+    GameObject? BoundColliderTemplate { get; }
+}
