@@ -78,7 +78,9 @@ public static class MainScene
         Add<ClipsManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
         // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
-        Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+        var canvas = CanvasManager.CreateDefaultCanvas();
+        Add<CanvasManager>(root).mainCanvas = canvas;
+        ToastView.AddTo(canvas);
         Add<ColorManager>(root);
         Add<CommonUIManager>(root);
         Add<ConnectionInfoManager>(root);
