@@ -22,8 +22,9 @@ public sealed class OnboardingDemoDriver : Behaviour
     {
         if (tutorial == null)
         {
-            // The world is there once the player is let down onto it, and the player stands a moment later.
-            if (Tessaly.PlayerMovement.instance?.GetComponent<Platform.Physics.CharacterController>() is not { Enabled: true } || begin == null) return;
+            // The player is let down from high above once the world is there, and stands on it only after the fall:
+            // what begin places round the player must not hang in the air where the fall started.
+            if (Tessaly.PlayerMovement.instance?.GetComponent<Platform.Physics.CharacterController>() is not { Enabled: true, IsGrounded: true } || begin == null) return;
             if (++framesOnGround < FramesBeforeTap) return;
             tutorial = begin();
             begin = null;
@@ -35,6 +36,7 @@ public sealed class OnboardingDemoDriver : Behaviour
             shownStep = runner.currentStep;
             framesOnStep = 0;
         }
+        if (shownStep == stopAt) DemoCheckpoints.Reach("lesson step shown");
         if (++framesOnStep == FramesBeforeTap && shownStep < stopAt && tapSteps.Contains(shownStep)) runner.OnTutorialButtonClicked();
     }
 }
