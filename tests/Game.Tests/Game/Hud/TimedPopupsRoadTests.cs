@@ -74,6 +74,19 @@ public sealed class TimedPopupsRoadTests : IDisposable
         EachOpenedOnce(OpenedOneAtATime());
     }
 
+    [Fact]
+    public void AReminderLeftOpenPastItsNextDueTimeDoesNotComeBackWhenClosed()
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        Assert.True(Within(240, () => boot.Current is FishingReminderState), "The fishing reminder did not come.");
+        // Read for more than two of its minutes.
+        Assert.Equal([typeof(FishingReminderState)], Watch(130));
+        ((FishingReminderState)boot.Current!).OnReturn();
+        boot.StepFor(0.3f);
+        Assert.DoesNotContain(typeof(FishingReminderState), Watch(10));
+    }
+
     /// Esc opens the menu and Esc closes it; the menu's own ask for a rating, when one is due as it opens, is answered.
     private void Menu(DesktopPlayer you, bool open)
     {
