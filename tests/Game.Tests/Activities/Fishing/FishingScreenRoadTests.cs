@@ -112,7 +112,8 @@ public sealed class FishingScreenRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
         clock.timeSinceFirstStartup += 70;
         Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The second reminder did not open.");
-        Assert.Equal(shown + 1, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
+        // The due time passed while the first was open counts too.
+        Assert.Equal(shown + 2, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
     }
 
     private static T FindOnly<T>() where T : class => GameObject.FindObjectsByType<T>().Single();
