@@ -1,8 +1,6 @@
 using Common.Managers;
 using Common.Managers.States;
-using Common.Utils;
 using Gameplay;
-using Platform.Storage;
 
 namespace States;
 
@@ -18,11 +16,4 @@ public class FishingReminderState : ButtonPopupState<FishingReminderStateConnect
     }
 
     public void OnReturn() => Close();
-
-    // The due times that passed while the reminder was being read count as shown: closing it never brings it back.
-    public override void FinishState()
-    {
-        base.FinishState();
-        FishingModule.Current?.HasToShowFishingReminder(Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0));
-    }
 }
