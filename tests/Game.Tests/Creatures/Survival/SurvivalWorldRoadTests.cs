@@ -345,6 +345,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(6, runner.currentStep);
         Assert.Equal(PauseState.StatsTab, pause.currentFragment);
         Assert.NotNull(runner.tutorialSteps[6].element?.GetComponentInParent<KnightFragment>());
+        // A row of gear not worn shows no empty picture.
+        Assert.All(GameObject.FindFirstObjectByType<KnightFragment>()!.eqConfigs, row => Assert.True(!row.image!.Enabled || row.image.Sprite != null, row.id));
         Tap(runner);
         Assert.Equal(7, runner.currentStep);
         var row = runner.tutorialSteps[7].element!;
