@@ -28,8 +28,10 @@ public sealed class OnboardingDemoDriver : Behaviour
             if (++framesOnGround < FramesBeforeTap) return;
             tutorial = begin();
             begin = null;
+            DemoCheckpoints.Reach("lesson started");
             return;
         }
+        ReportMilestones(tutorial);
         if (tutorial.genericTutorial is not { isRunning: true } runner) return;
         if (runner.currentStep != shownStep)
         {
@@ -38,5 +40,26 @@ public sealed class OnboardingDemoDriver : Behaviour
         }
         if (shownStep == stopAt) DemoCheckpoints.Reach("lesson step shown");
         if (++framesOnStep == FramesBeforeTap && shownStep < stopAt && tapSteps.Contains(shownStep)) runner.OnTutorialButtonClicked();
+    }
+
+    // The dummy down, the stats tab open on the pause menu, and an upgrade of the gear bought.
+    private static void ReportMilestones(SurvivalOnboardingTutorial lesson)
+    {
+        if (lesson.dummy?.health?.IsDead() == true)
+        {
+            DemoCheckpoints.Reach("dummy felled");
+            PickUpTheDrops();
+        }
+        if (Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.currentState is States.PauseState { currentFragment: States.PauseState.StatsTab })
+            DemoCheckpoints.Reach("stats tab opened");
+        if (ItemVInventory.PlayerInventory.Equipment?.GetEquipment().Any(gear => gear.level > 0) == true) DemoCheckpoints.Reach("upgrade bought");
+    }
+
+    // The lesson holds the player still while the shards fall about: what the player does not stand on is handed over,
+    // as walking over it would.
+    private static void PickUpTheDrops()
+    {
+        foreach (var drop in GameObject.FindObjectsByType<ItemVInventory.ItemDrop>())
+            if (drop.Collect()) Destroy(drop.GameObject);
     }
 }
