@@ -71,9 +71,9 @@ public class GraphicTests
     }
 
     // A 32 x 16 sprite in the lower-left quarter of its texture, drawn tiled over a rectangle of the given size.
-    private static UiDrawList Tiled(UiScene ui, float width, float height, Vector4 border = default, int spriteWidth = 32, int spriteHeight = 16)
+    private static UiDrawList Tiled(UiScene ui, float width, float height, Vector4 border = default, int spriteWidth = 32, int spriteHeight = 16, float pixelsPerUnit = 100f)
     {
-        var sprite = Sprite.Create(Picture(spriteWidth * 2, spriteHeight * 2), new Rect(0, 0, spriteWidth, spriteHeight), new Vector2(0.5f, 0.5f));
+        var sprite = Sprite.Create(Picture(spriteWidth * 2, spriteHeight * 2), new Rect(0, 0, spriteWidth, spriteHeight), new Vector2(0.5f, 0.5f), pixelsPerUnit);
         sprite.Border = border;
         var image = UiScene.Box("tiled", ui.Root, 300, 300, width, height).GameObject.AddComponent<Image>();
         image.Sprite = sprite;
@@ -85,6 +85,8 @@ public class GraphicTests
         drawn.Vertices.Chunk(4).Select(q => (
             q.Max(v => v.Position.X) - q.Min(v => v.Position.X), q.Max(v => v.Position.Y) - q.Min(v => v.Position.Y),
             q.Max(v => v.Uv.X) - q.Min(v => v.Uv.X), q.Max(v => v.Uv.Y) - q.Min(v => v.Uv.Y))).ToList();
+
+    private static List<float> QuadUvStarts(UiDrawList drawn) => drawn.Vertices.Chunk(4).Select(q => q.Min(v => v.Uv.X)).Distinct().ToList();
 
     [Theory]
     [InlineData(96, 32, 6)]
@@ -106,7 +108,16 @@ public class GraphicTests
         using var ui = new UiScene();
         var quads = Quads(Tiled(ui, 112, 16));
         Assert.Equal([(32f, 16f, 0.5f, 0.5f), (32f, 16f, 0.5f, 0.5f), (32f, 16f, 0.5f, 0.5f), (16f, 16f, 0.25f, 0.5f)], quads);
-        Assert.Equal(0f, Tiled(ui, 112, 16).Vertices.Min(v => v.Uv.X));
+        Assert.Equal([0f], QuadUvStarts(Tiled(ui, 112, 16)));
+    }
+
+    [Fact]
+    public void SevenTilesOfAnUnevenSizeMakeNoSliverOfAnEighth()
+    {
+        using var ui = new UiScene();
+        // At 300 pixels per unit a tile is 32 / 3 wide, and seven of them measure a hair more than seven in floats.
+        var drawn = Tiled(ui, 7f * (32f / 3f), 16f / 3f, pixelsPerUnit: 300f);
+        Assert.Equal(7 * 6, drawn.Indices.Count);
     }
 
     [Fact]
