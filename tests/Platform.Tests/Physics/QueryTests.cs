@@ -209,6 +209,31 @@ public class QueryTests
         Assert.Same(PhysicsScene.Default, PhysicsScene.Of(replica));
     }
 
+    [Fact]
+    public void ASceneMadeWithItsOwnPhysicsStepsOnlyItsOwnBodiesAndOnlyByHand()
+    {
+        using var host = Host();
+        var inWorld = DynamicBox(new Vector3(0, 10, 0), Vector3.One);
+        var replica = SceneManager.CreateScene("Replica", LocalPhysicsMode.Physics3D);
+        var inReplica = DynamicBox(new Vector3(5, 10, 0), Vector3.One);
+        replica.Add(inReplica.GameObject);
+        var local = PhysicsScene.Of(replica);
+        Assert.NotSame(PhysicsScene.Default, local);
+
+        host.Steps(10);
+        Assert.True(inWorld.Transform.Position.Y < 9.9f, $"world body at {inWorld.Transform.Position}");
+        Assert.Equal(10f, inReplica.Transform.Position.Y);
+
+        var worldHeight = inWorld.Transform.Position.Y;
+        for (var i = 0; i < 10; i++)
+        {
+            local.Simulate(Step);
+        }
+
+        Assert.True(inReplica.Transform.Position.Y < 9.9f, $"replica body at {inReplica.Transform.Position}");
+        Assert.Equal(worldHeight, inWorld.Transform.Position.Y);
+    }
+
     [Theory]
     [InlineData("sphere", 4f)]     // radius 0.5 scaled by 2: the surface is 1 from the centre
     [InlineData("capsule-x", 3f)]  // along x, height 2 scaled by 2: the cap's far point is 2 from the centre
