@@ -45,9 +45,21 @@ public sealed class OnboardingDemoDriver : Behaviour
     // The dummy down, the stats tab open on the pause menu, and an upgrade of the gear bought.
     private static void ReportMilestones(SurvivalOnboardingTutorial lesson)
     {
-        if (lesson.dummy?.health?.IsDead() == true) DemoCheckpoints.Reach("dummy felled");
+        if (lesson.dummy?.health?.IsDead() == true)
+        {
+            DemoCheckpoints.Reach("dummy felled");
+            PickUpTheDrops();
+        }
         if (Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.currentState is States.PauseState { currentFragment: States.PauseState.StatsTab })
             DemoCheckpoints.Reach("stats tab opened");
         if (ItemVInventory.PlayerInventory.Equipment?.GetEquipment().Any(gear => gear.level > 0) == true) DemoCheckpoints.Reach("upgrade bought");
+    }
+
+    // The lesson holds the player still while the shards fall about: what the player does not stand on is handed over,
+    // as walking over it would.
+    private static void PickUpTheDrops()
+    {
+        foreach (var drop in GameObject.FindObjectsByType<ItemVInventory.ItemDrop>())
+            if (drop.Collect()) Destroy(drop.GameObject);
     }
 }

@@ -229,6 +229,32 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.NotNull(SurvivalManager.Current);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneForIt(bool ruled)
+    {
+        NewSurvivalWorld();
+        // The title was skipped past the loading screen, which gives the consent the ad networks wait for.
+        foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);
+        Assert.True(run.StepUntil(() => Manager.Get<IronSourceManager>()!.isInterstitialReady, 30));
+        var models = Manager.Get<ModelManager>()!;
+        var orders = models.GetModule<AdWaterfallOrdersModule>()!;
+        global::Game.Tests.Economy.Ads.AdsWorld.UseSteps(orders.settings, "ironsource");
+        orders.OnModelDownloaded();
+        var rules = models.GetModule<AllInOneAdRequirementsModule>()!;
+        rules.settings.SetBool("adreq.0.enabled", ruled);
+        rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
+        rules.OnModelDownloaded();
+        Manager.Get<StatsManager>()!.DequeueToJSON();
+
+        SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
+        Screen<GameOverState>();
+
+        Assert.Equal(ruled, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
+        Assert.Equal(ruled, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void APlaneCrashOffersOneSecondLifeAndRefusingItEndsTheRun()
     {

@@ -67,6 +67,7 @@ public sealed class WorldsTabTests : IDisposable
             var highlight = tab.filterSelection.WorldRect;
             Assert.Equal(button.Center.X, highlight.Center.X, 1f);
             Assert.True(highlight.XMin >= button.XMin - 1 && highlight.XMax <= button.XMax + 1, $"{filter}: the highlight {highlight} is wider than its button {button}.");
+            Assert.True(highlight.YMin < button.YMin - 4, $"{filter}: the highlight {highlight} hides behind its button {button}.");
         }
     }
 
