@@ -89,12 +89,12 @@ public class Image : Graphic
         {
             if (x == 1 && y == 1 && !FillCenter) continue;
             if (xs[x + 1] <= xs[x] || ys[y + 1] <= ys[y]) continue;
-            var piece = Rect.MinMax(xs[x], ys[y], xs[x + 1], ys[y + 1]);
-            var pieceUv = Rect.MinMax(us[x], vs[y], us[x + 1], vs[y + 1]);
+            var cell = Rect.MinMax(xs[x], ys[y], xs[x + 1], ys[y + 1]);
+            var cellUv = Rect.MinMax(us[x], vs[y], us[x + 1], vs[y + 1]);
             if (x == 1 && y == 1 && tileCentre)
-                AddTiles(mesh, piece, pieceUv, new Vector2(sprite.Rect.Width - sprite.Border.X - sprite.Border.Z, sprite.Rect.Height - sprite.Border.Y - sprite.Border.W) / PixelsPerUnit);
+                AddTiles(mesh, cell, cellUv, new Vector2(sprite.Rect.Width - sprite.Border.X - sprite.Border.Z, sprite.Rect.Height - sprite.Border.Y - sprite.Border.W) / PixelsPerUnit);
             else
-                mesh.AddQuad(piece, pieceUv, Color);
+                mesh.AddQuad(cell, cellUv, Color);
         }
     }
 
