@@ -319,14 +319,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneForIt(bool ruled)
     {
         NewSurvivalWorld();
-        // The title was skipped past the loading screen, which gives the consent the ad networks wait for.
-        foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);
-        Assert.True(run.StepUntil(() => Manager.Get<IronSourceManager>()!.isInterstitialReady, 30));
-        var models = Manager.Get<ModelManager>()!;
-        var orders = models.GetModule<AdWaterfallOrdersModule>()!;
-        global::Game.Tests.Economy.Ads.AdsWorld.UseSteps(orders.settings, "ironsource");
-        orders.OnModelDownloaded();
-        var rules = models.GetModule<AllInOneAdRequirementsModule>()!;
+        run.ReadyAds();
+        var rules = Manager.Get<ModelManager>()!.GetModule<AllInOneAdRequirementsModule>()!;
         rules.settings.SetBool("adreq.0.enabled", ruled);
         rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
         rules.OnModelDownloaded();
