@@ -55,13 +55,18 @@ public class NavigationTests
         Assert.True(agent.Corners.Count > 2, "the straight way is blocked");
         Assert.All(tables, t => Assert.True(Clearance(agent.Corners, t) >= Radius - 1e-3f, $"path within {Clearance(agent.Corners, t)} of a table"));
         var walked = new List<Vector3> { agent.Position };
+        var speeds = new List<float>();
         Assert.True(host.StepUntil(() =>
         {
             walked.Add(agent.Position);
+            speeds.Add(agent.Velocity.Length());
             return Arrived(agent);
         }));
 
         Assert.Equal(target, agent.Position);
+        // It brakes onto the point in one smooth slowing, without stopping short and setting off again.
+        Assert.InRange(speeds[^2], 0f, 1f);
+        Assert.All(speeds.SkipLast(1).TakeLast(20).Zip(speeds.SkipLast(1).TakeLast(19)), pair => Assert.True(pair.Second <= pair.First + 1e-3f, $"{pair.First} then {pair.Second}"));
         Assert.Equal(target.Y + 0.85f, agent.Transform.Position.Y);
         Assert.All(tables, t => Assert.True(Clearance(walked, t) >= Radius - 1e-3f));
         Assert.False(agent.HasPath);
