@@ -13,9 +13,9 @@ public sealed class CameraPathsDemo : IDemo
 
     public string Description => "A cart on a looped track, a director switching lamps and lifting a crate, and camera shots stepped by index.";
 
-    public int SmokeTestFrames => 420;
+    public int SmokeTestFrames => 310;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 200];
+    public IReadOnlyList<int> ScreenshotFrames => [60, 160, 260];
 
     public IReadOnlyList<string> Checkpoints => ["cart lapped", "lamps switched", "crate lifted", "shot 1", "shot 2", "move from shot 1"];
 

@@ -3,11 +3,11 @@ using Platform.Scripting;
 
 namespace App.Demos;
 
-/// <summary>Replays the director, counts the cart's laps and steps the rig's shots by index every second and a half,
-/// swinging back from shot 1 to shot 0 after the last.</summary>
+/// <summary>Replays the director, counts the cart's laps and steps the rig's shots by index every hundred frames (so the
+/// checked pictures always show the same shots), swinging back from shot 1 to shot 0 after the last.</summary>
 internal sealed class CameraPathsDemoDriver : Behaviour
 {
-    private const float ShotSeconds = 1.5f;
+    private const int ShotFrames = 100;
 
     private CameraRig rig = null!;
     private CameraTransitionShot move = null!;
@@ -15,7 +15,6 @@ internal sealed class CameraPathsDemoDriver : Behaviour
     private SequenceDirector director = null!;
     private GameObject rightLamp = null!;
     private Transform crate = null!;
-    private float shotTime;
 
     public void Set(CameraRig rig, CameraTransitionShot move, CameraDolly dolly, SequenceDirector director, GameObject rightLamp, Transform crate)
     {
@@ -42,9 +41,7 @@ internal sealed class CameraPathsDemoDriver : Behaviour
         if (crate.Position.Y > 2f) DemoCheckpoints.Reach("crate lifted");
         if (dolly.Position >= dolly.Path!.Length) DemoCheckpoints.Reach("cart lapped");
 
-        shotTime += Time.DeltaTime;
-        if (shotTime < ShotSeconds || rig.ActiveShot == move) return;
-        shotTime = 0f;
+        if (Time.FrameCount % ShotFrames != 0 || rig.ActiveShot == move) return;
         var index = rig.ActiveShotIndex;
         if (index == 2)
         {

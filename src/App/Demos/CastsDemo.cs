@@ -42,8 +42,8 @@ public sealed class CastsDemo : IDemo
         var sphereRow = Row("Sphere row", 4f, new Color(0.55f, 0.7f, 0.35f));
 
         var lab = SceneManager.CreateScene(LabName, LocalPhysicsMode.Physics3D);
-        var labFloor = DemoStage.Box("Lab floor", new Vector3(9.5f, 0.1f, -4f), new Vector3(4f, 0.2f, 4f), new Color(0.3f, 0.3f, 0.35f));
-        var ball = DemoStage.Ball("Ball", new Vector3(9.5f, 4f, -4f), 0.5f, new Color(0.95f, 0.3f, 0.5f));
+        var labFloor = DemoStage.Box("Lab floor", new Vector3(5.5f, 0.1f, -4.5f), new Vector3(4f, 0.2f, 3f), new Color(0.35f, 0.35f, 0.5f));
+        var ball = DemoStage.Ball("Ball", new Vector3(5.5f, 4f, -4.5f), 0.5f, new Color(0.95f, 0.3f, 0.5f));
         ball.AddComponent<Rigidbody>();
         lab.Add(labFloor);
         lab.Add(ball);

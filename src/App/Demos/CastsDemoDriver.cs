@@ -8,7 +8,7 @@ namespace App.Demos;
 internal sealed class CastsDemoDriver : Behaviour
 {
     private static readonly Vector3 WalkerStart = new(-9.3f, 2.85f, -3f);
-    private static readonly Vector3 BallStart = new(9.5f, 4f, -4f);
+    private static readonly Vector3 BallStart = new(5.5f, 4f, -4.5f);
 
     private readonly List<GameObject> marks = [];
     private CharacterController walker = null!;
@@ -33,8 +33,8 @@ internal sealed class CastsDemoDriver : Behaviour
     protected override void Start()
     {
         walker.Transform.Position = WalkerStart;
-        boxLine = DemoStage.Line("Box cast", new Color(1f, 0.6f, 0.2f), 0.6f);
-        sphereLine = DemoStage.Line("Sphere cast", new Color(0.5f, 1f, 0.4f), 0.6f);
+        boxLine = DemoStage.Line("Box cast", new Color(1f, 0.6f, 0.2f), 0.06f);
+        sphereLine = DemoStage.Line("Sphere cast", new Color(0.5f, 1f, 0.4f), 0.06f);
     }
 
     protected override void Update()
@@ -75,7 +75,7 @@ internal sealed class CastsDemoDriver : Behaviour
     {
         foreach (var hit in hits)
         {
-            if (used == marks.Count) marks.Add(DemoStage.Ball("Hit mark", Vector3.Zero, 0.22f, new Color(1f, 0.15f, 0.6f)));
+            if (used == marks.Count) marks.Add(DemoStage.Ball("Hit mark", Vector3.Zero, 0.3f, new Color(1f, 0.1f, 0.7f), solid: false));
             var mark = marks[used++];
             mark.Transform.Position = hit.Point;
             mark.SetActive(true);
@@ -83,7 +83,6 @@ internal sealed class CastsDemoDriver : Behaviour
 
         var end = origin + Vector3.UnitX * 14f;
         line.SetPositions([origin, end]);
-        line.StartWidth = line.EndWidth = 0.6f;
     }
 
     private void StepLab()

@@ -26,7 +26,7 @@ public sealed class NavigationDemo : IDemo
 
     private static void BuildScene(Scene scene)
     {
-        DemoStage.Camera(new Vector3(0f, 15f, -13f), new Vector3(0f, 0f, -0.5f), new Color(0.2f, 0.24f, 0.3f));
+        DemoStage.Camera(new Vector3(0f, 12.5f, -10.5f), new Vector3(0f, 0f, -0.5f), new Color(0.2f, 0.24f, 0.3f));
         DemoStage.Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(18f, 1f, 12f), new Color(0.75f, 0.72f, 0.65f));
         foreach (var (x, z) in new[] { (-4f, 2f), (-1f, -2.5f), (3f, 1.5f), (5.5f, -3f) })
             DemoStage.Box("Table", new Vector3(x, 0.4f, z), new Vector3(1.8f, 0.8f, 1.8f), new Color(0.55f, 0.35f, 0.2f));

@@ -28,14 +28,15 @@ public sealed class TiledDemo : IDemo
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = new Color(0.16f, 0.18f, 0.22f);
         var root = CanvasManager.CreateDefaultCanvas().RectTransform;
-        var bricks = Sprite.Create(TiledDemoBricks.Wall(), new Rect(0, 0, 64, 32), new Vector2(0.5f, 0.5f));
-        var framed = Sprite.Create(TiledDemoBricks.Framed(), new Rect(0, 0, 48, 48), new Vector2(0.5f, 0.5f));
+        var bricks = Sprite.Create(TiledDemoBricks.Wall(), new Rect(0, 0, 64, 32), new Vector2(0.5f, 0.5f), 50f);
+        var framed = Sprite.Create(TiledDemoBricks.Framed(), new Rect(0, 0, 48, 48), new Vector2(0.5f, 0.5f), 50f);
         framed.Border = new Vector4(8, 8, 8, 8);
 
         // Whole tiles; cut in both directions; a frame round a tiled middle.
-        Tiled(root, "Whole tiles", new Vector2(-300f, 230f), new Vector2(384f, 160f), bricks, "6 x 5 whole bricks");
-        Tiled(root, "Cut tiles", new Vector2(300f, 230f), new Vector2(300f, 120f), bricks, "4.7 x 3.75: the last column and row cut");
-        Tiled(root, "Framed tiles", new Vector2(0f, -220f), new Vector2(520f, 260f), framed, "a framed sprite: border kept, middle tiled");
+        // At 50 pixels a unit each brick tile is 128 x 64 on the canvas, its corner marked.
+        Tiled(root, "Whole tiles", new Vector2(-300f, 230f), new Vector2(384f, 192f), bricks, "3 x 3 whole tiles");
+        Tiled(root, "Cut tiles", new Vector2(300f, 230f), new Vector2(448f, 160f), bricks, "3.5 x 2.5: last column and row cut");
+        Tiled(root, "Framed tiles", new Vector2(0f, -220f), new Vector2(560f, 280f), framed, "a framed sprite: border kept, middle tiled");
         DemoCheckpoints.Reach("tiles drawn");
     }
 

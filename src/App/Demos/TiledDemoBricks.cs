@@ -8,8 +8,9 @@ internal static class TiledDemoBricks
     private static readonly Color32 Mortar = new(200, 195, 180, 255);
     private static readonly Color32 Frame = new(70, 75, 90, 255);
 
-    /// <summary>64 x 32: two courses of bricks, the upper one shifted by half a brick, so tiles join seamlessly.</summary>
-    public static Texture2D Wall() => Paint(64, 32, (x, y) => Brick(x, y));
+    /// <summary>64 x 32: two courses of bricks, the upper one shifted by half a brick, so tiles join seamlessly; a gold stud
+    /// in the lower-left corner shows where each tile starts.</summary>
+    public static Texture2D Wall() => Paint(64, 32, (x, y) => x is >= 2 and < 6 && y is >= 2 and < 6 ? new Color32(250, 205, 60, 255) : Brick(x, y));
 
     /// <summary>48 x 48: an 8-pixel stone frame round a 32 x 32 brick middle.</summary>
     public static Texture2D Framed() => Paint(48, 48, (x, y) =>
