@@ -11,7 +11,8 @@ internal sealed class NavigationDemoDriver : Behaviour
 
     private readonly List<(NavigationAgent Agent, LineRenderer Line, Vector3[] Ends)> walkers = [];
     private Rigidbody? box;
-    private int cornersBeforeDrop;
+    private Vector3[] pathBeforeDrop = [];
+    private Vector3 goalAtDrop;
 
     public void Add(NavigationAgent agent, LineRenderer line, Vector3 from, Vector3 to)
     {
@@ -39,16 +40,19 @@ internal sealed class NavigationDemoDriver : Behaviour
         }
 
         var first = walkers[0].Agent;
-        if (box == null && Time.TimeSinceSceneLoad >= DropAfter && first.Corners.Count >= 2) Drop(first);
-        if (box != null && first.Corners.Count > cornersBeforeDrop) DemoCheckpoints.Reach("new path around the box");
+        if (box == null && Time.TimeSinceSceneLoad >= DropAfter && first.RemainingDistance > 8f) Drop(first);
+        // Still bound for the same end, on another way than before the drop.
+        if (box != null && first.Destination == goalAtDrop && first.HasPath && !first.Corners.SequenceEqual(pathBeforeDrop))
+            DemoCheckpoints.Reach("new path around the box");
     }
 
-    // A few metres ahead of the agent along its path, from high enough that it falls into the way.
+    // Well ahead of the agent along its path, from just above its head, so it lands in the way before the agent gets there.
     private void Drop(NavigationAgent agent)
     {
-        var ahead = Along(agent, 2.5f);
-        cornersBeforeDrop = agent.Corners.Count;
-        var falling = DemoStage.Box("Dropped box", ahead + new Vector3(0f, 5f, 0f), new Vector3(1.2f, 1.2f, 1.2f), new Color(0.95f, 0.8f, 0.2f));
+        var ahead = Along(agent, 5f);
+        pathBeforeDrop = [.. agent.Corners];
+        goalAtDrop = agent.Destination;
+        var falling = DemoStage.Box("Dropped box", ahead + new Vector3(0f, 3f, 0f), new Vector3(1.2f, 1.2f, 1.2f), new Color(0.95f, 0.8f, 0.2f));
         box = falling.AddComponent<Rigidbody>();
         DemoCheckpoints.Reach("box dropped");
     }
