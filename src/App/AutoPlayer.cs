@@ -74,15 +74,15 @@ public sealed class AutoPlayer : Behaviour
         }
         if (Time.RealtimeSinceStartup > GiveUpAfter)
         {
-            Fail($"the game did not get through \"{step}\" in time (the screen is {Manager.Get<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
+            Fail($"the game did not get through \"{step}\" in time (the screen is {Manager.GetIfPresent<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
             return;
         }
         if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
         {
-            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {Manager.Get<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
+            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {Manager.GetIfPresent<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
             return;
         }
-        switch (Manager.Get<StateMachineManager>()?.currentState)
+        switch (Manager.GetIfPresent<StateMachineManager>()?.currentState)
         {
             case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
                 Press(agree);

@@ -75,6 +75,48 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.False(GameplayFacts.get!.FactExists(Fact.SURVIVAL_MODE_ENABLED));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingDuringASurvivalNightOffersOnlyToLeaveUnsavedOrToStay(bool leave)
+    {
+        NewSurvivalWorld();
+        var night = run.Worlds.GetCurrentWorld();
+        var spare = run.Worlds.AddNewUserWorld("Spare");
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1);
+        Assert.True(SurvivalManager.Current!.IsCombatTime());
+        WorldPrefs.get.SetString("marker", "before leaving");
+
+        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
+        run.Step(0.1f);
+        GameObject.FindFirstObjectByType<ModesFragment>()!.changeWorldButton!.OnClick.Invoke();
+        var worlds = Screen<ChooseWorldState>().connector!;
+        worlds.elements.Find(e => e.GetData()?.name == "Spare")!.button!.OnClick.Invoke();
+        worlds.playButton!.OnClick.Invoke();
+        var check = Screen<SaveWorldCheckState>().connector!;
+        Assert.False(check.worldTemplateElement!.GameObject.ActiveSelf);
+        Assert.Equal("choose.world.question.survival", check.doYouWantToSaveText!.translationKey);
+        Assert.Equal("choose.world.result.survival", check.youWillLose!.translationKey);
+
+        (leave ? check.acceptButton : check.refuseButton)!.OnClick.Invoke();
+        run.Step(2);
+
+        if (leave)
+        {
+            Assert.Equal(spare, run.Worlds.GetCurrentWorld().uniqueId);
+            var prefs = night.GetPath() + "/worldprefs.txt";
+            Assert.False(File.Exists(prefs) && File.ReadAllText(prefs).Contains("before leaving", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal(night.uniqueId, run.Worlds.GetCurrentWorld().uniqueId);
+            Assert.IsType<ChooseWorldState>(Current);
+        }
+    }
+
     [Fact]
     public void BySurvivalDaylightTheHudHasTheHungerBarAndTheLookStickAndTheStickTurnsTheView()
     {
