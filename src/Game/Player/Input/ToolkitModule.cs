@@ -77,7 +77,8 @@ public partial class ToolkitModule : GameplayModule
     /// As many slots as the row's width holds; with a dots template the last one is the chooser button.
     public void SpawnSlotObjects()
     {
-        var layout = GetComponentInChildren<HorizontalLayoutGroup>();
+        // The row may be set up while the HUD is hidden (under the first world's intro, say).
+        var layout = GetComponentInChildren<HorizontalLayoutGroup>(true);
         slotSceneObjects = [];
         if (layout == null) return;
         var width = ((RectTransform)Transform).Rect.Width;
