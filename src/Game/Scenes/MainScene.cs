@@ -27,6 +27,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        FlyOfferViews.Register();
         BlockCategoriesContent.Register();
         MapViews.Register();
         PauseViews.Register();
@@ -174,6 +175,7 @@ public static class MainScene
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         CurrencyPopupViews.AddPopups(machine.GameObject);
+        FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);
