@@ -1,5 +1,7 @@
 using Common.Managers;
 using Common.Utils;
+using Common.Waterfall;
+using Common.Waterfall.Simulation;
 using Game.Tests.Game;
 using Platform.Input;
 using Platform.Storage;
@@ -8,7 +10,7 @@ using States;
 namespace Game.Tests.Economy.Ads;
 
 /// The pause menu's own interstitial in the real game under the shipped ad settings: once one has been let through,
-/// Esc brings the menu alone for a while.
+/// Esc brings the menu alone for a while; an ad stays over the screens and its close button answers the mouse.
 public sealed class PauseAdsRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -24,7 +26,7 @@ public sealed class PauseAdsRoadTests : IDisposable
         you.Key(KeyCode.Escape);
         if (boot.Current is RateUsState rating) rating.OnReturn();
         boot.StepFor(0.5f);
-        global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current?.Skip();
+        SimulatedFullScreenAd.current?.Skip();
         boot.StepFor(0.5f);
         Assert.IsType<PauseState>(boot.Current);
         you.Key(KeyCode.Escape);
@@ -48,5 +50,19 @@ public sealed class PauseAdsRoadTests : IDisposable
             boot.StepFor(10);
             Assert.False(AnAdWasLetThrough(you), $"A pause {10 * (i + 1)} seconds after the last ad let another through.");
         }
+    }
+
+    [Fact]
+    public void AnAdStaysOverTheMenuThatOpensAfterItAndClosesWithAClick()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var ad = SimulatedFullScreenAd.Open("ironsource", AdWaterfallType.INTERSTITIAL, 0, _ => { });
+        boot.StepFor(0.3f);
+        boot.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
+        boot.StepFor(0.5f);
+        new DesktopPlayer(boot).Click(ad.GetComponent<SimulatedAdConnector>()!.closeButton!.GameObject);
+        Assert.Null(SimulatedFullScreenAd.current);
+        Assert.IsType<PauseState>(boot.Current);
     }
 }
