@@ -10,6 +10,8 @@ using Platform.Rendering;
 using Platform.UI;
 using States;
 using Tessaly;
+using App.AutoPlay;
+using App.AutoPlay.Steps;
 
 namespace App;
 
@@ -74,40 +76,23 @@ public sealed class AutoPlayer : Behaviour
         }
         if (Time.RealtimeSinceStartup > GiveUpAfter)
         {
-            Fail($"the game did not get through \"{step}\" in time (the screen is {Manager.Get<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
+            Fail($"the game did not get through \"{step}\" in time (the screen is {ScreenLook.TopName})");
             return;
         }
         if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
         {
-            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {Manager.Get<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
+            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {ScreenLook.TopName})");
             return;
         }
-        switch (Manager.Get<StateMachineManager>()?.currentState)
+        var top = Manager.GetIfPresent<StateMachineManager>()?.currentState;
+        switch (top)
         {
-            case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
-                Press(agree);
-                break;
-            // The age it offers is fine.
-            case SetAgeState age when age.connector?.okButton is { } ok:
-                Press(ok);
-                break;
-            // A new player is asked their gender first.
-            case GenericPopupState question when ChooseGenderExe.genderFromPrefs == -1 && question.connector?.rightButton is { } male:
-                Press(male);
-                break;
-            case InitCustomizationState first when first.connector?.applyButton is { } next:
-                Press(next);
-                break;
-            case TitleState title when title.connector?.startButton is { } play:
-                Press(play);
+            case var _ when FrontDoor.ButtonFor(top) is { } button:
+                Press(button);
                 break;
             // The intro story of a first start, played by touch.
             case DummyState when StoryGestures.Waiting() is { } point:
                 gesture = StartRoutine(StoryGestures.Play(device, point));
-                break;
-            // The first world's intro is skipped, as a player in a hurry does.
-            case CutScenesState scene when scene.connector?.skipButton is { } skip:
-                Press(skip);
                 break;
             // The onboarding is skipped, as a player in a hurry does.
             case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { } skip && skip:
@@ -149,7 +134,7 @@ public sealed class AutoPlayer : Behaviour
                     tappedAt = Time.RealtimeSinceStartup;
                     return;
                 }
-                if (!StandsOnBuiltGround(player) || !OnboardingDone()) return;
+                if (!FrontDoor.StandsOnBuiltGround() || !OnboardingDone()) return;
                 walkFrom = player.Transform.Position;
                 Next(Step.Walk);
                 break;
@@ -206,7 +191,7 @@ public sealed class AutoPlayer : Behaviour
                 break;
             case Step.Settle:
                 if (since < SettleFor) return;
-                if (!StandsOnBuiltGround(player))
+                if (!FrontDoor.StandsOnBuiltGround())
                 {
                     Fail("the player does not stand on a built chunk with its collider");
                     return;
@@ -222,7 +207,7 @@ public sealed class AutoPlayer : Behaviour
         }
     }
 
-    static bool OnboardingDone() => Manager.Get<TutorialManager>() is not { } tutorials || tutorials.LastTutorialFinished();
+    static bool OnboardingDone() => Manager.GetIfPresent<TutorialManager>() is not { } tutorials || tutorials.LastTutorialFinished();
 
     static string AimedText() => (Selected?.voxel is { } aimed ? Engine.VoxelInfoToPosition(aimed).ToString() : "no block") + " looking " + Camera.Main?.Transform.Forward + " from " + Camera.Main?.Transform.Position;
 
@@ -304,17 +289,6 @@ public sealed class AutoPlayer : Behaviour
         }
         Log.Info("Autoplay placed a pumpkin and turned it with R.");
         Next(Step.LookUp);
-    }
-
-    // Grounded on a chunk that is meshed and has its collider.
-    static bool StandsOnBuiltGround(PlayerMovement player)
-    {
-        if (!player.IsGrounded()) return false;
-        var below = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.5f, 0);
-        var chunk = ChunkManager.GetChunkComponent(Engine.PositionToIndex(below));
-        return chunk != null
-            && chunk.GetComponent<MeshFilter>()?.SharedMesh is { VertexCount: > 0 }
-            && chunk.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
     }
 
     void CheckThePicture()

@@ -1,0 +1,24 @@
+using System.Collections;
+using App.AutoPlay.Steps;
+
+namespace App.AutoPlay;
+
+/// <summary>A new player's first session, from the policy to closing the window.</summary>
+public static class FirstSession
+{
+    const float WayInWithin = 180f;
+
+    public static IEnumerator Play(AutoPlayRun run, string dataFolder)
+    {
+        // The onboarding's lessons start while the way in ends.
+        run.Begin("the way in", [.. FrontDoor.Screens, typeof(Gameplay.TutorialGenerator)]);
+        yield return FrontDoor.Play(run, () => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround() || Steps.Onboarding.Started, WayInWithin);
+        yield return Steps.Onboarding.Play(run);
+        yield return Edits.Play(run);
+        yield return HudButtons.Play(run);
+        yield return Purchases.Play(run);
+        yield return PauseTabs.Play(run);
+        yield return Worlds.MakeASecondAndGoBack(run);
+        yield return CloseWindow.Play(run, dataFolder);
+    }
+}
