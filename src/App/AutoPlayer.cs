@@ -16,7 +16,8 @@ using App.AutoPlay.Steps;
 namespace App;
 
 /// <summary>
-/// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, walks, looks
+/// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, closes what a
+/// returning player meets on the way (a pay day, the choose-world screen by playing the marked world), walks, looks
 /// down (landing first when a returning player comes back flying), places a pumpkin and turns it with R, then saves a screenshot of the gameplay view and quits. It passes only
 /// when the player stands on built ground, really walked, the block turned and the picture shows the world.
 /// </summary>
@@ -100,6 +101,14 @@ public sealed class AutoPlayer : Behaviour
                 break;
             case GameplayState:
                 PlayInTheWorld();
+                break;
+            // A returning player with several worlds is asked which to play: the one marked, played last.
+            case ChooseWorldState { connector.playButton: { } play } when play.IsActiveAndEnabled:
+                Press(play);
+                break;
+            // What else a returning player meets (a pay day, a pony to choose, an offer) is closed as a player does.
+            case { } other when !FrontDoor.Screens.Contains(other.GetType()) && UnaskedScreens.WayOut() is { } way:
+                Press(way);
                 break;
         }
     }
