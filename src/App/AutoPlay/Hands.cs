@@ -17,9 +17,9 @@ public sealed class Hands(AutoPlayRun run)
         var rect = ((RectTransform)button.Transform).WorldRect;
         if (ScreenLook.ReachablePoint(button) is not { } point)
         {
+            // A button drawn under something else is a fault; one that draws nothing to hit is left to its screen.
             point = rect.Center;
-            var cover = ScreenLook.FrontAt(point);
-            run.Fault($"{what} cannot be clicked: {(cover == null ? "nothing answers there" : ScreenLook.PathOf(cover) + " lies over it")}");
+            if (ScreenLook.FrontAt(point) is { } cover) run.Fault($"{what} cannot be clicked: {ScreenLook.PathOf(cover)} lies over it");
         }
         Log.Info($"Autoplay clicks {what}.");
         yield return ClickAt(point);

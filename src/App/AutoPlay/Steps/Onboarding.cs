@@ -102,14 +102,10 @@ public static class Onboarding
             yield return run.Hands.ClickWorld(1);
             yield break;
         }
-        if (step.Contains("Hold the left mouse button", StringComparison.OrdinalIgnoreCase))
+        if (step.Contains("Hold", StringComparison.OrdinalIgnoreCase))
         {
-            yield return run.Hands.HoldButton(0, 1.2f);
-            yield break;
-        }
-        if (step.Contains("on a slot", StringComparison.OrdinalIgnoreCase) && TutorialGenerator.GetModule<ToolkitModule>()?.slotSceneObjects is { Count: > 0 } slots)
-        {
-            run.Device.MoveMouse(((RectTransform)slots[0].Transform).WorldRect.Center);
+            // Held where the step points (a toolkit slot), or where the view aims when it points at the world.
+            if (OverlayButton() is { } mark) run.Device.MoveMouse(((RectTransform)mark.Transform).WorldRect.Center);
             yield return null;
             yield return run.Hands.HoldButton(0, 1.6f);
             yield break;
