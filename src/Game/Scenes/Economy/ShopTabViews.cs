@@ -73,6 +73,9 @@ public static class ShopTabViews
             var holder = ViewKit.Area("Currency_" + FruitCurrencies.All[i].name, page.Transform, new Vector2(left, 0.48f), new Vector2(left + 0.09f, 0.5f + 0.1f));
             shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = FruitCurrencies.All[i] });
         }
+        // The dinosaur park's bones, under the fruit.
+        var bones = ViewKit.Area("Currency_" + DinoParkContent.Bones.name, page.Transform, new Vector2(0.02f, 0.34f), new Vector2(0.11f, 0.46f));
+        shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = bones.Transform, capacity = 1, currency = DinoParkContent.Bones });
         var chests = ViewKit.Area("Chests", page.Transform, new Vector2(0.34f, 0.06f), new Vector2(0.98f, 0.94f));
         var layout = chests.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;
