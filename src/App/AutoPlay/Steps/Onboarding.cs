@@ -4,6 +4,7 @@ using Common.Managers;
 using Gameplay;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace App.AutoPlay.Steps;
 
@@ -51,7 +52,8 @@ public static class Onboarding
             {
                 shown = now;
                 since = run.Clock;
-                if (now.Length > 0) Log.Info($"Autoplay reads the onboarding step \"{now}\".");
+                if (now.Length > 0) Log.Info($"Autoplay reads the onboarding step \"{now}\" (the cursor is {Platform.Input.Cursor.LockState}).");
+                run.Picture("onboarding");
                 // A player reads the step before acting.
                 yield return AutoPlayRun.Seconds(0.5f);
                 continue;
@@ -104,8 +106,9 @@ public static class Onboarding
         }
         if (step.Contains("Hold", StringComparison.OrdinalIgnoreCase))
         {
-            // Held where the step points (a toolkit slot), or where the view aims when it points at the world.
-            if (OverlayButton() is { } mark) run.Device.MoveMouse(((RectTransform)mark.Transform).WorldRect.Center);
+            // Held on the toolkit's first slot when the step is about slots, else where the view aims.
+            if (step.Contains("slot", StringComparison.OrdinalIgnoreCase) && TutorialGenerator.GetModule<ToolkitModule>()?.slotSceneObjects is { Count: > 0 } slots)
+                run.Device.MoveMouse(((RectTransform)slots[0].Transform).WorldRect.Center);
             yield return null;
             yield return run.Hands.HoldButton(0, 1.6f);
             yield break;
