@@ -7,6 +7,8 @@ namespace App.AutoPlay;
 public static class FirstSession
 {
     const float WayInWithin = 180f;
+    // With the steps before, about ten minutes: past the first pay day and the other timed screens.
+    const float PlayMinutes = 5f;
 
     public static IEnumerator Play(AutoPlayRun run, string dataFolder)
     {
@@ -19,6 +21,7 @@ public static class FirstSession
         yield return Purchases.Play(run);
         yield return PauseTabs.Play(run);
         yield return Worlds.MakeASecondAndGoBack(run);
+        yield return FreePlay.Play(run, PlayMinutes);
         yield return CloseWindow.Play(run, dataFolder);
     }
 }

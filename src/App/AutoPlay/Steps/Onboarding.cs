@@ -108,7 +108,11 @@ public static class Onboarding
         {
             // Held on the toolkit's first slot when the step is about slots, else where the view aims.
             if (step.Contains("slot", StringComparison.OrdinalIgnoreCase) && TutorialGenerator.GetModule<ToolkitModule>()?.slotSceneObjects is { Count: > 0 } slots)
-                run.Device.MoveMouse(((RectTransform)slots[0].Transform).WorldRect.Center);
+            {
+                var point = ((RectTransform)slots[0].Transform).WorldRect.Center;
+                run.Device.MoveMouse(point);
+                Log.Info($"Autoplay holds the toolkit slot {ScreenLook.PathOf(slots[0])}; in front there is {(ScreenLook.FrontAt(point) is { } front ? ScreenLook.PathOf(front) : "nothing")}.");
+            }
             yield return null;
             yield return run.Hands.HoldButton(0, 1.6f);
             yield break;
