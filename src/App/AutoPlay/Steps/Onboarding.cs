@@ -35,6 +35,10 @@ public static class Onboarding
         return null;
     }
 
+    // The toolkit on the HUD, not a copy waiting unused among the templates.
+    static List<GameObject>? ToolkitSlots() =>
+        TutorialGenerator.GetGameplayModules().OfType<ToolkitModule>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy && m.slotSceneObjects.Count > 0)?.slotSceneObjects;
+
     static string PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value ?? "";
 
     public static IEnumerator Play(AutoPlayRun run)
@@ -107,7 +111,7 @@ public static class Onboarding
         if (step.Contains("Hold", StringComparison.OrdinalIgnoreCase))
         {
             // Held on the toolkit's first slot when the step is about slots, else where the view aims.
-            if (step.Contains("slot", StringComparison.OrdinalIgnoreCase) && TutorialGenerator.GetModule<ToolkitModule>()?.slotSceneObjects is { Count: > 0 } slots)
+            if (step.Contains("slot", StringComparison.OrdinalIgnoreCase) && ToolkitSlots() is { Count: > 0 } slots)
             {
                 var point = ((RectTransform)slots[0].Transform).WorldRect.Center;
                 run.Device.MoveMouse(point);
