@@ -7,6 +7,8 @@ internal sealed class OneWorldFolder(string folder) : IWorldFolders
 {
     public string GetCurrentPath() => folder;
 
+    public string CurrentWorldUniqueId => "bench";
+
     public bool IsWorldFromResources() => false;
 
     public void CheckSavingPath() => Directory.CreateDirectory(folder);

@@ -8,7 +8,8 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>Adventure quests (--demo adventure): a woodcutter who wants wood, a portal that wakes for gold and a lost lamb,
-/// the only animal that may be tamed here, stand by the player; the woodcutter's dialog opens over the blurred game.</summary>
+/// the only animal that may be tamed here, stand by the player; the woodcutter's dialog opens over the blurred game,
+/// and his quest is played through to the portal.</summary>
 public sealed class AdventureDemo : IDemo
 {
     public const string SceneName = "AdventureDemo";
@@ -17,7 +18,15 @@ public sealed class AdventureDemo : IDemo
 
     public string Description => "A woodcutter, a portal, a slot machine and a lost lamb by the player; the woodcutter's dialog, three wood traded for gold, and gold waking the portal.";
 
-    public int SmokeTestFrames => 240;
+    public int SmokeTestFrames => 520;
+
+    public IReadOnlyList<int> ScreenshotFrames => [150, 200, 400];
+
+    public IReadOnlyList<string> Checkpoints =>
+    [
+        "woodcutter in view", "portal in view", "slot machine in view", "lamb in view",
+        "dialog opened", "quest taken", "wood gathered", "gold paid", "portal woken",
+    ];
 
     public string? DataFolder => "demo-adventure";
 

@@ -15,6 +15,11 @@ public sealed class BabyDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
+    /// The baby in view before it is used.
+    public IReadOnlyList<int> ScreenshotFrames => [110];
+
+    public IReadOnlyList<string> Checkpoints => ["baby placed", "baby's clothes screen opened"];
+
     public string? DataFolder => "demo-baby";
 
     public void Build()

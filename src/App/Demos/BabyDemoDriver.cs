@@ -25,7 +25,9 @@ public sealed class BabyDemoDriver : Behaviour
             baby = Instantiate(Resources.Load<GameObject>(BabyContent.TEMPLATE)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY))
                 .GetComponent<InteractiveBabyMinigame>();
             placedAt = Time.FrameCount;
+            DemoCheckpoints.Reach("baby placed");
         }
+        if (machine.IsCurrentStateA<BabyCustomizationState>()) DemoCheckpoints.Reach("baby's clothes screen opened");
         // The baby's middle, a little above the ground.
         if (Time.FrameCount < placedAt + useAfterFrames) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 0.4f);
         else if (Time.FrameCount == placedAt + useAfterFrames) baby!.OnUse();

@@ -33,7 +33,8 @@ public sealed class CompanionDemoDriver : Behaviour
         if (frame < 10 || Engine.PositionToVoxelInfo(PigAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
         if (lawnAt < 0)
         {
-            if (LayLawn(ground.GetVoxel())) lawnAt = frame;
+            // The pig digs only in grass.
+            if (DemoGround.TryLayGrass(0, 16, 4, 20)) lawnAt = frame;
             return;
         }
         if (frame < lawnAt + PigAfterLawnFrames || Resources.Load<GameObject>(CreatureTemplates.Pig) is not { } template) return;
@@ -50,19 +51,5 @@ public sealed class CompanionDemoDriver : Behaviour
         DemoCheckpoints.Reach("find marked");
         var apart = sign.Transform.Position - pig.Transform.Position;
         if (new Vector2(apart.X, apart.Z).Length() < 1.5f) DemoCheckpoints.Reach("companion at the find");
-    }
-
-    // The pig digs only in grass; the lawn waits until every cell of it is loaded.
-    private static bool LayLawn(ushort top)
-    {
-        var cells = new List<VoxelInfo>();
-        for (var x = 0; x <= 16; x++)
-        for (var z = 4; z <= 20; z++)
-        {
-            if (Engine.PositionToVoxelInfo(new Vector3(x, PigAt.Y - 1, z)) is not { } cell || cell.GetVoxel() != top && cell.GetVoxel() != Engine.usefulIDs.grassBlockID) return false;
-            cells.Add(cell);
-        }
-        foreach (var cell in cells) cell.SetVoxel(Engine.usefulIDs.grassBlockID, true, 0);
-        return true;
     }
 }

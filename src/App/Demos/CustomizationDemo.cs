@@ -12,6 +12,8 @@ public sealed class CustomizationDemo : IDemo
 
     public int SmokeTestFrames => 160;
 
+    public IReadOnlyList<string> Checkpoints => ["player previewed with its head", "body put on"];
+
     public string? DataFolder => "demo-customization";
 
     public void Build() => AppearanceDemoScene.Load<CustomizationDemoDriver>(SceneName);

@@ -13,5 +13,13 @@ public sealed class CustomizationDemoDriver : PauseTabDemoDriver
         var bodies = GameObject.FindFirstObjectByType<CustomizationClothesTabFragment>()?.bodies;
         var cell = bodies?.VisibleHolders.Select(h => h.itemConnector).OfType<ClothListItemConnector>().FirstOrDefault(c => c.skin?.id == 3);
         cell?.button?.OnClick.Invoke();
+        if (cell != null) DemoCheckpoints.Reach("body put on");
+    }
+
+    protected override void WhileOpen()
+    {
+        if (GameObject.FindFirstObjectByType<CustomizationFragment>()?.humanRep != null
+            && PlayerGraphic.controlledPlayerInstance?.GetOldPlayerGraphicController()?.head is { ActiveInHierarchy: true })
+            DemoCheckpoints.Reach("player previewed with its head");
     }
 }

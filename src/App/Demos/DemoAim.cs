@@ -6,10 +6,12 @@ namespace App.Demos;
 /// mouse look would.</summary>
 public static class DemoAim
 {
-    public static void LookAt(GameObject player, Vector3 point)
+    /// <summary>Turns the player to the point; <paramref name="eye"/> is where the camera will be, for a player just
+    /// moved whose camera follows only at the end of the frame.</summary>
+    public static void LookAt(GameObject player, Vector3 point, Vector3? eye = null)
     {
-        var eye = (CameraRig.Instance?.MainCamera ?? Camera.Main)?.Transform.Position ?? player.Transform.Position;
-        var to = point - eye;
+        eye ??= (CameraRig.Instance?.MainCamera ?? Camera.Main)?.Transform.Position ?? player.Transform.Position;
+        var to = point - eye.Value;
         var flat = new Vector2(to.X, to.Z).Length();
         if (flat < 0.01f) return;
         var yaw = MathF.Atan2(to.X, to.Z) * Mathf.Rad2Deg;

@@ -14,4 +14,12 @@ public static class DemoSight
         var ray = camera.ViewportPointToRay(new Vector3(0.5f, 0.3f, 0f));
         return Physics.Raycast(ray, out _, camera.FarClipPlane, 1 << Engine.TerrainLayer);
     }
+
+    /// <summary>True when a point lies in front of the main camera and inside the middle four fifths of the screen.</summary>
+    public static bool InView(Vector3 point)
+    {
+        if (Camera.Main is not { } camera) return false;
+        var at = camera.WorldToViewportPoint(point);
+        return at.Z > 0 && at.X is > 0.1f and < 0.9f && at.Y is > 0.1f and < 0.9f;
+    }
 }

@@ -15,6 +15,8 @@ internal static class DemoWorld
             e.lSaveVoxelData = false;
             e.lChunkSpawnDistanceInPlayer = flatWorld ? Math.Max(spawnDistance, FlatFieldReach) : spawnDistance;
         }, flatWorld: flatWorld, addGenerator: addGenerator);
+        // Building, buying and quitting save the world's seed and settings: they go to a folder in the demo's data.
+        Tessaly.Engine.WorldPath = Path.Combine(Platform.Core.Application.DataPath, "Worlds", "demo");
         VoxelWorldObjects.BuildSun().currentTimeOfDay = timeOfDay;
     }
 }

@@ -29,8 +29,6 @@ public sealed class HintsDemo : IDemo
         DemoGameplayScene.Add<ColorManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
-        // The tip's words are a translation.
-        DemoGameplayScene.Add<TranslationsManager>(root);
         var hints = DemoGameplayScene.Add<DidYouKnowManager>(root);
         hints.videoImagePairNames = [new Pair<string, string>("didyouknow_tower.gif", "didyouknow_tower.png")];
     }, ShellPopupViews.AddStates, (_, controls) => controls.AddComponent<HintsDemoDriver>());

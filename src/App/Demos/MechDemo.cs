@@ -8,14 +8,14 @@ namespace App.Demos;
 
 /// <summary>The mech pilot's onboarding (--demo mech): enemy mechs of three strengths, each dressed in the body,
 /// legs, arms and guns its statistics call for, stand behind a training dummy and a mech to climb into; the game
-/// stops and the attack button is pointed out for the first hit.</summary>
+/// stops and the attack button is pointed out for the first hit. A flat field keeps them all in sight.</summary>
 public sealed class MechDemo : IDemo
 {
     private static readonly (float MaxHp, int Damage, float Speed, float Right, float Ahead)[] Enemies =
     [
-        (15f, 8, 3f, -3.5f, 8f),
-        (30f, 14, 4.5f, 2.5f, 10f),
-        (60f, 30, 6f, 6f, 8f),
+        (15f, 8, 3f, -5f, 13f),
+        (30f, 14, 4.5f, 1.5f, 15f),
+        (60f, 30, 6f, 7f, 13f),
     ];
 
     public string Name => "mech";
@@ -25,9 +25,12 @@ public sealed class MechDemo : IDemo
     // The picture is of the first hit: the attack button pointed out, the dummy and the mechs ahead.
     public int SmokeTestFrames => 420;
 
+    public IReadOnlyList<string> Checkpoints => ["lesson step shown", "mech to climb into in view", "enemy mechs in view"];
+
     public string? DataFolder => "demo-mech";
 
-    public void Build() => OnboardingDemoScene.Load("MechDemo", SurvivalContent.MECH_TUTORIAL, Furnish, [1, 2, 4, 5, 6, 7, 8], stopAt: 2);
+    public void Build() => OnboardingDemoScene.Load("MechDemo", SurvivalContent.MECH_TUTORIAL, Furnish, [1, 2, 4, 5, 6, 7, 8], stopAt: 2,
+        flatWorld: true);
 
     // The mechs stand before the player, dressed as the night's spawner dresses them; their shots cannot end the demo.
     private static void Furnish(PlayerMovement player)
@@ -36,7 +39,8 @@ public sealed class MechDemo : IDemo
         var at = player.Transform.Position - Vector3.UnitY * 0.9f;
         var forward = player.Transform.Forward;
         var right = player.Transform.Right;
-        EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.MECH)!, at + forward * 5f - right * 4f, player.Transform.Rotation);
+        var ride = EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.MECH)!, at + forward * 5.5f - right * 2.6f, player.Transform.Rotation);
+        ride.AddComponent<DemoInView>().checkpoint = "mech to climb into in view";
         var dresser = new GameObject("MechDresser").AddComponent<GenerateMechBasedOnStatsSpawnBehaviour>();
         foreach (var (maxHp, damage, speed, side, ahead) in Enemies)
         {
@@ -49,6 +53,7 @@ public sealed class MechDemo : IDemo
             enemy.runSpeed = 0f;
             mech.GetComponent<Health>()!.maxHp = maxHp;
             dresser.AfterSpawn(mech, 0, 0, 0);
+            mech.AddComponent<DemoInView>().checkpoint = "enemy mechs in view";
         }
     }
 }

@@ -14,7 +14,7 @@ public static class OnboardingDemoScene
 {
     public const int StartingCoins = 500;
 
-    public static void Load(string sceneName, string tutorial, Action<PlayerMovement>? furnish, int[] tapSteps, int stopAt)
+    public static void Load(string sceneName, string tutorial, Action<PlayerMovement>? furnish, int[] tapSteps, int stopAt, bool flatWorld = false)
     {
         EquipmentContent.Register();
         DemoGameplayScene.Load(sceneName, root =>
@@ -44,6 +44,6 @@ public static class OnboardingDemoScene
                 furnish?.Invoke(movement);
                 return EngineObject.Instantiate(Resources.Load<GameObject>(tutorial)!, movement.Transform.Position, Quaternion.Identity).GetComponent<SurvivalOnboardingTutorial>()!;
             };
-        });
+        }, flatWorld);
     }
 }

@@ -16,6 +16,9 @@ public abstract class PauseTabDemoDriver : Behaviour
 
     protected abstract void Tap();
 
+    /// Each frame once the menu is open: where a driver reports what came to show.
+    protected virtual void WhileOpen() { }
+
     protected override void Update()
     {
         var machine = Manager.Get<StateMachineManager>();
@@ -27,5 +30,6 @@ public abstract class PauseTabDemoDriver : Behaviour
             machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = Tab, disableAds = true });
         }
         if (opened >= 0 && Time.FrameCount == opened + tapAfterFrames) Tap();
+        if (opened >= 0) WhileOpen();
     }
 }

@@ -15,6 +15,8 @@ public sealed class PetTabDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
+    public IReadOnlyList<string> Checkpoints => ["pets tab opened", "pet chosen into the preview"];
+
     public string? DataFolder => "demo-pettab";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>

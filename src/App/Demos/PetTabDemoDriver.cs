@@ -14,6 +14,13 @@ public sealed class PetTabDemoDriver : PauseTabDemoDriver
         Invoke(ChooseFreePet, 0.5f, true);
     }
 
+    protected override void WhileOpen()
+    {
+        var page = GameObject.FindFirstObjectByType<CustomizationFragment>();
+        if (page?.petsInstance is { ActiveInHierarchy: true }) DemoCheckpoints.Reach("pets tab opened");
+        if (page?.petRep != null) DemoCheckpoints.Reach("pet chosen into the preview");
+    }
+
     private static void ChooseFreePet()
     {
         var cells = GameObject.FindObjectsByType<PetItem>().Where(c => c.status == PetItem.Status.UNLOCKED).OrderBy(c => c.petIndex);

@@ -48,7 +48,7 @@ public sealed class PropsDemoDriver : Behaviour
         else if (!taken)
         {
             DemoAim.LookAt(player.GameObject, target);
-            if (InView(target) && prop.GetComponentInChildren<ObjectIndicator>()?.indicator != null) DemoCheckpoints.Reach("stand in view");
+            if (DemoSight.InView(target) && prop.GetComponentInChildren<ObjectIndicator>()?.indicator != null) DemoCheckpoints.Reach("stand in view");
             if (frame >= takeAtFrame) Take();
         }
         if (!prop.Taken || Manager.GetIfPresent<ItemVInventory.ItemsManager>()?.GetItemDefinition(prop.itemId) is not { equipped: true }) return;
@@ -77,12 +77,5 @@ public sealed class PropsDemoDriver : Behaviour
         foreach (var offer in offers) offer.useAction?.Invoke();
         // The avatar is drawn again, as the game's own camera from behind shows it.
         CameraRig.Instance?.ApplyPreset(CameraPreset.TPP_Follow);
-    }
-
-    private static bool InView(Vector3 point)
-    {
-        if (Camera.Main is not { } camera) return false;
-        var at = camera.WorldToViewportPoint(point);
-        return at.Z > 0 && at.X is > 0.1f and < 0.9f && at.Y is > 0.1f and < 0.9f;
     }
 }

@@ -11,7 +11,11 @@ public sealed class SpotsDemo : IDemo
 
     public string Description => "The block spot beside a built house offering its decorations for coins, a free lamp first.";
 
-    public int SmokeTestFrames => 160;
+    public int SmokeTestFrames => 200;
+
+    public IReadOnlyList<string> Checkpoints => ["house built", "decorations offered"];
+
+    public IReadOnlyList<int> ScreenshotFrames => [60];
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-spots-demo");
 

@@ -7,7 +7,8 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the house plot has appeared, builds it, walks to the block spot beside it and opens its block choice.</summary>
+/// <summary>Once the house plot has appeared, builds it, skips the end of its celebration, steps back from the block
+/// spot beside it and opens its block choice.</summary>
 public sealed class SpotsDemoDriver : Behaviour
 {
     public const int HousePlot = 101;
@@ -43,13 +44,42 @@ public sealed class SpotsDemoDriver : Behaviour
             if (BlocksCategories.get!.categories.Count == 0) BlockCategoriesContent.Fill();
             var coins = ManagerLookup.Find<AbstractSoftCurrencyManager>();
             if (coins != null && coins.GetCurrencyAmount() < 100) coins.OnCurrencyAmountChange(100 - coins.GetCurrencyAmount());
-            if (plot.Buy()) builtAt = frame;
+            if (plot.Buy())
+            {
+                builtAt = frame;
+                DemoCheckpoints.Reach("house built");
+            }
             return;
         }
-        if (opened || frame < builtAt + 30 || !places.spawnedVoxels.TryGetValue(LampSpot, out var spot) || !spot) return;
+        if (opened || frame < builtAt + 30) return;
+        // The celebration shown a while, its skip button is pressed, as a player keen on the next spot does.
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine?.currentState is BlueprintAnimationState celebration)
+        {
+            celebration.Skip();
+            return;
+        }
+        if (!places.spawnedVoxels.TryGetValue(LampSpot, out var spot) || !spot || spot.marker == null) return;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
-        if (player != null && spot.marker != null) player.Transform.Position = spot.marker.Transform.Position + new Vector3(2, 1, 5);
+        if (player == null) return;
+        // Back from the celebration the player may stand on the house's own marker, which asks about an upgrade:
+        // the player steps off and says no.
+        var upgrade = machine?.currentState as GenericPopupState;
+        // A few steps out from the spot on the side away from the house, the spot and the house before the player:
+        // nearer the house its own marker would ask about an upgrade instead.
+        var house = places.spawned.TryGetValue(HousePlot, out var built) && built ? built.Transform.Position : spot.Transform.Position;
+        var at = spot.marker.Transform.Position;
+        var away = (at - house) with { Y = 0 };
+        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
+        player.Transform.Position = at + away * 6f + Vector3.UnitY * 2f;
+        DemoAim.LookAt(player.GameObject, at);
+        if (upgrade != null)
+        {
+            upgrade.connector?.leftButton.OnClick.Invoke();
+            return;
+        }
         spot.EnterMarker();
-        opened = Manager.Get<StateMachineManager>()?.IsCurrentStateA<VoxelChooseState>() ?? false;
+        opened = machine?.IsCurrentStateA<VoxelChooseState>() ?? false;
+        if (opened) DemoCheckpoints.Reach("decorations offered");
     }
 }

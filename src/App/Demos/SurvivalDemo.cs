@@ -17,7 +17,11 @@ public sealed class SurvivalDemo : IDemo
 
     public string Description => "A survival night on a 60 s day: nightfall's banner, the wave out of the grass with health bars, the armed player, hunger and the survival HUD.";
 
-    public int SmokeTestFrames => 240;
+    public int SmokeTestFrames => 125;
+
+    public IReadOnlyList<int> ScreenshotFrames => [100];
+
+    public IReadOnlyList<string> Checkpoints => ["night fell", "wave out of the grass", "monster hit"];
 
     public string? DataFolder => "demo-survival";
 
@@ -35,5 +39,5 @@ public sealed class SurvivalDemo : IDemo
         SurvivalContent.AddHunger(movement.GameObject);
         EquipmentContent.AddInventory(movement.GetComponentInChildren<PlayerGraphic>()!.GameObject);
         EquipmentContent.AddPotions(movement.GameObject);
-    });
+    }, flatWorld: true);
 }

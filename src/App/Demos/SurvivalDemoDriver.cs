@@ -4,26 +4,30 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Runs a short survival day: dusk comes a few seconds in, the night's wave comes out of the grass around the
+/// <summary>Runs a short survival day on a meadow: dusk comes a second in, the night's wave comes out of the grass around the
 /// player, who takes the rifle and keeps firing at the nearest monster; a soldier's grenade comes from behind.</summary>
 public sealed class SurvivalDemoDriver : Behaviour
 {
     public const float SecondsInDay = 60f;
+    private const float FireWithin = 12f;
 
     public ArmedPlayer? player;
     /// Nightfall, counted from the landing; the picture at the demo's end shows the night's banner.
-    public int nightAtFrame = 215;
-    public int grenadeAtFrame = 150;
-    public int rifleAtFrame = 220;
-    public int fireFromFrame = 222;
+    public int nightAtFrame = 60;
+    public int grenadeAtFrame = 40;
+    public int rifleAtFrame = 65;
+    public int fireFromFrame = 67;
 
     private int frame;
+    private bool meadow;
 
     protected override void Update()
     {
         if (player == null) return;
         // The day starts once the player stands on the ground, not while the world loads.
         if (frame == 0 && !player.GetComponent<Platform.Physics.CharacterController>()!.Enabled) return;
+        // A meadow round the player, for the wave to come out of.
+        if (!meadow && !(meadow = DemoGround.TryLayGrass(-8, 24, -8, 24))) return;
         if (frame++ == 0) StartShortDay();
         KeepDayInFrames();
         if (frame == rifleAtFrame) player.SwitchToNextWeapon();
@@ -33,7 +37,11 @@ public sealed class SurvivalDemoDriver : Behaviour
             .Where(m => m.GetHealth() is { } health && !health.IsDead())
             .OrderBy(m => Vector3.Distance(m.Transform.Position, player.Transform.Position)).FirstOrDefault();
         if (target != null) Aim(target.Transform.Position + Vector3.UnitY * 1f);
-        player.OnShootPress(target != null);
+        // The wave is let come nearer first, so it is seen coming with its health bars.
+        player.OnShootPress(target != null && Vector3.Distance(target.Transform.Position, player.Transform.Position) < FireWithin);
+        if (SunController.instance?.IsNight() == true) DemoCheckpoints.Reach("night fell");
+        if (target != null) DemoCheckpoints.Reach("wave out of the grass");
+        if (GameObject.FindObjectsByType<EnemyMob>().Any(m => m.GetHealth() is { } health && health.hp < health.maxHp)) DemoCheckpoints.Reach("monster hit");
     }
 
     // A 60 s day, some frames before nightfall.

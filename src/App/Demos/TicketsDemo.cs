@@ -7,7 +7,7 @@ using States;
 namespace App.Demos;
 
 /// <summary>A park's crafting popup (--demo tickets): the blueprint recipes of which the first few are free and the
-/// rest open for tickets, beside the park panel with the ticket count.</summary>
+/// rest open for tickets, beside the park panel with the ticket count; one of them is opened for tickets.</summary>
 public sealed class TicketsDemo : IDemo
 {
     public const string SceneName = "TicketsDemo";
@@ -16,7 +16,11 @@ public sealed class TicketsDemo : IDemo
 
     public string Description => "A park's blueprint recipes opening for tickets.";
 
-    public int SmokeTestFrames => 120;
+    public int SmokeTestFrames => 140;
+
+    public IReadOnlyList<int> ScreenshotFrames => [40, 75];
+
+    public IReadOnlyList<string> Checkpoints => ["unlock asked", "blueprint opened for tickets"];
 
     public string? DataFolder => "demo-tickets";
 

@@ -8,9 +8,13 @@ public sealed class TutorialsDemo : IDemo
 
     public string Description => "The onboarding from its welcome.";
 
-    public int SmokeTestFrames => 150;
+    public int SmokeTestFrames => 600;
+
+    public IReadOnlyList<int> ScreenshotFrames => [60, 150, 250, 350, 450];
+
+    public IReadOnlyList<string> Checkpoints => [.. OnboardingTourDriver.Lessons.Select(l => l + " done")];
 
     public string? DataFolder => "demo-tutorials";
 
-    public void Build() => TutorialDemoScene.Load("TutorialsDemo", _ => { });
+    public void Build() => TutorialDemoScene.Load("TutorialsDemo", controls => controls.AddComponent<OnboardingTourDriver>());
 }

@@ -18,6 +18,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     private readonly List<VehicleController> parked = [];
     private int parkedAtFrame = -1;
     private bool driving;
+    private Vector3 startForward;
 
     protected override void Update()
     {
@@ -30,7 +31,14 @@ public sealed class VehiclesDemoDriver : Behaviour
         if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames)
         {
             player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(parked[0].GameObject);
+            startForward = parked[0].Transform.Forward;
             driving = true;
+        }
+        if (driving && PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerController>()?.usedVehicle != null)
+        {
+            DemoCheckpoints.Reach("car entered");
+            // Round the curve, away from where it started.
+            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0) DemoCheckpoints.Reach("car driven round");
         }
         if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {

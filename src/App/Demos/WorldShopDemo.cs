@@ -11,6 +11,8 @@ public sealed class WorldShopDemo : IDemo
 
     public int SmokeTestFrames => 90;
 
+    public IReadOnlyList<string> Checkpoints => ["worlds put up for sale", "titles shown"];
+
     public string? DataFolder => "demo-worldshop";
 
     public void Build() => WorldsDemo.LoadWorldScreens(SceneName, controls => controls.AddComponent<WorldShopDemoDriver>());

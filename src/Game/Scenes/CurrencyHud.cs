@@ -102,6 +102,8 @@ public static class CurrencyHud
     {
         var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, min, max, CurrencyIcons.Coin);
         coins.Module.Transform.SetParent(parent, false);
+        // On a screen it sits where the banner comes down from the top edge; on the HUD the whole HUD makes room.
+        MoveIfBannerEnabled.MakeRoom(coins.Module.GameObject, MoveIfBannerEnabled.Mode.MOVE);
         coins.Module.addButton = coins.Add;
         coins.Module.textCounter = coins.Number;
         coins.Module.currencyIcon = coins.Icon;
@@ -116,12 +118,7 @@ public static class CurrencyHud
         var counter = holder.AddComponent<Counter>();
         ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.2f, 0.8f), Color.White).Sprite = CurrencyIcons.Coin;
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.22f, 0f), Vector2.One, "", 26, Gold);
-        counter.textTemplate = Templates.Build(() =>
-        {
-            var flying = ViewKit.Area("FlyingCoins", null, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f));
-            ViewKit.Label("Amount", flying.Transform, Vector2.Zero, Vector2.One, "", 26, Gold);
-            return flying;
-        });
+        counter.textTemplate = HudViews.FlyingSum("FlyingCoins", new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f), new Vector2(0.22f, 0f));
         counter.anim = HudViews.Bump(holder);
         return marker.GameObject;
     }
@@ -167,8 +164,6 @@ public static class CurrencyHud
     {
         var plate = ViewKit.Area(name, null, min, max);
         plate.AddComponent<Image>().Color = Plate;
-        // The counters sit where the banner comes down from the top edge.
-        plate.AddComponent<MoveIfBannerEnabled>();
         var icon = ViewKit.Picture("Icon", plate.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.24f, 0.9f), Color.White);
         icon.Sprite = picture;
         var text = ViewKit.Label("Amount", plate.Transform, new Vector2(0.24f, 0f), new Vector2(0.76f, 1f), "0", 28);

@@ -78,10 +78,14 @@ public static class MainScene
         Add<ClipsManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
         // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
-        Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+        var canvas = CanvasManager.CreateDefaultCanvas();
+        Add<CanvasManager>(root).mainCanvas = canvas;
+        ToastView.AddTo(canvas);
         Add<ColorManager>(root);
         Add<CommonUIManager>(root);
         Add<ConnectionInfoManager>(root);
+        // The texts every screen reads; the shipped ones first, then those downloaded for the player's language.
+        Add<TranslationsManager>(root);
         Add<ErrorsTrackerManager>(root);
         Add<StatsManager>(root);
         Add<FunnelManager>(root);

@@ -123,6 +123,27 @@ public sealed class CameraRigTests : IDisposable
         Assert.True(Vector3.Distance(-Vector3.UnitX, camera.Transform.Forward) < 1e-3f);
     }
 
+    [Theory]
+    // A car leaning in a curve: behind it the horizon stays level; from the driver's seat the view leans with it.
+    [InlineData(-7f, 0f)]
+    [InlineData(0f, 15f)]
+    public void AViewFromBehindKeepsTheHorizonLevelWhenTheAnchorLeans(float behind, float roll)
+    {
+        var anchor = new GameObject("car").Transform;
+        anchor.Rotation = Quaternion.Euler(0, 40, 15);
+        var motorObject = new GameObject("motor");
+        motorObject.Transform.SetParent(rig.Transform, false);
+        var motor = motorObject.AddComponent<CameraMotor>();
+        motor.Presets = [CameraPreset.TPP_Follow_Far];
+        motor.Offset = new Vector3(0, 0, behind);
+        rig.SetAnchor(anchor);
+
+        rig.ApplyPreset(CameraPreset.TPP_Follow_Far);
+        host.Step();
+        Assert.Equal(40f, camera.Transform.EulerAngles.Y, 1);
+        Assert.Equal(roll, camera.Transform.EulerAngles.Z, 1);
+    }
+
     [Fact]
     public void ShakeMovesTheCameraAndFadesBackToWhereItWas()
     {

@@ -8,7 +8,8 @@ using Tessaly;
 namespace Gameplay;
 
 /// Teaches crop farming: a ripe crop in front of the player to harvest, then sowing, watering and skipping time on
-/// the real HUD buttons, the crop palette in the pause menu, and placing a bought bed.
+/// the real HUD buttons, the crop palette in the pause menu, and placing a bought bed. Its texts have keys of their
+/// own: the plain numbered ones carry the knight's lesson.
 public class FlowerTutorialGenerator : TutorialGenerator
 {
     public const string FLOWERS_GRID = "flowers_grid";
@@ -36,26 +37,26 @@ public class FlowerTutorialGenerator : TutorialGenerator
         if (GameObject.FindFirstObjectByType<GameplayPopupsController>() is { } popups) Destroy(popups.GameObject);
         runner.tutorialSteps = [];
         AddTutorialStepToArray(WelcomeStep());
-        AddTutorialStepToArray(Step("tutorial.text.2", "These flowers look ready to be picked!", GenericTutorial.Shape.CUSTOM, () => flower));
+        AddTutorialStepToArray(Step("gardening.tutorial.text.2", "These flowers look ready to be picked!", GenericTutorial.Shape.CUSTOM, () => flower));
         AddTutorialStepToArray(PressStep(GetGameplayHarvestButton));
-        AddTutorialStepToArray(WaitForPickupStep("tutorial.text.3", "Awesome! For every flower you pick, I will give you some coins!", 3, allowThroughMask: true));
-        var sow = PressStep(GetGameplaySowButton, "tutorial.text.4", "Now we need to plant a new flower here!");
+        AddTutorialStepToArray(WaitForPickupStep("gardening.tutorial.text.3", "Awesome! For every flower you pick, I will give you some coins!", 3, allowThroughMask: true));
+        var sow = PressStep(GetGameplaySowButton, "gardening.tutorial.text.4", "Now we need to plant a new flower here!");
         sow.delayAfter = 0.2f;
         AddTutorialStepToArray(sow);
-        AddTutorialStepToArray(Step("tutorial.text.5", "Good job, we need to wait for it to grow and blossom!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null));
-        AddTutorialStepToArray(PressStep(GetGameplayWaterButton, "tutorial.text.6", "You can make it grow faster by watering it!"));
-        AddTutorialStepToArray(PressStep(GetGameplayFasterTimeButton, "tutorial.text.7",
+        AddTutorialStepToArray(Step("gardening.tutorial.text.5", "Good job, we need to wait for it to grow and blossom!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null));
+        AddTutorialStepToArray(PressStep(GetGameplayWaterButton, "gardening.tutorial.text.6", "You can make it grow faster by watering it!"));
+        AddTutorialStepToArray(PressStep(GetGameplayFasterTimeButton, "gardening.tutorial.text.7",
             "If you're so inpatient, you can make the time go faster! This time you can do it for free!"));
         var waitForSkip = WaitForPickupStep("", "", 0.5f, allowThroughMask: false);
         GenericTutorialStepHelper.RemoveInfoPanel(waitForSkip);
         AddTutorialStepToArray(waitForSkip);
         AddTutorialStepToArray(PauseStep());
-        var grid = Step("tutorial.text.9", "Here are all the flowers you can plant, together with their prices for one bed", GenericTutorial.Shape.CUSTOM, GetFlowersGrid);
+        var grid = Step("gardening.tutorial.text.9", "Here are all the flowers you can plant, together with their prices for one bed", GenericTutorial.Shape.CUSTOM, GetFlowersGrid);
         grid.delayBefore = 0.5f;
         AddTutorialStepToArray(grid);
-        AddTutorialStepToArray(Step("tutorial.text.10", "Some flowers require higher prestige level!", GenericTutorial.Shape.CUSTOM, GetPrestigeLevel));
-        AddTutorialStepToArray(PressStep(GetFirstFlower, "tutorial.text.11", "Choose this flower!"));
-        AddTutorialStepToArray(Step("tutorial.text.12", "Plant it anywhere you want with this button!", GenericTutorial.Shape.CUSTOM, GetGameplayAddButton));
+        AddTutorialStepToArray(Step("gardening.tutorial.text.10", "Some flowers require higher prestige level!", GenericTutorial.Shape.CUSTOM, GetPrestigeLevel));
+        AddTutorialStepToArray(PressStep(GetFirstFlower, "gardening.tutorial.text.11", "Choose this flower!"));
+        AddTutorialStepToArray(Step("gardening.tutorial.text.12", "Plant it anywhere you want with this button!", GenericTutorial.Shape.CUSTOM, GetGameplayAddButton));
         AddTutorialStepToArray(WaitForBedStep());
         runner.StartTutorial();
     }
@@ -83,7 +84,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
 
     private GenericTutorial.TutorialStep WelcomeStep()
     {
-        var step = Step("tutorial.text.1", "Welcome young gardener! Good to see you, we need your help!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null);
+        var step = Step("gardening.tutorial.text.1", "Welcome young gardener! Good to see you, we need your help!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null);
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
         {
             GetPlayerMovement()?.EnableMovement(false);
@@ -123,7 +124,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
 
     private GenericTutorial.TutorialStep PauseStep()
     {
-        var step = Step("tutorial.text.8", "Would you like to plant some other flowers?", GenericTutorial.Shape.CUSTOM, GetPauseButton);
+        var step = Step("gardening.tutorial.text.8", "Would you like to plant some other flowers?", GenericTutorial.Shape.CUSTOM, GetPauseButton);
         step.delayAfter = 0.5f;
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
             Manager.GetIfPresent<StateMachineManager>()?.PushState<PauseState>(new PauseStateStartParameter { disableAds = true, categoryToOpen = FLOWERS_TAB }));
@@ -161,8 +162,8 @@ public class FlowerTutorialGenerator : TutorialGenerator
     public void OnBuyAction()
     {
         if (Manager.GetIfPresent<FarmingManager>() is { } farming) farming.onBuy -= OnBuyAction;
-        AddTutorialStepToArray(Step("tutorial.text.13", "Each new bed costs money!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null));
-        var last = Step("tutorial.text.14", "I've taught you everything I know! Plant flowers, pick them, get money and design your dream garden!",
+        AddTutorialStepToArray(Step("gardening.tutorial.text.13", "Each new bed costs money!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null));
+        var last = Step("gardening.tutorial.text.14", "I've taught you everything I know! Plant flowers, pick them, get money and design your dream garden!",
             GenericTutorial.Shape.WHOLE_SCREEN_DARK, null);
         GenericTutorialStepHelper.AddCallback(last, GenericTutorial.CallbackType.ON_STEP_CHANGE, EndTutorial);
         AddTutorialStepToArray(last);

@@ -5,12 +5,8 @@ using Gameplay;
 namespace States;
 
 /// A popup over the world that points the player to the other lakes and their fish.
-public class FishingReminderState : BrindleUIState<FishingReminderStateConnector>
+public class FishingReminderState : ButtonPopupState<FishingReminderStateConnector>
 {
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
@@ -19,5 +15,5 @@ public class FishingReminderState : BrindleUIState<FishingReminderStateConnector
         if (view.reminderText != null && FishingModule.Current is { } settings) view.reminderText.Value = settings.FishingReminder();
     }
 
-    public void OnReturn() => Manager.GetIfPresent<StateMachineManager>()?.PopState();
+    public void OnReturn() => Close();
 }

@@ -5,15 +5,11 @@ using Gameplay;
 namespace States;
 
 /// After a cure: what it earned, and the same once more for a rewarded advert.
-public class PatientCuredPopupState : BrindleUIState<PatientCuredPopupStateConnector>
+public class PatientCuredPopupState : ButtonPopupState<PatientCuredPopupStateConnector>
 {
     public const string AD_TAG = "Rewarded";
 
     public PatientCuredPopupStateStartParameter? startParameter;
-
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
 
     public override void StartState(StartParameter? startParameter)
     {
@@ -29,7 +25,7 @@ public class PatientCuredPopupState : BrindleUIState<PatientCuredPopupStateConne
     public void OnReturn()
     {
         Manager.GetIfPresent<HospitalManager>()?.CleanUp();
-        Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        Close();
     }
 
     public void OnReward() =>
@@ -42,6 +38,6 @@ public class PatientCuredPopupState : BrindleUIState<PatientCuredPopupStateConne
     {
         Manager.GetIfPresent<HospitalManager>()?.WatchedRewardedAd();
         Manager.GetIfPresent<HospitalManager>()?.CleanUp();
-        Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        Close();
     }
 }

@@ -1,3 +1,4 @@
+using Platform.UI;
 using Common.Managers;
 
 namespace GameUI;
@@ -69,6 +70,9 @@ public class CommonUIManager : Manager
         Place(background, backgroundVisible);
         bannerBackground.Transform.SetAsLastSibling();
         bannerBackground.SetActive(bannerBgVisible && bannerShown);
+        // As deep as the room the banner-aware elements make, so it darkens none of them.
+        if (bannerBackground.Transform is RectTransform strip && States.ScreenAds.current is { bannerRoom: > 0 and var room })
+            strip.SizeDelta = strip.SizeDelta with { Y = room / (Get<CanvasManager>()?.canvas.ScaleFactor is > 0 and var scale ? scale : 1f) };
     }
 
     private static void Place(GameObject shared, bool visible)

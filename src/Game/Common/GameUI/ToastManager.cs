@@ -10,6 +10,8 @@ public class ToastManager : Behaviour
     private static ToastManager? instance;
 
     public Text? banner;
+    /// The plate the text sits on, shown and hidden with it; the banner's own object when none.
+    public GameObject? frame;
     private Routine? hiding;
 
     protected override void Awake() => instance = this;
@@ -28,13 +30,17 @@ public class ToastManager : Behaviour
         var toast = instance;
         if (toast == null || toast.banner == null) return;
         toast.banner.Value = text;
-        toast.banner.GameObject.SetActive(true);
+        toast.Shown.SetActive(true);
+        // Over every screen, the ones opened since it was made included.
+        toast.Transform.SetAsLastSibling();
         if (toast.hiding != null) toast.StopRoutine(toast.hiding);
         toast.hiding = toast.Invoke(toast.Hide, seconds, true);
     }
 
+    private GameObject Shown => frame != null ? frame : banner!.GameObject;
+
     private void Hide()
     {
-        if (banner != null) banner.GameObject.SetActive(false);
+        if (banner != null) Shown.SetActive(false);
     }
 }

@@ -8,6 +8,9 @@ public interface IScreenAds
     /// <summary>Whether the strip behind the banner is drawn where screens ask for it.</summary>
     bool bannerBackgroundEnabled { get; }
 
+    /// <summary>The screen pixels the interface keeps clear along the top edge for the banner; 0 when none can show.</summary>
+    float bannerRoom { get; }
+
     bool CanShowBanner(State screen);
 
     /// <summary>Hides the banner when the screen, an interstitial just shown or the settings no longer allow it.</summary>

@@ -26,6 +26,8 @@ public class Counter : Behaviour
     public GameObject? target;
     public Action? OnFinish;
     public Action? SetTarget;
+    // The sent sum's copy still swells where the counter's text is: a new sum shows once it has left.
+    private bool copyInPlace;
 
     protected override void Awake()
     {
@@ -51,6 +53,7 @@ public class Counter : Behaviour
         bump = null;
         waitToSendRout = null;
         keptResource = 0;
+        copyInPlace = false;
     }
 
     public void SetRoutineProvider(Behaviour provider) => routineProvider = provider;
@@ -60,7 +63,7 @@ public class Counter : Behaviour
         if (!GameObject.ActiveInHierarchy || resource <= 0) return;
         keptResource += resource;
         SetText(keptResource);
-        Enable();
+        if (!copyInPlace) Enable();
         bump ??= StartRoutine(Bump());
         // Every new amount starts the wait again.
         timeLeft = waitToSendTime;
@@ -77,6 +80,7 @@ public class Counter : Behaviour
         Disable();
         var copiedText = copy.GetComponentInChildren<Text>(true);
         if (copiedText != null && text != null) copiedText.Value = text.Value;
+        copyInPlace = true;
         (routineProvider ?? this).StartRoutine(FlyOut(copy));
     }
 
@@ -133,7 +137,9 @@ public class Counter : Behaviour
     {
         copy.GetComponent<Animator>()?.SetTrigger(BUMP_TRIGGER);
         yield return new WaitForSecondsRealtime(BUMP_TIME);
+        copyInPlace = false;
         JumpToPocket(copy);
-        Disable();
+        // A sum gathered meanwhile shows now; nothing else stays on.
+        Show(keptResource > 0);
     }
 }

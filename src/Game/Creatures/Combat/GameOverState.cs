@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using Common.Waterfall;
 using Gameplay;
 using Gameplay.Audio;
 using Platform.Diagnostics;
@@ -15,6 +16,9 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
     public bool showScore;
     public bool showLoadSave = true;
     public bool showToMenu = true;
+    public bool showAd;
+
+    public const string AD_CONTEXT = "gameover";
 
     public override bool hasBackground => false;
 
@@ -44,11 +48,16 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
             view.titlePanel?.SetActive(true);
             view.motivationalPanel?.SetActive(false);
         }
-        if (showScore || Manager.GetIfPresent<SurvivalRankManager>() is not { } ranks) return;
-        // The survived days count for the rank whether or not the player is signed in; only the leaderboard needs it.
-        ranks.Increase("SurvivedTime", Day + 1);
-        SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), (long)ranks.leaderboardPoints);
-        ranks.PlayerDie();
+        if (!showScore && Manager.GetIfPresent<SurvivalRankManager>() is { } ranks)
+        {
+            // The survived days count for the rank whether or not the player is signed in; only the leaderboard needs it.
+            ranks.Increase("SurvivedTime", Day + 1);
+            SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), (long)ranks.leaderboardPoints);
+            ranks.PlayerDie();
+        }
+        // The remote ad rules for the game-over context decide; without one no ad shows.
+        if (showAd && AdsHandler.TryToShowVideo(AD_CONTEXT, false).adWasShown)
+            Manager.GetIfPresent<StatsManager>()?.AdShownWithReason(StatsManager.AdReason.KESTRAN_DEATH);
     }
 
     private static int Day => SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()?.day ?? 0;

@@ -3,6 +3,7 @@ namespace Gameplay;
 public partial class Mob
 {
     /// How a creature's head follows what it looks at.
+    [Serializable]
     public sealed class LookConfig
     {
         public bool hasHead = true;

@@ -120,28 +120,31 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
         return !process.Failed;
     }
 
-    public void ShowRewardedAd(string adTag, OnShowRewardedAdCompleted? onShowRewardedAdCompleted, Action? onFail)
+    /// <summary>Starts a rewarded ad; true only when a network took it. Its completion says later whether it paid.</summary>
+    public bool ShowRewardedAd(string adTag, OnShowRewardedAdCompleted? onShowRewardedAdCompleted, Action? onFail)
     {
-        if (MarkedAsBot) return;
+        if (MarkedAsBot) return false;
         var drawn = DrawOrWarn(AdWaterfallType.REWARDED);
-        if (drawn == null) return;
+        if (drawn == null) return false;
         var steps = new List<AdWaterfallStepInfo>(drawn);
         if (rewardedWithInterstitial && typeToPossibleSteps[AdWaterfallType.INTERSTITIAL].GetRandomStepList() is { } interstitials)
             steps.AddRange(interstitials);
         Log.Info(rewardedWithInterstitial.ToString(CultureInfo.InvariantCulture) + ":   " + steps.Count.ToString(CultureInfo.InvariantCulture));
-        Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.REWARDED, adTag, steps, onShowRewardedAdCompleted, onFail));
+        var process = Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.REWARDED, adTag, steps, onShowRewardedAdCompleted, onFail));
         onRewardedShown?.Invoke();
+        return !process.Failed;
     }
 
-    public void ShowBanner(string adTag)
+    /// <summary>Shows the banner; true only when a network put one up.</summary>
+    public bool ShowBanner(string adTag)
     {
         if (MarkedAsBot || bannerDisableOverride || LowMemory)
         {
             HideBanner();
-            return;
+            return false;
         }
         var steps = DrawOrWarn(AdWaterfallType.BANNER);
-        if (steps != null) Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.BANNER, adTag, steps, null, null));
+        return steps != null && !Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.BANNER, adTag, steps, null, null)).Failed;
     }
 
     public void HideBanner()

@@ -42,17 +42,17 @@ public static partial class AdsHandler
             if (watched) Manager.GetIfPresent<StatsManager>()?.AdShown();
             onRewardedCompleted(watched);
         }
-        waterfall.ShowRewardedAd("Rewarded", Completion, () => Completion(false));
-        return new ShowAdResult { adWasShown = true };
+        // The answer comes with the network's reward event, or false when no network took the request.
+        var started = waterfall.ShowRewardedAd("Rewarded", Completion, () => Completion(false));
+        if (!started) Completion(false);
+        return new ShowAdResult { adWasShown = started };
     }
 
     public static ShowAdResult TryToShowBanner(bool verbose)
     {
         const string context = "banner";
         if (!Allowed(context, verbose, "Show Banner Fail. Reason: ")) return new ShowAdResult();
-        var waterfall = AdWaterfall.get;
-        waterfall?.ShowBanner(context);
-        return new ShowAdResult { adWasShown = waterfall != null };
+        return new ShowAdResult { adWasShown = AdWaterfall.get?.ShowBanner(context) ?? false };
     }
 
     public static void HideBanner() => AdWaterfall.get?.HideBanner();

@@ -20,6 +20,8 @@ public sealed class GameScreenAds : IScreenAds
 
     public bool bannerBackgroundEnabled => Models?.GetModule<GlobalBannerModule>()?.GetBannerBackgroundEnabled() ?? true;
 
+    public float bannerRoom => MoveIfBannerEnabled.Room();
+
     public bool CanShowBanner(State screen) =>
         Models?.GetModule<GlobalBannerModule>()?.BannerEnabled(AdsContext.StateToStringId(screen)) ?? true;
 

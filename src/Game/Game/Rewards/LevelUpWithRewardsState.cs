@@ -1,4 +1,3 @@
-using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
 using UEM;
@@ -6,20 +5,16 @@ using UEM;
 namespace States;
 
 /// Lists what a new level brings; a level with nothing to show closes at once.
-public class LevelUpWithRewardsState : BrindleUIState<LevelUpWithRewardsStateConnector>
+public class LevelUpWithRewardsState : ButtonPopupState<LevelUpWithRewardsStateConnector>
 {
     public List<LevelupRewardConfig> rewardConfigs = [];
-
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
 
     public override void StartState(StartParameter? parameter)
     {
         base.StartState(parameter);
         var start = parameter as LevelUpWithRewardsStartParameter ?? new LevelUpWithRewardsStartParameter();
         var items = GetRewards(start.level, start.ponyLevel);
-        if (items.Count == 0) Manager.Get<StateMachineManager>()?.PopState();
+        if (items.Count == 0) Close();
         connector!.onOk = OnOkButton;
         if (start.onOkButtonAdditional != null) connector.onOk += start.onOkButtonAdditional;
         connector.Init(items);
@@ -30,7 +25,7 @@ public class LevelUpWithRewardsState : BrindleUIState<LevelUpWithRewardsStateCon
 
     private void OnOkButton()
     {
-        Manager.Get<StateMachineManager>()?.PopState();
+        Close();
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.TryShowNewOfferpackStateEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 }

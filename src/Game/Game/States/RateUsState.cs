@@ -7,12 +7,8 @@ using Platform.Diagnostics;
 namespace States;
 
 /// Asks for one to five stars: five lead to the store page, fewer to the support form without an e-mail field.
-public class RateUsState : BrindleUIState<RateUsStateConnector>
+public class RateUsState : ButtonPopupState<RateUsStateConnector>
 {
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
@@ -40,5 +36,5 @@ public class RateUsState : BrindleUIState<RateUsStateConnector>
     /// The game's page in the store, named by the package id.
     public static string StorePage => BackendConfig.Current.StorePageUrl + "?id=" + Uri.EscapeDataString(DeviceInfo.PackageId);
 
-    public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+    public void OnReturn() => Close();
 }

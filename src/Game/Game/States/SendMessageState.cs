@@ -1,16 +1,11 @@
-using Common.Managers;
 using Common.Managers.States;
 
 namespace States;
 
 /// A plain text entry whose text goes back to the feature that opened it.
-public class SendMessageState : BrindleUIState<SendMessageStateConnector>
+public class SendMessageState : ButtonPopupState<SendMessageStateConnector>
 {
     public SendMessageStartParameter? startParameter;
-
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
 
     public override void StartState(StartParameter? parameter)
     {
@@ -23,9 +18,9 @@ public class SendMessageState : BrindleUIState<SendMessageStateConnector>
     /// An empty text is handed on too; the feature decides what it means.
     public void OnSend(string message)
     {
-        Manager.Get<StateMachineManager>()?.PopState();
+        Close();
         startParameter?.onMessageReceived?.Invoke(message);
     }
 
-    public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+    public void OnReturn() => Close();
 }

@@ -35,6 +35,20 @@ public partial class GenericTutorial : Behaviour
     private Camera? camera;
     private MaskOperator? mask;
 
+    private static readonly List<GenericTutorial> running = [];
+
+    static GenericTutorial() => EngineLoop.ShuttingDown += running.Clear;
+
+    /// True while a running step waits for the player's own doing in the world (turning, placing, digging): input
+    /// passes its mask and it points at the world, the whole screen or an object there; not at a control, nor at a
+    /// control it could not find.
+    public static bool AnyWaitsForTheWorld => running.Exists(r => r && r.waitsForTheWorld);
+
+    private bool waitsForTheWorld => isRunning && allowInputThroughMask && currentStep < tutorialSteps.Length && PointsAtTheWorld(tutorialSteps[currentStep].element);
+
+    private static bool PointsAtTheWorld(GameObject? element) =>
+        element != null && element && (element.Transform is not RectTransform || element.GetComponent<Canvas>() != null);
+
     public int currentStep { get; set; }
 
     public Camera? cam => camera != null && camera ? camera : camera = Camera.Main;
@@ -60,6 +74,7 @@ public partial class GenericTutorial : Behaviour
     protected override void OnDestroy()
     {
         if (isRunning) EndTutorial();
+        running.Remove(this);
     }
 
     public void StartTutorial()
@@ -67,6 +82,7 @@ public partial class GenericTutorial : Behaviour
         if (pauseGameOnTutorial) TimeScaleHelper.value = 0f;
         StopAllRoutines();
         mask = MaskOperator.Instance;
+        if (!running.Contains(this)) running.Add(this);
         currentStep = 0;
         if (tutorialSteps.Length == 0)
         {
@@ -238,6 +254,7 @@ public partial class GenericTutorial : Behaviour
         if (pauseGameOnTutorial) TimeScaleHelper.value = 1f;
         mask?.Dispose();
         mask = null;
+        running.Remove(this);
     }
 
     public static void RunCallback(TutorialStep step, CallbackType type)

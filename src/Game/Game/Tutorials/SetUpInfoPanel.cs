@@ -25,11 +25,9 @@ public class SetUpInfoPanel : Behaviour
             var portrait = Instantiate(portraitTemplate, holder);
             portrait.Transform.SetSiblingIndex(1);
         }
-        if (!showName)
-        {
-            infoPanel.Transform.FindChildRecursively("PortraitFrame")?.GameObject.SetActive(false);
-            return;
-        }
+        infoPanel.Transform.FindChildRecursively("PortraitFrame")?.GameObject.SetActive(showName);
+        infoPanel.Transform.FindChildRecursively("NamePlate")?.GameObject.SetActive(showName);
+        if (!showName) return;
         var name = infoPanel.Transform.FindChildRecursively("Name")?.GetComponent<TranslateText>();
         if (name == null) return;
         name.defaultText = defaultName;

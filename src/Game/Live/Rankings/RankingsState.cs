@@ -4,21 +4,13 @@ using Common.Managers.States;
 namespace States;
 
 /// The rankings screen: the player's own row, as saved with the last score.
-public class RankingsState : BrindleUIState<RankingsStateConnector>
+public class RankingsState : ButtonPopupState<RankingsStateConnector>
 {
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
         if (connector == null) return;
-        if (connector.returnButton != null)
-        {
-            connector.returnButton.OnClick.RemoveAllListeners();
-            connector.returnButton.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
-        }
+        Bind(connector.returnButton, Close);
         var last = Manager.GetIfPresent<RankingManager>()?.GetLastScoreFromPrefs();
         connector.playerRow?.GameObject.SetActive(last != null);
         connector.emptyText?.GameObject.SetActive(last == null);

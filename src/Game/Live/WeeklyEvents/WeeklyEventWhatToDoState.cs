@@ -5,18 +5,13 @@ using WeeklyEvents;
 namespace States;
 
 /// Says what the weekly event asks of the player, in the current event's look.
-public class WeeklyEventWhatToDoState : BrindleUIState<WeeklyEventWhatToDoStateConnector>
+public class WeeklyEventWhatToDoState : ButtonPopupState<WeeklyEventWhatToDoStateConnector>
 {
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
         var view = connector!;
-        view.closeButton?.OnClick.RemoveAllListeners();
-        view.closeButton?.OnClick.AddListener(() => Manager.Get<StateMachineManager>()?.PopState());
+        Bind(view.closeButton, Close);
         // Without a running event the screen keeps its own look.
         var look = Manager.GetIfPresent<WeeklyEventManager>()?.GetCurrentEventDefinition()?.windowDefinition;
         if (look == null) return;

@@ -16,7 +16,8 @@ public class DesktopHintModule : GameplayModule
     {
         if (text == null) return;
         var desktop = PlayerMovement.instance != null ? PlayerMovement.instance.GetComponent<DesktopPlayerInput>() : null;
-        var (key, fallback) = desktop == null ? ("", "")
+        var lesson = Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) ?? false;
+        var (key, fallback) = desktop == null || lesson ? ("", "")
             : desktop.cursorLocked ? ("desktop.hint.free", "Hold Alt or press Tab to click the buttons")
             : desktop.freedByTab ? ("desktop.hint.tab", "Press Tab or click the world to look around again")
             : desktop.hudCursor ? ("desktop.hint.alt", "Let go of Alt to look around again")

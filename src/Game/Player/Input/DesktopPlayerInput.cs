@@ -3,6 +3,7 @@ using Common.Managers;
 using GameUI;
 using Gameplay;
 using Platform.Input;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -121,12 +122,25 @@ public class DesktopPlayerInput : Behaviour
 
     private static bool InTutorial => Facts?.FactExists(Fact.IN_TUTORIAL) ?? false;
 
-    /// A tutorial's overlay needs the cursor; where nothing of it catches the pointer, the world still digs, places
-    /// and turns with a drag, as far as the tutorial allows.
+    /// A lesson step that waits for the player's doing in the world plays as the look does: the mouse turns the view
+    /// and its buttons dig and place, as far as the lesson allows. Any other step needs the cursor for its overlay;
+    /// where nothing of that catches the pointer, the world still digs, places and turns with a drag.
     private void UpdateInTutorial()
     {
-        if (cursorLocked) Lock(false);
+        var inWorld = GenericTutorial.AnyWaitsForTheWorld;
+        if (cursorLocked != inWorld) Lock(inWorld);
         UpdateKeys();
+        if (inWorld)
+        {
+            // A lesson that turns the view to its mark holds the view there.
+            if (look != null && look.isActive && CameraRig.Instance?.CurrentPreset != CameraPreset.LookAt)
+            {
+                look.UpdateMouseInput();
+                look.UpdateSmoothedRotation();
+            }
+            UpdateButtons();
+            return;
+        }
         if (OverHud) return;
         if (look != null && look.isActive && (Input.GetMouseButton(0) || Input.GetMouseButton(1)))
         {

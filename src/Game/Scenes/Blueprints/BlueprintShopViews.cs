@@ -136,6 +136,7 @@ public static class BlueprintShopViews
         area.AddComponent<RectMask2D>();
         var strip = area.AddComponent<ScrollRect>();
         strip.Vertical = false;
+        strip.ScrollSensitivity = ViewKit.WheelStep;
         return strip;
     }
 

@@ -56,7 +56,9 @@ public static class CombatViews
 
     public static void AddStates(GameObject machine)
     {
-        MainScene.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
+        var gameOver = MainScene.AddState<GameOverState>(machine);
+        gameOver.uiTemplateResource = GAME_OVER;
+        gameOver.showAd = true;
         MainScene.AddState<WaveSurvivedState>(machine).uiTemplateResource = WAVE_SURVIVED;
         MainScene.AddState<AdForRespawnState>(machine).uiTemplateResource = AD_FOR_RESPAWN;
     }

@@ -246,9 +246,10 @@ public static class SurvivalContent
         return banner;
     });
 
+    // The banner lies under the HUD, so its lines keep to the middle, clear of the minimap and the side buttons.
     private static void Line(GameObject banner, string name, float bottom, float top, int size, Color color)
     {
-        var line = ViewKit.Area(name, banner.Transform, new Vector2(0.05f, bottom), new Vector2(0.95f, top));
+        var line = ViewKit.Area(name, banner.Transform, new Vector2(0.3f, bottom), new Vector2(0.7f, top));
         ViewKit.Label("Text", line.Transform, Vector2.Zero, Vector2.One, "", size, color).RaycastTarget = false;
     }
 }

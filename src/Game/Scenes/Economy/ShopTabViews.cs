@@ -70,7 +70,8 @@ public static class ShopTabViews
         for (var i = 0; i < FruitCurrencies.All.Length; i++)
         {
             var left = 0.02f + i * 0.095f;
-            var holder = ViewKit.Area("Currency_" + FruitCurrencies.All[i].name, page.Transform, new Vector2(left, 0.48f), new Vector2(left + 0.09f, 0.5f + 0.1f));
+            // A row of small plates under the gems.
+            var holder = ViewKit.Area("Currency_" + FruitCurrencies.All[i].name, page.Transform, new Vector2(left, 0.36f), new Vector2(left + 0.09f, 0.5f));
             shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = FruitCurrencies.All[i] });
         }
         // The dinosaur park's bones, under the fruit.
@@ -89,7 +90,7 @@ public static class ShopTabViews
     // Gems for a watched ad, under the purse; hidden until the settings allow free gems.
     private static GameObject FreeGems(Transform page)
     {
-        var entry = ViewKit.Area("HardForAd", page.Transform, new Vector2(0.02f, 0.3f), new Vector2(0.3f, 0.46f));
+        var entry = ViewKit.Area("HardForAd", page.Transform, new Vector2(0.02f, 0.17f), new Vector2(0.3f, 0.33f));
         entry.AddComponent<Image>().Color = Cell;
         var button = ViewKit.Button("Watch", entry.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.96f, 0.9f), "", new Color(0.45f, 0.8f, 0.35f, 1f));
         var offer = entry.AddComponent<HardForAd>();

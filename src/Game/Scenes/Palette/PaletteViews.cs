@@ -92,6 +92,7 @@ public static class PaletteViews
         area.AddComponent<RectMask2D>();
         var scroll = area.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
+        scroll.ScrollSensitivity = ViewKit.WheelStep;
         var content = new GameObject("Content").UseTransform<RectTransform>();
         content.SetParent(area.Transform, false);
         content.AnchorMin = new Vector2(0, 1);

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Gameplay;
 using Platform.UI;
 using States;
 
@@ -90,6 +91,10 @@ public static class PauseViews
         connector.menuButtonsParent = row.Transform;
         connector.fragmentsParent = ViewKit.Area("Pages", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
+        // Below the banner along the top edge: the tabs and the close button move down, the pages give up their top.
+        MoveIfBannerEnabled.MakeRoom(row, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(connector.returnButton.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(connector.fragmentsParent.GameObject, MoveIfBannerEnabled.Mode.FLATTEN);
         return view;
     }
 

@@ -196,18 +196,21 @@ public static class HudViews
         var module = ViewKit.Area("ExpCounter", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f)).AddComponent<ExpCounterModule>();
         var holder = ViewKit.Area("Counter", module.Transform, Vector2.Zero, Vector2.One);
         var counter = holder.AddComponent<Counter>();
-        ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.25f), new Vector2(0.12f, 0.75f), Gold);
+        ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.16f, 0.9f), Color.White).Sprite = RewardIcons.Star;
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.2f, 0), Vector2.One, "", 26, Gold);
-        counter.textTemplate = Templates.Build(() =>
-        {
-            var flying = ViewKit.Area("FlyingExperience", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f));
-            ViewKit.Label("Amount", flying.Transform, Vector2.Zero, Vector2.One, "", 26, Gold);
-            return flying;
-        });
+        counter.textTemplate = FlyingSum("FlyingExperience", new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f), new Vector2(0.2f, 0));
         counter.anim = Bump(holder);
         module.counter = counter;
         return module.GameObject;
     }
+
+    /// The sum that leaves a "+N" counter: it starts exactly over the counter's own text, so the two never show apart.
+    public static GameObject FlyingSum(string name, Vector2 min, Vector2 max, Vector2 textMin) => Templates.Build(() =>
+    {
+        var flying = ViewKit.Area(name, null, min, max);
+        ViewKit.Label("Amount", flying.Transform, textMin, Vector2.One, "", 26, Gold);
+        return flying;
+    });
 
     /// A short swell on the "Bump" trigger.
     public static Animator Bump(GameObject target)

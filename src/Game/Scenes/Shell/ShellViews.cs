@@ -43,11 +43,26 @@ public static class ShellViews
     /// gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
-        foreach (var path in WalkingModules) HudViews.Loader(path, view.Transform).AddComponent<ModuleLoader>().path = path;
+        foreach (var path in WalkingModules)
+        {
+            var loader = HudViews.Loader(path, view.Transform);
+            loader.AddComponent<ModuleLoader>().path = path;
+            if (!KeepsClearOfTheBanner(path, loader)) continue;
+            ((RectTransform)loader.Transform).Pivot = new Vector2(0.5f, 0);
+            MoveIfBannerEnabled.MakeRoom(loader, MoveIfBannerEnabled.Mode.SCALE);
+        }
         HudViews.AddContextModules(view.Transform);
         view.AddComponent<HideShowGameplayButtons>();
         Compass(view.Transform);
     }
+
+    /// The HUD comes down out of the banner's way as one: every loader over the whole screen shrinks towards the
+    /// bottom edge, so what hangs from the top moves down below the strip and nothing comes to lie over anything else.
+    /// The crosshair stays at the middle of the view it aims along, the tints and the touch area cover the whole
+    /// screen.
+    private static bool KeepsClearOfTheBanner(string path, GameObject loader) =>
+        path is not (HudViews.CROSSHAIR or HudViews.TOUCH_AREA or HudViews.BLACKOUT) && !HudViews.Overlays.Contains(path)
+        && loader.Transform is RectTransform { AnchorMin: { X: 0, Y: 0 }, AnchorMax: { X: 1, Y: 1 } };
 
     /// Points home once the player is far from the world's start.
     private static void Compass(Transform view)

@@ -5,6 +5,9 @@ namespace Scenes;
 /// Small builders for the start-up screens: rectangles placed by their anchors, pictures, labels and buttons.
 public static class ViewKit
 {
+    /// How far a notch of the mouse wheel moves a scrolling list: about a row of its cells.
+    public const float WheelStep = 120f;
+
     /// A child that covers the part of its parent between the two anchor corners (0..1 each).
     public static GameObject Area(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax)
     {

@@ -53,9 +53,11 @@ public static class TutorialViews
         var panel = ViewKit.Picture("Panel", root.Transform, new Vector2(0, 0.06f), new Vector2(1, 0.94f), Panel);
         panel.PreserveAspect = false;
         // The portrait goes in at index 1, over the frame and under the texts; the hint is the first text found.
+        // The speaker's frame and name plate wait for a speaker to dress them; a panel without one shows its text alone.
         var frame = ViewKit.Picture("PortraitFrame", panel.Transform, new Vector2(0.015f, 0.06f), new Vector2(0.24f, 0.94f), Frame);
         frame.PreserveAspect = false;
         frame.RaycastTarget = false;
+        frame.GameObject.SetActive(false);
         var text = ViewKit.Label("Text", panel.Transform, new Vector2(0.27f, 0.08f), new Vector2(0.97f, 0.92f), "", 32);
         text.GameObject.AddComponent<TranslateText>();
         var plate = ViewKit.Picture("NamePlate", panel.Transform, new Vector2(0.024f, 0.1f), new Vector2(0.231f, 0.3f), Panel);
@@ -63,6 +65,7 @@ public static class TutorialViews
         plate.RaycastTarget = false;
         var name = ViewKit.Label("Name", plate.Transform, Vector2.Zero, Vector2.One, "", 24, Frame);
         name.GameObject.AddComponent<TranslateText>();
+        plate.GameObject.SetActive(false);
         return root;
     });
 

@@ -81,7 +81,8 @@ public static class WorldShopViews
     private static GameObject FilterButton() => Templates.Build(() =>
     {
         var button = new GameObject("Filter");
-        button.UseTransform<RectTransform>().SizeDelta = new Vector2(200, 70);
+        // Lower than its row, so the highlight behind the chosen one shows as a bar beneath it.
+        button.UseTransform<RectTransform>().SizeDelta = new Vector2(200, 56);
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;

@@ -60,6 +60,9 @@ public partial class Engine : Behaviour
         set => VoxelWorld.Current.WorldName = value;
     }
 
+    /// <summary>The current world's id in preference keys: the game's own id for it, or the name in a bare engine.</summary>
+    public static string WorldId => Folders?.CurrentWorldUniqueId ?? WorldName;
+
     public static Voxel[] Blocks
     {
         get => VoxelWorld.Current.Blocks;

@@ -5,6 +5,9 @@ public interface IWorldFolders
 {
     string GetCurrentPath();
 
+    /// <summary>The current world's own id, which stays the same when the world is renamed.</summary>
+    string CurrentWorldUniqueId { get; }
+
     /// <summary>True for a world shipped with the game, read from its resources.</summary>
     bool IsWorldFromResources();
 

@@ -234,6 +234,8 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
                 SetText(popup, "Price", PriceText(element));
                 var icon = popup.GetObject("Icon")?.GetComponent<Image>();
                 if (icon != null) icon.Sprite = PriceIcon();
+                // The count of things bought stays for the currency shop's packs; here it is an empty picture.
+                popup.GetObject("BoughtItem")?.Transform.Parent?.GameObject.SetActive(false);
                 var image = popup.GetObject("Image");
                 if (image != null)
                 {

@@ -38,7 +38,7 @@ public class WaitedInteractiveObject : InteractiveObject, IWaitedInteractive
             var p = Transform.Position;
             var place = string.Format(CultureInfo.InvariantCulture, "({0}, {1}, {2})",
                 (int)MathF.Round(p.X, MidpointRounding.ToEven), (int)MathF.Round(p.Y, MidpointRounding.ToEven), (int)MathF.Round(p.Z, MidpointRounding.ToEven));
-            var world = SavedWorldManager.Current?.CurrentWorldUniqueId;
+            var world = Engine.Folders?.CurrentWorldUniqueId;
             var hash = StableHash(place + GameObject.Name).ToString(CultureInfo.InvariantCulture);
             return string.IsNullOrEmpty(world) ? KeyPrefix + hash : KeyPrefix + world + "." + hash;
         }

@@ -28,7 +28,14 @@ public partial class VoxelHoverAction
             customAddAction();
             return;
         }
-        if (IsInteractiveObjectHit() || IsMobHit()) return;
+        AddAt(hitInfo.voxelHit);
+    }
+
+    /// Puts the held block into the cell beside the given one that its adjacent index names, as a placement aimed
+    /// there; true when the block went in.
+    public bool AddAt(VoxelInfo? voxel)
+    {
+        if (IsInteractiveObjectHit() || IsMobHit()) return false;
         if (!CheckCraftable())
         {
             ManagerLookup.Find<StateMachineManager>()?.PushState<States.PauseState>(new States.PauseStateStartParameter
@@ -36,14 +43,14 @@ public partial class VoxelHoverAction
                 categoryToOpen = States.PauseState.CraftingTab,
                 blockCaused = ExampleInventory.HeldBlock,
             });
-            return;
+            return false;
         }
-        var voxel = hitInfo.voxelHit;
-        if (voxel == null || !CanAddBlock(voxel)) return;
-        if (!hoverContext.OnVoxelPlace(voxel)) return;
+        if (voxel == null || !CanAddBlock(voxel)) return false;
+        if (!hoverContext.OnVoxelPlace(voxel)) return false;
         lastHitPosition = Engine.VoxelInfoToPosition(voxel);
         DecreaseCraftable();
         ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
+        return true;
     }
 
     /// A crafted block is placed only while the player owns a crafted unit of it; any other block always is.
@@ -124,9 +131,11 @@ public partial class VoxelHoverAction
 
     private static bool IsProtectedPlace(Vector3 position) => ManagerLookup.Find<StaticPlaceManager>()?.ProtectedPlace(position) ?? false;
 
-    public void OnDigVoxel()
+    public void OnDigVoxel() => DigAt(hitInfo.voxelHit!);
+
+    /// Digs the given cell as a dig aimed at it would.
+    public void DigAt(VoxelInfo voxel)
     {
-        var voxel = hitInfo.voxelHit!;
         var pos = Engine.VoxelInfoToPosition(voxel);
         if (Engine.IsVoxelIndestructible(voxel)) return;
         // A protected place stays protected whether or not something stands on the block.

@@ -6,6 +6,7 @@ namespace States;
 public partial class BlocksFragment
 {
     /// One rarity tab of the palette: the rarity it stands for, its active look, button and unseen-blocks badge.
+    [Serializable]
     public class BlocksRarityCategoryTabController
     {
         public Voxel.RarityCategory category;

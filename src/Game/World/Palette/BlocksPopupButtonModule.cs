@@ -61,8 +61,13 @@ public class BlocksPopupButtonModule : GameplayModule
     public void OnBlockHeldChange()
     {
         var held = GameplayFacts.get?.GetFactContext<HeldBlockContext>(Fact.BLOCK_HELD);
+        if (blocksButtonImage != null)
+        {
+            blocksButtonImage.Sprite = held == null ? null : VoxelSprite.GetVoxelSprite(held.id);
+            // Nothing in hand (or a block without a picture) leaves the button plain, not a blank square.
+            blocksButtonImage.Enabled = blocksButtonImage.Sprite != null;
+        }
         if (held == null) return;
-        if (blocksButtonImage != null) blocksButtonImage.Sprite = VoxelSprite.GetVoxelSprite(held.id);
         if (lastVoxelSet == held.id) return;
         var runner = (Behaviour?)ManagerLookup.Find<StateMachineManager>() ?? this;
         runner.StartRoutine(AnimateButtonFocus());

@@ -6,17 +6,15 @@ using States;
 namespace Gameplay;
 
 /// Shown in place of the name entry when every free world slot is used: one more world for watching an ad.
-public class MaxWorldsState : BrindleUIState<MaxWorldsConnector>
+public class MaxWorldsState : ButtonPopupState<MaxWorldsConnector>
 {
-    public override bool hasBackground => false;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
         connector!.Init(OnReturn, OnWatchAd);
     }
 
-    public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+    public void OnReturn() => Close();
 
     /// The name entry follows whether or not an ad could be shown.
     public void OnWatchAd()

@@ -5,12 +5,8 @@ using Gameplay;
 namespace States;
 
 /// Asks whether to reload the current world as it was last saved.
-public class ResetWorldPopUpState : BrindleUIState<ResetWorldPopUpStateConnector>
+public class ResetWorldPopUpState : ButtonPopupState<ResetWorldPopUpStateConnector>
 {
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
@@ -21,5 +17,5 @@ public class ResetWorldPopUpState : BrindleUIState<ResetWorldPopUpStateConnector
 
     public void OnReset() => SavedWorldManager.ResetCurrentWorld(true);
 
-    public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+    public void OnReturn() => Close();
 }

@@ -5,11 +5,9 @@ using States;
 namespace Gameplay;
 
 /// Asks before the open world is left (save it or not) or before a world is deleted; the caller's actions do the rest.
-public partial class SaveWorldCheckState : BrindleUIState<SaveWorldCheckConnector>
+public partial class SaveWorldCheckState : ButtonPopupState<SaveWorldCheckConnector>
 {
     public string worldId = "";
-
-    public override bool hasBackground => false;
 
     public override void StartState(StartParameter? startParameter)
     {
@@ -25,5 +23,5 @@ public partial class SaveWorldCheckState : BrindleUIState<SaveWorldCheckConnecto
 
     public bool ShouldShowReturnButton() => !(Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false);
 
-    public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+    public void OnReturn() => Close();
 }

@@ -146,6 +146,9 @@ public partial class WorldsFragment : Fragment
         ApplyFilter(Ordered(filter));
     }
 
+    // The filter buttons are laid out when the page is first drawn, after it placed the highlight: it follows them.
+    protected override void LateUpdate() => MoveHighlight(selectedFilter);
+
     private void MoveHighlight(string filter)
     {
         if (filterSelection == null || !filters.TryGetValue(filter, out var button) || button.Transform is not RectTransform target) return;

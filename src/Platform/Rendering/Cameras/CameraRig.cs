@@ -207,7 +207,9 @@ public sealed class CameraRig : Behaviour
         if (MainCamera == null || Anchor == null) return;
         var motor = ActiveMotor;
         var camera = MainCamera.Transform;
-        var rotation = Anchor.Rotation * Quaternion.Euler(Orbit.Y, Orbit.X, 0);
+        // A view from behind keeps the horizon level when what it follows leans; a view from inside leans with it.
+        var behind = motor != null && motor.Offset != Vector3.Zero;
+        var rotation = (behind ? Level(Anchor.Rotation) : Anchor.Rotation) * Quaternion.Euler(Orbit.Y, Orbit.X, 0);
         Transform.Position = Anchor.Position;
         Transform.Rotation = rotation;
         if (motor == null)
@@ -217,5 +219,12 @@ public sealed class CameraRig : Behaviour
             return;
         }
         motor.Place(camera, rotation);
+    }
+
+    // The same heading and pitch without the lean about the forward axis.
+    private static Quaternion Level(Quaternion rotation)
+    {
+        var forward = rotation.Rotate(Vector3.UnitZ);
+        return forward.X * forward.X + forward.Z * forward.Z < 1e-8f ? rotation : Quaternion.LookRotation(forward, Vector3.UnitY);
     }
 }

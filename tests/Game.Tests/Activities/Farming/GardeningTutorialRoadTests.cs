@@ -120,6 +120,11 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         var crop = Platform.Rendering.Camera.Main!.WorldToScreenPoint(lesson.flowerPosition + new Vector3(0, 0.45f, 0));
         Assert.True(hole.Width > 0 && hole.Height > 0 && hole.Contains(new Vector2(crop.X, crop.Y)), $"The hole {hole} misses the crop at {crop}.");
         Assert.True(hole.Width < Platform.Core.Screen.Width / 2f, $"The hole {hole} is wider than half the screen.");
+        // The gardener's own words: no other lesson's English line under one of its keys.
+        var english = global::Common.Utils.JSONHelper.Deserialize<global::Common.Model.Settings.SerializableSettings>(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Game", "translations.json")))!.strings;
+        Assert.All(lesson.genericTutorial.tutorialSteps.Where(step => !string.IsNullOrEmpty(step.infoKey)),
+            step => Assert.Equal(step.infoDefaultText, english.GetValueOrDefault(step.infoKey, step.infoDefaultText)));
     }
 
     [Fact]

@@ -110,9 +110,12 @@ public sealed class FishingScreenRoadTests : IDisposable
 
         boot.Machine.PopStatesUntil<GameplayState>();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        // The due time that passed while it was open counts as shown: nothing comes back on the return.
+        boot.StepFor(1);
+        Assert.False(boot.Machine.IsStateInStack<FishingReminderState>(), "The reminder came back on the return to play.");
         clock.timeSinceFirstStartup += 70;
         Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The second reminder did not open.");
-        Assert.Equal(shown + 1, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
+        Assert.Equal(shown + 2, Prefs.GetInt(FishingModule.shownFishingReminder, 0));
     }
 
     private static T FindOnly<T>() where T : class => GameObject.FindObjectsByType<T>().Single();

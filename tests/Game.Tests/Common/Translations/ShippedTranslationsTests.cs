@@ -24,6 +24,15 @@ public class ShippedTranslationsTests
     }
 
     [Fact]
+    public void NoTextTakesAKeyTheLessonsShare()
+    {
+        // The flower lesson and the knight's and pilot's lessons number their texts alike, each with its own words:
+        // an entry under such a key would show one lesson's text in the other.
+        foreach (var file in new[] { "translations.json", "translations_polish.json" })
+            Assert.DoesNotContain(Read(file).strings.Keys, key => System.Text.RegularExpressions.Regex.IsMatch(key, @"^tutorial\.text\.\d+$"));
+    }
+
+    [Fact]
     public void TheTipThatShipsWithTheGameHasItsOwnWords()
     {
         // Tip 0 ships with the build; without its description the popup shows only how to play the clip.

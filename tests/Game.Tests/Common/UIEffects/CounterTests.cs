@@ -57,6 +57,20 @@ public sealed class CounterTests : IDisposable
         Assert.False(label.Enabled);
     }
 
+    [Fact]
+    public void ASumGatheredWhileTheLastOneLeavesShowsOnceItHasLeft()
+    {
+        counter.OnResourceAdded(14, 0);
+        Seconds(1.05f);
+        Assert.Equal("+14", FlyingLabel()?.Value);
+        // The copy still swells over the counter's place: the next sum waits under it, then shows alone.
+        counter.OnResourceAdded(7, 0);
+        Assert.False(label.Enabled);
+        Seconds(0.4f);
+        Assert.True(label.Enabled);
+        Assert.Equal("+7", label.Value);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-4)]

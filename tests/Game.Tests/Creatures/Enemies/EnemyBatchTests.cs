@@ -80,6 +80,26 @@ public class EnemyBatchTests
     }
 
     [Fact]
+    public void StartingAgainSoonAfterARestartRunsOneTimer()
+    {
+        using var stage = new MobStage();
+        var manager = Manager(stage);
+        stage.Camera.Transform.Position = new Vector3(0, 0, -200);
+        manager.timeToCheckSpawn = 1f;
+        manager.maxEnemies = 100;
+        manager.spawnEnemies = true;
+        manager.OnGameplayStarted();
+        stage.Advance(0.5f);
+
+        manager.OnGameplayRestarted();
+        manager.OnGameplayStarted();
+        stage.Advance(3.2f);
+
+        // One timer ticks at 1.5, 2.5 and 3.5 s; a second left over would have added three more.
+        Assert.Equal(3, manager.spawned.Count);
+    }
+
+    [Fact]
     public void TrapsJoinTheCandidatesAndEnemiesOutOfTheirBoundsDoNot()
     {
         using var stage = new MobStage();

@@ -43,6 +43,17 @@ public sealed class PonyCareTests : IDisposable
 
     private PetStatTemplate Stat(string name) => care.petStatTemplates.Single(t => t.name == name);
 
+    [Fact]
+    public void TheHudsLevelBarShowsOnlyWhileThePlayerHasAPony()
+    {
+        var bar = new GameObject("LevelBar").AddComponent<PetSystemLevelBarModule>();
+        bar.Init();
+        Assert.False(bar.GameObject.ActiveSelf);
+        care.petValues!.petSpawned = true;
+        bar.OnFactsChanged([global::Common.Facts.Fact.STATE_CHANGED]);
+        Assert.True(bar.GameObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(90, 150, 100, 50)]
     [InlineData(95, 115, 100, 25)]

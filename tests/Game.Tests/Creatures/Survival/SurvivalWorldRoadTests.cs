@@ -229,6 +229,32 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.NotNull(SurvivalManager.Current);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneForIt(bool ruled)
+    {
+        NewSurvivalWorld();
+        // The title was skipped past the loading screen, which gives the consent the ad networks wait for.
+        foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);
+        Assert.True(run.StepUntil(() => Manager.Get<IronSourceManager>()!.isInterstitialReady, 30));
+        var models = Manager.Get<ModelManager>()!;
+        var orders = models.GetModule<AdWaterfallOrdersModule>()!;
+        global::Game.Tests.Economy.Ads.AdsWorld.UseSteps(orders.settings, "ironsource");
+        orders.OnModelDownloaded();
+        var rules = models.GetModule<AllInOneAdRequirementsModule>()!;
+        rules.settings.SetBool("adreq.0.enabled", ruled);
+        rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
+        rules.OnModelDownloaded();
+        Manager.Get<StatsManager>()!.DequeueToJSON();
+
+        SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
+        Screen<GameOverState>();
+
+        Assert.Equal(ruled, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
+        Assert.Equal(ruled, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void APlaneCrashOffersOneSecondLifeAndRefusingItEndsTheRun()
     {
@@ -319,6 +345,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(6, runner.currentStep);
         Assert.Equal(PauseState.StatsTab, pause.currentFragment);
         Assert.NotNull(runner.tutorialSteps[6].element?.GetComponentInParent<KnightFragment>());
+        // A row of gear not worn shows no empty picture.
+        Assert.All(GameObject.FindFirstObjectByType<KnightFragment>()!.eqConfigs, row => Assert.True(!row.image!.Enabled || row.image.Sprite != null, row.id));
         Tap(runner);
         Assert.Equal(7, runner.currentStep);
         var row = runner.tutorialSteps[7].element!;
@@ -363,7 +391,6 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
         run.Step(1.5f);
         Assert.Equal(Key(10), runner.tutorialSteps[runner.currentStep].infoKey);
-        ReadsInEnglish(runner);
         Tap(runner);
 
         Assert.False(facts.FactExists(Fact.IN_TUTORIAL));
@@ -452,21 +479,11 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         run.Step(1f);
 
         Assert.Equal(16, runner.currentStep);
-        ReadsInEnglish(runner);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(SurvivalManager.Current!.IsCombatTime());
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
     }
 
     private static string Key(int number) => KnightTutorialGenerator.Key(number);
-
-    // The lessons' defaults are the Polish of their first edition: every text they show needs the game's English entry.
-    private static void ReadsInEnglish(GenericTutorial runner)
-    {
-        var english = global::Common.Utils.JSONHelper.Deserialize<global::Common.Model.Settings.SerializableSettings>(
-            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Game", "translations.json")))!.strings;
-        Assert.All(runner.tutorialSteps.Where(step => !string.IsNullOrEmpty(step.infoDefaultText)),
-            step => Assert.True(english.ContainsKey(step.infoKey), step.infoKey + " has no English text: " + step.infoDefaultText));
-    }
 }
 

@@ -122,6 +122,31 @@ public sealed class CrosspromoServiceTests : IDisposable
         Assert.False(single.runningInstance!.started);
     }
 
+    [Fact]
+    public void AContainerLinkAnsweredEmptyIsAskedAgainBackingOffFromHalfASecondToHalfAMinute()
+    {
+        const string linkPath = "CrosspromoContainer/ImagePath";
+        env.StartManagers(typeof(ConnectionInfoManager), typeof(OfflineModelManager), typeof(global::Common.Crosspromo.CrosspromoManager));
+        env.Settle();
+        // A settings download with another name replaces the fetch that started with the defaults.
+        Manager.Get<AbstractModelManager>()!.GetModule<CrosspromoSetupModule>()!.settings.SetString("crosspromo.container.textureName", "a b&name=x.png");
+        var before = env.Backend.To(linkPath).Count;
+        Manager.Get<global::Common.Crosspromo.CrosspromoManager>()!.DownloadContainerImages();
+        var asked = new List<float>();
+        for (var t = 0f; t < 130f; t += 0.1f)
+        {
+            env.Host.Step(0.1f);
+            if (env.Backend.To(linkPath).Count - before > asked.Count) asked.Add(Time.RealtimeSinceStartup);
+        }
+
+        float[] expected = [0.5f, 1, 2, 4, 8, 16, 30, 30, 30];
+        var gaps = asked.Zip(asked.Skip(1), (a, b) => b - a).ToList();
+        Assert.True(gaps.Count >= expected.Length, string.Join(", ", gaps));
+        Assert.All(expected.Zip(gaps), p => Assert.InRange(p.Second, p.First - 0.05f, p.First + 0.25f));
+        // The name from the settings cannot add to the request.
+        Assert.Contains("filePath=Crosspromo/Container/a%20b%26name%3Dx.png", env.Backend.To(linkPath)[before].Query);
+    }
+
     private const float CrosspromoPictureDownloadTimeout = QorCommon.Crosspromo.Connection.CrosspromoPictureDownload.CONTAINER_LINK_TIMEOUT;
 
     private RectTransform Pivot(float x)

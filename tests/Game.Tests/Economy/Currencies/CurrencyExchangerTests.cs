@@ -93,4 +93,21 @@ public sealed class CurrencyExchangerTests : IDisposable
         Assert.Null(world.Current<UniversalPopupState>());
         Assert.All(FruitCurrencies.All, f => Assert.Equal(4, f.GetCurrencyAmount()));
     }
+
+    [Fact]
+    public void ThePrizeForOneHandingOverIsGivenOnce()
+    {
+        var stand = Stand(4, 5);
+        Give(20);
+        stand.OnUse();
+        world.Step(70);
+        world.Current<UniversalPopupState>()!.GetPopup()!.GetActionButton("CancelButton")!.OnClick.Invoke();
+        world.Step(1);
+
+        // The sequence asks to pay again for the fruit it already paid for.
+        stand.GiveRewards();
+        world.Step(2);
+
+        Assert.Null(world.Current<UniversalPopupState>());
+    }
 }

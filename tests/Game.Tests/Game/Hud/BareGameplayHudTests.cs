@@ -49,6 +49,10 @@ public sealed class BareGameplayHudTests : IDisposable
     }
 
     [Fact]
+    public void TheBlocksButtonShowsNoBlankPictureWithNothingInHand() =>
+        Assert.False(Module<BlocksPopupButtonModule>().blocksButtonImage!.Enabled);
+
+    [Fact]
     public void TheMinimapAndTheDailyButtonStayHiddenWithNothingToShowOrOpen()
     {
         Assert.False(Module<MiniMapModule>().GameObject.ActiveSelf);

@@ -7,8 +7,9 @@ using States;
 
 namespace Game.Tests.Game.Hud;
 
-/// Screens that come by themselves, at times of their own (the fishing reminder after three minutes of play, the
-/// pay day after five): never over the onboarding nor over the pause menu, and one at a time once the world is free.
+/// Screens that come by themselves, at times of their own (the fishing reminder after three minutes of play and every
+/// minute after, the pay day after five): never over the onboarding nor over the pause menu, one at a time once the
+/// world is free, and the reminder only at a time of its own that comes in the free world.
 public sealed class TimedPopupsRoadTests : IDisposable
 {
     private GameBoot? boot;
@@ -50,11 +51,13 @@ public sealed class TimedPopupsRoadTests : IDisposable
         return opened;
     }
 
-    /// The pay day's screen and the fishing reminder were due while the player could not see them: each opens once.
-    private static void EachOpenedOnce(List<Type> opened)
+    /// A pay day and reminder times passed while the player could not see them: the pay day's screen opens once; the
+    /// reminder waits for its next time in the free world, which comes within a minute.
+    private void ThePayDayOpenedOnceAndTheReminderWaited(List<Type> opened)
     {
         Assert.Single(opened, typeof(IncomeState));
-        Assert.Single(opened, typeof(FishingReminderState));
+        Assert.DoesNotContain(typeof(FishingReminderState), opened);
+        Assert.True(Within(65, () => boot!.Current is FishingReminderState), "The reminder did not come at its next time.");
     }
 
     [Fact]
@@ -71,7 +74,20 @@ public sealed class TimedPopupsRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => TutorialOverlay.PanelText() == "Now you know everything! Have a nice game!", 10));
         Assert.Equal([typeof(GameplayState)], Watch(5));
         you.Click(TutorialOverlay.Button()!);
-        EachOpenedOnce(OpenedOneAtATime());
+        ThePayDayOpenedOnceAndTheReminderWaited(OpenedOneAtATime());
+    }
+
+    [Fact]
+    public void AReminderLeftOpenPastItsNextDueTimeDoesNotComeBackWhenClosed()
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        Assert.True(Within(240, () => boot.Current is FishingReminderState), "The fishing reminder did not come.");
+        // Read for more than two of its minutes.
+        Assert.Equal([typeof(FishingReminderState)], Watch(130));
+        ((FishingReminderState)boot.Current!).OnReturn();
+        boot.StepFor(0.3f);
+        Assert.DoesNotContain(typeof(FishingReminderState), Watch(10));
     }
 
     /// Esc opens the menu and Esc closes it; the menu's own ask for a rating, when one is due as it opens, is answered.
@@ -84,7 +100,7 @@ public sealed class TimedPopupsRoadTests : IDisposable
     }
 
     [Fact]
-    public void NothingOpensOverThePauseMenuAndWhatCameMeanwhileOpensOnceBackInTheWorld()
+    public void NothingOpensOverThePauseMenuAndThePayDayThatCameMeanwhileOpensOnceBackInTheWorld()
     {
         boot = new GameBoot();
         boot.Play(boot.ToTitle());
@@ -93,7 +109,9 @@ public sealed class TimedPopupsRoadTests : IDisposable
         Menu(you, open: true);
         Assert.Equal([typeof(PauseState)], Watch(320));
         Menu(you, open: false);
-        EachOpenedOnce(OpenedOneAtATime());
+        ThePayDayOpenedOnceAndTheReminderWaited(OpenedOneAtATime());
+        boot.Machine.PopState();
+        boot.StepFor(0.3f);
 
         // Five minutes after the start the menu offers the starter pack as it opens; the pack waits for the world.
         Menu(you, open: true);

@@ -58,8 +58,9 @@ public sealed class BlockLessonTests : IDisposable
         Assert.Same(lesson.highlightBlock!.Transform, look.Target);
         world.Steps(2);
         var view = Camera.Main!.Transform;
-        var towards = Vector3.Normalize(at + new Vector3(0, 0.7f, 0) - view.Position);
-        Assert.True(Vector3.Dot(view.Forward, towards) > 0.99f, $"camera at {view.Position} looks {view.Forward}, not at {at}");
+        // The crosshair's aim is the ground under the marked cell: a click on the world puts the block there.
+        Assert.True(world.WaitFor(() => world.Selected?.voxel is { } aimed && Engine.VoxelInfoToPosition(aimed) == at - Vector3.UnitY, 100),
+            $"camera at {view.Position} looks {view.Forward}, not at the ground under {at}");
         // From the player's eyes.
         Assert.True(Vector3.Distance(view.Position, anchor.Position) < 0.1f, $"camera at {view.Position}, eyes at {anchor.Position}");
         var steering = TavoSteering.instance!;

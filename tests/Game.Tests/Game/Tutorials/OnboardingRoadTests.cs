@@ -35,6 +35,77 @@ public sealed class OnboardingRoadTests : IDisposable
         boot.StepFor(0.3f);
     }
 
+    /// Waits for a step's text, then gives the step a moment to settle, as a player reads it.
+    private void Reads(string text)
+    {
+        Assert.True(boot.StepUntil(() => PanelText() == text, 10), "The step \"" + text + "\" did not come; on screen: " + PanelText());
+        boot.StepFor(0.5f);
+    }
+
+    [Fact]
+    public void ADesktopPlayerFinishesEveryStepWithTheMouseAndTheKeys()
+    {
+        boot.Play(boot.ToTitle());
+        var you = new DesktopPlayer(boot);
+        var centre = new Vector2(640, 512);
+
+        WaitFor<HelloThereTutorialGenerator>();
+        you.Click(centre);
+        Assert.True(boot.StepUntil(() => boot.Current is KeyboardTutorialState, 10), "The keyboard screen did not open.");
+        boot.StepFor(0.5f);
+        you.Click(((KeyboardTutorialState)boot.Current!).connector!.applyButton!.GameObject);
+
+        Reads("Move the mouse to look around!");
+        for (var i = 0; i < 10; i++)
+        {
+            DesktopPlayer.Device.MoveMouseBy(new Vector2(60, 0));
+            boot.StepFor(0.1f);
+        }
+        Reads("Good job!");
+        you.Click(centre);
+
+        Reads("Right-click to put a block on the marked cell.");
+        // The aim meets the marked cell once the ground's collider there is built, off the main thread.
+        Assert.True(boot.StepFinelyUntil(() => GameplayFacts.get!.FactExists(Fact.VOXEL_SELECTED)), "The view does not aim at the marked cell.");
+        var marked = Running<PutBlockTutorialGenerator>()!.highlightBlock!.Transform.Position;
+        var sv = GameplayFacts.get!.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED)!.voxel!;
+        var dbg = Engine.VoxelInfoToPosition(sv) + " adj " + sv.adjacentIndex + " v " + sv.GetVoxel() + " adjv " + sv.GetAdjacentVoxel() + " held " + ExampleInventory.HeldBlock + " cam " + Camera.Main!.Transform.Position + Camera.Main!.Transform.Forward;
+        you.Click(1);
+        Reads("You already know how to put blocks! But what about removing them?");
+        Assert.True(ExampleInventory.HeldBlock == Engine.PositionToVoxelInfo(marked)!.GetVoxel(), "marked " + marked + " aimed " + dbg);
+        you.Click(centre);
+        Reads("Hold the left mouse button to remove the block.");
+        DesktopPlayer.Device.PressMouseButton(0);
+        boot.StepFor(1);
+        DesktopPlayer.Device.ReleaseMouseButton(0);
+        Reads("Well done! It's time to catch your flight to Mars!");
+        Assert.Equal(0, Engine.PositionToVoxelInfo(marked)!.GetVoxel());
+        you.Click(centre);
+
+        Reads("Maybe you want to change the block?");
+        you.Click(OverlayButton()!);
+        Reads("This block looks cool, choose it.");
+        you.Click(OverlayButton()!);
+
+        Reads("Use toolkit to swap blocks quickly.");
+        you.Click(OverlayButton()!);
+        Reads("Hold the mouse button on a slot to change its block!");
+        DesktopPlayer.Device.MoveMouse(DesktopPlayer.Centre(TutorialGenerator.GetModule<ToolkitModule>()!.slotSceneObjects[0]));
+        boot.StepFor(0.1f);
+        DesktopPlayer.Device.PressMouseButton(0);
+        boot.StepFor(1.5f);
+        DesktopPlayer.Device.ReleaseMouseButton(0);
+        Reads("You're ready to play! Return to game.");
+        you.Click(OverlayButton()!);
+        Reads("Now you know everything! Have a nice game!");
+        you.Click(centre);
+        WaitFor<NowYouKnowEverythingTutorialGenerator>();
+        boot.StepFor(0.5f);
+        you.Click(centre);
+        Assert.True(boot.StepUntil(() => GameplayFacts.get!.FactExists(Fact.MAIN_QUEST), 5), "The main quests did not start.");
+        Assert.True(Manager.Get<TutorialManager>()!.LastTutorialFinished());
+    }
+
     [Fact]
     public void SkippedAtTheLookAroundPraiseTheOnboardingEndsWithTheMenuButtonAndEscOpensTheMenu()
     {
@@ -110,7 +181,7 @@ public sealed class OnboardingRoadTests : IDisposable
 
         WaitFor<ToolkitTutorialGenerator>();
         Tap();
-        Assert.True(boot.StepUntil(() => PanelText() == "Hold toolkit's slot to change the block!", 5));
+        Assert.True(boot.StepUntil(() => PanelText() == "Hold the mouse button on a slot to change its block!", 5));
         BlocksPopupState.Show(false);
         Assert.True(boot.StepUntil(() => PanelText() == "You're ready to play! Return to game.", 5), "Opening the chooser did not move on.");
         Tap();

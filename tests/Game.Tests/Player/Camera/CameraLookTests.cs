@@ -69,10 +69,13 @@ public sealed class CameraLookTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.02f, 0.04f)]
-    [InlineData(0.75f, 1f)]
-    public void TheCarryOnOfATurnNeverGrowsItEvenInALongFrame(float frame, float kept)
+    [InlineData(2f, 0.02f, 0.04f)]
+    [InlineData(2f, 0.75f, 1f)]
+    // Frames are capped at a third of a second, so only a quick decay passes one whole frame.
+    [InlineData(10f, 0.2f, 1f)]
+    public void TheCarryOnOfATurnNeverGrowsItEvenInALongFrame(float smoothSpeed, float frame, float kept)
     {
+        look.smoothSpeed = smoothSpeed;
         look.rotationVelocity = new Vector2(3, 0);
         host.Step(frame);
         look.UpdateSmoothedRotation();
@@ -86,9 +89,10 @@ public sealed class CameraLookTests : IDisposable
         var start = new Vector2(900, 100);
         Device.TouchDown(1, start);
         host.StepFrames(2, 1 / 60f);
+        // Far enough to pass straight up more than once without the guard.
         for (var i = 1; i <= 12; i++)
         {
-            Device.TouchMove(1, start + new Vector2(0, 70 * i));
+            Device.TouchMove(1, start + new Vector2(0, 160 * i));
             host.Step(1 / 60f);
         }
         var forward = look.Transform.Forward;

@@ -53,7 +53,7 @@ public class SpawnerBlockTests
         var (data, _) = SpawnedChunk(world);
         var spawner = Spawner<OneTimeSaveTransformSpawnerVoxelEvents>(s => s.templateToSpawn = Machine());
         data.SetVoxel(4, 4, 4, VoxelWorld.Bricks, updateMesh: false, 0);
-        var key = OneTimeSaveTransformSpawnerVoxelEvents.SpawnedKey(Engine.WorldName, new VoxelInfo(4, 4, 4, data));
+        var key = OneTimeSaveTransformSpawnerVoxelEvents.SpawnedKey(Engine.WorldId, new VoxelInfo(4, 4, 4, data));
 
         spawner.OnBlockRebuilded(data, 4, 4, 4);
         world.Host.StepFrames(30, 0.2f);
@@ -97,7 +97,7 @@ public class SpawnerBlockTests
         var data = world.Chunk(0, 0, 0);
         var spawner = Spawner<OneTimeSaveTransformSpawnerVoxelEvents>(s => s.templateToSpawn = Machine());
         data.SetVoxel(4, 4, 4, VoxelWorld.Bricks, updateMesh: false, 0);
-        var key = OneTimeSaveTransformSpawnerVoxelEvents.SpawnedKey(Engine.WorldName, new VoxelInfo(4, 4, 4, data));
+        var key = OneTimeSaveTransformSpawnerVoxelEvents.SpawnedKey(Engine.WorldId, new VoxelInfo(4, 4, 4, data));
 
         spawner.OnBlockRebuilded(data, 4, 4, 4);
         world.Host.StepFrames(5, 0.2f);

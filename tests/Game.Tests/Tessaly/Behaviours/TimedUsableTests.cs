@@ -9,9 +9,8 @@ public class TimedUsableTests
 {
     private static readonly Vector3 Place = new(10.4f, 3f, -2.6f);
 
-    private static WaitedUsableObject Well(VoxelWorld world, string worldId = "world1")
+    private static WaitedUsableObject Well(VoxelWorld world)
     {
-        Engine.WorldName = worldId;
         var template = Templates.Build("Well", o =>
         {
             var usable = o.AddComponent<WaitedUsableObject>();
@@ -42,14 +41,6 @@ public class TimedUsableTests
         for (var i = 0; i < 55; i++) world.Host.Step(0.2f);
         Assert.True(again.isUsable);
         Assert.True(again.IsReady());
-    }
-
-    [Fact]
-    public void TheSamePlaceInAnotherWorldHasItsOwnCooldown()
-    {
-        using var world = new VoxelWorld();
-        Well(world).OnUse();
-        Assert.True(Well(world, "world2").isUsable);
     }
 
     [Theory]

@@ -40,6 +40,7 @@ public sealed class FurnitureRoadTests : IDisposable
         var buy = popup.GetActionButton("BuyButton")!;
         // A popup laid out against nothing is there but cannot be seen nor clicked.
         Assert.True(Rect(popup).Width > 0 && Rect(popup).Height > 0, "The popup covers part of the screen.");
+        Assert.False(popup.GetObject("BoughtItem")!.ActiveInHierarchy, "No empty picture of a count bought lies over the bookshelf.");
         Click(buy);
         Assert.True(boot.StepUntil(() => boot.Current is ModernBlueprintsShopState, 5), "The shop is back once paid.");
         Assert.Equal(Coins - 60, purse.GetCurrencyAmount());

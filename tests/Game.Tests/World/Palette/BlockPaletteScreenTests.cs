@@ -75,6 +75,24 @@ public sealed class BlockPaletteScreenTests
     }
 
     [Fact]
+    public void ANotchOfTheWheelScrollsTheGridByAboutARowOfBlocks()
+    {
+        using var world = new PaletteWorld();
+        var page = world.OpenPalette();
+        world.Steps(3);
+        var scroll = page.scrollRect!;
+        var content = (RectTransform)scroll.Content!.Transform;
+        var view = ((RectTransform)scroll.Transform).Rect.Height;
+        Assert.True(content.Rect.Height > view + 130, $"The grid ({content.Rect.Height}) overflows its area ({view}).");
+        var before = content.AnchoredPosition.Y;
+
+        scroll.OnScroll(new PointerEventData(EventSystem.Current!) { ScrollDelta = new Vector2(0, -1) });
+
+        var row = page.gridLayout!.CellSize.Y + page.gridLayout.Spacing.Y;
+        Assert.Equal(row, content.AnchoredPosition.Y - before, 1f);
+    }
+
+    [Fact]
     public void ChoosingABlockPutsItInHandAndClosesThePaletteButOnlyFromThePalette()
     {
         using var world = new PaletteWorld();

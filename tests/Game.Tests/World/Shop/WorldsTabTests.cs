@@ -54,6 +54,24 @@ public sealed class WorldsTabTests : IDisposable
     }
 
     [Fact]
+    public void TheHighlightFollowsTheChosenFilterWhereverItsButtonIsLaidOut()
+    {
+        var tab = OpenWorldsTab();
+        foreach (var filter in new[] { WorldsFragment.ALL, "POPULAR" })
+        {
+            if (filter != tab.selectedFilter) tab.OnFilterChange(filter);
+            // Where the page put it before its buttons were laid out, on the first frame the window draws.
+            tab.filterSelection!.AnchoredPosition = Vector2.Zero;
+            run.Step(0.2f);
+            var button = ((Platform.UI.RectTransform)tab.filters[filter].Transform).WorldRect;
+            var highlight = tab.filterSelection.WorldRect;
+            Assert.Equal(button.Center.X, highlight.Center.X, 1f);
+            Assert.True(highlight.XMin >= button.XMin - 1 && highlight.XMax <= button.XMax + 1, $"{filter}: the highlight {highlight} is wider than its button {button}.");
+            Assert.True(highlight.YMin < button.YMin - 4, $"{filter}: the highlight {highlight} hides behind its button {button}.");
+        }
+    }
+
+    [Fact]
     public void TheTabShowsATilePerWorldAndItsFirstTimeTitleOnlyOnce()
     {
         var lake = AddWorld("Lake", 5, 0);

@@ -29,6 +29,8 @@ public partial class EnemiesBatchManger : Manager, IGameCallbacksListener
     public float minDistanceFromCenter = 200f;
     public float yOffset = 3f;
 
+    private Routine? timer;
+
     public override void Init()
     {
         UniversalEventsMagistral.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => LoadMultipliers(),
@@ -64,7 +66,9 @@ public partial class EnemiesBatchManger : Manager, IGameCallbacksListener
     {
         if (!spawnEnemies) return;
         isSpawning = true;
-        StartRoutine(SpawnTimer());
+        // A restart leaves the old timer's wait running; a second loop would double the spawns.
+        StopRoutine(timer);
+        timer = StartRoutine(SpawnTimer());
     }
 
     public void OnGameplayRestarted() => isSpawning = false;

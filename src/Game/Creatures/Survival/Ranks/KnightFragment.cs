@@ -90,7 +90,11 @@ public class KnightFragment : ProgressFragment
         foreach (var row in eqConfigs)
         {
             var item = equipment?.GetFirstEquipment(row.id);
-            if (row.image != null) row.image.Sprite = item?.itemSprite;
+            if (row.image != null)
+            {
+                row.image.Sprite = item?.itemSprite;
+                row.image.Enabled = row.image.Sprite != null;
+            }
             UpgradeRows.ShowShards(row, item, backpack);
             if (row.eqLevelText != null) row.eqLevelText.Value = item == null ? "" : LevelText(item.level + 1);
         }

@@ -21,8 +21,8 @@ public class KnightTutorialGenerator : SurvivalOnboardingTutorial
 
     protected override void AddScriptedSteps()
     {
-        AddOpening("Witaj giermku", onHit: null, beforeFreezing: null);
-        AddUpgrade("To twój rynsztunek: miecz i tarcza.", "Zdobyłeś wymaganą ilość odłamków. Możesz ulepszyć swój miecz.",
+        AddOpening("Welcome, squire!", onHit: null, beforeFreezing: null);
+        AddUpgrade("This is your gear: a sword and a shield.", "You have collected enough shards. You can upgrade your sword.",
             () => GameObject.FindFirstObjectByType<KnightFragment>()?.InitUpgradeButtons());
         var exit = Highlight(9, CLOSING_TEXT, () => InPause(PAUSE_EXIT));
         On(exit, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, LetGo);

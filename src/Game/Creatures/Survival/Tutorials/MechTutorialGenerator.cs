@@ -25,9 +25,9 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
     protected override void AddScriptedSteps()
     {
         AddOpening("Hello soldier!", onHit: () => dummy?.health?.OnHit(100f, Vector3.UnitZ, 1f), beforeFreezing: GiveShardsAndChest);
-        AddUpgrade("To części twojego mecha: broń, ręce, nogi i tułów.", "Zdobyłeś wymaganą ilość odłamków. Możesz ulepszyć swoją broń.",
+        AddUpgrade("These are the parts of your mech: the weapon, the arms, the legs and the body.", "You have collected enough shards. You can upgrade your weapon.",
             () => GameObject.FindFirstObjectByType<PlayerUpgradeFragment>()?.InitUpgradeButtons());
-        var shop = Highlight(13, "Sklep", () => InPause(SHOP_BUTTON));
+        var shop = Highlight(13, "Shop", () => InPause(SHOP_BUTTON));
         Press(shop);
         Add(shop);
         Add(Highlight(14, "Show Chest", () => InPause(RARE_CHEST)));

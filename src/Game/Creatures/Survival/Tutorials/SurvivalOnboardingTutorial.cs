@@ -181,7 +181,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         var first = Message(1, welcome);
         On(first, GenericTutorial.CallbackType.ON_STEP_INIT, () => StepOneAction(beforeFreezing));
         Add(first);
-        var attack = Highlight(2, "Teraz zaatakuj kukłę, tak jak cię uczyłem!", AttackButton);
+        var attack = Highlight(2, "Now attack the dummy, just as I taught you!", AttackButton);
         if (onHit != null) On(attack, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, onHit);
         Attack(attack);
         Add(attack);
@@ -194,14 +194,14 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         });
         On(watching, GenericTutorial.CallbackType.ON_STEP_CHANGE, () => HoldAttack(false));
         Add(watching);
-        var praise = Message(3, "Świetna technika!Dobrze cię wyszkoliłem!");
+        var praise = Message(3, "Great technique! I trained you well!");
         On(praise, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
         {
             TimeScaleHelper.value = 0f;
             Runner.autoChangeSteps = true;
         });
         Add(praise);
-        var pause = Highlight(4, "Zdobyłeś nowe przedmioty! Przyjrzyjmy się im!", PauseButton);
+        var pause = Highlight(4, "You got new items! Let's have a look at them!", PauseButton);
         On(pause, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
         {
             Machine?.PushState<PauseState>(new PauseStateStartParameter { disableAds = true, categoryToOpen = STATS_CATEGORY });
@@ -225,10 +225,10 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         Press(buy);
         GenericTutorialStepHelper.RemoveInfoPanel(buy);
         Add(buy);
-        Add(Highlight(8, "Zobacz twoje statystyki wzrosły!", () => InPause(STATS_PANEL)));
+        Add(Highlight(8, "Look, your stats went up!", () => InPause(STATS_PANEL)));
     }
 
-    protected const string CLOSING_TEXT = "Zbieraj monety i rynsztunek, a staniesz się silny!";
+    protected const string CLOSING_TEXT = "Collect coins and gear, and you will grow strong!";
 
     /// The veil the player plays under, until one of the three moments comes.
     protected GenericTutorial.TutorialStep FreePlay()
@@ -316,20 +316,20 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
     private void StartFirstWave()
     {
         if (spawner != null) spawner.onStartSpawning -= StartFirstWave;
-        Moment(Message(10, "Co się dzieje? Alarm? Ktoś nas atakuje!"));
+        Moment(Message(10, "What's happening? An alarm? We're under attack!"));
     }
 
     private void EndFirstWave()
     {
         if (waveScreen != null) waveScreen.onStart -= EndFirstWave;
-        Moment(Message(11, "Dobra robota! Walcz z innymi graczami o tytuł najbardziej zasłużonego rycerza. Swoje miejsce w rankingu zobaczysz w menu."));
+        Moment(Message(11, "Well done! Fight other players for the title of the bravest fighter. You will find your place in the ranking in the menu."));
     }
 
     private void HalfHealth()
     {
         if (playerHealth == null || playerHealth.hp > 0.5f * playerHealth.maxHp) return;
         playerHealth.onHpChangeAction -= HalfHealth;
-        var potion = Highlight(12, "Hej masz mało życia! Użyj potiona.", PotionButton);
+        var potion = Highlight(12, "Hey, you're low on health! Drink a potion.", PotionButton);
         Moment(potion, afterAcknowledged: () =>
         {
             OnPotionAcknowledged();

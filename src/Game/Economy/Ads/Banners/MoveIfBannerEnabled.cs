@@ -44,6 +44,13 @@ public class MoveIfBannerEnabled : Behaviour
         moveDownMultiplier = 1.1f;
     };
 
+    /// <summary>Makes the element keep clear of the banner the given way.</summary>
+    public static void MakeRoom(GameObject element, Mode mode)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        element.AddComponent<MoveIfBannerEnabled>().ChangeMode(mode);
+    }
+
     /// <summary>The settings switched the global banner off for the rest of the session.</summary>
     public static void BannerDisabled() => bannerDisabled = true;
 
@@ -79,7 +86,9 @@ public class MoveIfBannerEnabled : Behaviour
         }
     }
 
-    public bool CheckIfBannersAreForceHidden()
+    public bool CheckIfBannersAreForceHidden() => ForceHidden();
+
+    private static bool ForceHidden()
     {
         var models = Manager.GetIfPresent<ModelManager>();
         if (models == null) return false;
@@ -89,6 +98,11 @@ public class MoveIfBannerEnabled : Behaviour
     public float GetBannerHeight() =>
         new[] { heyzap.GetBannerSize(), admob.GetBannerSize(), addApptr.GetBannerSize(), appodeal.GetBannerSize(), fan.GetBannerSize() }.Max()
         * moveDownMultiplier;
+
+    private static readonly BannerSize[] Estimators = [new HeyzapBannerSize(), new AdMobBannerSize(), new AddApptrBannerSize(), new AppodealBannerSize(), new FanBannerSize()];
+
+    /// <summary>The screen pixels the banner-aware elements make room for at the moment; 0 while no banner can show.</summary>
+    public static float Room() => ForceHidden() ? 0f : Math.Max(0f, Estimators.Max(e => e.GetBannerSize()) * moveDownMultiplier);
 
     public void AdjustPositionAccordingToBannerHeight()
     {

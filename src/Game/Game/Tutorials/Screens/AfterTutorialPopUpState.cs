@@ -5,12 +5,8 @@ using Common.Managers.States;
 namespace States;
 
 /// The popup after the fishing tutorial; returning from it ends the tutorial.
-public class AfterTutorialPopUpState : BrindleUIState<AfterTutorialPopUpStateConnector>
+public class AfterTutorialPopUpState : ButtonPopupState<AfterTutorialPopUpStateConnector>
 {
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
-
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
@@ -20,7 +16,7 @@ public class AfterTutorialPopUpState : BrindleUIState<AfterTutorialPopUpStateCon
 
     public void OnReturn()
     {
-        Manager.Get<StateMachineManager>()?.PopState();
+        Close();
         GameplayFacts.get?.RemoveFact(Fact.IN_TUTORIAL);
     }
 }

@@ -1,17 +1,12 @@
-using Common.Managers;
 using Common.Managers.States;
 using Platform.UI;
 
 namespace States;
 
 /// A one-page screen that shows a designer's page and closes with its play button.
-public class TutorialState : BrindleUIState<TutorialStateConnector>
+public class TutorialState : ButtonPopupState<TutorialStateConnector>
 {
     public List<GameObject> tutorialObjects = [];
-
-    public override bool hasBackground => false;
-
-    public override bool hasBackgroundOverlay => true;
 
     public override void StartState(StartParameter? startParameter)
     {
@@ -23,7 +18,7 @@ public class TutorialState : BrindleUIState<TutorialStateConnector>
         connector.onPlayClicked = OnPlay;
     }
 
-    public void OnPlay() => Manager.Get<StateMachineManager>()?.PopState();
+    public void OnPlay() => Close();
 
     public GameObject? GetButton() => connector?.GetComponentInChildren<Button>()?.GameObject;
 }

@@ -13,7 +13,9 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
     private const float ProbeHeight = 8f;
     private const float ProbeDepth = 20f;
     private const float LandingWaitSeconds = 10f;
-    private static readonly Vector3 LookAtOffset = new(0, 0.7f, 0);
+    // The view looks at the floor of the marked cell, so the crosshair's aim falls there: a click on the world places
+    // into the marked cell, or digs the block put in it.
+    private static readonly Vector3 LookAtOffset = new(0, -0.45f, 0);
 
     public GameObject? highlightBlockTemplate;
     public CameraPreset prevPreset;
@@ -50,22 +52,27 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         for (var waited = 0f; waited < LandingWaitSeconds && IsFalling(); waited += Time.UnscaledDeltaTime) yield return null;
         var rig = CameraRig.Instance;
         var anchor = rig?.Anchor;
-        var ground = anchor != null ? Engine.VoxelGridRaycastIgnoreWater(ProbePoint(rig!, anchor), -Vector3.UnitY, ProbeDepth) : null;
-        // The walk ends on its last cell when it meets no block: that is no ground.
-        if (ground != null && ground.GetVoxel() is 0 or ChunkData.MissingVoxel || ground?.GetVoxel() == Engine.usefulIDs.waterBlockID) ground = null;
+        var ground = anchor != null ? Ground(ProbePoint(rig!, anchor)) : null;
         if (ground != null)
         {
             var target = isRemove && hoverAction != null ? hoverAction.lastHitPosition : Engine.VoxelInfoToPosition(ground);
+            if (!isRemove) ClearForBlock(target + Vector3.UnitY);
+            // The top of the ground under the marked cell, as the aim would meet it.
+            var floor = new VoxelInfo(ground.index, ground.index + new Tessaly.Index(0, 1, 0), ground.chunk);
             hoverAction?.SetCustomAddAction(() =>
             {
                 hoverAction.SetCustomAddAction(null);
-                hoverAction.OnAdd();
+                // Aimed where no block can go (a wall before the mark, a plant's cell): it goes into the marked cell.
+                if (!hoverAction.AddAt(hoverAction.hitInfo.voxelHit) && !isRemove) hoverAction.AddAt(floor);
                 added = true;
             });
             hoverAction?.SetCustomDeleteAction(() =>
             {
                 hoverAction.SetCustomDeleteAction(null);
-                hoverAction.OnDig();
+                // The lesson's dig takes the marked block, wherever the view aims.
+                if (isRemove && Engine.PositionToVoxelInfo(target + Vector3.UnitY) is { } marked && marked.GetVoxel() is not (0 or ChunkData.MissingVoxel))
+                    hoverAction.DigAt(marked);
+                else hoverAction.OnDig();
                 removed = true;
             });
             if (highlightBlockTemplate != null)
@@ -93,6 +100,30 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         runner.autoChangeSteps = true;
         runner.allowInputThroughMask = false;
         runner.NextStep(0);
+    }
+
+    /// The first block straight below the point that the aim can meet: water and plants without a body (grass,
+    /// flowers) are passed. None when the walk meets no such block.
+    private static VoxelInfo? Ground(Vector3 point)
+    {
+        var cells = Engine.VoxelGridRaycast(point, -Vector3.UnitY, ProbeDepth, walked => walked.Count > 0 && IsGround(walked[^1]));
+        return cells.Count > 0 && IsGround(cells[^1]) ? cells[^1] : null;
+    }
+
+    private static bool IsGround(VoxelInfo cell)
+    {
+        var id = cell.GetVoxel();
+        return id != 0 && id != ChunkData.MissingVoxel && id != Engine.usefulIDs.waterBlockID && Engine.GetVoxelType(id).VColliderType != ColliderType.none;
+    }
+
+    /// A plant in the marked cell would keep the block out: it is cut away.
+    private static void ClearForBlock(Vector3 position)
+    {
+        var cell = Engine.PositionToVoxelInfo(position);
+        if (cell == null) return;
+        var id = cell.GetVoxel();
+        if (id != 0 && id != ChunkData.MissingVoxel && id != Engine.usefulIDs.waterBlockID && Engine.GetVoxelType(id).VColliderType == ColliderType.none)
+            cell.SetVoxel(0, true, 0);
     }
 
     // Neither on the ground nor hovering in one place (flying, swimming).

@@ -37,7 +37,7 @@ public class LookAroundTutorialGenerator : TutorialGenerator
             element = GenericTutorial.MainCanvas().GameObject,
             shape = GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT,
         };
-        GenericTutorialStepHelper.AddInfoPanel(step, "camera.tutorial.text.1", "Use the right side of the screen to look around!");
+        GenericTutorialStepHelper.AddInfoPanel(step, "camera.tutorial.text.1.desktop", "Move the mouse to look around!");
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT,
             () => StartRoutine(ContinueAfterCameraRotation(rotationAmount)));
         GenericTutorialStepHelper.AddTutorialStep(runner, step);

@@ -13,7 +13,7 @@ public class PutBlockTutorialGenerator : BlockLessonTutorialGenerator
 
     public void AddPutBlockTapHereStep()
     {
-        var step = LessonStep("tavo.steering.tutorial.text.3", "Tap here to put a block.", false);
+        var step = LessonStep("tavo.steering.tutorial.text.3.desktop", "Right-click to put a block on the marked cell.", false);
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_CHANGE, Finish);
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
     }

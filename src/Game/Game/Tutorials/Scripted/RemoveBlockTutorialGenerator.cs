@@ -17,7 +17,7 @@ public class RemoveBlockTutorialGenerator : BlockLessonTutorialGenerator
         MessageStep("tavo.steering.tutorial.text.6", "You already know how to put blocks! But what about removing them?"));
 
     public void AddRemoveBlockTapAndHoldStep() =>
-        GenericTutorialStepHelper.AddTutorialStep(runner, LessonStep("tavo.steering.tutorial.text.7", "Tap and hold to remove the block.", true));
+        GenericTutorialStepHelper.AddTutorialStep(runner, LessonStep("tavo.steering.tutorial.text.7.desktop", "Hold the left mouse button to remove the block.", true));
 
     public void AddTutorialFinishedStep()
     {

@@ -29,7 +29,7 @@ public class ToolkitTutorialGenerator : TutorialGenerator
         var useToolkit = StepOnControl("toolkit.tutorial.text.use.toolkit", "Use toolkit to swap blocks quickly.", GetToolkitChild, false);
         GenericTutorialStepHelper.AddTutorialStep(runner, useToolkit);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
-        var hold = StepOnControl("toolkit.tutorial.text.hold.block", "Hold toolkit's slot to change the block!", GetToolkitFirstItem, true);
+        var hold = StepOnControl("toolkit.tutorial.text.hold.block.desktop", "Hold the mouse button on a slot to change its block!", GetToolkitFirstItem, true);
         GenericTutorialStepHelper.AddCallback(hold, GenericTutorial.CallbackType.ON_STEP_INIT, () => StartRoutine(WatchHold()));
         GenericTutorialStepHelper.AddTutorialStep(runner, hold);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);

@@ -16,7 +16,7 @@ public class WaitedUsableAnimation : UsableAnimation, IWaitedInteractive
 
     private string Key => Waited.KeyOf(objectName);
 
-    protected override void Start() => Waited.Begin(Key);
+    protected override void Start() => Waited.Begin(objectName);
 
     public override void Init()
     {

@@ -20,15 +20,21 @@ public sealed class WaitedUsableTime(Behaviour owner, float minutesToWait, Actio
         (KeyPrefix + worldId + Vector3Int.RoundToInt(position).ToString() + objectName).Trim();
 
     /// The key of an object of the current world where it stands now.
-    public string KeyOf(string objectName) => Key(Engine.WorldName, owner.Transform.Position, objectName);
+    public string KeyOf(string objectName) => Key(Engine.WorldId, owner.Transform.Position, objectName);
+
+    // Earlier versions keyed every world by the engine's fixed name; a world without its own time yet takes that one.
+    private string FormerKeyOf(string objectName) => Key(Engine.WorldName, owner.Transform.Position, objectName);
 
     /// Reads the stored time; a missing, blank or unreadable one makes the object usable now and is written again.
-    public void Load(string key)
+    private void Load(string key, string former)
     {
         var text = Prefs.GetString(key, "");
+        var fromFormer = former != key && !Prefs.HasKey(key) && Prefs.HasKey(former);
+        if (fromFormer) text = Prefs.GetString(former, "");
         if (!string.IsNullOrWhiteSpace(text) && TryParse(text, out var stored))
         {
             activateTime = stored;
+            if (fromFormer) Store(key);
             return;
         }
         if (!string.IsNullOrWhiteSpace(text)) Log.Warning($"The waiting time stored under {key} could not be read; the object is usable now.");
@@ -51,9 +57,9 @@ public sealed class WaitedUsableTime(Behaviour owner, float minutesToWait, Actio
     }
 
     /// The object starts: usable when its time has come, else it waits.
-    public void Begin(string key)
+    public void Begin(string objectName)
     {
-        Load(key);
+        Load(KeyOf(objectName), FormerKeyOf(objectName));
         if (IsDue) setUsable(true);
         else Wait();
     }

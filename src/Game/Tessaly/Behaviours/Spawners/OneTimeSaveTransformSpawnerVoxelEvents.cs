@@ -22,15 +22,26 @@ public class OneTimeSaveTransformSpawnerVoxelEvents : DefaultVoxelEvents, ISpawn
     public override void OnBlockRebuilded(ChunkData chunk, int x, int y, int z)
     {
         var info = new VoxelInfo(x, y, z, chunk);
-        if (Prefs.GetInt(SpawnedKey(Engine.WorldName, info), 0) == 1) return;
-        StartRoutine(SpawnLater(info, chunk.Generation, Engine.WorldName));
+        if (WasSpawned(Engine.WorldId, info)) return;
+        StartRoutine(SpawnLater(info, chunk.Generation, Engine.WorldId));
+    }
+
+    // Earlier versions marked every world under the engine's fixed name; a world without its own mark yet takes that one.
+    private static bool WasSpawned(string worldId, VoxelInfo info)
+    {
+        var key = SpawnedKey(worldId, info);
+        if (Prefs.HasKey(key)) return Prefs.GetInt(key, 0) == 1;
+        if (Prefs.GetInt(SpawnedKey(Engine.WorldName, info), 0) != 1) return false;
+        Prefs.SetInt(key, 1);
+        Prefs.Save();
+        return true;
     }
 
     private IEnumerator SpawnLater(VoxelInfo info, int generation, string worldId)
     {
         yield return new WaitForSeconds(SpawnDelay);
         // A chunk unloaded (or reused for another place) meanwhile keeps its block for the next time.
-        if (templateToSpawn == null || info.chunk.InPool || info.chunk.Generation != generation || Engine.WorldName != worldId) yield break;
+        if (templateToSpawn == null || info.chunk.InPool || info.chunk.Generation != generation || Engine.WorldId != worldId) yield break;
         Log.Info("spawning: " + templateToSpawn.Name);
         var copy = EngineObject.Instantiate(templateToSpawn, SpawnerCells.CellPosition(info) + spawnPositionOffset, Quaternion.Identity);
         copy.Transform.EulerAngles = new Vector3(0, info.GetVoxelFinalRotationInDegrees(), 0);

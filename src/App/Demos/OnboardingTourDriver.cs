@@ -1,0 +1,60 @@
+using Common.Managers;
+using Gameplay;
+using Scenes;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Plays the onboarding chain through as a player would: taps each message after a moment, closes the keys
+/// screen, turns the view for the look-around lesson, places and digs the highlighted block with the HUD's own
+/// actions, picks in the block chooser and holds the toolkit's slot; each lesson done is a checkpoint.</summary>
+public sealed class OnboardingTourDriver : Behaviour
+{
+    /// The lessons the tour passes through, in the order of the chain.
+    public static readonly string[] Lessons =
+    [
+        TutorialContent.WELCOME, TutorialContent.KEYBOARD, TutorialContent.LOOK_AROUND, TutorialContent.PUT_BLOCK,
+        TutorialContent.REMOVE_BLOCK, TutorialContent.CHANGE_BLOCK, TutorialContent.TOOLKIT, TutorialContent.NOW_YOU_KNOW_EVERYTHING,
+    ];
+
+    private const int FramesBeforeTap = 30;
+    private const float TurnPerFrame = 3f;
+
+    private GenericTutorial? runner;
+    private int step = -1;
+    private int framesOnStep;
+    private int keysFrames;
+
+    protected override void Update()
+    {
+        var tutorials = Manager.Get<TutorialManager>();
+        if (tutorials == null) return;
+        foreach (var lesson in Lessons)
+            if (tutorials.TutorialFinished(lesson)) DemoCheckpoints.Reach(lesson + " done");
+        // The keys screen waits to be closed, as the player would.
+        if (Manager.Get<StateMachineManager>() is { } machine && machine.IsCurrentStateA<KeyboardTutorialState>())
+        {
+            if (++keysFrames == FramesBeforeTap) machine.PopState();
+            return;
+        }
+        keysFrames = 0;
+        var current = GameObject.FindFirstObjectByType<GenericTutorial>();
+        if (current is not { isRunning: true }) return;
+        if (current != runner || current.currentStep != step)
+        {
+            (runner, step, framesOnStep) = (current, current.currentStep, 0);
+            return;
+        }
+        if (GameObject.FindFirstObjectByType<LookAroundTutorialGenerator>() != null && PlayerMovement.instance is { } player)
+            player.Transform.Rotation *= Quaternion.Euler(0, TurnPerFrame, 0);
+        // Again every so often, for a step whose wait begins a little after it shows.
+        if (++framesOnStep % FramesBeforeTap != 0) return;
+        var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+        if (hover?.customAddAction != null) hover.OnAdd();
+        else if (hover?.customDeleteAction != null) hover.OnDig();
+        // The toolkit lesson waits for a slot held down, which opens the block chooser.
+        else if (GameObject.FindFirstObjectByType<ToolkitTutorialGenerator>() != null && !current.autoChangeSteps) BlocksPopupState.Show(false);
+        else current.OnTutorialButtonClicked();
+    }
+}

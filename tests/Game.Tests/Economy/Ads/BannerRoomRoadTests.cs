@@ -1,0 +1,49 @@
+using Game.Tests.Game;
+using Gameplay;
+using Platform.Input;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Economy.Ads;
+
+/// The strip along the top edge that the ad banner takes, in the real game: the HUD's controls that hang from the top
+/// and the pause menu's tabs come down below it, and the backdrop behind the banner is no deeper than that room.
+public sealed class BannerRoomRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    private static float Top(Component control) => ((RectTransform)control.Transform).WorldRect.YMax;
+
+    [Fact]
+    public void TheHudAndThePauseTabsKeepBelowTheBannersStrip()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        boot.StepFor(1);
+        var room = MoveIfBannerEnabled.Room();
+        Assert.True(room > 0, "No banner could show.");
+        var belowBanner = Screen.Height - room + 0.5f;
+
+        var controls = new (string Name, Component Control)[]
+        {
+            ("the held block", GameObject.FindObjectsByType<BlocksPopupButtonModule>(true)[0].blocksButton!),
+            ("the menu button", GameObject.FindObjectsByType<PauseModule>(true)[0].pauseButton!),
+            ("the level", GameObject.FindObjectsByType<LevelModule>(true)[0]),
+            ("the daily rewards", GameObject.FindObjectsByType<DailyRewardsButtonModule>(true)[0].button!),
+        };
+        foreach (var (name, control) in controls)
+            Assert.True(Top(control) <= belowBanner, $"The top of {name} is at {Top(control)}, under the banner down to {belowBanner}.");
+
+        var backdrop = (RectTransform)global::Common.Managers.Manager.Get<GameUI.CommonUIManager>()!.bannerBackground.Transform;
+        Assert.Equal(room, backdrop.WorldRect.Height, 1f);
+
+        new DesktopPlayer(boot).Key(KeyCode.Escape);
+        if (boot.Current is RateUsState rating) rating.OnReturn();
+        boot.StepFor(1);
+        var pause = Assert.IsType<PauseState>(boot.Current).connector!;
+        Assert.True(Top(pause.menuButtonsParent!) <= belowBanner, $"The tabs' top is at {Top(pause.menuButtonsParent!)}, under the banner down to {belowBanner}.");
+        Assert.True(Top(pause.fragmentsParent!) <= ((RectTransform)pause.menuButtonsParent!).WorldRect.YMin + 0.5f, "The pages reach into the tabs.");
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text.RegularExpressions;
+using Game.Tests.World;
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Scenes.Pause;
+
+/// What the pause menu's pages show, in the main scene: every page in words, none in the keys its texts are kept under,
+/// and the shop's purse in rows that leave each other room.
+public sealed partial class PausePagesRoadTests : IDisposable
+{
+    private readonly MainSceneRun run = new();
+
+    public PausePagesRoadTests() => run.ToGameplay();
+
+    public void Dispose() => run.Dispose();
+
+    // "chest.common", "MY_WORLDS": a key where a text should stand.
+    [GeneratedRegex(@"^([a-z]+(\.[a-z_]+)+|[A-Z]+(_[A-Z]+)+)$")]
+    private static partial Regex Key();
+
+    private PauseState Open()
+    {
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
+        var pause = run.Screen<PauseState>();
+        run.Step(0.2f);
+        return pause;
+    }
+
+    private List<string> Shown(PauseState pause, string tab)
+    {
+        Assert.True(pause.TrySwitchFragmenTo(tab), tab);
+        run.Step(0.5f);
+        return [.. pause.getCurrentFragment.instance!.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy).Select(t => t.Value)];
+    }
+
+    [Fact]
+    public void NoPageOfThePauseMenuShowsATextKey()
+    {
+        var pause = Open();
+        var keys = pause.fragments.Select(f => f.fragmentName).ToList()
+            .SelectMany(tab => Shown(pause, tab).Where(t => Key().IsMatch(t)).Select(t => tab + ": " + t)).ToList();
+        Assert.Empty(keys);
+    }
+
+    [Fact]
+    public void TheShopNamesItsChestsAndTheCurrenciesOfThePurse()
+    {
+        var shown = Shown(Open(), "Shop");
+        Assert.Contains("Free chest", shown);
+        Assert.Contains("Rare chest", shown);
+        Assert.Contains("Epic chest", shown);
+        Assert.Contains("Coins", shown);
+        Assert.Contains("Gems", shown);
+    }
+
+    [Fact]
+    public void ThePursesRowsAndTheFreeGemsLeaveEachOtherRoom()
+    {
+        var pause = Open();
+        Shown(pause, "Shop");
+        var page = pause.getCurrentFragment.instance!;
+        var rows = page.GetComponentsInChildren<RectTransform>(true)
+            .Where(r => r.GameObject.Name.StartsWith("Currency_", StringComparison.Ordinal) || r.GameObject.Name == "HardForAd").ToList();
+        Assert.True(rows.Count >= 3, "The purse has its rows.");
+        foreach (var a in rows)
+            foreach (var b in rows.Where(b => b != a))
+                Assert.False(a.WorldRect.Overlaps(b.WorldRect), $"{a.GameObject.Name} runs into {b.GameObject.Name}.");
+    }
+
+    [Fact]
+    public void TheFreeChestOpensOnItsPrizeAndThePrizeIsInThePurse()
+    {
+        var chests = global::Common.Managers.Manager.Get<LootChestManager>()!;
+        chests.InitFreeChest();
+        var purse = global::Common.Managers.Manager.Get<AbstractSoftCurrencyManager>()!;
+        var before = purse.GetCurrencyAmount();
+        var pause = Open();
+        Shown(pause, "Shop");
+        var free = pause.getCurrentFragment.instance!.GetComponentInChildren<PeriodicFreeChestItemUI>()!;
+        free.buyButton!.OnClick.Invoke();
+
+        Assert.True(run.StepUntil(() => run.Machine.currentState is ClaimRewardsState, 5), "The chest shows what it gave.");
+        var claim = (ClaimRewardsState)run.Machine.currentState!;
+        run.Step(0.3f);
+        var panel = claim.connector!.CurrentPanel;
+        Assert.NotNull(panel);
+        Assert.True(purse.GetCurrencyAmount() > before, "The chest's coins are in the purse.");
+        var gained = (purse.GetCurrencyAmount() - before).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(panel.GetComponentsInChildren<Text>(), t => t.GameObject.ActiveInHierarchy && t.Value.Contains(gained, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheProgressTabCountsTheCoinsOfThePurse()
+    {
+        var purse = global::Common.Managers.Manager.Get<AbstractSoftCurrencyManager>()!;
+        purse.OnCurrencyAmountChange(699 - purse.GetCurrencyAmount());
+        var pause = Open();
+        Shown(pause, "Progress");
+        var coins = pause.getCurrentFragment.instance!.GetComponentsInChildren<CurrencyItemUI>().Single(r => r.nameText?.Value == "Coins");
+        Assert.Equal("699", coins.amountText!.Value);
+    }
+}
