@@ -35,9 +35,8 @@ public static class Onboarding
         return null;
     }
 
-    // The toolkit on the HUD, not a copy waiting unused among the templates.
-    static List<GameObject>? ToolkitSlots() =>
-        TutorialGenerator.GetGameplayModules().OfType<ToolkitModule>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy && m.slotSceneObjects.Count > 0)?.slotSceneObjects;
+    // The slot the lesson marks.
+    static GameObject? MarkedSlot() => ToolkitTutorialGenerator.GetToolkitFirstItem();
 
     static string PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value ?? "";
 
@@ -111,11 +110,18 @@ public static class Onboarding
         if (step.Contains("Hold", StringComparison.OrdinalIgnoreCase))
         {
             // Held on the toolkit's first slot when the step is about slots, else where the view aims.
-            if (step.Contains("slot", StringComparison.OrdinalIgnoreCase) && ToolkitSlots() is { Count: > 0 } slots)
+            if (step.Contains("slot", StringComparison.OrdinalIgnoreCase))
             {
-                var point = ((RectTransform)slots[0].Transform).WorldRect.Center;
+                if (MarkedSlot() is not { } slot)
+                {
+                    var toolkits = TutorialGenerator.GetGameplayModules().OfType<ToolkitModule>()
+                        .Select(m => $"{ScreenLook.PathOf(m.GameObject)} ({(m.GameObject.ActiveInHierarchy ? "shown" : "hidden")}, {m.slotSceneObjects.Count} slots, {((RectTransform)m.Transform).Rect.Width:0} wide)");
+                    run.Fault($"the onboarding step \"{step}\" marks no toolkit slot to hold; the toolkits are {string.Join(", ", toolkits)}");
+                    yield break;
+                }
+                var point = ((RectTransform)slot.Transform).WorldRect.Center;
                 run.Device.MoveMouse(point);
-                Log.Info($"Autoplay holds the toolkit slot {ScreenLook.PathOf(slots[0])}; in front there is {(ScreenLook.FrontAt(point) is { } front ? ScreenLook.PathOf(front) : "nothing")}.");
+                Log.Info($"Autoplay holds the toolkit slot {ScreenLook.PathOf(slot)} at {point}; in front there is {(ScreenLook.FrontAt(point) is { } front ? ScreenLook.PathOf(front) : "nothing")}.");
             }
             yield return null;
             yield return run.Hands.HoldButton(0, 1.6f);

@@ -77,7 +77,8 @@ public partial class ToolkitModule : GameplayModule
     /// As many slots as the row's width holds; with a dots template the last one is the chooser button.
     public void SpawnSlotObjects()
     {
-        var layout = GetComponentInChildren<HorizontalLayoutGroup>();
+        // The row is hidden until its steering is on, and the onboarding shows it with its slots.
+        var layout = GetComponentInChildren<HorizontalLayoutGroup>(true);
         slotSceneObjects = [];
         if (layout == null) return;
         var width = ((RectTransform)Transform).Rect.Width;
