@@ -63,8 +63,14 @@ public static class UnaskedScreens
     public static IEnumerator SitThrough(AutoPlayRun run, TutorialGenerator lesson)
     {
         var until = Time.RealtimeSinceStartup + 60f;
-        while (lesson && lesson.genericTutorial is { isRunning: true } && Time.RealtimeSinceStartup < until)
+        var presses = 0;
+        while (lesson && lesson.genericTutorial is { isRunning: true })
         {
+            if (Time.RealtimeSinceStartup > until)
+            {
+                run.Fault($"the lesson {lesson.GetType().Name} did not end after {presses} presses of its buttons (it reads: {ScreenLook.Words()})");
+                yield break;
+            }
             var buttons = ScreenLook.Buttons();
             var next = LessonLabels.Select(l => buttons.FirstOrDefault(b => string.Equals(ScreenLook.Label(b), l, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null)
                 ?? (lesson.skipButton is { } skip && skip.IsActiveAndEnabled ? skip : null);
@@ -73,6 +79,7 @@ public static class UnaskedScreens
                 // A lesson that waits for something in the world is left to run beside the play.
                 yield break;
             }
+            presses++;
             yield return run.Hands.Click(next, $"\"{ScreenLook.Label(next)}\" of the lesson {lesson.GetType().Name}");
             yield return AutoPlayRun.Seconds(0.5f);
         }

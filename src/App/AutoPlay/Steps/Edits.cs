@@ -39,9 +39,10 @@ public static class Edits
             yield return run.Hands.Tap(key);
             yield return AutoPlayRun.Frames(2);
             var held = ExampleInventory.HeldBlock;
-            var count = BlocksController.get.GetBlockCount(Engine.GetVoxelType(held));
+            var type = Engine.GetVoxelType(held);
+            var count = BlocksController.get.GetBlockCount(type);
             seen.Add($"{held}: {count}");
-            if (held != 0 && count > 0) yield break;
+            if (held != 0 && (count > 0 || BlocksController.get.IsUnlimited(type))) yield break;
         }
         Log.Info($"Autoplay carries none of the blocks under the keys 1 to 5 ({string.Join(", ", seen)}); it builds with the last.");
     }

@@ -14,7 +14,16 @@ public static class PauseMenu
         run.Asks(typeof(PauseState));
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the menu to open");
         yield return run.Hands.Tap(KeyCode.Escape);
-        yield return run.Until(() => Open is { connector: not null }, "Esc did not open the pause menu");
+        bool opened = false;
+        yield return AutoPlayRun.WaitFor(() => Open is { connector: not null }, AutoPlayRun.AnswerWithin, o => opened = o);
+        if (opened) yield break;
+        // A player whose Esc does nothing tries the HUD's menu button.
+        var menus = GameObject.FindObjectsByType<PauseModule>(true);
+        run.Fault($"Esc did not open the pause menu within {AutoPlayRun.AnswerWithin:0} s (the screen is {ScreenLook.Describe()}; menu modules: " +
+            string.Join(", ", menus.Select(m => $"{ScreenLook.PathOf(m.GameObject)} {(m.GameObject.ActiveInHierarchy ? "shown" : "hidden")}")) + ")");
+        run.Picture("esc-ignored");
+        if (ScreenLook.Labelled("Menu") is { } menu) yield return run.Hands.ClickOnHud(menu, "the HUD's Menu");
+        yield return run.Until(() => Open is { connector: not null }, "neither Esc nor the HUD's Menu opened the pause menu");
     }
 
     public static IEnumerator Leave(AutoPlayRun run)
