@@ -104,10 +104,12 @@ public sealed class AutoPlayer : Behaviour
                 break;
             // A returning player with several worlds is asked which to play: the one marked, played last.
             case ChooseWorldState { connector.playButton: { } play } when play.IsActiveAndEnabled:
+                Log.Info("Autoplay plays the marked world from the choose-world screen.");
                 Press(play);
                 break;
             // What else a returning player meets (a pay day, a pony to choose, an offer) is closed as a player does.
             case { } other when !FrontDoor.Screens.Contains(other.GetType()) && UnaskedScreens.WayOut() is { } way:
+                Log.Info($"Autoplay closes {other.GetType().Name} by its {ScreenLook.Label(way)}.");
                 Press(way);
                 break;
         }

@@ -4,12 +4,24 @@ using States;
 namespace App.AutoPlay.Checks;
 
 /// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
-/// twice in a session is a fault, and so is one that opens over another screen (two at once).</summary>
+/// twice in a session is a fault, and so is one that opens over another screen (two at once). A reminder that keeps a
+/// schedule of its own may come back on it, but never sooner.</summary>
 public sealed class PopupCheck
 {
     const int MostShows = 2;
 
+    // Seconds of play between two showings with the default settings; the play time is counted every 10 s, so a
+    // showing may come that much early.
+    static readonly Dictionary<string, float> Schedules = new()
+    {
+        [nameof(RateUsState)] = 60f,
+        [nameof(FishingReminderState)] = 60f,
+        [nameof(IncomeState)] = 300f,
+    };
+    const float PlayTimeStep = 10f;
+
     readonly Dictionary<string, int> shows = [];
+    readonly Dictionary<string, float> lastShown = [];
     // The screens seen on top that are still on the stack: one coming back to the top was not shown again.
     readonly List<State> open = [];
     State? lastTop;
@@ -55,7 +67,14 @@ public sealed class PopupCheck
     {
         var count = shows[name] = shows.GetValueOrDefault(name) + 1;
         Log.Info($"Autoplay meets {name}, which came by itself{(over is null ? "" : " over " + over)} (time {count}); it reads: {ScreenLook.Words()}");
-        if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
+        var now = Time.RealtimeSinceStartup;
+        if (Schedules.TryGetValue(name, out var every))
+        {
+            if (lastShown.TryGetValue(name, out var last) && now - last < every - PlayTimeStep)
+                run.Fault($"{name} came by itself again after {now - last:0} s, sooner than its {every:0} s");
+            lastShown[name] = now;
+        }
+        else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null) run.Fault($"{name} opened by itself over {over}: two popups at once");
     }
 }
