@@ -8,7 +8,7 @@ public static class FirstSession
 {
     const float WayInWithin = 180f;
     // With the steps before, about ten minutes: past the first pay day and the other timed screens.
-    const float PlayMinutes = 5f;
+    const float PlayMinutes = 6f;
 
     public static IEnumerator Play(AutoPlayRun run, string dataFolder)
     {
