@@ -1,4 +1,7 @@
+using Common.Managers;
 using Common.Managers.States;
+using Common.Utils;
+using Platform.Storage;
 using States;
 
 namespace App.AutoPlay.Checks;
@@ -10,18 +13,21 @@ public sealed class PopupCheck
 {
     const int MostShows = 2;
 
-    // Seconds of play between two showings with the default settings; the play time is counted every 10 s, so a
-    // showing may come that much early.
-    static readonly Dictionary<string, float> Schedules = new()
+    // The reminders' schedules with the default settings: the n-th showing ever needs more than first + step × (n − 1)
+    // seconds of total play time, which the game stores every 10 s.
+    static readonly Dictionary<string, (string CountKey, int First, int Step)> PlayTimeSchedules = new()
     {
-        [nameof(RateUsState)] = 60f,
-        [nameof(FishingReminderState)] = 60f,
-        [nameof(IncomeState)] = 300f,
+        [nameof(RateUsState)] = (TimeBasedRateUsReminderModule.shownRateReminderPrefID, 40, 60),
+        [nameof(FishingReminderState)] = (FishingModule.shownFishingReminder, 180, 60),
     };
-    const float PlayTimeStep = 10f;
+    const int PlayTimeStep = 10;
+    // A pay day comes every five minutes of the wall clock.
+    const float PayDayEvery = 300f;
 
     readonly Dictionary<string, int> shows = [];
-    readonly Dictionary<string, float> lastShown = [];
+    // The showings counted by earlier sessions, read once the game has its preferences.
+    Dictionary<string, int>? shownBefore;
+    float? lastPayDay;
     // The screens seen on top that are still on the stack: one coming back to the top was not shown again.
     readonly List<State> open = [];
     State? lastTop;
@@ -36,6 +42,7 @@ public sealed class PopupCheck
 
     public void Tick(AutoPlayRun run)
     {
+        shownBefore ??= PlayTimeSchedules.ToDictionary(s => s.Key, s => Prefs.GetInt(s.Value.CountKey, 0));
         TickPanels(run);
         var machine = AutoPlayRun.Machine;
         var top = machine?.currentState;
@@ -67,12 +74,19 @@ public sealed class PopupCheck
     {
         var count = shows[name] = shows.GetValueOrDefault(name) + 1;
         Log.Info($"Autoplay meets {name}, which came by itself{(over is null ? "" : " over " + over)} (time {count}); it reads: {ScreenLook.Words()}");
-        var now = Time.RealtimeSinceStartup;
-        if (Schedules.TryGetValue(name, out var every))
+        if (PlayTimeSchedules.TryGetValue(name, out var schedule))
         {
-            if (lastShown.TryGetValue(name, out var last) && now - last < every - PlayTimeStep)
-                run.Fault($"{name} came by itself again after {now - last:0} s, sooner than its {every:0} s");
-            lastShown[name] = now;
+            // The game counts each showing itself; one it did not count still counts here.
+            var shown = Math.Max(Prefs.GetInt(schedule.CountKey, 0), (shownBefore?.GetValueOrDefault(name) ?? 0) + count);
+            var played = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
+            var due = schedule.First + schedule.Step * (shown - 1);
+            if (played + PlayTimeStep <= due) run.Fault($"{name} came by itself for the {shown}. time after {played} s of play, before it was due after {due} s");
+        }
+        else if (name == nameof(IncomeState))
+        {
+            var now = Time.RealtimeSinceStartup;
+            if (lastPayDay is { } last && now - last < PayDayEvery - 1f) run.Fault($"{name} came by itself again after {now - last:0} s, sooner than the next pay day");
+            lastPayDay = now;
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null) run.Fault($"{name} opened by itself over {over}: two popups at once");
