@@ -9,8 +9,9 @@ using States;
 namespace App.AutoPlay.Steps;
 
 /// <summary>A purchase of each kind a new player can make: coins earned by watching adverts in the coin shop, then
-/// from the Build screen a piece of furniture and a blueprint, each paid in coins and then offered to build. Every
-/// purchase must take its price and hand the screen back within the time a screen has to answer.</summary>
+/// from the Build screen some furniture and a blueprint, each paid in coins and then offered to build. Every
+/// purchase must take its price and hand the screen back within the time a screen has to answer. A block refill is
+/// offered only for limited blocks, which the default settings leave unlimited.</summary>
 public static class Purchases
 {
     const float AdWithin = 60f;
@@ -25,7 +26,7 @@ public static class Purchases
         yield return EarnCoins(run, 120);
         yield return OpenBuild(run);
         yield return OpenTab(run, "Furniture");
-        yield return Buy<FurnitureItemConnector>(run, "a piece of furniture", c => c.buyButtonGO is { ActiveSelf: true }, c => c.priceText, c => c.bottomButton, c => c.buildButtonGO is { ActiveSelf: true });
+        yield return Buy<FurnitureItemConnector>(run, "some furniture", c => c.buyButtonGO is { ActiveSelf: true }, c => c.priceText, c => c.bottomButton, c => c.buildButtonGO is { ActiveSelf: true });
         yield return OpenTab(run, "Blueprints");
         yield return Buy<BlueprintItemConnector>(run, "a blueprint", c => c.buyButtonGO is { ActiveSelf: true }, c => c.priceText, c => c.bottomButton, c => c.buildButtonGO is { ActiveSelf: true });
         yield return Close(run);
