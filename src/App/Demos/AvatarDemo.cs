@@ -6,7 +6,8 @@ namespace App.Demos;
 
 /// <summary>
 /// The avatars (--demo avatar): the player in the saved clothes, six non-player characters in our painted skins, every
-/// other one drawn by gender, and a parts avatar in a chosen outfit, face and hairstyle, each of the two holding a chest.
+/// other one drawn by gender, and a parts avatar in a chosen outfit, face and hairstyle, each of the two holding a chest;
+/// dragging turns the camera around the player.
 /// </summary>
 public sealed class AvatarDemo : IDemo
 {
@@ -29,12 +30,6 @@ public sealed class AvatarDemo : IDemo
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         scene.Add(camera);
         camera.AddComponent<Camera>().FarClipPlane = 100f;
-        var orbit = camera.AddComponent<DemoOrbit>();
-        orbit.Centre = new Vector3(0, 0.9f, 0);
-        orbit.Radius = 6f;
-        orbit.Height = 1.6f;
-        orbit.Angle = 90f;
-        orbit.Speed = 12f;
 
         var sun = new GameObject("Sun");
         scene.Add(sun);
@@ -49,6 +44,7 @@ public sealed class AvatarDemo : IDemo
 
         var player = BlockyAvatarTemplate.Build("Player", isNPC: false);
         scene.Add(player);
+        camera.AddComponent<AvatarDemoCamera>().Follow(scene, player.Transform);
         for (int i = 0; i < 6; i++)
         {
             var npc = BlockyAvatarTemplate.Build("Character " + i, isNPC: true);

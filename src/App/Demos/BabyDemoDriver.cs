@@ -9,9 +9,11 @@ namespace App.Demos;
 public sealed class BabyDemoDriver : Behaviour
 {
     public float babyAhead = 2.5f;
-    public int useAfterFrames = 60;
+    /// Game seconds the baby is looked at before it is used.
+    public float useAfterSeconds = 1f;
 
-    private int placedAt = -1;
+    private float placedAt;
+    private bool used;
     private InteractiveBabyMinigame? baby;
 
     protected override void Update()
@@ -24,12 +26,17 @@ public sealed class BabyDemoDriver : Behaviour
             if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * babyAhead, out var ground)) return;
             baby = Instantiate(Resources.Load<GameObject>(BabyContent.TEMPLATE)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY))
                 .GetComponent<InteractiveBabyMinigame>();
-            placedAt = Time.FrameCount;
+            placedAt = Time.Elapsed;
             DemoCheckpoints.Reach("baby placed");
         }
         if (machine.IsCurrentStateA<BabyCustomizationState>()) DemoCheckpoints.Reach("baby's clothes screen opened");
+        if (used) return;
         // The baby's middle, a little above the ground.
-        if (Time.FrameCount < placedAt + useAfterFrames) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 0.4f);
-        else if (Time.FrameCount == placedAt + useAfterFrames) baby!.OnUse();
+        if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 0.4f);
+        else
+        {
+            used = true;
+            baby!.OnUse();
+        }
     }
 }

@@ -11,26 +11,28 @@ namespace App.Demos;
 /// at it, until all are collected; then opens the gear tab and the sword's upgrade confirmation.</summary>
 public sealed class EquipmentDemoDriver : Behaviour
 {
-    public int dropAfterFrames = 10;
-    public int tabAfterFrames = 30;
-    public int confirmAfterFrames = 40;
+    // Seconds on the unscaled clock, which the pause menu does not stop.
+    public float dropAfter = 0.2f;
+    public float tabAfter = 0.5f;
+    public float confirmAfter = 0.7f;
     public float walkSpeed = 4f;
 
-    private int started = -1;
-    private int dropped = -1;
-    private int collected = -1;
-    private int opened = -1;
+    private float started = -1;
+    private float dropped = -1;
+    private float collected = -1;
+    private float opened = -1;
+    private bool asked;
 
     protected override void Update()
     {
-        var machine = Manager.Get<StateMachineManager>();
+        var machine = Manager.GetIfPresent<StateMachineManager>();
         var player = PlayerMovement.instance;
         if (machine == null || player == null) return;
         if (started < 0 && machine.IsCurrentStateA<GameplayState>() && player.GetComponent<Platform.Physics.CharacterController>() is { IsGrounded: true })
-            started = Time.FrameCount;
-        if (dropped < 0 && started >= 0 && Time.FrameCount >= started + dropAfterFrames)
+            started = Time.UnscaledElapsed;
+        if (dropped < 0 && started >= 0 && Time.UnscaledElapsed >= started + dropAfter)
         {
-            dropped = Time.FrameCount;
+            dropped = Time.UnscaledElapsed;
             // Enough for the sword's first upgrade once collected.
             Manager.Get<ItemsManager>()?.Drop([
                 new ItemsManager.DropConfig { itemId = ItemsManager.currencyItemId, amount = 80 },
@@ -38,15 +40,18 @@ public sealed class EquipmentDemoDriver : Behaviour
             ], player.Transform.Position + player.Transform.Forward * 6f);
         }
         if (dropped >= 0 && collected < 0) WalkToNextDrop(player);
-        if (collected >= 0 && opened < 0 && Time.FrameCount >= collected + tabAfterFrames)
+        if (collected >= 0 && opened < 0 && Time.UnscaledElapsed >= collected + tabAfter)
         {
-            opened = Time.FrameCount;
+            opened = Time.UnscaledElapsed;
             machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Gear", disableAds = true });
             DemoCheckpoints.Reach("gear tab opened");
         }
-        if (opened >= 0 && Time.FrameCount == opened + confirmAfterFrames
-            && GameObject.FindFirstObjectByType<ItemDefinitionItemConnector>()?.upperButton is { } upgrade)
+        // The tab builds its cells as it opens: the sword's upgrade is asked once its button is there.
+        if (opened >= 0 && !asked && Time.UnscaledElapsed >= opened + confirmAfter
+            && GameObject.FindFirstObjectByType<ItemDefinitionItemConnector>()?.upperButton is { Interactable: true } upgrade
+            && upgrade.GameObject.ActiveInHierarchy)
         {
+            asked = true;
             upgrade.OnClick.Invoke();
             DemoCheckpoints.Reach("upgrade asked");
         }
@@ -58,8 +63,9 @@ public sealed class EquipmentDemoDriver : Behaviour
         var next = GameObject.FindObjectsByType<ItemDrop>().OrderBy(d => Vector3.Distance(d.Transform.Position, player.Transform.Position)).FirstOrDefault();
         if (next == null)
         {
-            if (Time.FrameCount < dropped + 5) return;
-            collected = Time.FrameCount;
+            // The drops take a moment to appear.
+            if (Time.UnscaledElapsed < dropped + 0.1f) return;
+            collected = Time.UnscaledElapsed;
             DemoCheckpoints.Reach("drops collected");
             return;
         }

@@ -8,7 +8,7 @@ namespace App.Demos;
 /// <summary>A survival night over a generated world (--demo survival, a 60 s day): nightfall shows the fight banner
 /// and arms the player with a pistol and a rifle, the night's wave comes out of the grass with health bars and hits
 /// (push, red flash, screen flash, shake), the rifle mows them down with tracers, and the HUD shows hit points,
-/// ammunition, hunger, the magazine and the crosshair.</summary>
+/// ammunition, hunger with its bar, the look stick, the magazine and the crosshair.</summary>
 public sealed class SurvivalDemo : IDemo
 {
     public const string SceneName = "SurvivalDemo";
@@ -17,9 +17,9 @@ public sealed class SurvivalDemo : IDemo
 
     public string Description => "A survival night on a 60 s day: nightfall's banner, the wave out of the grass with health bars, the armed player, hunger and the survival HUD.";
 
-    public int SmokeTestFrames => 125;
+    public int SmokeTestFrames => 240;
 
-    public IReadOnlyList<int> ScreenshotFrames => [100];
+    public IReadOnlyList<int> ScreenshotFrames => [90];
 
     public IReadOnlyList<string> Checkpoints => ["night fell", "wave out of the grass", "monster hit"];
 
@@ -37,6 +37,7 @@ public sealed class SurvivalDemo : IDemo
         movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
         controls.AddComponent<SurvivalDemoDriver>().player = CombatContent.ArmPlayer(movement.GameObject);
         SurvivalContent.AddHunger(movement.GameObject);
+        SurvivalContent.AddStickAim(movement.GameObject);
         EquipmentContent.AddInventory(movement.GetComponentInChildren<PlayerGraphic>()!.GameObject);
         EquipmentContent.AddPotions(movement.GameObject);
     }, flatWorld: true);

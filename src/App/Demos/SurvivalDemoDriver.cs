@@ -12,27 +12,39 @@ public sealed class SurvivalDemoDriver : Behaviour
     private const float FireWithin = 12f;
 
     public ArmedPlayer? player;
-    /// Nightfall, counted from the landing; the picture at the demo's end shows the night's banner.
-    public int nightAtFrame = 60;
-    public int grenadeAtFrame = 40;
-    public int rifleAtFrame = 65;
-    public int fireFromFrame = 67;
+    // Game seconds from the landing.
+    public float nightAt = 1f;
+    public float grenadeAt = 0.67f;
+    public float rifleAt = 1.08f;
+    public float fireFrom = 1.12f;
 
-    private int frame;
-    private bool meadow;
+    private float startedAt = -1f;
+    private bool meadow, grenadeThrown, rifleTaken;
 
     protected override void Update()
     {
         if (player == null) return;
         // The day starts once the player stands on the ground, not while the world loads.
-        if (frame == 0 && !player.GetComponent<Platform.Physics.CharacterController>()!.Enabled) return;
+        if (startedAt < 0 && !player.GetComponent<Platform.Physics.CharacterController>()!.Enabled) return;
         // A meadow round the player, for the wave to come out of.
         if (!meadow && !(meadow = DemoGround.TryLayGrass(-8, 24, -8, 24))) return;
-        if (frame++ == 0) StartShortDay();
-        KeepDayInFrames();
-        if (frame == rifleAtFrame) player.SwitchToNextWeapon();
-        if (frame == grenadeAtFrame) ThrowEnemyGrenade();
-        if (frame < fireFromFrame) return;
+        if (startedAt < 0)
+        {
+            startedAt = Time.Elapsed;
+            StartShortDay();
+        }
+        var since = Time.Elapsed - startedAt;
+        if (!rifleTaken && since >= rifleAt)
+        {
+            rifleTaken = true;
+            player.SwitchToNextWeapon();
+        }
+        if (!grenadeThrown && since >= grenadeAt)
+        {
+            grenadeThrown = true;
+            ThrowEnemyGrenade();
+        }
+        if (since < fireFrom) return;
         var target = GameObject.FindObjectsByType<EnemyMob>()
             .Where(m => m.GetHealth() is { } health && !health.IsDead())
             .OrderBy(m => Vector3.Distance(m.Transform.Position, player.Transform.Position)).FirstOrDefault();
@@ -44,19 +56,13 @@ public sealed class SurvivalDemoDriver : Behaviour
         if (GameObject.FindObjectsByType<EnemyMob>().Any(m => m.GetHealth() is { } health && health.hp < health.maxHp)) DemoCheckpoints.Reach("monster hit");
     }
 
-    // A 60 s day, some frames before nightfall.
+    // A 60 s day, a moment before nightfall.
     private void StartShortDay()
     {
         var sun = SunController.instance;
         if (sun == null) return;
         sun.secondsInFullDay = SecondsInDay;
-        sun.currentTimeOfDay = sun.nightStartTime - nightAtFrame / (SecondsInDay * 60f);
-    }
-
-    // The day is counted in frames of a 60 Hz screen, so a slow machine still pictures the night.
-    private static void KeepDayInFrames()
-    {
-        if (SunController.instance is { } sun && Time.DeltaTime > 0) sun.timeMultiplier = 1f / 60f / Time.DeltaTime;
+        sun.currentTimeOfDay = sun.nightStartTime - nightAt / SecondsInDay;
     }
 
     // From behind and to the left, so the warning arrow shows at the side of the screen.

@@ -19,8 +19,8 @@ public sealed class ActivitiesArea : IGameArea
         // Entering a world plays its intro, once, when it has one.
         States.GameplayState.Started += () => Manager.GetIfPresent<CutScenesManager>()?.StartIntroScene(false, null);
         HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
-        HoverActionRegistry.Add(15, connector => Manager.Contains<FishingManager>() ? new FishingHoverAction(connector) : null);
-        HoverActionRegistry.Add(16, connector => Manager.Contains<HospitalManager>() ? new CurePatientHoverAction(connector) : null);
-        HoverActionRegistry.Add(18, connector => Manager.Contains<FarmingManager>() ? new FarmingHoverAction(connector) : null);
+        HoverActionRegistry.Add(15, connector => Manager.GetIfPresent<FishingManager>() != null ? new FishingHoverAction(connector) : null);
+        HoverActionRegistry.Add(16, connector => Manager.GetIfPresent<HospitalManager>() != null ? new CurePatientHoverAction(connector) : null);
+        HoverActionRegistry.Add(18, connector => Manager.GetIfPresent<FarmingManager>() != null ? new FarmingHoverAction(connector) : null);
     }
 }

@@ -25,6 +25,7 @@ public static class MainScene
         CommonUITemplates.Register();
         StartupViews.Register();
         PaletteViews.Register();
+        FlyOfferViews.Register();
         BlockCategoriesContent.Register();
         MapViews.Register();
         PauseViews.Register();
@@ -166,6 +167,7 @@ public static class MainScene
         WorldViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         CurrencyPopupViews.AddPopups(machine.GameObject);
+        FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);

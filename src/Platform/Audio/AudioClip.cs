@@ -10,10 +10,12 @@ public sealed class AudioClip : EngineObject
     private AudioClip()
     {
         data = [];
+        LoadedAssets.Track(this);
     }
 
     private AudioClip(string name, float[] data, int channels, int frequency, int samples)
     {
+        LoadedAssets.Track(this);
         Name = name;
         this.data = data;
         Channels = channels;
@@ -82,4 +84,6 @@ public sealed class AudioClip : EngineObject
         EncodedBytes == null ? WavCodec.Encode16(data, Channels, Frequency) : throw new InvalidOperationException($"Clip \"{Name}\" is compressed.");
 
     public override string ToString() => Name;
+
+    internal override void OnDestroyed() => LoadedAssets.Forget(this);
 }

@@ -8,14 +8,18 @@ public sealed class Scene
     internal readonly List<GameObject> roots = new();
     internal State state;
 
-    internal Scene(string name, State initial, bool templateHolder = false)
+    internal Scene(string name, State initial, bool templateHolder = false, LocalPhysicsMode localPhysics = LocalPhysicsMode.None)
     {
         Name = name;
         state = initial;
         IsTemplateHolder = templateHolder;
+        LocalPhysics = localPhysics;
     }
 
     public string Name { get; }
+
+    /// <summary>Whether the scene's objects meet only one another, in a physics world stepped by hand.</summary>
+    public LocalPhysicsMode LocalPhysics { get; }
 
     public bool IsLoaded => state == State.Loaded;
 
@@ -44,6 +48,7 @@ public sealed class Scene
         obj.scene?.RemoveRoot(obj);
         AddRoot(obj);
         Lifecycle.Refresh(obj);
+        SceneManager.RaiseRootMoved(obj);
     }
 
     internal void AddRoot(GameObject go)

@@ -25,6 +25,9 @@ public static class SceneManager
     /// <summary>Raised with the previous and the new active scene.</summary>
     public static event Action<Scene, Scene>? ActiveSceneChanged;
 
+    // An object moved into another scene: what simulates it may have to change too.
+    internal static event Action<GameObject>? RootMoved;
+
     /// <summary>Registers (or replaces) the builder that fills a scene's root objects, in order.</summary>
     public static void Register(string name, Action<Scene> build)
     {
@@ -79,6 +82,20 @@ public static class SceneManager
         requests.Add(new Request(true, name, null, mode, op));
         return op;
     }
+
+    /// <summary>Makes an empty scene at once, loaded beside the others; a name already loaded is refused.</summary>
+    public static Scene CreateScene(string name, LocalPhysicsMode localPhysics = LocalPhysicsMode.None)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (GetSceneByName(name).IsLoaded)
+            throw new ArgumentException($"A scene named \"{name}\" is already loaded.", nameof(name));
+        var scene = new Scene(name, Scene.State.Loaded, localPhysics: localPhysics);
+        loaded.Add(scene);
+        SceneLoaded?.Invoke(scene, LoadSceneMode.Additive);
+        return scene;
+    }
+
+    internal static void RaiseRootMoved(GameObject root) => RootMoved?.Invoke(root);
 
     public static AsyncOperation UnloadSceneAsync(string name)
     {
@@ -246,5 +263,6 @@ public static class SceneManager
         SceneLoaded = null;
         SceneUnloaded = null;
         ActiveSceneChanged = null;
+        RootMoved = null;
     }
 }

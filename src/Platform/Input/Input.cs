@@ -25,6 +25,7 @@ public static class Input
     private static readonly List<InputEvent> events = [];
     private static readonly Dictionary<string, InputAxis> axes = NewAxes();
     private static float mouseX, mouseY, scrollAxis;
+    private static Vector3 acceleration, simulatedAcceleration;
     private static Vector2 lastMousePosition;
     private static bool mouseTouchDown;
     private static int updatedFrame = -1;
@@ -68,6 +69,17 @@ public static class Input
     public static int TouchCount => touches.Count;
 
     public static IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>The device's acceleration in g this frame. A desktop has no accelerometer: it reads the value last given
+    /// to <see cref="SimulateAcceleration"/> (zero at start).</summary>
+    public static Vector3 Acceleration => acceleration;
+
+    /// <summary>What the simulated accelerometer reports from the next frame on (the game's keyboard tilt, or a test).</summary>
+    public static void SimulateAcceleration(Vector3 g)
+    {
+        simulatedAcceleration = g;
+        EnsurePolled();
+    }
 
     /// <summary>What was typed this frame, for text fields.</summary>
     public static string InputString { get; private set; } = "";
@@ -118,6 +130,7 @@ public static class Input
         updatedFrame = EngineLoop.InFrame ? Time.FrameCount : -1;
         previous.CopyFrom(current);
         Device.Poll(current);
+        acceleration = simulatedAcceleration;
         events.Clear();
         InputString = new string(current.Characters.ToArray());
 
@@ -144,6 +157,7 @@ public static class Input
         foreach (var axis in axes.Values)
             axis.Reset();
         mouseX = mouseY = scrollAxis = 0f;
+        acceleration = simulatedAcceleration = Vector3.Zero;
         mouseTouchDown = false;
         updatedFrame = -1;
         InputString = "";

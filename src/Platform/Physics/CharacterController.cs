@@ -23,6 +23,7 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
     private float stepOffset = 0.3f;
     private float skinWidth = 0.08f;
     [NonSerialized] private Capsule capsule;
+    [NonSerialized] private Vector3 fallVelocity;
 
     public Vector3 Center
     {
@@ -105,6 +106,26 @@ public sealed class CharacterController : Collider, ICapsuleContactSource
         Refresh();
         ReportHits(motion);
         return CollisionFlags;
+    }
+
+    /// <summary>Walks at a horizontal velocity (its y is ignored) for this frame's time, falling ever faster under gravity
+    /// while off the ground; true when it stands on the ground afterwards.</summary>
+    public bool SimpleMove(Vector3 speed)
+    {
+        if (!IsActiveAndEnabled || Scene is null)
+        {
+            return false;
+        }
+
+        var dt = Time.DeltaTime;
+        if (IsGrounded)
+        {
+            fallVelocity = Vector3.Zero;
+        }
+
+        fallVelocity += Physics.Gravity * dt;
+        Move((new Vector3(speed.X, 0f, speed.Z) + fallVelocity) * dt);
+        return IsGrounded;
     }
 
     internal Capsule WorldCapsule => capsule;

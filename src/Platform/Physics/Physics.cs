@@ -87,6 +87,12 @@ public static class Physics
     public static bool BoxCast(Vector3 center, Vector3 halfExtents, Vector3 direction, out RaycastHit hit, Quaternion orientation, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         PhysicsScene.Default.BoxCast(center, halfExtents, direction, out hit, orientation, maxDistance, layerMask, triggers);
 
+    public static RaycastHit[] SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        PhysicsScene.Default.SphereCastAll(origin, radius, direction, maxDistance, layerMask, triggers);
+
+    public static RaycastHit[] BoxCastAll(Vector3 center, Vector3 halfExtents, Vector3 direction, Quaternion orientation, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        PhysicsScene.Default.BoxCastAll(center, halfExtents, direction, orientation, maxDistance, layerMask, triggers);
+
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         PhysicsScene.Default.OverlapSphere(position, radius, layerMask, triggers);
 

@@ -92,6 +92,17 @@ public sealed partial class PhysicsScene
         return Cast(new BoxSupport(Vector3.Abs(halfExtents)), orientation, center, reach, direction, out hit, maxDistance, layerMask, triggers);
     }
 
+    /// <summary>Every collider a sphere moving along a ray meets, each once, nearest first; those it starts inside come first, at distance 0.</summary>
+    public RaycastHit[] SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        CastAll(new SphereSupport(radius), Quaternion.Identity, origin, new Vector3(radius), direction, maxDistance, layerMask, triggers);
+
+    /// <summary>Every collider a box moving along a ray meets, each once, nearest first; those it starts inside come first, at distance 0.</summary>
+    public RaycastHit[] BoxCastAll(Vector3 center, Vector3 halfExtents, Vector3 direction, Quaternion orientation, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+    {
+        var reach = new Vector3(halfExtents.Length());
+        return CastAll(new BoxSupport(Vector3.Abs(halfExtents)), orientation, center, reach, direction, maxDistance, layerMask, triggers);
+    }
+
     public Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = Physics.AllLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
     {
         Overlap(new SphereSupport(radius), Quaternion.Identity, position, new Bounds(position, new Vector3(radius)), layerMask, triggers, firstOnly: false);
@@ -150,6 +161,49 @@ public sealed partial class PhysicsScene
         }
 
         return found;
+    }
+
+    private RaycastHit[] CastAll<T>(in T shape, Quaternion rotation, Vector3 origin, Vector3 reach, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers)
+        where T : struct, ISupportMappable
+    {
+        var dir = direction.Normalized();
+        if (dir == Vector3.Zero || !(maxDistance >= 0f))
+        {
+            return [];
+        }
+
+        var limit = float.IsPositiveInfinity(maxDistance) ? 1e5f : maxDistance;
+        var end = origin + dir * limit;
+        var swept = Bounds.MinMax(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach);
+        var start = Bounds.MinMax(origin - reach, origin + reach);
+        var hitTriggers = HitsTriggers(triggers);
+        var hits = new List<RaycastHit>();
+        foreach (var collider in colliders)
+        {
+            if (!Accepts(collider, layerMask, hitTriggers))
+            {
+                continue;
+            }
+
+            collider.Refresh();
+            if (!collider.Bounds.Intersects(swept))
+            {
+                continue;
+            }
+
+            // A sweep passes over what it starts inside, yet a gathering cast wants those most of all.
+            if (collider.Bounds.Intersects(start) && collider.Overlaps(shape, rotation, origin, start))
+            {
+                hits.Add(new RaycastHit { Point = origin, Normal = -dir, Distance = 0f, Collider = collider, TriangleIndex = -1 });
+            }
+            else if (collider.Sweep(shape, rotation, origin, dir, limit, out var hit))
+            {
+                hits.Add(hit);
+            }
+        }
+
+        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        return hits.ToArray();
     }
 
     private void Overlap<T>(in T shape, Quaternion rotation, Vector3 position, Bounds box, int layerMask, QueryTriggerInteraction triggers, bool firstOnly)

@@ -66,16 +66,21 @@ public sealed partial class PhysicsScene : IDisposable
     /// <summary>Gives a scene a physics world of its own; its objects no longer meet those of other scenes.</summary>
     public static PhysicsScene CreateLocal(Core.Scene scene)
     {
+        GiveOwnWorld(scene, autoSimulate: true);
+        return Locals.TryGetValue(scene, out var local) ? local : Default;
+    }
+
+    private static void GiveOwnWorld(Core.Scene scene, bool autoSimulate)
+    {
         if (Locals.TryGetValue(scene, out var existing) && existing.IsValid)
         {
-            return existing;
+            return;
         }
 
         var worlds = EngineLoop.GetService<PhysicsWorlds>();
-        var local = new PhysicsScene(worlds);
+        var local = new PhysicsScene(worlds) { AutoSimulate = autoSimulate };
         worlds.Add(local);
         Locals.AddOrUpdate(scene, local);
-        return local;
     }
 
     // An unloaded scene's own physics world goes with it.
@@ -88,9 +93,45 @@ public sealed partial class PhysicsScene : IDisposable
         }
     }
 
-    /// <summary>The physics scene of a scene: its local one, or the default.</summary>
-    public static PhysicsScene Of(Core.Scene? scene) =>
-        scene is not null && Locals.TryGetValue(scene, out var local) && local.IsValid ? local : Default;
+    /// <summary>The physics scene of a scene: its local one, or the default. A scene made with a physics world of its
+    /// own gets it on first asking, stepped only by hand.</summary>
+    public static PhysicsScene Of(Core.Scene? scene)
+    {
+        if (scene is null)
+        {
+            return Default;
+        }
+
+        if (scene.LocalPhysics == LocalPhysicsMode.Physics3D && scene.IsLoaded)
+        {
+            GiveOwnWorld(scene, autoSimulate: false);
+        }
+
+        return Locals.TryGetValue(scene, out var local) && local.IsValid ? local : Default;
+    }
+
+    // Bodies and colliders moved with an object into a scene of another physics world go there at once.
+    internal static void Follow(GameObject root)
+    {
+        var target = Of(root.Scene);
+        foreach (var body in root.GetComponentsInChildren<Rigidbody>(true))
+        {
+            if (body.Scene is { } from && from != target)
+            {
+                from.RemoveBody(body);
+                target.AddBody(body);
+            }
+        }
+
+        foreach (var collider in root.GetComponentsInChildren<Collider>(true))
+        {
+            if (collider.Scene is { } from && from != target)
+            {
+                from.Remove(collider);
+                target.Add(collider);
+            }
+        }
+    }
 
     internal static PhysicsScene Of(GameObject obj) => Of(obj.Scene);
 

@@ -13,6 +13,7 @@ internal sealed class PhysicsWorlds : IDisposable
         Default = new PhysicsScene(this);
         system = EngineLoop.Add(FramePhase.FixedStep, Step);
         SceneManager.SceneUnloaded += PhysicsScene.SceneUnloaded;
+        SceneManager.RootMoved += PhysicsScene.Follow;
         Platform.Rendering.CameraMotor.ObstacleDistance = ObstacleDistance;
     }
 
@@ -50,6 +51,7 @@ internal sealed class PhysicsWorlds : IDisposable
     {
         system.Dispose();
         SceneManager.SceneUnloaded -= PhysicsScene.SceneUnloaded;
+        SceneManager.RootMoved -= PhysicsScene.Follow;
         Platform.Rendering.CameraMotor.ObstacleDistance = null;
         foreach (var scene in scenes.ToArray())
         {

@@ -3,8 +3,9 @@ using System.Text;
 namespace Platform.Web;
 
 /// <summary>
-/// One GET or form POST over the shared HTTP client with a time-out. The answer tells a network error
-/// (no answer at all) from an HTTP error status; yield <see cref="Send"/>'s task from a routine to wait for it.
+/// One GET or POST (a form, JSON or raw bytes, with any headers) over the shared HTTP client with a time-out. The
+/// answer tells a network error (no answer at all) from an HTTP error status; yield <see cref="Send"/>'s task from a
+/// routine to wait for it, or <see cref="Abandon"/> it.
 /// </summary>
 public sealed class WebRequest
 {
@@ -16,6 +17,14 @@ public sealed class WebRequest
     public WebForm? Form { get; }
     /// <summary>The raw JSON body of a <see cref="PostJson"/> request, or null.</summary>
     public string? JsonBody { get; }
+    /// <summary>The raw body of a <see cref="PostBytes"/> request and its content type, or null.</summary>
+    public byte[]? RawBody { get; }
+    public string? RawContentType { get; }
+    /// <summary>Headers sent with the request, name to value; a "Content-Type" here replaces the body's own.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; }
+
+    /// <summary>The error of a request given up by <see cref="Abandon"/>.</summary>
+    public const string AbandonedError = "abandoned";
 
     public bool IsDone { get; private set; }
     /// <summary>No answer: unreachable host, refused connection, time-out, or an address that is not absolute http(s).</summary>
@@ -32,6 +41,9 @@ public sealed class WebRequest
     /// <summary>True when the answer was refused for being longer than <see cref="MaxBytes"/>.</summary>
     public bool IsTooLarge { get; private set; }
 
+    private readonly object gate = new();
+    private readonly TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private Action? cancelRunning;
     private Task? sending;
     private long bytesRead;
     private long expectedBytes = -1;
@@ -47,22 +59,33 @@ public sealed class WebRequest
         }
     }
 
-    private WebRequest(string url, string method, WebForm? form, long maxBytes, string? jsonBody = null)
+    private WebRequest(string url, string method, long maxBytes, IReadOnlyDictionary<string, string>? headers,
+        WebForm? form = null, string? jsonBody = null, byte[]? rawBody = null, string? rawContentType = null)
     {
         Url = url;
         Method = method;
         Form = form;
         MaxBytes = maxBytes;
         JsonBody = jsonBody;
+        RawBody = rawBody;
+        RawContentType = rawContentType;
+        Headers = headers is null ? new Dictionary<string, string>() : new Dictionary<string, string>(headers);
     }
 
     /// <summary>A GET whose answer may have at most <paramref name="maxBytes"/>: every request says what its answer can need.</summary>
-    public static WebRequest Get(string url, long maxBytes) => new(url, "GET", null, maxBytes);
+    public static WebRequest Get(string url, long maxBytes, IReadOnlyDictionary<string, string>? headers = null) =>
+        new(url, "GET", maxBytes, headers);
 
-    public static WebRequest Post(string url, WebForm form, long maxBytes) => new(url, "POST", form, maxBytes);
+    public static WebRequest Post(string url, WebForm form, long maxBytes, IReadOnlyDictionary<string, string>? headers = null) =>
+        new(url, "POST", maxBytes, headers, form: form);
 
     /// <summary>A POST whose body is the given JSON text in UTF-8, sent as "application/json".</summary>
-    public static WebRequest PostJson(string url, string json, long maxBytes) => new(url, "POST", null, maxBytes, json);
+    public static WebRequest PostJson(string url, string json, long maxBytes, IReadOnlyDictionary<string, string>? headers = null) =>
+        new(url, "POST", maxBytes, headers, jsonBody: json);
+
+    /// <summary>A POST whose body is the given bytes as they stand, sent with the given content type.</summary>
+    public static WebRequest PostBytes(string url, byte[] body, string contentType, long maxBytes, IReadOnlyDictionary<string, string>? headers = null) =>
+        new(url, "POST", maxBytes, headers, rawBody: body.ToArray(), rawContentType: contentType);
 
     /// <summary>How long a request may take before it counts as a network error.</summary>
     public static TimeSpan Timeout
@@ -87,9 +110,25 @@ public sealed class WebRequest
     {
         if (sending != null) return sending;
         Interlocked.Increment(ref inFlight);
-        sending = Run();
+        sending = done.Task;
         sending.ContinueWith(static _ => Interlocked.Decrement(ref inFlight), TaskScheduler.Default);
+        _ = Run();
         return sending;
+    }
+
+    /// <summary>Gives up a request that has no answer yet: it ends at once as an error "abandoned", its connection is
+    /// closed, and whatever arrives later is dropped. A finished request keeps its answer.</summary>
+    public void Abandon()
+    {
+        lock (gate)
+        {
+            if (IsDone) return;
+            IsNetworkError = true;
+            Error = AbandonedError;
+            IsDone = true;
+            cancelRunning?.Invoke();
+        }
+        done.TrySetResult();
     }
 
     private static int inFlight;
@@ -100,45 +139,72 @@ public sealed class WebRequest
 
     private async Task Run()
     {
+        var answer = await Fetch().ConfigureAwait(false);
+        lock (gate)
+        {
+            if (!IsDone)
+            {
+                (StatusCode, Bytes, IsTooLarge, IsNetworkError, Error) = (answer.Status, answer.Bytes, answer.TooLarge, answer.NetworkError, answer.Error);
+                Text = DecodeText(Bytes);
+                IsDone = true;
+            }
+        }
+        done.TrySetResult();
+    }
+
+    private readonly record struct Answer(int Status, byte[] Bytes, bool TooLarge, bool NetworkError, string? Error)
+    {
+        public static Answer Failed(string error) => new(0, [], false, true, error);
+    }
+
+    private async Task<Answer> Fetch()
+    {
+        if (!IsWebAddress(Url)) return Answer.Failed("Invalid address: " + Url);
+        var uri = new Uri(Url);
+        if (addressFilter != null && !addressFilter(uri)) return Answer.Failed("Address not allowed: " + uri.Host);
+        if (RefusedHeader() is { } refused) return Answer.Failed("Header refused: " + refused);
+        // The answer is read as a stream, so the time-out must cover its body as well as its headers.
+        using var deadline = new CancellationTokenSource(client.Timeout);
+        lock (gate)
+        {
+            if (IsDone) return Answer.Failed(AbandonedError);
+            cancelRunning = deadline.Cancel;
+        }
         try
         {
-            if (!IsWebAddress(Url))
-            {
-                Fail("Invalid address: " + Url);
-                return;
-            }
-            var uri = new Uri(Url);
-            if (addressFilter != null && !addressFilter(uri))
-            {
-                Fail("Address not allowed: " + uri.Host);
-                return;
-            }
             using var message = new HttpRequestMessage(Method == "POST" ? HttpMethod.Post : HttpMethod.Get, uri);
             if (Form != null) message.Content = Form.ToContent();
-            else if (JsonBody != null) message.Content = JsonContent(JsonBody);
-            // The answer is read as a stream, so the time-out must cover its body as well as its headers.
-            using var deadline = new CancellationTokenSource(client.Timeout);
+            else if (JsonBody != null) message.Content = BodyContent(Encoding.UTF8.GetBytes(JsonBody), "application/json");
+            else if (RawBody != null) message.Content = BodyContent(RawBody, RawContentType!);
+            foreach (var (name, value) in Headers)
+                if (!message.Headers.TryAddWithoutValidation(name, value) && message.Content is { } content)
+                {
+                    content.Headers.Remove(name);
+                    content.Headers.TryAddWithoutValidation(name, value);
+                }
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
-            StatusCode = (int)response.StatusCode;
+            var status = (int)response.StatusCode;
             var bytes = await ReadLimited(response.Content, deadline.Token).ConfigureAwait(false);
-            if (bytes is null)
-            {
-                IsTooLarge = true;
-                Error = $"The answer is larger than {MaxBytes} bytes and was not read";
-                return;
-            }
-            Bytes = bytes;
-            Text = DecodeText(Bytes);
-            if (IsHttpError) Error = "HTTP/1.1 " + StatusCode + " " + response.ReasonPhrase;
+            if (bytes is null) return new Answer(status, [], true, false, $"The answer is larger than {MaxBytes} bytes and was not read");
+            return new Answer(status, bytes, false, false, status >= 400 ? "HTTP/1.1 " + status + " " + response.ReasonPhrase : null);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException)
         {
-            Fail(e is OperationCanceledException ? "Request timeout" : e.Message);
+            return Answer.Failed(e is OperationCanceledException ? "Request timeout" : e.Message);
         }
         finally
         {
-            IsDone = true;
+            lock (gate) cancelRunning = null;
         }
+    }
+
+    // A line break in a header would let its value start a header (or a request) of its own.
+    private string? RefusedHeader()
+    {
+        foreach (var (name, value) in Headers)
+            if (name.Length == 0 || name.AsSpan().IndexOfAny("\r\n\0:") >= 0 || value.AsSpan().IndexOfAny("\r\n\0") >= 0)
+                return name;
+        return RawContentType is { } type && type.AsSpan().IndexOfAny("\r\n\0") >= 0 ? "Content-Type" : null;
     }
 
     // Null once the answer passes the limit, which is checked before its bytes are held in memory.
@@ -160,17 +226,11 @@ public sealed class WebRequest
     }
 
     // The bare media type, with no charset parameter: some JSON-RPC services compare the header as a whole.
-    private static ByteArrayContent JsonContent(string json)
+    private static ByteArrayContent BodyContent(byte[] body, string contentType)
     {
-        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
-        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
+        var content = new ByteArrayContent(body);
+        content.Headers.TryAddWithoutValidation("Content-Type", contentType);
         return content;
-    }
-
-    private void Fail(string error)
-    {
-        IsNetworkError = true;
-        Error = error;
     }
 
     private static string DecodeText(byte[] bytes)

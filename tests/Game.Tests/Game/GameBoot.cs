@@ -19,13 +19,15 @@ public sealed class GameBoot : IDisposable
     /// make a test pass or fail by the world it happened to get (over water, say, or on a mountainside).
     public const int Seed = 1234;
 
-    public readonly BackendTestHost Env = new(serverDown: true);
+    public readonly BackendTestHost Env;
 
     /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD. Unless
     /// asked, the player's gender counts as chosen, and the intro story and the first world's intro as watched (the test
-    /// host's defaults).
-    public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false, int seed = Seed)
+    /// host's defaults). Given a settings model, the local backend is up and serves it; otherwise nothing answers.
+    public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false, int seed = Seed, string? model = null)
     {
+        Env = new BackendTestHost(serverDown: model == null);
+        if (model != null) ServeModel(model);
         FixChance(seed);
         if (!onboarding) MarkOnboardingFinished();
         if (!story) Prefs.SetInt(Gameplay.StoryManager.WATCHED_KEY, 1);
@@ -40,6 +42,16 @@ public sealed class GameBoot : IDisposable
         Engine.loadedWorldSeed = seed;
         GlobalRandom.InitState(seed);
     }
+
+    private const string ModelPath = "model";
+
+    // The settings server names where the model lies, and the model is served there; every other request gets an empty answer.
+    private void ServeModel(string model) => Env.Backend.Handler = r => r.Path switch
+    {
+        "game/getSettingsURL" => LocalBackend.Answer.Ok(Env.Backend.BaseUrl + ModelPath),
+        ModelPath => LocalBackend.Answer.Ok(model),
+        _ => LocalBackend.Answer.Ok(),
+    };
 
     private static void MarkOnboardingFinished()
     {

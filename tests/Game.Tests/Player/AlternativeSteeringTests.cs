@@ -128,6 +128,16 @@ public sealed class AlternativeSteeringTests : IDisposable
     }
 
     [Fact]
+    public void AHotbarSetUpWhileTheHudIsHiddenStillGetsItsSlots()
+    {
+        var hidden = EngineObject.Instantiate(TavoHud.Hotbar(), World.Hud.Canvas.Transform);
+        hidden.SetActive(false);
+        var hotbar = hidden.GetComponent<ToolkitModule>()!;
+        hotbar.Init();
+        Assert.Equal(9, hotbar.slotSceneObjects.Count);
+    }
+
+    [Fact]
     public void TappingAnEmptySlotOpensThePickerAndTheChosenBlockFillsThatSlot()
     {
         var hotbar = Hotbar;

@@ -7,7 +7,7 @@ using Tessaly;
 
 namespace Game.Tests.Player;
 
-/// Walking and flying: free, or earned with an offer the player is told is unavailable; the up and down buttons.
+/// Walking and flying: free, or for an earned period that lands the player when it runs out; the up and down buttons.
 public sealed class FlyingOffersTests
 {
     [Fact]
@@ -22,21 +22,6 @@ public sealed class FlyingOffersTests
         GlobalSettings.SwitchMoveMode();
         Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
         Assert.Equal(before, UnavailableOffer.shownCount);
-    }
-
-    [Fact]
-    public void PricedFlyingWithoutAnEarnedPeriodOffersItAndStaysOnFoot()
-    {
-        using var world = new PaletteWorld(s => s.SetInt("flying.for.ad.enabled", 1));
-        GlobalSettings.mode = GlobalSettings.MovingMode.WALKING;
-        var before = UnavailableOffer.shownCount;
-
-        GlobalSettings.SwitchMoveMode();
-        world.Steps(2);
-
-        Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
-        Assert.Equal(before + 1, UnavailableOffer.shownCount);
-        Assert.True(world.Machine.IsCurrentStateA<GenericPopupState>());
     }
 
     [Fact]

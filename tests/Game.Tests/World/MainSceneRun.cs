@@ -49,6 +49,21 @@ public sealed class MainSceneRun : IDisposable
         return Assert.IsType<T>(Machine.currentState);
     }
 
+    /// The simulated ad networks consented to, with one list of steps per kind of ad, until an interstitial and a
+    /// rewarded video are loaded, every rewarded ask due. The loading screen that gives the consent is skipped by <see cref="ToGameplay"/>.
+    public void ReadyAds()
+    {
+        foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);
+        var orders = Manager.Get<ModelManager>()!.GetModule<AdWaterfallOrdersModule>()!;
+        Economy.Ads.AdsWorld.UseSteps(orders.settings, "ironsource");
+        // Rewarded ads are due at every ask.
+        orders.settings.SetString("ad.rewarded.firsttime", "0");
+        orders.settings.SetString("ad.rewarded.nexttimedelay", "0");
+        orders.OnModelDownloaded();
+        var network = Manager.Get<IronSourceManager>()!;
+        Assert.True(StepUntil(() => network.isInterstitialReady && network.isRewardedReady, 30));
+    }
+
     public void Step(float seconds, float dt = 0.1f)
     {
         for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);

@@ -298,6 +298,34 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(0, world.BlockAt(8, 8, 11));
     }
 
+    [Theory]
+    [InlineData("animal", false)]
+    [InlineData("tame", true)]
+    [InlineData("tame with loot", false)]
+    [InlineData("kept", true)]
+    [InlineData("soldier", true)]
+    [InlineData("vehicle", false)]
+    [InlineData("ridden vehicle", true)]
+    public void DiggingACreatureRemovesItUnlessItIsKeptTameOrRidden(string kind, bool stays)
+    {
+        var creature = new GameObject(kind) { Layer = HoverActionsConnector.MOBS_LAYER };
+        creature.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 1, 11);
+        var body = creature.AddComponent<Platform.Physics.BoxCollider>();
+        if (kind.StartsWith("tame", StringComparison.Ordinal)) creature.AddComponent<Pettable>();
+        if (kind.EndsWith("loot", StringComparison.Ordinal)) creature.AddComponent<Loot>();
+        if (kind.Contains("vehicle", StringComparison.Ordinal)) creature.AddComponent<Mountable>().isVehicle = true;
+        else if (kind == "soldier") creature.AddComponent<Soldier>();
+        else creature.AddComponent<Mob>().canBeRemoved = kind != "kept";
+        if (kind == "ridden vehicle") creature.Transform.SetParent(world.Movement.Transform, true);
+        world.Steps(1);
+        world.VoxelAction.hitInfo = new RaycastHitInfo(new Platform.Physics.RaycastHit { Collider = body }, null, null);
+
+        world.VoxelAction.OnDig();
+        world.Steps(1);
+
+        Assert.Equal(stays, (bool)creature);
+    }
+
     [Fact]
     public void ABlockThatStaysIsNotCountedAsDestroyed()
     {

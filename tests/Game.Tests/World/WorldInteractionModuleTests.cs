@@ -77,14 +77,6 @@ public sealed class WorldInteractionModuleTests : IDisposable
 
         Assert.Equal(0.24f, bar.Value, 3);
         Assert.Equal("12/50", text.Value);
-        Action? offered = null;
-        Module.refillOffered += refill => offered = refill;
-        Module.OnRefillBlocksEnergy();
-        offered!();
-        Assert.Equal(50, HoverActionsConnector.BlocksToPlace());
-        offered = null;
-        Module.OnRefillBlocksEnergy();
-        Assert.Null(offered);
     }
 
     [Fact]

@@ -115,6 +115,34 @@ public class SceneTests
     }
 
     [Fact]
+    public void CreatedSceneIsLoadedInTheSameCallAndGoesWhenUnloaded()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Register("Level", _ => { });
+        SceneManager.LoadSceneAsync("Level", LoadSceneMode.Additive);
+        host.Step();
+        var loadedEvents = new List<string>();
+        SceneManager.SceneLoaded += (scene, mode) => loadedEvents.Add($"{scene.Name} {mode}");
+
+        var replica = SceneManager.CreateScene("Replica");
+
+        Assert.True(replica.IsLoaded);
+        Assert.Same(replica, SceneManager.GetSceneByName("Replica"));
+        Assert.Equal(["Replica Additive"], loadedEvents);
+        Assert.Equal("Level", SceneManager.ActiveScene.Name);
+        Assert.Throws<ArgumentException>(() => SceneManager.CreateScene("Replica"));
+        Assert.Throws<ArgumentException>(() => SceneManager.CreateScene("Level"));
+
+        var copy = new GameObject("copy");
+        replica.Add(copy);
+        SceneManager.UnloadSceneAsync(replica);
+        host.Step();
+        Assert.False(SceneManager.GetSceneByName("Replica").IsValid);
+        Assert.False(copy);
+        Assert.True(SceneManager.CreateScene("Replica").IsLoaded);
+    }
+
+    [Fact]
     public void UnknownSceneIsRefused()
     {
         using var host = new HeadlessHost();

@@ -73,6 +73,54 @@ public class CharacterControllerTests
         }
     }
 
+    // Moves once per frame of a 60 Hz clock, as a walker's update does; the first frame sets the clock's step.
+    private static List<float> SimpleWalk(Platform.Hosting.HeadlessHost host, CharacterController controller, Vector3 velocity, int frames)
+    {
+        var heights = new List<float>();
+        host.Step(1f / 60f);
+        for (var i = 0; i < frames; i++)
+        {
+            controller.SimpleMove(velocity);
+            heights.Add(controller.Transform.Position.Y);
+            host.Step(1f / 60f);
+        }
+
+        return heights;
+    }
+
+    [Fact]
+    public void SimpleMoveWalksAtItsSpeedOnFlatGroundAndIgnoresTheUpwardPart()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40));
+        var controller = Player(new Vector3(0, 0.55f, 0));
+
+        SimpleWalk(host, controller, new Vector3(2, 5, 0), 60);
+
+        Assert.Equal(2f, controller.Transform.Position.X, 2);
+        Assert.Equal(0.55f, controller.Transform.Position.Y, 2);
+        Assert.True(controller.SimpleMove(Vector3.Zero));
+    }
+
+    [Fact]
+    public void SimpleMoveOffALedgeFallsEverFaster()
+    {
+        using var host = Host();
+        StaticBox(new Vector3(-5, -0.5f, 0), new Vector3(10, 1, 10));
+        var controller = Player(new Vector3(-0.5f, 0.55f, 0));
+
+        SimpleWalk(host, controller, Vector3.Zero, 30);
+
+        var heights = SimpleWalk(host, controller, new Vector3(3, 0, 0), 60);
+
+        // Standing still gathers no speed: once off the edge each frame drops further than the one before, by gravity alone.
+        var drops = heights.Zip(heights.Skip(1), (a, b) => a - b).SkipWhile(d => d < 0.01f).ToList();
+        Assert.True(drops.Count > 20, $"fell for {drops.Count} frames");
+        var gain = 9.81f / 60f / 60f;
+        Assert.All(drops.Zip(drops.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, gain * 0.9f, gain * 1.1f));
+        Assert.False(controller.SimpleMove(Vector3.Zero));
+    }
+
     [Fact]
     public void ResizingChangesTheCapsuleAtOnce()
     {

@@ -209,6 +209,33 @@ public class QueryTests
         Assert.Same(PhysicsScene.Default, PhysicsScene.Of(replica));
     }
 
+    [Fact]
+    public void ASceneMadeWithItsOwnPhysicsStepsOnlyItsOwnBodiesAndOnlyByHand()
+    {
+        using var host = Host();
+        var inWorld = DynamicBox(new Vector3(0, 10, 0), Vector3.One);
+        var replica = SceneManager.CreateScene("Replica", LocalPhysicsMode.Physics3D);
+        var inReplica = DynamicBox(new Vector3(5, 1, 0), Vector3.One);
+        var replicaFloor = StaticBox(new Vector3(5, -0.5f, 0), new Vector3(4, 1, 4), "replica floor");
+        replica.Add(inReplica.GameObject);
+        replica.Add(replicaFloor.GameObject);
+        var local = PhysicsScene.Of(replica);
+        Assert.NotSame(PhysicsScene.Default, local);
+
+        for (var i = 0; i < 50; i++)
+        {
+            local.Simulate(Step);
+        }
+
+        Assert.Equal(0.5f, inReplica.Transform.Position.Y, 1);
+        Assert.Equal(10f, inWorld.Transform.Position.Y);
+
+        var replicaHeight = inReplica.Transform.Position.Y;
+        host.Steps(10);
+        Assert.True(inWorld.Transform.Position.Y < 9.9f, $"world body at {inWorld.Transform.Position}");
+        Assert.Equal(replicaHeight, inReplica.Transform.Position.Y);
+    }
+
     [Theory]
     [InlineData("sphere", 4f)]     // radius 0.5 scaled by 2: the surface is 1 from the centre
     [InlineData("capsule-x", 3f)]  // along x, height 2 scaled by 2: the cap's far point is 2 from the centre

@@ -96,6 +96,47 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
+    public void ActiveShotIndexCountsTheRigsShotsInHierarchyOrder()
+    {
+        var first = Shot<CameraShot>("First", Vector3.Zero);
+        var second = Shot<CameraShot>("Second", Vector3.Zero);
+        var third = Shot<CameraShot>("Third", Vector3.Zero);
+        first.Transform.SetAsLastSibling();
+
+        Assert.Equal(-1, rig.ActiveShotIndex);
+        Assert.Equal([second, third, first], rig.Shots);
+        Assert.Equal([0, 1, 2], new[] { "Second", "Third", "First" }.Select(name =>
+        {
+            rig.ActivateShot(name);
+            return rig.ActiveShotIndex;
+        }));
+        rig.StopShots();
+        Assert.Equal(-1, rig.ActiveShotIndex);
+    }
+
+    [Fact]
+    public void TransitionStartChosenByIndexBeginsAtThatShot()
+    {
+        Shot<CameraShot>("Showcase", new Vector3(5, 0, 0));
+        Shot<CameraShot>("Side", new Vector3(-10, 3, 0));
+        var move = Shot<CameraTransitionShot>("To End", Vector3.Zero);
+        move.To = Shot<CameraShot>("End", new Vector3(20, 0, 0));
+        move.TransitionTime = 100f;
+        rig.ActivateShot("Showcase");
+        host.Step(0.1f);
+
+        move.FromIndex = 1;
+        Assert.Equal("Side", move.From!.Name);
+        Assert.Equal(1, move.FromIndex);
+        Assert.True(rig.ActivateTransitionShot("To End", fromActiveShot: false));
+        host.Step(0.01f);
+
+        Assert.True(Vector3.Distance(new Vector3(-10, 3, 0), camera.Transform.Position) < 1e-3f, $"camera at {camera.Transform.Position}");
+        Assert.Throws<ArgumentOutOfRangeException>(() => move.FromIndex = 4);
+        Assert.Equal("Side", move.From!.Name);
+    }
+
+    [Fact]
     public void LookAtMotorAimsAtItsTargetFromTheAnchorOrWhereTheCameraIs()
     {
         var anchor = new GameObject("player").Transform;

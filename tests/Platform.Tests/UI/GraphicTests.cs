@@ -70,6 +70,77 @@ public class GraphicTests
         Assert.Equal(0.25f, corner.Max(v => v.Uv.X), 3);
     }
 
+    // A 32 x 16 sprite in the lower-left quarter of its texture, drawn tiled over a rectangle of the given size.
+    private static UiDrawList Tiled(UiScene ui, float width, float height, Vector4 border = default, int spriteWidth = 32, int spriteHeight = 16, float pixelsPerUnit = 100f)
+    {
+        var sprite = Sprite.Create(Picture(spriteWidth * 2, spriteHeight * 2), new Rect(0, 0, spriteWidth, spriteHeight), new Vector2(0.5f, 0.5f), pixelsPerUnit);
+        sprite.Border = border;
+        var image = UiScene.Box("tiled", ui.Root, 300, 300, width, height).GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Type = ImageType.Tiled;
+        return UiRenderer.Build();
+    }
+
+    private static List<(float Width, float Height, float UvWidth, float UvHeight)> Quads(UiDrawList drawn) =>
+        drawn.Vertices.Chunk(4).Select(q => (
+            q.Max(v => v.Position.X) - q.Min(v => v.Position.X), q.Max(v => v.Position.Y) - q.Min(v => v.Position.Y),
+            q.Max(v => v.Uv.X) - q.Min(v => v.Uv.X), q.Max(v => v.Uv.Y) - q.Min(v => v.Uv.Y))).ToList();
+
+    private static List<float> QuadUvStarts(UiDrawList drawn) => drawn.Vertices.Chunk(4).Select(q => q.Min(v => v.Uv.X)).Distinct().ToList();
+
+    [Theory]
+    [InlineData(96, 32, 6)]
+    [InlineData(112, 32, 8)]
+    [InlineData(96, 40, 9)]
+    [InlineData(0, 32, 0)]
+    [InlineData(96, 0, 0)]
+    public void TiledImageRepeatsTheSpriteAtItsOwnSize(float width, float height, int quads)
+    {
+        using var ui = new UiScene();
+        var drawn = Tiled(ui, width, height);
+        Assert.Equal(quads * 6, drawn.Indices.Count);
+        Assert.Equal(width * height, Area(drawn), 1);
+    }
+
+    [Fact]
+    public void TiledImageCutsTheLastColumnAndItsTextureInsteadOfSqueezing()
+    {
+        using var ui = new UiScene();
+        var quads = Quads(Tiled(ui, 112, 16));
+        Assert.Equal([(32f, 16f, 0.5f, 0.5f), (32f, 16f, 0.5f, 0.5f), (32f, 16f, 0.5f, 0.5f), (16f, 16f, 0.25f, 0.5f)], quads);
+        Assert.Equal([0f], QuadUvStarts(Tiled(ui, 112, 16)));
+    }
+
+    [Fact]
+    public void SevenTilesOfAnUnevenSizeMakeNoSliverOfAnEighth()
+    {
+        using var ui = new UiScene();
+        // At 300 pixels per unit a tile is 32 / 3 wide, and seven of them measure a hair more than seven in floats.
+        var drawn = Tiled(ui, 7f * (32f / 3f), 16f / 3f, pixelsPerUnit: 300f);
+        Assert.Equal(7 * 6, drawn.Indices.Count);
+    }
+
+    [Fact]
+    public void TiledImageWithABorderKeepsTheEdgesAndTilesTheMiddle()
+    {
+        using var ui = new UiScene();
+        // A 32 x 32 sprite with an 8-pixel border: a 16 x 16 middle over a 184 x 84 inside gives 12 x 6 tiles.
+        var quads = Quads(Tiled(ui, 200, 100, new Vector4(8, 8, 8, 8), 32, 32));
+        Assert.Equal(8 + 12 * 6, quads.Count);
+        Assert.Equal(4, quads.Count(q => q is (8f, 8f, 0.125f, 0.125f)));
+        Assert.Equal(11 * 5, quads.Count(q => q is (16f, 16f, 0.25f, 0.25f)));
+        Assert.Single(quads, q => q is (8f, 4f, 0.125f, 0.0625f));
+    }
+
+    [Fact]
+    public void ATinySpriteOverAHugeRectangleGrowsItsTilesToAFewThousand()
+    {
+        using var ui = new UiScene();
+        var drawn = Tiled(ui, 1000, 1000, spriteWidth: 1, spriteHeight: 1);
+        Assert.InRange(drawn.Indices.Count / 6, 1000, 4200);
+        Assert.InRange(Area(drawn), 0.999e6f, 1.001e6f);
+    }
+
     [Fact]
     public void PreserveAspectCentresTheSpriteAtItsShapeInsideTheRectangle()
     {

@@ -51,6 +51,18 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void APositionWrittenThroughThePlainTransformOutlastsTheNextLayout()
+    {
+        using var ui = new UiScene(1280, 1024);
+        var marker = UiScene.Rect("marker", ui.Root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
+        ui.Step();
+        marker.Position = new Vector3(900, 300, 0);
+        ui.Step();
+        Assert.Equal(new Vector3(900, 300, 0), marker.Position);
+        Assert.Equal(new Vector2(260, -212), marker.AnchoredPosition);
+    }
+
+    [Fact]
     public void StretchedRectFollowsTheScreenWhenItIsResized()
     {
         using var ui = new UiScene(1280, 1024);

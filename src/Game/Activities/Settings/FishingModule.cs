@@ -67,34 +67,34 @@ public class FishingModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(keyFishingEnabled(), false);
-        descriptions.AddDescription(keyLegendaryChance(), 4.3f);
-        descriptions.AddDescription(keyEpicChance(), 6.88f);
-        descriptions.AddDescription(keyRareChance(), 9.07f);
-        descriptions.AddDescription(keyCommonChance(), 12.03f);
-        descriptions.AddDescription(keyTrashChance(), 9.17f);
-        descriptions.AddDescription(keyRodWoodenWidth(), 100f);
-        descriptions.AddDescription(keyRodSilverWidth(), 200f);
-        descriptions.AddDescription(keyRodGoldenWidth(), 300f);
-        descriptions.AddDescription(keyLegendaryDropScaleBronze(), 25);
-        descriptions.AddDescription(keyLegendaryDropScaleSilver(), 10);
-        descriptions.AddDescription(keyLegendaryDropScaleGolden(), 5);
-        descriptions.AddDescription(keyEpicDropScaleBronze(), 10);
-        descriptions.AddDescription(keyEpicDropScaleSilver(), 5);
-        descriptions.AddDescription(keyEpicDropScaleGolden(), 1);
-        descriptions.AddDescription(keyRareDropScaleBronze(), 5);
-        descriptions.AddDescription(keyRareDropScaleSilver(), 1);
-        descriptions.AddDescription(keyRareDropScaleGolden(), 1);
-        descriptions.AddDescription(keyCommonDropScaleBronze(), 3);
-        descriptions.AddDescription(keyCommonDropScaleSilver(), 1);
-        descriptions.AddDescription(keyFishingReminderFirstTime(), 180);
-        descriptions.AddDescription(keyFishingReminderTimeDivider(), 60);
+        descriptions.AddDescription(keyLegendaryChance(), 4.3f, ValueRange.Percent);
+        descriptions.AddDescription(keyEpicChance(), 6.88f, ValueRange.Percent);
+        descriptions.AddDescription(keyRareChance(), 9.07f, ValueRange.Percent);
+        descriptions.AddDescription(keyCommonChance(), 12.03f, ValueRange.Percent);
+        descriptions.AddDescription(keyTrashChance(), 9.17f, ValueRange.Percent);
+        descriptions.AddDescription(keyRodWoodenWidth(), 100f, ValueRange.Length);
+        descriptions.AddDescription(keyRodSilverWidth(), 200f, ValueRange.Length);
+        descriptions.AddDescription(keyRodGoldenWidth(), 300f, ValueRange.Length);
+        descriptions.AddDescription(keyLegendaryDropScaleBronze(), 25, ValueRange.Count);
+        descriptions.AddDescription(keyLegendaryDropScaleSilver(), 10, ValueRange.Count);
+        descriptions.AddDescription(keyLegendaryDropScaleGolden(), 5, ValueRange.Count);
+        descriptions.AddDescription(keyEpicDropScaleBronze(), 10, ValueRange.Count);
+        descriptions.AddDescription(keyEpicDropScaleSilver(), 5, ValueRange.Count);
+        descriptions.AddDescription(keyEpicDropScaleGolden(), 1, ValueRange.Count);
+        descriptions.AddDescription(keyRareDropScaleBronze(), 5, ValueRange.Count);
+        descriptions.AddDescription(keyRareDropScaleSilver(), 1, ValueRange.Count);
+        descriptions.AddDescription(keyRareDropScaleGolden(), 1, ValueRange.Count);
+        descriptions.AddDescription(keyCommonDropScaleBronze(), 3, ValueRange.Count);
+        descriptions.AddDescription(keyCommonDropScaleSilver(), 1, ValueRange.Count);
+        descriptions.AddDescription(keyFishingReminderFirstTime(), 180, ValueRange.Seconds);
+        descriptions.AddDescription(keyFishingReminderTimeDivider(), 60, ValueRange.Period);
         descriptions.AddDescription(keyFishingReminderEnabled(), true);
-        descriptions.AddDescription(keyLineUpgrade(), 1.25f);
-        descriptions.AddDescription(keyFloatUpgrade(), 0.8f);
-        descriptions.AddDescription(keyReelUpgrade(), 0.85f);
-        descriptions.AddDescription(keyHookUpgrade(), 1.1f);
+        descriptions.AddDescription(keyLineUpgrade(), 1.25f, ValueRange.Factor);
+        descriptions.AddDescription(keyFloatUpgrade(), 0.8f, ValueRange.Factor);
+        descriptions.AddDescription(keyReelUpgrade(), 0.85f, ValueRange.Factor);
+        descriptions.AddDescription(keyHookUpgrade(), 1.1f, ValueRange.Factor);
         // Declared with the hook's factor; 1.25 only stands in for a missing key.
-        descriptions.AddDescription(keyBaitsUpgrade(), 1.1f);
+        descriptions.AddDescription(keyBaitsUpgrade(), 1.1f, ValueRange.Factor);
     }
 
     public override void OnModelDownloaded()

@@ -20,7 +20,7 @@ public class GrowthModule : ModelModule
 
     public static string keyTimeToDry(string flowerName) => "flower.time.to.dry." + flowerName;
 
-    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(keyFastForwardTime(), DefaultSkipTime);
+    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(keyFastForwardTime(), DefaultSkipTime, ValueRange.Seconds);
 
     public override void OnModelDownloaded() { }
 

@@ -37,35 +37,35 @@ public class HospitalModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         ArgumentNullException.ThrowIfNull(descriptions);
-        descriptions.AddDescription(keyMedWidht(), 275f);
-        descriptions.AddDescription(keySuperstarPatientChance(), 0.05f);
-        descriptions.AddDescription(keySuperstarBonusMultiplier(), 10);
-        descriptions.AddDescription(keyPatientSickNextTime(), 0.75f);
-        descriptions.AddDescription(keyPatientSickTimer(), 1f);
-        descriptions.AddDescription(keyPatientHealthDrop(), 1f);
-        descriptions.AddDescription(keyBaseCoinsFromRewardedAd(), 50);
-        descriptions.AddDescription(keyMiniGameStartProgress(), 25f);
-        descriptions.AddDescription(keyMiniGameAddingSpeed(), 0.55f);
-        descriptions.AddDescription(keyMiniGameLosingSpeed(), 0.7f);
-        descriptions.AddDescription(keyItemUpgradeBonus(), 0.1f);
-        descriptions.AddDescription(keyItemUpgradePriceMultiplier(), 1.5f);
+        descriptions.AddDescription(keyMedWidht(), 275f, ValueRange.Length);
+        descriptions.AddDescription(keySuperstarPatientChance(), 0.05f, ValueRange.Chance);
+        descriptions.AddDescription(keySuperstarBonusMultiplier(), 10, ValueRange.Factor);
+        descriptions.AddDescription(keyPatientSickNextTime(), 0.75f, ValueRange.Factor);
+        descriptions.AddDescription(keyPatientSickTimer(), 1f, ValueRange.Period);
+        descriptions.AddDescription(keyPatientHealthDrop(), 1f, ValueRange.Factor);
+        descriptions.AddDescription(keyBaseCoinsFromRewardedAd(), 50, ValueRange.Amount);
+        descriptions.AddDescription(keyMiniGameStartProgress(), 25f, ValueRange.Percent);
+        descriptions.AddDescription(keyMiniGameAddingSpeed(), 0.55f, ValueRange.Factor);
+        descriptions.AddDescription(keyMiniGameLosingSpeed(), 0.7f, ValueRange.Factor);
+        descriptions.AddDescription(keyItemUpgradeBonus(), 0.1f, ValueRange.Factor);
+        descriptions.AddDescription(keyItemUpgradePriceMultiplier(), 1.5f, ValueRange.Factor);
         if (Manager.GetIfPresent<HospitalManager>() is { } hospital)
         {
             for (var i = 0; i < hospital.patients.Count; i++)
             {
-                descriptions.AddDescription(keyPatientGoldValue(i), hospital.patients[i].goldValue);
-                descriptions.AddDescription(keyPatientPrestigeValue(i), hospital.patients[i].prestigeValue);
-                descriptions.AddDescription(keyPatientItemNeededToHeal(i), hospital.patients[i].upgradeIdNeededToHeal);
+                descriptions.AddDescription(keyPatientGoldValue(i), hospital.patients[i].goldValue, ValueRange.Amount);
+                descriptions.AddDescription(keyPatientPrestigeValue(i), hospital.patients[i].prestigeValue, ValueRange.Amount);
+                descriptions.AddDescription(keyPatientItemNeededToHeal(i), hospital.patients[i].upgradeIdNeededToHeal, ValueRange.Index);
             }
             for (var i = 0; i < hospital.upgrades.Count; i++)
             {
-                descriptions.AddDescription(keyItemBasePrice(i), hospital.upgrades[i].basePrice);
-                descriptions.AddDescription(keyItemBaseUpgradePrice(i), hospital.upgrades[i].baseUpgradePrice);
-                descriptions.AddDescription(keyItemPrestigeLevelRequirement(i), hospital.upgrades[i].prestigeRequirement);
-                descriptions.AddDescription(keyItemPrestigeOnUnlock(i), hospital.upgrades[i].prestigeToAddOnUnlock);
+                descriptions.AddDescription(keyItemBasePrice(i), hospital.upgrades[i].basePrice, ValueRange.Amount);
+                descriptions.AddDescription(keyItemBaseUpgradePrice(i), hospital.upgrades[i].baseUpgradePrice, ValueRange.Amount);
+                descriptions.AddDescription(keyItemPrestigeLevelRequirement(i), hospital.upgrades[i].prestigeRequirement, ValueRange.Amount);
+                descriptions.AddDescription(keyItemPrestigeOnUnlock(i), hospital.upgrades[i].prestigeToAddOnUnlock, ValueRange.Amount);
             }
         }
-        descriptions.AddDescription(keyDiseaseProbability(), 1f);
+        descriptions.AddDescription(keyDiseaseProbability(), 1f, ValueRange.Chance);
     }
 
     public override void OnModelDownloaded() => Manager.GetIfPresent<HospitalManager>()?.LoadSettingsFromModel();

@@ -31,28 +31,31 @@ public class ConfigModule : ModelModule
     public static string keyGPSPeacefulLevel => "gps.peaceful.level";
     public static string keyGPSMorePeacefulLevel => "gps.more.peaceful.level";
 
+    // Heights of the world, or the -10001 that leaves the GPS its own level.
+    private static readonly ValueRange GpsLevels = new(-10001, 10001);
+
     private const string ExpCategoryPrefix = "exp.category.";
     private const string FeatureEnabledPrefix = "feature.enabled.";
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyPlayerMoveSpeed, 1f);
-        descriptions.AddDescription(keyPlayerFlySpeed, 1f);
-        descriptions.AddDescription(keyPlayerJumpForce, 1f);
+        descriptions.AddDescription(keyPlayerMoveSpeed, 1f, ValueRange.PlayerFactor);
+        descriptions.AddDescription(keyPlayerFlySpeed, 1f, ValueRange.PlayerFactor);
+        descriptions.AddDescription(keyPlayerJumpForce, 1f, ValueRange.PlayerFactor);
         descriptions.AddDescription(keyDisabledPauseTabs, "");
-        descriptions.AddDescription(keyForceInstantStartTitleScreen, 0);
-        descriptions.AddDescription(keyPercentOfBlocksHidden, 0f, ModelDescription.ValueRule.NotNegative);
-        descriptions.AddDescription(keyEnableUsableIndicators, 1);
-        descriptions.AddDescription(keyEnableBackgroundMusic, 0);
-        descriptions.AddDescription(keyEnableFlyingForAd, 0);
-        descriptions.AddDescription(keyFlyingForAdTime, 600, ModelDescription.ValueRule.NotNegative);
-        descriptions.AddDescription(keyFlyingForHC, 0);
-        descriptions.AddDescription(keyFlyingForOrvaneCoins, 0);
-        descriptions.AddDescription(keyCounterTime, 1f, ModelDescription.ValueRule.Positive);
-        descriptions.AddDescription(keyInitialTeleportAmount, 5, ModelDescription.ValueRule.NotNegative);
-        descriptions.AddDescription(keyTeleportPerRefill, 2, ModelDescription.ValueRule.NotNegative);
-        descriptions.AddDescription(keyGPSPeacefulLevel, -10001f);
-        descriptions.AddDescription(keyGPSMorePeacefulLevel, -10001f);
+        descriptions.AddDescription(keyForceInstantStartTitleScreen, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyPercentOfBlocksHidden, 0f, ValueRange.Percent);
+        descriptions.AddDescription(keyEnableUsableIndicators, 1, ValueRange.Flag);
+        descriptions.AddDescription(keyEnableBackgroundMusic, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyEnableFlyingForAd, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyFlyingForAdTime, 600, ValueRange.Seconds);
+        descriptions.AddDescription(keyFlyingForHC, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyFlyingForOrvaneCoins, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyCounterTime, 1f, ValueRange.Period);
+        descriptions.AddDescription(keyInitialTeleportAmount, 5, ValueRange.Count);
+        descriptions.AddDescription(keyTeleportPerRefill, 2, ValueRange.Count);
+        descriptions.AddDescription(keyGPSPeacefulLevel, -10001f, GpsLevels);
+        descriptions.AddDescription(keyGPSMorePeacefulLevel, -10001f, GpsLevels);
     }
 
     public override void OnModelDownloaded()

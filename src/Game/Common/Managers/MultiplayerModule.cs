@@ -8,7 +8,7 @@ public class MultiplayerModule : ModelModule
 {
     public static string keyShowMultiplayer => "show.multiplayer";
 
-    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(keyShowMultiplayer, 0);
+    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(keyShowMultiplayer, 0, ValueRange.Flag);
 
     public override void OnModelDownloaded() => Log.Info("SHOW MULTI: " + settings.GetInt(keyShowMultiplayer));
 

@@ -41,24 +41,25 @@ public static class JSONToSettings
     public static Settings? ParseTwoStepsSettings(object? jsonSettings, ModelDescription jsonDescription) =>
         ParseTwoStepsTranslations(jsonSettings, jsonDescription);
 
+    // A number or switch the game cannot work with (a negative count, a speed past what the game can run, a word where
+    // a number belongs) takes its declared default; the server's other values stay as sent.
     private static Settings Parse(IDictionary<string, object?> members, ModelDescription description, bool warnUndeclared)
     {
         var settings = new Settings();
         foreach (var (key, value) in members)
         {
-            var text = ValueText(key, value);
-            switch (description.GetTypeFor(key, out var nonDefined))
+            var type = description.GetTypeFor(key, out var nonDefined);
+            var text = type == ModelDescription.ValueType.TEXT || value != null ? ValueText(key, value) : "null";
+            switch (type)
             {
                 case ModelDescription.ValueType.INT:
-                    var number = ParseInt(text);
-                    settings.SetInt(key, Allowed(description, key, number) ? number : description.defaultSettings.GetInt(key));
+                    settings.SetInt(key, description.Checked(key, text, Source));
                     break;
                 case ModelDescription.ValueType.FLOAT:
-                    var real = ParseFloat(text);
-                    settings.SetFloat(key, Allowed(description, key, real) ? real : description.defaultSettings.GetFloat(key));
+                    settings.SetFloat(key, description.CheckedFloat(key, text, Source));
                     break;
                 case ModelDescription.ValueType.BOOL:
-                    settings.SetBool(key, ParseBool(text));
+                    settings.SetBool(key, description.CheckedBool(key, text, Source));
                     break;
                 default:
                     if (nonDefined && warnUndeclared)
@@ -70,16 +71,9 @@ public static class JSONToSettings
         return settings;
     }
 
-    // A value the game cannot work with (a negative count, a zero divisor, a speed that is not a number) takes the
-    // declared default; the server's other values stay as sent.
-    private static bool Allowed(ModelDescription description, string key, double value)
-    {
-        if (description.Allows(key, value)) return true;
-        Log.Warning($"Setting {key} from the server ({value.ToString(CultureInfo.InvariantCulture)}) would break the game; its default is used.");
-        return false;
-    }
+    private const string Source = "the server";
 
-    /// <summary>A null member cannot become a setting: it aborts the whole download like an unconvertible value.</summary>
+    /// <summary>A null text member cannot become a setting: it aborts the whole download.</summary>
     private static string ValueText(string key, object? value) => value switch
     {
         null => throw new FormatException("Setting " + key + " has no value!"),

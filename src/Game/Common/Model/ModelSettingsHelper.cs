@@ -22,7 +22,8 @@ public static class ModelSettingsHelper
         if (settings.HasFloat(key)) return settings.GetFloat(key);
         if (!settings.HasString(key)) return def;
         var text = settings.GetString(key);
-        if (SettingsText.TryParseFloat(text, out var value)) return value;
+        // NaN and infinities are no number any use of the value could work with.
+        if (SettingsText.TryParseFloat(text, out var value) && float.IsFinite(value)) return value;
         Log.Error("Couldn't parse " + text + " to float. Key: " + key);
         return def;
     }

@@ -14,9 +14,12 @@ public static class PrefsToSettings
         ModelPrefs.get.Save();
     }
 
+    private const string Source = "the saved copy";
+
     /// <summary>
     /// Exactly the declared keys, each by its declared type. A key declared since the copy was saved takes its declared
-    /// default, so a new setting never starts as 0, "" or false.
+    /// default, so a new setting never starts as 0, "" or false; a saved number outside its key's range does too, as it
+    /// would had it come from the server today.
     /// </summary>
     public static Settings Load(ModelDescription modelDescription)
     {
@@ -28,10 +31,10 @@ public static class PrefsToSettings
             switch (type)
             {
                 case ModelDescription.ValueType.INT:
-                    settings.SetInt(key, store.HasInt(key) ? store.GetInt(key) : defaults.GetInt(key));
+                    settings.SetInt(key, store.HasInt(key) ? modelDescription.Checked(key, store.GetInt(key), Source) : defaults.GetInt(key));
                     break;
                 case ModelDescription.ValueType.FLOAT:
-                    settings.SetFloat(key, store.HasFloat(key) ? store.GetFloat(key) : defaults.GetFloat(key));
+                    settings.SetFloat(key, store.HasFloat(key) ? modelDescription.CheckedFloat(key, store.GetFloat(key), Source) : defaults.GetFloat(key));
                     break;
                 case ModelDescription.ValueType.BOOL:
                     settings.SetBool(key, store.HasInt(key) ? store.GetInt(key) != 0 : defaults.GetBool(key));

@@ -31,7 +31,7 @@ public class TranslateText : Behaviour
 
     protected override void Awake()
     {
-        translationsManager = Manager.Get<TranslationsManager>();
+        translationsManager = Manager.GetIfPresent<TranslationsManager>();
         if (translationsManager != null) RefreshText(translationsManager.GetText(translationKey, ""));
     }
 

@@ -126,7 +126,8 @@ public class TranslationsManager : Manager, IGuiHandler
         var model = new SafeModel(connection?.gameName ?? "", connection?.homeURL ?? "", description, SafeModel.Mode.TWO_STEPS_TRANSLATIONS);
         safeModel = model;
         LoadDefaults(model);
-        Log.Info("Previously saved translations: " + model.settings);
+        // The count only: the texts themselves would flood the log at every start.
+        Log.Info($"Previously saved translations: {model.settings.GetStrings().Count()} texts");
         var completed = false;
         var download = model.StartDownloadFromServer(this, () =>
         {

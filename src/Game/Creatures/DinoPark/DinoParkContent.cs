@@ -40,13 +40,11 @@ public static class DinoParkContent
     public static void Fill(ItemConfig catalogue, ShopManager? shop = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
-        var coins = shop?.currencies.Find(c => c.id == "soft")?.currency ?? new CraftSoftCurrency();
+        var coinEntry = shop?.currencies.Find(c => c.id == "soft");
+        var coins = coinEntry?.currency ?? new CraftSoftCurrency();
+        // The purse shows bones in the same row as the coins.
         if (shop != null && !shop.currencies.Exists(c => c.id == BONES))
-            // Listed on the shop page in the row the coins use.
-            shop.currencies.Add(new ShopManager.CurrencyItem
-            {
-                id = BONES, sprite = BonePicture(), currency = Bones, currencyTemplate = shop.currencies.Find(c => c.id == "soft")?.currencyTemplate,
-            });
+            shop.currencies.Add(new ShopManager.CurrencyItem { id = BONES, sprite = BonePicture(), currency = Bones, currencyTemplate = coinEntry?.currencyTemplate });
         catalogue.items.Add(Species(RAPTOR, "dino_raptor", coins, 150, 400));
         catalogue.items.Add(Species(LONGNECK, "dino_longneck", coins, 300, 800));
         catalogue.items.Add(Species(TRICERATOPS, "dino_triceratops", coins, 500, 1200));

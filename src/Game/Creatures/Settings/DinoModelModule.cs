@@ -24,8 +24,8 @@ public class DinoModelModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(growthSettingsKey, "");
-        descriptions.AddDescription(growthAnimationKey, 1f);
-        descriptions.AddDescription(rockProbabilityKey, 1f);
+        descriptions.AddDescription(growthAnimationKey, 1f, ValueRange.Seconds);
+        descriptions.AddDescription(rockProbabilityKey, 1f, ValueRange.Chance);
         descriptions.AddDescription(useRandomProbabilityKey, true);
     }
 

@@ -17,9 +17,9 @@ public class PetsSettingsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyPetsEnabled, 1);
-        descriptions.AddDescription(keyPetsPerAds, 1);
-        descriptions.AddDescription(keyFreePets, 3);
+        descriptions.AddDescription(keyPetsEnabled, 1, ValueRange.Flag);
+        descriptions.AddDescription(keyPetsPerAds, 1, ValueRange.Count);
+        descriptions.AddDescription(keyFreePets, 3, ValueRange.Count);
     }
 
     public override void OnModelDownloaded() { }

@@ -11,7 +11,7 @@ public class SurvivalModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         if (Manager.GetIfPresent<SurvivalRankManager>() is not { } ranks) return;
-        for (var i = 0; i < ranks.ranks.Length; i++) descriptions.AddDescription(Key(i), ranks.ranks[i].pointsRequirements);
+        for (var i = 0; i < ranks.ranks.Length; i++) descriptions.AddDescription(Key(i), ranks.ranks[i].pointsRequirements, ValueRange.Amount);
     }
 
     public override void OnModelDownloaded() => Manager.GetIfPresent<SurvivalRankManager>()?.LoadFromModel();

@@ -22,8 +22,8 @@ public class WeaponModel : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(JSON_WEAPON_STATS, NO_STATS);
-        descriptions.AddDescription(ENEMIES_MULTIPLIER_A, DEFAULT_MULTIPLIER_A);
-        descriptions.AddDescription(ENEMIES_MULTIPLIER_B, DEFAULT_MULTIPLIER_B);
+        descriptions.AddDescription(ENEMIES_MULTIPLIER_A, DEFAULT_MULTIPLIER_A, ValueRange.Factor);
+        descriptions.AddDescription(ENEMIES_MULTIPLIER_B, DEFAULT_MULTIPLIER_B, ValueRange.Factor);
     }
 
     public override void OnModelDownloaded() { }

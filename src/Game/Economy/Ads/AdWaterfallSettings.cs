@@ -47,10 +47,10 @@ public class AdWaterfallSettings
             for (var n = 1; n <= MAX_LISTS; n++)
             {
                 description.AddDescription(keyWaterfallListOrder(type, n), n == 1 ? "heyzap, tapjoy_without_floor" : "");
-                description.AddDescription(keyWaterfallListWeight(type, n), 1f);
+                description.AddDescription(keyWaterfallListWeight(type, n), 1f, ValueRange.Factor);
                 description.AddDescription(keyWaterfalImpression(type, n), "");
             }
-            foreach (var def in allWaterfallStepDefinitions) description.AddDescription(keyWaterfallPriority(type, def), DefaultPriority(def.GetStepSettingsIdentifier()));
+            foreach (var def in allWaterfallStepDefinitions) description.AddDescription(keyWaterfallPriority(type, def), DefaultPriority(def.GetStepSettingsIdentifier()), ValueRange.Index);
         }
     }
 

@@ -30,6 +30,18 @@ public class WatchXAdsPopUpState : BrindleUIState<WatchXAdsPopUpStateConnector>
 
     private static ModelManager? Models => Manager.GetIfPresent<ModelManager>();
 
+    /// <summary>Opens the popup over the current screen; a game without it tells the player the offer is unavailable.</summary>
+    public static void Offer(WatchXAdsPopUpStateStartParameter parameter)
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<WatchXAdsPopUpState>())
+        {
+            UnavailableOffer.Show();
+            return;
+        }
+        machine.PushState<WatchXAdsPopUpState>(parameter);
+    }
+
     public override void StartState(StartParameter? parameter)
     {
         startParameter = parameter as WatchXAdsPopUpStateStartParameter

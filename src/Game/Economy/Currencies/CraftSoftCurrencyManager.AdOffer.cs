@@ -37,15 +37,9 @@ public partial class CraftSoftCurrencyManager
 
     private void PushOffer(bool recordStatistic)
     {
-        var machine = Get<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<WatchXAdsPopUpState>())
-        {
-            UnavailableOffer.Show();
-            return;
-        }
         var coins = CoinsPerAd();
         var info = GetCurrencyInfo(coins);
-        machine.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+        WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
         {
             numberOfAdsNeeded = 1,
             translationKey = "",

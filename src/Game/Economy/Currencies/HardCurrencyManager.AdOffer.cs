@@ -25,13 +25,7 @@ public partial class HardCurrencyManager
     /// The popup that gives gems for one watched ad.
     public void GetMoreCurrencyForAd(bool decrementStock)
     {
-        var machine = Get<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<WatchXAdsPopUpState>())
-        {
-            UnavailableOffer.Show();
-            return;
-        }
-        machine.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+        WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
         {
             description = "Watch an ad to get {0} coins",
             translationKey = "menu.get.coins",

@@ -30,12 +30,12 @@ public partial class AdScoringModule : ModelModule
     {
         descriptions.AddDescription(keyEnabled(), false);
         descriptions.AddDescription(keyScoreEasing(), DefaultScoreEasing);
-        descriptions.AddDescription(keyScoreMin(), 5);
-        descriptions.AddDescription(keyScoreMax(), 100);
-        descriptions.AddDescription(keyInterval(), 300f);
-        descriptions.AddDescription(keyRewardedMultiplier(), 1f);
+        descriptions.AddDescription(keyScoreMin(), 5, ValueRange.Amount);
+        descriptions.AddDescription(keyScoreMax(), 100, ValueRange.Amount);
+        descriptions.AddDescription(keyInterval(), 300f, ValueRange.Period);
+        descriptions.AddDescription(keyRewardedMultiplier(), 1f, ValueRange.Factor);
         descriptions.AddDescription(keyProbabilityEasing(), DefaultProbabilityEasing);
-        descriptions.AddDescription(keyProbabilityMaxScore(), 150);
+        descriptions.AddDescription(keyProbabilityMaxScore(), 150, ValueRange.Amount);
     }
 
     public override void OnModelDownloaded() { }

@@ -20,12 +20,12 @@ public class AdsFreeModule : ModelModule
     {
         descriptions.AddDescription(keyAdsFreeEnabled(), false);
         descriptions.AddDescription(keyForceUnlockByWatchAds(), false);
-        descriptions.AddDescription(keyWatchAdsToRemoveAds(), 0);
+        descriptions.AddDescription(keyWatchAdsToRemoveAds(), 0, ValueRange.Count);
         descriptions.AddDescription(keyInstertitialInsteadOfRewarded(), true);
         descriptions.AddDescription(keyShowButtonInWatchXAdsPopUp(), false);
         descriptions.AddDescription(keyBanBannersBeforeGameplay(), false);
         descriptions.AddDescription(lmmEnabledKey(), false);
-        descriptions.AddDescription(lmmCountdownKey(), 30f);
+        descriptions.AddDescription(lmmCountdownKey(), 30f, ValueRange.Seconds);
     }
 
     // The stored ads-free state holds from the first ad decision of a run on.

@@ -35,10 +35,10 @@ public partial class AllInOneAdRequirementsModule : ModelModule
             descriptions.AddDescription(Key(i, "enabled"), false);
             descriptions.AddDescription(Key(i, "contextname"), "");
             descriptions.AddDescription(Key(i, "mode"), PROBABILITY_MODE);
-            descriptions.AddDescription(Key(i, "minsessions"), 0);
-            descriptions.AddDescription(Key(i, "probability"), 1f);
-            descriptions.AddDescription(Key(i, "firsttime"), 0);
-            descriptions.AddDescription(Key(i, "nexttimedelayaddition"), 0);
+            descriptions.AddDescription(Key(i, "minsessions"), 0, ValueRange.Amount);
+            descriptions.AddDescription(Key(i, "probability"), 1f, ValueRange.Chance);
+            descriptions.AddDescription(Key(i, "firsttime"), 0, ValueRange.Seconds);
+            descriptions.AddDescription(Key(i, "nexttimedelayaddition"), 0, ValueRange.Seconds);
         }
     }
 

@@ -16,10 +16,10 @@ public class CommonAdSettingsModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(keyAdMobBannerFormat(), true);
-        descriptions.AddDescription(keyCrosspromoHeadersCount(), 10);
+        descriptions.AddDescription(keyCrosspromoHeadersCount(), 10, ValueRange.Count);
         descriptions.AddDescription(keyCrosspromoXButtonEnabled(), false);
         descriptions.AddDescription(keySimplifiedTapjoyTags(), false);
-        descriptions.AddDescription(keyCrosspromoAnimatorIndex(), 0);
+        descriptions.AddDescription(keyCrosspromoAnimatorIndex(), 0, ValueRange.Index);
         descriptions.AddDescription(keyShowInterstitialInsteadOfRewarded(), false);
         descriptions.AddDescription(keyRewardedWithInterstitial(), false);
     }

@@ -27,8 +27,8 @@ public class CrosspromoSetupModule : ModelModule
         descriptions.AddDescription(keyTextureName(), "bubble.png");
         descriptions.AddDescription(keyBackgroundTextureName(), "");
         descriptions.AddDescription(keySerializedData(), "");
-        descriptions.AddDescription(keyIconPercentSize(), 0.17f);
-        descriptions.AddDescription(keyMultiCrosspromoAmount(), 0);
+        descriptions.AddDescription(keyIconPercentSize(), 0.17f, ValueRange.Chance);
+        descriptions.AddDescription(keyMultiCrosspromoAmount(), 0, ValueRange.Count);
         descriptions.AddDescription(keyCrosspromoLocation(), "1.0;0.5");
     }
 

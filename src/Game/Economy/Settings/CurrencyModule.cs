@@ -32,13 +32,13 @@ public class CurrencyModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keySoftCurrencyPerAd(), 50);
-        descriptions.AddDescription(keySoftCurrencyPerAdPerLevel(), 0);
-        descriptions.AddDescription(keyHardCurrencyPerPurchase(""), 10);
-        descriptions.AddDescription(keyHardCurrencyPerAd(), 25);
-        descriptions.AddDescription(keyHardCurrencyForStart(), 0);
-        descriptions.AddDescription(keyGetFreeSoftCooldown(), 0);
-        descriptions.AddDescription(keyGetFreeSoftMaxCount(), 5);
+        descriptions.AddDescription(keySoftCurrencyPerAd(), 50, ValueRange.Amount);
+        descriptions.AddDescription(keySoftCurrencyPerAdPerLevel(), 0, ValueRange.Amount);
+        descriptions.AddDescription(keyHardCurrencyPerPurchase(""), 10, ValueRange.Amount);
+        descriptions.AddDescription(keyHardCurrencyPerAd(), 25, ValueRange.Amount);
+        descriptions.AddDescription(keyHardCurrencyForStart(), 0, ValueRange.Amount);
+        descriptions.AddDescription(keyGetFreeSoftCooldown(), 0, ValueRange.Seconds);
+        descriptions.AddDescription(keyGetFreeSoftMaxCount(), 5, ValueRange.Count);
     }
 
     /// The model reports itself for an assumed model first and the real one later, so the grant waits for a

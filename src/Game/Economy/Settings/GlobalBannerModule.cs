@@ -17,9 +17,9 @@ public class GlobalBannerModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyGlobalBannerRequirementMinSessionsId(), 0);
-        descriptions.AddDescription(keyGlobalBannerRequirementProbabilityID(), DefaultProbability);
-        descriptions.AddDescription(keyMoveBannerMultiplier(), 1.1f);
+        descriptions.AddDescription(keyGlobalBannerRequirementMinSessionsId(), 0, ValueRange.Amount);
+        descriptions.AddDescription(keyGlobalBannerRequirementProbabilityID(), DefaultProbability, ValueRange.Chance);
+        descriptions.AddDescription(keyMoveBannerMultiplier(), 1.1f, ValueRange.Factor);
         descriptions.AddDescription(keyBannerBackground(), true);
     }
 

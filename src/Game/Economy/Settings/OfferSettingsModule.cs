@@ -43,28 +43,28 @@ public partial class OfferSettingsModule : ModelModule
     {
         descriptions.AddDescription(keyStarterPacksEnabled(), true);
         descriptions.AddDescription(keyOfferPacksEnabled(), true);
-        descriptions.AddDescription(keyStarterPackShowDelay(), 60);
-        descriptions.AddDescription(keyStarterPackShowDelayBetween(), 60);
-        descriptions.AddDescription(keyStarterPackValidTime(), 86400);
-        descriptions.AddDescription(keyStarterGender(), 0);
-        descriptions.AddDescription(keyOfferPackShowDelay(), 60);
-        descriptions.AddDescription(keyOfferPackShowDelayBetween(), 60);
-        descriptions.AddDescription(keyOfferPackValidTime(), 86400);
-        descriptions.AddDescription(keyActiveStarterPack(), 0);
+        descriptions.AddDescription(keyStarterPackShowDelay(), 60, ValueRange.Seconds);
+        descriptions.AddDescription(keyStarterPackShowDelayBetween(), 60, ValueRange.Seconds);
+        descriptions.AddDescription(keyStarterPackValidTime(), 86400, ValueRange.Seconds);
+        descriptions.AddDescription(keyStarterGender(), 0, ValueRange.Of<SkinList.Skin.Gender>());
+        descriptions.AddDescription(keyOfferPackShowDelay(), 60, ValueRange.Seconds);
+        descriptions.AddDescription(keyOfferPackShowDelayBetween(), 60, ValueRange.Seconds);
+        descriptions.AddDescription(keyOfferPackValidTime(), 86400, ValueRange.Seconds);
+        descriptions.AddDescription(keyActiveStarterPack(), 0, ValueRange.Index);
         descriptions.AddDescription(keyDynamicStarterPacksEnabled(), false);
-        descriptions.AddDescription(keyNrOfDynamicStarterPacks(), 0);
+        descriptions.AddDescription(keyNrOfDynamicStarterPacks(), 0, new ValueRange(0, DECLARED_DYNAMIC_PACKS));
         descriptions.AddDescription(keyDynamicStarterButtonImage(), "");
-        descriptions.AddDescription(keyImagesUpdatingInterval(), 2f);
+        descriptions.AddDescription(keyImagesUpdatingInterval(), 2f, ValueRange.Period);
         for (var i = 0; i < DECLARED_DYNAMIC_PACKS; i++)
         {
-            descriptions.AddDescription(keyDynamicDelay(i), 86400);
-            descriptions.AddDescription(keyDynamicAvailability(i), 28800);
+            descriptions.AddDescription(keyDynamicDelay(i), 86400, ValueRange.Seconds);
+            descriptions.AddDescription(keyDynamicAvailability(i), 28800, ValueRange.Seconds);
             descriptions.AddDescription(keyDynamicAwards(i), "");
             descriptions.AddDescription(keyDynamicRewards(i), "");
             descriptions.AddDescription(keyDynamicBackgroundImage(i), "");
-            descriptions.AddDescription(keyDynamicShows(i), 1);
-            descriptions.AddDescription(keyDynamicEnabled(i), 1);
-            descriptions.AddDescription(keyDynamicDisableWhenAdsFree(i), 0);
+            descriptions.AddDescription(keyDynamicShows(i), 1, ValueRange.Count);
+            descriptions.AddDescription(keyDynamicEnabled(i), 1, ValueRange.Flag);
+            descriptions.AddDescription(keyDynamicDisableWhenAdsFree(i), 0, ValueRange.Flag);
         }
     }
 

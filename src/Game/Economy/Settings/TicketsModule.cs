@@ -12,10 +12,10 @@ public class TicketsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyBlueprintUnlockPrice(), 5);
-        descriptions.AddDescription(keyFillBlueprintPrice(), 15);
-        descriptions.AddDescription(keyTicketsForAd(), 20);
-        descriptions.AddDescription(keyTicketsForEntrance(), 1);
+        descriptions.AddDescription(keyBlueprintUnlockPrice(), 5, ValueRange.Amount);
+        descriptions.AddDescription(keyFillBlueprintPrice(), 15, ValueRange.Amount);
+        descriptions.AddDescription(keyTicketsForAd(), 20, ValueRange.Amount);
+        descriptions.AddDescription(keyTicketsForEntrance(), 1, ValueRange.Amount);
     }
 
     public override void OnModelDownloaded() { }

@@ -10,8 +10,8 @@ public class VideoPackageModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyMaxNumberOfAds(), 10);
-        descriptions.AddDescription(keyTimeToResetCounter(), 60);
+        descriptions.AddDescription(keyMaxNumberOfAds(), 10, ValueRange.Count);
+        descriptions.AddDescription(keyTimeToResetCounter(), 60, ValueRange.Seconds);
     }
 
     public override void OnModelDownloaded() { }

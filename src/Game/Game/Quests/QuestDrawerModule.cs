@@ -3,7 +3,8 @@ using Gameplay;
 
 namespace States;
 
-/// Puts the quest drawer on the HUD in games that play world quests, opened once at the start of a session.
+/// Puts the quest drawer on the HUD in games that play world quests, opened once at the start of a session, and a
+/// ready daily chest beside it.
 public class QuestDrawerModule : GameplayModule
 {
     public GameObject? questDrawer;
@@ -16,5 +17,10 @@ public class QuestDrawerModule : GameplayModule
         var shown = worlds != null && (worlds.IsThisGameOrvane() || worlds.AreWorldQuestEnabled()) && Manager.GetIfPresent<QuestManager>() != null;
         questDrawer?.SetActive(shown);
         if (shown && PlayerQuests.HaveToShowOnStart()) questDrawer?.GetComponentInChildren<QuestsDrawer>()?.ShowIfHidden();
+        // A ready daily chest waits on the HUD too, and leaves once opened.
+        var chest = Manager.GetIfPresent<DailyChestManager>();
+        if (chest != null && chest.IsChestReadyToOpen()) chest.SpawnIfNeeded(ChestPosition, true);
     }
+
+    public static readonly Vector2 ChestPosition = new(0.5f, 0.8f);
 }

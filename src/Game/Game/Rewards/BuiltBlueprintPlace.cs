@@ -3,8 +3,14 @@ namespace Gameplay;
 /// Where the player's last built blueprint stands: its bounds and centre in its own cells, its world position and quarter turns.
 public readonly record struct BuiltBlueprintPlace(Vector3 min, Vector3 max, Vector3 center, Vector3 position, int rotation)
 {
-    /// The blueprint code tells where the last one was built; nothing while none was.
-    public static Func<BuiltBlueprintPlace?> last = () => null;
+    /// Where the last built blueprint stands; nothing while none was built.
+    public static BuiltBlueprintPlace? Last()
+    {
+        var blueprints = Common.Managers.Manager.GetIfPresent<BlueprintManager>();
+        if (blueprints == null || blueprints.builtBlueprints.Count == 0) return null;
+        var data = blueprints.GetLastPlacedBlueprint();
+        return new BuiltBlueprintPlace(data.min.ToVector3(), data.max.ToVector3(), data.center.ToVector3(), data.position.ToVector3(), data.rotation);
+    }
 
     /// The middles of the four sides just outside the bounds, lowest height first, as world positions.
     public IEnumerable<Vector3> Candidates()

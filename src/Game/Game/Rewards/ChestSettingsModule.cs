@@ -14,9 +14,9 @@ public class ChestSettingsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(KeyProbability, 0.0001f);
-        descriptions.AddDescription(KeyCoins, DefaultChestCoins);
-        descriptions.AddDescription(keyChestSpawnsResources(), 0);
+        descriptions.AddDescription(KeyProbability, 0.0001f, ValueRange.Chance);
+        descriptions.AddDescription(KeyCoins, DefaultChestCoins, ValueRange.Amount);
+        descriptions.AddDescription(keyChestSpawnsResources(), 0, ValueRange.Flag);
     }
 
     public override void OnModelDownloaded()

@@ -15,9 +15,9 @@ public class DailyChestSettingsModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(KeyEnabled, true);
-        descriptions.AddDescription(KeyTime, 30);
+        descriptions.AddDescription(KeyTime, 30, ValueRange.Seconds);
         descriptions.AddDescription(KeyPrizes, "100;200;300;400;500");
-        descriptions.AddDescription(KeyNotificationDelay, 10800);
+        descriptions.AddDescription(KeyNotificationDelay, 10800, ValueRange.Seconds);
     }
 
     public override void OnModelDownloaded() => Manager.GetIfPresent<DailyChestManager>()?.OnModelDownloaded();

@@ -16,11 +16,11 @@ public partial class LootModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(KeyShopEnabled, 0);
-        descriptions.AddDescription(KeyFreeChestHours, 8);
-        descriptions.AddDescription(KeyFreeHcEnabled, 0);
-        descriptions.AddDescription(KeyFreeHcMaxCount, 3);
-        descriptions.AddDescription(KeyFreeHcCooldown, 8);
+        descriptions.AddDescription(KeyShopEnabled, 0, ValueRange.Flag);
+        descriptions.AddDescription(KeyFreeChestHours, 8, ValueRange.Hours);
+        descriptions.AddDescription(KeyFreeHcEnabled, 0, ValueRange.Flag);
+        descriptions.AddDescription(KeyFreeHcMaxCount, 3, ValueRange.Count);
+        descriptions.AddDescription(KeyFreeHcCooldown, 8, ValueRange.Hours);
         descriptions.AddDescription(KeyHardCurrencyFromChests, false);
     }
 

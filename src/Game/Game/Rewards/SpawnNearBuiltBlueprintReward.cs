@@ -9,6 +9,7 @@ namespace Gameplay;
 public class SpawnNearBuiltBlueprintReward : Common.Gameplay.Reward
 {
     public const string POPUP = "NewMobsPopup";
+    public const string AFTER_POPUP_TUTORIAL = "PostNewPeopleRewardTutorial";
     public const ushort ReplaceableId = 12;
 
     public Voxel? voxelToSpawn;
@@ -16,7 +17,7 @@ public class SpawnNearBuiltBlueprintReward : Common.Gameplay.Reward
     /// Without a built blueprint nothing is placed; cells in chunks that are not loaded are passed over.
     public override void ClaimReward()
     {
-        if (BuiltBlueprintPlace.last() is not { } place || voxelToSpawn == null) return;
+        if (BuiltBlueprintPlace.Last() is not { } place || voxelToSpawn == null) return;
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.SpawnedNearBlueprintEvent(voxelToSpawn), this, UniversalEventsMagistral.EventLifeTime.OneTime);
         foreach (var candidate in place.Candidates())
         {
@@ -39,7 +40,11 @@ public class SpawnNearBuiltBlueprintReward : Common.Gameplay.Reward
             configPopup = popup =>
             {
                 if (popup == null) return;
-                popup.returnButton?.OnClick.AddListener(machine.PopState);
+                popup.returnButton?.OnClick.AddListener(() =>
+                {
+                    machine.PopState();
+                    Manager.GetIfPresent<TutorialManager>()?.ForceShowTutorial(AFTER_POPUP_TUTORIAL);
+                });
                 var image = popup.GetObject("Image")?.GetComponent<Platform.UI.Image>();
                 if (image != null) image.Sprite = baseSprite;
                 popup.GetObject("PetText")?.SetActive(false);

@@ -38,12 +38,12 @@ public class AdventureQuestModule : ModelModule
         {
             descriptions.AddDescription(keyQuestEnabled(i), false);
             descriptions.AddDescription(keyQuestName(i), "");
-            descriptions.AddDescription(keyQuestId(i), -1);
-            descriptions.AddDescription(keyQuestRequirementId(i), -1);
-            descriptions.AddDescription(keyQuestRequirementQty(i), 0);
-            descriptions.AddDescription(keyQuestRewardType(i), 0);
-            descriptions.AddDescription(keyQuestRewardQty(i), 0);
-            descriptions.AddDescription(keyQuestRewardItemId(i), 0);
+            descriptions.AddDescription(keyQuestId(i), -1, ValueRange.Index);
+            descriptions.AddDescription(keyQuestRequirementId(i), -1, ValueRange.Index);
+            descriptions.AddDescription(keyQuestRequirementQty(i), 0, ValueRange.Amount);
+            descriptions.AddDescription(keyQuestRewardType(i), 0, ValueRange.Of<ERewardType>());
+            descriptions.AddDescription(keyQuestRewardQty(i), 0, ValueRange.Amount);
+            descriptions.AddDescription(keyQuestRewardItemId(i), 0, ValueRange.Index);
         }
     }
 

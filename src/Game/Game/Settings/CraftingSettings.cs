@@ -37,11 +37,11 @@ public class CraftingSettings : ModelModule
         descriptions.AddDescription(keyBlueprintsHoldBuildEnabled(), false);
         descriptions.AddDescription(keyBlueprintsForFree(), false);
         descriptions.AddDescription(keyCraftingForFree(), false);
-        descriptions.AddDescription(keyBlueprintsHoldBuildAmount(), 1);
+        descriptions.AddDescription(keyBlueprintsHoldBuildAmount(), 1, ValueRange.Count);
         foreach (var resource in global::States.CraftingManager.DeclaredResourceIds())
         {
-            descriptions.AddDescription(keyResourcePerAd(resource), 1);
-            descriptions.AddDescription(keyResourceOnStart(resource), 1);
+            descriptions.AddDescription(keyResourcePerAd(resource), 1, ValueRange.Amount);
+            descriptions.AddDescription(keyResourceOnStart(resource), 1, ValueRange.Amount);
         }
     }
 

@@ -16,10 +16,10 @@ public class EnergySettingsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyEnergyOnLevelValue(1), 100);
-        descriptions.AddDescription(keyEnergyCooldown, 180);
-        descriptions.AddDescription(keyEnergyMaxValue, 100);
-        descriptions.AddDescription(keyEnergyRefillForAd, 1);
+        descriptions.AddDescription(keyEnergyOnLevelValue(1), 100, ValueRange.Amount);
+        descriptions.AddDescription(keyEnergyCooldown, 180, ValueRange.Seconds);
+        descriptions.AddDescription(keyEnergyMaxValue, 100, ValueRange.Amount);
+        descriptions.AddDescription(keyEnergyRefillForAd, 1, ValueRange.Flag);
         descriptions.AddDescription(energyUsedKey, true);
     }
 

@@ -17,8 +17,8 @@ public class TimeBasedRateUsReminderModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions)
     {
         descriptions.AddDescription(keyRateUsReminderEnabled(), true);
-        descriptions.AddDescription(keyRateUsReminderFirstTime(), 40);
-        descriptions.AddDescription(keyRateUsReminderTimeDivider(), 60);
+        descriptions.AddDescription(keyRateUsReminderFirstTime(), 40, ValueRange.Seconds);
+        descriptions.AddDescription(keyRateUsReminderTimeDivider(), 60, ValueRange.Period);
     }
 
     public override void OnModelDownloaded() { }

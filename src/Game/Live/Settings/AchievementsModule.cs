@@ -8,8 +8,8 @@ public class AchievementsModule : ModelModule
 {
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyAchievementsEnabled(), 1);
-        descriptions.AddDescription(GetKeyAchievementToastWaitTime(), 5f);
+        descriptions.AddDescription(keyAchievementsEnabled(), 1, ValueRange.Flag);
+        descriptions.AddDescription(GetKeyAchievementToastWaitTime(), 5f, ValueRange.Seconds);
     }
 
     public override void OnModelDownloaded() => Manager.GetIfPresent<AbstractAchievementManager>()?.SetupAchievements();

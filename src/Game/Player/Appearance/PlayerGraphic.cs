@@ -14,6 +14,9 @@ public class PlayerGraphic : Behaviour
 
     public Animator? animator => playerGraphicController?.animator;
 
+    /// The torso: the model the controller shows.
+    public GameObject? mainBody => playerGraphicController?.graphicRepresentation;
+
     protected override void Awake()
     {
         playerGraphicController = GetComponent<AbstractPlayerGraphicController>();

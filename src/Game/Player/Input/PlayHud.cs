@@ -102,7 +102,6 @@ public static class PlayHud
         return stick.GameObject;
     }
 
-    /// Two thin bars where digging and placing aim: a module template.
     /// The desktop's line at the foot of the screen on reaching the buttons with the mouse: a module template.
     public static GameObject DesktopHint()
     {
@@ -116,19 +115,20 @@ public static class PlayHud
         return holder.GameObject;
     }
 
+    /// Two thin bars where digging and placing aim: a module template.
     public static GameObject Crosshair()
     {
         var crosshair = Paint(Rect("Crosshair", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22, 3)), Color.White);
         crosshair.RaycastTarget = false;
         Paint(Rect("Upright", crosshair.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22)), Color.White).RaycastTarget = false;
-        // It follows no facts: the plain module shows with its substate and hides with the HUD.
-        crosshair.GameObject.AddComponent<GameplayModule>();
+        crosshair.GameObject.AddComponent<CrosshairModule>();
         return crosshair.GameObject;
     }
 
-    private static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name)
+    /// A stick with its press area, low on the left unless placed elsewhere.
+    public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null)
     {
-        var stickRect = Rect(name, null, Vector2.Zero, new Vector2(150, 150), new Vector2(220, 220));
+        var stickRect = Rect(name, null, anchor ?? Vector2.Zero, position ?? new Vector2(150, 150), new Vector2(220, 220));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face);
         var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();

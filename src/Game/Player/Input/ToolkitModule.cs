@@ -77,7 +77,7 @@ public partial class ToolkitModule : GameplayModule
     /// As many slots as the row's width holds; with a dots template the last one is the chooser button.
     public void SpawnSlotObjects()
     {
-        // The row is hidden until its steering is on, and the onboarding shows it with its slots.
+        // The row may be set up while the HUD is hidden (under the first world's intro, say).
         var layout = GetComponentInChildren<HorizontalLayoutGroup>(true);
         slotSceneObjects = [];
         if (layout == null) return;

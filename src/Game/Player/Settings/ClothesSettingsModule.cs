@@ -17,11 +17,11 @@ public class ClothesSettingsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyClothesEnabled(), 1);
-        descriptions.AddDescription(keyClothesPopupEnabled(), 1);
-        descriptions.AddDescription(keyClothesPerAds(), 2);
-        descriptions.AddDescription(keyFreeClothes(), 2);
-        descriptions.AddDescription(keyModelOfClothesUnlock(), 1);
+        descriptions.AddDescription(keyClothesEnabled(), 1, ValueRange.Flag);
+        descriptions.AddDescription(keyClothesPopupEnabled(), 1, ValueRange.Flag);
+        descriptions.AddDescription(keyClothesPerAds(), 2, ValueRange.Count);
+        descriptions.AddDescription(keyFreeClothes(), 2, ValueRange.Count);
+        descriptions.AddDescription(keyModelOfClothesUnlock(), 1, ValueRange.Of<ItemsUnlockModel>());
     }
 
     public bool GetClothesEnabled() => settings.GetInt(keyClothesEnabled()) != 0;

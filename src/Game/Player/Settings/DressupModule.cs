@@ -19,15 +19,15 @@ public class DressupModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyReactionGlamourValue(), 30);
-        descriptions.AddDescription(keyReactionGoldValue(), 5);
-        descriptions.AddDescription(keyEventGlamourValue(), 1000);
-        descriptions.AddDescription(keyEventGoldValue(), 200);
-        descriptions.AddDescription(keyAdGoldValue(), 1000);
+        descriptions.AddDescription(keyReactionGlamourValue(), 30, ValueRange.Amount);
+        descriptions.AddDescription(keyReactionGoldValue(), 5, ValueRange.Amount);
+        descriptions.AddDescription(keyEventGlamourValue(), 1000, ValueRange.Amount);
+        descriptions.AddDescription(keyEventGoldValue(), 200, ValueRange.Amount);
+        descriptions.AddDescription(keyAdGoldValue(), 1000, ValueRange.Amount);
         for (var id = 0; id < PricedIds; id++)
         {
-            descriptions.AddDescription(keyClothesItemBasePrice(id), 10);
-            descriptions.AddDescription(keyClothesItemPrestigeRequired(id), 0);
+            descriptions.AddDescription(keyClothesItemBasePrice(id), 10, ValueRange.Amount);
+            descriptions.AddDescription(keyClothesItemPrestigeRequired(id), 0, ValueRange.Amount);
         }
     }
 

@@ -38,7 +38,9 @@ public static partial class GlobalSettings
             mode = mode == MovingMode.FLYING ? MovingMode.WALKING : MovingMode.FLYING;
             return;
         }
-        // The gem, advert and coin offers all need the currency and advert services, which are not there yet.
-        States.UnavailableOffer.Show();
+        if (FlyingForGems && FlyingForAd) PushFlyForGemsOrAdPopup();
+        else if (FlyingForGems) PushFlyForGemsPopup();
+        else if (!FlyingForCoins) PushFlyForAdPopup();
+        else Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PushState<FlyForOrvaneMoneyState>();
     }
 }

@@ -7,7 +7,7 @@ public class InputOverrideModelModule : ModelModule
 {
     public string drivingKey => "steering.override.driving";
 
-    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(drivingKey, -1);
+    public override void FillModelDescription(ModelDescription descriptions) => descriptions.AddDescription(drivingKey, -1, ValueRange.Index);
 
     public int GetDrivingOverride() => settings.GetInt(drivingKey, -1);
 

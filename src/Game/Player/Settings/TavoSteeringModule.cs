@@ -26,11 +26,11 @@ public class TavoSteeringModule : ModelModule
     {
         descriptions.AddDescription(keyEnabled, false);
         descriptions.AddDescription(keyTutorialEnabled, false);
-        descriptions.AddDescription(keyInteractionDistance, 15f);
-        descriptions.AddDescription(keyTapBeforeTime, 0.2f);
-        descriptions.AddDescription(keyDigAfterTime, 0.45f);
-        descriptions.AddDescription(keyDigNextVoxelTimeInterval, 0.3f);
-        descriptions.AddDescription(keyDragThreshold, 5f);
+        descriptions.AddDescription(keyInteractionDistance, 15f, ValueRange.Length);
+        descriptions.AddDescription(keyTapBeforeTime, 0.2f, ValueRange.Seconds);
+        descriptions.AddDescription(keyDigAfterTime, 0.45f, ValueRange.Seconds);
+        descriptions.AddDescription(keyDigNextVoxelTimeInterval, 0.3f, ValueRange.Seconds);
+        descriptions.AddDescription(keyDragThreshold, 5f, ValueRange.Length);
         descriptions.AddDescription(keyFlyInCameraDirection, false);
         descriptions.AddDescription(keyJumpOnAnalog, true);
     }

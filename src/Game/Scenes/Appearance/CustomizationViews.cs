@@ -110,7 +110,8 @@ public static class CustomizationViews
     /// The baby's clothes: heads, bodies and legs in three plain rows of cells.
     private static GameObject BabyTab()
     {
-        var tab = ViewKit.Area("BabyTab", null, new Vector2(0.42f, 0), Vector2.One);
+        // The baby's flow has no preview, so its rows take the whole width rather than leaving the preview's side empty.
+        var tab = ViewKit.Area("BabyTab", null, Vector2.Zero, Vector2.One);
         tab.AddComponent<Image>().Color = PaletteViews.Panel;
         var baby = tab.AddComponent<CustomizationBabyTabFragment>();
         // Each list scrolls sideways inside the panel; it is centred on the strip's left edge, and the page shifts it

@@ -34,7 +34,8 @@ public static class DressupViews
         MainScene.AddState<ChangeClothesState>(machine).uiTemplateResource = CHANGE_CLOTHES_VIEW;
     }
 
-    /// The wardrobe offers itself once in its popup, and the popup joins the shared popup state.
+    /// The wardrobe offers itself once in its popup while clothes and their popup are switched on, and the popup joins
+    /// the shared popup state.
     public static void AddPopup(GameplayState gameplay, GameObject machine)
     {
         machine.GetComponentInChildren<UniversalPopupState>()?.availablePopups.Add(Popup());
@@ -43,7 +44,7 @@ public static class DressupViews
         gameplay.queuePopups.Add(new GameplayPopupsController.QueuePopup
         {
             customExecution = exe,
-            requirements = [DataAsset.Create<IsTutorialFinishedReq>()],
+            requirements = [DataAsset.Create<IsTutorialFinishedReq>(), DataAsset.Create<ClothesReq>()],
             hasShownKey = "dressup.popup.shown",
             delay = PopupDelay,
         });

@@ -8,6 +8,7 @@ public static class CombatIcons
 {
     private static Sprite? bullet;
     private static Sprite? crosshair;
+    private static Sprite? hitMark;
     private static Sprite? sun;
     private static Sprite? moon;
     private static Sprite? grenade;
@@ -32,6 +33,14 @@ public static class CombatIcons
         var ring = d is > 0.55f and < 0.68f;
         var tick = (MathF.Abs(x) < 0.06f || MathF.Abs(y) < 0.06f) && d is > 0.75f and < 1f;
         return ring || tick ? new Color32(255, 255, 255, 230) : new Color32(0, 0, 0, 0);
+    });
+
+    /// Four short strokes pointing at the middle, as a landed shot is marked.
+    public static Sprite HitMark => hitMark ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var diagonal = MathF.Abs(MathF.Abs(x) - MathF.Abs(y)) < 0.1f;
+        var d = MathF.Max(MathF.Abs(x), MathF.Abs(y));
+        return diagonal && d is > 0.35f and < 0.85f ? new Color32(255, 255, 255, 255) : new Color32(0, 0, 0, 0);
     });
 
     public static Sprite Grenade => grenade ??= CurrencyIcons.Paint((x, y) =>

@@ -18,6 +18,7 @@ public static class CombatModeViews
     public const string HEALTH_BAR = "CombatHealthBar";
     public const string HEARTS = "CombatHearts";
     public const string CROSSHAIR = "CombatModeCrosshair";
+    public const string SIGHTS = "CombatSights";
     public const string WEAPON_SHOP_BUTTON = "WeaponShopButton";
     public const string WEAPON_CHOOSE_VIEW = "UI/Screens/WeaponChoose";
     public const string DEATH_VIEW = "UI/Screens/CombatDeath";
@@ -33,7 +34,7 @@ public static class CombatModeViews
 
     /// In drawing order; the bar and the hearts show the same health, the hearts over the bar. The gameplay screen
     /// hides under this one, so the walking controls come along.
-    public static readonly string[] CombatModules = [HudViews.TOUCH_AREA, HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, HudViews.TOUCH_INDICATOR, CROSSHAIR, HEALTH_BAR, HEARTS, SHOOT_BUTTON, MAGAZINE, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
+    public static readonly string[] CombatModules = [HudViews.TOUCH_AREA, HudViews.BLACKOUT, HudViews.VERTICAL_MOVEMENT, HudViews.STICK, HudViews.MOVEMENT_STICK, HudViews.TOUCH_INDICATOR, CROSSHAIR, SIGHTS, HEALTH_BAR, HEARTS, SHOOT_BUTTON, MAGAZINE, STOP_COMBAT, WEAPON_SHOP_BUTTON, TELEPORT_TO_BASE];
 
     public static void Register()
     {
@@ -45,6 +46,7 @@ public static class CombatModeViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEALTH_BAR, Bar);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HEARTS, Hearts);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CROSSHAIR, Crosshair);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SIGHTS, Sights);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + WEAPON_SHOP_BUTTON, WeaponShopButton);
         Resources.RegisterTemplate(WEAPON_CHOOSE_VIEW, WeaponChoose);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TELEPORT_TO_BASE, TeleportToBase);
@@ -236,6 +238,21 @@ public static class CombatModeViews
             row.Add(heart);
         }
         return row;
+    }
+
+    /// The mark over the enemy the aim snapped to, unseen until a shot lands.
+    private static GameObject Sights()
+    {
+        var holder = HudModuleKit.Holder("Sights", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 90));
+        var sights = holder.GameObject.AddComponent<SightsModule>();
+        var mark = ViewKit.Area("Mark", holder.Transform, Vector2.Zero, Vector2.One);
+        mark.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var picture = ViewKit.Picture("Hit", mark.Transform, Vector2.Zero, Vector2.One, Hurt);
+        picture.Sprite = CombatIcons.HitMark;
+        picture.RaycastTarget = false;
+        // The swell poses the mark, never the module that follows the enemy.
+        sights.animator = HudViews.Bump(mark, SightsModule.HIT_TRIGGER, new SightFlash());
+        return holder.GameObject;
     }
 
     private static GameObject Crosshair() => CombatViews.Crosshair("CombatModeCrosshair", CombatIcons.Crosshair);

@@ -43,9 +43,10 @@ public static class SurvivalContent
         // A crashed aircraft offers an ad to fly on, or the player's death.
         if (player.GetComponent<Tessaly.PlayerController>() is { } controller) controller.showAdPopupOnDeath = true;
         AddHunger(player);
+        AddStickAim(player);
         var world = root.AddComponent<SurvivalWorld>();
         world.player = player;
-        world.dayModules = [CombatViews.SURVIVAL_HUD];
+        world.dayModules = [CombatViews.SURVIVAL_HUD, CombatViews.HUNGER_INDICATOR, CombatViews.LOOK_STICK];
         AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
         AddRecruiter(root);
         if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
@@ -145,6 +146,10 @@ public static class SurvivalContent
         arrows.arrowsId = BowContent.ARROWS;
         arrows.sprite = CombatIcons.Arrow;
     }
+
+    /// The look stick's aiming turns the body; the drag look on the camera holder below it turns the view up and down.
+    public static SurvivalAnalogInput AddStickAim(GameObject player) =>
+        player.GetComponent<SurvivalAnalogInput>() ?? player.AddComponent<SurvivalAnalogInput>();
 
     /// The feed level, below the object with the player's hit points so starving hurts them.
     public static Hunger AddHunger(GameObject player)

@@ -67,16 +67,15 @@ public static class ShopTabViews
             var holder = ViewKit.Area("Currency_" + id, page.Transform, new Vector2(0.02f, top - 0.14f), new Vector2(0.3f, top));
             shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = CurrencyHud.Currency(id) });
         }
-        for (var i = 0; i < FruitCurrencies.All.Length; i++)
+        // A row of small plates under the gems: the fruits and the park's bones, which the shop also lists.
+        CurrencyAsset[] small = [.. FruitCurrencies.All, DinoParkContent.Bones];
+        var step = 0.28f / small.Length;
+        for (var i = 0; i < small.Length; i++)
         {
-            var left = 0.02f + i * 0.095f;
-            // A row of small plates under the gems.
-            var holder = ViewKit.Area("Currency_" + FruitCurrencies.All[i].name, page.Transform, new Vector2(left, 0.36f), new Vector2(left + 0.09f, 0.5f));
-            shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = FruitCurrencies.All[i] });
+            var left = 0.02f + i * step;
+            var holder = ViewKit.Area("Currency_" + small[i].name, page.Transform, new Vector2(left, 0.36f), new Vector2(left + step - 0.005f, 0.5f));
+            shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = small[i] });
         }
-        // The dinosaur park's bones, under the fruit.
-        var bones = ViewKit.Area("Currency_" + DinoParkContent.Bones.name, page.Transform, new Vector2(0.02f, 0.34f), new Vector2(0.11f, 0.46f));
-        shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = bones.Transform, capacity = 1, currency = DinoParkContent.Bones });
         var chests = ViewKit.Area("Chests", page.Transform, new Vector2(0.34f, 0.06f), new Vector2(0.98f, 0.94f));
         var layout = chests.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;

@@ -212,11 +212,11 @@ public static class HudViews
         return flying;
     });
 
-    /// A short swell on the "Bump" trigger.
-    public static Animator Bump(GameObject target)
+    /// A short swell on the "Bump" trigger, or on another; the swell's state may carry behaviours of its own.
+    public static Animator Bump(GameObject target, string trigger = Counter.BUMP_TRIGGER, params StateMachineBehaviour[] onSwell)
     {
         var controller = new AnimatorController("Bump");
-        controller.AddParameter(Counter.BUMP_TRIGGER, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
         var still = new AnimationClip("still") { Length = 1f };
         var swell = new AnimationClip("swell") { Length = Counter.BUMP_TIME };
         foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
@@ -227,7 +227,8 @@ public static class HudViews
         var idle = controller.StateMachine.AddState("Still", still);
         var bump = controller.StateMachine.AddState("Swell", swell);
         controller.StateMachine.DefaultState = idle;
-        controller.StateMachine.AddAnyStateTransition(bump).AddCondition(AnimatorConditionMode.If, 0f, Counter.BUMP_TRIGGER).Duration = 0f;
+        foreach (var behaviour in onSwell) bump.AddStateMachineBehaviour(behaviour);
+        controller.StateMachine.AddAnyStateTransition(bump).AddCondition(AnimatorConditionMode.If, 0f, trigger).Duration = 0f;
         bump.AddTransition(idle, true).Duration = 0f;
         var animator = target.AddComponent<Animator>();
         animator.RuntimeAnimatorController = controller;

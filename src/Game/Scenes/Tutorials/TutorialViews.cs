@@ -52,6 +52,8 @@ public static class TutorialViews
         rt.SizeDelta = new Vector2(0, 230);
         var panel = ViewKit.Picture("Panel", root.Transform, new Vector2(0, 0.06f), new Vector2(1, 0.94f), Panel);
         panel.PreserveAspect = false;
+        // A click on the hint is a click on the step: a message moves on however the player answers it.
+        panel.RaycastTarget = false;
         // The portrait goes in at index 1, over the frame and under the texts; the hint is the first text found.
         // The speaker's frame and name plate wait for a speaker to dress them; a panel without one shows its text alone.
         var frame = ViewKit.Picture("PortraitFrame", panel.Transform, new Vector2(0.015f, 0.06f), new Vector2(0.24f, 0.94f), Frame);

@@ -80,42 +80,42 @@ public class BlocksUnlockingModule : ModelModule
         foreach (var category in Enum.GetValues<Voxel.Category>())
         {
             var basic = category == Voxel.Category.basic;
-            descriptions.AddDescription(keyNoOfFreeBlocks(category), basic ? 16 : 4, ModelDescription.ValueRule.NotNegative);
-            descriptions.AddDescription(keyNoOfBlocksToUnlockPerAd(category), basic ? 5 : 1, ModelDescription.ValueRule.NotNegative);
+            descriptions.AddDescription(keyNoOfFreeBlocks(category), basic ? 16 : 4, ValueRange.Count);
+            descriptions.AddDescription(keyNoOfBlocksToUnlockPerAd(category), basic ? 5 : 1, ValueRange.Count);
         }
-        descriptions.AddDescription(keyCategoryBasedAds(), 0);
-        descriptions.AddDescription(keyModelOfBlockUnlock(), 1);
-        descriptions.AddDescription(keyBlocksPlacementRestricted(), 0);
-        descriptions.AddDescription(keyMaxBlocksToPlace(), 50, ModelDescription.ValueRule.NotNegative);
-        descriptions.AddDescription(keyTimeForBlockRefill(), 10f, ModelDescription.ValueRule.Positive);
-        descriptions.AddDescription(keyBlocksRefillEnabled(), 0);
-        descriptions.AddDescription(keyBlocksViewColumnsCount(), 7, ModelDescription.ValueRule.Positive);
-        descriptions.AddDescription(keyBlocksView3dEnabled(), 1);
-        descriptions.AddDescription(keyBlocksRarityEnabled(), 0);
-        Declare(descriptions, keyNoOfFreeRarityBlocks, Rarities, [7, 2, 0, int.MaxValue], ModelDescription.ValueRule.NotNegative);
-        Declare(descriptions, keyCategoryBlocksViewColumnsCount, Rarities, [7, 6, 4, 6], ModelDescription.ValueRule.Positive);
-        descriptions.AddDescription(keyBlocksLimited(), 0);
-        descriptions.AddDescription(keyBlocksRarityRefillType(), 0);
-        Declare(descriptions, keyNoOfMaxRarityBlocks, Rarities, [20, 10, 1, int.MaxValue], ModelDescription.ValueRule.NotNegative);
-        Declare(descriptions, keyNoOfRarityBlocksToUnlockPerAd, LimitedRarities, [3, 2, 1], ModelDescription.ValueRule.NotNegative);
-        Declare(descriptions, keyBlocksLimitedRarityCategory, LimitedRarities, [1, 1, 1]);
+        descriptions.AddDescription(keyCategoryBasedAds(), 0, ValueRange.Flag);
+        descriptions.AddDescription(keyModelOfBlockUnlock(), 1, ValueRange.Of<ItemsUnlockModel>());
+        descriptions.AddDescription(keyBlocksPlacementRestricted(), 0, ValueRange.Flag);
+        descriptions.AddDescription(keyMaxBlocksToPlace(), 50, ValueRange.Count);
+        descriptions.AddDescription(keyTimeForBlockRefill(), 10f, ValueRange.Period);
+        descriptions.AddDescription(keyBlocksRefillEnabled(), 0, ValueRange.Flag);
+        descriptions.AddDescription(keyBlocksViewColumnsCount(), 7, ValueRange.Columns);
+        descriptions.AddDescription(keyBlocksView3dEnabled(), 1, ValueRange.Flag);
+        descriptions.AddDescription(keyBlocksRarityEnabled(), 0, ValueRange.Flag);
+        Declare(descriptions, keyNoOfFreeRarityBlocks, Rarities, [7, 2, 0, int.MaxValue], ValueRange.Limit);
+        Declare(descriptions, keyCategoryBlocksViewColumnsCount, Rarities, [7, 6, 4, 6], ValueRange.Columns);
+        descriptions.AddDescription(keyBlocksLimited(), 0, ValueRange.Flag);
+        descriptions.AddDescription(keyBlocksRarityRefillType(), 0, ValueRange.Of<RefillType>());
+        Declare(descriptions, keyNoOfMaxRarityBlocks, Rarities, [20, 10, 1, int.MaxValue], ValueRange.Limit);
+        Declare(descriptions, keyNoOfRarityBlocksToUnlockPerAd, LimitedRarities, [3, 2, 1], ValueRange.Count);
+        Declare(descriptions, keyBlocksLimitedRarityCategory, LimitedRarities, [1, 1, 1], ValueRange.Flag);
         float[] refillTimes = [120f, 300f, 900f];
         for (var i = 0; i < LimitedRarities.Length; i++)
-            descriptions.AddDescription(keyBlocksRefillTimeRarityCategory(LimitedRarities[i]), refillTimes[i], ModelDescription.ValueRule.Positive);
-        descriptions.AddDescription(keyBlocksRarityNoAds(), 0);
-        descriptions.AddDescription(keyBlocksUnlockSingleAd(), 0);
+            descriptions.AddDescription(keyBlocksRefillTimeRarityCategory(LimitedRarities[i]), refillTimes[i], ValueRange.Period);
+        descriptions.AddDescription(keyBlocksRarityNoAds(), 0, ValueRange.Flag);
+        descriptions.AddDescription(keyBlocksUnlockSingleAd(), 0, ValueRange.Count);
         descriptions.AddDescription(keyBlocksRefillByHardCurrency(), false);
-        descriptions.AddDescription(keyBlockInTutorial(), 1);
+        descriptions.AddDescription(keyBlockInTutorial(), 1, ValueRange.Index);
         descriptions.AddDescription(keyBlueprintCurrency, false);
-        descriptions.AddDescription(keyBlueprintsCurrencyRefill, 50, ModelDescription.ValueRule.NotNegative);
+        descriptions.AddDescription(keyBlueprintsCurrencyRefill, 50, ValueRange.Amount);
         descriptions.AddDescription(keyBlueprintsCurrencyAutofill, false);
-        descriptions.AddDescription(keyBlueprintsCurrencyFillPrice, 2f);
+        descriptions.AddDescription(keyBlueprintsCurrencyFillPrice, 2f, ValueRange.Amount);
     }
 
     private static void Declare(ModelDescription descriptions, Func<Voxel.RarityCategory, string> key, Voxel.RarityCategory[] rarities, int[] defaults,
-        ModelDescription.ValueRule rule = ModelDescription.ValueRule.Any)
+        ValueRange range)
     {
-        for (var i = 0; i < rarities.Length; i++) descriptions.AddDescription(key(rarities[i]), defaults[i], rule);
+        for (var i = 0; i < rarities.Length; i++) descriptions.AddDescription(key(rarities[i]), defaults[i], range);
     }
 
     public override void OnModelDownloaded()

@@ -12,10 +12,10 @@ public class EngineSettingsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyEnableEngineSettings, 1);
-        descriptions.AddDescription(keyEngineMinTargetFPS, 23);
-        descriptions.AddDescription(keyEngineDefaultViewDistance, 90);
-        descriptions.AddDescription(keyEngineDefaultFov, 70);
+        descriptions.AddDescription(keyEnableEngineSettings, 1, ValueRange.Flag);
+        descriptions.AddDescription(keyEngineMinTargetFPS, 23, new ValueRange(1, 240));
+        descriptions.AddDescription(keyEngineDefaultViewDistance, 90, new ValueRange(0, 1000));
+        descriptions.AddDescription(keyEngineDefaultFov, 70, new ValueRange(1, 179));
     }
 
     public override void OnModelDownloaded()

@@ -64,7 +64,7 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
             if (IsAffordable()) SetAffordableButtonLayout(element, card);
             else SetNotAffordableButtonLayout(element, card);
             if (card.priceText != null) card.priceText.Value = PriceText(element);
-            if (card.priceIcon != null) card.priceIcon.Sprite = PriceIcon();
+            if (card.priceIcon != null) card.priceIcon.Sprite = PriceIcon(element);
         }
         else SetWatchForAdButtonLayout(element, card);
         refreshDirty += () => element.isDirty = true;
@@ -99,7 +99,8 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         return price?.currency == null ? "" : price.currency.GetPrice(element.name, price.defaultAmount).ToString(CultureInfo.InvariantCulture);
     }
 
-    public Sprite? PriceIcon() => Item?.prices.FirstOrDefault()?.currency?.GetSprite();
+    /// The picture of the block's first currency; by the element, as one worker fills every card of the list.
+    public static Sprite? PriceIcon(VoxelDataElement element) => element.configItem?.prices.FirstOrDefault()?.currency?.GetSprite();
 
     private static bool IsDeveloper() => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper;
 
@@ -233,7 +234,7 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
                 SetText(popup, "Message", Translate("buy.this.item", "Do you want to buy this item?").ToUpperInvariant());
                 SetText(popup, "Price", PriceText(element));
                 var icon = popup.GetObject("Icon")?.GetComponent<Image>();
-                if (icon != null) icon.Sprite = PriceIcon();
+                if (icon != null) icon.Sprite = PriceIcon(element);
                 // The count of things bought stays for the currency shop's packs; here it is an empty picture.
                 popup.GetObject("BoughtItem")?.Transform.Parent?.GameObject.SetActive(false);
                 var image = popup.GetObject("Image");

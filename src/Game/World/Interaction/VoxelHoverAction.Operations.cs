@@ -1,4 +1,6 @@
 using Common.Managers;
+using Common.Pools;
+using Common.Services;
 using Gameplay;
 using Platform.Rendering;
 
@@ -8,6 +10,8 @@ public partial class VoxelHoverAction
 {
     /// Only for a flower, a water cell or an empty cell in front of the aimed face.
     public const ushort WaterBlockId = RaycastHitInfo.WaterBlockId;
+
+    private const long DigVibrationMs = 75;
 
     public void SetCustomAddAction(Action? act) => customAddAction = act;
 
@@ -98,6 +102,12 @@ public partial class VoxelHoverAction
             customDeleteAction();
             return;
         }
+        if (IsMobHit())
+        {
+            Vibration.Vibrate(DigVibrationMs);
+            OnDigMob();
+            return;
+        }
         if (IsInteractiveObjectHit())
         {
             OnDigInteractivePrefab();
@@ -108,9 +118,24 @@ public partial class VoxelHoverAction
             if (HitObject is { } car) TryToDestroyCar(car);
             return;
         }
-        if (IsMobHit() || IsDoorsHit() || IsChangeClothesHit()) return;
+        if (IsDoorsHit() || IsChangeClothesHit()) return;
         if (hitInfo.voxelHit != null) OnDigVoxel();
     }
+
+    /// A dug creature goes unless it is a soldier, kept, or a tame animal without loot; a riding vehicle nobody sits
+    /// on goes with its saved record.
+    public void OnDigMob()
+    {
+        var mob = HitComponentInParent<Mob>();
+        if (mob != null && CanBeDespawned(mob)) mob.Despawn();
+        var mount = HitComponentInParent<Mountable>();
+        if (mount == null || !mount.isVehicle || mount.GetComponentInParent<PlayerMovement>() != null) return;
+        if (mount.GetComponent<SaveTransform>() is { } saved) saved.Despawn();
+        else mount.GameObject.Despawn();
+    }
+
+    public virtual bool CanBeDespawned(Mob mob) =>
+        mob is not Soldier && mob.canBeRemoved && (mob.GetComponent<Loot>() != null || mob.GetComponent<Pettable>() == null);
 
     /// A dug vehicle is left, gives its block back and goes, with the record that keeps it in the world.
     public static void TryToDestroyCar(GameObject car)

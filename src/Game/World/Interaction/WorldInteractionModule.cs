@@ -32,9 +32,6 @@ public class WorldInteractionModule : GameplayModule
     /// Counts how often the place button was asked to catch the eye (a new block in hand).
     public int focusRequests { get; private set; }
 
-    /// Raised with the refill to run once the player has watched the offered advert.
-    public event Action<Action>? refillOffered;
-
     public override Fact[] listenedFacts => Facts;
 
     public override void Init()
@@ -144,7 +141,7 @@ public class WorldInteractionModule : GameplayModule
     public void OnRefillBlocksEnergy()
     {
         if (HoverActionsConnector.BlocksToPlace() >= maxBlocksToPlace) return;
-        refillOffered?.Invoke(() => AutoRefreshingStock.RefillStock(keyBlocksToPlace));
+        OfferRefill("Your blocks will refill with time. Watch an ad to refill them now.", 1, () => AutoRefreshingStock.RefillStock(keyBlocksToPlace));
     }
 
     public void OnRefillBlocks()
@@ -152,6 +149,19 @@ public class WorldInteractionModule : GameplayModule
         var held = Held;
         if (held == null) return;
         var voxel = Engine.GetVoxelType(held.id);
-        refillOffered?.Invoke(() => BlocksController.get.FillBlock(voxel));
+        OfferRefill("Watch an ad to refill {0} blocks.", BlocksController.get.GetMaxRarityBlocks(voxel), () => BlocksController.get.FillBlock(voxel));
     }
+
+    // The popup pays only after a watched ad.
+    private static void OfferRefill(string description, int count, Action refill) => WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
+    {
+        description = description,
+        translationKey = "blocks.energy.watch.ad.2",
+        numberOfAdsNeeded = count,
+        type = AdsCounters.None,
+        reason = StatsManager.AdReason.BRINDLE_BLOCKS_REFILL,
+        buttonTranslationKey = "blocks.energy.refill",
+        buttonText = "Refill Blocks",
+        onSuccess = _ => refill(),
+    });
 }

@@ -62,5 +62,5 @@ public class BlockItemCompleteWorker : ScrollableItemWorker
 
     /// Routes a click on a locked cell; a bought block refreshes the grid.
     public bool OnUnlock(ushort clickedId) =>
-        BlockUnlockOffers.Route(blocksController, clickedId, BlockUnlockOffers.WatchAdsForCategory, () => gridAdapter?.Refresh());
+        BlockUnlockOffers.Route(blocksController, clickedId, () => BlockUnlockOffers.WatchAdsForCategory(blocksController, _category, categoryBasedAds), () => gridAdapter?.Refresh());
 }

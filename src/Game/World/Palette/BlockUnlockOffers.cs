@@ -57,8 +57,24 @@ public static class BlockUnlockOffers
         currency.TryToBuySomething(price, onSuccess, null, null);
     }
 
-    /// The watch-ads offer of a tab; no advert service is there yet.
-    public static void WatchAdsForCategory() => UnavailableOffer.Show();
+    /// The watch-ads offer of a tab: the popup counts the watched adverts that unlock the next blocks, and the page
+    /// shows them at its next update.
+    public static void WatchAdsForCategory(BlocksController palette, Voxel.Category category, bool categoryBasedAds) =>
+        WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
+        {
+            voxelSpritesToUnlock = palette.VoxelsSpritesToNextUnlock,
+            type = AdsCounters.Blocks,
+            blockCategory = category,
+            reason = categoryBasedAds ? CategoryAdReason(category) : AdReason.BRINDLE_BLOCKS_ALL,
+        });
+
+    public static AdReason CategoryAdReason(Voxel.Category category) => category switch
+    {
+        Voxel.Category.organic => AdReason.BRINDLE_BLOCKS_ORGANIC,
+        Voxel.Category.custom => AdReason.BRINDLE_BLOCKS_CUSTOM,
+        Voxel.Category.furniture => AdReason.BRINDLE_BLOCKS_FURNITURE,
+        _ => AdReason.BRINDLE_BLOCKS_BASIC,
+    };
 
     public static BoughtProduct BlockProduct(Voxel.Category category) => category switch
     {

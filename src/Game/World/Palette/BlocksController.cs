@@ -29,9 +29,6 @@ public class BlocksController : Singleton<BlocksController>
     public readonly bool craftingEnabled;
     public PlayerItems playerItems => PlayerData.get.playerItems;
 
-    /// Raised when a used-up block is offered for refilling; the ads popup answers it.
-    public event Action<Voxel>? refillOffered;
-
     public BlocksController()
     {
         blocksUnlockingModule = ManagerLookup.Find<ModelManager>()?.GetModule<BlocksUnlockingModule>();
@@ -299,18 +296,27 @@ public class BlocksController : Singleton<BlocksController>
         return (int)Math.Clamp(Math.Round(sum * (1.0 - percent), MidpointRounding.ToEven), 0, int.MaxValue);
     }
 
-    /// Raised when unlocking a block with one advert is offered; the ads popup answers it.
-    public event Action<Voxel, Action?>? unlockByAdOffered;
-
-    /// Without an advert service the offer is unavailable; nothing is unlocked without a watched advert.
+    /// Offers the block for one watched advert; nothing is unlocked without one.
     public void TryShowAdToUnlockBlock(Voxel voxel, Action? onSuccess)
     {
-        if (unlockByAdOffered == null)
+        var sprites = new List<Platform.Rendering.Sprite>();
+        if (VoxelSprite.GetVoxelSprite(voxel) is { } sprite) sprites.Add(sprite);
+        States.WatchXAdsPopUpState.Offer(new States.WatchXAdsPopUpStateStartParameter
         {
-            States.UnavailableOffer.Show();
-            return;
-        }
-        unlockByAdOffered(voxel, onSuccess);
+            reason = StatsManager.AdReason.BRINDLE_UNLOCK_BLOCK,
+            description = "Watch an ad to unlock this block",
+            translationKey = "watch.ad.unlock.block",
+            type = States.AdsCounters.None,
+            voxelSpritesToUnlock = sprites,
+            buttonTranslationKey = "menu.watch",
+            buttonText = "Watch",
+            onSuccess = watched =>
+            {
+                if (!watched) return;
+                FillBlockMaxCount(voxel);
+                onSuccess?.Invoke();
+            },
+        });
     }
 
     public void UnlockBlock(Voxel voxel)
@@ -339,8 +345,17 @@ public class BlocksController : Singleton<BlocksController>
             ModernUI.States.RefillBlockPopupState.active = true;
             return;
         }
-        if (refillOffered == null) States.UnavailableOffer.Show();
-        else refillOffered(voxel);
+        States.WatchXAdsPopUpState.Offer(new States.WatchXAdsPopUpStateStartParameter
+        {
+            description = "Not enough blocks! Blocks will refill with time. Watch an ad to refill {0} blocks now!",
+            translationKey = "blocks.energy.watch.ad.3",
+            numberOfAdsNeeded = GetMaxRarityBlocks(voxel),
+            type = States.AdsCounters.None,
+            reason = StatsManager.AdReason.BRINDLE_BLOCKS_REFILL,
+            buttonTranslationKey = "blocks.energy.refill",
+            buttonText = "Refill Blocks",
+            onSuccess = _ => FillBlock(voxel),
+        });
     }
 
     public bool CheckIfAllUnlimited() =>

@@ -321,7 +321,7 @@ public partial class BlocksFragment : Fragment
     public bool OnUnlock(ushort clickedId) =>
         BlockUnlockOffers.Route(blocksController, clickedId, OnUnlockAds, () => UpdateFragment());
 
-    private static void OnUnlockAds() => BlockUnlockOffers.WatchAdsForCategory();
+    private void OnUnlockAds() => BlockUnlockOffers.WatchAdsForCategory(blocksController, currentCategory, blocksController.CategoryBasedAds);
 
     /// Buys the rest of the category; the page changes only once the currency took the price.
     public void OnCategoryUnlock(Voxel.Category category)

@@ -29,9 +29,8 @@ public class RefillBlockPopupState : BrindleUIState<RefillBlockPopupStateConnect
         var view = connector!;
         view.text?.AddVisitor(text => text.Replace("{0}", GetTime(), StringComparison.Ordinal));
         view.cancelButton?.OnClick.AddListener(() => Manager.Get<StateMachineManager>()?.PopState());
-        // Gems and rewarded adverts are not there yet; both offers say so rather than fill anything.
-        view.buyButton?.OnClick.AddListener(UnavailableOffer.Show);
-        view.watchButton?.OnClick.AddListener(UnavailableOffer.Show);
+        view.buyButton?.OnClick.AddListener(Buy);
+        view.watchButton?.OnClick.AddListener(() => Manager.Get<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_BLOCKS_REFILL, _ => OnBuy(), null, "Rewarded"));
         if (view.price != null) view.price.Value = GetPrice().ToString(CultureInfo.InvariantCulture);
     }
 
@@ -47,7 +46,20 @@ public class RefillBlockPopupState : BrindleUIState<RefillBlockPopupStateConnect
         base.FinishState();
     }
 
-    public static int GetPrice() => DefaultPrice;
+    public const string PRICE_ID = "refill.blocks";
+    public const string ITEM_ID = "refill_blocks";
+
+    public static int GetPrice() => (int)(ManagerLookup.Find<ModelManager>()?.GetModule<CurrencyModule>()?.GetHardPriceFor(PRICE_ID, DefaultPrice) ?? DefaultPrice);
+
+    // Short of gems, the not-enough-gems popup takes this popup's place.
+    private void Buy() => Manager.Get<HardCurrencyManager>()?.TryToBuySomething(GetPrice(), OnBuy, () => NotEnoughCurrencyPopup.Show(true, true), null, ITEM_ID);
+
+    /// Fills the block's whole count and closes the popup.
+    public void OnBuy()
+    {
+        if (startParameter?.voxel is { } voxel) BlocksController.get.FillBlockMaxCount(voxel);
+        Manager.Get<StateMachineManager>()?.PopState();
+    }
 
     /// Time to the block's next unit: seconds, then minutes, then hours, each with two digits.
     public string GetTime()

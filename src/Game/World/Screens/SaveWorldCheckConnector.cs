@@ -20,6 +20,20 @@ public class SaveWorldCheckConnector : UIConnector
         InitCommon(worldData, onReturnPressed, onRefuse, onAccept);
     }
 
+    public void InitForSurvivalNight(WorldData worldData, Action? onReturnPressed, Action? onRefuse, Action? onAccept)
+    {
+        worldTemplateElement?.GameObject.SetActive(false);
+        SetQuestion("choose.world.question.survival", "Do you want to exit?");
+        if (youWillLose != null)
+        {
+            youWillLose.ClearVisitors();
+            youWillLose.translationKey = "choose.world.result.survival";
+            youWillLose.defaultText = "This world cannot be saved at night.\nYou will lose your progress!";
+            youWillLose.ForceRefresh();
+        }
+        InitCommon(worldData, onReturnPressed, onRefuse, onAccept);
+    }
+
     public void InitForDelete(WorldData worldData, Action? onReturnPressed, Action? onRefuse, Action? onAccept)
     {
         worldTemplateElement?.GameObject.SetActive(true);
@@ -30,12 +44,7 @@ public class SaveWorldCheckConnector : UIConnector
     // The name goes in by a visitor, so a translated warning shows it as well.
     private void SetTexts(string questionKey, string question, string warningKey, string warning, WorldData named)
     {
-        if (doYouWantToSaveText != null)
-        {
-            doYouWantToSaveText.translationKey = questionKey;
-            doYouWantToSaveText.defaultText = question;
-            doYouWantToSaveText.ForceRefresh();
-        }
+        SetQuestion(questionKey, question);
         if (youWillLose == null) return;
         youWillLose.translationKey = warningKey;
         youWillLose.ClearVisitors();
@@ -43,6 +52,14 @@ public class SaveWorldCheckConnector : UIConnector
         youWillLose.defaultText = warning.Replace("{0}", name, StringComparison.Ordinal);
         youWillLose.AddVisitor(_ =>
             (Manager.Get<TranslationsManager>()?.GetText(warningKey, warning) ?? warning).Replace("{0}", name, StringComparison.Ordinal));
+    }
+
+    private void SetQuestion(string key, string question)
+    {
+        if (doYouWantToSaveText == null) return;
+        doYouWantToSaveText.translationKey = key;
+        doYouWantToSaveText.defaultText = question;
+        doYouWantToSaveText.ForceRefresh();
     }
 
     public void InitCommon(WorldData worldData, Action? onReturnPressed, Action? onRefuse, Action? onAccept)

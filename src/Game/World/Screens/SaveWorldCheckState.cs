@@ -1,5 +1,6 @@
 using Common.Managers;
 using Common.Managers.States;
+using Platform.Diagnostics;
 using States;
 
 namespace Gameplay;
@@ -15,10 +16,18 @@ public partial class SaveWorldCheckState : ButtonPopupState<SaveWorldCheckConnec
         if (startParameter is not SaveWorldStartParameter { data: { } world } parameter)
             throw new ArgumentException(nameof(SaveWorldCheckState) + " needs a " + nameof(SaveWorldStartParameter) + " with a world");
         worldId = world.uniqueId;
-        // There is no survival mode yet, so the open world can always be saved: no night form.
-        if (parameter.forSave) connector!.InitForSaving(world, OnReturn, parameter.onRefuse, parameter.onAccept);
+        // A world cannot be saved during a survival night: leaving without saving is the only way out.
+        if (parameter.forSave && isSurvivalNight()) connector!.InitForSurvivalNight(world, OnReturn, OnReturn, parameter.onRefuse);
+        else if (parameter.forSave) connector!.InitForSaving(world, OnReturn, parameter.onRefuse, parameter.onAccept);
         else connector!.InitForDelete(world, OnReturn, parameter.onRefuse, parameter.onAccept);
         connector.returnButton?.GameObject.SetActive(ShouldShowReturnButton());
+    }
+
+    public static bool isSurvivalNight()
+    {
+        if (Manager.GetIfPresent<SurvivalManager>() is { } survival) return survival.IsCombatTime();
+        Log.Info("No survival");
+        return false;
     }
 
     public bool ShouldShowReturnButton() => !(Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false);

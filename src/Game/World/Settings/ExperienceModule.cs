@@ -10,7 +10,7 @@ public class ExperienceModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        foreach (var countable in Enum.GetValues<ProgressCounter.Countables>().Distinct()) descriptions.AddDescription(keyExperiencePerCount(countable), -1);
+        foreach (var countable in Enum.GetValues<ProgressCounter.Countables>().Distinct()) descriptions.AddDescription(keyExperiencePerCount(countable), -1, new ValueRange(-1, ValueRange.Amount.Max));
     }
 
     public int GetExperiencePerCount(ProgressCounter.Countables countable) => settings.GetInt(keyExperiencePerCount(countable), -1);

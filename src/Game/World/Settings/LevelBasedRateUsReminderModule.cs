@@ -15,8 +15,8 @@ public class LevelBasedRateUsReminderModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyRateUsReminderFirstLevel(), 4);
-        descriptions.AddDescription(keyRateUsReminderNextLevelDivider(), 4);
+        descriptions.AddDescription(keyRateUsReminderFirstLevel(), 4, ValueRange.Count);
+        descriptions.AddDescription(keyRateUsReminderNextLevelDivider(), 4, new ValueRange(1, 1_000));
     }
 
     /// Due once per reminder level until the player has rated; without a positive divider only the first level reminds.

@@ -13,8 +13,8 @@ public class LimitedWorldModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyInitialSize, DefaultInitialSize);
-        descriptions.AddDescription(keyIncrement, DefaultIncrement);
+        descriptions.AddDescription(keyInitialSize, DefaultInitialSize, ValueRange.Length);
+        descriptions.AddDescription(keyIncrement, DefaultIncrement, ValueRange.Length);
     }
 
     public override void OnModelDownloaded() { }

@@ -21,9 +21,9 @@ public class ProgressModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyExperienceMultiplier(), DefaultMultiplier);
-        descriptions.AddDescription(keyExperienceBase(), 300);
-        descriptions.AddDescription(keyExperienceAdditive(), 0);
+        descriptions.AddDescription(keyExperienceMultiplier(), DefaultMultiplier, ValueRange.Factor);
+        descriptions.AddDescription(keyExperienceBase(), 300, ValueRange.Amount);
+        descriptions.AddDescription(keyExperienceAdditive(), 0, ValueRange.Amount);
         descriptions.AddDescription(keyUseAdditive(), false);
         descriptions.AddDescription(volleyballStatsKey, "");
     }

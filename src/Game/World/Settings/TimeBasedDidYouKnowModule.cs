@@ -28,14 +28,14 @@ public class TimeBasedDidYouKnowModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyDidYouKnowFirstTime(), 600);
-        descriptions.AddDescription(keyDidYouKnowTimeDivider(), 900);
+        descriptions.AddDescription(keyDidYouKnowFirstTime(), 600, ValueRange.Seconds);
+        descriptions.AddDescription(keyDidYouKnowTimeDivider(), 900, ValueRange.Period);
         descriptions.AddDescription(keyDidYouKnowEnabled(), false);
         for (var n = 0; n < TipCount; n++)
         {
             descriptions.AddDescription(keyDidYouKnowVideoName(n), invalidName);
             descriptions.AddDescription(keyDidYouKnowPlayImageName(n), invalidName);
-            descriptions.AddDescription(keyDidYouKnowGoToState(n), 0);
+            descriptions.AddDescription(keyDidYouKnowGoToState(n), 0, ValueRange.Of<GoToState>());
             descriptions.AddDescription(keyDidYouKnowGoToFeatureEnabled(n), false);
         }
     }

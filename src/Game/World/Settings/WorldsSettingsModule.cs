@@ -23,16 +23,16 @@ public class WorldsSettingsModule : ModelModule
 
     public override void FillModelDescription(ModelDescription descriptions)
     {
-        descriptions.AddDescription(keyChangeWorldEnabled, 1);
-        descriptions.AddDescription(keyFreeWorlds, 3, ModelDescription.ValueRule.NotNegative);
-        descriptions.AddDescription(keyNewWorldCost, 1);
-        descriptions.AddDescription(keyPaymentType, 0);
-        descriptions.AddDescription(keyNewWorldCostCurrency, 100);
-        descriptions.AddDescription(keyWorldHiddenCrafting, 0);
-        descriptions.AddDescription(keyWorldsOrvaneSelection, 0);
-        descriptions.AddDescription(keyCostOfBlockDefault, 10);
-        descriptions.AddDescription(keyCostOfClothesDefault, 200);
-        descriptions.AddDescription(keyWorldsStartingCurrency, 1450);
+        descriptions.AddDescription(keyChangeWorldEnabled, 1, ValueRange.Flag);
+        descriptions.AddDescription(keyFreeWorlds, 3, ValueRange.Count);
+        descriptions.AddDescription(keyNewWorldCost, 1, ValueRange.Amount);
+        descriptions.AddDescription(keyPaymentType, 0, ValueRange.Index);
+        descriptions.AddDescription(keyNewWorldCostCurrency, 100, ValueRange.Amount);
+        descriptions.AddDescription(keyWorldHiddenCrafting, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyWorldsOrvaneSelection, 0, ValueRange.Flag);
+        descriptions.AddDescription(keyCostOfBlockDefault, 10, ValueRange.Amount);
+        descriptions.AddDescription(keyCostOfClothesDefault, 200, ValueRange.Amount);
+        descriptions.AddDescription(keyWorldsStartingCurrency, 1450, ValueRange.Amount);
         descriptions.AddDescription(keyWorldQuestEnabled, false);
         descriptions.AddDescription(keyWorldQuestUnlimited, false);
     }

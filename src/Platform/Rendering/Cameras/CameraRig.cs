@@ -35,6 +35,12 @@ public sealed class CameraRig : Behaviour
     /// <summary>The shot placing the camera, or null while the preset's motor does.</summary>
     public CameraShot? ActiveShot { get; private set; }
 
+    /// <summary>The rig's shots, transition shots among them, in hierarchy order.</summary>
+    public CameraShot[] Shots => GetComponentsInChildren<CameraShot>(true);
+
+    /// <summary>Where the active shot stands among <see cref="Shots"/>, or -1 while the preset's motor places the camera.</summary>
+    public int ActiveShotIndex => ActiveShot != null ? Array.IndexOf(Shots, ActiveShot) : -1;
+
     /// <summary>Raised each time a shot becomes active, whether asked for or reached from the one before.</summary>
     public event Action<CameraShot>? ShotActivated;
 

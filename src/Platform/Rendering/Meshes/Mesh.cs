@@ -18,7 +18,11 @@ public sealed partial class Mesh : EngineObject
     private List<int[]> subMeshes = [[]];
     private IndexFormat indexFormat = IndexFormat.UInt16;
 
-    public Mesh(string name = "Mesh") => Name = name;
+    public Mesh(string name = "Mesh")
+    {
+        Name = name;
+        LoadedAssets.Track(this);
+    }
 
     // For copies made by instantiating: the copier fills every field.
     private Mesh()
@@ -110,6 +114,18 @@ public sealed partial class Mesh : EngineObject
             if (subMeshes.Count > value)
                 subMeshes.RemoveRange(value, subMeshes.Count - value);
             Changed();
+        }
+    }
+
+    /// <summary>Bytes of the vertex channels and indices the mesh holds.</summary>
+    internal long ByteSize
+    {
+        get
+        {
+            long bytes = vertices.Length * 12L + normals.Length * 12L + tangents.Length * 16L + colors.Length * 16L;
+            foreach (var uv in uvs) bytes += uv.Length * 8L;
+            foreach (var indices in subMeshes) bytes += indices.Length * (indexFormat == IndexFormat.UInt16 ? 2L : 4L);
+            return bytes;
         }
     }
 
@@ -289,6 +305,7 @@ public sealed partial class Mesh : EngineObject
 
     internal override void OnDestroyed()
     {
+        LoadedAssets.Forget(this);
         Backend.GpuResources.Release(GpuMesh);
         GpuMesh = null;
     }

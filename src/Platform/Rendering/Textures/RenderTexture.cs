@@ -55,6 +55,9 @@ public sealed class RenderTexture : Texture
         return texture;
     }
 
+    /// <summary>True while a temporary target waits in the pool for its next use.</summary>
+    internal static bool IsPooled(RenderTexture texture) => pool.Contains(texture);
+
     public static void ReleaseTemporary(RenderTexture texture)
     {
         if (!pool.Contains(texture))

@@ -6,6 +6,8 @@ namespace Platform.Rendering;
 public abstract class Texture : EngineObject
 {
     private FilterMode filterMode = FilterMode.Bilinear;
+
+    protected Texture() => LoadedAssets.Track(this);
     private TextureWrapMode wrapMode = TextureWrapMode.Repeat;
 
     public abstract int Width { get; }
@@ -35,6 +37,7 @@ public abstract class Texture : EngineObject
 
     internal override void OnDestroyed()
     {
+        LoadedAssets.Forget(this);
         Backend.GpuResources.Release(GpuTexture);
         GpuTexture = null;
     }

@@ -75,7 +75,7 @@ internal sealed class CanvasPass
 
     private void Place(ref Node node)
     {
-        node.Rect.Place();
+        node.Rect.Relayout();
         Rect? clip = null;
         float alpha = 1f;
         bool raycasts = true;

@@ -121,7 +121,7 @@ public class RectTransform : Transform
         }
     }
 
-    /// <summary>Places this transform in its parent's current rectangle; the canvas calls it top-down each layout pass.</summary>
+    /// <summary>Places this transform in its parent's current rectangle from its anchored position.</summary>
     internal void Place()
     {
         if (Parent is not RectTransform)
@@ -133,6 +133,13 @@ public class RectTransform : Transform
         placedAt = AnchorReference() + anchoredPosition;
         if (LocalPosition.X != placedAt.X || LocalPosition.Y != placedAt.Y)
             LocalPosition = new Vector3(placedAt, LocalPosition.Z);
+    }
+
+    /// <summary>The layout pass's placing: a position written through the plain transform since the last placing is kept.</summary>
+    internal void Relayout()
+    {
+        SyncFromTransform();
+        Place();
     }
 
     private void SyncFromTransform()

@@ -2,9 +2,12 @@ using Platform.Rendering;
 
 namespace Platform.UI;
 
-/// <summary>Draws a sprite (or plain colour) in its rectangle: stretched, nine-sliced or partly filled.</summary>
+/// <summary>Draws a sprite (or plain colour) in its rectangle: stretched, nine-sliced, partly filled or repeated.</summary>
 public class Image : Graphic
 {
+    // More tiles than this grow until they fit, so a tiny sprite over a big rectangle cannot flood the mesh.
+    private const int MaxTiles = 4096;
+
     private float fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
@@ -38,11 +41,17 @@ public class Image : Graphic
     {
         var area = RectTransform.Rect;
         var uv = Sprite?.UvRect ?? new Rect(0, 0, 1, 1);
-        if (PreserveAspect && Type != ImageType.Sliced && Sprite is { } sprite) area = FitAspect(area, sprite.Rect.Size);
+        if (PreserveAspect && Type is ImageType.Simple or ImageType.Filled && Sprite is { } sprite) area = FitAspect(area, sprite.Rect.Size);
         switch (Type)
         {
             case ImageType.Sliced when Sprite is { } s && s.Border != Vector4.Zero:
-                AddSliced(mesh, area, s);
+                AddSliced(mesh, area, s, tileCentre: false);
+                break;
+            case ImageType.Tiled when Sprite is { } s && s.Border != Vector4.Zero:
+                AddSliced(mesh, area, s, tileCentre: true);
+                break;
+            case ImageType.Tiled when Sprite is { } s:
+                AddTiles(mesh, area, uv, s.Rect.Size / PixelsPerUnit);
                 break;
             case ImageType.Filled:
                 AddFilled(mesh, area, uv);
@@ -62,7 +71,8 @@ public class Image : Graphic
         return new Rect(area.Center.X - w / 2f, area.Center.Y - h / 2f, w, h);
     }
 
-    private void AddSliced(UiMeshBuilder mesh, Rect area, Sprite sprite)
+    // A tiled sprite with a border keeps its edges as a sliced one does and repeats its middle inside them.
+    private void AddSliced(UiMeshBuilder mesh, Rect area, Sprite sprite, bool tileCentre)
     {
         // Border: left, bottom, right, top in sprite pixels; shrunk evenly when the rectangle is smaller than both borders.
         var border = sprite.Border / PixelsPerUnit;
@@ -79,7 +89,34 @@ public class Image : Graphic
         {
             if (x == 1 && y == 1 && !FillCenter) continue;
             if (xs[x + 1] <= xs[x] || ys[y + 1] <= ys[y]) continue;
-            mesh.AddQuad(Rect.MinMax(xs[x], ys[y], xs[x + 1], ys[y + 1]), Rect.MinMax(us[x], vs[y], us[x + 1], vs[y + 1]), Color);
+            var cell = Rect.MinMax(xs[x], ys[y], xs[x + 1], ys[y + 1]);
+            var cellUv = Rect.MinMax(us[x], vs[y], us[x + 1], vs[y + 1]);
+            if (x == 1 && y == 1 && tileCentre)
+                AddTiles(mesh, cell, cellUv, new Vector2(sprite.Rect.Width - sprite.Border.X - sprite.Border.Z, sprite.Rect.Height - sprite.Border.Y - sprite.Border.W) / PixelsPerUnit);
+            else
+                mesh.AddQuad(cell, cellUv, Color);
+        }
+    }
+
+    // Repeats the picture at its own size from the lower-left corner; the last column and row are cut, never squeezed.
+    private void AddTiles(UiMeshBuilder mesh, Rect area, Rect uv, Vector2 tile)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || tile.X <= 0 || tile.Y <= 0) return;
+        // A hair of rounding must not add a sliver of a column.
+        int columns = (int)MathF.Ceiling(area.Width / tile.X - 1e-4f);
+        int rows = (int)MathF.Ceiling(area.Height / tile.Y - 1e-4f);
+        if ((long)columns * rows > MaxTiles)
+        {
+            tile *= MathF.Sqrt((float)columns * rows / MaxTiles);
+            columns = (int)MathF.Ceiling(area.Width / tile.X - 1e-4f);
+            rows = (int)MathF.Ceiling(area.Height / tile.Y - 1e-4f);
+        }
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < columns; column++)
+        {
+            float x = area.XMin + column * tile.X, y = area.YMin + row * tile.Y;
+            float w = MathF.Min(tile.X, area.XMax - x), h = MathF.Min(tile.Y, area.YMax - y);
+            mesh.AddQuad(new Rect(x, y, w, h), new Rect(uv.X, uv.Y, uv.Width * w / tile.X, uv.Height * h / tile.Y), Color);
         }
     }
 

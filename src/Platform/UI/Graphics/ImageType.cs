@@ -1,4 +1,4 @@
 namespace Platform.UI;
 
 /// <summary>How an image covers its rectangle with its sprite.</summary>
-public enum ImageType { Simple, Sliced, Filled }
+public enum ImageType { Simple, Sliced, Filled, Tiled }

@@ -37,7 +37,7 @@ public class DownloaderTests
         env.StartManagers(typeof(ConnectionInfoManager));
         env.Backend.Handler = r => r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model") : Answer.Ok("""{"lives": 8}""");
         var description = new ModelDescription(8);
-        description.AddDescription("lives", 3);
+        description.AddDescription("lives", 3, ValueRange.Count);
         var model = new SafeModel("blockwright", env.HomeUrl, description, mode);
         var done = false;
         model.StartDownloadFromServer(new GameObject("host").AddComponent<ConnectionInfoManager>(), () => done = true);
@@ -56,7 +56,7 @@ public class DownloaderTests
         var huge = "{\"lives\": 8, \"pad\": \"" + new string('x', (int)BackendConfig.Current.MaxModelAnswerBytes) + "\"}";
         env.Backend.Handler = r => r.Path == "game/getSettingsURL" ? Answer.Ok(env.Backend.BaseUrl + "model") : new Answer(200, huge, chunked);
         var description = new ModelDescription(8);
-        description.AddDescription("lives", 3);
+        description.AddDescription("lives", 3, ValueRange.Count);
         var model = new SafeModel("blockwright", env.HomeUrl, description, SafeModel.Mode.TWO_STEPS_SETTINGS);
         var done = false;
         model.StartDownloadFromServer(new GameObject("host").AddComponent<ConnectionInfoManager>(), () => done = true);

@@ -16,8 +16,8 @@ public class ModelDescriptionTests
     public void LaterDeclarationWinsTheTypeButEarlierDefaultsStay()
     {
         var d = new ModelDescription(1);
-        d.AddDescription("k", 3);
-        d.AddDescription("k", 1.5f);
+        d.AddDescription("k", 3, ValueRange.Count);
+        d.AddDescription("k", 1.5f, ValueRange.Factor);
         Assert.Equal(ValueType.FLOAT, d.GetTypeFor("k", out var nonDefined));
         Assert.False(nonDefined);
         Assert.Equal(3, d.GetDefaultSettings().GetInt("k"));
@@ -38,7 +38,7 @@ public class ModelDescriptionTests
         var d = new ModelDescription(1);
         d.AddDescription("t", "a");
         d.AddDescription("b", true);
-        d.AddDescription("i", 1);
+        d.AddDescription("i", 1, ValueRange.Count);
         Assert.Equal(
             [new("t", ValueType.TEXT), new("b", ValueType.BOOL), new KeyValuePair<string, ValueType>("i", ValueType.INT)],
             d.GetKeysAndTypes());

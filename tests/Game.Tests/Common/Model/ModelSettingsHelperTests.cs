@@ -44,6 +44,9 @@ public class ModelSettingsHelperTests
     [InlineData("1.5", 1.5f)]
     [InlineData("1e-3", 0.001f)]
     [InlineData("x", 9f)]
+    [InlineData("NaN", 9f)]
+    [InlineData("Infinity", 9f)]
+    [InlineData("1e39", 9f)]
     public void FloatFromText(string text, float expected)
     {
         using var log = new LogCapture();

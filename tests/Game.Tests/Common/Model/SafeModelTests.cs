@@ -11,11 +11,11 @@ public class SafeModelTests
     private static ModelDescription Description(bool withNewKey = false)
     {
         var d = new ModelDescription(8);
-        d.AddDescription("speed", 1.5f);
-        d.AddDescription("lives", 3);
+        d.AddDescription("speed", 1.5f, ValueRange.Factor);
+        d.AddDescription("lives", 3, ValueRange.Count);
         d.AddDescription("music", true);
         d.AddDescription("title", "Blocks");
-        if (withNewKey) d.AddDescription("added.later", 7);
+        if (withNewKey) d.AddDescription("added.later", 7, ValueRange.Count);
         return d;
     }
 
@@ -94,17 +94,39 @@ public class SafeModelTests
     }
 
     [Fact]
-    public void AnUnconvertibleValueAbortsTheWholeDownload()
+    public void AValueOfTheWrongTypeTakesItsDefaultAndTheRestOfTheDownloadIsMergedAndSaved()
     {
         using var env = new BackendTestHost(serverDown: true);
         var model = Model();
+        model.SaveSettings(Saved(lives: 9));
         var called = false;
         model.StartDownloadFromServer(new GameObject("host").AddComponent<Probe>(), () => called = true);
         model.OnModelDownloaded(Tree("""{"speed": 4, "lives": 2.5}"""));
-        Assert.False(called);
-        Assert.Equal(1.5f, model.settings.GetFloat("speed"));
-        Assert.False(PrefsToSettings.HasSavedModelDataFor(Description()));
-        Assert.True(env.LoggedContaining(LogLevel.Error, "Couldn't convert 2.5 to int!"));
+        Assert.True(called);
+        Assert.Equal((4f, 3), (model.settings.GetFloat("speed"), model.settings.GetInt("lives")));
+        Assert.Equal(3, PrefsToSettings.GetInt("lives"));
+        Assert.Single(env.Logged(LogLevel.Warning), w => w.Contains("Setting lives from the server (2.5)", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(5000, 1.5f)]
+    [InlineData(3, float.NaN)]
+    public void ASavedCopyOutsideTheRangesIsReadAsTheDefaults(int lives, float speed)
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        PrefsToSettings.SetInt("lives", lives);
+        PrefsToSettings.SetFloat("speed", speed);
+        PrefsToSettings.SavedModelDataFor(Description());
+        var model = Model();
+        Assert.Equal((1.5f, 3), (model.settings.GetFloat("speed"), model.settings.GetInt("lives")));
+        Assert.Single(env.Logged(LogLevel.Warning), w => w.Contains("from the saved copy", StringComparison.Ordinal));
+    }
+
+    private static Settings Saved(int lives)
+    {
+        var settings = new Settings();
+        settings.SetInt("lives", lives);
+        return settings;
     }
 
     [Fact]

@@ -3,8 +3,12 @@ using Platform.Hosting;
 
 namespace Game.Tests.Common.Pluvo;
 
-public class PluvoFilesTests
+public sealed class PluvoFilesTests : IDisposable
 {
+    // Registered assets outlive the host, so the shipped data goes back for the tests that start the ad networks.
+    public void Dispose() => Resources.RegisterAsset("RuntimePluvoData",
+        new TextAsset("RuntimePluvoData", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "RuntimePluvoData.json"))));
+
     [Fact]
     public void AGameMissingFromTheDataGetsANewEmptySettingsEachTime()
     {

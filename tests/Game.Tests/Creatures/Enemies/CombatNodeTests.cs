@@ -119,4 +119,44 @@ public class CombatNodeTests
         Assert.Equal(["Soldier"], sensor.GetTargets(_ => true).Select(t => t.Name));
         Assert.Empty(sensor.GetTargets(_ => false));
     }
+
+    [Fact]
+    public void FoundEnemiesAreKeptHalfASecondWhileFindingNoneIsAskedAgainAtOnce()
+    {
+        using var stage = new MobStage();
+        stage.Advance(0.25f);
+        var mob = MobStage.Creature<Mob>(Vector3.Zero);
+        var around = new List<GameObject>();
+        var find = new FindEnemiesInAttackRangeNode(mob, o => o.Name.StartsWith("Zombie", StringComparison.Ordinal), () => [.. around]);
+        find.Update();
+        Assert.Equal(Status.FAILURE, find.status);
+
+        around.AddRange([new GameObject("Crate"), new GameObject("Zombie A"), new GameObject("Zombie B")]);
+        find.Update();
+        Assert.Equal(Status.SUCCESS, find.status);
+        Assert.Equal(["Zombie A", "Zombie B"], find.enemies.Select(t => t.GameObject.Name));
+
+        around.Clear();
+        stage.Advance(0.25f);
+        find.Update();
+        Assert.Equal(Status.SUCCESS, find.status);
+        stage.Advance(0.5f);
+        find.Update();
+        Assert.Equal(Status.FAILURE, find.status);
+    }
+
+    [Theory]
+    // The destination lies 3 across and 20 up: only the flat distance counts.
+    [InlineData(4f, Status.SUCCESS)]
+    [InlineData(3f, Status.FAILURE)]
+    public void CloseToTheTargetIsMeasuredOnTheGround(float closeDistance, Status expected)
+    {
+        using var stage = new MobStage();
+        var mob = MobStage.Walker<Mob>(new Vector3(0, 20.5f, 0));
+        stage.Host.Step();
+        mob.navigator!.destination = new Vector3(3, 0, 0);
+        var close = new IsCloseToTargetNode(mob, closeDistance);
+        close.Update();
+        Assert.Equal(expected, close.status);
+    }
 }

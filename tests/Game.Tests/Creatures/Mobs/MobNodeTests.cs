@@ -76,6 +76,39 @@ public class MobNodeTests
         Assert.Equal(1, mob.deaths);
     }
 
+    [Fact]
+    public void ARandomPointNearAnObjectLiesTheDrawnLengthFromThatObject()
+    {
+        using var stage = new MobStage();
+        var mob = MobStage.Walker<Mob>(new Vector3(50, 0.5f, 0));
+        stage.Host.Step();
+        var target = new Vector3(-20, 0, 10);
+        var near = new SetDestinationRandomNearObjectNode(mob, target, 6, 6);
+        for (var i = 0; i < 5; i++)
+        {
+            near.Update();
+            // Dropped onto the floor: the flat distance is at most the length drawn.
+            var flat = mob.navigator!.destination - target;
+            flat.Y = 0;
+            Assert.InRange(flat.Length(), 0, 6.001f);
+        }
+        Assert.Equal(Status.SUCCESS, near.status);
+        Assert.True(Vector3.Distance(mob.navigator!.destination, target) < 10);
+    }
+
+    [Fact]
+    public void TheTripToAResourceGoesAtItsOwnPace()
+    {
+        using var stage = new MobStage();
+        var mob = MobStage.Walker<Mob>(Vector3.Zero);
+        stage.Host.Step();
+        mob.navigator!.speed = 4;
+        new GoToResourceDestinationNode(mob).Update();
+        Assert.Equal(1, mob.navigator.speed);
+        new GoToResourceDestinationNode(mob, 2.5f).Update();
+        Assert.Equal(2.5f, mob.navigator.speed);
+    }
+
     public sealed class CountingMob : Mob
     {
         public int deaths;

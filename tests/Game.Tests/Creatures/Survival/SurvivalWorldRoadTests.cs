@@ -75,6 +75,90 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.False(GameplayFacts.get!.FactExists(Fact.SURVIVAL_MODE_ENABLED));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingDuringASurvivalNightOffersOnlyToLeaveUnsavedOrToStay(bool leave)
+    {
+        NewSurvivalWorld();
+        var night = run.Worlds.GetCurrentWorld();
+        var spare = run.Worlds.AddNewUserWorld("Spare");
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        run.Step(1);
+        Assert.True(SurvivalManager.Current!.IsCombatTime());
+        WorldPrefs.get.SetString("marker", "before leaving");
+
+        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
+        run.Step(0.1f);
+        GameObject.FindFirstObjectByType<ModesFragment>()!.changeWorldButton!.OnClick.Invoke();
+        var worlds = Screen<ChooseWorldState>().connector!;
+        worlds.elements.Find(e => e.GetData()?.name == "Spare")!.button!.OnClick.Invoke();
+        worlds.playButton!.OnClick.Invoke();
+        var check = Screen<SaveWorldCheckState>().connector!;
+        Assert.False(check.worldTemplateElement!.GameObject.ActiveSelf);
+        Assert.Equal("choose.world.question.survival", check.doYouWantToSaveText!.translationKey);
+        Assert.Equal("choose.world.result.survival", check.youWillLose!.translationKey);
+
+        (leave ? check.acceptButton : check.refuseButton)!.OnClick.Invoke();
+        run.Step(2);
+
+        if (leave)
+        {
+            Assert.Equal(spare, run.Worlds.GetCurrentWorld().uniqueId);
+            var prefs = night.GetPath() + "/worldprefs.txt";
+            Assert.False(File.Exists(prefs) && File.ReadAllText(prefs).Contains("before leaving", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal(night.uniqueId, run.Worlds.GetCurrentWorld().uniqueId);
+            Assert.IsType<ChooseWorldState>(Current);
+        }
+    }
+
+    [Fact]
+    public void BySurvivalDaylightTheHudHasTheHungerBarAndTheLookStickAndTheStickTurnsTheView()
+    {
+        NewSurvivalWorld();
+        Assert.Contains(global::Scenes.CombatViews.HUNGER_INDICATOR, Gameplay.currentSubstate!.modules);
+        Assert.Contains(global::Scenes.CombatViews.LOOK_STICK, Gameplay.currentSubstate.modules);
+        var player = PlayerMovement.instance!;
+        var look = player.GetComponent<SurvivalAnalogInput>()!;
+        Assert.False(look.isActive);
+        // The first lesson hides the HUD; it shows again once the lesson lets go.
+        var stick = Gameplay.GetModule<SurvivalLookStickModule>()!;
+        stick.GameObject.SetActive(true);
+        run.Step(0.1f);
+        Assert.True(look.isActive);
+
+        // Held a fifth of the screen right of its centre (a lesson's mask lies over the HUD here, so the stick's
+        // own press is set), the stick turns the body and rests the drag look.
+        var yaw = player.Transform.EulerAngles.Y;
+        var centre = look.analog!.Transform.Position;
+        var width = global::Platform.Core.Screen.Width;
+        var fingers = global::Platform.Input.Input.Virtual!;
+        fingers.TouchDown(1, new Vector2(centre.X, centre.Y));
+        stick.analogButton!.pressed = true;
+        stick.analogButton.fingerId = 1;
+        run.Step(0.1f);
+        fingers.TouchMove(1, new Vector2(centre.X + 0.2f * width, centre.Y));
+        run.Step(0.5f);
+        Assert.False(look.lookController!.isActive);
+        Assert.True(Mathf.DeltaAngle(yaw, player.Transform.EulerAngles.Y) > 30f);
+        fingers.TouchUp(1);
+        stick.analogButton.pressed = false;
+        run.Step(0.1f);
+        Assert.True(look.lookController.isActive);
+        stick.GameObject.SetActive(false);
+        Assert.False(look.isActive);
+
+        run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
+        SavedWorldManager.ResetCurrentWorld(false);
+        run.Step(2);
+        Assert.Null(PlayerMovement.instance!.GetComponent<SurvivalAnalogInput>());
+    }
+
     // The camp waits for the ground, then for the player to stand near it; a lesson it starts takes a moment to
     // find its dummy.
     private SurvivalCamp Camp()
@@ -235,14 +319,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneForIt(bool ruled)
     {
         NewSurvivalWorld();
-        // The title was skipped past the loading screen, which gives the consent the ad networks wait for.
-        foreach (var manager in ManagersContainer.get!.GetManagers()) manager.OnConsentSpecified(true);
-        Assert.True(run.StepUntil(() => Manager.Get<IronSourceManager>()!.isInterstitialReady, 30));
-        var models = Manager.Get<ModelManager>()!;
-        var orders = models.GetModule<AdWaterfallOrdersModule>()!;
-        global::Game.Tests.Economy.Ads.AdsWorld.UseSteps(orders.settings, "ironsource");
-        orders.OnModelDownloaded();
-        var rules = models.GetModule<AllInOneAdRequirementsModule>()!;
+        run.ReadyAds();
+        var rules = Manager.Get<ModelManager>()!.GetModule<AllInOneAdRequirementsModule>()!;
         rules.settings.SetBool("adreq.0.enabled", ruled);
         rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
         rules.OnModelDownloaded();

@@ -50,10 +50,13 @@ public sealed class FurnitureShopRoadTests : IDisposable
         var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
         var card = Cards(shop).Single(c => c.furnitureIcon!.Sprite == VoxelSprite.GetVoxelSprite(Bookshelf) && c.buyButtonGO!.ActiveSelf);
         Assert.Equal("60", card.priceText!.Value);
+        // The price shows the coin, on the card and in its popup, not a blank square.
+        Assert.NotNull(card.priceIcon!.Sprite);
 
         card.bottomButton!.OnClick.Invoke();
         run.Step(0.3f);
         var popup = Assert.IsType<UniversalPopupState>(run.Machine.currentState);
+        Assert.Same(card.priceIcon.Sprite, popup.GetPopup()!.GetObject("Icon")!.GetComponent<Image>()!.Sprite);
         popup.GetPopup()!.GetActionButton("BuyButton")!.OnClick.Invoke();
         run.Step(0.5f);
 

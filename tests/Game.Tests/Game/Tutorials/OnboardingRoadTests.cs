@@ -62,7 +62,8 @@ public sealed class OnboardingRoadTests : IDisposable
             boot.StepFor(0.1f);
         }
         Reads("Good job!");
-        you.Click(centre);
+        // A message moves on from a click on its own words as from one anywhere else.
+        you.Click(TutorialOverlay.Hint()!.GameObject);
 
         Reads("Right-click to put a block on the marked cell.");
         // The aim meets the marked cell once the ground's collider there is built, off the main thread.
@@ -73,7 +74,7 @@ public sealed class OnboardingRoadTests : IDisposable
         you.Click(1);
         Reads("You already know how to put blocks! But what about removing them?");
         Assert.True(ExampleInventory.HeldBlock == Engine.PositionToVoxelInfo(marked)!.GetVoxel(), "marked " + marked + " aimed " + dbg);
-        you.Click(centre);
+        you.Click(TutorialOverlay.Hint()!.GameObject);
         Reads("Hold the left mouse button to remove the block.");
         DesktopPlayer.Device.PressMouseButton(0);
         boot.StepFor(1);

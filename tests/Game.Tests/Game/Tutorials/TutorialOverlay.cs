@@ -20,5 +20,8 @@ public static class TutorialOverlay
         return null;
     }
 
-    public static string? PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value;
+    public static string? PanelText() => Hint()?.textComponent?.Value;
+
+    /// The words of the current step, where a player reads them and clicks.
+    public static TranslateText? Hint() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault();
 }

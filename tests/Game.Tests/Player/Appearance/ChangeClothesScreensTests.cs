@@ -76,4 +76,21 @@ public sealed class ChangeClothesScreensTests : IDisposable
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
     }
+
+    // Only clothes and their popup both on let the invitation stay among the popups that open once play started.
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, false)]
+    public void TheWardrobesInvitationWaitsInPlayOnlyWhileClothesAndTheirPopupAreOn(int clothes, int popup, bool kept)
+    {
+        var settings = Manager.Get<ModelManager>()!.GetModule<ClothesSettingsModule>()!;
+        settings.settings.SetInt(settings.keyClothesEnabled(), clothes);
+        settings.settings.SetInt(settings.keyClothesPopupEnabled(), popup);
+        // The lessons are over, which the invitation waits for too.
+        Manager.Get<TutorialManager>()!.tutorialsToShow[^1].wasFinished = true;
+        var invitation = run.Machine.GetStateInstance<GameplayState>()!.queuePopups.Single(p => p.customExecution is ShowDressupPopupExe);
+
+        Assert.Equal(!kept, GameplayPopupsController.IsInvalid(invitation));
+    }
 }

@@ -45,6 +45,14 @@ public sealed partial class PausePagesRoadTests : IDisposable
     }
 
     [Fact]
+    public void EveryPageOpensWithoutAnError()
+    {
+        var pause = Open();
+        foreach (var tab in pause.fragments.Select(f => f.fragmentName).ToList()) Shown(pause, tab);
+        Assert.Empty(run.Env.Logged(Platform.Diagnostics.LogLevel.Error));
+    }
+
+    [Fact]
     public void TheShopNamesItsChestsAndTheCurrenciesOfThePurse()
     {
         var shown = Shown(Open(), "Shop");

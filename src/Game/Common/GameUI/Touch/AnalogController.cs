@@ -23,7 +23,7 @@ public class AnalogController : Behaviour
     /// <summary>Screen point of the stick's centre, in pixels.</summary>
     public Vector2 center;
 
-    protected float ScaleFactor => (canvas ??= Manager.Get<CanvasManager>()?.canvas)?.ScaleFactor ?? 1f;
+    protected float ScaleFactor => (canvas ??= Manager.GetIfPresent<CanvasManager>()?.canvas)?.ScaleFactor ?? 1f;
 
     protected override void Awake() => SetGaugePosition(Vector2.Zero);
 

@@ -1,19 +1,13 @@
-using System.Globalization;
-using Platform.Storage;
+using Platform.Social;
 
 namespace Common.Managers;
 
-/// Achievements reached so far, kept in the preferences: the best progress reported for each.
+/// Achievements reached so far, reported to the games service, which keeps the best progress of each.
 public static class AchievementReporter
 {
-    public const string PREFIX = "achievement.";
+    public const string PREFIX = GamesService.AchievementKeyPrefix;
 
-    public static void Report(string achievementId, double progress)
-    {
-        if (progress <= Progress(achievementId)) return;
-        Prefs.SetString(PREFIX + achievementId, progress.ToString(CultureInfo.InvariantCulture));
-    }
+    public static void Report(string achievementId, double progress) => GamesService.ReportProgress(achievementId, progress);
 
-    public static double Progress(string achievementId) =>
-        double.TryParse(Prefs.GetString(PREFIX + achievementId, "0"), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static double Progress(string achievementId) => GamesService.AchievementProgress(achievementId);
 }

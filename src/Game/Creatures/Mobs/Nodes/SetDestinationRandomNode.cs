@@ -10,10 +10,16 @@ public class SetDestinationRandomNode(Mob mob, float minDestinationDistance, flo
 
     public override void Update()
     {
-        var length = GlobalRandom.Range(minDestinationDistance, maxDestinationDistance);
+        mob.navigator?.SetDestination(mob.Transform.Position + RandomOffset(minDestinationDistance, maxDestinationDistance));
+        status = Status.SUCCESS;
+    }
+
+    /// A length drawn between the bounds along a random direction of space.
+    public static Vector3 RandomOffset(float min, float max)
+    {
+        var length = GlobalRandom.Range(min, max);
         var direction = GlobalRandom.InsideUnitSphere;
         direction = direction.LengthSquared() > 0 ? Vector3.Normalize(direction) : Vector3.UnitZ;
-        mob.navigator?.SetDestination(mob.Transform.Position + direction * length);
-        status = Status.SUCCESS;
+        return direction * length;
     }
 }
