@@ -35,6 +35,14 @@ public static class Application
         set => reachableOverride = value;
     }
 
+    /// <summary>True in a development build (a Debug build, or one built with -p:DevelopmentBuild=true).</summary>
+    public static bool IsDevelopmentBuild =>
+#if DEVELOPMENT_BUILD
+        true;
+#else
+        false;
+#endif
+
     /// <summary>The game's version text.</summary>
     public static string Version { get; set; } = "1.0";
 

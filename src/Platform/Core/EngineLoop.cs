@@ -181,6 +181,7 @@ public static class EngineLoop
         Running = true;
         MainThread.Bind();
         MainThread.Reset();
+        Log.PostToMainThread = MainThread.Post;
         Time.Reset();
         Application.Reset();
         MemoryPressure.Reset();
@@ -212,6 +213,7 @@ public static class EngineLoop
         Time.Reset();
         Application.Reset();
         MemoryPressure.Reset();
+        Log.PostToMainThread = null;
         InFrame = false;
         Running = false;
     }

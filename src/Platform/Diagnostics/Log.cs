@@ -9,6 +9,12 @@ public static class Log
     /// <summary>Raised for every message on the thread that logged it.</summary>
     public static event Action<LogLevel, string>? MessageLogged;
 
+    /// <summary>Raised for every message again on the main thread at the next frame, with its type and stack trace.</summary>
+    public static event Action<LoggedMessage>? MessageReceived;
+
+    /// <summary>Hands work to the main thread's next frame; the engine sets it while a host runs.</summary>
+    internal static Action<Action>? PostToMainThread { get; set; }
+
     /// <summary>Messages below this level are not written to stderr (they still reach the file and the listeners).</summary>
     public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
 
@@ -17,15 +23,22 @@ public static class Log
     /// <summary>False drops every message, of any level, before it reaches stderr, the file or the listeners.</summary>
     public static bool Enabled { get; set; } = true;
 
-    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Info(string message) => Write(LogLevel.Info, message, LogType.Log);
 
-    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message, LogType.Warning);
 
-    public static void Error(string message) => Write(LogLevel.Error, message);
+    public static void Error(string message) => Write(LogLevel.Error, message, LogType.Error);
 
-    public static void Exception(Exception exception) => Write(LogLevel.Error, exception.ToString());
+    public static void Exception(Exception exception) =>
+        Write(LogLevel.Error, exception.ToString(), LogType.Exception, exception.GetType().FullName + ": " + exception.Message, exception.StackTrace ?? "");
 
-    static void Write(LogLevel level, string message)
+    /// <summary>Logs an error of the assert type when the condition does not hold.</summary>
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition) Write(LogLevel.Error, "Assertion failed: " + message, LogType.Assert);
+    }
+
+    static void Write(LogLevel level, string message, LogType type, string? text = null, string? stackTrace = null)
     {
         if (!Enabled) return;
         var line = $"{WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
@@ -42,6 +55,12 @@ public static class Log
             }
         }
         MessageLogged?.Invoke(level, message);
+        if (MessageReceived is not null && PostToMainThread is { } post)
+        {
+            // The trace is taken only when someone listens: it starts at the caller of Info, Warning and the others.
+            var delivered = new LoggedMessage(text ?? message, stackTrace ?? new System.Diagnostics.StackTrace(2, false).ToString(), type);
+            post(() => MessageReceived?.Invoke(delivered));
+        }
     }
 
     static string Label(LogLevel level) => level switch
@@ -69,6 +88,7 @@ public static class Log
     {
         SetFile(null);
         MessageLogged = null;
+        MessageReceived = null;
         ConsoleLevel = LogLevel.Info;
         Enabled = true;
     }

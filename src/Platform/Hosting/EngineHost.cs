@@ -28,6 +28,7 @@ public abstract class EngineHost : IDisposable
         DeviceInfo.PackageId = options.Identity.PackageId;
         DeviceInfo.ProductName = options.Identity.Title;
         if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, options.Identity.Name + ".log"));
+        if (Application.IsDevelopmentBuild) Log.Info("This is a development build.");
         var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
         if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
         Platform.Storage.Prefs.Open(DataDir);

@@ -26,7 +26,7 @@ public sealed class LayeringTests
 
     // Lowest first: a folder of src/Platform names only the folders before it.
     private static readonly string[] PlatformOrder =
-        ["Diagnostics", "Mathematics", "Storage", "Core", "Web", "Audio", "Input", "Rendering", "Profiling", "Physics", "Animation", "UI", "Media", "Scripting", "Hosting", "Social", "Notifications"];
+        ["Diagnostics", "Mathematics", "Storage", "Core", "Web", "Audio", "Input", "Rendering", "Profiling", "Physics", "Navigation", "Animation", "UI", "Media", "Scripting", "Hosting", "Social", "Notifications"];
 
     public static TheoryData<string> PlatformFolders() => new(PlatformOrder);
 

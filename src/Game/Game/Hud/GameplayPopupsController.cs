@@ -52,6 +52,8 @@ public partial class GameplayPopupsController : Behaviour
         {
             var machine = Manager.GetIfPresent<StateMachineManager>();
             if (machine == null || !machine.IsCurrentStateA<GameplayState>() || machine.HasQueuedTransitions) return false;
+            // A full-screen ad pauses the app and lies over every screen.
+            if (Application.IsPaused) return false;
             if (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) == true) return false;
             var lessons = Manager.GetIfPresent<TutorialManager>();
             return lessons == null || lessons.tutorialsToShow.Count == 0 || lessons.LastTutorialFinished();

@@ -4,7 +4,7 @@ using Platform.Rendering.Backend;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Draws cameras in depth order: clear, culled renderers (opaque queues near to far), the sky where nothing opaque
+/// Draws cameras in depth order: pre-cull handlers, culling, pre-render handlers, clear, culled renderers (opaque queues near to far), the sky where nothing opaque
 /// drew, the occlusion test of the camera's occlusion layers, the transparent queues far to near, image passes,
 /// post-render handlers. Without a graphics device the same culling and callbacks run and a target texture is filled
 /// with the clear colour, so everything above behaves the same headless.
@@ -43,9 +43,11 @@ internal static class CameraRenderer
 
     public static void Render(Camera camera)
     {
+        Notify<IPreCullHandler>(camera, static (handler, c) => handler.OnPreCull(c));
         var view = camera.WorldToCameraMatrix;
         var viewProjection = view * camera.ProjectionMatrix;
         Collect(camera, viewProjection);
+        Notify<IPreRenderHandler>(camera, static (handler, c) => handler.OnPreRender(c));
 
         var effects = camera.GetComponents<IRenderImageHandler>().Where(e => e is not Behaviour b || b.IsActiveAndEnabled).ToList();
         if (GraphicsDevice.IsAvailable)
@@ -53,13 +55,19 @@ internal static class CameraRenderer
         else
             DrawHeadless(camera, effects);
 
-        foreach (var handler in camera.GetComponents<IPostRenderHandler>())
+        Notify<IPostRenderHandler>(camera, static (handler, c) => handler.OnPostRender(c));
+    }
+
+    // The enabled hooks of one kind on the camera's object; one that throws is logged and the others still run.
+    private static void Notify<T>(Camera camera, Action<T, Camera> call) where T : class
+    {
+        foreach (var handler in camera.GetComponents<T>())
         {
             if (handler is Behaviour b && !b.IsActiveAndEnabled)
                 continue;
             try
             {
-                handler.OnPostRender(camera);
+                call(handler, camera);
             }
             catch (Exception e)
             {

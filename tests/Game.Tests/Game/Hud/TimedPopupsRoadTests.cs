@@ -90,6 +90,19 @@ public sealed class TimedPopupsRoadTests : IDisposable
         Assert.DoesNotContain(typeof(FishingReminderState), Watch(10));
     }
 
+    [Fact]
+    public void AScreenThatComesByItselfWaitsUntilAFullScreenAdIsClosed()
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var ad = global::Common.Waterfall.Simulation.SimulatedFullScreenAd.Open("ironsource", global::Common.Waterfall.AdWaterfallType.INTERSTITIAL, 0, _ => { });
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = 10 });
+        Assert.Equal([typeof(GameplayState)], Watch(3));
+        ad.Close();
+        Assert.True(Within(2, () => boot.Current is IncomeState), "The pay day's screen did not open once the ad was closed.");
+    }
+
     /// Esc opens the menu and Esc closes it; the menu's own ask for a rating, when one is due as it opens, is answered.
     private void Menu(DesktopPlayer you, bool open)
     {

@@ -52,7 +52,13 @@ public class SimulatedFullScreenAd : Behaviour
 
     public void Close() => End(type != AdWaterfallType.REWARDED || VideoDone);
 
-    protected override void Update() => Refresh();
+    protected override void Update()
+    {
+        // It covers every screen, also one that opens after it.
+        var parent = Transform.Parent;
+        if (parent != null && Transform.GetSiblingIndex() != parent.ChildCount - 1) Transform.SetAsLastSibling();
+        Refresh();
+    }
 
     private void Refresh()
     {
