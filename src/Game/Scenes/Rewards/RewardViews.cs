@@ -35,6 +35,13 @@ public static class RewardViews
     }
 
     /// The reward screens on the state machine, and their popups on the universal popup.
+    /// The modern daily rewards open by themselves in play once a reward is due, asked once a session.
+    public static void AddPopup(GameplayState gameplay) => gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+    {
+        useHasShownKey = false,
+        requirements = [DataAsset.Create<ModernDailyRewardsPopupRequirement>()],
+    });
+
     public static void AddStates(GameObject machine, RewardsManager registry)
     {
         var daily = AddState<DailyRewardsState>(machine);

@@ -10,6 +10,8 @@ namespace Scenes;
 public static class VehicleViews
 {
     public const string DRIVING_ARROWS = "DrivingArrows";
+    public const string DRIVING_LEVER = "DrivingLever";
+    public const string DRIVING_WHEEL = "DrivingWheel";
     public const string JUMPING_VEHICLE = "JumpingVehicle";
     public const string AIRCRAFT = "Aircraft";
     public const string VEHICLE_BUTTON = "VehicleButton";
@@ -23,9 +25,14 @@ public static class VehicleViews
 
     public static readonly string[] FlyingModules = [.. DrivingModules, AIRCRAFT];
 
+    /// The schemes the remote settings may put in the arrows' place, in the order of their override index.
+    public static readonly string[] SteeringSchemes = [DRIVING_LEVER, DRIVING_WHEEL];
+
     public static void Register()
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRIVING_ARROWS, DrivingArrows);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRIVING_LEVER, DrivingLever);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DRIVING_WHEEL, DrivingWheel);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JUMPING_VEHICLE, JumpingVehicle);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + AIRCRAFT, Aircraft);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + VEHICLE_BUTTON, VehicleButton);
@@ -71,24 +78,28 @@ public static class VehicleViews
 
     public static void AddSubstates(GameplayState gameplay)
     {
-        AddSubstate(gameplay, "Vehicle", GameplayState.Substates.VEHICLE, DrivingModules);
+        var vehicle = AddSubstate(gameplay, "Vehicle", GameplayState.Substates.VEHICLE, DrivingModules);
+        // The arrows are the default; the remote settings may swap them for the lever or the wheel.
+        vehicle.AddComponent<DrivingSubstateChangeSteering>().steeringOverrides = [.. SteeringSchemes.Select(scheme =>
+            new DrivingSubstateChangeSteering.SteeringOverride { modulesToDisable = [DRIVING_ARROWS], modulesToEnable = [scheme] })];
         AddSubstate(gameplay, "FlyingVehicle", GameplayState.Substates.FLYING_VEHICLE, FlyingModules);
     }
 
     /// One loader per driving module, in the gameplay screen's view.
     public static void AddModuleLoaders(GameObject view)
     {
-        foreach (var path in FlyingModules)
+        foreach (var path in (string[])[.. FlyingModules, .. SteeringSchemes])
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
     }
 
-    private static void AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind, string[] modules)
+    private static GameObject AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind, string[] modules)
     {
         var holder = new GameObject(name);
         holder.Transform.SetParent(gameplay.Transform, false);
         var substate = holder.AddComponent<GameplaySubstate>();
         substate.substate = kind;
         substate.modules = [.. ShellViews.WalkingModules, .. modules];
+        return holder;
     }
 
     /// Left and right arrows over the stick, gas and brake at the bottom beside the middle.
@@ -99,6 +110,45 @@ public static class VehicleViews
         var module = holder.AddComponent<DrivingArrowsModule>();
         module.leftArrow = PlayHud.HoldButton(root, "Left", "<", Vector2.Zero, new Vector2(90, 330));
         module.rightArrow = PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330));
+        module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
+        module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
+        return holder;
+    }
+
+    /// The arrows as in the default scheme, and a throttle lever on the right: up drives forward, down backs up.
+    private static GameObject DrivingLever()
+    {
+        var holder = ViewKit.FullScreen("DrivingLever");
+        var root = (RectTransform)holder.Transform;
+        var module = holder.AddComponent<DrivingLeverModule>();
+        module.leftArrow = PlayHud.HoldButton(root, "Left", "<", Vector2.Zero, new Vector2(90, 330));
+        module.rightArrow = PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330));
+        var lever = ViewKit.Bar("Lever", root, new Vector2(0.9f, 0.08f), new Vector2(0.95f, 0.42f), new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
+        lever.Direction = SliderDirection.BottomToTop;
+        lever.MinValue = -1f;
+        lever.MaxValue = 1f;
+        lever.Value = 0f;
+        module.InputLever = lever;
+        return holder;
+    }
+
+    /// A wheel to drag sideways where the arrows sit, with the pedals of the default scheme.
+    private static GameObject DrivingWheel()
+    {
+        var holder = ViewKit.FullScreen("DrivingWheel");
+        var root = (RectTransform)holder.Transform;
+        var module = holder.AddComponent<DrivingSteeringWheelModule>();
+        module.wheelValue = DataAsset.Create<Common.Values.Vector2Value>();
+        var area = PlayHud.Rect("Wheel", root, Vector2.Zero, new Vector2(150, 330), new Vector2(220, 220));
+        PlayHud.Paint(area, new Color(0.1f, 0.1f, 0.12f, 0.35f));
+        area.GameObject.AddComponent<SteeringWheelDrag>().wheelValue = module.wheelValue;
+        var rim = PlayHud.Rect("Rim", area, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 180));
+        PlayHud.Paint(rim, new Color(0.25f, 0.25f, 0.28f, 0.9f)).RaycastTarget = false;
+        var spoke = PlayHud.Rect("Spoke", rim, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20, 160));
+        PlayHud.Paint(spoke, PaletteViews.Accent).RaycastTarget = false;
+        var graphics = rim.GameObject.AddComponent<SteeringWheelGraphics>();
+        graphics.rectT = rim;
+        module.steeringWheel = graphics;
         module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
         module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
         return holder;
