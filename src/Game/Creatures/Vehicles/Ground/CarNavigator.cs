@@ -8,6 +8,9 @@ namespace Gameplay;
 /// from the road's ends and edges; between probes it keeps moving as last decided.
 public class CarNavigator : MobNavigator, ITriggerHandler
 {
+    /// Traffic is made by spawners on roads only.
+    public override MobsManager.MobType kind => MobsManager.MobType.VEHICLE;
+
     public Voxel[] blockToFollow = [];
     public Voxel? blockToSet;
     public float vehicleSpeed = 0.05f;
