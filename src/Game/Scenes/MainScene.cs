@@ -16,6 +16,8 @@ namespace Scenes;
 public static class MainScene
 {
     public const string NAME = "MainScene";
+    public const float LevelDamageGain = 1f;
+    public const float LevelDefenseGain = 1f;
     public const string LOADING_VIEW = StartupViews.LOADING;
     public const string GAMEPLAY_VIEW = "UI/Screens/Gameplay";
 
@@ -93,7 +95,13 @@ public static class MainScene
         Add<FeedbackManager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
-        var progress = Add<ProgressManager>(root);
+        var progress = Add<StatsProgressManager>(root);
+        // Every level past the first hardens the gear's two stats a little.
+        progress.stats =
+        [
+            new StatsProgressManager.StatsProgressConfig { stats = EquipmentContent.Damage, toAdd = LevelDamageGain, sprite = EquipmentIcons.Sword },
+            new StatsProgressManager.StatsProgressConfig { stats = EquipmentContent.Defense, toAdd = LevelDefenseGain, sprite = EquipmentIcons.Shield },
+        ];
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<DidYouKnowManager>(root);
@@ -202,6 +210,7 @@ public static class MainScene
         Add<AutoSavingManager>(root);
         Add<States.CraftingManager>(root);
         var catalogue = Add<ItemConfig>(root);
+        catalogue.allRequirements = RequirementsContent.All();
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());

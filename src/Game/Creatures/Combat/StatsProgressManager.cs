@@ -5,7 +5,11 @@ namespace Gameplay;
 /// The level manager that also raises the player's stats by a fixed gain for every level above the first.
 public class StatsProgressManager : ProgressManager, IGameCallbacksListener
 {
+    public bool showLevelUpPopup = true;
     public List<StatsProgressConfig> stats = [];
+
+    // One popup at a time and never over a screen: the latest level's waits for the plain gameplay.
+    private States.LevelUpWithStatsPopupStartParameter? pendingPopup;
 
     // Our own gains, so a restart or our end takes out exactly these and never an equal one of someone else's.
     private readonly List<(PlayerStats Stat, PlayerStats.Modifier Gain)> gains = [];
@@ -16,6 +20,7 @@ public class StatsProgressManager : ProgressManager, IGameCallbacksListener
     {
         public PlayerStats? stats;
         public float toAdd;
+        public Platform.Rendering.Sprite? sprite;
     }
 
     public override void Init()
@@ -37,7 +42,26 @@ public class StatsProgressManager : ProgressManager, IGameCallbacksListener
         for (var reached = 1; reached < level; reached++) AddGains();
     }
 
-    public void OnLevelUp() => AddGains();
+    /// Each level's gains, listed in the level-up popup as "+" and the gain.
+    public void OnLevelUp()
+    {
+        AddGains();
+        if (!showLevelUpPopup) return;
+        var lines = stats.Select(config => new States.LevelUpStat
+        {
+            statIco = config.sprite,
+            statText = "+" + config.toAdd.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        }).ToList();
+        pendingPopup = new States.LevelUpWithStatsPopupStartParameter { statsConfigs = lines, level = level };
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (pendingPopup == null || Get<StateMachineManager>() is not { currentState: States.GameplayState, HasQueuedTransitions: false } machine) return;
+        machine.PushState<States.LevelUpWithStatsPopupState>(pendingPopup);
+        pendingPopup = null;
+    }
 
     public void OnGameplayStarted() { }
 

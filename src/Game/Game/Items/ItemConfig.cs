@@ -7,6 +7,8 @@ namespace Gameplay;
 public partial class ItemConfig : Manager, IGameCallbacksListener
 {
     public List<Item> items = [];
+    /// The requirements the remote settings may put on entries, by name.
+    public RequirementList? allRequirements;
     /// Keeps the catalogue's blocks out of the engine's block lists, so they are only had through the catalogue.
     public bool hideVoxelsFromEngine;
     /// Set by the developer tools' unlock-all; only counts in developer mode.

@@ -32,6 +32,9 @@ public partial class ProgressManager : Manager
     public int experienceAdditive;
     public List<LevelToRewards> levelSpecificRewards = [];
     public List<RewardToAmount> everyLevelRewards = [];
+    /// A level-up shows the rewards popup instead of the banner.
+    public bool showRewards;
+    public bool rewardsShowing;
     public Queue<Routine> levelUpDisplays = new();
     private TopNotification? _levelUpInstance;
 
@@ -47,6 +50,7 @@ public partial class ProgressManager : Manager
 
     public override void Init()
     {
+        onLevelUpCallbacks.Add(SaveToLeaderboards);
         Load();
         // The settings in effect already (the declared defaults or the last model) give the curve until a model arrives;
         // offline none may ever arrive, and a curve of nothing would make the first level the last.
@@ -127,16 +131,32 @@ public partial class ProgressManager : Manager
 
     public void HideLevelUpNotificationImmediately() => LevelUpInstance?.HideImmediately();
 
+    private static bool HasRewardsPopup => Get<StateMachineManager>()?.ContainsState<States.LevelUpWithRewardsState>() ?? false;
+
     private IEnumerator<object?> SpawnInfo(int reached)
     {
-        // Real time, as the banner itself: a level gained under the pause menu still shows.
-        yield return new WaitForSecondsRealtime(DisplayDelay);
+        // Real time, as the banner itself: a level gained under the pause menu still shows. Popups of several levels
+        // gained at once come one after another.
+        var waiting = showRewards && HasRewardsPopup ? levelUpDisplays.Count : 0;
+        yield return new WaitForSecondsRealtime(DisplayDelay * waiting + DisplayDelay);
         ShowLevelUpNotification(reached);
         if (levelUpDisplays.Count > 0) levelUpDisplays.Dequeue();
     }
 
     public void ShowLevelUpNotification(int reached)
     {
+        if (showRewards && !rewardsShowing && HasRewardsPopup)
+        {
+            var machine = Get<StateMachineManager>()!;
+            if (machine.IsCurrentStateA<States.LevelUpWithRewardsState>()) return;
+            rewardsShowing = true;
+            machine.PushState<States.LevelUpWithRewardsState>(new States.LevelUpWithRewardsStartParameter
+            {
+                level = reached,
+                onOkButtonAdditional = () => rewardsShowing = false,
+            });
+            return;
+        }
         if (LevelUpInstance is not { } banner) return;
         banner.Show(new TopNotification.ShowInformation
         {
@@ -148,6 +168,8 @@ public partial class ProgressManager : Manager
         // Over any screen opened since the banner was made.
         banner.Transform.SetAsLastSibling();
     }
+
+    public void SaveToLeaderboards() => SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(leaderboardName, false), level);
 
     /// Made from the template on first use, over the screens, so that it also shows above the pause menu.
     private TopNotification? LevelUpInstance

@@ -5,7 +5,7 @@ using Platform.Diagnostics;
 
 namespace Common.Managers;
 
-/// <summary>Remote settings of the item catalogue: dictionaries that replace entries' prices and rewards after each
+/// <summary>Remote settings of the item catalogue: dictionaries that replace entries' prices, requirements and rewards after each
 /// download, and the per-item numbers features read.</summary>
 public class ItemConfigModelModule : ModelModule
 {
@@ -34,6 +34,7 @@ public class ItemConfigModelModule : ModelModule
         var catalogue = Manager.GetIfPresent<ItemConfig>();
         if (catalogue == null) return;
         if (Dictionary<Dictionary<string, int>>(pricesDictKey) is { } prices) ApplyPrices(catalogue, prices);
+        if (Dictionary<List<RequirementSerializedWrapper>>(requirementsDictKey) is { } requirements) ApplyRequirements(catalogue, requirements);
         if (Dictionary<List<RewardSerializedWrapper>>(rewardsDictKey) is { } rewards) ApplyRewards(catalogue, rewards);
     }
 
@@ -76,6 +77,26 @@ public class ItemConfigModelModule : ModelModule
             {
                 if (shop.GetCurrencyItem(currencyId)?.currency is { } currency) item.prices.Add(new PriceWrapper { currency = currency, defaultAmount = amount });
                 else Log.Info("Currency : " + currencyId + " not found in shop manager!");
+            }
+        }
+    }
+
+    private static void ApplyRequirements(ItemConfig catalogue, Dictionary<string, List<RequirementSerializedWrapper>> requirements)
+    {
+        if (catalogue.allRequirements == null)
+        {
+            Log.Error("Requirement list not added to itemconfig!");
+            return;
+        }
+        foreach (var (key, list) in requirements)
+        {
+            if (Named(catalogue, key) is not { } item) continue;
+            item.requirements = [];
+            foreach (var element in list)
+            {
+                if (catalogue.allRequirements.GetDataByName(element.requirementName) is { } requirement)
+                    item.requirements.Add(new RequirementWrapper { requirement = requirement, value = element.value, data = element.data });
+                else Log.Error("requirement: " + element.requirementName + " not found in requirements list!");
             }
         }
     }

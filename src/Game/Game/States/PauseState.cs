@@ -24,6 +24,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public const string StatsTab = "Stats";
 
     public string defaultCategoryToOpen = "Blocks";
+    public bool enableDressup;
+    public int wardrobeMenuButtonPosition = 1;
+    public bool openWardrobeFirst;
     public List<Craftable.RecipeCategory> allowedCraftingCategories = [Craftable.RecipeCategory.BLUEPRINT, Craftable.RecipeCategory.FURNITURE, Craftable.RecipeCategory.OTHER];
     public List<FragmentComponent> fragments = [];
     /// The block that opened the menu, for the crafting tab.
@@ -65,6 +68,11 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         }
         if (startParameter != null) blockClicked = startParameter.blockCaused;
         foreach (var fragment in fragments) CreateButton(fragment);
+        view.showWardrobeButton = enableDressup;
+        view.wardrobeMenuButtonPosition = wardrobeMenuButtonPosition;
+        view.openWardrobeFirst = openWardrobeFirst;
+        view.onWardrobeButtonClicked = OnWardrobe;
+        view.ShowWardrobe();
         // The rank and stats tabs belong to survival worlds.
         var survival = GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false;
         foreach (var tab in fragments.Where(f => f.fragmentName is RankTab or StatsTab)) tab.button?.GameObject.SetActive(survival);
@@ -232,4 +240,6 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     }
 
     public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+
+    public void OnWardrobe() => Manager.Get<StateMachineManager>()?.PushState<DressupState>();
 }

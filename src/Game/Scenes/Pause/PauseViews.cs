@@ -41,6 +41,8 @@ public static class PauseViews
     public static void AddState(GameObject machine)
     {
         var pause = AddMenu<PauseState>(machine);
+        // The dress-up screen is one press away from the menu, second in the row.
+        pause.enableDressup = true;
         EquipmentViews.AddState(machine);
         DressupViews.AddState(machine);
         CustomizationViews.AddStates(machine);
@@ -89,6 +91,7 @@ public static class PauseViews
         layout.Constraint = GridConstraint.FixedRowCount;
         layout.ConstraintCount = 2;
         connector.menuButtonsParent = row.Transform;
+        connector.wardrobeButton = WardrobeEntry(row.Transform);
         connector.fragmentsParent = ViewKit.Area("Pages", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
         // Below the banner along the top edge: the tabs and the close button move down, the pages give up their top.
@@ -96,6 +99,20 @@ public static class PauseViews
         MoveIfBannerEnabled.MakeRoom(connector.returnButton.GameObject, MoveIfBannerEnabled.Mode.MOVE);
         MoveIfBannerEnabled.MakeRoom(connector.fragmentsParent.GameObject, MoveIfBannerEnabled.Mode.FLATTEN);
         return view;
+    }
+
+    /// The wardrobe's entry in the tab row: a button of the tabs' look that opens the dress-up screen.
+    private static Button WardrobeEntry(Transform row)
+    {
+        var entry = ViewKit.Area("Wardrobe", row, Vector2.Zero, Vector2.One);
+        var button = ViewKit.Button("WardrobeButton", entry.Transform, Vector2.Zero, Vector2.One, "Wardrobe", Accent);
+        var label = button.GetComponentInChildren<Text>()!;
+        label.FontSize = 26;
+        var translated = label.GameObject.AddComponent<TranslateText>();
+        translated.translationKey = "pause.tab.wardrobe";
+        translated.defaultText = "Wardrobe";
+        entry.SetActive(false);
+        return button;
     }
 
     /// A tab button of the menus: a plain face with a translated caption.

@@ -220,16 +220,19 @@ public static class PetsViews
         module.tameButton = HudModuleKit.HiddenButton(holder, "Tame", new Vector2(0, 55), Pink);
         module.followButton = HudModuleKit.HiddenButton(holder, "Follow", new Vector2(0, -55), Teal);
         module.followImage = module.followButton.GetComponent<Image>();
+        // The buttons stand beside the creature they tame.
+        holder.GameObject.AddComponent<ModernUI.States.TameActionContext>();
         return holder.GameObject;
     }
 
     private static GameObject TamePanel()
     {
         var holder = HudModuleKit.Holder("TamePanel", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        var module = holder.GameObject.AddComponent<TamePanelModule>();
+        var module = holder.GameObject.AddComponent<ModernUI.States.ModernTamePanel>();
         var panel = PlayHud.Rect("Panel", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 36));
         PlayHud.Paint(panel, Plate).RaycastTarget = false;
-        var controller = panel.GameObject.AddComponent<TamePanelController>();
+        panel.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var controller = panel.GameObject.AddComponent<ModernUI.States.ModernTamePanelController>();
         var heart = PlayHud.Rect("Heart", panel, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(32, 32));
         controller.heart = PlayHud.Paint(heart, Pink);
         controller.heart.RaycastTarget = false;

@@ -13,6 +13,7 @@ public static class RewardViews
     public const string MODERN_DAILY = "UI/Screens/ModernDailyRewards";
     public const string LOOTBOX = "UI/Screens/LootboxOpening";
     public const string LEVEL_UP = "UI/Screens/LevelUpWithRewards";
+    public const string LEVEL_UP_STATS = "UI/Screens/LevelUpWithStats";
     public const string WATCH_AD = "UI/Screens/WatchAdForRewards";
 
     public static readonly Color Panel = PaletteViews.Panel;
@@ -29,6 +30,7 @@ public static class RewardViews
         Resources.RegisterTemplate(MODERN_DAILY, ModernDaily);
         Resources.RegisterTemplate(LOOTBOX, () => Templates.Build(() => ViewKit.FullScreen("LootboxView")).AddComponent<Common.Managers.States.UI.UIConnector>().GameObject);
         Resources.RegisterTemplate(LEVEL_UP, LevelUp);
+        Resources.RegisterTemplate(LEVEL_UP_STATS, LevelUpStats);
         Resources.RegisterTemplate(WATCH_AD, WatchAd);
         OneRewardViews.Register();
         CollectViews.Register();
@@ -60,6 +62,9 @@ public static class RewardViews
         var levelUp = AddState<LevelUpWithRewardsState>(machine);
         levelUp.uiTemplateResource = LEVEL_UP;
         levelUp.rewardConfigs = [DataAsset.Create<BasicConfigLevelRewards>(), DataAsset.Create<ItemConfigLevelRewards>(), DataAsset.Create<PetConfigLevelRewards>()];
+        var levelUpStats = AddState<LevelUpWithStatsPopupState>(machine);
+        levelUpStats.uiTemplateResource = LEVEL_UP_STATS;
+        levelUpStats.contentElement = StatLine();
         var watchAd = AddState<WatchAdForRewardsState>(machine);
         watchAd.uiTemplateResource = WATCH_AD;
         watchAd.rewardTemplate = RewardTile();
@@ -369,6 +374,38 @@ public static class RewardViews
         connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.16f), "OK", Accent);
         return view;
     }
+
+    /// The stats a level raised, one line each, under the level reached.
+    private static GameObject LevelUpStats()
+    {
+        var view = ViewKit.FullScreen("LevelUpWithStatsView");
+        ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, Shade).PreserveAspect = false;
+        var connector = view.AddComponent<LevelUpWithStatsPopupStateConnector>();
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.2f), new Vector2(0.7f, 0.85f), Panel);
+        panel.PreserveAspect = false;
+        connector.topDecor = ViewKit.Picture("TopDecor", panel.Transform, new Vector2(0.4f, 0.86f), new Vector2(0.6f, 1.02f), Color.White);
+        connector.topDecor.Sprite = RewardIcons.Star;
+        connector.levelupText = ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.72f), new Vector2(1, 0.86f), "", 44, Accent);
+        var list = ViewKit.Area("Lines", panel.Transform, new Vector2(0.15f, 0.2f), new Vector2(0.85f, 0.7f));
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8;
+        layout.ChildForceExpandHeight = false;
+        connector.contentParent = list.Transform;
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.16f), "OK", Accent);
+        return view;
+    }
+
+    private static GameObject StatLine() => Templates.Build(() =>
+    {
+        var line = new GameObject("StatLine");
+        line.UseTransform<RectTransform>().SizeDelta = new Vector2(300, 64);
+        line.AddComponent<LayoutElement>().PreferredHeight = 64;
+        var element = line.AddComponent<LevelUpStatElement>();
+        element.ico = ViewKit.Picture("Icon", line.Transform, new Vector2(0, 0), new Vector2(0.25f, 1), Color.White);
+        element.text = ViewKit.Label("Gain", line.Transform, new Vector2(0.3f, 0), new Vector2(1, 1), "", 34);
+        element.text.Alignment = TextAnchor.MiddleLeft;
+        return line;
+    });
 
     private static GameObject WatchAd()
     {

@@ -167,6 +167,35 @@ public sealed class TameHoverTests : IDisposable
     }
 
     [Fact]
+    public void TheModernPanelLingersOverTheCreatureAfterTheAimLeavesUnseenWhileTheCreatureIsBehindTheView()
+    {
+        var module = new GameObject("TamePanel").AddComponent<ModernUI.States.ModernTamePanel>();
+        var modern = new GameObject("Panel").AddComponent<ModernUI.States.ModernTamePanelController>();
+        modern.tameProgress = new GameObject("Bar").AddComponent<Image>();
+        var group = modern.GameObject.AddComponent<CanvasGroup>();
+        module.panelController = modern;
+        module.Init();
+        Assert.False(modern.GameObject.ActiveSelf);
+        Aim(pet);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        Assert.True(modern.GameObject.ActiveSelf);
+
+        Aim(null);
+        module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+        stage.Host.Step(0.5f);
+        Assert.True(modern.GameObject.ActiveSelf);
+        Assert.Equal(1f, group.Alpha);
+        pet.tameValue = 50;
+        pet.Transform.Position = new Vector3(0, 0, -40);
+        stage.Host.Step(0.1f);
+        Assert.Equal(0f, group.Alpha);
+        Assert.Equal(0.5f, modern.tameProgress.FillAmount, 2);
+
+        stage.Host.StepFrames(40, 0.1f);
+        Assert.False(modern.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void AimingAtThePonyRaisesItsFactOnceAndLookingAwayRemovesIt()
     {
         var handle = new HandlePetHoverAction(new HoverActionsConnector(null));

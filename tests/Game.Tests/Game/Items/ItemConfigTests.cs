@@ -157,4 +157,25 @@ public sealed class ItemConfigTests : IDisposable
         Assert.Equal(30, Assert.Single(named.prices).defaultAmount);
         Assert.True(run.Env.LoggedContaining(LogLevel.Error, "Unreadable item.config.blueprints.prices"));
     }
+
+    [Theory]
+    // At level 1: a level still to reach holds the entry back, one not yet passed lets it through.
+    [InlineData("LevelRequirement", 5, false)]
+    [InlineData("LevelRequirement", 1, true)]
+    [InlineData("LevelUnderRequirement", 5, true)]
+    [InlineData("LevelUnderRequirement", 1, false)]
+    public void TheRemoteRequirementDictionaryPutsNamedRequirementsOnTheEntryAndSkipsUnknownNames(string name, int value, bool unlocked)
+    {
+        var named = Add(Soap("Hut"));
+        Remote.settings.SetString(Remote.requirementsDictKey,
+            "{\"Hut\":[{\"requirementName\":\"" + name + "\",\"value\":" + value + ",\"data\":\"\"},{\"requirementName\":\"levelrequirement\",\"value\":1}]}");
+
+        Remote.OnModelDownloaded();
+
+        var requirement = Assert.Single(named.requirements);
+        Assert.Equal((name, (float)value), (requirement.requirement!.Name, requirement.value));
+        Assert.Equal(unlocked, ItemConfig.IsUnlocked(named));
+        // Names are matched exactly.
+        Assert.True(run.Env.LoggedContaining(LogLevel.Error, "requirement: levelrequirement not found in requirements list!"));
+    }
 }

@@ -21,7 +21,10 @@ public sealed class PrivacyPolicyButtonTests
         var button = new GameObject("PrivacyPolicy").AddComponent<Button>();
         var policy = button.GameObject.AddComponent<PrivacyPolicyButton>();
         Assert.True(env.StepUntil(() => policy.downloadedUrl == answer), "The address was not fetched.");
-        Assert.Contains("packageid=", Assert.Single(env.Backend.To("policy/getUrl")).Query, StringComparison.Ordinal);
+        // A request another test left in flight can reach this server when it got that test's port again: only this
+        // player's requests count.
+        var ours = env.Backend.To("policy/getUrl").Where(r => r.Body.Contains("playerId=" + global::Common.Utils.PlayerId.GetId(), StringComparison.Ordinal));
+        Assert.Contains("packageid=", Assert.Single(ours).Query, StringComparison.Ordinal);
 
         var urls = new List<string>();
         Application.UrlOpened += urls.Add;

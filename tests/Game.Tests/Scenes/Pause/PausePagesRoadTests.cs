@@ -109,4 +109,23 @@ public sealed partial class PausePagesRoadTests : IDisposable
         var coins = pause.getCurrentFragment.instance!.GetComponentsInChildren<CurrencyItemUI>().Single(r => r.nameText?.Value == "Coins");
         Assert.Equal("699", coins.amountText!.Value);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWardrobeStandsSecondAmongTheTabsAndOpensTheDressUpScreenAtOnceWhenAskedFirst(bool openFirst)
+    {
+        run.Machine.GetStateInstance<PauseState>()!.openWardrobeFirst = openFirst;
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
+        run.Step(0.3f);
+        if (!openFirst)
+        {
+            var wardrobe = run.Screen<PauseState>().connector!.wardrobeButton!;
+            Assert.True(wardrobe.GameObject.ActiveInHierarchy);
+            Assert.Equal(1, wardrobe.Transform.Parent!.GetSiblingIndex());
+            wardrobe.OnClick.Invoke();
+        }
+        run.Screen<DressupState>();
+        Assert.True(run.Machine.IsStateInStack<PauseState>());
+    }
 }
