@@ -32,7 +32,8 @@ public class CarNavigator : MobNavigator, ITriggerHandler
     protected override void Start()
     {
         engineSound = GetComponentInChildren<EngineSoundsBasedOnVelocity>();
-        blockToFollowIds = [.. blockToFollow.Select(b => b.index)];
+        // A template made before the block types were loaded names its roads by id.
+        if (blockToFollow.Length > 0) blockToFollowIds = [.. blockToFollow.Select(b => b.index)];
     }
 
     protected override void FixedUpdate() => UpdateMovement();
