@@ -59,15 +59,16 @@ internal sealed class DevicesDemoDriver : Behaviour, IGuiHandler, IDisposable
         _ = echo.Send();
     }
 
-    // Holding ←/→ tilts towards ∓0.3 g at 3 g per second and back when let go; left alone it sways.
+    // Holding ←/→ tilts towards ∓0.3 g at 3 g per second; left alone it sways.
     protected override void Update()
     {
         var held = (Platform.Input.Input.GetKey(KeyCode.RightArrow) ? 1 : 0) - (Platform.Input.Input.GetKey(KeyCode.LeftArrow) ? 1 : 0);
-        var goal = held != 0 ? -held * TiltLimit : TiltLimit * MathF.Sin(Time.Elapsed * 1.5f);
+        var goal = held != 0 ? held * TiltLimit : TiltLimit * MathF.Sin(Time.Elapsed * 1.5f);
         tilt = MoveTowards(tilt, goal, TiltSpeed * Time.DeltaTime);
         Platform.Input.Input.SimulateAcceleration(new Vector3(tilt, 0f, -1f));
         var x = Platform.Input.Input.Acceleration.X;
-        if (bar != null) bar.Rotation = Quaternion.Euler(0f, 0f, x * 90f);
+        // Tilted left (x below 0), the left end goes down.
+        if (bar != null) bar.Rotation = Quaternion.Euler(0f, 0f, -x * 90f);
         if (MathF.Abs(x) > 0.1f) DemoCheckpoints.Reach("bar tilted");
         if (echo is { IsDone: true, Error: null }) DemoCheckpoints.Reach("headers echoed");
     }

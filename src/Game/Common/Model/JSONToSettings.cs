@@ -53,7 +53,7 @@ public static class JSONToSettings
             switch (type)
             {
                 case ModelDescription.ValueType.INT:
-                    settings.SetInt(key, description.Checked(key, text, Source));
+                    settings.SetInt(key, description.CheckedInt(key, text, Source));
                     break;
                 case ModelDescription.ValueType.FLOAT:
                     settings.SetFloat(key, description.CheckedFloat(key, text, Source));

@@ -48,18 +48,18 @@ public partial class ModelDescription
     /// The one check of a number from outside (the server's download, the saved copy of it): a value outside the key's
     /// range, not finite, or not of the key's type gives the key's default, and the refusal is logged.
     /// </summary>
-    public int Checked(string key, string text, string source) =>
-        SettingsText.TryParseInt(text, out var value) ? Checked(key, value, source) : Refused(key, text, source, defaultSettings.GetInt(key));
+    public int CheckedInt(string key, string text, string source) =>
+        SettingsText.TryParseInt(text, out var value) ? CheckedInt(key, value, source) : Refused(key, text, source, defaultSettings.GetInt(key));
 
-    /// <inheritdoc cref="Checked(string, string, string)"/>
-    public int Checked(string key, int value, string source) =>
+    /// <inheritdoc cref="CheckedInt(string, string, string)"/>
+    public int CheckedInt(string key, int value, string source) =>
         Allows(key, value) ? value : Refused(key, Text(value), source, defaultSettings.GetInt(key));
 
-    /// <inheritdoc cref="Checked(string, string, string)"/>
+    /// <inheritdoc cref="CheckedInt(string, string, string)"/>
     public float CheckedFloat(string key, string text, string source) =>
         SettingsText.TryParseFloat(text, out var value) ? CheckedFloat(key, value, source) : Refused(key, text, source, defaultSettings.GetFloat(key));
 
-    /// <inheritdoc cref="Checked(string, string, string)"/>
+    /// <inheritdoc cref="CheckedInt(string, string, string)"/>
     public float CheckedFloat(string key, float value, string source) =>
         Allows(key, value) ? value : Refused(key, Text(value), source, defaultSettings.GetFloat(key));
 

@@ -31,7 +31,7 @@ public static class PrefsToSettings
             switch (type)
             {
                 case ModelDescription.ValueType.INT:
-                    settings.SetInt(key, store.HasInt(key) ? modelDescription.Checked(key, store.GetInt(key), Source) : defaults.GetInt(key));
+                    settings.SetInt(key, store.HasInt(key) ? modelDescription.CheckedInt(key, store.GetInt(key), Source) : defaults.GetInt(key));
                     break;
                 case ModelDescription.ValueType.FLOAT:
                     settings.SetFloat(key, store.HasFloat(key) ? modelDescription.CheckedFloat(key, store.GetFloat(key), Source) : defaults.GetFloat(key));

@@ -54,8 +54,9 @@ public partial class SafeModel
     }
 
     /// <summary>
-    /// Merges and saves the download, then runs the callback once. A value that does not convert to its declared type
-    /// aborts the whole download: nothing of it is merged or saved and the callback does not run.
+    /// Merges and saves the download, then runs the callback once. A number the game cannot use takes its default in the
+    /// parse; only a text setting without a value aborts the whole download: nothing of it is merged or saved and the
+    /// callback does not run.
     /// </summary>
     public void OnModelDownloaded(object? jsonResult)
     {
