@@ -176,8 +176,8 @@ public sealed class NavigationAgent : Behaviour
         var wanted = AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2f * Acceleration * left)) : Speed;
         speed = Mathf.MoveTowards(speed, wanted, Acceleration * dt);
         var step = speed * dt;
-        // Braking ends on the point instead of creeping up to it.
-        var arriving = AutoBraking ? left <= MathF.Max(speed, Acceleration * dt) * dt : step >= left;
+        // The braking speed shrinks with the way left, so a last step lands on the point rather than creeping up to it.
+        var arriving = step >= left;
         if (arriving) step = left;
 
         var to = from;

@@ -73,6 +73,27 @@ public class NavigationTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoppingDistanceHaltsThatFarShortOfTheDestination(bool braking)
+    {
+        using var host = new HeadlessHost();
+        Floor();
+        var agent = Agent(new Vector3(-6, 0, 0));
+        agent.StoppingDistance = 2f;
+        agent.AutoBraking = braking;
+        agent.SetDestination(new Vector3(6, 0, 0));
+
+        Assert.True(host.StepUntil(() => agent.Velocity == Vector3.Zero && agent.Position.X > -6f));
+
+        Assert.Equal(4f, agent.Position.X, 4);
+        Assert.Equal(2f, agent.RemainingDistance, 4);
+        Assert.True(Arrived(agent));
+        host.StepFrames(10);
+        Assert.Equal(4f, agent.Position.X, 4);
+    }
+
+    [Theory]
     [InlineData(2.2f, 0f, 2.75f + Radius, 0f)]    // inside a table: out by its nearest side and the radius
     [InlineData(2f, 1.7f, 2f, 1.5f + Radius)]     // too close beside it
     [InlineData(12f, 0f, 10f - Radius, 0f)]       // off the floor: back on, the radius in from its edge

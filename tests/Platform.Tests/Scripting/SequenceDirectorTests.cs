@@ -52,6 +52,26 @@ public class SequenceDirectorTests
     }
 
     [Fact]
+    public void OneLampHandsOverToTheNextAtTheEndOfItsSpan()
+    {
+        using var host = new HeadlessHost();
+        GameObject first = new("first lamp"), second = new("second lamp");
+        var director = new GameObject("director").AddComponent<SequenceDirector>();
+        director.Tracks.Add(new ActivationTrack(first).Active(0f, 1f));
+        director.Tracks.Add(new ActivationTrack(second).Active(1f, 2f));
+        var lit = new List<(float Time, string Lit)>();
+
+        director.Play();
+        while (director.IsPlaying)
+        {
+            host.Step(0.25f);
+            lit.Add((director.Time, (first.ActiveSelf ? "first" : "") + (second.ActiveSelf ? "second" : "")));
+        }
+
+        Assert.Equal([(0.25f, "first"), (0.5f, "first"), (0.75f, "first"), (1f, "second"), (1.25f, "second"), (1.5f, "second"), (1.75f, "second"), (2f, "")], lit);
+    }
+
+    [Fact]
     public void RewindAndPlayRunsItAgain()
     {
         using var host = new HeadlessHost();

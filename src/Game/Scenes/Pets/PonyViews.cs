@@ -33,8 +33,12 @@ public static class PonyViews
         Resources.RegisterTemplate(CLEANING, Cleaning);
         Resources.RegisterTemplate(PLAYING, Playing);
         Resources.RegisterTemplate(CHOICE, Choice);
-        foreach (var module in new[] { STAT_ICONS, LEVEL_BAR, STAT_BUTTONS })
-            if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
+        // The gauges and the level bar lie where the quest drawer opens: loaded before it, they go under it.
+        var modules = ShellViews.WalkingModules;
+        var drawer = modules.IndexOf(QuestViews.DRAWER_MODULE);
+        foreach (var module in new[] { STAT_ICONS, LEVEL_BAR })
+            if (!modules.Contains(module)) modules.Insert(drawer < 0 ? modules.Count : drawer++, module);
+        if (!modules.Contains(STAT_BUTTONS)) modules.Add(STAT_BUTTONS);
     }
 
     /// The care screens and the choice, and the choice offered once the first lessons are over while there is no pony.

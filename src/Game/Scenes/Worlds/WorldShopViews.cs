@@ -15,7 +15,6 @@ public static class WorldShopViews
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
-    private static readonly Color Coin = new(1f, 0.8f, 0.13f);
 
     public static void Register()
     {
@@ -113,7 +112,9 @@ public static class WorldShopViews
         var cost = ViewKit.Area("Cost", face.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.3f, 0.26f));
         ViewKit.Label("Text", cost.Transform, new Vector2(0.35f, 0), Vector2.One, "", 26, Color.Black);
         element.costText = cost;
-        var coin = ViewKit.Picture("Coin", cost.Transform, Vector2.Zero, new Vector2(0.3f, 1), Coin);
+        var coin = ViewKit.Picture("Coin", cost.Transform, Vector2.Zero, new Vector2(0.3f, 1), Color.White);
+        coin.Sprite = CurrencyIcons.Coin;
+        coin.PreserveAspect = true;
         coin.RaycastTarget = false;
         element.coin = coin.GameObject;
         element.playText = ViewKit.Label("Play", face.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.3f, 0.26f), "PLAY", 28, Color.Black).GameObject;
@@ -122,7 +123,8 @@ public static class WorldShopViews
         row.ChildForceExpandWidth = false;
         element.blocksArray = blocks;
         element.blockTemplate = BlockPreview();
-        var ribbon = ViewKit.Picture("Ribbon", tile.Transform, new Vector2(0.7f, 0.82f), new Vector2(0.99f, 0.98f), Accent);
+        // Over the picture's top corner, clear of the world's name beside it.
+        var ribbon = ViewKit.Picture("Ribbon", tile.Transform, new Vector2(0.01f, 0.82f), new Vector2(0.3f, 0.98f), Accent);
         ribbon.PreserveAspect = false;
         ribbon.RaycastTarget = false;
         element.topLabel = ribbon;

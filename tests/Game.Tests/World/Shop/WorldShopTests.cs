@@ -44,6 +44,19 @@ public sealed class WorldShopTests : IDisposable
         Assert.False(tile.topLabel!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void TheRibbonLeavesTheWorldsNameAndPriceInSight()
+    {
+        OrvanelModelDownloader.get.downloadedTags = new() { ["new"] = new("new", "shop.tag.new", true, new Color(1, 0.6f, 0, 1)) };
+        var tile = NewTile();
+        tile.Init("w", null, null, 10, "Castle Hill", "D", ["new"], owned: false, null);
+        run.Env.Host.Step();
+        var ribbon = ((RectTransform)tile.topLabel!.Transform).WorldRect;
+        Assert.True(tile.topLabel.GameObject.ActiveSelf);
+        Assert.False(ribbon.Overlaps(((RectTransform)tile.titleText!.Transform).WorldRect), "The ribbon covers the world's name.");
+        Assert.False(ribbon.Overlaps(((RectTransform)tile.costText!.Transform).WorldRect), "The ribbon covers the price.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
