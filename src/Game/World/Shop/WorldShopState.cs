@@ -9,6 +9,9 @@ public class WorldShopState : BrindleUIState<WorldShopStateConnector>
     /// Set once the shop was shown in this run, so it opens by itself at most once.
     public static bool stateVisitedAtThisSession;
 
+    // A run ends with its engine loop; the next one starts unvisited.
+    static WorldShopState() => EngineLoop.ShuttingDown += () => stateVisitedAtThisSession = false;
+
     public override void StartState(StartParameter? startParameter)
     {
         stateVisitedAtThisSession = true;
