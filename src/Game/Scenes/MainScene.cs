@@ -40,6 +40,7 @@ public static class MainScene
         PonyViews.Register();
         DinoParkViews.Register();
         FishingViews.Register();
+        KitchenViews.Register();
         HospitalViews.Register();
         WorldViews.Register();
         RewardViews.Register();
@@ -189,6 +190,7 @@ public static class MainScene
         WeeklyOfferViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        KitchenViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
@@ -223,6 +225,7 @@ public static class MainScene
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
+        KitchenViews.AddManager(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
         StoryContent.AddManager(root);
         BabyContent.AddManager(root, savedObjects);
