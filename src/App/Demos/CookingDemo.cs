@@ -12,7 +12,7 @@ public sealed class CookingDemo : IDemo
 
     public int SmokeTestFrames => 1500;
 
-    public IReadOnlyList<int> ScreenshotFrames => [700, 1100];
+    public IReadOnlyList<int> ScreenshotFrames => [450, 700];
 
     public IReadOnlyList<string> Checkpoints => ["level list shown", "level started", "customer ordered", "customer served", "level finished"];
 

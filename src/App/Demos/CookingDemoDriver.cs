@@ -5,11 +5,12 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Turns "cooking.on.start" on, presses the title's play button, starts level 1 and then plays the cook the
+/// <summary>Turns "cooking.on.start" on, answers the start screens, presses the title's play button, starts level 1 and then plays the cook the
 /// way a player taps: the first waiting customer's first dish is fetched step by step and served.</summary>
 public sealed class CookingDemoDriver : Behaviour
 {
-    private bool startSet, titlePressed;
+    private bool startSet;
+    private readonly HashSet<Common.Managers.States.State> pressed = [];
 
     protected override void Update()
     {
@@ -22,9 +23,7 @@ public sealed class CookingDemoDriver : Behaviour
         }
         switch (machine.currentState)
         {
-            case TitleState title when startSet && !titlePressed:
-                titlePressed = true;
-                title.OnStart();
+            case TitleState when !startSet:
                 break;
             case CookingChooseLevelState choose when choose.choosenLevel != null:
                 DemoCheckpoints.Reach("level list shown");
@@ -40,6 +39,11 @@ public sealed class CookingDemoDriver : Behaviour
                 break;
             case CookingGameplayState:
                 Play(cooking.workController);
+                break;
+            // The start screens answered as a player does, the title's play button included.
+            case var screen when App.AutoPlay.Steps.FrontDoor.ButtonFor(screen) is { IsActiveAndEnabled: true } button && !pressed.Contains(screen!):
+                pressed.Add(screen!);
+                button.OnClick.Invoke();
                 break;
         }
     }

@@ -105,6 +105,7 @@ public static class KitchenScene
         var box = holder.GameObject.AddComponent<BaseIngredientDevice>();
         box.canPickUp = handsOut;
         box.portionsMax = portions;
+        box.upgradeEffects = [Device.UpgradeEffect.COINS];
         box.deviceWorkerPlace = Child(holder, "WorkerPlace").Transform;
         box.deviceWorkerPlace.LocalPosition = new Vector3(0, 0, 1.6f);
         return box;

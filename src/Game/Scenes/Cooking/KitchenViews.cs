@@ -117,7 +117,10 @@ public static class KitchenViews
         // The kitchen's tap area lies under everything else of the screen.
         var area = ViewKit.Picture("Input", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0));
         area.PreserveAspect = false;
-        connector.inputButton = area.GameObject.AddComponent<SimpleRepeatButton>();
+        var input = area.GameObject.AddComponent<SimpleRepeatButton>();
+        input.baseColor = input.pressedColor = new Color(0, 0, 0, 0);
+        input.SetupColors();
+        connector.inputButton = input;
         var bar = ViewKit.Picture("Bar", view.Transform, new Vector2(0, 0.92f), Vector2.One, Panel);
         bar.PreserveAspect = false;
         connector.clientsLeft = Counter(bar.Transform, "Customers", 0f);

@@ -65,6 +65,18 @@ public sealed class LevelBookingTests : IDisposable
     }
 
     [Fact]
+    public void ALevelIsBookedAfterTheLevelListsButtonsAreGone()
+    {
+        var button = new GameObject("Level").AddComponent<CookingLevel>();
+        button.levelNumber = 2;
+        world.Controller.choosenLevel = button;
+        EngineObject.DestroyImmediate(button.GameObject);
+        Wave(3, 3, 0, 100);
+        world.Controller.FinishWave();
+        Assert.Equal((3, 1), (world.Data.GetLevelStars(2), world.Data.wave));
+    }
+
+    [Fact]
     public void ARunWithNoStarsUnlocksNothing()
     {
         Wave(10, 0, 0, 100);
