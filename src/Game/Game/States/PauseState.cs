@@ -142,8 +142,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             packShown = true;
             GameplayPopupsController.Open(typeof(StarterPackState));
         }
-        // Esc closes the menu it opened, on the desktop.
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        // Esc closes the menu it opened, on the desktop, unless a full-screen ad lies over it.
+        if (!Input.GetKeyDown(KeyCode.Escape) || Application.IsPaused) return;
         closedByKeyFrame = Time.FrameCount;
         OnReturn();
     }
