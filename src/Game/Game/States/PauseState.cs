@@ -24,6 +24,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public const string StatsTab = "Stats";
 
     public string defaultCategoryToOpen = "Blocks";
+    public bool enableCollections;
+    public bool enableHostpitalUpgrades;
     public bool enableDressup;
     public int wardrobeMenuButtonPosition = 1;
     public bool openWardrobeFirst;
@@ -240,6 +242,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     }
 
     public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+
+    /// The tab a pause from play opens at, where the menu is set to open at one.
+    public string CategoryOnPause() => enableCollections ? "Collections" : enableHostpitalUpgrades ? HospitalUpgradesFragment.TAB : "";
 
     public void OnWardrobe() => Manager.Get<StateMachineManager>()?.PushState<DressupState>();
 }
