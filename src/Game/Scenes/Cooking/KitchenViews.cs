@@ -22,7 +22,6 @@ public static class KitchenViews
     private static readonly Color Cream = new(0.97f, 0.91f, 0.78f, 0.97f);
     private static readonly Color Tomato = new(0.86f, 0.3f, 0.2f, 1f);
     private static readonly Color Gold = new(1f, 0.8f, 0.25f, 1f);
-    private static GameObject? timer, money, mark;
 
     public static void Register()
     {
@@ -219,7 +218,7 @@ public static class KitchenViews
     }
 
     /// The clock dial: a ring behind and a front that empties as time runs, with its hand.
-    public static GameObject TimerTemplate() => timer ??= Templates.Build("Timer", obj =>
+    public static GameObject TimerTemplate() => Templates.Build("Timer", obj =>
     {
         var rect = obj.UseTransform<RectTransform>();
         rect.SizeDelta = new Vector2(48, 48);
@@ -239,14 +238,14 @@ public static class KitchenViews
     private static Sprite Tinted(Color32 colour) =>
         CurrencyIcons.Paint((x, y) => x * x + y * y > 1f ? new Color32(0, 0, 0, 0) : colour);
 
-    public static GameObject MoneyTemplate() => money ??= Templates.Build("Money", obj =>
+    public static GameObject MoneyTemplate() => Templates.Build("Money", obj =>
     {
         obj.UseTransform<RectTransform>().SizeDelta = new Vector2(120, 50);
         obj.AddComponent<Money>();
         ViewKit.Label("Text", obj.Transform, Vector2.Zero, Vector2.One, "+0", 36, Gold);
     });
 
-    public static GameObject QueueMarkTemplate() => mark ??= Templates.Build("QueueMark", obj =>
+    public static GameObject QueueMarkTemplate() => Templates.Build("QueueMark", obj =>
     {
         obj.UseTransform<RectTransform>().SizeDelta = new Vector2(36, 36);
         obj.AddComponent<Image>().Sprite = KitchenSprites.Mark;
