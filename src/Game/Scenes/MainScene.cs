@@ -133,6 +133,7 @@ public static class MainScene
         HospitalViews.AddManager(type => Add(root, type));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
+        MinigamesContent.AddManager(type => Add(root, type));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
         Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
