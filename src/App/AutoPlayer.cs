@@ -10,11 +10,14 @@ using Platform.Rendering;
 using Platform.UI;
 using States;
 using Tessaly;
+using App.AutoPlay;
+using App.AutoPlay.Steps;
 
 namespace App;
 
 /// <summary>
-/// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, walks, looks
+/// Plays the start of the game with injected input (--autoplay): agrees to the policy, presses play, closes what a
+/// returning player meets on the way (a pay day, the choose-world screen by playing the marked world), walks, looks
 /// down (landing first when a returning player comes back flying), places a pumpkin and turns it with R, then saves a screenshot of the gameplay view and quits. It passes only
 /// when the player stands on built ground, really walked, the block turned and the picture shows the world.
 /// </summary>
@@ -74,40 +77,23 @@ public sealed class AutoPlayer : Behaviour
         }
         if (Time.RealtimeSinceStartup > GiveUpAfter)
         {
-            Fail($"the game did not get through \"{step}\" in time (the screen is {Manager.GetIfPresent<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
+            Fail($"the game did not get through \"{step}\" in time (the screen is {ScreenLook.TopName})");
             return;
         }
         if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
         {
-            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {Manager.GetIfPresent<StateMachineManager>()?.currentState?.GetType().Name ?? "none"})");
+            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {ScreenLook.TopName})");
             return;
         }
-        switch (Manager.GetIfPresent<StateMachineManager>()?.currentState)
+        var top = Manager.GetIfPresent<StateMachineManager>()?.currentState;
+        switch (top)
         {
-            case PolicyPopupState { initialized: true } policy when policy.connector?.rightButton is { } agree:
-                Press(agree);
-                break;
-            // The age it offers is fine.
-            case SetAgeState age when age.connector?.okButton is { } ok:
-                Press(ok);
-                break;
-            // A new player is asked their gender first.
-            case GenericPopupState question when ChooseGenderExe.genderFromPrefs == -1 && question.connector?.rightButton is { } male:
-                Press(male);
-                break;
-            case InitCustomizationState first when first.connector?.applyButton is { } next:
-                Press(next);
-                break;
-            case TitleState title when title.connector?.startButton is { } play:
-                Press(play);
+            case var _ when FrontDoor.ButtonFor(top) is { } button:
+                Press(button);
                 break;
             // The intro story of a first start, played by touch.
             case DummyState when StoryGestures.Waiting() is { } point:
                 gesture = StartRoutine(StoryGestures.Play(device, point));
-                break;
-            // The first world's intro is skipped, as a player in a hurry does.
-            case CutScenesState scene when scene.connector?.skipButton is { } skip:
-                Press(skip);
                 break;
             // The onboarding is skipped, as a player in a hurry does.
             case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { } skip && skip:
@@ -115,6 +101,16 @@ public sealed class AutoPlayer : Behaviour
                 break;
             case GameplayState:
                 PlayInTheWorld();
+                break;
+            // A returning player with several worlds is asked which to play: the one marked, played last.
+            case ChooseWorldState { connector.playButton: { } play } when play.IsActiveAndEnabled:
+                Log.Info("Autoplay plays the marked world from the choose-world screen.");
+                Press(play);
+                break;
+            // What else a returning player meets (a pay day, a pony to choose, an offer) is closed as a player does.
+            case { } other when !FrontDoor.Screens.Contains(other.GetType()) && UnaskedScreens.WayOut() is { } way:
+                Log.Info($"Autoplay closes {other.GetType().Name} by its {ScreenLook.Label(way)}.");
+                Press(way);
                 break;
         }
     }
@@ -149,7 +145,7 @@ public sealed class AutoPlayer : Behaviour
                     tappedAt = Time.RealtimeSinceStartup;
                     return;
                 }
-                if (!StandsOnBuiltGround(player) || !OnboardingDone()) return;
+                if (!FrontDoor.StandsOnBuiltGround() || !OnboardingDone()) return;
                 walkFrom = player.Transform.Position;
                 Next(Step.Walk);
                 break;
@@ -206,7 +202,7 @@ public sealed class AutoPlayer : Behaviour
                 break;
             case Step.Settle:
                 if (since < SettleFor) return;
-                if (!StandsOnBuiltGround(player))
+                if (!FrontDoor.StandsOnBuiltGround())
                 {
                     Fail("the player does not stand on a built chunk with its collider");
                     return;
@@ -222,7 +218,7 @@ public sealed class AutoPlayer : Behaviour
         }
     }
 
-    static bool OnboardingDone() => Manager.Get<TutorialManager>() is not { } tutorials || tutorials.LastTutorialFinished();
+    static bool OnboardingDone() => Manager.GetIfPresent<TutorialManager>() is not { } tutorials || tutorials.LastTutorialFinished();
 
     static string AimedText() => (Selected?.voxel is { } aimed ? Engine.VoxelInfoToPosition(aimed).ToString() : "no block") + " looking " + Camera.Main?.Transform.Forward + " from " + Camera.Main?.Transform.Position;
 
@@ -304,17 +300,6 @@ public sealed class AutoPlayer : Behaviour
         }
         Log.Info("Autoplay placed a pumpkin and turned it with R.");
         Next(Step.LookUp);
-    }
-
-    // Grounded on a chunk that is meshed and has its collider.
-    static bool StandsOnBuiltGround(PlayerMovement player)
-    {
-        if (!player.IsGrounded()) return false;
-        var below = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.5f, 0);
-        var chunk = ChunkManager.GetChunkComponent(Engine.PositionToIndex(below));
-        return chunk != null
-            && chunk.GetComponent<MeshFilter>()?.SharedMesh is { VertexCount: > 0 }
-            && chunk.GetComponent<MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
     }
 
     void CheckThePicture()

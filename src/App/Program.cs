@@ -1,3 +1,4 @@
+using App.AutoPlay;
 using App.Demos;
 using Platform.Diagnostics;
 using Platform.Hosting;
@@ -64,6 +65,11 @@ public static class Program
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            if (CommandLine.Get("autoplay") == "long")
+            {
+                LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"));
+                return LongAutoPlay.Verdict(host.Run(0, null));
+            }
             if (CommandLine.Has("autoplay"))
             {
                 if (CommandLine.Get("screenshot") is not { Length: > 0 } picture)

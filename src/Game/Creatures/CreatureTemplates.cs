@@ -113,6 +113,8 @@ public static class CreatureTemplates
         Config(Spider, 2, 1, 2, MobsManager.SpawnTime.NIGHT),
         Config(Ghost, 1, 1, 1, MobsManager.SpawnTime.NIGHT),
         Config(Digger, 1, 1, 1, MobsManager.SpawnTime.NIGHT),
+        // The only kind of a spawner on a road.
+        Config(TrafficCar, 1, 1, 1),
     ];
 
     private static MobsManager.MobSpawnConfig Config(string path, float weight, int from, int to, MobsManager.SpawnTime time = MobsManager.SpawnTime.BOTH) =>

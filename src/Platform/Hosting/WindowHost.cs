@@ -18,6 +18,7 @@ public sealed class WindowHost : EngineHost
 
     string? screenshotPath;
     static string? requestedScreenshot;
+    static bool closeAsked;
     int appliedFrameRate = int.MinValue;
 
     public WindowHost(HostOptions options)
@@ -45,8 +46,9 @@ public sealed class WindowHost : EngineHost
         float dt = 1f / 60f;
         while (true)
         {
-            if (GraphicsDevice.CloseRequested)
+            if (GraphicsDevice.CloseRequested || closeAsked)
             {
+                closeAsked = false;
                 Application.RunQuit();
                 break;
             }
@@ -100,6 +102,9 @@ public sealed class WindowHost : EngineHost
         var extension = Path.GetExtension(screenshot);
         return Path.Combine(Path.GetDirectoryName(screenshot) ?? "", $"{Path.GetFileNameWithoutExtension(screenshot)}-{frame}{(extension.Length > 0 ? extension : ".png")}");
     }
+
+    /// <summary>Closes the window as its close button does: the game quits the same way before the next frame.</summary>
+    public static void RequestClose() => closeAsked = true;
 
     /// <summary>Saves the frame being drawn to a PNG file once it is complete.</summary>
     public static void RequestScreenshot(string path) => requestedScreenshot = path;

@@ -28,8 +28,24 @@ internal static class NotificationStore
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
         }
-        Log.Warning($"The saved notifications in {FileName} could not be read; none are scheduled.");
+        Log.Warning($"The saved notifications in {FileName} could not be read; none are scheduled.{MoveAside()}");
         return empty;
+    }
+
+    // Kept aside, so the next save does not write over what could still be mended by hand.
+    static string MoveAside()
+    {
+        var path = DataFiles.PathOf(FileName);
+        var aside = DamagedCopy.PathFor(path);
+        try
+        {
+            File.Move(path, aside);
+            return " The file was moved to " + aside + ".";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     public static void Save(Saved saved)

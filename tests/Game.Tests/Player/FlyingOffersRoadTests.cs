@@ -1,5 +1,4 @@
 using Common.Managers;
-using Common.Waterfall.Simulation;
 using Game.Tests.World;
 using Gameplay;
 using Platform.Storage;
@@ -106,14 +105,7 @@ public sealed class FlyingOffersRoadTests : IDisposable
         var popup = OfferPopup();
 
         popup.GetActionButton("watchButton")!.OnClick.Invoke();
-        Assert.NotNull(SimulatedFullScreenAd.current);
-        if (toTheEnd)
-        {
-            run.Step(6);
-            SimulatedFullScreenAd.current!.Close();
-        }
-        else SimulatedFullScreenAd.current!.Skip();
-        run.Step(1);
+        run.WatchAd(toTheEnd);
 
         Assert.Equal(toTheEnd ? GlobalSettings.MovingMode.FLYING : GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
         Assert.Equal(toTheEnd, GlobalSettings.CanFlyForAd());

@@ -64,6 +64,19 @@ public sealed class MainSceneRun : IDisposable
         Assert.True(StepUntil(() => network.isInterstitialReady && network.isRewardedReady, 30));
     }
 
+    /// The simulated ad on screen, watched to its end and closed, or skipped before it paid.
+    public void WatchAd(bool toTheEnd)
+    {
+        Assert.NotNull(global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current);
+        if (toTheEnd)
+        {
+            Step(6);
+            global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current!.Close();
+        }
+        else global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current!.Skip();
+        Step(1);
+    }
+
     public void Step(float seconds, float dt = 0.1f)
     {
         for (var t = 0f; t < seconds - dt / 2; t += dt) Env.Host.Step(dt);

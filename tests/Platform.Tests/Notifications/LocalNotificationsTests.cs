@@ -48,6 +48,8 @@ public sealed class LocalNotificationsTests : IDisposable
         Assert.Equal(0, LocalNotifications.Schedule(DueIn(TimeSpan.FromHours(1))));
         host.StepFrames(3);
         Assert.Equal(1, warnings);
+        var aside = Assert.Single(Directory.GetFiles(dataDir, "notifications.json.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
     }
 
     [Fact]

@@ -36,9 +36,31 @@ public partial class Craftable
         get
         {
             if (craftableType == type.Block && _blockId < 0 && craftableObject != null) _blockId = craftableObject.index;
+            else if (craftableType == type.Mob && mobId >= 0) _blockId = GetMobBlockId(GetRealMobId());
             return _blockId;
         }
     }
+
+    private static MobsManager? Mobs => Manager.GetIfPresent<MobsManager>();
+
+    /// The place in the creature catalogue of the spawn entry the recipe names; -1 when there is none.
+    public int GetRealMobId()
+    {
+        if (Mobs is not { } mobs || mobId < 0 || mobId >= mobs.spawnConfigs.Length) return -1;
+        return mobs.spawnConfigs[mobId].template is { } template ? mobs.GetMobList().IndexOf(template) : -1;
+    }
+
+    /// The spawner block of a catalogue creature; people have none.
+    public int GetMobBlockId(int realId)
+    {
+        if (realId < 0 || Mobs?.GetMobList() is not { } list || realId >= list.Count) return -1;
+        var template = list[realId];
+        if (template.GetComponent<HumanMob>() != null) return -1;
+        var block = MobBlockTypes.EngineIndex(template.Name);
+        return block >= 0 ? block : _blockId;
+    }
+
+    public ushort TryGetMobBlockId() => (ushort)(mobName.Length == 0 ? blockId : Mobs?.GetEngineIndexByName(mobName) ?? -1);
 
     public CraftableStatus status
     {
@@ -97,8 +119,15 @@ public partial class Craftable
 
     public bool isQuestOnList(int questId) => unlockingQuestId.Contains(questId);
 
-    public Sprite? GetGraphic() =>
-        craftableType == type.Block && sprite == null && blockId >= 0 ? VoxelSprite.GetVoxelSprite((ushort)blockId) : sprite;
+    public Sprite? GetGraphic()
+    {
+        if (craftableType == type.Mob)
+        {
+            var block = mobId >= 0 && GetRealMobId() >= 0 ? blockId : Mobs?.GetEngineIndexByName(mobName) ?? -1;
+            return block >= 0 ? VoxelSprite.GetVoxelSprite((ushort)block) : null;
+        }
+        return craftableType == type.Block && sprite == null && blockId >= 0 ? VoxelSprite.GetVoxelSprite((ushort)blockId) : sprite;
+    }
 
     public string GetName() => craftableObject != null ? craftableObject.GameObject.Name : mobName;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Managers;
 using Platform.Diagnostics;
 using Platform.Mathematics;
 
@@ -63,6 +64,11 @@ public partial class CraftableList : Behaviour
             }
             switch (recipe.craftableType)
             {
+                // A named creature's spawner block is looked up by its name.
+                case Craftable.type.Mob when recipe.mobName.Length > 0 && Manager.GetIfPresent<MobsManager>()?.GetEngineIndexByName(recipe.mobName) is >= 0 and var spawner:
+                    if (Tessaly.Engine.GetVoxelType((ushort)spawner) is { } type) type.blockCategory = Tessaly.Voxel.Category.craftable;
+                    blockToCraftable[spawner] = p;
+                    break;
                 // A block or mob that cannot be resolved leaves a gap: later recipes keep their saved ids.
                 case Craftable.type.Block:
                 case Craftable.type.Mob:

@@ -70,7 +70,7 @@ public static class StoryContent
 
         var sun = Picture("Sun", root, StoryPictures.Sun, SunAt, 1);
         var tap = Point<TouchPoint>(sun, 1.4f);
-        NextCaption(sun, captionText, "story.intro.2", "A boat waits at the shore. Swipe it to the island!");
+        NextCaption(sun, captionText, "story.intro.2.desktop", "A boat waits at the shore. Drag it to the island!");
         var sunrise = Action(root, "Sunrise", [tap, Hint<TouchPointTutorial>(root, SunAt, tap)],
             [Requirement<SpriteLoadedRequirement>(root, r => r.spriteLoader = skyLoader)],
             [Requirement<TouchPointRequirement>(root, r => r.touchPoint = tap)]);
@@ -84,7 +84,7 @@ public static class StoryContent
         sail.onProgressMax = 0.6f;
         var swipeHint = Hint<SwipePointTutorial>(root, BoatAt, swipe);
         swipeHint.GetComponent<SwipePointTutorial>()!.swipePoint = swipe;
-        NextCaption(boat, captionText, "story.intro.3", "Land ho! Hold the island to build your first home.");
+        NextCaption(boat, captionText, "story.intro.3.desktop", "Land ho! Hold the mouse button on the island to build your first home.");
         var sailing = Action(root, "Sailing", [swipe, swipeHint],
             [Requirement<ActionDoneRequirement>(root, r => r.storyAction = sunrise)],
             [Requirement<SwipePointRequirement>(root, r => r.touchPoint = swipe)]);
@@ -184,10 +184,11 @@ public static class StoryContent
         var high = new GameObject("Caption high");
         high.Transform.SetParent(root.Transform, false);
         high.Transform.Position = new Vector3(7f, 4.3f, 0f);
-        const string first = "A new day begins. Tap the sun!";
+        // The captions speak of the mouse: the story is played with it.
+        const string first = "A new day begins. Click the sun!";
         var label = ViewKit.Label("Text", obj.Transform, Vector2.Zero, Vector2.Zero, first, 34, Color.White);
         text = label.GameObject.AddComponent<TranslateText>();
-        text.translationKey = "story.intro.1";
+        text.translationKey = "story.intro.1.desktop";
         text.defaultText = first;
         var box = obj.AddComponent<TextBox>();
         box.minPoint = low.AddComponent<CanvasPoint>();

@@ -1,3 +1,4 @@
+using Common.GameUI;
 using Gameplay;
 using Platform.UI;
 using States;
@@ -108,10 +109,8 @@ public static class VehicleViews
         var holder = ViewKit.FullScreen("DrivingArrows");
         var root = (RectTransform)holder.Transform;
         var module = holder.AddComponent<DrivingArrowsModule>();
-        module.leftArrow = PlayHud.HoldButton(root, "Left", "<", Vector2.Zero, new Vector2(90, 330));
-        module.rightArrow = PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330));
-        module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
-        module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
+        (module.leftArrow, module.rightArrow) = Arrows(root);
+        Pedals(root, module);
         return holder;
     }
 
@@ -121,8 +120,7 @@ public static class VehicleViews
         var holder = ViewKit.FullScreen("DrivingLever");
         var root = (RectTransform)holder.Transform;
         var module = holder.AddComponent<DrivingLeverModule>();
-        module.leftArrow = PlayHud.HoldButton(root, "Left", "<", Vector2.Zero, new Vector2(90, 330));
-        module.rightArrow = PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330));
+        (module.leftArrow, module.rightArrow) = Arrows(root);
         var lever = ViewKit.Bar("Lever", root, new Vector2(0.9f, 0.08f), new Vector2(0.95f, 0.42f), new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
         lever.Direction = SliderDirection.BottomToTop;
         lever.MinValue = -1f;
@@ -149,9 +147,17 @@ public static class VehicleViews
         var graphics = rim.GameObject.AddComponent<SteeringWheelGraphics>();
         graphics.rectT = rim;
         module.steeringWheel = graphics;
+        Pedals(root, module);
+        return holder;
+    }
+
+    private static (SimpleRepeatButton Left, SimpleRepeatButton Right) Arrows(RectTransform root) =>
+        (PlayHud.HoldButton(root, "Left", "<", Vector2.Zero, new Vector2(90, 330)), PlayHud.HoldButton(root, "Right", ">", Vector2.Zero, new Vector2(210, 330)));
+
+    private static void Pedals(RectTransform root, DrivingSchemeModule module)
+    {
         module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
         module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
-        return holder;
     }
 
     /// Thrust on the right above the pedals; ascend over descend where the walking HUD's jump and down buttons sit.

@@ -94,6 +94,7 @@ public sealed class FishingScreenRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         Manager.Get<FishingManager>()!.ModelDownloaded();
+        global::Common.Managers.FishingModule.Current!.settings.SetInt(global::Common.Managers.FishingModule.keyFishingReminderTimeDivider(), 60);
         // Due only once the visit is old enough for it: asking before then counts it as shown.
         boot.StepFor(global::Scenes.FishingViews.REMINDER_AFTER_ENTERING);
         var clock = FindOnly<global::Common.Utils.TimeController>();

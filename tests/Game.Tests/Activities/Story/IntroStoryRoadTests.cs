@@ -39,6 +39,20 @@ public sealed class IntroStoryRoadTests : IDisposable
         Assert.Null(Story.currentSceneObject);
     }
 
+    [Fact]
+    public void EveryCaptionOfTheStorySpeaksOfTheMouse()
+    {
+        boot.ToTitle().connector!.startButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is DummyState && Story.currentSceneObject != null, 30), "The story did not come up.");
+        boot.Env.Host.StepFrames(3);
+        var first = GameObject.FindObjectsByType<TextEffector>()[0].translateText!;
+        var captions = GameObject.FindObjectsByType<TextEffector>()
+            .Select(e => TranslationsManager.Translate(e.newTranslationKey, e.newDefaultText))
+            .Append(TranslationsManager.Translate(first.translationKey, first.defaultText));
+        foreach (var caption in captions)
+            Assert.DoesNotMatch(@"\b(Tap|tap|Swipe|swipe|touch)\b", caption);
+    }
+
     /// Tap the sun, swipe the boat to the island, hold the island.
     internal static void PlayIntro(Platform.Hosting.HeadlessHost host)
     {

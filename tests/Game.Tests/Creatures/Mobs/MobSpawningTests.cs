@@ -117,6 +117,28 @@ public class MobSpawningTests
         Assert.Equal(0, car.desiredYRotation);
     }
 
+    // The game's own list: a spawner on a road makes traffic, one on grass never does.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShippedListMakesTrafficOnRoadsOnly(bool road)
+    {
+        using var stage = new MobStage();
+        GameAreas.Join();
+        var manager = Manager(CreatureTemplates.SpawnList());
+        for (var x = 0; x < 6; x++)
+        {
+            var chunk = stage.World.Chunk(x, 0, 0);
+            if (road) chunk.SetVoxel(8, 7, 8, Engine.usefulIDs.roadBlockID, updateMesh: false, 0);
+            manager.RegisterSpawnerOn(chunk, Spawner + new Vector3(16 * x, 0, 0), 0);
+        }
+        var planned = manager.PlannedSpawns.Select(p => p.config.template!.Name).ToList();
+
+        Assert.NotEmpty(planned);
+        Assert.Equal(road, planned.All(name => name == "TrafficCar"));
+        Assert.Equal(road, planned.Contains("TrafficCar"));
+    }
+
     [Fact]
     public void ADownloadedAnimalListIsCheckedBeforeItSpawns()
     {

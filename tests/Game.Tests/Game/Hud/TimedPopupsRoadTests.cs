@@ -7,9 +7,9 @@ using States;
 
 namespace Game.Tests.Game.Hud;
 
-/// Screens that come by themselves, at times of their own (the fishing reminder after three minutes of play and every
-/// minute after, the pay day after five): never over the onboarding nor over the pause menu, one at a time once the
-/// world is free, and the reminder only at a time of its own that comes in the free world.
+/// Screens that come by themselves, at times of their own (the fishing reminder after three minutes of play and then
+/// after each divider of play, the pay day after five): never over the onboarding nor over the pause menu, one at a
+/// time once the world is free, and the reminder only at a time of its own that comes in the free world.
 public sealed class TimedPopupsRoadTests : IDisposable
 {
     private GameBoot? boot;
@@ -26,6 +26,13 @@ public sealed class TimedPopupsRoadTests : IDisposable
             if (boot.Current is { } state && !seen.Contains(state.GetType())) seen.Add(state.GetType());
         }
         return seen;
+    }
+
+    /// Plays with remote settings that remind of fishing every minute, so that the waits below stay short.
+    private void PlayRemindedEveryMinute()
+    {
+        boot!.Play(boot.ToTitle());
+        global::Common.Managers.FishingModule.Current!.settings.SetInt(global::Common.Managers.FishingModule.keyFishingReminderTimeDivider(), 60);
     }
 
     /// Steps game time only, never more than that many seconds, until the condition holds.
@@ -64,7 +71,7 @@ public sealed class TimedPopupsRoadTests : IDisposable
     public void DuringTheOnboardingNothingOpensByItselfAndAfterItTheWaitingScreensOpenOneAtATime()
     {
         boot = new GameBoot(onboarding: true);
-        boot.Play(boot.ToTitle());
+        PlayRemindedEveryMinute();
         Assert.True(boot.StepUntil(() => TutorialOverlay.Button() != null, 20), "The onboarding did not start.");
 
         Assert.Equal([typeof(GameplayState)], Watch(320));
@@ -81,13 +88,31 @@ public sealed class TimedPopupsRoadTests : IDisposable
     public void AReminderLeftOpenPastItsNextDueTimeDoesNotComeBackWhenClosed()
     {
         boot = new GameBoot();
-        boot.Play(boot.ToTitle());
+        PlayRemindedEveryMinute();
         Assert.True(Within(240, () => boot.Current is FishingReminderState), "The fishing reminder did not come.");
         // Read for more than two of its minutes.
         Assert.Equal([typeof(FishingReminderState)], Watch(130));
         ((FishingReminderState)boot.Current!).OnReturn();
         boot.StepFor(0.3f);
         Assert.DoesNotContain(typeof(FishingReminderState), Watch(10));
+    }
+
+    [Fact]
+    public void UnderTheShippedSettingsTheReminderComesOnceInFiveMinutesOfPlay()
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        Assert.True(Within(240, () => boot.Current is FishingReminderState), "The fishing reminder did not come.");
+        ((FishingReminderState)boot.Current!).OnReturn();
+        // Five minutes of play, every other screen closed as it comes.
+        var again = false;
+        for (var t = 0f; t < 300 && !again; t += GameBoot.Step)
+        {
+            boot.Env.Host.Step(GameBoot.Step);
+            again = boot.Current is FishingReminderState;
+            if (!again && boot.Current is not GameplayState && !boot.Machine.HasQueuedTransitions) boot.Machine.PopState();
+        }
+        Assert.False(again, "The reminder came again within five minutes of play.");
     }
 
     [Fact]
@@ -116,7 +141,7 @@ public sealed class TimedPopupsRoadTests : IDisposable
     public void NothingOpensOverThePauseMenuAndThePayDayThatCameMeanwhileOpensOnceBackInTheWorld()
     {
         boot = new GameBoot();
-        boot.Play(boot.ToTitle());
+        PlayRemindedEveryMinute();
         boot.WaitForLanding();
         var you = new DesktopPlayer(boot);
         Menu(you, open: true);

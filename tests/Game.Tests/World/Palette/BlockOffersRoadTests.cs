@@ -1,5 +1,4 @@
 using Common.Managers;
-using Common.Waterfall.Simulation;
 using Game.Tests.World;
 using Gameplay;
 using ModernUI.States;
@@ -37,19 +36,6 @@ public sealed class BlockOffersRoadTests : IDisposable
         return run.Screen<RefillBlockPopupState>();
     }
 
-    // The simulated ad's own buttons: skipped before its end, or closed once it paid.
-    private void Watch(bool toTheEnd)
-    {
-        Assert.NotNull(SimulatedFullScreenAd.current);
-        if (toTheEnd)
-        {
-            run.Step(6);
-            SimulatedFullScreenAd.current!.Close();
-        }
-        else SimulatedFullScreenAd.current!.Skip();
-        run.Step(1);
-    }
-
     [Theory]
     [InlineData(20, true)]
     [InlineData(5, false)]
@@ -81,7 +67,7 @@ public sealed class BlockOffersRoadTests : IDisposable
         var before = Owned;
 
         popup.connector!.watchButton!.OnClick.Invoke();
-        Watch(toTheEnd);
+        run.WatchAd(toTheEnd);
 
         Assert.Equal(toTheEnd ? before + Palette.GetMaxRarityBlocks(bricks) : before, Owned);
         Assert.Equal(!toTheEnd, run.Machine.IsCurrentStateA<RefillBlockPopupState>());
@@ -102,9 +88,7 @@ public sealed class BlockOffersRoadTests : IDisposable
         Assert.Equal(unlock ? 1 : 0, popup.startParameter.voxelSpritesToUnlock.Count);
 
         popup.OnUnlock();
-        run.Step(6);
-        SimulatedFullScreenAd.current?.Close();
-        run.Step(1);
+        run.WatchAd(true);
 
         Assert.Equal(before + Palette.GetMaxRarityBlocks(bricks), Owned);
         Assert.Equal(unlock ? 1 : 0, unlocked);
@@ -121,9 +105,7 @@ public sealed class BlockOffersRoadTests : IDisposable
 
         module.OnRefillBlocksEnergy();
         run.Screen<WatchXAdsPopUpState>().OnUnlock();
-        run.Step(6);
-        SimulatedFullScreenAd.current?.Close();
-        run.Step(1);
+        run.WatchAd(true);
         Assert.Equal(50, HoverActionsConnector.BlocksToPlace());
 
         module.OnRefillBlocksEnergy();

@@ -8,6 +8,9 @@ namespace Gameplay;
 /// from the road's ends and edges; between probes it keeps moving as last decided.
 public class CarNavigator : MobNavigator, ITriggerHandler
 {
+    /// Traffic is made by spawners on roads only.
+    public override MobsManager.MobType kind => MobsManager.MobType.VEHICLE;
+
     public Voxel[] blockToFollow = [];
     public Voxel? blockToSet;
     public float vehicleSpeed = 0.05f;
@@ -29,7 +32,8 @@ public class CarNavigator : MobNavigator, ITriggerHandler
     protected override void Start()
     {
         engineSound = GetComponentInChildren<EngineSoundsBasedOnVelocity>();
-        blockToFollowIds = [.. blockToFollow.Select(b => b.index)];
+        // A template made before the block types were loaded names its roads by id.
+        if (blockToFollow.Length > 0) blockToFollowIds = [.. blockToFollow.Select(b => b.index)];
     }
 
     protected override void FixedUpdate() => UpdateMovement();

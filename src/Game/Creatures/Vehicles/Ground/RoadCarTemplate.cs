@@ -40,7 +40,7 @@ public static class RoadCarTemplate
         ahead.Size = new Vector3(2, 2, 2.5f);
         root.AddComponent<CarMob>().hasToSpawnHumanWhenHijacked = true;
         var navigator = root.AddComponent<CarNavigator>();
-        navigator.blockToFollow = [.. RoadBlocks.Select(Tessaly.Engine.GetVoxelType)];
+        navigator.blockToFollowIds = [.. RoadBlocks];
         return root;
     });
 

@@ -23,17 +23,17 @@ public class ChooseFactionState : BrindleUIState<ChooseFactionStateConnector>
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
-        connector!.Bind(OnEast, OnWest);
+        connector!.Init(OnEast, OnWest);
     }
 
-    public void OnEast() => Choose(0);
+    public void OnEast() => Choose(connector!.GetEast());
 
-    public void OnWest() => Choose(1);
+    public void OnWest() => Choose(connector!.GetWest());
 
-    private void Choose(int side)
+    private void Choose(Faction? side)
     {
         worldToAsk = "";
-        if (connector!.factions.Length > side) connector.factions[side].SetFaction();
+        side?.SetFaction();
         Manager.GetIfPresent<StateMachineManager>()?.PopState();
     }
 }

@@ -1,0 +1,133 @@
+using System.Collections;
+using Common.Managers;
+using Common.Managers.States;
+using Platform.Input;
+
+namespace App.AutoPlay;
+
+/// <summary>What one scripted session shares: the pretend keyboard and mouse, the step being played, the screens that
+/// step opens itself, and the faults found so far. A fault is noted and play goes on; a stop ends the session.</summary>
+public sealed class AutoPlayRun
+{
+    /// <summary>Seconds a screen has to answer a press before it counts as stuck.</summary>
+    public const float AnswerWithin = 5f;
+
+    readonly List<string> faults = [];
+    readonly HashSet<Type> asked = [];
+
+    public VirtualInputDevice Device { get; } = new();
+
+    public Hands Hands { get; }
+
+    public string Step { get; private set; } = "the start";
+
+    public bool Stopped { get; private set; }
+
+    /// <summary>Seconds the script has played, not counting the time it waited while something that came by itself
+    /// was closed, so a step's wait for an answer does not run out meanwhile.</summary>
+    public float Clock { get; private set; }
+
+    public void Advance(float seconds) => Clock += seconds;
+
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>The script played to its end.</summary>
+    public bool Finished { get; private set; }
+
+    public void Finish() => Finished = true;
+
+    int pictures;
+
+    public AutoPlayRun(string? pictureFolder = null)
+    {
+        Hands = new Hands(this);
+        PictureFolder = pictureFolder;
+    }
+
+    /// <summary>Where the pictures of the session go, if anywhere.</summary>
+    public string? PictureFolder { get; }
+
+    /// <summary>Saves a picture of the screen as it is drawn next, numbered in the session's order.</summary>
+    public void Picture(string name)
+    {
+        if (PictureFolder is null) return;
+        Directory.CreateDirectory(PictureFolder);
+        var file = string.Concat($"{++pictures:00}-{name}".Select(c => char.IsLetterOrDigit(c) || c == '-' ? c : '-'));
+        Platform.Hosting.WindowHost.RequestScreenshot(Path.Combine(PictureFolder, file + ".png"));
+    }
+
+    public static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();
+
+    public static State? Top => Machine?.currentState;
+
+    /// <summary>Starts a step: the screens named are the ones it opens itself; any other that shows came by itself.</summary>
+    public void Begin(string step, params Type[] opens)
+    {
+        Step = step;
+        asked.Clear();
+        asked.UnionWith(opens);
+        anyUntil = 0;
+        Log.Info($"Autoplay: {step}.");
+        Picture(step);
+    }
+
+    /// <summary>The step opens this screen itself from now on.</summary>
+    public void Asks(Type screen) => asked.Add(screen);
+
+    float anyUntil;
+
+    /// <summary>Whatever opens in the next seconds answers the script's press.</summary>
+    public void AsksAnyFor(float seconds) => anyUntil = Clock + seconds;
+
+    /// <summary>The screen or lesson is one the current step opens itself.</summary>
+    public bool AskedFor(object screen) => Clock < anyUntil || asked.Any(t => t.IsInstanceOfType(screen));
+
+    public void Fault(string what)
+    {
+        if (faults.Contains(what)) return;
+        faults.Add(what);
+        // A warning, so the check of error lines does not count the script's own findings.
+        Log.Warning($"Autoplay found a fault during {Step}: {what}");
+    }
+
+    public void Stop(string why)
+    {
+        if (Stopped) return;
+        Fault(why);
+        Stopped = true;
+    }
+
+    /// <summary>Waits until the condition holds; stops the session as stuck when it does not within the time.</summary>
+    public IEnumerator Until(Func<bool> condition, string stuck, float within = AnswerWithin)
+    {
+        var until = Clock + within;
+        while (!condition())
+        {
+            if (Clock > until)
+            {
+                Stop($"{stuck} within {within:0} s (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>True when the condition came within the time; false, with nothing noted, when it did not.</summary>
+    public static IEnumerator WaitFor(Func<bool> condition, float within, Action<bool> answer)
+    {
+        var until = Time.RealtimeSinceStartup + within;
+        while (!condition() && Time.RealtimeSinceStartup <= until) yield return null;
+        answer(condition());
+    }
+
+    public static IEnumerator Seconds(float seconds)
+    {
+        var until = Time.RealtimeSinceStartup + seconds;
+        while (Time.RealtimeSinceStartup < until) yield return null;
+    }
+
+    public static IEnumerator Frames(int frames)
+    {
+        for (var i = 0; i < frames; i++) yield return null;
+    }
+}

@@ -1,0 +1,94 @@
+using Common.Managers;
+using Common.Managers.States;
+using Common.Utils;
+using Platform.Storage;
+using States;
+
+namespace App.AutoPlay.Checks;
+
+/// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
+/// twice in a session is a fault, and so is one that opens over another screen (two at once). A reminder that keeps a
+/// schedule of its own may come back on it, but never sooner.</summary>
+public sealed class PopupCheck
+{
+    const int MostShows = 2;
+
+    // The reminders' schedules with the default settings: the n-th showing ever needs more than first + step × (n − 1)
+    // seconds of total play time, which the game stores every 10 s.
+    static readonly Dictionary<string, (string CountKey, int First, int Step)> PlayTimeSchedules = new()
+    {
+        [nameof(RateUsState)] = (TimeBasedRateUsReminderModule.shownRateReminderPrefID, 40, 60),
+        [nameof(FishingReminderState)] = (FishingModule.shownFishingReminder, 180, 60),
+    };
+    const int PlayTimeStep = 10;
+    // A pay day comes every five minutes of the wall clock.
+    const float PayDayEvery = 300f;
+
+    readonly Dictionary<string, int> shows = [];
+    // The showings counted by earlier sessions, read once the game has its preferences.
+    Dictionary<string, int>? shownBefore;
+    float? lastPayDay;
+    // The screens seen on top that are still on the stack: one coming back to the top was not shown again.
+    readonly List<State> open = [];
+    State? lastTop;
+
+    /// <summary>The screen on top came by itself and is not closed yet.</summary>
+    public State? Unasked { get; private set; }
+
+    /// <summary>How often each screen came by itself, for the session's summary.</summary>
+    public string Summary => shows.Count == 0 ? "none" : string.Join(", ", shows.Select(s => $"{s.Key} {s.Value}x"));
+
+    readonly HashSet<FishingTutorialModule> panelsShown = [];
+
+    public void Tick(AutoPlayRun run)
+    {
+        shownBefore ??= PlayTimeSchedules.ToDictionary(s => s.Key, s => Prefs.GetInt(s.Value.CountKey, 0));
+        TickPanels(run);
+        var machine = AutoPlayRun.Machine;
+        var top = machine?.currentState;
+        if (machine == null || top == lastTop) return;
+        open.RemoveAll(s => s != top && !machine.IsStateInStack(s.GetType()));
+        var below = lastTop != null && lastTop != top && machine.IsStateInStack(lastTop.GetType()) ? lastTop : null;
+        lastTop = top;
+        if (Unasked != null && !machine.IsStateInStack(Unasked.GetType())) Unasked = null;
+        if (top == null || open.Contains(top)) return;
+        open.Add(top);
+        if (top is GameplayState || run.AskedFor(top)) return;
+        Came(run, top.GetType().Name, below is null or GameplayState ? null : below.GetType().Name);
+        Unasked = top;
+    }
+
+    // The fisherman's panels come over the HUD by themselves, without a screen of their own.
+    void TickPanels(AutoPlayRun run)
+    {
+        foreach (var panel in GameObject.FindObjectsByType<FishingTutorialModule>())
+        {
+            var shown = panel.tutorialContent is { ActiveInHierarchy: true };
+            if (shown && panelsShown.Add(panel)) Came(run, "the fisherman's lesson panel", AutoPlayRun.Top is GameplayState or null ? null : ScreenLook.TopName);
+            else if (!shown) panelsShown.Remove(panel);
+        }
+    }
+
+    /// <summary>Counts a screen or lesson that came by itself, and what it opened over, if anything.</summary>
+    public void Came(AutoPlayRun run, string name, string? over)
+    {
+        var count = shows[name] = shows.GetValueOrDefault(name) + 1;
+        Log.Info($"Autoplay meets {name}, which came by itself{(over is null ? "" : " over " + over)} (time {count}); it reads: {ScreenLook.Words()}");
+        if (PlayTimeSchedules.TryGetValue(name, out var schedule))
+        {
+            // The game counts each showing itself; one it did not count still counts here.
+            var shown = Math.Max(Prefs.GetInt(schedule.CountKey, 0), (shownBefore?.GetValueOrDefault(name) ?? 0) + count);
+            var played = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
+            var due = schedule.First + schedule.Step * (shown - 1);
+            if (played + PlayTimeStep <= due) run.Fault($"{name} came by itself for the {shown}. time after {played} s of play, before it was due after {due} s");
+        }
+        else if (name == nameof(IncomeState))
+        {
+            var now = Time.RealtimeSinceStartup;
+            if (lastPayDay is { } last && now - last < PayDayEvery - 1f) run.Fault($"{name} came by itself again after {now - last:0} s, sooner than the next pay day");
+            lastPayDay = now;
+        }
+        else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
+        if (over is not null) run.Fault($"{name} opened by itself over {over}: two popups at once");
+    }
+}

@@ -1,0 +1,24 @@
+using System.Collections;
+using Gameplay;
+using Platform.Input;
+using Tessaly;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>A returning player's first look: the world played last, the place and facing they left, the cells they
+/// changed and the blocks they carried, before they move; then they land and walk on.</summary>
+public static class BackWhereLeft
+{
+    const float LoadWithin = 60f;
+
+    public static IEnumerator Play(AutoPlayRun run, ReturnNotes notes)
+    {
+        run.Begin("coming back to what was left");
+        yield return run.Until(() => AutoPlayRun.Top is States.GameplayState && FrontDoor.GroundBuiltUnder(), "the world around the player did not load", LoadWithin);
+        foreach (var difference in PlaceAndThings.Differences(notes)) run.Fault(difference);
+        // Back hovering over the spot: the fly key lands.
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
+        yield return run.Until(FrontDoor.StandsOnBuiltGround, "the returning player did not land on the ground", 15f);
+        yield return run.Hands.Hold(KeyCode.W, 1.5f);
+    }
+}

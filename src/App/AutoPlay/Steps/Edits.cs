@@ -1,0 +1,113 @@
+using System.Collections;
+using Common.Facts;
+using Gameplay;
+using Platform.Input;
+using Platform.Rendering;
+using Tessaly;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>Changes the world with the mouse, as a builder does: two blocks put down with right clicks, the first of
+/// them dug out again with the left button held. Each cell is noted with what it must hold from then on.</summary>
+public static class Edits
+{
+    const int SteadyFrames = 15;
+    const float AimWithin = 15f;
+
+    static SelectedVoxelContext? Selected => GameplayFacts.get?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        run.Begin("building and digging");
+        yield return run.Until(() => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround(), "the player did not stand on the ground to build");
+        yield return ChooseACarriedBlock(run);
+        Vector3? first = null;
+        yield return PutABlock(run, cell => first = cell);
+        if (first is not { } dug) yield break;
+        yield return DigTheBlockAt(run, dug);
+        yield return run.Hands.Look(new Vector2(120, 0));
+        yield return PutABlock(run, _ => { });
+    }
+
+    /// <summary>The number keys pick the block in hand; the first the player has some of is kept.</summary>
+    static IEnumerator ChooseACarriedBlock(AutoPlayRun run)
+    {
+        KeyCode[] keys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5];
+        var seen = new List<string>();
+        foreach (var key in keys)
+        {
+            yield return run.Hands.Tap(key);
+            yield return AutoPlayRun.Frames(2);
+            var held = ExampleInventory.HeldBlock;
+            var type = Engine.GetVoxelType(held);
+            var count = BlocksController.get.GetBlockCount(type);
+            seen.Add($"{held}: {count}");
+            if (held != 0 && (count > 0 || BlocksController.get.IsUnlimited(type))) yield break;
+        }
+        Log.Info($"Autoplay carries none of the blocks under the keys 1 to 5 ({string.Join(", ", seen)}); it builds with the last.");
+    }
+
+    static IEnumerator PutABlock(AutoPlayRun run, Action<Vector3> placed)
+    {
+        VoxelInfo? aimed = null;
+        yield return AimAtAFreeFace(run, a => aimed = a);
+        if (aimed?.chunk.GetVoxelInfo(aimed.adjacentIndex) is not { } inFront) yield break;
+        var cell = Engine.VoxelInfoToPosition(inFront);
+        var block = ExampleInventory.HeldBlock;
+        yield return run.Hands.ClickWorld(1);
+        yield return run.Until(() => Engine.PositionToVoxelInfo(cell)?.GetVoxel() == block, $"a right click on a free face did not put block {block} at {cell}");
+        PlaceAndThings.Edits.RemoveAll(e => e.Cell == cell);
+        PlaceAndThings.Edits.Add((cell, block));
+        Log.Info($"Autoplay put block {block} at {cell}.");
+        placed(cell);
+    }
+
+    static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
+    {
+        yield return run.Until(() => Selected?.voxel is { } aim && Engine.VoxelInfoToPosition(aim) == cell, $"the view does not aim at the block just put at {cell}");
+        run.Device.PressMouseButton(0);
+        yield return run.Until(() => Engine.PositionToVoxelInfo(cell)?.GetVoxel() == 0, $"holding the left button did not dig the block at {cell}");
+        run.Device.ReleaseMouseButton(0);
+        yield return AutoPlayRun.Frames(2);
+        PlaceAndThings.Edits.RemoveAll(e => e.Cell == cell);
+        PlaceAndThings.Edits.Add((cell, 0));
+        Log.Info($"Autoplay dug the block at {cell}.");
+    }
+
+    /// <summary>Looks down and around until the aim rests on a block whose free face takes a block.</summary>
+    static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
+    {
+        var until = run.Clock + AimWithin;
+        var steady = 0;
+        Vector3? last = null;
+        while (run.Clock < until)
+        {
+            if (Camera.Main is { } view && view.Transform.Forward.Y > -0.45f)
+            {
+                run.Device.MoveMouseBy(new Vector2(0, -3));
+                yield return null;
+                continue;
+            }
+            var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+            if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0)
+            {
+                // A plant, a slope or the block underfoot: turn a little and look again.
+                run.Device.MoveMouseBy(new Vector2(8, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 2 : 0));
+                steady = 0;
+                yield return null;
+                continue;
+            }
+            // The look is smoothed: the aim must hold still before the click.
+            var at = Engine.VoxelInfoToPosition(aim);
+            steady = at == last ? steady + 1 : 0;
+            last = at;
+            if (steady >= SteadyFrames)
+            {
+                found(aim);
+                yield break;
+            }
+            yield return null;
+        }
+        run.Stop($"the view found no free face to put a block on within {AimWithin:0} s");
+    }
+}

@@ -1,0 +1,36 @@
+using System.Collections;
+using Platform.Input;
+using States;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>A few minutes of plain play, the time in which timed screens come by themselves: walking forth and back,
+/// jumping now and then, and a visit to the pause menu every minute, since a return to play is when most of them come.</summary>
+public static class FreePlay
+{
+    const float MenuEvery = 60f;
+
+    public static IEnumerator Play(AutoPlayRun run, float minutes)
+    {
+        run.Begin($"playing for {minutes:0} minutes");
+        var until = run.Clock + minutes * 60f;
+        var nextMenu = run.Clock + MenuEvery;
+        var turn = 1;
+        while (run.Clock < until && !run.Stopped)
+        {
+            yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back");
+            // Forth and back again, so the player stays near the cells the script changed.
+            var key = turn > 0 ? KeyCode.W : KeyCode.S;
+            run.Device.PressKey(key);
+            yield return run.Hands.Look(new Vector2(40 * turn, 0), 60);
+            run.Device.ReleaseKey(key);
+            turn = -turn;
+            yield return run.Hands.Tap(KeyCode.Space);
+            if (run.Clock < nextMenu) continue;
+            nextMenu = run.Clock + MenuEvery;
+            yield return PauseMenu.Enter(run);
+            yield return AutoPlayRun.Seconds(1f);
+            yield return PauseMenu.Leave(run);
+        }
+    }
+}

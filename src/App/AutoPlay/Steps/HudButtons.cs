@@ -1,0 +1,94 @@
+using System.Collections;
+using Gameplay;
+using Platform.Input;
+using Platform.UI;
+using States;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>Every button of the HUD clicked with the mouse, Alt held to free the cursor as a desktop player does:
+/// what a click opens must open and close again within the time a screen has to answer, and play must come back.</summary>
+public static class HudButtons
+{
+    const float OpensWithin = 2f;
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        // The menu button opens the pause menu, the fight button the fight and its lesson.
+        run.Begin("every HUD button", typeof(PauseState), typeof(CombatSate), typeof(TutorialGenerator));
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState && !Lessons.Any(), "play did not come back for the HUD");
+        // Boarding changes the HUD to the vehicle's: it goes last.
+        var buttons = ScreenLook.Buttons().Select(b => (Button: b, Label: Name(b))).OrderBy(b => b.Label == "Board").ToList();
+        Log.Info($"Autoplay finds the HUD buttons {string.Join(", ", buttons.Select(b => b.Label))}.");
+        foreach (var (button, label) in buttons)
+        {
+            if (run.Stopped) yield break;
+            yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play did not come back after the HUD");
+            // The HUD comes back in over a few frames after a screen closes.
+            bool shown = false;
+            yield return AutoPlayRun.WaitFor(() => button && button.IsActiveAndEnabled && ScreenLook.ReachablePoint(button) is not null, 2f, s => shown = s);
+            if (!shown)
+            {
+                Log.Info($"Autoplay no longer finds the HUD's {label} to click.");
+                continue;
+            }
+            run.AsksAnyFor(OpensWithin);
+            yield return run.Hands.ClickOnHud(button, $"the HUD's {label}");
+            bool opened = false;
+            yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is not GameplayState || Lessons.Any() || InVehicle, OpensWithin, o => opened = o);
+            if (!opened) continue;
+            if (InVehicle)
+            {
+                yield return GetOff(run);
+                continue;
+            }
+            run.Picture("hud-" + label);
+            yield return AutoPlayRun.Seconds(1f);
+            yield return Leave(run, label);
+        }
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
+    }
+
+    static bool InVehicle => Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true;
+
+    /// <summary>Off the vehicle the Board button put the player on, by its Use button.</summary>
+    static IEnumerator GetOff(AutoPlayRun run)
+    {
+        run.Picture("hud-on-board");
+        yield return AutoPlayRun.Seconds(1f);
+        Button? use = null;
+        yield return run.Until(() => (use = ScreenLook.Labelled("Use")) != null, "the vehicle's HUD shows no Use button to get off");
+        if (use != null) yield return run.Hands.ClickOnHud(use, "the vehicle's Use");
+        yield return run.Until(() => !InVehicle, "the vehicle's Use button did not let the player off");
+    }
+
+    static IEnumerable<TutorialGenerator> Lessons => GameObject.FindObjectsByType<TutorialGenerator>().Where(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true });
+
+    /// <summary>Back to play from what the button opened: its way out, else Esc; a lesson is read through.</summary>
+    static IEnumerator Leave(AutoPlayRun run, string label)
+    {
+        if (Lessons.FirstOrDefault() is { } lesson)
+        {
+            Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} the {label} button started.");
+            yield return UnaskedScreens.SitThrough(run, lesson);
+        }
+        for (var tries = 0; tries < 3 && AutoPlayRun.Top is not GameplayState and not null; tries++)
+        {
+            var screen = AutoPlayRun.Top!;
+            // A player reads what came up before looking for the way out.
+            yield return AutoPlayRun.Seconds(0.5f);
+            if (UnaskedScreens.WayOut() is { } way) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} of {screen.GetType().Name}");
+            else yield return run.Hands.Tap(KeyCode.Escape);
+            bool left = false;
+            yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top != screen, AutoPlayRun.AnswerWithin, l => left = l);
+            if (!left) run.Fault($"{screen.GetType().Name}, opened by the HUD's {label}, did not answer its way out within {AutoPlayRun.AnswerWithin:0} s");
+        }
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play did not come back after the HUD's {label} (the screen is {ScreenLook.Describe()})");
+    }
+
+    static string Name(Button button)
+    {
+        var label = ScreenLook.Label(button);
+        return label.Length > 0 ? label : button.GameObject.Name;
+    }
+}

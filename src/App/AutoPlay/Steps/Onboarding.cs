@@ -1,0 +1,138 @@
+using System.Collections;
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>The whole onboarding with the desktop controls: each step's panel says what it waits for, and the
+/// script does that with the mouse and keys (looks, right-clicks the marked cell, holds the button to dig, holds a
+/// toolkit slot); a step that only waits for a press gets a click on what it points at.</summary>
+public static class Onboarding
+{
+    const float StepWithin = 20f;
+
+    public static bool Over => Manager.GetIfPresent<TutorialManager>() is not { } lessons || lessons.tutorialsToShow.Count == 0 || lessons.LastTutorialFinished();
+
+    /// <summary>A lesson of the onboarding is on, or its keyboard screen.</summary>
+    public static bool Started =>
+        AutoPlayRun.Top is KeyboardTutorialState || (AutoPlayRun.Top is GameplayState && (Mask != null || GameObject.FindObjectsByType<TutorialGenerator>().Any(t => t.IsActiveAndEnabled)));
+
+    static GameObject? Mask => GameObject.Find("Mask");
+
+    /// <summary>The clear button a step lays over what it points at.</summary>
+    static Button? OverlayButton()
+    {
+        if (Mask is not { } mask) return null;
+        for (var i = mask.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var child = mask.Transform.GetChild(i).GameObject;
+            if (child.Name == "Button" && child.ActiveInHierarchy && child.GetComponent<Button>() is { } button) return button;
+        }
+        return null;
+    }
+
+    // The slot the lesson marks.
+    static GameObject? MarkedSlot() => ToolkitTutorialGenerator.GetToolkitFirstItem();
+
+    static string PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value ?? "";
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        run.Begin("the onboarding", typeof(KeyboardTutorialState), typeof(BlocksPopupState), typeof(TutorialGenerator));
+        yield return run.Until(() => Over || Mask != null || AutoPlayRun.Top is KeyboardTutorialState, "the onboarding did not start", StepWithin);
+        var shown = "";
+        var since = run.Clock;
+        while (!Over && !run.Stopped)
+        {
+            var text = PanelText();
+            var keyboard = AutoPlayRun.Top as KeyboardTutorialState;
+            var now = keyboard != null ? "the keyboard screen" : text;
+            if (now != shown)
+            {
+                shown = now;
+                since = run.Clock;
+                if (now.Length > 0) Log.Info($"Autoplay reads the onboarding step \"{now}\" (the cursor is {Platform.Input.Cursor.LockState}).");
+                run.Picture("onboarding");
+                // A player reads the step before acting.
+                yield return AutoPlayRun.Seconds(0.5f);
+                continue;
+            }
+            if (run.Clock - since > StepWithin)
+            {
+                run.Fault($"the onboarding step \"{shown}\" did not finish within {StepWithin:0} s of the script's answer");
+                yield return SkipTheRest(run);
+                yield break;
+            }
+            if (keyboard?.connector?.applyButton is { } apply)
+            {
+                yield return run.Hands.Click(apply, "the keyboard screen's button");
+                yield return AutoPlayRun.Seconds(0.5f);
+                continue;
+            }
+            yield return Answer(run, text);
+            yield return AutoPlayRun.Seconds(0.7f);
+        }
+    }
+
+    /// <summary>A step that cannot be finished is left the way a player stuck there leaves it: by the skip button,
+    /// then the closing line's own button.</summary>
+    static IEnumerator SkipTheRest(AutoPlayRun run)
+    {
+        if (GameObject.FindObjectsByType<TutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled && t.skipButton is { } b && b.IsActiveAndEnabled)?.skipButton is { } skip)
+            yield return run.Hands.Click(skip, "the onboarding's skip button");
+        var until = run.Clock + StepWithin;
+        while (!Over && run.Clock < until)
+        {
+            if (OverlayButton() is { } overlay) yield return run.Hands.Click(overlay, "the onboarding's closing line");
+            yield return AutoPlayRun.Seconds(1f);
+        }
+        if (!Over) run.Stop("the onboarding could not be skipped either");
+    }
+
+    static IEnumerator Answer(AutoPlayRun run, string step)
+    {
+        if (step.Contains("look around", StringComparison.OrdinalIgnoreCase))
+        {
+            yield return run.Hands.Look(new Vector2(400, 0), 20);
+            yield break;
+        }
+        if (step.Contains("Right-click", StringComparison.OrdinalIgnoreCase))
+        {
+            // The aim meets the marked cell once the ground's collider there is built.
+            yield return run.Until(() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true, "the view never aimed at the marked cell", 10f);
+            yield return run.Hands.ClickWorld(1);
+            yield break;
+        }
+        if (step.Contains("Hold", StringComparison.OrdinalIgnoreCase))
+        {
+            // Held on the toolkit's first slot when the step is about slots, else where the view aims.
+            if (step.Contains("slot", StringComparison.OrdinalIgnoreCase))
+            {
+                if (MarkedSlot() is not { } slot)
+                {
+                    var toolkits = TutorialGenerator.GetGameplayModules().OfType<ToolkitModule>()
+                        .Select(m => $"{ScreenLook.PathOf(m.GameObject)} ({(m.GameObject.ActiveInHierarchy ? "shown" : "hidden")}, {m.slotSceneObjects.Count} slots, {((RectTransform)m.Transform).Rect.Width:0} wide)");
+                    run.Fault($"the onboarding step \"{step}\" marks no toolkit slot to hold; the toolkits are {string.Join(", ", toolkits)}");
+                    yield break;
+                }
+                var point = ((RectTransform)slot.Transform).WorldRect.Center;
+                run.Device.MoveMouse(point);
+                Log.Info($"Autoplay holds the toolkit slot {ScreenLook.PathOf(slot)} at {point}; in front there is {(ScreenLook.FrontAt(point) is { } front ? ScreenLook.PathOf(front) : "nothing")}.");
+            }
+            yield return null;
+            yield return run.Hands.HoldButton(0, 1.6f);
+            yield break;
+        }
+        if (OverlayButton() is { } overlay)
+        {
+            yield return run.Hands.Click(overlay, $"the onboarding's mark for \"{step}\"");
+            yield break;
+        }
+        // A step with nothing to point at is ended by a click anywhere.
+        yield return run.Hands.ClickAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections;
+using Common.Managers;
+using Common.Waterfall.Simulation;
+using Gameplay;
+using ModernUI.States;
+using Platform.UI;
+using States;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>A purchase of each kind a new player can make: coins earned by watching adverts in the coin shop, then
+/// from the Build screen some furniture and a blueprint, each paid in coins and then offered to build. Every
+/// purchase must take its price and hand the screen back within the time a screen has to answer. A block refill is
+/// offered only for limited blocks, which the default settings leave unlimited.</summary>
+public static class Purchases
+{
+    const float AdWithin = 60f;
+    const int MostAds = 4;
+
+    static int Coins => Manager.GetIfPresent<ShopManager>()?.GetCurrency("soft")?.GetCurrencyAmount() ?? 0;
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        run.Begin("a purchase of each kind", typeof(ModernCurrencyShopState), typeof(ModernBlueprintsShopState), typeof(UniversalPopupState), typeof(SimulatedFullScreenAd));
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the shops");
+        yield return EarnCoins(run, 120);
+        yield return OpenBuild(run);
+        yield return OpenTab(run, "Furniture");
+        yield return Buy<FurnitureItemConnector>(run, "some furniture", c => c.buyButtonGO is { ActiveSelf: true }, c => c.priceText, c => c.bottomButton, c => c.buildButtonGO is { ActiveSelf: true });
+        yield return OpenTab(run, "Blueprints");
+        yield return Buy<BlueprintItemConnector>(run, "a blueprint", c => c.buyButtonGO is { ActiveSelf: true }, c => c.priceText, c => c.bottomButton, c => c.buildButtonGO is { ActiveSelf: true });
+        yield return Close(run);
+    }
+
+    /// <summary>Adverts watched to the end in the coin shop until the purse holds enough.</summary>
+    static IEnumerator EarnCoins(AutoPlayRun run, int enough)
+    {
+        if (Coins >= enough) yield break;
+        var plus = ScreenLook.Buttons().Where(b => ScreenLook.Label(b) == "+").OrderBy(b => ((RectTransform)b.Transform).WorldRect.X).FirstOrDefault();
+        if (plus == null)
+        {
+            run.Stop("the HUD shows no + by the coins");
+            yield break;
+        }
+        yield return run.Hands.ClickOnHud(plus, "the + by the coins");
+        yield return run.Until(() => AutoPlayRun.Top is ModernCurrencyShopState { connector: not null }, "the + by the coins did not open the coin shop");
+        for (var ads = 0; ads < MostAds && Coins < enough && !run.Stopped; ads++)
+        {
+            var before = Coins;
+            yield return run.Hands.ClickLabelled("Watch");
+            // An advert plays, or the offer pays at once when none is to be had.
+            yield return run.Until(() => SimulatedFullScreenAd.current != null || Coins > before, "Watch neither played an advert nor paid");
+            if (SimulatedFullScreenAd.current is { } ad) yield return UnaskedScreens.CloseAd(run, ad);
+            yield return run.Until(() => Coins > before, "a rewarded advert watched to the end paid no coins");
+            Log.Info($"Autoplay watched an advert for {Coins - before} coins; the purse holds {Coins}.");
+        }
+        yield return Close(run);
+    }
+
+    static IEnumerator OpenBuild(AutoPlayRun run)
+    {
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the Build button");
+        Button? build = null;
+        yield return run.Until(() => (build = ScreenLook.Labelled("Build")) != null, "the HUD shows no Build button");
+        if (build != null) yield return run.Hands.ClickOnHud(build, "the HUD's Build");
+        yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState { connector: not null }, "Build did not open the build shop");
+    }
+
+    static IEnumerator OpenTab(AutoPlayRun run, string tab)
+    {
+        yield return run.Hands.ClickLabelled(tab);
+        yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState { connector.currentFragmentInfo.fragmentName: var shown } && shown == tab, $"the {tab} tab did not open");
+        yield return AutoPlayRun.Seconds(0.5f);
+    }
+
+    /// <summary>The cheapest card the purse can pay: its button, the buy popup's buy, the price taken, and the card
+    /// offering to build what was bought.</summary>
+    static IEnumerator Buy<TCard>(AutoPlayRun run, string what, Func<TCard, bool> forSale, Func<TCard, Text?> price, Func<TCard, Button?> button, Func<TCard, bool> bought)
+        where TCard : Component
+    {
+        var purse = Coins;
+        var card = GameObject.FindObjectsByType<TCard>()
+            .Where(c => c.GameObject.ActiveInHierarchy && forSale(c) && button(c) is { } b && ScreenLook.ReachablePoint(b) is not null)
+            .Select(c => (Card: c, Price: int.TryParse(price(c)?.Value, out var p) ? p : int.MaxValue))
+            .Where(c => c.Price <= purse)
+            .OrderBy(c => c.Price)
+            .FirstOrDefault();
+        if (card.Card == null)
+        {
+            run.Fault($"the build shop offers no {what} that {purse} coins can pay");
+            yield break;
+        }
+        yield return run.Hands.Click(button(card.Card)!, $"the card of {what} for {card.Price} coins");
+        yield return run.Until(() => AutoPlayRun.Top is UniversalPopupState { connector: not null } || Coins < purse, $"the card of {what} asked nothing and took nothing");
+        if (AutoPlayRun.Top is UniversalPopupState popup && popup.GetPopup()?.GetActionButton("BuyButton") is { } buy)
+            yield return run.Hands.Click(buy, "the buy popup's buy");
+        yield return run.Until(() => Coins == purse - card.Price, $"buying {what} did not take its price of {card.Price} (the purse holds {Coins} of {purse})");
+        yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState, $"the build shop did not come back after buying {what}");
+        yield return run.Until(() => bought(card.Card), $"the card of {what} does not offer to build it once bought");
+        Log.Info($"Autoplay bought {what} for {card.Price} coins.");
+    }
+
+    static IEnumerator Close(AutoPlayRun run)
+    {
+        var screen = AutoPlayRun.Top;
+        if (UnaskedScreens.WayOut() is { } way) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} of {screen?.GetType().Name}");
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"{screen?.GetType().Name} did not close to play");
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+using Common.Managers.States;
+using Gameplay;
+using Platform.UI;
+
+namespace App.AutoPlay;
+
+/// <summary>Closes what came by itself the way a player who did not ask for it does: the screen's own way out (its
+/// close, later or OK button), or a lesson's next and skip buttons until it is over.</summary>
+public static class UnaskedScreens
+{
+    // The ways out a player looks for first, by label, then by the button's name.
+    static readonly string[] WayOutLabels = ["Close", "No thanks", "Later", "Not now", "No", "Exit", "Back", "OK", "Ok", "Collect", "Claim", "Continue", "X", "Home", "Choose"];
+    static readonly string[] WayOutNames = ["close", "exit", "return", "back", "later", "ok", "collect", "claim"];
+    static readonly string[] LessonLabels = ["Next", "OK", "Ok", "Got it"];
+
+    public static IEnumerator Close(AutoPlayRun run, State screen)
+    {
+        var machine = AutoPlayRun.Machine!;
+        bool Gone() => !machine.IsStateInStack(screen.GetType());
+        // It may still be coming in.
+        yield return AutoPlayRun.Seconds(0.5f);
+        for (var tries = 0; tries < 3 && !Gone(); tries++)
+        {
+            if (WayOut() is not { } button)
+            {
+                yield return AutoPlayRun.Seconds(0.5f);
+                continue;
+            }
+            yield return run.Hands.Click(button, $"{ScreenLook.Label(button)} ({button.GameObject.Name}) of {screen.GetType().Name}");
+            bool closed = false;
+            yield return AutoPlayRun.WaitFor(Gone, AutoPlayRun.AnswerWithin, c => closed = c);
+        }
+        if (!Gone()) run.Stop($"{screen.GetType().Name} came by itself and no way out of it answered (it offers {ScreenLook.Describe()})");
+    }
+
+    /// <summary>The way out of the screen on top a player looks for first, if it offers one.</summary>
+    public static Button? WayOut()
+    {
+        var buttons = ScreenLook.Buttons();
+        foreach (var label in WayOutLabels)
+            if (buttons.FirstOrDefault(b => string.Equals(ScreenLook.Label(b), label, StringComparison.OrdinalIgnoreCase)) is { } byLabel) return byLabel;
+        foreach (var name in WayOutNames)
+            if (buttons.FirstOrDefault(b => b.GameObject.Name.Contains(name, StringComparison.OrdinalIgnoreCase)) is { } byName) return byName;
+        return null;
+    }
+
+    /// <summary>Sits an advert out to its close button, as a player does.</summary>
+    public static IEnumerator CloseAd(AutoPlayRun run, Common.Waterfall.Simulation.SimulatedFullScreenAd ad)
+    {
+        Button? close = null;
+        yield return run.Until(() => !ad || (close = ad.GetComponent<Common.Waterfall.Simulation.SimulatedAdConnector>()?.closeButton) is { } c && c.IsActiveAndEnabled,
+            "the advert offered no close button", 60f);
+        if (ad && close != null) yield return run.Hands.Click(close, "the advert's close button");
+        yield return run.Until(() => !ad, "the advert's close button did not close it");
+    }
+
+    /// <summary>A lesson running that no step asked for, if any.</summary>
+    public static TutorialGenerator? LessonRunning(AutoPlayRun run) =>
+        GameObject.FindObjectsByType<TutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true } && !run.AskedFor(t));
+
+    /// <summary>Presses the lesson's buttons (next, or its skip) until it is over, as a player reading past it does.</summary>
+    public static IEnumerator SitThrough(AutoPlayRun run, TutorialGenerator lesson)
+    {
+        var until = Time.RealtimeSinceStartup + 60f;
+        var presses = 0;
+        while (lesson && lesson.genericTutorial is { isRunning: true })
+        {
+            if (Time.RealtimeSinceStartup > until)
+            {
+                run.Fault($"the lesson {lesson.GetType().Name} did not end after {presses} presses of its buttons (it reads: {ScreenLook.Words()})");
+                yield break;
+            }
+            var buttons = ScreenLook.Buttons();
+            var next = LessonLabels.Select(l => buttons.FirstOrDefault(b => string.Equals(ScreenLook.Label(b), l, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null)
+                ?? (lesson.skipButton is { } skip && skip.IsActiveAndEnabled ? skip : null);
+            if (next == null)
+            {
+                // A lesson that waits for something in the world is left to run beside the play.
+                yield break;
+            }
+            presses++;
+            yield return run.Hands.Click(next, $"\"{ScreenLook.Label(next)}\" of the lesson {lesson.GetType().Name}");
+            yield return AutoPlayRun.Seconds(0.5f);
+        }
+    }
+}
