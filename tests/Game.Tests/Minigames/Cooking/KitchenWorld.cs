@@ -1,0 +1,89 @@
+using Common.Managers;
+using Common.Model;
+using Cooking;
+using Game.Tests.Common;
+using Gameplay;
+using Platform.Hosting;
+
+namespace Game.Tests.Minigames.Cooking;
+
+/// The main scene's settings and cooking managers over a temporary data folder, and a small kitchen built in code:
+/// devices are made by name, products and recipes by the test.
+public sealed class KitchenWorld : IDisposable
+{
+    public HeadlessHost Host { get; }
+    public GameObject Root { get; }
+    public WorkController Controller { get; }
+    public WorkPlace Place => Controller.workPlace!;
+    public WorkData Data => Controller.workData!;
+    public RecipesList Recipes => Controller.recipesList!;
+    public CookingModule Settings => Manager.Get<ModelManager>()!.GetModule<CookingModule>()!;
+
+    /// <param name="layoutDevices">Names of the devices the layout template lists to the settings.</param>
+    public KitchenWorld(Action<Settings>? settings = null, params string[] layoutDevices)
+    {
+        Host = new HeadlessHost(new HostOptions { LogToFile = false });
+        var managers = new GameObject("Managers");
+        Child<CookingManager>(managers).workPlaces = [Layout(layoutDevices)];
+        Child<OfflineModelManager>(managers).change = settings;
+        managers.AddComponent<ManagersContainer>();
+        Host.Step();
+
+        Root = new GameObject("Kitchen");
+        Part<WorkPlace>("WorkPlace");
+        Part<WorkData>("WorkData");
+        Part<RecipesList>("RecipesList");
+        Controller = Root.AddComponent<WorkController>();
+        Host.Step();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    public T Device<T>(string name) where T : Device, new()
+    {
+        var device = new GameObject(name).AddComponent<T>();
+        device.Transform.SetParent(Place.Transform, false);
+        Place.devices.Add(device);
+        return device;
+    }
+
+    public Product Product(string name, bool orderable = false)
+    {
+        var product = new GameObject(name).AddComponent<Product>();
+        product.canBeOrdered = orderable;
+        product.Transform.SetParent(Root.Transform, false);
+        return product;
+    }
+
+    public Recipe Recipe(Product? input, Behaviour device, Product result)
+    {
+        var recipe = new Recipe { product = input?.GameObject, device = device.GameObject, result = result.GameObject };
+        Recipes.recipes.Add(recipe);
+        return recipe;
+    }
+
+    private static GameObject Layout(string[] devices) => Templates.Build("Layout", layout =>
+    {
+        layout.AddComponent<WorkPlace>();
+        foreach (var name in devices)
+        {
+            var device = new GameObject(name);
+            device.AddComponent<DecorationDevice>();
+            device.Transform.SetParent(layout.Transform, false);
+        }
+    });
+
+    private T Part<T>(string name) where T : Behaviour, new()
+    {
+        var part = new GameObject(name);
+        part.Transform.SetParent(Root.Transform, false);
+        return part.AddComponent<T>();
+    }
+
+    private static T Child<T>(GameObject root) where T : Manager, new()
+    {
+        var obj = new GameObject(typeof(T).Name);
+        obj.Transform.SetParent(root.Transform, false);
+        return obj.AddComponent<T>();
+    }
+}
