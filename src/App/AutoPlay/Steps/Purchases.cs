@@ -44,6 +44,10 @@ public static class Purchases
         }
         yield return run.Hands.ClickOnHud(plus, "the + by the coins");
         yield return run.Until(() => AutoPlayRun.Top is ModernCurrencyShopState { connector: not null }, "the + by the coins did not open the coin shop");
+        // The shop may open on another tab than the coins'.
+        bool offered = false;
+        yield return AutoPlayRun.WaitFor(() => ScreenLook.Labelled("Watch") != null, 1f, o => offered = o);
+        if (!offered) yield return run.Hands.ClickLabelled("Coins");
         for (var ads = 0; ads < MostAds && Coins < enough && !run.Stopped; ads++)
         {
             var before = Coins;

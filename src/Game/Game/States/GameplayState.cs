@@ -134,7 +134,8 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     {
         var machine = Manager.Get<StateMachineManager>();
         if (machine == null) return;
-        machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "" });
+        var category = machine.ContainsState<PauseState>() ? machine.GetStateInstance<PauseState>()!.CategoryOnPause() : "";
+        machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = category });
     }
 
     public void EnableUserMovement() => SetMovement(true);

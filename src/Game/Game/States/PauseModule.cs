@@ -30,7 +30,8 @@ public class PauseModule : GameplayModule
         var vehicleKey = VehicleHoverAction.KeyUsedFrame == Time.FrameCount
             || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE))
             || TameButtonModule.TakesKey;
-        if ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape) OnPause();
+        // A full-screen ad over the game keeps the keys from the menu beneath it.
+        if (!Application.IsPaused && ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape)) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
         chestNotification?.SetActive(FreeChestWaiting(modelManager));
     }

@@ -24,6 +24,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public const string StatsTab = "Stats";
 
     public string defaultCategoryToOpen = "Blocks";
+    public bool enableCollections;
+    public bool enableHostpitalUpgrades;
     public bool enableDressup;
     public int wardrobeMenuButtonPosition = 1;
     public bool openWardrobeFirst;
@@ -142,8 +144,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             packShown = true;
             GameplayPopupsController.Open(typeof(StarterPackState));
         }
-        // Esc closes the menu it opened, on the desktop.
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        // Esc closes the menu it opened, on the desktop, unless a full-screen ad lies over it.
+        if (!Input.GetKeyDown(KeyCode.Escape) || Application.IsPaused) return;
         closedByKeyFrame = Time.FrameCount;
         OnReturn();
     }
@@ -240,6 +242,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     }
 
     public void OnReturn() => Manager.Get<StateMachineManager>()?.PopState();
+
+    /// The tab a pause from play opens at, where the menu is set to open at one.
+    public string CategoryOnPause() => enableCollections ? "Collections" : enableHostpitalUpgrades ? HospitalUpgradesFragment.TAB : "";
 
     public void OnWardrobe() => Manager.Get<StateMachineManager>()?.PushState<DressupState>();
 }

@@ -11,12 +11,33 @@ public class CookingManager : Manager
     public const string FIRST_KITCHEN_KEY = "first.kitchen";
 
     public GameObject[]? workPlaces = [];
+    public GameObject? timerTemplate;
+    public GameObject? topBarTemplate;
+    public CookingTopBar? topBar;
     public string defaultSceneName = "Cooking";
     public string currentKey = DEFAULT_KEY;
     private bool progressDirty;
     private readonly List<string> devicesKeys = [];
+    private Cooking.WorkController? cachedWorkController;
 
     public override void Init() { }
+
+    public Cooking.WorkController? workController =>
+        cachedWorkController ? cachedWorkController : cachedWorkController = GameObject.FindFirstObjectByType<Cooking.WorkController>();
+
+    /// A clock over a world point: the burn clock orange behind red, the cooking clock green alone.
+    public Cooking.Timer? SpawnTimer(Vector3 worldPosition, float time, bool burnVersion)
+    {
+        if (timerTemplate == null) return null;
+        var kitchen = workController;
+        var copy = Instantiate(timerTemplate, kitchen?.cookingGameplay?.connector?.Transform ?? Get<CanvasManager>()?.canvas.Transform);
+        if (kitchen?.mainCam is { } cam) copy.Transform.Position = cam.WorldToScreenPoint(worldPosition) with { Z = 0f };
+        copy.Transform.LocalScale = Vector3.One;
+        var timer = copy.GetComponent<Cooking.Timer>()!;
+        if (burnVersion) timer.Init(time, Cooking.Timer.Colors.ORANGE, Cooking.Timer.Colors.RED);
+        else timer.Init(time, Cooking.Timer.Colors.NONE, Cooking.Timer.Colors.GREEN);
+        return timer;
+    }
 
     public string firstKitchenKey => Prefs.GetString(FIRST_KITCHEN_KEY, "");
 
@@ -38,7 +59,25 @@ public class CookingManager : Manager
             progressDirty = false;
             return dirty;
         }
-        set => progressDirty = value;
+        set
+        {
+            progressDirty = value;
+            if (topBar) topBar!.InitVariables();
+        }
+    }
+
+    public void ShowTopBar()
+    {
+        if (topBar || topBarTemplate == null) return;
+        var bar = Instantiate(topBarTemplate, Get<CanvasManager>()?.canvas.Transform);
+        bar.Transform.LocalScale = Vector3.One;
+        topBar = bar.GetComponent<CookingTopBar>();
+    }
+
+    public void HideTopBar()
+    {
+        if (topBar) Destroy(topBar!.GameObject);
+        topBar = null;
     }
 
     /// The layouts are only needed for this listing, so they are let go afterwards.

@@ -7,9 +7,22 @@ namespace Cooking;
 /// The kitchen's devices and customer places; sums up the upgrades that act on the whole kitchen.
 public class WorkPlace : Behaviour
 {
+    public CustomerPlace[] customerPlaces = [];
     public List<Device> devices = [];
 
-    protected override void Awake() => devices = FindDevices();
+    protected override void Awake()
+    {
+        devices = FindDevices();
+        foreach (var place in customerPlaces) place.isFree = true;
+    }
+
+    public bool AnySpotFree() => customerPlaces.Any(p => p.isFree);
+
+    public CustomerPlace? GetFreeCustomerPlace()
+    {
+        var free = customerPlaces.Where(p => p.isFree).ToList();
+        return free.Count == 0 ? null : free[GlobalRandom.Range(0, free.Count)];
+    }
 
     /// The devices among the active descendants, in tree order.
     public List<Device> FindDevices() => [.. GetComponentsInChildren<Device>()];

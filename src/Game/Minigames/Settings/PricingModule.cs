@@ -1,11 +1,16 @@
+using System.Globalization;
 using Common.Managers;
 using Common.Model;
+using Platform.Diagnostics;
 
 namespace Gameplay;
 
-/// <summary>Remote settings of the racing prices; the feature declares its keys and defaults here.</summary>
+/// <summary>Remote prices of the traffic racer: coins per km, the overtake bonus, vehicles and their upgrade levels.</summary>
 public class PricingModule : ModelModule
 {
+    public const string CoinsPerKmKey = "coins.km";
+    public const string OvertakeBonusKey = "overtake.bonus";
+
     public readonly int coinsPerKm;
     public readonly int overtakeMoney;
 
@@ -18,4 +23,25 @@ public class PricingModule : ModelModule
     public override void FillModelDescription(ModelDescription descriptions) { }
 
     public override void OnModelDownloaded() { }
+
+    public int CoinsPerKm() => Read(CoinsPerKmKey, 100);
+
+    public int OvertakeBonus() => Read(OvertakeBonusKey, 100);
+
+    public int GetPrice(int car) => Price("car." + car.ToString(CultureInfo.InvariantCulture));
+
+    public int GetPrice(int car, Cars.Upgrades upgrade, int level) =>
+        Price(string.Create(CultureInfo.InvariantCulture, $"car.{car}.{upgrade.ToString().ToLowerInvariant()}.{level}"));
+
+    // A price below zero would pay the player for buying.
+    private int Price(string key) => Math.Max(0, Read(key, 0));
+
+    private int Read(string key, int fallback)
+    {
+        var text = settings?.GetString(key, fallback.ToString(CultureInfo.InvariantCulture)) ?? "";
+        if (settings == null) return fallback;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)) return value;
+        Log.Warning($"Remote setting \"{key}\" is not a whole number: \"{text}\"; using {fallback}");
+        return fallback;
+    }
 }

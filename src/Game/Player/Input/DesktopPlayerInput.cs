@@ -49,8 +49,10 @@ public class DesktopPlayerInput : Behaviour
         selectedIndex = blocks.IndexOf(ExampleInventory.HeldBlock);
     }
 
+    /// A screen over the world, or a full-screen ad, which pauses the app and needs the cursor for its close button.
     private static bool ScreenOpen()
     {
+        if (Application.IsPaused) return true;
         var machine = ManagerLookup.Find<StateMachineManager>();
         return machine != null && machine.currentState != null && !machine.IsCurrentStateA<GameplayState>();
     }

@@ -7,7 +7,8 @@ using States;
 namespace Game.Tests.Economy.Ads;
 
 /// The strip along the top edge that the ad banner takes, in the real game: the HUD's controls that hang from the top
-/// and the pause menu's tabs come down below it, and the backdrop behind the banner is no deeper than that room.
+/// and the pause menu's tabs come down below it, no button of the HUD comes to lie over another on the way, and the
+/// backdrop behind the banner is no deeper than that room.
 public sealed class BannerRoomRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -45,5 +46,42 @@ public sealed class BannerRoomRoadTests : IDisposable
         var pause = Assert.IsType<PauseState>(boot.Current).connector!;
         Assert.True(Top(pause.menuButtonsParent!) <= belowBanner, $"The tabs' top is at {Top(pause.menuButtonsParent!)}, under the banner down to {belowBanner}.");
         Assert.True(Top(pause.fragmentsParent!) <= ((RectTransform)pause.menuButtonsParent!).WorldRect.YMin + 0.5f, "The pages reach into the tabs.");
+    }
+
+    /// The pairs of the HUD's buttons, by their place in the list, whose rectangles overlap; a button inside another
+    /// and whatever covers half the screen are left out.
+    private static HashSet<(int, int)> Overlapping(List<Button> buttons)
+    {
+        var rects = buttons.Select(b => ((RectTransform)b.Transform).WorldRect).ToList();
+        var pairs = new HashSet<(int, int)>();
+        for (var i = 0; i < buttons.Count; i++)
+        for (var j = i + 1; j < buttons.Count; j++)
+        {
+            if (!buttons[i].IsActiveAndEnabled || !buttons[j].IsActiveAndEnabled) continue;
+            if (buttons[i].Transform.IsChildOf(buttons[j].Transform) || buttons[j].Transform.IsChildOf(buttons[i].Transform)) continue;
+            if (rects[i].Width * rects[i].Height > Screen.Width * Screen.Height / 2f || rects[j].Width * rects[j].Height > Screen.Width * Screen.Height / 2f) continue;
+            var w = MathF.Min(rects[i].XMax, rects[j].XMax) - MathF.Max(rects[i].XMin, rects[j].XMin);
+            var h = MathF.Min(rects[i].YMax, rects[j].YMax) - MathF.Max(rects[i].YMin, rects[j].YMin);
+            if (w > 1 && h > 1) pairs.Add((i, j));
+        }
+        return pairs;
+    }
+
+    [Fact]
+    public void MakingRoomForTheBannerLaysNoButtonOfTheHudOverAnother()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        boot.StepFor(1);
+        Assert.True(MoveIfBannerEnabled.Room() > 0, "No banner could show.");
+        var buttons = boot.Machine.GetStateInstance<GameplayState>()!.connector!.GetComponentsInChildren<Button>(true).ToList();
+        var withBanner = Overlapping(buttons);
+
+        MoveIfBannerEnabled.BannerDisabled();
+        boot.StepFor(1);
+        Assert.Equal(0f, MoveIfBannerEnabled.Room());
+        var without = Overlapping(buttons);
+
+        Assert.Empty(withBanner.Except(without).Select(p => buttons[p.Item1].GameObject.Name + " over " + buttons[p.Item2].GameObject.Name));
     }
 }

@@ -65,4 +65,30 @@ public sealed class PauseAdsRoadTests : IDisposable
         Assert.Null(SimulatedFullScreenAd.current);
         Assert.IsType<PauseState>(boot.Current);
     }
+
+    [Fact]
+    public void WhileAnAdCoversTheGameEscLeavesTheMenuAloneAndTheCursorIsFreeForTheAdsCloseButton()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var you = new DesktopPlayer(boot);
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
+        var ad = SimulatedFullScreenAd.Open("ironsource", AdWaterfallType.INTERSTITIAL, 0, _ => { });
+        boot.StepFor(0.3f);
+        Assert.NotEqual(CursorLockMode.Locked, Cursor.LockState);
+        you.Key(KeyCode.Escape);
+        boot.StepFor(0.3f);
+        Assert.IsType<GameplayState>(boot.Current);
+        you.Click(ad.GetComponent<SimulatedAdConnector>()!.closeButton!.GameObject);
+        Assert.Null(SimulatedFullScreenAd.current);
+
+        you.Key(KeyCode.Escape);
+        if (boot.Current is RateUsState rating) rating.OnReturn();
+        boot.StepFor(0.3f);
+        Assert.IsType<PauseState>(boot.Current);
+        SimulatedFullScreenAd.Open("ironsource", AdWaterfallType.INTERSTITIAL, 0, _ => { });
+        you.Key(KeyCode.Escape);
+        boot.StepFor(0.3f);
+        Assert.IsType<PauseState>(boot.Current);
+    }
 }

@@ -19,20 +19,7 @@ public sealed class CameraLookTests : IDisposable
 
     public CameraLookTests()
     {
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        canvas.GameObject.AddComponent<GraphicRaycaster>();
-        var events = new GameObject("EventSystem");
-        events.AddComponent<EventSystem>();
-        events.AddComponent<StandaloneInputModule>();
-        var areaObject = new GameObject("CameraArea");
-        var rect = areaObject.UseTransform<RectTransform>();
-        rect.SetParent(canvas.Transform, false);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        areaObject.AddComponent<Image>();
-        area = areaObject.AddComponent<SimpleRepeatButton>();
-        area.style = HoldStyle.Hud;
+        area = DragArea.Build();
 
         body = new GameObject("Body").Transform;
         var holder = new GameObject("Holder");

@@ -18,20 +18,7 @@ public sealed class FreeRotationFollowCameraTests : IDisposable
 
     public FreeRotationFollowCameraTests()
     {
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        canvas.GameObject.AddComponent<GraphicRaycaster>();
-        var events = new GameObject("EventSystem");
-        events.AddComponent<EventSystem>();
-        events.AddComponent<StandaloneInputModule>();
-        var areaObject = new GameObject("DragArea");
-        var rect = areaObject.UseTransform<RectTransform>();
-        rect.SetParent(canvas.Transform, false);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        areaObject.AddComponent<Image>();
-        area = areaObject.AddComponent<SimpleRepeatButton>();
-        area.style = HoldStyle.Hud;
+        area = DragArea.Build();
 
         pivot = new GameObject("Pivot").Transform;
         rig = new GameObject("Rig").Transform;

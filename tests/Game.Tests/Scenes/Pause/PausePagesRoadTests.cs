@@ -128,4 +128,19 @@ public sealed partial class PausePagesRoadTests : IDisposable
         run.Screen<DressupState>();
         Assert.True(run.Machine.IsStateInStack<PauseState>());
     }
+
+    [Theory]
+    [InlineData(false, false, "Blocks")]
+    [InlineData(false, true, "HospitalUpgrades")]
+    [InlineData(true, true, "Collections")]
+    public void APauseFromPlayOpensAtTheCollectionsOrTheHospitalWhereTheMenuIsSetTo(bool collections, bool hospital, string opened)
+    {
+        var menu = run.Machine.GetStateInstance<PauseState>()!;
+        menu.enableCollections = collections;
+        menu.enableHostpitalUpgrades = hospital;
+
+        run.Machine.GetStateInstance<GameplayState>()!.OnPause();
+
+        Assert.Equal(opened, run.Screen<PauseState>().currentFragment);
+    }
 }

@@ -89,6 +89,8 @@ public sealed class WorldShopTests : IDisposable
     [Fact]
     public void TheShopOpensItselfOnceAndSwitchesWorldsWithoutTheSavePopup()
     {
+        // Once per run of the game: another test's run may have opened the shop already.
+        WorldShopState.stateVisitedAtThisSession = false;
         run.Machine.SetState<TitleState>();
         run.Env.Host.Step();
         ((TitleState)Current!).OnStart();
