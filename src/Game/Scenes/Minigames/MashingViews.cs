@@ -25,8 +25,8 @@ public static class MashingViews
     {
         var view = ViewKit.FullScreen("MashingView");
         var connector = view.AddComponent<TappingGameStateConnector>();
-        connector.leftActionButton = ViewKit.Button("LeftButton", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.23f, 0.3f), "◀ A", LeftColor);
-        connector.rightActionButton = ViewKit.Button("RightButton", view.Transform, new Vector2(0.77f, 0.04f), new Vector2(0.97f, 0.3f), "D ▶", RightColor);
+        connector.leftActionButton = ViewKit.Button("LeftButton", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.23f, 0.3f), "< A", LeftColor);
+        connector.rightActionButton = ViewKit.Button("RightButton", view.Transform, new Vector2(0.77f, 0.04f), new Vector2(0.97f, 0.3f), "D >", RightColor);
         connector.leftBackground = connector.leftActionButton.GetComponent<Image>();
         connector.rightBackground = connector.rightActionButton.GetComponent<Image>();
         connector.returnButton = ViewKit.Button("ReturnButton", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.12f, 0.97f), "X", new Color(0.9f, 0.9f, 0.9f));

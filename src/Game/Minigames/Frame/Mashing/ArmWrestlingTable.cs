@@ -31,11 +31,12 @@ public static class ArmWrestlingTable
         if (Resources.Load<GameObject>("Models/arm_wrestling_table") is { } model) EngineObject.Instantiate(model, root.Transform);
         var opponent = BlockyAvatarTemplate.Build("Opponent", isNPC: true);
         opponent.Transform.SetParent(root.Transform, false);
-        opponent.Transform.LocalPosition = new Vector3(0, 0, 0.9f);
-        opponent.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        // Across the table, facing whoever walks up to it.
+        opponent.Transform.LocalPosition = new Vector3(0, 0, -0.9f);
         var pivot = new GameObject("CameraPivot");
         pivot.Transform.SetParent(root.Transform, false);
-        pivot.Transform.LocalPosition = new Vector3(0, 0.2f, -1.1f);
+        pivot.Transform.LocalPosition = new Vector3(0, 0.2f, 1.1f);
+        pivot.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
         var arm = new GameObject("OurArm");
         arm.Transform.SetParent(pivot.Transform, false);
         arm.SetActive(false);
