@@ -42,6 +42,7 @@ public static class MainScene
         FishingViews.Register();
         KitchenViews.Register();
         HospitalViews.Register();
+        MashingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
@@ -134,6 +135,7 @@ public static class MainScene
         HospitalViews.AddManager(type => Add(root, type));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
+        MinigamesContent.AddManager(type => Add(root, type));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
         Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
@@ -192,6 +194,7 @@ public static class MainScene
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
+        MashingViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);
