@@ -16,8 +16,8 @@ public class PetSystemStatsModule : GameplayModule
     {
         base.Init();
         if (iconsTemplate == null || iconSpawner != null) return;
-        var row = Instantiate(iconsTemplate);
-        row.Transform.SetParent(Transform, worldPositionStays: false);
+        // Made in the module's place, as the loader makes modules: a row made loose and then moved in lay away from it.
+        var row = Instantiate(iconsTemplate, Transform, false);
         row.SetActive(true);
         iconSpawner = row.GetComponentInChildren<PetUIIconSpawner>();
     }

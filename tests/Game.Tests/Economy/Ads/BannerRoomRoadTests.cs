@@ -36,6 +36,12 @@ public sealed class BannerRoomRoadTests : IDisposable
         };
         foreach (var (name, control) in controls)
             Assert.True(Top(control) <= belowBanner, $"The top of {name} is at {Top(control)}, under the banner down to {belowBanner}.");
+        // Nor any other control of the HUD that a click or a hold can reach.
+        var hud = boot.Machine.GetStateInstance<GameplayState>()!.connector!;
+        var covered = hud.GetComponentsInChildren<Button>().Cast<Behaviour>().Concat(hud.GetComponentsInChildren<global::Common.GameUI.SimpleRepeatButton>())
+            .Where(c => c.IsActiveAndEnabled && ((RectTransform)c.Transform).WorldRect.Height < Screen.Height / 2f && Top(c) > belowBanner)
+            .Select(c => c.GameObject.Name + " (" + c.Transform.Parent?.GameObject.Name + ")");
+        Assert.Empty(covered);
 
         var backdrop = (RectTransform)global::Common.Managers.Manager.Get<GameUI.CommonUIManager>()!.bannerBackground.Transform;
         Assert.Equal(room, backdrop.WorldRect.Height, 1f);
