@@ -29,7 +29,8 @@ public sealed class DevicesDemo : IDemo
     {
         RenderSettings.AmbientLight = new Color(0.55f, 0.55f, 0.6f);
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.SetPositionAndRotation(new Vector3(0f, 1.5f, -6f), Quaternion.Euler(10f, 0f, 0f));
+        // Close over the bar, so it fills the view rather than floating small in the backdrop.
+        camera.Transform.SetPositionAndRotation(new Vector3(1.5f, 1.9f, -3.6f), Quaternion.Euler(12f, 0f, 0f));
         var view = camera.AddComponent<Camera>();
         view.BackgroundColor = new Color(0.2f, 0.28f, 0.36f);
         view.ClearFlags = CameraClearFlags.SolidColor;

@@ -41,6 +41,7 @@ public static class MainScene
         DinoParkViews.Register();
         FishingViews.Register();
         HospitalViews.Register();
+        MashingViews.Register();
         WorldViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
@@ -133,6 +134,7 @@ public static class MainScene
         HospitalViews.AddManager(type => Add(root, type));
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
+        MinigamesContent.AddManager(type => Add(root, type));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
         Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
@@ -190,6 +192,7 @@ public static class MainScene
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
+        MashingViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);

@@ -14,9 +14,14 @@ public class MinigameScoreState : MinigameUIState<MinigameScoreConnector>
 {
 }
 
+public class SlowMinigameState : MinigameUIState<MinigameScoreConnector>
+{
+    public override float timeScale => 0.5f;
+}
+
 public sealed class MinigameStateMachineTests : IDisposable
 {
-    private readonly ScreenFixture mainScene = new();
+    private readonly ScreenFixture mainScene = new(typeof(SlowMinigameState));
 
     public void Dispose() => mainScene.Dispose();
 
@@ -47,5 +52,25 @@ public sealed class MinigameStateMachineTests : IDisposable
         Assert.Same(minigame.canvas.Transform, view.Parent);
         Assert.Equal("Topmost", minigame.canvas.Transform.GetChild(view.GetSiblingIndex() + 1).Name);
         Assert.Null(mainScene.Machine.currentState);
+    }
+
+    // The screen base stops the world first; the minigame screen then runs at its own scale, also back from a popup.
+    [Fact]
+    public void AMinigameScreenRunsAtItsOwnTimeScaleAfterStartingAndAfterAPopupCloses()
+    {
+        Resources.RegisterTemplate("UI/Test/Slow", () => ScreenFixture.View<MinigameScoreConnector>("SlowView"));
+        mainScene.StatesRoot.GetComponentInChildren<SlowMinigameState>()!.uiTemplateResource = "UI/Test/Slow";
+        mainScene.Host.StepFrames(2);
+
+        mainScene.Machine.PushState<SlowMinigameState>();
+        mainScene.Host.StepFrames(2);
+        var started = global::Common.Utils.TimeScaleHelper.value;
+        mainScene.Machine.PushState<NoticeState>();
+        mainScene.Host.StepFrames(2);
+        var underPopup = global::Common.Utils.TimeScaleHelper.value;
+        mainScene.Machine.PopState();
+        mainScene.Host.StepFrames(2);
+
+        Assert.Equal((0.5f, 0f, 0.5f), (started, underPopup, global::Common.Utils.TimeScaleHelper.value));
     }
 }

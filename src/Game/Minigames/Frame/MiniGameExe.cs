@@ -16,6 +16,9 @@ public abstract class MiniGameExe : DataAsset
 
     public abstract StatsManager.MinigameType minigameType { get; }
 
+    /// A minigame whose screen reports its own result; the chains then leave the report out, so it is counted once.
+    protected virtual bool screenReportsResult => false;
+
     /// A win runs the caller's win, then clears the run and reports success; a fail runs the caller's fail, clears,
     /// and with `useFinish` finishes the minigame.
     public virtual void Run(Action? onWin, Action? onFail, int difficultyLevel, bool useFinish)
@@ -26,6 +29,7 @@ public abstract class MiniGameExe : DataAsset
         injectedOnWin += ClearActions;
         injectedOnFail += ClearActions;
         if (useFinish) injectedOnFail += Finish;
+        if (screenReportsResult) return;
         var type = minigameType;
         injectedOnWin += () => Manager.GetIfPresent<StatsManager>()?.MinigameFinished(type, true);
     }
@@ -33,7 +37,7 @@ public abstract class MiniGameExe : DataAsset
     public virtual void Finish()
     {
         _currentMinigame = null;
-        Manager.GetIfPresent<StatsManager>()?.MinigameFinished(minigameType, false);
+        if (!screenReportsResult) Manager.GetIfPresent<StatsManager>()?.MinigameFinished(minigameType, false);
     }
 
     public void InjectOnWin(Action onWin) => injectedOnWin += onWin;

@@ -1,0 +1,40 @@
+using Gameplay.Minigames;
+using Platform.Hosting;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>Every minigame launcher in a row on a flat field (--demo minigames); --open NAME starts one of them and a
+/// script plays it (the arm-wrestling table unless another is named).</summary>
+public sealed class MinigamesDemo : IDemo
+{
+    public const string SceneName = "MinigamesDemo";
+
+    public string Name => "minigames";
+
+    public string Description => "The minigame launchers in a row; --open NAME starts one (arm) and a script plays it.";
+
+    public int SmokeTestFrames => 260;
+
+    /// The row of launchers, then the duel halfway.
+    public IReadOnlyList<int> ScreenshotFrames => [90, 140];
+
+    public IReadOnlyList<string> Checkpoints => ["launchers placed", "minigame opened", "minigame won"];
+
+    public string? DataFolder => "demo-minigames";
+
+    public void Build()
+    {
+        ArmWrestlingTable.Register();
+        var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
+        DemoGameplayScene.Load(SceneName, root =>
+        {
+            DemoGameplayScene.Add<Common.Managers.StatsManager>(root);
+        }, MashingViews.AddState, (player, controls) =>
+        {
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            controls.AddComponent<MinigamesDemoDriver>().open = open;
+        }, flatWorld: true);
+    }
+}

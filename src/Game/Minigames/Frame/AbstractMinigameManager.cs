@@ -1,0 +1,48 @@
+using Common.Managers;
+using Platform.Core;
+
+namespace Gameplay;
+
+/// The manager of a minigame scene: takes the start parameter and leads back to the world.
+public abstract class AbstractMinigameManager : Behaviour
+{
+    public MinigameStartParameter? customParameter;
+    public bool useCustomParameter;
+    public Minigame? minigame;
+    public MinigameSingleConfig? playerConfig;
+    public MinigameSingleConfig? gameConfig;
+    public bool wasInit;
+
+    /// A scene started on its own keeps its authored parameter; the level's one handed over later is ignored.
+    protected override void Start()
+    {
+        if (!useCustomParameter || customParameter == null) return;
+        Init(customParameter);
+        wasInit = true;
+    }
+
+    public virtual void Init(MinigameStartParameter parameter)
+    {
+        if (!wasInit) ProcessParameter(parameter);
+    }
+
+    public virtual void ProcessParameter(MinigameStartParameter parameter)
+    {
+        minigame = parameter.minigame as CustomSceneMinigame;
+        playerConfig = parameter.GetPlayerConfig(parameter.playerConfig);
+        gameConfig = parameter.GetGameConfig(parameter.gameConfig);
+    }
+
+    /// Returns to the world; `onExit` runs once the world's gameplay is loaded again.
+    public abstract void ExitGame(Action? onExit);
+
+    /// The way back every scene manager takes, in the order the world relies on.
+    protected static void ReturnToWorld(string sceneName, Action? onExit)
+    {
+        var mobs = Manager.GetIfPresent<MobsManager>();
+        if (mobs != null) mobs.GameObject.SetActive(true);
+        if (SceneManager.GetSceneByName(sceneName).IsLoaded) SceneManager.UnloadSceneAsync(sceneName);
+        Platform.Physics.Physics.AutoSimulation = true;
+        Manager.GetIfPresent<StateMachineManager>()?.SetState<States.LoadLevelState>(new States.LoadGameplayWithCallbackAfterStartParameter { onLoadAction = onExit });
+    }
+}
