@@ -33,6 +33,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
+        TrainViews.Register();
         GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
@@ -112,6 +113,7 @@ public static class MainScene
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
         var savedObjects = Add<SaveTransformsManager>(root);
+        TrainViews.Fill(Add<TrainControlsOverrideManager>(root));
         SavedObjects.Fill(savedObjects);
         VehicleSaving.Fill(savedObjects);
         PonySaving.Fill(savedObjects);
@@ -166,6 +168,7 @@ public static class MainScene
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
+        TrainViews.AddSubstate(gameplay);
         CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
@@ -280,6 +283,7 @@ public static class MainScene
         view.AddComponent<GameplayStateConnector>();
         ShellViews.AddModuleLoaders(view);
         VehicleViews.AddModuleLoaders(view);
+        TrainViews.AddModuleLoaders(view);
         CombatViews.AddCombatModuleLoaders(view);
         return view;
     }

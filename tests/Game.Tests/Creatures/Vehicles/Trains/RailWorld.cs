@@ -56,5 +56,23 @@ public sealed class RailWorld : IDisposable
         }
     }
 
+    /// The train controls in a managers container of their own, watching this train.
+    public static TrainControlsOverrideManager Controls(TrainMountable train)
+    {
+        var root = new GameObject("Managers");
+        var controls = new GameObject(nameof(TrainControlsOverrideManager)).AddComponent<TrainControlsOverrideManager>();
+        controls.Transform.SetParent(root.Transform, false);
+        root.AddComponent<global::Common.Managers.ManagersContainer>();
+        controls.currentTrain = train;
+        return controls;
+    }
+
+    /// Drives forward until the controls hold the train, for at most a while; true when they did.
+    public static bool DriveToSwitch(TrainMountable car, TrainControlsOverrideManager controls, float seconds = 6f)
+    {
+        for (var t = 0f; t < seconds && controls.canTrainMove; t += Step) Drive(car, 1f, Step);
+        return !controls.canTrainMove;
+    }
+
     public void Dispose() => Voxels.Dispose();
 }
