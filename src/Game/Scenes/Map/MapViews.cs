@@ -103,6 +103,9 @@ public static class MapViews
         connector.teleportHideButton = ViewKit.Button("Hide", teleport.Transform, new Vector2(0.72f, 0), new Vector2(1, 1), "x", Accent);
 
         var side = ViewKit.Area("Side", view.Transform, new Vector2(0.74f, 0.04f), new Vector2(0.97f, 0.96f));
+        // The banner along the top edge takes the top of the map and of the column beside it.
+        MoveIfBannerEnabled.MakeRoom(viewport, MoveIfBannerEnabled.Mode.FLATTEN);
+        MoveIfBannerEnabled.MakeRoom(side, MoveIfBannerEnabled.Mode.FLATTEN);
         connector.backButton = ViewKit.Button("Back", side.Transform, new Vector2(0.55f, 0.88f), new Vector2(1, 1), "X", Accent);
         connector.districtName = ViewKit.Label("DistrictName", side.Transform, new Vector2(0, 0.7f), new Vector2(1, 0.8f), "", 40);
         connector.previousDistrictButton = ViewKit.Button("Previous", side.Transform, new Vector2(0, 0.6f), new Vector2(0.45f, 0.68f), "<", Accent);

@@ -52,6 +52,14 @@ public sealed class BannerRoomRoadTests : IDisposable
         var pause = Assert.IsType<PauseState>(boot.Current).connector!;
         Assert.True(Top(pause.menuButtonsParent!) <= belowBanner, $"The tabs' top is at {Top(pause.menuButtonsParent!)}, under the banner down to {belowBanner}.");
         Assert.True(Top(pause.fragmentsParent!) <= ((RectTransform)pause.menuButtonsParent!).WorldRect.YMin + 0.5f, "The pages reach into the tabs.");
+
+        // The map, opened from the HUD's button.
+        pause.returnButton!.OnClick.Invoke();
+        boot.StepFor(0.5f);
+        boot.Machine.PushState<MapDisplayState>();
+        boot.StepFor(1);
+        var map = Assert.IsType<MapDisplayState>(boot.Current).connector!;
+        Assert.True(Top(map.backButton!) <= belowBanner, $"The map's close button's top is at {Top(map.backButton!)}, under the banner down to {belowBanner}.");
     }
 
     /// The pairs of the HUD's buttons, by their place in the list, whose rectangles overlap; a button inside another

@@ -34,6 +34,14 @@ public partial class DragPlayerController : Behaviour
         gameBoost.Init(player.BoostTime);
     }
 
+    public virtual void UpdateStart() { }
+
+    public virtual void UpdatePlay() { }
+
+    public virtual void UpdateFinish() { }
+
+    public virtual void EnableBoost() { }
+
     public void HandleStartInput(bool down) => gasDown = down;
 
     public virtual void HandleRaceInput()
@@ -75,4 +83,47 @@ public partial class DragPlayerController : Behaviour
         currentShiftProgress = GearTop > 0 ? currentOverallProgress * MaxValue / GearTop : 0;
 
     protected void ReportSwitch(bool startShift) => SwitchRated?.Invoke(switchRating, startShift);
+
+    /// One race frame of a race car's speed; past `slowRevs` the car gains and loses half as fast.
+    protected void StepRaceSpeed(DragRacingCarConfig car, ref float friction, float targetFriction, float slowRevs, float dt)
+    {
+        if (shiftController == null) return;
+        float gearTop = GearTop;
+        float divisor = 1 + car.GearSpeedRetention * (shiftController.currentTransfer - 1);
+        if (currentShiftProgress >= slowRevs) divisor *= 2;
+        float fallBack = dt * 4 * car.Power / 10 / divisor;
+
+        if (currentOverallProgress <= 0)
+            currentOverallProgress = 0;
+        else if (currentOverallProgress >= gearTop && !isBoost)
+            currentOverallProgress = Math.Max(gearTop, currentOverallProgress - fallBack);
+        else
+        {
+            friction = Mathf.MoveTowards(friction, targetFriction, dt * car.Acceleration);
+            currentOverallProgress -= friction * dt;
+        }
+
+        if (isBoost)
+            currentOverallProgress += dt * (car.Power + car.BoostValue) / 10 / divisor;
+        else if (currentOverallProgress < car.MaxSpeed)
+            currentOverallProgress += dt * car.Power / 10 / divisor;
+        else
+            currentOverallProgress = Math.Max(car.MaxSpeed, currentOverallProgress - fallBack);
+    }
+
+    /// Past the line the car loses a share of its speed each frame, at least 0.5 and at most 25.
+    protected void BrakeAfterLine(float dt)
+    {
+        if (currentOverallProgress > 0)
+            currentOverallProgress = Math.Max(0, currentOverallProgress - Math.Clamp(currentOverallProgress * dt, 0.5f, 25f));
+    }
+
+    /// Moves the car down the road (+z) by its speed; once braked below 1 past the line it stands.
+    protected float MoveAlongRoad(float dt)
+    {
+        if (hasFinished && currentOverallProgress < 1) return 0;
+        float step = currentOverallProgress * dt * 0.5f;
+        Transform.Translate(new Vector3(0, 0, step), Space.World);
+        return step;
+    }
 }

@@ -16,7 +16,7 @@ public class DragRacingPlayerController : DragPlayerController
     }
 
     /// Revving at the line: the pedal pulls the speed towards first gear's top, releasing it lets it fall.
-    public void UpdateStart()
+    public override void UpdateStart()
     {
         if (playerConfig == null) return;
         float dt = Time.DeltaTime;
@@ -24,7 +24,7 @@ public class DragRacingPlayerController : DragPlayerController
         CalculateCurrentShiftProgress();
     }
 
-    public void UpdatePlay()
+    public override void UpdatePlay()
     {
         CalculateCurrentShiftProgress();
         CalculateCurrentOverallProgress(Time.DeltaTime);
@@ -32,7 +32,7 @@ public class DragRacingPlayerController : DragPlayerController
         HandleNitro(Time.DeltaTime);
     }
 
-    public void UpdateFinish()
+    public override void UpdateFinish()
     {
         CalculateCurrentShiftProgress();
         Move(Time.DeltaTime);
@@ -55,7 +55,7 @@ public class DragRacingPlayerController : DragPlayerController
         if (isRacing && shiftController is { currentTransfer: <= 5 }) Shift();
     }
 
-    public void EnableBoost()
+    public override void EnableBoost()
     {
         if (!isRacing || gameBoost is not { currentBoost: > 0 }) return;
         isBoost = true;
@@ -63,45 +63,12 @@ public class DragRacingPlayerController : DragPlayerController
 
     public void CalculateCurrentOverallProgress(float dt)
     {
-        var car = dragRaceCarConfig;
-        if (car == null || shiftController == null) return;
-        if (hasFinished)
-        {
-            if (currentOverallProgress > 0)
-                currentOverallProgress = Math.Max(0, currentOverallProgress - Math.Clamp(currentOverallProgress * dt, 0.5f, 25f));
-            return;
-        }
-
-        float gearTop = GearTop;
-        float divisor = 1 + car.GearSpeedRetention * (shiftController.currentTransfer - 1);
-        if (currentShiftProgress >= car.changeGearZones.maxAcceptableValue) divisor *= 2;
-        float fallBack = dt * 4 * car.Power / 10 / divisor;
-
-        if (currentOverallProgress <= 0)
-            currentOverallProgress = 0;
-        else if (currentOverallProgress >= gearTop && !isBoost)
-            currentOverallProgress = Math.Max(gearTop, currentOverallProgress - fallBack);
-        else
-        {
-            currentFriction = Mathf.MoveTowards(currentFriction, targetFriction, dt * car.Acceleration);
-            currentOverallProgress -= currentFriction * dt;
-        }
-
-        if (isBoost)
-            currentOverallProgress += dt * (car.Power + car.BoostValue) / 10 / divisor;
-        else if (currentOverallProgress < car.MaxSpeed)
-            currentOverallProgress += dt * car.Power / 10 / divisor;
-        else
-            currentOverallProgress = Math.Max(car.MaxSpeed, currentOverallProgress - fallBack);
+        if (dragRaceCarConfig == null) return;
+        if (hasFinished) BrakeAfterLine(dt);
+        else StepRaceSpeed(dragRaceCarConfig, ref currentFriction, targetFriction, dragRaceCarConfig.changeGearZones.maxAcceptableValue, dt);
     }
 
-    private void Move(float dt)
-    {
-        currentTranslation = 0;
-        if (hasFinished && currentOverallProgress < 1) return;
-        currentTranslation = currentOverallProgress * dt * 0.5f;
-        Transform.Translate(new Vector3(0, 0, currentTranslation), Space.World);
-    }
+    private void Move(float dt) => currentTranslation = MoveAlongRoad(dt);
 
     // Once lit the nitro burns until the tank is empty.
     private void HandleNitro(float dt)
