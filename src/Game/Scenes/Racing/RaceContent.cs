@@ -106,8 +106,6 @@ public static class RaceContent
         pad.IsTrigger = true;
         pad.Center = new Vector3(0, 1f, 0);
         pad.Size = new Vector3(2.5f, 2f, 2.5f);
-        // The player's controller has no body of its own; the pad's still one lets the two meet.
-        marker.AddComponent<Rigidbody>().IsKinematic = true;
     });
 
     private static RaceGraphics.RaceTypeToGraphics Look(Type kind, string model) =>

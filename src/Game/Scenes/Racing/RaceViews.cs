@@ -39,8 +39,10 @@ public static class RaceViews
         connector.fuelReqParent = fuel.Transform;
         connector.fuelReqTemplate = Templates.Build("FuelIcon", icon =>
         {
-            icon.UseTransform<RectTransform>().SizeDelta = new Vector2(28, 0);
-            icon.AddComponent<LayoutElement>().PreferredWidth = 28;
+            icon.UseTransform<RectTransform>().SizeDelta = new Vector2(28, 28);
+            var size = icon.AddComponent<LayoutElement>();
+            size.PreferredWidth = 28;
+            size.PreferredHeight = 28;
             icon.AddComponent<Image>().Color = new Color(0.95f, 0.55f, 0.1f, 1f);
         });
         connector.raceWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.2f), new Vector2(0.95f, 0.46f)).Transform;

@@ -5,7 +5,7 @@ using Platform.Physics;
 namespace Minigames.Racing;
 
 /// A race's marker in the world: walking into it opens the race's start screen.
-public partial class RaceGraphics : Behaviour
+public partial class RaceGraphics : Behaviour, ITriggerHandler
 {
     public const float IgnoreFirstContactSeconds = 4f;
     public const float CooldownSeconds = 1f;
