@@ -1,4 +1,5 @@
 using Minigames.Racing;
+using Scenes;
 using Platform.Hosting;
 using Platform.Physics;
 
@@ -57,6 +58,27 @@ public sealed class RaceMarkerTests : IDisposable
         marker.SetupGraphics(race);
         host.StepFrames(41, 0.1f);
         marker.OnTriggerEnter(Walker("Player"));
+        Assert.Equal(1, race.shown);
+    }
+
+    [Fact]
+    public void ThePlayerWalkingOntoTheGamesMarkerOpensTheRace()
+    {
+        var race = DataAsset.Create<CountedRace>();
+        var marker = EngineObject.Instantiate(RaceContent.Marker().GetComponent<RaceGraphics>()!, new Vector3(0, 0, 3), Quaternion.Identity);
+        marker.SetupGraphics(race);
+        host.StepFrames(41, 0.1f);
+        var player = new GameObject("Player") { Tag = "Player" };
+        player.Transform.Position = new Vector3(0, 1, 0);
+        var controller = player.AddComponent<CharacterController>();
+        host.Step(0.02f);
+
+        for (var i = 0; i < 20; i++)
+        {
+            controller.Move(new Vector3(0, 0, 0.2f));
+            host.Step(0.02f);
+        }
+
         Assert.Equal(1, race.shown);
     }
 }
