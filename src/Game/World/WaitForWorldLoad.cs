@@ -11,6 +11,9 @@ public class WaitForWorldLoad : Behaviour
 
     public float distToGround = 3f;
 
+    /// Whether the player stands on built ground: the world is loaded.
+    public bool Landed { get; private set; }
+
     protected override void OnEnable() => StartRoutine(CheckIfLoadedUpdate());
 
     protected override void OnDisable() => StopAllRoutines();
@@ -75,6 +78,7 @@ public class WaitForWorldLoad : Behaviour
             if (!LiftOutOfGround() || !IsGrounded()) continue;
             var controller = GetComponent<CharacterController>();
             if (controller != null) controller.Enabled = true;
+            Landed = true;
             // Boot timings are measured up to this line.
             Platform.Diagnostics.Log.Info(GameplayStartedLine);
             StopAllRoutines();

@@ -171,7 +171,13 @@ public partial class PetManager : Manager, IGameCallbacksListener
 
     public void OnGameSavedInfrequent() => Save();
 
-    private void Save() => WorldPrefs.get.SetString(PETS_KEY, JSONHelper.ToJSON(petsData, 0, true));
+    // A world saved before any of its chunks came in (as a new one is on entry) has no map yet; a text without
+    // one reads as damaged at the next load.
+    private void Save()
+    {
+        petsData.pets ??= [];
+        WorldPrefs.get.SetString(PETS_KEY, JSONHelper.ToJSON(petsData, 0, true));
+    }
 
     public void OnGameplayStarted()
     {

@@ -60,8 +60,24 @@ public partial class GameplayPopupsController : Behaviour
         }
     }
 
+    private WaitForWorldLoad? landing;
+    private bool landingSought;
+
+    /// The visit begins when the player stands on the loaded world: a screen opening sooner would lie over a world
+    /// still being built, and ask about it (is there a pony?) before it is there.
+    private bool WorldLoaded()
+    {
+        if (!landingSought) (landing, landingSought) = (GameObject.FindFirstObjectByType<WaitForWorldLoad>(), true);
+        return landing == null || landing.Landed;
+    }
+
     protected override void Update()
     {
+        if (!WorldLoaded())
+        {
+            startTime = Time.Elapsed;
+            return;
+        }
         initialPopups = initialPopups.FindAll(popup => !IsInvalid(popup));
         if (!ActivateFirstReady()) OpenFirstTimed(Manager.GetIfPresent<StateMachineManager>());
         if (initialPopups.Find(popup => popup is QueuePopup) is QueuePopup queued) queued.delay -= Time.DeltaTime;

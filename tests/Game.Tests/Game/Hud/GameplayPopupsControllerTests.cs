@@ -140,4 +140,18 @@ public sealed class GameplayPopupsControllerTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("missing.shown", 0));
         Assert.Equal([missing], popupHistory);
     }
+
+    [Fact]
+    public void NothingOpensWhileThePlayerStillWaitsForGroundUnderIt()
+    {
+        var opened = new Opened();
+        var popup = Popup<ActivationTimePopup>(opened);
+        popup.activationTime = 1.5f;
+        // Over empty space: no ground is ever built under it.
+        new GameObject("Player") { Transform = { Position = new Vector3(0, 500, 0) } }.AddComponent<WaitForWorldLoad>();
+        Start(popup);
+
+        host.StepFrames(30, Frame);
+        Assert.Empty(opened.at);
+    }
 }
