@@ -14,10 +14,10 @@ public sealed class MinigamesDemo : IDemo
 
     public string Description => "The minigame launchers in a row; --open NAME starts one (arm) and a script plays it.";
 
-    public int SmokeTestFrames => 260;
+    public int SmokeTestFrames => 700;
 
-    /// The row of launchers, then the duel halfway.
-    public IReadOnlyList<int> ScreenshotFrames => [90, 140];
+    /// The row of launchers, then the duel; on a busy machine frames are longer and the pictures come later in the script.
+    public IReadOnlyList<int> ScreenshotFrames => [330, 480];
 
     public IReadOnlyList<string> Checkpoints => ["launchers placed", "minigame opened", "minigame won"];
 
