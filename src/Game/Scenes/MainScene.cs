@@ -44,6 +44,7 @@ public static class MainScene
         HospitalViews.Register();
         MashingViews.Register();
         WorldViews.Register();
+        RaceViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
         CombatContent.Register();
@@ -137,6 +138,7 @@ public static class MainScene
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
         MinigamesContent.AddManager(type => Add(root, type));
+        RaceContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
         Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
@@ -178,6 +180,7 @@ public static class MainScene
         AdventureViews.AddDialog(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        RaceViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         RewardViews.AddPopup(gameplay);
         CurrencyPopupViews.AddPopups(machine.GameObject);
