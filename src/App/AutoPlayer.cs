@@ -96,7 +96,7 @@ public sealed class AutoPlayer : Behaviour
                 gesture = StartRoutine(StoryGestures.Play(device, point));
                 break;
             // The onboarding is skipped, as a player in a hurry does.
-            case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { } skip && skip:
+            case GameplayState when GameObject.FindFirstObjectByType<TutorialGenerator>()?.skipButton is { IsActiveAndEnabled: true } skip:
                 Press(skip);
                 break;
             case GameplayState:

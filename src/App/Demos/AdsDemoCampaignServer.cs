@@ -1,14 +1,12 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Platform.Rendering;
 
 namespace App.Demos;
 
 /// A promotion service on 127.0.0.1 for the ads demo: one campaign, its icon and the container bubble, all painted here.
-public sealed class AdsDemoCampaignServer : IDisposable
+public sealed class AdsDemoCampaignServer : DemoLoopbackServer
 {
-    private readonly HttpListener listener = new();
     private readonly byte[] icon = Paint(64, 64, (x, y) => (x / 16 + y / 16) % 2 == 0 ? new Color32(90, 170, 60, 255) : new Color32(140, 95, 55, 255));
     // The icons scale a bubble by its size over 1024, so a full-size one fills the icon.
     private readonly byte[] bubble = Paint(1024, 1024, (x, y) =>
@@ -19,46 +17,13 @@ public sealed class AdsDemoCampaignServer : IDisposable
         return d < 470 ? new Color32(255, 246, 214, 255) : d < 510 ? new Color32(230, 150, 40, 255) : new Color32(0, 0, 0, 0);
     });
 
-    public string BaseUrl { get; }
-
-    public AdsDemoCampaignServer()
+    protected override Task<byte[]> Answer(HttpListenerRequest request) => Task.FromResult(request.Url!.AbsolutePath switch
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        BaseUrl = $"http://127.0.0.1:{port}/";
-        listener.Prefixes.Add(BaseUrl);
-        listener.Start();
-        // Answers on the pool from its first await on.
-        _ = Serve();
-    }
-
-    private async Task Serve()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync().ConfigureAwait(false);
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-            var bytes = context.Request.Url!.AbsolutePath switch
-            {
-                "/icon.png" => icon,
-                "/bubble.png" => bubble,
-                _ => Encoding.UTF8.GetBytes("{\"result\":{\"enabled\":true,\"imageUrl\":\"" + BaseUrl + "icon.png\",\"hrefUrl\":\"https://www.blockwright.example/games\","
-                    + "\"campaignId\":\"demo\",\"bannerId\":\"1\",\"duration\":30}}"),
-            };
-            context.Response.ContentLength64 = bytes.Length;
-            await context.Response.OutputStream.WriteAsync(bytes).ConfigureAwait(false);
-            context.Response.Close();
-        }
-    }
+        "/icon.png" => icon,
+        "/bubble.png" => bubble,
+        _ => Encoding.UTF8.GetBytes("{\"result\":{\"enabled\":true,\"imageUrl\":\"" + BaseUrl + "icon.png\",\"hrefUrl\":\"https://www.blockwright.example/games\","
+            + "\"campaignId\":\"demo\",\"bannerId\":\"1\",\"duration\":30}}"),
+    });
 
     private static byte[] Paint(int width, int height, Func<int, int, Color32> colour)
     {
@@ -68,6 +33,4 @@ public sealed class AdsDemoCampaignServer : IDisposable
                 texture.SetPixel(x, y, colour(x, y));
         return texture.EncodeToPNG();
     }
-
-    public void Dispose() => listener.Close();
 }

@@ -79,6 +79,7 @@ public static class CreatureTemplates
         }));
         Resources.RegisterTemplate(Turret, Gun);
         Resources.RegisterTemplate(Cart, () => FromModel("Cart", "car", o => o.AddComponent<VehicleController>()));
+        TrainTemplates.Register();
         Resources.RegisterTemplate(Car, () => RoadCarTemplate.Build("Car"));
         Resources.RegisterTemplate(TrafficCar, () => RoadCarTemplate.BuildTraffic("TrafficCar"));
         Resources.RegisterTemplate(HoverCar, () => HoverCarTemplate.Build("HoverCar"));

@@ -33,6 +33,7 @@ public static class MainScene
         PauseViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
+        TrainViews.Register();
         GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
@@ -44,6 +45,7 @@ public static class MainScene
         HospitalViews.Register();
         MashingViews.Register();
         WorldViews.Register();
+        RaceViews.Register();
         RewardViews.Register();
         BlueprintViews.Register();
         CombatContent.Register();
@@ -113,6 +115,7 @@ public static class MainScene
         MapViews.AddManagers(type => Add(root, type));
         BlueprintViews.AddManagers(type => Add(root, type));
         var savedObjects = Add<SaveTransformsManager>(root);
+        TrainViews.Fill(Add<TrainControlsOverrideManager>(root));
         SavedObjects.Fill(savedObjects);
         VehicleSaving.Fill(savedObjects);
         PonySaving.Fill(savedObjects);
@@ -136,6 +139,7 @@ public static class MainScene
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
         MinigamesContent.AddManager(type => Add(root, type));
+        RaceContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
         Add<HabitatManager>(root).habitatBlueprintMarkerTemplate = DinoParkContent.Marker();
@@ -167,6 +171,7 @@ public static class MainScene
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
+        TrainViews.AddSubstate(gameplay);
         CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
@@ -176,6 +181,7 @@ public static class MainScene
         AdventureViews.AddDialog(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
+        RaceViews.AddStates(machine.GameObject);
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         RewardViews.AddPopup(gameplay);
         CurrencyPopupViews.AddPopups(machine.GameObject);
@@ -283,6 +289,7 @@ public static class MainScene
         view.AddComponent<GameplayStateConnector>();
         ShellViews.AddModuleLoaders(view);
         VehicleViews.AddModuleLoaders(view);
+        TrainViews.AddModuleLoaders(view);
         CombatViews.AddCombatModuleLoaders(view);
         return view;
     }

@@ -19,8 +19,12 @@ public sealed partial class ArchitectureMapTests
         var missing = QuotedPaths().Matches(map)
             .Select(m => m.Groups[1].Value.TrimEnd('/'))
             .Distinct()
-            .Where(path => !Roots.Any(r => Path.Exists(Path.Combine(root, r, path))))
+            .Where(path => !Roots.Any(r => Holds(Path.Combine(root, r, path))))
             .ToList();
         Assert.True(missing.Count == 0, "Not found: " + string.Join(", ", missing));
     }
+
+    // Git keeps no empty folder: one emptied by a move is gone from a fresh clone, so it does not count.
+    private static bool Holds(string path) =>
+        File.Exists(path) || (Directory.Exists(path) && Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories).Any());
 }

@@ -75,7 +75,7 @@ public sealed class TrainPlacementHoverActionTests
 
         Assert.False(GameplayFacts.get.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED));
         Assert.Equal(Train, ExampleInventory.HeldBlock);
-        var cart = GameObject.FindObjectsByType<VehicleController>().Single();
+        var cart = GameObject.FindObjectsByType<Gameplay.TrainMountable>().Single();
         Assert.Equal(8f, cart.Transform.Position.X, 1);
         Assert.Equal(11f, cart.Transform.Position.Z, 1);
     }

@@ -116,6 +116,15 @@ public class GenericPopupStateStartParameter : StartParameter
         configureRightButton = (b, t) => SetButton(b, t, buttonKey, button, onClick),
     };
 
+    /// A message with a button on each side.
+    public static GenericPopupStateStartParameter Question(string messageKey, string message, string leftKey, string left, Action onLeft,
+        string rightKey, string right, Action onRight) => new()
+    {
+        configureMessage = t => Set(t, messageKey, message),
+        configureLeftButton = (b, t) => SetButton(b, t, leftKey, left, onLeft),
+        configureRightButton = (b, t) => SetButton(b, t, rightKey, right, onRight),
+    };
+
     public static void Set(TranslateText text, string key, string fallback)
     {
         text.translationKey = key;

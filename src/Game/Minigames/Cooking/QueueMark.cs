@@ -1,6 +1,8 @@
 using Common.Utils;
 using Platform.Rendering;
 
+namespace Cooking;
+
 /// The mark over a queued object, following it on screen.
 public class QueueMark : Behaviour
 {

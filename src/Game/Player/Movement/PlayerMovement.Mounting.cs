@@ -11,6 +11,8 @@ public partial class PlayerMovement
     /// Rides a creature or a riding vehicle: the player rises to the seat and moves in a mounted mode.
     public void Mount(Mountable mountable)
     {
+        if (TrainMountable.RideTarget(mountable) is not { } target) return;
+        mountable = target;
         if (currentlyMountedMountable != null) Unmount();
         currentlyMountedMountable = mountable;
         if (mountable.isVehicle)

@@ -1,13 +1,78 @@
+using Common.GameUI;
+using Common.Values;
+using Gameplay;
 using Minigames.Trains;
 using ModernUI.States;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Scenes;
 
-/// The train chooser in the shared tabbed frame, with its one page of trains.
+/// The train chooser in the shared tabbed frame, with its one page of trains; and the riding HUD's throttle and
+/// switch buttons.
 public static class TrainViews
 {
+    public const string TRAIN_INPUT = "TrainInput";
+    public const string TRAIN_TURNING = "TrainTurning";
+
+    public static readonly string[] RidingModules = [TRAIN_INPUT, TRAIN_TURNING];
+
+    /// The throttle the slider writes and the train controls read.
+    public static FloatValue Throttle => field is { } kept && kept ? kept : field = DataAsset.Create<FloatValue>();
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TRAIN_INPUT, ThrottleSlider);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TRAIN_TURNING, WayButtons);
+    }
+
+    public static void Fill(TrainControlsOverrideManager controls) => controls.trainInput = Throttle;
+
+    public static void AddSubstate(GameplayState gameplay)
+    {
+        var holder = new GameObject("TrainVehicle");
+        holder.Transform.SetParent(gameplay.Transform, false);
+        var substate = holder.AddComponent<GameplaySubstate>();
+        substate.substate = GameplayState.Substates.TRAIN_VEHICLE;
+        substate.modules = [.. ShellViews.WalkingModules, .. RidingModules];
+    }
+
+    public static void AddModuleLoaders(GameObject view)
+    {
+        foreach (var path in RidingModules)
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+    }
+
+    /// On the right: up drives forward, the middle stands, down backs up.
+    private static GameObject ThrottleSlider()
+    {
+        var holder = ViewKit.FullScreen(TRAIN_INPUT);
+        var module = holder.AddComponent<TrainInputGameplayModule>();
+        var lever = ViewKit.Bar("Throttle", holder.Transform, new Vector2(0.9f, 0.08f), new Vector2(0.95f, 0.42f), new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
+        lever.Direction = SliderDirection.BottomToTop;
+        lever.MinValue = -1f;
+        lever.MaxValue = 1f;
+        lever.Value = 0f;
+        module.inputSlider = lever;
+        module.trainInput = Throttle;
+        return holder;
+    }
+
+    /// Above the middle: the ways a switch ahead leads on.
+    private static GameObject WayButtons()
+    {
+        var holder = ViewKit.FullScreen(TRAIN_TURNING);
+        var module = holder.AddComponent<TrainTurningGameplayModule>();
+        var row = PlayHud.Rect("Ways", holder.Transform, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(360, 100));
+        module.holder = row.GameObject;
+        module.leftButton = PlayHud.ClickButton(row, "Left", new Vector2(-120, 0));
+        module.forwardButton = PlayHud.ClickButton(row, "Forward", Vector2.Zero);
+        module.rightButton = PlayHud.ClickButton(row, "Right", new Vector2(120, 0));
+        row.GameObject.SetActive(false);
+        return holder;
+    }
+
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Cell = PaletteViews.Cell;
 

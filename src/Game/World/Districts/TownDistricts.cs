@@ -15,7 +15,8 @@ public static class TownDistricts
 
     private static District Quarter(string name, float x0, float z0, float x1, float z1, int level)
     {
-        var district = DataAsset.Create<District>();
+        // Every quarter has a drag strip, so a street race can be started in any of them.
+        var district = DataAsset.Create<global::Minigames.Racing.DragRaceDistrict>();
         district.Name = name;
         district.boundingPoints = [new Vector3(x0, 0, z0), new Vector3(x1, 64, z1)];
         district.centerPoint = new Vector3((x0 + x1) / 2, 0, (z0 + z1) / 2);

@@ -68,7 +68,8 @@ public class MountMobsHoverAction : HoverAction
 
     public void Mount()
     {
-        if (mountable == null) return;
+        if (mountable == null || TrainMountable.RideTarget(mountable) is not { } target) return;
+        mountable = target;
         mountedContext ??= new InteractiveObjectContext { obj = mountable.GameObject, useAction = Unmount };
         Facts?.AddFact(Fact.MOUNTED_MOB, mountedContext);
         hoverContext.movement?.Mount(mountable);

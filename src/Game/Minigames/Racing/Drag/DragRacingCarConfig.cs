@@ -8,6 +8,7 @@ public class DragRacingCarConfig : DragPlayerConfig
     public float MaxSpeed;
     public float Acceleration;
     public float GearSpeedRetention;
+    public Minigames.Racing.CarCategory? carCategory;
     public int baseCarLevel;
     public Sprite? carSprite;
 }

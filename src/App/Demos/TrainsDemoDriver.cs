@@ -1,0 +1,84 @@
+using Common.Facts;
+using Gameplay;
+using Platform.Physics;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Once the ground has its collider: lays a rail loop with a spur leaving it (the joint becomes a switch), puts
+/// an engine and two wagons on it, seats the player in the engine and opens the throttle; at the switch it waits a
+/// moment with the way buttons shown, then takes the first way offered.</summary>
+public sealed class TrainsDemoDriver : Behaviour
+{
+    private const ushort Rail = 470;
+    private const float Throttle = 0.7f;
+
+    public PlayerMovement? player;
+
+    private TrainMountable? engine;
+    private WagonMountable[] wagons = [];
+    private int laidAtFrame = -1;
+    private int heldAtFrame = -1;
+    private bool mounted;
+    private Vector3 startForward;
+
+    protected override void Update()
+    {
+        if (player == null) return;
+        if (engine == null)
+        {
+            TryToLay(player.Transform.Position);
+            return;
+        }
+        if (engine.wagonPrev != null && engine.wagonPrev.wagonPrev != null) DemoCheckpoints.Reach("wagons coupled");
+        if (!mounted && Time.FrameCount - laidAtFrame >= 30)
+        {
+            player.Mount(engine);
+            startForward = engine.Transform.Forward;
+            mounted = true;
+        }
+        if (!mounted) return;
+        // The slider writes the throttle, so the demo pushes the slider as a player would.
+        if (GameObject.FindFirstObjectByType<TrainInputGameplayModule>() is { inputSlider: { } lever } && lever.Value != Throttle) lever.Value = Throttle;
+        if (engine.lastPlayerInput > 0) DemoCheckpoints.Reach("train driving");
+        if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoCheckpoints.Reach("round a curve");
+        var ways = GameplayFacts.get?.GetFactContext<TrainSwitchContext>(Fact.IN_FRONT_OF_TRAIN_SWITCH);
+        if (ways == null) return;
+        DemoCheckpoints.Reach("held at the switch");
+        if (heldAtFrame < 0) heldAtFrame = Time.FrameCount;
+        if (Time.FrameCount - heldAtFrame < 60 || GameObject.FindFirstObjectByType<TrainTurningGameplayModule>() is not { } buttons) return;
+        buttons.SendDirection(ways.canGoRight ? TrainSwitchEvent.Direction.Right : ways.canGoLeft ? TrainSwitchEvent.Direction.Left : TrainSwitchEvent.Direction.Up);
+        heldAtFrame = -1;
+        DemoCheckpoints.Reach("way chosen");
+    }
+
+    // A 14 by 9 loop east of the player, and a spur running on north from its north-west corner's side.
+    private void TryToLay(Vector3 around)
+    {
+        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
+        var y = MathF.Round(ground.Point.Y + 0.5f);
+        var x0 = MathF.Round(around.X) - 4;
+        var z0 = MathF.Round(around.Z) + 4;
+        var cells = new List<Vector3>();
+        for (var x = 0; x <= 13; x++) cells.Add(new Vector3(x0 + x, y, z0));
+        for (var z = 1; z <= 8; z++) cells.Add(new Vector3(x0 + 13, y, z0 + z));
+        for (var x = 12; x >= 0; x--) cells.Add(new Vector3(x0 + x, y, z0 + 8));
+        for (var z = 7; z >= 1; z--) cells.Add(new Vector3(x0, y, z0 + z));
+        for (var z = 9; z <= 12; z++) cells.Add(new Vector3(x0 + 6, y, z0 + z));
+        foreach (var cell in cells)
+            if (Engine.PositionToVoxelInfo(cell) is { } info) Voxel.PlaceBlock(info, Rail);
+        engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(x0 + 5, y, z0));
+        wagons = [Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(x0 + 3.55f, y, z0)), Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(x0 + 2.2f, y, z0))];
+        laidAtFrame = Time.FrameCount;
+    }
+
+    private static T Car<T>(string template, Vector3 at) where T : TrainMountable
+    {
+        var car = EngineObject.Instantiate(Resources.Load<GameObject>(template)!, at, Quaternion.Identity);
+        car.Transform.Rotate(Vector3.UnitY, 90f, Space.World);
+        var mountable = car.GetComponent<T>()!;
+        mountable.vehicleInitRotation = car.Transform.Rotation;
+        return mountable;
+    }
+}

@@ -1,0 +1,11 @@
+using Common.Facts;
+
+namespace Gameplay;
+
+/// The vehicle a riding fact is about.
+public class MountableContext : FactContext
+{
+    public Mountable? mountable;
+
+    public override string GetContent() => mountable?.GameObject.Name ?? string.Empty;
+}

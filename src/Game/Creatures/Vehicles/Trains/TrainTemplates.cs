@@ -1,0 +1,43 @@
+using Platform.Physics;
+using Tessaly;
+
+namespace Gameplay;
+
+/// The rail cars built in code around their box models: a driven engine and a wagon it pulls.
+public static class TrainTemplates
+{
+    public const string Engine = "Vehicles/TrainEngine";
+    public const string Wagon = "Vehicles/TrainWagon";
+
+    /// Every rail piece a car may run on.
+    public static readonly ushort[] Tracks = [470, 475, 474, 477, 478, 484, 481, 480];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(Engine, () => CreatureTemplates.FromModel("Train engine", "train_engine", o => Fit<TrainMountable>(o, 1.5f, 4f)));
+        Resources.RegisterTemplate(Wagon, () => CreatureTemplates.FromModel("Train wagon", "train_wagon", o => Fit<WagonMountable>(o, 1.25f, 4f)));
+    }
+
+    private static void Fit<T>(GameObject root, float length, float speed) where T : TrainMountable, new()
+    {
+        root.Tag = TrainMountable.ColliderTag;
+        var box = root.AddComponent<BoxCollider>();
+        box.Size = new Vector3(0.9f, 1f, length);
+        var mover = root.AddComponent<CharacterController>();
+        mover.Radius = 0.4f;
+        mover.Height = 1f;
+        root.AddComponent<Train>();
+        var car = root.AddComponent<T>();
+        car.canMoveOnTracks = Tracks;
+        car.speedMultiplier = speed;
+        car.relativeMountPos = new Vector3(0, 1, 0);
+        car.relativeBottomPos = new Vector3(0, -0.5f, 0);
+        var bumper = new GameObject("Bumper");
+        bumper.Transform.SetParent(root.Transform, false);
+        bumper.Transform.LocalPosition = new Vector3(0, 0, -length / 2);
+        var zone = bumper.AddComponent<BoxCollider>();
+        zone.IsTrigger = true;
+        zone.Size = new Vector3(0.6f, 0.6f, 0.4f);
+        car.bumperCollider = zone;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Events;
+
+/// Raised when the races offered in the world changed, so the list is saved.
+public class RacesChangedEvent;

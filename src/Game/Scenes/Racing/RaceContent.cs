@@ -1,0 +1,113 @@
+using Common.Gameplay;
+using Gameplay;
+using Minigames.Racing;
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The street races of the town: one of each kind and a three-stage series of each variant, their spawn points in
+/// the harbour and the old town, and the marker with a flag per kind.
+public static class RaceContent
+{
+    private const float GroundHeight = 14;
+
+    private static readonly Vector3[] SpawnPoints =
+    [
+        new(8, GroundHeight, 8), new(-20, GroundHeight, 4), new(4, GroundHeight, -24), new(-40, GroundHeight, -30),
+        new(40, GroundHeight, -40), new(80, GroundHeight, -60), new(-60, GroundHeight, 10), new(10, GroundHeight, -70),
+    ];
+
+    public static void AddManager(Func<Type, GameObject> add, Reward? coins)
+    {
+        var manager = add(typeof(RacesGeneratorManager)).GetComponent<RacesGeneratorManager>()!;
+        var spawners = DataAsset.Create<RaceSpawnersList>();
+        spawners.availableRacePoints = [.. SpawnPoints];
+        manager.raceSpawnersList = spawners;
+        manager.raceGraphicsTemplate = Marker().GetComponent<RaceGraphics>();
+        var street = Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
+        manager.availableRaces =
+        [
+            Offered(Plain<Race>("SprintRace", street, coins, 100, 0), 0),
+            Offered(Plain<VsRace>("DuelRace", street, coins, 150, 1), 2),
+            Offered(Timed("ClockRace", street, coins), 3),
+            Offered(Series<RaceSeriesLadder>("LadderSeries", street, coins), 4),
+            Offered(Series<RaceSeriesGang>("GangSeries", street, coins), 5),
+            Offered(Series<RaceSeriesTournament>("TournamentSeries", street, coins), 6),
+        ];
+    }
+
+    private static CarCategory Category(string name, Color color)
+    {
+        var category = DataAsset.Create<CarCategory>();
+        category.Name = name;
+        category.categoryColor = color;
+        category.levelDifferenceToStatChanges =
+        [
+            new() { levelDifference = -1, powerMultiplier = 0.8f, GearRetentionMultiplier = 0.9f },
+            new() { levelDifference = 0, powerMultiplier = 1f, GearRetentionMultiplier = 1f },
+            new() { levelDifference = 1, powerMultiplier = 1.2f, GearRetentionMultiplier = 1.1f },
+        ];
+        return category;
+    }
+
+    private static T Plain<T>(string name, CarCategory category, Reward? coins, int prize, int level) where T : Race, new()
+    {
+        var race = DataAsset.Create<T>();
+        race.Name = name;
+        race.levelName = name;
+        race.allowedCarCategories = [category];
+        race.rewards = [new MinigameReward { reward = coins, amount = prize }];
+        race.raceDifficultyLvlHelper = level;
+        race.raceLength = 400;
+        race.raceLengthString = "1/4";
+        race.energyCost = 2;
+        return race;
+    }
+
+    private static TimeRace Timed(string name, CarCategory category, Reward? coins)
+    {
+        var race = Plain<TimeRace>(name, category, coins, 120, 0);
+        race.timeToBeat = 11;
+        return race;
+    }
+
+    private static T Series<T>(string name, CarCategory category, Reward? coins) where T : RaceSeries, new()
+    {
+        var series = Plain<T>(name, category, coins, 0, 0);
+        series.raceStages = [.. Enumerable.Range(0, 3).Select(i => (Race)Plain<Race>(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i))];
+        if (series is RaceSeriesTournament tournament) tournament.opponentNames = ["Vex", "Rook", "Blaze"];
+        return series;
+    }
+
+    // Offered once, until completed, from a player level on.
+    private static Race Offered(Race race, int level)
+    {
+        race.spawnRequirements =
+        [
+            new MinigameRequirement { requirement = DataAsset.Create<NotSpawnedRequirement>() },
+            new MinigameRequirement { requirement = DataAsset.Create<NotCompletedRequirement>() },
+        ];
+        if (level > 0) race.spawnRequirements.Add(new MinigameRequirement { requirement = DataAsset.Create<LevelRequirement>(), value = level });
+        return race;
+    }
+
+    /// A pad with a chequered flag, in the colour of the race's kind; walking onto the pad opens the race.
+    public static GameObject Marker() => Templates.Build("RaceMarker", marker =>
+    {
+        var graphics = marker.AddComponent<RaceGraphics>();
+        graphics.raceTypesToGraphics =
+        [
+            Look(typeof(Race), "plain"), Look(typeof(VsRace), "vs"), Look(typeof(TimeRace), "time"),
+            Look(typeof(RaceSeriesLadder), "series"), Look(typeof(RaceSeriesGang), "series"), Look(typeof(RaceSeriesTournament), "series"),
+        ];
+        var pad = marker.AddComponent<BoxCollider>();
+        pad.IsTrigger = true;
+        pad.Center = new Vector3(0, 1f, 0);
+        pad.Size = new Vector3(2.5f, 2f, 2.5f);
+    });
+
+    private static RaceGraphics.RaceTypeToGraphics Look(Type kind, string model) =>
+        new() { raceType = kind, graphics = Resources.Load<ModelAsset>("Models/race_marker_" + model)!.Template };
+}

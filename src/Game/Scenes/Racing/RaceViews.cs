@@ -1,0 +1,53 @@
+using Minigames.Racing;
+using ModernUI.States;
+using Platform.UI;
+
+namespace Scenes;
+
+/// The race start screen and the drag-car garage frame.
+public static class RaceViews
+{
+    public const string RACE_START = "UI/Screens/RaceStart";
+
+    private static readonly Color Panel = PaletteViews.Panel;
+    private static readonly Color Accent = PaletteViews.Accent;
+    private static readonly Color Tab = PaletteViews.Tab;
+
+    public static void Register() => Resources.RegisterTemplate(RACE_START, RaceStart);
+
+    public static void AddStates(GameObject machine)
+    {
+        MainScene.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
+        MainScene.AddState<GarageState>(machine).uiTemplateResource = CurrencyShopViews.SHOP;
+    }
+
+    private static GameObject RaceStart()
+    {
+        var view = ViewKit.Popup("RaceStartView", Panel, out var panel);
+        var connector = view.AddComponent<RaceStartStateConnector>();
+        var p = panel.Transform;
+        connector.raceName = ViewKit.Label("Name", p, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "", 36, Accent);
+        connector.raceDescription = ViewKit.Label("Description", p, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.86f), "", 22);
+        connector.CarCategoryBackground = ViewKit.Picture("CategoryBackground", p, new Vector2(0.06f, 0.5f), new Vector2(0.34f, 0.76f), Color.White);
+        connector.CarCategoryImage = ViewKit.Picture("Category", connector.CarCategoryBackground.Transform, new Vector2(0.15f, 0.15f), new Vector2(0.85f, 0.85f), Color.White);
+        connector.raceLength = ViewKit.Label("Length", p, new Vector2(0.38f, 0.66f), new Vector2(0.95f, 0.76f), "", 28);
+        connector.rewardAmount = ViewKit.Label("Reward", p, new Vector2(0.38f, 0.56f), new Vector2(0.95f, 0.66f), "", 28, Accent);
+        var fuel = ViewKit.Area("Fuel", p, new Vector2(0.38f, 0.48f), new Vector2(0.95f, 0.56f));
+        var row = fuel.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 6;
+        row.ChildForceExpandWidth = false;
+        connector.fuelReqParent = fuel.Transform;
+        connector.fuelReqTemplate = Templates.Build("FuelIcon", icon =>
+        {
+            icon.UseTransform<RectTransform>().SizeDelta = new Vector2(28, 28);
+            var size = icon.AddComponent<LayoutElement>();
+            size.PreferredWidth = 28;
+            size.PreferredHeight = 28;
+            icon.AddComponent<Image>().Color = new Color(0.95f, 0.55f, 0.1f, 1f);
+        });
+        connector.raceWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.2f), new Vector2(0.95f, 0.46f)).Transform;
+        connector.startButton = ViewKit.Button("Start", p, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.17f), "Start", Accent);
+        connector.exitButton = ViewKit.Button("Exit", p, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
+        return view;
+    }
+}

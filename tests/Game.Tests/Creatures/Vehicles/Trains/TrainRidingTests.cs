@@ -1,0 +1,97 @@
+using Common.Facts;
+using Game.Tests.Player;
+using Gameplay;
+using Tessaly;
+
+namespace Game.Tests.Creatures.Vehicles.Trains;
+
+/// Getting on and off rail cars with the ordinary mounting, and driving an engine along rails laid on the ground.
+public sealed class TrainRidingTests : IDisposable
+{
+    private const float Rail = PlayWorld.GroundTop + 0.5f;
+    private readonly PlayWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private T Car<T>(string template, Vector3 at) where T : TrainMountable
+    {
+        var car = EngineObject.Instantiate(BlockObjectTemplates.Load(template)!, at, Quaternion.Identity);
+        car.Transform.Rotate(Vector3.UnitY, 90f, Space.World);
+        var mountable = car.GetComponent<T>()!;
+        mountable.vehicleInitRotation = car.Transform.Rotation;
+        return mountable;
+    }
+
+    private void LayRails(int fromX, int toX, int z)
+    {
+        for (var x = fromX; x <= toX; x++) Engine.PositionToVoxelInfo(new Vector3(x, Rail, z))!.SetVoxel(RailWorld.Straight, updateMesh: false, 0);
+    }
+
+    [Fact]
+    public void MountingAWagonWithNoEngineAnywhereRidesNothing()
+    {
+        var wagon = Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(12, Rail, 8));
+
+        world.Movement.Mount(wagon);
+
+        Assert.Null(world.Movement.currentlyMountedMountable);
+        Assert.Null(wagon.Transform.Parent);
+        Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TRAIN));
+    }
+
+    [Fact]
+    public void MountingAWagonRidesTheNearestEngineAndGettingOffLeavesItOnTheRails()
+    {
+        var far = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(30, Rail, 8));
+        var near = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(16, Rail, 8));
+        var wagon = Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(12, Rail, 8));
+
+        world.Movement.Mount(wagon);
+
+        Assert.Same(near, world.Movement.currentlyMountedMountable);
+        Assert.Same(world.Movement.Transform, near.Transform.Parent);
+        Assert.Same(near, GameplayFacts.get!.GetFactContext<MountableContext>(Fact.IN_TRAIN)!.mountable);
+        Assert.True(near.vehicle!.mounted);
+        Assert.Null(far.Transform.Parent);
+
+        world.Movement.Unmount();
+
+        Assert.False(GameplayFacts.get.FactExists(Fact.IN_TRAIN));
+        Assert.NotSame(world.Movement.Transform, near.Transform.Parent);
+        Assert.False(near.vehicle.mounted);
+        Assert.True(near.controller!.Enabled);
+        Assert.Same(near.GameObject, near.controller.GameObject);
+    }
+
+    [Fact]
+    public void TheRiddenEngineDrivesAlongTheRailsToTheirEnd()
+    {
+        LayRails(8, 14, 8);
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        world.Movement.Mount(engine);
+        world.Host.Step(0.02f);
+
+        for (var i = 0; i < 300; i++)
+        {
+            world.Movement.currentlyMountedMountable!.Move(world.Movement.Transform, new Vector3(0, 0, 1), 1f);
+            world.Host.Step(0.02f);
+        }
+
+        Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
+        Assert.Equal(8f, engine.Transform.Position.Z, 1);
+    }
+
+    [Fact]
+    public void GettingOffWhereNoChunkIsLoadedKeepsTheLastRailBlock()
+    {
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        engine.belowVoxelPosition = new Vector3(9, Rail, 8);
+        world.Movement.Mount(engine);
+        world.Movement.Transform.Position = new Vector3(5000, 50, 5000);
+
+        world.Movement.Unmount();
+
+        Assert.Equal(new Vector3(9, Rail, 8), engine.belowVoxelPosition);
+        Assert.False(engine.vehicle!.mounted);
+    }
+}
