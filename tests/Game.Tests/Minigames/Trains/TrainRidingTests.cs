@@ -3,7 +3,7 @@ using Game.Tests.Player;
 using Gameplay;
 using Tessaly;
 
-namespace Game.Tests.Creatures.Vehicles.Trains;
+namespace Game.Tests.Minigames.Trains;
 
 /// Getting on and off rail cars with the ordinary mounting, and driving an engine along rails laid on the ground.
 public sealed class TrainRidingTests : IDisposable
