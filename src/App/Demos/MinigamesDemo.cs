@@ -16,7 +16,7 @@ public sealed class MinigamesDemo : IDemo
 
     public int SmokeTestFrames => 1000;
 
-    /// The row of launchers, then the duel; on a busy machine frames are longer and the pictures come later in the script.
+    /// The duel's tutorial, then the duel; on a busy machine frames are longer and the pictures come later in the script.
     public IReadOnlyList<int> ScreenshotFrames => [160, 260];
 
     public IReadOnlyList<string> Checkpoints => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"];
