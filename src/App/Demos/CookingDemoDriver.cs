@@ -13,6 +13,7 @@ public sealed class CookingDemoDriver : Behaviour
     private bool startSet;
     private readonly HashSet<Common.Managers.States.State> pressed = [];
     private int afterStageFrames;
+    private float lastTutorialTap;
     private bool bought;
 
     protected override void Update()
@@ -48,10 +49,16 @@ public sealed class CookingDemoDriver : Behaviour
             case CookingGameplayState:
                 Play(cooking.workController);
                 break;
-            // The special customer's game: mashed as fast as a player would, one tap a frame.
+            // The special customer's game: its first-time tutorial tapped through, then mashed one tap a frame.
             case TappingGameState mashing:
                 DemoCheckpoints.Reach("special customer mashed");
-                mashing.OnRightButtonTap();
+                if (mashing.tutorial is { isRunning: true } tutorial)
+                {
+                    if (Time.UnscaledElapsed < lastTutorialTap + 0.8f) break;
+                    lastTutorialTap = Time.UnscaledElapsed;
+                    tutorial.OnTutorialButtonClicked();
+                }
+                else if (!mashing.paused) mashing.OnRightButtonTap();
                 break;
             // The start screens answered as a player does, the title's play button included.
             case var screen when App.AutoPlay.Steps.FrontDoor.ButtonFor(screen) is { IsActiveAndEnabled: true } button && !pressed.Contains(screen!):

@@ -32,6 +32,7 @@ public static class KitchenViews
         Resources.RegisterTemplate(PAUSE, PauseScreen);
         Resources.RegisterTemplate(AFTER_STAGE, AfterStageScreen);
         KitchenUpgradesView.Register();
+        CounterViews.Register();
     }
 
     public static void AddManager(Func<Type, GameObject> add)
@@ -41,6 +42,7 @@ public static class KitchenViews
         manager.workPlaces = [Templates.Build(KitchenScene.Build)];
         manager.timerTemplate = TimerTemplate();
         manager.topBarTemplate = Templates.Build("CookingTopBar", TopBar);
+        CounterViews.AddManager(add);
     }
 
     public static void AddStates(GameObject machine)
@@ -54,6 +56,7 @@ public static class KitchenViews
         MainScene.AddState<CookingPauseState>(machine).uiTemplateResource = PAUSE;
         MainScene.AddState<CookingAfterStageState>(machine).uiTemplateResource = AFTER_STAGE;
         KitchenUpgradesView.AddState(machine);
+        CounterViews.AddStates(machine);
     }
 
     private static GameObject ChooseLevelScreen()

@@ -60,11 +60,17 @@ public sealed class SpecialCustomerMashingTests
         Assert.Equal(TappingGameBehaviour.GameState.won, game.state);
     }
 
-    private static KitchenWorld Kitchen() => new(null, machine =>
+    /// The mashing screen's first-time tutorial is taken as seen, so the round starts at once.
+    private static KitchenWorld Kitchen()
     {
-        MashingViews.Register();
-        MashingViews.AddState(machine);
-    });
+        var world = new KitchenWorld(null, machine =>
+        {
+            MashingViews.Register();
+            MashingViews.AddState(machine);
+        });
+        Platform.Storage.Prefs.SetInt(TappingGameBehaviour.TutorialKey, 1);
+        return world;
+    }
 
     [Fact]
     public void TheKitchensGameHidesTheCookShowsTheOvenWorkingAndGivesBackTheCameraWhenWon()
