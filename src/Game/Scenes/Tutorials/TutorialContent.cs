@@ -41,7 +41,10 @@ public static class TutorialContent
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
 
     /// Lessons outside the onboarding, each given once when its feature is first asked for.
-    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START, MARS_INTRO, LOOK_AT_MESS, MARS_INTRO_SEAL, MARS_INTRO_DONE, STEERING, STEERING_JUMP];
+    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START, STEERING, STEERING_JUMP];
+
+    /// The first world's story, told after the onboarding.
+    public static readonly string[] FirstWorldStory = [MARS_INTRO, LOOK_AT_MESS, MARS_INTRO_SEAL, MARS_INTRO_DONE];
 
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
     public static void AddManagers(GameObject root, GameplayState gameplay)

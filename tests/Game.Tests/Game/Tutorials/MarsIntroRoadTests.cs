@@ -11,7 +11,7 @@ namespace Game.Tests.Game.Tutorials;
 /// The first world's story after the onboarding, line by line, with the look at the main building's spot.
 public sealed class MarsIntroRoadTests : IDisposable
 {
-    private static readonly string[] Lines = [TutorialContent.MARS_INTRO, TutorialContent.LOOK_AT_MESS, TutorialContent.MARS_INTRO_SEAL, TutorialContent.MARS_INTRO_DONE];
+    private static readonly string[] Lines = TutorialContent.FirstWorldStory;
 
     private readonly GameBoot boot = new();
 
