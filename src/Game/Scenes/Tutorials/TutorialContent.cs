@@ -175,9 +175,13 @@ public static class TutorialContent
         var decorations = DataAsset.Create<UnlockBlueprintsShopTabOnComplete>();
         decorations.tabName = OlderBlueprintShopViews.LockedTab;
         filling.onCompleteActions.Add(decorations);
+        // Whoever has filled a blueprint has the blueprint button, and after the lesson on it the instant fill.
+        filling.onCompleteActions.Add(DataAsset.Create<UnlockBlueprintsButtonOnComplete>());
         yield return filling;
         yield return Entry(BLUEPRINT_PART_ONE, parts.Template<BlueprintPartOneTutorialGenerator>(BLUEPRINT_PART_ONE), Req<NeverFulfilledTutorialReq>());
-        yield return Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
+        var autofill = Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
+        autofill.onCompleteActions.Add(DataAsset.Create<UnlockBlueprintAutofillOnComplete>());
+        yield return autofill;
         yield return Entry(SELECT_AND_BUILD, parts.Template<SelectAndBuildBlueprintTutorialGenerator>(SELECT_AND_BUILD, t => t.blueprintToBuild = FIRST_BLUEPRINT),
             Req<NeverFulfilledTutorialReq>());
         yield return Entry(OPEN_BUILD, parts.Template<OpenBuildTutorialGenerator>(OPEN_BUILD), Req<NeverFulfilledTutorialReq>());
