@@ -43,6 +43,7 @@ public static class RaceContent
         var category = DataAsset.Create<CarCategory>();
         category.Name = name;
         category.categoryColor = color;
+        category.categorySprite = RaceIcons.StreetCar;
         category.levelDifferenceToStatChanges =
         [
             new() { levelDifference = -1, powerMultiplier = 0.8f, GearRetentionMultiplier = 0.9f },
