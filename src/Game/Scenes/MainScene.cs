@@ -41,6 +41,7 @@ public static class MainScene
         PonyViews.Register();
         DinoParkViews.Register();
         FishingViews.Register();
+        KitchenViews.Register();
         HospitalViews.Register();
         MashingViews.Register();
         WorldViews.Register();
@@ -197,6 +198,7 @@ public static class MainScene
         WeeklyOfferViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
+        KitchenViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
         MashingViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
@@ -232,6 +234,7 @@ public static class MainScene
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
+        KitchenViews.AddManager(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
         StoryContent.AddManager(root);
         BabyContent.AddManager(root, savedObjects);

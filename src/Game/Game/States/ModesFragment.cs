@@ -26,8 +26,16 @@ public class ModesFragment : Fragment
         {
             resetWorldButton?.OnClick.AddListener(OnResetWorld);
         }
-        // There is no cooking minigame yet.
-        cookingButton?.GameObject.SetActive(false);
+        cookingButton?.GameObject.SetActive(CookingModule.Current?.IsCookingEnabled() ?? false);
+        cookingButton?.OnClick.AddListener(OnCooking);
+    }
+
+    /// The restaurant is left for from the world itself, never from over the pause menu.
+    public void OnCooking()
+    {
+        Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        var cooking = Manager.Get<CookingManager>();
+        InteractiveKitchen.GoToCooking(CookingManager.DEFAULT_KEY, cooking?.defaultSceneName ?? "Cooking");
     }
 
     public void OnChangeWorld() => Manager.Get<StateMachineManager>()?.PushState<ChooseWorldState>();

@@ -2,6 +2,7 @@ using Common.Managers;
 using Common.Managers.States;
 using Cooking;
 using Gameplay;
+using Platform.Input;
 using Platform.UI;
 
 namespace States;
@@ -33,6 +34,13 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
         base.UnfreezeState();
         InitConnectorCooking();
         Manager.Get<CookingManager>()?.ShowTopBar();
+    }
+
+    /// Esc leaves the restaurant only where its leave button is offered.
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (Input.GetKeyDown(KeyCode.Escape) && connector?.leaveButton is { } leave && leave.GameObject.ActiveSelf) OnLeave();
     }
 
     private void BuildLevels()

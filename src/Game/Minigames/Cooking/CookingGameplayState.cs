@@ -3,6 +3,7 @@ using Common.Gameplay;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
+using Platform.Input;
 
 namespace States;
 
@@ -37,6 +38,11 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
     public override void UpdateState()
     {
         base.UpdateState();
+        if (Input.GetKeyDown(KeyCode.Escape) && CookingPauseState.openedFrame != Time.FrameCount)
+        {
+            CookingPauseState.openedFrame = Time.FrameCount;
+            OnPause();
+        }
         var left = SecondsLeft();
         if (left == previousTimeLeft) return;
         UpdateConnector();

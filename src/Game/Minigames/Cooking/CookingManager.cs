@@ -20,7 +20,23 @@ public class CookingManager : Manager
     private readonly List<string> devicesKeys = [];
     private Cooking.WorkController? cachedWorkController;
 
-    public override void Init() { }
+    public override void Init() => UpdateSettings();
+
+    /// With "cooking.on.start" the title's play button opens the restaurant instead of the world.
+    public void UpdateSettings()
+    {
+        if (CookingModule.Current?.IsCookingOnStart() != true) return;
+        if (Get<StateMachineManager>()?.GetComponentInChildren<States.TitleState>(true) is not { } title) return;
+        title.customOnStartAction = () =>
+        {
+            if (GameObject.FindFirstObjectByType<Platform.Audio.AudioListener>() is { } listener) listener.Enabled = false;
+            Get<StateMachineManager>()?.SetState<States.LoadLevelState>(new States.LoadLevelDefaultStartParameter
+            {
+                sceneToLoadName = defaultSceneName,
+                stateType = typeof(States.CookingChooseLevelState),
+            });
+        };
+    }
 
     public Cooking.WorkController? workController =>
         cachedWorkController ? cachedWorkController : cachedWorkController = GameObject.FindFirstObjectByType<Cooking.WorkController>();

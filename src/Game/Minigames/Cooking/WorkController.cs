@@ -89,7 +89,8 @@ public class WorkController : Behaviour
     /// Books the finished wave: its count, money, the goal's bonus, and the level's stars when they beat the saved ones.
     private void BookWave()
     {
-        if (wave == null || workData == null || choosenLevel == null) return;
+        // The chosen button went with the level list's view; its numbers are still the level's.
+        if (wave == null || workData == null || choosenLevel is null) return;
         workData.wave = workData.wave + 1;
         workData.money = workData.money + wave.moneyCollected;
         if (wave.moneyCollected >= wave.bonusGoal.moneyRequired)

@@ -106,7 +106,10 @@ public class CookingModule : ModelModule
         }
     }
 
-    public override void OnModelDownloaded() { }
+    public override void OnModelDownloaded()
+    {
+        if (Manager.Contains<global::Gameplay.CookingManager>()) Manager.Get<global::Gameplay.CookingManager>()!.UpdateSettings();
+    }
 
     public bool IsCookingEnabled() => settings.GetBool(keyCookingEnabled());
     public bool IsCookingOnStart() => settings.GetBool(keyStartWithCooking());

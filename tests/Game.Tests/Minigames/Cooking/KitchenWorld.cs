@@ -24,7 +24,9 @@ public sealed class KitchenWorld : IDisposable
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false });
         var managers = new GameObject("Managers");
-        Child<CookingManager>(managers).workPlaces = [Layout(layoutDevices)];
+        var cooking = Child<CookingManager>(managers);
+        cooking.workPlaces = [Layout(layoutDevices)];
+        cooking.timerTemplate = Templates.Build("Timer", timer => timer.AddComponent<global::Cooking.Timer>());
         Child<OfflineModelManager>(managers).change = settings;
         managers.AddComponent<ManagersContainer>();
         Host.Step();
@@ -45,6 +47,22 @@ public sealed class KitchenWorld : IDisposable
         device.Transform.SetParent(Place.Transform, false);
         Place.devices.Add(device);
         return device;
+    }
+
+    /// The cook with two empty hands and no navigation, so it uses what it is sent to at once.
+    public Worker Cook()
+    {
+        var obj = new GameObject("Worker");
+        obj.Transform.SetParent(Root.Transform, false);
+        var worker = obj.AddComponent<Worker>();
+        foreach (var name in new[] { "LeftHand", "RightHand" })
+        {
+            var hand = new GameObject(name);
+            hand.Transform.SetParent(obj.Transform, false);
+            worker.productParents.Add(hand.Transform);
+        }
+        Controller.worker = worker;
+        return worker;
     }
 
     public Product Product(string name, bool orderable = false)

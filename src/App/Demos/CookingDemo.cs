@@ -1,0 +1,27 @@
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The restaurant (--demo cooking): the game starts straight into the kitchen, picks level 1 and plays it by
+/// script: customers walk in and order, the cook fetches dough, sauces it, bakes it and serves pizzas and salads.</summary>
+public sealed class CookingDemo : IDemo
+{
+    public string Name => "cooking";
+
+    public string Description => "Level 1 of the restaurant played by script: customers, order panels with clocks, the cook walking, the oven baking.";
+
+    public int SmokeTestFrames => 1500;
+
+    public IReadOnlyList<int> ScreenshotFrames => [450, 700];
+
+    public IReadOnlyList<string> Checkpoints => ["level list shown", "level started", "customer ordered", "customer served", "level finished"];
+
+    public string? DataFolder => "demo-cooking";
+
+    public void Build()
+    {
+        MainScene.Register();
+        SceneManager.LoadSceneAsync(MainScene.NAME, LoadSceneMode.Additive);
+        new GameObject("CookingDemoDriver").AddComponent<CookingDemoDriver>();
+    }
+}

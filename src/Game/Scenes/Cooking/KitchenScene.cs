@@ -1,0 +1,239 @@
+using Cooking;
+using Gameplay;
+using Platform.Navigation;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The restaurant's own scene: a room with three tables, a kitchen line of ingredient boxes, a pizza oven and a bin,
+/// the cook, the door customers come through and the camera looking down on it all.
+public static class KitchenScene
+{
+    public const string NAME = "Cooking";
+
+    /// Far from any world, so no other camera sees the restaurant.
+    public static readonly Vector3 Spot = new(0, 6000, 0);
+
+    public static void Register() => SceneManager.Register(NAME, scene => scene.Add(Build()));
+
+    public static GameObject Build()
+    {
+        var root = new GameObject("Kitchen");
+        root.Transform.Position = Spot;
+        Look(root.Transform, "kitchen_room", Vector3.Zero);
+        Solid(root.Transform, "Floor", new Vector3(0, -0.25f, 0), new Vector3(18, 0.5f, 14));
+
+        var place = Child(root.Transform, "WorkPlace").AddComponent<WorkPlace>();
+        var products = Products(root.Transform);
+        var line = new (string Name, Func<Transform, Device> Make)[]
+        {
+            ("Pizza Base", t => Box(t, "ingredient_box", true, 12)),
+            ("Tomato", t => Box(t, "tomato_box", false, 12)),
+            ("Pizza Oven", Oven),
+            ("Chopping Block", t => Box(t, "chopping_block", true, 12)),
+            ("Trash", Bin),
+        };
+        var devices = new Dictionary<string, Device>();
+        for (var i = 0; i < line.Length; i++)
+        {
+            var holder = Child(place.Transform, line[i].Name);
+            holder.Transform.LocalPosition = new Vector3(-6 + i * 3f, 0, 4.5f);
+            holder.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+            var device = line[i].Make(holder.Transform);
+            device.unlockedFromBeginning = line[i].Name != "Trash";
+            device.category = Device.Category.DEVICE;
+            devices[line[i].Name] = device;
+        }
+        place.customerPlaces = [.. new[] { -5f, 0f, 5f }.Select(x => Table(place.Transform, x))];
+
+        var recipes = Child(root.Transform, "RecipesList").AddComponent<RecipesList>();
+        recipes.burntDish = products["Burnt Dish"];
+        recipes.recipes =
+        [
+            new Recipe { device = devices["Pizza Base"].GameObject, result = products["Dough"] },
+            new Recipe { product = products["Dough"], device = devices["Tomato"].GameObject, result = products["Sauced Dough"] },
+            new Recipe { product = products["Sauced Dough"], device = devices["Pizza Oven"].GameObject, result = products["Pizza"] },
+            new Recipe { device = devices["Chopping Block"].GameObject, result = products["Salad"] },
+        ];
+
+        Child(root.Transform, "WorkData").AddComponent<WorkData>();
+        Cook(root.Transform);
+        var spawner = Child(root.Transform, "CustomerSpawner").AddComponent<CustomerSpawner>();
+        var door = Child(root.Transform, "Door");
+        door.Transform.LocalPosition = new Vector3(-8, 0, -6);
+        spawner.spawnPoint = door.Transform;
+        spawner.customerTemplates = [.. new[] { "a", "b", "c" }.Select(CustomerTemplate)];
+
+        var surface = Child(root.Transform, "Floor surface").AddComponent<NavigationSurface>();
+        surface.Size = new Vector3(18, 4, 14);
+        surface.Layers = Physics.DefaultRaycastLayers & ~(1 << Layers.Register(CUSTOMERS_LAYER));
+        Camera(root.Transform);
+        root.AddComponent<WorkController>();
+        return root;
+    }
+
+    /// Customers stand on their own layer, so the floor is never baked around them.
+    public const string CUSTOMERS_LAYER = "Customers";
+
+    private static Dictionary<string, GameObject> Products(Transform root)
+    {
+        var shelf = Child(root, "Products");
+        shelf.SetActive(false);
+        var made = new Dictionary<string, GameObject>();
+        foreach (var (name, model, orderable, wait) in new[]
+        {
+            ("Dough", "product_dough", false, 30f), ("Sauced Dough", "product_sauced_dough", false, 30f),
+            ("Pizza", "product_pizza", true, 45f), ("Salad", "product_salad", true, 30f), ("Burnt Dish", "product_burnt", false, 30f),
+        })
+        {
+            var obj = Child(shelf.Transform, name);
+            var product = obj.AddComponent<Product>();
+            product.canBeOrdered = orderable;
+            product.baseWaitTime = wait;
+            product.sprite = KitchenSprites.ProductIcon(name);
+            product.upgradeTemplates = [new Device.UpgradeConfig { template = Resources.Load<GameObject>("Models/" + model), minLevel = 0 }];
+            made[name] = obj;
+        }
+        return made;
+    }
+
+    private static BaseIngredientDevice Box(Transform holder, string model, bool handsOut, int portions)
+    {
+        Look(holder, model, Vector3.Zero);
+        Solid(holder, "Body", new Vector3(0, 0.5f, 0), new Vector3(1.3f, 1f, 1f));
+        var box = holder.GameObject.AddComponent<BaseIngredientDevice>();
+        box.canPickUp = handsOut;
+        box.portionsMax = portions;
+        box.upgradeEffects = [Device.UpgradeEffect.COINS];
+        box.deviceWorkerPlace = Child(holder, "WorkerPlace").Transform;
+        box.deviceWorkerPlace.LocalPosition = new Vector3(0, 0, 1.6f);
+        return box;
+    }
+
+    private static TrashDevice Bin(Transform holder)
+    {
+        Look(holder, "trash_bin", Vector3.Zero);
+        Solid(holder, "Body", new Vector3(0, 0.6f, 0), new Vector3(0.9f, 1.2f, 0.9f));
+        var bin = holder.GameObject.AddComponent<TrashDevice>();
+        bin.deviceWorkerPlace = Child(holder, "WorkerPlace").Transform;
+        bin.deviceWorkerPlace.LocalPosition = new Vector3(0, 0, 1.6f);
+        return bin;
+    }
+
+    private static TimeDevice Oven(Transform holder)
+    {
+        Look(holder, "pizza_oven", Vector3.Zero);
+        Solid(holder, "Body", new Vector3(0, 0.8f, 0), new Vector3(2f, 1.6f, 1.1f));
+        var worker = Child(holder, "WorkerPlace");
+        worker.Transform.LocalPosition = new Vector3(0, 0, 1.6f);
+        foreach (var x in new[] { -0.5f, 0.5f })
+        {
+            var slot = Child(holder, "Slot");
+            slot.Transform.LocalPosition = new Vector3(x, 1.45f, 0.3f);
+            var timed = slot.AddComponent<TimeDeviceSlot>();
+            timed.pivot = slot.Transform;
+            var hit = slot.AddComponent<BoxCollider>();
+            hit.Size = new Vector3(0.9f, 0.3f, 0.9f);
+        }
+        var oven = holder.GameObject.AddComponent<TimeDevice>();
+        oven.workerPlace = worker.Transform;
+        oven.cookingClip = KitchenSounds.Sizzle;
+        oven.timerEndClip = KitchenSounds.Ding;
+        oven.upgradeEffects = [Device.UpgradeEffect.SPEED, Device.UpgradeEffect.CAPACITY, Device.UpgradeEffect.BURN_TIME, Device.UpgradeEffect.COINS];
+        return oven;
+    }
+
+    private static CustomerPlace Table(Transform parent, float x)
+    {
+        var table = Child(parent, "Table");
+        table.Transform.LocalPosition = new Vector3(x, 0, -2f);
+        Look(table.Transform, "kitchen_table", Vector3.Zero);
+        Solid(table.Transform, "Top", new Vector3(0, 0.5f, 0), new Vector3(1.8f, 1f, 1.3f));
+        var seat = Child(table.Transform, "Seat");
+        seat.Transform.LocalPosition = new Vector3(0, 0, -1.4f);
+        Look(seat.Transform, "kitchen_stool", Vector3.Zero);
+        var plate = Child(table.Transform, "Plate");
+        plate.Transform.LocalPosition = new Vector3(0, 0.95f, -0.2f);
+        var stand = Child(table.Transform, "WorkerPlace");
+        stand.Transform.LocalPosition = new Vector3(0, 0, 1.5f);
+        var panel = Child(table.Transform, "OrderPanel");
+        panel.Transform.LocalPosition = new Vector3(0, 3.4f, -1.4f);
+        return new CustomerPlace { place = seat.Transform, moneyPlace = plate.Transform, workerPlace = stand.Transform, orderPanelPlace = panel.Transform };
+    }
+
+    private static void Cook(Transform root)
+    {
+        var cook = Child(root, "Worker");
+        cook.Transform.LocalPosition = new Vector3(0, 0.85f, 1.5f);
+        var human = Child(cook.Transform, "human");
+        human.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
+        var look = Look(human.Transform, "kitchen_cook", Vector3.Zero);
+        var agent = cook.AddComponent<NavigationAgent>();
+        agent.BaseOffset = 0.85f;
+        agent.AngularSpeed = 240f;
+        var worker = cook.AddComponent<Worker>();
+        worker.navigator = agent;
+        worker.queueMarkTemplate = KitchenViews.QueueMarkTemplate();
+        foreach (var arm in new[] { "LeftArm", "RightArm" })
+        {
+            var hand = Child(look.Transform.Find("Body/" + arm) ?? look.Transform, "Hand");
+            hand.Transform.LocalPosition = new Vector3(0, -0.75f, 0.35f);
+            worker.productParents.Add(hand.Transform);
+        }
+    }
+
+    private static GameObject CustomerTemplate(string skin) => Templates.Build("Customer " + skin, customer =>
+    {
+        var look = Child(customer.Transform, "Look");
+        look.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
+        Look(look.Transform, "kitchen_customer_" + skin, Vector3.Zero);
+        customer.Layer = Layers.Register(CUSTOMERS_LAYER);
+        var hit = customer.AddComponent<BoxCollider>();
+        hit.Size = new Vector3(0.8f, 2f, 0.8f);
+        hit.Center = new Vector3(0, 0.15f, 0);
+        var pivot = Child(customer.Transform, "OrderPivot");
+        pivot.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
+        var guest = customer.AddComponent<Customer>();
+        guest.orderPivot = pivot.Transform;
+        guest.dontChangeYOnSit = true;
+        guest.moneyTemplate = KitchenViews.MoneyTemplate();
+        guest.getCoinsClip = KitchenSounds.Coins;
+    });
+
+    private static void Camera(Transform root)
+    {
+        var eye = Child(root, "Kitchen camera");
+        eye.Transform.LocalPosition = new Vector3(0, 13f, -11f);
+        eye.Transform.LocalRotation = Quaternion.Euler(48, 0, 0);
+        var camera = eye.AddComponent<Camera>();
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = new Color(0.2f, 0.16f, 0.14f, 1);
+        camera.FieldOfView = 60;
+        camera.FarClipPlane = 60;
+        var lamp = Child(root, "Lamp");
+        lamp.Transform.Rotation = Quaternion.Euler(55f, -25f, 0f);
+        lamp.AddComponent<Light>().Intensity = 1f;
+    }
+
+    private static GameObject Look(Transform parent, string model, Vector3 at)
+    {
+        var look = EngineObject.Instantiate(Resources.Load<GameObject>("Models/" + model)!, parent);
+        look.Transform.LocalPosition = at;
+        return look;
+    }
+
+    private static void Solid(Transform parent, string name, Vector3 centre, Vector3 size)
+    {
+        var obj = Child(parent, name + " collider");
+        obj.Transform.LocalPosition = centre;
+        obj.AddComponent<BoxCollider>().Size = size;
+    }
+
+    private static GameObject Child(Transform parent, string name)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent, false);
+        return obj;
+    }
+}
