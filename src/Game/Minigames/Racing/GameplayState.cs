@@ -22,6 +22,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public float countDown;
     public float gameplayStart;
     public float distance;
+    public float biomChangeDistance = 2;
+    public float lastBiomChange;
     public int bonusGold;
     public bool gameOver;
     public Car? car;
@@ -42,7 +44,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         car = vehicle.GetComponent<Car>();
         countDown = COUNTDOWN;
         scrollSpeed = START_SCROLL_SPEED;
-        distance = 0;
+        distance = lastBiomChange = 0;
         bonusGold = 0;
         gameOver = false;
         gameplayStart = Time.Elapsed + COUNTDOWN;
@@ -73,7 +75,14 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (connector.distanceText != null) connector.distanceText.Value = distance.ToString("F2", CultureInfo.InvariantCulture) + " km";
     }
 
-    public void UpdateDistance(float deltaTime) => distance += scrollSpeed * KM_PER_SPEED_SECOND * deltaTime;
+    /// The kilometres driven; every so many of them the roadside changes biome.
+    public void UpdateDistance(float deltaTime)
+    {
+        distance += scrollSpeed * KM_PER_SPEED_SECOND * deltaTime;
+        if (biomChangeDistance <= 0 || distance - lastBiomChange < biomChangeDistance) return;
+        lastBiomChange = distance;
+        Minigames.Racing.ChunkEnvironmentSpawner.Instance?.IncreaseBiom();
+    }
 
     public void UpdateFuel(float fillValue)
     {
