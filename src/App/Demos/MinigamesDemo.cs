@@ -14,12 +14,12 @@ public sealed class MinigamesDemo : IDemo
 
     public string Description => "The minigame launchers in a row; --open NAME starts one (arm) and a script plays it.";
 
-    public int SmokeTestFrames => 700;
+    public int SmokeTestFrames => 1000;
 
-    /// The row of launchers, then the duel; on a busy machine frames are longer and the pictures come later in the script.
-    public IReadOnlyList<int> ScreenshotFrames => [330, 480];
+    /// The duel's tutorial, then the duel; on a busy machine frames are longer and the pictures come later in the script.
+    public IReadOnlyList<int> ScreenshotFrames => [160, 260];
 
-    public IReadOnlyList<string> Checkpoints => ["launchers placed", "minigame opened", "minigame won"];
+    public IReadOnlyList<string> Checkpoints => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"];
 
     public string? DataFolder => "demo-minigames";
 

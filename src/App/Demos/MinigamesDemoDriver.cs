@@ -7,7 +7,8 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the player stands on the ground, puts the launchers in a row ahead, looks along them, uses the one
-/// asked for and plays it: the duel is mashed on the right button a few times a second until it is won.</summary>
+/// asked for and plays it: the first duel's tutorial is tapped through, then the duel is mashed on the right button a
+/// few times a second until it is won. Every wait is on the game's clock (unscaled where the screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
     public const string Arm = "arm";
@@ -17,13 +18,16 @@ public sealed class MinigamesDemoDriver : Behaviour
     public float spacing = 2f;
     /// Game seconds the row is looked at before the launcher is used.
     public float useAfterSeconds = 1.5f;
-    /// Real seconds between two taps: quicker than the opponent pulls.
+    /// Unscaled seconds between two taps: quicker than the opponent pulls.
     public float tapEvery = 0.2f;
+    /// Unscaled seconds each tutorial step is shown before it is tapped.
+    public float tutorialStepSeconds = 0.8f;
 
     private readonly List<(string Name, InteractiveObject Launcher)> row = [];
     private float placedAt;
     private float lastTap;
     private bool used;
+    private bool opened;
 
     private static readonly (string Name, string Template)[] Launchers = [(Arm, ArmWrestlingTable.TEMPLATE)];
 
@@ -49,10 +53,20 @@ public sealed class MinigamesDemoDriver : Behaviour
         }
         if (machine.currentState is TappingGameState screen)
         {
+            if (!opened) lastTap = Time.UnscaledElapsed;
+            opened = true;
             DemoCheckpoints.Reach("minigame opened");
             if (screen.tappingGameBehaviour?.state == TappingGameBehaviour.GameState.won) DemoCheckpoints.Reach("minigame won");
-            if (screen.paused || Time.RealtimeSinceStartup < lastTap + tapEvery) return;
-            lastTap = Time.RealtimeSinceStartup;
+            if (screen.tutorial is { isRunning: true } tutorial)
+            {
+                DemoCheckpoints.Reach("tutorial shown");
+                if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
+                lastTap = Time.UnscaledElapsed;
+                tutorial.OnTutorialButtonClicked();
+                return;
+            }
+            if (screen.paused || Time.UnscaledElapsed < lastTap + tapEvery) return;
+            lastTap = Time.UnscaledElapsed;
             screen.connector?.rightActionButton?.OnClick.Invoke();
         }
     }
@@ -67,7 +81,7 @@ public sealed class MinigamesDemoDriver : Behaviour
         {
             var spot = player.Transform.Position + ahead * rowAhead + side * ((i - (Launchers.Length - 1) / 2f) * spacing);
             if (!SurvivalCamp.TryFindGround(spot, out var ground)) return;
-            var launcher = Instantiate(Resources.Load<GameObject>(Launchers[i].Template)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY));
+            var launcher = Instantiate(Resources.Load<GameObject>(Launchers[i].Template)!, ground, Quaternion.LookRotation(ahead, Vector3.UnitY));
             row.Add((Launchers[i].Name, launcher.GetComponent<InteractiveObject>()!));
         }
         placedAt = Time.Elapsed;

@@ -19,7 +19,35 @@ public static class MashingViews
         Resources.RegisterTemplate(ArmWrestlingTable.GRAPHICS, () => Templates.Build(WrestlingGraphics));
     }
 
-    public static void AddState(GameObject machine) => MainScene.AddState<TappingGameState>(machine).uiTemplateResource = SCREEN;
+    public static void AddState(GameObject machine)
+    {
+        var state = MainScene.AddState<TappingGameState>(machine);
+        state.uiTemplateResource = SCREEN;
+        AddTutorial(state.GameObject);
+    }
+
+    // The first duel on this device points at the bar and both buttons; the screen starts it and gives it its targets.
+    private static void AddTutorial(GameObject holder)
+    {
+        var runner = holder.AddComponent<GenericTutorial>();
+        runner.startMethod = GenericTutorial.TutorialStartMethod.CALLBACK;
+        runner.infoPanelTemplate = TutorialViews.InfoPanel();
+        runner.arrowTemplate = TutorialViews.Arrow();
+        runner.customShapeSprite = TutorialViews.HoleSprite();
+        runner.tutorialSteps =
+        [
+            Step("tapping.tutorial.bar", "Fill the bar to win the duel! Your opponent pulls it back.", GenericTutorial.Shape.RECT),
+            Step("tapping.tutorial.right", "Tap as fast as you can! The D and right arrow keys tap too.", GenericTutorial.Shape.CIRCLE),
+            Step("tapping.tutorial.left", "Tap both buttons to go faster! The A and left arrow keys tap too.", GenericTutorial.Shape.CIRCLE),
+        ];
+    }
+
+    private static GenericTutorial.TutorialStep Step(string key, string text, GenericTutorial.Shape shape) => new()
+    {
+        infoKey = key,
+        infoDefaultText = text,
+        shape = shape,
+    };
 
     private static GameObject Screen()
     {

@@ -92,4 +92,64 @@ public sealed class MashingScreenTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The duel did not end with its win.");
         Assert.Equal(1, healed);
     }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    public void ATablePlacedFromThePaletteSeatsItsOpponentOnTheFarSideFacingThePlayer(float x, float z)
+    {
+        var forward = new Vector3(x, 0, z);
+        Assert.True(global::Tessaly.Engine.GetVoxelType(1600).canRotate, "The table block does not turn to the placer's view.");
+        var table = GameObject.Instantiate(Resources.Load<GameObject>(ArmWrestlingTable.TEMPLATE)!);
+        var use = table.GetComponent<StartMashingGame>()!;
+
+        use.SetRotation(global::Tessaly.Voxel.RotationFromCameraForward(forward));
+
+        var opponent = use.enemyAnimator!.Transform.Position - table.Transform.Position;
+        var seat = use.cameraPivot!.Position - table.Transform.Position;
+        Assert.True(Vector3.Dot(opponent, forward) > 0.5f, $"The opponent sits at {opponent}, not beyond the table.");
+        Assert.True(Vector3.Dot(seat, forward) < -0.5f, $"The player's seat is at {seat}, not on the near side.");
+        Assert.True(Vector3.Dot(use.cameraPivot.Forward, forward) > 0.9f, "The seat does not face the opponent.");
+        Assert.True(Vector3.Dot(use.enemyAnimator.Transform.Forward, forward) < -0.9f, "The opponent does not face the seat.");
+    }
+
+    private TappingGameState OpenTheDuel()
+    {
+        GameObject.Instantiate(Resources.Load<GameObject>(ArmWrestlingTable.TEMPLATE)!).GetComponent<StartMashingGame>()!.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is TappingGameState, 5), "The duel did not open.");
+        return (TappingGameState)boot.Current!;
+    }
+
+    [Fact]
+    public void TheFirstDuelShowsTheTutorialWhoseLastTapStartsTheRoundOnceAndOnlyOnce()
+    {
+        Prefs.SetInt(TappingGameBehaviour.TutorialKey, 0);
+        var screen = OpenTheDuel();
+        var tutorial = screen.tutorial!;
+        Assert.True(tutorial.isRunning, "No tutorial on the first duel.");
+        Assert.Same(screen.connector!.rightActionButton!.GameObject, tutorial.tutorialSteps[1].element);
+
+        // Left half-way: the overlay goes with the screen and the next duel starts the tutorial afresh.
+        tutorial.OnTutorialButtonClicked();
+        boot.Env.Host.Step(0.02f);
+        screen.OnReturn();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.False(tutorial.isRunning, "The tutorial's overlay outlived its screen.");
+        screen = OpenTheDuel();
+        Assert.Equal(0, tutorial.currentStep);
+        Assert.Single(tutorial.tutorialSteps[^1].tutorialCallbacks!);
+
+        for (var i = 0; i < tutorial.tutorialSteps.Length; i++)
+        {
+            Assert.True(screen.paused, "A round ran under the tutorial.");
+            tutorial.OnTutorialButtonClicked();
+            boot.Env.Host.Step(0.02f);
+        }
+
+        Assert.True(boot.StepUntil(() => !screen.paused, 5), "The tutorial's last tap did not start the round.");
+        Assert.False(tutorial.isRunning);
+        Assert.Equal(1, Prefs.GetInt(TappingGameBehaviour.TutorialKey, 0));
+    }
 }

@@ -31,19 +31,21 @@ public static class ArmWrestlingTable
         if (Resources.Load<GameObject>("Models/arm_wrestling_table") is { } model) EngineObject.Instantiate(model, root.Transform);
         var opponent = BlockyAvatarTemplate.Build("Opponent", isNPC: true);
         opponent.Transform.SetParent(root.Transform, false);
-        // Across the table, facing whoever walks up to it.
-        opponent.Transform.LocalPosition = new Vector3(0, 0, -0.9f);
+        // The table is turned to the placer's view (+Z away from them): the opponent sits on its far side, facing them.
+        opponent.Transform.LocalPosition = new Vector3(0, 0, 0.9f);
+        opponent.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        // Takes the duel's "progress" and "fighting".
+        opponent.AddComponent<Animator>();
         var pivot = new GameObject("CameraPivot");
         pivot.Transform.SetParent(root.Transform, false);
-        pivot.Transform.LocalPosition = new Vector3(0, 0.2f, 1.1f);
-        pivot.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        pivot.Transform.LocalPosition = new Vector3(0, 0.2f, -1.1f);
         var arm = new GameObject("OurArm");
         arm.Transform.SetParent(pivot.Transform, false);
         arm.SetActive(false);
         var use = root.AddComponent<StartMashingGame>();
         use.graphicsTemplate = Resources.Load<GameObject>(GRAPHICS);
         use.opponentBehaviours = OpponentStyles();
-        use.enemyAnimator = opponent.GetComponentInChildren<Animator>();
+        use.enemyAnimator = opponent.GetComponent<Animator>();
         use.ourArm = arm;
         use.cameraPivot = pivot.Transform;
         return root;

@@ -22,6 +22,7 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
     public TappingGameStateStartParameter? startParameter;
     public GameObject? graphicsTemplateInstance;
     private int lastKeysFrame = -1;
+    private GenericTutorial.TutorialStep[]? authoredSteps;
 
     /// Set on the state by the launcher before the push.
     public Action? onWin;
@@ -64,9 +65,29 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
             PrepareForRound();
             return;
         }
-        tutorial.tutorialSteps = tappingGameBehaviour.GetTutorialSteps(this, view, tutorial.tutorialSteps);
+        authoredSteps ??= tutorial.tutorialSteps;
+        tutorial.tutorialSteps = tappingGameBehaviour.GetTutorialSteps(this, view, Fresh(authoredSteps));
         tutorial.StartTutorial();
     }
+
+    // Each start gets its own copies, so a tutorial left half-way does not leave its round start on the authored steps.
+    private static GenericTutorial.TutorialStep[] Fresh(GenericTutorial.TutorialStep[] steps) =>
+    [
+        .. steps.Select(step => new GenericTutorial.TutorialStep
+        {
+            element = step.element,
+            shape = step.shape,
+            infoKey = step.infoKey,
+            infoDefaultText = step.infoDefaultText,
+            delayBefore = step.delayBefore,
+            delayAfter = step.delayAfter,
+            tutorialCallbacks = step.tutorialCallbacks == null ? null : [.. step.tutorialCallbacks],
+            translationVisitor = step.translationVisitor,
+            configInfoPanelAfterSpawn = step.configInfoPanelAfterSpawn,
+            forceShowArrow = step.forceShowArrow,
+            forceDisableArrow = step.forceDisableArrow,
+        }),
+    ];
 
     private static void Bind(Platform.UI.Button? button, Action action)
     {
@@ -173,6 +194,8 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
 
     public override void FinishState()
     {
+        // Leaving during the tutorial takes its overlay away with the screen.
+        if (tutorial != null && tutorial.isRunning) tutorial.EndTutorial();
         tappingGameGraphics?.OnFinish();
         ProgressCounter.Increment(ProgressCounter.Countables.MINIGAMES_PLAYED);
         onWin = null;

@@ -1,4 +1,0 @@
-namespace Common.SearchActions;
-
-/// A scene's holder of search actions; it has no members.
-public class CustomBehavioursHolder;
