@@ -115,5 +115,10 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         TrafficGlobalData.coins += earned;
         if (distance > TrafficGlobalData.bestDistance) TrafficGlobalData.bestDistance = distance;
         Ended?.Invoke(earned + bonusGold);
+        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null)
+            Machine?.PushState<GameOverJetSkiState>(new GameOverJetSkiStateStartParameter { distance = distance, coins = earned + bonusGold });
     }
+
+    /// The racer's screens run on the race scene's machine when it has one.
+    public static StateMachineManager? Machine => (StateMachineManager?)MinigameStateMachineManager.get ?? Manager.GetIfPresent<StateMachineManager>();
 }

@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace Scenes;
 
-/// The race start screen and the drag-car garage frame.
+/// The race start and summary screens, the drag-car garage frame, and the jet-ski race's screens and scene.
 public static class RaceViews
 {
     public const string RACE_START = "UI/Screens/RaceStart";
@@ -18,12 +18,15 @@ public static class RaceViews
     {
         Resources.RegisterTemplate(RACE_START, RaceStart);
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
+        TrafficViews.Register();
+        TrafficScene.Register();
     }
 
     public static void AddStates(GameObject machine)
     {
         MainScene.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
         MainScene.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
+        TrafficViews.AddStates(machine);
         MainScene.AddState<GarageState>(machine).uiTemplateResource = CurrencyShopViews.SHOP;
     }
 

@@ -39,6 +39,7 @@ public class CameraController : Behaviour
     public ShakeRotationModifier boostEffect = new();
     public ShakeRotationModifier damageEffect = new();
     public float pitch;
+    private (bool fog, FogMode mode, Color color, float start, float end, float density, AmbientMode ambientMode, Color ambient) worldLook;
 
     protected override void Awake()
     {
@@ -51,12 +52,17 @@ public class CameraController : Behaviour
         rotationsController.AddModifier(0, turnRotationEffect);
         rotationsController.AddModifier(1, damageEffect);
         rotationsController.AddModifier(2, boostEffect);
+        worldLook = (RenderSettings.Fog, RenderSettings.FogMode, RenderSettings.FogColor, RenderSettings.FogStartDistance, RenderSettings.FogEndDistance,
+            RenderSettings.FogDensity, RenderSettings.AmbientMode, RenderSettings.AmbientLight);
         ApplyRenderSettings();
         if (mainCam != null) mainCam.FarClipPlane = 200;
     }
 
+    // The world comes back under its own sky, not the race's haze.
     protected override void OnDestroy()
     {
+        (RenderSettings.Fog, RenderSettings.FogMode, RenderSettings.FogColor, RenderSettings.FogStartDistance, RenderSettings.FogEndDistance,
+            RenderSettings.FogDensity, RenderSettings.AmbientMode, RenderSettings.AmbientLight) = worldLook;
         if (Instance == this) Instance = null;
     }
 

@@ -115,11 +115,10 @@ public sealed class SpawningTests : IDisposable
     [Fact]
     public void ALineHasRoadsGroundHillsAndRaisedSceneryInItsColumns()
     {
-        var road = Road(r =>
-        {
-            r.downLeft.CheapElements = [Template("Bush")];
-            r.downRight.CheapElements = [Template("Bush")];
-        });
+        var bush = Template("Bush");
+        // Every kind of scenery alike, so the draw cannot leave a column empty.
+        var section = new ElementsSection { CheapElements = [bush], MediumElements = [bush], RichElements = [bush] };
+        var road = Road(r => (r.downLeft, r.downRight) = (section, section));
         Assert.Equal(
         [
             ("Bush", -72.5f, 22f), ("Bush", -56.5f, 22f), ("HillL", -40.5f, 8f), ("Bush", -24.5f, 8f), ("RoadL", -8.5f, 8f),
@@ -132,7 +131,8 @@ public sealed class SpawningTests : IDisposable
     {
         var biom = DataAsset.Create<BiomConfig>();
         (biom.LeftRoad, biom.RightRoad, biom.AdditionalLeftHill) = (Template("RoadL"), Template("RoadR"), null);
-        biom.DownLeft.CheapElements = [Template("Bush")];
+        var bush = Template("Bush");
+        biom.DownLeft = new ElementsSection { CheapElements = [bush], MediumElements = [bush], RichElements = [bush] };
         var road = Road(r => r._BiomConfigs = [biom]);
         Assert.Equal([-72.5f, -56.5f], Line(road).Select(c => c.Item2));
     }
