@@ -33,6 +33,11 @@ uniform float _Cutoff;
 uniform float _Fill;
 uniform vec4 _BackColor;
 #endif
+#ifdef PROGRESS
+// A column: lit from the bottom up to _Progress, the rest in the back colour.
+uniform float _Progress;
+uniform vec4 _BackColor;
+#endif
 void main()
 {
 #ifdef DEPTH_ONLY
@@ -42,6 +47,9 @@ void main()
     vec4 color = texture(_MainTex, v_Uv) * _Color * v_Color;
 #ifdef FILL
     if (v_Uv.x > _Fill) color = _BackColor;
+#endif
+#ifdef PROGRESS
+    if (v_Uv.y > _Progress) color = _BackColor;
 #endif
 #ifdef CUTOFF
     if (color.a < _Cutoff) discard;

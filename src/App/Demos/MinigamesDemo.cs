@@ -12,20 +12,22 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME starts one (arm) and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
     /// The duel's tutorial, then the duel; on a busy machine frames are longer and the pictures come later in the script.
     public IReadOnlyList<int> ScreenshotFrames => [160, 260];
 
-    public IReadOnlyList<string> Checkpoints => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"];
+    public IReadOnlyList<string> Checkpoints => MinigamesDemoDriver.CheckpointsOf(CommandLine.Get("open") ?? MinigamesDemoDriver.Arm);
 
     public string? DataFolder => "demo-minigames";
 
     public void Build()
     {
         ArmWrestlingTable.Register();
+        StrengthTester.Register();
+        SlotMachineTemplate.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {

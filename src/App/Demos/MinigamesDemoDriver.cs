@@ -7,29 +7,45 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the player stands on the ground, puts the launchers in a row ahead, looks along them, uses the one
-/// asked for and plays it: the first duel's tutorial is tapped through, then the duel is mashed on the right button a
-/// few times a second until it is won. Every wait is on the game's clock (unscaled where the screen stops time).</summary>
+/// asked for and plays it: the duel's first-play tutorial is tapped through and the duel mashed on the right button
+/// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun. Every wait
+/// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
     public const string Arm = "arm";
+    public const string Hammer = "hammer";
+    public const string Slots = "slots";
 
     public string open = Arm;
-    public float rowAhead = 3.5f;
-    public float spacing = 2f;
+    public float rowAhead = 5f;
+    public float spacing = 3f;
     /// Game seconds the row is looked at before the launcher is used.
     public float useAfterSeconds = 1.5f;
     /// Unscaled seconds between two taps: quicker than the opponent pulls.
     public float tapEvery = 0.2f;
     /// Unscaled seconds each tutorial step is shown before it is tapped.
     public float tutorialStepSeconds = 0.8f;
+    /// Game seconds the lights run, or the player stands at the reels, before the next use.
+    public float playAfterSeconds = 1.5f;
 
     private readonly List<(string Name, InteractiveObject Launcher)> row = [];
     private float placedAt;
+    private float openedAt;
     private float lastTap;
     private bool used;
     private bool opened;
+    private bool played;
 
-    private static readonly (string Name, string Template)[] Launchers = [(Arm, ArmWrestlingTable.TEMPLATE)];
+    private static readonly (string Name, string Template)[] Launchers =
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE)];
+
+    /// What the script of each launcher promises to show.
+    public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
+    {
+        Hammer => ["launchers placed", "minigame opened", "hammer swung", "result shown"],
+        Slots => ["launchers placed", "minigame opened", "reels spun", "reels stopped"],
+        _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
+    };
 
     protected override void Update()
     {
@@ -40,9 +56,9 @@ public sealed class MinigamesDemoDriver : Behaviour
             PlaceRow(player);
             return;
         }
+        var target = Target();
         if (!used)
         {
-            var target = Target();
             if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, target.Transform.Position + Vector3.UnitY * 0.5f);
             else
             {
@@ -51,28 +67,70 @@ public sealed class MinigamesDemoDriver : Behaviour
             }
             return;
         }
-        if (machine.currentState is TappingGameState screen)
+        switch (target)
         {
-            if (!opened) lastTap = Time.UnscaledElapsed;
-            opened = true;
-            DemoCheckpoints.Reach("minigame opened");
-            if (screen.tappingGameBehaviour?.state == TappingGameBehaviour.GameState.won) DemoCheckpoints.Reach("minigame won");
-            if (screen.tutorial is { isRunning: true } tutorial)
-            {
-                DemoCheckpoints.Reach("tutorial shown");
-                if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
-                lastTap = Time.UnscaledElapsed;
-                tutorial.OnTutorialButtonClicked();
-                return;
-            }
-            if (screen.paused || Time.UnscaledElapsed < lastTap + tapEvery) return;
-            lastTap = Time.UnscaledElapsed;
-            screen.connector?.rightActionButton?.OnClick.Invoke();
+            case Hammertime tester:
+                PlayHammer(tester);
+                break;
+            case SpinableMachine slots:
+                PlaySlots(slots);
+                break;
+            default:
+                if (machine.currentState is TappingGameState screen) PlayDuel(screen);
+                break;
         }
+    }
+
+    private void PlayDuel(TappingGameState screen)
+    {
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (screen.tappingGameBehaviour?.state == TappingGameBehaviour.GameState.won) DemoCheckpoints.Reach("minigame won");
+        if (screen.tutorial is { isRunning: true } tutorial)
+        {
+            DemoCheckpoints.Reach("tutorial shown");
+            if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
+            lastTap = Time.UnscaledElapsed;
+            tutorial.OnTutorialButtonClicked();
+            return;
+        }
+        if (screen.paused || Time.UnscaledElapsed < lastTap + tapEvery) return;
+        lastTap = Time.UnscaledElapsed;
+        screen.connector?.rightActionButton?.OnClick.Invoke();
+    }
+
+    private void PlayHammer(Hammertime tester)
+    {
+        if (tester.hitAnimation) DemoCheckpoints.Reach("result shown");
+        if (!tester.minigameActive) return;
+        Opened();
+        if (played || Time.Elapsed < openedAt + playAfterSeconds) return;
+        played = true;
+        tester.OnUse();
+        DemoCheckpoints.Reach("hammer swung");
+    }
+
+    private void PlaySlots(SpinableMachine slots)
+    {
+        if (!slots.isInUse) return;
+        Opened();
+        if (played && !slots.isSpinning) DemoCheckpoints.Reach("reels stopped");
+        if (played || Time.Elapsed < openedAt + playAfterSeconds) return;
+        played = true;
+        slots.OnUse();
+        if (slots.isSpinning) DemoCheckpoints.Reach("reels spun");
+    }
+
+    private void Opened()
+    {
+        if (!opened) openedAt = Time.Elapsed;
+        opened = true;
+        DemoCheckpoints.Reach("minigame opened");
     }
 
     private InteractiveObject Target() => row.FirstOrDefault(entry => entry.Name == open).Launcher ?? row[0].Launcher;
 
+    // Each launcher turned the way a placed block turns: its far side ahead.
     private void PlaceRow(PlayerMovement player)
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });

@@ -8,11 +8,13 @@ namespace App.Demos;
 
 /// <summary>Once the ground has its collider: lays a rail loop with a spur leaving it (the joint becomes a switch), puts
 /// an engine and two wagons on it, seats the player in the engine and opens the throttle; at the switch it waits a
-/// moment with the way buttons shown, then takes the first way offered.</summary>
+/// moment with the way buttons shown, then takes the spur, and from the spur's end backs out round the loop.</summary>
 public sealed class TrainsDemoDriver : Behaviour
 {
     private const ushort Rail = 470;
     private const float Throttle = 0.7f;
+    // Long enough for a picture of the way buttons however long the world took to come up.
+    private const int HeldFrames = 150;
 
     public PlayerMovement? player;
 
@@ -21,6 +23,10 @@ public sealed class TrainsDemoDriver : Behaviour
     private int laidAtFrame = -1;
     private int heldAtFrame = -1;
     private bool mounted;
+    private bool wayChosen;
+    private float throttle = Throttle;
+    private Vector3 lastPosition;
+    private int stillFrames;
     private Vector3 startForward;
 
     protected override void Update()
@@ -39,18 +45,49 @@ public sealed class TrainsDemoDriver : Behaviour
             mounted = true;
         }
         if (!mounted) return;
-        // The slider writes the throttle, so the demo pushes the slider as a player would.
-        if (GameObject.FindFirstObjectByType<TrainInputGameplayModule>() is { inputSlider: { } lever } && lever.Value != Throttle) lever.Value = Throttle;
+        LookAhead();
         if (engine.lastPlayerInput > 0) DemoCheckpoints.Reach("train driving");
         if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoCheckpoints.Reach("round a curve");
+        PushLever(throttle);
+        if (wayChosen) BackOutAtTheEnd();
         var ways = GameplayFacts.get?.GetFactContext<TrainSwitchContext>(Fact.IN_FRONT_OF_TRAIN_SWITCH);
-        if (ways == null) return;
+        if (ways == null || wayChosen) return;
         DemoCheckpoints.Reach("held at the switch");
         if (heldAtFrame < 0) heldAtFrame = Time.FrameCount;
-        if (Time.FrameCount - heldAtFrame < 60 || GameObject.FindFirstObjectByType<TrainTurningGameplayModule>() is not { } buttons) return;
+        if (Time.FrameCount - heldAtFrame < HeldFrames || GameObject.FindFirstObjectByType<TrainTurningGameplayModule>() is not { } buttons) return;
         buttons.SendDirection(ways.canGoRight ? TrainSwitchEvent.Direction.Right : ways.canGoLeft ? TrainSwitchEvent.Direction.Left : TrainSwitchEvent.Direction.Up);
-        heldAtFrame = -1;
+        wayChosen = true;
         DemoCheckpoints.Reach("way chosen");
+    }
+
+    // The spur ends a few blocks on: once the train has stood there a moment, it backs out onto the loop.
+    private void BackOutAtTheEnd()
+    {
+        var at = engine!.Transform.Position;
+        if (Vector3.DistanceSquared(at, lastPosition) > 1e-6f)
+        {
+            lastPosition = at;
+            stillFrames = 0;
+            return;
+        }
+        if (++stillFrames < 40 || throttle < 0) return;
+        DemoCheckpoints.Reach("end of the track");
+        throttle = -Throttle;
+    }
+
+    // The slider writes the throttle, so the demo pushes the slider as a player would.
+    private static void PushLever(float value)
+    {
+        if (GameObject.FindFirstObjectByType<TrainInputGameplayModule>() is { inputSlider: { } lever } && lever.Value != value) lever.Value = value;
+    }
+
+    // The rider turns his head the way the train runs, as a player does with the mouse; the engine keeps its own heading.
+    private void LookAhead()
+    {
+        var heading = engine!.Transform.Rotation;
+        var facing = throttle < 0 ? heading * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : heading;
+        player!.Transform.Rotation = facing;
+        engine.Transform.Rotation = heading;
     }
 
     // A 14 by 9 loop east of the player, and a spur running on north from its north-west corner's side.

@@ -10,6 +10,8 @@ public sealed class MinigamesArea : IGameArea
     public void Join()
     {
         Gameplay.Minigames.ArmWrestlingTable.Register();
+        Gameplay.Minigames.StrengthTester.Register();
+        Gameplay.Minigames.SlotMachineTemplate.Register();
         MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
         Common.Behaviours.RoadSpeed.source = () => TrafficRacer.GameplayState.scrollSpeed;
         // Slots keep the order the settings model has always listed its modules in.

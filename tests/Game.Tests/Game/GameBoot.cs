@@ -21,15 +21,16 @@ public sealed class GameBoot : IDisposable
 
     public readonly BackendTestHost Env;
 
-    /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD. Unless
-    /// asked, the player's gender counts as chosen, and the intro story and the first world's intro as watched (the test
-    /// host's defaults). Given a settings model, the local backend is up and serves it; otherwise nothing answers.
+    /// Without the onboarding, the tutorials count as done, so they neither cover the screen nor hide the HUD; the first
+    /// world's story after it counts as told either way. Unless asked, the player's gender counts as chosen, and the
+    /// intro story and the first world's intro as watched (the test host's defaults). Given a settings model, the local backend is up and serves it; otherwise nothing answers.
     public GameBoot(bool onboarding = false, bool askGender = false, bool story = false, bool intro = false, int seed = Seed, string? model = null)
     {
         Env = new BackendTestHost(serverDown: model == null);
         if (model != null) ServeModel(model);
         FixChance(seed);
         if (!onboarding) MarkOnboardingFinished();
+        MarkFinished(TutorialContent.FirstWorldStory);
         if (!story) Prefs.SetInt(Gameplay.StoryManager.WATCHED_KEY, 1);
         if (askGender) Prefs.DeleteKey(ChooseGenderExe.GENDER_KEY);
         if (intro) Prefs.DeleteKey(Gameplay.CutScene.PlayedKey(CutsceneViews.INTRO));
@@ -55,9 +56,15 @@ public sealed class GameBoot : IDisposable
 
     private static void MarkOnboardingFinished()
     {
-        foreach (var name in TutorialContent.Chain.Concat(TutorialContent.AfterOnboarding)) Prefs.SetInt(Gameplay.Tutorial.TUTORIAL_FINISHED_KEY + name, 1);
+        MarkFinished(TutorialContent.Chain.Concat(TutorialContent.AfterOnboarding));
         // Nor does the pony choice that follows the first lessons.
         Prefs.SetInt(global::Scenes.PonyViews.CHOICE_OFFERED_KEY, 1);
+        Prefs.Save();
+    }
+
+    private static void MarkFinished(IEnumerable<string> tutorials)
+    {
+        foreach (var name in tutorials) Prefs.SetInt(Gameplay.Tutorial.TUTORIAL_FINISHED_KEY + name, 1);
         Prefs.Save();
     }
 

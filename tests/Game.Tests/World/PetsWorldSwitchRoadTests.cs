@@ -76,4 +76,31 @@ public sealed class PetsWorldSwitchRoadTests : IDisposable
         Assert.DoesNotContain(log.Errors, e => e.Contains("tamed pets", StringComparison.Ordinal));
         Assert.False(WorldPrefs.get.HasKey(PetManager.DAMAGED_PETS_KEY));
     }
+
+    // The screen of the world being left runs once more as the menus over it close for the loading screen; a choice
+    // that fell due there while the menus were open must not open over the loading of the next world.
+    [Fact]
+    public void LeavingAWorldWhoseChoiceFellDueUnderTheMenuOpensItOnlyInTheNextWorld()
+    {
+        var first = run.Worlds.GetCurrentWorld()!.name;
+        // The choice is offered once the onboarding is over.
+        global::Common.Managers.Manager.Get<TutorialManager>()!.tutorialsToShow[^1].wasFinished = true;
+        NewWorld("Second");
+        // Nearly due when the menu stops the clock; a slow frame as the menus close makes it due.
+        Assert.True(GameplayPopupsController.initialPopups.Exists(p => p.stateToPush is PetChoiceState));
+        run.Step(0.8f);
+        var screen = OpenChooseWorld();
+        screen.elements.Find(e => e.GetData()?.name == first)!.button!.OnClick.Invoke();
+        screen.playButton!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.acceptButton!.OnClick.Invoke();
+
+        var over = new List<string>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            run.Env.Host.Step(0.3f);
+            if (run.Machine.IsStateInStack<PetChoiceState>() && !run.Machine.IsStateInStack<GameplayState>()) over.Add(run.Machine.currentState?.GetType().Name ?? "nothing");
+        }
+        Assert.Empty(over);
+        Assert.True(run.StepUntil(() => Current is PetChoiceState, 5), "The pony choice did not come in the first world; the screen is " + Current?.GetType().Name);
+    }
 }

@@ -114,6 +114,26 @@ public class SliderAndInputFieldTests
         Assert.False(field.IsFocused);
     }
 
+    // A field that comes with a proposed text (a new world's name) has it selected when clicked: typing replaces it,
+    // a move of the caret first keeps it.
+    [Theory]
+    [InlineData(null, "Second")]
+    [InlineData(KeyCode.Backspace, "Second")]
+    [InlineData(KeyCode.End, "World 1Second")]
+    [InlineData(KeyCode.Home, "SecondWorld 1")]
+    public void TypingIntoAClickedFieldReplacesItsTextUnlessTheCaretMovedFirst(KeyCode? first, string expected)
+    {
+        using var ui = new UiScene();
+        var field = MakeField(ui, ContentType.Standard);
+        field.Text = "World 1";
+        ui.Click(new Vector2(300, 300));
+        if (first is { } key) Press(ui, key);
+        ui.Device.Type("Second");
+        ui.Step();
+        Assert.Equal(expected, field.Text);
+        Assert.False(field.AllSelected);
+    }
+
     [Fact]
     public void EscapeRestoresTheTextTheEditStartedWith()
     {

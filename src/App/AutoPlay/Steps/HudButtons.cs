@@ -72,6 +72,7 @@ public static class HudButtons
             Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} the {label} button started.");
             yield return UnaskedScreens.SitThrough(run, lesson);
         }
+        yield return PagesThrough(run);
         for (var tries = 0; tries < 3 && AutoPlayRun.Top is not GameplayState and not null; tries++)
         {
             var screen = AutoPlayRun.Top!;
@@ -84,6 +85,18 @@ public static class HudButtons
             if (!left) run.Fault($"{screen.GetType().Name}, opened by the HUD's {label}, did not answer its way out within {AutoPlayRun.AnswerWithin:0} s");
         }
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play did not come back after the HUD's {label} (the screen is {ScreenLook.Describe()})");
+    }
+
+    /// <summary>A screen of pages with no way out but Next (the look a Use button opens) closes after its last page.</summary>
+    static IEnumerator PagesThrough(AutoPlayRun run)
+    {
+        var screen = AutoPlayRun.Top;
+        for (var pages = 0; pages < 12 && AutoPlayRun.Top == screen && UnaskedScreens.WayOut() == null && ScreenLook.Labelled("Next") is { } next; pages++)
+        {
+            yield return AutoPlayRun.Seconds(0.5f);
+            yield return run.Hands.Click(next, $"Next of {screen?.GetType().Name}");
+            yield return AutoPlayRun.Seconds(0.5f);
+        }
     }
 
     static string Name(Button button)

@@ -33,6 +33,8 @@ public static class Purchases
     }
 
     /// <summary>Adverts watched to the end in the coin shop until the purse holds enough.</summary>
+    const int WatchTries = 3;
+
     static IEnumerator EarnCoins(AutoPlayRun run, int enough)
     {
         if (Coins >= enough) yield break;
@@ -51,9 +53,15 @@ public static class Purchases
         for (var ads = 0; ads < MostAds && Coins < enough && !run.Stopped; ads++)
         {
             var before = Coins;
-            yield return run.Hands.ClickLabelled("Watch");
-            // An advert plays, or the offer pays at once when none is to be had.
-            yield return run.Until(() => SimulatedFullScreenAd.current != null || Coins > before, "Watch neither played an advert nor paid");
+            bool answered = false;
+            // Right after an advert the next one may still be loading, and Watch does nothing: a player tries again.
+            for (var tries = 0; tries < WatchTries && !answered; tries++)
+            {
+                yield return run.Hands.ClickLabelled("Watch");
+                // An advert plays, or the offer pays at once when none is to be had.
+                yield return AutoPlayRun.WaitFor(() => SimulatedFullScreenAd.current != null || Coins > before, AutoPlayRun.AnswerWithin / WatchTries, a => answered = a);
+            }
+            if (!answered) run.Fault($"Watch neither played an advert nor paid after {WatchTries} presses");
             if (SimulatedFullScreenAd.current is { } ad) yield return UnaskedScreens.CloseAd(run, ad);
             yield return run.Until(() => Coins > before, "a rewarded advert watched to the end paid no coins");
             Log.Info($"Autoplay watched an advert for {Coins - before} coins; the purse holds {Coins}.");

@@ -42,6 +42,7 @@ public static class Worlds
         }
         yield return InTheWorld(run, () => Current is { } now && now.uniqueId != first.uniqueId, "the new world did not load");
         Log.Info($"Autoplay plays the second world \"{Current?.name}\".");
+        if (Current is { } made && made.name != SecondName) run.Fault($"the world named \"{SecondName}\" in its name box was made as \"{made.name}\"");
         yield return PlayFromMenu(run, first.uniqueId, first.name);
     }
 

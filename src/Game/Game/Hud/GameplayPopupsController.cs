@@ -78,6 +78,9 @@ public partial class GameplayPopupsController : Behaviour
             startTime = Time.Elapsed;
             return;
         }
+        // The screen runs for a frame more as the menus over it close on the way to another world: what fell due
+        // then would open over that world's loading.
+        if (Manager.GetIfPresent<StateMachineManager>() is { } machine && (!machine.IsCurrentStateA<GameplayState>() || machine.HasQueuedTransitions)) return;
         initialPopups = initialPopups.FindAll(popup => !IsInvalid(popup));
         if (!ActivateFirstReady()) OpenFirstTimed(Manager.GetIfPresent<StateMachineManager>());
         if (initialPopups.Find(popup => popup is QueuePopup) is QueuePopup queued) queued.delay -= Time.DeltaTime;

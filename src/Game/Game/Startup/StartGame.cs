@@ -1,5 +1,5 @@
-using System.Globalization;
 using Common.Managers;
+using Common.Services;
 using Platform.Rendering;
 using Platform.UI;
 using States;
@@ -17,10 +17,7 @@ public class StartGame : Behaviour
 
     protected override void Awake()
     {
-        // Every stored number, date and text of the game is written and read the same way on every machine.
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureManager.UseInvariantCulture();
         GameObject.AddComponent<LoadMainSceneAdditively>().onLoaded = OnMainSceneLoaded;
         splashCanvas ??= GameObject.FindFirstObjectByType<Canvas>();
         var logo = splashCanvas?.Transform.Find("Logo")?.GetComponent<Image>();

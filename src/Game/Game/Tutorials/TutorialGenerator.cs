@@ -116,9 +116,11 @@ public class TutorialGenerator : Behaviour
         Destroy(GameObject);
     }
 
-    /// Walks through the remaining steps, one a frame, until the last one closes the tutorial.
+    /// Walks through the remaining steps, one a frame, until the last one closes the tutorial. A second press while
+    /// it walks changes nothing: two walks would each stop the other's step change before it comes, for ever.
     public void SkipAllSteps()
     {
+        if (skipPressed) return;
         skipPressed = true;
         StartRoutine(Skipping());
     }

@@ -84,12 +84,14 @@ public partial class SpinableMachineController : Behaviour
         return (marks, mark, inRow, true);
     }
 
-    /// A reel after a turned one shows mark 0, so no two neighbours can match by chance; a full turn looks like 0.
+    /// A reel after one showing a mark other than 0 shows 0, and one after a 0 shows another mark, so no two neighbours
+    /// match by chance. The first reel may make a full turn, which shows 0.
     private (int[], int, int, bool) Loss()
     {
         var marks = new int[ReelsCount];
-        for (var i = 0; i < ReelsCount; i++)
-            marks[i] = i > 0 && marks[i - 1] != 0 ? 0 : GlobalRandom.Range(i == 0 ? 0 : 1, slotMarksCount + 1);
+        marks[0] = GlobalRandom.Range(0, slotMarksCount + 1);
+        for (var i = 1; i < ReelsCount; i++)
+            marks[i] = marks[i - 1] % slotMarksCount != 0 || slotMarksCount == 1 ? 0 : GlobalRandom.Range(1, slotMarksCount);
         return (marks, 0, 0, false);
     }
 

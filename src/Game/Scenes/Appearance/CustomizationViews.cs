@@ -102,7 +102,11 @@ public static class CustomizationViews
             return tab;
         });
         flow.tabInfos = tabs();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.02f, 0.87f), new Vector2(0.42f, 0.98f), "Choose your look", 40, PaletteViews.Accent);
+        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.02f, 0.87f), new Vector2(0.42f, 0.98f), "Choose your look", 40, PaletteViews.Accent);
+        // The title and the tabs come down below the ad banner's strip, and the pages give up that much of their top.
+        MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(row, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(area, MoveIfBannerEnabled.Mode.FLATTEN);
         wire(connector, flow, ViewKit.Button("Apply", view.Transform, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.12f), "NEXT", PaletteViews.Accent));
         return view;
     }

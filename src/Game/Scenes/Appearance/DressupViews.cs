@@ -70,6 +70,8 @@ public static class DressupViews
         view.AddComponent<Image>().Color = Panel with { A = 1 };
         var connector = view.AddComponent<ChangeClothesStateConnector>();
         connector.changeClothesContainer = ViewKit.Area("Page", view.Transform, new Vector2(0.03f, 0.14f), new Vector2(0.97f, 0.97f));
+        // The page's coins and tabs hang from its top: the whole page keeps below the ad banner's strip.
+        MoveIfBannerEnabled.MakeRoom(connector.changeClothesContainer, MoveIfBannerEnabled.Mode.FLATTEN);
         connector.changeClothesTemplate = Resources.Load<GameObject>(CustomizationViews.PAGE);
         connector.applyButton = ViewKit.Button("Apply", view.Transform, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.12f), "PLAY", Accent);
         return view;

@@ -123,33 +123,11 @@ public static class AdventureContent
     /// The adventure's slot machine: gold, wood, iron and a doubler on its reels; five gold won earns a diamond.
     public static GameObject SlotMachineTemplate() => Templates.Build("AdventureSlotMachine", root =>
     {
-        if (Resources.Load<GameObject>("Models/slot_machine") is not { } model) return;
-        var body = EngineObject.Instantiate(model, root.Transform);
-        var collider = root.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, 1f, 0);
-        collider.Size = new Vector3(1.5f, 2f, 0.8f);
-        var stand = new GameObject("PlayerPosition");
-        stand.Transform.SetParent(root.Transform, false);
-        stand.Transform.LocalPosition = new Vector3(0, 0, 2f);
-        stand.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
-        var reels = root.AddComponent<SpinningMachine.SpinableMachineController>();
-        reels.slotsReal = [.. Enumerable.Range(0, 3).Select(i => body.Transform.Find("reel" + i)?.GameObject)];
-        reels.slotsBlured = [.. Enumerable.Range(0, 3).Select(i => body.Transform.Find("blur" + i)?.GameObject)];
-        reels.winType = SpinningMachine.SpinableMachineController.WinType.Random;
-        var table = DataAsset.Create<SpinningMachine.RewardsConfig>();
-        table._resourcesId =
-        [
-            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Resource, rewardId = ResourceIds.GOLD },
-            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Resource, rewardId = ResourceIds.WOOD },
-            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Resource, rewardId = ResourceIds.IRON },
-            new SpinningMachine.RewardSettings { rewardType = SpinningMachine.RewardType.Multiplier, rewardId = 2 },
-        ];
-        table._rewardsStepsAlwaysMax = new SpinningMachine.RewardsSteps { rewardCount = 5 };
-        table._rewardsStepsOther = [new SpinningMachine.RewardsSteps { minCount = 2, rewardCount = 1 }, new SpinningMachine.RewardsSteps { minCount = 3, rewardCount = 3 }];
-        reels.rewardsConfig = table;
-        var machine = Standing<SpinableMachineAdventure>(root);
-        machine.machine = reels;
-        machine.playerPosition = stand;
+        var machine = Gameplay.Minigames.SlotMachineTemplate.Build<SpinableMachineAdventure>(root, Gameplay.Minigames.SlotMachineTemplate.Table());
+        // Where it was put: no block of its own, not turned or dug away.
+        machine.nonVoxel = true;
+        machine.isRotatable = false;
+        machine.isDestroyable = false;
         machine.quest = new QuestDataItem(SLOT_MACHINE_QUEST, "slots", 1, new RewardBase(ERewardType.ItemReward, ResourceIds.DIAMOND, 1),
             new RequirementBase(ERequirementType.gatherItems, ResourceIds.GOLD, 5));
     });

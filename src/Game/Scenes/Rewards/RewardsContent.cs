@@ -45,6 +45,9 @@ public static class RewardsContent
             Add<BlocksIncreaseLimitReward>("BlocksIncreaseLimit" + name, "blocksIncreaseLimit" + name, 10, RewardIcons.Block).voxelCategory = rarity;
             Add<BlocksUnlimitedReward>("BlocksUnlimited" + name, "blocksUnlimited" + name, 1, RewardIcons.Block).voxelCategory = rarity;
         }
+        Add<TimedFreeFlyingReward>("TempFreeFlying", "tempfreeflying", 300, RewardIcons.Star);
+        Add<DinoEarningsBonusReward>("EnableBoneBonus", "enablebonebonus", 1, RewardIcons.Star);
+        Add<DinoEarningsBonusReward>("DisableBoneBonus", "disablebonebonus", 1, RewardIcons.Star).SetActive = false;
         var lootbox = Add<LootboxReward>("Lootbox", "lootbox", 1, RewardIcons.Lootbox);
         lootbox.lootbox = Lootbox(list);
         return list;

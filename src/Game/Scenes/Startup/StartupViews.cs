@@ -106,14 +106,15 @@ public static class StartupViews
         var connector = view.AddComponent<TitleStateCommonConnector>();
         connector.titleImage = Background(view);
         connector.logoImage = ViewKit.Picture("Logo", view.Transform, new Vector2(0.15f, 0.62f), new Vector2(0.85f, 0.9f), Color.White);
-        var slot = ViewKit.Area("PlaySlot", view.Transform, new Vector2(0.35f, 0.2f), new Vector2(0.65f, 0.32f));
+        // Above the daily chest, which the title puts at (0.4, 0.185) with its prize over it and its timer under it.
+        var slot = ViewKit.Area("PlaySlot", view.Transform, new Vector2(0.35f, 0.36f), new Vector2(0.65f, 0.48f));
         connector.startButtonSceneObject = slot;
         connector.startButton = ViewKit.Button("Play", slot.Transform, Vector2.Zero, Vector2.One, "PLAY", Play);
         connector.seeOtherGamesGO = ViewKit.Area("SeeOtherGamesSlot", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.23f, 0.12f));
         connector.seeOtherGamesButton = ViewKit.Button("SeeOtherGames", connector.seeOtherGamesGO.Transform, Vector2.Zero, Vector2.One, "More games", Side);
         connector.facebookSceneObject = ViewKit.Area("FanPageSlot", view.Transform, new Vector2(0.77f, 0.04f), new Vector2(0.97f, 0.12f));
         connector.facebookButton = ViewKit.Button("FanPage", connector.facebookSceneObject.Transform, Vector2.Zero, Vector2.One, "Our page", Side);
-        var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.1f), "Privacy policy", Side);
+        var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.73f, 0.1f), "Privacy policy", Side);
         policy.GameObject.AddComponent<PrivacyPolicyButton>();
         connector.privacyPolicy = policy.GetComponent<Image>();
         PlayerLevel(view.Transform);

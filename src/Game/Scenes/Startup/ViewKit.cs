@@ -48,8 +48,21 @@ public static class ViewKit
         var obj = Area(name, parent, anchorMin, anchorMax);
         obj.AddComponent<Image>().Color = color;
         var button = obj.AddComponent<Button>();
-        Label("Text", obj.Transform, Vector2.Zero, Vector2.One, caption, 40, new Color(0.134f, 0.134f, 0.134f));
+        Label("Text", obj.Transform, Vector2.Zero, Vector2.One, caption, 40, CaptionOn(color));
         return button;
+    }
+
+    private static readonly Color DarkCaption = new(0.134f, 0.134f, 0.134f);
+
+    /// Dark letters on a light face, white ones on a dark face: whichever stands out more.
+    private static Color CaptionOn(Color face)
+    {
+        static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+        var lit = Luminance(face);
+        var againstDark = (lit + 0.05f) / (Luminance(DarkCaption) + 0.05f);
+        var againstWhite = 1.05f / (lit + 0.05f);
+        return againstDark >= againstWhite ? DarkCaption : Color.White;
     }
 
     /// A bar that shows a value: a track with its fill, which the player cannot drag.

@@ -26,6 +26,13 @@ public static class TutorialContent
     public const string SELECT_AND_BUILD = "SelectAndBuild";
     public const string OPEN_BUILD = "OpenBuild";
     public const string PONY_START = "PonyStart";
+    public const string MARS_INTRO = "MarsIntro";
+    public const string LOOK_AT_MESS = "LookAtMess";
+    public const string MARS_INTRO_SEAL = "MarsIntroSeal";
+    public const string MARS_INTRO_DONE = "MarsIntroDone";
+    public const string STEERING = "Steering";
+    public const string STEERING_JUMP = "SteeringJump";
+    public const string MODERN_TOOLKIT = "ModernToolkit";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -34,7 +41,10 @@ public static class TutorialContent
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
 
     /// Lessons outside the onboarding, each given once when its feature is first asked for.
-    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START];
+    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START, STEERING, STEERING_JUMP];
+
+    /// The first world's story, told after the onboarding.
+    public static readonly string[] FirstWorldStory = [MARS_INTRO, LOOK_AT_MESS, MARS_INTRO_SEAL, MARS_INTRO_DONE];
 
     /// The catalogue, its managers and the popup that tells it the gameplay has started.
     public static void AddManagers(GameObject root, GameplayState gameplay)
@@ -105,7 +115,55 @@ public static class TutorialContent
         list.InsertRange(list.Count - 1, BlueprintLessons(parts, onboarded));
         // The pony's gauges, the first time the player stands before their pony after the onboarding.
         list.Insert(list.Count - 1, Entry(PONY_START, parts.Template<TutorialPonyStart>(PONY_START), Req<InFrontOfPetTutorialReq>(Fact.IN_FRONT_OF_PET), onboarded));
+        list.InsertRange(list.Count - 1, MarsIntro(parts, onboarded, list.Single(t => t.Name == BLUEPRINT)));
+        list.InsertRange(list.Count - 1, SteeringLessons(parts, onboarded, highlight));
         return list;
+    }
+
+    /// The first world's story after the onboarding: the buildings of the mission before, a look at the main
+    /// building's spot and the base to seal; the last line once the player has filled a blueprint.
+    private static IEnumerable<Tutorial> MarsIntro(TutorialParts parts, TutorialRequirement onboarded, Tutorial blueprint)
+    {
+        var intro = new List<Tutorial> { Entry(MARS_INTRO, parts.Template<MarsIntroTutorialGenerator>(MARS_INTRO), onboarded) };
+        if (MainBuildingSpot() is { } spot)
+            intro.Add(Entry(LOOK_AT_MESS, parts.Template<OneScreenWithSetRotationTutorialGenerator>(LOOK_AT_MESS, t => t.targetPosition = spot)));
+        intro.Add(Entry(MARS_INTRO_SEAL, parts.Template<MarsIntroTutorialGenerator1>(MARS_INTRO_SEAL)));
+        intro.Add(Entry(MARS_INTRO_DONE, parts.Template<MarsIntroTutorialGenerator2>(MARS_INTRO_DONE), After(blueprint)));
+        for (var i = 1; i < intro.Count; i++) intro[i].tutorialRequirements!.Insert(0, After(intro[i - 1]));
+        foreach (var line in intro)
+        {
+            var here = DataAsset.Create<WorldTutorialReq>();
+            here.worldName = SavedWorldManager.BASE_WORLD_ID;
+            line.tutorialRequirements!.AddRange([here, Req<IsNotUnderwaterTutorialReq>(Fact.UNDERWATER)]);
+        }
+        return intro;
+    }
+
+    /// Where this edition's main building goes, if it has building spots.
+    private static Vector3? MainBuildingSpot() =>
+        StaticPlaceManager.LoadTemplates(Resources.Load<TextAsset>(StaticPlaceManager.TemplatesFolder + Common.Connection.BackendConfig.Current.GameName)?.Text)
+            .FirstOrDefault(p => p.categories.Contains(StaticPlaceManager.MainBuildingCategory))?.markPos.ToVector3();
+
+    /// With the alternative steering on, after the onboarding: its own lesson, which hands over to the modern
+    /// chooser's toolkit lesson when the toolkit is on, then one jump.
+    private static IEnumerable<Tutorial> SteeringLessons(TutorialParts parts, TutorialRequirement onboarded, GameObject highlight)
+    {
+        var toolkit = parts.Template<ModernToolkitTutorialGenerator>(MODERN_TOOLKIT);
+        var steering = Entry(STEERING, parts.Template<TavoSteeringTutorialGenerator>(STEERING, t =>
+        {
+            t.highlightBlockTemplate = highlight;
+            t.holdHandTemplate = TutorialViews.HoldHand();
+            t.toolkitTutorial = toolkit;
+        }), Req<IsTAVOSteeringTutorialReq>(Fact.TAVO_STEERING), onboarded);
+        yield return steering;
+        yield return Entry(STEERING_JUMP, parts.Template<TavoJumpTutorialGenerator>(STEERING_JUMP), Req<IsTAVOSteeringTutorialReq>(Fact.TAVO_STEERING), After(steering));
+    }
+
+    private static AnotherTutorialFinishedReq After(Tutorial tutorial)
+    {
+        var requirement = DataAsset.Create<AnotherTutorialFinishedReq>();
+        requirement.tutorialToFinish = tutorial;
+        return requirement;
     }
 
     /// Filling a blueprint, the first time the player stands by one after the onboarding; the shorter blueprint
@@ -117,9 +175,13 @@ public static class TutorialContent
         var decorations = DataAsset.Create<UnlockBlueprintsShopTabOnComplete>();
         decorations.tabName = OlderBlueprintShopViews.LockedTab;
         filling.onCompleteActions.Add(decorations);
+        // Whoever has filled a blueprint has the blueprint button, and after the lesson on it the instant fill.
+        filling.onCompleteActions.Add(DataAsset.Create<UnlockBlueprintsButtonOnComplete>());
         yield return filling;
         yield return Entry(BLUEPRINT_PART_ONE, parts.Template<BlueprintPartOneTutorialGenerator>(BLUEPRINT_PART_ONE), Req<NeverFulfilledTutorialReq>());
-        yield return Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
+        var autofill = Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
+        autofill.onCompleteActions.Add(DataAsset.Create<UnlockBlueprintAutofillOnComplete>());
+        yield return autofill;
         yield return Entry(SELECT_AND_BUILD, parts.Template<SelectAndBuildBlueprintTutorialGenerator>(SELECT_AND_BUILD, t => t.blueprintToBuild = FIRST_BLUEPRINT),
             Req<NeverFulfilledTutorialReq>());
         yield return Entry(OPEN_BUILD, parts.Template<OpenBuildTutorialGenerator>(OPEN_BUILD), Req<NeverFulfilledTutorialReq>());

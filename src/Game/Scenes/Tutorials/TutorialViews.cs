@@ -138,6 +138,7 @@ public static class TutorialViews
         rt.AnchoredPosition = new Vector2(-130, -70);
         var button = ViewKit.Button("Skip", holder.Transform, Vector2.Zero, Vector2.One, "Skip", Frame);
         button.GameObject.GetComponentInChildren<Text>()!.FontSize = 34;
+        MoveIfBannerEnabled.MakeRoom(holder, MoveIfBannerEnabled.Mode.MOVE);
         return holder;
     });
 

@@ -25,6 +25,10 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>True from focus until the first key: the text the field had is selected whole, so what is typed
+    /// replaces it (a proposed name, say) and a move of the caret keeps it.</summary>
+    public bool AllSelected { get; private set; }
+
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit
     {
@@ -105,6 +109,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
         EnsureCaret();
         textBeforeEdit = text;
         caret = text.Length;
+        AllSelected = text.Length > 0 && !ReadOnly;
         if (EventSystem.Current is { } system && system.CurrentSelectedGameObject != GameObject) system.SetSelectedGameObject(GameObject);
     }
 
@@ -112,6 +117,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     {
         if (!IsFocused) return;
         IsFocused = false;
+        AllSelected = false;
         OnEndEdit.Invoke(text);
     }
 
@@ -119,9 +125,11 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     public void Type(char c)
     {
         if (ReadOnly || !IsFocused) return;
-        if (characterLimit > 0 && text.Length >= characterLimit) return;
-        char accepted = InputValidation.Validate(text, caret, c, contentType);
+        var replacing = AllSelected ? "" : text;
+        if (characterLimit > 0 && replacing.Length >= characterLimit) return;
+        char accepted = InputValidation.Validate(replacing, AllSelected ? 0 : caret, c, contentType);
         if (accepted == '\0') return;
+        if (AllSelected) ClearSelected();
         text = text.Insert(caret, accepted.ToString());
         caret++;
         Changed(true);
@@ -130,6 +138,13 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     public void Press(EditKey key)
     {
         if (!IsFocused) return;
+        if (AllSelected && !ReadOnly && key is EditKey.Backspace or EditKey.Delete)
+        {
+            ClearSelected();
+            Changed(true);
+            return;
+        }
+        if (key != EditKey.Submit) AllSelected = false;
         switch (key)
         {
             case EditKey.Backspace when !ReadOnly && caret > 0:
@@ -157,6 +172,13 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
                 DeactivateInputField();
                 break;
         }
+    }
+
+    private void ClearSelected()
+    {
+        text = "";
+        caret = 0;
+        AllSelected = false;
     }
 
     // The caret draws over the text, in the text's own rectangle, made the first time the field is focused.

@@ -68,6 +68,25 @@ public sealed class SmallServicesTests : IDisposable
         Assert.Equal(money.Value, new Money(money).Value);
     }
 
+    [Theory]
+    [InlineData(typeof(CultureManager))]
+    [InlineData(typeof(StartGame))]
+    public void CreatingTheCultureSetterMakesNumbersInvariant(Type setter)
+    {
+        var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture);
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("pl-PL");
+            new GameObject("setter").AddComponent(setter);
+            Assert.Equal("1.5", 1.5f.ToString());
+            Assert.Same(CultureInfo.InvariantCulture, CultureInfo.DefaultThreadCurrentCulture);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture) = before;
+        }
+    }
+
     [Fact]
     public void TorchToggledTwiceIsAsItWas()
     {

@@ -124,6 +124,30 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.False(CombatHelper.isCombat);
     }
 
+    // A second click on Skip while the first is still walking the steps must not hold the lesson where it is.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void SkippingTheFightLessonEndsItAndLeavesThePlayerBuilding(int clicks)
+    {
+        boot.Play(boot.ToTitle());
+        var tutorials = Manager.Get<TutorialManager>()!;
+        tutorials.tutorialsToShow.Single(t => t.Name == global::Scenes.TutorialContent.COMBAT).wasFinished = false;
+        tutorials.ForceShowTutorial(global::Scenes.TutorialContent.COMBAT);
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<CombatTutuorialGenerator>() is { skipButton: not null }, 5));
+        var lesson = GameObject.FindFirstObjectByType<CombatTutuorialGenerator>()!;
+        boot.StepFor(0.5f);
+
+        var you = new DesktopPlayer(boot);
+        var skip = lesson.skipButton!.GameObject;
+        for (var i = 0; i < clicks && lesson; i++) you.Click(skip);
+
+        Assert.True(boot.StepUntil(() => !lesson, 3), "The lesson stayed at step " + (lesson ? lesson.genericTutorial!.currentStep : -1));
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 3));
+        Assert.False(CombatHelper.isCombat);
+    }
+
     [Fact]
     public void ALentGunStaysInTheSceneWhenCombatStops()
     {

@@ -47,4 +47,24 @@ public sealed class DesktopHudRoadTests : IDisposable
         Assert.Equal(1, quests.blocksDestroyed);
         DesktopPlayer.Device.ReleaseKey(key);
     }
+
+    [Fact]
+    public void EachClickOnTheQuestButtonClosesOrOpensTheDrawer()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var you = new DesktopPlayer(boot);
+        var drawer = GameObject.FindFirstObjectByType<QuestsDrawer>()!;
+        // It opens by itself once a session, so it may be open or not here.
+        var before = drawer.IsShowing;
+        you.Key(KeyCode.Tab);
+        var opened = new List<bool>();
+        for (var i = 0; i < 3; i++)
+        {
+            you.Click(drawer.drawerButton!.GameObject);
+            boot.StepFor(0.3f);
+            opened.Add(drawer.IsShowing);
+        }
+        Assert.Equal([!before, before, !before], opened);
+    }
 }

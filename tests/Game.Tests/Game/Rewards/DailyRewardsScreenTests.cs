@@ -51,6 +51,27 @@ public sealed class DailyRewardsScreenTests : IDisposable
         Assert.True(world.World.Daily.hasClaimedToday);
     }
 
+    [Theory]
+    [InlineData("27;1", 300)]
+    [InlineData("27;600", 600)]
+    public void ADayOfFreeFlyingFliesForItsSeconds(string dayOne, float seconds)
+    {
+        using var world = Boot(dayOne);
+        Open(world).OnClaim();
+        Assert.InRange(GlobalSettings.GetFlyingModeTimeLeft(), seconds - 5, seconds);
+    }
+
+    [Theory]
+    [InlineData("43;1", false, true)]
+    [InlineData("42;1", true, false)]
+    public void ADayOfTheBoneBonusSwitchesTheParksEarningsBonus(string dayOne, bool before, bool after)
+    {
+        using var world = Boot(dayOne);
+        HabitatManager.EarningsBonusActive = before;
+        Open(world).OnClaim();
+        Assert.Equal(after, HabitatManager.EarningsBonusActive);
+    }
+
     [Fact]
     public void LeavingBeforeTheClaimGrantsNothingAndTheRewardStaysDue()
     {

@@ -105,6 +105,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
     {
         var house = PlaceHouse();
         var before = Player.GetMode();
+        HideShowGameplayButtons.instance!.SetBlueprintButtonVisible(false);
         Force<BlueprintTutorialGenerator>(TutorialContent.BLUEPRINT);
         TapThreeGhosts(house);
 
@@ -118,6 +119,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => house.placedVoxels.Count > BlueprintLesson.blocksToFill, 5), "The fill button filled nothing.");
         AssertGivenBack(before);
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.BLUEPRINT));
+        Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint, "Filling a blueprint did not give the blueprint button.");
     }
 
     [Fact]
@@ -175,6 +177,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
     {
         var house = PlaceHouse();
         Assert.Equal(PlayerMovement.Mode.WALKING, Player.GetMode());
+        HideShowGameplayButtons.instance!.SetFillButtonVisible(false);
         Force<BlueprintAutofillTutorialGenerator>(TutorialContent.BLUEPRINT_AUTOFILL);
         WaitForText("You can also tap this button to fill blueprint instantly");
         Assert.Equal(PlayerMovement.Mode.FLYING, Player.GetMode());
@@ -182,6 +185,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<BlueprintAutofillTutorialGenerator>() == null, 5));
         Assert.True(boot.StepUntil(() => house.placedVoxels.Count > 0, 5), "The fill button filled nothing.");
         AssertGivenBack(PlayerMovement.Mode.WALKING);
+        Assert.True(HideShowGameplayButtons.instance.shouldShowFill, "The lesson on the instant fill left it locked.");
     }
 
     [Fact]

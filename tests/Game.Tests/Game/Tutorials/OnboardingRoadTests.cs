@@ -98,10 +98,10 @@ public sealed class OnboardingRoadTests : IDisposable
         DesktopPlayer.Device.ReleaseMouseButton(0);
         Reads("You're ready to play! Return to game.");
         you.Click(OverlayButton()!);
+        // The closing line is said once, by the closing lesson: one click after it and the quests start.
         Reads("Now you know everything! Have a nice game!");
-        you.Click(centre);
-        WaitFor<NowYouKnowEverythingTutorialGenerator>();
-        boot.StepFor(0.5f);
+        Assert.Null(Running<ToolkitTutorialGenerator>());
+        Assert.NotNull(Running<NowYouKnowEverythingTutorialGenerator>());
         you.Click(centre);
         Assert.True(boot.StepUntil(() => GameplayFacts.get!.FactExists(Fact.MAIN_QUEST), 5), "The main quests did not start.");
         Assert.True(Manager.Get<TutorialManager>()!.LastTutorialFinished());
@@ -187,9 +187,7 @@ public sealed class OnboardingRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => PanelText() == "You're ready to play! Return to game.", 5), "Opening the chooser did not move on.");
         Tap();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && PanelText() == "Now you know everything! Have a nice game!", 5));
-        Tap();
-
-        WaitFor<NowYouKnowEverythingTutorialGenerator>();
+        Assert.NotNull(Running<NowYouKnowEverythingTutorialGenerator>());
         Tap();
         Assert.True(boot.StepUntil(() => GameplayFacts.get!.FactExists(Fact.MAIN_QUEST), 5), "The main quests did not start.");
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));

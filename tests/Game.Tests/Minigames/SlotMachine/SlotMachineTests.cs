@@ -84,6 +84,26 @@ public sealed class SlotMachineTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ALossNeverShowsAWinningRowEvenWhenAReelMakesAFullTurn(int marks)
+    {
+        GlobalRandom.InitState(11);
+        var reels = Reels(SpinableMachineController.WinType.Random, marks: marks);
+        var losses = 0;
+        for (var n = 0; n < 400; n++)
+        {
+            var (values, _, _, isWin) = reels.RandomSlots();
+            if (isWin) continue;
+            losses++;
+            // A full turn stops where mark 0 stands.
+            var shown = values.Select(v => v % marks).ToArray();
+            for (var i = 1; i < shown.Length; i++) Assert.NotEqual(shown[i - 1], shown[i]);
+        }
+        Assert.True(losses > 200, "Too few losses were drawn to tell.");
+    }
+
     [Fact]
     public void ASpinTurnsEachReelToItsMarkAndReportsOnce()
     {

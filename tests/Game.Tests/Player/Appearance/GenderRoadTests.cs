@@ -1,3 +1,4 @@
+using Game.Tests.Common;
 using Game.Tests.Game;
 using Gameplay;
 using States;
@@ -43,5 +44,16 @@ public sealed class GenderRoadTests : IDisposable
         Assert.IsType<GameplayState>(boot.Current);
         Assert.Equal("Skin list for FEMALE", SkinList.customPlayerSkinList!.GameObject.Name);
         Assert.Equal(2, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.currentBody);
+    }
+
+    [Fact]
+    public void EveryWordOfTheQuestionStandsOutFromItsFace()
+    {
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 5), "The gender question did not come up.");
+        boot.StepFor(0.3f);
+        var texts = ((GenericPopupState)boot.Current!).connector!.GetComponentsInChildren<Platform.UI.Text>().Where(t => t.ShownText.Length > 0).ToList();
+        Assert.Equal(3, texts.Count);
+        Assert.All(texts, Legibility.AssertReadable);
     }
 }

@@ -48,7 +48,10 @@ public class MoveIfBannerEnabled : Behaviour
     public static void MakeRoom(GameObject element, Mode mode)
     {
         ArgumentNullException.ThrowIfNull(element);
-        element.AddComponent<MoveIfBannerEnabled>().ChangeMode(mode);
+        var mover = element.AddComponent<MoveIfBannerEnabled>();
+        // Inside a template nothing wakes, so the place it starts from is read here before the mode puts it back there.
+        mover.SetYOffset();
+        mover.ChangeMode(mode);
     }
 
     /// <summary>The settings switched the global banner off for the rest of the session.</summary>

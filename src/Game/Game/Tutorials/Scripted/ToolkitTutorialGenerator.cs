@@ -33,8 +33,15 @@ public class ToolkitTutorialGenerator : TutorialGenerator
         GenericTutorialStepHelper.AddCallback(hold, GenericTutorial.CallbackType.ON_STEP_INIT, () => StartRoutine(WatchHold()));
         GenericTutorialStepHelper.AddTutorialStep(runner, hold);
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
-        GenericTutorialStepHelper.AddTutorialStep(runner,
-            StepOnControl("toolkit.tutorial.text.return.to.game", "You're ready to play! Return to game.", GetBlocksReturnButton, true));
+        var back = StepOnControl("toolkit.tutorial.text.return.to.game", "You're ready to play! Return to game.", GetBlocksReturnButton, true);
+        GenericTutorialStepHelper.AddTutorialStep(runner, back);
+        // The onboarding's closing lesson says the closing line next: saying it here too would say it twice.
+        if (NowYouKnowEverythingTutorialGenerator.StillToCome())
+        {
+            GenericTutorialStepHelper.AddCallback(back, GenericTutorial.CallbackType.ON_STEP_CHANGE, EndTutorial);
+            runner.StartTutorial();
+            return;
+        }
         GenericTutorialStepHelper.AddDelayStep(runner, 0.2f, false);
         var done = MessageStep("tavo.steering.tutorial.text.11", "Now you know everything! Have a nice game!");
         GenericTutorialStepHelper.RestoreDefaultTutorialSettingsOnInit(done, runner);

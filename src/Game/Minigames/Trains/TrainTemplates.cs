@@ -14,7 +14,15 @@ public static class TrainTemplates
 
     public static void Register()
     {
-        Resources.RegisterTemplate(Engine, () => CreatureTemplates.FromModel("Train engine", "train_engine", o => Fit<TrainMountable>(o, 1.5f, 4f)));
+        Resources.RegisterTemplate(Engine, () => CreatureTemplates.FromModel("Train engine", "train_engine", o =>
+        {
+            Fit<TrainMountable>(o, 1.5f, 4f);
+            // The rider's eye is in the cab: ridden, its walls give way to the cab seen from inside.
+            var cab = o.AddComponent<TrainInterior>();
+            cab.exterior = o.Transform.Find("chassis/cabin")?.GameObject;
+            cab.interior = o.Transform.Find("chassis/cabInside")?.GameObject;
+            cab.EnableInterior(false);
+        }));
         Resources.RegisterTemplate(Wagon, () => CreatureTemplates.FromModel("Train wagon", "train_wagon", o => Fit<WagonMountable>(o, 1.25f, 4f)));
     }
 
@@ -30,8 +38,10 @@ public static class TrainTemplates
         var car = root.AddComponent<T>();
         car.canMoveOnTracks = Tracks;
         car.speedMultiplier = speed;
-        car.relativeMountPos = new Vector3(0, 1, 0);
-        car.relativeBottomPos = new Vector3(0, -0.5f, 0);
+        // A seat 1.5 high keeps the rider's capsule its usual size, while the ridden car sits 0.35 above the rider's
+        // feet: in the rail's own cell, where the blocks ahead are looked up.
+        car.relativeMountPos = new Vector3(0, 1.9f, 0);
+        car.relativeBottomPos = new Vector3(0, 0.4f, 0);
         var bumper = new GameObject("Bumper");
         bumper.Transform.SetParent(root.Transform, false);
         bumper.Transform.LocalPosition = new Vector3(0, 0, -length / 2);

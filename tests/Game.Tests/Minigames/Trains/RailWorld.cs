@@ -2,7 +2,7 @@ using Gameplay;
 using Platform.Physics;
 using Tessaly;
 
-namespace Game.Tests.Creatures.Vehicles.Trains;
+namespace Game.Tests.Minigames.Trains;
 
 /// One chunk of rails laid by hand (no self-joining) and cars stood on them, driven step by step without physics.
 public sealed class RailWorld : IDisposable

@@ -1,7 +1,7 @@
 using Gameplay;
-using static Game.Tests.Creatures.Vehicles.Trains.RailWorld;
+using static Game.Tests.Minigames.Trains.RailWorld;
 
-namespace Game.Tests.Creatures.Vehicles.Trains;
+namespace Game.Tests.Minigames.Trains;
 
 /// An engine following hand-laid rails: curves, ends of a track and rails that do not lead on.
 public class TrainOnRailsTests

@@ -2,9 +2,9 @@ using Common.Facts;
 using Gameplay;
 using Tessaly;
 using UEM;
-using static Game.Tests.Creatures.Vehicles.Trains.RailWorld;
+using static Game.Tests.Minigames.Trains.RailWorld;
 
-namespace Game.Tests.Creatures.Vehicles.Trains;
+namespace Game.Tests.Minigames.Trains;
 
 /// A ridden train held in front of a switch, the ways offered there and the switch turned by the choice.
 public class TrainSwitchTests

@@ -3,13 +3,14 @@ using Game.Tests.Player;
 using Gameplay;
 using Tessaly;
 
-namespace Game.Tests.Creatures.Vehicles.Trains;
+namespace Game.Tests.Minigames.Trains;
 
 /// Getting on and off rail cars with the ordinary mounting, and driving an engine along rails laid on the ground.
 public sealed class TrainRidingTests : IDisposable
 {
     private const float Rail = PlayWorld.GroundTop + 0.5f;
-    private readonly PlayWorld world = new();
+    private readonly PlayWorld world = new(extendManagers: managers =>
+        new GameObject(nameof(TrainControlsOverrideManager)).AddComponent<TrainControlsOverrideManager>().Transform.SetParent(managers.Transform, false));
 
     public void Dispose() => world.Dispose();
 
@@ -79,6 +80,26 @@ public sealed class TrainRidingTests : IDisposable
 
         Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
         Assert.Equal(8f, engine.Transform.Position.Z, 1);
+    }
+
+    [Fact]
+    public void TheRiddenEngineRunsLowEnoughToBeHeldAtASwitchOnTheGround()
+    {
+        LayRails(8, 13, 8);
+        Engine.PositionToVoxelInfo(new Vector3(14, Rail, 8))!.SetVoxel(RailWorld.Switch, updateMesh: false, 1);
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        var controls = global::Common.Managers.Manager.Get<TrainControlsOverrideManager>()!;
+        world.Movement.Mount(engine);
+        world.Host.Step(0.02f);
+
+        for (var i = 0; i < 300 && controls.canTrainMove; i++)
+        {
+            engine.Move(world.Movement.Transform, new Vector3(0, 0, 1), 1f);
+            world.Host.Step(0.02f);
+        }
+
+        Assert.False(controls.canTrainMove);
+        Assert.InRange(engine.Transform.Position.Y, Rail - 0.5f, Rail + 0.5f);
     }
 
     [Fact]

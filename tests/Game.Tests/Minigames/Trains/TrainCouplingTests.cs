@@ -1,7 +1,7 @@
 using Gameplay;
-using static Game.Tests.Creatures.Vehicles.Trains.RailWorld;
+using static Game.Tests.Minigames.Trains.RailWorld;
 
-namespace Game.Tests.Creatures.Vehicles.Trains;
+namespace Game.Tests.Minigames.Trains;
 
 /// Wagons coupling behind an engine, following it, holding it back and letting go.
 public class TrainCouplingTests

@@ -1,0 +1,4 @@
+namespace Common.Services;
+
+/// An authored settings asset without fields of its own.
+public class RuntimePlayerSettingsInstance : DataAsset;

@@ -1,0 +1,71 @@
+using Common.Managers;
+using Gameplay;
+using Platform.Rendering;
+using Platform.Storage;
+using Platform.UI;
+using Scenes;
+using States;
+
+namespace Game.Tests.Game.Tutorials;
+
+/// The first world's story after the onboarding, line by line, with the look at the main building's spot.
+public sealed class MarsIntroRoadTests : IDisposable
+{
+    private static readonly string[] Lines = TutorialContent.FirstWorldStory;
+
+    private readonly GameBoot boot = new();
+
+    public MarsIntroRoadTests()
+    {
+        foreach (var line in Lines) Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + line);
+    }
+
+    public void Dispose() => boot.Dispose();
+
+    private void TapAway(string text)
+    {
+        Assert.True(boot.StepUntil(() => TutorialOverlay.PanelText() == text && TutorialOverlay.Button() != null, 10),
+            $"Expected \"{text}\", shown \"{TutorialOverlay.PanelText()}\".");
+        boot.StepFor(0.5f);
+        TutorialOverlay.Button()!.GetComponent<Button>()!.OnClick.Invoke();
+        boot.StepFor(0.5f);
+    }
+
+    [Fact]
+    public void AfterTheOnboardingTheFirstWorldTellsItsStoryAndLooksAtTheMainBuildingsSpot()
+    {
+        boot.Play(boot.ToTitle());
+
+        TapAway("The previous mission we sent here has built some buildings. We need to repair them!");
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<OneScreenWithSetRotationTutorialGenerator>() is { instance: not null }, 10),
+            "The look at the spot did not come.");
+        var look = GameObject.FindFirstObjectByType<OneScreenWithSetRotationTutorialGenerator>()!;
+        Assert.True(boot.StepUntil(() => TutorialOverlay.PanelText() == "Look at this mess!", 10));
+        Assert.Equal(CameraPreset.LookAt, CameraRig.Instance!.CurrentPreset);
+        var motor = Assert.IsType<LookAtMotor>(CameraRig.Instance.ActiveMotor);
+        Assert.Equal(new Vector3(-14, 0, -40), motor.Target!.Position);
+        TapAway("Look at this mess!");
+        Assert.NotEqual(CameraPreset.LookAt, CameraRig.Instance.CurrentPreset);
+
+        TapAway("The base has been damaged, we need to seal it!");
+        // The blueprint lesson counts as done in this boot, so the last line follows at once.
+        TapAway("Good work! The rest is up to you!");
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialGenerator>() == null, 5), "A line stayed.");
+        var tutorials = Manager.Get<TutorialManager>()!;
+        Assert.All(Lines, line => Assert.True(tutorials.TutorialFinished(line), line));
+    }
+
+    [Fact]
+    public void TheLastLineWaitsForTheFirstFilledBlueprint()
+    {
+        Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + TutorialContent.BLUEPRINT);
+        boot.Play(boot.ToTitle());
+
+        TapAway("The previous mission we sent here has built some buildings. We need to repair them!");
+        TapAway("Look at this mess!");
+        TapAway("The base has been damaged, we need to seal it!");
+        boot.StepFor(3);
+        Assert.Null(GameObject.FindFirstObjectByType<MarsIntroTutorialGenerator2>());
+        Assert.False(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.MARS_INTRO_DONE));
+    }
+}

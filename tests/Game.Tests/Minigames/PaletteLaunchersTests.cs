@@ -1,0 +1,48 @@
+using Game.Tests.Game;
+using Gameplay.Minigames;
+using Tessaly;
+
+namespace Game.Tests.Minigames;
+
+/// The fairground machines placed from the palette: each turns to its placer, who stands before it facing it.
+public sealed class PaletteLaunchersTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public PaletteLaunchersTests() => boot.Play(boot.ToTitle());
+
+    public void Dispose() => boot.Dispose();
+
+    public static TheoryData<ushort, string, float, float> Machines()
+    {
+        var data = new TheoryData<ushort, string, float, float>();
+        foreach (var (block, template) in new[] { ((ushort)1601, StrengthTester.TEMPLATE), ((ushort)1602, SlotMachineTemplate.TEMPLATE) })
+            foreach (var (x, z) in new[] { (0f, 1f), (0f, -1f), (1f, 0f), (-1f, 0f) })
+                data.Add(block, template, x, z);
+        return data;
+    }
+
+    private static Transform Spot(InteractiveObject machine) => machine switch
+    {
+        Hammertime tester => tester.animationParent!.Transform,
+        SpinableMachine slots => slots.playerPosition!.Transform,
+        _ => throw new InvalidOperationException(machine.GetType().Name),
+    };
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void APlacedMachineHasThePlayersSpotOnThePlacersSideFacingIt(ushort block, string template, float x, float z)
+    {
+        var forward = new Vector3(x, 0, z);
+        Assert.True(Engine.GetVoxelType(block).canRotate, "The block does not turn to the placer's view.");
+        var spawner = Assert.IsAssignableFrom<TemplateSpawnerVoxelEvents>(VoxelEventsInstancesCache.GetInstanceForVoxelId(block));
+        Assert.Same(Resources.Load<GameObject>(template), spawner.templateToSpawn);
+        var machine = GameObject.Instantiate(spawner.templateToSpawn!).GetComponent<InteractiveObject>()!;
+
+        machine.SetRotation(Voxel.RotationFromCameraForward(forward));
+
+        var spot = Spot(machine);
+        Assert.True(Vector3.Dot(spot.Position - machine.Transform.Position, forward) < -1f, $"The player's spot is at {spot.Position}, not before the machine.");
+        Assert.True(Vector3.Dot(spot.Forward, forward) > 0.9f, "The player's spot does not face the machine.");
+    }
+}

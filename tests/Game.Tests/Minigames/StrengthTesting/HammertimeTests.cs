@@ -1,0 +1,90 @@
+using Common.Facts;
+using Common.Managers;
+using Game.Tests.Game;
+using Gameplay;
+using Gameplay.Minigames;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Minigames.StrengthTesting;
+
+/// The strength tester in the running world: the marks, one swing per paid game, what a hit pays and the way back.
+public sealed class HammertimeTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public HammertimeTests() => boot.Play(boot.ToTitle());
+
+    public void Dispose() => boot.Dispose();
+
+    private static Hammertime Machine(Vector3 at) =>
+        GameObject.Instantiate(Resources.Load<GameObject>(StrengthTester.TEMPLATE)!, at, Quaternion.Identity).GetComponent<Hammertime>()!;
+
+    private static float Shown(Platform.Rendering.Renderer? renderer) => renderer!.Material!.GetFloat(Hammertime.PROGRESS);
+
+    private static int Reports(bool success) =>
+        Manager.Get<StatsManager>()!.statsQueue!.OfType<StatsManager.MinigameFinishedStat>().Count(stat => stat.minigameId == "hammertime" && stat.success == success);
+
+    [Theory]
+    [InlineData(0f, 0.0625f)]
+    [InlineData(0.0625f, 0.0625f)]
+    [InlineData(0.8f, 0.832f)]
+    [InlineData(0.832f, 0.832f)]
+    [InlineData(0.95f, 1f)]
+    [InlineData(1.02f, 1f)]
+    public void AValueSnapsToTheFirstMarkNotBelowIt(float value, float mark)
+    {
+        var machine = Machine(Vector3.Zero);
+        Assert.Equal(mark, machine.SnapValue(value));
+    }
+
+    [Theory]
+    [InlineData(0.8f, false)]
+    [InlineData(0.85f, true)]
+    public void OneSwingShowsItsMarkAndPaysThreeResourcesBesideTheMachineOnlyForAWin(float value, bool won)
+    {
+        var at = PlayerMovement.instance!.Transform.Position + new Vector3(0, 0, 3);
+        var machine = Machine(at);
+        var before = Reports(won);
+        var paid = new List<Vector3>();
+        var crafting = Manager.Get<CraftingManager>()!;
+        // Resources rather than the coins a chest may give instead.
+        crafting.spawnMoneyInsteadOfResources = false;
+        crafting.onResourceSpawn += (_, where) => paid.Add(where);
+        machine.OnUse();
+        Assert.True(machine.minigameActive, "The game did not start once paid.");
+        Assert.InRange(machine.speed, machine.minSpeed, machine.maxSpeed);
+        machine.speed = 0;
+        machine.currentProgress = value;
+
+        machine.OnUse();
+        machine.OnUse();
+        Assert.True(boot.StepUntil(() => machine.hitAnimation, 5), "The swing never showed its result.");
+        boot.Env.Host.StepFrames(40, 0.025f);
+
+        Assert.Equal(machine.SnapValue(value), Shown(machine.hammerProgress), 3);
+        Assert.Equal(won, machine.GetComponent<Platform.Animation.Animator>()!.GetBool("WinLight"));
+        Assert.Equal(won ? 3 : 0, paid.Count);
+        Assert.All(paid, where => Assert.Equal(1f, MathF.Abs(Vector3.Dot(where - at, machine.Transform.Right)), 3));
+        Assert.Equal(before + 1, Reports(won));
+
+        Assert.True(boot.StepUntil(() => !machine.minigameActive, 5), "The game never ended after its result.");
+        Assert.Equal(0.2f, machine.speed);
+        Assert.False(InteractiveObject.isLocked);
+        Assert.Equal(before + 1, Reports(won));
+    }
+
+    [Fact]
+    public void TheReturnButtonLeavesAGameBeforeItsSwing()
+    {
+        var machine = Machine(PlayerMovement.instance!.Transform.Position + new Vector3(0, 0, 3));
+        machine.OnUse();
+        var back = GameplayFacts.get!.GetFactContext<ReturnButtonContext>(Fact.RETURN_BUTTON_ACTIVATED)!;
+
+        back.onReturnButton!.Invoke();
+
+        Assert.False(machine.minigameActive);
+        Assert.Null(machine.returnContext);
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState { currentSubstate.substate: GameplayState.Substates.WALKING }, 2));
+    }
+}
