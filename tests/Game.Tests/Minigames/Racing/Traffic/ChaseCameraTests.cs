@@ -51,6 +51,19 @@ public sealed class ChaseCameraTests : IDisposable
     }
 
     [Fact]
+    public void TheWorldGetsItsOwnSkyBackWhenTheRaceCameraGoes()
+    {
+        (RenderSettings.Fog, RenderSettings.FogEndDistance, RenderSettings.AmbientLight) = (false, 640, new Color(0.3f, 0.3f, 0.4f, 1));
+        var rig = new GameObject("ChaseCamera");
+        rig.AddComponent<CameraController>();
+        Assert.True(RenderSettings.Fog);
+
+        EngineObject.DestroyImmediate(rig);
+
+        Assert.Equal((false, 640f, new Color(0.3f, 0.3f, 0.4f, 1)), (RenderSettings.Fog, RenderSettings.FogEndDistance, RenderSettings.AmbientLight));
+    }
+
+    [Fact]
     public void EnabledFogSettingsAreDrawnAsAuthored()
     {
         GameConfig.fogSettings = new GameConfig.FogSettings { enabled = true, fogMode = FogMode.Exponential, fogDensity = 0.03f };

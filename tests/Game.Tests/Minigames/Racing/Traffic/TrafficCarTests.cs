@@ -97,6 +97,36 @@ public sealed class TrafficCarTests : IDisposable
     }
 
     [Fact]
+    public void TheEndOfARunPaysItsKilometresWithItsBonusesAndKeepsTheBestDistance()
+    {
+        var paid = new List<int>();
+        world.run.Ended += paid.Add;
+        world.run.distance = 1.5f;
+        world.run.ShowBonusGold(Vector3.Zero, 100);
+        world.run.GameOver();
+        world.run.GameOver();
+
+        Assert.Equal([250], paid);
+        Assert.Equal(1.5f, Gameplay.TrafficGlobalData.bestDistance);
+    }
+
+    [Fact]
+    public void EveryFewKilometresTheRoadsideChangesBiome()
+    {
+        var biomes = new GameObject("Road").AddComponent<global::Minigames.Racing.ChunkEnvironmentSpawner>();
+        biomes._BiomConfigs = [DataAsset.Create<global::Minigames.Racing.BiomConfig>(), DataAsset.Create<global::Minigames.Racing.BiomConfig>(), DataAsset.Create<global::Minigames.Racing.BiomConfig>()];
+        biomes._BiomIndex = 0;
+        world.run.biomChangeDistance = 1;
+        GameplayState.scrollSpeed = 100;
+        world.run.UpdateDistance(2.1f);
+        Assert.Equal(1, biomes._BiomIndex);
+        world.run.UpdateDistance(1.8f);
+        Assert.Equal(1, biomes._BiomIndex);
+        world.run.UpdateDistance(0.4f);
+        Assert.Equal(2, biomes._BiomIndex);
+    }
+
+    [Fact]
     public void AFullTankLastsAHundredSecondsAndAFuelCanFillsItAgain()
     {
         world.RolledIn();
