@@ -9,5 +9,5 @@ public class PetConfigLevelRewards : LevelupRewardConfig
 
     public override List<LevelUpRewardItemData> GetRewards(int level) =>
         [.. (Manager.GetIfPresent<PetSystemManager>()?.GetRewardsForLevel(level) ?? [])
-            .Select(r => new LevelUpRewardItemData { sprite = r.GetSprites().FirstOrDefault(), displayName = r.GetName() })];
+            .Select(r => new LevelUpRewardItemData { sprite = r.GetSprites().FirstOrDefault(), displayName = r.GetNameWithCount() })];
 }

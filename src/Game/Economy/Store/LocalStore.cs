@@ -15,6 +15,13 @@ public sealed class LocalStore(StoreCatalogue catalogue) : IStore
 
     public string? GetPriceText(string productId) => catalogue.Find(productId)?.PriceText;
 
+    /// What the checkout asks to be paid: the product's name, or its id when it has none, and its price.
+    public string CheckoutText(string productId)
+    {
+        var title = catalogue.Find(productId)?.Title;
+        return (string.IsNullOrEmpty(title) ? productId : title) + "  " + GetPriceText(productId);
+    }
+
     /// The next purchase answers this instead of showing the checkout.
     public void ScriptAnswer(PurchaseResult result) => scripted.Enqueue(result);
 
@@ -56,7 +63,7 @@ public sealed class LocalStore(StoreCatalogue catalogue) : IStore
         return new GenericPopupStateStartParameter
         {
             configureTitle = t => Set(t, "store.checkout.title", "CHECKOUT"),
-            configureMessage = t => Set(t, "store.checkout.body", productId + "  " + GetPriceText(productId)),
+            configureMessage = t => Set(t, "store.checkout.body", CheckoutText(productId)),
             configureLeftButton = (b, t) =>
             {
                 Set(t, "menu.cancel", "CANCEL");

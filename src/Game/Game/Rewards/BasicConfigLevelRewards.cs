@@ -7,5 +7,5 @@ public class BasicConfigLevelRewards : LevelupRewardConfig
 {
     public override List<LevelUpRewardItemData> GetRewards(int level) =>
         [.. (Manager.GetIfPresent<ProgressManager>()?.GetRewardsForLevel(level) ?? [])
-            .Select(r => new LevelUpRewardItemData { sprite = r.GetSprites().FirstOrDefault(), displayName = r.GetName() })];
+            .Select(r => new LevelUpRewardItemData { sprite = r.GetSprites().FirstOrDefault(), displayName = r.GetNameWithCount() })];
 }

@@ -49,7 +49,8 @@ public static class CoinShopViews
         tile.titleText = ViewKit.Label("Title", face.Transform, new Vector2(0.04f, 0.86f), new Vector2(0.96f, 0.98f), "", 20);
         tile.mainImage = ViewKit.Picture("Picture", face.Transform, new Vector2(0.15f, 0.42f), new Vector2(0.85f, 0.84f), Color.White);
         tile.currencyCountText = ViewKit.Label("Coins", face.Transform, new Vector2(0.04f, 0.27f), new Vector2(0.96f, 0.44f), "", 22, Gold);
-        var label = ViewKit.Picture("Label", face.Transform, new Vector2(0.55f, 0.9f), new Vector2(1.05f, 1.04f), Accent);
+        // On the tile's top edge, above the title rather than over it, and inside the tile's width.
+        var label = ViewKit.Picture("Label", face.Transform, new Vector2(0.5f, 0.99f), new Vector2(1f, 1.1f), Accent);
         label.PreserveAspect = false;
         tile.label = label.GameObject;
         tile.labelText = ViewKit.Label("Text", label.Transform, Vector2.Zero, Vector2.One, "", 16, new Color(0.134f, 0.134f, 0.134f));

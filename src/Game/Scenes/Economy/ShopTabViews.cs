@@ -139,7 +139,7 @@ public static class ShopTabViews
         tile.nameText = ViewKit.Label("Name", face, new Vector2(0.05f, 0.84f), new Vector2(0.95f, 0.97f), "", 24);
         tile.image = ViewKit.Picture("Chest", face, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.82f), Color.White);
         tile.buyButton = ViewKit.Button("Buy", face, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.25f), "", Accent);
-        tile.priceText = ViewKit.Label("Price", tile.buyButton.Transform, new Vector2(0f, 0f), new Vector2(0.72f, 1f), "", 26);
+        tile.priceText = ViewKit.Label("Price", tile.buyButton.Transform, new Vector2(0f, 0f), new Vector2(0.72f, 1f), "", 26, ViewKit.CaptionOn(Accent));
         tile.currencyImage = ViewKit.Picture("Gem", tile.buyButton.Transform, new Vector2(0.74f, 0.15f), new Vector2(0.96f, 0.85f), Color.White);
         return tile;
     }

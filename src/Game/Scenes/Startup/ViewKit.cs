@@ -55,7 +55,7 @@ public static class ViewKit
     private static readonly Color DarkCaption = new(0.134f, 0.134f, 0.134f);
 
     /// Dark letters on a light face, white ones on a dark face: whichever stands out more.
-    private static Color CaptionOn(Color face)
+    public static Color CaptionOn(Color face)
     {
         static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
         static float Luminance(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);

@@ -78,6 +78,10 @@ public static class GarageViews
         connector.carName = ViewKit.Label("Name", view.Transform, new Vector2(0.3f, 0.88f), new Vector2(0.8f, 0.98f), "", 44);
         connector.exitButton = ViewKit.Button("Exit", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
         connector.softModule = CurrencyHud.SoftCounter(view.Transform, new Vector2(0.02f, 0.89f), new Vector2(0.2f, 0.97f));
+        // The coins move down below the ad banner's strip, as do the name and the way out; the list gives up its top.
+        MoveIfBannerEnabled.MakeRoom(connector.carName.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(connector.exitButton.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(list, MoveIfBannerEnabled.Mode.FLATTEN);
         connector.driveButton = ViewKit.Button("Drive", view.Transform, new Vector2(0.72f, 0.04f), new Vector2(0.96f, 0.14f), "Drive", Accent);
         connector.buyButton = ViewKit.Button("Buy", view.Transform, new Vector2(0.72f, 0.04f), new Vector2(0.96f, 0.14f), "", Accent);
         connector.priceIcon = ViewKit.Picture("Icon", connector.buyButton.Transform, new Vector2(0.08f, 0.15f), new Vector2(0.3f, 0.85f), Color.White);
@@ -126,7 +130,7 @@ public static class GarageViews
         item.mainButton = entry.AddComponent<Button>();
         item.mainButton.TargetGraphic = face;
         item.itemImage = ViewKit.Picture("Picture", entry.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.34f, 0.9f), Color.White);
-        item.itemName = ViewKit.Label("Name", entry.Transform, new Vector2(0.36f, 0), Vector2.One, "", 28, new Color(0.134f, 0.134f, 0.134f));
+        item.itemName = ViewKit.Label("Name", entry.Transform, new Vector2(0.36f, 0), Vector2.One, "", 28);
         var locked = ViewKit.Picture("Locked", entry.Transform, Vector2.Zero, Vector2.One, Shade);
         locked.PreserveAspect = false;
         locked.RaycastTarget = false;

@@ -1,6 +1,7 @@
 using Common.Behaviours;
 using Platform.Hosting;
 using Platform.Rendering;
+using Game.Tests.Common;
 
 namespace Game.Tests.Common.Behaviours;
 
@@ -99,5 +100,36 @@ public sealed class LifetimeBehavioursTests : IDisposable
         expander.Enabled = true;
         host.Step(0.1f);
         Assert.Equal(0.2f, obj.Transform.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void WithoutARendererTheWatcherWarnsAndRemovesOnlyItself()
+    {
+        var obj = new GameObject("bare");
+        obj.AddComponent<DestroyIfNotRendered>();
+        using var log = new LogCapture();
+        host.StepFrames(3, 0.1f);
+        Assert.True(obj != null);
+        Assert.Null(obj.GetComponent<DestroyIfNotRendered>());
+        Assert.Equal(["DestroyIfNotRendered couldn't find renderer!"], log.Warnings);
+    }
+
+    [Fact]
+    public void TheSpawnerNamesWhatItMissesAndCopiesWhatItHas()
+    {
+        var spawner = new GameObject("spawner").AddComponent<SceneObjectsSpawner>();
+        spawner.templatesDirectory = "Nowhere/";
+        var missing = Assert.Throws<InvalidOperationException>(() => spawner.RegisterTemplate(1, "ghost"));
+        Assert.Contains("Nowhere/ghost", missing.Message);
+        using var log = new LogCapture();
+        Assert.Null(spawner.Spawn(1, Vector3.Zero, Quaternion.Identity));
+        Assert.Equal(["No template registered for value 1"], log.Errors);
+
+        var crate = new GameObject("crate");
+        spawner.RegisterTemplate(2, crate);
+        Assert.Throws<ArgumentException>(() => spawner.RegisterTemplate(2, crate));
+        var copy = spawner.Spawn(2, new Vector3(1f, 2f, 3f), Quaternion.Identity)!;
+        Assert.NotSame(crate, copy);
+        Assert.Equal(new Vector3(1f, 2f, 3f), copy.Transform.Position);
     }
 }

@@ -131,4 +131,56 @@ public sealed class TriggerBehavioursTests : IDisposable
         host.StepUntil(() => later.Heard.Count > 0, 120, 0.02f);
         Assert.Equal([ball.Transform], later.Heard);
     }
+
+    [Fact]
+    public void AnyColliderEnteringSwitchesEveryListedObjectOn()
+    {
+        var lamp = new GameObject("lamp");
+        var sign = new GameObject("sign");
+        lamp.SetActive(false);
+        sign.SetActive(false);
+        var pad = new GameObject("pad");
+        pad.AddComponent<BoxCollider>().IsTrigger = true;
+        pad.AddComponent<ActivateOnTriggerEnter>().toActivate = [lamp, sign];
+        var ball = new GameObject("ball");
+        ball.Transform.Position = new Vector3(0f, 3f, 0f);
+        ball.AddComponent<SphereCollider>();
+        ball.AddComponent<Rigidbody>();
+        host.StepFrames(60, 0.02f);
+        Assert.True(lamp.ActiveSelf);
+        Assert.True(sign.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("player", false, true)]
+    [InlineData("stranger", true, false)]
+    [InlineData("driven", false, false)]
+    [InlineData("driven", true, true)]
+    [InlineData("parked", true, false)]
+    public void ATouchedObjectGoesOnlyAfterItsDelay(string toucher, bool vehicles, bool goes)
+    {
+        var crate = new GameObject("crate");
+        var trigger = crate.AddComponent<DestroyTriggerAfter>();
+        trigger.timeToDestroy = 1f;
+        trigger.canBeTriggerFromVehicle = vehicles;
+        var other = toucher == "player" ? Player() : new GameObject(toucher);
+        if (toucher is "driven" or "parked") other.AddComponent<Vehicle>().driven = toucher == "driven";
+        trigger.OnTriggerEnter(other.GetComponent<Collider>() ?? other.AddComponent<BoxCollider>());
+        host.StepFrames(8, 0.1f);
+        Assert.True(crate != null);
+        host.StepFrames(4, 0.1f);
+        Assert.Equal(goes, crate == null);
+    }
+
+    [Fact]
+    public void DownforcePressesItsBodyDownWithoutGravity()
+    {
+        var car = new GameObject("car");
+        var body = car.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        car.AddComponent<BoxCollider>();
+        car.AddComponent<Downforce>().gravity = 10f;
+        host.StepFrames(50, 0.02f);
+        Assert.Equal(-10f / body.Mass, body.Velocity.Y, 1);
+    }
 }

@@ -137,4 +137,62 @@ public sealed class VisualBehavioursTests : IDisposable
             TrafficRacer.GameplayState.scrollSpeed = 0f;
         }
     }
+
+    [Fact]
+    public void PulseScalesByTheCurveOverTheGamesTime()
+    {
+        var heart = new GameObject("heart").AddComponent<ScalePulseAnimation>();
+        heart.animationCurve = AnimationCurve.Linear(0f, 1f, 1f, 3f);
+        host.StepFrames(5, 0.1f);
+        Assert.Equal(2f, heart.Transform.LocalScale.X, 3);
+        Assert.Equal(heart.Transform.LocalScale.X, heart.Transform.LocalScale.Z, 5);
+    }
+
+    [Fact]
+    public void DiscoLightKeepsItsColourForABeatThenTakesAFullySaturatedHue()
+    {
+        var ball = new GameObject("disco");
+        var lamp = ball.AddComponent<Light>();
+        ball.AddComponent<DiscoLight>();
+        var first = lamp.Color;
+        host.StepFrames(6, 0.1f);
+        Assert.Equal(first, lamp.Color);
+        host.Step(0.1f);
+        Assert.NotEqual(first, lamp.Color);
+        var channels = new[] { lamp.Color.R, lamp.Color.G, lamp.Color.B };
+        Assert.Equal(0.8f, channels.Max(), 3);
+        Assert.Equal(0f, channels.Min(), 3);
+    }
+
+    [Theory]
+    [InlineData(40f, false)]
+    [InlineData(60f, true)]
+    public void ParticlesStopUnderATerrainCeilingWithinReach(float ceiling, bool playing)
+    {
+        var roof = new GameObject("roof") { Layer = global::Tessaly.Engine.TerrainLayer };
+        roof.Transform.Position = new Vector3(0f, ceiling, 0f);
+        roof.AddComponent<BoxCollider>();
+        var rain = new GameObject("rain");
+        var particles = rain.AddComponent<ParticleEmitter>();
+        particles.Play();
+        rain.AddComponent<ParticleCeilingCorrection>().particles = particles;
+        host.StepFrames(3, 0.02f);
+        Assert.Equal(playing, particles.IsEmitting);
+
+        roof.Transform.Position = new Vector3(0f, 100f, 0f);
+        host.StepFrames(3, 0.02f);
+        Assert.True(particles.IsEmitting);
+    }
+
+    [Fact]
+    public void TheSpeedSetOnTheTemplateReachesTheAnimatorWhenItWakes()
+    {
+        var fan = new GameObject("fan");
+        fan.SetActive(false);
+        var animator = fan.AddComponent<Animator>();
+        fan.AddComponent<OverrideAnimatorSpeed>().speed = 2.5f;
+        Assert.Equal(1f, animator.Speed);
+        fan.SetActive(true);
+        Assert.Equal(2.5f, animator.Speed);
+    }
 }

@@ -129,4 +129,45 @@ public sealed class ImageEffectsTests : IDisposable
         pass.OnRenderImage(source, destination);
         Assert.False(pass.Enabled);
     }
+
+    [Fact]
+    public void ProcessorAndGraphicsThresholdsAreMetUpToTheDevicesValue()
+    {
+        Assert.True(Requirement<ImageEffectsRequirementCPUFreq>(DeviceInfo.ProcessorFrequencyMhz).MeetRequirement());
+        Assert.False(Requirement<ImageEffectsRequirementCPUFreq>(DeviceInfo.ProcessorFrequencyMhz + 1).MeetRequirement());
+        Assert.True(Requirement<ImageEffectsRequirementGPUMemory>(DeviceInfo.GraphicsMemoryMegabytes).MeetRequirement());
+        Assert.False(Requirement<ImageEffectsRequirementGPUMemory>(DeviceInfo.GraphicsMemoryMegabytes + 1).MeetRequirement());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SupportForEffectsIgnoresTheThreshold(bool supported)
+    {
+        var before = DeviceInfo.SupportsImageEffects;
+        DeviceInfo.SupportsImageEffects = supported;
+        try
+        {
+            Assert.Equal(supported, Requirement<ImageEffectsRequirementIESupport>(float.MaxValue).MeetRequirement());
+        }
+        finally
+        {
+            DeviceInfo.SupportsImageEffects = before;
+        }
+    }
+
+    [Fact]
+    public void AWrapperSwitchesItsEffectWithItself()
+    {
+        var kit = new GameObject("kit").AddComponent<Light>();
+        kit.Enabled = false;
+        var wrapper = AddEffect<EffectsWrapperBase>();
+        wrapper.effect = kit;
+        Start();
+        Assert.True(kit.Enabled);
+        wrapper.Enabled = false;
+        Assert.False(kit.Enabled);
+        wrapper.Enabled = true;
+        Assert.True(kit.Enabled);
+    }
 }

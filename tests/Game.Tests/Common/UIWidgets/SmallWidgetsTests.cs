@@ -101,4 +101,17 @@ public sealed class SmallWidgetsTests : IDisposable
         Assert.Equal(0.5f, health.FillAmount);
         Assert.Equal(0.3f, other.FillAmount);
     }
+
+    [Fact]
+    public void TheMarkedChildStaysLastAfterASiblingIsAdded()
+    {
+        var parent = new GameObject("panel").Transform;
+        var badge = new GameObject("badge");
+        badge.Transform.SetParent(parent, false);
+        badge.AddComponent<KeepAsLastSibling>();
+        new GameObject("row").Transform.SetParent(parent, false);
+        Assert.Equal(0, badge.Transform.GetSiblingIndex());
+        host.Step(0.02f);
+        Assert.Equal(1, badge.Transform.GetSiblingIndex());
+    }
 }

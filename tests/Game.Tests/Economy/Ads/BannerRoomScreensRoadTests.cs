@@ -1,8 +1,10 @@
+using Game.Tests.Common;
 using Game.Tests.Game;
 using Game.Tests.Game.Tutorials;
 using Gameplay;
 using Platform.UI;
 using States;
+using Rect = Platform.Mathematics.Rect;
 
 namespace Game.Tests.Economy.Ads;
 
@@ -21,7 +23,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
     public static TheoryData<string, int, int> Screens()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var screen in new[] { "first look", "change clothes", "lesson" })
+        foreach (var screen in new[] { "first look", "change clothes", "garage", "lesson" })
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1280, 1024) })
             data.Add(screen, width, height);
         return data;
@@ -29,7 +31,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void NothingToReadOrClickLiesUnderTheBanner(string screen, int width, int height)
+    public void NothingToReadOrClickLiesUnderTheBannerOrAnotherButtonAndEveryWordCanBeRead(string screen, int width, int height)
     {
         boot = new GameBoot(onboarding: screen == "lesson");
         boot.Play(boot.ToTitle());
@@ -42,10 +44,39 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
 
         var pieces = shown.GetComponentsInChildren<Button>().Cast<Component>()
             .Concat(shown.GetComponentsInChildren<Text>().Where(t => t.ShownText.Length > 0))
-            .Where(c => c is Behaviour { IsActiveAndEnabled: true } && ((RectTransform)c.Transform).WorldRect.Height < Screen.Height / 2f);
-        var covered = pieces.Where(c => ((RectTransform)c.Transform).WorldRect.YMax > belowBanner)
-            .Select(c => c.Transform.Parent?.GameObject.Name + "/" + c.GameObject.Name + " up to " + ((RectTransform)c.Transform).WorldRect.YMax).ToList();
+            .Where(c => c is Behaviour { IsActiveAndEnabled: true } && ((RectTransform)c.Transform).WorldRect.Height < Screen.Height / 2f)
+            .Select(c => (Piece: c, Shown: Visible(c)))
+            .Where(p => p.Shown != null)
+            .Select(p => (p.Piece, Box: p.Shown!.Value))
+            .ToList();
+        string Name(Component c) => c.Transform.Parent?.GameObject.Name + "/" + c.GameObject.Name;
+        var covered = pieces.Where(p => p.Box.YMax > belowBanner).Select(p => Name(p.Piece) + " up to " + p.Box.YMax).ToList();
         Assert.True(covered.Count == 0, $"Under the banner down to {belowBanner}: " + string.Join(", ", covered));
+        // Making that room lays no button over another.
+        var buttons = pieces.Where(p => p.Piece is Button).ToList();
+        foreach (var a in buttons)
+        foreach (var b in buttons)
+        {
+            if (a.Piece == b.Piece || a.Piece.Transform.IsChildOf(b.Piece.Transform) || b.Piece.Transform.IsChildOf(a.Piece.Transform)) continue;
+            var overlap = MathF.Min(a.Box.XMax, b.Box.XMax) - MathF.Max(a.Box.XMin, b.Box.XMin) > 1 && MathF.Min(a.Box.YMax, b.Box.YMax) - MathF.Max(a.Box.YMin, b.Box.YMin) > 1;
+            Assert.False(overlap, $"{Name(a.Piece)} lies over {Name(b.Piece)}.");
+        }
+        // And what is written on a face of the screen can be read on it.
+        Assert.All(pieces.Select(p => p.Piece).OfType<Text>().Where(t => Legibility.FaceBehind(t) is { Color.A: >= 0.5f }), Legibility.AssertReadable);
+    }
+
+    // The part of a piece its scrolling lists' masks let show; none when it is scrolled out of sight.
+    private static Rect? Visible(Component piece)
+    {
+        var box = ((RectTransform)piece.Transform).WorldRect;
+        for (var at = piece.Transform.Parent; at != null; at = at.Parent)
+        {
+            if (at.GameObject.GetComponent<RectMask2D>() is not { IsActiveAndEnabled: true }) continue;
+            var mask = ((RectTransform)at).WorldRect;
+            box = Rect.MinMax(MathF.Max(box.XMin, mask.XMin), MathF.Max(box.YMin, mask.YMin), MathF.Min(box.XMax, mask.XMax), MathF.Min(box.YMax, mask.YMax));
+            if (box.Width <= 0 || box.Height <= 0) return null;
+        }
+        return box;
     }
 
     private static GameObject Open(GameBoot boot, string screen)
@@ -54,6 +85,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         {
             case "first look": return Pushed<InitCustomizationState, InitCustomizationStateConnector>(boot);
             case "change clothes": return Pushed<ChangeClothesState, ChangeClothesStateConnector>(boot);
+            case "garage": return Pushed<SimpleGarageState, SimpleGarageStateConnector>(boot);
             default:
                 Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()?.skipButton != null, 20), "The onboarding did not start.");
                 return GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()!.skipButton!.GameObject;

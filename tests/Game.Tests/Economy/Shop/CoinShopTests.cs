@@ -42,6 +42,22 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void ABadgeSitsOnItsTileWithoutCoveringTheTitle()
+    {
+        var shop = Open(StartParameterKind.Plain);
+        var labelled = shop.createdPackages.Where(t => t.label!.ActiveSelf).ToList();
+        Assert.NotEmpty(labelled);
+        foreach (var tile in labelled)
+        {
+            var badge = ((RectTransform)tile.label!.Transform).WorldRect;
+            var title = tile.titleText!.RectTransform.WorldRect;
+            var card = ((RectTransform)tile.Transform).WorldRect;
+            Assert.False(badge.Overlaps(title), "The badge covers the tile's title.");
+            Assert.True(badge.XMax <= card.XMax + 0.5f, "The badge runs past the tile's right edge.");
+        }
+    }
+
+    [Fact]
     public void TheNoMoneyShopSaysSoAndLeavesClosingToTheCaller()
     {
         var returned = 0;

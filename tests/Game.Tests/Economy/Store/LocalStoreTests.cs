@@ -43,8 +43,11 @@ public sealed class LocalStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheShippedCatalogueSellsTheGemPack()
+    public void TheShippedCatalogueSellsTheGemPackAndNamesEveryProductForItsCheckout()
     {
-        Assert.NotNull(StoreCatalogue.Load().Find(HardCurrencyManager.GEM_PACK_PRODUCT));
+        var catalogue = StoreCatalogue.Load();
+        Assert.NotNull(catalogue.Find(HardCurrencyManager.GEM_PACK_PRODUCT));
+        Assert.All(catalogue.Products, p => Assert.False(string.IsNullOrWhiteSpace(p.Title), p.ProductId + " has no name."));
+        Assert.Equal("Handful of gems  $0.99", new LocalStore(catalogue).CheckoutText(HardCurrencyManager.GEM_PACK_PRODUCT));
     }
 }

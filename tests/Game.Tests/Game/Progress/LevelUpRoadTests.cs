@@ -102,4 +102,22 @@ public sealed class LevelUpRoadTests : IDisposable
         Assert.IsType<GameplayState>(run.Machine.currentState);
         Assert.False(stats.rewardsShowing);
     }
+
+    [Fact]
+    public void TheRewardsPopupNamesEachRewardWithItsAmount()
+    {
+        var stats = (StatsProgressManager)Progress;
+        stats.showLevelUpPopup = false;
+        stats.showRewards = true;
+        var list = Manager.Get<RewardsManager>()!.rewards!.availableRewards;
+        var rewards = new[] { list.Find(r => r.key == "soft")!, list.Find(r => r.key == "hard")! };
+        stats.everyLevelRewards = [.. rewards.Select(r => new ProgressManager.RewardToAmount { reward = r, amount = 1 })];
+        foreach (var announcer in GameObject.FindObjectsByType<DefaultAnnouncer>(false)) EngineObject.Destroy(announcer);
+
+        LevelUp();
+        var lines = run.Screen<LevelUpWithRewardsState>().connector!.contentTransform!.GetComponentsInChildren<LevelupRewardItem>();
+        Assert.Equal(rewards.Select(r => r.amount.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            lines.Select(l => new string([.. l.itemName!.Value.Where(char.IsDigit)])));
+        Assert.All(lines, l => Assert.DoesNotContain("{", l.itemName!.Value, StringComparison.Ordinal));
+    }
 }

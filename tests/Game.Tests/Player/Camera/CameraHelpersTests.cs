@@ -2,6 +2,7 @@ using Platform.Animation;
 using Platform.Hosting;
 using Platform.Rendering;
 using Tessaly;
+using Gameplay;
 
 namespace Game.Tests.Player.Camera;
 
@@ -118,5 +119,55 @@ public sealed class CameraHelpersTests : IDisposable
         Assert.Equal(new Vector3(1, 2, 3), rig.Transform.Position);
         Assert.Equal(45, view.FieldOfView);
         Assert.Equal(0.1f, view.NearClipPlane);
+    }
+
+    [Fact]
+    public void SnapFollowsOnlyTheChosenAxesOfThePlayer()
+    {
+        var avatar = new GameObject("Avatar");
+        PlayerGraphic.controlledPlayerInstance = avatar.AddComponent<PlayerGraphic>();
+        try
+        {
+            var shadow = new GameObject("shadow");
+            shadow.Transform.Position = new Vector3(1f, 2f, 3f);
+            var snap = shadow.AddComponent<SnapToPlayer>();
+            snap.XAxis = false;
+            snap.YAxis = true;
+            snap.ZAxis = false;
+            host.Step(0.02f);
+            avatar.Transform.Position = new Vector3(10f, 20f, 30f);
+            host.Step(0.02f);
+            Assert.Equal(new Vector3(1f, 20f, 3f), shadow.Transform.Position);
+        }
+        finally
+        {
+            PlayerGraphic.controlledPlayerInstance = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f, 9.9f)]
+    [InlineData(0.3f, 10f)]
+    public void ACeilingJustAboveLowersTheCameraUntilItIsGone(float ceilingAbove, float lowered)
+    {
+        var holder = new GameObject("holder");
+        holder.Transform.Position = new Vector3(0f, 10f, 0f);
+        var eye = new GameObject("eye");
+        eye.Transform.SetParent(holder.Transform, false);
+        eye.AddComponent<CameraCeilingCorrection>().cameraParent = holder.Transform;
+        var roof = new GameObject("roof") { Layer = Engine.TerrainLayer };
+        roof.Transform.Position = new Vector3(0f, 10.5f + ceilingAbove, 0f);
+        roof.AddComponent<Platform.Physics.BoxCollider>();
+
+        host.Step(0.02f);
+        host.Step(0.02f);
+        Assert.Equal(lowered, holder.Transform.Position.Y, 3);
+        host.Step(0.02f);
+        Assert.Equal(lowered, holder.Transform.Position.Y, 3);
+
+        roof.Transform.Position = new Vector3(0f, 100f, 0f);
+        host.Step(0.02f);
+        host.Step(0.02f);
+        Assert.Equal(10f, holder.Transform.Position.Y, 3);
     }
 }

@@ -45,6 +45,16 @@ public sealed partial class PausePagesRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheShopsPricesStandOutFromTheirButtons()
+    {
+        var pause = Open();
+        Shown(pause, "Shop");
+        var prices = pause.getCurrentFragment.instance!.GetComponentsInChildren<ShopItemUI>().Select(t => t.priceText!).ToList();
+        Assert.True(prices.Count >= 3, "The shop shows its chests.");
+        Assert.All(prices, global::Game.Tests.Common.Legibility.AssertReadable);
+    }
+
+    [Fact]
     public void EveryPageOpensWithoutAnError()
     {
         var pause = Open();

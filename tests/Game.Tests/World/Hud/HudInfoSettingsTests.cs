@@ -4,6 +4,7 @@ using Common.Utils;
 using Gameplay;
 using Platform.Hosting;
 using Platform.Storage;
+using Common.Facts;
 
 namespace Game.Tests.World.Hud;
 
@@ -94,5 +95,48 @@ public sealed class HudInfoSettingsTests : IDisposable
         var requirement = new PrefsOnceReq { playerPref = "intro.popup" };
         Assert.True(requirement.CanBeShown());
         Assert.False(requirement.CanBeShown());
+    }
+
+    [Theory]
+    [InlineData(1, 1, true, false)]
+    [InlineData(2, 1, false, true)]
+    [InlineData(3, 3, true, true)]
+    [InlineData(4, 3, false, true)]
+    public void SessionRequirementsCountThePlaySessions(int session, int times, bool early, bool notFirst)
+    {
+        Prefs.SetInt(PlayerSession.SESSION_NO_ID, session);
+        Assert.Equal(early, new ShowForXSessionsReq { times = times }.CanBeShown());
+        Assert.Equal(notFirst, new NotFirstSessionReq().CanBeShown());
+    }
+
+    [Fact]
+    public void FactRequirementsFollowTheBlackboard()
+    {
+        var started = new FactExistsReq { factToCheck = Fact.GAMEPLAY_STARTED };
+        var noTutorial = new TVAOtutorialReq();
+        Assert.False(started.CanBeShown());
+        Assert.True(noTutorial.CanBeShown());
+
+        GameplayFacts.get!.AddFact(Fact.GAMEPLAY_STARTED, new FactContext());
+        GameplayFacts.get.AddFact(Fact.IN_TUTORIAL, new FactContext());
+        Assert.True(started.CanBeShown());
+        Assert.False(noTutorial.CanBeShown());
+    }
+
+    [Fact]
+    public void ExperiencePerActivityStaysUnsetUntilTheServerSendsIt()
+    {
+        var module = Module<ExperienceModule>(s => s.SetInt("player.experience.per.blueprints_finished", 7));
+        Assert.Equal(7, module.GetExperiencePerCount(ProgressCounter.Countables.BLUEPRINTS_FINISHED));
+        Assert.Equal(-1, module.GetExperiencePerCount(ProgressCounter.Countables.ITEMS_CRAFTED));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void MultiplayerShowsOnlyWhenSwitchedOn(int value, bool shown)
+    {
+        Assert.False(Module<MultiplayerModule>().MultiplayerEnabled());
+        Assert.Equal(shown, Module<MultiplayerModule>(s => s.SetInt("show.multiplayer", value)).MultiplayerEnabled());
     }
 }

@@ -138,4 +138,25 @@ public sealed class LimitReactionsTests : IDisposable
         Assert.True(hold.ProcessEvent(new DataLW(car)));
         Assert.Equal(new Vector3(10, 0, 0), car.Transform.Position);
     }
+
+    [Fact]
+    public void TheBarrierMeshSpansTheSphereOnTheGroundAndGoesWithAReset()
+    {
+        var sphere = DataAsset.Create<LimitSphere3D>();
+        sphere.radius = 2;
+        var mesh = DataAsset.Create<MeshLimit>();
+        mesh.limitShape = sphere;
+        mesh.template = new GameObject("Dome");
+        // A limit centres itself on the player's start.
+        world.Engine.startPlayerPosition = new Vector3(5, 9, 7);
+
+        Assert.True(mesh.inited);
+        var dome = mesh.instance!;
+        Assert.Equal(Vector3.One * (2 * 2 * ChunkData.SideLength), dome.Transform.LocalScale);
+        Assert.Equal(new Vector3(5, 0, 7), dome.Transform.Position);
+
+        mesh.ResetLimit();
+        world.Host.Step(0.02f);
+        Assert.True(dome == null);
+    }
 }

@@ -1,0 +1,4 @@
+namespace Minigames.Trains;
+
+/// The train ran into the buffers and was stopped there.
+public readonly record struct TrainForcedToStopEvent;
