@@ -85,7 +85,7 @@ public static class GarageViews
         connector.driveButton = ViewKit.Button("Drive", view.Transform, new Vector2(0.72f, 0.04f), new Vector2(0.96f, 0.14f), "Drive", Accent);
         connector.buyButton = ViewKit.Button("Buy", view.Transform, new Vector2(0.72f, 0.04f), new Vector2(0.96f, 0.14f), "", Accent);
         connector.priceIcon = ViewKit.Picture("Icon", connector.buyButton.Transform, new Vector2(0.08f, 0.15f), new Vector2(0.3f, 0.85f), Color.White);
-        connector.priceText = ViewKit.Label("Price", connector.buyButton.Transform, new Vector2(0.3f, 0), Vector2.One, "", 34);
+        connector.priceText = ViewKit.Label("Price", connector.buyButton.Transform, new Vector2(0.3f, 0), Vector2.One, "", 34, ViewKit.CaptionOn(Accent));
         connector.buyButton.GameObject.SetActive(false);
         connector.driveButton.GameObject.SetActive(false);
     }
