@@ -8,7 +8,7 @@ public sealed class TutorialsDemo : IDemo
 
     public string Description => "The onboarding from its welcome.";
 
-    public int SmokeTestFrames => 600;
+    public int SmokeTestFrames => 900;
 
     public IReadOnlyList<int> ScreenshotFrames => [60, 150, 250, 350, 450];
 
