@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
@@ -43,7 +44,10 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => TutorialOverlay.PanelText() == "Look at this mess!", 10));
         Assert.Equal(CameraPreset.LookAt, CameraRig.Instance!.CurrentPreset);
         var motor = Assert.IsType<LookAtMotor>(CameraRig.Instance.ActiveMotor);
-        Assert.Equal(new Vector3(-14, 0, -40), motor.Target!.Position);
+        // The main building's spot, on the ground there.
+        var spot = new Vector3(-14, 0, -40);
+        Assert.Equal(StaticPlace.GroundTop(spot), motor.Target!.Position);
+        Assert.True(motor.Target.Position.Y > 1, "The view looks into the ground under the spot.");
         TapAway("Look at this mess!");
         Assert.NotEqual(CameraPreset.LookAt, CameraRig.Instance.CurrentPreset);
 
@@ -53,6 +57,25 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialGenerator>() == null, 5), "A line stayed.");
         var tutorials = Manager.Get<TutorialManager>()!;
         Assert.All(Lines, line => Assert.True(tutorials.TutorialFinished(line), line));
+    }
+
+    [Fact]
+    public void TheStoryIsToldOnlyInTheFirstWorldAndOutOfTheWater()
+    {
+        foreach (var line in Lines) Prefs.SetInt(Tutorial.TUTORIAL_FINISHED_KEY + line, 1);
+        boot.Play(boot.ToTitle());
+        var intro = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == TutorialContent.MARS_INTRO);
+        Assert.True(boot.StepUntil(intro.AreRequirementsFulfilled, 5), "The story would not be told in the first world.");
+
+        var facts = GameplayFacts.get!;
+        facts.AddFact(Fact.UNDERWATER, new FactContext());
+        Assert.False(intro.AreRequirementsFulfilled());
+        facts.RemoveFact(Fact.UNDERWATER);
+
+        var worlds = Manager.Get<SavedWorldManager>()!;
+        var other = worlds.AddNewUserWorld("Other");
+        worlds.currentWorldDataIndex = worlds.worlds!.FindIndex(w => w.uniqueId == other);
+        Assert.False(intro.AreRequirementsFulfilled());
     }
 
     [Fact]
