@@ -12,7 +12,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -28,6 +28,7 @@ public sealed class MinigamesDemo : IDemo
         ArmWrestlingTable.Register();
         StrengthTester.Register();
         SlotMachineTemplate.Register();
+        Gameplay.BumperCarsContent.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {

@@ -8,13 +8,15 @@ namespace App.Demos;
 
 /// <summary>Once the player stands on the ground, puts the launchers in a row ahead, looks along them, uses the one
 /// asked for and plays it: the duel's first-play tutorial is tapped through and the duel mashed on the right button
-/// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun. Every wait
+/// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun; the bumper
+/// cars' office seats the player in the car and the ride is watched. Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
     public const string Arm = "arm";
     public const string Hammer = "hammer";
     public const string Slots = "slots";
+    public const string Bumper = "bumper";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -37,13 +39,14 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
     {
         Hammer => ["launchers placed", "minigame opened", "hammer swung", "result shown"],
         Slots => ["launchers placed", "minigame opened", "reels spun", "reels stopped"],
+        Bumper => ["launchers placed", "minigame opened", "pickup dropped", "enemies after it"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -74,6 +77,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case SpinableMachine slots:
                 PlaySlots(slots);
+                break;
+            case BumperTicketOffice office:
+                WatchRide(office);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -121,6 +127,16 @@ public sealed class MinigamesDemoDriver : Behaviour
         if (slots.isSpinning) DemoCheckpoints.Reach("reels spun");
     }
 
+    // The player sits in the car; the office drops the pickups and the enemies go for them.
+    private static void WatchRide(BumperTicketOffice office)
+    {
+        if (!office.isInUse) return;
+        DemoCheckpoints.Reach("minigame opened");
+        if (office.usingTimer > BumperTicketOffice.MAX_BUMPER_TIME - BumperTicketOffice.SPAWN_RESOURCES_TIME) return;
+        DemoCheckpoints.Reach("pickup dropped");
+        if (office.enemies.Any(enemy => enemy.toTarget && enemy.rigidbody is { } body && body.Velocity.LengthSquared() > 0.01f)) DemoCheckpoints.Reach("enemies after it");
+    }
+
     private void Opened()
     {
         if (!opened) openedAt = Time.Elapsed;
@@ -140,7 +156,10 @@ public sealed class MinigamesDemoDriver : Behaviour
             var spot = player.Transform.Position + ahead * rowAhead + side * ((i - (Launchers.Length - 1) / 2f) * spacing);
             if (!SurvivalCamp.TryFindGround(spot, out var ground)) return;
             var launcher = Instantiate(Resources.Load<GameObject>(Launchers[i].Template)!, ground, Quaternion.LookRotation(ahead, Vector3.UnitY));
-            row.Add((Launchers[i].Name, launcher.GetComponent<InteractiveObject>()!));
+            var usable = launcher.GetComponent<InteractiveObject>()!;
+            // As the palette's block does once it has made its object.
+            usable.Init();
+            row.Add((Launchers[i].Name, usable));
         }
         placedAt = Time.Elapsed;
         DemoCheckpoints.Reach("launchers placed");

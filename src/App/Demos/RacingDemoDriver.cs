@@ -14,10 +14,12 @@ public sealed class RacingDemoDriver : Behaviour
 
     private const float Spacing = 4f;
     private const float WalkOnAfter = 4.5f;
+    private const float SummaryAfter = 2f;
 
     private readonly List<RaceGraphics> markers = [];
     private float placedAt = -1;
     private bool walked;
+    private float startShownAt = -1;
 
     protected override void Update()
     {
@@ -32,7 +34,23 @@ public sealed class RacingDemoDriver : Behaviour
             player.Transform.Position = markers[0].Transform.Position + new Vector3(0, 1.2f, 0);
             walked = true;
         }
-        if (Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<RaceStartState>() == true) DemoCheckpoints.Reach("race start screen open");
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null) return;
+        if (startShownAt < 0 && machine.IsCurrentStateA<RaceStartState>())
+        {
+            startShownAt = Time.RealtimeSinceStartup;
+            DemoCheckpoints.Reach("race start screen open");
+        }
+        if (startShownAt > 0 && Time.RealtimeSinceStartup - startShownAt > SummaryAfter) ShowSummary(machine, races);
+    }
+
+    // The drag strip itself is its own scene; its end is shown as a won race with a perfect start.
+    private void ShowSummary(StateMachineManager machine, RacesGeneratorManager races)
+    {
+        startShownAt = 0;
+        machine.PopState();
+        machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = races.availableRaces[0] });
+        DemoCheckpoints.Reach("race summary shown");
     }
 
     private void Place(RacesGeneratorManager races, RaceGraphics template, Vector3 around)

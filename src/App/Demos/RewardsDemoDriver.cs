@@ -110,7 +110,8 @@ public sealed class RewardsDemoDriver : Behaviour
             var run = buttons[i].Run;
             button.OnClick.AddListener(() => run());
         }
-        experience = ViewKit.Label("Experience", canvas.Transform, new Vector2(0.2f, 0.85f), new Vector2(0.45f, 0.9f), "", 26);
+        // Along the bottom edge, between the HUD's stick and its held block, where no popup reaches.
+        experience = ViewKit.Label("Experience", canvas.Transform, new Vector2(0.14f, 0.01f), new Vector2(0.42f, 0.06f), "", 26);
         experience.Transform.SetAsFirstSibling();
         var progress = Manager.Get<ProgressManager>();
         if (progress != null) progress.everyLevelRewards = [new ProgressManager.RewardToAmount { reward = registry.GetRewardObject("soft"), amount = 1 },

@@ -12,6 +12,7 @@ public sealed class MinigamesArea : IGameArea
         Gameplay.Minigames.ArmWrestlingTable.Register();
         Gameplay.Minigames.StrengthTester.Register();
         Gameplay.Minigames.SlotMachineTemplate.Register();
+        BumperCarsContent.Register();
         MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
         Common.Behaviours.RoadSpeed.source = () => TrafficRacer.GameplayState.scrollSpeed;
         // Slots keep the order the settings model has always listed its modules in.

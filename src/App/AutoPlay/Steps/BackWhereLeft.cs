@@ -10,11 +10,14 @@ namespace App.AutoPlay.Steps;
 public static class BackWhereLeft
 {
     const float LoadWithin = 60f;
+    const float CellsWithin = 10f;
 
     public static IEnumerator Play(AutoPlayRun run, ReturnNotes notes)
     {
         run.Begin("coming back to what was left");
         yield return run.Until(() => AutoPlayRun.Top is States.GameplayState && FrontDoor.GroundBuiltUnder(), "the world around the player did not load", LoadWithin);
+        // The chunks further off come in a moment after the ground underfoot, as a player watching sees them appear.
+        yield return AutoPlayRun.WaitFor(() => notes.cells.All(c => Engine.PositionToVoxelInfo(c[0], c[1], c[2]) != null), CellsWithin, _ => { });
         foreach (var difference in PlaceAndThings.Differences(notes)) run.Fault(difference);
         // Back hovering over the spot: the fly key lands.
         if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);

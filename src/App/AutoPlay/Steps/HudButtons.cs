@@ -11,11 +11,21 @@ namespace App.AutoPlay.Steps;
 public static class HudButtons
 {
     const float OpensWithin = 2f;
+    const int StoryLessons = 6;
 
     public static IEnumerator Play(AutoPlayRun run)
     {
         // The menu button opens the pause menu, the fight button the fight and its lesson.
         run.Begin("every HUD button", typeof(PauseState), typeof(CombatSate), typeof(TutorialGenerator));
+        // The first world's story follows the onboarding, one lesson after another: a player reads past them.
+        for (var read = 0; read < StoryLessons && !run.Stopped; read++)
+        {
+            bool more = false;
+            yield return AutoPlayRun.WaitFor(() => Lessons.Any(), 1.5f, m => more = m);
+            if (!more || Lessons.FirstOrDefault() is not { } lesson) break;
+            Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} that came after the onboarding.");
+            yield return UnaskedScreens.SitThrough(run, lesson);
+        }
         yield return run.Until(() => AutoPlayRun.Top is GameplayState && !Lessons.Any(), "play did not come back for the HUD");
         // Boarding changes the HUD to the vehicle's: it goes last.
         var buttons = ScreenLook.Buttons().Select(b => (Button: b, Label: Name(b))).OrderBy(b => b.Label == "Board").ToList();

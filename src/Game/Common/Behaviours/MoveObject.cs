@@ -5,6 +5,10 @@ namespace Common.Behaviours;
 /// Scenery of the traffic racer that travels towards the player at the road speed and goes back to its pool behind it.
 public class MoveObject : Behaviour
 {
+    /// How the spawner turns a copy: a random quarter turn, or never.
+    public bool randomRotation;
+    public bool dontRotate;
+
     protected override void OnEnable() => Move();
 
     protected override void LateUpdate()

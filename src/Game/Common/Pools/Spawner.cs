@@ -31,8 +31,9 @@ public static class Spawner
 
     private static SpawnerPool Resolve(GameObject template, string poolName)
     {
-        if (PoolList.TryGetValue(poolName, out var pool)) return pool;
-        pool = SpawnerBreeder.Get(template.Name) ?? SpawnerBreeder.Create(poolName, template);
+        var pool = PoolList.GetValueOrDefault(poolName) ?? SpawnerBreeder.Get(template.Name) ?? SpawnerBreeder.Create(poolName, template);
+        // Unloading a scene destroys the template a pool was made from; a level built again brings its own.
+        if (!pool.SpawnObj) pool.SpawnObj = template;
         PoolList[poolName] = pool;
         return pool;
     }

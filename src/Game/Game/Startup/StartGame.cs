@@ -1,5 +1,6 @@
 using Common.Managers;
 using Common.Services;
+using Common.UIWidgets;
 using Platform.Rendering;
 using Platform.UI;
 using States;
@@ -22,7 +23,7 @@ public class StartGame : Behaviour
         splashCanvas ??= GameObject.FindFirstObjectByType<Canvas>();
         var logo = splashCanvas?.Transform.Find("Logo")?.GetComponent<Image>();
         if (logo == null) return;
-        logo.Sprite = Resources.Load<Sprite>(LOGO_IOS) ?? Resources.Load<Sprite>(LOGO);
+        logo.Sprite = SymbolsHelper.isAndroid ? Resources.Load<Sprite>(LOGO) : Resources.Load<Sprite>(LOGO_IOS) ?? Resources.Load<Sprite>(LOGO);
         logo.SetNativeSize();
         logo.Transform.LocalScale = scale;
     }

@@ -215,6 +215,8 @@ public partial class GenericTutorial : Behaviour
         };
         var towards = rect.Center + arrowOffset - new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         var d = towards.LengthSquared() > 0 ? Vector2.Normalize(towards) : Vector2.UnitY;
+        // Never beyond the target's own edge: half the long side of a wide bar lies far out in the screen.
+        r = MathF.Min(r, ToEdge(rect, d));
         var a = (MathF.PI / 2f - MathF.Atan2(d.X, d.Y)) * RadiansToDegrees + 180f;
         var radians = a / RadiansToDegrees;
         arrow.Transform.Position = new Vector3(rect.Center.X + r * MathF.Cos(radians), rect.Center.Y + r * MathF.Sin(radians), 0);
@@ -222,6 +224,14 @@ public partial class GenericTutorial : Behaviour
         // The child spawned just before it (the panel, or the button) stays above it.
         arrow.Transform.SetAsLastSibling();
         arrow.Transform.SetSiblingIndex(arrow.Transform.GetSiblingIndex() - 1);
+    }
+
+    /// How far the edge of the rectangle lies from its centre along a direction.
+    private static float ToEdge(Rect rect, Vector2 d)
+    {
+        var x = MathF.Abs(d.X) > 1e-4f ? rect.Width / 2f / MathF.Abs(d.X) : float.MaxValue;
+        var y = MathF.Abs(d.Y) > 1e-4f ? rect.Height / 2f / MathF.Abs(d.Y) : float.MaxValue;
+        return MathF.Min(x, y);
     }
 
     public void OnTutorialButtonClicked()

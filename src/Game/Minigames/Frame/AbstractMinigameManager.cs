@@ -37,7 +37,7 @@ public abstract class AbstractMinigameManager : Behaviour
     public abstract void ExitGame(Action? onExit);
 
     /// The way back every scene manager takes, in the order the world relies on.
-    protected static void ReturnToWorld(string sceneName, Action? onExit)
+    public static void ReturnToWorld(string sceneName, Action? onExit)
     {
         var mobs = Manager.GetIfPresent<MobsManager>();
         if (mobs != null) mobs.GameObject.SetActive(true);

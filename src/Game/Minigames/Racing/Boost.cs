@@ -1,5 +1,11 @@
+using Platform.Animation;
+
 namespace Minigames.Racing;
 
-/// One boost of the traffic racer; its contents belong to the racer.
+/// A pick-up of a traffic racer level: its template and the seconds to the next copy over the seconds it has spawned.
 [Serializable]
-public class Boost;
+public class Boost
+{
+    public GameObject? sceneObject;
+    public AnimationCurve chance = AnimationCurve.Constant(0, 1, 10);
+}

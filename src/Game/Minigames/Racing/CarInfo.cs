@@ -1,5 +1,10 @@
 namespace Minigames.Racing;
 
-/// One car of the traffic racer; its contents belong to the racer.
+/// One vehicle of the traffic racer: the body with its components, the look put on it, and its numbers.
 [Serializable]
-public class CarInfo;
+public class CarInfo
+{
+    public GameObject? skeleton;
+    public GameObject? graphic;
+    public Cars.Config? config;
+}

@@ -21,7 +21,10 @@ public class FPCameraController : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    protected override void Update()
+    protected override void Update() => UpdateFPCamera();
+
+    /// Also called while the vehicle rolls in or its pose changes, so the camera never lags the vehicle by a frame.
+    public void UpdateFPCamera()
     {
         if (!CameraPlace || !_FPCamera) return;
         _FPCamera!.Transform.Position = CameraPlace!.Transform.Position;

@@ -1,8 +1,124 @@
+using System.Globalization;
+using Cars;
+using Common.Managers;
+using Common.Managers.States;
+using Common.Model;
+using Gameplay;
+using States;
+
 namespace TrafficRacer;
 
-/// The traffic racer's run; for now only the road speed the streaming scenery moves with.
-public static class GameplayState
+/// The traffic racer's run: a countdown while the vehicle rolls in, then the distance, the bars and the coins, until
+/// the vehicle is wrecked.
+public class GameplayState : MinigameUIState<GameplayStateConnector>
 {
-    /// Set to 2 when a run starts; the racer's gameplay changes it.
+    public const float COUNTDOWN = 3.5f;
+    public const float START_SCROLL_SPEED = 2;
+    public const float KM_PER_SPEED_SECOND = 0.005f;
+
+    /// The speed the road and everything on it comes towards the vehicle with; the vehicle changes it.
     public static float scrollSpeed;
+
+    public float countDown;
+    public float gameplayStart;
+    public float distance;
+    public float biomChangeDistance = 2;
+    public float lastBiomChange;
+    public int bonusGold;
+    public bool gameOver;
+    public Car? car;
+
+    /// Called once the vehicle is wrecked, with the coins of the run.
+    public event Action<int>? Ended;
+
+    public override void StartState(StartParameter? startParameter)
+    {
+        base.StartState(startParameter);
+        if ((startParameter as GameplayStateStartParameter)?.car is { } vehicle) InitCar(vehicle);
+    }
+
+    /// Puts the vehicle at the origin and starts the countdown.
+    public void InitCar(GameObject vehicle)
+    {
+        vehicle.Transform.Position = Vector3.Zero;
+        car = vehicle.GetComponent<Car>();
+        countDown = COUNTDOWN;
+        scrollSpeed = START_SCROLL_SPEED;
+        distance = lastBiomChange = 0;
+        bonusGold = 0;
+        gameOver = false;
+        gameplayStart = Time.Elapsed + COUNTDOWN;
+        PlayerInputInfo.inputArea = connector?.inputArea;
+        if (connector?.healthBar != null && car?.carConfig is { } config) connector.healthBar.MaxValue = config.durability;
+        car?.Init(this);
+    }
+
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        Tick(Time.DeltaTime);
+    }
+
+    /// One frame of the run.
+    public void Tick(float deltaTime)
+    {
+        if (car == null || gameOver) return;
+        if (countDown > 0)
+        {
+            countDown = MathF.Max(0, countDown - deltaTime);
+            FPCameraController.Instance?.UpdateFPCamera();
+        }
+        else UpdateDistance(deltaTime);
+        if (connector == null) return;
+        if (connector.healthBar != null && car.carCollisions != null) connector.healthBar.Value = car.carCollisions.hp;
+        if (connector.countdownText != null) connector.countdownText.Value = countDown > 0 ? MathF.Ceiling(countDown).ToString(CultureInfo.InvariantCulture) : "";
+        if (connector.distanceText != null) connector.distanceText.Value = distance.ToString("F2", CultureInfo.InvariantCulture) + " km";
+    }
+
+    /// The kilometres driven; every so many of them the roadside changes biome.
+    public void UpdateDistance(float deltaTime)
+    {
+        distance += scrollSpeed * KM_PER_SPEED_SECOND * deltaTime;
+        if (biomChangeDistance <= 0 || distance - lastBiomChange < biomChangeDistance) return;
+        lastBiomChange = distance;
+        Minigames.Racing.ChunkEnvironmentSpawner.Instance?.IncreaseBiom();
+    }
+
+    public void UpdateFuel(float fillValue)
+    {
+        if (connector?.fuelBar != null) connector.fuelBar.Value = fillValue;
+    }
+
+    public void EnableBoostVignette(bool on) => connector?.boostVignette?.SetActive(on);
+
+    public void EnableBoostFlash(bool on) => connector?.boostFlash?.GameObject.SetActive(on);
+
+    public void SetBoostFlash(float alpha)
+    {
+        if (connector?.boostFlash is { } flash) flash.Color = flash.Color with { A = alpha };
+    }
+
+    /// The bonus of a close overtake or a jump, shown above where it happened.
+    public void ShowBonusGold(Vector3 worldPosition, int money)
+    {
+        bonusGold += money;
+        if (connector?.bonusText != null) connector.bonusText.Value = "+" + money.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// Pays the distance, keeps the best one and ends the run.
+    public void GameOver()
+    {
+        if (gameOver) return;
+        gameOver = true;
+        var perKm = Manager.GetIfPresent<ModelManager>()?.GetModule<PricingModule>()?.CoinsPerKm() ?? PricingModule.DefaultCoinsPerKm;
+        var earned = (int)(distance * perKm);
+        TrafficGlobalData.coins += earned;
+        if (distance > TrafficGlobalData.bestDistance) TrafficGlobalData.bestDistance = distance;
+        Ended?.Invoke(earned + bonusGold);
+        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null)
+            Machine?.PushState<GameOverJetSkiState>(new GameOverJetSkiStateStartParameter { distance = distance, coins = earned + bonusGold });
+    }
+
+    /// The racer's screens run on the race scene's machine when it has one.
+    public static StateMachineManager? Machine => (StateMachineManager?)MinigameStateMachineManager.get ?? Manager.GetIfPresent<StateMachineManager>();
 }

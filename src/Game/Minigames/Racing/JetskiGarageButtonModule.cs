@@ -6,14 +6,15 @@ using Platform.UI;
 
 namespace States;
 
-/// The HUD's jet-ski garage button, offered while water is near.
+/// The HUD's jet-ski button: the garage while water is near, the race while the player is at a race marker.
 public class JetskiGarageButtonModule : GameplayModule
 {
-    private static readonly Fact[] Facts = [Fact.NEARBY_WATER];
+    private static readonly Fact[] Facts = [Fact.NEARBY_WATER, Fact.ON_JETSKI_TRAFFIC_MARKER];
 
     public Button? garageButton;
     public Image? iconImage;
     public Sprite? garageSprite;
+    public Sprite? raceSprite;
     public FactContext? currentContext;
 
     public override Fact[] listenedFacts => Facts;
@@ -27,6 +28,14 @@ public class JetskiGarageButtonModule : GameplayModule
             SetListenerToButton(garageButton, open);
             if (iconImage != null && garageSprite != null) iconImage.Sprite = garageSprite;
             currentContext = water;
+        }
+        // A race marker wins over the water around it.
+        if (GameplayFacts.get?.GetFactContexts<Minigames.Racing.OnJetskiTrafficMarkerContext>(Fact.ON_JETSKI_TRAFFIC_MARKER)
+                .Find(c => c.OnJetskiTrafficMarker != null) is { OnJetskiTrafficMarker: { } race } marker)
+        {
+            SetListenerToButton(garageButton, race);
+            if (iconImage != null && raceSprite != null) iconImage.Sprite = raceSprite;
+            currentContext = marker;
         }
         garageButton.GameObject.SetActive(currentContext != null);
     }

@@ -15,6 +15,17 @@ public static class TrafficGlobalData
     public const string STEERING_KEY = "traffic.steering";
     public const string CAMERA_KEY = "traffic.camera";
 
+    /// The game's soft currency, written as a new total.
+    public static int coins
+    {
+        get => Common.Managers.Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0;
+        set
+        {
+            var change = value - coins;
+            if (change != 0) Common.Managers.Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(change);
+        }
+    }
+
     public static float bestDistance
     {
         get => Prefs.GetFloat(BEST_DISTANCE_KEY, 0);

@@ -10,6 +10,8 @@ public class PricingModule : ModelModule
 {
     public const string CoinsPerKmKey = "coins.km";
     public const string OvertakeBonusKey = "overtake.bonus";
+    public const int DefaultCoinsPerKm = 100;
+    public const int DefaultOvertakeBonus = 100;
 
     public readonly int coinsPerKm;
     public readonly int overtakeMoney;
@@ -24,9 +26,9 @@ public class PricingModule : ModelModule
 
     public override void OnModelDownloaded() { }
 
-    public int CoinsPerKm() => Read(CoinsPerKmKey, 100);
+    public int CoinsPerKm() => Read(CoinsPerKmKey, DefaultCoinsPerKm);
 
-    public int OvertakeBonus() => Read(OvertakeBonusKey, 100);
+    public int OvertakeBonus() => Read(OvertakeBonusKey, DefaultOvertakeBonus);
 
     public int GetPrice(int car) => Price("car." + car.ToString(CultureInfo.InvariantCulture));
 

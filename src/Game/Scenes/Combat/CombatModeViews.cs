@@ -173,7 +173,8 @@ public static class CombatModeViews
 
     private static GameObject ShootButton()
     {
-        var holder = HudModuleKit.Holder("ShootButton", new Vector2(1, 0), new Vector2(-160, 170), new Vector2(200, 200));
+        // Above the jump button in the corner, so the thumb can reach both and neither covers the other.
+        var holder = HudModuleKit.Holder("ShootButton", new Vector2(1, 0), new Vector2(-160, 290), new Vector2(200, 200));
         var module = holder.GameObject.AddComponent<ShootButtonModule>();
         module.button = PlayHud.HoldButton(holder, "Shoot", "Shoot", new Vector2(0.5f, 0.5f), Vector2.Zero);
         module.button.rectTransform.SizeDelta = new Vector2(170, 170);

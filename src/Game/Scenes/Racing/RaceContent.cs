@@ -27,6 +27,8 @@ public static class RaceContent
         manager.raceSpawnersList = spawners;
         manager.raceGraphicsTemplate = Marker().GetComponent<RaceGraphics>();
         var street = Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
+        var buoys = add(typeof(TrafficRacerMarkerSpawner)).GetComponent<TrafficRacerMarkerSpawner>()!;
+        buoys.markerTemplate = JetskiRaceBuoy();
         manager.availableRaces =
         [
             Offered(Plain<Race>("SprintRace", street, coins, 100, 0), 0),
@@ -43,6 +45,7 @@ public static class RaceContent
         var category = DataAsset.Create<CarCategory>();
         category.Name = name;
         category.categoryColor = color;
+        category.categorySprite = RaceIcons.StreetCar;
         category.levelDifferenceToStatChanges =
         [
             new() { levelDifference = -1, powerMultiplier = 0.8f, GearRetentionMultiplier = 0.9f },
@@ -92,6 +95,15 @@ public static class RaceContent
         if (level > 0) race.spawnRequirements.Add(new MinigameRequirement { requirement = DataAsset.Create<LevelRequirement>(), value = level });
         return race;
     }
+
+    /// A buoy with a chequered flag, floating on the water; beside it the HUD's jet-ski button starts the race.
+    public static GameObject JetskiRaceBuoy() => Templates.Build(() =>
+    {
+        var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/jetski_race_buoy")!.Template);
+        buoy.Name = "JetskiRaceBuoy";
+        buoy.AddComponent<TrafficRacerMarker>().race = TrafficScene.Minigame();
+        return buoy;
+    });
 
     /// A pad with a chequered flag, in the colour of the race's kind; walking onto the pad opens the race.
     public static GameObject Marker() => Templates.Build("RaceMarker", marker =>

@@ -4,20 +4,29 @@ using Platform.UI;
 
 namespace Scenes;
 
-/// The race start screen and the drag-car garage frame.
+/// The race start and summary screens, the drag-car garage frame, and the jet-ski race's screens and scene.
 public static class RaceViews
 {
     public const string RACE_START = "UI/Screens/RaceStart";
+    public const string RACE_SUMMARY = "UI/Screens/RaceSummary";
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
 
-    public static void Register() => Resources.RegisterTemplate(RACE_START, RaceStart);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(RACE_START, RaceStart);
+        Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
+        TrafficViews.Register();
+        TrafficScene.Register();
+    }
 
     public static void AddStates(GameObject machine)
     {
         MainScene.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
+        MainScene.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
+        TrafficViews.AddStates(machine);
         MainScene.AddState<GarageState>(machine).uiTemplateResource = CurrencyShopViews.SHOP;
     }
 
@@ -49,5 +58,33 @@ public static class RaceViews
         connector.startButton = ViewKit.Button("Start", p, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.17f), "Start", Accent);
         connector.exitButton = ViewKit.Button("Exit", p, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
         return view;
+    }
+
+    private static GameObject RaceSummary()
+    {
+        var view = ViewKit.Popup("RaceSummaryView", Panel, out var panel);
+        var connector = view.AddComponent<RaceSummaryStateConnector>();
+        var p = panel.Transform;
+        Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "", 36, Accent), "race.summary.title", "RACE OVER");
+        connector.racePrize = Row(p, "Prize", "race.summary.prize", "PRIZE", 0.74f);
+        connector.startBonus = Row(p, "StartBonus", "race.summary.start", "PERFECT START", 0.64f);
+        connector.shiftBonus = Row(p, "ShiftBonus", "race.summary.shift", "PERFECT SHIFTS", 0.54f);
+        connector.totalReward = Row(p, "Total", "race.summary.total", "TOTAL", 0.44f);
+        connector.customSummaryWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.2f), new Vector2(0.95f, 0.42f)).Transform;
+        connector.backButton = ViewKit.Button("Back", p, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.17f), "Back", Accent);
+        return view;
+    }
+
+    private static Text Row(Transform panel, string name, string key, string caption, float top)
+    {
+        Caption(ViewKit.Label(name + "Caption", panel, new Vector2(0.08f, top - 0.09f), new Vector2(0.6f, top), "", 26), key, caption);
+        return ViewKit.Label(name, panel, new Vector2(0.6f, top - 0.09f), new Vector2(0.92f, top), "0", 26, Accent);
+    }
+
+    private static void Caption(Text text, string key, string fallback)
+    {
+        var translated = PaletteViews.Translated(text);
+        translated.translationKey = key;
+        translated.defaultText = fallback;
     }
 }

@@ -17,7 +17,6 @@ public static class ShellPopupViews
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
     private static readonly Color Field = new(0.2f, 0.23f, 0.3f);
-    private static readonly Color Star = new(0.98f, 0.78f, 0.2f);
 
     public static void Register()
     {
@@ -44,9 +43,12 @@ public static class ShellPopupViews
         for (var i = 0; i < stars.Length; i++)
         {
             var x = 0.08f + i * 0.17f;
+            // An unchosen star is a dim one; the first child, the filled star, lies over it once chosen.
             var star = ViewKit.Picture("Star" + (i + 1), panel.Transform, new Vector2(x, 0.38f), new Vector2(x + 0.15f, 0.62f), Tab);
-            // The first child is the filled star.
-            ViewKit.Picture("Filled", star.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f), Star).RaycastTarget = false;
+            star.Sprite = HospitalViews.Star;
+            var filled = ViewKit.Picture("Filled", star.Transform, Vector2.Zero, Vector2.One, Color.White);
+            filled.Sprite = HospitalViews.Star;
+            filled.RaycastTarget = false;
             stars[i] = star.GameObject.AddComponent<Button>();
         }
         connector.starsButtons = stars;

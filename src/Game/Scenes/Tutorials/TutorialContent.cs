@@ -126,7 +126,15 @@ public static class TutorialContent
     {
         var intro = new List<Tutorial> { Entry(MARS_INTRO, parts.Template<MarsIntroTutorialGenerator>(MARS_INTRO), onboarded) };
         if (MainBuildingSpot() is { } spot)
-            intro.Add(Entry(LOOK_AT_MESS, parts.Template<OneScreenWithSetRotationTutorialGenerator>(LOOK_AT_MESS, t => t.targetPosition = spot)));
+        {
+            var look = parts.Template<OneScreenWithSetRotationTutorialGenerator>(LOOK_AT_MESS, t => t.targetPosition = spot);
+            // The spot's height is the ground's, known only once the world around it is built.
+            var aim = DataAsset.Create<AimAtGroundOnComplete>();
+            aim.lesson = look.GetComponent<OneScreenWithSetRotationTutorialGenerator>();
+            aim.column = spot;
+            intro[0].onCompleteActions.Add(aim);
+            intro.Add(Entry(LOOK_AT_MESS, look));
+        }
         intro.Add(Entry(MARS_INTRO_SEAL, parts.Template<MarsIntroTutorialGenerator1>(MARS_INTRO_SEAL)));
         intro.Add(Entry(MARS_INTRO_DONE, parts.Template<MarsIntroTutorialGenerator2>(MARS_INTRO_DONE), After(blueprint)));
         for (var i = 1; i < intro.Count; i++) intro[i].tutorialRequirements!.Insert(0, After(intro[i - 1]));

@@ -47,7 +47,8 @@ public static class TutorialViews
     /// The panel the runner fills with a hint: a text beside a framed portrait with the speaker's name under it.
     public static GameObject InfoPanel() => Templates.Build(() =>
     {
-        var root = ViewKit.Area("InfoPanel", null, new Vector2(0.12f, 1f), new Vector2(0.88f, 1f));
+        // Left of the lesson's Skip in the top right corner, on every shape of screen.
+        var root = ViewKit.Area("InfoPanel", null, new Vector2(0.08f, 1f), new Vector2(0.8f, 1f));
         var rt = (RectTransform)root.Transform;
         rt.SizeDelta = new Vector2(0, 230);
         var panel = ViewKit.Picture("Panel", root.Transform, new Vector2(0, 0.06f), new Vector2(1, 0.94f), Panel);

@@ -85,7 +85,7 @@ public static class GarageViews
         connector.driveButton = ViewKit.Button("Drive", view.Transform, new Vector2(0.72f, 0.04f), new Vector2(0.96f, 0.14f), "Drive", Accent);
         connector.buyButton = ViewKit.Button("Buy", view.Transform, new Vector2(0.72f, 0.04f), new Vector2(0.96f, 0.14f), "", Accent);
         connector.priceIcon = ViewKit.Picture("Icon", connector.buyButton.Transform, new Vector2(0.08f, 0.15f), new Vector2(0.3f, 0.85f), Color.White);
-        connector.priceText = ViewKit.Label("Price", connector.buyButton.Transform, new Vector2(0.3f, 0), Vector2.One, "", 34);
+        connector.priceText = ViewKit.Label("Price", connector.buyButton.Transform, new Vector2(0.3f, 0), Vector2.One, "", 34, ViewKit.CaptionOn(Accent));
         connector.buyButton.GameObject.SetActive(false);
         connector.driveButton.GameObject.SetActive(false);
     }
@@ -108,13 +108,16 @@ public static class GarageViews
         return view;
     }
 
-    /// The jet-ski garage's HUD button, offered near water.
+    /// The jet-ski HUD button: the garage near water, the race at a race buoy.
     private static GameObject JetskiButtonModule()
     {
         var holder = HudModuleKit.Holder("JetskiGarageButton", new Vector2(1, 0.5f), new Vector2(-460, 40), new Vector2(160, 100));
         var module = holder.GameObject.AddComponent<JetskiGarageButtonModule>();
         module.garageButton = HudModuleKit.HiddenButton(holder, "Garage", Vector2.Zero, Tab);
-        module.iconImage = module.garageButton.GetComponent<Image>();
+        // A badge says which it offers: the garage, or the race at a race buoy.
+        module.iconImage = ViewKit.Picture("Icon", module.garageButton.Transform, new Vector2(0.7f, 0.55f), new Vector2(0.98f, 0.98f), Color.White);
+        (module.garageSprite, module.raceSprite) = (RaceIcons.Wrench, RaceIcons.Flag);
+        module.iconImage.Sprite = module.garageSprite;
         return holder.GameObject;
     }
 

@@ -22,6 +22,7 @@ public class ApplyLightingSettings : Behaviour
         foreach (var camera in Camera.AllCameras)
             if (camera.GetComponent<Skybox>() is { } sky) sky.Material = info.skyboxMaterial;
         RenderSettings.Skybox = info.skyboxMaterial;
+        RenderSettings.AmbientMode = AmbientMode.Flat;
         RenderSettings.AmbientLight = info.ambientColor;
         RenderSettings.AmbientIntensity = info.ambienIntensity;
         RenderSettings.Fog = info.fogEnabled;

@@ -1,6 +1,7 @@
 using Common.Facts;
 using Common.GameUI;
 using Common.Managers;
+using Common.UIWidgets;
 using Gameplay;
 
 namespace Tessaly;
@@ -70,7 +71,8 @@ public class TalkHoverAction : HoverAction
         talkContext = new InteractiveObjectContext { obj = character, useAction = OnTalkClick, hideImmediately = false };
         Facts?.AddFact(Fact.IN_FRONT_OF_TALKABLE, talkContext);
         talkHitMobGraphic = hitMobGraphic;
-        if (target.GetComponentInParent<Danceable>() is not { isDancing: true }) return;
+        // A web build offers no dance.
+        if (SymbolsHelper.isWebGL || target.GetComponentInParent<Danceable>() is not { isDancing: true }) return;
         danceContext = new InteractiveObjectContext { obj = character, useAction = OnDance };
         Facts?.AddFact(Fact.IN_FRONT_OF_DANCEABLE, danceContext);
     }

@@ -162,4 +162,17 @@ public sealed class SoundEffectsTests : IDisposable
         mixers.MuteMain();
         Assert.Equal(-80f, mixers.mainVolume);
     }
+
+    [Fact]
+    public void AReactorIsHeardFromItsOwnPlace()
+    {
+        StartManagers();
+        MainCamera();
+        var bell = new GameObject("bell").AddComponent<global::Common.Behaviours.Reactors.PlaySoundReactor>();
+        bell.Transform.Position = new Vector3(0, 0, 75f);
+        bell.soundConfig = new Sound { volumeFrom = Sound.EVolumeFrom.POSITION, clip = clips.GetClipFor(GameSound.JUMP) };
+        bell.React();
+        Assert.Single(sounds.soundsQueue.playingSources);
+        Assert.Equal(0.5f, bell.soundConfig.volume, 3);
+    }
 }

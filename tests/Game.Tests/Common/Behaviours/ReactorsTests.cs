@@ -87,4 +87,29 @@ public sealed class ReactorsTests : IDisposable
         reactor.Restore();
         Assert.Same(original, other.SharedMesh);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTriggerReactorFiresOnItsOwnAnimatorOrTheNamedOne(bool named)
+    {
+        var controller = new Platform.Animation.AnimatorController("Bell");
+        controller.AddParameter("Ring", Platform.Animation.AnimatorControllerParameterType.Trigger);
+        var still = controller.StateMachine.AddState("Still", null);
+        var ringing = controller.StateMachine.AddState("Ringing", null);
+        controller.StateMachine.DefaultState = still;
+        still.AddTransition(ringing).AddCondition(Platform.Animation.AnimatorConditionMode.If, 0f, "Ring").Duration = 0f;
+        var bell = new GameObject("bell");
+        bell.SetActive(false);
+        var target = (named ? new GameObject("other") : bell).AddComponent<Platform.Animation.Animator>();
+        target.RuntimeAnimatorController = controller;
+        var reactor = bell.AddComponent<AnimatorTriggerReactor>();
+        reactor.triggerName = "Ring";
+        if (named) reactor.triggerIn = target;
+        bell.SetActive(true);
+
+        reactor.React();
+        host.Step(0.02f);
+        Assert.True(target.GetCurrentAnimatorStateInfo(0).IsName("Ringing"));
+    }
 }

@@ -195,4 +195,57 @@ public sealed class VisualBehavioursTests : IDisposable
         fan.SetActive(true);
         Assert.Equal(2.5f, animator.Speed);
     }
+
+    [Fact]
+    public void TheRendererScrollsItsOwnCopyOfTheMaterial()
+    {
+        var shared = new Material(Shader.Find("Unlit/Color")!);
+        var belt = new GameObject("belt");
+        var renderer = belt.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = shared;
+        belt.AddComponent<AnimateRendererTextureOffset>().textureOffsetPerSecond = new Vector2(0f, 0.5f);
+        host.StepFrames(10, 0.1f);
+        Assert.Equal(0.5f, renderer.SharedMaterial!.GetTextureOffset("_MainTex").Y, 2);
+        Assert.NotSame(shared, renderer.SharedMaterial);
+        Assert.Equal(0f, shared.GetTextureOffset("_MainTex").Y);
+    }
+
+    [Fact]
+    public void AuthoredMaterialsWinBackTheRendererEachFrame()
+    {
+        var plain = new Material(Shader.Find("Unlit/Color")!);
+        var paint = new Material(Shader.Find("Unlit/Color")!);
+        var trim = new Material(Shader.Find("Unlit/Color")!);
+        var wall = new GameObject("wall");
+        var renderer = wall.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = plain;
+        wall.AddComponent<ApplyMaterialsToRenderer>().materials = [paint, trim];
+        host.Step(0.02f);
+        Assert.Equal([paint, trim], renderer.SharedMaterials);
+        renderer.SharedMaterial = plain;
+        host.Step(0.02f);
+        Assert.Equal([paint, trim], renderer.SharedMaterials);
+    }
+
+    [Fact]
+    public void IdleAnimationsStartOutOfStep()
+    {
+        var idle = new Platform.Animation.AnimatorController("Idle");
+        idle.AddParameter("Offset", Platform.Animation.AnimatorControllerParameterType.Float);
+        idle.StateMachine.AddState("Idle", null);
+        float Offset()
+        {
+            var deer = new GameObject("deer");
+            var animator = deer.AddComponent<Platform.Animation.Animator>();
+            animator.RuntimeAnimatorController = idle;
+            deer.AddComponent<IdleAnimationRandomOffset>();
+            host.Step(0.02f);
+            return animator.GetFloat("Offset");
+        }
+        var first = Offset();
+        var second = Offset();
+        Assert.InRange(first, 0f, 1f);
+        Assert.InRange(second, 0f, 1f);
+        Assert.NotEqual(first, second);
+    }
 }

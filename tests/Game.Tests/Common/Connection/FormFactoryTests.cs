@@ -104,4 +104,19 @@ public class FormFactoryTests
         BackendConfig.Current.CrosspromoDevUrl = "http://promo.example:8080/jsonrpc";
         Assert.Equal("http://promo.example:8080/jsonrpc", manager.crosspromoUrl);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ADevelopmentMarkStaysOnlyWhileTheHomeAddressIsADevServer(bool development, bool kept)
+    {
+        using var env = new BackendTestHost();
+        env.StartManagers(typeof(ConnectionInfoManager));
+        BackendConfig.Current.DevelopmentBuild = development;
+        BackendConfig.Current.DevServerUrl = "http://127.0.0.1:9/{0}/";
+        var mark = new GameObject("server name");
+        mark.AddComponent<CheckConnectionInfoLink>();
+        env.Host.Step();
+        Assert.Equal(kept, mark != null);
+    }
 }

@@ -47,4 +47,20 @@ public class RectRandomizerTests
     }
 
     private static Rect Hanging(Rect r) => new(r.X, r.Y - r.Height, r.Width, r.Height);
+
+    [Fact]
+    public void TheDeveloperViewShowsTheContainerThenOnlyTheKeptRectangles()
+    {
+        using var host = new Platform.Hosting.HeadlessHost();
+        var view = new GameObject("rects").AddComponent<RectPresenter>();
+        host.Step(0.02f);
+        Assert.Equal(new Rect(0, 0, 64, 64), view.rects[0]);
+        Assert.InRange(view.rects.Count, 2, 21);
+        Assert.All(view.rects.Skip(1), r => Assert.Equal((3f, 3f), (r.Width, r.Height)));
+
+        var kept = new IndexedRect(0, new Rect(1, 5, 3, 3));
+        var dropped = new IndexedRect(1, new Rect(9, 5, 3, 3)) { toRemove = true };
+        view.DebugRandomPlacing([kept, dropped]);
+        Assert.Equal([new Rect(0, 0, 64, 64), kept.rect], view.rects);
+    }
 }

@@ -13,7 +13,34 @@ public sealed class CombatModeRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
 
-    public void Dispose() => boot.Dispose();
+    public void Dispose()
+    {
+        Screen.SetSize(1280, 1024);
+        boot.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void NoControlOfTheCombatScreenLiesOverAnother(int width, int height)
+    {
+        var combat = Fight();
+        Screen.SetSize(width, height);
+        boot.StepFor(0.5f);
+        var controls = combat.connector!.GetComponentsInChildren<Platform.UI.Button>().Cast<Behaviour>()
+            .Concat(combat.connector.GetComponentsInChildren<global::Common.GameUI.SimpleRepeatButton>())
+            .Concat(GameObject.FindObjectsByType<MagazineModule>())
+            .Where(c => c.IsActiveAndEnabled).ToList();
+        Assert.Contains(controls, c => c.GetComponentInParent<ShootButtonModule>() != null);
+        foreach (var a in controls)
+        foreach (var b in controls)
+        {
+            if (a == b || a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform)) continue;
+            var (x, y) = (((Platform.UI.RectTransform)a.Transform).WorldRect, ((Platform.UI.RectTransform)b.Transform).WorldRect);
+            Assert.False(x.Overlaps(y), $"{a.GameObject.Name} lies over {b.GameObject.Name}.");
+        }
+    }
 
     [Fact]
     public void TheFightButtonArmsThePlayerAndTheBuildButtonPutsTheGunAway()

@@ -65,6 +65,24 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         Assert.All(pieces.Select(p => p.Piece).OfType<Text>().Where(t => Legibility.FaceBehind(t) is { Color.A: >= 0.5f }), Legibility.AssertReadable);
     }
 
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheLessonsSkipLeavesItsHintFree(int width, int height)
+    {
+        boot = new GameBoot(onboarding: true);
+        boot.Play(boot.ToTitle());
+        Screen.SetSize(width, height);
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()?.skipButton != null, 20), "The onboarding did not start.");
+        boot.StepFor(1);
+        var skip = ((RectTransform)GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()!.skipButton!.Transform).WorldRect;
+        var hints = GameObject.FindObjectsByType<RectTransform>(false).Where(r => r.GameObject.Name == "Panel" && r.Parent?.GameObject.Name == "InfoPanel(Clone)").ToList();
+        Assert.NotEmpty(hints);
+        Assert.All(hints, hint => Assert.False(hint.WorldRect.Overlaps(skip), $"Skip lies over the hint's panel ({skip} on {hint.WorldRect})."));
+    }
+
     // The part of a piece its scrolling lists' masks let show; none when it is scrolled out of sight.
     private static Rect? Visible(Component piece)
     {
@@ -85,7 +103,12 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         {
             case "first look": return Pushed<InitCustomizationState, InitCustomizationStateConnector>(boot);
             case "change clothes": return Pushed<ChangeClothesState, ChangeClothesStateConnector>(boot);
-            case "garage": return Pushed<SimpleGarageState, SimpleGarageStateConnector>(boot);
+            case "garage":
+                var garage = Pushed<SimpleGarageState, SimpleGarageStateConnector>(boot);
+                // The last vehicle is not the player's yet: its price shows.
+                boot.StepFor(0.3f);
+                garage.GetComponent<SimpleGarageStateConnector>()!.uiItemsSpawnPoint!.GetComponentsInChildren<Button>().Last().OnClick.Invoke();
+                return garage;
             default:
                 Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()?.skipButton != null, 20), "The onboarding did not start.");
                 return GameObject.FindFirstObjectByType<HelloThereTutorialGenerator>()!.skipButton!.GameObject;

@@ -127,15 +127,17 @@ public sealed class GenericTutorialTests : IDisposable
         Assert.Equal("Tap here", panel.GetComponentInChildren<Text>()!.Value);
     }
 
+    // A wide bar (the hotbar's row) keeps the arrow at its edge: half its long side would put it mid-screen.
     [Theory]
-    [InlineData(ArrowMode.MIN, 50f)]
-    [InlineData(ArrowMode.MAX, 100f)]
-    public void TheArrowSitsOffTheTargetCentreByHalfItsShorterOrLongerSide(ArrowMode mode, float distance)
+    [InlineData(ArrowMode.MIN, 900f, 462f, 200f, 100f, 50f)]
+    [InlineData(ArrowMode.MAX, 900f, 462f, 200f, 100f, 100f)]
+    [InlineData(ArrowMode.MAX, 62f, -5f, 1156f, 136f, 68f)]
+    public void TheArrowSitsOffTheTargetCentreByHalfItsShorterOrLongerSideButNeverPastItsEdge(ArrowMode mode, float x, float y, float width, float height, float distance)
     {
         Runner.arrowMode = mode;
         Step("a");
         Runner.StartTutorial();
-        var target = new Rect(900, 700, 200, 100);
+        var target = new Rect(x, y, width, height);
         Runner.SpawnArrow(target);
         var arrow = stage.Mask!.Transform.GetChild(stage.Mask.Transform.ChildCount - 2);
         var at = new Vector2(arrow.Position.X, arrow.Position.Y);

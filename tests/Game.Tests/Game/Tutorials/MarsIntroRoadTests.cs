@@ -43,7 +43,10 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => TutorialOverlay.PanelText() == "Look at this mess!", 10));
         Assert.Equal(CameraPreset.LookAt, CameraRig.Instance!.CurrentPreset);
         var motor = Assert.IsType<LookAtMotor>(CameraRig.Instance.ActiveMotor);
-        Assert.Equal(new Vector3(-14, 0, -40), motor.Target!.Position);
+        // The main building's spot, on the ground there.
+        var spot = new Vector3(-14, 0, -40);
+        Assert.Equal(StaticPlace.GroundTop(spot), motor.Target!.Position);
+        Assert.True(motor.Target.Position.Y > 1, "The view looks into the ground under the spot.");
         TapAway("Look at this mess!");
         Assert.NotEqual(CameraPreset.LookAt, CameraRig.Instance.CurrentPreset);
 

@@ -42,6 +42,17 @@ public sealed class OnboardingRoadTests : IDisposable
         boot.StepFor(0.5f);
     }
 
+    /// The arrow's tip touches the step's control where it stands now, not where it stood before it was laid out.
+    private static void ArrowTouches(GameObject? control)
+    {
+        Assert.NotNull(control);
+        var tip = TutorialOverlay.Arrow()!.Transform.Position;
+        var around = GenericTutorial.CalculateUIElementRect(control!);
+        const float slack = 8;
+        Assert.True(tip.X >= around.XMin - slack && tip.X <= around.XMax + slack && tip.Y >= around.YMin - slack && tip.Y <= around.YMax + slack,
+            $"The arrow's tip {tip} is off {control!.Name} at {around}.");
+    }
+
     [Fact]
     public void ADesktopPlayerFinishesEveryStepWithTheMouseAndTheKeys()
     {
@@ -84,19 +95,24 @@ public sealed class OnboardingRoadTests : IDisposable
         you.Click(centre);
 
         Reads("Maybe you want to change the block?");
+        ArrowTouches(TutorialGenerator.GetGameplayBlockPopupButton());
         you.Click(OverlayButton()!);
         Reads("This block looks cool, choose it.");
+        ArrowTouches(TutorialGenerator.GetBlocksPopupBlockToChooseButton());
         you.Click(OverlayButton()!);
 
         Reads("Use toolkit to swap blocks quickly.");
+        ArrowTouches(ToolkitTutorialGenerator.GetToolkitChild());
         you.Click(OverlayButton()!);
         Reads("Hold the mouse button on a slot to change its block!");
+        ArrowTouches(ToolkitTutorialGenerator.GetToolkitFirstItem());
         DesktopPlayer.Device.MoveMouse(DesktopPlayer.Centre(TutorialGenerator.GetModule<ToolkitModule>()!.slotSceneObjects[0]));
         boot.StepFor(0.1f);
         DesktopPlayer.Device.PressMouseButton(0);
         boot.StepFor(1.5f);
         DesktopPlayer.Device.ReleaseMouseButton(0);
         Reads("You're ready to play! Return to game.");
+        ArrowTouches(ToolkitTutorialGenerator.GetBlocksReturnButton());
         you.Click(OverlayButton()!);
         // The closing line is said once, by the closing lesson: one click after it and the quests start.
         Reads("Now you know everything! Have a nice game!");

@@ -20,6 +20,19 @@ public static class TutorialOverlay
         return null;
     }
 
+    /// The arrow of the current step; its tip is its pivot.
+    public static GameObject? Arrow()
+    {
+        var mask = Mask;
+        if (mask == null) return null;
+        for (var i = mask.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var child = mask.Transform.GetChild(i).GameObject;
+            if (child.Name.StartsWith("Arrow", StringComparison.Ordinal) && child) return child;
+        }
+        return null;
+    }
+
     public static string? PanelText() => Hint()?.textComponent?.Value;
 
     /// The words of the current step, where a player reads them and clicks.

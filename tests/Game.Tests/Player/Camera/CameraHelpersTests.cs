@@ -170,4 +170,37 @@ public sealed class CameraHelpersTests : IDisposable
         host.Step(0.02f);
         Assert.Equal(10f, holder.Transform.Position.Y, 3);
     }
+
+    [Fact]
+    public void AThirdPersonCameraTouchingTerrainPullsInToItsHolderAndStaysThere()
+    {
+        var rig = new GameObject("rig");
+        rig.AddComponent<Platform.Rendering.Camera>();
+        var eye = new GameObject("eye");
+        eye.Transform.SetParent(rig.Transform, false);
+        var view = eye.AddComponent<Camera3rdPerson>();
+        host.Step(0.1f);
+        Assert.Equal(view.cameraPosition, rig.Transform.LocalPosition);
+        eye.Transform.LocalPosition = new Vector3(0f, 1f, -2f);
+        var rock = new GameObject("rock") { Layer = CameraNearbyGroundCheck.TerrainContactLayer }.AddComponent<Platform.Physics.BoxCollider>();
+
+        for (var i = 0; i < 2; i++)
+        {
+            view.OnTriggerStay(rock);
+            host.Step(0.1f);
+        }
+        // Half a unit a step along its own forward axis, which looks slightly down.
+        Assert.Equal(-2f + 2 * 0.5f * MathF.Cos(11.23f * MathF.PI / 180f), eye.Transform.LocalPosition.Z, 3);
+        for (var i = 0; i < 6; i++)
+        {
+            view.OnTriggerStay(rock);
+            host.Step(0.1f);
+        }
+        var pulledIn = eye.Transform.LocalPosition.Z;
+        Assert.InRange(pulledIn, 0f, 0.5f);
+
+        view.OnTriggerExit(rock);
+        host.StepFrames(5, 0.1f);
+        Assert.Equal(pulledIn, eye.Transform.LocalPosition.Z, 4);
+    }
 }

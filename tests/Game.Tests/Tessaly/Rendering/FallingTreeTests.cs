@@ -82,4 +82,26 @@ public class FallingTreeTests
 
         Assert.False(fall);
     }
+
+    [Fact]
+    public void APlainCopyShowsTheMeshFallsAtItsSpeedAndGoesAfterItsTime()
+    {
+        using var world = new VoxelWorld();
+        var copy = new GameObject("FallSingle");
+        var fall = copy.AddComponent<MirralTreeFallSingle>();
+        fall.filter = copy.AddComponent<MeshFilter>();
+        fall.rig = copy.AddComponent<Rigidbody>();
+        var tree = OldTree();
+
+        fall.Init(tree, new Vector3(1, 0, 0));
+        Assert.Same(tree.GetComponent<MeshFilter>()!.SharedMesh, fall.filter.SharedMesh);
+        Assert.Null(copy.GetComponent<CapsuleCollider>());
+
+        for (var i = 0; i < 5; i++) world.Host.Step(0.1f);
+        // Held at its speed each physics step; only that step's gravity shows on top.
+        Assert.InRange(fall.rig.Velocity.Length(), 4.95f, 5.3f);
+        Assert.True(fall);
+        for (var i = 0; i < 7; i++) world.Host.Step(0.1f);
+        Assert.False(fall);
+    }
 }

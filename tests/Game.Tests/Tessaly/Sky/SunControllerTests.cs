@@ -88,4 +88,28 @@ public sealed class SunControllerTests : IDisposable
         Assert.Equal(night ? sky.skyColorBottomNight : sky.skyColorBottomDay, RenderSettings.FogColor);
         Assert.Equal(night ? gameSun.ambientLightNight : gameSun.ambientLightDay, RenderSettings.AmbientLight);
     }
+
+    [Fact]
+    public void ALightingPresetSetsTheSkyAFlatAmbientAndCloseLinearFog()
+    {
+        var camera = new GameObject("camera");
+        camera.AddComponent<Camera>();
+        var sky = camera.AddComponent<Skybox>();
+        var material = new Material(Shader.Find("Unlit/Color")!);
+        var preset = new GameObject("preset").AddComponent<ApplyLightingSettings>();
+        preset.info = new ApplyLightingSettings.LightingInfo
+        {
+            skyboxMaterial = material, ambientColor = Color.Red, ambienIntensity = 0.5f, fogEnabled = true, fogColor = Color.Blue,
+        };
+        RenderSettings.AmbientMode = AmbientMode.Skybox;
+        RenderSettings.FogMode = FogMode.Exponential;
+
+        preset.ApplyLighting();
+
+        Assert.Same(material, sky.Material);
+        Assert.Same(material, RenderSettings.Skybox);
+        Assert.Equal((AmbientMode.Flat, Color.Red, 0.5f), (RenderSettings.AmbientMode, RenderSettings.AmbientLight, RenderSettings.AmbientIntensity));
+        Assert.Equal((true, FogMode.Linear, Color.Blue), (RenderSettings.Fog, RenderSettings.FogMode, RenderSettings.FogColor));
+        Assert.Equal((65f, 80f), (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance));
+    }
 }

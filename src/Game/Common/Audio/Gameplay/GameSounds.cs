@@ -15,9 +15,11 @@ public static class GameSounds
         Play(clips.GetClipFor(sound));
     }
 
-    public static void Play(AudioClip? clip)
+    public static void Play(AudioClip? clip, float pitch = 1f, float volume = 1f)
     {
         if (clip == null) return;
-        new Sound { clip = clip, mixerGroup = Manager.GetIfPresent<MixersManager>()?.uiMixerGroup }.Play(null);
+        new Sound { clip = clip, mixerGroup = Manager.GetIfPresent<MixersManager>()?.uiMixerGroup, pitch = pitch, volume = volume }.Play(null);
     }
+
+    public static void Play(GameSound sound, float pitch, float volume) => Play(Manager.GetIfPresent<ClipsManager>()?.GetClipFor(sound), pitch, volume);
 }

@@ -124,6 +124,9 @@ public partial class DragGameManager : Behaviour
         Prefs.SetInt(TUTORIAL_PREFS_KEY, 1);
     }
 
+    /// Leaves the race for the world; `onExit` runs once the world is back.
+    public virtual void ExitGame(Action? onExit) => Gameplay.AbstractMinigameManager.ReturnToWorld(Minigames.Racing.Race.DragSceneName, onExit);
+
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;

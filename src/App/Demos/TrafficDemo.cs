@@ -1,0 +1,43 @@
+using Common.Managers;
+using Gameplay;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The jet-ski race (--demo traffic): the race's own scene over the game's managers; the jet ski rolls in on
+/// the lagoon, weaves between the boats by script, takes a nitro boost and is wrecked onto the game-over screen.</summary>
+public sealed class TrafficDemo : IDemo
+{
+    public const string SceneName = "TrafficDemo";
+
+    public string Name => "traffic";
+
+    public string Description => "The jet-ski race on the lagoon: roll-in, scripted weaving between boat traffic, a boost, the wreck and the game-over screen.";
+
+    public int SmokeTestFrames => 1000;
+
+    public IReadOnlyList<int> ScreenshotFrames => [360, 480];
+
+    public IReadOnlyList<string> Checkpoints => ["jet ski on the water", "traffic on the water", "boosted", "game over shown"];
+
+    public void Build()
+    {
+        MainScene.Register();
+        SceneManager.Register(SceneName, _ =>
+        {
+            var root = new GameObject("Managers");
+            DemoGameplayScene.Add<GameCallbacksManager>(root);
+            DemoGameplayScene.Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+            DemoGameplayScene.Add<TranslationsManager>(root);
+            DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
+            DemoGameplayScene.Add<MinigamesManager>(root);
+            var machine = DemoGameplayScene.Add<StateMachineManager>(root);
+            TrafficViews.AddStates(machine.GameObject);
+            machine.startingState = machine.GetComponentInChildren<TrafficRacer.GameplayState>(includeInactive: true);
+            root.AddComponent<ManagersContainer>();
+            new GameObject("TrafficDemoDriver").AddComponent<TrafficDemoDriver>();
+        });
+        SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+        SceneManager.LoadSceneAsync(TrafficScene.NAME, LoadSceneMode.Additive);
+    }
+}

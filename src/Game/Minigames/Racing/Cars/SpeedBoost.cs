@@ -1,0 +1,11 @@
+namespace Cars;
+
+/// A nitro bottle: repairs, and boosts.
+public class SpeedBoost : CollisionBoost
+{
+    public override void Use(Car car)
+    {
+        base.Use(car);
+        car.carSpeed?.TriggerBoost();
+    }
+}

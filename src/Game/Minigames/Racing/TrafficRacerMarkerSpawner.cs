@@ -1,0 +1,45 @@
+using Tessaly;
+
+namespace Minigames.Racing;
+
+/// Floats one race buoy on the open water nearest the player once the world around the player has loaded.
+public class TrafficRacerMarkerSpawner : Behaviour
+{
+    public const int SEARCH_RADIUS = 32;
+    public const float RETRY_EVERY = 2;
+
+    public GameObject? markerTemplate;
+    public GameObject? marker;
+    private float nextTry;
+
+    protected override void Update()
+    {
+        if (marker != null || markerTemplate == null || Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
+        nextTry = Time.Elapsed + RETRY_EVERY;
+        if (NearestWater(player.Transform.Position) is { } spot) marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
+    }
+
+    /// The top of the water cell nearest the point, on the world's water level, with water on every side of it.
+    public static Vector3? NearestWater(Vector3 around)
+    {
+        if (Engine.TerrainGenerator is not { } terrain) return null;
+        var y = terrain.waterHeight;
+        Vector3? best = null;
+        var bestDistance = float.MaxValue;
+        for (var dx = -SEARCH_RADIUS; dx <= SEARCH_RADIUS; dx += 2)
+        for (var dz = -SEARCH_RADIUS; dz <= SEARCH_RADIUS; dz += 2)
+        {
+            var cell = new Vector3(MathF.Floor(around.X) + dx, y - 1, MathF.Floor(around.Z) + dz);
+            var distance = dx * dx + dz * dz;
+            if (distance >= bestDistance || !IsOpenWater(cell)) continue;
+            (best, bestDistance) = (cell, distance);
+        }
+        return best is { } found ? new Vector3(found.X + 0.5f, y, found.Z + 0.5f) : null;
+    }
+
+    private static bool IsOpenWater(Vector3 cell) =>
+        IsWater(cell) && IsWater(cell + Vector3.UnitX * 2) && IsWater(cell - Vector3.UnitX * 2) && IsWater(cell + Vector3.UnitZ * 2) && IsWater(cell - Vector3.UnitZ * 2)
+        && !IsWater(cell + Vector3.UnitY);
+
+    private static bool IsWater(Vector3 cell) => Engine.PositionToVoxelInfo(cell) is { } info && info.GetVoxel() == Engine.usefulIDs.waterBlockID;
+}

@@ -1,0 +1,139 @@
+using Cars;
+using Common.Behaviours;
+using Minigames.Racing;
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The traffic racer's data as the jet-ski race uses it: one water level with its traffic, pick-ups and beach, and
+/// one jet ski with its upgrade table.
+public static class TrafficContent
+{
+    public const float WaterMoveRange = 7.5f;
+
+    /// The racer's lists, published when the race's scene is built.
+    public static GameConfig AddConfig(GameObject root)
+    {
+        var config = root.AddComponent<GameConfig>();
+        config.levels = [new LevelInfo { name = "Lagoon", moveRange = WaterMoveRange, template = Level() }];
+        config.cars = [new CarInfo { skeleton = JetskiSkeleton(), graphic = Look("jetski", "JetskiGraphic"), config = JetskiConfig() }];
+        config.upgrades = [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
+        config.boosts =
+        [
+            new Boost { sceneObject = PickUp<FuelBoost>("traffic_pickup_fuel"), chance = AnimationCurve.Linear(0, 25, 120, 35) },
+            new Boost { sceneObject = PickUp<SpeedBoost>("traffic_pickup_nitro"), chance = AnimationCurve.Linear(0, 9, 120, 14) },
+            new Boost { sceneObject = PickUp<CollisionBoost>("traffic_pickup_repair"), chance = AnimationCurve.Linear(0, 14, 120, 20) },
+        ];
+        config.fog = new GameConfig.FogSettings { enabled = true, fogColor = new Color(0.72f, 0.86f, 0.95f, 1), fogStartDistance = 90, fogEndDistance = 190 };
+        return config;
+    }
+
+    private static Config JetskiConfig()
+    {
+        var config = DataAsset.Create<Config>();
+        config.Name = "Jetski";
+        (config.highSpeed, config.boostSpeedBonus, config.turnRotation) = (10, 6, 14);
+        config.upgrades =
+        [
+            new Config.UpgradeField { category = Upgrades.BOOST_LENGTH, values = [3, 3.5f, 4, 4.5f] },
+            new Config.UpgradeField { category = Upgrades.CONTROLABILITY, values = [1, 1.25f, 1.5f] },
+            new Config.UpgradeField { category = Upgrades.DURABILITY, values = [3, 4, 5] },
+            new Config.UpgradeField { category = Upgrades.FUEL, values = [100, 125, 150] },
+        ];
+        return config;
+    }
+
+    /// The jet ski's body: it slides sideways only, on a body that neither falls nor turns.
+    private static GameObject JetskiSkeleton() => Templates.Build("Jetski", ski =>
+    {
+        var body = ski.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
+        var hull = ski.AddComponent<BoxCollider>();
+        (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1f, 3f));
+        // The close-pass sensor reaches a lane to either side.
+        var sensor = ski.AddComponent<BoxCollider>();
+        (sensor.IsTrigger, sensor.Center, sensor.Size) = (true, new Vector3(0, 0.6f, 0), new Vector3(5f, 1.2f, 3.5f));
+        var mesh = new GameObject("CarMesh");
+        mesh.Transform.SetParent(ski.Transform, false);
+        ski.AddComponent<Car>().carMesh = mesh;
+        ski.AddComponent<CarConfig>();
+        ski.AddComponent<CarSpeedController>();
+        ski.AddComponent<CarRotation>();
+        var input = ski.AddComponent<CarInput>();
+        input.controlabilityToPropMod = AnimationCurve.Linear(0, 4, 2, 8);
+        input.controlabilityToDerivativeMod = AnimationCurve.Linear(0, 240, 2, 320);
+        ski.AddComponent<CarCollisions>();
+        ski.AddComponent<CarFuel>();
+    });
+
+    private static GameObject Look(string model, string name) => Templates.Build(() =>
+    {
+        var look = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
+        look.Name = name;
+        return look;
+    });
+
+    /// The lagoon: the traffic, the roadside lines and a few extra things beside the water.
+    private static GameObject Level() => Templates.Build("Lagoon", level =>
+    {
+        var traffic = level.AddComponent<CarSpawner>();
+        traffic.spawnPointsFromLeft = [-6, -2, 2, 6];
+        traffic.cars = [Traffic("TrafficBoat", "traffic_speedboat", 4)];
+        traffic.trucks = [Traffic("TrafficBarge", "boat", 2)];
+        var road = level.AddComponent<ChunkEnvironmentSpawner>();
+        (road.leftRoad, road.rightRoad) = (Tile("traffic_water_tile"), Tile("traffic_water_tile"));
+        (road.leftHill, road.rightHill) = (Tile("traffic_hill_left"), Tile("traffic_hill_right"));
+        road.roadPlane = Look("traffic_water_plane", "WaterPlane");
+        road.despawnZ = -16;
+        var beach = new ElementsSection
+        {
+            CheapElements = [Tile("traffic_sand_tile")],
+            MediumElements = [Tile("traffic_sand_palm")],
+            RichElements = [Tile("traffic_sand_hut")],
+        };
+        (road.downLeft, road.downRight) = (beach, beach);
+        var hills = new ElementsSection
+        {
+            CheapElements = [Tile("traffic_hill_grass")],
+            MediumElements = [Tile("traffic_hill_rock")],
+            RichElements = [Tile("traffic_hill_villa")],
+        };
+        (road.upLeft, road.upRight) = (hills, hills);
+    });
+
+    private static GameObject Tile(string model) => Templates.Build(() =>
+    {
+        var tile = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
+        tile.Name = model;
+        tile.AddComponent<MoveObject>();
+        return tile;
+    });
+
+    private static GameObject Traffic(string name, string model, float speed) => Templates.Build(() =>
+    {
+        var boat = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
+        boat.Name = name;
+        boat.Tag = CarCollisions.CARS_TAG;
+        boat.Layer = CarSpawner.CarsLayer;
+        var hull = boat.AddComponent<BoxCollider>();
+        (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(2.2f, 1.2f, 4.6f));
+        boat.AddComponent<MoveCar>().ownSpeed = speed;
+        return boat;
+    });
+
+    private static GameObject PickUp<T>(string model) where T : CollisionBoost, new() => Templates.Build(() =>
+    {
+        var pickUp = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
+        pickUp.Name = model;
+        pickUp.Tag = CarCollisions.BOOST_TAG;
+        pickUp.Transform.LocalScale = new Vector3(2);
+        var trigger = pickUp.AddComponent<BoxCollider>();
+        (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, new Vector3(0, 0.5f, 0), new Vector3(1.2f, 1.2f, 1.2f));
+        pickUp.AddComponent<MoveObject>();
+        pickUp.AddComponent<T>();
+        return pickUp;
+    });
+}

@@ -1,0 +1,73 @@
+using Cars;
+using Minigames.Racing;
+using Platform.Rendering;
+
+namespace Game.Tests.Minigames.Racing.Traffic;
+
+/// The chase camera's lean, its way back after a boost, and the level's fog.
+public sealed class ChaseCameraTests : IDisposable
+{
+    private readonly Platform.Hosting.HeadlessHost host = new(new Platform.Hosting.HostOptions { LogToFile = false });
+
+    public void Dispose()
+    {
+        GameConfig.fogSettings = new();
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(7f, false, -5f)]
+    [InlineData(7f, true, -7.5f)]
+    [InlineData(-14f, false, 10f)]
+    public void TheCameraLeansAgainstTheVehiclesRoll(float roll, bool boosted, float lean)
+    {
+        var vehicle = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * MathF.PI / 180);
+        Assert.Equal(lean, CameraController.RollDegrees(CameraController.Lean(vehicle, 14, boosted)), 3);
+    }
+
+    [Fact]
+    public void AfterABoostTheFieldOfViewFallsBackLinearlyInTwoSeconds()
+    {
+        var fov = CameraController.MAX_FOV;
+        var steps = 0;
+        while (fov != CameraController.MIN_FOV && steps < 1000)
+        {
+            fov = CameraController.ReturnStep(fov, CameraController.MIN_FOV, CameraController.MAX_FOV, 0.02f);
+            steps++;
+            if (steps == 50) Assert.Equal(72.5f, fov, 3);
+        }
+        Assert.Equal(100, steps);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutEnabledFogSettingsTheRoadGetsALinearHazeFrom150To200(bool present)
+    {
+        GameConfig.fogSettings = present ? new GameConfig.FogSettings { enabled = false, fogStartDistance = 5 } : null!;
+        CameraController.ApplyRenderSettings();
+        Assert.True(RenderSettings.Fog);
+        Assert.Equal((FogMode.Linear, 150f, 200f), (RenderSettings.FogMode, RenderSettings.FogStartDistance, RenderSettings.FogEndDistance));
+    }
+
+    [Fact]
+    public void TheWorldGetsItsOwnSkyBackWhenTheRaceCameraGoes()
+    {
+        (RenderSettings.Fog, RenderSettings.FogEndDistance, RenderSettings.AmbientLight) = (false, 640, new Color(0.3f, 0.3f, 0.4f, 1));
+        var rig = new GameObject("ChaseCamera");
+        rig.AddComponent<CameraController>();
+        Assert.True(RenderSettings.Fog);
+
+        EngineObject.DestroyImmediate(rig);
+
+        Assert.Equal((false, 640f, new Color(0.3f, 0.3f, 0.4f, 1)), (RenderSettings.Fog, RenderSettings.FogEndDistance, RenderSettings.AmbientLight));
+    }
+
+    [Fact]
+    public void EnabledFogSettingsAreDrawnAsAuthored()
+    {
+        GameConfig.fogSettings = new GameConfig.FogSettings { enabled = true, fogMode = FogMode.Exponential, fogDensity = 0.03f };
+        CameraController.ApplyRenderSettings();
+        Assert.Equal((FogMode.Exponential, 0.03f), (RenderSettings.FogMode, RenderSettings.FogDensity));
+    }
+}
