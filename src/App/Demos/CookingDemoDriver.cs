@@ -6,11 +6,15 @@ using States;
 namespace App.Demos;
 
 /// <summary>Turns "cooking.on.start" on, answers the start screens, presses the title's play button, starts level 1 and then plays the cook the
-/// way a player taps: the first waiting customer's first dish is fetched step by step and served.</summary>
+/// way a player taps: the first waiting customer's first dish is fetched step by step and served, the special customer's
+/// game is mashed, and the level's coins buy the oven's next level.</summary>
 public sealed class CookingDemoDriver : Behaviour
 {
     private bool startSet;
     private readonly HashSet<Common.Managers.States.State> pressed = [];
+    private int afterStageFrames;
+    private float lastTutorialTap;
+    private bool bought;
 
     protected override void Update()
     {
@@ -27,18 +31,34 @@ public sealed class CookingDemoDriver : Behaviour
                 break;
             case CookingChooseLevelState choose when choose.choosenLevel != null:
                 DemoCheckpoints.Reach("level list shown");
-                if (cooking.workController?.workData?.wave > 0) DemoCheckpoints.Reach("level finished");
+                if (cooking.workController?.workData?.wave > 0) choose.OnUpgrades();
                 else choose.OnStart();
+                break;
+            case CookingUpgradesState shop:
+                Buy(shop);
                 break;
             case CookingBeforeStageState before:
                 before.OnStart();
                 DemoCheckpoints.Reach("level started");
                 break;
+            // The result is shown a while, then the coins go on the oven's next level.
             case CookingAfterStageState after:
                 DemoCheckpoints.Reach("level finished");
+                if (++afterStageFrames > 90) after.OnContinue();
                 break;
             case CookingGameplayState:
                 Play(cooking.workController);
+                break;
+            // The special customer's game: its first-time tutorial tapped through, then mashed one tap a frame.
+            case TappingGameState mashing:
+                DemoCheckpoints.Reach("special customer mashed");
+                if (mashing.tutorial is { isRunning: true } tutorial)
+                {
+                    if (Time.UnscaledElapsed < lastTutorialTap + 0.8f) break;
+                    lastTutorialTap = Time.UnscaledElapsed;
+                    tutorial.OnTutorialButtonClicked();
+                }
+                else if (!mashing.paused) mashing.OnRightButtonTap();
                 break;
             // The start screens answered as a player does, the title's play button included.
             case var screen when App.AutoPlay.Steps.FrontDoor.ButtonFor(screen) is { IsActiveAndEnabled: true } button && !pressed.Contains(screen!):
@@ -46,6 +66,14 @@ public sealed class CookingDemoDriver : Behaviour
                 button.OnClick.Invoke();
                 break;
         }
+    }
+
+    private void Buy(CookingUpgradesState shop)
+    {
+        if (bought || shop.connector?.upgradeButton is not { Interactable: true } button) return;
+        bought = true;
+        button.OnClick.Invoke();
+        DemoCheckpoints.Reach("upgrade bought");
     }
 
     private static void Play(WorkController? kitchen)

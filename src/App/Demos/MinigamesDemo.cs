@@ -12,7 +12,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -29,11 +29,19 @@ public sealed class MinigamesDemo : IDemo
         StrengthTester.Register();
         SlotMachineTemplate.Register();
         Gameplay.BumperCarsContent.Register();
+        MatchSymbolsViews.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
             DemoGameplayScene.Add<Common.Managers.StatsManager>(root);
-        }, MashingViews.AddState, (player, controls) =>
+        }, machine =>
+        {
+            MashingViews.AddState(machine);
+            MatchSymbolsViews.AddState(machine);
+            // The chest's prize popup.
+            RewardViews.Popups(machine);
+            CurrencyPopupViews.AddPopups(machine);
+        }, (player, controls) =>
         {
             Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
             player.GameObject.AddComponent<Tessaly.ChunkLoader>();

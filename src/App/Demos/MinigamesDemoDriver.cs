@@ -9,7 +9,8 @@ namespace App.Demos;
 /// <summary>Once the player stands on the ground, puts the launchers in a row ahead, looks along them, uses the one
 /// asked for and plays it: the duel's first-play tutorial is tapped through and the duel mashed on the right button
 /// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun; the bumper
-/// cars' office seats the player in the car and the ride is watched. Every wait
+/// cars' office seats the player in the car and the ride is watched; the chest's lock is turned open and its prize
+/// collected. Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
@@ -17,6 +18,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Hammer = "hammer";
     public const string Slots = "slots";
     public const string Bumper = "bumper";
+    public const string Chest = "chest";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -39,7 +41,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -47,6 +49,7 @@ public sealed class MinigamesDemoDriver : Behaviour
         Hammer => ["launchers placed", "minigame opened", "hammer swung", "result shown"],
         Slots => ["launchers placed", "minigame opened", "reels spun", "reels stopped"],
         Bumper => ["launchers placed", "minigame opened", "pickup dropped", "enemies after it"],
+        Chest => ["launchers placed", "minigame opened", "drums locked", "prize collected"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -80,6 +83,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case BumperTicketOffice office:
                 WatchRide(office);
+                break;
+            case MatchSymbolsChest:
+                PlayLock(machine);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -135,6 +141,25 @@ public sealed class MinigamesDemoDriver : Behaviour
         if (office.usingTimer > BumperTicketOffice.MAX_BUMPER_TIME - BumperTicketOffice.SPAWN_RESOURCES_TIME) return;
         DemoCheckpoints.Reach("pickup dropped");
         if (office.enemies.Any(enemy => enemy.toTarget && enemy.rigidbody is { } body && body.Velocity.LengthSquared() > 0.01f)) DemoCheckpoints.Reach("enemies after it");
+    }
+
+    // A turn of the first unlocked drum towards its target now and then; the prize is collected without the ad.
+    private void PlayLock(StateMachineManager machine)
+    {
+        if (machine.currentState is UniversalPopupState) DemoCheckpoints.Reach("drums locked");
+        if (machine.currentState is UniversalPopupState && Time.UnscaledElapsed >= lastTap + playAfterSeconds
+            && GameObject.FindObjectsByType<DefaultUniversalPopup>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy)?.GetActionButton("CancelButton") is { } collect)
+        {
+            collect.OnClick.Invoke();
+            DemoCheckpoints.Reach("prize collected");
+            return;
+        }
+        if (machine.currentState is not MatchSymbolsMinigameState screen || screen.connector is not { } view) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
+        lastTap = Time.UnscaledElapsed;
+        if (view.drums.FirstOrDefault(drum => !drum.locked) is { } next) next.OnNext();
     }
 
     private void Opened()

@@ -44,6 +44,7 @@ public static class MainScene
         KitchenViews.Register();
         HospitalViews.Register();
         MashingViews.Register();
+        MatchSymbolsViews.Register();
         WorldViews.Register();
         RaceViews.Register();
         RewardViews.Register();
@@ -201,6 +202,7 @@ public static class MainScene
         KitchenViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
         MashingViews.AddState(machine.GameObject);
+        MatchSymbolsViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);

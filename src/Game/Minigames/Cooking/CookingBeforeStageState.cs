@@ -21,7 +21,10 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
         if (connector.goal != null) connector.goal.Value = wave.bonusGoal.moneyRequired.ToString(CultureInfo.InvariantCulture);
         if (connector.customers != null) connector.customers.Value = wave.customers.Count.ToString(CultureInfo.InvariantCulture);
         connector.onStartButton = OnStart;
+        connector.onUpgradesButton = OnUpgrades;
     }
+
+    public void OnUpgrades() => Manager.Get<StateMachineManager>()?.PushState<CookingUpgradesState>();
 
     public void OnStart()
     {

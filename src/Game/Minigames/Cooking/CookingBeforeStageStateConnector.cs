@@ -3,12 +3,16 @@ using Platform.UI;
 
 namespace States;
 
-/// Before a level: its goal, the customers to come, and the start button.
+/// Before a level: its goal, the customers to come, the upgrades and the start button.
 public class CookingBeforeStageStateConnector : UIConnector
 {
     public Text? goal, customers;
-    public Button? startButton;
-    public Action? onStartButton;
+    public Button? upgradesButton, startButton;
+    public Action? onUpgradesButton, onStartButton;
 
-    protected override void Awake() => startButton?.OnClick.AddListener(() => onStartButton?.Invoke());
+    protected override void Awake()
+    {
+        startButton?.OnClick.AddListener(() => onStartButton?.Invoke());
+        upgradesButton?.OnClick.AddListener(() => onUpgradesButton?.Invoke());
+    }
 }

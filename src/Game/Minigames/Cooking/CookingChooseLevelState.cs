@@ -72,6 +72,7 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
     {
         if (connector == null) return;
         connector.onStartButton = OnStart;
+        connector.onUpgradesButton = OnUpgrades;
         connector.onLeaveButton = OnLeave;
         connector.leaveButton?.GameObject.SetActive(CookingModule.Current?.IsLeaveButtonEnabled() ?? true);
     }
@@ -95,6 +96,8 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
         workController.choosenLevel = choosenLevel;
         Manager.Get<StateMachineManager>()?.SetState<CookingBeforeStageState>();
     }
+
+    public void OnUpgrades() => Manager.Get<StateMachineManager>()?.PushState<CookingUpgradesState>();
 
     public void OnLeave()
     {

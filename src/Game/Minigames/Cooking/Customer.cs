@@ -194,6 +194,8 @@ public partial class Customer : Behaviour, ITapObject
                 if (specialCustomer)
                 {
                     status = Status.SPECIAL;
+                    workController?.StartMinigame();
+                    if (gameplay != null) gameplay.isTutorialOrMinigame = true;
                 }
                 else
                 {
@@ -206,7 +208,7 @@ public partial class Customer : Behaviour, ITapObject
                 else if (orderPanel!.timer is { isDone: true }) LeaveAngry();
                 if (orderPanel?.timer is { } clock) clock.pause = paused;
                 break;
-            case Status.SPECIAL:
+            case Status.SPECIAL when Manager.GetIfPresent<StateMachineManager>()?.currentState is not TappingGameState:
                 CreditSpecial();
                 break;
             case Status.LEAVING_WITH_MEAL or Status.LEAVING_WITH_ANGER when Arrived:
@@ -238,11 +240,13 @@ public partial class Customer : Behaviour, ITapObject
         MixersManager.Play(clientEnterClip);
     }
 
-    /// Paid once the mashing game is over, whatever its outcome.
+    /// Paid once the mashing game is over, whatever its outcome; the kitchen runs on again.
     private void CreditSpecial()
     {
         if (credited) return;
         credited = true;
+        workController?.worker?.ShowGraphics(true);
+        if (gameplay != null) gameplay.isTutorialOrMinigame = false;
         money = CookingModule.Current?.MoneyForSpecialCustomer() ?? 0;
         if (wave == null) return;
         wave.moneyCollected += money;

@@ -19,6 +19,14 @@ public class WorkController : Behaviour
     public CookingGameplayState? cookingGameplay;
     public Camera? mainCam;
     public CookingLevel? choosenLevel;
+    public Transform? minigameCameraPivot;
+    public TimeDeviceSlot? device;
+    public GameObject? successTemplate;
+    public GameObject? minigameGraphicsTemplate;
+    public float tapStrength = 3f;
+    public float defaultProgress;
+    public float opponentCD = 0.2f;
+    public float opponentTapStrength = 0.05f;
 
     protected override void Awake()
     {
@@ -58,6 +66,23 @@ public class WorkController : Behaviour
     {
         if (wave != null) customerSpawner?.InitWave(wave);
         ResetKitchen();
+    }
+
+    /// The special customer's mashing game over the kitchen, the camera on the working device.
+    public void StartMinigame()
+    {
+        worker?.ShowGraphics(false);
+        if (minigameGraphicsTemplate?.GetComponent<MashToFillBarCookingGraphics>() is { } graphics)
+        {
+            graphics.cameraPivot = minigameCameraPivot;
+            graphics.device = device;
+            graphics.successTemplate = successTemplate;
+        }
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<TappingGameState>(new TappingGameStateStartParameter
+        {
+            graphicTemplate = minigameGraphicsTemplate,
+            gameBehaviour = new MashToFillBarCookingGame(tapStrength, defaultProgress, opponentCD, opponentTapStrength),
+        });
     }
 
     public void DestroyCustomers()

@@ -26,13 +26,13 @@ public static class KitchenScene
 
         var place = Child(root.Transform, "WorkPlace").AddComponent<WorkPlace>();
         var products = Products(root.Transform);
-        var line = new (string Name, Func<Transform, Device> Make)[]
+        var line = new (string Name, Func<Transform, Device> Make, Device.Category Tab)[]
         {
-            ("Pizza Base", t => Box(t, "ingredient_box", true, 12)),
-            ("Tomato", t => Box(t, "tomato_box", false, 12)),
-            ("Pizza Oven", Oven),
-            ("Chopping Block", t => Box(t, "chopping_block", true, 12)),
-            ("Trash", Bin),
+            ("Pizza Base", t => Box(t, "ingredient_box", true, 12), Device.Category.FOOD),
+            ("Tomato", t => Box(t, "tomato_box", false, 12), Device.Category.FOOD),
+            ("Pizza Oven", Oven, Device.Category.DEVICE),
+            ("Chopping Block", t => Box(t, "chopping_block", true, 12), Device.Category.FOOD),
+            ("Trash", Bin, Device.Category.DEVICE),
         };
         var devices = new Dictionary<string, Device>();
         for (var i = 0; i < line.Length; i++)
@@ -42,9 +42,11 @@ public static class KitchenScene
             holder.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
             var device = line[i].Make(holder.Transform);
             device.unlockedFromBeginning = line[i].Name != "Trash";
-            device.category = Device.Category.DEVICE;
+            device.category = line[i].Tab;
+            device.sprite = KitchenSprites.DeviceIcon(line[i].Name);
             devices[line[i].Name] = device;
         }
+        Plant(place.Transform);
         place.customerPlaces = [.. new[] { -5f, 0f, 5f }.Select(x => Table(place.Transform, x))];
 
         var recipes = Child(root.Transform, "RecipesList").AddComponent<RecipesList>();
@@ -69,7 +71,7 @@ public static class KitchenScene
         surface.Size = new Vector3(18, 4, 14);
         surface.Layers = Physics.DefaultRaycastLayers & ~(1 << Layers.Register(CUSTOMERS_LAYER));
         Camera(root.Transform);
-        root.AddComponent<WorkController>();
+        Mashing(root.AddComponent<WorkController>(), (TimeDevice)devices["Pizza Oven"]);
         return root;
     }
 
@@ -109,6 +111,40 @@ public static class KitchenScene
         box.deviceWorkerPlace = Child(holder, "WorkerPlace").Transform;
         box.deviceWorkerPlace.LocalPosition = new Vector3(0, 0, 1.6f);
         return box;
+    }
+
+    /// The special customer's game looks at the oven, which works while the player mashes and shows a pizza once won.
+    private static void Mashing(WorkController kitchen, TimeDevice oven)
+    {
+        var pivot = Child(kitchen.Transform, "Minigame camera");
+        pivot.Transform.LocalPosition = oven.Transform.LocalPosition + new Vector3(0, 4.5f, -4.5f);
+        pivot.Transform.LocalRotation = Quaternion.Euler(35, 0, 0);
+        kitchen.minigameCameraPivot = pivot.Transform;
+        kitchen.device = oven.GetComponentsInChildren<TimeDeviceSlot>(true).FirstOrDefault();
+        var success = Child(oven.Transform, "Success");
+        success.Transform.LocalPosition = new Vector3(0, 2.2f, 0.6f);
+        success.Transform.LocalScale = Vector3.One * 2.5f;
+        Look(success.Transform, "product_pizza", Vector3.Zero);
+        success.SetActive(false);
+        kitchen.successTemplate = success;
+        kitchen.minigameGraphicsTemplate = KitchenViews.MashingGraphicsTemplate();
+        kitchen.defaultProgress = 30f;
+    }
+
+    /// The furniture for sale: a pot plant in the corner that flowers from its third level on.
+    private static void Plant(Transform place)
+    {
+        var holder = Child(place, "Plant");
+        holder.Transform.LocalPosition = new Vector3(8, 0, 5.5f);
+        Solid(holder.Transform, "Pot", new Vector3(0, 0.5f, 0), new Vector3(0.8f, 1f, 0.8f));
+        var plant = holder.AddComponent<DecorationDevice>();
+        plant.category = Device.Category.FURNITURE;
+        plant.sprite = KitchenSprites.DeviceIcon("Plant");
+        plant.upgradeTemplates =
+        [
+            new Device.UpgradeConfig { template = Look(holder.Transform, "kitchen_plant", Vector3.Zero), minLevel = 0 },
+            new Device.UpgradeConfig { template = Look(holder.Transform, "kitchen_flowers", Vector3.Zero), minLevel = 2 },
+        ];
     }
 
     private static TrashDevice Bin(Transform holder)

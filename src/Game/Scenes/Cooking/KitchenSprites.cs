@@ -3,11 +3,11 @@ using Platform.Rendering;
 
 namespace Scenes;
 
-/// The restaurant's pictures, painted in code: dish icons, the clock dial and the queue mark.
+/// The restaurant's pictures, painted in code: dish and device icons, the clock dial, the lock and the queue mark.
 public static class KitchenSprites
 {
     private static readonly Dictionary<string, Sprite> icons = new(StringComparer.Ordinal);
-    private static Sprite? mark;
+    private static Sprite? mark, padlock;
 
     public static Sprite ProductIcon(string name)
     {
@@ -28,6 +28,34 @@ public static class KitchenSprites
         icons[name] = icon;
         return icon;
     }
+
+    /// A device's picture on the upgrades screen: a tile in the device's colour with a lighter middle.
+    public static Sprite DeviceIcon(string name)
+    {
+        var key = "device:" + name;
+        if (icons.TryGetValue(key, out var icon)) return icon;
+        var (edge, middle) = name switch
+        {
+            "Pizza Oven" => (new Color32(120, 60, 40, 255), new Color32(255, 140, 40, 255)),
+            "Tomato" => (new Color32(120, 80, 50, 255), new Color32(220, 50, 40, 255)),
+            "Chopping Block" => (new Color32(150, 110, 70, 255), new Color32(110, 190, 80, 255)),
+            "Trash" => (new Color32(70, 80, 90, 255), new Color32(150, 160, 170, 255)),
+            "Plant" => (new Color32(140, 80, 40, 255), new Color32(70, 170, 80, 255)),
+            _ => (new Color32(150, 110, 70, 255), new Color32(242, 226, 184, 255)),
+        };
+        icon = CurrencyIcons.Paint((x, y) =>
+            MathF.Max(MathF.Abs(x), MathF.Abs(y)) > 0.92f ? new Color32(0, 0, 0, 0) : MathF.Max(MathF.Abs(x), MathF.Abs(y)) > 0.6f ? edge : middle);
+        icons[key] = icon;
+        return icon;
+    }
+
+    /// A padlock: a grey shackle over a gold body.
+    public static Sprite Lock => padlock ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (y < 0.1f) return MathF.Abs(x) < 0.7f && y > -0.9f ? new Color32(230, 180, 50, 255) : new Color32(0, 0, 0, 0);
+        var r = MathF.Sqrt(x * x + (y - 0.1f) * (y - 0.1f));
+        return r is > 0.35f and < 0.55f ? new Color32(160, 160, 170, 255) : new Color32(0, 0, 0, 0);
+    });
 
     /// A downward arrow over a queued object.
     public static Sprite Mark => mark ??= CurrencyIcons.Paint((x, y) =>

@@ -31,6 +31,8 @@ public static class KitchenViews
         Resources.RegisterTemplate(GAMEPLAY, GameplayScreen);
         Resources.RegisterTemplate(PAUSE, PauseScreen);
         Resources.RegisterTemplate(AFTER_STAGE, AfterStageScreen);
+        KitchenUpgradesView.Register();
+        CounterViews.Register();
     }
 
     public static void AddManager(Func<Type, GameObject> add)
@@ -40,6 +42,7 @@ public static class KitchenViews
         manager.workPlaces = [Templates.Build(KitchenScene.Build)];
         manager.timerTemplate = TimerTemplate();
         manager.topBarTemplate = Templates.Build("CookingTopBar", TopBar);
+        CounterViews.AddManager(add);
     }
 
     public static void AddStates(GameObject machine)
@@ -52,6 +55,8 @@ public static class KitchenViews
         MainScene.AddState<CookingGameplayState>(machine).uiTemplateResource = GAMEPLAY;
         MainScene.AddState<CookingPauseState>(machine).uiTemplateResource = PAUSE;
         MainScene.AddState<CookingAfterStageState>(machine).uiTemplateResource = AFTER_STAGE;
+        KitchenUpgradesView.AddState(machine);
+        CounterViews.AddStates(machine);
     }
 
     private static GameObject ChooseLevelScreen()
@@ -68,6 +73,7 @@ public static class KitchenViews
         connector.ChaptersList = list.Transform;
         connector.startButton = ViewKit.Button("Start", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.14f), "Play", Gold);
         connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
+        connector.upgradesButton = ViewKit.Button("Upgrades", view.Transform, new Vector2(0.75f, 0.04f), new Vector2(0.95f, 0.14f), "Upgrades", Cream);
         return view;
     }
 
@@ -105,7 +111,8 @@ public static class KitchenViews
         connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.55f), new Vector2(0.9f, 0.7f), "0", 36, Color.Black);
         ViewKit.Label("CustomersCaption", panel.Transform, new Vector2(0.1f, 0.38f), new Vector2(0.5f, 0.53f), "Customers", 30, Color.Black);
         connector.customers = ViewKit.Label("Customers", panel.Transform, new Vector2(0.5f, 0.38f), new Vector2(0.9f, 0.53f), "0", 36, Color.Black);
-        connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.26f), "Start", Gold);
+        connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.26f), "Start", Gold);
+        connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.26f), "Upgrades", Cream);
         return view;
     }
 
@@ -216,6 +223,30 @@ public static class KitchenViews
         connector.continueButton = ViewKit.Button("Continue", panel.Transform, new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.22f), "Continue", Gold);
         return view;
     }
+
+    /// The special customer's game: a bar low on the screen in a border that glows once the bar is full.
+    public static GameObject MashingGraphicsTemplate() => Templates.Build("CookingMashing", root =>
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        var graphics = root.AddComponent<MashToFillBarCookingGraphics>();
+        var border = ViewKit.Picture("ProgressBorder", root.Transform, new Vector2(0.28f, 0.08f), new Vector2(0.72f, 0.16f), Cream);
+        border.PreserveAspect = false;
+        graphics.progressBorder = border;
+        graphics.normalColor = Cream;
+        graphics.winColor = Gold;
+        var track = ViewKit.Picture("Track", border.Transform, new Vector2(0.02f, 0.15f), new Vector2(0.98f, 0.85f), Panel);
+        track.PreserveAspect = false;
+        var bar = ViewKit.Picture("ProgressBar", track.Transform, Vector2.Zero, Vector2.One, Tomato);
+        bar.PreserveAspect = false;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        graphics.progressBar = bar;
+        graphics.defaultProgressAnim = 0.3f;
+        ViewKit.Label("Hint", root.Transform, new Vector2(0.25f, 0.17f), new Vector2(0.75f, 0.24f), "Mash to bake the special order!", 30, Cream);
+    });
 
     /// The clock dial: a ring behind and a front that empties as time runs, with its hand.
     public static GameObject TimerTemplate() => Templates.Build("Timer", obj =>

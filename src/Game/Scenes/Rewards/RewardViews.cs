@@ -70,6 +70,16 @@ public static class RewardViews
         watchAd.rewardTemplate = RewardTile();
         OneRewardViews.AddState(machine);
         CollectViews.AddState(machine);
+        var popups = Popups(machine);
+        popups.availablePopups.Add(RewardPopupTemplate());
+        popups.availablePopups.Add(NewMobsPopupTemplate());
+        popups.availablePopups.Add(EnergyUseConfirmTemplate());
+        popups.availablePopups.Add(BuyConfirmTemplate());
+    }
+
+    /// The machine's universal popup screen, added when it has none yet.
+    public static UniversalPopupState Popups(GameObject machine)
+    {
         var popups = machine.GetComponentInChildren<UniversalPopupState>() ?? AddState<UniversalPopupState>(machine);
         // The popups are laid out against this root, so it spans the screen.
         popups.uiTemplate ??= Templates.Build(() =>
@@ -78,10 +88,7 @@ public static class RewardViews
             view.AddComponent<UniversalPopupStateConnector>();
             return view;
         });
-        popups.availablePopups.Add(RewardPopupTemplate());
-        popups.availablePopups.Add(NewMobsPopupTemplate());
-        popups.availablePopups.Add(EnergyUseConfirmTemplate());
-        popups.availablePopups.Add(BuyConfirmTemplate());
+        return popups;
     }
 
     private static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()

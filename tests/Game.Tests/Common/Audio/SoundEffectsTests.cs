@@ -7,6 +7,7 @@ using Platform.Audio;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Storage;
+using Platform.Animation;
 
 namespace Game.Tests.Common.Audio;
 
@@ -174,5 +175,30 @@ public sealed class SoundEffectsTests : IDisposable
         bell.React();
         Assert.Single(sounds.soundsQueue.playingSources);
         Assert.Equal(0.5f, bell.soundConfig.volume, 3);
+    }
+
+    [Fact]
+    public void AnAnimationStatePlaysItsSoundsOnEnteringAndLeaving()
+    {
+        StartManagers();
+        var controller = new AnimatorController("Bell");
+        controller.AddParameter("Stop", AnimatorControllerParameterType.Trigger);
+        var ringing = controller.StateMachine.AddState("Ringing", null);
+        var still = controller.StateMachine.AddState("Still", null);
+        controller.StateMachine.DefaultState = ringing;
+        ringing.AddTransition(still).AddCondition(AnimatorConditionMode.If, 0f, "Stop").Duration = 0f;
+        var player = new AnimatorSoundPlayer
+        {
+            playSoundOnEnter = true, soundOnEnter = GameSound.JUMP, playSoundOnExit = true, soundOnExit = GameSound.COIN_BUMP, soundConfig = new Sound(),
+        };
+        ringing.AddStateMachineBehaviour(player);
+        var bell = new GameObject("bell").AddComponent<Animator>();
+        bell.RuntimeAnimatorController = controller;
+
+        host.Step(0.02f);
+        Assert.Equal(["jump"], sounds.soundsQueue.playingSources.Select(s => s.Clip!.Name));
+        bell.SetTrigger("Stop");
+        host.Step(0.02f);
+        Assert.Equal(["jump", "coin_bump"], sounds.soundsQueue.playingSources.Select(s => s.Clip!.Name));
     }
 }

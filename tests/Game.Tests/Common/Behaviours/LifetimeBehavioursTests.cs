@@ -132,4 +132,39 @@ public sealed class LifetimeBehavioursTests : IDisposable
         Assert.NotSame(crate, copy);
         Assert.Equal(new Vector3(1f, 2f, 3f), copy.Transform.Position);
     }
+
+    [Fact]
+    public void AHeavyObjectLivesOnlyWithItsSpawnerAndIsBuiltAgainNextTime()
+    {
+        var builds = 0;
+        Resources.RegisterTemplate("Tests/HeavyStatue", () =>
+        {
+            builds++;
+            return new GameObject("Statue");
+        });
+        var plinth = new GameObject("plinth").Transform;
+        GameObject Spawner()
+        {
+            var holder = new GameObject("spawner");
+            holder.SetActive(false);
+            var spawner = holder.AddComponent<ResourceSpawner>();
+            spawner.resourcesPath = "Tests/HeavyStatue";
+            spawner.parent = plinth;
+            holder.SetActive(true);
+            return holder;
+        }
+
+        var first = Spawner();
+        Assert.Equal(1, plinth.ChildCount);
+        var statue = plinth.GetChild(0).GameObject;
+        Assert.Equal(1, builds);
+        GameObject.Destroy(first);
+        host.Step(0.02f);
+        Assert.True(statue == null);
+        Assert.Equal(0, plinth.ChildCount);
+
+        Spawner();
+        Assert.Equal(1, plinth.ChildCount);
+        Assert.Equal(2, builds);
+    }
 }

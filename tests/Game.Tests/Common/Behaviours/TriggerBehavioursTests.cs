@@ -183,4 +183,28 @@ public sealed class TriggerBehavioursTests : IDisposable
         host.StepFrames(50, 0.02f);
         Assert.Equal(-10f / body.Mass, body.Velocity.Y, 1);
     }
+
+    private sealed class BoardSensor : Behaviour, IContactIndicator
+    {
+        public bool active { get; set; }
+    }
+
+    [Fact]
+    public void AWaveCarriesOnlyWhileItsCheckerFeelsABoard()
+    {
+        var wave = new GameObject("wave");
+        var ride = wave.AddComponent<BoxCollider>();
+        var sensor = wave.AddComponent<BoardSensor>();
+        var surf = wave.AddComponent<SurfWave>();
+        surf.trickChecker = sensor;
+        surf.rideCollider = ride;
+        host.Step(0.02f);
+        Assert.False(ride.Enabled);
+        sensor.active = true;
+        host.Step(0.02f);
+        Assert.True(ride.Enabled);
+        sensor.active = false;
+        host.Step(0.02f);
+        Assert.False(ride.Enabled);
+    }
 }

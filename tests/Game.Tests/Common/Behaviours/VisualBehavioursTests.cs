@@ -248,4 +248,37 @@ public sealed class VisualBehavioursTests : IDisposable
         Assert.InRange(second, 0f, 1f);
         Assert.NotEqual(first, second);
     }
+
+    [Fact]
+    public void AnInterfaceGraphicScrollsItsMaterialWithTheGamesTime()
+    {
+        var material = new Material(Shader.Find("Unlit/Color")!);
+        var strip = new GameObject("strip");
+        strip.AddComponent<Platform.UI.Image>().Material = material;
+        strip.AddComponent<AnimateGraphicTextureOffset>().textureOffsetPerSecond = new Vector2(0.25f, 0f);
+        host.StepFrames(10, 0.1f);
+        Assert.Equal(0.25f, material.GetTextureOffset("_MainTex").X, 2);
+        Time.TimeScale = 0f;
+        host.StepFrames(10, 0.1f);
+        Assert.Equal(0.25f, material.GetTextureOffset("_MainTex").X, 2);
+    }
+
+    [Fact]
+    public void StatesWithARandomStartBeginAtDifferentPointsOfTheirClip()
+    {
+        var controller = new Platform.Animation.AnimatorController("Sway");
+        var sway = controller.StateMachine.AddState("Sway", new Platform.Animation.AnimationClip("sway") { Length = 100f, Loop = true });
+        sway.AddStateMachineBehaviour<RandomFrameOnStart>();
+        float Start()
+        {
+            var grass = new GameObject("grass").AddComponent<Platform.Animation.Animator>();
+            grass.RuntimeAnimatorController = controller;
+            host.Step(0.02f);
+            return grass.GetCurrentAnimatorStateInfo(0).NormalizedTime;
+        }
+        var first = Start();
+        var second = Start();
+        Assert.InRange(first, 0f, 1.01f);
+        Assert.NotEqual(first, second, 3);
+    }
 }

@@ -2,6 +2,8 @@ using Common.UIWidgets;
 using GameUI;
 using Platform.Hosting;
 using Platform.UI;
+using Common.Managers;
+using Platform.Rendering;
 
 namespace Game.Tests.Common.UIWidgets;
 
@@ -113,5 +115,46 @@ public sealed class SmallWidgetsTests : IDisposable
         Assert.Equal(0, badge.Transform.GetSiblingIndex());
         host.Step(0.02f);
         Assert.Equal(1, badge.Transform.GetSiblingIndex());
+    }
+
+    private static Sprite Picture() => Sprite.Create(new Texture2D(2, 2), new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
+
+    [Fact]
+    public void AFeatureShowsItsIconAndItsOwnTextWithoutATranslation()
+    {
+        var element = new GameObject("feature").AddComponent<FeatureElement>();
+        element.icon = new GameObject("icon").AddComponent<Image>();
+        var label = new GameObject("label");
+        var text = label.AddComponent<Text>();
+        element.text = label.AddComponent<TranslateText>();
+        var icon = Picture();
+
+        element.Init("Fly", "feature.fly", icon);
+        host.Step(0.02f);
+
+        Assert.Same(icon, element.icon.Sprite);
+        Assert.Equal("feature.fly", element.text.translationKey);
+        Assert.Equal("Fly", text.Value);
+    }
+
+    [Fact]
+    public void ASpriteFromTheResourcesShowsTintedAndLetsGoWithItsObject()
+    {
+        var picture = Picture();
+        Resources.RegisterAsset("Tests/Badge", picture);
+        var badge = new GameObject("badge");
+        badge.SetActive(false);
+        var image = new GameObject("image").AddComponent<Image>();
+        var loader = badge.AddComponent<SpriteFromResources>();
+        loader.pathToResource = "Tests/Badge";
+        loader.image = image;
+        loader.color = Color.Red;
+        badge.SetActive(true);
+        Assert.Same(picture, image.Sprite);
+        Assert.Equal(Color.Red, image.Color);
+
+        GameObject.Destroy(badge);
+        host.Step(0.02f);
+        Assert.Null(image.Sprite);
     }
 }

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.Rendering;
@@ -56,6 +57,25 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<TutorialGenerator>() == null, 5), "A line stayed.");
         var tutorials = Manager.Get<TutorialManager>()!;
         Assert.All(Lines, line => Assert.True(tutorials.TutorialFinished(line), line));
+    }
+
+    [Fact]
+    public void TheStoryIsToldOnlyInTheFirstWorldAndOutOfTheWater()
+    {
+        foreach (var line in Lines) Prefs.SetInt(Tutorial.TUTORIAL_FINISHED_KEY + line, 1);
+        boot.Play(boot.ToTitle());
+        var intro = Manager.Get<TutorialManager>()!.tutorialsToShow.Single(t => t.Name == TutorialContent.MARS_INTRO);
+        Assert.True(boot.StepUntil(intro.AreRequirementsFulfilled, 5), "The story would not be told in the first world.");
+
+        var facts = GameplayFacts.get!;
+        facts.AddFact(Fact.UNDERWATER, new FactContext());
+        Assert.False(intro.AreRequirementsFulfilled());
+        facts.RemoveFact(Fact.UNDERWATER);
+
+        var worlds = Manager.Get<SavedWorldManager>()!;
+        var other = worlds.AddNewUserWorld("Other");
+        worlds.currentWorldDataIndex = worlds.worlds!.FindIndex(w => w.uniqueId == other);
+        Assert.False(intro.AreRequirementsFulfilled());
     }
 
     [Fact]

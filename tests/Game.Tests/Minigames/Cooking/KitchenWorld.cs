@@ -4,6 +4,8 @@ using Cooking;
 using Game.Tests.Common;
 using Gameplay;
 using Platform.Hosting;
+using Scenes;
+using States;
 
 namespace Game.Tests.Minigames.Cooking;
 
@@ -18,9 +20,13 @@ public sealed class KitchenWorld : IDisposable
     public WorkData Data => Controller.workData!;
     public RecipesList Recipes => Controller.recipesList!;
     public CookingModule Settings => Manager.Get<ModelManager>()!.GetModule<CookingModule>()!;
+    public StateMachineManager Machine => Manager.Get<StateMachineManager>()!;
 
     /// <param name="layoutDevices">Names of the devices the layout template lists to the settings.</param>
-    public KitchenWorld(Action<Settings>? settings = null, params string[] layoutDevices)
+    public KitchenWorld(Action<Settings>? settings = null, params string[] layoutDevices) : this(settings, null, layoutDevices) { }
+
+    /// <param name="addStates">Adds the screens under test to a state machine that starts on an empty screen.</param>
+    public KitchenWorld(Action<Settings>? settings, Action<GameObject>? addStates, params string[] layoutDevices)
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false });
         var managers = new GameObject("Managers");
@@ -28,6 +34,15 @@ public sealed class KitchenWorld : IDisposable
         cooking.workPlaces = [Layout(layoutDevices)];
         cooking.timerTemplate = Templates.Build("Timer", timer => timer.AddComponent<global::Cooking.Timer>());
         Child<OfflineModelManager>(managers).change = settings;
+        if (addStates != null)
+        {
+            Child<CanvasManager>(managers).mainCanvas = CanvasManager.CreateDefaultCanvas();
+            var machine = Child<StateMachineManager>(managers);
+            var start = MainScene.AddState<DummyState>(machine.GameObject);
+            start.uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
+            machine.startingState = start;
+            addStates(machine.GameObject);
+        }
         managers.AddComponent<ManagersContainer>();
         Host.Step();
 

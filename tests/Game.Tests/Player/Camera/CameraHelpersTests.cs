@@ -203,4 +203,25 @@ public sealed class CameraHelpersTests : IDisposable
         host.StepFrames(5, 0.1f);
         Assert.Equal(pulledIn, eye.Transform.LocalPosition.Z, 4);
     }
+
+    [Fact]
+    public void EnablingTheHolderShakesItsCameraAfreshEachTime()
+    {
+        var holder = new GameObject("holder");
+        var lens = new GameObject("lens");
+        lens.Transform.SetParent(holder.Transform, false);
+        var camera = lens.AddComponent<Platform.Rendering.Camera>();
+        var shake = holder.AddComponent<ShakeCameraOnEnable>();
+        Assert.Same(camera, shake.mainCamera);
+
+        host.StepFrames(3, 0.02f);
+        Assert.True(Quaternion.Angle(Quaternion.Identity, lens.Transform.LocalRotation) > 0.01f);
+        Seconds(1f);
+        Assert.True(Quaternion.Angle(Quaternion.Identity, lens.Transform.LocalRotation) < 0.01f);
+
+        holder.SetActive(false);
+        holder.SetActive(true);
+        host.StepFrames(3, 0.02f);
+        Assert.True(Quaternion.Angle(Quaternion.Identity, lens.Transform.LocalRotation) > 0.01f);
+    }
 }
