@@ -29,6 +29,16 @@ public sealed class AutoPlayRun
 
     public void Advance(float seconds) => Clock += seconds;
 
+    /// <summary>How many times the script was held while something that came by itself was closed.</summary>
+    public int Interruptions { get; private set; }
+
+    /// <summary>Holds the script for what came by itself: the hands let go of what they held.</summary>
+    public void Interrupt()
+    {
+        Interruptions++;
+        Hands.LetGo();
+    }
+
     public IReadOnlyList<string> Faults => faults;
 
     /// <summary>The script played to its end.</summary>

@@ -75,7 +75,7 @@ public sealed class LongAutoPlay : Behaviour
         }
         if (popups.Unasked is { } screen)
         {
-            run.Hands.LetGo();
+            run.Interrupt();
             closing = new ScriptRunner(UnaskedScreens.Close(run, screen));
             return;
         }
@@ -83,14 +83,14 @@ public sealed class LongAutoPlay : Behaviour
         {
             // Adverts keep their own schedule; they are closed and counted, not held against a screen.
             Log.Info($"Autoplay sits out an advert ({ad.type}) that came over {ScreenLook.TopName}; {adsMet.Count} so far.");
-            run.Hands.LetGo();
+            run.Interrupt();
             closing = new ScriptRunner(UnaskedScreens.CloseAd(run, ad));
             return;
         }
         if (UnaskedScreens.LessonRunning(run) is { } lesson && lessonsMet.Add(lesson))
         {
             popups.Came(run, lesson.GetType().Name, AutoPlayRun.Top is States.GameplayState or null ? null : ScreenLook.TopName);
-            run.Hands.LetGo();
+            run.Interrupt();
             closing = new ScriptRunner(UnaskedScreens.SitThrough(run, lesson));
             return;
         }

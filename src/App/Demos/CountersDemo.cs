@@ -2,21 +2,21 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The cooking places of the world (--demo counters): a kitchen block and a pizza counter stand ahead of the
-/// player on a flat field; a script opens the counter and makes pizzas, then leaves it.</summary>
+/// <summary>The cooking places of the world (--demo counters): a kitchen block and the pizza and shop counters stand
+/// ahead of the player on a flat field; a script makes pizzas at one counter and serves customers at the other.</summary>
 public sealed class CountersDemo : IDemo
 {
     public const string SceneName = "CountersDemo";
 
     public string Name => "counters";
 
-    public string Description => "A kitchen block and a pizza counter in the world; a script makes pizzas at the counter.";
+    public string Description => "A kitchen block and the pizza and shop counters in the world; a script makes pizzas and serves shop customers.";
 
-    public int SmokeTestFrames => 900;
+    public int SmokeTestFrames => 1100;
 
-    public IReadOnlyList<int> ScreenshotFrames => [150, 220];
+    public IReadOnlyList<int> ScreenshotFrames => [150, 300];
 
-    public IReadOnlyList<string> Checkpoints => ["counters placed", "counter opened", "pizza made", "counter left"];
+    public IReadOnlyList<string> Checkpoints => ["counters placed", "counter opened", "pizza made", "counter left", "shop opened", "shop customer served", "shop left"];
 
     public string? DataFolder => "demo-counters";
 

@@ -6,20 +6,23 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the player stands on the ground, puts the kitchen block and the pizza counter ahead, looks at the
-/// counter and uses it, then taps the wanted ingredient a few times a second until three pizzas are made, and leaves.
-/// Every wait is on the game's clock (unscaled while the counter's screen stops time).</summary>
+/// <summary>Once the player stands on the ground, puts the kitchen block and the pizza and shop counters ahead, uses
+/// the pizza counter and taps the wanted ingredient a few times a second until three pizzas are made, leaves, then
+/// serves three customers at the shop counter and leaves it. Every wait is on the game's clock (unscaled while a
+/// counter's screen stops time).</summary>
 public sealed class CountersDemoDriver : Behaviour
 {
     public float rowAhead = 3.5f;
     public float spacing = 2f;
     public float useAfterSeconds = 1.5f;
-    public float tapEvery = 0.6f;
+    public float tapEvery = 0.25f;
     public int pizzas = 3;
+    public int shopCustomers = 3;
 
     private InteractiveCookingItem? counter;
+    private ShopAssistantItem? shop;
     private float placedAt, lastTap;
-    private bool used, left;
+    private bool used, left, shopUsed, shopLeft;
 
     protected override void Update()
     {
@@ -40,7 +43,12 @@ public sealed class CountersDemoDriver : Behaviour
             counter.OnUse();
             return;
         }
-        if (machine.currentState is not CookingPizzaState screen || left) return;
+        if (left)
+        {
+            Shop(machine);
+            return;
+        }
+        if (machine.currentState is not CookingPizzaState screen) return;
         DemoCheckpoints.Reach("counter opened");
         if (Time.UnscaledElapsed < lastTap + tapEvery || screen.preparingMinigame is not { } game) return;
         lastTap = Time.UnscaledElapsed;
@@ -56,17 +64,45 @@ public sealed class CountersDemoDriver : Behaviour
         wanted?.button?.OnClick.Invoke();
     }
 
+    /// The shop: each customer is served once the roll has shown what they ask for.
+    private void Shop(StateMachineManager machine)
+    {
+        if (shopLeft || shop == null) return;
+        if (!shopUsed)
+        {
+            if (!machine.IsCurrentStateA<GameplayState>()) return;
+            shopUsed = true;
+            shop.OnUse();
+            return;
+        }
+        if (machine.currentState is not ShopAssistantState desk || desk.connector is not { } view) return;
+        DemoCheckpoints.Reach("shop opened");
+        var game = Manager.Get<CookingPizzaManager>()!.games[desk.gameId];
+        if (game.combo >= shopCustomers)
+        {
+            shopLeft = true;
+            view.exit?.OnClick.Invoke();
+            DemoCheckpoints.Reach("shop left");
+            return;
+        }
+        if (game.combo > 0) DemoCheckpoints.Reach("shop customer served");
+        if (view.neededIngredient?.GameObject.ActiveSelf != true || desk._rollTime > 0 || Time.UnscaledElapsed < lastTap + tapEvery) return;
+        lastTap = Time.UnscaledElapsed;
+        desk.GetNeededIngredientSceneObject()?.GetComponent<CookingIngredientConnector>()?.button?.OnClick.Invoke();
+    }
+
     private void Place(PlayerMovement player)
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
         var side = Vector3.Cross(Vector3.UnitY, ahead);
-        string[] templates = [CounterViews.KITCHEN_BLOCK, CounterViews.PIZZA_COUNTER];
+        string[] templates = [CounterViews.KITCHEN_BLOCK, CounterViews.PIZZA_COUNTER, CounterViews.SHOP_COUNTER];
         for (var i = 0; i < templates.Length; i++)
         {
-            var spot = player.Transform.Position + ahead * rowAhead + side * ((i - 0.5f) * spacing);
+            var spot = player.Transform.Position + ahead * rowAhead + side * ((i - 1f) * spacing);
             if (!SurvivalCamp.TryFindGround(spot, out var ground)) return;
             var placed = Instantiate(Resources.Load<GameObject>(templates[i])!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY));
             counter = placed.GetComponent<InteractiveCookingItem>() ?? counter;
+            shop = placed.GetComponent<ShopAssistantItem>() ?? shop;
         }
         placedAt = Time.Elapsed;
         DemoCheckpoints.Reach("counters placed");

@@ -76,37 +76,6 @@ public static class Onboarding
             yield return Answer(run, text);
             yield return AutoPlayRun.Seconds(0.7f);
         }
-        if (Over) yield return StoryAfter(run);
-    }
-
-    /// <summary>The first world's story follows the last lesson at once, line after line; it is read through the
-    /// same way, until no line comes for a few seconds.</summary>
-    static IEnumerator StoryAfter(AutoPlayRun run)
-    {
-        var until = run.Clock + StepWithin;
-        var shown = "";
-        while (!run.Stopped)
-        {
-            var more = false;
-            yield return AutoPlayRun.WaitFor(() => Mask != null, 3f, s => more = s);
-            if (!more) yield break;
-            if (run.Clock > until)
-            {
-                run.Fault($"the story after the onboarding did not end; it reads \"{PanelText()}\"");
-                yield break;
-            }
-            var text = PanelText();
-            if (text != shown)
-            {
-                shown = text;
-                Log.Info($"Autoplay reads the story line \"{text}\".");
-                run.Picture("story");
-                yield return AutoPlayRun.Seconds(0.5f);
-                continue;
-            }
-            yield return Answer(run, text);
-            yield return AutoPlayRun.Seconds(0.7f);
-        }
     }
 
     /// <summary>A step that cannot be finished is left the way a player stuck there leaves it: by the skip button,

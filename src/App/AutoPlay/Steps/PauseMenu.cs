@@ -12,10 +12,17 @@ public static class PauseMenu
     public static IEnumerator Enter(AutoPlayRun run)
     {
         run.Asks(typeof(PauseState));
-        yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the menu to open");
-        yield return run.Hands.Tap(KeyCode.Escape);
         bool opened = false;
-        yield return AutoPlayRun.WaitFor(() => Open is { connector: not null }, AutoPlayRun.AnswerWithin, o => opened = o);
+        for (var presses = 0; presses < 2 && !opened; presses++)
+        {
+            yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the menu to open");
+            var interruptions = run.Interruptions;
+            yield return run.Hands.Tap(KeyCode.Escape);
+            yield return AutoPlayRun.WaitFor(() => Open is { connector: not null }, AutoPlayRun.AnswerWithin, o => opened = o);
+            // A screen that opened by itself as Esc went down took the press, as it would a player's: they press again.
+            if (opened || run.Interruptions == interruptions) break;
+            Log.Info("Autoplay presses Esc again: the first press fell on a screen that came by itself.");
+        }
         if (opened) yield break;
         // A player whose Esc does nothing tries the HUD's menu button.
         var menus = GameObject.FindObjectsByType<PauseModule>(true);

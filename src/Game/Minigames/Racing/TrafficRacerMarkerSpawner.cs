@@ -1,3 +1,4 @@
+using Platform.Diagnostics;
 using Tessaly;
 
 namespace Minigames.Racing;
@@ -16,7 +17,9 @@ public class TrafficRacerMarkerSpawner : Behaviour
     {
         if (marker != null || markerTemplate == null || Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
-        if (NearestWater(player.Transform.Position) is { } spot) marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
+        if (NearestWater(player.Transform.Position) is not { } spot) return;
+        marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
+        Log.Info($"The jet-ski race buoy floats at {spot}");
     }
 
     /// The top of the water cell nearest the point, on the world's water level, with water on every side of it.

@@ -74,8 +74,8 @@ public static class ProgressPage
         row.PreserveAspect = false;
         var ui = row.GameObject.AddComponent<CurrencyItemUI>();
         ui.icon = ViewKit.Picture("Icon", row.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.2f, 0.9f), Color.White);
-        ui.nameText = ViewKit.Label("Name", row.Transform, new Vector2(0.2f, 0), new Vector2(0.55f, 1), name, 28, Color.Black);
-        ui.amountText = ViewKit.Label("Amount", row.Transform, new Vector2(0.55f, 0), new Vector2(0.8f, 1), "0", 30, Color.Black);
+        ui.nameText = ViewKit.Label("Name", row.Transform, new Vector2(0.2f, 0), new Vector2(0.55f, 1), name, 28, ViewKit.CaptionOn(Tab));
+        ui.amountText = ViewKit.Label("Amount", row.Transform, new Vector2(0.55f, 0), new Vector2(0.8f, 1), "0", 30, ViewKit.CaptionOn(Tab));
         ui.addButton = ViewKit.Button("Add", row.Transform, new Vector2(0.82f, 0.1f), new Vector2(0.98f, 0.9f), "+", Accent);
         // The currency itself, so the row shows it in a scene without the shop's registry too.
         return new CurrencySlot { itemUI = ui, currency = CurrencyHud.Currency(id), currencyId = id };
@@ -97,8 +97,8 @@ public static class ProgressPage
     {
         var row = ListRow("StatRow", list, 56);
         row.AddComponent<Image>().Color = Tab;
-        ViewKit.Label("Label", row.Transform, new Vector2(0.03f, 0), new Vector2(0.7f, 1), "", 28, Color.Black).Alignment = TextAnchor.MiddleLeft;
-        ViewKit.Label("Value", row.Transform, new Vector2(0.7f, 0), new Vector2(0.97f, 1), "0", 30, Color.Black);
+        ViewKit.Label("Label", row.Transform, new Vector2(0.03f, 0), new Vector2(0.7f, 1), "", 28, ViewKit.CaptionOn(Tab)).Alignment = TextAnchor.MiddleLeft;
+        ViewKit.Label("Value", row.Transform, new Vector2(0.7f, 0), new Vector2(0.97f, 1), "0", 30, ViewKit.CaptionOn(Tab));
         row.SetActive(false);
         return row;
     }

@@ -86,7 +86,7 @@ public static class WorldShopViews
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
         button.AddComponent<LayoutElement>().PreferredWidth = 200;
-        ViewKit.Label("Text", button.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1), "", 26, Color.Black);
+        ViewKit.Label("Text", button.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1), "", 26, ViewKit.CaptionOn(Tab));
         return button;
     });
 

@@ -1,5 +1,4 @@
 using Common.Managers;
-using Game.Tests.Common;
 using Gameplay;
 using Platform.Hosting;
 using Scenes;
@@ -11,29 +10,14 @@ namespace Game.Tests.Minigames.Cooking;
 /// ingredients pay bonuses, and passive income waits while the counter is open.
 public sealed class PizzaCounterTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
     private readonly PreparingMinigame game = CounterViews.PizzaGame();
+    private readonly CounterWorld world;
 
-    public PizzaCounterTests()
-    {
-        CounterViews.Register();
-        var managers = new GameObject("Managers");
-        Child<OfflineModelManager>(managers);
-        Child<CanvasManager>(managers).mainCanvas = CanvasManager.CreateDefaultCanvas();
-        Child<CraftSoftCurrencyManager>(managers);
-        Child<TimeManager>(managers);
-        Child<IncomeManager>(managers);
-        Child<CookingPizzaManager>(managers).games = [game];
-        var machine = Child<StateMachineManager>(managers);
-        var start = MainScene.AddState<DummyState>(machine.GameObject);
-        start.uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
-        machine.startingState = start;
-        CounterViews.AddStates(machine.GameObject);
-        managers.AddComponent<ManagersContainer>();
-        host.StepFrames(2);
-    }
+    public PizzaCounterTests() => world = new CounterWorld(game);
 
-    public void Dispose() => host.Dispose();
+    private HeadlessHost host => world.Host;
+
+    public void Dispose() => world.Dispose();
 
     private static int Coins => Manager.Get<CraftSoftCurrencyManager>()!.GetCurrencyAmount();
 
@@ -41,7 +25,7 @@ public sealed class PizzaCounterTests : IDisposable
     {
         new GameObject("Counter").AddComponent<InteractiveCookingItem>().OnUse();
         host.StepFrames(2);
-        return Assert.IsType<CookingPizzaState>(Manager.Get<StateMachineManager>()!.currentState);
+        return Assert.IsType<CookingPizzaState>(CounterWorld.Machine.currentState);
     }
 
     private void Right(CookingPizzaState counter) => counter.AddIngredient(game.recipe.GedNeededIngredmientID());
@@ -137,12 +121,5 @@ public sealed class PizzaCounterTests : IDisposable
             Assert.True(g.usePredefinedRecipes ? g.recipes.Length > 0 && g.recipes.All(r => r.ingredients.Count > 0) : g.ingredientsInRandomRecipe >= 1);
             Assert.NotEmpty(g.cookingIngredients);
         });
-    }
-
-    private static T Child<T>(GameObject root) where T : Manager, new()
-    {
-        var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(root.Transform, false);
-        return obj.AddComponent<T>();
     }
 }

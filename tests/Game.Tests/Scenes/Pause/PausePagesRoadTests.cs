@@ -54,6 +54,19 @@ public sealed partial class PausePagesRoadTests : IDisposable
         Assert.All(prices, global::Game.Tests.Common.Legibility.AssertReadable);
     }
 
+    [Theory]
+    [InlineData("Progress")]
+    [InlineData("Worlds")]
+    public void ThePagesRowsAndTabsReadOnTheirFaces(string tab)
+    {
+        var pause = Open();
+        Shown(pause, tab);
+        var texts = pause.getCurrentFragment.instance!.GetComponentsInChildren<Text>()
+            .Where(t => t.GameObject.ActiveInHierarchy && t.ShownText.Length > 0 && global::Game.Tests.Common.Legibility.FaceBehind(t) is { Color.A: >= 0.5f }).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, global::Game.Tests.Common.Legibility.AssertReadable);
+    }
+
     [Fact]
     public void EveryPageOpensWithoutAnError()
     {
