@@ -2,19 +2,22 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The metro game's scene alone (--demo metro), with the train it keeps for that: the throttle is pushed up,
-/// the train runs down the laid line, and the pieces behind it go while new ones are laid ahead.</summary>
+/// <summary>The metro game's scene alone (--demo metro), with the train it keeps for that: the passengers board, the
+/// train runs down the line laid piece by piece, the turn buttons are tapped, it stops on the station's platform, the
+/// passengers leave, the run is paid and the next one begins.</summary>
 public sealed class MetroDemo : IDemo
 {
     public string Name => "metro";
 
-    public string Description => "The metro scene on its own: a three-car train on the throttle along a line laid piece by piece, round turns towards a station.";
+    public string Description => "The metro scene on its own: boarding, the throttle, the turn buttons, a stop at the platform, the end popup paying the run, and Continue.";
 
-    public int SmokeTestFrames => 900;
+    public int SmokeTestFrames => 2400;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 400];
+    public IReadOnlyList<int> ScreenshotFrames => [60, 500];
 
-    public IReadOnlyList<string> Checkpoints => ["train made", "train running", "next piece", "piece behind removed"];
+    public IReadOnlyList<string> Checkpoints => ["train made", "boarded", "train running", "piece behind removed", "stopped at the platform", "run paid", "next run"];
+
+    public IReadOnlyList<string> ExpectedErrors => ["TRANSPORT ENDED RAISING"];
 
     public void Build()
     {

@@ -1,25 +1,43 @@
 using Minigames.Trains;
+using Platform.UI;
 
 namespace App.Demos;
 
-/// <summary>Pushes the metro throttle as the slider would and reports the train going from piece to piece.</summary>
+/// <summary>Plays the metro run as a player would, through the HUD: full throttle once boarded, the turn button
+/// tapped when it shows, the throttle shut in time to stop on the platform, and Continue on the popup.</summary>
 public sealed class MetroDemoDriver : Behaviour
 {
     private const float Throttle = 0.8f;
+    // Far enough out to brake to a standstill on the platform from the demo's speed.
+    private const float BrakeAt = 27f;
     private bool snapped;
+    private int runs;
 
     protected override void Update()
     {
-        if (TrainMinigameManager.get is not { trainController: { initialized: true } train, chunkManager: { } chunks }) return;
+        if (TrainMinigameManager.get is not { trainController: { initialized: true } train, chunkManager: { } chunks, ui: { } hud }) return;
         DemoCheckpoints.Reach("train made");
         if (!snapped && GameObject.FindFirstObjectByType<MetroTrainCamera>() is { } camera)
         {
             camera.Snap();
             snapped = true;
         }
-        train.inputValue = Throttle;
+        if (train.canMove) DemoCheckpoints.Reach("boarded");
         if (train.speed > 0) DemoCheckpoints.Reach("train running");
-        if (train.visitedTrackLengthSum > 0) DemoCheckpoints.Reach("next piece");
         if (chunks.spawnedChunks.Exists(chunk => chunk == null)) DemoCheckpoints.Reach("piece behind removed");
+        hud.inputSlider!.Value = chunks.DistanceLeft < BrakeAt ? 0f : Throttle;
+        foreach (var (holder, button, _) in new[] { hud.GetQteController(true), hud.GetQteController(false) })
+        {
+            if (holder is not { ActiveSelf: true } || button == null) continue;
+            button.OnClick.Invoke();
+            DemoCheckpoints.Reach("turn button tapped");
+        }
+        if (GameObject.FindObjectsByType<TrainProperStopMarker>().Any(marker => marker.stoppedHere) && !train.canMove) DemoCheckpoints.Reach("stopped at the platform");
+        if (hud.endPopup is { GameObject.ActiveSelf: true } popup && popup.rewardCount?.Value is { Length: > 1 } coins && coins != "+0")
+        {
+            DemoCheckpoints.Reach("run paid");
+            if (runs++ == 0) popup.continueButton!.OnClick.Invoke();
+        }
+        if (runs > 0 && train.canMove && train.speed > 0) DemoCheckpoints.Reach("next run");
     }
 }

@@ -237,6 +237,7 @@ public static class MainScene
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
         KitchenViews.AddManager(type => Add(root, type));
+        TrainViews.AddManager(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
         StoryContent.AddManager(root);
         BabyContent.AddManager(root, savedObjects);

@@ -1,5 +1,6 @@
 using Minigames.Trains;
 using Platform.Animation;
+using Platform.Physics;
 using Platform.Rendering;
 using Tessaly;
 
@@ -21,8 +22,15 @@ public static class MetroScene
     private static readonly Color Sleeper = new(0.35f, 0.24f, 0.14f, 1f);
     private static readonly Color Wall = new(0.55f, 0.5f, 0.45f, 1f);
     private static readonly Color Platform = new(0.8f, 0.72f, 0.45f, 1f);
+    private static readonly Color Warning = new(0.85f, 0.2f, 0.2f, 1f);
 
-    public static void Register(TrainItemWrapper? editorTrain = null) => SceneManager.Register(NAME, scene => scene.Add(Build(editorTrain)));
+    public static void Register(TrainItemWrapper? editorTrain = null) => SceneManager.Register(NAME, scene =>
+    {
+        var root = Build(editorTrain);
+        scene.Add(root);
+        // A screen's canvas draws only at the top of its scene.
+        if (root.GetComponentInChildren<TrainMinigameManager>()?.ui is { } hud) scene.Add(hud.GameObject);
+    });
 
     public static GameObject Build(TrainItemWrapper? editorTrain)
     {
@@ -43,6 +51,10 @@ public static class MetroScene
         manager.chunkManager = chunks;
         manager.happinessController = happiness;
         manager.editorTrain = editorTrain;
+        manager.ui = MetroHud.Build();
+        var cutscenes = Child(root.Transform, "Cutscenes").AddComponent<TrainCutsceneManager>();
+        (cutscenes.crowdEnterPlayable, cutscenes.crowdExitPlayable) = MetroCrowd.Build(root.Transform, train, manager);
+        cutscenes.GameObject.AddComponent<MetroStationCrowd>().cutscenes = cutscenes;
         Camera(root.Transform, train);
         return root;
     }
@@ -68,7 +80,18 @@ public static class MetroScene
 
     public static GameObject Straight() => Piece("Straight", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, false);
 
-    public static GameObject Station() => Piece("Station", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, true);
+    /// A straight along a platform: stopping on the platform zone is a good stop, the buffers past it a forced one;
+    /// both go once the next run starts from here.
+    public static GameObject Station() => Piece("Station", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, true, piece =>
+    {
+        var chunk = piece.GetComponent<TrainMinigameChunk>()!;
+        var platform = Zone(piece.Transform, "Platform zone", new Vector3(0, 1.2f, 15f), new Vector3(2.4f, 3f, 18f));
+        platform.AddComponent<TrainProperStopMarker>();
+        var buffers = Zone(piece.Transform, "Buffer zone", new Vector3(0, 1.2f, 27.5f), new Vector3(2.4f, 3f, 3f));
+        buffers.AddComponent<TrainForceStopArea>();
+        Part(buffers.Transform, "Buffers", new BoxMeshBuilder().Box(new(-1.4f, -1.6f, -0.2f), new(1.4f, -0.6f, 0.2f)), Warning);
+        chunk.stuffToDeactivateOnGameRestart = [platform, buffers];
+    });
 
     /// A quarter circle to the left or right; the next piece joins on facing the new way.
     public static GameObject Turn(bool left)
@@ -80,10 +103,36 @@ public static class MetroScene
             var angle = MathF.PI / 2 * i / (points.Length - 1);
             points[i] = new Vector3(side * (TurnRadius - TurnRadius * MathF.Cos(angle)), 0, TurnRadius * MathF.Sin(angle));
         }
-        return Piece(left ? "Turn left" : "Turn right", points, side * 90f, false);
+        return Piece(left ? "Turn left" : "Turn right", points, side * 90f, false, piece =>
+        {
+            // The button is up from a fifth of the way round to four fifths.
+            var track = piece.GetComponent<TrainMinigameChunk>()!.track!;
+            var window = Child(piece.Transform, "Turn window").AddComponent<TrainMinigameQTEController>();
+            window.leftTurn = left;
+            window.startPos = Marker(window.Transform, track, 0.2f);
+            window.endPos = Marker(window.Transform, track, 0.8f);
+        });
     }
 
-    private static GameObject Piece(string name, Vector3[] points, float turn, bool platform) => Templates.Build(name, root =>
+    private static CameraDolly Marker(Transform window, CameraPath track, float along)
+    {
+        var marker = Child(window, "Marker").AddComponent<CameraDolly>();
+        marker.Path = track;
+        marker.Position = track.Length * along;
+        return marker;
+    }
+
+    private static GameObject Zone(Transform piece, string name, Vector3 centre, Vector3 size)
+    {
+        var zone = Child(piece, name);
+        zone.Transform.LocalPosition = centre;
+        var box = zone.AddComponent<BoxCollider>();
+        box.Size = size;
+        box.IsTrigger = true;
+        return zone;
+    }
+
+    private static GameObject Piece(string name, Vector3[] points, float turn, bool platform, Action<GameObject>? fill = null) => Templates.Build(name, root =>
     {
         var chunk = root.AddComponent<TrainMinigameChunk>();
         var track = Child(root.Transform, "Track").AddComponent<CameraPath>();
@@ -94,6 +143,7 @@ public static class MetroScene
         next.Transform.LocalRotation = Quaternion.Euler(0, turn, 0);
         chunk.nextChunkSpawnPoint = next.Transform;
         for (var i = 1; i < points.Length; i++) Bed(root.Transform, points[i - 1], points[i], platform);
+        fill?.Invoke(root);
     });
 
     // Ground, sleepers, rails and low walls along one straight stretch of a piece.
@@ -124,6 +174,11 @@ public static class MetroScene
             dolly.Path = start;
             dolly.Position = StraightLength * 0.5f;
             cart.AddComponent<SwitchableDollyCart>();
+            // Moved by its dolly, the car is what the station's zones feel.
+            var body = cart.AddComponent<BoxCollider>();
+            body.Size = new Vector3(2f, 2.4f, 3f);
+            body.Center = new Vector3(0, 1.2f, 0);
+            cart.AddComponent<Rigidbody>().IsKinematic = true;
         }
         return train;
     }
@@ -144,7 +199,7 @@ public static class MetroScene
 
     private static readonly Dictionary<Color, Material> Paints = [];
 
-    private static void Part(Transform parent, string name, BoxMeshBuilder boxes, Color colour)
+    internal static void Part(Transform parent, string name, BoxMeshBuilder boxes, Color colour)
     {
         var part = Child(parent, name);
         part.AddComponent<MeshFilter>().SharedMesh = boxes.Build(name);
@@ -152,7 +207,7 @@ public static class MetroScene
         part.AddComponent<MeshRenderer>().SharedMaterial = paint;
     }
 
-    private static GameObject Child(Transform parent, string name)
+    internal static GameObject Child(Transform parent, string name)
     {
         var child = new GameObject(name);
         child.Transform.SetParent(parent, false);

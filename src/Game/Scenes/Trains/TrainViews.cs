@@ -25,6 +25,22 @@ public static class TrainViews
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TRAIN_INPUT, ThrottleSlider);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TRAIN_TURNING, WayButtons);
+        MetroScene.Register();
+    }
+
+    /// The metro train of the train list.
+    public static TrainItemWrapper MetroTrain => field is { } kept && kept ? kept : field = MetroScene.EditorTrain();
+
+    /// The metro game's launcher: its scene, and one level for every ride.
+    public static void AddManager(Func<Type, GameObject> add)
+    {
+        ArgumentNullException.ThrowIfNull(add);
+        var trains = add(typeof(TrainManager)).GetComponent<TrainManager>()!;
+        var minigame = DataAsset.Create<CustomSceneMinigame>();
+        minigame.sceneToLoad = MetroScene.NAME;
+        trains.minigame = minigame;
+        trains.defaultLevel = DataAsset.Create<MinigameLevel>();
+        trains.defaultLevel.levelName = "metro";
     }
 
     public static void Fill(TrainControlsOverrideManager controls) => controls.trainInput = Throttle;
@@ -93,7 +109,8 @@ public static class TrainViews
         var page = ViewKit.FullScreen(TrainsTab);
         page.AddComponent<Image>().Color = Panel;
         var list = page.AddComponent<TrainListFragment>();
-        var row = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.05f), new Vector2(0.97f, 0.95f));
+        var row = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.3f), new Vector2(0.97f, 0.95f));
+        MetroCard(page.Transform);
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildForceExpandWidth = false;
@@ -101,6 +118,32 @@ public static class TrainViews
         list.cardTemplate = Templates.Build(Card);
         return page;
     });
+
+    // Below the trains to place: the metro train, ridden in its own game.
+    private static void MetroCard(Transform page)
+    {
+        var face = ViewKit.Picture("Metro", page, new Vector2(0.03f, 0.04f), new Vector2(0.6f, 0.26f), Cell);
+        face.PreserveAspect = false;
+        var card = face.GameObject.AddComponent<MetroTrainCard>();
+        card.trainItem = MetroTrain;
+        card.button = face.GameObject.AddComponent<Button>();
+        card.button.TargetGraphic = face;
+        var caption = ViewKit.Label("Name", face.Transform, new Vector2(0.03f, 0.5f), new Vector2(0.6f, 0.95f), "Metro train", 34);
+        var translated = caption.GameObject.AddComponent<Common.Managers.TranslateText>();
+        translated.translationKey = "metro.card.name";
+        translated.defaultText = caption.Value;
+        Stat(face.Transform, "PASSENGERS", "metro.passengers", 0.05f, out card.passengerCount);
+        Stat(face.Transform, "ENERGY", "metro.card.energy", 0.35f, out card.energyUse);
+    }
+
+    private static void Stat(Transform card, string caption, string key, float left, out Text? value)
+    {
+        var label = ViewKit.Label(caption, card, new Vector2(left, 0.08f), new Vector2(left + 0.2f, 0.45f), caption, 24);
+        var translated = label.GameObject.AddComponent<Common.Managers.TranslateText>();
+        translated.translationKey = key;
+        translated.defaultText = caption;
+        value = ViewKit.Label(caption + " value", card, new Vector2(left + 0.2f, 0.08f), new Vector2(left + 0.3f, 0.45f), "", 30, PaletteViews.Accent);
+    }
 
     private static GameObject Card()
     {

@@ -14,12 +14,13 @@ public sealed class ProgressWorld : IDisposable
     public readonly ProgressManager Progress;
     public readonly List<object> Raised = [];
 
-    public ProgressWorld(Action<Settings>? settings = null, string? dataDir = null)
+    public ProgressWorld(Action<Settings>? settings = null, string? dataDir = null, Action<GameObject>? extendManagers = null)
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false, DataDir = dataDir });
         var managers = new GameObject("Managers");
         Child<OfflineModelManager>(managers).change = settings;
         Progress = Child<ProgressManager>(managers);
+        extendManagers?.Invoke(managers);
         managers.AddComponent<ManagersContainer>();
         Host.Step();
         Progress.InitVariables();

@@ -18,6 +18,7 @@ public class TrainMinigameManager : AbstractMinigameManager
     public MinigameTrainController? trainController;
     public TrainMinigameChunkManager? chunkManager;
     public TrainMinigamePassengerHappinessController? happinessController;
+    public TrainMinigameUI? ui;
     public TrainItemWrapper? editorTrain;
     public MobsManager? mobsManager;
     public string sceneName = "";

@@ -1,0 +1,56 @@
+using Minigames.Trains;
+
+namespace Game.Tests.Minigames.Trains;
+
+/// What the metro HUD's speed panel reads, and the station's stops it follows.
+public sealed class MetroHudTests
+{
+    [Theory]
+    [InlineData(1.6f, false, 0f, "SPEED : 14 KM/H", "LIMIT : - KM/H", false)]
+    [InlineData(3f, true, 2f, "SPEED : 27 KM/H", "LIMIT : 18 KM/H", true)]
+    [InlineData(2f, true, 2f, "SPEED : 18 KM/H", "LIMIT : 18 KM/H", false)]
+    public void TheSpeedPanelShowsKilometresAnHourAndWarnsOnlyAboveALimit(float speed, bool limited, float limit, string speedText, string limitText, bool warned)
+    {
+        using var line = new MetroLine();
+        var hud = line.Manager.ui!;
+        line.Train.canMove = false;
+        line.Train.speed = speed;
+        (line.Train.currentChunk!.hasSpeedLimit, line.Train.currentChunk.speedLimit) = (limited, limit);
+
+        hud.UpdateSpeedInfo();
+
+        Assert.Equal(speedText, hud.currentSpeedText!.Value);
+        Assert.Equal(limitText, hud.speedLimitText!.Value);
+        Assert.Equal(warned, hud.speedingInfoSceneObject!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheDistanceLeftIsShownInKilometresOfAHundredUnits()
+    {
+        using var line = new MetroLine();
+
+        line.Manager.ui!.UpdateSpeedInfo();
+
+        Assert.Equal($"DISTANCE LEFT: {line.Chunks.TotalTrackLength / 100f:0.0} KM", line.Manager.ui.distanceLeftText!.Value);
+    }
+
+    [Fact]
+    public void RunningIntoTheBuffersAfterAGoodStopStillCostsHappinessAndNoSecondGoodStopFollows()
+    {
+        using var line = new MetroLine();
+        var passengers = line.Manager.happinessController!;
+        var marker = new GameObject("Platform").AddComponent<TrainProperStopMarker>();
+        var buffers = new GameObject("Buffers").AddComponent<TrainForceStopArea>();
+        line.Host.Step(MetroLine.Step);
+        passengers.currentHappiness = 0f;
+        line.Train.speed = 0f;
+
+        marker.OnTriggerStay(null!);
+        marker.OnTriggerStay(null!);
+        buffers.OnTriggerEnter(null!);
+        buffers.OnTriggerEnter(null!);
+
+        Assert.Equal(0.25f - 0.4f, passengers.currentHappiness, 4);
+        Assert.False(line.Train.canMove);
+    }
+}
