@@ -14,6 +14,9 @@ public static class VoxelWorldObjects
     public static Engine BuildEngine(Action<Engine>? configure = null, MeshingAlgorithm meshing = MeshingAlgorithm.GREEDY, bool flatWorld = false,
         Action<GameObject>? addGenerator = null)
     {
+        // Blocks whose objects are built beside their screens; every block world can show them, not only the main one.
+        CounterViews.Register();
+        MatchSymbolsViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);
