@@ -46,6 +46,7 @@ public static class MainScene
         MashingViews.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
+        RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
         RewardViews.Register();
@@ -205,6 +206,7 @@ public static class MainScene
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
         ScratchViews.AddState(machine.GameObject);
+        RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);
