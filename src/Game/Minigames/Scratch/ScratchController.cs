@@ -65,6 +65,8 @@ public class ScratchController : Behaviour, IScratchMinigameController
         if (rig.ActiveMotor is not LookAtMotor look) return;
         look.UseCurrentPosition = false;
         look.UseAnchor = false;
+        // Above the object on its front side, whatever way the player was looking.
+        look.OffsetInPlaceFrame = true;
         oldAnchor = look.Anchor;
         look.Anchor = Transform;
         look.Target = Transform;
@@ -84,6 +86,7 @@ public class ScratchController : Behaviour, IScratchMinigameController
             look.Anchor = oldAnchor;
             look.Offset = oldOffset;
             look.Target = null;
+            look.OffsetInPlaceFrame = false;
         }
         rig?.ApplyDefaultPreset();
         PlayerGraphic.controlledPlayerInstance?.ShowPlayerGraphic();

@@ -104,6 +104,20 @@ public sealed class ScratchScreenTests : IDisposable
         Assert.Equal(CameraPreset.FPP, CameraRig.Instance!.CurrentPreset);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(70f)]
+    [InlineData(-40f)]
+    public void TheCameraLooksDownOnTheWaterFromItsFrontHoweverThePlayerWasLooking(float pitch)
+    {
+        PlayerMovement.instance!.GetComponentInChildren<GameUI.MouseLookController>()!.Transform.LocalRotation = Quaternion.Euler(pitch, 0, 0);
+        boot.Env.Host.StepFrames(2, 0.02f);
+        Open();
+        var camera = Camera.Main!.Transform.Position - Controller.Transform.Position;
+        Assert.Equal(3f, camera.Y, 1);
+        Assert.Equal(3f, Vector3.Dot(camera, Controller.Transform.Forward), 1);
+    }
+
     [Fact]
     public void TheBackButtonClosesTheScreenAndReportsAFailAndTheWaterLooksDirtyAgain()
     {
