@@ -88,6 +88,11 @@ public sealed class LayeringTests
         Assert.Equal(placed.Order(), folders.Order());
     }
 
+    // The scene builders sit alone: each feature's screens live in the feature's own folder.
+    [Fact]
+    public void TheSceneBuildersHoldNoFeatureFolders() =>
+        Assert.Empty(Directory.GetDirectories(Path.Combine(Repository.Root, "src", "Game", "Scenes")).Select(Path.GetFileName).Except(["bin", "obj"]));
+
     [Theory]
     [InlineData("Blockwright.Game", new[] { "Blockwright.App" })]
     [InlineData("Blockwright.Platform", new[] { "Blockwright.Game", "Blockwright.App" })]
