@@ -91,7 +91,9 @@ public sealed class LayeringTests
     // The scene builders sit alone: each feature's screens live in the feature's own folder.
     [Fact]
     public void TheSceneBuildersHoldNoFeatureFolders() =>
-        Assert.Empty(Directory.GetDirectories(Path.Combine(Repository.Root, "src", "Game", "Scenes")).Select(Path.GetFileName).Except(["bin", "obj"]));
+        Assert.Empty(Directory.GetDirectories(Path.Combine(Repository.Root, "src", "Game", "Scenes"))
+            .Where(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Any())
+            .Select(Path.GetFileName));
 
     [Theory]
     [InlineData("Blockwright.Game", new[] { "Blockwright.App" })]

@@ -31,7 +31,7 @@ public static class RhythmViews
         Resources.RegisterTemplate(RhythmicMinigameState.DEFAULT_CONFIG, () => Templates.Build(DefaultConfig));
     }
 
-    public static void AddState(GameObject machine) => MainScene.AddState<RhythmicMinigameState>(machine).uiTemplateResource = SCREEN;
+    public static void AddState(GameObject machine) => ViewKit.AddState<RhythmicMinigameState>(machine).uiTemplateResource = SCREEN;
 
     /// Two difficulties: a slow one that opens with the tutorial, then a faster one.
     private static GameObject DefaultConfig()
