@@ -1,6 +1,7 @@
 using Common.GameUI;
 using Gameplay;
 using Platform.Animation;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.UI;
 using States;
@@ -57,8 +58,27 @@ public static class FishingViews
     {
         ArgumentNullException.ThrowIfNull(add);
         FishingContent.Fill(add(typeof(FishingManager)).GetComponent<FishingManager>()!);
-        add(typeof(NavigationManager)).GetComponent<NavigationManager>()!.navigationPointTemplate = Resources.Load<ModelAsset>("Models/lake_marker")?.Template;
+        var navigation = add(typeof(NavigationManager)).GetComponent<NavigationManager>()!;
+        navigation.navigationPointTemplate = Resources.Load<ModelAsset>("Models/lake_marker")?.Template;
+        navigation.fishingSpotTemplate = FishingSpot();
     }
+
+    /// A big float on the water; swimming or sailing into the ring round it invites the player to fish.
+    public static GameObject FishingSpot() => Templates.Build("FishingSpot", spot =>
+    {
+        var marker = spot.AddComponent<FishingMarker>();
+        if (Resources.Load<ModelAsset>("Models/fishing_float")?.Template is { } floatTemplate)
+        {
+            var graphic = EngineObject.Instantiate(floatTemplate, spot.Transform, false);
+            graphic.Transform.LocalScale = new Vector3(4);
+            marker.markerGraphic = graphic;
+        }
+        var ring = spot.AddComponent<BoxCollider>();
+        ring.IsTrigger = true;
+        // From the lake's floor to above a boat on it.
+        ring.Center = new Vector3(0, -1, 0);
+        ring.Size = new Vector3(8, 8, 8);
+    });
 
     private static GameObject Screen()
     {

@@ -20,12 +20,14 @@ public static class PickupContent
         new(60, 60), new(100, 20), // hills
     ];
 
-    /// A pickup kind shown as a turning sprite that gives some of the reward.
-    public static SinglePickupSpriteData SpritePickup(string name, Platform.Rendering.Sprite sprite, Reward? reward)
+    /// A pickup kind shown as a turning sprite that gives some of the reward; a currency's kind is drawn and flies as
+    /// that currency.
+    public static SinglePickupSpriteData SpritePickup(string name, Platform.Rendering.Sprite sprite, Reward? reward, CurrencyAsset? currency = null)
     {
         var behaviour = DataAsset.Create<SinglePickupBehaviourAddReward>();
         behaviour.reward = reward;
-        var kind = DataAsset.Create<SinglePickupSpriteData>();
+        var kind = currency == null ? DataAsset.Create<SinglePickupSpriteData>() : DataAsset.Create<SinglePickupSpriteCurrencyData>();
+        if (kind is SinglePickupSpriteCurrencyData currencyKind) currencyKind.currency = currency;
         kind.Name = name;
         kind.singlePickupBehaviour = behaviour;
         kind.pickupSprite = sprite;
@@ -39,7 +41,7 @@ public static class PickupContent
         ResourceSprite.pickupUITemplate = AmountIcon;
         var manager = add(typeof(SinglePickupManager)).GetComponent<SinglePickupManager>()!;
         if (gems == null) return manager;
-        var star = SpritePickup("GemStar", RewardIcons.Star, gems);
+        var star = SpritePickup("GemStar", RewardIcons.Star, gems, CurrencyHud.Currency("hard"));
         manager.pickupsList.allPossiblePickups.Add(star);
         foreach (var point in StarPoints)
             manager.pickupsList.pickupDatas.Add(new SinglePickupManager.SinglePickupSpawnData { pickup = star, location = new Vector3(point.X, StarHeight, point.Y) });

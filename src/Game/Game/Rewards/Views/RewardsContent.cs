@@ -46,6 +46,8 @@ public static class RewardsContent
             Add<BlocksUnlimitedReward>("BlocksUnlimited" + name, "blocksUnlimited" + name, 1, RewardIcons.Block).voxelCategory = rarity;
         }
         Add<TimedFreeFlyingReward>("TempFreeFlying", "tempfreeflying", 300, RewardIcons.Star);
+        // Ends free flying that a stored switch granted; timed free flying runs out by itself.
+        Add<SetPrefsReward>("NoTempFreeFlying", "notempfreeflying", 1, RewardIcons.Star).prefsKey = GlobalSettings.TempFreeFlyingKey;
         Add<DinoEarningsBonusReward>("EnableBoneBonus", "enablebonebonus", 1, RewardIcons.Star);
         Add<DinoEarningsBonusReward>("DisableBoneBonus", "disablebonebonus", 1, RewardIcons.Star).SetActive = false;
         var lootbox = Add<LootboxReward>("Lootbox", "lootbox", 1, RewardIcons.Lootbox);
