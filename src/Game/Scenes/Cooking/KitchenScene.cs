@@ -271,6 +271,7 @@ public static class KitchenScene
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = new Color(0.2f, 0.16f, 0.14f, 1);
         camera.FieldOfView = 60;
+        eye.AddComponent<CameraFovChanger>();
         camera.FarClipPlane = 60;
         var lamp = Child(root, "Lamp");
         lamp.Transform.Rotation = Quaternion.Euler(55f, -25f, 0f);
