@@ -12,7 +12,7 @@ public sealed class BeforeStageTests : IDisposable
     private readonly KitchenWorld world = new(null, machine =>
     {
         KitchenViews.Register();
-        MainScene.AddState<CookingBeforeStageState>(machine).uiTemplateResource = KitchenViews.BEFORE_STAGE;
+        ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = KitchenViews.BEFORE_STAGE;
     }, "Flour", "Sugar");
     private readonly BaseIngredientDevice flour, sugar;
 
