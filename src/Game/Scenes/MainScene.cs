@@ -34,6 +34,7 @@ public static class MainScene
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
+        CargoViews.Register();
         GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
@@ -205,6 +206,7 @@ public static class MainScene
         MatchSymbolsViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
+        CargoViews.AddStates(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);
@@ -238,6 +240,7 @@ public static class MainScene
         FishingViews.AddManagers(type => Add(root, type));
         KitchenViews.AddManager(type => Add(root, type));
         TrainViews.AddManager(type => Add(root, type));
+        CargoViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
         StoryContent.AddManager(root);
         BabyContent.AddManager(root, savedObjects);

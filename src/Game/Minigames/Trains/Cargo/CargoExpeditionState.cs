@@ -51,7 +51,7 @@ public class CargoExpeditionState : BrindleUIState<CargoExpeditionStateConnector
             var order = cargo.GetRandomOrder(_cargoPoint);
             offered.Add(order);
             // A row no order can be drawn for offers nothing.
-            row.row?.SetActive(order != null);
+            row.GameObject.SetActive(order != null);
             if (order == null) continue;
             if (row.priceText != null) row.priceText.Value = order.prize.ToString(CultureInfo.InvariantCulture);
             if (row.cargoIcon != null) row.cargoIcon.Sprite = cargo.cargoes[order.Cargo].icon;

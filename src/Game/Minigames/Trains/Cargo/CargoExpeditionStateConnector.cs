@@ -17,10 +17,9 @@ public class CargoExpeditionStateConnector : UIConnector
     public Text? currencyDeliveredInfo;
     public List<OrderConnector> ordersConnectors = [];
 
-    /// One offered order's row.
-    public class OrderConnector
+    /// One offered order's row, on the row's own object.
+    public class OrderConnector : Behaviour
     {
-        public GameObject? row;
         public Text? destinationText;
         public Text? distanceText;
         public Text? priceText;
