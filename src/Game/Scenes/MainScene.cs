@@ -46,6 +46,7 @@ public static class MainScene
         HospitalViews.Register();
         MashingViews.Register();
         MatchSymbolsViews.Register();
+        RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
         RewardViews.Register();
@@ -204,6 +205,7 @@ public static class MainScene
         HospitalViews.AddStates(machine.GameObject);
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
+        RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         CargoViews.AddStates(machine.GameObject);
