@@ -57,6 +57,8 @@ public static class CargoViews
     public static void Fill(CargoManager cargo)
     {
         ArgumentNullException.ThrowIfNull(cargo);
+        // The vehicles take the game's vehicle layer, which must be the game's own before anyone names it.
+        Common.Managers.GameAreas.Join();
         var crates = Kind("cargo.crates", CargoIcons.Crate, 5, 10);
         var logs = Kind("cargo.logs", CargoIcons.Logs, 6, 12);
         cargo.cargoes = [crates, logs];
@@ -105,7 +107,7 @@ public static class CargoViews
     }
 
     /// A yellow pad with a sign and crates; walking or driving onto it opens its board. Vehicles come out beside it.
-    private static GameObject PointTemplate() => Templates.Build(() =>
+    public static GameObject PointTemplate() => Templates.Build(() =>
     {
         var root = Site("CargoPoint", "cargo_point", new Vector3(4, 3, 4));
         var point = root.AddComponent<CargoPoint>();
@@ -113,7 +115,7 @@ public static class CargoViews
         return root;
     });
 
-    private static GameObject GarageTemplate() => Templates.Build(() =>
+    public static GameObject GarageTemplate() => Templates.Build(() =>
     {
         var root = Site("CargoGarage", "garage", new Vector3(6, 3, 6));
         root.AddComponent<CargoVehicleGarage>().SpawnPosition = Child(root, "SpawnPoint", new Vector3(0, 1, -9));
@@ -142,8 +144,8 @@ public static class CargoViews
 
     public static void AddStates(GameObject machine)
     {
-        MainScene.AddState<CargoExpeditionState>(machine).uiTemplateResource = BOARD;
-        MainScene.AddState<CargoVehicleChooseState>(machine).uiTemplateResource = CHOICE;
+        ViewKit.AddState<CargoExpeditionState>(machine).uiTemplateResource = BOARD;
+        ViewKit.AddState<CargoVehicleChooseState>(machine).uiTemplateResource = CHOICE;
     }
 
     /// The board in the middle: three orders to take, or what the order just delivered earned.

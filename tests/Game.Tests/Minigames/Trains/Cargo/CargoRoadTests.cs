@@ -101,4 +101,20 @@ public sealed class CargoRoadTests : IDisposable
         Assert.Same(Cargo.CargoVehicles[1].instance!.GameObject, Ridden()!.obj);
         Assert.Equal(1, Cargo.ActiveVehicle);
     }
+
+    [Fact]
+    public void ABoardWithNowhereFarEnoughToGoShowsNoOrderRows()
+    {
+        var harbour = EnterAndFindThePoint("cargo.point.harbour");
+        foreach (var other in Cargo.Points.Values.Where(p => p != harbour).ToList()) Cargo.UnregisterPoint(other);
+
+        harbour.OnTriggerEnter(PlayerBody);
+        boot.StepFor(0.3f);
+        boot.Machine.PopState();
+        boot.StepFor(0.3f);
+
+        var board = Assert.IsType<CargoExpeditionState>(boot.Current);
+        Assert.All(board.offered, Assert.Null);
+        Assert.All(board.connector!.ordersConnectors, row => Assert.False(row.GameObject.ActiveSelf));
+    }
 }
