@@ -20,6 +20,7 @@ public static class RaceViews
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
         TrafficViews.Register();
         TrafficScene.Register();
+        DragRacingScene.Register();
     }
 
     public static void AddStates(GameObject machine)
