@@ -28,7 +28,9 @@ public static class RaceViews
         MainScene.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
         MainScene.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
-        MainScene.AddState<GarageState>(machine).uiTemplateResource = CurrencyShopViews.SHOP;
+        var garage = MainScene.AddState<GarageState>(machine);
+        garage.uiTemplateResource = CurrencyShopViews.SHOP;
+        garage.contents = DragGarageViews.Pages();
     }
 
     private static GameObject RaceStart()
