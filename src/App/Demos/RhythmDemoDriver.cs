@@ -13,6 +13,8 @@ public sealed class RhythmDemoDriver : Behaviour
 {
     public const string Dance = "dance";
     public const string Ancient = "ancient";
+    /// The dance as a quick minigame of the frame, with the villager in front of the camera.
+    public const string Pony = "pony";
 
     public string scene = Dance;
     public float dancerAhead = 2.5f;
@@ -42,8 +44,14 @@ public sealed class RhythmDemoDriver : Behaviour
         if (asked) return;
         DemoAim.LookAt(player.GameObject, dancer.Transform.Position + Vector3.UnitY * 1.2f);
         if (Time.Elapsed < placedAt + danceAfterSeconds) return;
+        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Rigidbody?.GameObject != dancer.GameObject) return;
         asked = true;
         if (machine.GetStateInstance<RhythmicMinigameState>() is { } state) state.configBehaviour = ShortConfig(GameObject);
+        if (scene == Pony)
+        {
+            DataAsset.Create<DanceMiniGame>().Run(() => DemoCheckpoints.Reach("run won"), null, 1, false);
+            return;
+        }
         var talk = new TalkHoverAction(new HoverActionsConnector(null)) { hitMobGraphic = dancer.GetComponentInChildren<PlayerGraphic>() };
         talk.OnDance();
     }
@@ -52,7 +60,8 @@ public sealed class RhythmDemoDriver : Behaviour
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
         if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * dancerAhead, out var ground)) return;
-        dancer = Instantiate(Resources.Load<GameObject>(CreatureTemplates.Dancer)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY)).GetComponent<Mob>();
+        var template = scene == Pony ? CreatureTemplates.Villager : CreatureTemplates.Dancer;
+        dancer = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY)).GetComponent<Mob>();
         if (dancer?.GetComponent<Danceable>() is { } danceable) danceable.dancingStyle = scene == Ancient ? DancingStyle.ancient : DancingStyle.modern;
         placedAt = Time.Elapsed;
         DemoCheckpoints.Reach("dancer placed");
