@@ -237,6 +237,7 @@ public static class MainScene
         BlueprintShopContent.Catalogue(catalogue);
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
+        DragRaceCars.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         MechPartsContent.Fill(items);
