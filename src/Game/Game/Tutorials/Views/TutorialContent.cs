@@ -33,6 +33,7 @@ public static class TutorialContent
     public const string STEERING = "Steering";
     public const string STEERING_JUMP = "SteeringJump";
     public const string MODERN_TOOLKIT = "ModernToolkit";
+    public const string PLACE_TRAIN = "PlaceTrain";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -111,13 +112,30 @@ public static class TutorialContent
             Req<NeverFulfilledTutorialReq>());
         combat.skippable = false;
         list.Insert(list.Count - 1, combat);
+        list.InsertRange(list.Count - 1, CounterLessons(parts));
         // After the fight lesson, so skipping the onboarding leaves them; the closing lesson stays last.
         list.InsertRange(list.Count - 1, BlueprintLessons(parts, onboarded));
         // The pony's gauges, the first time the player stands before their pony after the onboarding.
         list.Insert(list.Count - 1, Entry(PONY_START, parts.Template<TutorialPonyStart>(PONY_START), Req<InFrontOfPetTutorialReq>(Fact.IN_FRONT_OF_PET), onboarded));
         list.InsertRange(list.Count - 1, MarsIntro(parts, onboarded, list.Single(t => t.Name == BLUEPRINT)));
         list.InsertRange(list.Count - 1, SteeringLessons(parts, onboarded, highlight));
+        // The first time the player aims at a rail a train can be put on, after the onboarding.
+        list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
+            Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
         return list;
+    }
+
+    /// The pizza and shop counters ask for theirs the first time they open, whatever the onboarding did.
+    public static List<Tutorial> CounterLessons(TutorialParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        List<Tutorial> lessons =
+        [
+            Entry(CookingPizzaState.TUTORIAL, parts.Template<CookingTutorial>(CookingPizzaState.TUTORIAL), Req<NeverFulfilledTutorialReq>()),
+            Entry(ShopAssistantState.TUTORIAL, parts.Template<ShopAssistantTutorial>(ShopAssistantState.TUTORIAL), Req<NeverFulfilledTutorialReq>()),
+        ];
+        foreach (var lesson in lessons) lesson.skippable = false;
+        return lessons;
     }
 
     /// The first world's story after the onboarding: the buildings of the mission before, a look at the main

@@ -26,7 +26,7 @@ public static class RaceContent
         spawners.availableRacePoints = [.. SpawnPoints];
         manager.raceSpawnersList = spawners;
         manager.raceGraphicsTemplate = Marker().GetComponent<RaceGraphics>();
-        var street = Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
+        var street = Street;
         var buoys = add(typeof(TrafficRacerMarkerSpawner)).GetComponent<TrafficRacerMarkerSpawner>()!;
         buoys.markerTemplate = JetskiRaceBuoy();
         manager.availableRaces =
@@ -39,6 +39,9 @@ public static class RaceContent
             Offered(Series<RaceSeriesTournament>("TournamentSeries", street, coins), 6),
         ];
     }
+
+    /// The street cars' class: every street race allows it, and the drag garage's cars belong to it.
+    public static CarCategory Street => field ??= Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
 
     private static CarCategory Category(string name, Color color)
     {

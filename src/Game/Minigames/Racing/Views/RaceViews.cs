@@ -20,6 +20,7 @@ public static class RaceViews
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
         TrafficViews.Register();
         TrafficScene.Register();
+        DragRacingScene.Register();
     }
 
     public static void AddStates(GameObject machine)
@@ -27,7 +28,9 @@ public static class RaceViews
         ViewKit.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
         ViewKit.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
-        ViewKit.AddState<GarageState>(machine).uiTemplateResource = CurrencyShopViews.SHOP;
+        var garage = ViewKit.AddState<GarageState>(machine);
+        garage.uiTemplateResource = CurrencyShopViews.SHOP;
+        garage.contents = DragGarageViews.Pages();
     }
 
     private static GameObject RaceStart()

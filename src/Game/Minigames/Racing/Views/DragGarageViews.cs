@@ -1,0 +1,73 @@
+using Minigames.Racing;
+using ModernUI.States;
+using Platform.UI;
+
+namespace Scenes;
+
+/// The drag garage's pages: "CarSelection", the owned cars a race allows with the race's length and difficulty bar.
+public static class DragGarageViews
+{
+    private static readonly Color Panel = PaletteViews.Panel;
+    private static readonly Color Cell = PaletteViews.Cell;
+    private static readonly Color Accent = PaletteViews.Accent;
+
+    /// From easy to out of reach, one colour per step of the bar.
+    private static readonly Color[] Steps =
+    [
+        new(0.3f, 0.8f, 0.35f, 1f), new(0.55f, 0.85f, 0.3f, 1f), new(0.95f, 0.85f, 0.25f, 1f),
+        new(0.98f, 0.6f, 0.2f, 1f), new(0.92f, 0.3f, 0.2f, 1f), new(0.65f, 0.15f, 0.6f, 1f),
+    ];
+
+    public static List<FragmentInfo> Pages() =>
+    [
+        new FragmentInfo { fragmentName = GarageState.CarSelectionPage, fragment = CarSelectionPage(), buttonContent = CurrencyShopViews.TabCaption("Race") },
+    ];
+
+    private static GameObject CarSelectionPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(GarageState.CarSelectionPage);
+        page.AddComponent<Image>().Color = Panel;
+        var selection = page.AddComponent<DragCarSelectionScrollableFragment>();
+        var t = page.Transform;
+        var show = ViewKit.Picture("Showroom", t, new(0.34f, 0.3f), new(0.97f, 0.95f), Cell);
+        show.PreserveAspect = false;
+        selection.carImage = ViewKit.Picture("Car", show.Transform, new(0.15f, 0.2f), new(0.85f, 0.85f), Color.White);
+        selection.carName = ViewKit.Label("Name", show.Transform, new(0.05f, 0.85f), new(0.95f, 0.98f), "", 40, Accent);
+        selection.distance = ViewKit.Label("Distance", t, new(0.34f, 0.2f), new(0.62f, 0.28f), "", 30);
+        selection.difficultyText = ViewKit.Label("Difficulty", t, new(0.62f, 0.2f), new(0.97f, 0.28f), "", 30);
+        var bar = ViewKit.Area("Difficulty bar", t, new(0.34f, 0.15f), new(0.97f, 0.19f));
+        var row = bar.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 6;
+        for (int i = 0; i < Steps.Length; i++)
+        {
+            var step = ViewKit.Picture("Step", bar.Transform, Vector2.Zero, Vector2.One, Steps[i]);
+            step.PreserveAspect = false;
+            selection.difficultyImages.Add(step);
+        }
+        selection.difficultyColors = [.. Steps];
+        selection.selectButton = ViewKit.Translated(ViewKit.Button("Select", t, new(0.5f, 0.02f), new(0.8f, 0.13f), "RACE!", Accent), "drag.select");
+        var cards = ViewKit.Area("Cars", t, new(0.02f, 0.02f), new(0.32f, 0.95f));
+        var column = cards.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 10;
+        column.ChildForceExpandHeight = false;
+        selection.cardsParent = cards.Transform;
+        selection.cardTemplate = Templates.Build(Card).GetComponent<DragRaceCarShopItemConnector>();
+        return page;
+    });
+
+    private static GameObject Card()
+    {
+        var card = new GameObject("Car");
+        card.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 110);
+        card.AddComponent<LayoutElement>().PreferredHeight = 110;
+        var face = card.AddComponent<Image>();
+        face.Color = Cell;
+        var cell = card.AddComponent<DragRaceCarShopItemConnector>();
+        cell.mainButton = card.AddComponent<Button>();
+        cell.mainButton.TargetGraphic = face;
+        cell.itemImage = ViewKit.Picture("Picture", card.Transform, new(0.02f, 0.1f), new(0.35f, 0.9f), Color.White);
+        cell.categoryImage = ViewKit.Picture("Category", card.Transform, new(0.82f, 0.55f), new(0.98f, 0.95f), Color.White);
+        cell.itemName = ViewKit.Label("Name", card.Transform, new(0.37f, 0.1f), new(0.98f, 0.9f), "", 28);
+        return card;
+    }
+}
