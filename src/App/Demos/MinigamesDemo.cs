@@ -12,7 +12,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -31,6 +31,7 @@ public sealed class MinigamesDemo : IDemo
         Gameplay.BumperCarsContent.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
+        RollercoasterViews.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
@@ -43,6 +44,9 @@ public sealed class MinigamesDemo : IDemo
             // The chest's prize popup.
             RewardViews.Popups(machine);
             CurrencyPopupViews.AddPopups(machine);
+            // After the popups, whose state takes the crash window; the gate leaves the world through the loading screen.
+            RollercoasterViews.AddState(machine);
+            ViewKit.AddState<States.LoadLevelState>(machine).uiTemplateResource = StartupViews.LEVEL_LOADING;
         }, (player, controls) =>
         {
             Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();

@@ -2,6 +2,7 @@ using Common.Managers;
 using Gameplay;
 using Gameplay.Minigames;
 using States;
+using Platform.Storage;
 using Tessaly;
 
 namespace App.Demos;
@@ -21,6 +22,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Bumper = "bumper";
     public const string Chest = "chest";
     public const string Pond = "pond";
+    public const string Coaster = "coaster";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -48,7 +50,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -58,11 +60,17 @@ public sealed class MinigamesDemoDriver : Behaviour
         Bumper => ["launchers placed", "minigame opened", "pickup dropped", "enemies after it"],
         Chest => ["launchers placed", "minigame opened", "drums locked", "prize collected"],
         Pond => ["launchers placed", "minigame opened", "tutorial shown", "half cleaned", "pond cleaned"],
+        Coaster => ["launchers placed", "minigame opened", "tutorial shown", "pose taken", "ride on", "crash window"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
     protected override void Update()
     {
+        if (used && open == Coaster && Manager.GetIfPresent<StateMachineManager>() is { } left)
+        {
+            Ride(left);
+            return;
+        }
         if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || PlayerMovement.instance is not { } player) return;
         if (row.Count == 0)
         {
@@ -78,6 +86,8 @@ public sealed class MinigamesDemoDriver : Behaviour
             else
             {
                 used = true;
+                // The demo's field is not the saved world the gate unloads: it stops loading land behind the player.
+                if (open == Coaster && player.GetComponent<ChunkLoader>() is { } loader) loader.Enabled = false;
                 target.OnUse();
             }
             return;
@@ -230,6 +240,28 @@ public sealed class MinigamesDemoDriver : Behaviour
             var steps = Math.Max(1, (int)(MathF.Abs(to - from) / sweepStep));
             for (var step = 0; step <= steps; step++) sweep.Add(new Vector2(from + (to - from) * step / steps, y));
         }
+    }
+
+    // The world is gone: the first ride's lessons are tapped through, each pose taken as it is taught, then the car
+    // rolls on untouched until it crashes.
+    private void Ride(StateMachineManager machine)
+    {
+        if (machine.currentState is UniversalPopupState && opened) DemoCheckpoints.Reach("crash window");
+        if (GameObject.FindFirstObjectByType<RollercoasterController>() is not { } ride || !machine.IsStateInStack<RollercoasterGameplayState>()) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (Prefs.GetInt(RollercoasterGameplayState.TUTORIAL_COMPLETED) != 0 && ride.isAlive && ride.numOfCurrentTrack >= 3) DemoCheckpoints.Reach("ride on");
+        if (GameObject.FindObjectsByType<GenericTutorial>().FirstOrDefault(t => t.isRunning) is not { } lesson) return;
+        DemoCheckpoints.Reach("tutorial shown");
+        if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
+        lastTap = Time.UnscaledElapsed;
+        if (lesson.GetComponent<RollercoasterObstacleTutorialGenerator>() is { } pose)
+        {
+            ride.SetDirection(pose.direction);
+            DemoCheckpoints.Reach("pose taken");
+            return;
+        }
+        lesson.OnTutorialButtonClicked();
     }
 
     private void Opened()

@@ -48,6 +48,7 @@ public static class MainScene
         MashingViews.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
+        RollercoasterViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -210,6 +211,7 @@ public static class MainScene
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
         ScratchViews.AddState(machine.GameObject);
+        RollercoasterViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);

@@ -18,6 +18,7 @@ public static class VoxelWorldObjects
         CounterViews.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
+        RollercoasterViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);

@@ -52,7 +52,6 @@ public partial class RollercoasterController
     {
         if (!nodesDictionary.TryGetValue(startingNodeLocation, out var start) || !nodesDictionary.TryGetValue(secondNodeLocation, out var second)) return false;
         if (nodesDictionary.Values.Any(n => n.neighbourLocations.Count != 2 || n.neighbourLocations.Any(l => !nodesDictionary.ContainsKey(l)))) return false;
-        if (!start.neighbourLocations.Contains(secondNodeLocation)) return false;
         start.nextNodeLocation = secondNodeLocation;
         second.previousNodeLocation = startingNodeLocation;
         var current = second;

@@ -26,6 +26,7 @@ public partial class RollercoasterController : Behaviour
     public Transform? cameraTransform;
     public Camera? cam;
     public RollercoasterEffects? effects;
+    public RollercoasterInput? rollercoasterInput;
     public readonly Dictionary<Vector3, RollercoasterNode> nodesDictionary = [];
     public Direction currentDirection;
     public Vector3 currentVectorDirection;
@@ -119,6 +120,7 @@ public partial class RollercoasterController : Behaviour
         }
         isAlive = true;
         Pause(false);
+        EnableInput(true);
     }
 
     public void Pause(bool pause)
@@ -126,6 +128,11 @@ public partial class RollercoasterController : Behaviour
         TimeScaleHelper.value = pause ? 0 : 1;
         isPlaying = !pause;
     }
+
+    public void EnableInput(bool enable) => rollercoasterInput?.EnableInput(enable);
+
+    /// The rider wears what the player wears in the world.
+    public void SetUpPlayer() => player?.GetComponentInChildren<AbstractPlayerGraphicController>(true)?.LoadSavedClothes();
 
     public void SetDirection(Direction direction)
     {
@@ -217,6 +224,8 @@ public partial class RollercoasterController : Behaviour
         globalSpeedChange = Easing.Ease(EaseType.InCubic, globalSpeedChange, globalSpeedMaxValue, globalSpeedChangeProgress);
         effects?.UpdateEffects(globalSpeedChange / maxDownfallSpeedChange);
         move = Mathf.Clamp01((speed + globalSpeedChange) * deltaTime);
+        // A pose lasts its length of track however the frame falls across a node.
+        var travelled = move;
         if (currentNodeProgress + move >= 1)
         {
             player?.Translate(currentVectorDirection * (1 - currentNodeProgress), Space.World);
@@ -236,7 +245,7 @@ public partial class RollercoasterController : Behaviour
             player.Rotation = Quaternion.Slerp(player.Rotation, currentNode.currentLookRotation, deltaTime * 6);
         if (currentDirection != Direction.Default)
         {
-            actionProgress += move;
+            actionProgress += travelled;
             if (actionProgress > actionLength)
             {
                 StartRoutine(ChangeAnimation(Direction.Default));
@@ -282,6 +291,7 @@ public partial class RollercoasterController : Behaviour
     {
         if (!isAlive) return;
         isAlive = false;
+        EnableInput(false);
         StartRoutine(ChangeAnimation(Direction.Default));
         actionProgress = 0;
         currentDirection = Direction.Default;
