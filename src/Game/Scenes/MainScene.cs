@@ -230,8 +230,10 @@ public static class MainScene
         BlueprintShopContent.Catalogue(catalogue);
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
+        DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
+        DragGarageContent.Fill(items);
         MechPartsContent.Fill(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

@@ -26,7 +26,7 @@ public static class RaceContent
         spawners.availableRacePoints = [.. SpawnPoints];
         manager.raceSpawnersList = spawners;
         manager.raceGraphicsTemplate = Marker().GetComponent<RaceGraphics>();
-        var street = Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
+        var street = Street;
         var buoys = add(typeof(TrafficRacerMarkerSpawner)).GetComponent<TrafficRacerMarkerSpawner>()!;
         buoys.markerTemplate = JetskiRaceBuoy();
         manager.availableRaces =
@@ -39,6 +39,11 @@ public static class RaceContent
             Offered(Series<RaceSeriesTournament>("TournamentSeries", street, coins), 6),
         ];
     }
+
+    private static CarCategory? street;
+
+    /// The one category of the town's races and its drag cars.
+    public static CarCategory Street => street ??= Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
 
     private static CarCategory Category(string name, Color color)
     {

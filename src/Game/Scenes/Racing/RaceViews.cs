@@ -20,6 +20,7 @@ public static class RaceViews
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
         TrafficViews.Register();
         TrafficScene.Register();
+        DragGarageViews.Register();
     }
 
     public static void AddStates(GameObject machine)
@@ -27,7 +28,9 @@ public static class RaceViews
         MainScene.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
         MainScene.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
-        MainScene.AddState<GarageState>(machine).uiTemplateResource = CurrencyShopViews.SHOP;
+        var garage = MainScene.AddState<GarageState>(machine);
+        garage.uiTemplateResource = DragGarageViews.SCREEN;
+        DragGarageViews.AddPages(garage);
     }
 
     private static GameObject RaceStart()
