@@ -112,7 +112,7 @@ public static class DragGarageContent
                 manager.items.Add(new ItemsManager.Item
                 {
                     id = part + SimpleLineraUpgrade.shardSuffix,
-                    template = EquipmentContent.Item(part + SimpleLineraUpgrade.shardSuffix, EquipmentContent.ShardType, RaceIcons.Wrench, _ => { }),
+                    template = EquipmentContent.Item(part + SimpleLineraUpgrade.shardSuffix, DragPartShardType, RaceIcons.Wrench, _ => { }),
                 });
             }
             manager.items.Add(new ItemsManager.Item
@@ -137,4 +137,7 @@ public static class DragGarageContent
     });
 
     public static ItemType DragPartType => ItemType.Register("DragCarPart");
+
+    /// Apart from the gear's shards, so the creatures' loot stays the gear's.
+    public static ItemType DragPartShardType => ItemType.Register("DragCarPartShard");
 }

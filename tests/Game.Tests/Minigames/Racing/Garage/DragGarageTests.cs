@@ -1,5 +1,4 @@
 using Common.Managers;
-using Game.Tests.Game.Items.Equipment;
 using Game.Tests.World;
 using Gameplay;
 using ItemVInventory;
@@ -48,7 +47,13 @@ public sealed class DragGarageTests : IDisposable
         page.buySlotButton!.OnClick.Invoke();
         run.Step(0.3f);
         Assert.False(Entry("garage.slot.3").IsOwnedOrFree());
-        while (run.Machine.currentState is not GarageState) run.Machine.PopState();
+        // The coins' offer to get more may be on top.
+        for (var i = 0; i < 3 && run.Machine.currentState is not GarageState; i++)
+        {
+            run.Machine.PopState();
+            run.Step(0.3f);
+        }
+        Assert.IsType<GarageState>(run.Machine.currentState);
 
         SetCoins(1500);
         page.UpdateFragment();
@@ -59,8 +64,8 @@ public sealed class DragGarageTests : IDisposable
         // The next one wants one rewarded ad, which buys it and counts the ad.
         Assert.True(page.buySlotForAd!.ActiveSelf);
         Assert.False(page.buySlotForCurrency.GameObject.ActiveSelf);
+        // This early in play the ad counts as watched at once.
         page.buySlotButton.OnClick.Invoke();
-        Manager.Get<RewardedAdsManager>()!.WatchedDesiredAd();
         Assert.True(Entry("garage.slot.4").IsOwnedOrFree());
         Assert.Equal(1, AutoRefreshingStock.GetStockCount("garage.slot.4.ads"));
 
@@ -118,7 +123,8 @@ public sealed class DragGarageTests : IDisposable
     public void TheConfirmationUpgradesOnlyWithThePartsAndTheCoins(int shards, int coins, bool interactable, int level)
     {
         SetCoins(coins);
-        EquipmentWorld.Shards(PlayerInventory.Backpack!, DragGarageContent.Part(DragGarageContent.StreetCar, "engine"), shards);
+        var shard = DragGarageContent.Part(DragGarageContent.StreetCar, "engine") + SimpleLineraUpgrade.shardSuffix;
+        for (var i = 0; i < shards; i++) Assert.True(PlayerInventory.Backpack!.TryPlace(DragGarageContent.DragPartShardType, 0, shard, true));
         var page = Open();
         page.ShowUpgrades(true);
         var widget = page.upgradablePartGraphics[0];
