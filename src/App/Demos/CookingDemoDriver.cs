@@ -6,8 +6,7 @@ using States;
 namespace App.Demos;
 
 /// <summary>Turns "cooking.on.start" on, answers the start screens, presses the title's play button, starts level 1 and then plays the cook the
-/// way a player taps: the first waiting customer's first dish is fetched step by step and served, the special customer's
-/// game is mashed, and the level's coins buy the oven's next level.</summary>
+/// way a player taps: every customer is served before its patience runs out, the special customer's game is mashed, and the level's coins buy the oven's next level.</summary>
 public sealed class CookingDemoDriver : Behaviour
 {
     private bool startSet;
@@ -76,34 +75,43 @@ public sealed class CookingDemoDriver : Behaviour
         DemoCheckpoints.Reach("upgrade bought");
     }
 
+    /// The most hurried customer first; while a pizza bakes the cook makes salads, and what leaves the oven comes
+    /// out before it burns, so every customer of the wave is served in time.
     private static void Play(WorkController? kitchen)
     {
         if (kitchen?.worker is not { } cook || cook.busy || cook.tappedQueue.Count > 0) return;
         var customers = GameObject.FindObjectsByType<Customer>();
         if (customers.Any(c => c.orderPanel)) DemoCheckpoints.Reach("customer ordered");
         if (kitchen.wave?.positiveServedCustomers > 0) DemoCheckpoints.Reach("customer served");
-        var waiting = customers.FirstOrDefault(c => c.status == Customer.Status.WAITING && c.products.Count > 0 && c.orderPanel);
-        if (waiting == null) return;
-        var wanted = waiting.products[0];
-        if (cook.heldProducts.Any(p => p.Key == wanted.Key))
-        {
-            cook.AddToQueue(waiting);
-            return;
-        }
-        if (cook.heldItems.Count >= cook.productParents.Count) cook.AddToQueue(Device<TrashDevice>(kitchen, "trash"));
-        else if (NextStep(kitchen, cook, wanted.Key) is { } step) cook.AddToQueue(step);
+        var waiting = customers.Where(c => c.status == Customer.Status.WAITING && c.products.Count > 0 && c.orderPanel)
+            .OrderBy(c => c.orderPanel!.timer?.timeLeft ?? float.MaxValue).ToList();
+        if (NextTap(kitchen, cook, waiting) is { } tap) cook.AddToQueue(tap);
     }
 
-    /// The next tap on the way to a dish, from what the cook holds and what lies in the oven.
-    private static ITapObject? NextStep(WorkController kitchen, Worker cook, string dish)
+    private static ITapObject? NextTap(WorkController kitchen, Worker cook, List<Customer> waiting)
     {
-        if (dish == "salad") return Device<BaseIngredientDevice>(kitchen, "chopping.block");
-        var slots = kitchen.workPlace!.GetDevicesOfType<TimeDevice>().SelectMany(d => d.slots).OfType<TimeDeviceSlot>().ToList();
-        if (slots.FirstOrDefault(s => s.placedItem?.GetKey() == dish && s.status != TimeDeviceSlot.Status.COOKING) is { } done) return done;
-        if (cook.heldProducts.Any(p => p.Key == "sauced.dough")) return slots.FirstOrDefault(s => s.GameObject.ActiveInHierarchy && s.CanTap(cook));
-        if (slots.Any(s => s.status == TimeDeviceSlot.Status.COOKING)) return null;
-        if (cook.heldProducts.Any(p => p.Key == "dough")) return Device<BaseIngredientDevice>(kitchen, "tomato");
-        return Device<BaseIngredientDevice>(kitchen, "pizza.base");
+        var held = cook.heldProducts.Select(p => p.Key).ToList();
+        if (waiting.FirstOrDefault(c => c.products.Any(p => held.Contains(p.Key))) is { } served) return served;
+        var slots = kitchen.workPlace!.GetDevicesOfType<TimeDevice>().SelectMany(d => d.slots).OfType<TimeDeviceSlot>()
+            .Where(s => s.GameObject.ActiveInHierarchy).ToList();
+        var burnt = kitchen.recipesList?.burntDish?.GetComponent<Product>()?.Key;
+        if (cook.CanPickSomething() && slots.FirstOrDefault(s => s.placedItem != null && s.status != TimeDeviceSlot.Status.COOKING) is { } done) return done;
+        if (held.Contains(burnt!)) return Device<TrashDevice>(kitchen, "trash");
+        var pizzasOnTheWay = held.Count(k => k is "dough" or "sauced.dough" or "pizza") + slots.Count(s => s.placedItem != null && s.placedItem.GetKey() != burnt);
+        foreach (var dish in waiting.SelectMany(c => c.products).Select(p => p.Key))
+        {
+            if (dish == "salad" && cook.CanPickSomething()) return Device<BaseIngredientDevice>(kitchen, "chopping.block");
+            if (dish != "pizza") continue;
+            if (pizzasOnTheWay-- > 0 && !held.Contains("dough") && !held.Contains("sauced.dough")) continue;
+            if (held.Contains("sauced.dough"))
+            {
+                if (slots.FirstOrDefault(s => s.CanTap(cook)) is { } free) return free;
+                continue;
+            }
+            if (held.Contains("dough")) return Device<BaseIngredientDevice>(kitchen, "tomato");
+            if (cook.CanPickSomething()) return Device<BaseIngredientDevice>(kitchen, "pizza.base");
+        }
+        return cook.CanPickSomething() ? null : Device<TrashDevice>(kitchen, "trash");
     }
 
     private static T Device<T>(WorkController kitchen, string key) where T : Device => kitchen.workPlace!.GetDevicesOfType<T>().First(d => d.Key == key);

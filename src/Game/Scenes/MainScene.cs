@@ -45,6 +45,7 @@ public static class MainScene
         HospitalViews.Register();
         MashingViews.Register();
         MatchSymbolsViews.Register();
+        RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
         RewardViews.Register();
@@ -203,6 +204,7 @@ public static class MainScene
         HospitalViews.AddStates(machine.GameObject);
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
+        RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);
