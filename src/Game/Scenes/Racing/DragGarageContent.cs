@@ -96,6 +96,7 @@ public static class DragGarageContent
         var stat = DataAsset.Create<FakeItemDefinitionStat>();
         stat.Name = char.ToUpperInvariant(id[0]) + id[1..];
         stat.statId = id;
+        stat.itemSprite = RaceIcons.Wrench;
         return stat;
     }
 

@@ -135,6 +135,7 @@ public static class DragGarageViews
         var column = rows.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 8;
         column.ChildForceExpandHeight = false;
+        column.ChildControlWidth = true;
         presentation.statsParent = rows.Transform;
         presentation.statGraphicsTemplate = StatRow();
         return presentation;

@@ -147,7 +147,7 @@ public class UpgradablePartGraphics : Behaviour
 
     private static void Tint(Button? button, ColorRepeater? colour)
     {
-        if (button?.TargetGraphic is { } face && colour != null) face.Color = colour.color;
+        if ((button?.TargetGraphic ?? button?.GetComponent<Image>()) is { } face && colour != null) face.Color = colour.color;
     }
 
     private static void Bind(Button? button, Action action)
