@@ -24,5 +24,6 @@ public sealed class DeveloperDemo : IDemo
     {
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);
+        DeveloperPage.AddTab(machine);
     }, (_, controls) => controls.AddComponent<DeveloperDemoDriver>());
 }

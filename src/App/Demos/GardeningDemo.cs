@@ -1,7 +1,6 @@
 using Common.Managers;
 using Gameplay;
 using GameUI;
-using Platform.Physics;
 using Scenes;
 using States;
 
@@ -44,9 +43,7 @@ public sealed class GardeningDemo : IDemo
     }, (movement, controls) =>
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
-        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
-        movement.GetComponent<CharacterController>()!.Enabled = false;
-        movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200;
+        DemoLanding.WaitForGround(movement);
         var driver = controls.AddComponent<TutorialDemoDriver>();
         driver.tutorial = TutorialContent.GARDENING;
         controls.AddComponent<GardeningDemoDriver>();

@@ -24,7 +24,7 @@ public sealed class IntroDemo : IDemo
         (movement, controls) =>
         {
             Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
-            movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            DemoLanding.WaitForGround(movement);
             controls.AddComponent<IntroDemoDriver>();
         });
 }

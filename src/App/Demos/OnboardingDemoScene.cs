@@ -27,9 +27,7 @@ public static class OnboardingDemoScene
             PauseViews.AddState(machine);
         }, (movement, controls) =>
         {
-            movement.GetComponent<Platform.Physics.CharacterController>()!.Enabled = false;
-            movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200f;
-            movement.GameObject.AddComponent<ChunkLoader>();
+            DemoLanding.WaitForGround(movement);
             CombatContent.ArmPlayer(movement.GameObject);
             var avatar = movement.GetComponentInChildren<PlayerGraphic>()!.GameObject;
             EquipmentContent.AddInventory(avatar);

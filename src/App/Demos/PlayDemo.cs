@@ -27,7 +27,8 @@ public sealed class PlayDemo : IDemo
             DemoWorld.Build(5, 0.4f);
             VoxelWorldObjects.BuildBlockEffects();
             SelectedBlockGraphic.CreateOutline();
-            var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
+            // From the world's start height the first spawn pass reaches the chunks around the lowest ground.
+            var movement = PlayerTemplate.Build(new Vector3(8, Engine.DefaultStartPosition.Y, 8));
             movement.GetComponent<DesktopPlayerInput>()!.blocks = [.. Blocks];
             movement.GameObject.AddComponent<PlayDrop>().firstBlock = Blocks[0];
         });

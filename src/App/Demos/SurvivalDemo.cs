@@ -32,9 +32,7 @@ public sealed class SurvivalDemo : IDemo
     }, CombatViews.UseSurvivalScreen, (movement, controls) =>
     {
         // The fight waits for the ground, as the game's own start does.
-        movement.GetComponent<Platform.Physics.CharacterController>()!.Enabled = false;
-        movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200f;
-        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        DemoLanding.WaitForGround(movement);
         controls.AddComponent<SurvivalDemoDriver>().player = CombatContent.ArmPlayer(movement.GameObject);
         SurvivalContent.AddHunger(movement.GameObject);
         SurvivalContent.AddStickAim(movement.GameObject);

@@ -1,7 +1,6 @@
 using Common.Managers;
 using Gameplay;
 using GameUI;
-using Platform.Physics;
 using Scenes;
 using States;
 
@@ -33,10 +32,7 @@ public static class TutorialDemoScene
         TutorialContent.AddManagers(machine.Transform.Parent!.GameObject, gameplay);
     }, (movement, controls) =>
     {
-        // As in the game: the player waits in the air until the ground below is built, then lands on it.
-        movement.GetComponent<CharacterController>()!.Enabled = false;
-        movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200;
-        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        DemoLanding.WaitForGround(movement);
         movement.GameObject.AddComponent<Tessaly.BlueprintController>();
         addDriver(controls);
     });

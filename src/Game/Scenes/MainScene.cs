@@ -31,6 +31,7 @@ public static class MainScene
         BlockCategoriesContent.Register();
         MapViews.Register();
         PauseViews.Register();
+        DeveloperPage.Register();
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
@@ -53,6 +54,7 @@ public static class MainScene
         CombatContent.Register();
         CombatViews.Register();
         CombatModeContent.Register();
+        FlowEnemyViews.Register();
         CombatModeViews.Register();
         WorldShopViews.Register();
         AdViews.Register();
@@ -161,14 +163,14 @@ public static class MainScene
         RankingViews.AddManager(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
-        var loading = AddState<LoadingState>(machine.GameObject);
+        var loading = ViewKit.AddState<LoadingState>(machine.GameObject);
         loading.uiTemplateResource = LOADING_VIEW;
         machine.startingState = loading;
-        AddState<PolicyPopupState>(machine.GameObject).uiTemplateResource = StartupViews.POLICY;
-        AddState<SetAgeState>(machine.GameObject).uiTemplateResource = StartupViews.AGE_GATE;
-        AddState<TitleState>(machine.GameObject).uiTemplateResource = StartupViews.TITLE;
-        AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
-        var gameplay = AddState<GameplayState>(machine.GameObject);
+        ViewKit.AddState<PolicyPopupState>(machine.GameObject).uiTemplateResource = StartupViews.POLICY;
+        ViewKit.AddState<SetAgeState>(machine.GameObject).uiTemplateResource = StartupViews.AGE_GATE;
+        ViewKit.AddState<TitleState>(machine.GameObject).uiTemplateResource = StartupViews.TITLE;
+        ViewKit.AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
+        var gameplay = ViewKit.AddState<GameplayState>(machine.GameObject);
         gameplay.uiTemplateResource = GAMEPLAY_VIEW;
         gameplay.questNotification = ShellViews.QuestBanner();
         ShellViews.AddWalkingSubstate(gameplay);
@@ -177,6 +179,7 @@ public static class MainScene
         CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);
+        DeveloperPage.AddTab(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
         FactionViews.AddState(machine.GameObject, gameplay);
         CutsceneViews.Add(root, machine.GameObject);
@@ -215,7 +218,7 @@ public static class MainScene
         TutorialViews.AddStates(machine.GameObject);
         CombatModeViews.AddStates(machine.GameObject);
         RankingViews.AddState(machine.GameObject);
-        AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build(() =>
+        ViewKit.AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build(() =>
         {
             var view = ViewKit.FullScreen("DummyView");
             view.AddComponent<DummyStateConnector>();
@@ -246,6 +249,7 @@ public static class MainScene
         StoryContent.AddManager(root);
         BabyContent.AddManager(root, savedObjects);
         CombatModeContent.AddManagers(type => Add(root, type));
+        FlowEnemyViews.Attach(root.GetComponentInChildren<EnemiesManager>()!);
         // A vehicle left for another one stays parked where it was.
         Add<TroubleFixingManager>(root).vehicleOnReuseDeleting = true;
         VehicleViews.Fill(Add<BoundVehicleManager>(root));
@@ -273,20 +277,12 @@ public static class MainScene
     /// The block choosers and the notice that an offer is unavailable.
     public static void AddPaletteStates(GameObject machine)
     {
-        var blocks = AddState<BlocksPopupState>(machine);
+        var blocks = ViewKit.AddState<BlocksPopupState>(machine);
         blocks.uiTemplateResource = PaletteViews.BLOCKS_POPUP;
         blocks.blocksFragment = PaletteViews.BlocksFragmentTemplate();
-        AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
+        ViewKit.AddState<GenericPopupState>(machine).uiTemplateResource = PaletteViews.GENERIC_POPUP;
         PickerViews.AddState(machine);
-        AddState<ModernUI.States.RefillBlockPopupState>(machine).uiTemplateResource = PaletteViews.REFILL_POPUP;
-    }
-
-    /// A state of the machine, on its own child object named after its type.
-    public static T AddState<T>(GameObject machine) where T : Common.Managers.States.State, new()
-    {
-        var obj = new GameObject(typeof(T).Name);
-        obj.Transform.SetParent(machine.Transform, false);
-        return obj.AddComponent<T>();
+        ViewKit.AddState<ModernUI.States.RefillBlockPopupState>(machine).uiTemplateResource = PaletteViews.REFILL_POPUP;
     }
 
     /// The in-world screen: its module loaders hold the HUD.

@@ -88,6 +88,13 @@ public sealed class LayeringTests
         Assert.Equal(placed.Order(), folders.Order());
     }
 
+    // The scene builders sit alone: each feature's screens live in the feature's own folder.
+    [Fact]
+    public void TheSceneBuildersHoldNoFeatureFolders() =>
+        Assert.Empty(Directory.GetDirectories(Path.Combine(Repository.Root, "src", "Game", "Scenes"))
+            .Where(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Any())
+            .Select(Path.GetFileName));
+
     [Theory]
     [InlineData("Blockwright.Game", new[] { "Blockwright.App" })]
     [InlineData("Blockwright.Platform", new[] { "Blockwright.Game", "Blockwright.App" })]

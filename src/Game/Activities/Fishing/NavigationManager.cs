@@ -4,7 +4,8 @@ using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The lakes found in the current world, saved with it, each marked from afar by a sign above it.
+/// The lakes found in the current world, saved with it, each marked from afar by a sign above it and holding a
+/// fishing spot on the water in its middle.
 public partial class NavigationManager : Common.Managers.Manager, IGameCallbacksListener
 {
     public const string PREF_KEY = "navigation.history";
@@ -13,9 +14,11 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
 
     public bool _NavigationEnable = true;
     public GameObject? navigationPointTemplate;
+    public GameObject? fishingSpotTemplate;
     public List<Vector3> navigationHistory = [];
     public Transform? playerPosition;
     public readonly List<Transform> navigationTransforms = [];
+    public readonly List<Transform> fishingSpots = [];
 
     public override void Init() => Get<GameCallbacksManager>()?.RegisterListener(this);
 
@@ -74,6 +77,7 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
     {
         for (var i = 0; i < navigationHistory.Count; i++)
         {
+            PlaceFishingSpot(i);
             if (i >= navigationTransforms.Count)
             {
                 if (navigationPointTemplate == null) return;
@@ -85,11 +89,21 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
         }
     }
 
+    // The spot stays when the sign hides: the sign is for finding the lake from afar, the spot for fishing in it.
+    private void PlaceFishingSpot(int lake)
+    {
+        if (fishingSpotTemplate == null) return;
+        if (lake >= fishingSpots.Count) fishingSpots.Add(Instantiate(fishingSpotTemplate).Transform);
+        var water = Tessaly.Engine.TerrainGenerator != null ? Tessaly.Engine.TerrainGenerator.waterHeight : navigationHistory[lake].Y;
+        fishingSpots[lake].Position = navigationHistory[lake] with { Y = water };
+    }
+
     private void ClearMarkers()
     {
-        foreach (var marker in navigationTransforms)
+        foreach (var marker in navigationTransforms.Concat(fishingSpots))
             if (marker != null) Destroy(marker.GameObject);
         navigationTransforms.Clear();
+        fishingSpots.Clear();
     }
 
     public void OnGameSavedFrequent() => SaveNavigationHistory();

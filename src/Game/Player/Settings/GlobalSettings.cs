@@ -33,7 +33,7 @@ public static partial class GlobalSettings
     public const string FLYING_TIME_PATH = "flying.time";
     public const string FLYING_END_TIME = "flying.end.time";
     public const string FLYING_LAST_MAX = "flying.last.max.time";
-    private const string TempFreeFlyingKey = "temp.free.flying";
+    public const string TempFreeFlyingKey = "temp.free.flying";
 
     private const int DefaultFlyingPeriod = 600;
 

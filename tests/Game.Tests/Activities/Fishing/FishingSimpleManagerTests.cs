@@ -52,5 +52,15 @@ public sealed class FishingSimpleManagerTests : IDisposable
     }
 
     [Fact]
+    public void EveryTapOfTheSimpleScreenTakesTheWoodenRodBeforeItThrows()
+    {
+        var screen = new GameObject("Fishing").AddComponent<States.FishingSimpleState>();
+        screen.fishingManager = fishing;
+        fishing.SetRodConfig(2);
+        screen.OnFishing();
+        Assert.Equal((fishing.rodsConfig[0].codeName, FishingStatus.WAIT), (fishing.rodConfigCurrent.codeName, fishing.currentFishingStatus));
+    }
+
+    [Fact]
     public void TheToastNamesWhatWasReceived() => Assert.Equal("  (x1)", FishingSimpleManager.ReceivedText());
 }

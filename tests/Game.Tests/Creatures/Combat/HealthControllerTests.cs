@@ -26,6 +26,37 @@ public sealed class HealthControllerTests : IDisposable
         return health;
     }
 
+    [Theory]
+    [InlineData(4.1f, 10)]
+    // Capped at the maximum.
+    [InlineData(6.1f, 12)]
+    public void RegeneratingHealthHealsItsAmountEachIntervalUpToTheMaximum(float seconds, int left)
+    {
+        var health = new GameObject("Wall").AddComponent<RegenerableHealthController>();
+        health.MaxHealth = 12;
+        health.healthLeft = 4;
+        health.regenerationTime = 2;
+        health.amountToHeal = 3;
+        host.StepFrames((int)(seconds * 10), 0.1f);
+        Assert.Equal(left, health.healthLeft);
+    }
+
+    [Fact]
+    public void RegeneratingHealthRestsWhileItsObjectIsInactiveAndResumesWhenItReturns()
+    {
+        var health = new GameObject("Wall").AddComponent<RegenerableHealthController>();
+        health.MaxHealth = 12;
+        health.healthLeft = 4;
+        host.StepFrames(21, 0.1f);
+        Assert.Equal(5, health.healthLeft);
+        health.GameObject.SetActive(false);
+        host.StepFrames(50, 0.1f);
+        Assert.Equal(5, health.healthLeft);
+        health.GameObject.SetActive(true);
+        host.StepFrames(21, 0.1f);
+        Assert.Equal(6, health.healthLeft);
+    }
+
     [Fact]
     public void AHitPastZeroGoesNegativeAndDiesOnce()
     {

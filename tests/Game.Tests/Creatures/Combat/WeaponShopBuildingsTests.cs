@@ -7,7 +7,8 @@ using States;
 namespace Game.Tests.Creatures.Combat;
 
 /// The town's gun shop and vehicle yard: once built, stepping onto the marker opens the shop of its kind, and a
-/// vehicle bought in the yard, which has no place of its own for it, stands in front of the player and is entered.
+/// vehicle bought in the yard, which has no place of its own for it, stands in front of the player and is entered; a
+/// shop doorway in the world opens its kind of shop for the player only.
 public sealed class WeaponShopBuildingsTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -59,5 +60,26 @@ public sealed class WeaponShopBuildingsTests : IDisposable
         var spots = Manager.Get<StaticPlaceManager>()!.templates.Select(p => p.predefinied).ToList();
         Assert.Contains(global::Scenes.CombatModeContent.GUN_SHOP, spots);
         Assert.Contains(global::Scenes.CombatModeContent.VEHICLE_YARD, spots);
+    }
+
+    [Theory]
+    [InlineData(true, WeaponType.Vehicle)]
+    [InlineData(false, WeaponType.RangeWeapon)]
+    public void AShopDoorwayOpensForThePlayerOnlyAndRestsAfterwards(bool player, WeaponType kind)
+    {
+        boot.Play(boot.ToTitle());
+        var doorway = new GameObject("Doorway").AddComponent<WeaponStateTrigger>();
+        doorway.WeaponType = kind;
+        var visitor = player ? global::Tessaly.PlayerMovement.instance!.GetComponent<Platform.Physics.Collider>()! : new GameObject("Crate").AddComponent<Platform.Physics.BoxCollider>();
+        doorway.OnTriggerEnter(visitor);
+        boot.StepFor(0.3f);
+        Assert.Equal(player, boot.Current is WeaponChooseState);
+        Assert.Equal(!player, doorway.canOpen);
+        if (!player) return;
+        Assert.All(GameObject.FindObjectsByType<WeaponStateElement>().Where(r => r.data != null), r => Assert.Equal(kind, r.data!.WeaponType));
+        // It rests on game time, which the shop stops.
+        boot.Machine.PopState();
+        boot.StepFor(2.5f);
+        Assert.True(doorway.canOpen);
     }
 }

@@ -61,6 +61,15 @@ public sealed class DailyRewardsScreenTests : IDisposable
         Assert.InRange(GlobalSettings.GetFlyingModeTimeLeft(), seconds - 5, seconds);
     }
 
+    [Fact]
+    public void ADayWithoutFreeFlyingEndsTheStoredFreeFlying()
+    {
+        using var world = Boot("30;1");
+        Platform.Storage.Prefs.SetInt(GlobalSettings.TempFreeFlyingKey, 1);
+        Open(world).OnClaim();
+        Assert.False(GlobalSettings.IsTempFreeFlyingEnabled());
+    }
+
     [Theory]
     [InlineData("43;1", false, true)]
     [InlineData("42;1", true, false)]

@@ -38,6 +38,26 @@ public sealed class LootChestTests
         Assert.Equal(0, Assert.Single(common.rewards).amount);
     }
 
+    private sealed class RecordingDrop : AbstractLootDropBehaviour
+    {
+        public readonly List<LootChest> dropped = [];
+
+        public override void Drop(LootChest chest) => dropped.Add(chest);
+    }
+
+    [Theory]
+    [InlineData(LootChestManager.Rarity.EPIC)]
+    [InlineData(LootChestManager.Rarity.LEGENDARY)]
+    public void APickedUpChestIsMadeForItsRarityAndOpenedAtOnce(LootChestManager.Rarity rarity)
+    {
+        RecordingDrop drop = null!;
+        using var world = new RewardsWorld(extend: root => drop = RewardsWorld.AddChild<LootChestManager>(root).GameObject.AddComponent<RecordingDrop>());
+        var pickup = new GameObject("Chest").AddComponent<ItemVInventory.LootChestPickupBehaviour>();
+        pickup.rarity = rarity;
+        Assert.True(pickup.Pickup(1, 0));
+        Assert.Equal(rarity, Assert.Single(drop.dropped).rarity);
+    }
+
     [Theory]
     [InlineData("free.hc.cooldown", "8", 28800)]
     [InlineData("shop.enabled", "2", 0)]

@@ -16,6 +16,32 @@ public sealed class LootboxTests : IDisposable
 
     private static RewardWithProbability Entry(global::Common.Gameplay.Reward reward, int amount) => new() { reward = new RewardWrapper(reward, amount), probability = 1f };
 
+    [Theory]
+    [InlineData("reward")]
+    [InlineData("pickup")]
+    public void TheRewardKindAndTheWorldPickupOpenTheirBoxesScreen(string opener)
+    {
+        using var world = new RewardScreensWorld();
+        var box = Box(world);
+        if (opener == "reward")
+        {
+            var reward = DataAsset.Create<SimpleLootboxReward>();
+            reward.lootbox = box;
+            reward.ClaimReward();
+        }
+        else
+        {
+            var pickup = DataAsset.Create<SinglePickupBehaviorOpenLootbox>();
+            pickup.toOpen = box;
+            Assert.Equal(1, pickup.GetAmount());
+            pickup.OnPickup(5);
+        }
+        world.Step(2);
+        var screen = world.Current<SimpleLootboxOpeningState>();
+        Assert.NotNull(screen);
+        Assert.Same(box.lootboxGraphicTemplate, screen.parameter!.lootboxTemplate);
+    }
+
     [Fact]
     public void OneGroupFallsBackToTheRemoteCountOfPicksAndThreeGroupsGiveOneEachInOrder()
     {

@@ -24,7 +24,7 @@ public sealed class CounterWorld : IDisposable
         Child<IncomeManager>(managers);
         Child<CookingPizzaManager>(managers).games = games;
         var machine = Child<StateMachineManager>(managers);
-        var start = MainScene.AddState<DummyState>(machine.GameObject);
+        var start = ViewKit.AddState<DummyState>(machine.GameObject);
         start.uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
         machine.startingState = start;
         CounterViews.AddStates(machine.GameObject);

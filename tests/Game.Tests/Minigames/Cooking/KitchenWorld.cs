@@ -38,7 +38,7 @@ public sealed class KitchenWorld : IDisposable
         {
             Child<CanvasManager>(managers).mainCanvas = CanvasManager.CreateDefaultCanvas();
             var machine = Child<StateMachineManager>(managers);
-            var start = MainScene.AddState<DummyState>(machine.GameObject);
+            var start = ViewKit.AddState<DummyState>(machine.GameObject);
             start.uiTemplate = Templates.Build("DummyView", v => v.AddComponent<DummyStateConnector>());
             machine.startingState = start;
             addStates(machine.GameObject);

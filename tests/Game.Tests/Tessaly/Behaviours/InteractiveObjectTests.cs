@@ -54,6 +54,21 @@ public class InteractiveObjectTests
     }
 
     [Fact]
+    public void TheIndicatorsManagerHandsEachKindItsMarkerBeforeObjectsShowIt()
+    {
+        using var world = new VoxelWorld();
+        using var host = new TestBehaviourHost();
+        var marker = new GameObject("Marker");
+        var kind = new UsableIndicatorSingleConfig { spawnOnStart = true };
+        var manager = new GameObject("Indicators").AddComponent<UsableIndicatorsManager>();
+        manager.config = new UsableIndicatorMultiConfig { templates = [new() { config = kind, usableIndicatorTemplate = marker }] };
+        manager.Init();
+        Assert.Same(marker, kind.usableIndicatorTemplate);
+        var machine = Object<InteractiveObject>("Machine", o => o.AddComponent<UsableIndicator>().usableIndicatorConfig = kind);
+        Assert.NotNull(machine.GetComponent<UsableIndicator>()!.usableIndicatorInstance);
+    }
+
+    [Fact]
     public void AnIndicatorWithIndicatorsSwitchedOffRemovesItself()
     {
         using var world = new VoxelWorld();

@@ -1,0 +1,272 @@
+using Common.GameUI;
+using Gameplay;
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Scenes;
+
+/// The fishing screen, the HUD's fishing button and first-fishing panels, and the rod the player carries.
+public static class FishingViews
+{
+    public const string SCREEN = "UI/Screens/Fishing";
+    public const string BUTTON_MODULE = "FishingButton";
+    public const string TUTORIAL_MODULE = "FishingTutorial";
+    public const string REMINDER_SCREEN = "UI/Screens/FishingReminder";
+    public const float REMINDER_AFTER_ENTERING = 5f;
+    public const float TRACK_WIDTH = 600;
+
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.7f);
+    private static readonly Color Water = new(0.2f, 0.5f, 0.85f, 0.95f);
+    private static readonly Color Card = new(0.96f, 0.92f, 0.8f, 0.97f);
+    private static bool gearHooked;
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(SCREEN, Screen);
+        Resources.RegisterTemplate(REMINDER_SCREEN, ReminderScreen);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TUTORIAL_MODULE, TutorialModule);
+        foreach (var module in new[] { BUTTON_MODULE, TUTORIAL_MODULE })
+            if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
+        if (gearHooked) return;
+        gearHooked = true;
+        PlayerTemplate.building += AddGear;
+    }
+
+    /// The fishing screen, and the reminder that the gameplay screen opens whenever it is due.
+    public static void AddStates(GameObject machine)
+    {
+        ArgumentNullException.ThrowIfNull(machine);
+        ViewKit.AddState<FishingState>(machine).uiTemplateResource = SCREEN;
+        var reminder = ViewKit.AddState<FishingReminderState>(machine);
+        reminder.uiTemplateResource = REMINDER_SCREEN;
+        machine.GetComponentInChildren<GameplayState>(true)?.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
+        {
+            activationTime = REMINDER_AFTER_ENTERING,
+            useHasShownKey = false,
+            stateToPush = reminder,
+            // Asked in order: the reminder is counted as shown only when it can show.
+            requirements = [DataAsset.Create<WorldIsFreeReq>(), DataAsset.Create<FishingPopupReq>()],
+        });
+    }
+
+    public static void AddManagers(Func<Type, GameObject> add)
+    {
+        ArgumentNullException.ThrowIfNull(add);
+        FishingContent.Fill(add(typeof(FishingManager)).GetComponent<FishingManager>()!);
+        var navigation = add(typeof(NavigationManager)).GetComponent<NavigationManager>()!;
+        navigation.navigationPointTemplate = Resources.Load<ModelAsset>("Models/lake_marker")?.Template;
+        navigation.fishingSpotTemplate = FishingSpot();
+    }
+
+    /// A big float on the water; swimming or sailing into the ring round it invites the player to fish.
+    public static GameObject FishingSpot() => Templates.Build("FishingSpot", spot =>
+    {
+        var marker = spot.AddComponent<FishingMarker>();
+        if (Resources.Load<ModelAsset>("Models/fishing_float")?.Template is { } floatTemplate)
+        {
+            var graphic = EngineObject.Instantiate(floatTemplate, spot.Transform, false);
+            graphic.Transform.LocalScale = new Vector3(4);
+            marker.markerGraphic = graphic;
+        }
+        var ring = spot.AddComponent<BoxCollider>();
+        ring.IsTrigger = true;
+        // From the lake's floor to above a boat on it.
+        ring.Center = new Vector3(0, -1, 0);
+        ring.Size = new Vector3(8, 8, 8);
+    });
+
+    private static GameObject Screen()
+    {
+        var view = ViewKit.FullScreen("FishingView");
+        var connector = view.AddComponent<FishingStateConnector>();
+        connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Card);
+        connector.fishingStateText = ViewKit.Label("Status", view.Transform, new Vector2(0.3f, 0.86f), new Vector2(0.7f, 0.96f), "Wait", 44);
+        var action = ViewKit.Button("Action", view.Transform, new Vector2(0.8f, 0.05f), new Vector2(0.97f, 0.2f), "Wait", Water);
+        connector.actionFishingButton = action;
+        connector.fishingButtonText = action.GetComponentInChildren<Text>();
+
+        var hold = PlayHud.Rect("Hold", (RectTransform)view.Transform, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(220, 110));
+        PlayHud.Paint(hold, Water);
+        PlayHud.Label(hold, "Hold to pull");
+        var holdButton = hold.GameObject.AddComponent<SimpleRepeatButton>();
+        holdButton.baseColor = Water;
+        holdButton.pressedColor = Water with { A = 0.7f };
+        holdButton.SetupColors();
+        connector.fightFishingButton = holdButton;
+
+        var panel = PlayHud.Rect("FightPanel", (RectTransform)view.Transform, new Vector2(0.5f, 0), new Vector2(0, 230), new Vector2(TRACK_WIDTH + 20, 80));
+        PlayHud.Paint(panel, Face);
+        connector.miniGamePanel = panel.GameObject;
+        var fishTrack = PlayHud.Rect("FishArea", panel, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(TRACK_WIDTH, 24));
+        PlayHud.Paint(fishTrack, new Color(0.15f, 0.3f, 0.5f, 0.9f));
+        connector.miniGameFishArea = fishTrack;
+        var marker = PlayHud.Rect("Fish", fishTrack, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
+        PlayHud.Paint(marker, new Color(0.98f, 0.75f, 0.2f, 1));
+        connector.miniGameFishHandle = marker;
+        var rodTrack = PlayHud.Rect("RodArea", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -18), new Vector2(TRACK_WIDTH, 24));
+        PlayHud.Paint(rodTrack, new Color(0, 0, 0, 0.4f));
+        connector.miniGameRodArea = rodTrack;
+        var bar = PlayHud.Rect("Rod", rodTrack, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 24));
+        connector.miniGameRodHandleImage = PlayHud.Paint(bar, connector.RodFarColor);
+        connector.miniGameRodHandle = bar;
+        panel.GameObject.SetActive(false);
+
+        connector.fishCatchedStats = CatchCard(view.Transform);
+        connector.notification = Banner(view.Transform);
+        connector.resourceText = ViewKit.Label("Gathered", view.Transform, new Vector2(0.35f, 0.66f), new Vector2(0.65f, 0.74f), "", 32);
+        FirstCatchLessons(connector, view.Transform);
+        return view;
+    }
+
+    private static GameObject ReminderScreen()
+    {
+        var view = ViewKit.Popup("FishingReminderView", Face with { A = 0.95f }, out var panel);
+        var connector = view.AddComponent<FishingReminderStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.95f, 0.92f), "Other lakes, other fish", 44, Card);
+        connector.reminderText = ViewKit.Label("Text", panel.Transform, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.7f), "", 30);
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.24f), "OK", Water);
+        return view;
+    }
+
+    private static FishingNotification Banner(Transform parent)
+    {
+        var holder = ViewKit.FullScreen("Banner", parent);
+        holder.SetActive(false);
+        var notification = holder.AddComponent<FishingNotification>();
+        var face = ViewKit.Picture("Face", holder.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.84f), Face);
+        face.PreserveAspect = false;
+        notification.banner = face.GameObject;
+        notification.image = ViewKit.Picture("Fish", face.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.14f, 0.9f), Color.White);
+        notification.text = ViewKit.Label("Text", face.Transform, new Vector2(0.16f, 0), new Vector2(0.98f, 1), "", 40, new Color(1, 0.9f, 0.4f));
+        notification.button = face.GameObject.AddComponent<Button>();
+        holder.SetActive(true);
+        return notification;
+    }
+
+    /// The six lessons of the first fishing, over an overlay that holds back taps while one is read; their texts come
+    /// from the fishing settings.
+    private static void FirstCatchLessons(FishingStateConnector connector, Transform parent)
+    {
+        var content = ViewKit.FullScreen("Tutorial", parent);
+        connector.tutorialContent = content;
+        var overlay = ViewKit.Picture("Overlay", content.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.25f));
+        overlay.PreserveAspect = false;
+        connector.tutorialOverlay = overlay;
+        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Panel(content.Transform, "Bite", "", "Pull");
+        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Panel(content.Transform, "Bars", "", "Next");
+        var (hold, _) = Panel(content.Transform, "Hold", "", "Hold");
+        var holdButton = hold.GetComponentInChildren<Button>(true)!;
+        var repeat = holdButton.GameObject.AddComponent<SimpleRepeatButton>();
+        repeat.baseColor = Water;
+        repeat.pressedColor = Water with { A = 0.7f };
+        repeat.SetupColors();
+        EngineObject.DestroyImmediate(holdButton);
+        (connector.tutorialPopup4, connector.tutorialMoveNextButton4) = (hold, repeat);
+        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = Panel(content.Transform, "Reel", "", "Go on");
+        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Panel(content.Transform, "Caught", "", "Next");
+        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Panel(content.Transform, "Lakes", "", "Done");
+        content.SetActive(false);
+    }
+
+    private static FishCatchedStats CatchCard(Transform parent)
+    {
+        var holder = ViewKit.FullScreen("CatchCard", parent);
+        var stats = holder.AddComponent<FishCatchedStats>();
+        var card = ViewKit.Picture("Card", holder.Transform, new Vector2(0.33f, 0.3f), new Vector2(0.67f, 0.64f), Card);
+        card.PreserveAspect = false;
+        stats.card = card.GameObject;
+        var ink = new Color(0.2f, 0.16f, 0.1f);
+        stats.fishName = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.72f), new Vector2(1, 0.95f), "", 40, ink);
+        stats.rarity = ViewKit.Label("Rarity", card.Transform, new Vector2(0, 0.52f), new Vector2(1, 0.72f), "", 30, ink);
+        stats.weight = ViewKit.Label("Weight", card.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.52f), "", 34, ink);
+        stats.points = ViewKit.Label("Points", card.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 30, ink);
+        card.GameObject.SetActive(false);
+        return stats;
+    }
+
+    private static GameObject ButtonModule()
+    {
+        var holder = new GameObject("FishingButton").UseTransform<RectTransform>();
+        holder.AnchorMin = holder.AnchorMax = new Vector2(1, 0.5f);
+        holder.SizeDelta = new Vector2(160, 100);
+        holder.AnchoredPosition = new Vector2(-290, 40);
+        var module = holder.GameObject.AddComponent<FishingButtonModule>();
+        var face = PlayHud.Rect("Fish", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
+        PlayHud.Paint(face, Water);
+        PlayHud.Label(face, "Fish (F)");
+        module.fishingButton = face.GameObject.AddComponent<Button>();
+        face.GameObject.SetActive(false);
+        return holder.GameObject;
+    }
+
+    private static GameObject TutorialModule()
+    {
+        var holder = ViewKit.FullScreen("FishingTutorial");
+        var module = holder.AddComponent<FishingTutorialModule>();
+        var content = ViewKit.FullScreen("Content", holder.Transform);
+        module.tutorialContent = content;
+        (module.tutorialState1, module.moveNext1) = Panel(content.Transform, "Intro", "Hello, young Fisherman! I’ll teach you how to catch fish!", "Next");
+        (module.tutorialState2, module.moveNext2) = Panel(content.Transform, "Rod", "Tap the “fishing rod” button!", "Fish");
+        content.SetActive(false);
+        return holder;
+    }
+
+    private static (GameObject, Button) Panel(Transform parent, string name, string text, string caption)
+    {
+        // Above the crosshair, so the panels never catch a tap meant for the world.
+        var panel = ViewKit.Picture(name, parent, new Vector2(0.3f, 0.62f), new Vector2(0.7f, 0.82f), Card);
+        panel.PreserveAspect = false;
+        ViewKit.Label("Text", panel.Transform, new Vector2(0.05f, 0.35f), new Vector2(0.95f, 0.95f), text, 32, new Color(0.2f, 0.16f, 0.1f));
+        var next = ViewKit.Button("Next", panel.Transform, new Vector2(0.35f, 0.05f), new Vector2(0.65f, 0.3f), caption, Water);
+        panel.GameObject.SetActive(false);
+        return (panel.GameObject, next);
+    }
+
+    /// The rods in the right hand of the camera, the float, the line, the catch pivot and the lakes' navigator.
+    private static void AddGear(GameObject player)
+    {
+        var controller = player.AddComponent<PlayerFishingController>();
+        var holder = player.Transform.Find("CameraHolder") ?? player.Transform;
+        var rod = new GameObject("Rod");
+        rod.Transform.SetParent(holder, false);
+        rod.Transform.LocalPosition = new Vector3(0.35f, -0.35f, 0.45f);
+        controller.rodObject = rod;
+        var rods = new List<PlayerFishingController.FishingRodRenderers>();
+        foreach (var name in new[] { "rod_wooden", "rod_silver", "rod_golden" })
+        {
+            if (Resources.Load<ModelAsset>("Models/" + name)?.Template is not { } template) continue;
+            var model = EngineObject.Instantiate(template, rod.Transform, false);
+            rods.Add(new PlayerFishingController.FishingRodRenderers
+            {
+                basePart = model.Transform.Find("basePart")?.GameObject,
+                endPart = model.Transform.Find("endPart")?.GameObject,
+                spinningPart = model.Transform.Find("spinningPart")?.GameObject,
+                rotatingPart = model.Transform.Find("rotatingPart")?.GameObject,
+            });
+        }
+        controller.rodsRenderes = [.. rods];
+        var tip = new GameObject("RodTip");
+        tip.Transform.SetParent(rod.Transform, false);
+        tip.Transform.LocalPosition = new Vector3(0, 0.3f, 1.3f);
+        controller.rodLinePivot = tip.Transform;
+        var hook = Resources.Load<ModelAsset>("Models/fishing_float")?.Template is { } floatTemplate
+            ? EngineObject.Instantiate(floatTemplate, rod.Transform, false) : new GameObject("Hook");
+        hook.Transform.SetParent(rod.Transform, false);
+        controller.fishHookPivot = hook.Transform;
+        var show = new GameObject("CatchPivot");
+        show.Transform.SetParent(holder, false);
+        show.Transform.LocalPosition = new Vector3(0, -0.1f, 1.4f);
+        controller.fishCatchedPivot = show.Transform;
+        var line = rod.AddComponent<LineRenderer>();
+        line.PositionCount = 2;
+        line.StartWidth = line.EndWidth = 0.015f;
+        line.StartColor = line.EndColor = new Color(0.95f, 0.95f, 0.95f, 1);
+        controller.fishingLineRenderer = line;
+        player.AddComponent<LakeNavigator>();
+    }
+}

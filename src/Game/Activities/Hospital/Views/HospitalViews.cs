@@ -1,0 +1,290 @@
+using Common.Behaviours;
+using Common.Managers;
+using Gameplay;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Scenes;
+
+/// The hospital of our worlds: eight pieces of equipment, a disease for each, the marker over a patient, the cure
+/// screen, the cured popup and the HUD's cure button.
+public static class HospitalViews
+{
+    public const string CURE_SCREEN = "UI/Screens/CurePatient";
+    public const string CURED_POPUP = "UI/Screens/PatientCured";
+    public const string CURE_MODULE = "CurePatient";
+    public const string UPGRADES_PAGE = "UI/PauseTabs/HospitalUpgrades";
+    /// Holds 1 once the hospital is open; until then no animal falls sick.
+    public const string ACTIVE_KEY = "hospital.active";
+    public const float TRACK_WIDTH = 600;
+
+    private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.75f);
+    private static readonly Color Medic = new(0.85f, 0.25f, 0.3f, 0.95f);
+    private static readonly Color Card = new(0.96f, 0.94f, 0.9f, 0.97f);
+    private static readonly Color Clear = new(0, 0, 0, 0);
+
+    private static readonly (string name, int price, Color32 colour)[] Equipment =
+    [
+        ("Bandage", 0, new Color32(240, 235, 225, 255)),
+        ("Pills", 300, new Color32(90, 170, 240, 255)),
+        ("Syringe", 600, new Color32(120, 210, 120, 255)),
+        ("Stethoscope", 1000, new Color32(90, 90, 110, 255)),
+        ("Garlic", 1500, new Color32(250, 245, 200, 255)),
+        ("X-ray", 2500, new Color32(60, 160, 200, 255)),
+        ("Scalpel", 4000, new Color32(200, 200, 210, 255)),
+        ("Cape", 6000, new Color32(150, 30, 40, 255)),
+    ];
+
+    private static Sprite? star;
+    private static Sprite? scared;
+    private static readonly Sprite?[] equipmentIcons = new Sprite?[Equipment.Length];
+
+    public static Sprite Star => star ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var angle = MathF.Atan2(y, x);
+        var reach = 0.55f + 0.4f * MathF.Cos(5 * angle);
+        return MathF.Sqrt(x * x + y * y) < reach * 0.9f ? new Color32(255, 210, 60, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// Wide eyes and an open mouth on a pale face.
+    public static Sprite Scared => scared ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var d = x * x + y * y;
+        if (d > 0.81f) return new Color32(0, 0, 0, 0);
+        var eye = (x - 0.35f) * (x - 0.35f) + (y - 0.25f) * (y - 0.25f) < 0.03f || (x + 0.35f) * (x + 0.35f) + (y - 0.25f) * (y - 0.25f) < 0.03f;
+        var mouth = x * x + (y + 0.35f) * (y + 0.35f) * 2 < 0.05f;
+        return eye || mouth ? new Color32(30, 30, 40, 255) : new Color32(200, 220, 255, 255);
+    });
+
+    /// A red cross on a disc of the equipment's colour.
+    public static Sprite EquipmentIcon(int index) => equipmentIcons[index] ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (x * x + y * y > 0.9f) return new Color32(0, 0, 0, 0);
+        var cross = (MathF.Abs(x) < 0.18f && MathF.Abs(y) < 0.55f) || (MathF.Abs(y) < 0.18f && MathF.Abs(x) < 0.55f);
+        return cross ? new Color32(220, 40, 50, 255) : Equipment[index].colour;
+    });
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(CURE_SCREEN, CureScreen);
+        Resources.RegisterTemplate(CURED_POPUP, CuredPopup);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CURE_MODULE, CureModule);
+        Resources.RegisterTemplate(UPGRADES_PAGE, UpgradesPage);
+        if (!ShellViews.WalkingModules.Contains(CURE_MODULE)) ShellViews.WalkingModules.Add(CURE_MODULE);
+    }
+
+    public static HospitalManager AddManager(Func<Type, GameObject> add)
+    {
+        ArgumentNullException.ThrowIfNull(add);
+        var hospital = add(typeof(HospitalManager)).GetComponent<HospitalManager>()!;
+        Fill(hospital);
+        return hospital;
+    }
+
+    public static void AddStates(GameObject machine)
+    {
+        ViewKit.AddState<CurePatientState>(machine).uiTemplateResource = CURE_SCREEN;
+        ViewKit.AddState<PatientCuredPopupState>(machine).uiTemplateResource = CURED_POPUP;
+    }
+
+    /// Animals fall sick once the hospital is open; a cure pays more the better the equipment and the harder the case.
+    public static void Fill(HospitalManager hospital)
+    {
+        ArgumentNullException.ThrowIfNull(hospital);
+        hospital.patientsType = HospitalManager.PatientsType.Animal;
+        hospital.requirementKey = ACTIVE_KEY;
+        hospital.patientEquipmentIcon = Marker();
+        hospital.vampireMode.scaredEmoticon = Scared;
+        var cure = DataAsset.Create<HealingGameExe>();
+        for (var i = 0; i < Equipment.Length; i++)
+        {
+            hospital.upgrades.Add(new HospitalManager.Upgrade
+            {
+                name = Equipment[i].name,
+                nameTranslationKey = "hospital.equipment." + Equipment[i].name.ToLowerInvariant(),
+                icon = EquipmentIcon(i),
+                basePrice = Equipment[i].price,
+                baseUpgradePrice = Math.Max(100, Equipment[i].price / 2),
+                upgradePriceMultiplier = 1.5f,
+                prestigeRequirement = i * 2,
+                prestigeToAddOnUnlock = 10 + i * 5,
+            });
+            hospital.patients.Add(new HospitalManager.PatientConfig
+            {
+                id = i,
+                goldValue = 20 + 15 * i,
+                prestigeValue = 10 + 5 * i,
+                upgradeIdNeededToHeal = i,
+                minigameDificulty = 1 + i / 3,
+                miniGame = cure,
+            });
+        }
+    }
+
+    /// Over a patient: the needed equipment with the superstar badge on it, and the health bar beneath.
+    public static GameObject Marker() => Templates.Build("PatientMarker", marker =>
+    {
+        var icon = Sticker("Equipment", marker.Transform, null, new Vector3(0, 0.35f, 0), 0.6f);
+        Sticker("Superstar", icon.Transform, Star, new Vector3(0.35f, 0.35f, 0), 0.5f).SetActive(false);
+        var bar = new GameObject("Health");
+        bar.Transform.SetParent(marker.Transform, false);
+        bar.AddComponent<RotateTowardsCamera>();
+        var fill = Sticker("Fill", bar.Transform, CurrencyIcons.Paint((_, _) => new Color32(90, 220, 90, 255)), Vector3.Zero, 1f, false);
+        fill.Transform.LocalScale = new Vector3(1, 0.12f, 1);
+    });
+
+    private static GameObject Sticker(string name, Transform parent, Sprite? sprite, Vector3 at, float scale, bool facesCamera = true)
+    {
+        var sticker = new GameObject(name);
+        sticker.Transform.SetParent(parent, false);
+        sticker.Transform.LocalPosition = at;
+        sticker.Transform.LocalScale = new Vector3(scale);
+        sticker.AddComponent<SpriteRenderer>().Sprite = sprite;
+        if (facesCamera) sticker.AddComponent<RotateTowardsCamera>();
+        return sticker;
+    }
+
+    private static GameObject CureModule()
+    {
+        var holder = HudModuleKit.Holder("CurePatient", new Vector2(1, 0.5f), new Vector2(-290, -70), new Vector2(160, 100));
+        var module = holder.GameObject.AddComponent<CurePatientModule>();
+        holder.GameObject.AddComponent<ModernUI.States.HealActionContext>();
+        // The module shows and hides the button's parent.
+        var panel = PlayHud.Rect("Panel", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
+        module.cureButton = HudModuleKit.HiddenButton(panel, "Cure", Vector2.Zero, Medic);
+        module.cureButton.GameObject.SetActive(true);
+        panel.GameObject.SetActive(false);
+        return holder.GameObject;
+    }
+
+    private static GameObject CureScreen()
+    {
+        var view = ViewKit.FullScreen("CurePatientView");
+        var connector = view.AddComponent<CurePatientStateConnector>();
+        connector.trackWidth = TRACK_WIDTH;
+        connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Card);
+        var panel = PlayHud.Rect("Panel", (RectTransform)view.Transform, new Vector2(0.5f, 0), new Vector2(0, 230), new Vector2(TRACK_WIDTH + 20, 90));
+        connector.barBackgroud = PlayHud.Paint(panel, Face);
+        connector.miniGamePanel = panel.GameObject;
+
+        var virusTrack = PlayHud.Rect("VirusArea", panel, new Vector2(0.5f, 0.5f), new Vector2(0, 18), new Vector2(TRACK_WIDTH, 26));
+        PlayHud.Paint(virusTrack, new Color(0.2f, 0.1f, 0.15f, 0.8f));
+        connector.miniGameVirusArea = virusTrack;
+        var virus = PlayHud.Rect("Virus", virusTrack, new Vector2(0.8f, 0.5f), Vector2.Zero, new Vector2(44, 44));
+        PlayHud.Paint(virus, new Color(0.55f, 0.85f, 0.2f, 1));
+        connector.miniGameVirusHandle = virus;
+
+        var pillTrack = PlayHud.Rect("PillTrack", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(TRACK_WIDTH, 26));
+        PlayHud.Paint(pillTrack, new Color(0, 0, 0, 0.4f));
+        var medArea = new GameObject("MedArea").UseTransform<RectTransform>();
+        medArea.SetParent(pillTrack, false);
+        medArea.AnchorMin = Vector2.Zero;
+        medArea.AnchorMax = Vector2.One;
+        medArea.OffsetMin = medArea.OffsetMax = Vector2.Zero;
+        connector.miniGameMedArea = medArea;
+        var pill = PlayHud.Rect("Pill", medArea, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(275, 26));
+        PlayHud.Paint(pill, Medic);
+        connector.miniGameMedHandle = pill;
+        var slider = medArea.GameObject.AddComponent<Slider>();
+        slider.HandleRect = pill;
+        slider.Interactable = false;
+        connector.miniGameSlider = slider;
+
+        connector.progressSlider = ViewKit.Bar("Heart", view.Transform, new Vector2(0.42f, 0.66f), new Vector2(0.58f, 0.71f), new Color(0.25f, 0.1f, 0.12f, 0.9f), Medic);
+        connector.progressSlider.MaxValue = 100;
+        ViewKit.Label("HeartCaption", view.Transform, new Vector2(0.3f, 0.71f), new Vector2(0.7f, 0.77f), "Keep the pill on the virus!", 30);
+
+        var start = ViewKit.Button("Cure", view.Transform, new Vector2(0.8f, 0.05f), new Vector2(0.97f, 0.2f), "Cure", Medic);
+        connector.actionCureButton = start;
+        var hold = PlayHud.Rect("Hold", (RectTransform)view.Transform, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(220, 110));
+        PlayHud.Paint(hold, Medic);
+        PlayHud.Label(hold, "Hold to push");
+        var holdButton = hold.GameObject.AddComponent<Common.GameUI.SimpleRepeatButton>();
+        holdButton.baseColor = Medic;
+        holdButton.pressedColor = Medic with { A = 0.7f };
+        holdButton.SetupColors();
+        connector.fightCureButton = holdButton;
+        var pulse = PlayHud.Rect("Pulse", hold, new Vector2(0.5f, 1), new Vector2(0, 20), new Vector2(200, 30));
+        PlayHud.Paint(pulse, Clear);
+        PlayHud.Label(pulse, "Hold!");
+        connector.pullPulse = pulse.GameObject;
+        return view;
+    }
+
+    private static GameObject CuredPopup()
+    {
+        var view = ViewKit.Popup("PatientCuredView", Card, out var panel);
+        var connector = view.AddComponent<PatientCuredPopupStateConnector>();
+        var ink = new Color(0.2f, 0.16f, 0.14f);
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.75f), new Vector2(0.95f, 0.95f), "Cured!", 48, ink);
+        ViewKit.Label("PrestigeCaption", panel.Transform, new Vector2(0.1f, 0.55f), new Vector2(0.5f, 0.7f), "Prestige", 32, ink);
+        connector.prestigeEarnedText = ViewKit.Label("Prestige", panel.Transform, new Vector2(0.5f, 0.55f), new Vector2(0.9f, 0.7f), "", 36, ink);
+        ViewKit.Label("CoinsCaption", panel.Transform, new Vector2(0.1f, 0.38f), new Vector2(0.5f, 0.53f), "Coins", 32, ink);
+        connector.moneyEarnedText = ViewKit.Label("Coins", panel.Transform, new Vector2(0.5f, 0.38f), new Vector2(0.9f, 0.53f), "", 36, ink);
+        connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.08f, 0.06f), new Vector2(0.45f, 0.26f), "OK", Medic);
+        connector.rewardButton = ViewKit.Button("Double", panel.Transform, new Vector2(0.55f, 0.06f), new Vector2(0.92f, 0.26f), "x2 for an ad", new Color(0.95f, 0.75f, 0.2f, 1));
+        return view;
+    }
+
+    /// The pause menu's equipment tab, shown once the hospital is open.
+    public static FragmentComponent Tab() =>
+        new() { fragmentName = HospitalUpgradesFragment.TAB, translationKey = "pause.tab.hospital", defaultText = "Hospital", templateResource = UPGRADES_PAGE };
+
+    private static GameObject UpgradesPage()
+    {
+        var page = ViewKit.FullScreen("HospitalUpgradesFragment");
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = page.AddComponent<HospitalUpgradesFragment>();
+        ViewKit.Label("Title", page.Transform, new Vector2(0.03f, 0.9f), new Vector2(0.6f, 0.98f), "Equipment", 36);
+        fragment.coinsAnimatorText = ViewKit.Label("Coins", page.Transform, new Vector2(0.7f, 0.9f), new Vector2(0.97f, 0.98f), "", 32);
+        var grid = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.89f));
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(250, 300);
+        layout.Spacing = new Vector2(14, 14);
+        fragment.upgradesContentPanel = grid.Transform;
+        fragment.hospitalUpgradeItemTemplate = UpgradeCard();
+        return page;
+    }
+
+    /// A piece of equipment: its picture and name, and buy, upgrade or owned; a locked face says the level it needs.
+    private static GameObject UpgradeCard() => Templates.Build(() =>
+    {
+        var card = ViewKit.Area("Equipment", null, Vector2.Zero, Vector2.One);
+        var item = card.AddComponent<HospitalUpgradeItem>();
+        var open = ViewKit.Picture("Unlocked", card.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab);
+        open.PreserveAspect = false;
+        item.itemUnlockedPanel = open.GameObject;
+        item.itemIcon = ViewKit.Picture("Icon", open.Transform, new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.92f), Color.White);
+        item.itemName = ViewKit.Label("Name", open.Transform, new Vector2(0, 0.36f), new Vector2(1, 0.5f), "", 26);
+        item.itemLevel = ViewKit.Label("Level", open.Transform, new Vector2(0, 0.24f), new Vector2(1, 0.36f), "", 22);
+        item.itemUnlockButton = ViewKit.Button("Buy", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "", Medic);
+        item.itemUnlockPriceText = item.itemUnlockButton.GetComponentInChildren<Text>();
+        item.itemUpgradeButton = ViewKit.Button("Upgrade", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "", PaletteViews.Accent);
+        item.itemUpgradePriceText = item.itemUpgradeButton.GetComponentInChildren<Text>();
+        item.itemUnlockedButtonPanel = ViewKit.Label("Owned", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "Owned", 26).GameObject;
+        var locked = ViewKit.Picture("Locked", card.Transform, Vector2.Zero, Vector2.One, new Color(0.3f, 0.3f, 0.33f, 0.95f));
+        locked.PreserveAspect = false;
+        item.itemLockedPanel = locked.GameObject;
+        item.itemLockedIcon = ViewKit.Picture("Icon", locked.Transform, new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.92f), new Color(0.45f, 0.45f, 0.45f, 1));
+        item.itemLockedName = ViewKit.Label("Name", locked.Transform, new Vector2(0, 0.36f), new Vector2(1, 0.5f), "", 26);
+        item.itemPrestigeRequirementText = ViewKit.Label("Requirement", locked.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 24);
+        return card;
+    });
+
+    /// The developer page's switch: the first press opens the hospital, the next plays it as the vampire.
+    public static void DeveloperSwitch()
+    {
+        if (Manager.GetIfPresent<HospitalManager>() is not { } hospital) return;
+        if (!hospital.isOpen)
+        {
+            DataAsset.Create<SetPrefsHospitalReward>().ClaimReward();
+            return;
+        }
+        if (hospital.vampireMode.enabled) return;
+        hospital.vampireMode.enabled = true;
+        hospital.vampireMode.Init(hospital);
+    }
+}

@@ -1,0 +1,130 @@
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The pause menu's developer page, shown to developers only, in two sets of buttons. The tools: facts print, combat
+/// window, animation tool, baby clothes, the pet master, the weekly event's help (which needs an event from the backend
+/// otherwise), a cut scene played by name (which only authored popup steps ask for), the hospital, the building spots'
+/// tools, and the collections in a column under the third column's first buttons. The quests: the levelled quests'
+/// prizes, a catwalk win counted and experience granted.
+public static class DeveloperPage
+{
+    public const string PATH = "UI/PauseTabs/Developer";
+    public const string TAB = "Developer";
+
+    public static void Register() => Resources.RegisterTemplate(PATH, Build);
+
+    /// The developer's tab at the end of the pause menu's row; the menu shows it only in developer mode.
+    public static void AddTab(GameObject machine) =>
+        machine.GetComponentInChildren<PauseState>(includeInactive: true)?.fragments.Add(new FragmentComponent
+        {
+            fragmentName = TAB, translationKey = "pause.tab.developer", defaultText = "Dev", templateResource = PATH,
+        });
+
+    private static GameObject Build()
+    {
+        var page = ViewKit.FullScreen("DeveloperFragment");
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        var fragment = page.AddComponent<DevFragment>();
+        var tools = ViewKit.FullScreen("Tools", page.Transform);
+        var quests = ViewKit.FullScreen("Quests", page.Transform);
+        fragment.pages = [tools, quests];
+        CollectionsColumn(fragment, tools);
+        Row(tools, 0, "Print facts", DevFragment.PrintFacts);
+        Row(tools, 1, "Combat window", DevFragment.ShowCombatDebug);
+        Row(tools, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
+        Row(tools, 3, "Baby clothes", DevFragment.OpenBabyCustomization);
+        Row(tools, 4, "Pet master", PetMasterState.Test);
+        RowButton(tools, 5, "Event help").GameObject.AddComponent<Gameplay.WhatToDoButton>();
+        Row(tools, 6, "Cut scene", PlayOverview);
+        Row(tools, 7, "Hospital / vampire", HospitalViews.DeveloperSwitch);
+        SpotRows(page, tools, 8);
+        QuestRows(page, quests);
+        PageSwitch(tools, "More tools", 1);
+        PageSwitch(quests, "Back", 0);
+        quests.SetActive(false);
+        return page;
+    }
+
+    /// A button per collection, in a column under the third column's first rows.
+    private static void CollectionsColumn(DevFragment fragment, GameObject tools)
+    {
+        var column = ViewKit.Area("Buttons", tools.Transform, new Vector2(0.67f, 0.05f), new Vector2(0.97f, 0.48f));
+        var layout = column.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8;
+        layout.ChildControlWidth = true;
+        layout.ChildForceExpandHeight = false;
+        fragment.buttonParent = column.Transform;
+        fragment.buttonTemplate = Templates.Build(() =>
+        {
+            var holder = ViewKit.Area("Button", null, Vector2.Zero, Vector2.One);
+            holder.AddComponent<LayoutElement>().PreferredHeight = 70;
+            ViewKit.Button("Press", holder.Transform, Vector2.Zero, Vector2.One, "", PaletteViews.Tab).GetComponentInChildren<Text>()!.FontSize = 24;
+            return holder;
+        });
+    }
+
+    /// Back to play first: the scene stills the world under its own screen.
+    public static void PlayOverview()
+    {
+        Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        new Gameplay.ShowCutscene { cutscene = CutsceneViews.OVERVIEW }.Show();
+    }
+
+    // The building spots' tools, from the given row on.
+    private static void SpotRows(GameObject page, GameObject rows, int first)
+    {
+        var tools = page.AddComponent<BuildingSpotsDevTools>();
+        Row(rows, first, "Build on spots", BuildingSpotsDevTools.OpenBlueprints);
+        Row(rows, first + 1, "Blocks for spots", BuildingSpotsDevTools.OpenBlocks);
+        var level = string.Format(System.Globalization.CultureInfo.InvariantCulture, BuildingSpotsDevTools.LevelFormat, tools.buildEverythingOnLevel);
+        tools.levelLabel = Row(rows, first + 2, level, OnPage<BuildingSpotsDevTools>(t => t.BuildEverythingOnLevel())).GetComponentInChildren<Text>();
+        tools.exportLabel = Row(rows, first + 3, "Export spots", OnPage<BuildingSpotsDevTools>(t => t.ExportPlaces())).GetComponentInChildren<Text>();
+    }
+
+    /// The levelled quests' prizes and counting, tried without playing for them.
+    private static void QuestRows(GameObject page, GameObject rows)
+    {
+        var prizes = page.AddComponent<Gameplay.TestQuestPrizes>();
+        prizes.quests = [.. QuestContent.LevelledQuestTemplates()];
+        Row(rows, 0, "Grant quest prizes", OnPage<Gameplay.TestQuestPrizes>(p => p.TestGrantingPrizes()));
+        Row(rows, 1, "Catwalk quest +1", OnPage<Gameplay.TestQuestPrizes>(p => p.TestQuestIncrementation()));
+        var experience = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Experience +{0}", prizes.expToGrant);
+        Row(rows, 2, experience, OnPage<Gameplay.TestQuestPrizes>(p => p.TestQuestIncrementation2()));
+    }
+
+    /// Under the middle column, below its last row.
+    private static void PageSwitch(GameObject rows, string caption, int page) =>
+        ViewKit.Button("PageSwitch", rows.Transform, new Vector2(0.35f, 0.01f), new Vector2(0.65f, 0.11f), caption, PaletteViews.Accent)
+            .GameObject.AddComponent<DevPageButton>().press = f => f.ShowPage(page);
+
+    private static Action<DevFragment> OnPage<T>(Action<T> press) where T : class => f =>
+    {
+        if (f.GetComponent<T>() is { } target) press(target);
+    };
+
+    /// Five rows a column, three columns side by side; the third column's rows stay above the collections. The press
+    /// goes with the template to every copy of it.
+    private static Button Row(GameObject rows, int row, string caption, Action press)
+    {
+        var button = RowButton(rows, row, caption);
+        button.OnClick.AddPersistentListener(press);
+        return button;
+    }
+
+    /// A row whose press needs the shown page's own component.
+    private static Button Row(GameObject rows, int row, string caption, Action<DevFragment> press)
+    {
+        var button = RowButton(rows, row, caption);
+        button.GameObject.AddComponent<DevPageButton>().press = press;
+        return button;
+    }
+
+    private static Button RowButton(GameObject rows, int row, string caption)
+    {
+        var top = 0.9f - row % 5 * 0.16f;
+        var left = 0.03f + row / 5 * 0.32f;
+        return ViewKit.Button(caption, rows.Transform, new Vector2(left, top - 0.13f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
+    }
+}

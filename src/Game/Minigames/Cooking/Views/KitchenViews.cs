@@ -1,0 +1,285 @@
+using Common.GameUI;
+using Cooking;
+using Gameplay;
+using GameUI;
+using Platform.Rendering;
+using Platform.UI;
+using States;
+
+namespace Scenes;
+
+/// The restaurant's screens, its top bar, clocks, order panels, money texts and queue marks, and the manager that
+/// outlives the restaurant's scene.
+public static class KitchenViews
+{
+    public const string CHOOSE_LEVEL = "UI/Screens/CookingChooseLevel";
+    public const string BEFORE_STAGE = "UI/Screens/CookingBeforeStage";
+    public const string GAMEPLAY = "UI/Screens/CookingGameplay";
+    public const string PAUSE = "UI/Screens/CookingPause";
+    public const string AFTER_STAGE = "UI/Screens/CookingAfterStage";
+
+    private static readonly Color Panel = new(0.12f, 0.1f, 0.09f, 0.85f);
+    private static readonly Color Cream = new(0.97f, 0.91f, 0.78f, 0.97f);
+    private static readonly Color Tomato = new(0.86f, 0.3f, 0.2f, 1f);
+    private static readonly Color Gold = new(1f, 0.8f, 0.25f, 1f);
+
+    public static void Register()
+    {
+        KitchenScene.Register();
+        Resources.RegisterTemplate(CHOOSE_LEVEL, ChooseLevelScreen);
+        Resources.RegisterTemplate(BEFORE_STAGE, BeforeStageScreen);
+        Resources.RegisterTemplate(GAMEPLAY, GameplayScreen);
+        Resources.RegisterTemplate(PAUSE, PauseScreen);
+        Resources.RegisterTemplate(AFTER_STAGE, AfterStageScreen);
+        KitchenUpgradesView.Register();
+        CounterViews.Register();
+    }
+
+    public static void AddManager(Func<Type, GameObject> add)
+    {
+        ArgumentNullException.ThrowIfNull(add);
+        var manager = add(typeof(CookingManager)).GetComponent<CookingManager>()!;
+        manager.workPlaces = [Templates.Build(KitchenScene.Build)];
+        manager.timerTemplate = TimerTemplate();
+        manager.topBarTemplate = Templates.Build("CookingTopBar", TopBar);
+        CounterViews.AddManager(add);
+    }
+
+    public static void AddStates(GameObject machine)
+    {
+        var choose = ViewKit.AddState<CookingChooseLevelState>(machine);
+        choose.uiTemplateResource = CHOOSE_LEVEL;
+        choose.levelTemplate = Templates.Build("Level", LevelButton);
+        choose.stageTemplate = Templates.Build("Chapter", Chapter);
+        ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = BEFORE_STAGE;
+        ViewKit.AddState<CookingGameplayState>(machine).uiTemplateResource = GAMEPLAY;
+        ViewKit.AddState<CookingPauseState>(machine).uiTemplateResource = PAUSE;
+        ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = AFTER_STAGE;
+        KitchenUpgradesView.AddState(machine);
+        CounterViews.AddStates(machine);
+    }
+
+    private static GameObject ChooseLevelScreen()
+    {
+        var view = ViewKit.FullScreen("CookingChooseLevel");
+        ViewKit.Picture("Back", view.Transform, Vector2.Zero, Vector2.One, Panel).PreserveAspect = false;
+        var connector = view.AddComponent<CookingChooseLevelStateConnector>();
+        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.82f), new Vector2(0.8f, 0.9f), "Restaurant", 52, Cream);
+        var list = ViewKit.Area("Chapters", view.Transform, new Vector2(0.05f, 0.18f), new Vector2(0.95f, 0.8f));
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8;
+        layout.ChildControlHeight = true;
+        layout.ChildControlWidth = true;
+        connector.ChaptersList = list.Transform;
+        connector.startButton = ViewKit.Button("Start", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.14f), "Play", Gold);
+        connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
+        connector.upgradesButton = ViewKit.Button("Upgrades", view.Transform, new Vector2(0.75f, 0.04f), new Vector2(0.95f, 0.14f), "Upgrades", Cream);
+        return view;
+    }
+
+    private static void Chapter(GameObject block)
+    {
+        block.UseTransform<RectTransform>();
+        block.AddComponent<LayoutElement>().PreferredHeight = 150;
+        var chapter = block.AddComponent<CookingChapter>();
+        chapter.text = ViewKit.Label("Name", block.Transform, new Vector2(0, 0.72f), new Vector2(1, 1), "Chapter", 30, Cream);
+        var holder = ViewKit.Area("Levels", block.Transform, new Vector2(0, 0), new Vector2(1, 0.7f));
+        var grid = holder.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(46, 46);
+        grid.Spacing = new Vector2(6, 6);
+        chapter.levelsHolder = holder.Transform;
+    }
+
+    private static void LevelButton(GameObject obj)
+    {
+        obj.UseTransform<RectTransform>();
+        obj.AddComponent<Image>().Color = Gold;
+        var level = obj.AddComponent<CookingLevel>();
+        level.button = obj.AddComponent<Button>();
+        level.text = ViewKit.Label("Number", obj.Transform, new Vector2(0, 0.3f), Vector2.One, "1", 22, new Color(0.15f, 0.1f, 0.05f));
+        level.stars = [.. Enumerable.Range(0, 3).Select(k =>
+            ViewKit.Picture("Star" + k, obj.Transform, new Vector2(0.05f + k * 0.31f, 0.02f), new Vector2(0.33f + k * 0.31f, 0.3f), new Color(1f, 0.95f, 0.3f)).GameObject)];
+        level.lockObject = ViewKit.Picture("Lock", obj.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), new Color(0.2f, 0.2f, 0.2f, 0.8f)).GameObject;
+    }
+
+    private static GameObject BeforeStageScreen()
+    {
+        var view = ViewKit.Popup("CookingBeforeStage", Cream, out var panel);
+        var connector = view.AddComponent<CookingBeforeStageStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.75f), new Vector2(0.9f, 0.95f), "Today's goal", 44, Tomato);
+        ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.55f), new Vector2(0.5f, 0.7f), "Coins", 30, Color.Black);
+        connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.55f), new Vector2(0.9f, 0.7f), "0", 36, Color.Black);
+        ViewKit.Label("CustomersCaption", panel.Transform, new Vector2(0.1f, 0.38f), new Vector2(0.5f, 0.53f), "Customers", 30, Color.Black);
+        connector.customers = ViewKit.Label("Customers", panel.Transform, new Vector2(0.5f, 0.38f), new Vector2(0.9f, 0.53f), "0", 36, Color.Black);
+        connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.26f), "Start", Gold);
+        connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.26f), "Upgrades", Cream);
+        return view;
+    }
+
+    private static GameObject GameplayScreen()
+    {
+        var view = ViewKit.FullScreen("CookingGameplay");
+        var connector = view.AddComponent<CookingGameplayStateConnector>();
+        // The kitchen's tap area lies under everything else of the screen.
+        var area = ViewKit.Picture("Input", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0));
+        area.PreserveAspect = false;
+        var input = area.GameObject.AddComponent<SimpleRepeatButton>();
+        input.baseColor = input.pressedColor = new Color(0, 0, 0, 0);
+        input.SetupColors();
+        connector.inputButton = input;
+        var bar = ViewKit.Picture("Bar", view.Transform, new Vector2(0, 0.92f), Vector2.One, Panel);
+        bar.PreserveAspect = false;
+        connector.clientsLeft = Counter(bar.Transform, "Customers", 0f);
+        connector.timeLeft = Counter(bar.Transform, "Seconds", 0.25f);
+        connector.currentEarnings = Counter(bar.Transform, "Coins", 0.5f);
+        connector.goalEarnings = Counter(bar.Transform, "Goal", 0.75f);
+        connector.specialProgressSlider = ViewKit.Bar("Special", view.Transform, new Vector2(0.3f, 0.885f), new Vector2(0.7f, 0.91f), Panel, Gold);
+        connector.pauseButton = ViewKit.Button("Pause", view.Transform, new Vector2(0.92f, 0.8f), new Vector2(0.99f, 0.88f), "II", Cream);
+        connector.orderPanelTemplate = Templates.Build("OrderPanel", OrderPanel);
+        connector.infoPanelTemplate = Templates.Build("InfoPanel", InfoPanel);
+        var refill = ViewKit.Label("Refill", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "Out of ingredients!", 36, Tomato).GameObject;
+        refill.SetActive(false);
+        connector.fillIngredientsGO = refill;
+        return view;
+    }
+
+    private static Text Counter(Transform bar, string caption, float left)
+    {
+        ViewKit.Label(caption + "Caption", bar, new Vector2(left, 0), new Vector2(left + 0.13f, 1), caption, 24, Cream);
+        return ViewKit.Label(caption, bar, new Vector2(left + 0.13f, 0), new Vector2(left + 0.24f, 1), "0", 30, Gold);
+    }
+
+    private static void OrderPanel(GameObject obj)
+    {
+        var rect = obj.UseTransform<RectTransform>();
+        rect.SizeDelta = new Vector2(150, 80);
+        obj.AddComponent<Image>().Color = Cream;
+        var panel = obj.AddComponent<CookingOrderPanel>();
+        var products = ViewKit.Area("Products", obj.Transform, new Vector2(0.05f, 0.1f), new Vector2(0.7f, 0.9f));
+        products.AddComponent<HorizontalLayoutGroup>().Spacing = 4;
+        panel.productsPanel = products.Transform;
+        var slot = ViewKit.Area("Product", obj.Transform, Vector2.Zero, Vector2.One);
+        slot.AddComponent<LayoutElement>().PreferredWidth = 48;
+        var order = slot.AddComponent<CookingOrder>();
+        order.productImage = ViewKit.Picture("Icon", slot.Transform, Vector2.Zero, Vector2.One, Color.White);
+        order.productImage.GameObject.AddComponent<Button>();
+        slot.SetActive(false);
+        panel.productPlace = slot;
+        var clock = EngineObject.Instantiate(TimerTemplate(), obj.Transform);
+        var clockRect = (RectTransform)clock.Transform;
+        clockRect.AnchorMin = clockRect.AnchorMax = new Vector2(0.85f, 0.5f);
+        clockRect.AnchoredPosition = Vector2.Zero;
+        clock.GetComponent<Cooking.Timer>()!.destroyOnFinish = false;
+    }
+
+    private static void InfoPanel(GameObject obj)
+    {
+        var rect = obj.UseTransform<RectTransform>();
+        rect.SizeDelta = new Vector2(70, 70);
+        obj.AddComponent<Image>().Color = Gold;
+        obj.AddComponent<Button>();
+        ViewKit.Label("Ready", obj.Transform, Vector2.Zero, Vector2.One, "Ready", 20, Color.Black);
+    }
+
+    private static void TopBar(GameObject obj)
+    {
+        var rect = obj.UseTransform<RectTransform>();
+        rect.AnchorMin = new Vector2(0, 0.92f);
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        obj.AddComponent<Image>().Color = Panel;
+        var bar = obj.AddComponent<CookingTopBar>();
+        ViewKit.Label("PrestigeCaption", obj.Transform, new Vector2(0.02f, 0), new Vector2(0.16f, 1), "Prestige", 26, Cream);
+        bar.prestigeLevel = ViewKit.Label("Prestige", obj.Transform, new Vector2(0.16f, 0), new Vector2(0.22f, 1), "1", 30, Gold);
+        bar.prestigeProgress = ViewKit.Bar("Progress", obj.Transform, new Vector2(0.23f, 0.35f), new Vector2(0.45f, 0.65f), Cream, Gold);
+        ViewKit.Picture("Coin", obj.Transform, new Vector2(0.7f, 0.15f), new Vector2(0.74f, 0.85f), Color.White).Sprite = CurrencyIcons.Coin;
+        bar.gold = ViewKit.Label("Gold", obj.Transform, new Vector2(0.75f, 0), new Vector2(0.9f, 1), "0", 30, Gold);
+    }
+
+    private static GameObject PauseScreen()
+    {
+        var view = ViewKit.Popup("CookingPause", Cream, out var panel);
+        var connector = view.AddComponent<CookingPauseStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.7f), new Vector2(0.9f, 0.92f), "Paused", 48, Tomato);
+        connector.resumeButton = ViewKit.Button("Resume", panel.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.6f), "Resume", Gold);
+        connector.leaveButton = ViewKit.Button("Leave", panel.Transform, new Vector2(0.2f, 0.12f), new Vector2(0.8f, 0.32f), "Leave level", Cream);
+        return view;
+    }
+
+    private static GameObject AfterStageScreen()
+    {
+        var view = ViewKit.Popup("CookingAfterStage", Cream, out var panel);
+        var connector = view.AddComponent<CookingAfterStageStateConnector>();
+        ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.78f), new Vector2(0.9f, 0.95f), "Level done", 46, Tomato);
+        connector.stars = [.. Enumerable.Range(0, 3).Select(k =>
+        {
+            var star = ViewKit.Picture("Star" + k, panel.Transform, new Vector2(0.2f + k * 0.21f, 0.55f), new Vector2(0.38f + k * 0.21f, 0.75f), new Color(1f, 0.85f, 0.2f));
+            return star.GameObject;
+        })];
+        ViewKit.Label("EarnedCaption", panel.Transform, new Vector2(0.1f, 0.4f), new Vector2(0.5f, 0.52f), "Earned", 30, Color.Black);
+        connector.earnings = ViewKit.Label("Earned", panel.Transform, new Vector2(0.5f, 0.4f), new Vector2(0.9f, 0.52f), "0", 34, Color.Black);
+        ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.28f), new Vector2(0.5f, 0.4f), "Goal", 30, Color.Black);
+        connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.28f), new Vector2(0.9f, 0.4f), "0", 34, Color.Black);
+        connector.continueButton = ViewKit.Button("Continue", panel.Transform, new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.22f), "Continue", Gold);
+        return view;
+    }
+
+    /// The special customer's game: a bar low on the screen in a border that glows once the bar is full.
+    public static GameObject MashingGraphicsTemplate() => Templates.Build("CookingMashing", root =>
+    {
+        var rect = root.UseTransform<RectTransform>();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        var graphics = root.AddComponent<MashToFillBarCookingGraphics>();
+        var border = ViewKit.Picture("ProgressBorder", root.Transform, new Vector2(0.28f, 0.08f), new Vector2(0.72f, 0.16f), Cream);
+        border.PreserveAspect = false;
+        graphics.progressBorder = border;
+        graphics.normalColor = Cream;
+        graphics.winColor = Gold;
+        var track = ViewKit.Picture("Track", border.Transform, new Vector2(0.02f, 0.15f), new Vector2(0.98f, 0.85f), Panel);
+        track.PreserveAspect = false;
+        var bar = ViewKit.Picture("ProgressBar", track.Transform, Vector2.Zero, Vector2.One, Tomato);
+        bar.PreserveAspect = false;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        graphics.progressBar = bar;
+        graphics.defaultProgressAnim = 0.3f;
+        ViewKit.Label("Hint", root.Transform, new Vector2(0.25f, 0.17f), new Vector2(0.75f, 0.24f), "Mash to bake the special order!", 30, Cream);
+    });
+
+    /// The clock dial: a ring behind and a front that empties as time runs, with its hand.
+    public static GameObject TimerTemplate() => Templates.Build("Timer", obj =>
+    {
+        var rect = obj.UseTransform<RectTransform>();
+        rect.SizeDelta = new Vector2(48, 48);
+        var clock = obj.AddComponent<Cooking.Timer>();
+        clock.clockImageLayer1 = ViewKit.Picture("Ring", obj.Transform, Vector2.Zero, Vector2.One, Color.White);
+        clock.clockImageLayer2 = ViewKit.Picture("Front", obj.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f), Color.White);
+        clock.clockImageLayer2.Type = ImageType.Filled;
+        clock.greenClock = Tinted(new Color32(90, 200, 90, 255));
+        clock.orangeClock = Tinted(new Color32(245, 160, 40, 255));
+        clock.redClock = Tinted(new Color32(220, 50, 40, 255));
+        var hand = ViewKit.Picture("Hand", obj.Transform, new Vector2(0.47f, 0.5f), new Vector2(0.53f, 0.95f), new Color(0.1f, 0.1f, 0.1f));
+        hand.PreserveAspect = false;
+        ((RectTransform)hand.Transform).Pivot = new Vector2(0.5f, 0f);
+        clock.clockHand = hand.Transform;
+    });
+
+    private static Sprite Tinted(Color32 colour) =>
+        CurrencyIcons.Paint((x, y) => x * x + y * y > 1f ? new Color32(0, 0, 0, 0) : colour);
+
+    public static GameObject MoneyTemplate() => Templates.Build("Money", obj =>
+    {
+        obj.UseTransform<RectTransform>().SizeDelta = new Vector2(120, 50);
+        obj.AddComponent<Money>();
+        ViewKit.Label("Text", obj.Transform, Vector2.Zero, Vector2.One, "+0", 36, Gold);
+    });
+
+    public static GameObject QueueMarkTemplate() => Templates.Build("QueueMark", obj =>
+    {
+        obj.UseTransform<RectTransform>().SizeDelta = new Vector2(36, 36);
+        obj.AddComponent<Image>().Sprite = KitchenSprites.Mark;
+        obj.AddComponent<QueueMark>();
+    });
+}

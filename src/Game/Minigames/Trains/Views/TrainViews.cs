@@ -1,0 +1,162 @@
+using Common.GameUI;
+using Common.Values;
+using Gameplay;
+using Minigames.Trains;
+using ModernUI.States;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Scenes;
+
+/// The train chooser in the shared tabbed frame, with its one page of trains; and the riding HUD's throttle and
+/// switch buttons.
+public static class TrainViews
+{
+    public const string TRAIN_INPUT = "TrainInput";
+    public const string TRAIN_TURNING = "TrainTurning";
+
+    public static readonly string[] RidingModules = [TRAIN_INPUT, TRAIN_TURNING];
+
+    /// The throttle the slider writes and the train controls read.
+    public static FloatValue Throttle => field is { } kept && kept ? kept : field = DataAsset.Create<FloatValue>();
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TRAIN_INPUT, ThrottleSlider);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TRAIN_TURNING, WayButtons);
+        MetroScene.Register();
+    }
+
+    /// The metro train of the train list.
+    public static TrainItemWrapper MetroTrain => field is { } kept && kept ? kept : field = MetroScene.EditorTrain();
+
+    /// The metro game's launcher: its scene, and one level for every ride.
+    public static void AddManager(Func<Type, GameObject> add)
+    {
+        ArgumentNullException.ThrowIfNull(add);
+        var trains = add(typeof(TrainManager)).GetComponent<TrainManager>()!;
+        var minigame = DataAsset.Create<CustomSceneMinigame>();
+        minigame.sceneToLoad = MetroScene.NAME;
+        trains.minigame = minigame;
+        trains.defaultLevel = DataAsset.Create<MinigameLevel>();
+        trains.defaultLevel.levelName = "metro";
+    }
+
+    public static void Fill(TrainControlsOverrideManager controls) => controls.trainInput = Throttle;
+
+    public static void AddSubstate(GameplayState gameplay)
+    {
+        var holder = new GameObject("TrainVehicle");
+        holder.Transform.SetParent(gameplay.Transform, false);
+        var substate = holder.AddComponent<GameplaySubstate>();
+        substate.substate = GameplayState.Substates.TRAIN_VEHICLE;
+        substate.modules = [.. ShellViews.WalkingModules, .. RidingModules];
+    }
+
+    public static void AddModuleLoaders(GameObject view)
+    {
+        foreach (var path in RidingModules)
+            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+    }
+
+    /// On the right: up drives forward, the middle stands, down backs up.
+    private static GameObject ThrottleSlider()
+    {
+        var holder = ViewKit.FullScreen(TRAIN_INPUT);
+        var module = holder.AddComponent<TrainInputGameplayModule>();
+        var lever = ViewKit.Bar("Throttle", holder.Transform, new Vector2(0.9f, 0.08f), new Vector2(0.95f, 0.42f), new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
+        lever.Direction = SliderDirection.BottomToTop;
+        lever.MinValue = -1f;
+        lever.MaxValue = 1f;
+        lever.Value = 0f;
+        module.inputSlider = lever;
+        module.trainInput = Throttle;
+        return holder;
+    }
+
+    /// Above the middle: the ways a switch ahead leads on.
+    private static GameObject WayButtons()
+    {
+        var holder = ViewKit.FullScreen(TRAIN_TURNING);
+        var module = holder.AddComponent<TrainTurningGameplayModule>();
+        var row = PlayHud.Rect("Ways", holder.Transform, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(360, 100));
+        module.holder = row.GameObject;
+        module.leftButton = PlayHud.ClickButton(row, "Left", new Vector2(-120, 0));
+        module.forwardButton = PlayHud.ClickButton(row, "Forward", Vector2.Zero);
+        module.rightButton = PlayHud.ClickButton(row, "Right", new Vector2(120, 0));
+        row.GameObject.SetActive(false);
+        return holder;
+    }
+
+    private static readonly Color Panel = PaletteViews.Panel;
+    private static readonly Color Cell = PaletteViews.Cell;
+
+    public static void AddState(GameObject machine)
+    {
+        var chooser = ViewKit.AddState<TrainSelectState>(machine);
+        chooser.uiTemplateResource = CurrencyShopViews.SHOP;
+        chooser.contents =
+        [
+            new FragmentInfo { fragmentName = TrainsTab, fragment = TrainsPage(), buttonContent = CurrencyShopViews.TabCaption("Trains") },
+        ];
+    }
+
+    private const string TrainsTab = Tessaly.ContextTrainPlacementHoverAction.TrainsTab;
+
+    private static GameObject TrainsPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(TrainsTab);
+        page.AddComponent<Image>().Color = Panel;
+        var list = page.AddComponent<TrainListFragment>();
+        var row = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.3f), new Vector2(0.97f, 0.95f));
+        MetroCard(page.Transform);
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 16;
+        layout.ChildForceExpandWidth = false;
+        list.cardsParent = row.Transform;
+        list.cardTemplate = Templates.Build(Card);
+        return page;
+    });
+
+    // Below the trains to place: the metro train, ridden in its own game.
+    private static void MetroCard(Transform page)
+    {
+        var face = ViewKit.Picture("Metro", page, new Vector2(0.03f, 0.04f), new Vector2(0.6f, 0.26f), Cell);
+        face.PreserveAspect = false;
+        var card = face.GameObject.AddComponent<MetroTrainCard>();
+        card.trainItem = MetroTrain;
+        card.button = face.GameObject.AddComponent<Button>();
+        card.button.TargetGraphic = face;
+        var caption = ViewKit.Label("Name", face.Transform, new Vector2(0.03f, 0.5f), new Vector2(0.6f, 0.95f), "Metro train", 34);
+        var translated = caption.GameObject.AddComponent<Common.Managers.TranslateText>();
+        translated.translationKey = "metro.card.name";
+        translated.defaultText = caption.Value;
+        Stat(face.Transform, "PASSENGERS", "metro.passengers", 0.05f, out card.passengerCount);
+        Stat(face.Transform, "ENERGY", "metro.card.energy", 0.35f, out card.energyUse);
+    }
+
+    private static void Stat(Transform card, string caption, string key, float left, out Text? value)
+    {
+        var label = ViewKit.Label(caption, card, new Vector2(left, 0.08f), new Vector2(left + 0.2f, 0.45f), caption, 24);
+        var translated = label.GameObject.AddComponent<Common.Managers.TranslateText>();
+        translated.translationKey = key;
+        translated.defaultText = caption;
+        value = ViewKit.Label(caption + " value", card, new Vector2(left + 0.2f, 0.08f), new Vector2(left + 0.3f, 0.45f), "", 30, PaletteViews.Accent);
+    }
+
+    private static GameObject Card()
+    {
+        var card = new GameObject("Train");
+        card.UseTransform<RectTransform>().SizeDelta = new Vector2(220, 0);
+        card.AddComponent<LayoutElement>().PreferredWidth = 220;
+        var face = card.AddComponent<Image>();
+        face.Color = Cell;
+        var train = card.AddComponent<TrainCard>();
+        train.button = card.AddComponent<Button>();
+        train.button.TargetGraphic = face;
+        train.picture = ViewKit.Picture("Picture", card.Transform, new Vector2(0.1f, 0.3f), new Vector2(0.9f, 0.9f), Color.White);
+        train.caption = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.05f), new Vector2(1, 0.28f), "", 30);
+        return card;
+    }
+}
