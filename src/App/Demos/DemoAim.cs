@@ -1,4 +1,6 @@
+using Platform.Physics;
 using Platform.Rendering;
+using Tessaly;
 
 namespace App.Demos;
 
@@ -19,5 +21,31 @@ public static class DemoAim
         player.Transform.Rotation = Quaternion.Euler(new Vector3(0, yaw, 0));
         var look = player.GetComponentInChildren<GameUI.MouseLookController>();
         if (look != null) look.Transform.LocalRotation = Quaternion.Euler(new Vector3(pitch, 0, 0));
+    }
+
+    private const int Headings = 16;
+    private const float OpenGroundPitch = 20f;
+    private const float OpenGroundReach = 60f;
+
+    /// <summary>Turns the player, tilted a little down, toward the heading where it sees ground furthest away, past
+    /// any nearby slope or wall: a start beside a hill would otherwise face a wall of dirt. Gives that heading in
+    /// degrees.</summary>
+    public static float FaceOpenGround(GameObject player)
+    {
+        // The look holder moves with the player at once; the camera follows only at the end of the frame.
+        var look = player.GetComponentInChildren<GameUI.MouseLookController>();
+        var eye = look?.Transform.Position ?? player.Transform.Position;
+        var (bestYaw, bestReach) = (0f, -1f);
+        for (var i = 0; i < Headings; i++)
+        {
+            var yaw = i * 360f / Headings;
+            var direction = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(new Vector3(OpenGroundPitch, yaw, 0)));
+            // A ray that meets nothing looks off a peak into the empty sky past the world's edge.
+            var reach = Physics.Raycast(eye, direction, out var hit, OpenGroundReach, 1 << Engine.TerrainLayer) ? hit.Distance : 0;
+            if (reach > bestReach) (bestYaw, bestReach) = (yaw, reach);
+        }
+        player.Transform.Rotation = Quaternion.Euler(new Vector3(0, bestYaw, 0));
+        if (look != null) look.Transform.LocalRotation = Quaternion.Euler(new Vector3(OpenGroundPitch, 0, 0));
+        return bestYaw;
     }
 }

@@ -4,16 +4,45 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>As in the game: the player waits in the air at the world's start height until the ground below is
-/// built, then lands on it. From higher up, low ground lies in the lowest chunk of the first spawn pass, which is
-/// never meshed (a mesh waits for all six neighbours), and the player would wait for ever.</summary>
-internal static class DemoLanding
+/// <summary>As in the game: the player waits in the air until the ground below is built, then lands on it. On
+/// generated land it waits just above the highest ground near its start, where the view runs out over the land and
+/// the first spawn pass builds the ground's chunks at once. From far above, low ground would lie in the pass's
+/// lowest chunk, which is never meshed (a mesh waits for all six neighbours), and the player would wait for ever.</summary>
+public sealed class DemoLanding : Behaviour
 {
+    private const int SearchReach = 12;
+    private const int SearchStep = 4;
+    private const float AboveGround = 3f;
+
+    /// <summary>Added before the chunk loader, so the first spawn pass starts where the player waits.</summary>
     public static void WaitForGround(PlayerMovement movement)
     {
-        movement.Transform.Position = movement.Transform.Position with { Y = Engine.DefaultStartPosition.Y };
         movement.GetComponent<CharacterController>()!.Enabled = false;
+        movement.GameObject.AddComponent<DemoLanding>();
         movement.GameObject.AddComponent<WaitForWorldLoad>().distToGround = 200;
         movement.GameObject.AddComponent<ChunkLoader>();
+    }
+
+    // The world's seed and heights are known once the engine has woken.
+    protected override void Update()
+    {
+        Enabled = false;
+        Transform.Position = OverHighGround(Transform.Position);
+    }
+
+    /// <summary>Just above the highest ground near a start on generated land; elsewhere (a flat world, whose low
+    /// ground the pass reaches from any start) the start itself.</summary>
+    public static Vector3 OverHighGround(Vector3 start)
+    {
+        if (Engine.TerrainGenerator is not { } generator || generator.GetType() != typeof(CommonTerrainGenerator)) return start;
+        var seed = Engine.WorldSeed;
+        var (height, x, z) = (int.MinValue, start.X, start.Z);
+        for (var dx = -SearchReach; dx <= SearchReach; dx += SearchStep)
+        for (var dz = -SearchReach; dz <= SearchReach; dz += SearchStep)
+        {
+            var ground = generator.GetWorldHeight(new Vector3(start.X + dx + seed, 0, start.Z + dz + seed));
+            if (ground > height) (height, x, z) = (ground, start.X + dx, start.Z + dz);
+        }
+        return new Vector3(x, height + AboveGround, z);
     }
 }

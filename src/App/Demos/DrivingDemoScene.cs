@@ -12,7 +12,8 @@ namespace App.Demos;
 /// another staying parked, and the player dropped without a HUD of its own; the driver script comes from the demo.</summary>
 public static class DrivingDemoScene
 {
-    public static void Load(string sceneName, Action<PlayerMovement, GameObject> addDriver, ushort firstBlock = 0, Action<GameObject>? addManagers = null) =>
+    public static void Load(string sceneName, Action<PlayerMovement, GameObject> addDriver, ushort firstBlock = 0, Action<GameObject>? addManagers = null,
+        Action<GameObject>? addStates = null) =>
         DemoGameplayScene.Load(sceneName, root =>
     {
         DemoGameplayScene.Add<ColorManager>(root);
@@ -27,6 +28,7 @@ public static class DrivingDemoScene
         walking.Transform.SetParent(gameplay.Transform, false);
         walking.AddComponent<GameplaySubstate>().modules = [.. ShellViews.WalkingModules];
         VehicleViews.AddSubstates(gameplay);
+        addStates?.Invoke(machine);
     }, (movement, controls) =>
     {
         var drop = movement.GameObject.AddComponent<PlayDrop>();

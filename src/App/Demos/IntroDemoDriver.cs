@@ -14,13 +14,20 @@ public sealed class IntroDemoDriver : Behaviour
     private int frame;
     private bool started;
     private int startedAt;
+    private float? heading;
 
     protected override void Update()
     {
         if (PlayerMovement.instance is not { } player) return;
+        // From the heading where the ground runs furthest, once the player stands on it.
+        if (heading == null)
+        {
+            if (player.GetComponent<WaitForWorldLoad>() is { Landed: false }) return;
+            heading = DemoAim.FaceOpenGround(player.GameObject) * Mathf.Deg2Rad;
+        }
         // A slow look round shows the world live under the bars, not a still picture.
-        var turn = started ? (frame - startedAt) * 0.004f : 0f;
-        DemoAim.LookAt(player.GameObject, player.Transform.Position + Vector3.Transform(new Vector3(20f, -12f, 40f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn)));
+        var turn = heading.Value + (started ? (frame - startedAt) * 0.004f : 0f);
+        DemoAim.LookAt(player.GameObject, player.Transform.Position + Vector3.Transform(new Vector3(0f, -12f, 45f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn)));
         // The welcome waits for the world it is shown over.
         if (++frame < playAtFrame || !DemoSight.GroundInView()) return;
         if (started)

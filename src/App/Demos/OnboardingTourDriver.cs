@@ -25,6 +25,7 @@ public sealed class OnboardingTourDriver : Behaviour
     private int step = -1;
     private int framesOnStep;
     private int keysFrames;
+    private bool facedOut;
 
     protected override void Update()
     {
@@ -32,6 +33,12 @@ public sealed class OnboardingTourDriver : Behaviour
         if (tutorials == null) return;
         foreach (var lesson in Lessons)
             if (tutorials.TutorialFinished(lesson)) DemoCheckpoints.Reach(lesson + " done");
+        // The tour ends looking out over the world rather than at the block the last lessons placed.
+        if (!facedOut && tutorials.TutorialFinished(Lessons[^1]) && PlayerMovement.instance is { } walker)
+        {
+            facedOut = true;
+            DemoAim.FaceOpenGround(walker.GameObject);
+        }
         // The keys screen waits to be closed, as the player would.
         if (Manager.Get<StateMachineManager>() is { } machine && machine.IsCurrentStateA<KeyboardTutorialState>())
         {

@@ -27,10 +27,11 @@ public sealed class PlayDemo : IDemo
             DemoWorld.Build(5, 0.4f);
             VoxelWorldObjects.BuildBlockEffects();
             SelectedBlockGraphic.CreateOutline();
-            // From the world's start height the first spawn pass reaches the chunks around the lowest ground.
-            var movement = PlayerTemplate.Build(new Vector3(8, Engine.DefaultStartPosition.Y, 8));
+            var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
             movement.GetComponent<DesktopPlayerInput>()!.blocks = [.. Blocks];
-            movement.GameObject.AddComponent<PlayDrop>().firstBlock = Blocks[0];
+            var drop = movement.GameObject.AddComponent<PlayDrop>();
+            drop.firstBlock = Blocks[0];
+            drop.lookOut = true;
         });
         SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
     }

@@ -17,6 +17,10 @@ public sealed class PlayDrop : Behaviour
     /// <summary>Off where the scene builds its own HUD.</summary>
     public bool buildHud = true;
 
+    /// <summary>On where nothing else places and aims the player: it drops onto the high ground near its start and
+    /// looks out over the land.</summary>
+    public bool lookOut;
+
     // The block table exists once the engine has woken, so the HUD and the block in hand come here, not in the scene builder.
     protected override void Start()
     {
@@ -24,6 +28,7 @@ public sealed class PlayDrop : Behaviour
         if (buildHud) Scenes.HudViews.AddToPlayHud(PlayHud.Build().Canvas);
         GlobalSettings.UpdateMoveModeFact();
         Engine.ChunkManagerInstance?.StartChunkSpawning();
+        if (lookOut) Transform.Position = DemoLanding.OverHighGround(Transform.Position);
         GameObject.AddComponent<ChunkLoader>();
         movement = GetComponent<PlayerMovement>();
         movement?.EnableMovement(false);
@@ -37,6 +42,7 @@ public sealed class PlayDrop : Behaviour
         Transform.Position = (PlayerMovement.FreeSpaceAbove(hit.Point) ?? hit.Point) + new Vector3(0, 0.5f, 0);
         movement.lastPosition = Transform.Position;
         movement.EnableMovement(true);
+        if (lookOut) DemoAim.FaceOpenGround(GameObject);
         Enabled = false;
     }
 }

@@ -35,6 +35,7 @@ public static class MainScene
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
+        CargoViews.Register();
         GarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
@@ -210,6 +211,7 @@ public static class MainScene
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
+        CargoViews.AddStates(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);
         PonyViews.AddStates(machine.GameObject, gameplay);
         DinoParkViews.AddStates(machine.GameObject);
@@ -236,6 +238,7 @@ public static class MainScene
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
+        DragRaceCars.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);
@@ -245,6 +248,7 @@ public static class MainScene
         FishingViews.AddManagers(type => Add(root, type));
         KitchenViews.AddManager(type => Add(root, type));
         TrainViews.AddManager(type => Add(root, type));
+        CargoViews.AddManagers(type => Add(root, type));
         TutorialContent.AddManagers(root, gameplay);
         StoryContent.AddManager(root);
         BabyContent.AddManager(root, savedObjects);

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.UI;
 
 namespace Scenes;
@@ -57,6 +58,21 @@ public static class ViewKit
         obj.AddComponent<Image>().Color = color;
         var button = obj.AddComponent<Button>();
         Label("Text", obj.Transform, Vector2.Zero, Vector2.One, caption, 40, CaptionOn(color));
+        return button;
+    }
+
+    /// Makes a label translated under the key, its present text the fallback.
+    public static Text Translated(Text label, string key)
+    {
+        var translated = label.GameObject.AddComponent<TranslateText>();
+        translated.translationKey = key;
+        translated.defaultText = label.Value;
+        return label;
+    }
+
+    public static Button Translated(Button button, string key)
+    {
+        if (button.GetComponentInChildren<Text>() is { } caption) Translated(caption, key);
         return button;
     }
 

@@ -24,13 +24,13 @@ public static class CurrencyIcons
     });
 
     /// A small icon; the painter gets coordinates from -1 to 1 across the picture.
-    public static Sprite Paint(Func<float, float, Color32> colourAt)
+    public static Sprite Paint(Func<float, float, Color32> colourAt, int size = Size)
     {
-        var texture = new Texture2D(Size, Size);
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-            texture.SetPixel(x, y, colourAt((x + 0.5f) / Size * 2f - 1f, (y + 0.5f) / Size * 2f - 1f));
+        var texture = new Texture2D(size, size);
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+            texture.SetPixel(x, y, colourAt((x + 0.5f) / size * 2f - 1f, (y + 0.5f) / size * 2f - 1f));
         texture.Apply();
-        return Sprite.Create(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f, 0.5f));
+        return Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f));
     }
 }

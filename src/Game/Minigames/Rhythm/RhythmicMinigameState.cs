@@ -4,6 +4,7 @@ using Common.Utils;
 using Gameplay;
 using Gameplay.RhythmicMinigame;
 using Platform.Diagnostics;
+using Platform.Input;
 using Platform.Rendering;
 using Platform.UI;
 using Tessaly;
@@ -40,6 +41,7 @@ public class RhythmicMinigameState : BrindleUIState<RhythmicMinigameStateConnect
     public bool anyBlobHit;
 
     private Routine? returnPause;
+    private int spaceFrame = -1;
 
     public override bool hasBackground => false;
 
@@ -200,6 +202,17 @@ public class RhythmicMinigameState : BrindleUIState<RhythmicMinigameStateConnect
     {
         base.UpdateState();
         if (rhythmController == null) return;
+        // The state may be updated more than once a frame: one key press is one tap.
+        if (Input.GetKeyDown(KeyCode.Space) && spaceFrame != Time.FrameCount)
+        {
+            spaceFrame = Time.FrameCount;
+            OnTap();
+        }
+        if (Input.GetKeyDown(KeyCode.Escape))
+        {
+            OnReturn();
+            return;
+        }
         rhythmController.Update();
         graphicScene?.Update();
         if (connector is not { } view) return;

@@ -5,6 +5,7 @@ using GameUI;
 using Gameplay.RhythmicMinigame;
 using Platform.Animation;
 using Platform.Rendering;
+using Gameplay;
 using Platform.UI;
 
 namespace States;
@@ -68,11 +69,22 @@ public class RhythmicMinigameStateConnector : UIConnector, RhythmReactor
         if (tapButton != null) tapButton.onFingerDown += _ => onTapButton?.Invoke();
         returnButton?.OnClick.AddListener(() => onReturnButton?.Invoke());
         getReadyAnimator = getReadyText?.GetComponent<Animator>();
+        if (cameraPlayerPreview != null)
+        {
+            // Out of the HUD's layout, far above any world, looking ahead and a little up at the scene's models.
+            cameraPlayerPreview.Transform.SetParent(null, false);
+            cameraPlayerPreview.Transform.Position = ModelPreviewCamera.Spot;
+            cameraPlayerPreview.Transform.Rotation = Quaternion.LookRotation(new Vector3(0f, 0.8f, 3.4f));
+        }
         baseMobCameraFov = cameraPlayerPreview?.FieldOfView ?? 60f;
         baseMainCameraFov = Camera.Main?.FieldOfView ?? 60f;
     }
 
-    protected override void OnDestroy() => StopAllRoutines();
+    protected override void OnDestroy()
+    {
+        StopAllRoutines();
+        if (cameraPlayerPreview != null) Destroy(cameraPlayerPreview.GameObject);
+    }
 
     public void SetGetReadyText(string text)
     {
@@ -135,14 +147,13 @@ public class RhythmicMinigameStateConnector : UIConnector, RhythmReactor
 
     public void OnFailureScene() => ShowResult();
 
-    // Only the scene's picture and the result text stay.
+    // Only the scene's picture (its camera lives outside the HUD) and the result text stay.
     private void ShowResult()
     {
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).GameObject;
-            var keep = child.Name == GET_READY || (cameraPlayerPreview != null && child == cameraPlayerPreview.GameObject);
-            child.SetActive(keep);
+            child.SetActive(child.Name == GET_READY);
         }
     }
 

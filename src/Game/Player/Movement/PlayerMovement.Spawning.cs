@@ -13,8 +13,7 @@ public partial class PlayerMovement
     /// vehicle is refused, and the player left where it stood, unless water lies where the player would land.
     public GameObject? SpawnAndMountVehicle(VehicleController template, Vector3 spawnPosition, bool overridePosition)
     {
-        var action = GameObject.FindObjectsByType<CameraEventsSender>(includeInactive: true)
-            .Select(sender => sender.GetHoverAction<VehicleHoverAction>()).FirstOrDefault(found => found != null);
+        var action = VehicleHoverAction.OfPlayer();
         if (action == null) return null;
         // Over cells not loaded yet there is room at once.
         var above = Transform.Position + new Vector3(0, 3, 0);

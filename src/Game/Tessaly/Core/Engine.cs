@@ -14,10 +14,7 @@ public partial class Engine : Behaviour
     public float animationLength = 0.5f;
     public string lWorldName = "TestWorld";
     public MeshingAlgorithm meshingAlgorithm = MeshingAlgorithm.GREEDY;
-    /// Low enough that the first spawn pass, even at a short view distance, reaches the chunk below the lowest ground.
-    public static readonly Vector3 DefaultStartPosition = new(0, 50, 0);
-
-    public Vector3 startPlayerPosition = DefaultStartPosition;
+    public Vector3 startPlayerPosition = new(0, 50, 0);
     public float startPlayerYRotation;
     public GameObject? startPlayerVehicleTemplate;
     public GameObject? startPlayerMountableTemplate;

@@ -3,15 +3,15 @@ using Common.GameUI;
 using Common.Managers;
 using Common.UIWidgets;
 using Gameplay;
+using Gameplay.RhythmicMinigame;
 
 namespace Tessaly;
 
-/// Offers talking to the character aimed at, and dancing with it while it dances. The chat and the dance minigame
-/// are not in the game yet, so their buttons say so.
+/// Offers talking to the character aimed at, and dancing with it while it dances. The chat is not in the game yet, so
+/// its button says so; the dance starts the rhythm game with the character as partner.
 public class TalkHoverAction : HoverAction
 {
     public const string CHAT_UNAVAILABLE = "Chatting with characters is not available yet.";
-    public const string DANCE_UNAVAILABLE = "Dancing with characters is not available yet.";
 
     public PlayerGraphic? talkHitMobGraphic;
     public PlayerGraphic? hitMobGraphic;
@@ -83,6 +83,10 @@ public class TalkHoverAction : HoverAction
     {
         if (hitMobGraphic?.GetComponentInParent<UsableIndicator>() is { } indicator) indicator.Interact();
         if (hitMobGraphic?.GetComponentInParent<Danceable>() is not { } dancer || dancer.dancingStyle is not (DancingStyle.modern or DancingStyle.ancient)) return;
-        ToastManager.ShowToast(DANCE_UNAVAILABLE);
+        var player = PlayerGraphic.controlledPlayerInstance;
+        var partner = dancer.GetComponentInChildren<Pettable>();
+        RhythmLaunch.Push(dancer.dancingStyle == DancingStyle.ancient
+            ? new AncientDanceScene(player, hitMobGraphic, partner)
+            : new DanceScene(player, hitMobGraphic, partner));
     }
 }

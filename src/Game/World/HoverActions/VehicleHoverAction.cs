@@ -104,6 +104,10 @@ public class VehicleHoverAction : HoverAction
         OnVehicleUse();
     }
 
+    /// The action of the player's camera, which every feature that seats the player goes through.
+    public static VehicleHoverAction? OfPlayer() => GameObject.FindObjectsByType<CameraEventsSender>(includeInactive: true)
+        .Select(sender => sender.GetHoverAction<VehicleHoverAction>()).FirstOrDefault(found => found != null);
+
     /// Puts the player into a vehicle a feature has just made.
     public void ForceEnterVehicle(GameObject target) => Use(target);
 

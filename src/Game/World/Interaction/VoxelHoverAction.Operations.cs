@@ -163,6 +163,8 @@ public partial class VoxelHoverAction
     {
         var pos = Engine.VoxelInfoToPosition(voxel);
         if (Engine.IsVoxelIndestructible(voxel)) return;
+        // A train would be left on nothing.
+        if (TrainMountable.StandsOn(pos)) return;
         // A protected place stays protected whether or not something stands on the block.
         if (IsProtectedPlace(pos)) return;
         hoverContext.OnVoxelDestroyed(voxel);
@@ -171,10 +173,17 @@ public partial class VoxelHoverAction
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockDestroyedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
-    public void OnRotateVoxel()
+    public void OnRotateVoxel() => RotateAt(hitInfo.voxelHit);
+
+    /// Turns the cell as a rotate aimed at it would; a rail with a train on it stays as it is.
+    public void RotateAt(VoxelInfo? voxel)
     {
-        hoverContext.OnVoxelRotate(hitInfo.voxelHit);
+        if (voxel != null && TrainMountable.StandsOn(Engine.VoxelInfoToPosition(voxel), RotateRayMask)) return;
+        hoverContext.OnVoxelRotate(voxel);
     }
+
+    // The rotate ray looks through the world's own blocks and the aim's helpers.
+    private static int RotateRayMask => ~(1 << Engine.TerrainLayer) & ~(1 << LayerMask.NameToLayer("Ignore Raycast")) & ~(1 << Layers.Register("Trick"));
 
     public void OnRotateObject()
     {

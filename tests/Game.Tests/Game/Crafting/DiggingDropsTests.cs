@@ -7,7 +7,7 @@ using Tessaly;
 namespace Game.Tests.Game.Crafting;
 
 /// The whole game: a dug block drops its resource, which the player walks into and which counts once its icon
-/// has flown to the menu button.
+/// has flown to the menu button; a destroyed world object scatters the resources it carries.
 public sealed class DiggingDropsTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -73,5 +73,33 @@ public sealed class DiggingDropsTests : IDisposable
         CraftingSettings.Current!.settings.SetBool("crafting.enabled", false);
         crafting.Spawn(34, at);
         Assert.Single(Drops);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0, 0)]
+    public void ADestroyedRockScattersItsResourcesAboveIt(int min, int max)
+    {
+        boot.Play(boot.ToTitle());
+        var spawned = new List<(int Id, Vector3 At)>();
+        Manager.Get<CraftingManager>()!.onResourceSpawn += (id, at) => spawned.Add((id, at));
+        var at = PlayerMovement.instance!.Transform.Position + new Vector3(6, 0, 0);
+        var rock = Templates.Build("Rock", o =>
+        {
+            var scatter = o.AddComponent<ResourceSpawnDestoyBehaviour>();
+            (scatter.minResources, scatter.maxResources, scatter.resourcesId) = (min, max, [ResourceIds.IRON, ResourceIds.GOLD]);
+            o.AddComponent<InteractiveObject>().nonVoxel = true;
+        });
+        var copy = EngineObject.Instantiate(rock, at, Quaternion.Identity);
+        boot.StepFor(0.2f);
+        copy.GetComponent<InteractiveObject>()!.Destroy();
+        boot.StepFor(0.2f);
+
+        Assert.InRange(spawned.Count, min, max);
+        Assert.All(spawned, s =>
+        {
+            Assert.Contains(s.Id, new[] { ResourceIds.IRON, ResourceIds.GOLD });
+            Assert.InRange(Vector3.Distance(s.At, at + new Vector3(0, ResourceSpawnDestoyBehaviour.spawnHeight, 0)), 0, 1.001f);
+        });
     }
 }

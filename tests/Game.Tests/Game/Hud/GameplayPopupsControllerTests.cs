@@ -154,4 +154,17 @@ public sealed class GameplayPopupsControllerTests : IDisposable
         host.StepFrames(30, Frame);
         Assert.Empty(opened.at);
     }
+
+    [Fact]
+    public void AnInitialPopupCanPlaceACopyOfAnObjectWhereItsTemplateStands()
+    {
+        var template = new GameObject("Balloon") { Transform = { Position = new Vector3(3, 7, -2), Rotation = Quaternion.CreateFromYawPitchRoll(1, 0, 0) } };
+        template.Transform.SetParent(new GameObject("Shelf") { Transform = { Position = new Vector3(10, 0, 0) } }.Transform, true);
+        var spawn = new SpawnSceneObjectExe { go = template };
+        spawn.Show();
+        var copy = GameObject.FindObjectsByType<Transform>().Single(t => t.GameObject != template && t.GameObject.Name.StartsWith("Balloon", StringComparison.Ordinal));
+        Assert.Null(copy.Parent);
+        Assert.Equal(template.Transform.Position, copy.Position);
+        Assert.Equal(template.Transform.Rotation, copy.Rotation);
+    }
 }

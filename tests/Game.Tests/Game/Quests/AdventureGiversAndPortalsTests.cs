@@ -23,6 +23,26 @@ public sealed class AdventureGiversAndPortalsTests
         Assert.False(giver.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(EQuestState.done, true, true)]
+    [InlineData(EQuestState.afterDone, false, false)]
+    [InlineData(EQuestState.disabled, true, false)]
+    [InlineData(EQuestState.started, true, false)]
+    public void AGiverThatMovesGoesToItsNewPlaceOnceItsQuestIsDone(EQuestState state, bool changePosition, bool moved)
+    {
+        using var world = new AdventureWorld(NamedQuests((1, "q1")), Lines);
+        var (giver, marker) = Giver<QuestWorldObjectChangePosition>(1);
+        var root = new GameObject("Character").Transform;
+        giver.characterRoot = root;
+        giver.changePosition = changePosition;
+        giver.newPosition = new Vector3(4, 0, 9);
+        world.Step(2);
+        marker.SetActive(true);
+        giver.OnQuestUpdate(state);
+        Assert.Equal(moved ? new Vector3(4, 0, 9) : Vector3.Zero, root.LocalPosition);
+        Assert.Equal(state == EQuestState.started, marker.ActiveSelf);
+    }
+
     [Fact]
     public void AChainSpeaksForEachQuestUntilItsSwitchStateThenForNone()
     {

@@ -13,6 +13,7 @@ public sealed class RhythmStateTests : IDisposable
     private readonly RecordingRhythmScene scene = new();
     private int wins;
     private int fails;
+    private Action? afterWin;
 
     public RhythmStateTests() => boot.Play(boot.ToTitle());
 
@@ -30,7 +31,11 @@ public sealed class RhythmStateTests : IDisposable
         boot.Machine.PushState<RhythmicMinigameState>(new RhythmicMinigameStateStartParameter
         {
             graphicScene = scene,
-            onWin = () => wins++,
+            onWin = () =>
+            {
+                wins++;
+                afterWin?.Invoke();
+            },
             onFail = () => fails++,
         });
         Assert.True(boot.Env.Host.StepUntil(() => boot.Current is RhythmicMinigameState, 100, Frame));
@@ -123,5 +128,19 @@ public sealed class RhythmStateTests : IDisposable
         Assert.IsType<GameplayState>(boot.Current);
         Assert.False(boot.Machine.HasQueuedTransitions);
         Assert.Equal((1, 0), (wins, fails));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWonRunReturnsAfterItsPauseUnlessTheCallersOwnScreenCameOnTop(bool callerCovers)
+    {
+        if (callerCovers) afterWin = () => boot.Machine.PushState<PauseState>();
+        var state = Run(Fast(1, "10000000"));
+        HitNext();
+        StepUntil(() => state.waitingToReturn, "The run was not won.");
+        boot.Env.Host.StepFrames(200, Frame);
+        Assert.Equal(callerCovers ? typeof(PauseState) : typeof(GameplayState), boot.Current!.GetType());
+        Assert.Equal(callerCovers, boot.Machine.IsStateInStack<RhythmicMinigameState>());
     }
 }

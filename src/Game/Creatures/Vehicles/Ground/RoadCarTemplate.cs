@@ -44,9 +44,9 @@ public static class RoadCarTemplate
         return root;
     });
 
-    public static GameObject Build(string name) => Templates.Build(() =>
+    public static GameObject Build(string name, string modelName = "car") => Templates.Build(() =>
     {
-        var (root, model, parked) = Body(name);
+        var (root, model, parked) = Body(name, modelName);
         var body = root.GetComponent<Rigidbody>()!;
         body.Mass = Mass;
         var car = root.AddComponent<RaycastCarController>();
@@ -73,10 +73,10 @@ public static class RoadCarTemplate
 
     /// The car model at twice its size on a root that the aim and digging know as a vehicle: one solid box for the
     /// body, clear of the ground, and a low slab under it that holds it while parked.
-    public static (GameObject Root, GameObject Model, GameObject Parked) Body(string name)
+    public static (GameObject Root, GameObject Model, GameObject Parked) Body(string name, string modelName = "car")
     {
         var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
-        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/car")!.Template);
+        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + modelName)!.Template);
         model.Name = "Body";
         model.Transform.SetParent(root.Transform, false);
         model.Transform.LocalScale = Vector3.One * Scale;

@@ -90,7 +90,12 @@ public static class VehicleViews
     public static void AddModuleLoaders(GameObject view)
     {
         foreach (var path in (string[])[.. FlyingModules, .. SteeringSchemes])
-            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+        {
+            var loader = ViewKit.FullScreen(path + "Loader", view.Transform);
+            loader.AddComponent<ModuleLoader>().path = path;
+            // In the walking HUD's frame, so the controls that stay while driving keep their distance at every size.
+            ShellViews.KeepClearOfTheBanner(loader);
+        }
     }
 
     private static GameObject AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind, string[] modules)
@@ -156,25 +161,28 @@ public static class VehicleViews
 
     private static void Pedals(RectTransform root, DrivingSchemeModule module)
     {
-        module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(120, 90));
-        module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(240, 90));
+        // Either side of the compass, clear of the dig button at the right.
+        module.brakePedal = PlayHud.HoldButton(root, "Brake", "Brake", new Vector2(0.5f, 0), new Vector2(-130, 90));
+        module.gasPedal = PlayHud.HoldButton(root, "Gas", "Gas", new Vector2(0.5f, 0), new Vector2(130, 90));
     }
 
-    /// Thrust on the right above the pedals; ascend over descend where the walking HUD's jump and down buttons sit.
+    /// Thrust and descend where the walking HUD's jump button sits, ascend where its down button does: both hide while
+    /// driving, and the walk/fly button above them stays.
     private static GameObject Aircraft()
     {
         var holder = ViewKit.FullScreen("Aircraft");
         var root = (RectTransform)holder.Transform;
         var module = holder.AddComponent<AircraftModule>();
-        module.thrustButton = PlayHud.HoldButton(root, "Thrust", "Thrust", new Vector2(1, 0), new Vector2(-230, 350));
-        module.ascendButton = PlayHud.HoldButton(root, "Ascend", "Up", new Vector2(1, 0), new Vector2(-230, 470));
-        module.descendButton = PlayHud.HoldButton(root, "Descend", "Down", new Vector2(1, 0), new Vector2(-230, 350));
+        module.thrustButton = PlayHud.HoldButton(root, "Thrust", "Thrust", new Vector2(1, 0), new Vector2(-110, 110));
+        module.ascendButton = PlayHud.HoldButton(root, "Ascend", "Up", new Vector2(1, 0), new Vector2(-110, 230));
+        module.descendButton = PlayHud.HoldButton(root, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 110));
         return holder;
     }
 
+    /// Where the walking HUD's jump button sits, which hides while driving.
     private static GameObject JumpingVehicle()
     {
-        var holder = PlayHud.Rect("JumpingVehicle", null, new Vector2(1, 0), new Vector2(-230, 230), new Vector2(110, 100));
+        var holder = PlayHud.Rect("JumpingVehicle", null, new Vector2(1, 0), new Vector2(-110, 110), new Vector2(110, 100));
         var module = holder.GameObject.AddComponent<JumpingVehicleModule>();
         module.jumpButton = PlayHud.ClickButton(holder, "Jump", Vector2.Zero);
         return holder.GameObject;

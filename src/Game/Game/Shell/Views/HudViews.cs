@@ -138,9 +138,9 @@ public static class HudViews
     }
 
     /// Where a module's loader lies on the gameplay screen: over all of it, except the use button, which waits at the
-    /// right above the place and dig buttons whenever it is not beside its object.
+    /// right, left of the place button, whenever it is not beside its object (the leave button of a vehicle, say).
     public static GameObject Loader(string path, Transform view) => path == USE_ACTION
-        ? PlayHud.Rect(path + "Loader", view, new Vector2(1, 0), new Vector2(-400, 280), new Vector2(110, 100)).GameObject
+        ? PlayHud.Rect(path + "Loader", view, new Vector2(1, 0), new Vector2(-470, 280), new Vector2(110, 100)).GameObject
         : ViewKit.FullScreen(path + "Loader", view);
 
     /// Moves the use button beside the object it uses; the first child of the screen, so it lies under the rest.

@@ -47,13 +47,18 @@ public static class ShellViews
         {
             var loader = HudViews.Loader(path, view.Transform);
             loader.AddComponent<ModuleLoader>().path = path;
-            if (!KeepsClearOfTheBanner(path, loader)) continue;
-            ((RectTransform)loader.Transform).Pivot = new Vector2(0.5f, 0);
-            MoveIfBannerEnabled.MakeRoom(loader, MoveIfBannerEnabled.Mode.SCALE);
+            if (KeepsClearOfTheBanner(path, loader)) KeepClearOfTheBanner(loader);
         }
         HudViews.AddContextModules(view.Transform);
         view.AddComponent<HideShowGameplayButtons>();
         Compass(view.Transform);
+    }
+
+    /// Shrinks a loader over the whole screen towards the bottom edge while the banner shows, as the walking HUD's do.
+    public static void KeepClearOfTheBanner(GameObject loader)
+    {
+        ((RectTransform)loader.Transform).Pivot = new Vector2(0.5f, 0);
+        MoveIfBannerEnabled.MakeRoom(loader, MoveIfBannerEnabled.Mode.SCALE);
     }
 
     /// The HUD comes down out of the banner's way as one: every loader over the whole screen shrinks towards the

@@ -33,6 +33,7 @@ public static class TutorialContent
     public const string STEERING = "Steering";
     public const string STEERING_JUMP = "SteeringJump";
     public const string MODERN_TOOLKIT = "ModernToolkit";
+    public const string PLACE_TRAIN = "PlaceTrain";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -117,6 +118,9 @@ public static class TutorialContent
         list.Insert(list.Count - 1, Entry(PONY_START, parts.Template<TutorialPonyStart>(PONY_START), Req<InFrontOfPetTutorialReq>(Fact.IN_FRONT_OF_PET), onboarded));
         list.InsertRange(list.Count - 1, MarsIntro(parts, onboarded, list.Single(t => t.Name == BLUEPRINT)));
         list.InsertRange(list.Count - 1, SteeringLessons(parts, onboarded, highlight));
+        // The first time the player aims at a rail a train can be put on, after the onboarding.
+        list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
+            Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
         return list;
     }
 

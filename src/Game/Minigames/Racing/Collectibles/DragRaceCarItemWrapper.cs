@@ -6,4 +6,6 @@ namespace Gameplay;
 public class DragRaceCarItemWrapper : ItemWrapperItemDefinition
 {
     public DragRacingCarConfig? dragRacingCarConfig;
+
+    public override Platform.Rendering.Sprite? GetSprite() => dragRacingCarConfig?.carSprite ?? base.GetSprite();
 }

@@ -1,9 +1,12 @@
+using Common.Managers;
+using Gameplay;
+using Minigames.Racing;
 using Platform.Storage;
 
 namespace DragMinigame;
 
 /// Runs a drag game: a countdown from the first press of the pedal, the race frame by frame, then the finish.
-public partial class DragGameManager : Behaviour
+public partial class DragGameManager : AbstractMinigameManager
 {
     public const string TUTORIAL_PREFS_KEY = "dragGameTutorial";
 
@@ -15,26 +18,55 @@ public partial class DragGameManager : Behaviour
     public DragPlayerConfig? dragPlayerConfig;
     public bool hasCustomStartBehaviour;
     public float countdownTime = 3;
+    public bool skipTutorial;
+    public UIController? uiController;
     public DragPlayerController? playerController;
+    public TutorialController? tutorialController;
+    public TimeScaleController? timeController;
+    public MobsManager? mobsManager;
     public float currentCountdownTime;
     public float raceTime;
     public bool gameIsInit;
+    public bool isShowingTutorial;
+    public bool isShowingTutorialStep;
+    public string sceneName = "";
     public bool pushedGas;
     public int perfectStart;
     public int perfectShiftCount;
 
-    public void Init(DragGameConfig game, DragPlayerConfig player)
+    public override void Init(MinigameStartParameter parameter)
     {
         if (instance == null) instance = this;
-        dragGameConfig = game;
-        dragPlayerConfig = player;
+        mobsManager = Manager.GetIfPresent<MobsManager>();
+        if (mobsManager != null) mobsManager.GameObject.SetActive(false);
+        Application.TargetFrameRate = 60;
+        base.Init(parameter);
+        GetReferences();
         PrepareGame();
         if (!hasCustomStartBehaviour) StartGame();
     }
 
+    public override void ProcessParameter(MinigameStartParameter parameter)
+    {
+        base.ProcessParameter(parameter);
+        sceneName = (minigame as CustomSceneMinigame)?.sceneToLoad ?? "";
+        dragPlayerConfig = playerConfig as DragPlayerConfig;
+        dragGameConfig = gameConfig as DragGameConfig;
+    }
+
+    protected virtual void GetReferences()
+    {
+        playerController ??= GameObject.FindWithTag("Player")?.GetComponent<DragPlayerController>();
+        uiController ??= GetComponent<UIController>();
+        tutorialController ??= GetComponent<TutorialController>();
+        timeController ??= GetComponent<TimeScaleController>();
+    }
+
     protected virtual void PrepareGame()
     {
+        isShowingTutorial = !skipTutorial && Prefs.GetInt(TUTORIAL_PREFS_KEY, 0) != 1;
         currentCountdownTime = countdownTime;
+        uiController?.Init();
         if (playerController != null && dragGameConfig != null && dragPlayerConfig != null)
         {
             playerController.Init(dragGameConfig, dragPlayerConfig);
@@ -55,7 +87,7 @@ public partial class DragGameManager : Behaviour
         }
     }
 
-    protected virtual void UpdateInit() { }
+    protected virtual void UpdateInit() => playerController?.UpdateInit();
 
     protected virtual void UpdateStart()
     {
@@ -73,13 +105,19 @@ public partial class DragGameManager : Behaviour
 
     protected virtual void UpdateFinish() => playerController?.UpdateFinish();
 
-    public virtual void StartGame() => gameState = GameState.Start;
+    public virtual void StartGame()
+    {
+        ShowNextTutorialStep();
+        gameState = GameState.Start;
+        uiController?.StartCountDown();
+    }
 
     // The countdown waits for the first press of the pedal, then runs even if it is let go.
     private void ProgressCountdown()
     {
         if (!pushedGas) return;
         currentCountdownTime -= Time.DeltaTime;
+        uiController?.UpdateCountDown(CountdownShown);
         if (currentCountdownTime < 0) StartRace();
     }
 
@@ -90,24 +128,69 @@ public partial class DragGameManager : Behaviour
     {
         gameState = GameState.Race;
         if (dragGameConfig != null) playerController?.StartRacing(dragGameConfig);
+        uiController?.StopCountDown();
     }
 
     public void HandleStartInput(bool gasDown)
     {
         if (gasDown) pushedGas = true;
+        CheckIfShouldHideTutorial();
         playerController?.HandleStartInput(gasDown);
     }
 
-    public void HandleRaceInput() => playerController?.HandleRaceInput();
+    public void HandleRaceInput()
+    {
+        CheckIfShouldHideTutorial();
+        playerController?.HandleRaceInput();
+    }
 
-    public void EnableBoost() => playerController?.EnableBoost();
+    public void EnableBoost()
+    {
+        CheckIfShouldHideTutorial();
+        playerController?.EnableBoost();
+    }
 
     public void ShowSwitchInfo(DragPlayerController.ShiftRating rating, bool startShift)
     {
+        uiController?.ShowSwitchInfo(rating);
         if (rating != DragPlayerController.ShiftRating.PERFECT) return;
         if (startShift) perfectStart++;
         else perfectShiftCount++;
     }
+
+    public float GetBoostTime() => dragPlayerConfig?.BoostTime ?? 0;
+
+    public void UpdateShiftUI(int gear) => uiController?.UpdateShiftUI(gear);
+
+    /// The next step of the first race's lesson; the game holds still while it is on screen.
+    public void ShowNextTutorialStep()
+    {
+        if (!isShowingTutorial || tutorialController?.GetNextStep() is not { } step) return;
+        uiController?.SetTutorialText(step.key, step.defaultText);
+        isShowingTutorialStep = true;
+        timeController?.SlowDown(0, 0);
+        SwitchSoundOnTutorial(false);
+    }
+
+    public void CheckIfShouldHideTutorial()
+    {
+        if (!isShowingTutorialStep) return;
+        uiController?.HideTutorial();
+        tutorialController?.HideTutorial();
+        timeController?.SpeedUp(1, 0);
+        isShowingTutorialStep = false;
+        SwitchSoundOnTutorial(true);
+    }
+
+    /// While the lesson runs only the buttons it has shown work, and while a step is up only its own.
+    public bool CheckIfButtonIsActive(GameObject button)
+    {
+        if (!isShowingTutorial || tutorialController == null) return true;
+        if (isShowingTutorialStep) return tutorialController.currentActiveButton == button;
+        return tutorialController.activatedButtons.Contains(button);
+    }
+
+    public virtual void SwitchSoundOnTutorial(bool on) { }
 
     /// A plain drag game ends once its time limit has passed.
     protected virtual void CheckFinish()
@@ -125,7 +208,7 @@ public partial class DragGameManager : Behaviour
     }
 
     /// Leaves the race for the world; `onExit` runs once the world is back.
-    public virtual void ExitGame(Action? onExit) => Gameplay.AbstractMinigameManager.ReturnToWorld(Minigames.Racing.Race.DragSceneName, onExit);
+    public override void ExitGame(Action? onExit) => ReturnToWorld(sceneName, onExit);
 
     protected override void OnDestroy()
     {

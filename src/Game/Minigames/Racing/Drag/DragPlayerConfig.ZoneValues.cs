@@ -12,6 +12,8 @@ public partial class DragPlayerConfig
         public float maxAcceptableValue;
         public float maxPenalty;
 
+        public ZoneValues Copy() => (ZoneValues)MemberwiseClone();
+
         /// The penalty grows from 0 at the perfect zone to maxPenalty at the low edge and 1.5 × maxPenalty at the high edge.
         public float GetPenaltyAndRating(float value, out DragPlayerController.ShiftRating rating)
         {

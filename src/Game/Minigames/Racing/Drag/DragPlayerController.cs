@@ -7,6 +7,14 @@ public partial class DragPlayerController : Behaviour
     public DragGameConfig? gameConfig;
     public ShiftingController? shiftController;
     public Boost? gameBoost;
+    public Progressmeter? progressmeter;
+    public Transform? VisualRepresentationAnchor;
+    public DragRacingVisualRepresentation? playerRepresentation;
+    public DragGameManager? gameManager;
+    public SoundController? soundController;
+    public CarPhysics? carPhysics;
+    public WheelRotator? wheelRotator;
+    public float currentTranslation;
     public ShiftRating switchRating;
     public bool gasDown;
     public float currentShiftProgress;
@@ -28,11 +36,39 @@ public partial class DragPlayerController : Behaviour
     {
         gameConfig = game;
         playerConfig = player;
+        gameManager = DragGameManager.instance;
         shiftController = GameObject.GetComponent<ShiftingController>() ?? GameObject.AddComponent<ShiftingController>();
         gameBoost = GameObject.GetComponent<Boost>() ?? GameObject.AddComponent<Boost>();
+        progressmeter = GameObject.GetComponent<Progressmeter>();
+        soundController = GetComponent<SoundController>();
+        carPhysics = GetComponent<CarPhysics>();
+        wheelRotator = GetComponent<WheelRotator>();
         shiftController.Init(player);
+        progressmeter?.Init(player.startZones, game.maxProgressShiftValue);
         gameBoost.Init(player.BoostTime);
+        SpawnLook(player);
+        wheelRotator?.Init();
+        carPhysics?.Init(playerRepresentation?.body);
     }
+
+    // The look's nose sits on the car's origin, so the finish test measures the front of whichever car it is.
+    private void SpawnLook(DragPlayerConfig player)
+    {
+        if (player.VisualRepresentation == null) return;
+        var anchor = VisualRepresentationAnchor ?? Transform;
+        playerRepresentation = Instantiate(player.VisualRepresentation, anchor).GetComponent<DragRacingVisualRepresentation>();
+        if (playerRepresentation?.frontPoint is { } front && anchor != Transform)
+            anchor.LocalPosition = -(front.Position - anchor.Position);
+    }
+
+    /// The engine falls silent while a lesson step holds the game.
+    public virtual void SwitchSoundOnTutorial(bool on)
+    {
+        if (on) soundController?.StartEngine();
+        else soundController?.StopEngine();
+    }
+
+    public virtual void UpdateInit() { }
 
     public virtual void UpdateStart() { }
 
@@ -58,6 +94,7 @@ public partial class DragPlayerController : Behaviour
         ReportSwitch(false);
         Penalize(penalty);
         shiftController.NextTransfer();
+        if (shiftController.currentTransfer == 3) gameManager?.ShowNextTutorialStep();
         return penalty;
     }
 
@@ -67,6 +104,7 @@ public partial class DragPlayerController : Behaviour
     {
         isRacing = true;
         if (playerConfig == null) return;
+        progressmeter?.Init(playerConfig.changeGearZones, game.maxProgressShiftValue);
         float penalty = playerConfig.startZones.GetPenaltyAndRating(currentShiftProgress, out switchRating);
         ReportSwitch(true);
         Penalize(penalty);
@@ -77,10 +115,16 @@ public partial class DragPlayerController : Behaviour
     {
         hasFinished = true;
         isRacing = false;
+        soundController?.StopEngine();
+        soundController?.BrakingPlay();
+        carPhysics?.RotateBraking();
     }
 
-    public void CalculateCurrentShiftProgress() =>
+    public virtual void CalculateCurrentShiftProgress()
+    {
         currentShiftProgress = GearTop > 0 ? currentOverallProgress * MaxValue / GearTop : 0;
+        if (progressmeter != null) progressmeter.currentValue = currentShiftProgress;
+    }
 
     protected void ReportSwitch(bool startShift) => SwitchRated?.Invoke(switchRating, startShift);
 
@@ -118,12 +162,31 @@ public partial class DragPlayerController : Behaviour
             currentOverallProgress = Math.Max(0, currentOverallProgress - Math.Clamp(currentOverallProgress * dt, 0.5f, 25f));
     }
 
-    /// Moves the car down the road (+z) by its speed; once braked below 1 past the line it stands.
-    protected float MoveAlongRoad(float dt)
+    /// Moves the car down the road (+z) by its speed, its wheels rolling along; once braked below 1 past the line it stands.
+    protected void Move(float dt)
     {
-        if (hasFinished && currentOverallProgress < 1) return 0;
-        float step = currentOverallProgress * dt * 0.5f;
-        Transform.Translate(new Vector3(0, 0, step), Space.World);
-        return step;
+        currentTranslation = hasFinished && currentOverallProgress < 1 ? 0 : currentOverallProgress * dt * 0.5f;
+        if (currentTranslation == 0) return;
+        Transform.Translate(new Vector3(0, 0, currentTranslation), Space.World);
+        wheelRotator?.UpdateWheels(currentTranslation);
+    }
+
+    /// The body leans back at the launch and under nitro, less when cruising, level near the gear's top, forward under braking.
+    protected void HandlePhysics()
+    {
+        if (carPhysics == null) return;
+        float p = currentOverallProgress;
+        if (hasFinished)
+        {
+            if (p > 0) carPhysics.RotateBraking();
+            else carPhysics.Rotate(0);
+        }
+        else if (isBoost)
+        {
+            if (p < GearTop) carPhysics.RotateNitro();
+        }
+        else if (p < 20) carPhysics.RotateStart();
+        else if (p < GearTop - 15) carPhysics.RotateDriving();
+        else carPhysics.Rotate(0);
     }
 }

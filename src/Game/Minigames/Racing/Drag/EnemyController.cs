@@ -3,7 +3,6 @@ namespace DragMinigame;
 /// The opponent: the race car's speed model, no launch rating and no nitro; it picks each shift point by its skill.
 public class EnemyController : DragPlayerController
 {
-    public float currentTranslation;
     public float targetFriction = 2;
     public float currentFriction;
     public float nextGearTacho;
@@ -43,6 +42,9 @@ public class EnemyController : DragPlayerController
         Penalize(penalty);
         shiftController.NextTransfer();
         DetermineNextGearTacho();
+        float strength = playerConfig.changeGearZones.maxPenalty > 0 ? penalty / playerConfig.changeGearZones.maxPenalty : 0;
+        soundController?.GearPlay(strength);
+        DragRacingGameManager.dragRacingManagerInstance?.cameraEffects?.ChangeGear(strength, false);
         return penalty;
     }
 
@@ -62,7 +64,6 @@ public class EnemyController : DragPlayerController
             nextGearTacho = Between(zones.maxPerfectValue, zones.maxAcceptableValue);
     }
 
-    public override void FinishGame() => hasFinished = true;
 
     private void Drive(float dt)
     {
@@ -70,7 +71,10 @@ public class EnemyController : DragPlayerController
         if (enemyCarConfig == null) return;
         if (hasFinished) BrakeAfterLine(dt);
         else StepRaceSpeed(enemyCarConfig, ref currentFriction, targetFriction, MaxValue, dt);
-        currentTranslation = MoveAlongRoad(dt);
+        Move(dt);
+        HandlePhysics();
+        if (!hasFinished) soundController?.SetEnginePItch(currentShiftProgress);
+        else if (currentOverallProgress <= 0) soundController?.BrakingStop();
         if (!hasFinished) enemyTimer += dt;
     }
 

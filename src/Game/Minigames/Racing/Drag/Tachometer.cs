@@ -10,6 +10,37 @@ public class Tachometer : Progressmeter
     public float minArrowAngle = 117;
     public float maxArrowAngle = -119;
     public Text? tachoText;
+    public float minBarAngle = 117;
+    public float maxBarAngle = -119;
+    public float tachoFor0angle;
+    public float fullBarImageTacho;
+    public RectTransform? greenBarAnchor;
+    public RectTransform? yellowBarAnchor;
+    public RectTransform? redBarAnchor;
+    public Image? greenBarImage;
+    public Image? yellowBarImage;
+    public Image? redbBarImage;
+
+    /// Lays the three zone bars on the dial: early from the lowest acceptable revs, perfect, then late.
+    public override void Init(DragPlayerConfig.ZoneValues zone, float scale)
+    {
+        greenBarImage ??= greenBarAnchor?.GetComponentInChildren<Image>();
+        yellowBarImage ??= yellowBarAnchor?.GetComponentInChildren<Image>();
+        redbBarImage ??= redBarAnchor?.GetComponentInChildren<Image>();
+        base.Init(zone, scale);
+        Bar(yellowBarAnchor, yellowBarImage, zone.minAcceptableValue, zone.minPerfectValue);
+        Bar(greenBarAnchor, greenBarImage, zone.minPerfectValue, zone.maxPerfectValue);
+        Bar(redBarAnchor, redbBarImage, zone.maxPerfectValue, zone.maxAcceptableValue);
+    }
+
+    /// The dial's turn, in degrees, at which a bar starting at `revs` begins.
+    public float BarAngle(float revs) => maxValue > 0 ? -MathF.Abs(minBarAngle - maxBarAngle) * (revs - tachoFor0angle) / maxValue : 0;
+
+    private void Bar(RectTransform? anchor, Image? image, float from, float to)
+    {
+        if (anchor != null) anchor.Rotation = Quaternion.Euler(0, 0, BarAngle(from));
+        if (image != null && fullBarImageTacho > 0) image.FillAmount = (to - from) / fullBarImageTacho;
+    }
 
     /// The needle shows the speed within the gear; each whole gear top adds one more sweep of the dial.
     public float NeedleAngle(float maxTransferSpeed, float currentSpeed)

@@ -40,10 +40,8 @@ public static class RaceContent
         ];
     }
 
-    private static CarCategory? street;
-
-    /// The one category of the town's races and its drag cars.
-    public static CarCategory Street => street ??= Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
+    /// The street cars' class: every street race allows it, and the drag garage's cars belong to it.
+    public static CarCategory Street => field ??= Category("Street", new Color(1f, 0.8f, 0.2f, 1f));
 
     private static CarCategory Category(string name, Color color)
     {

@@ -20,7 +20,8 @@ public static class RaceViews
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
         TrafficViews.Register();
         TrafficScene.Register();
-        DragGarageViews.Register();
+        GaragePageViews.Register();
+        DragRacingScene.Register();
     }
 
     public static void AddStates(GameObject machine)
@@ -29,8 +30,9 @@ public static class RaceViews
         ViewKit.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
         var garage = ViewKit.AddState<GarageState>(machine);
-        garage.uiTemplateResource = DragGarageViews.SCREEN;
-        DragGarageViews.AddPages(garage);
+        garage.uiTemplateResource = GaragePageViews.SCREEN;
+        garage.contents = DragGarageViews.Pages();
+        GaragePageViews.AddPages(garage);
     }
 
     private static GameObject RaceStart()

@@ -27,6 +27,7 @@ public static class RhythmViews
 
     public static void Register()
     {
+        DanceContent.Register();
         Resources.RegisterTemplate(SCREEN, () => Templates.Build(Screen));
         Resources.RegisterTemplate(RhythmicMinigameState.DEFAULT_CONFIG, () => Templates.Build(DefaultConfig));
     }
@@ -64,7 +65,7 @@ public static class RhythmViews
         hud.tapButton.tint = false;
         hud.cameraPlayerPreview = PreviewCamera(view.Transform);
 
-        var lane = ViewKit.Picture("Lane", view.Transform, new Vector2(0.1f, 0.8f), new Vector2(0.9f, 0.9f), Lane);
+        var lane = ViewKit.Picture("Lane", view.Transform, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.15f), Lane);
         lane.PreserveAspect = false;
         lane.RaycastTarget = false;
         var circle = ViewKit.Picture("HitCircle", lane.Transform, new Vector2(0.14f, 0.5f), new Vector2(0.14f, 0.5f), Ring);
@@ -77,13 +78,13 @@ public static class RhythmViews
         RhythmAnimations.Attach(bit.GameObject, RhythmAnimations.Pulses("Blob", ("Bump", 1.2f), ("correct", 1.6f), ("wrong", 0.5f)));
         hud.bitTemplate = bit.GameObject;
 
-        var speaker = ViewKit.Picture("Speaker", view.Transform, new Vector2(0.91f, 0.8f), new Vector2(0.98f, 0.9f), new Color(0.9f, 0.9f, 0.95f));
+        var speaker = ViewKit.Picture("Speaker", view.Transform, new Vector2(0.91f, 0.05f), new Vector2(0.98f, 0.15f), new Color(0.9f, 0.9f, 0.95f));
         speaker.Sprite = Round;
         speaker.RaycastTarget = false;
         hud.speakerImage = speaker;
         hud.speaker = RhythmAnimations.Attach(speaker.GameObject, RhythmAnimations.Pulses("Speaker", ("Bump", 1.25f)));
 
-        var hearts = ViewKit.Area("HitPoints", view.Transform, new Vector2(0.1f, 0.72f), new Vector2(0.3f, 0.79f));
+        var hearts = ViewKit.Area("HitPoints", view.Transform, new Vector2(0.1f, 0.16f), new Vector2(0.3f, 0.23f));
         for (var i = 0; i < HIT_POINTS; i++)
         {
             var heart = ViewKit.Picture("HitPoint" + i, hearts.Transform, new Vector2(i / 3f, 0), new Vector2((i + 1) / 3f, 1), Color.White);
@@ -93,10 +94,10 @@ public static class RhythmViews
         hud.hpParent = hearts.Transform;
         hud.tamePanel = Progress(view.Transform);
 
-        var ready = ViewKit.Label(RhythmicMinigameStateConnector.GET_READY, view.Transform, new Vector2(0.2f, 0.55f), new Vector2(0.8f, 0.7f), "GET READY!", 72, Ring);
+        var ready = ViewKit.Label(RhythmicMinigameStateConnector.GET_READY, view.Transform, new Vector2(0.2f, 0.3f), new Vector2(0.8f, 0.45f), "GET READY!", 72, Ring);
         RhythmAnimations.Attach(ready.GameObject, RhythmAnimations.Pulses("GetReady", ("Bump", 1.1f)));
         hud.getReadyText = ready;
-        var hint = ViewKit.Label("Hint", view.Transform, new Vector2(0.2f, 0.66f), new Vector2(0.8f, 0.76f), "", 32);
+        var hint = ViewKit.Label("Hint", view.Transform, new Vector2(0.15f, 0.24f), new Vector2(0.85f, 0.3f), "", 32);
         var words = hint.GameObject.AddComponent<TranslateText>();
         words.translationKey = "dance.hint";
         words.defaultText = "Click or press Space when the blob is in the circle!";
@@ -106,7 +107,7 @@ public static class RhythmViews
         return view;
     }
 
-    // Films the borrowed models far above the world, drawn over the frozen world's picture.
+    // Films the borrowed models, drawn over the frozen world's picture.
     private static Camera PreviewCamera(Transform parent)
     {
         var holder = new GameObject("PreviewCamera");
@@ -114,17 +115,16 @@ public static class RhythmViews
         var camera = holder.AddComponent<Camera>();
         camera.CullingMask = 1 << HumanRepresentation.PreviewLayerNumber;
         camera.ClearFlags = CameraClearFlags.Depth;
-        camera.FieldOfView = 50;
+        camera.FieldOfView = 60;
         camera.NearClipPlane = 0.1f;
         camera.FarClipPlane = 30;
         camera.Depth = 10;
-        holder.AddComponent<RhythmPreviewSpot>();
         return camera;
     }
 
     private static TamePanelController Progress(Transform parent)
     {
-        var back = ViewKit.Picture("Progress", parent, new Vector2(0.35f, 0.73f), new Vector2(0.65f, 0.77f), new Color(0.15f, 0.12f, 0.2f, 0.8f));
+        var back = ViewKit.Picture("Progress", parent, new Vector2(0.35f, 0.175f), new Vector2(0.65f, 0.215f), new Color(0.15f, 0.12f, 0.2f, 0.8f));
         back.PreserveAspect = false;
         back.RaycastTarget = false;
         var fill = ViewKit.Picture("Fill", back.Transform, Vector2.Zero, Vector2.One, new Color(1f, 0.4f, 0.6f));

@@ -12,7 +12,7 @@ public class InteractiveObjectTrigger : Behaviour, ITriggerHandler
         if (interactiveObject && CarriesPlayer(other.Transform)) interactiveObject!.OnUse();
     }
 
-    private static bool CarriesPlayer(Transform transform)
+    public static bool CarriesPlayer(Transform transform)
     {
         if (transform.GameObject.CompareTag("Player")) return true;
         foreach (var child in transform)

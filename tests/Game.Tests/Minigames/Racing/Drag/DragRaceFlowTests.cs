@@ -1,21 +1,29 @@
+using Common.Utils;
 using DragMinigame;
+using CustomSceneMinigame = Gameplay.CustomSceneMinigame;
+using MinigameStartParameter = Gameplay.MinigameStartParameter;
 using Platform.Hosting;
 using Platform.Storage;
 
 namespace Game.Tests.Minigames.Racing.Drag;
 
-/// The race's road and finish line, the countdown from the first pedal press, and who wins at the crossing.
+/// The race's road and finish line, the countdown from the first pedal press, who wins at the crossing, and what
+/// the crossing closes.
 public sealed class DragRaceFlowTests : IDisposable
 {
     private const float Dt = 0.02f;
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
     private readonly DragRacingGameManager manager;
+    private readonly DragRacingUIController hud;
     private readonly DragRacingGameConfig game = new() { Name = "game", raceLength = 1000 };
 
     public DragRaceFlowTests()
     {
         var scene = new GameObject("Race");
         manager = scene.AddComponent<DragRacingGameManager>();
+        hud = scene.AddComponent<DragRacingUIController>();
+        hud.uiParent = new GameObject("HUD");
+        hud.exitButton = new GameObject("Exit").AddComponent<Platform.UI.Button>();
         manager.playerController = new GameObject("Player").AddComponent<DragRacingPlayerController>();
         manager.enemyController = new GameObject("Opponent").AddComponent<EnemyController>();
     }
@@ -23,26 +31,34 @@ public sealed class DragRaceFlowTests : IDisposable
     public void Dispose()
     {
         DragGameManager.instance = null;
+        TimeScaleHelper.value = 1;
         host.Dispose();
     }
 
     private static DragRacingCarConfig Car() => new()
     {
-        Power = 600, MaxSpeed = 400, Acceleration = 1, GearSpeedRetention = 0.5f, shiftValues = [40, 80, 120],
+        Name = "car", Power = 600, MaxSpeed = 400, Acceleration = 1, GearSpeedRetention = 0.5f, shiftValues = [40, 80, 120],
         changeGearZones = new() { minAcceptableValue = 2, minPerfectValue = 4, maxPerfectValue = 5, maxAcceptableValue = 7, maxPenalty = 10 },
     };
+
+    // As the minigame frame hands a race over: the configs resolved by name from the scene minigame.
+    private void Start(DragRacingCarConfig car)
+    {
+        var minigame = new CustomSceneMinigame { sceneToLoad = "DragRacingScene", gameSpecificConfigs = [game], playerSpecificConfigs = [car] };
+        manager.Init(new MinigameStartParameter { minigame = minigame, gameConfig = game.Name, playerConfig = car.Name });
+    }
 
     [Fact]
     public void RoadIsWholePiecesWithTheLineBeyondTheLast()
     {
-        manager.Init(game, Car());
-        Assert.Equal((34, 1023.5f), (manager.roadPartCount, manager.acctualRacelength));
+        Start(Car());
+        Assert.Equal((34, 1023.5f, "DragRacingScene"), (manager.roadPartCount, manager.acctualRacelength, manager.sceneName));
     }
 
     [Fact]
     public void CountdownRunsOnlyFromTheFirstPedalPress()
     {
-        manager.Init(game, Car());
+        Start(Car());
         host.StepFrames(200, Dt);
         Assert.Equal((DragGameManager.GameState.Start, 3), (manager.gameState, manager.CountdownShown));
         manager.HandleStartInput(true);
@@ -67,7 +83,7 @@ public sealed class DragRaceFlowTests : IDisposable
     {
         game.gameTime = gameTime;
         if (opponent) game.enemyConfig = new DragRacingEnemyConfig { carConfig = Car() };
-        manager.Init(game, Car());
+        Start(Car());
         if (opponentFirst) manager.enemyController!.FinishGame();
         manager.raceTime = raceTime;
         Assert.Equal(opponent, manager.enemyController != null);
@@ -77,12 +93,44 @@ public sealed class DragRaceFlowTests : IDisposable
     [Fact]
     public void DrivenRaceEndsAtTheLineAndKeepsTheBestTime()
     {
-        manager.Init(game, Car());
+        Start(Car());
         manager.HandleStartInput(true);
         Assert.True(host.StepUntil(() => manager.gameState == DragGameManager.GameState.Finish, 20000, Dt));
         Assert.True(manager.result);
         Assert.True(manager.playerController!.Transform.Position.Z >= 1023.5f);
         Assert.Equal(manager.raceTime, Prefs.GetFloat("raceRecord: game", -1));
         Assert.Equal(1, Prefs.GetInt(DragGameManager.TUTORIAL_PREFS_KEY, 0));
+    }
+
+    [Fact]
+    public void SlowerTimeKeepsTheStoredRecord()
+    {
+        Prefs.SetFloat("raceRecord: game", 5);
+        Start(Car());
+        manager.raceTime = 9;
+        manager.FinishGame(true);
+        Assert.Equal(5, Prefs.GetFloat("raceRecord: game", -1));
+    }
+
+    [Fact]
+    public void NothingLeavesTheRaceBetweenTheCrossingAndTheSummary()
+    {
+        Start(Car());
+        Assert.True(manager.CanLeave);
+        manager.FinishGame(true);
+        Assert.False(manager.CanLeave);
+        Assert.False(hud.exitButton!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void SummaryComesThreeRealSecondsAfterTheCrossingWhateverTheTimeScale()
+    {
+        Start(Car());
+        manager.FinishGame(true);
+        TimeScaleHelper.value = 0;
+        host.StepFrames(140, Dt);
+        Assert.True(hud.uiParent!.ActiveSelf);
+        host.StepFrames(20, Dt);
+        Assert.False(hud.uiParent.ActiveSelf);
     }
 }

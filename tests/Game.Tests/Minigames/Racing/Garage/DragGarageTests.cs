@@ -74,14 +74,16 @@ public sealed class DragGarageTests : IDisposable
         Assert.False(Entry("garage.slot.rally").IsOwnedOrFree());
     }
 
-    /// Content where the street car is not the player's and, in one case, the first slot not either.
+    /// Content where no drag car is the player's, or where the first slot is not.
     [Theory]
     [InlineData(false, false, DragGarageContent.StreetCar)]
     [InlineData(false, true, DragGarageContent.StreetCar)]
     [InlineData(true, false, null)]
     public void OnFootThePageShowsTheFirstSlotHoldingACarThePlayerOwns(bool streetCarForSale, bool firstSlotForSale, string? shown)
     {
-        if (streetCarForSale) Entry(DragGarageContent.StreetCar).prices.Add(new PriceWrapper { defaultAmount = 5000 });
+        if (streetCarForSale)
+            foreach (var car in Manager.Get<ItemConfig>()!.items.Where(i => i.item is DragRaceCarItemWrapper && i.IsOwnedOrFree()))
+                car.prices.Add(new PriceWrapper { defaultAmount = 5000 });
         if (firstSlotForSale) Entry("garage.slot.1").prices.Add(new PriceWrapper { defaultAmount = 5000 });
 
         var page = Open();

@@ -1,0 +1,47 @@
+using Common.Audio;
+using Common.Managers;
+using Platform.Audio;
+using Platform.Core;
+using Platform.Hosting;
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>The rhythm game over a small world (--demo rhythm, --scene dance, ancient or pony): a dancer stands before
+/// the player, the talk action's dance (or, for pony, the dance minigame of the frame) starts the run, and every blob is tapped in the circle until the run is won.</summary>
+public sealed class RhythmDemo : IDemo
+{
+    public const string SceneName = "RhythmDemo";
+
+    public string Name => "rhythm";
+
+    public string Description => "The rhythm game: a dance started by talking to a dancer, every blob tapped on the beat until it is won (--scene dance|ancient|pony).";
+
+    public int SmokeTestFrames => 1200;
+
+    /// The dancers mid-run, a blob on its way to the circle.
+    public IReadOnlyList<int> ScreenshotFrames => [400];
+
+    public IReadOnlyList<string> Checkpoints => ["dancer placed", "dance started", "blob hit", "run won", "back in the world"];
+
+    public string? DataFolder => "demo-rhythm";
+
+    public void Build()
+    {
+        var scene = CommandLine.Get("scene") ?? RhythmDemoDriver.Dance;
+        DemoGameplayScene.Load(SceneName, root =>
+        {
+            AppearanceDemoScene.AddManagers(root);
+            var sounds = DemoGameplayScene.Add<SoundsManager>(root);
+            sounds.mixer = Resources.Load<AudioMixer>(Gameplay.Audio.MixersManager.MIXER_PATH);
+            sounds.masterMixerGroup = sounds.mixer?.Master;
+            DemoGameplayScene.Add<ClipsManager>(root);
+            DemoGameplayScene.Add<Gameplay.Audio.MixersManager>(root);
+        }, RhythmViews.AddState, (player, controls) =>
+        {
+            Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+            player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+            controls.AddComponent<RhythmDemoDriver>().scene = scene;
+        }, flatWorld: true);
+    }
+}

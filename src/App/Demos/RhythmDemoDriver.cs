@@ -1,0 +1,90 @@
+using Common.Managers;
+using Gameplay;
+using Gameplay.RhythmicMinigame;
+using Scenes;
+using States;
+using Tessaly;
+
+namespace App.Demos;
+
+/// <summary>Puts a dancer before the grounded player, looks at it, takes the talk action's dance with it and taps every
+/// blob once it sits in the circle.</summary>
+public sealed class RhythmDemoDriver : Behaviour
+{
+    public const string Dance = "dance";
+    public const string Ancient = "ancient";
+    /// The dance as a quick minigame of the frame, with the villager in front of the camera.
+    public const string Pony = "pony";
+
+    public string scene = Dance;
+    public float dancerAhead = 2.5f;
+    /// Game seconds the dancer is looked at before the dance is asked for.
+    public float danceAfterSeconds = 1f;
+
+    private Mob? dancer;
+    private float placedAt;
+    private bool asked;
+    private bool started;
+
+    protected override void Update()
+    {
+        if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || PlayerMovement.instance is not { } player) return;
+        if (dancer == null)
+        {
+            if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
+            Place(player);
+            return;
+        }
+        if (machine.currentState is RhythmicMinigameState run)
+        {
+            Play(run);
+            return;
+        }
+        if (started && machine.IsCurrentStateA<GameplayState>()) DemoCheckpoints.Reach("back in the world");
+        if (asked) return;
+        DemoAim.LookAt(player.GameObject, dancer.Transform.Position + Vector3.UnitY * 1.2f);
+        if (Time.Elapsed < placedAt + danceAfterSeconds) return;
+        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Rigidbody?.GameObject != dancer.GameObject) return;
+        asked = true;
+        if (machine.GetStateInstance<RhythmicMinigameState>() is { } state) state.configBehaviour = ShortConfig(GameObject);
+        if (scene == Pony)
+        {
+            DataAsset.Create<DanceMiniGame>().Run(() => DemoCheckpoints.Reach("run won"), null, 1, false);
+            return;
+        }
+        var talk = new TalkHoverAction(new HoverActionsConnector(null)) { hitMobGraphic = dancer.GetComponentInChildren<PlayerGraphic>() };
+        talk.OnDance();
+    }
+
+    private void Place(PlayerMovement player)
+    {
+        var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
+        if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * dancerAhead, out var ground)) return;
+        var template = scene == Pony ? CreatureTemplates.Villager : CreatureTemplates.Dancer;
+        dancer = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY)).GetComponent<Mob>();
+        if (dancer?.GetComponent<Danceable>() is { } danceable) danceable.dancingStyle = scene == Ancient ? DancingStyle.ancient : DancingStyle.modern;
+        placedAt = Time.Elapsed;
+        DemoCheckpoints.Reach("dancer placed");
+    }
+
+    private void Play(RhythmicMinigameState run)
+    {
+        if (!started)
+        {
+            started = true;
+            DemoCheckpoints.Reach("dance started");
+        }
+        if (run.waitingToReturn && run.levelProgress >= run.levelProgressMax) DemoCheckpoints.Reach("run won");
+        if (run.blobsController?.IsFirstBlobInPerfectPlace() != true) return;
+        run.OnTap();
+        if (run.anyBlobHit) DemoCheckpoints.Reach("blob hit");
+    }
+
+    /// A short run: one difficulty won in two sequences, so the win comes within the demo.
+    public static RhythmicMinigameConfigBehaviour ShortConfig(GameObject holder)
+    {
+        var config = holder.AddComponent<RhythmicMinigameConfigBehaviour>();
+        config.sequencesPerDifficulty = [RhythmViews.Difficulty(2.5f, 6, "10100000", "10001000")];
+        return config;
+    }
+}
