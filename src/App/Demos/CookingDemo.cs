@@ -3,19 +3,19 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>The restaurant (--demo cooking): the game starts straight into the kitchen, picks level 1 and plays it by
-/// script: customers walk in and order, the cook fetches dough, sauces it, bakes it and serves pizzas and salads; the
+/// script: customers walk in and order, each new dish's tutorial is followed step by step, the cook fetches dough, sauces it, bakes it and serves pizzas and salads; the
 /// last customer's mashing game is played, and the earnings buy an upgrade in the shop.</summary>
 public sealed class CookingDemo : IDemo
 {
     public string Name => "cooking";
 
-    public string Description => "Level 1 of the restaurant played by script: customers, order panels with clocks, the cook walking, the oven baking, the special customer's mashing game, then an oven upgrade bought in the shop.";
+    public string Description => "Level 1 of the restaurant played by script: customers, order panels with clocks, the tutorials of new dishes and of the table and bin, the cook walking, the oven baking, the special customer's mashing game, then an oven upgrade bought in the shop.";
 
     public int SmokeTestFrames => 1500;
 
-    public IReadOnlyList<int> ScreenshotFrames => [450, 700];
+    public IReadOnlyList<int> ScreenshotFrames => [150, 450, 700];
 
-    public IReadOnlyList<string> Checkpoints => ["level list shown", "level started", "customer ordered", "customer served", "special customer mashed", "level finished", "upgrade bought"];
+    public IReadOnlyList<string> Checkpoints => ["level list shown", "level started", "customer ordered", "kitchen tutorial followed", "customer served", "special customer mashed", "level finished", "upgrade bought"];
 
     public string? DataFolder => "demo-cooking";
 

@@ -14,6 +14,8 @@ public sealed class CookingDemoDriver : Behaviour
     private int afterStageFrames;
     private float lastTutorialTap;
     private bool bought;
+    private GenericTutorial? taughtLesson;
+    private int taughtStep;
 
     protected override void Update()
     {
@@ -45,6 +47,12 @@ public sealed class CookingDemoDriver : Behaviour
                 DemoCheckpoints.Reach("level finished");
                 if (++afterStageFrames > 90) after.OnContinue();
                 break;
+            case CookingGameplayState { recipePopup: { } popup } when popup:
+                popup.GetComponentInChildren<Platform.UI.Button>()?.OnClick.Invoke();
+                break;
+            case CookingGameplayState { tutorialGenerator.tutorial: { } lesson }:
+                Follow(lesson, cooking.workController);
+                break;
             case CookingGameplayState:
                 Play(cooking.workController);
                 break;
@@ -67,6 +75,19 @@ public sealed class CookingDemoDriver : Behaviour
         }
     }
 
+    /// A kitchen tutorial's step is tapped once the cook stands idle, a moment after it shows.
+    private void Follow(GenericTutorial lesson, WorkController? kitchen)
+    {
+        if (!lesson.isRunning || kitchen?.worker is not { } cook || cook.busy || cook.tappedQueue.Count > 0) return;
+        Watch(kitchen);
+        if (lesson == taughtLesson && lesson.currentStep == taughtStep) return;
+        if (Time.UnscaledElapsed < lastTutorialTap + 0.8f) return;
+        lastTutorialTap = Time.UnscaledElapsed;
+        (taughtLesson, taughtStep) = (lesson, lesson.currentStep);
+        lesson.OnTutorialButtonClicked();
+        DemoCheckpoints.Reach("kitchen tutorial followed");
+    }
+
     private void Buy(CookingUpgradesState shop)
     {
         if (bought || shop.connector?.upgradeButton is not { Interactable: true } button) return;
@@ -80,12 +101,18 @@ public sealed class CookingDemoDriver : Behaviour
     private static void Play(WorkController? kitchen)
     {
         if (kitchen?.worker is not { } cook || cook.busy || cook.tappedQueue.Count > 0) return;
-        var customers = GameObject.FindObjectsByType<Customer>();
-        if (customers.Any(c => c.orderPanel)) DemoCheckpoints.Reach("customer ordered");
-        if (kitchen.wave?.positiveServedCustomers > 0) DemoCheckpoints.Reach("customer served");
+        var customers = Watch(kitchen);
         var waiting = customers.Where(c => c.status == Customer.Status.WAITING && c.products.Count > 0 && c.orderPanel)
             .OrderBy(c => c.orderPanel!.timer?.timeLeft ?? float.MaxValue).ToList();
         if (NextTap(kitchen, cook, waiting) is { } tap) cook.AddToQueue(tap);
+    }
+
+    private static Customer[] Watch(WorkController kitchen)
+    {
+        var customers = GameObject.FindObjectsByType<Customer>();
+        if (customers.Any(c => c.orderPanel)) DemoCheckpoints.Reach("customer ordered");
+        if (kitchen.wave?.positiveServedCustomers > 0) DemoCheckpoints.Reach("customer served");
+        return customers;
     }
 
     private static ITapObject? NextTap(WorkController kitchen, Worker cook, List<Customer> waiting)

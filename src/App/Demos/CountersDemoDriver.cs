@@ -21,7 +21,11 @@ public sealed class CountersDemoDriver : Behaviour
 
     private InteractiveCookingItem? counter;
     private ShopAssistantItem? shop;
+    public float tutorialTapEvery = 0.8f;
+
     private float placedAt, lastTap;
+    private GenericTutorial? taughtLesson;
+    private int taughtStep;
     private bool used, left, shopUsed, shopLeft;
 
     protected override void Update()
@@ -50,10 +54,11 @@ public sealed class CountersDemoDriver : Behaviour
         }
         if (machine.currentState is not CookingPizzaState screen) return;
         DemoCheckpoints.Reach("counter opened");
+        if (FollowTutorial()) return;
         if (Time.UnscaledElapsed < lastTap + tapEvery || screen.preparingMinigame is not { } game) return;
         lastTap = Time.UnscaledElapsed;
         if (game.pizzaMade > 0) DemoCheckpoints.Reach("pizza made");
-        if (game.pizzaMade >= pizzas)
+        if (game.pizzaMade >= pizzas && !TutorialRunning)
         {
             left = true;
             screen.connector?.exit?.OnClick.Invoke();
@@ -77,8 +82,9 @@ public sealed class CountersDemoDriver : Behaviour
         }
         if (machine.currentState is not ShopAssistantState desk || desk.connector is not { } view) return;
         DemoCheckpoints.Reach("shop opened");
+        if (FollowTutorial()) return;
         var game = Manager.Get<CookingPizzaManager>()!.games[desk.gameId];
-        if (game.combo >= shopCustomers)
+        if (game.combo >= shopCustomers && !TutorialRunning)
         {
             shopLeft = true;
             view.exit?.OnClick.Invoke();
@@ -89,6 +95,23 @@ public sealed class CountersDemoDriver : Behaviour
         if (view.neededIngredient?.GameObject.ActiveSelf != true || desk._rollTime > 0 || Time.UnscaledElapsed < lastTap + tapEvery) return;
         lastTap = Time.UnscaledElapsed;
         desk.GetNeededIngredientSceneObject()?.GetComponent<CookingIngredientConnector>()?.button?.OnClick.Invoke();
+    }
+
+    /// A counter's first-time tutorial: its highlights are tapped once each, a moment after they show; while a step
+    /// waits for the player's doing, the counter is played as usual.
+    private static GenericTutorial? RunningTutorial => GameObject.FindFirstObjectByType<CounterTutorial>()?.genericTutorial is { isRunning: true } lesson ? lesson : null;
+
+    private static bool TutorialRunning => RunningTutorial != null;
+
+    private bool FollowTutorial()
+    {
+        if (RunningTutorial is not { autoChangeSteps: true } lesson) return false;
+        DemoCheckpoints.Reach("counter tutorial followed");
+        if ((lesson, lesson.currentStep) == (taughtLesson, taughtStep) || Time.UnscaledElapsed < lastTap + tutorialTapEvery) return true;
+        lastTap = Time.UnscaledElapsed;
+        (taughtLesson, taughtStep) = (lesson, lesson.currentStep);
+        lesson.OnTutorialButtonClicked();
+        return true;
     }
 
     private void Place(PlayerMovement player)

@@ -5,26 +5,103 @@ using Gameplay;
 
 namespace States;
 
-/// Shows the chosen level's goal from a preview wave; its start button plays a fresh wave.
+/// Shows the chosen level's goal from a preview wave and the stock of its ingredients, sells a restock (or coins for
+/// an ad when the player cannot pay); its start button plays a fresh wave.
 public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateConnector>
 {
+    public Cooking.WorkController? workController;
+    public int restockPrice;
+
     public override bool hasBackground => false;
 
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
         var manager = Manager.Get<CookingManager>();
+        workController = manager?.workController;
+        workController?.GenerateWave();
         manager?.ShowTopBar();
-        var kitchen = manager?.workController;
-        kitchen?.GenerateWave();
-        if (connector == null || kitchen?.wave is not { } wave) return;
-        if (connector.goal != null) connector.goal.Value = wave.bonusGoal.moneyRequired.ToString(CultureInfo.InvariantCulture);
-        if (connector.customers != null) connector.customers.Value = wave.customers.Count.ToString(CultureInfo.InvariantCulture);
+        InitConnectorCooking();
+    }
+
+    // Back from the upgrades or the ad popup: the money and the stock may have changed.
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        InitConnectorCooking();
+        Manager.Get<CookingManager>()?.ShowTopBar();
+    }
+
+    public void InitConnectorCooking()
+    {
+        if (connector == null) return;
         connector.onStartButton = OnStart;
+        connector.onRestockButton = OnRestock;
         connector.onUpgradesButton = OnUpgrades;
+        connector.onLeaveButton = OnLeave;
+        if (workController?.wave is { } wave)
+        {
+            if (connector.goal != null) connector.goal.Value = wave.bonusGoal.moneyRequired.ToString(CultureInfo.InvariantCulture);
+            if (connector.customers != null) connector.customers.Value = wave.customers.Count.ToString(CultureInfo.InvariantCulture);
+        }
+        if (connector.levelNumber is { } number)
+        {
+            var level = (workController?.choosenLevel?.levelNumber ?? 1).ToString(CultureInfo.InvariantCulture);
+            number.ClearVisitors();
+            number.AddVisitor(text => text.Replace("{0}", level, StringComparison.Ordinal));
+            number.RefreshNow();
+        }
+        UpdateRestockButton();
+        SpawnFoodPreviews();
+        connector.leaveButton?.GameObject.SetActive(CookingModule.Current?.IsLeaveButtonEnabled() ?? true);
+    }
+
+    private List<BaseIngredientDevice> IngredientDevices() => workController?.workPlace?.GetDevicesOfType<BaseIngredientDevice>() ?? [];
+
+    /// The price of one restock for every ingredient box that is not full.
+    public int CalculateRestockPrice() =>
+        (CookingModule.Current?.GetRestockPrice() ?? 0) * IngredientDevices().Count(d => d.portionsLeft < d.portionsMax);
+
+    public void UpdateRestockButton()
+    {
+        restockPrice = CalculateRestockPrice();
+        if (connector == null) return;
+        if (connector.restockFoodPrice != null) connector.restockFoodPrice.Value = restockPrice.ToString(CultureInfo.InvariantCulture);
+        connector.fullyRestockedGO?.SetActive(restockPrice == 0);
+        connector.notFullyRestockedGO?.SetActive(restockPrice != 0);
+        if (connector.restockButton != null) connector.restockButton.Interactable = restockPrice > 0;
+    }
+
+    /// The cheapest to unlock first; a locked box shows the prestige it needs.
+    public void SpawnFoodPreviews()
+    {
+        if (connector == null) return;
+        connector.ClearFoodPreviewList();
+        foreach (var device in IngredientDevices().OrderBy(d => d.GetPrestigeRequired()))
+        {
+            if (device.Unlocked()) connector.AddUnlockedFoodPreview(device.GetSprite(), device.portionsLeft, device.portionsMax);
+            else connector.AddLockedFoodPreview(device.GetSprite(), device.GetPrestigeRequired());
+        }
+    }
+
+    /// Short of coins, the player is offered coins for an ad instead; the restock waits for the next tap.
+    public void OnRestock()
+    {
+        if (workController?.workData is not { } data) return;
+        if (data.money < restockPrice)
+        {
+            Cooking.CoinsForAd.Offer();
+            return;
+        }
+        data.money -= restockPrice;
+        foreach (var device in IngredientDevices()) device.Refill();
+        SpawnFoodPreviews();
+        UpdateRestockButton();
     }
 
     public void OnUpgrades() => Manager.Get<StateMachineManager>()?.PushState<CookingUpgradesState>();
+
+    public void OnLeave() => Manager.Get<StateMachineManager>()?.SetState<CookingChooseLevelState>();
 
     public void OnStart()
     {

@@ -1,18 +1,58 @@
 using Common.Managers.States.UI;
+using GameUI;
+using Common.Managers;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace States;
 
-/// Before a level: its goal, the customers to come, the upgrades and the start button.
+/// Before a level: its number and goal, the customers to come, the stock of every ingredient with its restock, the
+/// upgrades, the way back to the level list and the start button.
 public class CookingBeforeStageStateConnector : UIConnector
 {
+    public Transform? foodPreviewParent;
+    public GameObject? foodPreviewTemplate;
     public Text? goal, customers;
-    public Button? upgradesButton, startButton;
-    public Action? onUpgradesButton, onStartButton;
+    public TranslateText? levelNumber;
+    public Text? restockFoodPrice;
+    public GameObject? fullyRestockedGO, notFullyRestockedGO;
+    public Button? restockButton, upgradesButton, startButton, leaveButton;
+    public Action? onRestockButton, onUpgradesButton, onStartButton, onLeaveButton;
 
     protected override void Awake()
     {
+        restockButton?.OnClick.AddListener(() => onRestockButton?.Invoke());
         startButton?.OnClick.AddListener(() => onStartButton?.Invoke());
         upgradesButton?.OnClick.AddListener(() => onUpgradesButton?.Invoke());
+        leaveButton?.OnClick.AddListener(() => onLeaveButton?.Invoke());
+    }
+
+    public void ClearFoodPreviewList()
+    {
+        if (foodPreviewParent == null) return;
+        foreach (var child in foodPreviewParent.ToList()) DestroyImmediate(child.GameObject);
+    }
+
+    public FoodPreviewItem? SpawnFoodPreviewItem()
+    {
+        if (foodPreviewTemplate == null || foodPreviewParent == null) return null;
+        var item = Instantiate(foodPreviewTemplate, foodPreviewParent);
+        item.SetActive(true);
+        item.Transform.LocalScale = Vector3.One;
+        return item.GetComponent<FoodPreviewItem>();
+    }
+
+    public GameObject? AddUnlockedFoodPreview(Sprite? sprite, int count, int max)
+    {
+        var item = SpawnFoodPreviewItem();
+        item?.InitUnlocked(sprite, count, max);
+        return item?.GameObject;
+    }
+
+    public GameObject? AddLockedFoodPreview(Sprite? sprite, int prestige)
+    {
+        var item = SpawnFoodPreviewItem();
+        item?.InitLocked(sprite, prestige);
+        return item?.GameObject;
     }
 }

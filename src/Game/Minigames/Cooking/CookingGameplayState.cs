@@ -4,15 +4,41 @@ using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
 using Platform.Input;
+using Platform.Rendering;
+using Platform.Storage;
 
 namespace States;
 
-/// The restaurant's play screen; while a tutorial or the special customer's game runs, the kitchen is paused.
+/// The restaurant's play screen; it starts the tutorials of dishes the player has not met yet, and while a tutorial
+/// or the special customer's game runs, the kitchen is paused.
 public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnector>
 {
+    public const string TRASH_TUTORIAL = "trash.tutorial";
+    public const string RECIPE_TUTORIAL = "recipe.tutorial.shown";
+
+    public GameObject? tutorialTemplate;
+    public GameObject? tutorialRecipeTemplate;
+    public GameObject? infoPanelTemplate;
+    public Sprite? guidePortrait;
     public Cooking.WorkController? workController;
+    public Cooking.CookingTutorialGenerator? tutorialGenerator;
     public bool isTutorialOrMinigame;
     public int previousTimeLeft;
+
+    /// The recipe popup open now, if any.
+    public GameObject? recipePopup;
+
+    public static bool shownTrashTutorial
+    {
+        get => Prefs.GetInt(TRASH_TUTORIAL, 0) == 1;
+        set => Prefs.SetInt(TRASH_TUTORIAL, value ? 1 : 0);
+    }
+
+    public static bool shownShowRecipeTutorial
+    {
+        get => Prefs.GetInt(RECIPE_TUTORIAL, 0) == 1;
+        set => Prefs.SetInt(RECIPE_TUTORIAL, value ? 1 : 0);
+    }
 
     public override float timeScale => 1f;
     public override bool hasBackground => false;
@@ -33,6 +59,14 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         }
         if (workController?.wave is { } wave) wave.specialProgress += FillContinouslySlider;
         UpdateConnector();
+        PrepareTutorials();
+    }
+
+    /// The tutorials' hints show in the recipe panel, with the guide's face.
+    public void PrepareTutorials()
+    {
+        if (tutorialTemplate?.GetComponent<GenericTutorial>() is { } runner) runner.infoPanelTemplate = tutorialRecipeTemplate;
+        if (tutorialRecipeTemplate?.GetComponentInChildren<Cooking.RecipeTutorial>(true)?.guidePortraitImage is { } portrait) portrait.Sprite = guidePortrait;
     }
 
     public override void UpdateState()
@@ -100,10 +134,55 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
             var product = customer.products[i];
             panel.AddProduct(() =>
             {
-                if (workController?.worker is { } worker && customer.CanTap(worker, index)) worker.AddToQueue(customer);
+                if (workController?.worker is not { } worker) return;
+                if (customer.CanTap(worker, index)) worker.AddToQueue(customer);
+                else if (customer.status == Cooking.Customer.Status.WAITING) ShowRecipeTutorial(product);
             }, product.sprite, product.Key);
+            if (tutorialTemplate == null) continue;
+            if (workController?.workData?.WasProductTutorialShown(product.Key) == false)
+            {
+                StartTutorial().ShowTutorial(customer, product);
+                ClearOrders(customer, product, panel);
+                break;
+            }
+            if (!shownShowRecipeTutorial && panel.Transform.ChildCount > 0)
+            {
+                StartTutorial().ShowRecipeTutorial(panel.Transform.GetChild(0).GameObject, product);
+                shownShowRecipeTutorial = true;
+                ClearOrders(customer, product, panel);
+                break;
+            }
         }
         return panel;
+    }
+
+    private Cooking.CookingTutorialGenerator StartTutorial()
+    {
+        isTutorialOrMinigame = true;
+        return tutorialGenerator = new Cooking.CookingTutorialGenerator(this, tutorialTemplate!);
+    }
+
+    /// A customer whose dish starts a tutorial orders that dish alone.
+    private static void ClearOrders(Cooking.Customer customer, Cooking.Product product, GameUI.CookingOrderPanel panel)
+    {
+        foreach (var other in customer.products.Where(p => p != product).ToList()) panel.RemoveProduct(other);
+        customer.products = [product];
+    }
+
+    /// The trash tutorial follows the first tutorial that ends.
+    public void EndTutorial()
+    {
+        isTutorialOrMinigame = false;
+        tutorialGenerator = null;
+        if (shownTrashTutorial || tutorialTemplate == null) return;
+        shownTrashTutorial = true;
+        StartTutorial().ShowTrashTutorial();
+    }
+
+    public void ShowRecipeTutorial(Cooking.Product product)
+    {
+        if (recipePopup) return;
+        recipePopup = Cooking.CookingTutorialGenerator.ShowRecipe(product, infoPanelTemplate);
     }
 
     /// The panel over a slot whose product is done; tapping it sends the cook there.

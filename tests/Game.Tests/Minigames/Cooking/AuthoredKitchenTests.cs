@@ -15,6 +15,25 @@ public sealed class AuthoredKitchenTests : IDisposable
 
     private RecipesList Recipes => kitchen.GetComponentInChildren<RecipesList>(true)!;
 
+    [Theory]
+    // A 5:4 screen sees the most of the room, a 2:1 screen or wider the least.
+    [InlineData(1f, 75f)]
+    [InlineData(1.25f, 75f)]
+    [InlineData(1.625f, 63f)]
+    [InlineData(2f, 51f)]
+    [InlineData(2.5f, 51f)]
+    public void TheKitchenCameraWidensItsViewOnSquarerScreens(float ratio, float fieldOfView) =>
+        Assert.Equal(fieldOfView, kitchen.GetComponentInChildren<CameraFovChanger>(true)!.FieldOfViewFor(ratio), 3);
+
+    [Fact]
+    public void TheKitchenHasTheTableBinAndPizzaBaseTheTrashTutorialPointsAt()
+    {
+        var devices = kitchen.GetComponentsInChildren<Device>(true);
+        Assert.Contains(devices.OfType<StorageDevice>(), d => d is not TimeDevice && d.GetComponentsInChildren<StorageDeviceSlot>(true).Length > 0);
+        Assert.Contains(devices, d => d is TrashDevice);
+        Assert.Contains(devices.OfType<BaseIngredientDevice>(), d => d.Key == "pizza.base");
+    }
+
     [Fact]
     public void NoRecipeChainLeadsBackToItself()
     {

@@ -112,6 +112,7 @@ public static class TutorialContent
             Req<NeverFulfilledTutorialReq>());
         combat.skippable = false;
         list.Insert(list.Count - 1, combat);
+        list.InsertRange(list.Count - 1, CounterLessons(parts));
         // After the fight lesson, so skipping the onboarding leaves them; the closing lesson stays last.
         list.InsertRange(list.Count - 1, BlueprintLessons(parts, onboarded));
         // The pony's gauges, the first time the player stands before their pony after the onboarding.
@@ -122,6 +123,19 @@ public static class TutorialContent
         list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
             Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
         return list;
+    }
+
+    /// The pizza and shop counters ask for theirs the first time they open, whatever the onboarding did.
+    public static List<Tutorial> CounterLessons(TutorialParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        List<Tutorial> lessons =
+        [
+            Entry(CookingPizzaState.TUTORIAL, parts.Template<CookingTutorial>(CookingPizzaState.TUTORIAL), Req<NeverFulfilledTutorialReq>()),
+            Entry(ShopAssistantState.TUTORIAL, parts.Template<ShopAssistantTutorial>(ShopAssistantState.TUTORIAL), Req<NeverFulfilledTutorialReq>()),
+        ];
+        foreach (var lesson in lessons) lesson.skippable = false;
+        return lessons;
     }
 
     /// The first world's story after the onboarding: the buildings of the mission before, a look at the main

@@ -32,13 +32,14 @@ public static class KitchenScene
             ("Tomato", t => Box(t, "tomato_box", false, 12), Device.Category.FOOD),
             ("Pizza Oven", Oven, Device.Category.DEVICE),
             ("Chopping Block", t => Box(t, "chopping_block", true, 12), Device.Category.FOOD),
+            ("Table", Counter, Device.Category.DEVICE),
             ("Trash", Bin, Device.Category.DEVICE),
         };
         var devices = new Dictionary<string, Device>();
         for (var i = 0; i < line.Length; i++)
         {
             var holder = Child(place.Transform, line[i].Name);
-            holder.Transform.LocalPosition = new Vector3(-6 + i * 3f, 0, 4.5f);
+            holder.Transform.LocalPosition = new Vector3(-7 + i * 2.7f, 0, 4.5f);
             holder.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
             var device = line[i].Make(holder.Transform);
             device.unlockedFromBeginning = line[i].Name != "Trash";
@@ -157,6 +158,26 @@ public static class KitchenScene
         return bin;
     }
 
+    /// Somewhere to put a thing down: two places on a counter.
+    private static StorageDevice Counter(Transform holder)
+    {
+        Look(holder, "kitchen_counter", Vector3.Zero);
+        Solid(holder, "Body", new Vector3(0, 0.5f, 0), new Vector3(2f, 1f, 1f));
+        foreach (var x in new[] { -0.5f, 0.5f })
+        {
+            var slot = Child(holder, "Slot");
+            slot.Transform.LocalPosition = new Vector3(x, 1.05f, 0f);
+            Look(slot.Transform, "kitchen_tray", Vector3.Zero);
+            slot.AddComponent<StorageDeviceSlot>().pivot = slot.Transform;
+            slot.AddComponent<BoxCollider>().Size = new Vector3(0.9f, 0.2f, 0.9f);
+        }
+        var counter = holder.GameObject.AddComponent<StorageDevice>();
+        counter.slotsUnlocked = 2;
+        counter.workerPlace = Child(holder, "WorkerPlace").Transform;
+        counter.workerPlace.LocalPosition = new Vector3(0, 0, 1.6f);
+        return counter;
+    }
+
     private static TimeDevice Oven(Transform holder)
     {
         Look(holder, "pizza_oven", Vector3.Zero);
@@ -167,6 +188,8 @@ public static class KitchenScene
         {
             var slot = Child(holder, "Slot");
             slot.Transform.LocalPosition = new Vector3(x, 1.45f, 0.3f);
+            // The tray gives the slot a shape of its own, for the tutorials to point at.
+            Look(slot.Transform, "kitchen_tray", Vector3.Zero);
             var timed = slot.AddComponent<TimeDeviceSlot>();
             timed.pivot = slot.Transform;
             var hit = slot.AddComponent<BoxCollider>();
@@ -239,13 +262,16 @@ public static class KitchenScene
 
     private static void Camera(Transform root)
     {
+        // The restaurant's own main camera: the tutorials measure what they point at through it.
         var eye = Child(root, "Kitchen camera");
+        eye.Tag = Platform.Rendering.Camera.MainCameraTag;
         eye.Transform.LocalPosition = new Vector3(0, 13f, -11f);
         eye.Transform.LocalRotation = Quaternion.Euler(48, 0, 0);
         var camera = eye.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = new Color(0.2f, 0.16f, 0.14f, 1);
         camera.FieldOfView = 60;
+        eye.AddComponent<CameraFovChanger>();
         camera.FarClipPlane = 60;
         var lamp = Child(root, "Lamp");
         lamp.Transform.Rotation = Quaternion.Euler(55f, -25f, 0f);

@@ -7,7 +7,7 @@ namespace Scenes;
 public static class KitchenSprites
 {
     private static readonly Dictionary<string, Sprite> icons = new(StringComparer.Ordinal);
-    private static Sprite? mark, padlock;
+    private static Sprite? mark, padlock, chef;
 
     public static Sprite ProductIcon(string name)
     {
@@ -55,6 +55,15 @@ public static class KitchenSprites
         if (y < 0.1f) return MathF.Abs(x) < 0.7f && y > -0.9f ? new Color32(230, 180, 50, 255) : new Color32(0, 0, 0, 0);
         var r = MathF.Sqrt(x * x + (y - 0.1f) * (y - 0.1f));
         return r is > 0.35f and < 0.55f ? new Color32(160, 160, 170, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// The chef who guides the kitchen tutorials: a round face under a tall white hat.
+    public static Sprite Chef => chef ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (y > 0.35f) return MathF.Abs(x) < 0.5f || (x * x + (y - 0.75f) * (y - 0.75f)) < 0.12f ? new Color32(250, 250, 250, 255) : new Color32(0, 0, 0, 0);
+        if (MathF.Abs(y + 0.05f) < 0.08f && MathF.Abs(MathF.Abs(x) - 0.22f) < 0.08f) return new Color32(40, 30, 25, 255);
+        if (MathF.Abs(y + 0.38f) < 0.05f && MathF.Abs(x) < 0.2f) return new Color32(150, 60, 50, 255);
+        return x * x + (y + 0.15f) * (y + 0.15f) < 0.36f ? new Color32(240, 200, 160, 255) : new Color32(0, 0, 0, 0);
     });
 
     /// A downward arrow over a queued object.

@@ -119,7 +119,8 @@ public static class KitchenUpgradesView
         ViewKit.Label("Text", obj.Transform, Vector2.Zero, Vector2.One, "!", 22, Color.White);
     }
 
-    private static TranslateText Translated(Text label, string key)
+    /// The label's own text stays as the fallback of its key.
+    internal static TranslateText Translated(Text label, string key)
     {
         var translated = label.GameObject.AddComponent<TranslateText>();
         translated.translationKey = key;

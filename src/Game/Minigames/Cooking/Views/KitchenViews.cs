@@ -52,7 +52,9 @@ public static class KitchenViews
         choose.levelTemplate = Templates.Build("Level", LevelButton);
         choose.stageTemplate = Templates.Build("Chapter", Chapter);
         ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = BEFORE_STAGE;
-        ViewKit.AddState<CookingGameplayState>(machine).uiTemplateResource = GAMEPLAY;
+        var gameplay = ViewKit.AddState<CookingGameplayState>(machine);
+        gameplay.uiTemplateResource = GAMEPLAY;
+        KitchenTutorialViews.AddTo(gameplay);
         ViewKit.AddState<CookingPauseState>(machine).uiTemplateResource = PAUSE;
         ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = AFTER_STAGE;
         KitchenUpgradesView.AddState(machine);
@@ -106,14 +108,41 @@ public static class KitchenViews
     {
         var view = ViewKit.Popup("CookingBeforeStage", Cream, out var panel);
         var connector = view.AddComponent<CookingBeforeStageStateConnector>();
-        ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.75f), new Vector2(0.9f, 0.95f), "Today's goal", 44, Tomato);
-        ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.55f), new Vector2(0.5f, 0.7f), "Coins", 30, Color.Black);
-        connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.55f), new Vector2(0.9f, 0.7f), "0", 36, Color.Black);
-        ViewKit.Label("CustomersCaption", panel.Transform, new Vector2(0.1f, 0.38f), new Vector2(0.5f, 0.53f), "Customers", 30, Color.Black);
-        connector.customers = ViewKit.Label("Customers", panel.Transform, new Vector2(0.5f, 0.38f), new Vector2(0.9f, 0.53f), "0", 36, Color.Black);
-        connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.26f), "Start", Gold);
-        connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.26f), "Upgrades", Cream);
+        connector.levelNumber = KitchenUpgradesView.Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.84f), new Vector2(0.9f, 0.97f), "Level {0}", 44, Tomato), "cooking.level");
+        ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.72f), new Vector2(0.5f, 0.83f), "Today's goal", 28, Color.Black);
+        connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.72f), new Vector2(0.9f, 0.83f), "0", 34, Color.Black);
+        ViewKit.Label("CustomersCaption", panel.Transform, new Vector2(0.1f, 0.61f), new Vector2(0.5f, 0.72f), "Customers", 28, Color.Black);
+        connector.customers = ViewKit.Label("Customers", panel.Transform, new Vector2(0.5f, 0.61f), new Vector2(0.9f, 0.72f), "0", 34, Color.Black);
+        var stock = ViewKit.Area("Stock", panel.Transform, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.6f));
+        var row = stock.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 8;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        connector.foodPreviewParent = stock.Transform;
+        connector.foodPreviewTemplate = Templates.Build("FoodPreview", FoodPreview);
+        connector.restockButton = ViewKit.Button("Restock", panel.Transform, new Vector2(0.3f, 0.29f), new Vector2(0.7f, 0.4f), "", Tomato);
+        var caption = connector.restockButton.GetComponentInChildren<Text>()!;
+        caption.Value = "Restock";
+        connector.notFullyRestockedGO = caption.GameObject;
+        KitchenUpgradesView.Translated(caption, "cooking.restock");
+        ((RectTransform)caption.Transform).AnchorMax = new Vector2(0.65f, 1f);
+        connector.restockFoodPrice = ViewKit.Label("Price", connector.restockButton.Transform, new Vector2(0.65f, 0f), new Vector2(0.97f, 1f), "0", 30, Gold);
+        connector.fullyRestockedGO = KitchenUpgradesView.Translated(ViewKit.Label("Full", connector.restockButton.Transform, Vector2.Zero, Vector2.One, "Fully stocked", 28, Cream), "cooking.fully.restocked").GameObject;
+        connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.24f), "Start", Gold);
+        connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.24f), "Upgrades", Cream);
+        connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
         return view;
+    }
+
+    /// An ingredient's icon over its stock; a locked one is greyed with the prestige it needs.
+    private static void FoodPreview(GameObject obj)
+    {
+        obj.UseTransform<RectTransform>().SizeDelta = new Vector2(90, 90);
+        obj.AddComponent<LayoutElement>().PreferredWidth = 90;
+        var item = obj.AddComponent<FoodPreviewItem>();
+        item.image = ViewKit.Picture("Icon", obj.Transform, new Vector2(0.15f, 0.35f), new Vector2(0.85f, 1f), Color.White);
+        item.stock = ViewKit.Label("Stock", obj.Transform, Vector2.Zero, new Vector2(1f, 0.33f), "0/0", 24, Color.Black);
+        item.lockedGO = ViewKit.Picture("Locked", obj.Transform, new Vector2(0.15f, 0.35f), new Vector2(0.85f, 1f), new Color(0.2f, 0.2f, 0.2f, 0.7f)).GameObject;
+        item.prestigeRequired = KitchenUpgradesView.Translated(ViewKit.Label("Prestige", obj.Transform, Vector2.Zero, new Vector2(1f, 0.33f), "Prestige {0}", 20, Tomato), "cooking.prestige.required");
     }
 
     private static GameObject GameplayScreen()
@@ -193,7 +222,11 @@ public static class KitchenViews
         bar.prestigeLevel = ViewKit.Label("Prestige", obj.Transform, new Vector2(0.16f, 0), new Vector2(0.22f, 1), "1", 30, Gold);
         bar.prestigeProgress = ViewKit.Bar("Progress", obj.Transform, new Vector2(0.23f, 0.35f), new Vector2(0.45f, 0.65f), Cream, Gold);
         ViewKit.Picture("Coin", obj.Transform, new Vector2(0.7f, 0.15f), new Vector2(0.74f, 0.85f), Color.White).Sprite = CurrencyIcons.Coin;
-        bar.gold = ViewKit.Label("Gold", obj.Transform, new Vector2(0.75f, 0), new Vector2(0.9f, 1), "0", 30, Gold);
+        bar.gold = ViewKit.Label("Gold", obj.Transform, new Vector2(0.75f, 0), new Vector2(0.86f, 1), "0", 30, Gold);
+        bar.watchAdButton = ViewKit.Button("WatchAd", obj.Transform, new Vector2(0.87f, 0.12f), new Vector2(0.99f, 0.88f), "", Tomato);
+        var offer = bar.watchAdButton.GetComponentInChildren<Text>()!;
+        offer.Value = "+{0}";
+        KitchenUpgradesView.Translated(offer, "cooking.plus");
     }
 
     private static GameObject PauseScreen()

@@ -1,0 +1,84 @@
+using Cooking;
+using Gameplay;
+using Scenes;
+using States;
+
+namespace Game.Tests.Minigames.Cooking;
+
+/// The screen before a level over a kitchen of two ingredient boxes of ten portions each, with a restock price of
+/// 50 coins a box.
+public sealed class BeforeStageTests : IDisposable
+{
+    private readonly KitchenWorld world = new(null, machine =>
+    {
+        KitchenViews.Register();
+        ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = KitchenViews.BEFORE_STAGE;
+    }, "Flour", "Sugar");
+    private readonly BaseIngredientDevice flour, sugar;
+
+    public BeforeStageTests()
+    {
+        flour = Box("Flour");
+        sugar = Box("Sugar");
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private BaseIngredientDevice Box(string name)
+    {
+        var box = world.Device<BaseIngredientDevice>(name);
+        box.unlockedFromBeginning = true;
+        box.portionsMax = 10;
+        return box;
+    }
+
+    private CookingBeforeStageState Open(int flourLeft, int sugarLeft)
+    {
+        flour.portionsLeft = flourLeft;
+        sugar.portionsLeft = sugarLeft;
+        world.Machine.SetState<CookingBeforeStageState>();
+        world.Host.StepFrames(2);
+        return (CookingBeforeStageState)world.Machine.currentState!;
+    }
+
+    private static string[] Stock(CookingBeforeStageStateConnector screen) =>
+        [.. screen.foodPreviewParent!.Select(p => p.GetComponent<GameUI.FoodPreviewItem>()!.stock!.Value)];
+
+    [Theory]
+    [InlineData(10, 10, 0)]
+    [InlineData(3, 10, 50)]
+    [InlineData(3, 0, 100)]
+    public void ARestockCostsItsPriceForEveryBoxThatIsNotFull(int flourLeft, int sugarLeft, int price)
+    {
+        var screen = Open(flourLeft, sugarLeft);
+        var view = screen.connector!;
+
+        Assert.Equal(price, screen.restockPrice);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), view.restockFoodPrice!.Value);
+        Assert.Equal((price == 0, price != 0, price > 0), (view.fullyRestockedGO!.ActiveSelf, view.notFullyRestockedGO!.ActiveSelf, view.restockButton!.Interactable));
+        Assert.Equal([$"{flourLeft}/10", $"{sugarLeft}/10"], Stock(view));
+    }
+
+    [Theory]
+    [InlineData(100, 0, "10/10")]
+    // One coin short, nothing is bought: coins for an ad are offered instead.
+    [InlineData(99, 99, "3/10")]
+    public void ARestockIsBoughtOnlyWithCoinsEnoughForIt(int money, int moneyAfter, string flourAfter)
+    {
+        world.Data.money = money;
+        var screen = Open(3, 0);
+        screen.connector!.restockButton!.OnClick.Invoke();
+        world.Host.Step();
+
+        Assert.Equal(moneyAfter, world.Data.money);
+        Assert.Equal(flourAfter, Stock(screen.connector)[0]);
+    }
+
+    [Theory]
+    [InlineData(CoinsForAd.FALLBACK, "WATCH AD TO GET 500 COINS")]
+    // The top bar's text gives the amount in its second place, the screen's in its first.
+    [InlineData("Get {1} coins for an ad", "GET 500 COINS FOR AN AD")]
+    [InlineData("Take {0} coins", "TAKE 500 COINS")]
+    public void TheAdOfferNamesItsCoinsWhicheverPlaceTheTextGivesThem(string text, string shown) =>
+        Assert.Equal(shown, CoinsForAd.Fill(text, 500));
+}
