@@ -12,7 +12,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -30,6 +30,7 @@ public sealed class MinigamesDemo : IDemo
         SlotMachineTemplate.Register();
         Gameplay.BumperCarsContent.Register();
         MatchSymbolsViews.Register();
+        ScratchViews.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
@@ -38,6 +39,7 @@ public sealed class MinigamesDemo : IDemo
         {
             MashingViews.AddState(machine);
             MatchSymbolsViews.AddState(machine);
+            ScratchViews.AddState(machine);
             // The chest's prize popup.
             RewardViews.Popups(machine);
             CurrencyPopupViews.AddPopups(machine);

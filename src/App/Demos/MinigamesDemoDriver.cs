@@ -10,7 +10,8 @@ namespace App.Demos;
 /// asked for and plays it: the duel's first-play tutorial is tapped through and the duel mashed on the right button
 /// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun; the bumper
 /// cars' office seats the player in the car and the ride is watched; the chest's lock is turned open and its prize
-/// collected. Every wait
+/// collected; the pond is walked up to, its first-play lines tapped through and its water swept clean with a finger.
+/// Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
@@ -19,6 +20,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Slots = "slots";
     public const string Bumper = "bumper";
     public const string Chest = "chest";
+    public const string Pond = "pond";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -32,7 +34,12 @@ public sealed class MinigamesDemoDriver : Behaviour
     /// Game seconds the lights run, or the player stands at the reels, before the next use.
     public float playAfterSeconds = 1.5f;
 
+    /// Screen pixels the finger moves each frame while it sweeps the pond.
+    public float sweepStep = 14f;
+
     private readonly List<(string Name, InteractiveObject Launcher)> row = [];
+    private readonly List<Vector2> sweep = [];
+    private StorySystem.TouchInfo? finger;
     private float placedAt;
     private float openedAt;
     private float lastTap;
@@ -41,7 +48,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -50,6 +57,7 @@ public sealed class MinigamesDemoDriver : Behaviour
         Slots => ["launchers placed", "minigame opened", "reels spun", "reels stopped"],
         Bumper => ["launchers placed", "minigame opened", "pickup dropped", "enemies after it"],
         Chest => ["launchers placed", "minigame opened", "drums locked", "prize collected"],
+        Pond => ["launchers placed", "minigame opened", "tutorial shown", "half cleaned", "pond cleaned"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -63,6 +71,7 @@ public sealed class MinigamesDemoDriver : Behaviour
             return;
         }
         var target = Target();
+        if (!used && open == Pond && Time.Elapsed < placedAt + useAfterSeconds) StandBefore(player, target.Transform.Position);
         if (!used)
         {
             if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, target.Transform.Position + Vector3.UnitY * 0.5f);
@@ -86,6 +95,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case MatchSymbolsChest:
                 PlayLock(machine);
+                break;
+            case WaitedMinigameInteractiveObject pond:
+                CleanPond(machine, pond);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -160,6 +172,64 @@ public sealed class MinigamesDemoDriver : Behaviour
         if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
         lastTap = Time.UnscaledElapsed;
         if (view.drums.FirstOrDefault(drum => !drum.locked) is { } next) next.OnNext();
+    }
+
+    // The context button offers what the camera looks at, so the player walks up to the pond first.
+    private static void StandBefore(PlayerMovement player, Vector3 pond)
+    {
+        var from = Vector3.Normalize((player.Transform.Position - pond) with { Y = 0f });
+        var spot = pond + from * 3.5f;
+        if ((player.Transform.Position - spot with { Y = player.Transform.Position.Y }).LengthSquared() > 0.01f)
+            player.Transform.Position = spot with { Y = player.Transform.Position.Y };
+    }
+
+    // The lines are tapped through; then one finger sweeps the water row by row until it is clean.
+    private void CleanPond(StateMachineManager machine, WaitedMinigameInteractiveObject pond)
+    {
+        if (machine.currentState is not ScratchMinigameState screen || screen.connector is not { } view)
+        {
+            if (opened && !pond.isUsable) DemoCheckpoints.Reach("pond cleaned");
+            return;
+        }
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (view.tutorialObject != null && view.tutorialObject.GetComponent<GenericTutorial>() is { isRunning: true } tutorial)
+        {
+            DemoCheckpoints.Reach("tutorial shown");
+            if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
+            lastTap = Time.UnscaledElapsed;
+            tutorial.OnTutorialButtonClicked();
+            return;
+        }
+        if (view.slider != null && view.slider.Value >= 0.5f) DemoCheckpoints.Reach("half cleaned");
+        if (sweep.Count == 0) PlanSweep(pond.Transform.Position);
+        if (sweep.Count == 0 || StorySystem.TouchController.get is not { } touches) return;
+        if (finger == null) touches.AddNewToch(sweep[0], 0);
+        finger ??= touches.currentTouchInfos.LastOrDefault();
+        finger?.TryAddPoint(sweep[0]);
+        sweep.RemoveAt(0);
+    }
+
+    // Rows across the water as the camera sees it, each a little below the last.
+    private void PlanSweep(Vector3 pond)
+    {
+        if (Platform.Rendering.Camera.Main is not { } camera) return;
+        var corners = new List<Vector3>();
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.PI / 4;
+            corners.Add(camera.WorldToScreenPoint(pond + new Vector3(MathF.Cos(angle), 0.08f, MathF.Sin(angle)) * Scenes.ScratchViews.PondRadius));
+        }
+        var (left, right) = (corners.Min(c => c.X), corners.Max(c => c.X));
+        var (bottom, top) = (corners.Min(c => c.Y), corners.Max(c => c.Y));
+        const int Rows = 12;
+        for (var row = 0; row <= Rows; row++)
+        {
+            var y = top + (bottom - top) * row / Rows;
+            var (from, to) = row % 2 == 0 ? (left, right) : (right, left);
+            var steps = Math.Max(1, (int)(MathF.Abs(to - from) / sweepStep));
+            for (var step = 0; step <= steps; step++) sweep.Add(new Vector2(from + (to - from) * step / steps, y));
+        }
     }
 
     private void Opened()

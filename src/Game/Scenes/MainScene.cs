@@ -47,6 +47,7 @@ public static class MainScene
         HospitalViews.Register();
         MashingViews.Register();
         MatchSymbolsViews.Register();
+        ScratchViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -208,6 +209,7 @@ public static class MainScene
         HospitalViews.AddStates(machine.GameObject);
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
+        ScratchViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);

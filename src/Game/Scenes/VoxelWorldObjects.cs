@@ -17,6 +17,7 @@ public static class VoxelWorldObjects
         // Blocks whose objects are built beside their screens; every block world can show them, not only the main one.
         CounterViews.Register();
         MatchSymbolsViews.Register();
+        ScratchViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);

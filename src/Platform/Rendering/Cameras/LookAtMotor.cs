@@ -17,12 +17,16 @@ public sealed class LookAtMotor : CameraMotor
     /// <summary>Place the camera from the rig's anchor; otherwise from the target.</summary>
     public bool UseAnchor = true;
 
+    /// <summary>Turn the offset with the transform the camera is placed from rather than with the view, so the camera
+    /// keeps one place around it however the player was looking.</summary>
+    public bool OffsetInPlaceFrame;
+
     public override void Place(Core.Transform camera, Quaternion rotation)
     {
         ArgumentNullException.ThrowIfNull(camera);
         var from = UseAnchor && Anchor != null ? Anchor : Target;
         if (!UseCurrentPosition && from != null)
-            camera.Position = from.Position + rotation.Rotate(Offset);
+            camera.Position = from.Position + (OffsetInPlaceFrame ? from.Rotation : rotation).Rotate(Offset);
         if (Target == null)
         {
             camera.Rotation = rotation;
