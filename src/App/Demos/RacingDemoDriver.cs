@@ -1,13 +1,15 @@
 using Common.Managers;
 using Gameplay;
 using Minigames.Racing;
+using ModernUI.States;
 using Platform.Physics;
 using Tessaly;
 
 namespace App.Demos;
 
 /// <summary>Once the ground has its collider: sets a marker of each kind of race in a row ahead of the player, then,
-/// after the markers' first-contact wait, puts the player on the plain race's pad.</summary>
+/// after the markers' first-contact wait, puts the player on the plain race's pad. After the race's summary it opens
+/// the garage from the HUD's button, shows the car's part widgets and opens the engine's upgrade.</summary>
 public sealed class RacingDemoDriver : Behaviour
 {
     public PlayerMovement? player;
@@ -15,11 +17,21 @@ public sealed class RacingDemoDriver : Behaviour
     private const float Spacing = 4f;
     private const float WalkOnAfter = 4.5f;
     private const float SummaryAfter = 2f;
+    private const float GarageAfter = 2.5f;
+    private const float UpgradesAfter = 2f;
+    private const float WindowAfter = 1.5f;
 
     private readonly List<RaceGraphics> markers = [];
     private float placedAt = -1;
     private bool walked;
     private float startShownAt = -1;
+    private float summaryShownAt = -1;
+    private float garageShownAt = -1;
+    private float upgradesShownAt = -1;
+    private bool windowOpened;
+
+    // The game's clock without its scale: the menus stop the scaled one.
+    private static float Now => Time.UnscaledElapsed;
 
     protected override void Update()
     {
@@ -29,7 +41,7 @@ public sealed class RacingDemoDriver : Behaviour
             Place(races, template, player.Transform.Position);
             return;
         }
-        if (!walked && Time.RealtimeSinceStartup - placedAt > WalkOnAfter)
+        if (!walked && Now - placedAt > WalkOnAfter)
         {
             player.Transform.Position = markers[0].Transform.Position + new Vector3(0, 1.2f, 0);
             walked = true;
@@ -38,19 +50,46 @@ public sealed class RacingDemoDriver : Behaviour
         if (machine == null) return;
         if (startShownAt < 0 && machine.IsCurrentStateA<RaceStartState>())
         {
-            startShownAt = Time.RealtimeSinceStartup;
+            startShownAt = Now;
             DemoCheckpoints.Reach("race start screen open");
         }
-        if (startShownAt > 0 && Time.RealtimeSinceStartup - startShownAt > SummaryAfter) ShowSummary(machine, races);
+        if (startShownAt > 0 && summaryShownAt < 0 && Now - startShownAt > SummaryAfter) ShowSummary(machine, races);
+        if (summaryShownAt > 0 && garageShownAt < 0 && Now - summaryShownAt > GarageAfter) OpenGarage();
+        Garage(machine);
     }
 
     // The drag strip itself is its own scene; its end is shown as a won race with a perfect start.
     private void ShowSummary(StateMachineManager machine, RacesGeneratorManager races)
     {
-        startShownAt = 0;
+        summaryShownAt = Now;
         machine.PopState();
         machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = races.availableRaces[0] });
         DemoCheckpoints.Reach("race summary shown");
+    }
+
+    // As the HUD's garage button does.
+    private void OpenGarage()
+    {
+        garageShownAt = Now;
+        GarageState.Open(GarageState.GaragePage);
+    }
+
+    private void Garage(StateMachineManager machine)
+    {
+        if (machine.currentState is not GarageState { connector.currentFragmentInfo.instance: GarageScrollableFragment page }) return;
+        if (page.dragRaceCarItemWrapper != null) DemoCheckpoints.Reach("garage shows the player's car");
+        if (upgradesShownAt < 0 && page.dragRaceCarItemWrapper != null && Now - garageShownAt > UpgradesAfter)
+        {
+            upgradesShownAt = Now;
+            page.ShowUpgrades(true);
+            DemoCheckpoints.Reach("part widgets shown");
+        }
+        if (upgradesShownAt > 0 && !windowOpened && Now - upgradesShownAt > WindowAfter && page.upgradablePartGraphics.Count > 0)
+        {
+            windowOpened = true;
+            page.upgradablePartGraphics[0].OnBuyButton();
+            DemoCheckpoints.Reach("upgrade window open");
+        }
     }
 
     private void Place(RacesGeneratorManager races, RaceGraphics template, Vector3 around)
@@ -63,7 +102,7 @@ public sealed class RacingDemoDriver : Behaviour
             kinds[i].SpawnRace(ground.Point + new Vector3((i - kinds.Count / 2) * Spacing, 0, 0), template);
             markers.Add(kinds[i].spawnedRaceGraphics!);
         }
-        placedAt = Time.RealtimeSinceStartup;
+        placedAt = Now;
         DemoCheckpoints.Reach("a marker per kind");
     }
 }

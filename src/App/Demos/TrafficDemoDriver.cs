@@ -24,6 +24,8 @@ public sealed class TrafficDemoDriver : Behaviour
         if (!started)
         {
             started = true;
+            // The chase camera shows the traffic around the jet ski.
+            TrafficGlobalData.cameraMode = CameraMode.TPP;
             race.Init(new MinigameStartParameter { minigame = Scenes.TrafficScene.Minigame() });
             return;
         }

@@ -241,9 +241,11 @@ public static class MainScene
         BlueprintShopContent.Catalogue(catalogue);
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
+        DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         DragRaceCars.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
+        DragGarageContent.Fill(items);
         MechPartsContent.Fill(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

@@ -35,6 +35,21 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     {
         base.StartState(startParameter);
         if ((startParameter as GameplayStateStartParameter)?.car is { } vehicle) InitCar(vehicle);
+        ShowTopBar(true);
+    }
+
+    /// Back from the settings or the coins offer, whose coins the bar then shows.
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        ShowTopBar(false);
+    }
+
+    // Back leaves the race for the world, as the back key does.
+    private void ShowTopBar(bool immediate)
+    {
+        connector?.topBar?.RefreshButtons(GameUI.TopBarController.TopBarMode.BackAndSettings, () => Minigames.Racing.JetskiTrafficRacingMinigameManager.get?.ExitGame(null));
+        connector?.topBar?.RefreshCoins(immediate);
     }
 
     /// Puts the vehicle at the origin and starts the countdown.

@@ -5,7 +5,7 @@ using Platform.UI;
 
 namespace TrafficRacer;
 
-/// The view of the traffic racer's run: the press area, the bars and the distance.
+/// The view of the traffic racer's run: the press area, the bars, the distance and the top bar.
 public class GameplayStateConnector : UIConnector
 {
     public SimpleRepeatButton? inputArea;
@@ -16,4 +16,5 @@ public class GameplayStateConnector : UIConnector
     public Text? bonusText;
     public GameObject? boostVignette;
     public Image? boostFlash;
+    public GameUI.TopBarController? topBar;
 }

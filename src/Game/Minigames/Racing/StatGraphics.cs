@@ -44,7 +44,14 @@ public class StatGraphics : Behaviour
     /// The value with the part one level up, then the part back where it was.
     public void SetupUpgrade(ItemWrapperItemDefinition upgradeItemDefinition)
     {
-        if (stat == null || itemWrapperItemDefinition == null || upgradeItemDefinition.itemDefinition is not { } part) return;
+        ArgumentNullException.ThrowIfNull(upgradeItemDefinition);
+        if (upgradeItemDefinition.itemDefinition is { } part) SetupUpgrade(part);
+    }
+
+    public void SetupUpgrade(ItemVInventory.ItemDefinition part)
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        if (stat == null || itemWrapperItemDefinition == null) return;
         part.level++;
         var value = stat.GetValue(itemWrapperItemDefinition, 0);
         part.level--;

@@ -11,6 +11,8 @@ public abstract class ScrollableListMediator : Behaviour
     public int batchSize = 4;
     /// <summary>Seconds of real time between batches.</summary>
     public float routineSpawnDelay = 0.1f;
+    /// <summary>Run each time the last cell of the list has been made.</summary>
+    public readonly List<Action> onListCreated = [];
 
     protected ScrollableListDataProvider? provider;
     protected List<ScrollableListElement> elements = [];
@@ -32,7 +34,16 @@ public abstract class ScrollableListMediator : Behaviour
         foreach (var worker in workers) worker.Init();
         createdCount = 0;
         if (useRoutine) batch = StartRoutine(CreateInBatches());
-        else CreateMissing();
+        else
+        {
+            CreateMissing();
+            ListCreated();
+        }
+    }
+
+    private void ListCreated()
+    {
+        foreach (var action in onListCreated.ToArray()) action();
     }
 
     public virtual void Show()
@@ -111,6 +122,7 @@ public abstract class ScrollableListMediator : Behaviour
             yield return new WaitForSecondsRealtime(routineSpawnDelay);
         }
         batch = null;
+        ListCreated();
     }
 
     private void RunWorkers(ScrollableListElement element)

@@ -3,7 +3,8 @@ using Platform.Rendering;
 
 namespace Scenes;
 
-/// The car-category picture of the race start screen, painted once in code: a side view of a low car.
+/// The racing pictures, painted once in code: a side view of a low car for the start screen and the garage, the
+/// race flag, the garage wrench and the racer's hearts.
 public static class RaceIcons
 {
     private static Sprite? streetCar;
@@ -12,9 +13,19 @@ public static class RaceIcons
     private static Sprite? heartFull;
     private static Sprite? heartEmpty;
 
-    public static Sprite StreetCar => streetCar ??= CurrencyIcons.Paint((x, y) =>
+    public static Sprite StreetCar => streetCar ??= PaintCar(new Color32(40, 40, 48, 255));
+
+    private static readonly Dictionary<Color32, Sprite> cars = [];
+
+    /// The same low car in a body colour of its own, for the garage's cars.
+    public static Sprite Car(Color32 body)
     {
-        var body = new Color32(40, 40, 48, 255);
+        if (!cars.TryGetValue(body, out var sprite)) cars[body] = sprite = PaintCar(body);
+        return sprite;
+    }
+
+    private static Sprite PaintCar(Color32 body) => CurrencyIcons.Paint((x, y) =>
+    {
         var glass = new Color32(150, 200, 235, 255);
         var tyre = new Color32(20, 20, 20, 255);
         var rim = new Color32(190, 190, 200, 255);

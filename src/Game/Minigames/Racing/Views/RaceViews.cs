@@ -20,6 +20,7 @@ public static class RaceViews
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
         TrafficViews.Register();
         TrafficScene.Register();
+        GaragePageViews.Register();
         DragRacingScene.Register();
     }
 
@@ -29,8 +30,9 @@ public static class RaceViews
         ViewKit.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
         var garage = ViewKit.AddState<GarageState>(machine);
-        garage.uiTemplateResource = CurrencyShopViews.SHOP;
+        garage.uiTemplateResource = GaragePageViews.SCREEN;
         garage.contents = DragGarageViews.Pages();
+        GaragePageViews.AddPages(garage);
     }
 
     private static GameObject RaceStart()

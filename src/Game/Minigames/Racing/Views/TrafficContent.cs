@@ -1,6 +1,7 @@
 using Cars;
 using Common.Behaviours;
 using Minigames.Racing;
+using Tessaly;
 using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
@@ -67,7 +68,32 @@ public static class TrafficContent
         input.controlabilityToDerivativeMod = AnimationCurve.Linear(0, 240, 2, 320);
         ski.AddComponent<CarCollisions>();
         ski.AddComponent<CarFuel>();
+        FirstPerson(ski, mesh);
     });
+
+    /// The rider's seat on the hull and the first-person lens that sits there while the player rides in first person.
+    private static void FirstPerson(GameObject ski, GameObject mesh)
+    {
+        var seat = new GameObject("Seat");
+        seat.Transform.SetParent(mesh.Transform, false);
+        seat.Transform.LocalPosition = new Vector3(0, 1.7f, 0.3f);
+        seat.Transform.LocalRotation = Quaternion.Euler(8, 0, 0);
+        var place = seat.AddComponent<FPCameraPlace>();
+        place.FOV = 65;
+        place.NearPlane = 0.1f;
+        var rig = new GameObject("FirstPersonCamera");
+        rig.Transform.SetParent(ski.Transform, false);
+        var lens = new GameObject("Lens");
+        lens.Transform.SetParent(rig.Transform, false);
+        var camera = lens.AddComponent<Camera>();
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = new Color(0.72f, 0.86f, 0.95f, 1);
+        camera.FarClipPlane = 200;
+        rig.SetActive(false);
+        var controller = ski.AddComponent<FPCameraController>();
+        controller._FPCamera = rig;
+        controller.CameraPlace = place;
+    }
 
     private static GameObject Look(string model, string name) => Templates.Build(() =>
     {

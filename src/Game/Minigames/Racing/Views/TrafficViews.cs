@@ -1,16 +1,18 @@
 using Common.GameUI;
+using GameUI;
 using Minigames.Racing;
 using Platform.UI;
 using TrafficRacer;
 
 namespace Scenes;
 
-/// The traffic racer's run (press area, hit points, fuel, distance, countdown, bonus and boost overlays) and the
-/// jet-ski race's game-over screen.
+/// The traffic racer's run (press area, hit points, fuel, distance, countdown, bonus and boost overlays, the top
+/// bar), its settings and the jet-ski race's game-over screen.
 public static class TrafficViews
 {
     public const string GAMEPLAY = "UI/Screens/TrafficGameplay";
     public const string GAME_OVER = "UI/Screens/JetskiGameOver";
+    public const string SETTINGS = "UI/Screens/TrafficSettings";
 
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
@@ -19,12 +21,14 @@ public static class TrafficViews
     {
         Resources.RegisterTemplate(GAMEPLAY, Gameplay);
         Resources.RegisterTemplate(GAME_OVER, GameOver);
+        Resources.RegisterTemplate(SETTINGS, Settings);
     }
 
     public static void AddStates(GameObject machine)
     {
         ViewKit.AddState<GameplayState>(machine).uiTemplateResource = GAMEPLAY;
         ViewKit.AddState<GameOverJetSkiState>(machine).uiTemplateResource = GAME_OVER;
+        ViewKit.AddState<SettingsState>(machine).uiTemplateResource = SETTINGS;
     }
 
     private static GameObject Gameplay()
@@ -51,7 +55,57 @@ public static class TrafficViews
         connector.distanceText = ViewKit.Label("Distance", t, new Vector2(0.35f, 0.9f), new Vector2(0.65f, 0.98f), "0.00 km", 34);
         connector.countdownText = ViewKit.Label("Countdown", t, new Vector2(0.4f, 0.45f), new Vector2(0.6f, 0.6f), "", 96, Accent);
         connector.bonusText = ViewKit.Label("Bonus", t, new Vector2(0.4f, 0.7f), new Vector2(0.6f, 0.78f), "", 36, Accent);
+        connector.topBar = TopBar(t);
         return view;
+    }
+
+    /// Back, settings and more coins at the top right, with the coins beside them.
+    private static TopBarController TopBar(Transform parent)
+    {
+        var holder = ViewKit.Area("TopBar", parent, new Vector2(0.66f, 0.9f), new Vector2(0.99f, 0.98f));
+        var counter = ViewKit.Area("Coins", holder.Transform, new Vector2(0, 0), new Vector2(0.45f, 1));
+        ViewKit.Picture("Coin", counter.Transform, new Vector2(0, 0.1f), new Vector2(0.28f, 0.9f), Color.White).Sprite = global::Gameplay.CurrencyIcons.Coin;
+        var amount = ViewKit.Label("Amount", counter.Transform, new Vector2(0.3f, 0), Vector2.One, "0", 30, Accent);
+        var bar = holder.AddComponent<TopBarController>();
+        bar.coinsCounter = amount.GameObject.AddComponent<AnimatedTextCounter>();
+        bar.coinsCounter.text = amount;
+        bar.addCoinsButton = ViewKit.Button("AddCoins", holder.Transform, new Vector2(0.47f, 0.05f), new Vector2(0.6f, 0.95f), "+", new Color(0.45f, 0.8f, 0.35f, 1f));
+        bar.settingsButton = ViewKit.Button("Settings", holder.Transform, new Vector2(0.62f, 0.05f), new Vector2(0.8f, 0.95f), "...", Tab);
+        bar.backButton = ViewKit.Button("Back", holder.Transform, new Vector2(0.82f, 0.05f), new Vector2(1f, 0.95f), "X", Tab);
+        return bar;
+    }
+
+    /// Three ways to steer and two cameras, the chosen ones lit.
+    private static GameObject Settings()
+    {
+        var view = ViewKit.Popup("TrafficSettingsView", PaletteViews.Panel, out var panel);
+        var connector = view.AddComponent<SettingsStateConnector>();
+        var p = panel.Transform;
+        Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.84f), new Vector2(0.95f, 0.96f), "", 40, Accent), "traffic.settings.title", "SETTINGS");
+        Caption(ViewKit.Label("Steering", p, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.8f), "", 28), "traffic.settings.steering", "STEERING");
+        connector.leftRightButton = Choice(p, "LeftRight", "traffic.settings.leftright", "BUTTONS", 0, 0.56f);
+        connector.analogButton = Choice(p, "Analog", "traffic.settings.analog", "TOUCH", 1, 0.56f);
+        connector.tiltButton = Choice(p, "Tilt", "traffic.settings.tilt", "TILT", 2, 0.56f);
+        Caption(ViewKit.Label("Camera", p, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.5f), "", 28), "traffic.settings.camera", "CAMERA");
+        connector.firstPersonButton = Choice(p, "FirstPerson", "traffic.settings.firstperson", "RIDER", 0.5f, 0.26f);
+        connector.chaseButton = Choice(p, "Chase", "traffic.settings.chase", "CHASE", 1.5f, 0.26f);
+        (connector.chosenColor, connector.otherColor) = (Accent, Tab);
+        connector.closeButton = Button(p, "Close", "menu.ok", "OK", 0.04f, Accent);
+        return view;
+    }
+
+    private static Button Choice(Transform panel, string name, string key, string caption, float column, float bottom)
+    {
+        var left = 0.06f + column * 0.3f;
+        var button = ViewKit.Button(name, panel, new Vector2(left, bottom), new Vector2(left + 0.28f, bottom + 0.12f), "", Tab);
+        Caption(button.GetComponentInChildren<Text>()!, key, caption);
+        return button;
+    }
+
+    private static void Caption(Text text, string key, string fallback)
+    {
+        var translated = PaletteViews.Translated(text);
+        (translated.translationKey, translated.defaultText) = (key, fallback);
     }
 
     private static SpriteBar HealthBar(Transform parent)
@@ -92,8 +146,7 @@ public static class TrafficViews
     private static Button Button(Transform panel, string name, string key, string caption, float bottom, Color color)
     {
         var button = ViewKit.Button(name, panel, new Vector2(0.2f, bottom), new Vector2(0.8f, bottom + 0.11f), "", color);
-        var text = PaletteViews.Translated(button.GetComponentInChildren<Text>()!);
-        (text.translationKey, text.defaultText) = (key, caption);
+        Caption(button.GetComponentInChildren<Text>()!, key, caption);
         return button;
     }
 }

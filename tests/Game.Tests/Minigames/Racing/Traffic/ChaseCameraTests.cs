@@ -1,10 +1,11 @@
 using Cars;
+using Gameplay;
 using Minigames.Racing;
 using Platform.Rendering;
 
 namespace Game.Tests.Minigames.Racing.Traffic;
 
-/// The chase camera's lean, its way back after a boost, and the level's fog.
+/// The chase camera's lean, its way back after a boost, the level's fog, and the switch to first person.
 public sealed class ChaseCameraTests : IDisposable
 {
     private readonly Platform.Hosting.HeadlessHost host = new(new Platform.Hosting.HostOptions { LogToFile = false });
@@ -69,5 +70,32 @@ public sealed class ChaseCameraTests : IDisposable
         GameConfig.fogSettings = new GameConfig.FogSettings { enabled = true, fogMode = FogMode.Exponential, fogDensity = 0.03f };
         CameraController.ApplyRenderSettings();
         Assert.Equal((FogMode.Exponential, 0.03f), (RenderSettings.FogMode, RenderSettings.FogDensity));
+    }
+
+    /// The stored choice takes effect in a race only, and again whenever the player changes it.
+    [Theory]
+    [InlineData(true, CameraMode.FPP, true, false)]
+    [InlineData(true, CameraMode.TPP, false, true)]
+    [InlineData(false, CameraMode.FPP, false, true)]
+    public void TheFirstPersonLensTakesOverFromTheChaseCameraWhileChosen(bool racing, CameraMode chosen, bool firstPerson, bool chase)
+    {
+        var main = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        main.AddComponent<Camera>();
+        var vehicle = new GameObject("Jetski");
+        var car = vehicle.AddComponent<Car>();
+        var rig = new GameObject("FirstPersonCamera");
+        rig.Transform.SetParent(vehicle.Transform, false);
+        new GameObject("Lens").AddComponent<Camera>().Transform.SetParent(rig.Transform, false);
+        rig.SetActive(false);
+        vehicle.AddComponent<FPCameraController>()._FPCamera = rig;
+        if (racing) car.gameplay = new GameObject("Race").AddComponent<TrafficRacer.GameplayState>();
+        TrafficGlobalData.cameraMode = chosen;
+
+        host.Step(0.02f);
+        Assert.Equal((firstPerson, chase), (rig.ActiveSelf, main.ActiveSelf));
+
+        TrafficGlobalData.cameraMode = chosen == CameraMode.FPP ? CameraMode.TPP : CameraMode.FPP;
+        host.Step(0.02f);
+        Assert.Equal((racing ? !firstPerson : firstPerson, racing ? !chase : chase), (rig.ActiveSelf, main.ActiveSelf));
     }
 }

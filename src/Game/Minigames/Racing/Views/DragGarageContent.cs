@@ -1,0 +1,144 @@
+using DragMinigame;
+using Gameplay;
+using ItemVInventory;
+using Minigames.Racing;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The drag cars and garage slots of the catalogue: a free street car, a muscle car for coins and a rally car
+/// earned by collecting its badges; each car has an engine, nitro and gearbox that grow with their own shards.
+/// Two slots come free, one costs coins, one a rewarded ad, and one opens with the rally car.
+public static class DragGarageContent
+{
+    public const string StreetCar = "StreetCar";
+    public const string MuscleCar = "MuscleCar";
+    public const string RallyCar = "RallyCar";
+    public const int MaxPartLevel = 4;
+    public const int RallyBadges = 5;
+
+    public static readonly string[] Stats = ["engine", "nitro", "gearbox"];
+
+    private static readonly (string Id, Color32 Body, int Price)[] Cars =
+    [
+        (StreetCar, new Color32(200, 40, 40, 255), 0),
+        (MuscleCar, new Color32(40, 90, 200, 255), 2000),
+        (RallyCar, new Color32(240, 180, 30, 255), -1),
+    ];
+
+    private static readonly (string Id, int Price, bool Ad)[] Slots =
+    [
+        ("garage.slot.1", 0, false), ("garage.slot.2", 0, false), ("garage.slot.3", 1000, false), ("garage.slot.4", 0, true),
+    ];
+
+    public static string Part(string car, string stat) => car.ToLowerInvariant() + "." + stat;
+
+    private static SinglePickupBehaviourCollectible? badge;
+
+    /// The rally car's badge, found around the world.
+    public static SinglePickupBehaviourCollectible Badge()
+    {
+        if (badge != null) return badge;
+        badge = DataAsset.Create<SinglePickupBehaviourCollectible>();
+        badge.Name = "RallyBadge";
+        badge.collectibleSprtie = RaceIcons.Flag;
+        return badge;
+    }
+
+    public static void Catalogue(ItemConfig catalogue, CarCategory category)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        var stats = DataAsset.Create<ItemDefinitionStats>();
+        stats.stats = [.. Stats.Select(Stat)];
+        foreach (var (id, body, price) in Cars)
+        {
+            var wrapper = DataAsset.Create<DragRaceCarItemWrapper>();
+            wrapper.Name = id;
+            wrapper.itemId = id;
+            wrapper.sprite = RaceIcons.Car(body);
+            wrapper.stats = stats;
+            wrapper.template = Resources.Load<GameObject>(CreatureTemplates.Car);
+            var config = DataAsset.Create<DragRacingCarConfig>();
+            config.Name = id;
+            config.carCategory = category;
+            config.carSprite = wrapper.sprite;
+            wrapper.dragRacingCarConfig = config;
+            var item = new ItemConfig.Item { item = wrapper };
+            if (price > 0) item.prices.Add(Coins(price));
+            if (price < 0) item.requirements.Add(Collected(RallyBadges));
+            catalogue.items.Add(item);
+        }
+        foreach (var (id, price, ad) in Slots)
+        {
+            var slot = DataAsset.Create<GarageSlotItemWrapper>();
+            slot.Name = id;
+            var item = new ItemConfig.Item { item = slot };
+            if (price > 0) item.prices.Add(Coins(price));
+            if (ad) item.requirements.Add(new RequirementWrapper { requirement = new AdRequirement(), value = 1 });
+            catalogue.items.Add(item);
+        }
+        var earned = DataAsset.Create<GarageSlotItemWrapper>();
+        earned.Name = "garage.slot.rally";
+        catalogue.items.Add(new ItemConfig.Item { item = earned, requirements = [Collected(RallyBadges)] });
+    }
+
+    private static PriceWrapper Coins(int amount) => new() { currency = new CraftSoftCurrency { name = "CraftSoftCurrency" }, defaultAmount = amount };
+
+    private static RequirementWrapper Collected(int count)
+    {
+        var requirement = DataAsset.Create<CollectibleDoneRequirement>();
+        requirement.collectible = Badge();
+        return new RequirementWrapper { requirement = requirement, value = count };
+    }
+
+    private static ItemDefinitionStat Stat(string id)
+    {
+        var stat = DataAsset.Create<FakeItemDefinitionStat>();
+        stat.Name = char.ToUpperInvariant(id[0]) + id[1..];
+        stat.statId = id;
+        stat.itemSprite = RaceIcons.Wrench;
+        return stat;
+    }
+
+    /// Each car as a set of its three parts, each part with its shards, in the registry of items.
+    public static void Fill(ItemsManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        foreach (var (car, body, _) in Cars)
+        {
+            var parts = Stats.Select(stat => Part(car, stat)).ToList();
+            foreach (var (part, stat) in parts.Zip(Stats))
+            {
+                manager.items.Add(new ItemsManager.Item { id = part, savedWithoutEquipment = true, template = PartItem(part, stat, body) });
+                manager.items.Add(new ItemsManager.Item
+                {
+                    id = part + SimpleLineraUpgrade.shardSuffix,
+                    template = EquipmentContent.Item(part + SimpleLineraUpgrade.shardSuffix, DragPartShardType, RaceIcons.Wrench, _ => { }),
+                });
+            }
+            manager.items.Add(new ItemsManager.Item
+            {
+                id = car,
+                savedWithoutEquipment = true,
+                template = Templates.Build(car, root =>
+                {
+                    var set = root.AddComponent<MultipleItemDefinition>();
+                    set.id = car;
+                    set.itemSprite = RaceIcons.Car(body);
+                    set.itemDefinitionsIds = parts;
+                }),
+            });
+        }
+    }
+
+    private static GameObject PartItem(string part, string stat, Color32 body) => EquipmentContent.Item(part, DragPartType, RaceIcons.Car(body), definition =>
+    {
+        EquipmentContent.Part(definition.GameObject, "Equipment", out definition.EquipmentBehavioursParent).AddComponent<FakeValueEquipBehaviour>().id = stat;
+        EquipmentContent.Part(definition.GameObject, "Upgrade", out definition.UpgradeBehaviuorParent).AddComponent<SimpleLineraUpgrade>().maxLevel = MaxPartLevel;
+    });
+
+    public static ItemType DragPartType => ItemType.Register("DragCarPart");
+
+    /// Apart from the gear's shards, so the creatures' loot stays the gear's.
+    public static ItemType DragPartShardType => ItemType.Register("DragCarPartShard");
+}
