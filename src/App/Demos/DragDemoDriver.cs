@@ -35,7 +35,8 @@ public sealed class DragDemoDriver : Behaviour
             case DragGameManager.GameState.Race:
                 DemoCheckpoints.Reach("launched");
                 Feather(keys?.pedal, false);
-                if (car.currentShiftProgress >= ShiftRevs) keys?.gear?.Press();
+                // The lesson stops the race as the needle enters the green; a player shifts on its prompt.
+                if (car.currentShiftProgress >= ShiftRevs || race.isShowingTutorialStep) keys?.gear?.Press();
                 if (race.perfectShiftCount > 0) DemoCheckpoints.Reach("shifted in the green");
                 if (car.shiftController is { currentTransfer: >= 3 } && !car.isBoost) keys?.nitro?.Press();
                 if (car.isBoost) DemoCheckpoints.Reach("nitro lit");
