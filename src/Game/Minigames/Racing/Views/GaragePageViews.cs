@@ -27,7 +27,6 @@ public static class GaragePageViews
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterTemplate(SCREEN, Screen);
-        if (!ShellViews.WalkingModules.Contains(BUTTON_MODULE)) ShellViews.WalkingModules.Add(BUTTON_MODULE);
     }
 
     public static void AddPages(GarageState garage)
