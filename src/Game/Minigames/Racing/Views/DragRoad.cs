@@ -120,7 +120,7 @@ public static class DragRoad
         var random = new Random(seed);
         List<DragRacingMob> mobs = [];
         List<Transform> rows = [];
-        var model = Resources.Load<ModelAsset>("Models/drag_spectator");
+        var model = Resources.Load<ModelAsset>("Models/drag_onlooker");
         if (model == null) return;
         foreach (var side in new[] { -1f, 1f })
             for (int step = 0; step < 3; step++)

@@ -8,7 +8,7 @@ namespace Game.Tests.Minigames.Cooking;
 
 /// The special customer's mashing game: taps fill the bar, the opponent drains it once a frame on its beat, and the
 /// kitchen's camera comes back when the screen closes.
-public sealed class TappingForTheSpecialCustomerTests
+public sealed class TappingForTheVipCustomerTests
 {
     private const float Frame = 0.1f;
 
