@@ -49,6 +49,7 @@ public static class MainScene
         MatchSymbolsViews.Register();
         ScratchViews.Register();
         RollercoasterViews.Register();
+        DiggingViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -146,6 +147,7 @@ public static class MainScene
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
         MinigamesContent.AddManager(type => Add(root, type));
+        DiggingViews.AddManager(type => Add(root, type));
         RaceContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
