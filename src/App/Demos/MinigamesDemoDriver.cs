@@ -12,7 +12,8 @@ namespace App.Demos;
 /// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun; the bumper
 /// cars' office seats the player in the car and the ride is watched; the chest's lock is turned open and its prize
 /// collected; the pond is walked up to, its first-play lines tapped through and its water swept clean with a finger;
-/// the dig site is walked onto, and on its board a find and then a rock are dug free and tapped. Every wait
+/// the dig site is walked onto, and on its board a find and then a rock are dug free and tapped; the broken track is
+/// walked onto, a piece turned twice and the rest laid by the auto-fix until the train is in. Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
@@ -24,6 +25,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Pond = "pond";
     public const string Coaster = "coaster";
     public const string Dig = "dig";
+    public const string Track = "track";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -44,6 +46,9 @@ public sealed class MinigamesDemoDriver : Behaviour
     private readonly List<Vector2> sweep = [];
     private StorySystem.TouchInfo? finger;
     private GameObject? digTarget;
+    private int taps;
+    /// Coins for one auto-fix at its default price.
+    public const int PipeFixCoins = 250;
     private float placedAt;
     private float openedAt;
     private float lastTap;
@@ -52,7 +57,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE), (Track, Scenes.PipePuzzleViews.MARKER)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -64,6 +69,7 @@ public sealed class MinigamesDemoDriver : Behaviour
         Pond => ["launchers placed", "minigame opened", "tutorial shown", "half cleaned", "pond cleaned"],
         Coaster => ["launchers placed", "minigame opened", "tutorial shown", "pose taken", "ride on", "crash window"],
         Dig => ["launchers placed", "minigame opened", "hint shown", "soil dug", "pickup taken", "rock broken", "leave asked"],
+        Track => ["launchers placed", "minigame opened", "piece turned", "track linked", "train arrived", "reward taken"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -98,6 +104,16 @@ public sealed class MinigamesDemoDriver : Behaviour
             player.Transform.Position = site.Transform.Position + Vector3.UnitY * 0.1f;
             return;
         }
+        if (!used && target is Gameplay.PipePuzzle.BrokenPipeMarker track)
+        {
+            DemoAim.LookAt(player.GameObject, track.Transform.Position + Vector3.UnitY * 0.5f);
+            if (Time.Elapsed < placedAt + useAfterSeconds || !track.isUsable) return;
+            used = true;
+            // The coins of one auto-fix; the track opens as the player walks onto it.
+            if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } coins) coins.OnCurrencyAmountChange(PipeFixCoins);
+            player.Transform.Position = track.Transform.Position + Vector3.UnitY * 0.1f;
+            return;
+        }
         if (!used)
         {
             if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, target.Transform.Position + Vector3.UnitY * 0.5f);
@@ -126,6 +142,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case WaitedMinigameInteractiveObject pond:
                 CleanPond(machine, pond);
+                break;
+            case Gameplay.PipePuzzle.BrokenPipeMarker:
+                RepairTrack(machine);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -280,6 +299,38 @@ public sealed class MinigamesDemoDriver : Behaviour
             return;
         }
         lesson.OnTutorialButtonClicked();
+    }
+
+    // Two pieces are tapped round, then the auto-fix lays the rest; once the train is in, the reward is taken.
+    private void RepairTrack(StateMachineManager machine)
+    {
+        if (machine.currentState is UniversalPopupState && opened)
+        {
+            DemoCheckpoints.Reach("train arrived");
+            if (Time.UnscaledElapsed < lastTap + playAfterSeconds) return;
+            if (GameObject.FindObjectsByType<DefaultUniversalPopup>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy)?.GetActionButton("LeaveButton") is { } leave)
+            {
+                var before = Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0;
+                leave.OnClick.Invoke();
+                if ((Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0) > before) DemoCheckpoints.Reach("reward taken");
+            }
+            return;
+        }
+        if (machine.currentState is not PipeMasterState screen || screen.connector?.gameBoard is not { } board) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (board.victoryRaised) DemoCheckpoints.Reach("track linked");
+        if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds || board.cellsDictionary.Values.Any(piece => piece.rotating)) return;
+        lastTap = Time.UnscaledElapsed;
+        if (taps < 2)
+        {
+            if (taps > 0) DemoCheckpoints.Reach("piece turned");
+            board.cellsDictionary[board.CurrentPath[board.CurrentPath.Count / 2].position].RotateCell();
+            taps++;
+            return;
+        }
+        DemoCheckpoints.Reach("piece turned");
+        if (!board.victoryRaised) screen.connector.autoFixButton?.OnClick.Invoke();
     }
 
     // The world is gone: the soil over a bare find is dug away and the find tapped, then the soil over a rock and the

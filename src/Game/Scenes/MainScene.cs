@@ -50,6 +50,7 @@ public static class MainScene
         ScratchViews.Register();
         RollercoasterViews.Register();
         DiggingViews.Register();
+        PipePuzzleViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -214,6 +215,7 @@ public static class MainScene
         MatchSymbolsViews.AddState(machine.GameObject);
         ScratchViews.AddState(machine.GameObject);
         RollercoasterViews.AddState(machine.GameObject);
+        PipePuzzleViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);

@@ -20,6 +20,7 @@ public static class VoxelWorldObjects
         ScratchViews.Register();
         RollercoasterViews.Register();
         DiggingViews.Register();
+        PipePuzzleViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);
