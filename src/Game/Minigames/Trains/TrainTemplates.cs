@@ -9,7 +9,7 @@ public static class TrainTemplates
     public const string Engine = "Vehicles/TrainEngine";
     public const string Wagon = "Vehicles/TrainWagon";
 
-    /// Every rail piece a car may run on.
+    /// Every rail section a car may run on.
     public static readonly ushort[] Tracks = [470, 475, 474, 477, 478, 484, 481, 480];
 
     public static void Register()
