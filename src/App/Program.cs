@@ -88,8 +88,6 @@ public static class Program
             // A run with a frame limit is a check: it fails when the demo broke its promise.
             using var check = frames > 0 ? new DemoRunCheck(demo) : null;
             demo.Build();
-            using var finish = frames > 0 && demo.EndsAtLastCheckpoint && demo.Checkpoints.Count > 0
-                ? new DemoEarlyFinish(demo, CommandLine.Get("screenshot"), earlierShots) : null;
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
             var result = host.Run(frames, CommandLine.Get("screenshot"), earlierShots);
             return check?.Verdict(result) ?? result;

@@ -19,10 +19,6 @@ public interface IDemo
     /// with a frame limit fails when one is missing.</summary>
     IReadOnlyList<string> Checkpoints => [];
 
-    /// <summary>True for a demo whose checked run ends as soon as every checkpoint is reached and every earlier picture is
-    /// taken, that frame being its last picture; the frame limit is then only the most it may take.</summary>
-    bool EndsAtLastCheckpoint => false;
-
     /// <summary>True for a demo whose picture is rightly mostly one colour, so the screenshot check does not call it empty.</summary>
     bool FlatBackdrop => false;
 
