@@ -27,6 +27,21 @@ public class OneRewardTests
         Assert.Equal([5], reward.claims);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void ADyingObjectHandsOutItsItemByItsChance(float chance, bool shown)
+    {
+        using var screens = new RewardScreensWorld();
+        var reward = global::Common.Gameplay.Reward.Create<CountingReward>();
+        var creature = new GameObject("Creature").AddComponent<RawardOnDie>();
+        (creature.chance, creature.reward) = (chance, Item(reward));
+        GameObject.Destroy(creature.GameObject);
+        screens.Step(2);
+        Assert.Equal(shown, screens.Machine.currentState is OneRewardState);
+        Assert.Equal(shown ? [5] : [], reward.claims);
+    }
+
     [Fact]
     public void ARewardTierRowShowsItsPlaceAndItemsAndGrantsNothing()
     {
