@@ -93,6 +93,26 @@ public sealed class DailyRewardsScreenTests : IDisposable
         Assert.Equal(100, world.World.Coins);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    // The delayed window opens the screen itself once the player is in the world, never as a start popup.
+    [InlineData(true, false)]
+    public void TheStartPopupAsksForTheDailyRewardsOnlyWhenOneIsDueAndNotDelayed(bool delayed, bool shown)
+    {
+        using var world = new RewardScreensWorld(s =>
+        {
+            Enable(s, "8;5");
+            s.SetBool(DailyRewardsModule.KeyDelayedWindow, delayed);
+        }, dataDir);
+        var popup = DataAsset.Create<DailyRewardsReq>();
+        Assert.Equal(shown, popup.CanBeShown());
+        world.Machine.PushState<DailyRewardsState>();
+        world.Step(2);
+        world.Current<DailyRewardsState>()!.connector!.claimButton!.OnClick.Invoke();
+        world.Step(2);
+        Assert.False(popup.CanBeShown());
+    }
+
     [Fact]
     public void AWeeksTilesAllLieInsideThePanel()
     {
