@@ -246,6 +246,8 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         DragRaceCars.Catalogue(catalogue);
+        CargoViews.Catalogue(catalogue);
+        TrainViews.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);
