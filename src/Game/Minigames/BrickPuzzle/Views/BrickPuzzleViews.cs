@@ -81,7 +81,7 @@ public static class BrickPuzzleViews
 
         var scorePanel = ViewKit.Picture("ScorePanel", view.Transform, new Vector2(0.3f, 0.35f), new Vector2(0.7f, 0.65f), PaletteViews.Panel);
         scorePanel.PreserveAspect = false;
-        Say(ViewKit.Label("Caption", scorePanel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "", 34, Accent), "brick.game.score", "SCORE");
+        ViewKit.Translated(ViewKit.Label("Caption", scorePanel.Transform, new Vector2(0.05f, 0.6f), new Vector2(0.95f, 0.9f), "SCORE", 34, Accent), "brick.game.score");
         connector.score = ViewKit.Label("Score", scorePanel.Transform, new Vector2(0.05f, 0.1f), new Vector2(0.95f, 0.6f), "0", 60);
         connector.doubleAdsButton = ViewKit.Button("DoubleButton", scorePanel.Transform, new Vector2(0.25f, -0.3f), new Vector2(0.75f, -0.05f), "x2 (AD)", Accent);
         connector.scorePanel = scorePanel.GameObject;
@@ -92,11 +92,9 @@ public static class BrickPuzzleViews
         connector.cover = cover.GameObject;
 
         connector.exitButton = ViewKit.Button("ExitButton", view.Transform, new Vector2(0.02f, 0.9f), new Vector2(0.12f, 0.98f), "X", new Color(0.9f, 0.9f, 0.9f));
-        connector.endGameButton = ViewKit.Button("EndGameButton", view.Transform, new Vector2(0.76f, 0.06f), new Vector2(0.93f, 0.13f), "", PaletteViews.Tab);
-        Say(connector.endGameButton.GetComponentInChildren<Text>()!, "brick.game.end", "END");
-        connector.restartButton = ViewKit.Button("RestartButton", view.Transform, new Vector2(0.07f, 0.06f), new Vector2(0.24f, 0.13f), "", PaletteViews.Tab);
+        connector.endGameButton = ViewKit.Translated(ViewKit.Button("EndGameButton", view.Transform, new Vector2(0.76f, 0.06f), new Vector2(0.93f, 0.13f), "END", PaletteViews.Tab), "brick.game.end");
+        connector.restartButton = ViewKit.Translated(ViewKit.Button("RestartButton", view.Transform, new Vector2(0.07f, 0.06f), new Vector2(0.24f, 0.13f), "RESTART", PaletteViews.Tab), "brick.game.restart");
         connector.restartText = connector.restartButton.GetComponentInChildren<Text>();
-        Say(connector.restartText!, "brick.game.restart", "RESTART");
         return view;
     }
 
@@ -122,14 +120,6 @@ public static class BrickPuzzleViews
         return root;
     }).GetComponent<BrickPuzzleObject>()!;
 
-    private static void Say(Text label, string key, string fallback)
-    {
-        label.Value = fallback;
-        var words = label.GameObject.AddComponent<TranslateText>();
-        words.translationKey = key;
-        words.defaultText = fallback;
-    }
-
     // A low table with a box of bricks on it.
     private static GameObject Table()
     {
@@ -137,13 +127,13 @@ public static class BrickPuzzleViews
         var box = root.AddComponent<BoxCollider>();
         box.Center = new Vector3(0, 0.45f, 0);
         box.Size = new Vector3(1.4f, 0.9f, 0.9f);
-        Part(root.Transform, "Table", new BoxMeshBuilder()
+        MinigameModelPart.Add(root.Transform, "Table", new BoxMeshBuilder()
             .Box(new(-0.7f, 0.7f, -0.45f), new(0.7f, 0.8f, 0.45f))
             .Box(new(-0.65f, 0, -0.4f), new(-0.55f, 0.7f, -0.3f))
             .Box(new(0.55f, 0, -0.4f), new(0.65f, 0.7f, -0.3f))
             .Box(new(-0.65f, 0, 0.3f), new(-0.55f, 0.7f, 0.4f))
             .Box(new(0.55f, 0, 0.3f), new(0.65f, 0.7f, 0.4f)), new Color(0.55f, 0.38f, 0.22f));
-        Part(root.Transform, "Bricks", new BoxMeshBuilder()
+        MinigameModelPart.Add(root.Transform, "Bricks", new BoxMeshBuilder()
             .Box(new(-0.4f, 0.8f, -0.2f), new(0f, 0.95f, 0f))
             .Box(new(0.05f, 0.8f, -0.1f), new(0.35f, 0.95f, 0.15f))
             .Box(new(-0.2f, 0.95f, -0.15f), new(0.2f, 1.1f, 0.05f)), new Color(0.75f, 0.3f, 0.22f));
@@ -151,11 +141,4 @@ public static class BrickPuzzleViews
         return root;
     }
 
-    private static void Part(Transform parent, string name, BoxMeshBuilder boxes, Color colour)
-    {
-        var part = new GameObject(name);
-        part.Transform.SetParent(parent, false);
-        part.AddComponent<MeshFilter>().SharedMesh = boxes.Build(name);
-        part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = name, Color = colour };
-    }
 }
