@@ -12,7 +12,7 @@ namespace States;
 /// train has arrived, which pays more for quicker repairs.
 public class PipeMasterState : BrindleUIState<PipeMasterConnector>
 {
-    public const string PRIZE_POPUP = "VolleyWinPopup";
+    public const string PRIZE_POPUP = Scenes.MinigamePrizePopupViews.WIN_POPUP;
 
     public float timeElapsed;
     public bool timerActive = true;
@@ -138,6 +138,9 @@ public class PipeMasterState : BrindleUIState<PipeMasterConnector>
         }
         ShowPrize();
         if (popup.GetObject("RibbonText")?.GetComponentInChildren<Text>() is { } ribbon) ribbon.Value = TranslationsManager.Translate("pipemaster.double.popup.title", "TRACK REPAIRED!");
+        // Leaving pays the prize, so the popup has no picture and no close button that would drop it.
+        popup.GetObject("PrizeIcon")?.SetActive(false);
+        popup.returnButton?.GameObject.SetActive(false);
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (popup.GetActionButton("DoublePrizeButton") is { } doubleButton)
         {

@@ -14,6 +14,10 @@ public static class VolleyResultPopups
         var volleyball = Manager.GetIfPresent<VolleyballManager>();
         if (volleyball != null) volleyball.CurrentChallengeIndex += 1;
         if (popup == null) return;
+        if (popup.GetObject("RibbonText")?.GetComponentInChildren<Text>() is { } title) title.Value = TranslationsManager.Translate("volley.won", "YOU WON!");
+        // The close button leaves a match's prize popup; the next match is the other way on.
+        popup.GetActionButton("LeaveButton")?.GameObject.SetActive(false);
+        if (popup.GetActionButton("PlayNextButton")?.GetComponentInChildren<Text>() is { } next) next.Value = TranslationsManager.Translate("volley.next", "NEXT MATCH");
         ShowPrize(popup, amount);
         if (popup.GetObject("PrizeIcon")?.GetComponentInChildren<Image>() is { } icon)
             icon.Sprite = Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem(coins.currency)?.sprite ?? coins.baseSprite;

@@ -15,7 +15,7 @@ namespace Gameplay.Volleyball;
 /// match, a loss offers a retry.
 public class VolleyballMinigameManager : AbstractMinigameManager
 {
-    public const string WIN_POPUP = "VolleyWinPopup";
+    public const string WIN_POPUP = Scenes.MinigamePrizePopupViews.WIN_POPUP;
     public const string LOSE_POPUP = "VolleyLosePopup";
     public const string VICTORY = "Victory";
     public const string REWARD_SOURCE = "volleyball.minigame.reward";

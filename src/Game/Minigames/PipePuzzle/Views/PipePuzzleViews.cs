@@ -32,7 +32,7 @@ public static class PipePuzzleViews
     public static void AddState(GameObject machine)
     {
         ViewKit.AddState<PipeMasterState>(machine).uiTemplateResource = SCREEN;
-        machine.GetComponentInChildren<UniversalPopupState>()?.availablePopups.Add(PrizePopup());
+        MinigamePrizePopupViews.AddWinPopup(machine);
     }
 
     private static GameObject Screen()
@@ -113,22 +113,6 @@ public static class PipePuzzleViews
         }
         return root;
     }).GetComponent<PipeMasterCell>()!;
-
-    // The prize, doubled for an ad; leaving pays it, as does playing the next repair.
-    private static GameObject PrizePopup() => Templates.Build(() =>
-    {
-        var root = ViewKit.Area(PipeMasterState.PRIZE_POPUP, null, new Vector2(0.3f, 0.2f), new Vector2(0.7f, 0.8f));
-        root.AddComponent<Image>().Color = PaletteViews.Panel;
-        var popup = root.AddComponent<DefaultUniversalPopup>();
-        var ribbon = ViewKit.Picture("Ribbon", root.Transform, new Vector2(-0.05f, 0.8f), new Vector2(1.05f, 0.95f), Accent);
-        ribbon.PreserveAspect = false;
-        popup.objects.Add(ViewKit.Label("RibbonText", ribbon.Transform, Vector2.Zero, Vector2.One, "", 34, new Color(0.2f, 0.14f, 0.02f)).GameObject);
-        popup.objects.Add(ViewKit.Label("PrizeText", root.Transform, new Vector2(0.05f, 0.5f), new Vector2(0.95f, 0.65f), "", 36).GameObject);
-        popup.actionButtons.Add(ViewKit.Button("DoublePrizeButton", root.Transform, new Vector2(0.2f, 0.3f), new Vector2(0.8f, 0.45f), "x2 (AD)", Accent));
-        popup.actionButtons.Add(ViewKit.Button("LeaveButton", root.Transform, new Vector2(0.06f, 0.06f), new Vector2(0.48f, 0.24f), "LEAVE", PaletteViews.Tab));
-        popup.actionButtons.Add(ViewKit.Button("PlayNextButton", root.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.94f, 0.24f), "NEXT", PaletteViews.Tab));
-        return root;
-    });
 
     // A broken rail lying on sleepers, with a warning post; touching it opens the puzzle.
     private static GameObject Marker()

@@ -14,19 +14,9 @@ public static class VolleyPopupViews
     public static void AddPopups(GameObject machine)
     {
         if (machine.GetComponentInChildren<UniversalPopupState>() is not { } popups) return;
-        popups.availablePopups.Add(WinPopup());
+        MinigamePrizePopupViews.AddWinPopup(machine);
         popups.availablePopups.Add(LosePopup());
     }
-
-    private static GameObject WinPopup() => Templates.Build(() =>
-    {
-        var (root, popup) = Frame(VolleyballMinigameManager.WIN_POPUP, "YOU WON!", "volley.won");
-        popup.objects.Add(ViewKit.Picture("PrizeIcon", root.Transform, new Vector2(0.38f, 0.46f), new Vector2(0.62f, 0.72f), Color.White).GameObject);
-        popup.objects.Add(ViewKit.Label("PrizeText", root.Transform, new Vector2(0.05f, 0.33f), new Vector2(0.95f, 0.46f), "", 36).GameObject);
-        popup.actionButtons.Add(ViewKit.Translated(ViewKit.Button("DoublePrizeButton", root.Transform, new Vector2(0.06f, 0.06f), new Vector2(0.48f, 0.26f), "x2 (AD)", Accent), "volley.double"));
-        popup.actionButtons.Add(ViewKit.Translated(ViewKit.Button("PlayNextButton", root.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.94f, 0.26f), "NEXT MATCH", PaletteViews.Tab), "volley.next"));
-        return root;
-    });
 
     private static GameObject LosePopup() => Templates.Build(() =>
     {
