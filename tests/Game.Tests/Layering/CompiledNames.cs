@@ -225,9 +225,9 @@ public sealed class CompiledNames
                 AddMember(metadata.GetMemberReference((MemberReferenceHandle)handle).Parent, named);
                 break;
             case HandleKind.MethodSpecification:
-                var spec = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                AddMember(spec.Method, named);
-                foreach (var argument in spec.DecodeSignature(Collector.Instance, null)) AddSignature(argument, named);
+                var instantiation = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                AddMember(instantiation.Method, named);
+                foreach (var argument in instantiation.DecodeSignature(Collector.Instance, null)) AddSignature(argument, named);
                 break;
         }
     }
