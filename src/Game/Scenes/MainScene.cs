@@ -246,6 +246,7 @@ public static class MainScene
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);
+        RaceContent.AddShardRewards(root.GetComponentInChildren<Minigames.Racing.RacesGeneratorManager>()!, items);
         MechPartsContent.Fill(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
