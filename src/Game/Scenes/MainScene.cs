@@ -247,6 +247,8 @@ public static class MainScene
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         DragRaceCars.Catalogue(catalogue);
         TrafficContent.Catalogue(catalogue);
+        CargoViews.Catalogue(catalogue);
+        TrainViews.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);

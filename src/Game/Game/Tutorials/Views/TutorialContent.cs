@@ -34,6 +34,7 @@ public static class TutorialContent
     public const string STEERING_JUMP = "SteeringJump";
     public const string MODERN_TOOLKIT = "ModernToolkit";
     public const string PLACE_TRAIN = "PlaceTrain";
+    public const string RIDE_TRAIN = "RideTrain";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -122,6 +123,9 @@ public static class TutorialContent
         // The first time the player aims at a rail a train can be put on, after the onboarding.
         list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
             Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
+        // The first ride on a train after the onboarding: what it pays, and the energy it pays from.
+        list.Insert(list.Count - 1, Entry(RIDE_TRAIN, parts.Template<RideTrainForRewardsTutorialGenerator>(RIDE_TRAIN),
+            Req<TutorialRequirement>(Fact.IN_TRAIN), onboarded));
         return list;
     }
 
