@@ -120,6 +120,7 @@ public static class TutorialContent
         list.Insert(list.Count - 1, Entry(PONY_START, parts.Template<TutorialPonyStart>(PONY_START), Req<InFrontOfPetTutorialReq>(Fact.IN_FRONT_OF_PET), onboarded));
         list.InsertRange(list.Count - 1, MarsIntro(parts, onboarded, list.Single(t => t.Name == BLUEPRINT)));
         list.InsertRange(list.Count - 1, SteeringLessons(parts, onboarded, highlight));
+        list.InsertRange(list.Count - 1, HospitalViews.Lessons(parts, onboarded));
         // The first time the player aims at a rail a train can be put on, after the onboarding.
         list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
             Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
@@ -232,7 +233,7 @@ public static class TutorialContent
     }
 
     /// A tutorial shown after the gameplay has started, while no other one runs.
-    private static Tutorial Entry(string name, GameObject template, params TutorialRequirement[] more)
+    internal static Tutorial Entry(string name, GameObject template, params TutorialRequirement[] more)
     {
         var tutorial = DataAsset.Create<Tutorial>();
         tutorial.Name = name;
@@ -241,7 +242,7 @@ public static class TutorialContent
         return tutorial;
     }
 
-    private static T Req<T>(params Fact[] listened) where T : TutorialRequirement, new()
+    internal static T Req<T>(params Fact[] listened) where T : TutorialRequirement, new()
     {
         var requirement = DataAsset.Create<T>();
         requirement.factsToSubscribeTo = listened;
