@@ -5,7 +5,8 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>The jet-ski race (--demo traffic): the race's own scene over the game's managers; the jet ski rolls in on
-/// the lagoon, weaves between the boats by script, takes a nitro boost and is wrecked onto the game-over screen.</summary>
+/// the lagoon, weaves between the boats by script, takes a nitro boost after its first close pass and is wrecked onto the
+/// game-over screen.</summary>
 public sealed class TrafficDemo : IDemo
 {
     public const string SceneName = "TrafficDemo";
@@ -16,9 +17,13 @@ public sealed class TrafficDemo : IDemo
 
     public int SmokeTestFrames => 1000;
 
-    public IReadOnlyList<int> ScreenshotFrames => [360, 480];
+    // Early, since the race runs on its own clock whatever the frame rate: the roll-in, then the weaving.
+    public IReadOnlyList<int> ScreenshotFrames => [60, 150];
 
     public IReadOnlyList<string> Checkpoints => ["jet ski on the water", "traffic on the water", "boosted", "game over shown"];
+
+    // The race runs on its own clock: the run ends once the game-over screen has shown.
+    public bool EndsAtLastCheckpoint => true;
 
     public void Build()
     {

@@ -6,17 +6,18 @@ using TrafficRacer;
 
 namespace App.Demos;
 
-/// <summary>Hands the race its start as the game's minigame frame does, steers the jet ski by script, boosts once and
-/// wrecks it after a while.</summary>
+/// <summary>Hands the race its start as the game's minigame frame does, steers the jet ski by script, boosts once it
+/// has been paid for a close pass (or after a while on the water) and wrecks it a moment after the boost ends, all on
+/// the race's own clock.</summary>
 public sealed class TrafficDemoDriver : Behaviour
 {
-    // Frames of the run, so the pictures see the same moments however fast the machine draws.
-    private const int BoostAfter = 420;
-    private const int WreckAfter = 780;
+    // Seconds of racing after the roll-in.
+    private const float BoostAtLatest = 8;
+    private const float WreckAfterBoost = 4;
 
     private bool started;
-    private int played;
     private bool boosted;
+    private float boostEnded = float.NaN;
 
     protected override void Update()
     {
@@ -30,8 +31,7 @@ public sealed class TrafficDemoDriver : Behaviour
             return;
         }
         if (machine.currentState is GameOverJetSkiState) DemoCheckpoints.Reach("game over shown");
-        if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: not null } car) return;
-        played++;
+        if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: { } run } car || car.crash) return;
         DemoCheckpoints.Reach("jet ski on the water");
         if (car.carInput is { } input && input.steering is not TrafficDemoWeave)
         {
@@ -40,12 +40,15 @@ public sealed class TrafficDemoDriver : Behaviour
             input.steering = weave;
         }
         if (GameObject.FindObjectsByType<MoveCar>().Length > 0) DemoCheckpoints.Reach("traffic on the water");
-        if (!boosted && played > BoostAfter)
+        var racing = Time.Elapsed - run.gameplayStart;
+        if (racing <= 0) return;
+        if (!boosted && (run.bonusGold > 0 || racing > BoostAtLatest))
         {
             boosted = true;
             car.carSpeed?.TriggerBoost();
         }
         if (car.carSpeed?.boosted == true) DemoCheckpoints.Reach("boosted");
-        if (played > WreckAfter) car.CrashCar();
+        else if (boosted && float.IsNaN(boostEnded)) boostEnded = Time.Elapsed;
+        if (Time.Elapsed - boostEnded > WreckAfterBoost) car.CrashCar();
     }
 }

@@ -253,6 +253,7 @@ public static class MainScene
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
+        TrafficContent.Catalogue(catalogue);
         DragRaceCars.Catalogue(catalogue);
         VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
@@ -260,6 +261,7 @@ public static class MainScene
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);
+        RaceContent.AddShardRewards(root.GetComponentInChildren<Minigames.Racing.RacesGeneratorManager>()!, items);
         MechPartsContent.Fill(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));

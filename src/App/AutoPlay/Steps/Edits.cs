@@ -14,6 +14,9 @@ public static class Edits
     const int SteadyFrames = 15;
     const float AimWithin = 15f;
 
+    // A click on a vehicle in front goes to the vehicle, not to the block behind it.
+    static bool AimsAtAVehicle => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.vehicle != null;
+
     static SelectedVoxelContext? Selected => GameplayFacts.get?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
 
     public static IEnumerator Play(AutoPlayRun run)
@@ -89,9 +92,9 @@ public static class Edits
                 continue;
             }
             var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
-            if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0)
+            if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0 || AimsAtAVehicle)
             {
-                // A plant, a slope or the block underfoot: turn a little and look again.
+                // A plant, a slope, the block underfoot or a parked vehicle: turn a little and look again.
                 run.Device.MoveMouseBy(new Vector2(8, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 2 : 0));
                 steady = 0;
                 yield return null;

@@ -30,14 +30,17 @@ public static class HudButtons
         // Boarding changes the HUD to the vehicle's: it goes last.
         var buttons = ScreenLook.Buttons().Select(b => (Button: b, Label: Name(b))).OrderBy(b => b.Label == "Board").ToList();
         Log.Info($"Autoplay finds the HUD buttons {string.Join(", ", buttons.Select(b => b.Label))}.");
-        foreach (var (button, label) in buttons)
+        foreach (var (found, label) in buttons)
         {
             if (run.Stopped) yield break;
             yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play did not come back after the HUD");
-            // The HUD comes back in over a few frames after a screen closes.
+            // The HUD comes back in over a few frames after a screen closes; getting in and out of a vehicle makes it
+            // anew, and the button is then found again by its label.
+            Button? button = null;
             bool shown = false;
-            yield return AutoPlayRun.WaitFor(() => button && button.IsActiveAndEnabled && ScreenLook.ReachablePoint(button) is not null, 2f, s => shown = s);
-            if (!shown)
+            yield return AutoPlayRun.WaitFor(() => (button = found ? found : ScreenLook.Buttons().FirstOrDefault(b => Name(b) == label)) is { } b
+                && b.IsActiveAndEnabled && ScreenLook.ReachablePoint(b) is not null, 2f, s => shown = s);
+            if (!shown || button == null)
             {
                 Log.Info($"Autoplay no longer finds the HUD's {label} to click.");
                 continue;
@@ -55,6 +58,8 @@ public static class HudButtons
             run.Picture("hud-" + label);
             yield return AutoPlayRun.Seconds(1f);
             yield return Leave(run, label);
+            // The garage's way out drives its car out into the world.
+            if (InVehicle) yield return GetOff(run);
         }
         if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
     }

@@ -92,7 +92,12 @@ public static class Worlds
 
     static IEnumerator InTheWorld(AutoPlayRun run, Func<bool> which, string stuck)
     {
-        yield return FrontDoor.Play(run, () => AutoPlayRun.Top is GameplayState && FrontDoor.GroundBuiltUnder() && which(), LoadWithin);
+        yield return FrontDoor.Play(run, () => AutoPlayRun.Top is GameplayState && FrontDoor.GroundBuiltUnder() && which() && !SideAsked(), LoadWithin);
         if (!which()) run.Stop(stuck);
     }
+
+    /// <summary>A world made now asks which side the player joins, a moment after play shows: the way in waits for it.</summary>
+    static bool SideAsked() => (side ??= DataAsset.Create<ChooseFactionReq>()).CanBeShown();
+
+    static ChooseFactionReq? side;
 }

@@ -116,6 +116,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         // The pause menu may have changed the quality, the time of day or the volume.
         GlobalSettings.LoadSettings();
         base.UnfreezeState();
+        if (hudChangeWaits) SetSubstate(currentSubstate!.substate, true);
         Application.TargetFrameRate = targetFps;
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
@@ -240,9 +241,13 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
             Log.Warning("Tried to load not-existing substate (" + substate + "). Aborting...");
             return;
         }
-        next.Activate(connector!.GetComponentsInChildren<ModuleLoader>().ToList());
         currentSubstate = next;
+        // Under another screen the HUD is switched off and its loaders are out of reach: it changes when it shows.
+        hudChangeWaits = !connector!.GameObject.ActiveInHierarchy;
+        if (!hudChangeWaits) next.Activate(connector.GetComponentsInChildren<ModuleLoader>().ToList());
     }
+
+    private bool hudChangeWaits;
 
     public List<GameplayModule> GetModules() => connector != null ? connector.GetComponentsInChildren<GameplayModule>(true).ToList() : [];
 

@@ -74,6 +74,10 @@ public static class TrafficGlobalData
         return 0;
     }
 
+    public static bool Locked(int selectedCar) => !GameConfig.carsInfo[selectedCar].config!.IsUnlocked();
+
+    public static void Unlock(int selectedCar) => GameConfig.carsInfo[selectedCar].config!.Unlock();
+
     public static string UpgradeKey(int car, Upgrades upgrade) => car.ToString(CultureInfo.InvariantCulture) + "." + upgrade;
 
     public static int GetUpgradeLevel(int car, Upgrades upgrade) => Prefs.GetInt(UpgradeKey(car, upgrade), 0);

@@ -119,4 +119,43 @@ public sealed class TrafficDataTests : IDisposable
             _ => pricing.GetPrice(0, Upgrades.BOOST_LENGTH, 2),
         });
     }
+
+    /// The racer's one vehicle with, or without, a jet-ski entry in a catalogue.
+    private static Config Vehicle(bool listed, int price)
+    {
+        var root = new GameObject("Managers");
+        var catalogue = new GameObject("ItemConfig");
+        catalogue.Transform.SetParent(root.Transform, false);
+        var items = catalogue.AddComponent<ItemConfig>();
+        root.AddComponent<global::Common.Managers.ManagersContainer>();
+        var config = DataAsset.Create<Config>();
+        config.Name = "Ski";
+        GameConfig.carsInfo = [new CarInfo { config = config }];
+        if (!listed) return config;
+        var wrapper = DataAsset.Create<JetskiItemWrapper>();
+        wrapper.Name = "Ski";
+        wrapper.jetskiConfig = config;
+        var entry = new ItemConfig.Item { item = wrapper };
+        if (price > 0) entry.prices.Add(new PriceWrapper { defaultAmount = price });
+        items.items.Add(entry);
+        return config;
+    }
+
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 750, true)]
+    [InlineData(false, 0, false)]
+    public void AVehicleIsBoughtThroughItsCatalogueEntryAndOneWithoutAnEntryIsFree(bool listed, int price, bool locked)
+    {
+        using var log = new global::Game.Tests.Common.LogCapture();
+        var config = Vehicle(listed, price);
+
+        Assert.Equal(locked, TrafficGlobalData.Locked(0));
+        Assert.Equal(price, config.GetPrice());
+        TrafficGlobalData.Unlock(0);
+
+        Assert.False(TrafficGlobalData.Locked(0));
+        Assert.Equal(listed ? 1 : 0, Prefs.GetInt("jetski.Ski.bought", 0));
+        Assert.Equal(listed ? 0 : 4, log.Errors.Count(e => e == "Motor Config for  SkiNot found!"));
+    }
 }

@@ -27,6 +27,7 @@ public static class GaragePageViews
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + BUTTON_MODULE, ButtonModule);
         Resources.RegisterTemplate(SCREEN, Screen);
+        if (!ShellViews.WalkingModules.Contains(BUTTON_MODULE)) ShellViews.WalkingModules.Add(BUTTON_MODULE);
     }
 
     public static void AddPages(GarageState garage)
@@ -54,9 +55,11 @@ public static class GaragePageViews
 
     private static GameObject ButtonModule()
     {
-        var holder = HudModuleKit.Holder(BUTTON_MODULE, new Vector2(1, 0.5f), new Vector2(-460, -70), new Vector2(160, 100));
+        // Beside the build button, clear of the view and of the quest drawer below.
+        var holder = HudModuleKit.Holder(BUTTON_MODULE, new Vector2(0, 1), new Vector2(212, -201), new Vector2(100, 80));
         var module = holder.GameObject.AddComponent<GarageButtonModule>();
         module.garageButton = HudModuleKit.HiddenButton(holder, "Cars", Vector2.Zero, Tab);
+        ((RectTransform)module.garageButton.Transform).SizeDelta = holder.SizeDelta;
         ViewKit.Picture("Icon", module.garageButton.Transform, new Vector2(0.66f, 0.55f), new Vector2(0.98f, 0.98f), Color.White).Sprite = RaceIcons.StreetCar;
         module.garageButton.GameObject.SetActive(true);
         return holder.GameObject;

@@ -1,5 +1,6 @@
 using Common.Gameplay;
 using Gameplay;
+using ItemVInventory;
 using Minigames.Racing;
 using Platform.Animation;
 using Platform.Physics;
@@ -38,6 +39,26 @@ public static class RaceContent
             Offered(Series<RaceSeriesGang>("GangSeries", street, coins), 5),
             Offered(Series<RaceSeriesTournament>("TournamentSeries", street, coins), 6),
         ];
+    }
+
+    public const int ShardsPerWin = 2;
+
+    /// A win also brings shards of one part of the street car, for the garage's upgrades; the parts take turns race
+    /// by race and stage by stage. The shards are items, so this waits for the registry of items.
+    public static void AddShardRewards(RacesGeneratorManager races, ItemsManager items)
+    {
+        ArgumentNullException.ThrowIfNull(races);
+        ArgumentNullException.ThrowIfNull(items);
+        var turn = 0;
+        foreach (var race in races.availableRaces.SelectMany(r => r is RaceSeries series ? series.raceStages : [r]))
+        {
+            var stat = DragGarageContent.Stats[turn++ % DragGarageContent.Stats.Length];
+            var shard = DragGarageContent.Part(DragGarageContent.StreetCar, stat) + SimpleLineraUpgrade.shardSuffix;
+            var reward = DataAsset.Create<ItemReward>();
+            reward.Name = shard;
+            reward.item = items.items.Find(i => i.id == shard)?.template?.GetComponent<ItemDefinition>();
+            race.rewards.Add(new MinigameReward { reward = reward, amount = ShardsPerWin });
+        }
     }
 
     /// The street cars' class: every street race allows it, and the drag garage's cars belong to it.

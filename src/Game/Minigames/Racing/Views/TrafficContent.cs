@@ -1,5 +1,6 @@
 using Cars;
 using Common.Behaviours;
+using Gameplay;
 using Minigames.Racing;
 using Tessaly;
 using Platform.Animation;
@@ -19,7 +20,7 @@ public static class TrafficContent
     {
         var config = root.AddComponent<GameConfig>();
         config.levels = [new LevelInfo { name = "Lagoon", moveRange = WaterMoveRange, template = Level() }];
-        config.cars = [new CarInfo { skeleton = JetskiSkeleton(), graphic = Look("jetski", "JetskiGraphic"), config = JetskiConfig() }];
+        config.cars = [new CarInfo { skeleton = JetskiSkeleton(), graphic = Look("jetski", "JetskiGraphic"), config = Jetski }];
         config.upgrades = [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
         config.boosts =
         [
@@ -29,6 +30,19 @@ public static class TrafficContent
         ];
         config.fog = new GameConfig.FogSettings { enabled = true, fogColor = new Color(0.72f, 0.86f, 0.95f, 1), fogStartDistance = 90, fogEndDistance = 190 };
         return config;
+    }
+
+    /// One jet ski for every build of the race's scene, so its catalogue entry keeps finding it.
+    public static Config Jetski => field ??= JetskiConfig();
+
+    /// The jet ski in the catalogue, free from the start.
+    public static void Catalogue(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        var wrapper = DataAsset.Create<JetskiItemWrapper>();
+        wrapper.Name = Jetski.Name;
+        wrapper.jetskiConfig = Jetski;
+        catalogue.items.Add(new ItemConfig.Item { item = wrapper });
     }
 
     private static Config JetskiConfig()

@@ -2,6 +2,7 @@ using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
 using ItemVInventory;
+using Minigames.Racing;
 using ModernUI.States;
 using Platform.Storage;
 using Scenes;
@@ -98,6 +99,32 @@ public sealed class DragGarageTests : IDisposable
     }
 
     private static bool GameplayFactsInVehicle() => global::Common.Facts.GameplayFacts.get!.FactExists(global::Common.Facts.Fact.IN_VEHICLE);
+
+    /// Every street race of the town and every stage of its series pays, once back in the world, two shards of a part
+    /// of the street car; between them they feed all three parts.
+    [Fact]
+    public void EveryWonRaceOfTheTownBringsShardsOfAStreetCarPart()
+    {
+        var races = Manager.Get<RacesGeneratorManager>()!.availableRaces;
+        var fed = new HashSet<string>();
+        foreach (var race in races.SelectMany(r => r is RaceSeries series ? series.raceStages : [r]))
+        {
+            var before = Shards();
+            RaceSummaryState.Book(race, true, 0, 0, 0, 0, out var later);
+            foreach (var reward in later) reward.reward!.ClaimReward(reward.amount);
+
+            var gained = Shards().Where(s => s.Value != before.GetValueOrDefault(s.Key)).ToList();
+            var (shard, count) = Assert.Single(gained);
+            Assert.StartsWith(DragGarageContent.StreetCar.ToLowerInvariant() + ".", shard);
+            Assert.Equal(before.GetValueOrDefault(shard) + RaceContent.ShardsPerWin, count);
+            fed.Add(shard);
+        }
+        Assert.Equal(DragGarageContent.Stats.Length, fed.Count);
+    }
+
+    private static Dictionary<string, int> Shards() => DragGarageContent.Stats
+        .Select(stat => DragGarageContent.Part(DragGarageContent.StreetCar, stat) + SimpleLineraUpgrade.shardSuffix)
+        .ToDictionary(id => id, id => PlayerInventory.Backpack!.GetItemCount(id));
 
     private static ItemDefinition Engine => Manager.Get<ItemsManager>()!.GetItemDefinition(DragGarageContent.Part(DragGarageContent.StreetCar, "engine"))!;
 

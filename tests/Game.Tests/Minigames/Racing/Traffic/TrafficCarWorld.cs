@@ -28,7 +28,7 @@ public sealed class TrafficCarWorld : IDisposable
         protected override void Update() => run?.Tick(Time.DeltaTime);
     }
 
-    public TrafficCarWorld(bool started = true, bool fuel = true)
+    public TrafficCarWorld(bool started = true, bool fuel = true, bool motorbike = false)
     {
         var config = DataAsset.Create<Config>();
         (config.highSpeed, config.boostSpeedBonus, config.turnRotation) = (10, 6, 14);
@@ -52,7 +52,8 @@ public sealed class TrafficCarWorld : IDisposable
         vehicle.AddComponent<CarConfig>();
         vehicle.AddComponent<CarSpeedController>();
         vehicle.AddComponent<CarInput>();
-        vehicle.AddComponent<CarCollisions>();
+        if (motorbike) vehicle.AddComponent<MotorCollisions>();
+        else vehicle.AddComponent<CarCollisions>();
         vehicle.AddComponent<CarFuel>();
         var screen = new GameObject("Run");
         run = screen.AddComponent<GameplayState>();

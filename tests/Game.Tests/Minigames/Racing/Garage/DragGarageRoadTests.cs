@@ -1,0 +1,50 @@
+using Game.Tests.Game;
+using Gameplay;
+using ModernUI.States;
+using Platform.Input;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Minigames.Racing.Garage;
+
+/// The garage as a desktop player meets it: the HUD's Cars button, then the page's Drive or its X, both of which
+/// take the shown car out into the world with the player at the wheel and the driving controls on the HUD.
+public sealed class DragGarageRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose()
+    {
+        DesktopPlayer.Device.ReleaseKey(KeyCode.LeftAlt);
+        boot.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Drive")]
+    [InlineData("X")]
+    public void LeavingTheGarageSeatsThePlayerInTheShownCarWithTheDrivingHud(string way)
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var you = new DesktopPlayer(boot);
+        // Alt frees the cursor for the HUD.
+        DesktopPlayer.Device.PressKey(KeyCode.LeftAlt);
+        boot.StepFor(0.2f);
+        you.Click(GameObject.FindFirstObjectByType<GarageButtonModule>()!.garageButton!.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current is GarageState { connector.currentFragmentInfo.instance: GarageScrollableFragment { dragRaceCarItemWrapper: not null } }, 3));
+        var garage = (GarageState)boot.Current!;
+        var page = (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!;
+
+        var button = way == "Drive" ? page.driveButton!.GameObject : garage.connector.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject;
+        you.Click(button);
+
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 3));
+        boot.StepFor(0.5f);
+        var gameplay = (GameplayState)boot.Current!;
+        var player = PlayerGraphic.controlledPlayerInstance!.GetComponentInParent<PlayerController>()!;
+        Assert.True(player.isInVehicle);
+        Assert.True(player.usedVehicle!.isInUse);
+        Assert.Equal(GameplayState.Substates.VEHICLE, gameplay.currentSubstate!.substate);
+        Assert.Contains(GameObject.FindObjectsByType<DrivingArrowsModule>(), m => m.IsActiveAndEnabled);
+    }
+}
