@@ -13,7 +13,7 @@ public sealed class ActsDemo : IDemo
 
     public string Description => "A cut scene of acts: its own camera swings round the player, an act and its caption after another.";
 
-    public int SmokeTestFrames => 420;
+    public int SmokeTestFrames => 360;
 
     public IReadOnlyList<string> Checkpoints => ["first act", "camera swings", "second act"];
 

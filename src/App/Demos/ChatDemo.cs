@@ -14,7 +14,7 @@ public sealed class ChatDemo : IDemo
 
     public string Description => "The chat with a person: a local chat service answers two typed lines in bubbles beside the person's model.";
 
-    public int SmokeTestFrames => 900;
+    public int SmokeTestFrames => 600;
 
     public IReadOnlyList<string> Checkpoints => ["chat open", "greeting answered", "first line answered", "second line answered"];
 

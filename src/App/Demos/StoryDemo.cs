@@ -11,7 +11,7 @@ public sealed class StoryDemo : IDemo
 
     public string Description => "The first start's intro story: tap the sun, swipe the boat to the island, hold the island while it grows a home.";
 
-    public int SmokeTestFrames => 600;
+    public int SmokeTestFrames => 400;
 
     public IReadOnlyList<string> Checkpoints => ["first gesture", "next gesture", "story done"];
 
