@@ -154,7 +154,8 @@ public partial class TrainMountable : Mountable
             motion = old * AccelSpeed(dir) * speedMultiplierByDistance;
             lastMoveDirection = dir == Vector3.Zero && lastSpeed > stopTreshold ? VehicleMoveDirection(new Vector3(1, 0, 1), 1) : dir;
         }
-        controller?.SimpleMove(motion);
+        // Developers may ask for fast movement, on rails too.
+        controller?.SimpleMove(motion * PlayerMovement.DeveloperSpeed);
     }
 
     public virtual float AccelSpeed(Vector3 currentDirection)

@@ -126,6 +126,29 @@ public sealed class TrainRidingTests : IDisposable
         Assert.Equal(narrow, CameraRig.Instance.MainCamera.FieldOfView);
     }
 
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 2f)]
+    public void ADeveloperAskingForFastMovementDrivesFaster(bool developer, float factor)
+    {
+        LayRails(8, 30, 8);
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        world.Movement.Mount(engine);
+        world.Host.Step(0.02f);
+        Platform.Storage.Prefs.SetFloat("fastMovement", 2f);
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = developer;
+        var start = engine.Transform.Position.X;
+
+        for (var i = 0; i < 50; i++)
+        {
+            engine.Move(world.Movement.Transform, new Vector3(0, 0, 1), 1f);
+            world.Host.Step(0.02f);
+        }
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = false;
+
+        Assert.Equal(engine.speedMultiplier * factor, engine.Transform.Position.X - start, 0);
+    }
+
     [Fact]
     public void TheRiddenEngineRunsLowEnoughToBeHeldAtASwitchOnTheGround()
     {
