@@ -242,7 +242,6 @@ public static class MainScene
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
-        DragRaceCars.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);

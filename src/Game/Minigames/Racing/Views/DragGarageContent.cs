@@ -19,11 +19,11 @@ public static class DragGarageContent
 
     public static readonly string[] Stats = ["engine", "nitro", "gearbox"];
 
-    private static readonly (string Id, Color32 Body, int Price)[] Cars =
+    private static readonly (string Id, Color32 Body, int Price, string Model, float Power, float Retention)[] Cars =
     [
-        (StreetCar, new Color32(200, 40, 40, 255), 0),
-        (MuscleCar, new Color32(40, 90, 200, 255), 2000),
-        (RallyCar, new Color32(240, 180, 30, 255), -1),
+        (StreetCar, new Color32(200, 40, 40, 255), 0, DragRaceCars.Street, 400, 0.5f),
+        (MuscleCar, new Color32(40, 90, 200, 255), 2000, DragRaceCars.Muscle, 460, 0.45f),
+        (RallyCar, new Color32(240, 180, 30, 255), -1, DragRaceCars.Sport, 520, 0.4f),
     ];
 
     private static readonly (string Id, int Price, bool Ad)[] Slots =
@@ -50,17 +50,18 @@ public static class DragGarageContent
         ArgumentNullException.ThrowIfNull(catalogue);
         var stats = DataAsset.Create<ItemDefinitionStats>();
         stats.stats = [.. Stats.Select(Stat)];
-        foreach (var (id, body, price) in Cars)
+        for (var level = 0; level < Cars.Length; level++)
         {
+            var (id, body, price, model, power, retention) = Cars[level];
             var wrapper = DataAsset.Create<DragRaceCarItemWrapper>();
             wrapper.Name = id;
             wrapper.itemId = id;
             wrapper.sprite = RaceIcons.Car(body);
             wrapper.stats = stats;
             wrapper.template = Resources.Load<GameObject>(CreatureTemplates.Car);
-            var config = DataAsset.Create<DragRacingCarConfig>();
-            config.Name = id;
+            var config = DragRaceCars.Config(model, power, retention);
             config.carCategory = category;
+            config.baseCarLevel = level;
             config.carSprite = wrapper.sprite;
             wrapper.dragRacingCarConfig = config;
             var item = new ItemConfig.Item { item = wrapper };
@@ -104,7 +105,7 @@ public static class DragGarageContent
     public static void Fill(ItemsManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
-        foreach (var (car, body, _) in Cars)
+        foreach (var (car, body, _, _, _, _) in Cars)
         {
             var parts = Stats.Select(stat => Part(car, stat)).ToList();
             foreach (var (part, stat) in parts.Zip(Stats))

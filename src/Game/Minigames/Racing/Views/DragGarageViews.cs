@@ -36,11 +36,10 @@ public static class DragGarageViews
         selection.distance = ViewKit.Label("Distance", t, new(0.34f, 0.2f), new(0.62f, 0.28f), "", 30);
         selection.difficultyText = ViewKit.Label("Difficulty", t, new(0.62f, 0.2f), new(0.97f, 0.28f), "", 30);
         var bar = ViewKit.Area("Difficulty bar", t, new(0.34f, 0.15f), new(0.97f, 0.19f));
-        var row = bar.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 6;
+        // Fixed places, so the steps left dark leave their gaps.
         for (int i = 0; i < Steps.Length; i++)
         {
-            var step = ViewKit.Picture("Step", bar.Transform, Vector2.Zero, Vector2.One, Steps[i]);
+            var step = ViewKit.Picture("Step", bar.Transform, new(i / (float)Steps.Length, 0), new((i + 0.9f) / Steps.Length, 1), Steps[i]);
             step.PreserveAspect = false;
             selection.difficultyImages.Add(step);
         }
@@ -50,6 +49,7 @@ public static class DragGarageViews
         var column = cards.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 10;
         column.ChildForceExpandHeight = false;
+        column.ChildControlWidth = true;
         selection.cardsParent = cards.Transform;
         selection.cardTemplate = Templates.Build(Card).GetComponent<DragRaceCarShopItemConnector>();
         return page;
