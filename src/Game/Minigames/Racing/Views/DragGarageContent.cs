@@ -125,6 +125,7 @@ public static class DragGarageContent
                 {
                     var set = root.AddComponent<MultipleItemDefinition>();
                     set.id = car;
+                    set._itemType = DragCarType;
                     set.itemSprite = RaceIcons.Car(body);
                     set.itemDefinitionsIds = parts;
                 }),
@@ -134,9 +135,32 @@ public static class DragGarageContent
 
     private static GameObject PartItem(string part, string stat, Color32 body) => EquipmentContent.Item(part, DragPartType, RaceIcons.Car(body), definition =>
     {
-        EquipmentContent.Part(definition.GameObject, "Equipment", out definition.EquipmentBehavioursParent).AddComponent<FakeValueEquipBehaviour>().id = stat;
+        var equipment = EquipmentContent.Part(definition.GameObject, "Equipment", out definition.EquipmentBehavioursParent);
+        equipment.AddComponent<FakeValueEquipBehaviour>().id = stat;
+        RaceUpgrades(equipment, stat);
         EquipmentContent.Part(definition.GameObject, "Upgrade", out definition.UpgradeBehaviuorParent).AddComponent<SimpleLineraUpgrade>().maxLevel = MaxPartLevel;
     });
+
+    // What each part's level adds in a race; the settings hold the amounts.
+    private static void RaceUpgrades(GameObject equipment, string stat)
+    {
+        switch (stat)
+        {
+            case "engine":
+                equipment.AddComponent<DragRaceChangePowerEquipBehaviour>();
+                break;
+            case "nitro":
+                equipment.AddComponent<DragRaceChangeBoostValueEquipBehaviour>();
+                equipment.AddComponent<DragRaceChangeBoostTimeEquipBehaviour>();
+                break;
+            default:
+                equipment.AddComponent<DragRaceChangeGearMinPerfectZoneEquipBehaviour>();
+                equipment.AddComponent<DragRaceChangeGearMaxPerfectZoneEquipBehaviour>();
+                break;
+        }
+    }
+
+    public static ItemType DragCarType => ItemType.Register("DragCar");
 
     public static ItemType DragPartType => ItemType.Register("DragCarPart");
 
