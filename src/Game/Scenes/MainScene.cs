@@ -35,6 +35,7 @@ public static class MainScene
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
+        VolleyballContent.Register();
         CargoViews.Register();
         GarageViews.Register();
         ShellPopupViews.Register();
@@ -51,6 +52,7 @@ public static class MainScene
         RollercoasterViews.Register();
         DiggingViews.Register();
         PipePuzzleViews.Register();
+        BrickPuzzleViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -147,7 +149,7 @@ public static class MainScene
         PetsContent.Fill(Add<PetManager>(root));
         HospitalViews.AddManager(type => Add(root, type));
         PonyContent.Fill(Add<PetSystemManager>(root));
-        Add<VolleyballManager>(root);
+        VolleyballContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         MinigamesContent.AddManager(type => Add(root, type));
         DiggingViews.AddManager(type => Add(root, type));
         RaceContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
@@ -199,6 +201,7 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         RewardViews.AddPopup(gameplay);
         CurrencyPopupViews.AddPopups(machine.GameObject);
+        VolleyPopupViews.AddPopups(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
@@ -219,6 +222,7 @@ public static class MainScene
         ScratchViews.AddState(machine.GameObject);
         RollercoasterViews.AddState(machine.GameObject);
         PipePuzzleViews.AddState(machine.GameObject);
+        BrickPuzzleViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
@@ -249,6 +253,7 @@ public static class MainScene
         BuildingSpotContent.Catalogue(catalogue);
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
+        VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
         TrainViews.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
