@@ -254,7 +254,6 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         TrafficContent.Catalogue(catalogue);
-        DragRaceCars.Catalogue(catalogue);
         VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
         TrainViews.Catalogue(catalogue);

@@ -37,6 +37,16 @@ public sealed class RacesOfferedTests : IDisposable
     }
 
     [Fact]
+    public void AWorldWithoutDistrictsOffersEverySpawnPoint()
+    {
+        Races.raceSpawnersList!.availableRacePoints = [new(10, 0, 10), new(250, 0, 10)];
+        var races = Enumerable.Range(0, 2).Select(i => RaceWorld.Race<Race>("R" + i)).ToArray();
+        Offer(races);
+
+        Assert.Equal(2, Races.AssignRacesLocations([.. races]).Count);
+    }
+
+    [Fact]
     public void ACustomSpotTakenByAnActiveRaceOrAnEarlierCandidateWaits()
     {
         var spot = new Vector3(5, 9, 5);

@@ -148,6 +148,15 @@ public sealed class StreetRaceTests : IDisposable
     }
 
     [Fact]
+    public void AWorldWithoutDistrictsRacesOnTheScenesOwnStrip()
+    {
+        var race = RaceWorld.Race<Race>("Sprint");
+        race.TryStartRace(RaceWorld.Car(), 0, null);
+        Assert.Same(race, world.minigames.activelevel);
+        Assert.Null(((DragMinigame.DragRacingGameConfig)race.parameter.GetGameConfig("game")!).middleRoadTemplate);
+    }
+
+    [Fact]
     public void AStageIsPlayedAsItsSeriesWithTheStagesPreparedRace()
     {
         world.districts.districts = [RaceWorld.District("Strip", 0, 0, 100)];

@@ -47,6 +47,14 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
         cell.button.OnClick.RemoveAllListeners();
         var page = GetComponentInParent<GarageScrollableFragment>();
         if (car != null) cell.button.OnClick.AddListener(() => page?.SetCar(car));
-        else cell.button.OnClick.AddListener(() => (Manager.GetIfPresent<StateMachineManager>()?.currentState as GarageState)?.SwitchFragment(GarageState.CarShopPage, false));
+        else cell.button.OnClick.AddListener(OpenShop);
+    }
+
+    // The shop's return leads back to the slots, not out of the garage.
+    private void OpenShop()
+    {
+        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is not GarageState garage) return;
+        garage.SwitchFragment(GarageState.CarShopPage, false);
+        GetComponentInParent<BaseLayout>()?.SetReturnButtonCallback(() => garage.SwitchFragment(GarageState.GaragePage, false));
     }
 }

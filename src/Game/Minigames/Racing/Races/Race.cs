@@ -55,8 +55,9 @@ public class Race : MinigameLevel
 
     public virtual void StartRace(DragRacingCarConfig dragRacingCarConfig, int raceDifficulty, RaceSeries? raceSeriesParent)
     {
-        // Refused before any energy is spent: without a strip there is nothing to drive.
-        if (RaceDistrict() == null)
+        // Refused before any energy is spent: districts without a strip leave nothing to drive; a world without
+        // districts races on the scene's own strip.
+        if (RaceDistrict() == null && Manager.GetIfPresent<DistrictsManager>() is { districts.Count: > 0 })
         {
             Log.Error($"Race \"{RaceName}\" not started: no drag-race district");
             return;

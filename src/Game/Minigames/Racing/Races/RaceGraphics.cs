@@ -1,6 +1,7 @@
 using System.Collections;
 using Common.Utils;
 using Platform.Physics;
+using Tessaly;
 
 namespace Minigames.Racing;
 
@@ -9,6 +10,8 @@ public partial class RaceGraphics : Behaviour, ITriggerHandler
 {
     public const float IgnoreFirstContactSeconds = 4f;
     public const float CooldownSeconds = 1f;
+    private const float ScanHeight = 120f;
+    private const float RetrySeconds = 0.5f;
 
     public List<RaceTypeToGraphics> raceTypesToGraphics = [];
     public Race? race;
@@ -20,6 +23,20 @@ public partial class RaceGraphics : Behaviour, ITriggerHandler
     {
         spawnTime = Time.RealtimeSinceStartup;
         triedEnter = false;
+    }
+
+    protected override void Start() => StartRoutine(StandOnGround());
+
+    // The spots are authored for one world's ground; in another the marker stands on whatever ground is there,
+    // below any leaves, once its chunk is built.
+    private IEnumerator StandOnGround()
+    {
+        var above = Transform.Position + Vector3.UnitY * ScanHeight;
+        VoxelInfo? ground;
+        while ((ground = Engine.VoxelRaycast(above, -Vector3.UnitY, ScanHeight * 2f, ignoreTransparent: true)) == null)
+            yield return new WaitForSeconds(RetrySeconds);
+        var top = Engine.VoxelInfoToPosition(ground);
+        Transform.Position = new Vector3(Transform.Position.X, top.Y + 0.5f, Transform.Position.Z);
     }
 
     public void SetupGraphics(Race race)

@@ -100,7 +100,9 @@ public partial class RacesGeneratorManager : Manager, IGameCallbacksListener
 
     public List<ActiveRace> AssignRacesLocations(List<Race> races)
     {
-        var free = (raceSpawnersList?.availableRacePoints ?? []).Where(p => Districts?.IsInsideUnlockedDistrict(p) == true).ToList();
+        // A world without districts is open everywhere.
+        var walled = Districts is { districts.Count: > 0 };
+        var free = (raceSpawnersList?.availableRacePoints ?? []).Where(p => !walled || Districts!.IsInsideUnlockedDistrict(p)).ToList();
         var used = activeRaces.Select(a => a.location).ToList();
         foreach (var point in used) free.Remove(point);
         var result = new List<ActiveRace>();

@@ -19,11 +19,11 @@ public static class DragGarageContent
 
     public static readonly string[] Stats = ["engine", "nitro", "gearbox"];
 
-    private static readonly (string Id, Color32 Body, int Price)[] Cars =
+    private static readonly (string Id, Color32 Body, int Price, string Model, float Power, float Retention)[] Cars =
     [
-        (StreetCar, new Color32(200, 40, 40, 255), 0),
-        (MuscleCar, new Color32(40, 90, 200, 255), 2000),
-        (RallyCar, new Color32(240, 180, 30, 255), -1),
+        (StreetCar, new Color32(200, 40, 40, 255), 0, DragRaceCars.Street, 400, 0.5f),
+        (MuscleCar, new Color32(40, 90, 200, 255), 2000, DragRaceCars.Muscle, 460, 0.45f),
+        (RallyCar, new Color32(240, 180, 30, 255), -1, DragRaceCars.Sport, 520, 0.4f),
     ];
 
     private static readonly (string Id, int Price, bool Ad)[] Slots =
@@ -50,17 +50,18 @@ public static class DragGarageContent
         ArgumentNullException.ThrowIfNull(catalogue);
         var stats = DataAsset.Create<ItemDefinitionStats>();
         stats.stats = [.. Stats.Select(Stat)];
-        foreach (var (id, body, price) in Cars)
+        for (var level = 0; level < Cars.Length; level++)
         {
+            var (id, body, price, model, power, retention) = Cars[level];
             var wrapper = DataAsset.Create<DragRaceCarItemWrapper>();
             wrapper.Name = id;
             wrapper.itemId = id;
             wrapper.sprite = RaceIcons.Car(body);
             wrapper.stats = stats;
             wrapper.template = Resources.Load<GameObject>(CreatureTemplates.Car);
-            var config = DataAsset.Create<DragRacingCarConfig>();
-            config.Name = id;
+            var config = DragRaceCars.Config(model, power, retention);
             config.carCategory = category;
+            config.baseCarLevel = level;
             config.carSprite = wrapper.sprite;
             wrapper.dragRacingCarConfig = config;
             var item = new ItemConfig.Item { item = wrapper };
@@ -104,7 +105,7 @@ public static class DragGarageContent
     public static void Fill(ItemsManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
-        foreach (var (car, body, _) in Cars)
+        foreach (var (car, body, _, _, _, _) in Cars)
         {
             var parts = Stats.Select(stat => Part(car, stat)).ToList();
             foreach (var (part, stat) in parts.Zip(Stats))
@@ -124,6 +125,7 @@ public static class DragGarageContent
                 {
                     var set = root.AddComponent<MultipleItemDefinition>();
                     set.id = car;
+                    set._itemType = DragCarType;
                     set.itemSprite = RaceIcons.Car(body);
                     set.itemDefinitionsIds = parts;
                 }),
@@ -133,9 +135,32 @@ public static class DragGarageContent
 
     private static GameObject PartItem(string part, string stat, Color32 body) => EquipmentContent.Item(part, DragPartType, RaceIcons.Car(body), definition =>
     {
-        EquipmentContent.Part(definition.GameObject, "Equipment", out definition.EquipmentBehavioursParent).AddComponent<FakeValueEquipBehaviour>().id = stat;
+        var equipment = EquipmentContent.Part(definition.GameObject, "Equipment", out definition.EquipmentBehavioursParent);
+        equipment.AddComponent<FakeValueEquipBehaviour>().id = stat;
+        RaceUpgrades(equipment, stat);
         EquipmentContent.Part(definition.GameObject, "Upgrade", out definition.UpgradeBehaviuorParent).AddComponent<SimpleLineraUpgrade>().maxLevel = MaxPartLevel;
     });
+
+    // What each part's level adds in a race; the settings hold the amounts.
+    private static void RaceUpgrades(GameObject equipment, string stat)
+    {
+        switch (stat)
+        {
+            case "engine":
+                equipment.AddComponent<DragRaceChangePowerEquipBehaviour>();
+                break;
+            case "nitro":
+                equipment.AddComponent<DragRaceChangeBoostValueEquipBehaviour>();
+                equipment.AddComponent<DragRaceChangeBoostTimeEquipBehaviour>();
+                break;
+            default:
+                equipment.AddComponent<DragRaceChangeGearMinPerfectZoneEquipBehaviour>();
+                equipment.AddComponent<DragRaceChangeGearMaxPerfectZoneEquipBehaviour>();
+                break;
+        }
+    }
+
+    public static ItemType DragCarType => ItemType.Register("DragCar");
 
     public static ItemType DragPartType => ItemType.Register("DragCarPart");
 

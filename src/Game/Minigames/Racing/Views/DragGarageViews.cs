@@ -1,10 +1,14 @@
+using Common.Managers;
+using Gameplay;
+using GameUI;
 using Minigames.Racing;
 using ModernUI.States;
 using Platform.UI;
 
 namespace Scenes;
 
-/// The drag garage's pages: "CarSelection", the owned cars a race allows with the race's length and difficulty bar.
+/// The drag garage's pages: "CarSelection", the owned cars a race allows with the race's length and difficulty bar,
+/// and "CarShop", the cars on sale with their prices.
 public static class DragGarageViews
 {
     private static readonly Color Panel = PaletteViews.Panel;
@@ -21,7 +25,48 @@ public static class DragGarageViews
     public static List<FragmentInfo> Pages() =>
     [
         new FragmentInfo { fragmentName = GarageState.CarSelectionPage, fragment = CarSelectionPage(), buttonContent = CurrencyShopViews.TabCaption("Race") },
+        new FragmentInfo
+        {
+            fragmentName = GarageState.CarShopPage,
+            fragment = CarShopPage(),
+            buttonContent = CurrencyShopViews.TabCaption(TranslationsManager.Translate("garage.shop.tab", "Shop")),
+        },
     ];
+
+    private static GameObject CarShopPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(GarageState.CarShopPage);
+        page.AddComponent<Image>().Color = Panel;
+        var t = page.Transform;
+        var cards = ViewKit.Area("Cars", t, new(0.02f, 0.02f), new(0.32f, 0.95f));
+        var column = cards.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 10;
+        column.ChildForceExpandHeight = false;
+        column.ChildControlWidth = true;
+        var mediator = page.AddComponent<DefaultListMediator>();
+        mediator.contentPanel = (RectTransform)cards.Transform;
+        mediator.cellTemplate = Templates.Build(Card);
+        var content = page.AddComponent<ScrollableContent>();
+        content.constructor = page.AddComponent<ItemDefinitionListConstructor>();
+        ((ItemDefinitionListConstructor)content.constructor).type = DragGarageContent.DragCarType;
+        content.adapter = page.AddComponent<DragRaceCarShopListDataProvider>();
+        content.workers.Add(page.AddComponent<DragRaceCarShopCompleteWorker>());
+        var shop = page.AddComponent<DragShopScrollableFragment>();
+        shop.mediator = mediator;
+        shop.content = content;
+        shop.dragCarPresentationFragment = GaragePageViews.Presentation(t);
+        (shop.buyButton1, shop.priceText1, shop.priceIcon1) = BuyButton("Buy1", t, 0.38f);
+        (shop.buyButton2, shop.priceText2, shop.priceIcon2) = BuyButton("Buy2", t, 0.7f);
+        return page;
+    });
+
+    private static (Button, Text, Image) BuyButton(string name, Transform page, float left)
+    {
+        var button = ViewKit.Button(name, page, new(left, 0.2f), new(left + 0.28f, 0.34f), "", Accent);
+        var icon = ViewKit.Picture("Coin", button.Transform, new(0.06f, 0.15f), new(0.3f, 0.85f), Color.White);
+        var text = ViewKit.Label("Price", button.Transform, new(0.3f, 0), Vector2.One, "", 30, Color.Black);
+        return (button, text, icon);
+    }
 
     private static GameObject CarSelectionPage() => Templates.Build(() =>
     {
@@ -36,11 +81,10 @@ public static class DragGarageViews
         selection.distance = ViewKit.Label("Distance", t, new(0.34f, 0.2f), new(0.62f, 0.28f), "", 30);
         selection.difficultyText = ViewKit.Label("Difficulty", t, new(0.62f, 0.2f), new(0.97f, 0.28f), "", 30);
         var bar = ViewKit.Area("Difficulty bar", t, new(0.34f, 0.15f), new(0.97f, 0.19f));
-        var row = bar.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 6;
+        // Fixed places, so the steps left dark leave their gaps.
         for (int i = 0; i < Steps.Length; i++)
         {
-            var step = ViewKit.Picture("Step", bar.Transform, Vector2.Zero, Vector2.One, Steps[i]);
+            var step = ViewKit.Picture("Step", bar.Transform, new(i / (float)Steps.Length, 0), new((i + 0.9f) / Steps.Length, 1), Steps[i]);
             step.PreserveAspect = false;
             selection.difficultyImages.Add(step);
         }
@@ -50,6 +94,7 @@ public static class DragGarageViews
         var column = cards.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 10;
         column.ChildForceExpandHeight = false;
+        column.ChildControlWidth = true;
         selection.cardsParent = cards.Transform;
         selection.cardTemplate = Templates.Build(Card).GetComponent<DragRaceCarShopItemConnector>();
         return page;
@@ -68,6 +113,10 @@ public static class DragGarageViews
         cell.itemImage = ViewKit.Picture("Picture", card.Transform, new(0.02f, 0.1f), new(0.35f, 0.9f), Color.White);
         cell.categoryImage = ViewKit.Picture("Category", card.Transform, new(0.82f, 0.55f), new(0.98f, 0.95f), Color.White);
         cell.itemName = ViewKit.Label("Name", card.Transform, new(0.37f, 0.1f), new(0.98f, 0.9f), "", 28);
+        cell.lockedItemImage = ViewKit.Picture("Locked", card.Transform, Vector2.Zero, Vector2.One, new Color(0.1f, 0.1f, 0.12f, 0.85f));
+        cell.lockedItemImage.PreserveAspect = false;
+        cell.lockesItemReq = ViewKit.Label("Level", cell.lockedItemImage.Transform, Vector2.Zero, Vector2.One, "", 26, Accent);
+        cell.lockedItemImage.GameObject.SetActive(false);
         return card;
     }
 }

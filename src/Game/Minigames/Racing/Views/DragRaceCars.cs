@@ -33,28 +33,6 @@ public static class DragRaceCars
         return car;
     }
 
-    /// The garage's cars in the catalogue: the street car comes with the game, the others are bought with coins.
-    public static void Catalogue(ItemConfig catalogue)
-    {
-        var coins = new CraftSoftCurrency { name = "CraftSoftCurrency" };
-        catalogue.items.Add(new ItemConfig.Item { item = Wrapper(Street, 400, 0.5f, 0) });
-        catalogue.items.Add(new ItemConfig.Item { item = Wrapper(Muscle, 460, 0.45f, 1), prices = [new PriceWrapper { currency = coins, defaultAmount = 1500 }] });
-        catalogue.items.Add(new ItemConfig.Item { item = Wrapper(Sport, 520, 0.4f, 2), prices = [new PriceWrapper { currency = coins, defaultAmount = 4000 }] });
-    }
-
-    private static DragRaceCarItemWrapper Wrapper(string model, float power, float retention, int level)
-    {
-        var config = Config(model, power, retention);
-        config.carCategory = RaceContent.Street;
-        config.baseCarLevel = level;
-        config.carSprite = RaceIcons.StreetCar;
-        var wrapper = DataAsset.Create<DragRaceCarItemWrapper>();
-        wrapper.Name = model;
-        wrapper.itemId = model;
-        wrapper.dragRacingCarConfig = config;
-        return wrapper;
-    }
-
     public static GameObject Look(string model)
     {
         if (Looks.TryGetValue(model, out var kept) && kept) return kept;

@@ -127,7 +127,8 @@ public static class GaragePageViews
         return cell;
     });
 
-    private static DragCarPresentationFragment Presentation(Transform page)
+    /// The shown car with its stat rows, shared by the garage's and the shop's pages.
+    public static DragCarPresentationFragment Presentation(Transform page)
     {
         var view = ViewKit.Area("Car", page, new Vector2(0.38f, 0.42f), new Vector2(0.99f, 0.98f));
         var presentation = view.AddComponent<DragCarPresentationFragment>();

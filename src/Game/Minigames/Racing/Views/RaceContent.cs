@@ -33,7 +33,7 @@ public static class RaceContent
         manager.availableRaces =
         [
             Offered(Plain<Race>("SprintRace", street, coins, 100, 0), 0),
-            Offered(Plain<VsRace>("DuelRace", street, coins, 150, 1), 2),
+            Offered(Duel("DuelRace", street, coins, 150, 1), 2),
             Offered(Timed("ClockRace", street, coins), 3),
             Offered(Series<RaceSeriesLadder>("LadderSeries", street, coins), 4),
             Offered(Series<RaceSeriesGang>("GangSeries", street, coins), 5),
@@ -97,14 +97,43 @@ public static class RaceContent
     {
         var race = Plain<TimeRace>(name, category, coins, 120, 0);
         race.timeToBeat = 11;
+        race.raceStartWindow = RacePanelViews.Time();
         return race;
     }
 
+    // Against the rival's car, made as strong as the race's level asks.
+    private static VsRace Duel(string name, CarCategory category, Reward? coins, int prize, int level)
+    {
+        var race = Plain<VsRace>(name, category, coins, prize, level);
+        race.enemyConfig = Rival;
+        return race;
+    }
+
+    private static DragMinigame.DragRacingEnemyConfig Rival => field ??= RivalConfig();
+
+    private static DragMinigame.DragRacingEnemyConfig RivalConfig()
+    {
+        var rival = DataAsset.Create<DragMinigame.DragRacingEnemyConfig>();
+        rival.Name = "Rival";
+        rival.carConfig = DragRaceCars.Config(DragRaceCars.Rival, power: 390);
+        rival.carConfig.carSprite = RaceIcons.StreetCar;
+        rival.enemySkill = 5;
+        return rival;
+    }
+
+    // A ladder's stages are duels; the ladder and the tournament show their stages on the start screen.
     private static T Series<T>(string name, CarCategory category, Reward? coins) where T : RaceSeries, new()
     {
         var series = Plain<T>(name, category, coins, 0, 0);
-        series.raceStages = [.. Enumerable.Range(0, 3).Select(i => (Race)Plain<Race>(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i))];
-        if (series is RaceSeriesTournament tournament) tournament.opponentNames = ["Vex", "Rook", "Blaze"];
+        series.raceStages = [.. Enumerable.Range(0, 3).Select(i => series is RaceSeriesLadder
+            ? Duel(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i)
+            : Plain<Race>(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i))];
+        if (series is RaceSeriesLadder) series.raceStartWindow = RacePanelViews.Ladder();
+        if (series is RaceSeriesTournament tournament)
+        {
+            tournament.opponentNames = ["Vex", "Rook", "Blaze", "Nova", "Dash"];
+            tournament.raceStartWindow = RacePanelViews.Tournament();
+        }
         return series;
     }
 

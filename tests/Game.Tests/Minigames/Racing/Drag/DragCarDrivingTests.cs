@@ -107,6 +107,21 @@ public sealed class DragCarDrivingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(global::Scenes.DragGarageContent.StreetCar)]
+    [InlineData(global::Scenes.DragGarageContent.MuscleCar)]
+    [InlineData(global::Scenes.DragGarageContent.RallyCar)]
+    public void EveryCarOfTheGarageGetsMovingOffTheLine(string id)
+    {
+        var catalogue = new GameObject("Catalogue").AddComponent<Gameplay.ItemConfig>();
+        global::Scenes.DragGarageContent.Catalogue(catalogue, new global::Minigames.Racing.CarCategory());
+        var wrapper = catalogue.items.Select(i => i.item).OfType<Gameplay.DragRaceCarItemWrapper>().Single(w => w.itemId == id);
+        car.Init(game, wrapper.dragRacingCarConfig!.Copy());
+        car.StartRacing(game);
+        Frames(100, car.UpdatePlay);
+        Assert.True(car.currentOverallProgress > 10f);
+    }
+
+    [Theory]
     [InlineData(100f, 98f)]
     [InlineData(20f, 19.5f)]
     [InlineData(2000f, 1975f)]

@@ -96,10 +96,24 @@ public class DragCarSelectionScrollableFragment : Fragment
         SetupRaceDifficulty();
     }
 
+    /// A copy of the shown car's values with its upgrades added; the garage's car keeps its own.
+    public DragRacingCarConfig? UpgradedCopy()
+    {
+        if (ShownConfig is not { } config) return null;
+        var copy = config.Copy();
+        if ((shownCar?.item as DragRaceCarItemWrapper)?.itemDefinition is { } definition)
+        {
+            foreach (var upgrade in definition.GetEquipmentBehaviours().OfType<DragRaceAbstractEquipBehaviour>()) upgrade.SetCarConfig(copy);
+            definition.OnEquip(0);
+        }
+        return copy;
+    }
+
     /// The race's difficulty less what the car brings: its equipment's bonus and its own level.
     public int CalculateRaceDifficulty()
     {
         carDifficultyPlayerStat?.modifiers.Clear();
+        UpgradedCopy();
         float bonus = carDifficultyPlayerStat?.GetStats() ?? 0;
         return (selectedRace?.GetRaceDifficultyHelper() ?? 0) - (int)bonus - (ShownConfig?.baseCarLevel ?? 0);
     }
@@ -123,10 +137,11 @@ public class DragCarSelectionScrollableFragment : Fragment
         }
     }
 
-    /// Races in a copy of the car's values, so nothing the race does to them reaches the garage's car.
+    /// Races in an upgraded copy of the car's values, so nothing the race does to them reaches the garage's car;
+    /// rating the race afterwards points the upgrades at a copy of its own.
     public void StartRace()
     {
-        if (selectedRace == null || ShownConfig is not { } config) return;
-        selectedRace.TryStartRace(config.Copy(), CalculateRaceDifficulty(), null);
+        if (selectedRace == null || UpgradedCopy() is not { } racing) return;
+        selectedRace.TryStartRace(racing, CalculateRaceDifficulty(), null);
     }
 }
