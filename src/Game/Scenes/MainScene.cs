@@ -45,6 +45,7 @@ public static class MainScene
         FishingViews.Register();
         KitchenViews.Register();
         HospitalViews.Register();
+        DatingViews.Register();
         MashingViews.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
@@ -143,6 +144,7 @@ public static class MainScene
         PeopleAnimations.FillActors(Add<ActorManager>(root));
         PetsContent.Fill(Add<PetManager>(root));
         HospitalViews.AddManager(type => Add(root, type));
+        DatingViews.AddManager(type => Add(root, type), savedObjects);
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
         MinigamesContent.AddManager(type => Add(root, type));
@@ -185,7 +187,7 @@ public static class MainScene
         DeveloperPage.AddTab(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
         FactionViews.AddState(machine.GameObject, gameplay);
-        CutsceneViews.Add(root, machine.GameObject);
+        DatingContent.AddCutscenes(CutsceneViews.Add(root, machine.GameObject));
         AdventureViews.AddDialog(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);
