@@ -122,10 +122,8 @@ public static class DatingViews
         var info = ViewKit.Area("Info", together.Transform, new Vector2(0.45f, 0.03f), new Vector2(0.98f, 0.97f));
         fragment.relationshipStageImage = ViewKit.Picture("StageIcon", info.Transform, new Vector2(0, 0.82f), new Vector2(0.16f, 1), Color.White);
         fragment.relationshipStageText = ViewKit.Label("Stage", info.Transform, new Vector2(0.18f, 0.84f), new Vector2(1, 0.98f), "", 40, PaletteViews.Accent);
-        var slider = ViewKit.Picture("slider", info.Transform, new Vector2(0, 0.74f), new Vector2(1, 0.8f), new Color(0.3f, 0.15f, 0.2f, 0.9f));
-        slider.PreserveAspect = false;
-        fragment.relationshipProgress = ViewKit.Picture("Fill", slider.Transform, Vector2.Zero, Vector2.One, Rose);
-        fragment.relationshipProgress.PreserveAspect = false;
+        var slider = Stretched("slider", info.Transform, new Vector2(0, 0.74f), new Vector2(1, 0.8f), new Color(0.3f, 0.15f, 0.2f, 0.9f));
+        fragment.relationshipProgress = Stretched("Fill", slider.Transform, Vector2.Zero, Vector2.One, Rose);
         fragment.relationshipProgress.Type = ImageType.Filled;
         fragment.relationshipProgress.FillMethod = FillMethod.Horizontal;
         var favourite = ViewKit.Area("favourite_gift", info.Transform, new Vector2(0, 0.54f), new Vector2(1, 0.72f));
@@ -162,11 +160,9 @@ public static class DatingViews
     private static LoveAlbumFragment.PhotoData Photo(Transform grid, string cutscene, int index)
     {
         var cell = ViewKit.Area("Photo " + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), grid, Vector2.Zero, Vector2.One);
-        var open = ViewKit.Picture("Unlocked", cell.Transform, Vector2.Zero, Vector2.One, Color.White);
+        var open = Stretched("Unlocked", cell.Transform, Vector2.Zero, Vector2.One, Color.White);
         open.Sprite = CutscenePicture(index);
-        open.PreserveAspect = false;
-        var closed = ViewKit.Picture("Locked", cell.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab);
-        closed.PreserveAspect = false;
+        var closed = Stretched("Locked", cell.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab);
         ViewKit.Label("Lock", closed.Transform, new Vector2(0, 0.35f), new Vector2(1, 0.65f), "?", 80);
         var replay = cell.AddComponent<Button>();
         var claim = ViewKit.Button("Claim", open.Transform, new Vector2(0.1f, 0.02f), new Vector2(0.9f, 0.2f), "Claim {0}", PaletteViews.Accent);
@@ -182,6 +178,14 @@ public static class DatingViews
             cutscene = cutscene,
             rewardData = new LoveAlbumFragment.PhotoRewardData { rewardButton = claim, hasReward = true, rewardText = claimText },
         };
+    }
+
+    /// A picture filling its area, whatever the area's shape.
+    private static Image Stretched(string name, Transform parent, Vector2 min, Vector2 max, Color color)
+    {
+        var image = ViewKit.Area(name, parent, min, max).AddComponent<Image>();
+        image.Color = color;
+        return image;
     }
 
     private static PhotoRewardText ClaimText() => Templates.Build(() =>
