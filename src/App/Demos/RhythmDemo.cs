@@ -19,9 +19,6 @@ public sealed class RhythmDemo : IDemo
 
     public int SmokeTestFrames => 1200;
 
-    /// The dancers mid-run, a blob on its way to the circle.
-    public IReadOnlyList<int> ScreenshotFrames => [400];
-
     public IReadOnlyList<string> Checkpoints => ["dancer placed", "dance started", "blob hit", "run won", "back in the world"];
 
     public string? DataFolder => "demo-rhythm";

@@ -77,7 +77,10 @@ public sealed class RhythmDemoDriver : Behaviour
         if (run.waitingToReturn && run.levelProgress >= run.levelProgressMax) DemoCheckpoints.Reach("run won");
         if (run.blobsController?.IsFirstBlobInPerfectPlace() != true) return;
         run.OnTap();
-        if (run.anyBlobHit) DemoCheckpoints.Reach("blob hit");
+        if (!run.anyBlobHit || DemoCheckpoints.Reached.Contains("blob hit")) return;
+        DemoCheckpoints.Reach("blob hit");
+        // The dancers mid-run, the next blob on its way to the circle.
+        DemoPicture.Take();
     }
 
     /// A short run: one difficulty won in two sequences, so the win comes within the demo.

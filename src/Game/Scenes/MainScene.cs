@@ -69,6 +69,7 @@ public static class MainScene
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
+        ChatViews.Register();
         TutorialViews.Register();
         StoryContent.Register();
         BabyContent.Register();
@@ -188,6 +189,8 @@ public static class MainScene
         CraftingViews.AddScreens(machine.GameObject, false);
         FactionViews.AddState(machine.GameObject, gameplay);
         DatingContent.AddCutscenes(CutsceneViews.Add(root, machine.GameObject));
+        ChatViews.Add(machine.GameObject);
+        ChatViews.AddClient(root);
         AdventureViews.AddDialog(machine.GameObject);
         ShellPopupViews.AddStates(machine.GameObject);
         WorldViews.AddStates(machine.GameObject);

@@ -27,13 +27,10 @@ public class CurePatientHoverAction : HoverAction
             Facts?.RemoveFactContext(Fact.IN_FRONT_OF_PATIENT, context);
             return;
         }
-        var changed = aimed != patient;
         patient = aimed;
         context.patient = aimed.GameObject;
-        if (Facts?.GetFactContext<PatientContext>(Fact.IN_FRONT_OF_PATIENT) == context)
-        {
-            if (changed) Facts.NotifyFactChanged(Fact.IN_FRONT_OF_PATIENT);
-        }
+        // Told every frame while aimed at, so listeners follow the patient as it moves.
+        if (Facts?.GetFactContext<PatientContext>(Fact.IN_FRONT_OF_PATIENT) == context) Facts.NotifyFactChanged(Fact.IN_FRONT_OF_PATIENT);
         else Facts?.AddFact(Fact.IN_FRONT_OF_PATIENT, context);
     }
 

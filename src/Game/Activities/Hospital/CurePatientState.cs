@@ -28,6 +28,7 @@ public partial class CurePatientState : BrindleUIState<CurePatientStateConnector
     public CurePatientStartParameter? _parameter;
     /// Draws the virus's next step; tests fix it.
     public Func<float> randomStep = () => GlobalRandom.Range(-VIRUS_STEP, VIRUS_STEP);
+    private int lastSteppedFrame = -1;
 
     public override bool hasBackground => false;
 
@@ -46,6 +47,7 @@ public partial class CurePatientState : BrindleUIState<CurePatientStateConnector
         var difficulty = Math.Max(1, _parameter.difficultyLevel);
         view.addingSpeed = _parameter.addingSpeed / difficulty;
         view.losingSpeed = _parameter.losingSpeed / difficulty;
+        Platform.Diagnostics.Log.Info($"adding value: {view.addingSpeed}; lossing speed: {view.losingSpeed}; par.diff: {difficulty}; par.add: {_parameter.addingSpeed}; par.los: {_parameter.losingSpeed};");
         view.miniGamePanel?.SetActive(true);
         view.SetMedWidth(HospitalModule.Current.GetMedWith(), difficulty);
         if (view.progressSlider != null) view.progressSlider.Value = _parameter.startValue;
@@ -72,6 +74,9 @@ public partial class CurePatientState : BrindleUIState<CurePatientStateConnector
         base.UpdateState();
         var view = connector;
         if (view == null || _parameter == null) return;
+        // The machine updates its state once per input event as well: the push, the pull and the heart step once a frame.
+        if (lastSteppedFrame == Time.FrameCount) return;
+        lastSteppedFrame = Time.FrameCount;
         if ((view.fightCureButton?.pressed ?? false) || Input.GetKey(KeyCode.Space))
         {
             activeFight = true;

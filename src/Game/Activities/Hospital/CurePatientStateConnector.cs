@@ -44,7 +44,7 @@ public class CurePatientStateConnector : UIConnector
         returnButton?.OnClick.AddListener(() => onReturnButtonClicked?.Invoke());
         actionCureButton?.OnClick.AddListener(() =>
         {
-            Platform.Diagnostics.Log.Error("actioncure clicked");
+            Platform.Diagnostics.Log.Info("actioncure clicked");
             onCureButtonClicked?.Invoke();
         });
     }

@@ -42,7 +42,8 @@ public partial class HospitalManager : Manager
     public string leaderboardCuredSuperstars = "leaderboardCuredSuperstars";
     public string leaderboardHospitalPrestige = "leaderboardHospitalPrestige";
 
-    private Pettable? petBeingCured;
+    // The advert's double is owed once, for the cure just won; a late or repeated answer pays nothing.
+    private bool doubleOwed;
 
     public static HospitalModule settings => HospitalModule.Current;
 
@@ -83,6 +84,8 @@ public partial class HospitalManager : Manager
         return diseases.Count == 0 ? 0 : diseases[GlobalRandom.Range(0, diseases.Count)];
     }
 
+    public bool hasDiseases => upgrades.Count > 0 && patients.Count > 0;
+
     public bool Owns(int upgradeIndex) => upgradeIndex >= 0 && upgradeIndex < upgrades.Count && upgrades[upgradeIndex].level != 0;
 
     /// Starts the cure of a patient through its disease's minigame.
@@ -91,23 +94,17 @@ public partial class HospitalManager : Manager
         ArgumentNullException.ThrowIfNull(patient);
         currentPatientObject = patient;
         currentPatientConfig = patient.patientConfig;
+        doubleOwed = false;
         if (currentPatientConfig is not { } config) return;
         if (config.isSuperstar) config.minigameDificulty = 5;
-        petBeingCured = AimedPet() ?? patient.pettable;
-        var pet = petBeingCured;
+        // The patient handed over, not whatever the camera aims at as the cure starts.
+        var pet = patient.pettable;
         var learning = GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false;
         config.miniGame?.Run(() =>
         {
             PatientCured();
             TameWhenHealed(pet);
         }, learning ? null : PatientNotCured, config.minigameDificulty, !learning);
-    }
-
-    private static Pettable? AimedPet()
-    {
-        var sender = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<Tessaly.CameraEventsSender>();
-        if (sender == null || sender.inFrontObject.Collider == null) return null;
-        return sender.inFrontObject.Rigidbody?.GetComponentInChildren<Pettable>();
     }
 
     public void PatientCured()
@@ -122,6 +119,7 @@ public partial class HospitalManager : Manager
         }
         else currentPatientObject?.HealUp(false);
         AddReward();
+        doubleOwed = currentPatientConfig != null;
         Get<StateMachineManager>()?.SetState<PatientCuredPopupState>(new PatientCuredPopupStateStartParameter
         {
             prestigeEarnedValue = prestigeAdded,
@@ -156,9 +154,18 @@ public partial class HospitalManager : Manager
         Get<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(coins);
     }
 
-    public void WatchedRewardedAd() => AddReward();
+    public void WatchedRewardedAd()
+    {
+        if (!doubleOwed) return;
+        doubleOwed = false;
+        AddReward();
+    }
 
-    public void CleanUp() => currentPatientConfig = null;
+    public void CleanUp()
+    {
+        currentPatientConfig = null;
+        doubleOwed = false;
+    }
 
     public void TameWhenHealed(Pettable? pet)
     {
@@ -170,6 +177,9 @@ public partial class HospitalManager : Manager
         if (index < 0 || index >= upgrades.Count) return;
         var upgrade = upgrades[index];
         upgrade.level++;
+        // The coins are already taken: the purchase must outlive a crash.
+        Save();
+        Prefs.Save();
         upgrade.OnLevelChanged?.Invoke(upgrade.level);
         if (upgrade.level == 1 && !availableDiseses.Contains(index))
         {

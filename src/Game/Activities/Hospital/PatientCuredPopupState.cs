@@ -31,7 +31,8 @@ public class PatientCuredPopupState : ButtonPopupState<PatientCuredPopupStateCon
     public void OnReward() =>
         Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_DOUBLE_REWARD, watched =>
         {
-            if (watched) WatchedDesiredAd();
+            // An answer after the popup closed would pop another screen.
+            if (watched && Manager.GetIfPresent<StateMachineManager>()?.currentState == this) WatchedDesiredAd();
         }, null, AD_TAG);
 
     public void WatchedDesiredAd()

@@ -1,5 +1,6 @@
 using Common.Connection;
 using Common.Managers;
+using Platform.Diagnostics;
 using Platform.Storage;
 using States;
 using StorySystem;
@@ -18,6 +19,8 @@ public class StoryManager : Manager
     public int currentIndex;
     public string currentLoadScene = "";
     public GameObject? currentSceneObject;
+    /// The worlds the player owned when a gameplay entry began; its clean-up removes only the others.
+    private HashSet<string> worldsBefore = [];
 
     public bool wasWatched
     {
@@ -75,7 +78,7 @@ public class StoryManager : Manager
 
     public void LoadNextScene()
     {
-        if (currentLoadScene == SceneRunConfig.GAMEPLAY_SCENE) CleanGameplayLikeScene();
+        if (currentLoadScene == SceneRunConfig.GAMEPLAY_SCENE) CleanGameplayLikeScene(worldsBefore);
         if (currentIndex >= storyScene.Count)
         {
             wasWatched = true;
@@ -89,7 +92,11 @@ public class StoryManager : Manager
             return;
         }
         UnloadCurrentScene();
-        if (entry.stateTypeEnum == SceneRunConfig.StateType.Gameplay) SetWorld(entry.worldName);
+        if (entry.stateTypeEnum == SceneRunConfig.StateType.Gameplay)
+        {
+            worldsBefore = OwnedWorlds();
+            SetWorld(entry.worldName);
+        }
         Machine?.SetState<LoadLevelState>(new LoadLevelAndCallbackStartParameter
         {
             sceneToLoadName = entry.sceneName,
@@ -111,12 +118,22 @@ public class StoryManager : Manager
         var entry = storyScene[currentIndex];
         currentLoadScene = entry.sceneName;
         currentSceneObject = GetTemplate(entry);
-        currentSceneObject?.GetComponent<StoryScene>()?.Active();
         currentIndex++;
         // One skippable entry at most per step: a second one right behind it is played.
         if (currentIndex < storyScene.Count && TutorialsSkipped && storyScene[currentIndex].skippable) currentIndex++;
         if (currentIndex < storyScene.Count && currentLoadScene == SceneRunConfig.STORY_SCENE && storyScene[currentIndex].sceneName == SceneRunConfig.STORY_SCENE)
             PreLoadNextStory();
+        // Last, as it may end the entry at once and start the next one.
+        if (currentSceneObject?.GetComponent<StoryScene>() is { } scene)
+        {
+            scene.Active();
+            return;
+        }
+        // A template that cannot be made would hold the story for ever.
+        Log.Error("[StoryManager] No story template " + entry.templateName);
+        if (currentSceneObject != null) Destroy(currentSceneObject);
+        currentSceneObject = null;
+        LoadNextScene();
     }
 
     public GameObject? GetTemplate(SceneRunConfig entry)
@@ -162,8 +179,10 @@ public class StoryManager : Manager
         return made;
     }
 
+    /// A second report for a scene already ended is ignored: the story advances once per scene.
     public void SceneDone(GameObject sceneRoot)
     {
+        if (sceneRoot == null || sceneRoot != currentSceneObject) return;
         currentSceneObject = null;
         Destroy(sceneRoot);
         Resources.UnloadUnusedAssets();
@@ -183,13 +202,17 @@ public class StoryManager : Manager
         if (currentLoadScene.Length > 0 && SceneManager.GetSceneByName(currentLoadScene).IsLoaded) SceneManager.UnloadSceneAsync(currentLoadScene);
     }
 
-    /// What a gameplay entry of the story leaves behind goes, its worlds too: the story plays before the player
-    /// owns any world.
-    public static void CleanGameplayLikeScene()
+    /// What a gameplay entry of the story leaves behind goes: the running world and the worlds made meanwhile;
+    /// worlds the player owned before stay.
+    public static void CleanGameplayLikeScene(IReadOnlyCollection<string> keep)
     {
-        SavedWorldManager.Current?.ResetAll();
+        ArgumentNullException.ThrowIfNull(keep);
         SavedWorldManager.RemoveCurrentWorld();
+        if (SavedWorldManager.Current is { } worlds)
+            foreach (var id in OwnedWorlds().Where(id => !keep.Contains(id)).ToList()) worlds.DeleteWorld(id);
         GetIfPresent<MobsManager>()?.DespawnAll();
         GetIfPresent<AbstractSaveTransformManager>()?.DespawnAll();
     }
+
+    private static HashSet<string> OwnedWorlds() => [.. SavedWorldManager.Current?.worlds?.Select(w => w.uniqueId) ?? []];
 }

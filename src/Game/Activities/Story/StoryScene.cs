@@ -13,13 +13,18 @@ public class StoryScene : Behaviour
 
     private bool ended;
 
-    /// Subscribed after the actions have looked at their requirements on enabling, so the scene ends only at a
-    /// later completion.
+    /// Subscribed after the actions have looked at their requirements on enabling, so one look follows: actions
+    /// already done must still end the scene.
     public void Active()
     {
         activeFunnelEvent?.Raise();
-        foreach (var action in actions) action.onDone += CheckAllDone;
+        foreach (var action in actions)
+        {
+            action.onDone -= CheckAllDone;
+            action.onDone += CheckAllDone;
+        }
         TimeScaleHelper.value = 1f;
+        CheckAllDone();
     }
 
     /// Starts every picture loader of the template, switched-off ones too.

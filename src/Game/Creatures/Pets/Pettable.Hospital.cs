@@ -12,10 +12,14 @@ public partial class Pettable
 
     public void TryBePatient()
     {
-        if (HasToBePatient() && GetComponent<Patient>() == null && !tamed) GameObject.AddComponent<Patient>();
+        if (HasToBePatient() && GetComponent<Patient>() == null && !tamed) ForceBePatient();
     }
 
-    public void ForceBePatient() => GameObject.AddComponent<Patient>();
+    /// A hospital without equipment or diseases has nothing to cure, so it makes no patient.
+    public void ForceBePatient()
+    {
+        if (Manager.GetIfPresent<HospitalManager>() is { hasDiseases: true }) GameObject.AddComponent<Patient>();
+    }
 
     /// Scared by the vampire: a scared look over the head for a while, and away from the player.
     public void FearRunFromPlayerMode()

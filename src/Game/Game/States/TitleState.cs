@@ -31,6 +31,8 @@ public class TitleState : BrindleUIState<TitleStateConnector>
         started = false;
         TimeScaleHelper.value = 0f;
         base.StartState(startParameter);
+        // The chat service's bots, fresh at every visit of the title.
+        if (Manager.GetIfPresent<ModelManager>()?.GetModule<ChatBotSettingsModule>()?.IsWebChatBotEnabled() ?? false) Gameplay.ChatBotWebData.get?.Initialize(null, null);
         if (Manager.Get<ModelManager>()?.GetModule<ConfigModule>()?.ForceInstantStart() ?? false)
         {
             OnStart();

@@ -7,11 +7,11 @@ using Gameplay.RhythmicMinigame;
 
 namespace Tessaly;
 
-/// Offers talking to the character aimed at, and dancing with it while it dances. The chat is not in the game yet, so
-/// its button says so; the dance starts the rhythm game with the character as partner.
+/// Offers talking to the character aimed at, and dancing with it while it dances. Talking opens the chat with the
+/// character while the chat service is on; the dance starts the rhythm game with the character as partner.
 public class TalkHoverAction : HoverAction
 {
-    public const string CHAT_UNAVAILABLE = "Chatting with characters is not available yet.";
+    public const string CHAT_UNAVAILABLE = "Chatting with characters is switched off.";
 
     public PlayerGraphic? talkHitMobGraphic;
     public PlayerGraphic? hitMobGraphic;
@@ -77,7 +77,25 @@ public class TalkHoverAction : HoverAction
         Facts?.AddFact(Fact.IN_FRONT_OF_DANCEABLE, danceContext);
     }
 
-    public void OnTalkClick() => ToastManager.ShowToast(CHAT_UNAVAILABLE);
+    public void OnTalkClick()
+    {
+        if (talkHitMobGraphic == null || !(Settings?.IsWebChatBotEnabled() ?? false) || !OpenChat(talkHitMobGraphic)) ToastManager.ShowToast(CHAT_UNAVAILABLE);
+    }
+
+    /// The chat screen with a character: their model, their taming (a tamed one remembers the chat) and their name.
+    public static bool OpenChat(PlayerGraphic character)
+    {
+        ArgumentNullException.ThrowIfNull(character);
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<States.ChatBotState>()) return false;
+        machine.PushState<States.ChatBotState>(new States.ChatBotStateStartParameter
+        {
+            mobGraphic = character,
+            pettable = character.GetComponentInParent<Mob>()?.GetComponentInChildren<Pettable>(),
+            botName = character.GetOldPlayerGraphicController()?.skinInfo?.npcName,
+        });
+        return true;
+    }
 
     public void OnDance()
     {

@@ -84,6 +84,35 @@ public sealed class CurePatientStateTests : IDisposable
         Assert.Equal(1, fails);
     }
 
+    /// Frames of holding from an empty track to a full heart, with the given input events a frame.
+    private int FramesToWin(int eventsPerFrame)
+    {
+        using var events = Platform.Core.EngineLoop.Add(Platform.Core.FramePhase.InputPoll, () => Platform.Core.EngineLoop.AddInputEvents(eventsPerFrame));
+        var cure = Open(1, 90);
+        cure.medCurValue = cure.medTargetValue = 0;
+        cure.connector!.fightCureButton!.pressed = true;
+        var start = wins;
+        for (var frame = 1; frame <= 600; frame++)
+        {
+            host.Step(1 / 30f);
+            if (wins > start)
+            {
+                machine.PopState();
+                host.Step(0.02f);
+                return frame;
+            }
+        }
+        return -1;
+    }
+
+    [Fact]
+    public void HoldingWinsOnTheSameFrameHoweverManyInputEventsEachFrameBrings()
+    {
+        var quiet = FramesToWin(0);
+        Assert.True(quiet > 0, "holding never won");
+        Assert.Equal(quiet, FramesToWin(4));
+    }
+
     [Fact]
     public void AtTheTracksEndTheVirusDrawsANewTargetOnceItArrives()
     {

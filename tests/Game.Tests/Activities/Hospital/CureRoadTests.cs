@@ -33,10 +33,10 @@ public sealed class CureRoadTests : IDisposable
 
     private static PatientContext? Offer => GameplayFacts.get!.GetFactContext<PatientContext>(Fact.IN_FRONT_OF_PATIENT);
 
-    private Patient SickLambAhead()
+    private Patient SickLambAhead(float z = 10.5f)
     {
         var lamb = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Lamb)!);
-        lamb.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 0.1f, 10.5f);
+        lamb.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 0.1f, z);
         var pettable = lamb.GetComponentInChildren<Pettable>()!;
         pettable.mob!.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
         pettable.mob.ReconstructBehaviourTree();
@@ -71,6 +71,48 @@ public sealed class CureRoadTests : IDisposable
         world.Steps(3);
         Assert.Null(hospital.currentPatientConfig);
         Assert.Null(Offer);
+    }
+
+    [Fact]
+    public void TheCuredPatientIsTamedNotTheCreatureTheCameraHappensToAimAt()
+    {
+        hospital.tameWhenHealed = true;
+        var aimed = SickLambAhead();
+        var cured = SickLambAhead(-6);
+        world.Look(0, 20);
+        Assert.True(world.WaitFor(() => Offer?.patient == aimed.GameObject, 200), "the lamb ahead was not aimed at");
+
+        cured.TryToHeal();
+        world.Steps(2);
+        Assert.IsType<CurePatientState>(machine.currentState)._parameter!.onWin!();
+        world.Steps(2);
+
+        Assert.True(cured.pettable!.tamed);
+        Assert.False(aimed.pettable!.tamed);
+    }
+
+    private sealed class OfferListener : IFactChangedListener
+    {
+        public int told;
+
+        public void OnFactsChanged(HashSet<Fact> facts) => told++;
+    }
+
+    [Fact]
+    public void WhileASickLambIsAimedAtTheOfferIsToldEveryFrame()
+    {
+        var patient = SickLambAhead();
+        // Once it has settled on the ground, so the aim stays on it.
+        world.Steps(30);
+        world.Look(0, 30);
+        Assert.True(world.WaitFor(() => Offer != null, 200), "no cure was offered");
+        var listener = new OfferListener();
+        GameplayFacts.get!.RegisterFactChangedListener(listener, [Fact.IN_FRONT_OF_PATIENT]);
+
+        world.Steps(10);
+
+        Assert.Same(patient.GameObject, Offer!.patient);
+        Assert.InRange(listener.told, 9, 11);
     }
 
     [Fact]

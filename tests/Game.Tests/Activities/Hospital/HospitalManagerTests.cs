@@ -138,6 +138,20 @@ public sealed class HospitalManagerTests : IDisposable
         Assert.Equal(0, stage.Minigame.finishes);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AHospitalWithoutEquipmentOrDiseasesMakesNoPatient(bool noEquipment, bool noDiseases)
+    {
+        if (noEquipment) Hospital.upgrades.Clear();
+        if (noDiseases) Hospital.patients.Clear();
+        var lamb = Creatures.Mobs.MobStage.Creature<AnimalMob>(Vector3.Zero, o => o.AddComponent<Pettable>());
+
+        lamb.GetComponent<Pettable>()!.ForceBePatient();
+
+        Assert.Null(lamb.GetComponent<Patient>());
+    }
+
     [Fact]
     public void ALostCureCostsThePatientHealthAndFinishesTheMinigame()
     {

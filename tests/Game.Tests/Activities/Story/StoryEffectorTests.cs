@@ -84,6 +84,15 @@ public sealed class StoryEffectorTests : IDisposable
         Assert.Equal(Start, renderer.Color);
     }
 
+    [Fact]
+    public void AColourWhoseEndIsZeroIsReachedAtOnce()
+    {
+        var (effector, renderer) = Tinted();
+        effector.colors[0].endValue = 0f;
+        effector.OnProgress(TouchAt(Vector3.Zero), 0f);
+        Assert.Equal(First, renderer.Color);
+    }
+
     [Theory]
     [InlineData(0.2f, 0)]
     [InlineData(0.31f, 1)]
@@ -171,6 +180,30 @@ public sealed class StoryEffectorTests : IDisposable
     [InlineData(1f, 8f)]
     public void TheCameraShowsTheWholePictureOnAnyScreenShape(float aspect, float size) =>
         Assert.Equal(size, CameraFitter.GetOrthographicSize(new Vector2(16f, 9f), aspect), 3);
+
+    [Theory]
+    [InlineData(-2f, -1f, 2f, 1f)]
+    [InlineData(2f, 1f, -2f, -1f)]
+    [InlineData(-2f, 1f, 2f, -1f)]
+    public void ATextBoxSpansItsMarkersWhicheverCornersTheyMark(float ax, float ay, float bx, float by)
+    {
+        var box = new GameObject("Box").AddComponent<TextBox>();
+        box.minPoint = Marker(ax, ay);
+        box.maxPoint = Marker(bx, by);
+        box.UIElement = new GameObject("Text").UseTransform<Platform.UI.RectTransform>();
+        box.FitText();
+        var low = StoryFinger.OnScreen(new Vector3(-2f, -1f, 0f));
+        var high = StoryFinger.OnScreen(new Vector3(2f, 1f, 0f));
+        Assert.Equal(high - low, box.UIElement.SizeDelta);
+        Assert.Equal((low + high) / 2f, box.UIElement.AnchoredPosition);
+    }
+
+    private static CanvasPoint Marker(float x, float y)
+    {
+        var marker = new GameObject("Marker").AddComponent<CanvasPoint>();
+        marker.Transform.Position = new Vector3(x, y, 0f);
+        return marker;
+    }
 
     private (ColorChangeEffector, SpriteRenderer) Tinted()
     {

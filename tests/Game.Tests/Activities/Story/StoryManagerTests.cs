@@ -1,4 +1,5 @@
 using Common.Managers;
+using Game.Tests.Common;
 using Gameplay;
 using Platform.Storage;
 using States;
@@ -116,5 +117,49 @@ public sealed class StoryManagerTests
         DataAsset.Create<TryEndStorySceneTutorialOnComplete>().OnTutorialComplete();
         Assert.NotSame(first, world.Story.currentSceneObject);
         Assert.StartsWith("Story/second", world.Story.currentSceneObject!.Name, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ASceneReportedDoneTwiceAdvancesTheStoryOnce()
+    {
+        foreach (var name in new[] { "Story/a", "Story/b", "Story/c" }) RegisterTemplate(name);
+        using var world = new StoryWorld([Entry("Story/a"), Entry("Story/b"), Entry("Story/c")]);
+        world.PressPlay();
+        world.Story.LoadStoryOrGameplay();
+        var first = world.Story.currentSceneObject!;
+        world.Story.SceneDone(first);
+        world.Story.SceneDone(first);
+        Assert.StartsWith("Story/b", world.Story.currentSceneObject!.Name, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnEntryDoneFromItsStartAndAnUnloadableOneDoNotHoldTheStory()
+    {
+        RegisterDoneTemplate("Story/done");
+        RegisterTemplate("Story/last");
+        using var world = new StoryWorld([Entry("Story/done"), Entry("Story/nowhere"), Entry("Story/last")]);
+        using var log = new LogCapture();
+        world.PressPlay();
+        world.Story.LoadStoryOrGameplay();
+        Assert.StartsWith("Story/last", world.Story.currentSceneObject!.Name, StringComparison.Ordinal);
+        Assert.Contains(log.Errors, e => e.Contains("Story/nowhere", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheCleanUpAfterAGameplayEntryKeepsTheWorldsOwnedBeforeIt()
+    {
+        RegisterTemplate("Story/play");
+        RegisterTemplate("Story/after");
+        using var world = new StoryWorld([
+            new SceneRunConfig { sceneName = SceneRunConfig.GAMEPLAY_SCENE, stateTypeEnum = SceneRunConfig.StateType.Gameplay, templateName = "Story/play" },
+            Entry("Story/after"),
+        ]);
+        var owned = world.Worlds.AddNewUserWorld("Before");
+        world.PressPlay();
+        world.Story.LoadStoryOrGameplay();
+        var made = world.Worlds.AddNewUserWorld("During");
+        world.Story.currentSceneObject!.GetComponent<ActionRequirement>()!.isDone = true;
+        Assert.NotNull(world.Worlds.GetWorldById(owned));
+        Assert.Null(world.Worlds.GetWorldById(made));
     }
 }

@@ -16,6 +16,7 @@ public sealed class StoryWorld : IDisposable
 {
     public readonly HeadlessHost Host;
     public readonly StoryManager Story;
+    public readonly SavedWorldManager Worlds;
     public readonly List<StartParameter?> Loads = [];
 
     public StoryWorld(IEnumerable<SceneRunConfig> entries, Action<Settings>? settings = null, Action? beforeStart = null)
@@ -33,6 +34,7 @@ public sealed class StoryWorld : IDisposable
         var loading = new GameObject(nameof(LoadLevelState));
         loading.Transform.SetParent(machine.Transform, false);
         loading.AddComponent<NotingLoadLevelState>().loads = Loads;
+        Worlds = RewardsWorld.AddChild<SavedWorldManager>(root);
         Story = RewardsWorld.AddChild<StoryManager>(root);
         Story.storyScene = [.. entries];
         root.AddComponent<ManagersContainer>();
@@ -57,6 +59,17 @@ public sealed class StoryWorld : IDisposable
             var action = root.AddComponent<StoryAction>();
             action.doneRequirements = [root.AddComponent<ActionRequirement>()];
             scene.actions = [action];
+            return root;
+        });
+    }
+
+    /// A template whose one action has nothing to wait for: it is done as soon as it is made.
+    public static void RegisterDoneTemplate(string name)
+    {
+        Resources.RegisterTemplate(name, () =>
+        {
+            var root = new GameObject(name);
+            root.AddComponent<StoryScene>().actions = [root.AddComponent<StoryAction>()];
             return root;
         });
     }

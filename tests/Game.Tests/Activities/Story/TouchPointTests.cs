@@ -27,18 +27,21 @@ public sealed class TouchPointTests : IDisposable
     }
 
     [Fact]
-    public void ASecondFingerStartsAtThePrimaryTouchAndARestingFingerRecordsNothing()
+    public void ASecondFingerStartsWhereItCameDownAndARestingFingerRecordsNothing()
     {
         var infos = TouchController.get!.currentTouchInfos;
+        var tapped = Point<TouchPoint>(new Vector3(3f, 0f, 0f), 1f);
+        var taps = 0;
+        tapped.onDone += _ => taps++;
+        picture.Host.StepFrames(1);
         picture.Finger.Down(new Vector3(-3f, 0f, 0f));
         var moves = 0;
         infos[0].onMoved += _ => moves++;
         var second = new StoryFinger(picture.Host, 2);
         second.Down(new Vector3(3f, 0f, 0f));
         Assert.Equal(2, infos.Count);
-        Assert.Equal(infos[0].path[0], infos[1].path[0]);
-        picture.Host.StepFrames(1);
-        Assert.Equal(StoryFinger.OnScreen(new Vector3(3f, 0f, 0f)), infos[1].path[^1]);
+        Assert.Equal(StoryFinger.OnScreen(new Vector3(3f, 0f, 0f)), infos[1].path[0]);
+        Assert.Equal(1, taps);
 
         // A move of two pixels or less is no move.
         Input.Virtual!.TouchMove(1, infos[0].path[0] + new Vector2(2f, 0f));

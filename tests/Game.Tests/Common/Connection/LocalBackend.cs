@@ -12,6 +12,8 @@ public sealed class LocalBackend : IDisposable
     {
         public string? Field(string name) => Form.FirstOrDefault(f => f.Key == name).Value;
         public IEnumerable<string> FieldNames => Form.Select(f => f.Key);
+
+        public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
     }
 
     public sealed record Answer(int Status, string Body, bool Chunked = false, byte[]? Bytes = null)
@@ -69,7 +71,10 @@ public sealed class LocalBackend : IDisposable
             var http = context.Request;
             string body;
             using (var reader = new StreamReader(http.InputStream, Encoding.UTF8)) body = await reader.ReadToEndAsync();
-            var request = new Request(http.HttpMethod, http.Url!.AbsolutePath.TrimStart('/'), http.Url.Query.TrimStart('?'), ParseForm(body), body);
+            var request = new Request(http.HttpMethod, http.Url!.AbsolutePath.TrimStart('/'), http.Url.Query.TrimStart('?'), ParseForm(body), body)
+            {
+                Headers = http.Headers.AllKeys.OfType<string>().ToDictionary(name => name, name => http.Headers[name] ?? "", StringComparer.OrdinalIgnoreCase),
+            };
             lock (requests) requests.Add(request);
             Answer answer;
             try

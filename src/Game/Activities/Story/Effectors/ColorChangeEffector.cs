@@ -26,9 +26,10 @@ public partial class ColorChangeEffector : ProgressEffector
         if (colors.Length == 0 || spriteRenderer == null) return;
         var i = StageFor([.. colors.Select(c => c.endValue)], progress);
         var from = i == 0 ? defaultColor : colors[i - 1].color;
-        var t = i == 0
-            ? progress / colors[0].endValue
-            : (progress - colors[i - 1].endValue) / (colors[i].endValue - colors[i - 1].endValue);
+        var start = i == 0 ? 0f : colors[i - 1].endValue;
+        var width = colors[i].endValue - start;
+        // A segment of no width is reached as soon as it is entered.
+        var t = width > 0f ? (progress - start) / width : 1f;
         spriteRenderer.Color = Color.Lerp(from, colors[i].color, Mathf.Clamp01(t));
     }
 

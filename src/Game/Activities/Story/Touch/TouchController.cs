@@ -44,15 +44,12 @@ public class TouchController : ComponentSingleton<TouchController>
         return Vector2.Zero;
     }
 
-    /// A new finger's path starts at the pointer, which is the primary touch: a second finger's own positions follow
-    /// from the next frame.
+    /// A new finger's path starts where that finger came down, so a second finger hits the point under it.
     public void FindNewTouches()
     {
         foreach (var touch in Input.Touches)
-            if (touch.Phase == TouchPhase.Began) AddNewToch(PointerPosition, touch.FingerId);
+            if (touch.Phase == TouchPhase.Began) AddNewToch(touch.Position, touch.FingerId);
     }
-
-    private static Vector2 PointerPosition => Input.TouchCount > 0 ? Input.Touches[0].Position : new Vector2(Input.MousePosition.X, Input.MousePosition.Y);
 
     public void AddNewToch(Vector2 startPoint, int fingerId)
     {
