@@ -5,6 +5,7 @@ namespace States;
 public partial class LoveAlbumFragment
 {
     /// One photo: its cut scene, its locked and unlocked looks and its reward.
+    [Serializable]
     public class PhotoData
     {
         public GameObject? enabledGO;

@@ -6,6 +6,7 @@ namespace States;
 public partial class LoveAlbumFragment
 {
     /// Coins paid once for a watched photo; the text's "{0}" is the amount.
+    [Serializable]
     public class PhotoRewardData
     {
         public Button? rewardButton;

@@ -42,7 +42,8 @@ public partial class LoveManager : Manager
     public override void Init()
     {
         if (GetIfPresent<SaveTransformsManager>() is { } saving)
-            foreach (var template in lovableNPCs) saving.AddRuntimeTemplate(template, true);
+            // A kind the people's animations already registered is left as it is.
+            foreach (var template in lovableNPCs.Where(t => saving.GetTemplate(t.Name) != t)) saving.AddRuntimeTemplate(template, true);
         // Played minigames are counted only once someone listens; the first listener registers the count.
         var played = ProgressCounter.GetString(ProgressCounter.Countables.MINIGAMES_PLAYED);
         if (!ProgressCounter.countedItems.Exists(i => i.itemType == played)) ProgressCounter.CreateOrUpdateCountedItem(played, null);
