@@ -11,7 +11,10 @@ public sealed class CookingDemo : IDemo
 
     public string Description => "Level 1 of the restaurant played by script: customers, order panels with clocks, the tutorials of new dishes and of the table and bin, the cook walking, the oven baking, the special customer's mashing game, then an oven upgrade bought in the shop.";
 
-    public int SmokeTestFrames => 1500;
+    // Level 1 lasts its waves on the game clock, so a fast machine spends more frames on it: these are only a limit.
+    public int SmokeTestFrames => 4000;
+
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<int> ScreenshotFrames => [150, 450, 700];
 

@@ -11,7 +11,7 @@ public sealed class CookingDemoDriver : Behaviour
 {
     private bool startSet;
     private readonly HashSet<Common.Managers.States.State> pressed = [];
-    private int afterStageFrames;
+    private float afterStageShown = -1;
     private float lastTutorialTap;
     private bool bought;
     private GenericTutorial? taughtLesson;
@@ -45,7 +45,8 @@ public sealed class CookingDemoDriver : Behaviour
             // The result is shown a while, then the coins go on the oven's next level.
             case CookingAfterStageState after:
                 DemoCheckpoints.Reach("level finished");
-                if (++afterStageFrames > 90) after.OnContinue();
+                if (afterStageShown < 0) afterStageShown = Time.UnscaledElapsed;
+                else if (Time.UnscaledElapsed > afterStageShown + 1.5f) after.OnContinue();
                 break;
             case CookingGameplayState { recipePopup: { } popup } when popup:
                 popup.GetComponentInChildren<Platform.UI.Button>()?.OnClick.Invoke();

@@ -19,6 +19,10 @@ public interface IDemo
     /// with a frame limit fails when one is missing.</summary>
     IReadOnlyList<string> Checkpoints => [];
 
+    /// <summary>True for a demo whose story runs on the game clock for longer than its frames may last on a fast machine: a
+    /// checked run then ends a moment after the last checkpoint (and the earlier pictures), and its frames are only a limit.</summary>
+    bool EndsAtLastCheckpoint => false;
+
     /// <summary>True for a demo whose picture is rightly mostly one colour, so the screenshot check does not call it empty.</summary>
     bool FlatBackdrop => false;
 

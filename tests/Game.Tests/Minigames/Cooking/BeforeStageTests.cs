@@ -56,6 +56,7 @@ public sealed class BeforeStageTests : IDisposable
         Assert.Equal(price, screen.restockPrice);
         Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), view.restockFoodPrice!.Value);
         Assert.Equal((price == 0, price != 0, price > 0), (view.fullyRestockedGO!.ActiveSelf, view.notFullyRestockedGO!.ActiveSelf, view.restockButton!.Interactable));
+        Assert.Equal(price > 0, view.restockFoodPrice.GameObject.ActiveInHierarchy);
         Assert.Equal([$"{flourLeft}/10", $"{sugarLeft}/10"], Stock(view));
     }
 

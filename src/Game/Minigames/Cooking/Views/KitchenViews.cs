@@ -120,12 +120,15 @@ public static class KitchenViews
         connector.foodPreviewParent = stock.Transform;
         connector.foodPreviewTemplate = Templates.Build("FoodPreview", FoodPreview);
         connector.restockButton = ViewKit.Button("Restock", panel.Transform, new Vector2(0.3f, 0.29f), new Vector2(0.7f, 0.4f), "", Tomato);
+        // The caption and its price show together, and neither over "Fully stocked".
+        var notFull = ViewKit.Area("NotFull", connector.restockButton.Transform, Vector2.Zero, Vector2.One);
         var caption = connector.restockButton.GetComponentInChildren<Text>()!;
+        caption.Transform.SetParent(notFull.Transform, false);
         caption.Value = "Restock";
-        connector.notFullyRestockedGO = caption.GameObject;
+        connector.notFullyRestockedGO = notFull;
         KitchenUpgradesView.Translated(caption, "cooking.restock");
         ((RectTransform)caption.Transform).AnchorMax = new Vector2(0.65f, 1f);
-        connector.restockFoodPrice = ViewKit.Label("Price", connector.restockButton.Transform, new Vector2(0.65f, 0f), new Vector2(0.97f, 1f), "0", 30, Gold);
+        connector.restockFoodPrice = ViewKit.Label("Price", notFull.Transform, new Vector2(0.65f, 0f), new Vector2(0.97f, 1f), "0", 30, Gold);
         connector.fullyRestockedGO = KitchenUpgradesView.Translated(ViewKit.Label("Full", connector.restockButton.Transform, Vector2.Zero, Vector2.One, "Fully stocked", 28, Cream), "cooking.fully.restocked").GameObject;
         connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.24f), "Start", Gold);
         connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.24f), "Upgrades", Cream);
