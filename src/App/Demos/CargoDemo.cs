@@ -12,7 +12,7 @@ public sealed class CargoDemo : IDemo
 
     public string Name => "cargo";
 
-    public string Description => "Cargo delivery: two cargo points 60 apart and a garage; the vehicle choice and order board at the first point, the truck driven with the cargo on the HUD, and the delivery paid at the second.";
+    public string Description => "Cargo delivery: two cargo points 60 apart and a garage; the vehicle choice (the truck bought) and order board at the first point, the truck driven with the cargo on the HUD, and the delivery paid at the second.";
 
     public int SmokeTestFrames => 330;
 

@@ -10,7 +10,7 @@ using TransportGame;
 namespace App.Demos;
 
 /// <summary>Once the ground has its collider: puts a cargo point where the player lands, a second one 60 ahead and a
-/// garage beside them. On the first point's screens it picks the truck and takes the order, then drives the truck
+/// garage beside them. On the first point's screens it buys the truck and takes the order, then drives the truck
 /// straight into the second point, where the board pays the order; it then shows the new orders and closes.</summary>
 public sealed class CargoDemoDriver : Behaviour
 {
@@ -49,6 +49,7 @@ public sealed class CargoDemoDriver : Behaviour
         {
             case CargoVehicleChooseState choice:
                 DemoCheckpoints.Reach("vehicle choice at the point");
+                AffordTheTruck();
                 if (looked && choice.connector?.ListViewer?._elements is { Count: 2 } rows) ((CargoVehicleChooseElement)rows[1]).buyButton?.OnClick.Invoke();
                 break;
             case CargoExpeditionState board when board.connector is { } view:
@@ -68,6 +69,13 @@ public sealed class CargoDemoDriver : Behaviour
                 Drive();
                 break;
         }
+    }
+
+    // A fresh player has too few coins for the truck, which the demo buys.
+    private static void AffordTheTruck()
+    {
+        if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } coins && coins.GetCurrencyAmount() < CargoViews.TruckPrice)
+            coins.OnCurrencyAmountChange(CargoViews.TruckPrice - coins.GetCurrencyAmount());
     }
 
     private static void Take(CargoExpeditionState board)

@@ -5,17 +5,22 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The hospital on a flat field (--demo hospital): a sick lamb before the player with its equipment icon and
-/// health bar, the HUD's cure button, a second lamb fleeing with a scared look, then the cure screen.</summary>
+/// <summary>The hospital on a flat field (--demo hospital), opened: a sick lamb before the player with its equipment icon
+/// and health bar, a second lamb fleeing with a scared look, the HUD's cure button pressed, the cure screen played by
+/// script until the heart is full, then the cured popup with what the cure paid.</summary>
 public sealed class HospitalDemo : IDemo
 {
     public const string SceneName = "HospitalDemo";
 
     public string Name => "hospital";
 
-    public string Description => "A sick lamb with its equipment icon and health bar, a second one fleeing scared, and the cure screen from the HUD's cure button.";
+    public string Description => "The hospital opened on a flat field: a sick lamb with its equipment icon and health bar, a second one fleeing scared, the HUD's cure button, the cure screen played until the heart is full, then the cured popup.";
 
-    public int SmokeTestFrames => 300;
+    public int SmokeTestFrames => 900;
+
+    public IReadOnlyList<int> ScreenshotFrames => [20, 200];
+
+    public IReadOnlyList<string> Checkpoints => ["sick lamb placed", "lamb fleeing scared", "cure button shown", "cure screen shown", "cured popup shown"];
 
     public string? DataFolder => "demo-hospital";
 

@@ -3,7 +3,7 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>The metro game's scene alone (--demo metro), with the train it keeps for that: the passengers board, the
-/// train runs down the line laid piece by piece, the turn buttons are tapped, it stops on the station's platform, the
+/// train runs down the line laid section by section, the turn buttons are tapped, it stops on the station's platform, the
 /// passengers leave, the run is paid and the next one begins.</summary>
 public sealed class MetroDemo : IDemo
 {
@@ -15,7 +15,9 @@ public sealed class MetroDemo : IDemo
 
     public IReadOnlyList<int> ScreenshotFrames => [60, 500];
 
-    public IReadOnlyList<string> Checkpoints => ["train made", "boarded", "train running", "piece behind removed", "stopped at the platform", "run paid", "next run"];
+    public IReadOnlyList<string> Checkpoints => ["train made", "boarded", "train running", "section behind removed", "stopped at the platform", "run paid", "next run"];
+
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> ExpectedErrors => ["TRANSPORT ENDED RAISING"];
 

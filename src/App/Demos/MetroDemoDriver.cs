@@ -24,7 +24,7 @@ public sealed class MetroDemoDriver : Behaviour
         }
         if (train.canMove) DemoCheckpoints.Reach("boarded");
         if (train.speed > 0) DemoCheckpoints.Reach("train running");
-        if (chunks.spawnedChunks.Exists(chunk => chunk == null)) DemoCheckpoints.Reach("piece behind removed");
+        if (chunks.spawnedChunks.Exists(chunk => chunk == null)) DemoCheckpoints.Reach("section behind removed");
         hud.inputSlider!.Value = chunks.DistanceLeft < BrakeAt ? 0f : Throttle;
         foreach (var (holder, button, _) in new[] { hud.GetQteController(true), hud.GetQteController(false) })
         {

@@ -1,3 +1,4 @@
+using Gameplay;
 using Gameplay.Minigames;
 using Platform.Hosting;
 using Scenes;
@@ -12,7 +13,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster, dig, track) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -32,10 +33,17 @@ public sealed class MinigamesDemo : IDemo
         MatchSymbolsViews.Register();
         ScratchViews.Register();
         RollercoasterViews.Register();
+        DiggingViews.Register();
+        PipePuzzleViews.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
             DemoGameplayScene.Add<Common.Managers.StatsManager>(root);
+            // The dig site's level and the frame that hands it to the digging scene.
+            MinigamesContent.AddManager(type => DemoGameplayScene.Add(root, type));
+            DiggingViews.AddManager(type => DemoGameplayScene.Add(root, type));
+            // The purse the track's auto-fix takes from and its reward goes to.
+            DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
         }, machine =>
         {
             MashingViews.AddState(machine);
@@ -46,7 +54,10 @@ public sealed class MinigamesDemo : IDemo
             CurrencyPopupViews.AddPopups(machine);
             // After the popups, whose state takes the crash window; the gate leaves the world through the loading screen.
             RollercoasterViews.AddState(machine);
+            PipePuzzleViews.AddState(machine);
             ViewKit.AddState<States.LoadLevelState>(machine).uiTemplateResource = StartupViews.LEVEL_LOADING;
+            // What the screen shows while the digging scene takes its parameter.
+            ViewKit.AddState<States.DummyState>(machine).uiTemplate = Templates.Build("DummyView", view => view.AddComponent<States.DummyStateConnector>());
         }, (player, controls) =>
         {
             Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();

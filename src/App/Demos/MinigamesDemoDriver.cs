@@ -11,8 +11,9 @@ namespace App.Demos;
 /// asked for and plays it: the duel's first-play tutorial is tapped through and the duel mashed on the right button
 /// until it is won; the hammer is swung once the lights run; the slot machine is stepped up to and spun; the bumper
 /// cars' office seats the player in the car and the ride is watched; the chest's lock is turned open and its prize
-/// collected; the pond is walked up to, its first-play lines tapped through and its water swept clean with a finger.
-/// Every wait
+/// collected; the pond is walked up to, its first-play lines tapped through and its water swept clean with a finger;
+/// the dig site is walked onto, and on its board a find and then a rock are dug free and tapped; the broken track is
+/// walked onto, a piece turned twice and the rest laid by the auto-fix until the train is in. Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
@@ -23,6 +24,8 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Chest = "chest";
     public const string Pond = "pond";
     public const string Coaster = "coaster";
+    public const string Dig = "dig";
+    public const string Track = "track";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -42,6 +45,10 @@ public sealed class MinigamesDemoDriver : Behaviour
     private readonly List<(string Name, InteractiveObject Launcher)> row = [];
     private readonly List<Vector2> sweep = [];
     private StorySystem.TouchInfo? finger;
+    private GameObject? digTarget;
+    private int taps;
+    /// Coins for one auto-fix at its default price.
+    public const int PipeFixCoins = 250;
     private float placedAt;
     private float openedAt;
     private float lastTap;
@@ -50,7 +57,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE), (Track, Scenes.PipePuzzleViews.MARKER)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -61,6 +68,8 @@ public sealed class MinigamesDemoDriver : Behaviour
         Chest => ["launchers placed", "minigame opened", "drums locked", "prize collected"],
         Pond => ["launchers placed", "minigame opened", "tutorial shown", "half cleaned", "pond cleaned"],
         Coaster => ["launchers placed", "minigame opened", "tutorial shown", "pose taken", "ride on", "crash window"],
+        Dig => ["launchers placed", "minigame opened", "hint shown", "soil dug", "pickup taken", "rock broken", "leave asked"],
+        Track => ["launchers placed", "minigame opened", "piece turned", "track linked", "train arrived", "reward taken"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -69,6 +78,11 @@ public sealed class MinigamesDemoDriver : Behaviour
         if (used && open == Coaster && Manager.GetIfPresent<StateMachineManager>() is { } left)
         {
             Ride(left);
+            return;
+        }
+        if (used && open == Dig)
+        {
+            DigBoard();
             return;
         }
         if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || PlayerMovement.instance is not { } player) return;
@@ -80,6 +94,26 @@ public sealed class MinigamesDemoDriver : Behaviour
         }
         var target = Target();
         if (!used && open == Pond && Time.Elapsed < placedAt + useAfterSeconds) StandBefore(player, target.Transform.Position);
+        if (!used && target is Gameplay.Digging.DiggingMinigameMarker site)
+        {
+            DemoAim.LookAt(player.GameObject, site.Transform.Position + Vector3.UnitY * 0.5f);
+            if (Time.Elapsed < placedAt + useAfterSeconds || !site.openable || !site.canOpen) return;
+            used = true;
+            // The site opens as the player walks onto it; the field stops loading land behind the player.
+            if (player.GetComponent<ChunkLoader>() is { } loader) loader.Enabled = false;
+            player.Transform.Position = site.Transform.Position + Vector3.UnitY * 0.1f;
+            return;
+        }
+        if (!used && target is Gameplay.PipePuzzle.BrokenPipeMarker track)
+        {
+            DemoAim.LookAt(player.GameObject, track.Transform.Position + Vector3.UnitY * 0.5f);
+            if (Time.Elapsed < placedAt + useAfterSeconds || !track.isUsable) return;
+            used = true;
+            // The coins of one auto-fix; the track opens as the player walks onto it.
+            if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } coins) coins.OnCurrencyAmountChange(PipeFixCoins);
+            player.Transform.Position = track.Transform.Position + Vector3.UnitY * 0.1f;
+            return;
+        }
         if (!used)
         {
             if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, target.Transform.Position + Vector3.UnitY * 0.5f);
@@ -108,6 +142,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case WaitedMinigameInteractiveObject pond:
                 CleanPond(machine, pond);
+                break;
+            case Gameplay.PipePuzzle.BrokenPipeMarker:
+                RepairTrack(machine);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -262,6 +299,102 @@ public sealed class MinigamesDemoDriver : Behaviour
             return;
         }
         lesson.OnTutorialButtonClicked();
+    }
+
+    // Two pieces are tapped round, then the auto-fix lays the rest; once the train is in, the reward is taken.
+    private void RepairTrack(StateMachineManager machine)
+    {
+        if (machine.currentState is UniversalPopupState && opened)
+        {
+            DemoCheckpoints.Reach("train arrived");
+            if (Time.UnscaledElapsed < lastTap + playAfterSeconds) return;
+            if (GameObject.FindObjectsByType<DefaultUniversalPopup>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy)?.GetActionButton("LeaveButton") is { } leave)
+            {
+                var before = Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0;
+                leave.OnClick.Invoke();
+                if ((Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0) > before) DemoCheckpoints.Reach("reward taken");
+            }
+            return;
+        }
+        if (machine.currentState is not PipeMasterState screen || screen.connector?.gameBoard is not { } board) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (board.victoryRaised) DemoCheckpoints.Reach("track linked");
+        if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds || board.cellsDictionary.Values.Any(piece => piece.rotating)) return;
+        lastTap = Time.UnscaledElapsed;
+        if (taps < 2)
+        {
+            if (taps > 0) DemoCheckpoints.Reach("piece turned");
+            board.cellsDictionary[board.CurrentPath[board.CurrentPath.Count / 2].position].RotateCell();
+            taps++;
+            return;
+        }
+        DemoCheckpoints.Reach("piece turned");
+        if (!board.victoryRaised) screen.connector.autoFixButton?.OnClick.Invoke();
+    }
+
+    // The world is gone: the soil over a bare find is dug away and the find tapped, then the soil over a rock and the
+    // rock; at last the way out is asked for.
+    private void DigBoard()
+    {
+        if (Gameplay.Digging.DiggingMinigameManager.get is not { connector: { } screen } || StorySystem.TouchController.get is not { } touches) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (screen.tutorialObject is { ActiveSelf: true }) DemoCheckpoints.Reach("hint shown");
+        if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds) return;
+        if (sweep.Count > 0)
+        {
+            if (finger == null) touches.AddNewToch(sweep[0], 0);
+            finger ??= touches.currentTouchInfos.LastOrDefault();
+            finger?.TryAddPoint(sweep[0]);
+            sweep.RemoveAt(0);
+            if (sweep.Count == 0) DemoCheckpoints.Reach("soil dug");
+            return;
+        }
+        finger = null;
+        var board = GameObject.FindFirstObjectByType<Gameplay.Digging.DiggingMinigameBoardRandomizer>();
+        var items = board?.spawnedItems.Where(item => item).ToList() ?? [];
+        var rocks = items.Where(item => item.GetComponent<Gameplay.Digging.RockDiggableItem>() is { clickable: true }).ToList();
+        if (digTarget != null)
+        {
+            // The finger comes down where the soil is gone, which clicks what lies there.
+            touches.AddNewToch(Screen(digTarget.Transform.Position), 0);
+            if (digTarget.GetComponent<Gameplay.Digging.PickupClickableItem>() is { clickable: false }) DemoCheckpoints.Reach("pickup taken");
+            if (digTarget.GetComponent<Gameplay.Digging.RockDiggableItem>() is { clickable: false }) DemoCheckpoints.Reach("rock broken");
+            digTarget = null;
+            lastTap = Time.UnscaledElapsed;
+            return;
+        }
+        if (!DemoCheckpoints.Reached.Contains("pickup taken"))
+            digTarget = items.FirstOrDefault(item => item.GetComponent<Gameplay.Digging.PickupClickableItem>() is { clickable: true }
+                && !rocks.Any(rock => Vector2.Distance(new(rock.Transform.Position.X, rock.Transform.Position.Y), new(item.Transform.Position.X, item.Transform.Position.Y)) < 0.1f));
+        else if (!DemoCheckpoints.Reached.Contains("rock broken")) digTarget = rocks.FirstOrDefault();
+        else
+        {
+            screen.exitButton?.OnClick.Invoke();
+            if (screen.endPopup is { ActiveSelf: true }) DemoCheckpoints.Reach("leave asked");
+            return;
+        }
+        if (digTarget != null) PlanDig(digTarget.Transform.Position);
+    }
+
+    // As the board's own camera sees the soil in front of the point.
+    private static Vector2 Screen(Vector3 world)
+    {
+        if (GameObject.FindFirstObjectByType<Gameplay.Digging.DiggingMinigameTouchController>()?.raycastCamera is not { } camera) return Vector2.Zero;
+        var point = camera.WorldToScreenPoint(world with { Z = Scenes.DiggingScene.SoilZ });
+        return new Vector2(point.X, point.Y);
+    }
+
+    // A small spiral out from the find, wide enough that the tap test finds its middle dug.
+    private void PlanDig(Vector3 centre)
+    {
+        for (var step = 0; step <= 48; step++)
+        {
+            var angle = step * MathF.PI / 6;
+            var reach = 0.6f * step / 48;
+            sweep.Add(Screen(centre + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * reach));
+        }
     }
 
     private void Opened()

@@ -17,7 +17,8 @@ public sealed class ActivitiesArea : IGameArea
         ModelModuleRegistry.Add(43, () => new TutorialAndStoryModule());
         FlowerBedTemplate.Register();
         // Entering a world plays its intro, once, when it has one.
-        States.GameplayState.Started += () => Manager.GetIfPresent<CutScenesManager>()?.StartIntroScene(false, null);
+        // Its camera swings round the player who came in.
+        States.GameplayState.Started += () => Manager.GetIfPresent<CutScenesManager>()?.StartIntroScene(false, PlayerMovement.instance?.Transform);
         HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
         HoverActionRegistry.Add(15, connector => Manager.GetIfPresent<FishingManager>() != null ? new FishingHoverAction(connector) : null);
         HoverActionRegistry.Add(16, connector => Manager.GetIfPresent<HospitalManager>() != null ? new CurePatientHoverAction(connector) : null);

@@ -50,6 +50,8 @@ public static class MainScene
         MatchSymbolsViews.Register();
         ScratchViews.Register();
         RollercoasterViews.Register();
+        DiggingViews.Register();
+        PipePuzzleViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -149,6 +151,7 @@ public static class MainScene
         PonyContent.Fill(Add<PetSystemManager>(root));
         Add<VolleyballManager>(root);
         MinigamesContent.AddManager(type => Add(root, type));
+        DiggingViews.AddManager(type => Add(root, type));
         RaceContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         DinoParkViews.FillIncome(Add<DinoHabitatIncomeManager>(root), rewards.GetRewardObject("soft"));
         Add<BoneCurrencyManager>(root);
@@ -217,6 +220,7 @@ public static class MainScene
         MatchSymbolsViews.AddState(machine.GameObject);
         ScratchViews.AddState(machine.GameObject);
         RollercoasterViews.AddState(machine.GameObject);
+        PipePuzzleViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
@@ -248,6 +252,8 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         DragRaceCars.Catalogue(catalogue);
+        CargoViews.Catalogue(catalogue);
+        TrainViews.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);
         EquipmentContent.Fill(items);
         DragGarageContent.Fill(items);

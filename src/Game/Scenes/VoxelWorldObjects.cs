@@ -19,6 +19,8 @@ public static class VoxelWorldObjects
         MatchSymbolsViews.Register();
         ScratchViews.Register();
         RollercoasterViews.Register();
+        DiggingViews.Register();
+        PipePuzzleViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);

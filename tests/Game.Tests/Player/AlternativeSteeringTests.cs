@@ -39,7 +39,10 @@ public sealed class AlternativeSteeringTests : IDisposable
     public void TheSchemeShowsTheTouchControlsInPlaceOfTheButtons()
     {
         Assert.True(GameplayFacts.get!.FactExists(Fact.TAVO_STEERING));
-        Assert.True(World.Hud.Canvas.GetComponentInChildren<TouchInputAreaModule>(true)!.GameObject.ActiveSelf);
+        var touchArea = World.Hud.Canvas.GetComponentInChildren<TouchInputAreaModule>(true)!;
+        Assert.True(touchArea.GameObject.ActiveSelf);
+        // It lies over the whole world: it catches touches and must not hide what they touch.
+        Assert.Equal(0f, touchArea.GetComponent<Platform.UI.Image>()!.Color.A);
         Assert.True(Hotbar.GameObject.ActiveSelf);
         Assert.False(World.Interaction.addButton!.GameObject.ActiveSelf);
         Assert.False(World.Hud.Stick.GameObject.ActiveSelf);

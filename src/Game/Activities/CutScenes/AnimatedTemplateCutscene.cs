@@ -65,6 +65,15 @@ public class AnimatedTemplateCutscene : CutsceneAsset
         instance = null;
     }
 
+    public override void EndAtOnce()
+    {
+        if (Skipped) return;
+        CameraRig.Instance?.MainCamera?.GameObject.SetActive(true);
+        if (instance != null) Destroy(instance);
+        instance = null;
+        OnEndState();
+    }
+
     public void OnEndState()
     {
         TimeScaleHelper.value = 1f;

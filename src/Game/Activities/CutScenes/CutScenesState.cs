@@ -28,6 +28,8 @@ public class CutScenesState : BrindleUIState<CutScenesStateConnector>
         if (connector!.caption != null) connector.caption.Value = "";
         connector.skipButton?.OnClick.RemoveAllListeners();
         connector.skipButton?.OnClick.AddListener(Skip);
+        // The screen's own animations, such as its caption, are there for the scene's first act.
+        foreach (var handler in connector.GetComponentsInChildren<AnimatorHandler>(true)) handler.Register();
         (startParameter as CutScenesStateParameter)?.onInitEnded();
         TimeScaleHelper.value = 1f;
     }

@@ -8,4 +8,7 @@ public abstract class CutsceneAsset : DataAsset
     public abstract bool EndCondition();
 
     public abstract void OnEnd();
+
+    /// Ends the scene without its closing fade, for another that is asked for while it plays.
+    public virtual void EndAtOnce() => OnEnd();
 }

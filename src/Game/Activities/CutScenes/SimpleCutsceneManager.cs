@@ -29,6 +29,8 @@ public partial class SimpleCutsceneManager : Manager
             return;
         }
         Prefs.SetString(entry.name + WatchedSuffix, "true");
+        // The one playing ends first: two would leave the world paused and two screens behind.
+        currentCutscene?.cutscene?.EndAtOnce();
         entry.cutscene.Show();
         currentCutscene = entry;
     }

@@ -4,7 +4,7 @@ namespace Gameplay;
 
 public partial class HospitalManager
 {
-    /// One piece of hospital equipment: owned from level 1, better from level 2 on.
+    /// One kit of hospital equipment: owned from level 1, better from level 2 on.
     public class Upgrade
     {
         public string name = "";

@@ -73,7 +73,7 @@ public partial class HospitalManager : Manager
             mob.GetComponentInChildren<Pettable>()?.TryBePatient();
     }
 
-    /// A disease for a new patient: owned equipment or the next piece to buy, each equally likely.
+    /// A disease for a new patient: owned equipment or the next kit to buy, each equally likely.
     public int GetDisese()
     {
         List<int> candidates = [.. availableDiseses];

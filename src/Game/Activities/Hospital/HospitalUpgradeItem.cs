@@ -5,8 +5,8 @@ using States;
 
 namespace Gameplay;
 
-/// One piece of hospital equipment on the equipment page: locked below its level, then bought, then, once every
-/// piece is owned, upgraded for a better pay per cure.
+/// One kit of hospital equipment on the equipment page: locked below its level, then bought, then, once every
+/// kit is owned, upgraded for a better pay per cure.
 public partial class HospitalUpgradeItem : Behaviour
 {
     public ItemState itemState;
@@ -93,8 +93,10 @@ public partial class HospitalUpgradeItem : Behaviour
             return;
         }
         var price = upgrade.price;
+        var first = upgrade.level == 0;
         Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.TryToBuySomething(price, () =>
         {
+            if (first) parentFragment?.ShowPatientUnlockedNotification(upgrade.icon);
             parentFragment?.PlayCoinsAnimator(-price);
             Manager.GetIfPresent<ProgressManager>()?.IncreaseExperience(upgrade.prestigeToAddOnUnlock);
             hospital.IncreaseUpgradeLevel(upgradeIndex);

@@ -7,18 +7,24 @@ using Platform.UI;
 
 namespace States;
 
-/// The pause menu's equipment page: a card per piece of hospital equipment, and the hospital's scores posted on
+/// The pause menu's equipment page: a card per kit of hospital equipment, and the hospital's scores posted on
 /// every opening.
 public class HospitalUpgradesFragment : ProgressFragment
 {
     public const string TAB = "HospitalUpgrades";
+    public const float CoinsSeconds = 1.5f;
+    public const float BannerSeconds = 1.5f;
 
     public Transform? upgradesContentPanel;
     public GameObject? hospitalUpgradeItemTemplate;
     public Text? coinsAnimatorText;
+    public GameObject? patientUnlockedNotificationTemplate;
+    public PatientUnlockedNotification? patientUnlockedInstance;
     public HospitalManager? hospitalManager;
     public List<HospitalManager.Upgrade> upgradesList = [];
     public bool allUpgradesUnlocked;
+
+    private Routine? coinsShown;
 
     public override void Init(FragmentStartParameter? parameter)
     {
@@ -31,8 +37,14 @@ public class HospitalUpgradesFragment : ProgressFragment
             levelSlider.WholeNumbers = false;
         }
         InitUpgrades();
-        rankingButton?.GameObject.SetActive(false);
+        if (rankingButton != null)
+        {
+            rankingButton.GameObject.SetActive(true);
+            rankingButton.OnClick.RemoveAllListeners();
+            rankingButton.OnClick.AddListener(ShowRanking);
+        }
         achievementsButton?.Transform.Parent?.GameObject.SetActive(false);
+        coinsAnimatorText?.GameObject.SetActive(false);
         PostScores();
     }
 
@@ -69,7 +81,50 @@ public class HospitalUpgradesFragment : ProgressFragment
         if (coinsAnimatorText == null) return;
         coinsAnimatorText.Color = amount < 1 ? new Color(0.9f, 0.2f, 0.2f, 1) : new Color(0.2f, 0.8f, 0.3f, 1);
         coinsAnimatorText.Value = (amount < 1 ? "-" : "+") + Math.Abs(amount).ToString(CultureInfo.InvariantCulture);
+        coinsAnimatorText.GameObject.SetActive(true);
+        if (coinsShown != null) StopRoutine(coinsShown);
+        // Real time: the menu holds the game's clock.
+        coinsShown = Invoke(() => coinsAnimatorText.GameObject.SetActive(false), CoinsSeconds, true);
     }
+
+    /// The banner of a new kind of patient, over whatever it showed before.
+    public void ShowPatientUnlockedNotification(Sprite? icon)
+    {
+        if (patientUnlockedInstance == null || !patientUnlockedInstance)
+        {
+            if (patientUnlockedNotificationTemplate == null) return;
+            patientUnlockedInstance = Instantiate(patientUnlockedNotificationTemplate, Transform, false).GetComponentInChildren<PatientUnlockedNotification>();
+        }
+        if (patientUnlockedInstance == null) return;
+        patientUnlockedInstance.Show(new TopNotification.ShowInformation
+        {
+            setOnTop = true,
+            icon = icon,
+            information = TranslationsManager.Translate("hospital.patient.unlocked", "New patients can be cured!"),
+            timeToHide = BannerSeconds,
+        });
+        if (patientUnlockedInstance.Transform is RectTransform rect) rect.AnchoredPosition = Vector2.Zero;
+    }
+
+    public void HideNotificationImmediately()
+    {
+        if (patientUnlockedInstance != null && patientUnlockedInstance) patientUnlockedInstance.HideImmediately();
+    }
+
+    public override void Destroy()
+    {
+        HideNotificationImmediately();
+        base.Destroy();
+    }
+
+    /// The rankings screen where the game has one, else the platform's leaderboards.
+    public void ShowRanking()
+    {
+        if (Manager.GetIfPresent<RankingManager>() is { } rankings) rankings.ShowRankings();
+        else SocialPlatformManager.social.ShowRankings();
+        Manager.GetIfPresent<StatsManager>()?.RankingClicked();
+    }
+
 
     private void PostScores()
     {

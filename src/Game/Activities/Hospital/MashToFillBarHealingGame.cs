@@ -2,8 +2,8 @@ using Platform.Animation;
 
 namespace Gameplay;
 
-/// The healing duel: the arm-wrestling rules against the patient's illness.
+/// The healing tug-of-war: taps fill the patient's bar, the disease pulls it back in bursts along its curve.
 public class MashToFillBarHealingGame(AnimationCurve[] behaviours, float tap, float opponentCD, float defaultProgress)
-    : MashToFillBarWrestlingGame(behaviours, tap, opponentCD, defaultProgress)
+    : MashToFillBarGame(behaviours, tap, opponentCD, defaultProgress)
 {
 }

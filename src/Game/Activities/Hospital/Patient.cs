@@ -75,14 +75,20 @@ public class Patient : Behaviour
     public void GetDisese()
     {
         if (manager == null || manager.patients.Count == 0) return;
-        if (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false) patientConfig = new HospitalManager.PatientConfig(manager.patients[0]);
-        else
+        if (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false)
         {
-            var disease = Math.Clamp(manager.GetDisese(), 0, manager.patients.Count - 1);
-            patientConfig = new HospitalManager.PatientConfig(manager.patients[disease]);
-            var chance = vampire ? 0 : superstarPatientChance;
-            patientConfig.isSuperstar = GlobalRandom.Value < chance;
+            TakeDisease(new HospitalManager.PatientConfig(manager.patients[0]));
+            return;
         }
+        var disease = Math.Clamp(manager.GetDisese(), 0, manager.patients.Count - 1);
+        var chance = vampire ? 0 : superstarPatientChance;
+        TakeDisease(new HospitalManager.PatientConfig(manager.patients[disease]) { isSuperstar = GlobalRandom.Value < chance });
+    }
+
+    /// Falls sick with the disease given: its equipment's icon shows, the badge for a superstar, its item in hand.
+    public void TakeDisease(HospitalManager.PatientConfig config)
+    {
+        patientConfig = config;
         var upgrade = NeededUpgrade();
         if (equipmentIcon != null)
         {
@@ -90,7 +96,7 @@ public class Patient : Behaviour
             equipmentIcon.SetActive(true);
         }
         patientHealthSlider?.SetActive(!vampire && TAKE_DMG_EVERY >= 0);
-        superstarIndicator?.SetActive(patientConfig.isSuperstar);
+        superstarIndicator?.SetActive(config.isSuperstar);
         gotDisese = true;
         ReleaseItem();
         if (upgrade?.itemForHandTemplate is { } item && playerGraphic != null)

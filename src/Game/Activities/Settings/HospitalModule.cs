@@ -4,7 +4,7 @@ using Gameplay;
 namespace Common.Managers;
 
 /// <summary>Remote settings of the hospital: minigame speeds, patient timers, rewards, and one key per disease and
-/// per piece of equipment, whose defaults are the hospital's own lists.</summary>
+/// per kit of equipment, whose defaults are the hospital's own lists.</summary>
 public class HospitalModule : ModelModule
 {
     /// The main scene's module; without a settings model, one holding the declared defaults.

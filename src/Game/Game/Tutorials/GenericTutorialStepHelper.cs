@@ -69,6 +69,28 @@ public static class GenericTutorialStepHelper
         return step;
     }
 
+    /// A dark screen with no panel while a routine looks for what the next step needs; the routine moves the tutorial
+    /// on itself, so the step does not move on by a touch.
+    public static GenericTutorial.TutorialStep AddWaitingStep(GenericTutorial runner, Action startWaiting)
+    {
+        ArgumentNullException.ThrowIfNull(runner);
+        ArgumentNullException.ThrowIfNull(startWaiting);
+        var step = new GenericTutorial.TutorialStep
+        {
+            element = CanvasObject,
+            shape = GenericTutorial.Shape.WHOLE_SCREEN_DARK,
+        };
+        RemoveInfoPanel(step);
+        AddCallback(step, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
+        {
+            runner.autoChangeSteps = false;
+            startWaiting();
+        });
+        AddCallback(step, GenericTutorial.CallbackType.ON_STEP_CHANGE, () => runner.autoChangeSteps = true);
+        AddTutorialStep(runner, step);
+        return step;
+    }
+
     public static void AddTutorialStep(GenericTutorial runner, GenericTutorial.TutorialStep step)
     {
         var steps = runner.tutorialSteps ?? [];

@@ -75,13 +75,20 @@ public class MeshTexturePainter : Behaviour, ITexturePainter
         if (Physics.Raycast(ray, out var hit, camera.FarClipPlane, layerMask) && hit.TriangleIndex >= 0)
         {
             if (drawParticles != null) drawParticles.Transform.Position = hit.Point;
-            var corner = hit.TriangleIndex * 3;
-            var weights = hit.BarycentricCoordinate;
-            var uv = UVs[triangles[corner]] * weights.X + UVs[triangles[corner + 1]] * weights.Y + UVs[triangles[corner + 2]] * weights.Z;
-            DrawPoint(uv);
+            DrawPoint(TextureCoordinate(UVs, triangles, hit));
             onProgress?.Invoke();
         }
         textureController?.ApplyTexture();
+    }
+
+    /// Where a ray met a mesh, in the mesh's texture coordinates.
+    public static Vector2 TextureCoordinate(Vector2[] uvs, int[] triangles, RaycastHit hit)
+    {
+        ArgumentNullException.ThrowIfNull(uvs);
+        ArgumentNullException.ThrowIfNull(triangles);
+        var corner = hit.TriangleIndex * 3;
+        var weights = hit.BarycentricCoordinate;
+        return uvs[triangles[corner]] * weights.X + uvs[triangles[corner + 1]] * weights.Y + uvs[triangles[corner + 2]] * weights.Z;
     }
 
     /// Paints the brush's disc, cut at the texture's edges, around a point given in texture coordinates.

@@ -23,7 +23,7 @@ public class PlaceTrainTutorialGenerator : TutorialGenerator
         GameplayFacts.get?.AddFact(Fact.IN_TUTORIAL, new FactContext());
         instance = new GameObject("TrainTutorialMarker");
         AddUseButtonStep();
-        AddWaitForListStep();
+        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(WaitForList()));
         AddChooseTrainStep();
         runner.StartTutorial();
         initTutorial?.Raise();
@@ -43,23 +43,6 @@ public class PlaceTrainTutorialGenerator : TutorialGenerator
             DisablePlayerMovement();
         });
         GenericTutorialStepHelper.AddElementToClickOnSpawn(step, OneScreenWithInteractiveObjectTutorialGenerator.GetAddButton);
-        GenericTutorialStepHelper.AddTutorialStep(runner, step);
-    }
-
-    private void AddWaitForListStep()
-    {
-        var step = new GenericTutorial.TutorialStep
-        {
-            element = GenericTutorial.MainCanvas().GameObject,
-            shape = GenericTutorial.Shape.WHOLE_SCREEN_DARK,
-        };
-        GenericTutorialStepHelper.RemoveInfoPanel(step);
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
-        {
-            runner.autoChangeSteps = false;
-            StartRoutine(WaitForList());
-        });
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_CHANGE, () => runner.autoChangeSteps = true);
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
     }
 

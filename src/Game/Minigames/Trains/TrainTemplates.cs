@@ -3,13 +3,15 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// The rail cars built in code around their box models: a driven engine and a wagon it pulls.
+/// The rail cars built in code around their box models: a driven engine, a wagon it pulls, and a car that rides
+/// forward by itself.
 public static class TrainTemplates
 {
     public const string Engine = "Vehicles/TrainEngine";
     public const string Wagon = "Vehicles/TrainWagon";
+    public const string SlidingCar = "Vehicles/TrainSlidingCar";
 
-    /// Every rail piece a car may run on.
+    /// Every rail section a car may run on.
     public static readonly ushort[] Tracks = [470, 475, 474, 477, 478, 484, 481, 480];
 
     public static void Register()
@@ -24,9 +26,16 @@ public static class TrainTemplates
             cab.EnableInterior(false);
         }));
         Resources.RegisterTemplate(Wagon, () => CreatureTemplates.FromModel("Train wagon", "train_wagon", o => Fit<WagonMountable>(o, 1.25f, 4f)));
+        Resources.RegisterTemplate(SlidingCar, () => CreatureTemplates.FromModel("Sliding car", "train_sliding_car", o =>
+        {
+            var car = Fit<SlidingTrainMountable>(o, 1.5f, 6f);
+            car.hasToAutoRide = true;
+            // Its speed builds up, which is what widens the view.
+            car.hasAcceleration = true;
+        }));
     }
 
-    private static void Fit<T>(GameObject root, float length, float speed) where T : TrainMountable, new()
+    private static T Fit<T>(GameObject root, float length, float speed) where T : TrainMountable, new()
     {
         root.Tag = TrainMountable.ColliderTag;
         var box = root.AddComponent<BoxCollider>();
@@ -49,5 +58,6 @@ public static class TrainTemplates
         zone.IsTrigger = true;
         zone.Size = new Vector3(0.6f, 0.6f, 0.4f);
         car.bumperCollider = zone;
+        return car;
     }
 }

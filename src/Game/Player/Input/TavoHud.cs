@@ -32,8 +32,9 @@ public static class TavoHud
     {
         var area = Root("TouchInputArea", Vector2.Zero, Vector2.One);
         var catcher = area.GameObject.AddComponent<Image>();
+        // Untinted, so it stays see-through over the world it catches touches for.
+        area.GameObject.AddComponent<SimpleRepeatButton>().tint = false;
         catcher.Color = Color.Clear;
-        area.GameObject.AddComponent<SimpleRepeatButton>();
         area.GameObject.AddComponent<TouchInputAreaModule>();
         return area.GameObject;
     }

@@ -58,6 +58,29 @@ public sealed class SimpleCutsceneTests : IDisposable
     }
 
     [Fact]
+    public void ASceneAskedForWhileAnotherPlaysEndsThatOneFirst()
+    {
+        var first = Scene(false);
+        first.duration = 10f;
+        var second = DataAsset.Create<AnimatedTemplateCutscene>();
+        second.template = Templates.Build("Rain", _ => { });
+        second.duration = 2f;
+        Cutscenes.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = "rain", cutscene = second });
+
+        Cutscenes.ShowCutscene("fireworks");
+        run.Step(0.5f);
+        Assert.NotNull(first.instance);
+        Cutscenes.ShowCutscene("rain");
+        run.Step(0.5f);
+        Assert.Null(first.instance);
+        Assert.NotNull(second.instance);
+
+        run.Step(5f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Equal(1f, TimeScaleHelper.value);
+    }
+
+    [Fact]
     public void AnUnknownNameIsOnlyLoggedAndWhatWaitsRunsAfterTheNextSceneThatEnds()
     {
         var after = 0;

@@ -51,7 +51,7 @@ public sealed class HospitalManagerTests : IDisposable
     [InlineData(0, 100, 1.5f, 200)]
     [InlineData(2, 100, 1.5f, 300)]
     [InlineData(3, 70, 1.5f, 315)]
-    public void APiecesPriceIsItsBasePriceUntilOwnedThenGrowsWithItsLevel(int level, int baseUpgradePrice, float multiplier, int price)
+    public void AKitsPriceIsItsBasePriceUntilOwnedThenGrowsWithItsLevel(int level, int baseUpgradePrice, float multiplier, int price)
     {
         var kit = new HospitalManager.Upgrade { level = level, basePrice = 200, baseUpgradePrice = baseUpgradePrice, upgradePriceMultiplier = multiplier };
         Assert.Equal(price, kit.price);

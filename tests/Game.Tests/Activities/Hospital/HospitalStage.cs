@@ -4,7 +4,7 @@ using Gameplay;
 
 namespace Game.Tests.Activities.Hospital;
 
-/// The creatures' stage with a hospital of three pieces of equipment and a disease for each, whose cures the
+/// The creatures' stage with a hospital of three kits of equipment and a disease for each, whose cures the
 /// recording minigame only notes.
 public sealed class HospitalStage : IDisposable
 {

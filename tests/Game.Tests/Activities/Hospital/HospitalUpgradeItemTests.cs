@@ -3,7 +3,7 @@ using Platform.UI;
 
 namespace Game.Tests.Activities.Hospital;
 
-/// An equipment card's face: locked below its level, buyable, owned, and upgradeable once every piece is owned,
+/// An equipment card's face: locked below its level, buyable, owned, and upgradeable once every kit is owned,
 /// with the price it would cost now.
 public sealed class HospitalUpgradeItemTests : IDisposable
 {
@@ -56,7 +56,7 @@ public sealed class HospitalUpgradeItemTests : IDisposable
     }
 
     [Fact]
-    public void PiecesAreBoughtInOrderWithCoinsTheWalletHolds()
+    public void KitsAreBoughtInOrderWithCoinsTheWalletHolds()
     {
         var second = Card();
         second.Init(1, stage.Hospital.upgrades[1], false);

@@ -41,7 +41,8 @@ public sealed class AdWaterfallConfigTests : IDisposable
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(key);
-        aes.GenerateIV();
+        // A fixed vector: with a drawn one, a wrong key now and then unpads cleanly and the refusal comes later.
+        aes.IV = new byte[16];
         return Convert.ToBase64String([.. aes.IV, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.IV, PaddingMode.PKCS7)]);
     }
 

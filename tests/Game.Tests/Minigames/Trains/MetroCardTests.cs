@@ -3,10 +3,12 @@ using Gameplay;
 using Minigames.Trains;
 using Platform.Hosting;
 using Scenes;
+using GameUI;
 
 namespace Game.Tests.Minigames.Trains;
 
-/// The metro train's card on the train list, which spends the ride's energy to start the metro game.
+/// The metro train's card on the train list, which shows the ride's passengers and energy, and spends the energy to
+/// start the metro game.
 public sealed class MetroCardTests
 {
     [Theory]
@@ -25,13 +27,18 @@ public sealed class MetroCardTests
         var metro = DataAsset.Create<MetroRunTests.CountingMinigame>();
         trains!.minigame = metro;
         trains.defaultLevel = DataAsset.Create<MinigameLevel>();
-        var card = new GameObject("Card").AddComponent<MetroTrainCard>();
-        card.trainItem = MetroScene.EditorTrain();
+        var train = MetroScene.EditorTrain();
+        var cell = EngineObject.Instantiate(EquipmentViews.Card()).GetComponent<ItemDefinitionItemConnector>()!;
+        var worker = new GameObject("List").AddComponent<MetroItemDefinitionWorker>();
+        worker.minigameWorker = true;
+        worker.Work(new ItemDefinitionDataElement { itemConfigItem = new ItemConfig.Item { item = train } }, cell);
+        var stats = cell.statsParent!.GetComponentsInChildren<LevelupRewardItem>().Select(row => row.itemName!.Value);
+        Assert.Equal(["4", "5"], stats);
 
-        card.Ride();
+        cell.bottomButton!.OnClick.Invoke();
 
         Assert.Equal(plays, metro.plays);
         Assert.Equal(energyAfter, EnergyHandler.CurrentEnergy);
-        Assert.Equal(plays == 1, trains.currentTrain == card.trainItem);
+        Assert.Equal(plays == 1, trains.currentTrain == train);
     }
 }

@@ -12,12 +12,20 @@ public sealed class MetroLine : IDisposable
     public readonly HeadlessHost Host;
     public readonly TrainMinigameManager Manager;
 
-    public MetroLine(int seed = 7, Action<TrainMinigameChunkManager>? setUp = null)
+    /// <param name="managers">Managers of the main scene the run talks to (coins, ads), under a container of their own.</param>
+    public MetroLine(int seed = 7, Action<TrainMinigameChunkManager>? setUp = null, Action<GameObject>? managers = null)
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false });
+        if (managers != null)
+        {
+            var root = new GameObject("Managers");
+            managers(root);
+            root.AddComponent<global::Common.Managers.ManagersContainer>();
+            Host.Step(Step);
+        }
         GlobalRandom.InitState(seed);
-        var root = MetroScene.Build(MetroScene.EditorTrain());
-        setUp?.Invoke(root.GetComponentInChildren<TrainMinigameChunkManager>()!);
+        var scene = MetroScene.Build(MetroScene.EditorTrain());
+        setUp?.Invoke(scene.GetComponentInChildren<TrainMinigameChunkManager>()!);
         Host.Step(Step);
         Manager = TrainMinigameManager.get!;
     }

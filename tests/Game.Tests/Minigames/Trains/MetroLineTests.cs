@@ -5,11 +5,11 @@ using UEM;
 
 namespace Game.Tests.Minigames.Trains;
 
-/// The metro line laid piece by piece under a running train, and the distances a run counts.
+/// The metro line laid section by section under a running train, and the distances a run counts.
 public sealed class MetroLineTests
 {
     [Fact]
-    public void EveryRunHasThreePiecesThenAStationAndNeverTwoTurnsInARow()
+    public void EveryRunHasThreeSectionsThenAStationAndNeverTwoTurnsInARow()
     {
         using var line = new MetroLine();
         var turns = line.Chunks.possibleTurnChunks;
@@ -27,7 +27,7 @@ public sealed class MetroLineTests
     }
 
     [Fact]
-    public void TheDistanceCountsFromTheEndOfThePieceTheRunStartsOn()
+    public void TheDistanceCountsFromTheEndOfTheSectionTheRunStartsOn()
     {
         using var line = new MetroLine();
         var start = line.Chunks.initialChunk!.track!;
@@ -42,7 +42,7 @@ public sealed class MetroLineTests
     }
 
     [Fact]
-    public void APieceGoesASecondAfterTheLastCarriageLeftItAndOneMoreIsLaidAhead()
+    public void ASectionGoesASecondAfterTheLastCarriageLeftItAndOneMoreIsLaidAhead()
     {
         using var line = new MetroLine();
         var start = line.Chunks.initialChunk!;
@@ -60,9 +60,9 @@ public sealed class MetroLineTests
     }
 
     [Fact]
-    public void AContinuedRunStartsAtNoughtOnTheStationAndLaysNoPieceTwice()
+    public void AContinuedRunStartsAtNoughtOnTheStationAndLaysNoSectionTwice()
     {
-        // Far enough ahead that the whole run and two pieces of the next are laid from the start.
+        // Far enough ahead that the whole run and two sections of the next are laid from the start.
         using var line = new MetroLine(setUp: chunks => chunks.chunksToSpawnAhead = 6);
         var next = line.Chunks.nextGeneratedChunkSequence!;
         line.Train.visitedTrackLengthSum = 500f;
@@ -72,7 +72,7 @@ public sealed class MetroLineTests
         Assert.Same(next, line.Chunks.generatedChunkSequence);
         Assert.Same(next[2], line.Chunks.GetNextChunkTemplate());
         Assert.Equal(0f, line.Chunks.TravelledDistance);
-        Assert.Equal(next.Sum(piece => piece.GetComponent<TrainMinigameChunk>()!.TrackLength), line.Chunks.TotalTrackLength, 3);
+        Assert.Equal(next.Sum(section => section.GetComponent<TrainMinigameChunk>()!.TrackLength), line.Chunks.TotalTrackLength, 3);
     }
 
     [Fact]

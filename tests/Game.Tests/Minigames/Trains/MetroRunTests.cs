@@ -37,13 +37,13 @@ public sealed class MetroRunTests
     public void ARunPaysForEachTrackUnitAndPassengerAndABonusForHappiness(float happiness, bool doubled, int reward, int bonus)
     {
         using var line = new MetroLine();
-        var piece = Templates.Build("Long", root =>
+        var section = Templates.Build("Long", root =>
         {
             var path = root.AddComponent<Platform.Rendering.CameraPath>();
             path.Waypoints = [Vector3.Zero, new Vector3(0, 0, 250.4f)];
             root.AddComponent<TrainMinigameChunk>().track = path;
         });
-        line.Chunks.nextGeneratedChunkSequence = [piece];
+        line.Chunks.nextGeneratedChunkSequence = [section];
         UniversalEventsMagistral.Instance.RaiseEvent(new TrainMinigameRestartedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
         line.Manager.happinessController!.currentHappiness = happiness;
 
@@ -66,12 +66,12 @@ public sealed class MetroRunTests
     }
 
     [Fact]
-    public void SpeedingOnALimitedPieceCostsHappinessOnceASecond()
+    public void SpeedingOnALimitedSectionCostsHappinessOnceASecond()
     {
         using var line = new MetroLine();
         var passengers = line.Manager.happinessController!;
-        var piece = line.Train.currentChunk!;
-        (piece.hasSpeedLimit, piece.speedLimit) = (true, 2f);
+        var section = line.Train.currentChunk!;
+        (section.hasSpeedLimit, section.speedLimit) = (true, 2f);
         line.Train.speed = 5f;
         (passengers.currentHappiness, passengers.timeSinceLastSpeedCheck) = (0f, 1f);
 

@@ -1,6 +1,7 @@
 using Common.Facts;
 using Game.Tests.Player;
 using Gameplay;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Game.Tests.Minigames.Trains;
@@ -80,6 +81,49 @@ public sealed class TrainRidingTests : IDisposable
 
         Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
         Assert.Equal(8f, engine.Transform.Position.Z, 1);
+    }
+
+    [Theory]
+    [InlineData(-1f, false)]
+    [InlineData(1f, true)]
+    public void TheSlidingCarNeverBacks(float input, bool moves)
+    {
+        LayRails(6, 14, 8);
+        var car = Car<SlidingTrainMountable>(TrainTemplates.SlidingCar, new Vector3(9, Rail, 8));
+        car.hasToAutoRide = false;
+        world.Host.Step(0.02f);
+
+        for (var i = 0; i < 100; i++)
+        {
+            car.Move(car.Transform, new Vector3(0, 0, input), input);
+            world.Host.Step(0.02f);
+        }
+
+        if (moves) Assert.True(car.Transform.Position.X > 10f, $"It stood at {car.Transform.Position.X}.");
+        else Assert.Equal(9f, car.Transform.Position.X, 1);
+    }
+
+    [Fact]
+    public void TheMountedSlidingCarRidesOnByItselfAndWidensTheViewUntilTheRiderGetsOff()
+    {
+        LayRails(6, 20, 8);
+        var car = Car<SlidingTrainMountable>(TrainTemplates.SlidingCar, new Vector3(9, Rail, 8));
+        world.Movement.Mount(car);
+        world.Host.Step(0.02f);
+        var narrow = car.defaultFOV;
+
+        for (var i = 0; i < 100; i++)
+        {
+            // The rider's stick held back has no say.
+            car.Move(world.Movement.Transform, new Vector3(0, 0, -1), -1f);
+            world.Host.Step(0.02f);
+        }
+        var running = CameraRig.Instance!.MainCamera!.FieldOfView;
+        world.Movement.Unmount();
+
+        Assert.True(car.Transform.Position.X > 10f, $"It stood at {car.Transform.Position.X}.");
+        Assert.True(running > narrow, "The view never widened.");
+        Assert.Equal(narrow, CameraRig.Instance.MainCamera.FieldOfView);
     }
 
     [Fact]

@@ -31,7 +31,9 @@ public static class CutsceneViews
         ViewKit.AddState<CutScenesState>(machine).uiTemplateResource = CUT_SCENES;
         var scenes = new GameObject(nameof(CutScenesManager));
         scenes.Transform.SetParent(managers.Transform, false);
-        scenes.AddComponent<CutScenesManager>().scenes = Scenes();
+        var played = scenes.AddComponent<CutScenesManager>();
+        played.scenes = Scenes();
+        CutsceneActs.Fill(played);
         var holder = new GameObject(nameof(SimpleCutsceneManager));
         holder.Transform.SetParent(managers.Transform, false);
         var byName = holder.AddComponent<SimpleCutsceneManager>();
@@ -81,6 +83,9 @@ public static class CutsceneViews
         ViewKit.Picture("Top", view.Transform, new Vector2(0, 0.86f), Vector2.One, Bar).PreserveAspect = false;
         ViewKit.Picture("Bottom", view.Transform, Vector2.Zero, new Vector2(1, 0.16f), Bar).PreserveAspect = false;
         connector.caption = ViewKit.Label("Caption", view.Transform, new Vector2(0.05f, 0.02f), new Vector2(0.8f, 0.14f), "", 30);
+        // The acts' caption: an animation of the scene that shows each act's text.
+        CutsceneActs.Animated(connector.caption.GameObject, CutsceneActs.CAPTION_KEY, CutsceneActs.StillClip());
+        connector.caption.GameObject.AddComponent<CutSceneWorker>().translationText = connector.caption.GameObject.AddComponent<Common.Managers.TranslateText>();
         connector.skipButton = ViewKit.Button("Skip", view.Transform, new Vector2(0.84f, 0.03f), new Vector2(0.97f, 0.13f), "Skip", new Color(0.98f, 0.78f, 0.2f, 1f));
         return view;
     }

@@ -1,6 +1,7 @@
 using Common.Behaviours;
 using Common.Managers;
 using Gameplay;
+using Platform.Animation;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
@@ -9,7 +10,7 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The hospital of our worlds: eight pieces of equipment, a disease for each, the marker over a patient, the cure
+/// The hospital of our worlds: eight kinds of equipment, a disease for each, the marker over a patient, the cure
 /// screen, the cured popup and the HUD's cure button.
 public static class HospitalViews
 {
@@ -17,6 +18,8 @@ public static class HospitalViews
     public const string CURED_POPUP = "UI/Screens/PatientCured";
     public const string CURE_MODULE = "CurePatient";
     public const string UPGRADES_PAGE = "UI/PauseTabs/HospitalUpgrades";
+    public const string MASHING_GRAPHICS = "UI/Minigames/HealingMashing";
+    public const string HEALING_STATION = "Models/healing_station";
     /// Holds 1 once the hospital is open; until then no animal falls sick.
     public const string ACTIVE_KEY = "hospital.active";
     public const float TRACK_WIDTH = 600;
@@ -40,6 +43,7 @@ public static class HospitalViews
 
     private static Sprite? star;
     private static Sprite? scared;
+    private static Sprite? heart;
     private static readonly Sprite?[] equipmentIcons = new Sprite?[Equipment.Length];
 
     public static Sprite Star => star ??= CurrencyIcons.Paint((x, y) =>
@@ -59,6 +63,14 @@ public static class HospitalViews
         return eye || mouth ? new Color32(30, 30, 40, 255) : new Color32(200, 220, 255, 255);
     });
 
+    /// Two lobes and a point, red.
+    public static Sprite Heart => heart ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var lobe = MathF.Min((x - 0.33f) * (x - 0.33f) + (y - 0.3f) * (y - 0.3f), (x + 0.33f) * (x + 0.33f) + (y - 0.3f) * (y - 0.3f)) < 0.15f;
+        var point = y <= 0.35f && y > -0.85f && MathF.Abs(x) < (y + 0.85f) * 0.62f;
+        return lobe || point ? new Color32(225, 40, 60, 255) : new Color32(0, 0, 0, 0);
+    });
+
     /// A red cross on a disc of the equipment's colour.
     public static Sprite EquipmentIcon(int index) => equipmentIcons[index] ??= CurrencyIcons.Paint((x, y) =>
     {
@@ -73,6 +85,7 @@ public static class HospitalViews
         Resources.RegisterTemplate(CURED_POPUP, CuredPopup);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CURE_MODULE, CureModule);
         Resources.RegisterTemplate(UPGRADES_PAGE, UpgradesPage);
+        Resources.RegisterTemplate(MASHING_GRAPHICS, () => Templates.Build(MashingGraphics));
         if (!ShellViews.WalkingModules.Contains(CURE_MODULE)) ShellViews.WalkingModules.Add(CURE_MODULE);
     }
 
@@ -99,6 +112,7 @@ public static class HospitalViews
         hospital.patientEquipmentIcon = Marker();
         hospital.vampireMode.scaredEmoticon = Scared;
         var cure = DataAsset.Create<HealingGameExe>();
+        var mashing = Mashing();
         for (var i = 0; i < Equipment.Length; i++)
         {
             hospital.upgrades.Add(new HospitalManager.Upgrade
@@ -119,9 +133,44 @@ public static class HospitalViews
                 prestigeValue = 10 + 5 * i,
                 upgradeIdNeededToHeal = i,
                 minigameDificulty = 1 + i / 3,
-                miniGame = cure,
+                // The odd kits' diseases are fought off by tapping; the first one is always the cure screen's.
+                miniGame = i % 2 == 1 ? mashing : cure,
             });
         }
+    }
+
+    /// The tapping cure: the disease pulls steadily, harder and harder, or in waves.
+    private static MashingMinigameExe Mashing()
+    {
+        var mashing = DataAsset.Create<MashingMinigameExe>();
+        mashing.graphicsTemplate = Resources.Load<GameObject>(MASHING_GRAPHICS);
+        mashing.healingStation = Resources.Load<GameObject>(HEALING_STATION);
+        mashing.opponentBehaviours =
+        [
+            AnimationCurve.Constant(0, 60, 1.6f),
+            AnimationCurve.Linear(0, 1f, 12, 2.6f),
+            new AnimationCurve(new Keyframe(0, 1f), new Keyframe(2, 2.6f), new Keyframe(4, 1f), new Keyframe(6, 2.6f), new Keyframe(8, 1f), new Keyframe(60, 2f)),
+        ];
+        return mashing;
+    }
+
+    /// The tapping cure's bar over the patient in its station, with a heart beside it.
+    private static GameObject MashingGraphics()
+    {
+        var root = ViewKit.FullScreen("HealingMashingGraphics");
+        var graphics = root.AddComponent<MashToFillBarHealingGraphics>();
+        var border = Stretched("ProgressBorder", root.Transform, new Vector2(0.3f, 0.82f), new Vector2(0.7f, 0.9f), Color.White);
+        graphics.progressBorder = border;
+        var bar = Stretched("ProgressBar", border.Transform, new Vector2(0.02f, 0.18f), new Vector2(0.98f, 0.82f), Medic);
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        graphics.progressBar = bar;
+        ViewKit.Picture("Heart", root.Transform, new Vector2(0.24f, 0.8f), new Vector2(0.29f, 0.92f), Color.White).Sprite = Heart;
+        ViewKit.Label("Caption", root.Transform, new Vector2(0.2f, 0.72f), new Vector2(0.8f, 0.8f), "Tap to fight the disease off!", 30);
+        var notice = ViewKit.Label("Notice", root.Transform, new Vector2(0.2f, 0.5f), new Vector2(0.8f, 0.62f), "", 60);
+        notice.GameObject.SetActive(false);
+        graphics.notificationText = notice;
+        return root;
     }
 
     /// Over a patient: the needed equipment with the superstar badge on it, and the health bar beneath.
@@ -135,6 +184,14 @@ public static class HospitalViews
         var fill = Sticker("Fill", bar.Transform, CurrencyIcons.Paint((_, _) => new Color32(90, 220, 90, 255)), Vector3.Zero, 1f, false);
         fill.Transform.LocalScale = new Vector3(1, 0.12f, 1);
     });
+
+    // A picture filling its area, whatever its shape.
+    private static Image Stretched(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Color color)
+    {
+        var image = ViewKit.Area(name, parent, anchorMin, anchorMax).AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
 
     private static GameObject Sticker(string name, Transform parent, Sprite? sprite, Vector3 at, float scale, bool facesCamera = true)
     {
@@ -238,8 +295,11 @@ public static class HospitalViews
         var page = ViewKit.FullScreen("HospitalUpgradesFragment");
         page.AddComponent<Image>().Color = PaletteViews.Panel;
         var fragment = page.AddComponent<HospitalUpgradesFragment>();
-        ViewKit.Label("Title", page.Transform, new Vector2(0.03f, 0.9f), new Vector2(0.6f, 0.98f), "Equipment", 36);
-        fragment.coinsAnimatorText = ViewKit.Label("Coins", page.Transform, new Vector2(0.7f, 0.9f), new Vector2(0.97f, 0.98f), "", 32);
+        ViewKit.Label("Title", page.Transform, new Vector2(0.03f, 0.9f), new Vector2(0.3f, 0.98f), "Equipment", 36);
+        fragment.levelSlider = ViewKit.Bar("Prestige", page.Transform, new Vector2(0.32f, 0.92f), new Vector2(0.55f, 0.96f), new Color(0.2f, 0.2f, 0.25f, 0.9f), PaletteViews.Accent);
+        fragment.coinsAnimatorText = ViewKit.Label("Coins", page.Transform, new Vector2(0.56f, 0.9f), new Vector2(0.76f, 0.98f), "", 32);
+        fragment.rankingButton = ViewKit.Button("Ranking", page.Transform, new Vector2(0.8f, 0.9f), new Vector2(0.97f, 0.98f), "Ranking", PaletteViews.Accent);
+        fragment.patientUnlockedNotificationTemplate = UnlockedBanner();
         var grid = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.89f));
         var layout = grid.AddComponent<GridLayoutGroup>();
         layout.CellSize = new Vector2(250, 300);
@@ -249,13 +309,24 @@ public static class HospitalViews
         return page;
     }
 
-    /// A piece of equipment: its picture and name, and buy, upgrade or owned; a locked face says the level it needs.
+    /// Across the top of the page: the new kit's picture and what it brings.
+    private static GameObject UnlockedBanner() => Templates.Build(() =>
+    {
+        var holder = ViewKit.Area("PatientUnlocked", null, new Vector2(0.25f, 0.78f), new Vector2(0.75f, 0.88f));
+        var notification = holder.AddComponent<PatientUnlockedNotification>();
+        var banner = Stretched("Banner", holder.Transform, Vector2.Zero, Vector2.One, Medic);
+        notification.banner = banner.GameObject;
+        notification.image = ViewKit.Picture("Icon", banner.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.18f, 0.9f), Color.White);
+        notification.text = ViewKit.Label("Text", banner.Transform, new Vector2(0.2f, 0), new Vector2(0.98f, 1), "", 30);
+        return holder;
+    });
+
+    /// A kit of equipment: its picture and name, and buy, upgrade or owned; a locked face says the level it needs.
     private static GameObject UpgradeCard() => Templates.Build(() =>
     {
         var card = ViewKit.Area("Equipment", null, Vector2.Zero, Vector2.One);
         var item = card.AddComponent<HospitalUpgradeItem>();
-        var open = ViewKit.Picture("Unlocked", card.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab);
-        open.PreserveAspect = false;
+        var open = Stretched("Unlocked", card.Transform, Vector2.Zero, Vector2.One, PaletteViews.Tab);
         item.itemUnlockedPanel = open.GameObject;
         item.itemIcon = ViewKit.Picture("Icon", open.Transform, new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.92f), Color.White);
         item.itemName = ViewKit.Label("Name", open.Transform, new Vector2(0, 0.36f), new Vector2(1, 0.5f), "", 26);
@@ -265,14 +336,26 @@ public static class HospitalViews
         item.itemUpgradeButton = ViewKit.Button("Upgrade", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "", PaletteViews.Accent);
         item.itemUpgradePriceText = item.itemUpgradeButton.GetComponentInChildren<Text>();
         item.itemUnlockedButtonPanel = ViewKit.Label("Owned", open.Transform, new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.22f), "Owned", 26).GameObject;
-        var locked = ViewKit.Picture("Locked", card.Transform, Vector2.Zero, Vector2.One, new Color(0.3f, 0.3f, 0.33f, 0.95f));
-        locked.PreserveAspect = false;
+        var locked = Stretched("Locked", card.Transform, Vector2.Zero, Vector2.One, new Color(0.3f, 0.3f, 0.33f, 0.95f));
         item.itemLockedPanel = locked.GameObject;
         item.itemLockedIcon = ViewKit.Picture("Icon", locked.Transform, new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.92f), new Color(0.45f, 0.45f, 0.45f, 1));
         item.itemLockedName = ViewKit.Label("Name", locked.Transform, new Vector2(0, 0.36f), new Vector2(1, 0.5f), "", 26);
         item.itemPrestigeRequirementText = ViewKit.Label("Requirement", locked.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 24);
         return card;
     });
+
+    /// The first visit once the hospital is open, when the player first aims at a patient; the cure screen's own
+    /// two words whenever it asks for them.
+    public static IEnumerable<Tutorial> Lessons(TutorialParts parts, TutorialRequirement onboarded)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        yield return TutorialContent.Entry(HospitalTutorialModern.NAME, parts.Template<HospitalTutorialModern>(HospitalTutorialModern.NAME),
+            TutorialContent.Req<HospitalPrefsBoolTutorialReq>(Common.Facts.Fact.IN_FRONT_OF_PATIENT), onboarded);
+        var cure = TutorialContent.Entry(CurePatientState.TUTORIAL_NAME, parts.Template<CureMinigameTutorialGenerator>(CurePatientState.TUTORIAL_NAME),
+            TutorialContent.Req<NeverFulfilledTutorialReq>());
+        cure.skippable = false;
+        yield return cure;
+    }
 
     /// The developer page's switch: the first press opens the hospital, the next plays it as the vampire.
     public static void DeveloperSwitch()

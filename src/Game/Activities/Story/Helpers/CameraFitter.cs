@@ -12,11 +12,20 @@ public class CameraFitter : Behaviour
 
     public Camera? mainCamera => Camera.Main;
 
+    /// The window size the camera was last framed for: a resized window is framed again.
+    private (int Width, int Height) fittedFor;
+
     protected override void OnEnable() => FitCamera();
+
+    protected override void Update()
+    {
+        if (fittedFor != (Screen.Width, Screen.Height)) FitCamera();
+    }
 
     public void FitCamera()
     {
-        if (mainCamera is not { } camera) return;
+        if (mainCamera is not { } camera || Screen.Height <= 0) return;
+        fittedFor = (Screen.Width, Screen.Height);
         camera.Transform.Position = new Vector3(center.X, center.Y, CameraDepth);
         camera.OrthographicSize = GetOrthographicSize(size);
     }

@@ -13,8 +13,8 @@ public static class EquipmentViews
     public const string CONFIRM_UPGRADE = "UI/Screens/ConfirmUpgrade";
     public const string POTIONS_MODULE = "Potions";
 
-    private const float CardWidth = 240f;
-    private const float CardHeight = 320f;
+    public const float CardWidth = 240f;
+    public const float CardHeight = 320f;
 
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Cell = PaletteViews.Cell;
@@ -112,7 +112,7 @@ public static class EquipmentViews
     }
 
     /// A card: level badge and upgrade button on top, icon, stat rows, shard count, price and the bottom button.
-    private static GameObject Card() => Templates.Build(() => CardIn(null, new Vector2(CardWidth, CardHeight), true).GameObject);
+    public static GameObject Card() => Templates.Build(() => CardIn(null, new Vector2(CardWidth, CardHeight), true).GameObject);
 
     private static ItemDefinitionItemConnector CardIn(Transform? parent, Vector2 size, bool withButtons)
     {

@@ -24,7 +24,10 @@ public static class MainQuestContent
         var ride = Quest<MainQuest>("main.quest.ride", DataAsset.Create<GetMountedQuestDataProvider>(), 1);
         ride.showProgressText = false;
         ride.defaultText = "Ride an animal or a vehicle";
-        ride.rewards = [Pay(rewards, "soft", 200)];
+        // Riding an animal opens the hospital: from then on the world's animals may fall sick.
+        var hospital = DataAsset.Create<RewardRewardRuner>();
+        hospital.rewards = [new RewardWrapper(DataAsset.Create<SetPrefsHospitalReward>(), 1)];
+        ride.rewards = [Pay(rewards, "soft", 200), hospital];
         return [place, house, level, ride];
     }
 

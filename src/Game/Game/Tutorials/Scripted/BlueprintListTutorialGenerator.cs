@@ -39,22 +39,7 @@ public abstract class BlueprintListTutorialGenerator : TutorialGenerator
 
     protected static GameObject? BottomButton(ScrollableItemConnector? row) => (row as BlueprintItemConnector)?.bottomButton?.GameObject;
 
-    public void AddWaitForButtonStep()
-    {
-        var step = new GenericTutorial.TutorialStep
-        {
-            element = GenericTutorial.MainCanvas().GameObject,
-            shape = GenericTutorial.Shape.WHOLE_SCREEN_DARK,
-        };
-        GenericTutorialStepHelper.RemoveInfoPanel(step);
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
-        {
-            runner.autoChangeSteps = false;
-            StartRoutine(WaitForButton());
-        });
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_CHANGE, () => runner.autoChangeSteps = true);
-        GenericTutorialStepHelper.AddTutorialStep(runner, step);
-    }
+    public void AddWaitForButtonStep() => GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(WaitForButton()));
 
     public void AddSelectButtonStep() =>
         GenericTutorialStepHelper.AddTutorialStep(runner, PressStep("blueprint.tutorial.text.1", "First select a building", GetBuildButton));

@@ -34,6 +34,7 @@ public static class TutorialContent
     public const string STEERING_JUMP = "SteeringJump";
     public const string MODERN_TOOLKIT = "ModernToolkit";
     public const string PLACE_TRAIN = "PlaceTrain";
+    public const string RIDE_TRAIN = "RideTrain";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -119,9 +120,13 @@ public static class TutorialContent
         list.Insert(list.Count - 1, Entry(PONY_START, parts.Template<TutorialPonyStart>(PONY_START), Req<InFrontOfPetTutorialReq>(Fact.IN_FRONT_OF_PET), onboarded));
         list.InsertRange(list.Count - 1, MarsIntro(parts, onboarded, list.Single(t => t.Name == BLUEPRINT)));
         list.InsertRange(list.Count - 1, SteeringLessons(parts, onboarded, highlight));
+        list.InsertRange(list.Count - 1, HospitalViews.Lessons(parts, onboarded));
         // The first time the player aims at a rail a train can be put on, after the onboarding.
         list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
             Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
+        // The first ride on a train after the onboarding: what it pays, and the energy it pays from.
+        list.Insert(list.Count - 1, Entry(RIDE_TRAIN, parts.Template<RideTrainForRewardsTutorialGenerator>(RIDE_TRAIN),
+            Req<TutorialRequirement>(Fact.IN_TRAIN), onboarded));
         return list;
     }
 
@@ -228,7 +233,7 @@ public static class TutorialContent
     }
 
     /// A tutorial shown after the gameplay has started, while no other one runs.
-    private static Tutorial Entry(string name, GameObject template, params TutorialRequirement[] more)
+    internal static Tutorial Entry(string name, GameObject template, params TutorialRequirement[] more)
     {
         var tutorial = DataAsset.Create<Tutorial>();
         tutorial.Name = name;
@@ -237,7 +242,7 @@ public static class TutorialContent
         return tutorial;
     }
 
-    private static T Req<T>(params Fact[] listened) where T : TutorialRequirement, new()
+    internal static T Req<T>(params Fact[] listened) where T : TutorialRequirement, new()
     {
         var requirement = DataAsset.Create<T>();
         requirement.factsToSubscribeTo = listened;

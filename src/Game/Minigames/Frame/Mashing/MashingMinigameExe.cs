@@ -26,10 +26,10 @@ public class MashingMinigameExe : MiniGameExe
         var healing = graphicsTemplate?.GetComponent<MashToFillBarHealingGraphics>();
         if (healing != null)
         {
-            healing.healingStation = healingStation;
+            healing.healingStationTemplate = healingStation;
             healing.patientAnimator = patientAnimator;
-            var sender = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<Tessaly.CameraEventsSender>();
-            healing.patient = sender?.inFrontObject.Rigidbody?.GameObject;
+            // The patient being cured, not whatever the camera happens to aim at.
+            healing.realPatient = Manager.GetIfPresent<HospitalManager>()?.currentPatientObject?.GameObject;
         }
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null) return;

@@ -1,4 +1,4 @@
 namespace Minigames.Trains;
 
-/// The engine rode onto another piece of track.
+/// The engine rode onto another section of track.
 public readonly record struct TrainChagedChunkEvent(TrainMinigameChunk current);

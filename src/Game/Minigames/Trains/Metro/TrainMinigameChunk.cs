@@ -3,7 +3,7 @@ using UEM;
 
 namespace Minigames.Trains;
 
-/// One piece of the metro line: its track, where the next piece joins, its speed limit and what shows while the
+/// One section of the metro line: its track, where the next section joins, its speed limit and what shows while the
 /// engine is on it.
 public class TrainMinigameChunk : Behaviour
 {

@@ -7,7 +7,7 @@ using UEM;
 
 namespace Minigames.Trains;
 
-/// Lays the metro line piece by piece: each run is a drawn row of straight and turn pieces ending at a station, and
+/// Lays the metro line section by section: each run is a drawn row of straight and turn sections ending at a station, and
 /// the next run's row is laid on behind that station so that the line goes on.
 public class TrainMinigameChunkManager : Behaviour
 {
@@ -36,7 +36,7 @@ public class TrainMinigameChunkManager : Behaviour
 
     public int maxChunksToGenerate => Settings is { } settings ? settings.GetInt(MaxChunksKey, 8) : maximumChunksToGenerateEditor;
 
-    /// The run's own pieces and its station; the piece it starts on is not counted.
+    /// The run's own sections and its station; the section it starts on is not counted.
     public float TotalTrackLength => _totalTrackLength ??= generatedChunkSequence.Sum(LengthOf);
 
     public float TravelledDistance => MathF.Max(0f, (TrainMinigameManager.get?.trainController?.DistanceTravelled ?? 0f) - initialChunkLength);
@@ -88,7 +88,7 @@ public class TrainMinigameChunkManager : Behaviour
         nextInitialChunkLength = generatedChunkSequence.Count > 0 ? LengthOf(generatedChunkSequence[^1]) : 0f;
     }
 
-    /// Straight and turn pieces, never two turns in a row, then a station.
+    /// Straight and turn sections, never two turns in a row, then a station.
     public List<GameObject> GetRandomChunkSequence()
     {
         var count = GlobalRandom.Range(minChunksToGenerate, maxChunksToGenerate + 1);
@@ -113,13 +113,13 @@ public class TrainMinigameChunkManager : Behaviour
     public void NextChunk()
     {
         if (GetNextChunkTemplate() is not { } template || lastSpawnedChunk?.nextChunkSpawnPoint is not { } joint) return;
-        var piece = Instantiate(template, joint);
-        piece.Transform.LocalPosition = Vector3.Zero;
-        piece.Transform.LocalRotation = Quaternion.Identity;
-        piece.Transform.SetParent(null, true);
-        if (piece.GetComponent<TrainMinigameChunk>() is not { } chunk)
+        var section = Instantiate(template, joint);
+        section.Transform.LocalPosition = Vector3.Zero;
+        section.Transform.LocalRotation = Quaternion.Identity;
+        section.Transform.SetParent(null, true);
+        if (section.GetComponent<TrainMinigameChunk>() is not { } chunk)
         {
-            Log.Error($"The metro piece \"{template.Name}\" has no track piece on it.");
+            Log.Error($"The metro section \"{template.Name}\" has no track section on it.");
             return;
         }
         if (chunk.track != null) TrainMinigamePathManager.get?.AddPath(chunk.track);
@@ -135,7 +135,7 @@ public class TrainMinigameChunkManager : Behaviour
         Log.Error($"TRavelled: {TrainMinigameManager.get?.trainController?.DistanceTravelled} chunk init len :{initialChunkLength}");
     }
 
-    // The piece behind the train goes a moment after its last carriage, and one more is laid at the far end.
+    // The section behind the train goes a moment after its last carriage, and one more is laid at the far end.
     private void OnTrainLeftTrack(EventContext c)
     {
         if (c.EventObject is not TrainLeftTrackEvent left) return;

@@ -35,7 +35,7 @@ public class TrainMinigamePassengerHappinessController : Behaviour
 
     public void ResetHappiness() => currentHappiness = 0f;
 
-    /// At most once a second: on a piece with a limit, keeping to it pleases the passengers and speeding does not.
+    /// At most once a second: on a section with a limit, keeping to it pleases the passengers and speeding does not.
     public void CheckSpeed(float dt)
     {
         timeSinceLastSpeedCheck += dt;

@@ -66,12 +66,12 @@ public class TrainMinigameUI : Behaviour
     public void UpdateSpeedInfo()
     {
         if (Metro is not { trainController: { } train } metro) return;
-        var piece = train.currentChunk;
-        var limited = piece is { hasSpeedLimit: true };
+        var section = train.currentChunk;
+        var limited = section is { hasSpeedLimit: true };
         if (currentSpeedText != null) currentSpeedText.Value = SpeedText(Translate(SpeedKey, "SPEED :"), train.speed * kphPerUnit);
         if (speedLimitText != null)
-            speedLimitText.Value = limited ? SpeedText(Translate(LimitKey, "LIMIT :"), piece!.speedLimit * kphPerUnit) : Translate(LimitKey, "LIMIT :") + " - KM/H";
-        speedingInfoSceneObject?.SetActive(limited && train.speed > piece!.speedLimit);
+            speedLimitText.Value = limited ? SpeedText(Translate(LimitKey, "LIMIT :"), section!.speedLimit * kphPerUnit) : Translate(LimitKey, "LIMIT :") + " - KM/H";
+        speedingInfoSceneObject?.SetActive(limited && train.speed > section!.speedLimit);
         if (distanceLeftText != null && metro.chunkManager is { } chunks)
             distanceLeftText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1:0.0} KM", Translate(DistanceKey, "DISTANCE LEFT:"), (chunks.TotalTrackLength - chunks.TravelledDistance) / 100f);
     }

@@ -69,6 +69,22 @@ public static class CargoViews
         ];
     }
 
+    /// What the truck costs; the van comes with the game.
+    public const int TruckPrice = 2500;
+
+    /// The vehicles that are bought before their first drive, at their prices in coins.
+    public static void Catalogue(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        var truck = DataAsset.Create<CargoVehicleItem>();
+        truck.Name = TruckName;
+        catalogue.items.Add(new ItemConfig.Item
+        {
+            item = truck,
+            prices = [new PriceWrapper { currency = new CraftSoftCurrency { name = "CraftSoftCurrency" }, defaultAmount = TruckPrice }],
+        });
+    }
+
     private static TransportGame.Cargo Kind(string name, Sprite icon, float min, float max)
     {
         var kind = DataAsset.Create<TransportGame.Cargo>();

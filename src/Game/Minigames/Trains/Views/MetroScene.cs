@@ -6,7 +6,7 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The metro game's own scene: a line laid from straight, turning and station pieces, a three-car train on it and a
+/// The metro game's own scene: a line laid from straight, turning and station sections, a three-car train on it and a
 /// camera riding behind, far from any world.
 public static class MetroScene
 {
@@ -78,22 +78,22 @@ public static class MetroScene
         return train;
     }
 
-    public static GameObject Straight() => Piece("Straight", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, false);
+    public static GameObject Straight() => Section("Straight", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, false);
 
     /// A straight along a platform: stopping on the platform zone is a good stop, the buffers past it a forced one;
     /// both go once the next run starts from here.
-    public static GameObject Station() => Piece("Station", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, true, piece =>
+    public static GameObject Station() => Section("Station", [Vector3.Zero, new(0, 0, StraightLength / 2), new(0, 0, StraightLength)], 0f, true, section =>
     {
-        var chunk = piece.GetComponent<TrainMinigameChunk>()!;
-        var platform = Zone(piece.Transform, "Platform zone", new Vector3(0, 1.2f, 15f), new Vector3(2.4f, 3f, 18f));
+        var chunk = section.GetComponent<TrainMinigameChunk>()!;
+        var platform = Zone(section.Transform, "Platform zone", new Vector3(0, 1.2f, 15f), new Vector3(2.4f, 3f, 18f));
         platform.AddComponent<TrainProperStopMarker>();
-        var buffers = Zone(piece.Transform, "Buffer zone", new Vector3(0, 1.2f, 27.5f), new Vector3(2.4f, 3f, 3f));
+        var buffers = Zone(section.Transform, "Buffer zone", new Vector3(0, 1.2f, 27.5f), new Vector3(2.4f, 3f, 3f));
         buffers.AddComponent<TrainForceStopArea>();
         Part(buffers.Transform, "Buffers", new BoxMeshBuilder().Box(new(-1.4f, -1.6f, -0.2f), new(1.4f, -0.6f, 0.2f)), Warning);
         chunk.stuffToDeactivateOnGameRestart = [platform, buffers];
     });
 
-    /// A quarter circle to the left or right; the next piece joins on facing the new way.
+    /// A quarter circle to the left or right; the next section joins on facing the new way.
     public static GameObject Turn(bool left)
     {
         var side = left ? -1f : 1f;
@@ -103,11 +103,11 @@ public static class MetroScene
             var angle = MathF.PI / 2 * i / (points.Length - 1);
             points[i] = new Vector3(side * (TurnRadius - TurnRadius * MathF.Cos(angle)), 0, TurnRadius * MathF.Sin(angle));
         }
-        return Piece(left ? "Turn left" : "Turn right", points, side * 90f, false, piece =>
+        return Section(left ? "Turn left" : "Turn right", points, side * 90f, false, section =>
         {
             // The button is up from a fifth of the way round to four fifths.
-            var track = piece.GetComponent<TrainMinigameChunk>()!.track!;
-            var window = Child(piece.Transform, "Turn window").AddComponent<TrainMinigameQTEController>();
+            var track = section.GetComponent<TrainMinigameChunk>()!.track!;
+            var window = Child(section.Transform, "Turn window").AddComponent<TrainMinigameQTEController>();
             window.leftTurn = left;
             window.startPos = Marker(window.Transform, track, 0.2f);
             window.endPos = Marker(window.Transform, track, 0.8f);
@@ -122,9 +122,9 @@ public static class MetroScene
         return marker;
     }
 
-    private static GameObject Zone(Transform piece, string name, Vector3 centre, Vector3 size)
+    private static GameObject Zone(Transform section, string name, Vector3 centre, Vector3 size)
     {
-        var zone = Child(piece, name);
+        var zone = Child(section, name);
         zone.Transform.LocalPosition = centre;
         var box = zone.AddComponent<BoxCollider>();
         box.Size = size;
@@ -132,7 +132,7 @@ public static class MetroScene
         return zone;
     }
 
-    private static GameObject Piece(string name, Vector3[] points, float turn, bool platform, Action<GameObject>? fill = null) => Templates.Build(name, root =>
+    private static GameObject Section(string name, Vector3[] points, float turn, bool platform, Action<GameObject>? fill = null) => Templates.Build(name, root =>
     {
         var chunk = root.AddComponent<TrainMinigameChunk>();
         var track = Child(root.Transform, "Track").AddComponent<CameraPath>();
@@ -146,10 +146,10 @@ public static class MetroScene
         fill?.Invoke(root);
     });
 
-    // Ground, sleepers, rails and low walls along one straight stretch of a piece.
-    private static void Bed(Transform piece, Vector3 from, Vector3 to, bool platform)
+    // Ground, sleepers, rails and low walls along one straight stretch of a section.
+    private static void Bed(Transform section, Vector3 from, Vector3 to, bool platform)
     {
-        var stretch = Child(piece, "Bed");
+        var stretch = Child(section, "Bed");
         stretch.Transform.LocalPosition = from;
         stretch.Transform.LocalRotation = Quaternion.LookRotation(Vector3.Normalize(to - from), Vector3.UnitY);
         var length = Vector3.Distance(from, to) + 0.3f;

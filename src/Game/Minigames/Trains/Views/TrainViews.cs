@@ -1,6 +1,7 @@
 using Common.GameUI;
 using Common.Values;
 using Gameplay;
+using GameUI;
 using Minigames.Trains;
 using ModernUI.States;
 using Platform.UI;
@@ -104,45 +105,70 @@ public static class TrainViews
 
     private const string TrainsTab = Tessaly.ContextTrainPlacementHoverAction.TrainsTab;
 
+    /// The trains to put on a rail along the top, and the catalogue's trains ridden in the metro game below.
     private static GameObject TrainsPage() => Templates.Build(() =>
     {
         var page = ViewKit.FullScreen(TrainsTab);
         page.AddComponent<Image>().Color = Panel;
-        var list = page.AddComponent<TrainListFragment>();
-        var row = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.3f), new Vector2(0.97f, 0.95f));
-        MetroCard(page.Transform);
+        var row = ViewKit.Area("Cards", page.Transform, new Vector2(0.03f, 0.52f), new Vector2(0.97f, 0.95f));
+        var list = row.AddComponent<TrainListFragment>();
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildForceExpandWidth = false;
         list.cardsParent = row.Transform;
         list.cardTemplate = Templates.Build(Card);
+        MetroList(page);
         return page;
     });
 
-    // Below the trains to place: the metro train, ridden in its own game.
-    private static void MetroCard(Transform page)
+    // The page's own list: each train of the catalogue on a card whose button starts its metro ride.
+    private static void MetroList(GameObject page)
     {
-        var face = ViewKit.Picture("Metro", page, new Vector2(0.03f, 0.04f), new Vector2(0.6f, 0.26f), Cell);
-        face.PreserveAspect = false;
-        var card = face.GameObject.AddComponent<MetroTrainCard>();
-        card.trainItem = MetroTrain;
-        card.button = face.GameObject.AddComponent<Button>();
-        card.button.TargetGraphic = face;
-        var caption = ViewKit.Label("Name", face.Transform, new Vector2(0.03f, 0.5f), new Vector2(0.6f, 0.95f), "Metro train", 34);
-        var translated = caption.GameObject.AddComponent<Common.Managers.TranslateText>();
+        var title = ViewKit.Label("MetroTitle", page.Transform, new Vector2(0.03f, 0.44f), new Vector2(0.5f, 0.5f), "Metro train", 30, PaletteViews.Accent);
+        var translated = title.GameObject.AddComponent<Common.Managers.TranslateText>();
         translated.translationKey = "metro.card.name";
-        translated.defaultText = caption.Value;
-        Stat(face.Transform, "PASSENGERS", "metro.passengers", 0.05f, out card.passengerCount);
-        Stat(face.Transform, "ENERGY", "metro.card.energy", 0.35f, out card.energyUse);
+        translated.defaultText = title.Value;
+        var area = ViewKit.Area("MetroTrains", page.Transform, new Vector2(0.03f, 0.02f), new Vector2(0.97f, 0.43f));
+        var adapter = area.AddComponent<OptimizedScrollListAdapter>();
+        adapter.ScrollRect = CraftingViews.VerticalScroll(area);
+        adapter.ItemSize = EquipmentViews.CardHeight;
+        adapter.CellWidth = EquipmentViews.CardWidth;
+        adapter.Spacing = 16;
+        adapter.CellsPerLine = 4;
+        adapter.itemTemplate = RideCard();
+        adapter.dataProvider = area.AddComponent<ItemDefinitionListDataProvider>();
+        var worker = area.AddComponent<MetroItemDefinitionWorker>();
+        worker.minigameWorker = true;
+        worker.passengerCountSprite = TrainIcons.Passenger;
+        worker.energyUseSprite = RewardIcons.Energy;
+        adapter.worker = worker;
+        var fragment = page.AddComponent<ItemShopFragment>();
+        fragment.ListAdapter = adapter;
+        var constructor = page.AddComponent<ItemTypeListConstructor>();
+        constructor.itemWrapperType = typeof(TrainItemWrapper);
+        fragment.constructor = constructor;
     }
 
-    private static void Stat(Transform card, string caption, string key, float left, out Text? value)
+    // The shop's card, its owned button reading Ride.
+    private static GameObject RideCard() => Templates.Build(() =>
     {
-        var label = ViewKit.Label(caption, card, new Vector2(left, 0.08f), new Vector2(left + 0.2f, 0.45f), caption, 24);
-        var translated = label.GameObject.AddComponent<Common.Managers.TranslateText>();
-        translated.translationKey = key;
-        translated.defaultText = caption;
-        value = ViewKit.Label(caption + " value", card, new Vector2(left + 0.2f, 0.08f), new Vector2(left + 0.3f, 0.45f), "", 30, PaletteViews.Accent);
+        var card = EngineObject.Instantiate(EquipmentViews.Card());
+        var cell = card.GetComponent<ItemDefinitionItemConnector>()!;
+        if (cell.buildButtonGO?.GetComponent<Common.Managers.TranslateText>() is { } caption)
+        {
+            caption.translationKey = "metro.card.ride";
+            caption.defaultText = "Ride";
+        }
+        if (cell.buildButtonGO?.GetComponent<Text>() is { } text) text.Value = "Ride";
+        return card;
+    });
+
+    /// The metro train in the item catalogue: it comes with the game.
+    public static void Catalogue(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        MetroTrain.sprite = TrainIcons.Metro;
+        catalogue.items.Add(new ItemConfig.Item { item = MetroTrain });
     }
 
     private static GameObject Card()

@@ -91,6 +91,8 @@ public sealed class CargoRoadTests : IDisposable
         Assert.Same(car, Ridden()?.obj);
         var garage = GameObject.FindFirstObjectByType<CargoVehicleGarage>()!;
 
+        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(CargoViews.TruckPrice);
+
         garage.OnTriggerEnter(car.GetComponent<BoxCollider>()!);
         boot.StepFor(0.3f);
         Press(Row(1).buyButton);
@@ -100,6 +102,28 @@ public sealed class CargoRoadTests : IDisposable
         Assert.False(car.GetComponent<VehicleController>()!.isInUse);
         Assert.Same(Cargo.CargoVehicles[1].instance!.GameObject, Ridden()!.obj);
         Assert.Equal(1, Cargo.ActiveVehicle);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void TheTruckIsPaidForOnceBeforeItsFirstDriveWhileTheVanIsFree(int coinsOverPrice, bool bought)
+    {
+        EnterAndFindThePoint("cargo.point.harbour");
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        coins.OnCurrencyAmountChange(CargoViews.TruckPrice + coinsOverPrice - coins.GetCurrencyAmount());
+        var truck = Cargo.CargoVehicles[1];
+
+        GameObject.FindFirstObjectByType<CargoVehicleGarage>()!.OnTriggerEnter(PlayerBody);
+        boot.StepFor(0.3f);
+        Assert.Contains(Row(0).priceText!.Value, new[] { "Active", "Owned" });
+        Assert.Equal(CargoViews.TruckPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), Row(1).priceText!.Value);
+        Press(Row(1).buyButton);
+        boot.StepFor(0.5f);
+
+        Assert.Equal(bought ? coinsOverPrice : CargoViews.TruckPrice + coinsOverPrice, coins.GetCurrencyAmount());
+        Assert.Equal(bought, CargoVehicleChooseElement.IsUnlocked(truck));
+        Assert.Equal(bought, truck.instance != null);
     }
 
     [Fact]

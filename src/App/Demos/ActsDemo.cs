@@ -1,0 +1,33 @@
+using Scenes;
+
+namespace App.Demos;
+
+/// <summary>A cut scene of acts (--demo acts): a thing in the world is used and plays the first world's welcome, whose
+/// camera swings round the player while each act shows its caption. The last act is held, so the last frame shows it
+/// however fast the frames come.</summary>
+public sealed class ActsDemo : IDemo
+{
+    public const string SceneName = "ActsDemo";
+
+    public string Name => "acts";
+
+    public string Description => "A cut scene of acts: its own camera swings round the player, an act and its caption after another.";
+
+    public int SmokeTestFrames => 420;
+
+    public IReadOnlyList<string> Checkpoints => ["first act", "camera swings", "second act"];
+
+    public string? DataFolder => "demo-acts";
+
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
+    {
+        CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine);
+        var scenes = machine.Transform.Parent!.GetComponentInChildren<Gameplay.CutScenesManager>()!;
+        scenes.scenes[CutsceneViews.INTRO].acts[^1].actTime = 600f;
+    }, (movement, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<ActsDemoDriver>();
+    });
+}

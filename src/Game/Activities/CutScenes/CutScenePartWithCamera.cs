@@ -1,0 +1,6 @@
+namespace Gameplay;
+
+/// A part whose animations move the cut scene's camera.
+public class CutScenePartWithCamera : CutScenePart
+{
+}

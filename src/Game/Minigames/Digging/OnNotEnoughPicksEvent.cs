@@ -1,0 +1,4 @@
+namespace Gameplay.Digging;
+
+/// A rock was tapped with no picks left.
+public sealed class OnNotEnoughPicksEvent;

@@ -1,0 +1,4 @@
+namespace Gameplay.PipePuzzle;
+
+/// A piece has finished a turn.
+public sealed class PipeMasterCellUpdated;

@@ -1,0 +1,4 @@
+namespace Gameplay.PipePuzzle;
+
+/// The train has reached the end of the track.
+public sealed class PipemasterGameEndedEvent;
