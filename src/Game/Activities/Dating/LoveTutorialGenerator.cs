@@ -35,9 +35,19 @@ public class LoveTutorialGenerator : TutorialGenerator
         // The start-up popups would come between the steps.
         if (GameObject.FindFirstObjectByType<GameplayPopupsController>() is { } popups) Destroy(popups.GameObject);
         if (loveManager != null) loveManager.isTutorialOn = true;
+        UnlockLessonGift();
         runner.tutorialSteps = [];
         foreach (var step in Steps()) GenericTutorialStepHelper.AddTutorialStep(runner, step);
         runner.StartTutorial();
+    }
+
+    /// The lesson's gift can be made at once, also where recipes open for an advert.
+    private void UnlockLessonGift()
+    {
+        var gift = loveManager?.gifts.FirstOrDefault();
+        var recipe = Manager.GetIfPresent<CraftingManager>()?.GetCraftableList()
+            .FirstOrDefault(c => gift != null && c.customCraftableObject?.GetComponent<GiftCraftable>() == gift);
+        if (recipe != null) PlayerData.get.playerItems.OnCraftableUnlockByAd(recipe.id, true);
     }
 
     private static GameObject CanvasObject => GenericTutorial.MainCanvas().GameObject;

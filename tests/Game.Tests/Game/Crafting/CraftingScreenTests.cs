@@ -95,6 +95,18 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheGiftPopupListsOnlyGifts()
+    {
+        run.Machine.PushState<CraftingPopupState>(new CraftingPopupStateStartParameter { type = typeof(GiftCraftable) });
+        run.Step(0.2f);
+        var popup = Assert.IsType<CraftingPopupState>(run.Machine.currentState);
+        var page = popup.crafting!.GetView(CraftingFragment.State.Recipes)!.GetComponent<CraftingPopupRecipesFragment>()!;
+        var listed = page.grids.Values.SelectMany(g => g.Data.List.OfType<CraftingDataElement>()).Select(e => e.craftable.customCraftableObject).ToList();
+        Assert.Equal(6, listed.Count);
+        Assert.All(listed, gift => Assert.NotNull(gift!.GetComponent<GiftCraftable>()));
+    }
+
+    [Fact]
     public void TheTabListsTheRecipesOfItsCategoryAndGrantsTheStartingResourcesOnce()
     {
         Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);

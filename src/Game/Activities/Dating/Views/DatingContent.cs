@@ -12,7 +12,7 @@ public static class DatingContent
     public const string STAGE_CUTSCENE_PREFIX = "love stage ";
     public const string LOVER_MODULE_NAME = "Lover";
     public const int DATES = 3;
-    public const float CUTSCENE_SECONDS = 3f;
+    public const float CUTSCENE_SECONDS = 5f;
 
     private static readonly (string name, SkinList.Skin.Gender gender, Color32 colour, (int id, int count)[] needs)[] Gifts =
     [

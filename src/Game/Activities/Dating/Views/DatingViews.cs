@@ -228,9 +228,9 @@ public static class DatingViews
             var paths = lesson.GameObject.AddComponent<StringsContainer>();
             paths.strings =
             [
-                Path(LoveTutorialGenerator.CRAFTING_SMALL_ELEMENT, "CraftingPopupView/Crafting/Views/CraftingRecipes/Grids/Grid/Recipe"),
-                Path(LoveTutorialGenerator.CRAFT_BUTTON, "CraftingPopupView/Crafting/Views/CraftView/Craft"),
-                Path(LoveTutorialGenerator.CRAFT_USE_BUTTON, "CraftingPopupView/Crafting/Views/CraftView/Use"),
+                Path(LoveTutorialGenerator.CRAFTING_SMALL_ELEMENT, "CraftingPopupView/Screen/CraftingFragment/Views/CraftingPopupRecipes/Grids/RecipeGrid/Content/RecipeCell"),
+                Path(LoveTutorialGenerator.CRAFT_BUTTON, "CraftingPopupView/Screen/CraftingFragment/Views/CraftingCraft/Buttons/Craft"),
+                Path(LoveTutorialGenerator.CRAFT_USE_BUTTON, "CraftingPopupView/Screen/CraftingFragment/Views/CraftingCraft/Buttons/Use"),
                 Path(LoveTutorialGenerator.SLIDER, "PauseView/Pages/RelationshipFragment/Relationship/Info/slider"),
                 Path(LoveTutorialGenerator.FAVOURITE_GIFT, "PauseView/Pages/RelationshipFragment/Relationship/Info/favourite_gift"),
                 Path(LoveTutorialGenerator.DATE_BUTTON, "PauseView/Pages/RelationshipFragment/Relationship/Info/date_button"),
