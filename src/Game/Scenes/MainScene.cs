@@ -35,6 +35,7 @@ public static class MainScene
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
+        VolleyballContent.Register();
         CargoViews.Register();
         GarageViews.Register();
         ShellPopupViews.Register();
@@ -149,7 +150,7 @@ public static class MainScene
         HospitalViews.AddManager(type => Add(root, type));
         DatingViews.AddManager(type => Add(root, type), savedObjects);
         PonyContent.Fill(Add<PetSystemManager>(root));
-        Add<VolleyballManager>(root);
+        VolleyballContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         MinigamesContent.AddManager(type => Add(root, type));
         DiggingViews.AddManager(type => Add(root, type));
         RaceContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
@@ -201,6 +202,7 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         RewardViews.AddPopup(gameplay);
         CurrencyPopupViews.AddPopups(machine.GameObject);
+        VolleyPopupViews.AddPopups(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
@@ -252,6 +254,7 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         DragRaceCars.Catalogue(catalogue);
+        VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
         TrainViews.Catalogue(catalogue);
         var items = Add<ItemVInventory.ItemsManager>(root);

@@ -100,6 +100,28 @@ public static class GameSoundBank
             new(Waveform.Triangle, 1175, 1175, 0.18f, Delay: 0.08f, DecayRate: 10f),
         ],
         ["dance_wrong"] = [new(Waveform.Square, 220, 150, 0.3f, DecayRate: 8f, Duty: 0.5f)],
+        ["volley_whistle"] =
+        [
+            new(Waveform.Square, 2600, 2500, 0.18f, DecayRate: 6f, Duty: 0.5f),
+            new(Waveform.Square, 2600, 2500, 0.35f, Delay: 0.22f, DecayRate: 5f, Duty: 0.5f),
+        ],
+        ["volley_bounce"] =
+        [
+            new(Waveform.Sine, 240, 120, 0.12f, DecayRate: 30f),
+            new(Waveform.Noise, 0, 0, 0.04f, Gain: 0.4f, DecayRate: 90f, LowPass: 0.3f),
+        ],
+        ["volley_win"] =
+        [
+            new(Waveform.Triangle, 523, 523, 0.15f, DecayRate: 6f),
+            new(Waveform.Triangle, 784, 784, 0.15f, Delay: 0.14f, DecayRate: 6f),
+            new(Waveform.Triangle, 1047, 1047, 0.5f, Delay: 0.28f, DecayRate: 4f),
+        ],
+        ["volley_lose"] =
+        [
+            new(Waveform.Triangle, 392, 392, 0.2f, DecayRate: 6f),
+            new(Waveform.Triangle, 330, 330, 0.2f, Delay: 0.2f, DecayRate: 6f),
+            new(Waveform.Triangle, 262, 262, 0.5f, Delay: 0.4f, DecayRate: 4f),
+        ],
         ["dance_cheer"] = [new(Waveform.Noise, 0, 0, 0.9f, Attack: 0.1f, DecayRate: 3f, LowPass: 0.4f, Crackle: 0.5f)],
         ["duck_sound"] =
         [

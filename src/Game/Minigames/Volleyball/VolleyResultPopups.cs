@@ -1,0 +1,57 @@
+using System.Globalization;
+using Common.Managers;
+using Platform.UI;
+using States;
+
+namespace Gameplay.Volleyball;
+
+/// What the match's result popups say and do once the world is back: the prize with its ad double and the next
+/// match, or a retry.
+public static class VolleyResultPopups
+{
+    public static void ConfigureWin(DefaultUniversalPopup? popup, CurrencyReward coins, int amount)
+    {
+        var volleyball = Manager.GetIfPresent<VolleyballManager>();
+        if (volleyball != null) volleyball.CurrentChallengeIndex += 1;
+        if (popup == null) return;
+        ShowPrize(popup, amount);
+        if (popup.GetObject("PrizeIcon")?.GetComponentInChildren<Image>() is { } icon)
+            icon.Sprite = Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem(coins.currency)?.sprite ?? coins.baseSprite;
+        if (popup.GetActionButton("DoublePrizeButton") is { } doubleButton)
+        {
+            doubleButton.OnClick.RemoveAllListeners();
+            doubleButton.OnClick.AddListener(() => Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_DOUBLE_REWARD, watched =>
+            {
+                if (!watched) return;
+                coins.ClaimReward(VolleyballMinigameManager.DOUBLED_SOURCE, amount);
+                ShowPrize(popup, amount * 2);
+                doubleButton.GameObject.SetActive(false);
+            }, null, "Rewarded"));
+        }
+        PlayNext(popup);
+    }
+
+    public static void ConfigureLose(DefaultUniversalPopup? popup)
+    {
+        if (popup != null) PlayNext(popup);
+    }
+
+    // The current challenge: the next one after a win, the same one again after a loss; or back to the world.
+    private static void PlayNext(DefaultUniversalPopup popup)
+    {
+        popup.returnButton?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
+        if (popup.GetActionButton("PlayNextButton") is not { } next) return;
+        next.OnClick.RemoveAllListeners();
+        next.OnClick.AddListener(() =>
+        {
+            Manager.GetIfPresent<StateMachineManager>()?.PopState();
+            if (Manager.GetIfPresent<VolleyballManager>() is { } volleyball) volleyball.StartCurrentChallenge();
+        });
+    }
+
+    private static void ShowPrize(DefaultUniversalPopup popup, int amount)
+    {
+        if (popup.GetObject("PrizeText")?.GetComponentInChildren<Text>() is not { } text) return;
+        text.Value = TranslationsManager.Translate("beach.reward", "PRIZE: {X}").Replace("{X}", amount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,103 @@
+using Gameplay.Volleyball;
+using Platform.Input;
+using Scenes;
+
+namespace Game.Tests.Minigames.Volleyball;
+
+/// Serves, points and the end of a match, played on the real court.
+public sealed class VolleyMatchTests
+{
+    [Fact]
+    public void ThePlayerServesFirstAndTheBallHangsAtTheServeUntilTouched()
+    {
+        using var court = new VolleyCourt();
+        var hanging = court.Ball.Transform.Position;
+        court.StepFor(1f);
+
+        Assert.Equal([new VolleyBallGameRestartedEvent(true)], court.Serves);
+        Assert.Equal(hanging, court.Ball.Transform.Position);
+        Assert.InRange(Vector3.Distance(court.Match.playerBallStartPos!.Position, hanging), 0f, 0.05f);
+        Assert.Equal(Vector3.Zero, court.BallBody.Velocity);
+    }
+
+    [Theory]
+    [InlineData(-5f, false)]
+    [InlineData(5f, true)]
+    public void ABallOnAHalfScoresOnceForTheOtherSideWhichServesNext(float x, bool playerScores)
+    {
+        using var court = new VolleyCourt();
+        court.DropBallAt(x);
+        // Long enough for the ball to bounce on the half again before the next serve is ready.
+        court.StepFor(1.5f);
+
+        Assert.Equal((playerScores ? 1 : 0, playerScores ? 0 : 1), (court.Match.playerScore, court.Match.enemyScore));
+        Assert.Equal(new VolleyBallGameRestartedEvent(playerScores), court.Serves[^1]);
+        Assert.Equal(playerScores ? "1" : "0", court.Match.connector!.PlayerScore!.Value);
+    }
+
+    [Fact]
+    public void TheHalvesAreArmedAgainAfterTheNextServe()
+    {
+        using var court = new VolleyCourt();
+        court.DropBallAt(5f);
+        court.StepFor(1.5f);
+        court.DropBallAt(5f);
+        court.StepFor(1.5f);
+
+        Assert.Equal(2, court.Match.playerScore);
+    }
+
+    [Fact]
+    public void ABallThatGoesOnToTheOtherHalfBeforeTheNextServeScoresNoMore()
+    {
+        using var court = new VolleyCourt();
+        // Low enough to be on the half at once.
+        court.DropBallAt(-5f, 0.6f);
+        court.StepFor(0.1f);
+        court.DropBallAt(5f, 0.6f);
+        court.StepFor(0.1f);
+
+        Assert.Equal((0, 1), (court.Match.playerScore, court.Match.enemyScore));
+    }
+
+    [Fact]
+    public void TwoAllAndOnePointMoreEndsTheMatchThreeTwoWithNoFurtherServe()
+    {
+        using var court = new VolleyCourt();
+        (court.Match.playerScore, court.Match.enemyScore) = (2, 2);
+        var serves = court.Serves.Count;
+
+        court.Match.AddScore(true);
+        court.StepFor(1f);
+
+        Assert.True(court.Match.gameEnded);
+        Assert.Equal((3, 2), (court.Match.playerScore, court.Match.enemyScore));
+        Assert.Equal(serves, court.Serves.Count);
+    }
+
+    [Theory]
+    [InlineData(KeyCode.KeypadEnter)]
+    [InlineData(KeyCode.Keypad0)]
+    public void TheKeypadEndsNoMatchOutsideDeveloperMode(KeyCode key)
+    {
+        using var court = new VolleyCourt();
+        Input.Virtual!.PressKey(key);
+        court.StepFor(0.1f);
+
+        Assert.False(court.Match.gameEnded);
+    }
+
+    [Fact]
+    public void TheWallsStandAtTheScreenEdgesAndTheNetSplitsTheCourt()
+    {
+        using var court = new VolleyCourt();
+
+        Assert.Equal(-0.1f, court.Match.playerXLimit, 3);
+        Assert.Equal(0.1f, court.Match.aiXLimit, 3);
+        Assert.Equal(6, court.Match.physicsObjectsToReplicate.Count);
+        var camera = court.Match.minigameCam!;
+        var right = court.Match.physicsObjectsToReplicate[^1].Transform.Position;
+        Assert.Equal(1f, camera.WorldToViewportPoint(right).X, 2);
+        Assert.Equal(VolleyballScene.Plane, right.Z, 3);
+    }
+}

@@ -1,0 +1,59 @@
+using Gameplay.Volleyball;
+using Platform.Hosting;
+using Platform.Physics;
+
+namespace Game.Tests.Minigames.Volleyball;
+
+/// How the computer opponent runs to the ball and judges it.
+public sealed class VolleyOpponentTests
+{
+    private static VolleyballEnemy Opponent(float x)
+    {
+        var enemy = new GameObject("Opponent").AddComponent<VolleyballEnemy>();
+        enemy.GameObject.AddComponent<Rigidbody>();
+        enemy.Transform.Position = new Vector3(x, 0f, 0f);
+        enemy.desiredHitPlace = new GameObject("Hit place").Transform;
+        enemy.desiredHitPlace.SetParent(enemy.Transform, false);
+        enemy.desiredHitPlace.LocalPosition = new Vector3(-0.5f, 1f, 0f);
+        enemy.ResetOffset();
+        return enemy;
+    }
+
+    [Theory]
+    [InlineData(4.55f, 0f)]     // its hit place within 0.1 of the ball: it stands
+    [InlineData(2f, -3f)]       // far to its left: full speed
+    [InlineData(5f, 1.5f)]      // half the slow radius away on the right: half speed
+    [InlineData(7f, 3f)]
+    public void ItRunsAtFullSpeedAndSlowsDownWithinTheSlowRadius(float ballX, float speed)
+    {
+        using var host = new HeadlessHost(new HostOptions { LogToFile = false });
+        var enemy = Opponent(5f);
+        (enemy.movementSpeed, enemy.slowRadius) = (3f, 1f);
+        enemy.Body!.Velocity = new Vector3(9f, 2f, 0f);
+
+        enemy.MoveTowards(ballX);
+
+        Assert.Equal(speed, enemy.Body.Velocity.X, 3);
+        Assert.Equal(2f, enemy.Body.Velocity.Y);
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0f, true)]
+    public void AfterATouchItJudgesTheBallExactlyOnlyByChance(float chance, bool misjudges)
+    {
+        using var host = new HeadlessHost(new HostOptions { LogToFile = false });
+        GlobalRandom.InitState(3);
+        var enemy = Opponent(5f);
+        enemy.interceptBallChance = chance;
+        var offsets = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            enemy.OnPlayerHitBall(null);
+            offsets.Add(enemy.xOffset);
+        }
+
+        Assert.All(offsets, offset => Assert.InRange(offset, -2.5f, 1.5f));
+        Assert.Equal(misjudges, offsets.Any(offset => MathF.Abs(offset + 0.5f) > 1e-3f));
+    }
+}
