@@ -16,7 +16,7 @@ public static class DatingContent
 
     private static readonly (string name, SkinList.Skin.Gender gender, Color32 colour, (int id, int count)[] needs)[] Gifts =
     [
-        ("Balloons", SkinList.Skin.Gender.FEMALE, new Color32(240, 80, 120, 255), []),
+        ("Balloons", SkinList.Skin.Gender.FEMALE, new Color32(240, 80, 120, 255), [(COLORANT, 1)]),
         ("Roses", SkinList.Skin.Gender.FEMALE, new Color32(200, 30, 50, 255), [(WOOD, 1)]),
         ("Perfume", SkinList.Skin.Gender.FEMALE, new Color32(190, 120, 230, 255), [(SAND, 1), (COLORANT, 1)]),
         ("Chocolates", SkinList.Skin.Gender.MALE, new Color32(120, 70, 40, 255), [(EGG, 1)]),
