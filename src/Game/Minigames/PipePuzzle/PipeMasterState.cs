@@ -12,7 +12,7 @@ namespace States;
 /// train has arrived, which pays more for quicker repairs.
 public class PipeMasterState : BrindleUIState<PipeMasterConnector>
 {
-    public const string PRIZE_POPUP = "VolleyWinPopup";
+    public const string PRIZE_POPUP = "PipeWinPopup";
 
     public float timeElapsed;
     public bool timerActive = true;
