@@ -22,6 +22,7 @@ public sealed class ActivitiesArea : IGameArea
         HoverActionRegistry.Add(10, connector => new GrowableFlowerHoverAction(connector));
         HoverActionRegistry.Add(15, connector => Manager.GetIfPresent<FishingManager>() != null ? new FishingHoverAction(connector) : null);
         HoverActionRegistry.Add(16, connector => Manager.GetIfPresent<HospitalManager>() != null ? new CurePatientHoverAction(connector) : null);
+        HoverActionRegistry.Add(17, connector => Manager.GetIfPresent<LoveManager>() != null ? new LoveHoverAction(connector) : null);
         HoverActionRegistry.Add(18, connector => Manager.GetIfPresent<FarmingManager>() != null ? new FarmingHoverAction(connector) : null);
     }
 }

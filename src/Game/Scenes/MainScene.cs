@@ -46,6 +46,7 @@ public static class MainScene
         FishingViews.Register();
         KitchenViews.Register();
         HospitalViews.Register();
+        DatingViews.Register();
         MashingViews.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
@@ -148,6 +149,7 @@ public static class MainScene
         PeopleAnimations.FillActors(Add<ActorManager>(root));
         PetsContent.Fill(Add<PetManager>(root));
         HospitalViews.AddManager(type => Add(root, type));
+        DatingViews.AddManager(type => Add(root, type), savedObjects);
         PonyContent.Fill(Add<PetSystemManager>(root));
         VolleyballContent.AddManager(type => Add(root, type), rewards.GetRewardObject("soft"));
         MinigamesContent.AddManager(type => Add(root, type));
@@ -191,7 +193,7 @@ public static class MainScene
         DeveloperPage.AddTab(machine.GameObject);
         CraftingViews.AddScreens(machine.GameObject, false);
         FactionViews.AddState(machine.GameObject, gameplay);
-        CutsceneViews.Add(root, machine.GameObject);
+        DatingContent.AddCutscenes(CutsceneViews.Add(root, machine.GameObject));
         ChatViews.Add(machine.GameObject);
         ChatViews.AddClient(root);
         AdventureViews.AddDialog(machine.GameObject);

@@ -130,6 +130,7 @@ public static class CraftingContent
                 requiredResourcesToCraft = [.. needs.Select(n => new Resource(n.id, n.count))],
             });
         }
+        Scenes.DatingContent.AddRecipes(list);
         foreach (var (id, spawnBy, probability, picture) in ResourceRows)
         {
             list.resourcesList.Add(new CraftableList.ResourceSpawn(id)

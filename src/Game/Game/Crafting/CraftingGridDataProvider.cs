@@ -8,6 +8,8 @@ namespace States;
 public class CraftingGridDataProvider : ScrollableListDataProvider
 {
     public CraftingRecipesFragment.CraftingCategory? category;
+    /// Only recipes whose custom object carries this kind; none lists the whole category.
+    public Type? itemType;
 
     public override void Init(ScrollableListRawContent content)
     {
@@ -19,6 +21,7 @@ public class CraftingGridDataProvider : ScrollableListDataProvider
         if (crafting == null || category == null) return [];
         return [.. crafting.GetCraftableList()
             .Where(r => r.recipeCategory == category.category && (r.recipeCategory != Craftable.RecipeCategory.BLUEPRINT || r.showInCraftableList))
+            .Where(r => itemType == null || r.customCraftableObject?.GetComponents<Component>().Any(itemType.IsInstanceOfType) == true)
             .Select(r => (ScrollableListElement)new CraftingDataElement { craftable = r })];
     }
 }

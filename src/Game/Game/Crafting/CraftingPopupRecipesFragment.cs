@@ -12,6 +12,8 @@ public class CraftingPopupRecipesFragment : CraftingRecipesFragment
     public List<GameObject> recipiesList = [];
     public List<CraftItem> items = [];
 
+    protected override Type? listedType => listType;
+
     /// The grids are built by the first refresh.
     public override void Init(FragmentStartParameter? parameter) => startParam = parameter as CraftingFragment.CrafttStartParameter;
 

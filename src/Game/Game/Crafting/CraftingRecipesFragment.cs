@@ -44,6 +44,9 @@ public partial class CraftingRecipesFragment : Fragment
         EnableTabs();
     }
 
+    /// The kind of custom object a page lists alone; none for every recipe of its categories.
+    protected virtual Type? listedType => null;
+
     protected void AddGrid(CraftingCategory tab)
     {
         if (craftingRecipesTemplate == null) return;
@@ -51,6 +54,7 @@ public partial class CraftingRecipesFragment : Fragment
         if (grid.dataProvider is not CraftingGridDataProvider provider || grid.worker is not CraftingItemCompleteWorker worker)
             throw new InvalidOperationException("The recipe grid template needs a recipe data provider and a recipe cell worker.");
         provider.category = tab;
+        provider.itemType = listedType;
         worker.craftingCraftFragment = this;
         worker.gridAdapter = grid;
         grid.SetCellTemplate(GetSizeSetup(tab.category).template);

@@ -29,7 +29,7 @@ public class PauseModule : GameplayModule
         // E enters and leaves vehicles while one is offered, and tames the creature aimed at.
         var vehicleKey = VehicleHoverAction.KeyUsedFrame == Time.FrameCount
             || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE))
-            || TameButtonModule.TakesKey;
+            || TameButtonModule.TakesKey || LoveButtonModule.TakesKey;
         // A full-screen ad over the game keeps the keys from the menu beneath it.
         if (!Application.IsPaused && ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape)) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);

@@ -83,6 +83,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         // The tab's own button: its parent is the row every tab sits in.
         fragments.Find(f => f.fragmentName == "Developer")?.button?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
         fragments.Find(f => f.fragmentName == HospitalUpgradesFragment.TAB)?.button?.GameObject.SetActive(Manager.GetIfPresent<HospitalManager>()?.isOpen ?? false);
+        foreach (var tab in fragments.Where(f => f.fragmentName is RelationshipFragment.TAB or LoveAlbumFragment.TAB)) tab.button?.GameObject.SetActive(Manager.Contains<LoveManager>());
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);

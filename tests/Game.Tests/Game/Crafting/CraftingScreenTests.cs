@@ -95,6 +95,18 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheGiftPopupListsOnlyGifts()
+    {
+        run.Machine.PushState<CraftingPopupState>(new CraftingPopupStateStartParameter { type = typeof(GiftCraftable) });
+        run.Step(0.2f);
+        var popup = Assert.IsType<CraftingPopupState>(run.Machine.currentState);
+        var page = popup.crafting!.GetView(CraftingFragment.State.Recipes)!.GetComponent<CraftingPopupRecipesFragment>()!;
+        var listed = page.grids.Values.SelectMany(g => g.Data.List.OfType<CraftingDataElement>()).Select(e => e.craftable.customCraftableObject).ToList();
+        Assert.Equal(6, listed.Count);
+        Assert.All(listed, gift => Assert.NotNull(gift!.GetComponent<GiftCraftable>()));
+    }
+
+    [Fact]
     public void TheTabListsTheRecipesOfItsCategoryAndGrantsTheStartingResourcesOnce()
     {
         Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
@@ -103,9 +115,9 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal(CraftingFragment.State.Recipes, Shown(page));
         var grid = Recipes(page).grids[Craftable.RecipeCategory.OTHER];
         Assert.True(grid.GameObject.ActiveSelf);
-        // The craftable blocks, the fishing gear, the four war vehicles and the mech.
-        Assert.Equal(26, grid.Data.Count);
-        Assert.Equal(26, grid.VisibleHolders.Count);
+        // The craftable blocks, the fishing gear, the four war vehicles, the mech and the six gifts.
+        Assert.Equal(32, grid.Data.Count);
+        Assert.Equal(32, grid.VisibleHolders.Count);
         Assert.All(Enumerable.Range(0, 12), id => Assert.Equal(1, Owned.GetResourcesCount(id)));
         Assert.Equal(12, page.resourcesInstance!.GetComponent<CraftingResourcesFragment>()!.resourcesList.Count);
 

@@ -59,6 +59,8 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             AchievementsPage.Tab(),
             HospitalViews.Tab(),
+            DatingViews.Tab(),
+            DatingViews.AlbumTab(),
             new FragmentComponent { fragmentName = PauseState.RankTab, translationKey = "pause.tab.rank", defaultText = "Rank", templateResource = RankPage.PATH },
             new FragmentComponent { fragmentName = PauseState.StatsTab, translationKey = "pause.tab.stats", defaultText = "Stats", templateResource = KnightPage.PATH },
             new FragmentComponent { fragmentName = "Settings", translationKey = "pause.tab.settings", defaultText = "Settings", templateResource = SETTINGS_PAGE },
