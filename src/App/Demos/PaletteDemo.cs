@@ -20,7 +20,10 @@ public sealed class PaletteDemo : IDemo
         BuildPlacesViews.AddState(machine);
     }, (movement, controls) =>
     {
-        movement.GameObject.AddComponent<PlayDrop>().firstBlock = PlayDemo.Blocks[0];
+        // The gameplay screen brings the HUD: a second one would lie over it.
+        var drop = movement.GameObject.AddComponent<PlayDrop>();
+        drop.firstBlock = PlayDemo.Blocks[0];
+        drop.buildHud = false;
         controls.AddComponent<PaletteDemoDriver>();
     });
 }
