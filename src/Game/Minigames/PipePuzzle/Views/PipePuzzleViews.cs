@@ -124,6 +124,7 @@ public static class PipePuzzleViews
         ribbon.PreserveAspect = false;
         popup.objects.Add(ViewKit.Label("RibbonText", ribbon.Transform, Vector2.Zero, Vector2.One, "", 34, new Color(0.2f, 0.14f, 0.02f)).GameObject);
         popup.objects.Add(ViewKit.Label("PrizeText", root.Transform, new Vector2(0.05f, 0.5f), new Vector2(0.95f, 0.65f), "", 36).GameObject);
+        popup.objects.Add(ViewKit.Picture("PrizeIcon", root.Transform, new Vector2(0.42f, 0.65f), new Vector2(0.58f, 0.79f), Color.White).GameObject);
         popup.actionButtons.Add(ViewKit.Button("DoublePrizeButton", root.Transform, new Vector2(0.2f, 0.3f), new Vector2(0.8f, 0.45f), "x2 (AD)", Accent));
         popup.actionButtons.Add(ViewKit.Button("LeaveButton", root.Transform, new Vector2(0.06f, 0.06f), new Vector2(0.48f, 0.24f), "LEAVE", PaletteViews.Tab));
         popup.actionButtons.Add(ViewKit.Button("PlayNextButton", root.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.94f, 0.24f), "NEXT", PaletteViews.Tab));
