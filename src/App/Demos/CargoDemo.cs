@@ -1,3 +1,4 @@
+using Gameplay;
 using Scenes;
 using States;
 using TransportGame;
@@ -5,7 +6,7 @@ using TransportGame;
 namespace App.Demos;
 
 /// <summary>Cargo delivery on a flat world (--demo cargo): two cargo points 60 apart and a garage; the player walks onto
-/// the first point, picks the truck, takes the order to the other point and drives there, where it is paid.</summary>
+/// the first point, buys the truck, takes the order to the other point and drives there, where it is paid.</summary>
 public sealed class CargoDemo : IDemo
 {
     public const string SceneName = "CargoDemo";
@@ -18,13 +19,14 @@ public sealed class CargoDemo : IDemo
 
     public IReadOnlyList<int> ScreenshotFrames => [15, 45, 120, 240];
 
-    public IReadOnlyList<string> Checkpoints => ["vehicle choice at the point", "order board", "order taken", "driving the truck", "cargo on the HUD", "delivered and paid", "new orders"];
+    public IReadOnlyList<string> Checkpoints => ["vehicle choice at the point", "truck bought", "order board", "order taken", "driving the truck", "cargo on the HUD", "delivered and paid", "new orders"];
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<CargoDemoDriver>().player = movement,
         addManagers: root =>
         {
             CurrencyHud.AddManagers(root);
             CargoViews.Fill(DemoGameplayScene.Add<CargoManager>(root));
+            CargoViews.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
             DemoGameplayScene.Add<GameTimeManager>(root);
         },
         addStates: machine =>

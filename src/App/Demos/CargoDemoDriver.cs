@@ -38,6 +38,8 @@ public sealed class CargoDemoDriver : Behaviour
             TryToPlace(player.Transform.Position);
             return;
         }
+        // A fresh data folder has the truck locked until the demo pays for it.
+        if (Cargo?.CargoVehicles is [_, var truck, ..] && CargoVehicleChooseElement.IsUnlocked(truck)) DemoCheckpoints.Reach("truck bought");
         var current = Machine?.currentState;
         if (current != shown)
         {

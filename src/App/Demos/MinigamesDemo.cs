@@ -13,7 +13,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster, dig, track) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster, dig, track, bricks) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -35,6 +35,7 @@ public sealed class MinigamesDemo : IDemo
         RollercoasterViews.Register();
         DiggingViews.Register();
         PipePuzzleViews.Register();
+        BrickPuzzleViews.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
@@ -55,6 +56,7 @@ public sealed class MinigamesDemo : IDemo
             // After the popups, whose state takes the crash window; the gate leaves the world through the loading screen.
             RollercoasterViews.AddState(machine);
             PipePuzzleViews.AddState(machine);
+            BrickPuzzleViews.AddState(machine);
             ViewKit.AddState<States.LoadLevelState>(machine).uiTemplateResource = StartupViews.LEVEL_LOADING;
             // What the screen shows while the digging scene takes its parameter.
             ViewKit.AddState<States.DummyState>(machine).uiTemplate = Templates.Build("DummyView", view => view.AddComponent<States.DummyStateConnector>());

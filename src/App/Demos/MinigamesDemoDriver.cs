@@ -13,7 +13,8 @@ namespace App.Demos;
 /// cars' office seats the player in the car and the ride is watched; the chest's lock is turned open and its prize
 /// collected; the pond is walked up to, its first-play lines tapped through and its water swept clean with a finger;
 /// the dig site is walked onto, and on its board a find and then a rock are dug free and tapped; the broken track is
-/// walked onto, a piece turned twice and the rest laid by the auto-fix until the train is in. Every wait
+/// walked onto, a piece turned twice and the rest laid by the auto-fix until the train is in; at the brick table a deal
+/// is packed into the board, the next one started and the game ended. Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
@@ -26,6 +27,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Coaster = "coaster";
     public const string Dig = "dig";
     public const string Track = "track";
+    public const string Bricks = "bricks";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -47,6 +49,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private StorySystem.TouchInfo? finger;
     private GameObject? digTarget;
     private int taps;
+    private List<(Vector2Int Size, Vector2Int Cell)> packing = [];
     /// Coins for one auto-fix at its default price.
     public const int PipeFixCoins = 250;
     private float placedAt;
@@ -57,7 +60,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool played;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE), (Track, Scenes.PipePuzzleViews.MARKER)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE), (Track, Scenes.PipePuzzleViews.MARKER), (Bricks, Scenes.BrickPuzzleViews.TABLE)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -70,6 +73,7 @@ public sealed class MinigamesDemoDriver : Behaviour
         Coaster => ["launchers placed", "minigame opened", "tutorial shown", "pose taken", "ride on", "crash window"],
         Dig => ["launchers placed", "minigame opened", "hint shown", "soil dug", "pickup taken", "rock broken", "leave asked"],
         Track => ["launchers placed", "minigame opened", "piece turned", "track linked", "train arrived", "reward taken"],
+        Bricks => ["launchers placed", "minigame opened", "brick placed", "board full", "next deal", "game ended"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -145,6 +149,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case Gameplay.PipePuzzle.BrokenPipeMarker:
                 RepairTrack(machine);
+                break;
+            case Gameplay.BrickPuzzle.BrickPuzzleTable:
+                PackBricks(machine);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -299,6 +306,76 @@ public sealed class MinigamesDemoDriver : Behaviour
             return;
         }
         lesson.OnTutorialButtonClicked();
+    }
+
+    // Each offered brick is dragged to the first free place it fits, until the board is full; on the next deal one
+    // brick is placed and the game ended, which pays the score.
+    private void PackBricks(StateMachineManager machine)
+    {
+        if (machine.currentState is not BrickPuzzleGameState game || game.BrickPuzzleBoard is not { } board) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (!game.isPlaying && DemoCheckpoints.Reached.Contains("next deal")) DemoCheckpoints.Reach("game ended");
+        if (Time.UnscaledElapsed < lastTap + tutorialStepSeconds || game.connector?.cover is { ActiveSelf: true }) return;
+        lastTap = Time.UnscaledElapsed;
+        if (DemoCheckpoints.Reached.Contains("board full") && game.usedBricks.Count > 0)
+        {
+            DemoCheckpoints.Reach("next deal");
+            game.connector?.endGameButton?.OnClick.Invoke();
+            return;
+        }
+        if (game.BrickAvaiableButtons.FirstOrDefault(d => d.GameObject.ActiveSelf) is not { } dispenser) return;
+        // Where each brick of the deal goes, worked out once a deal: greedy places can leave holes no brick fits.
+        if (packing.Count == 0)
+            packing = Pack((bool[,])board.board.Clone(), [.. game.BrickAvaiableButtons.Where(d => d.GameObject.ActiveSelf).Select(d => d.size), .. game.bricksToPlace]) ?? [];
+        var index = packing.FindIndex(entry => entry.Size == dispenser.size);
+        if (index < 0) return;
+        var cell = packing[index].Cell;
+        packing.RemoveAt(index);
+        var start = new Platform.UI.PointerEventData(null) { Position = new Vector2(dispenser.Transform.Position.X, dispenser.Transform.Position.Y) };
+        dispenser.OnBeginDrag(start);
+        if (dispenser.brick is not { _rectTransform: { } rect } brick) return;
+        var need = new Vector2(cell.X * brick.blockScale.X, -cell.Y * brick.blockScale.Y) - rect.AnchoredPosition;
+        var scale = brick._canvasScaler?.ScaleFactor ?? 1f;
+        var end = new Platform.UI.PointerEventData(null) { Position = start.Position + need / scale };
+        dispenser.OnDrag(end);
+        var full = game.usedBricks.Count;
+        dispenser.OnEndDrag(end);
+        DemoCheckpoints.Reach("brick placed");
+        if (game.usedBricks.Count < full) DemoCheckpoints.Reach("board full");
+    }
+
+    // The first free cell, top row first, takes a brick whose corner fits there; back a step when none does.
+    private static List<(Vector2Int Size, Vector2Int Cell)>? Pack(bool[,] taken, List<Vector2Int> sizes)
+    {
+        var (w, h) = (taken.GetLength(0), taken.GetLength(1));
+        var first = Enumerable.Range(0, w * h).Select(i => new Vector2Int(i % w, i / w)).Cast<Vector2Int?>().FirstOrDefault(c => !taken[c!.Value.X, c.Value.Y]);
+        if (first is not { } cell) return sizes.Count == 0 ? [] : null;
+        foreach (var size in sizes.Distinct())
+        {
+            if (cell.X + size.X > w || cell.Y + size.Y > h || !Free(taken, cell, size)) continue;
+            Mark(taken, cell, size, true);
+            var rest = new List<Vector2Int>(sizes);
+            rest.Remove(size);
+            if (Pack(taken, rest) is { } done) return [(size, cell), .. done];
+            Mark(taken, cell, size, false);
+        }
+        return null;
+    }
+
+    private static bool Free(bool[,] taken, Vector2Int cell, Vector2Int size)
+    {
+        for (var i = cell.X; i < cell.X + size.X; i++)
+            for (var j = cell.Y; j < cell.Y + size.Y; j++)
+                if (taken[i, j]) return false;
+        return true;
+    }
+
+    private static void Mark(bool[,] taken, Vector2Int cell, Vector2Int size, bool value)
+    {
+        for (var i = cell.X; i < cell.X + size.X; i++)
+            for (var j = cell.Y; j < cell.Y + size.Y; j++)
+                taken[i, j] = value;
     }
 
     // Two pieces are tapped round, then the auto-fix lays the rest; once the train is in, the reward is taken.

@@ -52,6 +52,7 @@ public static class MainScene
         RollercoasterViews.Register();
         DiggingViews.Register();
         PipePuzzleViews.Register();
+        BrickPuzzleViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -221,6 +222,7 @@ public static class MainScene
         ScratchViews.AddState(machine.GameObject);
         RollercoasterViews.AddState(machine.GameObject);
         PipePuzzleViews.AddState(machine.GameObject);
+        BrickPuzzleViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);

@@ -21,6 +21,7 @@ public static class VoxelWorldObjects
         RollercoasterViews.Register();
         DiggingViews.Register();
         PipePuzzleViews.Register();
+        BrickPuzzleViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);

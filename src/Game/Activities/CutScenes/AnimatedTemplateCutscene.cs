@@ -42,15 +42,20 @@ public class AnimatedTemplateCutscene : CutsceneAsset
         Screen.FadeFor(sprite, SpawnAnimatedTemplate);
     }
 
-    public void SpawnAnimatedTemplate()
+    public void SpawnAnimatedTemplate() => instance = Spawn(template);
+
+    /// Pauses the world, turns the player's camera off and makes the scene, its animations and particles running on
+    /// real time while the world stands still.
+    public static GameObject? Spawn(GameObject? template)
     {
         TimeScaleHelper.value = 0f;
         CameraRig.Instance?.MainCamera?.GameObject.SetActive(false);
-        if (template == null) return;
-        instance = Instantiate(template);
-        foreach (var animator in instance.GetComponentsInChildren<Animator>(true)) animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        foreach (var emitter in instance.GetComponentsInChildren<ParticleEmitter>(true))
+        if (template == null) return null;
+        var made = Instantiate(template);
+        foreach (var animator in made.GetComponentsInChildren<Animator>(true)) animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        foreach (var emitter in made.GetComponentsInChildren<ParticleEmitter>(true))
             if (emitter.GetComponent<RealtimeParticleSystem>() == null) emitter.GameObject.AddComponent<RealtimeParticleSystem>().particles = emitter;
+        return made;
     }
 
     public override bool EndCondition() => Skipped || Time.RealtimeSinceStartup > startTime + duration;

@@ -84,20 +84,12 @@ public class HospitalVampireMode : IGameCallbacksListener
         if (level > 0) EnableFasterMovement();
     }
 
-    /// Every creature of the mask within the radius of the camera's line of sight runs away scared.
+    /// Every creature of the mask a sphere swept along the camera's line of sight touches runs away scared.
     public void FearOtherMobs()
     {
         if (Camera.Main is not { } camera) return;
-        var origin = camera.Transform.Position;
-        var forward = Vector3.Normalize(camera.Transform.Forward);
-        foreach (var mob in Manager.GetIfPresent<MobsManager>()?.spawnedMobs ?? [])
-        {
-            if ((fearMobsLayerMask & (1 << mob.Layer)) == 0) continue;
-            var offset = mob.Transform.Position - origin;
-            var along = Vector3.Dot(offset, forward);
-            if (along < -sphereCastRadius || (offset - forward * MathF.Max(along, 0)).Length() > sphereCastRadius) continue;
-            mob.GetComponentInChildren<Pettable>()?.FearRunFromPlayerMode();
-        }
+        var hits = Platform.Physics.Physics.SphereCastAll(camera.Transform.Position, sphereCastRadius, camera.Transform.Forward, float.PositiveInfinity, fearMobsLayerMask);
+        foreach (var hit in hits) hit.Collider?.GetComponentInParent<Pettable>()?.FearRunFromPlayerMode();
     }
 
     public void ShowGameOverPopup()

@@ -72,17 +72,14 @@ public class DiggingMinigameManager : AbstractMinigameManager
 
     public override void Init(MinigameStartParameter parameter)
     {
-        mobsManager = Manager.GetIfPresent<MobsManager>();
-        if (mobsManager != null) mobsManager.GameObject.SetActive(false);
+        mobsManager = PutMobsToSleep();
         base.Init(parameter);
     }
 
     public override void ProcessParameter(MinigameStartParameter parameter)
     {
         base.ProcessParameter(parameter);
-        sceneName = (minigame as CustomSceneMinigame)?.sceneToLoad ?? "";
-        var scene = SceneManager.GetSceneByName(sceneName);
-        if (scene.IsLoaded) SceneManager.SetActiveScene(scene);
+        sceneName = ActivateOwnScene();
     }
 
     protected override void Update()

@@ -33,6 +33,23 @@ public abstract class AbstractMinigameManager : Behaviour
         gameConfig = parameter.GetGameConfig(parameter.gameConfig);
     }
 
+    /// The world's mobs sleep while the scene runs; the way back wakes them.
+    protected static MobsManager? PutMobsToSleep()
+    {
+        var mobs = Manager.GetIfPresent<MobsManager>();
+        if (mobs != null) mobs.GameObject.SetActive(false);
+        return mobs;
+    }
+
+    /// The minigame's own scene becomes the active one; its name is what the way back unloads.
+    protected string ActivateOwnScene()
+    {
+        var name = (minigame as CustomSceneMinigame)?.sceneToLoad ?? "";
+        var scene = SceneManager.GetSceneByName(name);
+        if (scene.IsLoaded) SceneManager.SetActiveScene(scene);
+        return name;
+    }
+
     /// Returns to the world; `onExit` runs once the world's gameplay is loaded again.
     public abstract void ExitGame(Action? onExit);
 

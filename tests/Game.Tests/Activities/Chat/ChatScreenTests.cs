@@ -108,4 +108,26 @@ public sealed class ChatScreenTests : IDisposable
         chat.Backend.Settle();
         Assert.Equal(1, closed);
     }
+
+    [Fact]
+    public void AChatObjectStandsThePlayerAtItsMarkerAndPutsThemBackAfter()
+    {
+        var rig = new GameObject("rig").AddComponent<Platform.Rendering.CameraRig>();
+        var player = new GameObject("player").Transform;
+        player.Position = new Vector3(1f, 2f, 3f);
+        rig.Anchor = player;
+        rig.MainCamera = new GameObject("camera").AddComponent<Platform.Rendering.Camera>();
+        var marker = new GameObject("marker").Transform;
+        marker.Position = new Vector3(10f, 0f, 0f);
+        var stall = new GameObject("stall").AddComponent<InteractiveChatObject>();
+        stall.cameraPostionRotationObject = marker;
+        stall.chatBotName = "Stall";
+        stall.OnUse();
+        chat.Backend.Settle();
+        Assert.Equal(marker.Position, player.Position);
+        Assert.IsType<ChatBotState>(Machine.currentState);
+        Machine.PopState();
+        chat.Backend.Settle();
+        Assert.Equal(new Vector3(1f, 2f, 3f), player.Position);
+    }
 }

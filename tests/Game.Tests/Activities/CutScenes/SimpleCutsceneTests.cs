@@ -81,6 +81,29 @@ public sealed class SimpleCutsceneTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptySequenceEndsAtOnceAndASequenceStaysPausedBetweenItsScenes()
+    {
+        var after = 0;
+        Cutscenes.doAfterCutscene = () => after++;
+        Cutscenes.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = "nothing", cutscene = DataAsset.Create<AnimatedTemplateMultiCutscene>() });
+        Cutscenes.ShowCutscene("nothing");
+        run.Step(0.1f);
+        Assert.Equal(1, after);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+
+        var sequence = DataAsset.Create<AnimatedTemplateMultiCutscene>();
+        sequence.cutscenes = [new() { template = Templates.Build("One", _ => { }), duration = 1f }, new() { template = Templates.Build("Two", _ => { }), duration = 1f }];
+        Cutscenes.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = "two", cutscene = sequence });
+        Cutscenes.ShowCutscene("two");
+        run.Step(1.5f);
+        Assert.Equal(0f, TimeScaleHelper.value);
+        Assert.IsType<SimpleCutsceneState>(run.Machine.currentState);
+        run.Step(4f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Equal(1f, TimeScaleHelper.value);
+    }
+
+    [Fact]
     public void AnUnknownNameIsOnlyLoggedAndWhatWaitsRunsAfterTheNextSceneThatEnds()
     {
         var after = 0;

@@ -91,6 +91,35 @@ public sealed class CureRoadTests : IDisposable
         Assert.False(aimed.pettable!.tamed);
     }
 
+    /// The cure screen of a sick lamb's cure, running, the pill on or away from the virus.
+    private CurePatientState Playing(Patient patient, float heart, bool onTarget)
+    {
+        patient.TryToHeal();
+        world.Steps(2);
+        var cure = Assert.IsType<CurePatientState>(machine.currentState);
+        cure.randomStep = () => 0;
+        cure.activeFight = true;
+        cure.GetHeart()!.Value = heart;
+        cure.medCurValue = cure.medTargetValue = onTarget ? 0.5f : 0;
+        cure.virusCurValue = cure.virusTargetValue = onTarget ? 0.5f : 1;
+        return cure;
+    }
+
+    [Fact]
+    public void DuringTheLessonAnEmptyHeartNeitherCostsHealthNorClosesTheScreen()
+    {
+        var patient = SickLambAhead();
+        GameplayFacts.get!.AddFact(Fact.IN_TUTORIAL, null);
+        var health = patient.health!.hp;
+        Playing(patient, 1, false);
+
+        world.Steps(10);
+
+        Assert.IsType<CurePatientState>(machine.currentState);
+        Assert.Equal(health, patient.health.hp);
+        Assert.True(patient.gotDisese);
+    }
+
     private sealed class OfferListener : IFactChangedListener
     {
         public int told;

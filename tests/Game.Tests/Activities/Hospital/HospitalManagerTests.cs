@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Utils;
 using Gameplay;
 using Platform.Storage;
 
@@ -27,6 +28,20 @@ public sealed class HospitalManagerTests : IDisposable
         Assert.Empty(Hospital.notAvailableDiseses);
         Assert.True(Hospital.AllUpgradesUnlocked());
         Assert.Equal(1, Prefs.GetInt(HospitalManager.FULLY_UPGRADED_POPUP_KEY));
+    }
+
+    [Fact]
+    public void EachKitThatCanBeDrawnIsAsLikelyWhateverTheNumberOfItsDiseases()
+    {
+        // Every kit owned; kit 0 cures four diseases, the others one each: each kit, not each disease, is drawn alike.
+        for (var i = 0; i < 3; i++) Hospital.patients.Add(new HospitalManager.PatientConfig { upgradeIdNeededToHeal = 0 });
+        Hospital.IncreaseUpgradeLevel(1);
+        Hospital.IncreaseUpgradeLevel(2);
+        GlobalRandom.InitState(7);
+
+        var draws = Enumerable.Range(0, 3000).Select(_ => Hospital.patients[Hospital.GetDisese()].upgradeIdNeededToHeal).ToList();
+
+        Assert.All(Enumerable.Range(0, 3), kit => Assert.InRange(draws.Count(k => k == kit), 850, 1150));
     }
 
     [Fact]

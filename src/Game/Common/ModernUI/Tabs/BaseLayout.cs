@@ -174,7 +174,10 @@ public class BaseLayout : UIConnector
         spawnedButtons.Clear();
     }
 
-    public void SetBottomBar(bool enable) => SetActive(buttonsParent.Parent?.GameObject, enable);
+    /// The bar around the tab buttons; where the buttons sit straight on the screen's own object, the bar is the
+    /// buttons' holder itself, for hiding the screen's object would hide the whole screen.
+    public void SetBottomBar(bool enable) =>
+        SetActive(buttonsParent.Parent is { } bar && bar != Transform ? bar.GameObject : buttonsParent.GameObject, enable);
 
     public void SetSettingsButton(bool enable) => SetActive(settingsButton, enable);
 

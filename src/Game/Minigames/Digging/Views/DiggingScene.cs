@@ -54,8 +54,8 @@ public static class DiggingScene
         var layer = Layers.Register(LAYER);
         var manager = Child(root.Transform, "DiggingMinigame").AddComponent<DiggingMinigameManager>();
 
-        Part(root.Transform, "Back wall", new BoxMeshBuilder().Box(new(-Width / 2 - 0.6f, -Height / 2 - 0.6f, 0.4f), new(Width / 2 + 0.6f, Height / 2 + 0.6f, 0.8f)), Back);
-        var frame = Part(root.Transform, "Frame", new BoxMeshBuilder()
+        MinigameModelPart.Add(root.Transform, "Back wall", new BoxMeshBuilder().Box(new(-Width / 2 - 0.6f, -Height / 2 - 0.6f, 0.4f), new(Width / 2 + 0.6f, Height / 2 + 0.6f, 0.8f)), Back);
+        var frame = MinigameModelPart.Add(root.Transform, "Frame", new BoxMeshBuilder()
             .Box(new(-Width / 2 - 0.5f, -Height / 2 - 0.5f, SoilZ - 0.2f), new(-Width / 2, Height / 2 + 0.5f, 0.4f))
             .Box(new(Width / 2, -Height / 2 - 0.5f, SoilZ - 0.2f), new(Width / 2 + 0.5f, Height / 2 + 0.5f, 0.4f))
             .Box(new(-Width / 2, Height / 2, SoilZ - 0.2f), new(Width / 2, Height / 2 + 0.5f, 0.4f))
@@ -180,13 +180,6 @@ public static class DiggingScene
         return camera;
     }
 
-    private static GameObject Part(Transform parent, string name, BoxMeshBuilder boxes, Color colour)
-    {
-        var part = Child(parent, name);
-        part.AddComponent<MeshFilter>().SharedMesh = boxes.Build(name);
-        part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = name, Color = colour };
-        return part;
-    }
 
     private static GameObject Child(Transform parent, string name)
     {

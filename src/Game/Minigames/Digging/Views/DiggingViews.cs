@@ -48,11 +48,11 @@ public static class DiggingViews
         trigger.IsTrigger = true;
         var holder = new GameObject("Mound");
         holder.Transform.SetParent(root.Transform, false);
-        Part(holder.Transform, "Soil", new BoxMeshBuilder()
+        MinigameModelPart.Add(holder.Transform, "Soil", new BoxMeshBuilder()
             .Box(new(-0.7f, 0, -0.7f), new(0.7f, 0.2f, 0.7f))
             .Box(new(-0.45f, 0.2f, -0.45f), new(0.45f, 0.38f, 0.45f)), Mound);
-        Part(holder.Transform, "Pole", new BoxMeshBuilder().Box(new(0.3f, 0.2f, 0.3f), new(0.36f, 1.3f, 0.36f)), new Color(0.85f, 0.85f, 0.8f));
-        Part(holder.Transform, "Flag", new BoxMeshBuilder().Box(new(0.36f, 1.0f, 0.32f), new(0.76f, 1.28f, 0.34f)), Flag);
+        MinigameModelPart.Add(holder.Transform, "Pole", new BoxMeshBuilder().Box(new(0.3f, 0.2f, 0.3f), new(0.36f, 1.3f, 0.36f)), new Color(0.85f, 0.85f, 0.8f));
+        MinigameModelPart.Add(holder.Transform, "Flag", new BoxMeshBuilder().Box(new(0.36f, 1.0f, 0.32f), new(0.76f, 1.28f, 0.34f)), Flag);
         var marker = root.AddComponent<DiggingMinigameMarker>();
         marker.mainHolder = holder;
         marker.cooldownKey = "digsite";
@@ -60,13 +60,6 @@ public static class DiggingViews
         return root;
     }
 
-    private static void Part(Transform parent, string name, BoxMeshBuilder boxes, Color colour)
-    {
-        var part = new GameObject(name);
-        part.Transform.SetParent(parent, false);
-        part.AddComponent<MeshFilter>().SharedMesh = boxes.Build(name);
-        part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = name, Color = colour };
-    }
 
     /// The bars beside the board with the picks and the finds, the way out, the two popups and the first-visit hint.
     public static DiggingMinigameUI Screen(Camera camera, Renderer? frame)
@@ -93,16 +86,14 @@ public static class DiggingViews
         ui.pickHolder = holder.Transform;
         ui.pickUITemplate = PickSlot();
 
-        Say(ViewKit.Label("BonesCaption", right.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.95f, 0.78f), "BONES", 22), "digging.bones");
+        ViewKit.Translated(ViewKit.Label("BonesCaption", right.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.95f, 0.78f), "BONES", 22), "digging.bones");
         ui.pickedBonesCount = ViewKit.Label("Bones", right.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.72f), "0", 40, Accent);
-        Say(ViewKit.Label("CoinsCaption", right.Transform, new Vector2(0.05f, 0.5f), new Vector2(0.95f, 0.56f), "COINS", 22), "digging.coins");
+        ViewKit.Translated(ViewKit.Label("CoinsCaption", right.Transform, new Vector2(0.05f, 0.5f), new Vector2(0.95f, 0.56f), "COINS", 22), "digging.coins");
         ui.pickedCoinsCount = ViewKit.Label("Coins", right.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.5f), "0", 40, Accent);
 
         ui.exitButton = ViewKit.Button("ExitButton", left.Transform, new Vector2(0.1f, 0.88f), new Vector2(0.9f, 0.97f), "X", new Color(0.9f, 0.9f, 0.9f));
-        var hint = ViewKit.Label("Hint", t, new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.1f), "", 26);
+        var hint = ViewKit.Translated(ViewKit.Label("Hint", t, new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.1f), "Drag to dig away the soil, then tap what you find!", 26), "digging.hint");
         hint.RaycastTarget = false;
-        Say(hint, "digging.hint").defaultText = "Drag to dig away the soil, then tap what you find!";
-        hint.Value = TranslationsManager.Translate("digging.hint", "Drag to dig away the soil, then tap what you find!");
         ui.tutorialObject = hint.GameObject;
 
         (ui.endPopup, ui.exitEndButton, ui.cancelEndButton, _) = Popup(t, "EndPopup", "digging.exit.question", "Leave the dig site?", "LEAVE", "STAY");
@@ -124,13 +115,6 @@ public static class DiggingViews
         return (popup, yesButton, noButton, message);
     }
 
-    private static TranslateText Say(Text label, string key)
-    {
-        var words = label.GameObject.AddComponent<TranslateText>();
-        words.translationKey = key;
-        words.defaultText = label.Value;
-        return words;
-    }
 
     private static DiggingMinigamePickSlot PickSlot() => Templates.Build(() =>
     {

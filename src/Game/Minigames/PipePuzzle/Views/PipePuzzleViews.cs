@@ -40,7 +40,7 @@ public static class PipePuzzleViews
         var view = ViewKit.FullScreen("PipePuzzleView");
         ViewKit.Picture("Panel", view.Transform, new Vector2(0.08f, 0.08f), new Vector2(0.92f, 0.86f), Panel).PreserveAspect = false;
         var connector = view.AddComponent<PipeMasterConnector>();
-        Say(ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.87f), new Vector2(0.8f, 0.95f), "", 40, Accent), "pipemaster.title", "FIX THE TRACK!");
+        ViewKit.Translated(ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.87f), new Vector2(0.8f, 0.95f), "FIX THE TRACK!", 40, Accent), "pipemaster.title");
         var area = ViewKit.Area("Board", view.Transform, new Vector2(0.12f, 0.12f), new Vector2(0.88f, 0.82f));
         var rows = area.AddComponent<VerticalLayoutGroup>();
         (rows.ChildControlWidth, rows.ChildControlHeight, rows.Spacing) = (true, true, 6);
@@ -70,7 +70,7 @@ public static class PipePuzzleViews
         connector.exitButton = ViewKit.Button("ExitButton", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.12f, 0.97f), "X", new Color(0.9f, 0.9f, 0.9f));
         var fix = ViewKit.Button("AutoFixButton", view.Transform, new Vector2(0.4f, 0.01f), new Vector2(0.6f, 0.07f), "", Accent);
         connector.autoFixButton = fix;
-        Say(ViewKit.Label("Caption", fix.Transform, new Vector2(0.05f, 0), new Vector2(0.62f, 1), "", 24, new Color(0.15f, 0.1f, 0.02f)), "pipemaster.auto.fix", "AUTO FIX");
+        ViewKit.Translated(ViewKit.Label("Caption", fix.Transform, new Vector2(0.05f, 0), new Vector2(0.62f, 1), "AUTO FIX", 24, new Color(0.15f, 0.1f, 0.02f)), "pipemaster.auto.fix");
         connector.autoFixPrice = ViewKit.Label("Price", fix.Transform, new Vector2(0.62f, 0), new Vector2(0.95f, 1), "", 24, new Color(0.15f, 0.1f, 0.02f));
         return view;
     }
@@ -131,14 +131,6 @@ public static class PipePuzzleViews
         return root;
     });
 
-    private static void Say(Text label, string key, string fallback)
-    {
-        label.Value = fallback;
-        var words = label.GameObject.AddComponent<TranslateText>();
-        words.translationKey = key;
-        words.defaultText = fallback;
-    }
-
     // A broken rail lying on sleepers, with a warning post; touching it opens the puzzle.
     private static GameObject Marker()
     {
@@ -149,15 +141,15 @@ public static class PipePuzzleViews
         box.IsTrigger = true;
         var holder = new GameObject("Track");
         holder.Transform.SetParent(root.Transform, false);
-        Part(holder.Transform, "Sleepers", new BoxMeshBuilder()
+        MinigameModelPart.Add(holder.Transform, "Sleepers", new BoxMeshBuilder()
             .Box(new(-0.7f, 0, -0.6f), new(0.7f, 0.08f, -0.4f))
             .Box(new(-0.7f, 0, -0.1f), new(0.7f, 0.08f, 0.1f))
             .Box(new(-0.7f, 0, 0.4f), new(0.7f, 0.08f, 0.6f)), new Color(0.45f, 0.3f, 0.18f));
-        Part(holder.Transform, "Rails", new BoxMeshBuilder()
+        MinigameModelPart.Add(holder.Transform, "Rails", new BoxMeshBuilder()
             .Box(new(-0.45f, 0.08f, -0.7f), new(-0.35f, 0.18f, 0.7f))
             .Box(new(0.35f, 0.08f, -0.7f), new(0.45f, 0.18f, -0.05f))
             .Box(new(0.3f, 0.08f, 0.15f), new(0.4f, 0.3f, 0.7f)), new Color(0.6f, 0.6f, 0.65f));
-        Part(holder.Transform, "Post", new BoxMeshBuilder()
+        MinigameModelPart.Add(holder.Transform, "Post", new BoxMeshBuilder()
             .Box(new(0.75f, 0, 0.65f), new(0.85f, 1.1f, 0.75f))
             .Box(new(0.6f, 0.9f, 0.64f), new(1.0f, 1.25f, 0.76f)), new Color(0.95f, 0.6f, 0.1f));
         var marker = root.AddComponent<BrokenPipeMarker>();
@@ -168,11 +160,4 @@ public static class PipePuzzleViews
         return root;
     }
 
-    private static void Part(Transform parent, string name, BoxMeshBuilder boxes, Color colour)
-    {
-        var part = new GameObject(name);
-        part.Transform.SetParent(parent, false);
-        part.AddComponent<MeshFilter>().SharedMesh = boxes.Build(name);
-        part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = name, Color = colour };
-    }
 }

@@ -1,0 +1,68 @@
+using Common.Facts;
+using Game.Tests.Creatures.Mobs;
+using Gameplay;
+using Platform.Storage;
+
+namespace Game.Tests.Activities.Hospital;
+
+/// The vampire's hunger and fright: a full meter lasts 250 s, a feeding adds 30 up to the 50 it holds, the
+/// no-hunger kit takes meter and fact away at once, and a feeding frightens the creatures ahead.
+public sealed class VampireModeTests : IDisposable
+{
+    private readonly HospitalStage stage = new(extendManagers: root =>
+    {
+        var hospital = root.GetComponentInChildren<HospitalManager>()!;
+        while (hospital.upgrades.Count < 8) hospital.upgrades.Add(new HospitalManager.Upgrade());
+        hospital.vampireMode.enabled = true;
+        Prefs.SetInt(HospitalVampireMode.TUTORIAL_SHOWN_KEY, 1);
+    });
+
+    private HospitalVampireMode Vampire => stage.Hospital.vampireMode;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void AFullMeterLastsTwoHundredFiftySecondsAndAFeedingAddsThirtyUpToFifty()
+    {
+        var hunger = Vampire.hungerInstance!;
+        Assert.Equal(50f, hunger.feedLevel);
+
+        stage.Mobs.Advance(100);
+        Vampire.Feed();
+        Assert.Equal(50f, hunger.feedLevel, 2);
+
+        stage.Mobs.Advance(200);
+        Vampire.Feed();
+        Assert.Equal(40f, hunger.feedLevel, 2);
+
+        stage.Mobs.Advance(199.5f);
+        Assert.True(hunger.feedLevel > 0);
+        stage.Mobs.Advance(1);
+        Assert.True(hunger.feedLevel <= 0);
+    }
+
+    [Fact]
+    public void TheNoHungerKitTakesTheMeterAndItsFactAwayAtOnce()
+    {
+        Assert.True(GameplayFacts.get!.FactExists(Fact.HUNGER));
+
+        stage.Hospital.IncreaseUpgradeLevel(HospitalVampireMode.NO_HUNGER_UPGRADE);
+
+        Assert.Null(Vampire.hungerInstance);
+        Assert.False(GameplayFacts.get.FactExists(Fact.HUNGER));
+    }
+
+    [Fact]
+    public void AFeedingFrightensTheCreaturesAheadButNotThoseBehind()
+    {
+        // The stage's camera stands at (0, 6, -20) looking along +z.
+        var ahead = MobStage.Creature<AnimalMob>(new Vector3(3, 6, 10), o => o.AddComponent<Pettable>());
+        var behind = MobStage.Creature<AnimalMob>(new Vector3(0, 6, -60), o => o.AddComponent<Pettable>());
+        stage.Mobs.Host.Step(0.02f);
+
+        Vampire.FearOtherMobs();
+
+        Assert.Equal(AnimalMob.AnimalLogic.FEAR_RUN_FROM_PLAYER, ahead.logic);
+        Assert.NotEqual(AnimalMob.AnimalLogic.FEAR_RUN_FROM_PLAYER, behind.logic);
+    }
+}

@@ -1,0 +1,34 @@
+using Gameplay;
+using Game.Tests.Game;
+using Minigames.Trains;
+using Tessaly;
+
+namespace Game.Tests.Minigames.Trains;
+
+/// The train list in the whole game, opened as the rail's use button opens it: the metro train's card shows its
+/// passengers and energy, and its button leaves the world for the metro game.
+public sealed class TrainListRoadTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void TheMetroCardOnTheTrainListStartsTheMetroGame()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        GameObject.FindFirstObjectByType<CameraEventsSender>()!.GetHoverAction<ContextTrainPlacementHoverAction>()!.OnChooseTrain();
+        Assert.True(boot.StepUntil(() => boot.Current is TrainSelectState, 3), "The train list did not open.");
+        // Opened from a rail without its bottom bar, the list must still show.
+        Assert.True(((TrainSelectState)boot.Current!).connector!.GameObject.ActiveInHierarchy, "The train list is hidden.");
+        ItemDefinitionItemConnector? card = null;
+        Assert.True(boot.StepUntil(() => (card = GameObject.FindFirstObjectByType<ItemDefinitionItemConnector>()) != null, 3), "The list shows no metro train.");
+        var stats = card!.statsParent!.GetComponentsInChildren<LevelupRewardItem>().Select(row => row.itemName!.Value);
+        Assert.Equal(["4", "5"], stats);
+
+        card.bottomButton!.OnClick.Invoke();
+
+        Assert.True(boot.StepUntil(() => TrainMinigameManager.get is { trainController: not null }, 10), "The metro game did not start.");
+    }
+}
