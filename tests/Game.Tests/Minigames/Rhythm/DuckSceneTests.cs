@@ -16,7 +16,7 @@ public sealed class DuckSceneTests : IDisposable
 
     public DuckSceneTests()
     {
-        RhythmViews.Register();
+        DuckContent.Register();
         stand = GameObject.Instantiate(Resources.Load<GameObject>(DuckContent.STAND)!, new Vector3(3f, 1f, 5f), Quaternion.Euler(0f, 90f, 0f)).GetComponent<DuckShooter>()!;
         scene = new DuckScene(new DuckScene.DucksConfiguration { shotgun = stand.shotgun, shootRange = stand.GameObject, ducks = stand.ducks, hitParticles = stand.hitParticles, missParticles = stand.missParticles });
         scene.SetPosition(null);

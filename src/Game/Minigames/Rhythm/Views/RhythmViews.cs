@@ -28,8 +28,6 @@ public static class RhythmViews
     public static void Register()
     {
         DanceContent.Register();
-        ShowContent.Register();
-        DuckContent.Register();
         Resources.RegisterTemplate(SCREEN, () => Templates.Build(Screen));
         Resources.RegisterTemplate(RhythmicMinigameState.DEFAULT_CONFIG, () => Templates.Build(DefaultConfig));
     }
