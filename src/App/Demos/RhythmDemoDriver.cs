@@ -15,6 +15,12 @@ public sealed class RhythmDemoDriver : Behaviour
     public const string Ancient = "ancient";
     /// The dance as a quick minigame of the frame, with the villager in front of the camera.
     public const string Pony = "pony";
+    /// A guitar played before villagers, who dance along.
+    public const string Show = "show";
+    /// A dance stage with villagers before it.
+    public const string Crowd = "crowd";
+    /// A duck stand, its ducks shot down to the beat.
+    public const string Ducks = "ducks";
 
     public string scene = Dance;
     public float dancerAhead = 2.5f;
@@ -22,6 +28,7 @@ public sealed class RhythmDemoDriver : Behaviour
     public float danceAfterSeconds = 1f;
 
     private Mob? dancer;
+    private InteractiveObject? launcher;
     private float placedAt;
     private bool asked;
     private bool started;
@@ -52,6 +59,11 @@ public sealed class RhythmDemoDriver : Behaviour
             DataAsset.Create<DanceMiniGame>().Run(() => DemoCheckpoints.Reach("run won"), null, 1, false);
             return;
         }
+        if (launcher != null)
+        {
+            launcher.OnUse();
+            return;
+        }
         var talk = new TalkHoverAction(new HoverActionsConnector(null)) { hitMobGraphic = dancer.GetComponentInChildren<PlayerGraphic>() };
         talk.OnDance();
     }
@@ -60,11 +72,33 @@ public sealed class RhythmDemoDriver : Behaviour
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
         if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * dancerAhead, out var ground)) return;
+        if (scene is Show or Crowd or Ducks)
+        {
+            PlaceShow(ground, ahead);
+            return;
+        }
         var template = scene == Pony ? CreatureTemplates.Villager : CreatureTemplates.Dancer;
         dancer = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY)).GetComponent<Mob>();
         if (dancer?.GetComponent<Danceable>() is { } danceable) danceable.dancingStyle = scene == Ancient ? DancingStyle.ancient : DancingStyle.modern;
         placedAt = Time.Elapsed;
         DemoCheckpoints.Reach("dancer placed");
+    }
+
+    // The launcher where the dancer would stand, facing away from the player, and a few villagers before it.
+    private void PlaceShow(Vector3 ground, Vector3 ahead)
+    {
+        var side = Vector3.Cross(Vector3.UnitY, ahead);
+        var template = scene switch { Show => ShowContent.GUITAR, Crowd => ShowContent.STAGE, _ => DuckContent.STAND };
+        launcher = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(ahead, Vector3.UnitY)).GetComponent<InteractiveObject>();
+        for (var i = 0; i < 5; i++)
+        {
+            var at = ground + ahead * (3.5f + i % 2) + side * (i - 2) * 1.2f;
+            if (!SurvivalCamp.TryFindGround(at, out var spot)) continue;
+            var villager = Instantiate(Resources.Load<GameObject>(CreatureTemplates.Villager)!, spot, Quaternion.LookRotation(-ahead, Vector3.UnitY)).GetComponent<Mob>();
+            dancer ??= villager;
+        }
+        placedAt = Time.Elapsed;
+        if (dancer != null) DemoCheckpoints.Reach("dancer placed");
     }
 
     private void Play(RhythmicMinigameState run)

@@ -13,6 +13,9 @@ public sealed class MinigamesArea : IGameArea
         Gameplay.Minigames.StrengthTester.Register();
         Gameplay.Minigames.SlotMachineTemplate.Register();
         BumperCarsContent.Register();
+        // The palette's guitar, dance stage and duck stand are there wherever blocks are.
+        Scenes.ShowContent.Register();
+        Scenes.DuckContent.Register();
         MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
         Common.Behaviours.RoadSpeed.source = () => TrafficRacer.GameplayState.scrollSpeed;
         // Slots keep the order the settings model has always listed its modules in.

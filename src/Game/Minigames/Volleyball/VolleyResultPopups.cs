@@ -43,7 +43,11 @@ public static class VolleyResultPopups
     // The current challenge: the next one after a win, the same one again after a loss; or back to the world.
     private static void PlayNext(DefaultUniversalPopup popup)
     {
-        popup.returnButton?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
+        if (popup.GetActionButton("LeaveButton") is { } leave)
+        {
+            leave.OnClick.RemoveAllListeners();
+            leave.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
+        }
         if (popup.GetActionButton("PlayNextButton") is not { } next) return;
         next.OnClick.RemoveAllListeners();
         next.OnClick.AddListener(() =>

@@ -59,6 +59,9 @@ public sealed class VolleyPhysicsTests
     public void AJumpRisesToItsApexAndABodyThatNeverFallsStopsAtTheTimeLimit()
     {
         using var court = new VolleyCourt();
+        // Away from the ball hanging at the serve, which a jump under it would meet.
+        court.Player.Transform.Position = new Vector3(-7f, 0.05f, VolleyballScene.Plane);
+        court.StepFor(0.3f);
         var body = court.Player.Body!;
         var y = body.Transform.Position.Y;
 

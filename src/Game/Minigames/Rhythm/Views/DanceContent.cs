@@ -21,7 +21,7 @@ public static class DanceContent
     }
 
     /// Sways on every beat, shows one of three moves, stumbles on a miss, cheers at a win and looks about at a loss.
-    private static AnimatorController Dancer(string name, params string[] moves)
+    public static AnimatorController Dancer(string name, params string[] moves)
     {
         var controller = new AnimatorController(name);
         var machine = controller.StateMachine;

@@ -64,8 +64,8 @@ public static class VolleyballScene
         manager.ball = ball;
         manager.playerStartPos = Mark(root.Transform, "Player start", new Vector3(-4f, 0.05f, Plane));
         manager.enemyStartPos = Mark(root.Transform, "Opponent start", new Vector3(4f, 0.05f, Plane));
-        manager.playerBallStartPos = Mark(root.Transform, "Player serve", new Vector3(-3.7f, 4.2f, Plane));
-        manager.enemyBallStartPos = Mark(root.Transform, "Opponent serve", new Vector3(3.6f, 4.2f, Plane));
+        manager.playerBallStartPos = Mark(root.Transform, "Player serve", new Vector3(-3.7f, 3.4f, Plane));
+        manager.enemyBallStartPos = Mark(root.Transform, "Opponent serve", new Vector3(3.6f, 3.4f, Plane));
         manager.physicsObjectsToReplicate = [net, ground, player, enemy.GameObject];
         manager.invisibleWallsSpawner = walls;
         manager.graphicsChanger = graphics;
