@@ -16,7 +16,10 @@ public sealed class DatingDemo : IDemo
 
     public string Description => "The dating lesson: a partner courted with the love button, a gift crafted and given, the relationship tab and a date; it ends on the relationship tab.";
 
+    // Only a limit: the run ends a moment after its last checkpoint, which a busy machine reaches late.
     public int SmokeTestFrames => 2400;
+
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> Checkpoints => [DatingDemoDriver.STARTED, DatingDemoDriver.PICKED_UP, DatingDemoDriver.GIFT_GIVEN, DatingDemoDriver.TAB_SHOWN, DatingDemoDriver.DATED, DatingDemoDriver.FINISHED];
 

@@ -10,7 +10,10 @@ public sealed class VolleyballDemo : IDemo
 
     public string Description => "A volleyball match against the computer, played by the stick and the jump button: serves, hits over the net, points, a winner, the next match.";
 
+    // Only a limit: the run ends a moment after its last checkpoint, which a busy machine reaches late.
     public int SmokeTestFrames => 2400;
+
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> Checkpoints => ["serve ready", "ball hit", "point scored", "match over"];
 
