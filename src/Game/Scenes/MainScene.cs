@@ -170,6 +170,7 @@ public static class MainScene
         AdventureContent.AddManagers(root);
         RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);
+        NotificationsContent.AddManagers(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
 
