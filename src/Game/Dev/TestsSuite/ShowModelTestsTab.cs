@@ -30,10 +30,10 @@ public sealed class ShowModelTestsTab : TestsSuiteState.TestsTab
     /// No list for an empty filter: nothing is filtered on that side.
     public static List<string>? SplitStringBy(string text, char separator)
     {
-        var pieces = new string(text.Where(c => !char.IsWhiteSpace(c)).ToArray()).Split(separator).ToList();
-        if (pieces is [""]) return null;
-        if (pieces[^1].Length == 0) pieces[^1] = NoMatch;
-        return pieces;
+        var entries = new string(text.Where(c => !char.IsWhiteSpace(c)).ToArray()).Split(separator).ToList();
+        if (entries is [""]) return null;
+        if (entries[^1].Length == 0) entries[^1] = NoMatch;
+        return entries;
     }
 
     public override void OnContentGUI()
