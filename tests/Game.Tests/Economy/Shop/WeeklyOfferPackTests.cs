@@ -26,7 +26,13 @@ public sealed class WeeklyOfferPackTests
     private static AdsWorld World(WeeklyEventDefinition? week) => new(extendManagers: root =>
     {
         CurrencyHud.AddManagers(root);
-        WeeklyOfferViews.AddManager(root).currentEvent = week;
+        var events = WeeklyOfferViews.AddManager(root);
+        if (week == null) return;
+        // As the server would hand the week out: the first event, seven days left.
+        events.weeklyEvents = [week];
+        events.SaveEvent(new SavedWeeklyEvent { eventId = "week", eventIndex = 1 });
+        events.eventsEnabled = true;
+        events.OnCheckedTimeLeft(7 * 24 * 3600);
     }, extendStates: WeeklyOfferViews.AddState);
 
     private static WeeklyEventDefinition Week(List<string> sources)
