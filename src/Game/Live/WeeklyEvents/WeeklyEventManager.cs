@@ -46,6 +46,9 @@ public partial class WeeklyEventManager : Manager
 
     public SavedWeeklyEvent? savedEvent => cachedEvent;
 
+    /// Events are on and one is loaded with its look: only then has the HUD anything to open.
+    public bool HasEventToShow => eventsEnabled && GetCurrentEventDefinition() != null;
+
     public override void Init()
     {
         gamename = GameName();

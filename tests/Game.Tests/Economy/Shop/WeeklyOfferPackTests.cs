@@ -1,3 +1,4 @@
+using Common.Managers;
 using Game.Tests.Economy.Ads;
 using Gameplay;
 using ModernUI.States;
@@ -23,7 +24,7 @@ public sealed class WeeklyOfferPackTests
         public override void ClaimReward(string rewardSource) => sources.Add(key + "@" + rewardSource);
     }
 
-    private static AdsWorld World(WeeklyEventDefinition? week) => new(extendManagers: root =>
+    private static AdsWorld World(WeeklyEventDefinition? week) => new(settings: s => s.SetBool(WeeklyEventModule.keyEventEnabled, true), extendManagers: root =>
     {
         CurrencyHud.AddManagers(root);
         var events = WeeklyOfferViews.AddManager(root);
@@ -31,7 +32,6 @@ public sealed class WeeklyOfferPackTests
         // As the server would hand the week out: the first event, seven days left.
         events.weeklyEvents = [week];
         events.SaveEvent(new SavedWeeklyEvent { eventId = "week", eventIndex = 1 });
-        events.eventsEnabled = true;
         events.OnCheckedTimeLeft(7 * 24 * 3600);
     }, extendStates: WeeklyOfferViews.AddState);
 
