@@ -90,6 +90,7 @@ public static class MainScene
     {
         new GameObject("TimeController").AddComponent<TimeController>();
         new GameObject("ThreadedSaver").AddComponent<ThreadedSaver>();
+        DevToolsObjects.Add();
 
         var root = new GameObject("Managers");
         Add<GameCallbacksManager>(root);
@@ -171,6 +172,7 @@ public static class MainScene
         AdventureContent.AddManagers(root);
         RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);
+        NotificationsContent.AddManagers(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
 
