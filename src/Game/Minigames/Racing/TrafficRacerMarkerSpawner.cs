@@ -26,7 +26,10 @@ public class TrafficRacerMarkerSpawner : Behaviour
         if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
         if (carMarker == null && carMarkerTemplate != null && Ground(player.Transform.Position + CarMarkerOffset) is { } stand)
+        {
             carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
+            Log.Info($"The car racer's marker stands at {stand}");
+        }
         if (marker != null || markerTemplate == null || NearestWater(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
         Log.Info($"The jet-ski race buoy floats at {spot}");

@@ -123,7 +123,7 @@ public static class CarRacerViews
             connector.upgradeGroups.Add(group);
         }
         connector.returnButton = ViewKit.Button("Return", p, new Vector2(0.3f, 0.03f), new Vector2(0.7f, 0.12f), "", Tab);
-        Caption(connector.returnButton.GetComponentInChildren<Text>()!, "menu.back", "BACK");
+        Caption(connector.returnButton.GetComponentInChildren<Text>()!, "menu.back", "Back");
         return view;
     }
 

@@ -26,7 +26,7 @@ public static class DragShowroomScene
         var eye = new GameObject("ShowroomCamera");
         eye.Transform.SetParent(root.Transform, false);
         eye.Transform.LocalPosition = new Vector3(4.2f, 2.4f, -3.5f);
-        eye.Transform.LocalRotation = Quaternion.Euler(18, -45, 0);
+        eye.Transform.LocalRotation = Quaternion.Euler(18, -40, 0);
         var camera = eye.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = new Color(0.16f, 0.17f, 0.2f, 1);

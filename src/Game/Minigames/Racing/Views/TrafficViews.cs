@@ -56,6 +56,7 @@ public static class TrafficViews
         connector.healthBar = HealthBar(t);
         connector.fuelBar = ViewKit.Bar("Fuel", t, new Vector2(0.03f, 0.86f), new Vector2(0.25f, 0.89f), new Color(0, 0, 0, 0.5f), new Color(0.95f, 0.55f, 0.1f, 1));
         connector.distanceText = ViewKit.Label("Distance", t, new Vector2(0.35f, 0.9f), new Vector2(0.65f, 0.98f), "0.00 km", 34);
+        connector.moneyText = ViewKit.Label("Money", t, new Vector2(0.4f, 0.84f), new Vector2(0.6f, 0.9f), "0", 28, Accent);
         connector.countdownText = ViewKit.Label("Countdown", t, new Vector2(0.4f, 0.45f), new Vector2(0.6f, 0.6f), "", 96, Accent);
         connector.bonusText = ViewKit.Label("Bonus", t, new Vector2(0.4f, 0.7f), new Vector2(0.6f, 0.78f), "", 36, Accent);
         connector.topBar = TopBar(t);

@@ -61,6 +61,8 @@ public sealed class CarRacerRoadTests : IDisposable
         View.exitButton!.OnClick.Invoke();
         Assert.True(run.StepUntil(() => run.Machine.currentState is States.GameplayState, 30), "The world did not come back.");
         Assert.False(SceneManager.GetSceneByName(CarRacerScene.NAME).IsLoaded);
+        // The world's garages never read the racer's car table as their own.
+        Assert.Empty(GameConfig.carsInfo);
     }
 
     [Fact]
