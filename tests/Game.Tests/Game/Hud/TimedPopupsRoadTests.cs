@@ -128,6 +128,20 @@ public sealed class TimedPopupsRoadTests : IDisposable
         Assert.True(Within(2, () => boot.Current is IncomeState), "The pay day's screen did not open once the ad was closed.");
     }
 
+    [Fact]
+    public void AScreenThatComesByItselfWaitsForTheLessonOnScreenAfterTheOnboarding()
+    {
+        boot = new GameBoot();
+        foreach (var line in global::Scenes.TutorialContent.FirstWorldStory) Platform.Storage.Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + line);
+        boot.Play(boot.ToTitle());
+        var lessons = global::Common.Managers.Manager.Get<TutorialManager>()!;
+        Assert.True(Within(10, () => lessons.isTutorialRunning), "The first world's story did not start.");
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = 10 });
+        Assert.Equal([typeof(GameplayState)], Watch(3));
+        TutorialOverlay.Button()!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(Within(5, () => boot.Current is IncomeState || lessons.isTutorialRunning), "Neither the pay day nor the next line came.");
+    }
+
     /// Esc opens the menu and Esc closes it; the menu's own ask for a rating, when one is due as it opens, is answered.
     private void Menu(DesktopPlayer you, bool open)
     {
