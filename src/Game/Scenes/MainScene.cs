@@ -55,6 +55,7 @@ public static class MainScene
         DiggingViews.Register();
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
+        HiddenObjectsViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -231,6 +232,7 @@ public static class MainScene
         RollercoasterViews.AddState(machine.GameObject);
         PipePuzzleViews.AddState(machine.GameObject);
         BrickPuzzleViews.AddState(machine.GameObject);
+        HiddenObjectsViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
