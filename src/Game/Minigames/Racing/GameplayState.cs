@@ -166,6 +166,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         else Machine?.SetState<TrafficGarageState>();
     }
 
-    /// The racer's screens run on the race scene's machine when it has one.
-    public static StateMachineManager? Machine => (StateMachineManager?)MinigameStateMachineManager.get ?? Manager.GetIfPresent<StateMachineManager>();
+    /// The racer's screens run on the race scene's machine while it has one; one left behind by a scene gone is none.
+    public static StateMachineManager? Machine =>
+        MinigameStateMachineManager.get is { } own && own ? own : Manager.GetIfPresent<StateMachineManager>();
 }

@@ -186,4 +186,15 @@ public sealed class CarRacerRoadTests : IDisposable
         Assert.Equal(123 + 323 + 646, Coins.GetCurrencyAmount());
         Assert.Equal("1292", screen.connector.coinsText.Value);
     }
+
+    /// A minigame scene gone leaves its machine behind as the one last made; the racer opens on the game's own.
+    [Fact]
+    public void TheGarageOpensThoughAnotherMinigamesMachineWasLeftBehind()
+    {
+        var old = new GameObject("OldMinigame").AddComponent<global::Common.Managers.MinigameStateMachineManager>();
+        EngineObject.Destroy(old.GameObject);
+        run.Step(0.2f);
+
+        Assert.NotNull(EnterGarage().currentCar);
+    }
 }
