@@ -32,6 +32,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         DeveloperPage.Register();
+        DebugWindowViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
@@ -176,6 +177,7 @@ public static class MainScene
         NotificationsContent.AddManagers(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
+        DevToolsObjects.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = ViewKit.AddState<LoadingState>(machine.GameObject);
