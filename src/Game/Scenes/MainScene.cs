@@ -73,6 +73,7 @@ public static class MainScene
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
         WeeklyEventViews.Register();
+        WeeklyEventMainViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -222,6 +223,7 @@ public static class MainScene
         OfferPackNewViews.AddStates(machine.GameObject);
         WeeklyOfferViews.AddState(machine.GameObject);
         WeeklyEventViews.AddStates(machine.GameObject);
+        WeeklyEventMainViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
