@@ -54,6 +54,7 @@ public static class MainScene
         DiggingViews.Register();
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
+        HiddenObjectsViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -70,6 +71,7 @@ public static class MainScene
         OfferPackViews.Register();
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
+        WeeklyEventViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -140,7 +142,7 @@ public static class MainScene
         RewardsContent.AddManagers(root);
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
         OfferPackNewViews.AddManager(root, rewards);
-        WeeklyOfferViews.AddManager(root);
+        WeeklyEventContent.Fill(WeeklyOfferViews.AddManager(root), rewards);
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
@@ -217,6 +219,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         OfferPackNewViews.AddStates(machine.GameObject);
         WeeklyOfferViews.AddState(machine.GameObject);
+        WeeklyEventViews.AddStates(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
@@ -227,6 +230,7 @@ public static class MainScene
         RollercoasterViews.AddState(machine.GameObject);
         PipePuzzleViews.AddState(machine.GameObject);
         BrickPuzzleViews.AddState(machine.GameObject);
+        HiddenObjectsViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
