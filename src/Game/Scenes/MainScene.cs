@@ -32,6 +32,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         DeveloperPage.Register();
+        DebugWindowViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
@@ -72,6 +73,7 @@ public static class MainScene
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
         WeeklyEventViews.Register();
+        WeeklyEventMainViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -176,6 +178,7 @@ public static class MainScene
         NotificationsContent.AddManagers(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
+        DevToolsObjects.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = ViewKit.AddState<LoadingState>(machine.GameObject);
@@ -220,6 +223,7 @@ public static class MainScene
         OfferPackNewViews.AddStates(machine.GameObject);
         WeeklyOfferViews.AddState(machine.GameObject);
         WeeklyEventViews.AddStates(machine.GameObject);
+        WeeklyEventMainViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
