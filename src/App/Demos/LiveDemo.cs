@@ -10,7 +10,7 @@ public sealed class LiveDemo : IDemo
     public const string SceneName = "LiveDemo";
 
     /// The pages in the order the demo names them; the first opens when --open names none.
-    public static readonly IReadOnlyList<LiveDemoPage> Pages = [new LiveDemoPassPage(), new LiveDemoEventPage()];
+    public static readonly IReadOnlyList<LiveDemoPage> Pages = [new LiveDemoPassPage(), new LiveDemoEventPage(), new LiveDemoAchievementsPage()];
 
     public string Name => "live";
 
@@ -43,6 +43,7 @@ public sealed class LiveDemo : IDemo
         // Nothing of the demo leaves this machine.
         config.OnlineCheckUrl = server.BaseUrl + "online";
         Common.Connection.BackendConfig.Use(config);
+        page.Register();
         DemoGameplayScene.Load(SceneName, root =>
         {
             DemoGameplayScene.Add<ConnectionInfoManager>(root);
