@@ -22,8 +22,12 @@ public sealed class PonyDemo : IDemo
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {
+        DemoGameplayScene.Add<TranslationsManager>(root);
+        DemoGameplayScene.Add<StatsManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
+        // The pony's care reminders are scheduled through it.
+        DemoGameplayScene.Add<PushNotificationsManager>(root);
         PonyContent.Fill(DemoGameplayScene.Add<PetSystemManager>(root));
     }, machine =>
     {
