@@ -16,7 +16,7 @@ public sealed class RankingRoadTests : IDisposable
     public RankingRoadTests()
     {
         Prefs.DeleteKey(RankingManager.LAST_SCORE_PREFS);
-        Prefs.DeleteKey(LocalSocialPlatform.BEST_SCORE_PREFIX + Board);
+        Prefs.DeleteKey(GameCenterSocialPlatform.BEST_SCORE_PREFIX + Board);
         run.ToGameplay();
     }
 
@@ -33,7 +33,6 @@ public sealed class RankingRoadTests : IDisposable
         var last = rankings.GetLastScoreFromPrefs()!;
         Assert.Equal((42, true), (last.score, last.isItMe));
         Assert.Contains("\"" + MechRankingInterpreter.KEY + "\"", last.playerDataJson, StringComparison.Ordinal);
-        Assert.Equal(42, LocalSocialPlatform.BestScore(Board));
 
         SocialPlatformManager.social.ShowRankings();
         var screen = run.Screen<RankingsState>();

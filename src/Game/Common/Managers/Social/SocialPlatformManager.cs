@@ -2,13 +2,18 @@ using Common.Managers.SocialPlatforms;
 
 namespace Common.Managers;
 
-/// The social platform in use, made on first use.
-public static class SocialPlatformManager
+/// The leaderboards and achievements every feature talks to: the game's own ranking client while it runs, else
+/// none at all. Chosen on first use and kept while the manager lives.
+public class SocialPlatformManager : Manager
 {
-    private static ISocialPlatform? current;
+    public ISocialPlatform? instantiatedSocial;
 
-    public static ISocialPlatform social => current ??= new LocalSocialPlatform();
+    public static ISocialPlatform social => GetIfPresent<SocialPlatformManager>() is { } manager ? manager.Chosen : GetSocialPlatform();
 
-    /// A platform that stands in for the device's own while it runs; none goes back to the device's.
-    public static void Use(ISocialPlatform? platform) => current = platform;
+    private ISocialPlatform Chosen => instantiatedSocial ??= GetSocialPlatform();
+
+    /// Signs in; for the ranking client this starts its manager once more.
+    public override void Init() => Chosen.Init();
+
+    public static ISocialPlatform GetSocialPlatform() => (ISocialPlatform?)GetIfPresent<RankingManager>() ?? new DummySocialPlatform();
 }

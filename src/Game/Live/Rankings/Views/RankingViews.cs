@@ -21,9 +21,11 @@ public static class RankingViews
         ArgumentNullException.ThrowIfNull(add);
         var manager = add(typeof(RankingManager));
         var rankings = manager.GetComponent<RankingManager>()!;
+        rankings.fallbackSocial = new GameCenterSocialPlatform();
         var mech = new GameObject(nameof(MechRankingInterpreter));
         mech.Transform.SetParent(manager.Transform, false);
         mech.AddComponent<MechRankingInterpreter>().icons = MechPilotContent.AttackFrames();
+        add(typeof(SocialPlatformManager));
         return rankings;
     }
 
