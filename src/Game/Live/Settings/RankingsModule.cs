@@ -23,7 +23,7 @@ public class RankingsModule : ModelModule
     public int GetTopScoresCount(string ranking) =>
         ModelSettingsHelper.GetIntFromStringSettings(settings, keyTopScoresCount(ranking), DEFAULT_TOP_SCORES);
 
-    /// An empty piece names no ranking.
+    /// An empty entry names no ranking.
     public List<string> GetAllowedRankings() =>
         [.. ModelSettingsHelper.GetStringListFromSettings(settings, keyAllowedRankings).Where(id => id.Length > 0)];
 }

@@ -8,11 +8,11 @@ namespace Game.Tests.Live.Rankings;
 public sealed class SocialPlatformTests
 {
     [Fact]
-    public void TheIdTableTakesTwoPieceLinesAndUnquotesTheirIds()
+    public void TheIdTableTakesNameAndIdLinesAndUnquotesTheirIds()
     {
         var table = new GooglePlayConstants();
 
-        table.Initialize("leaderboardRank,\"abc\"\r\nthree,pieces,here\nleaderboardPrestige, xyz ");
+        table.Initialize("leaderboardRank,\"abc\"\r\na,b,c\nleaderboardPrestige, xyz ");
 
         Assert.Equal(new Dictionary<string, string> { ["leaderboardRank"] = "abc", ["leaderboardPrestige"] = "xyz" }, table.constants);
     }
