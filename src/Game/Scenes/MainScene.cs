@@ -171,7 +171,7 @@ public static class MainScene
         RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);
         CrewContent.AddManager(root);
-        RankingViews.AddManager(type => Add(root, type));
+        RankingViews.AddManager(type => Add(root, type), rewards);
 
         var machine = Add<StateMachineManager>(root);
         var loading = ViewKit.AddState<LoadingState>(machine.GameObject);

@@ -13,10 +13,18 @@ public sealed class RankingServer : IDisposable
 {
     public readonly BackendTestHost Env = new();
     public readonly Dictionary<string, Func<Request, Answer>> Answers = [];
-    public GameObject Root { get; private set; } = null!;
+    private readonly Type[] managers;
+    private readonly Action<GameObject>? configure;
 
-    public RankingServer(string settingsJson, params Type[] managers)
+    public RankingServer(string settingsJson, params Type[] managers) : this(settingsJson, null, managers)
     {
+    }
+
+    /// <paramref name="configure"/> fills the managers before they start.
+    public RankingServer(string settingsJson, Action<GameObject>? configure, params Type[] managers)
+    {
+        this.managers = managers;
+        this.configure = configure;
         Env.Backend.Handler = r => r.Path switch
         {
             "game/getSettingsURL" => Answer.Ok(Env.Backend.BaseUrl + "model"),
@@ -24,7 +32,27 @@ public sealed class RankingServer : IDisposable
             _ => Answers.TryGetValue(r.Path, out var answer) ? answer(r) : Answer.Ok(),
         };
         Prefs.SetInt("starting.policy.shown", 1);
-        Root = Env.StartManagers([typeof(GameCallbacksManager), typeof(ConnectionInfoManager), typeof(WebRequestManager), typeof(ModelManager), .. managers]);
+        Start();
+    }
+
+    /// The game closed and started again on the same data folder.
+    public void Restart()
+    {
+        Env.Restart();
+        Start();
+    }
+
+    private void Start()
+    {
+        var root = new GameObject("Managers");
+        foreach (var type in (Type[])[typeof(GameCallbacksManager), typeof(ConnectionInfoManager), typeof(WebRequestManager), typeof(ModelManager), .. managers])
+        {
+            var child = new GameObject(type.Name);
+            child.Transform.SetParent(root.Transform, false);
+            child.AddComponent(type);
+        }
+        configure?.Invoke(root);
+        root.AddComponent<ManagersContainer>();
         var model = Get<ModelManager>();
         Assert.True(Env.StepUntil(() => model.modelDownloaded, 10));
     }

@@ -1,5 +1,7 @@
 using Common.Managers;
 using Platform.UI;
+using Gameplay;
+using Rankings;
 using States;
 
 namespace Scenes;
@@ -16,7 +18,7 @@ public static class RankingViews
     public static void Register() => Resources.RegisterTemplate(SCREEN, Screen);
 
     /// The manager with its interpreters under it, where it finds them when it starts.
-    public static RankingManager AddManager(Func<Type, GameObject> add)
+    public static RankingManager AddManager(Func<Type, GameObject> add, RewardsManager rewards)
     {
         ArgumentNullException.ThrowIfNull(add);
         var manager = add(typeof(RankingManager));
@@ -26,6 +28,8 @@ public static class RankingViews
         mech.Transform.SetParent(manager.Transform, false);
         mech.AddComponent<MechRankingInterpreter>().icons = MechPilotContent.AttackFrames();
         add(typeof(SocialPlatformManager));
+        RankingsContent.Fill(add(typeof(RankingsManager)).GetComponent<RankingsManager>()!, rewards);
+        RankingsContent.Fill(add(typeof(InboxManager)).GetComponent<InboxManager>()!);
         return rankings;
     }
 
