@@ -89,7 +89,7 @@ public static class Program
             using var check = frames > 0 ? new DemoRunCheck(demo) : null;
             demo.Build();
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
-            var result = host.Run(frames, CommandLine.Get("screenshot"), earlierShots, check?.Finished(earlierShots));
+            var result = host.Run(check?.Limit(frames, earlierShots) ?? new FrameLimit(frames), CommandLine.Get("screenshot"), earlierShots);
             return check?.Verdict(result) ?? result;
         }
         return host.Run(frames, CommandLine.Get("screenshot"), earlierShots);

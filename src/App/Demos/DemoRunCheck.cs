@@ -22,15 +22,12 @@ public sealed class DemoRunCheck : IDisposable
         if (level == LogLevel.Error) errors.Enqueue(message);
     }
 
-    /// <summary>For a demo that ends at its last checkpoint: true once every checkpoint is reached and every earlier picture
-    /// taken; null for one that runs all its frames.</summary>
-    public Func<bool>? Finished(IReadOnlyCollection<int> earlierShots)
-    {
-        if (!demo.EndsAtLastCheckpoint) return null;
-        var lastShot = earlierShots.Count > 0 ? earlierShots.Max() : 0;
-        var frames = 0;
-        return () => ++frames > lastShot && demo.Checkpoints.All(DemoCheckpoints.Reached.Contains);
-    }
+    /// <summary>When the run of <paramref name="frames"/> frames ends: it watches the checkpoints, so a run whose frames
+    /// are used up first goes on a while for them, and one that ends at its last checkpoint stops a second after it (and
+    /// after the earlier pictures).</summary>
+    public FrameLimit Limit(int frames, IReadOnlyCollection<int> earlierShots) =>
+        new(frames, demo.Checkpoints.Count > 0 ? () => demo.Checkpoints.All(DemoCheckpoints.Reached.Contains) : null,
+            demo.EndsAtLastCheckpoint, earlierShots.Count > 0 ? earlierShots.Max() : 0);
 
     /// <summary>The run's exit code: the host's own when it failed, else 1 when the demo broke its promise (each fault printed).</summary>
     public int Verdict(int hostResult)

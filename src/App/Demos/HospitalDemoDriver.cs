@@ -9,7 +9,7 @@ namespace App.Demos;
 /// <summary>Opens the hospital and, once the ground is there, stands a sick lamb before the player and a second one
 /// beside it that takes fright at the vampire and runs. Once the cure button shows and the fright has been seen,
 /// presses it; on the cure screen it waits a moment, then holds the push while the pill is short of the virus and lets
-/// go past it, until the heart is full and the cured popup shows, which stays.</summary>
+/// go past it, until the heart is full and the cured popup shows, which stays. A lost cure is tried again.</summary>
 public sealed class HospitalDemoDriver : Behaviour
 {
     public const float FrightSeconds = 4f;
@@ -40,6 +40,13 @@ public sealed class HospitalDemoDriver : Behaviour
                 DemoCheckpoints.Reach("cured popup shown");
                 break;
             default:
+                // Back from the cure screen without the popup: that cure was lost (a slow frame rate steers coarsely), so
+                // the player tries again.
+                if (screenAt >= 0)
+                {
+                    screenAt = -1;
+                    pressed = false;
+                }
                 PressCure();
                 break;
         }

@@ -16,7 +16,8 @@ public interface IDemo
     IReadOnlyList<int> ScreenshotFrames => [];
 
     /// <summary>What must have happened by the last frame, each reported through <see cref="DemoCheckpoints.Reach"/>: a run
-    /// with a frame limit fails when one is missing.</summary>
+    /// with a frame limit that gets there first goes on a while for them (<see cref="Platform.Hosting.FrameLimit"/>), and
+    /// fails when one is still missing.</summary>
     IReadOnlyList<string> Checkpoints => [];
 
     /// <summary>True for a demo whose story runs on the game clock for longer than its frames may last on a fast machine: a

@@ -30,9 +30,12 @@ public sealed class WindowHost : EngineHost
 
     /// <summary>Opens the window and runs frames until it is closed, the game quits or the frame limit (0 = none) is reached;
     /// the last frame is saved to <paramref name="screenshot"/>, and each of <paramref name="earlierShots"/> beside it
-    /// (see <see cref="ScreenshotAt"/>). Once <paramref name="finished"/> says so, the run ends a second later with that
-    /// last picture, however many frames were left.</summary>
-    public int Run(int maxFrames = 0, string? screenshot = null, IReadOnlyCollection<int>? earlierShots = null, Func<bool>? finished = null)
+    /// (see <see cref="ScreenshotAt"/>).</summary>
+    public int Run(int maxFrames = 0, string? screenshot = null, IReadOnlyCollection<int>? earlierShots = null) =>
+        Run(new FrameLimit(maxFrames), screenshot, earlierShots);
+
+    /// <summary>The same, ending on the frame <paramref name="limit"/> picks as the run goes.</summary>
+    public int Run(FrameLimit limit, string? screenshot = null, IReadOnlyCollection<int>? earlierShots = null)
     {
         if (!GraphicsDevice.OpenWindow(Options.ScreenWidth, Options.ScreenHeight, Options.Identity.Title))
         {
@@ -45,7 +48,6 @@ public sealed class WindowHost : EngineHost
 
         int frames = 0;
         float dt = 1f / 60f;
-        double? endsAt = null;
         while (true)
         {
             if (GraphicsDevice.CloseRequested || closeAsked)
@@ -58,8 +60,9 @@ public sealed class WindowHost : EngineHost
             Application.SetPaused(Raylib.IsWindowMinimized());
             ApplyFrameRate();
 
+            var last = limit.IsLastFrame(frames, Time.realtime());
             screenshotPath = screenshot is null ? null
-                : maxFrames > 0 && frames == maxFrames - 1 ? screenshot
+                : last ? screenshot
                 : earlierShots is not null && earlierShots.Contains(frames + 1) ? ScreenshotAt(screenshot, frames + 1)
                 : null;
             EngineLoop.RunFrame(dt);
@@ -67,10 +70,7 @@ public sealed class WindowHost : EngineHost
             if (Input.Input.GetKeyDown(Input.KeyCode.F11)) ToggleFullScreen();
             frames++;
             if (Application.IsQuitting) break;
-            // A second on, so the picture shows what followed the end rather than the frame it came in.
-            if (endsAt is null && finished?.Invoke() == true) endsAt = Time.realtime() + 1.0;
-            if (endsAt is { } end && Time.realtime() >= end && (maxFrames <= 0 || frames < maxFrames - 1)) maxFrames = frames + 1;
-            if (maxFrames > 0 && frames >= maxFrames)
+            if (last)
             {
                 Application.RunQuit();
                 break;

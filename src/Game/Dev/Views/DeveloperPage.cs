@@ -7,7 +7,7 @@ namespace Scenes;
 /// window, animation tool, baby clothes, the pet master, the weekly event's help (which needs an event from the backend
 /// otherwise), a cut scene played by name (which only authored popup steps ask for), the hospital, the building spots'
 /// tools, and the collections in a column under the third column's first buttons. The quests: the levelled quests'
-/// prizes, a catwalk win counted and experience granted.
+/// prizes, a catwalk win counted and experience granted, and the track repair opened without a broken track.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -72,6 +72,13 @@ public static class DeveloperPage
         new Gameplay.ShowCutscene { cutscene = CutsceneViews.OVERVIEW }.Show();
     }
 
+    /// Over play, as a broken track opens it.
+    public static void OpenTrackRepair()
+    {
+        Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        PipeMasterState.TestPush();
+    }
+
     // The building spots' tools, from the given row on.
     private static void SpotRows(GameObject page, GameObject rows, int first)
     {
@@ -92,6 +99,7 @@ public static class DeveloperPage
         Row(rows, 1, "Catwalk quest +1", OnPage<Gameplay.TestQuestPrizes>(p => p.TestQuestIncrementation()));
         var experience = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Experience +{0}", prizes.expToGrant);
         Row(rows, 2, experience, OnPage<Gameplay.TestQuestPrizes>(p => p.TestQuestIncrementation2()));
+        Row(rows, 3, "Track repair", OpenTrackRepair);
     }
 
     /// Under the middle column, below its last row.

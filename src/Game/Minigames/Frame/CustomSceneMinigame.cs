@@ -31,7 +31,18 @@ public class CustomSceneMinigame : Minigame
         var callbacks = Manager.GetIfPresent<GameCallbacksManager>();
         callbacks?.InFrequentSave();
         callbacks?.FrequentSave();
-        SavedWorldManager.UnloadCraftGameplay();
+        // A trip into a minigame is no fresh start of the world: the place just stored must outlive the teardown.
+        var engine = Engine.EngineInstance;
+        var reset = engine != null && engine.resetPlayerPositionOnGameplayRestarted;
+        if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = false;
+        try
+        {
+            SavedWorldManager.UnloadCraftGameplay();
+        }
+        finally
+        {
+            if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = reset;
+        }
     }
 
     private void HandOver(MinigameStartParameter minigameParameter)

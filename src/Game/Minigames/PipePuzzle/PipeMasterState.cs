@@ -93,6 +93,13 @@ public class PipeMasterState : BrindleUIState<PipeMasterConnector>
         connector?.gameBoard?.FixPoints();
     }
 
+    /// A developer's way in without a broken track; in a player's build it would be a prize without a marker.
+    public static void TestPush()
+    {
+        if (Common.Behaviours.DeveloperModeBehaviour.getQuietly?.isDeveloper != true) return;
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<PipeMasterState>();
+    }
+
     public void OnExit() => Manager.GetIfPresent<StateMachineManager>()?.PopState();
 
     private void OnVictory(EventContext context) => timerActive = false;

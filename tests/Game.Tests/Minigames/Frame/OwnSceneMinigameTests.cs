@@ -97,6 +97,23 @@ public sealed class OwnSceneMinigameTests : IDisposable
     }
 
     [Fact]
+    public void BackFromTheMinigameThePlayerStandsWhereTheyLeftNotAtTheStart()
+    {
+        boot.Play(boot.ToTitle());
+        var left = Engine.EngineInstance!.startPlayerPosition + new Vector3(9, 0, -7);
+        PlayerMovement.instance!.Transform.Position = left;
+        var minigame = Minigame(Scene);
+        minigame.Play(new MinigameStartParameter { minigame = minigame, gameConfig = "board" });
+        Assert.True(boot.StepUntil(() => SceneManagerOf()?.inits.Count == 1, 10), "The minigame scene did not start.");
+
+        SceneManagerOf()!.ExitGame(null);
+
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState && PlayerMovement.instance != null, 30), "The world did not come back.");
+        var back = PlayerMovement.instance!.Transform.Position;
+        Assert.Equal((left.X, left.Z), (back.X, back.Z));
+    }
+
+    [Fact]
     public void AScenePlayedOnItsOwnKeepsItsAuthoredParameter()
     {
         var authored = new MinigameStartParameter { minigame = Minigame(Scene), gameConfig = "board" };

@@ -102,4 +102,24 @@ public sealed class PipeScreenTests : IDisposable
         Assert.Same(screen, boot.Current);
         Assert.False(marker.isUsable);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDevelopersWayInOpensThePuzzleWithoutAMarkerAndOnlyInDeveloperMode(bool developer)
+    {
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = developer;
+        try
+        {
+            PipeMasterState.TestPush();
+            boot.StepFor(0.3f);
+
+            Assert.Equal(developer, boot.Current is PipeMasterState);
+            if (boot.Current is PipeMasterState screen) Assert.Null(screen.onVictory);
+        }
+        finally
+        {
+            global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = false;
+        }
+    }
 }

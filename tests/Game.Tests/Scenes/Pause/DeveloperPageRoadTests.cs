@@ -17,7 +17,7 @@ public sealed class DeveloperPageRoadTests : IDisposable
         "Build every voxel on level 0", "Export spots", "More tools",
     ];
 
-    private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Back"];
+    private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Track repair", "Back"];
 
     private readonly MainSceneRun run = new();
 

@@ -24,7 +24,9 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
 
     private static bool HoldsCar(ItemConfig.Item slot) => slot.IsOwnedOrFree() || IsCollectible(slot);
 
-    private static bool IsCollectible(ItemConfig.Item item) => item.requirements.Any(r => r.requirement is CollectibleDoneRequirement);
+    // Only once collecting has begun: an unfound car or slot takes no place.
+    private static bool IsCollectible(ItemConfig.Item item) =>
+        item.requirements.Any(r => r.requirement is CollectibleDoneRequirement { collectible.collectedAmount: > 0 });
 
     private void Fill(GarageSlotItemConnector cell, GarageSlotDataElement element)
     {

@@ -75,6 +75,23 @@ public sealed class DragGarageTests : IDisposable
         Assert.False(Entry("garage.slot.rally").IsOwnedOrFree());
     }
 
+    private static List<string> ShownSlots() => [.. GameObject.FindObjectsByType<GarageSlotItemConnector>()
+        .Where(c => c.GameObject.ActiveInHierarchy).Select(c => c.carName!.Value)];
+
+    /// Owned cars fill the usable slots by their translated names; the rally car takes a slot once a badge is found.
+    [Theory]
+    [InlineData(0, new[] { "Street Car", "Muscle Car" })]
+    [InlineData(1, new[] { "Street Car", "Muscle Car", "Rally Car" })]
+    public void TheSlotsShowTheOwnedCarsByNameAndTheRallyCarOnceItsBadgesAreBeingFound(int badges, string[] shown)
+    {
+        Prefs.SetInt(DragGarageContent.MuscleCar + ".bought", 1);
+        DragGarageContent.Badge().collectedAmount = badges;
+
+        Open();
+
+        Assert.Equal(shown, ShownSlots());
+    }
+
     /// Content where no drag car is the player's, or where the first slot is not.
     [Theory]
     [InlineData(false, false, DragGarageContent.StreetCar)]

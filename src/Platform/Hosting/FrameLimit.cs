@@ -1,0 +1,65 @@
+using Platform.Diagnostics;
+
+namespace Platform.Hosting;
+
+/// <summary>When a window run with a frame limit takes its last picture and stops. A run that is watched for a story
+/// (<c>finished</c>) and comes to its last frame before the story is done goes on for up to <see cref="Overtime"/>
+/// real seconds: a fast or a busy machine gets through its frames in less game time than the story needs. One that
+/// ends early stops a second after the story is done and its earlier pictures are taken; so does an overtime.</summary>
+public sealed class FrameLimit
+{
+    /// <summary>Real seconds a run may go past its frames to let its story finish.</summary>
+    public const double Overtime = 90;
+
+    /// <summary>Real seconds after the story is done, so the picture shows what followed rather than the frame it came in.</summary>
+    public const double Afterglow = 1;
+
+    readonly Func<bool>? finished;
+    readonly bool endsEarly;
+    readonly int lastEarlierShot;
+    double? endsAt;
+    double? overtimeEnds;
+
+    /// <param name="frames">The frames asked for; 0 runs without a limit.</param>
+    /// <param name="finished">Whether the watched story is done; null watches none.</param>
+    /// <param name="endsEarly">True to stop once the story is done, however many frames were left.</param>
+    /// <param name="lastEarlierShot">The latest earlier frame (counted from 1) a picture is asked of; 0 for none.</param>
+    public FrameLimit(int frames, Func<bool>? finished = null, bool endsEarly = false, int lastEarlierShot = 0)
+    {
+        Frames = frames;
+        this.finished = finished;
+        this.endsEarly = endsEarly;
+        this.lastEarlierShot = lastEarlierShot;
+    }
+
+    /// <summary>The frames the run will last as things stand; 0 for no limit.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>True when the run went past its frames because the story was not done.</summary>
+    public bool InOvertime => overtimeEnds is not null;
+
+    /// <summary>Asked once before each frame, with the frames done so far and the real clock: true when this frame is
+    /// the last (its picture is the run's), after which the run stops.</summary>
+    public bool IsLastFrame(int framesDone, double now)
+    {
+        if (Frames <= 0) return false;
+        var storyDone = finished is null || finished();
+        if (finished is not null && endsAt is null && storyDone && (endsEarly && framesDone > lastEarlierShot || InOvertime))
+            endsAt = now + Afterglow;
+        if (endsAt is { } end)
+        {
+            if (now >= end) Frames = Math.Min(Frames, framesDone + 1);
+            else if (framesDone >= Frames - 1) Frames = framesDone + 2;
+        }
+        else if (!storyDone && framesDone >= Frames - 1)
+        {
+            if (overtimeEnds is null)
+            {
+                overtimeEnds = now + Overtime;
+                Log.Info($"The run's {Frames} frames are done before what it watches: it goes on for up to {Overtime} s.");
+            }
+            if (now < overtimeEnds) Frames = framesDone + 2;
+        }
+        return framesDone >= Frames - 1;
+    }
+}
