@@ -104,6 +104,8 @@ public static class MainScene
         Add<ColorManager>(root);
         Add<CommonUIManager>(root);
         Add<ConnectionInfoManager>(root);
+        // Registered with the others, so that the features asking the backend find it.
+        Add<Common.Connection.WebRequestManager>(root);
         // The texts every screen reads; the shipped ones first, then those downloaded for the player's language.
         Add<TranslationsManager>(root);
         Add<ErrorsTrackerManager>(root);
