@@ -59,6 +59,7 @@ public static class Program
         using var data = new RunDataFolder(demo);
         var options = new HostOptions { Identity = BlockwrightIdentity.Value, DataDir = data.Path };
         using var host = new WindowHost(options);
+        if (Common.Behaviours.DevelopmentRun.Reason is { } tools) Log.Info($"Developer tools are on: {tools}.");
         if (demo is null)
         {
             Log.Info($"Blockwright starting; data in {host.DataDir}.");

@@ -1,6 +1,8 @@
+using Common.Behaviours;
 using Common.Managers;
 using Common.Utils;
 using Common.Utils.TestsSuite;
+using States;
 using Tessaly;
 
 namespace Gameplay;
@@ -11,6 +13,11 @@ public sealed class DevArea : IGameArea
     public void Join()
     {
         StateMachineManager.AddAlwaysPresentState<TestsSuiteState>();
+        DeveloperModeBehaviour.suiteState = typeof(TestsSuiteState);
+        GameplayState.Started += () =>
+        {
+            if (DeveloperModeBehaviour.isInstance) DeveloperModeBehaviour.get!.ShowSuiteAtStart();
+        };
         ChunkManager.FrameTimes = FrameLatencyStats.FrameDurations;
     }
 }

@@ -89,6 +89,7 @@ public static class MainScene
     {
         new GameObject("TimeController").AddComponent<TimeController>();
         new GameObject("ThreadedSaver").AddComponent<ThreadedSaver>();
+        DevToolsObjects.Add();
 
         var root = new GameObject("Managers");
         Add<GameCallbacksManager>(root);

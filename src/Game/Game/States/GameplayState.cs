@@ -58,7 +58,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         base.StartState(startParameter);
         TimeScaleHelper.value = 1f;
         GameplayFacts.get?.SetFact(Fact.LOADING, true);
-        DeveloperModeBehaviour.getQuietly?.AddCallback(OnDeveloperMode);
+        DeveloperModeBehaviour.getQuietly?.AddOnActivatedCallback(OnDeveloperMode);
         substates = GetComponentsInChildren<GameplaySubstate>().ToList();
         currentSubstate = null;
         if (substates.Count > 0) SetSubstate(substates[0].substate, true);
