@@ -84,7 +84,7 @@ public class RankingTabFragment : Fragment
     {
         var available = Manager.GetIfPresent<RankingsManager>()?.AvailableRewards ?? [];
         var won = Stored.Split(';')
-            .Select(piece => int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) ? index : -1)
+            .Select(entry => int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) ? index : -1)
             .Where(index => index >= 0 && index < available.Count)
             .ToList();
         Prefs.SetString(RankingMessageParser.REWARDS_KEY, "");

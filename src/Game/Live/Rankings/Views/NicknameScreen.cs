@@ -19,9 +19,9 @@ public static class NicknameScreen
         var connector = view.AddComponent<NicknameChangeStateConnector>();
         connector.title = ViewKit.Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.72f), new Vector2(0.95f, 0.92f), "Your nickname", 40), "nickname.title").GameObject;
         connector.loading = ViewKit.Translated(ViewKit.Label("Loading", panel.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.6f), "Loading...", 32), "ranking.loading").GameObject;
-        var box = ViewKit.Picture("Name", panel.Transform, new Vector2(0.1f, 0.42f), new Vector2(0.9f, 0.62f), Field);
-        box.PreserveAspect = false;
-        var field = box.GameObject.AddComponent<InputField>();
+        var box = ViewKit.Area("Name", panel.Transform, new Vector2(0.1f, 0.42f), new Vector2(0.9f, 0.62f));
+        box.AddComponent<Image>().Color = Field;
+        var field = box.AddComponent<InputField>();
         field.TextComponent = ViewKit.Label("Text", box.Transform, new Vector2(0.03f, 0f), new Vector2(0.97f, 1f), "", 32, Color.Black);
         field.CharacterLimit = Gameplay.NicknamesManager.MAX_LENGTH * 2;
         connector.name = field;
