@@ -33,7 +33,12 @@ public sealed class ShopDemo : IDemo
         OfferPackViews.AddManager(root);
         RewardsContent.AddManagers(root);
         OfferPackNewViews.AddManager(root, root.GetComponentInChildren<RewardsManager>()!);
-        WeeklyOfferViews.AddManager(root).currentEvent = WeeklyOfferViews.BuildersWeek(root.GetComponentInChildren<RewardsManager>()!);
+        var events = WeeklyOfferViews.AddManager(root);
+        events.weeklyEvents = [WeeklyOfferViews.BuildersWeek(root.GetComponentInChildren<RewardsManager>()!)];
+        // The week as the event server would hand it out, seven days to run.
+        events.SaveEvent(new WeeklyEvents.SavedWeeklyEvent { eventId = "builders-week", eventIndex = 1 });
+        events.eventsEnabled = true;
+        events.OnCheckedTimeLeft(7 * 24 * 3600);
         AdViews.AddManagers(type => new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false));
     }, machine =>
     {

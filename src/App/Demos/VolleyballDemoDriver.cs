@@ -11,6 +11,7 @@ public sealed class VolleyballDemoDriver : Behaviour
     // The character stands this far short of the ball, so the ball leaves its head towards the net.
     private const float Lead = 0.4f;
     private int points;
+    private int matches;
     private bool ended;
 
     protected override void Start()
@@ -42,7 +43,7 @@ public sealed class VolleyballDemoDriver : Behaviour
 
     private void OnEnded(EventContext context)
     {
-        DemoCheckpoints.Reach("match over");
+        DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over");
         points = 0;
         ended = true;
     }

@@ -70,6 +70,7 @@ public static class MainScene
         OfferPackViews.Register();
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
+        WeeklyEventViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -142,7 +143,7 @@ public static class MainScene
         RewardsContent.AddManagers(root);
         var rewards = root.GetComponentInChildren<RewardsManager>()!;
         OfferPackNewViews.AddManager(root, rewards);
-        WeeklyOfferViews.AddManager(root);
+        WeeklyEventContent.Fill(WeeklyOfferViews.AddManager(root), rewards);
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
@@ -173,6 +174,7 @@ public static class MainScene
         AdventureContent.AddManagers(root);
         RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);
+        NotificationsContent.AddManagers(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type), rewards);
 
@@ -218,6 +220,7 @@ public static class MainScene
         OfferPackViews.AddPopup(gameplay);
         OfferPackNewViews.AddStates(machine.GameObject);
         WeeklyOfferViews.AddState(machine.GameObject);
+        WeeklyEventViews.AddStates(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);

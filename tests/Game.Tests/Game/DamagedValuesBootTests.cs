@@ -36,7 +36,7 @@ public sealed class DamagedValuesBootTests : IDisposable
     [InlineData(Store.Prefs, PlayerQuests.SAVE_KEY, Spoil.Random)]
     [InlineData(Store.Prefs, QuestListOfTheWorld, Spoil.Half)]
     [InlineData(Store.Prefs, QuestListOfTheWorld, Spoil.WrongTypes)]
-    [InlineData(Store.Prefs, LocalNotification.ScheduleKey, Spoil.Half)]
+    [InlineData(Store.Prefs, PushNotificationsManager.savedNotificationsKey, Spoil.Half)]
     [InlineData(Store.Prefs, BabyDataSaver.PREF_KEY, Spoil.Half)]
     [InlineData(Store.Prefs, PonyContent.PREF_KEY, Spoil.Random)]
     [InlineData(Store.Prefs, global::States.ToolkitModule.KEY, Spoil.Half)]

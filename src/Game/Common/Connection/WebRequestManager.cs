@@ -19,6 +19,9 @@ public partial class WebRequestManager : Manager
     public float onlineCheckInterval = 7.5f;
     public string onlineCheckUri = BackendConfig.Current.OnlineCheckUrl;
 
+    /// <summary>The scene's request manager: a registered one, else the one the connection manager made for itself.</summary>
+    public static WebRequestManager? Current => Get<WebRequestManager>() ?? Get<ConnectionInfoManager>()?.GetComponent<WebRequestManager>();
+
     public string homeUrl => Get<ConnectionInfoManager>()?.homeURL ?? "";
 
     // The check runs from the component's creation, before and independent of the managers' initialisation.

@@ -38,6 +38,16 @@ public static class TimeUtils
         return F("{0:00}S", Math.Clamp(d.Seconds, 0, 59));
     }
 
+    /// Every unit down to the seconds, for a countdown with room to spare.
+    public static string GetLongTimeString(double seconds)
+    {
+        var d = FromSeconds(seconds);
+        if (d.Days >= 1) return F("{0}D:{1:00}H:{2:00}M:{3:00}S", d.Days, d.Hours, d.Minutes, d.Seconds);
+        if (d.Hours >= 1) return F("{0:00}H:{1:00}M:{2:00}S", d.Hours, d.Minutes, d.Seconds);
+        if (d.Minutes >= 1) return F("{0:00}M:{1:00}S", d.Minutes, d.Seconds);
+        return F("{0:00}S", Math.Clamp(d.Seconds, 0, 59));
+    }
+
     public static string GetShortTimeString(double seconds) => GetShortTimeString(FromSeconds(seconds));
 
     public static string GetShortTimeString(TimeSpan d)

@@ -80,8 +80,8 @@ public static class PonyContent
         stat.expGain = 5;
         var notification = DataAsset.Create<LocalNotification>();
         notification.Name = "pony." + name.ToLowerInvariant();
-        notification.title = "Blockwright";
-        notification.text = callBack;
+        notification.useGameNameAsTitle = true;
+        notification.bodyDefault = callBack;
         stat.notification = notification;
         return stat;
     }

@@ -91,6 +91,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
         if (ended) return;
         ended = true;
         RestoreWorld();
+        Manager.GetIfPresent<WeeklyEvents.WeeklyEventManager>()?.OnBlueprintFinished();
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlueprintPlacedEvent(blueprintStartParameter?.dataName ?? ""), this, UniversalEventsMagistral.EventLifeTime.All);
         Manager.Get<StateMachineManager>()?.PopState();
     }

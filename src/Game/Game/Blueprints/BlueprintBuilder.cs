@@ -64,6 +64,7 @@ public class BlueprintBuilder : Behaviour
         if (type.hasStartBehaviour) VoxelEventsInstancesCache.GetInstanceForVoxelId(id)?.OnBlockPlace(info);
         placed.placedVoxels.Add(world);
         if (!skipActivatingNearby) ActivateNearbyVoxels(placed, world);
+        Common.Managers.Manager.GetIfPresent<WeeklyEvents.WeeklyEventManager>()?.OnBlockPut();
         return true;
     }
 

@@ -46,7 +46,8 @@ public class AchievementElement : Behaviour
 
     public void ClaimAchievement()
     {
-        if (config == null || currentStep == null) return;
+        // A second tap before the row has moved on must not pay the step again.
+        if (config == null || currentStep == null || currentStep.isClaimed) return;
         (Achievements as AchievementManager)?.Claim(currentStep);
         config.ClaimAchievementStep(currentStep);
         currentStep = config.GetCurrentAchievementStep();

@@ -74,7 +74,7 @@ public class InboxManager : Manager
             ["playerId"] = PlayerId.GetId(),
         };
         if (message != null) parameters["message"] = message;
-        Get<WebRequestManager>()?.Get(controller, action, parameters, onSuccess, null, Tries, InboxAnswerBytes);
+        WebRequestManager.Current?.Get(controller, action, parameters, onSuccess, null, Tries, InboxAnswerBytes);
     }
 
     private static List<string?>? ReadList(string json)

@@ -1,60 +1,75 @@
-using System.Globalization;
-using System.Text.Json;
+using Common.Managers;
+using Platform.Diagnostics;
+using Platform.Notifications;
 using Platform.Storage;
 
 namespace Gameplay;
 
-/// A notification the device would show at a local time. Here the schedule is kept in the preferences and an entry that
-/// falls due while the game runs shows as a toast.
+/// One reminder the game can put on the device for a local time: its translated title and body, icons and badge.
 public class LocalNotification : DataAsset
 {
-    public const string ScheduleKey = "local.notifications";
-    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+    public const string EnteredWithPrefix = "notification.entered.with.";
+    public const string MissingManager = "PUSH NOTIFICATION MANAGER MISSING!";
 
-    public string title = "";
-    public string text = "";
+    public string titleTranslationKey = "";
+    public string titleDefault = "";
+    public string bodyTranslationkey = "";
+    public string bodyDefault = "";
+    public bool useGameNameAsTitle;
+    public int? badgeNumber;
+    public bool reschedule;
+    public string channelId = "";
+    public string smallIcon = "";
+    public string largeIcon = "";
 
-    public void Schedule(DateTime localTime)
+    /// The game's name stands in for a title left empty.
+    public string title
     {
-        var entries = Load();
-        entries.Add(new Entry(Name, title, text, localTime.ToString(TimeFormat, CultureInfo.InvariantCulture)));
-        Store(entries);
+        get
+        {
+            if (useGameNameAsTitle) return DeviceInfo.ProductName;
+            var translated = TranslationsManager.Translate(titleTranslationKey, titleDefault);
+            return translated.Length > 0 ? translated : DeviceInfo.ProductName;
+        }
     }
 
-    /// One pending entry at most: an earlier plan gives way to the new time.
-    public void CancelAndSchedule(DateTime localTime)
+    public string body => TranslationsManager.Translate(bodyTranslationkey, bodyDefault);
+
+    public bool EnterWithNotification
     {
-        Cancel();
-        Schedule(localTime);
+        get => Prefs.GetInt(EnteredWithPrefix + Name, 0) == 1;
+        set
+        {
+            Prefs.SetInt(EnteredWithPrefix + Name, value ? 1 : 0);
+            Prefs.Save();
+        }
     }
 
-    /// Removes every pending entry of this notification.
-    public void Cancel()
+    /// Another notification each time; none is replaced.
+    public void Schedule(DateTime deliveryTime) => Push()?.SendNotification(this, deliveryTime);
+
+    public void CancelAndSchedule(DateTime deliveryTime)
     {
-        var entries = Load();
-        if (entries.RemoveAll(e => e.id == Name) > 0) Store(entries);
+        var push = Push();
+        if (push == null) return;
+        push.CancelNotificationsMatching(this);
+        push.SendNotification(this, deliveryTime);
     }
 
-    public static List<Entry> Load() =>
-        Common.Utils.UnreadableData.ReadPref(ScheduleKey, text => JsonSerializer.Deserialize<List<Entry>>(text),
-            "The notification schedule could not be read; it starts empty.") ?? [];
+    public void Cancel() => Push()?.CancelNotificationsMatching(this);
 
-    /// The entries due by the local time, taken out of the schedule.
-    public static List<Entry> TakeDue(DateTime localNow)
+    public bool Matches(Notification pending) =>
+        pending.Title == title && pending.Body == body && pending.SmallIcon == smallIcon && pending.LargeIcon == largeIcon;
+
+    /// The default texts also match, so entries saved under another language are still found.
+    public bool Matches(SerializedNotification saved) =>
+        (saved.title == title || saved.title == titleDefault) && (saved.body == body || saved.body == bodyDefault)
+        && saved.smallIcon == smallIcon && saved.largeIcon == largeIcon;
+
+    private static PushNotificationsManager? Push()
     {
-        var entries = Load();
-        var due = entries.Where(e => e.When <= localNow).ToList();
-        if (due.Count == 0) return due;
-        entries.RemoveAll(due.Contains);
-        Store(entries);
-        return due;
-    }
-
-    private static void Store(List<Entry> entries) => Prefs.SetString(ScheduleKey, JsonSerializer.Serialize(entries));
-
-    /// One planned notification; the time is local.
-    public sealed record Entry(string id, string title, string text, string time)
-    {
-        public DateTime When => DateTime.TryParseExact(time, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var t) ? t : DateTime.MinValue;
+        if (Manager.Contains<PushNotificationsManager>()) return Manager.Get<PushNotificationsManager>();
+        Log.Error(MissingManager);
+        return null;
     }
 }

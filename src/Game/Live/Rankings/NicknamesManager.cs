@@ -60,5 +60,5 @@ public class NicknamesManager : Manager
         ["playerId"] = PlayerId.GetId(),
     };
 
-    private static WebRequestManager? Requests() => Get<WebRequestManager>();
+    private static WebRequestManager? Requests() => WebRequestManager.Current;
 }

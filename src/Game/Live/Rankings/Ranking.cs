@@ -57,7 +57,7 @@ public class Ranking : IRanking
         Requests()?.Post(controller, action, parameters, onSucces, onError, TRIES, AnswerSizes.Acknowledgement);
     }
 
-    private static WebRequestManager? Requests() => Manager.GetIfPresent<WebRequestManager>();
+    private static WebRequestManager? Requests() => ManagersContainer.isInstance ? WebRequestManager.Current : null;
 
     public static Dictionary<string, string> BaseParameters() => new()
     {

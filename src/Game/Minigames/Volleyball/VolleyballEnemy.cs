@@ -26,6 +26,8 @@ public class VolleyballEnemy : Behaviour, ICollisionHandler
     public float movementSpeed = 3f;
     public TriggerIndicator? groundIndicator;
     public float timeLeftToMove;
+    /// The depth of the court's plane, where the opponent starts.
+    public float plane;
 
     private Rigidbody? ballBody;
     private Rigidbody? body;
@@ -53,6 +55,7 @@ public class VolleyballEnemy : Behaviour, ICollisionHandler
             rightLimit = match.invisibleWallsSpawner?.GetRightLimit(Transform.Position.Z) ?? leftLimit;
         }
         midX = (leftLimit + rightLimit) / 2f;
+        plane = Transform.Position.Z;
         xOffset = ExactOffset;
     }
 
@@ -76,6 +79,7 @@ public class VolleyballEnemy : Behaviour, ICollisionHandler
     protected override void FixedUpdate()
     {
         if (Body is not { } rigidbody) return;
+        CourtPlane.Hold(rigidbody, plane);
         Animator?.SetBool("Jumping", !IsGrounded);
         Animator?.SetBool("Walking", MathF.Abs(rigidbody.Velocity.X) > float.Epsilon);
         if (timeLeftToMove > 0f)

@@ -28,6 +28,8 @@ public class VolleyballPlayerController : Behaviour, ICollisionHandler
     public bool canGround = true;
     public float capsuleRadius;
     public Vector3 capsuleCenter;
+    /// The depth of the court's plane, where the character starts.
+    public float plane;
 
     private Rigidbody? body;
     private Animator? animator;
@@ -47,11 +49,13 @@ public class VolleyballPlayerController : Behaviour, ICollisionHandler
             (initialJumpForce, maxSpeed, smashForce) = (stats.jumpForce, stats.movementSpeed, stats.smashForce);
         inputValue = VolleyballMinigameManager.instance?.connector?.movementArrows?.Value;
         currentJumpTime = maxJumpTime;
+        plane = Transform.Position.Z;
     }
 
     protected override void FixedUpdate()
     {
         if (Body is not { } rigidbody) return;
+        CourtPlane.Hold(rigidbody, plane);
         HandleInput();
         UpdateJump();
         if (!IsGrounded && !(jumpPressed && canIncreaseJumpHeight)) rigidbody.AddForce(-Vector3.UnitY * gravity);

@@ -54,6 +54,7 @@ public partial class VoxelHoverAction
         lastHitPosition = Engine.VoxelInfoToPosition(voxel);
         DecreaseCraftable();
         ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
+        ManagerLookup.Find<WeeklyEvents.WeeklyEventManager>()?.OnBlockPut();
         return true;
     }
 

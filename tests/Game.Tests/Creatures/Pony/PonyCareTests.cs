@@ -1,4 +1,5 @@
 using Common.Managers;
+using Game.Tests.Live.Notifications;
 using Gameplay;
 using Platform.Hosting;
 using Platform.Storage;
@@ -15,14 +16,14 @@ public sealed class PonyCareTests : IDisposable
     {
         WallClock.Set(HeadlessHost.ClockStart);
         Prefs.DeleteKey(PonyContent.PREF_KEY);
-        Prefs.DeleteKey(LocalNotification.ScheduleKey);
+        Prefs.DeleteKey(PushNotificationsManager.savedNotificationsKey);
         care = Start();
     }
 
     public void Dispose()
     {
         Prefs.DeleteKey(PonyContent.PREF_KEY);
-        Prefs.DeleteKey(LocalNotification.ScheduleKey);
+        Prefs.DeleteKey(PushNotificationsManager.savedNotificationsKey);
         host.Dispose();
     }
 
@@ -37,6 +38,8 @@ public sealed class PonyCareTests : IDisposable
         obj.Transform.SetParent(root.Transform, false);
         var manager = obj.AddComponent<PetSystemManager>();
         PonyContent.Fill(manager);
+        NotificationManagers.AddPush(root);
+        NotificationManagers.AddSwitchedOnModel(root);
         root.AddComponent<ManagersContainer>();
         return manager;
     }
@@ -155,11 +158,11 @@ public sealed class PonyCareTests : IDisposable
 
         care.SetNotifications();
 
-        var entry = Assert.Single(LocalNotification.Load());
-        Assert.Equal("pony.hunger", entry.id);
-        Assert.Equal(WallClock.Now.AddHours(30), entry.When, TimeSpan.FromSeconds(1));
+        var entry = Assert.Single(Platform.Notifications.LocalNotifications.Pending);
+        Assert.Equal(Stat(PonyContent.HUNGER).notification!.body, entry.Body);
+        Assert.Equal(WallClock.Now.AddHours(30), entry.DeliveryTime, TimeSpan.FromSeconds(1));
         care.LoadLoss();
-        Assert.Empty(LocalNotification.Load());
+        Assert.Empty(Platform.Notifications.LocalNotifications.Pending);
     }
 
     [Fact]
@@ -172,7 +175,7 @@ public sealed class PonyCareTests : IDisposable
 
         care.SetNotifications();
 
-        Assert.Empty(LocalNotification.Load());
+        Assert.Empty(Platform.Notifications.LocalNotifications.Pending);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Game.Tests.Economy.Ads;
 using Gameplay;
 using ModernUI.States;
@@ -23,10 +24,15 @@ public sealed class WeeklyOfferPackTests
         public override void ClaimReward(string rewardSource) => sources.Add(key + "@" + rewardSource);
     }
 
-    private static AdsWorld World(WeeklyEventDefinition? week) => new(extendManagers: root =>
+    private static AdsWorld World(WeeklyEventDefinition? week) => new(settings: s => s.SetBool(WeeklyEventModule.keyEventEnabled, true), extendManagers: root =>
     {
         CurrencyHud.AddManagers(root);
-        WeeklyOfferViews.AddManager(root).currentEvent = week;
+        var events = WeeklyOfferViews.AddManager(root);
+        if (week == null) return;
+        // As the server would hand the week out: the first event, seven days left.
+        events.weeklyEvents = [week];
+        events.SaveEvent(new SavedWeeklyEvent { eventId = "week", eventIndex = 1 });
+        events.OnCheckedTimeLeft(7 * 24 * 3600);
     }, extendStates: WeeklyOfferViews.AddState);
 
     private static WeeklyEventDefinition Week(List<string> sources)

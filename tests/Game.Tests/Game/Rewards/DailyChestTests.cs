@@ -8,8 +8,13 @@ namespace Game.Tests.Game.Rewards;
 public sealed class DailyChestTests
 {
     private static RewardsWorld Boot(Action<global::Common.Model.Settings>? settings = null, DateTime? now = null) =>
-        new(settings, now: now, extend: root =>
+        new(s =>
         {
+            s.SetBool(RetentionNotificationsTextsModule.keyNotificationsEnabled, true);
+            settings?.Invoke(s);
+        }, now: now, extend: root =>
+        {
+            Live.Notifications.NotificationManagers.AddPush(root);
             var chest = RewardsWorld.AddChild<DailyChestManager>(root);
             chest.chestNotification1 = Notification("first");
             chest.chestNotification2 = Notification("second");
@@ -19,7 +24,7 @@ public sealed class DailyChestTests
     private static LocalNotification Notification(string name)
     {
         var n = DataAsset.Create<LocalNotification>();
-        n.Name = name;
+        n.Name = n.titleDefault = name;
         return n;
     }
 
@@ -73,10 +78,10 @@ public sealed class DailyChestTests
         var tenOClock = new DateTime(2026, 3, 5, 10, 0, 0, DateTimeKind.Local).ToUniversalTime();
         using var world = Boot(s => s.SetInt(DailyChestSettingsModule.KeyTime, 86400), tenOClock);
         Chest.TryOpenChest();
-        var entries = LocalNotification.Load();
-        Assert.Equal(new DateTime(2026, 3, 6, 10, 0, 0), Assert.Single(entries, e => e.id == "first").When);
-        Assert.Equal(new DateTime(2026, 3, 6, 13, 0, 0), Assert.Single(entries, e => e.id == "second").When);
-        var evenings = entries.Where(e => e.id == "evening").Select(e => e.When).ToList();
+        var entries = Platform.Notifications.LocalNotifications.Pending;
+        Assert.Equal(new DateTime(2026, 3, 6, 10, 0, 0), Assert.Single(entries, e => e.Title == "first").DeliveryTime);
+        Assert.Equal(new DateTime(2026, 3, 6, 13, 0, 0), Assert.Single(entries, e => e.Title == "second").DeliveryTime);
+        var evenings = entries.Where(e => e.Title == "evening").Select(e => e.DeliveryTime).ToList();
         Assert.Equal(30, evenings.Count);
         Assert.Equal((new DateTime(2026, 3, 7, 18, 0, 0), new DateTime(2026, 4, 5, 18, 0, 0)), (evenings[0], evenings[^1]));
         Assert.Equal(1, Prefs.GetInt(DailyChestManager.OPENED_CHEST_COUNT_KEY));

@@ -43,6 +43,24 @@ public sealed class AchievementsTabTests
         Assert.Equal("In progress", row.claimButton.buttonText!.defaultText);
     }
 
+    [Fact]
+    public void ASecondTapOnTheLastClaimedStepPaysNothing()
+    {
+        using var world = new AchievementsWorld(steps: [10], before: () =>
+        {
+            AchievementsWorld.Stored("chests.found.progress", "10");
+            AchievementsWorld.Stored("chests.found.0.isUnlocked", "true");
+        });
+        var row = Row();
+        var gems = world.World.Gems;
+
+        row.ClaimAchievement();
+        row.ClaimAchievement();
+
+        Assert.Equal(gems + 2, world.World.Gems);
+        Assert.Equal("Done", row.claimButton!.buttonText!.defaultText);
+    }
+
     [Theory]
     [InlineData("1", false)]
     [InlineData("2", true)]

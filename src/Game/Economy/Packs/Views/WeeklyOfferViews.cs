@@ -62,7 +62,8 @@ public static class WeeklyOfferViews
         return week;
     }
 
-    private static Reward? Copy(RewardsManager rewards, string key, int amount)
+    /// A copy of a shared reward paying another amount; none when the reward is not there.
+    public static Reward? Copy(RewardsManager rewards, string key, int amount)
     {
         if (rewards.GetRewardObject(key) is not { } shared) return null;
         var reward = EngineObject.Instantiate(shared);

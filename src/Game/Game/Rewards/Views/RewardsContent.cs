@@ -153,8 +153,8 @@ public static class RewardsContent
     {
         var notification = DataAsset.Create<LocalNotification>();
         notification.Name = name;
-        notification.title = title;
-        notification.text = text;
+        notification.titleDefault = title;
+        notification.bodyDefault = text;
         return notification;
     }
 

@@ -165,7 +165,8 @@ public static class VolleyballScene
     {
         var body = holder.AddComponent<Rigidbody>();
         body.Mass = 1f;
-        body.Constraints = RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
+        // Held in the court's plane by its controller (CourtPlane).
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
         var capsule = holder.AddComponent<CapsuleCollider>();
         capsule.Radius = 0.35f;
         capsule.Height = 1.3f;

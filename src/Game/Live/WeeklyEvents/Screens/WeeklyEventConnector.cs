@@ -4,14 +4,12 @@ using Platform.UI;
 
 namespace States;
 
-/// The weekly event's help screen: what to do, dressed in the event's decorations and mascot, and a close button.
-public class WeeklyEventWhatToDoStateConnector : UIConnector
+/// An event screen's view: its decorations and mascot take the running event's look.
+public class WeeklyEventConnector : UIConnector
 {
-    public Text? whatToDoText;
     public Image[] fadedDecorations = [];
     public Image[] contrastingDecorations = [];
     public Image? mascotImage;
-    public Button? closeButton;
 
     public void SetDecorations(Sprite? fadedDecoration, Sprite? contrastingDecoration)
     {

@@ -1,0 +1,23 @@
+namespace Common.Managers;
+
+public partial class RandNotificationManager
+{
+    /// Candidates separated by ";"; each read picks one and translates it, the candidate being its own key and default.
+    public class RandNotificationDefinition : RetentionNotificationDefinition
+    {
+        public RandNotificationDefinition(string callbackData, uint delayInDays) : base(callbackData, delayInDays)
+        {
+        }
+
+        public override string text
+        {
+            get
+            {
+                var candidates = _text.Split(';');
+                var pick = candidates[Random.Shared.Next(candidates.Length)];
+                return TranslationsManager.Translate(pick, pick);
+            }
+            set => _text = value;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using Gameplay;
+using Platform.UI;
+
+namespace Scenes;
+
+/// The banner a due notification shows in: a light plate at the top with the title over the body.
+public static class NotificationViews
+{
+    private static readonly Color Plate = new(0.95f, 0.96f, 0.98f, 0.97f);
+    private static readonly Color Ink = new(0.1f, 0.12f, 0.18f);
+
+    public static GameObject Banner() => Templates.Build(() =>
+    {
+        var holder = ViewKit.FullScreen("DeliveredNotification");
+        var plate = ViewKit.Area("Banner", holder.Transform, new Vector2(0.3f, 0.9f), new Vector2(0.7f, 0.99f));
+        plate.AddComponent<Image>().Color = Plate;
+        var banner = holder.AddComponent<DeliveredNotificationBanner>();
+        banner.banner = plate;
+        ViewKit.Picture("Bell", plate.Transform, new Vector2(0.02f, 0.15f), new Vector2(0.1f, 0.85f), new Color(0.98f, 0.7f, 0.2f));
+        banner.text = ViewKit.Label("Text", plate.Transform, new Vector2(0.12f, 0.05f), new Vector2(0.98f, 0.95f), "", 24, Ink);
+        banner.button = plate.AddComponent<Button>();
+        return holder;
+    });
+}

@@ -1,0 +1,127 @@
+using System.Text.RegularExpressions;
+using Common.Managers;
+using Gameplay;
+using Platform.Storage;
+using Device = Platform.Notifications.LocalNotifications;
+
+namespace Game.Tests.Live.Notifications;
+
+/// The game's reminders: scheduled on the device and kept in a saved list, so a later run can take back what an
+/// earlier one scheduled; a due one shows as a banner, and opening it is counted.
+public sealed class PushNotificationsTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(data, true);
+
+    private static LocalNotification Reminder => RemindersWorld.Reminder;
+
+    private static DateTime Days(int days) => WallClock.Now.AddDays(days);
+
+    [Fact]
+    public void WithTheSwitchOffNothingReachesTheDeviceOrTheSavedList()
+    {
+        using var world = new RemindersWorld(data, switchedOn: false);
+
+        Reminder.Schedule(Days(1));
+        Reminder.CancelAndSchedule(Days(2));
+        Reminder.Cancel();
+
+        Assert.Empty(Device.Pending);
+        Assert.False(Prefs.HasKey(PushNotificationsManager.savedNotificationsKey));
+    }
+
+    [Fact]
+    public void ACancelInALaterRunTakesBackEveryDayScheduledInAnEarlierOne()
+    {
+        using (var first = new RemindersWorld(data))
+        {
+            for (var day = 1; day <= 30; day++) Reminder.Schedule(Days(day));
+            Assert.Equal(30, Device.Pending.Count);
+            Assert.Equal(Enumerable.Range(0, 30), Device.Pending.Select(n => n.Id));
+        }
+        using var second = new RemindersWorld(data);
+        var delivered = 0;
+        Device.Delivered += _ => delivered++;
+        Assert.Empty(Device.Pending);
+
+        Reminder.Cancel();
+        WallClock.Advance(TimeSpan.FromDays(31));
+        second.Host.StepFrames(3, 0.1f);
+
+        Assert.Equal(0, delivered);
+    }
+
+    [Fact]
+    public void TheSavedListRoundTripsItsTimesAndDropsThoseAlreadyPastAtTheNextStart()
+    {
+        using (var first = new RemindersWorld(data))
+        {
+            Reminder.Schedule(Days(1));
+            Reminder.Schedule(Days(3));
+            var text = Prefs.GetString(PushNotificationsManager.savedNotificationsKey);
+            Assert.Matches("\"deliveryTime\":\"\\d{4}-\\d\\d-\\d\\dT\\d\\d:\\d\\d:\\d\\d(\\.\\d+)?([+-]\\d\\d:\\d\\d|Z)\"", text);
+            Assert.Contains("\"badgeNumber\":null", text, StringComparison.Ordinal);
+        }
+        using var second = new RemindersWorld(data, now: WallClock.UtcNow.AddDays(2));
+
+        var kept = Assert.Single(RemindersWorld.Push.scheduledNotifications);
+        Assert.Equal(1, kept.id);
+        Assert.Equal(WallClock.Now.AddDays(1), kept.deliveryTime, TimeSpan.FromSeconds(1));
+        Reminder.Schedule(Days(5));
+        Assert.Equal(2, Regex.Matches(Prefs.GetString(PushNotificationsManager.savedNotificationsKey), "\"id\"").Count);
+    }
+
+    [Fact]
+    public void AnUnreadableSavedListStartsEmptyAndTheRemindersStillWork()
+    {
+        Directory.CreateDirectory(data);
+        using (new RemindersWorld(data, switchedOn: false)) Prefs.SetString(PushNotificationsManager.savedNotificationsKey, "[{\"id\":");
+        using var world = new RemindersWorld(data);
+
+        Assert.Empty(RemindersWorld.Push.scheduledNotifications);
+        Reminder.Schedule(Days(1));
+        Assert.Single(Device.Pending);
+    }
+
+    [Fact]
+    public void ADueReminderShowsAsABannerAndOpeningItIsCountedOnceAsUnique()
+    {
+        using var world = new RemindersWorld(data);
+        Reminder.Schedule(WallClock.Now.AddSeconds(2));
+        world.Host.StepFrames(10, 0.1f);
+        Assert.Null(world.Banner);
+        WallClock.Advance(TimeSpan.FromSeconds(2));
+        world.Host.StepFrames(2, 0.1f);
+
+        Assert.True(world.Banner!.banner!.ActiveSelf);
+        Assert.Equal("Your pony is hungry\nCome and feed it.", world.Banner.text!.Value);
+        world.Stats();
+        world.Banner.button!.OnClick.Invoke();
+        world.Host.Step();
+
+        Assert.False(world.Banner.banner.ActiveSelf);
+        var stats = world.Stats();
+        Assert.Single(Regex.Matches(stats, "\"notificationOpened\""));
+        Assert.Single(Regex.Matches(stats, "\"notificationOpenedUnique\""));
+        Assert.Equal(2, Regex.Matches(stats, "\"notificationtype\" : \"Reminder\"").Count);
+    }
+
+    [Fact]
+    public void OneThatFellDueWhileTheGameWasClosedShowsAtTheNextStart()
+    {
+        using (new RemindersWorld(data)) Reminder.Schedule(Days(1));
+        using var world = new RemindersWorld(data, now: WallClock.UtcNow.AddDays(2));
+        world.Host.StepFrames(2, 0.1f);
+
+        Assert.True(world.Banner!.banner!.ActiveSelf);
+        Assert.StartsWith("Your pony is hungry", world.Banner.text!.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnEmptyTitleGivesWayToTheGamesName()
+    {
+        var asset = RemindersWorld.Asset("Untitled", "", "Body");
+        Assert.Equal(Platform.Diagnostics.DeviceInfo.ProductName, asset.title);
+    }
+}
