@@ -15,7 +15,9 @@ public sealed class OfflineLogTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         boot.StepFor(60);
-        Assert.Empty(boot.Env.Logged(LogLevel.Error));
+        // Whole lines: the collection's own print cuts long messages short.
+        var errors = boot.Env.Logged(LogLevel.Error).ToList();
+        Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
         var host = new Uri(boot.Env.HomeUrl).Authority;
         Assert.Single(boot.Env.Logged(LogLevel.Warning), m => m.Contains(host, StringComparison.Ordinal));
     }

@@ -83,8 +83,8 @@ public sealed class PetsWorldSwitchRoadTests : IDisposable
     public void LeavingAWorldWhoseChoiceFellDueUnderTheMenuOpensItOnlyInTheNextWorld()
     {
         var first = run.Worlds.GetCurrentWorld()!.name;
-        // The choice is offered once the onboarding is over.
-        global::Common.Managers.Manager.Get<TutorialManager>()!.tutorialsToShow[^1].wasFinished = true;
+        // The choice is offered once the onboarding is over; no lesson comes back in either world to hold it off.
+        foreach (var lesson in global::Common.Managers.Manager.Get<TutorialManager>()!.tutorialsToShow) lesson.wasFinished = true;
         NewWorld("Second");
         // Nearly due when the menu stops the clock; a slow frame as the menus close makes it due.
         Assert.True(GameplayPopupsController.initialPopups.Exists(p => p.stateToPush is PetChoiceState));

@@ -17,7 +17,11 @@ public partial class GameplayPopupsController : Behaviour
 
     private static readonly List<(Type State, StartParameter? Parameter)> timedPopups = [];
 
-    static GameplayPopupsController() => EngineLoop.ShuttingDown += timedPopups.Clear;
+    static GameplayPopupsController() => EngineLoop.ShuttingDown += () =>
+    {
+        timedPopups.Clear();
+        openedState = null;
+    };
 
     public float startTime;
     public InitialPopup? previousPopup;
@@ -44,6 +48,13 @@ public partial class GameplayPopupsController : Behaviour
     }
 
     public static bool IsWaiting(Type state) => timedPopups.Exists(p => p.State == state);
+
+    // The last screen this controller opened, so lessons can wait for it to close.
+    private static Type? openedState;
+
+    /// True while a screen this controller opened is still up: a lesson that comes due meanwhile waits for it, as
+    /// the popups wait for a running lesson, so the two never show at once.
+    public static bool PopupShowing => openedState != null && Manager.GetIfPresent<StateMachineManager>()?.IsStateInStack(openedState) == true;
 
     /// Nothing covers the world nor is about to, and no lesson runs: the onboarding is over and no tutorial is on.
     public static bool WorldIsFree
@@ -88,8 +99,9 @@ public partial class GameplayPopupsController : Behaviour
 
     private bool ActivateFirstReady()
     {
-        var ready = initialPopups.Find(popup => popup.IsReady(timePassed));
         if (previousPopup is { useHasExitedKey: true }) SetKey(previousPopup.hasExitedKey);
+        if (Manager.GetIfPresent<TutorialManager>()?.isTutorialRunning == true) return false;
+        var ready = initialPopups.Find(popup => popup.IsReady(timePassed));
         if (ready == null) return false;
         ActivatePopup(ready);
         if (ready is NotDisposablePopup) return true;
@@ -104,7 +116,9 @@ public partial class GameplayPopupsController : Behaviour
         if (machine == null || timedPopups.Count == 0 || !WorldIsFree) return;
         var (state, parameter) = timedPopups[0];
         timedPopups.RemoveAt(0);
-        if (machine.ContainsState(state) && !machine.IsStateInStack(state)) machine.PushState(state, parameter);
+        if (!machine.ContainsState(state) || machine.IsStateInStack(state)) return;
+        machine.PushState(state, parameter);
+        openedState = state;
     }
 
     public static bool IsInvalid(InitialPopup? popup) =>
@@ -124,7 +138,11 @@ public partial class GameplayPopupsController : Behaviour
         {
             var type = popup.stateToPush.GetType();
             var machine = Manager.Get<StateMachineManager>();
-            if (machine != null && machine.ContainsState(type)) machine.PushState(type);
+            if (machine != null && machine.ContainsState(type))
+            {
+                machine.PushState(type);
+                openedState = type;
+            }
             else Log.Error("Tried to show initial popup, but state not found: " + type.Name);
         }
         if (popup.useHasShownKey) SetKey(popup.hasShownKey);

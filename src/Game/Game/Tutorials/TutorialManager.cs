@@ -45,7 +45,7 @@ public class TutorialManager : Manager, IFactChangedListener
 
     protected override void Update()
     {
-        if (isTutorialRunning || waiting.Count == 0) return;
+        if (isTutorialRunning || waiting.Count == 0 || GameplayPopupsController.PopupShowing) return;
         running = null;
         var (next, forced) = waiting[0];
         waiting.RemoveAt(0);
@@ -56,7 +56,8 @@ public class TutorialManager : Manager, IFactChangedListener
     public void TryToShowTutorial(Tutorial tutorial)
     {
         if (!AreCommonRequirementsFulfilled()) return;
-        if (isTutorialRunning) Wait(tutorial, false);
+        // One at a time: a start popup's screen is not covered by a lesson either.
+        if (isTutorialRunning || GameplayPopupsController.PopupShowing) Wait(tutorial, false);
         else tutorial.ShowTutorial();
     }
 

@@ -91,4 +91,33 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.Null(GameObject.FindFirstObjectByType<MarsIntroTutorialGenerator2>());
         Assert.False(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.MARS_INTRO_DONE));
     }
+
+    [Fact]
+    public void TheStoryAndThePonyChoiceDueWithItTakeTurns()
+    {
+        Prefs.DeleteKey(PonyViews.CHOICE_OFFERED_KEY);
+        PetItemButton.firstSet = false;
+        boot.Play(boot.ToTitle());
+        var tutorials = Manager.Get<TutorialManager>()!;
+        var chosen = false;
+        var untilNextPress = 1f;
+        for (var t = 0f; t < 40 && !(chosen && Lines.All(tutorials.TutorialFinished)); t += GameBoot.Step)
+        {
+            boot.Env.Host.Step(GameBoot.Step);
+            var choice = boot.Current as PetChoiceState;
+            Assert.False(choice != null && tutorials.isTutorialRunning, $"\"{TutorialOverlay.PanelText()}\" showed over the pony choice.");
+            // A player reads for a second, then goes on.
+            if ((untilNextPress -= GameBoot.Step) > 0) continue;
+            untilNextPress = 1f;
+            if (choice != null)
+            {
+                choice.SetPetName("Bella");
+                choice.connector!.applyButton!.OnClick.Invoke();
+                chosen = true;
+            }
+            else TutorialOverlay.Button()?.GetComponent<Button>()!.OnClick.Invoke();
+        }
+        Assert.True(chosen, "The pony choice never came.");
+        Assert.All(Lines, line => Assert.True(tutorials.TutorialFinished(line), line));
+    }
 }
