@@ -13,7 +13,7 @@ public sealed class MinigamesDemo : IDemo
 
     public string Name => "minigames";
 
-    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster, dig, track, bricks) starts one and a script plays it.";
+    public string Description => "The minigame launchers in a row; --open NAME (arm, hammer, slots, bumper, chest, pond, coaster, dig, track, bricks, hidden) starts one and a script plays it.";
 
     public int SmokeTestFrames => 1000;
 
@@ -36,6 +36,7 @@ public sealed class MinigamesDemo : IDemo
         DiggingViews.Register();
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
+        HiddenObjectsViews.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
@@ -57,6 +58,7 @@ public sealed class MinigamesDemo : IDemo
             RollercoasterViews.AddState(machine);
             PipePuzzleViews.AddState(machine);
             BrickPuzzleViews.AddState(machine);
+            HiddenObjectsViews.AddState(machine);
             ViewKit.AddState<States.LoadLevelState>(machine).uiTemplateResource = StartupViews.LEVEL_LOADING;
             // What the screen shows while the digging scene takes its parameter.
             ViewKit.AddState<States.DummyState>(machine).uiTemplate = Templates.Build("DummyView", view => view.AddComponent<States.DummyStateConnector>());

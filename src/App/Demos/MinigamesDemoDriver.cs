@@ -14,7 +14,8 @@ namespace App.Demos;
 /// collected; the pond is walked up to, its first-play lines tapped through and its water swept clean with a finger;
 /// the dig site is walked onto, and on its board a find and then a rock are dug free and tapped; the broken track is
 /// walked onto, a piece turned twice and the rest laid by the auto-fix until the train is in; at the brick table a deal
-/// is packed into the board, the next one started and the game ended. Every wait
+/// is packed into the board, the next one started and the game ended; at the hidden-objects spot each thing asked for is
+/// tapped in the world, two quickly for the combo, and the prize collected. Every wait
 /// is on the game's clock (unscaled where a screen stops time).</summary>
 public sealed class MinigamesDemoDriver : Behaviour
 {
@@ -28,6 +29,7 @@ public sealed class MinigamesDemoDriver : Behaviour
     public const string Dig = "dig";
     public const string Track = "track";
     public const string Bricks = "bricks";
+    public const string Hidden = "hidden";
 
     public string open = Arm;
     public float rowAhead = 5f;
@@ -58,9 +60,10 @@ public sealed class MinigamesDemoDriver : Behaviour
     private bool used;
     private bool opened;
     private bool played;
+    private bool pictured;
 
     private static readonly (string Name, string Template)[] Launchers =
-        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE), (Track, Scenes.PipePuzzleViews.MARKER), (Bricks, Scenes.BrickPuzzleViews.TABLE)];
+        [(Arm, ArmWrestlingTable.TEMPLATE), (Hammer, StrengthTester.TEMPLATE), (Slots, SlotMachineTemplate.TEMPLATE), (Bumper, BumperCarsContent.OFFICE), (Chest, Scenes.MatchSymbolsViews.CHEST), (Pond, Scenes.ScratchViews.POND), (Coaster, Scenes.RollercoasterViews.GATE), (Dig, Scenes.DiggingViews.SITE), (Track, Scenes.PipePuzzleViews.MARKER), (Bricks, Scenes.BrickPuzzleViews.TABLE), (Hidden, Scenes.HiddenObjectsViews.SPOT)];
 
     /// What the script of each launcher promises to show.
     public static IReadOnlyList<string> CheckpointsOf(string open) => open switch
@@ -74,6 +77,7 @@ public sealed class MinigamesDemoDriver : Behaviour
         Dig => ["launchers placed", "minigame opened", "hint shown", "soil dug", "pickup taken", "rock broken", "leave asked"],
         Track => ["launchers placed", "minigame opened", "piece turned", "track linked", "train arrived", "reward taken"],
         Bricks => ["launchers placed", "minigame opened", "brick placed", "board full", "next deal", "game ended"],
+        Hidden => ["launchers placed", "minigame opened", "object asked", "object found", "combo on", "prize shown", "prize collected"],
         _ => ["launchers placed", "minigame opened", "tutorial shown", "minigame won"],
     };
 
@@ -152,6 +156,9 @@ public sealed class MinigamesDemoDriver : Behaviour
                 break;
             case Gameplay.BrickPuzzle.BrickPuzzleTable:
                 PackBricks(machine);
+                break;
+            case Gameplay.HiddenObjects.HiddenObjectMinigameInteractable spot:
+                FindObjects(machine, spot);
                 break;
             default:
                 if (machine.currentState is TappingGameState screen) PlayDuel(screen);
@@ -343,6 +350,55 @@ public sealed class MinigamesDemoDriver : Behaviour
         dispenser.OnEndDrag(end);
         DemoCheckpoints.Reach("brick placed");
         if (game.usedBricks.Count < full) DemoCheckpoints.Reach("board full");
+    }
+
+    // A tap on the world where each asked-for thing shows, a moment after it is asked for; the prize is collected
+    // without the ad.
+    private void FindObjects(StateMachineManager machine, Gameplay.HiddenObjects.HiddenObjectMinigameInteractable spot)
+    {
+        if (machine.currentState is UniversalPopupState && opened)
+        {
+            if (!DemoCheckpoints.Reached.Contains("prize shown")) DemoPicture.Take();
+            DemoCheckpoints.Reach("prize shown");
+            if (Time.UnscaledElapsed < lastTap + playAfterSeconds) return;
+            if (GameObject.FindObjectsByType<DefaultUniversalPopup>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy)?.GetActionButton("CancelButton") is { } collect)
+            {
+                collect.OnClick.Invoke();
+                DemoCheckpoints.Reach("prize collected");
+            }
+            return;
+        }
+        if (machine.currentState is not HiddenObjectMinigameState game || game.connector is not { GameObject.ActiveSelf: true }) return;
+        if (!opened) lastTap = Time.UnscaledElapsed;
+        Opened();
+        if (game.comboActive && taps >= 2) DemoCheckpoints.Reach("combo on");
+        if (spot.persons.FirstOrDefault(p => p.currentDesired != null) is not { currentDesired: { } wanted }) return;
+        DemoCheckpoints.Reach("object asked");
+        // The first two finds come quickly, one after the other.
+        var wait = taps == 1 ? tapEvery : tutorialStepSeconds;
+        if (Time.UnscaledElapsed < lastTap + wait) return;
+        // The combo on, a bubble over a person and the last find's points rising: pictured a frame before the tap.
+        if (taps == 2 && !pictured)
+        {
+            pictured = true;
+            DemoPicture.Take();
+            return;
+        }
+        lastTap = Time.UnscaledElapsed;
+        if (!TapInWorld(wanted.Transform.Position + Vector3.UnitY * 0.15f)) wanted.Click();
+        taps++;
+        if (!wanted.GameObject.ActiveSelf) DemoCheckpoints.Reach("object found");
+    }
+
+    // As the mouse's click on that point of the screen: the camera's ray finds the thing and tells it.
+    private static bool TapInWorld(Vector3 point)
+    {
+        if (Platform.Rendering.Camera.Main is not { } camera) return false;
+        var ray = camera.ScreenPointToRay(camera.WorldToScreenPoint(point));
+        if (!Platform.Physics.Physics.Raycast(ray.Origin, ray.Direction, out var hit, 100f)) return false;
+        if (hit.Collider.GetComponentInParent<Platform.UI.IPointerClickHandler>() is not { } target) return false;
+        target.OnPointerClick(new Platform.UI.PointerEventData(null));
+        return true;
     }
 
     // The first free cell, top row first, takes a brick whose corner fits there; back a step when none does.

@@ -32,6 +32,7 @@ public static class MainScene
         MapViews.Register();
         PauseViews.Register();
         DeveloperPage.Register();
+        DebugWindowViews.Register();
         ShellViews.Register();
         VehicleViews.Register();
         TrainViews.Register();
@@ -54,6 +55,7 @@ public static class MainScene
         DiggingViews.Register();
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
+        HiddenObjectsViews.Register();
         RhythmViews.Register();
         WorldViews.Register();
         RaceViews.Register();
@@ -177,6 +179,7 @@ public static class MainScene
         NotificationsContent.AddManagers(root);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type), rewards);
+        DevToolsObjects.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);
         var loading = ViewKit.AddState<LoadingState>(machine.GameObject);
@@ -231,6 +234,7 @@ public static class MainScene
         RollercoasterViews.AddState(machine.GameObject);
         PipePuzzleViews.AddState(machine.GameObject);
         BrickPuzzleViews.AddState(machine.GameObject);
+        HiddenObjectsViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);

@@ -22,6 +22,7 @@ public static class VoxelWorldObjects
         DiggingViews.Register();
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
+        HiddenObjectsViews.Register();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);

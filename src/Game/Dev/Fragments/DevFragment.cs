@@ -6,9 +6,9 @@ using Platform.Storage;
 
 namespace States;
 
-/// The developer tab page: the facts print switch, the combat window of the older fights, the people's
-/// animation tool, the baby's clothes and a button per collection, on sets of buttons shown one at a time.
-public class DevFragment : Fragment
+/// The developer tab page: the tools (facts print, the combat window of the older fights, the people's animation tool,
+/// the baby's clothes and more), the quest tools and the cheat list, on sets of buttons shown one at a time.
+public partial class DevFragment : Fragment
 {
     public GameObject? buttonTemplate;
     public Transform? buttonParent;
@@ -16,12 +16,10 @@ public class DevFragment : Fragment
     public GameObject[] pages = [];
     public int shownPage;
 
-    /// One button per collection the game keeps, each collecting it with its popup.
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);
-        if (Manager.GetIfPresent<CollectionManager>() is not { } collections) return;
-        foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
+        AddCheats();
     }
 
     public void ShowPage(int index)
@@ -36,14 +34,21 @@ public class DevFragment : Fragment
         if (buttonTemplate == null || buttonParent == null) return;
         var copy = Instantiate(buttonTemplate, buttonParent, false);
         copy.SetActive(true);
-        copy.GetComponentInChildren<Platform.UI.Button>()?.OnClick.AddListener(() => onClick(copy));
-        if (copy.GetComponentInChildren<Platform.UI.Text>() is { } label) label.Value = text;
+        // The list may sit on a set of buttons not shown yet.
+        copy.GetComponentInChildren<Platform.UI.Button>(includeInactive: true)?.OnClick.AddListener(() => onClick(copy));
+        Relabel(copy, text);
     }
 
     public static void PrintFacts()
     {
         Prefs.SetInt(GameplayFacts.PRINT_FACTS_KEY, Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1 ? 0 : 1);
         Prefs.Save();
+    }
+
+    public static void PrintFacts(GameObject button)
+    {
+        PrintFacts();
+        Relabel(button, "Print facts " + OnOff(Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1));
     }
 
     public static void ShowCombatDebug() => Manager.GetIfPresent<EnemiesManager>()?.ShowDebug();

@@ -1,13 +1,23 @@
+using Code.DebugWindows;
 using Common.Behaviours;
+using Gameplay;
 
 namespace Scenes;
 
-/// The developer tools every game scene carries: the developer-mode switch with its hidden taps and the warning banner.
+/// The developer tools every game scene carries: the developer-mode switch with its hidden taps, the warning banner,
+/// the frame-rate overlay and the ad-network panel's opener; a development run also samples the frame rate in play.
 public static class DevToolsObjects
 {
     public static void Add()
     {
-        new GameObject(nameof(DeveloperModeBehaviour)).AddComponent<DeveloperModeBehaviour>();
+        var developer = new GameObject(nameof(DeveloperModeBehaviour));
+        developer.AddComponent<DeveloperModeBehaviour>();
+        developer.AddComponent<FPSDisplay>();
+        if (DevelopmentRun.IsOn) developer.AddComponent<FPSMeasurer>();
         new GameObject(nameof(DeveloperWarning)).AddComponent<DeveloperWarning>();
+        DebugWindowViews.Attach(new GameObject(nameof(IronSourceDebugHolder)).AddComponent<IronSourceDebugHolder>());
     }
+
+    /// The block spawner's opener among the managers.
+    public static void AddManagers(Func<Type, GameObject> add) => DebugWindowViews.Attach(add(typeof(IllegalBlockSpawnerManager)).GetComponent<IllegalBlockSpawnerManager>()!);
 }

@@ -29,8 +29,9 @@ public static class DeveloperPage
         var fragment = page.AddComponent<DevFragment>();
         var tools = ViewKit.FullScreen("Tools", page.Transform);
         var quests = ViewKit.FullScreen("Quests", page.Transform);
-        fragment.pages = [tools, quests];
-        CollectionsColumn(fragment, tools);
+        var cheats = ViewKit.FullScreen("Cheats", page.Transform);
+        fragment.pages = [tools, quests, cheats];
+        CheatsGrid(fragment, cheats);
         Row(tools, 0, "Print facts", DevFragment.PrintFacts);
         Row(tools, 1, "Combat window", DevFragment.ShowCombatDebug);
         Row(tools, 2, "Animation tool", DevFragment.ToggleAnimationsTool);
@@ -42,24 +43,42 @@ public static class DeveloperPage
         SpotRows(page, tools, 8);
         QuestRows(page, quests);
         PageSwitch(tools, "More tools", 1);
+        PageSwitch(tools, CheatsCaption, 2, 0.03f);
         PageSwitch(quests, "Back", 0);
+        PageSwitch(cheats, "Back", 0);
         quests.SetActive(false);
+        cheats.SetActive(false);
         return page;
     }
 
-    /// A button per collection, in a column under the third column's first rows.
-    private static void CollectionsColumn(DevFragment fragment, GameObject tools)
+    public const string CheatsCaption = "Cheats";
+
+    /// The cheat list in three columns, scrolled by a drag or the wheel.
+    private static void CheatsGrid(DevFragment fragment, GameObject cheats)
     {
-        var column = ViewKit.Area("Buttons", tools.Transform, new Vector2(0.67f, 0.05f), new Vector2(0.97f, 0.48f));
-        var layout = column.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 8;
-        layout.ChildControlWidth = true;
-        layout.ChildForceExpandHeight = false;
-        fragment.buttonParent = column.Transform;
+        var view = ViewKit.Area("List", cheats.Transform, new Vector2(0.02f, 0.13f), new Vector2(0.98f, 0.98f));
+        view.AddComponent<RectMask2D>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        scroll.ScrollSensitivity = ViewKit.WheelStep;
+        var content = new GameObject("Buttons").UseTransform<RectTransform>();
+        content.SetParent(view.Transform, false);
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(380, 64);
+        grid.Spacing = new Vector2(12, 10);
+        grid.Padding = new RectOffset(8, 8, 8, 8);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = content;
+        fragment.buttonParent = content;
         fragment.buttonTemplate = Templates.Build(() =>
         {
             var holder = ViewKit.Area("Button", null, Vector2.Zero, Vector2.One);
-            holder.AddComponent<LayoutElement>().PreferredHeight = 70;
             ViewKit.Button("Press", holder.Transform, Vector2.Zero, Vector2.One, "", PaletteViews.Tab).GetComponentInChildren<Text>()!.FontSize = 24;
             return holder;
         });
@@ -102,9 +121,9 @@ public static class DeveloperPage
         Row(rows, 3, "Track repair", OpenTrackRepair);
     }
 
-    /// Under the middle column, below its last row.
-    private static void PageSwitch(GameObject rows, string caption, int page) =>
-        ViewKit.Button("PageSwitch", rows.Transform, new Vector2(0.35f, 0.01f), new Vector2(0.65f, 0.11f), caption, PaletteViews.Accent)
+    /// Under the middle column, below its last row (or under another column).
+    private static void PageSwitch(GameObject rows, string caption, int page, float left = 0.35f) =>
+        ViewKit.Button("PageSwitch", rows.Transform, new Vector2(left, 0.01f), new Vector2(left + 0.3f, 0.11f), caption, PaletteViews.Accent)
             .GameObject.AddComponent<DevPageButton>().press = f => f.ShowPage(page);
 
     private static Action<DevFragment> OnPage<T>(Action<T> press) where T : class => f =>
@@ -112,8 +131,7 @@ public static class DeveloperPage
         if (f.GetComponent<T>() is { } target) press(target);
     };
 
-    /// Five rows a column, three columns side by side; the third column's rows stay above the collections. The press
-    /// goes with the template to every copy of it.
+    /// Five rows a column, three columns side by side. The press goes with the template to every copy of it.
     private static Button Row(GameObject rows, int row, string caption, Action press)
     {
         var button = RowButton(rows, row, caption);

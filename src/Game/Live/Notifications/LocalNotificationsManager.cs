@@ -112,7 +112,8 @@ public partial class LocalNotificationsManager : Manager
         get
         {
             if (deliveredBanner != null || deliveredBannerTemplate == null) return deliveredBanner;
-            var instance = Instantiate(deliveredBannerTemplate, GetIfPresent<CanvasManager>()?.canvas.Transform, false);
+            // Its own canvas keeps it over every screen, those opened after it included, as the device's banner is.
+            var instance = Instantiate(deliveredBannerTemplate);
             deliveredBanner = instance.GetComponentInChildren<DeliveredNotificationBanner>(true);
             return deliveredBanner;
         }

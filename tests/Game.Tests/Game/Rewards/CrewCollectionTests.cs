@@ -35,7 +35,8 @@ public sealed class CrewCollectionTests
 
         fragment.Init(null);
 
-        var labels = fragment.buttonParent!.GetComponentsInChildren<Text>().Select(t => t.Value);
-        Assert.Equal(["Collect Crew", "Collect Seashells"], labels);
+        // The cheat list sits on a set of buttons not shown yet.
+        var labels = fragment.buttonParent!.GetComponentsInChildren<Text>(includeInactive: true).Select(t => t.Value);
+        Assert.Equal(["Collect Crew", "Collect Seashells"], labels.Where(l => l.StartsWith("Collect ", StringComparison.Ordinal)));
     }
 }

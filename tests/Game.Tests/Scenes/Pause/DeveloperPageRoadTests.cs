@@ -7,14 +7,15 @@ using States;
 
 namespace Game.Tests.Scenes.Pause;
 
-/// The developer tab in the main scene: two sets of buttons, each reachable and wired, and the quest prize tools.
+/// The developer tab in the main scene: three sets of buttons, each reachable and wired, the quest prize tools and the
+/// cheat list.
 public sealed class DeveloperPageRoadTests : IDisposable
 {
     private static readonly string[] Tools =
     [
         "Print facts", "Combat window", "Animation tool", "Baby clothes", "Pet master",
         "Event help", "Cut scene", "Hospital / vampire", "Build on spots", "Blocks for spots",
-        "Build every voxel on level 0", "Export spots", "More tools",
+        "Build every voxel on level 0", "Export spots", "More tools", "Cheats",
     ];
 
     private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Track repair", "Back"];
@@ -60,17 +61,12 @@ public sealed class DeveloperPageRoadTests : IDisposable
     {
         var page = Open();
         run.Step(0.2f);
-        var collections = page.buttonParent!.GetComponentsInChildren<Button>().ToHashSet();
-
         void AssertShown(string[] captions)
         {
-            var shown = Shown(page).Where(b => !collections.Contains(b)).ToList();
+            var shown = Shown(page);
             Assert.Equal(captions, shown.Select(Caption));
             Assert.All(shown, b => Assert.True(b.OnClick.PersistentListenerCount + b.OnClick.RuntimeListenerCount > 0, Caption(b) + " is not wired."));
             var boxes = shown.Select(b => (Caption(b), Min: b.RectTransform.AnchorMin, Max: b.RectTransform.AnchorMax)).ToList();
-            // The collections' column shares the first set.
-            if (page.buttonParent.GameObject.ActiveInHierarchy)
-                boxes.Add(("collections", ((RectTransform)page.buttonParent).AnchorMin, ((RectTransform)page.buttonParent).AnchorMax));
             Assert.All(boxes, box => Assert.True(box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= 1 && box.Max.Y <= 1, box.Item1 + " leaves the page."));
             foreach (var a in boxes)
                 foreach (var b in boxes.Where(b => b != a))
@@ -80,7 +76,13 @@ public sealed class DeveloperPageRoadTests : IDisposable
         AssertShown(Tools);
         Press(page, "More tools");
         AssertShown(QuestTools);
-        Assert.False(page.buttonParent.GameObject.ActiveInHierarchy);
+        Assert.False(page.buttonParent!.GameObject.ActiveInHierarchy);
+        Press(page, "Back");
+        AssertShown(Tools);
+        Press(page, "Cheats");
+        Assert.True(page.buttonParent.GameObject.ActiveInHierarchy);
+        Assert.Contains("Test World", Shown(page).Select(Caption));
+        Assert.All(Shown(page), b => Assert.True(b.OnClick.PersistentListenerCount + b.OnClick.RuntimeListenerCount > 0, Caption(b) + " is not wired."));
         Press(page, "Back");
         AssertShown(Tools);
 

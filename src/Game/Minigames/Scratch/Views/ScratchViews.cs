@@ -71,13 +71,7 @@ public static class ScratchViews
         use.minigame = DataAsset.Create<ScratchMiniGameExe>();
         use.cooldownKey = "pond";
         use.cooldownInMinutesDefault = 10;
-        var rewards = new GameObject("Rewards");
-        rewards.Transform.SetParent(root.Transform, false);
-        rewards.Transform.LocalPosition = new Vector3(0, 1, 0);
-        var spawner = rewards.AddComponent<CoinSpawner>();
-        spawner.transferToPlayer = true;
-        spawner.defaultCurrency = new ShopManager.CurrencyItem { id = "soft", sprite = CurrencyIcons.Coin, currency = new CraftSoftCurrency { name = "CraftSoftCurrency" } };
-        spawner.lootTemplate = Templates.Build(() => ResourceSprite.Create().GameObject);
+        MinigameCoinSpawner.Add(root.Transform);
 
         var rim = Disc("Rim", root.Transform, PondRadius + 0.2f, 0.04f);
         rim.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = "PondRim", Color = Rim };

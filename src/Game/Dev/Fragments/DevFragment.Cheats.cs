@@ -1,0 +1,204 @@
+using QuestSystems.Adventure;
+using System.Globalization;
+using Code.DebugWindows;
+using Common.Behaviours;
+using Common.Facts;
+using Common.Managers;
+using UEM;
+using Common.Utils;
+using Gameplay;
+using Platform.Diagnostics;
+using Platform.Storage;
+using Tessaly;
+
+namespace States;
+
+/// The cheat list: one button per cheat or switch, offered only when its service is in the scene. A switch writes
+/// its new state on its own label.
+public partial class DevFragment
+{
+    public const string FastMovementKey = "fastMovement";
+    public const string DebugLogKey = "debug.log";
+    private static readonly float[] FastMoves = [1, 3, 10, 16];
+
+    /// Built once, when the page is made: what the scene holds then is what is offered.
+    private void AddCheats()
+    {
+        AddButton(_ => OnDebugTestWorld(), "Test World");
+        AddButton(OnDebugUnlockAll, "Unlock All");
+        AddButton(_ => OnDebugEditMode(), "Edit Mode");
+        AddButton(OnDebugAutoSave, "Auto Save " + OnOff(Manager.GetIfPresent<AutoSavingManager>() is { Enabled: true }));
+        AddButton(OnDebugFastMovement, "Fast Move " + Prefs.GetFloat(FastMovementKey, 1).ToString(CultureInfo.InvariantCulture) + "x");
+        AddButton(OnDebugFpsCounter, GetDebugFpsCounterText(Prefs.GetInt(FPSDisplay.ModeKey, 0)));
+        AddButton(OnDebugCrafting, "Unlock crafting");
+        AddButton(_ => Need<StateMachineManager>("Rate us", m => m.PushState<RateUsState>()), "Rate us");
+        AddButton(OnAddResources, "Add resources");
+        AddButton(PrintFacts, "Print facts " + OnOff(Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1));
+        AddButton(SwitchLogs, "Logs: " + OnOff(Prefs.GetInt(DebugLogKey, 0) == 1));
+        if (Has<AdventureQuestManager>() || Has<DailyEventManager>())
+            AddButton(_ => Need<StateMachineManager>("Switch level", m => m.PushState<ChooseWorldState>()), "Switch level");
+        if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } soft) AddButton(_ => soft.OnCurrencyAmountChange(20000), "Add geld (20k)");
+        if (Manager.GetIfPresent<CollectionManager>() is { } collections)
+            foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
+        if (Manager.GetIfPresent<GenericCurrencyManager>() is { } generic) AddButton(_ => generic.AddToAll(20000), "Add currencies");
+        if (Manager.GetIfPresent<TicketsManager>() is { } tickets) AddButton(_ => tickets.ownedTickets += 100, "Add ticket (100)");
+        if (Manager.GetIfPresent<HardCurrencyManager>() is { } hard) AddButton(_ => hard.OnCurrencyAmountChange(20000), "Add hard currency");
+        if (Manager.GetIfPresent<FishingManager>() is { } fishing) AddButton(b => Relabel(b, "Debug Fishing " + ((fishing.debugMode = !fishing.debugMode) ? "On" : "Off")), "Debug Fishing " + (fishing.debugMode ? "On" : "Off"));
+        if (Manager.GetIfPresent<DynamicOfferPackManager>() is { } packs)
+        {
+            AddButton(_ => packs.DebugShowDynamicStarterPackState(), "Show Dynamic Offer");
+            AddButton(b => Relabel(b, "Force Enable Offerpacks " + OnOff(packs.forceDynamicStarterPacksEnabled = !packs.forceDynamicStarterPacksEnabled)),
+                "Force Enable Offerpacks " + OnOff(packs.forceDynamicStarterPacksEnabled));
+        }
+        AddButton(OnSwitchSteeringType, "Steering " + (GameplayFacts.get?.FactExists(Fact.TAVO_STEERING) == true ? "TAVO" : "Normal"));
+        if (Manager.GetIfPresent<VolleyballManager>() is { } volleyball) AddButton(_ => volleyball.CurrentChallengeIndex = Math.Max(0, volleyball.ChallengesList.Count - 1), "VOLLEYBALL CHEAT");
+        if (Manager.GetIfPresent<PetSystemManager>() is { } pony)
+        {
+            AddButton(_ => pony.ResetStats(), "Set pony stats to 0");
+            AddButton(_ => pony.AddSubValue("Hunger", "Apple", 10), "Add 10 apples");
+            AddButton(_ => pony.AddSubValue("Hunger", "Sugar", 10), "Add 10 sugars");
+            AddButton(_ => pony.AddSubValue("Hunger", "Hay", 10), "Add 10 hays");
+            AddButton(_ =>
+            {
+                pony.AddExp(100);
+                pony.PopQueuedRewards();
+            }, "Add 100 exp to pony");
+        }
+        if (Manager.GetIfPresent<DinoHabitatIncomeManager>() is { } park)
+        {
+            AddButton(_ => park.ChangeGuestCount(100), "Add 100 guests");
+            AddButton(_ => ForceGrowth(), "FORCE DINO GROWTH");
+        }
+        AddButton(TranslationsDebug, "Translations debug mode:");
+        AddButton(_ => Need<TranslationsManager>("LOG EMPTY TRANSLATIONS", t => t.LogUnusedKeysFound()), "LOG EMPTY TRANSLATIONS");
+        if (Manager.GetIfPresent<ProgressManager>() is { } progress)
+        {
+            AddButton(_ => progress.IncreaseExperience(10000), "Add exp");
+            AddButton(_ => progress.IncreaseExperience(250), "Add small exp");
+            AddButton(_ => progress.ResetProgress(), "Reset Exp");
+        }
+        if (IronSourceDebugHolder.isInstance) AddButton(_ => IronSourceDebugHolder.get?.ShowDebug(), "IronSourceDebug");
+        if (Manager.GetIfPresent<EnemiesManager>() is { combatDebugWindow: not null } enemies) AddButton(_ => enemies.ShowDebug(), "Combat Debug");
+        if (Manager.GetIfPresent<IllegalBlockSpawnerManager>() is { template: not null } spawner) AddButton(_ => spawner.ShowDebug(), "Illegal Block Spawner");
+    }
+
+    private static bool Has<T>() where T : class => Manager.GetIfPresent<T>() != null;
+
+    /// A button offered always whose service this scene lacks says so and does nothing.
+    private static void Need<T>(string button, Action<T> press) where T : class
+    {
+        if (Manager.GetIfPresent<T>() is { } service) press(service);
+        else Log.Warning($"\"{button}\" needs a {typeof(T).Name}, which this scene has not; nothing done.");
+    }
+
+    private static string OnOff(bool on) => on ? "ON" : "OFF";
+
+    private static void Relabel(GameObject button, string text)
+    {
+        if (button.GetComponentInChildren<Platform.UI.Text>(includeInactive: true) is { } label) label.Value = text;
+    }
+
+    public static string GetDebugFpsCounterText(int current) => current switch
+    {
+        0 => "FpsCounter - OFF",
+        1 => "FpsCounter - Simple",
+        2 => "FpsCounter - Advanced",
+        3 => "Memory - Simple",
+        4 => "Memory - Advanced",
+        5 => "Rendering process",
+        _ => "???",
+    };
+
+    /// 1, 3, 10, 16 and round again; a value off the cycle goes back to 1.
+    public static float NextFastMovement(float current)
+    {
+        var at = Array.IndexOf(FastMoves, current);
+        return at < 0 ? FastMoves[0] : FastMoves[(at + 1) % FastMoves.Length];
+    }
+
+    public static void OnDebugFastMovement(GameObject button)
+    {
+        var next = NextFastMovement(Prefs.GetFloat(FastMovementKey, 1));
+        Prefs.SetFloat(FastMovementKey, next);
+        Relabel(button, "FastMove " + next.ToString(CultureInfo.InvariantCulture) + "x");
+    }
+
+    /// The next overlay mode; the advanced and rendering modes switch on the frame phases they show.
+    public static void OnDebugFpsCounter(GameObject button)
+    {
+        var mode = (Prefs.GetInt(FPSDisplay.ModeKey, 0) + 1) % 6;
+        SetFpsCounter(mode);
+        Relabel(button, GetDebugFpsCounterText(mode));
+    }
+
+    public static void SetFpsCounter(int mode)
+    {
+        Prefs.SetInt(FPSDisplay.ModeKey, mode);
+        GameplayFacts.get?.SetFact(Fact.FPS_ENABLED, mode > 0);
+        if (mode == 2)
+            FrameLatencyStats.get?.SetActiveCounters(FrameLatencyStats.Counter.FRAME, FrameLatencyStats.Counter.UPDATE, FrameLatencyStats.Counter.INITIALIZATIONS,
+                FrameLatencyStats.Counter.RENDER_WHOLE, FrameLatencyStats.Counter.ON_GUI, FrameLatencyStats.Counter.PHYSICS);
+        else if (mode == 5)
+            FrameLatencyStats.get?.SetActiveCounters(FrameLatencyStats.Counter.RENDER_WHOLE, FrameLatencyStats.Counter.RENDER, FrameLatencyStats.Counter.CULLING,
+                FrameLatencyStats.Counter.POST_PROCESS, FrameLatencyStats.Counter.FRAME);
+    }
+
+    public static void SwitchLogs(GameObject button)
+    {
+        var on = Prefs.GetInt(DebugLogKey, 0) != 1;
+        Prefs.SetInt(DebugLogKey, on ? 1 : 0);
+        Log.Enabled = on;
+        Relabel(button, "Logs " + OnOff(on));
+    }
+
+    public static void OnDebugAutoSave(GameObject button) => Need<AutoSavingManager>("Auto Save", saving =>
+    {
+        saving.Enabled = !saving.Enabled;
+        Relabel(button, "AutoSave " + OnOff(saving.Enabled));
+    });
+
+    public static void OnDebugEditMode()
+    {
+        Engine.EditMode = true;
+        GameplayFacts.get?.RemoveFact(Fact.TAVO_STEERING);
+    }
+
+    public static void OnSwitchSteeringType(GameObject button)
+    {
+        if (GameplayFacts.get is not { } facts) return;
+        var tavo = !facts.FactExists(Fact.TAVO_STEERING);
+        if (tavo) facts.AddFact(Fact.TAVO_STEERING, null);
+        else facts.RemoveFact(Fact.TAVO_STEERING);
+        Relabel(button, "Steering " + (tavo ? "TAVO" : "Normal"));
+    }
+
+    public static void TranslationsDebug(GameObject button) => Need<TranslationsManager>("Translations debug mode", texts =>
+    {
+        texts.debugMode = !texts.debugMode;
+        Relabel(button, "Translations Debug: " + texts.debugMode);
+    });
+
+    /// A normal event: logged as information, which the error tracker does not count.
+    public void ForceGrowth()
+    {
+        UniversalEventsMagistral.Instance.RaiseEvent(new ForceAllGrowthEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        Log.Info("Dinosaur growth forced from the developer tab.");
+    }
+
+    /// A thousand of every resource the crafting lists know, hidden ones too.
+    public static void OnAddResources(GameObject button) => Need<CraftingManager>("Add resources", crafting =>
+    {
+        var items = PlayerData.get.playerItems;
+        foreach (var resource in crafting.GetResourcesList(false)) items.AddToResources(resource.id, 1000);
+        Relabel(button, "Added");
+    });
+
+    public static void OnDebugCrafting(GameObject button) => Need<CraftingManager>("Unlock crafting", crafting =>
+    {
+        OnAddResources(button);
+        var player = PlayerData.get;
+        foreach (var recipe in crafting.GetCraftableList()) player.playerItems.AddToCraftables(recipe.id, 99);
+        foreach (var quest in Manager.GetIfPresent<QuestManager>()?.globalWorldQuestList?.quests ?? []) player.playerQuests.OnQuestFinish(quest.id);
+        Relabel(button, "Unlocked");
+    });
+}
