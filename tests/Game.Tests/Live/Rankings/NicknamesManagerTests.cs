@@ -2,7 +2,7 @@ using Common.Connection;
 using Common.Managers;
 using Game.Tests.Common.Connection;
 using Gameplay;
-using Platform.UI;
+using Game.Tests.Live;
 using static Game.Tests.Common.Connection.LocalBackend;
 
 namespace Game.Tests.Live.Rankings;
@@ -46,14 +46,13 @@ public sealed class NicknamesManagerTests
     {
         using var server = new RankingServer("{}", typeof(NicknamesManager));
         server.Answers["Nickname/SetNickname"] = _ => new Answer(500, "");
-        var toast = new GameObject("Toast").AddComponent<ToastManager>();
-        toast.banner = new GameObject("Banner").AddComponent<Text>();
+        var toast = TestToasts.Use();
 
         server.Get<NicknamesManager>().SetNickname("Builder");
 
         Assert.True(server.StepUntil(() => server.To("Nickname/SetNickname").Count == 4));
-        Assert.Equal("", toast.banner.Value);
-        Assert.True(server.StepUntil(() => toast.banner.Value.Length > 0));
+        Assert.Equal("", toast.Value);
+        Assert.True(server.StepUntil(() => toast.Value.Length > 0));
         Assert.Equal(5, server.To("Nickname/SetNickname").Count);
         Assert.Equal("Builder", server.To("Nickname/SetNickname")[0].Field("nick"));
     }

@@ -11,6 +11,7 @@ public static class RankingTabPage
 {
     public const string PATH = "UI/PauseTabs/Ranking";
     private const float RowHeight = 64;
+    private const float RewardRowHeight = 130;
 
     public static void Register() => Resources.RegisterTemplate(PATH, Build);
 
@@ -109,13 +110,19 @@ public static class RankingTabPage
     private static RewardListElement RewardRow() => Templates.Build(() =>
     {
         var row = ViewKit.Area("RewardRow", null, Vector2.Zero, Vector2.One);
-        row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, RowHeight * 1.5f);
-        row.AddComponent<LayoutElement>().PreferredHeight = RowHeight * 1.5f;
+        row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, RewardRowHeight);
+        row.AddComponent<LayoutElement>().PreferredHeight = RewardRowHeight;
         row.AddComponent<Image>().Color = PaletteViews.Tab;
         var element = row.AddComponent<RewardListElement>();
         element.pos = ViewKit.Label("Place", row.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.25f, 0.9f), "", 34, PaletteViews.Accent);
         var items = ViewKit.Area("Items", row.Transform, new Vector2(0.3f, 0.05f), new Vector2(0.98f, 0.95f));
-        items.AddComponent<HorizontalLayoutGroup>().Spacing = 8;
+        // Each item fits the row's height, however tall its own view was made.
+        var line = items.AddComponent<HorizontalLayoutGroup>();
+        line.Spacing = 8;
+        line.ChildControlWidth = true;
+        line.ChildControlHeight = true;
+        line.ChildForceExpandWidth = false;
+        line.ChildForceExpandHeight = true;
         element.container = (RectTransform)items.Transform;
         return row;
     }).GetComponent<RewardListElement>()!;
