@@ -3,7 +3,7 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>A house from the blueprint shop (--demo blueprint): the shop's blueprints page, then the house placed from
-/// above, filled by hand and at once, and celebrated.</summary>
+/// above, filled by hand and at once, and celebrated; the last picture looks at it from outside.</summary>
 public sealed class BlueprintDemo : IDemo
 {
     public const string SceneName = "BlueprintDemo";
@@ -13,6 +13,8 @@ public sealed class BlueprintDemo : IDemo
     public string Description => "The blueprint shop's page, then a house placed from above, built cell by cell and at once, and celebrated.";
 
     public int SmokeTestFrames => 300;
+
+    public IReadOnlyList<string> Checkpoints => ["shop shown", "house placed", "cells filled by hand", "celebrated", "house seen from outside"];
 
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>

@@ -7,7 +7,7 @@ namespace App.Demos;
 
 /// <summary>Steps the house through the blueprint road once the player stands on the ground: the tabbed shop, the
 /// house's build button, placement, a slide and a turn, accepting, a few cells by hand, the rest at once, and the
-/// celebration.</summary>
+/// celebration; then the player stands back to look at the house.</summary>
 public sealed class BlueprintDemoDriver : Behaviour
 {
     public const string Blueprint = "house";
@@ -17,6 +17,8 @@ public sealed class BlueprintDemoDriver : Behaviour
     private int frame;
     private int shopAt = -1;
     private int placedAt = -1;
+    private bool celebrated;
+    private Vector3? house;
 
     protected override void Update()
     {
@@ -28,6 +30,7 @@ public sealed class BlueprintDemoDriver : Behaviour
             if (frame < 20 || player == null || !player.IsGrounded()) return;
             shopAt = frame;
             machine?.PushState<ModernUI.States.ModernBlueprintsShopState>();
+            DemoCheckpoints.Reach("shop shown");
             return;
         }
         if (placedAt < 0)
@@ -45,12 +48,35 @@ public sealed class BlueprintDemoDriver : Behaviour
         if (step == 20) IsometricPlaceableObject.keyboardInput = () => Vector2.Zero;
         if (step == 25) placement?.OnRotate();
         if (step == 40) placement?.OnAcceptPlacement();
+        // A built house leaves the list of placed ones.
+        if (machine?.currentState is BlueprintAnimationState)
+        {
+            celebrated = true;
+            DemoCheckpoints.Reach("celebrated");
+        }
+        else if (celebrated && house is { } built && machine?.currentState is GameplayState) StandBack(built);
         var registry = Manager.Get<BlueprintManager>();
-        if (registry == null || registry.GetPlacedBlueprints().Count == 0) return;
+        if (celebrated || registry == null || registry.GetPlacedBlueprints().Count == 0) return;
+        DemoCheckpoints.Reach("house placed");
         var placed = registry.GetPlacedBlueprints()[0];
         var centre = placed.placedBlueprintData!.position.ToVector3();
         if (step is > 50 and <= 90 && step % 4 == 0) registry.FillVoxelInPosition(registry.GetDefaultBlockToBuild(centre), true);
-        if (step == 100) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        if (step == 90) DemoCheckpoints.Reach("cells filled by hand");
+        if (step == 100)
+        {
+            house = centre;
+            registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        }
+    }
+
+    // The house was built round the player: from inside it the picture is a wall.
+    private static void StandBack(Vector3 house)
+    {
+        if (PlayerMovement.instance is not { } player) return;
+        player.Transform.Position = house + new Vector3(0, 8, -11);
+        player.Transform.Rotation = Quaternion.Identity;
+        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(30, 0, 0);
+        DemoCheckpoints.Reach("house seen from outside");
     }
 
     protected override void OnDestroy() => IsometricPlaceableObject.keyboardInput = IsometricPlaceableObject.DefaultKeyboardInput;

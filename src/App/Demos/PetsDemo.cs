@@ -18,6 +18,8 @@ public sealed class PetsDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
+    public IReadOnlyList<string> Checkpoints => ["lamb placed", "tame button pressed", "lamb tamed", "follow button shown"];
+
     public string? DataFolder => "demo-pets";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>

@@ -22,17 +22,24 @@ public sealed class PetsDemoDriver : Behaviour
         {
             if (frame < 10 || Engine.PositionToVoxelInfo(LambAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
             lamb = SpawnLamb();
+            if (lamb != null) DemoCheckpoints.Reach("lamb placed");
             return;
         }
         if (lamb.tamed)
         {
+            DemoCheckpoints.Reach("lamb tamed");
             StayForThePicture(lamb);
+            foreach (var module in GameObject.FindObjectsByType<States.TameButtonModule>())
+                if (module.followButton is { GameObject.ActiveInHierarchy: true }) DemoCheckpoints.Reach("follow button shown");
             return;
         }
         // The player's own tap on the HUD's tame button; the aim lets two a second through.
-
         foreach (var module in GameObject.FindObjectsByType<States.TameButtonModule>())
-            if (module.tameButton is { GameObject.ActiveInHierarchy: true } tame) tame.OnClick.Invoke();
+        {
+            if (module.tameButton is not { GameObject.ActiveInHierarchy: true } tame) continue;
+            tame.OnClick.Invoke();
+            DemoCheckpoints.Reach("tame button pressed");
+        }
     }
 
     private static Pettable? SpawnLamb()
@@ -65,11 +72,12 @@ public sealed class PetsDemoDriver : Behaviour
         mob.Transform.Position = LambAt;
     }
 
+    // Aimed down at the lamb's middle: its body is small for its looks, and a flatter aim meets the ground first.
     private static void PlacePlayer()
     {
         var player = PlayerMovement.instance;
         if (player == null) return;
         player.Transform.Position = new Vector3(8, 9, 6.5f);
-        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(32, 0, 0);
+        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(38, 0, 0);
     }
 }

@@ -18,10 +18,12 @@ public static class ToastView
         frame.RaycastTarget = false;
         var text = ViewKit.Label("Text", frame.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), "", 30);
         text.RaycastTarget = false;
-        var toast = holder.AddComponent<ToastManager>();
-        toast.banner = text;
-        toast.frame = frame.GameObject;
+        var toast = holder.AddComponent<Gameplay.Toast>();
+        toast.banner = frame.GameObject;
+        toast.text = text;
         frame.GameObject.SetActive(false);
-        return toast;
+        var manager = holder.AddComponent<ToastManager>();
+        manager.toasterInstance = toast;
+        return manager;
     }
 }

@@ -48,9 +48,9 @@ public sealed class AgeGateTests : IDisposable
         {
             Assert.Equal(1, gate.wrongInputs);
             // The player is told why, over the gate.
-            var toast = GameObject.FindFirstObjectByType<ToastManager>()!;
-            Assert.True(toast.frame!.ActiveInHierarchy, "The toast shows.");
-            Assert.Equal("PLEASE ENTER CORRECT AGE!", toast.banner!.Value);
+            var toast = GameObject.FindFirstObjectByType<Gameplay.Toast>()!;
+            Assert.True(toast.banner!.ActiveInHierarchy, "The toast shows.");
+            Assert.Equal("PLEASE ENTER CORRECT AGE!", toast.text!.Value);
             var canvas = toast.Transform.Parent!;
             for (var i = toast.Transform.GetSiblingIndex() + 1; i < canvas.ChildCount; i++)
                 Assert.False(canvas.GetChild(i).GameObject.ActiveSelf, canvas.GetChild(i).GameObject.Name + " is drawn over the toast.");

@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace Game.Tests.Live;
 
-/// The top banner shows one request at a time, in real time, and lets a request on top cut in.
+/// The top banner shows one request at a time in arrival order, and hiding it at once leaves nothing behind.
 public sealed class TopNotificationTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
@@ -15,32 +15,26 @@ public sealed class TopNotificationTests : IDisposable
         var obj = new GameObject("Top");
         notification = obj.AddComponent<TopNotification>();
         notification.banner = new GameObject("Banner");
+        notification.banner.Transform.SetParent(obj.Transform, false);
         notification.text = notification.banner.AddComponent<Text>();
     }
 
-    public void Dispose()
-    {
-        Time.TimeScale = 1;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
-    private static TopNotification.ShowInformation Info(string text, bool onTop = false) => new() { information = text, timeToHide = 1f, setOnTop = onTop };
+    private static TopNotification.ShowInformation Info(string text, bool onTop = false) => new(text, 1f, onTop);
 
     [Fact]
-    public void RequestsWaitTheirTurnUnlessOnTopAndEveryOneHidesAfterItsTimeEvenWhilePaused()
+    public void ARequestOnTopWaitsItsTurnLikeAnyOther()
     {
-        Time.TimeScale = 0;
         notification.Show(Info("first"));
-        notification.Show(Info("second"));
-        Assert.Equal(("first", true), (notification.text!.Value, notification.banner!.ActiveSelf));
-        notification.Show(Info("urgent", onTop: true));
-        Assert.Equal("urgent", notification.text.Value);
+        notification.Show(Info("second", onTop: true));
+        Assert.Equal("first", notification.text!.Value);
 
         host.StepFrames(12, 0.1f);
         Assert.Equal("second", notification.text.Value);
         host.StepFrames(12, 0.1f);
-        Assert.False(notification.banner.ActiveSelf);
-        Assert.Null(notification.showing);
+        Assert.False(notification.banner!.ActiveSelf);
+        Assert.False(notification.showing);
     }
 
     [Fact]
@@ -49,7 +43,24 @@ public sealed class TopNotificationTests : IDisposable
         notification.Show(Info("first"));
         notification.Show(Info("second"));
         notification.HideImmediately();
+        notification.Show(Info("third"));
+        Assert.Equal(0, notification.waiting);
+
         host.StepFrames(25, 0.1f);
         Assert.False(notification.banner!.ActiveSelf);
+        Assert.Equal("third", notification.text!.Value);
+    }
+
+    [Fact]
+    public void HidingAtOnceDuringTheHideAnimationLeavesTheNextBannerItsFullTime()
+    {
+        notification.Show(Info("first"));
+        host.StepFrames(11, 0.1f);
+        notification.HideImmediately();
+        notification.Show(Info("second"));
+
+        host.StepFrames(5, 0.1f);
+        Assert.True(notification.banner!.ActiveSelf, "The first banner's hiding must not cut the second short.");
+        Assert.Equal("second", notification.text!.Value);
     }
 }

@@ -21,9 +21,9 @@ public partial class FishingNotification : TopNotification
     public void OpenCollection() =>
         Manager.GetIfPresent<StateMachineManager>()?.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = COLLECTIONS_TAB });
 
-    protected override void Display(ShowInformation information)
+    protected override void SetElement(ShowInformation information)
     {
-        base.Display(information);
+        base.SetElement(information);
         if (information is CollectionUnlockedInformation fish && image != null)
         {
             image.Sprite = fish.icon;

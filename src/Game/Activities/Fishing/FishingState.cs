@@ -145,7 +145,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
 
     private static string Text(string key, string fallback) => TranslationsManager.Translate(key, fallback);
 
-    /// New fish and records, each in the banner for 3 s; a newer one takes the banner's place at once.
+    /// New fish and records, each in the banner for 3 s; a newer one waits its turn.
     public void ShowFishNotification(string text, Sprite? icon)
     {
         if (fishingManager?.isFishingEnabled == false || connector?.notification is not { } banner) return;

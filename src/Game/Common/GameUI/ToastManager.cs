@@ -1,18 +1,14 @@
-using Platform.UI;
-
 namespace Common.Managers;
 
-/// <summary>The toast banner at the top of the screen.</summary>
+/// <summary>Shows short texts to the player in the toast banner, one after another.</summary>
 public class ToastManager : Behaviour
 {
     public const float ToastDuration = 1.5f;
 
     private static ToastManager? instance;
 
-    public Text? banner;
-    /// The plate the text sits on, shown and hidden with it; the banner's own object when none.
-    public GameObject? frame;
-    private Routine? hiding;
+    /// The scene's toast; none leaves every toast unshown.
+    public IToaster? toasterInstance;
 
     protected override void Awake() => instance = this;
 
@@ -21,26 +17,11 @@ public class ToastManager : Behaviour
         if (instance == this) instance = null;
     }
 
-    /// <summary>Shows the text for 1.5 s; nothing when there is no banner.</summary>
+    /// <summary>Shows the text for 1.5 s of real time, after the toasts already waiting.</summary>
     public static void ShowToast(string text) => ShowToast(text, ToastDuration);
 
-    /// <summary>Shows the text for the seconds given; nothing when there is no banner.</summary>
-    public static void ShowToast(string text, float seconds)
-    {
-        var toast = instance;
-        if (toast == null || toast.banner == null) return;
-        toast.banner.Value = text;
-        toast.Shown.SetActive(true);
-        // Over every screen, the ones opened since it was made included.
-        toast.Transform.SetAsLastSibling();
-        if (toast.hiding != null) toast.StopRoutine(toast.hiding);
-        toast.hiding = toast.Invoke(toast.Hide, seconds, true);
-    }
+    /// <summary>Shows the text for the real seconds given, after the toasts already waiting; nothing without a toast.</summary>
+    public static void ShowToast(string text, float seconds) => instance?.toasterInstance?.ShowText(text, seconds);
 
-    private GameObject Shown => frame != null ? frame : banner!.GameObject;
-
-    private void Hide()
-    {
-        if (banner != null) Shown.SetActive(false);
-    }
+    public static void HideNotificationImmediately() => instance?.toasterInstance?.HideImmediately();
 }

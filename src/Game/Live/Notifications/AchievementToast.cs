@@ -22,9 +22,9 @@ public partial class AchievementToast : TopNotification
         closeButton?.OnClick.AddListener(HideImmediately);
     }
 
-    protected override void Display(ShowInformation information)
+    protected override void SetElement(ShowInformation information)
     {
-        base.Display(information);
+        base.SetElement(information);
         if (information is not AchievementUnlockedInformation unlocked) return;
         if (text != null) text.Value = TranslationsManager.Translate(unlocked.information, unlocked.informationDefault);
         if (descriptionText != null)

@@ -17,7 +17,7 @@ public class DeliveredNotificationBanner : TopNotification
 
     public void Open()
     {
-        if (showing is DeliveredInformation delivered) LocalNotifications.ReportClicked(delivered.notificationId);
+        if (current is DeliveredInformation delivered) LocalNotifications.ReportClicked(delivered.notificationId);
         HideImmediately();
     }
 

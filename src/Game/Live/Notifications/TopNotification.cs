@@ -1,72 +1,107 @@
+using Common.Managers;
 using Platform.Rendering;
 using Platform.UI;
 
 namespace Gameplay;
 
-/// A banner at the top of the screen: one request at a time, later ones wait their turn unless they ask to be on top.
+/// A banner at the top of the screen: one request at a time, the rest wait in arrival order; every wait is in real
+/// time, so banners come and go while the game is paused.
 public class TopNotification : Behaviour
 {
+    public const string ShowTrigger = "Show";
+    public const string HideTrigger = "Hide";
+
+    /// The plate that comes and goes; the banner's own object when none.
     public GameObject? banner;
     public Text? text;
+    /// The wait between the hide trigger and the next request.
+    public float hideAnimationTime = 0.18f;
 
-    private readonly Queue<ShowInformation> waiting = new();
-    private Routine? hiding;
+    private Queue<ShowInformation> queue = new();
+    private Routine? timing;
 
-    public ShowInformation? showing { get; private set; }
+    /// A request is on screen or in its hide animation.
+    public bool showing { get; private set; }
 
-    protected override void Awake() => HideBanner();
+    /// The request on screen, none while idle.
+    public ShowInformation? current { get; private set; }
+
+    public int waiting => queue.Count;
+
+    protected override void Awake()
+    {
+        if (banner != null) banner.SetActive(false);
+    }
 
     public void Show(ShowInformation information)
     {
-        if (showing != null && !information.setOnTop)
+        ArgumentNullException.ThrowIfNull(information);
+        if (showing)
         {
-            waiting.Enqueue(information);
+            queue.Enqueue(information);
             return;
         }
-        Display(information);
-    }
-
-    public void HideImmediately()
-    {
-        waiting.Clear();
-        StopHiding();
-        HideBanner();
-    }
-
-    protected virtual void Display(ShowInformation information)
-    {
-        StopHiding();
-        showing = information;
+        Shown.SetActive(true);
+        showing = true;
+        current = information;
+        StopTiming();
+        PrepareToShow(information.setOnTop);
+        FireTriggrer(ShowTrigger);
         SetElement(information);
-        banner?.SetActive(true);
-        // Real time: a banner also comes and goes while the game is paused.
-        hiding = Invoke(Next, information.timeToHide, true);
+        timing = StartRoutine(Hide(information.timeToHide));
+    }
+
+    /// Hides at once and drops every waiting request; a running hide is stopped too, so it cannot cut the next banner short.
+    public virtual void HideImmediately()
+    {
+        StopTiming();
+        showing = false;
+        current = null;
+        Shown.SetActive(false);
+        queue = new Queue<ShowInformation>();
+    }
+
+    /// Makes the banner visible and, when asked, draws it over every screen.
+    protected virtual void PrepareToShow(bool setAtTop)
+    {
+        Shown.SetActive(true);
+        if (!setAtTop) return;
+        var canvas = Manager.GetIfPresent<CanvasManager>()?.canvas;
+        if (canvas != null && Transform.Parent != canvas.Transform) Transform.SetParent(canvas.Transform, false);
+        Transform.SetAsLastSibling();
     }
 
     /// Fills the banner with what it announces.
     protected virtual void SetElement(ShowInformation information)
     {
-        if (text != null) text.Value = information.information;
+        var label = text ?? Shown.GetComponentInChildren<Text>(true);
+        if (label != null) label.Value = information.information;
     }
 
-    private void Next()
+    public void FireTriggrer(string trigger)
     {
-        hiding = null;
-        if (waiting.Count > 0) Display(waiting.Dequeue());
-        else HideBanner();
+        foreach (var animator in GameObject.GetComponentsInChildren<Platform.Animation.Animator>(true)) animator.SetTrigger(trigger);
     }
 
-    private void StopHiding()
+    private IEnumerator Hide(float howLongShow)
     {
-        if (hiding != null) StopRoutine(hiding);
-        hiding = null;
+        yield return new WaitForSecondsRealtime(howLongShow);
+        FireTriggrer(HideTrigger);
+        yield return new WaitForSecondsRealtime(hideAnimationTime);
+        timing = null;
+        showing = false;
+        current = null;
+        Shown.SetActive(false);
+        if (queue.Count > 0) Show(queue.Dequeue());
     }
 
-    private void HideBanner()
+    private void StopTiming()
     {
-        showing = null;
-        banner?.SetActive(false);
+        if (timing != null) StopRoutine(timing);
+        timing = null;
     }
+
+    private GameObject Shown => banner != null ? banner : GameObject;
 
     /// One banner request.
     public class ShowInformation
@@ -74,7 +109,18 @@ public class TopNotification : Behaviour
         public int id;
         public Sprite? icon;
         public string information = "";
-        public float timeToHide = 1.5f;
+        /// Real seconds on screen before the hide animation.
+        public float timeToHide;
+        /// Draw the banner over every screen.
         public bool setOnTop;
+
+        public ShowInformation() { }
+
+        public ShowInformation(string information, float timeToHide, bool setAtTop)
+        {
+            this.information = information;
+            this.timeToHide = timeToHide;
+            setOnTop = setAtTop;
+        }
     }
 }

@@ -74,13 +74,15 @@ public sealed class FishingScreenRoadTests : IDisposable
     }
 
     [Fact]
-    public void ANewerBannerTakesThePlaceAndATapOpensTheCollection()
+    public void ANewerBannerWaitsItsTurnAndATapOpensTheCollection()
     {
         var (_, screen) = OpenFishing();
         var banner = screen.connector!.notification!;
         screen.ShowFishNotification("Carp Unlocked!", null);
         screen.ShowFishNotification("Carp New Record!", null);
-        Assert.Equal("Carp New Record!", banner.text!.Value);
+        Assert.Equal("Carp Unlocked!", banner.text!.Value);
+        boot.StepFor(FishingState.BANNER_SECONDS + 0.3f);
+        Assert.Equal("Carp New Record!", banner.text.Value);
         Assert.True(banner.banner!.ActiveSelf);
         boot.StepFor(FishingState.BANNER_SECONDS + 0.5f);
         Assert.False(banner.banner.ActiveSelf);

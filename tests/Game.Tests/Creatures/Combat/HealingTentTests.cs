@@ -17,7 +17,7 @@ public sealed class HealingTentTests : IDisposable
 
     public HealingTentTests()
     {
-        new GameObject("Toasts").AddComponent<ToastManager>().banner = toast;
+        global::Game.Tests.Live.TestToasts.Use(toast);
         var player = health.GameObject;
         player.Tag = "Player";
         var holder = new GameObject("CameraHolder");

@@ -47,8 +47,7 @@ public sealed class SurvivalCraftableTests : IDisposable
         SurvivalCraftableCDUseBehavior.cooldownTimers.Clear();
         craftable = item.AddComponent<Summon>();
         craftable.craftableName = "tank";
-        var toasts = new GameObject("Toast").AddComponent<ToastManager>();
-        toast = toasts.banner = new GameObject("Banner").AddComponent<Text>();
+        toast = global::Game.Tests.Live.TestToasts.Use();
     }
 
     public void Dispose()

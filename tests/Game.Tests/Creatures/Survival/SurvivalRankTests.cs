@@ -44,13 +44,12 @@ public sealed class SurvivalRankTests : IDisposable
     {
         var kills = Config("Kill", stepRequirement: 1, maxSteps: 100);
         var ranks = Ranks(kills);
-        var toast = new GameObject("Toast").AddComponent<ToastManager>();
-        toast.banner = new GameObject("Banner").AddComponent<Platform.UI.Text>();
+        var toast = global::Game.Tests.Live.TestToasts.Use();
 
         Assert.True(ranks.Increase("Kill", 35));
 
         Assert.Equal(2, ranks.currentRankIndex);
-        Assert.Equal("Congratulations you are now SURVIVOR", toast.banner.Value);
+        Assert.Equal("Congratulations you are now SURVIVOR", toast.Value);
         Assert.Equal(-1f, ranks.pointsToNextRank);
         Assert.Equal(35f, Prefs.GetFloat(SurvivalRankManager.ProgressKey("Kill")));
     }

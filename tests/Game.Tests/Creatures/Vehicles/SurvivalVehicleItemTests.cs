@@ -30,7 +30,7 @@ public sealed class SurvivalVehicleItemTests : IDisposable
     public SurvivalVehicleItemTests()
     {
         toast = new GameObject("Banner").AddComponent<Text>();
-        new GameObject("Toasts").AddComponent<ToastManager>().banner = toast;
+        global::Game.Tests.Live.TestToasts.Use(toast);
         PlayerData.get.playerItems.AddCraftable(Item, 2);
     }
 

@@ -20,7 +20,7 @@ public sealed class VehicleButtonTests : IDisposable
     {
         world = new PlayWorld(extendManagers: managers => bound = PlayWorld.Child<BoundVehicleManager>(managers));
         toast = new GameObject("Banner").AddComponent<Text>();
-        new GameObject("Toasts").AddComponent<ToastManager>().banner = toast;
+        global::Game.Tests.Live.TestToasts.Use(toast);
         module = new GameObject("VehicleButton").AddComponent<VehicleButtonModule>();
         module.inactiveOverlay = new GameObject("Overlay").AddComponent<Image>();
         module.Init();

@@ -17,7 +17,7 @@ public sealed class WarTankAndShipItemTests : IDisposable
     public WarTankAndShipItemTests()
     {
         toast = new GameObject("Banner").AddComponent<Text>();
-        new GameObject("Toasts").AddComponent<ToastManager>().banner = toast;
+        global::Game.Tests.Live.TestToasts.Use(toast);
         Items.AddCraftable(Item, 2);
     }
 
@@ -91,6 +91,7 @@ public sealed class WarTankAndShipItemTests : IDisposable
         Assert.Empty(GameObject.FindObjectsByType<Ship>());
         Assert.Equal(3, Items.GetCraftableCount(Item));
         Assert.Equal("YOU MUST BE IN WATER TO USE SHIP", toast.Value);
+        ToastManager.HideNotificationImmediately();
         toast.Value = "";
         Use(item);
         Assert.Equal("YOU MUST BE IN WATER TO USE SHIP", toast.Value);

@@ -15,7 +15,7 @@ public sealed class OlderBlueprintShopTests : IDisposable
     private readonly MainSceneRun run = new();
     private readonly Text toast = new GameObject("Banner").AddComponent<Text>();
 
-    public OlderBlueprintShopTests() => new GameObject("Toasts").AddComponent<ToastManager>().banner = toast;
+    public OlderBlueprintShopTests() => global::Game.Tests.Live.TestToasts.Use(toast);
 
     public void Dispose() => run.Dispose();
 

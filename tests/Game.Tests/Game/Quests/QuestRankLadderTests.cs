@@ -16,7 +16,7 @@ public sealed class QuestRankLadderTests : IDisposable
     public QuestRankLadderTests()
     {
         banner = new GameObject("Banner").AddComponent<Text>();
-        new GameObject("Toasts").AddComponent<ToastManager>().banner = banner;
+        global::Game.Tests.Live.TestToasts.Use(banner);
         ranks = new GameObject("Ranks").AddComponent<VantorLeaderboardManager>();
         ranks.InitForWorld("w1");
     }
@@ -37,6 +37,8 @@ public sealed class QuestRankLadderTests : IDisposable
             banner.Value = "";
             ranks.Increment();
             if (banner.Value.Length > 0) byQuest.Add(n + ": " + banner.Value);
+            // A toast waits for the one on screen: each rank is read from its own.
+            ToastManager.HideNotificationImmediately();
         }
         return byQuest;
     }

@@ -20,12 +20,12 @@ public sealed class AchievementManagerTests
         Assert.Equal([true, true, false], AchievementsWorld.Chest.steps.Select(s => s.isUnlocked));
         Assert.Equal("true", Prefs.GetString("chests.found.1.isUnlocked"));
         var banner = world.Banner!;
-        Assert.Equal(50, ((AchievementToast.AchievementUnlockedInformation)banner.showing!).count);
+        Assert.Equal(50, ((AchievementToast.AchievementUnlockedInformation)banner.current!).count);
         Assert.Equal("Open 50 chests", banner.descriptionText!.Value);
         world.World.Host.StepFrames(25, 0.1f);
-        Assert.Null(banner.showing);
+        Assert.Null(banner.current);
         world.World.Host.StepFrames(10, 0.1f);
-        Assert.Equal(10, ((AchievementToast.AchievementUnlockedInformation)banner.showing!).count);
+        Assert.Equal(10, ((AchievementToast.AchievementUnlockedInformation)banner.current!).count);
         // The progress is stored once the first banner's time is over.
         Assert.Equal("54", Prefs.GetString("chests.found.progress"));
     }

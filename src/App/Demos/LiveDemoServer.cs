@@ -1,0 +1,17 @@
+using System.Net;
+using System.Text;
+
+namespace App.Demos;
+
+/// <summary>The backend of the live demo on 127.0.0.1: each page answers its own requests with canned texts.</summary>
+public sealed class LiveDemoServer(IReadOnlyList<LiveDemoPage> pages) : DemoLoopbackServer
+{
+    protected override Task<byte[]> Answer(HttpListenerRequest request)
+    {
+        var path = request.Url!.AbsolutePath.TrimStart('/');
+        var query = request.QueryString.AllKeys.Where(k => k != null).ToDictionary(k => k!, k => request.QueryString[k] ?? "");
+        foreach (var page in pages)
+            if (page.Answer(path, query) is { } answer) return Task.FromResult(Encoding.UTF8.GetBytes(answer));
+        return Task.FromResult(Array.Empty<byte>());
+    }
+}
