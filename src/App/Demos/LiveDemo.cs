@@ -43,6 +43,7 @@ public sealed class LiveDemo : IDemo
         // Nothing of the demo leaves this machine.
         config.OnlineCheckUrl = server.BaseUrl + "online";
         Common.Connection.BackendConfig.Use(config);
+        page.Register();
         DemoGameplayScene.Load(SceneName, root =>
         {
             DemoGameplayScene.Add<ConnectionInfoManager>(root);

@@ -9,6 +9,9 @@ public abstract class LiveDemoPage
 
     public abstract IReadOnlyList<string> Checkpoints { get; }
 
+    /// <summary>Templates of the page, registered before the scene is built.</summary>
+    public virtual void Register() { }
+
     /// <summary>Managers of the page beside the scene's own.</summary>
     public virtual void AddManagers(GameObject root) { }
 

@@ -73,6 +73,7 @@ public static class MainScene
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
         WeeklyEventViews.Register();
+        WeeklyEventMainViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -81,6 +82,7 @@ public static class MainScene
         StoryContent.Register();
         BabyContent.Register();
         RankingViews.Register();
+        BuilderPassViews.Register();
         Resources.RegisterTemplate(GAMEPLAY_VIEW, GameplayView);
         SceneManager.Register(NAME, Build);
     }
@@ -175,6 +177,7 @@ public static class MainScene
         RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);
         NotificationsContent.AddManagers(root);
+        BuilderPassViews.AddManager(type => Add(root, type), rewards);
         CrewContent.AddManager(root);
         RankingViews.AddManager(type => Add(root, type));
         DevToolsObjects.AddManagers(type => Add(root, type));
@@ -222,6 +225,7 @@ public static class MainScene
         OfferPackNewViews.AddStates(machine.GameObject);
         WeeklyOfferViews.AddState(machine.GameObject);
         WeeklyEventViews.AddStates(machine.GameObject);
+        WeeklyEventMainViews.AddState(machine.GameObject);
         CustomizationViews.AddPopups(gameplay, machine.GameObject);
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
@@ -245,6 +249,7 @@ public static class MainScene
         TutorialViews.AddStates(machine.GameObject);
         CombatModeViews.AddStates(machine.GameObject);
         RankingViews.AddState(machine.GameObject);
+        BuilderPassViews.AddState(machine.GameObject);
         ViewKit.AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build(() =>
         {
             var view = ViewKit.FullScreen("DummyView");

@@ -72,7 +72,8 @@ public partial class ChatBotState : BrindleUIState<ChatBotStateConnector>
             var human = pet.GetComponentInParent<HumanMob>();
             male = human == null || human.currentGender == SkinList.Skin.Gender.MALE;
             if (human != null) botIndex = human.skinIndex;
-            view.tamePanel?.GameObject.SetActive(true);
+            // A partner is already won: there is nothing to tame.
+            view.tamePanel?.GameObject.SetActive(pet.GetComponentInParent<LovedOne>() == null);
         }
         else
         {

@@ -43,7 +43,12 @@ public class HospitalUpgradesFragment : ProgressFragment
             rankingButton.OnClick.RemoveAllListeners();
             rankingButton.OnClick.AddListener(ShowRanking);
         }
-        achievementsButton?.Transform.Parent?.GameObject.SetActive(false);
+        if (achievementsButton != null)
+        {
+            achievementsButton.OnClick.RemoveAllListeners();
+            achievementsButton.OnClick.AddListener(ShowAchievements);
+            achievementsButton.Transform.Parent?.GameObject.SetActive(false);
+        }
         coinsAnimatorText?.GameObject.SetActive(false);
         PostScores();
     }
@@ -123,6 +128,14 @@ public class HospitalUpgradesFragment : ProgressFragment
         if (Manager.GetIfPresent<RankingManager>() is { } rankings) rankings.ShowRankings();
         else SocialPlatformManager.social.ShowRankings();
         Manager.GetIfPresent<StatsManager>()?.RankingClicked();
+    }
+
+    /// The menu's achievements tab where the game keeps its own, else the platform's achievements.
+    public void ShowAchievements()
+    {
+        Manager.GetIfPresent<StatsManager>()?.AchievementsClicked();
+        if (Manager.GetIfPresent<AbstractAchievementManager>() != null && startParameter?.pauseState is PauseState menu && menu.TrySwitchFragmenTo(AchievementToast.AchievementsTab)) return;
+        Platform.Social.GamesService.ShowAchievements();
     }
 
 

@@ -67,6 +67,8 @@ public partial class GameplayPopupsController : Behaviour
             if (Application.IsPaused) return false;
             if (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) == true) return false;
             var lessons = Manager.GetIfPresent<TutorialManager>();
+            // A lesson shown this frame has not told the facts yet.
+            if (lessons?.isTutorialRunning == true) return false;
             return lessons == null || lessons.tutorialsToShow.Count == 0 || lessons.LastTutorialFinished();
         }
     }

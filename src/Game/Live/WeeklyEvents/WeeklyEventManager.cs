@@ -7,6 +7,7 @@ using Common.Utils;
 using Gameplay;
 using Platform.Diagnostics;
 using Platform.Storage;
+using Platform.UI;
 
 namespace WeeklyEvents;
 
@@ -24,6 +25,8 @@ public partial class WeeklyEventManager : Manager
     public bool eventsEnabled { get; set; }
     public readonly ScoreEvent OnScoreAdded = new();
     public readonly ScoreEvent OnScoreSent = new();
+    /// Runs when an event has been loaded, from the device or from the server.
+    public readonly UiEvent OnEventLoaded = new();
     public List<WeeklyEventDefinition> weeklyEvents = [];
     public bool initialized;
     public readonly WeeklyEventsStartWindow startWindow;
@@ -88,6 +91,7 @@ public partial class WeeklyEventManager : Manager
             startWindow.Show();
             GetCurrentEventDefinition()?.SetPatternAndColors();
             initialized = true;
+            OnEventLoaded.Invoke();
         }
         else
         {
@@ -137,6 +141,7 @@ public partial class WeeklyEventManager : Manager
             SaveEvent(delivered);
             GetCurrentEventDefinition()?.SetPatternAndColors();
             initialized = true;
+            OnEventLoaded.Invoke();
             startWindow.Show();
             CheckEventTimeLeft(OnCheckedTimeLeft, OnError);
             Log.Info(string.Format(CultureInfo.InvariantCulture, "event downloaded block count: {0} / {1}", delivered.blockCount, delivered.blocksRequired));

@@ -130,4 +130,17 @@ public sealed class ChatScreenTests : IDisposable
         chat.Backend.Settle();
         Assert.Equal(new Vector3(1f, 2f, 3f), player.Position);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheTamingPanelShowsOnlyForSomeoneWhoIsNotThePlayersPartner(bool partner, bool shown)
+    {
+        var pet = Pet(0);
+        if (partner) pet.GameObject.AddComponent<LovedOne>();
+
+        var view = Open(new ChatBotStateStartParameter { pettable = pet, mobGraphic = pet.GameObject.AddComponent<PlayerGraphic>() });
+
+        Assert.Equal(shown, view.tamePanel!.GameObject.ActiveSelf);
+    }
 }

@@ -169,4 +169,16 @@ public sealed class CutScenesManagerTests : IDisposable
         Assert.Equal((painted, !painted), (words.imageText.GameObject.ActiveSelf, words.plainText.GameObject.ActiveSelf));
         if (!painted) Assert.Equal("The portal opens", words.plainText.Value);
     }
+
+    [Fact]
+    public void TheStartUpStepPlaysTheSceneOfItsNumberWithNobodyAsItsCaller()
+    {
+        manager.scenes = [Scene(), Scene()];
+
+        new ShowCutScene { sceneId = 1 }.Show();
+
+        Assert.True(CutScenesManager.isCutScenePlaying);
+        Assert.Equal(1, manager.currentScene);
+        Assert.Null(manager.CurrentCaller);
+    }
 }

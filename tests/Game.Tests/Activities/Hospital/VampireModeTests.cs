@@ -14,6 +14,8 @@ public sealed class VampireModeTests : IDisposable
         var hospital = root.GetComponentInChildren<HospitalManager>()!;
         while (hospital.upgrades.Count < 8) hospital.upgrades.Add(new HospitalManager.Upgrade());
         hospital.vampireMode.enabled = true;
+        // Notes the game-over popup.
+        HospitalStage.Child<global::Game.Tests.Activities.Dating.RecordingMachine>(root);
         Prefs.SetInt(HospitalVampireMode.TUTORIAL_SHOWN_KEY, 1);
     });
 
@@ -64,5 +66,16 @@ public sealed class VampireModeTests : IDisposable
 
         Assert.Equal(AnimalMob.AnimalLogic.FEAR_RUN_FROM_PLAYER, ahead.logic);
         Assert.NotEqual(AnimalMob.AnimalLogic.FEAR_RUN_FROM_PLAYER, behind.logic);
+    }
+
+    [Fact]
+    public void AnEmptyMeterShowsTheGameOverPopupOnceHoweverLongItStaysEmpty()
+    {
+        var machine = (global::Game.Tests.Activities.Dating.RecordingMachine)global::Common.Managers.Manager.Get<global::Common.Managers.StateMachineManager>()!;
+
+        stage.Mobs.Advance(251);
+        stage.Mobs.Advance(30);
+
+        Assert.Equal(1, machine.Count<States.GenericPopupState>());
     }
 }

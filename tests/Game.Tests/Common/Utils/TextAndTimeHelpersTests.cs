@@ -31,6 +31,17 @@ public class TextAndTimeHelpersTests
         Assert.Equal(expected, TimeUtils.GetShortTimeString(seconds));
     }
 
+    [Theory]
+    [InlineData(2 * 86400 + 5 * 3600, "2D:05H:00M:00S")]
+    [InlineData(3 * 3600 + 7 * 60 + 9, "03H:07M:09S")]
+    [InlineData(65, "01M:05S")]
+    [InlineData(42, "42S")]
+    [InlineData(-30, "00S")]
+    public void LongTimeStringShowsEveryUnitDownToTheSeconds(double seconds, string expected)
+    {
+        Assert.Equal(expected, TimeUtils.GetLongTimeString(seconds));
+    }
+
     [Fact]
     public void TimeStringsIgnoreTheThreadCulture()
     {

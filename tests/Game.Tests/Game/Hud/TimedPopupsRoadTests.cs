@@ -128,6 +128,53 @@ public sealed class TimedPopupsRoadTests : IDisposable
         Assert.True(Within(2, () => boot.Current is IncomeState), "The pay day's screen did not open once the ad was closed.");
     }
 
+    [Fact]
+    public void AScreenThatComesByItselfWaitsForTheLessonOnScreenAfterTheOnboarding()
+    {
+        boot = new GameBoot();
+        foreach (var line in global::Scenes.TutorialContent.FirstWorldStory) Platform.Storage.Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + line);
+        boot.Play(boot.ToTitle());
+        var lessons = global::Common.Managers.Manager.Get<TutorialManager>()!;
+        Assert.True(Within(10, () => lessons.isTutorialRunning), "The first world's story did not start.");
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = 10 });
+        Assert.Equal([typeof(GameplayState)], Watch(3));
+        TutorialOverlay.Button()!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(Within(5, () => boot.Current is IncomeState || lessons.isTutorialRunning), "Neither the pay day nor the next line came.");
+    }
+
+    [Fact]
+    public void TheStoryAndAScreenThatComesByItselfBetweenTwoLinesTakeTurns()
+    {
+        boot = new GameBoot();
+        var story = global::Scenes.TutorialContent.FirstWorldStory;
+        foreach (var line in story) Platform.Storage.Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + line);
+        boot.Play(boot.ToTitle());
+        var lessons = global::Common.Managers.Manager.Get<TutorialManager>()!;
+        Assert.True(Within(10, () => lessons.isTutorialRunning && TutorialOverlay.Button() != null), "The first world's story did not start.");
+        boot.StepFor(0.5f);
+        TutorialOverlay.Button()!.GetComponent<Button>()!.OnClick.Invoke();
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = 10 });
+        var paid = false;
+        var untilNextPress = 1f;
+        for (var t = 0f; t < 30 && !(paid && story.All(lessons.TutorialFinished)); t += GameBoot.Step)
+        {
+            boot.Env.Host.Step(GameBoot.Step);
+            var payDay = boot.Current is IncomeState;
+            Assert.False(payDay && lessons.isTutorialRunning, $"\"{TutorialOverlay.PanelText()}\" showed with the pay day.");
+            // A player reads for a second, then goes on.
+            if ((untilNextPress -= GameBoot.Step) > 0) continue;
+            untilNextPress = 1f;
+            if (payDay)
+            {
+                boot.Machine.PopState();
+                paid = true;
+            }
+            else TutorialOverlay.Button()?.GetComponent<Button>()!.OnClick.Invoke();
+        }
+        Assert.True(paid, "The pay day never opened.");
+        Assert.All(story, line => Assert.True(lessons.TutorialFinished(line), line));
+    }
+
     /// Esc opens the menu and Esc closes it; the menu's own ask for a rating, when one is due as it opens, is answered.
     private void Menu(DesktopPlayer you, bool open)
     {

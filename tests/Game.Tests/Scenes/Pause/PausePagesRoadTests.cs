@@ -166,4 +166,19 @@ public sealed partial class PausePagesRoadTests : IDisposable
 
         Assert.Equal(opened, run.Screen<PauseState>().currentFragment);
     }
+
+    [Fact]
+    public void TheHospitalPagesAchievementsLeadToTheMenusAchievementsTab()
+    {
+        var menu = run.Machine.GetStateInstance<PauseState>()!;
+        menu.enableHostpitalUpgrades = true;
+        run.Machine.GetStateInstance<GameplayState>()!.OnPause();
+        var pause = run.Screen<PauseState>();
+        var page = pause.getCurrentFragment.instance!.GetComponent<HospitalUpgradesFragment>()!;
+
+        page.ShowAchievements();
+        run.Step(0.2f);
+
+        Assert.Equal(AchievementToast.AchievementsTab, pause.currentFragment);
+    }
 }

@@ -17,6 +17,7 @@ public static class CutsceneActs
     private const float Swing = 100f;
     private static readonly Vector3 CameraAt = new(0f, 4.5f, -8f);
     private static readonly Vector3 LookAt = new(0f, 1.2f, 0f);
+    private static readonly Vector3 OnlookerAt = new(2f, 0f, 1.5f);
 
     /// Gives the scenes their acts, made under the manager; the first world's welcome swings round the player twice.
     public static void Fill(CutScenesManager manager)
@@ -65,6 +66,15 @@ public static class CutsceneActs
         holder.SetActive(false);
         Animated(root, CAMERA_KEY, SwingClip());
         root.AddComponent<CameraMoverWorker>().cameraHolder = holder.Transform;
+        root.AddComponent<CutsceneController>().cameraParent = boom.Transform;
+        // Someone beside the caller who waves, as often as the actors' chance of waving says.
+        var onlooker = new GameObject("Onlooker");
+        onlooker.Transform.SetParent(root.Transform, false);
+        onlooker.Transform.LocalPosition = OnlookerAt;
+        onlooker.Transform.LocalRotation = Quaternion.LookRotation(-OnlookerAt with { Y = 0f });
+        var actor = onlooker.AddComponent<ObjectWithActor>();
+        actor.Aniamtion = "wave";
+        actor.parent = onlooker.Transform;
     });
 
     /// Makes an object an animation of the acts: idle until its start trigger, then "ShowPart" for the act.

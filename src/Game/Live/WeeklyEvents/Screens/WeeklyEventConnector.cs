@@ -1,6 +1,7 @@
 using Common.Managers.States.UI;
 using Platform.Rendering;
 using Platform.UI;
+using WeeklyEvents;
 
 namespace States;
 
@@ -11,14 +12,8 @@ public class WeeklyEventConnector : UIConnector
     public Image[] contrastingDecorations = [];
     public Image? mascotImage;
 
-    public void SetDecorations(Sprite? fadedDecoration, Sprite? contrastingDecoration)
-    {
-        foreach (var image in fadedDecorations) image.Sprite = fadedDecoration;
-        foreach (var image in contrastingDecorations) image.Sprite = contrastingDecoration;
-    }
+    public void SetDecorations(Sprite? fadedDecoration, Sprite? contrastingDecoration) =>
+        WeeklyEventLook.SetDecorations(fadedDecorations, contrastingDecorations, fadedDecoration, contrastingDecoration);
 
-    public void SetMascot(Sprite? mascot)
-    {
-        if (mascotImage != null) mascotImage.Sprite = mascot;
-    }
+    public void SetMascot(Sprite? mascot) => WeeklyEventLook.SetMascot(mascotImage, mascot);
 }

@@ -1,0 +1,15 @@
+using Tessaly;
+using UEM;
+
+namespace BuilderPass;
+
+/// One kind of block, by hand or by a blueprint.
+public class OneBlockChallenge : BlockPlacedChallenge
+{
+    public Voxel? requiredVoxel;
+
+    public override void OnBlockPlaced(EventContext context)
+    {
+        if (requiredVoxel != null && context.Translate<Events.BlockPlacedEvent>().placedVoxel == requiredVoxel) AddScore(1);
+    }
+}

@@ -1,0 +1,7 @@
+namespace BuilderPass;
+
+public partial class BuilderPassRewardPair
+{
+    /// Golden blocks were bought with gems: the track is walked again.
+    public class BuilderPassOnHCSpeedUpEvent;
+}
