@@ -21,6 +21,8 @@ public sealed class RhythmDemoDriver : Behaviour
     public const string Crowd = "crowd";
     /// A duck stand, its ducks shot down to the beat.
     public const string Ducks = "ducks";
+    /// A catwalk, walked down to the beat.
+    public const string Catwalk = "catwalk";
 
     public string scene = Dance;
     public float dancerAhead = 2.5f;
@@ -36,7 +38,7 @@ public sealed class RhythmDemoDriver : Behaviour
     protected override void Update()
     {
         if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || PlayerMovement.instance is not { } player) return;
-        if (dancer == null)
+        if (dancer == null && launcher == null)
         {
             if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
             Place(player);
@@ -49,9 +51,9 @@ public sealed class RhythmDemoDriver : Behaviour
         }
         if (started && machine.IsCurrentStateA<GameplayState>()) DemoCheckpoints.Reach("back in the world");
         if (asked) return;
-        DemoAim.LookAt(player.GameObject, dancer.Transform.Position + Vector3.UnitY * 1.2f);
+        DemoAim.LookAt(player.GameObject, (dancer != null ? dancer.Transform : launcher!.Transform).Position + Vector3.UnitY * 1.2f);
         if (Time.Elapsed < placedAt + danceAfterSeconds) return;
-        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Rigidbody?.GameObject != dancer.GameObject) return;
+        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Rigidbody?.GameObject != dancer?.GameObject) return;
         asked = true;
         if (machine.GetStateInstance<RhythmicMinigameState>() is { } state) state.configBehaviour = ShortConfig(GameObject);
         if (scene == Pony)
@@ -64,15 +66,17 @@ public sealed class RhythmDemoDriver : Behaviour
             launcher.OnUse();
             return;
         }
-        var talk = new TalkHoverAction(new HoverActionsConnector(null)) { hitMobGraphic = dancer.GetComponentInChildren<PlayerGraphic>() };
+        var talk = new TalkHoverAction(new HoverActionsConnector(null)) { hitMobGraphic = dancer?.GetComponentInChildren<PlayerGraphic>() };
         talk.OnDance();
     }
 
     private void Place(PlayerMovement player)
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
-        if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * dancerAhead, out var ground)) return;
-        if (scene is Show or Crowd or Ducks)
+        // The catwalk a little farther, so that it is seen whole.
+        var distance = scene == Catwalk ? dancerAhead + 2.5f : dancerAhead;
+        if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * distance, out var ground)) return;
+        if (scene is Show or Crowd or Ducks or Catwalk)
         {
             PlaceShow(ground, ahead);
             return;
@@ -84,13 +88,16 @@ public sealed class RhythmDemoDriver : Behaviour
         DemoCheckpoints.Reach("dancer placed");
     }
 
-    // The launcher where the dancer would stand, facing away from the player, and a few villagers before it.
+    // The launcher where the dancer would stand, facing away from the player, and but for the catwalk a few
+    // villagers before it.
     private void PlaceShow(Vector3 ground, Vector3 ahead)
     {
         var side = Vector3.Cross(Vector3.UnitY, ahead);
-        var template = scene switch { Show => ShowContent.GUITAR, Crowd => ShowContent.STAGE, _ => DuckContent.STAND };
-        launcher = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(ahead, Vector3.UnitY)).GetComponent<InteractiveObject>();
-        for (var i = 0; i < 5; i++)
+        var template = scene switch { Show => ShowContent.GUITAR, Crowd => ShowContent.STAGE, Catwalk => WalkwayContent.CATWALK, _ => DuckContent.STAND };
+        // The catwalk runs across the view, clear of the player.
+        var facing = scene == Catwalk ? side : ahead;
+        launcher = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(facing, Vector3.UnitY)).GetComponent<InteractiveObject>();
+        for (var i = 0; i < (scene == Catwalk ? 0 : 5); i++)
         {
             var at = ground + ahead * (3.5f + i % 2) + side * (i - 2) * 1.2f;
             if (!SurvivalCamp.TryFindGround(at, out var spot)) continue;
@@ -98,7 +105,7 @@ public sealed class RhythmDemoDriver : Behaviour
             dancer ??= villager;
         }
         placedAt = Time.Elapsed;
-        if (dancer != null) DemoCheckpoints.Reach("dancer placed");
+        if (dancer != null || scene == Catwalk) DemoCheckpoints.Reach("dancer placed");
     }
 
     private void Play(RhythmicMinigameState run)

@@ -13,9 +13,10 @@ public sealed class MinigamesArea : IGameArea
         Gameplay.Minigames.StrengthTester.Register();
         Gameplay.Minigames.SlotMachineTemplate.Register();
         BumperCarsContent.Register();
-        // The palette's guitar, dance stage and duck stand are there wherever blocks are.
+        // The palette's guitar, dance stage, duck stand and catwalk are there wherever blocks are.
         Scenes.ShowContent.Register();
         Scenes.DuckContent.Register();
+        Scenes.WalkwayContent.Register();
         MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
         Common.Behaviours.RoadSpeed.source = () => TrafficRacer.GameplayState.scrollSpeed;
         // Slots keep the order the settings model has always listed its modules in.

@@ -68,7 +68,8 @@ public class LocalNotification : DataAsset
 
     private static PushNotificationsManager? Push()
     {
-        if (Manager.Contains<PushNotificationsManager>()) return Manager.Get<PushNotificationsManager>();
+        var push = PushNotificationsManager.running;
+        if (push != null) return push;
         Log.Error(MissingManager);
         return null;
     }

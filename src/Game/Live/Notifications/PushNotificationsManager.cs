@@ -20,7 +20,15 @@ public class PushNotificationsManager : Manager
     public List<SerializedNotification> scheduledNotifications = [];
     public NotificationsList? notificationsList;
 
-    public RetentionNotificationsTextsModule? settings => GetIfPresent<AbstractModelManager>()?.GetModule<RetentionNotificationsTextsModule>();
+    /// The manager of the running main scene; still there while the game quits, when the reminders set on leaving go out.
+    public static PushNotificationsManager? running { get; private set; }
+
+    private RetentionNotificationsTextsModule? module;
+
+    static PushNotificationsManager() => EngineLoop.ShuttingDown += () => running = null;
+
+    // Kept once found: while the game quits the model manager can no longer be asked for.
+    public RetentionNotificationsTextsModule? settings => module ??= GetIfPresent<AbstractModelManager>()?.GetModule<RetentionNotificationsTextsModule>();
 
     private bool SwitchedOn => settings?.GetNotificationsEnabled() == true;
 
@@ -28,6 +36,7 @@ public class PushNotificationsManager : Manager
 
     public override void Init()
     {
+        running = this;
         UniversalEventsMagistral.Instance.RegisterForEvent<OpenedWithNotificationEvent>(OnOpenedWithNotification,
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         if (!SwitchedOn) return;
@@ -37,6 +46,7 @@ public class PushNotificationsManager : Manager
 
     protected override void OnDestroy()
     {
+        if (running == this) running = null;
         if (UniversalEventsMagistral.Exist) UniversalEventsMagistral.Instance.UnregisterForEvent<OpenedWithNotificationEvent>(OnOpenedWithNotification);
     }
 

@@ -119,6 +119,25 @@ public sealed class PushNotificationsTests : IDisposable
     }
 
     [Fact]
+    public void TheNewerReturnRemindersRenewOnlyTheDaysWithTextAtEachDownload()
+    {
+        var days = new[] { 1, 3, 7, 30 }.Select(d => RemindersWorld.Asset("Day" + d, "Day " + d, "Come back")).ToArray();
+        using var world = new RemindersWorld(data, settings: s => s.SetString(RetentionNotificationsTextsModule.keyLocalNotificationRetention(30), "x"),
+            extend: root =>
+            {
+                var reminders = NotificationManagers.Add<NewRetentionNotificationsManager>(root);
+                (reminders.day1Retention, reminders.day3Retention, reminders.day7Retention, reminders.day30Retention) = (days[0], days[1], days[2], days[3]);
+            });
+
+        for (var download = 0; download < 2; download++)
+            global::UEM.UniversalEventsMagistral.Instance.RaiseEvent(new ModelDownloadedEvent(), null, global::UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+
+        var pending = Assert.Single(Device.Pending);
+        Assert.Equal("Day 30", pending.Title);
+        Assert.Equal(Days(30), pending.DeliveryTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public void AnEmptyTitleGivesWayToTheGamesName()
     {
         var asset = RemindersWorld.Asset("Untitled", "", "Body");
