@@ -18,6 +18,9 @@ public sealed class PushNotificationsTests : IDisposable
 
     private static DateTime Days(int days) => WallClock.Now.AddDays(days);
 
+    // Read while the run's host is up: once it is gone the clock is whatever it was before, which may be a test's.
+    private static DateTime LaterThisRun(int days) => WallClock.UtcNow.AddDays(days);
+
     [Fact]
     public void WithTheSwitchOffNothingReachesTheDeviceOrTheSavedList()
     {
@@ -55,6 +58,7 @@ public sealed class PushNotificationsTests : IDisposable
     [Fact]
     public void TheSavedListRoundTripsItsTimesAndDropsThoseAlreadyPastAtTheNextStart()
     {
+        DateTime twoDaysLater;
         using (var first = new RemindersWorld(data))
         {
             Reminder.Schedule(Days(1));
@@ -62,8 +66,9 @@ public sealed class PushNotificationsTests : IDisposable
             var text = Prefs.GetString(PushNotificationsManager.savedNotificationsKey);
             Assert.Matches("\"deliveryTime\":\"\\d{4}-\\d\\d-\\d\\dT\\d\\d:\\d\\d:\\d\\d(\\.\\d+)?([+-]\\d\\d:\\d\\d|Z)\"", text);
             Assert.Contains("\"badgeNumber\":null", text, StringComparison.Ordinal);
+            twoDaysLater = LaterThisRun(2);
         }
-        using var second = new RemindersWorld(data, now: WallClock.UtcNow.AddDays(2));
+        using var second = new RemindersWorld(data, now: twoDaysLater);
 
         var kept = Assert.Single(RemindersWorld.Push.scheduledNotifications);
         Assert.Equal(1, kept.id);
@@ -110,8 +115,13 @@ public sealed class PushNotificationsTests : IDisposable
     [Fact]
     public void OneThatFellDueWhileTheGameWasClosedShowsAtTheNextStart()
     {
-        using (new RemindersWorld(data)) Reminder.Schedule(Days(1));
-        using var world = new RemindersWorld(data, now: WallClock.UtcNow.AddDays(2));
+        DateTime twoDaysLater;
+        using (new RemindersWorld(data))
+        {
+            Reminder.Schedule(Days(1));
+            twoDaysLater = LaterThisRun(2);
+        }
+        using var world = new RemindersWorld(data, now: twoDaysLater);
         world.Host.StepFrames(2, 0.1f);
 
         Assert.True(world.Banner!.banner!.ActiveSelf);

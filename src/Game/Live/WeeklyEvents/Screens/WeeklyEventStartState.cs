@@ -38,7 +38,13 @@ public class WeeklyEventStartState : BrindleUIState<WeeklyEventStartStateConnect
         view.SetDecorations(look.fadedDecoration, look.contrastingDecoration);
         view.SetMascot(look.mascotNeutral);
         var sprites = definition.GetInitialRewardSprites();
-        for (var i = 0; i < view.initialRewardImages.Length && i < sprites.Length; i++) view.initialRewardImages[i].Sprite = sprites[i];
+        for (var i = 0; i < view.initialRewardImages.Length; i++)
+        {
+            // A slot without a reward stays empty.
+            var image = view.initialRewardImages[i];
+            image.Enabled = i < sprites.Length && sprites[i] != null;
+            if (image.Enabled) image.Sprite = sprites[i];
+        }
         view.onOk = OnOkButton;
         if (view.eventName != null) view.eventName.Value = definition.GetEventName();
         StartRoutine(Timer());

@@ -54,7 +54,7 @@ public static class WeeklyEventMainViews
         var tiers = ViewKit.Area("Tiers", page.Transform, new Vector2(0.44f, 0.04f), new Vector2(0.98f, 0.8f));
         var column = tiers.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 8;
-        column.ChildForceExpandHeight = false;
+        (column.ChildControlWidth, column.ChildControlHeight, column.ChildForceExpandHeight) = (true, true, false);
         main.tierRewardsSpawnPlace = tiers.Transform;
         main.tierTemplate = TierTemplate();
         WeeklyEventHelpViews.HelpButton(page.Transform, new Vector2(0.92f, 0.01f), new Vector2(0.99f, 0.1f));
@@ -73,7 +73,7 @@ public static class WeeklyEventMainViews
         var prizes = ViewKit.Area("Rewards", row.Transform, new Vector2(0.17f, 0.05f), new Vector2(0.68f, 0.95f));
         var line = prizes.AddComponent<HorizontalLayoutGroup>();
         line.Spacing = 6;
-        line.ChildForceExpandWidth = false;
+        (line.ChildControlWidth, line.ChildControlHeight, line.ChildForceExpandWidth) = (true, true, false);
         tier.rewardsParent = prizes.Transform;
         tier.rewardTemplate = WeeklyEventViews.RewardTemplate();
         tier.plusSignTemplate = WeeklyEventViews.PlusSign();

@@ -63,7 +63,7 @@ public static class WeeklyEventViews
         var rewards = ViewKit.Area("Rewards", panel.Transform, new Vector2(0.28f, 0.24f), new Vector2(0.98f, 0.62f));
         var row = rewards.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 8;
-        row.ChildForceExpandWidth = false;
+        (row.ChildControlWidth, row.ChildControlHeight, row.ChildForceExpandWidth) = (true, true, false);
         connector.rewardsTransform = rewards.Transform;
         connector.rewardTemplate = RewardTemplate();
         connector.plusSignTemplate = PlusSign();
