@@ -6,21 +6,23 @@ namespace App.Demos;
 
 /// <summary>The jet-ski race (--demo traffic): the race's own scene over the game's managers; the jet ski rolls in on
 /// the lagoon, weaves between the boats by script, takes a nitro boost after its first close pass and is wrecked onto the
-/// game-over screen.</summary>
+/// game-over screen; then the car racer's garage, a run on the highway and its game-over screen.</summary>
 public sealed class TrafficDemo : IDemo
 {
     public const string SceneName = "TrafficDemo";
 
     public string Name => "traffic";
 
-    public string Description => "The jet-ski race on the lagoon: roll-in, scripted weaving between boat traffic, a boost, the wreck and the game-over screen.";
+    public string Description =>
+        "The jet-ski race on the lagoon (roll-in, weaving between boats, a boost, the wreck and its game-over screen), then the car racer: its garage paged through, a run on the highway through two-way traffic, the wreck and the coins counted up.";
 
     public int SmokeTestFrames => 1000;
 
     // Early, since the race runs on its own clock whatever the frame rate: the roll-in, then the weaving.
     public IReadOnlyList<int> ScreenshotFrames => [60, 150];
 
-    public IReadOnlyList<string> Checkpoints => ["jet ski on the water", "traffic on the water", "boosted", "game over shown"];
+    public IReadOnlyList<string> Checkpoints =>
+        ["jet ski on the water", "traffic on the water", "boosted", "game over shown", "car garage shown", "car on the road", "traffic on the highway", "car game over shown"];
 
     // The race runs on its own clock: the run ends once the game-over screen has shown.
     public bool EndsAtLastCheckpoint => true;
@@ -36,8 +38,13 @@ public sealed class TrafficDemo : IDemo
             DemoGameplayScene.Add<TranslationsManager>(root);
             DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
             DemoGameplayScene.Add<MinigamesManager>(root);
+            // The racers' vehicles are bought and owned in the catalogue.
+            var catalogue = DemoGameplayScene.Add<ItemConfig>(root);
+            TrafficContent.Catalogue(catalogue);
+            CarRacerContent.Catalogue(catalogue);
             var machine = DemoGameplayScene.Add<StateMachineManager>(root);
             TrafficViews.AddStates(machine.GameObject);
+            CarRacerViews.AddStates(machine.GameObject);
             machine.startingState = machine.GetComponentInChildren<TrafficRacer.GameplayState>(includeInactive: true);
             root.AddComponent<ManagersContainer>();
             new GameObject("TrafficDemoDriver").AddComponent<TrafficDemoDriver>();

@@ -14,10 +14,12 @@ public sealed class TrafficDemoDriver : Behaviour
     // Seconds of racing after the roll-in.
     private const float BoostAtLatest = 8;
     private const float WreckAfterBoost = 4;
+    private const float GameOverLook = 1.5f;
 
     private bool started;
     private bool boosted;
     private float boostEnded = float.NaN;
+    private float gameOverShown = float.NaN;
 
     protected override void Update()
     {
@@ -30,7 +32,14 @@ public sealed class TrafficDemoDriver : Behaviour
             race.Init(new MinigameStartParameter { minigame = Scenes.TrafficScene.Minigame() });
             return;
         }
-        if (machine.currentState is GameOverJetSkiState) DemoCheckpoints.Reach("game over shown");
+        if (machine.currentState is GameOverJetSkiState && GameObject.FindFirstObjectByType<TrafficDemoCarRace>() == null)
+        {
+            DemoCheckpoints.Reach("game over shown");
+            if (float.IsNaN(gameOverShown)) gameOverShown = Time.RealtimeSinceStartup;
+            // A moment on the screen, then on to the car racer.
+            if (Time.RealtimeSinceStartup - gameOverShown > GameOverLook) GameObject.AddComponent<TrafficDemoCarRace>();
+            return;
+        }
         if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: { } run } car || car.crash) return;
         DemoCheckpoints.Reach("jet ski on the water");
         if (car.carInput is { } input && input.steering is not TrafficDemoWeave)

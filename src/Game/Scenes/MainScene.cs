@@ -269,6 +269,7 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         TrafficContent.Catalogue(catalogue);
+        CarRacerContent.Catalogue(catalogue);
         VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
         TrainViews.Catalogue(catalogue);

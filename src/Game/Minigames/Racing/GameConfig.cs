@@ -17,8 +17,11 @@ public partial class GameConfig : Behaviour
     public List<Boost> boosts = new();
     public FogSettings fog = new();
 
+    private static GameConfig? published;
+
     protected override void Awake()
     {
+        published = this;
         levelsInfo = [.. levels];
         carsInfo = [.. cars];
         allowedUpgrades = [.. upgrades];
@@ -26,5 +29,18 @@ public partial class GameConfig : Behaviour
         garageTemplate = garage;
         // The same record, so the racer's camera sees later edits of it.
         fogSettings = fog;
+    }
+
+    // The racer's scene is gone: its lists leave with it, so the world never reads a racer's table as its own.
+    protected override void OnDestroy()
+    {
+        if (published != this) return;
+        published = null;
+        levelsInfo = [];
+        carsInfo = [];
+        allowedUpgrades = [];
+        allowedBoosts = [];
+        garageTemplate = null;
+        fogSettings = new();
     }
 }

@@ -4,6 +4,7 @@ using Common.Managers;
 using Common.Managers.States;
 using Common.Model;
 using Gameplay;
+using Platform.Input;
 using States;
 
 namespace TrafficRacer;
@@ -22,6 +23,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public float countDown;
     public float gameplayStart;
     public float distance;
+    public float shownDistance;
     public float biomChangeDistance = 2;
     public float lastBiomChange;
     public int bonusGold;
@@ -45,10 +47,10 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         ShowTopBar(false);
     }
 
-    // Back leaves the race for the world, as the back key does.
+    // Back leaves the run: for the garage in the car racer, for the world in the jet-ski race.
     private void ShowTopBar(bool immediate)
     {
-        connector?.topBar?.RefreshButtons(GameUI.TopBarController.TopBarMode.BackAndSettings, () => Minigames.Racing.JetskiTrafficRacingMinigameManager.get?.ExitGame(null));
+        connector?.topBar?.RefreshButtons(GameUI.TopBarController.TopBarMode.BackAndSettings, Exit);
         connector?.topBar?.RefreshCoins(immediate);
     }
 
@@ -59,7 +61,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         car = vehicle.GetComponent<Car>();
         countDown = COUNTDOWN;
         scrollSpeed = START_SCROLL_SPEED;
-        distance = lastBiomChange = 0;
+        distance = shownDistance = lastBiomChange = 0;
+        if (connector?.distanceText != null) connector.distanceText.Value = GameOverStateConnector.Distance(0);
         bonusGold = 0;
         gameOver = false;
         gameplayStart = Time.Elapsed + COUNTDOWN;
@@ -72,28 +75,48 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     {
         base.UpdateState();
         Tick(Time.DeltaTime);
+        if (Input.GetKeyDown(KeyCode.P) && !gameOver) Pause();
     }
+
+    /// The run's pause: the racer's settings, with the way to the garage.
+    public void Pause() => Manager.GetIfPresent<StateMachineManager>()?.PushState<SettingsState>(new SettingsStateStartParameter { allowGarageButton = true });
 
     /// One frame of the run.
     public void Tick(float deltaTime)
     {
         if (car == null || gameOver) return;
-        if (countDown > 0)
-        {
-            countDown = MathF.Max(0, countDown - deltaTime);
-            FPCameraController.Instance?.UpdateFPCamera();
-        }
-        else UpdateDistance(deltaTime);
+        UpdateDistance(deltaTime);
+        UpdateCountdown(deltaTime);
+        FPCameraController.Instance?.UpdateFPCamera();
         if (connector == null) return;
+        if (connector.moneyText != null) connector.moneyText.Value = Money().ToString(CultureInfo.InvariantCulture);
         if (connector.healthBar != null && car.carCollisions != null) connector.healthBar.Value = car.carCollisions.hp;
-        if (connector.countdownText != null) connector.countdownText.Value = countDown > 0 ? MathF.Ceiling(countDown).ToString(CultureInfo.InvariantCulture) : "";
-        if (connector.distanceText != null) connector.distanceText.Value = distance.ToString("F2", CultureInfo.InvariantCulture) + " km";
     }
+
+    /// The whole numbers while more than half a second is left, then the start call, then nothing.
+    private void UpdateCountdown(float deltaTime)
+    {
+        var counting = countDown > 0;
+        if (counting) countDown -= deltaTime;
+        if (connector?.countdownText is not { } text) return;
+        text.GameObject.SetActive(counting);
+        if (counting) text.Value = countDown > 0.5f ? countDown.ToString("f0", CultureInfo.InvariantCulture) : TranslationsManager.Translate("gameplay.race", "race!");
+    }
+
+    /// What the run has earned so far: the overtakes and the kilometres.
+    public int Money() => bonusGold + (int)(distance * CoinsPerKm);
+
+    private static int CoinsPerKm => Manager.GetIfPresent<ModelManager>()?.GetModule<PricingModule>()?.CoinsPerKm() ?? PricingModule.DefaultCoinsPerKm;
 
     /// The kilometres driven; every so many of them the roadside changes biome.
     public void UpdateDistance(float deltaTime)
     {
         distance += scrollSpeed * KM_PER_SPEED_SECOND * deltaTime;
+        if (connector?.distanceText != null && distance - shownDistance > 0.01f)
+        {
+            connector.distanceText.Value = GameOverStateConnector.Distance(distance);
+            shownDistance = distance;
+        }
         if (biomChangeDistance <= 0 || distance - lastBiomChange < biomChangeDistance) return;
         lastBiomChange = distance;
         Minigames.Racing.ChunkEnvironmentSpawner.Instance?.IncreaseBiom();
@@ -125,15 +148,25 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     {
         if (gameOver) return;
         gameOver = true;
-        var perKm = Manager.GetIfPresent<ModelManager>()?.GetModule<PricingModule>()?.CoinsPerKm() ?? PricingModule.DefaultCoinsPerKm;
-        var earned = (int)(distance * perKm);
+        var coins = distance * CoinsPerKm;
+        var earned = (int)coins;
         TrafficGlobalData.coins += earned;
         if (distance > TrafficGlobalData.bestDistance) TrafficGlobalData.bestDistance = distance;
         Ended?.Invoke(earned + bonusGold);
         if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null)
             Machine?.PushState<GameOverJetSkiState>(new GameOverJetSkiStateStartParameter { distance = distance, coins = earned + bonusGold });
+        else Machine?.PushState<GameOverState>(new GameOverStateStartParameter { distance = distance, coins = coins + bonusGold });
     }
 
-    /// The racer's screens run on the race scene's machine when it has one.
-    public static StateMachineManager? Machine => (StateMachineManager?)MinigameStateMachineManager.get ?? Manager.GetIfPresent<StateMachineManager>();
+    /// Out of the run without a wreck: the car racer's garage, or the world from the jet-ski race. The kilometres
+    /// of a run left so are not paid.
+    public void Exit()
+    {
+        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get is { } jetski) jetski.ExitGame(null);
+        else Machine?.SetState<TrafficGarageState>();
+    }
+
+    /// The racer's screens run on the race scene's machine while it has one; one left behind by a scene gone is none.
+    public static StateMachineManager? Machine =>
+        MinigameStateMachineManager.get is { } own && own ? own : Manager.GetIfPresent<StateMachineManager>();
 }

@@ -14,6 +14,7 @@ public class GameplayStateConnector : UIConnector
     public Text? distanceText;
     public Text? countdownText;
     public Text? bonusText;
+    public Text? moneyText;
     public GameObject? boostVignette;
     public Image? boostFlash;
     public GameUI.TopBarController? topBar;

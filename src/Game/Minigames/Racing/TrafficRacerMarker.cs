@@ -1,15 +1,22 @@
 using Common.Facts;
+using Common.Managers;
+using Common.Utils;
 using Gameplay;
 using Tessaly;
 
 namespace Minigames.Racing;
 
-/// A race buoy on the water: while the player is beside it, the HUD's jet-ski button starts the jet-ski race.
+/// A racer's marker in the world. A race buoy on the water offers the jet-ski race on the HUD's jet-ski button while
+/// the player is beside it; a car marker starts the car racer as the player walks or drives onto it, then rests a
+/// moment before it can start it again.
 public class TrafficRacerMarker : Behaviour
 {
     public const float REACH = 3.5f;
 
     public CustomSceneMinigame? race;
+    public float timeBetweenOpenings = 2;
+    public bool canOpen = true;
+    public bool isJetSkiMarker = true;
     private readonly OnJetskiTrafficMarkerContext context = new();
     private bool offered;
 
@@ -21,12 +28,22 @@ public class TrafficRacerMarker : Behaviour
         var near = player != null && Vector3.Distance(player.Transform.Position, Transform.Position) < REACH;
         if (near == offered) return;
         offered = near;
-        GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, near);
+        if (isJetSkiMarker) GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, near);
+        else if (near) Enter();
+    }
+
+    /// The car marker's contact: once, then again only after the rest.
+    public void Enter()
+    {
+        if (!canOpen) return;
+        canOpen = false;
+        this.Invoke(() => canOpen = true, timeBetweenOpenings, false);
+        Manager.GetIfPresent<TrafficRacerManager>()?.StartDefault();
     }
 
     protected override void OnDestroy()
     {
-        if (offered) GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, false);
+        if (offered && isJetSkiMarker) GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, false);
     }
 
     public void StartRace()

@@ -3,23 +3,55 @@ using Tessaly;
 
 namespace Minigames.Racing;
 
-/// Floats one race buoy on the open water nearest the player once the world around the player has loaded.
+/// Floats one race buoy on the open water nearest the player, and stands the car racer's marker on the ground a few
+/// steps from the player, once the world around the player has loaded.
 public class TrafficRacerMarkerSpawner : Behaviour
 {
     public const int SEARCH_RADIUS = 32;
     public const float RETRY_EVERY = 2;
+    public const int GROUND_SEARCH = 16;
+
+    /// Where the car marker stands from the player at the world's start: beside them, not on them.
+    public static readonly Vector3 CarMarkerOffset = new(6, 0, 6);
 
     public GameObject? markerTemplate;
     public GameObject? marker;
+    public GameObject? carMarkerTemplate;
+    public GameObject? carMarker;
     private float nextTry;
 
     protected override void Update()
     {
-        if (marker != null || markerTemplate == null || Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
+        if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
+        if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
-        if (NearestWater(player.Transform.Position) is not { } spot) return;
+        if (carMarker == null && carMarkerTemplate != null && Ground(player.Transform.Position + CarMarkerOffset) is { } stand)
+        {
+            carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
+            Log.Info($"The car racer's marker stands at {stand}");
+        }
+        if (marker != null || markerTemplate == null || NearestWater(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
         Log.Info($"The jet-ski race buoy floats at {spot}");
+    }
+
+    /// The top of the highest solid cell under the point, within a few cells above and below it; none over water or
+    /// over cells not loaded.
+    public static Vector3? Ground(Vector3 around)
+    {
+        var water = Engine.usefulIDs.waterBlockID;
+        var airAbove = false;
+        for (var dy = GROUND_SEARCH / 2; dy > -GROUND_SEARCH; dy--)
+        {
+            var cell = new Vector3(MathF.Floor(around.X), MathF.Floor(around.Y) + dy, MathF.Floor(around.Z));
+            if (Engine.PositionToVoxelInfo(cell) is not { } info || info.GetVoxel() == ChunkData.MissingVoxel) return null;
+            var voxel = info.GetVoxel();
+            if (voxel == water) return null;
+            // The first solid cell with air over it: standing in a hill's side is no ground.
+            if (voxel != 0 && airAbove) return new Vector3(cell.X + 0.5f, cell.Y + 1, cell.Z + 0.5f);
+            airAbove = voxel == 0;
+        }
+        return null;
     }
 
     /// The top of the water cell nearest the point, on the world's water level, with water on every side of it.

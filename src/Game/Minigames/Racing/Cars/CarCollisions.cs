@@ -19,6 +19,7 @@ public class CarCollisions : CarComponent, ICollisionHandler, ITriggerHandler
     public const string ROAD_TAG = "Road";
     public const string SHOOT_AREA_TAG = "ShootArea";
     public const string CARS_TAG = "Cars";
+    public const string PLAYER_CAR_TAG = "PlayerCar";
 
     public GameObject? sparks;
     public GameObject[] smokeLevels = [];

@@ -1,56 +1,74 @@
-using Cars;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
-using Platform.UI;
+using Gameplay.Audio;
 using States;
 
 namespace TrafficRacer;
 
-/// The racer's settings over a race or its garage: how the player steers and which camera rides along; the race
-/// waits while it is open.
-public class SettingsState : BrindleUIState<SettingsStateConnector>
+/// The racer's own settings over whatever runs: sound, units, the control settings and, opened from a run's pause,
+/// the way to the garage.
+public class SettingsState : MinigameUIState<SettingsStateConnector>
 {
-    /// Whether the screen may lead to the racer's garage; over a race it may not, and no garage page exists yet.
-    public bool allowGarageButton;
+    public SettingsStateStartParameter? startParameter;
 
-    public override bool hasBackground => false;
+    public bool allowGarageButton => startParameter?.allowGarageButton == true;
+
+    private static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();
 
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
-        allowGarageButton = (startParameter as SettingsStateStartParameter)?.allowGarageButton ?? false;
+        this.startParameter = startParameter as SettingsStateStartParameter;
         var view = connector!;
-        Bind(view.leftRightButton, () => TrafficGlobalData.steeringMode = SteeringMode.LEFT_RIGHT);
-        Bind(view.analogButton, () => TrafficGlobalData.steeringMode = SteeringMode.ANALOG);
-        Bind(view.tiltButton, () => TrafficGlobalData.steeringMode = SteeringMode.ACCELEROMETER);
-        Bind(view.firstPersonButton, () => TrafficGlobalData.cameraMode = CameraMode.FPP);
-        Bind(view.chaseButton, () => TrafficGlobalData.cameraMode = CameraMode.TPP);
-        view.closeButton?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
-        ShowChoices();
+        view.onSoundSettingsButtonClicked = OnSoundButton;
+        view.onUnitsButtonClicked = OnUnits;
+        view.onControlsButtonClicked = OnControls;
+        view.onGarageButtonClicked = OnGarage;
+        view.closeButton?.OnClick.RemoveAllListeners();
+        view.closeButton?.OnClick.AddListener(() => Machine?.PopState());
+        ShowSound();
+        ShowUnits();
+        view.garageButton?.GameObject.SetActive(allowGarageButton);
     }
 
-    private void Bind(Button? button, Action choose) => button?.OnClick.AddListener(() =>
-    {
-        choose();
-        ShowChoices();
-    });
+    private static MixersManager? Mixers => Manager.GetIfPresent<MixersManager>();
 
-    /// The chosen mode and camera stand out.
-    public void ShowChoices()
+    public void OnSoundButton()
     {
-        var view = connector!;
-        var steering = TrafficGlobalData.steeringMode;
-        Tint(view.leftRightButton, steering == SteeringMode.LEFT_RIGHT);
-        Tint(view.analogButton, steering == SteeringMode.ANALOG);
-        Tint(view.tiltButton, steering == SteeringMode.ACCELEROMETER);
-        var camera = TrafficGlobalData.cameraMode;
-        Tint(view.firstPersonButton, camera == CameraMode.FPP);
-        Tint(view.chaseButton, camera == CameraMode.TPP);
+        if (Mixers is { } mixers) mixers.mainMuted = !mixers.mainMuted;
+        ShowSound();
     }
 
-    private void Tint(Button? button, bool chosen)
+    private void ShowSound()
     {
-        if ((button?.TargetGraphic ?? button?.GetComponent<Image>()) is { } face) face.Color = chosen ? connector!.chosenColor : connector!.otherColor;
+        if (connector?.soundText == null) return;
+        var muted = Mixers?.mainMuted == true;
+        connector.soundText.Value = (muted ? TranslationsManager.Translate("settings.sound.off", "sound off") : TranslationsManager.Translate("settings.sound.on", "sound on")).ToUpperInvariant();
+    }
+
+    /// Switches between metric and imperial units.
+    public void OnUnits()
+    {
+        TrafficGlobalData.units = TrafficGlobalData.units == Units.METRIC ? Units.IMPERIAL : Units.METRIC;
+        ShowUnits();
+    }
+
+    // A stored value that is neither leaves the text as it is.
+    private void ShowUnits()
+    {
+        if (connector?.unitsText is not { } text) return;
+        var units = TrafficGlobalData.units;
+        if (units == Units.IMPERIAL) text.Value = TranslationsManager.Translate("settings.units.imperial", "imperial units").ToUpperInvariant();
+        else if (units == Units.METRIC) text.Value = TranslationsManager.Translate("settings.units.metric", "metric units").ToUpperInvariant();
+    }
+
+    public void OnControls() => Machine?.PushState<ControlSettingsState>();
+
+    /// From a run: out of it, to the garage.
+    public void OnGarage()
+    {
+        Machine?.PopState();
+        GameplayState.Machine?.GetStateInstance<GameplayState>()?.Exit();
     }
 }

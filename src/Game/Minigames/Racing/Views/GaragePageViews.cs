@@ -133,6 +133,12 @@ public static class GaragePageViews
         var view = ViewKit.Area("Car", page, new Vector2(0.38f, 0.42f), new Vector2(0.99f, 0.98f));
         var presentation = view.AddComponent<DragCarPresentationFragment>();
         presentation.carImage = ViewKit.Picture("Picture", view.Transform, new Vector2(0.02f, 0.3f), new Vector2(0.5f, 0.98f), Color.White);
+        // The showroom's film over the picture; a drag across it turns the car.
+        var film = ViewKit.Area("Showroom", view.Transform, new Vector2(0.02f, 0.3f), new Vector2(0.5f, 0.98f));
+        presentation.showroomView = film.AddComponent<RawImage>();
+        presentation.modelDragRotator = film.AddComponent<ModelDragRotator>();
+        film.SetActive(false);
+        presentation.sceneToSpawn = DragShowroomScene.NAME;
         presentation.carName = ViewKit.Label("Name", view.Transform, new Vector2(0.02f, 0.12f), new Vector2(0.5f, 0.3f), "", 32, Accent);
         var rows = ViewKit.Area("Stats", view.Transform, new Vector2(0.52f, 0.05f), new Vector2(1f, 0.98f));
         var column = rows.AddComponent<VerticalLayoutGroup>();

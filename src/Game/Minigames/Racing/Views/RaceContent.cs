@@ -30,6 +30,10 @@ public static class RaceContent
         var street = Street;
         var buoys = add(typeof(TrafficRacerMarkerSpawner)).GetComponent<TrafficRacerMarkerSpawner>()!;
         buoys.markerTemplate = JetskiRaceBuoy();
+        buoys.carMarkerTemplate = CarRacerMarker();
+        var racer = add(typeof(TrafficRacerManager)).GetComponent<TrafficRacerManager>()!;
+        racer.minigame = CarRacerScene.Minigame();
+        racer.volleyGameTestLevel = DataAsset.Create<Gameplay.Volleyball.VolleyballMinigameLevel>();
         manager.availableRaces =
         [
             Offered(Plain<Race>("SprintRace", street, coins, 100, 0), 0),
@@ -156,6 +160,18 @@ public static class RaceContent
         buoy.Name = "JetskiRaceBuoy";
         buoy.AddComponent<TrafficRacerMarker>().race = TrafficScene.Minigame();
         return buoy;
+    });
+
+    /// The car racer's pad: a race pad with a car on it; walking or driving onto it starts the racer.
+    public static GameObject CarRacerMarker() => Templates.Build(() =>
+    {
+        var marker = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/race_marker_vs")!.Template);
+        marker.Name = "CarRacerMarker";
+        var car = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + DragRaceCars.Street)!.Template, marker.Transform);
+        car.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
+        car.Transform.LocalScale = new Vector3(0.4f);
+        marker.AddComponent<TrafficRacerMarker>().isJetSkiMarker = false;
+        return marker;
     });
 
     /// A pad with a chequered flag, in the colour of the race's kind; walking onto the pad opens the race.

@@ -12,6 +12,8 @@ public static class RaceIcons
     private static Sprite? wrench;
     private static Sprite? heartFull;
     private static Sprite? heartEmpty;
+    private static Sprite? chosenPlate;
+    private static Sprite? otherPlate;
 
     public static Sprite StreetCar => streetCar ??= PaintCar(new Color32(40, 40, 48, 255));
 
@@ -72,4 +74,9 @@ public static class RaceIcons
         if (head < 0.38f && !(head < 0.2f && across > -0.12f)) return new Color32(190, 196, 206, 255);
         return MathF.Abs(across) < 0.14f && along > -1.1f && along < 0.6f ? new Color32(190, 196, 206, 255) : new Color32(0, 0, 0, 0);
     });
+
+    /// A toggle's face: lit when chosen, dim when not.
+    public static Sprite ChosenPlate => chosenPlate ??= CurrencyIcons.Paint((_, _) => new Color32(250, 200, 60, 255));
+
+    public static Sprite OtherPlate => otherPlate ??= CurrencyIcons.Paint((_, _) => new Color32(78, 88, 108, 255));
 }

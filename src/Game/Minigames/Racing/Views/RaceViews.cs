@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace Scenes;
 
-/// The race start and summary screens, the drag-car garage frame, and the jet-ski race's screens and scene.
+/// The race start and summary screens, the drag-car garage frame, and the traffic racers' screens and scenes.
 public static class RaceViews
 {
     public const string RACE_START = "UI/Screens/RaceStart";
@@ -20,6 +20,9 @@ public static class RaceViews
         Resources.RegisterTemplate(RACE_SUMMARY, RaceSummary);
         TrafficViews.Register();
         TrafficScene.Register();
+        CarRacerViews.Register();
+        CarRacerScene.Register();
+        DragShowroomScene.Register();
         GaragePageViews.Register();
         DragRacingScene.Register();
     }
@@ -29,6 +32,7 @@ public static class RaceViews
         ViewKit.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
         ViewKit.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
+        CarRacerViews.AddStates(machine);
         var garage = ViewKit.AddState<GarageState>(machine);
         garage.uiTemplateResource = GaragePageViews.SCREEN;
         garage.contents = DragGarageViews.Pages();

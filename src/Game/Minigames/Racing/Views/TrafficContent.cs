@@ -60,9 +60,12 @@ public static class TrafficContent
         return config;
     }
 
-    /// The jet ski's body: it slides sideways only, on a body that neither falls nor turns.
-    private static GameObject JetskiSkeleton() => Templates.Build("Jetski", ski =>
+    private static GameObject JetskiSkeleton() => Skeleton("Jetski");
+
+    /// A racer vehicle's body: it slides sideways only, on a body that neither falls nor turns.
+    public static GameObject Skeleton(string name) => Templates.Build(name, ski =>
     {
+        ski.Tag = CarCollisions.PLAYER_CAR_TAG;
         var body = ski.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
@@ -109,7 +112,7 @@ public static class TrafficContent
         controller.CameraPlace = place;
     }
 
-    private static GameObject Look(string model, string name) => Templates.Build(() =>
+    public static GameObject Look(string model, string name) => Templates.Build(() =>
     {
         var look = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
         look.Name = name;
@@ -144,7 +147,7 @@ public static class TrafficContent
         (road.upLeft, road.upRight) = (hills, hills);
     });
 
-    private static GameObject Tile(string model) => Templates.Build(() =>
+    public static GameObject Tile(string model) => Templates.Build(() =>
     {
         var tile = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
         tile.Name = model;
@@ -152,7 +155,7 @@ public static class TrafficContent
         return tile;
     });
 
-    private static GameObject Traffic(string name, string model, float speed) => Templates.Build(() =>
+    public static GameObject Traffic(string name, string model, float speed) => Templates.Build(() =>
     {
         var boat = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
         boat.Name = name;
@@ -160,11 +163,12 @@ public static class TrafficContent
         boat.Layer = CarSpawner.CarsLayer;
         var hull = boat.AddComponent<BoxCollider>();
         (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(2.2f, 1.2f, 4.6f));
-        boat.AddComponent<MoveCar>().ownSpeed = speed;
+        var move = boat.AddComponent<MoveCar>();
+        (move.minSpeed, move.maxSpeed) = (speed * 0.8f, speed);
         return boat;
     });
 
-    private static GameObject PickUp<T>(string model) where T : CollisionBoost, new() => Templates.Build(() =>
+    public static GameObject PickUp<T>(string model) where T : CollisionBoost, new() => Templates.Build(() =>
     {
         var pickUp = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + model)!.Template);
         pickUp.Name = model;

@@ -13,6 +13,7 @@ public static class TrafficViews
     public const string GAMEPLAY = "UI/Screens/TrafficGameplay";
     public const string GAME_OVER = "UI/Screens/JetskiGameOver";
     public const string SETTINGS = "UI/Screens/TrafficSettings";
+    public const string CONTROL_SETTINGS = "UI/Screens/TrafficControlSettings";
 
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
@@ -22,6 +23,7 @@ public static class TrafficViews
         Resources.RegisterTemplate(GAMEPLAY, Gameplay);
         Resources.RegisterTemplate(GAME_OVER, GameOver);
         Resources.RegisterTemplate(SETTINGS, Settings);
+        Resources.RegisterTemplate(CONTROL_SETTINGS, ControlSettings);
     }
 
     public static void AddStates(GameObject machine)
@@ -29,6 +31,7 @@ public static class TrafficViews
         ViewKit.AddState<GameplayState>(machine).uiTemplateResource = GAMEPLAY;
         ViewKit.AddState<GameOverJetSkiState>(machine).uiTemplateResource = GAME_OVER;
         ViewKit.AddState<SettingsState>(machine).uiTemplateResource = SETTINGS;
+        ViewKit.AddState<ControlSettingsState>(machine).uiTemplateResource = CONTROL_SETTINGS;
     }
 
     private static GameObject Gameplay()
@@ -53,6 +56,7 @@ public static class TrafficViews
         connector.healthBar = HealthBar(t);
         connector.fuelBar = ViewKit.Bar("Fuel", t, new Vector2(0.03f, 0.86f), new Vector2(0.25f, 0.89f), new Color(0, 0, 0, 0.5f), new Color(0.95f, 0.55f, 0.1f, 1));
         connector.distanceText = ViewKit.Label("Distance", t, new Vector2(0.35f, 0.9f), new Vector2(0.65f, 0.98f), "0.00 km", 34);
+        connector.moneyText = ViewKit.Label("Money", t, new Vector2(0.4f, 0.84f), new Vector2(0.6f, 0.9f), "0", 28, Accent);
         connector.countdownText = ViewKit.Label("Countdown", t, new Vector2(0.4f, 0.45f), new Vector2(0.6f, 0.6f), "", 96, Accent);
         connector.bonusText = ViewKit.Label("Bonus", t, new Vector2(0.4f, 0.7f), new Vector2(0.6f, 0.78f), "", 36, Accent);
         connector.topBar = TopBar(t);
@@ -75,31 +79,63 @@ public static class TrafficViews
         return bar;
     }
 
-    /// Three ways to steer and two cameras, the chosen ones lit.
+    /// Sound, units, controls and (from a run) the garage, and a close button.
     private static GameObject Settings()
     {
         var view = ViewKit.Popup("TrafficSettingsView", PaletteViews.Panel, out var panel);
         var connector = view.AddComponent<SettingsStateConnector>();
         var p = panel.Transform;
         Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.84f), new Vector2(0.95f, 0.96f), "", 40, Accent), "traffic.settings.title", "SETTINGS");
-        Caption(ViewKit.Label("Steering", p, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.8f), "", 28), "traffic.settings.steering", "STEERING");
-        connector.leftRightButton = Choice(p, "LeftRight", "traffic.settings.leftright", "BUTTONS", 0, 0.56f);
-        connector.analogButton = Choice(p, "Analog", "traffic.settings.analog", "TOUCH", 1, 0.56f);
-        connector.tiltButton = Choice(p, "Tilt", "traffic.settings.tilt", "TILT", 2, 0.56f);
-        Caption(ViewKit.Label("Camera", p, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.5f), "", 28), "traffic.settings.camera", "CAMERA");
-        connector.firstPersonButton = Choice(p, "FirstPerson", "traffic.settings.firstperson", "RIDER", 0.5f, 0.26f);
-        connector.chaseButton = Choice(p, "Chase", "traffic.settings.chase", "CHASE", 1.5f, 0.26f);
-        (connector.chosenColor, connector.otherColor) = (Accent, Tab);
+        connector.soundSettingsButton = Button(p, "Sound", "settings.sound.on", "SOUND ON", 0.66f, Tab);
+        connector.soundText = connector.soundSettingsButton.GetComponentInChildren<Text>();
+        connector.unitsButton = Button(p, "Units", "settings.units.imperial", "IMPERIAL UNITS", 0.52f, Tab);
+        connector.unitsText = connector.unitsButton.GetComponentInChildren<Text>();
+        connector.controlsButton = Button(p, "Controls", "traffic.settings.controls", "CONTROLS", 0.38f, Tab);
+        connector.garageButton = Button(p, "Garage", "traffic.settings.garage", "GARAGE", 0.24f, Tab);
         connector.closeButton = Button(p, "Close", "menu.ok", "OK", 0.04f, Accent);
         return view;
     }
 
-    private static Button Choice(Transform panel, string name, string key, string caption, float column, float bottom)
+    /// Three ways to steer and two cameras as toggles, the chosen ones lit.
+    private static GameObject ControlSettings()
+    {
+        var view = ViewKit.Popup("TrafficControlSettingsView", PaletteViews.Panel, out var panel);
+        var connector = view.AddComponent<ControlSettingsStateConnector>();
+        var p = panel.Transform;
+        Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.84f), new Vector2(0.95f, 0.96f), "", 40, Accent), "traffic.settings.controls", "CONTROLS");
+        Caption(ViewKit.Label("Steering", p, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.8f), "", 28), "traffic.settings.steering", "STEERING");
+        (connector.toggleOnBackground1, connector.toggleOffBackground1) = (RaceIcons.ChosenPlate, RaceIcons.OtherPlate);
+        connector.toggleGroup = Group(p, "SteeringGroup");
+        connector.scheme1Toggle = Choice(p, connector, connector.toggleGroup, "LeftRight", "traffic.settings.leftright", "BUTTONS", 0, 0.56f);
+        connector.scheme2Toggle = Choice(p, connector, connector.toggleGroup, "Analog", "traffic.settings.analog", "TOUCH", 1, 0.56f);
+        connector.scheme3Toggle = Choice(p, connector, connector.toggleGroup, "Tilt", "traffic.settings.tilt", "TILT", 2, 0.56f);
+        Caption(ViewKit.Label("Camera", p, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.5f), "", 28), "traffic.settings.camera", "CAMERA");
+        connector.toggleGroupCamera = Group(p, "CameraGroup");
+        connector.scheme1ToggleCamera = Choice(p, connector, connector.toggleGroupCamera, "FirstPerson", "traffic.settings.firstperson", "RIDER", 0.5f, 0.26f);
+        connector.scheme2ToggleCamera = Choice(p, connector, connector.toggleGroupCamera, "Chase", "traffic.settings.chase", "CHASE", 1.5f, 0.26f);
+        connector.applyButton = Button(p, "Apply", "menu.ok", "OK", 0.04f, Accent);
+        return view;
+    }
+
+    // A stored choice no toggle stands for shows none on.
+    private static ToggleGroup Group(Transform panel, string name)
+    {
+        var group = ViewKit.Area(name, panel, Vector2.Zero, Vector2.Zero).AddComponent<ToggleGroup>();
+        group.AllowSwitchOff = true;
+        return group;
+    }
+
+    private static Toggle Choice(Transform panel, ControlSettingsStateConnector connector, ToggleGroup group, string name, string key, string caption, float column, float bottom)
     {
         var left = 0.06f + column * 0.3f;
-        var button = ViewKit.Button(name, panel, new Vector2(left, bottom), new Vector2(left + 0.28f, bottom + 0.12f), "", Tab);
-        Caption(button.GetComponentInChildren<Text>()!, key, caption);
-        return button;
+        // Stretched over the whole choice, whatever the plate's shape.
+        var face = ViewKit.Area(name, panel, new Vector2(left, bottom), new Vector2(left + 0.28f, bottom + 0.12f)).AddComponent<Image>();
+        face.Sprite = connector.toggleOffBackground1;
+        Caption(ViewKit.Label("Caption", face.Transform, Vector2.Zero, Vector2.One, "", 26), key, caption);
+        var toggle = face.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = face;
+        toggle.Group = group;
+        return toggle;
     }
 
     private static void Caption(Text text, string key, string fallback)

@@ -192,4 +192,21 @@ public sealed class DragGarageTests : IDisposable
         Assert.Equal(2, page.upgradablePartGraphics[0].upgradeLvl.Count(p => p.ActiveSelf));
         Assert.Equal(coins - 64, Coins.GetCurrencyAmount());
     }
+
+    /// The car's model turns in the showroom, filmed into the page; leaving the garage takes the showroom away.
+    [Fact]
+    public void TheShownCarStandsInTheShowroomFilmedIntoThePageUntilTheGarageCloses()
+    {
+        var page = Open();
+        var presentation = page.dragCarPresentationFragment!;
+
+        Assert.StartsWith(DragRaceCars.Street, presentation.garageGraphics!.instantiatedObject!.Name);
+        Assert.NotNull(presentation.showroomView!.Texture);
+        Assert.True(presentation.showroomView.GameObject.ActiveInHierarchy);
+        Assert.False(presentation.carImage!.GameObject.ActiveSelf);
+
+        run.Machine.PopState();
+        run.Step(0.5f);
+        Assert.False(SceneManager.GetSceneByName(DragShowroomScene.NAME).IsLoaded);
+    }
 }

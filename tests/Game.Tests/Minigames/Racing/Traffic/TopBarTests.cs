@@ -77,24 +77,53 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsStoreTheChosenSteeringAndCameraAndMarkThem()
+    public void TheControlSettingsShowTheStoredChoicesAndStoreEveryChangeAtOnce()
     {
         TrafficGlobalData.steeringMode = SteeringMode.LEFT_RIGHT;
         TrafficGlobalData.cameraMode = CameraMode.FPP;
         Bar().OnSettings();
-        var settings = Assert.IsType<SettingsState>(run.Screen<SettingsState>());
-        var view = settings.connector!;
+        var settings = run.Screen<SettingsState>();
         Assert.False(settings.allowGarageButton);
+        Assert.False(settings.connector!.garageButton!.GameObject.ActiveSelf);
+        settings.connector.controlsButton!.OnClick.Invoke();
+        var view = run.Screen<ControlSettingsState>().connector!;
+        Assert.True(view.scheme1Toggle!.IsOn);
 
-        view.analogButton!.OnClick.Invoke();
-        view.chaseButton!.OnClick.Invoke();
+        view.scheme3Toggle!.IsOn = true;
+        view.scheme2ToggleCamera!.IsOn = true;
 
-        Assert.Equal((SteeringMode.ANALOG, CameraMode.TPP), (TrafficGlobalData.steeringMode, TrafficGlobalData.cameraMode));
-        Assert.Equal(view.chosenColor, view.analogButton.GetComponent<Image>()!.Color);
-        Assert.Equal(view.otherColor, view.leftRightButton!.GetComponent<Image>()!.Color);
-        Assert.Equal(view.chosenColor, view.chaseButton.GetComponent<Image>()!.Color);
-        view.closeButton!.OnClick.Invoke();
+        Assert.Equal((SteeringMode.ACCELEROMETER, CameraMode.TPP), (TrafficGlobalData.steeringMode, TrafficGlobalData.cameraMode));
+        Assert.False(view.scheme1Toggle.IsOn);
+        Assert.Same(view.toggleOffBackground1, ((Image)view.scheme1Toggle.TargetGraphic!).Sprite);
+        Assert.Same(view.toggleOnBackground1, ((Image)view.scheme3Toggle.TargetGraphic!).Sprite);
+        view.applyButton!.OnClick.Invoke();
+        run.Screen<SettingsState>().connector!.closeButton!.OnClick.Invoke();
         run.Step(0.3f);
         Assert.IsType<global::States.GameplayState>(run.Machine.currentState);
+    }
+
+    [Fact]
+    public void AStoredSteeringNoSchemeHasShowsNoToggleOn()
+    {
+        Platform.Storage.Prefs.SetInt(TrafficGlobalData.STEERING_KEY, 5);
+        run.Machine.PushState<ControlSettingsState>();
+        var view = run.Screen<ControlSettingsState>().connector!;
+        Assert.False(view.scheme1Toggle!.IsOn || view.scheme2Toggle!.IsOn || view.scheme3Toggle!.IsOn);
+    }
+
+    [Theory]
+    [InlineData(false, "SOUND ON")]
+    [InlineData(true, "SOUND OFF")]
+    public void TheSoundButtonMutesTheGameAndSaysSo(bool muteFirst, string shown)
+    {
+        run.Machine.PushState<SettingsState>(new SettingsStateStartParameter { allowGarageButton = true });
+        var settings = run.Screen<SettingsState>();
+        Assert.True(settings.connector!.garageButton!.GameObject.ActiveSelf);
+        var mixers = global::Common.Managers.Manager.Get<global::Gameplay.Audio.MixersManager>()!;
+        Assert.False(mixers.mainMuted);
+        if (muteFirst) settings.connector.soundSettingsButton!.OnClick.Invoke();
+
+        Assert.Equal(muteFirst, mixers.mainMuted);
+        Assert.Equal(shown, settings.connector.soundText!.Value);
     }
 }

@@ -1,0 +1,98 @@
+using Cars;
+using Gameplay;
+using Minigames.Racing;
+using Platform.Animation;
+using Platform.Rendering;
+
+namespace Scenes;
+
+/// The car racer's data: a highway with car and lorry traffic between verges and hills, three cars (one free, one for
+/// coins, one that comes once every coin car is bought and fully upgraded) and their upgrade tables.
+public static class CarRacerContent
+{
+    public const float RoadMoveRange = 7.5f;
+
+    private static readonly (string Id, string Model, int Price, UnlockRequirements Unlock, int Speed)[] Cars =
+    [
+        ("Coupe", DragRaceCars.Street, 0, UnlockRequirements.MONEY, 10),
+        ("Muscle", DragRaceCars.Muscle, 1500, UnlockRequirements.MONEY, 11),
+        ("Rally", DragRaceCars.Sport, 0, UnlockRequirements.ACHIEVEMENT_UNLOCK_ALL, 12),
+    ];
+
+    private static Config[]? configs;
+
+    /// One config per car for every build of the scene, so the catalogue keeps finding them.
+    public static Config[] Configs => configs ??= [.. Cars.Select(c => CarConfig(c.Id, c.Unlock, c.Speed))];
+
+    public static GameConfig AddConfig(GameObject root)
+    {
+        var config = root.AddComponent<GameConfig>();
+        config.levels = [new LevelInfo { name = "Highway", moveRange = RoadMoveRange, template = Level() }];
+        config.cars = [.. Cars.Select((c, i) => new CarInfo { skeleton = TrafficContent.Skeleton("Car" + c.Id), graphic = TrafficContent.Look(c.Model, c.Id + "Graphic"), config = Configs[i] })];
+        config.upgrades = [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
+        config.boosts =
+        [
+            new Boost { sceneObject = TrafficContent.PickUp<FuelBoost>("traffic_pickup_fuel"), chance = AnimationCurve.Linear(0, 25, 120, 35) },
+            new Boost { sceneObject = TrafficContent.PickUp<SpeedBoost>("traffic_pickup_nitro"), chance = AnimationCurve.Linear(0, 9, 120, 14) },
+            new Boost { sceneObject = TrafficContent.PickUp<CollisionBoost>("traffic_pickup_repair"), chance = AnimationCurve.Linear(0, 14, 120, 20) },
+        ];
+        config.fog = new GameConfig.FogSettings { enabled = true, fogColor = new Color(0.8f, 0.85f, 0.9f, 1), fogStartDistance = 90, fogEndDistance = 190 };
+        return config;
+    }
+
+    /// The cars in the catalogue in the order of the car table, priced in coins.
+    public static void Catalogue(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        for (var i = 0; i < Cars.Length; i++)
+        {
+            var wrapper = DataAsset.Create<TrafficMotorItemWrapper>();
+            wrapper.Name = Cars[i].Id;
+            wrapper.motorConfig = Configs[i];
+            var item = new ItemConfig.Item { item = wrapper };
+            if (Cars[i].Price > 0) item.prices.Add(new PriceWrapper { currency = new CraftSoftCurrency { name = "CraftSoftCurrency" }, defaultAmount = Cars[i].Price });
+            // Owned only once unlocked by the garage, never free by an empty price list.
+            if (Cars[i].Unlock != UnlockRequirements.MONEY) item.requirements.Add(new RequirementWrapper { requirement = DataAsset.Create<GarageUnlockRequirement>() });
+            catalogue.items.Add(item);
+        }
+    }
+
+    private static Config CarConfig(string id, UnlockRequirements unlock, int speed)
+    {
+        var config = DataAsset.Create<Config>();
+        config.Name = id;
+        (config.highSpeed, config.boostSpeedBonus, config.turnRotation) = (speed, 6, 10);
+        config.unlockRequirement = unlock;
+        config.upgrades =
+        [
+            new Config.UpgradeField { category = Upgrades.BOOST_LENGTH, values = [3, 3.5f, 4, 4.5f] },
+            new Config.UpgradeField { category = Upgrades.CONTROLABILITY, values = [1, 1.25f, 1.5f] },
+            new Config.UpgradeField { category = Upgrades.DURABILITY, values = [3, 4, 5] },
+            new Config.UpgradeField { category = Upgrades.FUEL, values = [100, 125, 150] },
+        ];
+        return config;
+    }
+
+    /// The highway: the traffic both ways, verges, fields and hills.
+    private static GameObject Level() => Templates.Build("Highway", level =>
+    {
+        var traffic = level.AddComponent<CarSpawner>();
+        traffic.spawnPointsFromLeft = [-6, -2, 2, 6];
+        traffic.leftSameDirection = false;
+        traffic.rightSameDirection = true;
+        traffic.cars = [TrafficContent.Traffic("TrafficCar", DragRaceCars.Rival, 4), TrafficContent.Traffic("TrafficCoupe", DragRaceCars.Muscle, 4)];
+        traffic.trucks = [TrafficContent.Traffic("TrafficLorry", "cargo_truck", 2)];
+        var road = level.AddComponent<ChunkEnvironmentSpawner>();
+        (road.leftRoad, road.rightRoad) = (TrafficContent.Tile("traffic_road_tile"), TrafficContent.Tile("traffic_road_tile"));
+        (road.leftHill, road.rightHill) = (TrafficContent.Tile("traffic_hill_left"), TrafficContent.Tile("traffic_hill_right"));
+        road.roadPlane = TrafficContent.Look("traffic_road_plane", "RoadPlane");
+        road.despawnZ = -16;
+        var fields = new ElementsSection
+        {
+            CheapElements = [TrafficContent.Tile("traffic_hill_grass")],
+            MediumElements = [TrafficContent.Tile("traffic_hill_rock")],
+            RichElements = [TrafficContent.Tile("traffic_hill_villa")],
+        };
+        (road.downLeft, road.downRight, road.upLeft, road.upRight) = (fields, fields, fields, fields);
+    });
+}
