@@ -10,7 +10,7 @@ public sealed class LiveDemo : IDemo
     public const string SceneName = "LiveDemo";
 
     /// The pages in the order the demo names them; the first opens when --open names none.
-    public static readonly IReadOnlyList<LiveDemoPage> Pages = [new LiveDemoPassPage(), new LiveDemoEventPage(), new LiveDemoAchievementsPage()];
+    public static readonly IReadOnlyList<LiveDemoPage> Pages = [new LiveDemoPassPage(), new LiveDemoEventPage(), new LiveDemoRankingsPage(), new LiveDemoAchievementsPage()];
 
     public string Name => "live";
 

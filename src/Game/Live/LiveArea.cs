@@ -16,6 +16,7 @@ public sealed class LiveArea : IGameArea
         ModelModuleRegistry.Add(44, () => new WeeklyEventModule());
         ModelModuleRegistry.Add(46, () => new BuilderPassModelModule());
         ModelModuleRegistry.AddDefault(4, () => new RankingsModule());
+        ModelModuleRegistry.AddDefault(4, () => new ScoringRequirementsModule());
         ModelModuleRegistry.AddDefault(5, () => new AchievementsModule());
         ModelModuleRegistry.AddDefaultIfMissing(7, () => new RetentionNotificationsTextsModule());
     }

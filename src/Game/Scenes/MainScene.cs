@@ -110,6 +110,8 @@ public static class MainScene
         Add<ColorManager>(root);
         Add<CommonUIManager>(root);
         Add<ConnectionInfoManager>(root);
+        // Registered with the others, so that the features asking the backend find it.
+        Add<Common.Connection.WebRequestManager>(root);
         // The texts every screen reads; the shipped ones first, then those downloaded for the player's language.
         Add<TranslationsManager>(root);
         Add<ErrorsTrackerManager>(root);
@@ -179,7 +181,7 @@ public static class MainScene
         NotificationsContent.AddManagers(root);
         BuilderPassViews.AddManager(type => Add(root, type), rewards);
         CrewContent.AddManager(root);
-        RankingViews.AddManager(type => Add(root, type));
+        RankingViews.AddManager(type => Add(root, type), rewards);
         DevToolsObjects.AddManagers(type => Add(root, type));
 
         var machine = Add<StateMachineManager>(root);

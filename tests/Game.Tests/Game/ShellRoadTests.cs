@@ -21,7 +21,7 @@ public sealed class ShellRoadTests : IDisposable
         boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The menu button did not open the pause menu.");
         var pause = (PauseState)boot.Current!;
-        Assert.Equal(["Blocks", "Crafting", "Gear", "Customization", "Shop", "Modes", "Flowers", "Collections", "Progress", "Achievements", "HospitalUpgrades", "Relationship", "Album", "Rank", "Stats", "Settings", "Developer", "Worlds"], pause.fragments.Select(f => f.fragmentName));
+        Assert.Equal(["Blocks", "Crafting", "Gear", "Customization", "Shop", "Modes", "Flowers", "Collections", "Progress", "Achievements", "Ranking", "HospitalUpgrades", "Relationship", "Album", "Rank", "Stats", "Settings", "Developer", "Worlds"], pause.fragments.Select(f => f.fragmentName));
         // A player who is no developer sees every tab but the developer's.
         Assert.False(pause.fragments.Find(f => f.fragmentName == "Developer")!.button!.GameObject.ActiveInHierarchy);
         Assert.True(pause.fragments.Find(f => f.fragmentName == "Settings")!.button!.GameObject.ActiveInHierarchy);

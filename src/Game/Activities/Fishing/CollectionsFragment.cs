@@ -55,7 +55,7 @@ public class CollectionsFragment : Fragment
         if (rareCountText != null) rareCountText.Value = Count(3);
         if (commonCountText != null) commonCountText.Value = Count(2);
         if (pointsCountText != null) pointsCountText.Value = fishing.GetCollectionPoints().ToString(CultureInfo.InvariantCulture);
-        if (rankingText != null) rankingText.Value = "Best: " + LocalSocialPlatform.BestScore(fishing.leaderboardName).ToString(CultureInfo.InvariantCulture);
+        if (rankingText != null) rankingText.Value = "Best: " + GameCenterSocialPlatform.BestScore(fishing.leaderboardName).ToString(CultureInfo.InvariantCulture);
     }
 
     public void ShowRanking() => SocialPlatformManager.social.ShowRankings();

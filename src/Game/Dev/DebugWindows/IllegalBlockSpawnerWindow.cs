@@ -34,7 +34,7 @@ public class IllegalBlockSpawnerWindow : Behaviour
     /// True when a block was written.
     public static bool Place(Vector3 origin, Vector3 forward, string idText)
     {
-        if (!Physics.Raycast(origin, forward, out var hit, Reach, LayerMask.GetMask("Terrain"))) return false;
+        if (!Physics.Raycast(origin, forward, out var hit, Reach, 1 << Engine.TerrainLayer)) return false;
         var target = hit.Point + Vector3.Normalize(hit.Normal) * 0.5f;
         if (Engine.PositionToVoxelInfo(target) is not { } cell) return false;
         var id = (ushort)(ParseId(idText) & 0xFFFF);

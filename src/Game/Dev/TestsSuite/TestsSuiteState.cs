@@ -18,7 +18,6 @@ public partial class TestsSuiteState : State
     private readonly List<TestsTab> tabs = [];
     public TestsTab? choosenTab;
     private Rect windowRect;
-    private Vector2 scroll;
 
     public IReadOnlyList<TestsTab> Tabs => tabs;
 
@@ -43,12 +42,8 @@ public partial class TestsSuiteState : State
         GuiLayout.Space(MARGIN);
         TabRow(height * 0.1f);
         GuiLayout.Space(MARGIN);
-        if (choosenTab != null)
-        {
-            scroll = GuiLayout.BeginScrollView(scroll);
-            choosenTab.OnContentGUI();
-            GuiLayout.EndScrollView();
-        }
+        // Each tab scrolls its own list.
+        choosenTab?.OnContentGUI();
         GuiLayout.Space(MARGIN);
         GuiLayout.EndArea();
     }

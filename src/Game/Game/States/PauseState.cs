@@ -101,8 +101,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         RemoveTab(Gameplay.PlayerGraphic.controlledPlayerInstance?.IsOldPlayerGraphicController() == false ? CustomizationTab : PlayerTab);
         if (!(CraftingSettings.Current?.AreBlueprintsEnabled() ?? true)) allowedCraftingCategories.Remove(Craftable.RecipeCategory.BLUEPRINT);
         if (!(CraftingSettings.Current?.IsCraftingEnabled() ?? true)) RemoveTab(CraftingTab);
-        // Rankings need a ranking server, which this game has none of.
-        RemoveTab("Ranking");
+        if (!Manager.Contains<RankingManager>() || !RankingManager.RankingsEnabled) RemoveTab(RankingTabFragment.TAB);
     }
 
     private void RemoveTab(string name) => fragments.RemoveAll(f => f.fragmentName == name);

@@ -1,35 +1,59 @@
 using System.Text.Json;
+using Common.Connection;
 using Common.Managers.SocialPlatforms;
 using Common.Utils;
 using Gameplay;
+using Platform.Diagnostics;
 using Platform.Storage;
+using Platform.Web;
 
 namespace Common.Managers;
 
-/// The game's rankings while it has no ranking server: every score saved goes to the device's own leaderboards
-/// with the player data of the interpreters under this manager, the last one is kept to show as the player's row,
-/// and every caller of the social platform talks to this manager while it runs.
+/// The older server rankings: each score saved goes to the backend's "Ranking/" actions with the player data of
+/// the interpreters under this manager, a ranking comes back as its top and the player's neighbours, and every
+/// caller of the social platform talks to this manager while it runs. With the server rankings off, the fallback
+/// platform serves them.
 public class RankingManager : Manager, ISocialPlatform
 {
+    public const string LEADERBOARD_URL = "Ranking";
     public const string LAST_SCORE_PREFS = "ranking.last.score";
 
+    /// A top of a few hundred rows with their player data.
+    private const long RankingAnswerBytes = 1024 * 1024;
+
+    public List<string> allowedRankings = [];
     public List<RankingDataInterpreter> interpreters = [];
+    public string homeUrl = "";
+    public string gamename = "";
     public ISocialPlatform? fallbackSocial;
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
     public override void Init()
     {
+        var connection = Get<ConnectionInfoManager>();
+        homeUrl = connection?.homeURL ?? "";
+        gamename = connection?.gameName ?? BackendConfig.Current.GameName;
         interpreters = [.. GetComponentsInChildren<RankingDataInterpreter>(true)];
-        fallbackSocial ??= new LocalSocialPlatform();
-        SocialPlatformManager.Use(this);
+        InitFallbackSocial();
     }
 
-    protected override void OnDestroy()
+    private void InitFallbackSocial()
     {
-        SocialPlatformManager.Use(null);
-        base.OnDestroy();
+        fallbackSocial ??= new DummySocialPlatform();
+        fallbackSocial.Init();
     }
+
+    public void OnModelDownloaded()
+    {
+        if (Module?.GetAllowedRankings() is { Count: > 0 } allowed) allowedRankings = allowed;
+    }
+
+    private static RankingsModule? Module => GetIfPresent<ModelManager>()?.GetModule<RankingsModule>();
+
+    /// Without settings there is no server to know of.
+    public static bool RankingsEnabled => Module?.RankingsEnabled ?? false;
 
     /// The interpreters' pairs as a JSON object; a later interpreter's key wins over an earlier one's.
     public string PlayerDataJson()
@@ -40,21 +64,114 @@ public class RankingManager : Manager, ISocialPlatform
         return JsonSerializer.Serialize(data, Indented);
     }
 
-    /// Kept as the player's own row, then given to the device's leaderboard.
+    /// Kept as the player's own row, then sent to the server, or with the server rankings off, to the fallback.
     public void SaveScore(string rankingId, long score)
     {
-        var record = new RankingModel.ScoreData { position = 0, score = unchecked((int)score), isItMe = true, playerDataJson = PlayerDataJson() };
+        var enabled = RankingsEnabled;
+        if (!enabled) fallbackSocial?.SaveScore(GooglePlayConstants.GetIDFor(rankingId, true), score);
+        var parameters = BaseParameters();
+        parameters["score"] = score;
+        parameters["rankingId"] = rankingId;
+        var data = PlayerDataJson();
+        var record = new RankingModel.ScoreData { position = 0, score = unchecked((int)score), isItMe = true, playerDataJson = data };
         ThreadedSaver.SerializeAndSetString(record, LAST_SCORE_PREFS, SerializationType.JsonHelper);
-        fallbackSocial?.SaveScore(rankingId, score);
+        if (enabled) MakePost("saveScore", parameters, data, null);
     }
 
-    /// The rankings screen with the player's own row, when the scene has one; else the device's leaderboards.
+    /// The top of a ranking and the player's neighbours; with the server rankings off the fallback answers.
+    public void ShowRanking(string rankingId, Action<RankingModel> onSuccess, Action onError)
+    {
+        if (!RankingsEnabled)
+        {
+            fallbackSocial?.ShowRanking(GooglePlayConstants.GetIDFor(rankingId, true), onSuccess, onError);
+            return;
+        }
+        var parameters = BaseParameters();
+        parameters["rankingId"] = rankingId;
+        parameters["fromRank"] = 0;
+        parameters["toRank"] = Module?.GetTopScoresCount(rankingId) ?? RankingsModule.DEFAULT_TOP_SCORES;
+        MakeRequest("getRanking", parameters, request =>
+        {
+            if (ParseRanking(request.Text) is { } model) onSuccess(model);
+            else onError();
+        }, onError);
+    }
+
+    /// None, logged, when the answer is no object of row lists: the caller hears of a failure, never of an empty model.
+    public static RankingModel? ParseRanking(string text)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<Dictionary<string, List<RankingModel.ScoreData>>>(text, Fields) is { } dict)
+                return new RankingModel { dict = dict };
+        }
+        catch (JsonException e)
+        {
+            Log.Error("Ranking answer not readable: " + e.Message);
+            return null;
+        }
+        Log.Error("Ranking answer not readable: " + text);
+        return null;
+    }
+
+    private Dictionary<string, object?> BaseParameters() => new()
+    {
+        ["platform"] = FormFactory.GetPlatform(),
+        ["gamename"] = gamename,
+        ["playerId"] = PlayerId.GetId(),
+    };
+
+    private void MakeRequest(string action, Dictionary<string, object?> parameters, Action<WebRequest> onSuccess, Action? onError)
+    {
+        if (!RankingsEnabled)
+        {
+            onError?.Invoke();
+            return;
+        }
+        SimpleRequestMaker.MakeRequest(homeUrl, LEADERBOARD_URL + "/" + action, parameters, onSuccess, error => OnConnectionError(error, onError), false, RankingAnswerBytes);
+    }
+
+    private void MakePost(string action, Dictionary<string, object?> parameters, string data, Action? onError)
+    {
+        if (!RankingsEnabled)
+        {
+            onError?.Invoke();
+            return;
+        }
+        SimpleRequestMaker.MakePost(homeUrl, LEADERBOARD_URL + "/" + action, parameters, data, null, error => OnConnectionError(error, onError), AnswerSizes.Acknowledgement);
+    }
+
+    private static void OnConnectionError(string error, Action? onError)
+    {
+        Log.Warning("Connection error: " + error);
+        onError?.Invoke();
+    }
+
+    /// With the server rankings on, the game's own rankings screen when the scene has one; else the fallback's view.
     public void ShowRankings()
     {
         var machine = GetIfPresent<StateMachineManager>();
-        if (machine != null && machine.ContainsState<global::States.RankingsState>()) machine.PushState<global::States.RankingsState>();
-        else fallbackSocial?.ShowRankings();
+        if (RankingsEnabled && machine != null && machine.ContainsState<global::States.RankingsState>()) machine.PushState<global::States.RankingsState>();
+        else if (!RankingsEnabled) fallbackSocial?.ShowRankings();
     }
+
+    public void ShowRanking(string rankingId)
+    {
+        if (!RankingsEnabled) fallbackSocial?.ShowRanking(GooglePlayConstants.GetIDFor(rankingId, true));
+    }
+
+    public void ReportProgress(string achievementId, double progress) =>
+        fallbackSocial?.ReportProgress(GooglePlayConstants.GetIDFor(achievementId, true), progress);
+
+    public void LoadPlayerScore(string rankingId, OnScoreLoaded onPlayerScoreLoaded) { }
+
+    public void LoadBestFriendScore(string rankingId, OnScoreLoaded onBestFriendScoreLoaded) { }
+
+    public void LoadBestScore(string rankingId, OnScoreLoaded onBestScoreLoaded) { }
+
+    public bool isLoggedIn => Time.RealtimeSinceStartup > DummySocialPlatform.SIGN_IN_DELAY;
+
+    public string GetPlatform() => FormFactory.GetPlatform();
 
     public RankingModel.ScoreData? GetLastScoreFromPrefs()
     {

@@ -1,4 +1,3 @@
-using Common.Managers;
 using Common.Managers.States.UI;
 using Platform.UI;
 
@@ -6,9 +5,16 @@ namespace States;
 
 public class RankingsStateConnector : UIConnector
 {
-    public Button? returnButton;
-    public RankingScoreElement? playerRow;
+    public delegate void OnClick();
 
-    /// Shown while no score has been saved yet.
-    public Text? emptyText;
+    public Button? returnButton;
+    public Transform? fragmentParent;
+    public OnClick? onReturnButtonClicked;
+
+    /// The return button calls whatever the screen set last.
+    public void BindReturn()
+    {
+        returnButton?.OnClick.RemoveAllListeners();
+        returnButton?.OnClick.AddListener(() => onReturnButtonClicked?.Invoke());
+    }
 }

@@ -322,7 +322,7 @@ public class DressupState : BrindleUIState<DressupStateConnector>
         var social = SocialPlatformManager.social;
         social.SaveScore(RankingId, value);
         social.ShowRankings();
-        ToastManager.ShowToast("Best wardrobe value: " + LocalSocialPlatform.BestScore(RankingId).ToString(CultureInfo.InvariantCulture));
+        ToastManager.ShowToast("Best wardrobe value: " + GameCenterSocialPlatform.BestScore(RankingId).ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnPlay()

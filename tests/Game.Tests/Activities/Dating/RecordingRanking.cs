@@ -10,4 +10,20 @@ public sealed class RecordingRanking : ISocialPlatform
     public void SaveScore(string rankingId, long score) => scores.Add((rankingId, score));
 
     public void ShowRankings() { }
+
+    public void Init() { }
+
+    public void LoadPlayerScore(string rankingId, OnScoreLoaded onPlayerScoreLoaded) { }
+
+    public void LoadBestFriendScore(string rankingId, OnScoreLoaded onBestFriendScoreLoaded) { }
+
+    public void LoadBestScore(string rankingId, OnScoreLoaded onBestScoreLoaded) { }
+
+    public void ReportProgress(string achievementId, double progress) { }
+
+    public void ShowRanking(string rankingId) { }
+
+    public void ShowRanking(string rankingId, Action<global::Common.Managers.RankingModel> onSuccess, Action onError) { }
+
+    public bool isLoggedIn => true;
 }

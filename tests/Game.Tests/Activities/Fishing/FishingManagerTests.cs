@@ -145,7 +145,7 @@ public sealed class FishingManagerTests : IDisposable
         Assert.Equal(1, items.GetResourcesCount(DIAMOND));
         Catch(9, 6000);
         Assert.Equal([1, 1, 1], new[] { BRONZE_SCALE, SILVER_SCALE, GOLDEN_SCALE }.Select(items.GetResourcesCount));
-        Assert.Equal(LocalSocialPlatform.BestScore(fishing.leaderboardName), fishing.GetCollectionPoints());
+        Assert.Equal(GameCenterSocialPlatform.BestScore(fishing.leaderboardName), fishing.GetCollectionPoints());
     }
 
     [Fact]

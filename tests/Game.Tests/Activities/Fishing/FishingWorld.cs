@@ -19,6 +19,10 @@ public sealed class FishingWorld<T> : IDisposable where T : FishingManager, new(
         obj.Transform.SetParent(root.Transform, false);
         Fishing = obj.AddComponent<T>();
         FishingContent.Fill(Fishing);
+        // The scene's leaderboards: with no settings to switch the server rankings on, the device's own.
+        var rankings = new GameObject(nameof(RankingManager));
+        rankings.Transform.SetParent(root.Transform, false);
+        rankings.AddComponent<RankingManager>().fallbackSocial = new GameCenterSocialPlatform();
         root.AddComponent<ManagersContainer>();
         Fishing.isFishingEnabled = true;
         Fishing.InitFishing();

@@ -186,7 +186,7 @@ public class ModelManagerTests
         Assert.Single(types, t => t == typeof(AdWaterfallOrdersModule));
         Assert.Equal(typeof(RetentionNotificationsTextsModule), types[0]);
         Assert.Equal([typeof(CommonAdSettingsModule), typeof(PolicyPopupModule), typeof(CrosspromoSetupModule),
-            typeof(AllInOneAdRequirementsModule), typeof(RankingsModule), typeof(AchievementsModule)], types[^6..]);
+            typeof(AllInOneAdRequirementsModule), typeof(RankingsModule), typeof(ScoringRequirementsModule), typeof(AchievementsModule)], types[^7..]);
         Assert.All(run.Manager.modules, m => Assert.Same(run.Manager.safeModel!.settings, m.settings));
     }
 

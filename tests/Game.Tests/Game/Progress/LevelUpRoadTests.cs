@@ -71,7 +71,7 @@ public sealed class LevelUpRoadTests : IDisposable
     {
         LevelUp();
         LevelUp();
-        Assert.Equal(3, LocalSocialPlatform.BestScore(Progress.leaderboardName));
+        Assert.Equal(3, Manager.Get<RankingManager>()!.GetLastScoreFromPrefs()!.score);
     }
 
     [Fact]

@@ -6,8 +6,8 @@ using States;
 
 namespace Game.Tests.Live.Rankings;
 
-/// The rankings without a server: a saved score keeps the player's row with the interpreters' data and reaches the
-/// device's leaderboard, and asking for the leaderboards opens the rankings screen with that row.
+/// The older rankings screen in the main scene: with no ranking allowed the player's saved score is its pinned,
+/// unranked row; a ranking that cannot be fetched leaves by its error popup, two screens back.
 public sealed class RankingRoadTests : IDisposable
 {
     private const string Board = "survival.points";
@@ -16,14 +16,13 @@ public sealed class RankingRoadTests : IDisposable
     public RankingRoadTests()
     {
         Prefs.DeleteKey(RankingManager.LAST_SCORE_PREFS);
-        Prefs.DeleteKey(LocalSocialPlatform.BEST_SCORE_PREFIX + Board);
         run.ToGameplay();
     }
 
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ASavedScoreIsThePlayersRowOnTheRankingsScreen()
+    public void ASavedScoreIsThePlayersUnrankedRowOnTheRankingsScreen()
     {
         var rankings = Manager.Get<RankingManager>()!;
         Assert.Same(rankings, SocialPlatformManager.social);
@@ -33,17 +32,30 @@ public sealed class RankingRoadTests : IDisposable
         var last = rankings.GetLastScoreFromPrefs()!;
         Assert.Equal((42, true), (last.score, last.isItMe));
         Assert.Contains("\"" + MechRankingInterpreter.KEY + "\"", last.playerDataJson, StringComparison.Ordinal);
-        Assert.Equal(42, LocalSocialPlatform.BestScore(Board));
 
         SocialPlatformManager.social.ShowRankings();
         var screen = run.Screen<RankingsState>();
-        var row = screen.connector!.playerRow!;
-        Assert.True(row.GameObject.ActiveSelf);
-        Assert.Equal("1", row.rankingPosition!.Value);
+        var page = screen.connector!.fragmentParent!.GetComponentInChildren<RankingsFragment>()!;
+        var row = page.playerScoreParent!.GetComponentInChildren<RankingScoreElement>()!;
+        Assert.True(page.playerScoreParent.ActiveSelf);
+        Assert.Equal("-", row.rankingPosition!.Value);
         Assert.Equal("42", row.rankingScore!.Value);
         Assert.Same(rankings.GetComponentInChildren<MechRankingInterpreter>()!.icons[0], row.playerAvatar!.Sprite);
 
         screen.connector.returnButton!.OnClick.Invoke();
+        Assert.IsType<GameplayState>(run.Screen<GameplayState>());
+    }
+
+    [Fact]
+    public void ARankingThatCannotBeFetchedLeavesTheScreenByTheErrorPopupsOk()
+    {
+        Manager.Get<RankingManager>()!.allowedRankings = ["daily"];
+        SocialPlatformManager.social.ShowRankings();
+        run.Step(1);
+
+        var popup = Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        popup.connector!.rightButton.OnClick.Invoke();
+
         Assert.IsType<GameplayState>(run.Screen<GameplayState>());
     }
 }

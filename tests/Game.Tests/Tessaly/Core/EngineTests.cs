@@ -36,9 +36,14 @@ public class EngineTests
         Assert.Contains(world.Errors, e => e.Contains("have the id 4"));
     }
 
+    // The game's main scene registers the minigame blocks' objects; without it the table's entries name nothing, and
+    // these tests passed only after another test had started that scene.
+    private static void GameContent() => global::Scenes.MainScene.Register();
+
     [Fact]
     public void TheAuthoredTableHoldsTheSpecialIdsAndLoadsWithoutErrors()
     {
+        GameContent();
         using var world = new VoxelWorld();
         var ids = Engine.usefulIDs;
         foreach (var id in new[] { ids.waterBlockID, ids.dirtBlockID, ids.stoneBlockID, ids.grassBlockID, ids.beachBlockID, ids.snowBlockID,
@@ -54,6 +59,7 @@ public class EngineTests
     [Fact]
     public void ATableEntryWithAnUnstorableIdOrUnknownTileIsLeftOut()
     {
+        GameContent();
         using var world = new VoxelWorld();
         var entries = BlockTableFile.Parse("""
             {"blocks":[{"id":0,"name":"Air","tiles":[]},{"id":55296,"name":"Big","tiles":["stone"]},{"id":3,"name":"Odd","tiles":["no_such_tile"]},{"id":4,"name":"Log","tiles":["oak_log_top","oak_log_top","oak_log"],"rotate":true,"category":"organic"}]}

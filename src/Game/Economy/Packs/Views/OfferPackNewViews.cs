@@ -101,7 +101,7 @@ public static class OfferPackNewViews
         return plus;
     });
 
-    private static OfferpackImageTextConnector ItemView() => Templates.Build(() =>
+    public static OfferpackImageTextConnector ItemView() => Templates.Build(() =>
     {
         var cell = new GameObject("OfferItem");
         cell.UseTransform<RectTransform>().SizeDelta = new Vector2(170, 200);

@@ -58,6 +58,7 @@ public static class PauseViews
             new FragmentComponent { fragmentName = "Collections", translationKey = "pause.tab.collections", defaultText = "Collections", templateResource = CollectionsPage.PATH },
             new FragmentComponent { fragmentName = "Progress", translationKey = "pause.tab.progress", defaultText = "Progress", templateResource = ProgressPage.PATH },
             AchievementsPage.Tab(),
+            RankingTabPage.Tab(),
             HospitalViews.Tab(),
             DatingViews.Tab(),
             DatingViews.AlbumTab(),

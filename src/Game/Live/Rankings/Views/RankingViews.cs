@@ -1,11 +1,13 @@
 using Common.Managers;
+using Gameplay;
 using Platform.UI;
+using Rankings;
 using States;
 
 namespace Scenes;
 
-/// The rankings: the manager that sends the player's data with each score (the pilot's mech tier), and the
-/// rankings screen with the player's own row.
+/// The rankings: the managers of both kinds of server ranking (the older one sends the pilot's mech tier with each
+/// score), the inbox, the rankings screen with its page, the nickname screen and the pause menu's ranking tab.
 public static class RankingViews
 {
     public const string SCREEN = "UI/Screens/Rankings";
@@ -13,36 +15,87 @@ public static class RankingViews
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.92f);
     private static readonly Color Row = new(0.2f, 0.22f, 0.26f, 0.95f);
 
-    public static void Register() => Resources.RegisterTemplate(SCREEN, Screen);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(SCREEN, Screen);
+        RankingTabPage.Register();
+        NicknameScreen.Register();
+    }
 
     /// The manager with its interpreters under it, where it finds them when it starts.
-    public static RankingManager AddManager(Func<Type, GameObject> add)
+    public static RankingManager AddManager(Func<Type, GameObject> add, RewardsManager rewards)
     {
         ArgumentNullException.ThrowIfNull(add);
         var manager = add(typeof(RankingManager));
         var rankings = manager.GetComponent<RankingManager>()!;
+        rankings.fallbackSocial = new GameCenterSocialPlatform();
         var mech = new GameObject(nameof(MechRankingInterpreter));
         mech.Transform.SetParent(manager.Transform, false);
         mech.AddComponent<MechRankingInterpreter>().icons = MechPilotContent.AttackFrames();
+        add(typeof(SocialPlatformManager));
+        RankingsContent.Fill(add(typeof(RankingsManager)).GetComponent<RankingsManager>()!, rewards);
+        RankingsContent.Fill(add(typeof(InboxManager)).GetComponent<InboxManager>()!);
         return rankings;
     }
 
-    public static void AddState(GameObject machine) => ViewKit.AddState<RankingsState>(machine).uiTemplateResource = SCREEN;
+    public static void AddState(GameObject machine)
+    {
+        var screen = ViewKit.AddState<RankingsState>(machine);
+        screen.uiTemplateResource = SCREEN;
+        screen.rankingFragment = Page();
+        NicknameScreen.AddState(machine);
+    }
 
     private static GameObject Screen()
     {
         var view = ViewKit.Popup("RankingsView", Plate, out var panel);
         var connector = view.AddComponent<RankingsStateConnector>();
-        ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.82f), new Vector2(0.8f, 0.97f), "RANKING", 40);
-        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.86f, 0.85f), new Vector2(0.97f, 0.97f), "X", PaletteViews.Accent);
-        connector.emptyText = ViewKit.Label("Empty", panel.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.6f), "No score saved yet", 28);
-        var row = ViewKit.Area("PlayerRow", panel.Transform, new Vector2(0.05f, 0.4f), new Vector2(0.95f, 0.62f));
-        row.AddComponent<Image>().Color = Row;
+        ViewKit.Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.86f), new Vector2(0.8f, 0.97f), "RANKING", 40), "ranking.title");
+        connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.86f, 0.86f), new Vector2(0.97f, 0.97f), "X", PaletteViews.Accent);
+        connector.fragmentParent = ViewKit.Area("Page", panel.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.85f)).Transform;
+        return view;
+    }
+
+    /// Bookmarks on top, the top rows below them, the player's own row pinned at the bottom.
+    private static GameObject Page() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen("RankingsFragment");
+        var fragment = page.AddComponent<RankingsFragment>();
+        var bookmarks = ViewKit.Area("Bookmarks", page.Transform, new Vector2(0f, 0.88f), new Vector2(1f, 1f));
+        bookmarks.AddComponent<HorizontalLayoutGroup>().Spacing = 8;
+        fragment.bookmarksParent = bookmarks.Transform;
+        var bookmark = ViewKit.Button("Bookmark", bookmarks.Transform, Vector2.Zero, Vector2.One, "", PaletteViews.Tab);
+        bookmark.GameObject.AddComponent<LayoutElement>().PreferredWidth = 200;
+        bookmark.GameObject.SetActive(false);
+        bookmark.Transform.SetParent(page.Transform, false);
+        fragment.bookmarkTemplate = bookmark;
+        var list = ViewKit.Area("Scores", page.Transform, new Vector2(0f, 0.2f), new Vector2(1f, 0.86f));
+        var content = CraftingViews.VerticalScroll(list).Content!;
+        var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 6;
+        column.ChildControlWidth = true;
+        column.ChildControlHeight = true;
+        column.ChildForceExpandHeight = false;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        fragment.scoreParent = content;
+        fragment.playerScoreParent = ViewKit.Area("PlayerRow", page.Transform, new Vector2(0f, 0f), new Vector2(1f, 0.18f));
+        var row = ScoreRow();
+        row.Transform.SetParent(page.Transform, false);
+        row.GameObject.SetActive(false);
+        fragment.scoreElement = row;
+        return page;
+    });
+
+    private static RankingScoreElement ScoreRow()
+    {
+        var row = ViewKit.Area("ScoreRow", null, Vector2.Zero, Vector2.One);
+        row.AddComponent<LayoutElement>().PreferredHeight = 80;
         var element = row.AddComponent<RankingScoreElement>();
+        element.background = row.AddComponent<Image>();
+        element.background.Color = Row;
         element.rankingPosition = ViewKit.Label("Position", row.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.15f, 0.9f), "", 34);
         element.playerAvatar = ViewKit.Picture("Avatar", row.Transform, new Vector2(0.17f, 0.1f), new Vector2(0.3f, 0.9f), Color.White);
         element.rankingScore = ViewKit.Label("Score", row.Transform, new Vector2(0.35f, 0.1f), new Vector2(0.95f, 0.9f), "", 34);
-        connector.playerRow = element;
-        return view;
+        return element;
     }
 }

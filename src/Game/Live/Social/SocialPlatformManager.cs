@@ -1,0 +1,19 @@
+using Common.Managers.SocialPlatforms;
+
+namespace Common.Managers;
+
+/// The leaderboards and achievements every feature talks to: the game's own ranking client while it runs, else
+/// none at all. Chosen on first use and kept while the manager lives.
+public class SocialPlatformManager : Manager
+{
+    public ISocialPlatform? instantiatedSocial;
+
+    public static ISocialPlatform social => GetIfPresent<SocialPlatformManager>() is { } manager ? manager.Chosen : GetSocialPlatform();
+
+    private ISocialPlatform Chosen => instantiatedSocial ??= GetSocialPlatform();
+
+    /// Signs in; for the ranking client this starts its manager once more.
+    public override void Init() => Chosen.Init();
+
+    public static ISocialPlatform GetSocialPlatform() => (ISocialPlatform?)GetIfPresent<RankingManager>() ?? new DummySocialPlatform();
+}
