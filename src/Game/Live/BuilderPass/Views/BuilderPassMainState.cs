@@ -31,6 +31,15 @@ public class BuilderPassMainState : BrindleUIState<BaseLayout>
         connector!.Init(new BaseLayoutContent(contents, 0), settings);
     }
 
+    // Esc leaves for play, as the Play button does; the key is spent, so play does not open its menu on it too.
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (!Platform.Input.Input.GetKeyDown(Platform.Input.KeyCode.Escape) || PauseState.closedByKeyFrame == Time.FrameCount) return;
+        PauseState.closedByKeyFrame = Time.FrameCount;
+        connector?.OnPlayButton();
+    }
+
     public override void FreezeState()
     {
         connector?.DisableFragment();
