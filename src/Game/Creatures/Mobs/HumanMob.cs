@@ -39,11 +39,7 @@ public partial class HumanMob : AnimalMob
     }
 
     /// One skin of a gender, chosen evenly; without one of that gender the first skin.
-    public void SetSkin(SkinList.Skin.Gender gender)
-    {
-        var matching = SkinList.instance?.possibleSkins.Where(s => s.gender == gender).Select(s => s.id).ToList() ?? [];
-        SetSkin(matching.Count == 0 ? 0 : matching[GlobalRandom.Range(0, matching.Count)]);
-    }
+    public void SetSkin(SkinList.Skin.Gender gender) => SetSkin(SkinList.instance?.RandomIndexOf(gender) ?? 0);
 
     private PlayerGraphic? Graphic() => GetComponentInChildren<PlayerGraphic>();
 }

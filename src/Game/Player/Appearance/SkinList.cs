@@ -100,6 +100,13 @@ public partial class SkinList : Behaviour
         return material;
     }
 
+    /// One skin of a gender, each equally likely; the first skin when none is of that gender.
+    public int RandomIndexOf(Skin.Gender gender)
+    {
+        var matching = Enumerable.Range(0, possibleSkins.Count).Where(i => possibleSkins[i].gender == gender).ToList();
+        return matching.Count == 0 ? 0 : matching[GlobalRandom.Range(0, matching.Count)];
+    }
+
     public void AddPossibleSkin(Skin skin) => possibleSkins.Add(new Skin(skin, possibleSkins.Count));
 
     public void AddPossibleSkin(IEnumerable<Skin> skins)
