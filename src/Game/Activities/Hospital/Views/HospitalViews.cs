@@ -367,11 +367,27 @@ public static class HospitalViews
     {
         ArgumentNullException.ThrowIfNull(parts);
         yield return TutorialContent.Entry(HospitalTutorialModern.NAME, parts.Template<HospitalTutorialModern>(HospitalTutorialModern.NAME),
-            TutorialContent.Req<HospitalPrefsBoolTutorialReq>(Common.Facts.Fact.IN_FRONT_OF_PATIENT), onboarded);
+            TutorialContent.Req<HospitalPrefsBoolTutorialReq>(Common.Facts.Fact.IN_FRONT_OF_PATIENT), TutorialContent.Req<NotVampireTutorialReq>(), onboarded);
         var cure = TutorialContent.Entry(CurePatientState.TUTORIAL_NAME, parts.Template<CureMinigameTutorialGenerator>(CurePatientState.TUTORIAL_NAME),
             TutorialContent.Req<NeverFulfilledTutorialReq>());
         cure.skippable = false;
         yield return cure;
+    }
+
+    /// The vampire's first visit: it waits among the gameplay's popups until it is due, so it also comes when the
+    /// vampire is switched on during a visit.
+    public static void AddPopup(GameplayState gameplay)
+    {
+        ArgumentNullException.ThrowIfNull(gameplay);
+        var parts = new TutorialParts(TutorialViews.InfoPanel(), TutorialViews.Arrow(), TutorialViews.HoleSprite());
+        var spawn = DataAsset.Create<SpawnHospitalTutorial>();
+        spawn.go = parts.Template<HospitalTutorial>(nameof(HospitalTutorial));
+        gameplay.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
+        {
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<HospitalTutorialPopupReq>()],
+            customExecution = spawn,
+        });
     }
 
     /// The developer page's switch: the first press opens the hospital, the next plays it as the vampire.
