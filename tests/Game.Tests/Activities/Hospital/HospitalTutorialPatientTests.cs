@@ -2,29 +2,39 @@ using Gameplay;
 
 namespace Game.Tests.Activities.Hospital;
 
-/// The vampire's hospital tutorial draws its patient from the spawn list: only creatures that can be cured, and
-/// made patients even while the hospital is closed, or the tutorial could not go on.
+/// The vampire's hospital tutorial draws its patient from the spawn list: only creatures of the hospital's kind that
+/// walk, made patients even while the hospital is closed, or the tutorial could not go on.
 public sealed class HospitalTutorialPatientTests : IDisposable
 {
     private readonly HospitalStage stage = new("hospital.active", root =>
     {
         var stone = Templates.Build("Stone", o => o.AddComponent<AnimalMob>());
-        var lamb = Templates.Build("Lamb", o =>
+        // Flies off from before the camera.
+        var bird = Kind("Bird", o =>
         {
-            o.AddComponent<AnimalMob>();
             o.AddComponent<Pettable>();
+            o.AddComponent<FlyingMobNavigator>();
         });
-        HospitalStage.Child<MobsManager>(root).spawnConfigs = [new MobsManager.MobSpawnConfig(stone), new MobsManager.MobSpawnConfig(lamb)];
+        // The hospital treats animals.
+        var person = Kind("Person", o => o.AddComponent<PettableHuman>());
+        var lamb = Kind("Lamb", o => o.AddComponent<Pettable>());
+        HospitalStage.Child<MobsManager>(root).spawnConfigs = [.. new[] { stone, bird, person, lamb }.Select(t => new MobsManager.MobSpawnConfig(t))];
     });
 
     public void Dispose() => stage.Dispose();
+
+    private static GameObject Kind(string name, Action<GameObject> fill) => Templates.Build(name, o =>
+    {
+        o.AddComponent<AnimalMob>();
+        fill(o);
+    });
 
     [Fact]
     public void TheVampiresTutorialCuresACreatureTheHospitalWouldNotMakeSickAndNeverOneThatCannotBeCured()
     {
         Assert.False(stage.Hospital.IsActive());
 
-        for (var draw = 0; draw < 8; draw++)
+        for (var draw = 0; draw < 12; draw++)
         {
             var lesson = HospitalTutorialTests.Lesson<HospitalTutorial>();
             lesson.SpawnPatient();
