@@ -250,6 +250,8 @@ public static class KitchenScene
         look.Transform.SetParent(customer.Transform, false);
         // The feet on the floor, under the navigation's base offset.
         look.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
+        // As tall as the cook: the avatar is 1.6 high.
+        look.Transform.LocalScale = new Vector3(1.25f);
         var avatar = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
         MobAnimator.Attach(look.Transform.Find("Model")!.GameObject, avatar.Clip("idle"), avatar.Clip("walk"));
         customer.Layer = Layers.Register(CUSTOMERS_LAYER);
