@@ -76,6 +76,11 @@ public static class DeveloperPage
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = content;
         fragment.buttonParent = content;
+        var test = DataAsset.Create<Gameplay.LocalNotification>();
+        test.Name = "Developer test";
+        test.useGameNameAsTitle = true;
+        test.bodyDefault = "A test reminder from the developer tab.";
+        fragment.testNotification = test;
         fragment.buttonTemplate = Templates.Build(() =>
         {
             var holder = ViewKit.Area("Button", null, Vector2.Zero, Vector2.One);
