@@ -68,7 +68,7 @@ public static class DeveloperPage
         content.Pivot = new Vector2(0.5f, 1);
         content.SizeDelta = Vector2.Zero;
         var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(380, 64);
+        grid.CellSize = new Vector2(350, 64);
         grid.Spacing = new Vector2(12, 10);
         grid.Padding = new RectOffset(8, 8, 8, 8);
         grid.Constraint = GridConstraint.FixedColumnCount;
