@@ -233,6 +233,7 @@ public static class MainScene
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
+        HospitalViews.AddPopup(gameplay);
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
         ScratchViews.AddState(machine.GameObject);
