@@ -216,6 +216,7 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         RewardViews.AddPopup(gameplay);
         CurrencyPopupViews.AddPopups(machine.GameObject);
+        ChestPopupView.AddPopup(machine.GameObject);
         VolleyPopupViews.AddPopups(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
@@ -234,6 +235,7 @@ public static class MainScene
         FishingViews.AddStates(machine.GameObject);
         KitchenViews.AddStates(machine.GameObject);
         HospitalViews.AddStates(machine.GameObject);
+        HospitalViews.AddPopup(gameplay);
         MashingViews.AddState(machine.GameObject);
         MatchSymbolsViews.AddState(machine.GameObject);
         ScratchViews.AddState(machine.GameObject);
