@@ -100,7 +100,8 @@ public static class TrafficContent
         place.NearPlane = 0.1f;
         var rig = new GameObject("FirstPersonCamera");
         rig.Transform.SetParent(ski.Transform, false);
-        var lens = new GameObject("Lens");
+        // The main camera while it films, as the chase camera is otherwise.
+        var lens = new GameObject("Lens") { Tag = Camera.MainCameraTag };
         lens.Transform.SetParent(rig.Transform, false);
         var camera = lens.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.SolidColor;
