@@ -15,10 +15,7 @@ public sealed class BabyDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
-    /// The baby in view before it is used.
-    public IReadOnlyList<int> ScreenshotFrames => [110];
-
-    public IReadOnlyList<string> Checkpoints => ["baby placed", "baby's clothes screen opened"];
+    public IReadOnlyList<string> Checkpoints => ["baby placed", "baby in view", "baby's clothes screen opened"];
 
     public string? DataFolder => "demo-baby";
 

@@ -5,7 +5,7 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the player stands on the ground, puts the baby on the ground ahead and looks at it, then uses it.</summary>
+/// <summary>Once the player stands on the ground, puts the baby on the ground ahead and looks at it, takes its picture, then uses it.</summary>
 public sealed class BabyDemoDriver : Behaviour
 {
     public float babyAhead = 2.5f;
@@ -13,7 +13,7 @@ public sealed class BabyDemoDriver : Behaviour
     public float useAfterSeconds = 1f;
 
     private float placedAt;
-    private bool used;
+    private bool pictured, used;
     private InteractiveBabyMinigame? baby;
 
     protected override void Update()
@@ -33,6 +33,13 @@ public sealed class BabyDemoDriver : Behaviour
         if (used) return;
         // The baby's middle, a little above the ground.
         if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 0.4f);
+        else if (!pictured)
+        {
+            // The baby's picture is taken as this frame is drawn; it is used on the next.
+            pictured = true;
+            DemoPicture.Take();
+            DemoCheckpoints.Reach("baby in view");
+        }
         else
         {
             used = true;

@@ -20,7 +20,7 @@ public sealed class PetMasterDemo : IDemo
 
     public IReadOnlyList<int> ScreenshotFrames => [190];
 
-    public IReadOnlyList<string> Checkpoints => ["pet master opened", "dinosaur ridden away", "pet master opened over the ride"];
+    public IReadOnlyList<string> Checkpoints => ["pet master opened", "dinosaur ridden away", "riding button offers getting off", "pet master opened over the ride"];
 
     public string? DataFolder => "demo-petmaster";
 

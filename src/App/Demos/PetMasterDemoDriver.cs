@@ -7,7 +7,7 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Opens the pet master once the player stands in the world, rides the first owned dinosaur away, seen from
-/// behind, and opens the screen again over the ride.</summary>
+/// behind, with the HUD's riding button offering to get off, and opens the screen again over the ride.</summary>
 public sealed class PetMasterDemoDriver : Behaviour
 {
     private const int OpenAt = 60;
@@ -36,6 +36,8 @@ public sealed class PetMasterDemoDriver : Behaviour
         }
         player.Transform.Position += player.Transform.Forward with { Y = 0 } * RideSpeed * Time.DeltaTime;
         DemoCheckpoints.Reach("dinosaur ridden away");
+        if (GameObject.FindObjectsByType<MountModule>().FirstOrDefault() is { getOffLabel.ActiveInHierarchy: true })
+            DemoCheckpoints.Reach("riding button offers getting off");
     }
 
     private static void Open(string checkpoint)

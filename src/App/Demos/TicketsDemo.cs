@@ -18,8 +18,6 @@ public sealed class TicketsDemo : IDemo
 
     public int SmokeTestFrames => 140;
 
-    public IReadOnlyList<int> ScreenshotFrames => [40, 75];
-
     public IReadOnlyList<string> Checkpoints => ["unlock asked", "blueprint opened for tickets"];
 
     public string? DataFolder => "demo-tickets";

@@ -15,6 +15,7 @@ public sealed class TicketsDemoDriver : Behaviour
 
     private int openedAt = -1;
     private int ticketsBefore;
+    private bool questionPictured;
 
     protected override void Update()
     {
@@ -30,12 +31,19 @@ public sealed class TicketsDemoDriver : Behaviour
             return;
         }
         var since = Time.FrameCount - openedAt;
+        // The page as it opens, before anything is bought.
+        if (since == unlockAfterFrames - 1) DemoPicture.Take();
         if (since == unlockAfterFrames && GameObject.FindObjectsByType<TicketCraftItem>().FirstOrDefault(c => c.buyWithTicketsButton is { GameObject.ActiveInHierarchy: true }) is { } closed)
         {
             ticketsBefore = Manager.Get<TicketsManager>()!.ownedTickets;
             closed.buyWithTicketsButton!.OnClick.Invoke();
         }
-        if (since > unlockAfterFrames && machine.IsCurrentStateA<GenericPopupState>()) DemoCheckpoints.Reach("unlock asked");
+        if (since > unlockAfterFrames && machine.IsCurrentStateA<GenericPopupState>())
+        {
+            DemoCheckpoints.Reach("unlock asked");
+            if (!questionPictured) DemoPicture.Take();
+            questionPictured = true;
+        }
         if (since == answerAfterFrames) machine.GetStateInstance<GenericPopupState>()?.connector?.rightButton.OnClick.Invoke();
         if (since == reopenAfterFrames)
         {

@@ -1,5 +1,7 @@
 using Common.Facts;
 using Gameplay;
+using Scenes;
+using States;
 using Platform.Physics;
 using Tessaly;
 
@@ -74,6 +76,35 @@ public sealed class MountingTests : IDisposable
         action.OnClickMount();
         Assert.False(world.Movement.IsMounted());
         Assert.False(facts.FactExists(Fact.MOUNTED_MOB));
+    }
+
+    [Fact]
+    public void TheRidingButtonShowsForTheCreatureInViewMountsItAndThenGetsOff()
+    {
+        VehicleViews.Register();
+        var template = Resources.Load<GameObject>(ModuleLoader.FOLDER_PATH + VehicleViews.MOUNT_BUTTON)!;
+        var module = EngineObject.Instantiate(template).GetComponent<MountModule>()!;
+        module.Init();
+        world.Steps(2);
+        Assert.False(module.mountButton!.GameObject.ActiveSelf, "shown with nothing to ride");
+
+        var horse = Creature(new Vector3(8, PlayWorld.GroundTop + 1, 11));
+        world.Look(0, 10);
+        world.Steps(2);
+        Assert.True(module.mountButton.GameObject.ActiveSelf, "not shown for the creature in view");
+        Assert.True(module.rideLabel!.ActiveSelf);
+
+        module.mountButton.OnClick.Invoke();
+        world.Steps(2);
+        Assert.Same(horse, world.Movement.currentlyMountedMountable);
+        Assert.True(module.getOffLabel!.ActiveSelf);
+        Assert.False(module.rideLabel.ActiveSelf);
+
+        // Riding, both offers stand while the creature is still in view: the button gets off.
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_MOUNTABLE_MOB, new InteractiveObjectContext { obj = horse.GameObject, useAction = () => { } });
+        world.Steps(2);
+        module.mountButton.OnClick.Invoke();
+        Assert.False(world.Movement.IsMounted());
     }
 
     [Fact]

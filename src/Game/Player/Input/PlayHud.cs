@@ -201,7 +201,7 @@ public static class PlayHud
         return holder.GameObject;
     }
 
-    private static GameObject LabelObject(RectTransform parent, string text)
+    public static GameObject LabelObject(RectTransform parent, string text)
     {
         var holder = Stretched(text, parent);
         Label(holder, text);

@@ -7,5 +7,5 @@ public class MountableContext : FactContext
 {
     public Mountable? mountable;
 
-    public override string GetContent() => mountable?.GameObject.Name ?? string.Empty;
+    public override string GetContent() => "Mounted: " + (mountable?.GameObject.Name ?? string.Empty);
 }

@@ -16,11 +16,12 @@ public static class VehicleViews
     public const string JUMPING_VEHICLE = "JumpingVehicle";
     public const string AIRCRAFT = "Aircraft";
     public const string VEHICLE_BUTTON = "VehicleButton";
+    public const string MOUNT_BUTTON = "MountButton";
     public const string DELIVERY_INFO = "DeliveryInfo";
     public const string DELIVERY_STATS = "DeliveryStats";
 
-    /// The walking HUD's own vehicle button and the delivery run's countdown.
-    public static readonly string[] WalkingModules = [VEHICLE_BUTTON, DELIVERY_INFO];
+    /// The walking HUD's own vehicle button, the riding button and the delivery run's countdown.
+    public static readonly string[] WalkingModules = [VEHICLE_BUTTON, MOUNT_BUTTON, DELIVERY_INFO];
 
     public static readonly string[] DrivingModules = [DRIVING_ARROWS, JUMPING_VEHICLE, DELIVERY_STATS];
 
@@ -37,6 +38,7 @@ public static class VehicleViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JUMPING_VEHICLE, JumpingVehicle);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + AIRCRAFT, Aircraft);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + VEHICLE_BUTTON, VehicleButton);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + MOUNT_BUTTON, MountButton);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DELIVERY_INFO, DeliveryInfo);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + DELIVERY_STATS, DeliveryStatsView);
     }
@@ -74,6 +76,21 @@ public static class VehicleViews
         var overlay = PlayHud.Rect("Inactive", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
         module.inactiveOverlay = PlayHud.Paint(overlay, new Color(0.1f, 0.1f, 0.1f, 0.6f));
         module.inactiveOverlay.RaycastTarget = false;
+        return holder.GameObject;
+    }
+
+    /// Above the board button: ride the creature in view, or get off it.
+    private static GameObject MountButton()
+    {
+        var holder = PlayHud.Rect("MountButton", null, new Vector2(1, 0), new Vector2(-110, 590), new Vector2(100, 100));
+        var module = holder.GameObject.AddComponent<MountModule>();
+        var face = PlayHud.Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
+        PlayHud.Paint(face, new Color(0.1f, 0.12f, 0.16f, 0.55f));
+        module.mountButton = face.GameObject.AddComponent<Button>();
+        module.rideLabel = PlayHud.LabelObject(face, "Ride");
+        module.getOffLabel = PlayHud.LabelObject(face, "Get off");
+        module.getOffLabel.SetActive(false);
+        module.mountButton.GameObject.SetActive(false);
         return holder.GameObject;
     }
 
