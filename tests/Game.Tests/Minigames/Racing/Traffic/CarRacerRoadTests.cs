@@ -172,6 +172,25 @@ public sealed class CarRacerRoadTests : IDisposable
         Assert.Equal("1292", screen.connector.coinsText.Value);
     }
 
+    /// Only a run past the stored best distance is a record: it is kept and its texts blink.
+    [Theory]
+    [InlineData(1.234f, true)]
+    [InlineData(1f, false)]
+    public void ARunPastTheBestDistanceIsKeptAndBlinks(float distance, bool record)
+    {
+        var state = StartRun();
+        TrafficScoreController.SaveBestDistance(1);
+        state.distance = distance;
+
+        state.GameOver();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameOverState, 5));
+        var view = ((GameOverState)run.Machine.currentState!).connector!;
+        run.Step(0.3f);
+
+        Assert.Equal(record ? distance : 1, TrafficScoreController.GetBestDistance());
+        Assert.Equal(record, view.distanceText!.Color != Color.White);
+    }
+
     /// A minigame scene gone leaves its machine behind as the one last made; the racer opens on the game's own.
     [Fact]
     public void TheGarageOpensThoughAnotherMinigamesMachineWasLeftBehind()
