@@ -69,6 +69,8 @@ public static class BattleTemplates
             soldier.runSpeed = 6f;
             soldier.GetComponent<Health>()!.maxHp = 6;
             if (Resources.Load<GameObject>(BULLETS_PICKUP) is { } bullets) root.AddComponent<DropAmmo>().ammoTemplates = [bullets];
+            // Our own side carries no bar: only the ones to shoot at show what they have left.
+            if (soldier is not Soldier) HitPointsBar(root);
             fill?.Invoke(soldier);
         });
 
@@ -161,8 +163,14 @@ public static class BattleTemplates
         health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
     }
 
+    private static void HitPointsBar(GameObject enemy)
+    {
+        if (Resources.Load<GameObject>(Scenes.CombatContent.HEALTH_BAR) is { } bar) enemy.AddComponent<EnemyHPDisplay>().template = bar;
+    }
+
     private static void Finish(EnemyMob mob)
     {
+        HitPointsBar(mob.GameObject);
         mob.particlesTemplate = CreatureTemplates.Debris;
         mob.lookConfig.hasHead = false;
         mob.disableWalkSound = true;

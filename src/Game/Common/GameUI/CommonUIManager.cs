@@ -70,8 +70,13 @@ public class CommonUIManager : Manager
         Place(background, backgroundVisible);
         bannerBackground.Transform.SetAsLastSibling();
         bannerBackground.SetActive(bannerBgVisible && bannerShown);
-        // As deep as the room the banner-aware elements make, so it darkens none of them.
-        if (bannerBackground.Transform is RectTransform strip && States.ScreenAds.current is { bannerRoom: > 0 and var room })
+        if (bannerBackground.Transform is RectTransform strip) FitToBannerRoom(strip);
+    }
+
+    /// As deep as the room the banner-aware elements make, so a backdrop behind the banner darkens none of them.
+    public static void FitToBannerRoom(RectTransform strip)
+    {
+        if (States.ScreenAds.current is { bannerRoom: > 0 and var room })
             strip.SizeDelta = strip.SizeDelta with { Y = room / (Get<CanvasManager>()?.canvas.ScaleFactor is > 0 and var scale ? scale : 1f) };
     }
 

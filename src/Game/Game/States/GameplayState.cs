@@ -53,6 +53,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
 
     public override bool hasBackgroundOverlay => false;
 
+    // The HUD draws its own backdrop behind the banner.
+    public override bool showBannerBg => false;
+
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);

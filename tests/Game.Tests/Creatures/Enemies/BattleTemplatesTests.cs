@@ -22,6 +22,27 @@ public class BattleTemplatesTests
         Assert.NotNull(Resources.Load<GameObject>(path)?.GetComponent<Mob>());
     }
 
+    [Theory]
+    [InlineData(BattleTemplates.Grenadier, true)]
+    [InlineData(BattleTemplates.AntiTank, true)]
+    [InlineData(BattleTemplates.Warship, true)]
+    [InlineData(BattleTemplates.Tank, true)]
+    [InlineData(BattleTemplates.Plane, true)]
+    [InlineData(BattleTemplates.Ally, false)]
+    public void EnemiesShowTheirHitPointsOverThemAndAlliesDoNot(string path, bool bar)
+    {
+        using var stage = new MobStage();
+        // Built afresh once the bar exists, whatever earlier tests built.
+        global::Scenes.CombatContent.Register();
+        BattleTemplates.Register();
+        var fighter = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(0, 0.5f, 30), Quaternion.Identity);
+        if (fighter.GetComponent<ShipMobNavigator>() is { } hull) hull.despawnIfNotOnChunk = false;
+        stage.Advance(0.25f);
+        var display = fighter.GetComponentInChildren<HealthDisplay>();
+        Assert.Equal(bar, display != null);
+        if (bar) Assert.Same(fighter.GetComponent<Health>(), display!.health);
+    }
+
     [Fact]
     public void TheWarshipTurnsItsSideToThePlayerInRangeWithItsSailsUp()
     {

@@ -43,8 +43,19 @@ public sealed class BannerRoomRoadTests : IDisposable
             .Select(c => c.GameObject.Name + " (" + c.Transform.Parent?.GameObject.Name + ")");
         Assert.Empty(covered);
 
-        var backdrop = (RectTransform)global::Common.Managers.Manager.Get<GameUI.CommonUIManager>()!.bannerBackground.Transform;
-        Assert.Equal(room, backdrop.WorldRect.Height, 1f);
+        // In play the HUD draws the backdrop under a banner on screen, the screens' shared one stays away.
+        var common = global::Common.Managers.Manager.Get<GameUI.CommonUIManager>()!;
+        var backdrop = Assert.Single(GameObject.FindObjectsByType<BannerBgModule>());
+        var strip = backdrop.GetComponent<Image>()!;
+        common.SetBannerShown(false);
+        boot.StepFor(0.1f);
+        Assert.False(strip.Enabled);
+        common.SetBannerShown(true);
+        boot.StepFor(0.1f);
+        Assert.True(strip.Enabled);
+        Assert.False(common.bannerBackground.ActiveSelf);
+        Assert.Equal(room, ((RectTransform)backdrop.Transform).WorldRect.Height, 1f);
+        Assert.Equal(Screen.Height, ((RectTransform)backdrop.Transform).WorldRect.YMax, 1f);
 
         new DesktopPlayer(boot).Key(KeyCode.Escape);
         if (boot.Current is RateUsState rating) rating.OnReturn();

@@ -94,6 +94,45 @@ public sealed class CurrencyExchangerTests : IDisposable
         Assert.All(FruitCurrencies.All, f => Assert.Equal(4, f.GetCurrencyAmount()));
     }
 
+    // Fruit the stand sees in the pocket but that is gone when the stand takes it, as when another payment took it first.
+    private sealed class CapturedFruit : CurrencyAsset
+    {
+        public int takes;
+
+        public override bool CanIBuyThis(string key, int defaultPrice) => true;
+
+        public override bool TryToBuySomething(string key, int defaultPrice)
+        {
+            takes++;
+            return false;
+        }
+
+        public override void TryToBuySomething(int price, Action? onSuccess, string itemId) => takes++;
+
+        public override void OnCurrencyAmountChange(int changeValue)
+        {
+        }
+
+        public override int GetCurrencyAmount() => 0;
+
+        public override int GetPrice(string key, int defaultPrice) => defaultPrice;
+    }
+
+    [Fact]
+    public void FruitAcceptedAtTheUseButNotTakenEarnsNoPrize()
+    {
+        var stand = Stand(4, 5);
+        var fruit = new CapturedFruit { name = "Apple" };
+        stand.possibleRequiredCurrencies = [fruit];
+        stand.requiredCurrency = fruit;
+
+        stand.OnUse();
+        world.Step(70);
+
+        Assert.Equal(1, fruit.takes);
+        Assert.Null(world.Current<UniversalPopupState>());
+    }
+
     [Fact]
     public void ThePrizeForOneHandingOverIsGivenOnce()
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Common.Managers;
+using Common.Utils;
 using Gameplay;
 using Platform.Diagnostics;
 using States;
@@ -74,7 +75,7 @@ public class TimeBaseMobSpawner : AbstractMobSpawner
     {
         toSpawnMonsters.Clear();
         if (context != null && spawnBatchBehaviour != null && TryGetWave(context.day, out var wave, out var iteration))
-            foreach (var batch in spawnBatchBehaviour.GetBatches(wave, iteration, waves)) toSpawnMonsters.Enqueue(batch);
+            toSpawnMonsters.EnqueueRange(spawnBatchBehaviour.GetBatches(wave, iteration, waves));
         var sun = SunController.instance;
         var batches = Math.Max(1, toSpawnMonsters.Count);
         spawnInterval = WindowLength(sun) / batches * (sun?.secondsInFullDay ?? 0f) * spawnTimeFill;

@@ -14,6 +14,14 @@ public class BannerBgModule : GameplayModule
 
     protected override void Start() => Apply();
 
+    // Drawn only under a banner on screen; its room is known only once the ad networks have said how tall their
+    // banners are.
+    protected override void OnUpdate()
+    {
+        if (GetComponent<Platform.UI.Image>() is { } backdrop) backdrop.Enabled = Manager.GetIfPresent<GameUI.CommonUIManager>()?.bannerShown ?? false;
+        if (Transform is Platform.UI.RectTransform strip) GameUI.CommonUIManager.FitToBannerRoom(strip);
+    }
+
     private void Apply()
     {
         if (Gameplay.AdUnlockHandler.get?.IsAdsFree == true)

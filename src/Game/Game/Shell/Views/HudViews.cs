@@ -35,6 +35,7 @@ public static class HudViews
     public const string TOUCH_AREA = "TouchInputArea";
     public const string TOUCH_INDICATOR = "TouchIndicator";
     public const string HOTBAR = "Hotbar";
+    public const string BANNER_BG = "BannerBg";
 
     /// The modules a play HUD without a gameplay screen carries.
     private static readonly string[] PlayHudModules = [BLOCKS_BUTTON, MOVE_MODE, WORLD_INTERACTION, USE_ACTION];
@@ -47,7 +48,7 @@ public static class HudViews
     private static readonly Color Warning = new(0.95f, 0.3f, 0.25f, 1f);
 
     /// Under the others, so the buttons stay visible over a tint.
-    public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE];
+    public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE, BANNER_BG];
 
     /// The darkening at a bounded world's edge under the walking controls, which the up and down buttons lead (the
     /// stick shares their jump button); the alternative steering's ring shows only while it is on.
@@ -82,6 +83,7 @@ public static class HudViews
         Module(RewardsHud.MODULE, RewardsHud.Button);
         Module(EXP_COUNTER, ExpCounter);
         Module(UNDERWATER, UnderwaterOverlay);
+        Module(BANNER_BG, BannerBackdrop);
         Module(OUT_OF_RANGE, OutOfRange);
         Module(VIGNETTE, Vignette);
         Module(RETURN_BUTTON, ReturnButton);
@@ -244,6 +246,19 @@ public static class HudViews
         module.overlay = tint.GameObject;
         tint.GameObject.SetActive(false);
         return module.GameObject;
+    }
+
+    /// The backdrop behind the ad banner along the top edge, as deep as the room the HUD makes for it.
+    private static GameObject BannerBackdrop()
+    {
+        var strip = ViewKit.Area("BannerBg", null, new Vector2(0, 1), Vector2.One).AddComponent<Image>();
+        strip.Color = new Color(0f, 0f, 0f, 0.6f);
+        strip.RaycastTarget = false;
+        var rect = (RectTransform)strip.Transform;
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.SizeDelta = Vector2.Zero;
+        strip.GameObject.AddComponent<BannerBgModule>();
+        return strip.GameObject;
     }
 
     private static GameObject OutOfRange()

@@ -32,6 +32,7 @@ public static class TutorialContent
     public const string MARS_INTRO_DONE = "MarsIntroDone";
     public const string STEERING = "Steering";
     public const string STEERING_JUMP = "SteeringJump";
+    public const string STEERING_WALK = "SteeringWalk";
     public const string MODERN_TOOLKIT = "ModernToolkit";
     public const string PLACE_TRAIN = "PlaceTrain";
     public const string RIDE_TRAIN = "RideTrain";
@@ -43,7 +44,7 @@ public static class TutorialContent
     public static readonly string[] Chain = [WELCOME, KEYBOARD, LOOK_AROUND, PUT_BLOCK, REMOVE_BLOCK, CHANGE_BLOCK, TOOLKIT, NOW_YOU_KNOW_EVERYTHING];
 
     /// Lessons outside the onboarding, each given once when its feature is first asked for.
-    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START, STEERING, STEERING_JUMP];
+    public static readonly string[] AfterOnboarding = [COMBAT, BLUEPRINT, PONY_START, STEERING, STEERING_WALK, STEERING_JUMP];
 
     /// The first world's story, told after the onboarding.
     public static readonly string[] FirstWorldStory = [MARS_INTRO, LOOK_AT_MESS, MARS_INTRO_SEAL, MARS_INTRO_DONE];
@@ -176,7 +177,8 @@ public static class TutorialContent
             .FirstOrDefault(p => p.categories.Contains(StaticPlaceManager.MainBuildingCategory))?.markPos.ToVector3();
 
     /// With the alternative steering on, after the onboarding: its own lesson, which hands over to the modern
-    /// chooser's toolkit lesson when the toolkit is on, then one jump.
+    /// chooser's toolkit lesson when the toolkit is on, or a short walk where the settings leave that lesson off;
+    /// then one jump.
     private static IEnumerable<Tutorial> SteeringLessons(TutorialParts parts, TutorialRequirement onboarded, GameObject highlight)
     {
         var toolkit = parts.Template<ModernToolkitTutorialGenerator>(MODERN_TOOLKIT);
@@ -187,7 +189,12 @@ public static class TutorialContent
             t.toolkitTutorial = toolkit;
         }), Req<IsTAVOSteeringTutorialReq>(Fact.TAVO_STEERING), onboarded);
         yield return steering;
-        yield return Entry(STEERING_JUMP, parts.Template<TavoJumpTutorialGenerator>(STEERING_JUMP), Req<IsTAVOSteeringTutorialReq>(Fact.TAVO_STEERING), After(steering));
+        var walk = Entry(STEERING_WALK, parts.Template<TavoMovementTutorialGenerator>(STEERING_WALK), Req<IsTAVOSteeringTutorialReq>(Fact.TAVO_STEERING),
+            Req<SteeringTutorialOffTutorialReq>(), onboarded);
+        yield return walk;
+        var either = DataAsset.Create<AnyTutorialFinishedReq>();
+        either.tutorialsToFinish = [steering, walk];
+        yield return Entry(STEERING_JUMP, parts.Template<TavoJumpTutorialGenerator>(STEERING_JUMP), Req<IsTAVOSteeringTutorialReq>(Fact.TAVO_STEERING), either);
     }
 
     private static AnotherTutorialFinishedReq After(Tutorial tutorial)
