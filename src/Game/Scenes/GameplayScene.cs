@@ -16,7 +16,7 @@ public static class GameplayScene
 
     public static void Build(Scene scene)
     {
-        var engine = VoxelWorldObjects.BuildEngine();
+        var engine = VoxelWorldObjects.BuildEngine(addGenerator: CityWorld.IsCurrent ? engine => CityWorld.AddGenerator(engine) : null);
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         VoxelWorldObjects.BuildSun();
