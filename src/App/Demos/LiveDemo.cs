@@ -1,20 +1,22 @@
 using Common.Managers;
-using Platform.Hosting;
 
 namespace App.Demos;
 
-/// <summary>The live features over a small world (--demo live): a backend on this machine gives canned answers, and
-/// --open NAME (pass, event, rankings, achievements) opens that page and plays it.</summary>
-public sealed class LiveDemo : IDemo
+/// <summary>The live features over a small world: a backend on this machine gives canned answers, and each demo of
+/// this kind opens one page and plays it.</summary>
+public abstract class LiveDemo : IDemo
 {
     public const string SceneName = "LiveDemo";
 
-    /// The pages in the order the demo names them; the first opens when --open names none.
+    /// Every page answers on the one backend, whichever is shown.
     public static readonly IReadOnlyList<LiveDemoPage> Pages = [new LiveDemoPassPage(), new LiveDemoEventPage(), new LiveDemoRankingsPage(), new LiveDemoAchievementsPage()];
 
-    public string Name => "live";
+    public abstract string Name { get; }
 
-    public string Description => "The live features with a local backend: --open pass (the season pass), event, rankings or achievements opens that page.";
+    public abstract string Description { get; }
+
+    /// <summary>The name of the page this demo opens.</summary>
+    protected abstract string PageName { get; }
 
     public int SmokeTestFrames => 900;
 
@@ -24,14 +26,7 @@ public sealed class LiveDemo : IDemo
 
     public string? DataFolder => "demo-live";
 
-    private static LiveDemoPage Page
-    {
-        get
-        {
-            var open = CommandLine.Get("open");
-            return Pages.FirstOrDefault(p => string.Equals(p.Name, open, StringComparison.OrdinalIgnoreCase)) ?? Pages[0];
-        }
-    }
+    private LiveDemoPage Page => Pages.First(p => p.Name == PageName);
 
     public void Build()
     {

@@ -1,10 +1,10 @@
 namespace App.Demos;
 
-/// <summary>One page of the live demo (--demo live --open NAME): what it adds to the scene, the canned answers of its
-/// backend and the script that opens and shows it.</summary>
+/// <summary>One page of the live demos (--demo live, live-event, live-rankings, live-achievements): what it adds to
+/// the scene, the canned answers of its backend and the script that opens and shows it.</summary>
 public abstract class LiveDemoPage
 {
-    /// <summary>The name after --open.</summary>
+    /// <summary>The name its demo picks it by.</summary>
     public abstract string Name { get; }
 
     public abstract IReadOnlyList<string> Checkpoints { get; }

@@ -42,6 +42,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
     public static int closedByKeyFrame = -1;
 
+    // Frames count again from the start in the next run, where an old frame number would swallow a press.
+    static PauseState() => EngineLoop.ShuttingDown += () => closedByKeyFrame = -1;
+
     /// The block categories the palette pages list: craftable only while crafting is on.
     public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
         BlocksController.get.craftingEnabled

@@ -87,6 +87,20 @@ public sealed class BuilderPassChallengeTests : IDisposable
     }
 
     [Fact]
+    public void EventPointsCountByTheirAmountAndGiftsByOne()
+    {
+        var points = Track(PassWorld.Challenge<WeeklyEventScoreChallenge>("event.points", 500, 1));
+        var gifts = Track(PassWorld.Challenge<SpawnedNearBlueprintChallenge>("gifts", 5, 1));
+
+        Raise(new Events.WeeklyEventPointAddedEvent(1));
+        Raise(new Events.WeeklyEventPointAddedEvent(100));
+        Raise(new Events.SpawnedNearBlueprintEvent(new GameObject("Gift").AddComponent<Voxel>()));
+
+        Assert.Equal(101, Points(points));
+        Assert.Equal(1, Points(gifts));
+    }
+
+    [Fact]
     public void ALevelChallengeTakesTheLevelReachedAtOnce()
     {
         global::Common.Managers.Manager.Get<ProgressManager>()!.level = 6;

@@ -22,6 +22,7 @@ public static class BuilderPassContent
             Challenge<ReachLevelChallenge>("season.level", "Rising star", "Reach level {X}", 4 + scale, 60, RewardIcons.Star),
             Walk(Challenge<DistanceTravelledChallenge>("season.walk", "Wanderer", "Walk {X} metres", 500 * scale, 40, RewardIcons.Star), PlayerMovement.Mode.WALKING),
             Challenge<MobPetChallenge>("season.tame", "Friend of animals", "Tame {X} animals", 2 * scale, 40, RewardIcons.Star),
+            Challenge<WeeklyEventScoreChallenge>("season.event", "Event builder", "Win {X} event points", 300 * scale, 60, RewardIcons.Star),
         ];
         season.PossibleDailyChallenges =
         [
@@ -32,6 +33,7 @@ public static class BuilderPassContent
             Challenge<SkinChangeChallenge>("daily.skin", "New look", "Change your look {X} time", 1, 10, RewardIcons.Star),
             Challenge<UseInteractiveObjectChallenge>("daily.use", "Curious", "Use {X} things of the world", 3, 10, RewardIcons.Chest),
             Challenge<BuyItemChallenge>("daily.buy", "Shopper", "Buy {X} block", 1, 10, RewardIcons.Block),
+            Challenge<SpawnedNearBlueprintChallenge>("daily.gift", "Gift finder", "Find {X} gift by a finished blueprint", 1, 15, RewardIcons.Chest),
         ];
         Reward? Get(string key) => rewards?.GetRewardObject(key);
         season.RewardList =

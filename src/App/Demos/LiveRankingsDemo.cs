@@ -1,0 +1,10 @@
+namespace App.Demos;
+
+public sealed class LiveRankingsDemo : LiveDemo
+{
+    public override string Name => "live-rankings";
+
+    public override string Description => "The rankings with a local backend: daily and global lists, the daily reward, a nickname and the older list.";
+
+    protected override string PageName => "rankings";
+}
