@@ -164,6 +164,11 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.Equal(city, Stored().Find(w => w.uniqueId == world.uniqueId)!.city);
         Assert.Equal(city, global::Tessaly.Engine.TerrainGenerator is global::Tessaly.BuildingTerrainGenerator);
         Assert.Equal(city, ((global::Tessaly.CommonTerrainGenerator)global::Tessaly.Engine.TerrainGenerator!).generateStreets);
+        // Where the first city is in sight.
+        var start = global::Tessaly.Engine.EngineInstance!.startPlayerPosition;
+        var firstCity = global::Tessaly.CityManager.Centre(0);
+        var side = global::Tessaly.ChunkData.SideLength;
+        Assert.Equal(city, Vector2.Distance(new Vector2(start.X, start.Z), new Vector2(firstCity.x + 0.5f, firstCity.z + 0.5f) * side) < 4 * side);
         // The buildings drawn for the cities stay with the world.
         Assert.Equal(city, File.Exists(Path.Combine(world.GetUserPath(), global::Tessaly.CityManager.FileName)));
 

@@ -11,6 +11,10 @@ public static class CityWorld
 
     private const float BuildingChance = 0.5f;
 
+    // High above any ground, which the player waits for; chunks beyond the first city's edge.
+    private const float StartHeight = 100f;
+    private const float StartOutside = 1.5f;
+
     public static bool IsCurrent => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().city;
 
     /// The city generator with its streets, and the cities' table, on the engine object being built.
@@ -21,6 +25,18 @@ public static class CityWorld
         generator.generateStreets = true;
         engine.AddComponent<CityManager>().passesToSet = [Pass()];
         return generator;
+    }
+
+    /// A city world starts on the outskirts of its first city, looking at its middle.
+    public static void StartAtFirstCity(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        var side = ChunkData.SideLength;
+        var centre = CityManager.Centre(0);
+        var middle = new Vector2(centre.x + 0.5f, centre.z + 0.5f) * side;
+        var back = (CityManager.Radius(0) + StartOutside) * side / MathF.Sqrt(2);
+        engine.startPlayerPosition = new Vector3(middle.X - back, StartHeight, middle.Y - back);
+        engine.startPlayerYRotation = 45f;
     }
 
     public static Pass Pass() => new()
