@@ -28,11 +28,15 @@ public sealed class PonyDemo : IDemo
         DemoGameplayScene.Add<ModelManager>(root);
         // The pony's care reminders are scheduled through it.
         DemoGameplayScene.Add<PushNotificationsManager>(root);
+        // The way home asks for an ad first.
+        DemoGameplayScene.Add<RewardedAdsManager>(root);
         PonyContent.Fill(DemoGameplayScene.Add<PetSystemManager>(root));
     }, machine =>
     {
         MainScene.AddPaletteStates(machine);
         PonyViews.AddStates(machine, machine.GetComponentInChildren<GameplayState>()!);
+        RewardViews.Popups(machine);
+        CurrencyPopupViews.AddPopups(machine);
     }, (player, controls) =>
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();

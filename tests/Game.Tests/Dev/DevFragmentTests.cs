@@ -66,8 +66,14 @@ public sealed class DevFragmentTests : IDisposable
 
     public static TheoryData<Type[], string[], string[]> Offers() => new()
     {
-        { [], ["Test World", "Unlock All", "Fast Move 1x", "FpsCounter - OFF", "Steering Normal", "LOG EMPTY TRANSLATIONS"],
-            ["Add ticket (100)", "Add 100 guests", "FORCE DINO GROWTH", "Debug Fishing Off", "Illegal Block Spawner", "Add currencies"] },
+        { [], ["Test World", "Unlock All", "Fast Move 1x", "FpsCounter - OFF", "Steering Normal", "LOG EMPTY TRANSLATIONS",
+                "Enable Colliders ON", "Spawn animals", "Touch sensitivity: error", "Next Camera", "Set notification", "Cancel notification"],
+            ["Add ticket (100)", "Add 100 guests", "FORCE DINO GROWTH", "Debug Fishing Off", "Illegal Block Spawner", "Add currencies",
+                "Build every voxel on level 0", "Unlock Event stuff", "Add 200 Builder Pass", "Add Shards"] },
+        { [typeof(StaticPlaceManager)], ["Build every voxel on level 0"], [] },
+        { [typeof(WeeklyEvents.WeeklyEventManager)], ["Unlock Event stuff"], [] },
+        { [typeof(BuilderPass.BuilderPassManager)], ["Add 200 Builder Pass", "Remove 200 Builder Pass", "Builder Pass Refresh Daily"], [] },
+        { [typeof(ItemVInventory.ItemsManager)], ["Add Shards"], [] },
         { [typeof(TicketsManager)], ["Add ticket (100)"], ["Add 100 guests"] },
         { [typeof(DinoHabitatIncomeManager)], ["Add 100 guests", "FORCE DINO GROWTH"], ["Add ticket (100)"] },
         { [typeof(FishingManager)], ["Debug Fishing Off"], [] },
@@ -153,6 +159,80 @@ public sealed class DevFragmentTests : IDisposable
         Assert.Contains(log.Warnings, w => w.Contains("nothing done", StringComparison.Ordinal));
         Assert.Empty(log.Errors);
         Assert.False(ChunkData.testWorld);
+    }
+
+    [Fact]
+    public void RemovingBuilderPassPointsHasNoFloor()
+    {
+        var page = Page(typeof(BuilderPass.BuilderPassManager));
+        var pass = Manager.Get<BuilderPass.BuilderPassManager>()!;
+        pass.CurrentGoldenBlocks = 100;
+        Find(page, "Remove 200 Builder Pass").OnClick.Invoke();
+        Assert.Equal(-100, pass.CurrentGoldenBlocks);
+        Find(page, "Add 200 Builder Pass").OnClick.Invoke();
+        Assert.Equal(100, pass.CurrentGoldenBlocks);
+    }
+
+    [Fact]
+    public void TheCollidersSwitchMovesThePlayerAndItsPartsBetweenItsTwoLayers()
+    {
+        var player = new GameObject("Player") { Tag = "Player" };
+        var arm = new GameObject("Arm");
+        arm.Transform.SetParent(player.Transform, false);
+        var page = Page();
+        var button = Find(page, "Enable Colliders ON");
+        button.OnClick.Invoke();
+        Assert.Equal([DevFragment.CollidersOffLayer, DevFragment.CollidersOffLayer], new[] { player.Layer, arm.Layer });
+        Assert.Equal("Enable colliders OFF", button.GetComponentInChildren<Text>(true)!.Value);
+        button.OnClick.Invoke();
+        Assert.Equal([DevFragment.CollidersOnLayer, DevFragment.CollidersOnLayer], new[] { player.Layer, arm.Layer });
+        Assert.Equal("Enable colliders ON", button.GetComponentInChildren<Text>(true)!.Value);
+    }
+
+    [Fact]
+    public void TheSpawnListIsPrintedWithEachAnimalsShareAndWhatIsWrongWithTheRest()
+    {
+        using var run = new Platform.Hosting.HeadlessHost();
+        var hen = new GameObject("Hen");
+        hen.AddComponent<AnimalMob>();
+        var cow = new GameObject("Cow");
+        cow.AddComponent<AnimalMob>();
+        var rock = new GameObject("Rock");
+        var text = DevFragment.PrintMobConfigsToLog(
+        [
+            new MobsManager.MobSpawnConfig(hen) { weight = 1 },
+            new MobsManager.MobSpawnConfig { weight = 0 },
+            new MobsManager.MobSpawnConfig(rock) { weight = 0 },
+            new MobsManager.MobSpawnConfig(cow) { weight = 3 },
+        ]);
+        Assert.Equal(["Hen, spawn chance: 0.25", "Null mob on list, tell it to your programmer", "Rock is not an animal, consult your programmer",
+            "Cow, spawn chance: 0.75"], text.Split('\n'));
+    }
+
+    [Theory]
+    [InlineData(2f, "Touch sensitivity: 1.8")]
+    [InlineData(0.2f, "Touch sensitivity: 3")]
+    public void TouchSensitivityStepsDownAndStartsAgainAtThree(float start, string shown)
+    {
+        var page = Page();
+        var rig = new GameObject("Rig").AddComponent<Platform.Rendering.CameraRig>();
+        var touch = rig.GameObject.AddComponent<TouchInputSource>();
+        touch.touchSensitivity = start;
+        rig.InputSource = touch;
+        var button = Find(page, "Touch sensitivity: error");
+        button.OnClick.Invoke();
+        Assert.Equal(shown, button.GetComponentInChildren<Text>(true)!.Value);
+    }
+
+    [Fact]
+    public void NextCameraCountsOnPastTheRigsLastPreset()
+    {
+        var page = Page();
+        var rig = new GameObject("Rig").AddComponent<Platform.Rendering.CameraRig>();
+        page._cameraPresets = Enum.GetValues<Platform.Rendering.CameraPreset>().Cast<int>().Max();
+        Find(page, "Next Camera").OnClick.Invoke();
+        Assert.Equal(page._cameraPresets, (int)rig.CurrentPreset);
+        Assert.False(Enum.IsDefined(rig.CurrentPreset));
     }
 
     [Fact]

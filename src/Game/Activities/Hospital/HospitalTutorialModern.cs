@@ -1,132 +1,29 @@
-using System.Collections;
-using Common.Managers;
-using Common.Managers.States;
-using Common.Utils;
 using Platform.Rendering;
-using Platform.Storage;
-using States;
 
 namespace Gameplay;
 
-/// The hospital's first visit, once it is open: a sick creature before the camera, the cure button, the cure screen
-/// played by the player, then a word on better equipment.
-public class HospitalTutorialModern : TutorialGenerator
+/// The hospital's first visit, once it is open: the cure road of the hospital tutorials, with the first creature
+/// of the spawn list as the patient, the camera on a point at its middle.
+public class HospitalTutorialModern : HospitalTutorialBase
 {
-    public const string TUTORIAL_FINISHED = "hospital.manager.tutorial.finished";
     public const string NAME = "Hospital";
-
-    public float npcOffset = 2.5f;
-    public Vector3 cameraOffset;
-    public HospitalManager? hospitalManager;
-    public GameObject? npc;
-
-    private bool ended;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        hospitalManager = Manager.GetIfPresent<HospitalManager>();
-        if (GameObject.FindFirstObjectByType<GameplayPopupsController>() is { } popups) Destroy(popups.GameObject);
-    }
 
     public override void InitTutorial()
     {
         base.InitTutorial();
-        runner.tutorialSteps = [];
-        GenericTutorialStepHelper.AddDelayStep(runner, 3, true);
-        Add(Whole("hospital.tutorial.0", "Thank goodness you're here! We have an epidemic here!", GenericTutorial.CallbackType.ON_STEP_INIT, () =>
-        {
-            SpawnPatient();
-            TimeScaleHelper.value = 0;
-            runner.autoChangeSteps = true;
-            DisablePlayerMovement();
-        }));
-        var patient = Info("hospital.tutorial.1", "No time to waste! We need to help this person!");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(patient, () =>
-        {
-            LookAtPatient();
-            return npc;
-        });
-        Add(patient);
-        var cure = Info("hospital.tutorial.2", "Tap a \"cure\" button!");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(cure, GetCureButton);
-        GenericTutorialStepHelper.AddCallback(cure, GenericTutorial.CallbackType.ON_STEP_SPAWN, () => runner.autoChangeSteps = false);
-        GenericTutorialStepHelper.AddCallback(cure, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
-        {
-            TimeScaleHelper.value = 1;
-            StartRoutine(WaitForState(typeof(CurePatientState)));
-        });
-        GenericTutorialStepHelper.AddElementButtonCallback(cure, null);
-        Add(cure);
-        Add(Whole("hospital.tutorial.3", "To heal this person, you need to catch the virus molecule inside the pill!", GenericTutorial.CallbackType.ON_STEP_SPAWN,
-            () => runner.autoChangeSteps = true));
-        var start = Info("hospital.tutorial.4", "Once the heart icon is filled with color, your treatment is successful!");
-        GenericTutorialStepHelper.AddElementToStepOnSpawn(start, GetCureCureStateButton);
-        GenericTutorialStepHelper.AddCallback(start, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
-        {
-            if (CureScreen() is { } screen) screen.activeFight = true;
-            runner.autoChangeSteps = false;
-            runner.blockInputBetweenSteps = true;
-            runner.allowInputThroughMask = true;
-            StartRoutine(WaitForState(typeof(GameplayState)));
-            runner.NextStep(0);
-        });
-        GenericTutorialStepHelper.AddElementButtonCallback(start, null);
-        Add(start);
-        Add(PlayStep());
-        var done = Whole("hospital.tutorial.5",
-            "You've done well with this case! I'm impressed! But this world is full of people who need your help! Some of them might need better items for their treatment!",
-            GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
-            {
-                runner.autoChangeSteps = true;
-                runner.blockInputBetweenSteps = true;
-                runner.allowInputThroughMask = false;
-                LetPatientWander();
-            });
+        var done = AddCureSteps();
         GenericTutorialStepHelper.AddCallback(done, GenericTutorial.CallbackType.ON_STEP_CHANGE, Finish);
-        Add(done);
         runner.StartTutorial();
     }
 
-    private void Add(GenericTutorial.TutorialStep step) => GenericTutorialStepHelper.AddTutorialStep(runner, step);
-
-    private static GenericTutorial.TutorialStep Info(string key, string text)
-    {
-        var step = GenericTutorialStepHelper.GenerateNormalStep(null);
-        GenericTutorialStepHelper.AddInfoPanel(step, key, text);
-        return step;
-    }
-
-    private static GenericTutorial.TutorialStep Whole(string key, string text, GenericTutorial.CallbackType when, Action action)
-    {
-        var step = new GenericTutorial.TutorialStep { element = GenericTutorial.MainCanvas().GameObject, shape = GenericTutorial.Shape.WHOLE_SCREEN_DARK };
-        GenericTutorialStepHelper.AddInfoPanel(step, key, text);
-        GenericTutorialStepHelper.AddCallback(step, when, action);
-        return step;
-    }
-
-    // The player plays the cure through the mask.
-    private GenericTutorial.TutorialStep PlayStep()
-    {
-        var step = new GenericTutorial.TutorialStep { element = GenericTutorial.MainCanvas().GameObject, shape = GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT };
-        GenericTutorialStepHelper.RemoveInfoPanel(step);
-        GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
-        {
-            runner.autoChangeSteps = false;
-            runner.blockInputBetweenSteps = false;
-            runner.allowInputThroughMask = true;
-        });
-        return step;
-    }
-
     /// Always the first creature of the spawn list that can be cured, made a patient whatever the hospital draws.
-    public void SpawnPatient()
+    public override void SpawnPatient()
     {
         if (npc != null && npc) return;
         if (HospitalTutorialStage.PatientTemplates().FirstOrDefault() is { } template) npc = HospitalTutorialStage.SpawnPatient(template, npcOffset, true);
     }
 
-    public void LookAtPatient()
+    public override void LookAtPatient()
     {
         SpawnPatient();
         if (npc == null) return;
@@ -137,57 +34,11 @@ public class HospitalTutorialModern : TutorialGenerator
         HospitalTutorialStage.LookAt(target.Transform, Vector3.Zero, npc);
     }
 
-    private void LetPatientWander()
-    {
-        if (npc?.GetComponentInChildren<Pettable>() is not { mob: { } mob } pet) return;
-        mob.logic = pet.baseLogic == AnimalMob.AnimalLogic.STAY_IN_PLACE ? AnimalMob.AnimalLogic.WANDER : pet.baseLogic;
-        mob.ReconstructBehaviourTree();
-    }
-
-    public static GameObject? GetCureButton() => GetModule<CurePatientModule>()?.cureButton?.GameObject;
-
-    public static GameObject? GetCureCureStateButton() => CureMinigameTutorialGenerator.GetCureCureStateButton();
-
-    private static CurePatientState? CureScreen() => Manager.GetIfPresent<StateMachineManager>()?.currentState as CurePatientState;
-
-    /// A frame, then each frame until the machine's current screen is of the type; a frame more and the next step.
-    public IEnumerator WaitForState(Type stateType)
-    {
-        yield return null;
-        while (Manager.GetIfPresent<StateMachineManager>()?.currentState is not State current || current.GetType() != stateType) yield return null;
-        yield return null;
-        runner.NextStep(0);
-    }
-
-    /// The end after the last word: also marks the hospital tutorial as shown, which the vampire's hunger waits for.
+    /// The end after the last word.
     public void Finish()
     {
-        if (ended) return;
-        ended = true;
-        RestoreWorld();
-        // Hunger waits for this mark on later runs too.
-        Prefs.SetInt(HospitalTutorialStage.SHOWN_KEY, 1);
-        if (hospitalManager is { vampireMode.enabled: true } hospital) hospital.vampireMode.TryInitHunger();
+        if (!Conclude()) return;
         EndTutorial();
         CloseTutorial();
-    }
-
-    // Also when the tutorial ends early: the world runs again and the player moves and looks.
-    private void RestoreWorld()
-    {
-        TimeScaleHelper.value = 1;
-        SetLookInput(true);
-        CameraRig.Instance?.ApplyDefaultPreset();
-        EnablePlayerMovement();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!ended)
-        {
-            ended = true;
-            RestoreWorld();
-        }
-        base.OnDestroy();
     }
 }

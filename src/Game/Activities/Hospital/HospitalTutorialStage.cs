@@ -33,9 +33,15 @@ public static class HospitalTutorialStage
         return npc;
     }
 
-    /// The spawn configurations whose creature can be cured; empty when none can.
-    public static List<GameObject> PatientTemplates() =>
-        [.. (Manager.GetIfPresent<MobsManager>()?.spawnConfigs ?? []).Select(c => c.template).OfType<GameObject>().Where(t => t.GetComponentInChildren<Pettable>() != null)];
+    /// The spawn configurations whose creature can be cured: of the kind the hospital treats, and on foot, since one
+    /// that flies or swims would not stay before the camera. Empty when none can.
+    public static List<GameObject> PatientTemplates()
+    {
+        var humans = Manager.GetIfPresent<HospitalManager>()?.patientsType == HospitalManager.PatientsType.Human;
+        return [.. (Manager.GetIfPresent<MobsManager>()?.spawnConfigs ?? []).Select(c => c.template).OfType<GameObject>().Where(t =>
+            t.GetComponentInChildren<Pettable>() is { } pet && pet is PettableHuman == humans
+            && t.GetComponentInChildren<FlyingMobNavigator>() == null && t.GetComponentInChildren<SwimmingMobNavigator>() == null)];
+    }
 
     /// The camera's look-at view on a target, and the creatures between the camera and the patient moved behind it.
     public static void LookAt(Transform target, Vector3 offset, GameObject patient)

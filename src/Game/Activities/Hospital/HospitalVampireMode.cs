@@ -26,6 +26,8 @@ public class HospitalVampireMode : IGameCallbacksListener
     public float fasterMovementWalkingSpeed = 8f;
     public float scaredEmoticonYOffset = 1f;
     public Sprite? scaredEmoticon;
+    /// The looks a fed person takes on.
+    public SkinList? vampireSkinList;
     public Hunger? hungerInstance;
     public HospitalManager? hospitalManager;
 

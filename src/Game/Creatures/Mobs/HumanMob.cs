@@ -17,19 +17,7 @@ public partial class HumanMob : AnimalMob
         if (hasToSetGraphic && Graphic() is { } graphic && graphic.IsOldPlayerGraphicController()) SetSkin(FindRandomSkin(human.Random));
     }
 
-    /// A roulette over the skins, each weighted by its gender's weight; past every slot it is the last skin.
-    public static int FindRandomSkin(float random)
-    {
-        if (SkinList.instance is not { possibleSkins.Count: > 0 } list) return 0;
-        var target = list.sumOfWeights * random;
-        var running = 0f;
-        for (var k = 0; k < list.possibleSkins.Count - 1; k++)
-        {
-            running += list.genderProbabilities.GetValueOrDefault(list.possibleSkins[k].gender);
-            if (running > target) return k;
-        }
-        return list.possibleSkins.Count - 1;
-    }
+    public static int FindRandomSkin(float random) => SkinList.instance?.FindRandomSkin(random) ?? 0;
 
     public void SetSkin(int index)
     {
@@ -39,11 +27,7 @@ public partial class HumanMob : AnimalMob
     }
 
     /// One skin of a gender, chosen evenly; without one of that gender the first skin.
-    public void SetSkin(SkinList.Skin.Gender gender)
-    {
-        var matching = SkinList.instance?.possibleSkins.Where(s => s.gender == gender).Select(s => s.id).ToList() ?? [];
-        SetSkin(matching.Count == 0 ? 0 : matching[GlobalRandom.Range(0, matching.Count)]);
-    }
+    public void SetSkin(SkinList.Skin.Gender gender) => SetSkin(SkinList.instance?.RandomIndexOf(gender) ?? 0);
 
     private PlayerGraphic? Graphic() => GetComponentInChildren<PlayerGraphic>();
 }

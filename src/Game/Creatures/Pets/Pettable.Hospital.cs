@@ -31,11 +31,13 @@ public partial class Pettable
         mob.ReconstructBehaviourTree();
     }
 
-    /// The fed victim follows the player in fear.
+    /// The fed victim follows the player in fear; a person fed on by the vampire turns into one, of the same gender.
     public void FearFollowPlayerMode()
     {
         if (mob == null) return;
         mob.SetLogicWithSavingPrevious(AnimalMob.AnimalLogic.FEAR_FOLLOW_PLAYER);
         mob.ReconstructBehaviourTree();
+        if (this is not PettableHuman human || Manager.GetIfPresent<HospitalManager>() is not { vampireMode: { enabled: true, vampireSkinList: { } skins } }) return;
+        if (skins.possibleSkins.Count > 0) human.mobPlayerGraphic?.GetOldPlayerGraphicController()?.SetSkin(skins, skins.RandomIndexOf(human.gender));
     }
 }

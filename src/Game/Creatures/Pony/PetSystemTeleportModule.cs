@@ -1,16 +1,28 @@
+using Common.Facts;
 using Common.Managers;
 using Platform.UI;
 using States;
 
 namespace Gameplay;
 
-/// A button that, after a rewarded ad, takes the player back to the world's start.
+/// A button that, after a rewarded ad, takes the player back to the world's start. It sits with the pony's gauges
+/// and, like its level bar, shows only while the player has a pony.
 public class PetSystemTeleportModule : GameplayModule
 {
+    public override Fact[] listenedFacts => [Fact.STATE_CHANGED];
+
+    public override bool CanBeShown() => Manager.GetIfPresent<PetSystemManager>()?.CheckIfPetSpawned() == true;
+
     public override void Init()
     {
         base.Init();
         GetComponent<Button>()?.OnClick.AddListener(OnButton);
+    }
+
+    public override void OnFactsChanged(HashSet<Fact> changedFacts)
+    {
+        base.OnFactsChanged(changedFacts);
+        GameObject.SetActive(CanBeShown());
     }
 
     public void OnButton() => Manager.GetIfPresent<StateMachineManager>()?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter

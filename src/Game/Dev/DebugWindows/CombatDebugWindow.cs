@@ -4,24 +4,50 @@ using Platform.UI;
 
 namespace Code.DebugWindows;
 
-/// The developer's window over the older fights: the enemy in the sights, and buttons to spawn one, kill or
-/// remove them all, heal the player and close.
+/// The developer's window over the older fights: the enemy kind to spawn (stepped through the batch manager's kinds),
+/// the enemy in the sights, and buttons to spawn one, kill or remove them all, heal the player and close.
 public class CombatDebugWindow : Behaviour
 {
+    public Text? activeEnemy;
     public Text? activeEnemyLabel;
+    public Button? enemyButton;
     public Button? spawnButton;
     public Button? killAllButton;
     public Button? disintegrateAllButton;
     public Button? healButton;
     public Button? exitButton;
 
+    /// The kinds to spawn; the front one is next.
+    private readonly Queue<EnemyController> enemyControllers = new();
+    private EnemiesBatchManger? manager;
+
     protected override void Awake()
     {
+        manager = Manager.GetIfPresent<EnemiesBatchManger>();
+        foreach (var kind in manager?.spawnableEnemies ?? []) enemyControllers.Enqueue(kind);
+        ShowKind();
+        enemyButton?.OnClick.AddListener(NextEnemy);
         spawnButton?.OnClick.AddListener(Spawn);
         killAllButton?.OnClick.AddListener(KillAll);
         disintegrateAllButton?.OnClick.AddListener(DisintegrateAll);
         healButton?.OnClick.AddListener(HealthController.HealPlayer);
         exitButton?.OnClick.AddListener(() => Destroy(GameObject));
+    }
+
+    protected override void Start() => StartRoutine(DebugWindowOnTop.Keep(Transform));
+
+    public EnemyController? Front => enemyControllers.TryPeek(out var front) ? front : null;
+
+    public void NextEnemy()
+    {
+        if (enemyControllers.Count == 0) return;
+        enemyControllers.Enqueue(enemyControllers.Dequeue());
+        ShowKind();
+    }
+
+    private void ShowKind()
+    {
+        if (activeEnemy != null) activeEnemy.Value = Front is { } front && front ? front.GameObject.Name : "No enemy kinds";
     }
 
     protected override void Update()
@@ -33,7 +59,11 @@ public class CombatDebugWindow : Behaviour
             : "No enemy in sight";
     }
 
-    public static void Spawn() => Manager.GetIfPresent<EnemiesBatchManger>()?.SpawnInSight();
+    /// The front kind on the ground ahead of the camera: straight ahead of the player it could stand in the air or in a hill.
+    public void Spawn()
+    {
+        if (Front is { } front && front) manager?.SpawnInSight(front);
+    }
 
     public static void KillAll()
     {

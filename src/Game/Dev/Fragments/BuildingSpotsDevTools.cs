@@ -27,9 +27,14 @@ public class BuildingSpotsDevTools : Behaviour
     public void BuildEverythingOnLevel()
     {
         if (Manager.GetIfPresent<StaticPlaceManager>() is not { } places) return;
-        places.BuildEveryVoxelOnLevel(buildEverythingOnLevel);
-        buildEverythingOnLevel++;
+        BuildLevelAndSave(places, buildEverythingOnLevel++);
         ShowLevel();
+    }
+
+    /// Builds the level's block spots, then saves the world, both save ticks and the spots, and shows them again.
+    public static void BuildLevelAndSave(StaticPlaceManager places, int level)
+    {
+        places.BuildEveryVoxelOnLevel(level);
         Engine.SaveWorld();
         var callbacks = Manager.GetIfPresent<GameCallbacksManager>();
         callbacks?.InFrequentSave();

@@ -10,6 +10,9 @@ using Gameplay;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;
+using BuilderPass;
+using ItemVInventory;
+using WeeklyEvents;
 
 namespace States;
 
@@ -31,8 +34,10 @@ public partial class DevFragment
         AddButton(OnDebugFastMovement, "Fast Move " + Prefs.GetFloat(FastMovementKey, 1).ToString(CultureInfo.InvariantCulture) + "x");
         AddButton(OnDebugFpsCounter, GetDebugFpsCounterText(Prefs.GetInt(FPSDisplay.ModeKey, 0)));
         AddButton(OnDebugCrafting, "Unlock crafting");
+        AddButton(OnDebugEnableColliders, CollidersCaption());
         AddButton(_ => Need<StateMachineManager>("Rate us", m => m.PushState<RateUsState>()), "Rate us");
         AddButton(OnAddResources, "Add resources");
+        AddButton(OnSpawnAnimals, "Spawn animals");
         AddButton(PrintFacts, "Print facts " + OnOff(Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1));
         AddButton(SwitchLogs, "Logs: " + OnOff(Prefs.GetInt(DebugLogKey, 0) == 1));
         if (Has<AdventureQuestManager>() || Has<DailyEventManager>())
@@ -42,15 +47,26 @@ public partial class DevFragment
             foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
         if (Manager.GetIfPresent<GenericCurrencyManager>() is { } generic) AddButton(_ => generic.AddToAll(20000), "Add currencies");
         if (Manager.GetIfPresent<TicketsManager>() is { } tickets) AddButton(_ => tickets.ownedTickets += 100, "Add ticket (100)");
+        if (Manager.GetIfPresent<StaticPlaceManager>() is { } places) AddButton(b => Relabel(b, BuildEverythingOnLevel(places)), LevelCaption());
         if (Manager.GetIfPresent<HardCurrencyManager>() is { } hard) AddButton(_ => hard.OnCurrencyAmountChange(20000), "Add hard currency");
         if (Manager.GetIfPresent<FishingManager>() is { } fishing) AddButton(b => Relabel(b, "Debug Fishing " + ((fishing.debugMode = !fishing.debugMode) ? "On" : "Off")), "Debug Fishing " + (fishing.debugMode ? "On" : "Off"));
+        if (Manager.GetIfPresent<WeeklyEventManager>() is { } events) AddButton(_ => events.UnlockEveryEventThing(), "Unlock Event stuff");
         if (Manager.GetIfPresent<DynamicOfferPackManager>() is { } packs)
         {
             AddButton(_ => packs.DebugShowDynamicStarterPackState(), "Show Dynamic Offer");
             AddButton(b => Relabel(b, "Force Enable Offerpacks " + OnOff(packs.forceDynamicStarterPacksEnabled = !packs.forceDynamicStarterPacksEnabled)),
                 "Force Enable Offerpacks " + OnOff(packs.forceDynamicStarterPacksEnabled));
         }
+        if (Manager.GetIfPresent<BuilderPassManager>() is { } pass)
+        {
+            AddButton(_ => pass.CurrentGoldenBlocks += 200, "Add 200 Builder Pass");
+            // No floor: a developer tries a balance below zero too.
+            AddButton(_ => pass.CurrentGoldenBlocks -= 200, "Remove 200 Builder Pass");
+            AddButton(_ => pass.EndDaily(), "Builder Pass Refresh Daily");
+        }
         AddButton(OnSwitchSteeringType, "Steering " + (GameplayFacts.get?.FactExists(Fact.TAVO_STEERING) == true ? "TAVO" : "Normal"));
+        AddButton(OnSwitchTouchSensitivity, GetTouchSensitivityText());
+        if (Manager.GetIfPresent<ItemsManager>() is { } items) AddButton(_ => AddShards(items), "Add Shards");
         if (Manager.GetIfPresent<VolleyballManager>() is { } volleyball) AddButton(_ => volleyball.CurrentChallengeIndex = Math.Max(0, volleyball.ChallengesList.Count - 1), "VOLLEYBALL CHEAT");
         if (Manager.GetIfPresent<PetSystemManager>() is { } pony)
         {
@@ -69,6 +85,7 @@ public partial class DevFragment
             AddButton(_ => park.ChangeGuestCount(100), "Add 100 guests");
             AddButton(_ => ForceGrowth(), "FORCE DINO GROWTH");
         }
+        AddButton(NextCamera, "Next Camera");
         AddButton(TranslationsDebug, "Translations debug mode:");
         AddButton(_ => Need<TranslationsManager>("LOG EMPTY TRANSLATIONS", t => t.LogUnusedKeysFound()), "LOG EMPTY TRANSLATIONS");
         if (Manager.GetIfPresent<ProgressManager>() is { } progress)
@@ -77,6 +94,8 @@ public partial class DevFragment
             AddButton(_ => progress.IncreaseExperience(250), "Add small exp");
             AddButton(_ => progress.ResetProgress(), "Reset Exp");
         }
+        AddButton(_ => SetNotification(), "Set notification");
+        AddButton(_ => Need<LocalNotificationsManager>("Cancel notification", n => n.CancelAllNotifications()), "Cancel notification");
         if (IronSourceDebugHolder.isInstance) AddButton(_ => IronSourceDebugHolder.get?.ShowDebug(), "IronSourceDebug");
         if (Manager.GetIfPresent<EnemiesManager>() is { combatDebugWindow: not null } enemies) AddButton(_ => enemies.ShowDebug(), "Combat Debug");
         if (Manager.GetIfPresent<IllegalBlockSpawnerManager>() is { template: not null } spawner) AddButton(_ => spawner.ShowDebug(), "Illegal Block Spawner");
@@ -85,9 +104,11 @@ public partial class DevFragment
     private static bool Has<T>() where T : class => Manager.GetIfPresent<T>() != null;
 
     /// A button offered always whose service this scene lacks says so and does nothing.
-    private static void Need<T>(string button, Action<T> press) where T : class
+    private static void Need<T>(string button, Action<T> press) where T : class => Need(button, Manager.GetIfPresent<T>(), press);
+
+    private static void Need<T>(string button, T? service, Action<T> press) where T : class
     {
-        if (Manager.GetIfPresent<T>() is { } service) press(service);
+        if (service != null) press(service);
         else Log.Warning($"\"{button}\" needs a {typeof(T).Name}, which this scene has not; nothing done.");
     }
 

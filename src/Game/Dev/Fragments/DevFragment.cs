@@ -15,6 +15,10 @@ public partial class DevFragment : Fragment
     /// The page's sets of buttons, one shown at a time.
     public GameObject[] pages = [];
     public int shownPage;
+    /// What "Set notification" puts on the device a minute ahead.
+    public LocalNotification? testNotification;
+    /// The building level the cheat list's next "Build every voxel" press builds.
+    public int buildEverythingOnLevel;
 
     public override void Init(FragmentStartParameter? parameter)
     {
@@ -50,6 +54,17 @@ public partial class DevFragment : Fragment
         PrintFacts();
         Relabel(button, "Print facts " + OnOff(Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1));
     }
+
+    private string LevelCaption() => string.Format(System.Globalization.CultureInfo.InvariantCulture, BuildingSpotsDevTools.LevelFormat, buildEverythingOnLevel);
+
+    private string BuildEverythingOnLevel(StaticPlaceManager places)
+    {
+        BuildingSpotsDevTools.BuildLevelAndSave(places, buildEverythingOnLevel++);
+        return LevelCaption();
+    }
+
+    private void SetNotification() =>
+        Need<LocalNotificationsManager>("Set notification", _ => testNotification?.CancelAndSchedule(Platform.Diagnostics.WallClock.Now.AddMinutes(1)));
 
     public static void ShowCombatDebug() => Manager.GetIfPresent<EnemiesManager>()?.ShowDebug();
 

@@ -5,7 +5,8 @@ using Gameplay;
 namespace Scenes;
 
 /// The developer tools every game scene carries: the developer-mode switch with its hidden taps, the warning banner,
-/// the frame-rate overlay and the ad-network panel's opener; a development run also samples the frame rate in play.
+/// the frame-rate overlay and the ad-network panel's opener; a development run also samples the frame rate in play and
+/// records the size of every chunk mesh, for a debugger to look at.
 public static class DevToolsObjects
 {
     public static void Add()
@@ -13,7 +14,11 @@ public static class DevToolsObjects
         var developer = new GameObject(nameof(DeveloperModeBehaviour));
         developer.AddComponent<DeveloperModeBehaviour>();
         developer.AddComponent<FPSDisplay>();
-        if (DevelopmentRun.IsOn) developer.AddComponent<FPSMeasurer>();
+        if (DevelopmentRun.IsOn)
+        {
+            developer.AddComponent<FPSMeasurer>();
+            developer.AddComponent<Common.Utils.ChunkCounter>();
+        }
         new GameObject(nameof(DeveloperWarning)).AddComponent<DeveloperWarning>();
         DebugWindowViews.Attach(new GameObject(nameof(IronSourceDebugHolder)).AddComponent<IronSourceDebugHolder>());
     }

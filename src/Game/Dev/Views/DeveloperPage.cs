@@ -68,7 +68,7 @@ public static class DeveloperPage
         content.Pivot = new Vector2(0.5f, 1);
         content.SizeDelta = Vector2.Zero;
         var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(380, 64);
+        grid.CellSize = new Vector2(350, 64);
         grid.Spacing = new Vector2(12, 10);
         grid.Padding = new RectOffset(8, 8, 8, 8);
         grid.Constraint = GridConstraint.FixedColumnCount;
@@ -76,6 +76,11 @@ public static class DeveloperPage
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = content;
         fragment.buttonParent = content;
+        var test = DataAsset.Create<Gameplay.LocalNotification>();
+        test.Name = "Developer test";
+        test.useGameNameAsTitle = true;
+        test.bodyDefault = "A test reminder from the developer tab.";
+        fragment.testNotification = test;
         fragment.buttonTemplate = Templates.Build(() =>
         {
             var holder = ViewKit.Area("Button", null, Vector2.Zero, Vector2.One);

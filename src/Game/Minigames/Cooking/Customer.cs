@@ -16,6 +16,7 @@ public partial class Customer : Behaviour, ITapObject
 
     public GameObject? moneyTemplate;
     public Transform? orderPivot;
+    public bool randomizeSkin = true;
     public float eatingTime = 3f;
     public bool dontChangeYOnSit;
     public bool specialCustomer;
@@ -40,6 +41,9 @@ public partial class Customer : Behaviour, ITapObject
     {
         animator = GetComponentInChildren<Animator>(true);
         workController = Manager.GetIfPresent<CookingManager>()?.workController ?? GameObject.FindFirstObjectByType<WorkController>();
+        // The avatar's own facade may not have woken yet: its blocky controller is asked directly.
+        if (randomizeSkin && SkinList.instance is { } skins && GetComponentInChildren<OldPlayerGraphicController>() is { } look)
+            look.SetWholeBodyl(skins.FindRandomSkin(GlobalRandom.Value));
     }
 
     public void Init(CustomerPlace place, Wave forWave, List<Product> wanted, float patience)

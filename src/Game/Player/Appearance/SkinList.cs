@@ -100,6 +100,27 @@ public partial class SkinList : Behaviour
         return material;
     }
 
+    /// A skin drawn by the weights of the skins' genders: a roulette walked until its running sum passes `random`
+    /// (in 0 … 1) times the whole; past every slot it is the last skin, and with no skins the first.
+    public int FindRandomSkin(float random)
+    {
+        float sum = 0;
+        float aim = sumOfWeights * random;
+        for (int i = 0; i < possibleSkins.Count; i++)
+        {
+            sum += genderProbabilities.GetValueOrDefault(possibleSkins[i].gender);
+            if (sum > aim) return i;
+        }
+        return Math.Max(0, possibleSkins.Count - 1);
+    }
+
+    /// One skin of a gender, each equally likely; the first skin when none is of that gender.
+    public int RandomIndexOf(Skin.Gender gender)
+    {
+        var matching = Enumerable.Range(0, possibleSkins.Count).Where(i => possibleSkins[i].gender == gender).ToList();
+        return matching.Count == 0 ? 0 : matching[GlobalRandom.Range(0, matching.Count)];
+    }
+
     public void AddPossibleSkin(Skin skin) => possibleSkins.Add(new Skin(skin, possibleSkins.Count));
 
     public void AddPossibleSkin(IEnumerable<Skin> skins)

@@ -34,29 +34,54 @@ public sealed class HospitalTutorialTests : IDisposable
         Assert.Equal(new Vector3(0, 6, 0), patient.Transform.Position);
     }
 
-    private static HospitalTutorialModern Lesson()
+    internal static T Lesson<T>() where T : HospitalTutorialBase, new()
     {
         var holder = new GameObject("HospitalTutorial");
         holder.AddComponent<GenericTutorial>().startMethod = GenericTutorial.TutorialStartMethod.CALLBACK;
-        return holder.AddComponent<HospitalTutorialModern>();
+        return holder.AddComponent<T>();
+    }
+
+    private static void Finish(HospitalTutorialBase lesson)
+    {
+        if (lesson is HospitalTutorial older) older.Finish();
+        else ((HospitalTutorialModern)lesson).Finish();
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void EitherEndGivesTheWorldItsTimeBackAndOnlyTheFinishedOneIsMarkedShown(bool finished, int shown)
+    [InlineData(false, true, 1)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    public void EitherEndGivesTheWorldItsTimeBackAndOnlyTheFinishedOneIsMarkedShown(bool older, bool finished, int shown)
     {
-        var lesson = Lesson();
+        HospitalTutorialBase lesson = older ? Lesson<HospitalTutorial>() : Lesson<HospitalTutorialModern>();
         stage.Mobs.Host.Step(0.02f);
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
         TimeScaleHelper.value = 0;
 
-        if (finished) lesson.Finish();
+        if (finished) Finish(lesson);
         else EngineObject.Destroy(lesson.GameObject);
         stage.Mobs.Host.Step(0.02f);
 
         Assert.Equal(1f, TimeScaleHelper.value);
         Assert.Equal(shown, Prefs.GetInt(HospitalTutorialStage.SHOWN_KEY, 0));
+    }
+
+    [Fact]
+    public void TheVampiresTutorialStartsTheHungerWhenItEnds()
+    {
+        var vampire = stage.Hospital.vampireMode;
+        while (stage.Hospital.upgrades.Count < 8) stage.Hospital.upgrades.Add(new HospitalManager.Upgrade());
+        vampire.enabled = true;
+        vampire.Init(stage.Hospital);
+        var lesson = Lesson<HospitalTutorial>();
+        stage.Mobs.Host.Step(0.02f);
+        Assert.Null(vampire.hungerInstance);
+
+        lesson.Finish();
+
+        Assert.NotNull(vampire.hungerInstance);
+        Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
     }
 
     [Fact]

@@ -68,6 +68,27 @@ public sealed class VampireModeTests : IDisposable
         Assert.NotEqual(AnimalMob.AnimalLogic.FEAR_RUN_FROM_PLAYER, behind.logic);
     }
 
+    [Theory]
+    [InlineData(SkinList.Skin.Gender.MALE, true, "skin_vampire_male")]
+    [InlineData(SkinList.Skin.Gender.FEMALE, true, "skin_vampire_female")]
+    [InlineData(SkinList.Skin.Gender.FEMALE, false, null)]
+    public void AFedPersonTakesOnAVampireLookOfItsOwnGender(SkinList.Skin.Gender gender, bool vampire, string? look)
+    {
+        stage.Hospital.vampireMode.enabled = vampire;
+        stage.Hospital.vampireMode.vampireSkinList = global::Scenes.HospitalViews.VampireSkins();
+        var person = MobStage.Creature<HumanMobWithGender>(new Vector3(0, 6, 0), o => o.AddComponent<PettableHuman>());
+        person.forceGender = gender;
+        var avatar = BlockyAvatarTemplate.Build("Avatar", true).GetComponent<OldPlayerGraphicController>()!;
+        avatar.Transform.SetParent(person.Transform, false);
+        stage.Mobs.Host.Step(0.02f);
+
+        person.GetComponent<PettableHuman>()!.FearFollowPlayerMode();
+
+        var head = avatar.head!.GetComponent<Platform.Rendering.MeshRenderer>()!.SharedMaterials[0];
+        Assert.Equal(look, head?.Name.StartsWith("skin_vampire", StringComparison.Ordinal) == true ? head.Name : null);
+        Assert.Equal(AnimalMob.AnimalLogic.FEAR_FOLLOW_PLAYER, person.logic);
+    }
+
     [Fact]
     public void AnEmptyMeterShowsTheGameOverPopupOnceHoweverLongItStaysEmpty()
     {

@@ -253,6 +253,47 @@ public class FlowEnemyTests
     }
 
     [Fact]
+    public void TheCombatWindowStepsRoundTheKindsAndSpawnsTheOneItShows()
+    {
+        using var stage = new MobStage();
+        stage.World.Chunk(0, 0, -1).SetVoxel(0, 3, 6, global::Game.Tests.Tessaly.VoxelWorld.Grass, updateMesh: false, 0);
+        var root = new GameObject("Managers");
+        var batches = new GameObject("Batches");
+        batches.Transform.SetParent(root.Transform, false);
+        var manager = batches.AddComponent<EnemiesBatchManger>();
+        foreach (var name in new[] { "Rifleman", "Grenadier" })
+        {
+            var kind = MobStage.Creature<EnemyController>(new Vector3(0, -500, 0));
+            kind.GameObject.Name = name;
+            kind.GameObject.SetActive(false);
+            manager.spawnableEnemies.Add(kind);
+        }
+        manager.allowedGround = [global::Game.Tests.Tessaly.VoxelWorld.Grass];
+        root.AddComponent<global::Common.Managers.ManagersContainer>();
+        stage.Host.Step();
+        var holder = new GameObject("Window");
+        holder.SetActive(false);
+        var window = holder.AddComponent<CombatDebugWindow>();
+        window.activeEnemy = new GameObject("Kind").AddComponent<Text>();
+        holder.SetActive(true);
+
+        var shown = new List<string> { window.activeEnemy.Value };
+        for (var i = 0; i < 2; i++)
+        {
+            window.NextEnemy();
+            shown.Add(window.activeEnemy.Value);
+        }
+        window.NextEnemy();
+        window.Spawn();
+
+        Assert.Equal(["Rifleman", "Grenadier", "Rifleman"], shown);
+        // The kinds wait far below; the one spawned stands on the grass ahead of the camera.
+        var spawned = GameObject.FindObjectsByType<EnemyController>(includeInactive: true).Where(e => e.Transform.Position.Y > -100).ToList();
+        Assert.Single(spawned);
+        Assert.StartsWith("Grenadier", spawned[0].GameObject.Name, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheDebugWindowOpensOnceUnderTheCanvasThatHoldsAScreen()
     {
         using var stage = new MobStage();

@@ -57,6 +57,23 @@ public sealed class PonyCareTests : IDisposable
         Assert.True(bar.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void TheWalkingHudHasTheWayHomeOnceThePlayerHasAPony()
+    {
+        global::Scenes.PonyViews.Register();
+        Assert.Contains(global::Scenes.PonyViews.TELEPORT, global::Scenes.ShellViews.WalkingModules);
+        var home = EngineObject.Instantiate(Resources.Load<GameObject>(global::States.ModuleLoader.FOLDER_PATH + global::Scenes.PonyViews.TELEPORT)!);
+        var module = home.GetComponent<PetSystemTeleportModule>()!;
+
+        module.Init();
+        Assert.False(home.ActiveSelf);
+        Assert.Equal(1, home.GetComponent<global::Platform.UI.Button>()!.OnClick.RuntimeListenerCount);
+
+        care.petValues!.petSpawned = true;
+        module.OnFactsChanged([global::Common.Facts.Fact.STATE_CHANGED]);
+        Assert.True(home.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(90, 150, 100, 50)]
     [InlineData(95, 115, 100, 25)]

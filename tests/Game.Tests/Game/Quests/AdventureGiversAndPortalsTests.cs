@@ -187,6 +187,19 @@ public sealed class AdventureGiversAndPortalsTests
         Assert.Equal(portalItems ? "x1" : "x4", rows[0].count!.Value);
     }
 
+    [Fact]
+    public void TheAdventureMenuOpensOnItsOwnViewWithTheBuildingPagesKeptForDevelopers()
+    {
+        using var world = new AdventureWorld(NamedQuests((1, "q1")), Lines);
+        world.Machine.PushState<global::States.AdventureQuestMenuState>();
+        world.Step(3);
+
+        var menu = Assert.IsType<global::States.AdventureQuestMenuState>(world.Machine.currentState);
+        Assert.IsType<global::States.AdventureQuestMenuStateConnector>(menu.connector);
+        Assert.All(menu.fragments.Where(f => global::States.AdventureQuestMenuState.DeveloperOnlyTabs.Contains(f.fragmentName)),
+            tab => Assert.False(tab.button!.GameObject.ActiveSelf));
+    }
+
     private static (T Giver, GameObject Marker) Giver<T>(int questId) where T : QuestWorldObjectBase, new()
     {
         var body = new GameObject("Giver");

@@ -35,6 +35,25 @@ public sealed class AuthoredKitchenTests : IDisposable
     }
 
     [Fact]
+    public void EveryCustomerIsAPersonDressedInTheSkinTheWeightsDraw()
+    {
+        // Only men are drawn, and only the second skin is a man's.
+        var skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = [.. SkinPainter.Skins().Where(s => s.gender == SkinList.Skin.Gender.FEMALE).Take(1), .. SkinPainter.Skins().Where(s => s.gender == SkinList.Skin.Gender.MALE).Take(1)];
+        skins.Init();
+        skins.SetGenderProbabilities(new() { [SkinList.Skin.Gender.MALE] = 1 });
+        var templates = kitchen.GetComponentInChildren<CustomerSpawner>(true)!.customerTemplates;
+        Assert.NotEmpty(templates);
+
+        foreach (var template in templates)
+        {
+            var look = EngineObject.Instantiate(template).GetComponentInChildren<PlayerGraphic>()!.GetOldPlayerGraphicController()!;
+            Assert.Equal(1, look.currentHead);
+            Assert.Same(skins.GetClothes(1), look.head!.GetComponent<Platform.Rendering.MeshRenderer>()!.SharedMaterials[0]);
+        }
+    }
+
+    [Fact]
     public void NoRecipeChainLeadsBackToItself()
     {
         var makes = Recipes.recipes.GroupBy(r => r.resultScript!.Key).ToDictionary(g => g.Key, g => g.ToList());

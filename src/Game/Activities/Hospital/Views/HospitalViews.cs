@@ -71,6 +71,22 @@ public static class HospitalViews
         return lobe || point ? new Color32(225, 40, 60, 255) : new Color32(0, 0, 0, 0);
     });
 
+    /// Pale faces, black hair and a night's clothes: one look for each gender a person may have. Kept in a template,
+    /// so the world's own skin list stays the one people are dressed from.
+    public static SkinList VampireSkins()
+    {
+        var pale = new Color32(215, 220, 225, 255);
+        SkinPainter.Look[] looks =
+        [
+            new("skin_vampire_male", SkinList.Skin.Gender.MALE, pale, new(20, 20, 25, 255), new(25, 25, 30, 255), new(120, 20, 30, 255), false),
+            new("skin_vampire_female", SkinList.Skin.Gender.FEMALE, pale, new(15, 15, 20, 255), new(130, 20, 35, 255), new(30, 25, 35, 255), true),
+            new("skin_vampire_unisex", SkinList.Skin.Gender.UNISEX, pale, new(35, 25, 30, 255), new(60, 20, 60, 255), new(20, 20, 25, 255), false),
+        ];
+        var holder = Templates.Build("VampireSkins", root =>
+            root.AddComponent<SkinList>().possibleSkins = [.. looks.Select((look, i) => new SkinList.Skin(i, SkinPainter.Paint(look), look.gender))]);
+        return holder.GetComponent<SkinList>()!;
+    }
+
     /// A red cross on a disc of the equipment's colour.
     public static Sprite EquipmentIcon(int index) => equipmentIcons[index] ??= CurrencyIcons.Paint((x, y) =>
     {
@@ -111,6 +127,7 @@ public static class HospitalViews
         hospital.requirementKey = ACTIVE_KEY;
         hospital.patientEquipmentIcon = Marker();
         hospital.vampireMode.scaredEmoticon = Scared;
+        hospital.vampireMode.vampireSkinList = VampireSkins();
         var cure = DataAsset.Create<HealingGameExe>();
         var mashing = Mashing();
         for (var i = 0; i < Equipment.Length; i++)
@@ -350,11 +367,27 @@ public static class HospitalViews
     {
         ArgumentNullException.ThrowIfNull(parts);
         yield return TutorialContent.Entry(HospitalTutorialModern.NAME, parts.Template<HospitalTutorialModern>(HospitalTutorialModern.NAME),
-            TutorialContent.Req<HospitalPrefsBoolTutorialReq>(Common.Facts.Fact.IN_FRONT_OF_PATIENT), onboarded);
+            TutorialContent.Req<HospitalPrefsBoolTutorialReq>(Common.Facts.Fact.IN_FRONT_OF_PATIENT), TutorialContent.Req<NotVampireTutorialReq>(), onboarded);
         var cure = TutorialContent.Entry(CurePatientState.TUTORIAL_NAME, parts.Template<CureMinigameTutorialGenerator>(CurePatientState.TUTORIAL_NAME),
             TutorialContent.Req<NeverFulfilledTutorialReq>());
         cure.skippable = false;
         yield return cure;
+    }
+
+    /// The vampire's first visit: it waits among the gameplay's popups until it is due, so it also comes when the
+    /// vampire is switched on during a visit.
+    public static void AddPopup(GameplayState gameplay)
+    {
+        ArgumentNullException.ThrowIfNull(gameplay);
+        var parts = new TutorialParts(TutorialViews.InfoPanel(), TutorialViews.Arrow(), TutorialViews.HoleSprite());
+        var spawn = DataAsset.Create<SpawnHospitalTutorial>();
+        spawn.go = parts.Template<HospitalTutorial>(nameof(HospitalTutorial));
+        gameplay.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
+        {
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<HospitalTutorialPopupReq>()],
+            customExecution = spawn,
+        });
     }
 
     /// The developer page's switch: the first press opens the hospital, the next plays it as the vampire.

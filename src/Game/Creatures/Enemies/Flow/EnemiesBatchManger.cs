@@ -103,13 +103,12 @@ public partial class EnemiesBatchManger : Manager, IGameCallbacksListener
         return clone;
     }
 
-    /// For the developer's window: a random enemy kind on the ground a little ahead of the camera, anywhere.
-    public GameObject? SpawnInSight()
+    /// For the developer's window: an enemy of that kind on the ground a little ahead of the camera, anywhere.
+    public GameObject? SpawnInSight(EnemyController kind)
     {
-        if (Mob.MainCamera() is not { } camera || spawnableEnemies.Count == 0) return null;
+        if (Mob.MainCamera() is not { } camera) return null;
         if (!GroundAhead(camera.Transform.Position, camera.Transform.Forward, 10f, out var at)) return null;
-        var template = spawnableEnemies[GlobalRandom.Range(0, spawnableEnemies.Count)];
-        return template != null ? Instantiate(template.GameObject, at, Quaternion.Identity) : null;
+        return Instantiate(kind.GameObject, at, Quaternion.Identity);
     }
 
     /// The allowed ground a distance ahead along the flattened view, lifted by the offset.

@@ -11,6 +11,7 @@ public static class PonyViews
     public const string STAT_BUTTONS = "PetSystem";
     public const string STAT_ICONS = "PetSystemStats";
     public const string LEVEL_BAR = "PetSystemLevelBar";
+    public const string TELEPORT = "PetSystemTeleport";
     public const string FEEDING = "UI/Screens/PetFeeding";
     public const string CLEANING = "UI/Screens/PetCleaning";
     public const string PLAYING = "UI/Screens/PetPlaying";
@@ -29,6 +30,7 @@ public static class PonyViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + STAT_BUTTONS, StatButtons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + STAT_ICONS, StatIcons);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LEVEL_BAR, LevelBarModule);
+        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + TELEPORT, TeleportModule);
         Resources.RegisterTemplate(FEEDING, Feeding);
         Resources.RegisterTemplate(CLEANING, Cleaning);
         Resources.RegisterTemplate(PLAYING, Playing);
@@ -36,7 +38,7 @@ public static class PonyViews
         // The gauges and the level bar lie where the quest drawer opens: loaded before it, they go under it.
         var modules = ShellViews.WalkingModules;
         var drawer = modules.IndexOf(QuestViews.DRAWER_MODULE);
-        foreach (var module in new[] { STAT_ICONS, LEVEL_BAR })
+        foreach (var module in new[] { STAT_ICONS, LEVEL_BAR, TELEPORT })
             if (!modules.Contains(module)) modules.Insert(drawer < 0 ? modules.Count : drawer++, module);
         if (!modules.Contains(STAT_BUTTONS)) modules.Add(STAT_BUTTONS);
     }
@@ -130,6 +132,17 @@ public static class PonyViews
         var holder = HudModuleKit.Holder("PetSystemLevelBar", new Vector2(0, 0.5f), new Vector2(140, 0), new Vector2(230, 34));
         holder.GameObject.AddComponent<PetSystemLevelBarModule>();
         LevelBar(holder);
+        return holder.GameObject;
+    }
+
+    // Under the level bar: the way home, after an ad.
+    private static GameObject TeleportModule()
+    {
+        var holder = HudModuleKit.Holder("PetSystemTeleport", new Vector2(0, 0.5f), new Vector2(110, -50), new Vector2(170, 56));
+        PlayHud.Paint(holder, Lilac);
+        PlayHud.Label(holder, "Home");
+        holder.GameObject.AddComponent<Button>();
+        holder.GameObject.AddComponent<PetSystemTeleportModule>();
         return holder.GameObject;
     }
 

@@ -22,18 +22,20 @@ public static class FlowEnemyViews
         var root = ViewKit.Area("CombatDebugWindow", null, new Vector2(0.74f, 0.2f), new Vector2(0.99f, 0.8f));
         ViewKit.Picture("Back", root.Transform, Vector2.Zero, Vector2.One, Panel).PreserveAspect = false;
         var window = root.AddComponent<CombatDebugWindow>();
-        window.activeEnemyLabel = ViewKit.Label("ActiveEnemy", root.Transform, new Vector2(0.05f, 0.85f), new Vector2(0.95f, 0.98f), "", 24);
-        window.spawnButton = Row(root, 0, "Spawn");
-        window.killAllButton = Row(root, 1, "Kill all");
-        window.disintegrateAllButton = Row(root, 2, "Disintegrate all");
-        window.healButton = Row(root, 3, "Heal");
-        window.exitButton = Row(root, 4, "Exit");
+        window.activeEnemyLabel = ViewKit.Label("InSight", root.Transform, new Vector2(0.05f, 0.91f), new Vector2(0.95f, 0.99f), "", 22);
+        window.activeEnemy = ViewKit.Label("ActiveEnemy", root.Transform, new Vector2(0.05f, 0.83f), new Vector2(0.95f, 0.91f), "", 22);
+        window.enemyButton = Row(root, 0, "Next enemy");
+        window.spawnButton = Row(root, 1, "Spawn");
+        window.killAllButton = Row(root, 2, "Kill all");
+        window.disintegrateAllButton = Row(root, 3, "Disintegrate all");
+        window.healButton = Row(root, 4, "Heal");
+        window.exitButton = Row(root, 5, "Exit");
         return root;
     });
 
     private static Platform.UI.Button Row(GameObject root, int row, string caption)
     {
-        var top = 0.82f - row * 0.16f;
-        return ViewKit.Button(caption.Replace(" ", "", StringComparison.Ordinal), root.Transform, new Vector2(0.08f, top - 0.13f), new Vector2(0.92f, top), caption, Key);
+        var top = 0.81f - row * 0.135f;
+        return ViewKit.Button(caption.Replace(" ", "", StringComparison.Ordinal), root.Transform, new Vector2(0.08f, top - 0.115f), new Vector2(0.92f, top), caption, Key);
     }
 }

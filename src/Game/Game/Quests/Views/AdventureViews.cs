@@ -36,6 +36,7 @@ public static class AdventureViews
     {
         AddDialog(machine);
         var menu = PauseViews.AddMenu<AdventureQuestMenuState>(machine);
+        menu.uiTemplateResource = PauseViews.ADVENTURE_PAUSE;
         menu.defaultCategoryToOpen = "Quests";
         menu.fragments =
         [

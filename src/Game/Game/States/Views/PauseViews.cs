@@ -9,6 +9,7 @@ namespace Scenes;
 public static class PauseViews
 {
     public const string PAUSE = "UI/Screens/Pause";
+    public const string ADVENTURE_PAUSE = "UI/Screens/AdventurePause";
     public const string MODES_PAGE = "UI/PauseTabs/Modes";
     public const string SETTINGS_PAGE = "UI/PauseTabs/Settings";
 
@@ -20,7 +21,8 @@ public static class PauseViews
 
     public static void Register()
     {
-        Resources.RegisterTemplate(PAUSE, Pause);
+        Resources.RegisterTemplate(PAUSE, Pause<PauseStateConnector>);
+        Resources.RegisterTemplate(ADVENTURE_PAUSE, Pause<AdventureQuestMenuStateConnector>);
         Resources.RegisterTemplate(MODES_PAGE, ModesPage);
         Resources.RegisterTemplate(SETTINGS_PAGE, SettingsPage);
         CraftingViews.Register();
@@ -79,11 +81,12 @@ public static class PauseViews
         return pause;
     }
 
-    private static GameObject Pause()
+    /// The menu's view; the adventure's menu has a view of its own kind, laid out alike.
+    private static GameObject Pause<TConnector>() where TConnector : PauseStateConnector, new()
     {
         var view = ViewKit.FullScreen("PauseView");
         ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.45f)).PreserveAspect = false;
-        var connector = view.AddComponent<PauseStateConnector>();
+        var connector = view.AddComponent<TConnector>();
         // Two rows of tabs, so that all sixteen fit beside the close button with captions a player can read.
         var row = ViewKit.Area("Tabs", view.Transform, new Vector2(0.05f, 0.88f), new Vector2(0.85f, 0.97f));
         var layout = row.AddComponent<GridLayoutGroup>();
@@ -91,7 +94,8 @@ public static class PauseViews
         layout.Spacing = new Vector2(4, 4);
         layout.Constraint = GridConstraint.FixedRowCount;
         layout.ConstraintCount = 2;
-        connector.menuButtonsParent = row.Transform;
+        connector.MenuButtons = row;
+        connector.notificationTemplate = NotificationBadge();
         connector.wardrobeButton = WardrobeEntry(row.Transform);
         connector.fragmentsParent = ViewKit.Area("Pages", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
@@ -115,6 +119,15 @@ public static class PauseViews
         entry.SetActive(false);
         return button;
     }
+
+    /// The dot a tab wears while something new waits on it.
+    private static GameObject NotificationBadge() => Templates.Build(() =>
+    {
+        var badge = new GameObject("Notification");
+        badge.UseTransform<RectTransform>().SizeDelta = new Vector2(24, 24);
+        badge.AddComponent<Image>().Color = new Color(0.9f, 0.2f, 0.2f);
+        return badge;
+    });
 
     /// A tab button of the menus: a plain face with a translated caption.
     public static GameObject TabButton() => Templates.Build(() =>

@@ -1,5 +1,6 @@
 using Cooking;
 using Gameplay;
+using Platform.Animation;
 using Platform.Navigation;
 using Platform.Physics;
 using Platform.Rendering;
@@ -242,11 +243,17 @@ public static class KitchenScene
         }
     }
 
-    private static GameObject CustomerTemplate(string skin) => Templates.Build("Customer " + skin, customer =>
+    /// A guest in a person's avatar, dressed on arrival in a skin drawn by the skins' weights.
+    private static GameObject CustomerTemplate(string name) => Templates.Build("Customer " + name, customer =>
     {
-        var look = Child(customer.Transform, "Look");
+        var look = BlockyAvatarTemplate.Build("Look", isNPC: true);
+        look.Transform.SetParent(customer.Transform, false);
+        // The feet on the floor, under the navigation's base offset.
         look.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
-        Look(look.Transform, "kitchen_customer_" + skin, Vector3.Zero);
+        // As tall as the cook: the avatar is 1.6 high.
+        look.Transform.LocalScale = new Vector3(1.25f);
+        var avatar = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
+        MobAnimator.Attach(look.Transform.Find("Model")!.GameObject, avatar.Clip("idle"), avatar.Clip("walk"));
         customer.Layer = Layers.Register(CUSTOMERS_LAYER);
         var hit = customer.AddComponent<BoxCollider>();
         hit.Size = new Vector3(0.8f, 2f, 0.8f);

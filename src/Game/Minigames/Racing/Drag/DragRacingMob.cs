@@ -25,20 +25,7 @@ public class DragRacingMob : Behaviour
         animator?.SetBool(index.ToString(CultureInfo.InvariantCulture), true);
     }
 
-    /// A skin drawn by the weights of the skins' genders; `random` is in 0 … 1.
-    public static int FindRandomSkin(SkinList skins, float random)
-    {
-        float sum = 0;
-        float aim = skins.sumOfWeights * random;
-        for (int i = 0; i < skins.possibleSkins.Count; i++)
-        {
-            sum += skins.genderProbabilities.GetValueOrDefault(skins.possibleSkins[i].gender);
-            if (sum > aim) return i;
-        }
-        return skins.possibleSkins.Count - 1;
-    }
-
-    public int FindRandomSkin(float random) => SkinList.instance is { } skins ? FindRandomSkin(skins, random) : 0;
+    public int FindRandomSkin(float random) => SkinList.instance?.FindRandomSkin(random) ?? 0;
 
     public void SetSkin(int index)
     {
