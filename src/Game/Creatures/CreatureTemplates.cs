@@ -59,7 +59,11 @@ public static class CreatureTemplates
         Resources.RegisterTemplate(Lamb, () => Creature<AnimalMob, MobNavigator>("Lamb", "sheep", "idle", "walk", AnimalMob.AnimalLogic.FOLLOW_PLAYER, 0.6f, Tameable));
         Resources.RegisterTemplate(Bird, () => Creature<AnimalMob, FlyingMobNavigator>("Bird", "bird", "glide", "fly", AnimalMob.AnimalLogic.FLY_AROUND, fill: Tameable));
         Resources.RegisterTemplate(Fish, () => Creature<AnimalMob, SwimmingMobNavigator>("Fish", "fish", "idle", "walk", AnimalMob.AnimalLogic.SWIM_AROUND));
-        Resources.RegisterTemplate(Villager, () => Human("Villager", o => o.AddComponent<PettableHuman>()));
+        Resources.RegisterTemplate(Villager, () => Human("Villager", o =>
+        {
+            o.AddComponent<PettableHuman>();
+            o.AddComponent<Danceable>();
+        }));
         Resources.RegisterTemplate(Dancer, () => Human<HumanMob>("Dancer", o =>
         {
             o.AddComponent<Danceable>().isDancing = true;

@@ -15,6 +15,7 @@ public static class DanceContent
     {
         Resources.RegisterAsset(PartnerDanceScene.PLAYER_ANIMATOR, Dancer(PartnerDanceScene.PLAYER_ANIMATOR, "cheer", "wave", "stretch"));
         Resources.RegisterAsset(PartnerDanceScene.MOB_ANIMATOR, Dancer(PartnerDanceScene.MOB_ANIMATOR, "wave", "cheer", "stretch"));
+        Resources.RegisterAsset(Danceable.PARTY_ANIMATOR, Party());
         Resources.RegisterTemplate(DanceScene.DISCO_BALL, () => Templates.Build(DiscoBall));
         Resources.RegisterTemplate(PartnerDanceScene.HEARTS, () => Templates.Build(() => Hearts(PartnerDanceScene.HEARTS, 3, 0.18f)));
         Resources.RegisterTemplate(PartnerDanceScene.HEARTS_COMBO, () => Templates.Build(() => Hearts(PartnerDanceScene.HEARTS_COMBO, 14, 0.26f)));
@@ -32,6 +33,17 @@ public static class DanceContent
         Move(controller, idle, "fail", "look_around", true);
         Move(controller, idle, "success", "cheer", false);
         Move(controller, idle, "failure", "look_around", false);
+        return controller;
+    }
+
+    /// A party dancer's controller: one looping move per trigger, back to "Idle" after each, where the dancer asks again.
+    public static AnimatorController Party()
+    {
+        var controller = new AnimatorController(Danceable.PARTY_ANIMATOR);
+        var idle = controller.StateMachine.AddState("Idle", Resources.Load<AnimationClip>(BlockyAvatarTemplate.MODEL_PATH + "/idle"));
+        controller.StateMachine.DefaultState = idle;
+        string[] clips = ["dance", "cheer", "wave", "stretch"];
+        for (var i = 0; i < clips.Length; i++) Move(controller, idle, "dance" + (i + 1), clips[i], true);
         return controller;
     }
 
