@@ -74,6 +74,7 @@ public static class MainScene
         WeeklyOfferViews.Register();
         WeeklyEventViews.Register();
         WeeklyEventMainViews.Register();
+        NotificationViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();

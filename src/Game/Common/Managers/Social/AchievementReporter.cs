@@ -1,13 +1,30 @@
-using Platform.Social;
-
 namespace Common.Managers;
 
-/// Achievements reached so far, reported to the games service, which keeps the best progress of each.
-public static class AchievementReporter
+/// Completion of the platform's achievements, reported by the features: anyone may report a share for an id, and
+/// an object that completes achievements (a crafted item, say) carries the list it reports in one go.
+public class AchievementReporter : Behaviour
 {
-    public const string PREFIX = GamesService.AchievementKeyPrefix;
+    [Serializable]
+    public class AchievementConfig
+    {
+        public string commonAchievementID = "";
+        public int achievementProgress = 100;
+    }
 
-    public static void Report(string achievementId, double progress) => GamesService.ReportProgress(achievementId, progress);
+    public AchievementConfig[] configs = [];
 
-    public static double Progress(string achievementId) => GamesService.AchievementProgress(achievementId);
+    /// The share, 0 to 100, goes to the achievements manager when the scene has one.
+    public static void Report(string id, int amount) => GetAchievements()?.Report(id, amount);
+
+    /// A share of 0 in the list means the whole achievement.
+    public void Report()
+    {
+        foreach (var config in configs)
+        {
+            if (config.achievementProgress == 0) config.achievementProgress = 100;
+            Report(config.commonAchievementID, config.achievementProgress);
+        }
+    }
+
+    private static global::Gameplay.AchievementsManager? GetAchievements() => Manager.GetIfPresent<global::Gameplay.AchievementsManager>();
 }
