@@ -5,7 +5,7 @@ using States;
 namespace Gameplay;
 
 /// On the HUD: each resource the player gathers in the world shows its picture for a moment, one after another.
-public class ResourceGatheredModule : Behaviour
+public class ResourceGatheredModule : GameplayModule
 {
     public ResourceGatheredAnimator? animator;
 
@@ -20,6 +20,7 @@ public class ResourceGatheredModule : Behaviour
     protected override void OnDestroy()
     {
         if (gameplay != null) gameplay.onResourceGathered -= OnGathered;
+        base.OnDestroy();
     }
 
     private void OnGathered(int resourceId, Sprite? sprite) =>
