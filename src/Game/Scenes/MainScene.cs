@@ -275,6 +275,7 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         TrafficContent.Catalogue(catalogue);
+        TrafficContent.RideInTheWorld(catalogue);
         CarRacerContent.Catalogue(catalogue);
         VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
