@@ -72,10 +72,12 @@ public sealed class TrafficDemoCarRace : Behaviour
         }
         if (Now - garageShown < GarageLook * (paged + 1)) return;
         if (paged == 0) DemoPicture.Take();
+        // The picture is of the frame being drawn: no paging in it.
         if (paged == 3 && !DemoCheckpoints.Reached.Contains("motorbike in the garage"))
         {
             DemoCheckpoints.Reach("motorbike in the garage");
             DemoPicture.Take();
+            return;
         }
         if (paged < Pages.Length)
         {
