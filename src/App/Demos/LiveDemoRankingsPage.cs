@@ -12,14 +12,15 @@ using States;
 namespace App.Demos;
 
 /// <summary>The rankings page of the live demo: the pause menu's ranking tab with the day's and the global ranking,
-/// a reward the inbox brought claimed, the nickname changed, then the older rankings screen.</summary>
+/// a reward the inbox brought claimed, the nickname changed, the older rankings screen, then the rankings' own
+/// screen with a head on each row.</summary>
 public sealed class LiveDemoRankingsPage : LiveDemoPage
 {
     private const string ModelPath = "rankings-model";
     private const string Allowed = "leaderboardGlamour";
     public const string NewNickname = "Tower Maker";
 
-    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, Done }
+    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OwnScreen, OwnGlobal, Done }
 
     private Step step;
     private float stepAt;
@@ -28,7 +29,7 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
     public override string Name => "rankings";
 
     public override IReadOnlyList<string> Checkpoints =>
-        ["daily ranking shown", "global ranking shown", "daily reward claimed", "nickname saved", "older rankings shown"];
+        ["daily ranking shown", "global ranking shown", "daily reward claimed", "nickname saved", "older rankings shown", "ranking screen shown"];
 
     public override void AddManagers(GameObject root)
     {
@@ -42,6 +43,8 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
         DemoGameplayScene.Add<TranslationsManager>(root);
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ProgressManager>(root);
+        // The heads on the rankings' own screen are cut from the skins.
+        SkinListTemplates.Fill(DemoGameplayScene.Add<SkinManager>(root));
         CurrencyHud.AddManagers(root);
         RewardsContent.AddManagers(root);
         NotificationsContent.AddManagers(root);
@@ -137,11 +140,25 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
                 break;
             case Step.Older when since > 1 && machine.IsCurrentStateA<GameplayState>():
                 SocialPlatformManager.social.ShowRankings();
+                Next(Step.OlderShown, driver);
+                break;
+            case Step.OlderShown when machine.currentState is RankingsState { connector: { fragmentParent: { } page } older } && since > 1.5f
+                                      && page.GetComponentsInChildren<RankingScoreElement>().Length >= 3:
+                DemoCheckpoints.Reach("older rankings shown");
+                older.returnButton!.OnClick.Invoke();
+                Next(Step.OwnScreen, driver);
+                break;
+            // The day's and the global ranking on their own screen, a head on each row.
+            case Step.OwnScreen when since > 1 && machine.IsCurrentStateA<GameplayState>():
+                machine.PushState<RankingState>();
+                Next(Step.OwnGlobal, driver);
+                break;
+            case Step.OwnGlobal when machine.currentState is RankingState { connector: { } own } && Rows(own.dailyRankingView!) >= 6 && since > 2:
+                own.showGlobal!.OnClick.Invoke();
                 Next(Step.Done, driver);
                 break;
-            case Step.Done when machine.currentState is RankingsState { connector.fragmentParent: { } page } && since > 1.5f
-                                && page.GetComponentsInChildren<RankingScoreElement>().Length >= 3:
-                DemoCheckpoints.Reach("older rankings shown");
+            case Step.Done when machine.currentState is RankingState { connector: { } own } && Rows(own.globalRankingView!) >= 10 && since > 1.5f:
+                DemoCheckpoints.Reach("ranking screen shown");
                 break;
         }
     }

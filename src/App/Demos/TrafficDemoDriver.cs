@@ -15,11 +15,15 @@ public sealed class TrafficDemoDriver : Behaviour
     private const float BoostAtLatest = 8;
     private const float WreckAfterBoost = 4;
     private const float GameOverLook = 1.5f;
+    private const float LessonLook = 1;
 
     private bool started;
     private bool boosted;
     private float boostEnded = float.NaN;
     private float gameOverShown = float.NaN;
+    private float lessonShown = float.NaN;
+    private bool boostPicture;
+    private float boostStarted;
 
     protected override void Update()
     {
@@ -29,6 +33,8 @@ public sealed class TrafficDemoDriver : Behaviour
             started = true;
             // The chase camera shows the traffic around the jet ski.
             TrafficGlobalData.cameraMode = CameraMode.TPP;
+            // Whatever an earlier run left in the data folder, the lesson is shown.
+            Platform.Storage.Prefs.SetInt(GameplayState.TUTORIAL_KEY, 0);
             race.Init(new MinigameStartParameter { minigame = Scenes.TrafficScene.Minigame() });
             return;
         }
@@ -41,6 +47,7 @@ public sealed class TrafficDemoDriver : Behaviour
             return;
         }
         if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: { } run } car || car.crash) return;
+        if (ReadLesson(run)) return;
         DemoCheckpoints.Reach("jet ski on the water");
         if (car.carInput is { } input && input.steering is not TrafficDemoWeave)
         {
@@ -54,10 +61,34 @@ public sealed class TrafficDemoDriver : Behaviour
         if (!boosted && (run.bonusGold > 0 || racing > BoostAtLatest))
         {
             boosted = true;
+            boostStarted = Time.Elapsed;
             car.carSpeed?.TriggerBoost();
         }
-        if (car.carSpeed?.boosted == true) DemoCheckpoints.Reach("boosted");
+        if (car.carSpeed?.boosted == true)
+        {
+            DemoCheckpoints.Reach("boosted");
+            // The boost bar, half spent.
+            if (!boostPicture && Time.Elapsed - boostStarted > (car.carConfig?.boostLength ?? 0) / 2)
+            {
+                boostPicture = true;
+                DemoPicture.Take();
+            }
+        }
         else if (boosted && float.IsNaN(boostEnded)) boostEnded = Time.Elapsed;
         if (Time.Elapsed - boostEnded > WreckAfterBoost) car.CrashCar();
+    }
+
+    // The first run waits under its lesson: a look at it, then OK, as a player would.
+    private bool ReadLesson(GameplayState run)
+    {
+        if (run.connector?.TutorialText is not { ActiveSelf: true } || run.connector.TutorialDoneButton is not { } done) return false;
+        if (float.IsNaN(lessonShown))
+        {
+            lessonShown = Time.RealtimeSinceStartup;
+            DemoCheckpoints.Reach("lesson shown");
+            DemoPicture.Take();
+        }
+        if (Time.RealtimeSinceStartup - lessonShown > LessonLook) done.OnClick.Invoke();
+        return true;
     }
 }

@@ -190,7 +190,9 @@ public static class MainScene
         machine.startingState = loading;
         ViewKit.AddState<PolicyPopupState>(machine.GameObject).uiTemplateResource = StartupViews.POLICY;
         ViewKit.AddState<SetAgeState>(machine.GameObject).uiTemplateResource = StartupViews.AGE_GATE;
-        ViewKit.AddState<TitleState>(machine.GameObject).uiTemplateResource = StartupViews.TITLE;
+        var title = ViewKit.AddState<TitleState>(machine.GameObject);
+        title.uiTemplateResource = StartupViews.TITLE;
+        StartupViews.SetUpTitle(title);
         ViewKit.AddState<LoadLevelState>(machine.GameObject).uiTemplateResource = StartupViews.LEVEL_LOADING;
         var gameplay = ViewKit.AddState<GameplayState>(machine.GameObject);
         gameplay.uiTemplateResource = GAMEPLAY_VIEW;
@@ -214,6 +216,7 @@ public static class MainScene
         RewardViews.AddStates(machine.GameObject, root.GetComponentInChildren<RewardsManager>()!);
         RewardViews.AddPopup(gameplay);
         CurrencyPopupViews.AddPopups(machine.GameObject);
+        ChestPopupView.AddPopup(machine.GameObject);
         VolleyPopupViews.AddPopups(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);

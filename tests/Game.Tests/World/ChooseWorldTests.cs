@@ -195,6 +195,26 @@ public sealed class ChooseWorldTests : IDisposable
     }
 
     [Fact]
+    public void ThePopupsOwnAnswersDeleteTheAskedWorldOrGoOnToANewOne()
+    {
+        var spare = run.Worlds.AddNewUserWorld("Spare");
+        var screen = OpenChooseWorld();
+        Press(screen, "Spare");
+        screen.deleteButton!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().OnDelete();
+        Screen<ChooseWorldState>();
+        Assert.DoesNotContain(Stored(), w => w.uniqueId == spare);
+
+        Press(screen, run.Worlds.GetCurrentWorld().name);
+        screen.deleteButton.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().OnRefuse();
+        // The name screen of a new world: it renames none.
+        Assert.Equal("", Screen<WorldNameSelectState>().currentWorldId);
+        Assert.True(run.Machine.IsStateInStack<SaveWorldCheckState>());
+        Assert.Contains(Stored(), w => w.uniqueId == run.Worlds.GetCurrentWorld().uniqueId);
+    }
+
+    [Fact]
     public void AChangerWithoutTheSaveWindowSavesAndShowsTheChangingScreenAtOnce()
     {
         var spare = run.Worlds.AddNewUserWorld("Spare");

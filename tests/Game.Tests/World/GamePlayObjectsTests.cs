@@ -37,6 +37,27 @@ public sealed class GamePlayObjectsTests : IDisposable
         Assert.Equal(held, item < 0 ? 0 : PlayerData.get.playerItems.GetResourcesCount(item));
     }
 
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 1, false)]
+    public void AWorldGetsThePeopleOfItsPlaceInTheListWhereThereAreAny(int world, int groups, bool peopled)
+    {
+        var worlds = run.Worlds;
+        while (worlds.worlds!.Count <= world) worlds.AddNewUserWorld("Extra");
+        worlds.currentWorldDataIndex = world;
+        var people = Enumerable.Range(0, groups).Select(i => new GameObject("People" + i)).ToArray();
+        var holder = new GameObject("Objects");
+        holder.SetActive(false);
+        var controller = holder.AddComponent<GamePlayObjectsController>();
+        controller.npcTemplateGroups = people;
+        holder.SetActive(true);
+        run.Step(0.1f);
+
+        Assert.Equal(peopled ? "People" + world + "(Clone)" : null, controller.npcGroup?.Name);
+        Assert.True(!peopled || controller.npcGroup!.Transform.Parent == controller.Transform);
+    }
+
     [Fact]
     public void WithoutDataADoorIsNotAnsweredAndStaysShut()
     {

@@ -299,6 +299,29 @@ public sealed class VoxelInteractionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("train", true, true)]
+    [InlineData("vehicle", true, false)]
+    [InlineData("mount", false, false)]
+    public void AnAimedVehicleIsOfferedATurnAndOnlyATrainTurns(string kind, bool offered, bool turns)
+    {
+        var creature = new GameObject(kind) { Layer = HoverActionsConnector.MOBS_LAYER };
+        creature.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 1, 11);
+        var body = creature.AddComponent<Platform.Physics.BoxCollider>();
+        var mount = kind == "train" ? creature.AddComponent<TrainMountable>() : creature.AddComponent<Mountable>();
+        mount.isVehicle = kind != "mount";
+        world.Steps(1);
+
+        world.VoxelAction.Update(new RaycastHitInfo(new Platform.Physics.RaycastHit { Collider = body }, null, null));
+
+        var offer = GameplayFacts.get!.GetFactContext<RotateObjectContext>(Fact.IN_FRONT_OF_ROTATABLE);
+        Assert.Equal(offered, offer?.obj == creature);
+        if (offer == null) return;
+        var before = creature.Transform.Rotation;
+        offer.onRotate();
+        Assert.Equal(turns, Quaternion.Dot(before, creature.Transform.Rotation) < 0.99f);
+    }
+
+    [Theory]
     [InlineData("animal", false)]
     [InlineData("tame", true)]
     [InlineData("tame with loot", false)]

@@ -66,11 +66,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         currentFragment = "";
         RemoveSwitchedOffTabs();
         var view = connector!;
-        if (view.returnButton != null)
-        {
-            view.returnButton.OnClick.RemoveAllListeners();
-            view.returnButton.OnClick.AddListener(OnReturn);
-        }
+        view.onReturnButtonClicked = OnReturn;
         if (startParameter != null) blockClicked = startParameter.blockCaused;
         foreach (var fragment in fragments) CreateButton(fragment);
         view.showWardrobeButton = enableDressup;
@@ -78,6 +74,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         view.openWardrobeFirst = openWardrobeFirst;
         view.onWardrobeButtonClicked = OnWardrobe;
         view.ShowWardrobe();
+        view.ClearNotifications();
         // The rank and stats tabs belong to survival worlds.
         var survival = GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false;
         foreach (var tab in fragments.Where(f => f.fragmentName is RankTab or StatsTab)) tab.button?.GameObject.SetActive(survival);
@@ -122,8 +119,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     private void CreateButton(FragmentComponent fragment)
     {
         fragment.instance = null;
-        if (buttonTemplate == null || connector!.menuButtonsParent == null) return;
-        var buttonObject = Instantiate(buttonTemplate, connector.menuButtonsParent);
+        if (buttonTemplate == null || connector!.MenuButtons == null) return;
+        var buttonObject = Instantiate(buttonTemplate, connector.MenuButtons.Transform);
         buttonObject.Name = fragment.fragmentName;
         if (fragment.preferredWidth != 0 && buttonObject.GetComponent<LayoutElement>() is { } layout) layout.PreferredWidth = fragment.preferredWidth;
         if (buttonObject.GetComponentInChildren<TranslateText>() is { } label)

@@ -1,4 +1,5 @@
 using Common.Managers.States.UI;
+using Common.Pools;
 using Platform.UI;
 
 namespace States;
@@ -7,15 +8,28 @@ namespace States;
 /// entry among the tabs.
 public class PauseStateConnector : UIConnector
 {
+    public delegate void OnClick();
+
+    /// The row the tab buttons are made in.
+    public GameObject? MenuButtons;
     public Button? returnButton;
-    public Transform? menuButtonsParent;
-    public Transform? fragmentsParent;
     /// Its parent object is the wardrobe's entry in the row.
     public Button? wardrobeButton;
-    public Action? onWardrobeButtonClicked;
+    public Transform? fragmentsParent;
+    public OnClick? onReturnButtonClicked;
+    public OnClick? onWardrobeButtonClicked;
+    public GameObject? notificationTemplate;
+    public SpawnerPool? notificationPool;
     public bool showWardrobeButton;
     public int wardrobeMenuButtonPosition = 1;
     public bool openWardrobeFirst;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        returnButton?.OnClick.AddListener(() => onReturnButtonClicked?.Invoke());
+        if (notificationTemplate != null) notificationPool = new SpawnerPool("pauseNotifications", notificationTemplate);
+    }
 
     public void ShowWardrobe()
     {
@@ -28,4 +42,10 @@ public class PauseStateConnector : UIConnector
         wardrobeButton.OnClick.AddListener(() => onWardrobeButtonClicked?.Invoke());
         if (openWardrobeFirst) onWardrobeButtonClicked?.Invoke();
     }
+
+    /// Every tab's badge goes back to the pool.
+    public void ClearNotifications() => notificationPool?.DespawnAll();
+
+    // The tabs keep no badges of their own.
+    public void AddNotificationAt(string name) { }
 }

@@ -8,5 +8,6 @@ public class TitleStateCommonConnector : TitleStateConnector
     public Image? logoImage;
     public Image? titleImage;
     public Image? privacyPolicy;
-    public GameObject? animatedTitle;
+    /// Makes the moving title scene under itself.
+    public InjectTemplate? animatedTitle;
 }

@@ -3,8 +3,12 @@ using Cars;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Model;
+using Common.Utils;
 using Gameplay;
 using Platform.Input;
+using Platform.Rendering;
+using Platform.Storage;
+using Platform.UI;
 using States;
 
 namespace TrafficRacer;
@@ -16,6 +20,10 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public const float COUNTDOWN = 3.5f;
     public const float START_SCROLL_SPEED = 2;
     public const float KM_PER_SPEED_SECOND = 0.005f;
+    public const float TUTORIAL_SHOW_TIME = 10;
+    public const int MAX_BONUS_POPUPS = 3;
+    /// 1 once the player has read the first run's lesson.
+    public const string TUTORIAL_KEY = "Tutorial";
 
     /// The speed the road and everything on it comes towards the vehicle with; the vehicle changes it.
     public static float scrollSpeed;
@@ -28,7 +36,11 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public float lastBiomChange;
     public int bonusGold;
     public bool gameOver;
+    /// When the countdown began: the steering hints fade from then.
+    public float runStart;
     public Car? car;
+    /// The overtake pop-ups still shown, oldest first.
+    public readonly List<GameObject> bonusGoldQueue = [];
 
     /// Called once the vehicle is wrecked, with the coins of the run.
     public event Action<int>? Ended;
@@ -38,6 +50,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         base.StartState(startParameter);
         if ((startParameter as GameplayStateStartParameter)?.car is { } vehicle) InitCar(vehicle);
         ShowTopBar(true);
+        WireUp();
+        ShowTutorialUntilRead();
     }
 
     /// Back from the settings or the coins offer, whose coins the bar then shows.
@@ -45,6 +59,38 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     {
         base.UnfreezeState();
         ShowTopBar(false);
+        ShowTutorialUntilRead();
+    }
+
+    // The wheelie button is the motorbike's only.
+    private void WireUp()
+    {
+        if (connector == null) return;
+        connector.onTutorialDone = OnTutorialDone;
+        if (connector.WheeileButton is not { } wheelie) return;
+        wheelie.GameObject.SetActive(car?.MotorController != null);
+        wheelie.For(EventTriggerType.PointerDown).RemoveAllListeners();
+        wheelie.For(EventTriggerType.PointerUp).RemoveAllListeners();
+        wheelie.For(EventTriggerType.PointerDown).AddListener(_ => car?.MotorController?.OnWheelie());
+        wheelie.For(EventTriggerType.PointerUp).AddListener(_ => car?.MotorController?.OffWheelie());
+    }
+
+    /// The first run waits, its controls put away, until the player has read how to drive.
+    private void ShowTutorialUntilRead()
+    {
+        if (connector?.TutorialText == null) return;
+        var unread = Prefs.GetInt(TUTORIAL_KEY, 0) == 0;
+        connector.TutorialText.SetActive(unread);
+        connector.GameUI?.SetActive(!unread);
+        TimeScaleHelper.value = unread ? 0 : 1;
+    }
+
+    public void OnTutorialDone()
+    {
+        Prefs.SetInt(TUTORIAL_KEY, 1);
+        connector?.GameUI?.SetActive(true);
+        connector?.TutorialText?.SetActive(false);
+        TimeScaleHelper.value = 1;
     }
 
     // Back leaves the run: for the garage in the car racer, for the world in the jet-ski race.
@@ -65,7 +111,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (connector?.distanceText != null) connector.distanceText.Value = GameOverStateConnector.Distance(0);
         bonusGold = 0;
         gameOver = false;
-        gameplayStart = Time.Elapsed + COUNTDOWN;
+        runStart = Time.Elapsed;
+        gameplayStart = runStart + COUNTDOWN;
         PlayerInputInfo.inputArea = connector?.inputArea;
         if (connector?.healthBar != null && car?.carConfig is { } config) connector.healthBar.MaxValue = config.durability;
         car?.Init(this);
@@ -75,7 +122,12 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     {
         base.UpdateState();
         Tick(Time.DeltaTime);
-        if (Input.GetKeyDown(KeyCode.P) && !gameOver) Pause();
+        if (gameOver) return;
+        if (Input.GetKeyDown(KeyCode.P)) Pause();
+        // Up or W hold the motorbike's wheelie, as its button does.
+        if (car?.MotorController is not { } bike || TimeScaleHelper.value == 0) return;
+        if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.W)) bike.OnWheelie();
+        if (Input.GetKeyUp(KeyCode.UpArrow) || Input.GetKeyUp(KeyCode.W)) bike.OffWheelie();
     }
 
     /// The run's pause: the racer's settings, with the way to the garage.
@@ -89,6 +141,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         UpdateCountdown(deltaTime);
         FPCameraController.Instance?.UpdateFPCamera();
         if (connector == null) return;
+        UpdateHints();
         if (connector.moneyText != null) connector.moneyText.Value = Money().ToString(CultureInfo.InvariantCulture);
         if (connector.healthBar != null && car.carCollisions != null) connector.healthBar.Value = car.carCollisions.hp;
     }
@@ -101,6 +154,22 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (connector?.countdownText is not { } text) return;
         text.GameObject.SetActive(counting);
         if (counting) text.Value = countDown > 0.5f ? countDown.ToString("f0", CultureInfo.InvariantCulture) : TranslationsManager.Translate("gameplay.race", "race!");
+    }
+
+    /// Steered by the screen's halves, the hints fade over the first seconds; otherwise they are not shown.
+    private void UpdateHints()
+    {
+        var shown = Time.Elapsed - runStart;
+        var fading = TrafficGlobalData.steeringMode == SteeringMode.LEFT_RIGHT && shown < TUTORIAL_SHOW_TIME;
+        var alpha = 1 - Easing.Ease(EaseType.InExpo, 0.3f, 1, shown / TUTORIAL_SHOW_TIME);
+        foreach (var hint in connector!.tutorialObjects.Where(h => h != null))
+        {
+            hint.SetActive(fading);
+            if (!fading) continue;
+            if (hint.GetComponent<Image>() is { } image) image.Color = image.Color with { A = alpha };
+            if (hint.GetComponent<Text>() is { } text) text.Color = text.Color with { A = alpha };
+            if (hint.GetComponent<CanvasGroup>() is { } group) group.Alpha = alpha;
+        }
     }
 
     /// What the run has earned so far: the overtakes and the kilometres.
@@ -136,11 +205,24 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (connector?.boostFlash is { } flash) flash.Color = flash.Color with { A = alpha };
     }
 
-    /// The bonus of a close overtake or a jump, shown above where it happened.
+    /// The bonus of a close overtake or a jump, shown where it happened; no more than three are shown at once.
     public void ShowBonusGold(Vector3 worldPosition, int money)
     {
+        bonusGoldQueue.RemoveAll(p => p == null || !p);
+        while (bonusGoldQueue.Count >= MAX_BONUS_POPUPS)
+        {
+            Destroy(bonusGoldQueue[0]);
+            bonusGoldQueue.RemoveAt(0);
+        }
         bonusGold += money;
-        if (connector?.bonusText != null) connector.bonusText.Value = "+" + money.ToString(CultureInfo.InvariantCulture);
+        if (Camera.Main is { } camera && connector?.bonusGoldTemplate is { } template)
+        {
+            var popup = Instantiate(template, camera.WorldToScreenPoint(worldPosition) with { Z = 0 }, Quaternion.Identity);
+            if (popup.GetComponentInChildren<Text>() is { } text) text.Value = money.ToString(CultureInfo.InvariantCulture) + "$";
+            popup.Transform.SetParent(connector.Transform, true);
+            bonusGoldQueue.Add(popup);
+        }
+        if (connector?.moneyText != null) connector.moneyText.Value = Money().ToString(CultureInfo.InvariantCulture);
     }
 
     /// Pays the distance, keeps the best one and ends the run.

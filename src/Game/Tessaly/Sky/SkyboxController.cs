@@ -60,7 +60,16 @@ public class SkyboxController : Behaviour
         _sunAttitudeVector = Attitude(_sunAltitude);
         _moonAttitudeVector = Attitude(_moonAltitude);
         fakeMoon ??= new GameObject("FakeMoon");
-        fakeSun ??= new GameObject("FakeSun");
+        fakeSun ??= SunWithGlare();
+    }
+
+    // The sun's disc shines along this object's forward, as a light does; its glare hides behind the land.
+    private static GameObject SunWithGlare()
+    {
+        var sun = new GameObject("FakeSun");
+        sun.AddComponent<LensFlare>().ObstacleMask = 1 << Engine.TerrainLayer;
+        sun.AddComponent<Common.Behaviours.LensFlareBrightnessPerCameraAngle>();
+        return sun;
     }
 
     private static Vector3 Attitude(float altitude) => new(MathF.Sin(altitude * Mathf.Deg2Rad), MathF.Cos(altitude * Mathf.Deg2Rad), 0);
@@ -79,6 +88,8 @@ public class SkyboxController : Behaviour
             // Far land fades into the sky at the horizon, so the fog takes the horizon's colour of the hour.
             RenderSettings.FogColor = horizon;
             PlaceDisc(fakeSun, time, _sunrise, _sunDuration, _sunOrbit, _sunLongitude, _sunAttitudeVector, sky, "sunMatrix");
+            // No glare from a sun under the horizon, where water has nothing to hide it behind.
+            if (fakeSun != null && fakeSun.GetComponent<LensFlare>() is { } glare) glare.Enabled = fakeSun.Transform.Forward.Y < 0;
             sky.SetColor("_SunTint", sunColorGradient.Evaluate(time));
             PlaceDisc(fakeMoon, time, _moonrise, _moonDuration, _moonOrbit, _moonLongitude, _moonAttitudeVector, sky, "moonMatrix");
         }

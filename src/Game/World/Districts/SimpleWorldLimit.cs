@@ -1,5 +1,6 @@
 using Common.Behaviours;
 using Common.Managers;
+using Platform.Physics;
 using States;
 using Tessaly;
 
@@ -25,7 +26,17 @@ public class SimpleWorldLimit : Behaviour
     public void Init()
     {
         boundsInstance = boundsTemplate != null ? Instantiate(boundsTemplate) : new GameObject("WorldBarrier");
+        var relay = boundsInstance.GetComponent<CollisionCallbacks>() ?? boundsInstance.AddComponent<CollisionCallbacks>();
+        relay.triggerStayCallback = OnTriggerContact;
         justInited = true;
+    }
+
+    /// A barrier with trigger walls of its own: only the player is set back.
+    public void OnTriggerContact(Collider other)
+    {
+        var touched = other.GameObject;
+        if (!touched.CompareTag("Player") && !touched.GetComponentsInChildren<Transform>(true).Any(t => t.GameObject.Name == "PlayerNew")) return;
+        OnContact(touched.Transform);
     }
 
     public void SetSize(Vector3 vmin, Vector3 vmax)
@@ -51,7 +62,7 @@ public class SimpleWorldLimit : Behaviour
         boundsInstance = null;
     }
 
-    // The player touches the barrier once within a tenth of a block of its walls or past them.
+    // A barrier without trigger walls is touched by where the player stands: within a tenth of a block of its walls or past them.
     protected override void FixedUpdate()
     {
         if (boundsInstance == null) return;

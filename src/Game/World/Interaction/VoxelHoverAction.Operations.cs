@@ -186,6 +186,12 @@ public partial class VoxelHoverAction
     // The rotate ray looks through the world's own blocks and the aim's helpers.
     private static int RotateRayMask => ~(1 << Engine.TerrainLayer) & ~(1 << LayerMask.NameToLayer("Ignore Raycast")) & ~(1 << Layers.Register("Trick"));
 
+    /// Only a train turns; other ridden vehicles are offered the turn but stay as they are.
+    public void OnRotateMob()
+    {
+        if (HitComponentInParent<TrainMountable>() is { isVehicle: true } train) train.RotateSelf();
+    }
+
     public void OnRotateObject()
     {
         var o = HitComponentInParent<InteractiveObject>();

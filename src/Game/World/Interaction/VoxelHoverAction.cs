@@ -98,16 +98,15 @@ public partial class VoxelHoverAction : HoverAction
     private void UpdateNoVoxelHit()
     {
         if (SelectedBlockGraphics != null) SelectedBlockGraphics.Enabled = false;
-        if (IsInteractiveObjectHit())
+        var mountOffered = false;
+        if (IsMobHit() && HitComponentInParent<Mountable>() is { isVehicle: true } mountable)
         {
-            var o = HitComponentInParent<InteractiveObject>();
-            if (o != null && o.isRotatable) EnableObjectRotation(o);
-            else DisableObjectRotation();
+            EnableObjectRotation(mountable);
+            mountOffered = true;
         }
-        else
-        {
-            DisableObjectRotation();
-        }
+        var o = IsInteractiveObjectHit() ? HitComponentInParent<InteractiveObject>() : null;
+        if (o != null && o.isRotatable) EnableObjectRotation(o);
+        else if (!mountOffered) DisableObjectRotation();
         DisableVoxelRotation();
         if (IsInteractiveObjectHit() || IsCarHit())
         {
@@ -136,11 +135,16 @@ public partial class VoxelHoverAction : HoverAction
         Facts?.AddFact(Fact.IN_FRONT_OF_ROTATABLE, rotateContext);
     }
 
-    public void EnableObjectRotation(InteractiveObject interactiveObject)
+    public void EnableObjectRotation(InteractiveObject interactiveObject) => OfferObjectRotation(interactiveObject.GameObject, OnRotateObject);
+
+    /// A ridden vehicle on the mobs' layer: its turn is offered like an object's.
+    public void EnableObjectRotation(Mountable mountable) => OfferObjectRotation(mountable.GameObject, OnRotateMob);
+
+    private void OfferObjectRotation(GameObject obj, Action onRotate)
     {
-        if (rotateObjectContext != null && rotateObjectContext.obj == interactiveObject.GameObject) return;
+        if (rotateObjectContext != null && rotateObjectContext.obj == obj) return;
         if (rotateObjectContext != null) Facts?.RemoveFactContext(Fact.IN_FRONT_OF_ROTATABLE, rotateObjectContext);
-        rotateObjectContext = new RotateObjectContext(interactiveObject.GameObject, OnRotateObject);
+        rotateObjectContext = new RotateObjectContext(obj, onRotate);
         Facts?.AddFact(Fact.IN_FRONT_OF_ROTATABLE, rotateObjectContext);
     }
 

@@ -1,14 +1,20 @@
 using Common.Managers;
 using Gameplay;
+using Platform.Storage;
 using Tessaly;
 using static Common.Managers.StatsManager;
 
 namespace States;
 
-/// Where a click on a locked block leads: a purchase, adverts, the chest offer or the shop. Every path ends in an
-/// offer; a block is unlocked only once the currency or advert confirmed it.
+/// Where a click on a locked block leads: a purchase, adverts, the chest popup, the shop or, the first time, the
+/// chests' lesson. Every path ends in an offer; a block is unlocked only once the currency or advert confirmed it.
 public static class BlockUnlockOffers
 {
+    public const string CHEST_POPUP = "ChestPopup";
+    public const string CHEST_TUTORIAL = "ChestTutorial";
+    public const string SHOP_TAB = "Shop";
+    public const string chestTutorialShownKey = "TutorialChestShowed";
+
     /// Routes the click; true only when the block was bought before this returned.
     public static bool Route(BlocksController palette, ushort clickedId, Action watchAds, Action onBought)
     {
@@ -22,12 +28,46 @@ public static class BlockUnlockOffers
         }
         if ((int)voxel.rarityCategory < palette.singleAdUnlockMode)
         {
-            palette.TryShowAdToUnlockBlock(voxel, null);
+            ShowChestPopup(palette, voxel);
             return false;
         }
-        // The chest shop and its tutorial belong to the shop, which is not there yet.
-        UnavailableOffer.Show();
+        if (Prefs.GetInt(chestTutorialShownKey, 0) != 0)
+        {
+            OpenShop();
+            return false;
+        }
+        Prefs.SetInt(chestTutorialShownKey, 1);
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<TutorialState>(new TutorialStartParameter { templateToSpawn = CHEST_TUTORIAL });
         return false;
+    }
+
+    /// One ad unlocks the block now, or the shop's chests may hold it.
+    public static void ShowChestPopup(BlocksController palette, Voxel voxel) =>
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
+        {
+            templateToSpawn = CHEST_POPUP,
+            configPopup = popup =>
+            {
+                if (popup == null) return;
+                popup.returnButton?.OnClick.AddListener(Close);
+                popup.GetActionButton("watchButton")?.OnClick.AddListener(() => palette.TryShowAdToUnlockBlock(voxel, Close));
+                popup.GetActionButton("shopButton")?.OnClick.AddListener(() =>
+                {
+                    Close();
+                    OpenShop();
+                });
+            },
+        });
+
+    private static void Close() => Manager.GetIfPresent<StateMachineManager>()?.PopState();
+
+    // A game without the shop tells the player instead of doing nothing. The menu drops a switched-off tab only when
+    // it first opens, so the setting is asked here too.
+    private static void OpenShop()
+    {
+        var shopOn = ManagerLookup.Find<ModelManager>()?.GetModule<LootModule>()?.IsShopEnabled() ?? false;
+        var pause = Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<PauseState>();
+        if (!shopOn || pause == null || !pause.TrySwitchFragmenTo(SHOP_TAB)) UnavailableOffer.Show();
     }
 
     private static bool BuyBlock(BlocksController palette, Voxel voxel, Action onBought)

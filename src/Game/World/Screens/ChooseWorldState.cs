@@ -176,7 +176,10 @@ public class ChooseWorldState : BrindleUIState<ChooseWorldConnector>
         OnRefuseSave();
     }
 
-    public void OnRefuseSave()
+    public void OnRefuseSave() => NewWorldOrLimit();
+
+    /// The name screen of a new world while a free slot is left, else the popup of the world limit.
+    public static void NewWorldOrLimit()
     {
         if (CheckNumberOfFreeWorlds()) Machine?.PushState<WorldNameSelectState>(new WorldNameSelectState.WorldSelectType(true, ""));
         else Machine?.PushState<MaxWorldsState>(new StartParameter());

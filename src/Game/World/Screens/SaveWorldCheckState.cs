@@ -33,4 +33,21 @@ public partial class SaveWorldCheckState : ButtonPopupState<SaveWorldCheckConnec
     public bool ShouldShowReturnButton() => !(Manager.Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false);
 
     public void OnReturn() => Close();
+
+    // The choose-world screen's own answers, for a caller that leaves them to this popup.
+    public void OnDelete()
+    {
+        if (worldId.Length > 0) Manager.Get<SavedWorldManager>()?.DeleteWorld(worldId);
+        Close();
+    }
+
+    public void OnAccept()
+    {
+        ChooseWorldState.SaveOpenWorld();
+        OnRefuse();
+    }
+
+    public void OnRefuse() => ChooseWorldState.NewWorldOrLimit();
+
+    public static bool CheckNumberOfFreeWorlds() => ChooseWorldState.CheckNumberOfFreeWorlds();
 }

@@ -9,6 +9,10 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
 {
     public WorldObjectsData? objData = new();
     public string currentWorldId = "";
+    /// The people of each world of the list, by the world's place in it.
+    public GameObject?[] npcTemplateGroups = [];
+    public int currentWorldIndex = -1;
+    public GameObject? npcGroup;
 
     private WorldData? world;
     private readonly GamePlayObjectsLoader loader = new("world", "gameplayObjects");
@@ -17,11 +21,20 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
     protected override void Start()
     {
         base.Start();
-        world = Manager.Get<SavedWorldManager>()?.GetCurrentWorld();
+        var worlds = Manager.Get<SavedWorldManager>();
+        world = worlds?.GetCurrentWorld();
+        currentWorldIndex = worlds?.currentWorldDataIndex ?? -1;
         currentWorldId = world?.uniqueId ?? "";
         DoorsHoverAction.onDoorsInteract -= OnDoorOpened;
         DoorsHoverAction.onDoorsInteract += OnDoorOpened;
         LoadWorldObjects();
+        SpawnNpcs();
+    }
+
+    public void SpawnNpcs()
+    {
+        if (currentWorldIndex < 0 || currentWorldIndex >= npcTemplateGroups.Length || npcTemplateGroups[currentWorldIndex] is not { } group) return;
+        npcGroup = Instantiate(group, Transform, false);
     }
 
     protected override void OnDisable()

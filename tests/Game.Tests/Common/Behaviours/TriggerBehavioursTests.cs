@@ -69,6 +69,37 @@ public sealed class TriggerBehavioursTests : IDisposable
         Assert.Equal(["Player"], left);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlatCrateMeetingABoxFiresThatKindsListsOfItsEvents(bool trigger)
+    {
+        var box = new GameObject("box");
+        box.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        var collider = box.AddComponent<Collider2D>();
+        collider.Size = new Vector2(10f, 1f);
+        collider.IsTrigger = trigger;
+        var events = box.AddComponent<ColliderEvents>();
+        var heard = new List<string>();
+        events.onCollisionEnter2D.AddListener(c => heard.Add("collision enter " + c.Collider.Name));
+        events.onCollisionStay2D.AddListener(c => heard.Add("collision stay " + c.Collider.Name));
+        events.onCollisionExit2D.AddListener(c => heard.Add("collision exit " + c.Collider.Name));
+        events.onTriggerEnter2D.AddListener(c => heard.Add("trigger enter " + c.Name));
+        events.onTriggerStay2D.AddListener(c => heard.Add("trigger stay " + c.Name));
+        events.onTriggerExit2D.AddListener(c => heard.Add("trigger exit " + c.Name));
+        var crate = new GameObject("crate");
+        crate.Transform.Position = new Vector3(0f, 0.6f, 0f);
+        crate.AddComponent<Collider2D>();
+        crate.AddComponent<Rigidbody2D>().Simulated = true;
+
+        host.StepFrames(60, 0.02f);
+        EngineObject.Destroy(crate);
+        host.StepFrames(2, 0.02f);
+
+        var kind = trigger ? "trigger " : "collision ";
+        Assert.Equal([kind + "enter crate", kind + "stay crate", kind + "exit crate"], heard.Distinct());
+    }
+
     [Fact]
     public void StateTriggerRestsBetweenOpenings()
     {

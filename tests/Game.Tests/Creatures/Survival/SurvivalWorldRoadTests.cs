@@ -562,6 +562,31 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.True(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
     }
 
+    [Fact]
+    public void TheStatsTabShowsTheLevelBadgeAndTheStatsTheLevelsRaiseAndTheBadgeFollowsTheExperience()
+    {
+        NewSurvivalWorld();
+        var progress = Manager.Get<ProgressManager>()!;
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel / 2);
+        run.Machine.GetStateInstance<PauseState>()!.TrySwitchFragmenTo(PauseState.StatsTab);
+        run.Step(0.1f);
+
+        var badge = GameObject.FindFirstObjectByType<LevelItemUI>()!;
+        Assert.True(badge.badge!.ActiveInHierarchy);
+        Assert.Equal("LEVEL 1", badge.lvlText!.Value);
+        Assert.Equal((float)progress.experience / progress.experienceNeededToNextLevel, badge.fillImage!.FillAmount, 3);
+        var list = GameObject.FindFirstObjectByType<KnightFragment>()!.progressStatExample!.Transform.Parent!;
+        var rows = Enumerable.Range(0, list.ChildCount).Select(i => list.GetChild(i).GameObject).Where(row => row.ActiveSelf).ToList();
+        Assert.Equal([global::Scenes.EquipmentIcons.Sword, global::Scenes.EquipmentIcons.Shield], rows.Select(row => row.GetComponentInChildren<Image>()!.Sprite));
+        Assert.Equal(new[] { global::Scenes.EquipmentContent.Damage, global::Scenes.EquipmentContent.Defense }.Select(s => s.GetStats().ToString("F0", System.Globalization.CultureInfo.InvariantCulture)),
+            rows.Select(row => row.GetComponentInChildren<Text>()!.Value));
+
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel);
+        Assert.Equal("LEVEL 2", badge.lvlText.Value);
+        progress.IncreaseExperience(1);
+        Assert.Equal((float)progress.experience / progress.experienceNeededToNextLevel, badge.fillImage.FillAmount, 3);
+    }
+
     private static string Key(int number) => KnightTutorialGenerator.Key(number);
 }
 

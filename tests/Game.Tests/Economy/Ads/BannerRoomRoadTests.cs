@@ -61,8 +61,8 @@ public sealed class BannerRoomRoadTests : IDisposable
         if (boot.Current is RateUsState rating) rating.OnReturn();
         boot.StepFor(1);
         var pause = Assert.IsType<PauseState>(boot.Current).connector!;
-        Assert.True(Top(pause.menuButtonsParent!) <= belowBanner, $"The tabs' top is at {Top(pause.menuButtonsParent!)}, under the banner down to {belowBanner}.");
-        Assert.True(Top(pause.fragmentsParent!) <= ((RectTransform)pause.menuButtonsParent!).WorldRect.YMin + 0.5f, "The pages reach into the tabs.");
+        Assert.True(Top(pause.MenuButtons!.Transform) <= belowBanner, $"The tabs' top is at {Top(pause.MenuButtons!.Transform)}, under the banner down to {belowBanner}.");
+        Assert.True(Top(pause.fragmentsParent!) <= ((RectTransform)pause.MenuButtons!.Transform).WorldRect.YMin + 0.5f, "The pages reach into the tabs.");
 
         // The map, opened from the HUD's button.
         pause.returnButton!.OnClick.Invoke();

@@ -78,4 +78,33 @@ public sealed class InterpreterTests : IDisposable
 
         Assert.Equal(lines, Lines(row));
     }
+
+    private static SkinList Skins(int count)
+    {
+        var list = new GameObject("Skins").AddComponent<SkinList>();
+        for (var i = 0; i < count; i++) list.possibleSkins.Add(new SkinList.Skin(0, new Texture2D(64, 64) { Name = "skin" + i }, SkinList.Skin.Gender.MALE));
+        list.Init();
+        return list;
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("4", 1)]
+    [InlineData("cap", 0)]
+    [InlineData(null, 0)]
+    public void ARowShowsTheHeadTheScoreWasSavedIn(string? saved, int head)
+    {
+        var skins = Skins(3);
+        var row = Row();
+        var data = saved == null ? new Dictionary<string, string>() : new Dictionary<string, string> { [PlayerAvatarInterpreter.KEY] = saved };
+
+        new GameObject("Avatar").AddComponent<PlayerAvatarInterpreter>().SetElement(row, data, new RankingModel.ScoreData());
+
+        Assert.True(row.playerAvatar!.GameObject.ActiveSelf);
+        Assert.Same(skins.getSprite(BodyPart.Head, head), row.playerAvatar.Sprite);
+    }
+
+    [Fact]
+    public void WithoutAPlayerNoHeadIsSentWithTheScore() =>
+        Assert.Null(new GameObject("Avatar").AddComponent<PlayerAvatarInterpreter>().PrepareForSerialization());
 }

@@ -152,6 +152,21 @@ public sealed partial class PausePagesRoadTests : IDisposable
         Assert.True(run.Machine.IsStateInStack<PauseState>());
     }
 
+    [Fact]
+    public void ClearingTheNotificationsPutsEveryBadgeOfTheTabsAway()
+    {
+        var view = Open().connector!;
+        var badges = view.notificationPool!;
+        var tab = view.MenuButtons!.Transform.GetChild(0);
+        var first = badges.Spawn(Vector3.Zero, Quaternion.Identity, b => b.Transform.SetParent(tab, false));
+        var second = badges.Spawn(Vector3.Zero, Quaternion.Identity, b => b.Transform.SetParent(tab, false));
+
+        view.ClearNotifications();
+
+        Assert.False(first.ActiveSelf || second.ActiveSelf);
+        Assert.Empty(badges.GetActiveSpawns());
+    }
+
     [Theory]
     [InlineData(false, false, "Blocks")]
     [InlineData(false, true, "HospitalUpgrades")]

@@ -89,6 +89,24 @@ public sealed class SunControllerTests : IDisposable
         Assert.Equal(night ? gameSun.ambientLightNight : gameSun.ambientLightDay, RenderSettings.AmbientLight);
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.02f, false)]
+    public void TheSunsDiscGlaresHalfwayBrightWhileItIsAboveTheHorizon(float time, bool glares)
+    {
+        sun.GameObject.SetActive(false);
+        var gameSun = VoxelWorldObjects.BuildSun();
+        gameSun.currentTimeOfDay = time;
+        host.Step();
+
+        var disc = gameSun.GetComponent<SkyboxController>()!.fakeSun!;
+        var glare = disc.GetComponent<LensFlare>()!;
+        Assert.Equal(1.5f, glare.Brightness);
+        Assert.Equal(1 << Engine.TerrainLayer, glare.ObstacleMask);
+        Assert.Equal(glares, glare.Enabled);
+        Assert.Equal(glares, disc.Transform.Forward.Y < 0);
+    }
+
     [Fact]
     public void ALightingPresetSetsTheSkyAFlatAmbientAndCloseLinearFog()
     {

@@ -79,6 +79,28 @@ public sealed class DistrictsTests : IDisposable
         Assert.Equal(new Vector3(49.9f, 5, 20), player.Position);
     }
 
+    [Theory]
+    [InlineData("tagged", true)]
+    [InlineData("avatar inside", true)]
+    [InlineData("stone", false)]
+    public void TheBarriersTriggerWallsSetOnlyThePlayerBack(string kind, bool setBack)
+    {
+        manager.ConstructBarier();
+        var limit = manager.simpleWorldLimit!;
+        limit.justInited = false;
+        var other = new GameObject(kind);
+        if (kind == "tagged") other.Tag = "Player";
+        if (kind == "avatar inside") new GameObject("PlayerNew").Transform.SetParent(other.Transform, false);
+        other.Transform.Position = new Vector3(75, 5, 20);
+        var relay = limit.boundsInstance!.GetComponent<CollisionCallbacks>()!;
+
+        ((Platform.Physics.ITriggerHandler)relay).OnTriggerEnter(other.AddComponent<Platform.Physics.BoxCollider>());
+        Assert.Equal(75f, other.Transform.Position.X);
+        ((Platform.Physics.ITriggerHandler)relay).OnTriggerStay(other.GetComponent<Platform.Physics.BoxCollider>()!);
+
+        Assert.Equal(setBack ? 49.9f : 75f, other.Transform.Position.X);
+    }
+
     [Fact]
     public void ADistrictWithoutATranslationIsCalledByItsName() => Assert.Equal("B", b.GetName());
 }

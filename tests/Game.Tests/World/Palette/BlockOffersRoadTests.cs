@@ -137,4 +137,81 @@ public sealed class BlockOffersRoadTests : IDisposable
         Assert.Equal(!affordable, picker.lockWorker.active);
         Assert.True(run.Machine.IsCurrentStateA(affordable ? typeof(ModernBlocksPopupState) : typeof(GenericPopupState)));
     }
+
+    // Rarity mode without ads: a locked block is won, or unlocked by one ad when its rarity is below the single-ad mark.
+    private BlocksController ChestPalette(int singleAdBelow)
+    {
+        var module = Manager.Get<ModelManager>()!.GetModule<BlocksUnlockingModule>()!;
+        module.settings.SetInt(module.keyBlocksRarityNoAds(), 1);
+        module.settings.SetInt(module.keyBlocksUnlockSingleAd(), singleAdBelow);
+        Palette.Dispose();
+        return Palette;
+    }
+
+    private bool ClickLocked(BlocksController palette) => BlockUnlockOffers.Route(palette, bricks.index, () => { }, () => { });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABlockBelowTheSingleAdMarkOffersTheChestPopupWhoseAdUnlocksIt(bool toTheEnd)
+    {
+        run.ReadyAds();
+        var palette = ChestPalette((int)bricks.rarityCategory + 1);
+        var before = Owned;
+
+        Assert.False(ClickLocked(palette));
+        var popup = run.Screen<UniversalPopupState>().GetPopup()!;
+        Assert.Equal(BlockUnlockOffers.CHEST_POPUP, popup.GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal));
+        popup.GetActionButton("watchButton")!.OnClick.Invoke();
+        run.Screen<WatchXAdsPopUpState>().OnUnlock();
+        run.WatchAd(toTheEnd);
+        run.Step(0.5f);
+
+        Assert.Equal(toTheEnd ? before + palette.GetMaxRarityBlocks(bricks) : before, Owned);
+        Assert.Equal(!toTheEnd, run.Machine.IsStateInStack<UniversalPopupState>());
+        Assert.True(toTheEnd ? run.Machine.IsCurrentStateA<GameplayState>() : !run.Machine.IsCurrentStateA<GameplayState>());
+    }
+
+    private static void ShopEnabled(bool on) =>
+        Manager.Get<ModelManager>()!.GetModule<LootModule>()!.settings.SetInt(LootModule.KeyShopEnabled, on ? 1 : 0);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWonBlockShowsTheChestsLessonTheFirstTimeAndThenTheShopsTab(bool shop)
+    {
+        ShopEnabled(shop);
+        var palette = ChestPalette(0);
+
+        Assert.False(ClickLocked(palette));
+        var lesson = run.Screen<TutorialState>();
+        Assert.NotNull(lesson.connector!.Transform.Find(BlockUnlockOffers.CHEST_TUTORIAL + "(Clone)"));
+        lesson.OnPlay();
+        run.Step(0.5f);
+
+        var unavailable = UnavailableOffer.shownCount;
+        Assert.False(ClickLocked(palette));
+        run.Step(0.5f);
+
+        // Without the shop's tab the player is told, instead of nothing happening.
+        if (shop) Assert.Equal(BlockUnlockOffers.SHOP_TAB, run.Screen<PauseState>().currentFragment);
+        else Assert.Equal(unavailable + 1, UnavailableOffer.shownCount);
+        Assert.False(run.Machine.IsStateInStack<TutorialState>());
+    }
+
+    [Fact]
+    public void TheChestPopupsShopButtonLeavesItForTheShopsTab()
+    {
+        ShopEnabled(true);
+        var palette = ChestPalette((int)bricks.rarityCategory + 1);
+        // Over the open menu, whose tab changes under the popup.
+        run.Machine.PushState<PauseState>();
+        run.Screen<PauseState>();
+        ClickLocked(palette);
+
+        run.Screen<UniversalPopupState>().GetPopup()!.GetActionButton("shopButton")!.OnClick.Invoke();
+
+        Assert.Equal(BlockUnlockOffers.SHOP_TAB, run.Screen<PauseState>().currentFragment);
+        Assert.False(run.Machine.IsStateInStack<UniversalPopupState>());
+    }
 }

@@ -1,6 +1,7 @@
 using Gameplay;
 using GameUI;
 using Platform.UI;
+using States;
 
 namespace Scenes;
 
@@ -44,11 +45,52 @@ public static class KnightPage
         stats.AddComponent<Image>().Color = Cell;
         knight.weaponStat = Stat(stats.Transform, "Weapon", "Weapon", 0.55f);
         knight.healthStat = Stat(stats.Transform, "Health", "Health", 0.1f);
+        StatList(page, knight);
+        LevelBadge(preview.Transform);
         var panel = ViewKit.Area("Panel", page.Transform, new Vector2(0.64f, 0.4f), new Vector2(0.99f, 0.95f));
         panel.AddComponent<Image>().Color = Cell;
         knight.eqConfigs = [Row(panel.Transform, EquipmentContent.Sword, 0.52f), Row(panel.Transform, EquipmentContent.Shield, 0.02f)];
         Window(page.Transform, knight);
         return page;
+    }
+
+    // What the levels have made of the sword's damage and the shield's defence, under the panel of the gear's own.
+    private static void StatList(GameObject page, KnightFragment knight)
+    {
+        var list = ViewKit.Area("PlayerStats", page.Transform, new Vector2(0.36f, 0.4f), new Vector2(0.62f, 0.53f));
+        var layout = list.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 8;
+        layout.ChildForceExpandWidth = true;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        var row = ViewKit.Area("StatRow", list.Transform, Vector2.Zero, Vector2.One);
+        row.AddComponent<LayoutElement>();
+        ViewKit.Picture("Icon", row.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.4f, 0.9f), Color.White);
+        ViewKit.Label("Value", row.Transform, new Vector2(0.42f, 0), Vector2.One, "0", 34, Accent);
+        row.SetActive(false);
+        knight.progressStatExample = row;
+        page.AddComponent<ProgressFragmentPlayerStatBehaviour>().statItems =
+        [
+            new ProgressFragmentPlayerStatBehaviour.StatItem { stat = EquipmentContent.Damage, icon = EquipmentIcons.Sword },
+            new ProgressFragmentPlayerStatBehaviour.StatItem { stat = EquipmentContent.Defense, icon = EquipmentIcons.Shield },
+        ];
+    }
+
+    // The player's level on top of the preview, filled as far as the level is done; hidden until the level is known.
+    private static void LevelBadge(Transform preview)
+    {
+        var holder = ViewKit.Area("Level", preview, new Vector2(0.04f, 0.88f), new Vector2(0.6f, 0.98f));
+        var level = holder.AddComponent<LevelItemUI>();
+        var badge = ViewKit.Picture("Badge", holder.Transform, Vector2.Zero, Vector2.One, Tab);
+        badge.PreserveAspect = false;
+        level.badge = badge.GameObject;
+        var fill = ViewKit.Picture("Fill", badge.Transform, new Vector2(0.03f, 0.08f), new Vector2(0.97f, 0.3f), Accent);
+        fill.PreserveAspect = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        level.fillImage = fill;
+        level.lvlText = ViewKit.Label("Text", badge.Transform, new Vector2(0, 0.3f), Vector2.One, "LEVEL 1", 28, ViewKit.CaptionOn(Tab));
+        badge.GameObject.SetActive(false);
     }
 
     private static Text Stat(Transform panel, string name, string caption, float bottom)

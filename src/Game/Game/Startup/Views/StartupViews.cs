@@ -105,6 +105,9 @@ public static class StartupViews
         var view = ViewKit.FullScreen("TitleView");
         var connector = view.AddComponent<TitleStateCommonConnector>();
         connector.titleImage = Background(view);
+        var animated = ViewKit.Area("AnimatedTitle", view.Transform, Vector2.Zero, Vector2.One);
+        connector.animatedTitle = animated.AddComponent<InjectTemplate>();
+        animated.SetActive(false);
         connector.logoImage = ViewKit.Picture("Logo", view.Transform, new Vector2(0.15f, 0.62f), new Vector2(0.85f, 0.9f), Color.White);
         // Above the daily chest, which the title puts at (0.4, 0.185) with its prize over it and its timer under it.
         var slot = ViewKit.Area("PlaySlot", view.Transform, new Vector2(0.35f, 0.36f), new Vector2(0.65f, 0.48f));
@@ -121,6 +124,39 @@ public static class StartupViews
         connector.crosspromoPivots = [.. PromotionPivots.Select(at => Pivot(view.Transform, at))];
         return view;
     }
+
+    /// The title as the game shows it: the moving title scene, and side buttons of the view's own grey.
+    public static void SetUpTitle(TitleState title)
+    {
+        title.animatedTitleScreen = Templates.Build(AnimatedTitle);
+        title.sogButtonColor = Side;
+        title.iconsColor = Side;
+    }
+
+    // The title picture with blocks floating over the hills.
+    private static GameObject AnimatedTitle()
+    {
+        var scene = ViewKit.FullScreen("AnimatedTitleScene");
+        var backdrop = Background(scene);
+        backdrop.Sprite = Resources.Load<Platform.Rendering.Sprite>(StartupPictures.TITLE);
+        var blocks = ViewKit.Area("Blocks", scene.Transform, Vector2.Zero, Vector2.One);
+        blocks.AddComponent<AnimatedTitleBlocks>();
+        foreach (var (x, y, color) in FloatingBlocks)
+        {
+            var block = ViewKit.Picture("Block", blocks.Transform, new Vector2(x, y), new Vector2(x + 0.06f, y + 0.08f), color);
+            block.PreserveAspect = false;
+        }
+        return scene;
+    }
+
+    private static readonly (float X, float Y, Color Color)[] FloatingBlocks =
+    [
+        (0.08f, 0.5f, new Color(0.36f, 0.7f, 0.3f)),
+        (0.2f, 0.26f, new Color(0.55f, 0.38f, 0.24f)),
+        (0.74f, 0.28f, new Color(0.6f, 0.6f, 0.62f)),
+        (0.86f, 0.52f, new Color(0.3f, 0.55f, 0.9f)),
+        (0.66f, 0.14f, new Color(0.72f, 0.55f, 0.3f)),
+    ];
 
     // Where the title's promotion icons stand when the settings ask for several: down the right edge, then the left.
     private static readonly Vector2[] PromotionPivots = [new(0.92f, 0.6f), new(0.92f, 0.38f), new(0.08f, 0.6f), new(0.08f, 0.38f)];

@@ -94,7 +94,8 @@ public static class PauseViews
         layout.Spacing = new Vector2(4, 4);
         layout.Constraint = GridConstraint.FixedRowCount;
         layout.ConstraintCount = 2;
-        connector.menuButtonsParent = row.Transform;
+        connector.MenuButtons = row;
+        connector.notificationTemplate = NotificationBadge();
         connector.wardrobeButton = WardrobeEntry(row.Transform);
         connector.fragmentsParent = ViewKit.Area("Pages", view.Transform, new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.86f)).Transform;
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.97f, 0.97f), "X", Accent);
@@ -118,6 +119,15 @@ public static class PauseViews
         entry.SetActive(false);
         return button;
     }
+
+    /// The dot a tab wears while something new waits on it.
+    private static GameObject NotificationBadge() => Templates.Build(() =>
+    {
+        var badge = new GameObject("Notification");
+        badge.UseTransform<RectTransform>().SizeDelta = new Vector2(24, 24);
+        badge.AddComponent<Image>().Color = new Color(0.9f, 0.2f, 0.2f);
+        return badge;
+    });
 
     /// A tab button of the menus: a plain face with a translated caption.
     public static GameObject TabButton() => Templates.Build(() =>

@@ -10,8 +10,7 @@ public class RankingsFragment : Fragment
     public RankingScoreElement? scoreElement;
     public Transform? scoreParent;
     public GameObject? playerScoreParent;
-    public Transform? bookmarksParent;
-    public Button? bookmarkTemplate;
+    public Gameplay.BookmarksPanelController? bookmarkController;
     public Color playerRowColor = new(0.95f, 0.75f, 0.2f, 0.9f);
     public bool skipFragmentUpdate;
 
@@ -32,22 +31,17 @@ public class RankingsFragment : Fragment
         base.UpdateFragment();
         var ids = Manager.GetIfPresent<RankingManager>()?.allowedRankings ?? [];
         BuildBookmarks(ids);
-        if (ids.Count > 0) UpdateRanking(ids[0]);
+        if (ids.Count > 1 && bookmarkController != null) bookmarkController.Choose(0);
+        else if (ids.Count > 0) UpdateRanking(ids[0]);
         else OnRankingDownloaded(new RankingModel());
     }
 
-    private void BuildBookmarks(List<string> ids)
+    private void BuildBookmarks(List<string> ids) => bookmarkController?.Rebuild([.. ids.Select(id => new Gameplay.BookmarksPanelController.BookmarkConfig
     {
-        if (bookmarksParent == null || bookmarkTemplate == null) return;
-        for (var i = bookmarksParent.ChildCount - 1; i >= 0; i--) Destroy(bookmarksParent.GetChild(i).GameObject);
-        foreach (var id in ids)
-        {
-            var bookmark = Instantiate(bookmarkTemplate, bookmarksParent, false);
-            bookmark.GameObject.SetActive(true);
-            if (bookmark.GetComponentInChildren<Text>() is { } label) label.Value = TranslationsManager.Translate("ranking." + id, id);
-            bookmark.OnClick.AddListener(() => UpdateRanking(id));
-        }
-    }
+        translationKey = "ranking." + id,
+        defaultText = id,
+        onChoose = () => UpdateRanking(id),
+    })]);
 
     public void UpdateRanking(string id) => Manager.GetIfPresent<RankingManager>()?.ShowRanking(id, OnRankingDownloaded, OnRankingError);
 

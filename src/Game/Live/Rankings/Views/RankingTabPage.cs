@@ -33,16 +33,9 @@ public static class RankingTabPage
         fragment.nicknameButton = ViewKit.Translated(ViewKit.Button("Nickname", page.Transform, new Vector2(0.3f, 0.88f), new Vector2(0.5f, 0.97f), "Nickname", PaletteViews.Tab), "ranking.nickname");
         var lists = ViewKit.Area("Lists", page.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.62f, 0.86f));
         lists.AddComponent<Image>().Color = PaletteViews.Cell;
-        var daily = ViewKit.FullScreen("Daily", lists.Transform).AddComponent<DailyRankingView>();
-        Fill(daily, daily.GameObject, new Vector2(0.02f, 0.02f));
+        var daily = Daily(lists, PlayerRow());
         daily.timeToEnd = ViewKit.Label("TimeToEnd", page.Transform, new Vector2(0.5f, 0.88f), new Vector2(0.8f, 0.97f), "", 28);
-        var global = ViewKit.FullScreen("Global", lists.Transform).AddComponent<GlobalRankingView>();
-        Fill(global, global.GameObject, new Vector2(0.02f, 0.14f));
-        var buttons = ViewKit.Area("Pages", global.panels.RankningPanel!.Transform, new Vector2(0f, -0.15f), new Vector2(1f, -0.02f));
-        global.topPosButton = ViewKit.Translated(ViewKit.Button("Top", buttons.Transform, new Vector2(0f, 0f), new Vector2(0.24f, 1f), "Top", PaletteViews.Tab), "ranking.top");
-        global.nextPosButton = ViewKit.Button("Up", buttons.Transform, new Vector2(0.26f, 0f), new Vector2(0.49f, 1f), "^", PaletteViews.Tab);
-        global.prevPosButton = ViewKit.Button("Down", buttons.Transform, new Vector2(0.51f, 0f), new Vector2(0.74f, 1f), "v", PaletteViews.Tab);
-        global.playerPosButton = ViewKit.Translated(ViewKit.Button("Me", buttons.Transform, new Vector2(0.76f, 0f), new Vector2(1f, 1f), "Me", PaletteViews.Accent), "ranking.me");
+        var global = Global(lists, PlayerRow());
         fragment.dailyRankingView = daily;
         fragment.globalRankingView = global;
 
@@ -67,15 +60,37 @@ public static class RankingTabPage
         return page;
     }
 
+    /// The day's whole list, filling <paramref name="lists"/>.
+    public static DailyRankingView Daily(GameObject lists, PlayerListElement row)
+    {
+        var daily = ViewKit.FullScreen("Daily", lists.Transform).AddComponent<DailyRankingView>();
+        Fill(daily, daily.GameObject, new Vector2(0.02f, 0.02f), row);
+        return daily;
+    }
+
+    /// The global list a page at a time, with its page buttons under the rows.
+    public static GlobalRankingView Global(GameObject lists, PlayerListElement row)
+    {
+        var global = ViewKit.FullScreen("Global", lists.Transform).AddComponent<GlobalRankingView>();
+        Fill(global, global.GameObject, new Vector2(0.02f, 0.14f), row);
+        var buttons = ViewKit.Area("Pages", global.panels.RankningPanel!.Transform, new Vector2(0f, -0.15f), new Vector2(1f, -0.02f));
+        global.topPosButton = ViewKit.Translated(ViewKit.Button("Top", buttons.Transform, new Vector2(0f, 0f), new Vector2(0.24f, 1f), "Top", PaletteViews.Tab), "ranking.top");
+        global.nextPosButton = ViewKit.Button("Up", buttons.Transform, new Vector2(0.26f, 0f), new Vector2(0.49f, 1f), "^", PaletteViews.Tab);
+        global.prevPosButton = ViewKit.Button("Down", buttons.Transform, new Vector2(0.51f, 0f), new Vector2(0.74f, 1f), "v", PaletteViews.Tab);
+        global.playerPosButton = ViewKit.Translated(ViewKit.Button("Me", buttons.Transform, new Vector2(0.76f, 0f), new Vector2(1f, 1f), "Me", PaletteViews.Accent), "ranking.me");
+        return global;
+    }
+
     /// The three looks of a view and its list of rows above <paramref name="listBottom"/>.
-    private static void Fill(RankingPage view, GameObject holder, Vector2 listBottom)
+    private static void Fill(RankingPage view, GameObject holder, Vector2 listBottom, PlayerListElement row)
     {
         view.panels.LoadingPanel = ViewKit.Translated(ViewKit.Label("Loading", holder.Transform, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f), "Loading...", 32), "ranking.loading").GameObject;
         view.panels.ErrorPanel = ViewKit.Translated(ViewKit.Label("Error", holder.Transform, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f), "Lost connection. Try again later!", 32), "error.occured").GameObject;
         var ranking = ViewKit.Area("Ranking", holder.Transform, listBottom, new Vector2(0.98f, 0.98f));
         view.panels.RankningPanel = ranking;
-        view.list = Column(ranking).GameObject.AddComponent<ListViewer>();
-        view.playerListElement = PlayerRow();
+        // The rows scroll inside a mask of their own, so what the panel holds beside them is not cut off.
+        view.list = Column(ViewKit.FullScreen("Rows", ranking.Transform)).GameObject.AddComponent<ListViewer>();
+        view.playerListElement = row;
         view.panels.ShowLoading();
     }
 
@@ -91,11 +106,18 @@ public static class RankingTabPage
         return content;
     }
 
-    private static PlayerListElement PlayerRow() => Templates.Build(() =>
+    /// An empty row of a ranking list, its height kept by the list's layout.
+    public static GameObject Row(string name)
     {
-        var row = ViewKit.Area("PlayerRow", null, Vector2.Zero, Vector2.One);
+        var row = ViewKit.Area(name, null, Vector2.Zero, Vector2.One);
         row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, RowHeight);
         row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
+        return row;
+    }
+
+    private static PlayerListElement PlayerRow() => Templates.Build(() =>
+    {
+        var row = Row("PlayerRow");
         var element = row.AddComponent<PlayerListElement>();
         element.ownRow = row.AddComponent<Image>();
         element.ownRow.Color = PaletteViews.Tab;

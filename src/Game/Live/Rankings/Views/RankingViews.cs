@@ -12,13 +12,17 @@ public static class RankingViews
 {
     public const string SCREEN = "UI/Screens/Rankings";
 
-    private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.92f);
+    private const float BookmarkWidth = 200;
+    private const float BookmarkSpacing = 8;
+
+    public static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.92f);
     private static readonly Color Row = new(0.2f, 0.22f, 0.26f, 0.95f);
 
     public static void Register()
     {
         Resources.RegisterTemplate(SCREEN, Screen);
         RankingTabPage.Register();
+        RankingScreen.Register();
         NicknameScreen.Register();
     }
 
@@ -29,6 +33,7 @@ public static class RankingViews
         var manager = add(typeof(RankingManager));
         var rankings = manager.GetComponent<RankingManager>()!;
         rankings.fallbackSocial = new GameCenterSocialPlatform();
+        new GameObject(nameof(PlayerAvatarInterpreter)).AddComponent<PlayerAvatarInterpreter>().Transform.SetParent(manager.Transform, false);
         var mech = new GameObject(nameof(MechRankingInterpreter));
         mech.Transform.SetParent(manager.Transform, false);
         mech.AddComponent<MechRankingInterpreter>().icons = MechPilotContent.AttackFrames();
@@ -43,6 +48,7 @@ public static class RankingViews
         var screen = ViewKit.AddState<RankingsState>(machine);
         screen.uiTemplateResource = SCREEN;
         screen.rankingFragment = Page();
+        RankingScreen.AddState(machine);
         NicknameScreen.AddState(machine);
     }
 
@@ -61,14 +67,7 @@ public static class RankingViews
     {
         var page = ViewKit.FullScreen("RankingsFragment");
         var fragment = page.AddComponent<RankingsFragment>();
-        var bookmarks = ViewKit.Area("Bookmarks", page.Transform, new Vector2(0f, 0.88f), new Vector2(1f, 1f));
-        bookmarks.AddComponent<HorizontalLayoutGroup>().Spacing = 8;
-        fragment.bookmarksParent = bookmarks.Transform;
-        var bookmark = ViewKit.Button("Bookmark", bookmarks.Transform, Vector2.Zero, Vector2.One, "", PaletteViews.Tab);
-        bookmark.GameObject.AddComponent<LayoutElement>().PreferredWidth = 200;
-        bookmark.GameObject.SetActive(false);
-        bookmark.Transform.SetParent(page.Transform, false);
-        fragment.bookmarkTemplate = bookmark;
+        fragment.bookmarkController = Bookmarks(page);
         var list = ViewKit.Area("Scores", page.Transform, new Vector2(0f, 0.2f), new Vector2(1f, 0.86f));
         var content = CraftingViews.VerticalScroll(list).Content!;
         var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
@@ -85,6 +84,34 @@ public static class RankingViews
         fragment.scoreElement = row;
         return page;
     });
+
+    /// The plain tabs in a row, and over each the chosen look, shown for one of them at a time.
+    private static BookmarksPanelController Bookmarks(GameObject page)
+    {
+        var strip = ViewKit.Area("Bookmarks", page.Transform, new Vector2(0f, 0.88f), new Vector2(1f, 1f));
+        var controller = strip.AddComponent<BookmarksPanelController>();
+        controller.inactiveBookmarksParent = Strip("Plain", strip).Transform;
+        controller.activeBookmarksParent = Strip("Chosen", strip).Transform;
+        var plain = ViewKit.Button("Bookmark", page.Transform, Vector2.Zero, Vector2.One, "", PaletteViews.Tab);
+        plain.GameObject.AddComponent<LayoutElement>().PreferredWidth = BookmarkWidth;
+        plain.GameObject.SetActive(false);
+        controller.inactiveBookmarkTemplate = plain.GameObject;
+        var chosen = ViewKit.Area("ChosenBookmark", page.Transform, Vector2.Zero, Vector2.One);
+        chosen.AddComponent<LayoutElement>().PreferredWidth = BookmarkWidth;
+        var look = ViewKit.Picture("Look", chosen.Transform, Vector2.Zero, Vector2.One, PaletteViews.Accent);
+        look.RaycastTarget = false;
+        ViewKit.Label("Label", look.Transform, Vector2.Zero, Vector2.One, "", 28);
+        chosen.SetActive(false);
+        controller.activeBookmarkTemplate = chosen;
+        return controller;
+    }
+
+    private static GameObject Strip(string name, GameObject parent)
+    {
+        var row = ViewKit.FullScreen(name, parent.Transform);
+        row.AddComponent<HorizontalLayoutGroup>().Spacing = BookmarkSpacing;
+        return row;
+    }
 
     private static RankingScoreElement ScoreRow()
     {

@@ -13,6 +13,7 @@ public static class WeeklyEventMainViews
     public const string BUTTON_MODULE = "WeeklyEventButton";
     public const string SCORE_MODULE = "WeeklyEventScore";
     public const string MAIN_TAB = "EventMain";
+    public const string NewEventBadgeKey = "event.hud.button.notification";
 
     public static readonly string[] Modules = [BUTTON_MODULE, SCORE_MODULE];
 
@@ -92,6 +93,11 @@ public static class WeeklyEventMainViews
         (module.openEventButton, module.icon) = (button, icon);
         caption.Value = "EVENT";
         ViewKit.Translated(caption, "event.hud.button");
+        // A badge until the player first opens the event.
+        var badge = module.GameObject.AddComponent<ButtonPrefsNotification>();
+        badge.NotificationPrefsKey = NewEventBadgeKey;
+        badge.Notification = ViewKit.Picture("Badge", module.Transform, new Vector2(0.78f, 0.78f), new Vector2(1.05f, 1.05f), new Color(0.9f, 0.2f, 0.15f)).GameObject;
+        badge.Notification.GetComponent<Image>()!.RaycastTarget = false;
         return module.GameObject;
     }
 

@@ -89,6 +89,10 @@ public class CarCollisions : CarComponent, ICollisionHandler, ITriggerHandler
 
     public void ResetOvertake() => (overTake, overTakeBonusTimer) = (false, 0);
 
+    /// The hit points of the player's vehicle behind a collider; none for anything else.
+    public static CarCollisions? OfPlayer(Collider other) =>
+        other.GameObject.Tag == PLAYER_CAR_TAG ? other.GetComponentInChildren<CarCollisions>() : null;
+
     public static bool Ignored(GameObject other) => other.CompareTag(BOOST_TAG) || other.CompareTag(ROAD_TAG) || other.CompareTag(SHOOT_AREA_TAG);
 
     public virtual void OnCollisionEnter(Collision collision) => Contact(collision);

@@ -195,7 +195,7 @@ public class MoveCar : Behaviour
     /// The player's vehicle ran into the car's charge: one hit, the car blows up and goes back to its pool a moment later.
     public void Explode(Collider other)
     {
-        if (other.GameObject.Tag != CarCollisions.PLAYER_CAR_TAG || other.GetComponentInChildren<CarCollisions>() is not { } victim) return;
+        if (CarCollisions.OfPlayer(other) is not { } victim) return;
         animator?.SetTrigger(BOOM);
         explosiveCollider?.GameObject.SetActive(false);
         victim.TakeDamage(null);

@@ -22,6 +22,9 @@ public class GameOverStateConnector : UIConnector
     public Action? onDoubleRewardButton;
     public Action? onRestartButton;
     public Action? onGarageButton;
+    public BlinkText? DistanceBlink;
+    public BlinkText? PointBlink;
+    public BlinkText? ComboBlink;
 
     protected override void Awake()
     {
@@ -34,6 +37,7 @@ public class GameOverStateConnector : UIConnector
     {
         if (distanceText != null) distanceText.Value = Distance(distance);
         if (distanceBestText != null) distanceBestText.Value = "Best: " + Distance(bestDistance);
+        if (best) DistanceBlink?.StartBlinking();
     }
 
     /// Two decimals in kilometres, or in miles with imperial units.
@@ -45,11 +49,13 @@ public class GameOverStateConnector : UIConnector
     {
         if (pointsText != null) pointsText.Value = points.ToString("f2", System.Globalization.CultureInfo.InvariantCulture);
         if (pointsBestText != null) pointsBestText.Value = "Best: " + bestPoints.ToString("f2", System.Globalization.CultureInfo.InvariantCulture);
+        if (best) PointBlink?.StartBlinking();
     }
 
     public void SetCombo(int combo, int bestCombo, bool best)
     {
         if (comboText != null) comboText.Value = combo.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (comboBestText != null) comboBestText.Value = "Best: " + bestCombo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (best) ComboBlink?.StartBlinking();
     }
 }

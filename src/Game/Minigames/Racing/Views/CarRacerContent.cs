@@ -35,6 +35,7 @@ public static class CarRacerContent
             new Boost { sceneObject = TrafficContent.PickUp<FuelBoost>("traffic_pickup_fuel"), chance = AnimationCurve.Linear(0, 25, 120, 35) },
             new Boost { sceneObject = TrafficContent.PickUp<SpeedBoost>("traffic_pickup_nitro"), chance = AnimationCurve.Linear(0, 9, 120, 14) },
             new Boost { sceneObject = TrafficContent.PickUp<CollisionBoost>("traffic_pickup_repair"), chance = AnimationCurve.Linear(0, 14, 120, 20) },
+            new Boost { sceneObject = TrafficContent.RoadObstacle(), chance = TrafficContent.ObstacleWaits },
         ];
         config.fog = new GameConfig.FogSettings { enabled = true, fogColor = new Color(0.8f, 0.85f, 0.9f, 1), fogStartDistance = 90, fogEndDistance = 190 };
         return config;

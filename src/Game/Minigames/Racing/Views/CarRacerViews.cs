@@ -147,6 +147,9 @@ public static class CarRacerViews
         Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.84f), new Vector2(0.95f, 0.97f), "", 44, Accent), "traffic.gameover.title", "CRASHED!");
         connector.distanceText = ViewKit.Label("Distance", p, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.82f), "", 36);
         connector.distanceBestText = ViewKit.Label("BestDistance", p, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.7f), "", 24);
+        // A best just beaten swings between white and the accent.
+        connector.DistanceBlink = panel.GameObject.AddComponent<BlinkText>();
+        (connector.DistanceBlink._Text, connector.DistanceBlink._BlinkColor1, connector.DistanceBlink._BlinkColor2) = ([connector.distanceText, connector.distanceBestText], Color.White, Accent);
         var coins = ViewKit.Area("Coins", p, new Vector2(0.3f, 0.48f), new Vector2(0.7f, 0.6f));
         ViewKit.Picture("Coin", coins.Transform, new Vector2(0, 0.1f), new Vector2(0.25f, 0.9f), Color.White).Sprite = global::Gameplay.CurrencyIcons.Coin;
         connector.coinsText = ViewKit.Label("Amount", coins.Transform, new Vector2(0.28f, 0), Vector2.One, "0", 40, Accent);

@@ -27,6 +27,7 @@ public static class TrafficContent
             new Boost { sceneObject = PickUp<FuelBoost>("traffic_pickup_fuel"), chance = AnimationCurve.Linear(0, 25, 120, 35) },
             new Boost { sceneObject = PickUp<SpeedBoost>("traffic_pickup_nitro"), chance = AnimationCurve.Linear(0, 9, 120, 14) },
             new Boost { sceneObject = PickUp<CollisionBoost>("traffic_pickup_repair"), chance = AnimationCurve.Linear(0, 14, 120, 20) },
+            new Boost { sceneObject = RoadObstacle(), chance = ObstacleWaits },
         ];
         config.fog = new GameConfig.FogSettings { enabled = true, fogColor = new Color(0.72f, 0.86f, 0.95f, 1), fogStartDistance = 90, fogEndDistance = 190 };
         return config;
@@ -100,7 +101,8 @@ public static class TrafficContent
         place.NearPlane = 0.1f;
         var rig = new GameObject("FirstPersonCamera");
         rig.Transform.SetParent(ski.Transform, false);
-        var lens = new GameObject("Lens");
+        // The main camera while it films, as the chase camera is otherwise.
+        var lens = new GameObject("Lens") { Tag = Camera.MainCameraTag };
         lens.Transform.SetParent(rig.Transform, false);
         var camera = lens.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.SolidColor;
@@ -166,6 +168,24 @@ public static class TrafficContent
         var move = boat.AddComponent<MoveCar>();
         (move.minSpeed, move.maxSpeed) = (speed * 0.8f, speed);
         return boat;
+    });
+
+    /// Seconds between two obstacles: rarer as the traffic thickens.
+    public static AnimationCurve ObstacleWaits => AnimationCurve.Linear(0, 12, 120, 18);
+
+    /// A barrier standing in a lane that costs a hit point and blows up.
+    public static GameObject RoadObstacle() => Templates.Build(() =>
+    {
+        var barrier = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_obstacle")!.Template);
+        barrier.Name = "traffic_obstacle";
+        barrier.Transform.LocalScale = new Vector3(1.5f);
+        var trigger = barrier.AddComponent<BoxCollider>();
+        (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, new Vector3(0, 0.6f, 0), new Vector3(2.6f, 1.2f, 0.6f));
+        barrier.AddComponent<MoveObject>();
+        var obstacle = barrier.AddComponent<Obstacle>();
+        obstacle.explosion = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_explosion")!.Template, barrier.Transform);
+        obstacle.explosion.SetActive(false);
+        return barrier;
     });
 
     public static GameObject PickUp<T>(string model) where T : CollisionBoost, new() => Templates.Build(() =>

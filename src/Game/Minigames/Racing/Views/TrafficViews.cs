@@ -48,19 +48,80 @@ public static class TrafficViews
         connector.boostFlash.PreserveAspect = false;
         connector.boostFlash.RaycastTarget = false;
         connector.boostFlash.GameObject.SetActive(false);
-        // The whole screen is the press area; its halves steer.
-        var area = ViewKit.Picture("PressArea", t, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0));
+        // The run's own controls: the whole screen is the press area, its halves steer.
+        var controls = ViewKit.FullScreen("GameUI", t);
+        connector.GameUI = controls;
+        var area = ViewKit.Picture("PressArea", controls.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0));
         area.PreserveAspect = false;
         connector.inputArea = area.GameObject.AddComponent<SimpleRepeatButton>();
         connector.inputArea.tint = false;
+        connector.tutorialObjects = [Hint(controls.Transform, "HintLeft", 0.04f, "traffic.hint.left", "< HOLD TO STEER LEFT"), Hint(controls.Transform, "HintRight", 0.56f, "traffic.hint.right", "HOLD TO STEER RIGHT >")];
+        connector.WheeileButton = WheelieButton(controls.Transform);
         connector.healthBar = HealthBar(t);
         connector.fuelBar = ViewKit.Bar("Fuel", t, new Vector2(0.03f, 0.86f), new Vector2(0.25f, 0.89f), new Color(0, 0, 0, 0.5f), new Color(0.95f, 0.55f, 0.1f, 1));
+        BoostBar(t);
         connector.distanceText = ViewKit.Label("Distance", t, new Vector2(0.35f, 0.9f), new Vector2(0.65f, 0.98f), "0.00 km", 34);
         connector.moneyText = ViewKit.Label("Money", t, new Vector2(0.4f, 0.84f), new Vector2(0.6f, 0.9f), "0", 28, Accent);
         connector.countdownText = ViewKit.Label("Countdown", t, new Vector2(0.4f, 0.45f), new Vector2(0.6f, 0.6f), "", 96, Accent);
-        connector.bonusText = ViewKit.Label("Bonus", t, new Vector2(0.4f, 0.7f), new Vector2(0.6f, 0.78f), "", 36, Accent);
+        connector.bonusGoldTemplate = BonusGold();
+        (connector.TutorialText, connector.TutorialDoneButton) = Lesson(t);
         connector.topBar = TopBar(t);
         return view;
+    }
+
+    /// A faint half-screen caption over the steering half it names.
+    private static GameObject Hint(Transform parent, string name, float left, string key, string text)
+    {
+        var hint = ViewKit.Area(name, parent, new Vector2(left, 0.22f), new Vector2(left + 0.4f, 0.34f));
+        hint.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        hint.AddComponent<Image>().Color = new Color(0, 0, 0, 0.35f);
+        Caption(ViewKit.Label("Text", hint.Transform, Vector2.Zero, Vector2.One, "", 30), key, text);
+        return hint;
+    }
+
+    private static EventTrigger WheelieButton(Transform parent)
+    {
+        var button = ViewKit.Area("Wheelie", parent, new Vector2(0.84f, 0.04f), new Vector2(0.97f, 0.16f));
+        button.AddComponent<Image>().Color = new Color(0.95f, 0.55f, 0.1f, 0.85f);
+        Caption(ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 28), "traffic.wheelie", "WHEELIE");
+        return button.AddComponent<EventTrigger>();
+    }
+
+    // Below the fuel: full when a boost begins, it empties over the boost's length.
+    private static void BoostBar(Transform parent)
+    {
+        var holder = ViewKit.Area("BoostBar", parent, new Vector2(0.03f, 0.8f), new Vector2(0.25f, 0.85f));
+        var bar = holder.AddComponent<TrafficBoostBar>();
+        bar.group = holder.AddComponent<CanvasGroup>();
+        bar.group.BlocksRaycasts = false;
+        Caption(ViewKit.Label("Name", holder.Transform, new Vector2(0, 0), new Vector2(0.3f, 1), "", 20, Accent), "traffic.upgrade.boost", "NITRO");
+        bar.slider = ViewKit.Bar("Bar", holder.Transform, new Vector2(0.32f, 0.2f), new Vector2(1, 0.8f), new Color(0, 0, 0, 0.5f), new Color(0.2f, 0.6f, 1f, 1));
+    }
+
+    private static GameObject BonusGold() => Templates.Build("BonusGold", popup =>
+    {
+        popup.UseTransform<RectTransform>().SizeDelta = new Vector2(220, 60);
+        popup.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        popup.AddComponent<FloatingBonus>();
+        ViewKit.Label("Amount", popup.Transform, Vector2.Zero, Vector2.One, "", 44, Accent);
+    });
+
+    /// How to drive, read once before the first run moves.
+    private static (GameObject, Button) Lesson(Transform parent)
+    {
+        var panel = ViewKit.Picture("TutorialText", parent, new Vector2(0.2f, 0.22f), new Vector2(0.8f, 0.78f), PaletteViews.Panel);
+        panel.PreserveAspect = false;
+        var p = panel.Transform;
+        Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.82f), new Vector2(0.95f, 0.96f), "", 40, Accent), "traffic.tutorial.title", "HOW TO DRIVE");
+        var body = ViewKit.Label("Text", p, new Vector2(0.06f, 0.26f), new Vector2(0.94f, 0.8f), "", 28);
+        body.ShrinkToFit = false;
+        Caption(body, "traffic.tutorial.text",
+            "Hold the left or right half of the screen, or the arrow keys or A and D, to steer between the cars. Hold Space to brake. "
+            + "Pass cars closely for bonus coins and pick up nitro, fuel and repairs. On a motorbike, hold WHEELIE or W to lift the front.");
+        var done = ViewKit.Button("Done", p, new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.2f), "", Accent);
+        Caption(done.GetComponentInChildren<Text>()!, "menu.ok", "OK");
+        panel.GameObject.SetActive(false);
+        return (panel.GameObject, done);
     }
 
     /// Back, settings and more coins at the top right, with the coins beside them.

@@ -22,25 +22,16 @@ public sealed class CarRacerRoadTests : IDisposable
 
     private static void SetCoins(int amount) => Coins.OnCurrencyAmountChange(amount - Coins.GetCurrencyAmount());
 
-    /// Walking onto the car marker beside the player.
-    private TrafficGarageState EnterGarage()
-    {
-        var marker = EngineObject.Instantiate(RaceContent.CarRacerMarker());
-        marker.Transform.Position = global::Tessaly.PlayerMovement.instance!.Transform.Position + new Vector3(1, 0, 0);
-        return Garage();
-    }
+    private TrafficGarageState EnterGarage() => CarRacerEntry.EnterGarage(run);
 
-    private TrafficGarageState Garage()
-    {
-        Assert.True(run.StepUntil(() => run.Machine.currentState is TrafficGarageState { currentCar: not null }, 30), "The racer's garage did not open.");
-        return (TrafficGarageState)run.Machine.currentState!;
-    }
+    private TrafficGarageState Garage() => CarRacerEntry.Garage(run);
 
     private GarageStateConnector View => ((TrafficGarageState)run.Machine.currentState!).connector!;
 
     [Fact]
     public void TheGarageLeadsIntoARunWhoseWreckShowsTheGameOverWhoseGarageAndBackLeadOn()
     {
+        Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
         var garage = EnterGarage();
         Assert.Equal(0, garage.selectedCar);
         Assert.False(View.leftButton!.GameObject.ActiveSelf);
@@ -134,13 +125,7 @@ public sealed class CarRacerRoadTests : IDisposable
         Garage();
     }
 
-    private GameplayState StartRun()
-    {
-        EnterGarage();
-        View.raceButton!.OnClick.Invoke();
-        Assert.True(run.StepUntil(() => run.Machine.currentState is GameplayState { car: not null }, 10), "No run started.");
-        return (GameplayState)run.Machine.currentState!;
-    }
+    private GameplayState StartRun() => CarRacerEntry.StartRun(run);
 
     [Fact]
     public void TheCountdownReadsThreeTwoOneThenRaceForTheLastHalfSecondThenGoes()
@@ -185,6 +170,25 @@ public sealed class CarRacerRoadTests : IDisposable
         run.Step(2.2f);
         Assert.Equal(123 + 323 + 646, Coins.GetCurrencyAmount());
         Assert.Equal("1292", screen.connector.coinsText.Value);
+    }
+
+    /// Only a run past the stored best distance is a record: it is kept and its texts blink.
+    [Theory]
+    [InlineData(1.234f, true)]
+    [InlineData(1f, false)]
+    public void ARunPastTheBestDistanceIsKeptAndBlinks(float distance, bool record)
+    {
+        var state = StartRun();
+        TrafficScoreController.SaveBestDistance(1);
+        state.distance = distance;
+
+        state.GameOver();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameOverState, 5));
+        var view = ((GameOverState)run.Machine.currentState!).connector!;
+        run.Step(0.3f);
+
+        Assert.Equal(record ? distance : 1, TrafficScoreController.GetBestDistance());
+        Assert.Equal(record, view.distanceText!.Color != Color.White);
     }
 
     /// A minigame scene gone leaves its machine behind as the one last made; the racer opens on the game's own.
