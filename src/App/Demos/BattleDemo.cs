@@ -22,6 +22,8 @@ public sealed class BattleDemo : IDemo
 
     public void Build()
     {
+        // The enemies' hit-point bars, grenades and bullet boxes come with the fighting content.
+        CombatContent.Register();
         SceneManager.Register(SceneName, _ =>
         {
             DemoWorld.Build(2, 0.45f, flatWorld: true);

@@ -4,14 +4,14 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack, the offer pack, the authored packs, the pause menu's shop tab, the older coin shop, a weekly event's pack, free gems for an ad and a fruit stand that trades fruit for coins; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
+/// <summary>The coin and gem counters over a generated world (--demo shop) with the currency shop opened on its coins and buttons for the gem and coin tabs, the starter pack, the offer pack, the authored packs, the pause menu's shop tab, the older coin shop, a weekly event's pack, free gems for an ad, a fruit stand that trades fruit for coins, the flying offer, a used-up block's refill and a won block's chest popup; real-money buys go to the store's checkout, and keys S, C and F script the store's next answer.</summary>
 public sealed class ShopDemo : IDemo
 {
     public const string SceneName = "ShopDemo";
 
     public string Name => "shop";
 
-    public string Description => "The currency counters and shops: starter, offer and authored packs, the weekly sale, free chest, coin shop, free gems for an ad, a fruit stand, the checkout.";
+    public string Description => "The currency counters and shops: starter, offer and authored packs, the weekly sale, free chest, coin shop, free gems for an ad, a fruit stand, flying, block refill and chest offers, the checkout.";
 
     // Each screen in turn, ending on the checkout.
     public int SmokeTestFrames => DemoScreenTour.LastFrame(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
@@ -54,6 +54,8 @@ public sealed class ShopDemo : IDemo
         RewardViews.Register();
         RewardViews.AddStates(machine, machine.Transform.Parent!.GetComponentInChildren<RewardsManager>()!);
         CurrencyPopupViews.AddPopups(machine);
+        FlyOfferViews.AddStates(machine);
+        ChestPopupView.AddPopup(machine);
         PauseViews.AddState(machine);
     }, (_, controls) => controls.AddComponent<ShopDemoDriver>());
 }

@@ -15,7 +15,7 @@ public sealed class ShopDemoDriver : Behaviour
 
     /// Every screen the bench opens, in the order the demo shows them.
     public static readonly string[] Captions =
-        ["Gems", "Coins", "Starter pack", "Offer pack", "Weekly sale", "Coin shop", "Weekly event", "Event help", "Shop tab", "Free gems", "Trade fruit", "Checkout"];
+        ["Gems", "Coins", "Starter pack", "Offer pack", "Weekly sale", "Coin shop", "Weekly event", "Event help", "Shop tab", "Free gems", "Trade fruit", "Fly offer", "Block refill", "Chest popup", "Checkout"];
 
     private int frame;
     private CurrencyExchanger? stand;
@@ -74,6 +74,9 @@ public sealed class ShopDemoDriver : Behaviour
             () => machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true }),
             () => Manager.Get<HardCurrencyManager>()?.GetMoreCurrencyForAd(true),
             () => stand?.OnUse(),
+            GlobalSettings.PushFlyForGemsOrAdPopup,
+            () => machine.PushState<ModernUI.States.RefillBlockPopupState>(new ModernUI.States.RefillBlockPopupStateStartParameter { voxel = Tessaly.Engine.GetVoxelType(PlayDemo.Blocks[0]) }),
+            () => BlockUnlockOffers.ShowChestPopup(BlocksController.get, Tessaly.Engine.GetVoxelType(PlayDemo.Blocks[0])),
             Checkout,
         ];
         return [.. Captions.Zip(opens)];

@@ -60,9 +60,7 @@ public sealed class WorldDemo : IDemo
         // The city on level ground at the first chunk level: flat streets, buildings in view.
         generator.simplifyGenerating = true;
         generator.heightOfIsland = 1;
-        var blueprints = new[] { "house", "hut", "garden" }
-            .Select(name => new BlueprintWithChance { blueprintResourceName = name, chanceToSpawn = 0.5f }).ToArray();
-        engine.AddComponent<CityManager>().passesToSet = [new Pass { chance = 1, blueprintsWithChance = blueprints }];
+        engine.AddComponent<CityManager>().passesToSet = [Gameplay.CityWorld.Pass()];
         return generator;
     }
 

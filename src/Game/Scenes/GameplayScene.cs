@@ -16,7 +16,8 @@ public static class GameplayScene
 
     public static void Build(Scene scene)
     {
-        var engine = VoxelWorldObjects.BuildEngine();
+        var city = CityWorld.IsCurrent;
+        var engine = VoxelWorldObjects.BuildEngine(configure: city ? CityWorld.StartAtFirstCity : null, addGenerator: city ? engine => CityWorld.AddGenerator(engine) : null);
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         VoxelWorldObjects.BuildSun();

@@ -59,10 +59,10 @@ public sealed class FlyingOffersRoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(90, "Fly for 1:30", "1 min")]
-    [InlineData(65, "Fly for 1:5", "1 min")]
-    [InlineData(600, "Fly for 10", "10 min")]
-    [InlineData(3720, "Fly for 2", "2 min")]
+    [InlineData(90, "Fly for 1:30 min", "1 min")]
+    [InlineData(65, "Fly for 1:5 min", "1 min")]
+    [InlineData(600, "Fly for 10 min", "10 min")]
+    [InlineData(3720, "Fly for 2 min", "2 min")]
     public void TheGemOfferTellsTheFlightAsAClockAndTheAdAsMinutes(int period, string clock, string minutes)
     {
         Switches(ad: true, gems: true, coins: false, period);

@@ -144,6 +144,43 @@ public sealed class ChooseWorldTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ANewWorldTickedAsACityIsBuiltWithCitiesAndStreets(bool city, bool startsThere)
+    {
+        // As when the game starts in the new world: the ordinary worlds' settings are not known yet.
+        if (startsThere) run.Worlds.baseTerrainData = null;
+        var screen = OpenChooseWorld();
+        screen.elements[^1].button!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
+        var name = Screen<WorldNameSelectState>().connector!;
+        Assert.False(name.cityToggle!.IsOn);
+        name.cityToggle.IsOn = city;
+        name.createButton!.OnClick.Invoke();
+        BackInGameplay();
+
+        var world = run.Worlds.GetCurrentWorld();
+        Assert.Equal(city, Stored().Find(w => w.uniqueId == world.uniqueId)!.city);
+        Assert.Equal(city, global::Tessaly.Engine.TerrainGenerator is global::Tessaly.BuildingTerrainGenerator);
+        Assert.Equal(city, ((global::Tessaly.CommonTerrainGenerator)global::Tessaly.Engine.TerrainGenerator!).generateStreets);
+        // Where the first city is in sight.
+        var start = global::Tessaly.Engine.EngineInstance!.startPlayerPosition;
+        var firstCity = global::Tessaly.CityManager.Centre(0);
+        var side = global::Tessaly.ChunkData.SideLength;
+        Assert.Equal(city, Vector2.Distance(new Vector2(start.X, start.Z), new Vector2(firstCity.x + 0.5f, firstCity.z + 0.5f) * side) < 4 * side);
+        // The buildings drawn for the cities stay with the world.
+        Assert.Equal(city, File.Exists(Path.Combine(world.GetUserPath(), global::Tessaly.CityManager.FileName)));
+
+        // The next world is an ordinary one again, whatever the city world's generator said.
+        run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
+        SavedWorldManager.ResetCurrentWorld(false);
+        BackInGameplay();
+        Assert.IsNotType<global::Tessaly.BuildingTerrainGenerator>(global::Tessaly.Engine.TerrainGenerator);
+        Assert.False(((global::Tessaly.CommonTerrainGenerator)global::Tessaly.Engine.TerrainGenerator!).generateStreets);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void PlayingAnotherWorldAsksToSaveTheOpenOneAndSwitchesEitherWay(bool save)

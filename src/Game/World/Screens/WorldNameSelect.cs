@@ -22,6 +22,9 @@ public class WorldNameSelect : UIConnector
 
     /// Offered only for a new world: a survival world played as a mech.
     public Toggle? mechToggle;
+
+    /// Offered only for a new world: cities of buildings crossed by streets.
+    public Toggle? cityToggle;
     public Action? onReturnPressed;
 
     public void InitForCreation(Action onReturnPressed, Action<string> onCreate)
@@ -50,11 +53,13 @@ public class WorldNameSelect : UIConnector
 
     public bool Mech => IsTicked(mechToggle);
 
+    public bool City => IsTicked(cityToggle);
+
     private static bool IsTicked(Toggle? toggle) => toggle != null && toggle.GameObject.ActiveSelf && toggle.IsOn;
 
     private void ShowWorldKindToggles(bool show)
     {
-        foreach (var toggle in new[] { walledToggle, survivalToggle, knightToggle, mechToggle })
+        foreach (var toggle in new[] { walledToggle, survivalToggle, knightToggle, mechToggle, cityToggle })
         {
             if (toggle == null) continue;
             toggle.SetIsOnWithoutNotify(false);

@@ -23,7 +23,8 @@ public partial class SavedWorldManager
         baseEngineTileset ??= Engine.GetTilesetTexture(0);
         baseEngineNormalmap ??= Engine.GetNormalmapTexture(0);
         baseEngineLookup ??= Engine.GetLookupTexture(0);
-        if (baseTerrainData == null && Engine.TerrainGenerator is CommonTerrainGenerator generator) baseTerrainData = new CommonTerrainData(generator);
+        // The scene's own settings of an ordinary world; a city world's generator has its own.
+        if (baseTerrainData == null && !CityWorld.IsCurrent && Engine.TerrainGenerator is CommonTerrainGenerator generator) baseTerrainData = new CommonTerrainData(generator);
         var tileset = GetCurrentTilesetTexture();
         if (tileset != null) Engine.SetTileset(tileset, GetCurrentNormalmapTexture(), GetCurrentLookupTexture());
         var world = GetCurrentWorld();
@@ -80,7 +81,7 @@ public partial class SavedWorldManager
     public void SetTerrainGeneratorFile(string id)
     {
         if (Engine.TerrainGenerator is not CommonTerrainGenerator generator) return;
-        var data = baseTerrainData;
+        var data = CityWorld.IsCurrent ? null : baseTerrainData;
         var world = GetCurrentWorld();
         var fileName = string.IsNullOrEmpty(world.terrainName) ? "terrain" : world.terrainName;
         if (Platform.Storage.SafePath.IsSafeName(fileName) && File.Exists($"{GetCurrentPath()}/{fileName}"))

@@ -49,6 +49,9 @@ public class WorldData
     /// A survival world played as a mech: the player's body is a mech whose guns fire together.
     public bool mech;
 
+    /// A city world: cities of blueprint buildings across its land, crossed by streets with traffic.
+    public bool city;
+
     public WorldData()
     {
     }

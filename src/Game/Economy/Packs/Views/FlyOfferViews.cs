@@ -33,7 +33,7 @@ public static class FlyOfferViews
         popup.returnButton = ViewKit.Button("Return", root.Transform, new Vector2(0.88f, 0.86f), new Vector2(0.98f, 0.98f), "X", PaletteViews.Tab);
         // With gems the clock tells how long one flight lasts; the ad alone says it in minutes.
         popup.objects.Add(Translated("FlyText", root.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.8f),
-            gems ? "fly.popup.time" : "fly.popup.minutes", gems ? "Fly for {0}" : "Fly for {0} minutes").GameObject);
+            gems ? "fly.popup.time" : "fly.popup.minutes", gems ? "Fly for {0} min" : "Fly for {0} minutes").GameObject);
         if (gems)
         {
             var buy = ViewKit.Button("buyButton", root.Transform, new Vector2(0.06f, 0.08f), new Vector2(ad ? 0.48f : 0.94f, 0.4f), "", Accent);

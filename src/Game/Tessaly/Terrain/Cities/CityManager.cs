@@ -64,14 +64,18 @@ public class CityManager : Behaviour
     public static void GenerateCities()
     {
         cities = [];
-        var span = scale - borderSize;
-        for (var i = 0; i < CityCount; i++)
-        {
-            var x = borderSize / 2 + (int)(HaltonSequence(i, 2) * span);
-            var z = borderSize / 2 + (int)(HaltonSequence(i, 3) * span);
-            cities.Add(new City(new Index(x, 0, z), i % 4 + 2, i % 4 + 5, FillChunkWithBlueprints));
-        }
+        for (var i = 0; i < CityCount; i++) cities.Add(new City(Centre(i), Radius(i), i % 4 + 5, FillChunkWithBlueprints));
     }
+
+    /// The chunk at the middle of city i of a tile, at level 0.
+    public static Index Centre(int i)
+    {
+        var span = scale - borderSize;
+        return new Index(borderSize / 2 + (int)(HaltonSequence(i, 2) * span), 0, borderSize / 2 + (int)(HaltonSequence(i, 3) * span));
+    }
+
+    /// City i's radius in chunks.
+    public static int Radius(int i) => i % 4 + 2;
 
     /// The value of i in base b with its digits mirrored behind the point.
     public static double HaltonSequence(int i, int b)

@@ -178,17 +178,18 @@ public static class WorldViews
         connector.createButton = ViewKit.Button("Create", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.22f), "Create", Accent);
         connector.buttonLabel = connector.createButton.GetComponentInChildren<Text>();
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
-        connector.walledToggle = KindToggle(panel.Transform, "Walled", 0.53f, "choose.world.walled", "Walled town with districts");
-        connector.survivalToggle = KindToggle(panel.Transform, "Survival", 0.44f, "choose.world.survival", "Survival: monsters come at night");
-        connector.knightToggle = KindToggle(panel.Transform, "Knight", 0.35f, "choose.world.knight", "Knight survival: train on a dummy");
-        connector.mechToggle = KindToggle(panel.Transform, "Mech", 0.26f, "choose.world.mech", "Mech survival: fight as a mech");
+        connector.walledToggle = KindToggle(panel.Transform, "Walled", 0.55f, "choose.world.walled", "Walled town with districts");
+        connector.survivalToggle = KindToggle(panel.Transform, "Survival", 0.47f, "choose.world.survival", "Survival: monsters come at night");
+        connector.knightToggle = KindToggle(panel.Transform, "Knight", 0.39f, "choose.world.knight", "Knight survival: train on a dummy");
+        connector.mechToggle = KindToggle(panel.Transform, "Mech", 0.31f, "choose.world.mech", "Mech survival: fight as a mech");
+        connector.cityToggle = KindToggle(panel.Transform, "City", 0.23f, "choose.world.city", "City: buildings and streets with traffic");
         return view;
     }
 
     // A box that is ticked for a kind of new world.
     private static Toggle KindToggle(Transform panel, string name, float bottom, string key, string text)
     {
-        var row = ViewKit.Area(name, panel, new Vector2(0.08f, bottom), new Vector2(0.92f, bottom + 0.08f));
+        var row = ViewKit.Area(name, panel, new Vector2(0.08f, bottom), new Vector2(0.92f, bottom + 0.075f));
         var box = ViewKit.Picture("Box", row.Transform, new Vector2(0, 0.1f), new Vector2(0.1f, 0.9f), new Color(0.2f, 0.23f, 0.3f));
         box.PreserveAspect = false;
         var tick = ViewKit.Picture("Tick", box.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Accent);
