@@ -11,7 +11,7 @@ public class BlockListItemConnector : ScrollableItemConnector
     public CraftItem? item;
     public Button? button;
 
-    public void Init(int id, int count, CraftableStatus status, Sprite? sprite, string textToFill, bool resource) =>
+    public virtual void Init(int id, int count, CraftableStatus status, Sprite? sprite, string textToFill, bool resource) =>
         item?.Init(id, count, status, sprite, textToFill, resource);
 
     public void EnableNotification(bool enable) => item?.EnableNotification(enable);

@@ -94,6 +94,32 @@ public sealed class TicketsTests : IDisposable
         Assert.Contains("{\"id\":4,\"unlocked\":true}", Prefs.GetString(TicketsFragment.unlockListKey), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(CraftableStatus.Craftable, 9, "hidden")]
+    [InlineData(CraftableStatus.Locked, 4, "more tickets")]
+    [InlineData(CraftableStatus.Locked, 9, "opened")]
+    public void AListCellOfALockedBlueprintOpensForTicketsOrAsksForMore(CraftableStatus status, int owned, string outcome)
+    {
+        ToGameplay();
+        Tickets.ownedTickets = owned;
+        var cell = new GameObject("Cell").AddComponent<TicketCraftItemConnector>();
+        cell.buyWithTicketsButton = new GameObject("Buy").AddComponent<Platform.UI.Button>();
+        var asked = false;
+        cell.onAddTickets = () => asked = true;
+
+        cell.Init(4, 0, status, null, "{0}", true);
+        Assert.Equal(outcome != "hidden", cell.buyWithTicketsButton.GameObject.ActiveSelf);
+        if (outcome == "hidden") return;
+        cell.buyWithTicketsButton.OnClick.Invoke();
+        run.Step(0.2f);
+        if (run.Machine.currentState is GenericPopupState popup) popup.connector!.rightButton.OnClick.Invoke();
+        run.Step(0.2f);
+
+        Assert.Equal(outcome == "more tickets", asked);
+        Assert.Equal(outcome == "opened" ? owned - 5 : owned, Tickets.ownedTickets);
+        Assert.Equal(outcome == "opened", TicketsFragment.GetBlueprintsUnlockList().Exists(r => r.id == 4 && r.unlocked));
+    }
+
     [Fact]
     public void OpeningEveryBlueprintWritesNoRecords()
     {

@@ -74,6 +74,22 @@ public sealed class BlockPaletteScreenTests
             b => Assert.Equal(Voxel.Category.organic, Engine.GetVoxelType(b.GetComponent<ChooseBlockButtonController>()!.blockID).blockCategory));
     }
 
+    [Theory]
+    [InlineData(null, 7)]
+    [InlineData(5, 5)]
+    public void TheGridHasTheSetNumberOfSquareCellsToARowThatFillItsWidth(int? set, int columns)
+    {
+        using var world = new PaletteWorld(settings => { if (set is { } count) settings.SetInt("blocks.view.columns.count", count); });
+        var page = world.OpenPalette();
+        world.Steps(3);
+        var grid = page.gridLayout!;
+        var width = ((RectTransform)page.scrollRect!.Transform).Rect.Width;
+
+        Assert.Equal((GridConstraint.FixedColumnCount, columns), (grid.Constraint, grid.ConstraintCount));
+        Assert.Equal(grid.CellSize.X, grid.CellSize.Y);
+        Assert.Equal(width, grid.Padding.Horizontal + columns * grid.CellSize.X + (columns - 1) * grid.Spacing.X, 0.5f);
+    }
+
     [Fact]
     public void ANotchOfTheWheelScrollsTheGridByAboutARowOfBlocks()
     {

@@ -81,16 +81,22 @@ public static class KnightPage
     {
         var holder = ViewKit.Area("Level", preview, new Vector2(0.04f, 0.88f), new Vector2(0.6f, 0.98f));
         var level = holder.AddComponent<LevelItemUI>();
-        var badge = ViewKit.Picture("Badge", holder.Transform, Vector2.Zero, Vector2.One, Tab);
-        badge.PreserveAspect = false;
+        var badge = Stretched("Badge", holder.Transform, Vector2.Zero, Vector2.One, Tab);
         level.badge = badge.GameObject;
-        var fill = ViewKit.Picture("Fill", badge.Transform, new Vector2(0.03f, 0.08f), new Vector2(0.97f, 0.3f), Accent);
-        fill.PreserveAspect = false;
+        var fill = Stretched("Fill", badge.Transform, new Vector2(0.03f, 0.08f), new Vector2(0.97f, 0.3f), Accent);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         level.fillImage = fill;
         level.lvlText = ViewKit.Label("Text", badge.Transform, new Vector2(0, 0.3f), Vector2.One, "LEVEL 1", 28, ViewKit.CaptionOn(Tab));
         badge.GameObject.SetActive(false);
+    }
+
+    // A plain face that fills its box.
+    private static Image Stretched(string name, Transform parent, Vector2 min, Vector2 max, Color color)
+    {
+        var face = ViewKit.Area(name, parent, min, max).AddComponent<Image>();
+        face.Color = color;
+        return face;
     }
 
     private static Text Stat(Transform panel, string name, string caption, float bottom)

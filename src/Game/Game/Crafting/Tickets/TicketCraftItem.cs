@@ -17,18 +17,25 @@ public class TicketCraftItem : CraftItem
     public override void Init(int id, int count, CraftableStatus status, Sprite? sprite, string textToFill, bool resource)
     {
         base.Init(id, count, status, sprite, textToFill, false);
-        if (buyWithTicketsButton == null) return;
-        // Only a closed blueprint has anything to open.
-        buyWithTicketsButton.GameObject.SetActive(status == CraftableStatus.Locked);
-        buyWithTicketsButton.OnClick.RemoveAllListeners();
-        buyWithTicketsButton.OnClick.AddListener(OnUnlockBlueprint);
-        var label = buyWithTicketsButton.GetComponentInChildren<TranslateText>();
+        BindUnlockButton(buyWithTicketsButton, status, OnUnlockBlueprint);
+    }
+
+    /// Only a closed blueprint has anything to open; the button's caption names the price.
+    public static void BindUnlockButton(Button? button, CraftableStatus status, Action onUnlock)
+    {
+        if (button == null) return;
+        button.GameObject.SetActive(status == CraftableStatus.Locked);
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(onUnlock);
+        var label = button.GetComponentInChildren<TranslateText>();
         label?.ClearVisitors();
         label?.AddVisitor(t => t.Replace("{0}", Price.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
+    public void OnUnlockBlueprint() => OfferUnlock(id, onAddTickets);
+
     /// Too few tickets offers more for an ad; otherwise a question before paying.
-    public void OnUnlockBlueprint()
+    public static void OfferUnlock(int recipeId, Action? onAddTickets)
     {
         var tickets = Manager.GetIfPresent<TicketsManager>();
         var price = Price;
@@ -58,7 +65,7 @@ public class TicketCraftItem : CraftItem
                 text.defaultText = "ok";
                 button.OnClick.AddListener(() =>
                 {
-                    UnlockBlueprint();
+                    Unlock(recipeId, price);
                     machine.PopState();
                 });
             },

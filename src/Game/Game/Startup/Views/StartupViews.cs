@@ -143,8 +143,7 @@ public static class StartupViews
         blocks.AddComponent<AnimatedTitleBlocks>();
         foreach (var (x, y, color) in FloatingBlocks)
         {
-            var block = ViewKit.Picture("Block", blocks.Transform, new Vector2(x, y), new Vector2(x + 0.06f, y + 0.08f), color);
-            block.PreserveAspect = false;
+            ViewKit.Area("Block", blocks.Transform, new Vector2(x, y), new Vector2(x + 0.06f, y + 0.08f)).AddComponent<Image>().Color = color;
         }
         return scene;
     }
