@@ -285,6 +285,7 @@ public static class MainScene
         DragGarageContent.Fill(items);
         RaceContent.AddShardRewards(root.GetComponentInChildren<Minigames.Racing.RacesGeneratorManager>()!, items);
         MechPartsContent.Fill(items);
+        TrainViews.FillItems(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));
