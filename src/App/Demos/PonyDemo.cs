@@ -7,16 +7,22 @@ using States;
 namespace App.Demos;
 
 /// <summary>Pony care on a flat field (--demo pony): the named pony before the player, its stat gauges and level bar,
-/// the camera flown in beside it for a wash, and soap bubbles put on it.</summary>
+/// the camera flown in beside it for a wash, soap bubbles put on it, and back on the HUD the way home.</summary>
 public sealed class PonyDemo : IDemo
 {
     public const string SceneName = "PonyDemo";
+    public const string WayHome = "way home on the HUD";
 
     public string Name => "pony";
 
-    public string Description => "The named pony with its stat gauges and level bar, washed with soap bubbles on its flank.";
+    public string Description => "The named pony with its stat gauges and level bar, washed with soap bubbles on its flank, then the way home on the HUD.";
 
     public int SmokeTestFrames => 320;
+
+    // The soaped flank, before the wash is left.
+    public IReadOnlyList<int> ScreenshotFrames => [PonyDemoDriver.LeaveAt - 5];
+
+    public IReadOnlyList<string> Checkpoints => [WayHome];
 
     public string? DataFolder => "demo-pony";
 

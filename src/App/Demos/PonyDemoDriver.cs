@@ -7,13 +7,17 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground is there, stands the pony before the player, opens its wash as the HUD's button does, and
-/// once the camera is beside it soaps it where a held mouse would.</summary>
+/// once the camera is beside it soaps it where a held mouse would; then leaves the wash by its button, back to the HUD
+/// with the way home under the pony's gauges.</summary>
 public sealed class PonyDemoDriver : Behaviour
 {
     private static readonly Vector3 PonyAt = new(8, 8, 10.5f);
+    /// The wash stays up for its picture until this frame.
+    public const int LeaveAt = 200;
 
     private int frame;
     private int soaped;
+    private bool leftWash;
     private Pet? pony;
 
     // The pony comes from the demo, not from the choice.
@@ -38,6 +42,16 @@ public sealed class PonyDemoDriver : Behaviour
             care.EnterMinigameState(wash);
         }
         if (frame > 140 && soaped < 40 && care is { inMinigame: true, changingMinigame: false }) Soap(care);
+        else if (soaped >= 40 && frame >= LeaveAt && !leftWash && care is { inMinigame: true, changingMinigame: false }) LeaveWash();
+        if (leftWash && GameObject.FindObjectsByType<PetSystemTeleportModule>().Any(home => home.GameObject.ActiveInHierarchy))
+            App.Demos.DemoCheckpoints.Reach(PonyDemo.WayHome);
+    }
+
+    private void LeaveWash()
+    {
+        if (GameObject.FindObjectsByType<WashToolsView>().FirstOrDefault()?.exitButton is not { } exit) return;
+        exit.OnClick.Invoke();
+        leftWash = true;
     }
 
     private static Pet? SpawnPony()

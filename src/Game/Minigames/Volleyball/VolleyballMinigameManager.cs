@@ -171,7 +171,12 @@ public class VolleyballMinigameManager : AbstractMinigameManager
         }
         yield return new WaitForEndOfFrame();
         var mark = playerServe ? playerBallStartPos : enemyBallStartPos;
-        if (ball != null && mark != null) ball.Transform.Position = mark.Position;
+        if (ball != null && mark != null)
+        {
+            ball.Transform.Position = mark.Position;
+            // Still from here on: a bounce's speed would carry it off the mark in the frames before the serve, out of reach on slow ones.
+            ball.GetComponent<VolleyBall>()?.FreezePosition();
+        }
         Enemy?.ResetOffset();
         yield return new WaitForEndOfFrame();
         Enemy?.ResetOffset();

@@ -21,6 +21,21 @@ public sealed class VolleyMatchTests
     }
 
     [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.1f)]
+    public void TheNextServeHangsAtItsMarkWhateverTheBallWasDoingOnSlowFrames(float frame)
+    {
+        using var court = new VolleyCourt();
+        // The point ends with the ball on its way up: it would leave the serve mark before it is frozen.
+        court.DropBallAt(5f, 0.6f);
+        court.BallBody.Velocity = new Vector3(0f, -2f, 0f);
+        for (var t = 0f; t < 1.5f; t += frame) court.Host.Step(frame);
+
+        Assert.Equal(new VolleyBallGameRestartedEvent(true), court.Serves[^1]);
+        Assert.InRange(Vector3.Distance(court.Match.playerBallStartPos!.Position, court.Ball.Transform.Position), 0f, 0.05f);
+    }
+
+    [Theory]
     [InlineData(-5f, false)]
     [InlineData(5f, true)]
     public void ABallOnAHalfScoresOnceForTheOtherSideWhichServesNext(float x, bool playerScores)
