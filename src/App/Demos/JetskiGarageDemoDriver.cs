@@ -2,12 +2,17 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Digs a pond in front of the player and, once the HUD offers the garage, presses its button.</summary>
+/// <summary>Digs a pond in front of the player and, once the HUD offers the garage, presses its button; then opens the
+/// shown jet ski's upgrades, buys a level of armour and goes back to the garage, on the game clock.</summary>
 public sealed class JetskiGarageDemoDriver : Behaviour
 {
     private int frame;
     private int pondAt = -1;
     private bool pressed;
+    private float shownAt = float.NaN;
+    private float upgradesAt = float.NaN;
+    private bool bought;
+    private const float Look = 1;
 
     protected override void Update()
     {
@@ -20,8 +25,13 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             pondAt = frame;
             return;
         }
-        if (Common.Managers.Manager.Get<Common.Managers.StateMachineManager>()?.GetStateInstance<Minigames.Racing.WorldspaceGarageState>() is { garageVehicle: not null })
+        var machine = Common.Managers.Manager.Get<Common.Managers.StateMachineManager>();
+        if (machine?.currentState is Minigames.Racing.WorldspaceGarageState { garageVehicle: not null } shown)
+        {
             DemoCheckpoints.Reach("vehicle shown");
+            Garage(shown);
+        }
+        if (machine?.currentState is TrafficRacer.WorldspaceUpgradesState upgrades) Upgrades(upgrades);
         if (pressed || frame < pondAt + 60) return;
         // The player's own press of the HUD's garage button.
         foreach (var module in GameObject.FindObjectsByType<States.JetskiGarageButtonModule>())
@@ -31,6 +41,40 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             garage.OnClick.Invoke();
             pressed = true;
         }
+    }
+
+    // A look at the jet ski, then its upgrades; back from them, the armour bar has grown.
+    private void Garage(Minigames.Racing.WorldspaceGarageState garage)
+    {
+        if (float.IsNaN(shownAt)) shownAt = Time.Elapsed;
+        if (bought)
+        {
+            if (DemoCheckpoints.Reached.Contains("armour shown")) return;
+            DemoCheckpoints.Reach("armour shown");
+            DemoPicture.Take();
+            return;
+        }
+        if (!float.IsNaN(upgradesAt) || Time.Elapsed - shownAt < Look) return;
+        DemoPicture.Take();
+        garage.connector?.upgradeButton?.OnClick.Invoke();
+    }
+
+    private void Upgrades(TrafficRacer.WorldspaceUpgradesState upgrades)
+    {
+        if (float.IsNaN(upgradesAt))
+        {
+            upgradesAt = Time.Elapsed;
+            DemoCheckpoints.Reach("upgrades shown");
+        }
+        if (Time.Elapsed - upgradesAt < Look || upgrades.connector is not { } view) return;
+        if (!bought)
+        {
+            bought = true;
+            view.upgradeGroups.Find(g => g.upgrade == Cars.Upgrades.DURABILITY)?.buttons[0].OnClick.Invoke();
+            DemoPicture.Take();
+            return;
+        }
+        if (Time.Elapsed - upgradesAt > 2 * Look) view.returnButton?.OnClick.Invoke();
     }
 
     private static void DigPond()

@@ -14,7 +14,7 @@ public sealed class TrafficDemo : IDemo
     public string Name => "traffic";
 
     public string Description =>
-        "The jet-ski race on the lagoon (the first run's lesson, roll-in, steering hints, weaving between boats, a boost with its bar, the wreck and its game-over screen), then the car racer: its garage paged through, a run on the highway through two-way traffic, the wreck and the coins counted up.";
+        "The jet-ski race on the lagoon (the first run's lesson, roll-in, steering hints, weaving between boats, a boost with its bar, the wreck and its game-over screen), then the car racer: its garage paged through to the motorbike and back, a run on the highway through two-way traffic, the wreck and the coins counted up.";
 
     public int SmokeTestFrames => 1000;
 
@@ -22,7 +22,7 @@ public sealed class TrafficDemo : IDemo
     public IReadOnlyList<int> ScreenshotFrames => [60, 150];
 
     public IReadOnlyList<string> Checkpoints =>
-        ["jet ski on the water", "lesson shown", "traffic on the water", "boosted", "game over shown", "car garage shown", "car on the road", "traffic on the highway", "car game over shown"];
+        ["jet ski on the water", "lesson shown", "traffic on the water", "boosted", "game over shown", "car garage shown", "motorbike in the garage", "car on the road", "traffic on the highway", "car game over shown"];
 
     // The race runs on its own clock: the run ends once the game-over screen has shown.
     public bool EndsAtLastCheckpoint => true;

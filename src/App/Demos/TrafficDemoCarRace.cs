@@ -60,7 +60,9 @@ public sealed class TrafficDemoCarRace : Behaviour
         }
     }
 
-    // A look at the first car, one at the next and back, then the race.
+    // A look at the first car, paging on to the motorbike at the end of the list and back, then the race.
+    private static readonly int[] Pages = [1, 1, 1, -1, -1, -1];
+
     private void Garage(GarageStateConnector garage)
     {
         if (float.IsNaN(garageShown))
@@ -70,9 +72,16 @@ public sealed class TrafficDemoCarRace : Behaviour
         }
         if (Now - garageShown < GarageLook * (paged + 1)) return;
         if (paged == 0) DemoPicture.Take();
-        if (paged < 2)
+        // The picture is of the frame being drawn: no paging in it.
+        if (paged == 3 && !DemoCheckpoints.Reached.Contains("motorbike in the garage"))
         {
-            (paged == 0 ? garage.rightButton : garage.leftButton)?.OnClick.Invoke();
+            DemoCheckpoints.Reach("motorbike in the garage");
+            DemoPicture.Take();
+            return;
+        }
+        if (paged < Pages.Length)
+        {
+            (Pages[paged] > 0 ? garage.rightButton : garage.leftButton)?.OnClick.Invoke();
             paged++;
             return;
         }

@@ -74,6 +74,7 @@ public static class MainScene
         WeeklyOfferViews.Register();
         WeeklyEventViews.Register();
         WeeklyEventMainViews.Register();
+        NotificationViews.Register();
         EquipmentContent.Register();
         FactionViews.Register();
         CutsceneViews.Register();
@@ -275,6 +276,7 @@ public static class MainScene
         GarageContent.Catalogue(catalogue);
         DragGarageContent.Catalogue(catalogue, RaceContent.Street);
         TrafficContent.Catalogue(catalogue);
+        TrafficContent.RideInTheWorld(catalogue);
         CarRacerContent.Catalogue(catalogue);
         VolleyballContent.Catalogue(catalogue);
         CargoViews.Catalogue(catalogue);
@@ -284,6 +286,7 @@ public static class MainScene
         DragGarageContent.Fill(items);
         RaceContent.AddShardRewards(root.GetComponentInChildren<Minigames.Racing.RacesGeneratorManager>()!, items);
         MechPartsContent.Fill(items);
+        TrainViews.FillItems(items);
         Add<GrowthManager>(root);
         FarmingContent.Fill(Add<FarmingManager>(root));
         FishingViews.AddManagers(type => Add(root, type));

@@ -20,6 +20,13 @@ public sealed class GameVoxelRules : IVoxelGameRules
 
     public void OnObjectSpawned(GameObject spawned) => SavedObjects.Adopt(spawned);
 
+    public void OnBlockPlaced(Voxel type)
+    {
+        if (Common.Managers.Manager.GetIfPresent<Common.Managers.AbstractAchievementManager>() is not { } achievements) return;
+        achievements.RegisterEvent("blocks", 1, null);
+        achievements.RegisterEvent("blocks." + type.rarityCategory.ToString().ToLowerInvariant(), 1, null);
+    }
+
     public void CountPlacedBlock(Voxel type)
     {
         if (BlocksCategories.IsVoxelUnlimited(type)) return;

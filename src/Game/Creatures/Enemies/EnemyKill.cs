@@ -11,5 +11,6 @@ public static class EnemyKill
     {
         Manager.GetIfPresent<QuestManager>()?.OnEnemyKilled();
         ProgressCounter.Increment(COUNTER);
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent("enemies.killed", 1, null);
     }
 }

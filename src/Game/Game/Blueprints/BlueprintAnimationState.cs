@@ -92,6 +92,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
         ended = true;
         RestoreWorld();
         Manager.GetIfPresent<WeeklyEvents.WeeklyEventManager>()?.OnBlueprintFinished();
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent("blueprint", 1, null);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlueprintPlacedEvent(blueprintStartParameter?.dataName ?? ""), this, UniversalEventsMagistral.EventLifeTime.All);
         Manager.Get<StateMachineManager>()?.PopState();
     }

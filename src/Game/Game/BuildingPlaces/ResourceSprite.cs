@@ -165,7 +165,11 @@ public class ResourceSprite : SinglePickup
     public void Gather()
     {
         if (isCustom) customPickupAction?.Invoke();
-        else if (isResource) PlayerData.get.playerItems.AddToResources(resourceId, 1);
+        else if (isResource)
+        {
+            PlayerData.get.playerItems.AddToResources(resourceId, 1);
+            (Manager.GetIfPresent<StateMachineManager>()?.currentState as GameplayState)?.OnResourceGathered(resourceId, null);
+        }
         else PlayerData.get.playerItems.AddCraftable(craftableId, 1);
     }
 }

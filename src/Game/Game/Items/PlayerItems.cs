@@ -225,6 +225,7 @@ public class PlayerItems
     {
         unlockedClothes.Add(key);
         Manager.GetIfPresent<QuestManager>()?.IncreaseQuestOfType(QuestType.BuyXClothes, 1);
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent("clothes", 1, null);
         if (save) SaveToPrefs();
         return key;
     }
@@ -248,6 +249,8 @@ public class PlayerItems
         ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);
         Manager.GetIfPresent<StatsManager>()?.ItemCrafted();
         Manager.GetIfPresent<QuestManager>()?.OnItemCraft(itemId);
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent("crafted.items", 1, null);
+        recipe.customCraftableObject?.GetComponent<AchievementReporter>()?.Report();
         SaveToPrefs();
         recipe.customCraftableObject?.GetComponent<FishingUpgrade>()?.EnableUpgrade();
     }

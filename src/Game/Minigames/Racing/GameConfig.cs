@@ -19,6 +19,9 @@ public partial class GameConfig : Behaviour
 
     private static GameConfig? published;
 
+    // A game shut down with a racer's table out leaves none to the next.
+    static GameConfig() => EngineLoop.ShuttingDown += Withdraw;
+
     protected override void Awake()
     {
         published = this;
@@ -34,7 +37,11 @@ public partial class GameConfig : Behaviour
     // The racer's scene is gone: its lists leave with it, so the world never reads a racer's table as its own.
     protected override void OnDestroy()
     {
-        if (published != this) return;
+        if (published == this) Withdraw();
+    }
+
+    private static void Withdraw()
+    {
         published = null;
         levelsInfo = [];
         carsInfo = [];

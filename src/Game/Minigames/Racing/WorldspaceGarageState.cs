@@ -12,7 +12,8 @@ using Tessaly;
 namespace Minigames.Racing;
 
 /// The garage that opens at the water's edge while the world keeps running: the camera turns to the chosen vehicle
-/// standing beside the player; a locked one is bought, an owned one is ridden out onto the nearest water.
+/// standing beside the player; a locked one is bought, an owned one is upgraded, ridden out onto the nearest water or
+/// raced. Its vehicles are the traffic racer's car table, in the table's order.
 public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnector>
 {
     public const int WaterRadius = 3;
@@ -36,6 +37,10 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     public WorldspaceStateStartParameter? parameter;
     /// The world's scene, made active again on leaving.
     public string worldScene = "";
+    /// The jet skis' table, lent to the racer's lists while no racer has its own loaded.
+    public CarInfo[] cars = [];
+    public Cars.Upgrades[] upgrades = [];
+    private bool lentTable;
 
     public override bool hasBackground => false;
 
@@ -43,10 +48,18 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
 
     public override float timeScale => 1f;
 
+    /// Its camera films the world under the upgrades screen.
+    public override bool hideUiOnPause => false;
+
     private static ItemConfig? Catalogue => Manager.GetIfPresent<ItemConfig>();
+
+    /// The car table's vehicles that stand in the catalogue, in the table's order: their index is the car index.
+    public static List<ItemWrapperItemDefinition> Vehicles() =>
+        [.. GameConfig.carsInfo.Select(c => c.config?.item?.item).OfType<ItemWrapperItemDefinition>()];
 
     public override void StartState(StartParameter? startParameter)
     {
+        LendTable();
         base.StartState(startParameter);
         parameter = (WorldspaceStateStartParameter)startParameter!;
         objectsToDisable = parameter.objectsToDisable;
@@ -58,10 +71,42 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         if (view.driveButton != null) SetListener(view.driveButton, OnDriveButton);
         if (view.buyButton != null) SetListener(view.buyButton, OnBuyButton);
         if (view.exitButton != null) SetListener(view.exitButton, OnBackButton);
-        // The traffic racer's upgrades are not in this game: the button stays hidden.
-        view.upgradeButton?.GameObject.SetActive(false);
+        if (view.upgradeButton != null) SetListener(view.upgradeButton, OnUpgradeButton);
         view.softModule?.Init();
+        foreach (var panel in view.upgradePanels) panel.upgradeParent?.SetActive(GameConfig.allowedUpgrades.Contains(panel.upgrade));
         upgradesInitialized = true;
+        UpdateConnector();
+    }
+
+    // The connector is made by the base start and drops the upgrades not sold, so the table comes first.
+    private void LendTable()
+    {
+        lentTable = GameConfig.carsInfo.Length == 0 && cars.Length > 0;
+        if (!lentTable) return;
+        GameConfig.carsInfo = [.. cars];
+        GameConfig.allowedUpgrades = [.. upgrades];
+    }
+
+    private void TakeTableBack()
+    {
+        if (!lentTable) return;
+        lentTable = false;
+        GameConfig.carsInfo = [];
+        GameConfig.allowedUpgrades = [];
+    }
+
+    /// Back from the upgrades: the bars and the buttons may have changed.
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        UpdateConnector();
+    }
+
+    public void UpdateConnector()
+    {
+        if (!upgradesInitialized || connector is not { } view || selectedCarIndex >= GameConfig.carsInfo.Length) return;
+        view.UpdateUpgrades(UpgradesConfig.GetUpgradesToProgressDictionary());
+        view.UpdateLock(selectedCar, TrafficGlobalData.Locked(selectedCarIndex), GameConfig.carsInfo[selectedCarIndex].config?.unlockRequirement ?? Cars.UnlockRequirements.MONEY);
     }
 
     private static void SetListener(Button button, Action action)
@@ -93,7 +138,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     private IEnumerator SpawnCarUIItems()
     {
         yield return null;
-        var cars = SimpleGarageState.allCars;
+        var cars = Vehicles();
         for (var i = 0; i < cars.Count; i++)
         {
             if (CarButtonTemplate != null && connector?.uiItemsSpawnPoint != null)
@@ -108,6 +153,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     private void PlaceShow(ItemWrapperItemDefinition first)
     {
         if (player == null) return;
+        // Without water near, the player keeps facing where they did.
         if (WaterPoint() is { } water) LookAt(water);
         // Level with the player's feet, so the model stands on the water or ground the player stands at.
         spawnPosition = player.Transform.Position + player.Transform.Forward * ShowDistance - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET, 0);
@@ -140,7 +186,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     public void SetCar(GameObject carTemplate, ItemWrapperItemDefinition? carItem)
     {
         ArgumentNullException.ThrowIfNull(carTemplate);
-        var cars = SimpleGarageState.allCars;
+        var cars = Vehicles();
         carItem ??= cars.FirstOrDefault(c => ReferenceEquals(c.template, carTemplate));
         TrafficGlobalData.selectedCar = cars.FindIndex(c => ReferenceEquals(c.template, carTemplate));
         selectedCar = carItem;
@@ -155,6 +201,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         }
         if (connector?.carName != null) connector.carName.Value = carItem?.GetTranslatedName() ?? "";
         CheckVehicleStatus();
+        UpdateConnector();
     }
 
     public void CheckVehicleStatus()
@@ -164,17 +211,30 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
 
     public void OnBuyButton()
     {
-        if (selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) SimpleGarageState.Buy(entry, this, CheckVehicleStatus);
+        if (selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) SimpleGarageState.Buy(entry, this, () =>
+        {
+            CheckVehicleStatus();
+            UpdateConnector();
+        });
     }
 
-    /// Rides the shown vehicle out from the nearest water.
+    /// Rides the shown vehicle out from the nearest water; with no water near, nothing happens.
     public void OnDriveButton()
     {
-        var car = selectedCar;
-        var point = WaterPoint();
-        if (car != null && point is { } water && SimpleGarageState.DrivenVehicle(car) is { } vehicle) player?.SpawnAndMountVehicle(vehicle, water, true);
+        if (selectedCar is not { } car || WaterPoint() is not { } water) return;
+        if (SimpleGarageState.DrivenVehicle(car) is { } vehicle) player?.SpawnAndMountVehicle(vehicle, water, true);
         OnBackButton();
     }
+
+    /// Closes the garage and starts the jet-ski racer on the shown vehicle.
+    public void OnRaceButton()
+    {
+        OnBackButton();
+        Manager.GetIfPresent<TrafficRacerManager>()?.StartDefault();
+    }
+
+    /// The shown vehicle's upgrades, over the garage.
+    public void OnUpgradeButton() => Manager.GetIfPresent<StateMachineManager>()?.PushState<TrafficRacer.WorldspaceUpgradesState>();
 
     public void OnBackButton()
     {
@@ -208,6 +268,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         StopAllRoutines();
         foreach (var hidden in objectsToDisable.Where(o => o != null && o)) hidden.SetActive(true);
         GarageGraphics.ClearTempGarage();
+        TakeTableBack();
         garageVehicle = null;
         playerCamera?.SetActive(true);
         connector?.garageCamera?.GameObject.SetActive(false);

@@ -34,7 +34,8 @@ public sealed class AchievementsRoadTests : IDisposable
         Assert.Equal("Achievements", pause.currentFragment);
         boot.StepFor(0.2f);
         var rows = pause.getCurrentFragment.instance!.GetComponentsInChildren<AchievementElement>();
-        Assert.Equal(["chests.found", "npc.pet", "progress"], rows.Select(r => r.config!.modelSettingsKey));
+        Assert.Equal(["blocks", "crafted.items", "traveled.distance", "chests.found", "enemies.killed", "npc.pet", "clothes", "progress", "blueprint"],
+            rows.Select(r => r.config!.modelSettingsKey));
         var row = rows.Single(r => r.config!.modelSettingsKey == "progress");
         Assert.True(row.claimButton!.claimButton!.Interactable);
         Assert.Equal("1/1", row.currentCountText!.Value);

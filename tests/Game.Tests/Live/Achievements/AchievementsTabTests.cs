@@ -21,13 +21,7 @@ public sealed class AchievementsTabTests
     [Fact]
     public void ClaimingTheUnlockedStepPaysItFillsItsStarAndMovesTheRowOn()
     {
-        using var world = new AchievementsWorld(before: () =>
-        {
-            AchievementsWorld.Stored("chests.found.progress", "60");
-            AchievementsWorld.Stored("chests.found.0.isUnlocked", "true");
-            AchievementsWorld.Stored("chests.found.0.isClaimed", "true");
-            AchievementsWorld.Stored("chests.found.1.isUnlocked", "true");
-        });
+        using var world = new AchievementsWorld(before: AchievementsWorld.SecondStepUnlocked);
         var row = Row();
         Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(i => Full(row, i)));
         Assert.Equal(("60/50", "3"), (row.currentCountText!.Value, row.rewardText!.Value));

@@ -46,4 +46,13 @@ public sealed class AchievementsWorld : IDisposable
     public void Dispose() => World.Dispose();
 
     public static void Stored(string key, string value) => Prefs.SetString(key, value);
+
+    /// From an earlier run: 60 chests found, the first step claimed and the second unlocked.
+    public static void SecondStepUnlocked()
+    {
+        Stored("chests.found.progress", "60");
+        Stored("chests.found.0.isUnlocked", "true");
+        Stored("chests.found.0.isClaimed", "true");
+        Stored("chests.found.1.isUnlocked", "true");
+    }
 }

@@ -1,4 +1,6 @@
 using Minigames.Trains;
+using Platform.Input;
+using Platform.UI;
 
 namespace Game.Tests.Minigames.Trains;
 
@@ -22,6 +24,27 @@ public sealed class MetroHudTests
         Assert.Equal(speedText, hud.currentSpeedText!.Value);
         Assert.Equal(limitText, hud.speedLimitText!.Value);
         Assert.Equal(warned, hud.speedingInfoSceneObject!.ActiveSelf);
+    }
+
+    [Fact]
+    public void APressHighOnTheThrottleWithTheMouseOpensItWide()
+    {
+        using var line = new MetroLine();
+        var events = new GameObject("EventSystem");
+        events.AddComponent<EventSystem>();
+        events.AddComponent<StandaloneInputModule>();
+        line.Host.Step(MetroLine.Step);
+        var throttle = line.Manager.ui!.inputSlider!;
+        var track = ((RectTransform)throttle.Transform).WorldRect;
+
+        Input.Virtual!.MoveMouse(new Vector2(track.Center.X, track.Y + track.Height * 0.9f));
+        line.Host.Step(MetroLine.Step);
+        Input.Virtual.PressMouseButton(0);
+        line.Host.Step(MetroLine.Step);
+        Input.Virtual.ReleaseMouseButton(0);
+        line.Host.Step(MetroLine.Step);
+
+        Assert.True(throttle.Value > 0.8f, $"throttle at {throttle.Value}");
     }
 
     [Fact]

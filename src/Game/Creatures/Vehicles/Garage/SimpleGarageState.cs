@@ -36,10 +36,10 @@ public class SimpleGarageState : BrindleUIState<SimpleGarageStateConnector>
 
     private static ItemConfig? Catalogue => Manager.GetIfPresent<ItemConfig>();
 
-    /// The catalogue's vehicles, in its order: its equipment entries that stand for a vehicle. Drag cars live in
-    /// their own garage.
+    /// The catalogue's vehicles, in its order: its equipment entries that stand for a vehicle. Drag cars and jet skis
+    /// live in their own garages.
     public static List<ItemConfig.Item> allCarItems =>
-        [.. (Catalogue?.items ?? []).Where(i => i.item is ItemWrapperItemDefinition car and not DragRaceCarItemWrapper && IsVehicle(car))];
+        [.. (Catalogue?.items ?? []).Where(i => i.item is ItemWrapperItemDefinition car and not DragRaceCarItemWrapper and not JetskiItemWrapper && IsVehicle(car))];
 
     public static List<ItemWrapperItemDefinition> allCars => [.. allCarItems.Select(i => (ItemWrapperItemDefinition)i.item!)];
 

@@ -40,6 +40,7 @@ public static class GarageViews
         worldspace.uiTemplateResource = WORLDSPACE_SCREEN;
         worldspace.worldScene = LoadLevelState.GAMEPLAY_SCENE;
         worldspace.CarButtonTemplate = Templates.Build(Entry<WorldspaceGarageVehicleItem>);
+        (worldspace.cars, worldspace.upgrades) = (TrafficContent.JetskiTable, TrafficContent.JetskiUpgrades);
         // The stand the garage at the water's edge shows its vehicles on, in the world itself.
         new GameObject("WorldspaceGarageStand").AddComponent<GarageGraphics>().Transform.SetParent(worldspace.Transform, false);
     }
@@ -101,6 +102,7 @@ public static class GarageViews
         connector.modelDragRotator = drag.AddComponent<ModelDragRotator>();
         List(view, connector);
         connector.upgradeButton = ViewKit.Button("Upgrade", view.Transform, new Vector2(0.46f, 0.04f), new Vector2(0.68f, 0.14f), "Upgrade", Tab);
+        CarRacerViews.UpgradeBars(view.Transform, connector.upgradePanels);
         var camera = new GameObject("GarageCamera") { Tag = Camera.MainCameraTag };
         camera.Transform.SetParent(view.Transform, false);
         connector.garageCamera = camera.AddComponent<Camera>();

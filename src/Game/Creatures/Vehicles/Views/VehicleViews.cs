@@ -79,10 +79,11 @@ public static class VehicleViews
         return holder.GameObject;
     }
 
-    /// Above the board button: ride the creature in view, or get off it.
+    /// Over the place and dig buttons, beside the board button and under the offers: ride the creature in view, or get
+    /// off it.
     private static GameObject MountButton()
     {
-        var holder = PlayHud.Rect("MountButton", null, new Vector2(1, 0), new Vector2(-110, 590), new Vector2(100, 100));
+        var holder = PlayHud.Rect("MountButton", null, new Vector2(1, 0), new Vector2(-290, 430), new Vector2(100, 100));
         var module = holder.GameObject.AddComponent<MountModule>();
         var face = PlayHud.Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
         PlayHud.Paint(face, new Color(0.1f, 0.12f, 0.16f, 0.55f));

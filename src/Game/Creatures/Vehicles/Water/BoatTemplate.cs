@@ -21,10 +21,11 @@ public static class BoatTemplate
         dumpValue = 0.99f,
     };
 
-    public static GameObject Build(string name) => Templates.Build(() =>
+    /// Any hull model floats so; one without a wheel is steered by its handlebar alone.
+    public static GameObject Build(string name, string modelName = "boat") => Templates.Build(() =>
     {
         var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
-        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/boat")!.Template);
+        var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + modelName)!.Template);
         model.Name = "Model";
         model.Transform.SetParent(root.Transform, false);
         var hull = root.AddComponent<BoxCollider>();
@@ -43,7 +44,7 @@ public static class BoatTemplate
         boat.colliderStatic = parked;
         boat.onActivateCameraPreset = CameraPreset.TPP_BoatSwimming_Follow;
         boat.boatData = new BoatData { boatType = BoatType.Wood, increaseFishingRangeValue = 1, increaseFishingDeepValue = 1 };
-        boat.steeringWheel = model.Transform.Find("hull/wheel")!.GameObject;
+        boat.steeringWheel = model.Transform.Find("hull/wheel")?.GameObject;
         // One at each corner of the hull, a little above its keel.
         boat.skeleton = HoverVehicleSkeleton.Build(root, 0.3f, (-1f, 1.8f), (1f, 1.8f), (-1f, -1.8f), (1f, -1.8f));
         var seat = new GameObject("Seat");

@@ -37,6 +37,8 @@ public class ConfirmUpgradeState : BrindleUIState<ConfirmUpgradeStateConnector>
         Fill(view.post, 1);
     }
 
+    public GameObject? GetBuyButton() => connector?.buyButton?.GameObject;
+
     /// The coins may have come from the shop meanwhile.
     public override void UnfreezeState()
     {

@@ -140,7 +140,8 @@ public static class EquipmentContent
         }),
     };
 
-    private static ItemsManager.Item Shard(string of, Sprite icon) => new()
+    /// The shards an item's levels cost, carried in the backpack.
+    public static ItemsManager.Item Shard(string of, Sprite icon) => new()
     {
         id = of + SimpleLineraUpgrade.shardSuffix,
         template = Item(of + SimpleLineraUpgrade.shardSuffix, ShardType, icon,

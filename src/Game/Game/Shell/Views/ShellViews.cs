@@ -17,7 +17,7 @@ public static class ShellViews
     /// The modules the walking player sees, loaded under the gameplay screen in this order (later ones on top); the
     /// alternative steering's touch area lies under all of them.
     public static readonly List<string> WalkingModules =
-        [HudViews.TOUCH_AREA, .. HudViews.Overlays, .. HudViews.Controls, .. HudViews.Panels, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, QuestViews.MAIN_QUEST_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. OfferPackViews.Modules, .. OfferPackNewViews.Modules, WeeklyOfferViews.MODULE, .. WeeklyEventMainViews.Modules, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
+        [HudViews.TOUCH_AREA, .. HudViews.Overlays, .. HudViews.Controls, .. HudViews.Panels, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, QuestViews.MAIN_QUEST_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. OfferPackViews.Modules, .. OfferPackNewViews.Modules, WeeklyOfferViews.MODULE, .. WeeklyEventMainViews.Modules, NotificationViews.GATHERED_MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
 
     public static void Register()
     {

@@ -36,6 +36,7 @@ public static class TutorialContent
     public const string MODERN_TOOLKIT = "ModernToolkit";
     public const string PLACE_TRAIN = "PlaceTrain";
     public const string RIDE_TRAIN = "RideTrain";
+    public const string UPGRADE_TRAIN = "UpgradeTrain";
 
     /// The blueprint the select-and-build lesson waits for in the shop.
     public const string FIRST_BLUEPRINT = "house";
@@ -126,8 +127,10 @@ public static class TutorialContent
         list.Insert(list.Count - 1, Entry(PLACE_TRAIN, parts.Template<PlaceTrainTutorialGenerator>(PLACE_TRAIN),
             Req<InFrontOfRailsReq>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT), onboarded));
         // The first ride on a train after the onboarding: what it pays, and the energy it pays from.
-        list.Insert(list.Count - 1, Entry(RIDE_TRAIN, parts.Template<RideTrainForRewardsTutorialGenerator>(RIDE_TRAIN),
-            Req<TutorialRequirement>(Fact.IN_TRAIN), onboarded));
+        var ride = Entry(RIDE_TRAIN, parts.Template<RideTrainForRewardsTutorialGenerator>(RIDE_TRAIN), Req<TutorialRequirement>(Fact.IN_TRAIN), onboarded);
+        list.Insert(list.Count - 1, ride);
+        // Once a ride has shown what trains pay, how to make them better.
+        list.Insert(list.Count - 1, Entry(UPGRADE_TRAIN, parts.Template<UpgradeItemTutorialGenerator>(UPGRADE_TRAIN), After(ride)));
         return list;
     }
 

@@ -47,7 +47,22 @@ public static class AchievementsContent
         var manager = obj.AddComponent<AchievementManager>();
         manager.achievementsList = List();
         manager.achievementNotificationTemplate = Banner();
+        var platform = new GameObject(nameof(AchievementsManager));
+        platform.Transform.SetParent(root.Transform, false);
+        platform.AddComponent<AchievementsManager>().achievementSettings = [.. PlatformAchievements.Select(id => new AchievementsManager.AchievementSetting
+        {
+            description = id,
+            achievementId = id,
+            commonId = id,
+        })];
     }
+
+    /// The platform's achievements, reported by fishing; the platform knows them by the same names.
+    public static readonly string[] PlatformAchievements =
+    [
+        "points1000", "points1500", "points2000", "catchedAllRareFishes", "catchedAllEpicFishes", "catchedAllFishes", "catchedLightestFish",
+        "catchedHeaviestFish", "catchedCanBoot", "catchedRareFish", "catchedEpicFish", "catchedLegendaryFish",
+    ];
 
     /// A gold strip at the top: icon, title, the step's description, and buttons to claim or close.
     public static GameObject Banner() => Templates.Build(() =>

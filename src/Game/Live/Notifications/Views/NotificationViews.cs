@@ -1,5 +1,6 @@
 using Gameplay;
 using Platform.UI;
+using States;
 
 namespace Scenes;
 
@@ -11,6 +12,22 @@ public static class NotificationViews
 
     // Above the main canvas and the screens on it.
     private const int OverScreens = 50;
+
+    public const string GATHERED_MODULE = "ResourceGathered";
+
+    public static void Register() => Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GATHERED_MODULE, GatheredModule);
+
+    // Beside the crosshair, small: the picture of what was just gathered.
+    private static GameObject GatheredModule()
+    {
+        var module = ViewKit.Area("ResourceGatheredModule", null, new Vector2(0.53f, 0.52f), new Vector2(0.58f, 0.58f));
+        var animator = module.AddComponent<ResourceGatheredAnimator>();
+        animator.image = ViewKit.Picture("Picture", module.Transform, Vector2.Zero, Vector2.One, Color.White);
+        animator.image.RaycastTarget = false;
+        animator.image.Enabled = false;
+        module.AddComponent<ResourceGatheredModule>().animator = animator;
+        return module;
+    }
 
     public static GameObject Banner() => Templates.Build(() =>
     {

@@ -102,8 +102,12 @@ public class GarageStateConnector : UIConnector
 
     private static void Show(Button? button, bool shown) => button?.GameObject.SetActive(shown);
 
-    public void UpdateUpgrades(Dictionary<Upgrades, float> upgradesWithTheirProgress)
+    public void UpdateUpgrades(Dictionary<Upgrades, float> upgradesWithTheirProgress) => FillBars(upgradePanels, upgradesWithTheirProgress);
+
+    /// Each bar from its least showing up to full, by the vehicle's progress in its kind.
+    public static void FillBars(List<UpgradePanel> upgradePanels, Dictionary<Upgrades, float> upgradesWithTheirProgress)
     {
+        ArgumentNullException.ThrowIfNull(upgradePanels);
         ArgumentNullException.ThrowIfNull(upgradesWithTheirProgress);
         foreach (var panel in upgradePanels)
             if (panel.upgradeSlider != null)

@@ -20,8 +20,11 @@ public class UpgradesState : MinigameUIState<UpgradesStateConnector>
         var view = connector!;
         view.onClickUpgradeButton = OnBuy;
         Refresh();
-        view.returnButton?.OnClick.AddListener(() => GameplayState.Machine?.PopState());
+        view.returnButton?.OnClick.AddListener(Return);
     }
+
+    /// Back to the garage below.
+    protected virtual void Return() => GameplayState.Machine?.PopState();
 
     private void Refresh()
     {

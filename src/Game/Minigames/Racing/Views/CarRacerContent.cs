@@ -7,16 +7,18 @@ using Platform.Rendering;
 namespace Scenes;
 
 /// The car racer's data: a highway with car and lorry traffic between verges and hills, three cars (one free, one for
-/// coins, one that comes once every coin car is bought and fully upgraded) and their upgrade tables.
+/// coins, one that comes once every coin car is bought and fully upgraded), a motorbike for coins and their upgrade
+/// tables.
 public static class CarRacerContent
 {
     public const float RoadMoveRange = 7.5f;
 
-    private static readonly (string Id, string Model, int Price, UnlockRequirements Unlock, int Speed)[] Cars =
+    private static readonly (string Id, string Model, int Price, UnlockRequirements Unlock, int Speed, bool Bike)[] Cars =
     [
-        ("Coupe", DragRaceCars.Street, 0, UnlockRequirements.MONEY, 10),
-        ("Muscle", DragRaceCars.Muscle, 1500, UnlockRequirements.MONEY, 11),
-        ("Rally", DragRaceCars.Sport, 0, UnlockRequirements.ACHIEVEMENT_UNLOCK_ALL, 12),
+        ("Coupe", DragRaceCars.Street, 0, UnlockRequirements.MONEY, 10, false),
+        ("Muscle", DragRaceCars.Muscle, 1500, UnlockRequirements.MONEY, 11, false),
+        ("Rally", DragRaceCars.Sport, 0, UnlockRequirements.ACHIEVEMENT_UNLOCK_ALL, 12, false),
+        ("Motorbike", "traffic_motorbike", 2500, UnlockRequirements.MONEY, 12, true),
     ];
 
     private static Config[]? configs;
@@ -28,7 +30,7 @@ public static class CarRacerContent
     {
         var config = root.AddComponent<GameConfig>();
         config.levels = [new LevelInfo { name = "Highway", moveRange = RoadMoveRange, template = Level() }];
-        config.cars = [.. Cars.Select((c, i) => new CarInfo { skeleton = TrafficContent.Skeleton("Car" + c.Id), graphic = TrafficContent.Look(c.Model, c.Id + "Graphic"), config = Configs[i] })];
+        config.cars = [.. Cars.Select((c, i) => new CarInfo { skeleton = c.Bike ? TrafficContent.BikeSkeleton("Car" + c.Id) : TrafficContent.Skeleton("Car" + c.Id), graphic = TrafficContent.Look(c.Model, c.Id + "Graphic"), config = Configs[i] })];
         config.upgrades = [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
         config.boosts =
         [

@@ -40,7 +40,11 @@ public static class CarRacerViews
         garage.sceneToSpawn = CarRacerScene.GARAGE;
         ViewKit.AddState<UpgradesState>(machine).uiTemplateResource = UPGRADES;
         ViewKit.AddState<GameOverState>(machine).uiTemplateResource = GAME_OVER;
+        AddWorldspaceUpgrades(machine);
     }
+
+    /// The upgrades of the garage at the water's edge, on the world's machine.
+    public static void AddWorldspaceUpgrades(GameObject machine) => ViewKit.AddState<WorldspaceUpgradesState>(machine).uiTemplateResource = UPGRADES;
 
     private static GameObject Garage()
     {
@@ -77,6 +81,23 @@ public static class CarRacerViews
         connector.unlockAllInfoPanel = Note(t, "UnlockAll", "traffic.garage.unlockall", "Buy every car and upgrade it fully to unlock this one");
         connector.dailyUnlock = Note(t, "DailyUnlock", "traffic.garage.daily", "Comes with the daily rewards");
         return view;
+    }
+
+    /// The shown vehicle's bars, one per upgrade kind, in a column at the right.
+    public static void UpgradeBars(Transform parent, List<GarageStateConnector.UpgradePanel> panels)
+    {
+        ArgumentNullException.ThrowIfNull(panels);
+        var bars = ViewKit.Area("Upgrades", parent, new Vector2(0.74f, 0.6f), new Vector2(0.97f, 0.84f));
+        bars.AddComponent<Image>().Color = new Color(0.1f, 0.11f, 0.13f, 0.75f);
+        for (var i = 0; i < Kinds.Length; i++)
+        {
+            var (kind, key, caption) = Kinds[i];
+            var top = 1 - i * 0.25f;
+            var panel = ViewKit.Area(kind.ToString(), bars.Transform, new Vector2(0.04f, top - 0.24f), new Vector2(0.96f, top));
+            Caption(ViewKit.Label("Name", panel.Transform, new Vector2(0, 0.5f), new Vector2(1, 1), "", 22), key, caption);
+            var slider = ViewKit.Bar("Bar", panel.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.45f), new Color(0, 0, 0, 0.5f), Accent);
+            panels.Add(new GarageStateConnector.UpgradePanel { upgrade = kind, upgradeParent = panel, upgradeSlider = slider });
+        }
     }
 
     private static Button Button(Transform parent, string name, string key, string caption, float left, float right, Color color)

@@ -21,7 +21,7 @@ public static class TrafficContent
         var config = root.AddComponent<GameConfig>();
         config.levels = [new LevelInfo { name = "Lagoon", moveRange = WaterMoveRange, template = Level() }];
         config.cars = [new CarInfo { skeleton = JetskiSkeleton(), graphic = Look("jetski", "JetskiGraphic"), config = Jetski }];
-        config.upgrades = [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
+        config.upgrades = JetskiUpgrades;
         config.boosts =
         [
             new Boost { sceneObject = PickUp<FuelBoost>("traffic_pickup_fuel"), chance = AnimationCurve.Linear(0, 25, 120, 35) },
@@ -36,6 +36,12 @@ public static class TrafficContent
     /// One jet ski for every build of the race's scene, so its catalogue entry keeps finding it.
     public static Config Jetski => field ??= JetskiConfig();
 
+    /// The upgrade kinds the jet skis sell.
+    public static Upgrades[] JetskiUpgrades => [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
+
+    /// The jet skis' car table as the garage at the water's edge reads it: their configs, in the race's order.
+    public static CarInfo[] JetskiTable => [new CarInfo { config = Jetski }];
+
     /// The jet ski in the catalogue, free from the start.
     public static void Catalogue(ItemConfig catalogue)
     {
@@ -44,6 +50,14 @@ public static class TrafficContent
         wrapper.Name = Jetski.Name;
         wrapper.jetskiConfig = Jetski;
         catalogue.items.Add(new ItemConfig.Item { item = wrapper });
+    }
+
+    /// In the world the jet ski floats and is ridden like a boat; its layers are the world's, so the world is built
+    /// first.
+    public static void RideInTheWorld(ItemConfig catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        foreach (var ski in catalogue.items.Select(i => i.item).OfType<JetskiItemWrapper>()) ski.template ??= BoatTemplate.Build("JetskiRide", "jetski");
     }
 
     private static Config JetskiConfig()
@@ -64,14 +78,19 @@ public static class TrafficContent
     private static GameObject JetskiSkeleton() => Skeleton("Jetski");
 
     /// A racer vehicle's body: it slides sideways only, on a body that neither falls nor turns.
-    public static GameObject Skeleton(string name) => Templates.Build(name, ski =>
+    public static GameObject Skeleton(string name) => Templates.Build(name, ski => Body(ski, false));
+
+    /// The motorbike's: narrower, with the bike's own contacts, its wheelie and a lower seat.
+    public static GameObject BikeSkeleton(string name) => Templates.Build(name, bike => Body(bike, true));
+
+    private static void Body(GameObject ski, bool bike)
     {
         ski.Tag = CarCollisions.PLAYER_CAR_TAG;
         var body = ski.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
         var hull = ski.AddComponent<BoxCollider>();
-        (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1f, 3f));
+        (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(bike ? 0.6f : 1.2f, 1f, bike ? 2f : 3f));
         // The close-pass sensor reaches a lane to either side.
         var sensor = ski.AddComponent<BoxCollider>();
         (sensor.IsTrigger, sensor.Center, sensor.Size) = (true, new Vector3(0, 0.6f, 0), new Vector3(5f, 1.2f, 3.5f));
@@ -84,17 +103,22 @@ public static class TrafficContent
         var input = ski.AddComponent<CarInput>();
         input.controlabilityToPropMod = AnimationCurve.Linear(0, 4, 2, 8);
         input.controlabilityToDerivativeMod = AnimationCurve.Linear(0, 240, 2, 320);
-        ski.AddComponent<CarCollisions>();
+        if (bike)
+        {
+            ski.AddComponent<MotorCollisions>();
+            ski.AddComponent<MotorController>();
+        }
+        else ski.AddComponent<CarCollisions>();
         ski.AddComponent<CarFuel>();
-        FirstPerson(ski, mesh);
-    });
+        FirstPerson(ski, mesh, bike ? 1.5f : 1.7f);
+    }
 
     /// The rider's seat on the hull and the first-person lens that sits there while the player rides in first person.
-    private static void FirstPerson(GameObject ski, GameObject mesh)
+    private static void FirstPerson(GameObject ski, GameObject mesh, float seatHeight)
     {
         var seat = new GameObject("Seat");
         seat.Transform.SetParent(mesh.Transform, false);
-        seat.Transform.LocalPosition = new Vector3(0, 1.7f, 0.3f);
+        seat.Transform.LocalPosition = new Vector3(0, seatHeight, 0.3f);
         seat.Transform.LocalRotation = Quaternion.Euler(8, 0, 0);
         var place = seat.AddComponent<FPCameraPlace>();
         place.FOV = 65;

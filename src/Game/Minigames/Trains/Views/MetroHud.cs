@@ -18,6 +18,8 @@ public static class MetroHud
         var canvas = ViewKit.FullScreen("Metro HUD");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
+        // A canvas of its own scene: without its raycaster no press reaches the throttle or the buttons.
+        canvas.AddComponent<GraphicRaycaster>();
         var ui = canvas.AddComponent<TrainMinigameUI>();
         var t = canvas.Transform;
 

@@ -2,6 +2,7 @@ using Common.GameUI;
 using Common.Values;
 using Gameplay;
 using GameUI;
+using ItemVInventory;
 using Minigames.Trains;
 using ModernUI.States;
 using Platform.UI;
@@ -101,7 +102,19 @@ public static class TrainViews
         [
             new FragmentInfo { fragmentName = TrainsTab, fragment = TrainsPage(), buttonContent = CurrencyShopViews.TabCaption("Trains") },
         ];
+        // The build button's shop lists the trains too, where their upgrades are taught.
+        machine.GetComponentInChildren<ModernBlueprintsShopState>()?.contents.Add(
+            new FragmentInfo { fragmentName = TrainsTab, fragment = RidesPage(), buttonContent = CurrencyShopViews.TabCaption("Trains") });
     }
+
+    /// The catalogue's trains alone, each with its ride and its upgrade.
+    private static GameObject RidesPage() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(TrainsTab);
+        page.AddComponent<Image>().Color = Panel;
+        MetroList(page);
+        return page;
+    });
 
     private const string TrainsTab = Tessaly.ContextTrainPlacementHoverAction.TrainsTab;
 
@@ -162,6 +175,25 @@ public static class TrainViews
         if (cell.buildButtonGO?.GetComponent<Text>() is { } text) text.Value = "Ride";
         return card;
     });
+
+    public const int MaxTrainLevel = 5;
+
+    public static ItemType TrainType => ItemType.Register("Train");
+
+    /// The metro train and its shards in the registry of items: each level of the train costs more of its shards.
+    public static void FillItems(ItemsManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        var id = MetroTrain.itemId;
+        manager.items.Add(new ItemsManager.Item
+        {
+            id = id,
+            savedWithoutEquipment = true,
+            template = EquipmentContent.Item(id, TrainType, TrainIcons.Metro, definition =>
+                EquipmentContent.Part(definition.GameObject, "Upgrade", out definition.UpgradeBehaviuorParent).AddComponent<SimpleLineraUpgrade>().maxLevel = MaxTrainLevel),
+        });
+        manager.items.Add(EquipmentContent.Shard(id, TrainIcons.Metro));
+    }
 
     /// The metro train in the item catalogue: it comes with the game.
     public static void Catalogue(ItemConfig catalogue)

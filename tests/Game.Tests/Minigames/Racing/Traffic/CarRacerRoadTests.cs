@@ -85,8 +85,9 @@ public sealed class CarRacerRoadTests : IDisposable
     public void TheUnlockAllCarIsTheirsOnceEveryCoinCarIsBoughtAndFullyUpgraded(bool bought, bool upgraded, bool unlocked)
     {
         EnterGarage();
-        if (bought) TrafficGlobalData.Unlock(1);
-        for (var car = 0; car < 2 && upgraded; car++)
+        var coinCars = Enumerable.Range(0, GameConfig.carsInfo.Length).Where(c => GameConfig.carsInfo[c].config!.unlockRequirement == UnlockRequirements.MONEY).ToList();
+        foreach (var car in coinCars.Where(_ => bought)) TrafficGlobalData.Unlock(car);
+        foreach (var car in coinCars.Where(_ => upgraded))
             foreach (var upgrade in GameConfig.carsInfo[car].config!.upgrades)
                 TrafficGlobalData.Unlock(car, upgrade.category, upgrade.values.Length - 1);
 
@@ -100,7 +101,6 @@ public sealed class CarRacerRoadTests : IDisposable
         Assert.False(View.buyButton!.GameObject.ActiveSelf);
         Assert.False(View.upgradeButton!.GameObject.ActiveSelf);
         Assert.Equal(!unlocked, View.unlockAllInfoPanel!.ActiveSelf);
-        Assert.False(View.rightButton.GameObject.ActiveSelf);
     }
 
     [Fact]

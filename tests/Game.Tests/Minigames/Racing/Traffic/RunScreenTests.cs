@@ -1,6 +1,8 @@
 using Cars;
+using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
+using Minigames.Racing;
 using Platform.Storage;
 using Platform.UI;
 using TrafficRacer;
@@ -117,5 +119,35 @@ public sealed class RunScreenTests : IDisposable
         var state = CarRacerEntry.StartRun(run);
 
         Assert.False(state.connector!.WheeileButton!.GameObject.ActiveSelf);
+    }
+
+    /// The motorbike is the garage's last vehicle: bought for coins, it rides the highway with the bike's own contacts
+    /// and lifts its front while the wheelie button is held.
+    [Fact]
+    public void TheMotorbikeIsBoughtInTheGarageAndItsWheelieButtonLiftsItsFront()
+    {
+        Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
+        var view = CarRacerEntry.EnterGarage(run).connector!;
+        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(5000);
+        while (view.rightButton!.GameObject.ActiveSelf) view.rightButton.OnClick.Invoke();
+        run.Step(0.2f);
+        Assert.Equal("motor.Motorbike", GameConfig.carsInfo[TrafficGlobalData.selectedCar].config!.item!.item!.GetName());
+        view.buyButton!.OnClick.Invoke();
+        run.Step(0.2f);
+
+        view.raceButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameplayState { car: not null }, 10), "No run started.");
+        var state = (GameplayState)run.Machine.currentState!;
+        var bike = state.car!.MotorController!;
+        Assert.IsType<MotorCollisions>(state.car.carCollisions);
+        var wheelie = state.connector!.WheeileButton!;
+        Assert.True(wheelie.GameObject.ActiveSelf);
+
+        wheelie.OnPointerDown(new PointerEventData(null));
+        run.Step(1.5f);
+        Assert.True(bike._IsWheelie);
+        wheelie.OnPointerUp(new PointerEventData(null));
+        run.Step(1.5f);
+        Assert.False(bike._IsWheelie);
     }
 }

@@ -1,0 +1,63 @@
+using Game.Tests.Game;
+using Gameplay;
+using States;
+
+namespace Game.Tests.Live;
+
+/// A resource gathered in the world shows its picture on the HUD for a moment; several gathered at once show one
+/// after another, and hiding at once leaves the animator ready with no picture.
+public sealed class ResourceGatheredTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public ResourceGatheredTests()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+    }
+
+    public void Dispose() => boot.Dispose();
+
+    private static ResourceGatheredAnimator Animator => GameObject.FindObjectsByType<ResourceGatheredAnimator>(includeInactive: true).Single();
+
+    private static int FirstResource => CraftingManager.DeclaredResourceIds().First();
+
+    private static void Gather()
+    {
+        var pickup = new GameObject("Pickup").AddComponent<ResourceSprite>();
+        (pickup.isResource, pickup.resourceId) = (true, FirstResource);
+        pickup.Gather();
+    }
+
+    [Fact]
+    public void EachGatheredResourceShowsItsPictureInTurn()
+    {
+        Gather();
+        Gather();
+        Gather();
+        var animator = Animator;
+
+        Assert.True(animator.showing);
+        Assert.True(animator.image!.Enabled);
+        Assert.NotNull(animator.image.Sprite);
+        Assert.Equal(2, animator.waiting);
+        boot.StepFor(0.3f);
+        Assert.True(animator.image.Color.A > 0.5f, "The picture did not fade in.");
+        Assert.True(boot.StepUntil(() => animator.waiting == 0, 2), "The pictures did not follow one another.");
+    }
+
+    [Fact]
+    public void HidingAtOnceDropsThePicturesButKeepsTheAnimatorOn()
+    {
+        Gather();
+        Gather();
+        var animator = Animator;
+
+        animator.HideImmediately();
+
+        Assert.False(animator.showing);
+        Assert.Equal(0, animator.waiting);
+        Assert.False(animator.image!.Enabled);
+        Assert.True(animator.GameObject.ActiveSelf);
+    }
+}
