@@ -21,13 +21,15 @@ public class CoinsDrawer : Behaviour
     public int currencyChange;
 
     private Animator? animator;
+    // Whether the routine that hides the panel runs: taking the HUD away ends it, with the panel left showing.
+    private bool counting;
 
     private Animator? Animator => animator ??= GetComponent<Animator>();
 
     public void OnCurrencyChange(int changeValue)
     {
         var amount = Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.GetProbableCurrency() ?? 0;
-        if (Animator?.GetCurrentAnimatorStateInfo(0).IsName(SHOWING_STATE) == true)
+        if (counting)
         {
             currencyChange += changeValue;
             currentShowTime = 0;
@@ -44,6 +46,7 @@ public class CoinsDrawer : Behaviour
     /// A change while the panel shows starts its time again, so it leaves that long after the last change.
     public IEnumerator ShowWindow()
     {
+        counting = true;
         currentShowTime = 0;
         Animator?.SetTrigger(SHOW_TRIGGER);
         while (timeShowing > currentShowTime)
@@ -52,5 +55,14 @@ public class CoinsDrawer : Behaviour
             currentShowTime += 0.1f;
         }
         Animator?.SetTrigger(HIDE_TRIGGER);
+        counting = false;
+    }
+
+    protected override void OnDisable() => counting = false;
+
+    /// A panel left showing when the HUD went away counts its time again once back.
+    protected override void Update()
+    {
+        if (!counting && Animator?.GetCurrentAnimatorStateInfo(0).IsName(SHOWING_STATE) == true) StartRoutine(ShowWindow());
     }
 }

@@ -154,4 +154,26 @@ public sealed class CurrencyCountersTests
 
         Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName(CoinsDrawer.SHOWING_STATE));
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCoinsPanelHidesAfterItsTimeEvenWhenTheHudWasAwayMeanwhile(bool changeOnReturn)
+    {
+        using var world = new CurrencyWorld(coinsOnStart: 40);
+        global::Scenes.CurrencyHud.Build(global::Common.Managers.CanvasManager.CreateDefaultCanvas());
+        var drawer = GameObject.FindFirstObjectByType<CoinsDrawer>()!;
+        var animator = drawer.GetComponent<Platform.Animation.Animator>()!;
+        world.Host.Step(0.1f);
+
+        world.Coins.OnCurrencyAmountChange(5);
+        world.Host.Step(0.5f);
+        // A screen over play takes the HUD away while the panel shows.
+        drawer.GameObject.SetActive(false);
+        world.Host.Step(0.5f);
+        drawer.GameObject.SetActive(true);
+        if (changeOnReturn) world.Coins.OnCurrencyAmountChange(7);
+        for (var i = 0; i < 30; i++) world.Host.Step(0.1f);
+
+        Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName(CoinsDrawer.SHOWING_STATE));
+    }
 }
