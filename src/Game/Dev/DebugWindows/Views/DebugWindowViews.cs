@@ -54,14 +54,14 @@ public static class DebugWindowViews
     /// Not draggable: a drag on the picture turns the model.
     private static GameObject PlayerPreview() => Templates.Build(() =>
     {
-        var root = ViewKit.Area("PlayerPreview", null, new Vector2(0.62f, 0.14f), new Vector2(0.96f, 0.9f));
+        var root = ViewKit.Area("PlayerPreview", null, new Vector2(0.4f, 0.2f), new Vector2(0.96f, 0.8f));
         ViewKit.Picture("Back", root.Transform, Vector2.Zero, Vector2.One, Panel).PreserveAspect = false;
-        ViewKit.Label("Title", root.Transform, new Vector2(0.04f, 0.91f), new Vector2(0.8f, 0.99f), "Player preview", 24, Key);
+        ViewKit.Label("Title", root.Transform, new Vector2(0.03f, 0.9f), new Vector2(0.8f, 0.99f), "Player preview", 24, Key);
         var window = root.AddComponent<PlayerPreviewWindow>();
-        window.close = ViewKit.Button("Close", root.Transform, new Vector2(0.84f, 0.91f), new Vector2(0.98f, 0.99f), "X", Key);
+        window.close = ViewKit.Button("Close", root.Transform, new Vector2(0.9f, 0.9f), new Vector2(0.99f, 0.99f), "X", Key);
         root.AddComponent<Gameplay.SpawnHumanCanvas>().CanvasTemplate = Templates.Build(() =>
         {
-            var canvas = ViewKit.Area("HumanCanvas", null, new Vector2(0.04f, 0.03f), new Vector2(0.96f, 0.89f));
+            var canvas = ViewKit.Area("HumanCanvas", null, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.88f));
             canvas.AddComponent<RawImage>();
             canvas.AddComponent<Gameplay.ModelPreviewCamera>().modelOffset = new Vector3(-0.4f, -0.5f, 3.2f);
             canvas.AddComponent<Gameplay.ModelDragRotator>();
