@@ -57,23 +57,38 @@ public static class GarageContent
         var root = new GameObject("Garage");
         scene.Add(root);
         root.Transform.Position = Spot;
-        var room = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/garage")!.Template, root.Transform);
-        room.Name = "Room";
+        AddRoom(root);
         var stand = new GameObject("Stand");
         stand.Transform.SetParent(root.Transform, false);
         var graphics = root.AddComponent<GarageGraphics>();
         graphics.spawnPosition = stand.Transform;
 
-        var eye = new GameObject("Garage camera");
+        var camera = AddCamera(root, "Garage camera", 40);
+        camera.Transform.LocalPosition = new Vector3(0, 2.6f, -7.5f);
+        camera.Transform.LocalRotation = Quaternion.Euler(12, 0, 0);
+        camera.FieldOfView = 50;
+
+        AddLamp(root);
+    }
+    /// The garage's room model under a showroom's root.
+    public static void AddRoom(GameObject root) =>
+        EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/garage")!.Template, root.Transform).Name = "Room";
+
+    /// A showroom's camera on the room's dark backdrop; the caller places it.
+    public static Camera AddCamera(GameObject root, string name, float farClip)
+    {
+        var eye = new GameObject(name);
         eye.Transform.SetParent(root.Transform, false);
-        eye.Transform.LocalPosition = new Vector3(0, 2.6f, -7.5f);
-        eye.Transform.LocalRotation = Quaternion.Euler(12, 0, 0);
         var camera = eye.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = new Color(0.16f, 0.17f, 0.2f, 1);
-        camera.FieldOfView = 50;
-        camera.FarClipPlane = 40;
+        camera.FarClipPlane = farClip;
+        return camera;
+    }
 
+    /// The showrooms' one light, from above and aside.
+    public static void AddLamp(GameObject root)
+    {
         var lamp = new GameObject("Lamp");
         lamp.Transform.SetParent(root.Transform, false);
         lamp.Transform.Rotation = Quaternion.Euler(45f, -30f, 0f);

@@ -41,23 +41,14 @@ public static class CarRacerScene
     private static GameObject Garage()
     {
         var root = new GameObject("TrafficGarage");
-        var room = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/garage")!.Template, root.Transform);
-        room.Name = "Room";
+        GarageContent.AddRoom(root);
         var pivot = new GameObject("Pivot") { Tag = TrafficRacer.TrafficGarageState.PIVOT_TAG };
         pivot.Transform.SetParent(root.Transform, false);
         pivot.Transform.LocalPosition = new Vector3(0, 0.1f, 1.5f);
-        var eye = new GameObject("GarageCamera");
-        eye.Transform.SetParent(root.Transform, false);
-        var camera = eye.AddComponent<Camera>();
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.BackgroundColor = new Color(0.16f, 0.17f, 0.2f, 1);
-        camera.FarClipPlane = 60;
+        var camera = GarageContent.AddCamera(root, "GarageCamera", 60);
         // Over the racer's chase camera while the garage stands.
         camera.Depth = 5;
-        var lamp = new GameObject("Lamp");
-        lamp.Transform.SetParent(root.Transform, false);
-        lamp.Transform.Rotation = Quaternion.Euler(45f, -30f, 0f);
-        lamp.AddComponent<Light>().Intensity = 0.9f;
+        GarageContent.AddLamp(root);
         return root;
     }
 }
