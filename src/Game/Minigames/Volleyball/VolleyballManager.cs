@@ -162,4 +162,10 @@ public class VolleyballManager : Manager, IVolleyball
     }
 
     public void StartVolley() => StartMinigame(volleyGameTestLevel);
+
+    public void ShowStore() => Get<StateMachineManager>()?.PushState<VolleyballStoreState>();
+
+    public void ShowPlayerStats() => Get<StateMachineManager>()?.PushState<VolleyballPlayerStatsState>();
+
+    public void ShowClothes() => Get<StateMachineManager>()?.PushState<VolleyballClothesState>();
 }
