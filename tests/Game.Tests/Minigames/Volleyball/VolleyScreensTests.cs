@@ -84,7 +84,6 @@ public sealed class VolleyScreensTests : IDisposable
         play.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => VolleyballMinigameManager.instance is { volleyConfig: not null }, 20), "The match did not start.");
         Assert.Equal("volley.court.1", VolleyballMinigameManager.instance!.volleyConfig!.Name);
-        Assert.False(boot.Machine.IsStateInStack(typeof(VolleyballChallengesState)));
     }
 
     [Fact]

@@ -40,18 +40,11 @@ public class VolleyBallChallengeUIItem : Behaviour
         var level = challenge.minigameLevel;
         VolleyScreens.Bind(bottomButton, () => Manager.GetIfPresent<StateMachineManager>()?.PushState<VolleyballStoreState>(new VolleyballStoreStartParam
         {
-            onPlayButton = () => Play(level),
+            onPlayButton = () => Manager.GetIfPresent<VolleyballManager>()?.StartMinigame(level),
         }));
         if (buttonText != null) buttonText.Value = TranslationsManager.Translate("match.play", "PLAY");
         lockedObject?.SetActive(false);
         VolleyScreens.Tint(bottomButton, activeButtonColor);
-    }
-
-    // The menus close first, so the match leaves from play as every other road into it does.
-    private static void Play(VolleyballMinigameLevel? level)
-    {
-        Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<States.GameplayState>();
-        Manager.GetIfPresent<VolleyballManager>()?.StartMinigame(level);
     }
 
     public void SetLockedButton()
