@@ -87,8 +87,7 @@ public static class VolleyballScreenViews
         item.buttonText = item.bottomButton.GetComponentInChildren<Text>();
         item.activeButtonColor = Colour("volley.challenge.active", Play);
         item.lockedButtonColor = Colour("volley.challenge.locked", Color.Gray);
-        var locked = ViewKit.Picture("Locked", row.Transform, new Vector2(0f, 0.25f), Vector2.One, Shade);
-        locked.PreserveAspect = false;
+        var locked = Face("Locked", row.Transform, new Vector2(0f, 0.25f), Vector2.One, Shade);
         locked.RaycastTarget = false;
         ViewKit.Picture("Padlock", locked.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.8f), Color.White).Sprite = PadlockPicture();
         item.lockedObject = locked.GameObject;
@@ -99,8 +98,7 @@ public static class VolleyballScreenViews
     {
         var view = Screen<VolleyballStoreStateConnector>("VolleyballStoreView", "BALLS", "volley.store.title", out var connector, out var close);
         connector.closeButton = close;
-        var stand = ViewKit.Picture("Stand", view.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.44f, 0.84f), Card);
-        stand.PreserveAspect = false;
+        var stand = Face("Stand", view.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.44f, 0.84f), Card);
         connector.selectedBallImage = ViewKit.Picture("SelectedBall", stand.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f), Color.White);
         connector.softDisplay = CurrencyHud.SoftCounter(view.Transform, new Vector2(0.02f, 0.89f), new Vector2(0.2f, 0.97f));
         connector.leftColumn = Column(view.Transform, "LeftColumn", 0.48f);
@@ -137,8 +135,7 @@ public static class VolleyballScreenViews
         item.selectButton.TargetGraphic = frame;
         item.ballIcon = ViewKit.Picture("Ball", entry.Transform, new Vector2(0.15f, 0.12f), new Vector2(0.85f, 0.88f), Color.White);
         item.ballIcon.RaycastTarget = false;
-        var locked = ViewKit.Picture("Locked", entry.Transform, Vector2.Zero, Vector2.One, Shade);
-        locked.PreserveAspect = false;
+        var locked = Face("Locked", entry.Transform, Vector2.Zero, Vector2.One, Shade);
         item.lockedObject = locked.GameObject;
         item.buyButton = ViewKit.Button("BuyButton", locked.Transform, new Vector2(0.1f, 0.05f), new Vector2(0.9f, 0.32f), "", Play);
         item.priceIcon = ViewKit.Picture("PriceIcon", item.buyButton.Transform, new Vector2(0.06f, 0.1f), new Vector2(0.36f, 0.9f), Color.White);
@@ -163,8 +160,7 @@ public static class VolleyballScreenViews
         var set = ViewKit.FullScreen("VolleyballStatsSet");
         var connector = set.AddComponent<VolleyballPlayerStatsStateConnector>();
         Preview(set.Transform, connector, new Vector2(0.03f, 0.06f), new Vector2(0.45f, 0.86f));
-        var panel = ViewKit.Picture("Stats", set.Transform, new Vector2(0.5f, 0.3f), new Vector2(0.97f, 0.86f), Card);
-        panel.PreserveAspect = false;
+        var panel = Face("Stats", set.Transform, new Vector2(0.5f, 0.3f), new Vector2(0.97f, 0.86f), Card);
         (connector.jumpForceSlider, connector.jumpForceText) = Stat(panel.Transform, "Jump", "JUMP", "volley.stat.jump", 0.68f);
         (connector.smashForceSlider, connector.smashForceText) = Stat(panel.Transform, "Smash", "SMASH", "volley.stat.smash", 0.36f);
         (connector.movementSpeedSlider, connector.movementSpeedText) = Stat(panel.Transform, "Speed", "SPEED", "volley.stat.speed", 0.04f);
@@ -232,6 +228,14 @@ public static class VolleyballScreenViews
         popup.actionButtons.Add(ViewKit.Button("OkButton", root.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.17f), "OK", Play));
         return root;
     });
+
+    // A plain face that fills its box.
+    private static Image Face(string name, Transform parent, Vector2 min, Vector2 max, Color color)
+    {
+        var face = ViewKit.Area(name, parent, min, max).AddComponent<Image>();
+        face.Color = color;
+        return face;
+    }
 
     private static ColorRepeater Colour(string name, Color color)
     {
