@@ -92,7 +92,13 @@ public sealed class VolleyScreensTests : IDisposable
         var store = Open<VolleyballStoreState>(Volleyball.ShowStore);
 
         Assert.False(store.connector!.playButton!.GameObject.ActiveSelf);
-        Assert.Equal(3, Entries(store).Count);
+        var view = store.connector;
+        Assert.Equal([view.leftColumn, view.rightColumn, view.leftColumn], Entries(store).OrderBy(e => e.ballWrapper!.Name switch
+        {
+            "volley_ball" => 0,
+            "volley_ball_fire" => 1,
+            _ => 2,
+        }).Select(e => e.Transform.Parent));
         Assert.Equal("volley_ball", Volleyball.ballSelectedName);
         Assert.NotNull(store.connector.selectedBallImage!.Sprite);
     }

@@ -13,9 +13,8 @@ public class VolleyballStoreStateConnector : UIConnector
     public Transform? leftColumn;
     public Transform? rightColumn;
     public SoftCurrencyModule? softDisplay;
+    // A view is made anew for every visit, so the count starts again with it.
     public int columnCounter = 2;
-
-    protected override void Start() => columnCounter = 2;
 
     /// Left, right, left, right.
     public Transform? ballsSpawnPoint => columnCounter++ % 2 == 0 ? leftColumn : rightColumn;

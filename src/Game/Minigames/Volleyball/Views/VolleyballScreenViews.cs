@@ -219,7 +219,7 @@ public static class VolleyballScreenViews
     private static GameObject TutorialPopup() => Templates.Build(() =>
     {
         var root = ViewKit.Area(VolleyTutorial.POPUP, null, new Vector2(0.25f, 0.18f), new Vector2(0.75f, 0.82f));
-        root.AddComponent<Image>().Color = Sea;
+        root.AddComponent<Image>().Color = Sea with { A = 1f };
         var popup = root.AddComponent<DefaultUniversalPopup>();
         var picture = ViewKit.Picture("TutorialImage", root.Transform, new Vector2(0.25f, 0.42f), new Vector2(0.75f, 0.94f), Color.White);
         popup.objects.Add(picture.GameObject);
