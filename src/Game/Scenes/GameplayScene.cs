@@ -31,7 +31,11 @@ public static class GameplayScene
             SurvivalContent.BuildWorld(player.GameObject);
             EquipmentContent.AddPotions(player.GameObject);
         }
-        else PropStandContent.Add();
+        else
+        {
+            PropStandContent.Add();
+            PartyContent.Add();
+        }
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();
