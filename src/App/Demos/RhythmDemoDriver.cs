@@ -27,8 +27,10 @@ public sealed class RhythmDemoDriver : Behaviour
 
     public string scene = Dance;
     public float dancerAhead = 2.5f;
-    /// How far ahead the dance floor's middle is: the dancers before the host stand a little nearer.
-    public float partyAhead = 5f;
+    /// How far ahead the dance floor's middle is, so that it is seen whole; the host, in the middle, is used only from
+    /// within the aim's reach.
+    public float partyAhead = 7f;
+    public float hostAhead = 3.5f;
     /// Game seconds the dancer is looked at before the dance is asked for.
     public float danceAfterSeconds = 1f;
 
@@ -67,7 +69,7 @@ public sealed class RhythmDemoDriver : Behaviour
             DemoPicture.Take();
             return;
         }
-        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Rigidbody?.GameObject != dancer?.GameObject) return;
+        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Collider?.AttachedRigidbody?.GameObject != dancer?.GameObject) return;
         asked = true;
         if (machine.GetStateInstance<RhythmicMinigameState>() is { } state) state.configBehaviour = ShortConfig(GameObject);
         if (scene == Pony)
@@ -88,7 +90,7 @@ public sealed class RhythmDemoDriver : Behaviour
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
         // The catwalk a little farther, so that it is seen whole.
-        var distance = scene == Catwalk ? dancerAhead + 2.5f : OnFloor(scene) ? partyAhead : dancerAhead;
+        var distance = scene == Catwalk ? dancerAhead + 2.5f : scene == Pony ? hostAhead : OnFloor(scene) ? partyAhead : dancerAhead;
         if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * distance, out var ground)) return;
         if (!OnFloor(scene))
         {
