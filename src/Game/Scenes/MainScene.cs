@@ -220,6 +220,7 @@ public static class MainScene
         ChestPopupView.AddPopup(machine.GameObject);
         VolleyPopupViews.AddPopups(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
+        FlyOfferViews.AddTakeOff(gameplay);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);
