@@ -19,17 +19,23 @@ public class TrafficRacerMarker : Behaviour
     public bool isJetSkiMarker = true;
     private readonly OnJetskiTrafficMarkerContext context = new();
     private bool offered;
+    private PlayerMovement? lastPlayer;
+    private Vector3? lastPosition;
 
     protected override void Awake() => context.OnJetskiTrafficMarker = StartRace;
 
     protected override void Update()
     {
         var player = PlayerMovement.instance;
-        var near = player != null && Vector3.Distance(player.Transform.Position, Transform.Position) < REACH;
+        var position = player?.Transform.Position;
+        var near = position is { } at && Vector3.Distance(at, Transform.Position) < REACH;
+        // A player set down on the car marker, as the world loads or by a jump no step covers, did not walk onto it.
+        var setDown = player != lastPlayer || position is { } now && lastPosition is { } was && Vector3.Distance(now, was) > REACH;
+        (lastPlayer, lastPosition) = (player, position);
         if (near == offered) return;
         offered = near;
         if (isJetSkiMarker) GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, near);
-        else if (near) Enter();
+        else if (near && !setDown) Enter();
     }
 
     /// The car marker's contact: once, then again only after the rest.
