@@ -6,17 +6,21 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>A pond in front of the player (--demo fishing): the fishing button near the water, the throw, the bite and
-/// the fight bar with the fish marker.</summary>
+/// <summary>A pond in front of the player (--demo fishing): the fishing button near the water, the throw, the bite, the
+/// fight bar with the fish marker and the catch; then the simple fishing of a survival world and its toast.</summary>
 public sealed class FishingDemo : IDemo
 {
     public const string SceneName = "FishingDemo";
 
     public string Name => "fishing";
 
-    public string Description => "A pond, the fishing button, the throw, the bite and the fight bar.";
+    public string Description => "A pond, the fishing button, the throw, the bite, the fight and the catch; then a survival world's simple fishing.";
 
-    public int SmokeTestFrames => 200;
+    public int SmokeTestFrames => 900;
+
+    public IReadOnlyList<string> Checkpoints => ["full catch shown", "simple catch received"];
+
+    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-fishing";
 
@@ -25,6 +29,7 @@ public sealed class FishingDemo : IDemo
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
         CurrencyHud.AddManagers(root);
+        ToastView.AddTo(root.GetComponentInChildren<CanvasManager>()!.mainCanvas!);
         FishingViews.AddManagers(type => DemoGameplayScene.Add(root, type));
     }, machine =>
     {

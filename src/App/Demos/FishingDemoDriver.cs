@@ -1,16 +1,25 @@
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
+using Scenes;
+using States;
 using Tessaly;
 
 namespace App.Demos;
 
 /// <summary>Digs a pond in front of the player, presses the fishing button once it shows, shortens the wait for the
-/// bite and pulls, so the fight runs while the player holds on.</summary>
+/// bite and reels until the fish is caught; then the simple fishing of a survival world takes over and its catch ends
+/// in the toast of the fish received. A lost fish is thrown for again.</summary>
 public sealed class FishingDemoDriver : Behaviour
 {
+    /// Game seconds the full catch is shown before the screen is left.
+    public float catchShownSeconds = 1.5f;
+
     private int frame;
     private int pondAt = -1;
+    private float caughtAt = -1;
+    private FishingSimpleScene? simple;
+    private bool done;
 
     protected override void Start()
     {
@@ -21,6 +30,7 @@ public sealed class FishingDemoDriver : Behaviour
     protected override void Update()
     {
         frame++;
+        if (done) return;
         var fishing = Manager.Get<FishingManager>();
         // The demo does not wait for the settings server's answer: the shipped settings switch fishing on.
         if (frame == 5) fishing?.ModelDownloaded();
@@ -34,11 +44,57 @@ public sealed class FishingDemoDriver : Behaviour
             pondAt = frame;
             return;
         }
-        if (fishing == null || !fishing.isFishingInitialized) return;
-        var water = GameplayFacts.get?.GetFactContext<NearbyWaterContext>(Fact.NEARBY_WATER);
-        if (fishing.currentFishingStatus == FishingManager.FishingStatus.IDLE && frame > pondAt + 20) water?.OnFishingAction?.Invoke();
-        if (fishing.currentFishingStatus == FishingManager.FishingStatus.WAIT && fishing.waitingTimeLeft > 0.3f) fishing.waitingTimeLeft = 0.3f;
-        if (fishing.fishOnHook && !fishing.fishFighting) fishing.FishingButtonClicked();
+        if (fishing is not { isFishingEnabled: true } || (simple == null && !fishing.isFishingInitialized)) return;
+        var screen = Manager.Get<StateMachineManager>()?.currentState as FishingState;
+        if (screen == null)
+        {
+            if (frame > pondAt + 20) GameplayFacts.get?.GetFactContext<NearbyWaterContext>(Fact.NEARBY_WATER)?.OnFishingAction?.Invoke();
+            return;
+        }
+        if (screen.connector is not { } view) return;
+        switch (fishing.currentFishingStatus)
+        {
+            case FishingManager.FishingStatus.IDLE:
+                // The fish got away: throw again.
+                view.actionFishingButton?.OnClick.Invoke();
+                break;
+            case FishingManager.FishingStatus.WAIT when fishing.fishOnHook:
+                view.actionFishingButton?.OnClick.Invoke();
+                break;
+            case FishingManager.FishingStatus.WAIT when fishing.waitingTimeLeft > 0.3f:
+                fishing.waitingTimeLeft = 0.3f;
+                break;
+            case FishingManager.FishingStatus.FIGHT:
+                // Held while the bar is below the fish, as a player reels.
+                if (view.fightFishingButton is { } hold) hold.pressed = screen.fight.rodCurValue < screen.fight.fishCurValue;
+                break;
+            case FishingManager.FishingStatus.SUCCESS:
+                if (view.fightFishingButton is { } held) held.pressed = false;
+                Caught(view);
+                break;
+        }
+    }
+
+    private void Caught(FishingStateConnector view)
+    {
+        if (caughtAt < 0)
+        {
+            caughtAt = Time.Elapsed;
+            return;
+        }
+        if (Time.Elapsed < caughtAt + catchShownSeconds) return;
+        DemoPicture.Take();
+        if (simple != null)
+        {
+            DemoCheckpoints.Reach("simple catch received");
+            done = true;
+            return;
+        }
+        DemoCheckpoints.Reach("full catch shown");
+        caughtAt = -1;
+        view.returnButton?.OnClick.Invoke();
+        // From here on the fishing of a survival world.
+        simple = FishingViews.AddSimpleFishing();
     }
 
     private static void DigPond()

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using GameUI;
+using Platform.Core;
 using Scenes;
 
 namespace App.Demos;
@@ -24,14 +25,7 @@ public sealed class HospitalDemo : IDemo
 
     public string? DataFolder => "demo-hospital";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
-    {
-        DemoGameplayScene.Add<CommonUIManager>(root);
-        DemoGameplayScene.Add<ModelManager>(root);
-        MobsContent.Fill(DemoGameplayScene.Add<MobsManager>(root));
-        PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
-        HospitalViews.AddManager(type => DemoGameplayScene.Add(root, type));
-    }, machine =>
+    public void Build() => DemoGameplayScene.Load(SceneName, AddHospital, machine =>
     {
         MainScene.AddPaletteStates(machine);
         HospitalViews.AddStates(machine);
@@ -41,4 +35,14 @@ public sealed class HospitalDemo : IDemo
         player.GameObject.AddComponent<Tessaly.ChunkLoader>();
         controls.AddComponent<HospitalDemoDriver>();
     }, flatWorld: true);
+
+    /// The hospital with the creatures it cures, as both hospital demos run it.
+    public static void AddHospital(GameObject root)
+    {
+        DemoGameplayScene.Add<CommonUIManager>(root);
+        DemoGameplayScene.Add<ModelManager>(root);
+        MobsContent.Fill(DemoGameplayScene.Add<MobsManager>(root));
+        PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
+        HospitalViews.AddManager(type => DemoGameplayScene.Add(root, type));
+    }
 }

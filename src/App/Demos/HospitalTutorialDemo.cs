@@ -30,14 +30,7 @@ public sealed class HospitalTutorialDemo : IDemo
 
     public string? DataFolder => "demo-hospitaltutorial";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
-    {
-        DemoGameplayScene.Add<CommonUIManager>(root);
-        DemoGameplayScene.Add<ModelManager>(root);
-        MobsContent.Fill(DemoGameplayScene.Add<MobsManager>(root));
-        PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
-        HospitalViews.AddManager(type => DemoGameplayScene.Add(root, type));
-    }, machine =>
+    public void Build() => DemoGameplayScene.Load(SceneName, HospitalDemo.AddHospital, machine =>
     {
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);

@@ -30,6 +30,8 @@ public static class GameplayScene
         {
             SurvivalContent.BuildWorld(player.GameObject);
             EquipmentContent.AddPotions(player.GameObject);
+            // Living off the land: a catch is one more fish in the player's items.
+            FishingViews.AddSimpleFishing();
         }
         else PropStandContent.Add();
         var controls = new GameObject("Controls");

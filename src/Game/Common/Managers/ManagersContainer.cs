@@ -11,6 +11,7 @@ public class ManagersContainer : ComponentSingleton<ManagersContainer>
     private Dictionary<Type, Manager>? managersDictionary;
     private readonly List<Manager> orderedManagers = new();
     private readonly Dictionary<Type, Manager> abstractManagersCache = new();
+    private readonly Dictionary<Manager, Manager> standIns = new();
 
     public bool debugAfterBuild;
 
@@ -60,11 +61,41 @@ public class ManagersContainer : ComponentSingleton<ManagersContainer>
         manager.Init();
     }
 
-    /// A late manager leaves with its scene.
+    /// Takes in a late manager whose class derives from one the main scene holds (a world's own variant): while its
+    /// scene lasts it answers for that class in the same place, and the one it replaces sleeps.
+    public static void StandIn(Manager manager)
+    {
+        if (!isInstance) return;
+        var container = get!;
+        var replaced = container.orderedManagers.Find(m => m != null && m != manager && m.GetType() != manager.GetType() && m.GetType().IsInstanceOfType(manager));
+        if (container.managersDictionary == null || replaced == null || container.managersDictionary.ContainsKey(manager.GetType()))
+        {
+            JoinLate(manager);
+            return;
+        }
+        container.orderedManagers[container.orderedManagers.IndexOf(replaced)] = manager;
+        container.managersDictionary.Remove(replaced.GetType());
+        container.managersDictionary[manager.GetType()] = manager;
+        container.abstractManagersCache.Clear();
+        container.standIns[manager] = replaced;
+        replaced.Enabled = false;
+        manager.Init();
+    }
+
+    /// A late manager leaves with its scene; the one it stood in for wakes again.
     public static void LeaveLate(Manager manager)
     {
         if (!isInstance) return;
         var container = get!;
+        if (container.standIns.Remove(manager, out var replaced))
+        {
+            container.orderedManagers[container.orderedManagers.IndexOf(manager)] = replaced;
+            container.managersDictionary!.Remove(manager.GetType());
+            container.managersDictionary[replaced.GetType()] = replaced;
+            container.abstractManagersCache.Clear();
+            if (replaced != null) replaced.Enabled = true;
+            return;
+        }
         if (container.managersDictionary == null || !container.managersDictionary.TryGetValue(manager.GetType(), out var kept) || kept != manager) return;
         container.managersDictionary.Remove(manager.GetType());
         container.orderedManagers.Remove(manager);

@@ -13,6 +13,7 @@ public partial class StateMachineManager : Manager
 
     private Dictionary<Type, State> statesDictionary = new();
     private readonly List<State> registrationOrder = new();
+    private readonly Dictionary<State, State> standIns = new();
     private Stack<State>? stackedStates;
     private Queue<Transition>? transitions;
     private IDisposable? pumpHook;
@@ -93,6 +94,35 @@ public partial class StateMachineManager : Manager
     public virtual bool IsCurrentStateA<T>() => IsCurrentStateA(typeof(T));
 
     public virtual bool IsCurrentStateA(Type type) => currentState != null && type.IsInstanceOfType(currentState);
+
+    /// A world's own variant of a screen: while its scene lasts, pushing the screen's class opens the variant.
+    public void StandIn(State state)
+    {
+        var replaced = registrationOrder.Find(s => s != null && s.GetType() != state.GetType() && s.GetType().IsInstanceOfType(state));
+        if (statesDictionary.ContainsKey(state.GetType())) return;
+        if (replaced == null)
+        {
+            Register(state);
+            return;
+        }
+        registrationOrder[registrationOrder.IndexOf(replaced)] = state;
+        statesDictionary.Remove(replaced.GetType());
+        statesDictionary[state.GetType()] = state;
+        standIns[state] = replaced;
+        if (prepareStates) state.PrepareState();
+    }
+
+    /// The variant leaves with its scene; the screen it stood in for is pushed again from then on.
+    public void StandDown(State state)
+    {
+        if (standIns.Remove(state, out var replaced))
+        {
+            registrationOrder[registrationOrder.IndexOf(state)] = replaced;
+            statesDictionary[replaced.GetType()] = replaced;
+        }
+        else if (!registrationOrder.Remove(state)) return;
+        statesDictionary.Remove(state.GetType());
+    }
 
     public State GetStateInstance(Type stateType) =>
         Match(stateType) ?? throw new InvalidOperationException("Requested use of nonexisting state: " + stateType.FullName);

@@ -30,7 +30,12 @@ public partial class ChunkCounter : Behaviour
         var mesh = ChunkManager.GetChunk(chunkData.ChunkIndex)?.GetComponent<MeshFilter>()?.SharedMesh;
         if (mesh == null) yield break;
         stats.Add(new ChunkMeshStat(mesh.Triangles.Length, mesh.VertexCount,
-            mesh.GetUVs(0).Length, mesh.GetUVs(1).Length, mesh.GetUVs(2).Length, mesh.GetUVs(3).Length,
-            mesh.GetUVs(4).Length, mesh.GetUVs(5).Length, mesh.GetUVs(6).Length, mesh.GetUVs(7).Length));
+            Entries(mesh, 0), Entries(mesh, 1), Entries(mesh, 2), Entries(mesh, 3),
+            Entries(mesh, 4), Entries(mesh, 5), Entries(mesh, 6), Entries(mesh, 7)));
     }
+
+    // Our meshes carry four texture-coordinate sets; the later ones are always empty.
+    private const int MeshSets = 4;
+
+    private static int Entries(Mesh mesh, int set) => set < MeshSets ? mesh.GetUVs(set).Length : 0;
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Common.Facts;
 using Common.Funnels;
 using GameUI;
@@ -93,6 +94,33 @@ public class TutorialGenerator : Behaviour
         if (wanted) onTutorialFinished.Invoke();
         CloseTutorial();
         return false;
+    }
+
+    private const float ControlPollSeconds = 0.3f;
+    private const float ControlSettleSeconds = 0.6f;
+    /// A control that never comes would hold the player under the dark mask for good: past this the lesson gives up.
+    private const float ControlGiveUpSeconds = 10f;
+
+    /// Polls in real time until what the next step points at is there, lets it settle, then goes on; when it does
+    /// not come, gives up.
+    protected IEnumerator NextStepWhen(Func<bool> ready, Action giveUp)
+    {
+        ArgumentNullException.ThrowIfNull(ready);
+        ArgumentNullException.ThrowIfNull(giveUp);
+        var waited = 0f;
+        yield return new WaitForSecondsRealtime(ControlPollSeconds);
+        while (!ready())
+        {
+            waited += ControlPollSeconds;
+            if (waited >= ControlGiveUpSeconds)
+            {
+                giveUp();
+                yield break;
+            }
+            yield return new WaitForSecondsRealtime(ControlPollSeconds);
+        }
+        yield return new WaitForSecondsRealtime(ControlSettleSeconds);
+        runner.NextStep(0);
     }
 
     /// A step on a control that exists only when the step starts; a clickable one presses that control's button.

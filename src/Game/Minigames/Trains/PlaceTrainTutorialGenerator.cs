@@ -10,11 +10,6 @@ namespace Gameplay;
 /// a dark wait for the train list, then the first train card is chosen through the mask.
 public class PlaceTrainTutorialGenerator : TutorialGenerator
 {
-    public const float PollSeconds = 0.3f;
-    public const float SettleSeconds = 0.6f;
-    /// A list that never fills would hold the player under the dark mask for good: past this the lesson gives up.
-    public const float GiveUpSeconds = 10f;
-
     public GameObject? instance;
     public TrainCard? element;
 
@@ -23,7 +18,7 @@ public class PlaceTrainTutorialGenerator : TutorialGenerator
         GameplayFacts.get?.AddFact(Fact.IN_TUTORIAL, new FactContext());
         instance = new GameObject("TrainTutorialMarker");
         AddUseButtonStep();
-        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(WaitForList()));
+        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(NextStepWhen(() => (element = GameObject.FindFirstObjectByType<TrainCard>()) != null, Finish)));
         AddChooseTrainStep();
         runner.StartTutorial();
         initTutorial?.Raise();
@@ -44,25 +39,6 @@ public class PlaceTrainTutorialGenerator : TutorialGenerator
         });
         GenericTutorialStepHelper.AddElementToClickOnSpawn(step, OneScreenWithInteractiveObjectTutorialGenerator.GetAddButton);
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
-    }
-
-    /// Polls in real time for the first train card; with none for too long, the lesson ends and gives all back.
-    public IEnumerator WaitForList()
-    {
-        var waited = 0f;
-        yield return new WaitForSecondsRealtime(PollSeconds);
-        while ((element = GameObject.FindFirstObjectByType<TrainCard>()) == null)
-        {
-            waited += PollSeconds;
-            if (waited >= GiveUpSeconds)
-            {
-                Finish();
-                yield break;
-            }
-            yield return new WaitForSecondsRealtime(PollSeconds);
-        }
-        yield return new WaitForSecondsRealtime(SettleSeconds);
-        runner.NextStep(0);
     }
 
     private void AddChooseTrainStep()

@@ -12,11 +12,6 @@ namespace Gameplay;
 /// level is made affordable, then its upgrade button and the confirmation's buy button are pressed through the mask.
 public class UpgradeItemTutorialGenerator : TutorialGenerator
 {
-    public const float PollSeconds = 0.3f;
-    public const float SettleSeconds = 0.6f;
-    /// A list that never fills would hold the player under the dark mask for good: past this the lesson gives up.
-    public const float GiveUpSeconds = 10f;
-
     public string fragmentToOpen = Tessaly.ContextTrainPlacementHoverAction.TrainsTab;
     public OptimizedScrollListAdapter? mediator;
     public ItemDefinitionDataElement? element;
@@ -26,9 +21,9 @@ public class UpgradeItemTutorialGenerator : TutorialGenerator
     public override void InitTutorial()
     {
         Add(OnControl("upgrade.item.tutorial.0", "Click build button", () => GetModule<BlueprintButtonModule>()?.blueprintButton?.GameObject));
-        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(WaitFor(() => GetTabButton() != null)));
+        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(NextStepWhen(() => GetTabButton() != null, Finish)));
         Add(OnControl("upgrade.item.tutorial.1", "Select trains", GetTabButton));
-        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(WaitFor(FindFirstTrain)));
+        GenericTutorialStepHelper.AddWaitingStep(runner, () => StartRoutine(NextStepWhen(FindFirstTrain, Finish)));
         var trains = new GenericTutorial.TutorialStep { element = GenericTutorial.MainCanvas().GameObject, shape = GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT };
         GenericTutorialStepHelper.AddInfoPanel(trains, "upgrade.item.tutorial.2", "Trains");
         GenericTutorialStepHelper.AddCallback(trains, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
@@ -71,26 +66,6 @@ public class UpgradeItemTutorialGenerator : TutorialGenerator
 
     // The card the list shows the first element on.
     private ItemDefinitionItemConnector? FirstCard() => mediator?.VisibleHolders.FirstOrDefault(h => h.ItemIndex == 0)?.itemConnector as ItemDefinitionItemConnector;
-
-    /// Polls in real time until the shop shows what the next step points at; when it does not come, the lesson ends.
-    public IEnumerator WaitFor(Func<bool> ready)
-    {
-        ArgumentNullException.ThrowIfNull(ready);
-        var waited = 0f;
-        yield return new WaitForSecondsRealtime(PollSeconds);
-        while (!ready())
-        {
-            waited += PollSeconds;
-            if (waited >= GiveUpSeconds)
-            {
-                Finish();
-                yield break;
-            }
-            yield return new WaitForSecondsRealtime(PollSeconds);
-        }
-        yield return new WaitForSecondsRealtime(SettleSeconds);
-        runner.NextStep(0);
-    }
 
     /// The open tab's first card, kept with its list.
     private bool FindFirstTrain()

@@ -100,10 +100,11 @@ public class CameraEventsSender : Behaviour
         UpdateInput();
     }
 
-    /// The mask of the object ray: everything but the terrain and what asks not to be hit.
+    /// The mask of the object ray: everything but the terrain, what asks not to be hit and the dance floors' triggers,
+    /// which would hide the dancers standing in them.
     private static int ObjectMask(bool withTrick)
     {
-        var mask = ~(1 << Engine.TerrainLayer) & ~(1 << LayerMask.NameToLayer("Ignore Raycast"));
+        var mask = ~(1 << Engine.TerrainLayer) & ~(1 << LayerMask.NameToLayer("Ignore Raycast")) & ~(1 << Layers.Register(Danceable.DANCE_AREA_LAYER));
         if (withTrick) mask &= ~(1 << Layers.Register("Trick"));
         return mask;
     }

@@ -63,6 +63,25 @@ public static class FishingViews
         navigation.fishingSpotTemplate = FishingSpot();
     }
 
+    /// The simple fishing of a world's own scene: every catch one fish for the player's items, no rods to choose, no
+    /// collection and no lessons.
+    public static FishingSimpleScene AddSimpleFishing()
+    {
+        var holder = new GameObject("SimpleFishing");
+        holder.SetActive(false);
+        var scene = holder.AddComponent<FishingSimpleScene>();
+        var manager = new GameObject(nameof(FishingSimpleManager));
+        manager.Transform.SetParent(holder.Transform, false);
+        scene.manager = manager.AddComponent<FishingSimpleManager>();
+        FishingContent.Fill(scene.manager);
+        var screen = new GameObject(nameof(FishingSimpleState));
+        screen.Transform.SetParent(holder.Transform, false);
+        scene.screen = screen.AddComponent<FishingSimpleState>();
+        scene.screen.uiTemplateResource = SCREEN;
+        holder.SetActive(true);
+        return scene;
+    }
+
     /// A big float on the water; swimming or sailing into the ring round it invites the player to fish.
     public static GameObject FishingSpot() => Templates.Build("FishingSpot", spot =>
     {
