@@ -7,19 +7,22 @@ using Scenes;
 
 namespace App.Demos;
 
-/// <summary>The rhythm game over a small world (--demo rhythm, --scene dance, ancient, pony, show, crowd, ducks or catwalk): a dancer stands before
-/// the player, the talk action's dance (for pony, the dance minigame of the frame; for show, crowd and ducks, a guitar or a stage with villagers before it, a duck stand, or a catwalk) starts the run, and every blob is tapped in the circle until the run is won.</summary>
+/// <summary>The rhythm game over a small world (--demo rhythm, --scene dance, ancient, pony, show, crowd, ducks or catwalk): villagers dance on a
+/// dance floor before the player, the talk action's dance with one of them (for pony, the party host's dance minigame; for show, crowd and ducks, a
+/// guitar or a stage with villagers before it, a duck stand, or a catwalk) starts the run, and every blob is tapped in the circle until the run is won.</summary>
 public sealed class RhythmDemo : IDemo
 {
     public const string SceneName = "RhythmDemo";
 
     public string Name => "rhythm";
 
-    public string Description => "The rhythm game: a dance started by talking to a dancer, every blob tapped on the beat until it is won (--scene dance|ancient|pony|show|crowd|ducks|catwalk).";
+    public string Description => "The rhythm game: villagers dancing on a dance floor, a dance started by talking to one, every blob tapped on the beat until it is won (--scene dance|ancient|pony|show|crowd|ducks|catwalk).";
 
     public int SmokeTestFrames => 1200;
 
-    public IReadOnlyList<string> Checkpoints => ["dancer placed", "dance started", "blob hit", "run won", "back in the world"];
+    public IReadOnlyList<string> Checkpoints => RhythmDemoDriver.OnFloor(CommandLine.Get("scene") ?? RhythmDemoDriver.Dance)
+        ? ["dancer placed", "dancers on the floor", "dance started", "blob hit", "run won", "back in the world"]
+        : ["dancer placed", "dance started", "blob hit", "run won", "back in the world"];
 
     public string? DataFolder => "demo-rhythm";
 

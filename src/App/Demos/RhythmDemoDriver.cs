@@ -7,13 +7,14 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Puts a dancer before the grounded player, looks at it, takes the talk action's dance with it and taps every
-/// blob once it sits in the circle.</summary>
+/// <summary>Stands a dance floor before the grounded player, waits for the villagers on it to dance, looks at one and
+/// takes the talk action's dance with it (for pony, the host's dance minigame), or puts a launcher there and uses it;
+/// then taps every blob once it sits in the circle.</summary>
 public sealed class RhythmDemoDriver : Behaviour
 {
     public const string Dance = "dance";
     public const string Ancient = "ancient";
-    /// The dance as a quick minigame of the frame, with the villager in front of the camera.
+    /// The dance as a quick minigame of the frame, with the party's host in front of the camera.
     public const string Pony = "pony";
     /// A guitar played before villagers, who dance along.
     public const string Show = "show";
@@ -26,22 +27,30 @@ public sealed class RhythmDemoDriver : Behaviour
 
     public string scene = Dance;
     public float dancerAhead = 2.5f;
+    /// How far ahead the dance floor's middle is, so that it is seen whole; the host, in the middle, is used only from
+    /// within the aim's reach.
+    public float partyAhead = 7f;
+    public float hostAhead = 3.5f;
     /// Game seconds the dancer is looked at before the dance is asked for.
     public float danceAfterSeconds = 1f;
 
+    private DanceParty? party;
     private Mob? dancer;
     private InteractiveObject? launcher;
     private float placedAt;
     private bool asked;
     private bool started;
 
+    /// The scenes whose partner dances on a dance floor.
+    public static bool OnFloor(string scene) => scene is Dance or Ancient or Pony;
+
     protected override void Update()
     {
         if (Manager.GetIfPresent<StateMachineManager>() is not { } machine || PlayerMovement.instance is not { } player) return;
         if (dancer == null && launcher == null)
         {
-            if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
-            Place(player);
+            if (party != null) FindDancer();
+            else if (machine.IsCurrentStateA<GameplayState>() && player.IsGrounded()) Place(player);
             return;
         }
         if (machine.currentState is RhythmicMinigameState run)
@@ -53,12 +62,19 @@ public sealed class RhythmDemoDriver : Behaviour
         if (asked) return;
         DemoAim.LookAt(player.GameObject, (dancer != null ? dancer.Transform : launcher!.Transform).Position + Vector3.UnitY * 1.2f);
         if (Time.Elapsed < placedAt + danceAfterSeconds) return;
-        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Rigidbody?.GameObject != dancer?.GameObject) return;
+        if (party != null && !DemoCheckpoints.Reached.Contains("dancers on the floor"))
+        {
+            DemoCheckpoints.Reach("dancers on the floor");
+            // The floor with its villagers dancing, seen from where the player stands.
+            DemoPicture.Take();
+            return;
+        }
+        if (scene == Pony && player.GetComponent<CameraEventsSender>()?.inFrontObject.Collider?.AttachedRigidbody?.GameObject != dancer?.GameObject) return;
         asked = true;
         if (machine.GetStateInstance<RhythmicMinigameState>() is { } state) state.configBehaviour = ShortConfig(GameObject);
         if (scene == Pony)
         {
-            DataAsset.Create<DanceMiniGame>().Run(() => DemoCheckpoints.Reach("run won"), null, 1, false);
+            dancer?.GetComponent<MinigameInteractiveObject>()?.OnUse();
             return;
         }
         if (launcher != null)
@@ -74,16 +90,23 @@ public sealed class RhythmDemoDriver : Behaviour
     {
         var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0f });
         // The catwalk a little farther, so that it is seen whole.
-        var distance = scene == Catwalk ? dancerAhead + 2.5f : dancerAhead;
+        var distance = scene == Catwalk ? dancerAhead + 2.5f : scene == Pony ? hostAhead : OnFloor(scene) ? partyAhead : dancerAhead;
         if (!SurvivalCamp.TryFindGround(player.Transform.Position + ahead * distance, out var ground)) return;
-        if (scene is Show or Crowd or Ducks or Catwalk)
+        if (!OnFloor(scene))
         {
             PlaceShow(ground, ahead);
             return;
         }
-        var template = scene == Pony ? CreatureTemplates.Villager : CreatureTemplates.Dancer;
-        dancer = Instantiate(Resources.Load<GameObject>(template)!, ground, Quaternion.LookRotation(-ahead, Vector3.UnitY)).GetComponent<Mob>();
-        if (dancer?.GetComponent<Danceable>() is { } danceable) danceable.dancingStyle = scene == Ancient ? DancingStyle.ancient : DancingStyle.modern;
+        party = PartyContent.Add();
+        party.offset = ground - (Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position);
+        party.style = scene == Ancient ? DanceConfig.DanceStyle.ancient : DanceConfig.DanceStyle.modern;
+    }
+
+    // The host for the dance minigame, else a villager dancing beside it, once the floor has set them dancing.
+    private void FindDancer()
+    {
+        if (party!.floor == null || party.guests.Count < 2 || !party.guests.TrueForAll(g => g.GetComponent<Danceable>()?.isDancing == true)) return;
+        dancer = party.guests[scene == Pony ? 0 : 1].GetComponent<Mob>();
         placedAt = Time.Elapsed;
         DemoCheckpoints.Reach("dancer placed");
     }

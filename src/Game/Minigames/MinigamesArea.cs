@@ -17,6 +17,7 @@ public sealed class MinigamesArea : IGameArea
         Scenes.ShowContent.Register();
         Scenes.DuckContent.Register();
         Scenes.WalkwayContent.Register();
+        Scenes.PartyContent.Register();
         MusicSync.mutedBy = machine => machine.IsCurrentStateA<RhythmicMinigameState>();
         Common.Behaviours.RoadSpeed.source = () => TrafficRacer.GameplayState.scrollSpeed;
         // Slots keep the order the settings model has always listed its modules in.

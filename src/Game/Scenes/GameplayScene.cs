@@ -33,7 +33,11 @@ public static class GameplayScene
             // Living off the land: a catch is one more fish in the player's items.
             FishingViews.AddSimpleFishing();
         }
-        else PropStandContent.Add();
+        else
+        {
+            PropStandContent.Add();
+            PartyContent.Add();
+        }
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();

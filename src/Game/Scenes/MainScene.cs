@@ -69,6 +69,7 @@ public static class MainScene
         WorldShopViews.Register();
         AdViews.Register();
         CurrencyShopViews.Register();
+        CoinShopViews.Register();
         OfferPackViews.Register();
         OfferPackNewViews.Register();
         WeeklyOfferViews.Register();
@@ -226,6 +227,8 @@ public static class MainScene
         MapViews.AddStates(machine.GameObject);
         AdViews.AddStates(machine.GameObject);
         CurrencyShopViews.AddState(machine.GameObject);
+        // The server-kept coins' shortfall opens the older coin shop.
+        CoinShopViews.AddState(machine.GameObject);
         OfferPackViews.AddStates(machine.GameObject);
         OfferPackViews.AddPopup(gameplay);
         OfferPackNewViews.AddStates(machine.GameObject);

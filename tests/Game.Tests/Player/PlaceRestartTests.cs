@@ -47,4 +47,18 @@ public sealed class PlaceRestartTests : IDisposable
             Assert.Equal(facing, back.Transform.EulerAngles.Y, 1f);
         }
     }
+    [Fact]
+    public void AReturningPlayerHeldInTheAirWhileTheWorldLoadsWalksAgainAfterThatMoment()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(0.5f);
+        Assert.Equal(global::Gameplay.GlobalSettings.MovingMode.FLYING, global::Gameplay.GlobalSettings.mode);
+
+        boot.StepFor(PlayerMovement.START_FLYING_SECONDS);
+
+        Assert.Equal(global::Gameplay.GlobalSettings.MovingMode.WALKING, global::Gameplay.GlobalSettings.mode);
+    }
 }

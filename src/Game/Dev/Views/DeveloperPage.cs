@@ -11,7 +11,7 @@ namespace Scenes;
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
-    public const string TAB = "Developer";
+    public const string TAB = PauseState.DeveloperTab;
 
     public static void Register() => Resources.RegisterTemplate(PATH, Build);
 

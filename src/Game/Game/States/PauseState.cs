@@ -22,6 +22,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public const string PlayerTab = "Player";
     public const string RankTab = "Rank";
     public const string StatsTab = "Stats";
+    public const string DeveloperTab = "Developer";
 
     public string defaultCategoryToOpen = "Blocks";
     public bool enableCollections;
@@ -75,15 +76,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         view.onWardrobeButtonClicked = OnWardrobe;
         view.ShowWardrobe();
         view.ClearNotifications();
-        // The rank and stats tabs belong to survival worlds.
-        var survival = GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false;
-        foreach (var tab in fragments.Where(f => f.fragmentName is RankTab or StatsTab)) tab.button?.GameObject.SetActive(survival);
+        foreach (var tab in fragments) tab.button?.GameObject.SetActive(ShownNow(tab.fragmentName));
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd();
-        // The tab's own button: its parent is the row every tab sits in.
-        fragments.Find(f => f.fragmentName == "Developer")?.button?.GameObject.SetActive(DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
-        fragments.Find(f => f.fragmentName == HospitalUpgradesFragment.TAB)?.button?.GameObject.SetActive(Manager.GetIfPresent<HospitalManager>()?.isOpen ?? false);
-        foreach (var tab in fragments.Where(f => f.fragmentName is RelationshipFragment.TAB or LoveAlbumFragment.TAB)) tab.button?.GameObject.SetActive(Manager.Contains<LoveManager>());
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
@@ -105,6 +100,24 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     }
 
     private void RemoveTab(string name) => fragments.RemoveAll(f => f.fragmentName == name);
+
+    /// Tabs that belong to a world, a mode or a feature being on: their buttons show only then.
+    private static bool ShownNow(string name) => name switch
+    {
+        RankTab or StatsTab => GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false,
+        DeveloperTab => DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false,
+        HospitalUpgradesFragment.TAB => Manager.GetIfPresent<HospitalManager>()?.isOpen ?? false,
+        RelationshipFragment.TAB or LoveAlbumFragment.TAB => Manager.Contains<LoveManager>(),
+        _ => true,
+    };
+
+    /// Whether the menu has the tab to show now. The settings may switch tabs off before the menu ever opened, so
+    /// they are read here too, not only when it opens.
+    public bool Offers(string name)
+    {
+        RemoveSwitchedOffTabs();
+        return fragments.Exists(f => f.fragmentName == name) && ShownNow(name);
+    }
 
     /// The rating reminder when it is due by the total play time, else perhaps an advert.
     private void RateUsOrAd()
@@ -216,7 +229,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     /// Jumps to a tab: at once while the menu is open, else by opening the menu on it over the gameplay.
     public bool TrySwitchFragmenTo(string name)
     {
-        if (!fragments.Exists(f => f.fragmentName == name)) return false;
+        if (!Offers(name)) return false;
         var machine = Manager.Get<StateMachineManager>();
         if (machine == null || machine.IsStateInStack<PauseState>())
         {

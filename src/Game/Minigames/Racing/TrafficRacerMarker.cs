@@ -12,7 +12,7 @@ namespace Minigames.Racing;
 /// moment before it can start it again.
 public class TrafficRacerMarker : Behaviour
 {
-    public const float REACH = 2.5f;
+    public const float REACH = 3.5f;
 
     public float timeBetweenOpenings = 2;
     public bool canOpen = true;
@@ -20,15 +20,21 @@ public class TrafficRacerMarker : Behaviour
     /// The jet ski found at the last check.
     public GameObject? jetToHide;
     private bool entered;
+    private PlayerMovement? lastPlayer;
+    private Vector3? lastPosition;
 
-    // Only a step onto the marker counts: standing on it, the player is not sent in again.
+    // Only a step onto the marker counts: standing on it, or set down on it, the player is not sent in.
     protected override void Update()
     {
         var player = PlayerMovement.instance;
-        var inside = player != null && Vector3.Distance(player.Transform.Position, Transform.Position) < REACH;
+        var position = player?.Transform.Position;
+        var inside = position is { } at && Vector3.Distance(at, Transform.Position) < REACH;
+        // A player set down on a marker, as the world loads or by a jump no step covers, did not walk onto it.
+        var setDown = player != lastPlayer || position is { } now && lastPosition is { } was && Vector3.Distance(now, was) > REACH;
+        (lastPlayer, lastPosition) = (player, position);
         if (inside == entered) return;
         entered = inside;
-        if (inside) Enter(player!.GameObject);
+        if (inside && !setDown) Enter(player!.GameObject);
     }
 
     public void Enter(GameObject entering)

@@ -3,16 +3,17 @@ using Tessaly;
 
 namespace Minigames.Racing;
 
-/// Floats one race buoy at the water's edge nearest the player, and stands the car racer's marker on the ground a few
-/// steps from the player, once the world around the player has loaded.
+/// Floats one race buoy at the water's edge nearest the player, and stands the car racer's marker on the ground a
+/// little way off the world's start, once the world around it has loaded.
 public class TrafficRacerMarkerSpawner : Behaviour
 {
     public const int SEARCH_RADIUS = 32;
     public const float RETRY_EVERY = 2;
     public const int GROUND_SEARCH = 16;
 
-    /// Where the car marker stands from the player at the world's start: beside them, not on them.
-    public static readonly Vector3 CarMarkerOffset = new(6, 0, 6);
+    /// Where the car marker stands from the world's start: to the side of the way a new player first walks, and in
+    /// one place however often the world is entered, rather than beside wherever the player happens to come back.
+    public static readonly Vector3 CarMarkerOffset = new(16, 0, 0);
 
     public GameObject? markerTemplate;
     public GameObject? marker;
@@ -25,7 +26,7 @@ public class TrafficRacerMarkerSpawner : Behaviour
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
         if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
-        if (carMarker == null && carMarkerTemplate != null && Ground(player.Transform.Position + CarMarkerOffset) is { } stand)
+        if (carMarker == null && carMarkerTemplate != null && Ground(CarMarkerPlace(player.Transform.Position)) is { } stand)
         {
             carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
             Log.Info($"The car racer's marker stands at {stand}");
@@ -33,6 +34,13 @@ public class TrafficRacerMarkerSpawner : Behaviour
         if (marker != null || markerTemplate == null || NearestShore(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
         Log.Info($"The jet-ski race buoy floats at the water's edge at {spot}");
+    }
+
+    /// Beside the world's start, searched for ground about the player's height: the start itself lies high in the air.
+    public static Vector3 CarMarkerPlace(Vector3 player)
+    {
+        var start = Engine.EngineInstance?.startPlayerPosition ?? player;
+        return new Vector3(start.X, player.Y, start.Z) + CarMarkerOffset;
     }
 
     /// The top of the highest solid cell under the point, within a few cells above and below it; none over water or

@@ -21,7 +21,8 @@ public class DanceMiniGame : MiniGameExe
     {
         base.Run(onWin, onFail, difficultyLevel, useFinish);
         var sender = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<CameraEventsSender>() ?? GameObject.FindFirstObjectByType<CameraEventsSender>();
-        var body = sender?.inFrontObject.Rigidbody;
+        // The aim that found nothing holds no collider to ask for its body.
+        var body = sender?.inFrontObject.Collider?.AttachedRigidbody;
         if (body == null)
         {
             Log.Error("Error Error, no object in front");

@@ -21,6 +21,7 @@ public partial class PlayerMovement
     /// Rescue, travel report and push out of the terrain, in this order, once per frame.
     protected override void Update()
     {
+        EndLandingFlight();
         CheckPlayerYPosition();
         InformOnMovement();
         FixPlayerPosition();
@@ -30,6 +31,14 @@ public partial class PlayerMovement
     {
         squaredMovementDistanceTiers = [.. movementDistanceTiers.Select(t => (long)t * t)];
         currentMovementDistanceTier = Prefs.GetInt(currentMovementDistanceTierKey, 0);
+    }
+
+    /// A priced flight lands when its time runs out; a free one would hold the player in the air for good.
+    private void EndLandingFlight()
+    {
+        if (landingFlightEndsAt < 0 || Time.Elapsed < landingFlightEndsAt) return;
+        landingFlightEndsAt = -1;
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled()) GlobalSettings.SwitchMoveMode();
     }
 
     private void CheckPlayerYPosition()

@@ -37,6 +37,9 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     public static PlayerMovement? instance;
 
+    // When the flight that holds a returning player while the world loads ends; negative when none runs.
+    private float landingFlightEndsAt = -1;
+
     protected Mode mode = Mode.WALKING;
     public Action<Mode>? onModeChange;
     public bool forceDisableAudio;
@@ -262,6 +265,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
         GlobalSettings.StartFlyingForTime(START_FLYING_SECONDS);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
+        landingFlightEndsAt = Time.Elapsed + START_FLYING_SECONDS;
         // Left in a vehicle, the player comes back on foot above it rather than in its seat.
         if (Prefs.HasKey(inVehicleKey)) stored.Y += ABOVE_LEFT_VEHICLE;
         Transform.Position = stored;

@@ -57,11 +57,22 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
 
     private static bool Shown(Button? button) => button!.GameObject.ActiveSelf;
 
-    // A buoy where the player stands: the step onto it.
+    // The player and the buoy come together a walker's step a frame, however the player goes: a buoy set down on the
+    // player, or a player on it, opens nothing.
+    private void Approach(GameObject buoy)
+    {
+        var from = PlayerMovement.instance!.Transform.Position + new Vector3(6, 0, 0);
+        for (var i = 0; i <= 10 && boot.Current is GameplayState; i++)
+        {
+            buoy.Transform.Position = Vector3.Lerp(from, PlayerMovement.instance!.Transform.Position + new Vector3(1, 0, 0), i / 10f);
+            boot.StepFor(GameBoot.Step);
+        }
+    }
+
     private GameObject WalkOntoBuoy()
     {
         var buoy = EngineObject.Instantiate(RaceContent.JetskiRaceBuoy());
-        buoy.Transform.Position = PlayerMovement.instance!.Transform.Position + new Vector3(1, 0, 0);
+        Approach(buoy);
         Assert.True(boot.StepUntil(() => boot.Current is WorldspaceGarageState { garageVehicle: not null }, 5), "The buoy opened no garage.");
         boot.StepFor(1.5f);
         return buoy;
@@ -193,10 +204,7 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         // Standing by it does not open it again; stepping onto it once more does, and the race starts from there.
         boot.StepFor(1);
         Assert.IsType<GameplayState>(boot.Current);
-        buoy.Transform.Position = player.Transform.Position + new Vector3(1, 0, 0);
-        player.Transform.Position += new Vector3(0, 0, 10);
-        boot.StepFor(0.3f);
-        player.Transform.Position -= new Vector3(0, 0, 10);
+        Approach(buoy);
         Assert.True(boot.StepUntil(() => boot.Current is WorldspaceGarageState { garageVehicle: not null }, 5), "The buoy did not open again.");
         boot.StepFor(1.5f);
         ((WorldspaceGarageState)boot.Current!).connector!.driveButton!.OnClick.Invoke();
@@ -233,7 +241,11 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         boot.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
         var buoy = EngineObject.Instantiate(RaceContent.JetskiRaceBuoy());
-        buoy.Transform.Position = PlayerMovement.instance!.Transform.Position + new Vector3(1, 0, 0);
+        for (var i = 0; i <= 10; i++)
+        {
+            buoy.Transform.Position = PlayerMovement.instance!.Transform.Position + new Vector3(6 - 0.5f * i, 0, 0);
+            boot.StepFor(GameBoot.Step);
+        }
         boot.StepFor(1);
 
         Assert.IsType<PauseState>(boot.Current);

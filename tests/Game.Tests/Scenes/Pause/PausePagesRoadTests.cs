@@ -30,7 +30,9 @@ public sealed partial class PausePagesRoadTests : IDisposable
 
     private List<string> Shown(PauseState pause, string tab)
     {
-        Assert.True(pause.TrySwitchFragmenTo(tab), tab);
+        // Straight to the page, whether or not its button shows in this world.
+        pause.ChangeFor(tab);
+        Assert.Equal(tab, pause.currentFragment);
         run.Step(0.5f);
         return [.. pause.getCurrentFragment.instance!.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy).Select(t => t.Value)];
     }

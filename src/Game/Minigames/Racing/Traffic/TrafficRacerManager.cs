@@ -28,8 +28,11 @@ public class TrafficRacerManager : Manager
     private void Start(CustomSceneMinigame? racer)
     {
         var back = -Vector3.UnitZ * STEP_BACK;
-        if (PlayerGraphic.controlledPlayerInstance is { } avatar) avatar.Transform.Position += back;
-        if (GameplayFacts.get?.GetFactContext<InteractiveObjectContext>(Fact.IN_VEHICLE)?.obj is { } vehicle) vehicle.Transform.Position += back;
+        var vehicle = GameplayFacts.get?.GetFactContext<InteractiveObjectContext>(Fact.IN_VEHICLE)?.obj;
+        if (vehicle != null) vehicle.Transform.Position += back;
+        // The figure is a part of the player: the player itself steps back, or the stored place stays on the marker.
+        var player = PlayerMovement.instance?.Transform ?? PlayerGraphic.controlledPlayerInstance?.Transform;
+        if (player != null && !player.IsChildOf(vehicle?.Transform)) player.Position += back;
         if (volleyGameTestLevel != null) StartMinigame(volleyGameTestLevel, racer);
     }
 

@@ -8,12 +8,30 @@ namespace Game.Tests.Minigames.Racing.Traffic;
 /// Into the car racer from play: its garage by the marker, and a run from the garage's race button.
 public static class CarRacerEntry
 {
-    /// Walking onto the car marker beside the player.
+    /// Walking onto a car marker a few steps off.
     public static TrafficGarageState EnterGarage(MainSceneRun run)
     {
+        var player = global::Tessaly.PlayerMovement.instance!.Transform.Position;
         var marker = EngineObject.Instantiate(RaceContent.CarRacerMarker());
-        marker.Transform.Position = global::Tessaly.PlayerMovement.instance!.Transform.Position + new Vector3(1, 0, 0);
+        marker.Transform.Position = player + new Vector3(10, 0, 0);
+        WalkOnto(marker.Transform.Position - new Vector3(1, 0, 0), player, () => run.Step(0.1f));
         return Garage(run);
+    }
+
+    /// The player walks from one point towards another in steps of a walker, a frame each, until the racer takes
+    /// them out of play: a marker tells a walk onto it from being set down there. Gives where the racer took them.
+    public static Vector3 WalkOnto(Vector3 to, Vector3 from, Action step)
+    {
+        var player = global::Tessaly.PlayerMovement.instance!.Transform;
+        var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.5f);
+        for (var i = 0; i <= steps; i++)
+        {
+            player.Position = Vector3.Lerp(from, to, (float)i / Math.Max(steps, 1));
+            var at = player.Position;
+            step();
+            if (global::Common.Managers.Manager.Get<global::Common.Managers.StateMachineManager>()!.currentState is not States.GameplayState) return at;
+        }
+        return player.Position;
     }
 
     public static TrafficGarageState Garage(MainSceneRun run)

@@ -1,0 +1,64 @@
+using Gameplay;
+using Platform.Physics;
+
+namespace Scenes;
+
+/// The dance floor beside the start of every building world: a checked floor whose dance area makes the villagers on
+/// it dance, and the party's host, who dances with the player for coins.
+public static class PartyContent
+{
+    public const string FLOOR = "Party/Dance floor";
+    public const string HOST = "Party/Host";
+    /// How high over the floor the dance area reaches: a dancer's feet and body stand well inside it.
+    public const float AREA_HEIGHT = 3f;
+
+    private static readonly Vector3 FloorSize = new(5f, 2f, 5f);
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(FLOOR, () => Templates.Build(Floor));
+        Resources.RegisterTemplate(HOST, () => Templates.Build(Host));
+    }
+
+    public static DanceParty Add()
+    {
+        var party = new GameObject("Dance party").AddComponent<DanceParty>();
+        party.floorTemplate = Resources.Load<GameObject>(FLOOR);
+        party.dancerTemplate = Resources.Load<GameObject>(CreatureTemplates.Villager);
+        party.hostTemplate = Resources.Load<GameObject>(HOST);
+        return party;
+    }
+
+    // The floor's top is its foot; the plinth under it reaches down into a sloping ground.
+    private static GameObject Floor()
+    {
+        var root = new GameObject("Dance floor");
+        if (Resources.Load<GameObject>("Models/dance_floor") is { } look) EngineObject.Instantiate(look, root.Transform);
+        var solid = root.AddComponent<BoxCollider>();
+        solid.Size = FloorSize;
+        solid.Center = new Vector3(0f, 1f / 16f - FloorSize.Y / 2f, 0f);
+        var area = new GameObject("DanceArea") { Layer = Layers.Register(Danceable.DANCE_AREA_LAYER) };
+        area.Transform.SetParent(root.Transform, false);
+        var trigger = area.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(FloorSize.X, AREA_HEIGHT, FloorSize.Z);
+        trigger.Center = new Vector3(0f, AREA_HEIGHT / 2f, 0f);
+        area.AddComponent<DanceConfig>();
+        return root;
+    }
+
+    // A villager whose use is the dance minigame: a won dance spills three coins.
+    private static GameObject Host()
+    {
+        var host = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Villager)!);
+        host.Name = "Party host";
+        var use = host.AddComponent<MinigameInteractiveObject>();
+        use.minigame = DataAsset.Create<DanceMiniGame>();
+        use.coinSpawner = MinigameCoinSpawner.Add(host.Transform);
+        use.currencyToSpawn = use.coinSpawner.defaultCurrency;
+        use.nonVoxel = true;
+        use.isRotatable = false;
+        use.isDestroyable = false;
+        return host;
+    }
+}
