@@ -13,14 +13,14 @@ namespace App.Demos;
 
 /// <summary>The rankings page of the live demo: the pause menu's ranking tab with the day's and the global ranking,
 /// a reward the inbox brought claimed, the nickname changed, the older rankings screen, then the rankings' own
-/// screen with a head on each row.</summary>
+/// screen, opened by the tab's More button, with a head on each row.</summary>
 public sealed class LiveDemoRankingsPage : LiveDemoPage
 {
     private const string ModelPath = "rankings-model";
     private const string Allowed = "leaderboardGlamour";
     public const string NewNickname = "Tower Maker";
 
-    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OwnScreen, OwnGlobal, Done }
+    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OwnScreen, More, OwnGlobal, Done }
 
     private Step step;
     private float stepAt;
@@ -148,9 +148,13 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
                 older.returnButton!.OnClick.Invoke();
                 Next(Step.OwnScreen, driver);
                 break;
-            // The day's and the global ranking on their own screen, a head on each row.
+            // The day's and the global ranking on their own screen, a head on each row, by the tab's More button.
             case Step.OwnScreen when since > 1 && machine.IsCurrentStateA<GameplayState>():
-                machine.PushState<RankingState>();
+                machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = RankingTabFragment.TAB, disableAds = true });
+                Next(Step.More, driver);
+                break;
+            case Step.More when Tab() is { } tab && since > 1:
+                tab.moreButton!.OnClick.Invoke();
                 Next(Step.OwnGlobal, driver);
                 break;
             case Step.OwnGlobal when machine.currentState is RankingState { connector: { } own } && Rows(own.dailyRankingView!) >= 6 && since > 2:

@@ -220,6 +220,7 @@ public static class MainScene
         CurrencyPopupViews.AddPopups(machine.GameObject);
         ChestPopupView.AddPopup(machine.GameObject);
         VolleyPopupViews.AddPopups(machine.GameObject);
+        VolleyballScreenViews.AddStates(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);

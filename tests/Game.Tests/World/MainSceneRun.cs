@@ -42,6 +42,22 @@ public sealed class MainSceneRun : IDisposable
         Assert.IsType<GameplayState>(Machine.currentState);
     }
 
+    /// A new world made as a player makes one: the pause menu's Modes tab, Change world, the new-world tile and no
+    /// save, then the name screen, which the caller fills before Create.
+    public void NewWorldFromTheMenu(Action<WorldNameSelect>? fill = null)
+    {
+        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
+        Step(0.1f);
+        GameObject.FindFirstObjectByType<ModesFragment>()!.changeWorldButton!.OnClick.Invoke();
+        Screen<ChooseWorldState>().connector!.elements[^1].button!.OnClick.Invoke();
+        Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
+        var name = Screen<WorldNameSelectState>().connector!;
+        fill?.Invoke(name);
+        name.createButton!.OnClick.Invoke();
+        Step(2);
+    }
+
     /// The screen a press led to, once its transition has run.
     public T Screen<T>() where T : State
     {

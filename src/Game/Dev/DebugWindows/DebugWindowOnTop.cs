@@ -1,4 +1,6 @@
 using System.Collections;
+using Common.Managers.States.UI;
+using Platform.UI;
 
 namespace Code.DebugWindows;
 
@@ -6,6 +8,10 @@ namespace Code.DebugWindows;
 /// parent's children, which are drawn last.
 public static class DebugWindowOnTop
 {
+    /// Where developer windows open: the first shown canvas that holds a screen.
+    public static Canvas? InterfaceCanvas() =>
+        GameObject.FindObjectsByType<Canvas>().FirstOrDefault(c => c.GameObject.ActiveInHierarchy && c.GetComponentInChildren<UIConnector>() != null);
+
     public static IEnumerator Keep(Transform window)
     {
         while (true)

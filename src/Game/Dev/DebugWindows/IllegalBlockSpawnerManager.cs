@@ -1,6 +1,4 @@
-using Platform.UI;
 using Common.Managers;
-using Common.Managers.States.UI;
 
 namespace Code.DebugWindows;
 
@@ -19,8 +17,7 @@ public class IllegalBlockSpawnerManager : Manager
     public void ShowDebug()
     {
         if (Window != null || template == null) return;
-        var canvas = GameObject.FindObjectsByType<Canvas>().FirstOrDefault(c => c.GameObject.ActiveInHierarchy && c.GetComponentInChildren<UIConnector>() != null);
-        if (canvas == null) return;
+        if (DebugWindowOnTop.InterfaceCanvas() is not { } canvas) return;
         _instance = Instantiate(template, canvas.Transform);
     }
 }

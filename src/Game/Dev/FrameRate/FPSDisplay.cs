@@ -29,7 +29,8 @@ public class FPSDisplay : Behaviour, IGuiHandler
 
     protected override void Update()
     {
-        var frame = Time.DeltaTime;
+        // Real time: a paused or slowed game still draws its frames.
+        var frame = Time.UnscaledDeltaTime;
         counter++;
         deltaTime += frame;
         if (deltaTime >= Window)

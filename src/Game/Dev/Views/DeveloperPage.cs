@@ -30,7 +30,8 @@ public static class DeveloperPage
         var tools = ViewKit.FullScreen("Tools", page.Transform);
         var quests = ViewKit.FullScreen("Quests", page.Transform);
         var cheats = ViewKit.FullScreen("Cheats", page.Transform);
-        fragment.pages = [tools, quests, cheats];
+        var switches = ViewKit.FullScreen("Switches", page.Transform);
+        fragment.pages = [tools, quests, cheats, switches];
         CheatsGrid(fragment, cheats);
         Row(tools, 0, "Print facts", DevFragment.PrintFacts);
         Row(tools, 1, "Combat window", DevFragment.ShowCombatDebug);
@@ -41,17 +42,44 @@ public static class DeveloperPage
         Row(tools, 6, "Cut scene", PlayOverview);
         Row(tools, 7, "Hospital / vampire", HospitalViews.DeveloperSwitch);
         SpotRows(page, tools, 8);
+        Row(tools, 12, "Player preview", Code.DebugWindows.PlayerPreviewWindow.Show);
+        Row(tools, 13, "Check crafting lists", Gameplay.CraftingListWrongResourcesBeh.CheckScene);
         QuestRows(page, quests);
+        SwitchRows(switches);
         PageSwitch(tools, "More tools", 1);
         PageSwitch(tools, CheatsCaption, 2, 0.03f);
         PageSwitch(quests, "Back", 0);
+        PageSwitch(tools, SwitchesCaption, 3, 0.67f);
         PageSwitch(cheats, "Back", 0);
+        PageSwitch(switches, "Back", 0);
         quests.SetActive(false);
         cheats.SetActive(false);
+        switches.SetActive(false);
         return page;
     }
 
     public const string CheatsCaption = "Cheats";
+    public const string SwitchesCaption = "Switches";
+
+    /// The renderer's, the chunks' and the animals' switches; each says its state once pressed.
+    private static void SwitchRows(GameObject rows)
+    {
+        SwitchRow(rows, 0, "Multi-thread meshing", DevFragment.OnDebugEnableMultiThreading);
+        SwitchRow(rows, 1, "Edge normals", DevFragment.OnDebugEnableEdgeNormals);
+        SwitchRow(rows, 2, "Ambient occlusion", DevFragment.OnDebugEnableAmbientOcclusion);
+        SwitchRow(rows, 3, "Rebuild chunks", DevFragment.OnDebugRebuildChunks);
+        SwitchRow(rows, 4, "Post effects", DevFragment.SwitchPostEffects);
+        SwitchRow(rows, 5, "Chunk colliders", DevFragment.SwitchChunkColliders);
+        SwitchRow(rows, 6, "Chunk renderers", DevFragment.SwitchChunkMeshRenderers);
+        SwitchRow(rows, 7, "Chunk objects", DevFragment.SwitchChunks);
+        SwitchRow(rows, 8, "Skybox", DevFragment.SwitchSkybox);
+        SwitchRow(rows, 9, "Animators", DevFragment.SwitchAnimators);
+        SwitchRow(rows, 10, "Particles", DevFragment.SwitchParticles);
+        SwitchRow(rows, 11, "Animals", DevFragment.SwitchAnimals);
+    }
+
+    private static void SwitchRow(GameObject rows, int row, string caption, Action<GameObject> press) =>
+        RowButton(rows, row, caption).GameObject.AddComponent<DevSwitchButton>().press = press;
 
     /// The cheat list in three columns, scrolled by a drag or the wheel.
     private static void CheatsGrid(DevFragment fragment, GameObject cheats)

@@ -147,10 +147,13 @@ public class VolleyballManager : Manager, IVolleyball
         volleyGame.Play(level.parameter);
     }
 
+    // The avatar's own model: other things hang under the player's graphic too (the hidden board comes first).
     private static GameObject? AvatarCopy()
     {
-        if (PlayerGraphic.controlledPlayerInstance is not { } graphic || graphic.Transform.ChildCount == 0) return null;
-        var copy = Instantiate(graphic.Transform.GetChild(0).GameObject);
+        if (PlayerGraphic.controlledPlayerInstance is not { } graphic) return null;
+        var model = graphic.mainBody ?? (graphic.Transform.ChildCount > 0 ? graphic.Transform.GetChild(0).GameObject : null);
+        if (model == null) return null;
+        var copy = Instantiate(model);
         DontDestroyOnLoad(copy);
         return copy;
     }
@@ -162,4 +165,10 @@ public class VolleyballManager : Manager, IVolleyball
     }
 
     public void StartVolley() => StartMinigame(volleyGameTestLevel);
+
+    public void ShowStore() => Get<StateMachineManager>()?.PushState<VolleyballStoreState>();
+
+    public void ShowPlayerStats() => Get<StateMachineManager>()?.PushState<VolleyballPlayerStatsState>();
+
+    public void ShowClothes() => Get<StateMachineManager>()?.PushState<VolleyballClothesState>();
 }

@@ -18,21 +18,6 @@ public sealed class SimpleFishingWorldRoadTests : IDisposable
 
     private State? Current => run.Machine.currentState;
 
-    private void NewSurvivalWorld()
-    {
-        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
-        run.Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
-        run.Step(0.1f);
-        GameObject.FindFirstObjectByType<ModesFragment>()!.changeWorldButton!.OnClick.Invoke();
-        run.Screen<ChooseWorldState>().connector!.elements[^1].button!.OnClick.Invoke();
-        run.Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
-        var name = run.Screen<WorldNameSelectState>().connector!;
-        name.survivalToggle!.IsOn = true;
-        name.createButton!.OnClick.Invoke();
-        run.Step(2);
-        Assert.IsType<GameplayState>(Current);
-    }
-
     private FishingState OpenFishing()
     {
         run.Machine.PushState<FishingState>();
@@ -46,7 +31,8 @@ public sealed class SimpleFishingWorldRoadTests : IDisposable
     public void ACatchInASurvivalWorldGivesOneFishAndTheNextWorldFishesInFull()
     {
         var full = Manager.Get<FishingManager>()!;
-        NewSurvivalWorld();
+        run.NewWorldFromTheMenu(name => name.survivalToggle!.IsOn = true);
+        Assert.IsType<GameplayState>(Current);
 
         var fishing = Assert.IsType<FishingSimpleManager>(Manager.Get<FishingManager>());
         Assert.False(full.Enabled);

@@ -25,16 +25,7 @@ public sealed class FactionRoadTests : IDisposable
 
     private string NewWorld(string name)
     {
-        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
-        run.Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
-        run.Step(0.1f);
-        GameObject.FindFirstObjectByType<ModesFragment>()!.changeWorldButton!.OnClick.Invoke();
-        run.Screen<ChooseWorldState>().connector!.elements[^1].button!.OnClick.Invoke();
-        run.Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
-        var screen = run.Screen<WorldNameSelectState>().connector!;
-        screen.inputField!.SetTextWithoutNotify(name);
-        screen.createButton!.OnClick.Invoke();
-        run.Step(2);
+        run.NewWorldFromTheMenu(screen => screen.inputField!.SetTextWithoutNotify(name));
         return run.Worlds.GetCurrentWorld().uniqueId;
     }
 

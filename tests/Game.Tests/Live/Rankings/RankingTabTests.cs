@@ -121,4 +121,20 @@ public sealed class RankingTabTests : IDisposable
         tab.claimExit!.OnClick.Invoke();
         Assert.False(tab.claimPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void MoreOpensTheRankingsOwnScreenOverTheTabAndItsExitComesBackToTheTab()
+    {
+        var tab = OpenTab();
+        Assert.True(tab.moreButton!.GameObject.ActiveInHierarchy);
+
+        tab.moreButton.OnClick.Invoke();
+        var screen = run.Screen<RankingState>().connector!;
+        Assert.True(run.StepUntil(() => screen.dailyRankingView!.list!.GetComponentsInChildren<PlayerOnlyHeadListElement>().Length == 2, 10),
+            "The day's rows did not come on the screen.");
+
+        screen.exit!.OnClick.Invoke();
+        var pause = run.Screen<PauseState>();
+        Assert.Equal(RankingTabFragment.TAB, pause.currentFragment);
+    }
 }

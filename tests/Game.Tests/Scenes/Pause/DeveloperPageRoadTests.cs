@@ -7,7 +7,7 @@ using States;
 
 namespace Game.Tests.Scenes.Pause;
 
-/// The developer tab in the main scene: three sets of buttons, each reachable and wired, the quest prize tools and the
+/// The developer tab in the main scene: four sets of buttons, each reachable and wired, the quest prize tools and the
 /// cheat list.
 public sealed class DeveloperPageRoadTests : IDisposable
 {
@@ -15,7 +15,13 @@ public sealed class DeveloperPageRoadTests : IDisposable
     [
         "Print facts", "Combat window", "Animation tool", "Baby clothes", "Pet master",
         "Event help", "Cut scene", "Hospital / vampire", "Build on spots", "Blocks for spots",
-        "Build every voxel on level 0", "Export spots", "More tools", "Cheats",
+        "Build every voxel on level 0", "Export spots", "Player preview", "Check crafting lists", "More tools", "Cheats", "Switches",
+    ];
+
+    private static readonly string[] Switches =
+    [
+        "Multi-thread meshing", "Edge normals", "Ambient occlusion", "Rebuild chunks", "Post effects", "Chunk colliders",
+        "Chunk renderers", "Chunk objects", "Skybox", "Animators", "Particles", "Animals", "Back",
     ];
 
     private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Track repair", "Back"];
@@ -85,10 +91,49 @@ public sealed class DeveloperPageRoadTests : IDisposable
         Assert.All(Shown(page), b => Assert.True(b.OnClick.PersistentListenerCount + b.OnClick.RuntimeListenerCount > 0, Caption(b) + " is not wired."));
         Press(page, "Back");
         AssertShown(Tools);
+        Press(page, "Switches");
+        AssertShown(Switches);
+        Press(page, "Back");
+        AssertShown(Tools);
 
         // The spots' tools answer on the page shown, not on the template it was copied from.
         var export = Press(page, "Export spots");
         Assert.Contains("xported", Caption(export), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheSwitchesActOnTheWorldAndSayTheirStateOnTheButtonShown()
+    {
+        var page = Open();
+        Press(page, "Switches");
+        var renderers = global::Tessaly.ChunkManager.Chunks.Values.SelectMany(c => c.GetComponentsInChildren<Platform.Rendering.MeshRenderer>(true)).ToList();
+        Assert.NotEmpty(renderers);
+        var button = Press(page, "Chunk renderers");
+        Assert.Equal("Chunk renderers OFF", Caption(button));
+        Assert.All(renderers, r => Assert.False(r.Enabled));
+        Press(page, "Chunk renderers OFF");
+        Assert.All(renderers, r => Assert.True(r.Enabled));
+        Assert.Equal("Done", Caption(Press(page, "Rebuild chunks")));
+    }
+
+    [Fact]
+    public void ThePlayerPreviewOpensOnceAndTheCraftingCheckFindsTheScenesListsSound()
+    {
+        var page = Open();
+        using var log = new global::Game.Tests.Common.LogCapture();
+        Press(page, "Check crafting lists");
+        Assert.Empty(log.Errors);
+        Assert.Contains(log.Messages, m => m.Message.StartsWith("Sprite name: ", StringComparison.Ordinal));
+
+        Press(page, "Player preview");
+        var window = Code.DebugWindows.PlayerPreviewWindow.Open;
+        Assert.NotNull(window);
+        Press(page, "Player preview");
+        Assert.Single(GameObject.FindObjectsByType<Code.DebugWindows.PlayerPreviewWindow>());
+        window!.close!.OnClick.Invoke();
+        run.Step(0.2f);
+        Assert.Null(Code.DebugWindows.PlayerPreviewWindow.Open);
+        Assert.NotNull(PlayerGraphic.GetControlledPlayerInstance()?.mainBody);
     }
 
     [Fact]

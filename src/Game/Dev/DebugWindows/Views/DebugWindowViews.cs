@@ -8,6 +8,7 @@ public static class DebugWindowViews
 {
     public const string BLOCK_SPAWNER = "UI/Debug/IllegalBlockSpawner";
     public const string AD_PANEL = "UI/Debug/IronSourceDebugPanel";
+    public const string PLAYER_PREVIEW = "UI/Debug/PlayerPreview";
 
     private static readonly Color Panel = new(0.08f, 0.09f, 0.12f, 0.88f);
     private static readonly Color Key = new(0.85f, 0.85f, 0.8f, 1f);
@@ -17,6 +18,7 @@ public static class DebugWindowViews
     {
         Resources.RegisterTemplate(BLOCK_SPAWNER, BlockSpawner);
         Resources.RegisterTemplate(AD_PANEL, AdPanel);
+        Resources.RegisterTemplate(PLAYER_PREVIEW, PlayerPreview);
     }
 
     /// Gives the spawner's opener its window.
@@ -46,6 +48,28 @@ public static class DebugWindowViews
         field.CharacterLimit = 6;
         window.idField = field;
         window.spawn = ViewKit.Button("Spawn", root.Transform, new Vector2(0.25f, 0.08f), new Vector2(0.75f, 0.34f), "Spawn", Key);
+        return root;
+    });
+
+    /// Not draggable: a drag on the picture turns the model.
+    private static GameObject PlayerPreview() => Templates.Build(() =>
+    {
+        var root = ViewKit.Area("PlayerPreview", null, new Vector2(0.4f, 0.2f), new Vector2(0.96f, 0.8f));
+        ViewKit.Picture("Back", root.Transform, Vector2.Zero, Vector2.One, Panel).PreserveAspect = false;
+        ViewKit.Label("Title", root.Transform, new Vector2(0.03f, 0.9f), new Vector2(0.8f, 0.99f), "Player preview", 24, Key);
+        var window = root.AddComponent<PlayerPreviewWindow>();
+        window.close = ViewKit.Button("Close", root.Transform, new Vector2(0.9f, 0.9f), new Vector2(0.99f, 0.99f), "X", Key);
+        root.AddComponent<Gameplay.SpawnHumanCanvas>().CanvasTemplate = Templates.Build(() =>
+        {
+            var canvas = ViewKit.Area("HumanCanvas", null, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.88f));
+            canvas.AddComponent<RawImage>();
+            canvas.AddComponent<Gameplay.ModelPreviewCamera>().modelOffset = new Vector3(-0.4f, -0.5f, 3.2f);
+            canvas.AddComponent<Gameplay.ModelDragRotator>();
+            var stand = new GameObject("Stand");
+            stand.Transform.SetParent(canvas.Transform, false);
+            canvas.AddComponent<HackyTemp.SpawnPoint>().spawnPoint = stand.Transform;
+            return canvas;
+        });
         return root;
     });
 

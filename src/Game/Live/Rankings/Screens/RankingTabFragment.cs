@@ -10,7 +10,7 @@ using Rankings;
 namespace States;
 
 /// The pause menu's ranking tab: today's ranking or the global one, the rewards a finished day can grant, the
-/// rewards won and not yet claimed, and the way to the nickname screen.
+/// rewards won and not yet claimed, the way to the nickname screen and to the rankings' own screen.
 public class RankingTabFragment : Fragment
 {
     public const string TAB = "Ranking";
@@ -30,6 +30,7 @@ public class RankingTabFragment : Fragment
     public Color activeClaim = new(0.3f, 0.75f, 0.3f, 1f);
     public Color inactiveClaim = new(0.4f, 0.4f, 0.45f, 1f);
     public Button? nicknameButton;
+    public Button? moreButton;
 
     public override void Init(FragmentStartParameter? parameter)
     {
@@ -42,6 +43,8 @@ public class RankingTabFragment : Fragment
         claimExit?.OnClick.AddListener(CloseClaim);
         nicknameButton?.OnClick.RemoveAllListeners();
         nicknameButton?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PushState<NicknameChangeState>());
+        moreButton?.OnClick.RemoveAllListeners();
+        moreButton?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PushState<RankingState>());
         claimPanel?.SetActive(false);
         SetUpClaim();
         FillRewards();

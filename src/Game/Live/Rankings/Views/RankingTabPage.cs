@@ -31,10 +31,11 @@ public static class RankingTabPage
         fragment.changeRanking = ViewKit.Button("ChangeRanking", page.Transform, new Vector2(0.03f, 0.88f), new Vector2(0.28f, 0.97f), "", PaletteViews.Tab);
         fragment.changeRankingText = fragment.changeRanking.GetComponentInChildren<Text>();
         fragment.nicknameButton = ViewKit.Translated(ViewKit.Button("Nickname", page.Transform, new Vector2(0.3f, 0.88f), new Vector2(0.5f, 0.97f), "Nickname", PaletteViews.Tab), "ranking.nickname");
+        fragment.moreButton = ViewKit.Translated(ViewKit.Button("More", page.Transform, new Vector2(0.82f, 0.88f), new Vector2(0.97f, 0.97f), "More", PaletteViews.Tab), "ranking.more");
         var lists = ViewKit.Area("Lists", page.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.62f, 0.86f));
         lists.AddComponent<Image>().Color = PaletteViews.Cell;
         var daily = Daily(lists, PlayerRow());
-        daily.timeToEnd = ViewKit.Label("TimeToEnd", page.Transform, new Vector2(0.5f, 0.88f), new Vector2(0.8f, 0.97f), "", 28);
+        daily.timeToEnd = ViewKit.Label("TimeToEnd", page.Transform, new Vector2(0.51f, 0.88f), new Vector2(0.81f, 0.97f), "", 28);
         var global = Global(lists, PlayerRow());
         fragment.dailyRankingView = daily;
         fragment.globalRankingView = global;

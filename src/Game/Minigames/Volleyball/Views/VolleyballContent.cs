@@ -45,6 +45,7 @@ public static class VolleyballContent
     {
         Resources.RegisterAsset(BEACH_ANIMATOR, BeachAnimator());
         VolleyballScene.Register(standalone);
+        VolleyballScreenViews.Register();
     }
 
     /// The world's volleyball service with its minigame, its ladder and the pony's free match.
@@ -66,6 +67,8 @@ public static class VolleyballContent
         Offer(minigame, free);
         volleyball.volleyGameTestLevel = Level(TEST_CONFIG, "Pony Beach", "court.pony", 30, coins);
         volleyball.volleyGame = minigame;
+        foreach (var level in volleyball.challenges) level.courtImage = CourtPicture();
+        add(typeof(VolleyballCourtSpawner)).GetComponent<VolleyballCourtSpawner>()!.signTemplate = CourtSign();
         volleyball.progresssion = [.. Ladder.Select(level => new VolleyballStatsPriceWrapper
         {
             stats = new VolleyballPlayerStats { jumpForce = level.Jump, smashForce = level.Smash, movementSpeed = level.Speed },
@@ -100,6 +103,22 @@ public static class VolleyballContent
         Offer(minigame, config);
         return new MinigameStartParameter { minigame = minigame, gameConfig = TEST_CONFIG };
     }
+
+    // Every court is sand and a net.
+    private static Sprite? CourtPicture() => Resources.Load<GameObject>("Models/volley_court") is { } court ? Tessaly.TemplatePicture.Of(court) : null;
+
+    /// A net post with a ball on top, where walking up opens the challenge list.
+    private static GameObject CourtSign() => Templates.Build("VolleyballCourtSign", root =>
+    {
+        if (Resources.Load<GameObject>("Models/volley_net") is { } net) EngineObject.Instantiate(net, root.Transform);
+        if (Resources.Load<GameObject>("Models/volley_ball") is { } ball)
+            EngineObject.Instantiate(ball, root.Transform).Transform.LocalPosition = new Vector3(0f, 2.9f, 0f);
+        var area = root.AddComponent<Platform.Physics.BoxCollider>();
+        area.IsTrigger = true;
+        area.Center = new Vector3(0f, 1f, 0f);
+        area.Size = new Vector3(2f, 2f, 2f);
+        root.AddComponent<VolleyballCourtTrigger>();
+    });
 
     // The frame finds a level's config among these by name.
     private static void Offer(CustomSceneMinigame minigame, VolleyballMinigameConfig config) => minigame.gameSpecificConfigs.Add(config);

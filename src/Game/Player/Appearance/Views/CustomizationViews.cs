@@ -237,7 +237,7 @@ public static class CustomizationViews
         return page;
     }
 
-    private static GameObject ClothesTab()
+    public static GameObject ClothesTab()
     {
         var tab = ViewKit.Area("ClothesTab", null, new Vector2(0.42f, 0), Vector2.One);
         tab.AddComponent<Image>().Color = PaletteViews.Panel;
