@@ -8,9 +8,12 @@ namespace App.Demos;
 public static class DemoSight
 {
     /// <summary>True when the main camera sees the world's ground through the middle of the lower half of the screen.</summary>
-    public static bool GroundInView()
+    public static bool GroundInView() => Camera.Main is { } camera && GroundInView(camera);
+
+    /// <summary>True when that camera sees the world's ground through the middle of the lower half of its picture.</summary>
+    public static bool GroundInView(Camera camera)
     {
-        if (Camera.Main is not { } camera) return false;
+        ArgumentNullException.ThrowIfNull(camera);
         var ray = camera.ViewportPointToRay(new Vector3(0.5f, 0.3f, 0f));
         return Physics.Raycast(ray, out _, camera.FarClipPlane, 1 << Engine.TerrainLayer);
     }

@@ -16,7 +16,9 @@ public sealed class IntroDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["welcome started", "ground in view"];
 
-    public IReadOnlyList<int> ScreenshotFrames => [70];
+    // The welcome lasts seconds of the game's clock, however few frames a busy machine draws in them: the picture is
+    // taken while it plays, a moment after its camera first shows the ground.
+    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-intro";
 

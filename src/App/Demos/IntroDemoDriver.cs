@@ -32,12 +32,16 @@ public sealed class IntroDemoDriver : Behaviour
         if (++frame < playAtFrame || !DemoSight.GroundInView()) return;
         if (started)
         {
-            if (CutScenesManager.isCutScenePlaying) DemoCheckpoints.Reach("ground in view");
+            // Seen through the scene's own camera, which draws over the player's.
+            if (CutScenesManager.isCutScenePlaying && Manager.Get<CutScenesManager>()?.GetSceneCamera() is { IsActiveAndEnabled: true } shot && DemoSight.GroundInView(shot))
+                DemoCheckpoints.Reach("ground in view");
             return;
         }
         started = true;
         startedAt = frame;
         DemoCheckpoints.Reach("welcome started");
-        Manager.Get<CutScenesManager>()?.StartScene(CutsceneViews.INTRO, null);
+        // Round the player, as entering the world plays it: with no one to swing round, its camera looks out from
+        // the world's origin, far from any built ground.
+        Manager.Get<CutScenesManager>()?.StartScene(CutsceneViews.INTRO, player.Transform);
     }
 }

@@ -95,7 +95,7 @@ public sealed class RenderDemo : IDemo
         var label = Add(scene, new GameObject("Label"));
         label.Transform.Position = centre + new Vector3(0, 9, 0);
         var text = label.AddComponent<TextMesh>();
-        text.Text = "Blockwright\nzażółć gęślą jaźń";
+        text.Text = "Blockwright";
         text.CharacterSize = 1.6f;
         text.FaceCamera = true;
         text.Color = new Color(1f, 1f, 0.9f);

@@ -6,8 +6,9 @@ namespace GameUI;
 /// Resolves interface colour and pattern names from one theme table that live events may re-theme at run time.
 public partial class ColorManager : Manager
 {
-    public CategoryToColor[] colors =
-    {
+    // The theme as shipped: each manager starts from its own copy, and scenes without one still use it.
+    private static CategoryToColor[] ShippedTheme() =>
+    [
         new() { category = ColorCategory.MAIN_COLOR, color = new Color(0.458f, 0.812f, 0.855f) },
         new() { category = ColorCategory.SECONDARY_COLOR, color = new Color(0.761f, 0.635f, 0.537f) },
         new() { category = ColorCategory.HIGHLIGHT_COLOR, color = new Color(0.82f, 0.855f, 0.506f) },
@@ -20,7 +21,11 @@ public partial class ColorManager : Manager
         new() { category = ColorCategory.DISABLED_COLOR, color = new Color(0.921f, 0.921f, 0.894f) },
         new() { category = ColorCategory.SC_COLOR, color = new Color(1f, 0.8f, 0.13f) },
         new() { category = ColorCategory.HEADER_FONT_COLOR, color = new Color(1f, 0.5f, 0.13f) },
-    };
+    ];
+
+    private static readonly CategoryToColor[] Shipped = ShippedTheme();
+
+    public CategoryToColor[] colors = ShippedTheme();
 
     public List<ColorsConstruct> colorsRepeaters = new();
     public List<NamedColor> namedColors = new();
@@ -59,9 +64,14 @@ public partial class ColorManager : Manager
 
     public Material? GetMaterialForName(string name) => _name2Pattern.TryGetValue(name, out var m) ? m : null;
 
-    public Color GetColorForCategory(ColorCategory category)
+    public Color GetColorForCategory(ColorCategory category) => Find(colors, category);
+
+    /// The shipped theme's colour of a category, for screens in a scene without a colour manager.
+    public static Color ShippedColorFor(ColorCategory category) => Find(Shipped, category);
+
+    private static Color Find(CategoryToColor[] table, ColorCategory category)
     {
-        foreach (var entry in colors)
+        foreach (var entry in table)
             if (entry.category == category) return entry.color;
         return Color.Black;
     }

@@ -203,11 +203,13 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             if (fragment == null) return;
         }
         ShowPage(fragment, pages);
-        var colors = Manager.Get<ColorManager>();
+        var colors = Manager.GetIfPresent<ColorManager>();
         foreach (var other in fragments)
         {
-            if (other.button?.GetComponent<Image>() is not { } face || colors == null) continue;
-            face.Color = colors.GetColorForCategory(other == fragment ? ColorManager.ColorCategory.HIGHLIGHT_COLOR : ColorManager.ColorCategory.SECONDARY_COLOR);
+            if (other.button?.GetComponent<Image>() is not { } face) continue;
+            var category = other == fragment ? ColorManager.ColorCategory.HIGHLIGHT_COLOR : ColorManager.ColorCategory.SECONDARY_COLOR;
+            // A scene without a theme of its own still marks the tab shown.
+            face.Color = colors != null ? colors.GetColorForCategory(category) : ColorManager.ShippedColorFor(category);
         }
         currentFragment = fragment.fragmentName;
     }

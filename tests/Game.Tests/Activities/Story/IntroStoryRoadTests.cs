@@ -12,7 +12,14 @@ namespace Game.Tests.Activities.Story;
 /// The intro story of a first start, played with a finger from the title's play button into the first world.
 public sealed class IntroStoryRoadTests : IDisposable
 {
-    private readonly GameBoot boot = new(story: true);
+    private readonly GameBoot boot;
+
+    public IntroStoryRoadTests()
+    {
+        // As a story manager in a scene without the story's content leaves it, in a run of many tests.
+        SceneManager.Register(SceneRunConfig.STORY_SCENE, _ => { });
+        boot = new GameBoot(story: true);
+    }
 
     public void Dispose() => boot.Dispose();
 

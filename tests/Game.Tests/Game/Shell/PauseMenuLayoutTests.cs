@@ -1,4 +1,7 @@
+using Common.Managers;
 using Game.Tests.Common;
+using GameUI;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -26,6 +29,24 @@ public sealed class PauseMenuLayoutTests : IDisposable
         for (var i = 0; i < rects.Count; i++)
         for (var j = i + 1; j < rects.Count; j++)
             Assert.False(rects[i].Rect.Overlaps(rects[j].Rect), $"{rects[i].Name} covers {rects[j].Name}.");
+    }
+
+    [Fact]
+    public void TheTabShownIsMarkedAlsoInASceneWithoutAThemeOfItsOwn()
+    {
+        boot.Play(boot.ToTitle());
+        EngineObject.DestroyImmediate(Manager.Get<ColorManager>());
+        boot.Machine.GetStateInstance<GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The menu button did not open the pause menu.");
+        var pause = (PauseState)boot.Current!;
+        var tabs = pause.fragments.Where(f => f.button != null && f.button.GameObject.ActiveInHierarchy).ToList();
+        var other = tabs.First(f => f.fragmentName != pause.getCurrentFragment.fragmentName);
+
+        pause.ChangeFor(other.fragmentName);
+
+        Color Face(FragmentComponent tab) => tab.button!.GetComponent<Image>()!.Color;
+        Assert.Equal(ColorManager.ShippedColorFor(ColorManager.ColorCategory.HIGHLIGHT_COLOR), Face(other));
+        Assert.All(tabs.Where(t => t != other), t => Assert.Equal(ColorManager.ShippedColorFor(ColorManager.ColorCategory.SECONDARY_COLOR), Face(t)));
     }
 
     private static Platform.Mathematics.Rect Box(Component piece)

@@ -27,7 +27,8 @@ public static class StoryContent
     {
         StoryPictures.Register();
         Resources.RegisterTemplate(INTRO, BuildIntro);
-        if (!SceneManager.IsRegistered(SceneRunConfig.STORY_SCENE)) SceneManager.Register(SceneRunConfig.STORY_SCENE, scene => scene.Add(StoryCamera()));
+        // Always ours: a story manager that started in a scene without this content has left an empty one behind.
+        SceneManager.Register(SceneRunConfig.STORY_SCENE, scene => scene.Add(StoryCamera()));
     }
 
     /// The story manager with the intro as its one entry.

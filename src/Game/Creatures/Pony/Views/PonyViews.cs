@@ -84,7 +84,7 @@ public static class PonyViews
 
     private static GameObject StatIcons()
     {
-        var holder = HudModuleKit.Holder("PetSystemStats", new Vector2(0, 0.5f), new Vector2(140, 60), new Vector2(230, 80));
+        var holder = HudModuleKit.Holder("PetSystemStats", new Vector2(0, 0.5f), new Vector2(140, 10), new Vector2(230, 80));
         var module = holder.GameObject.AddComponent<PetSystemStatsModule>();
         var row = IconRow(null, new Vector2(0.5f, 0.5f), Vector2.Zero);
         row.GameObject.SetActive(false);

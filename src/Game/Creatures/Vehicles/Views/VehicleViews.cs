@@ -46,7 +46,7 @@ public static class VehicleViews
     /// Under the top bar: how long the player may stay out of the delivery van.
     private static GameObject DeliveryInfo()
     {
-        var holder = PlayHud.Rect("DeliveryInfo", null, new Vector2(0.5f, 1), new Vector2(0, -190), new Vector2(520, 60));
+        var holder = PlayHud.Rect("DeliveryInfo", null, new Vector2(0.5f, 1), new Vector2(0, -255), new Vector2(520, 56));
         var module = holder.GameObject.AddComponent<DeliveryInfoModule>();
         module.bacground = PlayHud.Paint(holder, new Color(0.08f, 0.08f, 0.1f, 0.75f));
         module.text = ViewKit.Label("Countdown", holder, Vector2.Zero, Vector2.One, "", 30);

@@ -66,7 +66,7 @@ public static class CurrencyHud
 
     private static GameObject CoinsCounter()
     {
-        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, new Vector2(0.44f, 0.92f), new Vector2(0.6f, 0.98f), CurrencyIcons.Coin);
+        var coins = Counter<SoftCurrencyModule>(SOFT_CURRENCY, new Vector2(0.27f, 0.92f), new Vector2(0.43f, 0.98f), CurrencyIcons.Coin);
         coins.Module.addButton = coins.Add;
         coins.Module.textCounter = coins.Number;
         coins.Module.currencyIcon = coins.Icon;
@@ -75,7 +75,7 @@ public static class CurrencyHud
 
     private static GameObject GemsCounter()
     {
-        var gems = Counter<HardCurrencyModule>(HARD_CURRENCY, new Vector2(0.62f, 0.92f), new Vector2(0.78f, 0.98f), CurrencyIcons.Gem);
+        var gems = Counter<HardCurrencyModule>(HARD_CURRENCY, new Vector2(0.57f, 0.92f), new Vector2(0.73f, 0.98f), CurrencyIcons.Gem);
         gems.Module.addButton = gems.Add;
         gems.Module.textCounter = gems.Number;
         gems.Module.currencyIcon = gems.Icon;
@@ -85,7 +85,7 @@ public static class CurrencyHud
     /// "Free" under the gem counter while an ad for gems is left.
     private static GameObject FreeGemsButton()
     {
-        var module = ViewKit.Area(HARD_FOR_AD, null, new Vector2(0.66f, 0.86f), new Vector2(0.74f, 0.91f)).AddComponent<HardForAdModule>();
+        var module = ViewKit.Area(HARD_FOR_AD, null, new Vector2(0.61f, 0.86f), new Vector2(0.69f, 0.91f)).AddComponent<HardForAdModule>();
         module.HardForAdButton = ViewKit.Button("FreeGems", module.Transform, Vector2.Zero, Vector2.One, "", AddColour);
         module.image = ViewKit.Picture("Gem", module.HardForAdButton.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.34f, 0.9f), Color.White);
         module.image.Sprite = CurrencyIcons.Gem;
@@ -113,12 +113,12 @@ public static class CurrencyHud
     /// "+N" under the coin counter: gains add up there, then fly into the coin picture.
     private static GameObject CoinsGain()
     {
-        var marker = ViewKit.Area(SOFT_COUNTER, null, new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f)).AddComponent<SoftCounterModule>();
+        var marker = ViewKit.Area(SOFT_COUNTER, null, new Vector2(0.27f, 0.86f), new Vector2(0.43f, 0.91f)).AddComponent<SoftCounterModule>();
         var holder = ViewKit.Area("Counter", marker.Transform, Vector2.Zero, Vector2.One);
         var counter = holder.AddComponent<Counter>();
         ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.2f, 0.8f), Color.White).Sprite = CurrencyIcons.Coin;
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.22f, 0f), Vector2.One, "", 26, Gold);
-        counter.textTemplate = HudViews.FlyingSum("FlyingCoins", new Vector2(0.44f, 0.86f), new Vector2(0.6f, 0.91f), new Vector2(0.22f, 0f));
+        counter.textTemplate = HudViews.FlyingSum("FlyingCoins", new Vector2(0.27f, 0.86f), new Vector2(0.43f, 0.91f), new Vector2(0.22f, 0f));
         counter.anim = HudViews.Bump(holder);
         return marker.GameObject;
     }
@@ -126,7 +126,7 @@ public static class CurrencyHud
     /// The balance and the recent changes, sliding in under the coin counter while coins change.
     private static GameObject CoinsPanel()
     {
-        var module = ViewKit.Area(COINS_DRAWER, null, new Vector2(0.44f, 0.79f), new Vector2(0.6f, 0.85f)).AddComponent<CoinsDrawerModule>();
+        var module = ViewKit.Area(COINS_DRAWER, null, new Vector2(0.27f, 0.79f), new Vector2(0.43f, 0.85f)).AddComponent<CoinsDrawerModule>();
         module.currencyDrawerInjector = module.GameObject;
         var panel = ViewKit.Area("Panel", module.Transform, Vector2.Zero, Vector2.One);
         panel.AddComponent<Image>().Color = Plate;

@@ -22,6 +22,7 @@ public static class OfferPackNewViews
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
+    private static readonly Color Ink = new(0.2f, 0.14f, 0.02f, 1f);
 
     public static void Register()
     {
@@ -195,7 +196,8 @@ public static class OfferPackNewViews
         var panel = ViewKit.Area("TimePanel", sale.button.Transform, new Vector2(0f, 0f), new Vector2(1f, 0.3f));
         sale.timeInfoPanel = panel;
         sale.time = ViewKit.Label("Time", panel.Transform, Vector2.Zero, Vector2.One, "", 20);
-        ViewKit.Label("Caption", sale.button.Transform, new Vector2(-0.2f, 0.8f), new Vector2(1.2f, 1.05f), "SALE", 18, Gold);
+        // Dark on the gold face, inside it: gold on gold half over the edge could not be read.
+        ViewKit.Label("Caption", sale.button.Transform, new Vector2(0f, 0.78f), new Vector2(1f, 1f), "SALE", 18, Ink);
         return module;
     }
 }

@@ -19,12 +19,13 @@ public static class EnergyBar
     private static GameObject Build()
     {
         var holder = new GameObject("Energy").UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = new Vector2(0.5f, 1);
-        holder.SizeDelta = new Vector2(260, 34);
-        holder.AnchoredPosition = new Vector2(0, -120);
+        // Under the gem counter, clear of the daily chest in the middle and of the minimap.
+        holder.AnchorMin = holder.AnchorMax = new Vector2(0.62f, 1);
+        holder.SizeDelta = new Vector2(150, 30);
+        holder.AnchoredPosition = new Vector2(0, -169);
         var module = holder.GameObject.AddComponent<EnergyModule>();
 
-        var bar = PlayHud.Rect("Bar", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 26));
+        var bar = PlayHud.Rect("Bar", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130, 24));
         PlayHud.Paint(bar, Back);
         var fill = PlayHud.Rect("Fill", bar, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         fill.AnchorMax = new Vector2(1, 1);
@@ -34,7 +35,7 @@ public static class EnergyBar
         slider.Interactable = false;
         module.energySlider = slider;
 
-        var count = PlayHud.Rect("Count", bar, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 26));
+        var count = PlayHud.Rect("Count", bar, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130, 24));
         var text = count.GameObject.AddComponent<Text>();
         text.FontSize = 18;
         text.Alignment = TextAnchor.MiddleCenter;

@@ -5,7 +5,7 @@ using States;
 
 namespace Scenes;
 
-/// The HUD's quest drawer at the left edge: a button that opens a panel of up to three quest rows.
+/// The HUD's quest drawer left of the crosshair: a button that opens a panel of up to three quest rows.
 public static class QuestViews
 {
     public const string DRAWER_MODULE = "QuestDrawer";
@@ -22,7 +22,7 @@ public static class QuestViews
     /// The current main quest under the top bar: its label over a bar with the numbers, the claim button beside.
     private static GameObject MainQuest()
     {
-        var module = ViewKit.Area("MainQuestModule", null, new Vector2(0.36f, 0.64f), new Vector2(0.64f, 0.76f));
+        var module = ViewKit.Area("MainQuestModule", null, new Vector2(0.36f, 0.59f), new Vector2(0.64f, 0.71f));
         var quest = module.AddComponent<MainQuestModule>();
         var panel = ViewKit.Picture("Panel", module.Transform, Vector2.Zero, Vector2.One, Plate);
         panel.PreserveAspect = false;
@@ -41,19 +41,20 @@ public static class QuestViews
 
     private static GameObject Drawer()
     {
-        // Between the blocks button above and the stick below.
-        var module = ViewKit.Area("QuestDrawerModule", null, new Vector2(0.01f, 0.28f), new Vector2(0.36f, 0.76f));
+        // Right of the left column's buttons and left of the crosshair, under the main quest: open, it covers nothing
+        // else on the HUD.
+        var module = ViewKit.Area("QuestDrawerModule", null, new Vector2(0.21f, 0.185f), new Vector2(0.47f, 0.695f));
         var drawerModule = module.AddComponent<QuestDrawerModule>();
         var drawerObject = ViewKit.Area("QuestsDrawer", module.Transform, Vector2.Zero, Vector2.One);
         drawerModule.questDrawer = drawerObject;
         var drawer = drawerObject.AddComponent<QuestsDrawer>();
-        drawer.drawerButton = ViewKit.Button("Quests", drawerObject.Transform, new Vector2(0.68f, 0.88f), new Vector2(1, 1), "Quests", PaletteViews.Accent);
+        drawer.drawerButton = ViewKit.Button("Quests", drawerObject.Transform, new Vector2(0, 0.89f), new Vector2(0.54f, 1), "Quests", PaletteViews.Accent);
         var badge = ViewKit.Picture("Ready", drawer.drawerButton.Transform, new Vector2(0.8f, 0.6f), new Vector2(1, 1), new Color(0.9f, 0.2f, 0.2f, 1));
         badge.RaycastTarget = false;
         ViewKit.Label("Mark", badge.Transform, Vector2.Zero, Vector2.One, "!", 20);
         drawer.questNotification = badge.GameObject;
 
-        var panel = ViewKit.Area("Panel", drawerObject.Transform, Vector2.Zero, new Vector2(1, 0.86f));
+        var panel = ViewKit.Area("Panel", drawerObject.Transform, Vector2.Zero, new Vector2(1, 0.78f));
         panel.AddComponent<Image>().Color = Plate;
         drawer.panel = panel;
         var container = ViewKit.Area("Quests", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
@@ -65,8 +66,8 @@ public static class QuestViews
         drawer.templateElement = Row().GetComponent<QuestElement>();
         drawer.comeBackLater = ViewKit.Label("ComeBackLater", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), "", 26);
         drawer.noMoreQuestContent = ViewKit.Label("NoMoreQuests", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), "No quests left in this world", 26).GameObject;
-        drawer.rerollButton = ViewKit.Button("Reroll", drawerObject.Transform, new Vector2(0, 0.88f), new Vector2(0.32f, 1), "Reroll", PaletteViews.Tab);
-        drawer.passButton = ViewKit.Button("Pass", drawerObject.Transform, new Vector2(0.34f, 0.88f), new Vector2(0.66f, 1), "Pass", PaletteViews.Tab);
+        drawer.rerollButton = ViewKit.Button("Reroll", drawerObject.Transform, new Vector2(0.56f, 0.89f), new Vector2(0.77f, 1), "Reroll", PaletteViews.Tab);
+        drawer.passButton = ViewKit.Button("Pass", drawerObject.Transform, new Vector2(0.79f, 0.89f), new Vector2(1, 1), "Pass", PaletteViews.Tab);
         panel.SetActive(false);
         return module;
     }
@@ -75,8 +76,8 @@ public static class QuestViews
     private static GameObject Row() => Templates.Build(() =>
     {
         var row = new GameObject("QuestRow");
-        row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 110);
-        row.AddComponent<LayoutElement>().PreferredHeight = 110;
+        row.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 100);
+        row.AddComponent<LayoutElement>().PreferredHeight = 100;
         row.AddComponent<Image>().Color = PaletteViews.Panel;
         var element = row.AddComponent<QuestElement>();
         element.titleText = ViewKit.Label("Title", row.Transform, new Vector2(0.22f, 0.55f), new Vector2(0.98f, 0.98f), "", 24);

@@ -127,15 +127,16 @@ public static class RewardsContent
         return box;
     });
 
-    /// The daily chest overlay: a chest button with a lid that pops, its timer and the prize text.
+    /// The daily chest overlay: a chest button with a lid that pops, its timer and the prize text. Small enough to sit
+    /// between the coin and gem counters on the HUD.
     public static GameObject DailyChestOverlay() => Templates.Build(() =>
     {
         var root = ViewKit.Area("DailyChest", null, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-        ((RectTransform)root.Transform).SizeDelta = new Vector2(180, 200);
+        ((RectTransform)root.Transform).SizeDelta = new Vector2(150, 130);
         var ui = root.AddComponent<DailyChestUI>();
         var graphics = ViewKit.FullScreen("Graphics", root.Transform);
         ui.graphicsTemplate = graphics;
-        var chest = ViewKit.Area("Chest", graphics.Transform, new Vector2(0.1f, 0.25f), new Vector2(0.9f, 0.95f));
+        var chest = ViewKit.Area("Chest", graphics.Transform, new Vector2(0.15f, 0.3f), new Vector2(0.85f, 1f));
         var face = ViewKit.Picture("Box", chest.Transform, new Vector2(0, 0), new Vector2(1, 0.7f), Color.White);
         face.Sprite = RewardIcons.Chest;
         face.RaycastTarget = true;
@@ -144,7 +145,9 @@ public static class RewardsContent
         ViewKit.Picture("Lid", chest.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.8f), new Color(0.55f, 0.33f, 0.15f));
         ChestAnimator.Attach(chest, "Lid", AnimatedProperty.PositionY, 0f, 30f, new DailyChestAnimBehavior());
         ui.connectedChest = chest;
-        ui.timerText = ViewKit.Label("Timer", graphics.Transform, new Vector2(-0.3f, 0f), new Vector2(1.3f, 0.24f), "", 24);
+        // The title's longer "Free chest in: …" runs past the sides rather than wrapping.
+        ui.timerText = ViewKit.Label("Timer", graphics.Transform, Vector2.Zero, new Vector2(1f, 0.28f), "", 22);
+        ui.timerText.HorizontalOverflow = HorizontalWrapMode.Overflow;
         ui.animatedText = ViewKit.Label("Prize", graphics.Transform, new Vector2(0f, 0.8f), new Vector2(1f, 1.05f), "", 34, PaletteViews.Accent);
         return root;
     });

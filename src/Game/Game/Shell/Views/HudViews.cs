@@ -195,12 +195,12 @@ public static class HudViews
     /// "+N" under the level bar; the sum flies up into the bar.
     private static GameObject ExpCounter()
     {
-        var module = ViewKit.Area("ExpCounter", null, new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f)).AddComponent<ExpCounterModule>();
+        var module = ViewKit.Area("ExpCounter", null, new Vector2(0.12f, 0.85f), new Vector2(0.26f, 0.9f)).AddComponent<ExpCounterModule>();
         var holder = ViewKit.Area("Counter", module.Transform, Vector2.Zero, Vector2.One);
         var counter = holder.AddComponent<Counter>();
         ViewKit.Picture("Icon", holder.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.16f, 0.9f), Color.White).Sprite = RewardIcons.Star;
         counter.text = ViewKit.Label("Amount", holder.Transform, new Vector2(0.2f, 0), Vector2.One, "", 26, Gold);
-        counter.textTemplate = FlyingSum("FlyingExperience", new Vector2(0.12f, 0.85f), new Vector2(0.3f, 0.9f), new Vector2(0.2f, 0));
+        counter.textTemplate = FlyingSum("FlyingExperience", new Vector2(0.12f, 0.85f), new Vector2(0.26f, 0.9f), new Vector2(0.2f, 0));
         counter.anim = Bump(holder);
         module.counter = counter;
         return module.GameObject;

@@ -84,7 +84,7 @@ public static class ShellViews
     /// The level number with the experience bar under it, at the top left beside the blocks button.
     private static GameObject LevelModuleView()
     {
-        var module = ViewKit.Area("LevelModule", null, new Vector2(0.12f, 0.9f), new Vector2(0.3f, 0.98f));
+        var module = ViewKit.Area("LevelModule", null, new Vector2(0.12f, 0.9f), new Vector2(0.26f, 0.98f));
         var level = module.AddComponent<ModernLevelModule>();
         var plate = ViewKit.Picture("Plate", module.Transform, Vector2.Zero, Vector2.One, Plate);
         plate.PreserveAspect = false;

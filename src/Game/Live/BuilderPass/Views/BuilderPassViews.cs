@@ -55,7 +55,7 @@ public static class BuilderPassViews
     // Left of the HUD, under the vehicles: a gold "PASS" with its badge.
     private static GameObject Module()
     {
-        var module = ViewKit.Area(MODULE, null, new Vector2(0.07f, 0.58f), new Vector2(0.15f, 0.66f));
+        var module = ViewKit.Area(MODULE, null, new Vector2(0.07f, 0.57f), new Vector2(0.15f, 0.65f));
         var pass = module.AddComponent<BuilderPassButton>();
         pass.openButton = ViewKit.Translated(ViewKit.Button("Open", module.Transform, Vector2.Zero, Vector2.One, "PASS", Gold), "builder.pass.button");
         pass.notification = ViewKit.Picture("Badge", module.Transform, new Vector2(0.78f, 0.78f), new Vector2(1.05f, 1.05f), new Color(0.9f, 0.2f, 0.15f)).GameObject;

@@ -112,7 +112,8 @@ public static class TrainViews
     {
         var page = ViewKit.FullScreen(TrainsTab);
         page.AddComponent<Image>().Color = Panel;
-        MetroList(page);
+        // The whole page, from the top, as the shop's other tabs lay out their lists.
+        MetroList(page, 0.96f);
         return page;
     });
 
@@ -130,18 +131,19 @@ public static class TrainViews
         layout.ChildForceExpandWidth = false;
         list.cardsParent = row.Transform;
         list.cardTemplate = Templates.Build(Card);
-        MetroList(page);
+        MetroList(page, 0.5f);
         return page;
     });
 
-    // The page's own list: each train of the catalogue on a card whose button starts its metro ride.
-    private static void MetroList(GameObject page)
+    // The page's own list under its title, which starts at that height of the page: each train of the catalogue on a
+    // card whose button starts its metro ride.
+    private static void MetroList(GameObject page, float top)
     {
-        var title = ViewKit.Label("MetroTitle", page.Transform, new Vector2(0.03f, 0.44f), new Vector2(0.5f, 0.5f), "Metro train", 30, PaletteViews.Accent);
+        var title = ViewKit.Label("MetroTitle", page.Transform, new Vector2(0.03f, top - 0.06f), new Vector2(0.5f, top), "Metro train", 30, PaletteViews.Accent);
         var translated = title.GameObject.AddComponent<Common.Managers.TranslateText>();
         translated.translationKey = "metro.card.name";
         translated.defaultText = title.Value;
-        var area = ViewKit.Area("MetroTrains", page.Transform, new Vector2(0.03f, 0.02f), new Vector2(0.97f, 0.43f));
+        var area = ViewKit.Area("MetroTrains", page.Transform, new Vector2(0.03f, 0.02f), new Vector2(0.97f, top - 0.07f));
         var adapter = area.AddComponent<OptimizedScrollListAdapter>();
         adapter.ScrollRect = CraftingViews.VerticalScroll(area);
         adapter.ItemSize = EquipmentViews.CardHeight;

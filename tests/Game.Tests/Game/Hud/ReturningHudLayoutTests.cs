@@ -1,0 +1,75 @@
+using Common.Managers;
+using Gameplay;
+using ModernUI.States;
+using Platform.Core;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Game.Hud;
+
+/// The HUD a returning player meets at the shipped screen size, with everything it can show at once switched on:
+/// the quest drawer opened by itself, a ready daily chest, the season pass, the main quest and a delivery countdown.
+public sealed class ReturningHudLayoutTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    private record Drawn(string Name, float Left, float Bottom, float Right, float Top)
+    {
+        public bool Meets(Drawn other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    }
+
+    [Fact]
+    public void NothingTheReturningHudShowsCoversAnythingElseOnIt()
+    {
+        boot.Play(boot.ToTitle());
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(0.5f);
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        var modules = gameplay.GetModules();
+        modules.OfType<BuilderPassButton>().Single().GameObject.SetActive(true);
+        modules.OfType<MainQuestModule>().Single().mainObject!.SetActive(true);
+        var delivery = modules.OfType<DeliveryInfoModule>().Single();
+        delivery.GameObject.SetActive(true);
+        delivery.text!.Value = "0:30";
+        modules.OfType<QuestDrawerModule>().Single().GetComponentInChildren<QuestsDrawer>()!.ShowIfHidden();
+        Manager.Get<DailyChestManager>()!.SpawnIfNeeded(QuestDrawerModule.ChestPosition, true);
+        boot.Env.Host.Step(0.02f);
+
+        var drawn = DrawnOnScreen().ToList();
+        Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
+        // One line for each two modules that meet, naming the first two things of theirs found.
+        var faults = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        for (var i = 0; i < drawn.Count; i++)
+        for (var j = i + 1; j < drawn.Count; j++)
+            if (Owner(drawn[i]) != Owner(drawn[j]) && drawn[i].Meets(drawn[j]))
+                faults.TryAdd(string.Join(" and ", new[] { Owner(drawn[i]), Owner(drawn[j]) }.Order(StringComparer.Ordinal)), $"{drawn[i]} meets {drawn[j]}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+    }
+
+    private static string Owner(Drawn drawn) => drawn.Name.Split('/')[0];
+
+    // What a player sees of each module (and of the chest, which lies on the main canvas): its drawn pictures and
+    // texts, without the screen-wide tints, the passing warnings and the edge arrow, which points from wherever its
+    // target lies.
+    private static IEnumerable<Drawn> DrawnOnScreen()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        var found = new List<Drawn>();
+        foreach (var graphic in GameObject.FindObjectsByType<Graphic>())
+        {
+            if (!graphic.GameObject.ActiveInHierarchy || graphic.Color.A <= 0.01f) continue;
+            if (graphic is Text { Value.Length: 0 }) continue;
+            string? owner = graphic.GetComponentInParent<GameplayModule>()?.GetType().Name
+                ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null);
+            if (owner is null or nameof(OutOfRangeModule) or nameof(BannerBgModule) or nameof(BlackoutModule) or nameof(SquareArrowModule)) continue;
+            ((RectTransform)graphic.Transform).GetWorldCorners(corners);
+            var drawn = new Drawn($"{owner}/{graphic.GameObject.Name}", corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+            if (drawn.Right - drawn.Left < 1 || drawn.Top - drawn.Bottom < 1) continue;
+            found.Add(drawn);
+        }
+        return found;
+    }
+}
