@@ -222,6 +222,7 @@ public static class MainScene
         VolleyPopupViews.AddPopups(machine.GameObject);
         VolleyballScreenViews.AddStates(machine.GameObject);
         FlyOfferViews.AddStates(machine.GameObject);
+        FlyOfferViews.AddTakeOff(gameplay);
         BlueprintViews.AddStates(machine.GameObject);
         WorldShopViews.AddStates(machine.GameObject);
         WorldViews.AddPopups(gameplay, machine.GameObject);

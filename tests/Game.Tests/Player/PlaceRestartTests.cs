@@ -47,11 +47,19 @@ public sealed class PlaceRestartTests : IDisposable
             Assert.Equal(facing, back.Transform.EulerAngles.Y, 1f);
         }
     }
-    [Fact]
-    public void AReturningPlayerHeldInTheAirWhileTheWorldLoadsWalksAgainAfterThatMoment()
+    [Theory]
+    [InlineData(0f, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
+    [InlineData(12f, global::Gameplay.GlobalSettings.MovingMode.FLYING)]
+    public void AReturningPlayerHeldInTheAirWhileTheWorldLoadsLandsAfterThatMomentUnlessTheyLeftHoveringHigh(float leftAbove, global::Gameplay.GlobalSettings.MovingMode after)
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
+        if (leftAbove > 0)
+        {
+            global::Gameplay.GlobalSettings.SwitchMoveMode();
+            PlayerMovement.instance!.Transform.Position += Vector3.UnitY * leftAbove;
+            boot.StepFor(0.5f);
+        }
         boot.QuitAndStartAgain();
         boot.Play(boot.ToTitle());
         boot.StepFor(0.5f);
@@ -59,6 +67,6 @@ public sealed class PlaceRestartTests : IDisposable
 
         boot.StepFor(PlayerMovement.START_FLYING_SECONDS);
 
-        Assert.Equal(global::Gameplay.GlobalSettings.MovingMode.WALKING, global::Gameplay.GlobalSettings.mode);
+        Assert.Equal(after, global::Gameplay.GlobalSettings.mode);
     }
 }

@@ -33,12 +33,28 @@ public partial class PlayerMovement
         currentMovementDistanceTier = Prefs.GetInt(currentMovementDistanceTierKey, 0);
     }
 
-    /// A priced flight lands when its time runs out; a free one would hold the player in the air for good.
+    /// A priced flight lands when its time runs out; a free one would hold the player in the air for good. Only one
+    /// who came back standing (on the ground, or over the car they left) lands: one who left hovering high stays up.
     private void EndLandingFlight()
     {
         if (landingFlightEndsAt < 0 || Time.Elapsed < landingFlightEndsAt) return;
         landingFlightEndsAt = -1;
-        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled()) GlobalSettings.SwitchMoveMode();
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && GroundBelow(Transform.Position, LANDING_REACH))
+            GlobalSettings.SwitchMoveMode();
+    }
+
+    /// Whether a block (water too: the swimmer goes on swimming) lies within that many cells under the point; over
+    /// cells not loaded, none does.
+    private static bool GroundBelow(Vector3 point, int cells)
+    {
+        for (var dy = 0; dy <= cells; dy++)
+        {
+            var cell = Engine.PositionToVoxelInfo(point - Vector3.UnitY * dy);
+            if (cell == null) return false;
+            var id = cell.GetVoxel();
+            if (id != 0 && id != ChunkData.MissingVoxel) return true;
+        }
+        return false;
     }
 
     private void CheckPlayerYPosition()

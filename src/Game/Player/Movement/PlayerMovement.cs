@@ -32,6 +32,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public const string PLAYER_FACING_KEY = "player.facing";
     public const float START_FLYING_SECONDS = 4f;
     public const float ABOVE_LEFT_VEHICLE = 3f;
+    /// How far above the ground a returning player may be set down and still count as having left standing.
+    public const int LANDING_REACH = (int)ABOVE_LEFT_VEHICLE + 3;
 
     private static readonly Fact[] ListenedFacts = [Fact.MOVE_MODE, Fact.TAVO_STEERING];
 

@@ -34,6 +34,8 @@ public static partial class GlobalSettings
     public const string FLYING_END_TIME = "flying.end.time";
     public const string FLYING_LAST_MAX = "flying.last.max.time";
     public const string TempFreeFlyingKey = "temp.free.flying";
+    /// 1 while a flying period won as a prize waits for the player to take off.
+    public const string FLIGHT_WON_KEY = "flying.won";
 
     private const int DefaultFlyingPeriod = 600;
 
@@ -62,6 +64,8 @@ public static partial class GlobalSettings
         set
         {
             Prefs.SetInt(GAME_MODE_PATH, (int)value);
+            // Any take-off takes a won flight that waited for one.
+            if (value == MovingMode.FLYING) Prefs.DeleteKey(FLIGHT_WON_KEY);
             UpdateMoveModeFact();
         }
     }

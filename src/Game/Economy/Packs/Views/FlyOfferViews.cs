@@ -24,6 +24,14 @@ public static class FlyOfferViews
         popups.availablePopups.Add(Popup(GlobalSettings.FLY_FOR_AD_POPUP, gems: false, ad: true));
     }
 
+    /// A flight won as a prize takes off once the player is back in the world from the screen that gave it.
+    public static void AddTakeOff(GameplayState gameplay) => gameplay.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
+    {
+        useHasShownKey = false,
+        requirements = [DataAsset.Create<FlightWonReq>()],
+        customExecution = DataAsset.Create<SwitchMoveModeExe>(),
+    });
+
     private static GameObject Popup(string name, bool gems, bool ad) => Templates.Build(() =>
     {
         var root = ViewKit.Area(name, null, new Vector2(0.3f, 0.25f), new Vector2(0.7f, 0.75f));
