@@ -15,7 +15,7 @@ public partial class FrameLatencyStats : ComponentSingleton<FrameLatencyStats>
     private bool wasFixedUpdateTriggered;
     private bool wasOnGUITriggered;
     private bool guiEnded = true;
-    private IDisposable? pumpHook, endHook;
+    private IDisposable? pumpHook, updateHook, lateHook, endHook;
     private Camera? hookedCamera;
 
     protected override void Awake()
@@ -26,12 +26,17 @@ public partial class FrameLatencyStats : ComponentSingleton<FrameLatencyStats>
         frame.isActive = true;
         frame.Start();
         pumpHook = EngineLoop.Add(FramePhase.EventPump, OnPump);
+        // The loop's own phases bound the updates: as one behaviour among many this one would see only those after it.
+        updateHook = EngineLoop.Add(FramePhase.BeforeUpdate, OnUpdate);
+        lateHook = EngineLoop.Add(FramePhase.AfterUpdate, OnLateUpdate);
         endHook = EngineLoop.Add(FramePhase.EndOfFrame, OnEndOfFrame);
     }
 
     protected override void OnDestroy()
     {
         pumpHook?.Dispose();
+        updateHook?.Dispose();
+        lateHook?.Dispose();
         endHook?.Dispose();
     }
 
@@ -85,7 +90,7 @@ public partial class FrameLatencyStats : ComponentSingleton<FrameLatencyStats>
         GetCounter(Counter.PHYSICS).Start();
     }
 
-    protected override void Update()
+    private void OnUpdate()
     {
         EndGui();
         wasFixedUpdateTriggered = false;
@@ -96,7 +101,7 @@ public partial class FrameLatencyStats : ComponentSingleton<FrameLatencyStats>
         HookCamera();
     }
 
-    protected override void LateUpdate()
+    private void OnLateUpdate()
     {
         GetCounter(Counter.UPDATE).StopAndReset();
         GetCounter(Counter.RENDER_WHOLE).Start();

@@ -8,6 +8,8 @@ namespace Game.Tests.Dev;
 public sealed class FrameLatencyStatsTests : IDisposable
 {
     private readonly HeadlessHost host = new();
+    // Before the statistics, so its update comes first.
+    private readonly Probe probe = new GameObject("Probe").AddComponent<Probe>();
     private readonly FrameLatencyStats stats = new GameObject("Stats").AddComponent<FrameLatencyStats>();
 
     public void Dispose() => host.Dispose();
@@ -58,5 +60,27 @@ public sealed class FrameLatencyStatsTests : IDisposable
         Assert.Equal(20, ChunkManager.FrameTimes().Last, 3);
         Assert.False(stats.GetCounter(Counter.PHYSICS).isActive);
         Assert.Equal(0, stats.GetCounter(Counter.PHYSICS).lastDuration);
+    }
+
+    /// Looks at the stopwatches from inside its own update and late update.
+    private sealed class Probe : Behaviour
+    {
+        public FrameLatencyStats? stats;
+        public bool updateTimed, lateUpdateTimed;
+
+        protected override void Update() => updateTimed = stats!.GetCounter(Counter.UPDATE).IsRunning;
+
+        protected override void LateUpdate() =>
+            lateUpdateTimed = !stats!.GetCounter(Counter.UPDATE).IsRunning && stats.GetCounter(Counter.RENDER_WHOLE).IsRunning;
+    }
+
+    [Fact]
+    public void TheUpdatesAreTimedWhicheverBehaviourCameFirst()
+    {
+        probe.stats = stats;
+        stats.SetActiveCounters(Counter.UPDATE, Counter.RENDER_WHOLE);
+        host.StepFrames(2, 0.02f);
+        Assert.True(probe.updateTimed);
+        Assert.True(probe.lateUpdateTimed);
     }
 }

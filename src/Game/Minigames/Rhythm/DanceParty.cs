@@ -1,5 +1,6 @@
 using Common.Managers;
 using System.Collections;
+using Platform.Diagnostics;
 using Platform.Physics;
 using Tessaly;
 
@@ -40,6 +41,7 @@ public class DanceParty : Behaviour
         var look = start - at;
         var facing = Quaternion.Euler(0f, MathF.Atan2(look.X, look.Z) * 180f / MathF.PI, 0f);
         floor = Instantiate(floorTemplate, at, facing, Transform);
+        Log.Info($"The dance floor stands at {at}");
         if (floor.GetComponentInChildren<DanceConfig>() is { } area) area.dancingStyle = style;
         Invite(hostTemplate, at, facing);
         foreach (var spot in dancerSpots) Invite(dancerTemplate, at + Vector3.Transform(spot, facing), facing);

@@ -214,6 +214,9 @@ public class RhythmicMinigameState : BrindleUIState<RhythmicMinigameStateConnect
             return;
         }
         rhythmController.Update();
+        // The blobs move after an update's beat ticks, so on slow frames the front blob reaches the circle between
+        // ticks; the tutorial must still hold it there.
+        if (tutorial && !rhythmController.paused && blobsController!.IsFirstBlobInPerfectPlace()) rhythmController.Pause();
         graphicScene?.Update();
         if (connector is not { } view) return;
         view.tamePanel?.Refresh(levelProgress, levelProgressMax, true);

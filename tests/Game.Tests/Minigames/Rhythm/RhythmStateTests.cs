@@ -55,6 +55,18 @@ public sealed class RhythmStateTests : IDisposable
     // Past the tutorial: the first sequence is then played for real.
     private void SkipTutorial() => State.levelProgress = 0.5f;
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.15f)]
+    public void TheFirstSequenceWaitsWithItsBlobInTheCircleEvenOnSlowFrames(float frame)
+    {
+        var state = Run(RhythmViews.Difficulty(2f, 4, "10001000"));
+        Assert.True(boot.Env.Host.StepUntil(() => state.rhythmController!.paused || Hud.hp < 3, 3000, frame), "Nothing came to the circle.");
+        Assert.True(state.rhythmController!.paused, "The first blob ran past the circle.");
+        Assert.True(state.blobsController!.IsFirstBlobInPerfectPlace());
+        Assert.True(Hud.helpInfoVisible);
+    }
+
     [Fact]
     public void AWrongTapAtHalfProgressLeavesNoProgressAndCostsAHitPoint()
     {

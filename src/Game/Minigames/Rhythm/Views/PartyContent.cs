@@ -12,7 +12,7 @@ public static class PartyContent
     /// How high over the floor the dance area reaches: a dancer's feet and body stand well inside it.
     public const float AREA_HEIGHT = 3f;
 
-    private static readonly Vector3 FloorSize = new(5f, 2f, 5f);
+    private static readonly Vector3 FloorSize = new(5f, 4f, 5f);
 
     public static void Register()
     {

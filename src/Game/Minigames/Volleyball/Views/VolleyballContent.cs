@@ -108,16 +108,19 @@ public static class VolleyballContent
     private static Sprite? CourtPicture() => Resources.Load<GameObject>("Models/volley_court") is { } court ? Tessaly.TemplatePicture.Of(court) : null;
 
     /// A net post with a ball on top, where walking up opens the challenge list.
-    private static GameObject CourtSign() => Templates.Build("VolleyballCourtSign", root =>
+    public static GameObject CourtSign() => Templates.Build("VolleyballCourtSign", root =>
     {
         if (Resources.Load<GameObject>("Models/volley_net") is { } net) EngineObject.Instantiate(net, root.Transform);
         if (Resources.Load<GameObject>("Models/volley_ball") is { } ball)
             EngineObject.Instantiate(ball, root.Transform).Transform.LocalPosition = new Vector3(0f, 2.9f, 0f);
-        var area = root.AddComponent<Platform.Physics.BoxCollider>();
-        area.IsTrigger = true;
-        area.Center = new Vector3(0f, 1f, 0f);
-        area.Size = new Vector3(2f, 2f, 2f);
-        root.AddComponent<VolleyballCourtTrigger>();
+        // Out of the aiming ray's way, which would otherwise stop at the trigger and not reach the blocks in it.
+        var area = new GameObject("CourtArea") { Layer = Layers.IgnoreRaycast };
+        area.Transform.SetParent(root.Transform, false);
+        var box = area.AddComponent<Platform.Physics.BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = new Vector3(0f, 1f, 0f);
+        box.Size = new Vector3(2f, 2f, 2f);
+        area.AddComponent<VolleyballCourtTrigger>();
     });
 
     // The frame finds a level's config among these by name.
