@@ -1,80 +1,192 @@
+using Common.Managers;
+using Gameplay;
+using Minigames.Racing;
 using Tessaly;
 
 namespace App.Demos;
 
 /// <summary>Digs a pond in front of the player and, once the HUD offers the garage, presses its button; then opens the
-/// shown jet ski's upgrades, buys a level of armour and goes back to the garage, on the game clock.</summary>
+/// shown jet ski's upgrades, buys a level of armour and goes back to the garage, buys the sport jet ski and leaves;
+/// last, walks along the bank onto the race buoy, which opens the garage with its race button. Every wait is on the
+/// game clock.</summary>
 public sealed class JetskiGarageDemoDriver : Behaviour
 {
-    private int frame;
-    private int pondAt = -1;
-    private bool pressed;
-    private float shownAt = float.NaN;
-    private float upgradesAt = float.NaN;
-    private bool bought;
     private const float Look = 1;
+    private const float WalkSeconds = 2.5f;
+    private const int SportPurse = 1500;
+    /// <summary>The bank the player walks along, from where the player stands to beside the buoy.</summary>
+    private static readonly Vector3 WalkFrom = new(8, 9, 8), WalkTo = new(15.5f, Bank, 8);
+    /// <summary>Standing on the bank, level with the pond's water.</summary>
+    private const float Bank = 7.5f + PlayerTemplate.ORIGIN_ABOVE_FEET + 0.02f;
+    /// <summary>On the pond's first row of water, beside the bank's end of the walk.</summary>
+    private static readonly Vector3 BuoyAt = new(16, 7.5f, 9);
+
+    private enum Step { Pond, Offer, Garage, Upgrades, Armour, Sport, Bought, Walk, Buoy, Done }
+
+    private Step step;
+    private float since;
+    private bool acted;
+    private GameObject? buoy;
+
+    private static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();
+
+    private void Next(Step next)
+    {
+        step = next;
+        since = Time.Elapsed;
+        acted = false;
+    }
+
+    private float Waited => Time.Elapsed - since;
 
     protected override void Update()
     {
-        frame++;
-        if (pondAt < 0)
+        switch (step)
         {
-            PlacePlayer();
-            if (frame < 10 || Engine.PositionToVoxelInfo(new Vector3(8, 7, 12)) is not { } ground || ground.GetVoxel() == 0) return;
-            DigPond();
-            pondAt = frame;
-            return;
+            case Step.Pond: Pond(); break;
+            case Step.Offer: Offer(); break;
+            case Step.Garage: Garage(); break;
+            case Step.Upgrades: Upgrades(); break;
+            case Step.Armour: Armour(); break;
+            case Step.Sport: Sport(); break;
+            case Step.Bought: Bought(); break;
+            case Step.Walk: Walk(); break;
+            case Step.Buoy: AtTheBuoy(); break;
         }
-        var machine = Common.Managers.Manager.Get<Common.Managers.StateMachineManager>();
-        if (machine?.currentState is Minigames.Racing.WorldspaceGarageState { garageVehicle: not null } shown)
-        {
-            DemoCheckpoints.Reach("vehicle shown");
-            Garage(shown);
-        }
-        if (machine?.currentState is TrafficRacer.WorldspaceUpgradesState upgrades) Upgrades(upgrades);
-        if (pressed || frame < pondAt + 60) return;
-        // The player's own press of the HUD's garage button.
+    }
+
+    private void Pond()
+    {
+        PlacePlayer(WalkFrom);
+        if (Engine.PositionToVoxelInfo(new Vector3(8, 7, 12)) is not { } ground || ground.GetVoxel() == 0) return;
+        DigPond();
+        Next(Step.Offer);
+    }
+
+    // The player's own press of the HUD's garage button, once it shows.
+    private void Offer()
+    {
+        if (Waited < Look) return;
         foreach (var module in GameObject.FindObjectsByType<States.JetskiGarageButtonModule>())
         {
             if (module.garageButton is not { GameObject.ActiveInHierarchy: true } garage) continue;
             DemoCheckpoints.Reach("garage offered by the water");
             garage.OnClick.Invoke();
-            pressed = true;
-        }
-    }
-
-    // A look at the jet ski, then its upgrades; back from them, the armour bar has grown.
-    private void Garage(Minigames.Racing.WorldspaceGarageState garage)
-    {
-        if (float.IsNaN(shownAt)) shownAt = Time.Elapsed;
-        if (bought)
-        {
-            if (DemoCheckpoints.Reached.Contains("armour shown")) return;
-            DemoCheckpoints.Reach("armour shown");
-            DemoPicture.Take();
+            Next(Step.Garage);
             return;
         }
-        if (!float.IsNaN(upgradesAt) || Time.Elapsed - shownAt < Look) return;
-        DemoPicture.Take();
-        garage.connector?.upgradeButton?.OnClick.Invoke();
     }
 
-    private void Upgrades(TrafficRacer.WorldspaceUpgradesState upgrades)
+    // A look at the jet ski beside the player, then its upgrades.
+    private void Garage()
     {
-        if (float.IsNaN(upgradesAt))
+        if (Machine?.currentState is not WorldspaceGarageState { garageVehicle: not null } garage) return;
+        if (!acted)
         {
-            upgradesAt = Time.Elapsed;
-            DemoCheckpoints.Reach("upgrades shown");
+            acted = true;
+            since = Time.Elapsed;
+            DemoCheckpoints.Reach("vehicle shown");
         }
-        if (Time.Elapsed - upgradesAt < Look || upgrades.connector is not { } view) return;
-        if (!bought)
+        if (Waited < Look) return;
+        DemoPicture.Take();
+        garage.connector?.upgradeButton?.OnClick.Invoke();
+        Next(Step.Upgrades);
+    }
+
+    // A level of armour, seen bought, then back to the garage.
+    private void Upgrades()
+    {
+        if (Machine?.currentState is not TrafficRacer.WorldspaceUpgradesState { connector: { } view }) return;
+        DemoCheckpoints.Reach("upgrades shown");
+        if (Waited < Look) return;
+        if (!acted)
         {
-            bought = true;
+            acted = true;
             view.upgradeGroups.Find(g => g.upgrade == Cars.Upgrades.DURABILITY)?.buttons[0].OnClick.Invoke();
             DemoPicture.Take();
             return;
         }
-        if (Time.Elapsed - upgradesAt > 2 * Look) view.returnButton?.OnClick.Invoke();
+        if (Waited < 2 * Look) return;
+        view.returnButton?.OnClick.Invoke();
+        Next(Step.Armour);
+    }
+
+    private void Armour()
+    {
+        if (Machine?.currentState is not WorldspaceGarageState garage) return;
+        DemoCheckpoints.Reach("armour shown");
+        if (acted) return;
+        acted = true;
+        DemoPicture.Take();
+        // The sport jet ski, for coins the player has saved.
+        Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(SportPurse);
+        garage.connector?.uiItemsSpawnPoint?.GetComponentsInChildren<WorldspaceGarageVehicleItem>().LastOrDefault()?.mainButton?.OnClick.Invoke();
+        Next(Step.Sport);
+    }
+
+    // Its price on the buy button, then the purchase, confirmed in the popup.
+    private void Sport()
+    {
+        if (Waited < Look) return;
+        if (!acted && Machine?.currentState is WorldspaceGarageState garage)
+        {
+            acted = true;
+            DemoCheckpoints.Reach("sport jet ski for sale");
+            DemoPicture.Take();
+            garage.connector?.buyButton?.OnClick.Invoke();
+            return;
+        }
+        if (Machine?.currentState is not States.UniversalPopupState || GameObject.FindFirstObjectByType<States.DefaultUniversalPopup>()?.GetActionButton("BuyButton") is not { } buy) return;
+        buy.OnClick.Invoke();
+        Next(Step.Bought);
+    }
+
+    // Bought: ride and upgrades are offered; then out of the garage by its way out.
+    private void Bought()
+    {
+        if (Machine?.currentState is not WorldspaceGarageState { connector: { } view }) return;
+        if (!acted)
+        {
+            acted = true;
+            since = Time.Elapsed;
+            DemoCheckpoints.Reach("sport jet ski bought");
+        }
+        if (Waited < Look) return;
+        DemoPicture.Take();
+        view.exitButton?.OnClick.Invoke();
+        Next(Step.Walk);
+    }
+
+    // Along the bank, onto the race buoy at the water's edge.
+    private void Walk()
+    {
+        if (Machine?.currentState is WorldspaceGarageState)
+        {
+            Next(Step.Buoy);
+            return;
+        }
+        if (Machine?.currentState is not States.GameplayState) return;
+        if (buoy == null)
+        {
+            buoy = Instantiate(Scenes.RaceContent.JetskiRaceBuoy(), BuoyAt, Quaternion.Identity);
+            since = Time.Elapsed;
+        }
+        PlacePlayer(Vector3.Lerp(WalkFrom with { Y = Bank }, WalkTo, MathF.Min(1, Waited / WalkSeconds)), Quaternion.Euler(0, 90, 0));
+    }
+
+    // The run ends a moment after its last checkpoint, so the picture comes first.
+    private void AtTheBuoy()
+    {
+        if (Machine?.currentState is not WorldspaceGarageState { garageVehicle: not null, FromMarker: true }) return;
+        if (!acted)
+        {
+            acted = true;
+            since = Time.Elapsed;
+        }
+        if (Waited < 1.5f * Look) return;
+        DemoPicture.Take();
+        DemoCheckpoints.Reach("garage opened at the buoy");
+        Next(Step.Done);
     }
 
     private static void DigPond()
@@ -85,12 +197,12 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             if (Engine.PositionToVoxelInfo(new Vector3(x, y, z)) is { } cell) cell.SetVoxel(Engine.usefulIDs.waterBlockID, updateMesh: true, 0);
     }
 
-    private static void PlacePlayer()
+    private static void PlacePlayer(Vector3 at, Quaternion? facing = null)
     {
         var player = PlayerMovement.instance;
         if (player == null) return;
-        player.Transform.Position = new Vector3(8, 9, 8);
-        player.Transform.Rotation = Quaternion.Identity;
+        player.Transform.Position = at;
+        player.Transform.Rotation = facing ?? Quaternion.Identity;
         if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
     }
 }

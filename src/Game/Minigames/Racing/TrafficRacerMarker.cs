@@ -2,61 +2,77 @@ using Common.Facts;
 using Common.Managers;
 using Common.Utils;
 using Gameplay;
+using States;
 using Tessaly;
 
 namespace Minigames.Racing;
 
-/// A racer's marker in the world. A race buoy on the water offers the jet-ski race on the HUD's jet-ski button while
-/// the player is beside it; a car marker starts the car racer as the player walks or drives onto it, then rests a
+/// A racer's marker in the world. The race buoy at the water's edge opens the jet-ski garage as the player walks or
+/// rides a jet ski onto it; a car marker starts the car racer as the player walks or drives onto it, then rests a
 /// moment before it can start it again.
 public class TrafficRacerMarker : Behaviour
 {
     public const float REACH = 3.5f;
 
-    public CustomSceneMinigame? race;
     public float timeBetweenOpenings = 2;
     public bool canOpen = true;
     public bool isJetSkiMarker = true;
-    private readonly OnJetskiTrafficMarkerContext context = new();
-    private bool offered;
+    /// The jet ski found at the last check.
+    public GameObject? jetToHide;
+    private bool entered;
     private PlayerMovement? lastPlayer;
     private Vector3? lastPosition;
 
-    protected override void Awake() => context.OnJetskiTrafficMarker = StartRace;
-
+    // Only a step onto the marker counts: standing on it, or set down on it, the player is not sent in.
     protected override void Update()
     {
         var player = PlayerMovement.instance;
         var position = player?.Transform.Position;
-        var near = position is { } at && Vector3.Distance(at, Transform.Position) < REACH;
-        // A player set down on the car marker, as the world loads or by a jump no step covers, did not walk onto it.
+        var inside = position is { } at && Vector3.Distance(at, Transform.Position) < REACH;
+        // A player set down on a marker, as the world loads or by a jump no step covers, did not walk onto it.
         var setDown = player != lastPlayer || position is { } now && lastPosition is { } was && Vector3.Distance(now, was) > REACH;
         (lastPlayer, lastPosition) = (player, position);
-        if (near == offered) return;
-        offered = near;
-        if (isJetSkiMarker) GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, near);
-        else if (near && !setDown) Enter();
+        if (inside == entered) return;
+        entered = inside;
+        if (inside && !setDown) Enter(player!.GameObject);
     }
 
-    /// The car marker's contact: once, then again only after the rest.
-    public void Enter()
+    public void Enter(GameObject entering)
     {
-        if (!canOpen) return;
+        ArgumentNullException.ThrowIfNull(entering);
+        var ridden = IsJetSki(entering, out var jet);
+        if (isJetSkiMarker)
+        {
+            if (ridden || entering.Transform.ContainsTag("Player")) OpenGarage(ridden ? jet! : entering);
+            return;
+        }
+        if (!canOpen || !entering.Transform.ContainsTag("Player")) return;
         canOpen = false;
         this.Invoke(() => canOpen = true, timeBetweenOpenings, false);
         Manager.GetIfPresent<TrafficRacerManager>()?.StartDefault();
     }
 
-    protected override void OnDestroy()
+    /// Whether the object or one above it is a jet ski being ridden: the first boat up the chain, kept in
+    /// `jetToHide`, and whether it is switched on.
+    public bool IsJetSki(GameObject go, out GameObject? jet)
     {
-        if (offered && isJetSkiMarker) GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, false);
+        ArgumentNullException.ThrowIfNull(go);
+        var boat = go.GetComponentInParent<Boat>(true);
+        jetToHide = jet = boat?.GameObject;
+        return boat != null && boat.Enabled;
     }
 
-    public void StartRace()
+    // Never over another screen: a player walking onto the buoy with a popup open is not sent in.
+    private void OpenGarage(GameObject entering)
     {
-        if (race == null) return;
-        GameplayFacts.get?.SetContext(Fact.ON_JETSKI_TRAFFIC_MARKER, context, false);
-        offered = false;
-        race.Play(new MinigameStartParameter { minigame = race });
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine?.currentState is not GameplayState || !machine.ContainsState<WorldspaceGarageState>()) return;
+        var marker = Transform.Parent?.GameObject ?? GameObject;
+        machine.PushState<WorldspaceGarageState>(new WorldspaceStateStartParameter
+        {
+            categoryToOpen = JetskiGarageHoverAction.GarageCategory,
+            objectsToDisable = [marker, entering],
+            fact = Fact.ON_JETSKI_TRAFFIC_MARKER,
+        });
     }
 }

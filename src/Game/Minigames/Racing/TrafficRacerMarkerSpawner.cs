@@ -3,7 +3,7 @@ using Tessaly;
 
 namespace Minigames.Racing;
 
-/// Floats one race buoy on the open water nearest the player, and stands the car racer's marker on the ground a
+/// Floats one race buoy at the water's edge nearest the player, and stands the car racer's marker on the ground a
 /// little way off the world's start, once the world around it has loaded.
 public class TrafficRacerMarkerSpawner : Behaviour
 {
@@ -31,9 +31,9 @@ public class TrafficRacerMarkerSpawner : Behaviour
             carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
             Log.Info($"The car racer's marker stands at {stand}");
         }
-        if (marker != null || markerTemplate == null || NearestWater(player.Transform.Position) is not { } spot) return;
+        if (marker != null || markerTemplate == null || NearestShore(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
-        Log.Info($"The jet-ski race buoy floats at {spot}");
+        Log.Info($"The jet-ski race buoy floats at the water's edge at {spot}");
     }
 
     /// Beside the world's start, searched for ground about the player's height: the start itself lies high in the air.
@@ -62,27 +62,42 @@ public class TrafficRacerMarkerSpawner : Behaviour
         return null;
     }
 
-    /// The top of the water cell nearest the point, on the world's water level, with water on every side of it.
-    public static Vector3? NearestWater(Vector3 around)
+    /// The surface of the water cell nearest the point at the water's edge: beside it a cell to stand on, level with
+    /// the water, and water on beyond it, so the lake is one a jet ski can ride. Cells are centred on
+    /// whole numbers.
+    public static Vector3? NearestShore(Vector3 around)
     {
         if (Engine.TerrainGenerator is not { } terrain) return null;
-        var y = terrain.waterHeight;
+        var y = terrain.waterHeight - 1;
+        var (cx, cz) = ((int)MathF.Round(around.X), (int)MathF.Round(around.Z));
         Vector3? best = null;
-        var bestDistance = float.MaxValue;
-        for (var dx = -SEARCH_RADIUS; dx <= SEARCH_RADIUS; dx += 2)
-        for (var dz = -SEARCH_RADIUS; dz <= SEARCH_RADIUS; dz += 2)
+        var bestDistance = int.MaxValue;
+        for (var dx = -SEARCH_RADIUS; dx <= SEARCH_RADIUS; dx++)
+        for (var dz = -SEARCH_RADIUS; dz <= SEARCH_RADIUS; dz++)
         {
-            var cell = new Vector3(MathF.Floor(around.X) + dx, y - 1, MathF.Floor(around.Z) + dz);
             var distance = dx * dx + dz * dz;
-            if (distance >= bestDistance || !IsOpenWater(cell)) continue;
+            var cell = new Vector3(cx + dx, y, cz + dz);
+            if (distance >= bestDistance || !IsShore(cell)) continue;
             (best, bestDistance) = (cell, distance);
         }
-        return best is { } found ? new Vector3(found.X + 0.5f, y, found.Z + 0.5f) : null;
+        return best is { } found ? found with { Y = y + 0.5f } : null;
     }
 
-    private static bool IsOpenWater(Vector3 cell) =>
-        IsWater(cell) && IsWater(cell + Vector3.UnitX * 2) && IsWater(cell - Vector3.UnitX * 2) && IsWater(cell + Vector3.UnitZ * 2) && IsWater(cell - Vector3.UnitZ * 2)
-        && !IsWater(cell + Vector3.UnitY);
+    private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
-    private static bool IsWater(Vector3 cell) => Engine.PositionToVoxelInfo(cell) is { } info && info.GetVoxel() == Engine.usefulIDs.waterBlockID;
+    private static bool IsShore(Vector3 cell) =>
+        IsWater(cell) && IsAir(cell + Vector3.UnitY) && Sides.Any(side => CanStand(cell + side) && IsWater(cell - side * 2));
+
+    // Solid ground level with the water, with room for the player over it: a player a step higher stands too high
+    // for the garage to find the water below.
+    private static bool CanStand(Vector3 cell) => IsSolid(cell) && IsAir(cell + Vector3.UnitY) && IsAir(cell + Vector3.UnitY * 2);
+
+    private static ushort? VoxelAt(Vector3 cell) =>
+        Engine.PositionToVoxelInfo(cell) is { } info && info.GetVoxel() is var voxel && voxel != ChunkData.MissingVoxel ? voxel : null;
+
+    private static bool IsWater(Vector3 cell) => VoxelAt(cell) == Engine.usefulIDs.waterBlockID;
+
+    private static bool IsAir(Vector3 cell) => VoxelAt(cell) == 0;
+
+    private static bool IsSolid(Vector3 cell) => VoxelAt(cell) is { } voxel && voxel != 0 && voxel != Engine.usefulIDs.waterBlockID;
 }

@@ -68,7 +68,8 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         garageGraphics = GameObject.FindObjectsByType<GarageGraphics>(includeInactive: true).FirstOrDefault();
         StartRoutine(SpawnCarUIItems());
         var view = connector!;
-        if (view.driveButton != null) SetListener(view.driveButton, OnDriveButton);
+        if (view.driveButton != null) SetListener(view.driveButton, FromMarker ? OnRaceButton : OnDriveButton);
+        ShowDriveCaption();
         if (view.buyButton != null) SetListener(view.buyButton, OnBuyButton);
         if (view.exitButton != null) SetListener(view.exitButton, OnBackButton);
         if (view.upgradeButton != null) SetListener(view.upgradeButton, OnUpgradeButton);
@@ -77,6 +78,18 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         upgradesInitialized = true;
         UpdateConnector();
     }
+
+    /// Opened at the racer's buoy, the garage leads into the race rather than onto the water.
+    public bool FromMarker => parameter?.fact == Fact.ON_JETSKI_TRAFFIC_MARKER;
+
+    private void ShowDriveCaption()
+    {
+        if (connector?.driveButton?.GetComponentInChildren<Text>(true) is not { } caption) return;
+        caption.Value = FromMarker ? TranslationsManager.Translate(RaceCaptionKey, "Race") : TranslationsManager.Translate(DriveCaptionKey, "Drive");
+    }
+
+    public const string RaceCaptionKey = "worldspace.garage.race";
+    public const string DriveCaptionKey = "worldspace.garage.drive";
 
     // The connector is made by the base start and drops the upgrades not sold, so the table comes first.
     private void LendTable()
@@ -211,11 +224,8 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
 
     public void OnBuyButton()
     {
-        if (selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) SimpleGarageState.Buy(entry, this, () =>
-        {
-            CheckVehicleStatus();
-            UpdateConnector();
-        });
+        // The purchase is confirmed in a popup; closing it brings the garage back, which redraws its buttons.
+        if (selectedCar != null && Catalogue?.GetItem(selectedCar) is { } entry) SimpleGarageState.Buy(entry, this, CheckVehicleStatus);
     }
 
     /// Rides the shown vehicle out from the nearest water; with no water near, nothing happens.
@@ -230,7 +240,16 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     public void OnRaceButton()
     {
         OnBackButton();
-        Manager.GetIfPresent<TrafficRacerManager>()?.StartDefault();
+        Manager.GetIfPresent<TrafficRacerManager>()?.StartJetski();
+    }
+
+    // Esc is the way out, as the exit button; the key is spent, so the world behind does not open its menu on it.
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (!Platform.Input.Input.GetKeyDown(Platform.Input.KeyCode.Escape) || PauseState.closedByKeyFrame == Time.FrameCount) return;
+        PauseState.closedByKeyFrame = Time.FrameCount;
+        OnBackButton();
     }
 
     /// The shown vehicle's upgrades, over the garage.
@@ -240,7 +259,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
     {
         if (garageVehicle != null) Destroy(garageVehicle);
         garageVehicle = null;
-        if (parameter?.fact == Fact.ON_JETSKI_TRAFFIC_MARKER) MoveOffTheMarker();
+        if (FromMarker) MoveOffTheMarker();
         connector?.garageCamera?.GameObject.SetActive(false);
         playerCamera?.SetActive(true);
         var world = SceneManager.GetSceneByName(worldScene);

@@ -1,18 +1,23 @@
 using Cars;
+using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
 using Minigames.Racing;
 using Platform.Rendering;
 using Platform.Storage;
+using Platform.UI;
+using Scenes;
 using States;
 using Tessaly;
+using UEM;
 using WorldspaceUpgradesState = TrafficRacer.WorldspaceUpgradesState;
 
 namespace Game.Tests.Creatures.Vehicles;
 
-/// The garage at the water's edge, opened from play: it lists the jet-ski racer's car table, the first jet ski stands
-/// six units before the player under the garage's camera, its upgrades are bought over the world, and driving rides
-/// it out from the nearest water with the world's camera back.
+/// The garage at the water's edge, opened from play by the HUD or the race buoy: it lists the jet-ski racer's car
+/// table, the first jet ski stands six units before the player under the garage's camera, a locked one is bought,
+/// its upgrades are bought over the world, and driving rides it out from the nearest water with the world's camera
+/// back; from the buoy the garage races instead.
 public sealed class WorldspaceGarageRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -45,6 +50,32 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         // One vehicle button a frame, then the camera's quarter-second turn.
         boot.StepFor(1.5f);
         return (WorldspaceGarageState)boot.Current!;
+    }
+
+    private static WorldspaceGarageVehicleItem Button(WorldspaceGarageState garage, string name) =>
+        garage.connector!.uiItemsSpawnPoint!.GetComponentsInChildren<WorldspaceGarageVehicleItem>().Single(e => e.itemDefinition!.Name == name);
+
+    private static bool Shown(Button? button) => button!.GameObject.ActiveSelf;
+
+    // The player and the buoy come together a walker's step a frame, however the player goes: a buoy set down on the
+    // player, or a player on it, opens nothing.
+    private void Approach(GameObject buoy)
+    {
+        var from = PlayerMovement.instance!.Transform.Position + new Vector3(6, 0, 0);
+        for (var i = 0; i <= 10 && boot.Current is GameplayState; i++)
+        {
+            buoy.Transform.Position = Vector3.Lerp(from, PlayerMovement.instance!.Transform.Position + new Vector3(1, 0, 0), i / 10f);
+            boot.StepFor(GameBoot.Step);
+        }
+    }
+
+    private GameObject WalkOntoBuoy()
+    {
+        var buoy = EngineObject.Instantiate(RaceContent.JetskiRaceBuoy());
+        Approach(buoy);
+        Assert.True(boot.StepUntil(() => boot.Current is WorldspaceGarageState { garageVehicle: not null }, 5), "The buoy opened no garage.");
+        boot.StepFor(1.5f);
+        return buoy;
     }
 
     [Fact]
@@ -115,5 +146,109 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
 
         Assert.IsType<WorldspaceGarageState>(boot.Current);
         Assert.Null(PlayerGraphic.controlledPlayerInstance!.GetComponentInParent<PlayerController>()!.usedVehicle);
+    }
+
+    /// Every vehicle button and the shown vehicle's buttons follow a purchase, which the garage tells the game of.
+    [Fact]
+    public void BuyingTheLockedJetSkiOpensItsButtonAndOffersRideAndUpgrades()
+    {
+        Play();
+        var garage = Open();
+        var sport = Button(garage, "SportJetski");
+        Assert.True(sport.lockedOverlay!.ActiveSelf);
+        sport.mainButton!.OnClick.Invoke();
+        Assert.Equal(1, TrafficGlobalData.selectedCar);
+        Assert.Equal((false, false, true), (Shown(garage.connector!.driveButton), Shown(garage.connector.upgradeButton), Shown(garage.connector.buyButton)));
+        Assert.Equal("1200", garage.connector.priceText!.Value);
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        coins.OnCurrencyAmountChange(-coins.GetCurrencyAmount() + 1500);
+        var bought = new List<EventContext>();
+        void Heard(EventContext e) => bought.Add(e);
+        UniversalEventsMagistral.Instance.RegisterForEvent<VehicleBoughtEvent>(Heard, UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
+
+        garage.connector.buyButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "The garage did not ask before buying.");
+        GameObject.FindFirstObjectByType<DefaultUniversalPopup>()!.GetActionButton("BuyButton")!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        UniversalEventsMagistral.Instance.UnregisterForEvent<VehicleBoughtEvent>(Heard);
+
+        Assert.Equal(300, coins.GetCurrencyAmount());
+        var heard = Assert.Single(bought);
+        Assert.Same(garage, heard.Sender);
+        Assert.Equal("SportJetski", ((VehicleBoughtEvent)heard.EventObject!).bought.item!.Name);
+        Assert.False(sport.lockedOverlay.ActiveSelf);
+        Assert.Equal((true, true, false), (Shown(garage.connector.driveButton), Shown(garage.connector.upgradeButton), Shown(garage.connector.buyButton)));
+    }
+
+    /// From the buoy the player is hidden with the buoy while the garage stands, its drive button races, and leaving
+    /// by Esc sets the player down off the buoy.
+    [Fact]
+    public void WalkingOntoTheBuoyOpensAGarageThatRacesAndLeavingItSetsThePlayerOffTheBuoy()
+    {
+        var player = Play();
+        var buoy = WalkOntoBuoy();
+        var garage = (WorldspaceGarageState)boot.Current!;
+        Assert.True(garage.FromMarker);
+        Assert.False(player.GameObject.ActiveSelf);
+        Assert.False(buoy.ActiveSelf);
+        Assert.Equal("Race", garage.connector!.driveButton!.GetComponentInChildren<Text>(true)!.Value);
+        var before = player.Transform.Position;
+
+        // Esc leaves, as the exit button does, and the world behind does not take it for its menu.
+        new DesktopPlayer(boot).Key(Platform.Input.KeyCode.Escape);
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "Esc did not go back to the world.");
+        Assert.True(player.GameObject.ActiveSelf);
+        Assert.True(buoy.ActiveSelf);
+        Assert.Equal((before.X + 2, before.Z + 2), (player.Transform.Position.X, player.Transform.Position.Z));
+
+        // Standing by it does not open it again; stepping onto it once more does, and the race starts from there.
+        boot.StepFor(1);
+        Assert.IsType<GameplayState>(boot.Current);
+        Approach(buoy);
+        Assert.True(boot.StepUntil(() => boot.Current is WorldspaceGarageState { garageVehicle: not null }, 5), "The buoy did not open again.");
+        boot.StepFor(1.5f);
+        ((WorldspaceGarageState)boot.Current!).connector!.driveButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => JetskiTrafficRacingMinigameManager.get != null, 20), "The race did not start.");
+    }
+
+    /// Ridden onto the buoy, the jet ski is what hides, and it is set off the buoy with its rider in the seat.
+    [Fact]
+    public void RidingOntoTheBuoyHidesTheJetSkiAndSetsItOffWithItsRider()
+    {
+        var player = Play();
+        Open().connector!.driveButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        boot.StepFor(0.5f);
+        var ski = player.GetComponent<PlayerController>()!.usedVehicle!.GameObject;
+        var buoy = WalkOntoBuoy();
+        var garage = (WorldspaceGarageState)boot.Current!;
+        Assert.Equal([buoy, ski], garage.objectsToDisable);
+        Assert.False(ski.ActiveSelf);
+        var before = ski.Transform.Position;
+
+        garage.OnBackButton();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.True(ski.ActiveSelf);
+        Assert.Equal(before.X + 2, ski.Transform.Position.X, 2);
+        Assert.Equal(before.Z + 2, ski.Transform.Position.Z, 2);
+        Assert.Equal(Vector3.Zero, player.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void TheBuoyOpensNothingOverAScreenAlreadyOpen()
+    {
+        Play();
+        boot.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
+        var buoy = EngineObject.Instantiate(RaceContent.JetskiRaceBuoy());
+        for (var i = 0; i <= 10; i++)
+        {
+            buoy.Transform.Position = PlayerMovement.instance!.Transform.Position + new Vector3(6 - 0.5f * i, 0, 0);
+            boot.StepFor(GameBoot.Step);
+        }
+        boot.StepFor(1);
+
+        Assert.IsType<PauseState>(boot.Current);
+        Assert.False(boot.Machine.IsStateInStack(typeof(WorldspaceGarageState)));
     }
 }

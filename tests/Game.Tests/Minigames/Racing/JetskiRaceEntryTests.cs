@@ -6,7 +6,8 @@ using Tessaly;
 
 namespace Game.Tests.Minigames.Racing;
 
-/// The race buoy on the water nearest the player, and the HUD's jet-ski button that offers the garage or the race.
+/// The race buoy at the water's edge nearest the player, and the HUD's jet-ski button that offers the garage or the
+/// race.
 public sealed class JetskiRaceEntryTests : IDisposable
 {
     private readonly PlayWorld world = new();
@@ -15,28 +16,26 @@ public sealed class JetskiRaceEntryTests : IDisposable
 
     private static int WaterLevel => Engine.TerrainGenerator!.waterHeight;
 
-    [Fact]
-    public void TheBuoyFloatsOnTheOpenWaterNearestThePlayer()
+    /// Ground around a hole at the water's level, then the water: a pond, a single cell, a pond a step below its bank
+    /// (the garage finds no water from up there), or one walled in.
+    [Theory]
+    [InlineData("pond", true)]
+    [InlineData("puddle", false)]
+    [InlineData("pond below its bank", false)]
+    [InlineData("walled pond", false)]
+    public void TheBuoyFloatsAtTheWaterEdgeNearestThePlayerWhereAPlayerCanStepAndAJetSkiRide(string water, bool found)
     {
-        Assert.Null(TrafficRacerMarkerSpawner.NearestWater(world.Movement.Transform.Position));
         var y = WaterLevel - 1;
-        world.Fill(new Vector3Int(14, y, 14), new Vector3Int(22, y, 22), PlayWorld.Water);
+        world.Fill(new Vector3Int(12, y, 12), new Vector3Int(24, y, 24), PlayWorld.Dirt);
+        world.Fill(new Vector3Int(12, y + 1, 12), new Vector3Int(24, y + 3, 24), 0);
+        if (water == "walled pond") world.Fill(new Vector3Int(12, y + 1, 12), new Vector3Int(24, y + 2, 24), PlayWorld.Stone);
+        if (water == "pond below its bank") world.Fill(new Vector3Int(12, y + 1, 12), new Vector3Int(24, y + 1, 24), PlayWorld.Dirt);
+        var far = water == "puddle" ? 14 : 22;
+        world.Fill(new Vector3Int(14, y, 14), new Vector3Int(far, y, far), PlayWorld.Water);
+        world.Fill(new Vector3Int(14, y + 1, 14), new Vector3Int(far, y + 2, far), 0);
         world.Steps(2);
 
-        Assert.Equal(new Vector3(16.5f, WaterLevel, 16.5f), TrafficRacerMarkerSpawner.NearestWater(world.Movement.Transform.Position));
-    }
-
-    [Fact]
-    public void BesideTheBuoyTheRaceIsOfferedAndAwayFromItNoLonger()
-    {
-        var buoy = new GameObject("Buoy").AddComponent<TrafficRacerMarker>();
-        buoy.Transform.Position = world.Movement.Transform.Position + new Vector3(2, 0, 0);
-        world.Steps(2);
-        Assert.NotNull(GameplayFacts.get!.GetFactContext<OnJetskiTrafficMarkerContext>(Fact.ON_JETSKI_TRAFFIC_MARKER));
-
-        buoy.Transform.Position += new Vector3(10, 0, 0);
-        world.Steps(2);
-        Assert.Null(GameplayFacts.get!.GetFactContext<OnJetskiTrafficMarkerContext>(Fact.ON_JETSKI_TRAFFIC_MARKER));
+        Assert.Equal(found ? new Vector3(14, y + 0.5f, 14) : null, TrafficRacerMarkerSpawner.NearestShore(world.Movement.Transform.Position));
     }
 
     [Theory]

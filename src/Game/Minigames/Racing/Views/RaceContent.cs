@@ -33,6 +33,7 @@ public static class RaceContent
         buoys.carMarkerTemplate = CarRacerMarker();
         var racer = add(typeof(TrafficRacerManager)).GetComponent<TrafficRacerManager>()!;
         racer.minigame = CarRacerScene.Minigame();
+        racer.jetskiMinigame = TrafficScene.Minigame();
         racer.volleyGameTestLevel = DataAsset.Create<Gameplay.Volleyball.VolleyballMinigameLevel>();
         manager.availableRaces =
         [
@@ -153,12 +154,13 @@ public static class RaceContent
         return race;
     }
 
-    /// A buoy with a chequered flag, floating on the water; beside it the HUD's jet-ski button starts the race.
+    /// A buoy with a chequered flag at the water's edge; walking or riding a jet ski onto it opens the jet-ski garage,
+    /// whose race button starts the race.
     public static GameObject JetskiRaceBuoy() => Templates.Build(() =>
     {
         var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/jetski_race_buoy")!.Template);
         buoy.Name = "JetskiRaceBuoy";
-        buoy.AddComponent<TrafficRacerMarker>().race = TrafficScene.Minigame();
+        buoy.AddComponent<TrafficRacerMarker>();
         return buoy;
     });
 

@@ -10,7 +10,7 @@ using Platform.Rendering;
 namespace Scenes;
 
 /// The traffic racer's data as the jet-ski race uses it: one water level with its traffic, pick-ups and beach, and
-/// one jet ski with its upgrade table.
+/// two jet skis, one free and one for coins, with their upgrade tables.
 public static class TrafficContent
 {
     public const float WaterMoveRange = 7.5f;
@@ -20,7 +20,7 @@ public static class TrafficContent
     {
         var config = root.AddComponent<GameConfig>();
         config.levels = [new LevelInfo { name = "Lagoon", moveRange = WaterMoveRange, template = Level() }];
-        config.cars = [new CarInfo { skeleton = JetskiSkeleton(), graphic = Look("jetski", "JetskiGraphic"), config = Jetski }];
+        config.cars = [.. Jetskis.Select((ski, i) => new CarInfo { skeleton = Skeleton(ski.Id), graphic = Look(ski.Model, ski.Id + "Graphic"), config = JetskiConfigs[i] })];
         config.upgrades = JetskiUpgrades;
         config.boosts =
         [
@@ -33,38 +33,50 @@ public static class TrafficContent
         return config;
     }
 
-    /// One jet ski for every build of the race's scene, so its catalogue entry keeps finding it.
-    public static Config Jetski => field ??= JetskiConfig();
+    private static readonly (string Id, string Model, int Price, int Speed)[] Jetskis =
+    [
+        ("Jetski", "jetski", 0, 10),
+        ("SportJetski", "jetski_sport", 1200, 12),
+    ];
+
+    /// One config per jet ski for every build of the race's scene, so their catalogue entries keep finding them.
+    public static Config[] JetskiConfigs => field ??= [.. Jetskis.Select(ski => JetskiConfig(ski.Id, ski.Speed))];
 
     /// The upgrade kinds the jet skis sell.
     public static Upgrades[] JetskiUpgrades => [Upgrades.BOOST_LENGTH, Upgrades.CONTROLABILITY, Upgrades.DURABILITY, Upgrades.FUEL];
 
     /// The jet skis' car table as the garage at the water's edge reads it: their configs, in the race's order.
-    public static CarInfo[] JetskiTable => [new CarInfo { config = Jetski }];
+    public static CarInfo[] JetskiTable => [.. JetskiConfigs.Select(config => new CarInfo { config = config })];
 
-    /// The jet ski in the catalogue, free from the start.
+    /// The jet skis in the catalogue in the order of the car table: the first free, the sport one for coins.
     public static void Catalogue(ItemConfig catalogue)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
-        var wrapper = DataAsset.Create<JetskiItemWrapper>();
-        wrapper.Name = Jetski.Name;
-        wrapper.jetskiConfig = Jetski;
-        catalogue.items.Add(new ItemConfig.Item { item = wrapper });
+        for (var i = 0; i < Jetskis.Length; i++)
+        {
+            var wrapper = DataAsset.Create<JetskiItemWrapper>();
+            wrapper.Name = Jetskis[i].Id;
+            wrapper.jetskiConfig = JetskiConfigs[i];
+            var item = new ItemConfig.Item { item = wrapper };
+            if (Jetskis[i].Price > 0) item.prices.Add(new PriceWrapper { currency = new CraftSoftCurrency { name = "CraftSoftCurrency" }, defaultAmount = Jetskis[i].Price });
+            catalogue.items.Add(item);
+        }
     }
 
-    /// In the world the jet ski floats and is ridden like a boat; its layers are the world's, so the world is built
+    /// In the world a jet ski floats and is ridden like a boat; its layers are the world's, so the world is built
     /// first.
     public static void RideInTheWorld(ItemConfig catalogue)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
-        foreach (var ski in catalogue.items.Select(i => i.item).OfType<JetskiItemWrapper>()) ski.template ??= BoatTemplate.Build("JetskiRide", "jetski");
+        foreach (var ski in catalogue.items.Select(i => i.item).OfType<JetskiItemWrapper>())
+            ski.template ??= BoatTemplate.Build(ski.Name + "Ride", Jetskis.FirstOrDefault(j => j.Id == ski.Name).Model ?? "jetski");
     }
 
-    private static Config JetskiConfig()
+    private static Config JetskiConfig(string id, int speed)
     {
         var config = DataAsset.Create<Config>();
-        config.Name = "Jetski";
-        (config.highSpeed, config.boostSpeedBonus, config.turnRotation) = (10, 6, 14);
+        config.Name = id;
+        (config.highSpeed, config.boostSpeedBonus, config.turnRotation) = (speed, 6, 14);
         config.upgrades =
         [
             new Config.UpgradeField { category = Upgrades.BOOST_LENGTH, values = [3, 3.5f, 4, 4.5f] },
@@ -74,8 +86,6 @@ public static class TrafficContent
         ];
         return config;
     }
-
-    private static GameObject JetskiSkeleton() => Skeleton("Jetski");
 
     /// A racer vehicle's body: it slides sideways only, on a body that neither falls nor turns.
     public static GameObject Skeleton(string name) => Templates.Build(name, ski => Body(ski, false));
