@@ -13,13 +13,15 @@ public sealed class DemoFlight : Behaviour
     /// Where the flight begins, over the ground in x and z.
     public Vector2 StartAt = new(8, 8);
 
+    // How fast the flight climbs or sinks to keep its height over the ground, in metres a second, and how far ahead
+    // it looks for a rise.
+    private const float Climb = 8f;
+    private const float LookAhead = 12f;
+
     protected override void Start()
     {
         Engine.ChunkManagerInstance?.StartChunkSpawning();
-        var generator = Engine.TerrainGenerator;
-        var seed = Engine.WorldSeed;
-        var ground = generator ? generator!.GetWorldHeight(new Vector3(StartAt.X + seed, 0, StartAt.Y + seed)) : 0;
-        Transform.Position = new Vector3(StartAt.X, Math.Max(ground, 12) + HeightAboveGround, StartAt.Y);
+        Transform.Position = new Vector3(StartAt.X, FlightHeight(StartAt.X, StartAt.Y), StartAt.Y);
         GameObject.AddComponent<ChunkLoader>();
     }
 
@@ -27,6 +29,20 @@ public sealed class DemoFlight : Behaviour
     {
         Transform.Rotate(new Vector3(0, TurnRate * Time.DeltaTime, 0), Space.World);
         var forward = Transform.Forward;
-        Transform.Position += Vector3.Normalize(new Vector3(forward.X, 0, forward.Z)) * Speed * Time.DeltaTime;
+        var heading = Vector3.Normalize(new Vector3(forward.X, 0, forward.Z));
+        var next = Transform.Position + heading * Speed * Time.DeltaTime;
+        // Over the hills ahead too, not only over the start: a long flight on a slow machine goes far.
+        var ahead = next + heading * LookAhead;
+        var height = Math.Max(FlightHeight(next.X, next.Z), FlightHeight(ahead.X, ahead.Z));
+        next.Y += Math.Clamp(height - next.Y, -Climb * Time.DeltaTime, Climb * Time.DeltaTime);
+        Transform.Position = next;
+    }
+
+    private float FlightHeight(float x, float z)
+    {
+        var generator = Engine.TerrainGenerator;
+        var seed = Engine.WorldSeed;
+        var ground = generator ? generator!.GetWorldHeight(new Vector3(x + seed, 0, z + seed)) : 0;
+        return Math.Max(ground, 12) + HeightAboveGround;
     }
 }

@@ -59,6 +59,22 @@ public sealed class MountingTests : IDisposable
         Assert.Equal(6f, world.Movement.controller!.Height);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void TheRiderLooksFromAboveTheSeatAndFromThePlayersOwnEyesAgainOnceOff(float scale)
+    {
+        var horse = Creature(new Vector3(12, PlayWorld.GroundTop + 2, 8), scale);
+        var eyes = world.Movement.GetComponentInChildren<CameraControllerSpawner>()!.Transform;
+
+        world.Movement.Mount(horse);
+        var seat = horse.Transform.TransformPoint(horse.relativeMountPos);
+        Assert.Equal(seat.Y + PlayerMovement.SEATED_EYE_HEIGHT, eyes.Position.Y, 3);
+
+        world.Movement.Unmount();
+        Assert.Equal(new Vector3(0, PlayerTemplate.EYE_HEIGHT, PlayerTemplate.EYE_AHEAD), eyes.LocalPosition);
+    }
+
     [Fact]
     public void TheAimedCreatureIsOfferedAndItsOfferGetsOffWhileRiding()
     {

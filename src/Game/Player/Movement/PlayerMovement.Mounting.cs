@@ -5,6 +5,9 @@ namespace Tessaly;
 
 public partial class PlayerMovement
 {
+    /// How far above the seat a rider's eyes are.
+    public const float SEATED_EYE_HEIGHT = 0.75f;
+
     public Mountable? currentlyMountedMountable;
     public GlobalSettings.MovingMode previousMode;
 
@@ -25,6 +28,9 @@ public partial class PlayerMovement
             mountable.MountMob(Transform);
         }
         currentlyMountedHeight = mountable.GetMountHeight();
+        // The seat lies half the mounted height above the player's origin: a rider looks from above it, over the
+        // creature's head rather than from inside its neck.
+        if (!mountable.isVehicle) PlaceEyes(currentlyMountedHeight / 2 + SEATED_EYE_HEIGHT);
         var height = controller != null ? controller.Height : baseControllerHeight;
         Transform.Position += new Vector3(0, currentlyMountedHeight - height + 0.01f, 0);
         if (controller != null) controller.Height = currentlyMountedHeight;
@@ -44,6 +50,8 @@ public partial class PlayerMovement
     public void Unmount()
     {
         CameraRig.Instance?.ApplyDefaultPreset();
+        // Also after a train, which sets the eyes for its cab.
+        PlaceEyes(PlayerTemplate.EYE_HEIGHT);
         currentlyMountedMountable?.Unmount();
         if (controller != null) controller.Height = baseControllerHeight;
         Transform.Position += new Vector3(0, 0.5f * (currentlyMountedHeight + baseControllerHeight + 1f), 0);
@@ -56,6 +64,12 @@ public partial class PlayerMovement
     /// Gets off through the world's mount action, so its ride button goes too; nothing without that action.
     public void ForceUnmount() =>
         GameObject.FindFirstObjectByType<CameraEventsSender>()?.hoverActions?.OfType<MountMobsHoverAction>().FirstOrDefault()?.Unmount();
+
+    // The camera holder (the eyes) at that height above the origin, just before the face.
+    private void PlaceEyes(float height)
+    {
+        if (GetComponentInChildren<CameraControllerSpawner>() is { } eyes) eyes.Transform.LocalPosition = new Vector3(0, height, PlayerTemplate.EYE_AHEAD);
+    }
 
     // A riding vehicle moves itself; a creature only walks in place under the player.
     private void DriveMount(Vector3 direction, float vertical)

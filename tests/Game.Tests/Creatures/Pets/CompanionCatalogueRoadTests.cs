@@ -41,6 +41,9 @@ public sealed class CompanionCatalogueRoadTests : IDisposable
 
         Assert.True(player.IsMounted());
         Assert.True(Vector3.Distance(player.Transform.Position, horse.Transform.Position) < 3, "The player is not on the horse.");
+        // Seen from the rider's eyes, the whole horse lies below them: its head and ears in front, never round the camera.
+        var top = horse.GetComponentsInChildren<Platform.Rendering.Renderer>().Max(r => r.Bounds.Max.Y);
+        Assert.True(Platform.Rendering.Camera.Main!.Transform.Position.Y > top, $"The eyes at {Platform.Rendering.Camera.Main.Transform.Position.Y} are below the horse's top at {top}.");
         player.ForceUnmount();
         Assert.False(player.IsMounted());
     }

@@ -8,7 +8,8 @@ using States;
 namespace Game.Tests.Game.Hud;
 
 /// The HUD a returning player meets at the shipped screen size, with everything it can show at once switched on:
-/// the quest drawer opened by itself, a ready daily chest, the season pass, the main quest and a delivery countdown.
+/// the quest drawer opened by itself, a ready daily chest, the season pass, the main quest, a pony's level and way
+/// home, and a delivery countdown.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -31,6 +32,9 @@ public sealed class ReturningHudLayoutTests : IDisposable
         var modules = gameplay.GetModules();
         modules.OfType<BuilderPassButton>().Single().GameObject.SetActive(true);
         modules.OfType<MainQuestModule>().Single().mainObject!.SetActive(true);
+        // A pony's level and its way home under its gauges.
+        modules.OfType<PetSystemLevelBarModule>().Single().GameObject.SetActive(true);
+        modules.OfType<PetSystemTeleportModule>().Single().GameObject.SetActive(true);
         var delivery = modules.OfType<DeliveryInfoModule>().Single();
         delivery.GameObject.SetActive(true);
         delivery.text!.Value = "0:30";

@@ -129,7 +129,7 @@ public static class PonyViews
 
     private static GameObject LevelBarModule()
     {
-        var holder = HudModuleKit.Holder("PetSystemLevelBar", new Vector2(0, 0.5f), new Vector2(140, 0), new Vector2(230, 34));
+        var holder = HudModuleKit.Holder("PetSystemLevelBar", new Vector2(0, 0.5f), new Vector2(140, -50), new Vector2(230, 34));
         holder.GameObject.AddComponent<PetSystemLevelBarModule>();
         LevelBar(holder);
         return holder.GameObject;
@@ -138,7 +138,7 @@ public static class PonyViews
     // Under the level bar: the way home, after an ad.
     private static GameObject TeleportModule()
     {
-        var holder = HudModuleKit.Holder("PetSystemTeleport", new Vector2(0, 0.5f), new Vector2(110, -50), new Vector2(170, 56));
+        var holder = HudModuleKit.Holder("PetSystemTeleport", new Vector2(0, 0.5f), new Vector2(110, -100), new Vector2(170, 56));
         PlayHud.Paint(holder, Lilac);
         PlayHud.Label(holder, "Home");
         holder.GameObject.AddComponent<Button>();
