@@ -257,9 +257,18 @@ public sealed class AutoPlayer : Behaviour
             placed = inFront;
             device.PressMouseButton(1);
             pressing = true;
+            tappedAt = Time.RealtimeSinceStartup;
             return;
         }
-        if (placed.GetVoxel() != Pumpkin) return;
+        if (placed.GetVoxel() != Pumpkin)
+        {
+            // A click can go unheard, as a player's can (a popup came and went, the look slid on): aim and click again.
+            if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
+            Log.Info("Autoplay's click placed nothing; aiming again.");
+            placed = null;
+            steadyFrames = 0;
+            return;
+        }
         // Turned once the aim has moved onto it and its turn is offered.
         if (!PumpkinInFront()) return;
         rotationBefore = placed.GetVoxelRotation();

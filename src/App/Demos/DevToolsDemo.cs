@@ -12,14 +12,14 @@ public sealed class DevToolsDemo : IDemo
 
     public string Name => "devtools";
 
-    public string Description => "The tests suite, developer mode switched on from it, the Developer tab's cheat list and the frame-phase overlay.";
+    public string Description => "The tests suite, developer mode switched on from it, the Developer tab's cheat list, the frame-phase overlay, the switches and the player's preview.";
 
     // Only a limit: the run ends a moment after its last checkpoint.
     public int SmokeTestFrames => 3000;
 
     public bool EndsAtLastCheckpoint => true;
 
-    public IReadOnlyList<string> Checkpoints => ["tests suite shown", "developer mode on", "developer tab shown", "overlay mode 2", "frame phases shown"];
+    public IReadOnlyList<string> Checkpoints => ["tests suite shown", "developer mode on", "developer tab shown", "overlay mode 2", "frame phases shown", "player preview shown"];
 
     public string? DataFolder => "demo-devtools";
 

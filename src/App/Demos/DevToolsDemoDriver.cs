@@ -9,12 +9,13 @@ namespace App.Demos;
 
 /// <summary>Plays the developer tools on the real clock (the suite and the pause menu still the game's): opens the
 /// suite by the hidden taps unless the run opened it, switches developer mode on, opens the Developer tab, cycles the
-/// overlay to its frame phases and goes back to play, taking a picture at each step.</summary>
+/// overlay to its frame phases, goes back to play, then shows the page's switches beside the player's preview, taking
+/// a picture at each step.</summary>
 public sealed class DevToolsDemoDriver : Behaviour
 {
     public float pause = 1.5f;
 
-    private enum Step { WaitForPlay, Tapping, SuiteOpen, SuiteShown, DeveloperOn, TabShown, Overlay, BackInPlay, Done }
+    private enum Step { WaitForPlay, Tapping, SuiteOpen, SuiteShown, DeveloperOn, TabShown, Overlay, BackInPlay, Switches, Preview, Done }
 
     private Step step;
     private float since;
@@ -79,7 +80,20 @@ public sealed class DevToolsDemoDriver : Behaviour
                 break;
             case Step.BackInPlay:
                 if (machine.IsCurrentStateA<GameplayState>() && Waited && developer.GetComponent<FPSDisplay>()?.text.Contains("UPDATE:", StringComparison.Ordinal) == true)
-                    Shown(Step.Done, "frame phases shown");
+                {
+                    Shown(Step.Switches, "frame phases shown");
+                    machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = Scenes.DeveloperPage.TAB, disableAds = true });
+                }
+                break;
+            case Step.Switches:
+                if (GameObject.FindFirstObjectByType<DevFragment>() is not { } tools || !Waited) break;
+                tools.ShowPage(3);
+                Code.DebugWindows.PlayerPreviewWindow.Show();
+                Next(Step.Preview);
+                break;
+            case Step.Preview:
+                if (Code.DebugWindows.PlayerPreviewWindow.Open == null || !Waited) break;
+                Shown(Step.Done, "player preview shown");
                 break;
         }
     }

@@ -62,20 +62,19 @@ public static class DeveloperPage
     public const string SwitchesCaption = "Switches";
 
     /// The renderer's, the chunks' and the animals' switches; each says its state once pressed.
+    private static readonly (string Caption, Action<GameObject> Press)[] Switches =
+    [
+        ("Multi-thread meshing", DevFragment.OnDebugEnableMultiThreading), ("Edge normals", DevFragment.OnDebugEnableEdgeNormals),
+        ("Ambient occlusion", DevFragment.OnDebugEnableAmbientOcclusion), ("Rebuild chunks", DevFragment.OnDebugRebuildChunks),
+        ("Post effects", DevFragment.SwitchPostEffects), ("Chunk colliders", DevFragment.SwitchChunkColliders),
+        ("Chunk renderers", DevFragment.SwitchChunkMeshRenderers), ("Chunk objects", DevFragment.SwitchChunks),
+        ("Skybox", DevFragment.SwitchSkybox), ("Animators", DevFragment.SwitchAnimators),
+        ("Particles", DevFragment.SwitchParticles), ("Animals", DevFragment.SwitchAnimals),
+    ];
+
     private static void SwitchRows(GameObject rows)
     {
-        SwitchRow(rows, 0, "Multi-thread meshing", DevFragment.OnDebugEnableMultiThreading);
-        SwitchRow(rows, 1, "Edge normals", DevFragment.OnDebugEnableEdgeNormals);
-        SwitchRow(rows, 2, "Ambient occlusion", DevFragment.OnDebugEnableAmbientOcclusion);
-        SwitchRow(rows, 3, "Rebuild chunks", DevFragment.OnDebugRebuildChunks);
-        SwitchRow(rows, 4, "Post effects", DevFragment.SwitchPostEffects);
-        SwitchRow(rows, 5, "Chunk colliders", DevFragment.SwitchChunkColliders);
-        SwitchRow(rows, 6, "Chunk renderers", DevFragment.SwitchChunkMeshRenderers);
-        SwitchRow(rows, 7, "Chunk objects", DevFragment.SwitchChunks);
-        SwitchRow(rows, 8, "Skybox", DevFragment.SwitchSkybox);
-        SwitchRow(rows, 9, "Animators", DevFragment.SwitchAnimators);
-        SwitchRow(rows, 10, "Particles", DevFragment.SwitchParticles);
-        SwitchRow(rows, 11, "Animals", DevFragment.SwitchAnimals);
+        for (var i = 0; i < Switches.Length; i++) SwitchRow(rows, i, Switches[i].Caption, Switches[i].Press);
     }
 
     private static void SwitchRow(GameObject rows, int row, string caption, Action<GameObject> press) =>
