@@ -64,6 +64,8 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         parameter = (WorldspaceStateStartParameter)startParameter!;
         objectsToDisable = parameter.objectsToDisable;
         PreparePlayer();
+        // A hidden player's input no longer frees the cursor for a screen: it lets it go first, so the garage takes clicks.
+        player?.GetComponent<DesktopPlayerInput>()?.Lock(false);
         foreach (var hidden in objectsToDisable.Where(o => o != null && o)) hidden.SetActive(false);
         garageGraphics = GameObject.FindObjectsByType<GarageGraphics>(includeInactive: true).FirstOrDefault();
         StartRoutine(SpawnCarUIItems());
@@ -122,11 +124,17 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         view.UpdateLock(selectedCar, TrafficGlobalData.Locked(selectedCarIndex), GameConfig.carsInfo[selectedCarIndex].config?.unlockRequirement ?? Cars.UnlockRequirements.MONEY);
     }
 
-    private static void SetListener(Button button, Action action)
+    // A popup over the garage does not cover its buttons: they answer only while the garage is on top.
+    private void SetListener(Button button, Action action)
     {
         button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(action);
+        button.OnClick.AddListener(() =>
+        {
+            if (OnTop) action();
+        });
     }
+
+    public bool OnTop => Manager.GetIfPresent<StateMachineManager>()?.currentState == this;
 
     // Away from water the player is put at the water's level; the world's camera hands over to the garage's.
     private void PreparePlayer()

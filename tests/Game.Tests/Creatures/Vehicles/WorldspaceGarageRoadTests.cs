@@ -168,6 +168,12 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
 
         garage.connector.buyButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "The garage did not ask before buying.");
+        // The garage's own buttons, not covered by the popup, wait for it to close.
+        Button(garage, "Jetski").mainButton!.OnClick.Invoke();
+        garage.connector.upgradeButton!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        Assert.Equal(1, TrafficGlobalData.selectedCar);
+        Assert.IsType<UniversalPopupState>(boot.Current);
         GameObject.FindFirstObjectByType<DefaultUniversalPopup>()!.GetActionButton("BuyButton")!.OnClick.Invoke();
         boot.StepFor(0.3f);
         UniversalEventsMagistral.Instance.UnregisterForEvent<VehicleBoughtEvent>(Heard);
@@ -192,6 +198,9 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         Assert.False(player.GameObject.ActiveSelf);
         Assert.False(buoy.ActiveSelf);
         Assert.Equal("Race", garage.connector!.driveButton!.GetComponentInChildren<Text>(true)!.Value);
+        // The mouse still reaches the garage's buttons with the player, and the player's hold on the cursor, put away.
+        new DesktopPlayer(boot).Click(Button(garage, "SportJetski").GameObject);
+        Assert.Equal(1, TrafficGlobalData.selectedCar);
         var before = player.Transform.Position;
 
         // Esc leaves, as the exit button does, and the world behind does not take it for its menu.
