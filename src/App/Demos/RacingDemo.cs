@@ -26,6 +26,8 @@ public sealed class RacingDemo : IDemo
         DemoGameplayScene.Add<GameUI.ColorManager>(root);
         DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
         DemoGameplayScene.Add<Gameplay.MinigamesManager>(root);
+        // The coins with their picture, which the garage's upgrade window shows beside the price.
+        CurrencyHud.AddManagers(root);
         DragGarageContent.Catalogue(DemoGameplayScene.Add<Gameplay.ItemConfig>(root), RaceContent.Street);
         DragGarageContent.Fill(DemoGameplayScene.Add<ItemVInventory.ItemsManager>(root));
         RaceContent.AddManager(type => DemoGameplayScene.Add(root, type), DataAsset.Create<CurrencyReward>());
