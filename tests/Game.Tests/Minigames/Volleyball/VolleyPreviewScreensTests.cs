@@ -9,36 +9,8 @@ namespace Game.Tests.Minigames.Volleyball;
 
 /// The stat and clothes screens over the real game's world: the avatar lent to their preview and given back, the
 /// stat levels of "volleyball.stats" shown and bought, and the clothes picked there worn on the court.
-public sealed class VolleyPreviewScreensTests : IDisposable
+public sealed class VolleyPreviewScreensTests() : VolleyMenusRun(VolleyballPlayerStatsState.TUTORIAL_KEY, VolleyballClothesState.TUTORIAL_KEY)
 {
-    private readonly GameBoot boot = new();
-
-    public VolleyPreviewScreensTests()
-    {
-        foreach (var key in new[] { VolleyballPlayerStatsState.TUTORIAL_KEY, VolleyballClothesState.TUTORIAL_KEY }) Prefs.SetInt(key, 0);
-        boot.Play(boot.ToTitle());
-    }
-
-    public void Dispose() => boot.Dispose();
-
-    private static VolleyballManager Volleyball => Manager.Get<VolleyballManager>()!;
-
-    private static AbstractSoftCurrencyManager Wallet => Manager.Get<AbstractSoftCurrencyManager>()!;
-
-    private static int Coins
-    {
-        get => Wallet.GetCurrencyAmount();
-        set => Wallet.OnCurrencyAmountChange(value - Wallet.GetCurrencyAmount());
-    }
-
-    private T Open<T>(Action open) where T : class
-    {
-        open();
-        Assert.True(boot.StepUntil(() => boot.Current is T, 5), $"{typeof(T).Name} did not open.");
-        boot.StepFor(0.3f);
-        return (boot.Current as T)!;
-    }
-
     private static string[] Texts(VolleyballPlayerStatsStateConnector view) =>
         [view.jumpForceText!.Value, view.smashForceText!.Value, view.movementSpeedText!.Value];
 

@@ -10,38 +10,10 @@ using States;
 namespace Game.Tests.Minigames.Volleyball;
 
 /// The volleyball menus over the real game's world: the challenge list from the current challenge on, the ball
-/// store bought from with coins, and the first visit's tutorial.
-public sealed class VolleyScreensTests : IDisposable
+/// store bought from with coins, and the first visit's tutorial (each tutorial is otherwise taken as seen, so it is
+/// looked at on its own).
+public sealed class VolleyScreensTests() : VolleyMenusRun(VolleyballStoreState.TUTORIAL_KEY, VolleyballPlayerStatsState.TUTORIAL_KEY, VolleyballClothesState.TUTORIAL_KEY)
 {
-    private readonly GameBoot boot = new();
-
-    public VolleyScreensTests()
-    {
-        // The first visits' tutorials are looked at on their own.
-        foreach (var key in new[] { VolleyballStoreState.TUTORIAL_KEY, VolleyballPlayerStatsState.TUTORIAL_KEY, VolleyballClothesState.TUTORIAL_KEY }) Prefs.SetInt(key, 0);
-        boot.Play(boot.ToTitle());
-    }
-
-    public void Dispose() => boot.Dispose();
-
-    private static VolleyballManager Volleyball => Manager.Get<VolleyballManager>()!;
-
-    private static AbstractSoftCurrencyManager Wallet => Manager.Get<AbstractSoftCurrencyManager>()!;
-
-    private static int Coins
-    {
-        get => Wallet.GetCurrencyAmount();
-        set => Wallet.OnCurrencyAmountChange(value - Wallet.GetCurrencyAmount());
-    }
-
-    private T Open<T>(Action open) where T : class
-    {
-        open();
-        Assert.True(boot.StepUntil(() => boot.Current is T, 5), $"{typeof(T).Name} did not open.");
-        boot.StepFor(0.3f);
-        return (boot.Current as T)!;
-    }
-
     private VolleyballChallengesState OpenChallenges() => Open<VolleyballChallengesState>(() => boot.Machine.PushState<VolleyballChallengesState>());
 
     private static List<VolleyBallChallengeUIItem> Rows(VolleyballChallengesState list) =>
