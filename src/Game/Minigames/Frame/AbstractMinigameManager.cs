@@ -60,6 +60,10 @@ public abstract class AbstractMinigameManager : Behaviour
         if (mobs != null) mobs.GameObject.SetActive(true);
         if (SceneManager.GetSceneByName(sceneName).IsLoaded) SceneManager.UnloadSceneAsync(sceneName);
         Platform.Physics.Physics.AutoSimulation = true;
-        Manager.GetIfPresent<StateMachineManager>()?.SetState<States.LoadLevelState>(new States.LoadGameplayWithCallbackAfterStartParameter { onLoadAction = onExit });
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        // The minigame's screens go with its scene, down to the stand-in it was handed over on: left in the stack,
+        // they would keep the next visit's stand-in out of it and come back in place of the minigame.
+        if (machine != null && machine.IsStateInStack<States.DummyState>()) machine.PopStatesUntil<States.DummyState>();
+        machine?.SetState<States.LoadLevelState>(new States.LoadGameplayWithCallbackAfterStartParameter { onLoadAction = onExit });
     }
 }

@@ -21,7 +21,8 @@ public sealed class CarRacerMarkerTests : IDisposable
 
     private bool InGarage => boot.Current is TrafficGarageState { currentCar: not null };
 
-    private void Garage() => Assert.True(boot.StepUntil(() => InGarage, 30), "Walking onto the marker did not open the racer's garage.");
+    private void Garage() =>
+        Assert.True(boot.StepUntil(() => InGarage, 30), $"Walking onto the marker did not open the racer's garage: {boot.Current?.GetType().FullName} is on top.");
 
     private void BackToTheWorld() =>
         Assert.True(boot.StepUntil(() => boot.Current is States.GameplayState && PlayerMovement.instance != null, 30), "The world did not come back.");
@@ -83,5 +84,20 @@ public sealed class CarRacerMarkerTests : IDisposable
         WalkOnto(marker + new Vector3(REACH_AND_A_STEP, 1, 0), Player.Position);
         WalkOnto(marker + Vector3.UnitY, marker + new Vector3(REACH_AND_A_STEP, 1, 0));
         Assert.IsType<States.LoadLevelState>(boot.Current);
+    }
+
+    [Fact]
+    public void TheNextVisitAfterARunOpensTheGarageAgain()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var marker = CarMarker();
+        var beside = marker + new Vector3(REACH_AND_A_STEP, 1, 0);
+        WalkOnto(marker + Vector3.UnitY, beside);
+        RaceAndGoBack();
+
+        WalkOnto(beside, Player.Position);
+        WalkOnto(marker + Vector3.UnitY, beside);
+        Garage();
     }
 }
