@@ -131,14 +131,21 @@ public sealed class CurrencyCountersTests
         Assert.Equal(38, number.current);
     }
 
+    /// The HUD's coins panel over a world that starts with 40 coins, a frame in.
+    private static (CurrencyWorld World, CoinsDrawer Drawer, Platform.Animation.Animator Animator) CoinsPanel()
+    {
+        var world = new CurrencyWorld(coinsOnStart: 40);
+        global::Scenes.CurrencyHud.Build(global::Common.Managers.CanvasManager.CreateDefaultCanvas());
+        var drawer = GameObject.FindFirstObjectByType<CoinsDrawer>()!;
+        world.Host.Step(0.1f);
+        return (world, drawer, drawer.GetComponent<Platform.Animation.Animator>()!);
+    }
+
     [Fact]
     public void TheCoinsPanelSumsTheChangesAndLeavesOneAndAHalfSecondsAfterTheLast()
     {
-        using var world = new CurrencyWorld(coinsOnStart: 40);
-        global::Scenes.CurrencyHud.Build(global::Common.Managers.CanvasManager.CreateDefaultCanvas());
-        var drawer = GameObject.FindFirstObjectByType<CoinsDrawer>()!;
-        var animator = drawer.GetComponent<Platform.Animation.Animator>()!;
-        world.Host.Step(0.1f);
+        var (world, drawer, animator) = CoinsPanel();
+        using var _ = world;
 
         world.Coins.OnCurrencyAmountChange(5);
         world.Host.Step(0.1f);
@@ -154,16 +161,14 @@ public sealed class CurrencyCountersTests
 
         Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName(CoinsDrawer.SHOWING_STATE));
     }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheCoinsPanelHidesAfterItsTimeEvenWhenTheHudWasAwayMeanwhile(bool changeOnReturn)
     {
-        using var world = new CurrencyWorld(coinsOnStart: 40);
-        global::Scenes.CurrencyHud.Build(global::Common.Managers.CanvasManager.CreateDefaultCanvas());
-        var drawer = GameObject.FindFirstObjectByType<CoinsDrawer>()!;
-        var animator = drawer.GetComponent<Platform.Animation.Animator>()!;
-        world.Host.Step(0.1f);
+        var (world, drawer, animator) = CoinsPanel();
+        using var _ = world;
 
         world.Coins.OnCurrencyAmountChange(5);
         world.Host.Step(0.5f);
