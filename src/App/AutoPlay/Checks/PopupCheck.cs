@@ -21,13 +21,13 @@ public sealed class PopupCheck
         [nameof(FishingReminderState)] = (FishingModule.shownFishingReminder, 180, 60),
     };
     const int PlayTimeStep = 10;
-    // A pay day comes every five minutes of the wall clock.
-    const float PayDayEvery = 300f;
+    // A pay day comes every five minutes of the device's clock, which the game schedules it on.
+    const double PayDayEvery = 300;
 
     readonly Dictionary<string, int> shows = [];
     // The showings counted by earlier sessions, read once the game has its preferences.
     Dictionary<string, int>? shownBefore;
-    float? lastPayDay;
+    DateTime? lastPayDay;
     // The screens seen on top that are still on the stack: one coming back to the top was not shown again.
     readonly List<State> open = [];
     State? lastTop;
@@ -84,8 +84,8 @@ public sealed class PopupCheck
         }
         else if (name == nameof(IncomeState))
         {
-            var now = Time.RealtimeSinceStartup;
-            if (lastPayDay is { } last && now - last < PayDayEvery - 1f) run.Fault($"{name} came by itself again after {now - last:0} s, sooner than the next pay day");
+            var now = WallClock.UtcNow;
+            if (lastPayDay is { } last && (now - last).TotalSeconds < PayDayEvery - 1) run.Fault($"{name} came by itself again after {(now - last).TotalSeconds:0} s, sooner than the next pay day");
             lastPayDay = now;
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");

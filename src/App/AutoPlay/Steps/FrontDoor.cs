@@ -35,10 +35,10 @@ public static class FrontDoor
     /// <summary>Goes in until the player stands in the world.</summary>
     public static IEnumerator Play(AutoPlayRun run, Func<bool> inTheWorld, float within)
     {
-        var until = Time.RealtimeSinceStartup + within;
+        var deadline = Deadline.In(within);
         while (!inTheWorld())
         {
-            if (Time.RealtimeSinceStartup > until)
+            if (deadline.Passed)
             {
                 run.Stop($"the way in did not reach the world within {within:0} s (the screen is {ScreenLook.Describe()})");
                 yield break;
