@@ -2,14 +2,18 @@ using System.Collections;
 using Gameplay;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace App.AutoPlay.Steps;
 
 /// <summary>The player's worlds as the pause menu offers them: a second world made from the choose-world screen's
-/// plus, then the first one chosen again by its tile and played, and checked to be the one that loaded.</summary>
+/// plus, then the first one chosen again by its tile and played, and checked to be the one that loaded, with the
+/// player back on the ground where they left it and nothing of the other world's HUD on the screen.</summary>
 public static class Worlds
 {
     const float LoadWithin = 90f;
+    const float LandsWithin = 15f;
+    const float PlaceWithin = 1.5f;
     const string SecondName = "Second";
 
     static readonly Type[] Screens =
@@ -26,6 +30,10 @@ public static class Worlds
             run.Stop("there is no world being played");
             yield break;
         }
+        yield return run.Until(FrontDoor.StandsOnBuiltGround, "the player did not stand on the ground before leaving the first world", LandsWithin);
+        var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
+        var hudHere = HudLabels();
+        var walking = Gameplay()?.currentSubstate?.substate;
         yield return ToChooser(run);
         yield return ClickTile(run, tile => tile.data == null || tile.plusImage is { ActiveSelf: true }, "the choose-world screen's +");
         yield return AnswerSave(run);
@@ -43,8 +51,32 @@ public static class Worlds
         yield return InTheWorld(run, () => Current is { } now && now.uniqueId != first.uniqueId, "the new world did not load");
         Log.Info($"Autoplay plays the second world \"{Current?.name}\".");
         if (Current is { } made && made.name != SecondName) run.Fault($"the world named \"{SecondName}\" in its name box was made as \"{made.name}\"");
+        // The new world's own HUD (its side's vehicle, say) shows a moment after the world.
+        yield return AutoPlayRun.Seconds(2f);
+        var hudThere = HudLabels().Except(hudHere).ToHashSet();
         yield return PlayFromMenu(run, first.uniqueId, first.name);
+        yield return BackWhereLeft(run, left, first.name, hudThere, walking);
     }
+
+    /// <summary>Back in the first world: on the ground where they left it, and no HUD button only the other world showed.</summary>
+    static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, HashSet<string> otherWorldsHud, GameplayState.Substates? hudLeft)
+    {
+        yield return run.Until(FrontDoor.StandsOnBuiltGround, $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
+        if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
+            run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
+        var leftOver = HudLabels().Intersect(otherWorldsHud).ToList();
+        if (Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true) leftOver.Add("the seat of a vehicle");
+        if (Gameplay()?.currentSubstate?.substate is { } hud && hud != hudLeft) leftOver.Add($"the {hud} HUD in place of {hudLeft}");
+        if (leftOver.Count > 0) run.Fault($"back in the world \"{name}\" the other world's HUD stays on the screen: {string.Join(", ", leftOver)}");
+        else Log.Info($"Autoplay stands where it left the world \"{name}\", with its own HUD.");
+        run.Picture("back-where-left");
+    }
+
+    /// <summary>The labels of the HUD buttons a click reaches now; those with figures (timers, counters) change by
+    /// themselves and are left out.</summary>
+    static HashSet<string> HudLabels() => [.. ScreenLook.Buttons().Select(ScreenLook.Label).Where(l => l.Length > 0 && !l.Any(char.IsDigit))];
+
+    static GameplayState? Gameplay() => AutoPlayRun.Machine?.GetStateInstance<GameplayState>();
 
     /// <summary>Esc, the Modes tab, Change world.</summary>
     static IEnumerator ToChooser(AutoPlayRun run)
