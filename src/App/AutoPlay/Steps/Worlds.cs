@@ -30,7 +30,7 @@ public static class Worlds
             run.Stop("there is no world being played");
             yield break;
         }
-        yield return run.Until(FrontDoor.StandsOnBuiltGround, "the player did not stand on the ground before leaving the first world", LandsWithin);
+        yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), "the player did not stand on the ground before leaving the first world", LandsWithin);
         var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
         var hudHere = HudLabels();
         var walking = Gameplay()?.currentSubstate?.substate;
@@ -53,6 +53,7 @@ public static class Worlds
         if (Current is { } made && made.name != SecondName) run.Fault($"the world named \"{SecondName}\" in its name box was made as \"{made.name}\"");
         // The new world's own HUD (its side's vehicle, say) shows a moment after the world.
         yield return AutoPlayRun.Seconds(2f);
+        yield return run.Until(InPlay, "play did not come back in the second world");
         var hudThere = HudLabels().Except(hudHere).ToHashSet();
         yield return PlayFromMenu(run, first.uniqueId, first.name);
         yield return BackWhereLeft(run, left, first.name, hudThere, walking);
@@ -61,7 +62,7 @@ public static class Worlds
     /// <summary>Back in the first world: on the ground where they left it, and no HUD button only the other world showed.</summary>
     static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, HashSet<string> otherWorldsHud, GameplayState.Substates? hudLeft)
     {
-        yield return run.Until(FrontDoor.StandsOnBuiltGround, $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
+        yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
             run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
         var leftOver = HudLabels().Intersect(otherWorldsHud).ToList();
@@ -75,6 +76,9 @@ public static class Worlds
     /// <summary>The labels of the HUD buttons a click reaches now; those with figures (timers, counters) change by
     /// themselves and are left out.</summary>
     static HashSet<string> HudLabels() => [.. ScreenLook.Buttons().Select(ScreenLook.Label).Where(l => l.Length > 0 && !l.Any(char.IsDigit))];
+
+    /// <summary>Play on top, with no screen or lesson over the HUD.</summary>
+    static bool InPlay() => AutoPlayRun.Top is GameplayState && Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) != true;
 
     static GameplayState? Gameplay() => AutoPlayRun.Machine?.GetStateInstance<GameplayState>();
 
