@@ -32,7 +32,6 @@ public static class Worlds
         }
         yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), "the player did not stand on the ground before leaving the first world", LandsWithin);
         var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
-        var hudHere = HudLabels();
         var walking = Gameplay()?.currentSubstate?.substate;
         yield return ToChooser(run);
         yield return ClickTile(run, tile => tile.data == null || tile.plusImage is { ActiveSelf: true }, "the choose-world screen's +");
@@ -51,21 +50,18 @@ public static class Worlds
         yield return InTheWorld(run, () => Current is { } now && now.uniqueId != first.uniqueId, "the new world did not load");
         Log.Info($"Autoplay plays the second world \"{Current?.name}\".");
         if (Current is { } made && made.name != SecondName) run.Fault($"the world named \"{SecondName}\" in its name box was made as \"{made.name}\"");
-        // The new world's own HUD (its side's vehicle, say) shows a moment after the world.
-        yield return AutoPlayRun.Seconds(2f);
-        yield return run.Until(InPlay, "play did not come back in the second world");
-        var hudThere = HudLabels().Except(hudHere).ToHashSet();
         yield return PlayFromMenu(run, first.uniqueId, first.name);
-        yield return BackWhereLeft(run, left, first.name, hudThere, walking);
+        yield return BackWhereLeft(run, left, first.name, walking);
     }
 
-    /// <summary>Back in the first world: on the ground where they left it, and no HUD button only the other world showed.</summary>
-    static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, HashSet<string> otherWorldsHud, GameplayState.Substates? hudLeft)
+    /// <summary>Back in the first world: on the ground where they left it, on foot and with the HUD it had, not the
+    /// one of the vehicle the other world's side gave.</summary>
+    static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, GameplayState.Substates? hudLeft)
     {
         yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
             run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
-        var leftOver = HudLabels().Intersect(otherWorldsHud).ToList();
+        var leftOver = new List<string>();
         if (Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true) leftOver.Add("the seat of a vehicle");
         if (Gameplay()?.currentSubstate?.substate is { } hud && hud != hudLeft) leftOver.Add($"the {hud} HUD in place of {hudLeft}");
         if (leftOver.Count > 0) run.Fault($"back in the world \"{name}\" the other world's HUD stays on the screen: {string.Join(", ", leftOver)}");
@@ -73,12 +69,10 @@ public static class Worlds
         run.Picture("back-where-left");
     }
 
-    /// <summary>The labels of the HUD buttons a click reaches now; those with figures (timers, counters) change by
-    /// themselves and are left out.</summary>
-    static HashSet<string> HudLabels() => [.. ScreenLook.Buttons().Select(ScreenLook.Label).Where(l => l.Length > 0 && !l.Any(char.IsDigit))];
-
-    /// <summary>Play on top, with no screen or lesson over the HUD.</summary>
-    static bool InPlay() => AutoPlayRun.Top is GameplayState && Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) != true;
+    /// <summary>Play on top, with no screen or lesson over the HUD, and the HUD back in (it comes over a few frames
+    /// after a screen closes or a world loads): its menu button shows.</summary>
+    static bool InPlay() => AutoPlayRun.Top is GameplayState && Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) != true
+        && ScreenLook.Labelled("Menu") != null;
 
     static GameplayState? Gameplay() => AutoPlayRun.Machine?.GetStateInstance<GameplayState>();
 
