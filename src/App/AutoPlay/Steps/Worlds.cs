@@ -67,6 +67,8 @@ public static class Worlds
         if (leftOver.Count > 0) run.Fault($"back in the world \"{name}\" the other world's HUD stays on the screen: {string.Join(", ", leftOver)}");
         else Log.Info($"Autoplay stands where it left the world \"{name}\", with its own HUD.");
         run.Picture("back-where-left");
+        // The picture is taken as the next frame is drawn, before the next step asks for its own.
+        yield return AutoPlayRun.Frames(2);
     }
 
     /// <summary>Play on top, with no screen or lesson over the HUD, and the HUD back in (it comes over a few frames
