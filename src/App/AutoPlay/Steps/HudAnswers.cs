@@ -13,6 +13,10 @@ public static class HudAnswers
     const string Hint = "Hold Alt or press Tab to click the buttons";
     static readonly string[] Tried = ["Build", "Map"];
 
+    /// <summary>The HUD's own button of that label (as written: a closing shop's "BUILD" is not it).</summary>
+    static Button? OnHud(string label) =>
+        ScreenLook.Buttons().FirstOrDefault(b => ScreenLook.Label(b) == label && b.GetComponentInParent<GameplayModule>() != null);
+
     public static IEnumerator Play(AutoPlayRun run)
     {
         run.Begin("clicking the HUD again");
@@ -24,7 +28,9 @@ public static class HudAnswers
             var way = byTab ? "after Tab" : "with Alt held";
             Button? button = null;
             bool shown = false;
-            yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState && (button = Tried.Select(ScreenLook.Labelled).FirstOrDefault(b => b != null)) != null, 5f, s => shown = s);
+            // The screen closed last goes over a few frames, its own buttons with it, and the HUD comes back in.
+            yield return AutoPlayRun.Seconds(1f);
+            yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState && (button = Tried.Select(OnHud).FirstOrDefault(b => b != null)) != null, 5f, s => shown = s);
             if (!shown || button == null)
             {
                 run.Fault($"the HUD shows none of {string.Join(", ", Tried)} to click {way} (the screen is {ScreenLook.Describe()})");
