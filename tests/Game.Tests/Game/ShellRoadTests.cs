@@ -253,6 +253,16 @@ public sealed class ShellRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheTitlesFootButtonsStandOnOneLine()
+    {
+        var title = boot.ToTitle().connector!.GetComponent<TitleStateCommonConnector>()!;
+        boot.StepFor(0.2f);
+        var rects = new[] { title.seeOtherGamesGO!, title.privacyPolicy!.GameObject, title.facebookSceneObject! }
+            .Select(o => ((RectTransform)o.Transform).WorldRect).ToArray();
+        Assert.All(rects, r => Assert.Equal((rects[0].YMin, rects[0].YMax), (r.YMin, r.YMax)));
+    }
+
+    [Fact]
     public void TheTitlesSideButtonsOpenTheOtherGamesAndTheSocialPagesWebAddress()
     {
         var title = boot.ToTitle().connector!;
