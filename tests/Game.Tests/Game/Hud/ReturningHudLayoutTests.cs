@@ -2,14 +2,16 @@ using Common.Managers;
 using Gameplay;
 using ModernUI.States;
 using Platform.Core;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
 namespace Game.Tests.Game.Hud;
 
-/// The HUD a returning player meets at the shipped screen size, with everything it can show at once switched on:
-/// the quest drawer opened by itself, a ready daily chest, the season pass, the main quest, a pony's level and way
-/// home, and a delivery countdown.
+/// The HUD a returning player meets at the shipped screen size and at the common wide ones, with everything walking
+/// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
+/// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers and the
+/// board to ride.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -21,12 +23,16 @@ public sealed class ReturningHudLayoutTests : IDisposable
         public bool Meets(Drawn other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
     }
 
-    [Fact]
-    public void NothingTheReturningHudShowsCoversAnythingElseOnIt()
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void NothingTheReturningHudShowsCoversAnythingElseOnIt(int width, int height)
     {
         boot.Play(boot.ToTitle());
         boot.QuitAndStartAgain();
         boot.Play(boot.ToTitle());
+        Screen.SetSize(width, height);
         boot.StepFor(0.5f);
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
         var modules = gameplay.GetModules();
@@ -39,8 +45,18 @@ public sealed class ReturningHudLayoutTests : IDisposable
         delivery.GameObject.SetActive(true);
         delivery.text!.Value = "0:30";
         modules.OfType<QuestDrawerModule>().Single().GetComponentInChildren<QuestsDrawer>()!.ShowIfHidden();
+        // The timers and offers: the offer's countdown, the sale and the rotating offer, beside the board to ride.
+        foreach (var module in modules.Where(m => m is OfferStartTimerModule or SaleButtonModule or RotatingOfferPackNewModule or VehicleButtonModule))
+            module.GameObject.SetActive(true);
         Manager.Get<DailyChestManager>()!.SpawnIfNeeded(QuestDrawerModule.ChestPosition, true);
         boot.Env.Host.Step(0.02f);
+        // A ripe bed aimed at (a bed offers one action at a time) while crops grow, so the time skip shows too.
+        var farm = modules.OfType<FarmButtonModule>().Single();
+        farm.GameObject.SetActive(true);
+        farm.harvestButton!.GameObject.SetActive(true);
+        var skip = modules.OfType<SkipTimeModule>().Single();
+        skip.GameObject.SetActive(true);
+        skip.skipButton!.GameObject.SetActive(true);
 
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
