@@ -10,8 +10,8 @@ namespace Game.Tests.Game.Hud;
 
 /// The HUD a returning player meets at the shipped screen size and at the common wide ones, with everything walking
 /// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
-/// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers and the
-/// board to ride.
+/// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers, the
+/// board to ride and a finished quest's banner.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -57,9 +57,14 @@ public sealed class ReturningHudLayoutTests : IDisposable
         var skip = modules.OfType<SkipTimeModule>().Single();
         skip.GameObject.SetActive(true);
         skip.skipButton!.GameObject.SetActive(true);
+        // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
+        // sight and reach.
+        gameplay.ShowQuestCompleteNotification(0);
+        boot.Env.Host.Step(0.02f);
 
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
+        Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
         // One line for each two modules that meet, naming the first two things of theirs found.
         var faults = new SortedDictionary<string, string>(StringComparer.Ordinal);
         for (var i = 0; i < drawn.Count; i++)
@@ -83,7 +88,8 @@ public sealed class ReturningHudLayoutTests : IDisposable
             if (!graphic.GameObject.ActiveInHierarchy || graphic.Color.A <= 0.01f) continue;
             if (graphic is Text { Value.Length: 0 }) continue;
             string? owner = graphic.GetComponentInParent<GameplayModule>()?.GetType().Name
-                ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null);
+                ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null)
+                ?? graphic.GetComponentInParent<TopNotification>()?.GetType().Name;
             if (owner is null or nameof(OutOfRangeModule) or nameof(BannerBgModule) or nameof(BlackoutModule) or nameof(SquareArrowModule)) continue;
             ((RectTransform)graphic.Transform).GetWorldCorners(corners);
             var drawn = new Drawn($"{owner}/{graphic.GameObject.Name}", corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
