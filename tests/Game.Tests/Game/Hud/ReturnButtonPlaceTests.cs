@@ -6,8 +6,9 @@ using States;
 
 namespace Game.Tests.Game.Hud;
 
-/// The way back that a feature switches on over the walking HUD, at the shipped screen size, with the season pass
-/// and the blocks last used showing: it lies over nothing else of the HUD.
+/// The way back that a feature switches on over the walking HUD, at the shipped screen size, with all else the HUD
+/// can show at once switched on (the season pass, the main quest, a pony's level and way home, a delivery countdown,
+/// the quest drawer): it lies over nothing of it.
 public sealed class ReturnButtonPlaceTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -27,7 +28,15 @@ public sealed class ReturnButtonPlaceTests : IDisposable
         boot.Play(boot.ToTitle());
         boot.StepFor(0.5f);
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
-        gameplay.GetModules().OfType<BuilderPassButton>().Single().GameObject.SetActive(true);
+        var modules = gameplay.GetModules();
+        modules.OfType<BuilderPassButton>().Single().GameObject.SetActive(true);
+        modules.OfType<MainQuestModule>().Single().mainObject!.SetActive(true);
+        modules.OfType<PetSystemLevelBarModule>().Single().GameObject.SetActive(true);
+        modules.OfType<PetSystemTeleportModule>().Single().GameObject.SetActive(true);
+        var delivery = modules.OfType<DeliveryInfoModule>().Single();
+        delivery.GameObject.SetActive(true);
+        delivery.text!.Value = "0:30";
+        modules.OfType<QuestDrawerModule>().Single().GetComponentInChildren<QuestsDrawer>()!.ShowIfHidden();
         GameplayFacts.get!.AddFact(Fact.RETURN_BUTTON_ACTIVATED, new ReturnButtonContext());
         boot.StepFor(0.2f);
 
