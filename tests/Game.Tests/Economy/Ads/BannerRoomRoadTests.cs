@@ -104,6 +104,27 @@ public sealed class BannerRoomRoadTests : IDisposable
         Assert.Empty(covered);
     }
 
+    /// A screen's close button beside the banner, under the backdrop that darkens the strip, still takes the click.
+    [Fact]
+    public void TheBackdropBehindTheBannerTakesNoClick()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var common = global::Common.Managers.Manager.Get<GameUI.CommonUIManager>()!;
+        common.SetBannerBg(true);
+        common.SetBannerShown(true);
+        boot.StepFor(0.2f);
+        var backdrop = common.bannerBackground;
+        Assert.True(backdrop.ActiveInHierarchy, "No backdrop behind the banner.");
+        var strip = ((RectTransform)backdrop.Transform).WorldRect;
+        var events = EventSystem.Current!;
+        var hits = new List<RaycastResult>();
+
+        events.RaycastAll(new PointerEventData(events) { Position = new Vector2(strip.XMax - 20, strip.YMax - 2) }, hits);
+
+        Assert.DoesNotContain(hits, hit => hit.GameObject == backdrop);
+    }
+
     private static GameObject Kitchen()
     {
         var kitchen = global::Common.Managers.Manager.Get<CookingManager>()!;
