@@ -74,7 +74,8 @@ public static class PartyContent
     // A slab the player walks onto; its own small dance area keeps the partner dancing on it.
     private static GameObject Pad()
     {
-        var root = new GameObject("Dance pad");
+        // The walk-in volume stays out of the aim, so the partner on the pad can be aimed at and used.
+        var root = new GameObject("Dance pad") { Layer = Layers.IgnoreRaycast };
         MinigameModelPart.Add(root.Transform, "Slab", new BoxMeshBuilder().Box(new(-PadSide / 2, 0, -PadSide / 2), new(PadSide / 2, 0.06f, PadSide / 2)), new Color(0.85f, 0.25f, 0.7f));
         var walkIn = root.AddComponent<BoxCollider>();
         walkIn.IsTrigger = true;
