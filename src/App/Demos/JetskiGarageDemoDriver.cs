@@ -102,6 +102,9 @@ public sealed class JetskiGarageDemoDriver : Behaviour
         if (!acted)
         {
             acted = true;
+            // The level's coins, saved up by the player.
+            var price = Manager.GetIfPresent<ModelManager>()?.GetModule<PricingModule>()?.GetPrice(0, Cars.Upgrades.DURABILITY, 1) ?? 0;
+            Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(price);
             view.upgradeGroups.Find(g => g.upgrade == Cars.Upgrades.DURABILITY)?.buttons[0].OnClick.Invoke();
             DemoPicture.Take();
             return;

@@ -48,7 +48,7 @@ public sealed class FightingHudTests : IDisposable
     [Fact]
     public void TheHungerBarFillsWithTheFeedLevelAndShowsOnlyWhileHungerRuns()
     {
-        var hunger = Module<HungerIndicatorModule>(CombatViews.HUNGER_INDICATOR);
+        var hunger = Module<HungerIndicatorModule>(HungerViews.HUNGER_INDICATOR);
         var bar = hunger.filledImage!;
         var indicator = bar.Transform.Parent!.Parent!.GameObject;
         Assert.False(indicator.ActiveSelf);

@@ -121,7 +121,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     public void BySurvivalDaylightTheHudHasTheHungerBarAndTheLookStickAndTheStickTurnsTheView()
     {
         NewSurvivalWorld();
-        Assert.Contains(global::Scenes.CombatViews.HUNGER_INDICATOR, Gameplay.currentSubstate!.modules);
+        Assert.Contains(global::Scenes.HungerViews.HUNGER_INDICATOR, Gameplay.currentSubstate!.modules);
         Assert.Contains(global::Scenes.CombatViews.LOOK_STICK, Gameplay.currentSubstate.modules);
         var player = PlayerMovement.instance!;
         var look = player.GetComponent<SurvivalAnalogInput>()!;

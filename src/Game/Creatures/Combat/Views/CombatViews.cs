@@ -22,7 +22,6 @@ public static class CombatViews
     public const string HIT_OVERLAY = "HitOverlay";
     public const string GRENADE_INDICATOR = "GrenadeIndicator";
     public const string SURVIVAL_POPUPS = "SurvivalPopups";
-    public const string HUNGER_INDICATOR = "HungerIndicator";
     public const string LOOK_STICK = "SurvivalLookStick";
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.7f);
@@ -32,7 +31,7 @@ public static class CombatViews
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
     /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, HUNGER_INDICATOR, LOOK_STICK, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, HungerViews.HUNGER_INDICATOR, LOOK_STICK, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
 
     public static void Register()
     {
@@ -47,7 +46,7 @@ public static class CombatViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HIT_OVERLAY, HitOverlay);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + GRENADE_INDICATOR, GrenadeIndicator);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + SURVIVAL_POPUPS, SurvivalPopups);
-        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + HUNGER_INDICATOR, HungerIndicator);
+        HungerViews.Register();
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LOOK_STICK, LookStick);
     }
 
@@ -221,22 +220,6 @@ public static class CombatViews
         hud.iconNight = ViewKit.Picture("Moon", icon, Vector2.Zero, Vector2.One, Steel).GameObject;
         hud.iconNight.GetComponent<Image>()!.Sprite = CombatIcons.Moon;
         foreach (var group in module.Transform) group.GameObject.SetActive(false);
-        return module;
-    }
-
-    /// A bar along the foot of the hunger plate, emptying as the player starves.
-    private static GameObject HungerIndicator()
-    {
-        var module = ViewKit.Area("HungerIndicator", null, new Vector2(0.01f, 0.3f), new Vector2(0.17f, 0.68f));
-        var indicator = ViewKit.Area("Indicator", module.Transform, new Vector2(0.04f, 0.205f), new Vector2(0.96f, 0.235f));
-        var back = ViewKit.Picture("Back", indicator.Transform, Vector2.Zero, Vector2.One, new Color(0.1f, 0.08f, 0.05f, 0.8f));
-        back.RaycastTarget = false;
-        var fill = ViewKit.Picture("Fill", back.Transform, Vector2.Zero, Vector2.One, new Color(0.85f, 0.6f, 0.25f, 1f));
-        fill.RaycastTarget = false;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        module.AddComponent<HungerIndicatorModule>().filledImage = fill;
-        indicator.SetActive(false);
         return module;
     }
 

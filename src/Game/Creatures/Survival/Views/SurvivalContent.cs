@@ -46,7 +46,7 @@ public static class SurvivalContent
         AddStickAim(player);
         var world = root.AddComponent<SurvivalWorld>();
         world.player = player;
-        world.dayModules = [CombatViews.SURVIVAL_HUD, CombatViews.HUNGER_INDICATOR, CombatViews.LOOK_STICK];
+        world.dayModules = [CombatViews.SURVIVAL_HUD, HungerViews.HUNGER_INDICATOR, CombatViews.LOOK_STICK];
         AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
         AddRecruiter(root);
         if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);

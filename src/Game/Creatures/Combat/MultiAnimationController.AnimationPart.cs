@@ -1,0 +1,16 @@
+using Platform.Animation;
+
+namespace Gameplay;
+
+public partial class MultiAnimationController
+{
+    /// An animator trigger, looked up by its name's hash, worked out once.
+    public sealed class AnimationPart : Part
+    {
+        public Animator? animator;
+        public string animationName = "";
+        private int? hash;
+
+        public override void Play() => animator?.SetTrigger(hash ??= Animator.StringToHash(animationName));
+    }
+}
