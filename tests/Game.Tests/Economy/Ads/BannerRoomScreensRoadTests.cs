@@ -70,7 +70,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheLessonsSkipLeavesItsHintAndTheMenuButtonFree(int width, int height)
+    public void TheLessonsSkipLeavesItsHintTheMenuButtonAndThePalettesCloseFree(int width, int height)
     {
         boot = new GameBoot(onboarding: true);
         boot.Play(boot.ToTitle());
@@ -84,6 +84,10 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         // The pause menu's button stays in the corner during the lessons and must stay in reach beside Skip.
         var menu = ((RectTransform)GameObject.FindObjectsByType<PauseModule>(true).Single().pauseButton!.Transform).WorldRect;
         Assert.False(menu.Overlaps(skip), $"Skip lies over the menu button ({skip} on {menu}).");
+        // So must the palette's X when a lesson step has the palette opened.
+        var palette = Pushed<BlocksPopupState, BlocksPopupStateConnector>(boot);
+        var close = ((RectTransform)palette.GetComponent<BlocksPopupStateConnector>()!.returnButton!.Transform).WorldRect;
+        Assert.False(close.Overlaps(skip), $"Skip lies over the palette's X ({skip} on {close}).");
     }
 
     // The part of a piece its scrolling lists' masks let show; none when it is scrolled out of sight.
