@@ -58,6 +58,10 @@ public sealed class ReturningHudLayoutTests : IDisposable
         var skip = modules.OfType<SkipTimeModule>().Single();
         skip.GameObject.SetActive(true);
         skip.skipButton!.GameObject.SetActive(true);
+        // A weekly event's batch of points growing over the world while the quest drawer is open.
+        var score = modules.OfType<WeeklyEvents.WeeklyEventScoreModule>().Single();
+        score.GameObject.SetActive(true);
+        score.scoreText!.Value = "+1 blocks placed!";
         // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
         // sight and reach.
         gameplay.ShowQuestCompleteNotification(0);
