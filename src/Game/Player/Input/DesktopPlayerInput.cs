@@ -65,6 +65,14 @@ public class DesktopPlayerInput : Behaviour
         ignoreHeldButtons = locked && (Input.GetMouseButton(0) || Input.GetMouseButton(1));
     }
 
+    /// A hidden or removed player no longer frees the cursor for the screens that come next, so it lets it go as it
+    /// leaves, and takes it again when it is back in play.
+    protected override void OnDisable()
+    {
+        if (cursorLocked) Lock(false);
+        screenWasOpen = true;
+    }
+
     protected override void Update()
     {
         if (ScreenOpen())
@@ -130,8 +138,12 @@ public class DesktopPlayerInput : Behaviour
     private void UpdateInTutorial()
     {
         var inWorld = GenericTutorial.AnyWaitsForTheWorld;
-        if (cursorLocked != inWorld) Lock(inWorld);
+        // Meanwhile the HUD stays clickable, with Alt held or after Tab, as in play.
+        if (inWorld && Input.GetKeyDown(KeyCode.Tab)) hudByTab = !hudByTab;
+        var forHud = inWorld && hudCursor && !TakesLookBack();
+        if (cursorLocked != (inWorld && !forHud)) Lock(inWorld && !forHud);
         UpdateKeys();
+        if (forHud) return;
         if (inWorld)
         {
             // A lesson that turns the view to its mark holds the view there.
