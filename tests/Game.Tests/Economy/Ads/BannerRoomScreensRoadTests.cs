@@ -70,7 +70,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheLessonsSkipLeavesItsHintFree(int width, int height)
+    public void TheLessonsSkipLeavesItsHintTheMenuButtonAndThePalettesCloseFree(int width, int height)
     {
         boot = new GameBoot(onboarding: true);
         boot.Play(boot.ToTitle());
@@ -81,6 +81,13 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         var hints = GameObject.FindObjectsByType<RectTransform>(false).Where(r => r.GameObject.Name == "Panel" && r.Parent?.GameObject.Name == "InfoPanel(Clone)").ToList();
         Assert.NotEmpty(hints);
         Assert.All(hints, hint => Assert.False(hint.WorldRect.Overlaps(skip), $"Skip lies over the hint's panel ({skip} on {hint.WorldRect})."));
+        // The pause menu's button stays in the corner during the lessons and must stay in reach beside Skip.
+        var menu = ((RectTransform)GameObject.FindObjectsByType<PauseModule>(true).Single().pauseButton!.Transform).WorldRect;
+        Assert.False(menu.Overlaps(skip), $"Skip lies over the menu button ({skip} on {menu}).");
+        // So must the palette's X when a lesson step has the palette opened.
+        var palette = Pushed<BlocksPopupState, BlocksPopupStateConnector>(boot);
+        var close = ((RectTransform)palette.GetComponent<BlocksPopupStateConnector>()!.returnButton!.Transform).WorldRect;
+        Assert.False(close.Overlaps(skip), $"Skip lies over the palette's X ({skip} on {close}).");
     }
 
     // The part of a piece its scrolling lists' masks let show; none when it is scrolled out of sight.

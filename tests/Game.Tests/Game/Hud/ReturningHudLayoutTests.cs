@@ -5,13 +5,14 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Game.Tests.Game.Hud;
 
 /// The HUD a returning player meets at the shipped screen size and at the common wide ones, with everything walking
 /// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
 /// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers, the
-/// board to ride and a finished quest's banner.
+/// board to ride and a finished quest's banner; and in each kind of vehicle, its own controls with a quest's banner.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -57,6 +58,10 @@ public sealed class ReturningHudLayoutTests : IDisposable
         var skip = modules.OfType<SkipTimeModule>().Single();
         skip.GameObject.SetActive(true);
         skip.skipButton!.GameObject.SetActive(true);
+        // A weekly event's batch of points growing over the world while the quest drawer is open.
+        var score = modules.OfType<WeeklyEvents.WeeklyEventScoreModule>().Single();
+        score.GameObject.SetActive(true);
+        score.scoreText!.Value = "+1 blocks placed!";
         // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
         // sight and reach.
         gameplay.ShowQuestCompleteNotification(0);
@@ -65,6 +70,38 @@ public sealed class ReturningHudLayoutTests : IDisposable
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
+        NothingMeets(drawn);
+    }
+
+    [Theory]
+    [InlineData(CreatureTemplates.Car, 1280, 1024)]
+    [InlineData(CreatureTemplates.Car, 1920, 1080)]
+    [InlineData(CreatureTemplates.Plane, 1280, 720)]
+    [InlineData(CreatureTemplates.Helicopter, 1280, 1024)]
+    [InlineData(CreatureTemplates.WarTank, 1280, 720)]
+    [InlineData(CreatureTemplates.Boat, 1920, 1080)]
+    [InlineData(CreatureTemplates.PersonalBoard, 1280, 720)]
+    public void NothingAVehiclesHudShowsCoversAnythingElseOnIt(string vehicle, int width, int height)
+    {
+        boot.Play(boot.ToTitle());
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(1f);
+        var player = PlayerGraphic.controlledPlayerInstance!.GetComponentInParent<PlayerMovement>()!;
+        var ride = EngineObject.Instantiate(Resources.Load<GameObject>(vehicle)!, player.Transform.Position + new Vector3(0, 1, 4), Quaternion.Identity);
+        player.GetComponent<CameraEventsSender>()!.GetHoverAction<VehicleHoverAction>()!.ForceEnterVehicle(ride);
+        Screen.SetSize(width, height);
+        boot.StepFor(0.5f);
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        Assert.NotEqual(GameplayState.Substates.WALKING, gameplay.currentSubstate!.substate);
+        gameplay.ShowQuestCompleteNotification(0);
+        boot.Env.Host.Step(0.02f);
+
+        NothingMeets(DrawnOnScreen().ToList());
+    }
+
+    private static void NothingMeets(List<Drawn> drawn)
+    {
         // One line for each two modules that meet, naming the first two things of theirs found.
         var faults = new SortedDictionary<string, string>(StringComparer.Ordinal);
         for (var i = 0; i < drawn.Count; i++)
@@ -90,7 +127,7 @@ public sealed class ReturningHudLayoutTests : IDisposable
             string? owner = graphic.GetComponentInParent<GameplayModule>()?.GetType().Name
                 ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null)
                 ?? graphic.GetComponentInParent<TopNotification>()?.GetType().Name;
-            if (owner is null or nameof(OutOfRangeModule) or nameof(BannerBgModule) or nameof(BlackoutModule) or nameof(SquareArrowModule)) continue;
+            if (owner is null or nameof(OutOfRangeModule) or nameof(BannerBgModule) or nameof(BlackoutModule) or nameof(VignetteModule) or nameof(SquareArrowModule)) continue;
             ((RectTransform)graphic.Transform).GetWorldCorners(corners);
             var drawn = new Drawn($"{owner}/{graphic.GameObject.Name}", corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
             if (drawn.Right - drawn.Left < 1 || drawn.Top - drawn.Bottom < 1) continue;

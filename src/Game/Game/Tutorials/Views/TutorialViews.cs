@@ -136,7 +136,8 @@ public static class TutorialViews
         var holder = ViewKit.Area("SkipButton", null, new Vector2(1, 1), new Vector2(1, 1));
         var rt = (RectTransform)holder.Transform;
         rt.SizeDelta = new Vector2(200, 80);
-        rt.AnchoredPosition = new Vector2(-130, -70);
+        // Under the menu button, which stays in the corner during the lessons, and right of the hint.
+        rt.AnchoredPosition = new Vector2(-130, -230);
         var button = ViewKit.Button("Skip", holder.Transform, Vector2.Zero, Vector2.One, "Skip", Frame);
         button.GameObject.GetComponentInChildren<Text>()!.FontSize = 34;
         MoveIfBannerEnabled.MakeRoom(holder, MoveIfBannerEnabled.Mode.MOVE);

@@ -101,10 +101,10 @@ public static class WeeklyEventMainViews
         return module.GameObject;
     }
 
-    // Over the middle of the world, a little above the crosshair.
+    // Below and right of the crosshair, clear of the main quest's panel above it and the quest drawer left of it.
     private static GameObject ScoreModule()
     {
-        var module = ViewKit.Area("WeeklyEventScoreModule", null, new Vector2(0.4f, 0.6f), new Vector2(0.6f, 0.68f));
+        var module = ViewKit.Area("WeeklyEventScoreModule", null, new Vector2(0.5f, 0.22f), new Vector2(0.7f, 0.3f));
         var score = module.AddComponent<WeeklyEventScoreModule>();
         score.scoreText = ViewKit.Label("Score", module.Transform, Vector2.Zero, Vector2.One, "", 34, Gold);
         score.scoreText.RaycastTarget = false;
