@@ -3,6 +3,8 @@ using Platform.Hosting;
 
 // The engine keeps one current host and one clock per process, so tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Processes side by side share the suite: each runs the classes it claims.
+[assembly: TestFramework("Game.Tests.Sharing.ClaimingTestFramework", "Blockwright.Game.Tests")]
 
 namespace Game.Tests;
 

@@ -64,6 +64,9 @@ public class AutoSavingManager : Manager
     /// Raised when the app is left, before anything is written: what only shows in the world for a moment goes first.
     public static event Action? leavingGame;
 
+    // A listener left over from a host that shut down would keep its screen, and that world, alive.
+    static AutoSavingManager() => EngineLoop.ShuttingDown += () => leavingGame = null;
+
     /// Leaving the app must not lose the changes since the last tick: the world is written at once, then both ticks.
     public void SaveEverythingNow()
     {

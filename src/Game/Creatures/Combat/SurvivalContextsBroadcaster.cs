@@ -13,6 +13,9 @@ public class SurvivalContextsBroadcaster
 
     public static SurvivalContextsBroadcaster instance => _instance ??= new SurvivalContextsBroadcaster();
 
+    // Its listeners and contexts belong to the host that shut down; the next one starts with a broadcaster of its own.
+    static SurvivalContextsBroadcaster() => EngineLoop.ShuttingDown += () => _instance = null;
+
     public void Register(Type kind, Action action)
     {
         onUpdateContextDictionary[kind] = onUpdateContextDictionary.TryGetValue(kind, out var existing) ? existing + action : action;

@@ -19,6 +19,9 @@ public partial class GameplayPopupsController : Behaviour
 
     static GameplayPopupsController() => EngineLoop.ShuttingDown += () =>
     {
+        // The waiting popups hold their screens' objects; kept, they would hold the whole world that shut down.
+        initialPopups.Clear();
+        popupHistory.Clear();
         timedPopups.Clear();
         openedState = null;
     };

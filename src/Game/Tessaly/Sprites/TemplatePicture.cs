@@ -18,6 +18,9 @@ public static class TemplatePicture
     private static readonly Color Backdrop = new(0.82f, 0.86f, 0.9f, 1f);
     private static readonly Dictionary<GameObject, Sprite> Pictures = [];
 
+    // The templates and their pictures belong to the host that made them; kept, they would hold its whole world.
+    static TemplatePicture() => EngineLoop.ShuttingDown += Pictures.Clear;
+
     public static Sprite? Of(GameObject template)
     {
         ArgumentNullException.ThrowIfNull(template);

@@ -36,8 +36,8 @@ public sealed class BackendTestHost : IDisposable
 
     public const string OnlinePath = "online";
 
-    public string HomeUrl => ServerDown ? $"http://127.0.0.1:{downPort}/" : Backend.BaseUrl;
-    private readonly int downPort = LocalBackend.FreePort();
+    public string HomeUrl => ServerDown ? downPort.Url : Backend.BaseUrl;
+    private readonly ClosedPort downPort = new();
 
     private void Start()
     {
@@ -107,6 +107,7 @@ public sealed class BackendTestHost : IDisposable
     {
         Host.Dispose();
         Backend.Dispose();
+        downPort.Dispose();
         try { Directory.Delete(DataDir, recursive: true); }
         catch (IOException) { }
     }

@@ -24,7 +24,8 @@ public sealed class LocalBackend : IDisposable
         public static Answer Ok(string body = "") => new(200, body);
     }
 
-    private readonly HttpListener listener = new();
+    // Port 0: the system picks a free port as it binds, so no other process can take it in between.
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly List<Request> requests = [];
     private readonly CancellationTokenSource stop = new();
 
@@ -35,10 +36,8 @@ public sealed class LocalBackend : IDisposable
 
     public LocalBackend()
     {
-        var port = FreePort();
-        BaseUrl = $"http://127.0.0.1:{port}/";
-        listener.Prefixes.Add(BaseUrl);
         listener.Start();
+        BaseUrl = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
         _ = Task.Run(Serve);
     }
 
@@ -55,44 +54,59 @@ public sealed class LocalBackend : IDisposable
         lock (requests) return requests.Where(r => r.Path == path).ToList();
     }
 
+    // One request at a time, in the order they came; each connection carries one.
     private async Task Serve()
     {
         while (!stop.IsCancellationRequested)
         {
-            HttpListenerContext context;
+            TcpClient client;
             try
             {
-                context = await listener.GetContextAsync();
+                client = await listener.AcceptTcpClientAsync(stop.Token);
             }
-            catch (Exception) when (stop.IsCancellationRequested || !listener.IsListening)
+            catch (Exception) when (stop.IsCancellationRequested)
             {
                 return;
             }
-            var http = context.Request;
-            string body;
-            using (var reader = new StreamReader(http.InputStream, Encoding.UTF8)) body = await reader.ReadToEndAsync();
-            var request = new Request(http.HttpMethod, http.Url!.AbsolutePath.TrimStart('/'), http.Url.Query.TrimStart('?'), ParseForm(body), body)
+            using (client)
             {
-                Headers = http.Headers.AllKeys.OfType<string>().ToDictionary(name => name, name => http.Headers[name] ?? "", StringComparer.OrdinalIgnoreCase),
-            };
-            lock (requests) requests.Add(request);
-            Answer answer;
-            try
-            {
-                answer = Handler(request);
+                try
+                {
+                    await Exchange(client.GetStream());
+                }
+                catch (IOException)
+                {
+                    // The client gave up on its request (its time ran out); the next one is served as usual.
+                }
+                catch (OperationCanceledException) when (stop.IsCancellationRequested)
+                {
+                    return;
+                }
             }
-            catch (Exception e)
-            {
-                answer = new Answer(500, e.Message);
-            }
-            var bytes = answer.Bytes ?? Encoding.UTF8.GetBytes(answer.Body);
-            context.Response.StatusCode = answer.Status;
-            // A chunked answer does not say its length up front, as a streaming server would not.
-            if (answer.Chunked) context.Response.SendChunked = true;
-            else context.Response.ContentLength64 = bytes.Length;
-            await context.Response.OutputStream.WriteAsync(bytes);
-            context.Response.Close();
         }
+    }
+
+    private async Task Exchange(NetworkStream stream)
+    {
+        var http = await HttpMessage.Read(stream, stop.Token);
+        if (http is null) return;
+        var url = new Uri(new Uri(BaseUrl), http.Target);
+        var body = Encoding.UTF8.GetString(http.Body);
+        var request = new Request(http.Method, url.AbsolutePath.TrimStart('/'), url.Query.TrimStart('?'), ParseForm(body), body)
+        {
+            Headers = http.Headers,
+        };
+        lock (requests) requests.Add(request);
+        Answer answer;
+        try
+        {
+            answer = Handler(request);
+        }
+        catch (Exception e)
+        {
+            answer = new Answer(500, e.Message);
+        }
+        await HttpMessage.WriteAnswer(stream, answer.Status, answer.Bytes ?? Encoding.UTF8.GetBytes(answer.Body), answer.Chunked, stop.Token);
     }
 
     /// <summary>Fields in the order they were sent; url-decoded.</summary>
@@ -110,20 +124,9 @@ public sealed class LocalBackend : IDisposable
         return fields;
     }
 
-    /// <summary>A port on which nothing listens, for a server that is down.</summary>
-    public static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
     public void Dispose()
     {
         stop.Cancel();
         listener.Stop();
-        listener.Close();
     }
 }

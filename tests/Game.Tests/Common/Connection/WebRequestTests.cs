@@ -71,7 +71,8 @@ public class WebRequestTests
     [Fact]
     public async Task AServerThatIsDownIsANetworkError()
     {
-        var request = WebRequest.Get($"http://127.0.0.1:{LocalBackend.FreePort()}/", Limit);
+        using var down = new ClosedPort();
+        var request = WebRequest.Get(down.Url, Limit);
         await request.Send();
         Assert.True(request.IsNetworkError);
         Assert.True(request.IsDone);
