@@ -134,6 +134,9 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.Equal(walled ? 4 : 0, global::Common.Managers.Manager.Get<DistrictsManager>()!.districts.Count);
         // Nothing is spawned far past a walled world's edge.
         Assert.Equal(!walled, global::Tessaly.Engine.GameRules!.MaySpawnChunk(new global::Tessaly.Index(40, 0, 40)));
+        // The chunks at the edge are meshed though their outer neighbours never come.
+        Assert.True(run.StepUntil(() => global::Tessaly.Engine.ChunkManagerInstance!.RingComplete, 60));
+        Assert.NotEmpty(global::Tessaly.ChunkManager.Chunks);
 
         // The next world lets far chunks go again, whatever the small walled one kept.
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
