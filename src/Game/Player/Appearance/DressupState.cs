@@ -165,7 +165,8 @@ public class DressupState : BrindleUIState<DressupStateConnector>
         if (category == bodyCategory) part = BodyPart.Body;
         else if (category == legsCategory) part = BodyPart.Legs;
         else return;
-        var skins = catalogue.oldSkinList;
+        // The skins the player's model wears by index: after the gender choice, that gender's own list.
+        var skins = SkinList.playerList ?? catalogue.oldSkinList;
         if (skins == null) return;
         foreach (var skin in skins.possibleSkins)
         {

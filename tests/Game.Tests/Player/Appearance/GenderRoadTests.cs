@@ -47,8 +47,10 @@ public sealed class GenderRoadTests : IDisposable
         Assert.Equal(2, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.currentBody);
     }
 
-    private static void Tap(OptimizedScrollListAdapter list, int id) =>
-        ((ClothListItemConnector)list.VisibleHolders.First(h => ((CustomizationClothesDataElement)list.Data[h.ItemIndex]).skin.id == id).itemConnector!).button!.OnClick.Invoke();
+    private static ClothListItemConnector Cell(OptimizedScrollListAdapter list, int id) =>
+        (ClothListItemConnector)list.VisibleHolders.First(h => ((CustomizationClothesDataElement)list.Data[h.ItemIndex]).skin.id == id).itemConnector!;
+
+    private static void Tap(OptimizedScrollListAdapter list, int id) => Cell(list, id).button!.OnClick.Invoke();
 
     // The wardrobe dresses the player in what it keeps as worn when it closes: a look chosen at the first start is
     // that, and the player's own.
@@ -67,6 +69,7 @@ public sealed class GenderRoadTests : IDisposable
         Tap(page.heads!, head);
         Tap(page.bodies!, body);
         Tap(page.legs!, legs);
+        var shirt = Cell(page.bodies!, body).clothImage!.Sprite;
         first.connector.applyButton!.OnClick.Invoke();
         first.connector.applyButton.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The world did not come back after the first clothes.");
@@ -76,6 +79,11 @@ public sealed class GenderRoadTests : IDisposable
         var wardrobe = Assert.IsType<DressupState>(boot.Current);
         Assert.True(wardrobe.IsItemUnlocked(BodyPart.Body, body), "The chosen shirt is for sale in the wardrobe.");
         Assert.True(wardrobe.IsItemUnlocked(BodyPart.Legs, legs), "The chosen trousers are for sale in the wardrobe.");
+        // Its shirts are the chosen gender's: the one shown worn is the one chosen, and owned.
+        wardrobe.connector!.categoryButtons[wardrobe.bodyCategory].OnClick.Invoke();
+        var worn = wardrobe.instantiatedTemplates.Select(t => t.GetComponent<DressupClothingItem>()!).Single(c => c.normalSkin != null && c.selectedImage!.ActiveSelf);
+        Assert.Same(shirt, worn.itemImage!.Sprite);
+        Assert.True(worn.unlocked);
         wardrobe.OnReturn();
         boot.StepFor(0.3f);
 

@@ -109,7 +109,8 @@ public sealed class WardrobeScreenTests : IDisposable
         var screen = Open();
         Cell(screen, DressupContent.Body, 3);
         var body = screen.instantiatedTemplates.Select(t => t.GetComponent<DressupClothingItem>()!).ToList();
-        Assert.Equal(DressupSkinList.instance!.possibleSkins.Count(i => i.category == DressupContent.Body) + 20, body.Count);
+        // Every skin of the player's own list, the one their model wears by index.
+        Assert.Equal(DressupSkinList.instance!.possibleSkins.Count(i => i.category == DressupContent.Body) + SkinList.playerList!.possibleSkins.Count, body.Count);
         Assert.All(body.Take(2), c => Assert.NotNull(c.dressupSkin));
         Assert.True(body.First(c => c.index == 3).unlocked);
         Assert.False(Cell(screen, DressupContent.Legs, 3).unlocked);
