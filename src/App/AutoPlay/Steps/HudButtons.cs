@@ -90,6 +90,8 @@ public static class HudButtons
             yield return UnaskedScreens.SitThrough(run, lesson);
         }
         yield return PagesThrough(run);
+        // What comes up once the player leaves (a popup held back while the menu was open) came by itself.
+        run.AsksAnyFor(0f);
         for (var tries = 0; tries < 3 && AutoPlayRun.Top is not GameplayState and not null; tries++)
         {
             var screen = AutoPlayRun.Top!;
