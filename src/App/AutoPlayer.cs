@@ -41,12 +41,18 @@ public sealed class AutoPlayer : Behaviour
     readonly VirtualInputDevice device = new();
     string screenshot = "";
     Step step;
-    float stepSince;
-    float tappedAt;
+    Deadline giveUp = Deadline.In(GiveUpAfter);
+    Deadline stepDeadline;
+    // Game seconds (scaled, as the physics counts them) the step has played in the world.
+    double playedInStep;
+    double tappedAt;
     bool pressing;
     Routine? gesture;
     Vector3 walkFrom;
     int walkTries;
+    // Frames in play with nothing pressed on a screen or a lesson: the walk waits for the world to be quiet.
+    int quietFrames;
+    bool walkInterrupted;
     VoxelInfo? placed;
     byte rotationBefore;
     Vector3 steadyAim;
@@ -75,14 +81,14 @@ public sealed class AutoPlayer : Behaviour
             pressing = false;
             return;
         }
-        if (Time.RealtimeSinceStartup > GiveUpAfter)
+        if (giveUp.Passed)
         {
             Fail($"the game did not get through \"{step}\" in time (the screen is {ScreenLook.TopName})");
             return;
         }
-        if (step is not (Step.ToTheWorld or Step.Done) && Time.RealtimeSinceStartup - stepSince > StepTimeout)
+        if (step is not (Step.ToTheWorld or Step.Done) && stepDeadline.Passed)
         {
-            Fail($"\"{step}\" took longer than {StepTimeout} s (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {ScreenLook.TopName})");
+            Fail($"\"{step}\" took longer than {StepTimeout} s of game time (aiming at {AimedText()}, the pumpkin's cell holds {placed?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing yet"}, the screen is {ScreenLook.TopName})");
             return;
         }
         var top = Manager.GetIfPresent<StateMachineManager>()?.currentState;
@@ -117,6 +123,9 @@ public sealed class AutoPlayer : Behaviour
 
     void Press(Button button)
     {
+        // A press on a screen or a lesson lets go of the keys: a walk under way starts again.
+        quietFrames = 0;
+        walkInterrupted = step == Step.Walk;
         device.MoveMouse(((RectTransform)button.Transform).WorldRect.Center);
         device.PressMouseButton(0);
         pressing = true;
@@ -125,31 +134,41 @@ public sealed class AutoPlayer : Behaviour
     void Next(Step next)
     {
         step = next;
-        stepSince = Time.RealtimeSinceStartup;
+        stepDeadline = Deadline.In(StepTimeout);
+        playedInStep = 0;
     }
 
     void PlayInTheWorld()
     {
         var player = PlayerMovement.instance;
         if (player == null) return;
-        var since = Time.RealtimeSinceStartup - stepSince;
+        // Only the frames the world was in play count: a screen over it holds the walk and the settling.
+        playedInStep += Time.DeltaTime;
+        var since = playedInStep;
         switch (step)
         {
             case Step.ToTheWorld:
                 if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING)
                 {
                     // A returning player comes back hovering over the stored spot: land with the fly key first.
-                    if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
+                    if (Time.CappedUnscaledElapsed - tappedAt < RetapAfter) return;
                     device.PressKey(KeyCode.F);
                     pressing = true;
-                    tappedAt = Time.RealtimeSinceStartup;
+                    tappedAt = Time.CappedUnscaledElapsed;
                     return;
                 }
-                if (!FrontDoor.StandsOnBuiltGround() || !OnboardingDone()) return;
+                // The lessons that follow the onboarding come one after another, each skipped as it comes.
+                if (!FrontDoor.StandsOnBuiltGround() || !OnboardingDone() || ++quietFrames < SteadyFor) return;
                 walkFrom = player.Transform.Position;
                 Next(Step.Walk);
                 break;
             case Step.Walk:
+                if (walkInterrupted)
+                {
+                    walkInterrupted = false;
+                    walkFrom = player.Transform.Position;
+                    playedInStep = since = 0;
+                }
                 if (since < WalkFor)
                 {
                     device.PressKey(KeyCode.W);
@@ -169,7 +188,7 @@ public sealed class AutoPlayer : Behaviour
                 }
                 if (walked < LeastWalk)
                 {
-                    Fail($"the player walked only {walked:0.00} blocks in {WalkFor} s");
+                    Fail($"the player walked only {walked:0.00} blocks in {WalkFor} s of game time");
                     return;
                 }
                 Log.Info($"Autoplay walked {walked:0.0} blocks.");
@@ -257,14 +276,16 @@ public sealed class AutoPlayer : Behaviour
             placed = inFront;
             device.PressMouseButton(1);
             pressing = true;
-            tappedAt = Time.RealtimeSinceStartup;
+            tappedAt = Time.CappedUnscaledElapsed;
             return;
         }
         if (placed.GetVoxel() != Pumpkin)
         {
             // A click can go unheard, as a player's can (a popup came and went, the look slid on): aim and click again.
-            if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
-            Log.Info("Autoplay's click placed nothing; aiming again.");
+            if (Time.CappedUnscaledElapsed - tappedAt < RetapAfter) return;
+            // The same block may stay out of reach for placing (a look from the far side of a slope): turn a little first.
+            Log.Info("Autoplay's click placed nothing; turning a little and aiming again.");
+            device.MoveMouseBy(new Vector2(40, 0));
             placed = null;
             steadyFrames = 0;
             return;
@@ -273,7 +294,7 @@ public sealed class AutoPlayer : Behaviour
         if (!PumpkinInFront()) return;
         rotationBefore = placed.GetVoxelRotation();
         device.TapKey(KeyCode.R);
-        tappedAt = Time.RealtimeSinceStartup;
+        tappedAt = Time.CappedUnscaledElapsed;
         Next(Step.Turn);
     }
 
@@ -288,11 +309,11 @@ public sealed class AutoPlayer : Behaviour
         {
             // The smoothed look can slide the aim off the block in the frame the tap lands, as a player's
             // hand may: press again once the block is in front again.
-            if (Time.RealtimeSinceStartup - tappedAt < RetapAfter) return;
+            if (Time.CappedUnscaledElapsed - tappedAt < RetapAfter) return;
             if (PumpkinInFront())
             {
                 device.TapKey(KeyCode.R);
-                tappedAt = Time.RealtimeSinceStartup;
+                tappedAt = Time.CappedUnscaledElapsed;
                 return;
             }
             // The player was pushed off the block's line (onto it, or down a slope): place another in front.

@@ -23,11 +23,25 @@ public sealed class AutoPlayRun
 
     public bool Stopped { get; private set; }
 
-    /// <summary>Seconds the script has played, not counting the time it waited while something that came by itself
-    /// was closed, so a step's wait for an answer does not run out meanwhile.</summary>
-    public float Clock { get; private set; }
+    /// <summary>Game seconds the script has played (unscaled, each frame capped as the game caps it), not counting the
+    /// time it waited while something that came by itself was closed, so a step's wait for an answer does not run out
+    /// meanwhile.</summary>
+    public double Clock { get; private set; }
 
-    public void Advance(float seconds) => Clock += seconds;
+    /// <summary>Frames the script has played, counted as <see cref="Clock"/> is.</summary>
+    public int PlayedFrames { get; private set; }
+
+    /// <summary>One frame of play on the game's capped, unscaled clock.</summary>
+    public void Advance()
+    {
+        Clock += Time.CappedUnscaledDeltaTime;
+        PlayedFrames++;
+    }
+
+    /// <summary>A deadline that many seconds of play from now.</summary>
+    public Deadline PlayFor(float seconds) => Deadline.After(Clock, PlayedFrames, seconds);
+
+    public bool Past(Deadline deadline) => deadline.PassedAt(Clock, PlayedFrames);
 
     /// <summary>How many times the script was held while something that came by itself was closed.</summary>
     public int Interruptions { get; private set; }
@@ -76,7 +90,7 @@ public sealed class AutoPlayRun
         Step = step;
         asked.Clear();
         asked.UnionWith(opens);
-        anyUntil = 0;
+        anyUntil = null;
         Log.Info($"Autoplay: {step}.");
         Picture(step);
     }
@@ -84,13 +98,13 @@ public sealed class AutoPlayRun
     /// <summary>The step opens this screen itself from now on.</summary>
     public void Asks(Type screen) => asked.Add(screen);
 
-    float anyUntil;
+    Deadline? anyUntil;
 
     /// <summary>Whatever opens in the next seconds answers the script's press.</summary>
-    public void AsksAnyFor(float seconds) => anyUntil = Clock + seconds;
+    public void AsksAnyFor(float seconds) => anyUntil = PlayFor(seconds);
 
     /// <summary>The screen or lesson is one the current step opens itself.</summary>
-    public bool AskedFor(object screen) => Clock < anyUntil || asked.Any(t => t.IsInstanceOfType(screen));
+    public bool AskedFor(object screen) => anyUntil is { } any && !Past(any) || asked.Any(t => t.IsInstanceOfType(screen));
 
     public void Fault(string what)
     {
@@ -110,10 +124,10 @@ public sealed class AutoPlayRun
     /// <summary>Waits until the condition holds; stops the session as stuck when it does not within the time.</summary>
     public IEnumerator Until(Func<bool> condition, string stuck, float within = AnswerWithin)
     {
-        var until = Clock + within;
+        var deadline = PlayFor(within);
         while (!condition())
         {
-            if (Clock > until)
+            if (Past(deadline))
             {
                 Stop($"{stuck} within {within:0} s (the screen is {ScreenLook.Describe()})");
                 yield break;
@@ -125,15 +139,25 @@ public sealed class AutoPlayRun
     /// <summary>True when the condition came within the time; false, with nothing noted, when it did not.</summary>
     public static IEnumerator WaitFor(Func<bool> condition, float within, Action<bool> answer)
     {
-        var until = Time.RealtimeSinceStartup + within;
-        while (!condition() && Time.RealtimeSinceStartup <= until) yield return null;
+        var deadline = Deadline.In(within);
+        while (!condition() && !deadline.Passed) yield return null;
         answer(condition());
     }
 
+    /// <summary>Waits this long on the game's unscaled clock (and its floor of frames), as a screen's answer is timed.</summary>
     public static IEnumerator Seconds(float seconds)
     {
-        var until = Time.RealtimeSinceStartup + seconds;
-        while (Time.RealtimeSinceStartup < until) yield return null;
+        var deadline = Deadline.In(seconds);
+        while (!deadline.Passed) yield return null;
+    }
+
+    /// <summary>Waits this many seconds of the game's own scaled time, the time its physics and its lessons run on, as a
+    /// walk or a held button counts them; should the game stay paused, the wait ends after a screen's answer time more.</summary>
+    public static IEnumerator GameSeconds(float seconds)
+    {
+        var until = Time.ElapsedAsDouble + seconds;
+        var giveUp = Deadline.In(seconds + AnswerWithin);
+        while (Time.ElapsedAsDouble < until && !giveUp.Passed) yield return null;
     }
 
     public static IEnumerator Frames(int frames)

@@ -74,7 +74,7 @@ public sealed class Hands(AutoPlayRun run)
     public IEnumerator Hold(KeyCode key, float seconds)
     {
         Device.PressKey(key);
-        yield return AutoPlayRun.Seconds(seconds);
+        yield return AutoPlayRun.GameSeconds(seconds);
         Device.ReleaseKey(key);
         yield return null;
     }
@@ -82,7 +82,7 @@ public sealed class Hands(AutoPlayRun run)
     public IEnumerator HoldButton(int button, float seconds)
     {
         Device.PressMouseButton(button);
-        yield return AutoPlayRun.Seconds(seconds);
+        yield return AutoPlayRun.GameSeconds(seconds);
         Device.ReleaseMouseButton(button);
         yield return null;
     }

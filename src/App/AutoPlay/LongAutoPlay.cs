@@ -10,7 +10,7 @@ namespace App.AutoPlay;
 /// every pause tab, buys one thing of each kind, makes a second world and goes back to the first, and quits by
 /// closing the window; the next session on the same data folder comes back as a returning player and checks that
 /// the place, the facing, the edits and the inventory are as left. Anything that came by itself is closed and
-/// counted, so a session fails on a popup shown more than twice, two at once, a screen stuck for 5 s, a raw
+/// counted, so a session fails on a popup shown more than twice, two at once, a screen stuck for 5 s of game time, a raw
 /// translation key on the screen or an error line in the log.
 /// </summary>
 public sealed class LongAutoPlay : Behaviour
@@ -94,7 +94,7 @@ public sealed class LongAutoPlay : Behaviour
             closing = new ScriptRunner(UnaskedScreens.SitThrough(run, lesson));
             return;
         }
-        run.Advance(Time.UnscaledDeltaTime);
+        run.Advance();
         script?.Tick();
         if (script is { Done: true } && !run.Finished)
         {

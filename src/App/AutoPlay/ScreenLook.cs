@@ -47,6 +47,14 @@ public static class ScreenLook
 
     static readonly (float, float)[] Probes = [(0.5f, 0.5f), (0.3f, 0.5f), (0.7f, 0.5f), (0.5f, 0.3f), (0.5f, 0.7f), (0.2f, 0.2f), (0.8f, 0.8f), (0.2f, 0.8f), (0.8f, 0.2f)];
 
+    /// <summary>Game seconds the notices waiting take to go: they come one after another, each for a second and a half.</summary>
+    public const float NoticesGoWithin = 15f;
+
+    /// <summary>A notice shows over the top of the HUD (a quest done, a block unlocked), or waits to: for its moment it
+    /// can lie over the HUD's buttons, and a player waits for it to go.</summary>
+    public static bool NoticeShowing =>
+        GameObject.FindObjectsByType<Gameplay.TopNotification>().Any(n => n.IsActiveAndEnabled && (n.showing || n.waiting > 0));
+
     /// <summary>The interface object in front at a point of the screen.</summary>
     public static GameObject? FrontAt(Vector2 point)
     {

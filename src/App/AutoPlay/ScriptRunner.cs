@@ -3,7 +3,7 @@ using System.Collections;
 namespace App.AutoPlay;
 
 /// <summary>Plays a script written as nested step lists: a step yields null to wait a frame, a step list to play
-/// that first, or a wait of real seconds.</summary>
+/// that first, or a wait of seconds, counted on the game's clock.</summary>
 public sealed class ScriptRunner(IEnumerator script)
 {
     readonly Stack<IEnumerator> steps = new([script]);
@@ -26,7 +26,7 @@ public sealed class ScriptRunner(IEnumerator script)
                 steps.Push(nested);
                 continue;
             }
-            // The engine's real-time wait, which gestures shared with other players use.
+            // The engine's real-time wait, which gestures shared with other players use, on the game's clock here.
             if (step.Current is WaitForSecondsRealtime wait)
             {
                 steps.Push(AutoPlayRun.Seconds(wait.Seconds));

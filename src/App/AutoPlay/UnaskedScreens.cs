@@ -18,20 +18,41 @@ public static class UnaskedScreens
     {
         var machine = AutoPlayRun.Machine!;
         bool Gone() => !machine.IsStateInStack(screen.GetType());
-        // It may still be coming in.
-        yield return AutoPlayRun.Seconds(0.5f);
         for (var tries = 0; tries < 3 && !Gone(); tries++)
         {
-            if (WayOut() is not { } button)
-            {
-                yield return AutoPlayRun.Seconds(0.5f);
-                continue;
-            }
+            // It may still be coming in.
+            Button? button = null;
+            yield return AwaitWayOut(Gone, b => button = b);
+            if (Gone() || button == null) continue;
             yield return run.Hands.Click(button, $"{ScreenLook.Label(button)} ({button.GameObject.Name}) of {screen.GetType().Name}");
             bool closed = false;
             yield return AutoPlayRun.WaitFor(Gone, AutoPlayRun.AnswerWithin, c => closed = c);
         }
         if (!Gone()) run.Stop($"{screen.GetType().Name} came by itself and no way out of it answered (it offers {ScreenLook.Describe()})");
+    }
+
+    const int StillFrames = 5;
+
+    /// <summary>Waits, up to a screen's answer time, until the screen on top offers its way out and holds it still for a
+    /// few frames (a screen sliding or fading in moves or hides its buttons), or until <paramref name="gone"/>; hands over
+    /// the way out then, or null.</summary>
+    public static IEnumerator AwaitWayOut(Func<bool> gone, Action<Button?> answer)
+    {
+        Button? way = null;
+        var at = default(Rect);
+        var still = 0;
+        bool Settled()
+        {
+            if (gone()) return true;
+            var now = WayOut();
+            var rect = now != null ? ((RectTransform)now.Transform).WorldRect : default;
+            still = now != null && now == way && rect == at ? still + 1 : 0;
+            (way, at) = (now, rect);
+            return still >= StillFrames;
+        }
+        var settled = false;
+        yield return AutoPlayRun.WaitFor(Settled, AutoPlayRun.AnswerWithin, s => settled = s);
+        answer(settled && !gone() ? way : null);
     }
 
     /// <summary>The way out of the screen on top a player looks for first, if it offers one.</summary>
@@ -62,11 +83,11 @@ public static class UnaskedScreens
     /// <summary>Presses the lesson's buttons (next, or its skip) until it is over, as a player reading past it does.</summary>
     public static IEnumerator SitThrough(AutoPlayRun run, TutorialGenerator lesson)
     {
-        var until = Time.RealtimeSinceStartup + 60f;
+        var deadline = Deadline.In(60f);
         var presses = 0;
         while (lesson && lesson.genericTutorial is { isRunning: true })
         {
-            if (Time.RealtimeSinceStartup > until)
+            if (deadline.Passed)
             {
                 run.Fault($"the lesson {lesson.GetType().Name} did not end after {presses} presses of its buttons (it reads: {ScreenLook.Words()})");
                 yield break;

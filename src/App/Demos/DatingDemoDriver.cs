@@ -67,7 +67,7 @@ public sealed class DatingDemoDriver : Behaviour
     private void PressWhenShown(GenericTutorial? runner)
     {
         if (runner == null || !runner.isRunning) return;
-        var now = Time.RealtimeSinceStartup;
+        var now = (float)Time.CappedUnscaledElapsed;
         if (runner.currentStep != step)
         {
             step = runner.currentStep;
@@ -87,7 +87,7 @@ public sealed class DatingDemoDriver : Behaviour
             popupSeen = -1;
             return;
         }
-        var now = Time.RealtimeSinceStartup;
+        var now = (float)Time.CappedUnscaledElapsed;
         if (popupSeen < 0) popupSeen = now;
         if (now < popupSeen + 1f || popup.connector is not { } view) return;
         popupSeen = float.MaxValue;

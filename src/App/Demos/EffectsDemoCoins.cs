@@ -22,8 +22,8 @@ internal sealed class EffectsDemoCoins : Behaviour
 
     protected override void Update()
     {
-        if (source == null || coin == null || Time.RealtimeSinceStartup < nextCoin) return;
-        nextCoin = Time.RealtimeSinceStartup + 0.7f;
+        if (source == null || coin == null || (float)Time.CappedUnscaledElapsed < nextCoin) return;
+        nextCoin = (float)Time.CappedUnscaledElapsed + 0.7f;
         PickupJumpingToYourPocketUI.SpawnPickup(source.Position, GameObject, coin, 1f, Landed, true);
     }
 

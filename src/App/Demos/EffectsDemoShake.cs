@@ -20,10 +20,10 @@ internal sealed class EffectsDemoShake : Behaviour
 
     protected override void LateUpdate()
     {
-        if (Time.RealtimeSinceStartup > nextShake)
+        if ((float)Time.CappedUnscaledElapsed > nextShake)
         {
             shake.StartShake();
-            nextShake = Time.RealtimeSinceStartup + 2f;
+            nextShake = (float)Time.CappedUnscaledElapsed + 2f;
         }
         Transform.LocalRotation = stack.CalculateCurrentRotation();
     }

@@ -25,7 +25,7 @@ public sealed class TrafficDemoCarRace : Behaviour
     private bool retrying;
     private float gameOverShown = float.NaN;
 
-    private static float Now => Time.RealtimeSinceStartup;
+    private static float Now => (float)Time.CappedUnscaledElapsed;
 
     protected override void Update()
     {

@@ -41,9 +41,9 @@ public sealed class TrafficDemoDriver : Behaviour
         if (machine.currentState is GameOverJetSkiState && GameObject.FindFirstObjectByType<TrafficDemoCarRace>() == null)
         {
             DemoCheckpoints.Reach("game over shown");
-            if (float.IsNaN(gameOverShown)) gameOverShown = Time.RealtimeSinceStartup;
+            if (float.IsNaN(gameOverShown)) gameOverShown = (float)Time.CappedUnscaledElapsed;
             // A moment on the screen, then on to the car racer.
-            if (Time.RealtimeSinceStartup - gameOverShown > GameOverLook) GameObject.AddComponent<TrafficDemoCarRace>();
+            if ((float)Time.CappedUnscaledElapsed - gameOverShown > GameOverLook) GameObject.AddComponent<TrafficDemoCarRace>();
             return;
         }
         if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: { } run } car || car.crash) return;
@@ -84,11 +84,11 @@ public sealed class TrafficDemoDriver : Behaviour
         if (run.connector?.TutorialText is not { ActiveSelf: true } || run.connector.TutorialDoneButton is not { } done) return false;
         if (float.IsNaN(lessonShown))
         {
-            lessonShown = Time.RealtimeSinceStartup;
+            lessonShown = (float)Time.CappedUnscaledElapsed;
             DemoCheckpoints.Reach("lesson shown");
             DemoPicture.Take();
         }
-        if (Time.RealtimeSinceStartup - lessonShown > LessonLook) done.OnClick.Invoke();
+        if ((float)Time.CappedUnscaledElapsed - lessonShown > LessonLook) done.OnClick.Invoke();
         return true;
     }
 }

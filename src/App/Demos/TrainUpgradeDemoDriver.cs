@@ -51,7 +51,7 @@ public sealed class TrainUpgradeDemoDriver : Behaviour
     {
         var mask = GameObject.Find("Mask");
         var words = mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value;
-        var now = Time.RealtimeSinceStartup;
+        var now = (float)Time.CappedUnscaledElapsed;
         if (words != text)
         {
             text = words;

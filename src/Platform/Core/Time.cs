@@ -8,6 +8,7 @@ public static class Time
 
     internal static double elapsed;
     internal static double unscaledElapsed;
+    static double cappedUnscaledElapsed;
     internal static double fixedElapsed;
     internal static double sceneLoadTime;
     internal static Func<double> realtime = () => unscaledElapsed;
@@ -26,6 +27,13 @@ public static class Time
     public static float DeltaTime => InFixedStep ? FixedDeltaTime : deltaTime;
 
     public static float UnscaledDeltaTime => unscaledDeltaTime;
+
+    /// <summary>Unscaled seconds with each frame counted as at most <see cref="MaximumDeltaTime"/>: it runs on while the
+    /// time scale is 0, yet a stalled or slow frame counts no longer than the game itself lets it, so a budget measured on
+    /// it gives a slow machine the same frames of play as a fast one.</summary>
+    public static double CappedUnscaledElapsed => cappedUnscaledElapsed;
+
+    public static float CappedUnscaledDeltaTime => Math.Min(unscaledDeltaTime, MaximumDeltaTime);
 
     public static float FixedDeltaTime { get; set; } = 0.02f;
 
@@ -58,13 +66,14 @@ public static class Time
         FrameCount++;
         unscaledDeltaTime = Math.Max(0f, realDelta);
         unscaledElapsed += unscaledDeltaTime;
-        deltaTime = Math.Min(unscaledDeltaTime, MaximumDeltaTime) * timeScale;
+        cappedUnscaledElapsed += CappedUnscaledDeltaTime;
+        deltaTime = CappedUnscaledDeltaTime * timeScale;
         elapsed += deltaTime;
     }
 
     internal static void Reset()
     {
-        elapsed = unscaledElapsed = fixedElapsed = sceneLoadTime = 0;
+        elapsed = unscaledElapsed = cappedUnscaledElapsed = fixedElapsed = sceneLoadTime = 0;
         realtime = () => unscaledElapsed;
         deltaTime = unscaledDeltaTime = 0f;
         timeScale = 1f;

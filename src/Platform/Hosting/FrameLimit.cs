@@ -4,14 +4,15 @@ namespace Platform.Hosting;
 
 /// <summary>When a window run with a frame limit takes its last picture and stops. A run that is watched for a story
 /// (<c>finished</c>) and comes to its last frame before the story is done goes on for up to <see cref="Overtime"/>
-/// real seconds: a fast or a busy machine gets through its frames in less game time than the story needs. One that
+/// seconds of the game's clock (unscaled, each frame capped as the game caps it): a fast machine gets through its
+/// frames in less game time than the story needs, and a slow one gets the same game time as a fast one. One that
 /// ends early stops a second after the story is done and its earlier pictures are taken; so does an overtime.</summary>
 public sealed class FrameLimit
 {
-    /// <summary>Real seconds a run may go past its frames to let its story finish.</summary>
+    /// <summary>Game seconds a run may go past its frames to let its story finish.</summary>
     public const double Overtime = 90;
 
-    /// <summary>Real seconds after the story is done, so the picture shows what followed rather than the frame it came in.</summary>
+    /// <summary>Game seconds after the story is done, so the picture shows what followed rather than the frame it came in.</summary>
     public const double Afterglow = 1;
 
     readonly Func<bool>? finished;
@@ -38,7 +39,7 @@ public sealed class FrameLimit
     /// <summary>True when the run went past its frames because the story was not done.</summary>
     public bool InOvertime => overtimeEnds is not null;
 
-    /// <summary>Asked once before each frame, with the frames done so far and the real clock: true when this frame is
+    /// <summary>Asked once before each frame, with the frames done so far and the game's clock: true when this frame is
     /// the last (its picture is the run's), after which the run stops.</summary>
     public bool IsLastFrame(int framesDone, double now)
     {

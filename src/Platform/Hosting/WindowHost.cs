@@ -60,7 +60,8 @@ public sealed class WindowHost : EngineHost
             Application.SetPaused(Raylib.IsWindowMinimized());
             ApplyFrameRate();
 
-            var last = limit.IsLastFrame(frames, Time.realtime());
+            // The game's own clock, so a slow machine gets the same play before the run ends as a fast one.
+            var last = limit.IsLastFrame(frames, Time.CappedUnscaledElapsed);
             screenshotPath = screenshot is null ? null
                 : last ? screenshot
                 : earlierShots is not null && earlierShots.Contains(frames + 1) ? ScreenshotAt(screenshot, frames + 1)

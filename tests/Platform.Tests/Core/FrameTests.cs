@@ -125,6 +125,20 @@ public class FrameTests
         Assert.Equal(2f, Time.RealtimeSinceStartup, 4);
     }
 
+    // The clock scripted checks measure: it runs while the game is paused, but a slow frame adds no more than the cap.
+    [Theory]
+    [InlineData(1f, 0.1f, 10, 1.0)]
+    [InlineData(0f, 0.1f, 10, 1.0)]
+    [InlineData(1f, 2f, 3, 1.0)]
+    [InlineData(0f, 5f, 2, 2.0 / 3.0)]
+    public void TheCappedUnscaledClockRunsWhilePausedAndCountsASlowFrameAsTheCap(float timeScale, float dt, int frames, double expected)
+    {
+        using var host = new HeadlessHost();
+        Time.TimeScale = timeScale;
+        host.StepFrames(frames, dt);
+        Assert.Equal(expected, Time.CappedUnscaledElapsed, 4);
+    }
+
     [Fact]
     public void NegativeTimeScaleIsRefused()
     {

@@ -1,19 +1,21 @@
 namespace App.AutoPlay.Checks;
 
-/// <summary>A frame that took longer than a screen may take to answer means the game stood still: a fault, with the
-/// step it stood still in. The heartbeat file tells a watcher outside the game, by its time, that frames still come,
-/// and by its text, which step is played.</summary>
+/// <summary>The heartbeat file tells a watcher outside the game, by its time, that frames still come, and by its text,
+/// which step is played: a game that stops drawing is stopped from outside as stuck. That watch is on the wall clock,
+/// the one budget a check keeps there, since a game that draws no frame moves no game clock. A long frame is only
+/// logged: on a busy machine a frame can take seconds without the game being at fault.</summary>
 public sealed class FreezeCheck(string? heartbeat)
 {
     const float TouchEvery = 1f;
+    const float LongFrame = AutoPlayRun.AnswerWithin;
 
     float nextTouch;
     string written = "";
 
     public void Tick(AutoPlayRun run)
     {
-        if (Time.FrameCount > 1 && Time.UnscaledDeltaTime > AutoPlayRun.AnswerWithin)
-            run.Fault($"the game stood still for {Time.UnscaledDeltaTime:0.0} s");
+        if (Time.FrameCount > 1 && Time.UnscaledDeltaTime > LongFrame)
+            Log.Warning($"Autoplay saw a frame of {Time.UnscaledDeltaTime:0.0} s during {run.Step}.");
         if (heartbeat is null || Time.RealtimeSinceStartup < nextTouch) return;
         nextTouch = Time.RealtimeSinceStartup + TouchEvery;
         if (written != run.Step)

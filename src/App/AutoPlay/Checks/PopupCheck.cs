@@ -1,6 +1,7 @@
 using Common.Managers;
 using Common.Managers.States;
 using Common.Utils;
+using Gameplay;
 using Platform.Storage;
 using States;
 
@@ -21,13 +22,16 @@ public sealed class PopupCheck
         [nameof(FishingReminderState)] = (FishingModule.shownFishingReminder, 180, 60),
     };
     const int PlayTimeStep = 10;
-    // A pay day comes every five minutes of the wall clock.
-    const float PayDayEvery = 300f;
+    // A pay day comes every five minutes of the device's clock, which the game schedules it on.
+    const double PayDayEvery = 300;
+    // A frame's worth of leeway on either side.
+    const double PayDaySlack = 1;
 
     readonly Dictionary<string, int> shows = [];
     // The showings counted by earlier sessions, read once the game has its preferences.
     Dictionary<string, int>? shownBefore;
-    float? lastPayDay;
+    // The pay day the game had scheduled after the last one shown.
+    DateTime? nextPayDay;
     // The screens seen on top that are still on the stack: one coming back to the top was not shown again.
     readonly List<State> open = [];
     State? lastTop;
@@ -84,9 +88,14 @@ public sealed class PopupCheck
         }
         else if (name == nameof(IncomeState))
         {
-            var now = Time.RealtimeSinceStartup;
-            if (lastPayDay is { } last && now - last < PayDayEvery - 1f) run.Fault($"{name} came by itself again after {now - last:0} s, sooner than the next pay day");
-            lastPayDay = now;
+            // A pay day that waited for the world to be free shows late, and the next one then comes sooner after it:
+            // each is held against the game's own schedule, which must keep five minutes between pay days.
+            var now = WallClock.UtcNow;
+            if (nextPayDay is { } due && (due - now).TotalSeconds > PayDaySlack) run.Fault($"{name} came by itself {(due - now).TotalSeconds:0} s before the next pay day");
+            var next = Manager.GetIfPresent<TimeManager>()?.GetTimeEvent<PayDayEvent>()?.activationTime;
+            if (nextPayDay is { } before && next is { } after && (after - before).TotalSeconds < PayDayEvery - PayDaySlack)
+                run.Fault($"the next pay day after {name} is due {(after - before).TotalSeconds:0} s after the last, sooner than every {PayDayEvery:0} s");
+            nextPayDay = next;
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null) run.Fault($"{name} opened by itself over {over}: two popups at once");

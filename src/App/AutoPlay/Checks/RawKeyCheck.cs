@@ -12,12 +12,12 @@ public sealed partial class RawKeyCheck
 
     readonly HashSet<string> reported = [];
     Dictionary<string, string>? table;
-    float nextLook;
+    double nextLook;
 
     public void Tick(AutoPlayRun run)
     {
-        if (Time.RealtimeSinceStartup < nextLook) return;
-        nextLook = Time.RealtimeSinceStartup + Every;
+        if (Time.CappedUnscaledElapsed < nextLook) return;
+        nextLook = Time.CappedUnscaledElapsed + Every;
         table ??= Table();
         foreach (var text in ScreenLook.Texts())
         {

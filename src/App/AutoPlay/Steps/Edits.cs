@@ -80,10 +80,10 @@ public static class Edits
     /// <summary>Looks down and around until the aim rests on a block whose free face takes a block.</summary>
     static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
     {
-        var until = run.Clock + AimWithin;
+        var deadline = run.PlayFor(AimWithin);
         var steady = 0;
         Vector3? last = null;
-        while (run.Clock < until)
+        while (!run.Past(deadline))
         {
             if (Camera.Main is { } view && view.Transform.Forward.Y > -0.45f)
             {

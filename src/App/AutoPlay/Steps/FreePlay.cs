@@ -1,23 +1,30 @@
 using System.Collections;
 using Platform.Input;
+using Minigames.Racing;
 using States;
 
 namespace App.AutoPlay.Steps;
 
 /// <summary>A few minutes of plain play, the time in which timed screens come by themselves: walking forth and back,
-/// jumping now and then, and a visit to the pause menu every minute, since a return to play is when most of them come.</summary>
+/// jumping now and then, and a visit to the pause menu every minute, since a return to play is when most of them come.
+/// Walking onto the jet-ski buoy opens its garage, as it does for a player: the walk asked for that one, and leaves it.</summary>
 public static class FreePlay
 {
     const float MenuEvery = 60f;
 
     public static IEnumerator Play(AutoPlayRun run, float minutes)
     {
-        run.Begin($"playing for {minutes:0} minutes");
+        run.Begin($"playing for {minutes:0} minutes", typeof(WorldspaceGarageState));
         var until = run.Clock + minutes * 60f;
         var nextMenu = run.Clock + MenuEvery;
         var turn = 1;
         while (run.Clock < until && !run.Stopped)
         {
+            if (AutoPlayRun.Top is WorldspaceGarageState garage)
+            {
+                Log.Info("Autoplay walked onto the jet-ski buoy; leaving its garage.");
+                yield return UnaskedScreens.Close(run, garage);
+            }
             yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back");
             // Forth and back again, so the player stays near the cells the script changed.
             var key = turn > 0 ? KeyCode.W : KeyCode.S;

@@ -35,10 +35,10 @@ public static class FrontDoor
     /// <summary>Goes in until the player stands in the world.</summary>
     public static IEnumerator Play(AutoPlayRun run, Func<bool> inTheWorld, float within)
     {
-        var until = Time.RealtimeSinceStartup + within;
+        var deadline = Deadline.In(within);
         while (!inTheWorld())
         {
-            if (Time.RealtimeSinceStartup > until)
+            if (deadline.Passed)
             {
                 run.Stop($"the way in did not reach the world within {within:0} s (the screen is {ScreenLook.Describe()})");
                 yield break;
@@ -62,14 +62,26 @@ public static class FrontDoor
     /// <summary>Standing on a chunk that is meshed and has its collider.</summary>
     public static bool StandsOnBuiltGround() => PlayerMovement.instance is { } player && player.IsGrounded() && GroundBuiltUnder();
 
-    /// <summary>The chunk under the player's feet is meshed and has its collider, whether they stand or hover.</summary>
+    // Deeper than a player flies above the ground.
+    const int MostDepth = 96;
+
+    /// <summary>The chunk of the ground under the player's feet is meshed and has its collider, whether they stand or
+    /// hover: a player hovering high comes back over chunks of air, and the ground is the first block below.</summary>
     public static bool GroundBuiltUnder()
     {
         if (PlayerMovement.instance is not { } player) return false;
-        var below = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.5f, 0);
-        var chunk = ChunkManager.GetChunkComponent(Engine.PositionToIndex(below));
-        return chunk != null
+        var feet = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET + 0.5f, 0);
+        for (var depth = 0; depth < MostDepth; depth++)
+        {
+            // A cell whose chunk has no blocks yet is not loaded: the ground under it is not known.
+            if (Engine.PositionToVoxelInfo(feet - new Vector3(0, depth, 0)) is not { } cell) return false;
+            if (cell.GetVoxel() != 0) return Built(ChunkManager.GetChunkComponent(cell.chunk.ChunkIndex));
+        }
+        return false;
+    }
+
+    static bool Built(Chunk? chunk) =>
+        chunk != null
             && chunk.GetComponent<Platform.Rendering.MeshFilter>()?.SharedMesh is { VertexCount: > 0 }
             && chunk.GetComponent<Platform.Physics.MeshCollider>()?.SharedMesh is { VertexCount: > 0 };
-    }
 }

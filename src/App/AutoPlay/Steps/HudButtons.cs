@@ -27,6 +27,8 @@ public static class HudButtons
             yield return UnaskedScreens.SitThrough(run, lesson);
         }
         yield return run.Until(() => AutoPlayRun.Top is GameplayState && !Lessons.Any(), "play did not come back for the HUD");
+        // A notice over the HUD hides the buttons under it while it shows.
+        yield return AutoPlayRun.WaitFor(() => !ScreenLook.NoticeShowing, ScreenLook.NoticesGoWithin, _ => { });
         // Boarding changes the HUD to the vehicle's: it goes last.
         var buttons = ScreenLook.Buttons().Select(b => (Button: b, Label: Name(b))).OrderBy(b => b.Label == "Board").ToList();
         Log.Info($"Autoplay finds the HUD buttons {string.Join(", ", buttons.Select(b => b.Label))}.");
@@ -91,9 +93,11 @@ public static class HudButtons
         for (var tries = 0; tries < 3 && AutoPlayRun.Top is not GameplayState and not null; tries++)
         {
             var screen = AutoPlayRun.Top!;
-            // A player reads what came up before looking for the way out.
-            yield return AutoPlayRun.Seconds(0.5f);
-            if (UnaskedScreens.WayOut() is { } way) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} of {screen.GetType().Name}");
+            // A player reads what came up, once it has come in, before looking for the way out.
+            Button? way = null;
+            yield return UnaskedScreens.AwaitWayOut(() => AutoPlayRun.Top != screen, w => way = w);
+            if (AutoPlayRun.Top != screen) continue;
+            if (way != null) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} of {screen.GetType().Name}");
             else yield return run.Hands.Tap(KeyCode.Escape);
             bool left = false;
             yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top != screen, AutoPlayRun.AnswerWithin, l => left = l);

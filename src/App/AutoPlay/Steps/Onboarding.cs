@@ -45,7 +45,7 @@ public static class Onboarding
         run.Begin("the onboarding", typeof(KeyboardTutorialState), typeof(BlocksPopupState), typeof(TutorialGenerator));
         yield return run.Until(() => Over || Mask != null || AutoPlayRun.Top is KeyboardTutorialState, "the onboarding did not start", StepWithin);
         var shown = "";
-        var since = run.Clock;
+        var stepDeadline = run.PlayFor(StepWithin);
         while (!Over && !run.Stopped)
         {
             var text = PanelText();
@@ -54,14 +54,14 @@ public static class Onboarding
             if (now != shown)
             {
                 shown = now;
-                since = run.Clock;
+                stepDeadline = run.PlayFor(StepWithin);
                 if (now.Length > 0) Log.Info($"Autoplay reads the onboarding step \"{now}\" (the cursor is {Platform.Input.Cursor.LockState}).");
                 run.Picture("onboarding");
                 // A player reads the step before acting.
                 yield return AutoPlayRun.Seconds(0.5f);
                 continue;
             }
-            if (run.Clock - since > StepWithin)
+            if (run.Past(stepDeadline))
             {
                 run.Fault($"the onboarding step \"{shown}\" did not finish within {StepWithin:0} s of the script's answer");
                 yield return SkipTheRest(run);
@@ -84,8 +84,8 @@ public static class Onboarding
     {
         if (GameObject.FindObjectsByType<TutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled && t.skipButton is { } b && b.IsActiveAndEnabled)?.skipButton is { } skip)
             yield return run.Hands.Click(skip, "the onboarding's skip button");
-        var until = run.Clock + StepWithin;
-        while (!Over && run.Clock < until)
+        var deadline = run.PlayFor(StepWithin);
+        while (!Over && !run.Past(deadline))
         {
             if (OverlayButton() is { } overlay) yield return run.Hands.Click(overlay, "the onboarding's closing line");
             yield return AutoPlayRun.Seconds(1f);

@@ -35,13 +35,17 @@ public static class Purchases
     /// <summary>Adverts watched to the end in the coin shop until the purse holds enough.</summary>
     const int WatchTries = 3;
 
+
+    static Button? CoinsPlus() => ScreenLook.Buttons().Where(b => ScreenLook.Label(b) == "+").OrderBy(b => ((RectTransform)b.Transform).WorldRect.X).FirstOrDefault();
+
     static IEnumerator EarnCoins(AutoPlayRun run, int enough)
     {
         if (Coins >= enough) yield break;
-        var plus = ScreenLook.Buttons().Where(b => ScreenLook.Label(b) == "+").OrderBy(b => ((RectTransform)b.Transform).WorldRect.X).FirstOrDefault();
+        Button? plus = null;
+        yield return AutoPlayRun.WaitFor(() => !ScreenLook.NoticeShowing && (plus = CoinsPlus()) != null, ScreenLook.NoticesGoWithin, _ => { });
         if (plus == null)
         {
-            run.Stop("the HUD shows no + by the coins");
+            run.Stop($"the HUD shows no + by the coins{(ScreenLook.NoticeShowing ? $" (a notice still lies over the HUD after {ScreenLook.NoticesGoWithin:0} s)" : "")}");
             yield break;
         }
         yield return run.Hands.ClickOnHud(plus, "the + by the coins");
