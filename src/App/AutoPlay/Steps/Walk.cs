@@ -1,0 +1,77 @@
+using Tessaly;
+using Platform.Rendering;
+using System.Collections;
+using Gameplay;
+using Platform.Input;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>Walks the player to a place as a desktop player does: the mouse turns the view towards it, W goes, Space
+/// hops over a step that holds the walk up.</summary>
+public static class Walk
+{
+    const float TurnedEnough = 25f;
+    const float HopAfter = 0.6f;
+
+    /// <summary>The turn from the player's facing to the place, in degrees, right positive.</summary>
+    public static float TurnTo(Vector3 place)
+    {
+        if (PlayerMovement.instance is not { } player) return 0;
+        var to = place - player.Transform.Position;
+        var wanted = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
+        return ((wanted - player.Transform.EulerAngles.Y) % 360 + 540) % 360 - 180;
+    }
+
+    static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+
+    /// <summary>Walks until the player stands within the reach of the place; a fault when the walk does not get there.</summary>
+    public static IEnumerator To(AutoPlayRun run, Vector3 place, float reach, string what, float within = 40f)
+    {
+        Log.Info($"Autoplay walks to {what} at {place}.");
+        var deadline = run.PlayFor(within);
+        var moved = run.Clock;
+        var last = PlayerMovement.instance?.Transform.Position ?? default;
+        while (PlayerMovement.instance is { } player && FlatDistance(player.Transform.Position, place) > reach)
+        {
+            if (run.Past(deadline) || run.Stopped)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                run.Fault($"the walk to {what} at {place} did not get there within {within:0} s (it stopped at {player.Transform.Position})");
+                yield break;
+            }
+            var turn = TurnTo(place);
+            run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
+            if (MathF.Abs(turn) < TurnedEnough) run.Device.PressKey(KeyCode.W);
+            else run.Device.ReleaseKey(KeyCode.W);
+            var at = player.Transform.Position;
+            if (Vector3.Distance(at, last) > 0.3f)
+            {
+                (last, moved) = (at, run.Clock);
+            }
+            else if (run.Clock - moved > HopAfter && MathF.Abs(turn) < TurnedEnough)
+            {
+                moved = run.Clock;
+                yield return run.Hands.Tap(KeyCode.Space);
+                continue;
+            }
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.W);
+        yield return AutoPlayRun.Frames(3);
+    }
+
+    /// <summary>Turns the view onto the place, level with it, and waits for the smoothed look to settle.</summary>
+    public static IEnumerator Face(AutoPlayRun run, Vector3 place)
+    {
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (PlayerMovement.instance is null || Camera.Main is not { } view) yield break;
+            var turn = TurnTo(place);
+            var to = Vector3.Normalize(place - view.Transform.Position);
+            var pitch = MathF.Asin(Math.Clamp(to.Y, -1f, 1f)) - MathF.Asin(Math.Clamp(view.Transform.Forward.Y, -1f, 1f));
+            if (MathF.Abs(turn) < 2f && MathF.Abs(pitch) < 0.03f) yield break;
+            run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), Math.Clamp(pitch * 60f, -8f, 8f)));
+            yield return null;
+        }
+    }
+}
