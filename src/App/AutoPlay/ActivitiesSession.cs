@@ -16,10 +16,12 @@ public static class ActivitiesSession
         yield return Onboarding.Play(run);
         run.Begin("the story after the onboarding", typeof(Gameplay.TutorialGenerator));
         yield return HudButtons.ReadTheStory(run);
-        yield return PauseTab.Play(run, "the achievements", Gameplay.AchievementToast.AchievementsTab);
-        yield return PauseTab.Play(run, "the rankings", States.RankingTabFragment.TAB);
         yield return CarRacer.Play(run);
         yield return SlotMachine.Play(run);
+        yield return PauseTab.Play(run, "the achievements", Gameplay.AchievementToast.AchievementsTab);
+        yield return PauseTab.Play(run, "the rankings", States.RankingTabFragment.TAB);
+        yield return HudScreen.Play(run, "the season pass", "PASS");
+        yield return CookingFromModes.Play(run);
         run.Begin("closing the window");
         Platform.Hosting.WindowHost.RequestClose();
     }

@@ -28,7 +28,9 @@ public static class CarRacer
             yield break;
         }
         // Close by, the next steps go onto it: what opens then is the racer's.
+        var faults = run.Faults.Count;
         yield return Steps.Walk.To(run, marker.Transform.Position, TrafficRacerMarker.REACH + 2f, "the car marker");
+        if (run.Faults.Count > faults) yield break;
         run.AsksAnyFor(Round.ShowsWithin);
         yield return Steps.Walk.To(run, marker.Transform.Position, OnTheMarker, "the car marker");
     }

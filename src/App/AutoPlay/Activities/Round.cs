@@ -28,10 +28,11 @@ public static class Round
         // What the activity opens it opens at the script's asking: each way in asks for what shows as it acts.
         run.Begin(activity);
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play was not on top to go into {activity}");
-        var from = PlayerMovement.instance?.Transform.Position;
         var faults = run.Faults.Count;
         yield return enter();
         if (run.Faults.Count > faults) yield break;
+        // Where the player went in, once they stand there: the way in may be a walk.
+        var from = PlayerMovement.instance?.Transform.Position;
         bool shown = false;
         yield return AutoPlayRun.WaitFor(inside, ShowsWithin, s => shown = s);
         if (!shown)

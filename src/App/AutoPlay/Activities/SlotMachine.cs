@@ -28,7 +28,9 @@ public static class SlotMachine
             yield break;
         }
         found(machine);
+        var faults = run.Faults.Count;
         yield return Steps.Walk.To(run, machine.Transform.Position, Reach, "the slot machine");
+        if (run.Faults.Count > faults) yield break;
         yield return Steps.Walk.Face(run, machine.Transform.Position + new Vector3(0, 0.8f, 0));
         run.AsksAnyFor(Round.ShowsWithin);
         yield return PressUse(run, "the HUD's Use aimed at the slot machine");
@@ -51,8 +53,16 @@ public static class SlotMachine
     {
         if (machine == null) yield break;
         run.AsksAnyFor(SpinsWithin);
+        var faults = run.Faults.Count;
         yield return PressUse(run, "the slot machine's Use that spins");
-        yield return run.Until(() => machine.isSpinning || !machine.isInUse, "the slot machine's Use did not spin the reels");
+        if (run.Faults.Count > faults) yield break;
+        bool spun = false;
+        yield return AutoPlayRun.WaitFor(() => machine.isSpinning || !machine.isInUse, AutoPlayRun.AnswerWithin, s => spun = s);
+        if (!spun)
+        {
+            run.Fault("the slot machine's Use did not spin the reels");
+            yield break;
+        }
         yield return run.Until(() => !machine.isSpinning, "the slot machine's reels did not stop", SpinsWithin);
     }
 }

@@ -12,6 +12,7 @@ public static class Walk
 {
     const float TurnedEnough = 25f;
     const float HopAfter = 0.6f;
+    const int HopsBeforeFlying = 3;
 
     /// <summary>The turn from the player's facing to the place, in degrees, right positive.</summary>
     public static float TurnTo(Vector3 place)
@@ -31,6 +32,7 @@ public static class Walk
         var deadline = run.PlayFor(within);
         var moved = run.Clock;
         var last = PlayerMovement.instance?.Transform.Position ?? default;
+        var hops = 0;
         while (PlayerMovement.instance is { } player && FlatDistance(player.Transform.Position, place) > reach)
         {
             if (run.Past(deadline) || run.Stopped)
@@ -51,14 +53,25 @@ public static class Walk
             else if (run.Clock - moved > HopAfter && MathF.Abs(turn) < TurnedEnough)
             {
                 moved = run.Clock;
-                yield return run.Hands.Tap(KeyCode.Space);
+                hops++;
+                // A wall a hop does not clear is flown over, as a player does.
+                if (hops > HopsBeforeFlying && !Flying) yield return run.Hands.Tap(KeyCode.F);
+                if (Flying) yield return run.Hands.Hold(KeyCode.Space, 0.5f);
+                else yield return run.Hands.Tap(KeyCode.Space);
                 continue;
             }
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
+        if (Flying)
+        {
+            yield return run.Hands.Tap(KeyCode.F);
+            yield return run.Until(FrontDoor.StandsOnBuiltGround, $"the player did not land by {what}", 10f);
+        }
         yield return AutoPlayRun.Frames(3);
     }
+
+    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
 
     /// <summary>Turns the view onto the place, level with it, and waits for the smoothed look to settle.</summary>
     public static IEnumerator Face(AutoPlayRun run, Vector3 place)
