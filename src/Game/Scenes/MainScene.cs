@@ -202,6 +202,7 @@ public static class MainScene
         ShellViews.AddWalkingSubstate(gameplay);
         VehicleViews.AddSubstates(gameplay);
         TrainViews.AddSubstate(gameplay);
+        ShellViews.AddMinigameSubstate(gameplay);
         CombatViews.AddCombatSubstate(gameplay);
         AddPaletteStates(machine.GameObject);
         PauseViews.AddState(machine.GameObject);

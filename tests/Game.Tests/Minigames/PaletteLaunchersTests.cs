@@ -4,7 +4,8 @@ using Tessaly;
 
 namespace Game.Tests.Minigames;
 
-/// The fairground machines placed from the palette: each turns to its placer, who stands before it facing it.
+/// The fairground machines placed from the palette: the palette names them, and each turns to its placer, who stands
+/// before it facing it.
 public sealed class PaletteLaunchersTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -44,5 +45,21 @@ public sealed class PaletteLaunchersTests : IDisposable
         var spot = Spot(machine);
         Assert.True(Vector3.Dot(spot.Position - machine.Transform.Position, forward) < -1f, $"The player's spot is at {spot.Position}, not before the machine.");
         Assert.True(Vector3.Dot(spot.Forward, forward) > 0.9f, "The player's spot does not face the machine.");
+    }
+
+    [Fact]
+    public void ThePalettesCustomTabNamesTheMachinesUnderTheirPictures()
+    {
+        boot.Machine.GetStateInstance<States.GameplayState>()!.GetPauseButton()!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is States.PauseState, 5), "The menu did not open.");
+        boot.StepFor(0.5f);
+        var palette = GameObject.FindFirstObjectByType<States.BlocksFragment>()!;
+        palette.OnTabClicked(2);
+        boot.StepFor(1);
+        Assert.Equal(Voxel.Category.custom, palette.currentCategory);
+
+        string? Name(ushort block) => GameObject.FindObjectsByType<global::Gameplay.ChooseBlockButtonController>()
+            .FirstOrDefault(c => c.blockID == block && c.GameObject.ActiveInHierarchy)?.GetComponent<States.BlockCellName>()?.text?.Value;
+        Assert.Equal(("Strength Tester", "Slot Machine"), (Name(1601), Name(1602)));
     }
 }

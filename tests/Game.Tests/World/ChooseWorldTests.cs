@@ -134,6 +134,14 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.Equal(walled ? 4 : 0, global::Common.Managers.Manager.Get<DistrictsManager>()!.districts.Count);
         // Nothing is spawned far past a walled world's edge.
         Assert.Equal(!walled, global::Tessaly.Engine.GameRules!.MaySpawnChunk(new global::Tessaly.Index(40, 0, 40)));
+        // The chunks at the edge are meshed though their outer neighbours never come.
+        Assert.True(run.StepUntil(() => global::Tessaly.Engine.ChunkManagerInstance!.RingComplete, 60));
+        Assert.NotEmpty(global::Tessaly.ChunkManager.Chunks);
+        // The start lies well inside the walls: the player is not pushed out over the void and stays on the ground.
+        run.Step(3);
+        var feet = global::Tessaly.PlayerMovement.instance!.Transform.Position;
+        if (walled) Assert.True(LimitWorld.LimitedWorld.get!.IsInBounds(feet), $"The player stands outside the walls at {feet}.");
+        Assert.NotNull(global::Game.Tests.Game.GameBoot.GroundBelow(feet));
 
         // The next world lets far chunks go again, whatever the small walled one kept.
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);

@@ -18,6 +18,8 @@ public static class CommonUITemplates
             rect.AnchorMin = new Vector2(0f, 1f);
             rect.SizeDelta = new Vector2(0f, 90f);
             rect.Pivot = new Vector2(0.5f, 1f);
+            // A darkening only: the clicks beside the banner belong to the screen under it.
+            banner.GetComponent<Image>()!.RaycastTarget = false;
             return banner;
         });
     }

@@ -83,7 +83,7 @@ public static class DeveloperPage
     /// The cheat list in three columns, scrolled by a drag or the wheel.
     private static void CheatsGrid(DevFragment fragment, GameObject cheats)
     {
-        var view = ViewKit.Area("List", cheats.Transform, new Vector2(0.02f, 0.13f), new Vector2(0.98f, 0.98f));
+        var view = ViewKit.Area("List", cheats.Transform, new Vector2(0.02f, 0.2f), new Vector2(0.98f, 0.98f));
         view.AddComponent<RectMask2D>();
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
@@ -153,9 +153,10 @@ public static class DeveloperPage
         Row(rows, 3, "Track repair", OpenTrackRepair);
     }
 
-    /// Under the middle column, below its last row (or under another column).
+    /// Under the middle column, below its last row (or under another column), and above the warning that runs along
+    /// the bottom of the screen in a developer's run.
     private static void PageSwitch(GameObject rows, string caption, int page, float left = 0.35f) =>
-        ViewKit.Button("PageSwitch", rows.Transform, new Vector2(left, 0.01f), new Vector2(left + 0.3f, 0.11f), caption, PaletteViews.Accent)
+        ViewKit.Button("PageSwitch", rows.Transform, new Vector2(left, 0.1f), new Vector2(left + 0.3f, 0.18f), caption, PaletteViews.Accent)
             .GameObject.AddComponent<DevPageButton>().press = f => f.ShowPage(page);
 
     private static Action<DevFragment> OnPage<T>(Action<T> press) where T : class => f =>
@@ -181,8 +182,8 @@ public static class DeveloperPage
 
     private static Button RowButton(GameObject rows, int row, string caption)
     {
-        var top = 0.9f - row % 5 * 0.16f;
+        var top = 0.95f - row % 5 * 0.15f;
         var left = 0.03f + row / 5 * 0.32f;
-        return ViewKit.Button(caption, rows.Transform, new Vector2(left, top - 0.13f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
+        return ViewKit.Button(caption, rows.Transform, new Vector2(left, top - 0.12f), new Vector2(left + 0.3f, top), caption, PaletteViews.Tab);
     }
 }

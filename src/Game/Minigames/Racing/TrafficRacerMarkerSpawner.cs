@@ -55,11 +55,21 @@ public class TrafficRacerMarkerSpawner : Behaviour
             if (Engine.PositionToVoxelInfo(cell) is not { } info || info.GetVoxel() == ChunkData.MissingVoxel) return null;
             var voxel = info.GetVoxel();
             if (voxel == water) return null;
+            var passable = Passable(voxel);
             // The first solid cell with air over it: standing in a hill's side is no ground.
-            if (voxel != 0 && airAbove) return new Vector3(cell.X + 0.5f, cell.Y + 1, cell.Z + 0.5f);
-            airAbove = voxel == 0;
+            if (!passable && airAbove) return new Vector3(cell.X + 0.5f, cell.Y + 1, cell.Z + 0.5f);
+            airAbove = passable;
         }
         return null;
+    }
+
+    /// Air, and what a player walks through or does not stand on: plants, and a tree's leaves, which would hold a
+    /// marker up in the crown.
+    private static bool Passable(ushort voxel)
+    {
+        if (voxel == 0) return true;
+        var type = Engine.GetVoxelType(voxel);
+        return type.VColliderType == ColliderType.none || type.VTransparency != Transparency.solid;
     }
 
     /// The surface of the water cell nearest the point at the water's edge: beside it a cell to stand on, level with

@@ -4,14 +4,19 @@ using Tessaly;
 
 namespace Gameplay.Volleyball;
 
-/// Stands the beach court's sign on the ground a little way from where the player starts, once the world there has
-/// loaded.
+/// Stands the beach court's sign on the ground a little way from the world's start, about as high as the start's own
+/// ground, so that a player walking about the start comes upon it; once the player has landed and the world there
+/// has loaded.
 public class VolleyballCourtSpawner : Behaviour
 {
     public const float RETRY_EVERY = 2;
 
-    /// Away from the player's first steps and from the car racer's marker, so it opens only when walked to.
-    public static readonly Vector3 SignOffset = new(-12, 0, 12);
+    /// The most a spot may lie above or below the start's ground: a few steps, not a hill top or a hollow.
+    public const float CLIMB = 3;
+
+    /// Away from the player's first steps and from the car racer's marker, so it opens only when walked to; the first
+    /// that stands about level with the start is taken.
+    public static readonly Vector3[] SignOffsets = [new(-12, 0, 12), new(-12, 0, -12), new(-12, 0, 0), new(0, 0, -12), new(-8, 0, 8), new(-8, 0, -8)];
 
     public GameObject? signTemplate;
     public GameObject? sign;
@@ -21,8 +26,21 @@ public class VolleyballCourtSpawner : Behaviour
     {
         if (sign != null || signTemplate == null || Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
-        if (TrafficRacerMarkerSpawner.Ground(player.Transform.Position + SignOffset) is not { } stand) return;
+        // A player still falling from the start's height would have the search look about the sky.
+        if (!player.IsGrounded() || Place(player.Transform.Position) is not { } stand) return;
         sign = Instantiate(signTemplate, stand, Quaternion.Identity);
         Log.Info($"The volleyball court's sign stands at {stand}");
+    }
+
+    /// The first spot beside the start whose ground lies within a few steps of the start's own; none while the
+    /// start's ground is not found from the player's height or none of the spots is level with it.
+    public static Vector3? Place(Vector3 player)
+    {
+        var start = Engine.EngineInstance?.startPlayerPosition ?? player;
+        if (TrafficRacerMarkerSpawner.Ground(new Vector3(start.X, player.Y, start.Z)) is not { } home) return null;
+        foreach (var offset in SignOffsets)
+            if (TrafficRacerMarkerSpawner.Ground(home + offset) is { } stand && MathF.Abs(stand.Y - home.Y) <= CLIMB)
+                return stand;
+        return null;
     }
 }

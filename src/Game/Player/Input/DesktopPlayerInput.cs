@@ -65,6 +65,14 @@ public class DesktopPlayerInput : Behaviour
         ignoreHeldButtons = locked && (Input.GetMouseButton(0) || Input.GetMouseButton(1));
     }
 
+    /// A hidden or removed player no longer frees the cursor for the screens that come next, so it lets it go as it
+    /// leaves, and takes it again when it is back in play.
+    protected override void OnDisable()
+    {
+        if (cursorLocked) Lock(false);
+        screenWasOpen = true;
+    }
+
     protected override void Update()
     {
         if (ScreenOpen())

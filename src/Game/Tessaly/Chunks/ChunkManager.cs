@@ -50,6 +50,8 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
     /// The chunks the player starts in and next to lie within this distance; they are built in the world's first frame.
     public const int NearDistance = 2;
     private Index? firstOrigin;
+    // Where a pass cut short by paused time was centred: the full pass follows once time runs again.
+    private Index? shortPassOrigin;
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();
 
     // The pools, counters and flags belong to the current world; these statics are its facade.
@@ -260,6 +262,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             SpawnQueue = 0;
             StartSpawnChunks(LastRequest.x, LastRequest.y, LastRequest.z);
         }
+        else if (Done && Time.TimeScale != 0 && shortPassOrigin is { } paused) StartSpawnChunks(paused.x, paused.y, paused.z);
         SavesThisFrame = 0;
         operationsCounter = 0;
     }
@@ -288,6 +291,7 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         SpawningChunks = true;
         Done = false;
         var range = Time.TimeScale == 0 ? Engine.ChunkSpawnDistance / 2 : Engine.ChunkSpawnDistance;
+        shortPassOrigin = range < Engine.ChunkSpawnDistance ? new Index(originX, originY, originZ) : null;
         if (firstOrigin == null)
         {
             firstOrigin = new Index(originX, originY, originZ);
@@ -352,7 +356,8 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         }
 
         yield return waitForEndOfFrame;
-        passCompleted = true;
+        // The world's ring is the full one, not the short pass of a paused start.
+        if (range == Engine.ChunkSpawnDistance) passCompleted = true;
         EndSequence();
     }
 

@@ -211,17 +211,22 @@ public partial class ChunkData : IIndexable, IPoolAble
     }
 
     /// Hands the chunk to the mesher once it and its six neighbours have their blocks; an empty chunk counts as done.
+    /// A neighbour the world's limits never let spawn does not hold the mesh back: the edge of a walled world stays visible.
     public bool Generate()
     {
         if (!_VoxelsDone || Empty) return Empty;
-        foreach (var neighbour in NeighborChunks)
-            if (neighbour == null || !neighbour.VoxelsDone)
-                return Empty;
+        for (var slot = 0; slot < NeighborChunks.Length; slot++)
+        {
+            var neighbour = NeighborChunks[slot];
+            if (neighbour == null ? MayHaveNeighbour(slot) : !neighbour.VoxelsDone) return Empty;
+        }
         Engine.MeshCreator?.Generate(this, triggerVoxelEvents: true);
         ignoreVoxelEventsOnNextRebuild = false;
         ChunkManager.operationsCounter++;
         return true;
     }
+
+    private bool MayHaveNeighbour(int slot) => Engine.GameRules?.MaySpawnChunk(ChunkIndex.GetAdjacentIndex((Direction)slot)) ?? true;
 
     public bool AllNeighborsHaveData()
     {

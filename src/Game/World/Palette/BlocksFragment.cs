@@ -244,6 +244,7 @@ public partial class BlocksFragment : Fragment
         var picture = item?.picture;
         if (picture == null) return;
         picture.Sprite = VoxelSprite.GetVoxelSprite(voxel);
+        button.GetComponent<BlockCellName>()?.Show(voxel);
         var inset = voxel.blockCategory != Voxel.Category.basic && (voxel.useCustomSprite || voxel.isThatFlower || IsDoor(voxel)) ? PictureInset : 0f;
         picture.RectTransform.OffsetMin = new Vector2(inset, inset);
         picture.RectTransform.OffsetMax = new Vector2(-inset, -inset);

@@ -6,9 +6,9 @@ using States;
 
 namespace Game.Tests.Economy.Ads;
 
-/// The strip along the top edge that the ad banner takes, in the real game: the HUD's controls that hang from the top
-/// and the pause menu's tabs come down below it, no button of the HUD comes to lie over another on the way, and the
-/// backdrop behind the banner is no deeper than that room.
+/// The strip along the top edge that the ad banner takes, in the real game: the HUD's controls that hang from the top,
+/// the pause menu's tabs and what the screens show at their top come down below it, no button of the HUD comes to lie
+/// over another on the way, and the backdrop behind the banner is no deeper than that room.
 public sealed class BannerRoomRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -71,6 +71,65 @@ public sealed class BannerRoomRoadTests : IDisposable
         boot.StepFor(1);
         var map = Assert.IsType<MapDisplayState>(boot.Current).connector!;
         Assert.True(Top(map.backButton!) <= belowBanner, $"The map's close button's top is at {Top(map.backButton!)}, under the banner down to {belowBanner}.");
+    }
+
+    public static TheoryData<string> Screens() => ["the world shop", "the choose-world screen", "the race", "the cooking level", "the kitchen's top bar"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void WhatAScreenShowsAtItsTopKeepsBelowTheBannersStrip(string screen)
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var canvas = global::Common.Managers.Manager.Get<global::Common.Managers.CanvasManager>()!.canvas.Transform;
+        GameObject Open(string path) => GameObject.Instantiate(Resources.Load<GameObject>(path)!, canvas);
+        var view = screen switch
+        {
+            "the world shop" => Open(global::Scenes.WorldShopViews.WORLD_SHOP),
+            "the choose-world screen" => Open(global::Scenes.WorldViews.CHOOSE_WORLD),
+            "the race" => Open(global::Scenes.TrafficViews.GAMEPLAY),
+            "the cooking level" => Open(global::Scenes.KitchenViews.GAMEPLAY),
+            _ => Kitchen(),
+        };
+        boot.StepFor(1);
+        var room = MoveIfBannerEnabled.Room();
+        Assert.True(room > 0, "No banner could show.");
+        var belowBanner = Screen.Height - room + 0.5f;
+
+        // Its buttons, texts and pictures, leaving out the shades over the whole screen.
+        var covered = view.GetComponentsInChildren<Graphic>()
+            .Where(g => g.IsActiveAndEnabled && g.Color.A > 0.01f && g is not Text { Value.Length: 0 })
+            .Where(g => ((RectTransform)g.Transform).WorldRect.Height < Screen.Height / 2f && Top(g) > belowBanner)
+            .Select(g => $"{g.GameObject.Name} ({g.Transform.Parent?.GameObject.Name}) up to {Top(g)}");
+        Assert.Empty(covered);
+    }
+
+    /// A screen's close button beside the banner, under the backdrop that darkens the strip, still takes the click.
+    [Fact]
+    public void TheBackdropBehindTheBannerTakesNoClick()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var common = global::Common.Managers.Manager.Get<GameUI.CommonUIManager>()!;
+        common.SetBannerBg(true);
+        common.SetBannerShown(true);
+        boot.StepFor(0.2f);
+        var backdrop = common.bannerBackground;
+        Assert.True(backdrop.ActiveInHierarchy, "No backdrop behind the banner.");
+        var strip = ((RectTransform)backdrop.Transform).WorldRect;
+        var events = EventSystem.Current!;
+        var hits = new List<RaycastResult>();
+
+        events.RaycastAll(new PointerEventData(events) { Position = new Vector2(strip.XMax - 20, strip.YMax - 2) }, hits);
+
+        Assert.DoesNotContain(hits, hit => hit.GameObject == backdrop);
+    }
+
+    private static GameObject Kitchen()
+    {
+        var kitchen = global::Common.Managers.Manager.Get<CookingManager>()!;
+        kitchen.ShowTopBar();
+        return kitchen.topBar!.GameObject;
     }
 
     /// The pairs of the HUD's buttons, by their place in the list, whose rectangles overlap; a button inside another

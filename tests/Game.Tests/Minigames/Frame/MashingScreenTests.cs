@@ -3,6 +3,7 @@ using Game.Tests.Game;
 using Gameplay;
 using Gameplay.Minigames;
 using Platform.Animation;
+using Platform.Input;
 using Platform.Storage;
 using States;
 
@@ -149,6 +150,32 @@ public sealed class MashingScreenTests : IDisposable
         }
 
         Assert.True(boot.StepUntil(() => !screen.paused, 5), "The tutorial's last tap did not start the round.");
+        Assert.False(tutorial.isRunning);
+        Assert.Equal(1, Prefs.GetInt(TappingGameBehaviour.TutorialKey, 0));
+    }
+
+    /// The keys the lesson's tips name carry the first duel's lesson through into the round as clicks would.
+    [Fact]
+    public void TheMashingKeysCarryTheLessonThroughIntoTheRound()
+    {
+        Prefs.SetInt(TappingGameBehaviour.TutorialKey, 0);
+        var screen = OpenTheDuel();
+        var tutorial = screen.tutorial!;
+        Assert.True(tutorial.isRunning, "No tutorial on the first duel.");
+        var you = new DesktopPlayer(boot);
+
+        // On the right button's step the left keys do nothing.
+        you.Key(KeyCode.D);
+        boot.StepFor(1);
+        Assert.Equal(1, tutorial.currentStep);
+        you.Key(KeyCode.A);
+        boot.StepFor(1);
+        Assert.Equal(1, tutorial.currentStep);
+        foreach (var key in new[] { KeyCode.D, KeyCode.D, KeyCode.A, KeyCode.A })
+            you.Key(key);
+        boot.StepFor(1);
+
+        Assert.True(boot.StepUntil(() => !screen.paused, 5), $"The keys left the lesson at step {tutorial.currentStep}.");
         Assert.False(tutorial.isRunning);
         Assert.Equal(1, Prefs.GetInt(TappingGameBehaviour.TutorialKey, 0));
     }

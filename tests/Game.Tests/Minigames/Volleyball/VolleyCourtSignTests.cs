@@ -6,7 +6,8 @@ using Tessaly;
 
 namespace Game.Tests.Minigames.Volleyball;
 
-/// The court's sign in the world: the area that opens the challenge list stands in nobody's aim.
+/// The court's sign in the world: it stands on the ground beside the start, about as high as the start's own, and the
+/// area that opens the challenge list stands in nobody's aim.
 public sealed class VolleyCourtSignTests : IDisposable
 {
     private readonly PlayWorld world = new();
@@ -29,4 +30,36 @@ public sealed class VolleyCourtSignTests : IDisposable
 
         Assert.Same(character, world.Sender.inFrontObject.Collider);
     }
+
+    /// A hill or a hollow where the first spot lies, and a roof of leaves over the start and all about it.
+    [Theory]
+    [InlineData("flat")]
+    [InlineData("hill")]
+    [InlineData("hollow")]
+    [InlineData("under the trees")]
+    public void TheSignStandsOnGroundBesideTheStartAboutAsHighAsTheStartsGround(string where)
+    {
+        var start = world.Movement.Transform.Position;
+        Engine.EngineInstance!.startPlayerPosition = start + new Vector3(0, 40, 0);
+        var (x, z) = ((int)MathF.Floor(start.X) - 12, (int)MathF.Floor(start.Z) + 12);
+        var top = (int)MathF.Floor(world.Feet);
+        if (where == "hill") world.Fill(new Vector3Int(x - 3, top + 1, z - 3), new Vector3Int(x + 3, top + 15, z + 3), PlayWorld.Stone);
+        if (where == "hollow") world.Fill(new Vector3Int(x - 3, top - 6, z - 3), new Vector3Int(x + 3, top, z + 3), 0);
+        // Over the player's head and every spot the sign may take.
+        if (where == "under the trees") world.Fill(new Vector3Int(x - 2, top + 3, z - 26), new Vector3Int(x + 14, top + 4, z + 2), Leaves);
+        world.Steps(5);
+        var spawner = new GameObject("Spawner").AddComponent<Gameplay.Volleyball.VolleyballCourtSpawner>();
+        spawner.signTemplate = VolleyballContent.CourtSign();
+
+        Assert.True(world.WaitFor(() => spawner.sign != null, 400), "No sign was put up.");
+        var foot = spawner.sign!.Transform.Position;
+        Assert.InRange(foot.Y - world.Feet, -0.6f, 0.6f);
+        Assert.InRange(new Vector2(foot.X - start.X, foot.Z - start.Z).Length(), 8, 20);
+        var cell = new Vector3(MathF.Floor(foot.X), MathF.Floor(foot.Y), MathF.Floor(foot.Z));
+        Assert.NotEqual(0, Engine.PositionToVoxelInfo(cell - Vector3.UnitY)!.GetVoxel());
+        Assert.Equal(0, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
+        Assert.Equal(0, Engine.PositionToVoxelInfo(cell + Vector3.UnitY)!.GetVoxel());
+    }
+
+    private const ushort Leaves = 9;
 }

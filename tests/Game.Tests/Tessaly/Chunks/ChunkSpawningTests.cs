@@ -91,4 +91,48 @@ public sealed class ChunkSpawningTests : IDisposable
         // Within the spawn distance in the x-z plane only.
         Assert.All(order, i => Assert.True(MathF.Sqrt(i.x * i.x + i.z * i.z) <= 2));
     }
+
+    /// A world that comes up under a paused screen (a popup over a world coming back from a minigame) spawns the near
+    /// half of its ring; the rest follows once time runs again, and only then is the ring complete.
+    [Fact]
+    public void APassCutShortByPausedTimeIsSpawnedInFullOnceTimeRuns()
+    {
+        var manager = Engine.ChunkManagerInstance!;
+        var far = new Index(2, 0, 0);
+        try
+        {
+            Time.TimeScale = 0;
+            ChunkManager.SpawnChunks(0, 0, 0);
+            Assert.True(WaitFor(() => manager.Done && ChunkManager.ChunkDatas.ContainsKey(new Index(1, 0, 0))));
+            host.StepFrames(5);
+            Assert.False(ChunkManager.ChunkDatas.ContainsKey(far));
+            Assert.False(manager.RingComplete);
+
+            Time.TimeScale = 1;
+            Assert.True(WaitFor(() => manager.RingComplete));
+            Assert.True(ChunkManager.ChunkDatas.ContainsKey(far));
+        }
+        finally
+        {
+            Time.TimeScale = 1;
+        }
+    }
+
+    /// At the edge of what the world's limits let spawn, a chunk is meshed without the neighbours that never come.
+    [Fact]
+    public void AChunkBesideChunksTheLimitsNeverSpawnIsMeshedAllTheSame()
+    {
+        var rules = Engine.GameRules;
+        Engine.GameRules = new OneColumnRules();
+        try
+        {
+            ChunkManager.SpawnChunks(0, 0, 0);
+            Assert.True(WaitFor(() => MeshAt(0, 0, 0) is { VertexCount: > 0 }), "The chunk waited for neighbours that never come.");
+            Assert.False(ChunkManager.ChunkDatas.ContainsKey(new Index(1, 0, 0)));
+        }
+        finally
+        {
+            Engine.GameRules = rules;
+        }
+    }
 }

@@ -105,7 +105,8 @@ public static class DatingViews
             "You have no partner yet. Aim at someone you like and press the heart!", 34), "love.no.partner");
         var lesson = ViewKit.Button("ShowMe", single.Transform, new Vector2(0.35f, 0.3f), new Vector2(0.65f, 0.42f), "Show me how", Rose);
         ViewKit.Translated(lesson, "love.show.me");
-        lesson.OnClick.AddListener(() =>
+        // A press kept with the template: every copy of the page starts the lesson.
+        lesson.OnClick.AddPersistentListener(() =>
         {
             Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
             StartTutorial();

@@ -75,6 +75,7 @@ public static class CombatViews
         state.uiTemplateResource = SURVIVAL_GAMEPLAY_VIEW;
         AddSubstate(state, "Walking", GameplayState.Substates.WALKING);
         AddCombatSubstate(state);
+        ShellViews.AddMinigameSubstate(state);
         return state;
     }
 

@@ -298,9 +298,10 @@ public static class HudViews
         return rt.GameObject;
     }
 
+    /// At the foot of the screen beside the stick, where nothing else of the walking HUD ever shows.
     private static GameObject ReturnButton()
     {
-        var rt = PlayHud.Rect("ReturnButton", null, new Vector2(0, 1), new Vector2(90, -350), new Vector2(120, 80));
+        var rt = PlayHud.Rect("ReturnButton", null, new Vector2(0, 0), new Vector2(430, 110), new Vector2(120, 80));
         var module = rt.GameObject.AddComponent<ReturnButtonModule>();
         ViewKit.Button("Return", rt, Vector2.Zero, Vector2.One, "Back", Gold).GetComponentInChildren<Text>()!.FontSize = 28;
         return rt.GameObject;

@@ -19,6 +19,10 @@ public static class ShellViews
     public static readonly List<string> WalkingModules =
         [HudViews.TOUCH_AREA, .. HudViews.Overlays, .. HudViews.Controls, .. HudViews.Panels, LEVEL_MODULE, EnergyBar.MODULE, QuestViews.DRAWER_MODULE, QuestViews.MAIN_QUEST_MODULE, .. BlueprintViews.Modules, EquipmentViews.POTIONS_MODULE, .. OfferPackViews.Modules, .. OfferPackNewViews.Modules, WeeklyOfferViews.MODULE, .. WeeklyEventMainViews.Modules, NotificationViews.GATHERED_MODULE, .. HudViews.Buttons, .. VehicleViews.WalkingModules];
 
+    /// At a machine played from where the player stands: the way back and the button that plays it, nothing to walk,
+    /// build or open a menu with.
+    public static readonly List<string> MinigameModules = [HudViews.USE_ACTION, HudViews.RETURN_BUTTON];
+
     public static void Register()
     {
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + LEVEL_MODULE, LevelModuleView);
@@ -29,13 +33,21 @@ public static class ShellViews
     }
 
     /// The walking substate under the gameplay state: the first, so every visit starts with it.
-    public static GameplaySubstate AddWalkingSubstate(GameplayState gameplay)
+    public static GameplaySubstate AddWalkingSubstate(GameplayState gameplay) =>
+        AddSubstate(gameplay, "Walking", GameplayState.Substates.WALKING, WalkingModules);
+
+    /// The substate the world's machines switch to while the player stands at one; its modules' loaders are the
+    /// walking HUD's.
+    public static GameplaySubstate AddMinigameSubstate(GameplayState gameplay) =>
+        AddSubstate(gameplay, "Minigame", GameplayState.Substates.MINIGAME, MinigameModules);
+
+    private static GameplaySubstate AddSubstate(GameplayState gameplay, string name, GameplayState.Substates kind, List<string> modules)
     {
-        var walking = new GameObject("Walking");
-        walking.Transform.SetParent(gameplay.Transform, false);
-        var substate = walking.AddComponent<GameplaySubstate>();
-        substate.substate = GameplayState.Substates.WALKING;
-        substate.modules = [.. WalkingModules];
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(gameplay.Transform, false);
+        var substate = holder.AddComponent<GameplaySubstate>();
+        substate.substate = kind;
+        substate.modules = [.. modules];
         return substate;
     }
 

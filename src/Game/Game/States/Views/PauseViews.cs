@@ -87,13 +87,17 @@ public static class PauseViews
         var view = ViewKit.FullScreen("PauseView");
         ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.45f)).PreserveAspect = false;
         var connector = view.AddComponent<TConnector>();
-        // Two rows of tabs, so that all sixteen fit beside the close button with captions a player can read.
+        // Two rows of tabs beside the close button, with captions a player can read.
         var row = ViewKit.Area("Tabs", view.Transform, new Vector2(0.05f, 0.88f), new Vector2(0.85f, 0.97f));
         var layout = row.AddComponent<GridLayoutGroup>();
         layout.CellSize = TabSize;
         layout.Spacing = new Vector2(4, 4);
         layout.Constraint = GridConstraint.FixedRowCount;
         layout.ConstraintCount = 2;
+        // Past sixteen tabs (the developer's, a hospital's) they share the row rather than run under the close button.
+        var fit = row.AddComponent<TabRowFit>();
+        fit.grid = layout;
+        fit.widest = TabSize.X;
         connector.MenuButtons = row;
         connector.notificationTemplate = NotificationBadge();
         connector.wardrobeButton = WardrobeEntry(row.Transform);

@@ -167,6 +167,9 @@ public static class KitchenViews
         connector.goalEarnings = Counter(bar.Transform, "Goal", 0.75f);
         connector.specialProgressSlider = ViewKit.Bar("Special", view.Transform, new Vector2(0.3f, 0.885f), new Vector2(0.7f, 0.91f), Panel, Gold);
         connector.pauseButton = ViewKit.Button("Pause", view.Transform, new Vector2(0.92f, 0.8f), new Vector2(0.99f, 0.88f), "II", Cream);
+        // The bar and what hangs under it come down below the banner's strip together.
+        foreach (var top in new GameObject[] { bar.GameObject, connector.specialProgressSlider.GameObject, connector.pauseButton.GameObject })
+            MoveIfBannerEnabled.MakeRoom(top, MoveIfBannerEnabled.Mode.MOVE);
         connector.orderPanelTemplate = Templates.Build("OrderPanel", OrderPanel);
         connector.infoPanelTemplate = Templates.Build("InfoPanel", InfoPanel);
         var refill = ViewKit.Label("Refill", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "Out of ingredients!", 36, Tomato).GameObject;
@@ -230,6 +233,7 @@ public static class KitchenViews
         var offer = bar.watchAdButton.GetComponentInChildren<Text>()!;
         offer.Value = "+{0}";
         KitchenUpgradesView.Translated(offer, "cooking.plus");
+        MoveIfBannerEnabled.MakeRoom(obj, MoveIfBannerEnabled.Mode.MOVE);
     }
 
     private static GameObject PauseScreen()

@@ -130,6 +130,7 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
     public override void UpdateState()
     {
         base.UpdateState();
+        if (tutorial is { isRunning: true } lesson) LessonKeys(lesson);
         if (paused || tappingGameBehaviour == null) return;
         ReadKeys();
         switch (tappingGameBehaviour.state)
@@ -155,6 +156,21 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
         lastKeysFrame = Time.FrameCount;
         if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.A)) OnLeftButtonTap();
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.D)) OnRightButtonTap();
+    }
+
+    /// In the lesson the mashing keys go on as a click on what the step points at: any of them past the bar, and on a
+    /// button the keys that tap it.
+    private void LessonKeys(GenericTutorial lesson)
+    {
+        if (lastKeysFrame == Time.FrameCount || lesson.currentStep >= lesson.tutorialSteps.Length || connector == null) return;
+        lastKeysFrame = Time.FrameCount;
+        var left = Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.A);
+        var right = Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.D);
+        var element = lesson.tutorialSteps[lesson.currentStep].element;
+        var taps = element == connector.leftActionButton?.GameObject ? left
+            : element == connector.rightActionButton?.GameObject ? right
+            : left || right;
+        if (taps) lesson.OnTutorialButtonClicked();
     }
 
     private void RoundLost()

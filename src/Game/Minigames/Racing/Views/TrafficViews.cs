@@ -66,6 +66,10 @@ public static class TrafficViews
         connector.bonusGoldTemplate = BonusGold();
         (connector.TutorialText, connector.TutorialDoneButton) = Lesson(t);
         connector.topBar = TopBar(t);
+        // What hangs from the top comes down below the banner's strip together, keeping its order.
+        foreach (var top in new Component[] { connector.healthBar!, connector.fuelBar!, connector.distanceText!, connector.moneyText!, connector.topBar! })
+            global::Gameplay.MoveIfBannerEnabled.MakeRoom(top.GameObject, global::Gameplay.MoveIfBannerEnabled.Mode.MOVE);
+        global::Gameplay.MoveIfBannerEnabled.MakeRoom(t.Find("BoostBar")!.GameObject, global::Gameplay.MoveIfBannerEnabled.Mode.MOVE);
         return view;
     }
 

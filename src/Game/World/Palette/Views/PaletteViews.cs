@@ -182,6 +182,13 @@ public static class PaletteViews
         item.borderObject = Mark(cell, "Border", new Vector2(0.5f, 0), new Vector2(1, 0.3f), new Color(0, 0, 0, 0.55f), "");
         item.adsObject = Mark(cell, "Ads", new Vector2(0, 0), new Vector2(0.6f, 0.3f), new Color(0.85f, 0.45f, 0.15f), "");
         item.questNotification = Mark(cell, "Quest", new Vector2(0, 0.78f), new Vector2(0.25f, 1), Accent, "!");
+        // Over the picture's foot, above the count frame and the offer marker.
+        var name = ViewKit.Label("Name", cell.Transform, new Vector2(0.02f, 0.3f), new Vector2(0.98f, 0.48f), "", 16, Color.White);
+        name.RaycastTarget = false;
+        name.ResizeTextForBestFit = true;
+        name.ResizeTextMinSize = 10;
+        name.ResizeTextMaxSize = 16;
+        cell.AddComponent<BlockCellName>().text = name;
         return cell;
     }
 

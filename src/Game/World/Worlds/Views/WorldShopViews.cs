@@ -44,8 +44,12 @@ public static class WorldShopViews
         rect.SetParent(view.Transform, false);
         rect.AnchorMin = new Vector2(0.04f, 0.04f);
         rect.AnchorMax = new Vector2(0.96f, 0.9f);
-        ViewKit.Label("Title", view.Transform, new Vector2(0.1f, 0.91f), new Vector2(0.9f, 0.99f), "World shop", 44, Accent);
+        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.1f, 0.91f), new Vector2(0.9f, 0.99f), "World shop", 44, Accent);
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.91f), new Vector2(0.97f, 0.99f), "X", Accent);
+        // Below the banner's strip, the page shortened to make room.
+        MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(connector.returnButton.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(page, MoveIfBannerEnabled.Mode.FLATTEN);
         return view;
     }
 

@@ -78,7 +78,7 @@ public static class WorldViews
         var view = ViewKit.FullScreen("ChooseWorldView");
         ViewKit.Picture("Shade", view.Transform, Vector2.Zero, Vector2.One, Panel).PreserveAspect = false;
         var connector = view.AddComponent<ChooseWorldConnector>();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.1f, 0.88f), new Vector2(0.9f, 0.97f), "Choose a world", 44, Accent);
+        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.1f, 0.88f), new Vector2(0.9f, 0.97f), "Choose a world", 44, Accent);
         var list = ViewKit.Area("Tiles", view.Transform, new Vector2(0.04f, 0.16f), new Vector2(0.96f, 0.86f));
         list.AddComponent<RectMask2D>();
         var grid = list.AddComponent<GridLayoutGroup>();
@@ -88,6 +88,10 @@ public static class WorldViews
         connector.elementsParent = list.Transform;
         connector.worldTemplateElement = WorldTile();
         connector.returnButton = ViewKit.Button("Return", view.Transform, new Vector2(0.9f, 0.89f), new Vector2(0.97f, 0.97f), "X", Accent);
+        // Below the banner's strip, the list shortened to make room.
+        MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(connector.returnButton.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(list, MoveIfBannerEnabled.Mode.FLATTEN);
         connector.renameButton = ViewKit.Button("Rename", view.Transform, new Vector2(0.05f, 0.03f), new Vector2(0.3f, 0.12f), "Rename", Tab);
         connector.deleteButton = ViewKit.Button("Delete", view.Transform, new Vector2(0.375f, 0.03f), new Vector2(0.625f, 0.12f), "Delete", Danger);
         connector.playButton = ViewKit.Button("Play", view.Transform, new Vector2(0.7f, 0.03f), new Vector2(0.95f, 0.12f), "Play", Accent);

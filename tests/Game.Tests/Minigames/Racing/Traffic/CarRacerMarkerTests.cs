@@ -5,8 +5,8 @@ using TrafficRacer;
 
 namespace Game.Tests.Minigames.Racing.Traffic;
 
-/// The car racer's marker in the whole game: walking onto it starts the racer, and the way back sets the player down
-/// a step off it, where standing does not start the racer again.
+/// The car racer's marker in the whole game: walking onto it starts the racer, whose garage answers the desktop's
+/// clicks, and the way back sets the player down a step off it, where standing does not start the racer again.
 public sealed class CarRacerMarkerTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -99,5 +99,26 @@ public sealed class CarRacerMarkerTests : IDisposable
         WalkOnto(beside, Player.Position);
         WalkOnto(marker + Vector3.UnitY, beside);
         Garage();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGaragesButtonsAnswerADesktopClick(bool upgrade)
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var marker = CarMarker();
+        WalkOnto(marker + Vector3.UnitY, marker + new Vector3(REACH_AND_A_STEP, 1, 0));
+        Garage();
+        Platform.Storage.Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
+        boot.StepFor(1);
+        var garage = ((TrafficGarageState)boot.Current!).connector!;
+        var you = new DesktopPlayer(boot);
+
+        you.Click((upgrade ? garage.upgradeButton : garage.raceButton)!.GameObject);
+
+        Assert.True(boot.StepUntil(() => upgrade ? boot.Current is UpgradesState : boot.Current is GameplayState { car: not null }, 5),
+            $"The click on {(upgrade ? "UPGRADE" : "RACE!")} left {boot.Current?.GetType().FullName} on top.");
     }
 }

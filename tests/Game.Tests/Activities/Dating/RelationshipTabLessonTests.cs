@@ -1,0 +1,44 @@
+using Common.Managers;
+using Game.Tests.Game;
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace Game.Tests.Activities.Dating;
+
+/// The way into dating for a player who has no partner: the pause menu's relationship tab, its "Show me how", and the
+/// lesson in the world, clicked with the mouse as a desktop player does.
+public sealed class RelationshipTabLessonTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+
+    public void Dispose() => boot.Dispose();
+
+    [Fact]
+    public void ShowMeHowLeavesTheMenuForTheLessonWhoseLoveButtonTakesThePartner()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var player = new DesktopPlayer(boot);
+        GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
+        player.Click(((PauseState)boot.Current!).fragments.Find(f => f.fragmentName == RelationshipFragment.TAB)!.button!.GameObject);
+        boot.StepFor(0.5f);
+        // The tab's page is a copy of its template: the press must have come along with it.
+        var showMe = GameObject.FindObjectsByType<Button>().Single(b => b.GameObject.Name == "ShowMe" && b.GameObject.ActiveInHierarchy);
+
+        player.Click(showMe.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState && GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null, 5), "Show me how did not start the lesson.");
+        var love = GameObject.FindFirstObjectByType<LoveButtonModule>()!.loveButton!;
+        Assert.True(boot.StepUntil(() => love.GameObject.ActiveInHierarchy, 15), "No love button came before the lesson's character.");
+
+        // The lesson's words come first, each taken away by a click; then its step on the button lets the click through.
+        var loveManager = Manager.Get<LoveManager>()!;
+        for (var click = 0; click < 4 && loveManager.lovedOne == null; click++)
+        {
+            player.Click(love.GameObject);
+            boot.StepFor(1);
+        }
+        Assert.NotNull(loveManager.lovedOne);
+    }
+}

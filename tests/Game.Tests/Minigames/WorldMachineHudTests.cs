@@ -1,0 +1,95 @@
+using Common.Facts;
+using Game.Tests.Game;
+using Gameplay;
+using Gameplay.Minigames;
+using ModernUI.States;
+using Platform.Input;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace Game.Tests.Minigames;
+
+/// A machine of the world played from where the player stands, in the whole game with a desktop player: the HUD
+/// keeps only the way back and the button that plays, the button plays, and the way back (a click or Esc) brings
+/// the walking HUD again.
+public sealed class WorldMachineHudTests : IDisposable
+{
+    private readonly GameBoot boot = new();
+    private readonly DesktopPlayer you;
+
+    public WorldMachineHudTests()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        you = new DesktopPlayer(boot);
+    }
+
+    public void Dispose() => boot.Dispose();
+
+    private GameplayState Gameplay => boot.Machine.GetStateInstance<GameplayState>()!;
+
+    private T? Shown<T>() where T : GameplayModule =>
+        Gameplay.GetModules().OfType<T>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy);
+
+    private Button? UseButton => Shown<UseActionModule>()?.useButton is { GameObject.ActiveInHierarchy: true } use ? use : null;
+
+    /// The machine a few steps ahead, turned to the player as a placed one is, and the player aiming at it.
+    private InteractiveObject MachineAhead(string template)
+    {
+        var player = PlayerMovement.instance!.Transform;
+        var ahead = new Vector3(player.Forward.X, 0, player.Forward.Z);
+        ahead = MathF.Abs(ahead.X) > MathF.Abs(ahead.Z) ? new Vector3(MathF.Sign(ahead.X), 0, 0) : new Vector3(0, 0, MathF.Sign(ahead.Z));
+        var machine = GameObject.Instantiate(Resources.Load<GameObject>(template)!, player.Position + ahead * 3, Quaternion.Identity).GetComponent<InteractiveObject>()!;
+        machine.SetRotation(Voxel.RotationFromCameraForward(ahead));
+        return machine;
+    }
+
+    public static TheoryData<string, bool> MachinesAndWaysBack() => new()
+    {
+        { SlotMachineTemplate.TEMPLATE, false },
+        { SlotMachineTemplate.TEMPLATE, true },
+        { StrengthTester.TEMPLATE, false },
+        { StrengthTester.TEMPLATE, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(MachinesAndWaysBack))]
+    public void AtAMachineTheHudShowsTheWayBackAndTheUseThatPlaysAndTheWayBackBringsTheWalkingHud(string template, bool byEscape)
+    {
+        var machine = MachineAhead(template);
+        // The first use stands the player at the machine; it is offered as the player stands before it.
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse });
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.3f);
+
+        Assert.Equal(GameplayState.Substates.MINIGAME, Gameplay.currentSubstate?.substate);
+        var back = Shown<ReturnButtonModule>();
+        Assert.NotNull(back);
+        Assert.Null(Shown<PauseModule>());
+        Assert.Null(Shown<WorldInteractionModule>());
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "The machine's use button is not on the screen.");
+
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.2f);
+        Assert.True(machine switch
+        {
+            SpinableMachine slots => slots.isSpinning,
+            Hammertime tester => tester.lockHammer,
+            _ => false,
+        }, "The use button did not play the machine.");
+
+        if (byEscape) you.Key(KeyCode.Escape);
+        else you.Click(back!.GetComponentInChildren<Button>()!.GameObject);
+        boot.StepFor(0.3f);
+
+        Assert.IsType<GameplayState>(boot.Current);
+        Assert.Equal(GameplayState.Substates.WALKING, Gameplay.currentSubstate?.substate);
+        Assert.Null(Shown<ReturnButtonModule>());
+        Assert.NotNull(Shown<PauseModule>());
+        Assert.NotNull(Shown<WorldInteractionModule>());
+        Assert.False(GameplayFacts.get.FactExists(Fact.RETURN_BUTTON_ACTIVATED));
+    }
+}
