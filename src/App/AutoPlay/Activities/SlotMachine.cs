@@ -40,7 +40,7 @@ public static class SlotMachine
     {
         Button? use = null;
         bool shown = false;
-        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use")) != null, AutoPlayRun.AnswerWithin, s => shown = s);
+        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use") ?? UseButton()) != null, AutoPlayRun.AnswerWithin, s => shown = s);
         if (!shown || use == null)
         {
             run.Fault($"{what}: no Use button showed (the screen is {ScreenLook.Describe()})");
@@ -48,6 +48,11 @@ public static class SlotMachine
         }
         yield return run.Hands.ClickOnHud(use, what);
     }
+
+    /// <summary>The HUD's use button where it shows a picture and no word, as it does before a machine.</summary>
+    static Button? UseButton() =>
+        GameObject.FindObjectsByType<States.UseActionModule>().Select(m => m.useButton)
+            .FirstOrDefault(b => b is { IsActiveAndEnabled: true } && ScreenLook.ReachablePoint(b) is not null);
 
     static IEnumerator Spin(AutoPlayRun run, SpinableMachine? machine)
     {
