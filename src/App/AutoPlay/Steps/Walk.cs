@@ -13,6 +13,7 @@ public static class Walk
     const float TurnedEnough = 25f;
     const float HopAfter = 0.6f;
     const int HopsBeforeFlying = 3;
+    const float LandWithin = 3f;
 
     /// <summary>The turn from the player's facing to the place, in degrees, right positive.</summary>
     public static float TurnTo(Vector3 place)
@@ -40,6 +41,15 @@ public static class Walk
                 run.Device.ReleaseKey(KeyCode.W);
                 run.Fault($"the walk to {what} at {place} did not get there within {within:0} s (it stopped at {player.Transform.Position})");
                 yield break;
+            }
+            // Flown over the wall, the player comes down near the place and walks the last steps.
+            if (Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                yield return run.Hands.Tap(KeyCode.F);
+                yield return AutoPlayRun.WaitFor(FrontDoor.StandsOnBuiltGround, 5f, _ => { });
+                hops = 0;
+                continue;
             }
             var turn = TurnTo(place);
             run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
