@@ -181,7 +181,7 @@ public sealed class AutoPlayer : Behaviour
                 {
                     // Something stands in the way (a tree, a wall, a steep slope): face elsewhere and walk again.
                     Log.Info($"Autoplay was stopped after {walked:0.00} blocks; turning to walk again.");
-                    device.MoveMouseBy(new Vector2(300, 0));
+                    device.MoveMouseBy(new Vector2(900, 0));
                     walkFrom = player.Transform.Position;
                     Next(Step.Walk);
                     return;
@@ -199,7 +199,7 @@ public sealed class AutoPlayer : Behaviour
                 // Small moves, since the look is smoothed and runs on after the mouse stops.
                 if (camera.Transform.Forward.Y > -0.5f)
                 {
-                    device.MoveMouseBy(new Vector2(0, -3));
+                    device.MoveMouseBy(new Vector2(0, -6));
                     return;
                 }
                 Next(Step.Place);
@@ -214,7 +214,7 @@ public sealed class AutoPlayer : Behaviour
                 if (Camera.Main is not { } view) return;
                 if (view.Transform.Forward.Y < -0.25f)
                 {
-                    device.MoveMouseBy(new Vector2(0, 3));
+                    device.MoveMouseBy(new Vector2(0, 6));
                     return;
                 }
                 Next(Step.Settle);
@@ -250,7 +250,7 @@ public sealed class AutoPlayer : Behaviour
             if (Selected?.voxel is not { } aimed)
             {
                 // The smoothed look may stop short of the ground within reach.
-                device.MoveMouseBy(new Vector2(0, -1));
+                device.MoveMouseBy(new Vector2(0, -3));
                 return;
             }
             if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0)
@@ -258,8 +258,8 @@ public sealed class AutoPlayer : Behaviour
                 // Too close to a wall or a slope, a plant in the way, or the smoothed look ran on down to the block
                 // underfoot: turn a little, lifting a look steeper than a grounded player may place at near the
                 // feet, and look again. (The smoothing runs on further at a low frame rate.)
-                var lift = Camera.Main is { } view && view.Transform.Forward.Y <= SteepestNearPlacingLook ? 2 : 0;
-                device.MoveMouseBy(new Vector2(8, lift));
+                var lift = Camera.Main is { } view && view.Transform.Forward.Y <= SteepestNearPlacingLook ? 6 : 0;
+                device.MoveMouseBy(new Vector2(24, lift));
                 return;
             }
             // The look is smoothed and may still be moving: the aim must hold still before the click.

@@ -13,4 +13,8 @@ internal static class TestAssembly
     // No test reads the real clock: before any runs, the wall clock stands at the headless hosts' start.
     [ModuleInitializer]
     internal static void StopTheWallClock() => WallClock.Set(HeadlessHost.ClockStart);
+
+    // Nor is any a development run unless it asks for one, whatever the build: code run without a host sees the same.
+    [ModuleInitializer]
+    internal static void NoDevelopmentBuild() => Platform.Core.Application.IsDevelopmentBuild = false;
 }

@@ -36,5 +36,6 @@ public sealed class GarageDemo : IDemo
     {
         MainScene.AddPaletteStates(machine);
         GarageViews.AddState(machine);
+        JetskiGarageViews.AddState(machine);
     }
 }

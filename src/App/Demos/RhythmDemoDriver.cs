@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using Gameplay.RhythmicMinigame;
+using Platform.Physics;
 using Scenes;
 using States;
 using Tessaly;
@@ -24,6 +25,10 @@ public sealed class RhythmDemoDriver : Behaviour
     public const string Ducks = "ducks";
     /// A catwalk, walked down to the beat.
     public const string Catwalk = "catwalk";
+    /// The pad beside the dance floor, walked onto: its partner dances with the player.
+    public const string Pad = "pad";
+    /// The pad's partner, used.
+    public const string Partner = "partner";
 
     public string scene = Dance;
     public float dancerAhead = 2.5f;
@@ -42,7 +47,7 @@ public sealed class RhythmDemoDriver : Behaviour
     private bool started;
 
     /// The scenes whose partner dances on a dance floor.
-    public static bool OnFloor(string scene) => scene is Dance or Ancient or Pony;
+    public static bool OnFloor(string scene) => scene is Dance or Ancient or Pony or Pad or Partner;
 
     protected override void Update()
     {
@@ -77,6 +82,16 @@ public sealed class RhythmDemoDriver : Behaviour
             dancer?.GetComponent<MinigameInteractiveObject>()?.OnUse();
             return;
         }
+        if (scene == Partner)
+        {
+            dancer?.GetComponent<DancingMob>()?.OnUse();
+            return;
+        }
+        if (scene == Pad)
+        {
+            StepOnto(player, party!.pad!);
+            return;
+        }
         if (launcher != null)
         {
             launcher.OnUse();
@@ -102,13 +117,24 @@ public sealed class RhythmDemoDriver : Behaviour
         party.style = scene == Ancient ? DanceConfig.DanceStyle.ancient : DanceConfig.DanceStyle.modern;
     }
 
-    // The host for the dance minigame, else a villager dancing beside it, once the floor has set them dancing.
+    // The host for the dance minigame, the pad's partner for the pad, else a villager dancing beside it, once the floor
+    // has set them dancing.
     private void FindDancer()
     {
         if (party!.floor == null || party.guests.Count < 2 || !party.guests.TrueForAll(g => g.GetComponent<Danceable>()?.isDancing == true)) return;
-        dancer = party.guests[scene == Pony ? 0 : 1].GetComponent<Mob>();
+        if (scene is Pad or Partner && party.partner?.GetComponent<Danceable>()?.isDancing != true) return;
+        dancer = (scene is Pad or Partner ? party.partner! : party.guests[scene == Pony ? 0 : 1]).GetComponent<Mob>();
         placedAt = Time.Elapsed;
         DemoCheckpoints.Reach("dancer placed");
+    }
+
+    // As a player walks onto the pad: the controller is set down there.
+    private static void StepOnto(PlayerMovement player, GameObject pad)
+    {
+        var body = player.GetComponent<CharacterController>();
+        if (body != null) body.Enabled = false;
+        player.Transform.Position = pad.Transform.Position + Vector3.UnitY * 0.2f;
+        if (body != null) body.Enabled = true;
     }
 
     // The launcher where the dancer would stand, facing away from the player, and but for the catwalk a few

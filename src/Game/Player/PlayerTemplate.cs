@@ -55,9 +55,9 @@ public static class PlayerTemplate
         holder.Transform.LocalPosition = new Vector3(0, EYE_HEIGHT, EYE_AHEAD);
         var look = holder.AddComponent<MouseLookController>();
         look.transformToRotateInYAxis = root.Transform;
-        // A locked mouse turns about a quarter of a degree per pixel.
-        look.mouseSensitivityX = 3f;
-        look.mouseSensitivityY = 3f;
+        // A locked mouse turns 0.15 of a degree per pixel, so a hand's move aims and a long swipe turns about.
+        look.mouseSensitivityX = 1.5f;
+        look.mouseSensitivityY = 1.5f;
         var spawner = holder.AddComponent<CameraControllerSpawner>();
         spawner._defaultCameraPreset = preset;
         spawner._cameraControllerPrefab = CameraRigTemplate.Build();

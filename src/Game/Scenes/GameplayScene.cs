@@ -41,7 +41,7 @@ public static class GameplayScene
         var controls = new GameObject("Controls");
         controls.AddComponent<ExampleInventory>();
         controls.AddComponent<GameplaySceneHud>();
-        new GameObject("GamePlayObjects").AddComponent<Gameplay.Spawning.GamePlayObjectsController>();
+        new GameObject("GamePlayObjects").AddComponent<Gameplay.Spawning.GamePlayObjectsController>().npcTemplateGroups = NpcGroupContent.Groups();
         RideRewards.Build();
     }
 

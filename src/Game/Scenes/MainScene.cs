@@ -39,6 +39,7 @@ public static class MainScene
         VolleyballContent.Register();
         CargoViews.Register();
         GarageViews.Register();
+        JetskiGarageViews.Register();
         ShellPopupViews.Register();
         FarmingViews.Register();
         PetsViews.Register();
@@ -252,6 +253,7 @@ public static class MainScene
         HiddenObjectsViews.AddState(machine.GameObject);
         RhythmViews.AddState(machine.GameObject);
         GarageViews.AddState(machine.GameObject);
+        JetskiGarageViews.AddState(machine.GameObject);
         TrainViews.AddState(machine.GameObject);
         CargoViews.AddStates(machine.GameObject);
         PetsViews.AddStates(machine.GameObject, gameplay);

@@ -35,13 +35,18 @@ public static class Application
         set => reachableOverride = value;
     }
 
-    /// <summary>True in a development build (a Debug build, or one built with -p:DevelopmentBuild=true).</summary>
-    public static bool IsDevelopmentBuild =>
+    /// <summary>True when the code was compiled as a development build (a Debug build, or one built with
+    /// -p:DevelopmentBuild=true).</summary>
+    public static bool CompiledAsDevelopmentBuild =>
 #if DEVELOPMENT_BUILD
         true;
 #else
         false;
 #endif
+
+    /// <summary>Whether this run is a development build: as compiled in the window, as its options say in a headless
+    /// host (none unless asked), so a test gives the same answer in a Debug build as in a Release one.</summary>
+    public static bool IsDevelopmentBuild { get; set; } = CompiledAsDevelopmentBuild;
 
     /// <summary>The game's version text.</summary>
     public static string Version { get; set; } = "1.0";

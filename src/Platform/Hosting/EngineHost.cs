@@ -8,6 +8,7 @@ public abstract class EngineHost : IDisposable
 {
     static EngineHost? current;
     readonly SynchronizationContext? previousContext;
+    readonly bool previousDevelopmentBuild;
     bool disposed;
 
     protected EngineHost(HostOptions options, bool headless)
@@ -28,6 +29,8 @@ public abstract class EngineHost : IDisposable
         DeviceInfo.PackageId = options.Identity.PackageId;
         DeviceInfo.ProductName = options.Identity.Title;
         if (options.LogToFile) Log.SetFile(Path.Combine(DataDir, options.Identity.Name + ".log"));
+        previousDevelopmentBuild = Application.IsDevelopmentBuild;
+        Application.IsDevelopmentBuild = options.DevelopmentBuild ?? (!headless && Application.CompiledAsDevelopmentBuild);
         if (Application.IsDevelopmentBuild) Log.Info("This is a development build.");
         var leftovers = Platform.Storage.AtomicFile.RemoveLeftovers(DataDir);
         if (leftovers > 0) Log.Info($"Removed {leftovers} temporary files left by interrupted writes.");
@@ -74,6 +77,7 @@ public abstract class EngineHost : IDisposable
         {
             DeviceInfo.Reset();
             Log.Reset();
+            Application.IsDevelopmentBuild = previousDevelopmentBuild;
             SynchronizationContext.SetSynchronizationContext(previousContext);
             current = null;
         }

@@ -29,6 +29,10 @@ public sealed record HostOptions
     /// with a server on this machine that answers at once, they then reach the game at the same frame every run.</summary>
     public bool WaitForWebAnswers { get; init; }
 
+    /// <summary>Whether the run is a development build; null takes the compiled answer in a window and no in a
+    /// headless host, so tests decide it themselves whatever the build.</summary>
+    public bool? DevelopmentBuild { get; init; }
+
     /// <summary>The lowest level written to stderr.</summary>
     public Platform.Diagnostics.LogLevel ConsoleLevel { get; init; } = Platform.Diagnostics.LogLevel.Info;
 

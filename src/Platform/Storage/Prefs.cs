@@ -26,6 +26,9 @@ public static class Prefs
     /// <summary>Whether the key holds a text rather than a number.</summary>
     public static bool HoldsString(string key) => store.HoldsString(key);
 
+    /// <summary>Whether the key holds a whole number.</summary>
+    public static bool HoldsInt(string key) => store.HoldsInt(key);
+
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
     /// <summary>The stored keys that begin with <paramref name="prefix"/>.</summary>

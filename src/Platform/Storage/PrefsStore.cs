@@ -139,6 +139,12 @@ public sealed class PrefsStore : IDisposable
         lock (gate) return values.TryGetValue(key, out var e) && e.Kind == Kind.String;
     }
 
+    /// <summary>Whether the key holds a whole number.</summary>
+    public bool HoldsInt(string key)
+    {
+        lock (gate) return values.TryGetValue(key, out var e) && e.Kind == Kind.Int;
+    }
+
     T Get<T>(string key, Kind kind, T defaultValue)
     {
         lock (gate)

@@ -10,6 +10,7 @@ using Scenes;
 using States;
 using Tessaly;
 using Counter = Common.Utils.FrameLatencyStats.Counter;
+using FPSDisplay = Gameplay.FPSDisplay;
 
 namespace Game.Tests.Dev;
 

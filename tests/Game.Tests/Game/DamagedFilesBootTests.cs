@@ -19,6 +19,13 @@ public sealed class DamagedFilesBootTests : IDisposable
         SeedUnreadable,
     }
 
+    /// A region no world of the test reaches, so nothing but the stray file could fill it.
+    private const string StrayRegionKey = "5,5,5";
+    private const string StrayName = StrayRegionKey + ",.old.region.txt";
+
+    /// A region of chunk strings the game never writes, so any write over it shows.
+    private static readonly byte[] StrayRegion = FilesLoader.EncodeRegion([.. ChunkDataFiles.InitStringArray().Select(_ => "stray")]);
+
     private readonly GameBoot boot = new();
 
     public void Dispose() => boot.Dispose();
@@ -35,9 +42,9 @@ public sealed class DamagedFilesBootTests : IDisposable
     [InlineData(Damage.WorldsListWrongType, "The worlds list could not be read", "worlds.data.damaged-*.txt")]
     [InlineData(Damage.RegionTruncated, "truncated", "*,.region.txt.damaged")]
     [InlineData(Damage.RegionRandom, "is damaged", "*,.region.txt.damaged")]
-    [InlineData(Damage.RegionStrayName, "is not named as a region file and is ignored", "0,0,0,.old.region.txt")]
+    [InlineData(Damage.RegionStrayName, "is not named as a region file and is ignored", null)]
     [InlineData(Damage.SeedUnreadable, "seed file could not be read", "seed.txt.damaged")]
-    public void TheGameBootsToTheWorldReportsTheDamageKeepsTheDamagedCopyAndLeavesTheOtherWorldAlone(Damage damage, string logged, string keptCopy)
+    public void TheGameBootsToTheWorldReportsTheDamageKeepsTheDamagedCopyAndLeavesTheOtherWorldAlone(Damage damage, string logged, string? keptCopy)
     {
         boot.Play(boot.ToTitle());
         var played = Path.GetFullPath(Worlds.GetCurrentPath());
@@ -69,9 +76,19 @@ public sealed class DamagedFilesBootTests : IDisposable
         Assert.Contains(messages, m => m.Contains(logged, StringComparison.Ordinal));
         // A damaged region is copied aside before it is written again. When the ground under the start now lies in
         // the region below, nothing of the damaged one is saved, and the file itself still holds what it held.
-        var kept = Directory.GetFiles(DataDir, keptCopy, SearchOption.AllDirectories);
-        if (kept.Length == 0 && spoiledRegion != null) Assert.Equal(spoiledRegion, File.ReadAllBytes(region));
-        else Assert.NotEmpty(kept);
+        // A stray name is nothing to keep: it is never read as a region, nor written over.
+        if (keptCopy == null)
+        {
+            Assert.Equal(StrayRegion, File.ReadAllBytes(Path.Combine(played, StrayName)));
+            ChunkDataFiles.WaitForPreload();
+            Assert.False(ChunkDataFiles.LoadedRegions.Contains(StrayRegionKey), "The stray file was taken for a region.");
+        }
+        else
+        {
+            var kept = Directory.GetFiles(DataDir, keptCopy, SearchOption.AllDirectories);
+            if (kept.Length == 0 && spoiledRegion != null) Assert.Equal(spoiledRegion, File.ReadAllBytes(region));
+            else Assert.NotEmpty(kept);
+        }
         if (lostList)
         {
             Assert.Contains(messages, m => m.Contains("2 worlds recovered", StringComparison.Ordinal));
@@ -131,7 +148,7 @@ public sealed class DamagedFilesBootTests : IDisposable
                 File.WriteAllBytes(region, RandomBytes((int)new FileInfo(region).Length));
                 break;
             case Damage.RegionStrayName:
-                File.WriteAllBytes(Path.Combine(played, "0,0,0,.old.region.txt"), FilesLoader.EncodeRegion(ChunkDataFiles.InitStringArray()));
+                File.WriteAllBytes(Path.Combine(played, StrayName), StrayRegion);
                 break;
             case Damage.SeedUnreadable:
                 File.WriteAllText(Path.Combine(played, "seed.txt"), "not a seed", Encoding.UTF8);

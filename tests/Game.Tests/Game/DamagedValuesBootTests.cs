@@ -1,4 +1,5 @@
 using System.Text;
+using BuilderPass;
 using Common.Managers;
 using Common.Utils;
 using Gameplay;
@@ -14,7 +15,7 @@ public sealed class DamagedValuesBootTests : IDisposable
 {
     public enum Store { Prefs, WorldPrefs, File }
 
-    public enum Spoil { Half, Random, WrongTypes, BadCharacters }
+    public enum Spoil { Half, Random, WrongTypes, BadCharacters, WrongKind }
 
     /// Stands for the current world's key of the quest list.
     private const string QuestListOfTheWorld = "quest.list.(world)";
@@ -43,7 +44,18 @@ public sealed class DamagedValuesBootTests : IDisposable
     [InlineData(Store.Prefs, TimeManager.SaveKey, Spoil.Half)]
     [InlineData(Store.Prefs, IncomeManager.SaveKey, Spoil.Random)]
     [InlineData(Store.Prefs, AutoRefreshingStock.PREFIX + DailyChestManager.Stock, Spoil.Random)]
+    [InlineData(Store.Prefs, BuilderPassManager.ChallengesKey, Spoil.Half)]
+    [InlineData(Store.Prefs, BuilderPassManager.ChallengesKey, Spoil.WrongTypes)]
+    [InlineData(Store.Prefs, BuilderPassManager.DailyChallengesKey, Spoil.Random)]
+    [InlineData(Store.Prefs, BuilderPassManager.DailyChallengesKey, Spoil.WrongTypes)]
+    [InlineData(Store.Prefs, BuilderPassManager.RewardsKey, Spoil.Half)]
+    [InlineData(Store.Prefs, BuilderPassManager.RewardsKey, Spoil.WrongTypes)]
+    [InlineData(Store.Prefs, "petsList.0", Spoil.WrongKind)]
     [InlineData(Store.WorldPrefs, PetManager.PETS_KEY, Spoil.Half)]
+    [InlineData(Store.WorldPrefs, LakeNavigator.PREF_KEY, Spoil.Half)]
+    [InlineData(Store.WorldPrefs, LakeNavigator.PREF_KEY, Spoil.WrongTypes)]
+    [InlineData(Store.WorldPrefs, NavigationManager.PREF_KEY, Spoil.Random)]
+    [InlineData(Store.WorldPrefs, NavigationManager.PREF_KEY, Spoil.WrongTypes)]
     [InlineData(Store.WorldPrefs, BabyEntries, Spoil.Half)]
     [InlineData(Store.WorldPrefs, AbstractSTModule.BASE_PREFS_KEY + SavedObjects.MODULE_NAME, Spoil.Random)]
     [InlineData(Store.File, WorldPrefsFile, Spoil.Half)]
@@ -54,6 +66,7 @@ public sealed class DamagedValuesBootTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         boot.StepFor(3);
+        WaitForThePassIfItHolds(key);
         PlayerData.get.playerItems.AddBlock(OwnedBlockId, OwnedBlocks);
         var owned = PlayerData.get.playerItems.GetRealBlockCount(OwnedBlockId);
         WorldPrefs.get.SetString(OwnedBlock, "kept");
@@ -71,26 +84,29 @@ public sealed class DamagedValuesBootTests : IDisposable
                 case Store.Prefs:
                     using (var stored = new PrefsStore(prefs))
                     {
-                        spoiled = Spoiled(stored.GetString(key), spoil);
-                        stored.SetString(key, spoiled);
+                        // A flag stored as a number is kept as its text; a value's text is spoiled where it stands.
+                        spoiled = spoil == Spoil.WrongKind ? "1.5" : Spoiled(key, stored.GetString(key), spoil);
+                        if (spoil == Spoil.WrongKind) stored.SetFloat(key, 1.5f);
+                        else stored.SetString(key, spoiled);
                         stored.Save();
                     }
                     break;
                 case Store.WorldPrefs:
                     var entries = Settings(folder);
-                    spoiled = Spoiled(entries.strings[key], spoil);
+                    spoiled = Spoiled(key, entries.strings[key], spoil);
                     entries.strings[key] = spoiled;
                     File.WriteAllText(Path.Combine(folder, WorldPrefsFile), JSONHelper.ToJSON(entries, 0, false), Encoding.UTF8);
                     break;
                 case Store.File:
                     var path = FilePath(key, folder);
-                    spoiledFile = spoil == Spoil.BadCharacters ? WithBadCharactersInTheBabyEntries(File.ReadAllBytes(path)) : Encoding.UTF8.GetBytes(Spoiled(File.ReadAllText(path), spoil));
+                    spoiledFile = spoil == Spoil.BadCharacters ? WithBadCharactersInTheBabyEntries(File.ReadAllBytes(path)) : Encoding.UTF8.GetBytes(Spoiled(key, File.ReadAllText(path), spoil));
                     File.WriteAllBytes(path, spoiledFile);
                     break;
             }
         });
 
         boot.Play(boot.ToTitle());
+        WaitForThePassIfItHolds(key);
         Walk(3);
         Worlds.SaveWorldAndData();
 
@@ -119,11 +135,17 @@ public sealed class DamagedValuesBootTests : IDisposable
         if (key != WorldPrefsFile || spoil == Spoil.BadCharacters) Assert.Equal("kept", WorldPrefs.get.GetString(OwnedBlock, ""));
     }
 
-    private static string Spoiled(string text, Spoil spoil) => spoil switch
+    private static string Spoiled(string key, string text, Spoil spoil) => spoil switch
     {
         Spoil.Half => text[..(text.Length / 2)],
-        // A quest list whose quests have words where numbers belong.
-        Spoil.WrongTypes => """[{"type":"abc","stepsNeeded":"x"}]""",
+        // Words where numbers belong, each in the shape its reader expects.
+        Spoil.WrongTypes => key switch
+        {
+            BuilderPassManager.ChallengesKey or BuilderPassManager.DailyChallengesKey => """[{"ChallengeName":5,"CurrentPoints":"x"}]""",
+            BuilderPassManager.RewardsKey => """{"Rewards":[{"FreeClaimed":"yes","Requirement":"x"}]}""",
+            LakeNavigator.PREF_KEY or NavigationManager.PREF_KEY => """{"Items":["x"]}""",
+            _ => """[{"type":"abc","stepsNeeded":"x"}]""",
+        },
         _ => "q7#\u0001{ not what was saved [",
     };
 
@@ -142,6 +164,12 @@ public sealed class DamagedValuesBootTests : IDisposable
         var spoiled = file.ToArray();
         spoiled[at + marker.Length] = 0xFF;
         return spoiled;
+    }
+
+    // The season pass starts once the settings are in, which offline is after the wait for them.
+    private void WaitForThePassIfItHolds(string key)
+    {
+        if (key.StartsWith("builder.pass.", StringComparison.Ordinal)) Assert.True(boot.StepUntil(() => Manager.Get<BuilderPassManager>()!.IsEnabled, 30));
     }
 
     private void Walk(float seconds)

@@ -175,7 +175,7 @@ public sealed class ShellRoadTests : IDisposable
     }
 
     [Fact]
-    public void ADueReminderAtThePauseMenuSendsThreeStarsToSupportAndFiveToTheStorePageAndThenNeverAsksAgain()
+    public void AReminderDueAtThePauseMenuComesWhenItClosesSendsThreeStarsToSupportAndFiveToTheStorePageAndThenNeverAsksAgain()
     {
         boot.Play(boot.ToTitle());
         var opened = new List<string>();
@@ -185,7 +185,12 @@ public sealed class ShellRoadTests : IDisposable
             GameObject.FindFirstObjectByType<global::Common.Utils.TimeController>()!.timeSinceFirstStartup = 41;
             boot.StepFor(1.2f);
             OpenPauseMenu();
+            // Nothing over the open menu: the reminder waits for it to close.
+            boot.StepFor(1f);
+            Assert.IsType<PauseState>(boot.Current);
+            Current<PauseState>().OnReturn();
             var rate = Current<RateUsState>().connector!;
+            Assert.False(boot.Machine.IsStateInStack<PauseState>());
             boot.StepFor(0.1f);
             Assert.False(rate.applyButton!.Interactable);
             rate.starsButtons[2].OnClick.Invoke();
@@ -200,14 +205,15 @@ public sealed class ShellRoadTests : IDisposable
             rate.starsButtons[4].OnClick.Invoke();
             rate.applyButton!.OnClick.Invoke();
 
-            Current<PauseState>().OnReturn();
             Current<GameplayState>();
             Assert.Equal([RateUsState.StorePage], opened);
             Assert.StartsWith("https://store.blockwright.example/details?id=", opened[0]);
             boot.StepFor(100);
             OpenPauseMenu();
             boot.StepFor(0.5f);
-            Assert.IsType<PauseState>(boot.Current);
+            Current<PauseState>().OnReturn();
+            boot.StepFor(1f);
+            Assert.IsType<GameplayState>(boot.Current);
         }
         finally
         {
@@ -250,6 +256,16 @@ public sealed class ShellRoadTests : IDisposable
         var bar = GameObject.FindFirstObjectByType<ExperienceBar>()!;
         Assert.Equal("1", bar.currentLevelText!.Value);
         Assert.Equal((40f, (float)progress.experienceNeededToNextLevel), (bar.levelSlider!.Value, bar.levelSlider.MaxValue));
+    }
+
+    [Fact]
+    public void TheTitlesFootButtonsStandOnOneLine()
+    {
+        var title = boot.ToTitle().connector!.GetComponent<TitleStateCommonConnector>()!;
+        boot.StepFor(0.2f);
+        var rects = new[] { title.seeOtherGamesGO!, title.privacyPolicy!.GameObject, title.facebookSceneObject! }
+            .Select(o => ((RectTransform)o.Transform).WorldRect).ToArray();
+        Assert.All(rects, r => Assert.Equal((rects[0].YMin, rects[0].YMax), (r.YMin, r.YMax)));
     }
 
     [Fact]

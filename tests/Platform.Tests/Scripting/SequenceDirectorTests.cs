@@ -52,6 +52,23 @@ public class SequenceDirectorTests
     }
 
     [Fact]
+    public void EveryCallDueInOneFrameIsMadeInTimeOrderWhicheverTrackHoldsIt()
+    {
+        using var host = new HeadlessHost();
+        var calls = new List<string>();
+        var script = new GameObject("script").AddComponent<FlowScript>();
+        foreach (var name in new[] { "First", "Second", "Third" }) script.RegisterCustomFunction(name, _ => calls.Add(name));
+        var director = new GameObject("director").AddComponent<SequenceDirector>();
+        director.Tracks.Add(new FlowCallTrack(script).At(0.1f, "First").At(0.3f, "Third"));
+        director.Tracks.Add(new FlowCallTrack(script).At(0.2f, "Second"));
+
+        director.Play();
+        host.StepFrames(1, dt: 0.3f);
+
+        Assert.Equal(["First", "Second", "Third"], calls);
+    }
+
+    [Fact]
     public void OneLampHandsOverToTheNextAtTheEndOfItsSpan()
     {
         using var host = new HeadlessHost();

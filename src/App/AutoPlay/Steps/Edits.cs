@@ -87,7 +87,7 @@ public static class Edits
         {
             if (Camera.Main is { } view && view.Transform.Forward.Y > -0.45f)
             {
-                run.Device.MoveMouseBy(new Vector2(0, -3));
+                run.Device.MoveMouseBy(new Vector2(0, -6));
                 yield return null;
                 continue;
             }
@@ -95,7 +95,7 @@ public static class Edits
             if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0 || AimsAtAVehicle)
             {
                 // A plant, a slope, the block underfoot or a parked vehicle: turn a little and look again.
-                run.Device.MoveMouseBy(new Vector2(8, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 2 : 0));
+                run.Device.MoveMouseBy(new Vector2(24, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 6 : 0));
                 steady = 0;
                 yield return null;
                 continue;

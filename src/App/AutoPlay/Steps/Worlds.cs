@@ -2,14 +2,18 @@ using System.Collections;
 using Gameplay;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace App.AutoPlay.Steps;
 
 /// <summary>The player's worlds as the pause menu offers them: a second world made from the choose-world screen's
-/// plus, then the first one chosen again by its tile and played, and checked to be the one that loaded.</summary>
+/// plus, then the first one chosen again by its tile and played, and checked to be the one that loaded, with the
+/// player back on the ground where they left it and nothing of the other world's HUD on the screen.</summary>
 public static class Worlds
 {
     const float LoadWithin = 90f;
+    const float LandsWithin = 15f;
+    const float PlaceWithin = 1.5f;
     const string SecondName = "Second";
 
     static readonly Type[] Screens =
@@ -26,6 +30,9 @@ public static class Worlds
             run.Stop("there is no world being played");
             yield break;
         }
+        yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), "the player did not stand on the ground before leaving the first world", LandsWithin);
+        var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
+        var walking = Gameplay()?.currentSubstate?.substate;
         yield return ToChooser(run);
         yield return ClickTile(run, tile => tile.data == null || tile.plusImage is { ActiveSelf: true }, "the choose-world screen's +");
         yield return AnswerSave(run);
@@ -44,7 +51,32 @@ public static class Worlds
         Log.Info($"Autoplay plays the second world \"{Current?.name}\".");
         if (Current is { } made && made.name != SecondName) run.Fault($"the world named \"{SecondName}\" in its name box was made as \"{made.name}\"");
         yield return PlayFromMenu(run, first.uniqueId, first.name);
+        yield return BackWhereLeft(run, left, first.name, walking);
     }
+
+    /// <summary>Back in the first world: on the ground where they left it, on foot and with the HUD it had, not the
+    /// one of the vehicle the other world's side gave.</summary>
+    static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, GameplayState.Substates? hudLeft)
+    {
+        yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
+        if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
+            run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
+        var leftOver = new List<string>();
+        if (Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true) leftOver.Add("the seat of a vehicle");
+        if (Gameplay()?.currentSubstate?.substate is { } hud && hud != hudLeft) leftOver.Add($"the {hud} HUD in place of {hudLeft}");
+        if (leftOver.Count > 0) run.Fault($"back in the world \"{name}\" the other world's HUD stays on the screen: {string.Join(", ", leftOver)}");
+        else Log.Info($"Autoplay stands where it left the world \"{name}\", with its own HUD.");
+        run.Picture("back-where-left");
+        // The picture is taken as the next frame is drawn, before the next step asks for its own.
+        yield return AutoPlayRun.Frames(2);
+    }
+
+    /// <summary>Play on top, with no screen or lesson over the HUD, and the HUD back in (it comes over a few frames
+    /// after a screen closes or a world loads): its menu button shows.</summary>
+    static bool InPlay() => AutoPlayRun.Top is GameplayState && Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) != true
+        && ScreenLook.Labelled("Menu") != null;
+
+    static GameplayState? Gameplay() => AutoPlayRun.Machine?.GetStateInstance<GameplayState>();
 
     /// <summary>Esc, the Modes tab, Change world.</summary>
     static IEnumerator ToChooser(AutoPlayRun run)

@@ -88,9 +88,22 @@ public class FlowerTutorialGenerator : TutorialGenerator
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
         {
             GetPlayerMovement()?.EnableMovement(false);
+            HideQuestPanels();
             StartRoutine(SpawnFlowerOnceLanded());
         });
         return step;
+    }
+
+    /// The quest panels stand over the middle of the view, where the crop and its spotlight come; they are back
+    /// when the player plays on.
+    private void HideQuestPanels()
+    {
+        foreach (var module in GetGameplayModules())
+        {
+            if (module is not (QuestDrawerModule or MainQuestModule) || !module.GameObject.ActiveSelf) continue;
+            gameplayModulesToHide.Add(module.GameObject);
+            module.GameObject.SetActive(false);
+        }
     }
 
     // A player who has just come into the world may still be falling: the crop waits until the eyes stay put.
@@ -145,6 +158,9 @@ public class FlowerTutorialGenerator : TutorialGenerator
             Manager.GetIfPresent<CraftSoftCurrencyManager>()?.OnCurrencyAmountChange(STARTING_COINS);
             RestoreCamera();
             GetPlayerMovement()?.EnableMovement(true);
+            ActivateHiddenGameplayModules();
+            // All is taught: a player who walks off without buying a bed is not taught again.
+            ReportDone();
         });
         return step;
     }
@@ -176,6 +192,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         if (Manager.GetIfPresent<FarmingManager>() is { } farming) farming.onBuy -= OnBuyAction;
         base.EndTutorial();
         RestoreCamera();
+        ActivateHiddenGameplayModules();
         GetPlayerMovement()?.EnableMovement(true);
         if (flower != null) Destroy(flower);
         CloseTutorial();
@@ -263,6 +280,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         base.OnDestroy();
         if (Manager.GetIfPresent<FarmingManager>() is { } farming) farming.onBuy -= OnBuyAction;
         RestoreCamera();
+        ActivateHiddenGameplayModules();
     }
 
     public static GameObject? GetGameplayHarvestButton() => GetModule<FarmButtonModule>()?.harvestButton?.GameObject;

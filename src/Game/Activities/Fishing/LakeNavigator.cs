@@ -52,19 +52,8 @@ public class LakeNavigator : Behaviour, IGameCallbacksListener
 
     public void LoadLakesBatch()
     {
-        var text = WorldPrefs.get.GetString(PREF_KEY, "");
-        int[]? saved = null;
-        if (text.Length > 0)
-        {
-            try
-            {
-                saved = JSONHelper.FromJson<int>(text);
-            }
-            catch (System.Text.Json.JsonException)
-            {
-                saved = null;
-            }
-        }
+        var saved = UnreadableData.ReadEntry(WorldPrefs.get, PREF_KEY, JSONHelper.FromJson<int>,
+            "The world's lake batches could not be read; each lake draws its batch again.");
         if (saved == null) Log.Warning("[LAKES NAVIGATOR]: Didnt find any lake batches in prefs.");
         lakesBatch = [.. saved ?? []];
         // Lakes whose batch was never stored draw one, so every lake has its own.

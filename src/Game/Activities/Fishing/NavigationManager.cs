@@ -25,19 +25,8 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
     public void LoadNavigationHistory()
     {
         if (!_NavigationEnable) return;
-        var text = WorldPrefs.get.GetString(PREF_KEY, "");
-        Point[]? saved = null;
-        if (text.Length > 0)
-        {
-            try
-            {
-                saved = JSONHelper.FromJson<Point>(text);
-            }
-            catch (System.Text.Json.JsonException)
-            {
-                saved = null;
-            }
-        }
+        var saved = UnreadableData.ReadEntry(WorldPrefs.get, PREF_KEY, text => JSONHelper.FromJson<Point>(text) is { } points && !points.Contains(null!) ? points : null,
+            "The world's lake signs could not be read; the lakes are found again.");
         if (saved == null) Log.Warning("[NAVIGATION MANAGER]: Didnt find any positions history in prefs.");
         navigationHistory = [.. (saved ?? []).Select(p => new Vector3(p.x, p.y, p.z)).Distinct()];
         ClearMarkers();

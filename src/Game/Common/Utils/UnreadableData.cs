@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Common.Model;
 using Platform.Diagnostics;
@@ -38,6 +39,15 @@ public static class UnreadableData
     {
         var text = Prefs.GetString(key, "");
         return Read(text, read, reason => KeepPref(key, text, unreadable, reason));
+    }
+
+    /// A whole number of the preferences; a value of another kind is kept under its key plus ".unreadable", as text.
+    public static int ReadIntPref(string key, int defaultValue, string unreadable)
+    {
+        if (!Prefs.HasKey(key) || Prefs.HoldsInt(key)) return Prefs.GetInt(key, defaultValue);
+        var text = Prefs.HoldsString(key) ? Prefs.GetString(key, "") : Prefs.GetFloat(key).ToString("R", CultureInfo.InvariantCulture);
+        KeepPref(key, text, unreadable, "it holds no whole number");
+        return defaultValue;
     }
 
     /// An entry of a settings store, such as the world's preferences; an unreadable one is kept in the same store.

@@ -138,7 +138,8 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
         }
         SurvivalManager.Current?.DestroyEnemyMobs();
         Manager.GetIfPresent<MobsManager>()?.DespawnAll();
-        SavedWorldManager.ResetCurrentWorld(shouldSave: false);
+        // After a defeat the player starts over at the world's start, away from what beat them.
+        SavedWorldManager.ResetCurrentWorld(shouldSave: false, freshStart: true);
         Common.Facts.GameplayFacts.get?.OnGameplayRestarted();
     }
 

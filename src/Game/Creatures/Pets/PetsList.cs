@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using Common.Utils;
 using Platform.Storage;
 using Tessaly;
 
@@ -37,7 +38,12 @@ public partial class PetsList : Behaviour, IGameCallbacksListener
         mobsManager = Manager.GetIfPresent<MobsManager>();
         var edition = WaitedInteractiveObject.StableHash(Manager.GetIfPresent<ConnectionInfoManager>()?.gameName ?? "");
         petsList = [.. petsList.Where(p => p.template != null).OrderBy(p => OrderKey(edition, p.template!.Name))];
-        for (var i = 0; i < petsList.Length; i++) petsList[i].unlocked = i == 0 || Prefs.GetInt(OwnKey(i), 0) == 1;
+        for (var i = 0; i < petsList.Length; i++)
+        {
+            // Read for the first pet too, which is always open: its flag is written back at the next save.
+            var stored = UnreadableData.ReadIntPref(OwnKey(i), 0, "A pet's unlock flag could not be read; the pet counts as locked.");
+            petsList[i].unlocked = i == 0 || stored == 1;
+        }
         for (var i = 0; i < petsList.Length; i++)
         {
             petsList[i].spawnOnWorld = false;

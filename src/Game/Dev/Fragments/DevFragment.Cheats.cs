@@ -10,6 +10,7 @@ using Gameplay;
 using Platform.Diagnostics;
 using Platform.Storage;
 using Tessaly;
+using FPSDisplay = Gameplay.FPSDisplay;
 using BuilderPass;
 using ItemVInventory;
 using WeeklyEvents;

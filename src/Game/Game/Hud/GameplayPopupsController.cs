@@ -15,7 +15,8 @@ public partial class GameplayPopupsController : Behaviour
     public static List<InitialPopup> initialPopups = [];
     public static Stack<InitialPopup> popupHistory = new();
 
-    private static readonly List<(Type State, StartParameter? Parameter)> timedPopups = [];
+    // A screen to push, or what shows something of its own (an advert) when its turn comes.
+    private static readonly List<(Type? State, StartParameter? Parameter, Action? Show)> timedPopups = [];
 
     static GameplayPopupsController() => EngineLoop.ShuttingDown += () =>
     {
@@ -47,8 +48,11 @@ public partial class GameplayPopupsController : Behaviour
     public static void Open(Type state, StartParameter? parameter = null)
     {
         if (IsWaiting(state) || Manager.GetIfPresent<StateMachineManager>()?.IsStateInStack(state) == true) return;
-        timedPopups.Add((state, parameter));
+        timedPopups.Add((state, parameter, null));
     }
+
+    /// Runs the showing once the world is free and what was queued before it has opened.
+    public static void OpenWhenFree(Action show) => timedPopups.Add((null, null, show ?? throw new ArgumentNullException(nameof(show))));
 
     public static bool IsWaiting(Type state) => timedPopups.Exists(p => p.State == state);
 
@@ -119,9 +123,10 @@ public partial class GameplayPopupsController : Behaviour
     private static void OpenFirstTimed(StateMachineManager? machine)
     {
         if (machine == null || timedPopups.Count == 0 || !WorldIsFree) return;
-        var (state, parameter) = timedPopups[0];
+        var (state, parameter, show) = timedPopups[0];
         timedPopups.RemoveAt(0);
-        if (!machine.ContainsState(state) || machine.IsStateInStack(state)) return;
+        show?.Invoke();
+        if (state == null || !machine.ContainsState(state) || machine.IsStateInStack(state)) return;
         machine.PushState(state, parameter);
         openedState = state;
     }

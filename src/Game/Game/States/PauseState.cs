@@ -39,6 +39,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public float pauseTimeStamp;
     /// At most one starter pack per visit of the menu.
     public bool packShown;
+    /// This opening may bring the rating reminder or an advert once the menu has closed.
+    public bool owesRateUsOrAd;
 
     /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
     public static int closedByKeyFrame = -1;
@@ -78,7 +80,8 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         view.ClearNotifications();
         foreach (var tab in fragments) tab.button?.GameObject.SetActive(ShownNow(tab.fragmentName));
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
-        if (startParameter is { disableAds: false }) RateUsOrAd();
+        // Nothing comes over the open menu: the rating reminder or an advert waits for it to close.
+        owesRateUsOrAd = startParameter is { disableAds: false };
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
@@ -119,14 +122,15 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         return fragments.Exists(f => f.fragmentName == name) && ShownNow(name);
     }
 
-    /// The rating reminder when it is due by the total play time, else perhaps an advert.
+    /// The rating reminder when it is due by the total play time, else perhaps an advert; either waits, as the
+    /// popups that come by themselves do, for the free world.
     private void RateUsOrAd()
     {
+        owesRateUsOrAd = false;
         var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
-        var machine = Manager.Get<StateMachineManager>();
-        if (machine != null && (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false))
-            machine.PushState<RateUsState>();
-        else TryToShowAd();
+        if (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false)
+            GameplayPopupsController.Open(typeof(RateUsState));
+        else GameplayPopupsController.OpenWhenFree(TryToShowAd);
     }
 
     private void CreateButton(FragmentComponent fragment)
@@ -179,6 +183,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             fragment.instance = null;
             fragment.button = null;
         }
+        if (owesRateUsOrAd) RateUsOrAd();
         base.FinishState();
     }
 

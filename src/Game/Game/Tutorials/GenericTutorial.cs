@@ -216,9 +216,15 @@ public partial class GenericTutorial : Behaviour
         var towards = rect.Center + arrowOffset - new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         var d = towards.LengthSquared() > 0 ? Vector2.Normalize(towards) : Vector2.UnitY;
         // Never beyond the target's own edge: half the long side of a wide bar lies far out in the screen.
-        r = MathF.Min(r, ToEdge(rect, d));
+        r = MathF.Min(r, ToEdge(rect, rect.Center, d));
         var a = (MathF.PI / 2f - MathF.Atan2(d.X, d.Y)) * RadiansToDegrees + 180f;
         var radians = a / RadiansToDegrees;
+        // The whole arrow stays on the screen, below the banner's strip: on a target that reaches past the edge (a
+        // page's grid, say) it moves in over the target.
+        var outwards = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+        var visible = new Rect(0, 0, Screen.Width, Screen.Height - MoveIfBannerEnabled.Room());
+        var length = ((RectTransform)arrow.Transform).SizeDelta.X * CanvasScale(root);
+        r = MathF.Max(0, MathF.Min(r, ToEdge(visible, rect.Center, outwards) - length));
         arrow.Transform.Position = new Vector3(rect.Center.X + r * MathF.Cos(radians), rect.Center.Y + r * MathF.Sin(radians), 0);
         arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (a + 180f) / RadiansToDegrees);
         // The child spawned just before it (the panel, or the button) stays above it.
@@ -226,11 +232,12 @@ public partial class GenericTutorial : Behaviour
         arrow.Transform.SetSiblingIndex(arrow.Transform.GetSiblingIndex() - 1);
     }
 
-    /// How far the edge of the rectangle lies from its centre along a direction.
-    private static float ToEdge(Rect rect, Vector2 d)
+    /// How far the edge of the rectangle lies from a point inside it along a direction; the centre's edge is the same
+    /// both ways.
+    private static float ToEdge(Rect rect, Vector2 from, Vector2 d)
     {
-        var x = MathF.Abs(d.X) > 1e-4f ? rect.Width / 2f / MathF.Abs(d.X) : float.MaxValue;
-        var y = MathF.Abs(d.Y) > 1e-4f ? rect.Height / 2f / MathF.Abs(d.Y) : float.MaxValue;
+        var x = d.X > 1e-4f ? (rect.XMax - from.X) / d.X : d.X < -1e-4f ? (rect.XMin - from.X) / d.X : float.MaxValue;
+        var y = d.Y > 1e-4f ? (rect.YMax - from.Y) / d.Y : d.Y < -1e-4f ? (rect.YMin - from.Y) / d.Y : float.MaxValue;
         return MathF.Min(x, y);
     }
 

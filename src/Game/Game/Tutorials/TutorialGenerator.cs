@@ -134,8 +134,19 @@ public class TutorialGenerator : Behaviour
 
     public virtual void EndTutorial()
     {
-        onTutorialFinished.Invoke();
+        ReportDone();
         if (skipPressed) Manager.GetIfPresent<TutorialManager>()?.Skip();
+    }
+
+    private bool doneReported;
+
+    /// The lesson counts as done from here, once, though its last steps may still run: leaving the game or the
+    /// world now does not bring it back.
+    protected void ReportDone()
+    {
+        if (doneReported) return;
+        doneReported = true;
+        onTutorialFinished.Invoke();
     }
 
     public void CloseTutorial()

@@ -92,11 +92,11 @@ public partial class BuilderPassManager : Manager, IGameCallbacksListener
         currentSeasonIndex = Math.Clamp(Prefs.GetInt(LastSeasonKey, 0), 0, seasons.Count - 1);
         TimeLeft = (float)(Prefs.GetFloat(TimeLeftKey, Settings?.GetDuration() ?? BuilderPassModelModule.DefaultDuration) - SinceLastLogin());
         var season = CurrentSeason!;
-        var saved = Prefs.GetString(ChallengesKey, "");
-        if (saved.Length > 0)
+        if (Prefs.GetString(ChallengesKey, "").Length > 0)
         {
             // An unreadable list starts the season's challenges afresh rather than a new season.
-            activeChallenges = ReadRecords(saved) ?? FreshRecords(season.SeasonChallenges);
+            activeChallenges = UnreadableData.ReadPref(ChallengesKey, ReadRecords, "The season pass's challenges could not be read; they start afresh.")
+                ?? FreshRecords(season.SeasonChallenges);
         }
         LoadRewards(season);
         if (activeChallenges != null)
@@ -111,8 +111,7 @@ public partial class BuilderPassManager : Manager, IGameCallbacksListener
 
     private void LoadRewards(BuilderPassSeason season)
     {
-        var saved = Prefs.GetString(RewardsKey, "");
-        var loaded = saved.Length > 0 ? ReadRewards(saved) : null;
+        var loaded = UnreadableData.ReadPref(RewardsKey, ReadRewards, "The season pass's reward claims could not be read; the track starts unclaimed.");
         if (loaded == null) currentRewards = season.RewardList;
         else
         {
@@ -177,8 +176,7 @@ public partial class BuilderPassManager : Manager, IGameCallbacksListener
                 CreateChallengeDictionary();
                 break;
             }
-            var saved = Prefs.GetString(DailyChallengesKey, "");
-            if (saved.Length > 0 && ReadRecords(saved) is { } records)
+            if (UnreadableData.ReadPref(DailyChallengesKey, ReadRecords, "The season pass's daily challenges could not be read; new ones are drawn.") is { } records)
             {
                 activeDailyChallenges = records;
                 break;
@@ -334,17 +332,10 @@ public partial class BuilderPassManager : Manager, IGameCallbacksListener
         return record;
     })];
 
-    private static List<BuilderPassActiveChallenge>? ReadRecords(string text) => JSONHelper.TryDeserialize<List<BuilderPassActiveChallenge>>(text);
+    // A list with a hole in it is as unreadable as one cut short.
+    private static List<BuilderPassActiveChallenge>? ReadRecords(string text) =>
+        JSONHelper.Deserialize<List<BuilderPassActiveChallenge>>(text) is { } records && !records.Contains(null!) ? records : null;
 
-    private static List<BuilderPassReward>? ReadRewards(string text)
-    {
-        try
-        {
-            return JsonUtility.FromJson<RewardsList>(text)?.Rewards;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
+    private static List<BuilderPassReward>? ReadRewards(string text) =>
+        JsonUtility.FromJson<RewardsList>(text)?.Rewards is { } rewards && !rewards.Contains(null!) ? rewards : null;
 }

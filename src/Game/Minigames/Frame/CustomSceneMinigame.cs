@@ -31,18 +31,7 @@ public class CustomSceneMinigame : Minigame
         var callbacks = Manager.GetIfPresent<GameCallbacksManager>();
         callbacks?.InFrequentSave();
         callbacks?.FrequentSave();
-        // A trip into a minigame is no fresh start of the world: the place just stored must outlive the teardown.
-        var engine = Engine.EngineInstance;
-        var reset = engine != null && engine.resetPlayerPositionOnGameplayRestarted;
-        if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = false;
-        try
-        {
-            SavedWorldManager.UnloadCraftGameplay();
-        }
-        finally
-        {
-            if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = reset;
-        }
+        SavedWorldManager.UnloadCraftGameplay();
     }
 
     private void HandOver(MinigameStartParameter minigameParameter)

@@ -7,7 +7,8 @@ using Tessaly;
 namespace Gameplay;
 
 /// Stands a dance floor beside the world's start once the ground there is built, with villagers dancing on it and a
-/// host who dances with the player for coins. The party is made afresh each play and never saved.
+/// host who dances with the player for coins, and beside it a pad with a partner who dances with whoever walks onto it
+/// or uses them. The party is made afresh each play and never saved.
 public class DanceParty : Behaviour
 {
     private const float ScanHeight = 60f;
@@ -18,14 +19,22 @@ public class DanceParty : Behaviour
     public GameObject? floorTemplate;
     public GameObject? dancerTemplate;
     public GameObject? hostTemplate;
+    public GameObject? padTemplate;
+    public GameObject? partnerTemplate;
     /// From the start, which stays put while the player's own saved place moves; clear of what else stands there.
     public Vector3 offset = new(-9f, 0f, 10f);
     /// Where the dancers stand from the floor's middle, forward being towards the start; the host takes the middle.
     public Vector3[] dancerSpots = [new(-1.6f, 0f, 0.8f), new(1.6f, 0f, 0.8f), new(0f, 0f, -1.6f)];
+    /// Where the pad lies from the floor's middle: clear of the floor's side, in view from the start.
+    public Vector3 padSpot = new(5f, 0f, 0f);
+    /// Where the partner stands on the pad: at its back, so the player has room to step on.
+    public Vector3 partnerSpot = new(0f, 0f, -0.7f);
     public DanceConfig.DanceStyle style = DanceConfig.DanceStyle.modern;
 
     public GameObject? floor;
     public List<GameObject> guests = [];
+    public GameObject? pad;
+    public GameObject? partner;
 
     protected override void Start() => StartRoutine(Stand());
 
@@ -45,6 +54,14 @@ public class DanceParty : Behaviour
         if (floor.GetComponentInChildren<DanceConfig>() is { } area) area.dancingStyle = style;
         Invite(hostTemplate, at, facing);
         foreach (var spot in dancerSpots) Invite(dancerTemplate, at + Vector3.Transform(spot, facing), facing);
+        if (padTemplate == null) yield break;
+        var padMiddle = at + Vector3.Transform(padSpot, facing);
+        float padTop;
+        while (!TryFloorHeight(padMiddle, out padTop)) yield return new WaitForSeconds(RetrySeconds);
+        var padAt = padMiddle with { Y = padTop };
+        pad = Instantiate(padTemplate, padAt, facing, Transform);
+        partner = Guest(partnerTemplate, padAt + Vector3.Transform(partnerSpot, facing), facing);
+        if (pad.GetComponent<DanceTrigger>() is { } walkIn) walkIn.graphic = partner?.GetComponentInChildren<PlayerGraphic>(true);
     }
 
     /// The highest ground under the floor's middle and corners; none while any of it is not built.
@@ -63,10 +80,15 @@ public class DanceParty : Behaviour
     // A guest of this play only: it is not kept with the world's saves, nor would it be found again.
     private void Invite(GameObject? template, Vector3 at, Quaternion facing)
     {
-        if (template == null) return;
+        if (Guest(template, at, facing) is { } guest) guests.Add(guest);
+    }
+
+    private GameObject? Guest(GameObject? template, Vector3 at, Quaternion facing)
+    {
+        if (template == null) return null;
         var guest = Instantiate(template, at + Vector3.UnitY * 0.1f, facing, Transform);
         if (guest.GetComponent<ISavedWorldObject>() is Component saved) DestroyImmediate(saved);
         AreaService<IMobsSpawning>.Current?.InitHuman(guest, GlobalRandom.Value);
-        guests.Add(guest);
+        return guest;
     }
 }

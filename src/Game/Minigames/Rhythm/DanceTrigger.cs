@@ -7,7 +7,7 @@ using States;
 namespace Gameplay;
 
 /// A dance floor: the player walking onto it starts the partner dance with the dancer set here.
-public class DanceTrigger : Behaviour
+public class DanceTrigger : Behaviour, ITriggerHandler
 {
     public PlayerGraphic? graphic;
 

@@ -23,6 +23,10 @@ public class RollercoasterGameplayState : BrindleUIState<RollercoasterGameplaySt
 
     public override bool hasBackgroundOverlay => false;
 
+    // The ride runs on game time: coming back from the crash window's restart must not leave it frozen. The ride's own
+    // pauses (the lessons, the crash) stop the clock themselves.
+    public override float timeScale => 1f;
+
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);

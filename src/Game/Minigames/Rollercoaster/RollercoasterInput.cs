@@ -5,8 +5,17 @@ using Platform.UI;
 namespace Gameplay.Minigames;
 
 /// Swipes over the screen set the rider's pose; a touch gives one pose as soon as it has moved past the threshold.
+/// On the desktop the arrows and WASD swipe too, and only while the swipe area is shown.
 public class RollercoasterInput : Behaviour
 {
+    private static readonly (KeyCode Key, RollercoasterController.Direction Pose)[] Keys =
+    [
+        (KeyCode.UpArrow, RollercoasterController.Direction.Up), (KeyCode.W, RollercoasterController.Direction.Up),
+        (KeyCode.DownArrow, RollercoasterController.Direction.Down), (KeyCode.S, RollercoasterController.Direction.Down),
+        (KeyCode.LeftArrow, RollercoasterController.Direction.Left), (KeyCode.A, RollercoasterController.Direction.Left),
+        (KeyCode.RightArrow, RollercoasterController.Direction.Right), (KeyCode.D, RollercoasterController.Direction.Right),
+    ];
+
     /// Marks a touch whose swipe was taken.
     public const int TAKEN = -2;
 
@@ -25,6 +34,17 @@ public class RollercoasterInput : Behaviour
     }
 
     public void EnableInput(bool enable) => simpleRepeatButton?.GameObject.SetActive(enable);
+
+    protected override void Update()
+    {
+        if (simpleRepeatButton == null || !simpleRepeatButton.GameObject.ActiveInHierarchy) return;
+        foreach (var (key, pose) in Keys)
+        {
+            if (!Input.GetKeyDown(key)) continue;
+            PerformMovement(pose);
+            return;
+        }
+    }
 
     public void CheckForInputDown(PointerEventData ped)
     {

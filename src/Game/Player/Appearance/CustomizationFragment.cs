@@ -147,9 +147,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void SetBodyPart(BodyPart part, int index)
     {
-        var graphic = humanRep?.graphic ?? PlayerGraphic.controlledPlayerInstance;
-        graphic?.GetOldPlayerGraphicController()?.SetBodyPartMaterial(part, index);
-        if (graphic?.playerGraphicController is { isNPC: false }) graphic.SaveClothesToPrefs();
+        ChosenLook.Wear(humanRep?.graphic ?? PlayerGraphic.controlledPlayerInstance, part, index);
     }
 
     public void RefreshCurrency()

@@ -82,9 +82,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
 
     public void SetBodyPart(BodyPart part, int index)
     {
-        var graphic = humanRep?.graphic ?? Player;
-        graphic?.GetOldPlayerGraphicController()?.SetBodyPartMaterial(part, index);
-        if (graphic?.playerGraphicController is { isNPC: false }) graphic.SaveClothesToPrefs();
+        ChosenLook.Wear(humanRep?.graphic ?? Player, part, index);
     }
 
     /// The player tab has no pets page; its pet shows as the avatar picture.

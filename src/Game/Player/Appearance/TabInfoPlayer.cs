@@ -18,9 +18,7 @@ public class TabInfoPlayer : CustomizationTabInfo
     public override void UpdateRepresentation(IReadOnlyList<object> args)
     {
         if (args is not [BodyPart part, int index]) return;
-        var graphic = humanRep?.graphic ?? PlayerGraphic.controlledPlayerInstance;
-        graphic?.GetOldPlayerGraphicController()?.SetBodyPartMaterial(part, index);
-        if (graphic?.playerGraphicController is { isNPC: false }) graphic.SaveClothesToPrefs();
+        ChosenLook.Wear(humanRep?.graphic ?? PlayerGraphic.controlledPlayerInstance, part, index);
     }
 
     public override void DisableRepresentation() => EndRepresentation();

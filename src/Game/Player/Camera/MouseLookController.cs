@@ -28,6 +28,9 @@ public class MouseLookController : Behaviour
     public Vector3 direction;
     private CameraRotationContext? context;
 
+    // The velocities are degrees per step of this length.
+    private const float SmoothingStep = 0.02f;
+
     public void SetActive(bool active) => isActive = active;
 
     protected override void Awake()
@@ -118,8 +121,8 @@ public class MouseLookController : Behaviour
         if (rotationVelocity.Length() > 0.01f)
         {
             if (transformToRotateInYAxis != null)
-                transformToRotateInYAxis.Rotate(new Vector3(0, smoothedRotationVelocity.X / 0.02f * Time.DeltaTime, 0), Space.World);
-            var pitch = smoothedRotationVelocity.Y / 0.02f * Time.DeltaTime;
+                transformToRotateInYAxis.Rotate(new Vector3(0, smoothedRotationVelocity.X / SmoothingStep * Time.DeltaTime, 0), Space.World);
+            var pitch = smoothedRotationVelocity.Y / SmoothingStep * Time.DeltaTime;
             Transform.Rotate(new Vector3(pitch, 0, 0), Space.Self);
             // The pitch never passes straight up or straight down.
             var yawForward = transformToRotateInYAxis != null ? transformToRotateInYAxis.Forward : Vector3.UnitZ;
@@ -132,7 +135,9 @@ public class MouseLookController : Behaviour
     /// The mouse path: the mouse's own axes, as a desktop player with a locked cursor looks around.
     public void UpdateMouseInput()
     {
-        rotationVelocity = new Vector2(Input.GetAxis("Mouse X") * mouseSensitivityX, -(Input.GetAxis("Mouse Y") * mouseSensitivityY));
+        // The axes are what the mouse moved this frame, not a speed: the turn they make must not grow with a long frame.
+        var perFrame = Time.DeltaTime > 0 ? SmoothingStep / Time.DeltaTime : 0f;
+        rotationVelocity = new Vector2(Input.GetAxis("Mouse X") * mouseSensitivityX, -(Input.GetAxis("Mouse Y") * mouseSensitivityY)) * perFrame;
         Smooth();
     }
 }

@@ -16,7 +16,8 @@ public class DesktopHintModule : GameplayModule
     {
         if (text == null) return;
         var desktop = PlayerMovement.instance != null ? PlayerMovement.instance.GetComponent<DesktopPlayerInput>() : null;
-        var lesson = Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) ?? false;
+        // A lesson's overlay takes the pointer, unless it waits for the player's doing in the world.
+        var lesson = (Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_TUTORIAL) ?? false) && !Gameplay.GenericTutorial.AnyWaitsForTheWorld;
         var (key, fallback) = desktop == null || lesson ? ("", "")
             : desktop.cursorLocked ? ("desktop.hint.free", "Hold Alt or press Tab to click the buttons")
             : desktop.freedByTab ? ("desktop.hint.tab", "Press Tab or click the world to look around again")

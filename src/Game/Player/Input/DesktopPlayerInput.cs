@@ -138,8 +138,12 @@ public class DesktopPlayerInput : Behaviour
     private void UpdateInTutorial()
     {
         var inWorld = GenericTutorial.AnyWaitsForTheWorld;
-        if (cursorLocked != inWorld) Lock(inWorld);
+        // Meanwhile the HUD stays clickable, with Alt held or after Tab, as in play.
+        if (inWorld && Input.GetKeyDown(KeyCode.Tab)) hudByTab = !hudByTab;
+        var forHud = inWorld && hudCursor && !TakesLookBack();
+        if (cursorLocked != (inWorld && !forHud)) Lock(inWorld && !forHud);
         UpdateKeys();
+        if (forHud) return;
         if (inWorld)
         {
             // A lesson that turns the view to its mark holds the view there.

@@ -30,6 +30,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public const float PLAYER_UNDERWATER_HEIGHT = 1.49f;
     public const string PLAYER_POSITION_KEY = "player.position";
     public const string PLAYER_FACING_KEY = "player.facing";
+    public const string IN_VEHICLE_KEY = "player.in.vehicle";
     public const float START_FLYING_SECONDS = 4f;
     public const float ABOVE_LEFT_VEHICLE = 3f;
     /// How far above the ground a returning player may be set down and still count as having left standing.
@@ -75,7 +76,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public PlayerController? playerController;
     public float currentlyMountedHeight;
     public float ySpeedInCameraDirection;
-    public string inVehicleKey = "player.in.vehicle";
+    /// Where the vehicle the player rode in this world stood; a vehicle of another world means nothing here.
+    public string inVehicleKey => ThisWorlds(IN_VEHICLE_KEY);
 
     public bool underwater { get; set; }
 
@@ -206,24 +208,12 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     }
 
     /// The preference key of this world's stored position.
-    public static string PositionKey
-    {
-        get
-        {
-            var worlds = SavedWorldManager.Current;
-            return worlds == null ? PLAYER_POSITION_KEY : PLAYER_POSITION_KEY + "." + worlds.CurrentWorldUniqueId;
-        }
-    }
+    public static string PositionKey => ThisWorlds(PLAYER_POSITION_KEY);
 
     /// The preference key of the way the player faced in this world, kept beside the position.
-    public static string FacingKey
-    {
-        get
-        {
-            var worlds = SavedWorldManager.Current;
-            return worlds == null ? PLAYER_FACING_KEY : PLAYER_FACING_KEY + "." + worlds.CurrentWorldUniqueId;
-        }
-    }
+    public static string FacingKey => ThisWorlds(PLAYER_FACING_KEY);
+
+    private static string ThisWorlds(string key) => SavedWorldManager.Current is { } worlds ? key + "." + worlds.CurrentWorldUniqueId : key;
 
     public void ClearPositionFromThisWorld()
     {

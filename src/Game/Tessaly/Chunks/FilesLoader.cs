@@ -112,19 +112,16 @@ public class FilesLoader
     /// The region file of a key in the world folder.
     public string RegionFilePath(string regionIndexString) => directory + regionIndexString + RegionFileSuffix;
 
-    /// Null when the file is missing; read failures go to the caller. A file too large to be a region is not read, and
-    /// a file that does not hold 1000 chunks is reported; either is kept aside before it is written again.
+    /// Null when the file is missing; read failures go to the caller. A file too large to be a region, or one with no
+    /// bytes, is not read, and a file that does not hold 1000 chunks is reported; each is kept aside before it is
+    /// written again.
     public static RegionSlots? LoadRegionFromFile(string path)
     {
         var file = new FileInfo(path);
         if (!file.Exists) return null;
-        if (file.Length > MaxRegionFileBytes)
-        {
-            var refused = RegionSlots.Empty();
-            refused.MarkDamaged($"wrong size: {file.Length} bytes, more than a region can hold ({MaxRegionFileBytes})", refusedUnread: true);
-            Log.Error($"Tessaly: Region file {path} is damaged ({refused.Damage}); it was not read and its chunks start fresh.");
-            return refused;
-        }
+        // A pipe or a device also reports no bytes, and reading one would hold its thread until the game quits.
+        if (file.Length == 0) return Refused(path, "no bytes: an empty file, or not a regular file");
+        if (file.Length > MaxRegionFileBytes) return Refused(path, $"wrong size: {file.Length} bytes, more than a region can hold ({MaxRegionFileBytes})");
         var region = RegionSlots.FromBytes(File.ReadAllBytes(path));
         if (region.Length != ChunkDataFiles.RegionSize)
         {
@@ -134,6 +131,14 @@ public class FilesLoader
             Log.Error($"Tessaly: Region file {path} is damaged ({region.Damage}); the chunks it holds are kept.");
         }
         return region;
+    }
+
+    private static RegionSlots Refused(string path, string damage)
+    {
+        var refused = RegionSlots.Empty();
+        refused.MarkDamaged(damage, refusedUnread: true);
+        Log.Error($"Tessaly: Region file {path} is damaged ({refused.Damage}); it was not read and its chunks start fresh.");
+        return refused;
     }
 
     /// Every region file of the world folder, or null in resources mode (nothing there to preload). Only a name that

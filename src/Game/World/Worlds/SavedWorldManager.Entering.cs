@@ -173,15 +173,26 @@ public partial class SavedWorldManager
 
     internal static int getHeightOfImage() => (int)MathF.Round(Screen.Height * ScreenshotScale, MidpointRounding.AwayFromZero);
 
-    /// Tears the running world down; the scene that holds it is left to the caller.
-    internal static void RemoveCurrentWorld()
+    /// Tears the running world down; the scene that holds it is left to the caller. Where the player stood in each
+    /// world is kept for their next visit, unless the world starts afresh (after a game over).
+    internal static void RemoveCurrentWorld(bool freshStart = false)
     {
         Current?.StopScreenshot();
-        if (Engine.EngineInstance) Engine.StopAllCoorutines();
+        var engine = Engine.EngineInstance;
+        if (engine) Engine.StopAllCoorutines();
         foreach (var chunk in ChunkManager.Chunks.Values.ToList())
             if (chunk) Destroy(chunk.GameObject);
         ChunkManager.ResetPool();
-        Get<GameCallbacksManager>()?.Restart();
+        var reset = engine != null && engine.resetPlayerPositionOnGameplayRestarted;
+        if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = reset && freshStart;
+        try
+        {
+            Get<GameCallbacksManager>()?.Restart();
+        }
+        finally
+        {
+            if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = reset;
+        }
     }
 
     /// Takes the gameplay scene down for a minigame that brings its own scene.
@@ -211,10 +222,11 @@ public partial class SavedWorldManager
         machine?.SetState<TitleState>();
     }
 
-    /// Reloads the current world: the gameplay scene goes and comes back through the level loading screen.
-    public static void ResetCurrentWorld(bool shouldSave)
+    /// Reloads the current world: the gameplay scene goes and comes back through the level loading screen. A fresh
+    /// start puts the player back at the world's start; otherwise they come back where they stood.
+    public static void ResetCurrentWorld(bool shouldSave, bool freshStart = false)
     {
-        RemoveCurrentWorld();
+        RemoveCurrentWorld(freshStart);
         Engine.ResetWorld();
         var machine = Get<StateMachineManager>();
         machine?.PopStatesUntil<GameplayState>();

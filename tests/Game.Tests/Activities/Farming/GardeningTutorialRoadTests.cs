@@ -71,10 +71,13 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         return $" hit={hit?.GetVoxel()} at {(hit != null ? Engine.VoxelInfoToPosition(hit) : Vector3.Zero)} flower={f} cell={at?.GetVoxel()} below={below?.GetVoxel()} dirt={Engine.usefulIDs.dirtBlockID} cam={Platform.Rendering.Camera.Main?.Transform.Position} fwd={Platform.Rendering.Camera.Main?.Transform.Forward}";
     }
 
-    [Fact]
-    public void TheLessonRunsFromTheRipeCropToABoughtBed()
+    private static bool Overlap(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
+
+    /// From the ripe crop through the beds in the pause menu to the step that waits for a bed to be bought.
+    private void WalkToTheBedStep()
     {
-        boot.Play(boot.ToTitle());
+        // The quest list as a session opens it.
+        GameObject.FindFirstObjectByType<QuestsDrawer>()!.ShowIfHidden();
         Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
         Assert.True(boot.StepUntil(() => Lesson != null, 20), "The lesson did not start.");
         var coins = Manager.Get<CraftSoftCurrencyManager>()!;
@@ -103,12 +106,49 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 15), "Choosing the flower did not close the menu.");
         TapAtStep(13);
         Assert.True(boot.StepUntil(() => Lesson?.genericTutorial?.currentStep == 14, 15));
+    }
+
+    [Fact]
+    public void TheLessonRunsFromTheRipeCropToABoughtBed()
+    {
+        boot.Play(boot.ToTitle());
+        WalkToTheBedStep();
         Manager.Get<FarmingManager>()!.onBuy!.Invoke();
         TapAtStep(15);
         TapAtStep(16);
         Assert.True(boot.StepUntil(() => Lesson == null, 15), "The lesson did not end.");
-        Assert.False(GameplayFacts.get.FactExists(Fact.IN_TUTORIAL));
+        Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
+    }
+
+    // All is taught once the lesson waits for a bed: a player who quits then is not taught again.
+    [Fact]
+    public void TheLessonLeftWhileItWaitsForABedDoesNotComeBackAtTheNextStart()
+    {
+        boot.Play(boot.ToTitle());
+        WalkToTheBedStep();
+        Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING), "The lesson waiting for a bed is not stored as done.");
+
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        Assert.False(boot.StepUntil(() => Lesson != null, 10), "The lesson came back at the next start.");
+    }
+
+    // While it waits for the bed the player plays, and on a desktop the HUD answers the mouse with Tab, as in play.
+    [Fact]
+    public void WhileTheLessonWaitsForABedTabFreesTheCursorForTheHud()
+    {
+        boot.Play(boot.ToTitle());
+        WalkToTheBedStep();
+        boot.StepFor(0.5f);
+        var hint = GameObject.FindFirstObjectByType<DesktopHintModule>()!.text!;
+        Assert.Equal("Hold Alt or press Tab to click the buttons", hint.Value);
+        var you = new DesktopPlayer(boot);
+        you.Key(Platform.Input.KeyCode.Tab);
+        boot.StepFor(0.2f);
+        Assert.Equal("Press Tab or click the world to look around again", hint.Value);
+        you.Click(GameObject.FindFirstObjectByType<MapButtonModule>()!.mapButton!.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current is not GameplayState, 2), "The map did not open.");
     }
 
     // The crop's step darkens the screen round a hole over the crop.
@@ -120,6 +160,11 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         var crop = Platform.Rendering.Camera.Main!.WorldToScreenPoint(lesson.flowerPosition + new Vector3(0, 0.45f, 0));
         Assert.True(hole.Width > 0 && hole.Height > 0 && hole.Contains(new Vector2(crop.X, crop.Y)), $"The hole {hole} misses the crop at {crop}.");
         Assert.True(hole.Width < Platform.Core.Screen.Width / 2f, $"The hole {hole} is wider than half the screen.");
+        // No quest panel lies over the hole, though the quest list was open.
+        var over = TutorialGenerator.GetGameplayModules().Where(m => m is QuestDrawerModule or MainQuestModule)
+            .SelectMany(m => m.GetComponentsInChildren<Platform.UI.Image>())
+            .Where(i => i.IsActiveAndEnabled && Overlap(((Platform.UI.RectTransform)i.Transform).WorldRect, hole)).Select(i => i.GameObject.Name).ToList();
+        Assert.True(over.Count == 0, $"The hole {hole} lies under the quest panels' {string.Join(", ", over)}.");
         // The gardener's own words: no other lesson's English line under one of its keys.
         var english = global::Common.Utils.JSONHelper.Deserialize<global::Common.Model.Settings.SerializableSettings>(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Game", "translations.json")))!.strings;

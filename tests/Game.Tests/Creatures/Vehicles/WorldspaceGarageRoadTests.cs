@@ -122,9 +122,12 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         var upgrades = (WorldspaceUpgradesState)boot.Current!;
         Assert.Same(camera, upgrades.currentCamera);
         Assert.NotSame(parent, camera.Transform.Parent);
-        // No price is set for it: the first level is free.
+        // The coins the first level costs, and not one more.
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        coins.OnCurrencyAmountChange(Manager.Get<ModelManager>()!.GetModule<PricingModule>()!.GetPrice(0, Upgrades.DURABILITY, 1) - coins.GetCurrencyAmount());
         upgrades.connector!.upgradeGroups.Find(g => g.upgrade == Upgrades.DURABILITY)!.buttons[0].OnClick.Invoke();
         Assert.Equal(1, Prefs.GetInt("0.DURABILITY", 0));
+        Assert.Equal(0, coins.GetCurrencyAmount());
 
         upgrades.connector.returnButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is WorldspaceGarageState, 5));

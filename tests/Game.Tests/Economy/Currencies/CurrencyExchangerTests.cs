@@ -85,13 +85,19 @@ public sealed class CurrencyExchangerTests : IDisposable
     {
         var stand = Stand(4, 5);
         Give(4);
+        stand.OnUse();
+        world.Step(70);
+        world.Current<UniversalPopupState>()!.GetPopup()!.GetActionButton("CancelButton")!.OnClick.Invoke();
+        world.Step(1);
+        foreach (var kind in FruitCurrencies.All) kind.OnCurrencyAmountChange(-kind.GetCurrencyAmount());
 
-        // The sequence's call to pay, with no fruit handed over at a use.
+        // A use refused for want of fruit, then the sequence's call to pay: the last request's fruit is long paid for.
+        stand.OnUse();
         stand.GiveRewards();
         world.Step(2);
 
         Assert.Null(world.Current<UniversalPopupState>());
-        Assert.All(FruitCurrencies.All, f => Assert.Equal(4, f.GetCurrencyAmount()));
+        Assert.All(FruitCurrencies.All, f => Assert.Equal(0, f.GetCurrencyAmount()));
     }
 
     // Fruit the stand sees in the pocket but that is gone when the stand takes it, as when another payment took it first.

@@ -29,7 +29,7 @@ public sealed class DesktopHudRoadTests : IDisposable
         // Down at the ground at the player's feet, where a click digs.
         for (var i = 0; i < 10; i++)
         {
-            DesktopPlayer.Device.MoveMouseBy(new Vector2(0, 200));
+            DesktopPlayer.Device.MoveMouseBy(new Vector2(0, -100));
             boot.StepFor(0.1f);
         }
         boot.StepFor(1);

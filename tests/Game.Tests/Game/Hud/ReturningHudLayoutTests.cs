@@ -2,14 +2,16 @@ using Common.Managers;
 using Gameplay;
 using ModernUI.States;
 using Platform.Core;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
 namespace Game.Tests.Game.Hud;
 
-/// The HUD a returning player meets at the shipped screen size, with everything it can show at once switched on:
-/// the quest drawer opened by itself, a ready daily chest, the season pass, the main quest, a pony's level and way
-/// home, and a delivery countdown.
+/// The HUD a returning player meets at the shipped screen size and at the common wide ones, with everything walking
+/// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
+/// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers, the
+/// board to ride and a finished quest's banner.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -21,12 +23,16 @@ public sealed class ReturningHudLayoutTests : IDisposable
         public bool Meets(Drawn other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
     }
 
-    [Fact]
-    public void NothingTheReturningHudShowsCoversAnythingElseOnIt()
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void NothingTheReturningHudShowsCoversAnythingElseOnIt(int width, int height)
     {
         boot.Play(boot.ToTitle());
         boot.QuitAndStartAgain();
         boot.Play(boot.ToTitle());
+        Screen.SetSize(width, height);
         boot.StepFor(0.5f);
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
         var modules = gameplay.GetModules();
@@ -39,11 +45,26 @@ public sealed class ReturningHudLayoutTests : IDisposable
         delivery.GameObject.SetActive(true);
         delivery.text!.Value = "0:30";
         modules.OfType<QuestDrawerModule>().Single().GetComponentInChildren<QuestsDrawer>()!.ShowIfHidden();
+        // The timers and offers: the offer's countdown, the sale and the rotating offer, beside the board to ride.
+        foreach (var module in modules.Where(m => m is OfferStartTimerModule or SaleButtonModule or RotatingOfferPackNewModule or VehicleButtonModule))
+            module.GameObject.SetActive(true);
         Manager.Get<DailyChestManager>()!.SpawnIfNeeded(QuestDrawerModule.ChestPosition, true);
+        boot.Env.Host.Step(0.02f);
+        // A ripe bed aimed at (a bed offers one action at a time) while crops grow, so the time skip shows too.
+        var farm = modules.OfType<FarmButtonModule>().Single();
+        farm.GameObject.SetActive(true);
+        farm.harvestButton!.GameObject.SetActive(true);
+        var skip = modules.OfType<SkipTimeModule>().Single();
+        skip.GameObject.SetActive(true);
+        skip.skipButton!.GameObject.SetActive(true);
+        // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
+        // sight and reach.
+        gameplay.ShowQuestCompleteNotification(0);
         boot.Env.Host.Step(0.02f);
 
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
+        Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
         // One line for each two modules that meet, naming the first two things of theirs found.
         var faults = new SortedDictionary<string, string>(StringComparer.Ordinal);
         for (var i = 0; i < drawn.Count; i++)
@@ -67,7 +88,8 @@ public sealed class ReturningHudLayoutTests : IDisposable
             if (!graphic.GameObject.ActiveInHierarchy || graphic.Color.A <= 0.01f) continue;
             if (graphic is Text { Value.Length: 0 }) continue;
             string? owner = graphic.GetComponentInParent<GameplayModule>()?.GetType().Name
-                ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null);
+                ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null)
+                ?? graphic.GetComponentInParent<TopNotification>()?.GetType().Name;
             if (owner is null or nameof(OutOfRangeModule) or nameof(BannerBgModule) or nameof(BlackoutModule) or nameof(SquareArrowModule)) continue;
             ((RectTransform)graphic.Transform).GetWorldCorners(corners);
             var drawn = new Drawn($"{owner}/{graphic.GameObject.Name}", corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);

@@ -149,6 +149,21 @@ public sealed class GenericTutorialTests : IDisposable
         Assert.Equal(-1f, Vector2.Dot(new Vector2(pointing.X, pointing.Y), towardsCentre), 3);
     }
 
+    // A page's grid, grown round its centre, reaches past the screen's edge: the arrow moves in over it.
+    [Fact]
+    public void TheWholeArrowStaysOnTheScreenWhenTheTargetReachesPastItsEdge()
+    {
+        Step("a");
+        Runner.StartTutorial();
+        Runner.SpawnArrow(new Rect(40, -300, 1200, 1500));
+        var arrow = (RectTransform)stage.Mask!.Transform.GetChild(stage.Mask.Transform.ChildCount - 2);
+        var tip = new Vector2(arrow.Position.X, arrow.Position.Y);
+        var pointing = Vector3.Transform(Vector3.UnitX, arrow.Rotation);
+        var tail = tip - new Vector2(pointing.X, pointing.Y) * arrow.WorldRect.Width;
+        var screen = new Rect(0, 0, TutorialStage.Width, TutorialStage.Height);
+        Assert.True(screen.Contains(tip) && screen.Contains(tail), $"The arrow runs from {tail} to {tip}, off the screen.");
+    }
+
     [Fact]
     public void OnACustomStepWithInputThroughTheMaskTheHoleLetsThePressThroughAndTheFrameBlocksTheRest()
     {

@@ -69,7 +69,7 @@ public sealed class OnboardingRoadTests : IDisposable
         Reads("Move the mouse to look around!");
         for (var i = 0; i < 10; i++)
         {
-            DesktopPlayer.Device.MoveMouseBy(new Vector2(60, 0));
+            DesktopPlayer.Device.MoveMouseBy(new Vector2(120, 0));
             boot.StepFor(0.1f);
         }
         Reads("Good job!");

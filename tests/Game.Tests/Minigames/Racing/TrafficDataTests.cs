@@ -120,6 +120,25 @@ public sealed class TrafficDataTests : IDisposable
         });
     }
 
+    [Fact]
+    public void TheShippedModelPricesEveryUpgradeLevelOfEveryCarEachDearerThanTheOneBefore()
+    {
+        using var shipped = System.Text.Json.JsonDocument.Parse(ModelPrefs.LoadPrefsJSONText(ModelPrefs.FILE_NAME, resources: true)!);
+        var pricing = Pricing([.. shipped.RootElement.GetProperty("strings").EnumerateObject().Select(p => (p.Name, p.Value.GetString()!))]);
+
+        for (var car = 0; car < global::Scenes.CarRacerContent.Configs.Length; car++)
+            foreach (var upgrade in Enum.GetValues<Upgrades>())
+            {
+                var last = 0;
+                for (var level = 1; level <= global::Scenes.CarRacerViews.LEVELS; level++)
+                {
+                    var price = pricing.GetPrice(car, upgrade, level);
+                    Assert.True(price > last, $"Car {car}'s {upgrade} level {level} costs {price}.");
+                    last = price;
+                }
+            }
+    }
+
     /// The racer's one vehicle with, or without, a jet-ski entry in a catalogue.
     private static Config Vehicle(bool listed, int price)
     {

@@ -10,7 +10,8 @@ using Tessaly;
 namespace Game.Tests.Minigames.Rhythm;
 
 /// The dance floor beside a building world's start: the villagers on it dance, and the host's use plays the dance
-/// minigame with the host as partner, which pays three coins on a win and goes back to play won or lost.
+/// minigame with the host as partner, which pays three coins on a win and goes back to play won or lost. Beside it the
+/// pad's partner dances too, and walking onto the pad or using the partner starts the partner dance with them.
 public sealed class DancePartyRoadTests : IDisposable
 {
     private const float Frame = 0.02f;
@@ -90,5 +91,44 @@ public sealed class DancePartyRoadTests : IDisposable
         var config = new GameObject("Config").AddComponent<RhythmicMinigameConfigBehaviour>();
         config.sequencesPerDifficulty = [RhythmViews.Difficulty(4f, 4, "10100000")];
         return config;
+    }
+
+    private (GameObject Pad, GameObject Partner) WaitForThePad()
+    {
+        Assert.True(boot.StepUntil(() => Party is { pad: not null, partner: not null } party
+            && party.partner.GetComponent<Danceable>()!.isDancing, 15), "No one danced on the pad.");
+        return (Party!.pad!, Party.partner!);
+    }
+
+    private void AssertThePartnerDanceWith(GameObject partner)
+    {
+        Assert.True(StepFramesUntil(() => boot.Current is RhythmicMinigameState), "The dance did not start.");
+        var run = (RhythmicMinigameState)boot.Current!;
+        var scene = Assert.IsType<DanceScene>(run.graphicScene);
+        Assert.Same(partner.GetComponentInChildren<PlayerGraphic>(), scene.botHumanRep.graphic);
+    }
+
+    [Fact]
+    public void WalkingOntoThePadDancesWithItsPartnerWhoStaysThereUntilThen()
+    {
+        var (pad, partner) = WaitForThePad();
+        // The partner standing on the pad starts nothing: only the player does.
+        boot.StepFor(2);
+        Assert.IsType<GameplayState>(boot.Current);
+        Assert.True(Vector3.Distance(pad.Transform.Position, partner.Transform.Position) < 1.5f, "The partner left the pad.");
+
+        var player = PlayerMovement.instance!;
+        player.GetComponent<CharacterController>()!.Enabled = false;
+        player.Transform.Position = pad.Transform.Position + Vector3.UnitY * 0.2f;
+        player.GetComponent<CharacterController>()!.Enabled = true;
+        AssertThePartnerDanceWith(partner);
+    }
+
+    [Fact]
+    public void UsingThePartnerDancesWithThem()
+    {
+        var (_, partner) = WaitForThePad();
+        partner.GetComponent<DancingMob>()!.OnUse();
+        AssertThePartnerDanceWith(partner);
     }
 }

@@ -52,4 +52,23 @@ public sealed class VolleyRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => VolleyballMinigameManager.instance is { volleyConfig: not null }, 20), "The next match did not start.");
         Assert.Equal("volley.court.1", VolleyballMinigameManager.instance!.volleyConfig!.Name);
     }
+
+    [Fact]
+    public void AWatchedAdDoublesThePrizeOnceAndShowsTheDoubledPrize()
+    {
+        var before = Coins;
+        var match = Match();
+        match.Win();
+        match.ExitGame(null);
+        Assert.True(boot.StepUntil(() => Popup() != null, 40), "No prize popup in the world.");
+        boot.StepFor(2f);
+        var popup = Popup()!;
+        var doubler = popup.GetActionButton("DoublePrizeButton")!;
+
+        doubler.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => !doubler.GameObject.ActiveSelf, 20), "The watched ad did not pay.");
+
+        Assert.Equal("PRIZE: 60", popup.GetObject("PrizeText")!.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal(before + 60, Coins);
+    }
 }

@@ -1,5 +1,6 @@
 using Game.Tests.Common;
 using Game.Tests.Game;
+using GameUI;
 using Gameplay;
 using States;
 
@@ -44,6 +45,47 @@ public sealed class GenderRoadTests : IDisposable
         Assert.IsType<GameplayState>(boot.Current);
         Assert.Equal("Skin list for FEMALE", SkinList.customPlayerSkinList!.GameObject.Name);
         Assert.Equal(2, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.currentBody);
+    }
+
+    private static void Tap(OptimizedScrollListAdapter list, int id) =>
+        ((ClothListItemConnector)list.VisibleHolders.First(h => ((CustomizationClothesDataElement)list.Data[h.ItemIndex]).skin.id == id).itemConnector!).button!.OnClick.Invoke();
+
+    // The wardrobe dresses the player in what it keeps as worn when it closes: a look chosen at the first start is
+    // that, and the player's own.
+    [Fact]
+    public void TheLookChosenAtTheFirstStartIsOwnedAndStaysOnThroughTheWardrobe()
+    {
+        const int head = 3, body = 2, legs = 4;
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 5), "The gender question did not come up.");
+        ((GenericPopupState)boot.Current!).connector!.rightButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is InitCustomizationState, 5), "The first clothes did not come up after the answer.");
+        var first = (InitCustomizationState)boot.Current!;
+        var page = first.connector!.customizationEngineFragment!.spawnedWindows[0].GetComponent<CustomizationClothesTabFragment>()!;
+        foreach (var list in new[] { page.heads!, page.bodies!, page.legs! }) list.Refresh();
+        boot.StepFor(0.2f);
+        Tap(page.heads!, head);
+        Tap(page.bodies!, body);
+        Tap(page.legs!, legs);
+        first.connector.applyButton!.OnClick.Invoke();
+        first.connector.applyButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The world did not come back after the first clothes.");
+
+        boot.Machine.PushState<DressupState>();
+        boot.StepFor(0.3f);
+        var wardrobe = Assert.IsType<DressupState>(boot.Current);
+        Assert.True(wardrobe.IsItemUnlocked(BodyPart.Body, body), "The chosen shirt is for sale in the wardrobe.");
+        Assert.True(wardrobe.IsItemUnlocked(BodyPart.Legs, legs), "The chosen trousers are for sale in the wardrobe.");
+        wardrobe.OnReturn();
+        boot.StepFor(0.3f);
+
+        var look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
+        Assert.Equal((head, body, legs), (look.currentHead, look.currentBody, look.currentLegs));
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        boot.StepFor(2);
+        look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
+        Assert.Equal((head, body, legs), (look.currentHead, look.currentBody, look.currentLegs));
     }
 
     [Fact]

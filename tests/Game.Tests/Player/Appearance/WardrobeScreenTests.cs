@@ -42,6 +42,9 @@ public sealed class WardrobeScreenTests : IDisposable
         var home = model.Transform.Parent;
         var screen = Open();
         Assert.True(screen.connector!.tutorialPopup!.ActiveSelf);
+        // The desktop's words: the mouse clicks, nothing is tapped.
+        Assert.DoesNotContain(screen.connector.tutorialPopup.GetComponentsInChildren<Platform.UI.Text>(),
+            t => System.Text.RegularExpressions.Regex.IsMatch(t.Value, @"\btap", System.Text.RegularExpressions.RegexOptions.IgnoreCase));
         Assert.NotSame(home, model.Transform.Parent);
 
         screen.OnReturn();

@@ -30,4 +30,17 @@ public sealed class ShopTabRoadTests : IDisposable
         var shown = page!.currencySlots.Where(s => s.parent is { ChildCount: > 0 }).Select(s => s.currency).ToList();
         Assert.All(shop.currencies, entry => Assert.Contains(entry.currency, shown));
     }
+
+    [Fact]
+    public void EveryCurrencyRowNamesItsCurrencyInWords()
+    {
+        run.ToGameplay();
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Shop", disableAds = true });
+        run.Step(1f);
+
+        var shop = Manager.Get<ShopManager>()!;
+        var rows = GameObject.FindFirstObjectByType<ShopFragment>()!.GetComponentsInChildren<CurrencyItemUI>();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.DoesNotContain(row.nameText!.Value, shop.currencies.Select(c => c.id)));
+    }
 }

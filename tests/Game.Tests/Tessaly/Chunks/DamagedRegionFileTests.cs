@@ -143,6 +143,34 @@ public class DamagedRegionFileTests
     }
 
     [Fact]
+    public void APipeNamedAsARegionIsNotOpenedAndMovesAsideAtTheSave()
+    {
+        using var world = new VoxelWorld();
+        Directory.CreateDirectory(world.WorldFolder);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", RegionFile(world))) mkfifo.WaitForExit();
+        Assert.Equal(0, new FileInfo(RegionFile(world)).Length);
+
+        // Opening the pipe to read it waits for a writer that never comes; only a reader that never opens it returns.
+        RegionSlots? refused = null;
+        var reader = new Thread(() => refused = FilesLoader.LoadRegionFromFile(RegionFile(world)));
+        reader.Start();
+        if (!reader.Join(TimeSpan.FromSeconds(30)))
+        {
+            using (new FileStream(RegionFile(world), FileMode.Open, FileAccess.Write)) { }
+            Assert.Fail("The pipe was opened and read.");
+        }
+        Assert.Contains("not a regular file", refused!.Damage);
+        Reload();
+
+        world.Chunk(0, 0, 0).SetVoxel(0, 0, 0, VoxelWorld.Dirt, updateMesh: true, 0);
+        Engine.SaveWorldInstant();
+
+        Assert.Equal(1000, FilesLoader.LoadRegionFromFile(RegionFile(world))!.Length);
+        Assert.True(File.Exists(RegionFile(world) + ".damaged"));
+        Assert.Contains(world.Errors, e => e.Contains(RegionFile(world)) && e.Contains("not a regular file"));
+    }
+
+    [Fact]
     public void TheLargestRegionTheGameCanWriteIsExactlyTheSizeCap()
     {
         // Every cell differs from the one before, in id and rotation, with the widest characters each can have.

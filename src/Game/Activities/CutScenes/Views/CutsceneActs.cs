@@ -19,7 +19,8 @@ public static class CutsceneActs
     private static readonly Vector3 LookAt = new(0f, 1.2f, 0f);
     private static readonly Vector3 OnlookerAt = new(2f, 0f, 1.5f);
 
-    /// Gives the scenes their acts, made under the manager; the first world's welcome swings round the player twice.
+    /// Gives the scenes their acts, made under the manager; the first world's welcome swings round the player twice, the
+    /// builders' stone's legend round the stone once.
     public static void Fill(CutScenesManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
@@ -30,6 +31,8 @@ public static class CutsceneActs
             Act(manager, "intro.welcome", 4f, "cutscene.intro"),
             Act(manager, "intro.look", 4f, INTRO_LOOK),
         ];
+        if (Array.Find(manager.scenes, s => s.sceneName == StoryStoneContent.SCENE) is { } stone)
+            stone.acts = [Act(manager, "stone.legend", stone.actTime, "cutscene." + StoryStoneContent.SCENE)];
     }
 
     private static CutSceneAct Act(CutScenesManager manager, string name, float seconds, string captionKey)

@@ -63,6 +63,7 @@ public static class CutsceneViews
             introScene = true, introOutroForWorld = 0,
         },
         .. AdventureContent.CutScenes(),
+        StoryStoneContent.Scene(),
     ];
 
     private static GameObject View()

@@ -66,23 +66,32 @@ public static class FarmingViews
         return card;
     });
 
+    // Left of the right-hand column, between the place button and the offers above it, where no other module of
+    // walking lies at any screen size: one bed offers one of its actions at a time, so they share one place, and the
+    // time skip sits over it.
     private static GameObject FarmButtons()
     {
-        var holder = HudModuleKit.Holder("FarmButtons", new Vector2(1, 0.5f), new Vector2(-110, 40), new Vector2(160, 330));
-        var module = holder.GameObject.AddComponent<FarmButtonModule>();
-        module.layoutElement = holder.GameObject.AddComponent<LayoutElement>();
-        module.sowButton = HudModuleKit.HiddenButton(holder, "Sow", new Vector2(0, 110), Green);
-        module.waterButton = HudModuleKit.HiddenButton(holder, "Water", Vector2.Zero, Blue);
-        module.harvestButton = HudModuleKit.HiddenButton(holder, "Harvest", new Vector2(0, -110), Gold);
-        return holder.GameObject;
+        var holder = ViewKit.Area("FarmButtons", null, new Vector2(0.7f, 0.335f), new Vector2(0.8f, 0.415f));
+        var module = holder.AddComponent<FarmButtonModule>();
+        module.layoutElement = holder.AddComponent<LayoutElement>();
+        module.sowButton = HiddenButton(holder, "Sow", Green);
+        module.waterButton = HiddenButton(holder, "Water", Blue);
+        module.harvestButton = HiddenButton(holder, "Harvest", Gold);
+        return holder;
     }
 
     private static GameObject SkipTime()
     {
-        var holder = HudModuleKit.Holder("SkipTime", new Vector2(1, 1), new Vector2(-110, -350), new Vector2(160, 70));
-        var module = holder.GameObject.AddComponent<SkipTimeModule>();
-        module.skipButton = HudModuleKit.HiddenButton(holder, "Skip time", Vector2.Zero, Gold);
-        return holder.GameObject;
+        var holder = ViewKit.Area("SkipTime", null, new Vector2(0.7f, 0.43f), new Vector2(0.8f, 0.51f));
+        holder.AddComponent<SkipTimeModule>().skipButton = HiddenButton(holder, "Skip time", Gold);
+        return holder;
+    }
+
+    private static Button HiddenButton(GameObject holder, string caption, Color color)
+    {
+        var button = ViewKit.Button(caption, holder.Transform, Vector2.Zero, Vector2.One, caption, color);
+        button.GameObject.SetActive(false);
+        return button;
     }
 
     private static GameObject VoxelText()

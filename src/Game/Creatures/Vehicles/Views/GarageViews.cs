@@ -12,8 +12,6 @@ namespace Scenes;
 public static class GarageViews
 {
     public const string SCREEN = "UI/Screens/Garage";
-    public const string WORLDSPACE_SCREEN = "UI/Screens/WorldspaceGarage";
-    public const string JETSKI_BUTTON_MODULE = "JetskiGarageButton";
 
     private static readonly Color Panel = new(0.08f, 0.09f, 0.11f, 0.8f);
     private static readonly Color Accent = PaletteViews.Accent;
@@ -23,9 +21,6 @@ public static class GarageViews
     public static void Register()
     {
         Resources.RegisterTemplate(SCREEN, Screen);
-        Resources.RegisterTemplate(WORLDSPACE_SCREEN, WorldspaceScreen);
-        Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + JETSKI_BUTTON_MODULE, JetskiButtonModule);
-        if (!ShellViews.WalkingModules.Contains(JETSKI_BUTTON_MODULE)) ShellViews.WalkingModules.Add(JETSKI_BUTTON_MODULE);
         GarageContent.Register();
     }
 
@@ -36,13 +31,6 @@ public static class GarageViews
         garage.sceneToSpawn = GarageContent.SCENE;
         garage.worldScene = LoadLevelState.GAMEPLAY_SCENE;
         garage.CarButtonTemplate = Templates.Build(Entry<SimpleGarageVehicleItem>);
-        var worldspace = ViewKit.AddState<WorldspaceGarageState>(machine);
-        worldspace.uiTemplateResource = WORLDSPACE_SCREEN;
-        worldspace.worldScene = LoadLevelState.GAMEPLAY_SCENE;
-        worldspace.CarButtonTemplate = Templates.Build(Entry<WorldspaceGarageVehicleItem>);
-        (worldspace.cars, worldspace.upgrades) = (TrafficContent.JetskiTable, TrafficContent.JetskiUpgrades);
-        // The stand the garage at the water's edge shows its vehicles on, in the world itself.
-        new GameObject("WorldspaceGarageStand").AddComponent<GarageGraphics>().Transform.SetParent(worldspace.Transform, false);
     }
 
     /// Opens the garage from a menu page.
@@ -67,7 +55,7 @@ public static class GarageViews
     }
 
     /// The vehicle list on the left, the shown vehicle's name above it, the coins, buy or drive below, and the way out.
-    private static void List(GameObject view, SimpleGarageStateConnector connector)
+    public static void List(GameObject view, SimpleGarageStateConnector connector)
     {
         var list = ViewKit.Area("Vehicles", view.Transform, new Vector2(0.02f, 0.04f), new Vector2(0.24f, 0.85f));
         list.AddComponent<Image>().Color = Panel;
@@ -91,40 +79,8 @@ public static class GarageViews
         connector.driveButton.GameObject.SetActive(false);
     }
 
-    /// The garage at the water's edge: the list, the name, coins, buy or drive and the way out over the world, and the
-    /// camera that turns to the shown vehicle.
-    private static GameObject WorldspaceScreen()
-    {
-        var view = ViewKit.FullScreen("WorldspaceGarageView");
-        var connector = view.AddComponent<WorldspaceGarageStateConnector>();
-        var drag = ViewKit.Area("Drag", view.Transform, new Vector2(0.26f, 0.16f), new Vector2(0.98f, 0.86f));
-        drag.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
-        connector.modelDragRotator = drag.AddComponent<ModelDragRotator>();
-        List(view, connector);
-        connector.upgradeButton = ViewKit.Button("Upgrade", view.Transform, new Vector2(0.46f, 0.04f), new Vector2(0.68f, 0.14f), "Upgrade", Tab);
-        CarRacerViews.UpgradeBars(view.Transform, connector.upgradePanels);
-        var camera = new GameObject("GarageCamera") { Tag = Camera.MainCameraTag };
-        camera.Transform.SetParent(view.Transform, false);
-        connector.garageCamera = camera.AddComponent<Camera>();
-        camera.SetActive(false);
-        return view;
-    }
-
-    /// The jet-ski HUD button: the garage near water, the race at a race buoy.
-    private static GameObject JetskiButtonModule()
-    {
-        var holder = HudModuleKit.Holder("JetskiGarageButton", new Vector2(1, 0.5f), new Vector2(-460, 40), new Vector2(160, 100));
-        var module = holder.GameObject.AddComponent<JetskiGarageButtonModule>();
-        module.garageButton = HudModuleKit.HiddenButton(holder, "Garage", Vector2.Zero, Tab);
-        // A badge says which it offers: the garage, or the race at a race buoy.
-        module.iconImage = ViewKit.Picture("Icon", module.garageButton.Transform, new Vector2(0.7f, 0.55f), new Vector2(0.98f, 0.98f), Color.White);
-        (module.garageSprite, module.raceSprite) = (RaceIcons.Wrench, RaceIcons.Flag);
-        module.iconImage.Sprite = module.garageSprite;
-        return holder.GameObject;
-    }
-
     /// One vehicle of the list: picture and name, under a shade while it is locked.
-    private static GameObject Entry<T>() where T : SimpleGarageVehicleItem, new()
+    public static GameObject Entry<T>() where T : SimpleGarageVehicleItem, new()
     {
         var entry = new GameObject("Vehicle");
         entry.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 90);

@@ -46,7 +46,7 @@ public static class AdventureContent
     ];
 
     /// The adventure beside free building: the quests' manager with the portal of the first world, and the portal,
-    /// the woodcutter and the slot machine standing by that world's start. The portal's cut scenes are the game's.
+    /// the woodcutter, the slot machine, the lost lamb and the builders' stone standing by that world's start. The portal's cut scenes are the game's.
     public static AdventureQuestManager AddManagers(GameObject root)
     {
         var adventure = Child<AdventureQuestManager>(root);
@@ -59,6 +59,7 @@ public static class AdventureContent
             new AdventureWorldObjects.Placement { template = WoodcutterTemplate(), offset = new Vector3(-3, 0, 6) },
             new AdventureWorldObjects.Placement { template = SlotMachineTemplate(), offset = new Vector3(1, 0, 9) },
             new AdventureWorldObjects.Placement { template = LostLambTemplate(), offset = new Vector3(-5, 0, 3) },
+            new AdventureWorldObjects.Placement { template = StoryStoneContent.Template(), offset = new Vector3(7, 0, 2) },
         ];
         return adventure;
     }

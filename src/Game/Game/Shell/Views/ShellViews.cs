@@ -114,11 +114,15 @@ public static class ShellViews
         return notification.GameObject;
     });
 
-    /// The banner for a finished quest or an unlocked block.
     /// The banner of quest news and unlocked recipes, the recipe's picture at its left.
     public static GameObject QuestBanner() => Templates.Build(() =>
     {
         var banner = Banner<QuestNotification>("QuestNotification");
+        // Right of the crosshair, under the middle of the view: the counters, the quests and the offers around the
+        // edges stay in sight and reach while it shows.
+        var plate = (RectTransform)banner.banner!.Transform;
+        plate.AnchorMin = new Vector2(0.48f, 0.34f);
+        plate.AnchorMax = new Vector2(0.67f, 0.43f);
         banner.image = ViewKit.Picture("Picture", banner.banner!.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.16f, 0.9f), Color.White);
         banner.empty = CurrencyIcons.Paint((x, y) => x * x + y * y < 0.5f ? new Color32(255, 230, 150, 255) : new Color32(0, 0, 0, 0));
         banner.image.Sprite = banner.empty;

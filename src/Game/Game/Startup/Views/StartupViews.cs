@@ -117,7 +117,7 @@ public static class StartupViews
         connector.seeOtherGamesButton = ViewKit.Button("SeeOtherGames", connector.seeOtherGamesGO.Transform, Vector2.Zero, Vector2.One, "More games", Side);
         connector.facebookSceneObject = ViewKit.Area("FanPageSlot", view.Transform, new Vector2(0.77f, 0.04f), new Vector2(0.97f, 0.12f));
         connector.facebookButton = ViewKit.Button("FanPage", connector.facebookSceneObject.Transform, Vector2.Zero, Vector2.One, "Our page", Side);
-        var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.73f, 0.1f), "Privacy policy", Side);
+        var policy = ViewKit.Button("PrivacyPolicy", view.Transform, new Vector2(0.53f, 0.04f), new Vector2(0.73f, 0.12f), "Privacy policy", Side);
         policy.GameObject.AddComponent<PrivacyPolicyButton>();
         connector.privacyPolicy = policy.GetComponent<Image>();
         PlayerLevel(view.Transform);

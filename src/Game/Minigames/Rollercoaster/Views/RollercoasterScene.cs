@@ -51,7 +51,7 @@ public static class RollercoasterScene
     {
         var root = new GameObject("Rollercoaster");
         root.SetActive(false);
-        root.Transform.Position = Spot;
+        // The root stays at the origin: its HUD canvas is hit where the screen is, and the ride places its pieces in world space.
         var ride = root.AddComponent<RollercoasterController>();
         var path = Loop();
         ride.nodes = [.. path.Select((node, i) => new RollercoasterSerializableNode(Spot + node.At, [Spot + path[(i + path.Count - 1) % path.Count].At, Spot + path[(i + 1) % path.Count].At], node.Type))];

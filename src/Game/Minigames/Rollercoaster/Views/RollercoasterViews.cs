@@ -68,6 +68,8 @@ public static class RollercoasterViews
         var canvas = ViewKit.FullScreen("Rollercoaster HUD", root.Transform);
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
+        // The swipe area is hit through it.
+        canvas.AddComponent<GraphicRaycaster>();
         var vignette = ViewKit.Picture("Vignette", canvas.Transform, Vector2.Zero, Vector2.One, new Color(1, 1, 1, 0));
         vignette.PreserveAspect = false;
         vignette.RaycastTarget = false;

@@ -162,7 +162,7 @@ public static class DressupViews
         connector.tutorialPopup = popup;
         ViewKit.Label("Title", Inside(popup), new Vector2(0, 0.75f), Vector2.One, "Your wardrobe", 34, Accent);
         ViewKit.Label("Text", Inside(popup), new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.75f),
-            "Tap an item to try it on. Buy it with coins to keep it; some need a higher level.", 26);
+            "Click an item to try it on. Buy it with coins to keep it; some need a higher level.", 26);
         connector.closeTutorial = ViewKit.Button("Close", Inside(popup), new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.25f), "OK", Accent);
     }
 

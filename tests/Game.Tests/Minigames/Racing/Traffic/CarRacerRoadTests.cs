@@ -107,15 +107,17 @@ public sealed class CarRacerRoadTests : IDisposable
     public void AnUpgradeLevelIsBoughtOnceAndTheNextOneBecomesTheOneToBuy()
     {
         EnterGarage();
-        SetCoins(0);
+        var price = Manager.Get<ModelManager>()!.GetModule<PricingModule>()!.GetPrice(0, Upgrades.DURABILITY, 1);
+        Assert.True(price > 0, "The first level is free.");
+        SetCoins(price);
         View.upgradeButton!.OnClick.Invoke();
         Assert.True(run.StepUntil(() => run.Machine.currentState is UpgradesState, 5));
         var view = ((UpgradesState)run.Machine.currentState!).connector!;
         var durability = view.upgradeGroups.Find(g => g.upgrade == Upgrades.DURABILITY)!;
 
-        // No price is set for it: the first level is free.
         durability.buttons[0].OnClick.Invoke();
 
+        Assert.Equal(0, Coins.GetCurrencyAmount());
         Assert.Equal(1, Prefs.GetInt("0.DURABILITY", 0));
         Assert.False(durability.buttons[0].Interactable);
         Assert.True(durability.buttons[1].Interactable);

@@ -126,4 +126,40 @@ public sealed class SteeringTests : IDisposable
         world.host.Step();
         Assert.True(PlayerInputInfo.inputInfo.position.X < Screen.Width / 2f);
     }
+
+    [Theory]
+    [InlineData(KeyCode.RightArrow, 1)]
+    [InlineData(KeyCode.D, 1)]
+    [InlineData(KeyCode.LeftArrow, -1)]
+    [InlineData(KeyCode.A, -1)]
+    public void UnderTiltSteeringAKeyTiltsTheSimulatedDeviceThatWayAndLettingGoLevelsIt(KeyCode key, int side)
+    {
+        Gameplay.TrafficGlobalData.steeringMode = SteeringMode.ACCELEROMETER;
+        world.RolledIn();
+        var steering = Assert.IsType<SteeringAccelerometer>(world.car.carInput!.steering);
+        var before = steering.goToPoint;
+        Input.Virtual!.PressKey(key);
+        // A tenth of a second reaches the full tilt of 0.3 g.
+        world.Seconds(0.06f);
+        Assert.InRange(side * Input.Acceleration.X, 0.01f, 0.29f);
+        world.Seconds(0.1f);
+        Assert.Equal(side * SteeringAccelerometer.KEY_TILT, Input.Acceleration.X, 4);
+        Assert.True(side * (steering.goToPoint - before) > 0.5f, $"The target went from {before} to {steering.goToPoint}.");
+
+        Input.Virtual.ReleaseKey(key);
+        world.Seconds(0.2f);
+        Assert.Equal(0f, Input.Acceleration.X);
+        var held = steering.goToPoint;
+        world.Seconds(0.2f);
+        Assert.Equal(held, steering.goToPoint);
+    }
+
+    [Fact]
+    public void TheKeysTiltNothingUnderTheOtherSteering()
+    {
+        world.RolledIn();
+        Input.Virtual!.PressKey(KeyCode.RightArrow);
+        world.Seconds(0.3f);
+        Assert.Equal(0f, Input.Acceleration.X);
+    }
 }
