@@ -34,6 +34,8 @@ public static class Walk
         var moved = run.Clock;
         var last = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
+        // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
+        run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && FlatDistance(player.Transform.Position, place) > reach)
         {
             if (run.Past(deadline) || run.Stopped)
@@ -41,6 +43,13 @@ public static class Walk
                 run.Device.ReleaseKey(KeyCode.W);
                 run.Fault($"the walk to {what} at {place} did not get there within {within:0} s (it stopped at {player.Transform.Position})");
                 yield break;
+            }
+            if (AutoPlayRun.Top is States.CutScenesState story)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                if (story.connector?.skipButton is { } skip && skip.IsActiveAndEnabled) yield return run.Hands.Click(skip, "Skip of the story the walk passed");
+                else yield return null;
+                continue;
             }
             // Flown over the wall, the player comes down near the place and walks the last steps.
             if (Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin)
