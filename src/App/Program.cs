@@ -66,9 +66,9 @@ public static class Program
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
-            if (CommandLine.Get("autoplay") == "long")
+            if (CommandLine.Get("autoplay") is "long" or "activities")
             {
-                LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"));
+                LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"), CommandLine.Get("autoplay") == "activities" ? ActivitiesSession.Play : null);
                 return LongAutoPlay.Verdict(host.Run(0, null));
             }
             if (CommandLine.Has("autoplay"))

@@ -28,8 +28,8 @@ public sealed class LongAutoPlay : Behaviour
     FreezeCheck? freeze;
 
     /// <summary>Starts the session on the data folder: a first one, or a returning one when an earlier session left
-    /// its notes there.</summary>
-    public static void Start(string dataFolder, string? pictures, string? heartbeat)
+    /// its notes there; or, given one, the script of its own (the activities), with the same checks beside it.</summary>
+    public static void Start(string dataFolder, string? pictures, string? heartbeat, Func<AutoPlayRun, IEnumerator>? own = null)
     {
         errors = new ErrorLogCheck();
         var holder = new GameObject("LongAutoPlay");
@@ -39,6 +39,12 @@ public sealed class LongAutoPlay : Behaviour
         current = player.run;
         player.freeze = new FreezeCheck(heartbeat);
         var notes = ReturnNotes.Read(dataFolder);
+        if (own != null)
+        {
+            player.script = new ScriptRunner(own(player.run));
+            Log.Info("Autoplay starts the activities.");
+            return;
+        }
         player.script = new ScriptRunner(notes is null ? FirstSession.Play(player.run, dataFolder) : ReturningSession.Play(player.run, notes, dataFolder));
         Log.Info(notes is null ? "Autoplay starts a first session." : "Autoplay starts a returning session.");
     }

@@ -60,7 +60,7 @@ public static class PlaceAndThings
         return found;
     }
 
-    static IEnumerable<Voxel> CountedBlocks() => BlocksController.get.GetAllVoxels().Where(v => !BlocksController.get.IsUnlimited(v));
+    public static IEnumerable<Voxel> CountedBlocks() => BlocksController.get.GetAllVoxels().Where(v => !BlocksController.get.IsUnlimited(v));
 
-    static int Coins() => Manager.GetIfPresent<ShopManager>()?.GetCurrency("soft")?.GetCurrencyAmount() ?? 0;
+    public static int Coins() => Manager.GetIfPresent<ShopManager>()?.GetCurrency("soft")?.GetCurrencyAmount() ?? 0;
 }

@@ -137,6 +137,11 @@ public sealed class ChooseWorldTests : IDisposable
         // The chunks at the edge are meshed though their outer neighbours never come.
         Assert.True(run.StepUntil(() => global::Tessaly.Engine.ChunkManagerInstance!.RingComplete, 60));
         Assert.NotEmpty(global::Tessaly.ChunkManager.Chunks);
+        // The start lies well inside the walls: the player is not pushed out over the void and stays on the ground.
+        run.Step(3);
+        var feet = global::Tessaly.PlayerMovement.instance!.Transform.Position;
+        if (walled) Assert.True(LimitWorld.LimitedWorld.get!.IsInBounds(feet), $"The player stands outside the walls at {feet}.");
+        Assert.NotNull(global::Game.Tests.Game.GameBoot.GroundBelow(feet));
 
         // The next world lets far chunks go again, whatever the small walled one kept.
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);

@@ -17,15 +17,7 @@ public static class HudButtons
     {
         // The menu button opens the pause menu, the fight button the fight and its lesson.
         run.Begin("every HUD button", typeof(PauseState), typeof(CombatSate), typeof(TutorialGenerator));
-        // The first world's story follows the onboarding, one lesson after another: a player reads past them.
-        for (var read = 0; read < StoryLessons && !run.Stopped; read++)
-        {
-            bool more = false;
-            yield return AutoPlayRun.WaitFor(() => Lessons.Any(), 1.5f, m => more = m);
-            if (!more || Lessons.FirstOrDefault() is not { } lesson) break;
-            Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} that came after the onboarding.");
-            yield return UnaskedScreens.SitThrough(run, lesson);
-        }
+        yield return ReadTheStory(run);
         yield return run.Until(() => AutoPlayRun.Top is GameplayState && !Lessons.Any(), "play did not come back for the HUD");
         // A notice over the HUD hides the buttons under it while it shows.
         yield return AutoPlayRun.WaitFor(() => !ScreenLook.NoticeShowing, ScreenLook.NoticesGoWithin, _ => { });
@@ -64,6 +56,20 @@ public static class HudButtons
             if (InVehicle) yield return GetOff(run);
         }
         if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
+    }
+
+    /// <summary>The first world's story follows the onboarding, one lesson after another: a player reads past them.
+    /// The step playing asks for the lessons, so none counts as come by itself.</summary>
+    public static IEnumerator ReadTheStory(AutoPlayRun run)
+    {
+        for (var read = 0; read < StoryLessons && !run.Stopped; read++)
+        {
+            bool more = false;
+            yield return AutoPlayRun.WaitFor(() => Lessons.Any(), 1.5f, m => more = m);
+            if (!more || Lessons.FirstOrDefault() is not { } lesson) break;
+            Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} that came after the onboarding.");
+            yield return UnaskedScreens.SitThrough(run, lesson);
+        }
     }
 
     static bool InVehicle => Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true;

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Core;
+using Platform.Storage;
 
 namespace LimitWorld;
 
@@ -10,6 +11,9 @@ public static class WalledWorld
 {
     private const ushort Bricks = 8;
     private const int WallHeight = 3;
+    /// Chunks across the walls: the corrected box then holds chunks −8..8, the whole town of the districts with the
+    /// start well inside. The barrier's small default would put the start on the walls' corner.
+    public const float TownChunks = 18;
 
     public static bool IsCurrent => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().walled;
 
@@ -21,6 +25,12 @@ public static class WalledWorld
         if (!walled) return;
         var box = DataAsset.Create<LimitRect3D>();
         box.Name = "Walled";
+        // A new walled world starts town-sized; the size it was given, or widened to, stays with it.
+        if (!Prefs.HasKey(box.SerializationKey))
+        {
+            box.size = Vector3.One * TownChunks;
+            box.SaveParams();
+        }
         var walls = Reaction<WallLimit>(box);
         walls._wallBlock = Bricks;
         walls.infinityWall = false;

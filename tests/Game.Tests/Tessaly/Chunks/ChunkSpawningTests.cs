@@ -117,4 +117,22 @@ public sealed class ChunkSpawningTests : IDisposable
             Time.TimeScale = 1;
         }
     }
+
+    /// At the edge of what the world's limits let spawn, a chunk is meshed without the neighbours that never come.
+    [Fact]
+    public void AChunkBesideChunksTheLimitsNeverSpawnIsMeshedAllTheSame()
+    {
+        var rules = Engine.GameRules;
+        Engine.GameRules = new OneColumnRules();
+        try
+        {
+            ChunkManager.SpawnChunks(0, 0, 0);
+            Assert.True(WaitFor(() => MeshAt(0, 0, 0) is { VertexCount: > 0 }), "The chunk waited for neighbours that never come.");
+            Assert.False(ChunkManager.ChunkDatas.ContainsKey(new Index(1, 0, 0)));
+        }
+        finally
+        {
+            Engine.GameRules = rules;
+        }
+    }
 }

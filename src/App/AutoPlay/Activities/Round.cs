@@ -1,0 +1,143 @@
+using Tessaly;
+using System.Collections;
+using Gameplay;
+using Platform.Input;
+using Platform.UI;
+using States;
+
+namespace App.AutoPlay.Activities;
+
+/// <summary>One round of an activity as a player plays it: go in, wait for it to show, play it, leave by its way out,
+/// and find the world as the round left it: play on top with the HUD, the player where they went in, the coins and
+/// the carried blocks as they stood when the round ended.</summary>
+public static class Round
+{
+    /// <summary>Game seconds a screen has to offer a way out that works.</summary>
+    public const float WayOutWithin = 10f;
+    /// <summary>Game seconds an activity has to show once it was entered.</summary>
+    public const float ShowsWithin = 10f;
+    /// <summary>A round must still run this long after it showed, before any input.</summary>
+    const float LastsUntouched = 2f;
+    /// <summary>How far from the place they went in a player may come back (a racer steps the player off its marker).</summary>
+    const float BackWithin = 6f;
+
+    /// <summary>Plays the round; <paramref name="inside"/> holds while the activity runs.</summary>
+    public static IEnumerator Play(AutoPlayRun run, string activity, Func<IEnumerator> enter, Func<bool> inside, Func<IEnumerator> play)
+    {
+        if (run.Stopped) yield break;
+        // What the activity opens it opens at the script's asking: each way in asks for what shows as it acts.
+        run.Begin(activity);
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play was not on top to go into {activity}");
+        var faults = run.Faults.Count;
+        yield return enter();
+        if (run.Faults.Count > faults) yield break;
+        // Where the player went in, once they stand there: the way in may be a walk.
+        var from = PlayerMovement.instance?.Transform.Position;
+        bool shown = false;
+        yield return AutoPlayRun.WaitFor(inside, ShowsWithin, s => shown = s);
+        if (!shown)
+        {
+            run.Fault($"{activity} did not show within {ShowsWithin:0} s of going in (the screen is {ScreenLook.Describe()})");
+            yield return Leave(run, activity, inside);
+            yield break;
+        }
+        if (AutoPlayRun.Top is { } screen and not GameplayState) run.Asks(screen.GetType());
+        run.Picture(activity + "-in");
+        bool ended = false;
+        yield return AutoPlayRun.WaitFor(() => !inside(), LastsUntouched, e => ended = e);
+        if (ended)
+        {
+            run.Fault($"{activity} ended before any input (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        yield return play();
+        run.Picture(activity + "-played");
+        var coins = PlaceAndThings.Coins();
+        var blocks = Carried();
+        yield return Leave(run, activity, inside);
+        if (run.Stopped) yield break;
+        yield return Check(run, activity, from, coins, blocks);
+    }
+
+    static Dictionary<ushort, int> Carried() => PlaceAndThings.CountedBlocks().ToDictionary(v => v.index, v => BlocksController.get.GetBlockCount(v));
+
+    /// <summary>Out by the way a player looks for: the screen's close or return button, else Esc; a fault when no way
+    /// answers within the time.</summary>
+    public static IEnumerator Leave(AutoPlayRun run, string activity, Func<bool> inside)
+    {
+        bool Out() => AutoPlayRun.Top is GameplayState && !inside();
+        var deadline = run.PlayFor(WayOutWithin);
+        var tries = 0;
+        while (!Out())
+        {
+            if (run.Past(deadline))
+            {
+                run.Picture(activity + "-trapped");
+                run.Stop($"{activity} offered no way out that answered within {WayOutWithin:0} s: {tries} tries of its close button and Esc (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            tries++;
+            // A way out that did not answer is not tried twice in a row: Esc comes between.
+            var way = tries % 2 == 1 ? Closer() ?? UnaskedScreens.WayOut() : null;
+            if (way != null) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} ({way.GameObject.Name}) of {activity}");
+            else yield return run.Hands.Tap(KeyCode.Escape);
+            yield return AutoPlayRun.WaitFor(Out, 1.5f, _ => { });
+        }
+        // The world's HUD comes back in over a few frames.
+        yield return AutoPlayRun.Seconds(1f);
+    }
+
+    static readonly string[] CloseLabels = ["X", "Close", "Back", "Exit", "Return"];
+    static readonly string[] CloseNames = ["return", "close", "exit", "back"];
+
+    /// <summary>A button that closes rather than takes something: the X, close, back or return of the screen.</summary>
+    static Button? Closer()
+    {
+        var buttons = ScreenLook.Buttons();
+        return CloseLabels.Select(l => buttons.FirstOrDefault(b => string.Equals(ScreenLook.Label(b), l, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null)
+            ?? CloseNames.Select(n => buttons.FirstOrDefault(b => b.GameObject.Name.Contains(n, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null);
+    }
+
+    static IEnumerator Check(AutoPlayRun run, string activity, Vector3? from, int coins, Dictionary<ushort, int> blocks)
+    {
+        bool hud = false;
+        yield return AutoPlayRun.WaitFor(() => GameObject.FindObjectsByType<PauseModule>().Any(m => m.GameObject.ActiveInHierarchy), AutoPlayRun.AnswerWithin, h => hud = h);
+        if (!hud) run.Fault($"after {activity} the world showed no HUD (the screen is {ScreenLook.Describe()})");
+        if (PlayerMovement.instance is { } player && from is { } was && Vector3.Distance(player.Transform.Position, was) > BackWithin)
+            run.Fault($"after {activity} the player stood at {player.Transform.Position}, not where they went in at {was}");
+        if (PlaceAndThings.Coins() != coins) run.Fault($"after {activity} the purse held {PlaceAndThings.Coins()} coins, not the {coins} the round left");
+        foreach (var (block, count) in blocks)
+        {
+            var now = BlocksController.get.GetBlockCount(Tessaly.Engine.GetVoxelType(block));
+            if (now < count) run.Fault($"after {activity} the player carried {now} of block {block}, fewer than the {count} the round left");
+        }
+        run.Picture(activity + "-back");
+        Log.Info($"Autoplay played {activity} and came back to the world.");
+    }
+
+    /// <summary>Clicks a button of the activity that must answer: the screen, its words or the button itself change.</summary>
+    public static IEnumerator Press(AutoPlayRun run, Button button, string what)
+    {
+        var screen = AutoPlayRun.Top;
+        var words = ScreenLook.Words();
+        run.AsksAnyFor(AutoPlayRun.AnswerWithin);
+        yield return run.Hands.Click(button, what);
+        bool answered = false;
+        yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top != screen || !button || !button.IsActiveAndEnabled || ScreenLook.Words() != words, AutoPlayRun.AnswerWithin, a => answered = a);
+        if (!answered) run.Fault($"{what} did not answer a click within {AutoPlayRun.AnswerWithin:0} s (the screen is {ScreenLook.Describe()})");
+    }
+
+    /// <summary>Waits for a button with this label and clicks it as one that must answer.</summary>
+    public static IEnumerator PressLabelled(AutoPlayRun run, string label, string activity, float within = AutoPlayRun.AnswerWithin)
+    {
+        Button? found = null;
+        bool shown = false;
+        yield return AutoPlayRun.WaitFor(() => (found = ScreenLook.Labelled(label)) != null, within, s => shown = s);
+        if (!shown || found == null)
+        {
+            run.Fault($"{activity} showed no \"{label}\" button within {within:0} s (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        yield return Press(run, found, $"\"{label}\" of {activity}");
+    }
+}

@@ -1,0 +1,28 @@
+using System.Collections;
+using App.AutoPlay.Activities;
+using App.AutoPlay.Steps;
+
+namespace App.AutoPlay;
+
+/// <summary>A new player who goes in and plays each activity where it is found in the world, one round each.</summary>
+public static class ActivitiesSession
+{
+    const float WayInWithin = 180f;
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        run.Begin("the way in", [.. FrontDoor.Screens, typeof(Gameplay.TutorialGenerator)]);
+        yield return FrontDoor.Play(run, () => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround() || Onboarding.Started, WayInWithin);
+        yield return Onboarding.Play(run);
+        run.Begin("the story after the onboarding", typeof(Gameplay.TutorialGenerator));
+        yield return HudButtons.ReadTheStory(run);
+        yield return CarRacer.Play(run);
+        yield return SlotMachine.Play(run);
+        yield return PauseTab.Play(run, "the achievements", Gameplay.AchievementToast.AchievementsTab);
+        yield return PauseTab.Play(run, "the rankings", States.RankingTabFragment.TAB);
+        yield return HudScreen.Play(run, "the season pass", "PASS");
+        yield return CookingFromModes.Play(run);
+        run.Begin("closing the window");
+        Platform.Hosting.WindowHost.RequestClose();
+    }
+}

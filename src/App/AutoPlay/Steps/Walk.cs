@@ -1,0 +1,109 @@
+using Tessaly;
+using Platform.Rendering;
+using System.Collections;
+using Gameplay;
+using Platform.Input;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>Walks the player to a place as a desktop player does: the mouse turns the view towards it, W goes, Space
+/// hops over a step that holds the walk up.</summary>
+public static class Walk
+{
+    const float TurnedEnough = 25f;
+    const float HopAfter = 0.6f;
+    const int HopsBeforeFlying = 3;
+    const float LandWithin = 3f;
+
+    /// <summary>The turn from the player's facing to the place, in degrees, right positive.</summary>
+    public static float TurnTo(Vector3 place)
+    {
+        if (PlayerMovement.instance is not { } player) return 0;
+        var to = place - player.Transform.Position;
+        var wanted = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
+        return ((wanted - player.Transform.EulerAngles.Y) % 360 + 540) % 360 - 180;
+    }
+
+    static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+
+    /// <summary>Walks until the player stands within the reach of the place; a fault when the walk does not get there.</summary>
+    public static IEnumerator To(AutoPlayRun run, Vector3 place, float reach, string what, float within = 40f)
+    {
+        Log.Info($"Autoplay walks to {what} at {place}.");
+        var deadline = run.PlayFor(within);
+        var moved = run.Clock;
+        var last = PlayerMovement.instance?.Transform.Position ?? default;
+        var hops = 0;
+        // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
+        run.Asks(typeof(States.CutScenesState));
+        while (PlayerMovement.instance is { } player && FlatDistance(player.Transform.Position, place) > reach)
+        {
+            if (run.Past(deadline) || run.Stopped)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                run.Fault($"the walk to {what} at {place} did not get there within {within:0} s (it stopped at {player.Transform.Position})");
+                yield break;
+            }
+            if (AutoPlayRun.Top is States.CutScenesState story)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                if (story.connector?.skipButton is { } skip && skip.IsActiveAndEnabled) yield return run.Hands.Click(skip, "Skip of the story the walk passed");
+                else yield return null;
+                continue;
+            }
+            // Flown over the wall, the player comes down near the place and walks the last steps.
+            if (Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                yield return run.Hands.Tap(KeyCode.F);
+                yield return AutoPlayRun.WaitFor(FrontDoor.StandsOnBuiltGround, 5f, _ => { });
+                hops = 0;
+                continue;
+            }
+            var turn = TurnTo(place);
+            run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
+            if (MathF.Abs(turn) < TurnedEnough) run.Device.PressKey(KeyCode.W);
+            else run.Device.ReleaseKey(KeyCode.W);
+            var at = player.Transform.Position;
+            if (Vector3.Distance(at, last) > 0.3f)
+            {
+                (last, moved) = (at, run.Clock);
+            }
+            else if (run.Clock - moved > HopAfter && MathF.Abs(turn) < TurnedEnough)
+            {
+                moved = run.Clock;
+                hops++;
+                // A wall a hop does not clear is flown over, as a player does.
+                if (hops > HopsBeforeFlying && !Flying) yield return run.Hands.Tap(KeyCode.F);
+                if (Flying) yield return run.Hands.Hold(KeyCode.Space, 0.5f);
+                else yield return run.Hands.Tap(KeyCode.Space);
+                continue;
+            }
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.W);
+        if (Flying)
+        {
+            yield return run.Hands.Tap(KeyCode.F);
+            yield return run.Until(FrontDoor.StandsOnBuiltGround, $"the player did not land by {what}", 10f);
+        }
+        yield return AutoPlayRun.Frames(3);
+    }
+
+    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+
+    /// <summary>Turns the view onto the place, level with it, and waits for the smoothed look to settle.</summary>
+    public static IEnumerator Face(AutoPlayRun run, Vector3 place)
+    {
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (PlayerMovement.instance is null || Camera.Main is not { } view) yield break;
+            var turn = TurnTo(place);
+            var to = Vector3.Normalize(place - view.Transform.Position);
+            var pitch = MathF.Asin(Math.Clamp(to.Y, -1f, 1f)) - MathF.Asin(Math.Clamp(view.Transform.Forward.Y, -1f, 1f));
+            if (MathF.Abs(turn) < 2f && MathF.Abs(pitch) < 0.03f) yield break;
+            run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), Math.Clamp(pitch * 60f, -8f, 8f)));
+            yield return null;
+        }
+    }
+}
