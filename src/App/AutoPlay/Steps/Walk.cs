@@ -44,6 +44,8 @@ public static class Walk
                 run.Fault($"the walk to {what} at {place} did not get there within {within:0} s (it stopped at {player.Transform.Position})");
                 yield break;
             }
+            // A place that opens a screen when reached (a marker's garage) ends the walk: the caller looks at what came.
+            if (AutoPlayRun.Top is not (States.GameplayState or States.CutScenesState or null)) break;
             if (AutoPlayRun.Top is States.CutScenesState story)
             {
                 run.Device.ReleaseKey(KeyCode.W);
@@ -85,7 +87,9 @@ public static class Walk
         if (Flying)
         {
             yield return run.Hands.Tap(KeyCode.F);
-            yield return run.Until(FrontDoor.StandsOnBuiltGround, $"the player did not land by {what}", 10f);
+            // Landing on a place that opens a screen (a marker's garage) has arrived too: the caller looks at what came.
+            yield return run.Until(() => FrontDoor.StandsOnBuiltGround() || AutoPlayRun.Top is not (States.GameplayState or null),
+                $"the player did not land by {what}", 10f);
         }
         yield return AutoPlayRun.Frames(3);
     }
