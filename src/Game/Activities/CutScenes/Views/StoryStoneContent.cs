@@ -4,8 +4,8 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The builders' stone by the first world's start: walking up to it plays its cut scene once a visit, and using it
-/// plays the scene again.
+/// The builders' stone a little way off the first world's start, aside from the paths taken every day, since walking up
+/// to it plays its cut scene once a visit; using it plays the scene again.
 public static class StoryStoneContent
 {
     public const string SCENE = "stone";

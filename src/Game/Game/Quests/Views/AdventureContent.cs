@@ -59,7 +59,7 @@ public static class AdventureContent
             new AdventureWorldObjects.Placement { template = WoodcutterTemplate(), offset = new Vector3(-3, 0, 6) },
             new AdventureWorldObjects.Placement { template = SlotMachineTemplate(), offset = new Vector3(1, 0, 9) },
             new AdventureWorldObjects.Placement { template = LostLambTemplate(), offset = new Vector3(-5, 0, 3) },
-            new AdventureWorldObjects.Placement { template = StoryStoneContent.Template(), offset = new Vector3(7, 0, 2) },
+            new AdventureWorldObjects.Placement { template = StoryStoneContent.Template(), offset = new Vector3(14, 0, -10) },
         ];
         return adventure;
     }
