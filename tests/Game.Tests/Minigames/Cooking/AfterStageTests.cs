@@ -1,0 +1,47 @@
+using Common.Managers;
+using Cooking;
+using Game.Tests.Activities.Dating;
+using Gameplay;
+using Scenes;
+using States;
+
+namespace Game.Tests.Minigames.Cooking;
+
+/// The screen after a level: the stars and earnings of the level just played, and the prestige level sent to the
+/// leaderboard.
+public sealed class AfterStageTests : IDisposable
+{
+    private readonly RecordingRanking ranking = new();
+    private readonly KitchenWorld world;
+
+    public AfterStageTests() => world = new(null, machine =>
+    {
+        KitchenViews.Register();
+        ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = KitchenViews.AFTER_STAGE;
+        var social = new GameObject(nameof(SocialPlatformManager));
+        social.Transform.SetParent(machine.Transform.Parent, false);
+        social.AddComponent<SocialPlatformManager>().instantiatedSocial = ranking;
+    });
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(4, 1)]
+    public void ItShowsTheLevelsStarsAndEarningsAndSendsThePrestigeLevel(int prestigeLevel, int stars)
+    {
+        var level = world.Root.AddComponent<CookingLevel>();
+        level.numberOfStars = stars;
+        world.Controller.choosenLevel = level;
+        world.Controller.wave = new Wave { moneyCollected = 75, bonusGoal = new BonusGoalInfo { moneyRequired = 120 } };
+        world.Data.prestigeLevel = prestigeLevel;
+
+        world.Machine.SetState<CookingAfterStageState>();
+        world.Host.StepFrames(2);
+
+        var screen = ((CookingAfterStageState)world.Machine.currentState!).connector!;
+        Assert.Equal(stars, screen.stars.Count(s => s.ActiveSelf));
+        Assert.Equal(("75", "120"), (screen.earnings!.Value, screen.goal!.Value));
+        Assert.Equal([(CookingAfterStageState.LEADERBOARD, (long)prestigeLevel)], ranking.scores);
+    }
+}
