@@ -3,7 +3,7 @@ using Tessaly;
 
 namespace Gameplay;
 
-/// The game's rules for the voxel engine: the world's limits, where chests may stand, and the block counters.
+/// The game's rules for the voxel engine: the world's limits, where chests may stand, and the progress counters of placed blocks.
 public sealed class GameVoxelRules : IVoxelGameRules
 {
     public bool MaySpawnChunk(Tessaly.Index chunkIndex) =>
@@ -19,13 +19,6 @@ public sealed class GameVoxelRules : IVoxelGameRules
     public void LoadOpenedChests() => ChestInteractiveObject.LoadOpenedChestLocation();
 
     public void OnObjectSpawned(GameObject spawned) => SavedObjects.Adopt(spawned);
-
-    public void OnBlockPlaced(Voxel type)
-    {
-        if (Common.Managers.Manager.GetIfPresent<Common.Managers.AbstractAchievementManager>() is not { } achievements) return;
-        achievements.RegisterEvent("blocks", 1, null);
-        achievements.RegisterEvent("blocks." + type.rarityCategory.ToString().ToLowerInvariant(), 1, null);
-    }
 
     public void CountPlacedBlock(Voxel type)
     {

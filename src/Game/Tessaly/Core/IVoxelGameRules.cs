@@ -17,9 +17,6 @@ public interface IVoxelGameRules
     /// <summary>A block the player placed, counted toward the progress counters.</summary>
     void CountPlacedBlock(Voxel type);
 
-    /// A block was placed by hand.
-    void OnBlockPlaced(Voxel type);
-
     /// <summary>A block became a loose object in the world; the game may keep it with the world.</summary>
     void OnObjectSpawned(GameObject spawned)
     {

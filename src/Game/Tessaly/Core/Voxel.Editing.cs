@@ -77,11 +77,8 @@ public partial class Voxel
 
     private static void CountPlacedBlock(Voxel type) => Engine.GameRules?.CountPlacedBlock(type);
 
-    private static void RaiseBlockPlaced(Voxel type)
-    {
-        Engine.GameRules?.OnBlockPlaced(type);
+    private static void RaiseBlockPlaced(Voxel type) =>
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockPlacedEvent(type, inBlueprint: false), null, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
-    }
 
     public static void DestroyBlock(VoxelInfo? voxelInfo)
     {

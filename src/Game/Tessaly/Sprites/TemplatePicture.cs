@@ -38,7 +38,14 @@ public static class TemplatePicture
         return sprite;
     }
 
-    private static bool HasRenderers(GameObject template) => template.GetComponentsInChildren<Renderer>(includeInactive: true).Length > 0;
+    // A sign still waiting for its sprite or text would photograph as the bare backdrop: the block's own tile says more.
+    private static bool HasRenderers(GameObject template) =>
+        template.GetComponentsInChildren<Renderer>(includeInactive: true).Any(r => r switch
+        {
+            SpriteRenderer sprite => sprite.Sprite != null,
+            TextMesh text => text.Text.Length > 0,
+            _ => true,
+        });
 
     // Photographs a copy into the texture; false when the copy does not run here, so nothing of it would be drawn.
     private static bool Develop(GameObject template, Texture2D texture)

@@ -4,7 +4,8 @@ using Gameplay;
 
 namespace Tessaly;
 
-/// Counts placed blocks and reports them to the statistics at most once every five seconds.
+/// Counts the blocks the player places, toward the achievements at once and to the statistics at most once every
+/// five seconds. Blocks the world puts down itself (a growing crop, a lesson's gift) are not the player's and count nothing.
 public class BlocksPlacedCounter : Singleton<BlocksPlacedCounter>
 {
     public const float SENDING_MIN_INTERVALS = 5.0f;
@@ -28,5 +29,7 @@ public class BlocksPlacedCounter : Singleton<BlocksPlacedCounter>
             counter = 0;
             lastSendTime = now;
         }
+        if (Manager.GetIfPresent<AbstractAchievementManager>() is not { } achievements) return;
+        achievements.RegisterEvent(voxel == null ? "blocks" : "blocks." + voxel.rarityCategory.ToString().ToLowerInvariant(), 1, null);
     }
 }

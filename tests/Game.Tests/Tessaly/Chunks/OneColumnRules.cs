@@ -21,8 +21,4 @@ public sealed class OneColumnRules : IVoxelGameRules
     public void CountPlacedBlock(Voxel type)
     {
     }
-
-    public void OnBlockPlaced(Voxel type)
-    {
-    }
 }
