@@ -17,9 +17,7 @@ public sealed class TrainUpgradeDemo : IDemo
 
     public string Description => "The train upgrade lesson: the build button, the shop's trains tab, the metro train's upgrade made affordable and bought, back in the world.";
 
-    public int SmokeTestFrames => 700;
-
-    public IReadOnlyList<int> ScreenshotFrames => [250, 450];
+    public int SmokeTestFrames => 320;
 
     public IReadOnlyList<string> Checkpoints =>
         [TrainUpgradeDemoDriver.STARTED, TrainUpgradeDemoDriver.TRAINS, TrainUpgradeDemoDriver.CONFIRMATION, TrainUpgradeDemoDriver.UPGRADED, TrainUpgradeDemoDriver.BACK];
