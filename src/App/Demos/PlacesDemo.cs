@@ -12,7 +12,11 @@ public sealed class PlacesDemo : IDemo
 
     public string Description => "A building spot bought and built, and its pay day.";
 
-    public int SmokeTestFrames => 200;
+    public int SmokeTestFrames => 150;
+
+    public IReadOnlyList<string> Checkpoints => [PlacesDemoDriver.BUILT, PlacesDemoDriver.PAY_DAY];
+
+    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-places";
 

@@ -1,18 +1,27 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Core;
+using States;
 using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the first plot has appeared, builds it and the garden, and lets the wall clock run to its pay day.</summary>
+/// <summary>Once the first plot has appeared, builds it and the garden, turns down the upgrade question a player walking
+/// in is asked, steps back to look at the house, and lets the wall clock run to its pay day.</summary>
 public sealed class PlacesDemoDriver : Behaviour
 {
     public const int FirstPlot = 101;
     public const int Garden = 102;
+    public const string BUILT = "plot built";
+    public const string PAY_DAY = "pay day shown";
+
+    // Far enough back to see the whole house, the garden beside it.
+    private static readonly Vector3 viewpoint = new(12, 0, 12);
 
     private int frame;
     private int builtAt = -1;
+    private int steppedAt = -1;
+    private BlueprintStaticPlace? plot;
 
     protected override void Start()
     {
@@ -27,19 +36,38 @@ public sealed class PlacesDemoDriver : Behaviour
     {
         frame++;
         var places = Manager.Get<StaticPlaceManager>();
-        if (places == null) return;
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (places == null || machine == null) return;
         if (builtAt < 0)
         {
-            if (frame < 30 || !places.spawned.TryGetValue(FirstPlot, out var plot) || !plot) return;
-            var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
-            if (player != null && plot.marker != null) player.Transform.Position = plot.marker.Transform.Position + new Vector3(4, 1, 6);
+            if (frame < 30 || !places.spawned.TryGetValue(FirstPlot, out var first) || !first) return;
             Manager.Get<IncomeManager>()!.onHold = false;
+            plot = first;
             if (plot.Buy()) builtAt = frame;
             return;
         }
         // The garden waits for the house; it is put up for free, and grows its first basket a second later.
         if (frame == builtAt + 10 && places.spawned.TryGetValue(Garden, out var garden) && garden) garden.Build();
-        // The celebration is over well before; then five minutes of the wall clock pass at once.
-        if (frame == builtAt + 60) WallClock.Advance(TimeSpan.FromMinutes(5));
+        // The celebration first; then standing in the new house asks for its upgrade, the player says no and steps back
+        // to look at it.
+        if (machine.currentState is GenericPopupState && steppedAt < 0) machine.PopState();
+        if (steppedAt < 0 && machine.IsCurrentStateA<GameplayState>() && frame > builtAt + 20 && StepBack()) steppedAt = frame;
+        if (steppedAt < 0) return;
+        if (frame == steppedAt + 20) DemoMoment.Show(BUILT);
+        // Then five minutes of the wall clock pass at once.
+        if (frame == steppedAt + 30) WallClock.Advance(TimeSpan.FromMinutes(5));
+        if (machine.currentState is IncomeState) DemoMoment.Show(PAY_DAY);
+    }
+
+    private bool StepBack()
+    {
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
+        if (player == null || plot == null) return false;
+        var house = plot.record.pos.ToVector3() + plot.record.size.ToVector3() / 2;
+        if (StaticPlace.GroundTop(house + viewpoint) is not { } ground) return false;
+        player.Transform.Position = ground;
+        player.lastPosition = ground;
+        DemoAim.LookAt(player.GameObject, house with { Y = ground.Y + 2 }, ground + new Vector3(0, 1.6f, 0));
+        return true;
     }
 }
