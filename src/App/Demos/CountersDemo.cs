@@ -12,11 +12,11 @@ public sealed class CountersDemo : IDemo
 
     public string Description => "A kitchen block and the pizza and shop counters in the world; a script follows each counter's tutorial, makes pizzas and serves shop customers.";
 
-    public int SmokeTestFrames => 1100;
-
-    public IReadOnlyList<int> ScreenshotFrames => [150, 300];
+    public int SmokeTestFrames => 560;
 
     public IReadOnlyList<string> Checkpoints => ["counters placed", "counter opened", "counter tutorial followed", "pizza made", "counter left", "shop opened", "shop customer served", "shop left"];
+
+    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-counters";
 
