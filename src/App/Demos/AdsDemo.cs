@@ -14,7 +14,11 @@ public sealed class AdsDemo : IDemo
 
     public string Description => "The simulated ad network's interstitial, rewarded video and banner.";
 
-    public int SmokeTestFrames => 240;
+    public int SmokeTestFrames => 380;
+
+    public IReadOnlyList<string> Checkpoints => [AdsDemoDriver.BANNER, AdsDemoDriver.INTERSTITIAL, AdsDemoDriver.REWARDED, AdsDemoDriver.PAID];
+
+    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-ads";
 

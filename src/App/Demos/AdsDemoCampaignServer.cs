@@ -7,7 +7,11 @@ namespace App.Demos;
 /// A promotion service on 127.0.0.1 for the ads demo: one campaign, its icon and the container bubble, all painted here.
 public sealed class AdsDemoCampaignServer : DemoLoopbackServer
 {
-    private readonly byte[] icon = Paint(64, 64, (x, y) => (x / 16 + y / 16) % 2 == 0 ? new Color32(90, 170, 60, 255) : new Color32(140, 95, 55, 255));
+    // The other game's icon: a grass block, its grass hanging over the dirt in ragged tufts, a dark rim round it.
+    private readonly byte[] icon = Paint(64, 64, (x, y) =>
+        x < 4 || y < 4 || x > 59 || y > 59 ? new Color32(40, 30, 20, 255)
+        : y > 44 - (x / 6 % 3) * 4 ? new Color32(90, 170, 60, 255)
+        : (x / 8 + y / 8) % 3 == 0 ? new Color32(120, 80, 45, 255) : new Color32(140, 95, 55, 255));
     // The icons scale a bubble by its size over 1024, so a full-size one fills the icon.
     private readonly byte[] bubble = Paint(1024, 1024, (x, y) =>
     {

@@ -10,15 +10,22 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Starts both networks, puts up the demo's buttons and the outcome line, and on its own asks for the banner and
-/// a rewarded video; the banner arrives while the video plays, so the picture holds both. A promotion icon from a
-/// campaign service on this machine sits at the right edge.</summary>
+/// <summary>Starts both networks, puts up the demo's buttons and the outcome line, and on its own shows the banner, then
+/// an interstitial, then a rewarded video watched to its end and paid, each closed as a player would. A promotion icon
+/// from a campaign service on this machine sits at the right edge.</summary>
 public sealed class AdsDemoDriver : Behaviour, IDisposable
 {
-    public int bannerAtFrame = 120;
-    public int rewardedAtFrame = 125;
+    public const string BANNER = "banner shown";
+    public const string INTERSTITIAL = "interstitial shown";
+    public const string REWARDED = "rewarded video shown";
+    public const string PAID = "reward paid";
 
-    private int frame;
+    public int bannerAtFrame = 120;
+    // Frames each ad stays on screen before it is closed, and between one ad and the next.
+    public int lookFrames = 30;
+
+    private int frame, stepAt;
+    private bool paid;
     private Text? outcome;
     private AdsDemoCampaignServer? campaigns;
 
@@ -29,12 +36,44 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
         frame++;
         if (frame == 2) Begin();
         if (frame == bannerAtFrame) Banner();
-        if (frame == rewardedAtFrame) Rewarded();
+        if (frame > bannerAtFrame) Script();
         if (Input.GetKeyDown(KeyCode.I)) Interstitial();
         if (Input.GetKeyDown(KeyCode.R)) Rewarded();
         if (Input.GetKeyDown(KeyCode.B)) Banner();
         if (Input.GetKeyDown(KeyCode.W)) WatchAdsPopup();
         if (Input.GetKeyDown(KeyCode.F)) SwitchFill();
+    }
+
+    // One ad after the other; every step waits for the one before to be on screen, then closes it a moment later.
+    private void Script()
+    {
+        var ad = SimulatedFullScreenAd.current;
+        if (!DemoCheckpoints.Reached.Contains(BANNER))
+        {
+            if (!MainNetwork.bannerOnScreen) return;
+            stepAt = frame;
+            DemoMoment.Show(BANNER);
+            return;
+        }
+        if (!DemoCheckpoints.Reached.Contains(INTERSTITIAL))
+        {
+            if (frame == stepAt + lookFrames) Interstitial();
+            if (ad is not { type: AdWaterfallType.INTERSTITIAL }) return;
+            stepAt = frame;
+            DemoMoment.Show(INTERSTITIAL);
+            return;
+        }
+        if (!DemoCheckpoints.Reached.Contains(REWARDED))
+        {
+            if (ad is { type: AdWaterfallType.INTERSTITIAL } && frame >= stepAt + lookFrames) ad.Close();
+            if (ad == null && frame == stepAt + 2 * lookFrames) Rewarded();
+            if (ad is not { type: AdWaterfallType.REWARDED, VideoDone: true }) return;
+            stepAt = frame;
+            DemoMoment.Show(REWARDED);
+            return;
+        }
+        if (ad is { type: AdWaterfallType.REWARDED } && frame >= stepAt + lookFrames) ad.Close();
+        if (paid && ad == null) DemoMoment.Show(PAID);
     }
 
     private void Begin()
@@ -47,7 +86,7 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
         var models = Manager.Get<ModelManager>()!;
         models.StartRoutine(models.AssumeModelDownloaded(0));
         var canvas = Manager.Get<CanvasManager>()!.canvas.Transform;
-        var panel = ViewKit.Area("AdsDemoPanel", canvas, new Vector2(0.22f, 0.25f), new Vector2(0.4f, 0.75f));
+        var panel = ViewKit.Area("AdsDemoPanel", canvas, new Vector2(0.3f, 0.2f), new Vector2(0.48f, 0.64f));
         panel.AddComponent<Image>().Color = PaletteViews.Panel;
         var captions = new (string Caption, Action Run)[]
         {
@@ -74,7 +113,7 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
         promotion.playerId = "demo";
         promotion.crosspromoUrl = campaigns.BaseUrl + "jsonrpc";
         promotion.containerUrl = campaigns.BaseUrl + "bubble.png";
-        promotion.TryToShowIcon(canvas, new Vector2(0.92f, 0.45f), true, "SEE OTHER GAMES", null, null, 0);
+        promotion.TryToShowIcon(canvas, new Vector2(0.68f, 0.66f), true, "SEE OTHER GAMES", null, null, 0);
     }
 
     protected override void OnDestroy() => Dispose();
@@ -93,7 +132,11 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
     private void Interstitial() => Say(AdWaterfall.get?.ShowInterstitialAd("Pause") == true ? "Interstitial shown" : "No interstitial");
 
     private void Rewarded() => Manager.Get<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_CURRENCY,
-        _ => Say("Rewarded: paid"), () => Say("Rewarded: no ad"), "Rewarded");
+        _ =>
+        {
+            paid = true;
+            Say("Rewarded: paid");
+        }, () => Say("Rewarded: no ad"), "Rewarded");
 
     private void Banner() => AdWaterfall.get?.ShowBanner("global.banner");
 
