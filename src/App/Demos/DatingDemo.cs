@@ -17,7 +17,7 @@ public sealed class DatingDemo : IDemo
     public string Description => "The dating lesson: a partner courted with the love button, a gift crafted and given, the relationship tab and a date; it ends on the relationship tab.";
 
     // Only a limit: the run ends a moment after its last checkpoint, which a busy machine reaches late.
-    public int SmokeTestFrames => 2400;
+    public int SmokeTestFrames => 650;
 
     public bool EndsAtLastCheckpoint => true;
 

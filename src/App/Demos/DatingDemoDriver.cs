@@ -30,6 +30,8 @@ public sealed class DatingDemoDriver : Behaviour
     private int step = -1;
     private float stepSeen;
     private float popupSeen = -1;
+    private float dateSeen = -1;
+    public float dateLook = 2.8f;
 
     protected override void Update()
     {
@@ -40,18 +42,18 @@ public sealed class DatingDemoDriver : Behaviour
             if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
             started = true;
             DatingViews.StartTutorial();
-            DemoCheckpoints.Reach(STARTED);
+            DemoMoment.Show(STARTED);
             return;
         }
         if (love?.lovedOne is { } partner)
         {
-            DemoCheckpoints.Reach(PICKED_UP);
+            DemoMoment.Show(PICKED_UP);
             // Nothing sinks during the lesson: love above its start came from the gift.
-            if (partner.info.loveValue > partner.maxLoveAtThisStage * LovedOne.STAGE_START_SHARE && machine.IsCurrentStateA<GameplayState>() && !DatedYet) DemoCheckpoints.Reach(GIFT_GIVEN);
+            if (partner.info.loveValue > partner.maxLoveAtThisStage * LovedOne.STAGE_START_SHARE && machine.IsCurrentStateA<GameplayState>() && !DatedYet) DemoMoment.Show(GIFT_GIVEN);
         }
-        if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoCheckpoints.Reach(TAB_SHOWN);
+        if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoMoment.Show(TAB_SHOWN);
         if (machine.currentState is SimpleCutsceneState && Manager.GetIfPresent<SimpleCutsceneManager>()?.currentCutscene?.name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal) == true)
-            DemoCheckpoints.Reach(DATED);
+            Date();
         AnswerPopup(machine);
         lesson ??= GameObject.FindFirstObjectByType<LoveTutorialGenerator>();
         if (lesson == null || !lesson)
@@ -60,6 +62,14 @@ public sealed class DatingDemoDriver : Behaviour
             return;
         }
         PressWhenShown(lesson.genericTutorial);
+    }
+
+    // The date is pictured once its picture has blended in over the dark, not on the frame it starts.
+    private void Date()
+    {
+        var now = (float)Time.CappedUnscaledElapsed;
+        if (dateSeen < 0) dateSeen = now;
+        if (now >= dateSeen + dateLook) DemoMoment.Show(DATED);
     }
 
     private static bool DatedYet => DemoCheckpoints.Reached.Contains(DATED);
@@ -98,7 +108,7 @@ public sealed class DatingDemoDriver : Behaviour
     {
         if (reopened || !machine.IsCurrentStateA<GameplayState>()) return;
         reopened = true;
-        DemoCheckpoints.Reach(FINISHED);
+        DemoMoment.Show(FINISHED);
         machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = RelationshipFragment.TAB, disableAds = true });
     }
 }
