@@ -17,9 +17,9 @@ public sealed class SurvivalDemo : IDemo
 
     public string Description => "A survival night on a 60 s day: nightfall's banner, the wave out of the grass with health bars, the armed player, hunger and the survival HUD.";
 
-    public int SmokeTestFrames => 240;
+    public int SmokeTestFrames => 140;
 
-    public IReadOnlyList<int> ScreenshotFrames => [90];
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> Checkpoints => ["night fell", "wave out of the grass", "monster hit"];
 

@@ -48,12 +48,14 @@ public sealed class SurvivalDemoDriver : Behaviour
         var target = GameObject.FindObjectsByType<EnemyMob>()
             .Where(m => m.GetHealth() is { } health && !health.IsDead())
             .OrderBy(m => Vector3.Distance(m.Transform.Position, player.Transform.Position)).FirstOrDefault();
-        if (target != null) Aim(target.Transform.Position + Vector3.UnitY * 1f);
+        // Eyes level while the wave climbs out of the ground, so the picture holds the wave, not the grass at its feet.
+        if (target != null) Aim(target.Transform.Position with { Y = MathF.Max(target.Transform.Position.Y + 1f, player.Transform.Position.Y + 1f) });
         // The wave is let come nearer first, so it is seen coming with its health bars.
-        player.OnShootPress(target != null && Vector3.Distance(target.Transform.Position, player.Transform.Position) < FireWithin);
-        if (SunController.instance?.IsNight() == true) DemoCheckpoints.Reach("night fell");
-        if (target != null) DemoCheckpoints.Reach("wave out of the grass");
-        if (GameObject.FindObjectsByType<EnemyMob>().Any(m => m.GetHealth() is { } health && health.hp < health.maxHp)) DemoCheckpoints.Reach("monster hit");
+        var near = target != null && Vector3.Distance(target.Transform.Position, player.Transform.Position) < FireWithin;
+        player.OnShootPress(near);
+        if (SunController.instance?.IsNight() == true) DemoMoment.Show("night fell");
+        if (near) DemoMoment.Show("wave out of the grass");
+        if (GameObject.FindObjectsByType<EnemyMob>().Any(m => m.GetHealth() is { } health && health.hp < health.maxHp)) DemoMoment.Show("monster hit");
     }
 
     // A 60 s day, a moment before nightfall.
