@@ -23,7 +23,9 @@ public sealed class MechDemo : IDemo
     public string Description => "Enemy mechs dressed by their statistics, and a mech to climb into behind the mech pilot's first training hit.";
 
     // The picture is of the first hit: the attack button pointed out, the dummy and the mechs ahead.
-    public int SmokeTestFrames => 420;
+    public int SmokeTestFrames => 260;
+
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> Checkpoints => ["lesson step shown", "mech to climb into in view", "enemy mechs in view"];
 
@@ -39,7 +41,7 @@ public sealed class MechDemo : IDemo
         var at = player.Transform.Position - Vector3.UnitY * 0.9f;
         var forward = player.Transform.Forward;
         var right = player.Transform.Right;
-        var ride = EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.MECH)!, at + forward * 5.5f - right * 2.6f, player.Transform.Rotation);
+        var ride = EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.MECH)!, at + forward * 8f - right * 2.8f, Quaternion.LookRotation(right, Vector3.UnitY));
         ride.AddComponent<DemoInView>().checkpoint = "mech to climb into in view";
         var dresser = new GameObject("MechDresser").AddComponent<GenerateMechBasedOnStatsSpawnBehaviour>();
         foreach (var (maxHp, damage, speed, side, ahead) in Enemies)

@@ -38,7 +38,8 @@ public sealed class OnboardingDemoDriver : Behaviour
             shownStep = runner.currentStep;
             framesOnStep = 0;
         }
-        if (shownStep == stopAt) DemoCheckpoints.Reach("lesson step shown");
+        // Pictured once its panel has slid in over the last one.
+        if (shownStep == stopAt && framesOnStep >= FramesBeforeTap) DemoMoment.Show("lesson step shown");
         if (++framesOnStep == FramesBeforeTap && shownStep < stopAt && tapSteps.Contains(shownStep)) runner.OnTutorialButtonClicked();
     }
 
