@@ -13,7 +13,9 @@ public sealed class BabyDemo : IDemo
 
     public string Description => "The baby beside the player, used to open the baby's clothes screen.";
 
-    public int SmokeTestFrames => 200;
+    public int SmokeTestFrames => 150;
+
+    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> Checkpoints => ["baby placed", "baby in view", "baby's clothes screen opened"];
 

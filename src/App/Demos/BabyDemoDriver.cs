@@ -8,7 +8,7 @@ namespace App.Demos;
 /// <summary>Once the player stands on the ground, puts the baby on the ground ahead and looks at it, takes its picture, then uses it.</summary>
 public sealed class BabyDemoDriver : Behaviour
 {
-    public float babyAhead = 2.5f;
+    public float babyAhead = 3.5f;
     /// Game seconds the baby is looked at before it is used.
     public float useAfterSeconds = 1f;
 
@@ -29,10 +29,10 @@ public sealed class BabyDemoDriver : Behaviour
             placedAt = Time.Elapsed;
             DemoCheckpoints.Reach("baby placed");
         }
-        if (machine.IsCurrentStateA<BabyCustomizationState>()) DemoCheckpoints.Reach("baby's clothes screen opened");
+        if (machine.IsCurrentStateA<BabyCustomizationState>()) DemoMoment.Show("baby's clothes screen opened");
         if (used) return;
-        // The baby's middle, a little above the ground.
-        if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 0.4f);
+        // Over the baby's head, as a grown-up looks at it: it stands low in the picture, small beside the world.
+        if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 1.2f);
         else if (!pictured)
         {
             // The baby's picture is taken as this frame is drawn; it is used on the next.
