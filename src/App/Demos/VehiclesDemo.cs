@@ -11,11 +11,11 @@ public sealed class VehiclesDemo : IDemo
 
     public string Description => "Cars, hover vehicles, aircraft, a tank, a cannon, boats and a surfboard parked; traffic on a road and one car driven round (E enters, WASD steers).";
 
-    public int SmokeTestFrames => 300;
+    public int SmokeTestFrames => 140;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60];
+    public IReadOnlyList<string> Checkpoints => [VehiclesDemoDriver.PARKED, "car entered", "car driven round"];
 
-    public IReadOnlyList<string> Checkpoints => ["car entered", "car driven round"];
+    public bool EndsAtLastCheckpoint => true;
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<VehiclesDemoDriver>().player = movement, CarBlock);
 }

@@ -10,6 +10,8 @@ namespace App.Demos;
 /// holds its gas and right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
+    public const string PARKED = "vehicles parked in view";
+
     public PlayerMovement? player;
     public int enterAfterParkingFrames = 20;
     public int roadLength = 60;
@@ -28,6 +30,8 @@ public sealed class VehiclesDemoDriver : Behaviour
             TryToBuild(player.Transform.Position);
             return;
         }
+        // The whole lot seen from the road's end before the player walks over to the first car.
+        if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames / 2) DemoMoment.Show(PARKED);
         if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames)
         {
             player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(parked[0].GameObject);
@@ -36,9 +40,9 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         if (driving && PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerController>()?.usedVehicle != null)
         {
-            DemoCheckpoints.Reach("car entered");
+            DemoMoment.Show("car entered");
             // Round the curve, away from where it started.
-            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0) DemoCheckpoints.Reach("car driven round");
+            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0) DemoMoment.Show("car driven round");
         }
         if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {
@@ -64,7 +68,18 @@ public sealed class VehiclesDemoDriver : Behaviour
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.DeliveryVan)!, ground.Point + new Vector3(-10, 0.05f, -8), Quaternion.Euler(0, 10, 0));
         DigPond(ground.Point + new Vector3(10, -0.5f, 2));
         LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
+        LookOver(ground.Point);
         parkedAtFrame = Time.FrameCount;
+    }
+
+    // Off the lot's front corner, facing across it: the tank, the cannon and the skateboard near, the cars beyond with
+    // the aircraft and the van behind them seen between, the pond at the far side.
+    private void LookOver(Vector3 lot)
+    {
+        var stand = lot + new Vector3(-22, 0.6f, 9);
+        player!.Transform.Position = stand;
+        player.lastPosition = stand;
+        DemoAim.LookAt(player.GameObject, lot + new Vector3(-4, 1.6f, -3), stand + new Vector3(0, 1.6f, 0));
     }
 
     /// Two layers of water in the ground, a boat floating on them.
