@@ -19,7 +19,7 @@ public sealed class BlocksDemoBuilder : Behaviour
     {
         Engine.ChunkManagerInstance?.StartChunkSpawning();
         GameObject.AddComponent<ChunkLoader>();
-        // A loop of rails with a spur, a pipe line, a fenced corner with a door, torches, a lamp, a table and a chair.
+        // A loop of rails with a spur, a pipe line, a fenced corner with a door in it, torches, a lamp, a table and a chair.
         for (var x = 3; x <= 9; x++)
         {
             pending.Enqueue((x, Floor, 4, Rail));
@@ -32,9 +32,9 @@ public sealed class BlocksDemoBuilder : Behaviour
         }
         for (var x = 10; x <= 12; x++) pending.Enqueue((x, Floor, 6, Rail));
         for (var z = 2; z <= 10; z++) pending.Enqueue((13, Floor, z, Pipe));
-        for (var x = 4; x <= 8; x++) pending.Enqueue((x, Floor, 12, Fence));
+        // The door stands in the fence's front side, facing the camera.
+        for (var x = 4; x <= 8; x++) pending.Enqueue((x, Floor, 12, x == 6 ? Door : Fence));
         for (var z = 10; z <= 11; z++) pending.Enqueue((4, Floor, z, Fence));
-        pending.Enqueue((6, Floor, 13, Door));
         foreach (var (x, z) in ((int, int)[])[(2, 3), (10, 3), (2, 10), (10, 10), (6, 7)]) pending.Enqueue((x, Floor, z, Torch));
         pending.Enqueue((11, Floor, 11, Lamp));
         pending.Enqueue((5, Floor, 6, SheepPen));
