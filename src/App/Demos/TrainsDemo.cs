@@ -15,11 +15,11 @@ public sealed class TrainsDemo : IDemo
 
     public string Description => "A rail loop with a switch: an engine pulling two wagons on the throttle round a curve, held at the switch, onto the spur to its end, then backing out round the loop.";
 
-    public int SmokeTestFrames => 900;
-
-    public IReadOnlyList<int> ScreenshotFrames => [110, 250, 440, 700];
+    public int SmokeTestFrames => 360;
 
     public IReadOnlyList<string> Checkpoints => ["wagons coupled", "train driving", "round a curve", "held at the switch", "way chosen", "end of the track"];
+
+    public bool EndsAtLastCheckpoint => true;
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {
