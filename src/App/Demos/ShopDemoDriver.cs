@@ -21,6 +21,7 @@ public sealed class ShopDemoDriver : Behaviour
     private CurrencyExchanger? stand;
     private (string Caption, Action Run)[] screens = [];
     private DemoScreenTour? tour;
+    private GameObject? bench;
 
     protected override void Update()
     {
@@ -42,6 +43,8 @@ public sealed class ShopDemoDriver : Behaviour
             BuildBench();
         }
         tour?.Step();
+        // The buttons are for play; over an open screen they would run under its panels and tabs.
+        if (bench != null && Manager.GetIfPresent<StateMachineManager>() is { } machine) bench.SetActive(machine.IsCurrentStateA<GameplayState>());
         if (Store.Current is not LocalStore store) return;
         if (Input.GetKeyDown(KeyCode.S)) store.ScriptAnswer(PurchaseResult.Success);
         if (Input.GetKeyDown(KeyCode.C)) store.ScriptAnswer(PurchaseResult.Cancelled);
@@ -91,7 +94,7 @@ public sealed class ShopDemoDriver : Behaviour
     private void BuildBench()
     {
         var canvas = Manager.Get<CanvasManager>()!.canvas;
-        var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.15f, 0.85f));
+        bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.15f, 0.85f));
         bench.Transform.SetAsFirstSibling();
         for (var i = 0; i < screens.Length; i++)
         {
