@@ -28,7 +28,8 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public Button? clothesTabButton;
     public Button? petsTabButton;
     public PetRepresentation? petRep;
-    public Vector3 petOffset = new(-2, -0.16f, 3.8f);
+    // Further off than a player along the preview camera's aim: a horse is longer and taller than the avatar.
+    public Vector3 petOffset = new(-2.8f, 0.4f, 5.3f);
 
     private static bool PetsEnabled => (PetsSettingsModule.Current?.GetPetsEnabled() ?? false) && Manager.Contains<PetManager>();
 
