@@ -18,6 +18,7 @@ public sealed class RacingDemoDriver : Behaviour
     private const float WalkOnAfter = 4.5f;
     private const float SummaryAfter = 2f;
     private const float GarageAfter = 2.5f;
+    private const float SummaryLook = 0.5f;
     private const float UpgradesAfter = 2f;
     private const float WindowAfter = 1.5f;
 
@@ -51,9 +52,11 @@ public sealed class RacingDemoDriver : Behaviour
         if (startShownAt < 0 && machine.IsCurrentStateA<RaceStartState>())
         {
             startShownAt = Now;
-            DemoCheckpoints.Reach("race start screen open");
+            DemoMoment.Show("race start screen open");
         }
         if (startShownAt > 0 && summaryShownAt < 0 && Now - startShownAt > SummaryAfter) ShowSummary(machine, races);
+        // Pictured a moment after it opens, once it is drawn over the start screen.
+        if (summaryShownAt > 0 && Now - summaryShownAt > SummaryLook && machine.IsCurrentStateA<RaceSummaryState>()) DemoMoment.Show("race summary shown");
         if (summaryShownAt > 0 && garageShownAt < 0 && Now - summaryShownAt > GarageAfter) OpenGarage();
         Garage(machine);
     }
@@ -64,7 +67,6 @@ public sealed class RacingDemoDriver : Behaviour
         summaryShownAt = Now;
         machine.PopState();
         machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = races.availableRaces[0] });
-        DemoCheckpoints.Reach("race summary shown");
     }
 
     // As the HUD's garage button does.
