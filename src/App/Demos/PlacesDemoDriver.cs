@@ -16,7 +16,8 @@ public sealed class PlacesDemoDriver : Behaviour
     public const string PAY_DAY = "pay day shown";
 
     // Far enough back to see the whole house, the garden beside it.
-    private static readonly Vector3 viewpoint = new(12, 0, 12);
+    private const float StepBackDistance = 16f;
+    private const int Headings = 12;
 
     private int frame;
     private int builtAt = -1;
@@ -59,15 +60,37 @@ public sealed class PlacesDemoDriver : Behaviour
         if (machine.currentState is IncomeState) DemoMoment.Show(PAY_DAY);
     }
 
+    // The generated land round the plot has hills, hollows and trees: the player stands where the sight to the house
+    // runs furthest before a block, the house itself at best.
     private bool StepBack()
     {
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (player == null || plot == null) return false;
         var house = plot.record.pos.ToVector3() + plot.record.size.ToVector3() / 2;
-        if (StaticPlace.GroundTop(house + viewpoint) is not { } ground) return false;
-        player.Transform.Position = ground;
-        player.lastPosition = ground;
-        DemoAim.LookAt(player.GameObject, house with { Y = ground.Y + 2 }, ground + new Vector3(0, 1.6f, 0));
+        if (StaticPlace.GroundTop(house) is not { } floor) return false;
+        var target = floor + new Vector3(0, 2, 0);
+        (Vector3 Ground, float Reach)? best = null;
+        for (var i = 0; i < Headings; i++)
+        {
+            var angle = (45f + i * 360f / Headings) * MathF.PI / 180f;
+            if (StaticPlace.GroundTop(house + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * StepBackDistance) is not { } ground) continue;
+            var reach = SightReach(ground + new Vector3(0, 1.6f, 0), target);
+            if (best is not { } known || reach > known.Reach) best = (ground, reach);
+        }
+        if (best is not { } chosen) return false;
+        player.Transform.Position = chosen.Ground;
+        player.lastPosition = chosen.Ground;
+        DemoAim.LookAt(player.GameObject, target, chosen.Ground + new Vector3(0, 1.6f, 0));
         return true;
+    }
+
+    // How far the sight runs from the eye toward the house before it meets a block, leaves included; the house's own
+    // blocks, the last few steps, count as clear.
+    private static float SightReach(Vector3 eye, Vector3 target)
+    {
+        var length = Vector3.Distance(eye, target);
+        for (var along = 1f; along < length - 6f; along += 0.5f)
+            if (Engine.PositionToVoxelInfo(Vector3.Lerp(eye, target, along / length))?.GetVoxel() is { } block && block != 0) return along;
+        return length;
     }
 }
