@@ -14,8 +14,6 @@ public sealed class DeveloperDemo : IDemo
 
     public int SmokeTestFrames => 220;
 
-    public IReadOnlyList<int> ScreenshotFrames => [110];
-
     public IReadOnlyList<string> Checkpoints => ["quest tools shown", "prizes granted"];
 
     public string? DataFolder => "demo-developer";

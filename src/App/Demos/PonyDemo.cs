@@ -20,8 +20,6 @@ public sealed class PonyDemo : IDemo
     public int SmokeTestFrames => 320;
 
     // The soaped flank, before the wash is left.
-    public IReadOnlyList<int> ScreenshotFrames => [PonyDemoDriver.LeaveAt - 5];
-
     public IReadOnlyList<string> Checkpoints => [WayHome];
 
     public string? DataFolder => "demo-pony";
