@@ -14,7 +14,7 @@ public static class StillPictures
     public const int Tolerance = 10;
 
     /// <summary>The largest share of cells that may change between two pictures of one still scene.</summary>
-    public const float MaxChangedShare = 0.05f;
+    public const float MaxChangedShare = 0.01f;
 
     /// <summary>A picture cut into the mean colours of its cells, row by row.</summary>
     public sealed record Cells(int Columns, int Rows, Color32[] Means);

@@ -4,13 +4,13 @@ namespace Platform.Tests.Hosting;
 
 public class StillPicturesTests
 {
-    const int W = 320, H = 240;
+    const int W = 640, H = 480;
 
     // Ground, sky and a block tower; the scene's pictures differ from it as a run's do.
     static Color32 Pixel(string picture, int x, int y)
     {
         var world = picture == "camera turned" ? x + 40 : x;
-        if (picture == "counter ticked" && x is >= 10 and < 50 && y is >= 220 and < 232) return new Color32(250, 250, 250);
+        if (picture == "counter ticked" && x is >= 10 and < 50 && y is >= 460 and < 472) return new Color32(250, 250, 250);
         if (picture == "panel opened" && x is >= 100 and < 200 && y is >= 80 and < 160) return new Color32(30, 34, 44);
         if (y < H / 3) return new Color32(120, 80, 40);
         if (world % 160 is > 60 and < 100 && y < H / 2) return new Color32(90, 140, 60);
