@@ -65,7 +65,7 @@ public static class Program
             Log.Info($"Blockwright starting; data in {host.DataDir}.");
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), host.DataDir);
             if (CommandLine.Get("autoplay") is "long" or "activities")
             {
                 LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"), CommandLine.Get("autoplay") == "activities" ? ActivitiesSession.Play : null);
@@ -89,7 +89,7 @@ public static class Program
             // A run with a frame limit is a check: it fails when the demo broke its promise.
             using var check = frames > 0 ? new DemoRunCheck(demo) : null;
             demo.Build();
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), null);
             var result = host.Run(check?.Limit(frames, earlierShots) ?? new FrameLimit(frames), CommandLine.Get("screenshot"), earlierShots);
             return check?.Verdict(result) ?? result;
         }
