@@ -65,7 +65,7 @@ public static class Program
             Log.Info($"Blockwright starting; data in {host.DataDir}.");
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), host.DataDir);
             if (CommandLine.Get("autoplay") is "long" or "activities")
             {
                 LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"), CommandLine.Get("autoplay") == "activities" ? ActivitiesSession.Play : null);
@@ -91,7 +91,7 @@ public static class Program
             demo.Build();
             var beat = CommandLine.Get("heartbeat") is { } heartbeat ? new HeartbeatFile(heartbeat) : null;
             using var beating = beat is null ? null : EngineLoop.Add(FramePhase.AfterUpdate, () => beat.Beat($"the demo {demo.Name}"));
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), null);
             var shots = check?.Shots(frames, earlierShots) ?? earlierShots;
             var result = host.Run(check?.Limit(frames, shots) ?? new FrameLimit(frames), CommandLine.Get("screenshot"), shots);
             return check?.Verdict(result) ?? result;
