@@ -18,8 +18,6 @@ public sealed class AdsDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => [AdsDemoDriver.BANNER, AdsDemoDriver.INTERSTITIAL, AdsDemoDriver.REWARDED, AdsDemoDriver.PAID];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-ads";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>

@@ -52,7 +52,7 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
         {
             if (!MainNetwork.bannerOnScreen) return;
             stepAt = frame;
-            DemoMoment.Show(BANNER);
+            DemoCheckpoints.Reach(BANNER);
             return;
         }
         if (!DemoCheckpoints.Reached.Contains(INTERSTITIAL))
@@ -60,7 +60,7 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
             if (frame == stepAt + lookFrames) Interstitial();
             if (ad is not { type: AdWaterfallType.INTERSTITIAL }) return;
             stepAt = frame;
-            DemoMoment.Show(INTERSTITIAL);
+            DemoCheckpoints.Reach(INTERSTITIAL);
             return;
         }
         if (!DemoCheckpoints.Reached.Contains(REWARDED))
@@ -69,11 +69,11 @@ public sealed class AdsDemoDriver : Behaviour, IDisposable
             if (ad == null && frame == stepAt + 2 * lookFrames) Rewarded();
             if (ad is not { type: AdWaterfallType.REWARDED, VideoDone: true }) return;
             stepAt = frame;
-            DemoMoment.Show(REWARDED);
+            DemoCheckpoints.Reach(REWARDED);
             return;
         }
         if (ad is { type: AdWaterfallType.REWARDED } && frame >= stepAt + lookFrames) ad.Close();
-        if (paid && ad == null) DemoMoment.Show(PAID);
+        if (paid && ad == null) DemoCheckpoints.Reach(PAID);
     }
 
     private void Begin()

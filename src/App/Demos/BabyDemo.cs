@@ -15,8 +15,6 @@ public sealed class BabyDemo : IDemo
 
     public int SmokeTestFrames => 150;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => ["baby placed", "baby in view", "baby's clothes screen opened"];
 
     public string? DataFolder => "demo-baby";

@@ -29,7 +29,7 @@ public sealed class BabyDemoDriver : Behaviour
             placedAt = Time.Elapsed;
             DemoCheckpoints.Reach("baby placed");
         }
-        if (machine.IsCurrentStateA<BabyCustomizationState>()) DemoMoment.Show("baby's clothes screen opened");
+        if (machine.IsCurrentStateA<BabyCustomizationState>()) DemoCheckpoints.Reach("baby's clothes screen opened");
         if (used) return;
         // Over the baby's head, as a grown-up looks at it: it stands low in the picture, small beside the world.
         if (Time.Elapsed < placedAt + useAfterSeconds) DemoAim.LookAt(player.GameObject, baby!.Transform.Position + Vector3.UnitY * 1.2f);

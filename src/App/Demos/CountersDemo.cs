@@ -16,8 +16,6 @@ public sealed class CountersDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["counters placed", "counter opened", "counter tutorial followed", "pizza made", "counter left", "shop opened", "shop customer served", "shop left"];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-counters";
 
     public void Build()

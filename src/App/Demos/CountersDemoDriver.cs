@@ -53,16 +53,16 @@ public sealed class CountersDemoDriver : Behaviour
             return;
         }
         if (machine.currentState is not CookingPizzaState screen) return;
-        DemoMoment.Show("counter opened");
+        DemoCheckpoints.Reach("counter opened");
         if (FollowTutorial()) return;
         if (Time.UnscaledElapsed < lastTap + tapEvery || screen.preparingMinigame is not { } game) return;
         lastTap = Time.UnscaledElapsed;
-        if (game.pizzaMade > 0) DemoMoment.Show("pizza made");
+        if (game.pizzaMade > 0) DemoCheckpoints.Reach("pizza made");
         if (game.pizzaMade >= pizzas && !TutorialRunning)
         {
             left = true;
             screen.connector?.exit?.OnClick.Invoke();
-            DemoMoment.Show("counter left");
+            DemoCheckpoints.Reach("counter left");
             return;
         }
         var wanted = screen.GetNeededIngredientSceneObject()?.GetComponent<CookingIngredientConnector>();
@@ -81,17 +81,17 @@ public sealed class CountersDemoDriver : Behaviour
             return;
         }
         if (machine.currentState is not ShopAssistantState desk || desk.connector is not { } view) return;
-        DemoMoment.Show("shop opened");
+        DemoCheckpoints.Reach("shop opened");
         if (FollowTutorial()) return;
         var game = Manager.Get<CookingPizzaManager>()!.games[desk.gameId];
         if (game.combo >= shopCustomers && !TutorialRunning)
         {
             shopLeft = true;
             view.exit?.OnClick.Invoke();
-            DemoMoment.Show("shop left");
+            DemoCheckpoints.Reach("shop left");
             return;
         }
-        if (game.combo > 0) DemoMoment.Show("shop customer served");
+        if (game.combo > 0) DemoCheckpoints.Reach("shop customer served");
         if (view.neededIngredient?.GameObject.ActiveSelf != true || desk._rollTime > 0 || Time.UnscaledElapsed < lastTap + tapEvery) return;
         lastTap = Time.UnscaledElapsed;
         desk.GetNeededIngredientSceneObject()?.GetComponent<CookingIngredientConnector>()?.button?.OnClick.Invoke();
@@ -106,7 +106,7 @@ public sealed class CountersDemoDriver : Behaviour
     private bool FollowTutorial()
     {
         if (RunningTutorial is not { autoChangeSteps: true } lesson) return false;
-        DemoMoment.Show("counter tutorial followed");
+        DemoCheckpoints.Reach("counter tutorial followed");
         if ((lesson, lesson.currentStep) == (taughtLesson, taughtStep) || Time.UnscaledElapsed < lastTap + tutorialTapEvery) return true;
         lastTap = Time.UnscaledElapsed;
         (taughtLesson, taughtStep) = (lesson, lesson.currentStep);
@@ -128,6 +128,6 @@ public sealed class CountersDemoDriver : Behaviour
             shop = placed.GetComponent<ShopAssistantItem>() ?? shop;
         }
         placedAt = Time.Elapsed;
-        DemoMoment.Show("counters placed");
+        DemoCheckpoints.Reach("counters placed");
     }
 }

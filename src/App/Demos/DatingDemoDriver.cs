@@ -42,16 +42,16 @@ public sealed class DatingDemoDriver : Behaviour
             if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
             started = true;
             DatingViews.StartTutorial();
-            DemoMoment.Show(STARTED);
+            DemoCheckpoints.Reach(STARTED);
             return;
         }
         if (love?.lovedOne is { } partner)
         {
-            DemoMoment.Show(PICKED_UP);
+            DemoCheckpoints.Reach(PICKED_UP);
             // Nothing sinks during the lesson: love above its start came from the gift.
-            if (partner.info.loveValue > partner.maxLoveAtThisStage * LovedOne.STAGE_START_SHARE && machine.IsCurrentStateA<GameplayState>() && !DatedYet) DemoMoment.Show(GIFT_GIVEN);
+            if (partner.info.loveValue > partner.maxLoveAtThisStage * LovedOne.STAGE_START_SHARE && machine.IsCurrentStateA<GameplayState>() && !DatedYet) DemoCheckpoints.Reach(GIFT_GIVEN);
         }
-        if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoMoment.Show(TAB_SHOWN);
+        if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoCheckpoints.Reach(TAB_SHOWN);
         if (machine.currentState is SimpleCutsceneState && Manager.GetIfPresent<SimpleCutsceneManager>()?.currentCutscene?.name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal) == true)
             Date();
         AnswerPopup(machine);
@@ -69,7 +69,7 @@ public sealed class DatingDemoDriver : Behaviour
     {
         var now = (float)Time.CappedUnscaledElapsed;
         if (dateSeen < 0) dateSeen = now;
-        if (now >= dateSeen + dateLook) DemoMoment.Show(DATED);
+        if (now >= dateSeen + dateLook) DemoCheckpoints.Reach(DATED);
     }
 
     private static bool DatedYet => DemoCheckpoints.Reached.Contains(DATED);
@@ -108,7 +108,7 @@ public sealed class DatingDemoDriver : Behaviour
     {
         if (reopened || !machine.IsCurrentStateA<GameplayState>()) return;
         reopened = true;
-        DemoMoment.Show(FINISHED);
+        DemoCheckpoints.Reach(FINISHED);
         machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = RelationshipFragment.TAB, disableAds = true });
     }
 }

@@ -24,8 +24,6 @@ public sealed class HospitalTutorialDemo : IDemo
         [HospitalTutorialDemoDriver.STARTED, HospitalTutorialDemoDriver.PATIENT, HospitalTutorialDemoDriver.CURE_SCREEN, HospitalTutorialDemoDriver.CURED,
             HospitalTutorialDemoDriver.EQUIPMENT, HospitalTutorialDemoDriver.PRESTIGE, HospitalTutorialDemoDriver.HUNGER];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-hospitaltutorial";
 
     public void Build() => DemoGameplayScene.Load(SceneName, HospitalDemo.AddHospital, machine =>

@@ -45,8 +45,8 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
             lesson = GameObject.FindFirstObjectByType<HospitalTutorial>();
             if (lesson is null) return;
         }
-        DemoMoment.Show(STARTED);
-        if (lesson && lesson.npc?.GetComponent<Patient>() != null) DemoMoment.Show(PATIENT);
+        DemoCheckpoints.Reach(STARTED);
+        if (lesson && lesson.npc?.GetComponent<Patient>() != null) DemoCheckpoints.Reach(PATIENT);
         switch (machine.currentState)
         {
             case CurePatientState screen:
@@ -61,7 +61,7 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
             if (hospital.vampireMode.hungerInstance == null) return;
             // The player closes the menu and is back in the world, the hunger on the HUD.
             if (!machine.IsCurrentStateA<GameplayState>()) machine.PopStatesUntil<GameplayState>();
-            else if (++framesInWorld > 10) DemoMoment.Show(HUNGER);
+            else if (++framesInWorld > 10) DemoCheckpoints.Reach(HUNGER);
             return;
         }
         Read(lesson);
@@ -91,8 +91,8 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
             return;
         }
         var current = runner.tutorialSteps[step];
-        if (current.element != null && current.element == HospitalTutorial.GetEqPanel()) DemoMoment.Show(EQUIPMENT);
-        if (current.element != null && current.element == HospitalTutorial.GetPrestigeSliderPanel()) DemoMoment.Show(PRESTIGE);
+        if (current.element != null && current.element == HospitalTutorial.GetEqPanel()) DemoCheckpoints.Reach(EQUIPMENT);
+        if (current.element != null && current.element == HospitalTutorial.GetPrestigeSliderPanel()) DemoCheckpoints.Reach(PRESTIGE);
         if (current.shape == GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT || now < stepSeen + ReadSeconds) return;
         stepSeen = float.MaxValue;
         runner.OnTutorialButtonClicked();
@@ -101,7 +101,7 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
     /// Holds while the pill is short of the virus, lets go past it, as a player steers; a lost round goes on.
     private void Cure(CurePatientState screen)
     {
-        DemoMoment.Show(CURE_SCREEN);
+        DemoCheckpoints.Reach(CURE_SCREEN);
         if (!screen.activeFight) return;
         if (screenAt < 0) screenAt = Time.UnscaledElapsed;
         if (screen.connector?.fightCureButton is not { } hold) return;
@@ -110,7 +110,7 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
 
     private void Close(PatientCuredPopupState cured)
     {
-        DemoMoment.Show(CURED);
+        DemoCheckpoints.Reach(CURED);
         if (popupAt < 0) popupAt = Time.UnscaledElapsed;
         if (Time.UnscaledElapsed < popupAt + ReadSeconds || cured.connector?.okButton is not { } ok) return;
         popupAt = float.MaxValue;

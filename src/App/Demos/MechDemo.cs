@@ -25,8 +25,6 @@ public sealed class MechDemo : IDemo
     // The picture is of the first hit: the attack button pointed out, the dummy and the mechs ahead.
     public int SmokeTestFrames => 260;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => ["lesson step shown", "mech to climb into in view", "enemy mechs in view"];
 
     public string? DataFolder => "demo-mech";

@@ -39,7 +39,7 @@ public sealed class OnboardingDemoDriver : Behaviour
             framesOnStep = 0;
         }
         // Pictured once its panel has slid in over the last one.
-        if (shownStep == stopAt && framesOnStep >= FramesBeforeTap) DemoMoment.Show("lesson step shown");
+        if (shownStep == stopAt && framesOnStep >= FramesBeforeTap) DemoCheckpoints.Reach("lesson step shown");
         if (++framesOnStep == FramesBeforeTap && shownStep < stopAt && tapSteps.Contains(shownStep)) runner.OnTutorialButtonClicked();
     }
 

@@ -16,8 +16,6 @@ public sealed class PlacesDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => [PlacesDemoDriver.BUILT, PlacesDemoDriver.PAY_DAY];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-places";
 
     public void Build() => DemoGameplayScene.Load(SceneName,

@@ -54,10 +54,10 @@ public sealed class PlacesDemoDriver : Behaviour
         if (machine.currentState is GenericPopupState && steppedAt < 0) machine.PopState();
         if (steppedAt < 0 && machine.IsCurrentStateA<GameplayState>() && frame > builtAt + 20 && StepBack()) steppedAt = frame;
         if (steppedAt < 0) return;
-        if (frame == steppedAt + 20) DemoMoment.Show(BUILT);
+        if (frame == steppedAt + 20) DemoCheckpoints.Reach(BUILT);
         // Then five minutes of the wall clock pass at once.
         if (frame == steppedAt + 30) WallClock.Advance(TimeSpan.FromMinutes(5));
-        if (machine.currentState is IncomeState) DemoMoment.Show(PAY_DAY);
+        if (machine.currentState is IncomeState) DemoCheckpoints.Reach(PAY_DAY);
     }
 
     // The generated land round the plot has hills, hollows and trees: the player stands where the sight to the house

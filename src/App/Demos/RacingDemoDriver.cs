@@ -52,11 +52,11 @@ public sealed class RacingDemoDriver : Behaviour
         if (startShownAt < 0 && machine.IsCurrentStateA<RaceStartState>())
         {
             startShownAt = Now;
-            DemoMoment.Show("race start screen open");
+            DemoCheckpoints.Reach("race start screen open");
         }
         if (startShownAt > 0 && summaryShownAt < 0 && Now - startShownAt > SummaryAfter) ShowSummary(machine, races);
         // Pictured a moment after it opens, once it is drawn over the start screen.
-        if (summaryShownAt > 0 && Now - summaryShownAt > SummaryLook && machine.IsCurrentStateA<RaceSummaryState>()) DemoMoment.Show("race summary shown");
+        if (summaryShownAt > 0 && Now - summaryShownAt > SummaryLook && machine.IsCurrentStateA<RaceSummaryState>()) DemoCheckpoints.Reach("race summary shown");
         if (summaryShownAt > 0 && garageShownAt < 0 && Now - summaryShownAt > GarageAfter) OpenGarage();
         Garage(machine);
     }

@@ -25,8 +25,6 @@ public sealed class RhythmDemo : IDemo
         ? ["dancer placed", "dancers on the floor", "dance started", "blob hit", "run won", "back in the world"]
         : ["dancer placed", "dance started", "blob hit", "run won", "back in the world"];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-rhythm";
 
     public void Build()

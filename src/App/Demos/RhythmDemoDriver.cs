@@ -164,7 +164,7 @@ public sealed class RhythmDemoDriver : Behaviour
             started = true;
             DemoCheckpoints.Reach("dance started");
         }
-        if (run.waitingToReturn && run.levelProgress >= run.levelProgressMax) DemoMoment.Show("run won");
+        if (run.waitingToReturn && run.levelProgress >= run.levelProgressMax) DemoCheckpoints.Reach("run won");
         if (run.blobsController?.IsFirstBlobInPerfectPlace() != true) return;
         run.OnTap();
         if (!run.anyBlobHit || DemoCheckpoints.Reached.Contains("blob hit")) return;

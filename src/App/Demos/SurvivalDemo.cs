@@ -19,8 +19,6 @@ public sealed class SurvivalDemo : IDemo
 
     public int SmokeTestFrames => 140;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => ["night fell", "wave out of the grass", "monster hit"];
 
     public string? DataFolder => "demo-survival";

@@ -53,9 +53,9 @@ public sealed class SurvivalDemoDriver : Behaviour
         // The wave is let come nearer first, so it is seen coming with its health bars.
         var near = target != null && Vector3.Distance(target.Transform.Position, player.Transform.Position) < FireWithin;
         player.OnShootPress(near);
-        if (SunController.instance?.IsNight() == true) DemoMoment.Show("night fell");
-        if (near) DemoMoment.Show("wave out of the grass");
-        if (GameObject.FindObjectsByType<EnemyMob>().Any(m => m.GetHealth() is { } health && health.hp < health.maxHp)) DemoMoment.Show("monster hit");
+        if (SunController.instance?.IsNight() == true) DemoCheckpoints.Reach("night fell");
+        if (near) DemoCheckpoints.Reach("wave out of the grass");
+        if (GameObject.FindObjectsByType<EnemyMob>().Any(m => m.GetHealth() is { } health && health.hp < health.maxHp)) DemoCheckpoints.Reach("monster hit");
     }
 
     // A 60 s day, a moment before nightfall.

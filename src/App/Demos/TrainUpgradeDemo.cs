@@ -22,8 +22,6 @@ public sealed class TrainUpgradeDemo : IDemo
     public IReadOnlyList<string> Checkpoints =>
         [TrainUpgradeDemoDriver.STARTED, TrainUpgradeDemoDriver.TRAINS, TrainUpgradeDemoDriver.CONFIRMATION, TrainUpgradeDemoDriver.UPGRADED, TrainUpgradeDemoDriver.BACK];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-trainupgrade";
 
     public void Build()

@@ -36,12 +36,12 @@ public sealed class TrainUpgradeDemoDriver : Behaviour
             return;
         }
         var lesson = GameObject.FindFirstObjectByType<UpgradeItemTutorialGenerator>();
-        if (lesson != null) DemoMoment.Show(STARTED);
-        if (machine.currentState is ConfirmUpgradeState) DemoMoment.Show(CONFIRMATION);
-        if (Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(TrainViews.MetroTrain.itemId) is { level: > 0 }) DemoMoment.Show(UPGRADED);
+        if (lesson != null) DemoCheckpoints.Reach(STARTED);
+        if (machine.currentState is ConfirmUpgradeState) DemoCheckpoints.Reach(CONFIRMATION);
+        if (Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(TrainViews.MetroTrain.itemId) is { level: > 0 }) DemoCheckpoints.Reach(UPGRADED);
         if (lesson == null)
         {
-            if (DemoCheckpoints.Reached.Contains(UPGRADED) && machine.IsCurrentStateA<GameplayState>()) DemoMoment.Show(BACK);
+            if (DemoCheckpoints.Reached.Contains(UPGRADED) && machine.IsCurrentStateA<GameplayState>()) DemoCheckpoints.Reach(BACK);
             return;
         }
         Read();
@@ -58,7 +58,7 @@ public sealed class TrainUpgradeDemoDriver : Behaviour
             textSeen = now;
             return;
         }
-        if (words == "Trains") DemoMoment.Show(TRAINS);
+        if (words == "Trains") DemoCheckpoints.Reach(TRAINS);
         if (string.IsNullOrEmpty(words) || now < textSeen + ReadSeconds || Tap(mask) is not { } button) return;
         // Tapped again a while later when the lesson has not moved on, as a player would.
         textSeen = now + 2f;

@@ -19,8 +19,6 @@ public sealed class TrainsDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["wagons coupled", "train driving", "round a curve", "held at the switch", "way chosen", "end of the track"];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {
         DemoGameplayScene.Add<GameUI.ColorManager>(root);

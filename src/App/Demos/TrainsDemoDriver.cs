@@ -37,7 +37,7 @@ public sealed class TrainsDemoDriver : Behaviour
             TryToLay(player.Transform.Position);
             return;
         }
-        if (engine.wagonPrev != null && engine.wagonPrev.wagonPrev != null) DemoMoment.Show("wagons coupled");
+        if (engine.wagonPrev != null && engine.wagonPrev.wagonPrev != null) DemoCheckpoints.Reach("wagons coupled");
         if (!mounted && Time.FrameCount - laidAtFrame >= 30)
         {
             player.Mount(engine);
@@ -47,19 +47,19 @@ public sealed class TrainsDemoDriver : Behaviour
         if (!mounted) return;
         LookAhead();
         // Pictured once the rider has turned to back out: the loop lies ahead, seen from the spur's end.
-        if (throttle < 0) DemoMoment.Show("end of the track");
-        if (engine.lastPlayerInput > 0) DemoMoment.Show("train driving");
-        if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoMoment.Show("round a curve");
+        if (throttle < 0) DemoCheckpoints.Reach("end of the track");
+        if (engine.lastPlayerInput > 0) DemoCheckpoints.Reach("train driving");
+        if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoCheckpoints.Reach("round a curve");
         PushLever(throttle);
         if (wayChosen) BackOutAtTheEnd();
         var ways = GameplayFacts.get?.GetFactContext<TrainSwitchContext>(Fact.IN_FRONT_OF_TRAIN_SWITCH);
         if (ways == null || wayChosen) return;
-        DemoMoment.Show("held at the switch");
+        DemoCheckpoints.Reach("held at the switch");
         if (heldAtFrame < 0) heldAtFrame = Time.FrameCount;
         if (Time.FrameCount - heldAtFrame < HeldFrames || GameObject.FindFirstObjectByType<TrainTurningGameplayModule>() is not { } buttons) return;
         buttons.SendDirection(ways.canGoRight ? TrainSwitchEvent.Direction.Right : ways.canGoLeft ? TrainSwitchEvent.Direction.Left : TrainSwitchEvent.Direction.Up);
         wayChosen = true;
-        DemoMoment.Show("way chosen");
+        DemoCheckpoints.Reach("way chosen");
     }
 
     // The spur ends a few blocks on: once the train has stood there a moment, it backs out onto the loop.

@@ -15,7 +15,5 @@ public sealed class VehiclesDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => [VehiclesDemoDriver.PARKED, "car entered", "car driven round"];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<VehiclesDemoDriver>().player = movement, CarBlock);
 }

@@ -31,7 +31,7 @@ public sealed class VehiclesDemoDriver : Behaviour
             return;
         }
         // The whole lot seen from the road's end before the player walks over to the first car.
-        if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames / 2) DemoMoment.Show(PARKED);
+        if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames / 2) DemoCheckpoints.Reach(PARKED);
         if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames)
         {
             player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(parked[0].GameObject);
@@ -40,9 +40,9 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         if (driving && PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerController>()?.usedVehicle != null)
         {
-            DemoMoment.Show("car entered");
+            DemoCheckpoints.Reach("car entered");
             // Round the curve, away from where it started.
-            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0) DemoMoment.Show("car driven round");
+            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0) DemoCheckpoints.Reach("car driven round");
         }
         if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {

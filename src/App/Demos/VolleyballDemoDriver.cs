@@ -43,7 +43,7 @@ public sealed class VolleyballDemoDriver : Behaviour
 
     private void OnEnded(EventContext context)
     {
-        DemoMoment.Show(++matches == 1 ? "match over" : "next match over");
+        DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over");
         points = 0;
         ended = true;
     }
