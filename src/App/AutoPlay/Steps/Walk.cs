@@ -14,6 +14,7 @@ public static class Walk
     const float HopAfter = 0.6f;
     const int HopsBeforeFlying = 3;
     const float LandWithin = 3f;
+    const float LevelWith = 1.5f;
 
     /// <summary>The turn from the player's facing to the place, in degrees, right positive.</summary>
     public static float TurnTo(Vector3 place)
@@ -53,8 +54,16 @@ public static class Walk
                 else yield return null;
                 continue;
             }
-            // Flown over the wall, the player comes down near the place and walks the last steps.
-            if (Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin)
+            // Flown over the wall, the player comes down near the place, on ground about as high as the place, and
+            // walks the last steps; below a ledge the place stands on, they rise over its edge first, or the landing
+            // drops them back under it.
+            var near = Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin;
+            if (near && player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET < place.Y - 0.5f)
+            {
+                yield return run.Hands.Hold(KeyCode.Space, 0.3f);
+                continue;
+            }
+            if (near && Minigames.Racing.TrafficRacerMarkerSpawner.Ground(player.Transform.Position) is { } under && MathF.Abs(under.Y - place.Y) <= LevelWith)
             {
                 run.Device.ReleaseKey(KeyCode.W);
                 yield return run.Hands.Tap(KeyCode.F);
