@@ -41,16 +41,21 @@ public class TrafficRacerMarkerSpawner : Behaviour
     }
 
     /// Beside the world's start, on the first spot whose ground lies within a step or two of the start's own ground,
-    /// found from the player's height (the start itself lies high in the air); none while that ground is not found.
-    /// A hill or a lake on one spot leaves the next.
+    /// found from the player's height (the start itself lies high in the air); in hills where none is, the spot whose
+    /// ground lies nearest the start's height; none while that ground is not found. A hill or a lake on one spot leaves
+    /// the next.
     public static Vector3? CarMarkerPlace(Vector3 player)
     {
         var start = Engine.EngineInstance?.startPlayerPosition ?? player;
         if (Ground(new Vector3(start.X, player.Y, start.Z)) is not { } home) return null;
+        Vector3? nearest = null;
         foreach (var offset in CarMarkerOffsets)
-            if (Ground(home + offset) is { } stand && MathF.Abs(stand.Y - home.Y) <= CLIMB)
-                return stand;
-        return null;
+        {
+            if (Ground(home + offset) is not { } stand) continue;
+            if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
+            if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
+        }
+        return nearest;
     }
 
     /// The top of the highest solid cell under the point, within a few cells above and below it; none over water or
