@@ -87,7 +87,8 @@ public static class Round
         yield return AutoPlayRun.Seconds(1f);
     }
 
-    static readonly string[] CloseLabels = ["X", "Close", "Back", "Exit", "Return"];
+    // A lesson in the world is left by its Skip.
+    static readonly string[] CloseLabels = ["X", "Close", "Back", "Exit", "Return", "Skip"];
     static readonly string[] CloseNames = ["return", "close", "exit", "back"];
 
     /// <summary>A button that closes rather than takes something: the X, close, back or return of the screen.</summary>
