@@ -11,6 +11,10 @@ namespace App.Demos;
 /// the plane off with its thrust held and the nose pulled up.</summary>
 public sealed class AircraftDemoDriver : Behaviour
 {
+    public const string HeliUp = "helicopter in the air";
+    public const string PlaneUp = "plane off the ground";
+    const float LiftedBy = 1.5f;
+
     public PlayerMovement? player;
     public int heliAfterFrames = 20;
     public int planeAfterFrames = 220;
@@ -18,6 +22,7 @@ public sealed class AircraftDemoDriver : Behaviour
     private HeliController? heli;
     private PlaneController? plane;
     private int parkedAtFrame = -1;
+    private float parkedHeight;
     private int stage;
 
     protected override void Update()
@@ -40,6 +45,8 @@ public sealed class AircraftDemoDriver : Behaviour
             Hold(ascend, since < heliAfterFrames + 120);
             Pedals(gas: since > heliAfterFrames + 60, brake: false);
         }
+        if (stage == 1 && heli.Transform.Position.Y > parkedHeight + LiftedBy) DemoCheckpoints.Reach(HeliUp);
+        if (stage == 2 && plane.Transform.Position.Y > parkedHeight + LiftedBy) DemoCheckpoints.Reach(PlaneUp);
         if (stage == 1 && since >= planeAfterFrames && action != null)
         {
             Pedals(gas: false, brake: false);
@@ -77,5 +84,6 @@ public sealed class AircraftDemoDriver : Behaviour
         heli = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(5, 0.05f, 2), Quaternion.Identity)
             .GetComponent<HeliController>();
         parkedAtFrame = Time.FrameCount;
+        parkedHeight = ground.Point.Y;
     }
 }
