@@ -89,6 +89,8 @@ public static class Program
             // A run with a frame limit is a check: it fails when the demo broke its promise.
             using var check = frames > 0 ? new DemoRunCheck(demo) : null;
             demo.Build();
+            var beat = CommandLine.Get("heartbeat") is { } heartbeat ? new HeartbeatFile(heartbeat) : null;
+            using var beating = beat is null ? null : EngineLoop.Add(FramePhase.AfterUpdate, () => beat.Beat($"the demo {demo.Name}"));
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
             var result = host.Run(check?.Limit(frames, earlierShots) ?? new FrameLimit(frames), CommandLine.Get("screenshot"), earlierShots);
             return check?.Verdict(result) ?? result;

@@ -14,7 +14,9 @@ public static class UnaskedScreens
     static readonly string[] WayOutNames = ["close", "exit", "return", "back", "later", "ok", "collect", "claim"];
     static readonly string[] LessonLabels = ["Next", "OK", "Ok", "Got it"];
 
-    public static IEnumerator Close(AutoPlayRun run, State screen)
+    /// <summary>Clicks the screen's way out once it holds still, up to three times, as a player clicks again when a
+    /// screen still moving took no notice; <paramref name="asked"/> says the script opened it.</summary>
+    public static IEnumerator Close(AutoPlayRun run, State screen, bool asked = false)
     {
         var machine = AutoPlayRun.Machine!;
         bool Gone() => !machine.IsStateInStack(screen.GetType());
@@ -28,7 +30,7 @@ public static class UnaskedScreens
             bool closed = false;
             yield return AutoPlayRun.WaitFor(Gone, AutoPlayRun.AnswerWithin, c => closed = c);
         }
-        if (!Gone()) run.Stop($"{screen.GetType().Name} came by itself and no way out of it answered (it offers {ScreenLook.Describe()})");
+        if (!Gone()) run.Stop($"{screen.GetType().Name} {(asked ? "" : "came by itself and ")}no way out of it answered (it offers {ScreenLook.Describe()})");
     }
 
     const int StillFrames = 5;

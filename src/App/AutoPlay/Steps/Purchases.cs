@@ -119,7 +119,7 @@ public static class Purchases
     static IEnumerator Close(AutoPlayRun run)
     {
         var screen = AutoPlayRun.Top;
-        if (UnaskedScreens.WayOut() is { } way) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} of {screen?.GetType().Name}");
+        if (screen is not GameplayState and not null) yield return UnaskedScreens.Close(run, screen, asked: true);
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"{screen?.GetType().Name} did not close to play");
     }
 }
