@@ -55,7 +55,7 @@ public static class Program
         }
         if (CommandLine.Has("screenshot") && frames == 0 && !CommandLine.Has("autoplay") && !CommandLine.Has("measure-frames"))
             Console.Error.WriteLine("--screenshot saves the last of a fixed number of frames: give --frames N too.");
-        if (!TryReadShotFrames(demo, frames, out var earlierShots)) return 2;
+        if (!TryReadShotFrames(frames, out var earlierShots)) return 2;
         using var data = new RunDataFolder(demo);
         var options = new HostOptions { Identity = BlockwrightIdentity.Value, DataDir = data.Path };
         using var host = new WindowHost(options);
@@ -65,7 +65,7 @@ public static class Program
             Log.Info($"Blockwright starting; data in {host.DataDir}.");
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), host.DataDir);
             if (CommandLine.Get("autoplay") is "long" or "activities")
             {
                 LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"), CommandLine.Get("autoplay") == "activities" ? ActivitiesSession.Play : null);
@@ -91,18 +91,19 @@ public static class Program
             demo.Build();
             var beat = CommandLine.Get("heartbeat") is { } heartbeat ? new HeartbeatFile(heartbeat) : null;
             using var beating = beat is null ? null : EngineLoop.Add(FramePhase.AfterUpdate, () => beat.Beat($"the demo {demo.Name}"));
-            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"));
-            var result = host.Run(check?.Limit(frames, earlierShots) ?? new FrameLimit(frames), CommandLine.Get("screenshot"), earlierShots);
+            if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), null);
+            var shots = check?.Shots(frames, earlierShots) ?? earlierShots;
+            var result = host.Run(check?.Limit(frames, shots) ?? new FrameLimit(frames), CommandLine.Get("screenshot"), shots);
             return check?.Verdict(result) ?? result;
         }
         return host.Run(frames, CommandLine.Get("screenshot"), earlierShots);
     }
 
-    /// <summary>The frames before the last that --screenshot-at F1,F2,… (or else the demo) asks a picture of; false, with
-    /// the reason printed, when the list is not frames within the run.</summary>
-    static bool TryReadShotFrames(IDemo? demo, int frames, out IReadOnlyList<int> shots)
+    /// <summary>The frames before the last that --screenshot-at F1,F2,… asks a picture of; false, with the reason printed,
+    /// when the list is not frames within the run.</summary>
+    static bool TryReadShotFrames(int frames, out IReadOnlyList<int> shots)
     {
-        shots = demo?.ScreenshotFrames ?? [];
+        shots = [];
         if (CommandLine.Get("screenshot-at") is not { } listed) return true;
         var parsed = new List<int>();
         foreach (var item in listed.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))

@@ -28,7 +28,7 @@ public sealed class LongAutoPlay : Behaviour
     FreezeCheck? freeze;
 
     /// <summary>Starts the session on the data folder: a first one, or a returning one when an earlier session left
-    /// its notes there; or, given one, the script of its own (the activities), with the same checks beside it.</summary>
+    /// its notes there; or, given one, a script of its own (the activities, the frame probe's way in), with the same checks beside it.</summary>
     public static void Start(string dataFolder, string? pictures, string? heartbeat, Func<AutoPlayRun, IEnumerator>? own = null)
     {
         errors = new ErrorLogCheck();
@@ -42,7 +42,7 @@ public sealed class LongAutoPlay : Behaviour
         if (own != null)
         {
             player.script = new ScriptRunner(own(player.run));
-            Log.Info("Autoplay starts the activities.");
+            Log.Info("Autoplay starts a script of its own.");
             return;
         }
         player.script = new ScriptRunner(notes is null ? FirstSession.Play(player.run, dataFolder) : ReturningSession.Play(player.run, notes, dataFolder));

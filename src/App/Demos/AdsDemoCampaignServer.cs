@@ -1,6 +1,6 @@
-using System.Net;
 using System.Text;
 using Platform.Rendering;
+using Platform.Web;
 
 namespace App.Demos;
 
@@ -17,7 +17,7 @@ public sealed class AdsDemoCampaignServer : DemoLoopbackServer
         return d < 470 ? new Color32(255, 246, 214, 255) : d < 510 ? new Color32(230, 150, 40, 255) : new Color32(0, 0, 0, 0);
     });
 
-    protected override Task<byte[]> Answer(HttpListenerRequest request) => Task.FromResult(request.Url!.AbsolutePath switch
+    protected override Task<byte[]> Answer(HttpMessage request) => Task.FromResult(request.Path switch
     {
         "/icon.png" => icon,
         "/bubble.png" => bubble,

@@ -20,8 +20,6 @@ public sealed class AdventureDemo : IDemo
 
     public int SmokeTestFrames => 520;
 
-    public IReadOnlyList<int> ScreenshotFrames => [150, 200, 400];
-
     public IReadOnlyList<string> Checkpoints =>
     [
         "woodcutter in view", "portal in view", "slot machine in view", "lamb in view",

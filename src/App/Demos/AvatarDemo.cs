@@ -17,6 +17,9 @@ public sealed class AvatarDemo : IDemo
 
     public string Description => "The blocky avatars in our painted skins and a parts avatar.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public void Build()
     {
         SceneManager.Register(SceneName, BuildScene);

@@ -15,8 +15,6 @@ public sealed class CameraPathsDemo : IDemo
 
     public int SmokeTestFrames => 310;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 160, 260];
-
     public IReadOnlyList<string> Checkpoints => ["cart lapped", "lamps switched", "crate lifted", "shot 1", "shot 2", "move from shot 1"];
 
     public void Build()

@@ -17,8 +17,6 @@ public sealed class CargoDemo : IDemo
 
     public int SmokeTestFrames => 330;
 
-    public IReadOnlyList<int> ScreenshotFrames => [15, 45, 120, 240];
-
     public IReadOnlyList<string> Checkpoints => ["vehicle choice at the point", "truck bought", "order board", "order taken", "driving the truck", "cargo on the HUD", "delivered and paid", "new orders"];
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<CargoDemoDriver>().player = movement,

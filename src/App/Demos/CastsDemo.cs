@@ -16,8 +16,6 @@ public sealed class CastsDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
-    public IReadOnlyList<int> ScreenshotFrames => [80];
-
     public IReadOnlyList<string> Checkpoints => ["walker off the ledge", "walker landed", "box cast hits marked", "sphere cast hits marked", "ball stepped by hand"];
 
     public void Build()

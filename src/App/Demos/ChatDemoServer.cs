@@ -1,6 +1,6 @@
-using System.Net;
 using System.Text;
 using System.Text.Json;
+using Platform.Web;
 
 namespace App.Demos;
 
@@ -9,14 +9,13 @@ public sealed class ChatDemoServer : DemoLoopbackServer
 {
     private const string Bots = "{\"bots\":{\"4\":{\"gender\":\"man\",\"name\":\"Tom\"},\"12\":{\"gender\":\"woman\",\"name\":\"Mira\"}}}";
 
-    protected override async Task<byte[]> Answer(HttpListenerRequest request)
+    protected override Task<byte[]> Answer(HttpMessage request)
     {
-        var path = request.Url!.AbsolutePath;
-        if (path.EndsWith("chat/bots", StringComparison.Ordinal)) return Encoding.UTF8.GetBytes(Bots);
-        if (!path.EndsWith("chat/talk", StringComparison.Ordinal)) return [];
-        using var reader = new StreamReader(request.InputStream, Encoding.UTF8);
-        var said = Said(await reader.ReadToEndAsync().ConfigureAwait(false));
-        return Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new Dictionary<string, string> { ["botsay"] = Reply(said) }));
+        var path = request.Path;
+        if (path.EndsWith("chat/bots", StringComparison.Ordinal)) return Task.FromResult(Encoding.UTF8.GetBytes(Bots));
+        if (!path.EndsWith("chat/talk", StringComparison.Ordinal)) return Task.FromResult(Array.Empty<byte>());
+        var said = Said(Encoding.UTF8.GetString(request.Body));
+        return Task.FromResult(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new Dictionary<string, string> { ["botsay"] = Reply(said) })));
     }
 
     private static string Said(string body)

@@ -16,8 +16,6 @@ public sealed class CombatDemo : IDemo
 
     public int SmokeTestFrames => 500;
 
-    public IReadOnlyList<int> ScreenshotFrames => [250];
-
     public IReadOnlyList<string> Checkpoints => ["combat started", "target knocked down", "player shot by a rifleman"];
 
     public string? DataFolder => "demo-combat";

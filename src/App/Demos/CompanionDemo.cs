@@ -17,8 +17,6 @@ public sealed class CompanionDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60];
-
     public IReadOnlyList<string> Checkpoints => ["companion came", "find marked", "companion at the find"];
 
     public string? DataFolder => "demo-companion";

@@ -14,10 +14,6 @@ public sealed class CookingDemo : IDemo
     // Level 1 lasts its waves on the game clock, so a fast machine spends more frames on it: these are only a limit.
     public int SmokeTestFrames => 4000;
 
-    public bool EndsAtLastCheckpoint => true;
-
-    public IReadOnlyList<int> ScreenshotFrames => [150, 450, 700];
-
     public IReadOnlyList<string> Checkpoints => ["level list shown", "level started", "customer ordered", "kitchen tutorial followed", "customer served", "special customer mashed", "level finished", "upgrade bought"];
 
     public string? DataFolder => "demo-cooking";

@@ -14,8 +14,6 @@ public sealed class CountersDemo : IDemo
 
     public int SmokeTestFrames => 1100;
 
-    public IReadOnlyList<int> ScreenshotFrames => [150, 300];
-
     public IReadOnlyList<string> Checkpoints => ["counters placed", "counter opened", "counter tutorial followed", "pizza made", "counter left", "shop opened", "shop customer served", "shop left"];
 
     public string? DataFolder => "demo-counters";

@@ -14,6 +14,9 @@ public sealed class CraftListDemo : IDemo
 
     public string Description => "The crafting screen that needs no pause menu.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 100;
 
     public string? DataFolder => "demo-craftlist";

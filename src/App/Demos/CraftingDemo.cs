@@ -15,6 +15,9 @@ public sealed class CraftingDemo : IDemo
 
     public string Description => "The pause menu's crafting tab with its recipes and craft view.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-crafting";

@@ -27,7 +27,8 @@ public sealed class CutsceneDemoDriver : Behaviour
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
         {
             if (screen.fadingFirstPart) DemoCheckpoints.Reach("faded to black");
-            if (screen.fadingSecondPart) DemoCheckpoints.Reach("picture shown");
+            // Once the picture has nearly blended in, so its picture shows it rather than the black.
+            if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.8f }) DemoCheckpoints.Reach("picture shown");
         }
         if (GameObject.FindFirstObjectByType<OverPlayerShot>() is { } shot && shot.GetComponent<Camera>() is { } camera
             && Physics.Raycast(camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f)), out _, camera.FarClipPlane, 1 << Engine.TerrainLayer))

@@ -19,8 +19,6 @@ public sealed class DatingDemo : IDemo
     // Only a limit: the run ends a moment after its last checkpoint, which a busy machine reaches late.
     public int SmokeTestFrames => 2400;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => [DatingDemoDriver.STARTED, DatingDemoDriver.PICKED_UP, DatingDemoDriver.GIFT_GIVEN, DatingDemoDriver.TAB_SHOWN, DatingDemoDriver.DATED, DatingDemoDriver.FINISHED];
 
     public string? DataFolder => "demo-dating";

@@ -2,19 +2,20 @@ using Platform.Diagnostics;
 
 namespace App.Demos;
 
-/// <summary>The moments a demo promised to show, reported by the demo and its driver as they happen and checked when a
-/// run with a frame limit ends.</summary>
+/// <summary>The moments a demo promised to show, reported by the demo and its driver as they happen, each pictured as it
+/// comes, and checked when a run with a frame limit ends.</summary>
 public static class DemoCheckpoints
 {
     static readonly object gate = new();
     static readonly HashSet<string> reached = [];
 
-    /// <summary>Records the checkpoint and logs it the first time; later calls do nothing.</summary>
+    /// <summary>Records the checkpoint, logs it and pictures it a few frames on the first time; later calls do nothing.</summary>
     public static void Reach(string name)
     {
         lock (gate)
             if (!reached.Add(name)) return;
         Log.Info($"demo checkpoint: {name}");
+        DemoPicture.Take(DemoPicture.Settle);
     }
 
     public static IReadOnlyCollection<string> Reached

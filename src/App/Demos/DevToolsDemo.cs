@@ -17,8 +17,6 @@ public sealed class DevToolsDemo : IDemo
     // Only a limit: the run ends a moment after its last checkpoint.
     public int SmokeTestFrames => 3000;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => ["tests suite shown", "developer mode on", "developer tab shown", "overlay mode 2", "frame phases shown", "player preview shown"];
 
     public string? DataFolder => "demo-devtools";

@@ -14,9 +14,7 @@ public sealed class DeveloperDemo : IDemo
 
     public int SmokeTestFrames => 220;
 
-    public IReadOnlyList<int> ScreenshotFrames => [110];
-
-    public IReadOnlyList<string> Checkpoints => ["quest tools shown", "prizes granted"];
+    public IReadOnlyList<string> Checkpoints => ["quest tools shown", "prizes granted", "back in play with the coins"];
 
     public string? DataFolder => "demo-developer";
 

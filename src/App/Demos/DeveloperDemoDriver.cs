@@ -41,5 +41,7 @@ public sealed class DeveloperDemoDriver : PauseTabDemoDriver
         if (grantedAt < 0) return;
         if (coins != null && coins.GetCurrencyAmount() > coinsBefore) DemoCheckpoints.Reach("prizes granted");
         if (Time.FrameCount == grantedAt + backAfterFrames) Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        if (Time.FrameCount > grantedAt + backAfterFrames && Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() == true)
+            DemoCheckpoints.Reach("back in play with the coins");
     }
 }

@@ -1,19 +1,17 @@
-using System.Net;
 using System.Text;
+using Platform.Web;
 
 namespace App.Demos;
 
 /// A server on 127.0.0.1 for the devices demo that answers each request with the "X-" headers it got and its body's size.
 public sealed class DevicesDemoEchoServer : DemoLoopbackServer
 {
-    protected override async Task<byte[]> Answer(HttpListenerRequest request)
+    protected override Task<byte[]> Answer(HttpMessage request)
     {
-        using var body = new MemoryStream();
-        await request.InputStream.CopyToAsync(body).ConfigureAwait(false);
         var echo = new StringBuilder();
-        foreach (var name in request.Headers.AllKeys.Where(n => n != null && n.StartsWith("X-", StringComparison.Ordinal)).Order(StringComparer.Ordinal))
-            echo.Append(name).Append(": ").Append(request.Headers[name]).Append('\n');
-        echo.Append("Body: ").Append(body.Length).Append(" bytes of ").Append(request.ContentType);
-        return Encoding.UTF8.GetBytes(echo.ToString());
+        foreach (var (name, value) in request.Headers.Where(h => h.Key.StartsWith("X-", StringComparison.OrdinalIgnoreCase)).OrderBy(h => h.Key, StringComparer.Ordinal))
+            echo.Append(name).Append(": ").Append(value).Append('\n');
+        echo.Append("Body: ").Append(request.Body.Length).Append(" bytes of ").Append(request.Headers.GetValueOrDefault("Content-Type"));
+        return Task.FromResult(Encoding.UTF8.GetBytes(echo.ToString()));
     }
 }

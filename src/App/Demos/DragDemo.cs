@@ -13,8 +13,6 @@ public sealed class DragDemo : IDemo
 
     public int SmokeTestFrames => 1500;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 300];
-
     public IReadOnlyList<string> Checkpoints => ["intro shot", "intro skipped", "lesson step shown", "countdown", "launched", "shifted in the green", "nitro lit", "crossed the line", "end shot", "HUD gone for the summary"];
 
     public void Build()

@@ -18,8 +18,6 @@ public sealed class EquipmentDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
-    public IReadOnlyList<int> ScreenshotFrames => [130, 180];
-
     public IReadOnlyList<string> Checkpoints => ["drops collected", "gear tab opened", "upgrade asked"];
 
     public string? DataFolder => "demo-equipment";

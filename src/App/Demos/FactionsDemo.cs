@@ -13,6 +13,9 @@ public sealed class FactionsDemo : IDemo
 
     public string Description => "The choice of sides a new building world asks for.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-factions";

@@ -20,8 +20,6 @@ public sealed class FishingDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["full catch shown", "simple catch received"];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-fishing";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>

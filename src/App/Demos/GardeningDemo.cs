@@ -14,6 +14,9 @@ public sealed class GardeningDemo : IDemo
 
     public string Description => "The gardening lesson's ripe crop to pick, masked, with the gardener's hint.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 240;
 
     public IReadOnlyList<string> Checkpoints => ["crop laid", "crop masked with the hint"];

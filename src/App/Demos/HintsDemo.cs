@@ -18,8 +18,6 @@ public sealed class HintsDemo : IDemo
 
     public int SmokeTestFrames => 90;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60];
-
     public IReadOnlyList<string> Checkpoints => ["tip shown", "clip playing"];
 
     public string? DataFolder => "demo-hints";

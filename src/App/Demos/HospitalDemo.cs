@@ -19,8 +19,6 @@ public sealed class HospitalDemo : IDemo
 
     public int SmokeTestFrames => 900;
 
-    public IReadOnlyList<int> ScreenshotFrames => [20, 200];
-
     public IReadOnlyList<string> Checkpoints => ["sick lamb placed", "lamb fleeing scared", "cure button shown", "cure screen shown", "cured popup shown"];
 
     public string? DataFolder => "demo-hospital";

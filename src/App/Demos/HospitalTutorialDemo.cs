@@ -20,13 +20,9 @@ public sealed class HospitalTutorialDemo : IDemo
 
     public int SmokeTestFrames => 1200;
 
-    public IReadOnlyList<int> ScreenshotFrames => [150, 600];
-
     public IReadOnlyList<string> Checkpoints =>
         [HospitalTutorialDemoDriver.STARTED, HospitalTutorialDemoDriver.PATIENT, HospitalTutorialDemoDriver.CURE_SCREEN, HospitalTutorialDemoDriver.CURED,
             HospitalTutorialDemoDriver.EQUIPMENT, HospitalTutorialDemoDriver.PRESTIGE, HospitalTutorialDemoDriver.HUNGER];
-
-    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-hospitaltutorial";
 

@@ -9,20 +9,18 @@ public interface IDemo
     /// <summary>One line saying what the demo shows; --list-demos prints it.</summary>
     string Description { get; }
 
-    /// <summary>How many frames CI runs the demo before it takes the picture it checks; enough for the scene to show.</summary>
+    /// <summary>How many frames CI runs the demo: enough for the scene to show; for a demo with checkpoints, a limit (its run
+    /// ends a moment after the last).</summary>
     int SmokeTestFrames => 90;
 
-    /// <summary>Earlier frames CI also takes a picture of (beside the last one), for a demo whose promise is a sequence.</summary>
-    IReadOnlyList<int> ScreenshotFrames => [];
-
-    /// <summary>What must have happened by the last frame, each reported through <see cref="DemoCheckpoints.Reach"/>: a run
-    /// with a frame limit that gets there first goes on a while for them (<see cref="Platform.Hosting.FrameLimit"/>), and
-    /// fails when one is still missing.</summary>
+    /// <summary>The moments of its story, each reported through <see cref="DemoCheckpoints.Reach"/>, which pictures it: a
+    /// checked run ends a moment after the last (its frames are only a limit), goes on a while past its frames for them
+    /// (<see cref="Platform.Hosting.FrameLimit"/>), and fails when one is still missing.</summary>
     IReadOnlyList<string> Checkpoints => [];
 
-    /// <summary>True for a demo whose story runs on the game clock for longer than its frames may last on a fast machine: a
-    /// checked run then ends a moment after the last checkpoint (and the earlier pictures), and its frames are only a limit.</summary>
-    bool EndsAtLastCheckpoint => false;
+    /// <summary>True for a demo that rightly shows one still scene for its whole run (a screen on its own), so a checked run
+    /// does not fail it for pictures that are all nearly the same.</summary>
+    bool Still => false;
 
     /// <summary>True for a demo whose picture is rightly mostly one colour, so the screenshot check does not call it empty.</summary>
     bool FlatBackdrop => false;

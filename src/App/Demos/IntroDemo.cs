@@ -18,8 +18,6 @@ public sealed class IntroDemo : IDemo
 
     // The welcome lasts seconds of the game's clock, however few frames a busy machine draws in them: the picture is
     // taken while it plays, a moment after its camera first shows the ground.
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-intro";
 
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine => CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine),

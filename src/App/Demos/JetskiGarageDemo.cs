@@ -14,10 +14,6 @@ public sealed class JetskiGarageDemo : IDemo
     public int SmokeTestFrames => 1200;
 
     // The story runs on the game clock: the run ends once the buoy's garage has shown.
-    public bool EndsAtLastCheckpoint => true;
-
-    public IReadOnlyList<int> ScreenshotFrames => [60];
-
     public IReadOnlyList<string> Checkpoints =>
         ["garage offered by the water", "vehicle shown", "upgrades shown", "armour shown", "sport jet ski for sale", "sport jet ski bought", "garage opened at the buoy"];
 

@@ -17,6 +17,9 @@ public sealed class LevelCraftingDemo : IDemo
 
     public string Description => "The crafting tab of an edition whose blueprints open one per level.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-levelcrafting";

@@ -22,8 +22,6 @@ public abstract class LiveDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["in the world", .. Page.Checkpoints];
 
-    public bool EndsAtLastCheckpoint => true;
-
     public string? DataFolder => "demo-live";
 
     private LiveDemoPage Page => Pages.First(p => p.Name == PageName);

@@ -1,15 +1,15 @@
-using System.Net;
 using System.Text;
+using Platform.Web;
 
 namespace App.Demos;
 
 /// <summary>The backend of the live demo on 127.0.0.1: each page answers its own requests with canned texts.</summary>
 public sealed class LiveDemoServer(IReadOnlyList<LiveDemoPage> pages) : DemoLoopbackServer
 {
-    protected override Task<byte[]> Answer(HttpListenerRequest request)
+    protected override Task<byte[]> Answer(HttpMessage request)
     {
-        var path = request.Url!.AbsolutePath.TrimStart('/');
-        var query = request.QueryString.AllKeys.Where(k => k != null).ToDictionary(k => k!, k => request.QueryString[k] ?? "");
+        var path = request.Path.TrimStart('/');
+        var query = request.Query;
         foreach (var page in pages)
             if (page.Answer(path, query) is { } answer) return Task.FromResult(Encoding.UTF8.GetBytes(answer));
         return Task.FromResult(Array.Empty<byte>());

@@ -9,6 +9,9 @@ public sealed class MainSceneDemo : IDemo
 
     public string Description => "The main scene's start-up.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public void Build()
     {
         MainScene.Register();

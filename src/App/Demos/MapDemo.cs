@@ -13,6 +13,9 @@ public sealed class MapDemo : IDemo
 
     public string Description => "The world map with districts and a GPS route.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public void Build() => DemoGameplayScene.Load(SceneName,
         root =>
         {

@@ -13,11 +13,7 @@ public sealed class MetroDemo : IDemo
 
     public int SmokeTestFrames => 2400;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 500];
-
     public IReadOnlyList<string> Checkpoints => ["train made", "boarded", "train running", "section behind removed", "stopped at the platform", "run paid", "next run"];
-
-    public bool EndsAtLastCheckpoint => true;
 
     public IReadOnlyList<string> ExpectedErrors => ["TRANSPORT ENDED RAISING"];
 

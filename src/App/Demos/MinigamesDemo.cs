@@ -18,8 +18,6 @@ public sealed class MinigamesDemo : IDemo
     public int SmokeTestFrames => 1000;
 
     /// The duel's tutorial, then the duel; on a busy machine frames are longer and the pictures come later in the script.
-    public IReadOnlyList<int> ScreenshotFrames => [160, 260];
-
     public IReadOnlyList<string> Checkpoints => MinigamesDemoDriver.CheckpointsOf(CommandLine.Get("open") ?? MinigamesDemoDriver.Arm);
 
     public string? DataFolder => "demo-minigames";

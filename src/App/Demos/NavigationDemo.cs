@@ -14,8 +14,6 @@ public sealed class NavigationDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60];
-
     public IReadOnlyList<string> Checkpoints => ["agents walking", "box dropped", "new path around the box"];
 
     public void Build()

@@ -18,8 +18,6 @@ public sealed class PetMasterDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
-    public IReadOnlyList<int> ScreenshotFrames => [190];
-
     public IReadOnlyList<string> Checkpoints => ["pet master opened", "dinosaur ridden away", "riding button offers getting off", "pet master opened over the ride"];
 
     public string? DataFolder => "demo-petmaster";

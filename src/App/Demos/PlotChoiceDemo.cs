@@ -11,6 +11,9 @@ public sealed class PlotChoiceDemo : IDemo
 
     public string Description => "The open plot's blueprint cards beside a built house: a log hut for coins, a small house for free, a brick house locked until level 3.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 200;
 
     public string? DataFolder => "demo-plotchoice";

@@ -11,6 +11,8 @@ namespace App.Demos;
 public sealed class PonyDemo : IDemo
 {
     public const string SceneName = "PonyDemo";
+    public const string Washed = "washed with soap bubbles";
+
     public const string WayHome = "way home on the HUD";
 
     public string Name => "pony";
@@ -20,9 +22,7 @@ public sealed class PonyDemo : IDemo
     public int SmokeTestFrames => 320;
 
     // The soaped flank, before the wash is left.
-    public IReadOnlyList<int> ScreenshotFrames => [PonyDemoDriver.LeaveAt - 5];
-
-    public IReadOnlyList<string> Checkpoints => [WayHome];
+    public IReadOnlyList<string> Checkpoints => [Washed, WayHome];
 
     public string? DataFolder => "demo-pony";
 

@@ -42,7 +42,9 @@ public sealed class PonyDemoDriver : Behaviour
             care.EnterMinigameState(wash);
         }
         if (frame > 140 && soaped < 40 && care is { inMinigame: true, changingMinigame: false }) Soap(care);
-        else if (soaped >= 40 && frame >= LeaveAt && !leftWash && care is { inMinigame: true, changingMinigame: false }) LeaveWash();
+        // Pictured with the bubbles on its flank, before it leaves the wash.
+        else if (soaped >= 40 && frame >= LeaveAt - 5 && !leftWash && care is { inMinigame: true }) App.Demos.DemoCheckpoints.Reach(PonyDemo.Washed);
+        if (soaped >= 40 && frame >= LeaveAt && !leftWash && care is { inMinigame: true, changingMinigame: false }) LeaveWash();
         if (leftWash && GameObject.FindObjectsByType<PetSystemTeleportModule>().Any(home => home.GameObject.ActiveInHierarchy))
             App.Demos.DemoCheckpoints.Reach(PonyDemo.WayHome);
     }

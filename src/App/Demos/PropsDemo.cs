@@ -16,8 +16,6 @@ public sealed class PropsDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["stand placed", "arrow shown", "stand in view", "shield worn"];
 
-    public IReadOnlyList<int> ScreenshotFrames => [100, 190];
-
     public string? DataFolder => "demo-props";
 
     public void Build()

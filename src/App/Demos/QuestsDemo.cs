@@ -16,6 +16,9 @@ public sealed class QuestsDemo : IDemo
 
     public string Description => "The world's three quests in the HUD's quest drawer, one ready to claim, with the main chain's first quest at 3/10 above.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 150;
 
     public string? DataFolder => "demo-quests";

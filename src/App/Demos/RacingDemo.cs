@@ -16,8 +16,6 @@ public sealed class RacingDemo : IDemo
 
     public int SmokeTestFrames => 1300;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 600];
-
     public IReadOnlyList<string> Checkpoints =>
         ["a marker per kind", "race start screen open", "race summary shown", "garage shows the player's car", "part widgets shown", "upgrade window open"];
 

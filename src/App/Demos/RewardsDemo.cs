@@ -16,11 +16,8 @@ public sealed class RewardsDemo : IDemo
 
     public string Description => "Daily rewards, chests, lootboxes, a lucky chest nearby, claim screens, a crew member in the collect popup and the achievements tab.";
 
-    // Each screen in turn, ending on the achievements tab; the first picture shows the chests in the field.
+    // Each screen in turn, ending on the achievements tab; the lucky chest's picture shows the chests in the field.
     public int SmokeTestFrames => DemoScreenTour.LastFrame(RewardsDemoDriver.FirstScreenAt, RewardsDemoDriver.Captions.Length);
-
-    public IReadOnlyList<int> ScreenshotFrames =>
-        [RewardsDemoDriver.FirstScreenAt - 5, .. DemoScreenTour.Shots(RewardsDemoDriver.FirstScreenAt, RewardsDemoDriver.Captions.Length)];
 
     public IReadOnlyList<string> Checkpoints => ["lucky chest turned up", .. DemoScreenTour.Checkpoints(RewardsDemoDriver.Captions)];
 

@@ -18,8 +18,6 @@ public sealed class ShellDemo : IDemo
 
     public int SmokeTestFrames => 150;
 
-    public IReadOnlyList<int> ScreenshotFrames => [40, 52];
-
     public IReadOnlyList<string> Checkpoints => ["ride paid", "level gained", "progress tab opened", "level gained under the menu"];
 
     public string? DataFolder => "demo-shell";

@@ -16,8 +16,6 @@ public sealed class ShopDemo : IDemo
     // Each screen in turn, ending on the checkout.
     public int SmokeTestFrames => DemoScreenTour.LastFrame(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
 
-    public IReadOnlyList<int> ScreenshotFrames => DemoScreenTour.Shots(ShopDemoDriver.FirstScreenAt, ShopDemoDriver.Captions.Length);
-
     public IReadOnlyList<string> Checkpoints => DemoScreenTour.Checkpoints(ShopDemoDriver.Captions);
 
     public string? DataFolder => "demo-shop";

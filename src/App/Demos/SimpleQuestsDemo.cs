@@ -17,8 +17,6 @@ public sealed class SimpleQuestsDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
-    public IReadOnlyList<int> ScreenshotFrames => [80, 120];
-
     public IReadOnlyList<string> Checkpoints => ["quest ready to claim", "claim paid coins", "quest back a level higher", "claim paid glamour"];
 
     public string? DataFolder => "demo-simplequests";

@@ -15,8 +15,6 @@ public sealed class SpotsDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["house built", "decorations offered"];
 
-    public IReadOnlyList<int> ScreenshotFrames => [60];
-
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-spots-demo");
 
     public void Build() => BuildingSpotsDemoScene.Load<SpotsDemoDriver>(SceneName, BuildingSpotContent.Catalogue);

@@ -15,6 +15,9 @@ public sealed class StarterPacksDemo : IDemo
 
     public string Description => "The series of remote starter packs: the first pack's screen with its picture and countdown.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 120;
 
     public string? DataFolder => "demo-starterpacks";

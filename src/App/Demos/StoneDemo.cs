@@ -18,8 +18,6 @@ public sealed class StoneDemo : IDemo
 
     public string? DataFolder => "demo-stone";
 
-    public bool EndsAtLastCheckpoint => true;
-
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
     {
         CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine);

@@ -19,8 +19,6 @@ public sealed class SurvivalDemo : IDemo
 
     public int SmokeTestFrames => 240;
 
-    public IReadOnlyList<int> ScreenshotFrames => [90];
-
     public IReadOnlyList<string> Checkpoints => ["night fell", "wave out of the grass", "monster hit"];
 
     public string? DataFolder => "demo-survival";

@@ -14,6 +14,9 @@ public sealed class TiledDemo : IDemo
 
     public string Description => "A brick sprite tiled at its own size in three rectangles, cut at the edges, one with a framed border.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public IReadOnlyList<string> Checkpoints => ["tiles drawn"];
 
     public void Build()

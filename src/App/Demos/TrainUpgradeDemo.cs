@@ -19,12 +19,8 @@ public sealed class TrainUpgradeDemo : IDemo
 
     public int SmokeTestFrames => 700;
 
-    public IReadOnlyList<int> ScreenshotFrames => [250, 450];
-
     public IReadOnlyList<string> Checkpoints =>
         [TrainUpgradeDemoDriver.STARTED, TrainUpgradeDemoDriver.TRAINS, TrainUpgradeDemoDriver.CONFIRMATION, TrainUpgradeDemoDriver.UPGRADED, TrainUpgradeDemoDriver.BACK];
-
-    public bool EndsAtLastCheckpoint => true;
 
     public string? DataFolder => "demo-trainupgrade";
 

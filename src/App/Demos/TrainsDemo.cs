@@ -17,8 +17,6 @@ public sealed class TrainsDemo : IDemo
 
     public int SmokeTestFrames => 900;
 
-    public IReadOnlyList<int> ScreenshotFrames => [110, 250, 440, 700];
-
     public IReadOnlyList<string> Checkpoints => ["wagons coupled", "train driving", "round a curve", "held at the switch", "way chosen", "end of the track"];
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>

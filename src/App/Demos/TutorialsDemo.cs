@@ -10,8 +10,6 @@ public sealed class TutorialsDemo : IDemo
 
     public int SmokeTestFrames => 900;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60, 150, 250, 350, 450];
-
     public IReadOnlyList<string> Checkpoints => [.. OnboardingTourDriver.Lessons.Select(l => l + " done")];
 
     public string? DataFolder => "demo-tutorials";

@@ -12,6 +12,9 @@ public sealed class UiDemo : IDemo
 
     public string Description => "The interface toolkit on one screen: controls, a grid, a 1,000-row list and a debug panel.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public void Build()
     {
         SceneManager.Register("UiDemo", BuildScene);

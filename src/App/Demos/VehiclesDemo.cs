@@ -13,8 +13,6 @@ public sealed class VehiclesDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
-    public IReadOnlyList<int> ScreenshotFrames => [60];
-
     public IReadOnlyList<string> Checkpoints => ["car entered", "car driven round"];
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<VehiclesDemoDriver>().player = movement, CarBlock);

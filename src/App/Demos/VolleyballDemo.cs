@@ -13,8 +13,6 @@ public sealed class VolleyballDemo : IDemo
     // Only a limit: the run ends a moment after its last checkpoint, which a busy machine reaches late.
     public int SmokeTestFrames => 4000;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => ["serve ready", "ball hit", "point scored", "match over", "next match over"];
 
     public void Build()

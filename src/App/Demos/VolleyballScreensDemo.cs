@@ -17,8 +17,6 @@ public sealed class VolleyballScreensDemo : IDemo
     // The story runs on the real clock between the screens: these frames are only a limit.
     public int SmokeTestFrames => 3000;
 
-    public bool EndsAtLastCheckpoint => true;
-
     public IReadOnlyList<string> Checkpoints => VolleyballScreensDemoDriver.Checkpoints;
 
     public string? DataFolder => "demo-volleyballscreens";

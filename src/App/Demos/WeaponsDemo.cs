@@ -18,8 +18,6 @@ public sealed class WeaponsDemo : IDemo
 
     public int SmokeTestFrames => 400;
 
-    public IReadOnlyList<int> ScreenshotFrames => [280];
-
     public IReadOnlyList<string> Checkpoints => ["zombies sent", "zombie shot", "tank boarded", "shell burst"];
 
     public string? DataFolder => "demo-weapons";

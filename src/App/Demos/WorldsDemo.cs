@@ -13,6 +13,9 @@ public sealed class WorldsDemo : IDemo
 
     public string Description => "The choose-world screen.";
 
+    // One screen, shown as it stands.
+    public bool Still => true;
+
     public int SmokeTestFrames => 120;
 
     // The demo makes worlds of its own; the player's list stays as it is.

@@ -7,7 +7,13 @@ public static class EngineLoop
 {
     const int MaximumFixedStepsPerFrame = 20;
 
-    sealed record Entry(Action Run, int Order, long Sequence);
+    sealed record Entry(Action Run, int Order, long Sequence)
+    {
+        string? name;
+
+        // The part of the frame it is counted as when the frame is profiled.
+        public string Name => name ??= $"{Run.Method.DeclaringType?.Name}.{Run.Method.Name}";
+    }
 
     static readonly List<Entry>[] systems = CreateSystemLists();
     static readonly Dictionary<Type, object> services = new();
@@ -85,9 +91,11 @@ public static class EngineLoop
         InFrame = true;
         try
         {
+            FrameProfile.Lap("between frames");
             Time.BeginFrame(realDelta);
             MainThread.Drain();
             SceneManager.ProcessRequests();
+            FrameProfile.Lap("main-thread posts and scene loads");
 
             inputEvents = 0;
             Run(FramePhase.InputPoll);
@@ -98,23 +106,30 @@ public static class EngineLoop
             }
             CurrentInputEvent = -1;
             Run(FramePhase.EventPump);
+            FrameProfile.Lap("input and interface events");
 
             RunFixedSteps();
+            FrameProfile.Lap("fixed steps (physics)");
 
             Lifecycle.RunPendingStarts();
             MemoryPressure.Poll(Time.FrameCount);
             Run(FramePhase.BeforeUpdate);
             Lifecycle.Updates.Walk();
+            FrameProfile.Lap("updates");
             RoutineScheduler.RunFrame();
+            FrameProfile.Lap("routines");
             Run(FramePhase.AfterUpdate);
             Lifecycle.LateUpdates.Walk();
             RoutineScheduler.RunEndOfFrame();
             Run(FramePhase.AfterLateUpdate);
-            Run(FramePhase.Render);
+            FrameProfile.Lap("late updates");
+            // Each drawing system is a part of its own: the scene, the interface, the picture's hand-over.
+            Run(FramePhase.Render, profiled: true);
             Run(FramePhase.EndOfFrame);
             Lifecycle.RunDeferredDestroys();
             Workers.RunQueued();
             if (Application.QuitRequested) Application.RunQuit();
+            FrameProfile.Lap("end of frame");
         }
         finally
         {
@@ -152,7 +167,7 @@ public static class EngineLoop
         }
     }
 
-    static void Run(FramePhase phase)
+    static void Run(FramePhase phase, bool profiled = false)
     {
         var list = systems[(int)phase];
         for (int i = 0; i < list.Count; i++)
@@ -166,6 +181,7 @@ public static class EngineLoop
             {
                 Log.Exception(e);
             }
+            if (profiled) FrameProfile.Lap(entry.Name);
             // A system that removed itself or an earlier one shifts the list.
             if (i < list.Count && !ReferenceEquals(list[i], entry))
             {

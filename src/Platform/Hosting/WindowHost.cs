@@ -17,7 +17,8 @@ public sealed class WindowHost : EngineHost
     const int ResolveViewOrder = 1_000;
 
     string? screenshotPath;
-    static string? requestedScreenshot;
+    // The pictures asked for and the frame each is due on; a lock, as a demo's servers may ask from the pool.
+    static readonly List<(int Frame, string Path)> requestedScreenshots = [];
     static bool closeAsked;
     int appliedFrameRate = int.MinValue;
 
@@ -112,17 +113,26 @@ public sealed class WindowHost : EngineHost
     /// <summary>Closes the window as its close button does: the game quits the same way before the next frame.</summary>
     public static void RequestClose() => closeAsked = true;
 
-    /// <summary>Saves the frame being drawn to a PNG file once it is complete.</summary>
-    public static void RequestScreenshot(string path) => requestedScreenshot = path;
+    /// <summary>Saves the frame being drawn, or the one <paramref name="framesLater"/> frames after it, to a PNG file once it
+    /// is complete.</summary>
+    public static void RequestScreenshot(string path, int framesLater = 0)
+    {
+        lock (requestedScreenshots) requestedScreenshots.Add((Time.FrameCount + framesLater, path));
+    }
+
+    /// <summary>Raised with the full path of each picture written, the run's last one included.</summary>
+    public static event Action<string>? ScreenshotSaved;
 
     void EndDrawing()
     {
         if (screenshotPath is not null) SaveScreenshot(screenshotPath);
-        if (requestedScreenshot is { } requested)
+        List<string> due;
+        lock (requestedScreenshots)
         {
-            requestedScreenshot = null;
-            SaveScreenshot(requested);
+            due = [.. requestedScreenshots.Where(r => r.Frame <= Time.FrameCount).Select(r => r.Path).Distinct()];
+            requestedScreenshots.RemoveAll(r => r.Frame <= Time.FrameCount);
         }
+        foreach (var requested in due) SaveScreenshot(requested);
         GraphicsDevice.EndFrame();
     }
 
@@ -137,6 +147,7 @@ public sealed class WindowHost : EngineHost
         {
             AtomicFile.Write(full, frame.EncodeToPNG(withAlpha: false));
             Log.Info($"Screenshot saved to {full}.");
+            ScreenshotSaved?.Invoke(full);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

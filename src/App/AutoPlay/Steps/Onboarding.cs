@@ -78,9 +78,9 @@ public static class Onboarding
         }
     }
 
-    /// <summary>A step that cannot be finished is left the way a player stuck there leaves it: by the skip button,
+    /// <summary>A step that cannot be finished, or a lesson a player does not want, is left the way a player stuck there leaves it: by the skip button,
     /// then the closing line's own button.</summary>
-    static IEnumerator SkipTheRest(AutoPlayRun run)
+    public static IEnumerator SkipTheRest(AutoPlayRun run)
     {
         if (GameObject.FindObjectsByType<TutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled && t.skipButton is { } b && b.IsActiveAndEnabled)?.skipButton is { } skip)
             yield return run.Hands.Click(skip, "the onboarding's skip button");

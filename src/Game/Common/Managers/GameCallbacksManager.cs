@@ -18,7 +18,14 @@ public class GameCallbacksManager : Manager
     {
     }
 
-    public void RegisterListener(IGameCallbacksListener obj) => (listeners ??= []).Add(obj);
+    /// Listeners that were destroyed without unregistering are let go here: each world entered registers its own,
+    /// and the last world's would otherwise stay alive with everything they hold.
+    public void RegisterListener(IGameCallbacksListener obj)
+    {
+        listeners ??= [];
+        listeners.RemoveAll(static l => l is Platform.Core.EngineObject gone && !gone);
+        listeners.Add(obj);
+    }
 
     public void UnregisterObject(IGameCallbacksListener obj) => listeners?.Remove(obj);
 

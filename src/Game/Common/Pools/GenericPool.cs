@@ -32,6 +32,15 @@ public class GenericPool<T> : IDisposable where T : class, IPoolAble
         pool.Push(item);
     }
 
+    /// <summary>Empties the pool, handing each idle item to <paramref name="letGo"/> first: items that live in a scene
+    /// are not its to forget, they would stay there alive.</summary>
+    public void Dispose(Action<T> letGo)
+    {
+        if (pool != null)
+            foreach (var item in pool) letGo(item);
+        Dispose();
+    }
+
     public void Dispose()
     {
         pool?.Clear();

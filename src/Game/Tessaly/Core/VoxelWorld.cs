@@ -131,15 +131,21 @@ public sealed class VoxelWorld : IDisposable
         Generation = new ChunkGenerationQueue();
     }
 
-    /// <summary>Lets the pools go, for a chunk manager that is destroyed.</summary>
+    /// <summary>Lets the pools go, for a chunk manager that is destroyed: the idle chunk and animation objects go with
+    /// them, or each world entered would leave a pool's worth behind.</summary>
     public void DisposePools()
     {
         ChunkDataPool?.Dispose();
-        ChunkPool?.Dispose();
-        AnimationPool?.Dispose();
+        ChunkPool?.Dispose(static chunk => DestroyHolder(chunk));
+        AnimationPool?.Dispose(static animation => DestroyHolder(animation));
         ChunkDataPool = null;
         ChunkPool = null;
         AnimationPool = null;
+    }
+
+    private static void DestroyHolder(Component pooled)
+    {
+        if (pooled) EngineObject.Destroy(pooled.GameObject);
     }
 
     /// <summary>Leaves the world: nothing generated for it is handed on any more.</summary>

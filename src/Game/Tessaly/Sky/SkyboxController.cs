@@ -37,6 +37,10 @@ public class SkyboxController : Behaviour
 
     protected override void OnDestroy()
     {
+        // The discs are made in whichever scene is active, not under this sky: they go with it, or each world
+        // entered would leave a sun and a moon behind.
+        if (fakeSun) Destroy(fakeSun!);
+        if (fakeMoon) Destroy(fakeMoon!);
         if (underwaterBaseColor.HasValue) skyboxMaterial?.SetColor("_UnderwaterOverlay", underwaterBaseColor.Value);
         waterMaterial?.SetColor("_Color", waterBaseColor);
     }

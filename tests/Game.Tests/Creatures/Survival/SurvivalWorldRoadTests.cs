@@ -219,6 +219,19 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
     }
 
+    /// Each lesson's scripted steps in the order they show, by the number of the text each one reads ("-" for none).
+    [Theory]
+    [InlineData(false, "-,1,2,2,3,4,5,6,7,8,9,9")]
+    [InlineData(true, "-,1,2,2,3,4,5,6,7,8,13,14,15,16,17,9,9")]
+    public void EachLessonsScriptedStepsComeInTheirOrder(bool mech, string texts)
+    {
+        NewSurvivalWorld(knight: !mech, mech: mech);
+        var steps = Camp().lesson!.genericTutorial!.tutorialSteps;
+
+        var read = steps.Select(s => s.infoKey is { Length: > 0 } key ? key[SurvivalOnboardingTutorial.KEY.Length..] : "-");
+        Assert.Equal(texts, string.Join(",", read));
+    }
+
     [Fact]
     public void AMechsWorldPutsThePlayerInAMechWhoseGunsFireFromTheFramedAttackButton()
     {

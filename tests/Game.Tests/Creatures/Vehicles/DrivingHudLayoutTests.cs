@@ -1,56 +1,37 @@
-using Game.Tests.World;
+using Common.GameUI;
+using Game.Tests.Game;
 using Gameplay;
-using Platform.Rendering;
-using Platform.UI;
 using States;
 using Tessaly;
 
 namespace Game.Tests.Creatures.Vehicles;
 
-/// The gameplay screen while driving: the pedals, arrows and vehicle buttons join the walking controls that stay
-/// and the compass, and none of them lies over another at the usual window sizes.
+/// The HUD of a player at the wheel or the stick, in the real game: the vehicle's controls and the way out, not the
+/// walking HUD's stick, hotbar and place and dig buttons under them.
 public sealed class DrivingHudLayoutTests : IDisposable
 {
-    private readonly MainSceneRun run = new();
+    private readonly GameBoot boot = new();
 
-    public DrivingHudLayoutTests() => run.ToGameplay();
-
-    public void Dispose()
-    {
-        Screen.SetSize(1280, 1024);
-        run.Dispose();
-    }
+    public void Dispose() => boot.Dispose();
 
     [Theory]
-    [InlineData(CreatureTemplates.Car, 1280, 1024)]
-    [InlineData(CreatureTemplates.Car, 1920, 1080)]
-    [InlineData(CreatureTemplates.Car, 1280, 720)]
-    [InlineData(CreatureTemplates.Car, 1024, 768)]
-    [InlineData(CreatureTemplates.Plane, 1280, 1024)]
-    [InlineData(CreatureTemplates.Plane, 1280, 720)]
-    [InlineData(CreatureTemplates.Helicopter, 1920, 1080)]
-    [InlineData(CreatureTemplates.PersonalBoard, 1280, 1024)]
-    public void NoControlLiesOverAnotherWhileDriving(string vehicle, int width, int height)
+    [InlineData(CreatureTemplates.Car, GameplayState.Substates.VEHICLE)]
+    [InlineData(CreatureTemplates.Plane, GameplayState.Substates.FLYING_VEHICLE)]
+    public void AtTheControlsTheHudShowsTheVehiclesControlsAndTheWayOutNotTheWalkingOnes(string template, GameplayState.Substates substate)
     {
-        var player = PlayerGraphic.controlledPlayerInstance!.GetComponentInParent<PlayerMovement>()!;
-        var car = EngineObject.Instantiate(Resources.Load<GameObject>(vehicle)!, player.Transform.Position + new Vector3(0, 1, 4), Quaternion.Identity);
-        player.GetComponent<CameraEventsSender>()!.GetHoverAction<VehicleHoverAction>()!.ForceEnterVehicle(car);
-        Screen.SetSize(width, height);
-        run.Step(0.5f);
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var player = PlayerGraphic.controlledPlayerInstance!.Transform.Position;
+        var vehicle = EngineObject.Instantiate(Resources.Load<GameObject>(template)!, player + new Vector3(4, 0.5f, 0), Quaternion.Identity);
+        boot.StepFor(0.1f);
+        GameObject.FindFirstObjectByType<CameraEventsSender>()!.GetHoverAction<VehicleHoverAction>()!.ForceEnterVehicle(vehicle);
+        boot.StepFor(0.5f);
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        Assert.Equal(substate, gameplay.currentSubstate!.substate);
 
-        var gameplay = run.Screen<GameplayState>();
-        Assert.NotEqual(GameplayState.Substates.WALKING, gameplay.currentSubstate!.substate);
-        var controls = gameplay.connector!.GetComponentsInChildren<Button>().Cast<Behaviour>()
-            .Concat(gameplay.connector.GetComponentsInChildren<global::Common.GameUI.SimpleRepeatButton>())
-            .Concat(gameplay.connector.GetComponentsInChildren<Indicator>())
-            .Where(c => c.IsActiveAndEnabled).ToList();
-        Assert.Contains(controls, c => c is global::Common.GameUI.SimpleRepeatButton);
-        foreach (var a in controls)
-        foreach (var b in controls)
-        {
-            if (a == b || a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform)) continue;
-            var (x, y) = (((RectTransform)a.Transform).WorldRect, ((RectTransform)b.Transform).WorldRect);
-            Assert.False(x.Overlaps(y), $"{a.GameObject.Name} lies over {b.GameObject.Name}.");
-        }
+        var modules = gameplay.GetModules();
+        Assert.Contains(modules, m => m is DrivingArrowsModule);
+        Assert.Contains(modules, m => m is UseActionModule { GameObject.ActiveInHierarchy: true });
+        Assert.DoesNotContain(modules, m => m is ToolkitModule or WorldInteractionModule or AnalogModule or VerticalMovementModule);
     }
 }

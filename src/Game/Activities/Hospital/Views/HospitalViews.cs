@@ -400,7 +400,17 @@ public static class HospitalViews
             return;
         }
         if (hospital.vampireMode.enabled) return;
+        TreatPeopleAsTheVampire(hospital);
+    }
+
+    /// The vampire's hospital treats people, not animals: villagers fall sick, and those fed on follow in a
+    /// vampire's look.
+    public static void TreatPeopleAsTheVampire(HospitalManager hospital)
+    {
+        ArgumentNullException.ThrowIfNull(hospital);
+        hospital.patientsType = HospitalManager.PatientsType.Human;
         hospital.vampireMode.enabled = true;
         hospital.vampireMode.Init(hospital);
+        hospital.SetActive();
     }
 }

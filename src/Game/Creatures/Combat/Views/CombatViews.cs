@@ -102,7 +102,9 @@ public static class CombatViews
         if (mechAttackButton) holder.AddComponent<GameplaySubstateMechAttackButton>().frameSprites = MechPilotContent.AttackFrames();
         var modules = holder.AddComponent<GameplaySubstate>();
         modules.substate = substate;
-        modules.modules = [.. SurvivalModules, .. vehicleModules ?? []];
+        // At a vehicle's controls the walking HUD's own controls stay behind, as they do out of a fight.
+        modules.modules = vehicleModules is null ? [.. SurvivalModules]
+            : [.. SurvivalModules.Where(m => !ShellViews.WalkingModules.Contains(m) || VehicleViews.KeptWhileDriving.Contains(m)), .. vehicleModules];
     }
 
 

@@ -21,13 +21,26 @@ public class KnightTutorialGenerator : SurvivalOnboardingTutorial
 
     protected override void AddScriptedSteps()
     {
-        AddOpening("Welcome, squire!", onHit: null, beforeFreezing: null);
-        AddUpgrade("This is your gear: a sword and a shield.", "You have collected enough shards. You can upgrade your sword.",
-            () => GameObject.FindFirstObjectByType<KnightFragment>()?.InitUpgradeButtons());
+        AddZerotStep();
+        AddFirstStep("Welcome, squire!", beforeFreezing: null);
+        AddSecondStep(onHit: null);
+        AdWhiteWhenAttack();
+        AddThirdStep();
+        AddFourthStep();
+        AddFifthStep("This is your gear: a sword and a shield.");
+        AddSixthStep("You have collected enough shards. You can upgrade your sword.", () => GameObject.FindFirstObjectByType<KnightFragment>()?.InitUpgradeButtons());
+        AddSeventhStep();
+        AddEighthStep();
+        AddNinthStep();
+        AddWhiteStep();
+    }
+
+    // The player is let go, then the step leaves the pause menu.
+    private void AddNinthStep()
+    {
         var exit = Highlight(9, CLOSING_TEXT, () => InPause(PAUSE_EXIT));
         On(exit, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, LetGo);
         Press(exit);
         Add(exit);
-        Add(FreePlay());
     }
 }

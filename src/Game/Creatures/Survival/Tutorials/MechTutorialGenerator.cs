@@ -24,16 +24,44 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
 
     protected override void AddScriptedSteps()
     {
-        AddOpening("Hello soldier!", onHit: () => dummy?.health?.OnHit(100f, Vector3.UnitZ, 1f), beforeFreezing: GiveShardsAndChest);
-        AddUpgrade("These are the parts of your mech: the weapon, the arms, the legs and the body.", "You have collected enough shards. You can upgrade your weapon.",
-            () => GameObject.FindFirstObjectByType<PlayerUpgradeFragment>()?.InitUpgradeButtons());
+        AddZerotStep();
+        AddFirstStep("Hello soldier!", beforeFreezing: GiveShardsAndChest);
+        AddSecondStep(onHit: () => dummy?.health?.OnHit(100f, Vector3.UnitZ, 1f));
+        AdWhiteWhenAttack();
+        AddThirdStep();
+        AddFourthStep();
+        AddFifthStep("These are the parts of your mech: the weapon, the arms, the legs and the body.");
+        AddSixthStep("You have collected enough shards. You can upgrade your weapon.", () => GameObject.FindFirstObjectByType<PlayerUpgradeFragment>()?.InitUpgradeButtons());
+        AddSeventhStep();
+        AddEighthStep();
+        AddThirteenthStep();
+        AddFourteenthStep();
+        AddFifteenthStep();
+        AddSixteenthStep();
+        AddSeventeenthStep();
+        AddNinthStep();
+        AddWhiteStep();
+    }
+
+    private void AddThirteenthStep()
+    {
         var shop = Highlight(13, "Shop", () => InPause(SHOP_BUTTON));
         Press(shop);
         Add(shop);
-        Add(Highlight(14, "Show Chest", () => InPause(RARE_CHEST)));
+    }
+
+    private void AddFourteenthStep() => Add(Highlight(14, "Show Chest", () => InPause(RARE_CHEST)));
+
+    private void AddFifteenthStep()
+    {
         var open = Highlight(15, "Open Chest", () => InPause(OPEN_RARE_CHEST));
         Press(open);
         Add(open);
+    }
+
+    // The chest opens on its own clock; taps wait for it.
+    private void AddSixteenthStep()
+    {
         var wait = Veil(16, "");
         On(wait, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
         {
@@ -43,15 +71,23 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
         });
         On(wait, GenericTutorial.CallbackType.ON_STEP_SPAWN, () => Runner.NextStep(3.1f));
         Add(wait);
+    }
+
+    private void AddSeventeenthStep()
+    {
         var claim = Highlight(17, "Claim rewards", ClaimButton);
         claim.shape = GenericTutorial.Shape.WHOLE_SCREEN_BRIGHT;
         GenericTutorialStepHelper.RestoreDefaultTutorialSettingsOnInit(claim, Runner);
         Press(claim);
         Add(claim);
+    }
+
+    // The player is let go; the mech's lesson leaves no menu.
+    private void AddNinthStep()
+    {
         var closing = Message(9, CLOSING_TEXT, dark: false);
         On(closing, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, LetGo);
         Add(closing);
-        Add(FreePlay());
     }
 
     protected override void OnPotionAcknowledged() => TimeScaleHelper.value = 1f;

@@ -171,20 +171,32 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
     }
 
     /// The tab's panel, only while the pause menu is the screen.
-    protected GameObject? StatsPanel() => Machine?.IsCurrentStateA<PauseState>() == true ? InPause(PanelPath) : null;
+    protected GameObject? GetKnightStatsPanel() => Machine?.IsCurrentStateA<PauseState>() == true ? InPause(PanelPath) : null;
 
-    // The opening steps both variants share: the pause while the dummy comes into view, the first hit, the praise and
-    // the way into the pause menu.
-    protected void AddOpening(string welcome, Action? onHit, Action? beforeFreezing)
+    /// The upgrade button the tutorial points at.
+    protected GameObject? GetKnightUpgrade() => InPause(UpgradeButtonPath);
+
+    // A pause while the dummy comes into view.
+    protected void AddZerotStep() => GenericTutorialStepHelper.AddDelayStep(Runner, 2f, brightScreen: true);
+
+    protected void AddFirstStep(string welcome, Action? beforeFreezing)
     {
-        GenericTutorialStepHelper.AddDelayStep(Runner, 2f, brightScreen: true);
         var first = Message(1, welcome);
         On(first, GenericTutorial.CallbackType.ON_STEP_INIT, () => StepOneAction(beforeFreezing));
         Add(first);
+    }
+
+    protected void AddSecondStep(Action? onHit)
+    {
         var attack = Highlight(2, "Now attack the dummy, just as I taught you!", AttackButton);
         if (onHit != null) On(attack, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, onHit);
         Attack(attack);
         Add(attack);
+    }
+
+    // The attack plays for a few seconds on a running clock.
+    protected void AdWhiteWhenAttack()
+    {
         var watching = Veil(2, "");
         On(watching, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
         {
@@ -194,6 +206,10 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         });
         On(watching, GenericTutorial.CallbackType.ON_STEP_CHANGE, () => HoldAttack(false));
         Add(watching);
+    }
+
+    protected void AddThirdStep()
+    {
         var praise = Message(3, "Great technique! I trained you well!");
         On(praise, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
         {
@@ -201,6 +217,11 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
             Runner.autoChangeSteps = true;
         });
         Add(praise);
+    }
+
+    // Into the pause menu, on the equipment tab.
+    protected void AddFourthStep()
+    {
         var pause = Highlight(4, "You got new items! Let's have a look at them!", PauseButton);
         On(pause, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
         {
@@ -213,20 +234,27 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         Add(pause);
     }
 
-    /// The upgrade: the tab, the row's button, the window's buy button and the stats that grew.
-    protected void AddUpgrade(string tabText, string upgradeText, Action rebind)
+    protected void AddFifthStep(string tabText) => Add(Highlight(5, tabText, GetKnightStatsPanel));
+
+    // The row's button, after the tab has bound its buttons to the equipment.
+    protected void AddSixthStep(string upgradeText, Action rebind)
     {
-        Add(Highlight(5, tabText, StatsPanel));
-        var row = Highlight(6, upgradeText, () => InPause(UpgradeButtonPath));
+        var row = Highlight(6, upgradeText, GetKnightUpgrade);
         On(row, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, rebind);
         Press(row);
         Add(row);
+    }
+
+    // The upgrade window's buy button.
+    protected void AddSeventhStep()
+    {
         var buy = Highlight(7, "", () => InPause(UPGRADE_BUTTON));
         Press(buy);
         GenericTutorialStepHelper.RemoveInfoPanel(buy);
         Add(buy);
-        Add(Highlight(8, "Look, your stats went up!", () => InPause(STATS_PANEL)));
     }
+
+    protected void AddEighthStep() => Add(Highlight(8, "Look, your stats went up!", () => InPause(STATS_PANEL)));
 
     protected const string CLOSING_TEXT = "Collect coins and gear, and you will grow strong!";
 
@@ -242,6 +270,8 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         });
         return step;
     }
+
+    protected void AddWhiteStep() => Add(FreePlay());
 
     // The player stops, looks at the nearest dummy, and the game freezes in combat time.
     private void StepOneAction(Action? beforeFreezing)
@@ -316,19 +346,29 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
     private void StartFirstWave()
     {
         if (spawner != null) spawner.onStartSpawning -= StartFirstWave;
-        Moment(Message(10, "What's happening? An alarm? We're under attack!"));
+        AddTenthStep();
     }
+
+    private void AddTenthStep() => Moment(Message(10, "What's happening? An alarm? We're under attack!"));
 
     private void EndFirstWave()
     {
         if (waveScreen != null) waveScreen.onStart -= EndFirstWave;
-        Moment(Message(11, "Well done! Fight other players for the title of the bravest fighter. You will find your place in the ranking in the menu."));
+        AddEleventhStep();
     }
+
+    private void AddEleventhStep() =>
+        Moment(Message(11, "Well done! Fight other players for the title of the bravest fighter. You will find your place in the ranking in the menu."));
 
     private void HalfHealth()
     {
         if (playerHealth == null || playerHealth.hp > 0.5f * playerHealth.maxHp) return;
         playerHealth.onHpChangeAction -= HalfHealth;
+        AddTwelfthStep();
+    }
+
+    private void AddTwelfthStep()
+    {
         var potion = Highlight(12, "Hey, you're low on health! Drink a potion.", PotionButton);
         Moment(potion, afterAcknowledged: () =>
         {

@@ -6,8 +6,8 @@ using Tessaly;
 
 namespace Scenes;
 
-/// The gameplay screen's driving substates: the walking HUD's modules stay, and the arrows, pedals and jump button of
-/// driving join them.
+/// The gameplay screen's driving substates: the arrows, pedals and jump button of driving, with only those modules of the
+/// walking HUD that still act at the wheel.
 public static class VehicleViews
 {
     public const string DRIVING_ARROWS = "DrivingArrows";
@@ -26,6 +26,13 @@ public static class VehicleViews
     public static readonly string[] DrivingModules = [DRIVING_ARROWS, JUMPING_VEHICLE, DELIVERY_STATS];
 
     public static readonly string[] FlyingModules = [.. DrivingModules, AIRCRAFT];
+
+    /// The walking HUD's modules a driver still has: the tints, the world's edge and the key hint, the map and the arrow
+    /// to the target, the counters and the level, the menu, and the use button, which is the way out. The stick, the
+    /// hotbar, placing and digging and the walking HUD's offers stay behind; views whose module acts while driving add it.
+    public static readonly List<string> KeptWhileDriving =
+        [.. HudViews.Overlays, HudViews.BLACKOUT, HudViews.DESKTOP_HINT, .. MapHud.Modules, HudViews.EDGE_ARROW, .. CurrencyHud.Modules,
+            ShellViews.LEVEL_MODULE, HudViews.EXP_COUNTER, HudViews.MENU, HudViews.USE_ACTION, HudViews.FPS];
 
     /// The schemes the remote settings may put in the arrows' place, in the order of their override index.
     public static readonly string[] SteeringSchemes = [DRIVING_LEVER, DRIVING_WHEEL];
@@ -122,7 +129,8 @@ public static class VehicleViews
         holder.Transform.SetParent(gameplay.Transform, false);
         var substate = holder.AddComponent<GameplaySubstate>();
         substate.substate = kind;
-        substate.modules = [.. ShellViews.WalkingModules, .. modules];
+        // In the walking HUD's order, so what lies over what stays as on foot.
+        substate.modules = [.. ShellViews.WalkingModules.Where(KeptWhileDriving.Contains), .. modules];
         return holder;
     }
 

@@ -268,19 +268,12 @@ public static class HudViews
         return module.GameObject;
     }
 
-    /// A dark frame round the screen's edges.
+    /// Dark towards the corners, clear in the middle, as strong as a hover vehicle is fast: nothing while standing or in
+    /// another vehicle.
     private static GameObject Vignette()
     {
         var module = ViewKit.FullScreen("Vignette").AddComponent<VignetteModule>();
         var frame = ViewKit.FullScreen("Frame", module.Transform);
-        var edge = new Color(0, 0, 0, 0.45f);
-        foreach (var (min, max) in new[] { (Vector2.Zero, new Vector2(1, 0.06f)), (new Vector2(0, 0.94f), Vector2.One), (Vector2.Zero, new Vector2(0.04f, 1)), (new Vector2(0.96f, 0), Vector2.One) })
-        {
-            var side = ViewKit.Picture("Edge", frame.Transform, min, max, edge);
-            side.PreserveAspect = false;
-            side.RaycastTarget = false;
-        }
-        // Under the edges: dark towards the corners, clear in the middle, as strong as a hover vehicle is fast.
         module.vignette = frame.AddComponent<Image>();
         module.vignette.Sprite = Darkening;
         module.vignette.Color = Color.White with { A = 0 };

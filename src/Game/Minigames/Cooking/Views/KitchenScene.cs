@@ -252,8 +252,7 @@ public static class KitchenScene
         look.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
         // As tall as the cook: the avatar is 1.6 high.
         look.Transform.LocalScale = new Vector3(1.25f);
-        var avatar = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
-        MobAnimator.Attach(look.Transform.Find("Model")!.GameObject, avatar.Clip("idle"), avatar.Clip("walk"));
+        CustomerAnimator.Attach(look.Transform.Find("Model")!.GameObject);
         customer.Layer = Layers.Register(CUSTOMERS_LAYER);
         var hit = customer.AddComponent<BoxCollider>();
         hit.Size = new Vector3(0.8f, 2f, 0.8f);

@@ -32,6 +32,8 @@ public static class CargoViews
         Resources.RegisterTemplate(CHOICE, Choice);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + INFO_MODULE, Info);
         if (!ShellViews.WalkingModules.Contains(INFO_MODULE)) ShellViews.WalkingModules.Add(INFO_MODULE);
+        // The load on board shows while the truck is driven too.
+        if (!VehicleViews.KeptWhileDriving.Contains(INFO_MODULE)) VehicleViews.KeptWhileDriving.Add(INFO_MODULE);
     }
 
     /// The cargo manager with its cargo and vehicles, the play-time clock, and the sites of the town.

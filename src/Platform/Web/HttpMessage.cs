@@ -1,12 +1,26 @@
 using System.Net;
 using System.Text;
+using System.Web;
 
-namespace Game.Tests.Common.Connection;
+namespace Platform.Web;
 
 /// <summary>An HTTP/1.1 request as read off a connection, and the answer written back; just what the game's web
 /// requests send (a body with its length, or in chunks) and read.</summary>
 public sealed record HttpMessage(string Method, string Target, IReadOnlyDictionary<string, string> Headers, byte[] Body)
 {
+    /// <summary>The target's path, decoded, without its query.</summary>
+    public string Path => Uri.UnescapeDataString(Target.Split('?', 2)[0]);
+
+    /// <summary>The target's query fields, decoded; a field given twice keeps its last value.</summary>
+    public IReadOnlyDictionary<string, string> Query
+    {
+        get
+        {
+            var fields = HttpUtility.ParseQueryString(Target.Split('?', 2) is [_, var query] ? query : "");
+            return fields.AllKeys.Where(k => k != null).ToDictionary(k => k!, k => fields[k] ?? "");
+        }
+    }
+
     /// <summary>The next request on the connection, or null when the client closed it first.</summary>
     public static async Task<HttpMessage?> Read(Stream stream, CancellationToken cancel)
     {
@@ -35,7 +49,7 @@ public sealed record HttpMessage(string Method, string Target, IReadOnlyDictiona
             while (!string.IsNullOrEmpty(await reader.Line(cancel))) { }
             body = all.ToArray();
         }
-        else body = await reader.Bytes(headers.TryGetValue("Content-Length", out var length) ? int.Parse(length) : 0, cancel);
+        else body = await reader.Bytes(headers.TryGetValue("Content-Length", out var length) ? int.Parse(length, System.Globalization.CultureInfo.InvariantCulture) : 0, cancel);
         return new HttpMessage(parts[0], parts.Length > 1 ? parts[1] : "/", headers, body);
     }
 
