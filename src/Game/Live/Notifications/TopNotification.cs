@@ -21,6 +21,8 @@ public class TopNotification : Behaviour
 
     private Queue<ShowInformation> queue = new();
     private Routine? timing;
+    // Its time is over and it is on its way out: nothing sends it back in line.
+    private bool leaving;
 
     /// A request is on screen or in its hide animation.
     public bool showing { get; private set; }
@@ -56,7 +58,7 @@ public class TopNotification : Behaviour
     protected override void Update()
     {
         // A screen that opened over it sends it back to the head of the line, to come again in full once play is free.
-        if (showing && current != null && !MayShow) PutBack(current);
+        if (showing && !leaving && current != null && !MayShow) PutBack(current);
         if (!showing && queue.Count > 0 && MayShow) Show(queue.Dequeue());
     }
 
@@ -108,7 +110,9 @@ public class TopNotification : Behaviour
     {
         yield return new WaitForSecondsRealtime(howLongShow);
         FireTriggrer(HideTrigger);
+        leaving = true;
         yield return new WaitForSecondsRealtime(hideAnimationTime);
+        leaving = false;
         timing = null;
         showing = false;
         current = null;
@@ -120,6 +124,7 @@ public class TopNotification : Behaviour
     {
         if (timing != null) StopRoutine(timing);
         timing = null;
+        leaving = false;
     }
 
     private GameObject Shown => banner != null ? banner : GameObject;
