@@ -18,6 +18,10 @@ public static class ActivitiesSession
         yield return HudButtons.ReadTheStory(run);
         yield return CarRacer.Play(run);
         yield return SlotMachine.Play(run);
+        yield return DanceHost.Play(run);
+        yield return VolleyballSign.Play(run);
+        yield return ShowMeHow.Play(run);
+        yield return Metro.Play(run);
         yield return PauseTab.Play(run, "the achievements", Gameplay.AchievementToast.AchievementsTab);
         yield return PauseTab.Play(run, "the rankings", States.RankingTabFragment.TAB);
         yield return HudScreen.Play(run, "the season pass", "PASS");

@@ -13,25 +13,28 @@ public static class CarRacer
     const float OnTheMarker = 1.2f;
     const float Drive = 4f;
 
+    /// <summary>Back from the race the player stands a step off the marker; the next walk sets out from further off, or
+    /// it may cross the marker and open the garage again.</summary>
+    const float WellOff = 8f;
+
     public static IEnumerator Play(AutoPlayRun run)
     {
-        yield return Round.Play(run, "the car racer", () => Enter(run), () => AutoPlayRun.Top is not GameplayState and not null, () => Race(run));
+        TrafficRacerMarker? marker = null;
+        yield return Round.Play(run, "the car racer", () => Enter(run, m => marker = m), () => AutoPlayRun.Top is not GameplayState and not null, () => Race(run));
+        if (run.Stopped || marker == null) yield break;
+        yield return Steps.Walk.To(run, marker.Transform.Position - Vector3.UnitZ * WellOff, 1.5f, "a place well off the car marker");
     }
 
-    static IEnumerator Enter(AutoPlayRun run)
+    static IEnumerator Enter(AutoPlayRun run, Action<TrafficRacerMarker> found)
     {
-        var marker = GameObject.FindObjectsByType<TrafficRacerMarker>().Where(m => m.IsActiveAndEnabled && !m.isJetSkiMarker)
-            .OrderBy(m => PlayerMovement.instance is { } p ? Vector3.Distance(p.Transform.Position, m.Transform.Position) : 0).FirstOrDefault();
-        if (marker == null)
-        {
-            run.Fault("no car marker stands in the world");
-            yield break;
-        }
-        // Close by, the next steps go onto it: what opens then is the racer's.
-        var faults = run.Faults.Count;
-        yield return Steps.Walk.To(run, marker.Transform.Position, TrafficRacerMarker.REACH + 2f, "the car marker");
-        if (run.Faults.Count > faults) yield break;
-        run.AsksAnyFor(Round.ShowsWithin);
+        TrafficRacerMarker? marker = null;
+        yield return Round.Nearest<TrafficRacerMarker>(run, m => m.IsActiveAndEnabled && !m.isJetSkiMarker, "car marker", m => marker = m);
+        if (marker == null) yield break;
+        found(marker);
+        // The walk ends on the marker, and its garage may open a step before it: the racer's loading and garage are
+        // what the walk asks for.
+        run.Asks(typeof(LoadLevelState));
+        run.Asks(typeof(TrafficRacer.TrafficGarageState));
         yield return Steps.Walk.To(run, marker.Transform.Position, OnTheMarker, "the car marker");
     }
 

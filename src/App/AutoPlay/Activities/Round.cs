@@ -87,7 +87,8 @@ public static class Round
         yield return AutoPlayRun.Seconds(1f);
     }
 
-    static readonly string[] CloseLabels = ["X", "Close", "Back", "Exit", "Return"];
+    // A lesson in the world is left by its Skip.
+    static readonly string[] CloseLabels = ["X", "Close", "Back", "Exit", "Return", "Skip"];
     static readonly string[] CloseNames = ["return", "close", "exit", "back"];
 
     /// <summary>A button that closes rather than takes something: the X, close, back or return of the screen.</summary>
@@ -114,6 +115,28 @@ public static class Round
         run.Picture(activity + "-back");
         Log.Info($"Autoplay played {activity} and came back to the world.");
     }
+
+    /// <summary>The world stands its activities once the ground they stand on has loaded, which a busy machine may
+    /// reach after the way in: this long of game time is given to them.</summary>
+    const float StandsWithin = 30f;
+
+    /// <summary>Waits for the nearest of these things to stand in the world; a fault when none comes within the time.</summary>
+    public static IEnumerator Nearest<T>(AutoPlayRun run, Func<T, bool> fits, string what, Action<T> found) where T : Component
+    {
+        T? nearest = null;
+        bool stands = false;
+        yield return AutoPlayRun.WaitFor(() => (nearest = NearestNow(fits)) != null, StandsWithin, s => stands = s);
+        if (!stands || nearest == null)
+        {
+            run.Fault($"no {what} stood in the world within {StandsWithin:0} s");
+            yield break;
+        }
+        found(nearest);
+    }
+
+    static T? NearestNow<T>(Func<T, bool> fits) where T : Component =>
+        GameObject.FindObjectsByType<T>().Where(t => t.GameObject.ActiveInHierarchy && fits(t))
+            .OrderBy(t => PlayerMovement.instance is { } p ? Vector3.Distance(p.Transform.Position, t.Transform.Position) : 0).FirstOrDefault();
 
     /// <summary>Clicks a button of the activity that must answer: the screen, its words or the button itself change.</summary>
     public static IEnumerator Press(AutoPlayRun run, Button button, string what)

@@ -14,6 +14,10 @@ public static class Walk
     const float HopAfter = 0.6f;
     const int HopsBeforeFlying = 3;
     const float LandWithin = 3f;
+    const float LevelWith = 1.5f;
+    const float ArrivedLevel = 2.5f;
+    /// <summary>Blocks a walk with hops climbs on its own; a place higher above is flown to.</summary>
+    const float HopsClimb = 4f;
 
     /// <summary>The turn from the player's facing to the place, in degrees, right positive.</summary>
     public static float TurnTo(Vector3 place)
@@ -36,7 +40,7 @@ public static class Walk
         var hops = 0;
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
-        while (PlayerMovement.instance is { } player && FlatDistance(player.Transform.Position, place) > reach)
+        while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
         {
             if (run.Past(deadline) || run.Stopped)
             {
@@ -53,8 +57,19 @@ public static class Walk
                 else yield return null;
                 continue;
             }
-            // Flown over the wall, the player comes down near the place and walks the last steps.
-            if (Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin)
+            // Flown over the wall, the player comes down near the place, on ground about as high as the place, and
+            // walks the last steps; below a ledge the place stands on, they rise over its edge first, or the landing
+            // drops them back under it.
+            var near = Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin;
+            var climb = place.Y - (player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET);
+            // A place on a hill top or a ledge far above is flown to, as a player does, rising on the way.
+            if (!Flying && climb > HopsClimb) yield return run.Hands.Tap(KeyCode.F);
+            if (Flying && climb > 0.5f && (near || climb > HopsClimb))
+            {
+                yield return run.Hands.Hold(KeyCode.Space, 0.3f);
+                continue;
+            }
+            if (near && Minigames.Racing.TrafficRacerMarkerSpawner.Ground(player.Transform.Position) is { } under && MathF.Abs(under.Y - place.Y) <= LevelWith)
             {
                 run.Device.ReleaseKey(KeyCode.W);
                 yield return run.Hands.Tap(KeyCode.F);
@@ -95,6 +110,11 @@ public static class Walk
     }
 
     static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+
+    /// <summary>Within reach of the place, and about level with it: a tree top or a ledge over the place is not there
+    /// yet. Flying, the landing after the walk comes down on it.</summary>
+    static bool Arrived(Vector3 at, Vector3 place, float reach) =>
+        FlatDistance(at, place) <= reach && (Flying || MathF.Abs(at.Y - PlayerTemplate.ORIGIN_ABOVE_FEET - place.Y) <= ArrivedLevel);
 
     /// <summary>Turns the view onto the place, level with it, and waits for the smoothed look to settle.</summary>
     public static IEnumerator Face(AutoPlayRun run, Vector3 place)

@@ -162,7 +162,8 @@ public class LoveTutorialGenerator : TutorialGenerator
             var next = at.Find(name) ?? at.Find(name + "(Clone)");
             if (next == null)
             {
-                Log.Error("Couldn't find object " + name + " in path " + path);
+                // Skipped, the lesson walks through steps whose screens never opened: nothing is missing then.
+                if (!skipPressed) Log.Error("Couldn't find object " + name + " in path " + path);
                 return null;
             }
             at = next;

@@ -22,5 +22,6 @@ public class QuestDrawerModule : GameplayModule
         if (chest != null && chest.IsChestReadyToOpen()) chest.SpawnIfNeeded(ChestPosition, true);
     }
 
-    public static readonly Vector2 ChestPosition = new(0.5f, 0.8f);
+    /// Between the coin and gem counters, above the highest place the use button beside an aimed object may take.
+    public static readonly Vector2 ChestPosition = new(0.5f, 0.865f);
 }

@@ -11,9 +11,13 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public const float RETRY_EVERY = 2;
     public const int GROUND_SEARCH = 16;
 
-    /// Where the car marker stands from the world's start: to the side of the way a new player first walks, and in
-    /// one place however often the world is entered, rather than beside wherever the player happens to come back.
-    public static readonly Vector3 CarMarkerOffset = new(16, 0, 0);
+    /// Where the car marker may stand from the world's start: to the side of the way a new player first walks, clear
+    /// of the adventure's objects and the court's sign, and in one place however often the world is entered, rather
+    /// than beside wherever the player happens to come back. The first about level with the start's ground is taken.
+    public static readonly Vector3[] CarMarkerOffsets = [new(16, 0, 0), new(16, 0, 6), new(20, 0, 0), new(16, 0, -4), new(20, 0, 8), new(10, 0, 0)];
+
+    /// The most the marker's ground may lie above or below the start's: a player walks there, over a step or two.
+    public const float CLIMB = 3;
 
     public GameObject? markerTemplate;
     public GameObject? marker;
@@ -26,7 +30,7 @@ public class TrafficRacerMarkerSpawner : Behaviour
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
         if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
-        if (carMarker == null && carMarkerTemplate != null && Ground(CarMarkerPlace(player.Transform.Position)) is { } stand)
+        if (carMarker == null && carMarkerTemplate != null && CarMarkerPlace(player.Transform.Position) is { } stand)
         {
             carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
             Log.Info($"The car racer's marker stands at {stand}");
@@ -36,11 +40,22 @@ public class TrafficRacerMarkerSpawner : Behaviour
         Log.Info($"The jet-ski race buoy floats at the water's edge at {spot}");
     }
 
-    /// Beside the world's start, searched for ground about the player's height: the start itself lies high in the air.
-    public static Vector3 CarMarkerPlace(Vector3 player)
+    /// Beside the world's start, on the first spot whose ground lies within a step or two of the start's own ground,
+    /// found from the player's height (the start itself lies high in the air); in hills where none is, the spot whose
+    /// ground lies nearest the start's height; none while that ground is not found. A hill or a lake on one spot leaves
+    /// the next.
+    public static Vector3? CarMarkerPlace(Vector3 player)
     {
         var start = Engine.EngineInstance?.startPlayerPosition ?? player;
-        return new Vector3(start.X, player.Y, start.Z) + CarMarkerOffset;
+        if (Ground(new Vector3(start.X, player.Y, start.Z)) is not { } home) return null;
+        Vector3? nearest = null;
+        foreach (var offset in CarMarkerOffsets)
+        {
+            if (Ground(home + offset) is not { } stand) continue;
+            if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
+            if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
+        }
+        return nearest;
     }
 
     /// The top of the highest solid cell under the point, within a few cells above and below it; none over water or

@@ -32,15 +32,20 @@ public class VolleyballCourtSpawner : Behaviour
         Log.Info($"The volleyball court's sign stands at {stand}");
     }
 
-    /// The first spot beside the start whose ground lies within a few steps of the start's own; none while the
-    /// start's ground is not found from the player's height or none of the spots is level with it.
+    /// The first spot beside the start whose ground lies within a few steps of the start's own; in hills where none
+    /// is, the spot whose ground lies nearest the start's height, so the sign still stands by the start; none while
+    /// the start's ground is not found from the player's height or no spot's ground is found.
     public static Vector3? Place(Vector3 player)
     {
         var start = Engine.EngineInstance?.startPlayerPosition ?? player;
         if (TrafficRacerMarkerSpawner.Ground(new Vector3(start.X, player.Y, start.Z)) is not { } home) return null;
+        Vector3? nearest = null;
         foreach (var offset in SignOffsets)
-            if (TrafficRacerMarkerSpawner.Ground(home + offset) is { } stand && MathF.Abs(stand.Y - home.Y) <= CLIMB)
-                return stand;
-        return null;
+        {
+            if (TrafficRacerMarkerSpawner.Ground(home + offset) is not { } stand) continue;
+            if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
+            if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
+        }
+        return nearest;
     }
 }

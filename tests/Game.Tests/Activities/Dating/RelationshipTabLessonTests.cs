@@ -20,6 +20,14 @@ public sealed class RelationshipTabLessonTests : IDisposable
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
         var player = new DesktopPlayer(boot);
+
+        ShowMeHow(player);
+
+        Assert.NotNull(TakeThePartner(player));
+    }
+
+    private void ShowMeHow(DesktopPlayer player)
+    {
         GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
         player.Click(((PauseState)boot.Current!).fragments.Find(f => f.fragmentName == RelationshipFragment.TAB)!.button!.GameObject);
@@ -29,6 +37,10 @@ public sealed class RelationshipTabLessonTests : IDisposable
 
         player.Click(showMe.GameObject);
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null, 5), "Show me how did not start the lesson.");
+    }
+
+    private LovedOne? TakeThePartner(DesktopPlayer player)
+    {
         var love = GameObject.FindFirstObjectByType<LoveButtonModule>()!.loveButton!;
         Assert.True(boot.StepUntil(() => love.GameObject.ActiveInHierarchy, 15), "No love button came before the lesson's character.");
 
@@ -39,6 +51,23 @@ public sealed class RelationshipTabLessonTests : IDisposable
             player.Click(love.GameObject);
             boot.StepFor(1);
         }
-        Assert.NotNull(loveManager.lovedOne);
+        return loveManager.lovedOne;
+    }
+
+    /// Skipped once the partner is taken, the lesson passes its gift and menu steps, whose screens never opened.
+    [Fact]
+    public void SkippingTheLessonAfterTheLoveButtonLogsNoError()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var player = new DesktopPlayer(boot);
+        ShowMeHow(player);
+        Assert.NotNull(TakeThePartner(player));
+        using var log = new global::Game.Tests.Common.LogCapture();
+
+        GameObject.FindFirstObjectByType<LoveTutorialGenerator>()!.SkipAllSteps();
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<LoveTutorialGenerator>() == null, 10), "The skipped lesson did not end.");
+
+        Assert.Empty(log.Errors);
     }
 }

@@ -61,5 +61,30 @@ public sealed class VolleyCourtSignTests : IDisposable
         Assert.Equal(0, Engine.PositionToVoxelInfo(cell + Vector3.UnitY)!.GetVoxel());
     }
 
+    /// Hills on every spot, none a few steps high: the sign still stands by the start, on the lowest of them.
+    [Fact]
+    public void AmongHillsOnEverySpotTheSignStandsOnTheLowest()
+    {
+        var start = world.Movement.Transform.Position;
+        Engine.EngineInstance!.startPlayerPosition = start + new Vector3(0, 40, 0);
+        var top = (int)MathF.Floor(world.Feet);
+        var offsets = Gameplay.Volleyball.VolleyballCourtSpawner.SignOffsets;
+        var lowest = offsets[4];
+        foreach (var offset in offsets)
+        {
+            var (x, z) = ((int)MathF.Floor(start.X + offset.X), (int)MathF.Floor(start.Z + offset.Z));
+            var high = offset == lowest ? 5 : 7;
+            world.Fill(new Vector3Int(x - 1, top + 1, z - 1), new Vector3Int(x + 1, top + high, z + 1), PlayWorld.Stone);
+        }
+        world.Steps(5);
+        var spawner = new GameObject("Spawner").AddComponent<Gameplay.Volleyball.VolleyballCourtSpawner>();
+        spawner.signTemplate = VolleyballContent.CourtSign();
+
+        Assert.True(world.WaitFor(() => spawner.sign != null, 400), "No sign was put up.");
+        var foot = spawner.sign!.Transform.Position;
+        Assert.Equal((MathF.Floor(start.X + lowest.X) + 0.5f, MathF.Floor(start.Z + lowest.Z) + 0.5f), (foot.X, foot.Z));
+        Assert.InRange(foot.Y - world.Feet, 4.4f, 5.6f);
+    }
+
     private const ushort Leaves = 9;
 }

@@ -1,0 +1,42 @@
+using Tessaly;
+using System.Collections;
+using Gameplay;
+using States;
+using Platform.Input;
+
+namespace App.AutoPlay.Activities;
+
+/// <summary>The dance floor's host beside the start: walk up, aim at them, Alt-click Use, tap Space to the beat for a
+/// while, and leave the dance.</summary>
+public static class DanceHost
+{
+    const float Reach = 2.5f;
+    const float Dance = 6f;
+    const float TapEvery = 0.35f;
+
+    public static IEnumerator Play(AutoPlayRun run) =>
+        Round.Play(run, "the dance floor's host", () => Enter(run), () => AutoPlayRun.Top is RhythmicMinigameState, () => Tap(run));
+
+    static IEnumerator Enter(AutoPlayRun run)
+    {
+        MinigameInteractiveObject? host = null;
+        yield return Round.Nearest<MinigameInteractiveObject>(run, m => m.minigame is DanceMiniGame, "dance floor's host", h => host = h);
+        if (host == null) yield break;
+        var faults = run.Faults.Count;
+        yield return Steps.Walk.To(run, host.Transform.Position, Reach, "the dance floor's host");
+        if (run.Faults.Count > faults) yield break;
+        yield return Steps.Walk.Face(run, host.Transform.Position + new Vector3(0, 1.2f, 0));
+        run.AsksAnyFor(Round.ShowsWithin);
+        yield return HudUse.Press(run, "the HUD's Use aimed at the dance floor's host");
+    }
+
+    static IEnumerator Tap(AutoPlayRun run)
+    {
+        var deadline = run.PlayFor(Dance);
+        while (!run.Past(deadline) && AutoPlayRun.Top is RhythmicMinigameState)
+        {
+            yield return run.Hands.Tap(KeyCode.Space);
+            yield return AutoPlayRun.Seconds(TapEvery);
+        }
+    }
+}
