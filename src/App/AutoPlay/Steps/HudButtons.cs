@@ -11,6 +11,8 @@ namespace App.AutoPlay.Steps;
 public static class HudButtons
 {
     const float OpensWithin = 2f;
+    // Game seconds for a popup the pause menu held back to come up once it closed.
+    const float HeldBackWithin = 1f;
     const int StoryLessons = 6;
 
     public static IEnumerator Play(AutoPlayRun run)
@@ -110,6 +112,8 @@ public static class HudButtons
             bool left = false;
             yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top != screen, AutoPlayRun.AnswerWithin, l => left = l);
             if (!left) run.Fault($"{screen.GetType().Name}, opened by the HUD's {label}, did not answer its way out within {AutoPlayRun.AnswerWithin:0} s");
+            // The menu hands what it held back to the popups' queue, which opens it a few frames after play is back.
+            else if (screen is PauseState) yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is not GameplayState and not null, HeldBackWithin, _ => { });
         }
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play did not come back after the HUD's {label} (the screen is {ScreenLook.Describe()})");
     }

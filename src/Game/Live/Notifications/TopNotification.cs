@@ -5,7 +5,7 @@ using Platform.UI;
 namespace Gameplay;
 
 /// A banner at the top of the screen: one request at a time, the rest wait in arrival order; every wait is in real
-/// time, so banners come and go while the game is paused.
+/// time, so banners come and go while the game is paused, unless the banner waits for the free world.
 public class TopNotification : Behaviour
 {
     public const string ShowTrigger = "Show";
@@ -16,9 +16,13 @@ public class TopNotification : Behaviour
     public Text? text;
     /// The wait between the hide trigger and the next request.
     public float hideAnimationTime = 0.18f;
+    /// A banner with buttons of its own is a popup too: it waits while a screen lies over play or a lesson runs.
+    public bool waitsForFreeWorld;
 
     private Queue<ShowInformation> queue = new();
     private Routine? timing;
+    // Its time is over and it is on its way out: nothing sends it back in line.
+    private bool leaving;
 
     /// A request is on screen or in its hide animation.
     public bool showing { get; private set; }
@@ -36,7 +40,7 @@ public class TopNotification : Behaviour
     public void Show(ShowInformation information)
     {
         ArgumentNullException.ThrowIfNull(information);
-        if (showing)
+        if (showing || !MayShow)
         {
             queue.Enqueue(information);
             return;
@@ -50,6 +54,25 @@ public class TopNotification : Behaviour
         SetElement(information);
         timing = StartRoutine(Hide(information.timeToHide));
     }
+
+    protected override void Update()
+    {
+        // A screen that opened over it sends it back to the head of the line, to come again in full once play is free.
+        if (showing && !leaving && current != null && !MayShow) PutBack(current);
+        if (!showing && queue.Count > 0 && MayShow) Show(queue.Dequeue());
+    }
+
+    private void PutBack(ShowInformation information)
+    {
+        StopTiming();
+        showing = false;
+        current = null;
+        Shown.SetActive(false);
+        queue = new Queue<ShowInformation>(queue.Prepend(information));
+    }
+
+    // Where no screens run, none can lie over play.
+    private bool MayShow => !waitsForFreeWorld || Manager.GetIfPresent<StateMachineManager>() == null || GameplayPopupsController.WorldIsFree;
 
     /// Hides at once and drops every waiting request; a running hide is stopped too, so it cannot cut the next banner short.
     public virtual void HideImmediately()
@@ -87,18 +110,21 @@ public class TopNotification : Behaviour
     {
         yield return new WaitForSecondsRealtime(howLongShow);
         FireTriggrer(HideTrigger);
+        leaving = true;
         yield return new WaitForSecondsRealtime(hideAnimationTime);
+        leaving = false;
         timing = null;
         showing = false;
         current = null;
         Shown.SetActive(false);
-        if (queue.Count > 0) Show(queue.Dequeue());
+        if (queue.Count > 0 && MayShow) Show(queue.Dequeue());
     }
 
     private void StopTiming()
     {
         if (timing != null) StopRoutine(timing);
         timing = null;
+        leaving = false;
     }
 
     private GameObject Shown => banner != null ? banner : GameObject;

@@ -21,13 +21,24 @@ public sealed class AchievementsRoadTests : IDisposable
         progress.IncreaseExperience(progress.experienceNeededToNextLevel + 10);
         boot.StepFor(0.3f);
         var banner = GameObject.FindFirstObjectByType<AchievementToast>()!;
-        Assert.True(banner.banner!.ActiveSelf);
-        Assert.Equal("Rising star", banner.text!.Value);
 
-        // The level's own popup comes first; the banner waits above it.
+        // The level's own popups come first; the banner, a popup too, waits until the last of them closes.
         Assert.IsType<UniversalPopupState>(boot.Current);
-        boot.Machine.PopState();
-        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "The level popup did not close.");
+        var closed = 0;
+        for (var t = 0f; t < 10 && !(boot.Current is GameplayState && banner.banner!.ActiveSelf); t += GameBoot.Step)
+        {
+            boot.Env.Host.Step(GameBoot.Step);
+            if (boot.Current is GameplayState || boot.Machine.HasQueuedTransitions) continue;
+            // A player reads a popup for a second.
+            boot.StepFor(1);
+            t += 1;
+            Assert.False(banner.banner!.ActiveSelf, $"The banner lay over {boot.Current}.");
+            boot.Machine.PopState();
+            closed++;
+        }
+        Assert.True(boot.Current is GameplayState && banner.banner!.ActiveSelf, $"The banner did not come once the level's popups closed, over {boot.Current}.");
+        Assert.Equal(2, closed);
+        Assert.Equal("Rising star", banner.text!.Value);
         banner.claimButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5), "The banner did not open the pause menu.");
         var pause = (PauseState)boot.Current!;

@@ -26,7 +26,8 @@ public sealed class PlayedAchievementsRoadTests : IDisposable
         var achievement = Of(key);
         Assert.True(achievement.steps[0].isUnlocked, $"{key}: {Manager.Get<AbstractAchievementManager>()!.GetProgress(achievement)} of {achievement.steps[0].countToUnlock}");
         Assert.False(achievement.steps[1].isUnlocked);
-        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<AchievementToast>() is { banner.ActiveSelf: true } banner && banner.text!.Value == title, 5),
+        // Banners held back while a screen was up come one after another, each for its five seconds.
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<AchievementToast>() is { banner.ActiveSelf: true } banner && banner.text!.Value == title, 12),
             $"No \"{title}\" banner showed.");
     }
 

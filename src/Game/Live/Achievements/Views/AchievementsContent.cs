@@ -72,6 +72,7 @@ public static class AchievementsContent
         banner.AddComponent<Image>().Color = Gold;
         var toast = holder.AddComponent<AchievementToast>();
         toast.banner = banner;
+        toast.waitsForFreeWorld = true;
         toast.iconImage = ViewKit.Picture("Icon", banner.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.14f, 0.9f), Color.White);
         toast.text = ViewKit.Label("Title", banner.Transform, new Vector2(0.16f, 0.5f), new Vector2(0.7f, 0.95f), "", 30, Ink);
         toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.16f, 0.05f), new Vector2(0.7f, 0.5f), "", 22, Ink);

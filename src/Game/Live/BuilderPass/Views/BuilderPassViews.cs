@@ -71,6 +71,7 @@ public static class BuilderPassViews
         banner.AddComponent<Image>().Color = Gold;
         var toast = holder.AddComponent<BuilderPassToast>();
         toast.banner = banner;
+        toast.waitsForFreeWorld = true;
         toast.titleText = ViewKit.Label("Title", banner.Transform, new Vector2(0.03f, 0.5f), new Vector2(0.7f, 0.95f), "", 30, Ink);
         toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.03f, 0.05f), new Vector2(0.7f, 0.5f), "", 26, Ink);
         toast.claimButton = ViewKit.Translated(ViewKit.Button("Claim", banner.Transform, new Vector2(0.72f, 0.15f), new Vector2(0.9f, 0.85f), "Open", Green), "builder.pass.banner.open");

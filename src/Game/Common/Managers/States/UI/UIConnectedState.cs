@@ -53,6 +53,8 @@ public abstract class UIConnectedState<TConnector> : State where TConnector : UI
         // A template loaded from the resources is loaded again on the next start.
         if (!string.IsNullOrEmpty(uiTemplateResource)) uiTemplate = null;
         instantiatedConnector = null;
+        // Hidden at once: destroyed only at the frame's end, it would still be drawn under the screen that follows.
+        instantiatedTemplate?.SetActive(false);
         if (instantiatedTemplate != null) Destroy(instantiatedTemplate);
         instantiatedTemplate = null;
         var machine = Manager.Get<StateMachineManager>();
