@@ -1,6 +1,7 @@
 using System.Collections;
 using Platform.Input;
 using Platform.UI;
+using States;
 
 namespace App.AutoPlay;
 
@@ -30,7 +31,9 @@ public sealed class Hands(AutoPlayRun run)
     {
         Device.PressKey(KeyCode.LeftAlt);
         yield return AutoPlayRun.Frames(3);
-        yield return Click(button, what);
+        // A screen that came by itself in those frames covers the HUD: the step meets it as it is, unclicked.
+        if (AutoPlayRun.Top is GameplayState || ScreenLook.ReachablePoint(button) is not null) yield return Click(button, what);
+        else Log.Info($"Autoplay leaves {what} unclicked: {AutoPlayRun.Top?.GetType().Name} came over the HUD first.");
         Device.ReleaseKey(KeyCode.LeftAlt);
         yield return AutoPlayRun.Frames(2);
     }

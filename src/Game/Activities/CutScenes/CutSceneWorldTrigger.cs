@@ -18,5 +18,12 @@ public class CutSceneWorldTrigger : Behaviour, ITriggerHandler
         cutScenePlayer.OnUse();
     }
 
-    public void OnTriggerExit(Collider other) => called = false;
+    /// The visit ends when the player walks out: not when the scene itself carries the player off and back (that
+    /// would replay it at every end), nor when anything else leaves.
+    public void OnTriggerExit(Collider other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (CutScenesManager.isCutScenePlaying || !InteractiveObjectTrigger.CarriesPlayer(other.Transform)) return;
+        called = false;
+    }
 }

@@ -156,6 +156,28 @@ public sealed class CutScenesManagerTests : IDisposable
         Assert.Same(trigger.cutScenePlayer.Transform, manager.currentCaller);
     }
 
+    [Fact]
+    public void ATriggersSceneIsNotReplayedByItsOwnCarryingOffNorByOthersLeavingOnlyByTheNextVisit()
+    {
+        manager.scenes = [Scene()];
+        var trigger = new GameObject("trigger").AddComponent<CutSceneWorldTrigger>();
+        trigger.cutScenePlayer = new GameObject("player of scenes").AddComponent<CutScenePlayerBase>();
+        var stone = new GameObject("stone").AddComponent<BoxCollider>();
+        var player = new GameObject("player") { Tag = "Player" }.AddComponent<BoxCollider>();
+        trigger.OnTriggerEnter(player);
+        // The scene carries the player off and puts them back where they stood.
+        trigger.OnTriggerExit(player);
+        manager.End();
+        trigger.OnTriggerEnter(player);
+        Assert.False(CutScenesManager.isCutScenePlaying);
+        trigger.OnTriggerExit(stone);
+        trigger.OnTriggerEnter(player);
+        Assert.False(CutScenesManager.isCutScenePlaying);
+        trigger.OnTriggerExit(player);
+        trigger.OnTriggerEnter(player);
+        Assert.True(CutScenesManager.isCutScenePlaying);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, true)]
     [InlineData(SystemLanguage.Polish, false)]
