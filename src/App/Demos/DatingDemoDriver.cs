@@ -30,8 +30,6 @@ public sealed class DatingDemoDriver : Behaviour
     private int step = -1;
     private float stepSeen;
     private float popupSeen = -1;
-    private float dateSeen = -1;
-    public float dateLook = 2.8f;
 
     protected override void Update()
     {
@@ -52,8 +50,10 @@ public sealed class DatingDemoDriver : Behaviour
             if (partner.info.loveValue > partner.maxLoveAtThisStage * LovedOne.STAGE_START_SHARE && machine.IsCurrentStateA<GameplayState>() && !DatedYet) DemoCheckpoints.Reach(GIFT_GIVEN);
         }
         if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoCheckpoints.Reach(TAB_SHOWN);
-        if (machine.currentState is SimpleCutsceneState && Manager.GetIfPresent<SimpleCutsceneManager>()?.currentCutscene?.name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal) == true)
-            Date();
+        // The date is pictured once its picture has nearly blended in over the dark, not on a frame of the fades.
+        if (machine.currentState is SimpleCutsceneState { fadingOut: false, connector.targetImage.Color.A: >= 0.8f }
+            && Manager.GetIfPresent<SimpleCutsceneManager>()?.currentCutscene?.name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal) == true)
+            DemoCheckpoints.Reach(DATED);
         AnswerPopup(machine);
         lesson ??= GameObject.FindFirstObjectByType<LoveTutorialGenerator>();
         if (lesson == null || !lesson)
@@ -62,14 +62,6 @@ public sealed class DatingDemoDriver : Behaviour
             return;
         }
         PressWhenShown(lesson.genericTutorial);
-    }
-
-    // The date is pictured once its picture has blended in over the dark, not on the frame it starts.
-    private void Date()
-    {
-        var now = (float)Time.CappedUnscaledElapsed;
-        if (dateSeen < 0) dateSeen = now;
-        if (now >= dateSeen + dateLook) DemoCheckpoints.Reach(DATED);
     }
 
     private static bool DatedYet => DemoCheckpoints.Reached.Contains(DATED);
