@@ -18,6 +18,9 @@ public sealed class SunGlareDemo : IDemo
 
     public IReadOnlyList<string> Checkpoints => ["the sun glares"];
 
+    // One view of the sun: the glare and the picture a second later are rightly the same.
+    public bool Still => true;
+
     public void Build()
     {
         SceneManager.Register(SceneName, _ =>
