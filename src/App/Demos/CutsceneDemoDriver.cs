@@ -27,8 +27,9 @@ public sealed class CutsceneDemoDriver : Behaviour
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
         {
             if (screen.fadingFirstPart) DemoCheckpoints.Reach("faded to black");
-            // Once the picture has nearly blended in, so its picture shows it rather than the black.
-            if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.8f }) DemoCheckpoints.Reach("picture shown");
+            // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
+            // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
+            if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.4f }) DemoCheckpoints.Reach("picture shown");
         }
         if (GameObject.FindFirstObjectByType<OverPlayerShot>() is { } shot && shot.GetComponent<Camera>() is { } camera
             && Physics.Raycast(camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f)), out _, camera.FarClipPlane, 1 << Engine.TerrainLayer))

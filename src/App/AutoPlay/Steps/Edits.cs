@@ -13,9 +13,13 @@ public static class Edits
 {
     const int SteadyFrames = 15;
     const float AimWithin = 15f;
+    const float PutWithin = 5f;
+    const int PutTries = 3;
 
     // A click on a vehicle in front goes to the vehicle, not to the block behind it.
     static bool AimsAtAVehicle => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.vehicle != null;
+
+    static VoxelHoverAction? Hover => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
 
     static SelectedVoxelContext? Selected => GameplayFacts.get?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
 
@@ -50,19 +54,47 @@ public static class Edits
         Log.Info($"Autoplay carries none of the blocks under the keys 1 to 5 ({string.Join(", ", seen)}); it builds with the last.");
     }
 
+    /// <summary>A right click on a free face; a click that put nothing, because a pet walked into the aim or the view
+    /// drifted in the frames of the click, is noted and tried again, as a player clicks again.</summary>
     static IEnumerator PutABlock(AutoPlayRun run, Action<Vector3> placed)
     {
-        VoxelInfo? aimed = null;
-        yield return AimAtAFreeFace(run, a => aimed = a);
-        if (aimed?.chunk.GetVoxelInfo(aimed.adjacentIndex) is not { } inFront) yield break;
-        var cell = Engine.VoxelInfoToPosition(inFront);
         var block = ExampleInventory.HeldBlock;
-        yield return run.Hands.ClickWorld(1);
-        yield return run.Until(() => Engine.PositionToVoxelInfo(cell)?.GetVoxel() == block, $"a right click on a free face did not put block {block} at {cell}");
-        PlaceAndThings.Edits.RemoveAll(e => e.Cell == cell);
-        PlaceAndThings.Edits.Add((cell, block));
-        Log.Info($"Autoplay put block {block} at {cell}.");
-        placed(cell);
+        for (var attempt = 1; attempt <= PutTries; attempt++)
+        {
+            VoxelInfo? aimed = null;
+            yield return AimAtAFreeFace(run, a => aimed = a);
+            if (aimed?.chunk.GetVoxelInfo(aimed.adjacentIndex) is not { } inFront) yield break;
+            var cell = Engine.VoxelInfoToPosition(inFront);
+            yield return run.Hands.ClickWorld(1);
+            var put = false;
+            yield return AutoPlayRun.WaitFor(() => Engine.PositionToVoxelInfo(cell)?.GetVoxel() == block, PutWithin, p => put = p);
+            if (put)
+            {
+                PlaceAndThings.Edits.RemoveAll(e => e.Cell == cell);
+                PlaceAndThings.Edits.Add((cell, block));
+                Log.Info($"Autoplay put block {block} at {cell}.");
+                placed(cell);
+                yield break;
+            }
+            var missed = $"a right click on a free face did not put block {block} at {cell} within {PutWithin:0} s ({DescribeAim()})";
+            if (attempt == PutTries)
+            {
+                run.Stop($"{missed}, {PutTries} times (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            Log.Info($"Autoplay: {missed}; it aims and clicks again.");
+        }
+    }
+
+    /// <summary>What the click met: the hover's own hit, which a placement goes by.</summary>
+    static string DescribeAim()
+    {
+        var hover = Hover;
+        if (hover == null) return "no hover action";
+        var hit = hover.hitInfo;
+        var on = hit.hit.Collider is { } c ? $"the view aims at {c.GameObject.Name}" : hit.voxelHit is { } v ? $"the view aims at block {v.GetVoxel()} at {Engine.VoxelInfoToPosition(v)}" : "the view aims at nothing";
+        var grounded = PlayerMovement.instance?.IsGrounded() == true ? "on the ground" : "off the ground";
+        return $"{on}, the player {grounded}, looking {Camera.Main?.Transform.Forward.Y:0.00} down";
     }
 
     static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
@@ -76,6 +108,11 @@ public static class Edits
         PlaceAndThings.Edits.Add((cell, 0));
         Log.Info($"Autoplay dug the block at {cell}.");
     }
+
+    /// <summary>The hover's own hit is the aimed block, with no creature or object in front of it: the aimed fact stays
+    /// on the last block while the view rests on an object.</summary>
+    static bool AimsAtTheBlockItself(VoxelHoverAction hover, VoxelInfo aim) =>
+        !hover.IsMobHit() && !hover.IsInteractiveObjectHit() && VoxelHoverAction.IsSameVoxel(hover.hitInfo.voxelHit, aim);
 
     /// <summary>Looks down and around until the aim rests on a block whose free face takes a block.</summary>
     static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
@@ -91,10 +128,11 @@ public static class Edits
                 yield return null;
                 continue;
             }
-            var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
-            if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0 || AimsAtAVehicle)
+            var hover = Hover;
+            if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0 || AimsAtAVehicle
+                || !AimsAtTheBlockItself(hover, aim))
             {
-                // A plant, a slope, the block underfoot or a parked vehicle: turn a little and look again.
+                // A plant, a slope, the block underfoot, a parked vehicle or a creature in the way: turn a little and look again.
                 run.Device.MoveMouseBy(new Vector2(24, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 6 : 0));
                 steady = 0;
                 yield return null;
