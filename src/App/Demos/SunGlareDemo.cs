@@ -33,6 +33,8 @@ public sealed class SunGlareDemo : IDemo
             var flight = camera.AddComponent<DemoFlight>();
             flight.Speed = 1f;
             flight.TurnRate = 0f;
+            // A little above the ground, as a player looks up: the land reaches up to the horizon.
+            flight.HeightAboveGround = 4f;
             camera.AddComponent<SunGlareDemoDriver>();
         });
         SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
