@@ -14,6 +14,8 @@ public sealed class PaletteDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
+    public IReadOnlyList<string> Checkpoints => ["classic palette shown", "modern picker shown", "furniture grid shown"];
+
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
     {
         MainScene.AddPaletteStates(machine);

@@ -13,6 +13,9 @@ public sealed class PaletteDemoDriver : Behaviour
     public int modernAtFrame = 150;
     public int gridAtFrame = 240;
 
+    // Each chooser is pictured once its thumbnails have been rendered.
+    private const int ShownAfter = 40;
+
     private int frame;
 
     protected override void Update()
@@ -20,6 +23,9 @@ public sealed class PaletteDemoDriver : Behaviour
         frame++;
         var machine = Manager.Get<StateMachineManager>();
         if (machine == null) return;
+        if (frame == classicAtFrame + ShownAfter) DemoCheckpoints.Reach("classic palette shown");
+        if (frame == modernAtFrame + ShownAfter) DemoCheckpoints.Reach("modern picker shown");
+        if (frame == gridAtFrame + ShownAfter) DemoCheckpoints.Reach("furniture grid shown");
         if (frame == classicAtFrame)
         {
             // The custom tab holds the spawner blocks, pictured as what they make.

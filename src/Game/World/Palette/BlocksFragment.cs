@@ -33,6 +33,9 @@ public partial class BlocksFragment : Fragment
     public GameObject? bottomBarRarity;
     public RectTransform? rectTransform;
     public GridLayoutGroup? gridLayout;
+    /// The grid's lower edge while an unlock button stands under it, and without one.
+    public float gridBottomOverUnlock = 0.12f;
+    public float gridBottom = 0.02f;
     public bool scrollPosDirty;
     public float nextScrollPosition;
     /// The position of the current tab in its bar; its category comes from the tab's record, never from the number.
@@ -310,6 +313,8 @@ public partial class BlocksFragment : Fragment
                    && (rarityMode ? blocksController.GetVoxelsForRarityCategory(currentRarityCategory) : blocksController.GetVoxelsForCategory(currentCategory))
                    .Any(blocksController.IsBlocked);
         foreach (var button in UnlockButtons()) button.Transform.Parent?.GameObject.SetActive(show);
+        // Without a button its strip goes to the grid, or the last row seen would be cut above an empty band.
+        if (rectTransform != null) rectTransform.AnchorMin = rectTransform.AnchorMin with { Y = show ? gridBottomOverUnlock : gridBottom };
     }
 
     public void OnUnlockButton()

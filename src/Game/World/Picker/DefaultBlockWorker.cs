@@ -33,6 +33,7 @@ public class DefaultBlockWorker : ScrollableItemWorker
         var count = palette.enableLimitedBlocks ? palette.GetBlockCount(blockElement!.voxel!) : int.MaxValue;
         var shown = count != int.MaxValue;
         connector.countText.GameObject.SetActive(shown);
+        connector.countBadge?.SetActive(shown);
         if (shown) connector.countText.Value = count.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -148,6 +148,27 @@ public sealed class BlockPaletteScreenTests
         Assert.Equal(!unlocked, cell.adsObject.ActiveSelf);
     }
 
+    // Without an unlock button the grid takes its strip, so the last row seen is not cut above an empty band.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGridStopsAboveTheUnlockButtonOnlyWhileItShows(bool locked)
+    {
+        using var world = locked
+            ? new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (0, 10))
+            : new PaletteWorld();
+        var page = world.OpenPalette();
+        var unlock = page.unlockBlocksButton!;
+        var button = ((Platform.UI.RectTransform)unlock.Transform).WorldRect;
+        var grid = page.rectTransform!.WorldRect;
+
+        var pageRect = ((Platform.UI.RectTransform)page.Transform).WorldRect;
+
+        Assert.Equal(locked, unlock.GameObject.ActiveInHierarchy);
+        if (locked) Assert.True(grid.YMin >= button.YMax);
+        else Assert.True(grid.YMin - pageRect.YMin < pageRect.Height / 20);
+    }
+
     [Fact]
     public void WithoutACurrencyAPurchaseIsUnavailableAndRunsNothing()
     {

@@ -36,6 +36,14 @@ public sealed class ModernBlockPickerTests : IDisposable
     }
 
     [Fact]
+    public void UnlimitedBlocksShowNoCountBadge()
+    {
+        var shown = picker.blocks!.mediator.Elements.Select(e => e.connector).OfType<BlockItemConnector>().ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, cell => Assert.False(cell.countText!.Transform.Parent!.GameObject.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void TappingABlockOnlyChangesTheBlockInHand()
     {
         CellOf(PlayWorld.Dirt).button!.OnClick.Invoke();

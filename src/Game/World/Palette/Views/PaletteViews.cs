@@ -66,7 +66,7 @@ public static class PaletteViews
         fragment.bottomBarCurrency = CategoryBar(page, "CurrencyBar");
         fragment.bottomBarRarity = RarityBar(page);
 
-        var gridArea = ViewKit.Area("Grid", page.Transform, new Vector2(0.02f, 0.12f), new Vector2(0.98f, 0.86f));
+        var gridArea = ViewKit.Area("Grid", page.Transform, new Vector2(0.02f, fragment.gridBottomOverUnlock), new Vector2(0.98f, 0.86f));
         var (scroll, content, grid) = ScrollingGrid(gridArea);
         fragment.scrollRect = scroll;
         fragment.scrollListContentView = content.GameObject;

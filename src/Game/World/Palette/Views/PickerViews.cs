@@ -105,6 +105,7 @@ public static class PickerViews
         count.PreserveAspect = false;
         count.RaycastTarget = false;
         connector.countText = ViewKit.Label("Text", count.Transform, Vector2.Zero, Vector2.One, "", 20);
+        connector.countBadge = count.GameObject;
         var overlay = ViewKit.Picture("Lock", cell.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.5f));
         overlay.PreserveAspect = false;
         overlay.RaycastTarget = false;
