@@ -37,13 +37,13 @@ public class WorldSelectElement : Behaviour
         // A world never photographed nor pictured in the shop shows a painted landscape.
         if (mainImage != null)
         {
-            mainImage.Sprite = Landscape;
+            mainImage.Sprite = WorldLandscape.Painted;
             mainImage.Color = Color.White;
             mainImage.PreserveAspect = true;
         }
         world.TryToGetThumbnail(sprite =>
         {
-            if (mainImage != null && this) mainImage.Sprite = sprite ?? Landscape;
+            if (mainImage != null && this) mainImage.Sprite = sprite ?? WorldLandscape.Painted;
         }, EnableCheckmark);
         plusImage?.SetActive(false);
         lastPlayed?.SetActive(world.lastUsed);
@@ -93,16 +93,6 @@ public class WorldSelectElement : Behaviour
     {
         if (downloader) SetProgress(downloader!.GetProgress());
     }
-
-    private static Platform.Rendering.Sprite? landscape;
-
-    // Sky over rolling grass and earth.
-    private static Platform.Rendering.Sprite Landscape => landscape ??= CurrencyIcons.Paint((x, y) =>
-    {
-        var hills = -0.25f + 0.18f * MathF.Sin(x * 3.1f + 0.6f);
-        if (y > hills) return new Color32((byte)(120 + 40 * y), (byte)(180 + 30 * y), 240, 255);
-        return y > hills - 0.12f ? new Color32(92, 168, 70, 255) : new Color32(134, 96, 60, 255);
-    });
 
     private static Color TableColor(int position)
     {

@@ -32,7 +32,6 @@ public partial class WorldsFragment : Fragment
     public List<GameObject> worldsElements = [];
     public Dictionary<string, GameObject> filters = [];
     public WorldsFragmentStart? fragmentParameter;
-    public Sprite? starterImage;
 
     private List<WorldData> shownWorlds = [];
 
@@ -113,12 +112,13 @@ public partial class WorldsFragment : Fragment
         var description = world.descriptionId.Length == 0
             ? Text(translations, "shop.description.empty", "Start your adventure here!")
             : Text(translations, world.descriptionId, "Start your adventure here!");
-        element.Init(world.uniqueId, world.startingWorld ? starterImage : null, world.GetBlocks(), world.cost, title, description, world.tags,
+        element.Init(world.uniqueId, WorldLandscape.Painted, world.GetBlocks(), world.cost, title, description, world.tags,
             IsOwned(world), () => OnWorldClick(world));
-        Worlds?.TryToShopSprite(world.uniqueId, sprite =>
+        // The player's own photo of the world, else the catalogue's picture of it, once either is there.
+        world.TryToGetThumbnail(sprite =>
         {
             if (element && element.mainScreen != null && sprite != null) element.mainScreen.Sprite = sprite;
-        });
+        }, null);
         Worlds?.StartRoutine(SettleTile(element));
         tile.Transform.SetParent(scrollHolder, false);
         tile.Transform.LocalScale = Vector3.One;

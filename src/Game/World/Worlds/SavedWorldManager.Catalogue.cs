@@ -89,12 +89,13 @@ public partial class SavedWorldManager
 
     public void TryToShopSprite(string id, Action<Sprite?> textureConsumer)
     {
-        if (downloaders == null || !downloaders.TryGetValue(id, out var downloader)) return;
+        // A picture at hand needs no downloader.
         if (shopImages.TryToGetImage(id, out var cached))
         {
             textureConsumer(cached);
             return;
         }
+        if (downloaders == null || !downloaders.TryGetValue(id, out var downloader)) return;
         downloader.DownloadShopImage(texture =>
         {
             shopImages.AddImage(id, texture);

@@ -86,6 +86,36 @@ public sealed class WorldShopTests : IDisposable
     [Fact]
     public void FiveSquarePreviewsFillTheBlocksRow() => Assert.Equal(21f, WorldShopElement.BlocksSpacing(500, 80));
 
+    // A world's tile shows its photo, else its shop picture, else a painted landscape: never an empty square.
+    [Theory]
+    [InlineData("photo")]
+    [InlineData("shop")]
+    [InlineData("none")]
+    public void ATileShowsTheWorldsOwnPictureElseItsShopPictureElseALandscape(string picture)
+    {
+        var lake = run.Worlds.AddNewUserWorld("Lake");
+        var world = run.Worlds.GetWorldById(lake)!;
+        var shopPicture = CurrencyIcons.Paint((_, _) => new Color32(200, 40, 40, 255));
+        if (picture == "photo") File.WriteAllBytes(world.GetImagePath(), new Platform.Rendering.Texture2D(6, 4).EncodeToPNG());
+        if (picture != "none") run.Worlds.shopImages.AddImage(lake, shopPicture);
+        try
+        {
+            run.Machine.PushState<WorldShopState>();
+            run.Step(1);
+            var tile = GameObject.FindFirstObjectByType<WorldsFragment>()!.worldsElements
+                .Select(t => t.GetComponent<WorldShopElement>()!).Single(e => e.worldId == lake);
+
+            var shown = tile.mainScreen!.Sprite!;
+            if (picture == "photo") Assert.Equal(6, shown.Texture.Width);
+            else Assert.Same(picture == "shop" ? shopPicture : WorldLandscape.Painted, shown);
+            Assert.Equal(Color.White, tile.mainScreen.Color);
+        }
+        finally
+        {
+            File.Delete(world.GetImagePath());
+        }
+    }
+
     [Fact]
     public void TheShopOpensItselfOnceAndSwitchesWorldsWithoutTheSavePopup()
     {

@@ -106,7 +106,7 @@ public static class WorldShopViews
         element.mainButton = face.GameObject.AddComponent<Button>();
         element.mainButton.TargetGraphic = face;
         element.baseFrameOffset = new Color(0.8f, 0.8f, 0.8f);
-        var picture = ViewKit.Picture("Picture", face.Transform, new Vector2(0.03f, 0.3f), new Vector2(0.42f, 0.95f), new Color(0.55f, 0.75f, 0.5f));
+        var picture = ViewKit.Picture("Picture", face.Transform, new Vector2(0.03f, 0.3f), new Vector2(0.42f, 0.95f), Color.White);
         picture.RaycastTarget = false;
         element.mainScreen = picture;
         var texts = ViewKit.Area("Texts", face.Transform, new Vector2(0.45f, 0.3f), new Vector2(0.97f, 0.95f));
