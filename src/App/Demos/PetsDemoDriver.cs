@@ -5,13 +5,17 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the ground is there, stands a lamb before the player, already half won over, and taps the HUD's tame
-/// button until it is tamed; it then stays for the follow button.</summary>
+/// <summary>Once the ground is there, lays a meadow, stands a lamb on it before the player, already half won over, and
+/// taps the HUD's tame button until it is tamed; it then stays for the follow button.</summary>
 public sealed class PetsDemoDriver : Behaviour
 {
     private static readonly Vector3 LambAt = new(8, 8, 10);
+    private static readonly Vector3 PlayerAt = new(8, 8, 5.5f);
+    // The aim meets the lamb's body, not the ground before it, or the tame button would not show.
+    private static readonly Vector3 LambMiddle = LambAt + new Vector3(0, -0.1f, 0);
 
     private int frame;
+    private bool meadow;
     private Pettable? lamb;
 
     protected override void Update()
@@ -21,6 +25,12 @@ public sealed class PetsDemoDriver : Behaviour
         if (lamb == null)
         {
             if (frame < 10 || Engine.PositionToVoxelInfo(LambAt + new Vector3(0, -1, 0)) is not { } ground || ground.GetVoxel() == 0) return;
+            // A lamb grazes on grass, not on the bare field.
+            if (!meadow)
+            {
+                meadow = DemoGround.TryLayGrass(0, 16, 4, 22);
+                return;
+            }
             lamb = SpawnLamb();
             if (lamb != null) DemoCheckpoints.Reach("lamb placed");
             return;
@@ -47,7 +57,8 @@ public sealed class PetsDemoDriver : Behaviour
         if (Resources.Load<GameObject>(CreatureTemplates.Lamb) is not { } template) return null;
         var lamb = Instantiate(template);
         lamb.Transform.Position = LambAt;
-        lamb.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        // Turned half aside, so its side and face both show.
+        lamb.Transform.Rotation = Quaternion.Euler(0, 215, 0);
         var pettable = lamb.GetComponent<Pettable>()!;
         pettable.templateName = template.Name;
         pettable.tameValue = 75;
@@ -72,12 +83,11 @@ public sealed class PetsDemoDriver : Behaviour
         mob.Transform.Position = LambAt;
     }
 
-    // Aimed down at the lamb's middle: its body is small for its looks, and a flatter aim meets the ground first.
     private static void PlacePlayer()
     {
         var player = PlayerMovement.instance;
         if (player == null) return;
-        player.Transform.Position = new Vector3(8, 9, 6.5f);
-        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(38, 0, 0);
+        player.Transform.Position = PlayerAt;
+        DemoAim.LookAt(player.GameObject, LambMiddle, player.GetComponentInChildren<GameUI.MouseLookController>()?.Transform.Position);
     }
 }
