@@ -16,9 +16,9 @@ public sealed class FarmingDemo : IDemo
 
     public string Description => "Crop beds bought, grown on a fast clock, ripe and watered, with the time left over the aimed crop.";
 
-    public int SmokeTestFrames => 150;
+    public int SmokeTestFrames => 240;
 
-    public IReadOnlyList<string> Checkpoints => ["beds bought", "carrots ripe", "wheat watered"];
+    public IReadOnlyList<string> Checkpoints => ["beds bought", "carrots ripe", "wheat watered", "wheat growing"];
 
     public string? DataFolder => "demo-farming";
 

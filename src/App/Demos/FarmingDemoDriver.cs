@@ -15,7 +15,10 @@ public sealed class FarmingDemoDriver : Behaviour
     // The top of the earth under the wheat, which the watering and the time left answer to.
     private static readonly Vector3 WheatAt = new(8, 7.45f, 8);
 
+    private const int WheatHalfGrown = 180;
+
     private int frame;
+    private bool lawn;
     private int carrotsAt = -1;
     private bool watered;
 
@@ -36,9 +39,16 @@ public sealed class FarmingDemoDriver : Behaviour
         if (carrotsAt < 0)
         {
             if (frame < 10 || Engine.PositionToVoxelInfo(new Vector3(8, 7, 8)) is not { } ground || ground.GetVoxel() == 0) return;
+            // Grass round the row of beds, which keep their earth.
+            if (!lawn)
+            {
+                lawn = DemoGround.TryLayGrass(0, 16, 9, 24) && DemoGround.TryLayGrass(0, 16, 0, 7);
+                return;
+            }
             if (Manager.Get<AbstractSoftCurrencyManager>() is { } coins && coins.GetCurrencyAmount() < 200) coins.OnCurrencyAmountChange(200);
             farming.onBuy += () => DemoCheckpoints.Reach("beds bought");
-            foreach (var x in new[] { 5, 6, 10, 11 }) Lay(x, FarmingContent.CarrotBed);
+            // Left of the wheat: the HUD's offer and skip buttons stand over the right of the row.
+            foreach (var x in new[] { 3, 4, 5, 6 }) Lay(x, FarmingContent.CarrotBed);
             carrotsAt = frame;
             return;
         }
@@ -65,6 +75,10 @@ public sealed class FarmingDemoDriver : Behaviour
         }
         if (watered) WallClock.Advance(TimeSpan.FromSeconds(1));
         growth.UpdateGrowth();
+        // Half way up: the time left over it, as the player reads it, is well down from the start.
+        if (watered && Common.Facts.GameplayFacts.get?.GetFactContext<VoxelTextContext>(Common.Facts.Fact.VOXEL_TEXT)?.text is { } shown
+            && int.TryParse(shown.AsSpan(shown.LastIndexOf(' ') + 1), System.Globalization.CultureInfo.InvariantCulture, out var left) && left <= WheatHalfGrown)
+            DemoCheckpoints.Reach("wheat growing");
     }
 
     private static void Lay(int x, ushort bed)
@@ -72,12 +86,12 @@ public sealed class FarmingDemoDriver : Behaviour
         if (Engine.PositionToVoxelInfo(new Vector3(x, 8, 8)) is { } cell) Voxel.PlaceBlock(cell, bed);
     }
 
-    // A step back from the row, aiming at the wheat in its middle.
+    // A few steps back from the row, at a player's height, aiming at the wheat in its middle, with the field beyond.
     private static void PlacePlayer()
     {
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (player == null) return;
-        player.Transform.Position = new Vector3(8, 10.5f, 2.5f);
-        DemoAim.LookAt(player.GameObject, WheatAt);
+        player.Transform.Position = new Vector3(8, 8, 2.5f);
+        DemoAim.LookAt(player.GameObject, WheatAt, player.GetComponentInChildren<GameUI.MouseLookController>()?.Transform.Position);
     }
 }
