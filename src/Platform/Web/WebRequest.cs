@@ -117,7 +117,7 @@ public sealed class WebRequest
         if (sending != null) return sending;
         lock (pending) pending.Add(this);
         sending = done.Task;
-        sending.ContinueWith(_ => { lock (pending) pending.Remove(this); }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        sending.ContinueWith(_ => { lock (pending) pending.Remove(this); }, TaskScheduler.Default);
         _ = Run();
         return sending;
     }

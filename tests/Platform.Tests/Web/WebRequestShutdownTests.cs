@@ -20,6 +20,7 @@ public class WebRequestShutdownTests
 
         Assert.True(request.IsDone);
         Assert.Equal(WebRequest.AbandonedError, request.Error);
-        Assert.True(WebRequest.WaitForAnswers(TimeSpan.Zero));
+        // Its end is told to waiters on another thread: a moment, never the 30 s its answer would take.
+        Assert.True(WebRequest.WaitForAnswers(TimeSpan.FromSeconds(5)));
     }
 }
