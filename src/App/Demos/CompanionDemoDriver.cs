@@ -13,6 +13,9 @@ public sealed class CompanionDemoDriver : Behaviour
     // How far from the sign the player stops, and how long the pig stands beside the player before its first look round.
     private const float SignViewDistance = 4.5f;
     private const float FirstSearchSeconds = 1.5f;
+    // 30° off the pig's way: the pig stays in the view the whole run.
+    private const float AheadShare = 0.866f;
+    private const float SideShare = 0.5f;
 
     // The lawn's cells are meshed again before the pig stands on them.
     private const int PigAfterLawnFrames = 30;
@@ -62,7 +65,8 @@ public sealed class CompanionDemoDriver : Behaviour
         DemoAim.LookAt(player.GameObject, PlayerAt + new Vector3(0, -2, 10));
     }
 
-    // A player goes to look at the mark, off to the side of the pig's way there, so the pig runs across the view to it.
+    // A player goes to look at the mark: past it and a little aside, facing the pig's way there, so the pig runs in
+    // towards the view. A pig out of the view would not be seen to run.
     private void WalkUpTo(PlayerMovement player, GameObject sign)
     {
         var at = sign.Transform.Position;
@@ -70,10 +74,9 @@ public sealed class CompanionDemoDriver : Behaviour
         {
             viewedSign = sign;
             var run = new Vector3(at.X - pig.Transform.Position.X, 0, at.Z - pig.Transform.Position.Z);
-            var side = run.Length() > 0.1f ? Vector3.Normalize(new Vector3(-run.Z, 0, run.X)) : Vector3.UnitZ;
-            // Of the two sides, the one nearer to where the player stood.
-            if (Vector3.Dot(side, PlayerAt - at) < 0) side = -side;
-            standAt = new Vector3(at.X, PlayerAt.Y, at.Z) + side * SignViewDistance;
+            var ahead = run.Length() > 0.1f ? Vector3.Normalize(run) : Vector3.UnitZ;
+            var side = new Vector3(-ahead.Z, 0, ahead.X);
+            standAt = new Vector3(at.X, PlayerAt.Y, at.Z) + (ahead * AheadShare + side * SideShare) * SignViewDistance;
         }
         player.Transform.Position = standAt;
         // The camera follows the body only at the end of the frame; the look holder has moved with it already.
