@@ -64,12 +64,14 @@ if [ -z "$old" ]; then
 fi
 
 declare -A runs
+last_gameplay=""
 for round in $(seq "$rounds"); do
   for view in gameplay world; do
     args=()
     [ "$view" = world ] && args=(--demo world)
     a="$(measure "$old" "old-$view" "${args[@]}")"
     b="$(measure "$app" "new-$view" "${args[@]}")"
+    [ "$view" = gameplay ] && last_gameplay="$a $b"
     echo "round $round $view old: $a"
     echo "round $round $view new: $b"
     read -r ao ac <<<"$(figures "$a")" || true
@@ -88,6 +90,11 @@ done
 [ -z "$pictures" ] && exit 0
 a="$pictures/old-gameplay.png" b="$pictures/new-gameplay.png"
 [[ -f $a && -f $b ]] || { echo "gameplay pictures: not both taken"; exit 1; }
+# A screen of its own (pay day, a reminder) may come over the world in one run and not the other.
+if [[ $last_gameplay == *"had a screen over the world"* ]]; then
+  echo "gameplay pictures: not compared, a screen came over the world in the last round"
+  exit 0
+fi
 # compare prints the count of differing pixels on its error stream and exits 1 when there are any.
 count="$(compare -metric AE -fuzz 5% "$a" "$b" null: 2>&1 || true)"
 total="$(identify -format '%[fx:w*h]' "$a")"
