@@ -8,7 +8,7 @@
 # after round under the same load, and each view's medians and the median of the rounds' ratios (new / old) are printed.
 # With a folder, each view's last timed frame is saved there (gameplay.png, world.png; old-… and new-… with --old) to
 # compare looks; with --old too, the last round's old and new gameplay pictures are compared pixel by pixel and the run
-# fails when more than 1 % of the pixels differ by more than 5 % (a change meant to speed the drawing up must not change
+# fails when more than 0.5 % of the pixels differ by more than 2 % (a change meant to speed the drawing up must not change
 # what is drawn; the light of the hour and the clocks shown differ a little between runs). The demo's camera flies by
 # the clock, so its pictures are not compared. Builds the game as ./play does.
 #   bench/frame.sh [--old APP] [--rounds N] [frames] [seed] [picture-folder]
@@ -96,8 +96,8 @@ if [[ $last_gameplay == *"had a screen over the world"* ]]; then
   exit 0
 fi
 # compare prints the count of differing pixels on its error stream and exits 1 when there are any.
-count="$(compare -metric AE -fuzz 5% "$a" "$b" null: 2>&1 || true)"
+count="$(compare -metric AE -fuzz 2% "$a" "$b" null: 2>&1 || true)"
 total="$(identify -format '%[fx:w*h]' "$a")"
 share="$(awk -v c="${count%% *}" -v t="$total" 'BEGIN { printf "%.3f", 100 * c / t }')"
-echo "gameplay pictures: ${count%% *} of $total pixels differ by more than 5 % (${share} %)"
-awk -v s="$share" 'BEGIN { exit !(s <= 1) }'
+echo "gameplay pictures: ${count%% *} of $total pixels differ by more than 2 % (${share} %)"
+awk -v s="$share" 'BEGIN { exit !(s <= 0.5) }'
