@@ -74,6 +74,7 @@ public static class FishingViews
         manager.Transform.SetParent(holder.Transform, false);
         scene.manager = manager.AddComponent<FishingSimpleManager>();
         FishingContent.Fill(scene.manager);
+        scene.manager.fishesConfig = FishingContent.SimpleFishes();
         var screen = new GameObject(nameof(FishingSimpleState));
         screen.Transform.SetParent(holder.Transform, false);
         scene.screen = screen.AddComponent<FishingSimpleState>();
