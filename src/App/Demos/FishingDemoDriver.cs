@@ -52,7 +52,10 @@ public sealed class FishingDemoDriver : Behaviour
         var screen = Manager.Get<StateMachineManager>()?.currentState as FishingState;
         if (screen == null)
         {
-            if (frame > pondAt + 20) GameplayFacts.get?.GetFactContext<NearbyWaterContext>(Fact.NEARBY_WATER)?.OnFishingAction?.Invoke();
+            var nearby = GameplayFacts.get?.GetFactContext<NearbyWaterContext>(Fact.NEARBY_WATER);
+            // Pictured before it is pressed.
+            if (nearby != null && frame > pondAt + 10) DemoCheckpoints.Reach("fishing button near the water");
+            if (frame > pondAt + 20) nearby?.OnFishingAction?.Invoke();
             return;
         }
         if (screen.connector is not { } view) return;
