@@ -27,6 +27,7 @@ public sealed class HudDemoDriver : Behaviour
             // The world is generated around the player: wait for ground under its feet.
             if (!player.IsGrounded() && frame < 300) return;
             standingAt = frame;
+            StandOnHighGround(player);
             DemoAim.FaceOpenGround(player.GameObject);
             var ahead = Vector3.Normalize(player.Transform.Forward with { Y = 0 });
             var right = Vector3.Cross(Vector3.UnitY, ahead);
@@ -47,6 +48,27 @@ public sealed class HudDemoDriver : Behaviour
             // Pictured a few frames on, inside the warning's short flash.
             DemoCheckpoints.Reach("out-of-range warning shown");
         }
+    }
+
+    private const int LookRound = 5;
+    private const int LookUp = 16;
+
+    /// The spawn may be at the bottom of a pit or a narrow valley: stand on the highest ground near it instead, where
+    /// the view reaches over the land.
+    private static void StandOnHighGround(PlayerMovement player)
+    {
+        var at = player.Transform.Position;
+        var (best, bestTop) = (at, at.Y - 1);
+        for (var x = -LookRound; x <= LookRound; x++)
+        for (var z = -LookRound; z <= LookRound; z++)
+        for (var y = LookUp; y >= 0; y--)
+        {
+            var cell = at + new Vector3(x, y, z);
+            if (Engine.PositionToVoxelInfo(cell) is not { } voxel || voxel.GetVoxel() == 0 || voxel.GetVoxel() == Engine.usefulIDs.waterBlockID) continue;
+            if (cell.Y > bestTop) (best, bestTop) = (cell, cell.Y);
+            break;
+        }
+        player.Transform.Position = best with { Y = MathF.Floor(bestTop) + 1.5f + PlayerTemplate.ORIGIN_ABOVE_FEET };
     }
 
     /// Water from under the feet to over the head, so the player is in it as in a lake.
