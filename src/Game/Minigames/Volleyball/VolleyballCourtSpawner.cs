@@ -42,7 +42,7 @@ public class VolleyballCourtSpawner : Behaviour
         Vector3? nearest = null;
         foreach (var offset in SignOffsets)
         {
-            if (TrafficRacerMarkerSpawner.Ground(home + offset) is not { } stand) continue;
+            if (TrafficRacerMarkerSpawner.Ground(home + offset, TrafficRacerMarkerSpawner.SPOT_SEARCH) is not { } stand) continue;
             if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
             if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
         }

@@ -61,9 +61,12 @@ public sealed class VolleyCourtSignTests : IDisposable
         Assert.Equal(0, Engine.PositionToVoxelInfo(cell + Vector3.UnitY)!.GetVoxel());
     }
 
-    /// Hills on every spot, none a few steps high: the sign still stands by the start, on the lowest of them.
-    [Fact]
-    public void AmongHillsOnEverySpotTheSignStandsOnTheLowest()
+    /// Hills on every spot, none a few steps high: the sign still stands by the start, on the lowest of them, also
+    /// where they rise higher than a player's usual look about.
+    [Theory]
+    [InlineData(5, 7)]
+    [InlineData(11, 13)]
+    public void AmongHillsOnEverySpotTheSignStandsOnTheLowest(int lowestHigh, int othersHigh)
     {
         var start = world.Movement.Transform.Position;
         Engine.EngineInstance!.startPlayerPosition = start + new Vector3(0, 40, 0);
@@ -73,7 +76,7 @@ public sealed class VolleyCourtSignTests : IDisposable
         foreach (var offset in offsets)
         {
             var (x, z) = ((int)MathF.Floor(start.X + offset.X), (int)MathF.Floor(start.Z + offset.Z));
-            var high = offset == lowest ? 5 : 7;
+            var high = offset == lowest ? lowestHigh : othersHigh;
             world.Fill(new Vector3Int(x - 1, top + 1, z - 1), new Vector3Int(x + 1, top + high, z + 1), PlayWorld.Stone);
         }
         world.Steps(5);
@@ -83,7 +86,7 @@ public sealed class VolleyCourtSignTests : IDisposable
         Assert.True(world.WaitFor(() => spawner.sign != null, 400), "No sign was put up.");
         var foot = spawner.sign!.Transform.Position;
         Assert.Equal((MathF.Floor(start.X + lowest.X) + 0.5f, MathF.Floor(start.Z + lowest.Z) + 0.5f), (foot.X, foot.Z));
-        Assert.InRange(foot.Y - world.Feet, 4.4f, 5.6f);
+        Assert.InRange(foot.Y - world.Feet, lowestHigh - 0.6f, lowestHigh + 0.6f);
     }
 
     private const ushort Leaves = 9;
