@@ -31,6 +31,25 @@ public sealed class VolleyCourtSignTests : IDisposable
         Assert.Same(character, world.Sender.inFrontObject.Collider);
     }
 
+    /// The walk to the dance floor's host or onto its pad must not cross the sign, or its list opens unasked.
+    [Fact]
+    public void NoSpotOfTheSignLiesOnTheDanceFloorOrBesideItsPad()
+    {
+        var party = new GameObject("Party").AddComponent<DanceParty>();
+        var floor = party.offset;
+        var facing = Quaternion.Euler(0f, MathF.Atan2(-floor.X, -floor.Z) * 180f / MathF.PI, 0f);
+        var pad = floor + Vector3.Transform(party.padSpot, facing);
+        foreach (var spot in Gameplay.Volleyball.VolleyballCourtSpawner.SignOffsets)
+        {
+            // The floor turns to the start: its corners reach this far from its middle whichever way it turned.
+            Assert.True(Vector3.Distance(spot, floor) > DanceParty.HalfSide * MathF.Sqrt(2) + Clear, $"the sign's spot {spot} lies on the dance floor at {floor}");
+            Assert.True(Vector3.Distance(spot, pad) > Clear + 1, $"the sign's spot {spot} lies beside the dance pad at {pad}");
+        }
+    }
+
+    // The sign's area reaches a unit out from its foot, and a player walks round it a step wide.
+    private const float Clear = 2f;
+
     /// A hill or a hollow where the first spot lies, and a roof of leaves over the start and all about it.
     [Theory]
     [InlineData("flat")]
@@ -41,7 +60,8 @@ public sealed class VolleyCourtSignTests : IDisposable
     {
         var start = world.Movement.Transform.Position;
         Engine.EngineInstance!.startPlayerPosition = start + new Vector3(0, 40, 0);
-        var (x, z) = ((int)MathF.Floor(start.X) - 12, (int)MathF.Floor(start.Z) + 12);
+        var first = Gameplay.Volleyball.VolleyballCourtSpawner.SignOffsets[0];
+        var (x, z) = ((int)MathF.Floor(start.X + first.X), (int)MathF.Floor(start.Z + first.Z));
         var top = (int)MathF.Floor(world.Feet);
         if (where == "hill") world.Fill(new Vector3Int(x - 3, top + 1, z - 3), new Vector3Int(x + 3, top + 15, z + 3), PlayWorld.Stone);
         if (where == "hollow") world.Fill(new Vector3Int(x - 3, top - 6, z - 3), new Vector3Int(x + 3, top, z + 3), 0);
