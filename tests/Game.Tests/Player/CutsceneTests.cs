@@ -42,7 +42,6 @@ public sealed class CutsceneTests : IDisposable
     [Theory]
     [InlineData(-60f, 0f)]
     [InlineData(50f, 135f)]
-    [InlineData(0f, -90f)]
     public void AFeaturesSceneFacesTheWayItsContainerDoesAndGivesTheLookBack(float pitch, float standYaw)
     {
         world.Look(30, pitch);

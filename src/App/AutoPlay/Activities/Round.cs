@@ -31,8 +31,9 @@ public static class Round
         var faults = run.Faults.Count;
         yield return enter();
         if (run.Faults.Count > faults) yield break;
-        // Where the player went in, once they stand there: the way in may be a walk.
-        var from = PlayerMovement.instance?.Transform.Position;
+        // Where the player went in, once they stand there: the way in may be a walk. A machine that holds the player
+        // in its own scene gives them back where they stood before it.
+        var from = PlayerMovement.instance is { } player ? player.movementBlock ? player.positionBeforeCutscene : player.Transform.Position : (Vector3?)null;
         bool shown = false;
         yield return AutoPlayRun.WaitFor(inside, ShowsWithin, s => shown = s);
         if (!shown)

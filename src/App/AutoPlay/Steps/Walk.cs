@@ -13,6 +13,10 @@ public static class Walk
     const float TurnedEnough = 25f;
     const float HopAfter = 0.6f;
     const int HopsBeforeFlying = 3;
+    const int RisesBeforeGoingRound = 2;
+    /// <summary>Seconds a walk under a roof backs out, and goes sideways the first time round it.</summary>
+    const float BackOut = 0.6f;
+    const float GoRound = 1f;
     const float LandWithin = 3f;
     const float LevelWith = 1.5f;
     const float ArrivedLevel = 2.5f;
@@ -92,6 +96,16 @@ public static class Walk
                 hops++;
                 // A wall a hop does not clear is flown over, as a player does.
                 if (hops > HopsBeforeFlying && !Flying) yield return run.Hands.Tap(KeyCode.F);
+                // Rising did not free the way either: a roof of rock or leaves hangs over the player, who backs out
+                // and goes round it, to one side and then the other, a little further each time.
+                if (Flying && hops > HopsBeforeFlying + RisesBeforeGoingRound)
+                {
+                    run.Device.ReleaseKey(KeyCode.W);
+                    var round = hops - HopsBeforeFlying - RisesBeforeGoingRound;
+                    yield return run.Hands.Hold(KeyCode.S, BackOut);
+                    yield return run.Hands.Hold(round % 2 == 1 ? KeyCode.D : KeyCode.A, GoRound * round);
+                    continue;
+                }
                 if (Flying) yield return run.Hands.Hold(KeyCode.Space, 0.5f);
                 else yield return run.Hands.Tap(KeyCode.Space);
                 continue;
