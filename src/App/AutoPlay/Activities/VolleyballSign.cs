@@ -19,11 +19,12 @@ public static class VolleyballSign
         yield return Round.Play(run, "the volleyball sign", () => Enter(run, s => sign = s), () => AutoPlayRun.Top is VolleyballChallengesState, () => AutoPlayRun.Seconds(1f));
         if (run.Stopped || sign == null) yield break;
         // Left standing in the sign, the player would open its list again with the next step that leaves and comes
-        // back: the next activity sets out from towards the start.
+        // back: the next activity sets out from a few steps further from the start, where nothing else stands (towards
+        // the start lies the dance floor, whose dancers would stand in the next aim).
         var start = Engine.EngineInstance?.startPlayerPosition ?? sign.Transform.Position;
-        var home = new Vector3(start.X - sign.Transform.Position.X, 0, start.Z - sign.Transform.Position.Z);
-        home = home.LengthSquared() > 0.01f ? Vector3.Normalize(home) : Vector3.UnitX;
-        yield return Steps.Walk.To(run, sign.Transform.Position + home * WellOff, 1.5f, "a place well off the volleyball sign");
+        var away = new Vector3(sign.Transform.Position.X - start.X, 0, sign.Transform.Position.Z - start.Z);
+        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitX;
+        yield return Steps.Walk.To(run, sign.Transform.Position + away * WellOff, 1.5f, "a place well off the volleyball sign");
     }
 
     static IEnumerator Enter(AutoPlayRun run, Action<VolleyballCourtTrigger> found)
