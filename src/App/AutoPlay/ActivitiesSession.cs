@@ -18,6 +18,7 @@ public static class ActivitiesSession
         yield return HudButtons.ReadTheStory(run);
         yield return CarRacer.Play(run);
         yield return SlotMachine.Play(run);
+        yield return PaletteLauncher.Play(run);
         yield return DanceHost.Play(run);
         yield return VolleyballSign.Play(run);
         yield return ShowMeHow.Play(run);

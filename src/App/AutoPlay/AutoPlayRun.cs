@@ -103,6 +103,9 @@ public sealed class AutoPlayRun
     /// <summary>Whatever opens in the next seconds answers the script's press.</summary>
     public void AsksAnyFor(float seconds) => anyUntil = PlayFor(seconds);
 
+    /// <summary>The press was answered: what opens from now on came by itself.</summary>
+    public void AsksNoMore() => anyUntil = null;
+
     /// <summary>The screen or lesson is one the current step opens itself.</summary>
     public bool AskedFor(object screen) => anyUntil is { } any && !Past(any) || asked.Any(t => t.IsInstanceOfType(screen));
 

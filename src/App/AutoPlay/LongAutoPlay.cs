@@ -16,6 +16,7 @@ namespace App.AutoPlay;
 public sealed class LongAutoPlay : Behaviour
 {
     static ErrorLogCheck? errors;
+    static EmptyRingCheck? rings;
     static AutoPlayRun? current;
 
     readonly RawKeyCheck rawKeys = new();
@@ -32,6 +33,7 @@ public sealed class LongAutoPlay : Behaviour
     public static void Start(string dataFolder, string? pictures, string? heartbeat, Func<AutoPlayRun, IEnumerator>? own = null)
     {
         errors = new ErrorLogCheck();
+        rings = new EmptyRingCheck();
         var holder = new GameObject("LongAutoPlay");
         DontDestroyOnLoad(holder);
         var player = holder.AddComponent<LongAutoPlay>();
@@ -56,6 +58,8 @@ public sealed class LongAutoPlay : Behaviour
         if (run == null || errors == null) return 1;
         errors.Report(run);
         errors.Dispose();
+        rings?.Report(run);
+        rings?.Dispose();
         if (!run.Finished && !run.Stopped) run.Fault($"the session ended during {run.Step}, before the script was over");
         foreach (var fault in run.Faults) Console.Error.WriteLine("Autoplay failed its check: " + fault);
         Console.WriteLine(run.Faults.Count == 0 ? "Autoplay passed." : $"Autoplay found {run.Faults.Count} faults.");

@@ -14,6 +14,8 @@ public sealed class CutsceneTests : IDisposable
 
     private PlayerMovement Movement => world.Movement;
 
+    private static Transform View => Platform.Rendering.Camera.Main!.Transform;
+
     [Fact]
     public void AFeaturesSceneHoldsThePlayerAndGivesItBackAsItWas()
     {
@@ -34,6 +36,28 @@ public sealed class CutsceneTests : IDisposable
         Assert.Null(Movement.Transform.Parent);
         Assert.Equal(before, (Movement.Transform.Position, Movement.GameObject.Layer, GlobalSettings.mode));
         Assert.False(Movement.inCutscene || Movement.movementBlock);
+    }
+
+    /// A machine's stand faces what is played; the look up or down the player had before must not carry into it.
+    [Theory]
+    [InlineData(-60f, 0f)]
+    [InlineData(50f, 135f)]
+    public void AFeaturesSceneFacesTheWayItsContainerDoesAndGivesTheLookBack(float pitch, float standYaw)
+    {
+        world.Look(30, pitch);
+        var before = View.Forward;
+        var stand = new GameObject("Stand");
+        stand.Transform.Position = Movement.Transform.Position + new Vector3(0, 0, 3);
+        stand.Transform.Rotation = Quaternion.Euler(0, standYaw, 0);
+
+        Movement.StartInteractiveCutscene(stand.Transform);
+        world.Steps(5);
+        var facing = View.Forward;
+        Assert.True(Vector3.Dot(facing, stand.Transform.Forward) > 0.999f, $"the view looks along {facing}, the stand along {stand.Transform.Forward}");
+
+        Movement.EndCustomCutscene();
+        world.Steps(2);
+        Assert.True(Vector3.Dot(View.Forward, before) > 0.999f, $"the view came back looking along {View.Forward}, not {before}");
     }
 
     [Fact]

@@ -31,8 +31,9 @@ public static class Round
         var faults = run.Faults.Count;
         yield return enter();
         if (run.Faults.Count > faults) yield break;
-        // Where the player went in, once they stand there: the way in may be a walk.
-        var from = PlayerMovement.instance?.Transform.Position;
+        // Where the player went in, once they stand there: the way in may be a walk. A machine that holds the player
+        // in its own scene gives them back where they stood before it.
+        var from = PlayerMovement.instance is { } player ? HeldInAScene(player) ? player.positionBeforeCutscene : player.Transform.Position : (Vector3?)null;
         bool shown = false;
         yield return AutoPlayRun.WaitFor(inside, ShowsWithin, s => shown = s);
         if (!shown)
@@ -58,6 +59,10 @@ public static class Round
         if (run.Stopped) yield break;
         yield return Check(run, activity, from, coins, blocks);
     }
+
+    /// <summary>A scene's container holds the player: what the player stood in before is kept for the way back.</summary>
+    static bool HeldInAScene(PlayerMovement player) =>
+        player.movementBlock && player.Transform.Parent is { } holder && holder != player.parentBeforeCutscene;
 
     static Dictionary<ushort, int> Carried() => PlaceAndThings.CountedBlocks().ToDictionary(v => v.index, v => BlocksController.get.GetBlockCount(v));
 

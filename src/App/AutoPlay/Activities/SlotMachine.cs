@@ -8,7 +8,8 @@ namespace App.AutoPlay.Activities;
 /// wait for the reels, and leave by the return button.</summary>
 public static class SlotMachine
 {
-    const float Reach = 2.5f;
+    // The machine offers its Use from further off; a step or the cabinet itself may stop the walk short of it.
+    const float Reach = 3f;
     const float SpinsWithin = 15f;
 
     public static IEnumerator Play(AutoPlayRun run)

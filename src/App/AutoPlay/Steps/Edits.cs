@@ -56,7 +56,7 @@ public static class Edits
 
     /// <summary>A right click on a free face; a click that put nothing, because a pet walked into the aim or the view
     /// drifted in the frames of the click, is noted and tried again, as a player clicks again.</summary>
-    static IEnumerator PutABlock(AutoPlayRun run, Action<Vector3> placed)
+    public static IEnumerator PutABlock(AutoPlayRun run, Action<Vector3> placed)
     {
         var block = ExampleInventory.HeldBlock;
         for (var attempt = 1; attempt <= PutTries; attempt++)
@@ -131,6 +131,12 @@ public static class Edits
         Vector3? last = null;
         while (!run.Past(deadline))
         {
+            // A popup over the world takes the mouse until it is closed.
+            if (AutoPlayRun.Top is not States.GameplayState)
+            {
+                yield return null;
+                continue;
+            }
             if (Camera.Main is { } view && view.Transform.Forward.Y > -0.45f)
             {
                 run.Device.MoveMouseBy(new Vector2(0, -6));

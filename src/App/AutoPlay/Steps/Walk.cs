@@ -13,6 +13,10 @@ public static class Walk
     const float TurnedEnough = 25f;
     const float HopAfter = 0.6f;
     const int HopsBeforeFlying = 3;
+    const int RisesBeforeGoingRound = 2;
+    /// <summary>Seconds a walk under a roof backs out, and goes sideways round it.</summary>
+    const float BackOut = 0.3f;
+    const float GoRound = 0.5f;
     const float LandWithin = 3f;
     const float LevelWith = 1.5f;
     const float ArrivedLevel = 2.5f;
@@ -92,6 +96,17 @@ public static class Walk
                 hops++;
                 // A wall a hop does not clear is flown over, as a player does.
                 if (hops > HopsBeforeFlying && !Flying) yield return run.Hands.Tap(KeyCode.F);
+                // Rising did not free the way either: a roof of rock or leaves hangs over the player, who backs out
+                // a little and steps round it, to one side and then the other. Flying is fast: the steps are short.
+                if (Flying && hops > HopsBeforeFlying + RisesBeforeGoingRound)
+                {
+                    run.Device.ReleaseKey(KeyCode.W);
+                    var right = (hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1;
+                    Log.Info($"Autoplay's walk to {what} is held under a roof at {at}; it backs out and goes round to the {(right ? "right" : "left")}.");
+                    yield return run.Hands.Hold(KeyCode.S, BackOut);
+                    yield return run.Hands.Hold(right ? KeyCode.D : KeyCode.A, GoRound);
+                    continue;
+                }
                 if (Flying) yield return run.Hands.Hold(KeyCode.Space, 0.5f);
                 else yield return run.Hands.Tap(KeyCode.Space);
                 continue;

@@ -19,6 +19,10 @@ public class TrafficRacerMarkerSpawner : Behaviour
     /// The most the marker's ground may lie above or below the start's: a player walks there, over a step or two.
     public const float CLIMB = 3;
 
+    /// How far above and below the start's ground a spot's ground is looked for: a spot in a hill that rises higher
+    /// than the usual search would be met inside the hill and never found, and steep land could leave no spot at all.
+    public const int SPOT_SEARCH = 24;
+
     public GameObject? markerTemplate;
     public GameObject? marker;
     public GameObject? carMarkerTemplate;
@@ -51,7 +55,7 @@ public class TrafficRacerMarkerSpawner : Behaviour
         Vector3? nearest = null;
         foreach (var offset in CarMarkerOffsets)
         {
-            if (Ground(home + offset) is not { } stand) continue;
+            if (Ground(home + offset, SPOT_SEARCH) is not { } stand) continue;
             if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
             if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
         }
@@ -60,13 +64,22 @@ public class TrafficRacerMarkerSpawner : Behaviour
 
     /// The top of the highest solid cell under the point, within a few cells above and below it; none over water or
     /// over cells not loaded.
-    public static Vector3? Ground(Vector3 around)
+    public static Vector3? Ground(Vector3 around) => Ground(around, GROUND_SEARCH / 2);
+
+    /// As <see cref="Ground(Vector3)"/>, looking from that many cells above the point and at least as far below.
+    public static Vector3? Ground(Vector3 around, int above)
     {
         var water = Engine.usefulIDs.waterBlockID;
         var airAbove = false;
-        for (var dy = GROUND_SEARCH / 2; dy > -GROUND_SEARCH; dy--)
+        for (var dy = above; dy > -Math.Max(above, GROUND_SEARCH); dy--)
         {
             var cell = new Vector3(MathF.Floor(around.X), MathF.Floor(around.Y) + dy, MathF.Floor(around.Z));
+            // Over the world's top there is only sky.
+            if (cell.Y > WorldTop)
+            {
+                airAbove = true;
+                continue;
+            }
             if (Engine.PositionToVoxelInfo(cell) is not { } info || info.GetVoxel() == ChunkData.MissingVoxel) return null;
             var voxel = info.GetVoxel();
             if (voxel == water) return null;
@@ -77,6 +90,8 @@ public class TrafficRacerMarkerSpawner : Behaviour
         }
         return null;
     }
+
+    private static int WorldTop => (Engine.HeightRange + 1) * Engine.ChunkSideLength - 1;
 
     /// Air, and what a player walks through or does not stand on: plants, and a tree's leaves, which would hold a
     /// marker up in the crown.

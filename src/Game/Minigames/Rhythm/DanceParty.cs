@@ -14,7 +14,7 @@ public class DanceParty : Behaviour
     private const float ScanHeight = 60f;
     private const float RetrySeconds = 0.5f;
     /// Half the floor's side: the floor stands as high as the highest ground under its corners.
-    private const float HalfSide = 2.5f;
+    public const float HalfSide = 2.5f;
 
     public GameObject? floorTemplate;
     public GameObject? dancerTemplate;

@@ -14,9 +14,9 @@ public class VolleyballCourtSpawner : Behaviour
     /// The most a spot may lie above or below the start's ground: a few steps, not a hill top or a hollow.
     public const float CLIMB = 3;
 
-    /// Away from the player's first steps and from the car racer's marker, so it opens only when walked to; the first
-    /// that stands about level with the start is taken.
-    public static readonly Vector3[] SignOffsets = [new(-12, 0, 12), new(-12, 0, -12), new(-12, 0, 0), new(0, 0, -12), new(-8, 0, 8), new(-8, 0, -8)];
+    /// Away from the player's first steps, the car racer's marker and the dance floor with its pad, so it opens only
+    /// when walked to; the first that stands about level with the start is taken.
+    public static readonly Vector3[] SignOffsets = [new(-14, 0, 14), new(-12, 0, -12), new(-12, 0, 0), new(0, 0, -12), new(-14, 0, -6), new(-8, 0, -8)];
 
     public GameObject? signTemplate;
     public GameObject? sign;
@@ -42,7 +42,7 @@ public class VolleyballCourtSpawner : Behaviour
         Vector3? nearest = null;
         foreach (var offset in SignOffsets)
         {
-            if (TrafficRacerMarkerSpawner.Ground(home + offset) is not { } stand) continue;
+            if (TrafficRacerMarkerSpawner.Ground(home + offset, TrafficRacerMarkerSpawner.SPOT_SEARCH) is not { } stand) continue;
             if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
             if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
         }

@@ -19,6 +19,7 @@ public partial class PlayerMovement
     public Scene? sceneBeforeCutscene;
     public GlobalSettings.MovingMode modeBeforeCutscene;
     public int layerBeforeCutscene;
+    public Quaternion lookBeforeCutscene = Quaternion.Identity;
 
     /// A cut-scene block's scene: the player is carried by its animation inside the container for its length, the
     /// HUD hidden, then put back where it stood; the container goes at the end.
@@ -105,6 +106,7 @@ public partial class PlayerMovement
         sceneBeforeCutscene = GameObject.Scene;
         modeBeforeCutscene = GlobalSettings.mode;
         layerBeforeCutscene = GameObject.Layer;
+        lookBeforeCutscene = Eyes?.LocalRotation ?? Quaternion.Identity;
         PerformMovement(0, 0);
         PlayerGraphic.controlledPlayerInstance?.animator?.SetBool("walking", false);
     }
@@ -116,14 +118,20 @@ public partial class PlayerMovement
         Transform.Rotation = rotationBeforeCutscene;
         GlobalSettings.mode = modeBeforeCutscene;
         GameObject.SetLayerRecursively(layerBeforeCutscene);
+        if (Eyes is { } eyes) eyes.LocalRotation = lookBeforeCutscene;
         if (Transform.Parent == null && sceneBeforeCutscene is { IsLoaded: true } scene) scene.Add(GameObject);
     }
 
+    // The rig follows the eyes every frame, so it is the eyes that turn: a look up or down kept from before would
+    // point the view past what the scene shows.
     private IEnumerator TurnCameraLikeAfterFrames(Transform container, int frames)
     {
         for (var i = 0; i < frames; i++) yield return null;
-        if (container != null && CameraRig.Instance is { } rig) rig.Transform.LocalRotation = container.LocalRotation;
+        if (container != null && Eyes is { } eyes) eyes.Rotation = container.Rotation;
     }
+
+    /// The rig's anchor while it is the player's own: the holder that looks up and down.
+    private Transform? Eyes => CameraRig.Instance?.Anchor is { } anchor && anchor.IsChildOf(Transform) ? anchor : null;
 
     private void ShowAvatar(bool show) => (playerController ?? GetComponent<PlayerController>())?.ShowAvatar(show);
 

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Gameplay;
+using Platform.Diagnostics;
 using Tessaly;
 
 namespace QuestSystems.Adventure;
@@ -54,6 +55,7 @@ public partial class AdventureWorldObjects : Behaviour, IGameCallbacksListener
         if (spots.Any(spot => spot == null)) return;
         waitingForGround = false;
         for (var i = 0; i < placements.Count; i++) Stand(placements[i].template, spots[i]!.Value, start);
+        Log.Info($"The adventure's objects stand beside the start at {start}");
     }
 
     /// The top of the highest solid block under the point, or null until it and the cell over it are loaded.

@@ -39,9 +39,12 @@ public sealed class CarMarkerPlaceTests : IDisposable
         Assert.Equal(0, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
     }
 
-    /// Hills on every spot, none a few steps high: the marker still stands by the start, on the lowest of them.
-    [Fact]
-    public void AmongHillsOnEverySpotTheMarkerStandsOnTheLowest()
+    /// Hills on every spot, none a few steps high: the marker still stands by the start, on the lowest of them, also
+    /// where they rise higher than a player's usual look about.
+    [Theory]
+    [InlineData(5, 7)]
+    [InlineData(11, 13)]
+    public void AmongHillsOnEverySpotTheMarkerStandsOnTheLowest(int lowestHigh, int othersHigh)
     {
         var start = world.Movement.Transform.Position;
         Engine.EngineInstance!.startPlayerPosition = start + new Vector3(0, 40, 0);
@@ -50,7 +53,7 @@ public sealed class CarMarkerPlaceTests : IDisposable
         foreach (var offset in TrafficRacerMarkerSpawner.CarMarkerOffsets)
         {
             var (x, z) = ((int)MathF.Floor(start.X + offset.X), (int)MathF.Floor(start.Z + offset.Z));
-            world.Fill(new Vector3Int(x, top + 1, z), new Vector3Int(x, top + (offset == lowest ? 5 : 7), z), PlayWorld.Stone);
+            world.Fill(new Vector3Int(x, top + 1, z), new Vector3Int(x, top + (offset == lowest ? lowestHigh : othersHigh), z), PlayWorld.Stone);
         }
         world.Steps(5);
         var spawner = new GameObject("Spawner").AddComponent<TrafficRacerMarkerSpawner>();
@@ -59,6 +62,6 @@ public sealed class CarMarkerPlaceTests : IDisposable
         Assert.True(world.WaitFor(() => spawner.carMarker != null, 400), "No car marker was put up.");
         var foot = spawner.carMarker!.Transform.Position;
         Assert.Equal((MathF.Floor(start.X + lowest.X) + 0.5f, MathF.Floor(start.Z + lowest.Z) + 0.5f), (foot.X, foot.Z));
-        Assert.InRange(foot.Y - world.Feet, 4.4f, 5.6f);
+        Assert.InRange(foot.Y - world.Feet, lowestHigh - 0.6f, lowestHigh + 0.6f);
     }
 }

@@ -1,0 +1,86 @@
+using Tessaly;
+using System.Collections;
+using App.AutoPlay.Steps;
+using Gameplay;
+using Gameplay.Minigames;
+using Minigames.Racing;
+using Platform.UI;
+using States;
+
+namespace App.AutoPlay.Activities;
+
+/// <summary>A launcher from the palette: the pause menu's Blocks, its Custom tab, the strength tester by its name; a
+/// right click on a free face puts it down, and the machine it stands is used, swung once and left.</summary>
+public static class PaletteLauncher
+{
+    const string Name = "Strength Tester";
+    const float Reach = 3f;
+    const float Swinging = 4f;
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        Hammertime? tester = null;
+        yield return Round.Play(run, "the strength tester from the palette", () => Enter(run, t => tester = t), () => tester is { minigameActive: true }, () => Swing(run));
+    }
+
+    static IEnumerator Enter(AutoPlayRun run, Action<Hammertime> found)
+    {
+        yield return PauseMenu.Enter(run);
+        yield return PauseMenu.OpenTab(run, "Blocks");
+        yield return Round.PressLabelled(run, "Custom", "the palette");
+        Button? cell = null;
+        bool named = false;
+        yield return AutoPlayRun.WaitFor(() => (cell = ScreenLook.Buttons().FirstOrDefault(b => ScreenLook.Label(b).Contains(Name, StringComparison.Ordinal))) != null, AutoPlayRun.AnswerWithin, n => named = n);
+        if (!named || cell == null)
+        {
+            run.Fault($"the palette's Custom tab showed no cell named \"{Name}\" (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        var before = GameObject.FindObjectsByType<Hammertime>().ToHashSet();
+        yield return Round.Press(run, cell, $"the palette's \"{Name}\"");
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"choosing \"{Name}\" did not close the palette");
+        if (run.Stopped) yield break;
+        // Back in the world, a popup that comes now is none of the palette's.
+        run.AsksNoMore();
+        var held = ExampleInventory.HeldBlock;
+        if (Engine.GetVoxelType(held).VName != Name)
+        {
+            run.Fault($"choosing \"{Name}\" in the palette put block {held} in hand");
+            yield break;
+        }
+        var faults = run.Faults.Count;
+        yield return ToOpenGround(run);
+        if (run.Faults.Count > faults) yield break;
+        yield return Edits.PutABlock(run, _ => { });
+        if (run.Faults.Count > faults || run.Stopped) yield break;
+        Hammertime? tester = null;
+        yield return Round.Nearest<Hammertime>(run, t => !before.Contains(t), "strength tester put down from the palette", t => tester = t);
+        if (tester == null) yield break;
+        found(tester);
+        yield return Steps.Walk.To(run, tester.Transform.Position, Reach, "the strength tester put down");
+        yield return Steps.Walk.Face(run, tester.Transform.Position + new Vector3(0, 1f, 0));
+        run.AsksAnyFor(Round.ShowsWithin);
+        yield return HudUse.Press(run, "the HUD's Use aimed at the strength tester");
+    }
+
+    /// <summary>Beside the start, clear of what stands there (the dance floor is no ground to build on).</summary>
+    static IEnumerator ToOpenGround(AutoPlayRun run)
+    {
+        if (PlayerMovement.instance is not { } player) yield break;
+        var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
+        var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
+        var spot = TrafficRacerMarkerSpawner.Ground(home + Aside) ?? home + Aside;
+        yield return Walk.To(run, spot, 1.5f, "open ground by the start to build on");
+    }
+
+    static readonly Vector3 Aside = new(5, 0, -5);
+
+    static IEnumerator Swing(AutoPlayRun run)
+    {
+        // The tester plays over the world's own screen: a popup that comes now came by itself, and is closed first.
+        run.AsksNoMore();
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, "a popup over the strength tester did not close", Round.WayOutWithin);
+        yield return HudUse.Press(run, "the strength tester's Use that swings");
+        yield return AutoPlayRun.Seconds(Swinging);
+    }
+}
