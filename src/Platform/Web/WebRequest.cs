@@ -1,4 +1,5 @@
 using System.Text;
+using Platform.Core;
 
 namespace Platform.Web;
 
@@ -11,6 +12,11 @@ public sealed class WebRequest
 {
     private static HttpClient client = CreateClient(TimeSpan.FromSeconds(10));
     private static Func<Uri, bool>? addressFilter;
+    // Sent and not yet answered; held here so that a run's shutdown can end them.
+    private static readonly HashSet<WebRequest> pending = [];
+
+    // A run's requests end with it: none may hold up or answer into the next run on this process.
+    static WebRequest() => EngineLoop.ShuttingDown += AbandonPending;
 
     public string Url { get; }
     public string Method { get; }
@@ -109,9 +115,9 @@ public sealed class WebRequest
     public Task Send()
     {
         if (sending != null) return sending;
-        Interlocked.Increment(ref inFlight);
+        lock (pending) pending.Add(this);
         sending = done.Task;
-        sending.ContinueWith(static _ => Interlocked.Decrement(ref inFlight), TaskScheduler.Default);
+        sending.ContinueWith(_ => { lock (pending) pending.Remove(this); }, TaskScheduler.Default);
         _ = Run();
         return sending;
     }
@@ -131,15 +137,23 @@ public sealed class WebRequest
         done.TrySetResult();
     }
 
-    private static int inFlight;
+    private static void AbandonPending()
+    {
+        WebRequest[] all;
+        lock (pending) all = [.. pending];
+        foreach (var request in all) request.Abandon();
+    }
 
     /// <summary>Waits until every request sent so far has its answer, up to a limit; false when some had none by then.
     /// A headless host that talks to a server on this machine waits so at the end of each frame.</summary>
-    public static bool WaitForAnswers(TimeSpan limit) => SpinWait.SpinUntil(() => Volatile.Read(ref inFlight) == 0, limit);
+    public static bool WaitForAnswers(TimeSpan limit) => SpinWait.SpinUntil(() => { lock (pending) return pending.Count == 0; }, limit);
 
     private async Task Run()
     {
-        var answer = await Fetch().ConfigureAwait(false);
+        Answer answer;
+        // Whatever goes wrong, the request ends: a fault would leave its waiters and the frames' wait for answers hanging.
+        try { answer = await Fetch().ConfigureAwait(false); }
+        catch (Exception e) { answer = Answer.Failed(e.Message); }
         lock (gate)
         {
             if (!IsDone)
@@ -212,7 +226,9 @@ public sealed class WebRequest
     {
         if (content.Headers.ContentLength > MaxBytes) return null;
         Interlocked.Exchange(ref expectedBytes, content.Headers.ContentLength ?? -1);
-        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        // Closing the stream must not come back on the main thread, which may be waiting for this very answer.
+        await using var closing = stream.ConfigureAwait(false);
         using var memory = new MemoryStream();
         var buffer = new byte[81920];
         int read;
