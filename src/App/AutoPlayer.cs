@@ -33,14 +33,16 @@ public sealed class AutoPlayer : Behaviour
     const int SteadyFor = 20;
     const float SteepestNearPlacingLook = -0.7f;
     const float RetapAfter = 2f;
+    const float TurnedEnough = 10f;
     // More of the picture's lower half than this in the sky's colours means the world did not show.
     const float MostlySky = 0.5f;
 
-    enum Step { ToTheWorld, Walk, LookDown, Place, Turn, LookUp, Settle, Picture, Done }
+    enum Step { ToTheWorld, Walk, TurnToOpenWay, LookDown, Place, Turn, LookUp, Settle, Picture, Done }
 
     readonly VirtualInputDevice device = new();
     string screenshot = "";
     Step step;
+    Vector3? openWay;
     Deadline giveUp = Deadline.In(GiveUpAfter);
     Deadline stepDeadline;
     // Game seconds (scaled, as the physics counts them) the step has played in the world.
@@ -173,17 +175,19 @@ public sealed class AutoPlayer : Behaviour
                 {
                     device.PressKey(KeyCode.W);
                     device.MoveMouseBy(new Vector2(2, 0));
+                    // Stopped once already (a step, a pit, a fence): jump while walking on, as a player does.
+                    if (walkTries > 0 && Time.FrameCount % 2 == 0) device.PressKey(KeyCode.Space);
+                    else device.ReleaseKey(KeyCode.Space);
                     return;
                 }
                 device.ReleaseAll();
                 var walked = Vector2.Distance(new Vector2(walkFrom.X, walkFrom.Z), new Vector2(player.Transform.Position.X, player.Transform.Position.Z));
                 if (walked < LeastWalk && ++walkTries < WalkTries)
                 {
-                    // Something stands in the way (a tree, a wall, a steep slope): face elsewhere and walk again.
+                    // Something stands in the way (a tree, a wall, a steep slope): face elsewhere and walk again, jumping.
                     Log.Info($"Autoplay was stopped after {walked:0.00} blocks; turning to walk again.");
-                    device.MoveMouseBy(new Vector2(900, 0));
-                    walkFrom = player.Transform.Position;
-                    Next(Step.Walk);
+                    openWay = OpenWay.Place();
+                    Next(Step.TurnToOpenWay);
                     return;
                 }
                 if (walked < LeastWalk)
@@ -193,6 +197,16 @@ public sealed class AutoPlayer : Behaviour
                 }
                 Log.Info($"Autoplay walked {walked:0.0} blocks.");
                 Next(Step.LookDown);
+                break;
+            case Step.TurnToOpenWay:
+                var turn = openWay is { } way ? Walk.TurnTo(way) : 180f;
+                if (MathF.Abs(turn) > TurnedEnough && since < StepTimeout / 4)
+                {
+                    device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
+                    return;
+                }
+                walkFrom = player.Transform.Position;
+                Next(Step.Walk);
                 break;
             case Step.LookDown:
                 if (Camera.Main is not { } camera) return;

@@ -18,7 +18,10 @@ public sealed class CombatDemoDriver : Behaviour
     public int fireFromFrame = 55;
 
     private readonly List<HealthController> targets = [];
+    private const int TurnedFrames = 40;
+
     private int frame;
+    private int facingRiflemen;
 
     protected override void Update()
     {
@@ -31,11 +34,13 @@ public sealed class CombatDemoDriver : Behaviour
         if (frame < fireFromFrame) return;
         if (CombatHelper.isCombat) DemoCheckpoints.Reach("combat started");
         if (targets.RemoveAll(t => !t) > 0) DemoCheckpoints.Reach("target knocked down");
-        if (player.GetComponent<HealthController>() is { } health && health.GetLeftHealth() < health.MaxHealth) DemoCheckpoints.Reach("player shot by a rifleman");
         // The targets first; then the riflemen, all but the last, who is left in sight shooting back.
         var riflemen = GameObject.FindObjectsByType<EnemyController>();
         var target = Nearest(targets.Select(t => t.Transform)) ?? Nearest(riflemen.Select(e => e.Transform));
         if (target == null) return;
+        // Pictured once the view has turned on the riflemen, not when a shot comes from out of sight.
+        if (targets.Count == 0 && ++facingRiflemen >= TurnedFrames && player.GetComponent<HealthController>() is { } health && health.GetLeftHealth() < health.MaxHealth)
+            DemoCheckpoints.Reach("player shot by a rifleman");
         DemoAim.LookAt(player, target.Position + Vector3.UnitY * 1.2f);
         if (targets.Count > 0 || riflemen.Length > 1) PlayerWeaponController.Current?.Shoot();
     }
@@ -58,7 +63,7 @@ public sealed class CombatDemoDriver : Behaviour
             targets.Add(Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)!, spot, facing).GetComponent<HealthController>()!);
         }
         Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 4f + side * 2f, Quaternion.Identity);
-        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, feet + forward * 20f + side * 2f, Quaternion.Identity);
+        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, feet + forward * 16f + side * 3f, Quaternion.Identity);
     }
 
     private static void Fight()

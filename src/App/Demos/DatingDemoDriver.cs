@@ -51,7 +51,8 @@ public sealed class DatingDemoDriver : Behaviour
         }
         if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoCheckpoints.Reach(TAB_SHOWN);
         // The date is pictured once its picture has nearly blended in over the dark, not on a frame of the fades.
-        if (machine.currentState is SimpleCutsceneState { fadingOut: false, connector.targetImage.Color.A: >= 0.8f }
+        // The picture's colour keeps the last scene's alpha until it is shown again, so it must be up, too.
+        if (machine.currentState is SimpleCutsceneState { fadingOut: false, connector.targetImage: { Color.A: >= 0.8f, GameObject.ActiveSelf: true } }
             && Manager.GetIfPresent<SimpleCutsceneManager>()?.currentCutscene?.name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal) == true)
             DemoCheckpoints.Reach(DATED);
         AnswerPopup(machine);

@@ -18,7 +18,7 @@ public sealed class FishingDemo : IDemo
 
     public int SmokeTestFrames => 900;
 
-    public IReadOnlyList<string> Checkpoints => ["full catch shown", "simple catch received"];
+    public IReadOnlyList<string> Checkpoints => ["fishing button near the water", "fight bar shown", "full catch shown", "simple catch received"];
 
     public string? DataFolder => "demo-fishing";
 

@@ -15,7 +15,11 @@ public sealed class FishingDemoDriver : Behaviour
     /// Game seconds the full catch is shown before the screen is left.
     public float catchShownSeconds = 1.5f;
 
+    // Game seconds into the fight, when its bar has moved.
+    private const float FightShownAfter = 0.6f;
+
     private int frame;
+    private float fightFrom = float.NaN;
     private int pondAt = -1;
     private float caughtAt = -1;
     private FishingSimpleScene? simple;
@@ -48,7 +52,10 @@ public sealed class FishingDemoDriver : Behaviour
         var screen = Manager.Get<StateMachineManager>()?.currentState as FishingState;
         if (screen == null)
         {
-            if (frame > pondAt + 20) GameplayFacts.get?.GetFactContext<NearbyWaterContext>(Fact.NEARBY_WATER)?.OnFishingAction?.Invoke();
+            var nearby = GameplayFacts.get?.GetFactContext<NearbyWaterContext>(Fact.NEARBY_WATER);
+            // Pictured before it is pressed.
+            if (nearby != null && frame > pondAt + 10) DemoCheckpoints.Reach("fishing button near the water");
+            if (frame > pondAt + 20) nearby?.OnFishingAction?.Invoke();
             return;
         }
         if (screen.connector is not { } view) return;
@@ -67,6 +74,8 @@ public sealed class FishingDemoDriver : Behaviour
             case FishingManager.FishingStatus.FIGHT:
                 // Held while the bar is below the fish, as a player reels.
                 if (view.fightFishingButton is { } hold) hold.pressed = screen.fight.rodCurValue < screen.fight.fishCurValue;
+                if (float.IsNaN(fightFrom)) fightFrom = Time.Elapsed;
+                if (simple == null && Time.Elapsed - fightFrom > FightShownAfter) DemoCheckpoints.Reach("fight bar shown");
                 break;
             case FishingManager.FishingStatus.SUCCESS:
                 if (view.fightFishingButton is { } held) held.pressed = false;

@@ -18,6 +18,8 @@ public sealed class HudDemo : IDemo
 
     public int SmokeTestFrames => 120;
 
+    public IReadOnlyList<string> Checkpoints => ["experience sums flying to the level bar", "view tinted under water", "out-of-range warning shown"];
+
     public string? DataFolder => "demo-hud";
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
@@ -26,5 +28,10 @@ public sealed class HudDemo : IDemo
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
         DemoGameplayScene.Add<ProgressManager>(root).levelUpNotificationTemplate = ShellViews.LevelUpBanner();
-    }, _ => { }, (_, controls) => controls.AddComponent<HudDemoDriver>());
+    }, _ => { }, (player, controls) =>
+    {
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<HudDemoDriver>();
+    });
 }

@@ -13,7 +13,7 @@ public sealed class MechDemo : IDemo
 {
     private static readonly (float MaxHp, int Damage, float Speed, float Right, float Ahead)[] Enemies =
     [
-        (15f, 8, 3f, -5f, 13f),
+        (15f, 8, 3f, -8f, 17f),
         (30f, 14, 4.5f, 1.5f, 15f),
         (60f, 30, 6f, 7f, 13f),
     ];
@@ -39,7 +39,12 @@ public sealed class MechDemo : IDemo
         var at = player.Transform.Position - Vector3.UnitY * 0.9f;
         var forward = player.Transform.Forward;
         var right = player.Transform.Right;
-        var ride = EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.MECH)!, at + forward * 8f - right * 2.8f, Quaternion.LookRotation(right, Vector3.UnitY));
+        // Turned three-quarters towards the player, so its legs, arms and cockpit all show, and far enough off that
+        // its cockpit stays under the lesson's panel. It stands on the ground, as it is no creature to find its feet.
+        var place = at + forward * 11f - right * 3.5f;
+        if (SurvivalCamp.TryFindGround(place, out var ground)) place = ground;
+        var ride = EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.MECH)!, place,
+            Quaternion.LookRotation(Vector3.Normalize(right - forward), Vector3.UnitY));
         ride.AddComponent<DemoInView>().checkpoint = "mech to climb into in view";
         var dresser = new GameObject("MechDresser").AddComponent<GenerateMechBasedOnStatsSpawnBehaviour>();
         foreach (var (maxHp, damage, speed, side, ahead) in Enemies)

@@ -7,16 +7,22 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Opens the pet master once the player stands in the world, rides the first owned dinosaur away, seen from
-/// behind, with the HUD's riding button offering to get off, and opens the screen again over the ride.</summary>
+/// beside, with the HUD's riding button offering to get off, and opens the screen again over the ride.</summary>
 public sealed class PetMasterDemoDriver : Behaviour
 {
     private const int OpenAt = 60;
     private const int RideAt = 120;
     private const int OpenAgainAt = 200;
     private const float RideSpeed = 4f;
+    private const float LookDown = 45f;
+    private const float LookAside = 65f;
+    // Its rows come one a frame: the screen is pictured once they are all in.
+    private const int RowsInAfter = 15;
+    private const int RiddenFrames = 30;
 
     private int frame;
     private bool behind;
+    private int ridden;
 
     protected override void Update()
     {
@@ -24,25 +30,25 @@ public sealed class PetMasterDemoDriver : Behaviour
         if (frame == 0 && !machine.IsCurrentStateA<GameplayState>()) return;
         frame++;
         var player = PlayerMovement.instance;
-        if (frame == OpenAt) Open("pet master opened");
-        if (frame == OpenAgainAt && player?.IsMounted() == true) Open("pet master opened over the ride");
+        if (frame == OpenAt) PetMasterState.Test();
+        if (frame == OpenAt + RowsInAfter) DemoCheckpoints.Reach("pet master opened");
+        if (frame == OpenAgainAt && player?.IsMounted() == true) PetMasterState.Test();
+        if (frame == OpenAgainAt + RowsInAfter && machine.IsCurrentStateA<PetMasterState>()) DemoCheckpoints.Reach("pet master opened over the ride");
         if (frame == RideAt) GameObject.FindObjectsByType<PetMasterUIItem>().FirstOrDefault(r => r.petItem?.IsOwnedOrFree() == true)?.bottomButton?.OnClick.Invoke();
         if (player?.IsMounted() != true || frame >= OpenAgainAt) return;
-        // From behind, so the dinosaur under the player is seen walking off.
+        // The trailing camera, so the dinosaur under the player is seen walking off.
         if (!behind && CameraRig.Instance is { } rig)
         {
             rig.ApplyPreset(CameraPreset.TPP_Follow_Far);
             behind = true;
         }
+        // Looking a little down at the ride's flank from behind its shoulder, not up at the sky; the seat turns the
+        // look back each frame.
+        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(LookDown, LookAside, 0);
         player.Transform.Position += player.Transform.Forward with { Y = 0 } * RideSpeed * Time.DeltaTime;
-        DemoCheckpoints.Reach("dinosaur ridden away");
-        if (GameObject.FindObjectsByType<MountModule>().FirstOrDefault() is { getOffLabel.ActiveInHierarchy: true })
+        // Once it has walked a few steps off.
+        if (++ridden == RiddenFrames) DemoCheckpoints.Reach("dinosaur ridden away");
+        if (ridden >= RiddenFrames && GameObject.FindObjectsByType<MountModule>().FirstOrDefault() is { getOffLabel.ActiveInHierarchy: true })
             DemoCheckpoints.Reach("riding button offers getting off");
-    }
-
-    private static void Open(string checkpoint)
-    {
-        PetMasterState.Test();
-        DemoCheckpoints.Reach(checkpoint);
     }
 }

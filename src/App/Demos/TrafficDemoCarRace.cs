@@ -15,6 +15,9 @@ public sealed class TrafficDemoCarRace : Behaviour
     private const float GarageLook = 1.5f;
     private const float RaceSeconds = 9;
     private const float CountUp = 2.5f;
+    private const float NearestAhead = 8;
+    private const float FarthestAhead = 45;
+    private const float LaneWidth = 3;
 
     private bool loaded;
     private bool started;
@@ -105,13 +108,21 @@ public sealed class TrafficDemoCarRace : Behaviour
             DemoCheckpoints.Reach("car on the road");
         }
         var racing = Time.Elapsed - raceStart;
-        if (!roadPicture && racing > RaceSeconds / 2 && GameObject.FindObjectsByType<MoveCar>().Length > 0)
+        if (!roadPicture && racing > RaceSeconds / 2 && TrafficInSight(car))
         {
             roadPicture = true;
             DemoPicture.Take();
             DemoCheckpoints.Reach("traffic on the highway");
         }
         if (racing > RaceSeconds && roadPicture) car.CrashCar();
+    }
+
+    // Traffic on the road ahead, none of it so close behind the camera's car that it fills the view.
+    private static bool TrafficInSight(Car car)
+    {
+        var me = car.Transform.Position;
+        var near = GameObject.FindObjectsByType<MoveCar>().Select(c => c.Transform.Position - me).ToList();
+        return near.Any(d => d.Z is > NearestAhead and < FarthestAhead) && !near.Any(d => MathF.Abs(d.Z) < NearestAhead && MathF.Abs(d.X) < LaneWidth);
     }
 
     private void GameOver(GameOverState over)

@@ -99,7 +99,16 @@ public static class Edits
 
     static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
     {
-        yield return run.Until(() => Selected?.voxel is { } aim && Engine.VoxelInfoToPosition(aim) == cell, $"the view does not aim at the block just put at {cell}");
+        bool AimsAtIt() => Selected?.voxel is { } aim && Engine.VoxelInfoToPosition(aim) == cell;
+        // A pet passing in front, or the look still settling, can take the aim off it: a player looks back at it.
+        var aimed = false;
+        yield return AutoPlayRun.WaitFor(AimsAtIt, AutoPlayRun.AnswerWithin, a => aimed = a);
+        if (!aimed)
+        {
+            Log.Info($"Autoplay's view left the block just put at {cell} ({DescribeAim()}); it looks back at it.");
+            yield return Walk.Face(run, cell);
+        }
+        yield return run.Until(AimsAtIt, $"the view does not aim at the block just put at {cell}");
         run.Device.PressMouseButton(0);
         yield return run.Until(() => Engine.PositionToVoxelInfo(cell)?.GetVoxel() == 0, $"holding the left button did not dig the block at {cell}");
         run.Device.ReleaseMouseButton(0);

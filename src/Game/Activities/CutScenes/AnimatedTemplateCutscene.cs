@@ -42,7 +42,12 @@ public class AnimatedTemplateCutscene : CutsceneAsset
         Screen.FadeFor(sprite, SpawnAnimatedTemplate);
     }
 
-    public void SpawnAnimatedTemplate() => instance = Spawn(template);
+    public void SpawnAnimatedTemplate()
+    {
+        instance = Spawn(template);
+        // A picture with no scene after it stays up for the rest of the time: the camera is off, so the screen would go dark.
+        if (template == null && sprite != null) Screen?.EnableTargetImage(sprite);
+    }
 
     /// Pauses the world, turns the player's camera off and makes the scene, its animations and particles running on
     /// real time while the world stands still.

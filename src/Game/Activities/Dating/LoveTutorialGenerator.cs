@@ -88,7 +88,10 @@ public class LoveTutorialGenerator : TutorialGenerator
             SetLookInput(false);
             GetPlayerMovement()?.EnableMovement(false);
             if (humanNPC != null && CameraRig.Instance?.Anchor is { } anchor) TurnTowards(anchor, humanNPC.Transform.Position);
-            OneScreenWithInteractiveObjectTutorialGenerator.LookAtTarget(humanNPC?.Transform);
+            // At the character's middle, not its feet, so its head is in the picture too. Its height only: it was
+            // moved before its renderers were drawn there.
+            var middle = humanNPC != null ? Vector3.UnitY * (Common.Utils.RenderersBounds.MaximumBounds(humanNPC).Size.Y / 2) : Vector3.Zero;
+            OneScreenWithInteractiveObjectTutorialGenerator.LookAtTarget(humanNPC?.Transform, middle);
         });
         yield return bored;
 

@@ -10,6 +10,8 @@ internal static class BuiltTiles
     private static readonly Color32 DarkWood = Rgb(0x6B5030);
     private static readonly Color32 Asphalt = Rgb(0x3C3C40);
     private static readonly Color32 Iron = Rgb(0xA8A8B0);
+    // Darker than plain iron, so raised rails under a lamp do not read as white lines.
+    private static readonly Color32 Steel = Rgb(0x70707A);
 
     public static bool TryPaint(TileCanvas t, string name)
     {
@@ -56,6 +58,7 @@ internal static class BuiltTiles
             case "curb": t.Noise(Rgb(0xB4B0A8), 0.05f); t.Rect(0, 0, Size, 4, Rgb(0x8A8680)); break;
             case "rail": Rail(t, crossing: false); break;
             case "rail_crossing": Rail(t, crossing: true); break;
+            case "slide_pipe": SlidePipe(t); break;
             case "blueprint": t.Fill(Rgb(0x2A5DB0, 140)); t.Frame(Rgb(0xF0F6FF, 220)); t.Rect(7, 2, 2, 12, Rgb(0xF0F6FF, 160)); t.Rect(2, 7, 12, 2, Rgb(0xF0F6FF, 160)); break;
             case "tnt_side": t.Noise(Rgb(0xC83020), 0.08f); t.Rect(0, 5, Size, 6, Rgb(0xEEEEEE)); for (int x = 3; x < 13; x += 3) t.Rect(x, 6, 2, 4, Rgb(0x202020)); break;
             case "tnt_top": t.Noise(Rgb(0xC83020), 0.06f); t.Rect(6, 6, 4, 4, Rgb(0xD8C8A0)); t.Rect(7, 7, 2, 2, Rgb(0x202020)); break;
@@ -162,6 +165,14 @@ internal static class BuiltTiles
     }
 
     /// <summary>Rails on wooden ties over a clear background, running along the tile's vertical axis.</summary>
+    /// <summary>Tinted plastic, mostly opaque so the tube reads as a tube, with a pale sheen and darker seams.</summary>
+    private static void SlidePipe(TileCanvas t)
+    {
+        t.Noise(Rgb(0x2F8FD8, 215), 0.03f);
+        t.Rect(0, 4, Size, 2, Rgb(0xBFE4FF, 230));
+        t.Frame(Rgb(0x1D5E96, 240));
+    }
+
     private static void Rail(TileCanvas t, bool crossing)
     {
         t.Fill(ClearPixel);
@@ -170,12 +181,12 @@ internal static class BuiltTiles
         if (crossing)
             for (int x = 1; x < Size; x += 4)
                 t.Rect(x, 1, 2, 14, DarkWood);
-        t.Rect(3, 0, 2, Size, Iron);
-        t.Rect(11, 0, 2, Size, Iron);
+        t.Rect(3, 0, 2, Size, Steel);
+        t.Rect(11, 0, 2, Size, Steel);
         if (crossing)
         {
-            t.Rect(0, 3, Size, 2, Iron);
-            t.Rect(0, 11, Size, 2, Iron);
+            t.Rect(0, 3, Size, 2, Steel);
+            t.Rect(0, 11, Size, 2, Steel);
         }
     }
 }

@@ -33,7 +33,7 @@ public static class TilesetLayout
         ["road", "road_line", "road_line_cross", "sidewalk", "curb", "rail", "rail_crossing", "blueprint",
          "tnt_side", "tnt_top", "tnt_bottom", "hay_side", "hay_top", "pumpkin_side", "pumpkin_top", "pumpkin_face",
          "melon_side", "melon_top", "sponge", "cloud", "barrier", "spawner", "bed_top", "bed_side",
-         "parking_line", "crosswalk", "manhole", "grass_border"],
+         "parking_line", "crosswalk", "manhole", "grass_border", "slide_pipe"],
         ["flower_red", "flower_yellow", "flower_blue", "flower_white", "flower_pink", "tall_grass", "fern", "dead_bush",
          "mushroom_red", "mushroom_brown", "wheat_stage0", "wheat_stage1", "wheat_stage2", "wheat_stage3", "carrots", "reeds",
          "lily_pad", "vine", "sunflower", "rose_bush", "berry_bush", "seaweed"],

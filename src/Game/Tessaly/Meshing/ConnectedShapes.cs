@@ -49,25 +49,46 @@ public static class ConnectedShapes
     private static Vector3 ArmMax(Vector3 d, float half, float top, float arm) => new(
         d.X > 0 ? 0.5f : d.X < 0 ? -half : arm, top, d.Z > 0 ? 0.5f : d.Z < 0 ? -half : arm);
 
-    // Flat plates; the tile's rails run along an arm, so plates along x take the tile turned a quarter.
+    // Per axis with an arm: sleepers across it and two raised iron bars along it. A lone arm's bar on the side of a
+    // joined side arm stops at the gauge, so a corner's inner bars meet and its outer bars run round the centre. Kept
+    // under the chunk's limit for merged custom meshes (210 vertices), past which a piece is drawn on its own.
+    private const float Floor = -0.5f, SleeperTop = -0.46f, BarTop = -0.37f, Gauge = 0.22f, BarHalf = 0.035f;
+    private const float SleeperHalfLength = 0.36f, SleeperHalfWidth = 0.06f;
+    private static readonly Vector2 IronMin = new(3.25f / 16, 0.05f), IronMax = new(4.75f / 16, 0.95f);
+    private static readonly Vector2 WoodMin = new(5.5f / 16, 1.25f / 16), WoodMax = new(10.5f / 16, 2.75f / 16);
+
     private static Mesh Rail(string name, int mask)
     {
-        const float y = -0.46f, half = 0.3f;
         var builder = new BoxMeshBuilder();
-        Plate(builder, new(-half, y, -half), new(half, y, half), alongX: (mask & 5) == 0 && (mask & 10) != 0);
-        foreach (var (armMask, d) in Arms)
+        foreach (var axis in (Vector3[])[Vector3.UnitZ, Vector3.UnitX])
         {
-            if ((mask & armMask) == 0) continue;
-            Plate(builder, ArmMin(d, half, y, half), ArmMax(d, half, y, half), alongX: d.X != 0);
+            bool ahead = Joins(mask, axis), behind = Joins(mask, -axis);
+            if (!ahead && !behind) continue;
+            var across = new Vector3(axis.Z, 0, axis.X);
+            foreach (var t in (float[])[-0.3f, 0f, 0.3f])
+                AlongAxis(builder, axis, across, t - SleeperHalfWidth, t + SleeperHalfWidth, -SleeperHalfLength, SleeperHalfLength,
+                    Floor, SleeperTop, WoodMin, WoodMax);
+            foreach (var side in (float[])[-1, 1])
+            {
+                // A lone arm's bars run from the centre out along it; with both arms they cross the cell.
+                var joinedSide = Joins(mask, across * side) ? Gauge - BarHalf : -Gauge - BarHalf;
+                float from = behind ? -0.5f : joinedSide, to = ahead ? 0.5f : -joinedSide;
+                AlongAxis(builder, axis, across, from, to, side * Gauge - BarHalf, side * Gauge + BarHalf,
+                    SleeperTop, BarTop, IronMin, IronMax);
+            }
         }
         return builder.Build(name);
     }
 
-    private static void Plate(BoxMeshBuilder builder, Vector3 min, Vector3 max, bool alongX)
+    private static bool Joins(int mask, Vector3 direction) => Arms.Any(a => (mask & a.Mask) != 0 && a.Direction == direction);
+
+    // A piece lying on the floor, from along0 to along1 on the axis and from across0 to across1 on its side axis.
+    private static void AlongAxis(BoxMeshBuilder builder, Vector3 axis, Vector3 across, float along0, float along1,
+        float across0, float across1, float bottom, float top, Vector2 uvMin, Vector2 uvMax)
     {
-        Vector3 a = new(min.X, min.Y, min.Z), b = new(min.X, min.Y, max.Z), c = new(max.X, min.Y, max.Z), d = new(max.X, min.Y, min.Z);
-        if (alongX) builder.Quad(b, c, d, a);
-        else builder.Quad(a, b, c, d);
+        var a = axis * along0 + across * across0;
+        var b = axis * along1 + across * across1;
+        builder.Slab(new(MathF.Min(a.X, b.X), bottom, MathF.Min(a.Z, b.Z)), new(MathF.Max(a.X, b.X), top, MathF.Max(a.Z, b.Z)), uvMin, uvMax);
     }
 
     // A post with two bars out to each joined side.

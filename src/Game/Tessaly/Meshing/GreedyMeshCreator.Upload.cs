@@ -56,12 +56,13 @@ public partial class GreedyMeshCreator
         for (var i = 0; i < data.Faces.Length; i++)
         {
             if (data.Faces[i].Count == 0) continue;
-            mesh.SetTriangles(data.Faces[i], sub++);
+            // The bounds are taken once, after the last sub-mesh.
+            mesh.SetTriangles(data.Faces[i], sub++, calculateBounds: false);
             used.Add(materialsCache[i]);
         }
         if (data.StichedFaces.Count > 0)
         {
-            mesh.SetTriangles(data.StichedFaces, sub);
+            mesh.SetTriangles(data.StichedFaces, sub, calculateBounds: false);
             used.Add(VoxelWorld.Current.StitchMaterial!);
         }
         mesh.SetUVs(0, data.UVs);
@@ -80,8 +81,8 @@ public partial class GreedyMeshCreator
         var shape = collider.SharedMesh ?? new Mesh();
         shape.Clear();
         shape.SetVertices(data.SolidColliderVertices);
-        shape.SetTriangles(data.SolidColliderFaces, 0);
-        shape.RecalculateNormals();
+        // The collider takes its faces' normals from the triangles themselves; the shape is never drawn.
+        shape.SetTriangles(data.SolidColliderFaces, 0, calculateBounds: false);
         shape.RecalculateBounds();
         collider.SharedMesh = null;
         collider.SharedMesh = shape;

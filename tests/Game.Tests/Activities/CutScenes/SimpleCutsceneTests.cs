@@ -58,6 +58,25 @@ public sealed class SimpleCutsceneTests : IDisposable
     }
 
     [Fact]
+    public void APictureWithNoSceneAfterItStaysUpUntilTheEnd()
+    {
+        var scene = DataAsset.Create<AnimatedTemplateCutscene>();
+        scene.sprite = Platform.Rendering.Sprite.Create(new Platform.Rendering.Texture2D(4, 4));
+        scene.duration = 5f;
+        Cutscenes.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = "date", cutscene = scene });
+
+        Cutscenes.ShowCutscene("date");
+        // Past the fade to black and the blend, before the end.
+        run.Step(4f);
+        var picture = Assert.IsType<SimpleCutsceneState>(run.Machine.currentState).connector!.targetImage!;
+        Assert.True(picture.GameObject.ActiveSelf, "the screen went dark after the blend");
+        Assert.Same(scene.sprite, picture.Sprite);
+
+        run.Step(3f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+
+    [Fact]
     public void ASceneAskedForWhileAnotherPlaysEndsThatOneFirst()
     {
         var first = Scene(false);

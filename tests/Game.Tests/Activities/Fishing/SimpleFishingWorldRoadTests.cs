@@ -46,6 +46,8 @@ public sealed class SimpleFishingWorldRoadTests : IDisposable
         view.actionFishingButton!.OnClick.Invoke();
         Assert.True(fishing.fishFighting);
         Assert.Equal(fishing.fishesConfig[0].codeName, fishing.fishConfigOnHook.codeName);
+        // The one catch is the fish the player is given, not the lakes' old can.
+        Assert.DoesNotContain("Trash", fishing.fishConfigOnHook.codeName, StringComparison.Ordinal);
         // Held while the bar is below the fish, as a player reels.
         var hold = view.fightFishingButton!;
         for (var t = 0f; t < 40 && fishing.currentFishingStatus == FishingManager.FishingStatus.FIGHT; t += 0.05f)

@@ -2,6 +2,7 @@ using Common.Facts;
 using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
+using Platform.UI;
 using States;
 using Tessaly;
 
@@ -68,6 +69,27 @@ public sealed class PetMasterRoadTests : IDisposable
 
         Assert.IsType<PetMasterState>(run.Machine.currentState);
         Assert.Null(PlayerMovement.instance!.currentlyMountedMountable);
+    }
+
+    [Fact]
+    public void ThePanelIsFilledByItsRowOfDinosaurs()
+    {
+        var rows = Open();
+        var panel = Box((RectTransform)rows[0].Transform.Parent!.Parent!);
+        var cards = rows.Select(r => Box((RectTransform)r.Transform)).ToList();
+        var (left, bottom, right, top) = (cards.Min(c => c.Left), cards.Min(c => c.Bottom), cards.Max(c => c.Right), cards.Max(c => c.Top));
+
+        // Most of the panel holds the cards, set in its middle: no empty two thirds beside and under them.
+        Assert.True(right - left > 0.7f * (panel.Right - panel.Left), $"cards {left}..{right} in a panel {panel.Left}..{panel.Right}");
+        Assert.True(top - bottom > 0.5f * (panel.Top - panel.Bottom), $"cards {bottom}..{top} in a panel {panel.Bottom}..{panel.Top}");
+        Assert.Equal(left - panel.Left, panel.Right - right, 1f);
+    }
+
+    private static (float Left, float Bottom, float Right, float Top) Box(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return (corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
     }
 
     [Fact]

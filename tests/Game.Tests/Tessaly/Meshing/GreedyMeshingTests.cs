@@ -109,6 +109,25 @@ public sealed class GreedyMeshingTests : IDisposable
         Assert.All(data.Vertices, v => Assert.InRange(v.X, 4.5f, 5.5f));
     }
 
+    // Blocks of two kinds at opposite corners fill two sub-meshes; the mesh's box, which culling reads, spans both.
+    [Fact]
+    public void TheUploadedMeshIsBoxedAroundEverySubMeshAndItsColliderHoldsTheSolidFaces()
+    {
+        Set(1, 2, 3, Dirt);
+        Set(14, 12, 9, Leaves);
+        var data = Mesh();
+        mesher.materialsCache = new Platform.Rendering.Material[4];
+        mesher.materialsLength = 4;
+        var mesh = new Platform.Rendering.Mesh();
+        var collider = new GameObject("Chunk").AddComponent<Platform.Physics.MeshCollider>();
+
+        mesher.UpdateMesh(data, mesh, collider);
+
+        Assert.Equal(2, mesh.SubMeshCount);
+        Assert.Equal(Bounds.MinMax(new Vector3(0.5f, 1.5f, 2.5f), new Vector3(14.5f, 12.5f, 9.5f)), mesh.Bounds);
+        Assert.Equal(data.SolidColliderFaces.Count, collider.SharedMesh!.GetIndexCount(0));
+    }
+
     [Fact]
     public void TwoTouchingBlocksOfOneKindShareNoFaceAndMergeTheirSides()
     {

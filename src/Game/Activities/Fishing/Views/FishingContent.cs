@@ -28,6 +28,9 @@ public static class FishingContent
         template = Resources.Load<ModelAsset>("Models/" + model)?.Template,
     };
 
+    /// The simple fishing's one catch (its fish 0): the first fish anyone catches, since its reward is a fish.
+    public static Fish[] SimpleFishes() => [Fishes()[7]];
+
     /// Fish 0 and 1 are the can and the boot, fish 7 the first fish anyone catches.
     public static Fish[] Fishes() =>
     [

@@ -74,6 +74,7 @@ public static class FishingViews
         manager.Transform.SetParent(holder.Transform, false);
         scene.manager = manager.AddComponent<FishingSimpleManager>();
         FishingContent.Fill(scene.manager);
+        scene.manager.fishesConfig = FishingContent.SimpleFishes();
         var screen = new GameObject(nameof(FishingSimpleState));
         screen.Transform.SetParent(holder.Transform, false);
         scene.screen = screen.AddComponent<FishingSimpleState>();
@@ -211,9 +212,10 @@ public static class FishingViews
     private static GameObject ButtonModule()
     {
         var holder = new GameObject("FishingButton").UseTransform<RectTransform>();
-        holder.AnchorMin = holder.AnchorMax = new Vector2(1, 0.5f);
+        // Under the jet skis' garage button and left of the offer's countdown, which stands a share of the width in,
+        // whatever the screen's shape.
+        holder.AnchorMin = holder.AnchorMax = new Vector2(0.635f, 0.4f);
         holder.SizeDelta = new Vector2(160, 100);
-        holder.AnchoredPosition = new Vector2(-290, 40);
         var module = holder.GameObject.AddComponent<FishingButtonModule>();
         var face = PlayHud.Rect("Fish", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 90));
         PlayHud.Paint(face, Water);

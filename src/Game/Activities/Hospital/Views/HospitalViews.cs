@@ -87,13 +87,9 @@ public static class HospitalViews
         return holder.GetComponent<SkinList>()!;
     }
 
-    /// A red cross on a disc of the equipment's colour.
-    public static Sprite EquipmentIcon(int index) => equipmentIcons[index] ??= CurrencyIcons.Paint((x, y) =>
-    {
-        if (x * x + y * y > 0.9f) return new Color32(0, 0, 0, 0);
-        var cross = (MathF.Abs(x) < 0.18f && MathF.Abs(y) < 0.55f) || (MathF.Abs(y) < 0.18f && MathF.Abs(x) < 0.55f);
-        return cross ? new Color32(220, 40, 50, 255) : Equipment[index].colour;
-    });
+    /// The equipment's own picture in its colour.
+    public static Sprite EquipmentIcon(int index) =>
+        equipmentIcons[index] ??= CurrencyIcons.Paint(HospitalEquipmentIcons.Painter(Equipment[index].name, Equipment[index].colour));
 
     public static void Register()
     {

@@ -70,13 +70,15 @@ public static class PetsViews
     {
         var view = ViewKit.FullScreen("PetMasterView");
         var connector = view.AddComponent<PetMasterStateConnector>();
-        var panel = ViewKit.Area("Panel", view.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f));
+        // As large as the park's row of dinosaurs, which stands in its middle.
+        var panel = ViewKit.Area("Panel", view.Transform, new Vector2(0.15f, 0.25f), new Vector2(0.85f, 0.75f));
         panel.AddComponent<Image>().Color = PaletteViews.Panel;
         ViewKit.Label("Title", panel.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.98f), "Pet master", 44, PaletteViews.Accent);
         var rows = ViewKit.Area("Rows", panel.Transform, new Vector2(0.04f, 0.04f), new Vector2(0.96f, 0.84f));
         var layout = rows.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildForceExpandWidth = false;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
         connector.petSpawnPoint = rows.Transform;
         connector.exitButton = ViewKit.Button("Exit", panel.Transform, new Vector2(0.9f, 0.88f), new Vector2(0.98f, 0.98f), "X", Pink);
         return view;

@@ -31,7 +31,7 @@ public static class VehicleViews
     /// to the target, the counters and the level, the menu, and the use button, which is the way out. The stick, the
     /// hotbar, placing and digging and the walking HUD's offers stay behind; views whose module acts while driving add it.
     public static readonly List<string> KeptWhileDriving =
-        [.. HudViews.Overlays, HudViews.BLACKOUT, HudViews.DESKTOP_HINT, .. MapHud.Modules, HudViews.EDGE_ARROW, .. CurrencyHud.Modules,
+        [.. HudViews.Overlays, HudViews.BLACKOUT, HudViews.DESKTOP_HINT, .. MapHud.Modules, .. CurrencyHud.Modules,
             ShellViews.LEVEL_MODULE, HudViews.EXP_COUNTER, HudViews.MENU, HudViews.USE_ACTION, HudViews.FPS];
 
     /// The schemes the remote settings may put in the arrows' place, in the order of their override index.

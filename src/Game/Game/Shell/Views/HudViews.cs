@@ -47,8 +47,9 @@ public static class HudViews
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
     private static readonly Color Warning = new(0.95f, 0.3f, 0.25f, 1f);
 
-    /// Under the others, so the buttons stay visible over a tint.
-    public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE, BANNER_BG];
+    /// Under the others, so the buttons stay visible over a tint and the edge arrow, which points from wherever its
+    /// target lies, never hides one.
+    public static readonly string[] Overlays = [UNDERWATER, VIGNETTE, OUT_OF_RANGE, BANNER_BG, EDGE_ARROW];
 
     /// The darkening at a bounded world's edge under the walking controls, which the up and down buttons lead (the
     /// stick shares their jump button); the alternative steering's ring shows only while it is on.
@@ -57,7 +58,7 @@ public static class HudViews
     /// The block hotbar, the map's pieces and the currency counters, under the buttons.
     public static readonly string[] Panels = [HOTBAR, .. MapHud.Modules, .. CurrencyHud.Modules];
 
-    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, RewardsHud.MODULE, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS, EDGE_ARROW];
+    public static readonly string[] Buttons = [BLOCKS_BUTTON, MENU, RewardsHud.MODULE, EXP_COUNTER, MOVE_MODE, WORLD_INTERACTION, USE_ACTION, FIX, RETURN_BUTTON, WAITED, FPS];
 
     /// A little house: the compass's home mark.
     public static Sprite Home => home ??= CurrencyIcons.Paint((x, y) =>
@@ -320,10 +321,10 @@ public static class HudViews
         return module.GameObject;
     }
 
-    /// An arrow that runs round the screen's edge and points at the target.
+    /// An arrow that runs round a ring inside the corner and edge buttons and points at the target.
     private static GameObject EdgeArrow()
     {
-        var area = ViewKit.Area("EdgeArrow", null, new Vector2(0.05f, 0.08f), new Vector2(0.95f, 0.92f));
+        var area = ViewKit.Area("EdgeArrow", null, new Vector2(0.27f, 0.3f), new Vector2(0.67f, 0.74f));
         var module = area.AddComponent<SquareArrowModule>();
         var arrow = PlayHud.Rect("Arrow", area.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56, 56));
         module.rectTransform = arrow;

@@ -48,8 +48,9 @@ public class OneScreenWithInteractiveObjectTutorialGenerator : TutorialGenerator
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
     }
 
-    /// The rig's look-at view from the player's eyes, turned to a target; without a look-at motor the view stays.
-    public static void LookAtTarget(Transform? target)
+    /// The rig's look-at view from the player's eyes, turned to a target (and a point that far from it); without a
+    /// look-at motor the view stays.
+    public static void LookAtTarget(Transform? target, Vector3 targetOffset = default)
     {
         var rig = CameraRig.Instance;
         if (rig == null) return;
@@ -58,6 +59,7 @@ public class OneScreenWithInteractiveObjectTutorialGenerator : TutorialGenerator
         look.UseAnchor = true;
         look.UseCurrentPosition = false;
         look.Target = target;
+        look.TargetOffset = targetOffset;
     }
 
     protected override void OnDestroy()

@@ -95,9 +95,9 @@ public static class CounterViews
     private static void PizzaCounter(GameObject root)
     {
         Solid(root, new Vector3(1.2f, 1f, 0.9f));
-        Model(root, "kitchen_counter", 0.9f);
+        Model(root, "kitchen_counter", CounterScale);
         var pizza = Model(root, "product_pizza", 0.9f);
-        if (pizza != null) pizza.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
+        if (pizza != null) pizza.Transform.LocalPosition = new Vector3(0, CounterTop, 0);
         root.AddComponent<InteractiveCookingItem>();
     }
 
@@ -105,7 +105,10 @@ public static class CounterViews
     private static void ShopCounter(GameObject root)
     {
         Solid(root, new Vector3(1.2f, 1f, 0.9f));
-        Model(root, "kitchen_counter", 0.9f);
+        Model(root, "kitchen_counter", CounterScale);
+        // A till at one end of the desk, clear of the customer's face seen over the other.
+        var till = Model(root, "cash_register", 0.35f);
+        if (till != null) till.Transform.LocalPosition = new Vector3(0.7f, CounterTop, 0);
         var item = root.AddComponent<ShopAssistantItem>();
         var eye = new GameObject("Camera");
         eye.Transform.SetParent(root.Transform, false);
@@ -129,6 +132,10 @@ public static class CounterViews
         return figure;
     }
 
+    private const float CounterScale = 0.9f;
+    // The counter model's top: 17 pixels at 16 to the unit.
+    private const float CounterTop = 17f / 16f * CounterScale;
+
     private static void Solid(GameObject root, Vector3 size)
     {
         var collider = root.AddComponent<BoxCollider>();
@@ -140,6 +147,7 @@ public static class CounterViews
     {
         if (Resources.Load<GameObject>("Models/" + model) is not { } look) return null;
         var copy = EngineObject.Instantiate(look, root.Transform);
+        copy.Name = model;
         copy.Transform.LocalScale = Vector3.One * scale;
         return copy;
     }
