@@ -53,6 +53,9 @@ public static class HudAnswers
             }
             run.Picture("hud-answers-" + (byTab ? "tab" : "alt"));
             var screen = AutoPlayRun.Top!;
+            // Only that screen answered the click: one that comes by itself once it closes (a pay day) is closed as unasked.
+            run.Asks(screen.GetType());
+            run.AsksAnyFor(0);
             yield return AutoPlayRun.Seconds(0.5f);
             if (UnaskedScreens.WayOut() is { } back) yield return run.Hands.Click(back, $"{ScreenLook.Label(back)} of {screen.GetType().Name}");
             else yield return run.Hands.Tap(KeyCode.Escape);

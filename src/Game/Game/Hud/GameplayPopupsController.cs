@@ -80,6 +80,23 @@ public partial class GameplayPopupsController : Behaviour
         }
     }
 
+    /// Game seconds of play, with nothing over it, before a screen opens by itself after another screen closed: two
+    /// that fall due together come one after the other with a moment of the world between them, never back to back.
+    public const float PlayBetweenScreens = 1.5f;
+
+    // The last frame this controller saw play on top, and the last moment it knew a screen over play.
+    private int lastFrameOnTop = -1;
+    private float lastCoveredAt = float.NegativeInfinity;
+
+    /// A screen lay over play a moment ago: nothing opens by itself yet.
+    private bool JustUncovered()
+    {
+        // A frame this controller missed had a screen over play: its view is hidden then.
+        if (lastFrameOnTop >= 0 && Time.FrameCount > lastFrameOnTop + 1) lastCoveredAt = Time.Elapsed;
+        lastFrameOnTop = Time.FrameCount;
+        return Time.Elapsed - lastCoveredAt < PlayBetweenScreens;
+    }
+
     private WaitForWorldLoad? landing;
     private bool landingSought;
 
@@ -100,16 +117,21 @@ public partial class GameplayPopupsController : Behaviour
         }
         // The screen runs for a frame more as the menus over it close on the way to another world: what fell due
         // then would open over that world's loading.
-        if (Manager.GetIfPresent<StateMachineManager>() is { } machine && (!machine.IsCurrentStateA<GameplayState>() || machine.HasQueuedTransitions)) return;
+        if (Manager.GetIfPresent<StateMachineManager>() is { } machine && (!machine.IsCurrentStateA<GameplayState>() || machine.HasQueuedTransitions))
+        {
+            lastCoveredAt = Time.Elapsed;
+            return;
+        }
         initialPopups = initialPopups.FindAll(popup => !IsInvalid(popup));
-        if (!ActivateFirstReady()) OpenFirstTimed(Manager.GetIfPresent<StateMachineManager>());
+        var waiting = JustUncovered();
+        if (!ActivateFirstReady(waiting) && !waiting) OpenFirstTimed(Manager.GetIfPresent<StateMachineManager>());
         if (initialPopups.Find(popup => popup is QueuePopup) is QueuePopup queued) queued.delay -= Time.DeltaTime;
     }
 
-    private bool ActivateFirstReady()
+    private bool ActivateFirstReady(bool waiting)
     {
         if (previousPopup is { useHasExitedKey: true }) SetKey(previousPopup.hasExitedKey);
-        if (Manager.GetIfPresent<TutorialManager>()?.isTutorialRunning == true) return false;
+        if (waiting || Manager.GetIfPresent<TutorialManager>()?.isTutorialRunning == true) return false;
         var ready = initialPopups.Find(popup => popup.IsReady(timePassed));
         if (ready == null) return false;
         ActivatePopup(ready);

@@ -113,8 +113,9 @@ public sealed class FishingScreenRoadTests : IDisposable
 
         boot.Machine.PopStatesUntil<GameplayState>();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
-        // The due time that passed while it was open counts as shown: nothing comes back on the return.
-        boot.StepFor(1);
+        // The due time that passed while it was open counts as shown: nothing comes back on the return. The next due
+        // time comes once the world has been free for a moment.
+        boot.StepFor(1 + GameplayPopupsController.PlayBetweenScreens);
         Assert.False(boot.Machine.IsStateInStack<FishingReminderState>(), "The reminder came back on the return to play.");
         clock.timeSinceFirstStartup += 70;
         Assert.True(boot.StepUntil(() => boot.Machine.IsStateInStack<FishingReminderState>(), 10), "The second reminder did not open.");

@@ -3,6 +3,7 @@ using Common.Utils;
 using Common.Waterfall;
 using Common.Waterfall.Simulation;
 using Game.Tests.Game;
+using Gameplay;
 using Platform.Input;
 using Platform.Storage;
 using States;
@@ -29,7 +30,8 @@ public sealed class PauseAdsRoadTests : IDisposable
         Assert.IsType<PauseState>(boot.Current);
         Assert.Null(SimulatedFullScreenAd.current);
         you.Key(KeyCode.Escape);
-        boot.StepFor(0.5f);
+        // What the menu held back comes after a moment of play.
+        boot.StepFor(0.5f + GameplayPopupsController.PlayBetweenScreens);
         if (boot.Current is RateUsState rating) rating.OnReturn();
         SimulatedFullScreenAd.current?.Skip();
         boot.StepFor(0.5f);

@@ -84,6 +84,42 @@ public sealed class TimedPopupsRoadTests : IDisposable
         ThePayDayOpenedOnceAndTheReminderWaited(OpenedOneAtATime());
     }
 
+    /// Two screens that fall due in the same moment, both timed or one of the visit's own first: the second opens only
+    /// after the first is closed and the world has shown for a moment, never back to back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoScreensDueTogetherComeWithAMomentOfPlayBetweenThem(bool firstIsTheVisitsOwn)
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        // Whatever the visit opens by itself at its start is closed as it comes.
+        for (var t = 0f; t < 4; t += GameBoot.Step)
+        {
+            boot.Env.Host.Step(GameBoot.Step);
+            if (boot.Current is not GameplayState && !boot.Machine.HasQueuedTransitions) boot.Machine.PopState();
+        }
+        if (firstIsTheVisitsOwn)
+        {
+            var tip = boot.Machine.GetStateInstance(typeof(DidYouKnowPopupState));
+            GameplayPopupsController.AddPopup(new GameplayPopupsController.InitialPopup { stateToPush = tip, useHasShownKey = false });
+        }
+        else GameplayPopupsController.Open(typeof(DidYouKnowPopupState));
+        GameplayPopupsController.Open(typeof(IncomeState), new IncomeStateParameter { icome = 10 });
+
+        Assert.True(Within(GameplayPopupsController.PlayBetweenScreens + 1, () => boot.Current is DidYouKnowPopupState), "The first screen did not open.");
+        boot.Machine.PopState();
+        var played = 0f;
+        for (; played < 5 && boot.Current is not IncomeState; played += GameBoot.Step)
+        {
+            boot.Env.Host.Step(GameBoot.Step);
+            Assert.True(boot.Current is GameplayState or IncomeState, $"{boot.Current?.GetType().Name} came between them.");
+        }
+        Assert.IsType<IncomeState>(boot.Current);
+        Assert.InRange(played, 1, 3);
+    }
+
     [Fact]
     public void AReminderLeftOpenPastItsNextDueTimeDoesNotComeBackWhenClosed()
     {
