@@ -74,6 +74,8 @@ public static class HudButtons
         }
     }
 
+    const int GetOffTries = 3;
+
     static bool InVehicle => Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true;
 
     /// <summary>Off the vehicle the Board button put the player on, by its Use button.</summary>
@@ -81,10 +83,18 @@ public static class HudButtons
     {
         run.Picture("hud-on-board");
         yield return AutoPlayRun.Seconds(1f);
-        Button? use = null;
-        yield return run.Until(() => (use = ScreenLook.Labelled("Use")) != null, "the vehicle's HUD shows no Use button to get off");
-        if (use != null) yield return run.Hands.ClickOnHud(use, "the vehicle's Use");
-        yield return run.Until(() => !InVehicle, "the vehicle's Use button did not let the player off");
+        // A screen that comes by itself in the frames of the click (a pay day) takes it: click again, as a player does.
+        for (var attempt = 1; attempt <= GetOffTries && InVehicle && !run.Stopped; attempt++)
+        {
+            Button? use = null;
+            yield return run.Until(() => (use = ScreenLook.Labelled("Use")) != null, "the vehicle's HUD shows no Use button to get off");
+            if (use == null) yield break;
+            yield return run.Hands.ClickOnHud(use, "the vehicle's Use");
+            var off = false;
+            yield return AutoPlayRun.WaitFor(() => !InVehicle, AutoPlayRun.AnswerWithin, o => off = o);
+            if (!off && attempt < GetOffTries) Log.Info("Autoplay's click on the vehicle's Use did not let the player off; it clicks again.");
+        }
+        if (InVehicle) run.Stop($"the vehicle's Use button did not let the player off after {GetOffTries} clicks (the screen is {ScreenLook.Describe()})");
     }
 
     static IEnumerable<TutorialGenerator> Lessons => GameObject.FindObjectsByType<TutorialGenerator>().Where(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true });
