@@ -267,10 +267,11 @@ public sealed class AutoPlayer : Behaviour
                 device.MoveMouseBy(new Vector2(0, -3));
                 return;
             }
-            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0)
+            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0
+                || !Edits.AimsAtTheBlockItself(hover, aimed))
             {
-                // Too close to a wall or a slope, a plant in the way, or the smoothed look ran on down to the block
-                // underfoot: turn a little, lifting a look steeper than a grounded player may place at near the
+                // Too close to a wall or a slope, a plant, creature or blueprint in the way, or the smoothed look ran on
+                // down to the block underfoot: turn a little, lifting a look steeper than a grounded player may place at near the
                 // feet, and look again. (The smoothing runs on further at a low frame rate.)
                 var lift = Camera.Main is { } view && view.Transform.Forward.Y <= SteepestNearPlacingLook ? 6 : 0;
                 device.MoveMouseBy(new Vector2(24, lift));
@@ -298,7 +299,7 @@ public sealed class AutoPlayer : Behaviour
             // A click can go unheard, as a player's can (a popup came and went, the look slid on): aim and click again.
             if (Time.CappedUnscaledElapsed - tappedAt < RetapAfter) return;
             // The same block may stay out of reach for placing (a look from the far side of a slope): turn a little first.
-            Log.Info("Autoplay's click placed nothing; turning a little and aiming again.");
+            Log.Info($"Autoplay's click placed nothing ({Edits.DescribeAim()}); turning a little and aiming again.");
             device.MoveMouseBy(new Vector2(40, 0));
             placed = null;
             steadyFrames = 0;

@@ -87,14 +87,15 @@ public static class Edits
     }
 
     /// <summary>What the click met: the hover's own hit, which a placement goes by.</summary>
-    static string DescribeAim()
+    public static string DescribeAim()
     {
         var hover = Hover;
         if (hover == null) return "no hover action";
         var hit = hover.hitInfo;
         var on = hit.hit.Collider is { } c ? $"the view aims at {c.GameObject.Name}" : hit.voxelHit is { } v ? $"the view aims at block {v.GetVoxel()} at {Engine.VoxelInfoToPosition(v)}" : "the view aims at nothing";
         var grounded = PlayerMovement.instance?.IsGrounded() == true ? "on the ground" : "off the ground";
-        return $"{on}, the player {grounded}, looking {Camera.Main?.Transform.Forward.Y:0.00} down";
+        var taken = hover.customAddAction != null ? ", a blueprint or lesson takes the click" : "";
+        return $"{on}{taken}, the player {grounded}, looking {Camera.Main?.Transform.Forward.Y:0.00} down";
     }
 
     static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
@@ -118,10 +119,11 @@ public static class Edits
         Log.Info($"Autoplay dug the block at {cell}.");
     }
 
-    /// <summary>The hover's own hit is the aimed block, with no creature or object in front of it: the aimed fact stays
-    /// on the last block while the view rests on an object.</summary>
-    static bool AimsAtTheBlockItself(VoxelHoverAction hover, VoxelInfo aim) =>
-        !hover.IsMobHit() && !hover.IsInteractiveObjectHit() && VoxelHoverAction.IsSameVoxel(hover.hitInfo.voxelHit, aim);
+    /// <summary>A right click now puts a block beside the aimed one: the hover's own hit is that block, with no creature
+    /// or object in front of it (the aimed fact stays on the last block while the view rests on an object), and no
+    /// blueprint ghost or lesson in view takes the click for itself.</summary>
+    public static bool AimsAtTheBlockItself(VoxelHoverAction hover, VoxelInfo aim) =>
+        hover.customAddAction == null && !hover.IsMobHit() && !hover.IsInteractiveObjectHit() && VoxelHoverAction.IsSameVoxel(hover.hitInfo.voxelHit, aim);
 
     /// <summary>Looks down and around until the aim rests on a block whose free face takes a block.</summary>
     static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
