@@ -71,6 +71,8 @@ public class AutoSavingManager : Manager
     public void SaveEverythingNow()
     {
         if (stateMachine == null || !stateMachine.IsStateInStack<GameplayState>() || !Engine.EngineInstance) return;
+        // On the way to another world the old one is still in the scene: saving it then would write it as the next.
+        if (SavedWorldManager.Current is { CurrentWorldIsOpen: false }) return;
         Guarded("leaving", () => leavingGame?.Invoke());
         Guarded("world save", Engine.SaveWorldInstant);
         Guarded("frequent save", () => callbacks?.FrequentSave());

@@ -58,7 +58,7 @@ public class WaitForWorldLoad : Behaviour
     }
 
     // Whether a cell holds a block the player collides with; none when its chunk is not loaded.
-    private static bool? Blocked(Vector3 point)
+    public static bool? Blocked(Vector3 point)
     {
         var cell = Engine.PositionToVoxelInfo(point);
         if (cell == null || !cell.chunk.VoxelsDone) return null;

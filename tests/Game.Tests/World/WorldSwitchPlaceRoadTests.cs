@@ -14,6 +14,8 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
 {
     private const float PlaceWithin = 1.5f;
 
+    private static readonly Vector3 FarColumn = new(-20, 60, -30);
+
     private readonly GameBoot boot = new();
 
     public void Dispose() => boot.Dispose();
@@ -65,18 +67,20 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         Assert.True(Vector3.Distance(Player.Transform.Position, left) <= PlaceWithin, $"{when} the player landed at {Player.Transform.Position}, not where they left at {left}.");
     }
 
-    [Fact]
-    public void TheFirstWorldChosenAgainAndTheNextStartPutThePlayerWhereTheyLeftIt()
+    /// Stands a few steps off the first world's start, then makes a second world through the menu and plays it
+    /// on its side's vehicle; gives where the player stood in the first world, that world's id and the ground of
+    /// one of its columns away from the start.
+    private (Vector3 Left, string First, Vector3 FarGround) LeaveForASecondWorld()
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
-        // A few steps off the start, on the ground.
         var ground = GameBoot.GroundBelow(Player.Transform.Position + new Vector3(6, 10, 4))!;
         Player.Transform.Position = Engine.VoxelInfoToPosition(ground) + new Vector3(0, 0.55f + PlayerTemplate.ORIGIN_ABOVE_FEET, 0);
         boot.WaitForLanding();
         boot.StepFor(0.5f);
         var left = Player.Transform.Position;
         var first = Worlds.GetCurrentWorld().uniqueId;
+        var farGround = Engine.VoxelInfoToPosition(GameBoot.GroundBelow(FarColumn)!);
 
         var screen = OpenChooseWorld();
         screen.elements[^1].button!.OnClick.Invoke();
@@ -88,6 +92,13 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         // The side's vehicle carries the player in the new world.
         Assert.True(boot.StepUntil(() => GameplayFacts.get!.FactExists(Fact.IN_VEHICLE), 5), "The new world's side put the player in no vehicle.");
         boot.StepFor(1);
+        return (left, first, farGround);
+    }
+
+    [Fact]
+    public void TheFirstWorldChosenAgainAndTheNextStartPutThePlayerWhereTheyLeftIt()
+    {
+        var (left, first, _) = LeaveForASecondWorld();
 
         PlayTheFirstAgain(OpenChooseWorld(), first);
         Assert.Equal(first, Worlds.GetCurrentWorld().uniqueId);
@@ -103,5 +114,30 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is ChooseWorldState { connector: not null }, 30), "The choose-world screen did not come up.");
         PlayTheFirstAgain(((ChooseWorldState)boot.Current!).connector!, first);
         StandsWhereLeft(left, "At the next start");
+    }
+
+    /// The app sent away (an advert, a quit) saves whatever world is open at that moment; on the way from one world
+    /// to another that must be the world the player still stands in, not the one chosen.
+    [Fact]
+    public void SavesOnTheWayBackWriteTheWorldBeingLeftNotTheOneChosen()
+    {
+        var (left, first, farGround) = LeaveForASecondWorld();
+        var screen = OpenChooseWorld();
+        screen.elements.Find(e => e.GetData()?.uniqueId == first)!.button!.OnClick.Invoke();
+        screen.playButton!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        if (boot.Current is SaveWorldCheckState save) save.connector!.acceptButton!.OnClick.Invoke();
+        var saver = Manager.Get<AutoSavingManager>()!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            saver.SaveEverythingNow();
+            return boot.Current is GameplayState && GameBoot.GroundBelow(Player.Transform.Position) != null;
+        }, 30), "Play did not come back.");
+
+        Assert.Equal(first, Worlds.GetCurrentWorld().uniqueId);
+        StandsWhereLeft(left, "Back in the first world after the saves on the way");
+        // The first world's own terrain, not the other world's seed or chunks written into its folder.
+        Assert.True(boot.StepUntil(() => GameBoot.GroundBelow(FarColumn) != null, 10), "The ground away from the start did not load.");
+        Assert.Equal(farGround, Engine.VoxelInfoToPosition(GameBoot.GroundBelow(FarColumn)!));
     }
 }

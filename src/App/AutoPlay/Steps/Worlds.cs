@@ -61,6 +61,9 @@ public static class Worlds
         yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
             run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
+        // The right place in a world written over by the other one's terrain puts the player inside its ground.
+        if (PlayerMovement.instance is { } body && InsideGround(body.Transform.Position))
+            run.Fault($"back in the world \"{name}\" the player stands inside the ground at {body.Transform.Position}");
         var leftOver = new List<string>();
         if (Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true) leftOver.Add("the seat of a vehicle");
         if (Gameplay()?.currentSubstate?.substate is { } hud && hud != hudLeft) leftOver.Add($"the {hud} HUD in place of {hudLeft}");
@@ -69,6 +72,14 @@ public static class Worlds
         run.Picture("back-where-left");
         // The picture is taken as the next frame is drawn, before the next step asks for its own.
         yield return AutoPlayRun.Frames(2);
+    }
+
+    /// <summary>A block the player collides with at their feet or their head.</summary>
+    static bool InsideGround(Vector3 origin)
+    {
+        var feet = origin - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.1f, 0);
+        var head = feet + new Vector3(0, PlayerTemplate.HEIGHT - 0.2f, 0);
+        return WaitForWorldLoad.Blocked(feet) == true || WaitForWorldLoad.Blocked(head) == true;
     }
 
     /// <summary>Play on top, with no screen or lesson over the HUD, and the HUD back in (it comes over a few frames

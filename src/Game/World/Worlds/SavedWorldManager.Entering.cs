@@ -18,6 +18,13 @@ public partial class SavedWorldManager
 
     private Routine? screenshotRoutine;
 
+    // The world whose gameplay started last: on the way to another, the current world is chosen before this one
+    // is taken down and the next one starts.
+    private string? openWorldId;
+
+    /// Whether what runs is the current world, so that saving what is open writes that world and nothing else.
+    public bool CurrentWorldIsOpen => openWorldId != null && openWorldId == CurrentWorldUniqueId;
+
     public void OnGameplayStarted()
     {
         baseEngineTileset ??= Engine.GetTilesetTexture(0);
@@ -28,6 +35,7 @@ public partial class SavedWorldManager
         var tileset = GetCurrentTilesetTexture();
         if (tileset != null) Engine.SetTileset(tileset, GetCurrentNormalmapTexture(), GetCurrentLookupTexture());
         var world = GetCurrentWorld();
+        openWorldId = world.uniqueId;
         WorldPrefs.get.SetString(WorldNameKey, world.name);
         SetTerrainGeneratorFile(world.uniqueId);
         ApplyCustomPositions();
