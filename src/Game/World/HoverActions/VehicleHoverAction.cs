@@ -92,7 +92,7 @@ public class VehicleHoverAction : HoverAction
     private static void RemoveGoneSeats()
     {
         if (Facts is not { } facts || !facts.FactExists(Fact.IN_VEHICLE)) return;
-        foreach (var seat in facts.GetFactContexts<InteractiveObjectContext>(Fact.IN_VEHICLE).Where(c => c.obj == null))
+        foreach (var seat in facts.GetFactContexts<InteractiveObjectContext>(Fact.IN_VEHICLE).Where(c => c.obj is { } vehicle && !vehicle))
             facts.RemoveFactContext(Fact.IN_VEHICLE, seat);
     }
 
