@@ -70,7 +70,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheLessonsSkipLeavesItsHintTheMenuButtonAndThePalettesCloseFree(int width, int height)
+    public void TheLessonsSkipLeavesItsHintTheBannerTheHudsButtonsAndThePaletteFree(int width, int height)
     {
         boot = new GameBoot(onboarding: true);
         boot.Play(boot.ToTitle());
@@ -81,13 +81,46 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         var hints = GameObject.FindObjectsByType<RectTransform>(false).Where(r => r.GameObject.Name == "Panel" && r.Parent?.GameObject.Name == "InfoPanel(Clone)").ToList();
         Assert.NotEmpty(hints);
         Assert.All(hints, hint => Assert.False(hint.WorldRect.Overlaps(skip), $"Skip lies over the hint's panel ({skip} on {hint.WorldRect})."));
-        // The pause menu's button stays in the corner during the lessons and must stay in reach beside Skip.
-        var menu = ((RectTransform)GameObject.FindObjectsByType<PauseModule>(true).Single().pauseButton!.Transform).WorldRect;
-        Assert.False(menu.Overlaps(skip), $"Skip lies over the menu button ({skip} on {menu}).");
-        // So must the palette's X when a lesson step has the palette opened.
+        var room = MoveIfBannerEnabled.Room();
+        Assert.True(room > 0, "No banner could show.");
+        Assert.True(skip.YMax <= Screen.Height - room + 0.5f, $"Skip reaches up to {skip.YMax}, under the banner's strip from {Screen.Height - room}.");
+        // The later lessons walk with the whole HUD in sight: every button and picture of it stays in reach and in
+        // sight beside Skip.
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        gameplay.currentSubstate!.Show();
+        boot.StepFor(0.5f);
+        var hud = GameObject.FindObjectsByType<Graphic>(false)
+            .Where(g => g.IsActiveAndEnabled && g.Color.A > 0.01f && g is not Text { Value.Length: 0 } && g.GetComponentInParent<GameplayModule>() != null)
+            .Select(g => (Name: g.GetComponentInParent<GameplayModule>()!.GetType().Name + "/" + g.GameObject.Name, Box: ((RectTransform)g.Transform).WorldRect))
+            .Where(g => g.Box.Height < Screen.Height / 2f)
+            .ToList();
+        Assert.Contains(hud, g => g.Name.StartsWith(nameof(MapButtonModule), StringComparison.Ordinal));
+        Assert.Contains(hud, g => g.Name.StartsWith(nameof(PauseModule), StringComparison.Ordinal));
+        Assert.All(hud, g => Assert.False(g.Box.Overlaps(skip), $"Skip lies over {g.Name} ({skip} on {g.Box})."));
+        // So must every control of the palette when a lesson step has the palette opened.
         var palette = Pushed<BlocksPopupState, BlocksPopupStateConnector>(boot);
-        var close = ((RectTransform)palette.GetComponent<BlocksPopupStateConnector>()!.returnButton!.Transform).WorldRect;
-        Assert.False(close.Overlaps(skip), $"Skip lies over the palette's X ({skip} on {close}).");
+        boot.StepFor(0.3f);
+        var controls = palette.GetComponentsInChildren<Button>().Where(b => b.IsActiveAndEnabled).Select(b => (b.GameObject.Name, Box: Visible(b))).Where(c => c.Box != null).ToList();
+        Assert.Contains(controls, c => c.Name == palette.GetComponent<BlocksPopupStateConnector>()!.returnButton!.GameObject.Name);
+        Assert.All(controls, c => Assert.False(c.Box!.Value.Overlaps(skip), $"Skip lies over the palette's {c.Name} ({skip} on {c.Box})."));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    public void ThePonyChoicesWordsLieBelowTheBanner(int width, int height)
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        Screen.SetSize(width, height);
+        var shown = Pushed<PetChoiceState, PetChoiceStateConnector>(boot);
+        boot.StepFor(1);
+        var room = MoveIfBannerEnabled.Room();
+        Assert.True(room > 0, "No banner could show.");
+        var covered = shown.GetComponentsInChildren<Text>().Where(t => t.IsActiveAndEnabled && t.ShownText.Length > 0)
+            .Where(t => ((RectTransform)t.Transform).WorldRect.YMax > Screen.Height - room + 0.5f).Select(t => t.GameObject.Name).ToList();
+        Assert.True(covered.Count == 0, "Under the banner: " + string.Join(", ", covered));
     }
 
     // The part of a piece its scrolling lists' masks let show; none when it is scrolled out of sight.

@@ -12,7 +12,8 @@ namespace Game.Tests.Game.Hud;
 /// The HUD a returning player meets at the shipped screen size and at the common wide ones, with everything walking
 /// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
 /// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers, the
-/// board to ride and a finished quest's banner; and in each kind of vehicle, its own controls with a quest's banner.
+/// board to ride, a finished quest's banner and an achievement's; and in each kind of vehicle, its own controls with
+/// a quest's banner.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -65,11 +66,15 @@ public sealed class ReturningHudLayoutTests : IDisposable
         // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
         // sight and reach.
         gameplay.ShowQuestCompleteNotification(0);
+        // And an achievement's step reached in the same moment, with its own banner.
+        var achievements = Manager.Get<AchievementManager>()!;
+        achievements.ShowAchievemntNotification(new AchievementStep { achievement = achievements.configs.First(), countToUnlock = 10 }, 5f);
         boot.Env.Host.Step(0.02f);
 
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
+        Assert.Contains(drawn, p => p.Name.StartsWith(nameof(AchievementToast), StringComparison.Ordinal));
         NothingMeets(drawn);
     }
 

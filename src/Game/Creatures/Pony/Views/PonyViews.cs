@@ -221,7 +221,8 @@ public static class PonyViews
     {
         var view = ViewKit.FullScreen("PetChoiceView");
         var connector = view.AddComponent<PetChoiceStateConnector>();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.96f), "Choose your pony", 48);
+        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.96f), "Choose your pony", 48);
+        MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
         var list = ViewKit.Area("Ponies", view.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.35f, 0.8f));
         var column = list.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 12;

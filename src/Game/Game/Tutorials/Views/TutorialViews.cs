@@ -47,7 +47,7 @@ public static class TutorialViews
     /// The panel the runner fills with a hint: a text beside a framed portrait with the speaker's name under it.
     public static GameObject InfoPanel() => Templates.Build(() =>
     {
-        // Left of the lesson's Skip in the top right corner, on every shape of screen.
+        // Left of the HUD's right-hand column, on every shape of screen.
         var root = ViewKit.Area("InfoPanel", null, new Vector2(0.08f, 1f), new Vector2(0.8f, 1f));
         var rt = (RectTransform)root.Transform;
         rt.SizeDelta = new Vector2(0, 230);
@@ -133,14 +133,14 @@ public static class TutorialViews
 
     public static GameObject SkipButton() => Templates.Build(() =>
     {
-        var holder = ViewKit.Area("SkipButton", null, new Vector2(1, 1), new Vector2(1, 1));
+        var holder = ViewKit.Area("SkipButton", null, new Vector2(0.5f, 0), new Vector2(0.5f, 0));
         var rt = (RectTransform)holder.Transform;
         rt.SizeDelta = new Vector2(200, 80);
-        // Under the menu button, which stays in the corner during the lessons, and right of the hint.
-        rt.AnchoredPosition = new Vector2(-130, -230);
+        // At the foot of the view, above the desktop hint and between the move stick and the held block: the HUD's
+        // columns, the lesson's message and the banner fill the top and sides, and a lesson's palette the middle.
+        rt.AnchoredPosition = new Vector2(-200, 80);
         var button = ViewKit.Button("Skip", holder.Transform, Vector2.Zero, Vector2.One, "Skip", Frame);
         button.GameObject.GetComponentInChildren<Text>()!.FontSize = 34;
-        MoveIfBannerEnabled.MakeRoom(holder, MoveIfBannerEnabled.Mode.MOVE);
         return holder;
     });
 

@@ -64,11 +64,13 @@ public static class AchievementsContent
         "catchedHeaviestFish", "catchedCanBoot", "catchedRareFish", "catchedEpicFish", "catchedLegendaryFish",
     ];
 
-    /// A gold strip at the top: icon, title, the step's description, and buttons to claim or close.
+    /// A gold strip at the foot of the view: icon, title, the step's description, and buttons to claim or close.
     public static GameObject Banner() => Templates.Build(() =>
     {
         var holder = ViewKit.FullScreen("AchievementNotification");
-        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.25f, 0.76f), new Vector2(0.75f, 0.9f));
+        // Above the desktop hint, between the move stick and the dig and place buttons: the counters, the quests and
+        // the offers fill the rest of the view on every shape of screen.
+        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.16f));
         banner.AddComponent<Image>().Color = Gold;
         var toast = holder.AddComponent<AchievementToast>();
         toast.banner = banner;
