@@ -45,7 +45,7 @@ public static class PaletteLauncher
     }
 
     /// <summary>The pause menu's Blocks, its Custom tab, the cell of this name: back in the world with it in hand.</summary>
-    public static IEnumerator Choose(AutoPlayRun run, string name)
+    static IEnumerator Choose(AutoPlayRun run, string name)
     {
         yield return PauseMenu.Enter(run);
         yield return PauseMenu.OpenTab(run, "Blocks");
@@ -68,7 +68,7 @@ public static class PaletteLauncher
     }
 
     /// <summary>Beside the start, clear of what stands there (the dance floor is no ground to build on).</summary>
-    public static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
+    static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;

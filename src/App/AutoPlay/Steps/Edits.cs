@@ -126,7 +126,7 @@ public static class Edits
         hover.customAddAction == null && !hover.IsMobHit() && !hover.IsInteractiveObjectHit() && VoxelHoverAction.IsSameVoxel(hover.hitInfo.voxelHit, aim);
 
     /// <summary>Looks down and around until the aim rests on a block whose free face takes a block.</summary>
-    public static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
+    static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
     {
         var deadline = run.PlayFor(AimWithin);
         var steady = 0;

@@ -141,15 +141,22 @@ public static class Walk
 
     static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
 
-    /// <summary>Turns towards the point and walks on it for a while.</summary>
+    /// <summary>Frames a turn towards the open way may take; a slow machine draws few of them a second.</summary>
+    const int TurnFrames = 240;
+
+    /// <summary>Turns towards the point, then walks on it for a while: the time counts from the turn's end.</summary>
     static IEnumerator StepTowards(AutoPlayRun run, Vector3 point, float seconds)
     {
-        var until = run.PlayFor(seconds);
-        while (!run.Past(until) && !run.Stopped)
+        Deadline? until = null;
+        for (var frame = 0; !run.Stopped && (until is { } walking ? !run.Past(walking) : frame < TurnFrames); frame++)
         {
             var turn = TurnTo(point);
             run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
-            if (MathF.Abs(turn) < TurnedEnough) run.Device.PressKey(KeyCode.W);
+            if (MathF.Abs(turn) < TurnedEnough)
+            {
+                until ??= run.PlayFor(seconds);
+                run.Device.PressKey(KeyCode.W);
+            }
             else run.Device.ReleaseKey(KeyCode.W);
             yield return null;
         }
