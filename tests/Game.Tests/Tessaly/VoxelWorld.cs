@@ -26,7 +26,7 @@ public sealed class VoxelWorld : IDisposable
         Worlds.worlds = [new WorldData("world1", "World 1", "", true, true, 0, false, false, "")];
         WorldFolder = Worlds.GetCurrentPath();
         // As a block world does before its engine reads the block table, whatever tests ran before in this process.
-        Scenes.VoxelWorldObjects.RegisterBlockObjects();
+        global::Scenes.VoxelWorldObjects.RegisterBlockObjects();
         Engine = new GameObject("Engine").AddComponent<Engine>();
         Engine.WorldPath = WorldFolder;
         ChunkDataFiles.Init();
