@@ -3,6 +3,7 @@ using Common.Managers;
 using Common.Managers.States;
 using Game.Tests.Game;
 using Gameplay;
+using Platform.Rendering;
 using States;
 using Tessaly;
 
@@ -104,6 +105,10 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         Assert.Equal(first, Worlds.GetCurrentWorld().uniqueId);
         StandsWhereLeft(left, "Back in the first world");
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_VEHICLE));
+        // The player who rode off in the other world, and the vehicle, must not outlive it: the camera would go on
+        // following that player, falling through the world under the new one.
+        Assert.Single(GameObject.FindObjectsByType<PlayerController>());
+        Assert.Same(Player, CameraRig.Instance?.Anchor?.GetComponentInParent<PlayerMovement>());
         Assert.Equal(GameplayState.Substates.WALKING, boot.Machine.GetStateInstance<GameplayState>()!.currentSubstate!.substate);
         left = Player.Transform.Position;
 
