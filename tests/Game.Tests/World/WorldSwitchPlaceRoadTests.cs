@@ -105,8 +105,10 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         Assert.Equal(first, Worlds.GetCurrentWorld().uniqueId);
         StandsWhereLeft(left, "Back in the first world");
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_VEHICLE));
-        // The player who rode off in the other world, and the vehicle, must not outlive it: the camera would go on
-        // following that player, falling through the world under the new one.
+        // The second world's vehicle went with that world, and the player seated in it there too.
+        Assert.Empty(GameObject.FindObjectsByType<VehicleController>());
+        Assert.Single(GameObject.FindObjectsByType<CameraEventsSender>(includeInactive: true));
+        // The camera follows the player of this world, not one left falling through it.
         Assert.Single(GameObject.FindObjectsByType<PlayerController>());
         Assert.Same(Player, CameraRig.Instance?.Anchor?.GetComponentInParent<PlayerMovement>());
         Assert.Equal(GameplayState.Substates.WALKING, boot.Machine.GetStateInstance<GameplayState>()!.currentSubstate!.substate);
