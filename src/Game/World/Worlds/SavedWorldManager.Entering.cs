@@ -186,6 +186,9 @@ public partial class SavedWorldManager
     internal static void RemoveCurrentWorld(bool freshStart = false)
     {
         Current?.StopScreenshot();
+        // A seated player hangs under the vehicle, outside the gameplay scene: unloading the scene would leave both,
+        // and the camera with them, in the next world.
+        if (PlayerMovement.instance?.GetComponent<PlayerController>() is { isInVehicle: true } seated) seated.OnWorldReset();
         var engine = Engine.EngineInstance;
         if (engine) Engine.StopAllCoorutines();
         foreach (var chunk in ChunkManager.Chunks.Values.ToList())
