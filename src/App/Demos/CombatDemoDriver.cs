@@ -9,7 +9,7 @@ namespace App.Demos;
 
 /// <summary>Once the player stands on the ground, sets up three training targets and a trap to the left and a
 /// riflemen's camp ahead, presses the fight button with the shotgun chosen, knocks the targets down and then turns on
-/// the riflemen coming at it, sparing the last.</summary>
+/// the riflemen coming at it, sparing the farthest, who shoots back.</summary>
 public sealed class CombatDemoDriver : Behaviour
 {
     public GameObject? player;
@@ -22,6 +22,7 @@ public sealed class CombatDemoDriver : Behaviour
 
     private int frame;
     private int facingRiflemen;
+    private EnemyController? spared;
 
     protected override void Update()
     {
@@ -34,15 +35,25 @@ public sealed class CombatDemoDriver : Behaviour
         if (frame < fireFromFrame) return;
         if (CombatHelper.isCombat) DemoCheckpoints.Reach("combat started");
         if (targets.RemoveAll(t => !t) > 0) DemoCheckpoints.Reach("target knocked down");
-        // The targets first; then the riflemen, all but the last, who is left in sight shooting back.
+        // The targets first; then the riflemen, all but the one spared, who is left in sight shooting back.
         var riflemen = GameObject.FindObjectsByType<EnemyController>();
-        var target = Nearest(targets.Select(t => t.Transform)) ?? Nearest(riflemen.Select(e => e.Transform));
+        Spare(riflemen);
+        var target = Nearest(targets.Select(t => t.Transform)) ?? Nearest(riflemen.Where(e => e != spared).Select(e => e.Transform)) ?? spared?.Transform;
         if (target == null) return;
         // Pictured once the view has turned on the riflemen, not when a shot comes from out of sight.
         if (targets.Count == 0 && ++facingRiflemen >= TurnedFrames && player.GetComponent<HealthController>() is { } health && health.GetLeftHealth() < health.MaxHealth)
             DemoCheckpoints.Reach("player shot by a rifleman");
         DemoAim.LookAt(player, target.Position + Vector3.UnitY * 1.2f);
-        if (targets.Count > 0 || riflemen.Length > 1) PlayerWeaponController.Current?.Shoot();
+        if (target != spared?.Transform) PlayerWeaponController.Current?.Shoot();
+    }
+
+    // Riflemen stand where their camp's dice put them, at times in the line of fire at the targets, by the spikes or
+    // in a fellow's way: the one left to shoot back cannot be killed, or the shot the demo waits for would never come.
+    private void Spare(EnemyController[] riflemen)
+    {
+        if (spared != null || riflemen.Length == 0) return;
+        spared = riflemen.MaxBy(e => Vector3.Distance(e.Transform.Position, player!.Transform.Position))!;
+        if (spared.HealthController is { } health) health.immortal = true;
     }
 
     private Transform? Nearest(IEnumerable<Transform> among) =>

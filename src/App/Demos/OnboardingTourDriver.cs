@@ -26,6 +26,7 @@ public sealed class OnboardingTourDriver : Behaviour
     private int framesOnStep;
     private int keysFrames;
     private bool facedOut;
+    private bool facedGroundAfterTurn;
 
     protected override void Update()
     {
@@ -54,7 +55,16 @@ public sealed class OnboardingTourDriver : Behaviour
             return;
         }
         if (GameObject.FindFirstObjectByType<LookAroundTutorialGenerator>() != null && PlayerMovement.instance is { } player)
-            player.Transform.Rotation *= Quaternion.Euler(0, TurnPerFrame, 0);
+        {
+            // Where the turn stops depends on how many frames the view took to follow; the lessons after it are
+            // pictured on open ground, not on whatever hillside the turn ended at.
+            if (current.currentStep == 0) player.Transform.Rotation *= Quaternion.Euler(0, TurnPerFrame, 0);
+            else if (!facedGroundAfterTurn)
+            {
+                facedGroundAfterTurn = true;
+                DemoAim.FaceOpenGround(player.GameObject);
+            }
+        }
         // Again every so often, for a step whose wait begins a little after it shows.
         if (++framesOnStep % FramesBeforeTap != 0) return;
         var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();

@@ -9,12 +9,10 @@ namespace Scenes;
 /// generator, the chunk template with the block tileset, and the sun with its sky.
 public static class VoxelWorldObjects
 {
-    /// The engine object; its engine starts when the object is activated at the end. A world with its own kind of
-    /// land adds its generator itself.
-    public static Engine BuildEngine(Action<Engine>? configure = null, MeshingAlgorithm meshing = MeshingAlgorithm.GREEDY, bool flatWorld = false,
-        Action<GameObject>? addGenerator = null)
+    /// Blocks whose objects are built beside their screens; every block world can show them, not only the main one.
+    /// The block table asks for them when it is read, so they come before any engine wakes.
+    public static void RegisterBlockObjects()
     {
-        // Blocks whose objects are built beside their screens; every block world can show them, not only the main one.
         CounterViews.Register();
         MatchSymbolsViews.Register();
         ScratchViews.Register();
@@ -23,6 +21,14 @@ public static class VoxelWorldObjects
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
         HiddenObjectsViews.Register();
+    }
+
+    /// The engine object; its engine starts when the object is activated at the end. A world with its own kind of
+    /// land adds its generator itself.
+    public static Engine BuildEngine(Action<Engine>? configure = null, MeshingAlgorithm meshing = MeshingAlgorithm.GREEDY, bool flatWorld = false,
+        Action<GameObject>? addGenerator = null)
+    {
+        RegisterBlockObjects();
         var holder = new GameObject("Engine");
         holder.SetActive(false);
         if (addGenerator != null) addGenerator(holder);

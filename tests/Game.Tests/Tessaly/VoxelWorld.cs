@@ -25,6 +25,8 @@ public sealed class VoxelWorld : IDisposable
         Worlds = new GameObject("Worlds").AddComponent<SavedWorldManager>();
         Worlds.worlds = [new WorldData("world1", "World 1", "", true, true, 0, false, false, "")];
         WorldFolder = Worlds.GetCurrentPath();
+        // As a block world does before its engine reads the block table, whatever tests ran before in this process.
+        global::Scenes.VoxelWorldObjects.RegisterBlockObjects();
         Engine = new GameObject("Engine").AddComponent<Engine>();
         Engine.WorldPath = WorldFolder;
         ChunkDataFiles.Init();

@@ -104,6 +104,9 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         Assert.Equal(first, Worlds.GetCurrentWorld().uniqueId);
         StandsWhereLeft(left, "Back in the first world");
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_VEHICLE));
+        // The second world's vehicle went with that world, and the player seated in it there too.
+        Assert.Empty(GameObject.FindObjectsByType<VehicleController>());
+        Assert.Single(GameObject.FindObjectsByType<CameraEventsSender>(includeInactive: true));
         Assert.Equal(GameplayState.Substates.WALKING, boot.Machine.GetStateInstance<GameplayState>()!.currentSubstate!.substate);
         left = Player.Transform.Position;
 

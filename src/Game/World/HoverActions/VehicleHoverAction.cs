@@ -84,6 +84,16 @@ public class VehicleHoverAction : HoverAction
         }
         Facts?.RemoveFactContext(Fact.IN_VEHICLE, usedVehicleContext);
         usedVehicleContext = null;
+        RemoveGoneSeats();
+    }
+
+    // A world left takes its vehicle and its dispatcher down in one go, so the seat that dispatcher noted is never
+    // taken back: a seat in a vehicle that is gone is no seat.
+    private static void RemoveGoneSeats()
+    {
+        if (Facts is not { } facts || !facts.FactExists(Fact.IN_VEHICLE)) return;
+        foreach (var seat in facts.GetFactContexts<InteractiveObjectContext>(Fact.IN_VEHICLE).Where(c => c.obj is { } vehicle && !vehicle))
+            facts.RemoveFactContext(Fact.IN_VEHICLE, seat);
     }
 
     public void AddInVehicleFact(GameObject target)

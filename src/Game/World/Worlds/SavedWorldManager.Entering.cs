@@ -203,6 +203,13 @@ public partial class SavedWorldManager
         }
     }
 
+    // A vehicle made in play stands in the main scene, not the gameplay one, and the player seated in it goes with it:
+    // both would outlive the world left, the player coming back "in a vehicle". The world was saved before.
+    private static void RemoveDrivenVehicle()
+    {
+        if (VehicleHoverAction.OfPlayer() is { usedVehicle: { } driven } && driven) Destroy(driven);
+    }
+
     /// Takes the gameplay scene down for a minigame that brings its own scene.
     public static void UnloadCraftGameplay()
     {
@@ -234,6 +241,7 @@ public partial class SavedWorldManager
     /// start puts the player back at the world's start; otherwise they come back where they stood.
     public static void ResetCurrentWorld(bool shouldSave, bool freshStart = false)
     {
+        RemoveDrivenVehicle();
         RemoveCurrentWorld(freshStart);
         Engine.ResetWorld();
         var machine = Get<StateMachineManager>();

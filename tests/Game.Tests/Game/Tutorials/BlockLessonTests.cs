@@ -10,6 +10,8 @@ namespace Game.Tests.Game.Tutorials;
 /// steering are switched and given back, and what happens without ground or when the tutorial goes mid-lesson.
 public sealed class BlockLessonTests : IDisposable
 {
+    private const ushort OakLeaves = 9, AppleBush = 1558;
+
     private readonly PlayWorld world = new();
     private readonly GameObject highlight = Templates.Build("Highlight", h =>
     {
@@ -71,6 +73,27 @@ public sealed class BlockLessonTests : IDisposable
         Assert.Equal(preset, CameraRig.Instance.CurrentPreset);
         Assert.Equal((false, false, 15f), (steering.skipAdding, steering.skipDigging, steering.interactionDistance));
         Assert.Null(world.VoxelAction.customAddAction);
+    }
+
+    [Theory]
+    // A tree's crown over the cell ahead, above the player's head.
+    [InlineData(OakLeaves, 1, 3, 4)]
+    // A fruit bush on the ground ahead: it is cut away for the block.
+    [InlineData(AppleBush, 0, 1, 1)]
+    public void ThePutLessonMarksTheGroundUnderFoliageNotItsTop(ushort foliage, int radius, int fromAbove, int toAbove)
+    {
+        world.Look(0, 0);
+        CameraRig.Instance!.ApplyPreset(CameraPreset.FPP);
+        var anchor = CameraRig.Instance.Anchor!;
+        var ahead = anchor.Position + 3 * anchor.Forward;
+        var (x, z, ground) = ((int)MathF.Round(ahead.X), (int)MathF.Round(ahead.Z), (int)MathF.Floor(PlayWorld.GroundTop));
+        world.Fill(new Vector3Int(x - radius, ground + fromAbove, z - radius), new Vector3Int(x + radius, ground + toAbove, z + radius), foliage);
+
+        var lesson = Start<PutBlockTutorialGenerator>();
+        Assert.True(world.WaitFor(() => lesson.highlightBlock != null, 200), "No cell was marked.");
+        var at = Highlighted(lesson);
+        Assert.Equal(new Vector3(x, ground + 1, z), at);
+        Assert.Equal(0, Engine.PositionToVoxelInfo(at)!.GetVoxel());
     }
 
     [Fact]

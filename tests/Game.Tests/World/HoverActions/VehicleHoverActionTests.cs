@@ -103,6 +103,21 @@ public sealed class VehicleHoverActionTests : IDisposable
         if (firstStays) Assert.False(first!.isInUse);
     }
 
+    /// The seat a world's dispatcher noted, left behind when that world went down with its vehicle and dispatcher
+    /// together, as when the player switches worlds in a vehicle.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ASeatLeftByAnotherDispatcherGoesOnlyWithItsVehicle(bool vehicleGone, bool seatStays)
+    {
+        var car = CarAhead();
+        Facts.AddFact(Fact.IN_VEHICLE, new InteractiveObjectContext { obj = car.GameObject });
+        if (vehicleGone) EngineObject.Destroy(car.GameObject);
+        world.Steps(2);
+
+        Assert.Equal(seatStays, Facts.FactExists(Fact.IN_VEHICLE));
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(560, true)]

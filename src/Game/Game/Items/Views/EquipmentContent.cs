@@ -167,12 +167,23 @@ public static class EquipmentContent
     }
 
     /// A flat box held along the arm.
+    // Lit like the world around it, with a grip and a guard or a rim, so the gear in the hand reads as a sword or a
+    // shield and not as a flat bar.
     private static GameObject WornModel(string name, Color colour) => Templates.Build(name + "Model", model =>
     {
-        var size = name == Sword ? new Vector3(0.08f, 0.08f, 0.9f) : new Vector3(0.5f, 0.55f, 0.06f);
-        model.AddComponent<MeshFilter>().SharedMesh = new BoxMeshBuilder().Box(-size / 2, size / 2).Build(name);
-        model.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Unlit/Color")!) { Color = colour };
+        if (name == Sword)
+        {
+            PropStandContent.Box(model, "Grip", new Vector3(-0.03f, -0.03f, -0.45f), new Vector3(0.03f, 0.03f, -0.25f), GripWood);
+            PropStandContent.Box(model, "Guard", new Vector3(-0.13f, -0.035f, -0.25f), new Vector3(0.13f, 0.035f, -0.2f), GuardGold);
+            PropStandContent.Box(model, "Blade", new Vector3(-0.045f, -0.02f, -0.2f), new Vector3(0.045f, 0.02f, 0.45f), colour);
+            return;
+        }
+        PropStandContent.Box(model, "Rim", new Vector3(-0.25f, -0.275f, -0.03f), new Vector3(0.25f, 0.275f, 0f), PropStandContent.Rim);
+        PropStandContent.Box(model, "Face", new Vector3(-0.21f, -0.235f, 0f), new Vector3(0.21f, 0.235f, 0.03f), colour);
     });
+
+    private static readonly Color GripWood = new(0.36f, 0.22f, 0.1f, 1f);
+    private static readonly Color GuardGold = new(0.85f, 0.66f, 0.2f, 1f);
 
     /// The falling drop: a turning picture with a trigger tall enough to reach a player on the rim of its hole.
     private static GameObject DropObject() => Templates.Build("ItemDrop", drop =>

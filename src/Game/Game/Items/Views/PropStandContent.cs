@@ -13,7 +13,7 @@ public static class PropStandContent
 
     private static readonly Color Wood = new(0.55f, 0.36f, 0.2f, 1f);
     private static readonly Color ShieldFace = new(0.55f, 0.35f, 0.18f, 1f);
-    private static readonly Color Rim = new(0.8f, 0.8f, 0.86f, 1f);
+    internal static readonly Color Rim = new(0.8f, 0.8f, 0.86f, 1f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.2f, 1f);
 
     public static void Register() => Resources.RegisterTemplate(SHIELD_STAND, ShieldStand);
@@ -57,7 +57,8 @@ public static class PropStandContent
         Box(diamond, "Gem", new Vector3(-0.18f, -0.18f, -0.05f), new Vector3(0.18f, 0.18f, 0.05f), Gold);
     });
 
-    private static void Box(GameObject parent, string name, Vector3 min, Vector3 max, Color colour)
+    /// One lit, coloured box of a small model of gear.
+    internal static void Box(GameObject parent, string name, Vector3 min, Vector3 max, Color colour)
     {
         var part = new GameObject(name);
         part.Transform.SetParent(parent.Transform, false);

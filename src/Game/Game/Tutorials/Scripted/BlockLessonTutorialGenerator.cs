@@ -102,8 +102,9 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         runner.NextStep(0);
     }
 
-    /// The first block straight below the point that the aim can meet: water and plants without a body (grass,
-    /// flowers) are passed. None when the walk meets no such block.
+    /// The first block straight below the point that the aim can meet: water, plants without a body (grass,
+    /// flowers) and foliage (a tree's crown, a bush) are passed, so the cell is on the ground by the player, not up
+    /// in a tree. None when the walk meets no such block.
     private static VoxelInfo? Ground(Vector3 point)
     {
         var cells = Engine.VoxelGridRaycast(point, -Vector3.UnitY, ProbeDepth, walked => walked.Count > 0 && IsGround(walked[^1]));
@@ -113,8 +114,12 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
     private static bool IsGround(VoxelInfo cell)
     {
         var id = cell.GetVoxel();
-        return id != 0 && id != ChunkData.MissingVoxel && id != Engine.usefulIDs.waterBlockID && Engine.GetVoxelType(id).VColliderType != ColliderType.none;
+        return id != 0 && id != ChunkData.MissingVoxel && id != Engine.usefulIDs.waterBlockID && !IsPlant(Engine.GetVoxelType(id));
     }
+
+    // Leaves and bushes have a body, but are no ground to build on.
+    private static bool IsPlant(Voxel type) =>
+        type.VColliderType == ColliderType.none || (type.blockCategory == Voxel.Category.organic && type.VTransparency != Transparency.solid);
 
     /// A plant in the marked cell would keep the block out: it is cut away.
     private static void ClearForBlock(Vector3 position)
@@ -122,7 +127,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         var cell = Engine.PositionToVoxelInfo(position);
         if (cell == null) return;
         var id = cell.GetVoxel();
-        if (id != 0 && id != ChunkData.MissingVoxel && id != Engine.usefulIDs.waterBlockID && Engine.GetVoxelType(id).VColliderType == ColliderType.none)
+        if (id != 0 && id != ChunkData.MissingVoxel && id != Engine.usefulIDs.waterBlockID && IsPlant(Engine.GetVoxelType(id)))
             cell.SetVoxel(0, true, 0);
     }
 

@@ -32,6 +32,20 @@ public sealed class WornItemsTests : IDisposable
         for (var level = 0; level < SwordValues.Length; level++) SetStat(EquipmentContent.Sword, "damage", level, SwordValues[level]);
     }
 
+    /// The gear in the avatar's hand is shaded by the light as the world is, and shows its parts in their own
+    /// colours: an unlit box of one colour reads as a flat grey bar.
+    [Theory]
+    [InlineData(EquipmentContent.Sword)]
+    [InlineData(EquipmentContent.Shield)]
+    public void TheWornModelIsLitAndShowsItsParts(string id)
+    {
+        var worn = Gear(id).GetEquipmentBehaviours().OfType<EquipMesh>().Single().templatesConfig[0].template!;
+        var materials = worn.GetComponentsInChildren<Platform.Rendering.MeshRenderer>(true).Select(r => r.SharedMaterial!).ToList();
+
+        Assert.All(materials, m => Assert.Equal("Lit", m.Shader.Name));
+        Assert.True(materials.Select(m => m.Color).Distinct().Count() > 1, $"The worn {id} is one colour.");
+    }
+
     [Fact]
     public void AStatChangerAddsTheSumOfItsLevelsAndTakesAllOfItOff()
     {
