@@ -19,9 +19,11 @@ public static class FlyOver
     const float CrossWithin = 60f;
     const float LandWithin = 10f;
     const float Over = 2f;
+    const float Stall = 0.6f;
+    static readonly KeyCode[] Ways = [KeyCode.W, KeyCode.D, KeyCode.S, KeyCode.A];
 
-    /// <summary>Flies to above the place and lands; a roof over the player that holds the rise leaves the rest to the
-    /// caller's walk.</summary>
+    /// <summary>Flies to above the place and lands; a roof over the player that holds the rise for good leaves the
+    /// rest to the caller's walk.</summary>
     public static IEnumerator To(AutoPlayRun run, Vector3 place, string what)
     {
         if (PlayerMovement.instance is not { } player) yield break;
@@ -29,13 +31,22 @@ public static class FlyOver
         Log.Info($"Autoplay flies to {what} at {place}, {top:0} high.");
         if (!Flying) yield return run.Hands.Tap(KeyCode.F);
         var deadline = run.PlayFor(RiseWithin);
+        var (risen, since, stalls) = (player.Transform.Position.Y, run.Clock, 0);
         while (player.Transform.Position.Y < top && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
         {
-            // Pressed again each frame: something that came by itself lets go of the keys. The rise leans towards
-            // the place, so a crown of leaves or a ledge right overhead is left behind rather than held under.
+            // Pressed again each frame: something that came by itself lets go of the keys.
             run.Device.PressKey(KeyCode.Space);
-            if (Flat(place - player.Transform.Position) > Over) Head(run, place);
-            else run.Device.ReleaseKey(KeyCode.W);
+            if (player.Transform.Position.Y > risen + 0.3f) (risen, since) = (player.Transform.Position.Y, run.Clock);
+            else if (run.Clock - since > Stall)
+            {
+                // Held under a crown of leaves or a ledge: a little way towards the place, then to each side and back,
+                // and up again.
+                since = run.Clock;
+                stalls++;
+                run.Device.ReleaseKey(KeyCode.Space);
+                yield return Walk.Face(run, place with { Y = player.Transform.Position.Y });
+                yield return run.Hands.Hold(Ways[(stalls - 1) % Ways.Length], Stall);
+            }
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.Space);
