@@ -186,7 +186,7 @@ public sealed class AutoPlayer : Behaviour
                 {
                     // Something stands in the way (a tree, a wall, a steep slope): face elsewhere and walk again, jumping.
                     Log.Info($"Autoplay was stopped after {walked:0.00} blocks; turning to walk again.");
-                    openWay = OpenWay.Place();
+                    openWay = OpenWay.Place(walkTries - 1);
                     Next(Step.TurnToOpenWay);
                     return;
                 }

@@ -27,6 +27,7 @@ public static class ActivitiesSession
         yield return PauseTab.Play(run, "the rankings", States.RankingTabFragment.TAB);
         yield return HudScreen.Play(run, "the season pass", "PASS");
         yield return CookingFromModes.Play(run);
+        yield return CityVisit.Play(run);
         run.Begin("closing the window");
         Platform.Hosting.WindowHost.RequestClose();
     }

@@ -10,24 +10,24 @@ public static class OpenWay
     const int Ways = 8;
     const int LookAhead = 4;
 
-    /// <summary>A point a few blocks off along the most open way.</summary>
-    public static Vector3? Place()
+    /// <summary>A point a few blocks off along the most open way, or, for a later try, the next most open: the blocks
+    /// do not show an object (a portal, a machine) that stopped the walk along the first.</summary>
+    public static Vector3? Place(int rank = 0)
     {
         if (PlayerMovement.instance is not { } player) return null;
         var feet = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
-        var best = Vector3.Zero;
-        var bestClear = -1;
+        var ways = new List<(Vector3 Along, int Clear)>(Ways);
         for (var way = 0; way < Ways; way++)
         {
             var angle = way * MathF.Tau / Ways;
             var along = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
             var clear = 0;
             while (clear < LookAhead && Passable(feet + along * (clear + 1)) && Passable(feet + along * (clear + 1) + Vector3.UnitY)) clear++;
-            if (clear <= bestClear) continue;
-            bestClear = clear;
-            best = along;
+            ways.Add((along, clear));
         }
-        return feet + best * LookAhead;
+        // The order is stable: of ways as open, the first in the round comes first, as it did.
+        var ranked = ways.OrderByDescending(w => w.Clear).ToList();
+        return feet + ranked[Math.Clamp(rank, 0, Ways - 1)].Along * LookAhead;
     }
 
     // Air, plants and blocks without a collider let the player through; a cell not loaded does not.

@@ -3,6 +3,7 @@ using Common.Managers;
 using Common.Managers.States;
 using Game.Tests.Game;
 using Gameplay;
+using Platform.Rendering;
 using States;
 using Tessaly;
 
@@ -107,6 +108,9 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         // The second world's vehicle went with that world, and the player seated in it there too.
         Assert.Empty(GameObject.FindObjectsByType<VehicleController>());
         Assert.Single(GameObject.FindObjectsByType<CameraEventsSender>(includeInactive: true));
+        // The camera follows the player of this world, not one left falling through it.
+        Assert.Single(GameObject.FindObjectsByType<PlayerController>());
+        Assert.Same(Player, CameraRig.Instance?.Anchor?.GetComponentInParent<PlayerMovement>());
         Assert.Equal(GameplayState.Substates.WALKING, boot.Machine.GetStateInstance<GameplayState>()!.currentSubstate!.substate);
         left = Player.Transform.Position;
 

@@ -1,4 +1,5 @@
 using Platform.Hosting;
+using Platform.Core;
 using Platform.Rendering;
 
 namespace Platform.Tests.Rendering;
@@ -50,6 +51,21 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(new Vector3(10, 0, 0), camera.Transform.Position);
         Assert.Equal(["Intro", "Start"], activated);
         Assert.False(rig.ActivateShot("Missing"));
+    }
+
+    // A minigame's scene loads over the world with its own rig while the world's is still there, or on its way out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARigWokenOverAnotherFilmsUntilItGoesAndTheOtherTakesOverAgain(bool firstGoesFirst)
+    {
+        var scene = new GameObject("scene rig").AddComponent<CameraRig>();
+        Assert.Same(scene, CameraRig.Instance);
+
+        EngineObject.Destroy((firstGoesFirst ? rig : scene).GameObject);
+        host.StepFrames(1, 0.1f);
+
+        Assert.Same(firstGoesFirst ? scene : rig, CameraRig.Instance);
     }
 
     [Theory]

@@ -25,9 +25,10 @@ public static class DanceHost
         var faults = run.Faults.Count;
         yield return Steps.Walk.To(run, host.Transform.Position, Reach, "the dance floor's host");
         if (run.Faults.Count > faults) yield break;
-        yield return Steps.Walk.Face(run, host.Transform.Position + new Vector3(0, 1.2f, 0));
-        run.AsksAnyFor(Round.ShowsWithin);
-        yield return HudUse.Press(run, "the HUD's Use aimed at the dance floor's host");
+        MinigameInteractiveObject aimed = host;
+        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1.2f, 0));
+        yield return Aim();
+        yield return HudUse.PressUntil(run, "the HUD's Use aimed at the dance floor's host", () => AutoPlayRun.Top is RhythmicMinigameState, Aim);
     }
 
     static IEnumerator Tap(AutoPlayRun run)

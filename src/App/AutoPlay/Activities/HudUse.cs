@@ -20,6 +20,30 @@ public static class HudUse
         yield return run.Hands.ClickOnHud(use, what);
     }
 
+    const int Tries = 3;
+    const float AnswersWithin = 3f;
+
+    /// <summary>Presses the Use until the thing used answers: a click that a popup or a drifted aim took is tried again
+    /// after the view is turned back onto the thing, as a player clicks again.</summary>
+    public static IEnumerator PressUntil(AutoPlayRun run, string what, Func<bool> answered, Func<IEnumerator> aimAgain)
+    {
+        for (var attempt = 1; attempt <= Tries && !run.Stopped; attempt++)
+        {
+            var faults = run.Faults.Count;
+            run.AsksAnyFor(Round.ShowsWithin);
+            yield return Press(run, what);
+            if (run.Faults.Count > faults) yield break;
+            var done = false;
+            yield return AutoPlayRun.WaitFor(answered, AnswersWithin, d => done = d);
+            if (done || attempt == Tries) yield break;
+            Log.Info($"Autoplay: {what} did not answer (the screen is {ScreenLook.Describe()}); it aims again and clicks again.");
+            // A popup the click's window let through stands over the world: it is closed first.
+            run.AsksNoMore();
+            if (AutoPlayRun.Top is { } top and not States.GameplayState) yield return UnaskedScreens.Close(run, top, asked: true);
+            yield return aimAgain();
+        }
+    }
+
     /// <summary>The HUD's use button where it shows a picture and no word, as it does before a machine.</summary>
     static Button? UseButton() =>
         GameObject.FindObjectsByType<States.UseActionModule>().Select(m => m.useButton)

@@ -25,31 +25,11 @@ public static class PaletteLauncher
 
     static IEnumerator Enter(AutoPlayRun run, Action<Hammertime> found)
     {
-        yield return PauseMenu.Enter(run);
-        yield return PauseMenu.OpenTab(run, "Blocks");
-        yield return Round.PressLabelled(run, "Custom", "the palette");
-        Button? cell = null;
-        bool named = false;
-        yield return AutoPlayRun.WaitFor(() => (cell = ScreenLook.Buttons().FirstOrDefault(b => ScreenLook.Label(b).Contains(Name, StringComparison.Ordinal))) != null, AutoPlayRun.AnswerWithin, n => named = n);
-        if (!named || cell == null)
-        {
-            run.Fault($"the palette's Custom tab showed no cell named \"{Name}\" (the screen is {ScreenLook.Describe()})");
-            yield break;
-        }
         var before = GameObject.FindObjectsByType<Hammertime>().ToHashSet();
-        yield return Round.Press(run, cell, $"the palette's \"{Name}\"");
-        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"choosing \"{Name}\" did not close the palette");
-        if (run.Stopped) yield break;
-        // Back in the world, a popup that comes now is none of the palette's.
-        run.AsksNoMore();
-        var held = ExampleInventory.HeldBlock;
-        if (Engine.GetVoxelType(held).VName != Name)
-        {
-            run.Fault($"choosing \"{Name}\" in the palette put block {held} in hand");
-            yield break;
-        }
         var faults = run.Faults.Count;
-        yield return ToOpenGround(run);
+        yield return Choose(run, Name);
+        if (run.Faults.Count > faults || run.Stopped) yield break;
+        yield return ToOpenGround(run, Aside);
         if (run.Faults.Count > faults) yield break;
         yield return Edits.PutABlock(run, _ => { });
         if (run.Faults.Count > faults || run.Stopped) yield break;
@@ -58,18 +38,42 @@ public static class PaletteLauncher
         if (tester == null) yield break;
         found(tester);
         yield return Steps.Walk.To(run, tester.Transform.Position, Reach, "the strength tester put down");
-        yield return Steps.Walk.Face(run, tester.Transform.Position + new Vector3(0, 1f, 0));
-        run.AsksAnyFor(Round.ShowsWithin);
-        yield return HudUse.Press(run, "the HUD's Use aimed at the strength tester");
+        Hammertime aimed = tester;
+        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1f, 0));
+        yield return Aim();
+        yield return HudUse.PressUntil(run, "the HUD's Use aimed at the strength tester", () => aimed.minigameActive, Aim);
+    }
+
+    /// <summary>The pause menu's Blocks, its Custom tab, the cell of this name: back in the world with it in hand.</summary>
+    static IEnumerator Choose(AutoPlayRun run, string name)
+    {
+        yield return PauseMenu.Enter(run);
+        yield return PauseMenu.OpenTab(run, "Blocks");
+        yield return Round.PressLabelled(run, "Custom", "the palette");
+        Button? cell = null;
+        bool named = false;
+        yield return AutoPlayRun.WaitFor(() => (cell = ScreenLook.Buttons().FirstOrDefault(b => ScreenLook.Label(b).Contains(name, StringComparison.Ordinal))) != null, AutoPlayRun.AnswerWithin, n => named = n);
+        if (!named || cell == null)
+        {
+            run.Fault($"the palette's Custom tab showed no cell named \"{name}\" (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        yield return Round.Press(run, cell, $"the palette's \"{name}\"");
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"choosing \"{name}\" did not close the palette");
+        if (run.Stopped) yield break;
+        // Back in the world, a popup that comes now is none of the palette's.
+        run.AsksNoMore();
+        var held = ExampleInventory.HeldBlock;
+        if (Engine.GetVoxelType(held).VName != name) run.Fault($"choosing \"{name}\" in the palette put block {held} in hand");
     }
 
     /// <summary>Beside the start, clear of what stands there (the dance floor is no ground to build on).</summary>
-    static IEnumerator ToOpenGround(AutoPlayRun run)
+    static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
         var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
-        var spot = TrafficRacerMarkerSpawner.Ground(home + Aside) ?? home + Aside;
+        var spot = TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
         yield return Walk.To(run, spot, 1.5f, "open ground by the start to build on");
     }
 

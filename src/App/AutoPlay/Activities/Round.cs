@@ -30,7 +30,12 @@ public static class Round
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play was not on top to go into {activity}");
         var faults = run.Faults.Count;
         yield return enter();
-        if (run.Faults.Count > faults) yield break;
+        if (run.Faults.Count > faults)
+        {
+            // A way in that failed may have left its menu open: the next activity starts from the world.
+            if (!run.Stopped) yield return Leave(run, activity, inside);
+            yield break;
+        }
         // Where the player went in, once they stand there: the way in may be a walk. A machine that holds the player
         // in its own scene gives them back where they stood before it.
         var from = PlayerMovement.instance is { } player ? HeldInAScene(player) ? player.positionBeforeCutscene : player.Transform.Position : (Vector3?)null;
@@ -57,6 +62,8 @@ public static class Round
         var blocks = Carried();
         yield return Leave(run, activity, inside);
         if (run.Stopped) yield break;
+        // Out of the activity, what opens now (a pay day, an offer) came by itself and is closed as such.
+        run.AsksNoMore();
         yield return Check(run, activity, from, coins, blocks);
     }
 

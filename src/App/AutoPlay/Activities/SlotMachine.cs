@@ -27,9 +27,10 @@ public static class SlotMachine
         var faults = run.Faults.Count;
         yield return Steps.Walk.To(run, machine.Transform.Position, Reach, "the slot machine");
         if (run.Faults.Count > faults) yield break;
-        yield return Steps.Walk.Face(run, machine.Transform.Position + new Vector3(0, 0.8f, 0));
-        run.AsksAnyFor(Round.ShowsWithin);
-        yield return HudUse.Press(run, "the HUD's Use aimed at the slot machine");
+        SpinableMachine aimed = machine;
+        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 0.8f, 0));
+        yield return Aim();
+        yield return HudUse.PressUntil(run, "the HUD's Use aimed at the slot machine", () => aimed.isInUse, Aim);
     }
 
     static IEnumerator Spin(AutoPlayRun run, SpinableMachine? machine)

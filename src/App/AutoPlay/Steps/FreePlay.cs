@@ -20,11 +20,7 @@ public static class FreePlay
         var turn = 1;
         while (run.Clock < until && !run.Stopped)
         {
-            if (AutoPlayRun.Top is WorldspaceGarageState garage)
-            {
-                Log.Info("Autoplay walked onto the jet-ski buoy; leaving its garage.");
-                yield return UnaskedScreens.Close(run, garage);
-            }
+            yield return LeaveTheBuoysGarage(run);
             yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back");
             // Forth and back again, so the player stays near the cells the script changed.
             var key = turn > 0 ? KeyCode.W : KeyCode.S;
@@ -35,9 +31,19 @@ public static class FreePlay
             yield return run.Hands.Tap(KeyCode.Space);
             if (run.Clock < nextMenu) continue;
             nextMenu = run.Clock + MenuEvery;
+            // The walk just now may have ended on the buoy.
+            yield return AutoPlayRun.Seconds(0.5f);
+            yield return LeaveTheBuoysGarage(run);
             yield return PauseMenu.Enter(run);
             yield return AutoPlayRun.Seconds(1f);
             yield return PauseMenu.Leave(run);
         }
+    }
+
+    static IEnumerator LeaveTheBuoysGarage(AutoPlayRun run)
+    {
+        if (AutoPlayRun.Top is not WorldspaceGarageState garage) yield break;
+        Log.Info("Autoplay walked onto the jet-ski buoy; leaving its garage.");
+        yield return UnaskedScreens.Close(run, garage);
     }
 }

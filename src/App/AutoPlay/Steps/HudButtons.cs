@@ -76,10 +76,10 @@ public static class HudButtons
 
     const int GetOffTries = 3;
 
-    static bool InVehicle => Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true;
+    public static bool InVehicle => Common.Facts.GameplayFacts.get?.FactExists(Common.Facts.Fact.IN_VEHICLE) == true;
 
     /// <summary>Off the vehicle the Board button put the player on, by its Use button.</summary>
-    static IEnumerator GetOff(AutoPlayRun run)
+    public static IEnumerator GetOff(AutoPlayRun run)
     {
         run.Picture("hud-on-board");
         yield return AutoPlayRun.Seconds(1f);

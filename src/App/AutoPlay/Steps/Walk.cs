@@ -14,9 +14,13 @@ public static class Walk
     const float HopAfter = 0.6f;
     const int HopsBeforeFlying = 3;
     const int RisesBeforeGoingRound = 2;
-    /// <summary>Seconds a walk under a roof backs out, and goes sideways round it.</summary>
-    const float BackOut = 0.3f;
-    const float GoRound = 0.5f;
+    /// <summary>Seconds a held walk steps along the most open way, and holds the button that digs what holds it.</summary>
+    const float OpenWayFor = 0.8f;
+    const float DigFor = 1.2f;
+    /// <summary>A walk gives up only when it has come no nearer for its time; one that keeps gaining goes on, up to
+    /// this many times its time.</summary>
+    const float GainedEnough = 1f;
+    const int LongestTimes = 3;
     const float LandWithin = 3f;
     const float LevelWith = 1.5f;
     const float ArrivedLevel = 2.5f;
@@ -39,17 +43,22 @@ public static class Walk
     {
         Log.Info($"Autoplay walks to {what} at {place}.");
         var deadline = run.PlayFor(within);
+        var last = run.PlayFor(within * LongestTimes);
+        var nearest = PlayerMovement.instance is { } walker ? Vector3.Distance(walker.Transform.Position, place) : float.MaxValue;
         var moved = run.Clock;
-        var last = PlayerMovement.instance?.Transform.Position ?? default;
+        var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
         {
-            if (run.Past(deadline) || run.Stopped)
+            // Reaching the place is judged by the way gained: a long walk that keeps coming nearer is given its time again.
+            var gap = Vector3.Distance(player.Transform.Position, place);
+            if (gap < nearest - GainedEnough) (nearest, deadline) = (gap, run.PlayFor(within));
+            if (run.Past(deadline) || run.Past(last) || run.Stopped)
             {
                 run.Device.ReleaseKey(KeyCode.W);
-                run.Fault($"the walk to {what} at {place} did not get there within {within:0} s (it stopped at {player.Transform.Position})");
+                run.Fault($"the walk to {what} at {place} did not get there: it came no nearer than {nearest:0.0} m within {within:0} s (it stopped at {player.Transform.Position})");
                 yield break;
             }
             // A place that opens a screen when reached (a marker's garage) ends the walk: the caller looks at what came.
@@ -86,9 +95,9 @@ public static class Walk
             if (MathF.Abs(turn) < TurnedEnough) run.Device.PressKey(KeyCode.W);
             else run.Device.ReleaseKey(KeyCode.W);
             var at = player.Transform.Position;
-            if (Vector3.Distance(at, last) > 0.3f)
+            if (Vector3.Distance(at, lastAt) > 0.3f)
             {
-                (last, moved) = (at, run.Clock);
+                (lastAt, moved) = (at, run.Clock);
             }
             else if (run.Clock - moved > HopAfter && MathF.Abs(turn) < TurnedEnough)
             {
@@ -96,15 +105,21 @@ public static class Walk
                 hops++;
                 // A wall a hop does not clear is flown over, as a player does.
                 if (hops > HopsBeforeFlying && !Flying) yield return run.Hands.Tap(KeyCode.F);
-                // Rising did not free the way either: a roof of rock or leaves hangs over the player, who backs out
-                // a little and steps round it, to one side and then the other. Flying is fast: the steps are short.
+                // Rising did not free the way either: a roof of rock or leaves hangs over the player, who turns to
+                // the most open way and steps along it, or digs what stands in front, as a player does.
                 if (Flying && hops > HopsBeforeFlying + RisesBeforeGoingRound)
                 {
                     run.Device.ReleaseKey(KeyCode.W);
-                    var right = (hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1;
-                    Log.Info($"Autoplay's walk to {what} is held under a roof at {at}; it backs out and goes round to the {(right ? "right" : "left")}.");
-                    yield return run.Hands.Hold(KeyCode.S, BackOut);
-                    yield return run.Hands.Hold(right ? KeyCode.D : KeyCode.A, GoRound);
+                    if ((hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1 && OpenWay.Place() is { } open)
+                    {
+                        Log.Info($"Autoplay's walk to {what} is held at {at}; it steps along the most open way, towards {open}.");
+                        yield return StepTowards(run, open, OpenWayFor);
+                    }
+                    else
+                    {
+                        Log.Info($"Autoplay's walk to {what} is held at {at}; it digs what stands in front.");
+                        yield return DigAhead(run, place);
+                    }
                     continue;
                 }
                 if (Flying) yield return run.Hands.Hold(KeyCode.Space, 0.5f);
@@ -125,6 +140,36 @@ public static class Walk
     }
 
     static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+
+    /// <summary>Frames a turn towards the open way may take; a slow machine draws few of them a second.</summary>
+    const int TurnFrames = 240;
+
+    /// <summary>Turns towards the point, then walks on it for a while: the time counts from the turn's end.</summary>
+    static IEnumerator StepTowards(AutoPlayRun run, Vector3 point, float seconds)
+    {
+        Deadline? until = null;
+        for (var frame = 0; !run.Stopped && (until is { } walking ? !run.Past(walking) : frame < TurnFrames); frame++)
+        {
+            var turn = TurnTo(point);
+            run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
+            if (MathF.Abs(turn) < TurnedEnough)
+            {
+                until ??= run.PlayFor(seconds);
+                run.Device.PressKey(KeyCode.W);
+            }
+            else run.Device.ReleaseKey(KeyCode.W);
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.W);
+    }
+
+    /// <summary>Looks level towards the place and holds the button that digs, clearing the block in front.</summary>
+    static IEnumerator DigAhead(AutoPlayRun run, Vector3 place)
+    {
+        if (Camera.Main is not { } view) yield break;
+        yield return Face(run, place with { Y = view.Transform.Position.Y });
+        yield return run.Hands.HoldButton(0, DigFor);
+    }
 
     /// <summary>Within reach of the place, and about level with it: a tree top or a ledge over the place is not there
     /// yet. Flying, the landing after the walk comes down on it.</summary>

@@ -16,7 +16,7 @@ public static class Worlds
     const float PlaceWithin = 1.5f;
     const string SecondName = "Second";
 
-    static readonly Type[] Screens =
+    public static readonly Type[] Screens =
         [typeof(PauseState), typeof(ChooseWorldState), typeof(SaveWorldCheckState), typeof(WorldNameSelectState), .. FrontDoor.Screens];
 
     static WorldData? Current => SavedWorldManager.Current?.GetCurrentWorld();
@@ -24,6 +24,13 @@ public static class Worlds
     public static IEnumerator MakeASecondAndGoBack(AutoPlayRun run)
     {
         run.Begin("a second world, then the first again", Screens);
+        yield return AwayAndBack(run, SecondName, null, null);
+    }
+
+    /// <summary>Leaves the world being played for a new one, of the kind whose box <paramref name="kind"/> gives when
+    /// there is one, plays <paramref name="there"/> in it, and chooses the first world again, checked as above.</summary>
+    public static IEnumerator AwayAndBack(AutoPlayRun run, string name, Func<WorldNameSelect, Toggle?>? kind, Func<IEnumerator>? there)
+    {
         var first = Current;
         if (first == null)
         {
@@ -42,14 +49,21 @@ public static class Worlds
             if (naming.inputField is { } field)
             {
                 yield return run.Hands.Click(field, "the world name box");
-                run.Device.Type(SecondName);
+                run.Device.Type(name);
                 yield return AutoPlayRun.Frames(3);
             }
+            if (kind?.Invoke(naming) is { } box) yield return run.Hands.Click(box, $"the kind's box of the world \"{name}\"");
             if (naming.createButton is { } create) yield return run.Hands.Click(create, "Create");
         }
         yield return InTheWorld(run, () => Current is { } now && now.uniqueId != first.uniqueId, "the new world did not load");
-        Log.Info($"Autoplay plays the second world \"{Current?.name}\".");
-        if (Current is { } made && made.name != SecondName) run.Fault($"the world named \"{SecondName}\" in its name box was made as \"{made.name}\"");
+        Log.Info($"Autoplay plays the new world \"{Current?.name}\".");
+        if (Current is { } made && made.name != name) run.Fault($"the world named \"{name}\" in its name box was made as \"{made.name}\"");
+        if (there != null)
+        {
+            yield return there();
+            if (run.Stopped) yield break;
+            run.Begin($"back to the world \"{first.name}\"", Screens);
+        }
         yield return PlayFromMenu(run, first.uniqueId, first.name);
         yield return BackWhereLeft(run, left, first.name, walking);
     }

@@ -186,6 +186,9 @@ public partial class SavedWorldManager
     internal static void RemoveCurrentWorld(bool freshStart = false)
     {
         Current?.StopScreenshot();
+        // A seated player hangs under the vehicle, outside the gameplay scene: unloading the scene would leave both,
+        // and the camera with them, in the next world.
+        if (PlayerMovement.instance?.GetComponent<PlayerController>() is { isInVehicle: true } seated) seated.OnWorldReset();
         var engine = Engine.EngineInstance;
         if (engine) Engine.StopAllCoorutines();
         foreach (var chunk in ChunkManager.Chunks.Values.ToList())
@@ -201,13 +204,6 @@ public partial class SavedWorldManager
         {
             if (engine != null) engine.resetPlayerPositionOnGameplayRestarted = reset;
         }
-    }
-
-    // A vehicle made in play stands in the main scene, not the gameplay one, and the player seated in it goes with it:
-    // both would outlive the world left, the player coming back "in a vehicle". The world was saved before.
-    private static void RemoveDrivenVehicle()
-    {
-        if (VehicleHoverAction.OfPlayer() is { usedVehicle: { } driven } && driven) Destroy(driven);
     }
 
     /// Takes the gameplay scene down for a minigame that brings its own scene.
@@ -241,7 +237,6 @@ public partial class SavedWorldManager
     /// start puts the player back at the world's start; otherwise they come back where they stood.
     public static void ResetCurrentWorld(bool shouldSave, bool freshStart = false)
     {
-        RemoveDrivenVehicle();
         RemoveCurrentWorld(freshStart);
         Engine.ResetWorld();
         var machine = Get<StateMachineManager>();

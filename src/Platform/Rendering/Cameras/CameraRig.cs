@@ -5,11 +5,12 @@ namespace Platform.Rendering;
 /// <summary>
 /// Drives the main camera after an anchor: the motor of the applied preset places the camera each late update,
 /// and the input source's view axes orbit it around the anchor. Named shots under the rig take the camera over
-/// while one is active, and a shake can be laid over whatever places it. One rig exists at a time.
+/// while one is active, and a shake can be laid over whatever places it. The rig woken last is the one in use: a
+/// scene loaded over another with its own rig films with it, and the one before takes over again once it is gone.
 /// </summary>
 public sealed class CameraRig : Behaviour
 {
-    private static CameraRig? instance;
+    private static readonly List<CameraRig> awake = [];
 
     public Transform? Anchor;
     public Camera? MainCamera;
@@ -26,7 +27,7 @@ public sealed class CameraRig : Behaviour
 
     public Vector2 Orbit { get; private set; }
 
-    public static CameraRig? Instance => instance != null ? instance : null;
+    public static CameraRig? Instance => awake.LastOrDefault(rig => rig != null);
 
     public IReadOnlyList<CameraMotor> Motors => GetComponentsInChildren<CameraMotor>(true);
 
@@ -54,13 +55,14 @@ public sealed class CameraRig : Behaviour
 
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        awake.Remove(this);
+        awake.Add(this);
         MainCamera ??= GetComponentInChildren<Camera>(true);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        awake.Remove(this);
     }
 
     public void SetAnchor(Transform? anchor)

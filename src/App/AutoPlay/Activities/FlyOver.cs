@@ -1,0 +1,98 @@
+using System.Collections;
+using App.AutoPlay.Steps;
+using Gameplay;
+using Minigames.Racing;
+using Platform.Input;
+using States;
+using Tessaly;
+
+namespace App.AutoPlay.Activities;
+
+/// <summary>The way to a place far off over rough land, as a player flies it: up above the highest ground and trees on
+/// the straight line, across, and down beside the place, so hills, houses and overhangs between do not hold the walk.</summary>
+public static class FlyOver
+{
+    /// <summary>Blocks over the highest ground on the way: a tree's crown stands about this high.</summary>
+    const float Clearance = 8f;
+    const float Sample = 2f;
+    const float RiseWithin = 25f;
+    const float CrossWithin = 60f;
+    const float LandWithin = 10f;
+    const float Over = 2f;
+    const float Stall = 0.6f;
+    static readonly KeyCode[] Ways = [KeyCode.W, KeyCode.D, KeyCode.S, KeyCode.A];
+
+    /// <summary>Flies to above the place and lands; a roof over the player that holds the rise for good leaves the
+    /// rest to the caller's walk.</summary>
+    public static IEnumerator To(AutoPlayRun run, Vector3 place, string what)
+    {
+        if (PlayerMovement.instance is not { } player) yield break;
+        var top = Highest(player.Transform.Position, place) + Clearance;
+        Log.Info($"Autoplay flies to {what} at {place}, {top:0} high.");
+        if (!Flying) yield return run.Hands.Tap(KeyCode.F);
+        var deadline = run.PlayFor(RiseWithin);
+        var (risen, since, stalls) = (player.Transform.Position.Y, run.Clock, 0);
+        while (player.Transform.Position.Y < top && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
+        {
+            // Pressed again each frame: something that came by itself lets go of the keys.
+            run.Device.PressKey(KeyCode.Space);
+            if (player.Transform.Position.Y > risen + 0.3f) (risen, since) = (player.Transform.Position.Y, run.Clock);
+            else if (run.Clock - since > Stall)
+            {
+                // Held under a crown of leaves or a ledge: a little way towards the place, then to each side and back,
+                // and up again.
+                since = run.Clock;
+                stalls++;
+                run.Device.ReleaseKey(KeyCode.Space);
+                yield return Walk.Face(run, place with { Y = player.Transform.Position.Y });
+                yield return run.Hands.Hold(Ways[(stalls - 1) % Ways.Length], Stall);
+            }
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.Space);
+        run.Device.ReleaseKey(KeyCode.W);
+        if (player.Transform.Position.Y < top)
+        {
+            Log.Info($"Autoplay's flight to {what} rose only to {player.Transform.Position}; it walks from there.");
+            yield break;
+        }
+        deadline = run.PlayFor(CrossWithin);
+        while (Flat(place - player.Transform.Position) > Over && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
+        {
+            Head(run, place);
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.W);
+        // Out of flight the player falls onto the ground beside the place.
+        if (Flying) yield return run.Hands.Tap(KeyCode.F);
+        yield return AutoPlayRun.WaitFor(FrontDoor.StandsOnBuiltGround, LandWithin, _ => { });
+    }
+
+    /// <summary>Turns the view towards the place and goes forward once it faces about that way.</summary>
+    static void Head(AutoPlayRun run, Vector3 place)
+    {
+        var turn = Walk.TurnTo(place);
+        run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
+        if (MathF.Abs(turn) < 25f) run.Device.PressKey(KeyCode.W);
+        else run.Device.ReleaseKey(KeyCode.W);
+    }
+
+    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+
+    static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+
+    /// <summary>The highest ground on the straight line between the two, from the world's top down; no higher than
+    /// the two ends where the land between is not loaded.</summary>
+    static float Highest(Vector3 from, Vector3 to)
+    {
+        var highest = MathF.Max(from.Y, to.Y);
+        var steps = (int)MathF.Ceiling(Flat(to - from) / Sample);
+        for (var i = 0; i <= steps; i++)
+        {
+            var at = Vector3.Lerp(from, to, i / (float)Math.Max(steps, 1));
+            if (TrafficRacerMarkerSpawner.Ground(at with { Y = 0 }, Engine.HeightRange * Engine.ChunkSideLength * 2) is { } ground)
+                highest = MathF.Max(highest, ground.Y);
+        }
+        return highest;
+    }
+}
