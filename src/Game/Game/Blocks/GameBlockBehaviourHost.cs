@@ -24,7 +24,7 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
     {
         var player = PlayerMovement.instance;
         if (!player) return;
-        player!.Transform.SetParent(null, worldPositionStays: true);
+        player!.StandFree();
         player.inCutscene = false;
     }
 

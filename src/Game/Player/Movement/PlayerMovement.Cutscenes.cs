@@ -51,7 +51,7 @@ public partial class PlayerMovement
         CameraRig.Instance?.ApplyDefaultPreset();
         SetCameraInput(true);
         SetHudShown(true);
-        Transform.SetParent(null, true);
+        StandFree();
         LoadTransformSettings(false);
         movementBlock = false;
         inCutscene = false;

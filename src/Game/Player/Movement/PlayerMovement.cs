@@ -119,10 +119,22 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         }
     }
 
+    // The world's scene, where the player was made: a seat in something made in another scene must not carry them
+    // out of it, or the world's teardown would leave them behind.
+    private Scene? ownScene;
+
     protected override void Awake()
     {
         instance = this;
         Engine.Player = this;
+        ownScene = GameObject.Scene;
+    }
+
+    /// Off whatever carried the player and back in the world's scene, so whatever takes the world down takes them.
+    public void StandFree()
+    {
+        Transform.SetParent(null, true);
+        if (ownScene is { IsLoaded: true } scene) scene.Add(GameObject);
     }
 
     protected override void Start()

@@ -259,7 +259,8 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
     protected void PutPlayerOut(GameObject seated, Vector3 exit)
     {
         seated.Transform.LocalPosition = exit;
-        seated.Transform.SetParent(null, true);
+        if (seated.GetComponent<PlayerMovement>() is { } walker) walker.StandFree();
+        else seated.Transform.SetParent(null, true);
         EnablePlayerScripts(seated, true);
         RestoreVehicleFov();
         seated.Transform.LocalScale = Vector3.One;

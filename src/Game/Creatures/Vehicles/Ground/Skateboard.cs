@@ -297,7 +297,8 @@ public class Skateboard : VehicleController
         if (player != null)
         {
             var rider = player;
-            rider.Transform.SetParent(null, true);
+            if (rider.GetComponent<PlayerMovement>() is { } walker) walker.StandFree();
+            else rider.Transform.SetParent(null, true);
             var avatar = rider.GetComponentInChildren<PlayerGraphic>(true);
             playerBody = avatar?.GetOldPlayerGraphicController()?.mainBody ?? playerBody;
             playerAnimator?.SetTrigger("Stop");
