@@ -28,16 +28,27 @@ public partial class RaceGraphics : Behaviour, ITriggerHandler
     protected override void Start() => StartRoutine(StandOnGround());
 
     // The spots are authored for one world's ground; in another the marker stands on whatever ground is there,
-    // below any leaves, once its chunk is built.
+    // below any leaves, once its chunk is built. Water stops it as ground does: on a lake's bed its pad is out of reach.
     private IEnumerator StandOnGround()
     {
         var above = Transform.Position + Vector3.UnitY * ScanHeight;
         VoxelInfo? ground;
-        while ((ground = Engine.VoxelRaycast(above, -Vector3.UnitY, ScanHeight * 2f, ignoreTransparent: true)) == null)
+        while ((ground = FootingBelow(above)) == null)
             yield return new WaitForSeconds(RetrySeconds);
         var top = Engine.VoxelInfoToPosition(ground);
         Transform.Position = new Vector3(Transform.Position.X, top.Y + 0.5f, Transform.Position.Z);
     }
+
+    // The built chunk's collider tells the column is there; the cells then give the first solid block or water in it.
+    private static VoxelInfo? FootingBelow(Vector3 above)
+    {
+        if (Engine.VoxelRaycast(above, -Vector3.UnitY, ScanHeight * 2f, ignoreTransparent: false) == null) return null;
+        var cells = Engine.VoxelGridRaycast(above, -Vector3.UnitY, ScanHeight * 2f, list => list.Count > 0 && IsFooting(list[^1].GetVoxel()));
+        return cells.Count > 0 && IsFooting(cells[^1].GetVoxel()) ? cells[^1] : null;
+    }
+
+    private static bool IsFooting(ushort id) =>
+        id == Engine.usefulIDs.waterBlockID || Engine.GetVoxelType(id).VTransparency == Transparency.solid;
 
     public void SetupGraphics(Race race)
     {

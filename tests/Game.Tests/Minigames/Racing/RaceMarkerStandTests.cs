@@ -1,0 +1,48 @@
+using Game.Tests.Player;
+using Minigames.Racing;
+using Scenes;
+using Tessaly;
+
+namespace Game.Tests.Minigames.Racing;
+
+/// A race's marker stands where a player can reach its pad: on the ground under any leaves, or on a lake's water,
+/// never on the lake's bed.
+public sealed class RaceMarkerStandTests : IDisposable
+{
+    private const ushort Leaves = 9;
+
+    private readonly PlayWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("ground", 0)]
+    [InlineData("leaves", 0)]
+    [InlineData("lake", 0)]
+    [InlineData("pond on a hill", 4)]
+    public void TheMarkerStandsOnTheFirstGroundOrWaterBelowIt(string where, int above)
+    {
+        var start = world.Movement.Transform.Position;
+        var (x, z) = ((int)MathF.Floor(start.X) + 6, (int)MathF.Floor(start.Z) + 6);
+        var top = (int)MathF.Floor(world.Feet);
+        switch (where)
+        {
+            case "leaves":
+                world.Fill(new Vector3Int(x - 1, top + 4, z - 1), new Vector3Int(x + 1, top + 5, z + 1), Leaves);
+                break;
+            case "lake":
+                world.Fill(new Vector3Int(x - 2, top - 2, z - 2), new Vector3Int(x + 2, top, z + 2), PlayWorld.Water);
+                break;
+            case "pond on a hill":
+                world.Fill(new Vector3Int(x - 2, top + 1, z - 2), new Vector3Int(x + 2, top + 4, z + 2), PlayWorld.Stone);
+                world.Fill(new Vector3Int(x - 1, top + 2, z - 1), new Vector3Int(x + 1, top + 4, z + 1), PlayWorld.Water);
+                break;
+        }
+        world.Steps(5);
+
+        var marker = EngineObject.Instantiate(RaceContent.Marker().GetComponent<RaceGraphics>()!, new Vector3(x, 9, z), Quaternion.Identity);
+        world.Steps(5);
+
+        Assert.Equal(top + above + 0.5f, marker.Transform.Position.Y, 0.01f);
+    }
+}
