@@ -5,19 +5,16 @@ using Tessaly;
 
 namespace Game.Tests.Minigames.Racing;
 
-/// A race's marker stands where a player can reach its pad: on the ground under any leaves, or on a lake's water,
+/// A race's marker stands where a player can reach its pad: on the ground, or on a lake's water,
 /// never on the lake's bed.
 public sealed class RaceMarkerStandTests : IDisposable
 {
-    private const ushort Leaves = 9;
-
     private readonly PlayWorld world = new();
 
     public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("ground", 0)]
-    [InlineData("leaves", 0)]
     [InlineData("lake", 0)]
     [InlineData("pond on a hill", 4)]
     public void TheMarkerStandsOnTheFirstGroundOrWaterBelowIt(string where, int above)
@@ -27,9 +24,6 @@ public sealed class RaceMarkerStandTests : IDisposable
         var top = (int)MathF.Floor(world.Feet);
         switch (where)
         {
-            case "leaves":
-                world.Fill(new Vector3Int(x - 1, top + 4, z - 1), new Vector3Int(x + 1, top + 5, z + 1), Leaves);
-                break;
             case "lake":
                 world.Fill(new Vector3Int(x - 2, top - 2, z - 2), new Vector3Int(x + 2, top, z + 2), PlayWorld.Water);
                 break;

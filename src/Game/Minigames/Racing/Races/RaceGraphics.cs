@@ -39,16 +39,15 @@ public partial class RaceGraphics : Behaviour, ITriggerHandler
         Transform.Position = new Vector3(Transform.Position.X, top.Y + 0.5f, Transform.Position.Z);
     }
 
-    // The built chunk's collider tells the column is there; the cells then give the first solid block or water in it.
+    // The ground ray goes through water; the first water cell above the ground it finds is the footing instead.
     private static VoxelInfo? FootingBelow(Vector3 above)
     {
-        if (Engine.VoxelRaycast(above, -Vector3.UnitY, ScanHeight * 2f, ignoreTransparent: false) == null) return null;
-        var cells = Engine.VoxelGridRaycast(above, -Vector3.UnitY, ScanHeight * 2f, list => list.Count > 0 && IsFooting(list[^1].GetVoxel()));
-        return cells.Count > 0 && IsFooting(cells[^1].GetVoxel()) ? cells[^1] : null;
+        var ground = Engine.VoxelRaycast(above, -Vector3.UnitY, ScanHeight * 2f, ignoreTransparent: true);
+        if (ground == null) return null;
+        var water = Engine.usefulIDs.waterBlockID;
+        var cells = Engine.VoxelGridRaycast(above, -Vector3.UnitY, above.Y - Engine.VoxelInfoToPosition(ground).Y, list => list.Count > 0 && list[^1].GetVoxel() == water);
+        return cells.Count > 0 && cells[^1].GetVoxel() == water ? cells[^1] : ground;
     }
-
-    private static bool IsFooting(ushort id) =>
-        id == Engine.usefulIDs.waterBlockID || Engine.GetVoxelType(id).VTransparency == Transparency.solid;
 
     public void SetupGraphics(Race race)
     {
