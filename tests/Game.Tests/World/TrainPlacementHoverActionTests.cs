@@ -49,6 +49,28 @@ public sealed class TrainPlacementHoverActionTests
         Assert.Null(Offer);
     }
 
+    // A plain rail, a corner, a switch and a crossing: the pieces a track is laid from.
+    [Theory]
+    [InlineData(Rail)]
+    [InlineData((ushort)477)]
+    [InlineData((ushort)478)]
+    [InlineData((ushort)484)]
+    public void ARailOnTheGroundStopsTheCamerasAimAndOffersATrain(ushort piece)
+    {
+        using var world = WithChooser();
+        world.SetBlock(8, 8, 11, piece);
+        var camera = world.Sender.mainCam!.Transform;
+        camera.LookAt(new Vector3(8, 7.6f, 11));
+
+        world.Sender.UpdateHoverActions();
+
+        var hit = world.Sender.raycastHitInfo.voxelHit;
+        Assert.NotNull(hit);
+        Assert.Equal(new Vector3(8, 8, 11), Engine.VoxelInfoToPosition(hit));
+        Assert.Equal(hit.index.y + 1, hit.adjacentIndex.y);
+        Assert.NotNull(Offer);
+    }
+
     [Fact]
     public void WithoutATrainChooserTheOfferIsNeverMadeAndItsButtonLeavesNoMark()
     {
