@@ -2,46 +2,48 @@ using Tessaly;
 using System.Collections;
 using App.AutoPlay.Steps;
 using Gameplay;
-using Gameplay.Minigames;
 using Minigames.Racing;
 using Platform.UI;
 using States;
 
 namespace App.AutoPlay.Activities;
 
-/// <summary>A launcher from the palette: the pause menu's Blocks, its Custom tab, the strength tester by its name; a
-/// right click on a free face puts it down, and the machine it stands is used, swung once and left.</summary>
+/// <summary>A launcher from the palette: the pause menu's Blocks, its Custom tab, the cell by its name; a right click
+/// on a free face of open ground puts it down, the HUD's Use at the thing it stands goes in, one round is played and
+/// left by its way out, with the round's checks.</summary>
 public static class PaletteLauncher
 {
-    const string Name = "Strength Tester";
     const float Reach = 3f;
-    const float Swinging = 4f;
 
-    public static IEnumerator Play(AutoPlayRun run)
+    /// <summary>Plays the launcher named <paramref name="name"/> in the palette, whose thing in the world is a
+    /// <typeparamref name="T"/>; it is put down at <paramref name="aside"/> from the start (each launcher its own
+    /// spot, clear of the ones before), <paramref name="inside"/> holds while its round runs.</summary>
+    public static IEnumerator Play<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Func<T, IEnumerator> play) where T : Component
     {
-        Hammertime? tester = null;
-        yield return Round.Play(run, "the strength tester from the palette", () => Enter(run, t => tester = t), () => tester is { minigameActive: true }, () => Swing(run));
+        T? machine = null;
+        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, inside, t => machine = t),
+            () => machine != null && inside(machine), () => play(machine!));
     }
 
-    static IEnumerator Enter(AutoPlayRun run, Action<Hammertime> found)
+    static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Action<T> found) where T : Component
     {
-        var before = GameObject.FindObjectsByType<Hammertime>().ToHashSet();
+        var before = GameObject.FindObjectsByType<T>().ToHashSet();
         var faults = run.Faults.Count;
-        yield return Choose(run, Name);
+        yield return Choose(run, name);
         if (run.Faults.Count > faults || run.Stopped) yield break;
-        yield return ToOpenGround(run, Aside);
+        yield return ToOpenGround(run, aside);
         if (run.Faults.Count > faults) yield break;
         yield return Edits.PutABlock(run, _ => { });
         if (run.Faults.Count > faults || run.Stopped) yield break;
-        Hammertime? tester = null;
-        yield return Round.Nearest<Hammertime>(run, t => !before.Contains(t), "strength tester put down from the palette", t => tester = t);
-        if (tester == null) yield break;
-        found(tester);
-        yield return Steps.Walk.To(run, tester.Transform.Position, Reach, "the strength tester put down");
-        Hammertime aimed = tester;
+        T? machine = null;
+        yield return Round.Nearest<T>(run, t => !before.Contains(t), $"{name} put down from the palette", t => machine = t);
+        if (machine == null) yield break;
+        found(machine);
+        yield return Steps.Walk.To(run, machine.Transform.Position, Reach, $"the {name} put down");
+        T aimed = machine;
         IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1f, 0));
         yield return Aim();
-        yield return HudUse.PressUntil(run, "the HUD's Use aimed at the strength tester", () => aimed.minigameActive, Aim);
+        yield return HudUse.PressUntil(run, $"the HUD's Use aimed at the {name}", () => inside(aimed), Aim);
     }
 
     /// <summary>The pause menu's Blocks, its Custom tab, the cell of this name: back in the world with it in hand.</summary>
@@ -75,16 +77,5 @@ public static class PaletteLauncher
         var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
         var spot = TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
         yield return Walk.To(run, spot, 1.5f, "open ground by the start to build on");
-    }
-
-    static readonly Vector3 Aside = new(5, 0, -5);
-
-    static IEnumerator Swing(AutoPlayRun run)
-    {
-        // The tester plays over the world's own screen: a popup that comes now came by itself, and is closed first.
-        run.AsksNoMore();
-        yield return run.Until(() => AutoPlayRun.Top is GameplayState, "a popup over the strength tester did not close", Round.WayOutWithin);
-        yield return HudUse.Press(run, "the strength tester's Use that swings");
-        yield return AutoPlayRun.Seconds(Swinging);
     }
 }

@@ -1,0 +1,17 @@
+using System.Collections;
+using App.AutoPlay.Activities;
+
+namespace App.AutoPlay;
+
+/// <summary>A new player who goes in and plays the launchers the palette's Custom tab holds, each put down on open
+/// ground by the start, one round each.</summary>
+public static class LaunchersSession
+{
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        yield return ActivitiesSession.WayIn(run);
+        yield return StrengthTester.Play(run);
+        run.Begin("closing the window");
+        Platform.Hosting.WindowHost.RequestClose();
+    }
+}
