@@ -14,18 +14,24 @@ namespace App.AutoPlay.Activities;
 public static class PaletteLauncher
 {
     const float Reach = 3f;
+    /// <summary>Game seconds the coins a won launcher spills take to fly home to the purse, before the round's checks
+    /// count it.</summary>
+    public const float CoinsFlyHomeFor = 4f;
 
     /// <summary>Plays the launcher named <paramref name="name"/> in the palette, whose thing in the world is a
     /// <typeparamref name="T"/>; it is put down at <paramref name="aside"/> from the start (each launcher its own
-    /// spot, clear of the ones before), <paramref name="inside"/> holds while its round runs.</summary>
-    public static IEnumerator Play<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Func<T, IEnumerator> play) where T : Component
+    /// spot, clear of the ones before), <paramref name="inside"/> holds while its round runs. The view aims
+    /// <paramref name="aimHeight"/> above the thing's foot to use it (a flat thing is met low); a thing that is not
+    /// used but opens another way (stepped on) is gone into by <paramref name="goIn"/>.</summary>
+    public static IEnumerator Play<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Func<T, IEnumerator> play, float aimHeight = 1f,
+        Func<T, IEnumerator>? goIn = null) where T : Component
     {
         T? machine = null;
-        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, inside, t => machine = t),
+        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, aimHeight, inside, goIn, t => machine = t),
             () => machine != null && inside(machine), () => play(machine!));
     }
 
-    static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Action<T> found) where T : Component
+    static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, float aimHeight, Func<T, bool> inside, Func<T, IEnumerator>? goIn, Action<T> found) where T : Component
     {
         var before = GameObject.FindObjectsByType<T>().ToHashSet();
         var faults = run.Faults.Count;
@@ -40,8 +46,13 @@ public static class PaletteLauncher
         if (machine == null) yield break;
         found(machine);
         yield return Steps.Walk.To(run, machine.Transform.Position, Reach, $"the {name} put down");
+        if (goIn != null)
+        {
+            yield return goIn(machine);
+            yield break;
+        }
         T aimed = machine;
-        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1f, 0));
+        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, aimHeight, 0));
         yield return Aim();
         yield return HudUse.PressUntil(run, $"the HUD's Use aimed at the {name}", () => inside(aimed), Aim);
     }
@@ -51,13 +62,25 @@ public static class PaletteLauncher
     {
         yield return PauseMenu.Enter(run);
         yield return PauseMenu.OpenTab(run, "Blocks");
-        yield return Round.PressLabelled(run, "Custom", "the palette");
+        Button? Cell() => ScreenLook.Buttons().FirstOrDefault(b => ScreenLook.Label(b).Contains(name, StringComparison.Ordinal));
+        BlocksFragment? page = null;
+        bool opened = false;
+        yield return AutoPlayRun.WaitFor(() => (page = GameObject.FindObjectsByType<BlocksFragment>().FirstOrDefault(f => f.GameObject.ActiveInHierarchy)) != null, AutoPlayRun.AnswerWithin, o => opened = o);
+        if (!opened || page == null)
+        {
+            run.Fault($"the pause menu's Blocks showed no palette (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        // The palette opens on the tab it was left on: the Custom tab is chosen only when another one shows.
+        if (page.currentCategory != Voxel.Category.custom) yield return Round.PressLabelled(run, "Custom", "the palette");
         Button? cell = null;
         bool named = false;
-        yield return AutoPlayRun.WaitFor(() => (cell = ScreenLook.Buttons().FirstOrDefault(b => ScreenLook.Label(b).Contains(name, StringComparison.Ordinal))) != null, AutoPlayRun.AnswerWithin, n => named = n);
-        if (!named || cell == null)
+        yield return AutoPlayRun.WaitFor(() => (cell = Cell()) != null, AutoPlayRun.AnswerWithin, n => named = n);
+        if (!named) yield return ScrollTo(run, page, () => (cell = Cell()) != null);
+        if (cell == null)
         {
-            run.Fault($"the palette's Custom tab showed no cell named \"{name}\" (the screen is {ScreenLook.Describe()})");
+            run.Picture($"palette-without-{name}");
+            run.Fault($"the palette's Custom tab showed no cell named \"{name}\", scrolled down and up (the screen is {ScreenLook.Describe()})");
             yield break;
         }
         yield return Round.Press(run, cell, $"the palette's \"{name}\"");
@@ -67,6 +90,23 @@ public static class PaletteLauncher
         run.AsksNoMore();
         var held = ExampleInventory.HeldBlock;
         if (Engine.GetVoxelType(held).VName != name) run.Fault($"choosing \"{name}\" in the palette put block {held} in hand");
+    }
+
+    const int Scrolls = 12;
+
+    /// <summary>The wheel turned over the palette's grid a row at a time, down to its end, then up, until the cell shows
+    /// (the tab keeps where it was left scrolled to).</summary>
+    static IEnumerator ScrollTo(AutoPlayRun run, BlocksFragment page, Func<bool> shows)
+    {
+        if (page.scrollRect is not { } grid) yield break;
+        run.Device.MoveMouse(((RectTransform)grid.Transform).WorldRect.Center);
+        yield return null;
+        foreach (var way in new[] { -1f, 1f })
+            for (var turn = 0; turn < Scrolls && !shows(); turn++)
+            {
+                run.Device.Scroll(new Vector2(0, way));
+                yield return AutoPlayRun.Seconds(0.2f);
+            }
     }
 
     /// <summary>Beside the start, clear of what stands there (the dance floor is no ground to build on).</summary>
