@@ -3,6 +3,7 @@ using System.Collections;
 using App.AutoPlay.Steps;
 using Gameplay;
 using Minigames.Racing;
+using Platform.Physics;
 using Platform.UI;
 using States;
 
@@ -48,6 +49,8 @@ public static class PaletteLauncher
         yield return Steps.Walk.To(run, machine.Transform.Position, Reach, $"the {name} put down");
         if (goIn != null)
         {
+            // What it opens it opens at the player's going in.
+            run.AsksAnyFor(Round.ShowsWithin);
             yield return goIn(machine);
             yield break;
         }
@@ -109,13 +112,52 @@ public static class PaletteLauncher
             }
     }
 
-    /// <summary>Beside the start, clear of what stands there (the dance floor is no ground to build on).</summary>
+    /// <summary>Open ground clear of what stands there (the dance floor, the launchers put down before, a tree), level
+    /// with the ground the player stands on and reached by a straight walk over level ground: this launcher's own spot
+    /// beside the start if it is such ground, else the nearest such spot round the player.</summary>
     static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
         var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
-        var spot = TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
+        var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
+        var spot = Spots(home with { Y = feet.Y } + aside, feet).Where(g => Clear(g, player) && Walkable(feet, g)).Select(g => (Vector3?)g).FirstOrDefault()
+            ?? TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
         yield return Walk.To(run, spot, 1.5f, "open ground by the start to build on");
     }
+
+    /// <summary>How far the ground may rise or fall from one step to the next on the way: a block.</summary>
+    const float Step = 1f;
+    /// <summary>How much room a launcher is given: the larger ones spread out a metre or two from where they stand.</summary>
+    const float Room = 2.5f;
+
+    /// <summary>The ground at the launcher's own spot, then round the player, nearer first.</summary>
+    static IEnumerable<Vector3> Spots(Vector3 own, Vector3 feet)
+    {
+        if (TrafficRacerMarkerSpawner.Ground(own) is { } first) yield return first;
+        foreach (var reach in new[] { 5f, 8f, 11f })
+            for (var turn = 0; turn < 8; turn++)
+                if (TrafficRacerMarkerSpawner.Ground(feet + Vector3.Transform(new Vector3(reach, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 4))) is { } ground)
+                    yield return ground;
+    }
+
+    /// <summary>A metre at a time the ground on the straight way there is found and never rises nor falls more than a
+    /// step from the last.</summary>
+    static bool Walkable(Vector3 origin, Vector3 to)
+    {
+        var last = origin;
+        var metres = (int)MathF.Ceiling(Vector3.Distance(origin with { Y = 0 }, to with { Y = 0 }));
+        for (var i = 1; i <= metres; i++)
+        {
+            var along = Vector3.Lerp(origin, to, (float)i / metres);
+            if (TrafficRacerMarkerSpawner.Ground(along with { Y = last.Y }) is not { } ground || MathF.Abs(ground.Y - last.Y) > Step) return false;
+            last = ground;
+        }
+        return true;
+    }
+
+    /// <summary>Nothing but the player stands over the ground there: no thing nor trigger, no tree nor wall.</summary>
+    static bool Clear(Vector3 ground, PlayerMovement player) =>
+        Physics.OverlapSphere(ground + new Vector3(0, Room, 0), Room - 0.2f, Physics.AllLayers, QueryTriggerInteraction.Collide)
+            .All(c => c.Transform.IsChildOf(player.Transform));
 }
