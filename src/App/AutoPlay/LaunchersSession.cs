@@ -11,6 +11,11 @@ public static class LaunchersSession
     {
         yield return ActivitiesSession.WayIn(run);
         yield return StrengthTester.Play(run);
+        yield return ArmWrestling.Play(run);
+        yield return DirtyPond.Play(run);
+        yield return TreasureChest.Play(run);
+        yield return BrickTable.Play(run);
+        yield return BrokenTrack.Play(run);
         run.Begin("closing the window");
         Platform.Hosting.WindowHost.RequestClose();
     }
