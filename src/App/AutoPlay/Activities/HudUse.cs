@@ -11,7 +11,13 @@ public static class HudUse
     {
         Button? use = null;
         bool shown = false;
-        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use") ?? UseButton()) != null, AutoPlayRun.AnswerWithin, s => shown = s);
+        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use") ?? UseButton()) != null || AutoPlayRun.Top is not States.GameplayState, AutoPlayRun.AnswerWithin, s => shown = s);
+        // A screen that came by itself over the HUD (a pay day) hides the Use: the step meets it as it is, unclicked.
+        if (use == null && AutoPlayRun.Top is not States.GameplayState)
+        {
+            Log.Info($"Autoplay leaves {what} unclicked: {AutoPlayRun.Top?.GetType().Name} came over the HUD first.");
+            yield break;
+        }
         if (!shown || use == null)
         {
             run.Fault($"{what}: no Use button showed (the screen is {ScreenLook.Describe()})");
