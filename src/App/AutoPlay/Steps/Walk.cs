@@ -48,13 +48,24 @@ public static class Walk
         var moved = run.Clock;
         var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
+        var (gainedAt, flown) = (run.Clock, false);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
         {
             // Reaching the place is judged by the way gained: a long walk that keeps coming nearer is given its time again.
             var gap = Vector3.Distance(player.Transform.Position, place);
-            if (gap < nearest - GainedEnough) (nearest, deadline) = (gap, run.PlayFor(within));
+            if (gap < nearest - GainedEnough) (nearest, deadline, gainedAt) = (gap, run.PlayFor(within), run.Clock);
+            // A walk that cannot get nearer on foot is flown over, as a player does, once.
+            if (!flown && !run.Stopped && run.Clock - gainedAt > within * FlyAfter && AutoPlayRun.Top is States.GameplayState)
+            {
+                flown = true;
+                run.Device.ReleaseKey(KeyCode.W);
+                Log.Info($"Autoplay's walk to {what} came no nearer than {nearest:0.0} m for {within * FlyAfter:0} s; it flies over.");
+                yield return Activities.FlyOver.To(run, Beside(place), what);
+                (nearest, deadline, last, gainedAt, moved, hops) = (float.MaxValue, run.PlayFor(within), run.PlayFor(within * LongestTimes), run.Clock, run.Clock, 0);
+                continue;
+            }
             if (run.Past(deadline) || run.Past(last) || run.Stopped)
             {
                 run.Device.ReleaseKey(KeyCode.W);
@@ -129,14 +140,61 @@ public static class Walk
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
-        if (Flying)
-        {
-            yield return run.Hands.Tap(KeyCode.F);
-            // Landing on a place that opens a screen (a marker's garage) has arrived too: the caller looks at what came.
-            yield return run.Until(() => FrontDoor.StandsOnBuiltGround() || AutoPlayRun.Top is not (States.GameplayState or null),
-                $"the player did not land by {what}", 10f);
-        }
+        if (Flying) yield return Land(run, what);
         yield return AutoPlayRun.Frames(3);
+    }
+
+    /// <summary>Of the walk's time without coming nearer, the share after which it flies over instead.</summary>
+    const float FlyAfter = 0.5f;
+    /// <summary>Blocks beside the place a flight comes down: a marker takes a drop onto it for a set-down, not a step.</summary>
+    const float LandBeside = 4.5f;
+
+    /// <summary>A point round the place, on ground about as high as the place, nearest the player of those as level: the
+    /// flight lands there and the walk takes the last steps.</summary>
+    static Vector3 Beside(Vector3 place)
+    {
+        var from = PlayerMovement.instance?.Transform.Position ?? place;
+        var best = place;
+        var (bestLevel, bestGap) = (float.MaxValue, float.MaxValue);
+        for (var way = 0; way < 8; way++)
+        {
+            var angle = way * MathF.Tau / 8;
+            var at = place + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * LandBeside;
+            if (Minigames.Racing.TrafficRacerMarkerSpawner.Ground(at) is not { } ground) continue;
+            var level = MathF.Round(MathF.Abs(ground.Y - place.Y));
+            var gap = FlatDistance(ground, from);
+            if (level > bestLevel || level == bestLevel && gap >= bestGap) continue;
+            (best, bestLevel, bestGap) = (ground, level, gap);
+        }
+        return best;
+    }
+
+    const float LandWithinTime = 10f;
+    const float StillFor = 1f;
+
+    /// <summary>Out of flight and down: F again when a tap went unheard, until the player stands on the ground, a screen
+    /// opened as they came down (a marker's garage), or they hold still out of flight (afloat in water).</summary>
+    static IEnumerator Land(AutoPlayRun run, string what)
+    {
+        var deadline = run.PlayFor(LandWithinTime);
+        var (height, since) = (float.MaxValue, run.Clock);
+        bool Down()
+        {
+            if (FrontDoor.StandsOnBuiltGround() || AutoPlayRun.Top is not (States.GameplayState or null)) return true;
+            if (Flying || PlayerMovement.instance is not { } player) return false;
+            if (MathF.Abs(player.Transform.Position.Y - height) > 0.1f) (height, since) = (player.Transform.Position.Y, run.Clock);
+            return run.Clock - since > StillFor;
+        }
+        while (!Down())
+        {
+            if (run.Past(deadline))
+            {
+                run.Fault($"the player did not land by {what} within {LandWithinTime:0} s (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            if (Flying) yield return run.Hands.Tap(KeyCode.F);
+            yield return AutoPlayRun.WaitFor(Down, 2f, _ => { });
+        }
     }
 
     static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
