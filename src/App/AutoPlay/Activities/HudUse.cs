@@ -7,7 +7,9 @@ namespace App.AutoPlay.Activities;
 /// as a desktop player does.</summary>
 public static class HudUse
 {
-    public static IEnumerator Press(AutoPlayRun run, string what)
+    /// <summary>Alt-clicks the Use once it shows; what opens in the <paramref name="answersFor"/> seconds after the click
+    /// answers it, while a popup that comes before it came by itself.</summary>
+    public static IEnumerator Press(AutoPlayRun run, string what, float answersFor = 0)
     {
         Button? use = null;
         bool shown = false;
@@ -17,6 +19,7 @@ public static class HudUse
             run.Fault($"{what}: no Use button showed (the screen is {ScreenLook.Describe()})");
             yield break;
         }
+        if (answersFor > 0) run.AsksAnyFor(answersFor);
         yield return run.Hands.ClickOnHud(use, what);
     }
 
@@ -30,8 +33,7 @@ public static class HudUse
         for (var attempt = 1; attempt <= Tries && !run.Stopped; attempt++)
         {
             var faults = run.Faults.Count;
-            run.AsksAnyFor(Round.ShowsWithin);
-            yield return Press(run, what);
+            yield return Press(run, what, Round.ShowsWithin);
             if (run.Faults.Count > faults) yield break;
             var done = false;
             yield return AutoPlayRun.WaitFor(answered, AnswersWithin, d => done = d);

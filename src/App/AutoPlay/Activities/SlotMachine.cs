@@ -36,9 +36,8 @@ public static class SlotMachine
     static IEnumerator Spin(AutoPlayRun run, SpinableMachine? machine)
     {
         if (machine == null) yield break;
-        run.AsksAnyFor(SpinsWithin);
         var faults = run.Faults.Count;
-        yield return HudUse.Press(run, "the slot machine's Use that spins");
+        yield return HudUse.Press(run, "the slot machine's Use that spins", SpinsWithin);
         if (run.Faults.Count > faults) yield break;
         bool spun = false;
         yield return AutoPlayRun.WaitFor(() => machine.isSpinning || !machine.isInUse, AutoPlayRun.AnswerWithin, s => spun = s);

@@ -121,7 +121,7 @@ public static class Walk
                 if (Flying && hops > HopsBeforeFlying + RisesBeforeGoingRound)
                 {
                     run.Device.ReleaseKey(KeyCode.W);
-                    if ((hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1 && OpenWay.Place() is { } open)
+                    if ((hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1 && OpenWay.Place(0, place) is { } open)
                     {
                         Log.Info($"Autoplay's walk to {what} is held at {at}; it steps along the most open way, towards {open}.");
                         yield return StepTowards(run, open, OpenWayFor);
