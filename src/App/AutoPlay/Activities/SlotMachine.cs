@@ -46,6 +46,8 @@ public static class SlotMachine
             run.Fault("the slot machine's Use did not spin the reels");
             yield break;
         }
+        // The reels answered; a popup while they turn came by itself, and is closed so they can stop.
+        run.AsksNoMore();
         yield return run.Until(() => !machine.isSpinning, "the slot machine's reels did not stop", SpinsWithin);
     }
 }
