@@ -73,9 +73,25 @@ public static class PaletteLauncher
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
         var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
-        var spot = TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
+        var spot = LevelGround(home, aside);
         yield return Walk.To(run, spot, 1.5f, "open ground by the start to build on");
     }
+
+    /// <summary>Ground this far aside from home, turned a quarter at a time until it lies level with the cells round it:
+    /// a one-wide pit or pillar is no place to build, and the walk cannot stand in the pit.</summary>
+    static Vector3 LevelGround(Vector3 home, Vector3 aside)
+    {
+        var first = TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var turned = quarter switch { 0 => aside, 1 => new Vector3(-aside.Z, 0, aside.X), 2 => -aside, _ => new Vector3(aside.Z, 0, -aside.X) };
+            if (TrafficRacerMarkerSpawner.Ground(home + turned) is not { } ground) continue;
+            if (Neighbours.All(step => TrafficRacerMarkerSpawner.Ground(ground + step) is { } beside && MathF.Abs(beside.Y - ground.Y) <= 1f)) return ground;
+        }
+        return first;
+    }
+
+    static readonly Vector3[] Neighbours = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
     static readonly Vector3 Aside = new(5, 0, -5);
 
