@@ -62,7 +62,8 @@ public static class Walk
                 flown = true;
                 run.Device.ReleaseKey(KeyCode.W);
                 Log.Info($"Autoplay's walk to {what} came no nearer than {nearest:0.0} m for {within * FlyAfter:0} s; it flies over.");
-                yield return Activities.FlyOver.To(run, Beside(place), what);
+                // Beside the place only when that is nearer it than the walk came: a walk off something lands on the place.
+                yield return Activities.FlyOver.To(run, nearest > LandBeside + reach ? Beside(place) : place, what);
                 (nearest, deadline, last, gainedAt, moved, hops) = (float.MaxValue, run.PlayFor(within), run.PlayFor(within * LongestTimes), run.Clock, run.Clock, 0);
                 continue;
             }
