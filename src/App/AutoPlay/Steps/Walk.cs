@@ -181,8 +181,10 @@ public static class Walk
         var (height, since) = (float.MaxValue, run.Clock);
         bool Down()
         {
-            if (FrontDoor.StandsOnBuiltGround() || AutoPlayRun.Top is not (States.GameplayState or null)) return true;
+            if (AutoPlayRun.Top is not (States.GameplayState or null)) return true;
+            // A player hovering on the ground still flies: out of flight first.
             if (Flying || PlayerMovement.instance is not { } player) return false;
+            if (FrontDoor.StandsOnBuiltGround()) return true;
             if (MathF.Abs(player.Transform.Position.Y - height) > 0.1f) (height, since) = (player.Transform.Position.Y, run.Clock);
             return run.Clock - since > StillFor;
         }
