@@ -48,7 +48,7 @@ public static class Walk
         var moved = run.Clock;
         var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
-        var (gainedAt, flown) = (run.Clock, false);
+        var (gainedAt, flown, descending) = (run.Clock, false, false);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
@@ -88,6 +88,15 @@ public static class Walk
             var near = Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin;
             var climb = place.Y - (player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET);
             // A place on a hill top or a ledge far above is flown to, as a player does, rising on the way.
+            // Over the place, and above it by more than a step: it stands under leaves or a ledge the player came down
+            // on. Down, through what holds the way.
+            if (FlatDistance(player.Transform.Position, place) <= reach && climb < -ArrivedLevel)
+            {
+                if (!descending) Log.Info($"Autoplay's walk to {what} stands {-climb:0.0} blocks above it at {player.Transform.Position}; it goes down to it.");
+                descending = true;
+                yield return Descend(run, place);
+                continue;
+            }
             if (!Flying && climb > HopsClimb) yield return run.Hands.Tap(KeyCode.F);
             if (Flying && climb > 0.5f && (near || climb > HopsClimb))
             {
@@ -224,6 +233,20 @@ public static class Walk
         run.Device.ReleaseKey(KeyCode.W);
     }
 
+    /// <summary>Flying, down by the fall key; where that does not lower the player, or out of flight, the view looks down
+    /// and digs the block underfoot.</summary>
+    static IEnumerator Descend(AutoPlayRun run, Vector3 place)
+    {
+        if (PlayerMovement.instance is not { } player) yield break;
+        var from = player.Transform.Position.Y;
+        if (Flying) yield return run.Hands.Hold(KeyCode.LeftControl, 0.5f);
+        if (player.Transform.Position.Y < from - 0.3f) yield break;
+        var at = player.Transform.Position;
+        var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z) * 0.3f;
+        yield return Face(run, at + ahead - Vector3.UnitY * 3f);
+        yield return run.Hands.HoldButton(0, DigFor);
+    }
+
     /// <summary>Looks level towards the place and holds the button that digs, clearing the block in front.</summary>
     static IEnumerator DigAhead(AutoPlayRun run, Vector3 place)
     {
@@ -233,9 +256,9 @@ public static class Walk
     }
 
     /// <summary>Within reach of the place, and about level with it: a tree top or a ledge over the place is not there
-    /// yet. Flying, the landing after the walk comes down on it.</summary>
+    /// yet, flying or not (a pad under a crown of leaves is gone down to).</summary>
     static bool Arrived(Vector3 at, Vector3 place, float reach) =>
-        FlatDistance(at, place) <= reach && (Flying || MathF.Abs(at.Y - PlayerTemplate.ORIGIN_ABOVE_FEET - place.Y) <= ArrivedLevel);
+        FlatDistance(at, place) <= reach && MathF.Abs(at.Y - PlayerTemplate.ORIGIN_ABOVE_FEET - place.Y) <= ArrivedLevel;
 
     /// <summary>Turns the view onto the place, level with it, and waits for the smoothed look to settle.</summary>
     public static IEnumerator Face(AutoPlayRun run, Vector3 place)
