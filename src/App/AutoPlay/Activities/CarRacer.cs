@@ -25,7 +25,8 @@ public static class CarRacer
         // A walk that never reached the marker leaves nothing to step off, and a walk off from short of it might cross it.
         if (run.Stopped || marker == null || PlayerMovement.instance is not { } player
             || Vector3.Distance(player.Transform.Position, marker.Transform.Position) > WellOff) yield break;
-        yield return Steps.Walk.To(run, marker.Transform.Position - Vector3.UnitZ * WellOff, 1.5f, "a place well off the car marker");
+        var off = marker.Transform.Position - Vector3.UnitZ * WellOff;
+        yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker");
     }
 
     static IEnumerator Enter(AutoPlayRun run, Action<TrafficRacerMarker> found)
