@@ -22,9 +22,12 @@ public class TrafficRacerMarker : Behaviour
     private bool entered;
     private PlayerMovement? lastPlayer;
     private Vector3? lastPosition;
+    private PlayerMovement? arrived;
 
-    // Only a step onto the marker counts: standing on it, or set down on it, the player is not sent in.
-    protected override void Update()
+    // Only a step onto the marker counts: standing on it, or set down on it, the player is not sent in. Looked at each
+    // physics step, as the player moves: a fall or a run covers a step's length whatever the frame rate, while a
+    // frame of a slow machine may carry it further than the reach.
+    protected override void FixedUpdate()
     {
         var player = PlayerMovement.instance;
         var position = player?.Transform.Position;
@@ -34,7 +37,15 @@ public class TrafficRacerMarker : Behaviour
         (lastPlayer, lastPosition) = (player, position);
         if (inside == entered) return;
         entered = inside;
-        if (inside && !setDown) Enter(player!.GameObject);
+        arrived = inside && !setDown ? player : null;
+    }
+
+    // Sent in between frames, never while the physics steps: the world may be torn down for the race.
+    protected override void Update()
+    {
+        if (arrived is not { } player) return;
+        arrived = null;
+        if (player && player == PlayerMovement.instance) Enter(player.GameObject);
     }
 
     public void Enter(GameObject entering)

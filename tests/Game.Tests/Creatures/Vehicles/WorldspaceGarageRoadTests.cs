@@ -246,6 +246,30 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         Assert.Equal(Vector3.Zero, player.Transform.LocalPosition);
     }
 
+    /// A player who drops onto the buoy from high above comes onto it however long the frames are, a fall covering
+    /// more than the buoy's reach in one slow frame too; one set down on it from up there does not.
+    [Theory]
+    [InlineData(0.02f, false, true)]
+    [InlineData(Time.MaximumDeltaTime, false, true)]
+    [InlineData(0.02f, true, false)]
+    [InlineData(Time.MaximumDeltaTime, true, false)]
+    public void DroppingOntoTheBuoyOpensTheGarageAtAnyFrameRateAndBeingSetDownOnItDoesNot(float frame, bool setDown, bool opens)
+    {
+        var player = Play();
+        var feet = player.Transform.Position;
+        player.Transform.Position = feet + new Vector3(0, 20, 0);
+        boot.StepFor(GameBoot.Step);
+        var buoy = EngineObject.Instantiate(RaceContent.JetskiRaceBuoy());
+        buoy.Transform.Position = feet;
+        boot.StepFor(GameBoot.Step);
+        if (setDown) player.Transform.Position = feet;
+
+        var opened = boot.Env.StepGameTimeUntil(() => boot.Current is WorldspaceGarageState, 5, frame);
+
+        Assert.True(PlayerMovement.instance!.IsGrounded() || !player.GameObject.ActiveSelf, "The player never came down.");
+        Assert.Equal(opens, opened);
+    }
+
     [Fact]
     public void TheBuoyOpensNothingOverAScreenAlreadyOpen()
     {
