@@ -16,6 +16,8 @@ public static class StrengthTester
     {
         // The tester plays over the world's own screen: a popup that comes now came by itself, and is closed first.
         run.AsksNoMore();
+        // One that came in the Use's window counted as its answer: nobody closes it but this step.
+        if (AutoPlayRun.Top is { } popup and not GameplayState) yield return UnaskedScreens.Close(run, popup, asked: true);
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, "a popup over the strength tester did not close", Round.WayOutWithin);
         yield return HudUse.Press(run, "the strength tester's Use that swings");
         yield return AutoPlayRun.Seconds(Swinging);
