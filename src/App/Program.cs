@@ -66,9 +66,15 @@ public static class Program
             SplashScene.Register();
             SceneManager.LoadSceneAsync(SplashScene.NAME, LoadSceneMode.Additive);
             if (CommandLine.GetInt("measure-frames", 0) is > 0 and var measured) FrameRateProbe.Start(measured, CommandLine.Get("screenshot"), host.DataDir);
-            if (CommandLine.Get("autoplay") is "long" or "activities")
+            if (CommandLine.Get("autoplay") is "long" or "activities" or "launchers")
             {
-                LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"), CommandLine.Get("autoplay") == "activities" ? ActivitiesSession.Play : null);
+                Func<AutoPlayRun, System.Collections.IEnumerator>? own = CommandLine.Get("autoplay") switch
+                {
+                    "activities" => ActivitiesSession.Play,
+                    "launchers" => LaunchersSession.Play,
+                    _ => null,
+                };
+                LongAutoPlay.Start(host.DataDir, CommandLine.Get("pictures"), CommandLine.Get("heartbeat"), own);
                 return LongAutoPlay.Verdict(host.Run(0, null));
             }
             if (CommandLine.Has("autoplay"))

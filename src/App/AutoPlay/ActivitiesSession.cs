@@ -11,14 +11,9 @@ public static class ActivitiesSession
 
     public static IEnumerator Play(AutoPlayRun run)
     {
-        run.Begin("the way in", [.. FrontDoor.Screens, typeof(Gameplay.TutorialGenerator)]);
-        yield return FrontDoor.Play(run, () => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround() || Onboarding.Started, WayInWithin);
-        yield return Onboarding.Play(run);
-        run.Begin("the story after the onboarding", typeof(Gameplay.TutorialGenerator));
-        yield return HudButtons.ReadTheStory(run);
+        yield return WayIn(run);
         yield return CarRacer.Play(run);
         yield return SlotMachine.Play(run);
-        yield return PaletteLauncher.Play(run);
         yield return DanceHost.Play(run);
         yield return VolleyballSign.Play(run);
         yield return ShowMeHow.Play(run);
@@ -30,5 +25,15 @@ public static class ActivitiesSession
         yield return CityVisit.Play(run);
         run.Begin("closing the window");
         Platform.Hosting.WindowHost.RequestClose();
+    }
+
+    /// <summary>A new player's way into the first world: the front door, the onboarding, the story after it.</summary>
+    public static IEnumerator WayIn(AutoPlayRun run)
+    {
+        run.Begin("the way in", [.. FrontDoor.Screens, typeof(Gameplay.TutorialGenerator)]);
+        yield return FrontDoor.Play(run, () => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround() || Onboarding.Started, WayInWithin);
+        yield return Onboarding.Play(run);
+        run.Begin("the story after the onboarding", typeof(Gameplay.TutorialGenerator));
+        yield return HudButtons.ReadTheStory(run);
     }
 }

@@ -12,7 +12,11 @@ public static class OpenWay
 
     /// <summary>A point a few blocks off along the most open way, or, for a later try, the next most open: the blocks
     /// do not show an object (a portal, a machine) that stopped the walk along the first.</summary>
-    public static Vector3? Place(int rank = 0)
+    public static Vector3? Place(int rank = 0) => Place(rank, null);
+
+    /// <summary>As <see cref="Place(int)"/>; of ways as open, the one nearest the direction of <paramref name="towards"/>
+    /// comes first, so a walk held again and again does not drift away from where it goes.</summary>
+    public static Vector3? Place(int rank, Vector3? towards)
     {
         if (PlayerMovement.instance is not { } player) return null;
         var feet = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
@@ -26,7 +30,8 @@ public static class OpenWay
             ways.Add((along, clear));
         }
         // The order is stable: of ways as open, the first in the round comes first, as it did.
-        var ranked = ways.OrderByDescending(w => w.Clear).ToList();
+        var to = towards is { } place ? new Vector3(place.X - feet.X, 0, place.Z - feet.Z) : Vector3.Zero;
+        var ranked = ways.OrderByDescending(w => w.Clear).ThenByDescending(w => Vector3.Dot(w.Along, to)).ToList();
         return feet + ranked[Math.Clamp(rank, 0, Ways - 1)].Along * LookAhead;
     }
 

@@ -4,6 +4,7 @@ using Gameplay;
 using Gameplay.Minigames;
 using ModernUI.States;
 using Platform.Input;
+using Platform.Physics;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -45,6 +46,13 @@ public sealed class WorldMachineHudTests : IDisposable
         return machine;
     }
 
+    private static bool Played(InteractiveObject machine) => machine switch
+    {
+        SpinableMachine slots => slots.isSpinning,
+        Hammertime tester => tester.lockHammer,
+        _ => false,
+    };
+
     public static TheoryData<string, bool> MachinesAndWaysBack() => new()
     {
         { SlotMachineTemplate.TEMPLATE, false },
@@ -74,12 +82,7 @@ public sealed class WorldMachineHudTests : IDisposable
 
         you.Click(UseButton!.GameObject);
         boot.StepFor(0.2f);
-        Assert.True(machine switch
-        {
-            SpinableMachine slots => slots.isSpinning,
-            Hammertime tester => tester.lockHammer,
-            _ => false,
-        }, "The use button did not play the machine.");
+        Assert.True(Played(machine), "The use button did not play the machine.");
 
         if (byEscape) you.Key(KeyCode.Escape);
         else you.Click(back!.GetComponentInChildren<Button>()!.GameObject);
@@ -91,5 +94,29 @@ public sealed class WorldMachineHudTests : IDisposable
         Assert.NotNull(Shown<PauseModule>());
         Assert.NotNull(Shown<WorldInteractionModule>());
         Assert.False(GameplayFacts.get.FactExists(Fact.RETURN_BUTTON_ACTIVATED));
+    }
+
+    public static TheoryData<string> Machines() => [SlotMachineTemplate.TEMPLATE, StrengthTester.TEMPLATE];
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void StoodBeforeAMachineTheUseThatPlaysStaysWhenTheViewLooksPastIt(string template)
+    {
+        var machine = MachineAhead(template);
+        var aimed = new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse };
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, aimed);
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.3f);
+        // The view stood before the machine looks past it (leaves between, or over its top): the aim finds nothing.
+        GameplayFacts.get.RemoveFactContext(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, aimed);
+        foreach (var collider in machine.GetComponentsInChildren<Collider>()) collider.Enabled = false;
+        boot.StepFor(0.3f);
+
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "The machine's use button went with the aim.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.2f);
+        Assert.True(Played(machine), "The use button did not play the machine.");
     }
 }

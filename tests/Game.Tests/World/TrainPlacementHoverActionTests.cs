@@ -49,6 +49,28 @@ public sealed class TrainPlacementHoverActionTests
         Assert.Null(Offer);
     }
 
+    // A plain rail, a corner, a switch and a crossing: the pieces a track is laid from.
+    [Theory]
+    [InlineData(Rail)]
+    [InlineData((ushort)477)]
+    [InlineData((ushort)478)]
+    [InlineData((ushort)484)]
+    public void ARailOnTheGroundStopsTheCamerasAimAndOffersATrain(ushort piece)
+    {
+        using var world = WithChooser();
+        world.SetBlock(8, 8, 11, piece);
+        var camera = world.Sender.mainCam!.Transform;
+        camera.LookAt(new Vector3(8, 7.6f, 11));
+
+        world.Sender.UpdateHoverActions();
+
+        var hit = world.Sender.raycastHitInfo.voxelHit;
+        Assert.NotNull(hit);
+        Assert.Equal(new Vector3(8, 8, 11), Engine.VoxelInfoToPosition(hit));
+        Assert.Equal(hit.index.y + 1, hit.adjacentIndex.y);
+        Assert.NotNull(Offer);
+    }
+
     [Fact]
     public void WithoutATrainChooserTheOfferIsNeverMadeAndItsButtonLeavesNoMark()
     {
@@ -61,11 +83,15 @@ public sealed class TrainPlacementHoverActionTests
         Assert.False(GameplayFacts.get!.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED));
     }
 
-    [Fact]
-    public void ATrainChosenWhileTheChooserWasOpenedFromARailStandsOnThatRail()
+    // A lone rail, and the end and corner pieces a laid track is made of.
+    [Theory]
+    [InlineData(Rail)]
+    [InlineData((ushort)475)]
+    [InlineData((ushort)477)]
+    public void ATrainChosenWhileTheChooserWasOpenedFromARailStandsOnThatRail(ushort piece)
     {
         using var world = WithChooser();
-        world.SetBlock(8, 8, 11, Rail);
+        world.SetBlock(8, 8, 11, piece);
         world.VoxelAction.Update(new RaycastHitInfo(default, AimAt(world, 8, 8, 11), null));
         GameplayFacts.get!.AddFact(Fact.INSTANT_PLACE_VOXEL_SELECTED, null);
         Assert.Contains(TrainListFragment.Trains(), t => t.index == Train);
@@ -78,5 +104,8 @@ public sealed class TrainPlacementHoverActionTests
         var cart = GameObject.FindObjectsByType<Gameplay.TrainMountable>().Single();
         Assert.Equal(8f, cart.Transform.Position.X, 1);
         Assert.Equal(11f, cart.Transform.Position.Z, 1);
+        // In the rail's own cell, with no other rail laid over it.
+        Assert.InRange(cart.Transform.Position.Y, 7.5f, 8.5f);
+        Assert.Equal(0, world.BlockAt(8, 9, 11));
     }
 }

@@ -1,5 +1,6 @@
 using Tessaly;
 using System.Collections;
+using Gameplay;
 using Minigames.Racing;
 using Platform.Input;
 using States;
@@ -21,8 +22,11 @@ public static class CarRacer
     {
         TrafficRacerMarker? marker = null;
         yield return Round.Play(run, "the car racer", () => Enter(run, m => marker = m), () => AutoPlayRun.Top is not GameplayState and not null, () => Race(run));
-        if (run.Stopped || marker == null) yield break;
-        yield return Steps.Walk.To(run, marker.Transform.Position - Vector3.UnitZ * WellOff, 1.5f, "a place well off the car marker");
+        // A walk that never reached the marker leaves nothing to step off, and a walk off from short of it might cross it.
+        if (run.Stopped || marker == null || PlayerMovement.instance is not { } player
+            || Vector3.Distance(player.Transform.Position, marker.Transform.Position) > WellOff) yield break;
+        var off = marker.Transform.Position - Vector3.UnitZ * WellOff;
+        yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker");
     }
 
     static IEnumerator Enter(AutoPlayRun run, Action<TrafficRacerMarker> found)

@@ -26,7 +26,13 @@ public static class DanceHost
         yield return Steps.Walk.To(run, host.Transform.Position, Reach, "the dance floor's host");
         if (run.Faults.Count > faults) yield break;
         MinigameInteractiveObject aimed = host;
-        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1.2f, 0));
+        IEnumerator Aim()
+        {
+            // The host dances about the floor: a step after them when they went out of reach.
+            if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, aimed.Transform.Position) > Reach + 1f)
+                yield return Steps.Walk.To(run, aimed.Transform.Position, Reach, "the dance floor's host");
+            yield return Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1.2f, 0));
+        }
         yield return Aim();
         yield return HudUse.PressUntil(run, "the HUD's Use aimed at the dance floor's host", () => AutoPlayRun.Top is RhythmicMinigameState, Aim);
     }

@@ -7,17 +7,35 @@ namespace App.AutoPlay.Activities;
 /// as a desktop player does.</summary>
 public static class HudUse
 {
-    public static IEnumerator Press(AutoPlayRun run, string what)
+    /// <summary>Alt-clicks the Use once it shows; what opens in the <paramref name="answersFor"/> seconds after the click
+    /// answers it, while a popup that comes before it came by itself.</summary>
+    public static IEnumerator Press(AutoPlayRun run, string what, float answersFor = 0)
     {
         Button? use = null;
-        bool shown = false;
-        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use") ?? UseButton()) != null, AutoPlayRun.AnswerWithin, s => shown = s);
-        if (!shown || use == null)
+        yield return Shown(b => use = b);
+        // A screen that came by itself over the HUD (a pay day) hides the Use: the step meets it as it is, unclicked.
+        if (use == null && AutoPlayRun.Top is not States.GameplayState)
         {
-            run.Fault($"{what}: no Use button showed (the screen is {ScreenLook.Describe()})");
+            Log.Info($"Autoplay leaves {what} unclicked: {AutoPlayRun.Top?.GetType().Name} came over the HUD first.");
             yield break;
         }
+        if (use == null)
+        {
+            NoUse(run, what);
+            yield break;
+        }
+        if (answersFor > 0) run.AsksAnyFor(answersFor);
         yield return run.Hands.ClickOnHud(use, what);
+    }
+
+    static void NoUse(AutoPlayRun run, string what) => run.Fault($"{what}: no Use button showed (the screen is {ScreenLook.Describe()})");
+
+    /// <summary>Waits for the Use, or for a screen that comes over the HUD and hides it.</summary>
+    static IEnumerator Shown(Action<Button?> found)
+    {
+        Button? use = null;
+        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use") ?? UseButton()) != null || AutoPlayRun.Top is not States.GameplayState, AutoPlayRun.AnswerWithin, _ => { });
+        found(use);
     }
 
     const int Tries = 3;
@@ -29,14 +47,18 @@ public static class HudUse
     {
         for (var attempt = 1; attempt <= Tries && !run.Stopped; attempt++)
         {
-            var faults = run.Faults.Count;
-            run.AsksAnyFor(Round.ShowsWithin);
-            yield return Press(run, what);
-            if (run.Faults.Count > faults) yield break;
+            Button? use = null;
+            yield return Shown(b => use = b);
             var done = false;
-            yield return AutoPlayRun.WaitFor(answered, AnswersWithin, d => done = d);
+            if (use != null)
+            {
+                run.AsksAnyFor(Round.ShowsWithin);
+                yield return run.Hands.ClickOnHud(use, what);
+                yield return AutoPlayRun.WaitFor(answered, AnswersWithin, d => done = d);
+            }
+            else if (attempt == Tries) NoUse(run, what);
             if (done || attempt == Tries) yield break;
-            Log.Info($"Autoplay: {what} did not answer (the screen is {ScreenLook.Describe()}); it aims again and clicks again.");
+            Log.Info($"Autoplay: {what} {(use == null ? "showed no Use" : "did not answer")} (the screen is {ScreenLook.Describe()}); it aims again and clicks again.");
             // A popup the click's window let through stands over the world: it is closed first.
             run.AsksNoMore();
             if (AutoPlayRun.Top is { } top and not States.GameplayState) yield return UnaskedScreens.Close(run, top, asked: true);

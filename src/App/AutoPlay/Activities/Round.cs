@@ -27,6 +27,14 @@ public static class Round
         if (run.Stopped) yield break;
         // What the activity opens it opens at the script's asking: each way in asks for what shows as it acts.
         run.Begin(activity);
+        bool free = false;
+        yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState, AutoPlayRun.AnswerWithin, f => free = f);
+        if (!free && AutoPlayRun.Top is { } left and not GameplayState)
+        {
+            // The step before left it open (a garage its last walk crossed into): closed as a player closes it.
+            Log.Info($"Autoplay finds {left.GetType().Name} left open before {activity}; it closes it first.");
+            yield return UnaskedScreens.Close(run, left);
+        }
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play was not on top to go into {activity}");
         var faults = run.Faults.Count;
         yield return enter();
@@ -59,12 +67,13 @@ public static class Round
         yield return play();
         run.Picture(activity + "-played");
         var coins = PlaceAndThings.Coins();
+        var payDays = PayDays.Now();
         var blocks = Carried();
         yield return Leave(run, activity, inside);
         if (run.Stopped) yield break;
         // Out of the activity, what opens now (a pay day, an offer) came by itself and is closed as such.
         run.AsksNoMore();
-        yield return Check(run, activity, from, coins, blocks);
+        yield return Check(run, activity, from, coins, payDays, blocks);
     }
 
     /// <summary>A scene's container holds the player: what the player stood in before is kept for the way back.</summary>
@@ -111,14 +120,18 @@ public static class Round
             ?? CloseNames.Select(n => buttons.FirstOrDefault(b => b.GameObject.Name.Contains(n, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null);
     }
 
-    static IEnumerator Check(AutoPlayRun run, string activity, Vector3? from, int coins, Dictionary<ushort, int> blocks)
+    static IEnumerator Check(AutoPlayRun run, string activity, Vector3? from, int coins, PayDays payDays, Dictionary<ushort, int> blocks)
     {
         bool hud = false;
         yield return AutoPlayRun.WaitFor(() => GameObject.FindObjectsByType<PauseModule>().Any(m => m.GameObject.ActiveInHierarchy), AutoPlayRun.AnswerWithin, h => hud = h);
         if (!hud) run.Fault($"after {activity} the world showed no HUD (the screen is {ScreenLook.Describe()})");
         if (PlayerMovement.instance is { } player && from is { } was && Vector3.Distance(player.Transform.Position, was) > BackWithin)
             run.Fault($"after {activity} the player stood at {player.Transform.Position}, not where they went in at {was}");
-        if (PlaceAndThings.Coins() != coins) run.Fault($"after {activity} the purse held {PlaceAndThings.Coins()} coins, not the {coins} the round left");
+        // A pay day that came meanwhile paid into the purse by itself.
+        var paid = payDays.PaidSince();
+        if (paid > 0) Log.Info($"Autoplay counts the {paid} coins the pay day paid after {activity}.");
+        if (PlaceAndThings.Coins() != coins + paid)
+            run.Fault($"after {activity} the purse held {PlaceAndThings.Coins()} coins, not the {coins} the round left{(paid > 0 ? $" and the {paid} a pay day paid" : "")}");
         foreach (var (block, count) in blocks)
         {
             var now = BlocksController.get.GetBlockCount(Tessaly.Engine.GetVoxelType(block));

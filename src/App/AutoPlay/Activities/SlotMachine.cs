@@ -36,9 +36,8 @@ public static class SlotMachine
     static IEnumerator Spin(AutoPlayRun run, SpinableMachine? machine)
     {
         if (machine == null) yield break;
-        run.AsksAnyFor(SpinsWithin);
         var faults = run.Faults.Count;
-        yield return HudUse.Press(run, "the slot machine's Use that spins");
+        yield return HudUse.Press(run, "the slot machine's Use that spins", SpinsWithin);
         if (run.Faults.Count > faults) yield break;
         bool spun = false;
         yield return AutoPlayRun.WaitFor(() => machine.isSpinning || !machine.isInUse, AutoPlayRun.AnswerWithin, s => spun = s);
@@ -47,6 +46,8 @@ public static class SlotMachine
             run.Fault("the slot machine's Use did not spin the reels");
             yield break;
         }
+        // The reels answered; a popup while they turn came by itself, and is closed so they can stop.
+        run.AsksNoMore();
         yield return run.Until(() => !machine.isSpinning, "the slot machine's reels did not stop", SpinsWithin);
     }
 }

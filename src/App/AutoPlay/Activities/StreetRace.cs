@@ -74,5 +74,8 @@ public static class StreetRace
         }
         run.Device.ReleaseKey(KeyCode.W);
         if (AutoPlayRun.Top is RaceSummaryState) Log.Info("Autoplay drove the street race to its summary.");
+        // The world reloads with the player on the marker, which lets a first touch pass only in its first few real
+        // seconds: after a slow reload its start screen opens again, by itself.
+        run.AsksNoLonger(typeof(RaceStartState));
     }
 }

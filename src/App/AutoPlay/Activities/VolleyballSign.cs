@@ -1,5 +1,6 @@
 using System.Collections;
 using Gameplay.Volleyball;
+using Minigames.Racing;
 using Tessaly;
 
 namespace App.AutoPlay.Activities;
@@ -24,7 +25,15 @@ public static class VolleyballSign
         var start = Engine.EngineInstance?.startPlayerPosition ?? sign.Transform.Position;
         var away = new Vector3(sign.Transform.Position.X - start.X, 0, sign.Transform.Position.Z - start.Z);
         away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitX;
-        yield return Steps.Walk.To(run, sign.Transform.Position + away * WellOff, 1.5f, "a place well off the volleyball sign");
+        for (var walk = 1; walk <= WalksIn && !run.Stopped; walk++)
+        {
+            var off = sign.Transform.Position + away * WellOff;
+            yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the volleyball sign");
+            // A walk held beside the sign may turn back into it: its list is closed and the player walks off again.
+            if (AutoPlayRun.Top is not VolleyballChallengesState list) yield break;
+            Log.Info("Autoplay's walk off the volleyball sign went into it again; it closes the list and walks off again.");
+            yield return UnaskedScreens.Close(run, list, asked: true);
+        }
     }
 
     static IEnumerator Enter(AutoPlayRun run, Action<VolleyballCourtTrigger> found)
@@ -50,7 +59,8 @@ public static class VolleyballSign
             var back = from - sign.Transform.Position;
             back = new Vector3(back.X, 0, back.Z);
             back = back.LengthSquared() > 0.01f ? Vector3.Normalize(back) : Vector3.UnitX;
-            yield return Steps.Walk.To(run, sign.Transform.Position + back * StepBack, 1f, "a few steps back from the volleyball sign");
+            var backAt = sign.Transform.Position + back * StepBack;
+            yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(backAt) ?? backAt, 1f, "a few steps back from the volleyball sign");
             if (run.Faults.Count > faults) yield break;
         }
     }

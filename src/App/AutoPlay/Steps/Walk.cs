@@ -48,13 +48,25 @@ public static class Walk
         var moved = run.Clock;
         var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
+        var (gainedAt, flown, descending) = (run.Clock, false, false);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
         {
             // Reaching the place is judged by the way gained: a long walk that keeps coming nearer is given its time again.
             var gap = Vector3.Distance(player.Transform.Position, place);
-            if (gap < nearest - GainedEnough) (nearest, deadline) = (gap, run.PlayFor(within));
+            if (gap < nearest - GainedEnough) (nearest, deadline, gainedAt) = (gap, run.PlayFor(within), run.Clock);
+            // A walk that cannot get nearer on foot is flown over, as a player does, once.
+            if (!flown && !run.Stopped && run.Clock - gainedAt > within * FlyAfter && AutoPlayRun.Top is States.GameplayState)
+            {
+                flown = true;
+                run.Device.ReleaseKey(KeyCode.W);
+                Log.Info($"Autoplay's walk to {what} came no nearer than {nearest:0.0} m for {within * FlyAfter:0} s; it flies over.");
+                // Beside the place only when that is nearer it than the walk came: a walk off something lands on the place.
+                yield return Activities.FlyOver.To(run, nearest > LandBeside + reach ? Beside(place) : place, what);
+                (nearest, deadline, last, gainedAt, moved, hops) = (float.MaxValue, run.PlayFor(within), run.PlayFor(within * LongestTimes), run.Clock, run.Clock, 0);
+                continue;
+            }
             if (run.Past(deadline) || run.Past(last) || run.Stopped)
             {
                 run.Device.ReleaseKey(KeyCode.W);
@@ -76,6 +88,15 @@ public static class Walk
             var near = Flying && FlatDistance(player.Transform.Position, place) < reach + LandWithin;
             var climb = place.Y - (player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET);
             // A place on a hill top or a ledge far above is flown to, as a player does, rising on the way.
+            // Over the place, and above it by more than a step: it stands under leaves or a ledge the player came down
+            // on. Down, through what holds the way.
+            if (FlatDistance(player.Transform.Position, place) <= reach && climb < -ArrivedLevel)
+            {
+                if (!descending) Log.Info($"Autoplay's walk to {what} stands {-climb:0.0} blocks above it at {player.Transform.Position}; it goes down to it.");
+                descending = true;
+                yield return Descend(run, place);
+                continue;
+            }
             if (!Flying && climb > HopsClimb) yield return run.Hands.Tap(KeyCode.F);
             if (Flying && climb > 0.5f && (near || climb > HopsClimb))
             {
@@ -110,7 +131,7 @@ public static class Walk
                 if (Flying && hops > HopsBeforeFlying + RisesBeforeGoingRound)
                 {
                     run.Device.ReleaseKey(KeyCode.W);
-                    if ((hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1 && OpenWay.Place() is { } open)
+                    if ((hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1 && OpenWay.Place(0, place) is { } open)
                     {
                         Log.Info($"Autoplay's walk to {what} is held at {at}; it steps along the most open way, towards {open}.");
                         yield return StepTowards(run, open, OpenWayFor);
@@ -129,14 +150,63 @@ public static class Walk
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
-        if (Flying)
-        {
-            yield return run.Hands.Tap(KeyCode.F);
-            // Landing on a place that opens a screen (a marker's garage) has arrived too: the caller looks at what came.
-            yield return run.Until(() => FrontDoor.StandsOnBuiltGround() || AutoPlayRun.Top is not (States.GameplayState or null),
-                $"the player did not land by {what}", 10f);
-        }
+        if (Flying) yield return Land(run, what);
         yield return AutoPlayRun.Frames(3);
+    }
+
+    /// <summary>Of the walk's time without coming nearer, the share after which it flies over instead.</summary>
+    const float FlyAfter = 0.5f;
+    /// <summary>Blocks beside the place a flight comes down: a marker takes a drop onto it for a set-down, not a step.</summary>
+    const float LandBeside = 4.5f;
+
+    /// <summary>A point round the place, on ground about as high as the place, nearest the player of those as level: the
+    /// flight lands there and the walk takes the last steps.</summary>
+    static Vector3 Beside(Vector3 place)
+    {
+        var from = PlayerMovement.instance?.Transform.Position ?? place;
+        var best = place;
+        var (bestLevel, bestGap) = (float.MaxValue, float.MaxValue);
+        for (var way = 0; way < 8; way++)
+        {
+            var angle = way * MathF.Tau / 8;
+            var at = place + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * LandBeside;
+            if (Minigames.Racing.TrafficRacerMarkerSpawner.Ground(at) is not { } ground) continue;
+            var level = MathF.Round(MathF.Abs(ground.Y - place.Y));
+            var gap = FlatDistance(ground, from);
+            if (level > bestLevel || level == bestLevel && gap >= bestGap) continue;
+            (best, bestLevel, bestGap) = (ground, level, gap);
+        }
+        return best;
+    }
+
+    const float LandWithinTime = 10f;
+    const float StillFor = 1f;
+
+    /// <summary>Out of flight and down: F again when a tap went unheard, until the player stands on the ground, a screen
+    /// opened as they came down (a marker's garage), or they hold still out of flight (afloat in water).</summary>
+    static IEnumerator Land(AutoPlayRun run, string what)
+    {
+        var deadline = run.PlayFor(LandWithinTime);
+        var (height, since) = (float.MaxValue, run.Clock);
+        bool Down()
+        {
+            if (AutoPlayRun.Top is not (States.GameplayState or null)) return true;
+            // A player hovering on the ground still flies: out of flight first.
+            if (Flying || PlayerMovement.instance is not { } player) return false;
+            if (FrontDoor.StandsOnBuiltGround()) return true;
+            if (MathF.Abs(player.Transform.Position.Y - height) > 0.1f) (height, since) = (player.Transform.Position.Y, run.Clock);
+            return run.Clock - since > StillFor;
+        }
+        while (!Down())
+        {
+            if (run.Past(deadline))
+            {
+                run.Fault($"the player did not land by {what} within {LandWithinTime:0} s (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            if (Flying) yield return run.Hands.Tap(KeyCode.F);
+            yield return AutoPlayRun.WaitFor(Down, 2f, _ => { });
+        }
     }
 
     static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
@@ -163,6 +233,20 @@ public static class Walk
         run.Device.ReleaseKey(KeyCode.W);
     }
 
+    /// <summary>Flying, down by the fall key; where that does not lower the player, or out of flight, the view looks down
+    /// and digs the block underfoot.</summary>
+    static IEnumerator Descend(AutoPlayRun run, Vector3 place)
+    {
+        if (PlayerMovement.instance is not { } player) yield break;
+        var from = player.Transform.Position.Y;
+        if (Flying) yield return run.Hands.Hold(KeyCode.LeftControl, 0.5f);
+        if (player.Transform.Position.Y < from - 0.3f) yield break;
+        var at = player.Transform.Position;
+        var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z) * 0.3f;
+        yield return Face(run, at + ahead - Vector3.UnitY * 3f);
+        yield return run.Hands.HoldButton(0, DigFor);
+    }
+
     /// <summary>Looks level towards the place and holds the button that digs, clearing the block in front.</summary>
     static IEnumerator DigAhead(AutoPlayRun run, Vector3 place)
     {
@@ -172,9 +256,9 @@ public static class Walk
     }
 
     /// <summary>Within reach of the place, and about level with it: a tree top or a ledge over the place is not there
-    /// yet. Flying, the landing after the walk comes down on it.</summary>
+    /// yet, flying or not (a pad under a crown of leaves is gone down to).</summary>
     static bool Arrived(Vector3 at, Vector3 place, float reach) =>
-        FlatDistance(at, place) <= reach && (Flying || MathF.Abs(at.Y - PlayerTemplate.ORIGIN_ABOVE_FEET - place.Y) <= ArrivedLevel);
+        FlatDistance(at, place) <= reach && MathF.Abs(at.Y - PlayerTemplate.ORIGIN_ABOVE_FEET - place.Y) <= ArrivedLevel;
 
     /// <summary>Turns the view onto the place, level with it, and waits for the smoothed look to settle.</summary>
     public static IEnumerator Face(AutoPlayRun run, Vector3 place)

@@ -17,6 +17,9 @@ public class SpinableMachine : InteractiveObject
     public bool isInUse;
     public bool isSpinning;
     public ReturnButtonContext? returnContext;
+    // Stood before the machine, the view may look past it (over its top, into leaves beside it), and the aim then
+    // offers nothing: the machine offers its own spin for as long as it is in use.
+    private InteractiveObjectContext? spinOffer;
 
     public GameplayState? gameplay => Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<GameplayState>();
 
@@ -40,6 +43,18 @@ public class SpinableMachine : InteractiveObject
         returnContext = new ReturnButtonContext { onReturnButton = OnQuit };
         GameplayFacts.get?.AddFact(Fact.RETURN_BUTTON_ACTIVATED, returnContext);
         gameplay?.SetSubstate(GameplayState.Substates.MINIGAME);
+        StartRoutine(OfferTheSpin());
+    }
+
+    // After the frame's own hover updates, so the use button spins rather than stands the player before it again.
+    private IEnumerator OfferTheSpin()
+    {
+        yield return new WaitForEndOfFrame();
+        if (!isInUse) yield break;
+        var facts = GameplayFacts.get;
+        facts?.RemoveFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT);
+        spinOffer = new InteractiveObjectContext { obj = GameObject, useAction = OnUse };
+        facts?.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, spinOffer);
     }
 
     public void StartUsing()
@@ -59,6 +74,8 @@ public class SpinableMachine : InteractiveObject
         isInUse = false;
         GameplayFacts.get?.RemoveFactContext(Fact.RETURN_BUTTON_ACTIVATED, returnContext);
         returnContext = null;
+        if (spinOffer != null) GameplayFacts.get?.RemoveFactContext(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, spinOffer);
+        spinOffer = null;
         gameplay?.SetSubstate(GameplayState.Substates.WALKING);
     }
 

@@ -14,6 +14,9 @@ public static class TrainTemplates
     /// Every rail section a car may run on.
     public static readonly ushort[] Tracks = [470, 475, 474, 477, 478, 484, 481, 480];
 
+    /// A little over the height of a rail's collider, which the aim stops at.
+    public const float RailBedHeight = 0.15f;
+
     public static void Register()
     {
         Resources.RegisterTemplate(Engine, () => CreatureTemplates.FromModel("Train engine", "train_engine", o =>
@@ -43,7 +46,8 @@ public static class TrainTemplates
         var mover = root.AddComponent<CharacterController>();
         mover.Radius = 0.4f;
         mover.Height = 1f;
-        root.AddComponent<Train>();
+        // Put down in a rail's cell, a car starts clear of the rail's low collider and settles onto it.
+        root.AddComponent<Train>().spawnYOffset = RailBedHeight;
         var car = root.AddComponent<T>();
         car.canMoveOnTracks = Tracks;
         car.speedMultiplier = speed;

@@ -60,7 +60,13 @@ public partial class ChunkData
 
     public byte GetVoxelRotationSimple(int rawIndex) => VoxelRotation.data[rawIndex];
 
-    public byte GetVoxelRotation(int x, int y, int z) => VoxelRotation.data[x + SideLength * y + SquaredSideLength * z];
+    /// Outside the chunk the neighbour that holds the cell is read, as for its id; an unloaded one has no turn.
+    public byte GetVoxelRotation(int x, int y, int z)
+    {
+        if (Inside(x, y, z)) return VoxelRotation.data[x + SideLength * y + SquaredSideLength * z];
+        var holder = Walk(ref x, ref y, ref z);
+        return holder == null ? (byte)0 : holder.VoxelRotation.data[x + SideLength * y + SquaredSideLength * z];
+    }
 
     public byte GetVoxelRotation(Index index) => GetVoxelRotation(index.x, index.y, index.z);
 

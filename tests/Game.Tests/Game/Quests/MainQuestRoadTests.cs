@@ -14,6 +14,31 @@ public sealed class MainQuestRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
+    public void TheQuestPanelLetsAClickThroughToTheUseUnderItAndOnlyItsClaimTakesOne()
+    {
+        boot.Play(boot.ToTitle());
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        ProgressCounter.Add(ProgressCounter.Countables.BLOCK_PLACED, 10 - ProgressCounter.GetCountFor(ProgressCounter.Countables.BLOCK_PLACED));
+        Manager.Get<MainQuestManager>()!.StartQuest();
+        boot.StepFor(0.2f);
+        var panel = gameplay.GetModule<MainQuestModule>()!;
+        Assert.True(panel.claimObject!.ActiveInHierarchy);
+        var events = Platform.UI.EventSystem.Current!;
+        var hits = new List<Platform.UI.RaycastResult>();
+        GameObject? FrontAt(Platform.Mathematics.Rect box, float u, float v)
+        {
+            events.RaycastAll(new Platform.UI.PointerEventData(events) { Position = new Vector2(box.XMin + box.Width * u, box.YMin + box.Height * v) }, hits);
+            return hits.Count > 0 ? hits[0].GameObject : null;
+        }
+
+        var whole = ((Platform.UI.RectTransform)panel.mainObject!.Transform).WorldRect;
+        Assert.False(FrontAt(whole, 0.3f, 0.75f) is { } label && label.Transform.IsChildOf(panel.Transform), "The quest's label takes a click.");
+        Assert.False(FrontAt(whole, 0.3f, 0.25f) is { } bar && bar.Transform.IsChildOf(panel.Transform), "The quest's bar takes a click.");
+        var claim = ((Platform.UI.RectTransform)panel.claimButton!.Transform).WorldRect;
+        Assert.True(FrontAt(claim, 0.5f, 0.5f) is { } front && front.Transform.IsChildOf(panel.claimButton.Transform), "The Claim takes no click.");
+    }
+
+    [Fact]
     public void PlacingTenBlocksLetsTheHudClaimCoinsTheBlueprintButtonAndItsLessonThenTheHouseQuestFollowsAlsoAfterARestart()
     {
         boot.Play(boot.ToTitle());

@@ -179,4 +179,24 @@ public sealed class MashingScreenTests : IDisposable
         Assert.False(tutorial.isRunning);
         Assert.Equal(1, Prefs.GetInt(TappingGameBehaviour.TutorialKey, 0));
     }
+
+    /// A player who mashes D and A by turns from the first frame of the duel, a key going down on every frame, gets
+    /// through the lesson into the round and wins it.
+    [Fact]
+    public void MashingBothKeysByTurnsFromTheStartCarriesTheLessonThroughAndWinsTheDuel()
+    {
+        Prefs.SetInt(TappingGameBehaviour.TutorialKey, 0);
+        var screen = OpenTheDuel();
+        var keys = new[] { KeyCode.D, KeyCode.A };
+        for (var frame = 0; frame < 600 && screen.tappingGameBehaviour!.GetState != TappingGameBehaviour.GameState.won; frame++)
+        {
+            DesktopPlayer.Device.ReleaseKey(keys[(frame + 1) % 2]);
+            DesktopPlayer.Device.PressKey(keys[frame % 2]);
+            boot.Env.Host.Step(GameBoot.Step);
+        }
+        DesktopPlayer.Device.ReleaseAll();
+
+        Assert.False(screen.tutorial!.isRunning, $"Mashing held the lesson at step {screen.tutorial.currentStep}.");
+        Assert.Equal(TappingGameBehaviour.GameState.won, screen.tappingGameBehaviour!.GetState);
+    }
 }

@@ -14,6 +14,21 @@ public sealed class TrainListRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
+    public void TheTrainListOpenedFromARailShowsTheTrainsToPutOnIt()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        GameObject.FindFirstObjectByType<CameraEventsSender>()!.GetHoverAction<ContextTrainPlacementHoverAction>()!.OnChooseTrain();
+        Assert.True(boot.StepUntil(() => boot.Current is TrainSelectState, 3), "The train list did not open.");
+        boot.StepUntil(() => false, 1);
+
+        var cards = GameObject.FindObjectsByType<TrainCard>().Where(c => c.GameObject.ActiveInHierarchy).ToList();
+        Assert.Equal(["Train", "Train Wagon", "Sliding Car"], cards.Select(c => c.caption!.Value));
+        // A card of no height shows nothing to click.
+        Assert.All(cards, c => Assert.True(((Platform.UI.RectTransform)c.Transform).WorldRect.Height > 100, $"The {c.caption!.Value} card is {((Platform.UI.RectTransform)c.Transform).WorldRect.Height} high."));
+    }
+
+    [Fact]
     public void TheMetroCardOnTheTrainListStartsTheMetroGame()
     {
         boot.Play(boot.ToTitle());

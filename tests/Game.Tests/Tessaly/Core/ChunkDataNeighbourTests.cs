@@ -27,6 +27,21 @@ public class ChunkDataNeighbourTests
         Assert.Equal(new Index(Last, 0, 0), info.index);
     }
 
+    /// A block put on the face of a cell by a chunk's border is told its cell as the chunk the face belongs to sees it,
+    /// outside that chunk: its turn is read from the neighbour that holds it, as its id is.
+    [Fact]
+    public void RotationReadsWalkIntoNeighboursAndGiveNoTurnForUnloadedOnes()
+    {
+        using var world = new VoxelWorld();
+        var centre = world.Chunk(1, 0, 0);
+        Assert.Equal(0, centre.GetVoxelRotation(-1, 0, 0));
+
+        world.Chunk(0, 0, 0).SetVoxel(Last, 0, 0, VoxelWorld.Dirt, updateMesh: false, 3);
+
+        Assert.Equal(3, centre.GetVoxelRotation(-1, 0, 0));
+        Assert.Equal(3, new VoxelInfo(-1, 0, 0, centre).GetVoxelRotation());
+    }
+
     [Fact]
     public void DiagonalReadsNeedEveryChunkOnThePath()
     {

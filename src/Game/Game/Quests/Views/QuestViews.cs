@@ -36,6 +36,9 @@ public static class QuestViews
         caption.defaultText = "Claim";
         quest.claimButton = claim;
         quest.claimObject = claim.GameObject;
+        // The panel stands where the Use of what is aimed at comes up: only its Claim takes a click.
+        foreach (var graphic in panel.GetComponentsInChildren<Graphic>())
+            if (!graphic.Transform.IsChildOf(claim.Transform)) graphic.RaycastTarget = false;
         return module;
     }
 

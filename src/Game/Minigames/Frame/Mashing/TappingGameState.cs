@@ -22,6 +22,8 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
     public TappingGameStateStartParameter? startParameter;
     public GameObject? graphicsTemplateInstance;
     private int lastKeysFrame = -1;
+    // The lesson's step a key already went on from: one click a step, or a mash restarts the step's change each frame.
+    private int keyedStep = -1;
     private GenericTutorial.TutorialStep[]? authoredSteps;
 
     /// Set on the state by the launcher before the push.
@@ -65,6 +67,7 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
             PrepareForRound();
             return;
         }
+        keyedStep = -1;
         authoredSteps ??= tutorial.tutorialSteps;
         tutorial.tutorialSteps = tappingGameBehaviour.GetTutorialSteps(this, view, Fresh(authoredSteps));
         tutorial.StartTutorial();
@@ -162,7 +165,7 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
     /// button the keys that tap it.
     private void LessonKeys(GenericTutorial lesson)
     {
-        if (lastKeysFrame == Time.FrameCount || lesson.currentStep >= lesson.tutorialSteps.Length || connector == null) return;
+        if (lastKeysFrame == Time.FrameCount || lesson.currentStep >= lesson.tutorialSteps.Length || lesson.currentStep == keyedStep || connector == null) return;
         lastKeysFrame = Time.FrameCount;
         var left = Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.A);
         var right = Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.D);
@@ -170,7 +173,9 @@ public class TappingGameState : BrindleUIState<TappingGameStateConnector>
         var taps = element == connector.leftActionButton?.GameObject ? left
             : element == connector.rightActionButton?.GameObject ? right
             : left || right;
-        if (taps) lesson.OnTutorialButtonClicked();
+        if (!taps) return;
+        keyedStep = lesson.currentStep;
+        lesson.OnTutorialButtonClicked();
     }
 
     private void RoundLost()

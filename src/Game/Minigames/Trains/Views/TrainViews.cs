@@ -129,6 +129,8 @@ public static class TrainViews
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildForceExpandWidth = false;
+        // The cards take the row's height: their own is none.
+        layout.ChildControlHeight = true;
         list.cardsParent = row.Transform;
         list.cardTemplate = Templates.Build(Card);
         MetroList(page, 0.5f);
