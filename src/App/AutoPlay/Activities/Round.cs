@@ -71,8 +71,6 @@ public static class Round
         var blocks = Carried();
         yield return Leave(run, activity, inside);
         if (run.Stopped) yield break;
-        // Out of the activity, what opens now (a pay day, an offer) came by itself and is closed as such.
-        run.AsksNoMore();
         yield return Check(run, activity, from, coins, payDays, blocks);
     }
 
@@ -104,6 +102,9 @@ public static class Round
             else yield return run.Hands.Tap(KeyCode.Escape);
             yield return AutoPlayRun.WaitFor(Out, 1.5f, _ => { });
         }
+        // Out of the activity, what opens now (a pay day that waited for the world to be free, an offer) came by itself
+        // and is closed as such.
+        run.AsksNoMore();
         // The world's HUD comes back in over a few frames.
         yield return AutoPlayRun.Seconds(1f);
     }
