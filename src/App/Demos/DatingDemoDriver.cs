@@ -51,8 +51,11 @@ public sealed class DatingDemoDriver : Behaviour
         }
         if (machine.currentState is PauseState { currentFragment: RelationshipFragment.TAB }) DemoCheckpoints.Reach(TAB_SHOWN);
         // The date is pictured once its picture has nearly blended in over the dark, not on a frame of the fades.
-        // The picture's colour keeps the last scene's alpha until it is shown again, so it must be up, too.
-        if (machine.currentState is SimpleCutsceneState { fadingOut: false, connector.targetImage: { Color.A: >= 0.8f, GameObject.ActiveSelf: true } }
+        // The picture's colour keeps the last scene's alpha until it is shown again, so it must be up, too. The blend
+        // runs on real time: at a low frame rate its few frames may all fall short of nearly blended, and its last
+        // one, the most blended, is pictured then.
+        if (machine.currentState is SimpleCutsceneState { fadingOut: false, connector.targetImage: { GameObject.ActiveSelf: true } image } cutscene
+            && (image.Color.A >= 0.8f || cutscene.fadingSecondPart && cutscene.timer + cutscene.deltaTime >= cutscene.duration)
             && Manager.GetIfPresent<SimpleCutsceneManager>()?.currentCutscene?.name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal) == true)
             DemoCheckpoints.Reach(DATED);
         AnswerPopup(machine);
