@@ -182,9 +182,8 @@ public partial class LovedOne : Behaviour
     private void LeavePlayer()
     {
         // The partner goes at once; the message waits for the world, so it never lies over an open screen.
-        if (Manager.GetIfPresent<StateMachineManager>() is { } machine)
-            GameplayPopupsController.OpenWhenFree(typeof(States.GenericPopupState),
-                States.GenericPopupStateStartParameter.Message("love.left.you", "Your partner has left you.", "menu.ok", "ok", () => machine.PopState()));
+        GameplayPopupsController.OpenWhenFree(typeof(States.GenericPopupState), States.GenericPopupStateStartParameter.Message(
+            "love.left.you", "Your partner has left you.", "menu.ok", "ok", () => Manager.GetIfPresent<StateMachineManager>()?.PopState()));
         if (loveManager != null) loveManager.BreakUp();
         else Destroy(this);
     }
