@@ -252,7 +252,7 @@ public static class TrainOnRails
         && Engine.GetVoxelType(ground.GetVoxel()) is { } type && ground.GetVoxel() != 0 && type.VTransparency == Transparency.solid;
 
     /// <summary>Aims at the top face of the cell and right-clicks: a rail must go into the cell over it. A rail joins
-    /// its neighbours by turning into the piece that fits them, so any piece of track counts.</summary>
+    /// its neighbours by turning into the rail that fits them, so any kind of track counts.</summary>
     static IEnumerator PutOn(AutoPlayRun run, Vector3 under, string what)
     {
         var cell = under + Vector3.UnitY;
