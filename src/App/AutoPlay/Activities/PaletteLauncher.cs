@@ -115,7 +115,7 @@ public static class PaletteLauncher
     /// <summary>Open ground clear of what stands there (the dance floor, the launchers put down before, a tree), level
     /// with the ground the player stands on and reached by a straight walk over level ground: this launcher's own spot
     /// beside the start if it is such ground, else the nearest such spot round the player.</summary>
-    static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
+    public static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
