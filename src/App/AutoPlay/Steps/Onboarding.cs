@@ -93,8 +93,7 @@ public static class Onboarding
         if (!Over) run.Stop("the onboarding could not be skipped either");
     }
 
-    // An object behind the marked cell takes the aim first; a mob there moves on in a while.
-    const float AimWithin = 30f;
+    const float AimWithin = 10f;
 
     /// <summary>What the view's aim meets, for a fault: an object in the way takes the aim off the ground behind it.</summary>
     static string AimMeets()

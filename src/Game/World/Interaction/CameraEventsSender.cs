@@ -116,11 +116,15 @@ public class CameraEventsSender : Behaviour
         return (avatar != null ? Vector3.Distance(camera, avatar.Transform.Position) : 0f) + RANGE;
     }
 
+    /// The least reach of the aim while a lesson asks for more than the usual (its marked cell may lie further off
+    /// than a block's reach); none when zero.
+    public float leastReach;
+
     public void UpdateHoverActions()
     {
         if (mainCam == null || hoverActions == null) return;
         var camera = mainCam.Transform;
-        var reach = Reach(camera.Position);
+        var reach = MathF.Max(Reach(camera.Position), leastReach);
         var origin = camera.Position;
         var direction = camera.Forward;
         var voxelHit = Engine.VoxelRaycast(origin, direction, reach, ignoreTransparent: false);

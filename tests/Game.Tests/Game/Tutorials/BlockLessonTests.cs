@@ -72,6 +72,7 @@ public sealed class BlockLessonTests : IDisposable
         Assert.True(world.WaitFor(() => !lesson, 100), "Placing did not end the lesson.");
         Assert.Equal(preset, CameraRig.Instance.CurrentPreset);
         Assert.Equal((false, false, 15f), (steering.skipAdding, steering.skipDigging, steering.interactionDistance));
+        Assert.Equal(0f, world.Sender.leastReach);
         Assert.Null(world.VoxelAction.customAddAction);
     }
 
@@ -94,6 +95,27 @@ public sealed class BlockLessonTests : IDisposable
         var at = Highlighted(lesson);
         Assert.Equal(new Vector3(x, ground + 1, z), at);
         Assert.Equal(0, Engine.PositionToVoxelInfo(at)!.GetVoxel());
+    }
+
+    [Fact]
+    public void StoodHighOverTheGroundAheadTheCrosshairStillReachesTheMarkedCell()
+    {
+        // On a pillar, as a player who comes into the world on a tree top or a ledge: the cell is on the ground
+        // three blocks ahead, far below, further than the aim reaches outside the lesson.
+        var ground = (int)MathF.Floor(PlayWorld.GroundTop);
+        world.Fill(new Vector3Int(8, ground + 1, 8), new Vector3Int(8, ground + 9, 8), PlayWorld.Stone);
+        world.Movement.Transform.Position = PlayWorld.FeetAt(new Vector3(8, ground + 9.5f, 8));
+        world.SettledSteps(5);
+        world.Look(0, 0);
+        CameraRig.Instance!.ApplyPreset(CameraPreset.FPP);
+
+        var lesson = Start<PutBlockTutorialGenerator>();
+        Assert.True(world.WaitFor(() => lesson.highlightBlock != null, 200), "No cell was marked.");
+        var at = Highlighted(lesson);
+        Assert.Equal(ground + 1, at.Y);
+        var view = Camera.Main!.Transform;
+        Assert.True(world.WaitFor(() => world.Selected?.voxel is { } aimed && Engine.VoxelInfoToPosition(aimed) == at - Vector3.UnitY, 100),
+            $"camera at {view.Position} looks {view.Forward}, not at the ground under {at}");
     }
 
     [Fact]

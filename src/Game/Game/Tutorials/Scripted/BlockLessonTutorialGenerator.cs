@@ -25,6 +25,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
     public GameObject? highlightBlock;
 
     private bool settingsSaved;
+    private CameraEventsSender? aim;
     private VoxelHoverAction? hoverAction;
     private bool added;
     private bool removed;
@@ -47,7 +48,8 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         GiveOneMoreHeldBlock();
         added = false;
         removed = false;
-        hoverAction = GetPlayerMovement()?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+        aim = GetPlayerMovement()?.GetComponent<CameraEventsSender>();
+        hoverAction = aim?.GetHoverAction<VoxelHoverAction>();
         // A player who has just come into a new world may still be falling, far above the ground the probe can reach.
         for (var waited = 0f; waited < LandingWaitSeconds && IsFalling(); waited += Time.UnscaledDeltaTime) yield return null;
         var rig = CameraRig.Instance;
@@ -174,6 +176,9 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
             context.skipDigging = !isRemove;
             context.interactionDistance = TUTORIAL_REACH;
         }
+        // The crosshair's aim reaches the marked cell as a touch does: from a tree top the ground ahead lies further
+        // off than a block's reach.
+        if (aim != null) aim.leastReach = TUTORIAL_REACH;
         settingsSaved = true;
     }
 
@@ -185,6 +190,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         if (!settingsSaved) return;
         settingsSaved = false;
         if (context != null) context.interactionDistance = raycastDistance;
+        if (aim) aim!.leastReach = 0;
         if (lookAt != null)
         {
             lookAt.TargetOffset = offset;
