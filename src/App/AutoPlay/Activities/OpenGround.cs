@@ -8,9 +8,10 @@ using Platform.Physics;
 namespace App.AutoPlay.Activities;
 
 /// <summary>Open ground to put a launcher down on: level all round, open sky over it (no tree top, no overhang, no
-/// block put there before), nothing standing on it. Where the player stands if it is such ground, else the launcher's
-/// own spot beside the start, else the nearest such spot round the player reached by a straight walk over level
-/// ground; the view then turns to the ground just before the player, so the launcher lands inside that ground.</summary>
+/// launcher put there before), nothing standing on it, reached by a straight walk over level ground. The ground just
+/// before the player if it is such ground, else the launcher's own spot beside the start, else the nearest such spot
+/// round the player; on rough ground, the least rough of them. The player stops a little short of it and faces it, so
+/// the right click puts the launcher on it.</summary>
 public static class OpenGround
 {
     /// <summary>How far the ground may rise or fall from one step to the next: a block.</summary>
@@ -18,41 +19,60 @@ public static class OpenGround
     /// <summary>How much room a launcher is given: the larger ones spread out a metre or two from where they stand.</summary>
     const float Room = 2.5f;
     /// <summary>Cells each way from the spot whose ground must be level and whose sky must be open: the launcher lands
-    /// within a couple of metres of it.</summary>
+    /// within a metre of the spot and spreads out from there.</summary>
     const int Footprint = 2;
     /// <summary>Cells of open sky over the ground: the tallest launcher (the strength tester's tower and swing) fits.</summary>
     const int Headroom = 6;
-    /// <summary>How near the spot the walk brings the player.</summary>
-    const float Arrive = 1.5f;
-    /// <summary>How far before the player's feet the view meets the ground to build on.</summary>
+    /// <summary>How far before the player's feet the view meets the ground to build on: the player stops this short of
+    /// the spot.</summary>
     const float BuildAhead = 2.5f;
+    /// <summary>How near the place short of the spot the walk brings the player.</summary>
+    const float Arrive = 1f;
     static readonly float[] Rings = [5f, 8f, 11f, 14f, 17f];
     const int RingTurns = 8;
 
-    /// <summary>Walks to open ground for the launcher whose own spot lies <paramref name="aside"/> from the start, and
-    /// faces the ground to build on there.</summary>
+    /// <summary>How a spot was found: the footprint's cells whose ground is not level with it, and those whose sky is not
+    /// open; whether a thing stands there, and whether a straight level walk leads there.</summary>
+    readonly record struct Ground(Vector3 Spot, int Uneven, int Roofed, bool Taken, bool Reached)
+    {
+        public bool Usable => !Taken && Reached;
+        public int Rough => Uneven + Roofed;
+    }
+
+    /// <summary>Walks to the open ground for the launcher whose own spot lies <paramref name="aside"/> from the start,
+    /// and faces it.</summary>
     public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
         var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
         var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
-        var found = Spots(feet, home with { Y = feet.Y } + aside).Where(g => IsOpen(g, player) && Walkable(feet, g)).Select(g => (Vector3?)g).FirstOrDefault();
-        if (found is not { } spot)
+        var forward = Flat(player.Transform.Forward);
+        var facing = forward.Length() > 0.01f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        var looked = Spots(feet, feet + facing * BuildAhead, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player)).ToList();
+        // The first of the open ones, nearer first; on rough ground all round, the least rough.
+        var chosen = looked.Where(g => g.Usable).OrderBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
+        if (chosen is not { } ground)
         {
-            // No open ground round the player: the launcher goes down where they stand, never into a hollow found blind.
-            Log.Info($"Autoplay finds no open ground round {feet}; it builds where the player stands.");
-            spot = feet;
+            Log.Info($"Autoplay finds no spot round {feet} free of things and reached on level ground, of {looked.Count}; it builds just before the player.");
+            yield return Face(run, feet + facing * BuildAhead);
+            yield break;
         }
-        if (FlatDistance(player.Transform.Position, spot) > Arrive) yield return Walk.To(run, spot, Arrive, "open ground by the start to build on");
-        else if (found != null) Log.Info($"Autoplay builds on the open ground where the player stands at {spot}.");
-        yield return FaceTheGround(run, spot);
+        if (ground.Rough > 0) Log.Info($"Autoplay finds no level open ground round {feet}; the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level and {ground.Roofed} under a roof.");
+        var way = Flat(ground.Spot - feet);
+        var stand = way.Length() > BuildAhead ? ground.Spot - Vector3.Normalize(way) * BuildAhead : feet;
+        if (Vector3.Distance(Flat(player.Transform.Position), Flat(stand)) > Arrive) yield return Walk.To(run, stand, Arrive, "open ground by the start to build on");
+        else Log.Info($"Autoplay builds on the open ground just before the player, at {ground.Spot}.");
+        if (run.Stopped) yield break;
+        yield return Face(run, ground.Spot);
     }
 
-    /// <summary>Where the player stands, the launcher's own spot, then round the player, nearer first.</summary>
-    static IEnumerable<Vector3> Spots(Vector3 feet, Vector3 own)
+    const int Cells = (2 * Footprint + 1) * (2 * Footprint + 1);
+
+    /// <summary>The ground just before the player, the launcher's own spot, then round the player, nearer first.</summary>
+    static IEnumerable<Vector3> Spots(Vector3 feet, Vector3 ahead, Vector3 own)
     {
-        yield return feet;
+        if (TrafficRacerMarkerSpawner.Ground(ahead) is { } before) yield return before;
         if (TrafficRacerMarkerSpawner.Ground(own) is { } first) yield return first;
         foreach (var reach in Rings)
             for (var turn = 0; turn < RingTurns; turn++)
@@ -60,35 +80,26 @@ public static class OpenGround
                     yield return ground;
     }
 
-    /// <summary>The view meets the ground a little before the player, on the way to the spot when it lies ahead, so the
-    /// right click puts the launcher inside the open ground rather than at the far end of the reach.</summary>
-    static IEnumerator FaceTheGround(AutoPlayRun run, Vector3 spot)
-    {
-        if (PlayerMovement.instance is not { } player) yield break;
-        var at = player.Transform.Position;
-        var way = spot - at with { Y = spot.Y };
-        if (way.Length() < 1f) way = player.Transform.Forward with { Y = 0 };
-        if (way.Length() < 0.01f) yield break;
+    /// <summary>The view turns to the ground's face at the spot.</summary>
+    static IEnumerator Face(AutoPlayRun run, Vector3 spot) =>
         // The ground's point is the middle of the cell over it: its face lies half a block lower.
-        yield return Walk.Face(run, at with { Y = spot.Y - 0.5f } + Vector3.Normalize(way) * BuildAhead);
-    }
+        Walk.Face(run, spot with { Y = spot.Y - 0.5f });
 
-    /// <summary>Level ground all round the spot with open sky over it and nothing but the player standing there.</summary>
-    static bool IsOpen(Vector3 ground, PlayerMovement player) => IsLevelUnderOpenSky(ground) && NothingStands(ground, player);
-
-    /// <summary>Each cell of the footprint has its ground within a step of the spot's, and air or a plant over it up to
-    /// the headroom: a hollow, a slope, a tree's crown, an overhang or a block put down before all fail it.</summary>
-    static bool IsLevelUnderOpenSky(Vector3 ground)
+    static Ground Judge(Vector3 spot, Vector3 feet, PlayerMovement player)
     {
+        var (uneven, roofed) = (0, 0);
         for (var dx = -Footprint; dx <= Footprint; dx++)
         for (var dz = -Footprint; dz <= Footprint; dz++)
         {
-            if (TrafficRacerMarkerSpawner.Ground(ground + new Vector3(dx, 0, dz)) is not { } there || MathF.Abs(there.Y - ground.Y) > Step) return false;
+            // A hollow or a slope has no ground within a step of the spot's; a tree's crown, an overhang or a launcher
+            // put down before stand in the sky over it.
+            var there = TrafficRacerMarkerSpawner.Ground(spot + new Vector3(dx, 0, dz));
+            if (there is not { } g || MathF.Abs(g.Y - spot.Y) > Step) uneven++;
             // The ground's point lies on the cell's corner; the cells are centred on whole numbers.
-            for (var dy = 0; dy < Headroom; dy++)
-                if (!IsOpenCell(new Vector3(MathF.Floor(there.X), there.Y + dy, MathF.Floor(there.Z)))) return false;
+            var column = new Vector3(MathF.Floor(spot.X + dx), there?.Y ?? spot.Y, MathF.Floor(spot.Z + dz));
+            if (!Enumerable.Range(0, Headroom).All(dy => IsOpenCell(column + new Vector3(0, dy, 0)))) roofed++;
         }
-        return true;
+        return new Ground(spot, uneven, roofed, !NothingStands(spot, player), Walkable(feet, spot));
     }
 
     /// <summary>Air, or a plant that nothing collides with (grass, a flower), which a block is put down over; a tree's
@@ -114,7 +125,7 @@ public static class OpenGround
     static bool Walkable(Vector3 origin, Vector3 to)
     {
         var last = origin;
-        var metres = (int)MathF.Ceiling(FlatDistance(origin, to));
+        var metres = (int)MathF.Ceiling(Flat(to - origin).Length());
         for (var i = 1; i <= metres; i++)
         {
             var along = Vector3.Lerp(origin, to, (float)i / metres);
@@ -124,5 +135,5 @@ public static class OpenGround
         return true;
     }
 
-    static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+    static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 }
