@@ -50,15 +50,18 @@ public static class OpenGround
         var forward = Flat(player.Transform.Forward);
         var facing = forward.Length() > 0.01f ? Vector3.Normalize(forward) : Vector3.UnitZ;
         var looked = Spots(feet, feet + facing * BuildAhead, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player)).ToList();
-        // The first of the open ones, nearer first; on rough ground all round, the least rough.
-        var chosen = looked.Where(g => g.Usable).OrderBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
+        // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
+        // the least rough the walk climbs to.
+        var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
         if (chosen is not { } ground)
         {
-            Log.Info($"Autoplay finds no spot round {feet} free of things and reached on level ground, of {looked.Count}; it builds just before the player.");
+            Log.Info($"Autoplay finds a thing standing on each of the {looked.Count} spots round {feet}; it builds just before the player.");
             yield return Face(run, feet + facing * BuildAhead);
             yield break;
         }
-        if (ground.Rough > 0) Log.Info($"Autoplay finds no level open ground round {feet}; the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level and {ground.Roofed} under a roof.");
+        if (!ground.Usable || ground.Rough > 0)
+            Log.Info($"Autoplay finds no level open ground round {feet} ({looked.Count(g => g.Taken)} of {looked.Count} spots taken, {looked.Count(g => !g.Reached)} with no level way); " +
+                $"the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level and {ground.Roofed} under a roof{(ground.Reached ? "" : ", and no level way")}.");
         var way = Flat(ground.Spot - feet);
         var stand = way.Length() > BuildAhead ? ground.Spot - Vector3.Normalize(way) * BuildAhead : feet;
         if (Vector3.Distance(Flat(player.Transform.Position), Flat(stand)) > Arrive) yield return Walk.To(run, stand, Arrive, "open ground by the start to build on");
