@@ -118,10 +118,17 @@ public static class OpenGround
         return type.VColliderType == ColliderType.none && type.blockCategory != Voxel.Category.custom;
     }
 
-    /// <summary>No thing nor trigger over the ground but the player: the dance floor, a marker, a machine.</summary>
+    /// <summary>How far off the spot a trigger lying on the ground is kept: a pad that opens a screen when stepped on (the
+    /// car racer's) must not lie on the walks to the launcher and round it.</summary>
+    const float PadsOff = Room + 1f;
+
+    /// <summary>No thing nor trigger over the ground but the player (the dance floor, a machine), and no pad on the
+    /// ground near it (a marker that opens at a step).</summary>
     static bool NothingStands(Vector3 ground, PlayerMovement player) =>
         Physics.OverlapSphere(ground + new Vector3(0, Room, 0), Room - 0.2f, Physics.AllLayers, QueryTriggerInteraction.Collide)
-            .All(c => c.Transform.IsChildOf(player.Transform));
+            .All(c => c.Transform.IsChildOf(player.Transform))
+        && Physics.OverlapSphere(ground, PadsOff, Physics.AllLayers, QueryTriggerInteraction.Collide)
+            .All(c => !c.IsTrigger || c.Transform.IsChildOf(player.Transform));
 
     /// <summary>A metre at a time the ground on the straight way there is found and never rises nor falls more than a
     /// step from the last.</summary>
