@@ -8,7 +8,7 @@ using Platform.Physics;
 namespace App.AutoPlay.Activities;
 
 /// <summary>Open ground to put a launcher down on: level all round, open sky over it (no tree top, no overhang, no
-/// launcher put there before), nothing standing on it, reached by a straight walk over level ground. The ground just
+/// launcher put there before), nothing standing on it and no pad near it, reached by a straight walk over level ground. The ground just
 /// before the player if it is such ground, else the launcher's own spot beside the start, else the nearest such spot
 /// round the player; on rough ground, the least rough of them. The player stops a little short of it and faces it, so
 /// the right click puts the launcher on it.</summary>
@@ -49,7 +49,8 @@ public static class OpenGround
         var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
         var forward = Flat(player.Transform.Forward);
         var facing = forward.Length() > 0.01f ? Vector3.Normalize(forward) : Vector3.UnitZ;
-        var looked = Spots(feet, feet + facing * BuildAhead, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player)).ToList();
+        var pads = GameObject.FindObjectsByType<TrafficRacerMarker>().Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.Transform.Position).ToList();
+        var looked = Spots(feet, feet + facing * BuildAhead, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player, pads)).ToList();
         // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
         // the least rough the walk climbs to.
         var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
@@ -88,7 +89,7 @@ public static class OpenGround
         // The ground's point is the middle of the cell over it: its face lies half a block lower.
         Walk.Face(run, spot with { Y = spot.Y - 0.5f });
 
-    static Ground Judge(Vector3 spot, Vector3 feet, PlayerMovement player)
+    static Ground Judge(Vector3 spot, Vector3 feet, PlayerMovement player, IReadOnlyList<Vector3> pads)
     {
         var (uneven, roofed) = (0, 0);
         for (var dx = -Footprint; dx <= Footprint; dx++)
@@ -102,7 +103,7 @@ public static class OpenGround
             var column = new Vector3(MathF.Floor(spot.X + dx), there?.Y ?? spot.Y, MathF.Floor(spot.Z + dz));
             if (!Enumerable.Range(0, Headroom).All(dy => IsOpenCell(column + new Vector3(0, dy, 0)))) roofed++;
         }
-        return new Ground(spot, uneven, roofed, !NothingStands(spot, player), Walkable(feet, spot));
+        return new Ground(spot, uneven, roofed, !NothingStands(spot, player) || !OffPads(spot, pads, PadSpotOff), Walkable(feet, spot, pads));
     }
 
     /// <summary>Air, or a plant that nothing collides with (grass, a flower), which a block is put down over; a tree's
@@ -118,28 +119,28 @@ public static class OpenGround
         return type.VColliderType == ColliderType.none && type.blockCategory != Voxel.Category.custom;
     }
 
-    /// <summary>How far off the spot a trigger lying on the ground is kept: a pad that opens a screen when stepped on (the
-    /// car racer's) must not lie on the walks to the launcher and round it.</summary>
-    const float PadsOff = Room + 1f;
-
-    /// <summary>No thing nor trigger over the ground but the player (the dance floor, a machine), and no pad on the
-    /// ground near it (a marker that opens at a step).</summary>
+    /// <summary>No thing nor trigger over the ground but the player: the dance floor, a marker, a machine.</summary>
     static bool NothingStands(Vector3 ground, PlayerMovement player) =>
         Physics.OverlapSphere(ground + new Vector3(0, Room, 0), Room - 0.2f, Physics.AllLayers, QueryTriggerInteraction.Collide)
-            .All(c => c.Transform.IsChildOf(player.Transform))
-        && Physics.OverlapSphere(ground, PadsOff, Physics.AllLayers, QueryTriggerInteraction.Collide)
-            .All(c => !c.IsTrigger || c.Transform.IsChildOf(player.Transform));
+            .All(c => c.Transform.IsChildOf(player.Transform));
 
-    /// <summary>A metre at a time the ground on the straight way there is found and never rises nor falls more than a
-    /// step from the last.</summary>
-    static bool Walkable(Vector3 origin, Vector3 to)
+    /// <summary>How far a walk keeps off a pad that opens a screen when the player comes near (the car racer's); a
+    /// launcher's spot keeps off it by its room more, so the walks round the launcher do not step onto it.</summary>
+    const float PadWalkOff = TrafficRacerMarker.REACH + 0.5f;
+    const float PadSpotOff = TrafficRacerMarker.REACH + Room;
+
+    static bool OffPads(Vector3 at, IReadOnlyList<Vector3> pads, float off) => pads.All(p => Vector3.Distance(p, at) > off);
+
+    /// <summary>A metre at a time the ground on the straight way there is found, never rises nor falls more than a step
+    /// from the last, and keeps off the pads.</summary>
+    static bool Walkable(Vector3 origin, Vector3 to, IReadOnlyList<Vector3> pads)
     {
         var last = origin;
         var metres = (int)MathF.Ceiling(Flat(to - origin).Length());
         for (var i = 1; i <= metres; i++)
         {
             var along = Vector3.Lerp(origin, to, (float)i / metres);
-            if (TrafficRacerMarkerSpawner.Ground(along with { Y = last.Y }) is not { } ground || MathF.Abs(ground.Y - last.Y) > Step) return false;
+            if (TrafficRacerMarkerSpawner.Ground(along with { Y = last.Y }) is not { } ground || MathF.Abs(ground.Y - last.Y) > Step || !OffPads(ground, pads, PadWalkOff)) return false;
             last = ground;
         }
         return true;
