@@ -25,7 +25,9 @@ public static class CarRacer
         // A walk that never reached the marker leaves nothing to step off, and a walk off from short of it might cross it.
         if (run.Stopped || marker == null || PlayerMovement.instance is not { } player
             || Vector3.Distance(player.Transform.Position, marker.Transform.Position) > WellOff) yield break;
-        var off = marker.Transform.Position - Vector3.UnitZ * WellOff;
+        // Towards the world's start, where the next activities stand: the walks to them then lead away from the marker.
+        var toStart = new Vector3(-marker.Transform.Position.X, 0, -marker.Transform.Position.Z);
+        var off = marker.Transform.Position + (toStart.LengthSquared() > 1 ? Vector3.Normalize(toStart) : -Vector3.UnitZ) * WellOff;
         yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker");
     }
 

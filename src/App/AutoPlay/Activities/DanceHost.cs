@@ -20,12 +20,16 @@ public static class DanceHost
     static IEnumerator Enter(AutoPlayRun run)
     {
         MinigameInteractiveObject? host = null;
-        yield return Round.Nearest<MinigameInteractiveObject>(run, m => m.minigame is DanceMiniGame, "dance floor's host", h => host = h);
+        static bool Hosts(MinigameInteractiveObject m) => m.minigame is DanceMiniGame;
+        yield return Round.Nearest<MinigameInteractiveObject>(run, Hosts, "dance floor's host", h => host = h);
         if (host == null) yield break;
         var faults = run.Faults.Count;
         yield return Steps.Walk.To(run, host.Transform.Position, Reach, "the dance floor's host");
         if (run.Faults.Count > faults) yield break;
-        MinigameInteractiveObject aimed = host;
+        MinigameInteractiveObject? there = null;
+        yield return Round.Again(run, host, Hosts, "dance floor's host", h => there = h);
+        if (there == null) yield break;
+        MinigameInteractiveObject aimed = there;
         IEnumerator Aim()
         {
             // The host dances about the floor: a step after them when they went out of reach.

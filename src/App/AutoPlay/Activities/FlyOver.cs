@@ -40,12 +40,13 @@ public static class FlyOver
             else if (run.Clock - since > Stall)
             {
                 // Held under a crown of leaves or a ledge: a little way towards the place, then to each side and back,
-                // and up again.
+                // and up again; every other time the roof over the player is dug, as a player shut in a tree top does.
                 since = run.Clock;
                 stalls++;
                 run.Device.ReleaseKey(KeyCode.Space);
+                if (stalls % 2 == 0) yield return Walk.DigAbove(run, place);
                 yield return Walk.Face(run, place with { Y = player.Transform.Position.Y });
-                yield return run.Hands.Hold(Ways[(stalls - 1) % Ways.Length], Stall);
+                yield return run.Hands.Hold(Ways[(stalls / 2) % Ways.Length], Stall);
             }
             yield return null;
         }

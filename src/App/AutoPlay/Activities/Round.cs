@@ -160,6 +160,19 @@ public static class Round
         found(nearest);
     }
 
+    /// <summary>The thing found before a walk, or the nearest that fits now when it is gone: a marker the walk passed
+    /// opens a scene of its own, and the world it brings back is built anew, with new things in it.</summary>
+    public static IEnumerator Again<T>(AutoPlayRun run, T thing, Func<T, bool> fits, string what, Action<T> found) where T : Component
+    {
+        if (thing)
+        {
+            found(thing);
+            yield break;
+        }
+        Log.Info($"Autoplay looks for the {what} again: the world was built anew while it walked there.");
+        yield return Nearest(run, fits, what, found);
+    }
+
     static T? NearestNow<T>(Func<T, bool> fits) where T : Component =>
         GameObject.FindObjectsByType<T>().Where(t => t.GameObject.ActiveInHierarchy && fits(t))
             .OrderBy(t => PlayerMovement.instance is { } p ? Vector3.Distance(p.Transform.Position, t.Transform.Position) : 0).FirstOrDefault();

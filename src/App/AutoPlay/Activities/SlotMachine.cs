@@ -21,13 +21,17 @@ public static class SlotMachine
     static IEnumerator Enter(AutoPlayRun run, Action<SpinableMachine> found)
     {
         SpinableMachine? machine = null;
-        yield return Round.Nearest<SpinableMachine>(run, m => m.IsActiveAndEnabled, "slot machine", m => machine = m);
+        static bool Stands(SpinableMachine m) => m.IsActiveAndEnabled;
+        yield return Round.Nearest<SpinableMachine>(run, Stands, "slot machine", m => machine = m);
         if (machine == null) yield break;
-        found(machine);
         var faults = run.Faults.Count;
         yield return Steps.Walk.To(run, machine.Transform.Position, Reach, "the slot machine");
         if (run.Faults.Count > faults) yield break;
-        SpinableMachine aimed = machine;
+        SpinableMachine? there = null;
+        yield return Round.Again(run, machine, Stands, "slot machine", m => there = m);
+        if (there == null) yield break;
+        found(there);
+        SpinableMachine aimed = there;
         IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 0.8f, 0));
         yield return Aim();
         yield return HudUse.PressUntil(run, "the HUD's Use aimed at the slot machine", () => aimed.isInUse, Aim);

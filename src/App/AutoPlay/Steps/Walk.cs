@@ -49,6 +49,7 @@ public static class Walk
         var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
         var (gainedAt, flown, descending) = (run.Clock, false, false);
+        var (heldDescents, cameInFromBeside) = (0, false);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
@@ -94,7 +95,18 @@ public static class Walk
             {
                 if (!descending) Log.Info($"Autoplay's walk to {what} stands {-climb:0.0} blocks above it at {player.Transform.Position}; it goes down to it.");
                 descending = true;
+                // What it stands on does not give way: down beside the place instead, and in from there, once.
+                if (heldDescents >= DescentsBeforeGoingRound && !cameInFromBeside)
+                {
+                    cameInFromBeside = true;
+                    Log.Info($"Autoplay's walk to {what} does not get down through {Underfoot(player.Transform.Position)} at {player.Transform.Position}; it comes down beside it and walks in.");
+                    run.Picture($"held-above-{what}");
+                    yield return Activities.FlyOver.To(run, Beside(place), what);
+                    continue;
+                }
+                var before = player.Transform.Position.Y;
                 yield return Descend(run, place);
+                heldDescents = player.Transform.Position.Y > before - 0.3f ? heldDescents + 1 : 0;
                 continue;
             }
             if (!Flying && climb > HopsClimb) yield return run.Hands.Tap(KeyCode.F);
@@ -127,14 +139,20 @@ public static class Walk
                 // A wall a hop does not clear is flown over, as a player does.
                 if (hops > HopsBeforeFlying && !Flying) yield return run.Hands.Tap(KeyCode.F);
                 // Rising did not free the way either: a roof of rock or leaves hangs over the player, who turns to
-                // the most open way and steps along it, or digs what stands in front, as a player does.
+                // the most open way and steps along it, digs what stands in front or digs the roof, as a player does.
                 if (Flying && hops > HopsBeforeFlying + RisesBeforeGoingRound)
                 {
                     run.Device.ReleaseKey(KeyCode.W);
-                    if ((hops - HopsBeforeFlying - RisesBeforeGoingRound) % 2 == 1 && OpenWay.Place(0, place) is { } open)
+                    var turnOfThree = (hops - HopsBeforeFlying - RisesBeforeGoingRound) % 3;
+                    if (turnOfThree == 1 && OpenWay.Place(0, place) is { } open)
                     {
                         Log.Info($"Autoplay's walk to {what} is held at {at}; it steps along the most open way, towards {open}.");
                         yield return StepTowards(run, open, OpenWayFor);
+                    }
+                    else if (turnOfThree == 0)
+                    {
+                        Log.Info($"Autoplay's walk to {what} is held at {at}; it digs the roof overhead.");
+                        yield return DigAbove(run, place);
                     }
                     else
                     {
@@ -153,6 +171,15 @@ public static class Walk
         if (Flying) yield return Land(run, what);
         yield return AutoPlayRun.Frames(3);
     }
+
+    /// <summary>Tries at going down through what stands over the place before coming in from beside it.</summary>
+    const int DescentsBeforeGoingRound = 4;
+
+    /// <summary>The block under the feet, for the log.</summary>
+    static string Underfoot(Vector3 at) =>
+        Engine.PositionToVoxelInfo(at - Vector3.UnitY * (PlayerTemplate.ORIGIN_ABOVE_FEET + 0.3f)) is { } cell
+            ? $"{Engine.GetVoxelType(cell.GetVoxel()).VName} ({cell.GetVoxel()})"
+            : "no loaded block";
 
     /// <summary>Of the walk's time without coming nearer, the share after which it flies over instead.</summary>
     const float FlyAfter = 0.5f;
@@ -244,6 +271,17 @@ public static class Walk
         var at = player.Transform.Position;
         var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z) * 0.3f;
         yield return Face(run, at + ahead - Vector3.UnitY * 3f);
+        yield return run.Hands.HoldButton(0, DigFor);
+    }
+
+    /// <summary>Looks up, a little towards the place, and holds the button that digs, clearing the block overhead.</summary>
+    public static IEnumerator DigAbove(AutoPlayRun run, Vector3 place)
+    {
+        if (Camera.Main is not { } view) yield break;
+        var at = view.Transform.Position;
+        var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z);
+        if (ahead.LengthSquared() > 0) ahead = Vector3.Normalize(ahead) * 0.3f;
+        yield return Face(run, at + ahead + Vector3.UnitY * 3f);
         yield return run.Hands.HoldButton(0, DigFor);
     }
 

@@ -9,7 +9,8 @@ namespace QuestSystems.Adventure;
 /// world that has a portal, as soon as that ground is loaded, and takes them away when the world is left.
 public partial class AdventureWorldObjects : Behaviour, IGameCallbacksListener
 {
-    /// Ground is looked for from this high above the world's start down to as far below it.
+    /// Ground is looked for from this high above the world's start down to the world's bottom: the start's height is
+    /// the same in every world, and in a low one the ground beside it lies far below.
     private const float SearchHeight = 40f;
 
     public List<Placement> placements = [];
@@ -58,11 +59,13 @@ public partial class AdventureWorldObjects : Behaviour, IGameCallbacksListener
         Log.Info($"The adventure's objects stand beside the start at {start}");
     }
 
-    /// The top of the highest solid block under the point, or null until it and the cell over it are loaded.
+    /// The top of the highest solid block or water under the point, or null until it and the cell over it are loaded.
+    /// On a lake the object stands on the water, where a player reaches it, not on the bed below.
     private static Vector3? Ground(Vector3 point)
     {
         var above = false;
-        for (var y = (int)MathF.Round(point.Y + SearchHeight); y >= point.Y - SearchHeight; y--)
+        var water = Engine.usefulIDs.waterBlockID;
+        for (var y = (int)MathF.Round(point.Y + SearchHeight); y >= 0; y--)
         {
             var cell = Engine.PositionToVoxelInfo(new Vector3(point.X, y, point.Z));
             if (cell == null)
@@ -71,7 +74,7 @@ public partial class AdventureWorldObjects : Behaviour, IGameCallbacksListener
                 continue;
             }
             // Ground under a cell not loaded yet may lie under more ground.
-            if (cell.GetVoxel() != 0 && Engine.GetVoxelType(cell.GetVoxel()).VTransparency == Transparency.solid)
+            if (cell.GetVoxel() == water || cell.GetVoxel() != 0 && Engine.GetVoxelType(cell.GetVoxel()).VTransparency == Transparency.solid)
                 return above ? new Vector3(point.X, y + 0.5f, point.Z) : null;
             above = true;
         }
