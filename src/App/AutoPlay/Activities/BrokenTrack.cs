@@ -4,8 +4,8 @@ using States;
 
 namespace App.AutoPlay.Activities;
 
-/// <summary>The broken track from the palette: touched (stepped on, or put down against the player), it opens the repair puzzle for energy; two sections of the
-/// way are turned by a click each, and the puzzle is left by its X.</summary>
+/// <summary>The broken track from the palette: touched (stepped on, or put down against the player), it opens the
+/// repair puzzle for energy; two sections of the way are turned by a click each, and the puzzle is left by its X.</summary>
 public static class BrokenTrack
 {
     const int Turns = 2;

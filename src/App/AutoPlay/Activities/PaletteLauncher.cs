@@ -26,13 +26,13 @@ public static class PaletteLauncher
     public static IEnumerator Play<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Func<T, IEnumerator> play, float aimHeight = 1f,
         Func<T, IEnumerator>? goIn = null, Type? touched = null) where T : Component
     {
-        var machine = new Standing<T>();
-        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, aimHeight, inside, goIn, touched, machine),
-            () => machine.Now() is { } m && inside(m), () => play(machine.Now()!));
+        T? machine = null;
+        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, aimHeight, inside, goIn, touched, t => machine = t),
+            () => machine != null && inside(machine), () => play(machine!));
     }
 
     static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, float aimHeight, Func<T, bool> inside, Func<T, IEnumerator>? goIn, Type? touched,
-        Standing<T> machine) where T : Component
+        Action<T> found) where T : Component
     {
         var before = GameObject.FindObjectsByType<T>().ToHashSet();
         var faults = run.Faults.Count;
@@ -44,21 +44,28 @@ public static class PaletteLauncher
         if (touched != null) run.Asks(touched);
         yield return Edits.PutABlock(run, _ => { });
         if (run.Faults.Count > faults || run.Stopped) yield break;
-        yield return Round.Nearest<T>(run, t => !before.Contains(t), $"{name} put down from the palette", machine.Found);
-        if (machine.Now() is not { } put) yield break;
+        T? put = null;
+        bool New(T t) => !before.Contains(t);
+        yield return Round.Nearest<T>(run, New, $"{name} put down from the palette", t => put = t);
+        if (put == null) yield break;
+        found(put);
         if (touched != null && inside(put)) yield break;
         yield return Steps.Walk.To(run, put.Transform.Position, Reach, $"the {name} put down");
+        T? machine = null;
+        yield return Round.Again(run, put, New, $"{name} put down", t => machine = t);
+        if (machine == null) yield break;
+        found(machine);
         if (goIn != null)
         {
             // What it opens it opens at the player's going in.
             run.AsksAnyFor(Round.ShowsWithin);
-            if (machine.Now() is { } there) yield return goIn(there);
+            yield return goIn(machine);
             yield break;
         }
-        var at = put.Transform.Position;
-        IEnumerator Aim() => Steps.Walk.Face(run, at + new Vector3(0, aimHeight, 0));
+        T aimed = machine;
+        IEnumerator Aim() => Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, aimHeight, 0));
         yield return Aim();
-        yield return HudUse.PressUntil(run, $"the HUD's Use aimed at the {name}", () => machine.Now() is { } m && inside(m), Aim);
+        yield return HudUse.PressUntil(run, $"the HUD's Use aimed at the {name}", () => inside(aimed), Aim);
     }
 
     /// <summary>The pause menu's Blocks, its Custom tab, the cell of this name: back in the world with it in hand.</summary>
