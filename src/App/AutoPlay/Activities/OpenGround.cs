@@ -119,10 +119,15 @@ public static class OpenGround
         return type.VColliderType == ColliderType.none && type.blockCategory != Voxel.Category.custom;
     }
 
-    /// <summary>No thing nor trigger over the ground but the player: the dance floor, a marker, a machine.</summary>
+    /// <summary>No thing nor trigger over the ground but the player: the dance floor, a marker, a machine. The world's
+    /// own blocks are judged cell by cell above, not here.</summary>
     static bool NothingStands(Vector3 ground, PlayerMovement player) =>
         Physics.OverlapSphere(ground + new Vector3(0, Room, 0), Room - 0.2f, Physics.AllLayers, QueryTriggerInteraction.Collide)
-            .All(c => c.Transform.IsChildOf(player.Transform));
+            .All(c => c.Transform.IsChildOf(player.Transform) || IsTerrain(c));
+
+    /// <summary>A chunk's collider, on the chunk or on a mesh holder under it.</summary>
+    static bool IsTerrain(Collider c) =>
+        c is MeshCollider && (c.GetComponent<Chunk>() != null || c.Transform.Parent?.GetComponent<Chunk>() != null);
 
     /// <summary>How far a walk keeps off a pad that opens a screen when the player comes near (the car racer's); a
     /// launcher's spot keeps off it by its room more, so the walks round the launcher do not step onto it.</summary>
