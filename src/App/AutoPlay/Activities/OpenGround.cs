@@ -47,8 +47,7 @@ public static class OpenGround
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
         var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
         var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
-        var forward = Flat(player.Transform.Forward);
-        var facing = forward.Length() > 0.01f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        var facing = Axis(player.Transform.Forward);
         var pads = GameObject.FindObjectsByType<TrafficRacerMarker>().Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.Transform.Position).ToList();
         var looked = Spots(feet, feet + facing * BuildAhead, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player, pads)).ToList();
         // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
@@ -63,8 +62,9 @@ public static class OpenGround
         if (!ground.Usable || ground.Rough > 0)
             Log.Info($"Autoplay finds no level open ground round {feet} ({looked.Count(g => g.Taken)} of {looked.Count} spots taken, {looked.Count(g => !g.Reached)} with no level way); " +
                 $"the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level and {ground.Roofed} under a roof{(ground.Reached ? "" : ", and no level way")}.");
-        var way = Flat(ground.Spot - feet);
-        var stand = way.Length() > BuildAhead ? ground.Spot - Vector3.Normalize(way) * BuildAhead : feet;
+        // Squarely before it: a launcher turns to the view as it is put down, and a round that sets the player down in
+        // front of its launcher (the pond's) then sets them where they stood.
+        var stand = ground.Spot - Axis(ground.Spot - feet) * BuildAhead;
         if (Vector3.Distance(Flat(player.Transform.Position), Flat(stand)) > Arrive) yield return Walk.To(run, stand, Arrive, "open ground by the start to build on");
         else Log.Info($"Autoplay builds on the open ground just before the player, at {ground.Spot}.");
         if (run.Stopped) yield break;
@@ -152,4 +152,8 @@ public static class OpenGround
     }
 
     static Vector3 Flat(Vector3 v) => v with { Y = 0 };
+
+    /// <summary>The one of the four ways along the world's axes nearest the direction given.</summary>
+    static Vector3 Axis(Vector3 way) =>
+        MathF.Abs(way.X) > MathF.Abs(way.Z) ? new Vector3(MathF.Sign(way.X), 0, 0) : new Vector3(0, 0, way.Z < 0 ? -1 : 1);
 }
