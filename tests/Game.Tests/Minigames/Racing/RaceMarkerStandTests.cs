@@ -5,10 +5,12 @@ using Tessaly;
 
 namespace Game.Tests.Minigames.Racing;
 
-/// A race's marker stands where a player can reach its pad: on the ground, or on a lake's water,
-/// never on the lake's bed.
+/// A race's marker stands where a player can reach its pad: on the ground, under a tree's crown, or on a lake's water,
+/// never on the lake's bed nor in the crown.
 public sealed class RaceMarkerStandTests : IDisposable
 {
+    private const ushort OakLeaves = 9;
+
     private readonly PlayWorld world = new();
 
     public void Dispose() => world.Dispose();
@@ -17,6 +19,7 @@ public sealed class RaceMarkerStandTests : IDisposable
     [InlineData("ground", 0)]
     [InlineData("lake", 0)]
     [InlineData("pond on a hill", 4)]
+    [InlineData("under a crown two leaves thick", 0)]
     public void TheMarkerStandsOnTheFirstGroundOrWaterBelowIt(string where, int above)
     {
         var start = world.Movement.Transform.Position;
@@ -30,6 +33,9 @@ public sealed class RaceMarkerStandTests : IDisposable
             case "pond on a hill":
                 world.Fill(new Vector3Int(x - 2, top + 1, z - 2), new Vector3Int(x + 2, top + 4, z + 2), PlayWorld.Stone);
                 world.Fill(new Vector3Int(x - 1, top + 2, z - 1), new Vector3Int(x + 1, top + 4, z + 1), PlayWorld.Water);
+                break;
+            case "under a crown two leaves thick":
+                world.Fill(new Vector3Int(x - 2, top + 4, z - 2), new Vector3Int(x + 2, top + 5, z + 2), OakLeaves);
                 break;
         }
         world.Steps(5);

@@ -42,11 +42,25 @@ public partial class RaceGraphics : Behaviour, ITriggerHandler
     // The ground ray goes through water; the first water cell above the ground it finds is the footing instead.
     private static VoxelInfo? FootingBelow(Vector3 above)
     {
-        var ground = Engine.VoxelRaycast(above, -Vector3.UnitY, ScanHeight * 2f, ignoreTransparent: true);
+        var ground = SolidBelow(above, ScanHeight * 2f);
         if (ground == null) return null;
         var water = Engine.usefulIDs.waterBlockID;
         var cells = Engine.VoxelGridRaycast(above, -Vector3.UnitY, above.Y - Engine.VoxelInfoToPosition(ground).Y, list => list.Count > 0 && list[^1].GetVoxel() == water);
         return cells.Count > 0 && cells[^1].GetVoxel() == water ? cells[^1] : ground;
+    }
+
+    // Leaves and glass are passed through however many deep: under a crown two leaves thick the marker would stand
+    // in the air between them.
+    private static VoxelInfo? SolidBelow(Vector3 origin, float range)
+    {
+        while (Engine.VoxelRaycast(origin, -Vector3.UnitY, range, ignoreTransparent: false) is { } hit)
+        {
+            if (Engine.GetVoxelType(hit.GetVoxel()).VTransparency == Transparency.solid) return hit;
+            var under = Engine.VoxelInfoToPosition(hit).Y - 0.51f;
+            range -= origin.Y - under;
+            origin = origin with { Y = under };
+        }
+        return null;
     }
 
     public void SetupGraphics(Race race)
