@@ -16,6 +16,7 @@ public static class LaunchersSession
         yield return TreasureChest.Play(run);
         yield return BrickTable.Play(run);
         yield return BrokenTrack.Play(run);
+        yield return TrainOnRails.Play(run);
         run.Begin("closing the window");
         Platform.Hosting.WindowHost.RequestClose();
     }

@@ -71,7 +71,8 @@ public static class Walk
             if (run.Past(deadline) || run.Past(last) || run.Stopped)
             {
                 run.Device.ReleaseKey(KeyCode.W);
-                run.Fault($"the walk to {what} at {place} did not get there: it came no nearer than {nearest:0.0} m within {within:0} s (it stopped at {player.Transform.Position})");
+                run.Picture($"walk-short-of-{what}");
+                run.Fault($"the walk to {what} at {place} did not get there: it came no nearer than {nearest:0.0} m within {within:0} s (it stopped at {player.Transform.Position}, on {Underfoot(player.Transform.Position)})");
                 yield break;
             }
             // A place that opens a screen when reached (a marker's garage) ends the walk: the caller looks at what came.
@@ -128,7 +129,8 @@ public static class Walk
             if (MathF.Abs(turn) < TurnedEnough) run.Device.PressKey(KeyCode.W);
             else run.Device.ReleaseKey(KeyCode.W);
             var at = player.Transform.Position;
-            if (Vector3.Distance(at, lastAt) > 0.3f)
+            // Bobbing in water or sliding down a wall is no way gained: only the way along the ground counts.
+            if (FlatDistance(at, lastAt) > 0.3f)
             {
                 (lastAt, moved) = (at, run.Clock);
             }

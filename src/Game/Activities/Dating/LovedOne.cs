@@ -181,8 +181,9 @@ public partial class LovedOne : Behaviour
 
     private void LeavePlayer()
     {
-        var machine = Manager.GetIfPresent<StateMachineManager>();
-        machine?.PushState<States.GenericPopupState>(States.GenericPopupStateStartParameter.Message("love.left.you", "Your partner has left you.", "menu.ok", "ok", () => machine.PopState()));
+        // The partner goes at once; the message waits for the world, so it never lies over an open screen.
+        GameplayPopupsController.OpenWhenFree(typeof(States.GenericPopupState), States.GenericPopupStateStartParameter.Message(
+            "love.left.you", "Your partner has left you.", "menu.ok", "ok", () => Manager.GetIfPresent<StateMachineManager>()?.PopState()));
         if (loveManager != null) loveManager.BreakUp();
         else Destroy(this);
     }

@@ -54,6 +54,10 @@ public partial class GameplayPopupsController : Behaviour
     /// Runs the showing once the world is free and what was queued before it has opened.
     public static void OpenWhenFree(Action show) => timedPopups.Add((null, null, show ?? throw new ArgumentNullException(nameof(show))));
 
+    /// Opens the screen once the world is free and what was queued before it has opened, even when one of its type is
+    /// open or waiting: a message of its own, which a question on the same kind of screen must not swallow.
+    public static void OpenWhenFree(Type state, StartParameter parameter) => timedPopups.Add((state, parameter, null));
+
     public static bool IsWaiting(Type state) => timedPopups.Exists(p => p.State == state);
 
     // The last screen this controller opened, so lessons can wait for it to close.

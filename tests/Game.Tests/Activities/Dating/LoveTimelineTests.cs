@@ -119,20 +119,40 @@ public sealed class LoveTimelineTests : IDisposable
         Assert.DoesNotContain(stage.Played, name => name.StartsWith(LoveManager.DATE_CUTSCENE_PREFIX, StringComparison.Ordinal));
     }
 
+    /// The partner goes at once, whatever screen is open; the message waits until play is on top again and
+    /// the moment of play between screens has passed, and comes once.
     [Fact]
-    public void NothingLeftStaysAndBelowNothingLeavesOnceWithOnePopup()
+    public void NothingLeftStaysAndBelowNothingLeavesAtOnceWithOneMessageOnlyOncePlayIsOnTop()
     {
+        new GameObject("Popups").AddComponent<GameplayPopupsController>();
+        stage.Machine.onTop = typeof(GameplayState);
         var partner = stage.Partner();
         var popups = stage.Machine.Count<GenericPopupState>();
         stage.Love.isTutorialOn = true;
         partner.info.loveValue = 0;
         stage.Mobs.Advance(1f);
         Assert.Same(partner, stage.Love.lovedOne);
+
+        stage.Machine.onTop = typeof(PauseState);
         partner.info.loveValue = -0.01f;
         stage.Mobs.Advance(1f);
         Assert.Null(stage.Love.lovedOne);
-        Assert.Equal(popups + 1, stage.Machine.Count<GenericPopupState>());
         Assert.Null(GameplayFacts.get!.GetFactContext<LoveContext>(Fact.IN_LOVE));
+        stage.Mobs.Advance(10f);
+        Assert.Equal(popups, stage.Machine.Count<GenericPopupState>());
+
+        stage.Machine.onTop = typeof(GameplayState);
+        stage.Mobs.Advance(GameplayPopupsController.PlayBetweenScreens - 0.5f);
+        Assert.Equal(popups, stage.Machine.Count<GenericPopupState>());
+        stage.Mobs.Advance(1f);
+        Assert.Equal(popups + 1, stage.Machine.Count<GenericPopupState>());
+        stage.Mobs.Advance(5f);
+        Assert.Equal(popups + 1, stage.Machine.Count<GenericPopupState>());
+        var message = (GenericPopupStateStartParameter)stage.Machine.pushed[^1].parameter!;
+        Assert.Equal("Your partner has left you.", Text(message.configureMessage!));
+        var pops = stage.Machine.pops;
+        PressRight(message);
+        Assert.Equal(pops + 1, stage.Machine.pops);
     }
 
     [Fact]
@@ -148,6 +168,13 @@ public sealed class LoveTimelineTests : IDisposable
         partner.Transform.Position = camera + new Vector3(32.5f, 0, 0);
         stage.Mobs.Advance(0.02f);
         Assert.Equal(camera.X, partner.Transform.Position.X, 1);
+    }
+
+    private static string Text(GenericPopupStateStartParameter.TextConfiguration configure)
+    {
+        var text = new GameObject("Message").AddComponent<global::Common.Managers.TranslateText>();
+        configure(text);
+        return text.defaultText;
     }
 
     private static void PressRight(GenericPopupStateStartParameter popup)
