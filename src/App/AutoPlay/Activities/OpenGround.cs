@@ -40,8 +40,9 @@ public static class OpenGround
     }
 
     /// <summary>Walks to the open ground for the launcher whose own spot lies <paramref name="aside"/> from the start,
-    /// and faces it.</summary>
-    public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside)
+    /// and faces it; a step that looks elsewhere once the ground about the player would not do leaves out the ground
+    /// just before the player (<paramref name="hereFirst"/> false).</summary>
+    public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside, bool hereFirst = true)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
@@ -49,7 +50,7 @@ public static class OpenGround
         var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
         var facing = Axis(player.Transform.Forward);
         var pads = GameObject.FindObjectsByType<TrafficRacerMarker>().Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.Transform.Position).ToList();
-        var looked = Spots(feet, feet + facing * BuildAhead, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player, pads)).ToList();
+        var looked = Spots(feet, hereFirst ? feet + facing * BuildAhead : null, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player, pads)).ToList();
         // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
         // the least rough the walk climbs to.
         var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
@@ -74,9 +75,9 @@ public static class OpenGround
     const int Cells = (2 * Footprint + 1) * (2 * Footprint + 1);
 
     /// <summary>The ground just before the player, the launcher's own spot, then round the player, nearer first.</summary>
-    static IEnumerable<Vector3> Spots(Vector3 feet, Vector3 ahead, Vector3 own)
+    static IEnumerable<Vector3> Spots(Vector3 feet, Vector3? ahead, Vector3 own)
     {
-        if (TrafficRacerMarkerSpawner.Ground(ahead) is { } before) yield return before;
+        if (ahead is { } here && TrafficRacerMarkerSpawner.Ground(here) is { } before) yield return before;
         if (TrafficRacerMarkerSpawner.Ground(own) is { } first) yield return first;
         foreach (var reach in Rings)
             for (var turn = 0; turn < RingTurns; turn++)
