@@ -93,6 +93,18 @@ public static class Onboarding
         if (!Over) run.Stop("the onboarding could not be skipped either");
     }
 
+    // An object behind the marked cell takes the aim first; a mob there moves on in a while.
+    const float AimWithin = 30f;
+
+    /// <summary>What the view's aim meets, for a fault: an object in the way takes the aim off the ground behind it.</summary>
+    static string AimMeets()
+    {
+        if (PlayerMovement.instance?.GetComponent<CameraEventsSender>() is not { } sender) return "no aim";
+        var aim = sender.raycastHitInfo;
+        var what = aim.hit.Collider is { } collider ? $"the object {collider.GameObject.Name} at {aim.hit.Point}" : "no object";
+        return $"the aim meets {what} and the block {aim.voxelHit?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}";
+    }
+
     static IEnumerator Answer(AutoPlayRun run, string step)
     {
         if (step.Contains("look around", StringComparison.OrdinalIgnoreCase))
@@ -103,7 +115,16 @@ public static class Onboarding
         if (step.Contains("Right-click", StringComparison.OrdinalIgnoreCase))
         {
             // The aim meets the marked cell once the ground's collider there is built.
-            yield return run.Until(() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true, "the view never aimed at the marked cell", 10f);
+            var deadline = run.PlayFor(AimWithin);
+            while (GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) != true)
+            {
+                if (run.Past(deadline))
+                {
+                    run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
+                    yield break;
+                }
+                yield return null;
+            }
             yield return run.Hands.ClickWorld(1);
             yield break;
         }
