@@ -4,8 +4,8 @@ using States;
 
 namespace App.AutoPlay.Activities;
 
-/// <summary>The broken track from the palette: stepped on, it opens the repair puzzle for energy; two sections of the
-/// way are turned by a click each, and the puzzle is left by its X.</summary>
+/// <summary>The broken track from the palette: touched (stepped on, or put down against the player), it opens the
+/// repair puzzle for energy; two sections of the way are turned by a click each, and the puzzle is left by its X.</summary>
 public static class BrokenTrack
 {
     const int Turns = 2;
@@ -13,7 +13,7 @@ public static class BrokenTrack
 
     public static IEnumerator Play(AutoPlayRun run) =>
         PaletteLauncher.Play<BrokenPipeMarker>(run, "Broken Track", new(-7, 0, 0), _ => AutoPlayRun.Top is PipeMasterState, _ => Turn(run),
-            goIn: m => Steps.Walk.To(run, m.Transform.Position, 0.3f, "onto the broken track"));
+            goIn: m => Steps.Walk.To(run, m.Transform.Position, 0.3f, "onto the broken track"), touched: typeof(PipeMasterState));
 
     static IEnumerator Turn(AutoPlayRun run)
     {

@@ -2,8 +2,6 @@ using Tessaly;
 using System.Collections;
 using App.AutoPlay.Steps;
 using Gameplay;
-using Minigames.Racing;
-using Platform.Physics;
 using Platform.UI;
 using States;
 
@@ -23,30 +21,40 @@ public static class PaletteLauncher
     /// <typeparamref name="T"/>; it is put down at <paramref name="aside"/> from the start (each launcher its own
     /// spot, clear of the ones before), <paramref name="inside"/> holds while its round runs. The view aims
     /// <paramref name="aimHeight"/> above the thing's foot to use it (a flat thing is met low); a thing that is not
-    /// used but opens another way (stepped on) is gone into by <paramref name="goIn"/>.</summary>
+    /// used but opens <paramref name="touched"/> when the player touches it is gone into by <paramref name="goIn"/>,
+    /// or by its putting down when it lands against the player.</summary>
     public static IEnumerator Play<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Func<T, IEnumerator> play, float aimHeight = 1f,
-        Func<T, IEnumerator>? goIn = null) where T : Component
+        Func<T, IEnumerator>? goIn = null, Type? touched = null) where T : Component
     {
         T? machine = null;
-        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, aimHeight, inside, goIn, t => machine = t),
+        yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, aimHeight, inside, goIn, touched, t => machine = t),
             () => machine != null && inside(machine), () => play(machine!));
     }
 
-    static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, float aimHeight, Func<T, bool> inside, Func<T, IEnumerator>? goIn, Action<T> found) where T : Component
+    static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, float aimHeight, Func<T, bool> inside, Func<T, IEnumerator>? goIn, Type? touched,
+        Action<T> found) where T : Component
     {
         var before = GameObject.FindObjectsByType<T>().ToHashSet();
         var faults = run.Faults.Count;
         yield return Choose(run, name);
         if (run.Faults.Count > faults || run.Stopped) yield break;
-        yield return ToOpenGround(run, aside);
+        yield return OpenGround.GoTo(run, aside);
         if (run.Faults.Count > faults) yield break;
+        // Put down against the player, a thing that opens at a touch opens at once: that is the player's going in.
+        if (touched != null) run.Asks(touched);
         yield return Edits.PutABlock(run, _ => { });
         if (run.Faults.Count > faults || run.Stopped) yield break;
+        T? put = null;
+        bool New(T t) => !before.Contains(t);
+        yield return Round.Nearest<T>(run, New, $"{name} put down from the palette", t => put = t);
+        if (put == null) yield break;
+        found(put);
+        if (touched != null && inside(put)) yield break;
+        yield return Steps.Walk.To(run, put.Transform.Position, Reach, $"the {name} put down");
         T? machine = null;
-        yield return Round.Nearest<T>(run, t => !before.Contains(t), $"{name} put down from the palette", t => machine = t);
+        yield return Round.Again(run, put, New, $"{name} put down", t => machine = t);
         if (machine == null) yield break;
         found(machine);
-        yield return Steps.Walk.To(run, machine.Transform.Position, Reach, $"the {name} put down");
         if (goIn != null)
         {
             // What it opens it opens at the player's going in.
@@ -111,53 +119,4 @@ public static class PaletteLauncher
                 yield return AutoPlayRun.Seconds(0.2f);
             }
     }
-
-    /// <summary>Open ground clear of what stands there (the dance floor, the launchers put down before, a tree), level
-    /// with the ground the player stands on and reached by a straight walk over level ground: this launcher's own spot
-    /// beside the start if it is such ground, else the nearest such spot round the player.</summary>
-    public static IEnumerator ToOpenGround(AutoPlayRun run, Vector3 aside)
-    {
-        if (PlayerMovement.instance is not { } player) yield break;
-        var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
-        var home = TrafficRacerMarkerSpawner.Ground(start with { Y = player.Transform.Position.Y }) ?? player.Transform.Position;
-        var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
-        var spot = Spots(home with { Y = feet.Y } + aside, feet).Where(g => Clear(g, player) && Walkable(feet, g)).Select(g => (Vector3?)g).FirstOrDefault()
-            ?? TrafficRacerMarkerSpawner.Ground(home + aside) ?? home + aside;
-        yield return Walk.To(run, spot, 1.5f, "open ground by the start to build on");
-    }
-
-    /// <summary>How far the ground may rise or fall from one step to the next on the way: a block.</summary>
-    const float Step = 1f;
-    /// <summary>How much room a launcher is given: the larger ones spread out a metre or two from where they stand.</summary>
-    const float Room = 2.5f;
-
-    /// <summary>The ground at the launcher's own spot, then round the player, nearer first.</summary>
-    static IEnumerable<Vector3> Spots(Vector3 own, Vector3 feet)
-    {
-        if (TrafficRacerMarkerSpawner.Ground(own) is { } first) yield return first;
-        foreach (var reach in new[] { 5f, 8f, 11f })
-            for (var turn = 0; turn < 8; turn++)
-                if (TrafficRacerMarkerSpawner.Ground(feet + Vector3.Transform(new Vector3(reach, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 4))) is { } ground)
-                    yield return ground;
-    }
-
-    /// <summary>A metre at a time the ground on the straight way there is found and never rises nor falls more than a
-    /// step from the last.</summary>
-    static bool Walkable(Vector3 origin, Vector3 to)
-    {
-        var last = origin;
-        var metres = (int)MathF.Ceiling(Vector3.Distance(origin with { Y = 0 }, to with { Y = 0 }));
-        for (var i = 1; i <= metres; i++)
-        {
-            var along = Vector3.Lerp(origin, to, (float)i / metres);
-            if (TrafficRacerMarkerSpawner.Ground(along with { Y = last.Y }) is not { } ground || MathF.Abs(ground.Y - last.Y) > Step) return false;
-            last = ground;
-        }
-        return true;
-    }
-
-    /// <summary>Nothing but the player stands over the ground there: no thing nor trigger, no tree nor wall.</summary>
-    static bool Clear(Vector3 ground, PlayerMovement player) =>
-        Physics.OverlapSphere(ground + new Vector3(0, Room, 0), Room - 0.2f, Physics.AllLayers, QueryTriggerInteraction.Collide)
-            .All(c => c.Transform.IsChildOf(player.Transform));
 }

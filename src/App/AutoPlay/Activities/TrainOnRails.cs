@@ -153,7 +153,7 @@ public static class TrainOnRails
         foreach (var aside in Asides.Prepend(Vector3.Zero))
         {
             var faults = run.Faults.Count;
-            if (aside != Vector3.Zero) yield return PaletteLauncher.ToOpenGround(run, aside);
+            if (aside != Vector3.Zero) yield return OpenGround.GoTo(run, aside, hereFirst: false);
             if (run.Faults.Count > faults || run.Stopped || PlayerMovement.instance is not { } player) yield break;
             var feet = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET, 0);
             if (Beds(feet).FirstOrDefault(bed => Clear(feet, bed[0], WayRoom) && Clear(bed[0] - (bed[1] - bed[0]), bed[^1], BedRoom)) is not { Count: > 0 } bed)
