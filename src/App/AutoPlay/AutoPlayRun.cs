@@ -142,6 +142,15 @@ public sealed class AutoPlayRun
         }
     }
 
+    /// <summary>True when the condition came within that much of the script's play; false, with nothing noted, when it
+    /// did not. The time an advert or a popup that came by itself held the script does not count.</summary>
+    public IEnumerator WithinPlay(Func<bool> condition, float within, Action<bool> answer)
+    {
+        var deadline = PlayFor(within);
+        while (!condition() && !Past(deadline)) yield return null;
+        answer(condition());
+    }
+
     /// <summary>True when the condition came within the time; false, with nothing noted, when it did not.</summary>
     public static IEnumerator WaitFor(Func<bool> condition, float within, Action<bool> answer)
     {

@@ -48,7 +48,7 @@ public static class Round
         // in its own scene gives them back where they stood before it.
         var from = PlayerMovement.instance is { } player ? HeldInAScene(player) ? player.positionBeforeCutscene : player.Transform.Position : (Vector3?)null;
         bool shown = false;
-        yield return AutoPlayRun.WaitFor(inside, ShowsWithin, s => shown = s);
+        yield return run.WithinPlay(inside, ShowsWithin, s => shown = s);
         if (!shown)
         {
             run.Fault($"{activity} did not show within {ShowsWithin:0} s of going in (the screen is {ScreenLook.Describe()})");

@@ -8,8 +8,10 @@ namespace App.AutoPlay.Activities;
 /// wait for the reels, and leave by the return button.</summary>
 public static class SlotMachine
 {
-    // The machine offers its Use from further off; a step or the cabinet itself may stop the walk short of it.
-    const float Reach = 3f;
+    // The walk ends before the machine's front, which faces the world's start: from behind or a side it would lead
+    // through the portal beside it, whose frame no walk gets through.
+    const float Before = 2f;
+    const float OnTheSpot = 1.5f;
     const float SpinsWithin = 15f;
 
     public static IEnumerator Play(AutoPlayRun run)
@@ -25,7 +27,8 @@ public static class SlotMachine
         yield return Round.Nearest<SpinableMachine>(run, Stands, "slot machine", m => machine = m);
         if (machine == null) yield break;
         var faults = run.Faults.Count;
-        yield return Steps.Walk.To(run, machine.Transform.Position, Reach, "the slot machine");
+        var front = machine.Transform.Position + machine.Transform.Forward * Before;
+        yield return Steps.Walk.To(run, Minigames.Racing.TrafficRacerMarkerSpawner.Ground(front) ?? front, OnTheSpot, "the slot machine's front");
         if (run.Faults.Count > faults) yield break;
         SpinableMachine? there = null;
         yield return Round.Again(run, machine, Stands, "slot machine", m => there = m);

@@ -114,15 +114,12 @@ public static class Onboarding
         if (step.Contains("Right-click", StringComparison.OrdinalIgnoreCase))
         {
             // The aim meets the marked cell once the ground's collider there is built.
-            var deadline = run.PlayFor(AimWithin);
-            while (GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) != true)
+            bool aimed = false;
+            yield return run.WithinPlay(() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true, AimWithin, a => aimed = a);
+            if (!aimed)
             {
-                if (run.Past(deadline))
-                {
-                    run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
-                    yield break;
-                }
-                yield return null;
+                run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
+                yield break;
             }
             yield return run.Hands.ClickWorld(1);
             yield break;
