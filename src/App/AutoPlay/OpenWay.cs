@@ -1,3 +1,4 @@
+using Platform.Physics;
 using Gameplay;
 using Tessaly;
 
@@ -10,8 +11,7 @@ public static class OpenWay
     const int Ways = 8;
     const int LookAhead = 4;
 
-    /// <summary>A point a few blocks off along the most open way, or, for a later try, the next most open: the blocks
-    /// do not show an object (a portal, a machine) that stopped the walk along the first.</summary>
+    /// <summary>A point a few blocks off along the most open way, or, for a later try, the next most open.</summary>
     public static Vector3? Place(int rank = 0) => Place(rank, null);
 
     /// <summary>As <see cref="Place(int)"/>; of ways as open, the one nearest the direction of <paramref name="towards"/>
@@ -35,8 +35,12 @@ public static class OpenWay
         return feet + ranked[Math.Clamp(rank, 0, Ways - 1)].Along * LookAhead;
     }
 
-    // Air, plants and blocks without a collider let the player through; a cell not loaded does not.
+    // Air, plants and blocks without a collider let the player through; a cell not loaded does not, nor a thing that
+    // stands in it (a court's post, a portal's frame), which the blocks do not show.
     static bool Passable(Vector3 cell) =>
         Engine.PositionToVoxelInfo(cell) is { } info
-            && (info.GetVoxel() == 0 || info.GetVoxelType() is { } type && (type.isThatFlower || type.VColliderType == ColliderType.none));
+            && (info.GetVoxel() == 0 || info.GetVoxelType() is { } type && (type.isThatFlower || type.VColliderType == ColliderType.none))
+            && !StandingThings.Any(cell, ThingRoom, QueryTriggerInteraction.Ignore);
+
+    const float ThingRoom = 0.4f;
 }

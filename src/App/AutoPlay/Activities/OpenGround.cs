@@ -50,7 +50,7 @@ public static class OpenGround
         var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
         var facing = Axis(player.Transform.Forward);
         var pads = GameObject.FindObjectsByType<TrafficRacerMarker>().Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.Transform.Position).ToList();
-        var looked = Spots(feet, hereFirst ? feet + facing * BuildAhead : null, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, player, pads)).ToList();
+        var looked = Spots(feet, hereFirst ? feet + facing * BuildAhead : null, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, pads)).ToList();
         // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
         // the least rough the walk climbs to.
         var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
@@ -90,7 +90,7 @@ public static class OpenGround
         // The ground's point is the middle of the cell over it: its face lies half a block lower.
         Walk.Face(run, spot with { Y = spot.Y - 0.5f });
 
-    static Ground Judge(Vector3 spot, Vector3 feet, PlayerMovement player, IReadOnlyList<Vector3> pads)
+    static Ground Judge(Vector3 spot, Vector3 feet, IReadOnlyList<Vector3> pads)
     {
         var (uneven, roofed) = (0, 0);
         for (var dx = -Footprint; dx <= Footprint; dx++)
@@ -104,7 +104,7 @@ public static class OpenGround
             var column = new Vector3(MathF.Floor(spot.X + dx), there?.Y ?? spot.Y, MathF.Floor(spot.Z + dz));
             if (!Enumerable.Range(0, Headroom).All(dy => IsOpenCell(column + new Vector3(0, dy, 0)))) roofed++;
         }
-        return new Ground(spot, uneven, roofed, !NothingStands(spot, player) || !OffPads(spot, pads, PadSpotOff), Walkable(feet, spot, pads));
+        return new Ground(spot, uneven, roofed, StandingThings.Any(spot + new Vector3(0, Room, 0), Room - 0.2f, QueryTriggerInteraction.Collide) || !OffPads(spot, pads, PadSpotOff), Walkable(feet, spot, pads));
     }
 
     /// <summary>Air, or a plant that nothing collides with (grass, a flower), which a block is put down over; a tree's
@@ -119,16 +119,6 @@ public static class OpenGround
         // A launcher is such a block too, and holds its cell.
         return type.VColliderType == ColliderType.none && type.blockCategory != Voxel.Category.custom;
     }
-
-    /// <summary>No thing nor trigger over the ground but the player: the dance floor, a marker, a machine. The world's
-    /// own blocks are judged cell by cell above, not here.</summary>
-    static bool NothingStands(Vector3 ground, PlayerMovement player) =>
-        Physics.OverlapSphere(ground + new Vector3(0, Room, 0), Room - 0.2f, Physics.AllLayers, QueryTriggerInteraction.Collide)
-            .All(c => c.Transform.IsChildOf(player.Transform) || IsTerrain(c));
-
-    /// <summary>A chunk's collider, on the chunk or on a mesh holder under it.</summary>
-    static bool IsTerrain(Collider c) =>
-        c is MeshCollider && (c.GetComponent<Chunk>() != null || c.Transform.Parent?.GetComponent<Chunk>() != null);
 
     /// <summary>How far a walk keeps off a pad that opens a screen when the player comes near (the car racer's); a
     /// launcher's spot keeps off it by its room more, so the walks round the launcher do not step onto it.</summary>

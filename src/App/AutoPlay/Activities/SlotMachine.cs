@@ -44,7 +44,8 @@ public static class SlotMachine
     {
         if (machine == null) yield break;
         var faults = run.Faults.Count;
-        yield return HudUse.Press(run, "the slot machine's Use that spins", SpinsWithin);
+        // A pay day that comes over the HUD as the spin is due is closed, and the Use pressed again.
+        yield return HudUse.PressUntil(run, "the slot machine's Use that spins", () => machine.isSpinning || !machine.isInUse, () => AutoPlayRun.Frames(1));
         if (run.Faults.Count > faults) yield break;
         bool spun = false;
         yield return AutoPlayRun.WaitFor(() => machine.isSpinning || !machine.isInUse, AutoPlayRun.AnswerWithin, s => spun = s);
