@@ -58,8 +58,7 @@ public partial class PlayerMovement
             var shaped = MathF.Min(1f, length);
             v = v / length * shaped * shaped;
         }
-        motor.inputMoveDirection = Transform.Rotation.Rotate(v);
-        DriveMount(motor.inputMoveDirection, vertical);
+        ApplyInput(v, vertical);
 
         bool autoJump, moving;
         if (horizontal != 0 || vertical != 0 || underwater)
@@ -72,6 +71,7 @@ public partial class PlayerMovement
             autoJump = false;
             moving = false;
         }
+        if (RidesVehicle) moving = false;
 
         GameSound kind;
         bool audible;

@@ -71,11 +71,20 @@ public partial class PlayerMovement
         if (GetComponentInChildren<CameraControllerSpawner>() is { } eyes) eyes.Transform.LocalPosition = new Vector3(0, height, PlayerTemplate.EYE_AHEAD);
     }
 
-    // A riding vehicle moves itself; a creature only walks in place under the player.
-    private void DriveMount(Vector3 direction, float vertical)
+    private bool RidesVehicle => currentlyMountedMountable is { isVehicle: true };
+
+    // A riding vehicle moves itself and the player with it: the player's own motor must not walk it off its rails.
+    // Otherwise the motor walks the player, and a ridden creature walks in place under them.
+    private void ApplyInput(Vector3 input, float vertical)
     {
-        if (currentlyMountedMountable == null || motor == null) return;
-        if (currentlyMountedMountable.isVehicle) currentlyMountedMountable.Move(Transform, direction, vertical);
-        else currentlyMountedMountable.simulateMovement = motor.velocity.Length() > 0.1f;
+        if (motor == null) return;
+        if (RidesVehicle)
+        {
+            motor.inputMoveDirection = Vector3.Zero;
+            currentlyMountedMountable!.Move(Transform, input, vertical);
+            return;
+        }
+        motor.inputMoveDirection = Transform.Rotation.Rotate(input);
+        if (currentlyMountedMountable != null) currentlyMountedMountable.simulateMovement = motor.velocity.Length() > 0.1f;
     }
 }

@@ -83,6 +83,25 @@ public sealed class TrainRidingTests : IDisposable
         Assert.Equal(8f, engine.Transform.Position.Z, 1);
     }
 
+    [Fact]
+    public void ForwardHeldOnTheRiddenEngineStopsItAtTheTracksEndAndNeverWalksThePlayer()
+    {
+        LayRails(8, 10, 8);
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        world.Movement.Mount(engine);
+        world.Host.Step(0.02f);
+
+        for (var i = 0; i < 300; i++)
+        {
+            world.Movement.PerformMovement(0, 1f);
+            Assert.Equal(Vector3.Zero, world.Movement.motor!.inputMoveDirection);
+            world.Host.Step(0.02f);
+        }
+
+        Assert.InRange(engine.Transform.Position.X, 10f, 11.6f);
+        Assert.Equal(8f, engine.Transform.Position.Z, 1);
+    }
+
     [Theory]
     [InlineData(-1f, false)]
     [InlineData(1f, true)]
