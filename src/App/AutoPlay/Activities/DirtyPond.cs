@@ -1,3 +1,4 @@
+using Tessaly;
 using System.Collections;
 using Gameplay;
 using Platform.Rendering;
@@ -18,7 +19,16 @@ public static class DirtyPond
     const int StrokeFrames = 16;
 
     public static IEnumerator Play(AutoPlayRun run) =>
-        PaletteLauncher.Play<WaitedMinigameInteractiveObject>(run, "Dirty Pond", new(5, 0, 5), _ => AutoPlayRun.Top is ScratchMinigameState, p => Clean(run, p), aimHeight: 0.1f);
+        PaletteLauncher.Play<WaitedMinigameInteractiveObject>(run, "Dirty Pond", new(5, 0, 5), _ => AutoPlayRun.Top is ScratchMinigameState, p => Clean(run, p), aimHeight: 0.1f,
+            setsDownAt: WonAt);
+
+    /// <summary>A won pond sets the player down before it, as high as they stood.</summary>
+    static Vector3 WonAt(WaitedMinigameInteractiveObject pond)
+    {
+        var water = pond.GetComponentInChildren<ScratchController>(true)?.Transform ?? pond.Transform;
+        var spot = water.Position + ScratchController.SetDownAhead * water.Forward;
+        return spot with { Y = PlayerMovement.instance?.Transform.Position.Y ?? spot.Y };
+    }
 
     static IEnumerator Clean(AutoPlayRun run, WaitedMinigameInteractiveObject pond)
     {

@@ -22,13 +22,14 @@ public static class PaletteLauncher
     /// spot, clear of the ones before), <paramref name="inside"/> holds while its round runs. The view aims
     /// <paramref name="aimHeight"/> above the thing's foot to use it (a flat thing is met low); a thing that is not
     /// used but opens <paramref name="touched"/> when the player touches it is gone into by <paramref name="goIn"/>,
-    /// or by its putting down when it lands against the player.</summary>
+    /// or by its putting down when it lands against the player. One that sets the player down at a spot of its own
+    /// when won says where by <paramref name="setsDownAt"/>.</summary>
     public static IEnumerator Play<T>(AutoPlayRun run, string name, Vector3 aside, Func<T, bool> inside, Func<T, IEnumerator> play, float aimHeight = 1f,
-        Func<T, IEnumerator>? goIn = null, Type? touched = null) where T : Component
+        Func<T, IEnumerator>? goIn = null, Type? touched = null, Func<T, Vector3>? setsDownAt = null) where T : Component
     {
         T? machine = null;
         yield return Round.Play(run, $"the {name.ToLowerInvariant()} from the palette", () => Enter(run, name, aside, aimHeight, inside, goIn, touched, t => machine = t),
-            () => machine != null && inside(machine), () => play(machine!));
+            () => machine != null && inside(machine), () => play(machine!), setsDownAt == null ? null : () => machine == null ? null : setsDownAt(machine));
     }
 
     static IEnumerator Enter<T>(AutoPlayRun run, string name, Vector3 aside, float aimHeight, Func<T, bool> inside, Func<T, IEnumerator>? goIn, Type? touched,

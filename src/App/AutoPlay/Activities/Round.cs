@@ -21,8 +21,11 @@ public static class Round
     /// <summary>How far from the place they went in a player may come back (a racer steps the player off its marker).</summary>
     const float BackWithin = 6f;
 
-    /// <summary>Plays the round; <paramref name="inside"/> holds while the activity runs.</summary>
-    public static IEnumerator Play(AutoPlayRun run, string activity, Func<IEnumerator> enter, Func<bool> inside, Func<IEnumerator> play)
+    /// <summary>Plays the round; <paramref name="inside"/> holds while the activity runs. A round that sets the player
+    /// down at a spot of its own when it ends tells where by <paramref name="setsDownAt"/>, and the player is looked
+    /// for there, not where they went in.</summary>
+    public static IEnumerator Play(AutoPlayRun run, string activity, Func<IEnumerator> enter, Func<bool> inside, Func<IEnumerator> play,
+        Func<Vector3?>? setsDownAt = null)
     {
         if (run.Stopped) yield break;
         // What the activity opens it opens at the script's asking: each way in asks for what shows as it acts.
@@ -71,7 +74,7 @@ public static class Round
         var blocks = Carried();
         yield return Leave(run, activity, inside);
         if (run.Stopped) yield break;
-        yield return Check(run, activity, from, coins, payDays, blocks);
+        yield return Check(run, activity, setsDownAt?.Invoke() ?? from, coins, payDays, blocks);
     }
 
     /// <summary>A scene's container holds the player: what the player stood in before is kept for the way back.</summary>

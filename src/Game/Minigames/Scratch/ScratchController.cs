@@ -11,6 +11,8 @@ public class ScratchController : Behaviour, IScratchMinigameController
     public bool disableTextureController = true;
     /// Eases the player's camera to `cameraHolder` instead of looking at the object.
     public bool easeCamera;
+    /// <summary>How far before the pond a round won without the eased camera sets the player down.</summary>
+    public const float SetDownAhead = 5f;
     public Transform? cameraHolder;
     public float cameraSnapTime = 1.5f;
     public float currentCameraTravel;
@@ -151,7 +153,7 @@ public class ScratchController : Behaviour, IScratchMinigameController
         if (!easeCamera) LookBack();
         texturePainter?.UnregisterOnProgress(OnProgress);
         texturePainter?.Cleanup();
-        var spot = Transform.Position + 5 * Transform.Forward;
+        var spot = Transform.Position + SetDownAhead * Transform.Forward;
         if (easeCamera) EndCutscene();
         else if (PlayerMovement.instance is { } player)
         {
