@@ -1,15 +1,27 @@
+using Common.Managers;
 using Gameplay;
+using GameUI;
 using States;
 
 namespace App.Demos;
 
-/// <summary>Opens the pause menu on the customization page, turns it to the pets and chooses the last free pet.</summary>
+/// <summary>Opens the pause menu on the customization page, turns it to the pets, where the preview shows the current
+/// pet, and chooses another free one (the demo's player owns one more) into the preview.</summary>
 public sealed class PetTabDemoDriver : PauseTabDemoDriver
 {
+    private int freed = -1;
+    private PetRepresentation? shownBefore;
+    private bool chosen;
+
     protected override string Tab => PauseState.CustomizationTab;
 
     protected override void Tap()
     {
+        if (Manager.GetIfPresent<PetManager>() is { petsList: { } list } pets)
+        {
+            freed = Array.FindIndex(list.petsList, p => !p.unlocked);
+            pets.Unlock(freed);
+        }
         GameObject.FindFirstObjectByType<CustomizationFragment>()?.petsTabButton?.OnClick.Invoke();
         Invoke(ChooseFreePet, 0.5f, true);
     }
@@ -18,12 +30,15 @@ public sealed class PetTabDemoDriver : PauseTabDemoDriver
     {
         var page = GameObject.FindFirstObjectByType<CustomizationFragment>();
         if (page?.petsInstance is { ActiveInHierarchy: true }) DemoCheckpoints.Reach("pets tab opened");
-        if (page?.petRep != null) DemoCheckpoints.Reach("pet chosen into the preview");
+        // The current pet stands in the preview as the tab opens: the checkpoint waits for the one chosen after it.
+        if (chosen && page?.petRep is { } shown && shown != shownBefore) DemoCheckpoints.Reach("pet chosen into the preview");
     }
 
-    private static void ChooseFreePet()
+    private void ChooseFreePet()
     {
-        var cells = GameObject.FindObjectsByType<PetItem>().Where(c => c.status == PetItem.Status.UNLOCKED).OrderBy(c => c.petIndex);
-        cells.LastOrDefault()?.petItemButton?.OnClick.Invoke();
+        shownBefore = GameObject.FindFirstObjectByType<CustomizationFragment>()?.petRep;
+        chosen = true;
+        var cells = GameObject.FindObjectsByType<PetItem>().Where(c => c.status == PetItem.Status.UNLOCKED);
+        cells.FirstOrDefault(c => c.petIndex == freed)?.petItemButton?.OnClick.Invoke();
     }
 }

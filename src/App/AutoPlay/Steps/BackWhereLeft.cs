@@ -1,5 +1,4 @@
 using System.Collections;
-using Gameplay;
 using Platform.Input;
 using Tessaly;
 
@@ -19,8 +18,8 @@ public static class BackWhereLeft
         // The chunks further off come in a moment after the ground underfoot, as a player watching sees them appear.
         yield return AutoPlayRun.WaitFor(() => notes.cells.All(c => Engine.PositionToVoxelInfo(c[0], c[1], c[2]) != null), CellsWithin, _ => { });
         foreach (var difference in PlaceAndThings.Differences(notes)) run.Fault(difference);
-        // Back hovering over the spot: the fly key lands.
-        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
+        // Back hovering over the spot: the fly key lands, pressed again if a tap went unheard.
+        yield return Walk.Land(run, "the place they left");
         yield return run.Until(FrontDoor.StandsOnBuiltGround, "the returning player did not land on the ground", 15f);
         yield return run.Hands.Hold(KeyCode.W, 1.5f);
     }

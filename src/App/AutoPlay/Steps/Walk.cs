@@ -213,7 +213,7 @@ public static class Walk
 
     /// <summary>Out of flight and down: F again when a tap went unheard, until the player stands on the ground, a screen
     /// opened as they came down (a marker's garage), or they hold still out of flight (afloat in water).</summary>
-    static IEnumerator Land(AutoPlayRun run, string what)
+    public static IEnumerator Land(AutoPlayRun run, string what)
     {
         var deadline = run.PlayFor(LandWithinTime);
         var (height, since) = (float.MaxValue, run.Clock);
