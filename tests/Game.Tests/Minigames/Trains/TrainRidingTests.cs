@@ -66,27 +66,9 @@ public sealed class TrainRidingTests : IDisposable
     }
 
     [Fact]
-    public void TheRiddenEngineDrivesAlongTheRailsToTheirEnd()
+    public void ForwardHeldOnTheRiddenEngineDrivesItToTheRailsEndAndNeverWalksThePlayer()
     {
         LayRails(8, 14, 8);
-        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
-        world.Movement.Mount(engine);
-        world.Host.Step(0.02f);
-
-        for (var i = 0; i < 300; i++)
-        {
-            world.Movement.currentlyMountedMountable!.Move(world.Movement.Transform, new Vector3(0, 0, 1), 1f);
-            world.Host.Step(0.02f);
-        }
-
-        Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
-        Assert.Equal(8f, engine.Transform.Position.Z, 1);
-    }
-
-    [Fact]
-    public void ForwardHeldOnTheRiddenEngineStopsItAtTheTracksEndAndNeverWalksThePlayer()
-    {
-        LayRails(8, 10, 8);
         var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
         world.Movement.Mount(engine);
         world.Host.Step(0.02f);
@@ -98,7 +80,7 @@ public sealed class TrainRidingTests : IDisposable
             world.Host.Step(0.02f);
         }
 
-        Assert.InRange(engine.Transform.Position.X, 10f, 11.6f);
+        Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
         Assert.Equal(8f, engine.Transform.Position.Z, 1);
     }
 
