@@ -20,6 +20,7 @@ public static class FlyOver
     const float LandWithin = 10f;
     const float Over = 2f;
     const float Stall = 0.6f;
+    const int SwitchTries = 4;
     static readonly KeyCode[] Ways = [KeyCode.W, KeyCode.D, KeyCode.S, KeyCode.A];
 
     /// <summary>Flies to above the place and lands; a roof over the player that holds the rise for good leaves the
@@ -29,11 +30,21 @@ public static class FlyOver
         if (PlayerMovement.instance is not { } player) yield break;
         var top = Highest(player.Transform.Position, place) + Clearance;
         Log.Info($"Autoplay flies to {what} at {place}, {top:0} high.");
-        if (!Flying) yield return run.Hands.Tap(KeyCode.F);
+        yield return Fly(run, true);
         var deadline = run.PlayFor(RiseWithin);
         var (risen, since, stalls) = (player.Transform.Position.Y, run.Clock, 0);
-        while (player.Transform.Position.Y < top && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
+        var goesOn = true;
+        while (player.Transform.Position.Y < top && !run.Past(deadline) && goesOn)
         {
+            if (AutoPlayRun.Top is not GameplayState)
+            {
+                run.Device.ReleaseKey(KeyCode.Space);
+                yield return Meet(run, on => goesOn = on);
+                (risen, since) = (player.Transform.Position.Y, run.Clock);
+                continue;
+            }
+            // A screen that came and went may have set the player walking.
+            if (!Flying) yield return Fly(run, true);
             // Pressed again each frame: something that came by itself lets go of the keys.
             run.Device.PressKey(KeyCode.Space);
             if (player.Transform.Position.Y > risen + 0.3f) (risen, since) = (player.Transform.Position.Y, run.Clock);
@@ -52,20 +63,29 @@ public static class FlyOver
         }
         run.Device.ReleaseKey(KeyCode.Space);
         run.Device.ReleaseKey(KeyCode.W);
+        if (!goesOn) yield break;
         if (player.Transform.Position.Y < top)
         {
             Log.Info($"Autoplay's flight to {what} rose only to {player.Transform.Position}; it walks from there.");
             yield break;
         }
         deadline = run.PlayFor(CrossWithin);
-        while (Flat(place - player.Transform.Position) > Over && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
+        while (Flat(place - player.Transform.Position) > Over && !run.Past(deadline) && goesOn)
         {
+            if (AutoPlayRun.Top is not GameplayState)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                yield return Meet(run, on => goesOn = on);
+                continue;
+            }
+            if (!Flying) yield return Fly(run, true);
             Head(run, place);
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
+        if (!goesOn) yield break;
         // Out of flight the player falls onto the ground beside the place.
-        if (Flying) yield return run.Hands.Tap(KeyCode.F);
+        yield return Fly(run, false);
         yield return AutoPlayRun.WaitFor(FrontDoor.StandsOnBuiltGround, LandWithin, _ => { });
     }
 
@@ -76,6 +96,32 @@ public static class FlyOver
         run.Device.MoveMouseBy(new Vector2(Math.Clamp(turn * 0.5f, -12f, 12f), 0));
         if (MathF.Abs(turn) < 25f) run.Device.PressKey(KeyCode.W);
         else run.Device.ReleaseKey(KeyCode.W);
+    }
+
+    /// <summary>A screen over the world during the flight: one the caller asked for (what the place opens) ends it; one
+    /// that came by itself (a pay day) is closed, and the flight goes on.</summary>
+    static IEnumerator Meet(AutoPlayRun run, Action<bool> goesOn)
+    {
+        if (AutoPlayRun.Top is not { } screen || run.AskedFor(screen) || run.Stopped)
+        {
+            goesOn(false);
+            yield break;
+        }
+        Log.Info($"Autoplay's flight meets {screen.GetType().Name}, which came by itself; it closes it and flies on.");
+        yield return UnaskedScreens.Close(run, screen);
+        goesOn(!run.Stopped);
+    }
+
+    /// <summary>F until the flight is on or off as wanted: a tap the world did not take (a screen over it for the
+    /// frames of the tap) is tapped again.</summary>
+    static IEnumerator Fly(AutoPlayRun run, bool on)
+    {
+        for (var tries = 0; tries < SwitchTries && Flying != on; tries++)
+        {
+            yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState, AutoPlayRun.AnswerWithin, _ => { });
+            yield return run.Hands.Tap(KeyCode.F);
+        }
+        if (Flying != on) Log.Info($"Autoplay's F did not turn the flight {(on ? "on" : "off")} in {SwitchTries} taps.");
     }
 
     static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
