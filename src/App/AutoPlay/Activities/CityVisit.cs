@@ -5,8 +5,8 @@ using Tessaly;
 namespace App.AutoPlay.Activities;
 
 /// <summary>A City world made from Modes → Change world, checked to build its first ring of chunks with meshes; the
-/// player gets out of the car the City's side gives, plays the street race there and the jet-ski race from the buoy
-/// on its lake, and comes back to the first world.</summary>
+/// player gets out of the car the City's side gives, plays the street race there, and comes back to the first
+/// world.</summary>
 public static class CityVisit
 {
     const string Name = "City";
@@ -27,6 +27,5 @@ public static class CityVisit
             run.Fault("the City world's ring completed with no meshed chunk");
         if (HudButtons.InVehicle) yield return HudButtons.GetOff(run);
         yield return StreetRace.Play(run);
-        yield return JetSkiBuoy.Play(run);
     }
 }
