@@ -29,6 +29,7 @@ public sealed class AutoPlayer : Behaviour
     const int WalkTries = 4;
     const float StepTimeout = 20f;
     const float SettleFor = 2f;
+    const float GroundBackWithin = 10f;
     const ushort Pumpkin = 29;
     const int SteadyFor = 20;
     const float SteepestNearPlacingLook = -0.7f;
@@ -235,8 +236,11 @@ public sealed class AutoPlayer : Behaviour
                 break;
             case Step.Settle:
                 if (since < SettleFor) return;
+                // A chunk underfoot that a thing laid beside the start (a court, a dance floor) changed is meshed anew,
+                // and has its collider back a moment later.
                 if (!FrontDoor.StandsOnBuiltGround())
                 {
+                    if (since < SettleFor + GroundBackWithin) return;
                     Fail("the player does not stand on a built chunk with its collider");
                     return;
                 }
