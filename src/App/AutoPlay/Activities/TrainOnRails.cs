@@ -223,14 +223,15 @@ public static class TrainOnRails
 
     /// <summary>The top of the ground under the track cell is met first by a straight look from wherever the eye may
     /// be once the player stands by the stand facing along the row: a trunk beside the stand hides it from an eye a
-    /// little off the middle.</summary>
+    /// little off the middle, and a launcher put down before takes the aim.</summary>
     static bool SeenFromTheStand(Vector3 stand, Vector3 way, Vector3 cell)
     {
         var under = cell - Vector3.UnitY;
         var top = under + new Vector3(0, GroundTop, 0);
         var eye = stand + new Vector3(0, EyeOverStand, 0) + way * PlayerTemplate.EYE_AHEAD;
         Vector3[] eyes = [eye, eye + new Vector3(StandWithin, 0, 0), eye - new Vector3(StandWithin, 0, 0), eye + new Vector3(0, 0, StandWithin), eye - new Vector3(0, 0, StandWithin)];
-        return eyes.All(from => Engine.VoxelGridRaycast(from, top - from, Vector3.Distance(from, top)) is { } met && Engine.VoxelInfoToPosition(met) == under);
+        return eyes.All(from => Engine.VoxelGridRaycast(from, top - from, Vector3.Distance(from, top)) is { } met && Engine.VoxelInfoToPosition(met) == under
+            && !StandingThings.InSight(from, top));
     }
 
     /// <summary>The free cell over the ground of the column, within a few cells of the height.</summary>
