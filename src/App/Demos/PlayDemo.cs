@@ -20,6 +20,9 @@ public sealed class PlayDemo : IDemo
     // Chunks are generated and meshed on workers before the world shows.
     public int SmokeTestFrames => 240;
 
+    // Once set down, the player stands waiting for the keys: the world stays as it is.
+    public bool Still => true;
+
     public void Build()
     {
         SceneManager.Register(SceneName, _ =>
