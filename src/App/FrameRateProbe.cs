@@ -16,7 +16,8 @@ namespace App;
 /// Measures the frames of a world view as a player sees it (--measure-frames N). In the game the way in is played as
 /// the autoplay plays it: the start screens answered, the lessons skipped, whatever comes by itself closed, until the world stays clear;
 /// in a demo the view is timed as it stands. Once the first ring of chunks is complete and the world is shown with its
-/// play screen it times N frames, logs the frame rate with what a frame draws and where a frame's time goes, saves the
+/// play screen it times N frames (in the game, a screen that comes over the world meanwhile is closed and the timing
+/// starts again; in a demo such frames make the figure void), logs the frame rate with what a frame draws and where a frame's time goes, saves the
 /// last frame's picture when --screenshot names a file, and quits.
 /// </summary>
 public sealed class FrameRateProbe : Behaviour
@@ -30,6 +31,7 @@ public sealed class FrameRateProbe : Behaviour
     bool wayInOver = true;
     int counted = -1;
     int covered;
+    LongAutoPlay? autoplay;
     double cpuAtStart;
     long drawn, visible;
     readonly System.Diagnostics.Stopwatch clock = new();
@@ -101,11 +103,24 @@ public sealed class FrameRateProbe : Behaviour
         // Only the world with its play screen: not behind a popup that came up on the way in.
         if (!wayInOver || !RingComplete || !InGameplay) return;
         // The autoplay's searches of the scene stay out of the frames timed; a screen that comes meanwhile is counted.
-        if (GameObject.FindFirstObjectByType<LongAutoPlay>() is { } autoplay) autoplay.Enabled = false;
+        autoplay = GameObject.FindFirstObjectByType<LongAutoPlay>();
+        if (autoplay) autoplay!.Enabled = false;
         counted = 0;
         clock.Start();
         cpuAtStart = Environment.CpuUsage.TotalTime.TotalMilliseconds;
         FrameProfile.Start();
+    }
+
+    // A pay day or an offer that comes while the frames are timed would be timed with them: the autoplay closes it and
+    // the count starts afresh once the world is clear.
+    void TimeAgain()
+    {
+        Log.Info($"A screen came over the world after {counted} timed frames: it is closed and the frames are timed again.");
+        FrameProfile.Stop();
+        clock.Reset();
+        counted = -1;
+        drawn = visible = 0;
+        autoplay!.Enabled = true;
     }
 
     void Count()
@@ -115,7 +130,15 @@ public sealed class FrameRateProbe : Behaviour
             drawn += camera.LastDrawCount;
             visible += camera.LastVisibleCount;
         }
-        if (!InGameplay) covered++;
+        if (!InGameplay)
+        {
+            if (autoplay)
+            {
+                TimeAgain();
+                return;
+            }
+            covered++;
+        }
         if (++counted < frames) return;
         FrameProfile.Stop();
         var seconds = clock.Elapsed.TotalSeconds;
@@ -129,7 +152,7 @@ public sealed class FrameRateProbe : Behaviour
         Log.Info($"Frame rate: {frames / seconds:F1} fps over {frames} frames ({frameMs:F1} ms a frame, {cpu:F0} ms of processor time); " +
                  $"{drawn / (double)frames:F0} draws from {visible / (double)frames:F0} visible renderers a frame; " +
                  $"{chunks.Count} chunks with meshes, {subMeshes:F2} sub-meshes a chunk; {canvases} canvases; view distance {Engine.ChunkSpawnDistance}" +
-                 (covered > 0 ? $"; {covered} frames had a screen over the world" : "") +
+                 (covered > 0 ? $"; void: {covered} frames had a screen over the world" : "") +
                  $"; a frame's time goes to: {parts}.");
         if (picture == null)
         {

@@ -35,12 +35,28 @@ public static class StoryGestures
                 yield return Slide(device, start, drag.endPoint);
                 break;
             case HoldPoint hold:
-                yield return new WaitForSecondsRealtime(hold.holdTime + HoldMargin);
+                yield return Hold(hold);
                 break;
         }
         device.ReleaseMouseButton(0);
         yield return null;
         yield return null;
+    }
+
+    /// <summary>Holds until the point's action is done. The point counts its hold in real-time steps of at least a frame
+    /// each, so on a slow machine it needs more frames than its hold time: the finger stays down for both the time and
+    /// a frame a step, and longer while the point has not answered.</summary>
+    static IEnumerator Hold(HoldPoint point)
+    {
+        var action = GameObject.FindObjectsByType<StoryAction>().FirstOrDefault(a => a.toActiveObjects.Contains(point));
+        var released = Time.RealtimeSinceStartup + point.holdTime + HoldMargin;
+        var frames = 0;
+        var stepFrames = 2 * (int)MathF.Ceiling(point.discreteFactor) + 2;
+        while (action is { done: false } && point.IsActiveAndEnabled && (Time.RealtimeSinceStartup < released || frames < stepFrames))
+        {
+            frames++;
+            yield return null;
+        }
     }
 
     static IEnumerator Slide(VirtualInputDevice device, Vector3 from, Vector3 to)

@@ -30,7 +30,8 @@ public sealed class DemoRunCheck : IDisposable
     /// (and after the earlier pictures), and goes on a while past its frames for them.</summary>
     public FrameLimit Limit(int frames, IReadOnlyCollection<int> earlierShots) =>
         new(frames, demo.Checkpoints.Count > 0 ? () => demo.Checkpoints.All(DemoCheckpoints.Reached.Contains) : null,
-            endsEarly: true, earlierShots.Count > 0 ? earlierShots.Max() : 0);
+            endsEarly: true, earlierShots.Count > 0 ? earlierShots.Max() : 0,
+            demo.WaitsForWorld ? () => Tessaly.Engine.ChunkManagerInstance is { RingComplete: true } : null);
 
     /// <summary>The earlier frames to picture: those asked for and, for a demo without checkpoints (whose pictures would
     /// otherwise be its last frame only), the middle one, so a scene that stood still from there on shows.</summary>

@@ -18,6 +18,10 @@ public interface IDemo
     /// (<see cref="Platform.Hosting.FrameLimit"/>), and fails when one is still missing.</summary>
     IReadOnlyList<string> Checkpoints => [];
 
+    /// <summary>True for a demo whose story starts once the world around the player is built (its first ring of chunks):
+    /// a checked run counts its frames from then on, so a busy machine that builds the world slowly misses no checkpoint.</summary>
+    bool WaitsForWorld => false;
+
     /// <summary>True for a demo that rightly shows one still scene for its whole run (a screen on its own), so a checked run
     /// does not fail it for pictures that are all nearly the same.</summary>
     bool Still => false;

@@ -19,6 +19,9 @@ public sealed class JetskiGarageDemo : IDemo
 
     public string? DataFolder => "demo-jetski";
 
+    // The pond is dug into ground that must be built first.
+    public bool WaitsForWorld => true;
+
     // The jet skis are the racer's, sold from the catalogue with their own upgrades screen.
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {

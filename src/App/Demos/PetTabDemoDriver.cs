@@ -12,6 +12,9 @@ public sealed class PetTabDemoDriver : PauseTabDemoDriver
     private int freed = -1;
     private PetRepresentation? shownBefore;
     private bool chosen;
+    private int shownFor;
+    // The preview draws a pet put into it a few frames later, on a busy machine more: the picture waits for them.
+    private const int ShownFrames = 10;
 
     protected override string Tab => PauseState.CustomizationTab;
 
@@ -31,7 +34,8 @@ public sealed class PetTabDemoDriver : PauseTabDemoDriver
         var page = GameObject.FindFirstObjectByType<CustomizationFragment>();
         if (page?.petsInstance is { ActiveInHierarchy: true }) DemoCheckpoints.Reach("pets tab opened");
         // The current pet stands in the preview as the tab opens: the checkpoint waits for the one chosen after it.
-        if (chosen && page?.petRep is { } shown && shown != shownBefore) DemoCheckpoints.Reach("pet chosen into the preview");
+        shownFor = chosen && page?.petRep is { petObject.ActiveInHierarchy: true } shown && shown != shownBefore ? shownFor + 1 : 0;
+        if (shownFor >= ShownFrames) DemoCheckpoints.Reach("pet chosen into the preview");
     }
 
     private void ChooseFreePet()

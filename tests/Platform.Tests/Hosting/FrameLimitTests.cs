@@ -42,6 +42,23 @@ public class FrameLimitTests
         Assert.Equal(210, Run(500, 2.0, true, lastEarlierShot: 200).Frames);
     }
 
+    [Theory]
+    // Ready at frame 40: the 50 frames and the story's second count from there.
+    [InlineData(40, 2.0, 90)]
+    // Ready from the start: as a run that waits for nothing.
+    [InlineData(0, 2.0, 50)]
+    // Never ready: after the wait's bound the frames count anyway.
+    [InlineData(-1, 0.0, 4850)]
+    public void ARunWaitingForItsSceneCountsItsFramesFromWhenItIsReady(int readyAt, double doneAt, int expectedFrames)
+    {
+        var current = 0;
+        var limit = new FrameLimit(50, () => current * FrameSeconds >= doneAt, lastEarlierShot: 0,
+            ready: () => readyAt >= 0 && current >= readyAt);
+        while (!limit.IsLastFrame(current, current * FrameSeconds)) current++;
+
+        Assert.Equal(expectedFrames, current + 1);
+    }
+
     [Fact]
     public void ARunWithoutALimitNeverEnds()
     {

@@ -38,6 +38,9 @@ public static class Worlds
             yield break;
         }
         yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), "the player did not stand on the ground before leaving the first world", LandsWithin);
+        // The place the game keeps is the one it saves as the player leaves: one still sliding to the edge of a pit
+        // lands elsewhere than where it first touched the ground.
+        yield return AutoPlayRun.WaitFor(StandsStill(), LandsWithin, _ => { });
         var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
         var walking = Gameplay()?.currentSubstate?.substate;
         yield return ToChooser(run);
@@ -86,6 +89,23 @@ public static class Worlds
         run.Picture("back-where-left");
         // The picture is taken as the next frame is drawn, before the next step asks for its own.
         yield return AutoPlayRun.Frames(2);
+    }
+
+    const int StillFrames = 10;
+    const float StillWithin = 0.01f;
+
+    /// <summary>A test that holds once the player has not moved for a few frames in a row.</summary>
+    static Func<bool> StandsStill()
+    {
+        var seen = new Vector3(float.NaN);
+        var still = 0;
+        return () =>
+        {
+            var now = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
+            still = Vector3.Distance(now, seen) < StillWithin ? still + 1 : 0;
+            seen = now;
+            return still >= StillFrames;
+        };
     }
 
     /// <summary>A block the player collides with at their feet or their head.</summary>
