@@ -112,12 +112,8 @@ public class IsometricPlaceableCraft : IsometricPlaceableObject
         objInstance!.Transform.Position = ground + MoveFromCollisions(ground);
     }
 
-    public override Bounds GetBounds()
-    {
-        if (objInstance == null) return default;
-        var bounds = RenderersBounds.MaximumBounds(objInstance);
-        return new Bounds(bounds.Center - objInstance.Transform.Position, bounds.Size);
-    }
+    /// Already relative to the copy's position.
+    public override Bounds GetBounds() => objInstance == null ? default : RenderersBounds.MaximumBounds(objInstance);
 
     /// How far the copy set at a ground position must rise to overlap nothing: at least one unit, in whole units.
     public virtual Vector3 MoveFromCollisions(Vector3 starPos)

@@ -156,7 +156,10 @@ public partial class QuestManager : Manager
         blocksPutById[blockId] = blocksPutById.GetValueOrDefault(blockId) + 1;
         IncreaseQuestOfType(QuestType.PlaceBlocksAny, 1);
         IncreaseQuestOfTypeParametric(QuestType.PlaceBlocksX, blockId);
-        if (placedCategory != null) placedCategory(BlocksCategories.get?.GetCategory(Engine.GetVoxelType(blockId)));
+        StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.BLOCK_PLACED);
+        if (!BlocksCategories.isInstance || BlocksCategories.get!.GetCategory(Engine.GetVoxelType(blockId)) is not { } category) return;
+        category.reward?.ClaimReward();
+        placedCategory?.Invoke(category);
     }
 
     public void OnBlockDestroyed(ushort blockId)

@@ -113,6 +113,19 @@ public sealed class CurePatientStateTests : IDisposable
         Assert.Equal(quiet, FramesToWin(4));
     }
 
+    /// A twentieth of the track a second for each level of difficulty.
+    [Theory]
+    [InlineData(1, 0.05f)]
+    [InlineData(5, 0.25f)]
+    public void TheVirusMovesFasterInHarderCases(int difficulty, float perSecond)
+    {
+        var cure = Open(difficulty);
+        cure.virusCurValue = 0.1f;
+        cure.virusTargetValue = 0.9f;
+        cure.Step(0.5f, cure.connector!);
+        Assert.Equal(0.1f + perSecond * 0.5f, cure.virusCurValue, 0.0001f);
+    }
+
     [Fact]
     public void AtTheTracksEndTheVirusDrawsANewTargetOnceItArrives()
     {

@@ -58,6 +58,29 @@ public sealed class BowTests : IDisposable
         for (var t = 0f; t < seconds - 1e-4f; t += 0.02f) host.Step(0.02f);
     }
 
+    /// Drawn, the view narrows by 20 degrees over the zoom-in time; let go, it widens back over the shorter zoom-out.
+    [Fact]
+    public void DrawingZoomsTheMainCameraInAndReleasingZoomsItBackOut()
+    {
+        var eye = new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Platform.Rendering.Camera>();
+        eye.FieldOfView = 60f;
+        bow.GameObject.AddComponent<Weapons.BowCamera>();
+        Start(3);
+        Assert.Equal(60f, eye.FieldOfView, 0.01f);
+
+        bow.OnPress();
+        StepFor(0.2f);
+        Assert.InRange(eye.FieldOfView, 48f, 52f);
+        StepFor(0.4f);
+        Assert.Equal(40f, eye.FieldOfView, 0.01f);
+
+        bow.OnRelease();
+        StepFor(0.1f);
+        Assert.InRange(eye.FieldOfView, 48f, 52f);
+        StepFor(0.2f);
+        Assert.Equal(60f, eye.FieldOfView, 0.01f);
+    }
+
     [Fact]
     public void WithoutArrowsPressingDoesNothing()
     {

@@ -1,7 +1,10 @@
+using Common.Managers;
+using Common.Model;
 using Gameplay;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.Storage;
+using Tessaly;
 
 namespace Game.Tests.Game.Quests;
 
@@ -69,6 +72,42 @@ public sealed class QuestManagerTests
             case "chat 1, 1, 2": quests.OnChat(1); quests.OnChat(1); quests.OnChat(2); break;
         }
         Assert.Equal(expected, Enumerable.Range(0, 10).Select(world.Progress));
+    }
+
+    [Fact]
+    public void APlacedBlockPaysTheExperienceOfItsFirstCategoryEveryTimeAndReportsThatCategory()
+    {
+        using var world = new QuestWorld(Catalogue());
+        var blocks = Enumerable.Range(0, 4).Select(i =>
+        {
+            var voxel = new GameObject("Block" + i).AddComponent<Voxel>();
+            voxel.index = (ushort)i;
+            return voxel;
+        }).ToArray();
+        Engine.Blocks = blocks;
+        var settings = Manager.Get<ModelManager>()!.GetModule<ConfigModule>()!.settings;
+        settings.SetString("exp.category.Wool", "5");
+        settings.SetInt("exp.category.Rugs", 40);
+        // Block 2 sits in both; the first category in the list is the one that pays.
+        var authored = DataAsset.Create<ExpReward>();
+        authored.amount = 99;
+        BlocksCategories.get!.categories =
+        [
+            new() { name = "Nature", voxels = [blocks[1].GameObject] },
+            new() { name = "Wool", reward = authored, voxels = [blocks[2].GameObject] },
+            new() { name = "Rugs", reward = DataAsset.Create<ExpReward>(), voxels = [blocks[2].GameObject, blocks[3].GameObject] },
+            new() { name = "Glass", reward = DataAsset.Create<ExpReward>(), voxels = [blocks[3].GameObject] },
+        ];
+        BlocksCategories.get.Init();
+        var seen = new List<string>();
+        world.Quests.placedCategory += c => seen.Add(c!.name);
+        var progress = Manager.Get<ProgressManager>()!;
+
+        foreach (ushort id in new ushort[] { 2, 2, 1, 0, 3 }) world.Quests.OnBlockPut(id);
+
+        Assert.Equal(5 + 5 + 40, progress.experienceAll);
+        Assert.Equal(["Wool", "Wool", "Nature", "Rugs"], seen);
+        Assert.Equal(0, BlocksCategories.get.categories[3].reward!.amount);
     }
 
     [Fact]

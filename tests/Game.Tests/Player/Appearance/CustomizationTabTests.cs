@@ -59,19 +59,25 @@ public sealed class CustomizationTabTests : IDisposable
         return (ClothListItemConnector)holder.itemConnector!;
     }
 
-    [Fact]
-    public void ThePageBorrowsThePlayersModelAndEscapeHandsItBack()
+    /// A model hidden before (as in the first-person view) is hidden again afterwards, a shown one shown.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePageBorrowsThePlayersModelAndEscapeHandsItBackAsVisibleAsItWas(bool shown)
     {
         var model = Look.graphicRepresentation!;
         var home = model.Transform.Parent;
+        model.SetActive(shown);
         var page = Open();
         Assert.NotNull(page.GetHumanRep());
         Assert.Same(page.GetHumanRep()!.fakeParent!.Transform, model.Transform.Parent);
+        Assert.True(model.ActiveSelf);
 
         run.Machine.PopState();
         run.Step(0.3f);
         Assert.Same(home, model.Transform.Parent);
         Assert.True(model != null);
+        Assert.Equal(shown, model.ActiveSelf);
         Assert.IsType<GameplayState>(run.Machine.currentState);
     }
 

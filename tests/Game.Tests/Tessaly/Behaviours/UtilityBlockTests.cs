@@ -1,3 +1,4 @@
+using Platform.Physics;
 using Tessaly;
 
 namespace Game.Tests.Tessaly.Behaviours;
@@ -9,16 +10,24 @@ public class UtilityBlockTests
 
     private static VoxelEvents Behaviour(ushort id) => VoxelEventsInstancesCache.GetInstanceForVoxelId(id)!;
 
-    [Fact]
-    public void ADoorOpensAQuarterTurnFromItsPlacedRotationAndClosesBackToIt()
+    /// A closed door placed at rotation 2.
+    private static VoxelInfo ClosedDoor(VoxelWorld world)
     {
-        using var world = new VoxelWorld();
         var chunk = world.Chunk(0, 0, 0);
         var cell = new VoxelInfo(4, 4, 4, chunk);
         Voxel.PlaceBlock(cell, Door);
         chunk.SetRotation(cell.rawIndex, 2);
         chunk.doorsStates.Clear();
         chunk.AddDoor(cell.rawIndex, 2);
+        return cell;
+    }
+
+    [Fact]
+    public void ADoorOpensAQuarterTurnFromItsPlacedRotationAndClosesBackToIt()
+    {
+        using var world = new VoxelWorld();
+        var cell = ClosedDoor(world);
+        var chunk = cell.chunk;
         var door = (VoxelDoorOpenClose)Behaviour(Door);
 
         door.PerformDoorAction(cell);
@@ -33,6 +42,25 @@ public class UtilityBlockTests
         Assert.False(chunk.GetDoorState(cell.rawIndex));
         door.PerformDoorAction(cell);
         Assert.Equal(0, cell.GetVoxelRotation());
+    }
+
+    /// Using the aimed door turns it only when the world's objects, asked first, allow it; with nobody to ask it always turns.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheAimedDoorTurnsOnlyWhenTheAnswerAllowsIt(bool? answer, bool turns)
+    {
+        using var world = new VoxelWorld();
+        var cell = ClosedDoor(world);
+        var collider = new GameObject("DoorCollider").AddComponent<BoxCollider>();
+        collider.GameObject.AddComponent<DoorTrigger>().AssignVoxelInfo(cell);
+        if (answer is { } allowed) DoorsHoverAction.onDoorsInteract += (_, reply) => reply(allowed);
+        var aim = new DoorsHoverAction(new HoverActionsConnector(null)) { hitCollider = collider };
+
+        aim.OnDoorsClick();
+
+        Assert.Equal(turns ? 3 : 2, cell.GetVoxelRotation());
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class WornItemsTests : IDisposable
 {
     private const string Set = "Set";
     private const string Plain = "Plain";
+    private const string WearableSet = "WearableSet";
+    private const string HalfSet = "HalfSet";
 
     private readonly EquipmentWorld world = new(items =>
     {
@@ -21,6 +23,15 @@ public sealed class WornItemsTests : IDisposable
             set.itemDefinitionsIds = [EquipmentContent.Sword, "Nobody", EquipmentContent.Shield];
         }) });
         items.items.Add(new ItemsManager.Item { id = Plain, template = Templates.Build(Plain, root => root.AddComponent<MultipleItemDefinition>().itemDefinitionsIds = ["Nobody"]) });
+        // Sets that can be worn by themselves, so only their members decide.
+        foreach (var (id, members) in new[] { (WearableSet, new[] { EquipmentContent.Sword, EquipmentContent.Shield }), (HalfSet, [EquipmentContent.Sword, Plain]) })
+            items.items.Add(new ItemsManager.Item { id = id, template = Templates.Build(id, root =>
+            {
+                var set = root.AddComponent<MultipleItemDefinition>();
+                set.itemDefinitionsIds = [.. members];
+                set.EquipmentBehavioursParent = root;
+                root.AddComponent<FakeValueEquipBehaviour>();
+            }) });
     });
 
     public void Dispose() => world.Dispose();
@@ -128,6 +139,11 @@ public sealed class WornItemsTests : IDisposable
         Assert.Equal(0, Gear(Plain).level);
         Assert.Empty(Gear(Plain).GetEquipmentBehaviours());
     }
+
+    [Theory]
+    [InlineData(WearableSet, true)]
+    [InlineData(HalfSet, false)]
+    public void ASetCanBeWornOnlyWhenEveryMemberCan(string id, bool wearable) => Assert.Equal(wearable, Gear(id).CanEquip());
 
     [Fact]
     public void StatRowsShowTheSumNowAndAfterTheNextUpgrade()
