@@ -48,6 +48,14 @@ public sealed class PaletteLaunchersTests : IDisposable
     }
 
     [Fact]
+    public void ThePalettesHealingBedIsACureWithoutAPatient()
+    {
+        var spawner = Assert.IsAssignableFrom<TemplateSpawnerVoxelEvents>(VoxelEventsInstancesCache.GetInstanceForVoxelId(1663));
+        Assert.Same(Resources.Load<GameObject>(global::Scenes.HospitalViews.HEALING_BED), spawner.templateToSpawn);
+        Assert.NotNull(spawner.templateToSpawn!.GetComponent<global::Gameplay.Cureable>());
+    }
+
+    [Fact]
     public void ThePalettesCustomTabNamesTheMachinesUnderTheirPictures()
     {
         boot.Machine.GetStateInstance<States.GameplayState>()!.GetPauseButton()!.OnClick.Invoke();

@@ -91,8 +91,12 @@ public partial class Mob : Behaviour
         // Falling out of the world is checked seen or not, so creatures that fall off screen go too.
         if (Transform.Position.Y < DISPOSE_BELOW_Y)
         {
-            Despawn();
-            return;
+            // A pet kept in the player's records is put back where it was last saved instead.
+            if (GetComponent<Pettable>() is not { } pet || !pet.TryToSpawnAgain())
+            {
+                Despawn();
+                return;
+            }
         }
         if (!isVisible)
         {

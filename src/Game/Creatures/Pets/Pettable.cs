@@ -235,7 +235,7 @@ public partial class Pettable : Behaviour
     /// Puts a pet that fell below the world back where its record was made, while its chunk is there.
     public bool TryToSpawnAgain()
     {
-        if (chunk == null || !chunk) return false;
+        if (chunk == null || !chunk || !chunk.Spawned) return false;
         Transform.Position = spawnPosition;
         return true;
     }

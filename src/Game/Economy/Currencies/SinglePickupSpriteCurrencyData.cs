@@ -13,9 +13,7 @@ public class SinglePickupSpriteCurrencyData : SinglePickupSpriteData
     public override GameObject? GetUiSceneObject()
     {
         if (currency is CraftSoftCurrency) return null;
-        var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || !machine.ContainsState<GameplayState>()) return null;
-        return machine.GetStateInstance<GameplayState>()?.GetModule<ModernUI.States.HardCurrencyModule>()?.GameObject;
+        return GameplayModuleObject<ModernUI.States.HardCurrencyModule>();
     }
 
     public override Sprite? GetSprtie()

@@ -122,15 +122,20 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         return fragments.Exists(f => f.fragmentName == name) && ShownNow(name);
     }
 
-    /// The rating reminder when it is due by the total play time, else perhaps an advert; either waits, as the
-    /// popups that come by themselves do, for the free world.
     private void RateUsOrAd()
     {
         owesRateUsOrAd = false;
+        RateUsOrAdWhenFree(TryToShowAd);
+    }
+
+    /// The rating reminder when it is due by the total play time, else perhaps an advert; either waits, as the
+    /// popups that come by themselves do, for the free world. Both pause menus bring them.
+    public static void RateUsOrAdWhenFree(Action showAd)
+    {
         var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
         if (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false)
             GameplayPopupsController.Open(typeof(RateUsState));
-        else GameplayPopupsController.OpenWhenFree(TryToShowAd);
+        else GameplayPopupsController.OpenWhenFree(showAd);
     }
 
     private void CreateButton(FragmentComponent fragment)

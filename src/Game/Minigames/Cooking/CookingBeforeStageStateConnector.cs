@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Common.Managers.States.UI;
 using GameUI;
 using Common.Managers;
@@ -17,6 +18,8 @@ public class CookingBeforeStageStateConnector : UIConnector
     public Text? restockFoodPrice;
     public GameObject? fullyRestockedGO, notFullyRestockedGO;
     public Button? restockButton, upgradesButton, startButton, leaveButton;
+    /// A developer's shortcut to more prestige, money and every level; shown only in developer mode.
+    public Button? devAddGoldAndPrestige;
     public Action? onRestockButton, onUpgradesButton, onStartButton, onLeaveButton;
 
     protected override void Awake()
@@ -25,6 +28,10 @@ public class CookingBeforeStageStateConnector : UIConnector
         startButton?.OnClick.AddListener(() => onStartButton?.Invoke());
         upgradesButton?.OnClick.AddListener(() => onUpgradesButton?.Invoke());
         leaveButton?.OnClick.AddListener(() => onLeaveButton?.Invoke());
+        if (devAddGoldAndPrestige == null) return;
+        var developer = DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false;
+        devAddGoldAndPrestige.GameObject.SetActive(developer);
+        if (developer) devAddGoldAndPrestige.OnClick.AddListener(() => GameObject.FindFirstObjectByType<Cooking.WorkController>()?.AddGoldAndPrestige());
     }
 
     public void ClearFoodPreviewList()

@@ -1,3 +1,4 @@
+using System.Collections;
 using Common.Behaviours.RotationEffects;
 using Platform.Animation;
 using Platform.Rendering;
@@ -13,7 +14,9 @@ public class CameraShaker : Behaviour
     public Animator? anim;
     public bool initialized;
 
-    private Routine? scheduledStop;
+    // The shake laid over the camera at the end of the last frame, taken off again before anything places it anew.
+    private Quaternion laid = Quaternion.Identity;
+    private Routine? laying;
 
     public void Shake(float intensity, float duration)
     {
@@ -22,13 +25,12 @@ public class CameraShaker : Behaviour
         Shake();
     }
 
-    /// Only the stop of the last shake ends the shaking, so a longer shake started meanwhile runs its full length.
+    /// Every shake schedules its own stop, and the first stop due ends the shaking.
     public void Shake()
     {
         if (!initialized) Init();
         shakeModifier.StartShake();
-        if (scheduledStop != null) StopRoutine(scheduledStop);
-        scheduledStop = this.Invoke(StopUsing, shakeModifier.shakeDuration);
+        this.Invoke(StopUsing, shakeModifier.shakeDuration);
     }
 
     public void Init()
@@ -39,18 +41,42 @@ public class CameraShaker : Behaviour
         rotationsController = new RotationEffectsController(false);
         rotationsController.AddModifier(0, shakeModifier);
         initialized = true;
+        laying ??= StartRoutine(LayShake());
     }
 
     public void StopUsing()
     {
-        scheduledStop = null;
         if (anim != null) anim.Enabled = true;
         initialized = false;
+        TakeOffShake();
     }
 
-    protected override void Update()
+    protected override void Update() => TakeOffShake();
+
+    protected override void OnDisable()
     {
-        if (initialized && mainCamera != null && rotationsController != null)
-            mainCamera.Transform.LocalRotation = rotationsController.CalculateCurrentRotation();
+        TakeOffShake();
+        laying = null;
+    }
+
+    // The rig places its camera late in the frame: the shake goes on top of that, at the frame's very end.
+    private IEnumerator LayShake()
+    {
+        while (initialized)
+        {
+            yield return new WaitForEndOfFrame();
+            if (!initialized || mainCamera == null || rotationsController == null) continue;
+            TakeOffShake();
+            laid = rotationsController.CalculateCurrentRotation();
+            mainCamera.Transform.LocalRotation *= laid;
+        }
+        laying = null;
+    }
+
+    private void TakeOffShake()
+    {
+        if (laid == Quaternion.Identity) return;
+        if (mainCamera != null) mainCamera.Transform.LocalRotation *= Quaternion.Inverse(laid);
+        laid = Quaternion.Identity;
     }
 }

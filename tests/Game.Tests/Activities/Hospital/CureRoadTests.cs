@@ -73,6 +73,35 @@ public sealed class CureRoadTests : IDisposable
         Assert.Null(Offer);
     }
 
+    /// The healing bed plays the cure with no patient: a win closes the screen, and a bed that blocks after use
+    /// stays unusable, also as made again in a later run.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHealingBedOpensTheCureWithoutAPatientAndAWinClosesIt(bool blockAfterUse)
+    {
+        var bed = EngineObject.Instantiate(Resources.Load<GameObject>(HospitalViews.HEALING_BED)!).GetComponent<Cureable>()!;
+        bed.blockAfterUse = blockAfterUse;
+        Assert.True(bed.isUsable);
+
+        bed.OnUse();
+        world.Steps(2);
+        var cure = Assert.IsType<CurePatientState>(machine.currentState);
+        Assert.Equal(1, cure._parameter!.difficultyLevel);
+        cure._parameter.onFail!();
+        world.Steps(2);
+        Assert.Same(cure, machine.currentState);
+        cure._parameter.onWin!();
+        world.Steps(2);
+
+        Assert.Null(hospital.currentPatientConfig);
+        Assert.IsNotType<CurePatientState>(machine.currentState);
+        Assert.Equal(blockAfterUse ? 1 : 0, Platform.Storage.Prefs.GetInt(Cureable.BLOCKED_KEY, 0));
+        Assert.Equal(!blockAfterUse, bed.isUsable);
+        var madeAgain = EngineObject.Instantiate(Resources.Load<GameObject>(HospitalViews.HEALING_BED)!).GetComponent<Cureable>()!;
+        Assert.Equal(!blockAfterUse, madeAgain.isUsable);
+    }
+
     [Fact]
     public void TheCuredPatientIsTamedNotTheCreatureTheCameraHappensToAimAt()
     {

@@ -48,7 +48,7 @@ public sealed class BaseLayoutTests : IDisposable
     {
         RecordingPage.Calls.Clear();
         Resources.RegisterTemplate("UI/Test/Layout", () => LayoutTree(null));
-        scene = new ScreenFixture(typeof(TabbedTestState));
+        scene = new ScreenFixture(typeof(TabbedTestState), typeof(MenuState));
         pages = new GameObject("Pages");
         pages.SetActive(false);
     }
@@ -239,5 +239,35 @@ public sealed class BaseLayoutTests : IDisposable
         Assert.Equal(3, row.ChildCount);
         Assert.Equal("Spacer", row.GetChild(row.ChildCount - 1).Name);
         Assert.All(state.content.fragments, f => Assert.True(f.button != null));
+    }
+
+    /// The modern pause menu drops the developer's tab for a player and still opens the tab asked for, which lies
+    /// after it; it marks the pause and owes a rating or an advert unless the opening or a tutorial says no.
+    [Theory]
+    [InlineData(false, "Shop", false, false, "Blocks,Shop,settings", "Shop", true)]
+    [InlineData(true, "Shop", false, false, "Blocks,Developer,Shop,settings", "Shop", true)]
+    [InlineData(false, "Developer", true, false, "Blocks,Shop,settings", "Blocks", false)]
+    [InlineData(false, "", false, true, "Blocks,Shop,settings", "Blocks", false)]
+    public void TheModernMenuOpensTheAskedTabAmongThoseThePlayerHas(bool developer, string asked, bool disableAds, bool inTutorial,
+        string tabs, string opened, bool owesAnAd)
+    {
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = developer;
+        var facts = global::Common.Facts.GameplayFacts.get!;
+        if (inTutorial) facts.SetFact(global::Common.Facts.Fact.IN_TUTORIAL, true);
+        var menu = scene.Machine.GetStateInstance<MenuState>()!;
+        menu.uiTemplateResource = "UI/Test/Layout";
+        menu.fragments = [Tab("Blocks"), Tab("Developer"), Tab("Shop")];
+
+        scene.Machine.PushState<MenuState>(new PauseStateStartParameter { categoryToOpen = asked, disableAds = disableAds });
+        scene.Host.Step();
+
+        Assert.Equal(tabs, string.Join(",", menu.content.fragments.Select(f => f.fragmentName)));
+        Assert.Equal(opened, menu.connector!.currentFragmentInfo!.fragmentName);
+        Assert.Equal(3, menu.fragments.Count);
+        Assert.True(facts.FactExists(global::Common.Facts.Fact.WAS_IN_PAUSE));
+        Assert.Equal(owesAnAd, menu.owesRateUsOrAd);
+        menu.SwitchFragment("Shop");
+        menu.SwitchFragment("Nowhere");
+        Assert.Equal("Shop", menu.connector.currentFragmentInfo!.fragmentName);
     }
 }

@@ -100,6 +100,28 @@ public class MobSpawningTests
         Assert.All(manager.PlannedSpawns, p => Assert.Equal("Owl", p.config.template!.Name));
     }
 
+    /// In survival the night kinds come with the fight, not with the sun.
+    [Theory]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, true, false, false)]
+    [InlineData(true, false, true, true)]
+    public void NightKindsFollowTheFightInSurvivalAndTheSunElsewhere(bool survival, bool sunNight, bool fighting, bool nightKinds)
+    {
+        using var stage = new MobStage();
+        var sun = new GameObject("Sun").AddComponent<SunController>();
+        var managers = new GameObject("Managers");
+        var mobs = global::Game.Tests.Player.PlayWorld.Child<MobsManager>(managers);
+        var combat = survival ? global::Game.Tests.Player.PlayWorld.Child<SurvivalManager>(managers) : null;
+        managers.AddComponent<ManagersContainer>();
+        stage.Host.Step();
+        sun.currentTimeOfDay = sunNight ? 0.95f : 0.5f;
+        if (combat is { survivalPhase: { } phase }) phase.isCombat = fighting;
+
+        Assert.Equal(survival, mobs.isSurvival);
+        Assert.Equal(nightKinds, mobs.CanBeSpawnedAtCurrentDayTime(new MobSpawnConfig(Kind("Bat")) { spawnTime = SpawnTime.NIGHT }));
+        Assert.Equal(!nightKinds, mobs.CanBeSpawnedAtCurrentDayTime(new MobSpawnConfig(Kind("Hen")) { spawnTime = SpawnTime.DAY }));
+    }
+
     [Fact]
     public void TwoRoadSpawnersKeepTheirOwnHeadings()
     {

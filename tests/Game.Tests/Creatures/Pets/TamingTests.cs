@@ -142,17 +142,27 @@ public sealed class TamingTests : IDisposable
         Assert.Equal(new Vector3(1, 2, 3), pet.spawnPosition);
     }
 
-    [Fact]
-    public void ATamedPetThatFellOutOfTheWorldComesBackWhereItsRecordWasMadeWhileItsChunkIsThere()
+    /// Below the world's floor a pet kept in the records comes back where its record was made while its chunk is
+    /// spawned; without the chunk it goes like any creature.
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, false)]
+    public void ATamedPetThatFellOutOfTheWorldComesBackWhereItsRecordWasMadeWhileItsChunkIsThere(bool chunkThere, bool spawned, bool comesBack)
     {
         var pet = PetsStage.Animal(new Vector3(4, 1, 4));
-        stage.LoadedChunk(0, 0, 0);
+        var chunk = stage.LoadedChunk(0, 0, 0);
+        chunk.Spawned = spawned;
         pet.LoadTamedPetData(3, new PetManager.PetIndividualData { tame = 50, position = new Vector3(4, 1, 4) });
-        pet.Transform.Position = new Vector3(4, -80, 4);
+        if (!chunkThere) pet.chunk = null;
+        stage.Host.Step();
 
-        Assert.True(pet.TryToSpawnAgain());
-        Assert.Equal(new Vector3(4, 1, 4), pet.Transform.Position);
-        pet.chunk = null;
-        Assert.False(pet.TryToSpawnAgain());
+        pet.Transform.Position = new Vector3(4, -80, 4);
+        stage.Host.Step();
+        stage.Host.Step();
+
+        Assert.Equal(comesBack, pet != null);
+        if (comesBack) Assert.Equal(4, pet!.Transform.Position.X, 1);
+        if (comesBack) Assert.True(pet!.Transform.Position.Y > Mob.DISPOSE_BELOW_Y, "The pet was left below the world.");
     }
 }

@@ -92,6 +92,8 @@ public sealed class SkateboardTests : IDisposable
         board.CheckFrontBump();
 
         Assert.Equal(Vector3.Zero, board.body.Velocity);
+        Assert.True(board.camShaker!.initialized, "The bump did not shake the camera.");
+        Assert.Equal((0.02f, 0.4f), (board.camShaker.shakeModifier.intensity, board.camShaker.shakeModifier.shakeDuration));
         // A near wall bounces the nose back along the reflection; no wall ahead turns it straight round.
         Assert.True(Vector3.Dot(board.Transform.Forward, Vector3.UnitZ) < -0.9f, $"heading {board.Transform.EulerAngles.Y} from {heading}");
     }

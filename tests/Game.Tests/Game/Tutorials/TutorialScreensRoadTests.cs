@@ -4,6 +4,7 @@ using Gameplay;
 using Platform.Storage;
 using Scenes;
 using States;
+using Tessaly;
 
 namespace Game.Tests.Game.Tutorials;
 
@@ -16,11 +17,15 @@ public sealed class TutorialScreensRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
-    public void TheDeliverySlidesShowOncePageWithinTheirEndsAndCloseOnlyByExit()
+    public void TheDeliverySlidesShowOnTheFirstRunOnlyPageWithinTheirEndsAndCloseOnlyByExit()
     {
         boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
         var images = Manager.Get<ImageTutorialManager>()!;
-        images.ShowTutorial(TutorialContent.DELIVERY);
+        var van = ParkTheDeliveryVan();
+        boot.StepFor(0.2f);
+        VehicleHoverAction.OfPlayer()!.ForceEnterVehicle(van);
+        Assert.True(DeliveryManManager.InGame, "The run did not start.");
         Assert.True(boot.StepUntil(() => boot.Current is ImageTutorialState, 5), "The slides did not open.");
         var slides = (ImageTutorialState)boot.Current!;
         var view = slides.connector!;
@@ -34,11 +39,25 @@ public sealed class TutorialScreensRoadTests : IDisposable
 
         view.exit!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
-        images.ShowTutorial(TutorialContent.DELIVERY);
+        VehicleHoverAction.OfPlayer()!.OnVehicleUse();
         boot.StepFor(0.5f);
+        Assert.False(PlayerMovement.instance!.GetComponent<PlayerController>()!.isInVehicle);
+        VehicleHoverAction.OfPlayer()!.ForceEnterVehicle(van);
+        boot.StepFor(0.5f);
+        Assert.True(DeliveryManManager.InGame);
         Assert.IsType<GameplayState>(boot.Current);
         images.ShowTutorial("Missing");
         Assert.True(boot.Env.LoggedContaining(Platform.Diagnostics.LogLevel.Error, "Tutorial not found: Missing"));
+    }
+
+    /// The van beside the player, with two drops and the depot laid out ahead of it.
+    private static GameObject ParkTheDeliveryVan()
+    {
+        var at = PlayerMovement.instance!.Transform.Position + new Vector3(4, 0.5f, 0);
+        var delivery = Manager.Get<DeliveryManManager>()!;
+        delivery.points = [at + new Vector3(0, 0, 18), at + new Vector3(0, 0, 40)];
+        delivery.mainPoint = at + new Vector3(0, 0, 60);
+        return EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.DeliveryVan)!, at, Quaternion.Identity);
     }
 
     [Fact]

@@ -82,4 +82,20 @@ public sealed class BeforeStageTests : IDisposable
     [InlineData("Take {0} coins", "TAKE 500 COINS")]
     public void TheAdOfferNamesItsCoinsWhicheverPlaceTheTextGivesThem(string text, string shown) =>
         Assert.Equal(shown, CoinsForAd.Fill(text, 500));
+
+    /// Only a developer sees the shortcut; it adds a prestige level and 1000 coins and opens every level.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGoldAndPrestigeButtonIsADevelopersOnly(bool developer)
+    {
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = developer;
+        var (prestige, money) = (world.Data.prestigeLevel, world.Data.money);
+        var view = Open(10, 10).connector!;
+
+        Assert.Equal(developer, view.devAddGoldAndPrestige!.GameObject.ActiveInHierarchy);
+        view.devAddGoldAndPrestige.OnClick.Invoke();
+
+        Assert.Equal(developer ? (prestige + 1, money + 1000) : (prestige, money), (world.Data.prestigeLevel, world.Data.money));
+    }
 }

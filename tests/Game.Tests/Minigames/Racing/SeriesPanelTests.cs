@@ -105,6 +105,28 @@ public sealed class SeriesPanelTests : IDisposable
         Assert.Equal(["100", "200", "REWARD: 300"], panel.rewardsTexts.Select(t => t.Value));
     }
 
+    /// The gang panel the town's gang series opens with: every member with its stage's pay, those beaten greyed,
+    /// the one to race now marked and its reward on the screen.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheGangShowsEveryMemberWithItsPayTheBeatenGreyedAndTheNextMarked(int current)
+    {
+        var gang = Series<RaceSeriesGang>(3, current, Stage);
+        gang.gangMembers = [Sprite("first"), Sprite("second"), Sprite("boss")];
+        var panel = EngineObject.Instantiate(global::Scenes.RacePanelViews.Gang(3)).GetComponent<GangRaceStartStateCustomGraphics>()!;
+
+        panel.SetupRaceInfo(gang, window);
+
+        var members = panel.gangMemberGraphics;
+        Assert.Equal(["first", "second", "boss"], members.Select(m => m.gangMemberImage!.Sprite!.Name));
+        Assert.Equal(["100", "200", "300"], members.Select(m => m.rewardAmountText!.Value));
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == current), members.Select(m => m.activeSceneObject!.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < current), members.Select(m => m.completedColorControllers[0].repeater == m.beatenColor));
+        Assert.Same(members[current].GetRewardSprite(), window.rewardImage!.Sprite);
+        Assert.NotNull(window.rewardImage.Sprite);
+    }
+
     private static TournamentRaceStartStateCustomGraphics.SceneObjectList Names(int count) =>
         new() { sceneObjects = [.. Enumerable.Range(0, count).Select(i => new GameObject("Name" + i).AddComponent<Text>().GameObject)] };
 

@@ -19,7 +19,7 @@ public sealed class CameraHelpersTests : IDisposable
     }
 
     [Fact]
-    public void ALaterShorterShakeKeepsTheCameraUntilItsOwnStopAndOnlyThenGivesItBack()
+    public void EveryShakeRestartsWithItsValuesAndTheFirstStopDueGivesTheCameraBackToItsAnimator()
     {
         var cameraObject = new GameObject("Camera");
         var camera = cameraObject.AddComponent<Platform.Rendering.Camera>();
@@ -32,13 +32,43 @@ public sealed class CameraHelpersTests : IDisposable
         Assert.False(animator.Enabled);
         Seconds(0.1f);
         shaker.Shake(0.01f, 0.6f);
-        Seconds(0.4f);
+        Assert.Equal(0.01f, shaker.shakeModifier.intensity);
+        Seconds(0.2f);
         Assert.True(shaker.initialized);
         Assert.False(animator.Enabled);
 
-        Seconds(0.3f);
+        Seconds(0.15f);
         Assert.False(shaker.initialized);
         Assert.True(animator.Enabled);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, camera.Transform.LocalRotation) > 0.99999f, "The shake stayed on the camera.");
+    }
+
+    /// The rig places its camera every frame: the shake shows on top of that placement and leaves it as it was.
+    [Fact]
+    public void TheShakeLiesOverWhereTheRigPutsTheCameraAndGoesWithoutATrace()
+    {
+        var root = new GameObject("Rig");
+        root.SetActive(false);
+        var rig = root.AddComponent<CameraRig>();
+        var lens = new GameObject("Main Camera");
+        lens.Transform.SetParent(root.Transform, false);
+        rig.MainCamera = lens.AddComponent<Platform.Rendering.Camera>();
+        root.SetActive(true);
+        var anchor = new GameObject("Player");
+        anchor.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        rig.SetAnchor(anchor.Transform);
+        var shaker = new GameObject("Shaker").AddComponent<CameraShaker>();
+        host.Step(0.02f);
+        var placed = rig.MainCamera.Transform.Rotation;
+
+        shaker.Shake(1f, 0.3f);
+        Seconds(0.1f);
+        Assert.True(Quaternion.Dot(placed, rig.MainCamera.Transform.Rotation) < 0.9999f, "The camera did not shake.");
+        Seconds(0.3f);
+        var turned = Quaternion.Euler(0, 180, 0);
+        anchor.Transform.Rotation = turned;
+        Seconds(0.1f);
+        Assert.True(Quaternion.Dot(turned, rig.MainCamera.Transform.Rotation) > 0.99999f, "The shake stayed on the camera.");
     }
 
     [Fact]
@@ -54,6 +84,7 @@ public sealed class CameraHelpersTests : IDisposable
         Assert.NotEqual(Quaternion.Identity, camera.Transform.LocalRotation);
         Seconds(0.2f);
         Assert.False(shaker.initialized);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, camera.Transform.LocalRotation) > 0.99999f, "The shake stayed on the camera.");
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Common.Managers;
 using Gameplay;
 using Platform.Animation;
 using Platform.Core;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.UI;
 using States;
@@ -20,6 +21,7 @@ public static class HospitalViews
     public const string UPGRADES_PAGE = "UI/PauseTabs/HospitalUpgrades";
     public const string MASHING_GRAPHICS = "UI/Minigames/HealingMashing";
     public const string HEALING_STATION = "Models/healing_station";
+    public const string HEALING_BED = "Blocks/Objects/Healing bed";
     /// Holds 1 once the hospital is open; until then no animal falls sick.
     public const string ACTIVE_KEY = "hospital.active";
     public const float TRACK_WIDTH = 600;
@@ -98,8 +100,18 @@ public static class HospitalViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CURE_MODULE, CureModule);
         Resources.RegisterTemplate(UPGRADES_PAGE, UpgradesPage);
         Resources.RegisterTemplate(MASHING_GRAPHICS, () => Templates.Build(MashingGraphics));
+        Resources.RegisterTemplate(HEALING_BED, HealingBed);
         if (!ShellViews.WalkingModules.Contains(CURE_MODULE)) ShellViews.WalkingModules.Add(CURE_MODULE);
     }
+
+    /// The palette's healing bed: the cure played without a patient, for a few resources each won cure.
+    private static GameObject HealingBed() => CreatureTemplates.FromModel("Healing bed", "healing_station", root =>
+    {
+        var collider = root.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(1, 0.8f, 1.5f);
+        collider.Center = new Vector3(0, 0.4f, 0);
+        root.AddComponent<Cureable>().coinsOnWin = 3;
+    });
 
     public static HospitalManager AddManager(Func<Type, GameObject> add)
     {

@@ -57,7 +57,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
         var callbacks = GetIfPresent<GameCallbacksManager>();
         callbacks?.UnregisterObject(this);
         callbacks?.RegisterListener(this);
-        isSurvival = false;
+        isSurvival = Contains<SurvivalManager>();
         alreadyRegisteredChunks.Clear();
         sumOfWeights = waterSumOfWeights = vehicleSumOfWeights = 0;
         foreach (var config in spawnConfigs)
@@ -173,7 +173,10 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
     public bool CanBeSpawnedAtCurrentDayTime(MobSpawnConfig config)
     {
         if (config.spawnTime == SpawnTime.BOTH) return true;
-        var night = SunController.instance != null && SunController.instance && SunController.instance.IsNight();
+        // In survival the night creatures come with the fight, whatever the sun says.
+        var night = isSurvival
+            ? GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false
+            : SunController.instance != null && SunController.instance && SunController.instance.IsNight();
         return config.spawnTime == SpawnTime.NIGHT ? night : !night;
     }
 

@@ -79,7 +79,7 @@ public partial class DeliveryManManager : Manager
             return;
         }
         Get<StatsManager>()?.MinigameStarted(StatsManager.MinigameType.DELIVERY);
-        Get<TutorialManager>()?.ForceShowTutorial("Delivery");
+        Get<ImageTutorialManager>()?.ShowTutorial(Scenes.TutorialContent.DELIVERY);
         if (!InGame)
         {
             SetPointToReach(RandomNextPoint());

@@ -31,6 +31,7 @@ public class Skateboard : VehicleController
     public GameObject? cameraPosition;
     public GameObject? rideCollider;
     public HoverVehicleConfig? config;
+    public CameraShaker? camShaker;
     public TriggerIndicator? groundIndicator;
     public TriggerIndicator? frontBumper;
     public TriggerIndicator? rampIndicator;
@@ -208,7 +209,7 @@ public class Skateboard : VehicleController
     public void CheckFrontBump()
     {
         if (frontBumper == null || !frontBumper.active || body == null) return;
-        CameraRig.Instance?.Shake(0.02f, 0.4f);
+        camShaker?.Shake(0.02f, 0.4f);
         var from = frontBumper.Transform.Position;
         var ahead = frontBumper.Transform.Forward;
         if (Physics.Raycast(from, ahead, out var hit, BumpRayLength, layerMask, QueryTriggerInteraction.Ignore))
@@ -277,7 +278,7 @@ public class Skateboard : VehicleController
         {
             landedCheck = true;
             playerAnimator?.SetTrigger("Landed");
-            CameraRig.Instance?.Shake(0.01f, 0.2f);
+            camShaker?.Shake(0.01f, 0.2f);
         }
         else if (landedCheck && !touching) landedCheck = false;
     }

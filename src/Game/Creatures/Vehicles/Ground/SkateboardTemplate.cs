@@ -72,6 +72,7 @@ public static class SkateboardTemplate
         var board = root.AddComponent<T>();
         board.config = tuning;
         board.body = body;
+        board.camShaker = root.AddComponent<CameraShaker>();
         board.jumpable = true;
         board.gravityMass = 1f;
         board.normalAcceleration = 0f;

@@ -133,6 +133,7 @@ public static class KitchenViews
         connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.24f), "Start", Gold);
         connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.24f), "Upgrades", Cream);
         connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
+        connector.devAddGoldAndPrestige = ViewKit.Button("DevGoldAndPrestige", view.Transform, new Vector2(0.82f, 0.04f), new Vector2(0.97f, 0.14f), "+Gold +Prestige", Cream);
         return view;
     }
 

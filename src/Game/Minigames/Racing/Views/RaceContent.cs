@@ -126,7 +126,7 @@ public static class RaceContent
         return rival;
     }
 
-    // A ladder's stages are duels; the ladder and the tournament show their stages on the start screen.
+    // A ladder's stages are duels; the ladder, the gang and the tournament show their stages on the start screen.
     private static T Series<T>(string name, CarCategory category, Reward? coins) where T : RaceSeries, new()
     {
         var series = Plain<T>(name, category, coins, 0, 0);
@@ -134,6 +134,11 @@ public static class RaceContent
             ? Duel(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i)
             : Plain<Race>(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i))];
         if (series is RaceSeriesLadder) series.raceStartWindow = RacePanelViews.Ladder();
+        if (series is RaceSeriesGang gang)
+        {
+            gang.gangMembers = [RaceIcons.GangMember(new Color32(200, 60, 50, 255)), RaceIcons.GangMember(new Color32(60, 110, 200, 255)), RaceIcons.GangMember(new Color32(40, 40, 44, 255))];
+            gang.raceStartWindow = RacePanelViews.Gang(gang.raceStages.Count);
+        }
         if (series is RaceSeriesTournament tournament)
         {
             tournament.opponentNames = ["Vex", "Rook", "Blaze", "Nova", "Dash"];

@@ -43,6 +43,19 @@ public static class RaceIcons
         return new Color32(0, 0, 0, 0);
     });
 
+    private static readonly Dictionary<Color32, Sprite> racers = [];
+
+    /// A gang member's head and shoulders in the gang's jacket colour.
+    public static Sprite GangMember(Color32 jacket)
+    {
+        if (!racers.TryGetValue(jacket, out var sprite)) racers[jacket] = sprite = CurrencyIcons.Paint((x, y) =>
+        {
+            if (Dist(x, y - 0.3f) < 0.38f) return y > 0.45f && MathF.Abs(x) < 0.36f ? new Color32(30, 30, 34, 255) : new Color32(225, 180, 140, 255);
+            return y < -0.15f && y > -0.95f && MathF.Abs(x) < 0.75f - (y + 0.15f) * 0.25f ? jacket : new Color32(0, 0, 0, 0);
+        });
+        return sprite;
+    }
+
     /// A hit point of the racer's bar, whole or lost.
     public static Sprite Heart(bool full) => full ? heartFull ??= PaintHeart(new Color32(226, 40, 52, 255)) : heartEmpty ??= PaintHeart(new Color32(70, 70, 78, 200));
 

@@ -1,3 +1,4 @@
+using GameUI;
 using Gameplay;
 using Minigames.Racing;
 using Platform.Rendering;
@@ -5,8 +6,8 @@ using Platform.UI;
 
 namespace Scenes;
 
-/// The panels a race kind adds to the start screen: the time to beat, the ladder's stages ahead and the
-/// tournament's bracket; and the ladder's tier cups, painted in code.
+/// The panels a race kind adds to the start screen: the time to beat, the ladder's stages ahead, the gang's members
+/// and the tournament's bracket; and the ladder's tier cups, painted in code.
 public static class RacePanelViews
 {
     private static readonly Color Accent = PaletteViews.Accent;
@@ -63,6 +64,34 @@ public static class RacePanelViews
         stage.rewardAmountText = ViewKit.Label("Amount", t, new(0.76f, 0), new(0.98f, 1), "", 22, Accent);
         return row;
     }
+
+    /// The gang side by side, one member per stage: the portrait on its plate, the pay under it and a bar over the
+    /// one to race now; a beaten member's plate turns grey.
+    public static GameObject Gang(int members) => Templates.Build("GangPanel", panel =>
+    {
+        Fill(panel);
+        var gang = panel.AddComponent<GangRaceStartStateCustomGraphics>();
+        var beaten = DataAsset.Create<ColorRepeater>();
+        beaten.Name = nameof(ColorManager.ColorCategory.DISABLED_COLOR);
+        for (var i = 0; i < members; i++)
+        {
+            var x0 = i / (float)members;
+            var t = ViewKit.Area("Member" + i, panel.Transform, new(x0 + 0.02f, 0), new(x0 + 1f / members - 0.02f, 1)).Transform;
+            var plate = ViewKit.Picture("Plate", t, new(0, 0.25f), new(1, 0.9f), Cell);
+            var member = t.GameObject.AddComponent<GangMemberGraphics>();
+            gang.gangMemberGraphics.Add(member);
+            var colour = plate.GameObject.AddComponent<ColorController>();
+            colour.category = ColorManager.ColorCategory.MAIN_COLOR;
+            member.completedColorControllers = [colour];
+            member.beatenColor = beaten;
+            member.gangMemberImage = ViewKit.Picture("Portrait", t, new(0.1f, 0.3f), new(0.9f, 0.88f), Color.White);
+            member.activeSceneObject = ViewKit.Picture("Current", t, new(0, 0.92f), new(1, 1), Accent).GameObject;
+            member.activeSceneObject.SetActive(false);
+            member.rewardImage = ViewKit.Picture("Coin", t, new(0.05f, 0.02f), new(0.3f, 0.22f), Color.White);
+            member.rewardImage.Sprite = CurrencyIcons.Coin;
+            member.rewardAmountText = ViewKit.Label("Amount", t, new(0.32f, 0), new(1, 0.24f), "", 22, Accent);
+        }
+    });
 
     /// Three rounds left to right: four names, then two, then the last; a round's mark shows once it is won.
     public static GameObject Tournament() => Templates.Build("TournamentPanel", panel =>
