@@ -66,8 +66,13 @@ public sealed class PaletteLaunchersTests : IDisposable
         boot.StepFor(1);
         Assert.Equal(Voxel.Category.custom, palette.currentCategory);
 
-        string? Name(ushort block) => GameObject.FindObjectsByType<global::Gameplay.ChooseBlockButtonController>()
-            .FirstOrDefault(c => c.blockID == block && c.GameObject.ActiveInHierarchy)?.GetComponent<States.BlockCellName>()?.text?.Value;
-        Assert.Equal(("Strength Tester", "Slot Machine"), (Name(1601), Name(1602)));
+        States.BlockCellName? Cell(ushort block) => GameObject.FindObjectsByType<global::Gameplay.ChooseBlockButtonController>()
+            .FirstOrDefault(c => c.blockID == block && c.GameObject.ActiveInHierarchy)?.GetComponent<States.BlockCellName>();
+        Assert.Equal(("Strength Tester", "Slot Machine"), (Cell(1601)?.text?.Value, Cell(1602)?.text?.Value));
+        var named = Cell(1601)!;
+        var (name, picture) = (((Platform.UI.RectTransform)named.text!.Transform).WorldRect, named.picture!.WorldRect);
+        Assert.True(name.YMax <= picture.YMin, $"The name ({name}) is written over the picture ({picture}).");
+        // The arena's floor is laid by the bumper cars' office, never by hand.
+        Assert.Null(Cell(global::Gameplay.BumperArena.FLOOR));
     }
 }

@@ -177,6 +177,9 @@ public sealed class ChooseWorldTests : IDisposable
         var firstCity = global::Tessaly.CityManager.Centre(0);
         var side = global::Tessaly.ChunkData.SideLength;
         Assert.Equal(city, Vector2.Distance(new Vector2(start.X, start.Z), new Vector2(firstCity.x + 0.5f, firstCity.z + 0.5f) * side) < 4 * side);
+        // The side chosen on the way in sets the player down beside that start, not at the usual one's.
+        var player = global::Tessaly.PlayerMovement.instance!.Transform.Position;
+        Assert.True(Vector2.Distance(new Vector2(player.X, player.Z), new Vector2(start.X, start.Z)) < 30, $"The player stands at {player}, the start is {start}.");
         // The buildings drawn for the cities stay with the world.
         Assert.Equal(city, File.Exists(Path.Combine(world.GetUserPath(), global::Tessaly.CityManager.FileName)));
 

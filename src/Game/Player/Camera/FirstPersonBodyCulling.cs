@@ -13,6 +13,10 @@ public class FirstPersonBodyCulling : Behaviour
 
     public static int Layer => Layers.Register(LAYER_NAME);
 
+    // A camera this near the eyes sees from inside the head, whatever its preset: a lesson's or a scene's look-at
+    // from the player's eyes would otherwise meet the torso and the arm filling the lower view.
+    private const float InsideHead = 0.5f;
+
     private GameObject? model;
     private readonly List<Renderer> body = [];
 
@@ -34,7 +38,8 @@ public class FirstPersonBodyCulling : Behaviour
             foreach (var part in body)
                 if (part && part.GameObject.Layer == Layers.Default) part.GameObject.Layer = layer;
         var own = 1 << layer;
-        camera.CullingMask = IsFirstPerson(rig.CurrentPreset) ? camera.CullingMask & ~own : camera.CullingMask | own;
+        var inHead = rig.Anchor is { } eyes && Vector3.Distance(Transform.Position, eyes.Position) < InsideHead;
+        camera.CullingMask = IsFirstPerson(rig.CurrentPreset) || inHead ? camera.CullingMask & ~own : camera.CullingMask | own;
     }
 
     /// The first-person presets are the ones named so.

@@ -47,6 +47,29 @@ public sealed class MetroHudTests
         Assert.True(throttle.Value > 0.8f, $"throttle at {throttle.Value}");
     }
 
+    [Theory]
+    [InlineData(KeyCode.W, 0f, 1f)]
+    [InlineData(KeyCode.UpArrow, 0f, 1f)]
+    [InlineData(KeyCode.S, 1f, 0f)]
+    [InlineData(KeyCode.DownArrow, 1f, 0f)]
+    public void HoldingAKeyMovesTheThrottleAndTheTrainFollows(KeyCode key, float from, float to)
+    {
+        using var line = new MetroLine();
+        line.Host.Step(MetroLine.Step);
+        var throttle = line.Manager.ui!.inputSlider!;
+        throttle.Value = from;
+
+        Input.Virtual!.PressKey(key);
+        line.Host.Step(MetroLine.Step);
+        var moved = throttle.Value;
+        for (var i = 0; i < 60; i++) line.Host.Step(MetroLine.Step);
+        Input.Virtual.ReleaseKey(key);
+
+        Assert.True(Math.Abs(moved - from) < 0.5f, $"the throttle jumped to {moved} at once");
+        Assert.Equal(to, throttle.Value, 3);
+        Assert.Equal(to, line.Train.inputValue, 3);
+    }
+
     [Fact]
     public void TheDistanceLeftIsShownInKilometresOfAHundredUnits()
     {

@@ -56,6 +56,26 @@ public sealed class FirstPersonViewTests : IDisposable
         Assert.All(body, part => Assert.NotEqual(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(-4f, true)]
+    public void ALookAtFromTheEyesLeavesTheBodyUnseenAndOneFromAwayShowsIt(float behind, bool drawn)
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        var rig = CameraRig.Instance!;
+        var motor = rig.GetComponentInChildren<LookAtMotor>()!;
+        // As a lesson turns the view to what it points at.
+        motor.Target = new GameObject("Dummy") { Transform = { Position = new Vector3(3, 50, 5) } }.Transform;
+        motor.Offset = new Vector3(0, 0, behind);
+        rig.ApplyPreset(CameraPreset.LookAt);
+        host.StepFrames(3, 0.02f);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
+        Assert.NotEmpty(body);
+        Assert.All(body, part => Assert.Equal(drawn, (eyes.CullingMask & (1 << part.GameObject.Layer)) != 0));
+    }
+
     [Fact]
     public void WhatTheHandTakesUpIsSeenAndTheBodyStaysUnseenAfterAPreviewPutItBack()
     {

@@ -27,6 +27,7 @@ public static class MetroHud
         ui.inputSlider = ViewKit.Bar("Throttle", t, new(0.9f, 0.12f), new(0.96f, 0.7f), Panel, Accent);
         ui.inputSlider.Direction = SliderDirection.BottomToTop;
         ui.inputSlider.Interactable = true;
+        canvas.AddComponent<MetroKeys>().throttle = ui.inputSlider;
 
         var info = ViewKit.Picture("Speed panel", t, new(0.02f, 0.8f), new(0.34f, 0.98f), Panel);
         info.PreserveAspect = false;

@@ -172,7 +172,7 @@ public static class PaletteViews
         frame.Color = Cell;
         cell.AddComponent<Button>().TargetGraphic = frame;
         var item = cell.AddComponent<CraftItem>();
-        var block = ViewKit.Area("Block", cell.Transform, new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f));
+        var block = ViewKit.Area("Block", cell.Transform, BlockCellName.Plain.Min, BlockCellName.Plain.Max);
         item.blockObject = block;
         var picture = ViewKit.Picture("Picture", block.Transform, Vector2.Zero, Vector2.One, Color.White);
         picture.RaycastTarget = false;
@@ -182,13 +182,15 @@ public static class PaletteViews
         item.borderObject = Mark(cell, "Border", new Vector2(0.5f, 0), new Vector2(1, 0.3f), new Color(0, 0, 0, 0.55f), "");
         item.adsObject = Mark(cell, "Ads", new Vector2(0, 0), new Vector2(0.6f, 0.3f), new Color(0.85f, 0.45f, 0.15f), "");
         item.questNotification = Mark(cell, "Quest", new Vector2(0, 0.78f), new Vector2(0.25f, 1), Accent, "!");
-        // Dark on the picture's light ground near its foot, above the count frame and the offer marker.
-        var name = ViewKit.Label("Name", cell.Transform, new Vector2(0.02f, 0.3f), new Vector2(0.98f, 0.48f), "", 16, new Color(0.1f, 0.11f, 0.13f, 1f));
+        // On the cell's own dark frame, in the strip under the lifted picture.
+        var name = ViewKit.Label("Name", cell.Transform, BlockCellName.Strip.Min, BlockCellName.Strip.Max, "", 16);
         name.RaycastTarget = false;
         name.ResizeTextForBestFit = true;
         name.ResizeTextMinSize = 10;
         name.ResizeTextMaxSize = 16;
-        cell.AddComponent<BlockCellName>().text = name;
+        var naming = cell.AddComponent<BlockCellName>();
+        naming.text = name;
+        naming.picture = (RectTransform)block.Transform;
         return cell;
     }
 

@@ -18,6 +18,9 @@ public static class FactionViews
     private const ushort CannonBlock = 565;
     private const ushort LaunchPadBlock = 566;
 
+    // Either side of the start, in blocks.
+    private const float SideOffset = 24f;
+
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color EastColour = new(0.8f, 0.3f, 0.25f);
     private static readonly Color WestColour = new(0.25f, 0.45f, 0.8f);
@@ -60,8 +63,8 @@ public static class FactionViews
     private static Dictionary<string, Faction> Sides()
     {
         if (sides != null) return sides;
-        var east = Side(EAST, CannonBlock, [new Resource(IRON, 4), new Resource(COAL, 2)], CreatureTemplates.WarTank, 24f);
-        var west = Side(WEST, LaunchPadBlock, [new Resource(IRON, 2), new Resource(COPPER, 2)], CreatureTemplates.Car, -24f);
+        var east = Side(EAST, CannonBlock, [new Resource(IRON, 4), new Resource(COAL, 2)], CreatureTemplates.WarTank, SideOffset);
+        var west = Side(WEST, LaunchPadBlock, [new Resource(IRON, 2), new Resource(COPPER, 2)], CreatureTemplates.Car, -SideOffset);
         east.oppositeSideList = west.craftableList;
         west.oppositeSideList = east.craftableList;
         return sides = new Dictionary<string, Faction>(StringComparer.Ordinal) { [EAST] = east, [WEST] = west };
@@ -71,7 +74,7 @@ public static class FactionViews
     {
         var faction = DataAsset.Create<Faction>();
         faction.Name = name;
-        // Either side of the world's usual start, set down on the ground there.
+        // Either side of the usual start until the screen puts it beside the start of the world played.
         faction.playerPosition = new Vector3(x, 50, 0);
         faction.craftableList = Templates.Build(name + "Recipes", root => root.AddComponent<CraftableList>().craftableList.Add(new Craftable
         {
@@ -87,6 +90,9 @@ public static class FactionViews
         var view = ViewKit.Popup("ChooseFactionView", Panel, out var panel);
         var connector = view.AddComponent<ChooseFactionStateConnector>();
         connector.factions = [Sides()[EAST], Sides()[WEST]];
+        var spots = view.AddComponent<FactionSpots>();
+        spots.factions = connector.factions;
+        spots.sideOffsets = [SideOffset, -SideOffset];
         ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.95f), "Choose your side", 38, PaletteViews.Accent);
         // Each side shows the vehicle it rides above what it does.
         Vehicle("EastVehicle", panel.Transform, new Vector2(0.1f, 0.5f), new Vector2(0.43f, 0.78f), Sides()[EAST]);
