@@ -119,4 +119,34 @@ public sealed class WorldMachineHudTests : IDisposable
         boot.StepFor(0.2f);
         Assert.True(Played(machine), "The use button did not play the machine.");
     }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void APopupOverTheMachineKeepsThePlayerHeldThere(string template)
+    {
+        var machine = MachineAhead(template);
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse });
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.3f);
+        var player = PlayerMovement.instance!;
+        var held = player.Transform.Position;
+
+        // A pay day comes over the machine and is closed.
+        boot.Machine.PushState<IncomeState>(new IncomeStateParameter { icome = 5 });
+        boot.StepFor(0.5f);
+        boot.Machine.PopState();
+        boot.StepFor(0.5f);
+
+        Assert.IsType<GameplayState>(boot.Current);
+        Assert.True(player.movementBlock, "Closing the popup let the held player move.");
+        Assert.Equal(held, player.Transform.Position);
+        // Play took the cursor back for the view: Tab frees it for the buttons again.
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "The machine's use button did not come back after the popup.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.2f);
+        Assert.True(Played(machine), "The use button did not play the machine after the popup.");
+    }
 }
