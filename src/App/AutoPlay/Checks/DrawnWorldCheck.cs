@@ -14,6 +14,10 @@ public static class DrawnWorldCheck
 {
     /// <summary>Chunks this far from the player's own must be meshed.</summary>
     const int MeshedAround = 1;
+    /// <summary>The share of the picture that may lie near one colour: the HUD lies over a part of the screen, and
+    /// the world drawn under it is never one colour (a round's world shows a quarter at most; the HUD over an undrawn
+    /// world, 85 %).</summary>
+    const float WorldFlatShare = 0.6f;
 
     public static IEnumerator Expect(AutoPlayRun run, string after)
     {
@@ -27,7 +31,7 @@ public static class DrawnWorldCheck
         WindowHost.ScreenshotSaved += Saved;
         yield return AutoPlayRun.WaitFor(() => saved, AutoPlayRun.AnswerWithin, _ => { });
         WindowHost.ScreenshotSaved -= Saved;
-        if (!ScreenshotCheck.ShowsSomething(path, out var verdict)) run.Fault($"after {after} the screen showed no world: {verdict}");
+        if (!ScreenshotCheck.ShowsSomething(path, out var verdict, maxFlatShare: WorldFlatShare)) run.Fault($"after {after} the screen showed no world: {verdict}");
         if (run.PictureFolder is null) File.Delete(path);
     }
 
