@@ -149,4 +149,32 @@ public sealed class WorldMachineHudTests : IDisposable
         boot.StepFor(0.2f);
         Assert.True(Played(machine), "The use button did not play the machine after the popup.");
     }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void AClickOnTheWorldAfterAPopupDigsNothingOfTheMachineThatHoldsThePlayer(string template)
+    {
+        var machine = MachineAhead(template);
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse });
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.3f);
+        boot.Machine.PushState<IncomeState>(new IncomeStateParameter { icome = 5 });
+        boot.StepFor(0.5f);
+        boot.Machine.PopState();
+        boot.StepFor(0.5f);
+
+        // Play took the cursor back for the view, which aims at the machine's own block: a click meant for its Use
+        // lands on the world.
+        var digs = 0;
+        var places = 0;
+        GameplayFacts.get.RemoveFact(Fact.VOXEL_SELECTED);
+        GameplayFacts.get.AddFact(Fact.VOXEL_SELECTED, new SelectedVoxelContext(() => places++, () => digs++));
+        you.Click();
+        you.Click(1);
+        boot.StepFor(0.2f);
+
+        Assert.Equal((0, 0), (digs, places));
+    }
 }
