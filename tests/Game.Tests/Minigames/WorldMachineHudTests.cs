@@ -120,26 +120,31 @@ public sealed class WorldMachineHudTests : IDisposable
         Assert.True(Played(machine), "The use button did not play the machine.");
     }
 
-    [Theory]
-    [MemberData(nameof(Machines))]
-    public void APopupOverTheMachineKeepsThePlayerHeldThere(string template)
+    /// The player stands at the machine, and a pay day comes over it and is closed; the player's spot then.
+    private Vector3 HeldThroughAPopup(InteractiveObject machine)
     {
-        var machine = MachineAhead(template);
         GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse });
         you.Key(KeyCode.Tab);
         Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
         you.Click(UseButton!.GameObject);
         boot.StepFor(0.3f);
-        var player = PlayerMovement.instance!;
-        var held = player.Transform.Position;
-
-        // A pay day comes over the machine and is closed.
+        var held = PlayerMovement.instance!.Transform.Position;
         boot.Machine.PushState<IncomeState>(new IncomeStateParameter { icome = 5 });
         boot.StepFor(0.5f);
         boot.Machine.PopState();
         boot.StepFor(0.5f);
-
         Assert.IsType<GameplayState>(boot.Current);
+        return held;
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void APopupOverTheMachineKeepsThePlayerHeldThere(string template)
+    {
+        var machine = MachineAhead(template);
+        var held = HeldThroughAPopup(machine);
+
+        var player = PlayerMovement.instance!;
         Assert.True(player.movementBlock, "Closing the popup let the held player move.");
         Assert.Equal(held, player.Transform.Position);
         // Play took the cursor back for the view: Tab frees it for the buttons again.
@@ -154,22 +159,13 @@ public sealed class WorldMachineHudTests : IDisposable
     [MemberData(nameof(Machines))]
     public void AClickOnTheWorldAfterAPopupDigsNothingOfTheMachineThatHoldsThePlayer(string template)
     {
-        var machine = MachineAhead(template);
-        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse });
-        you.Key(KeyCode.Tab);
-        Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
-        you.Click(UseButton!.GameObject);
-        boot.StepFor(0.3f);
-        boot.Machine.PushState<IncomeState>(new IncomeStateParameter { icome = 5 });
-        boot.StepFor(0.5f);
-        boot.Machine.PopState();
-        boot.StepFor(0.5f);
+        HeldThroughAPopup(MachineAhead(template));
 
         // Play took the cursor back for the view, which aims at the machine's own block: a click meant for its Use
         // lands on the world.
         var digs = 0;
         var places = 0;
-        GameplayFacts.get.RemoveFact(Fact.VOXEL_SELECTED);
+        GameplayFacts.get!.RemoveFact(Fact.VOXEL_SELECTED);
         GameplayFacts.get.AddFact(Fact.VOXEL_SELECTED, new SelectedVoxelContext(() => places++, () => digs++));
         you.Click();
         you.Click(1);
