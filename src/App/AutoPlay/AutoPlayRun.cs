@@ -71,13 +71,16 @@ public sealed class AutoPlayRun
     /// <summary>Where the pictures of the session go, if anywhere.</summary>
     public string? PictureFolder { get; }
 
-    /// <summary>Saves a picture of the screen as it is drawn next, numbered in the session's order.</summary>
-    public void Picture(string name)
+    /// <summary>Saves a picture of the screen as it is drawn next, numbered in the session's order; the file it goes
+    /// to, or null when the session keeps no pictures.</summary>
+    public string? Picture(string name)
     {
-        if (PictureFolder is null) return;
+        if (PictureFolder is null) return null;
         Directory.CreateDirectory(PictureFolder);
         var file = string.Concat($"{++pictures:00}-{name}".Select(c => char.IsLetterOrDigit(c) || c == '-' ? c : '-'));
-        Platform.Hosting.WindowHost.RequestScreenshot(Path.Combine(PictureFolder, file + ".png"));
+        var path = Path.Combine(PictureFolder, file + ".png");
+        Platform.Hosting.WindowHost.RequestScreenshot(path);
+        return path;
     }
 
     public static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();

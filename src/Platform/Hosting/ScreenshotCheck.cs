@@ -12,7 +12,9 @@ public static class ScreenshotCheck
     /// <summary>How many levels a channel may differ from the commonest colour and still count as that colour.</summary>
     public const int Tolerance = 6;
 
-    public static bool ShowsSomething(string path, out string verdict, bool flatBackdrop = false)
+    /// <summary>True when the picture shows something; <paramref name="maxFlatShare"/> is the share that may lie near
+    /// one colour, for a scene that must show more than the usual picture does.</summary>
+    public static bool ShowsSomething(string path, out string verdict, bool flatBackdrop = false, float maxFlatShare = MaxFlatShare)
     {
         if (!File.Exists(path))
         {
@@ -31,9 +33,9 @@ public static class ScreenshotCheck
             verdict = $"{path}: {width}×{height} is one flat colour: {percent}.";
             return false;
         }
-        if (!flatBackdrop && share > MaxFlatShare)
+        if (!flatBackdrop && share > maxFlatShare)
         {
-            verdict = $"{path}: {width}×{height} is mostly one colour: {percent} (at most {MaxFlatShare:P0} may).";
+            verdict = $"{path}: {width}×{height} is mostly one colour: {percent} (at most {maxFlatShare:P0} may).";
             return false;
         }
         verdict = $"{path}: {width}×{height}, {percent}.";

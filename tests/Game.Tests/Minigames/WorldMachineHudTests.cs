@@ -119,4 +119,58 @@ public sealed class WorldMachineHudTests : IDisposable
         boot.StepFor(0.2f);
         Assert.True(Played(machine), "The use button did not play the machine.");
     }
+
+    /// The player stands at the machine, and a pay day comes over it and is closed; the player's spot then.
+    private Vector3 HeldThroughAPopup(InteractiveObject machine)
+    {
+        GameplayFacts.get!.AddFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT, new InteractiveObjectContext { obj = machine.GameObject, useAction = machine.OnUse });
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "No use button was offered before the machine.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.3f);
+        var held = PlayerMovement.instance!.Transform.Position;
+        boot.Machine.PushState<IncomeState>(new IncomeStateParameter { icome = 5 });
+        boot.StepFor(0.5f);
+        boot.Machine.PopState();
+        boot.StepFor(0.5f);
+        Assert.IsType<GameplayState>(boot.Current);
+        return held;
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void APopupOverTheMachineKeepsThePlayerHeldThere(string template)
+    {
+        var machine = MachineAhead(template);
+        var held = HeldThroughAPopup(machine);
+
+        var player = PlayerMovement.instance!;
+        Assert.True(player.movementBlock, "Closing the popup let the held player move.");
+        Assert.Equal(held, player.Transform.Position);
+        // Play took the cursor back for the view: Tab frees it for the buttons again.
+        you.Key(KeyCode.Tab);
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "The machine's use button did not come back after the popup.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.2f);
+        Assert.True(Played(machine), "The use button did not play the machine after the popup.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void AClickOnTheWorldAfterAPopupDigsNothingOfTheMachineThatHoldsThePlayer(string template)
+    {
+        HeldThroughAPopup(MachineAhead(template));
+
+        // Play took the cursor back for the view, which aims at the machine's own block: a click meant for its Use
+        // lands on the world.
+        var digs = 0;
+        var places = 0;
+        GameplayFacts.get!.RemoveFact(Fact.VOXEL_SELECTED);
+        GameplayFacts.get.AddFact(Fact.VOXEL_SELECTED, new SelectedVoxelContext(() => places++, () => digs++));
+        you.Click();
+        you.Click(1);
+        boot.StepFor(0.2f);
+
+        Assert.Equal((0, 0), (digs, places));
+    }
 }

@@ -17,6 +17,7 @@ public static class CityVisit
         if (run.Stopped) yield break;
         run.Begin("a City world", Worlds.Screens);
         yield return Worlds.AwayAndBack(run, Name, naming => naming.cityToggle, () => InTheCity(run));
+        if (!run.Stopped) yield return Checks.DrawnWorldCheck.Expect(run, "the way back from the City world");
     }
 
     static IEnumerator InTheCity(AutoPlayRun run)

@@ -141,7 +141,7 @@ public static class Round
             var now = BlocksController.get.GetBlockCount(Tessaly.Engine.GetVoxelType(block));
             if (now < count) run.Fault($"after {activity} the player carried {now} of block {block}, fewer than the {count} the round left");
         }
-        run.Picture(activity + "-back");
+        yield return Checks.DrawnWorldCheck.Expect(run, activity);
         Log.Info($"Autoplay played {activity} and came back to the world.");
     }
 

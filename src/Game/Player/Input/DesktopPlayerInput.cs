@@ -177,6 +177,9 @@ public class DesktopPlayerInput : Behaviour
 
     private void UpdateButtons()
     {
+        // A player held by a machine aims at the machine itself: its HUD offers nothing to dig, place or turn, and a
+        // click on it would take down the machine with the player in it.
+        if (PlayerMovement.instance is { heldByScene: true }) return;
         if (Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
         if (ignoreHeldButtons)
         {

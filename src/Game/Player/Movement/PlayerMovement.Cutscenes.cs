@@ -21,6 +21,9 @@ public partial class PlayerMovement
     public int layerBeforeCutscene;
     public Quaternion lookBeforeCutscene = Quaternion.Identity;
 
+    /// A scene's container holds the player: a screen closing over it must not set the player moving.
+    public bool heldByScene { get; private set; }
+
     /// A cut-scene block's scene: the player is carried by its animation inside the container for its length, the
     /// HUD hidden, then put back where it stood; the container goes at the end.
     public void StartCutscene(GameObject cutsceneContainer, CutsceneVoxelEvents cutscene)
@@ -36,6 +39,7 @@ public partial class PlayerMovement
         SetHudShown(false);
         inCutscene = true;
         movementBlock = true;
+        heldByScene = true;
         Transform.SetParent(cutsceneContainer.Transform, true);
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Quaternion.Identity;
@@ -54,6 +58,7 @@ public partial class PlayerMovement
         StandFree();
         LoadTransformSettings(false);
         movementBlock = false;
+        heldByScene = false;
         inCutscene = false;
         ShowAvatar(true);
         ChangeMoveMode(mode);
@@ -70,6 +75,7 @@ public partial class PlayerMovement
         StartRoutine(TurnCameraLikeAfterFrames(container, 3));
         inCutscene = true;
         movementBlock = true;
+        heldByScene = true;
         Transform.SetParent(container, true);
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Quaternion.Identity;
@@ -92,6 +98,7 @@ public partial class PlayerMovement
         LoadTransformSettings(true);
         inCutscene = false;
         movementBlock = false;
+        heldByScene = false;
         ShowAvatar(true);
         ChangeMoveMode(mode);
         SetCameraInput(true);

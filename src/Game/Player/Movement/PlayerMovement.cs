@@ -188,7 +188,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public void EnableMovement(bool enable)
     {
         if (!initialized) Init();
-        movementBlock = !enable;
+        movementBlock = !enable || heldByScene;
         playerInputX = 0;
         playerInputY = 0;
         fallPressed = false;
