@@ -51,6 +51,7 @@ public sealed class DamagedValuesBootTests : IDisposable
     [InlineData(Store.Prefs, BuilderPassManager.RewardsKey, Spoil.Half)]
     [InlineData(Store.Prefs, BuilderPassManager.RewardsKey, Spoil.WrongTypes)]
     [InlineData(Store.Prefs, "petsList.0", Spoil.WrongKind)]
+    [InlineData(Store.Prefs, RandomEventManager.PREFS_KEY, Spoil.Half)]
     [InlineData(Store.WorldPrefs, PetManager.PETS_KEY, Spoil.Half)]
     [InlineData(Store.WorldPrefs, LakeNavigator.PREF_KEY, Spoil.Half)]
     [InlineData(Store.WorldPrefs, LakeNavigator.PREF_KEY, Spoil.WrongTypes)]

@@ -175,7 +175,7 @@ public sealed class ShellRoadTests : IDisposable
     }
 
     [Fact]
-    public void AReminderDueAtThePauseMenuComesWhenItClosesSendsThreeStarsToSupportAndFiveToTheStorePageAndThenNeverAsksAgain()
+    public void ADueReminderAtThePauseMenuSendsThreeStarsToSupportAndFiveToTheStorePageAndThenNeverAsksAgain()
     {
         boot.Play(boot.ToTitle());
         var opened = new List<string>();
@@ -185,12 +185,7 @@ public sealed class ShellRoadTests : IDisposable
             GameObject.FindFirstObjectByType<global::Common.Utils.TimeController>()!.timeSinceFirstStartup = 41;
             boot.StepFor(1.2f);
             OpenPauseMenu();
-            // Nothing over the open menu: the reminder waits for it to close.
-            boot.StepFor(1f);
-            Assert.IsType<PauseState>(boot.Current);
-            Current<PauseState>().OnReturn();
             var rate = Current<RateUsState>().connector!;
-            Assert.False(boot.Machine.IsStateInStack<PauseState>());
             boot.StepFor(0.1f);
             Assert.False(rate.applyButton!.Interactable);
             rate.starsButtons[2].OnClick.Invoke();
@@ -205,15 +200,14 @@ public sealed class ShellRoadTests : IDisposable
             rate.starsButtons[4].OnClick.Invoke();
             rate.applyButton!.OnClick.Invoke();
 
+            Current<PauseState>().OnReturn();
             Current<GameplayState>();
             Assert.Equal([RateUsState.StorePage], opened);
             Assert.StartsWith("https://store.blockwright.example/details?id=", opened[0]);
             boot.StepFor(100);
             OpenPauseMenu();
             boot.StepFor(0.5f);
-            Current<PauseState>().OnReturn();
-            boot.StepFor(1f);
-            Assert.IsType<GameplayState>(boot.Current);
+            Assert.IsType<PauseState>(boot.Current);
         }
         finally
         {

@@ -257,6 +257,34 @@ public sealed class WorldsListTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(Path.Combine(WorldFolders.WorldsRoot, "second")).ToDictionary(f => f, File.ReadAllText));
     }
 
+    [Fact]
+    public void AWorldFolderThatLinksOutOfTheWorldsFolderIsNotWrittenThrough()
+    {
+        var outside = Directory.CreateTempSubdirectory("blockwright-outside-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(outside, "worldprefs.txt"), "not the game's");
+            Directory.CreateDirectory(WorldFolders.WorldsRoot);
+            Directory.CreateSymbolicLink(Path.Combine(WorldFolders.WorldsRoot, "linked"), outside);
+            Prefs.SetString("worlds.data", """{"data":[{"uniqueId":"linked","name":"Away","folderName":"linked","selected":true}]}""");
+            using var log = new Common.LogCapture();
+            Worlds.worlds = null;
+
+            var world = Worlds.GetCurrentWorld();
+            Worlds.SaveWorldAndData();
+
+            Assert.NotEqual("linked", world.folderName);
+            Assert.True(WorldFolders.IsInsideGameData(world.GetPath(), folder: true));
+            Assert.Single(log.Warnings, w => w.Contains("\"linked\" of the world \"Away\" is a link", StringComparison.Ordinal));
+            Assert.Equal(["worldprefs.txt"], Directory.GetFiles(outside).Select(Path.GetFileName));
+            Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside, "worldprefs.txt")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("{\"data\": [ broken")]
     [InlineData("""{"data":[{"uniqueId":5,"name":"wrong type"}]}""")]

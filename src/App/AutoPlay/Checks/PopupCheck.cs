@@ -9,10 +9,12 @@ namespace App.AutoPlay.Checks;
 
 /// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
 /// twice in a session is a fault, and so is one that opens over another screen (two at once). A reminder that keeps a
-/// schedule of its own may come back on it, but never sooner.</summary>
+/// schedule of its own may come back on it, but never sooner. The pause menu's own offers come over it.</summary>
 public sealed class PopupCheck
 {
     const int MostShows = 2;
+    // The pause menu brings these over itself as it opens; closing one gives the menu back.
+    static readonly string[] PauseMenusOwn = [nameof(RateUsState), nameof(StarterPackState)];
 
     // The reminders' schedules with the default settings: the n-th showing ever needs more than first + step × (n − 1)
     // seconds of total play time, which the game stores every 10 s.
@@ -98,6 +100,6 @@ public sealed class PopupCheck
             nextPayDay = next;
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
-        if (over is not null) run.Fault($"{name} opened by itself over {over}: two popups at once");
+        if (over is not null && !(over == nameof(PauseState) && PauseMenusOwn.Contains(name))) run.Fault($"{name} opened by itself over {over}: two popups at once");
     }
 }

@@ -19,6 +19,9 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
     public Transform? playerPosition;
     public readonly List<Transform> navigationTransforms = [];
     public readonly List<Transform> fishingSpots = [];
+    // Only a history read from this world is written back: a launch or a world that never read it (fishing off)
+    // would store an empty one over the lakes found before.
+    private bool historyRead;
 
     public override void Init() => Get<GameCallbacksManager>()?.RegisterListener(this);
 
@@ -29,6 +32,7 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
             "The world's lake signs could not be read; the lakes are found again.");
         if (saved == null) Log.Warning("[NAVIGATION MANAGER]: Didnt find any positions history in prefs.");
         navigationHistory = [.. (saved ?? []).Select(p => new Vector3(p.x, p.y, p.z)).Distinct()];
+        historyRead = true;
         ClearMarkers();
     }
 
@@ -46,7 +50,7 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
 
     public void SaveNavigationHistory()
     {
-        if (!_NavigationEnable) return;
+        if (!_NavigationEnable || !historyRead) return;
         navigationHistory = [.. navigationHistory.Distinct()];
         WorldPrefs.get.SetString(PREF_KEY, JSONHelper.ToJson([.. navigationHistory.Select(p => new Point { x = p.X, y = p.Y, z = p.Z })]));
     }
@@ -106,6 +110,7 @@ public partial class NavigationManager : Common.Managers.Manager, IGameCallbacks
     public void OnGameplayRestarted()
     {
         navigationHistory = [];
+        historyRead = false;
         ClearMarkers();
     }
 }

@@ -15,8 +15,7 @@ public partial class GameplayPopupsController : Behaviour
     public static List<InitialPopup> initialPopups = [];
     public static Stack<InitialPopup> popupHistory = new();
 
-    // A screen to push, or what shows something of its own (an advert) when its turn comes.
-    private static readonly List<(Type? State, StartParameter? Parameter, Action? Show)> timedPopups = [];
+    private static readonly List<(Type State, StartParameter? Parameter)> timedPopups = [];
 
     static GameplayPopupsController() => EngineLoop.ShuttingDown += () =>
     {
@@ -48,15 +47,12 @@ public partial class GameplayPopupsController : Behaviour
     public static void Open(Type state, StartParameter? parameter = null)
     {
         if (IsWaiting(state) || Manager.GetIfPresent<StateMachineManager>()?.IsStateInStack(state) == true) return;
-        timedPopups.Add((state, parameter, null));
+        timedPopups.Add((state, parameter));
     }
-
-    /// Runs the showing once the world is free and what was queued before it has opened.
-    public static void OpenWhenFree(Action show) => timedPopups.Add((null, null, show ?? throw new ArgumentNullException(nameof(show))));
 
     /// Opens the screen once the world is free and what was queued before it has opened, even when one of its type is
     /// open or waiting: a message of its own, which a question on the same kind of screen must not swallow.
-    public static void OpenWhenFree(Type state, StartParameter parameter) => timedPopups.Add((state, parameter, null));
+    public static void OpenWhenFree(Type state, StartParameter parameter) => timedPopups.Add((state, parameter));
 
     public static bool IsWaiting(Type state) => timedPopups.Exists(p => p.State == state);
 
@@ -149,10 +145,9 @@ public partial class GameplayPopupsController : Behaviour
     private static void OpenFirstTimed(StateMachineManager? machine)
     {
         if (machine == null || timedPopups.Count == 0 || !WorldIsFree) return;
-        var (state, parameter, show) = timedPopups[0];
+        var (state, parameter) = timedPopups[0];
         timedPopups.RemoveAt(0);
-        show?.Invoke();
-        if (state == null || !machine.ContainsState(state) || machine.IsStateInStack(state)) return;
+        if (!machine.ContainsState(state) || machine.IsStateInStack(state)) return;
         machine.PushState(state, parameter);
         openedState = state;
     }

@@ -16,8 +16,8 @@ public class MenuState : BaseLayoutState
     /// The tabs, in button order; the developer's and the pets' drop out per opening, never for good.
     public List<FragmentInfo> fragments = [];
     public PauseStateStartParameter? parameter;
-    /// This opening may bring the rating reminder or an advert once the menu has closed, as the classic menu does.
-    public bool owesRateUsOrAd;
+    /// This opening brings the rating reminder or an advert over the menu, as the classic menu does.
+    public bool offersRateUsOrAd;
 
     public override bool hasBackground => false;
 
@@ -32,8 +32,9 @@ public class MenuState : BaseLayoutState
         var tabs = fragments.Where(Shown).ToList();
         var open = parameter == null ? -1 : tabs.FindIndex(t => t.fragmentName == parameter.categoryToOpen);
         connector!.Init(new BaseLayoutContent(tabs, Math.Max(open, 0)), BaseLayoutSettings.defaultSettings);
-        owesRateUsOrAd = parameter is not { disableAds: true } && !(GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false);
+        offersRateUsOrAd = parameter is not { disableAds: true } && !(GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false);
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
+        if (offersRateUsOrAd) PauseState.RateUsOrAd(TryToShowAd);
     }
 
     private static bool Shown(FragmentInfo tab) => tab.fragmentName switch
@@ -72,11 +73,6 @@ public class MenuState : BaseLayoutState
     public override void FinishState()
     {
         connector?.DestroyContent();
-        if (owesRateUsOrAd)
-        {
-            owesRateUsOrAd = false;
-            PauseState.RateUsOrAdWhenFree(TryToShowAd);
-        }
         base.FinishState();
     }
 }

@@ -39,8 +39,6 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public float pauseTimeStamp;
     /// At most one starter pack per visit of the menu.
     public bool packShown;
-    /// This opening may bring the rating reminder or an advert once the menu has closed.
-    public bool owesRateUsOrAd;
 
     /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
     public static int closedByKeyFrame = -1;
@@ -80,8 +78,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         view.ClearNotifications();
         foreach (var tab in fragments) tab.button?.GameObject.SetActive(ShownNow(tab.fragmentName));
         ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
-        // Nothing comes over the open menu: the rating reminder or an advert waits for it to close.
-        owesRateUsOrAd = startParameter is { disableAds: false };
+        if (startParameter is { disableAds: false }) RateUsOrAd(TryToShowAd);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
@@ -122,20 +119,16 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         return fragments.Exists(f => f.fragmentName == name) && ShownNow(name);
     }
 
-    private void RateUsOrAd()
+    /// The rating reminder when it is due by the total play time, else perhaps an advert, over the menu as it opens:
+    /// closing either gives the menu back. Both pause menus bring them.
+    public static void RateUsOrAd(Action showAd)
     {
-        owesRateUsOrAd = false;
-        RateUsOrAdWhenFree(TryToShowAd);
-    }
-
-    /// The rating reminder when it is due by the total play time, else perhaps an advert; either waits, as the
-    /// popups that come by themselves do, for the free world. Both pause menus bring them.
-    public static void RateUsOrAdWhenFree(Action showAd)
-    {
+        ArgumentNullException.ThrowIfNull(showAd);
         var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
-        if (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false)
-            GameplayPopupsController.Open(typeof(RateUsState));
-        else GameplayPopupsController.OpenWhenFree(showAd);
+        var machine = Manager.Get<StateMachineManager>();
+        if (machine != null && (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false))
+            machine.PushState<RateUsState>();
+        else showAd();
     }
 
     private void CreateButton(FragmentComponent fragment)
@@ -159,12 +152,12 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public override void UpdateState()
     {
         base.UpdateState();
-        // Never over the menu: the pack waits for the world.
+        // Over the menu, so that closing the pack gives the menu back.
         if (!packShown && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
             && machine.ContainsState<StarterPackState>() && offers.ShouldShowStarterPack((int)MathF.Round(pauseTimeStamp)))
         {
             packShown = true;
-            GameplayPopupsController.Open(typeof(StarterPackState));
+            machine.PushState<StarterPackState>();
         }
         // Esc closes the menu it opened, on the desktop, unless a full-screen ad lies over it.
         if (!Input.GetKeyDown(KeyCode.Escape) || Application.IsPaused) return;
@@ -188,7 +181,6 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             fragment.instance = null;
             fragment.button = null;
         }
-        if (owesRateUsOrAd) RateUsOrAd();
         base.FinishState();
     }
 

@@ -65,9 +65,9 @@ public partial class SavedWorldManager
         {
             if (world.folderName.Length == 0 && !taken.Contains(WorldFolders.FolderName(world.uniqueId)))
                 world.folderName = WorldFolders.FolderName(world.uniqueId);
-            else if (world.folderName.Length == 0 || taken.Contains(world.folderName) || !SafePath.IsSafeName(world.folderName))
+            if (WhyNotItsOwn(world.folderName, taken) is { } why)
             {
-                MoveToAFreshFolder(world, taken);
+                MoveToAFreshFolder(world, taken, why);
                 moved = true;
             }
             taken.Add(world.folderName);
@@ -79,10 +79,16 @@ public partial class SavedWorldManager
     private static bool FolderFromItsId(WorldData world) =>
         world.folderName.Length == 0 || string.Equals(world.folderName, WorldFolders.FolderName(world.uniqueId), StringComparison.OrdinalIgnoreCase);
 
-    private static void MoveToAFreshFolder(WorldData world, HashSet<string> taken)
+    /// What keeps a world out of the folder it names, or null when the folder can be its own.
+    private static string? WhyNotItsOwn(string folderName, HashSet<string> taken) =>
+        folderName.Length == 0 || taken.Contains(folderName) ? "is another world's"
+        : !SafePath.IsSafeName(folderName) ? "cannot be a folder"
+        : WorldFolders.LeadsOutside(folderName) ? "is a link that leads out of the worlds folder"
+        : null;
+
+    private static void MoveToAFreshFolder(WorldData world, HashSet<string> taken, string why)
     {
         var named = world.folderName.Length > 0 ? world.folderName : WorldFolders.FolderName(world.uniqueId);
-        var why = taken.Contains(named) ? "is another world's" : "cannot be a folder";
         world.folderName = WorldFolders.UniqueFolderName(world.uniqueId, taken, freeOnDisk: true);
         Directory.CreateDirectory($"{WorldFolders.WorldsRoot}/{world.folderName}");
         Log.Warning($"The folder \"{named}\" of the world \"{world.name}\" {why}; the world moves to a folder of its own, \"{world.folderName}\".");

@@ -52,6 +52,16 @@ public static class WorldFolders
         return full.StartsWith(root, StringComparison.Ordinal) && full.Length > root.Length;
     }
 
+    /// True when the world folder of that name is a link that ends outside the worlds folder: saving the world
+    /// there would write through it into files that are not the game's.
+    public static bool LeadsOutside(string name)
+    {
+        var path = $"{WorldsRoot}/{name}";
+        if (!Directory.Exists(path) || new DirectoryInfo(path).LinkTarget == null) return false;
+        var target = Directory.ResolveLinkTarget(path, returnFinalTarget: true);
+        return target == null || !IsInsideGameData(target.FullName, folder: true);
+    }
+
     /// Deletes a world folder with everything in it, but only one inside the worlds folder.
     public static void DeleteWorldFolder(string path)
     {

@@ -242,7 +242,7 @@ public sealed class BaseLayoutTests : IDisposable
     }
 
     /// The modern pause menu drops the developer's tab for a player and still opens the tab asked for, which lies
-    /// after it; it marks the pause and owes a rating or an advert unless the opening or a tutorial says no.
+    /// after it; it marks the pause and brings a rating or an advert unless the opening or a tutorial says no.
     [Theory]
     [InlineData(false, "Shop", false, false, "Blocks,Shop,settings", "Shop", true)]
     [InlineData(true, "Shop", false, false, "Blocks,Developer,Shop,settings", "Shop", true)]
@@ -265,7 +265,7 @@ public sealed class BaseLayoutTests : IDisposable
         Assert.Equal(opened, menu.connector!.currentFragmentInfo!.fragmentName);
         Assert.Equal(3, menu.fragments.Count);
         Assert.True(facts.FactExists(global::Common.Facts.Fact.WAS_IN_PAUSE));
-        Assert.Equal(owesAnAd, menu.owesRateUsOrAd);
+        Assert.Equal(owesAnAd, menu.offersRateUsOrAd);
         menu.SwitchFragment("Shop");
         menu.SwitchFragment("Nowhere");
         Assert.Equal("Shop", menu.connector.currentFragmentInfo!.fragmentName);

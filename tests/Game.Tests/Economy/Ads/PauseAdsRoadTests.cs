@@ -10,9 +10,8 @@ using States;
 
 namespace Game.Tests.Economy.Ads;
 
-/// The pause menu's own interstitial in the real game under the shipped ad settings: it comes as the menu closes,
-/// never over it; once one has been let through, the menu brings none for a while; an ad stays over the screens and
-/// its close button answers the mouse.
+/// The pause menu's own interstitial in the real game under the shipped ad settings: once one has been let through,
+/// Esc brings the menu alone for a while; an ad stays over the screens and its close button answers the mouse.
 public sealed class PauseAdsRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -21,19 +20,17 @@ public sealed class PauseAdsRoadTests : IDisposable
 
     private static int PauseAdsLetThrough => Prefs.GetInt(TimeBasedAdRequirementsModule.adsShownForContextKey("pause"), 0);
 
-    /// Esc opens the menu, with nothing over it, and Esc closes it again; whether the ad rules let an ad come after it.
+    /// Esc opens the menu and Esc closes it again; whether the ad rules let an ad come with it.
     private bool AnAdWasLetThrough(DesktopPlayer you)
     {
         var before = PauseAdsLetThrough;
         you.Key(KeyCode.Escape);
+        if (boot.Current is RateUsState rating) rating.OnReturn();
+        boot.StepFor(0.5f);
+        SimulatedFullScreenAd.current?.Skip();
         boot.StepFor(0.5f);
         Assert.IsType<PauseState>(boot.Current);
-        Assert.Null(SimulatedFullScreenAd.current);
         you.Key(KeyCode.Escape);
-        // What the menu held back comes after a moment of play.
-        boot.StepFor(0.5f + GameplayPopupsController.PlayBetweenScreens);
-        if (boot.Current is RateUsState rating) rating.OnReturn();
-        SimulatedFullScreenAd.current?.Skip();
         boot.StepFor(0.5f);
         return PauseAdsLetThrough > before;
     }
@@ -46,7 +43,7 @@ public sealed class PauseAdsRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0) > 120, 140), "The first ad's time did not come.");
 
         var you = new DesktopPlayer(boot);
-        // The menu that asks for a rating lets no ad through with it.
+        // The menu that asks for a rating as it opens lets no ad through with it.
         var pauses = 1;
         while (!AnAdWasLetThrough(you)) Assert.True(++pauses <= 2, "No pause after two minutes let an ad through.");
         for (var i = 0; i < 3; i++)

@@ -9,7 +9,8 @@ namespace Game.Tests.Game.Hud;
 
 /// Screens that come by themselves, at times of their own (the fishing reminder after three minutes of play and then
 /// after each divider of play, the pay day after five): never over the onboarding nor over the pause menu, one at a
-/// time once the world is free, and the reminder only at a time of its own that comes in the free world.
+/// time once the world is free, and the reminder only at a time of its own that comes in the free world. The pause
+/// menu's own offers come over it as it opens.
 public sealed class TimedPopupsRoadTests : IDisposable
 {
     private GameBoot? boot;
@@ -234,10 +235,19 @@ public sealed class TimedPopupsRoadTests : IDisposable
         boot.Machine.PopState();
         boot.StepFor(0.3f);
 
-        // Five minutes after the start the menu offers the starter pack as it opens; the pack waits for the world.
-        Menu(you, open: true);
-        Assert.Equal([typeof(PauseState)], Watch(2));
+        // Five minutes after the start the menu brings the starter pack over itself as it opens (after the rating it
+        // asks for first); closing the pack gives the menu back, and nothing waits for the world after it.
+        you.Key(KeyCode.Escape);
+        Assert.True(Within(3, () =>
+        {
+            if (boot.Current is RateUsState rating) rating.OnReturn();
+            return boot.Current is StarterPackState;
+        }), "The menu brought no starter pack; on top: " + boot.Current);
+        Assert.True(boot.Machine.IsStateInStack<PauseState>());
+        boot.Machine.PopState();
+        boot.StepFor(0.5f);
+        Assert.IsType<PauseState>(boot.Current);
         Menu(you, open: false);
-        Assert.Equal([typeof(StarterPackState)], OpenedOneAtATime());
+        Assert.Empty(OpenedOneAtATime());
     }
 }

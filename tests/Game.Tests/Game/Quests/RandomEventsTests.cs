@@ -134,7 +134,7 @@ public sealed class RandomEventsTests
     [Theory]
     [InlineData("not json")]
     [InlineData("[{\"name\":\"crate\",\"data\":\"{broken\"}]")]
-    public void UnreadableStoredEventsAreIgnored(string stored)
+    public void UnreadableStoredEventsAreIgnoredAndKeptAside(string stored)
     {
         using var world = new VoxelWorld();
         var kind = Kind();
@@ -142,7 +142,9 @@ public sealed class RandomEventsTests
         var manager = new GameObject("RandomEvents").AddComponent<RandomEventManager>();
         manager.randomEvents = [kind];
         manager.Init();
+        manager.Save();
         Assert.Empty(kind.instances);
+        Assert.Equal(stored, Prefs.GetString(RandomEventManager.PREFS_KEY + global::Common.Utils.UnreadableData.KeySuffix, ""));
     }
 
     [Fact]

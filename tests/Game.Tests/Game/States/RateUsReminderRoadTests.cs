@@ -7,39 +7,32 @@ using States;
 namespace Game.Tests.Game.States;
 
 /// The rating reminder in the real game under the shipped settings: the first pause after the first time asks for a
-/// rating as the menu closes, and a player who pauses every minute afterwards is not asked again for a long while.
+/// rating, and a player who pauses every minute afterwards is not asked again for a long while.
 public sealed class RateUsReminderRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
 
     public void Dispose() => boot.Dispose();
 
-    /// Esc from the free world until the menu is open, closing whatever came by itself, and Esc again; whether a
-    /// rating was asked for once the menu had closed (never over it); an advert that came instead is skipped.
+    /// Esc from the free world until the menu is open, closing whatever came by itself; whether the menu asked for a
+    /// rating as it opened. Esc closes the menu again.
     private bool PauseAsksForARating(DesktopPlayer you)
     {
+        var asked = false;
         for (var tries = 0; boot.Current is not PauseState; tries++)
         {
             Assert.True(tries < 6, "The menu did not open; on top: " + boot.Current);
-            if (boot.Current is GameplayState) you.Key(KeyCode.Escape);
-            else boot.Machine.PopState();
-            boot.StepFor(0.3f);
-        }
-        boot.StepFor(0.5f);
-        Assert.IsType<PauseState>(boot.Current);
-        you.Key(KeyCode.Escape);
-        var asked = false;
-        for (var t = 0f; t < 2f; t += GameBoot.Step)
-        {
-            boot.Env.Host.Step(GameBoot.Step);
             if (boot.Current is RateUsState rating)
             {
                 asked = true;
                 rating.OnReturn();
             }
-            // The menu's advert, when it lets one through instead.
-            global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current?.Skip();
+            else if (boot.Current is GameplayState) you.Key(KeyCode.Escape);
+            else boot.Machine.PopState();
+            boot.StepFor(0.3f);
         }
+        you.Key(KeyCode.Escape);
+        boot.StepFor(0.3f);
         return asked;
     }
 

@@ -32,13 +32,16 @@ public partial class RandomEvent : DataAsset
     public virtual string? GetSaveString() =>
         savable ? JsonSerializer.Serialize(instances.Select(i => new SavedPosition(i.Transform.Position)).ToList(), Options) : null;
 
+    /// The places a save string holds; throws on text that is not one.
+    public static List<SavedPosition>? ReadPlaces(string json) => JsonSerializer.Deserialize<List<SavedPosition>>(json, Options);
+
     public virtual void LoadFromSaveString(string? json)
     {
         if (!savable || string.IsNullOrWhiteSpace(json)) return;
         List<SavedPosition>? positions;
         try
         {
-            positions = JsonSerializer.Deserialize<List<SavedPosition>>(json, Options);
+            positions = ReadPlaces(json);
         }
         catch (JsonException e)
         {

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Common.Managers;
 using Common.Utils;
-using Platform.Diagnostics;
 using Platform.Mathematics;
 using Platform.Rendering;
 using Platform.Storage;
@@ -22,26 +21,21 @@ public partial class RandomEventManager : Manager, IGameCallbacksListener
 
     public override void Init()
     {
-        Load(Prefs.GetString(PREFS_KEY, ""));
+        // Unreadable text is kept aside before the next save writes what stands in the world.
+        var records = UnreadableData.ReadPref(PREFS_KEY, Read, "The random events' places could not be read; they start again.");
+        foreach (var record in records ?? [])
+            randomEvents.FirstOrDefault(kind => kind.Name == record.name)?.LoadFromSaveString(record.data);
         Get<GameCallbacksManager>()?.RegisterListener(this);
     }
 
-    /// Unreadable text is left as it is: the next save writes what stands in the world.
-    private void Load(string stored)
+    // Every record and the places in it read, or nothing is loaded.
+    private static List<SaveObject>? Read(string text)
     {
-        if (string.IsNullOrWhiteSpace(stored)) return;
-        List<SaveObject>? records;
-        try
-        {
-            records = JsonSerializer.Deserialize<List<SaveObject>>(stored);
-        }
-        catch (JsonException e)
-        {
-            Log.Warning("[RandomEventManager] Stored random events could not be read: " + e.Message);
-            return;
-        }
-        foreach (var record in records ?? [])
-            randomEvents.FirstOrDefault(kind => kind.Name == record.name)?.LoadFromSaveString(record.data);
+        var records = JsonSerializer.Deserialize<List<SaveObject>>(text);
+        if (records == null || records.Contains(null!)) return null;
+        foreach (var record in records)
+            if (!string.IsNullOrWhiteSpace(record.data)) RandomEvent.ReadPlaces(record.data);
+        return records;
     }
 
     public void Save() =>
