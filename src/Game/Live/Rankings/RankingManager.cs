@@ -128,7 +128,12 @@ public class RankingManager : Manager, ISocialPlatform
             onError?.Invoke();
             return;
         }
-        SimpleRequestMaker.MakeRequest(homeUrl, LEADERBOARD_URL + "/" + action, parameters, onSuccess, error => OnConnectionError(error, onError), false, RankingAnswerBytes);
+        var url = homeUrl + LEADERBOARD_URL + "/" + action;
+        SimpleRequestMaker.MakeRequest(homeUrl, LEADERBOARD_URL + "/" + action, parameters, request =>
+        {
+            UnreachableHosts.Answered(url);
+            onSuccess(request);
+        }, error => OnConnectionError(url, error, onError), false, RankingAnswerBytes);
     }
 
     private void MakePost(string action, Dictionary<string, object?> parameters, string data, Action? onError)
@@ -138,12 +143,15 @@ public class RankingManager : Manager, ISocialPlatform
             onError?.Invoke();
             return;
         }
-        SimpleRequestMaker.MakePost(homeUrl, LEADERBOARD_URL + "/" + action, parameters, data, null, error => OnConnectionError(error, onError), AnswerSizes.Acknowledgement);
+        var url = homeUrl + LEADERBOARD_URL + "/" + action;
+        SimpleRequestMaker.MakePost(homeUrl, LEADERBOARD_URL + "/" + action, parameters, data, _ => UnreachableHosts.Answered(url),
+            error => OnConnectionError(url, error, onError), AnswerSizes.Acknowledgement);
     }
 
-    private static void OnConnectionError(string error, Action? onError)
+    // The partner's score is posted every few seconds: offline, the log tells of the missing server once.
+    private static void OnConnectionError(string url, string error, Action? onError)
     {
-        Log.Warning("Connection error: " + error);
+        UnreachableHosts.Failed(url, "Connection error: " + error);
         onError?.Invoke();
     }
 

@@ -55,6 +55,22 @@ public sealed class RankingClientTests
         Assert.Equal((unchecked((int)score), true, post.Field("data")), (last.score, last.isItMe, last.playerDataJson));
     }
 
+    /// The partner's score goes out every few seconds: with no server, the log tells of it once.
+    [Fact]
+    public void ScoresPostedToAMissingServerAreLoggedOnceUntilItAnswers()
+    {
+        using var server = Start();
+        var rankings = server.Get<RankingManager>();
+        rankings.Init();
+        rankings.homeUrl = "http://127.0.0.1:9/";
+        bool Missing(string m) => m.StartsWith("Connection error: ", StringComparison.Ordinal);
+
+        for (var i = 0; i < 3; i++) rankings.SaveScore(Board, 10 + i);
+        Assert.True(server.StepUntil(() => server.Env.Logged(LogLevel.Warning).Any(Missing)));
+        _ = server.StepUntil(() => false, 2);
+        Assert.Single(server.Env.Logged(LogLevel.Warning), Missing);
+    }
+
     [Theory]
     [InlineData("25", 25)]
     [InlineData("many", 100)]
