@@ -23,7 +23,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
     public static TheoryData<string, int, int> Screens()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var screen in new[] { "first look", "change clothes", "garage", "lesson" })
+        foreach (var screen in new[] { "first look", "change clothes", "garage", "drag garage", "lesson" })
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1280, 1024) })
             data.Add(screen, width, height);
         return data;
@@ -143,6 +143,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         {
             case "first look": return Pushed<InitCustomizationState, InitCustomizationStateConnector>(boot);
             case "change clothes": return Pushed<ChangeClothesState, ChangeClothesStateConnector>(boot);
+            case "drag garage": return Pushed<ModernUI.States.GarageState, ModernUI.States.BaseLayout>(boot);
             case "garage":
                 var garage = Pushed<SimpleGarageState, SimpleGarageStateConnector>(boot);
                 // The last vehicle is not the player's yet: its price shows.
