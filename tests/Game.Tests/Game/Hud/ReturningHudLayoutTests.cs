@@ -62,7 +62,7 @@ public sealed class ReturningHudLayoutTests : IDisposable
         // A weekly event's batch of points growing over the world while the quest drawer is open.
         var score = modules.OfType<WeeklyEvents.WeeklyEventScoreModule>().Single();
         score.GameObject.SetActive(true);
-        score.scoreText!.Value = "+1 blocks placed!";
+        score.scoreText!.Value = "+1 for building!";
         // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
         // sight and reach.
         gameplay.ShowQuestCompleteNotification(0);
