@@ -288,7 +288,11 @@ public static class KitchenViews
         bar.FillMethod = FillMethod.Horizontal;
         graphics.progressBar = bar;
         graphics.defaultProgressAnim = 0.3f;
-        ViewKit.Label("Hint", root.Transform, new Vector2(0.25f, 0.17f), new Vector2(0.75f, 0.24f), "Mash to bake the special order!", 30, Cream);
+        // On a plate of its own: the kitchen's light floor and walls lie behind it.
+        var plate = ViewKit.Picture("HintPlate", root.Transform, new Vector2(0.25f, 0.17f), new Vector2(0.75f, 0.24f), Panel);
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        ViewKit.Label("Hint", plate.Transform, Vector2.Zero, Vector2.One, "Mash to bake the special order!", 30, Cream).RaycastTarget = false;
     });
 
     /// The clock dial: a ring behind and a front that empties as time runs, with its hand.
