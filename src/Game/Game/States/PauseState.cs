@@ -46,6 +46,15 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     // Frames count again from the start in the next run, where an old frame number would swallow a press.
     static PauseState() => EngineLoop.ShuttingDown += () => closedByKeyFrame = -1;
 
+    /// Whether Esc went down this frame and no screen has spent it yet; spends it, so the gameplay below does not open
+    /// its menu on the press that closed a screen over it.
+    public static bool TakeEscape()
+    {
+        if (!Input.GetKeyDown(KeyCode.Escape) || closedByKeyFrame == Time.FrameCount) return false;
+        closedByKeyFrame = Time.FrameCount;
+        return true;
+    }
+
     /// The block categories the palette pages list: craftable only while crafting is on.
     public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
         BlocksController.get.craftingEnabled

@@ -68,6 +68,8 @@ public partial class WorldsFragment : Fragment
         rect.LocalScale = Vector3.One;
         rect.OffsetMin = Vector2.Zero;
         rect.OffsetMax = Vector2.Zero;
+        // The stretch gave back the top the page had left to the advert strip: leave it again.
+        if (GetComponent<Gameplay.MoveIfBannerEnabled>() is { } banner) banner.ResetBannerHeight(banner.lastBannerHeight);
         if (gridOfWorlds != null) gridOfWorlds.CellSize = CellSize(rect.Rect.Width, sizeOfCell, gridOfWorlds.Spacing.X);
     }
 

@@ -28,6 +28,7 @@ public static class GraphicsDevice
         {
             // Escape belongs to the game (pause), not to closing the window.
             Raylib.SetExitKey(KeyboardKey.Null);
+            FitOnScreen(width, height);
             FollowWindowSize();
             // The window brings the real keyboard, mouse and sound device with it.
             Input.Input.Device = new Input.RaylibInputDevice();
@@ -35,6 +36,17 @@ public static class GraphicsDevice
             EngineLoop.GetService<Audio.AudioService>();
         }
         return IsAvailable;
+    }
+
+    // A size larger than the screen would leave the bottom of every screen out of reach until resized.
+    private static void FitOnScreen(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (x, y, fitWidth, fitHeight) = WindowFit.Place(width, height, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (fitWidth == width && fitHeight == height) return;
+        Raylib.SetWindowSize(fitWidth, fitHeight);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + x, (int)origin.Y + y);
     }
 
     public static bool CloseRequested => IsAvailable && Raylib.WindowShouldClose();

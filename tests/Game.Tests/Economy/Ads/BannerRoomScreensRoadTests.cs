@@ -9,7 +9,7 @@ using Rect = Platform.Mathematics.Rect;
 namespace Game.Tests.Economy.Ads;
 
 /// The screens that cover play, and the onboarding's Skip, keep what a player reads or clicks below the ad banner's
-/// strip along the top edge, on screens of several shapes.
+/// strip along the top edge, on screens of several shapes, and what moved down for it clear of what lies below.
 public sealed class BannerRoomScreensRoadTests : IDisposable
 {
     private GameBoot? boot;
@@ -23,7 +23,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
     public static TheoryData<string, int, int> Screens()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var screen in new[] { "first look", "change clothes", "garage", "lesson" })
+        foreach (var screen in new[] { "first look", "change clothes", "garage", "drag garage", "lesson" })
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1280, 1024) })
             data.Add(screen, width, height);
         return data;
@@ -123,6 +123,26 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         Assert.True(covered.Count == 0, "Under the banner: " + string.Join(", ", covered));
     }
 
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheWorldShopsTitleStandsAboveItsFilterTabs(int width, int height)
+    {
+        boot = new GameBoot();
+        boot.Play(boot.ToTitle());
+        Screen.SetSize(width, height);
+        var view = Pushed<WorldShopState, WorldShopStateConnector>(boot);
+        boot.StepFor(1.5f);
+        Assert.True(MoveIfBannerEnabled.Room() > 0, "No banner could show.");
+
+        var title = ((RectTransform)view.Transform.Find("Title")!).WorldRect;
+        var tabs = view.GetComponentsInChildren<Text>().Where(t => t.Transform.Parent?.GameObject.Name == "Filter(Clone)" && t.ShownText.Length > 0).ToList();
+        Assert.NotEmpty(tabs);
+        Assert.All(tabs, tab => Assert.True(((RectTransform)tab.Transform).WorldRect.YMax <= title.YMin + 0.5f,
+            $"The tab \"{tab.ShownText}\" reaches up to {((RectTransform)tab.Transform).WorldRect.YMax}, under the title from {title.YMin}."));
+    }
+
     // The part of a piece its scrolling lists' masks let show; none when it is scrolled out of sight.
     private static Rect? Visible(Component piece)
     {
@@ -143,6 +163,7 @@ public sealed class BannerRoomScreensRoadTests : IDisposable
         {
             case "first look": return Pushed<InitCustomizationState, InitCustomizationStateConnector>(boot);
             case "change clothes": return Pushed<ChangeClothesState, ChangeClothesStateConnector>(boot);
+            case "drag garage": return Pushed<ModernUI.States.GarageState, ModernUI.States.BaseLayout>(boot);
             case "garage":
                 var garage = Pushed<SimpleGarageState, SimpleGarageStateConnector>(boot);
                 // The last vehicle is not the player's yet: its price shows.

@@ -13,7 +13,7 @@ namespace Game.Tests.Game.Hud;
 /// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
 /// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers, the
 /// board to ride, a finished quest's banner and an achievement's; and in each kind of vehicle, its own controls with
-/// a quest's banner.
+/// a quest's banner. The crosshair's surroundings are left to the world.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -62,7 +62,7 @@ public sealed class ReturningHudLayoutTests : IDisposable
         // A weekly event's batch of points growing over the world while the quest drawer is open.
         var score = modules.OfType<WeeklyEvents.WeeklyEventScoreModule>().Single();
         score.GameObject.SetActive(true);
-        score.scoreText!.Value = "+1 blocks placed!";
+        score.scoreText!.Value = "+1 for building!";
         // A quest just finished: its banner comes over the HUD for a moment, and the counters under it must stay in
         // sight and reach.
         gameplay.ShowQuestCompleteNotification(0);
@@ -76,6 +76,11 @@ public sealed class ReturningHudLayoutTests : IDisposable
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(AchievementToast), StringComparison.Ordinal));
         NothingMeets(drawn);
+        // The main quest stays out of the player's way round the crosshair, where blocks go.
+        var aim = new Drawn("Crosshair", width * 0.3f, height * 0.35f, width * 0.7f, height * 0.65f);
+        var quest = drawn.Where(p => Owner(p) == nameof(MainQuestModule)).ToList();
+        Assert.NotEmpty(quest);
+        Assert.DoesNotContain(quest, aim.Meets);
     }
 
     [Theory]

@@ -160,6 +160,10 @@ public sealed class MainQuestChainTests : IDisposable
         ProgressCounter.Add(Counter, 7);
         module.OnFactsChanged([]);
         Assert.True(module.claimObject.ActiveSelf);
+        // A block more while the claim waits: the quest stays done at its amount.
+        ProgressCounter.Add(Counter, 1);
+        module.OnFactsChanged([]);
+        Assert.Equal("10/10", module.value.Value);
 
         GameplayFacts.get!.AddFact(Fact.IN_BLUEPRINT_RANGE, new FactContext());
         module.OnFactsChanged([]);

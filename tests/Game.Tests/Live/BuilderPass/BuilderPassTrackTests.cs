@@ -1,11 +1,14 @@
 using BuilderPass;
+using Game.Tests.Game;
+using ModernUI.States;
 using Platform.Storage;
 using Platform.UI;
+using States;
 
 namespace Game.Tests.Live.BuilderPass;
 
-/// The golden blocks spread over the steps at 100, 250 and 500, the speed-up priced on the blocks it adds, and claims
-/// that pay once and are kept at once.
+/// The golden blocks spread over the steps at 100, 250 and 500, the speed-up priced on the blocks it adds and placed
+/// between a step's cards, and claims that pay once and are kept at once.
 public sealed class BuilderPassTrackTests
 {
     private static List<BuilderPassReward> Steps() => [.. new[] { 100, 250, 500 }.Select(r => new BuilderPassReward { Requirement = r })];
@@ -51,5 +54,21 @@ public sealed class BuilderPassTrackTests
         public int claims;
 
         public override void ClaimReward() => claims++;
+    }
+
+    [Fact]
+    public void TheSpeedUpsPlacesLieBetweenTheCards()
+    {
+        using var boot = new GameBoot();
+        boot.ToTitle();
+        var screen = boot.Machine.GetStateInstance<BuilderPassMainState>()!;
+        var pair = screen.contents[0].fragment!.GetComponent<BuilderPassRewardsFragment>()!.rewardPairTemplate!.GetComponent<BuilderPassRewardPair>()!;
+        var free = (RectTransform)pair.freeReward!.Transform;
+        var premium = (RectTransform)pair.premiumReward!.Transform;
+        foreach (var place in new[] { pair.hcButtonLeftTransform!, pair.hcButtonRightTransform! })
+        {
+            Assert.True(place.AnchorMin.Y >= free.AnchorMax.Y, $"The speed-up's place {place.GameObject.Name} comes down to {place.AnchorMin.Y}, over the free card up to {free.AnchorMax.Y}.");
+            Assert.True(place.AnchorMax.Y <= premium.AnchorMin.Y, $"The speed-up's place {place.GameObject.Name} reaches up to {place.AnchorMax.Y}, over the premium card from {premium.AnchorMin.Y}.");
+        }
     }
 }

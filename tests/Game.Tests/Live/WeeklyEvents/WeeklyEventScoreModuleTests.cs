@@ -45,10 +45,10 @@ public sealed class WeeklyEventScoreModuleTests : IDisposable
         boot.StepFor(0.1f);
 
         Assert.True(Module.GameObject.ActiveSelf);
-        Assert.Equal("+3 blocks placed!", Module.scoreText!.Value);
+        Assert.Equal("+3 for building!", Module.scoreText!.Value);
 
         Assert.True(boot.StepUntil(() => Posts == 1, 3));
-        Assert.Equal("+3 blocks placed!", Module.scoreText.Value);
+        Assert.Equal("+3 for building!", Module.scoreText.Value);
         Assert.Equal(0, Module.keptScore);
         Assert.True(boot.StepUntil(() => GameObject.Find("pickup") != null, 1), "No copy of the total flew to the event button.");
         Assert.False(Module.GameObject.ActiveSelf, "The score stayed after its batch flew off.");
@@ -63,7 +63,7 @@ public sealed class WeeklyEventScoreModuleTests : IDisposable
         Events.OnBlockPut();
         boot.StepFor(0.1f);
 
-        Assert.Equal("+1 blocks placed!", Module.scoreText!.Value);
+        Assert.Equal("+1 for building!", Module.scoreText!.Value);
     }
 
     [Fact]

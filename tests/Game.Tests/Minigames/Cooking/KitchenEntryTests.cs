@@ -1,7 +1,9 @@
 using Cooking;
 using Game.Tests.Game;
 using Gameplay;
+using Platform.UI;
 using States;
+using Rect = Platform.Mathematics.Rect;
 
 namespace Game.Tests.Minigames.Cooking;
 
@@ -27,5 +29,27 @@ public sealed class KitchenEntryTests : IDisposable
         Assert.Equal([10, 25, 15], chapters);
         var open = GameObject.FindObjectsByType<CookingLevel>().Where(l => l.button!.Interactable).Select(l => l.levelNumber);
         Assert.Equal([1], open);
+    }
+
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheLevelListsTitleStandsBelowTheTopBarAndAboveTheChapters(int width, int height)
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        new GameObject("Modes").AddComponent<ModesFragment>().OnCooking();
+        Assert.True(boot.StepUntil(() => boot.Current is CookingChooseLevelState && GameObject.FindObjectsByType<CookingLevel>().Length > 0, 30), $"The level list did not open; on {boot.Current}.");
+        Screen.SetSize(width, height);
+        boot.StepFor(1);
+        Assert.True(MoveIfBannerEnabled.Room() > 0, "No banner could show.");
+
+        var view = ((CookingChooseLevelState)boot.Current!).connector!;
+        Rect Box(string name) => ((RectTransform)view.Transform.Find(name)!).WorldRect;
+        var bar = ((RectTransform)global::Common.Managers.Manager.Get<CookingManager>()!.topBar!.Transform).WorldRect;
+        var title = Box("Title");
+        Assert.True(title.YMax <= bar.YMin + 0.5f, $"The title reaches up to {title.YMax}, under the top bar from {bar.YMin}.");
+        Assert.True(Box("Chapters").YMax <= title.YMin + 0.5f, $"The chapters reach up to {Box("Chapters").YMax}, over the title from {title.YMin}.");
     }
 }

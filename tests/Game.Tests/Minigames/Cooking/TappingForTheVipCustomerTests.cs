@@ -1,4 +1,5 @@
 using Cooking;
+using Game.Tests.Common;
 using Gameplay;
 using Platform.Hosting;
 using Scenes;
@@ -6,8 +7,8 @@ using States;
 
 namespace Game.Tests.Minigames.Cooking;
 
-/// The special customer's mashing game: taps fill the bar, the opponent drains it once a frame on its beat, and the
-/// kitchen's camera comes back when the screen closes.
+/// The special customer's mashing game: its hint readable over the kitchen, taps fill the bar, the opponent drains it
+/// once a frame on its beat, and the kitchen's camera comes back when the screen closes.
 public sealed class TappingForTheVipCustomerTests
 {
     private const float Frame = 0.1f;
@@ -37,6 +38,16 @@ public sealed class TappingForTheVipCustomerTests
         var game = Play(host, 10f, difficulty, 1f, pumps);
         Assert.Equal(left, game.progress, 3);
         Assert.Equal(TappingGameBehaviour.GameState.inProgress, game.state);
+    }
+
+    [Fact]
+    public void TheHintCanBeReadOverTheKitchen()
+    {
+        using var host = new HeadlessHost(new HostOptions { LogToFile = false });
+        var screen = EngineObject.Instantiate(KitchenViews.MashingGraphicsTemplate());
+        var hint = screen.GetComponentsInChildren<Platform.UI.Text>().Single(t => t.GameObject.Name == "Hint");
+        Assert.Equal("Mash to bake the special order!", hint.Value);
+        Legibility.AssertReadable(hint);
     }
 
     [Fact]

@@ -206,6 +206,12 @@ public class BaseLayout : UIConnector
 
     public void ResetReturnButtonCallback() => SetReturnButtonCallback(OnReturnButton);
 
+    /// What a click on the return button does, while it shows: Esc on the desktop.
+    public void PressReturnButton()
+    {
+        if (returnButton.ActiveInHierarchy && returnButton.GetComponentInChildren<Button>() is { } button) button.OnClick.Invoke();
+    }
+
     public void OnPlayButton() => Manager.Get<StateMachineManager>()?.PopStatesUntil<IGameplayScreen>();
 
     public void OnReturnButton() => Manager.Get<StateMachineManager>()?.PopState();

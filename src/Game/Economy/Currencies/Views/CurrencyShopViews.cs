@@ -78,6 +78,10 @@ public static class CurrencyShopViews
         layout.settingsButton = ViewKit.Button("Settings", view.Transform, new Vector2(0.11f, 0.88f), new Vector2(0.18f, 0.97f), "...", Tab).GameObject;
         layout.settingsFragmentTemplate = Page("settings");
         layout.buttonTemplate = PauseViews.TabButton();
+        // Below the banner along the top edge: the top row moves down, the page gives up its top.
+        foreach (var topRow in new[] { top, layout.returnButton, layout.playButton, layout.settingsButton })
+            MoveIfBannerEnabled.MakeRoom(topRow, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(layout.contentContainer.GameObject, MoveIfBannerEnabled.Mode.FLATTEN);
         return view;
     }
 

@@ -42,7 +42,8 @@ public class MainQuestModule : GameplayModule
         }
         mainObject?.SetActive(true);
         claimObject?.SetActive(quest.IsDone() && !quest.isClaimed);
-        var progress = quest.Progress;
+        // Counts run on past the amount while the claim waits; the quest is done at its amount.
+        var progress = Math.Min(quest.Progress, quest.amountToCompleted);
         if (slider != null)
         {
             slider.MaxValue = quest.amountToCompleted;

@@ -19,10 +19,11 @@ public static class QuestViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + MAIN_QUEST_MODULE, MainQuest);
     }
 
-    /// The current main quest under the top bar: its label over a bar with the numbers, the claim button beside.
+    /// The current main quest under the coin counter, clear of the crosshair, a delivery's countdown and a waiting
+    /// chest: its label over a bar with the numbers, the claim button beside.
     private static GameObject MainQuest()
     {
-        var module = ViewKit.Area("MainQuestModule", null, new Vector2(0.36f, 0.59f), new Vector2(0.64f, 0.71f));
+        var module = ViewKit.Area("MainQuestModule", null, new Vector2(0.217f, 0.783f), new Vector2(0.43f, 0.894f));
         var quest = module.AddComponent<MainQuestModule>();
         var panel = ViewKit.Picture("Panel", module.Transform, Vector2.Zero, Vector2.One, Plate);
         panel.PreserveAspect = false;

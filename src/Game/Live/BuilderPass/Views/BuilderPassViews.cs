@@ -119,8 +119,9 @@ public static class BuilderPassViews
         pair.startSpot = Backdrop(step, "Start", new Color(1, 1, 1, 0.05f));
         pair.endItem = ViewKit.Label("End", step.Transform, new Vector2(0, 0.93f), new Vector2(1, 1), "FINAL", 20, Gold).GameObject;
         pair.endItem.SetActive(false);
-        (pair.premiumReward, pair.premiumRewardIcon, pair.premiumRewardText, pair.premiumRewardButtonWhole, pair.claimPremiumButton) = RewardArea(step, "Premium", 0.56f, DarkGold);
-        (pair.freeReward, pair.freeRewardIcon, pair.freeRewardText, pair.freeRewardButtonWhole, pair.claimFreeButton) = RewardArea(step, "Free", 0.04f, Cell);
+        (pair.premiumReward, pair.premiumRewardIcon, pair.premiumRewardText, pair.premiumRewardButtonWhole, pair.claimPremiumButton) = RewardArea(step, "Premium", 0.56f, 0.94f, DarkGold);
+        // The free card stops short of the bar: the gem speed-up takes the band between them.
+        (pair.freeReward, pair.freeRewardIcon, pair.freeRewardText, pair.freeRewardButtonWhole, pair.claimFreeButton) = RewardArea(step, "Free", 0.04f, 0.37f, Cell);
         pair.bgMidSlider = ViewKit.Picture("Track", step.Transform, new Vector2(0, 0.45f), new Vector2(1, 0.53f), Cell).GameObject;
         pair.progressSlider = ViewKit.Bar("Progress", step.Transform, new Vector2(0.05f, 0.455f), new Vector2(0.95f, 0.525f), new Color(0, 0, 0, 0.3f), Gold);
         pair.requiredPointsText = ViewKit.Label("Required", step.Transform, new Vector2(0, 0.45f), new Vector2(1, 0.53f), "", 22);
@@ -160,9 +161,9 @@ public static class BuilderPassViews
         gem.RaycastTarget = false;
     }
 
-    private static (GameObject, Image, Text, Button, Button) RewardArea(GameObject step, string name, float bottom, Color face)
+    private static (GameObject, Image, Text, Button, Button) RewardArea(GameObject step, string name, float bottom, float top, Color face)
     {
-        var area = ViewKit.Area(name, step.Transform, new Vector2(0.04f, bottom), new Vector2(0.96f, bottom + 0.38f));
+        var area = ViewKit.Area(name, step.Transform, new Vector2(0.04f, bottom), new Vector2(0.96f, top));
         area.AddComponent<Image>().Color = face;
         var whole = area.AddComponent<Button>();
         var icon = ViewKit.Picture("Icon", area.Transform, new Vector2(0.2f, 0.45f), new Vector2(0.8f, 0.95f), Color.White);

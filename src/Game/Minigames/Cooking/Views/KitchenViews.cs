@@ -66,8 +66,11 @@ public static class KitchenViews
         var view = ViewKit.FullScreen("CookingChooseLevel");
         ViewKit.Picture("Back", view.Transform, Vector2.Zero, Vector2.One, Panel).PreserveAspect = false;
         var connector = view.AddComponent<CookingChooseLevelStateConnector>();
-        ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.82f), new Vector2(0.8f, 0.9f), "Restaurant", 52, Cream);
+        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.82f), new Vector2(0.8f, 0.9f), "Restaurant", 52, Cream);
         var list = ViewKit.Area("Chapters", view.Transform, new Vector2(0.05f, 0.18f), new Vector2(0.95f, 0.8f));
+        // The top bar comes down below the banner's strip: the title comes down with it, the list gives up its top.
+        MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
+        MoveIfBannerEnabled.MakeRoom(list, MoveIfBannerEnabled.Mode.FLATTEN);
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlHeight = true;
@@ -286,7 +289,11 @@ public static class KitchenViews
         bar.FillMethod = FillMethod.Horizontal;
         graphics.progressBar = bar;
         graphics.defaultProgressAnim = 0.3f;
-        ViewKit.Label("Hint", root.Transform, new Vector2(0.25f, 0.17f), new Vector2(0.75f, 0.24f), "Mash to bake the special order!", 30, Cream);
+        // On a plate of its own: the kitchen's light floor and walls lie behind it.
+        var plate = ViewKit.Picture("HintPlate", root.Transform, new Vector2(0.25f, 0.17f), new Vector2(0.75f, 0.24f), Panel);
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        ViewKit.Label("Hint", plate.Transform, Vector2.Zero, Vector2.One, "Mash to bake the special order!", 30, Cream).RaycastTarget = false;
     });
 
     /// The clock dial: a ring behind and a front that empties as time runs, with its hand.

@@ -38,6 +38,13 @@ public class GarageState : BrindleUIState<BaseLayout>
             if (action.GetAction() is { } run) run(connector);
     }
 
+    // Esc presses the return button, as everywhere else over the world.
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (PauseState.TakeEscape()) connector?.PressReturnButton();
+    }
+
     public override void FreezeState()
     {
         connector?.DisableFragment();

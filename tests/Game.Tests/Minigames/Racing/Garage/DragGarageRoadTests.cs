@@ -7,8 +7,9 @@ using Tessaly;
 
 namespace Game.Tests.Minigames.Racing.Garage;
 
-/// The garage as a desktop player meets it: the HUD's Cars button, then the page's Drive or its X, both of which
-/// take the shown car out into the world with the player at the wheel and the driving controls on the HUD.
+/// The garage as a desktop player meets it: the HUD's Cars button, then the page's Drive, its X or Esc (which presses
+/// the X), each of which takes the shown car out into the world with the player at the wheel and the driving controls
+/// on the HUD, and no menu opened on the way.
 public sealed class DragGarageRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -22,6 +23,7 @@ public sealed class DragGarageRoadTests : IDisposable
     [Theory]
     [InlineData("Drive")]
     [InlineData("X")]
+    [InlineData("Esc")]
     public void LeavingTheGarageSeatsThePlayerInTheShownCarWithTheDrivingHud(string way)
     {
         boot.Play(boot.ToTitle());
@@ -35,8 +37,8 @@ public sealed class DragGarageRoadTests : IDisposable
         var garage = (GarageState)boot.Current!;
         var page = (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!;
 
-        var button = way == "Drive" ? page.driveButton!.GameObject : garage.connector.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject;
-        you.Click(button);
+        if (way == "Esc") you.Key(KeyCode.Escape);
+        else you.Click(way == "Drive" ? page.driveButton!.GameObject : garage.connector.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject);
 
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 3));
         boot.StepFor(0.5f);
