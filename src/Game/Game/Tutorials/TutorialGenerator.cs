@@ -61,15 +61,28 @@ public class TutorialGenerator : Behaviour
         CloseTutorial();
     }
 
-    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame.
-    private static IEnumerator KeepSkipButtonOnTop(GameObject button)
+    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame, and off
+    // the lesson's text when a step puts that at the foot of the view too.
+    private IEnumerator KeepSkipButtonOnTop(GameObject button)
     {
+        var place = (RectTransform)button.Transform;
+        var home = place.AnchoredPosition;
         while (button)
         {
             button.Transform.SetAsLastSibling();
+            place.AnchoredPosition = home;
+            if (genericTutorial?.infoPanelInstance is { } panel && panel && panel.ActiveInHierarchy && panel.Transform is RectTransform text)
+            {
+                var own = place.WorldRect;
+                var words = text.WorldRect;
+                if (own.XMin < words.XMax && words.XMin < own.XMax && own.YMin < words.YMax && words.YMin < own.YMax)
+                    place.Position += new Vector3(0, words.YMax - own.YMin + SkipGap * place.LossyScale.Y, 0);
+            }
             yield return null;
         }
     }
+
+    private const float SkipGap = 12f;
 
     protected override void OnDestroy()
     {
