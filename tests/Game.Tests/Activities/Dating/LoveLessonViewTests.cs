@@ -12,7 +12,11 @@ public sealed class LoveLessonViewTests : IDisposable
 {
     private readonly GameBoot boot = new();
 
-    public void Dispose() => boot.Dispose();
+    public void Dispose()
+    {
+        Platform.Core.Screen.SetSize(1280, 1024);
+        boot.Dispose();
+    }
 
     [Fact]
     public void ThePartnerStandsWholeInTheView()
@@ -32,6 +36,29 @@ public sealed class LoveLessonViewTests : IDisposable
         {
             var seen = camera.WorldToViewportPoint(partner.Transform.Position + Vector3.UnitY * y);
             Assert.True(seen.Z > 0 && seen.Y is > 0f and < 1f, $"the partner's {part} is out of the picture at {seen}");
+        }
+    }
+
+    // The heart bar comes up over the middle of the HUD: it lies on none of the counters at the top, nor on the quest under them.
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheHeartBarLiesOnNoCounter(int width, int height)
+    {
+        boot.Play(boot.ToTitle());
+        Platform.Core.Screen.SetSize(width, height);
+        var modules = TutorialGenerator.GetGameplayModules();
+        var bar = modules.OfType<States.LoveBarModule>().Single();
+        bar.GameObject.SetActive(true);
+        boot.StepFor(0.2f);
+        var at = ((Platform.UI.RectTransform)bar.Transform).WorldRect;
+        foreach (var counter in modules.Where(m => m is States.SoftCurrencyModule or ModernUI.States.HardCurrencyModule or States.HardForAdModule
+            or States.SoftCounterModule or States.CoinsDrawerModule or States.EnergyModule or States.MainQuestModule))
+        {
+            var rect = ((Platform.UI.RectTransform)counter.Transform).WorldRect;
+            Assert.False(at.XMin < rect.XMax && rect.XMin < at.XMax && at.YMin < rect.YMax && rect.YMin < at.YMax,
+                $"The heart bar {at} lies on {counter.GetType().Name} {rect}.");
         }
     }
 }

@@ -66,7 +66,8 @@ public static class DatingViews
 
     private static GameObject LoveBar()
     {
-        var holder = HudModuleKit.Holder("LoveBar", new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(320, 48));
+        // Between the coins drawer under the counters and the quest panel above the middle, on any shape of screen.
+        var holder = HudModuleKit.Holder("LoveBar", new Vector2(0.5f, 0.75f), Vector2.Zero, new Vector2(320, 48));
         var module = holder.GameObject.AddComponent<LoveBarModule>();
         PlayHud.Paint(holder, Plate).RaycastTarget = false;
         var track = PlayHud.Rect("Track", holder, new Vector2(0.5f, 0.5f), new Vector2(22, 0), new Vector2(250, 20));
