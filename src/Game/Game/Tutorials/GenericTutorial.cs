@@ -61,6 +61,11 @@ public partial class GenericTutorial : Behaviour
     private bool aimsAtAThing => isRunning && !allowInputThroughMask && targetButton != null && targetButton
         && currentStep < tutorialSteps.Length && tutorialSteps[currentStep].element is { } element && element && element.Transform is not RectTransform;
 
+    /// Where a player presses on the step shown, in screen pixels; none for a step over the whole screen.
+    public Rect? TargetArea => targetButton != null && targetButton && currentStep < tutorialSteps.Length
+        && tutorialSteps[currentStep].shape is not (Shape.WHOLE_SCREEN_DARK or Shape.WHOLE_SCREEN_BRIGHT)
+        ? ((RectTransform)targetButton.Transform).WorldRect : null;
+
     /// A press at this screen point, when it lands on the target of the step shown; true when it did.
     public bool PressAt(Vector2 point)
     {

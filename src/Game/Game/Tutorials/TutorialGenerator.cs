@@ -61,8 +61,8 @@ public class TutorialGenerator : Behaviour
         CloseTutorial();
     }
 
-    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame, and off
-    // the lesson's text when a step puts that at the foot of the view too.
+    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame, clear of
+    // the lesson's text and of what the step points at.
     private IEnumerator KeepSkipButtonOnTop(GameObject button)
     {
         var place = (RectTransform)button.Transform;
@@ -70,15 +70,24 @@ public class TutorialGenerator : Behaviour
         while (button)
         {
             button.Transform.SetAsLastSibling();
-            place.AnchoredPosition = home;
-            if (genericTutorial?.infoPanelInstance is { } panel && panel && panel.ActiveInHierarchy && panel.Transform is RectTransform text)
-            {
-                var own = place.WorldRect;
-                var words = text.WorldRect;
-                if (own.XMin < words.XMax && words.XMin < own.XMax && own.YMin < words.YMax && words.YMin < own.YMax)
-                    place.Position += new Vector3(0, words.YMax - own.YMin + SkipGap * place.LossyScale.Y, 0);
-            }
+            KeepClear(place, home);
             yield return null;
+        }
+    }
+
+    // At the foot of the view, or across the middle from there: above the text when that is at the foot too, and
+    // off the step's target.
+    private void KeepClear(RectTransform skip, Vector2 home)
+    {
+        var text = genericTutorial?.infoPanelInstance is { } panel && panel && panel.ActiveInHierarchy && panel.Transform is RectTransform words
+            ? words.WorldRect : (Rect?)null;
+        var target = genericTutorial?.TargetArea;
+        foreach (var x in (float[])[home.X, -home.X])
+        {
+            skip.AnchoredPosition = home with { X = x };
+            if (text is { } lines && skip.WorldRect.Overlaps(lines))
+                skip.Position += new Vector3(0, lines.YMax - skip.WorldRect.YMin + SkipGap * skip.LossyScale.Y, 0);
+            if (target is not { } aim || !skip.WorldRect.Overlaps(aim)) return;
         }
     }
 

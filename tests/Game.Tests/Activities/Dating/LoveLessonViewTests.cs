@@ -61,4 +61,47 @@ public sealed class LoveLessonViewTests : IDisposable
                 $"The heart bar {at} lies on {counter.GetType().Name} {rect}.");
         }
     }
+
+    // On the gift screen the lesson's text and Skip leave the buttons it points at clear.
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheGiftScreenStepsLeaveTheirButtonsClear(int width, int height)
+    {
+        boot.Play(boot.ToTitle());
+        Platform.Core.Screen.SetSize(width, height);
+        boot.WaitForLanding();
+        DatingViews.StartTutorial();
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null, 5));
+        var lesson = GameObject.FindFirstObjectByType<LoveTutorialGenerator>()!;
+        var runner = lesson.genericTutorial!;
+        var checkedSteps = 0;
+        for (var guard = 0; guard < 80 && lesson && runner.currentStep <= 8; guard++)
+        {
+            boot.StepFor(0.5f);
+            var step = runner.currentStep;
+            // The pick-up's popup and cut scene are closed as a player does; the lesson waits for play meanwhile.
+            if (step == 4)
+            {
+                if (boot.Current is not (null or States.GameplayState)) boot.Machine.PopStatesUntil<States.GameplayState>();
+                continue;
+            }
+            if (step is 0 || TutorialOverlay.Button() is not { } button) continue;
+            if (step is >= 6 and <= 8 && runner.tutorialSteps[step].element is { } target && runner.infoPanelInstance is { } panel && panel)
+            {
+                var aim = ((Platform.UI.RectTransform)target.Transform).WorldRect;
+                foreach (var (what, cover) in new[] { ("text", panel), ("Skip", lesson.skipButton?.GameObject) })
+                {
+                    if (cover == null || !cover.ActiveInHierarchy) continue;
+                    var rect = ((Platform.UI.RectTransform)cover.Transform).WorldRect;
+                    Assert.False(aim.XMin < rect.XMax && rect.XMin < aim.XMax && aim.YMin < rect.YMax && rect.YMin < aim.YMax,
+                        $"At step {step} the lesson's {what} {rect} lies on {target.Name} {aim}.");
+                }
+                checkedSteps++;
+            }
+            button.GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
+        }
+        Assert.Equal(3, checkedSteps);
+    }
 }
