@@ -39,15 +39,20 @@ public sealed class LoveLessonViewTests : IDisposable
         }
     }
 
-    // The heart bar comes up over the middle of the HUD: it lies on none of the counters at the top, nor on the quest under them.
-    [Theory]
-    [InlineData(1280, 1024)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void TheHeartBarLiesOnNoCounter(int width, int height)
+    public static TheoryData<int, int> Shapes => new() { { 1280, 1024 }, { 1280, 720 }, { 1920, 1080 } };
+
+    private void PlayOn(int width, int height)
     {
         boot.Play(boot.ToTitle());
         Platform.Core.Screen.SetSize(width, height);
+    }
+
+    // The heart bar comes up over the middle of the HUD: it lies on none of the counters at the top, nor on the quest under them.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheHeartBarLiesOnNoCounter(int width, int height)
+    {
+        PlayOn(width, height);
         var modules = TutorialGenerator.GetGameplayModules();
         var bar = modules.OfType<States.LoveBarModule>().Single();
         bar.GameObject.SetActive(true);
@@ -64,13 +69,10 @@ public sealed class LoveLessonViewTests : IDisposable
 
     // On the gift screen the lesson's text and Skip leave the buttons it points at clear.
     [Theory]
-    [InlineData(1280, 1024)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Shapes))]
     public void TheGiftScreenStepsLeaveTheirButtonsClear(int width, int height)
     {
-        boot.Play(boot.ToTitle());
-        Platform.Core.Screen.SetSize(width, height);
+        PlayOn(width, height);
         boot.WaitForLanding();
         DatingViews.StartTutorial();
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null, 5));
