@@ -20,6 +20,7 @@ public static class FirstSession
         yield return HudButtons.Play(run);
         yield return Edits.Play(run);
         yield return Purchases.Play(run);
+        yield return BuildABlueprint.Play(run);
         yield return PauseTabs.Play(run);
         yield return Worlds.MakeASecondAndGoBack(run);
         yield return FreePlay.Play(run, PlayMinutes);

@@ -94,6 +94,15 @@ public static class UnaskedScreens
                 run.Fault($"the lesson {lesson.GetType().Name} did not end after {presses} presses of its buttons (it reads: {ScreenLook.Words()})");
                 yield break;
             }
+            if (GenericTutorial.AimingAtAThing is { } aimed && aimed == lesson.genericTutorial)
+            {
+                // A step on a thing in the world takes the cursor for the view: its click goes at the crosshair.
+                presses++;
+                Log.Info($"Autoplay clicks at the crosshair for the lesson {lesson.GetType().Name}.");
+                yield return run.Hands.ClickWorld(0);
+                yield return AutoPlayRun.Seconds(0.5f);
+                continue;
+            }
             var buttons = ScreenLook.Buttons();
             var next = LessonLabels.Select(l => buttons.FirstOrDefault(b => string.Equals(ScreenLook.Label(b), l, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null)
                 ?? (lesson.skipButton is { } skip && skip.IsActiveAndEnabled ? skip : null);

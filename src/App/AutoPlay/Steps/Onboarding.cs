@@ -24,7 +24,7 @@ public static class Onboarding
     static GameObject? Mask => GameObject.Find("Mask");
 
     /// <summary>The clear button a step lays over what it points at.</summary>
-    static Button? OverlayButton()
+    public static Button? OverlayButton()
     {
         if (Mask is not { } mask) return null;
         for (var i = mask.Transform.ChildCount - 1; i >= 0; i--)
@@ -38,7 +38,7 @@ public static class Onboarding
     // The slot the lesson marks.
     static GameObject? MarkedSlot() => ToolkitTutorialGenerator.GetToolkitFirstItem();
 
-    static string PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value ?? "";
+    public static string PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value ?? "";
 
     public static IEnumerator Play(AutoPlayRun run)
     {

@@ -73,7 +73,7 @@ public static class Purchases
         yield return Close(run);
     }
 
-    static IEnumerator OpenBuild(AutoPlayRun run)
+    public static IEnumerator OpenBuild(AutoPlayRun run)
     {
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the Build button");
         Button? build = null;
@@ -82,7 +82,7 @@ public static class Purchases
         yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState { connector: not null }, "Build did not open the build shop");
     }
 
-    static IEnumerator OpenTab(AutoPlayRun run, string tab)
+    public static IEnumerator OpenTab(AutoPlayRun run, string tab)
     {
         yield return run.Hands.ClickLabelled(tab);
         yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState { connector.currentFragmentInfo.fragmentName: var shown } && shown == tab, $"the {tab} tab did not open");
@@ -116,7 +116,7 @@ public static class Purchases
         Log.Info($"Autoplay bought {what} for {card.Price} coins.");
     }
 
-    static IEnumerator Close(AutoPlayRun run)
+    public static IEnumerator Close(AutoPlayRun run)
     {
         var screen = AutoPlayRun.Top;
         if (screen is not GameplayState and not null) yield return UnaskedScreens.Close(run, screen, asked: true);

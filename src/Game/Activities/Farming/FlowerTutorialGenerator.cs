@@ -87,7 +87,9 @@ public class FlowerTutorialGenerator : TutorialGenerator
         var step = Step("gardening.tutorial.text.1", "Welcome young gardener! Good to see you, we need your help!", GenericTutorial.Shape.WHOLE_SCREEN_DARK, null);
         GenericTutorialStepHelper.AddCallback(step, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
         {
-            GetPlayerMovement()?.EnableMovement(false);
+            // The welcome stays until the crop is out: the next steps point at it and at the buttons that aiming at it
+            // brings up. Till then the player may walk, out of a house just built round them, to open ground.
+            runner.autoChangeSteps = false;
             HideQuestPanels();
             StartRoutine(SpawnFlowerOnceLanded());
         });
@@ -118,7 +120,9 @@ public class FlowerTutorialGenerator : TutorialGenerator
             last = eyes;
             if (flower == null) yield return new WaitForSecondsRealtime(0.2f);
         }
+        GetPlayerMovement()?.EnableMovement(false);
         AimAtFlower();
+        runner.autoChangeSteps = true;
     }
 
     /// The player's own action plays out over a bright screen; the lesson goes on once the gameplay is on top again.
@@ -184,6 +188,8 @@ public class FlowerTutorialGenerator : TutorialGenerator
         GenericTutorialStepHelper.AddCallback(last, GenericTutorial.CallbackType.ON_STEP_CHANGE, EndTutorial);
         AddTutorialStepToArray(last);
         runner.autoChangeSteps = true;
+        // The two closing texts are read and clicked away: the overlay catches clicks again, as after the harvest.
+        runner.allowInputThroughMask = false;
         runner.NextStep(0);
     }
 

@@ -30,8 +30,8 @@ public class PauseModule : GameplayModule
         var vehicleKey = VehicleHoverAction.KeyUsedFrame == Time.FrameCount
             || GameplayFacts.get is { } facts && (facts.FactExists(Fact.IN_VEHICLE) || facts.FactExists(Fact.IN_FRONT_OF_VEHICLE))
             || TameButtonModule.TakesKey || LoveButtonModule.TakesKey;
-        // A full-screen ad over the game keeps the keys from the menu beneath it.
-        if (!Application.IsPaused && ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape)) OnPause();
+        // A full-screen ad over the game keeps the keys from the menu beneath it, and so does a lesson over the HUD.
+        if (!Application.IsPaused && !GenericTutorial.AnyCoversTheHud && ((Input.GetKeyDown(KeyCode.E) && !vehicleKey) || escape)) OnPause();
         if (adTimer != null && adTimer.ActiveSelf) adTimer.SetActive(false);
         chestNotification?.SetActive(FreeChestWaiting(modelManager));
     }

@@ -34,6 +34,7 @@ public partial class GenericTutorial : Behaviour
 
     private Camera? camera;
     private MaskOperator? mask;
+    private Button? targetButton;
 
     private static readonly List<GenericTutorial> running = [];
 
@@ -48,6 +49,31 @@ public partial class GenericTutorial : Behaviour
 
     private static bool PointsAtTheWorld(GameObject? element) =>
         element != null && element && (element.Transform is not RectTransform || element.GetComponent<Canvas>() != null);
+
+    /// True while a lesson's overlay catches every click but on its target: the HUD under it, the menu button too,
+    /// answers neither clicks nor keys.
+    public static bool AnyCoversTheHud => running.Exists(r => r && r.isRunning && !r.allowInputThroughMask);
+
+    /// The running lesson whose shown step points at a thing in the world (a ghost to fill, a crop) and waits for a
+    /// press on it, if any: on the desktop the aim is the crosshair and either mouse button the press.
+    public static GenericTutorial? AimingAtAThing => running.Find(r => r && r.aimsAtAThing);
+
+    private bool aimsAtAThing => isRunning && !allowInputThroughMask && targetButton != null && targetButton
+        && currentStep < tutorialSteps.Length && tutorialSteps[currentStep].element is { } element && element && element.Transform is not RectTransform;
+
+    /// Where a player presses on the step shown, in screen pixels; none for a step over the whole screen.
+    public Rect? TargetArea => targetButton != null && targetButton && currentStep < tutorialSteps.Length
+        && tutorialSteps[currentStep].shape is not (Shape.WHOLE_SCREEN_DARK or Shape.WHOLE_SCREEN_BRIGHT)
+        ? ((RectTransform)targetButton.Transform).WorldRect : null;
+
+    /// A press at this screen point, when it lands on the target of the step shown; true when it did.
+    public bool PressAt(Vector2 point)
+    {
+        if (targetButton == null || !targetButton || !targetButton.Interactable) return false;
+        if (!((RectTransform)targetButton.Transform).WorldRect.Contains(point)) return false;
+        OnTutorialButtonClicked();
+        return true;
+    }
 
     public int currentStep { get; set; }
 
@@ -112,7 +138,7 @@ public partial class GenericTutorial : Behaviour
         mask.ClearMask();
         var rect = CalculateTargetRect(step.element);
         mask.SetMasks(rect, step.shape, darkColor, customShapeSprite);
-        InstantiateButtonOnMask(rect);
+        targetButton = InstantiateButtonOnMask(rect).GetComponent<Button>();
         if (infoPanelTemplate == null && useDefaultInfoPanel)
             infoPanelTemplate = Common.Gameplay.GenericTutorialDefaultPanelHandler.get?.GetDefaultPanel();
         if (infoPanelTemplate != null) infoPanelInstance = SpawnInfoPanel(step, rect);

@@ -61,15 +61,37 @@ public class TutorialGenerator : Behaviour
         CloseTutorial();
     }
 
-    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame.
-    private static IEnumerator KeepSkipButtonOnTop(GameObject button)
+    // The mask moves itself to the top whenever it is used; the skip button follows it there every frame, clear of
+    // the lesson's text and of what the step points at.
+    private IEnumerator KeepSkipButtonOnTop(GameObject button)
     {
+        var place = (RectTransform)button.Transform;
+        var home = place.AnchoredPosition;
         while (button)
         {
             button.Transform.SetAsLastSibling();
+            KeepClear(place, home);
             yield return null;
         }
     }
+
+    // At the foot of the view, or across the middle from there: above the text when that is at the foot too, and
+    // off the step's target.
+    private void KeepClear(RectTransform skip, Vector2 home)
+    {
+        var text = genericTutorial?.infoPanelInstance is { } panel && panel && panel.ActiveInHierarchy && panel.Transform is RectTransform words
+            ? words.WorldRect : (Rect?)null;
+        var target = genericTutorial?.TargetArea;
+        foreach (var x in (float[])[home.X, -home.X])
+        {
+            skip.AnchoredPosition = home with { X = x };
+            if (text is { } lines && skip.WorldRect.Overlaps(lines))
+                skip.Position += new Vector3(0, lines.YMax - skip.WorldRect.YMin + SkipGap * skip.LossyScale.Y, 0);
+            if (target is not { } aim || !skip.WorldRect.Overlaps(aim)) return;
+        }
+    }
+
+    private const float SkipGap = 12f;
 
     protected override void OnDestroy()
     {

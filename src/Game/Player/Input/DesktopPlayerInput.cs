@@ -133,17 +133,26 @@ public class DesktopPlayerInput : Behaviour
     private static bool InTutorial => Facts?.FactExists(Fact.IN_TUTORIAL) ?? false;
 
     /// A lesson step that waits for the player's doing in the world plays as the look does: the mouse turns the view
-    /// and its buttons dig and place, as far as the lesson allows. Any other step needs the cursor for its overlay;
-    /// where nothing of that catches the pointer, the world still digs, places and turns with a drag.
+    /// and its buttons dig and place, as far as the lesson allows. A step on a thing in the world the view is turned
+    /// to ("Tap Here!") is clicked as the world is: at the crosshair, with either button. Any other step needs the
+    /// cursor for its overlay; where nothing of that catches the pointer, the world still digs, places and turns with a drag.
     private void UpdateInTutorial()
     {
         var inWorld = GenericTutorial.AnyWaitsForTheWorld;
+        var aimed = inWorld ? null : GenericTutorial.AimingAtAThing;
+        var looks = inWorld || aimed != null;
         // Meanwhile the HUD stays clickable, with Alt held or after Tab, as in play.
-        if (inWorld && Input.GetKeyDown(KeyCode.Tab)) hudByTab = !hudByTab;
-        var forHud = inWorld && hudCursor && !TakesLookBack();
-        if (cursorLocked != (inWorld && !forHud)) Lock(inWorld && !forHud);
+        if (looks && Input.GetKeyDown(KeyCode.Tab)) hudByTab = !hudByTab;
+        var forHud = looks && hudCursor && !TakesLookBack();
+        if (cursorLocked != (looks && !forHud)) Lock(looks && !forHud);
         UpdateKeys();
         if (forHud) return;
+        if (aimed != null)
+        {
+            if (!StillIgnoringHeldButtons() && (Input.GetMouseButtonDown(0) || Input.GetMouseButtonDown(1)))
+                aimed.PressAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            return;
+        }
         if (inWorld)
         {
             // A lesson that turns the view to its mark holds the view there.
@@ -181,11 +190,7 @@ public class DesktopPlayerInput : Behaviour
         // click on it would take down the machine with the player in it.
         if (PlayerMovement.instance is { heldByScene: true }) return;
         if (Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
-        if (ignoreHeldButtons)
-        {
-            if (Input.GetMouseButton(0) || Input.GetMouseButton(1)) return;
-            ignoreHeldButtons = false;
-        }
+        if (StillIgnoringHeldButtons()) return;
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
         // A tutorial that teaches one of them keeps the other from happening.
         var steering = InTutorial ? TavoSteering.instance : null;
@@ -209,6 +214,14 @@ public class DesktopPlayerInput : Behaviour
             nextDigTime = float.PositiveInfinity;
         }
         if (Input.GetMouseButtonDown(1) && !(steering != null && steering.skipAdding)) selected?.onAdd();
+    }
+
+    private bool StillIgnoringHeldButtons()
+    {
+        if (!ignoreHeldButtons) return false;
+        if (Input.GetMouseButton(0) || Input.GetMouseButton(1)) return true;
+        ignoreHeldButtons = false;
+        return false;
     }
 
     private void UpdateBlockChoice()

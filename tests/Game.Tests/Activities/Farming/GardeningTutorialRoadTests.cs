@@ -35,6 +35,18 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         Lesson!.genericTutorial!.OnTutorialButtonClicked();
     }
 
+    /// A click on the dark screen of a text step, with Esc pressed first, moves it on.
+    private void ClickAwayStep(DesktopPlayer you, int step)
+    {
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { currentStep: var at, infoPanelInstance: not null } && at == step, 20),
+            "The lesson did not reach step " + step + "; it is at " + Lesson?.genericTutorial?.currentStep);
+        boot.StepFor(0.3f);
+        you.Key(Platform.Input.KeyCode.Escape);
+        boot.StepFor(0.3f);
+        you.Click(new Vector2(Platform.Core.Screen.Width / 2f, Platform.Core.Screen.Height / 3f));
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial?.currentStep != step, 5), "A click did not move step " + step + " on.");
+    }
+
     /// A step on a HUD button: tapped once the aim has brought the button up.
     private void PressAtStep(int step)
     {
@@ -114,11 +126,48 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         boot.Play(boot.ToTitle());
         WalkToTheBedStep();
         Manager.Get<FarmingManager>()!.onBuy!.Invoke();
-        TapAtStep(15);
-        TapAtStep(16);
+        // The closing texts are clicked away where the player clicks; Esc does not open the menu under them.
+        var you = new DesktopPlayer(boot);
+        ClickAwayStep(you, 15);
+        Assert.False(boot.Machine.IsStateInStack<PauseState>(), "Esc opened the pause menu under the lesson.");
+        ClickAwayStep(you, 16);
         Assert.True(boot.StepUntil(() => Lesson == null, 15), "The lesson did not end.");
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
+    }
+
+    // Shut in (a house just built round the player) there is no ground in sight for the crop: the welcome waits for
+    // it, clicks or not, and the player may walk meanwhile; in the open the crop comes and the lesson goes on.
+    [Fact]
+    public void ShutInTheWelcomeWaitsForTheCropAndThePlayerMayWalkOut()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var eyes = Platform.Rendering.Camera.Main!.Transform.Position;
+        var walls = new List<VoxelInfo>();
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+        for (var dy = -1; dy <= 1; dy++)
+        {
+            if (dx == 0 && dz == 0 && dy <= 0) continue;
+            if (Engine.PositionToVoxelInfo(eyes + new Vector3(dx, dy, dz)) is not { } cell || cell.GetVoxel() != 0) continue;
+            cell.SetVoxel(Engine.usefulIDs.dirtBlockID, updateMesh: true, 0);
+            walls.Add(cell);
+        }
+        Manager.Get<TutorialManager>()!.ForceShowTutorial(TutorialContent.GARDENING);
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { isRunning: true, infoPanelInstance: not null }, 20), "The lesson did not start.");
+        boot.StepFor(2f);
+        new DesktopPlayer(boot).Click(new Vector2(Platform.Core.Screen.Width / 2f, Platform.Core.Screen.Height / 3f));
+        boot.StepFor(1f);
+        Assert.Null(Lesson!.flower);
+        Assert.Equal(0, Lesson.genericTutorial!.currentStep);
+        Assert.False(PlayerMovement.instance!.movementBlock, "The player is held still before there is anything to see.");
+
+        foreach (var wall in walls) wall.SetVoxel(0, updateMesh: true, 0);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come in the open.");
+        Assert.True(PlayerMovement.instance.movementBlock, "The player walks on while the crop is shown.");
+        TapAtStep(0);
+        CropIsFramed();
     }
 
     // All is taught once the lesson waits for a bed: a player who quits then is not taught again.

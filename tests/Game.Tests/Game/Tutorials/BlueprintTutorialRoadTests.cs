@@ -122,6 +122,40 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint, "Filling a blueprint did not give the blueprint button.");
     }
 
+    // On the desktop the ghost the view is turned to is clicked as the world is: at the crosshair, with the left or
+    // the right button; and the Skip button keeps off the lesson's text at the foot of the view.
+    [Fact]
+    public void TapHereIsAClickAtTheCrosshairAndSkipStaysOffTheTextBelow()
+    {
+        var house = PlaceHouse();
+        Force<BlueprintTutorialGenerator>(TutorialContent.BLUEPRINT);
+        WaitForText("To Fill blueprint you have to tap blocks");
+        Tap();
+        var you = new DesktopPlayer(boot);
+        // Left, then right, then left again with the pointer far off the ghost.
+        int[] buttons = [0, 1, 0];
+        for (var tap = 1; tap <= BlueprintLesson.blocksToFill; tap++)
+        {
+            WaitForText("Tap Here!");
+            boot.StepFor(0.3f);
+            Assert.Equal(Platform.Input.CursorLockMode.Locked, Platform.Input.Cursor.LockState);
+            if (tap == 3) DesktopPlayer.Device.MoveMouse(new Vector2(5, 5));
+            you.Click(buttons[tap - 1]);
+            boot.StepFor(0.3f);
+            Assert.Equal(tap, house.placedVoxels.Count);
+        }
+        WaitForText("Now you can finish filling blueprint by yourself");
+        Tap();
+        WaitForText("You can also tap this button to fill blueprint instantly");
+        boot.StepFor(0.3f);
+        var lesson = GameObject.FindFirstObjectByType<BlueprintTutorialGenerator>()!;
+        var skip = ((RectTransform)lesson.skipButton!.Transform).WorldRect;
+        var words = ((RectTransform)lesson.genericTutorial!.infoPanelInstance!.Transform).WorldRect;
+        Assert.True(words.YMin < Platform.Core.Screen.Height / 2f, $"The text {words} is not at the foot of the view.");
+        Assert.False(skip.XMin < words.XMax && words.XMin < skip.XMax && skip.YMin < words.YMax && words.YMin < skip.YMax,
+            $"Skip {skip} lies on the lesson's text {words}.");
+    }
+
     [Fact]
     public void TheHoldLessonMovesOnAtTheTwentiethCellFilledByHoldingAndNotBefore()
     {

@@ -66,12 +66,13 @@ public static class DatingViews
 
     private static GameObject LoveBar()
     {
-        var holder = HudModuleKit.Holder("LoveBar", new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(320, 48));
+        // Above the partner's head, in the gap between the coins' counter and the free gems.
+        var holder = HudModuleKit.Holder("LoveBar", new Vector2(0.5235f, 1), new Vector2(0, -120), new Vector2(220, 48));
         var module = holder.GameObject.AddComponent<LoveBarModule>();
         PlayHud.Paint(holder, Plate).RaycastTarget = false;
-        var track = PlayHud.Rect("Track", holder, new Vector2(0.5f, 0.5f), new Vector2(22, 0), new Vector2(250, 20));
+        var track = PlayHud.Rect("Track", holder, new Vector2(0.5f, 0.5f), new Vector2(22, 0), new Vector2(150, 20));
         PlayHud.Paint(track, new Color(0.3f, 0.15f, 0.2f, 0.9f)).RaycastTarget = false;
-        var fill = PlayHud.Rect("Fill", track, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250, 20));
+        var fill = PlayHud.Rect("Fill", track, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 20));
         module.loveBar = PlayHud.Paint(fill, Rose);
         module.loveBar.Type = ImageType.Filled;
         module.loveBar.FillMethod = FillMethod.Horizontal;

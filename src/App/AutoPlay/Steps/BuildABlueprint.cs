@@ -1,0 +1,83 @@
+using System.Collections;
+using Common.Managers;
+using ModernUI.States;
+using Gameplay;
+using Platform.UI;
+using States;
+
+namespace App.AutoPlay.Steps;
+
+/// <summary>A house put down from the Build screen and filled as a new player does it: the card's build button, OK
+/// on the placement screen, then the filling lesson played with the mouse (a click on each text, a click at the
+/// crosshair on each highlighted ghost, the fill button last). What the finished house brings (its celebration, the
+/// lessons that wait for it) comes by itself and is met as it comes; play goes on after.</summary>
+public static class BuildABlueprint
+{
+    const float LessonWithin = 20f;
+    const float StepWithin = 10f;
+
+    static int Houses => Manager.GetIfPresent<BlueprintManager>()?.GetPlacedBlueprints().Count ?? 0;
+
+    static BlueprintTutorialGenerator? Lesson => GameObject.FindObjectsByType<BlueprintTutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled);
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        run.Begin("a blueprint built", typeof(ModernBlueprintsShopState), typeof(IsometricObjectPlacementState), typeof(BlueprintTutorialGenerator), typeof(BlueprintAnimationState));
+        var before = Houses;
+        yield return Purchases.OpenBuild(run);
+        yield return Purchases.OpenTab(run, "Blueprints");
+        var card = GameObject.FindObjectsByType<BlueprintItemConnector>()
+            .FirstOrDefault(c => c.GameObject.ActiveInHierarchy && c.buildButtonGO is { ActiveSelf: true } && c.bottomButton is { } b && ScreenLook.ReachablePoint(b) is not null);
+        if (card == null)
+        {
+            run.Fault("the build shop offers no blueprint to build");
+            yield return Purchases.Close(run);
+            yield break;
+        }
+        yield return run.Hands.Click(card.bottomButton!, "the build button of a blueprint's card");
+        yield return run.Until(() => AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: not null }, "the card's build button did not open the placement");
+        yield return AutoPlayRun.Seconds(0.5f);
+        if (AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield return run.Hands.Click(ok, "OK of the placement");
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState && Houses > before, "OK did not put the house down");
+        run.Picture("blueprint placed");
+        bool came = false;
+        yield return run.WithinPlay(() => Lesson is { genericTutorial.isRunning: true }, LessonWithin, c => came = c);
+        if (!came)
+        {
+            run.Fault($"the filling lesson did not come at the house put down within {LessonWithin:0} s");
+            yield break;
+        }
+        yield return PlayTheLesson(run);
+        // The house is filled by the lesson's last press; play is back once what that brings is over.
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState && Lesson == null, "play did not come back after the filling lesson", LessonWithin);
+        Log.Info("Autoplay filled a blueprint through its lesson.");
+    }
+
+    static IEnumerator PlayTheLesson(AutoPlayRun run)
+    {
+        while (Lesson is { genericTutorial: { isRunning: true } runner } && !run.Stopped)
+        {
+            var step = runner.currentStep;
+            // A player reads the step before acting.
+            yield return AutoPlayRun.Seconds(0.5f);
+            var text = Onboarding.PanelText();
+            if (GenericTutorial.AimingAtAThing == runner)
+            {
+                Log.Info($"Autoplay clicks at the crosshair for \"{text}\".");
+                yield return run.Hands.ClickWorld(0);
+            }
+            else if (Onboarding.OverlayButton() is { } overlay)
+            {
+                yield return run.Hands.Click(overlay, $"the filling lesson's mark for \"{text}\"");
+            }
+            bool moved = false;
+            yield return run.WithinPlay(() => Lesson is not { genericTutorial: { isRunning: true } r } || r.currentStep != step, StepWithin, m => moved = m);
+            if (!moved)
+            {
+                run.Fault($"the filling lesson's step \"{text}\" did not answer the script's click within {StepWithin:0} s");
+                yield return Onboarding.SkipTheRest(run);
+                yield break;
+            }
+        }
+    }
+}
