@@ -55,23 +55,9 @@ public class BlueprintCurrencyManager : Manager, ICurrency
         UniversalEventsMagistral.Instance.RaiseEvent(new CurrencyAmountChangedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
-    public bool TryToBuySomething(string key, int defaultPrice)
-    {
-        if (!CanIBuyThis(defaultPrice)) return false;
-        OnCurrencyAmountChange(-defaultPrice);
-        return true;
-    }
+    public bool TryToBuySomething(string key, int defaultPrice) => this.PayIfAffordable(defaultPrice);
 
-    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
-    {
-        if (CanIBuyThis(price))
-        {
-            OnCurrencyAmountChange(-price);
-            onSuccess?.Invoke();
-        }
-        else if (onError != null) onError();
-        else GetMoreCurrency();
-    }
+    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel) => this.PayOrGetMore(price, onSuccess, onError);
 
     public void GetMoreCurrency() => GetMoreCurrency("");
 

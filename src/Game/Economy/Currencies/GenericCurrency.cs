@@ -30,23 +30,9 @@ public class GenericCurrency : ICurrency
         UniversalEventsMagistral.Instance.RaiseEvent(new CurrencyAmountChangedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
-    public bool TryToBuySomething(string key, int defaultPrice)
-    {
-        if (!CanIBuyThis(defaultPrice)) return false;
-        OnCurrencyAmountChange(-defaultPrice);
-        return true;
-    }
+    public bool TryToBuySomething(string key, int defaultPrice) => this.PayIfAffordable(defaultPrice);
 
-    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
-    {
-        if (CanIBuyThis(price))
-        {
-            OnCurrencyAmountChange(-price);
-            onSuccess?.Invoke();
-        }
-        else if (onError != null) onError();
-        else GetMoreCurrency();
-    }
+    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel) => this.PayOrGetMore(price, onSuccess, onError);
 
     public bool CanGetMoreCurrency() => refillableWithAd;
 
