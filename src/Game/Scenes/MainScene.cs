@@ -111,6 +111,7 @@ public static class MainScene
         Add<CanvasManager>(root).mainCanvas = canvas;
         ToastView.AddTo(canvas);
         Add<ColorManager>(root);
+        Add<PatternsManager>(root);
         Add<CommonUIManager>(root);
         Add<ConnectionInfoManager>(root);
         // Registered with the others, so that the features asking the backend find it.
@@ -121,6 +122,7 @@ public static class MainScene
         Add<StatsManager>(root);
         Add<FunnelManager>(root);
         Add<FeedbackManager>(root);
+        Add<Common.Statistics.GoogleAnalyticsV4Manager>(root);
         Add<ModelManager>(root);
         Add<SavedWorldManager>(root);
         var progress = Add<StatsProgressManager>(root);

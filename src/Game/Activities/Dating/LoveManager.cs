@@ -19,7 +19,7 @@ public partial class LoveManager : Manager
     private const string Clone = "(Clone)";
 
     /// The look of the partner the dating lesson brings; none gives a rolled skin.
-    public OldPlayerGraphicController.SkinInfo? skinConfig;
+    public CustomSkinConfig? skinConfig;
     /// Kinds of character that can become a partner, by name; the first is the lesson's partner.
     public List<GameObject> lovableNPCs = [];
     /// A gift's place here is its gift index.

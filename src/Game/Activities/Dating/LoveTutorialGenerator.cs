@@ -190,7 +190,7 @@ public class LoveTutorialGenerator : TutorialGenerator
         if (character.GetComponentInChildren<HumanMob>() is { } human)
         {
             human.logic = AnimalMob.AnimalLogic.STAY_IN_PLACE;
-            if (loveManager?.skinConfig is { } skin) character.GetComponentInChildren<OldPlayerGraphicController>()?.SetCustomSkin(skin);
+            if (loveManager?.skinConfig?.skinInfo is { } skin) character.GetComponentInChildren<OldPlayerGraphicController>()?.SetCustomSkin(skin);
             else human.SetSkin(OppositeGender(PlayerGraphic.controlledPlayerInstance?.GetOldPlayerGraphicController()?.gender));
         }
         SetGravity(character, false);

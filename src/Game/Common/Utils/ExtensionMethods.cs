@@ -18,4 +18,10 @@ public static class ExtensionMethods
         transform.LocalPosition = Vector3.Zero;
         transform.LocalEulerAngles = Vector3.Zero;
     }
+
+    public static void ApplyTransform(this Transform transform, SavedTransform saved)
+    {
+        transform.Position = saved.position;
+        transform.Rotation = saved.rotation;
+    }
 }

@@ -36,24 +36,9 @@ public class BoneCurrencyManager : Manager, ICurrency
 
     public int GetCurrencyAmount() => currentAmount;
 
-    public bool TryToBuySomething(string key, int defaultPrice)
-    {
-        if (currentAmount < defaultPrice) return false;
-        OnCurrencyAmountChange(-defaultPrice);
-        return true;
-    }
+    public bool TryToBuySomething(string key, int defaultPrice) => this.PayIfAffordable(defaultPrice);
 
-    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
-    {
-        if (currentAmount >= price)
-        {
-            OnCurrencyAmountChange(-price);
-            onSuccess?.Invoke();
-            return;
-        }
-        if (onError != null) onError();
-        else GetMoreCurrency();
-    }
+    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel) => this.PayOrGetMore(price, onSuccess, onError);
 
     public bool CanIBuyThis(string key, int defaultPrice) => CanIBuyThis(defaultPrice);
 

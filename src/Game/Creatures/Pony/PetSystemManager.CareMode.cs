@@ -1,4 +1,5 @@
 using System.Collections;
+using Common.Utils;
 using Platform.Animation;
 using States;
 using Tessaly;
@@ -134,11 +135,7 @@ public partial class PetSystemManager
         if (currentStatTemplate != null) pet?.ExitedCareState(currentStatTemplate);
         currentStatTemplate = null;
         yield return SetStartCamera_Cor();
-        if (savedPlayerTrans != null && playerMovement != null)
-        {
-            playerMovement.Transform.Position = savedPlayerTrans.position;
-            playerMovement.Transform.Rotation = savedPlayerTrans.rotation;
-        }
+        if (savedPlayerTrans != null && playerMovement != null) playerMovement.Transform.ApplyTransform(savedPlayerTrans);
         playerMovement?.EndCustomCutscene();
         stateMachineManager?.PopState();
         helper?.OnMinigameStateExited();

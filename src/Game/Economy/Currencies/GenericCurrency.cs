@@ -1,8 +1,5 @@
-using System.Globalization;
 using Common.Managers;
 using Platform.Storage;
-using Platform.UI;
-using States;
 using UEM;
 
 namespace Gameplay;
@@ -33,48 +30,16 @@ public class GenericCurrency : ICurrency
         UniversalEventsMagistral.Instance.RaiseEvent(new CurrencyAmountChangedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
-    public bool TryToBuySomething(string key, int defaultPrice)
-    {
-        if (!CanIBuyThis(defaultPrice)) return false;
-        OnCurrencyAmountChange(-defaultPrice);
-        return true;
-    }
+    public bool TryToBuySomething(string key, int defaultPrice) => this.PayIfAffordable(defaultPrice);
 
-    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel)
-    {
-        if (CanIBuyThis(price))
-        {
-            OnCurrencyAmountChange(-price);
-            onSuccess?.Invoke();
-        }
-        else if (onError != null) onError();
-        else GetMoreCurrency();
-    }
+    public void TryToBuySomething(int price, Action? onSuccess, Action? onError, Action? onCancel) => this.PayOrGetMore(price, onSuccess, onError);
 
     public bool CanGetMoreCurrency() => refillableWithAd;
 
     public const string WATCH_AD_POPUP = "WatchAdPopup";
 
-    /// Offers the refill for one watched ad; the popup closes while the ad runs.
-    public void GetMoreCurrency() => Manager.GetIfPresent<StateMachineManager>()?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
-    {
-        templateToSpawn = WATCH_AD_POPUP,
-        configPopup = popup =>
-        {
-            if (popup == null) return;
-            popup.GetActionButton("AcceptButton")?.OnClick.AddListener(() =>
-            {
-                Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_CURRENCY, watched =>
-                {
-                    if (watched) OnCurrencyAmountChange(currencyRefillValue);
-                }, null, "Rewarded");
-                Manager.GetIfPresent<StateMachineManager>()?.PopState();
-            });
-            popup.GetActionButton("CancelButton")?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
-            if (popup.GetObject("Text")?.GetComponentInChildren<Text>() is { } text) text.Value = TranslationsManager.Translate("watch.ad.to.get", "WATCH AN AD TO GET: ");
-            if (popup.GetObject("Count")?.GetComponentInChildren<Text>() is { } count) count.Value = currencyRefillValue.ToString(CultureInfo.InvariantCulture);
-            if (popup.GetObject("Icon")?.GetComponentInChildren<Image>() is { } icon)
-                icon.Sprite = currencyAsset == null ? null : Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem(currencyAsset)?.sprite;
-        },
-    });
+    /// Offers the refill for one watched ad; it gives what the refill is worth when the ad ends.
+    public void GetMoreCurrency() => WatchAdPopup.Show(StatsManager.AdReason.BRINDLE_CURRENCY, WatchAdPopup.Offer(), currencyRefillValue,
+        currencyAsset == null ? null : Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem(currencyAsset)?.sprite,
+        () => OnCurrencyAmountChange(currencyRefillValue));
 }

@@ -8,6 +8,7 @@ public static class CurrencyIcons
     private const int Size = 32;
     private static Sprite? coin;
     private static Sprite? gem;
+    private static Sprite? goldenBlock;
 
     public static Sprite Coin => coin ??= Paint((x, y) =>
     {
@@ -21,6 +22,14 @@ public static class CurrencyIcons
         var d = MathF.Abs(x) + MathF.Abs(y);
         if (d > 1f) return new Color32(0, 0, 0, 0);
         return d > 0.75f ? new Color32(30, 110, 200, 255) : x + y < 0 ? new Color32(120, 210, 255, 255) : new Color32(70, 170, 245, 255);
+    });
+
+    /// The blueprint currency: a golden block with a lit top.
+    public static Sprite GoldenBlock => goldenBlock ??= Paint((x, y) =>
+    {
+        if (MathF.Abs(x) > 0.8f || MathF.Abs(y) > 0.8f) return new Color32(0, 0, 0, 0);
+        if (MathF.Abs(x) > 0.65f || MathF.Abs(y) > 0.65f) return new Color32(176, 118, 20, 255);
+        return y > 0.25f ? new Color32(255, 230, 120, 255) : new Color32(240, 185, 40, 255);
     });
 
     /// A small icon; the painter gets coordinates from -1 to 1 across the picture.

@@ -9,6 +9,9 @@ public partial class BlueprintStaticManager
         public int buildingLevel;
         public BlueprintCategory? category;
 
+        /// The marker picture while this blueprint stands built.
+        public BlueprintStaticPlace.BlueprintPlaceIconType iconType = BlueprintStaticPlace.BlueprintPlaceIconType.Build;
+
         /// The footprint; a plot offers the blueprint only when its own is the same.
         public Vector3Int size;
         public List<BlueprintJob> jobs = [];

@@ -9,7 +9,7 @@ namespace Gameplay;
 
 /// A plot of the edition where one blueprint is built: walking into its marker offers its own blueprint, or the
 /// blueprints that fit it; paying builds it at once, and once built it earns passive income and runs its jobs.
-public class BlueprintStaticPlace : StaticPlace
+public partial class BlueprintStaticPlace : StaticPlace
 {
 
     /// The job-table row of the blueprint standing built here; none while empty.
@@ -73,19 +73,33 @@ public class BlueprintStaticPlace : StaticPlace
         // The level the spot reached is what the block spots that wait for it look at; none while it is being built.
         // A changed level refreshes every spot again, this one too, so the walk-in action is gathered apart.
         if (placed != null) manager?.SetStatus(UniqueKey, finished ? table?.GetLevel(placed.dataName) ?? 0 : -1);
-        if (placed != null && !finished) Marker?.SetIncomplete();
-        else if (!build) ranStartJob = false;
+        if (placed != null && !finished)
+        {
+            Marker?.SetIncomplete();
+            SetIcon(BlueprintPlaceIconType.Placing);
+        }
+        else if (!build)
+        {
+            ranStartJob = false;
+            SetIcon(BlueprintPlaceIconType.Empty);
+        }
         else
         {
             Marker?.SetBuilt();
             var standing = placed?.dataName ?? record.predefinied;
             if (table != null) manager?.SetStatus(UniqueKey, table.GetLevel(standing));
             blueprintInfo = table?.GetJob(standing);
+            SetIcon(blueprintInfo?.iconType ?? BlueprintPlaceIconType.Build);
             if (blueprintInfo != null) enter = RefreshJob(blueprintInfo);
         }
         onMarkerEnter = enter;
         if (Marker is { } walkIn) walkIn.OnTriggerEnterAction = onMarkerEnter;
         ShowOffer(toBuild || (onMarkerEnter != null && !hideMarkerAfterBuild), toBuild);
+    }
+
+    private void SetIcon(BlueprintPlaceIconType type)
+    {
+        if (Marker?.SpriteRenderer is { } picture) picture.Sprite = manager?.GetIcon(type);
     }
 
     /// Runs the jobs that are due and gives the walk-in ones.

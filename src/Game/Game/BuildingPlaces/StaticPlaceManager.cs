@@ -6,6 +6,7 @@ using Common.Utils;
 using States;
 using Platform.Core;
 using Platform.Diagnostics;
+using Platform.Rendering;
 using Platform.Storage;
 using Tessaly;
 
@@ -48,6 +49,7 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
     public readonly Dictionary<int, VoxelStaticPlace> spawnedVoxels = [];
     public Dictionary<int, BlueprintsStatsSave> blueprintSaveStats = [];
     public Dictionary<int, VoxelsStatsSave> voxelSaveStats = [];
+    public List<BlueprintPLaceIcon> icons = [];
     private float checkTimer;
 
     /// The edition whose spots these are; it names the template and the progress files.
@@ -156,6 +158,8 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
         foreach (var place in spawnedVoxels.Values.ToList())
             if (place) place.Refresh();
     }
+
+    public Sprite? GetIcon(BlueprintStaticPlace.BlueprintPlaceIconType type) => icons.Find(i => i.type == type)?.icon;
 
     public BlueprintsStatsSave? GetBlueprintStatSave(int key) => blueprintSaveStats.GetValueOrDefault(key);
 

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Gameplay;
@@ -20,6 +21,11 @@ public class StaticPlaceMarker : Behaviour
     public Action? OnTriggerEnterAction;
 
     private bool playerInside;
+
+    /// The picture of the marker's icon, found among its children when the marker is made.
+    public SpriteRenderer? SpriteRenderer { get; private set; }
+
+    protected override void Awake() => SpriteRenderer = GetComponentInChildren<SpriteRenderer>(true);
 
     protected override void Update()
     {

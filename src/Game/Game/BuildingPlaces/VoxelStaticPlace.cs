@@ -74,7 +74,7 @@ public class VoxelStaticPlace : StaticPlace
         if (!offered) return;
         var first = category.Split(';')[0];
         var icon = BlocksCategories.isInstance ? BlocksCategories.get!.categories.Find(c => c.name == first)?.icon : null;
-        if (icon != null && marker?.GetComponentInChildren<SpriteRenderer>() is { } picture) picture.Sprite = icon;
+        if (icon != null && Marker?.SpriteRenderer is { } picture) picture.Sprite = icon;
     }
 
     public override void EnterMarker()

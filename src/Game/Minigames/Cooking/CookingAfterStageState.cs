@@ -1,7 +1,9 @@
 using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
+using Common.Utils;
 using Gameplay;
+using Platform.Storage;
 
 namespace States;
 
@@ -11,6 +13,9 @@ public class CookingAfterStageState : BrindleUIState<CookingAfterStageStateConne
     public const string LEADERBOARD = "leaderboardPrestige";
 
     public override bool hasBackground => false;
+
+    // The screen asks for its interstitial itself, only when no rating reminder is due.
+    public override AutoAdsConfig autoAdsConfig => new() { autoShowOnStart = false, properAdReason = StatsManager.AdReason.COOKING_BETWEEN_STAGE };
 
     public override void StartState(StartParameter? startParameter)
     {
@@ -29,7 +34,26 @@ public class CookingAfterStageState : BrindleUIState<CookingAfterStageStateConne
             }
             connector.onContinueButton = OnContinue;
         }
+        ShowRateUsOrAd();
         if (kitchen?.workData is { } data) SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(LEADERBOARD, false), data.prestigeLevel);
+    }
+
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        Manager.Get<CookingManager>()?.ShowTopBar();
+    }
+
+    /// The rating reminder when it is due by the total play time, else perhaps an interstitial; never both.
+    public void ShowRateUsOrAd()
+    {
+        var playTime = Prefs.GetInt(TimeController.TIME_SINCE_STARTUP_KEY, 0);
+        if (Manager.Get<ModelManager>()?.GetModule<TimeBasedRateUsReminderModule>()?.HasToShowRateReminder(playTime) ?? false)
+        {
+            Manager.Get<CookingManager>()?.HideTopBar();
+            Manager.Get<StateMachineManager>()?.PushState<RateUsState>();
+        }
+        else TryToShowAd();
     }
 
     public void OnContinue() => Manager.Get<StateMachineManager>()?.SetState<CookingChooseLevelState>();

@@ -42,6 +42,7 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
     public GameObject? hatPivot;
     public GameObject? mainBody;
     public float scaleFactor = 1;
+    public DressupSkinList.HeadInfo.HeadType headType = DressupSkinList.HeadInfo.HeadType.DRESSUP;
     public SkinInfo? skinInfo;
     public int currentHead;
     public int currentBody;
@@ -187,7 +188,14 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
         if (!info.useDressupHead) SetBodyPartMaterial(BodyPart.Head, info.headIndex);
         SetBodyPartMaterial(BodyPart.Body, info.bodyIndex);
         SetBodyPartMaterial(BodyPart.Legs, info.legsIndex);
+        if (info.useDressupHead && GetComponentInChildren<DressupClothesPlacement>(true) != null) SetDressupHead(info.headIndex);
         skinInfo = info;
+    }
+
+    /// A wardrobe head, by its place in the wardrobe's heads.
+    public void SetDressupHead(int index)
+    {
+        if (DressupSkinList.instance is { } wardrobe) SetRendererMaterial(head, wardrobe.GetHeadMaterial(index));
     }
 
     public virtual void ToggleHead(bool newState) => head?.SetActive(newState);
@@ -217,6 +225,13 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
     {
         if (mainBody == null) return;
         skinList ??= isNPC ? SkinList.instance : SkinList.playerList;
+        // Models with plain heads draw every part from the alternative skins at random.
+        var wardrobe = DressupSkinList.instance;
+        if (wardrobe != null && headType == DressupSkinList.HeadInfo.HeadType.DEFAULT && wardrobe.AlternativeSkinList is { possibleSkins.Count: > 0 } alternative)
+        {
+            skinList = alternative;
+            index = GlobalRandom.Range(0, alternative.possibleSkins.Count);
+        }
         if (skinList == null || skinList.possibleSkins.Count == 0) return;
         var material = skinList.GetClothes(index);
         switch (part)
@@ -236,7 +251,7 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
                 var skin = skinList.possibleSkins[Wrap(index, skinList.possibleSkins.Count)];
                 currentHead = index;
                 gender = skin.gender;
-                SetRendererMaterial(head, material);
+                SetRendererMaterial(head, wardrobe?.GetHeadMaterial(gender, headType) ?? material);
                 if (!isNPC) PlayHeadColorBump();
                 break;
         }

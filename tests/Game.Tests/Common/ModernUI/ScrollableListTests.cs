@@ -114,6 +114,30 @@ public sealed class ScrollableListTests : IDisposable
     }
 
     [Fact]
+    public void TheFinishedCallbackRunsOnceAfterABatchedBuildAndIsThenForgotten()
+    {
+        var content = Content(1, 2, 3);
+        mediator.batchSize = 2;
+        content.InjectScrollableContent(mediator);
+        var finished = 0;
+        mediator.OnRoutineFinished = () => finished++;
+
+        mediator.CreateContent(false);
+        Assert.Equal(0, finished);
+        mediator.Destroy();
+        mediator.CreateContent(true);
+        Assert.Equal(0, finished);
+        host.StepFrames(10, 0.05f);
+        Assert.Equal(1, finished);
+        Assert.Null(mediator.OnRoutineFinished);
+
+        mediator.Destroy();
+        mediator.CreateContent(true);
+        host.StepFrames(10, 0.05f);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
     public void HideStopsTheBatchAndShowRefreshesAndFinishesIt()
     {
         var content = Content(1, 2, 3);

@@ -103,6 +103,25 @@ public sealed class SceneObjectHelpersTests : IDisposable
     }
 
     [Fact]
+    public void ApplyTransformSetsTheWorldPlacementAndIgnoresTheLocalFields()
+    {
+        var parent = new GameObject("parent").Transform;
+        parent.Position = new Vector3(10, 0, 0);
+        parent.EulerAngles = new Vector3(0, 90, 0);
+        var child = Add(parent, "child");
+        var saved = new Gameplay.SavedTransform
+        {
+            position = new Vector3(1, 2, 3),
+            rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2),
+            localPosition = new Vector3(50, 50, 50),
+            localEulerAngles = new Vector3(0, 0, 45),
+        };
+        child.ApplyTransform(saved);
+        Assert.True(Vector3.Distance(saved.position, child.Position) < 1e-4f);
+        Assert.True(MathF.Abs(Quaternion.Dot(saved.rotation, child.Rotation)) > 0.9999f);
+    }
+
+    [Fact]
     public void IsActiveLooksAtTheObjectsOwnFlagOnly()
     {
         var parent = new GameObject("parent");

@@ -55,4 +55,26 @@ public sealed class ArmorTests : IDisposable
 
         Assert.Equal(0f, stat.GetStats());
     }
+
+    [Fact]
+    public void AVestPutsOneArmourOnThePlayerAndIsSpentOnlyThen()
+    {
+        var health = HealthTests.Damageable(10f);
+        var avatar = new GameObject("Avatar");
+        avatar.Transform.SetParent(health.Transform, false);
+        PlayerGraphic.controlledPlayerInstance = avatar.AddComponent<PlayerGraphic>();
+        var items = PlayerData.get.playerItems;
+        items.AddCraftable(7, 2);
+        var vest = new GameObject("Vest").AddComponent<BulletproofVest>();
+
+        vest.OnUseAction(7);
+        var worn = health.armor;
+        Assert.Equal(3f, worn!.armorValue);
+        Assert.Equal(1, items.GetCraftableCount(7));
+
+        vest.OnUseAction(7);
+        Assert.Same(worn, health.armor);
+        Assert.Single(health.GetComponents<Armor>());
+        Assert.Equal(1, items.GetCraftableCount(7));
+    }
 }

@@ -149,4 +149,17 @@ public sealed class WeaponControllerTests : IDisposable
         wall.GameObject.AddComponent<HealthController>();
         Assert.True(gun.WillHit());
     }
+
+    [Fact]
+    public void TheRangeLineWidensWithItsLengthByTheCone()
+    {
+        var gun = Gun(g => g.maxDotRotation = 0.25f);
+        var line = new GameObject("Range").AddComponent<Platform.Rendering.LineRenderer>();
+        line.SetPositions([new Vector3(0, 1, 0), new Vector3(0, 1, 8)]);
+        var range = line.GameObject.AddComponent<ShipRangeVisualisation>();
+        (range.lineRenderer, range.weaponController) = (line, gun);
+        host.Step();
+        Assert.Equal(0f, line.StartWidth);
+        Assert.Equal(4f, line.EndWidth, 4);
+    }
 }

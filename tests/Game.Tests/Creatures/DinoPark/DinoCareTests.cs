@@ -81,4 +81,22 @@ public sealed class DinoCareTests : IDisposable
         Assert.Equal(before + 1, good.GetCount());
         Assert.False(good.ShouldShowCount());
     }
+
+    [Fact]
+    public void AFoodCounterShowsTheFoodAndFollowsItsCount()
+    {
+        var fruit = Food(DinoParkContent.FRUIT);
+        var obj = new GameObject("Counter");
+        var counter = obj.AddComponent<FoodItemCounter>();
+        counter.itemIcon = new GameObject("Icon").AddComponent<Platform.UI.Image>();
+        counter.itemCount = new GameObject("Count").AddComponent<Platform.UI.Text>();
+        counter.tracked = fruit;
+        host.Step();
+        Assert.Same(fruit.GetSprite(), counter.itemIcon.Sprite);
+        Assert.Equal("10", counter.itemCount.Value);
+
+        fruit.ChangeOwnedCountBy(-3);
+        host.Step();
+        Assert.Equal("7", counter.itemCount.Value);
+    }
 }

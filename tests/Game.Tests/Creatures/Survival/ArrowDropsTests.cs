@@ -77,4 +77,19 @@ public sealed class ArrowDropsTests : IDisposable
         Assert.Equal(!taken, (bool)bundle);
         Assert.Equal(taken ? CollectibleVoxel.Type.INVENTORY_ITEM : null, collected);
     }
+
+    [Fact]
+    public void MonstersLeaveAmmunitionOnlyWhileTheStockIsPublished()
+    {
+        var spawner = drops.GameObject.AddComponent<DropAmmoSpawning>();
+        var before = new GameObject("Before");
+        spawner.AfterSpawn(before, 0, 0, 0);
+        Assert.Null(before.GetComponent<DropAmmo>());
+
+        var box = Templates.Build("Ammo box", _ => { });
+        SurvivalContextsBroadcaster.instance.UpdateContext(new AmmoContext { ammoTemplates = [box] });
+        var after = new GameObject("After");
+        spawner.AfterSpawn(after, 0, 0, 0);
+        Assert.Equal([box], after.GetComponent<DropAmmo>()!.ammoTemplates);
+    }
 }

@@ -66,6 +66,11 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         // Only a mech's attack button is framed by its weapon.
         var frame = Gameplay.GetModule<ShootingModule>()!.frameImage?.Sprite;
         Assert.True(frame == null || !global::Scenes.MechPilotContent.AttackFrames().Contains(frame));
+        // The level shows in the fight's look, and still shows the player's level.
+        var level = Gameplay.GetModule<LevelModule>()!;
+        Assert.Equal(["SurvivalLevel(Clone)"], Enumerable.Range(0, level.Transform.ChildCount).Select(i => level.Transform.GetChild(i).GameObject.Name));
+        Assert.True(level.expSlider!.Transform.IsChildOf(level.Transform.GetChild(0)));
+        Assert.True(level.levelText!.Transform.IsChildOf(level.Transform.GetChild(0)));
 
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
         SavedWorldManager.ResetCurrentWorld(false);

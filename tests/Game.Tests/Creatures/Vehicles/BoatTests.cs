@@ -126,4 +126,26 @@ public sealed class BoatTests : IDisposable
         Assert.Equal(0f, boat.Transform.EulerAngles.X, 2);
         Assert.InRange(boat.Transform.EulerAngles.Y, 44f, 46f);
     }
+
+    [Fact]
+    public void TheGondolierRowsAsFastAsTheBoatGoesAndRestsWhenNobodyDrives()
+    {
+        var boat = Driven(new Vector3(8, 6, 4));
+        var gondolier = boat.GameObject.AddComponent<Gondolier>();
+        gondolier.boat = boat;
+        var rowing = new Platform.Animation.AnimatorController("Rowing");
+        rowing.AddParameter(Gondolier.SPEED, Platform.Animation.AnimatorControllerParameterType.Float);
+        rowing.StateMachine.DefaultState = rowing.StateMachine.AddState("Row", null);
+        gondolier.animator = boat.GameObject.AddComponent<Platform.Animation.Animator>();
+        gondolier.animator.RuntimeAnimatorController = rowing;
+        input.Value = new Vector2(0, 1);
+        Steps(30);
+        var speed = boat.body!.Velocity.Length();
+        Assert.True(speed > 0.1f);
+        Assert.Equal(speed / boat.MaxVelocity, gondolier.animator.GetFloat(Gondolier.SPEED), 3);
+
+        boat.isInUse = false;
+        Steps(1);
+        Assert.Equal(0f, gondolier.animator.GetFloat(Gondolier.SPEED));
+    }
 }

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Game.Tests.Game.Blueprints;
 using Gameplay;
+using Platform.Rendering;
 using Platform.Storage;
 
 namespace Game.Tests.Game.BuildingPlaces;
@@ -65,5 +66,37 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
         var before = PlayerData.get.playerItems.GetCraftableCount(record.craftableId);
         Manager.Get<BlueprintManager>()!.DeleteBlueprint(record, true);
         Assert.Equal(before, PlayerData.get.playerItems.GetCraftableCount(record.craftableId));
+    }
+
+    [Fact]
+    public void TheMarkerPicturesAnEmptyPlotAndThenTheBuiltBlueprint()
+    {
+        var empty = Sprite.Create(new Texture2D(1, 1), new Rect(0, 0, 1, 1), Vector2.Zero);
+        var built = Sprite.Create(new Texture2D(1, 1), new Rect(0, 0, 1, 1), Vector2.Zero);
+        places.icons =
+        [
+            new StaticPlaceManager.BlueprintPLaceIcon { type = BlueprintStaticPlace.BlueprintPlaceIconType.Build, icon = built },
+            new StaticPlaceManager.BlueprintPLaceIcon { type = BlueprintStaticPlace.BlueprintPlaceIconType.Empty, icon = empty },
+        ];
+        var template = StaticPlaceManager.markerTemplate;
+        StaticPlaceManager.markerTemplate = () =>
+        {
+            var marker = new GameObject("Spot marker");
+            new GameObject("Icon").Transform.SetParent(marker.Transform, false);
+            marker.Transform.GetChild(0).GameObject.AddComponent<SpriteRenderer>();
+            return marker;
+        };
+        try
+        {
+            places.SpawnWithChunks();
+            var plot = places.spawned[1];
+            Assert.Same(empty, plot.Marker!.SpriteRenderer!.Sprite);
+            Assert.True(plot.Buy());
+            Assert.Same(built, plot.Marker!.SpriteRenderer!.Sprite);
+        }
+        finally
+        {
+            StaticPlaceManager.markerTemplate = template;
+        }
     }
 }

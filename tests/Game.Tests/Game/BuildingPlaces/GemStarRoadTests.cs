@@ -24,4 +24,19 @@ public sealed class GemStarRoadTests : IDisposable
         Assert.Same(counter, star.customPickupTarget!());
         Assert.Same(Manager.Get<ShopManager>()!.GetCurrencyItem("hard")!.sprite, star.spriteRenderer!.Sprite);
     }
+
+    [Fact]
+    public void AnEnergyPickupFliesToTheEnergyBarOrToTheMenuButtonWithoutOne()
+    {
+        var energy = Platform.Core.DataAsset.Create<SinglePickupSpriteEnergyData>();
+        Assert.Null(energy.GetUiSceneObject());
+        run.ToGameplay();
+        run.Step(1);
+        var gameplay = run.Machine.GetStateInstance<GameplayState>()!;
+        var bar = gameplay.GetModule<EnergyModule>()!;
+        Assert.Same(bar.Transform.GetChild(0).GameObject, energy.GetUiSceneObject());
+
+        Platform.Core.EngineObject.DestroyImmediate(bar.GameObject);
+        Assert.Same(gameplay.GetModule<PauseModule>()!.GameObject, energy.GetUiSceneObject());
+    }
 }

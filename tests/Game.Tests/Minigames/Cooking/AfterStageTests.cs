@@ -17,6 +17,8 @@ public sealed class AfterStageTests : IDisposable
     public AfterStageTests() => world = new(null, machine =>
     {
         KitchenViews.Register();
+        ShellPopupViews.Register();
+        ShellPopupViews.AddStates(machine);
         ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = KitchenViews.AFTER_STAGE;
         var social = new GameObject(nameof(SocialPlatformManager));
         social.Transform.SetParent(machine.Transform.Parent, false);
@@ -43,5 +45,19 @@ public sealed class AfterStageTests : IDisposable
         Assert.Equal(stars, screen.stars.Count(s => s.ActiveSelf));
         Assert.Equal(("75", "120"), (screen.earnings!.Value, screen.goal!.Value));
         Assert.Equal([(CookingAfterStageState.LEADERBOARD, (long)prestigeLevel)], ranking.scores);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void TheRatingReminderComesWhenThePlayTimeSaysSo(int playSeconds, bool reminded)
+    {
+        world.Controller.choosenLevel = world.Root.AddComponent<CookingLevel>();
+        Platform.Storage.Prefs.SetInt(global::Common.Utils.TimeController.TIME_SINCE_STARTUP_KEY, playSeconds);
+
+        world.Machine.SetState<CookingAfterStageState>();
+        world.Host.StepFrames(2);
+
+        Assert.Equal(reminded, world.Machine.currentState is RateUsState);
     }
 }

@@ -82,6 +82,8 @@ public sealed class FirstLevelPlayTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
+        // A player who rated the game already: no rating reminder comes over the screen after the level.
+        Manager.Get<ModelManager>()!.GetModule<TimeBasedRateUsReminderModule>()!.RatedAlready();
         new GameObject("Modes").AddComponent<ModesFragment>().OnCooking();
         Assert.True(boot.StepUntil(() => boot.Current is CookingChooseLevelState { choosenLevel: not null }, 30), $"The level list did not open; on {boot.Current}.");
         ((CookingChooseLevelState)boot.Current!).OnStart();

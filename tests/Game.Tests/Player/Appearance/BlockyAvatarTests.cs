@@ -144,4 +144,32 @@ public sealed class BlockyAvatarTests : IDisposable
         avatar.SetRandomSkinWithGender(skins, SkinList.Skin.Gender.PLAYERONLY);
         Assert.Equal((0, 0, 0), (avatar.currentHead, avatar.currentBody, avatar.currentLegs));
     }
+
+    [Fact]
+    public void WithAWardrobeTheHeadIsTheWardrobesHeadOfTheSkinsGenderAndPlainHeadsDrawAlternativeSkins()
+    {
+        var wardrobe = new GameObject("Wardrobe").AddComponent<DressupSkinList>();
+        var male = new Texture2D(8, 8) { Name = "male head" };
+        var female = new Texture2D(8, 8) { Name = "female head" };
+        wardrobe.headsList =
+        [
+            new DressupSkinList.HeadInfo { texture = male, gender = SkinList.Skin.Gender.MALE, headType = DressupSkinList.HeadInfo.HeadType.DRESSUP },
+            new DressupSkinList.HeadInfo { texture = female, gender = SkinList.Skin.Gender.FEMALE, headType = DressupSkinList.HeadInfo.HeadType.DRESSUP },
+        ];
+        var alternative = new GameObject("Alternative").AddComponent<SkinList>();
+        alternative.possibleSkins = SkinPainter.Skins().Skip(3).Take(2).ToList();
+        wardrobe.AlternativeSkinList = alternative;
+        wardrobe.Init();
+
+        var avatar = Avatar(isNPC: true);
+        var femaleSkin = skins.possibleSkins.FindIndex(s => s.gender == SkinList.Skin.Gender.FEMALE);
+        avatar.SetMaterial(BodyPart.Head, femaleSkin, skins);
+        Assert.Same(female, Worn(avatar.head)!.MainTexture);
+        avatar.SetDressupHead(0);
+        Assert.Same(male, Worn(avatar.head)!.MainTexture);
+
+        avatar.headType = DressupSkinList.HeadInfo.HeadType.DEFAULT;
+        avatar.SetMaterial(BodyPart.Body, 0, skins);
+        Assert.Contains(Worn(avatar.mainBody, OldPlayerGraphicController.BODY_MAT_INDEX), alternative.possibleSkins.Select((_, i) => alternative.GetClothes(i)));
+    }
 }

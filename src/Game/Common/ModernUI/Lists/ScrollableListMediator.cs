@@ -11,8 +11,8 @@ public abstract class ScrollableListMediator : Behaviour
     public int batchSize = 4;
     /// <summary>Seconds of real time between batches.</summary>
     public float routineSpawnDelay = 0.1f;
-    /// <summary>Run each time the last cell of the list has been made.</summary>
-    public readonly List<Action> onListCreated = [];
+    /// <summary>Run once when a batched build has made its last cell, then forgotten.</summary>
+    public Action? OnRoutineFinished;
 
     protected ScrollableListDataProvider? provider;
     protected List<ScrollableListElement> elements = [];
@@ -34,16 +34,7 @@ public abstract class ScrollableListMediator : Behaviour
         foreach (var worker in workers) worker.Init();
         createdCount = 0;
         if (useRoutine) batch = StartRoutine(CreateInBatches());
-        else
-        {
-            CreateMissing();
-            ListCreated();
-        }
-    }
-
-    private void ListCreated()
-    {
-        foreach (var action in onListCreated.ToArray()) action();
+        else CreateMissing();
     }
 
     public virtual void Show()
@@ -122,7 +113,9 @@ public abstract class ScrollableListMediator : Behaviour
             yield return new WaitForSecondsRealtime(routineSpawnDelay);
         }
         batch = null;
-        ListCreated();
+        var finished = OnRoutineFinished;
+        OnRoutineFinished = null;
+        finished?.Invoke();
     }
 
     private void RunWorkers(ScrollableListElement element)

@@ -72,7 +72,7 @@ public static class CombatViews
     {
         var state = ViewKit.AddState<SurvivalGameplayState>(machine);
         state.uiTemplateResource = SURVIVAL_GAMEPLAY_VIEW;
-        AddSubstate(state, "Walking", GameplayState.Substates.WALKING);
+        AddSubstate(state, "Walking", GameplayState.Substates.WALKING, SurvivalLevel());
         AddCombatSubstate(state);
         ShellViews.AddMinigameSubstate(state);
         return state;
@@ -82,9 +82,10 @@ public static class CombatViews
     /// controls of a vehicle, whose weapons fire from the same shoot button and crosshair.
     public static void AddCombatSubstate(GameplayState state)
     {
-        AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT, mechAttackButton: true);
-        AddSubstate(state, "VehicleCombat", GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT, VehicleViews.DrivingModules);
-        AddSubstate(state, "FlyingVehicleCombat", GameplayState.Substates.SURVIVAL_FLYING_VEHICLE_COMBAT, VehicleViews.FlyingModules);
+        var level = SurvivalLevel();
+        AddSubstate(state, "Combat", GameplayState.Substates.SURVIVAL_COMBAT, level, mechAttackButton: true);
+        AddSubstate(state, "VehicleCombat", GameplayState.Substates.SURVIVAL_VEHICLE_COMBAT, level, VehicleViews.DrivingModules);
+        AddSubstate(state, "FlyingVehicleCombat", GameplayState.Substates.SURVIVAL_FLYING_VEHICLE_COMBAT, level, VehicleViews.FlyingModules);
     }
 
     /// Loaders of the modules only fighting shows; the gameplay view has the walking ones already.
@@ -94,12 +95,14 @@ public static class CombatViews
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
     }
 
-    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate, string[]? vehicleModules = null, bool mechAttackButton = false)
+    private static void AddSubstate(GameplayState state, string name, GameplayState.Substates substate, GameObject level, string[]? vehicleModules = null,
+        bool mechAttackButton = false)
     {
         var holder = new GameObject(name);
         holder.Transform.SetParent(state.Transform, false);
         // Before the substate, which gathers its spawn actions as it wakes; it frames the button only for a mech.
         if (mechAttackButton) holder.AddComponent<GameplaySubstateMechAttackButton>().frameSprites = MechPilotContent.AttackFrames();
+        holder.AddComponent<GameplaySubstateSurvivalLevel>().template = level;
         var modules = holder.AddComponent<GameplaySubstate>();
         modules.substate = substate;
         // At a vehicle's controls the walking HUD's own controls stay behind, as they do out of a fight.
@@ -107,6 +110,18 @@ public static class CombatViews
             : [.. SurvivalModules.Where(m => !ShellViews.WalkingModules.Contains(m) || VehicleViews.KeptWhileDriving.Contains(m)), .. vehicleModules];
     }
 
+
+    /// The fight's look of the level display: the number in red over a red bar on a dark plate.
+    private static GameObject SurvivalLevel() => Templates.Build(() =>
+    {
+        var look = ViewKit.FullScreen("SurvivalLevel");
+        var plate = ViewKit.Picture("Plate", look.Transform, Vector2.Zero, Vector2.One, Plate);
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        ViewKit.Label("Level", look.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26, Hurt);
+        ViewKit.Bar("ExpSlider", look.Transform, new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.36f), new Color(0, 0, 0, 0.5f), Hurt);
+        return look;
+    });
 
     private static GameObject SurvivalGameplayView() => ModulesView<GameplayStateConnector>("SurvivalGameplayView", SurvivalModules);
 

@@ -29,6 +29,9 @@ public static class CurrencyHud
     private static readonly CraftHardCurrency Gems = new() { name = "CraftHardCurrency" };
     private static readonly CraftSoftCurrency Coins = new() { name = "CraftSoftCurrency" };
 
+    /// What blueprints are filled with where the settings ask for a currency.
+    public static readonly BlueprintCurrency Blueprints = new() { name = BlueprintCurrencyManager.REGISTRY_ID };
+
     /// The asset of "hard" or "soft", for views built before the registry exists.
     public static CurrencyAsset Currency(string id) => id == "hard" ? Gems : Coins;
 
@@ -38,9 +41,11 @@ public static class CurrencyHud
         Child(root, nameof(HardCurrencyManager)).AddComponent<HardCurrencyManager>();
         Child(root, nameof(CraftSoftCurrencyManager)).AddComponent<CraftSoftCurrencyManager>();
         Child(root, nameof(GenericCurrencyManager)).AddComponent<GenericCurrencyManager>();
+        Child(root, nameof(BlueprintCurrencyManager)).AddComponent<BlueprintCurrencyManager>();
         var shop = Child(root, nameof(ShopManager)).AddComponent<ShopManager>();
         shop.currencies.Add(new ShopManager.CurrencyItem { id = "hard", sprite = CurrencyIcons.Gem, currency = Gems });
         shop.currencies.Add(new ShopManager.CurrencyItem { id = "soft", sprite = CurrencyIcons.Coin, currency = Coins });
+        shop.currencies.Add(new ShopManager.CurrencyItem { id = BlueprintCurrencyManager.REGISTRY_ID, sprite = CurrencyIcons.GoldenBlock, currency = Blueprints });
         shop.currencies.AddRange(FruitCurrencies.ShopEntries());
         ShopTabViews.Fill(shop);
     }

@@ -67,8 +67,8 @@ public static class ShopTabViews
             var holder = ViewKit.Area("Currency_" + id, page.Transform, new Vector2(0.02f, top - 0.14f), new Vector2(0.3f, top));
             shop.currencySlots.Add(new ShopFragment.CurrencySlot { parent = holder.Transform, capacity = 1, currency = CurrencyHud.Currency(id) });
         }
-        // A row of small plates under the gems: the fruits and the park's bones, which the shop also lists.
-        CurrencyAsset[] small = [.. FruitCurrencies.All, DinoParkContent.Bones];
+        // A row of small plates under the gems: the fruits, the park's bones and the golden blocks, which the shop also lists.
+        CurrencyAsset[] small = [.. FruitCurrencies.All, DinoParkContent.Bones, CurrencyHud.Blueprints];
         var step = 0.28f / small.Length;
         for (var i = 0; i < small.Length; i++)
         {

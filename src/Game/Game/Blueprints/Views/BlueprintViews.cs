@@ -55,7 +55,9 @@ public static class BlueprintViews
     /// (the time manager first: the income registers its pay day with it).
     public static void AddManagers(Func<Type, GameObject> add)
     {
-        add(typeof(BlueprintManager)).AddComponent<BlueprintBuilder>();
+        var registry = add(typeof(BlueprintManager));
+        registry.GetComponent<BlueprintManager>()!.buildingCurrency = CurrencyHud.Blueprints;
+        registry.AddComponent<BlueprintBuilder>();
         add(typeof(TimeManager));
         add(typeof(IncomeManager));
         // The pay-day screen names the player by the backend's nickname.

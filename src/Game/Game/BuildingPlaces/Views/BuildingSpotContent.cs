@@ -23,7 +23,7 @@ public static class BuildingSpotContent
     /// one) shows whether a basket waits.
     public static void AddManagers(Func<Type, GameObject> add, SinglePickupManager pickups, Reward? coins, MapManager? map)
     {
-        add(typeof(StaticPlaceManager));
+        add(typeof(StaticPlaceManager)).GetComponent<StaticPlaceManager>()!.icons = PlotIcons.All();
         var table = add(typeof(BlueprintStaticManager)).GetComponent<BlueprintStaticManager>()!;
         var producers = add(typeof(PickupGeneratingBlueprintsManager)).GetComponent<PickupGeneratingBlueprintsManager>()!;
         producers.pickupGeneratingMarkerTemplate = GrowingMarker;
@@ -49,6 +49,7 @@ public static class BuildingSpotContent
         table.blueprint.Add(new BlueprintStaticManager.BlueprintData
         {
             blueprintName = ProducingBlueprint, buildingLevel = 1, category = gardens, size = new Vector3Int(7, 1, 5), jobs = [DataAsset.Create<GenerateResources>()],
+            iconType = BlueprintStaticPlace.BlueprintPlaceIconType.Producing,
         });
         if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.Add(GardenOnMap());
     }

@@ -11,7 +11,7 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
 {
     public override void Work(ScrollableListElement element)
     {
-        if (element is not GarageSlotDataElement { garageItemConfigItem: { } slot } garageSlot || element.connector is not GarageSlotItemConnector cell) return;
+        if (element is not GarageSlotDataElement { garageItemConfigItem: { } slot } garageSlot || element.connector is not DragRaceGarageSlotItemConnector cell) return;
         var items = Manager.GetIfPresent<ItemConfig>()?.items ?? [];
         var holding = items.Where(i => i.item is GarageSlotItemWrapper && HoldsCar(i)).ToList();
         var index = holding.IndexOf(slot);
@@ -28,7 +28,7 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
     private static bool IsCollectible(ItemConfig.Item item) =>
         item.requirements.Any(r => r.requirement is CollectibleDoneRequirement { collectible.collectedAmount: > 0 });
 
-    private void Fill(GarageSlotItemConnector cell, GarageSlotDataElement element)
+    private void Fill(DragRaceGarageSlotItemConnector cell, GarageSlotDataElement element)
     {
         var car = element.dragRaceCarItemWrapper;
         cell.emptyLook?.SetActive(car == null);

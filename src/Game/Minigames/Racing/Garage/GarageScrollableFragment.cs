@@ -42,7 +42,7 @@ public partial class GarageScrollableFragment : ScrollableFragment
         driveButton?.OnClick.AddListener(OnDriveButton);
         Layout?.SetReturnButtonCallback(OnDriveButton);
         buySlotButton?.GameObject.SetActive(false);
-        mediator.onListCreated.Add(SetupBuySlot);
+        mediator.OnRoutineFinished += SetupBuySlot;
         waitingToShow = true;
     }
 

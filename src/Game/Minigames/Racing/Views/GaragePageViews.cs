@@ -115,7 +115,7 @@ public static class GaragePageViews
     {
         var cell = ViewKit.Area("Slot", null, Vector2.Zero, Vector2.One);
         cell.AddComponent<Image>().Color = Tab;
-        var connector = cell.AddComponent<GarageSlotItemConnector>();
+        var connector = cell.AddComponent<DragRaceGarageSlotItemConnector>();
         connector.button = cell.AddComponent<Button>();
         connector.carImage = ViewKit.Picture("Car", cell.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1f), Color.White);
         connector.carName = ViewKit.Label("Name", cell.Transform, new Vector2(0, 0), new Vector2(1, 0.28f), "", 20);

@@ -75,7 +75,7 @@ public sealed class DragGarageTests : IDisposable
         Assert.False(Entry("garage.slot.rally").IsOwnedOrFree());
     }
 
-    private static List<string> ShownSlots() => [.. GameObject.FindObjectsByType<GarageSlotItemConnector>()
+    private static List<string> ShownSlots() => [.. GameObject.FindObjectsByType<DragRaceGarageSlotItemConnector>()
         .Where(c => c.GameObject.ActiveInHierarchy).Select(c => c.carName!.Value)];
 
     /// Owned cars fill the usable slots by their translated names; the rally car takes a slot once a badge is found.

@@ -4,7 +4,7 @@ namespace Gameplay;
 
 /// One garage slot cell: the car in it, or an empty slot that leads to the car shop; a collectible car shows its
 /// badge and how many were found.
-public class GarageSlotItemConnector : GameUI.ScrollableItemConnector
+public class DragRaceGarageSlotItemConnector : GameUI.ScrollableItemConnector
 {
     public Button? button;
     public Image? carImage;
