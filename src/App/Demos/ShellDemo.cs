@@ -37,9 +37,7 @@ public sealed class ShellDemo : IDemo
         PauseViews.AddState(machine);
     }, (player, controls) =>
     {
-        // Ground under the HUD, not an empty sky.
-        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
-        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        DemoGameplayScene.SpawnGround(player);
         controls.AddComponent<ShellDemoDriver>();
     }, flatWorld: true);
 }
