@@ -31,5 +31,9 @@ public sealed class AdsDemo : IDemo
     {
         MainScene.AddPaletteStates(machine);
         AdViews.AddStates(machine);
-    }, (_, controls) => controls.AddComponent<AdsDemoDriver>());
+    }, (player, controls) =>
+    {
+        DemoGameplayScene.SpawnGround(player);
+        controls.AddComponent<AdsDemoDriver>();
+    }, flatWorld: true);
 }

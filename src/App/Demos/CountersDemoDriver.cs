@@ -91,7 +91,8 @@ public sealed class CountersDemoDriver : Behaviour
             DemoCheckpoints.Reach("shop left");
             return;
         }
-        if (game.combo > 0) DemoCheckpoints.Reach("shop customer served");
+        // Pictured once the next customer stands at the desk asking, not while the desk is empty between two.
+        if (game.combo > 0 && view.neededIngredient?.GameObject.ActiveSelf == true) DemoCheckpoints.Reach("shop customer served");
         if (view.neededIngredient?.GameObject.ActiveSelf != true || desk._rollTime > 0 || Time.UnscaledElapsed < lastTap + tapEvery) return;
         lastTap = Time.UnscaledElapsed;
         desk.GetNeededIngredientSceneObject()?.GetComponent<CookingIngredientConnector>()?.button?.OnClick.Invoke();

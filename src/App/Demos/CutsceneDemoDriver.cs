@@ -26,7 +26,8 @@ public sealed class CutsceneDemoDriver : Behaviour
         }
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
         {
-            if (screen.fadingFirstPart) DemoCheckpoints.Reach("faded to black");
+            // Once the black covers the view: the fade starts clear.
+            if ((screen.fadingFirstPart || screen.fadingSecondPart) && screen.connector?.bg is { Color.A: >= 0.9f }) DemoCheckpoints.Reach("faded to black");
             // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
             // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
             if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.4f }) DemoCheckpoints.Reach("picture shown");

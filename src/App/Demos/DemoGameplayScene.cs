@@ -46,6 +46,13 @@ public static class DemoGameplayScene
         SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
     }
 
+    /// The world's chunks made round the player as it moves, so the scene has ground under the HUD.
+    public static void SpawnGround(PlayerMovement player)
+    {
+        Engine.ChunkManagerInstance?.StartChunkSpawning();
+        player.GameObject.AddComponent<ChunkLoader>();
+    }
+
     /// Adds a manager of a type as a child of the managers' root.
     public static GameObject Add(GameObject root, Type manager)
     {

@@ -23,5 +23,9 @@ public sealed class DeveloperDemo : IDemo
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);
         DeveloperPage.AddTab(machine);
-    }, (_, controls) => controls.AddComponent<DeveloperDemoDriver>());
+    }, (player, controls) =>
+    {
+        DemoGameplayScene.SpawnGround(player);
+        controls.AddComponent<DeveloperDemoDriver>();
+    }, flatWorld: true);
 }

@@ -38,9 +38,15 @@ public sealed class HudDemoDriver : Behaviour
             return;
         }
         var since = frame - standingAt;
-        if (since % 15 == 5) Manager.GetIfPresent<ProgressManager>()?.IncreaseExperience(7);
+        // Two sums, so their flights are over before the water and the warning are pictured.
+        if (since % 15 == 5 && since < ExperienceUntil) Manager.GetIfPresent<ProgressManager>()?.IncreaseExperience(7);
         if (since == 25) DemoCheckpoints.Reach("experience sums flying to the level bar");
-        if (since == underwaterAfterFrames) Flood(player.Transform.Position);
+        if (since == underwaterAfterFrames)
+        {
+            Flood(player.Transform.Position);
+            // Down at the land: the tint and the red warning read against ground, not the pale sky.
+            if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(new Vector3(LookDownPitch, 0, 0));
+        }
         if (since > underwaterAfterFrames && facts?.FactExists(Fact.UNDERWATER) == true) DemoCheckpoints.Reach("view tinted under water");
         if (since == warningAfterFrames)
         {
@@ -50,6 +56,8 @@ public sealed class HudDemoDriver : Behaviour
         }
     }
 
+    private const int ExperienceUntil = 30;
+    private const float LookDownPitch = 45f;
     private const int LookRound = 5;
     private const int LookUp = 16;
 
@@ -71,12 +79,12 @@ public sealed class HudDemoDriver : Behaviour
         player.Transform.Position = best with { Y = MathF.Floor(bestTop) + 1.5f + PlayerTemplate.ORIGIN_ABOVE_FEET };
     }
 
-    /// Water from under the feet to over the head, so the player is in it as in a lake.
+    /// Water from under the feet to over the camera behind the head, so the view is in it as in a lake.
     private static void Flood(Vector3 around)
     {
-        for (var x = -3; x <= 3; x++)
-        for (var z = -3; z <= 3; z++)
-        for (var y = -2; y <= 3; y++)
+        for (var x = -5; x <= 5; x++)
+        for (var z = -5; z <= 5; z++)
+        for (var y = -2; y <= 7; y++)
             if (Engine.PositionToVoxelInfo(around + new Vector3(x, y, z)) is { } cell) cell.SetVoxel(Engine.usefulIDs.waterBlockID, updateMesh: true, 0);
     }
 

@@ -20,7 +20,7 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
     private const string Allowed = "leaderboardGlamour";
     public const string NewNickname = "Tower Maker";
 
-    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OwnScreen, More, OwnGlobal, Done }
+    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OlderSeen, OwnScreen, More, OwnGlobal, Done }
 
     private Step step;
     private float stepAt;
@@ -145,6 +145,10 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
             case Step.OlderShown when machine.currentState is RankingsState { connector: { fragmentParent: { } page } older } && since > 1.5f
                                       && page.GetComponentsInChildren<RankingScoreElement>().Length >= 3:
                 DemoCheckpoints.Reach("older rankings shown");
+                Next(Step.OlderSeen, driver);
+                break;
+            // Left once its picture is taken.
+            case Step.OlderSeen when machine.currentState is RankingsState { connector: { } older } && since > 1:
                 older.returnButton!.OnClick.Invoke();
                 Next(Step.OwnScreen, driver);
                 break;

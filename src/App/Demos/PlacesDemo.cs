@@ -22,6 +22,8 @@ public sealed class PlacesDemo : IDemo
         root =>
         {
             DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
+            // The settings that switch the HUD's Build button on.
+            DemoGameplayScene.Add<ModelManager>(root);
             BlueprintViews.AddManagers(type => DemoGameplayScene.Add(root, type));
             var coins = Platform.Core.DataAsset.Create<CurrencyReward>();
             coins.key = "soft";

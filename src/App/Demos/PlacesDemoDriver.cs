@@ -16,8 +16,11 @@ public sealed class PlacesDemoDriver : Behaviour
     public const string PAY_DAY = "pay day shown";
 
     // Far enough back to see the whole house, the garden beside it.
-    private const float StepBackDistance = 16f;
-    private const int Headings = 12;
+    private static readonly float[] StepBackDistances = [14f, 18f, 22f];
+    private const int Headings = 24;
+    // The view is from behind and above the player's head.
+    private const float CameraBack = 4f;
+    private const float CameraUp = 1.5f;
 
     private int frame;
     private int builtAt = -1;
@@ -70,11 +73,16 @@ public sealed class PlacesDemoDriver : Behaviour
         if (StaticPlace.GroundTop(house) is not { } floor) return false;
         var target = floor + new Vector3(0, 2, 0);
         (Vector3 Ground, float Reach)? best = null;
+        foreach (var distance in StepBackDistances)
         for (var i = 0; i < Headings; i++)
         {
             var angle = (45f + i * 360f / Headings) * MathF.PI / 180f;
-            if (StaticPlace.GroundTop(house + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * StepBackDistance) is not { } ground) continue;
-            var reach = SightReach(ground + new Vector3(0, 1.6f, 0), target);
+            var away = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            if (StaticPlace.GroundTop(house + away * distance) is not { } ground) continue;
+            var eye = ground + new Vector3(0, 1.6f, 0);
+            var camera = eye + away * CameraBack + new Vector3(0, CameraUp, 0);
+            // The share of each sight that is clear: the camera's must reach the house as well as the eye's.
+            var reach = MathF.Min(SightReach(eye, target) / Vector3.Distance(eye, target), SightReach(camera, target) / Vector3.Distance(camera, target));
             if (best is not { } known || reach > known.Reach) best = (ground, reach);
         }
         if (best is not { } chosen) return false;

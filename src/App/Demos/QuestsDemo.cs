@@ -36,5 +36,9 @@ public sealed class QuestsDemo : IDemo
         quests.limitQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         DemoGameplayScene.Add<Gameplay.QuestsV2.MainQuestManager>(root).quests = MainQuestContent.Chain(null);
-    }, MainScene.AddPaletteStates, (_, controls) => controls.AddComponent<QuestsDemoDriver>());
+    }, MainScene.AddPaletteStates, (player, controls) =>
+    {
+        DemoGameplayScene.SpawnGround(player);
+        controls.AddComponent<QuestsDemoDriver>();
+    }, flatWorld: true);
 }

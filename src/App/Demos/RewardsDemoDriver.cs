@@ -33,6 +33,7 @@ public sealed class RewardsDemoDriver : Behaviour
     private bool luckyChestPlaced;
     private Text? experience;
     private DemoScreenTour? tour;
+    private GameObject? bench;
 
     protected override void Update()
     {
@@ -41,13 +42,17 @@ public sealed class RewardsDemoDriver : Behaviour
         {
             RewardsDemoSettings.Apply();
             BuildBench();
-            Manager.Get<DailyChestManager>()?.SpawnAt(new Vector2(0.92f, 0.3f), false);
+            Manager.Get<DailyChestManager>()?.SpawnAt(new Vector2(0.65f, 0.3f), false);
         }
         // A treasure chest on the ground ahead, once its chunk is there.
         if (!chestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) chestPlaced = PlaceChest(chestColumn);
         if (!luckyChestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) luckyChestPlaced = PlaceLuckyChest();
         if (luckyChestPlaced) DemoCheckpoints.Reach("lucky chest turned up");
         tour?.Step();
+        // The bench is for a player's own tries once the tour is over, over the plain world only: during the tour it
+        // would cover the HUD and show behind each screen.
+        if (bench != null && Manager.GetIfPresent<StateMachineManager>() is { } machine)
+            bench.SetActive(Time.FrameCount > DemoScreenTour.LastFrame(FirstScreenAt, Captions.Length) && machine.IsCurrentStateA<GameplayState>());
         var progress = Manager.GetIfPresent<ProgressManager>();
         if (experience != null && progress != null)
             experience.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}  XP {1}/{2}", progress.level, progress.experience, progress.experienceNeededToNextLevel);
@@ -64,7 +69,7 @@ public sealed class RewardsDemoDriver : Behaviour
     private void BuildBench()
     {
         var canvas = Manager.Get<CanvasManager>()!.canvas;
-        var bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.17f, 0.85f));
+        bench = ViewKit.Area("Bench", canvas.Transform, new Vector2(0.01f, 0.15f), new Vector2(0.17f, 0.85f));
         bench.Transform.SetAsFirstSibling();
         var machine = Manager.Get<StateMachineManager>()!;
         var chests = Manager.Get<LootChestManager>()!;

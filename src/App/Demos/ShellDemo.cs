@@ -16,7 +16,7 @@ public sealed class ShellDemo : IDemo
 
     public string Description => "The level and energy HUD, a paid ride, level-up banners and the progress tab.";
 
-    public int SmokeTestFrames => 150;
+    public int SmokeTestFrames => 150 + ShellDemoDriver.GroundWaitFrames;
 
     public IReadOnlyList<string> Checkpoints => ["ride paid", "level gained", "progress tab opened", "level gained under the menu"];
 
@@ -35,5 +35,9 @@ public sealed class ShellDemo : IDemo
     {
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);
-    }, (_, controls) => controls.AddComponent<ShellDemoDriver>());
+    }, (player, controls) =>
+    {
+        DemoGameplayScene.SpawnGround(player);
+        controls.AddComponent<ShellDemoDriver>();
+    }, flatWorld: true);
 }

@@ -21,11 +21,12 @@ public sealed class SimpleQuestsDemo : IDemo
 
     public string? DataFolder => "demo-simplequests";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, MainScene.AddPaletteStates, (_, controls) =>
+    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, MainScene.AddPaletteStates, (player, controls) =>
     {
+        DemoGameplayScene.SpawnGround(player);
         controls.AddComponent<QuestsDemoDriver>();
         controls.AddComponent<SimpleQuestsDemoDriver>();
-    });
+    }, flatWorld: true);
 
     /// Settings, coins, levels and the simple quest manager over the levelled quests.
     public static void AddManagers(GameObject root)

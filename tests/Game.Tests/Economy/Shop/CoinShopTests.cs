@@ -58,6 +58,20 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void EveryTileTakesTheSizeItWasGivenAndStaysInTheRow()
+    {
+        var shop = Open(StartParameterKind.Plain);
+        world.Step();
+        var row = shop.packageHolder!.WorldRect;
+        foreach (var tile in shop.createdPackages)
+        {
+            var card = ((RectTransform)tile.Transform).WorldRect;
+            Assert.Equal(tile.GetComponent<LayoutElement>()!.PreferredWidth, ((RectTransform)tile.Transform).Rect.Width, 1);
+            Assert.True(card.X >= row.X - 0.5f && card.XMax <= row.XMax + 0.5f, $"A tile runs out of its row: {card} in {row}.");
+        }
+    }
+
+    [Fact]
     public void TheNoMoneyShopSaysSoAndLeavesClosingToTheCaller()
     {
         var returned = 0;

@@ -26,6 +26,10 @@ public static class CoinShopViews
         var row = ViewKit.Area("Packages", panel.Transform, new Vector2(0.04f, 0.08f), new Vector2(0.96f, 0.7f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        // The tiles take the size the shop gives them for their number, so all of them fit the row.
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         connector.packageHolder = row.UseTransform<RectTransform>();
         connector.templatePackage = Tile();
