@@ -12,7 +12,7 @@ public sealed class AircraftDemo : IDemo
 
     public int SmokeTestFrames => 600;
 
-    public IReadOnlyList<string> Checkpoints => [AircraftDemoDriver.HeliUp, AircraftDemoDriver.PlaneUp];
+    public IReadOnlyList<string> Checkpoints => [AircraftDemoDriver.HeliUp, AircraftDemoDriver.HeliHigh, AircraftDemoDriver.PlaneUp, AircraftDemoDriver.PlaneHigh];
 
     public void Build() => DrivingDemoScene.Load(SceneName, (movement, controls) => controls.AddComponent<AircraftDemoDriver>().player = movement);
 }

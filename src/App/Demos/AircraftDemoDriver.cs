@@ -13,7 +13,13 @@ public sealed class AircraftDemoDriver : Behaviour
 {
     public const string HeliUp = "helicopter in the air";
     public const string PlaneUp = "plane off the ground";
+    public const string HeliHigh = "helicopter flying ahead";
+    public const string PlaneHigh = "plane climbing";
     const float LiftedBy = 1.5f;
+    // High enough that the ground has fallen away below in the picture.
+    const float HighBy = 5f;
+    // The nose is pulled up only at a speed the wings lift at, however few steps a busy machine gives each frame.
+    const float RotateAtSpeed = 11f;
 
     public PlayerMovement? player;
     public int heliAfterFrames = 20;
@@ -35,6 +41,8 @@ public sealed class AircraftDemoDriver : Behaviour
         }
         var since = Time.FrameCount - parkedAtFrame;
         var action = player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>();
+        // Both parked, from where the player stands, rotor and all, before anything moves.
+        if (stage == 0 && since == heliAfterFrames - DemoPicture.Settle) DemoPicture.Take();
         if (stage == 0 && since >= heliAfterFrames && action != null)
         {
             action.ForceEnterVehicle(heli.GameObject);
@@ -47,6 +55,8 @@ public sealed class AircraftDemoDriver : Behaviour
         }
         if (stage == 1 && heli.Transform.Position.Y > parkedHeight + LiftedBy) DemoCheckpoints.Reach(HeliUp);
         if (stage == 2 && plane.Transform.Position.Y > parkedHeight + LiftedBy) DemoCheckpoints.Reach(PlaneUp);
+        if (stage == 1 && heli.Transform.Position.Y > parkedHeight + HighBy) DemoCheckpoints.Reach(HeliHigh);
+        if (stage == 2 && plane.Transform.Position.Y > parkedHeight + HighBy) DemoCheckpoints.Reach(PlaneHigh);
         if (stage == 1 && since >= planeAfterFrames && action != null)
         {
             Pedals(gas: false, brake: false);
@@ -56,7 +66,7 @@ public sealed class AircraftDemoDriver : Behaviour
         if (stage == 2 && GameObject.FindFirstObjectByType<AircraftModule>() is { thrustButton: { } thrust })
         {
             Hold(thrust, true);
-            Pedals(gas: false, brake: since > planeAfterFrames + 150);
+            Pedals(gas: false, brake: plane.rigidBody is { } body && body.Velocity.Length() > RotateAtSpeed);
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class CombatDemoDriver : Behaviour
     private int frame;
     private int facingRiflemen;
     private EnemyController? spared;
+    private Vector3 camp;
 
     protected override void Update()
     {
@@ -31,6 +32,9 @@ public sealed class CombatDemoDriver : Behaviour
         if (frame == 0 && player.GetComponent<Platform.Physics.CharacterController>() is { IsGrounded: false }) return;
         frame++;
         if (frame == targetsAtFrame) PlaceTargets();
+        // Before the fight, the view on the camp with the fight button still on the HUD.
+        if (frame > targetsAtFrame && frame <= fightAtFrame) DemoAim.LookAt(player, camp + Vector3.UnitY * 1.5f);
+        if (frame == fightAtFrame - DemoPicture.Settle) DemoPicture.Take();
         if (frame == fightAtFrame) Fight();
         if (frame < fireFromFrame) return;
         if (CombatHelper.isCombat) DemoCheckpoints.Reach("combat started");
@@ -74,7 +78,8 @@ public sealed class CombatDemoDriver : Behaviour
             targets.Add(Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)!, spot, facing).GetComponent<HealthController>()!);
         }
         Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 4f + side * 2f, Quaternion.Identity);
-        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, feet + forward * 16f + side * 3f, Quaternion.Identity);
+        camp = feet + forward * 16f + side * 3f;
+        Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, camp, Quaternion.Identity);
     }
 
     private static void Fight()

@@ -16,6 +16,8 @@ public sealed class DinoParkDemo : IDemo
 
     public int SmokeTestFrames => 320;
 
+    public IReadOnlyList<string> Checkpoints => [DinoParkDemoDriver.YardBuilt, DinoParkDemoDriver.EntranceWalked, DinoParkDemoDriver.RaptorSlotted];
+
     public string? DataFolder => "demo-dinopark";
 
     public void Build() => DemoGameplayScene.Load(SceneName,

@@ -10,17 +10,22 @@ namespace App.Demos;
 public sealed class DinoParkDemoDriver : Behaviour
 {
     public const int Habitat = 105;
+    public const string YardBuilt = "habitat yard built";
+    public const string EntranceWalked = "entrance walked into";
+    public const string RaptorSlotted = "raptor in a slot";
 
     private int frame;
     private int builtAt = -1;
     private bool placed;
+    private int placedAt;
 
     protected override void Start()
     {
         // Every run starts with an empty park.
         Platform.Storage.Prefs.DeleteKey(StaticPlaceManager.StatusKey);
         foreach (var key in Platform.Storage.Prefs.KeysStartingWith("habitat.").ToList()) Platform.Storage.Prefs.DeleteKey(key);
-        Platform.Storage.Prefs.DeleteKey(HabitatState.TUTORIAL_SHOWN_KEY);
+        // Its lesson is not what this demo shows, and its panel would lie over the screen's buttons.
+        Platform.Storage.Prefs.SetInt(HabitatState.TUTORIAL_SHOWN_KEY, 1);
         Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.SetOwnedCount(2, float.NaN);
         Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.SetAsUnlocked();
         Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.SetAsOwned();
@@ -44,12 +49,23 @@ public sealed class DinoParkDemoDriver : Behaviour
                 Instantiate(wild, plot.Transform.Position + new Vector3(-6, 3, -6), Quaternion.Identity);
             return;
         }
+        // Pictured once its blocks have come up, before the player walks in.
+        if (frame == builtAt + 40) DemoCheckpoints.Reach(YardBuilt);
         var habitat = plot.GetComponent<HabitatBlueprint>();
         if (frame == builtAt + 60 && habitat?.marker is { } marker && player != null) player.Transform.Position = marker.Transform.Position + new Vector3(0, 1, 0);
-        if (placed || Manager.Get<StateMachineManager>()?.currentState is not HabitatState screen || frame < builtAt + 150) return;
+        if (Manager.Get<StateMachineManager>()?.currentState is not HabitatState screen) return;
+        DemoCheckpoints.Reach(EntranceWalked);
+        if (placed)
+        {
+            // Pictured once the slot has drawn its dweller.
+            if (frame == placedAt + 20) DemoCheckpoints.Reach(RaptorSlotted);
+            return;
+        }
+        if (frame < builtAt + 150) return;
         var raptor = GameObject.FindObjectsByType<HabitatDwellerUIItem>().FirstOrDefault(e => e.dwellerItemWrapper?.GetName() == DinoParkContent.RAPTOR);
         if (raptor?.mainButton is not { } select) return;
         select.OnClick.Invoke();
         placed = screen.habitat != null;
+        placedAt = frame;
     }
 }

@@ -19,7 +19,7 @@ public sealed class HospitalDemo : IDemo
 
     public int SmokeTestFrames => 900;
 
-    public IReadOnlyList<string> Checkpoints => ["sick lamb placed", "lamb fleeing scared", "cure button shown", "cure screen shown", "cured popup shown"];
+    public IReadOnlyList<string> Checkpoints => ["sick lamb placed", "lamb fleeing scared", "cure button shown", "cure screen shown", "heart filling", "cured popup shown"];
 
     public string? DataFolder => "demo-hospital";
 

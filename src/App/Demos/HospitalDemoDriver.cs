@@ -14,6 +14,8 @@ public sealed class HospitalDemoDriver : Behaviour
 {
     public const float FrightSeconds = 4f;
     public const float StudySeconds = 3f;
+    // The share of the heart the cure is pictured at, on its way to full.
+    private const float HeartPictured = 0.6f;
     private static readonly Vector3 PatientAt = new(8, 8, 10);
     // Ahead and aside: it runs off away from the player, in sight.
     private static readonly Vector3 FrightenedAt = new(9.5f, 8, 12.5f);
@@ -25,13 +27,15 @@ public sealed class HospitalDemoDriver : Behaviour
 
     protected override void Update()
     {
-        PlacePlayer();
+        var state = Manager.GetIfPresent<StateMachineManager>()?.currentState;
+        // Behind the cured popup the player looks up over the field, not down at the dirt the lamb stood on.
+        PlacePlayer(state is PatientCuredPopupState ? 8 : 38);
         if (patient == null)
         {
             Place();
             return;
         }
-        switch (Manager.GetIfPresent<StateMachineManager>()?.currentState)
+        switch (state)
         {
             case CurePatientState screen:
                 Cure(screen);
@@ -88,6 +92,7 @@ public sealed class HospitalDemoDriver : Behaviour
     {
         DemoCheckpoints.Reach("cure screen shown");
         if (screenAt < 0) screenAt = Time.UnscaledElapsed;
+        if (screen.GetHeart() is { } heart && heart.Value > HeartPictured * heart.MaxValue) DemoCheckpoints.Reach("heart filling");
         if (screen.connector?.fightCureButton is not { } hold) return;
         hold.pressed = Time.UnscaledElapsed >= screenAt + StudySeconds && screen.medCurValue < screen.virusCurValue;
     }
@@ -110,11 +115,11 @@ public sealed class HospitalDemoDriver : Behaviour
     }
 
     // Aimed down at the sick lamb's middle: its body is small for its looks.
-    private static void PlacePlayer()
+    private static void PlacePlayer(float pitch)
     {
         var player = PlayerMovement.instance;
         if (player == null) return;
         player.Transform.Position = new Vector3(8, 9, 6.5f);
-        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(38, 0, 0);
+        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(pitch, 0, 0);
     }
 }

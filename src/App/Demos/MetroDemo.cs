@@ -13,7 +13,7 @@ public sealed class MetroDemo : IDemo
 
     public int SmokeTestFrames => 2400;
 
-    public IReadOnlyList<string> Checkpoints => ["train made", "boarded", "train running", "section behind removed", "stopped at the platform", "run paid", "next run"];
+    public IReadOnlyList<string> Checkpoints => ["train made", "boarded", "train running", "section behind removed", "turn button tapped", "stopped at the platform", "run paid", "next run"];
 
     public IReadOnlyList<string> ExpectedErrors => ["TRANSPORT ENDED RAISING"];
 

@@ -14,7 +14,7 @@ public sealed class PetMasterDemoDriver : Behaviour
     private const int RideAt = 120;
     private const int OpenAgainAt = 200;
     private const float RideSpeed = 4f;
-    private const float LookDown = 45f;
+    private const float LookDown = 40f;
     private const float LookAside = 65f;
     // Its rows come one a frame: the screen is pictured once they are all in.
     private const int RowsInAfter = 15;
@@ -39,7 +39,7 @@ public sealed class PetMasterDemoDriver : Behaviour
         // The trailing camera, so the dinosaur under the player is seen walking off.
         if (!behind && CameraRig.Instance is { } rig)
         {
-            rig.ApplyPreset(CameraPreset.TPP_Follow_Far);
+            rig.ApplyPreset(CameraPreset.TPP_Follow);
             behind = true;
         }
         // Looking a little down at the ride's flank from behind its shoulder, not up at the sky; the seat turns the

@@ -8,13 +8,15 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground has its collider: sets a marker of each kind of race in a row ahead of the player, then,
-/// after the markers' first-contact wait, puts the player on the plain race's pad. After the race's summary it opens
+/// after the markers' first-contact wait, puts the player on the versus race's pad. After the race's summary it opens
 /// the garage from the HUD's button, shows the car's part widgets and opens the engine's upgrade.</summary>
 public sealed class RacingDemoDriver : Behaviour
 {
     public PlayerMovement? player;
 
     private const float Spacing = 4f;
+    // The versus race: a kind with a name and a description of its own, where the plain race's are only "race".
+    private const int Walked = 1;
     private const float WalkOnAfter = 4.5f;
     private const float SummaryAfter = 2f;
     private const float GarageAfter = 2.5f;
@@ -44,7 +46,7 @@ public sealed class RacingDemoDriver : Behaviour
         }
         if (!walked && Now - placedAt > WalkOnAfter)
         {
-            player.Transform.Position = markers[0].Transform.Position + new Vector3(0, 1.2f, 0);
+            player.Transform.Position = markers[Walked].Transform.Position + new Vector3(0, 1.2f, 0);
             walked = true;
         }
         var machine = Manager.GetIfPresent<StateMachineManager>();
@@ -66,7 +68,7 @@ public sealed class RacingDemoDriver : Behaviour
     {
         summaryShownAt = Now;
         machine.PopState();
-        machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = races.availableRaces[0] });
+        machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = races.availableRaces[Walked] });
     }
 
     // As the HUD's garage button does.

@@ -72,14 +72,14 @@ public sealed class VehiclesDemoDriver : Behaviour
         parkedAtFrame = Time.FrameCount;
     }
 
-    // Off the lot's front corner, facing across it: the tank, the cannon and the skateboard near, the cars beyond with
-    // the aircraft and the van behind them seen between, the pond at the far side.
+    // From the road's near end, facing across the lot from its front: the tank and the cannon on the left, the cars in
+    // their row across the middle with the aircraft and the van behind them, the pond with its boats on the right.
     private void LookOver(Vector3 lot)
     {
-        var stand = lot + new Vector3(-22, 0.6f, 9);
+        var stand = lot + new Vector3(-3, 0.6f, 16);
         player!.Transform.Position = stand;
         player.lastPosition = stand;
-        DemoAim.LookAt(player.GameObject, lot + new Vector3(-4, 1.6f, -3), stand + new Vector3(0, 1.6f, 0));
+        DemoAim.LookAt(player.GameObject, lot + new Vector3(-2, 0f, -3), stand + new Vector3(0, 1.6f, 0));
     }
 
     /// Two layers of water in the ground, a boat floating on them.
@@ -105,6 +105,6 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         var traffic = Resources.Load<GameObject>(CreatureTemplates.TrafficCar)!;
         for (var i = 0; i < 2; i++)
-            EngineObject.Instantiate(traffic, start + new Vector3(roadWidth / 2, 0.5f, 2 + 9 * i), Quaternion.Identity);
+            EngineObject.Instantiate(traffic, start + new Vector3(roadWidth / 2, 0.5f, 2 + 20 * i), Quaternion.Identity);
     }
 }

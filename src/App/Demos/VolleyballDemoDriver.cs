@@ -13,6 +13,7 @@ public sealed class VolleyballDemoDriver : Behaviour
     private int points;
     private int matches;
     private bool ended;
+    private VolleyballMinigameManager? judged;
 
     protected override void Start()
     {
@@ -43,7 +44,6 @@ public sealed class VolleyballDemoDriver : Behaviour
 
     private void OnEnded(EventContext context)
     {
-        DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over");
         points = 0;
         ended = true;
     }
@@ -55,6 +55,14 @@ public sealed class VolleyballDemoDriver : Behaviour
         {
             ended = false;
             SceneManager.LoadSceneAsync(VolleyballScene.NAME, LoadSceneMode.Additive);
+        }
+        // Pictured as the last point falls, while the board still holds the final score and the winner cheers:
+        // leaving the court clears the board.
+        if (VolleyballMinigameManager.instance is { gameEnded: true } over && over != judged)
+        {
+            judged = over;
+            DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over");
+            DemoPicture.Take(40);
         }
         if (VolleyballMinigameManager.instance is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, player: { } player } match
             || match.gameEnded) return;

@@ -22,6 +22,16 @@ public sealed class HelicopterTests : IDisposable
         return heli;
     }
 
+    [Fact]
+    public void TheMainRotorTurnsOnItsMastAboveTheHull()
+    {
+        var heli = Flown(new Vector3(0, 30, 0));
+        var hull = heli.heliObject!.Transform.Find("hull")!.GameObject.GetComponent<MeshRenderer>()!.Bounds;
+        var rotor = heli.rotors[0].model!.GetComponent<MeshRenderer>()!.Bounds;
+
+        Assert.True(rotor.Min.Y >= hull.Max.Y, $"The rotor's blades run from {rotor.Min.Y} up, inside the hull that reaches {hull.Max.Y}.");
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

@@ -50,6 +50,22 @@ public sealed class GameplayHudLayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheTrainsThrottleLeavesEveryButtonOfTheRidingHudFree()
+    {
+        boot.Play(boot.ToTitle());
+        Gameplay.SetSubstate(GameplayState.Substates.TRAIN_VEHICLE);
+        boot.StepFor(0.5f);
+        var lever = Corners(Gameplay.GetModules().OfType<TrainInputGameplayModule>().Single().inputSlider!);
+        var buttons = Gameplay.connector!.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.Contains(buttons, b => b.GetComponentInParent<MoveModeModule>() != null);
+        foreach (var button in buttons)
+        {
+            var b = Corners(button);
+            Assert.False(lever.Left < b.Right && b.Left < lever.Right && lever.Bottom < b.Top && b.Bottom < lever.Top, $"The throttle {lever} lies over {button.Transform.Parent?.GameObject.Name}/{button.GameObject.Name} {b}.");
+        }
+    }
+
     // Today's reward switched on in the settings the game holds, and the day started again with them.
     private static void MakeTodaysRewardDue()
     {

@@ -76,6 +76,23 @@ public sealed class MetroLineTests
     }
 
     [Fact]
+    public void EverySectionOfARunLiesOnFieldsReachingFarBesideIt()
+    {
+        // The whole run laid at once, so its far end is looked at too.
+        using var line = new MetroLine(setUp: chunks => chunks.chunksToSpawnAhead = 6);
+        var drawn = GameObject.FindObjectsByType<MeshRenderer>().Select(renderer => renderer.Bounds).ToList();
+        const float beside = 60f;
+
+        foreach (var track in line.Chunks.spawnedChunks.Select(chunk => chunk.track!))
+        for (var along = 0f; along <= track.Length; along += 5f)
+        {
+            var at = track.PointAt(along);
+            Assert.Contains(drawn, under => under.Max.Y < at.Y - 0.3f && under.Min.X < at.X - beside && under.Max.X > at.X + beside
+                && under.Min.Z < at.Z - beside && under.Max.Z > at.Z + beside);
+        }
+    }
+
+    [Fact]
     public void APathWithNothingAfterItIsReportedAndLeavesTheCartWithoutATrack()
     {
         using var line = new MetroLine();

@@ -23,6 +23,10 @@ public static class MetroScene
     private static readonly Color Wall = new(0.55f, 0.5f, 0.45f, 1f);
     private static readonly Color Platform = new(0.8f, 0.72f, 0.45f, 1f);
     private static readonly Color Warning = new(0.85f, 0.2f, 0.2f, 1f);
+    private static readonly Color Land = new(0.42f, 0.62f, 0.3f, 1f);
+
+    // Half the width of the fields the line runs through: wider than any run, so the track never hangs in the sky.
+    public const float LandReach = 3000f;
 
     public static void Register(TrainItemWrapper? editorTrain = null) => SceneManager.Register(NAME, scene =>
     {
@@ -36,6 +40,7 @@ public static class MetroScene
     {
         var root = new GameObject("Metro");
         root.Transform.Position = Spot;
+        Part(root.Transform, "Land", new BoxMeshBuilder().Box(new(-LandReach, -0.7f, -LandReach), new(LandReach, -0.45f, LandReach)), Land);
         Child(root.Transform, "Paths").AddComponent<TrainMinigamePathManager>();
         var chunks = Child(root.Transform, "Chunks").AddComponent<TrainMinigameChunkManager>();
         var start = EngineObject.Instantiate(Straight(), root.Transform).GetComponent<TrainMinigameChunk>()!;

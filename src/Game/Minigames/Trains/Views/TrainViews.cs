@@ -62,12 +62,14 @@ public static class TrainViews
             ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
     }
 
-    /// On the right: up drives forward, the middle stands, down backs up.
+    /// On the right, in the jump button's column under Fly and Board (no jumping from a train): up drives forward, the
+    /// middle stands, down backs up.
     private static GameObject ThrottleSlider()
     {
         var holder = ViewKit.FullScreen(TRAIN_INPUT);
         var module = holder.AddComponent<TrainInputGameplayModule>();
-        var lever = ViewKit.Bar("Throttle", holder.Transform, new Vector2(0.9f, 0.08f), new Vector2(0.95f, 0.42f), new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
+        var column = PlayHud.Rect("ThrottleColumn", holder.Transform, new Vector2(1, 0), new Vector2(-110, 140), new Vector2(56, 200));
+        var lever = ViewKit.Bar("Throttle", column, Vector2.Zero, Vector2.One, new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
         lever.Direction = SliderDirection.BottomToTop;
         lever.MinValue = -1f;
         lever.MaxValue = 1f;
