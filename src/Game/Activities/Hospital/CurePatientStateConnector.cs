@@ -29,7 +29,10 @@ public class CurePatientStateConnector : UIConnector
     public Color barBad = new(0.8f, 0.3f, 0.3f, 0.9f);
     public Sprite? MedNearSprite;
     public Sprite? MedFarSprite;
+    public Sprite? MedNearSprite2;
+    public Sprite? MedFarSprite2;
     public Image? miniGameMedHandleImage;
+    public Image? miniGameMedHandleImage2;
     public OnClick? onReturnButtonClicked;
     public OnClick? onCureButtonClicked;
     public float addingSpeed;
@@ -41,6 +44,7 @@ public class CurePatientStateConnector : UIConnector
     {
         base.Awake();
         miniGameMedHandleImage = miniGameMedHandle?.GetComponent<Image>();
+        if (miniGameMedHandle is { ChildCount: > 0 }) miniGameMedHandleImage2 = miniGameMedHandle.GetChild(0).GetComponent<Image>();
         returnButton?.OnClick.AddListener(() => onReturnButtonClicked?.Invoke());
         actionCureButton?.OnClick.AddListener(() =>
         {
@@ -91,10 +95,12 @@ public class CurePatientStateConnector : UIConnector
     public void MedNearVirusColor()
     {
         if (MedNearSprite != null && miniGameMedHandleImage != null) miniGameMedHandleImage.Sprite = MedNearSprite;
+        if (MedNearSprite2 != null && miniGameMedHandleImage2 != null) miniGameMedHandleImage2.Sprite = MedNearSprite2;
     }
 
     public void MedFarVirusColor()
     {
         if (MedFarSprite != null && miniGameMedHandleImage != null) miniGameMedHandleImage.Sprite = MedFarSprite;
+        if (MedFarSprite2 != null && miniGameMedHandleImage2 != null) miniGameMedHandleImage2.Sprite = MedFarSprite2;
     }
 }

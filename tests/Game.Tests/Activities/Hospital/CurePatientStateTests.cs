@@ -1,5 +1,7 @@
 using Common.Managers;
 using Platform.Hosting;
+using Platform.Rendering;
+using Platform.UI;
 using Scenes;
 using States;
 
@@ -141,5 +143,30 @@ public sealed class CurePatientStateTests : IDisposable
         Assert.Equal(1, cure.virusTargetValue);
         cure.Step(0.02f, cure.connector!);
         Assert.Equal(2, draws);
+    }
+
+    /// An authored pill with a picture inside it swaps both pictures as it comes onto and off the virus.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePillAndThePictureInsideItShowTheNearOrFarSprites(bool onTarget)
+    {
+        var template = new GameObject("CureView").UseTransform<RectTransform>();
+        var pill = new GameObject("Pill").UseTransform<RectTransform>();
+        pill.SetParent(template, false);
+        pill.GameObject.AddComponent<Image>();
+        var inner = new GameObject("Capsule").UseTransform<RectTransform>();
+        inner.SetParent(pill, false);
+        inner.GameObject.AddComponent<Image>();
+        var authored = template.GameObject.AddComponent<CurePatientStateConnector>();
+        authored.miniGameMedHandle = pill;
+        Sprite Picture() => Sprite.Create(new Texture2D(1, 1));
+        (authored.MedNearSprite, authored.MedFarSprite, authored.MedNearSprite2, authored.MedFarSprite2) = (Picture(), Picture(), Picture(), Picture());
+
+        var view = EngineObject.Instantiate(template.GameObject).GetComponent<CurePatientStateConnector>()!;
+        view.SetMedAreaColor(onTarget, false);
+
+        Assert.Same(onTarget ? view.MedNearSprite : view.MedFarSprite, view.miniGameMedHandleImage!.Sprite);
+        Assert.Same(onTarget ? view.MedNearSprite2 : view.MedFarSprite2, view.miniGameMedHandle!.GetChild(0).GetComponent<Image>()!.Sprite);
     }
 }
