@@ -1,3 +1,6 @@
+using System.Globalization;
+using Common.Managers;
+
 namespace Gameplay;
 
 /// The wardrobe's seven daily themes, one per day of the week from Sunday.
@@ -16,7 +19,14 @@ public static class DressupEvents
         "Warm hats and boots for the winter fair.",
     ];
 
-    public static string Name(int day) => Names[((day % 7) + 7) % 7];
+    public const string NameKeyPrefix = "dressup.event.name.";
+    public const string DescriptionKeyPrefix = "dressup.event.description.";
 
-    public static string Description(int day) => Descriptions[((day % 7) + 7) % 7];
+    public static string Name(int day) => Text(NameKeyPrefix, day, Names);
+
+    public static string Description(int day) => Text(DescriptionKeyPrefix, day, Descriptions);
+
+    // The downloaded texts are keyed by the event day itself; the built-in ones cycle through the week.
+    private static string Text(string prefix, int day, string[] fallbacks) =>
+        TranslationsManager.Translate(prefix + day.ToString(CultureInfo.InvariantCulture), fallbacks[((day % 7) + 7) % 7]);
 }

@@ -72,4 +72,17 @@ public sealed class EventDayTests : IDisposable
         }
         Assert.Equal(Enumerable.Range(0, clips), drawn.Order());
     }
+
+    /// The day's name and description come from the downloaded texts under the day's number, else the built-in theme.
+    [Fact]
+    public void TheEventTextsAreTranslatedUnderTheirDaysNumber()
+    {
+        var root = new GameObject("Managers");
+        var texts = HospitalStage.Child<global::Common.Managers.TranslationsManager>(root);
+        root.AddComponent<global::Common.Managers.ManagersContainer>();
+        texts.safeModel = Game.Quests.AdventureDialogTexts.Texts(("dressup.event.name.3", "Neon night"), ("dressup.event.description.3", "Glow in the dark.")).safeModel;
+
+        Assert.Equal(("Neon night", "Glow in the dark."), (DressupEvents.Name(3), DressupEvents.Description(3)));
+        Assert.Equal(("Sunday best", "Dress up in your finest for a quiet Sunday."), (DressupEvents.Name(7), DressupEvents.Description(7)));
+    }
 }
