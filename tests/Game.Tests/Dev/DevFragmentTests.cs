@@ -70,7 +70,7 @@ public sealed class DevFragmentTests : IDisposable
         { [], ["Test World", "Unlock All", "Fast Move 1x", "FpsCounter - OFF", "Steering Normal", "LOG EMPTY TRANSLATIONS",
                 "Enable Colliders ON", "Spawn animals", "Touch sensitivity: error", "Next Camera", "Set notification", "Cancel notification"],
             ["Add ticket (100)", "Add 100 guests", "FORCE DINO GROWTH", "Debug Fishing Off", "Illegal Block Spawner", "Add currencies",
-                "Build every voxel on level 0", "Unlock Event stuff", "Add 200 Builder Pass", "Add Shards"] },
+                "Build every voxel on level 0", "Unlock Event stuff", "Add 200 Builder Pass", "Add Shards", "Add Golden Blocks"] },
         { [typeof(StaticPlaceManager)], ["Build every voxel on level 0"], [] },
         { [typeof(WeeklyEvents.WeeklyEventManager)], ["Unlock Event stuff"], [] },
         { [typeof(BuilderPass.BuilderPassManager)], ["Add 200 Builder Pass", "Remove 200 Builder Pass", "Builder Pass Refresh Daily"], [] },
@@ -79,6 +79,7 @@ public sealed class DevFragmentTests : IDisposable
         { [typeof(DinoHabitatIncomeManager)], ["Add 100 guests", "FORCE DINO GROWTH"], ["Add ticket (100)"] },
         { [typeof(FishingManager)], ["Debug Fishing Off"], [] },
         { [typeof(GenericCurrencyManager)], ["Add currencies"], [] },
+        { [typeof(BlueprintCurrencyManager)], ["Add Golden Blocks"], ["Add currencies"] },
         // Without its window the spawner is not offered.
         { [typeof(IllegalBlockSpawnerManager)], [], ["Illegal Block Spawner"] },
         { [typeof(SpawnerWithWindow)], ["Illegal Block Spawner"], [] },
@@ -172,6 +173,16 @@ public sealed class DevFragmentTests : IDisposable
         Assert.Equal(-100, pass.CurrentGoldenBlocks);
         Find(page, "Add 200 Builder Pass").OnClick.Invoke();
         Assert.Equal(100, pass.CurrentGoldenBlocks);
+    }
+
+    [Fact]
+    public void AddGoldenBlocksPutsTwentyThousandOnTheBlueprintCurrency()
+    {
+        var page = Page(typeof(BlueprintCurrencyManager));
+        var blueprints = Manager.Get<BlueprintCurrencyManager>()!;
+        var before = blueprints.currentAmount;
+        Find(page, "Add Golden Blocks").OnClick.Invoke();
+        Assert.Equal(before + 20000, blueprints.currentAmount);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public class CollectionsFragment : Fragment
     {
         base.Init(parameter);
         InitFishCollection();
+        ScrollToLatestFish();
         rankingButton?.OnClick.AddListener(ShowRanking);
     }
 
@@ -35,6 +36,24 @@ public class CollectionsFragment : Fragment
             card.GetComponent<FishCollectionTemplate>()?.SetUp(fish);
         }
         UpdateFishCount();
+    }
+
+    /// The page opens on the fish hooked last; without one, on the first fish caught after the first in the table.
+    public void ScrollToLatestFish()
+    {
+        if (scrollListContentView?.GetComponentInParent<ScrollRect>() is not { } scroll) return;
+        scroll.HorizontalNormalizedPosition = LatestFishPosition(fishList, Fishing?.randomFish ?? 0);
+    }
+
+    public static float LatestFishPosition(Fish[] fish, int latest)
+    {
+        ArgumentNullException.ThrowIfNull(fish);
+        if (fish.Length == 0) return 0;
+        var x = (float)latest / fish.Length;
+        if (x != 0) return x;
+        for (var i = 1; i < fish.Length; i++)
+            if (fish[i].catched) return (float)i / fish.Length;
+        return 0;
     }
 
     public override void UpdateFragment()

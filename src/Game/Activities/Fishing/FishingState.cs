@@ -18,6 +18,11 @@ public class FishingState : BrindleUIState<FishingStateConnector>
     public FishingModule? fishingSettings;
     // The first-catch lessons show once per run: the screen object is reused.
     public bool tutorial2Showed, tutorial3Showed, tutorial6Showed;
+    /// The tester's picks in debug mode: the fish the next fight hooks and the rod in use.
+    public int fishId, rodId;
+    public Fish? debugFish;
+    /// The wait left, read out in debug mode only.
+    public float time, seconds;
     private float resourceLeft;
 
     public override bool hasBackground => false;
@@ -44,6 +49,11 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         fishingManager = Manager.Get<FishingManager>();
         fishingManager?.GetPlayerFishingController?.StartFishing();
         if (fishingManager != null) fishingManager.fishingConnector = view;
+        view.debugObjectsController?.SetActive(fishingManager?.debugMode == true);
+        view.onPrevChangeFishClicked = OnPrevFish;
+        view.onNextChangeFishClicked = OnNextFish;
+        view.onPrevChangeRodClicked = OnPrevRod;
+        view.onNextChangeRodClicked = OnNextRod;
         view.fightFishingButton?.GameObject.SetActive(false);
         view.fishCatchedStats?.HideFishStats();
         HideNotificationImmediately();
@@ -83,6 +93,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         var fighting = manager.fishFighting;
         view.miniGamePanel?.SetActive(fighting);
         var held = (view.fightFishingButton?.pressed ?? false) || holdLesson || Input.GetKey(KeyCode.Space);
+        if (manager.debugMode) UpdateDebugObjects(manager, view);
         UpdateFishingStatus(manager, view);
         if (learning) PauseForLesson(manager, view);
         if (!fighting)
@@ -141,6 +152,55 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         else button = status = Text(FishingModule.keyFishingStatusWait(), s?.FishingStatusWait() ?? "Wait");
         if (view.fishingButtonText != null) view.fishingButtonText.Value = button;
         if (view.fishingStateText != null) view.fishingStateText.Value = status;
+    }
+
+    // The selectors stop at the ends of the tables.
+    public void OnPrevFish() => PickFish(fishId - 1);
+
+    public void OnNextFish() => PickFish(fishId + 1);
+
+    private void PickFish(int id)
+    {
+        if (fishingManager is not { } manager || manager.fishesConfig.Length == 0) return;
+        fishId = Math.Clamp(id, 0, manager.fishesConfig.Length - 1);
+        manager.randomFish = fishId;
+    }
+
+    public void OnPrevRod() => PickRod(rodId - 1);
+
+    public void OnNextRod() => PickRod(rodId + 1);
+
+    private void PickRod(int id)
+    {
+        if (fishingManager is not { } manager || manager.rodsConfig.Length == 0) return;
+        rodId = Math.Clamp(id, 0, manager.rodsConfig.Length - 1);
+        manager.SetRodConfig(rodId);
+    }
+
+    private void UpdateDebugObjects(FishingManager manager, FishingStateConnector view)
+    {
+        var hooked = manager.fishConfigOnHook;
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        Show(view.fishOnHookCodeName, hooked.codeName);
+        Show(view.fishOnHookName, hooked.name);
+        Show(view.fishOnHookRarity, hooked.rarity.ToString(invariant));
+        Show(view.fishOnHookWeight, hooked.catchedWeight.ToString(invariant));
+        Show(view.fishOnHookPoints, hooked.catchedPoints.ToString(invariant));
+        time = manager.waitingTimeLeft;
+        seconds = time % 60;
+        Show(view.leftToSuccess, string.Format(invariant, "{0}", seconds.ToString("0.00", invariant)));
+        if (manager.fishesConfig.Length > 0)
+        {
+            debugFish = manager.GetFishById(fishId);
+            Show(view.choosedFishName, debugFish.name);
+            Show(view.choosedFishRarity, string.Format(invariant, "Rarity {0}", debugFish.rarity));
+        }
+        Show(view.choosedRodName, manager.rodConfigCurrent.name);
+    }
+
+    private static void Show(Platform.UI.Text? label, string? text)
+    {
+        if (label != null) label.Value = text ?? "";
     }
 
     private static string Text(string key, string fallback) => TranslationsManager.Translate(key, fallback);

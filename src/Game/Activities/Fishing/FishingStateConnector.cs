@@ -26,6 +26,11 @@ public class FishingStateConnector : UIConnector
     public Button? tutorialMoveNextButton2, tutorialMoveNextButton3, tutorialMoveNextButton5, tutorialMoveNextButton6, tutorialMoveNextButton7;
     public SimpleRepeatButton? tutorialMoveNextButton4;
     public bool tutorial5Showed;
+    /// The tester's panel, shown only in the manager's debug mode: pick the next fish and the rod, read the hook.
+    public GameObject? debugObjectsController;
+    public Button? prevChangeFish, nextChangeFish, prevChangeRod, nextChangeRod;
+    public Text? fishOnHookCodeName, fishOnHookName, fishOnHookRarity, fishOnHookWeight, fishOnHookPoints, leftToSuccess,
+        choosedFishName, choosedFishRarity, choosedRodName;
     public Color RodNearColor = new(0.3f, 0.85f, 0.35f, 1);
     public Color RodFarColor = new(0.9f, 0.3f, 0.25f, 1);
 
@@ -33,6 +38,7 @@ public class FishingStateConnector : UIConnector
     public Action? onFishingButtonClicked;
     public Action? onTutorialMoveNextButton2Clicked, onTutorialMoveNextButton3Clicked, onTutorialMoveNextButton5Clicked,
         onTutorialMoveNextButton6Clicked, onTutorialMoveNextButton7Clicked;
+    public Action? onPrevChangeFishClicked, onNextChangeFishClicked, onPrevChangeRodClicked, onNextChangeRodClicked;
 
     protected override void Awake()
     {
@@ -43,6 +49,10 @@ public class FishingStateConnector : UIConnector
         tutorialMoveNextButton5?.OnClick.AddListener(() => onTutorialMoveNextButton5Clicked?.Invoke());
         tutorialMoveNextButton6?.OnClick.AddListener(() => onTutorialMoveNextButton6Clicked?.Invoke());
         tutorialMoveNextButton7?.OnClick.AddListener(() => onTutorialMoveNextButton7Clicked?.Invoke());
+        prevChangeFish?.OnClick.AddListener(() => onPrevChangeFishClicked?.Invoke());
+        nextChangeFish?.OnClick.AddListener(() => onNextChangeFishClicked?.Invoke());
+        prevChangeRod?.OnClick.AddListener(() => onPrevChangeRodClicked?.Invoke());
+        nextChangeRod?.OnClick.AddListener(() => onNextChangeRodClicked?.Invoke());
         if (miniGameRodHandle != null) miniGameRodHandleImage ??= miniGameRodHandle.GetComponent<Image>();
     }
 

@@ -47,6 +47,7 @@ public partial class DevFragment
         if (Manager.GetIfPresent<CollectionManager>() is { } collections)
             foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
         if (Manager.GetIfPresent<GenericCurrencyManager>() is { } generic) AddButton(_ => generic.AddToAll(20000), "Add currencies");
+        if (Manager.GetIfPresent<BlueprintCurrencyManager>() is { } blueprints) AddButton(_ => blueprints.OnCurrencyAmountChange(20000), "Add Golden Blocks");
         if (Manager.GetIfPresent<TicketsManager>() is { } tickets) AddButton(_ => tickets.ownedTickets += 100, "Add ticket (100)");
         if (Manager.GetIfPresent<StaticPlaceManager>() is { } places) AddButton(b => Relabel(b, BuildEverythingOnLevel(places)), LevelCaption());
         if (Manager.GetIfPresent<HardCurrencyManager>() is { } hard) AddButton(_ => hard.OnCurrencyAmountChange(20000), "Add hard currency");

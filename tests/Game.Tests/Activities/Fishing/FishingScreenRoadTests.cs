@@ -14,12 +14,17 @@ public sealed class FishingScreenRoadTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
-    private (FishingManager, FishingState) OpenFishing()
+    private (FishingManager, FishingState) OpenFishing(bool debug = false)
     {
         boot.Play(boot.ToTitle());
         var fishing = Manager.Get<FishingManager>()!;
         fishing.ModelDownloaded();
         Assert.True(boot.StepUntil(() => fishing.isFishingInitialized, 5), "Fishing never started.");
+        if (debug)
+        {
+            fishing.debugMode = true;
+            fishing.isTutorialFinished = true;
+        }
         boot.Machine.PushState<FishingState>();
         Assert.True(boot.StepUntil(() => boot.Current is FishingState, 5), "The fishing screen did not open.");
         return (fishing, (FishingState)boot.Current!);
@@ -71,6 +76,39 @@ public sealed class FishingScreenRoadTests : IDisposable
         Assert.False(fishing.tutorialPause);
         Assert.False(view.tutorialContent.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt(FishingManager.TUTORIAL_KEY, 0));
+    }
+
+    [Fact]
+    public void InDebugModeThePanelPicksTheNextFishAndTheRodWithinTheTables()
+    {
+        var (fishing, screen) = OpenFishing(debug: true);
+        var view = screen.connector!;
+        Assert.True(view.debugObjectsController!.ActiveSelf);
+
+        view.prevChangeFish!.OnClick.Invoke();
+        Assert.Equal(0, screen.fishId);
+        for (var i = 0; i < fishing.fishesConfig.Length + 2; i++) view.nextChangeFish!.OnClick.Invoke();
+        var last = fishing.fishesConfig.Length - 1;
+        Assert.Equal(last, screen.fishId);
+        view.prevChangeFish.OnClick.Invoke();
+        Assert.Equal(last - 1, fishing.randomFish);
+
+        for (var i = 0; i < fishing.rodsConfig.Length + 2; i++) view.nextChangeRod!.OnClick.Invoke();
+        Assert.Equal(fishing.rodsConfig[^1].quality, fishing.rodConfigCurrent.quality);
+        view.prevChangeRod!.OnClick.Invoke();
+        Assert.Equal(fishing.rodsConfig[^2].quality, fishing.rodConfigCurrent.quality);
+
+        fishing.waitingTimeLeft = 0.05f;
+        Assert.True(boot.StepUntil(() => fishing.fishOnHook, 8), "Nothing bit.");
+        view.actionFishingButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => fishing.fishFighting, 5), "The fight did not start.");
+        boot.StepFor(0.1f);
+        var picked = fishing.fishesConfig[last - 1];
+        Assert.Equal(picked.codeName, fishing.fishConfigOnHook.codeName);
+        Assert.Equal(picked.codeName, view.fishOnHookCodeName!.Value);
+        Assert.Equal(picked.name, view.choosedFishName!.Value);
+        Assert.Equal("Rarity " + picked.rarity, view.choosedFishRarity!.Value);
+        Assert.Equal(fishing.rodsConfig[^2].name, view.choosedRodName!.Value);
     }
 
     [Fact]

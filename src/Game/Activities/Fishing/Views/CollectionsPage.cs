@@ -22,11 +22,12 @@ public static class CollectionsPage
         fragment.pointsCountText = Count(page.Transform, "Points", 4);
         fragment.rankingButton = ViewKit.Button("Ranking", page.Transform, new Vector2(0.8f, 0.86f), new Vector2(0.97f, 0.97f), "Ranking", PaletteViews.Accent);
         fragment.rankingText = ViewKit.Label("Best", page.Transform, new Vector2(0.8f, 0.78f), new Vector2(0.97f, 0.86f), "", 24);
-        var grid = ViewKit.Area("Fish", page.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.76f));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(250, 150);
-        layout.Spacing = new Vector2(12, 12);
-        fragment.scrollListContentView = grid.Transform;
+        // Sideways, so the page can open on the fish hooked last.
+        var strip = Scenes.BlueprintShopViews.SidewaysStrip(ViewKit.Area("Fish", page.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.76f)));
+        var grid = Scenes.BlueprintShopViews.CardRow("FishCards", strip, new Vector2(250, 150), new Vector2(12, 12));
+        grid.GameObject.GetComponent<GridLayoutGroup>()!.ConstraintCount = 4;
+        strip.Content = grid;
+        fragment.scrollListContentView = grid;
         fragment.fishTemplate = Card();
         return page;
     }

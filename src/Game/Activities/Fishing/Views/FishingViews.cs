@@ -139,8 +139,36 @@ public static class FishingViews
         connector.fishCatchedStats = CatchCard(view.Transform);
         connector.notification = Banner(view.Transform);
         connector.resourceText = ViewKit.Label("Gathered", view.Transform, new Vector2(0.35f, 0.66f), new Vector2(0.65f, 0.74f), "", 32);
+        DebugPanel(connector, view.Transform);
         FirstCatchLessons(connector, view.Transform);
         return view;
+    }
+
+    /// The tester's column on the left: what hangs on the hook and the picks for the next fight.
+    private static void DebugPanel(FishingStateConnector connector, Transform parent)
+    {
+        var panel = ViewKit.Picture("Debug", parent, new Vector2(0.01f, 0.25f), new Vector2(0.22f, 0.85f), new Color(0, 0, 0, 0.5f));
+        panel.PreserveAspect = false;
+        var column = panel.Transform;
+        Text Line(string name, int row) =>
+            ViewKit.Label(name, column, new Vector2(0.04f, 0.92f - 0.075f * (row + 1)), new Vector2(0.96f, 0.92f - 0.075f * row), "", 20);
+        Button Pick(string name, string caption, float left, float bottom) =>
+            ViewKit.Button(name, column, new Vector2(left, bottom), new Vector2(left + 0.44f, bottom + 0.08f), caption, Card);
+        connector.fishOnHookCodeName = Line("HookCode", 0);
+        connector.fishOnHookName = Line("HookName", 1);
+        connector.fishOnHookRarity = Line("HookRarity", 2);
+        connector.fishOnHookWeight = Line("HookWeight", 3);
+        connector.fishOnHookPoints = Line("HookPoints", 4);
+        connector.leftToSuccess = Line("WaitLeft", 5);
+        connector.choosedFishName = Line("PickedFish", 6);
+        connector.choosedFishRarity = Line("PickedRarity", 7);
+        connector.choosedRodName = Line("PickedRod", 8);
+        connector.prevChangeFish = Pick("PrevFish", "< Fish", 0.04f, 0.12f);
+        connector.nextChangeFish = Pick("NextFish", "Fish >", 0.52f, 0.12f);
+        connector.prevChangeRod = Pick("PrevRod", "< Rod", 0.04f, 0.02f);
+        connector.nextChangeRod = Pick("NextRod", "Rod >", 0.52f, 0.02f);
+        connector.debugObjectsController = panel.GameObject;
+        panel.GameObject.SetActive(false);
     }
 
     private static GameObject ReminderScreen()
