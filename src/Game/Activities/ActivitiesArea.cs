@@ -16,6 +16,7 @@ public sealed class ActivitiesArea : IGameArea
         ModelModuleRegistry.Add(27, () => new GrowthModule());
         ModelModuleRegistry.Add(43, () => new TutorialAndStoryModule());
         FlowerBedTemplate.Register();
+        Scenes.HospitalViews.RegisterHealingBed();
         // Entering a world plays its intro, once, when it has one.
         // Its camera swings round the player who came in.
         States.GameplayState.Started += () => Manager.GetIfPresent<CutScenesManager>()?.StartIntroScene(false, PlayerMovement.instance?.Transform);

@@ -100,9 +100,11 @@ public static class HospitalViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CURE_MODULE, CureModule);
         Resources.RegisterTemplate(UPGRADES_PAGE, UpgradesPage);
         Resources.RegisterTemplate(MASHING_GRAPHICS, () => Templates.Build(MashingGraphics));
-        Resources.RegisterTemplate(HEALING_BED, HealingBed);
         if (!ShellViews.WalkingModules.Contains(CURE_MODULE)) ShellViews.WalkingModules.Add(CURE_MODULE);
     }
+
+    /// The palette's healing bed is there wherever blocks are, as the other machines of the palette are.
+    public static void RegisterHealingBed() => Resources.RegisterTemplate(HEALING_BED, HealingBed);
 
     /// The palette's healing bed: the cure played without a patient, for a few resources each won cure.
     private static GameObject HealingBed() => CreatureTemplates.FromModel("Healing bed", "healing_station", root =>

@@ -57,7 +57,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
         var callbacks = GetIfPresent<GameCallbacksManager>();
         callbacks?.UnregisterObject(this);
         callbacks?.RegisterListener(this);
-        isSurvival = Contains<SurvivalManager>();
+        isSurvival = GetIfPresent<SurvivalManager>() != null;
         alreadyRegisteredChunks.Clear();
         sumOfWeights = waterSumOfWeights = vehicleSumOfWeights = 0;
         foreach (var config in spawnConfigs)
