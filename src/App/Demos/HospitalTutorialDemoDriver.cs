@@ -101,9 +101,10 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
     /// Holds while the pill is short of the virus, lets go past it, as a player steers; a lost round goes on.
     private void Cure(CurePatientState screen)
     {
-        DemoCheckpoints.Reach(CURE_SCREEN);
         if (!screen.activeFight) return;
         if (screenAt < 0) screenAt = Time.UnscaledElapsed;
+        // Pictured once its lessons are read and the round is under way, nothing laid over the bar and the button.
+        if (Time.UnscaledElapsed >= screenAt + StudySeconds / 2) DemoCheckpoints.Reach(CURE_SCREEN);
         if (screen.connector?.fightCureButton is not { } hold) return;
         hold.pressed = Time.UnscaledElapsed >= screenAt + StudySeconds && screen.medCurValue < screen.virusCurValue;
     }

@@ -7,7 +7,12 @@ public sealed class PlotChoiceDemo : IDemo
 {
     public const string SceneName = "PlotChoiceDemo";
 
+    public const string BuiltHouse = "the built house";
+    public const string Cards = "the open plot's cards";
+
     public string Name => "plotchoice";
+
+    public IReadOnlyList<string> Checkpoints => [BuiltHouse, Cards];
 
     public string Description => "The open plot's blueprint cards beside a built house: a log hut for coins, a small house for free, a brick house locked until level 3.";
 

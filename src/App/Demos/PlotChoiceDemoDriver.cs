@@ -15,6 +15,9 @@ public sealed class PlotChoiceDemoDriver : Behaviour
     private int frame;
     private int builtAt = -1;
     private bool opened;
+    private int openedAt;
+    // The cards are all laid out a moment after the choice opens.
+    private const int CardsSettle = 30;
 
     protected override void Start()
     {
@@ -37,14 +40,18 @@ public sealed class PlotChoiceDemoDriver : Behaviour
             return;
         }
         // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
+        if (opened && frame >= openedAt + CardsSettle) DemoCheckpoints.Reach(PlotChoiceDemo.Cards);
         if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (player != null && plot.marker != null) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        // The built house is pictured in its celebration, before the cards cover the view.
+        if (frame == builtAt + 45) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
         if (frame < builtAt + 60) return;
         var machine = Manager.Get<StateMachineManager>();
         // The house's upgrade offer, should the player have stood on its marker for a frame, is declined.
         if (machine?.currentState is GenericPopupState) machine.PopState();
         plot.EnterMarker();
         opened = machine?.IsCurrentStateA<BlueprintChooseState>() ?? false;
+        openedAt = frame;
     }
 }

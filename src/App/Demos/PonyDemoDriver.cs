@@ -14,6 +14,8 @@ public sealed class PonyDemoDriver : Behaviour
     private static readonly Vector3 PonyAt = new(8, 8, 10.5f);
     /// The wash stays up for its picture until this frame.
     public const int LeaveAt = 200;
+    private const float WashPitch = 35;
+    private const float HudPitch = 20;
 
     private int frame;
     private int soaped;
@@ -45,6 +47,8 @@ public sealed class PonyDemoDriver : Behaviour
         // Pictured with the bubbles on its flank, before it leaves the wash.
         else if (soaped >= 40 && frame >= LeaveAt - 5 && !leftWash && care is { inMinigame: true }) App.Demos.DemoCheckpoints.Reach(PonyDemo.Washed);
         if (soaped >= 40 && frame >= LeaveAt && !leftWash && care is { inMinigame: true, changingMinigame: false }) LeaveWash();
+        if (care.inMinigame) Look(WashPitch);
+        if (leftWash) FacePony();
         if (leftWash && GameObject.FindObjectsByType<PetSystemTeleportModule>().Any(home => home.GameObject.ActiveInHierarchy))
             App.Demos.DemoCheckpoints.Reach(PonyDemo.WayHome);
     }
@@ -76,6 +80,21 @@ public sealed class PonyDemoDriver : Behaviour
         var from = camera.Transform.Position;
         if (Physics.Raycast(from, Vector3.Normalize(spot - from), out var hit, 100, engine.soapHitLayer)) engine.PutBubble(hit);
         soaped++;
+    }
+
+    // The eyes look a little lower than the screen's pose so the pony stands clear of the soap and water buttons.
+    private static void Look(float pitch)
+    {
+        if (PlayerMovement.instance?.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(pitch, 0, 0);
+    }
+
+    // Back on the HUD the player turns to the pony, so its name and head sit between the HUD's corners.
+    private void FacePony()
+    {
+        if (PlayerMovement.instance is not { } player || pony == null) return;
+        var to = pony.Transform.Position - player.Transform.Position;
+        player.Transform.Rotation = Quaternion.Euler(0, MathF.Atan2(to.X, to.Z) * 180 / MathF.PI, 0);
+        Look(HudPitch);
     }
 
     private static void PlacePlayer()

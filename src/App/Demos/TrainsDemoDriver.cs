@@ -1,6 +1,7 @@
 using Common.Facts;
 using Gameplay;
 using Platform.Physics;
+using Platform.Rendering;
 using States;
 using Tessaly;
 
@@ -28,6 +29,12 @@ public sealed class TrainsDemoDriver : Behaviour
     private Vector3 lastPosition;
     private int stillFrames;
     private Vector3 startForward;
+    private Vector3 loopCorner;
+    private int chosenAtFrame = -1;
+    private const string Overhead = "Trains demo overhead";
+    // Once on the spur the camera steps out of the cab a moment: the curves, the switch and the spur seen from above.
+    private const int OverheadAfter = 45;
+    private const int OverheadFrames = 40;
 
     protected override void Update()
     {
@@ -51,7 +58,11 @@ public sealed class TrainsDemoDriver : Behaviour
         if (engine.lastPlayerInput > 0) DemoCheckpoints.Reach("train driving");
         if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoCheckpoints.Reach("round a curve");
         PushLever(throttle);
-        if (wayChosen) BackOutAtTheEnd();
+        if (wayChosen)
+        {
+            BackOutAtTheEnd();
+            LookFromAbove();
+        }
         var ways = GameplayFacts.get?.GetFactContext<TrainSwitchContext>(Fact.IN_FRONT_OF_TRAIN_SWITCH);
         if (ways == null || wayChosen) return;
         DemoCheckpoints.Reach("held at the switch");
@@ -59,7 +70,28 @@ public sealed class TrainsDemoDriver : Behaviour
         if (Time.FrameCount - heldAtFrame < HeldFrames || GameObject.FindFirstObjectByType<TrainTurningGameplayModule>() is not { } buttons) return;
         buttons.SendDirection(ways.canGoRight ? TrainSwitchEvent.Direction.Right : ways.canGoLeft ? TrainSwitchEvent.Direction.Left : TrainSwitchEvent.Direction.Up);
         wayChosen = true;
+        chosenAtFrame = Time.FrameCount;
         DemoCheckpoints.Reach("way chosen");
+    }
+
+    private void LookFromAbove()
+    {
+        if (CameraRig.Instance is not { } rig) return;
+        var since = Time.FrameCount - chosenAtFrame;
+        if (since == OverheadAfter)
+        {
+            if (rig.FindShot(Overhead) == null)
+            {
+                var shot = new GameObject(Overhead);
+                shot.Transform.SetParent(rig.Transform, false);
+                shot.Transform.Position = loopCorner + new Vector3(6.5f, 17, -9);
+                shot.Transform.LookAt(loopCorner + new Vector3(6.5f, 0, 6));
+                shot.AddComponent<CameraShot>();
+            }
+            rig.ActivateShot(Overhead);
+        }
+        if (since == OverheadAfter + OverheadFrames / 2) DemoCheckpoints.Reach("the loop and the spur from above");
+        if (since == OverheadAfter + OverheadFrames) rig.StopShots();
     }
 
     // The spur ends a few blocks on: once the train has stood there a moment, it backs out onto the loop.
@@ -109,6 +141,7 @@ public sealed class TrainsDemoDriver : Behaviour
         engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(x0 + 5, y, z0));
         wagons = [Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(x0 + 3.55f, y, z0)), Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(x0 + 2.2f, y, z0))];
         laidAtFrame = Time.FrameCount;
+        loopCorner = new Vector3(x0, y, z0);
     }
 
     private static T Car<T>(string template, Vector3 at) where T : TrainMountable

@@ -1,6 +1,6 @@
 using Common.Managers;
 using Platform.Animation;
-using Platform.UI;
+using Platform.Rendering;
 
 namespace Gameplay;
 
@@ -12,7 +12,7 @@ public class Pet : Behaviour
 
     public string name = "";
     public string petName = "";
-    public Text? petNameText;
+    public TextMesh? petNameText;
     public GameObject? petNameGO;
     public Animator? animator;
 
@@ -23,7 +23,7 @@ public class Pet : Behaviour
         petName = givenName;
         if (petNameText != null)
         {
-            petNameText.Value = givenName;
+            petNameText.Text = givenName;
             petNameText.GameObject.SetActive(false);
             BaseUtility.DelayAction(() =>
             {

@@ -1,6 +1,7 @@
 using Mobs;
 using Platform.Animation;
 using Platform.Physics;
+using Platform.Rendering;
 using Platform.Scripting;
 
 namespace Gameplay;
@@ -16,6 +17,7 @@ public static class PonyTemplates
     public static readonly string[] Choosable = [PONY, DAPPLE, MIDNIGHT];
 
     private const float ObstacleClearance = 0.3f;
+    private const float NameClearance = 0.2f;
 
     public static void Register()
     {
@@ -43,8 +45,26 @@ public static class PonyTemplates
         AboveTheGround(pony.forwardObstacleIndicator!.GetComponent<BoxCollider>()!);
         PonyBrain.Author(root.AddComponent<FlowScript>());
         root.AddComponent<PonyBrain>();
-        root.AddComponent<PetPony>().name = kind;
+        var pet = root.AddComponent<PetPony>();
+        pet.name = kind;
+        NameLabel(pet, root.GetComponent<BoxCollider>()!);
         PonyCareRig.Attach(root);
+    }
+
+    // The given name floats just over the ears, turned to whoever looks.
+    private static void NameLabel(Pet pony, BoxCollider body)
+    {
+        var label = new GameObject("Name");
+        label.Transform.SetParent(pony.Transform, false);
+        label.Transform.LocalPosition = new Vector3(0, body.Center.Y + body.Size.Y / 2 + NameClearance, 0);
+        var line = new GameObject("Text");
+        line.Transform.SetParent(label.Transform, false);
+        var text = line.AddComponent<TextMesh>();
+        text.FaceCamera = true;
+        text.CharacterSize = 0.25f;
+        text.Color = Color.White;
+        pony.petNameText = text;
+        pony.petNameGO = label;
     }
 
     // The sensor ahead starts a little above the hooves: the ground it walks on is no obstacle to jump.

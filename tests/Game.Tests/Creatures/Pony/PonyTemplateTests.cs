@@ -29,4 +29,22 @@ public sealed class PonyTemplateTests : IDisposable
         Assert.NotNull(controller.groundIndicator);
         Assert.Equal(PonyBrain.WANDER, controller.currentStateName);
     }
+
+    [Fact]
+    public void TheGivenNameFloatsOverThePonyOnceItHasSettled()
+    {
+        GameAreas.Join();
+        new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag }.AddComponent<Platform.Rendering.Camera>();
+        var pony = EngineObject.Instantiate(Resources.Load<GameObject>(PonyTemplates.PONY)!).GetComponent<PetPony>()!;
+        pony.Init("Bella", false);
+        host.Step();
+        var label = Assert.IsType<Platform.Rendering.TextMesh>(pony.petNameText);
+        Assert.False(label.GameObject.ActiveInHierarchy);
+
+        host.StepFrames((int)((Pet.NAME_SHOWS_AFTER + 0.2f) * 60));
+
+        Assert.Equal("Bella", label.Text);
+        Assert.True(label.GameObject.ActiveInHierarchy);
+        Assert.True(label.Transform.Position.Y > pony.GetComponent<Collider>()!.Bounds.Max.Y);
+    }
 }
