@@ -18,6 +18,17 @@ public class WaitForWorldLoad : Behaviour
 
     protected override void OnDisable() => StopAllRoutines();
 
+    /// Holds the player in the air again, as on entering the world, until there is ground under where it now
+    /// stands: a player put back at a start whose chunks were unloaded would otherwise drop through them.
+    public void WaitForGround()
+    {
+        var controller = GetComponent<CharacterController>();
+        if (controller != null) controller.Enabled = false;
+        Landed = false;
+        StopAllRoutines();
+        StartRoutine(CheckIfLoadedUpdate());
+    }
+
     /// Ground counts once a ray finds the terrain below and every chunk between the player and that ground is
     /// built with its collider: a collider further down would otherwise let the player drop through a chunk that is
     /// still being built.

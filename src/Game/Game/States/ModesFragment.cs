@@ -49,5 +49,6 @@ public class ModesFragment : Fragment
         Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
         movement.ClearPositionFromThisWorld();
         movement.OnGameplayStarted();
+        movement.GetComponent<WaitForWorldLoad>()?.WaitForGround();
     }
 }
