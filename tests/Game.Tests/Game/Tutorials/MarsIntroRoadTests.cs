@@ -78,15 +78,19 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.False(intro.AreRequirementsFulfilled());
     }
 
-    [Fact]
-    public void TheLastLineWaitsForTheFirstFilledBlueprint()
+    private void TellAllButTheLastLineBeforeABlueprintIsFilled()
     {
         Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + TutorialContent.BLUEPRINT);
         boot.Play(boot.ToTitle());
-
         TapAway("The previous mission we sent here has built some buildings. We need to repair them!");
         TapAway("Look at this mess!");
         TapAway("The base has been damaged, we need to seal it!");
+    }
+
+    [Fact]
+    public void TheLastLineWaitsForTheFirstFilledBlueprint()
+    {
+        TellAllButTheLastLineBeforeABlueprintIsFilled();
         boot.StepFor(3);
         Assert.Null(GameObject.FindFirstObjectByType<MarsIntroTutorialGenerator2>());
         Assert.False(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.MARS_INTRO_DONE));
@@ -96,11 +100,7 @@ public sealed class MarsIntroRoadTests : IDisposable
     [Fact]
     public void TheLastLineWaitsForTheFinishedBlueprintsCelebrationToClose()
     {
-        Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + TutorialContent.BLUEPRINT);
-        boot.Play(boot.ToTitle());
-        TapAway("The previous mission we sent here has built some buildings. We need to repair them!");
-        TapAway("Look at this mess!");
-        TapAway("The base has been damaged, we need to seal it!");
+        TellAllButTheLastLineBeforeABlueprintIsFilled();
 
         var tutorials = Manager.Get<TutorialManager>()!;
         boot.Machine.PushState<BlueprintAnimationState>(new BlueprintAnimationStateStartParameter { dataName = "house", size = Vector3.One });
