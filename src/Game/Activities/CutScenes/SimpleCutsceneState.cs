@@ -109,6 +109,8 @@ public class SimpleCutsceneState : BrindleUIState<SimpleCutsceneStateConnector>
             return;
         }
         fadingSecondPart = false;
+        // The last frame of the blend may fall well short of its end on a slow machine: the picture shown next is whole.
+        if (connector!.targetImage != null) connector.targetImage.Color = Color.White;
         HidePictures();
         doAfter?.Invoke();
     }

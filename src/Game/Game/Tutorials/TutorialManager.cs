@@ -45,9 +45,11 @@ public class TutorialManager : Manager, IFactChangedListener
 
     protected override void Update()
     {
-        if (isTutorialRunning || waiting.Count == 0 || GameplayPopupsController.PopupShowing) return;
-        running = null;
+        if (isTutorialRunning || waiting.Count == 0) return;
         var (next, forced) = waiting[0];
+        // One asked for by name belongs to the screen that asked, so only a start popup holds it back.
+        if (GameplayPopupsController.PopupShowing || !forced && ScreenOpen) return;
+        running = null;
         waiting.RemoveAt(0);
         if (forced) next.ShowTutorial();
         else if (AreCommonRequirementsFulfilled() && next.AreRequirementsFulfilled()) next.ShowTutorial();
@@ -56,10 +58,13 @@ public class TutorialManager : Manager, IFactChangedListener
     public void TryToShowTutorial(Tutorial tutorial)
     {
         if (!AreCommonRequirementsFulfilled()) return;
-        // One at a time: a start popup's screen is not covered by a lesson either.
-        if (isTutorialRunning || GameplayPopupsController.PopupShowing) Wait(tutorial, false);
+        if (isTutorialRunning || GameplayPopupsController.PopupShowing || ScreenOpen) Wait(tutorial, false);
         else tutorial.ShowTutorial();
     }
+
+    // One at a time: neither a start popup's screen nor any other screen open over the world (a finished blueprint's
+    // celebration) is covered by a lesson that came due meanwhile.
+    private static bool ScreenOpen => GetIfPresent<StateMachineManager>() is { } machine && !machine.IsCurrentStateA<GameplayState>();
 
     private void Wait(Tutorial tutorial, bool forced)
     {

@@ -57,8 +57,11 @@ public sealed class SimpleCutsceneTests : IDisposable
         Assert.Equal(1, after);
     }
 
-    [Fact]
-    public void APictureWithNoSceneAfterItStaysUpUntilTheEnd()
+    /// However few frames the blend gets, it ends on the whole picture, not on the dim one of its last frame.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void APictureWithNoSceneAfterItStaysUpWhollyUntilTheEnd(float frame)
     {
         var scene = DataAsset.Create<AnimatedTemplateCutscene>();
         scene.sprite = Platform.Rendering.Sprite.Create(new Platform.Rendering.Texture2D(4, 4));
@@ -66,11 +69,12 @@ public sealed class SimpleCutsceneTests : IDisposable
         Cutscenes.cutscenes.Add(new SimpleCutsceneManager.CutsceneInfo { name = "date", cutscene = scene });
 
         Cutscenes.ShowCutscene("date");
-        // Past the fade to black and the blend, before the end.
-        run.Step(4f);
+        // Past the fade to black and the blend, before the end: a blend of few frames ends by then, too.
+        run.Step(4.7f, frame);
         var picture = Assert.IsType<SimpleCutsceneState>(run.Machine.currentState).connector!.targetImage!;
         Assert.True(picture.GameObject.ActiveSelf, "the screen went dark after the blend");
         Assert.Same(scene.sprite, picture.Sprite);
+        Assert.Equal(1f, picture.Color.A);
 
         run.Step(3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);

@@ -78,18 +78,41 @@ public sealed class MarsIntroRoadTests : IDisposable
         Assert.False(intro.AreRequirementsFulfilled());
     }
 
-    [Fact]
-    public void TheLastLineWaitsForTheFirstFilledBlueprint()
+    private void TellAllButTheLastLineBeforeABlueprintIsFilled()
     {
         Prefs.DeleteKey(Tutorial.TUTORIAL_FINISHED_KEY + TutorialContent.BLUEPRINT);
         boot.Play(boot.ToTitle());
-
         TapAway("The previous mission we sent here has built some buildings. We need to repair them!");
         TapAway("Look at this mess!");
         TapAway("The base has been damaged, we need to seal it!");
+    }
+
+    [Fact]
+    public void TheLastLineWaitsForTheFirstFilledBlueprint()
+    {
+        TellAllButTheLastLineBeforeABlueprintIsFilled();
         boot.StepFor(3);
         Assert.Null(GameObject.FindFirstObjectByType<MarsIntroTutorialGenerator2>());
         Assert.False(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.MARS_INTRO_DONE));
+    }
+
+    /// The blueprint lesson ends with the fill that opens the celebration: the last line waits for it to close.
+    [Fact]
+    public void TheLastLineWaitsForTheFinishedBlueprintsCelebrationToClose()
+    {
+        TellAllButTheLastLineBeforeABlueprintIsFilled();
+
+        var tutorials = Manager.Get<TutorialManager>()!;
+        boot.Machine.PushState<BlueprintAnimationState>(new BlueprintAnimationStateStartParameter { dataName = "house", size = Vector3.One });
+        Assert.True(boot.StepUntil(() => boot.Current is BlueprintAnimationState, 5), "The celebration did not open.");
+        tutorials.tutorialsToShow.Single(t => t.Name == TutorialContent.BLUEPRINT).CompleteTutorial();
+        tutorials.tutorialsToShow.Single(t => t.Name == TutorialContent.MARS_INTRO_DONE).CheckAndTryToShow();
+        boot.StepFor(2);
+        Assert.IsType<BlueprintAnimationState>(boot.Current);
+        Assert.Null(GameObject.FindFirstObjectByType<MarsIntroTutorialGenerator2>());
+
+        boot.Machine.PopState();
+        TapAway("Good work! The rest is up to you!");
     }
 
     [Fact]
