@@ -14,7 +14,7 @@ public static class SpawnedObjectFootprint
     public static bool IsFree(VoxelInfo cell, ushort blockId, byte rotation)
     {
         if (VoxelEventsInstancesCache.GetInstanceForVoxelId(blockId) is not TemplateSpawnerVoxelEvents { templateToSpawn: { } template }) return true;
-        if (RenderersBounds.MaximumBoundsOfAll(template) is not { } box) return true;
+        if (RenderersBounds.MaximumBoundsOrNone(template) is not { } box) return true;
         var turn = Quaternion.Euler(0, rotation * 90f, 0);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(-float.MaxValue);

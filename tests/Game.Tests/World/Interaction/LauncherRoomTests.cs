@@ -31,7 +31,7 @@ public sealed class LauncherRoomTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
-    private static ushort Stone => Engine.Blocks.First(b => b.VName == "Stone").index;
+    private static ushort Stone => Block("Stone");
 
     private static ushort Block(string name) => Engine.Blocks.First(b => b.VName == name).index;
 

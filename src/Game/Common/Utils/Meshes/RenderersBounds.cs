@@ -5,14 +5,13 @@ namespace Common.Utils;
 /// <summary>The box around an object's renderers, relative to its position, and its rectangle on the screen.</summary>
 public static class RenderersBounds
 {
-    public static Bounds MaximumBounds(GameObject sceneObject) => Measure(sceneObject, null, includeInactive: false);
+    public static Bounds MaximumBounds(GameObject sceneObject) => Measure(sceneObject, null);
 
-    public static Bounds MaximumBoundsExcludingTransform(GameObject sceneObject, Transform toExclude) => Measure(sceneObject, toExclude, includeInactive: false);
+    public static Bounds MaximumBoundsExcludingTransform(GameObject sceneObject, Transform toExclude) => Measure(sceneObject, toExclude);
 
-    /// <summary>The box around every renderer, also those switched off until they are needed (a template's, a
-    /// minigame's); none when there is no renderer.</summary>
-    public static Bounds? MaximumBoundsOfAll(GameObject sceneObject) =>
-        sceneObject.GetComponentsInChildren<Renderer>(includeInactive: true).Any(Measured) ? Measure(sceneObject, null, includeInactive: true) : null;
+    /// <summary>The box around the renderers, or none when the object shows none.</summary>
+    public static Bounds? MaximumBoundsOrNone(GameObject sceneObject) =>
+        sceneObject.GetComponentsInChildren<Renderer>().Any(Measured) ? Measure(sceneObject, null) : null;
 
     // Effects spread far beyond the object they belong to.
     private static bool Measured(Renderer renderer) => renderer is not (ParticleEmitter or TrailRenderer);
@@ -41,12 +40,12 @@ public static class RenderersBounds
         return new Rect(minX - (width - (maxX - minX)) / 2f, minY - (height - (maxY - minY)) / 2f, width, height);
     }
 
-    private static Bounds Measure(GameObject sceneObject, Transform? toExclude, bool includeInactive)
+    private static Bounds Measure(GameObject sceneObject, Transform? toExclude)
     {
         var origin = sceneObject.Transform.Position;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(-float.MaxValue);
-        foreach (var renderer in sceneObject.GetComponentsInChildren<Renderer>(includeInactive))
+        foreach (var renderer in sceneObject.GetComponentsInChildren<Renderer>())
         {
             if (!Measured(renderer)) continue;
             if (toExclude != null && renderer.Transform.IsChildOf(toExclude)) continue;
