@@ -34,9 +34,13 @@ public class IsometricPlaceableObject : Behaviour
 
     public virtual void SetPosition(Vector3 pos) => position = pos;
 
-    public virtual string GetErrorKey() => "iso.cant.place";
+    /// The refusal of a spot an object cannot stand on; blocks put down against the aim say it too.
+    public const string CantPlaceKey = "iso.cant.place";
+    public const string CantPlaceText = "You can't place it here";
 
-    public virtual string GetErrorDefaultText() => "You can't place it here";
+    public virtual string GetErrorKey() => CantPlaceKey;
+
+    public virtual string GetErrorDefaultText() => CantPlaceText;
 
     public States.IsometricObjectPlacementState? isometricObjectPlacementState
     {

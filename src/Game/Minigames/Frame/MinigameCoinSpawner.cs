@@ -13,8 +13,12 @@ public static class MinigameCoinSpawner
         rewards.Transform.LocalPosition = new Vector3(0, 1, 0);
         var spawner = rewards.AddComponent<CoinSpawner>();
         spawner.transferToPlayer = true;
-        spawner.defaultCurrency = new ShopManager.CurrencyItem { id = "soft", sprite = CurrencyIcons.Coin, currency = new CraftSoftCurrency { name = "CraftSoftCurrency" } };
+        spawner.defaultCurrency = Coins();
         spawner.lootTemplate = Templates.Build(() => ResourceSprite.Create().GameObject);
         return spawner;
     }
+
+    /// The soft coins a launcher pays, with the coin picture its pickups and prize show.
+    public static ShopManager.CurrencyItem Coins() =>
+        new() { id = "soft", sprite = CurrencyIcons.Coin, currency = new CraftSoftCurrency { name = "CraftSoftCurrency" } };
 }

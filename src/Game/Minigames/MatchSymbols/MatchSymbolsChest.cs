@@ -30,6 +30,7 @@ public class MatchSymbolsChest : WaitedInteractiveObject
         Manager.GetIfPresent<StateMachineManager>()?.PushState<MatchSymbolsMinigameState>(new MatchSymbolsStartParameter
         {
             baseRewardValue = Coins * pickupValue,
+            prizeSprite = currencyToSpawn?.sprite,
             onVictory = doubled =>
             {
                 SpawnRewards(currencyToSpawn, doubled ? 2 * Coins : Coins, pickupValue);

@@ -19,6 +19,7 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
     public int[] desiredIndices = new int[3];
     public Action<bool>? onVictory;
     public int basePrizeAmount;
+    public Sprite? prizeSprite;
     /// The hint was shown since the game was launched.
     public static bool shownTutorial;
 
@@ -34,6 +35,7 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
         var view = connector!;
         onVictory = null;
         basePrizeAmount = 0;
+        prizeSprite = null;
         for (var i = 0; i < desiredIndices.Length; i++)
         {
             desiredIndices[i] = GlobalRandom.Range(0, possibleSymbols.Length);
@@ -52,6 +54,7 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
         {
             onVictory = parameter.onVictory;
             basePrizeAmount = parameter.baseRewardValue;
+            prizeSprite = parameter.prizeSprite;
         }
         if (view.returnButton != null)
         {
@@ -84,6 +87,7 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
         if (popup == null) return;
         var prize = TranslationsManager.Translate("beach.reward", "PRIZE: {X}").Replace("{X}", basePrizeAmount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         if (popup.GetObject("PrizeText")?.GetComponentInChildren<Text>() is { } prizeText) prizeText.Value = prize;
+        if (popup.GetObject("PrizeIcon")?.GetComponentInChildren<Image>() is { } icon) icon.Sprite = prizeSprite;
         if (popup.GetObject("RibbonText")?.GetComponentInChildren<Text>() is { } ribbon) ribbon.Value = TranslationsManager.Translate("chest.unlocked", "CHEST UNLOCKED!");
         if (popup.GetActionButton("DoublePrizeButton") is { } doubleButton)
         {

@@ -8,4 +8,6 @@ public class MatchSymbolsStartParameter : StartParameter
     public Action<bool>? onVictory;
     /// The undoubled prize the popup shows.
     public int baseRewardValue;
+    /// The picture of what is won, shown beside the prize.
+    public Platform.Rendering.Sprite? prizeSprite;
 }

@@ -15,11 +15,13 @@ public class DefaultVoxelEvents : VoxelEvents
                 Voxel.DestroyBlock(voxelInfo);
                 break;
             case 0:
-                var target = voxelInfo.GetVoxelType().isThatFlower ? voxelInfo : new VoxelInfo(voxelInfo.adjacentIndex, voxelInfo.chunk);
-                Voxel.PlaceBlock(target, ExampleInventory.HeldBlock);
+                Voxel.PlaceBlock(PlacedCell(voxelInfo), ExampleInventory.HeldBlock);
                 break;
         }
     }
+
+    /// Where a block put against the aimed one goes: into a flower's own cell, else before the aimed face.
+    public static VoxelInfo PlacedCell(VoxelInfo aimed) => aimed.GetVoxelType().isThatFlower ? aimed : new VoxelInfo(aimed.adjacentIndex, aimed.chunk);
 
     public override void OnLook(VoxelInfo voxelInfo)
     {

@@ -29,6 +29,9 @@ public partial class Voxel
         return 0;
     }
 
+    /// The quarter turn a block put down now takes: a rotatable one faces away from the view.
+    public static byte PlacedRotation(Voxel type) => type.canRotate && cam is { } camera ? RotationFromCameraForward(camera.Forward) : (byte)0;
+
     public static void PlaceBlock(VoxelInfo voxelForReplace, ushort voxelId)
     {
         if (!ChunkData.IsStorableId(voxelId))
@@ -49,8 +52,7 @@ public partial class Voxel
             return;
         }
         var type = Engine.GetVoxelType(voxelId);
-        byte rotation = 0;
-        if (type.canRotate && cam is { } camera) rotation = RotationFromCameraForward(camera.Forward);
+        var rotation = PlacedRotation(type);
         // A refused block runs no place step and raises no event: nothing was placed.
         if (!CanBePlaced(voxelForReplace.GetVoxelType(), type)) return;
         if (type.VCustomMesh && !type.moveUvsByVTexture)

@@ -50,12 +50,24 @@ public partial class VoxelHoverAction
             return false;
         }
         if (voxel == null || !CanAddBlock(voxel)) return false;
+        if (!HasRoomForObject(voxel))
+        {
+            ToastManager.ShowToast(TranslationsManager.Translate(IsometricPlaceableObject.CantPlaceKey, IsometricPlaceableObject.CantPlaceText));
+            return false;
+        }
         if (!hoverContext.OnVoxelPlace(voxel)) return false;
         lastHitPosition = Engine.VoxelInfoToPosition(voxel);
         DecreaseCraftable();
         ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
         ManagerLookup.Find<WeeklyEvents.WeeklyEventManager>()?.OnBlockPut();
         return true;
+    }
+
+    /// The object a held launcher makes needs all its cells free; the block itself goes where any block would.
+    private static bool HasRoomForObject(VoxelInfo aimed)
+    {
+        var held = ExampleInventory.HeldBlock;
+        return SpawnedObjectFootprint.IsFree(DefaultVoxelEvents.PlacedCell(aimed), held, Voxel.PlacedRotation(Engine.GetVoxelType(held)));
     }
 
     /// A crafted block is placed only while the player owns a crafted unit of it; any other block always is.

@@ -72,7 +72,7 @@ public sealed class MatchSymbolsTests : IDisposable
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 6)]
-    public void TheOpenLockShowsThreeTimesAPickupsWorthAndPaysThreeOrSixPickupsAfterTheReturn(bool doubled, int pickups)
+    public void TheOpenLockShowsThreeTimesAPickupsWorthWithTheCoinsPictureAndPaysThreeOrSixCoinPickupsAfterTheReturn(bool doubled, int pickups)
     {
         var chest = Chest();
         var screen = Open(chest);
@@ -82,15 +82,20 @@ public sealed class MatchSymbolsTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "No prize popup once every drum was locked.");
         var popup = GameObject.FindObjectsByType<DefaultUniversalPopup>().Single(p => p.GameObject.ActiveInHierarchy);
         Assert.Equal($"PRIZE: {shown}", popup.GetObject("PrizeText")!.GetComponentInChildren<Text>()!.Value);
-        var before = GameObject.FindObjectsByType<ResourceSprite>().Length;
+        var coin = chest.currencyToSpawn?.sprite;
+        Assert.NotNull(coin);
+        Assert.Same(coin, popup.GetObject("PrizeIcon")!.GetComponentInChildren<Image>()!.Sprite);
+        var before = GameObject.FindObjectsByType<ResourceSprite>().ToHashSet();
 
         if (doubled) popup.GetActionButton("DoublePrizeButton")!.OnClick.Invoke();
         else popup.GetActionButton("CancelButton")!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 10), "The popup and the lock did not close.");
-        Assert.Equal(before, GameObject.FindObjectsByType<ResourceSprite>().Length);
+        Assert.Empty(GameObject.FindObjectsByType<ResourceSprite>().Except(before));
         boot.Env.Host.StepFrames(30, 0.02f);
 
-        Assert.Equal(before + pickups, GameObject.FindObjectsByType<ResourceSprite>().Length);
+        var spilt = GameObject.FindObjectsByType<ResourceSprite>().Except(before).ToList();
+        Assert.Equal(pickups, spilt.Count);
+        Assert.All(spilt, p => Assert.Same(coin, p.spriteRenderer!.Sprite));
         Assert.False(chest.isUsable, "The emptied chest can be used again at once.");
     }
 }

@@ -9,6 +9,13 @@ public static class RenderersBounds
 
     public static Bounds MaximumBoundsExcludingTransform(GameObject sceneObject, Transform toExclude) => Measure(sceneObject, toExclude);
 
+    /// <summary>The box around the renderers, or none when the object shows none.</summary>
+    public static Bounds? MaximumBoundsOrNone(GameObject sceneObject) =>
+        sceneObject.GetComponentsInChildren<Renderer>().Any(Measured) ? Measure(sceneObject, null) : null;
+
+    // Effects spread far beyond the object they belong to.
+    private static bool Measured(Renderer renderer) => renderer is not (ParticleEmitter or TrailRenderer);
+
     public static Vector3 MiddlePoint(GameObject sceneObject) => MaximumBounds(sceneObject).Center;
 
     /// <summary>The screen rectangle (pixels) of the eight box corners, scaled about its centre.</summary>
@@ -40,8 +47,7 @@ public static class RenderersBounds
         var max = new Vector3(-float.MaxValue);
         foreach (var renderer in sceneObject.GetComponentsInChildren<Renderer>())
         {
-            // Effects spread far beyond the object they belong to.
-            if (renderer is ParticleEmitter or TrailRenderer) continue;
+            if (!Measured(renderer)) continue;
             if (toExclude != null && renderer.Transform.IsChildOf(toExclude)) continue;
             var bounds = renderer.Bounds;
             min = Vector3.Min(min, bounds.Min - origin);

@@ -96,6 +96,7 @@ public static class MatchSymbolsViews
         var chest = root.AddComponent<MatchSymbolsChest>();
         chest.cooldownKey = "treasure";
         chest.cooldownInMinutesDefault = 10;
+        chest.currencyToSpawn = MinigameCoinSpawner.Coins();
         return root;
     }
 }
