@@ -186,7 +186,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
             connector.distanceText.Value = GameOverStateConnector.Distance(distance);
             shownDistance = distance;
         }
-        if (biomChangeDistance <= 0 || distance - lastBiomChange < biomChangeDistance) return;
+        if (biomChangeDistance <= 0 || distance - lastBiomChange <= biomChangeDistance) return;
         lastBiomChange = distance;
         Minigames.Racing.ChunkEnvironmentSpawner.Instance?.IncreaseBiom();
     }

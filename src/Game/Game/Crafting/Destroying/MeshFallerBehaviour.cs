@@ -4,11 +4,11 @@ using Tessaly;
 namespace Gameplay;
 
 /// Makes a destroyed world object (a tree) fall over in the direction the player faces instead of vanishing.
-public class MeshFallerBehaviour : Behaviour, IInteractiveDestroyBehaviour
+public class MeshFallerBehaviour : AbstractInteractiveDestroyBehaviour
 {
     public GameObject? fallTemplate;
 
-    public void Destroy(GameObject destroyed)
+    public override void Destroy(GameObject destroyed)
     {
         if (fallTemplate == null) return;
         var copy = EngineObject.Instantiate(fallTemplate, destroyed.Transform.Position, destroyed.Transform.Rotation);

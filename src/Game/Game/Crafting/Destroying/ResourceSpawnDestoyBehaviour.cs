@@ -5,7 +5,7 @@ using Tessaly;
 namespace Gameplay;
 
 /// Scatters a few resource pickups above a destroyed world object (a rock, a crate).
-public class ResourceSpawnDestoyBehaviour : Behaviour, IInteractiveDestroyBehaviour
+public class ResourceSpawnDestoyBehaviour : AbstractInteractiveDestroyBehaviour
 {
     /// How high above the object the pickups appear.
     public const float spawnHeight = 4f;
@@ -14,7 +14,7 @@ public class ResourceSpawnDestoyBehaviour : Behaviour, IInteractiveDestroyBehavi
     public int maxResources = 2;
     public ushort[] resourcesId = [];
 
-    public void Destroy(GameObject destroyed)
+    public override void Destroy(GameObject destroyed)
     {
         var crafting = Manager.GetIfPresent<CraftingManager>();
         if (crafting == null || resourcesId.Length == 0) return;

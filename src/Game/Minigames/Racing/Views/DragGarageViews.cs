@@ -38,7 +38,20 @@ public static class DragGarageViews
         var page = ViewKit.FullScreen(GarageState.CarShopPage);
         page.AddComponent<Image>().Color = Panel;
         var t = page.Transform;
-        var cards = ViewKit.Area("Cars", t, new(0.02f, 0.02f), new(0.32f, 0.95f));
+        var shop = page.AddComponent<DragShopScrollableFragment>();
+        (shop.mediator, shop.content) = CarList<DragRaceCarShopListDataProvider, DragRaceCarShopCompleteWorker>(page);
+        shop.dragCarPresentationFragment = GaragePageViews.Presentation(t);
+        (shop.buyButton1, shop.priceText1, shop.priceIcon1) = BuyButton("Buy1", t, 0.38f);
+        (shop.buyButton2, shop.priceText2, shop.priceIcon2) = BuyButton("Buy2", t, 0.7f);
+        return page;
+    });
+
+    /// The column of car cards on the page's left, listing the drag cars of the catalogue through the page's provider and worker.
+    private static (ScrollableListMediator, ScrollableContent) CarList<TProvider, TWorker>(GameObject page)
+        where TProvider : ScrollableListDataProvider, new()
+        where TWorker : ScrollableItemWorker, new()
+    {
+        var cards = ViewKit.Area("Cars", page.Transform, new(0.02f, 0.02f), new(0.32f, 0.95f));
         var column = cards.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 10;
         column.ChildForceExpandHeight = false;
@@ -49,16 +62,10 @@ public static class DragGarageViews
         var content = page.AddComponent<ScrollableContent>();
         content.constructor = page.AddComponent<ItemDefinitionListConstructor>();
         ((ItemDefinitionListConstructor)content.constructor).type = DragGarageContent.DragCarType;
-        content.adapter = page.AddComponent<DragRaceCarShopListDataProvider>();
-        content.workers.Add(page.AddComponent<DragRaceCarShopCompleteWorker>());
-        var shop = page.AddComponent<DragShopScrollableFragment>();
-        shop.mediator = mediator;
-        shop.content = content;
-        shop.dragCarPresentationFragment = GaragePageViews.Presentation(t);
-        (shop.buyButton1, shop.priceText1, shop.priceIcon1) = BuyButton("Buy1", t, 0.38f);
-        (shop.buyButton2, shop.priceText2, shop.priceIcon2) = BuyButton("Buy2", t, 0.7f);
-        return page;
-    });
+        content.adapter = page.AddComponent<TProvider>();
+        content.workers.Add(page.AddComponent<TWorker>());
+        return (mediator, content);
+    }
 
     private static (Button, Text, Image) BuyButton(string name, Transform page, float left)
     {
@@ -90,13 +97,7 @@ public static class DragGarageViews
         }
         selection.difficultyColors = [.. Steps];
         selection.selectButton = ViewKit.Translated(ViewKit.Button("Select", t, new(0.5f, 0.02f), new(0.8f, 0.13f), "RACE!", Accent), "drag.select");
-        var cards = ViewKit.Area("Cars", t, new(0.02f, 0.02f), new(0.32f, 0.95f));
-        var column = cards.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 10;
-        column.ChildForceExpandHeight = false;
-        column.ChildControlWidth = true;
-        selection.cardsParent = cards.Transform;
-        selection.cardTemplate = Templates.Build(Card).GetComponent<DragRaceCarShopItemConnector>();
+        (selection.mediator, selection.content) = CarList<DragRaceCarListListDataProvider, DragRaceCarListCompleteWorker>(page);
         return page;
     });
 

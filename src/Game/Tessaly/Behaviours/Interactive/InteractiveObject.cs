@@ -77,8 +77,7 @@ public class InteractiveObject : Behaviour
             return;
         }
         if (voxelInfo != null) Voxel.DestroyBlock(voxelInfo);
-        foreach (var companion in GetComponents<Component>())
-            if (companion is IInteractiveDestroyBehaviour destroyer) destroyer.Destroy(GameObject);
+        foreach (var destroyer in GetComponents<AbstractInteractiveDestroyBehaviour>()) destroyer.Destroy(GameObject);
         // The object may already be gone with its cell: its block's behaviour can remove it.
         if (this) Destroy(GameObject);
     }

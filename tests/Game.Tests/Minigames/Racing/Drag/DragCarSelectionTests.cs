@@ -1,5 +1,6 @@
 using DragMinigame;
 using Gameplay;
+using GameUI;
 using Minigames.Racing;
 using Platform.Hosting;
 using Platform.UI;
@@ -44,8 +45,67 @@ public sealed class DragCarSelectionTests : IDisposable
     [Fact]
     public void ListsTheOwnedCarsOfTheAllowedCategoriesInCatalogueOrder()
     {
-        List<ItemConfig.Item> catalogue = [Car("street", street), Car("sport", street, price: 900), Car("truck", offRoad), Car("muscle", street)];
-        Assert.Equal(["street", "muscle"], DragCarSelectionScrollableFragment.AllowedCars(catalogue, race.allowedCarCategories).Select(c => c.key));
+        var provider = new GameObject("Provider").AddComponent<DragRaceCarListListDataProvider>();
+        provider.allowedCarCategories = race.allowedCarCategories;
+        provider.Init(new ItemsRawContent { items = [Car("street", street), Car("sport", street, price: 900), Car("truck", offRoad), Car("muscle", street)] });
+        Assert.Equal(["street", "muscle"], provider.PrepareData().Cast<DragRaceCarDataElement>().Select(c => c.itemConfigItem!.key));
+    }
+
+    // The page's list with one cell per car, made at once; the page's own worker fills them.
+    private DragRaceCarListCompleteWorker List(params ItemConfig.Item[] cars)
+    {
+        var template = new GameObject("Card");
+        var cell = template.AddComponent<DragRaceCarShopItemConnector>();
+        cell.mainButton = template.AddComponent<Button>();
+        cell.itemName = template.AddComponent<Text>();
+        var provider = page.GameObject.AddComponent<DragRaceCarListListDataProvider>();
+        provider.allowedCarCategories = race.allowedCarCategories;
+        provider.Init(new ItemsRawContent { items = [.. cars] });
+        var mediator = page.GameObject.AddComponent<DefaultListMediator>();
+        mediator.cellTemplate = template;
+        mediator.contentPanel = new GameObject("Cards").UseTransform<RectTransform>();
+        var worker = page.GameObject.AddComponent<DragRaceCarListCompleteWorker>();
+        mediator.workers.Add(worker);
+        mediator.SetAdapter(provider);
+        mediator.CreateContent(false);
+        page.mediator = mediator;
+        return worker;
+    }
+
+    private static DragRaceCarShopItemConnector CellOf(ScrollableListElement element) => (DragRaceCarShopItemConnector)element.connector!;
+
+    [Fact]
+    public void ACardShowsTheCarInCapitalsAndATapShowsItOnThePage()
+    {
+        List(Car("street", street), Car("muscle", street));
+        var (first, second) = (page.mediator.Elements[0], page.mediator.Elements[1]);
+        Assert.Equal(("STREET", "MUSCLE"), (CellOf(first).itemName!.Value, CellOf(second).itemName!.Value));
+        CellOf(first).mainButton!.OnClick.Invoke();
+        Assert.Same(first, page.dragRaceCarDataElement);
+    }
+
+    private static void RunToEnd(System.Collections.IEnumerator routine)
+    {
+        while (routine.MoveNext()) { }
+    }
+
+    [Theory]
+    [InlineData("vehicle_roadster(Clone)", "roadster")]
+    [InlineData("vehicle_tractor(Clone)", "street")]
+    [InlineData(null, "street")]
+    public void TheCarBeingDrivenIsShownFirstElseTheFirstOfTheList(string? vehicle, string shown)
+    {
+        var facts = new GameObject("Facts").AddComponent<global::Common.Facts.GameplayFacts>();
+        if (vehicle != null)
+            facts.AddFact(global::Common.Facts.Fact.IN_VEHICLE, new global::Tessaly.InteractiveObjectContext { obj = new GameObject(vehicle) });
+        var hidden = Car("roadster", street);
+        var roadster = Car("roadster.red", street);
+        foreach (var car in new[] { hidden, roadster })
+            ((DragRaceCarItemWrapper)car.item!).dragRacingCarConfig!.VisualRepresentation = new GameObject("look_roadster");
+        List(Car("street", street), hidden, roadster);
+        CellOf(page.mediator.Elements[1]).GameObject.SetActive(false);
+        RunToEnd(page.Preselect());
+        Assert.Equal(shown == "roadster" ? "roadster.red" : shown, page.dragRaceCarDataElement!.itemConfigItem!.key);
     }
 
     [Theory]
@@ -56,7 +116,7 @@ public sealed class DragCarSelectionTests : IDisposable
     public void DifficultyBarShowsTheRaceAgainstTheCar(int raceLevel, int carLevel, int step)
     {
         race.raceDifficultyLvlHelper = raceLevel;
-        page.SetCar(Car("car", street, level: carLevel));
+        page.SetCar(DragRaceCarShopListDataProvider.ConstructDataElement(Car("car", street, level: carLevel)));
         Assert.Equal(step + 1, page.difficultyImages.Count(i => i.GameObject.ActiveSelf));
         Assert.All(page.difficultyImages, i => Assert.Equal(page.difficultyColors[step], i.Color));
     }
@@ -65,7 +125,7 @@ public sealed class DragCarSelectionTests : IDisposable
     public void TheRaceRunsInACopyOfTheCar()
     {
         var car = Car("street", street);
-        page.SetCar(car);
+        page.SetCar(DragRaceCarShopListDataProvider.ConstructDataElement(car));
         page.StartRace();
         var garage = ((DragRaceCarItemWrapper)car.item!).dragRacingCarConfig!;
         Assert.NotNull(race.started);

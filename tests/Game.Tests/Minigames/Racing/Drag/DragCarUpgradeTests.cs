@@ -98,7 +98,7 @@ public sealed class DragCarUpgradeTests : IDisposable
         page.selectedRace = race;
         var street = catalogue!.items.First(i => i.key == global::Scenes.DragGarageContent.StreetCar);
         var garage = ((Gameplay.DragRaceCarItemWrapper)street.item!).dragRacingCarConfig!;
-        page.SetCar(street);
+        page.SetCar(Gameplay.DragRaceCarShopListDataProvider.ConstructDataElement(street));
 
         page.StartRace();
 

@@ -3,6 +3,8 @@ using System.Globalization;
 using Common.Managers;
 using DragMinigame;
 using Gameplay;
+using ModernUI.States;
+using Platform.Core;
 using Common.Facts;
 using Platform.UI;
 using States;
@@ -12,11 +14,9 @@ namespace Minigames.Racing;
 
 /// The garage's "CarSelection" page: the owned cars the race allows, how hard the race is with the one shown, and
 /// the button that starts the race in it.
-public class DragCarSelectionScrollableFragment : Fragment
+public class DragCarSelectionScrollableFragment : ScrollableFragment
 {
     public const string raceDifficultyKey = "race.difficulty.";
-    /// How many frames the page waits for its first car before showing whatever is first in the list.
-    public const int PreselectFrames = 5;
 
     public Button? selectButton;
     public Text? distance;
@@ -25,21 +25,19 @@ public class DragCarSelectionScrollableFragment : Fragment
     public List<Color> difficultyColors = [];
     public Text? carName;
     public Image? carImage;
-    public Transform? cardsParent;
-    public DragRaceCarShopItemConnector? cardTemplate;
-    public ItemConfig.Item? shownCar;
+    public DragRaceCarDataElement? dragRaceCarDataElement;
     public Race? selectedRace;
     public PlayerStats? carDifficultyPlayerStat;
-    public List<ItemConfig.Item> cars = [];
 
-    public DragRacingCarConfig? ShownConfig => (shownCar?.item as DragRaceCarItemWrapper)?.dragRacingCarConfig;
+    private bool waitingToShow;
+
+    public DragRacingCarConfig? ShownConfig => dragRaceCarDataElement?.dragRacingCarConfig;
 
     public override void Init(FragmentStartParameter? parameter)
     {
-        base.Init(parameter);
         selectedRace = Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<RaceStartState>()?.selectedRace;
-        cars = AllowedCars(Manager.GetIfPresent<ItemConfig>()?.items ?? [], selectedRace?.GetAllowedCarCategories() ?? []);
-        BuildCards();
+        ((DragRaceCarListListDataProvider)content.adapter).allowedCarCategories = selectedRace?.GetAllowedCarCategories() ?? [];
+        base.Init(parameter);
         if (distance != null)
             distance.Value = TranslationsManager.Translate("race.mile", "{0} MILE").Replace("{0}", selectedRace?.GetRaceLengthString() ?? "");
         if (selectButton != null)
@@ -47,24 +45,31 @@ public class DragCarSelectionScrollableFragment : Fragment
             selectButton.OnClick.RemoveAllListeners();
             selectButton.OnClick.AddListener(StartRace);
         }
+        waitingToShow = true;
+    }
+
+    // A page opened with its screen runs before any routine can start: its first frame starts them.
+    protected override void Update()
+    {
+        if (!waitingToShow) return;
+        waitingToShow = false;
         StartRoutine(Preselect());
     }
 
-    /// The owned or free drag cars of the allowed categories, in catalogue order.
-    public static List<ItemConfig.Item> AllowedCars(IEnumerable<ItemConfig.Item> catalogue, List<CarCategory> allowed) =>
-        [.. catalogue.Where(entry => entry.item is DragRaceCarItemWrapper { dragRacingCarConfig.carCategory: { } category }
-            && allowed.Contains(category) && entry.IsOwnedOrFree())];
-
-    // The car being driven when there is one in the list, else the first; a car config that never comes is not waited for.
-    private IEnumerator Preselect()
+    /// The car being driven when its cell is among the list's shown ones, else the first car; cells come a few a frame.
+    public IEnumerator Preselect()
     {
-        for (int frame = 0; frame < PreselectFrames && cars.Count > 0 && ShownConfigOf(cars[0]) == null; frame++) yield return null;
-        var driven = DrivenVehicleName();
-        var match = driven == null ? null : cars.FirstOrDefault(car => ShownConfigOf(car)?.VisualRepresentation is { } look && look.Name.Contains(driven, StringComparison.Ordinal));
-        if ((match ?? cars.FirstOrDefault()) is { } first) SetCar(first);
+        if (DrivenVehicleName() is { } driven)
+            foreach (var element in mediator.Elements.OfType<DragRaceCarDataElement>())
+            {
+                while (element.connector == null) yield return new WaitForEndOfFrame();
+                if (!element.connector.GameObject.ActiveSelf) continue;
+                if (element.dragRacingCarConfig?.VisualRepresentation is not { } look || !look.Name.Contains(driven, StringComparison.Ordinal)) continue;
+                SetCar(element);
+                yield break;
+            }
+        if (mediator.Elements.FirstOrDefault() is DragRaceCarDataElement first) SetCar(first);
     }
-
-    private static DragRacingCarConfig? ShownConfigOf(ItemConfig.Item car) => (car.item as DragRaceCarItemWrapper)?.dragRacingCarConfig;
 
     /// The name of the vehicle the player sits in, without the marks of a spawned copy.
     public static string? DrivenVehicleName() =>
@@ -72,27 +77,12 @@ public class DragCarSelectionScrollableFragment : Fragment
             ? vehicle.Name.Replace("(Clone)", "", StringComparison.Ordinal).Replace("vehicle_", "", StringComparison.Ordinal)
             : null;
 
-    private void BuildCards()
+    public void SetCar(DragRaceCarDataElement element)
     {
-        if (cardsParent == null || cardTemplate == null) return;
-        foreach (var car in cars)
-        {
-            var card = Instantiate(cardTemplate.GameObject, cardsParent).GetComponent<DragRaceCarShopItemConnector>()!;
-            card.GameObject.SetActive(true);
-            var wrapper = (DragRaceCarItemWrapper)car.item!;
-            if (card.itemName != null) card.itemName.Value = TranslationsManager.Translate(car.key, wrapper.GetName()).ToUpperInvariant();
-            if (card.itemImage != null) card.itemImage.Sprite = wrapper.GetSprite();
-            if (card.categoryImage != null) card.categoryImage.Sprite = wrapper.dragRacingCarConfig?.carCategory?.categorySprite;
-            card.mainButton?.OnClick.AddListener(() => SetCar(car));
-        }
-    }
-
-    public void SetCar(ItemConfig.Item car)
-    {
-        shownCar = car;
-        var wrapper = car.item as DragRaceCarItemWrapper;
-        if (carName != null) carName.Value = TranslationsManager.Translate(car.key, wrapper?.GetName() ?? "");
-        if (carImage != null) carImage.Sprite = wrapper?.GetSprite();
+        ArgumentNullException.ThrowIfNull(element);
+        dragRaceCarDataElement = element;
+        if (carName != null) carName.Value = TranslationsManager.Translate(element.itemConfigItem?.key ?? "", element.car?.GetName() ?? "");
+        if (carImage != null) carImage.Sprite = element.car?.GetSprite();
         SetupRaceDifficulty();
     }
 
@@ -101,7 +91,7 @@ public class DragCarSelectionScrollableFragment : Fragment
     {
         if (ShownConfig is not { } config) return null;
         var copy = config.Copy();
-        if ((shownCar?.item as DragRaceCarItemWrapper)?.itemDefinition is { } definition)
+        if (dragRaceCarDataElement?.itemDefinition is { } definition)
         {
             foreach (var upgrade in definition.GetEquipmentBehaviours().OfType<DragRaceAbstractEquipBehaviour>()) upgrade.SetCarConfig(copy);
             definition.OnEquip(0);

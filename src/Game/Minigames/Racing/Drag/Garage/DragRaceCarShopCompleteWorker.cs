@@ -14,9 +14,7 @@ public class DragRaceCarShopCompleteWorker : ScrollableItemWorker
     public override void Work(ScrollableListElement element)
     {
         if (element is not DragRaceCarDataElement { itemConfigItem: { } entry, car: { } car } item || element.connector is not DragRaceCarShopItemConnector cell) return;
-        if (cell.itemName != null) cell.itemName.Value = TranslationsManager.Translate(entry.key, car.GetName()).ToUpperInvariant();
-        if (cell.categoryImage != null) cell.categoryImage.Sprite = car.dragRacingCarConfig?.carCategory?.categorySprite;
-        if (cell.itemImage != null) cell.itemImage.Sprite = car.GetSprite();
+        FillCard(cell, entry, car);
         var level = UnmetLevel(entry);
         cell.lockedItemImage?.GameObject.SetActive(level != null);
         if (level != null)
@@ -29,6 +27,17 @@ public class DragRaceCarShopCompleteWorker : ScrollableItemWorker
         cell.mainButton.OnClick.RemoveAllListeners();
         var page = GetComponentInParent<DragShopScrollableFragment>();
         cell.mainButton.OnClick.AddListener(() => page?.SetCar(item));
+    }
+
+    /// The card's face both car lists share: the name in capitals, the category and the car's picture.
+    public static void FillCard(DragRaceCarShopItemConnector cell, ItemConfig.Item entry, DragRaceCarItemWrapper car)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        ArgumentNullException.ThrowIfNull(entry);
+        ArgumentNullException.ThrowIfNull(car);
+        if (cell.itemName != null) cell.itemName.Value = TranslationsManager.Translate(entry.key, car.GetName()).ToUpperInvariant();
+        if (cell.categoryImage != null) cell.categoryImage.Sprite = car.dragRacingCarConfig?.carCategory?.categorySprite;
+        if (cell.itemImage != null) cell.itemImage.Sprite = car.GetSprite();
     }
 
     /// The player level a locked car waits for; none while every requirement is met or no level one is among them.

@@ -1,7 +1,7 @@
 namespace Tessaly;
 
 /// A companion of an interactive object that acts when the object is destroyed (a falling mesh, a resource drop).
-public interface IInteractiveDestroyBehaviour
+public abstract class AbstractInteractiveDestroyBehaviour : Behaviour
 {
-    void Destroy(GameObject destroyed);
+    public abstract void Destroy(GameObject toDestroy);
 }
