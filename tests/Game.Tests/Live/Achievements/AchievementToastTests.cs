@@ -3,6 +3,8 @@ using Game.Tests.Game.Rewards;
 using Gameplay;
 using Scenes;
 using States;
+using ModernUI.States;
+using Platform.UI;
 
 namespace Game.Tests.Live.Achievements;
 
@@ -27,5 +29,37 @@ public sealed class AchievementToastTests
 
         Assert.IsType<GenericPopupState>(world.Machine.currentState);
         Assert.False(toast.banner!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ClaimingFromPlayOpensTheModernMenuAtTheAchievementsTabWhereThatMenuIsUsed()
+    {
+        using var world = new RewardScreensWorld(extend: root =>
+        {
+            AchievementsContent.AddManager(root);
+            var machine = root.GetComponentInChildren<StateMachineManager>()!.GameObject;
+            CurrencyShopViews.Register();
+            var menu = ViewKit.AddState<MenuState>(machine);
+            menu.uiTemplateResource = CurrencyShopViews.SHOP;
+            menu.fragments = [Tab("Blocks"), Tab(AchievementToast.AchievementsTab)];
+        });
+        world.Step(2);
+        var toast = EngineObject.Instantiate(AchievementsContent.Banner()).GetComponent<AchievementToast>()!;
+        toast.Show(new AchievementToast.AchievementUnlockedInformation { information = "x", informationDefault = "Builder", timeToHide = 5 });
+
+        toast.Claim();
+        world.Step(2);
+
+        var opened = Assert.IsType<MenuState>(world.Machine.currentState);
+        Assert.Equal(AchievementToast.AchievementsTab, opened.connector!.currentFragmentInfo!.fragmentName);
+    }
+
+    private static FragmentInfo Tab(string name)
+    {
+        var page = new GameObject(name);
+        page.SetActive(false);
+        page.UseTransform<RectTransform>();
+        page.AddComponent<Fragment>();
+        return new FragmentInfo { fragmentName = name, fragment = page };
     }
 }
