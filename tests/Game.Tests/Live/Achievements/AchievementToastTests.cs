@@ -4,7 +4,6 @@ using Gameplay;
 using Scenes;
 using States;
 using ModernUI.States;
-using Platform.UI;
 
 namespace Game.Tests.Live.Achievements;
 
@@ -37,11 +36,7 @@ public sealed class AchievementToastTests
         using var world = new RewardScreensWorld(extend: root =>
         {
             AchievementsContent.AddManager(root);
-            var machine = root.GetComponentInChildren<StateMachineManager>()!.GameObject;
-            CurrencyShopViews.Register();
-            var menu = ViewKit.AddState<MenuState>(machine);
-            menu.uiTemplateResource = CurrencyShopViews.SHOP;
-            menu.fragments = [Tab("Blocks"), Tab(AchievementToast.AchievementsTab)];
+            ModernMenuFixture.AddMenu(root.GetComponentInChildren<StateMachineManager>()!.GameObject, "Blocks", AchievementToast.AchievementsTab);
         });
         world.Step(2);
         var toast = EngineObject.Instantiate(AchievementsContent.Banner()).GetComponent<AchievementToast>()!;
@@ -52,14 +47,5 @@ public sealed class AchievementToastTests
 
         var opened = Assert.IsType<MenuState>(world.Machine.currentState);
         Assert.Equal(AchievementToast.AchievementsTab, opened.connector!.currentFragmentInfo!.fragmentName);
-    }
-
-    private static FragmentInfo Tab(string name)
-    {
-        var page = new GameObject(name);
-        page.SetActive(false);
-        page.UseTransform<RectTransform>();
-        page.AddComponent<Fragment>();
-        return new FragmentInfo { fragmentName = name, fragment = page };
     }
 }
