@@ -52,6 +52,13 @@ public partial class AchievementToast : TopNotification
 
     private static void GoToTab(StateMachineManager machine)
     {
+        // The modern menu, where the game uses it, holds the tab instead of the classic pause menu.
+        if (machine.ContainsState<ModernUI.States.MenuState>())
+        {
+            if (machine.currentState is ModernUI.States.MenuState menu) menu.SwitchFragment(AchievementsTab);
+            else machine.PushState<ModernUI.States.MenuState>(new PauseStateStartParameter { categoryToOpen = AchievementsTab });
+            return;
+        }
         if (machine.currentState?.GetType() == typeof(PauseState) && machine.currentState is PauseState pause)
         {
             pause.TrySwitchFragmenTo(AchievementsTab);

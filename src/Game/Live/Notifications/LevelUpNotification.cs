@@ -4,7 +4,7 @@ using States;
 
 namespace Gameplay;
 
-/// The level-up banner; a tap on it opens the pause menu at the tab it names.
+/// The level-up banner; a tap on it opens the classic pause menu at the tab it names, where the modern menu is not used.
 public class LevelUpNotification : TopNotification
 {
     public string categoryToOpen = "";
@@ -20,7 +20,7 @@ public class LevelUpNotification : TopNotification
     {
         if (categoryToOpen.Length == 0) return;
         var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (machine == null || machine.IsStateInStack<ModernUI.States.MenuState>() || machine.IsCurrentStateA<PauseState>()) return;
+        if (machine == null || machine.ContainsState<ModernUI.States.MenuState>() || machine.IsCurrentStateA<PauseState>()) return;
         HideImmediately();
         machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = categoryToOpen, disableAds = true });
     }

@@ -14,7 +14,7 @@ public partial class RandNotificationManager
             get
             {
                 var candidates = _text.Split(';');
-                var pick = candidates[Random.Shared.Next(candidates.Length)];
+                var pick = candidates[Platform.Mathematics.GlobalRandom.Range(0, candidates.Length)];
                 return TranslationsManager.Translate(pick, pick);
             }
             set => _text = value;

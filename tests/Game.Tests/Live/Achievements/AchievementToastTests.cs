@@ -3,6 +3,7 @@ using Game.Tests.Game.Rewards;
 using Gameplay;
 using Scenes;
 using States;
+using ModernUI.States;
 
 namespace Game.Tests.Live.Achievements;
 
@@ -27,5 +28,24 @@ public sealed class AchievementToastTests
 
         Assert.IsType<GenericPopupState>(world.Machine.currentState);
         Assert.False(toast.banner!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ClaimingFromPlayOpensTheModernMenuAtTheAchievementsTabWhereThatMenuIsUsed()
+    {
+        using var world = new RewardScreensWorld(extend: root =>
+        {
+            AchievementsContent.AddManager(root);
+            ModernMenuFixture.AddMenu(root.GetComponentInChildren<StateMachineManager>()!.GameObject, "Blocks", AchievementToast.AchievementsTab);
+        });
+        world.Step(2);
+        var toast = EngineObject.Instantiate(AchievementsContent.Banner()).GetComponent<AchievementToast>()!;
+        toast.Show(new AchievementToast.AchievementUnlockedInformation { information = "x", informationDefault = "Builder", timeToHide = 5 });
+
+        toast.Claim();
+        world.Step(2);
+
+        var opened = Assert.IsType<MenuState>(world.Machine.currentState);
+        Assert.Equal(AchievementToast.AchievementsTab, opened.connector!.currentFragmentInfo!.fragmentName);
     }
 }
