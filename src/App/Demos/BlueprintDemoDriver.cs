@@ -57,26 +57,34 @@ public sealed class BlueprintDemoDriver : Behaviour
         else if (celebrated && house is { } built && machine?.currentState is GameplayState) StandBack(built);
         var registry = Manager.Get<BlueprintManager>();
         if (celebrated || registry == null || registry.GetPlacedBlueprints().Count == 0) return;
-        DemoCheckpoints.Reach("house placed");
         var placed = registry.GetPlacedBlueprints()[0];
         var centre = placed.placedBlueprintData!.position.ToVector3();
+        if (machine?.currentState is GameplayState)
+        {
+            // Accepted round the player, the outline and its first cells would be seen from inside a wall; held above
+            // them, since on a slope the fall ends against the hill.
+            house = centre;
+            LookAt(centre);
+        }
+        DemoCheckpoints.Reach("house placed");
         if (step is > 50 and <= 90 && step % 4 == 0) registry.FillVoxelInPosition(registry.GetDefaultBlockToBuild(centre), true);
         if (step == 90) DemoCheckpoints.Reach("cells filled by hand");
-        if (step == 100)
-        {
-            house = centre;
-            registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
-        }
+        if (step == 100) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
     }
 
     // The house was built round the player: from inside it the picture is a wall.
     private static void StandBack(Vector3 house)
     {
+        LookAt(house);
+        DemoCheckpoints.Reach("house seen from outside");
+    }
+
+    private static void LookAt(Vector3 house)
+    {
         if (PlayerMovement.instance is not { } player) return;
         player.Transform.Position = house + new Vector3(0, 8, -11);
         player.Transform.Rotation = Quaternion.Identity;
         if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(30, 0, 0);
-        DemoCheckpoints.Reach("house seen from outside");
     }
 
     protected override void OnDestroy() => IsometricPlaceableObject.keyboardInput = IsometricPlaceableObject.DefaultKeyboardInput;

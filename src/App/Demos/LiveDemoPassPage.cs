@@ -19,6 +19,7 @@ public sealed class LiveDemoPassPage : LiveDemoPage
     private const int WallWidth = 10;
     private const int WallHeight = 8;
     private const int MaxBlocks = 800;
+    private const int WallDistance = 14;
 
     private Vector3 wallOrigin;
     private Vector3 wallAlong;
@@ -127,14 +128,14 @@ public sealed class LiveDemoPassPage : LiveDemoPage
 
     private static BuilderPassRewardPair? FirstPair() => GameObject.FindObjectsByType<BuilderPassRewardPair>().FirstOrDefault(p => p.rewards == Pass?.CurrentRewards[0]);
 
-    // A wall three steps ahead, across the view.
+    // A wall across the view, far enough ahead to be seen whole rather than filling the picture.
     private void StartWall()
     {
         var player = PlayerMovement.instance!.Transform;
         var forward = Vector3.Normalize(player.Forward with { Y = 0 });
         wallAlong = new Vector3(forward.Z, 0, -forward.X);
         wallAcross = forward;
-        wallOrigin = player.Position + forward * 4 - wallAlong * (WallWidth / 2f);
+        wallOrigin = player.Position + forward * WallDistance - wallAlong * (WallWidth / 2f);
     }
 
     private void BuildWall(LiveDemoDriver driver)

@@ -27,11 +27,20 @@ public sealed class OnboardingTourDriver : Behaviour
     private int keysFrames;
     private bool facedOut;
     private bool facedGroundAfterTurn;
+    private bool clearedAround;
+
+    // Plants this near stand at eye height and fill the view with a blade or a petal.
+    private const int PlantFreeReach = 3;
 
     protected override void Update()
     {
         var tutorials = Manager.Get<TutorialManager>();
         if (tutorials == null) return;
+        if (!clearedAround && PlayerMovement.instance is { } lander && lander.IsGrounded())
+        {
+            clearedAround = true;
+            ClearPlantsAround(lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
+        }
         foreach (var lesson in Lessons)
             if (tutorials.TutorialFinished(lesson)) DemoCheckpoints.Reach(lesson + " done");
         // The tour ends looking out over the world rather than at the block the last lessons placed.
@@ -73,5 +82,15 @@ public sealed class OnboardingTourDriver : Behaviour
         // The toolkit lesson waits for a slot held down, which opens the block chooser.
         else if (GameObject.FindFirstObjectByType<ToolkitTutorialGenerator>() != null && !current.autoChangeSteps) BlocksPopupState.Show(false);
         else current.OnTutorialButtonClicked();
+    }
+
+    private static void ClearPlantsAround(Vector3 feet)
+    {
+        for (var dx = -PlantFreeReach; dx <= PlantFreeReach; dx++)
+        for (var dz = -PlantFreeReach; dz <= PlantFreeReach; dz++)
+        for (var dy = -1; dy <= 2; dy++)
+            if (Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() is not (0 or ChunkData.MissingVoxel)
+                && cell.GetVoxelType() is { } plant && (plant.isThatFlower || plant.isItSomeKindOfGrass && plant.VColliderType == ColliderType.none))
+                cell.SetVoxel(0, true, 0);
     }
 }

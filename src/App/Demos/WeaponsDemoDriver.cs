@@ -33,6 +33,8 @@ public sealed class WeaponsDemoDriver : Behaviour
         WatchShells();
         if (frame == combatAtFrame) StartFight();
         if (frame == rifleAtFrame) player.SwitchToNextWeapon();
+        // Sent as the rifle opens up: frames on a slow machine are long, and zombies sent sooner fill the view by the first shot.
+        if (frame == fireFromFrame - 1) SendFirstGroup();
         if (frame >= tankAtFrame - BoardingFrames && !boarded)
         {
             // Turned to the tank, so the board button offers it, as the player would board it.
@@ -61,11 +63,16 @@ public sealed class WeaponsDemoDriver : Behaviour
     {
         SurvivalManager.Current?.TakeCombatSemaphore();
         var (forward, side) = Axes();
-        Send(14f, forward, side);
-        DemoCheckpoints.Reach("zombies sent");
         // Beside and a little behind the player, off the zombies' way: they would shove it on reaching it.
         var at = player!.Transform.Position - side * 3.2f - forward * 0.5f - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET;
         tank = Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!, at, player.Transform.Rotation).GetComponent<VehicleController>();
+    }
+
+    private void SendFirstGroup()
+    {
+        var (forward, side) = Axes();
+        Send(14f, forward, side);
+        DemoCheckpoints.Reach("zombies sent");
     }
 
     private void Send(float from, Vector3 forward, Vector3 side)

@@ -71,6 +71,11 @@ public class IsometricCamera : Behaviour
         automaticMovement = true;
         cameraMovement = curve;
         Start(target, objectHeight);
+        // A show opens on its circle: gliding out from the pivot, its first moments look out from inside the building.
+        UpdateAutomatic();
+        UpdateDestPosition();
+        Transform.Position = destPosition;
+        UpdatePositionAndRotation();
     }
 
     private void Start(Transform target, float objectHeight)
