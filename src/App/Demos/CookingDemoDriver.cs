@@ -40,6 +40,11 @@ public sealed class CookingDemoDriver : Behaviour
                 before.OnStart();
                 DemoCheckpoints.Reach("level started");
                 break;
+            // A first finished level asks for a rating over its result: declined, as a player closes it.
+            case States.RateUsState when machine.IsStateInStack<CookingAfterStageState>() && App.AutoPlay.UnaskedScreens.WayOut() is { } close:
+                DemoCheckpoints.Reach("level finished");
+                close.OnClick.Invoke();
+                break;
             // The result is shown a while, then the coins go on the oven's next level.
             case CookingAfterStageState after:
                 DemoCheckpoints.Reach("level finished");
