@@ -62,7 +62,6 @@ public sealed class VolleyballDemoDriver : Behaviour
         {
             judged = over;
             DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over");
-            DemoPicture.Take(40);
         }
         if (VolleyballMinigameManager.instance is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, player: { } player } match
             || match.gameEnded) return;
