@@ -60,6 +60,10 @@ public sealed class LauncherRoomTests : IDisposable
     [InlineData("Arm Wrestling Table", 0, 0, 0, true)]
     [InlineData("Arm Wrestling Table", 0, 1, 1, false)]
     [InlineData("Arm Wrestling Table", 2, 0, 0, true)]
+    [InlineData("Brick Table", 0, 0, 0, true)]
+    [InlineData("Strength Tester", 0, 0, 0, true)]
+    [InlineData("Slot Machine", 0, 0, 0, true)]
+    [InlineData("Treasure Chest", 0, 0, 0, true)]
     public void ALauncherGoesDownOnlyWhereNothingStandsInItsObjectAndARefusalSaysWhy(string launcher, int x, int y, int z, bool placed)
     {
         var toast = TestToasts.Use();
