@@ -147,9 +147,10 @@ public static class Edits
             }
             var hover = Hover;
             if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0 || AimsAtAVehicle
-                || !AimsAtTheBlockItself(hover, aim))
+                || !AimsAtTheBlockItself(hover, aim) || !VoxelHoverAction.HasRoomForObject(aim))
             {
-                // A plant, a slope, the block underfoot, a parked vehicle or a creature in the way: turn a little and look again.
+                // A plant, a slope, the block underfoot, a parked vehicle, a creature in the way or no room for the
+                // held launcher's object: turn a little and look again.
                 run.Device.MoveMouseBy(new Vector2(24, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 6 : 0));
                 steady = 0;
                 yield return null;

@@ -64,7 +64,7 @@ public partial class VoxelHoverAction
     }
 
     /// The object a held launcher makes needs all its cells free; the block itself goes where any block would.
-    private static bool HasRoomForObject(VoxelInfo aimed)
+    public static bool HasRoomForObject(VoxelInfo aimed)
     {
         var held = ExampleInventory.HeldBlock;
         return SpawnedObjectFootprint.IsFree(DefaultVoxelEvents.PlacedCell(aimed), held, Voxel.PlacedRotation(Engine.GetVoxelType(held)));
