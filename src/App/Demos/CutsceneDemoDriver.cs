@@ -26,9 +26,10 @@ public sealed class CutsceneDemoDriver : Behaviour
         }
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
         {
-            // Once the black mostly covers the view (the fade starts clear), while the world still shows through it: a
-            // wholly black picture would show nothing of the fade.
-            if ((screen.fadingFirstPart || screen.fadingSecondPart) && screen.connector?.bg is { Color.A: >= 0.6f }) DemoCheckpoints.Reach("faded to black");
+            // Well into the fade to black, while the world still shows through it: the fade starts clear, and once
+            // wholly black (or behind the picture, with the world's camera off) the picture would show nothing of it.
+            // Its ease leaves the last third of its second darker than this.
+            if (screen.fadingFirstPart && screen.connector?.bg is { Color.A: >= 0.3f }) DemoCheckpoints.Reach("faded to black");
             // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
             // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
             if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.4f }) DemoCheckpoints.Reach("picture shown");
