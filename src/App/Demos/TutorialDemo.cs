@@ -12,6 +12,9 @@ public sealed class TutorialDemo : IDemo
 
     public int SmokeTestFrames => 200;
 
+    // The lesson waits for the player's own click on its marked cell: once it shows, the pictures rightly match.
+    public bool Still => true;
+
     public string? DataFolder => "demo-tutorial";
 
     public void Build() => TutorialDemoScene.Load("TutorialDemo", controls =>
