@@ -63,7 +63,7 @@ public static class Onboarding
             }
             if (run.Past(stepDeadline))
             {
-                run.Fault($"the onboarding step \"{shown}\" did not finish within {StepWithin:0} s of the script's answer");
+                run.Fault($"the onboarding step \"{shown}\" did not finish within {StepWithin:0} s of the script's answer: {AimMeets()}");
                 yield return SkipTheRest(run);
                 yield break;
             }
@@ -104,6 +104,14 @@ public static class Onboarding
         return $"the aim meets {what} and the block {aim.voxelHit?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}";
     }
 
+    /// The aim meets the marked cell once the ground's collider there is built and the view has turned to it.
+    static IEnumerator AimAtTheMark(AutoPlayRun run)
+    {
+        bool aimed = false;
+        yield return run.WithinPlay(() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true, AimWithin, a => aimed = a);
+        if (!aimed) run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
+    }
+
     static IEnumerator Answer(AutoPlayRun run, string step)
     {
         if (step.Contains("look around", StringComparison.OrdinalIgnoreCase))
@@ -113,15 +121,8 @@ public static class Onboarding
         }
         if (step.Contains("Right-click", StringComparison.OrdinalIgnoreCase))
         {
-            // The aim meets the marked cell once the ground's collider there is built.
-            bool aimed = false;
-            yield return run.WithinPlay(() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true, AimWithin, a => aimed = a);
-            if (!aimed)
-            {
-                run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
-                yield break;
-            }
-            yield return run.Hands.ClickWorld(1);
+            yield return AimAtTheMark(run);
+            if (!run.Stopped) yield return run.Hands.ClickWorld(1);
             yield break;
         }
         if (step.Contains("Hold", StringComparison.OrdinalIgnoreCase))
@@ -139,6 +140,11 @@ public static class Onboarding
                 var point = ((RectTransform)slot.Transform).WorldRect.Center;
                 run.Device.MoveMouse(point);
                 Log.Info($"Autoplay holds the toolkit slot {ScreenLook.PathOf(slot)} at {point}; in front there is {(ScreenLook.FrontAt(point) is { } front ? ScreenLook.PathOf(front) : "nothing")}.");
+            }
+            else
+            {
+                yield return AimAtTheMark(run);
+                if (run.Stopped) yield break;
             }
             yield return null;
             yield return run.Hands.HoldButton(0, 1.6f);

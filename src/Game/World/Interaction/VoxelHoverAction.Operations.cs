@@ -56,7 +56,7 @@ public partial class VoxelHoverAction
             return false;
         }
         if (!hoverContext.OnVoxelPlace(voxel)) return false;
-        lastHitPosition = Engine.VoxelInfoToPosition(voxel);
+        lastPlacedCell = Engine.VoxelInfoToPosition(DefaultVoxelEvents.PlacedCell(voxel));
         DecreaseCraftable();
         ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
         ManagerLookup.Find<WeeklyEvents.WeeklyEventManager>()?.OnBlockPut();

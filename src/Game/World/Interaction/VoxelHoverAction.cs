@@ -16,7 +16,8 @@ public partial class VoxelHoverAction : HoverAction
     public readonly SelectedVoxelContext currentInteractionContext;
     public RotateVoxelContext? rotateContext;
     public RotateObjectContext? rotateObjectContext;
-    public Vector3 lastHitPosition { get; set; }
+    /// The cell the last placement filled.
+    public Vector3? lastPlacedCell { get; set; }
 
     public VoxelHoverAction(HoverActionsConnector connector) : base(connector)
     {

@@ -141,15 +141,59 @@ public sealed class BlockLessonTests : IDisposable
         Assert.NotEqual(0, Engine.PositionToVoxelInfo(Highlighted(lesson) - Vector3.UnitY)!.GetVoxel());
     }
 
-    [Fact]
-    public void ALessonDestroyedWhileItWaitsGivesBackTheCameraTheReachAndTheSteering()
+    private RemoveBlockTutorialGenerator StartTheDigLesson()
     {
-        var before = CameraRig.Instance!.CurrentPreset;
         var lesson = Start<RemoveBlockTutorialGenerator>();
         world.Steps(2);
         // Past the message, into the dig lesson.
         GameObject.Find("Mask")!.GetComponentsInChildren<Button>().Last(b => b.Name == "Button").OnClick.Invoke();
         Assert.True(world.WaitFor(() => lesson.highlightBlock != null, 200), "The dig lesson did not start.");
+        return lesson;
+    }
+
+    [Theory]
+    // The block the put lesson left, on a wall's side: the cell it filled, not the one above what was aimed at.
+    [InlineData(true)]
+    // The put lesson placed nothing (no room there): the ground ahead is the block to dig, never a stale or empty cell.
+    [InlineData(false)]
+    public void TheDigLessonMarksABlockThatIsThereAndItsDigEndsTheLesson(bool placedOnAWall)
+    {
+        world.Look(0, 0);
+        CameraRig.Instance!.ApplyPreset(CameraPreset.FPP);
+        var anchor = CameraRig.Instance.Anchor!;
+        var ahead = anchor.Position + 3 * anchor.Forward;
+        var (x, z, ground) = ((int)MathF.Round(ahead.X), (int)MathF.Round(ahead.Z), (int)MathF.Floor(PlayWorld.GroundTop));
+        var expected = new Vector3(x, ground, z);
+        if (placedOnAWall)
+        {
+            world.SetBlock(x, ground + 2, z, PlayWorld.Stone);
+            var wall = Engine.PositionToVoxelInfo(new Vector3(x, ground + 2, z))!;
+            var side = new VoxelInfo(wall.index, wall.index + new global::Tessaly.Index(1, 0, 0), wall.chunk);
+            Assert.True(world.VoxelAction.AddAt(side), "The block did not go on the wall's side.");
+            expected = new Vector3(x + 1, ground + 2, z);
+        }
+        var lesson = StartTheDigLesson();
+        Assert.Equal(expected, Highlighted(lesson));
+        Assert.NotEqual(0, Engine.PositionToVoxelInfo(expected)!.GetVoxel());
+
+        world.VoxelAction.customDeleteAction!.Invoke();
+        Assert.Equal(0, Engine.PositionToVoxelInfo(expected)!.GetVoxel());
+        Assert.True(world.WaitFor(() => lesson.highlightBlock == null, 100), "Digging the marked block did not end the lesson.");
+    }
+
+    [Fact]
+    public void TheMarkedBlockDugByAnotherWayEndsTheDigLesson()
+    {
+        var lesson = StartTheDigLesson();
+        Engine.PositionToVoxelInfo(Highlighted(lesson))!.SetVoxel(0, true, 0);
+        Assert.True(world.WaitFor(() => lesson.highlightBlock == null, 100), "The lesson waited on for a block that is gone.");
+    }
+
+    [Fact]
+    public void ALessonDestroyedWhileItWaitsGivesBackTheCameraTheReachAndTheSteering()
+    {
+        var before = CameraRig.Instance!.CurrentPreset;
+        var lesson = StartTheDigLesson();
         var steering = TavoSteering.instance!;
         Assert.Equal((true, false), (steering.skipAdding, steering.skipDigging));
 

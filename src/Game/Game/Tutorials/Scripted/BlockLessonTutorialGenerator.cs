@@ -57,8 +57,8 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         var ground = anchor != null ? Ground(ProbePoint(rig!, anchor)) : null;
         if (ground != null)
         {
-            var target = isRemove && hoverAction != null ? hoverAction.lastHitPosition : Engine.VoxelInfoToPosition(ground);
-            if (!isRemove) ClearForBlock(target + Vector3.UnitY);
+            var marked = isRemove ? BlockToDig(ground, anchor!) : Engine.VoxelInfoToPosition(ground) + Vector3.UnitY;
+            if (!isRemove) ClearForBlock(marked);
             // The top of the ground under the marked cell, as the aim would meet it.
             var floor = new VoxelInfo(ground.index, ground.index + new Tessaly.Index(0, 1, 0), ground.chunk);
             hoverAction?.SetCustomAddAction(() =>
@@ -72,19 +72,19 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
             {
                 hoverAction.SetCustomDeleteAction(null);
                 // The lesson's dig takes the marked block, wherever the view aims.
-                if (isRemove && Engine.PositionToVoxelInfo(target + Vector3.UnitY) is { } marked && marked.GetVoxel() is not (0 or ChunkData.MissingVoxel))
-                    hoverAction.DigAt(marked);
+                if (isRemove && HoldsBlock(marked)) hoverAction.DigAt(Engine.PositionToVoxelInfo(marked)!);
                 else hoverAction.OnDig();
                 removed = true;
             });
             if (highlightBlockTemplate != null)
             {
-                highlightBlock = Instantiate(highlightBlockTemplate, target + Vector3.UnitY, Quaternion.Identity);
+                highlightBlock = Instantiate(highlightBlockTemplate, marked, Quaternion.Identity);
                 if (highlightBlock.Transform.ChildCount > 0) highlightBlock.Transform.GetChild(0).GameObject.SetActive(false);
                 step.element = highlightBlock;
             }
             SaveAndAim(rig!, isRemove);
-            while (isRemove ? !removed : !added) yield return new WaitForEndOfFrame();
+            // A marked block dug some other way ends the dig lesson too.
+            while (isRemove ? !removed && HoldsBlock(marked) : !added) yield return new WaitForEndOfFrame();
             Restore();
             if (blockAfter) SetSteeringSkips(true);
         }
@@ -112,6 +112,15 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         var cells = Engine.VoxelGridRaycast(point, -Vector3.UnitY, ProbeDepth, walked => walked.Count > 0 && IsGround(walked[^1]));
         return cells.Count > 0 && IsGround(cells[^1]) ? cells[^1] : null;
     }
+
+    /// The block the put lesson placed, while it stands within the lesson's reach; else the ground ahead itself, so
+    /// a placement that did not happen still leaves a block to dig.
+    private Vector3 BlockToDig(VoxelInfo ground, Transform anchor) =>
+        hoverAction?.lastPlacedCell is { } placed && HoldsBlock(placed) && Vector3.Distance(placed, anchor.Position) <= TUTORIAL_REACH
+            ? placed
+            : Engine.VoxelInfoToPosition(ground);
+
+    private static bool HoldsBlock(Vector3 position) => Engine.PositionToVoxelInfo(position)?.GetVoxel() is not (null or 0 or ChunkData.MissingVoxel);
 
     private static bool IsGround(VoxelInfo cell)
     {
