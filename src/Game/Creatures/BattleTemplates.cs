@@ -21,6 +21,10 @@ public static class BattleTemplates
     public const string ShellFlight = "Effects/ShellFlight";
     public const string Blast = "Effects/Blast";
     public const string Bullet = "Effects/Bullet";
+    public const string DamageSmoke = "Effects/DamageSmoke";
+
+    /// The share of its hit points below which a battle machine smokes.
+    public const float SmokeBelow = 0.5f;
 
     // The enemy's grenade and the bullet box, made by the combat content.
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
@@ -48,6 +52,7 @@ public static class BattleTemplates
         Resources.RegisterTemplate(Tank, TankTemplate);
         Resources.RegisterTemplate(Plane, PlaneTemplate);
         Resources.RegisterTemplate(ShellFlight, () => Templates.Build("ShellFlight", Smoke));
+        Resources.RegisterTemplate(DamageSmoke, () => Templates.Build("DamageSmoke", Smouldering));
         Resources.RegisterTemplate(Bullet, () => CreatureTemplates.FromModel("Bullet", "shell", root =>
         {
             root.AddComponent<Projectilemove>().speed = StationaryEnemy.BULLET_VELOCITY;
@@ -161,6 +166,7 @@ public static class BattleTemplates
         health.maxHp = hitPoints;
         health.canBeKnockedBack = false;
         health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
+        root.AddComponent<HealthEffects>().effects = [new HealthEffects.Effect { effect = Resources.Load<GameObject>(DamageSmoke), percentage = SmokeBelow }];
     }
 
     private static void HitPointsBar(GameObject enemy)
@@ -176,6 +182,20 @@ public static class BattleTemplates
         mob.disableWalkSound = true;
         AutoConfigureTransforms.AutoconfigureBoxCollider(mob);
         AutoConfigureTransforms.AutoconfigureTransforms(mob);
+    }
+
+    // A badly hit machine: dark smoke rising from it until it goes.
+    private static void Smouldering(GameObject root)
+    {
+        var smoke = root.AddComponent<ParticleEmitter>();
+        smoke.Looping = true;
+        smoke.RateOverTime = 30;
+        smoke.StartLifetime = 1.6f;
+        smoke.StartSpeed = 1.5f;
+        smoke.StartSize = 0.6f;
+        smoke.Radius = 0.5f;
+        smoke.StartColor = new Color(0.15f, 0.15f, 0.15f, 0.9f);
+        smoke.EndColor = new Color(0.4f, 0.4f, 0.4f, 0f);
     }
 
     // The trail of a flying shell: smoke that stops where the shell lands.
