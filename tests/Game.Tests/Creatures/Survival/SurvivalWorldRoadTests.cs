@@ -495,6 +495,26 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     }
 
     [Fact]
+    public void AMechsNightBringsEnemyMechsWearingThePartsOfTheirStatistics()
+    {
+        NewSurvivalWorld(mech: true);
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        global::Mobs.MechEnemy[] mechs = [];
+        for (var t = 0f; t < 30f && mechs.Length == 0; t += 0.5f)
+        {
+            run.Step(0.5f);
+            mechs = GameObject.FindObjectsByType<global::Mobs.MechEnemy>();
+        }
+
+        var mech = Assert.Single(mechs.Select(m => m.Name).Distinct());
+        Assert.Equal("SurvivalMechScout(Clone)", mech);
+        var forms = mechs[0].GetComponentInChildren<FormChanger>()!;
+        // The scout: 15 hit points and a shot of 4 make the lightest body and gun; its pace of 4.3 the middle legs.
+        Assert.Equal((0, 0, 1), (forms.GetPartLevel("body"), forms.GetPartLevel("weapon"), forms.GetPartLevel("legs")));
+    }
+
+    [Fact]
     public void APilotWearsItsFourPartsEachMountingTheFormOfItsLevel()
     {
         NewSurvivalWorld(mech: true);
