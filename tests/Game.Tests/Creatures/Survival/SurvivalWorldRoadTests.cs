@@ -515,6 +515,30 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     }
 
     [Fact]
+    public void APilotsNewLevelBurstsAroundTheMechAndTheSparksGo()
+    {
+        // Without the lesson, which holds the game's time while it speaks.
+        Platform.Storage.Prefs.SetInt(SurvivalCamp.MECH_LESSON_DONE_KEY, 1);
+        NewSurvivalWorld(mech: true);
+        var forms = PlayerGraphic.controlledPlayerInstance!.GetComponentInChildren<FormChanger>()!;
+        var progress = global::Common.Managers.Manager.Get<ProgressManager>()!;
+
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel);
+        run.Step(0.1f);
+        var burst = forms.Transform.Find("MechLevelUp(Clone)");
+        Assert.True(burst!.GetComponent<Platform.Rendering.ParticleEmitter>()!.IsPlaying);
+        // The level's popups hold the game's time; the sparks fall once play goes on.
+        while (run.Machine.currentState is not GameplayState)
+        {
+            run.Machine.PopState();
+            run.Step(0.3f);
+        }
+        run.Step(2f);
+
+        Assert.True(forms.Transform.Find("MechLevelUp(Clone)") == null);
+    }
+
+    [Fact]
     public void APilotWearsItsFourPartsEachMountingTheFormOfItsLevel()
     {
         NewSurvivalWorld(mech: true);
