@@ -539,6 +539,22 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     }
 
     [Fact]
+    public void ACraftedVestIsWornAsArmourThatTheHudShows()
+    {
+        NewSurvivalWorld();
+        var vest = global::Common.Managers.Manager.Get<CraftingManager>()!.GetCraftableList()
+            .Single(c => c.customCraftableObject?.GetComponent<BulletproofVest>() != null);
+        PlayerData.get.playerItems.AddCraftable(vest.id, 1);
+
+        vest.customCraftableObject!.GetComponent<ICustomCraftingItem>()!.OnUseAction(vest.id);
+        run.Step(0.1f);
+
+        var armour = GameplayFacts.get!.GetFactContext<SurvivalArmor>(Fact.SURVIVAL_ARMOR);
+        Assert.Equal(3f, armour!.armorComponent!.armorValue);
+        Assert.Equal(0, PlayerData.get.playerItems.GetCraftableCount(vest.id));
+    }
+
+    [Fact]
     public void APilotWearsItsFourPartsEachMountingTheFormOfItsLevel()
     {
         NewSurvivalWorld(mech: true);

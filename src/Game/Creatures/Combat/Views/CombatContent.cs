@@ -18,6 +18,7 @@ public static class CombatContent
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
     public const string HEALING_TENT = "Combat/HealingTent";
+    public const string BULLETPROOF_VEST = "Combat/BulletproofVest";
     public const string BOMB = "Weapons/Bomb";
     public const string SHELL = "Weapons/Shell";
 
@@ -46,6 +47,7 @@ public static class CombatContent
         Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
         Resources.RegisterTemplate(BULLETS_PICKUP, BulletsPickup);
         Resources.RegisterTemplate(HEALING_TENT, HealingTent);
+        Resources.RegisterTemplate(BULLETPROOF_VEST, () => Templates.Build("Bulletproof Vest", root => root.AddComponent<BulletproofVest>()));
         Resources.RegisterTemplate(BOMB, Bomb);
         Resources.RegisterTemplate(SHELL, Shell);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>

@@ -17,6 +17,7 @@ public static class CombatIcons
     private static Sprite? halfHeart;
     private static Sprite? emptyHeart;
     private static Sprite? bow;
+    private static Sprite? vest;
     private static readonly Sprite?[] mechFrames = new Sprite?[3];
 
     public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
@@ -47,6 +48,15 @@ public static class CombatIcons
     {
         if (x * x + (y + 0.15f) * (y + 0.15f) < 0.45f) return new Color32(70, 100, 50, 255);
         return MathF.Abs(x) < 0.2f && y is > 0.5f and < 0.85f ? new Color32(150, 155, 160, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A dark vest seen from the front: the body with its neck cut out and two shoulder straps.
+    public static Sprite Vest => vest ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var body = MathF.Abs(x) < 0.62f && y is > -0.85f and < 0.45f && !(MathF.Abs(x) < 0.25f && y > 0.1f);
+        var strap = MathF.Abs(MathF.Abs(x) - 0.42f) < 0.14f && y is >= 0.45f and < 0.85f;
+        if (!body && !strap) return new Color32(0, 0, 0, 0);
+        return MathF.Abs(y + 0.2f) < 0.06f ? new Color32(150, 140, 90, 255) : new Color32(60, 70, 55, 255);
     });
 
     /// A drawn bow on its side: the wooden arc on the left, the string down the right.
