@@ -39,6 +39,24 @@ public sealed class RaycastCarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ACarDrivenAtSpeedSoundsItsEngineAndSmokesAndAParkedOneStaysQuiet(bool driven, bool runs)
+    {
+        var car = ground.SettledCar(new RaycastCarConfig { torque = 0 });
+        car.body!.Drag = 0;
+        car.isInUse = driven;
+        car.body.Velocity = new Vector3(0, 0, 8f);
+
+        ground.Steps(2);
+
+        var engine = car.GetComponent<EngineSoundsBasedOnVelocity>()!.engineSound!;
+        var exhaust = car.GetComponent<ParticleEmitterBasedOnVelocity>()!.particleSystemToControl!;
+        Assert.Equal((runs, runs), (engine.IsPlaying, exhaust.IsPlaying));
+        Assert.NotNull(engine.Clip);
+    }
+
+    [Theory]
     [InlineData(0f, -5f, true)]   // let go rolling backwards: braked
     [InlineData(0f, 5f, false)]   // let go rolling forwards: rolls on
     [InlineData(1f, -5f, true)]

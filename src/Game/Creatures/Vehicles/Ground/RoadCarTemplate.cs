@@ -39,6 +39,8 @@ public static class RoadCarTemplate
         ahead.Center = new Vector3(0, 1, 3);
         ahead.Size = new Vector3(2, 2, 2.5f);
         root.AddComponent<CarMob>().hasToSpawnHumanWhenHijacked = true;
+        // Held by its path, the car has no speed of its own: its navigator runs the engine's sound.
+        root.GetComponent<EngineSoundsBasedOnVelocity>()!.Enabled = false;
         var navigator = root.AddComponent<CarNavigator>();
         navigator.blockToFollowIds = [.. RoadBlocks];
         return root;
@@ -91,6 +93,8 @@ public static class RoadCarTemplate
         var body = root.AddComponent<Rigidbody>();
         body.Drag = 0.1f;
         body.AngularDrag = 2f;
+        EngineEffects.AddEngine(root, Tuning.maxSpeed);
+        EngineEffects.AddExhaust(root, new Vector3(0.6f, 0.35f, -1.8f));
         return (root, model, parked);
     }
 
