@@ -193,6 +193,8 @@ public static class CombatContent
         thrower.grenadePivot = hand.Transform;
         thrower.ammoType = Grenades;
         thrower.throwTime = 0.5f;
+        thrower.unlockSound = Clip("bow_arm");
+        thrower.throwSound = Clip("bow_shoot");
     });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
@@ -209,8 +211,13 @@ public static class CombatContent
         handler.crosshair = CombatIcons.Crosshair;
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
         handler.weaponStats = WeaponDamage;
+        handler.shootClip = Clip("rifle_shoot");
+        handler.reloadClip = Clip("bow_reload");
         return handler;
     }
+
+    /// One of the game's synthesised sounds, by its name.
+    public static Platform.Audio.AudioClip? Clip(string name) => Resources.Load<Platform.Audio.AudioClip>(Common.Audio.ClipsManager.FOLDER + name);
 
     private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
     {

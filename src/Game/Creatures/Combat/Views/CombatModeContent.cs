@@ -154,6 +154,8 @@ public static class CombatModeContent
         if (root.Transform.Find("body/Muzzle") is { } muzzle) gun.rifles.Add(muzzle);
         gun.minOffset = new Vector3(-0.05f, 0f, -0.05f);
         gun.maxOffset = new Vector3(0.05f, 0.05f, 0.05f);
+        gun.shootClip = CombatContent.Clip("rifle_shoot");
+        gun.reloadClip = CombatContent.Clip("bow_reload");
         root.AddComponent<GunPace>();
         var flow = root.AddComponent<FlowScript>();
         flow.RegisterCustomFunction("Shoot", Shoot);
