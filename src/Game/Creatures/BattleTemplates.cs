@@ -185,30 +185,13 @@ public static class BattleTemplates
     }
 
     // A badly hit machine: dark smoke rising from it until it goes.
-    private static void Smouldering(GameObject root)
-    {
-        var smoke = root.AddComponent<ParticleEmitter>();
-        smoke.Looping = true;
-        smoke.RateOverTime = 30;
-        smoke.StartLifetime = 1.6f;
-        smoke.StartSpeed = 1.5f;
-        smoke.StartSize = 0.6f;
-        smoke.Radius = 0.5f;
-        smoke.StartColor = new Color(0.15f, 0.15f, 0.15f, 0.9f);
-        smoke.EndColor = new Color(0.4f, 0.4f, 0.4f, 0f);
-    }
+    private static void Smouldering(GameObject root) =>
+        SmokePlume.Add(root, 30, 1.6f, 1.5f, 0.6f, new Color(0.15f, 0.15f, 0.15f, 0.9f), new Color(0.4f, 0.4f, 0.4f, 0f)).Radius = 0.5f;
 
     // The trail of a flying shell: smoke that stops where the shell lands.
     private static void Smoke(GameObject root)
     {
-        var smoke = root.AddComponent<ParticleEmitter>();
-        smoke.Looping = true;
-        smoke.RateOverTime = 80;
-        smoke.StartLifetime = 0.5f;
-        smoke.StartSpeed = 0.2f;
-        smoke.StartSize = 0.25f;
-        smoke.StartColor = new Color(0.35f, 0.35f, 0.35f, 1f);
-        smoke.EndColor = new Color(0.8f, 0.8f, 0.8f, 0f);
+        var smoke = SmokePlume.Add(root, 80, 0.5f, 0.2f, 0.25f, new Color(0.35f, 0.35f, 0.35f, 1f), new Color(0.8f, 0.8f, 0.8f, 0f));
         var flight = root.AddComponent<Projectilemove>();
         flight.speed = ShellVolley.SHELL_SPEED;
         flight.systems = [smoke];

@@ -1,4 +1,5 @@
 using Common.Audio.Synth;
+using Common.Behaviours;
 using Platform.Audio;
 using Platform.Rendering;
 
@@ -32,16 +33,9 @@ public static class EngineEffects
         var pipe = new GameObject("Exhaust");
         pipe.Transform.SetParent(root.Transform, false);
         pipe.Transform.LocalPosition = at;
-        var puffs = pipe.AddComponent<ParticleEmitter>();
-        puffs.Looping = true;
+        var puffs = SmokePlume.Add(pipe, ExhaustRate, 0.9f, 0.7f, 0.22f, new Color(0.45f, 0.45f, 0.47f, 0.7f), new Color(0.75f, 0.75f, 0.75f, 0f));
         puffs.PlayOnAwake = false;
-        puffs.RateOverTime = ExhaustRate;
-        puffs.StartLifetime = 0.9f;
-        puffs.StartSpeed = 0.7f;
-        puffs.StartSize = 0.22f;
         puffs.ConeAngle = 20f;
-        puffs.StartColor = new Color(0.45f, 0.45f, 0.47f, 0.7f);
-        puffs.EndColor = new Color(0.75f, 0.75f, 0.75f, 0f);
         var exhaust = root.AddComponent<ParticleEmitterBasedOnVelocity>();
         exhaust.particleSystemToControl = puffs;
         return exhaust;
