@@ -512,6 +512,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var forms = mechs[0].GetComponentInChildren<FormChanger>()!;
         // The scout: 15 hit points and a shot of 4 make the lightest body and gun; its pace of 4.3 the middle legs.
         Assert.Equal((0, 0, 1), (forms.GetPartLevel("body"), forms.GetPartLevel("weapon"), forms.GetPartLevel("legs")));
+        // A fallen mech leaves bullets.
+        Assert.Contains(mechs[0].GetComponent<DropAmmo>()!.ammoTemplates, t => t.GetComponent<AmmoObject>() != null);
     }
 
     [Fact]

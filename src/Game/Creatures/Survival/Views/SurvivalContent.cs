@@ -152,6 +152,8 @@ public static class SurvivalContent
         // After the tiers, so a stronger monster wears stronger parts.
         if (mechs) spawner.AddComponent<GenerateMechBasedOnStatsSpawnBehaviour>();
         spawner.AddComponent<DropItemsSpawning>().inTierMonstersCount = 3;
+        // The night's fallen leave ammunition boxes of the stock's kinds, so the guns can go on.
+        spawner.AddComponent<DropAmmoSpawning>();
         var arrows = spawner.AddComponent<DropArrowsSpawning>();
         arrows.arrowsId = BowContent.ARROWS;
         arrows.sprite = CombatIcons.Arrow;
