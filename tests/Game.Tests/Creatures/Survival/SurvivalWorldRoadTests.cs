@@ -315,9 +315,15 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var days = SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()!;
         days.day = 2;
         days.fullPassedTime = 2 + days.time;
+        Manager.Get<StatsManager>()!.DequeueToJSON();
 
         player.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
         var over = Screen<GameOverState>();
+
+        // The death is counted for the statistics with the day it came on.
+        var stats = Manager.Get<StatsManager>()!.DequeueToJSON();
+        Assert.Contains("brindlePlayerDeath", stats, StringComparison.Ordinal);
+        Assert.Contains("\"wave\" : 2,", stats, StringComparison.Ordinal);
 
         // Three days begun, five points each, counted at the death.
         Assert.Equal(15, global::Common.Managers.Manager.Get<global::Common.Managers.SurvivalRankManager>()!.LastPoints);
