@@ -115,9 +115,9 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal(CraftingFragment.State.Recipes, Shown(page));
         var grid = Recipes(page).grids[Craftable.RecipeCategory.OTHER];
         Assert.True(grid.GameObject.ActiveSelf);
-        // The craftable blocks, the fishing gear, the four war vehicles, the mech and the six gifts.
-        Assert.Equal(32, grid.Data.Count);
-        Assert.Equal(32, grid.VisibleHolders.Count);
+        // The craftable blocks, the fishing gear, the four war vehicles, the mech, the six gifts and the vest.
+        Assert.Equal(33, grid.Data.Count);
+        Assert.Equal(33, grid.VisibleHolders.Count);
         Assert.All(Enumerable.Range(0, 12), id => Assert.Equal(1, Owned.GetResourcesCount(id)));
         Assert.Equal(12, page.resourcesInstance!.GetComponent<CraftingResourcesFragment>()!.resourcesList.Count);
 
