@@ -122,11 +122,19 @@ public sealed class GameBoot : IDisposable
         return (TitleState)Current!;
     }
 
-    /// Presses play and waits until the gameplay screen is on top and the chunk under the start point is built.
+    /// Presses play and waits until the gameplay screen is on top and the chunk under the start point is built. A
+    /// returning player with several worlds is offered them first, and plays the world played last.
     public void Play(TitleState title)
     {
         title.connector!.startButton!.OnClick.Invoke();
-        Assert.True(StepUntil(() => Current is GameplayState, 30), "The gameplay screen did not come up.");
+        Assert.True(StepUntil(() => Current is GameplayState or ChooseWorldState { connector: not null }, 30), "The gameplay screen did not come up.");
+        if (Current is ChooseWorldState { connector: { } chooser })
+        {
+            var last = Manager.Get<SavedWorldManager>()!.GetCurrentWorld().uniqueId;
+            chooser.elements.Find(e => e.GetData()?.uniqueId == last)!.button!.OnClick.Invoke();
+            chooser.playButton!.OnClick.Invoke();
+            Assert.True(StepUntil(() => Current is GameplayState, 30), "Play did not follow the world chosen.");
+        }
         var start = Engine.EngineInstance!.startPlayerPosition;
         Assert.True(StepFinelyUntil(() => GroundBelow(start) != null), "No ground was built under the start point.");
     }
