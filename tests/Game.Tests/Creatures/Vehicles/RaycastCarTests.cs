@@ -55,6 +55,20 @@ public sealed class RaycastCarTests : IDisposable
         else Assert.True(car.Transform.Position.Y < 1f && car.Transform.Position.Z < 2f, $"went on to {car.Transform.Position}");
     }
 
+    // Put down across a step's edge: its middle over the edge, or most of it still below.
+    [Theory]
+    [InlineData(0f, 90f)]
+    [InlineData(0.6f, 90f)]
+    public void AParkedCarAcrossAStepsEdgeStaysOnItsWheelsSide(float edge, float yaw)
+    {
+        Ledge(edge, 1f);
+        var car = EngineObject.Instantiate(RoadCarTemplate.Build("Car"), new Vector3(0, 1.5f, 0), Quaternion.Euler(0, yaw, 0));
+
+        ground.Steps(300);
+
+        Assert.True(car.Transform.Up.Y > 0.8f, $"fell over to {car.Transform.Up}");
+    }
+
     [Theory]
     [InlineData(0f, -5f, true)]   // let go rolling backwards: braked
     [InlineData(0f, 5f, false)]   // let go rolling forwards: rolls on

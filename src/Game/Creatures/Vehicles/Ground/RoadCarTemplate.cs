@@ -54,6 +54,9 @@ public static class RoadCarTemplate
         var (root, model, parked) = Body(name, modelName, BodyFloor);
         var body = root.GetComponent<Rigidbody>()!;
         body.Mass = Mass;
+        // Parked, the car keeps the weight it drives with: high up in its raised body it would fall on its side
+        // across a step's edge.
+        body.CenterOfMass = RaycastCarController.BodyCenterOfMass;
         var car = root.AddComponent<RaycastCarController>();
         car.body = body;
         car.carConfig = Tuning;
