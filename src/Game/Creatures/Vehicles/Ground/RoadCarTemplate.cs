@@ -79,6 +79,8 @@ public static class RoadCarTemplate
         return root;
     });
 
+    /// The model's roof and a little over: a wall two blocks high meets the box's front and stops the car, where a
+    /// top level with the wall's would ride up over its edge.
     private const float BodyTop = 2.2f;
 
     /// The car model at twice its size on a root that the aim and digging know as a vehicle: one solid box for the
