@@ -5,7 +5,8 @@ using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
-/// In the real game, a finished blueprint pays the experience its shop card promises once its celebration closes.
+/// In the real game, a finished blueprint's celebration shows the experience its shop card promises on a reward
+/// line, and pays it once the celebration closes.
 public sealed class BlueprintRewardRoadTests : IDisposable
 {
     private const int HouseExperience = 10;
@@ -31,6 +32,13 @@ public sealed class BlueprintRewardRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is BlueprintAnimationState, 5), "The finished house was not celebrated.");
         var progress = Manager.Get<ProgressManager>()!;
         var before = progress.experienceAll;
+        var screen = (BlueprintAnimationState)boot.Current!;
+        Assert.True(boot.StepUntil(() => screen.connector!.rewardsSpawningParent!.GetComponentsInChildren<LevelupRewardItem>().Length > 0, 3),
+            "No reward line showed.");
+        var line = Assert.Single(screen.connector!.rewardsSpawningParent!.GetComponentsInChildren<LevelupRewardItem>());
+        Assert.Equal("+ " + HouseExperience, line.itemName!.Value);
+        Assert.Same(RewardIcons.Star, line.icon!.Sprite);
+        Assert.Equal(before, progress.experienceAll);
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 30));
 
         Assert.Equal(before + HouseExperience, progress.experienceAll);
