@@ -272,6 +272,20 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
+    public void UsingAnOwnedRecipeOfAWholeObjectBlockOpensItsPlacementScreen()
+    {
+        const ushort Buoy = 559;
+        Owned.AddCraftable(TntRecipe, 1);
+        var page = Open(Tnt);
+
+        page.OnBlockSelected(new Craftable { id = TntRecipe, craftableObject = Engine.GetVoxelType(Buoy) });
+        run.Step(0.3f);
+
+        Assert.IsType<IsometricObjectPlacementState>(run.Machine.currentState);
+        Assert.Equal(Buoy, ExampleInventory.HeldBlock);
+    }
+
+    [Fact]
     public void UsingARecipeNotOwnedKeepsTheMenuOpen()
     {
         var page = Open(Tnt);
