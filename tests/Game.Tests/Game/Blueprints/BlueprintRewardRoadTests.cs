@@ -1,7 +1,6 @@
 using Common.Managers;
 using Gameplay;
 using States;
-using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
@@ -18,17 +17,9 @@ public sealed class BlueprintRewardRoadTests : IDisposable
     [Fact]
     public void AFinishedHousePaysItsCardsExperienceWhenTheCelebrationCloses()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        Assert.True(BlueprintCraftableObject.StartPlacement("house", -1));
-        Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
-        boot.StepFor(0.5f);
-        ((IsometricObjectPlacementState)boot.Current!).OnAcceptPlacement();
-        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
-        var registry = Manager.Get<BlueprintManager>()!;
-        var house = Assert.Single(registry.GetPlacedBlueprints());
+        var house = boot.PlayAndPlace("house");
 
-        registry.GetBuilder().FillAllBlocksBlueprintNew(house);
+        Manager.Get<BlueprintManager>()!.GetBuilder().FillAllBlocksBlueprintNew(house);
         Assert.True(boot.StepUntil(() => boot.Current is BlueprintAnimationState, 5), "The finished house was not celebrated.");
         var progress = Manager.Get<ProgressManager>()!;
         var before = progress.experienceAll;
