@@ -39,6 +39,7 @@ public class CraftingItemCompleteWorker : ScrollableItemWorker
             cell.button.OnClick.AddListener(() => onBlockClick(id));
         }
         cell.Transform.SetAsLastSibling();
+        cell.EnableNotification(Manager.GetIfPresent<QuestManager>()?.IsThisCraftableNotified(recipe.id) ?? false);
     }
 
     /// A chain of upgradeable recipes shows its first tier not yet owned, and the last tier once fully upgraded.

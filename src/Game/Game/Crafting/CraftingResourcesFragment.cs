@@ -44,6 +44,7 @@ public class CraftingResourcesFragment : Fragment
             obj.Transform.SetAsLastSibling();
             obj.GetComponent<Button>()?.OnClick.AddListener(() =>
                 ToastManager.ShowToast(TranslationsManager.Translate("crafting.yourResources", "This are your resources")));
+            obj.GetComponent<CraftItem>()?.EnableNotification(Manager.GetIfPresent<QuestManager>()?.IsThisResourceNotified(resource.id) ?? false);
             resourcesList.Add(obj);
         }
     }

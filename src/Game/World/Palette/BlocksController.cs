@@ -319,6 +319,17 @@ public class BlocksController : Singleton<BlocksController>
         });
     }
 
+    /// A locked block still goes into blueprints: the player gets its rarity's full count of blueprint blocks once.
+    public void AddBlueprintBlock(Voxel voxel, bool force)
+    {
+        if (!force && playerItems.IsBlueprintBlockAdded(voxel.index)) return;
+        playerItems.AddBlueprintBlock(voxel.index, NoOfMaxRarityBlocksCount(voxel.rarityCategory));
+    }
+
+    public int GetBlueprintBlockCount(Voxel voxel) => playerItems.GetBlueprintBlockCount(voxel.index);
+
+    public void DecrementBlueprintBlockCount(Voxel voxel) => playerItems.AddBlueprintBlock(voxel.index, -1);
+
     public void UnlockBlock(Voxel voxel)
     {
         if (!playerItems.HasBlockRecord(voxel.index)) FillBlockMaxCount(voxel);

@@ -57,6 +57,24 @@ public sealed class BlockPaletteScreenTests
     }
 
     [Fact]
+    public void ABlockTheWorldsQuestsAskToPlaceIsMarked()
+    {
+        using var world = new PaletteWorld(s => s.SetBool("worlds.quest.enabled", true));
+        var quests = world.World.Quests.GetCurrentWorldQuestsObject()!;
+        quests.GenerateNewQuestList(quests.loadedWorldId ?? "");
+        quests.CurrentList!.quests.Clear();
+        quests.CurrentList.quests.Add(new Quest { type = QuestType.PlaceBlocksX, paramatersInt = [PlayWorld.Stone], stepsNeeded = 5 });
+        quests.RecreateNotificationInformation();
+
+        var page = world.OpenPalette();
+
+        var shown = Buttons(page).Where(b => b.ActiveSelf)
+            .Select(b => (b.GetComponent<ChooseBlockButtonController>()!.blockID, b.GetComponent<CraftItem>()!.questNotification!.ActiveSelf)).ToList();
+        Assert.Contains((PlayWorld.Stone, true), shown);
+        Assert.DoesNotContain(shown, cell => cell.blockID != PlayWorld.Stone && cell.ActiveSelf);
+    }
+
+    [Fact]
     public void ThePaletteOpensOnBasicBlocksAndATabShowsOnlyItsCategory()
     {
         using var world = new PaletteWorld();
