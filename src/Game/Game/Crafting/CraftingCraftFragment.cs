@@ -66,7 +66,7 @@ public class CraftingCraftFragment : Fragment
         {
             var cell = NewCell(need.id, need.count, Crafting?.GetResourceImage(need.id), Items.GetResourcesCount(need.id));
             if (cell == null) continue;
-            cell.EnableNotification(Manager.GetIfPresent<QuestManager>()?.IsThisResourceNotified(need.id) ?? false);
+            cell.ShowQuestMark(true);
             resourcesesNeeded.Add(cell);
         }
         foreach (var need in recipe.requiredCraftableToCraft)

@@ -32,6 +32,7 @@ public class CraftingItemCompleteWorker : ScrollableItemWorker
         cell.Transform.LocalScale = Vector3.One;
         cell.Init(recipe.id, PlayerData.get.playerItems.GetCraftableCount(recipe.id), Crafting?.GetCraftableStatus(recipe.id) ?? CraftableStatus.Undefined,
             recipe.GetGraphic(), "{0}", false);
+        cell.item?.ShowQuestMark(false);
         if (cell.button != null)
         {
             cell.button.OnClick.RemoveAllListeners();
@@ -39,7 +40,6 @@ public class CraftingItemCompleteWorker : ScrollableItemWorker
             cell.button.OnClick.AddListener(() => onBlockClick(id));
         }
         cell.Transform.SetAsLastSibling();
-        cell.EnableNotification(Manager.GetIfPresent<QuestManager>()?.IsThisCraftableNotified(recipe.id) ?? false);
     }
 
     /// A chain of upgradeable recipes shows its first tier not yet owned, and the last tier once fully upgraded.

@@ -38,13 +38,14 @@ public class CraftingResourcesFragment : Fragment
             if (resource.id < 0) continue;
             var obj = Instantiate(resourcesTemplate, resourcesListParent?.Transform);
             obj.SetActive(true);
-            obj.GetComponent<CraftItem>()?.Init(resource.id, PlayerData.get.playerItems.GetResourcesCount(resource.id), CraftableStatus.Undefined,
+            var cell = obj.GetComponent<CraftItem>();
+            cell?.Init(resource.id, PlayerData.get.playerItems.GetResourcesCount(resource.id), CraftableStatus.Undefined,
                 Crafting?.GetResourceImage(resource.id), "x{0}", true);
+            cell?.ShowQuestMark(true);
             obj.Transform.LocalScale = Vector3.One;
             obj.Transform.SetAsLastSibling();
             obj.GetComponent<Button>()?.OnClick.AddListener(() =>
                 ToastManager.ShowToast(TranslationsManager.Translate("crafting.yourResources", "This are your resources")));
-            obj.GetComponent<CraftItem>()?.EnableNotification(Manager.GetIfPresent<QuestManager>()?.IsThisResourceNotified(resource.id) ?? false);
             resourcesList.Add(obj);
         }
     }

@@ -14,6 +14,7 @@ public partial class PlayerQuests : IGameCallbacksListener
     public const string SAVE_KEY = "player.quests";
     /// A longer move in one report is a teleport or a respawn, not travel.
     public const float MAX_STEP = 33f;
+    public const string TRAVELED_ACHIEVEMENT = "traveled.distance";
 
     public static bool worldQuestShownInSession;
     public float totalVehicleDistance, totalMountWalkingDistance, totalWalkingDistance, totalFlyingDistance, totalSwimDistance;
@@ -216,6 +217,7 @@ public partial class PlayerQuests : IGameCallbacksListener
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.DistanceTravelledEvent(distance, mode, inTrain, underwater), this,
             UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
         SetHeightQuest(position.Y);
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent(TRAVELED_ACHIEVEMENT, distance, null);
         OnPlayerWalk?.Invoke(position, distance, mode, inWater);
     }
 

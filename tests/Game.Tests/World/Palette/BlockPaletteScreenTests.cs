@@ -7,7 +7,8 @@ using Tessaly;
 
 namespace Game.Tests.World.Palette;
 
-/// The classic palette page and chooser: tabs and their stored categories, picking a block, locked blocks and purchases.
+/// The classic palette page and chooser: tabs and their stored categories, picking a block, locked blocks and purchases,
+/// and the quest mark on the block a world quest asks for.
 public sealed class BlockPaletteScreenTests
 {
     private const string UnlockType = "blocks.unlocking.type";
@@ -57,21 +58,22 @@ public sealed class BlockPaletteScreenTests
     }
 
     [Fact]
-    public void ABlockTheWorldsQuestsAskToPlaceIsMarked()
+    public void TheBlockAWorldQuestAsksForWearsTheQuestMarkAndNoOtherDoes()
     {
         using var world = new PaletteWorld(s => s.SetBool("worlds.quest.enabled", true));
-        var quests = world.World.Quests.GetCurrentWorldQuestsObject()!;
-        quests.GenerateNewQuestList(quests.loadedWorldId ?? "");
+        var page = world.OpenPalette();
+        var shown = Buttons(page).Where(b => b.ActiveSelf).Select(b => b.GetComponent<ChooseBlockButtonController>()!.blockID).ToList();
+        var asked = shown[1];
+        var manager = global::Common.Managers.Manager.Get<QuestManager>()!;
+        manager.ReRollWorldQuest();
+        var quests = manager.GetCurrentWorldQuestsObject()!;
         quests.CurrentList!.quests.Clear();
-        quests.CurrentList.quests.Add(new Quest { type = QuestType.PlaceBlocksX, paramatersInt = [PlayWorld.Stone], stepsNeeded = 5 });
+        quests.CurrentList.quests.Add(new Quest { type = QuestType.PlaceBlocksX, stepsNeeded = 5, paramatersInt = [asked] });
         quests.RecreateNotificationInformation();
 
-        var page = world.OpenPalette();
+        page.UpdateFragment();
 
-        var shown = Buttons(page).Where(b => b.ActiveSelf)
-            .Select(b => (b.GetComponent<ChooseBlockButtonController>()!.blockID, b.GetComponent<CraftItem>()!.questNotification!.ActiveSelf)).ToList();
-        Assert.Contains((PlayWorld.Stone, true), shown);
-        Assert.DoesNotContain(shown, cell => cell.blockID != PlayWorld.Stone && cell.ActiveSelf);
+        Assert.All(shown, id => Assert.Equal(id == asked, ButtonOf(page, id).GetComponent<CraftItem>()!.questNotification!.ActiveSelf));
     }
 
     [Fact]
