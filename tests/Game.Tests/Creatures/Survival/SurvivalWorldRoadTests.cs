@@ -193,6 +193,21 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
     }
 
+    /// The knight's sword, worn in the world before, is in hand again in the new knight's world: on the avatar's arm
+    /// and on the mount in the player's own view, its damage counted once.
+    [Fact]
+    public void AKnightsNewWorldShowsTheSwordOnTheArmAndInThePlayersOwnView()
+    {
+        var damage = global::Scenes.EquipmentContent.Damage.GetStats();
+        NewSurvivalWorld(knight: true);
+
+        var mount = Platform.Rendering.CameraRig.Instance!.GetComponentInChildren<SwordHolder>();
+        Assert.NotNull(mount);
+        Assert.Equal(1, mount!.Transform.ChildCount);
+        Assert.Equal(1, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.rightArmLower!.Transform.ChildCount);
+        Assert.Equal(damage, global::Scenes.EquipmentContent.Damage.GetStats());
+    }
+
     [Fact]
     public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
     {
@@ -434,6 +449,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var shard = global::Scenes.EquipmentContent.Sword + ItemVInventory.SimpleLineraUpgrade.shardSuffix;
         var items = Manager.Get<ItemVInventory.ItemsManager>()!;
         while (backpack.GetItemCount(shard) < 2) Assert.True(backpack.TryPlace(items.GetItemDefinition(shard)!));
+        // And the coins the sword's first level costs besides.
+        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(500);
         Tap(runner);
         Tap(runner);
         var pause = Screen<PauseState>();
