@@ -83,14 +83,23 @@ public class BlueprintBuilder : Behaviour
         }
         var palette = BlocksController.get;
         var limited = palette.enableLimitedBlocks && !palette.IsUnlimited(type) && !(GameplayFacts.getQuietly?.FactExists(Fact.IN_TUTORIAL) ?? false);
-        if (limited && palette.GetBlockCount(type) < 1)
+        // A locked block is built from its blueprint allowance; with that used up, the offer is to unlock the block.
+        var locked = limited && palette.IsBlocked(type);
+        if (locked) palette.AddBlueprintBlock(type, false);
+        if (locked && palette.GetBlueprintBlockCount(type) < 1)
+        {
+            palette.TryShowAdToUnlockBlock(type, null);
+            return false;
+        }
+        if (limited && !locked && palette.GetBlockCount(type) < 1)
         {
             if (blockMissing != null) blockMissing(type);
             else palette.TryShowAdToRefillBlock(type);
             return false;
         }
         currency?.OnCurrencyAmountChange(-1);
-        if (limited) palette.DecrementBlockCount(type);
+        if (locked) palette.DecrementBlueprintBlockCount(type);
+        else if (limited) palette.DecrementBlockCount(type);
         return true;
     }
 

@@ -54,4 +54,47 @@ public sealed class BlueprintFillCostTests : IDisposable
         Assert.Equal(filled ? logs - 1 : logs, palette.GetBlockCount(log));
         Assert.Equal(coins > 0 && logs == 0 ? 1 : 0, missing);
     }
+
+    /// Where blocks are bought or earned, a locked one is built from a blueprint allowance of its own.
+    public sealed class WithLockedBlocks : IDisposable
+    {
+        private readonly BlueprintWorld world = new(s =>
+        {
+            s.SetInt("blocks.limited", 1);
+            s.SetInt("blocks.rarity", 1);
+            s.SetInt("blocks.rarity.no.ads", 1);
+        });
+
+        public WithLockedBlocks()
+        {
+            // No free starting blocks, so every block of the blueprint is still locked.
+            Platform.Storage.Prefs.SetInt(BlocksController.addedStartingBlocksKey, 1);
+            BlocksController.get.Dispose();
+        }
+
+        public void Dispose()
+        {
+            BlocksController.get.Dispose();
+            world.Dispose();
+        }
+
+        [Fact]
+        public void ALockedBlockIsBuiltFromItsBlueprintAllowanceGrantedOnce()
+        {
+            var placed = world.Place("house", Spot);
+            var corner = placed.placedBlueprintData!.GetWorldPosition(Vector3.Zero);
+            var palette = BlocksController.get;
+            var log = Engine.GetVoxelType(Log)!;
+            Assert.True(palette.IsBlocked(log));
+            var allowance = palette.NoOfMaxRarityBlocksCount(log.rarityCategory);
+
+            world.Registry.FillVoxelInPosition(corner, true);
+
+            Assert.Equal(Log, world.At(corner));
+            Assert.Equal(allowance - 1, palette.GetBlueprintBlockCount(log));
+            palette.AddBlueprintBlock(log, false);
+            Assert.Equal(allowance - 1, palette.GetBlueprintBlockCount(log));
+            Assert.True(palette.IsBlocked(log));
+        }
+    }
 }
