@@ -321,6 +321,9 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         var euler = Transform.EulerAngles;
         Transform.EulerAngles = new Vector3(euler.X, engine.startPlayerYRotation, euler.Z);
         lastPosition = Transform.Position;
+        // A world may start the player in a vehicle or on a mount of its own.
+        if (engine.startPlayerVehicleTemplate?.GetComponentInChildren<VehicleController>() is { } vehicle) SpawnAndMountVehicle(vehicle);
+        if (engine.startPlayerMountableTemplate?.GetComponentInChildren<Mountable>() is { } mount) SpawnAndMountMountable(mount);
     }
 
     /// The first height above a point where the four cells around are free of blocks (water counts as free),
