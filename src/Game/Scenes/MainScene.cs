@@ -34,6 +34,7 @@ public static class MainScene
         DeveloperPage.Register();
         DebugWindowViews.Register();
         ShellViews.Register();
+        UsableIndicatorContent.Register();
         VehicleViews.Register();
         TrainViews.Register();
         VolleyballContent.Register();
@@ -135,6 +136,7 @@ public static class MainScene
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<DidYouKnowManager>(root);
+        UsableIndicatorContent.AddManager(type => Add(root, type));
         Add<Tessaly.GameSkinManager>(root);
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         Add<Gameplay.DressupManager>(root);

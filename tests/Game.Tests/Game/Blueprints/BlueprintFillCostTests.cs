@@ -79,6 +79,9 @@ public sealed class BlueprintFillCostTests : IDisposable
 
         Assert.Equal(filled ? Log : BlueprintWorld.Ghost, world.At(corner));
         Assert.Equal(filled ? allowance - 1 : 0, palette.GetBlueprintBlockCount(log));
+        // The allowance is granted once: asking again gives no more.
+        palette.AddBlueprintBlock(log, false);
+        Assert.Equal(filled ? allowance - 1 : 0, palette.GetBlueprintBlockCount(log));
         Assert.True(palette.IsBlocked(log), "Building with it does not unlock the block.");
     }
 }
