@@ -122,7 +122,13 @@ public partial class PlayerQuests : IGameCallbacksListener
         var crafting = Manager.GetIfPresent<CraftingManager>();
         if (crafting == null) return;
         foreach (var recipe in crafting.GetCraftableList())
-            if (recipe.isQuestOnList(unlocked) && recipe.IsQuestPassed()) Manager.GetIfPresent<QuestManager>()?.OnBlockUnlock();
+        {
+            if (!recipe.isQuestOnList(unlocked) || !recipe.IsQuestPassed()) continue;
+            Manager.GetIfPresent<StatsManager>()?.ItemUnlocked(recipe.GetStatsCategory(), recipe.GetStatsName());
+            if (Manager.GetIfPresent<StateMachineManager>()?.currentState is GameplayState gameplay)
+                gameplay.ShowBlockNotification(TranslationsManager.Translate("crafting.unlock", "Block unlocked!"), recipe.id);
+            Manager.GetIfPresent<QuestManager>()?.OnBlockUnlock();
+        }
     }
 
     public void OnWorldQuestIncreased(Quest quest, int increase) => ChangeWorldQuest(quest, entry => entry.steps += increase);

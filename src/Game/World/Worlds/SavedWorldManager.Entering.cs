@@ -48,6 +48,8 @@ public partial class SavedWorldManager
     public void OnPlayWorld(string id)
     {
         canReturnToGame = true;
+        if (Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false)
+            Get<StatsManager>()?.OnWorldEntered(id, Get<OrvaneSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0);
         Get<StatsManager>()?.CommonWorldEntered(GetWorldCounterFromId(id));
     }
 
