@@ -1,6 +1,7 @@
 using Common.Funnels;
 using Common.Utils;
 using Common.Audio;
+using Common.Behaviours;
 using Common.Managers;
 using Common.Managers.States;
 using Common.SearchActions;
@@ -117,7 +118,8 @@ public static class MainScene
         // Registered with the others, so that the features asking the backend find it.
         Add<Common.Connection.WebRequestManager>(root);
         // The texts every screen reads; the shipped ones first, then those downloaded for the player's language.
-        Add<TranslationsManager>(root);
+        // Its object also carries the developer's language switch.
+        Add<TranslationsManager>(root).GameObject.AddComponent<TranslationsSwapperController>();
         Add<ErrorsTrackerManager>(root);
         Add<StatsManager>(root);
         Add<FunnelManager>(root);

@@ -72,6 +72,22 @@ public sealed class MainSceneTests : IDisposable
     }
 
     [Fact]
+    public void ADeveloperSwitchesTheLanguageWithControlAndT()
+    {
+        Load(MainScene.NAME);
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = true;
+        var translations = Manager.Get<TranslationsManager>()!;
+        var from = translations.currentLanguage;
+        var device = Platform.Input.Input.Virtual!;
+
+        device.PressKey(Platform.Input.KeyCode.RightControl);
+        device.TapKey(Platform.Input.KeyCode.T);
+        host.Step();
+
+        Assert.Equal(TranslationsManager.StepLanguage(from, 1, translations.unsupportedLanguages), translations.currentLanguage);
+    }
+
+    [Fact]
     public void ManagerWhoseDependencyComesLaterStopsTheStart()
     {
         SceneManager.Register("MainSceneOutOfOrder", scene => MainScene.Build(scene, root =>
