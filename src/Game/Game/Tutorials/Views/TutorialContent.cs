@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Funnels;
 using Gameplay;
 using Gameplay.QuestsV2;
 using States;
@@ -62,6 +63,7 @@ public static class TutorialContent
         manager.skipButtonTemplate = TutorialViews.SkipButton();
         manager.commonTutorialRequirements = [Req<NotInDevModeTutorialReq>(Fact.DEV_ENABLED), Req<NotInVehicleTutorialReq>(Fact.IN_VEHICLE)];
         manager.tutorialsToShow = Catalogue(manager.defaultInfoPanel);
+        AddFunnel(root, manager.tutorialsToShow);
 
         var images = new GameObject(nameof(ImageTutorialManager));
         images.Transform.SetParent(root.Transform, false);
@@ -77,6 +79,23 @@ public static class TutorialContent
             useHasShownKey = false,
             customExecution = DataAsset.Create<GameplayStartedTutorialCallbackExe>(),
         });
+    }
+
+    public const string FUNNEL = "tutorials";
+
+    /// The backend counts how far players get through the lessons: each one's start and end, once per install.
+    private static void AddFunnel(GameObject root, List<Tutorial> catalogue)
+    {
+        if (root.GetComponentInChildren<FunnelManager>() is not { } funnels) return;
+        var steps = catalogue.Select(t => t.tutorialTemplate?.GetComponent<TutorialGenerator>())
+            .SelectMany(lesson => new[] { lesson?.initTutorial, lesson?.doneTutorial }).OfType<FunnelEvent>().ToList();
+        funnels.allEvents.AddRange(steps);
+        var holder = new GameObject("TutorialsFunnel");
+        holder.Transform.SetParent(funnels.Transform, false);
+        var funnel = holder.AddComponent<FunnelCreator>();
+        funnel.funnelName = FUNNEL;
+        funnel.eventsFilters = [DataAsset.Create<NeverSendedFilter>()];
+        funnel.events = steps;
     }
 
     private static List<Tutorial> Catalogue(GameObject panel)

@@ -1,3 +1,4 @@
+using Common.Funnels;
 using Gameplay;
 using Platform.Rendering;
 
@@ -15,6 +16,16 @@ public sealed class TutorialParts(GameObject infoPanel, GameObject arrow, Sprite
         runner.arrowTemplate = arrow;
         runner.customShapeSprite = hole;
         var tutorial = obj.AddComponent<T>();
+        // The funnel steps a lesson raises when it starts and when it is done, named after it.
+        tutorial.initTutorial = Step(name + ".started");
+        tutorial.doneTutorial = Step(name + ".done");
         setUp?.Invoke(tutorial);
     });
+
+    private static FunnelEvent Step(string name)
+    {
+        var step = DataAsset.Create<FunnelEvent>();
+        step.Name = name;
+        return step;
+    }
 }
