@@ -17,15 +17,8 @@ public sealed class TutorialParts(GameObject infoPanel, GameObject arrow, Sprite
         runner.customShapeSprite = hole;
         var tutorial = obj.AddComponent<T>();
         // The funnel steps a lesson raises when it starts and when it is done, named after it.
-        tutorial.initTutorial = Step(name + ".started");
-        tutorial.doneTutorial = Step(name + ".done");
+        tutorial.initTutorial = FunnelEvent.Named(name + ".started");
+        tutorial.doneTutorial = FunnelEvent.Named(name + ".done");
         setUp?.Invoke(tutorial);
     });
-
-    private static FunnelEvent Step(string name)
-    {
-        var step = DataAsset.Create<FunnelEvent>();
-        step.Name = name;
-        return step;
-    }
 }
