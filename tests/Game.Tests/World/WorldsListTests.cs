@@ -321,6 +321,15 @@ public sealed class WorldsListTests : IDisposable
             File.WriteAllText(Path.Combine(path, "worldprefs.txt"), $$$"""{"strings":{"{{{SavedWorldManager.WorldNameKey}}}":"{{{storedName}}}"},"ints":{},"floats":{},"bools":{}}""");
     }
 
+    [Fact]
+    public void TheFrameRateReportsNameTheWorldTheyWereMeasuredIn()
+    {
+        run.ToGameplay();
+
+        Assert.True(Manager.Get<StatsManager>()!.TryToGetReporter<global::Common.Statistics.FPSStatReporter>(out var frameRate));
+        Assert.Equal(Worlds.GetCurrentWorld().uniqueId, frameRate!.additionalData);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -40,6 +40,8 @@ public partial class SavedWorldManager
         SetTerrainGeneratorFile(world.uniqueId);
         ApplyCustomPositions();
         SetEnginePlayerPosition();
+        // The frame-rate reports say which world they were measured in.
+        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = world.uniqueId;
         EnableMovement();
         CheckSavingPath();
         ChunkDataFiles.Init();
