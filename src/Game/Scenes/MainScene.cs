@@ -107,6 +107,13 @@ public static class MainScene
         sounds.masterMixerGroup = sounds.mixer?.Master;
         Add<ClipsManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
+        // The background tunes; silent until the remote settings switch the music on.
+        var music = Add<Gameplay.Audio.MusicManager>(root);
+        music.GameObject.AddComponent<AudioSource>().Volume = music.maxVolume;
+        music.availableClips = Common.Audio.Synth.GameMusicBank.CreateList();
+        music.minPauseBetweenClips = 6f;
+        music.maxPauseBetweenClips = 20f;
+        music.maxPitchChange = 0.03f;
         // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
         var canvas = CanvasManager.CreateDefaultCanvas();
         Add<CanvasManager>(root).mainCanvas = canvas;

@@ -50,7 +50,7 @@ public sealed class MainSceneTests : IDisposable
         var managers = ManagersContainer.get!.GetManagers();
         Assert.Equal(new[]
             {
-                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "PatternsManager", "CommonUIManager",
+                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "MusicManager", "CanvasManager", "ColorManager", "PatternsManager", "CommonUIManager",
                 "ConnectionInfoManager", "WebRequestManager", "TranslationsManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "GoogleAnalyticsV4Manager", "ModelManager", "SavedWorldManager", "StatsProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager", "DressupManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "NicknamesManager", "SaveTransformsManager", "TrainControlsOverrideManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "GenericCurrencyManager", "BlueprintCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
