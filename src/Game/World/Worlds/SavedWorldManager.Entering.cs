@@ -41,6 +41,8 @@ public partial class SavedWorldManager
         SetAnimals(world.uniqueId);
         ApplyCustomPositions();
         SetEnginePlayerPosition();
+        // The frame-rate reports say which world they were measured in.
+        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = world.uniqueId;
         EnableMovement();
         CheckSavingPath();
         ChunkDataFiles.Init();
@@ -59,6 +61,8 @@ public partial class SavedWorldManager
     public void OnPlayWorld(string id)
     {
         canReturnToGame = true;
+        if (Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false)
+            Get<StatsManager>()?.OnWorldEntered(id, Get<OrvaneSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0);
         Get<StatsManager>()?.CommonWorldEntered(GetWorldCounterFromId(id));
     }
 

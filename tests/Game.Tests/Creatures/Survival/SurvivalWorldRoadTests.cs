@@ -320,7 +320,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     }
 
     [Fact]
-    public void DeathCountsTheDaysForTheRankAndTheLastSaveDropsWhatWasBuiltSince()
+    public void DeathCountsTheDaysForTheRankAndTheStatisticsAndTheLastSaveDropsWhatWasBuiltSince()
     {
         NewSurvivalWorld();
         var player = SurvivalManager.Current!.player!;
@@ -338,6 +338,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(15, global::Common.Managers.Manager.Get<global::Common.Managers.SurvivalRankManager>()!.LastPoints);
         Assert.Equal(3f, Platform.Storage.Prefs.GetFloat(global::Common.Managers.SurvivalRankManager.ProgressKey("SurvivedTime")));
         Assert.Contains("2 days", over.connector!.survived!.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.Equal([2], global::Common.Managers.Manager.Get<global::Common.Managers.StatsManager>()!.statsQueue!
+            .OfType<global::Common.Managers.StatsManager.BrindlePlayerDeathStat>().Select(s => s.wave));
 
         over.connector.loadLastSaveButton!.OnClick.Invoke();
         run.Step(3);
