@@ -28,8 +28,8 @@ public sealed class CutsceneDemoDriver : Behaviour
         {
             // Well into the fade to black, while the world still shows through it: the fade starts clear, and once
             // wholly black (or behind the picture, with the world's camera off) the picture would show nothing of it.
-            // Its ease leaves the last third of its second darker than this.
-            if (screen.fadingFirstPart && screen.connector?.bg is { Color.A: >= 0.3f }) DemoCheckpoints.Reach("faded to black");
+            // Its ease leaves the last third of its second darker than this, so it is pictured in the frame that gets there.
+            if (screen.fadingFirstPart && screen.connector?.bg is { Color.A: >= 0.3f }) DemoCheckpoints.Reach("faded to black", pictureAfter: 0);
             // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
             // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
             if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.4f }) DemoCheckpoints.Reach("picture shown");

@@ -9,13 +9,15 @@ public static class DemoCheckpoints
     static readonly object gate = new();
     static readonly HashSet<string> reached = [];
 
-    /// <summary>Records the checkpoint, logs it and pictures it a few frames on the first time; later calls do nothing.</summary>
-    public static void Reach(string name)
+    /// <summary>Records the checkpoint, logs it and pictures it a few frames on the first time; later calls do nothing.
+    /// A moment that passes in real time (a fade) is pictured in the frame that reaches it, <paramref name="pictureAfter"/> 0:
+    /// a slow machine's frames would step past it.</summary>
+    public static void Reach(string name, int pictureAfter = DemoPicture.Settle)
     {
         lock (gate)
             if (!reached.Add(name)) return;
         Log.Info($"demo checkpoint: {name}");
-        DemoPicture.Take(DemoPicture.Settle);
+        DemoPicture.Take(pictureAfter);
     }
 
     public static IReadOnlyCollection<string> Reached

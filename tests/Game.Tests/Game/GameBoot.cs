@@ -122,11 +122,19 @@ public sealed class GameBoot : IDisposable
         return (TitleState)Current!;
     }
 
-    /// Presses play and waits until the gameplay screen is on top and the chunk under the start point is built.
+    /// Presses play and waits until the gameplay screen is on top and the chunk under the start point is built. A
+    /// returning player with several worlds is offered them first, and plays the world played last.
     public void Play(TitleState title)
     {
         title.connector!.startButton!.OnClick.Invoke();
-        Assert.True(StepUntil(() => Current is GameplayState, 30), "The gameplay screen did not come up.");
+        Assert.True(StepUntil(() => Current is GameplayState or ChooseWorldState { connector: not null }, 30), "The gameplay screen did not come up.");
+        if (Current is ChooseWorldState { connector: { } chooser })
+        {
+            var last = Manager.Get<SavedWorldManager>()!.GetCurrentWorld().uniqueId;
+            chooser.elements.Find(e => e.GetData()?.uniqueId == last)!.button!.OnClick.Invoke();
+            chooser.playButton!.OnClick.Invoke();
+            Assert.True(StepUntil(() => Current is GameplayState, 30), "Play did not follow the world chosen.");
+        }
         var start = Engine.EngineInstance!.startPlayerPosition;
         Assert.True(StepFinelyUntil(() => GroundBelow(start) != null), "No ground was built under the start point.");
     }
@@ -135,6 +143,20 @@ public sealed class GameBoot : IDisposable
     /// the fall lasts a few seconds.
     public void WaitForLanding() =>
         Assert.True(StepUntil(() => PlayerMovement.instance?.IsGrounded() == true, 10), "The player never stood on the ground.");
+
+    /// Plays, then places a blueprint from the shop beside the player standing on the ground, as a player accepts
+    /// it on the placement screen.
+    public PlacedBlueprint PlayAndPlace(string blueprint)
+    {
+        Play(ToTitle());
+        WaitForLanding();
+        Assert.True(BlueprintCraftableObject.StartPlacement(blueprint, -1));
+        Assert.True(StepUntil(() => Current is IsometricObjectPlacementState, 5));
+        StepFor(0.5f);
+        ((IsometricObjectPlacementState)Current!).OnAcceptPlacement();
+        Assert.True(StepUntil(() => Current is GameplayState, 5));
+        return Assert.Single(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints());
+    }
 
     /// The highest solid cell below a point of the loaded world.
     public static VoxelInfo? GroundBelow(Vector3 point)

@@ -277,17 +277,22 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.Contains("before leaving", File.ReadAllText(left.GetPath() + "/worldprefs.txt"), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void AReturningPlayerWithSeveralWorldsIsOfferedThemWhenPlayStartsOncePerRun()
+    /// A second world made from the menu, then the next run of the game.
+    private void SecondWorldNextRun()
     {
         var screen = OpenChooseWorld();
         screen.elements[^1].button!.OnClick.Invoke();
         Screen<SaveWorldCheckState>().connector!.refuseButton!.OnClick.Invoke();
         Screen<WorldNameSelectState>().connector!.createButton!.OnClick.Invoke();
         BackInGameplay();
-        // The next run of the game.
         global::Common.Utils.PlayerSession.IncrementSessionNo();
         ChooseWorldState.haveShownChooseWorld = false;
+    }
+
+    [Fact]
+    public void AReturningPlayerWithSeveralWorldsIsOfferedThemWhenPlayStartsOncePerRun()
+    {
+        SecondWorldNextRun();
 
         void PlayFromTitle()
         {
@@ -303,6 +308,34 @@ public sealed class ChooseWorldTests : IDisposable
 
         PlayFromTitle();
         Assert.IsType<GameplayState>(Current);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChooseWorldScreenComesBeforeTheWorldIsShown(bool groundNotBuiltYet)
+    {
+        SecondWorldNextRun();
+        run.Machine.SetState<TitleState>();
+        run.Env.Host.Step();
+        if (groundNotBuiltYet)
+        {
+            // The start far out over empty space, where the player waits in the air for good.
+            Prefs.DeleteKey(global::Tessaly.PlayerMovement.PositionKey);
+            SceneManager.Register(global::Scenes.GameplayScene.NAME, scene =>
+            {
+                // The player of the world played before: a new run of the game starts without it.
+                foreach (var earlier in GameObject.FindObjectsByType<WaitForWorldLoad>()) EngineObject.DestroyImmediate(earlier.GameObject);
+                global::Scenes.GameplayScene.Build(scene);
+                var far = new Vector3(5000, 500, 5000);
+                global::Tessaly.Engine.EngineInstance!.startPlayerPosition = far;
+                global::Tessaly.PlayerMovement.instance!.Transform.Position = far;
+            });
+        }
+        ((TitleState)Current!).OnStart();
+
+        Assert.True(run.Env.Host.StepUntil(() => Current is GameplayState or ChooseWorldState));
+        Assert.IsType<ChooseWorldState>(Current);
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         left = Player.Transform.Position;
 
         // A new process has not shown the choose-world screen yet.
-        boot.QuitAndStartAgain(() => ChooseWorldState.haveShownChooseWorld = false);
+        boot.QuitAndStartAgain();
         boot.ToTitle().connector!.startButton!.OnClick.Invoke();
         // A returning player with two worlds is offered them first.
         Assert.True(boot.StepUntil(() => boot.Current is ChooseWorldState { connector: not null }, 30), "The choose-world screen did not come up.");

@@ -9,14 +9,16 @@ namespace App.AutoPlay.Steps;
 
 /// <summary>A house put down from the Build screen and filled as a new player does it: the card's build button, OK
 /// on the placement screen, then the filling lesson played with the mouse (a click on each text, a click at the
-/// crosshair on each highlighted ghost, the fill button last). What the finished house brings (its celebration, the
-/// lessons that wait for it) comes by itself and is met as it comes; play goes on after.</summary>
+/// crosshair on each highlighted ghost, the fill button last), then the finished house's celebration, which the fill
+/// brings a few seconds on. The lessons that wait for the house come by themselves and are met as they come.</summary>
 public static class BuildABlueprint
 {
     const float LessonWithin = 20f;
     const float StepWithin = 10f;
 
     static int Houses => Manager.GetIfPresent<BlueprintManager>()?.GetPlacedBlueprints().Count ?? 0;
+
+    static bool Celebrating => AutoPlayRun.Machine?.IsStateInStack(typeof(BlueprintAnimationState)) == true;
 
     static BlueprintTutorialGenerator? Lesson => GameObject.FindObjectsByType<BlueprintTutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled);
 
@@ -51,6 +53,15 @@ public static class BuildABlueprint
         // The house is filled by the lesson's last press; play is back once what that brings is over.
         yield return run.Until(() => AutoPlayRun.Top is GameplayState && Lesson == null, "play did not come back after the filling lesson", LessonWithin);
         Log.Info("Autoplay filled a blueprint through its lesson.");
+        // The house fills block by block; its celebration is this step's own, even over a pay day that came meanwhile.
+        bool celebrated = false;
+        yield return run.WithinPlay(() => Celebrating, LessonWithin, c => celebrated = c);
+        if (!celebrated)
+        {
+            run.Fault($"the house filled through its lesson showed no celebration within {LessonWithin:0} s");
+            yield break;
+        }
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState && !Celebrating, "play did not come back after the house's celebration", LessonWithin);
     }
 
     static IEnumerator PlayTheLesson(AutoPlayRun run)

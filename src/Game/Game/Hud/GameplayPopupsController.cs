@@ -101,11 +101,12 @@ public partial class GameplayPopupsController : Behaviour
     private bool landingSought;
 
     /// The visit begins when the player stands on the loaded world: a screen opening sooner would lie over a world
-    /// still being built, and ask about it (is there a pony?) before it is there.
+    /// still being built, and ask about it (is there a pony?) before it is there. When the choose-world screen is due
+    /// no world is played yet: that screen comes first, before the world is shown.
     private bool WorldLoaded()
     {
         if (!landingSought) (landing, landingSought) = (GameObject.FindFirstObjectByType<WaitForWorldLoad>(), true);
-        return landing == null || landing.Landed;
+        return landing == null || landing.Landed || ChooseWorldReq.ShowChooseWorld();
     }
 
     protected override void Update()
@@ -126,6 +127,15 @@ public partial class GameplayPopupsController : Behaviour
         var waiting = JustUncovered();
         if (!ActivateFirstReady(waiting) && !waiting) OpenFirstTimed(Manager.GetIfPresent<StateMachineManager>());
         if (initialPopups.Find(popup => popup is QueuePopup) is QueuePopup queued) queued.delay -= Time.DeltaTime;
+    }
+
+    /// Run by the gameplay state as it starts: a popup due at once (the choose-world screen) is then pushed in the
+    /// same pass as the gameplay itself, before a frame of the world is drawn.
+    public void OpenDueAtStart()
+    {
+        if (!WorldLoaded()) return;
+        initialPopups = initialPopups.FindAll(popup => !IsInvalid(popup));
+        ActivateFirstReady(false);
     }
 
     private bool ActivateFirstReady(bool waiting)

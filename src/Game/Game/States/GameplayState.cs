@@ -88,6 +88,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         foreach (var popup in activationTimePopups) GameplayPopupsController.AddPopup(popup);
         foreach (var popup in queuePopups) GameplayPopupsController.AddPopup(popup);
         foreach (var popup in notDisposablePopups) GameplayPopupsController.AddPopup(popup);
+        popupsController.OpenDueAtStart();
     }
 
     public override void UpdateState()

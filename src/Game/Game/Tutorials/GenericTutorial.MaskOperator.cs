@@ -142,12 +142,17 @@ public partial class GenericTutorial
             }
         }
 
-        /// Removes the previous step's button, panel and arrow; the panels and the root stay.
+        /// Removes the previous step's button, panel and arrow; the panels and the root stay. They leave this frame's
+        /// picture at once: the next step is built in the same frame, and its words must not be drawn over the last's.
         public void ClearMask()
         {
             var mask = rootMask;
             if (mask == null) return;
-            foreach (var child in GetMaskChildrenToDestroy()) EngineObject.Destroy(child);
+            foreach (var child in GetMaskChildrenToDestroy())
+            {
+                child.SetActive(false);
+                EngineObject.Destroy(child);
+            }
         }
 
         public List<GameObject> GetMaskChildrenToDestroy()

@@ -34,6 +34,7 @@ public class CookingAfterStageState : BrindleUIState<CookingAfterStageStateConne
             }
             connector.onContinueButton = OnContinue;
         }
+        if (kitchen?.workData is { } played) Manager.GetIfPresent<StatsManager>()?.QuestCompleted(played.lastWave);
         ShowRateUsOrAd();
         if (kitchen?.workData is { } data) SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(LEADERBOARD, false), data.prestigeLevel);
     }

@@ -40,6 +40,9 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         set => Prefs.SetInt(RECIPE_TUTORIAL, value ? 1 : 0);
     }
 
+    /// The promotion icon at the right edge, three quarters up.
+    public static readonly Vector2 CrosspromoIconPosition = new(1f, 0.75f);
+
     public override float timeScale => 1f;
     public override bool hasBackground => false;
     public override bool hasBackgroundOverlay => false;
@@ -59,7 +62,14 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         }
         if (workController?.wave is { } wave) wave.specialProgress += FillContinouslySlider;
         UpdateConnector();
+        Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
         PrepareTutorials();
+    }
+
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
     }
 
     /// The tutorials' hints show in the recipe panel, with the guide's face.

@@ -14,6 +14,9 @@ public class ChooseWorldState : BrindleUIState<ChooseWorldConnector>
     /// Once the screen was shown, the game never opens it by itself again in this run.
     public static bool haveShownChooseWorld;
 
+    // The next run offers the worlds again.
+    static ChooseWorldState() => EngineLoop.ShuttingDown += () => haveShownChooseWorld = false;
+
     public override bool hasBackground => false;
 
     private static SavedWorldManager? Worlds => Manager.Get<SavedWorldManager>();

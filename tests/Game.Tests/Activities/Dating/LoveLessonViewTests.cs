@@ -1,7 +1,9 @@
+using Common.Managers;
 using Common.Utils;
 using Game.Tests.Game;
 using Game.Tests.Game.Tutorials;
 using Gameplay;
+using Platform.Core;
 using Platform.Rendering;
 using Scenes;
 
@@ -67,18 +69,15 @@ public sealed class LoveLessonViewTests : IDisposable
         }
     }
 
-    // On the gift screen the lesson's text and Skip leave the buttons it points at clear.
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void TheGiftScreenStepsLeaveTheirButtonsClear(int width, int height)
+    /// Starts the lesson and plays it as a player does up to the gift's Use: each step is pressed half a second after
+    /// it shows, after <paramref name="shown"/> has seen it.
+    private LoveTutorialGenerator PlayTheGiftSteps(Action<LoveTutorialGenerator, int> shown)
     {
-        PlayOn(width, height);
         boot.WaitForLanding();
         DatingViews.StartTutorial();
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null, 5));
         var lesson = GameObject.FindFirstObjectByType<LoveTutorialGenerator>()!;
         var runner = lesson.genericTutorial!;
-        var checkedSteps = 0;
         for (var guard = 0; guard < 80 && lesson && runner.currentStep <= 8; guard++)
         {
             boot.StepFor(0.5f);
@@ -90,20 +89,66 @@ public sealed class LoveLessonViewTests : IDisposable
                 continue;
             }
             if (step is 0 || TutorialOverlay.Button() is not { } button) continue;
-            if (step is >= 6 and <= 8 && runner.tutorialSteps[step].element is { } target && runner.infoPanelInstance is { } panel && panel)
-            {
-                var aim = ((Platform.UI.RectTransform)target.Transform).WorldRect;
-                foreach (var (what, cover) in new[] { ("text", panel), ("Skip", lesson.skipButton?.GameObject) })
-                {
-                    if (cover == null || !cover.ActiveInHierarchy) continue;
-                    var rect = ((Platform.UI.RectTransform)cover.Transform).WorldRect;
-                    Assert.False(aim.XMin < rect.XMax && rect.XMin < aim.XMax && aim.YMin < rect.YMax && rect.YMin < aim.YMax,
-                        $"At step {step} the lesson's {what} {rect} lies on {target.Name} {aim}.");
-                }
-                checkedSteps++;
-            }
+            shown(lesson, step);
             button.GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
         }
+        return lesson;
+    }
+
+    // On the gift screen the lesson's text and Skip leave the buttons it points at clear.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheGiftScreenStepsLeaveTheirButtonsClear(int width, int height)
+    {
+        PlayOn(width, height);
+        var checkedSteps = 0;
+        PlayTheGiftSteps((lesson, step) =>
+        {
+            var runner = lesson.genericTutorial!;
+            if (step is < 6 or > 8 || runner.tutorialSteps[step].element is not { } target || runner.infoPanelInstance is not { } panel || !panel) return;
+            var aim = ((Platform.UI.RectTransform)target.Transform).WorldRect;
+            foreach (var (what, cover) in new[] { ("text", panel), ("Skip", lesson.skipButton?.GameObject) })
+            {
+                if (cover == null || !cover.ActiveInHierarchy) continue;
+                var rect = ((Platform.UI.RectTransform)cover.Transform).WorldRect;
+                Assert.False(aim.Overlaps(rect), $"At step {step} the lesson's {what} {rect} lies on {target.Name} {aim}.");
+            }
+            checkedSteps++;
+        });
         Assert.Equal(3, checkedSteps);
+    }
+
+    // The lesson's step on the recipe's Craft button.
+    private const int CraftStep = 7;
+
+    // The gift chosen, its recipe comes up with Craft where the words about the gift lay: the step on Craft is drawn
+    // with no words on it, from its first frame on.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void NoWordsAreDrawnOnCraftWhileItsStepShows(int width, int height)
+    {
+        PlayOn(width, height);
+        var (drawn, covered) = (0, 0);
+        LoveTutorialGenerator? lesson = null;
+        using var render = EngineLoop.Add(FramePhase.Render, () =>
+        {
+            if (lesson == null || !lesson || lesson.genericTutorial is not { currentStep: CraftStep } runner) return;
+            // The step's own words are up: the frames before them still show the gift's step.
+            if (runner.infoPanelInstance?.GetComponentInChildren<TranslateText>()?.translationKey != runner.tutorialSteps[CraftStep].infoKey) return;
+            if (lesson.PathElement(LoveTutorialGenerator.CRAFT_BUTTON) is not { ActiveInHierarchy: true } craft) return;
+            drawn++;
+            var aim = ((Platform.UI.RectTransform)craft.Transform).WorldRect;
+            var mask = TutorialOverlay.Mask!.Transform;
+            for (var i = 0; i < mask.ChildCount; i++)
+                if (mask.GetChild(i).GameObject is { ActiveInHierarchy: true } child && child.GetComponentInChildren<TranslateText>() != null
+                    && ((Platform.UI.RectTransform)child.Transform).WorldRect.Overlaps(aim))
+                {
+                    covered++;
+                    break;
+                }
+        });
+        PlayTheGiftSteps((shown, _) => lesson = shown);
+        Assert.True(drawn > 0, "The step on Craft was never drawn.");
+        Assert.Equal(0, covered);
     }
 }

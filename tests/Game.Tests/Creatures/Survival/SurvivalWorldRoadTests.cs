@@ -193,6 +193,21 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
     }
 
+    /// The knight's sword, worn in the world before, is in hand again in the new knight's world: on the avatar's arm
+    /// and on the mount in the player's own view, its damage counted once.
+    [Fact]
+    public void AKnightsNewWorldShowsTheSwordOnTheArmAndInThePlayersOwnView()
+    {
+        var damage = global::Scenes.EquipmentContent.Damage.GetStats();
+        NewSurvivalWorld(knight: true);
+
+        var mount = Platform.Rendering.CameraRig.Instance!.GetComponentInChildren<SwordHolder>();
+        Assert.NotNull(mount);
+        Assert.Equal(1, mount!.Transform.ChildCount);
+        Assert.Equal(1, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.rightArmLower!.Transform.ChildCount);
+        Assert.Equal(damage, global::Scenes.EquipmentContent.Damage.GetStats());
+    }
+
     [Fact]
     public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
     {
@@ -305,7 +320,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     }
 
     [Fact]
-    public void DeathCountsTheDaysForTheRankAndTheLastSaveDropsWhatWasBuiltSince()
+    public void DeathCountsTheDaysForTheRankAndTheStatisticsAndTheLastSaveDropsWhatWasBuiltSince()
     {
         NewSurvivalWorld();
         var player = SurvivalManager.Current!.player!;
@@ -315,20 +330,16 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var days = SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()!;
         days.day = 2;
         days.fullPassedTime = 2 + days.time;
-        Manager.Get<StatsManager>()!.DequeueToJSON();
 
         player.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
         var over = Screen<GameOverState>();
-
-        // The death is counted for the statistics with the day it came on.
-        var stats = Manager.Get<StatsManager>()!.DequeueToJSON();
-        Assert.Contains("brindlePlayerDeath", stats, StringComparison.Ordinal);
-        Assert.Contains("\"wave\" : 2,", stats, StringComparison.Ordinal);
 
         // Three days begun, five points each, counted at the death.
         Assert.Equal(15, global::Common.Managers.Manager.Get<global::Common.Managers.SurvivalRankManager>()!.LastPoints);
         Assert.Equal(3f, Platform.Storage.Prefs.GetFloat(global::Common.Managers.SurvivalRankManager.ProgressKey("SurvivedTime")));
         Assert.Contains("2 days", over.connector!.survived!.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.Equal([2], global::Common.Managers.Manager.Get<global::Common.Managers.StatsManager>()!.statsQueue!
+            .OfType<global::Common.Managers.StatsManager.BrindlePlayerDeathStat>().Select(s => s.wave));
 
         over.connector.loadLastSaveButton!.OnClick.Invoke();
         run.Step(3);
@@ -440,6 +451,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var shard = global::Scenes.EquipmentContent.Sword + ItemVInventory.SimpleLineraUpgrade.shardSuffix;
         var items = Manager.Get<ItemVInventory.ItemsManager>()!;
         while (backpack.GetItemCount(shard) < 2) Assert.True(backpack.TryPlace(items.GetItemDefinition(shard)!));
+        // And the coins the sword's first level costs besides.
+        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(500);
         Tap(runner);
         Tap(runner);
         var pause = Screen<PauseState>();

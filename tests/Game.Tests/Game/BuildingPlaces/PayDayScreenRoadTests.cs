@@ -113,7 +113,7 @@ public sealed class PayDayScreenRoadTests : IDisposable
 
         if (falls == PayDayFalls.WhileTheGameIsClosed) PayDayIn(2);
         var quitAt = WallClock.UtcNow;
-        boot.QuitAndStartAgain(() => ChooseWorldState.haveShownChooseWorld = false);
+        boot.QuitAndStartAgain();
         // The clock went on while the game was closed, for longer than the pay day was away.
         var startedAt = Time.RealtimeSinceStartupPrecise;
         WallClock.Use(() => quitAt.AddSeconds(10 + Time.RealtimeSinceStartupPrecise - startedAt));

@@ -52,7 +52,9 @@ public static class SurvivalContent
         world.dayModules = [CombatViews.SURVIVAL_HUD, HungerViews.HUNGER_INDICATOR, CombatViews.LOOK_STICK];
         AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
         AddRecruiter(root);
-        if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
+        // The world is built before the player wakes and makes its camera rig, so the mount goes on the rig's template.
+        if (IsKnight && player.GetComponentInChildren<Tessaly.CameraControllerSpawner>(true)?._cameraControllerPrefab?.GetComponent<CameraRig>()?.MainCamera is { } camera)
+            AddSwordMount(camera.Transform);
     }
 
     /// People won over in a survival world join the player's side as soldiers.
@@ -69,8 +71,9 @@ public static class SurvivalContent
     {
         var mount = new GameObject("SwordMount");
         mount.Transform.SetParent(camera, false);
-        mount.Transform.LocalPosition = new Vector3(0.38f, -0.32f, 0.55f);
+        mount.Transform.LocalPosition = new Vector3(0.31f, -0.36f, 0.66f);
         mount.Transform.LocalRotation = Quaternion.Euler(new Vector3(-35f, -8f, 0f));
+        mount.Transform.LocalScale = Vector3.One * 0.5f;
         return mount.AddComponent<SwordHolder>();
     }
 
