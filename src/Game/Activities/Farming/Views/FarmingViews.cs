@@ -49,6 +49,7 @@ public static class FarmingViews
         layout.ChildForceExpandWidth = true;
         connector.itemSpawnPoint = row.Transform;
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.35f, 0.03f), new Vector2(0.65f, 0.16f), "Back", PaletteViews.Accent);
+        connector.softModule = CurrencyHud.SoftCounter(view.Transform, new Vector2(0.02f, 0.89f), new Vector2(0.2f, 0.97f));
         return view;
     }
 
