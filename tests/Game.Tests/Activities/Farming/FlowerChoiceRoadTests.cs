@@ -31,6 +31,15 @@ public sealed class FlowerChoiceRoadTests : IDisposable
 
         var entries = choice.connector.itemSpawnPoint!.GetComponentsInChildren<FlowerSelectUIItem>();
         Assert.Equal(["sunflower", "rose", "tulip"], entries.Select(e => e.flowerWrapper!.Name));
+        // Side by side inside the row, none of them running past its edge.
+        var row = ((RectTransform)choice.connector.itemSpawnPoint).WorldRect;
+        foreach (var entry in entries)
+        {
+            var card = ((RectTransform)entry.Transform).WorldRect;
+            Assert.InRange(card.XMin, row.XMin - 0.5f, row.XMax + 0.5f);
+            Assert.InRange(card.XMax, row.XMin - 0.5f, row.XMax + 0.5f);
+        }
+        Assert.All(entries, entry => Assert.NotNull(entry.flowerSprite!.Sprite));
         var free = entries[0];
         Assert.Equal("FREE", free.priceText!.Value);
         Assert.False(free.currencySprite!.GameObject.ActiveSelf);
