@@ -179,10 +179,8 @@ public static class VolleyballContent
         var cheer = machine.AddState("Victory", PeopleAnimations.Clip("cheer"));
         Link(idle, walk, "Walking", true);
         Link(walk, idle, "Walking", false);
-        var up = machine.AddAnyStateTransition(jump);
-        up.Duration = 0.05f;
-        up.CanTransitionToSelf = false;
-        up.AddCondition(AnimatorConditionMode.If, 0f, "Jumping");
+        // Only from the ground, so a winner landing from the winning smash goes on cheering.
+        foreach (var from in new[] { idle, walk }) Link(from, jump, "Jumping", true, 0.05f);
         Link(jump, idle, "Jumping", false);
         var won = machine.AddAnyStateTransition(cheer);
         won.Duration = 0.1f;
@@ -191,10 +189,10 @@ public static class VolleyballContent
         return controller;
     }
 
-    private static void Link(AnimatorState from, AnimatorState to, string flag, bool on)
+    private static void Link(AnimatorState from, AnimatorState to, string flag, bool on, float duration = 0.1f)
     {
         var link = from.AddTransition(to, hasExitTime: false);
-        link.Duration = 0.1f;
+        link.Duration = duration;
         link.AddCondition(on ? AnimatorConditionMode.If : AnimatorConditionMode.IfNot, 0f, flag);
     }
 }
