@@ -176,7 +176,8 @@ public static class VolleyballContent
         controller.AddParameter(VolleyballMinigameManager.VICTORY, AnimatorControllerParameterType.Trigger);
         var walk = machine.AddState("Walk", Resources.Load<AnimationClip>(BlockyAvatarTemplate.MODEL_PATH + "/walk"));
         var jump = machine.AddState("Jump", Resources.Load<AnimationClip>("Models/volley_opponent/jump"));
-        var cheer = machine.AddState("Victory", PeopleAnimations.Clip("cheer"));
+        // Arms raised in a V ahead and behind, and a hop: a cheer that reads from the side the court is seen from.
+        var cheer = machine.AddState("Victory", Resources.Load<AnimationClip>("Models/volley_opponent/cheer"));
         Link(idle, walk, "Walking", true);
         Link(walk, idle, "Walking", false);
         // Only from the ground, so a winner landing from the winning smash goes on cheering.
