@@ -8,8 +8,8 @@ namespace App.Demos;
 
 /// <summary>Once the player stands on the ground, puts the kitchen block and the pizza and shop counters ahead, uses
 /// the pizza counter and taps the wanted ingredient a few times a second until three pizzas are made, leaves, then
-/// serves three customers at the shop counter and leaves it. Every wait is on the game's clock (unscaled while a
-/// counter's screen stops time).</summary>
+/// serves the shop counter's customers through its lesson and one more, and leaves it. Every wait is on the game's
+/// clock (unscaled while a counter's screen stops time).</summary>
 public sealed class CountersDemoDriver : Behaviour
 {
     public float rowAhead = 3.5f;
@@ -17,7 +17,6 @@ public sealed class CountersDemoDriver : Behaviour
     public float useAfterSeconds = 1.5f;
     public float tapEvery = 0.25f;
     public int pizzas = 3;
-    public int shopCustomers = 3;
 
     private InteractiveCookingItem? counter;
     private ShopAssistantItem? shop;
@@ -26,7 +25,7 @@ public sealed class CountersDemoDriver : Behaviour
     private float placedAt, lastTap;
     private GenericTutorial? taughtLesson;
     private int taughtStep;
-    private bool used, left, shopUsed, shopLeft;
+    private bool used, left, shopUsed, shopLeft, servedAfterLesson;
 
     protected override void Update()
     {
@@ -83,19 +82,24 @@ public sealed class CountersDemoDriver : Behaviour
         if (machine.currentState is not ShopAssistantState desk || desk.connector is not { } view) return;
         DemoCheckpoints.Reach("shop opened");
         if (FollowTutorial()) return;
-        var game = Manager.Get<CookingPizzaManager>()!.games[desk.gameId];
-        if (game.combo >= shopCustomers && !TutorialRunning)
+        if (servedAfterLesson)
         {
             shopLeft = true;
             view.exit?.OnClick.Invoke();
             DemoCheckpoints.Reach("shop left");
             return;
         }
-        // Pictured once the next customer stands at the desk asking, not while the desk is empty between two.
-        if (game.combo > 0 && view.neededIngredient?.GameObject.ActiveSelf == true) DemoCheckpoints.Reach("shop customer served");
         if (view.neededIngredient?.GameObject.ActiveSelf != true || desk._rollTime > 0 || Time.UnscaledElapsed < lastTap + tapEvery) return;
         lastTap = Time.UnscaledElapsed;
+        // The first customer after the lesson is pictured at the desk asking, the roll settled on the item, in the frame
+        // before it is handed over: the lesson's own steps darken the desk between two customers.
+        if (!TutorialRunning && !DemoCheckpoints.Reached.Contains("shop customer served"))
+        {
+            DemoCheckpoints.Reach("shop customer served", pictureAfter: 0);
+            return;
+        }
         desk.GetNeededIngredientSceneObject()?.GetComponent<CookingIngredientConnector>()?.button?.OnClick.Invoke();
+        servedAfterLesson = DemoCheckpoints.Reached.Contains("shop customer served");
     }
 
     /// A counter's first-time tutorial: its highlights are tapped once each, a moment after they show; while a step

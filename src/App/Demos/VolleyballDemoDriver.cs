@@ -13,7 +13,10 @@ public sealed class VolleyballDemoDriver : Behaviour
     private int points;
     private int matches;
     private bool ended;
+    // The winner's cheer is in full swing this long after the last point, well before the court closes.
+    private const float CheerShown = 0.6f;
     private VolleyballMinigameManager? judged;
+    private float endedAt = float.NaN;
 
     protected override void Start()
     {
@@ -56,12 +59,14 @@ public sealed class VolleyballDemoDriver : Behaviour
             ended = false;
             SceneManager.LoadSceneAsync(VolleyballScene.NAME, LoadSceneMode.Additive);
         }
-        // Pictured as the last point falls, while the board still holds the final score and the winner cheers:
-        // leaving the court clears the board.
+        // Pictured while the board still holds the final score and the winner cheers: leaving the court clears the board.
         if (VolleyballMinigameManager.instance is { gameEnded: true } over && over != judged)
         {
+            if (float.IsNaN(endedAt)) endedAt = Time.Elapsed;
+            if (Time.Elapsed - endedAt < CheerShown) return;
             judged = over;
-            DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over");
+            endedAt = float.NaN;
+            DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over", pictureAfter: 0);
         }
         if (VolleyballMinigameManager.instance is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, player: { } player } match
             || match.gameEnded) return;

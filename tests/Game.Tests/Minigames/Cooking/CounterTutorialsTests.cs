@@ -37,6 +37,39 @@ public sealed class CounterTutorialsTests : IDisposable
 
     private static object? Screen() => global::Common.Managers.Manager.Get<global::Common.Managers.StateMachineManager>()?.currentState;
 
+    // The hint must leave in view what the pizza or the customer asks for and the buttons to answer with.
+    [Theory]
+    [InlineData(CounterViews.PIZZA_COUNTER)]
+    [InlineData(CounterViews.SHOP_COUNTER)]
+    public void TheLessonsHintCoversNeitherTheAskedItemNorTheButtons(string counter)
+    {
+        Use(counter);
+        var (asked, buttons) = Screen() switch
+        {
+            CookingPizzaState pizza => (pizza.connector!.neededIngredient!, pizza.connector.ingredientsList!),
+            ShopAssistantState shop => (shop.connector!.neededIngredient!, shop.connector.ingredientsList!),
+            _ => throw new InvalidOperationException("No counter screen."),
+        };
+        Assert.True(boot.StepUntil(() => asked.GameObject.ActiveInHierarchy && Lesson?.infoPanelInstance is { ActiveInHierarchy: true }, 10), "The hint and the asked item did not both show.");
+        // Once the layout has settled round what just showed.
+        boot.StepFor(1f);
+        var hint = Box(Lesson!.infoPanelInstance!.Transform.Find("Panel")!);
+
+        Assert.False(Overlap(hint, Box(asked.Transform)), "The hint lies over the asked item.");
+        foreach (var button in buttons.GetComponentsInChildren<CookingIngredientConnector>())
+            Assert.False(Overlap(hint, Box(button.Transform)), $"The hint lies over the {button.title?.Value} button.");
+    }
+
+    private static (float Left, float Bottom, float Right, float Top) Box(Transform transform)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((Platform.UI.RectTransform)transform).GetWorldCorners(corners);
+        return (corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+
+    private static bool Overlap((float Left, float Bottom, float Right, float Top) a, (float Left, float Bottom, float Right, float Top) b) =>
+        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+
     [Theory]
     [InlineData(CounterViews.PIZZA_COUNTER, 8, new[] { 2, 4, 6 })]
     [InlineData(CounterViews.SHOP_COUNTER, 10, new[] { 0, 2, 3, 5, 6, 8 })]

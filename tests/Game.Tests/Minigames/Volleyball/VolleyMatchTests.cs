@@ -1,4 +1,5 @@
 using Gameplay.Volleyball;
+using Platform.Animation;
 using Platform.Input;
 using Scenes;
 
@@ -88,6 +89,26 @@ public sealed class VolleyMatchTests
         Assert.True(court.Match.gameEnded);
         Assert.Equal((3, 2), (court.Match.playerScore, court.Match.enemyScore));
         Assert.Equal(serves, court.Serves.Count);
+    }
+
+    // A winning smash lands while its hitter is still in the air: the landing must not cut the cheer short.
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 0f)]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, 1.5f)]
+    public void TheWinnerCheersWhileTheCourtStillShowsTheFinalScore(bool playerWins, float inTheAir)
+    {
+        using var court = new VolleyCourt();
+        (court.Match.playerScore, court.Match.enemyScore) = (2, 2);
+        var winner = playerWins ? court.Match.player! : court.Match.enemy!;
+        winner.Transform.Position += new Vector3(0f, inTheAir, 0f);
+
+        court.Match.AddScore(playerWins);
+        court.StepFor(1f);
+
+        var animator = winner.GetComponentInChildren<Animator>()!;
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(VolleyballMinigameManager.VICTORY));
     }
 
     [Theory]

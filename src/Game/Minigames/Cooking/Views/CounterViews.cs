@@ -202,7 +202,8 @@ public static class CounterViews
         grid.Spacing = new Vector2(14, 14);
         connector.ingredientsList = buttons.Transform;
         connector._template = Templates.Build("ShopItemButton", obj => Ingredient(obj, button: true)).GetComponent<CookingIngredientConnector>();
-        connector.neededIngredient = Ingredient(ViewKit.Area("Wanted", view.Transform, new Vector2(0.43f, 0.62f), new Vector2(0.57f, 0.8f)));
+        // Over the customer's head and under the top quarter, where a lesson's hint goes.
+        connector.neededIngredient = Ingredient(ViewKit.Area("Wanted", view.Transform, new Vector2(0.43f, 0.53f), new Vector2(0.57f, 0.71f)));
         connector.comboText = ViewKit.Label("Streak", bar.Transform, new Vector2(0.05f, 0.02f), new Vector2(0.35f, 0.22f), "", 28, Cream);
         connector.gainedMoneyText = ViewKit.Label("Coins", bar.Transform, new Vector2(0.35f, 0.02f), new Vector2(0.65f, 0.22f), "", 28, Gold);
         connector.madePizzasText = ViewKit.Label("Served", bar.Transform, new Vector2(0.65f, 0.02f), new Vector2(0.95f, 0.22f), "", 28, Cream);

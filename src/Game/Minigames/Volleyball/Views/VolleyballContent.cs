@@ -176,13 +176,12 @@ public static class VolleyballContent
         controller.AddParameter(VolleyballMinigameManager.VICTORY, AnimatorControllerParameterType.Trigger);
         var walk = machine.AddState("Walk", Resources.Load<AnimationClip>(BlockyAvatarTemplate.MODEL_PATH + "/walk"));
         var jump = machine.AddState("Jump", Resources.Load<AnimationClip>("Models/volley_opponent/jump"));
-        var cheer = machine.AddState("Victory", PeopleAnimations.Clip("cheer"));
+        // Arms raised in a V ahead and behind, and a hop: a cheer that reads from the side the court is seen from.
+        var cheer = machine.AddState("Victory", Resources.Load<AnimationClip>("Models/volley_opponent/cheer"));
         Link(idle, walk, "Walking", true);
         Link(walk, idle, "Walking", false);
-        var up = machine.AddAnyStateTransition(jump);
-        up.Duration = 0.05f;
-        up.CanTransitionToSelf = false;
-        up.AddCondition(AnimatorConditionMode.If, 0f, "Jumping");
+        // Only from the ground, so a winner landing from the winning smash goes on cheering.
+        foreach (var from in new[] { idle, walk }) Link(from, jump, "Jumping", true, 0.05f);
         Link(jump, idle, "Jumping", false);
         var won = machine.AddAnyStateTransition(cheer);
         won.Duration = 0.1f;
@@ -191,10 +190,10 @@ public static class VolleyballContent
         return controller;
     }
 
-    private static void Link(AnimatorState from, AnimatorState to, string flag, bool on)
+    private static void Link(AnimatorState from, AnimatorState to, string flag, bool on, float duration = 0.1f)
     {
         var link = from.AddTransition(to, hasExitTime: false);
-        link.Duration = 0.1f;
+        link.Duration = duration;
         link.AddCondition(on ? AnimatorConditionMode.If : AnimatorConditionMode.IfNot, 0f, flag);
     }
 }
