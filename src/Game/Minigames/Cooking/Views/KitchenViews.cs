@@ -54,6 +54,7 @@ public static class KitchenViews
         ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = BEFORE_STAGE;
         var gameplay = ViewKit.AddState<CookingGameplayState>(machine);
         gameplay.uiTemplateResource = GAMEPLAY;
+        (gameplay.specialProgressFill, gameplay.specialCustomerCompleted, gameplay.SpecialDoneColor) = (KitchenSounds.Coins, KitchenSounds.Ding, Gold);
         KitchenTutorialViews.AddTo(gameplay);
         ViewKit.AddState<CookingPauseState>(machine).uiTemplateResource = PAUSE;
         ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = AFTER_STAGE;
@@ -179,9 +180,12 @@ public static class KitchenViews
             MoveIfBannerEnabled.MakeRoom(top, MoveIfBannerEnabled.Mode.MOVE);
         connector.orderPanelTemplate = Templates.Build("OrderPanel", OrderPanel);
         connector.infoPanelTemplate = Templates.Build("InfoPanel", InfoPanel);
-        var refill = ViewKit.Label("Refill", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "Out of ingredients!", 36, Tomato).GameObject;
-        refill.SetActive(false);
-        connector.fillIngredientsGO = refill;
+        connector.borderSprite = connector.specialProgressSlider.GetComponent<Image>();
+        var full = ViewKit.Label("SpecialReady", connector.specialProgressSlider.Transform, new Vector2(0f, -1.2f), new Vector2(1f, 0f), "Special customer!", 22, Gold).GameObject;
+        full.SetActive(false);
+        connector.ActivateOnSliderFill = full;
+        connector.audioSource = view.AddComponent<Platform.Audio.AudioSource>();
+        connector.audioSource.PlayOnAwake = false;
         return view;
     }
 
