@@ -71,4 +71,18 @@ public sealed class GameplayScreenTests : IDisposable
         popup.startParameter.onSuccess!(true);
         Assert.Equal(10, flour.portionsLeft);
     }
+
+    [Fact]
+    public void LeavingFromThePauseEndsTheLevelAndLeavesOnlyTheLevelListNothingOfThePlay()
+    {
+        Open();
+        world.Machine.PushState<CookingPauseState>();
+        world.Host.StepFrames(2);
+
+        ((CookingPauseState)world.Machine.currentState!).OnLeave();
+        world.Host.StepFrames(2);
+
+        Assert.IsType<CookingChooseLevelState>(world.Machine.currentState);
+        Assert.False(world.Machine.IsStateInStack<CookingGameplayState>(), "The level's play screen stayed under the level list.");
+    }
 }
