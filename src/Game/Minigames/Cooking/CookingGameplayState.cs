@@ -63,8 +63,18 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         }
         if (workController?.wave is { } wave) wave.specialProgress += FillContinouslySlider;
         UpdateConnector();
+        ShowCrosspromo();
         PrepareTutorials();
     }
+
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        ShowCrosspromo();
+    }
+
+    private void ShowCrosspromo() =>
+        Manager.GetIfPresent<Common.Crosspromo.CrosspromoManager>()?.TryToShowIconAt(Manager.GetIfPresent<CanvasManager>()?.canvas, this, new Vector2(1f, 0.75f));
 
     /// The tutorials' hints show in the recipe panel, with the guide's face.
     public void PrepareTutorials()
