@@ -31,6 +31,19 @@ public sealed class KitchenEntryTests : IDisposable
         Assert.Equal([1], open);
     }
 
+    [Fact]
+    public void TheLevelListsRankingsButtonOpensTheRankingsOverIt()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        new GameObject("Modes").AddComponent<ModesFragment>().OnCooking();
+        Assert.True(boot.StepUntil(() => boot.Current is CookingChooseLevelState && GameObject.FindObjectsByType<CookingLevel>().Length > 0, 30), $"The level list did not open; on {boot.Current}.");
+
+        ((CookingChooseLevelState)boot.Current!).connector!.rankingButton!.OnClick.Invoke();
+
+        Assert.True(boot.StepUntil(() => boot.Current is RankingsState, 3), $"The rankings did not open; on {boot.Current}.");
+    }
+
     [Theory]
     [InlineData(1280, 1024)]
     [InlineData(1280, 720)]
