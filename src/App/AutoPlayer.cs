@@ -271,7 +271,7 @@ public sealed class AutoPlayer : Behaviour
                 device.MoveMouseBy(new Vector2(0, -3));
                 return;
             }
-            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>() is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0
+            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0
                 || !Edits.AimsAtTheBlockItself(hover, aimed))
             {
                 // Too close to a wall or a slope, a plant, creature or blueprint in the way, or the smoothed look ran on

@@ -35,6 +35,7 @@ public sealed class MinigamesDemo : IDemo
         PipePuzzleViews.Register();
         BrickPuzzleViews.Register();
         HiddenObjectsViews.Register();
+        UsableIndicatorContent.Register();
         var open = CommandLine.Get("open") ?? MinigamesDemoDriver.Arm;
         DemoGameplayScene.Load(SceneName, root =>
         {
@@ -44,6 +45,9 @@ public sealed class MinigamesDemo : IDemo
             DiggingViews.AddManager(type => DemoGameplayScene.Add(root, type));
             // The purse the track's auto-fix takes from and its reward goes to.
             DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
+            // The arrows over the launchers not used yet; the settings say whether they show.
+            DemoGameplayScene.Add<ModelManager>(root);
+            UsableIndicatorContent.AddManager(type => DemoGameplayScene.Add(root, type));
         }, machine =>
         {
             MashingViews.AddState(machine);

@@ -76,7 +76,7 @@ public sealed class OnboardingTourDriver : Behaviour
         }
         // Again every so often, for a step whose wait begins a little after it shows.
         if (++framesOnStep % FramesBeforeTap != 0) return;
-        var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+        var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction;
         if (hover?.customAddAction != null) hover.OnAdd();
         else if (hover?.customDeleteAction != null) hover.OnDig();
         // The toolkit lesson waits for a slot held down, which opens the block chooser.

@@ -21,6 +21,10 @@ public static class BattleTemplates
     public const string ShellFlight = "Effects/ShellFlight";
     public const string Blast = "Effects/Blast";
     public const string Bullet = "Effects/Bullet";
+    public const string DamageSmoke = "Effects/DamageSmoke";
+
+    /// The share of its hit points below which a battle machine smokes.
+    public const float SmokeBelow = 0.5f;
 
     // The enemy's grenade and the bullet box, made by the combat content.
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
@@ -48,6 +52,7 @@ public static class BattleTemplates
         Resources.RegisterTemplate(Tank, TankTemplate);
         Resources.RegisterTemplate(Plane, PlaneTemplate);
         Resources.RegisterTemplate(ShellFlight, () => Templates.Build("ShellFlight", Smoke));
+        Resources.RegisterTemplate(DamageSmoke, () => Templates.Build("DamageSmoke", Smouldering));
         Resources.RegisterTemplate(Bullet, () => CreatureTemplates.FromModel("Bullet", "shell", root =>
         {
             root.AddComponent<Projectilemove>().speed = StationaryEnemy.BULLET_VELOCITY;
@@ -161,6 +166,7 @@ public static class BattleTemplates
         health.maxHp = hitPoints;
         health.canBeKnockedBack = false;
         health.renderers = [.. root.GetComponentsInChildren<Renderer>()];
+        root.AddComponent<HealthEffects>().effects = [new HealthEffects.Effect { effect = Resources.Load<GameObject>(DamageSmoke), percentage = SmokeBelow }];
     }
 
     private static void HitPointsBar(GameObject enemy)
@@ -178,17 +184,14 @@ public static class BattleTemplates
         AutoConfigureTransforms.AutoconfigureTransforms(mob);
     }
 
+    // A badly hit machine: dark smoke rising from it until it goes.
+    private static void Smouldering(GameObject root) =>
+        SmokePlume.Add(root, 30, 1.6f, 1.5f, 0.6f, new Color(0.15f, 0.15f, 0.15f, 0.9f), new Color(0.4f, 0.4f, 0.4f, 0f)).Radius = 0.5f;
+
     // The trail of a flying shell: smoke that stops where the shell lands.
     private static void Smoke(GameObject root)
     {
-        var smoke = root.AddComponent<ParticleEmitter>();
-        smoke.Looping = true;
-        smoke.RateOverTime = 80;
-        smoke.StartLifetime = 0.5f;
-        smoke.StartSpeed = 0.2f;
-        smoke.StartSize = 0.25f;
-        smoke.StartColor = new Color(0.35f, 0.35f, 0.35f, 1f);
-        smoke.EndColor = new Color(0.8f, 0.8f, 0.8f, 0f);
+        var smoke = SmokePlume.Add(root, 80, 0.5f, 0.2f, 0.25f, new Color(0.35f, 0.35f, 0.35f, 1f), new Color(0.8f, 0.8f, 0.8f, 0f));
         var flight = root.AddComponent<Projectilemove>();
         flight.speed = ShellVolley.SHELL_SPEED;
         flight.systems = [smoke];

@@ -1,6 +1,7 @@
 using Common.Funnels;
 using Common.Utils;
 using Common.Audio;
+using Common.Behaviours;
 using Common.Managers;
 using Common.Managers.States;
 using Common.SearchActions;
@@ -34,6 +35,7 @@ public static class MainScene
         DeveloperPage.Register();
         DebugWindowViews.Register();
         ShellViews.Register();
+        UsableIndicatorContent.Register();
         VehicleViews.Register();
         TrainViews.Register();
         VolleyballContent.Register();
@@ -106,6 +108,13 @@ public static class MainScene
         sounds.masterMixerGroup = sounds.mixer?.Master;
         Add<ClipsManager>(root);
         Add<Gameplay.Audio.MixersManager>(root);
+        // The background tunes; silent until the remote settings switch the music on.
+        var music = Add<Gameplay.Audio.MusicManager>(root);
+        music.GameObject.AddComponent<AudioSource>().Volume = music.maxVolume;
+        music.availableClips = Common.Audio.Synth.GameMusicBank.CreateList();
+        music.minPauseBetweenClips = 6f;
+        music.maxPauseBetweenClips = 20f;
+        music.maxPitchChange = 0.03f;
         // Its own canvas, so that no other scene's canvas (the splash) is taken for the main one.
         var canvas = CanvasManager.CreateDefaultCanvas();
         Add<CanvasManager>(root).mainCanvas = canvas;
@@ -117,7 +126,8 @@ public static class MainScene
         // Registered with the others, so that the features asking the backend find it.
         Add<Common.Connection.WebRequestManager>(root);
         // The texts every screen reads; the shipped ones first, then those downloaded for the player's language.
-        Add<TranslationsManager>(root);
+        // Its object also carries the developer's language switch.
+        Add<TranslationsManager>(root).GameObject.AddComponent<TranslationsSwapperController>();
         Add<ErrorsTrackerManager>(root);
         Add<StatsManager>(root);
         Add<FunnelManager>(root);
@@ -135,6 +145,7 @@ public static class MainScene
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
         Add<DidYouKnowManager>(root);
+        UsableIndicatorContent.AddManager(type => Add(root, type));
         Add<Tessaly.GameSkinManager>(root);
         Gameplay.SkinListTemplates.Fill(Add<Gameplay.SkinManager>(root));
         Add<Gameplay.DressupManager>(root);

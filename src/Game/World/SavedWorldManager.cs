@@ -296,6 +296,7 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
         world.timestamp = Misc.GetTimeStampDouble();
         foreach (var other in worlds) other.selected = other == world;
         Engine.SetWorldName(world.name);
+        SetAnimals(id);
         SaveToPrefs();
         return true;
     }

@@ -144,6 +144,20 @@ public sealed class GameBoot : IDisposable
     public void WaitForLanding() =>
         Assert.True(StepUntil(() => PlayerMovement.instance?.IsGrounded() == true, 10), "The player never stood on the ground.");
 
+    /// Plays, then places a blueprint from the shop beside the player standing on the ground, as a player accepts
+    /// it on the placement screen.
+    public PlacedBlueprint PlayAndPlace(string blueprint)
+    {
+        Play(ToTitle());
+        WaitForLanding();
+        Assert.True(BlueprintCraftableObject.StartPlacement(blueprint, -1));
+        Assert.True(StepUntil(() => Current is IsometricObjectPlacementState, 5));
+        StepFor(0.5f);
+        ((IsometricObjectPlacementState)Current!).OnAcceptPlacement();
+        Assert.True(StepUntil(() => Current is GameplayState, 5));
+        return Assert.Single(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints());
+    }
+
     /// The highest solid cell below a point of the loaded world.
     public static VoxelInfo? GroundBelow(Vector3 point)
     {

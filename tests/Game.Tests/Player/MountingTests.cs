@@ -25,6 +25,25 @@ public sealed class MountingTests : IDisposable
     }
 
     [Fact]
+    public void AFirstVisitOfAWorldThatStartsOnAMountSeatsThePlayerOnANewOne()
+    {
+        var engine = Engine.EngineInstance!;
+        engine.startPlayerMountableTemplate = Templates.Build("Pony", pony =>
+        {
+            pony.AddComponent<BoxCollider>().Size = new Vector3(1, 1.5f, 1);
+            pony.AddComponent<Mob>();
+            pony.AddComponent<Mountable>();
+        });
+        Platform.Storage.Prefs.DeleteKey(PlayerMovement.PositionKey);
+
+        world.Movement.OnGameplayStarted();
+
+        Assert.Equal(PlayerMovement.Mode.MOUNTED, world.Movement.GetMode());
+        Assert.Equal("Pony", world.Movement.currentlyMountedMountable!.GameObject.Name);
+        Assert.False(Templates.IsTemplate(world.Movement.currentlyMountedMountable.GameObject));
+    }
+
+    [Fact]
     public void MountingRaisesThePlayerToTheSeatAndGettingOffLiftsItClear()
     {
         var controller = world.Movement.controller!;

@@ -136,7 +136,7 @@ public sealed class PlayWorld : IDisposable
 
     public VoxelInfo Cell(int x, int y, int z) => Engine.PositionToVoxelInfo(new Vector3(x, y, z))!;
 
-    public VoxelHoverAction VoxelAction => Sender.GetHoverAction<VoxelHoverAction>()!;
+    public VoxelHoverAction VoxelAction => Sender.voxelHoverAction!;
 
     public SelectedVoxelContext? Selected => GameplayFacts.get!.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
 

@@ -50,8 +50,8 @@ public sealed class MainSceneTests : IDisposable
         var managers = ManagersContainer.get!.GetManagers();
         Assert.Equal(new[]
             {
-                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "CanvasManager", "ColorManager", "PatternsManager", "CommonUIManager",
-                "ConnectionInfoManager", "WebRequestManager", "TranslationsManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "GoogleAnalyticsV4Manager", "ModelManager", "SavedWorldManager", "StatsProgressManager", "DidYouKnowManager", "GameSkinManager", "SkinManager", "DressupManager",
+                "GameCallbacksManager", "SoundsManager", "ClipsManager", "MixersManager", "MusicManager", "CanvasManager", "ColorManager", "PatternsManager", "CommonUIManager",
+                "ConnectionInfoManager", "WebRequestManager", "TranslationsManager", "ErrorsTrackerManager", "StatsManager", "FunnelManager", "FeedbackManager", "GoogleAnalyticsV4Manager", "ModelManager", "SavedWorldManager", "StatsProgressManager", "DidYouKnowManager", "UsableIndicatorsManager", "GameSkinManager", "SkinManager", "DressupManager",
                 "MapManager", "GPSManager", "DistrictsManager", "BlueprintManager", "TimeManager", "IncomeManager", "NicknamesManager", "SaveTransformsManager", "TrainControlsOverrideManager", "SaveInstanceManager",
                 "HardCurrencyManager", "CraftSoftCurrencyManager", "GenericCurrencyManager", "BlueprintCurrencyManager", "ShopManager", "OfferPackManager", "RewardsManager", "DailyRewardsManager", "DailyChestManager",
                 "LootChestManager", "SimpleLootboxManager", "ModernDailyRewardsManager", "LocalNotificationsManager", "OfferPackNewManager", "WeeklyEventManager", "SinglePickupManager", "StaticPlaceManager", "BlueprintStaticManager", "PickupGeneratingBlueprintsManager", "StateOpeningBlueprintsManager", "MobsManager", "InteractiveAnimationsManager", "ActorManager", "PetManager", "HospitalManager", "LoveManager", "PetSystemManager", "VolleyballManager", "MinigamesManager", "DiggingManager", "RacesGeneratorManager", "TrafficRacerManager", "DinoHabitatIncomeManager", "BoneCurrencyManager", "HabitatManager", "QuestManager", "VantorLeaderboardManager", "AdventureQuestManager", "RandomEventManager", "AchievementManager", "AchievementsManager", "PushNotificationsManager", "RetentionNotificationsManager", "BuilderPassManager", "CollectionManager", "RankingManager", "SocialPlatformManager", "RankingsManager", "InboxManager",
@@ -69,6 +69,22 @@ public sealed class MainSceneTests : IDisposable
         // The loading screen brings its own picture and hides the shared background.
         Assert.False(Manager.Get<CommonUIManager>()!.background.ActiveSelf);
         Assert.Equal(0f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void ADeveloperSwitchesTheLanguageWithControlAndT()
+    {
+        Load(MainScene.NAME);
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = true;
+        var translations = Manager.Get<TranslationsManager>()!;
+        var from = translations.currentLanguage;
+        var device = Platform.Input.Input.Virtual!;
+
+        device.PressKey(Platform.Input.KeyCode.RightControl);
+        device.TapKey(Platform.Input.KeyCode.T);
+        host.Step();
+
+        Assert.Equal(TranslationsManager.StepLanguage(from, 1, translations.unsupportedLanguages), translations.currentLanguage);
     }
 
     [Fact]

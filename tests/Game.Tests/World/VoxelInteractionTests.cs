@@ -283,6 +283,25 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(0, world.Quests.blocksDestroyed);
     }
 
+    [Theory]
+    [InlineData(false, HoverActionsConnector.DOORS_LAYER)]
+    [InlineData(false, HoverActionsConnector.CHANGE_CLOTHES_LAYER)]
+    [InlineData(true, HoverActionsConnector.DOORS_LAYER)]
+    public void DiggingADoorTakesItsBlockUnlessItsPlaceIsProtected(bool protectedPlace, int layer)
+    {
+        var cell = world.Cell(8, 7, 11);
+        var door = new GameObject("Door") { Layer = layer };
+        door.Transform.Position = Engine.VoxelInfoToPosition(cell);
+        var body = door.AddComponent<Platform.Physics.BoxCollider>();
+        door.AddComponent<DoorTrigger>().AssignVoxelInfo(cell);
+        if (protectedPlace) world.Places.protectedCells.Add(new Vector3Int(8, 7, 11));
+        world.VoxelAction.hitInfo = new RaycastHitInfo(new Platform.Physics.RaycastHit { Collider = body }, cell, null);
+
+        world.VoxelAction.OnDig();
+
+        Assert.Equal(protectedPlace ? PlayWorld.Dirt : (ushort)0, world.BlockAt(8, 7, 11));
+    }
+
     [Fact]
     public void NothingIsPlacedOrDugInAProtectedChunk()
     {

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using System.Text.Json;
 using Platform.Storage;
@@ -318,5 +319,31 @@ public sealed class WorldsListTests : IDisposable
         File.WriteAllText(Path.Combine(path, "seed.txt"), "42");
         if (storedName != null)
             File.WriteAllText(Path.Combine(path, "worldprefs.txt"), $$$"""{"strings":{"{{{SavedWorldManager.WorldNameKey}}}":"{{{storedName}}}"},"ints":{},"floats":{},"bools":{}}""");
+    }
+
+    [Fact]
+    public void TheFrameRateReportsNameTheWorldTheyWereMeasuredIn()
+    {
+        run.ToGameplay();
+
+        Assert.True(Manager.Get<StatsManager>()!.TryToGetReporter<global::Common.Statistics.FPSStatReporter>(out var frameRate));
+        Assert.Equal(Worlds.GetCurrentWorld().uniqueId, frameRate!.additionalData);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void PlayingAWorldIsCountedAndTheCatalogueEditionAlsoReportsItsId(bool catalogue, int catalogueReports)
+    {
+        run.ToGameplay();
+        Manager.Get<ModelManager>()!.GetModule<WorldsSettingsModule>()!.settings.SetInt("worlds.orvane.selection", catalogue ? 1 : 0);
+        var id = Worlds.GetCurrentWorld().uniqueId;
+        var queue = Manager.Get<StatsManager>()!.statsQueue!;
+        var counted = queue.OfType<StatsManager.CommonWorldEnteredStat>().Count();
+
+        Worlds.OnPlayWorld(id);
+
+        Assert.Equal(counted + 1, queue.OfType<StatsManager.CommonWorldEnteredStat>().Count());
+        Assert.Equal(Enumerable.Repeat(id, catalogueReports), queue.OfType<StatsManager.WorldEnteredStat>().Select(s => s.worldId));
     }
 }

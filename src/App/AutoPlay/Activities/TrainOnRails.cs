@@ -283,7 +283,7 @@ public static class TrainOnRails
         run.Fault($"{PutTries} right clicks aimed at {under} did not put {what} at {cell} ({Edits.DescribeAim()}; the hand holds block {ExampleInventory.HeldBlock})");
     }
 
-    static VoxelHoverAction? Hover => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+    static VoxelHoverAction? Hover => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction;
 
     /// <summary>Turns the view onto the cell's top face and waits until the hover's own hit rests there with the cell
     /// over it free to take a block. Too near and too steeply below, the game refuses a placement so the player does

@@ -19,7 +19,7 @@ public static class Edits
     // A click on a vehicle in front goes to the vehicle, not to the block behind it.
     static bool AimsAtAVehicle => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.vehicle != null;
 
-    static VoxelHoverAction? Hover => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+    static VoxelHoverAction? Hover => PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction;
 
     static SelectedVoxelContext? Selected => GameplayFacts.get?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
 

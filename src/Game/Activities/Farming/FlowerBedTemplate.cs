@@ -21,6 +21,7 @@ public static class FlowerBedTemplate
         var spawn = new GameObject("Flowers");
         spawn.Transform.SetParent(root.Transform, false);
         bed.flowersSpawnPoint = spawn.Transform;
+        bed.coinSpawner = Scenes.MinigameCoinSpawner.Add(root.Transform);
         bed.possibleStates =
         [
             State<EmptyFlowerPatchState>(root, "Empty"),

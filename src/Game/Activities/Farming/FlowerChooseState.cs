@@ -1,3 +1,4 @@
+using System.Collections;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
@@ -31,13 +32,21 @@ public class FlowerChooseState : BrindleUIState<FlowerChooseConnector>
         var view = connector!;
         view.returnButton?.OnClick.RemoveAllListeners();
         view.returnButton?.OnClick.AddListener(Pop);
+        view.softModule?.Init();
         if (view.itemSpawnPoint is not { } list || flowerSelectTemplate == null) return;
         for (var i = list.ChildCount - 1; i >= 0; i--) DestroyImmediate(list.GetChild(i).GameObject);
-        foreach (var flower in AllFlowers())
+        StartRoutine(AddEntries(list, flowerSelectTemplate));
+    }
+
+    // One entry a frame, so a long catalogue does not stall the opening.
+    private IEnumerator AddEntries(Transform list, GameObject template)
+    {
+        foreach (var flower in AllFlowers().ToList())
         {
-            var entry = Instantiate(flowerSelectTemplate, list, false);
+            var entry = Instantiate(template, list, false);
             entry.SetActive(true);
             entry.GetComponent<FlowerSelectUIItem>()?.Init(flower, OnFlowerPlanted);
+            yield return new WaitForEndOfFrame();
         }
     }
 

@@ -15,6 +15,7 @@ public class FlowerPatchInteractable : WaitedInteractiveObject
     public bool justPlanted;
     public Transform? flowersSpawnPoint;
     public List<FlowerPatchState> possibleStates = [];
+    public CoinSpawner? coinSpawner;
     public FlowerPatchState? currentState;
     private GrowableFlowerItemWrapper? _flower;
     private bool working;
@@ -138,18 +139,19 @@ public class FlowerPatchInteractable : WaitedInteractiveObject
         var loot = Manager.GetIfPresent<ModelManager>()?.GetModule<LootModule>();
         var min = loot?.GetGoldAmountMin(WateringFlowerPatchState.REWARD_KEY) ?? 2;
         var max = loot?.GetGoldAmountMax(WateringFlowerPatchState.REWARD_KEY) ?? 10;
-        for (var i = 0; i < PICKUPS; i++) PayCoins(GlobalRandom.Range(min, Math.Max(min + 1, max)));
+        for (var i = 0; i < PICKUPS; i++) SpawnCoins(1, GlobalRandom.Range(min, Math.Max(min + 1, max)));
     }
 
     /// The flower's reward in three equal pickups; what does not divide is lost.
     public void PayCutting()
     {
         var reward = flowerPlanted is { } flower ? Manager.GetIfPresent<ItemConfig>()?.GetItem(flower)?.rewards.FirstOrDefault()?.amount ?? 0 : 0;
-        for (var i = 0; i < PICKUPS; i++) PayCoins(reward / PICKUPS);
+        SpawnCoins(PICKUPS, reward / PICKUPS);
     }
 
-    private static void PayCoins(int amount)
+    // The coins jump out of the bed and count once the player picks them up.
+    private void SpawnCoins(int pickups, int worth)
     {
-        if (amount > 0) Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(amount);
+        if (worth > 0) coinSpawner?.SpawnRewards(null, pickups, worth);
     }
 }

@@ -7,4 +7,11 @@ public class FunnelEvent : DataAsset
     public bool debugLogOnRaise = true;
 
     public void Raise() => onRaise?.Invoke(this);
+
+    public static FunnelEvent Named(string name)
+    {
+        var step = Create<FunnelEvent>();
+        step.Name = name;
+        return step;
+    }
 }

@@ -173,6 +173,7 @@ public class ArmedPlayer : Behaviour, IGameCallbacksListener
 
     public void Die()
     {
+        Manager.GetIfPresent<SurvivalRankManager>()?.PlayerDie();
         died = true;
         Manager.Get<StateMachineManager>()?.PushState<GameOverState>();
         foreach (var stat in statsToReset) stat.Reset();

@@ -48,6 +48,7 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
             view.titlePanel?.SetActive(true);
             view.motivationalPanel?.SetActive(false);
         }
+        if (Manager.GetIfPresent<SurvivalManager>() != null) Manager.GetIfPresent<StatsManager>()?.BrindlePlayerDeath(Day);
         if (!showScore && Manager.GetIfPresent<SurvivalRankManager>() is { } ranks)
         {
             // The survived days count for the rank whether or not the player is signed in; only the leaderboard needs it.

@@ -21,6 +21,8 @@ public partial class PetManager : Manager, IGameCallbacksListener
     public bool spawningEggs = true;
     public PetsList? petsList;
     public PettableFriend? currentPet;
+    /// The cell the companion marked for digging; digging it gives the companion's find.
+    public VoxelInfo? resourceVoxelInfo;
     public readonly HashSet<int> spawnedIds = [];
     public PetsData petsData = new();
     public readonly List<IPettable> whitelistedPets = [];
@@ -32,6 +34,18 @@ public partial class PetManager : Manager, IGameCallbacksListener
         Get<GameCallbacksManager>()?.RegisterListener(this);
         petsData = new PetsData();
         if (petsListTemplate != null) petsList = Instantiate(petsListTemplate, Transform).GetComponent<PetsList>();
+    }
+
+    /// The companion whose marked cell was dug (the chunk is not compared): its marker goes and the mark is cleared,
+    /// so digging there again gives the block's own drop. None for any other cell.
+    public Pettable? TakeFind(VoxelInfo dug)
+    {
+        ArgumentNullException.ThrowIfNull(dug);
+        if (resourceVoxelInfo == null || resourceVoxelInfo.index != dug.index) return null;
+        resourceVoxelInfo = null;
+        if (!currentPet) return null;
+        currentPet!.RemoveSign();
+        return currentPet.pettable;
     }
 
     /// The key of a chunk in the records: its index's hash in decimal.

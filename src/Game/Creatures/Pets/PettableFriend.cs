@@ -79,6 +79,7 @@ public partial class PettableFriend : Behaviour
 
     private void GoTo(VoxelInfo block)
     {
+        if (Manager.GetIfPresent<PetManager>() is { } pets && pets.currentPet == this) pets.resourceVoxelInfo = block;
         if (Manager.GetIfPresent<PetManager>()?.digIndicator is { } indicator)
             spawnedSign = Instantiate(indicator, Engine.VoxelInfoToPosition(block) + Vector3.UnitY, Quaternion.Identity);
         shouldGoToResource = true;
@@ -99,7 +100,7 @@ public partial class PettableFriend : Behaviour
         return Engine.PositionToVoxelInfo(hit.Point - hit.Normal * 0.05f);
     }
 
-    private void RemoveSign()
+    public void RemoveSign()
     {
         if (spawnedSign != null && spawnedSign) Destroy(spawnedSign);
         spawnedSign = null;

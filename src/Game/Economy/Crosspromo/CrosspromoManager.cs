@@ -95,8 +95,10 @@ public class CrosspromoManager : Manager, IFactChangedListener
     }
 
     /// A play screen's icon, at the place the settings give.
-    public static void ShowAtPlayLocation(State state) =>
-        GetIfPresent<CrosspromoManager>()?.TryToShowIconAt(MainCanvas(), state, Setup?.GetCrosspromoLocation() ?? CrosspromoSetupModule.DefaultLocation);
+    public static void ShowAtPlayLocation(State state) => ShowAt(state, Setup?.GetCrosspromoLocation() ?? CrosspromoSetupModule.DefaultLocation);
+
+    /// A screen's icon on the main canvas, at fractions of its width and height.
+    public static void ShowAt(State state, Vector2 percentPos) => GetIfPresent<CrosspromoManager>()?.TryToShowIconAt(MainCanvas(), state, percentPos);
 
     private static Canvas? MainCanvas() => GetIfPresent<CanvasManager>()?.canvas;
 

@@ -116,7 +116,8 @@ public partial class OfferSettingsModule : ModelModule
     }
 
     public bool AreStarterPacksEnabled() => settings.GetBool(keyStarterPacksEnabled(), true);
-    public bool AreOfferPacksEnabled() => settings.GetBool(keyOfferPacksEnabled(), true);
+    /// The Orvane edition sells its own catalogue and never generates an offer pack.
+    public bool AreOfferPacksEnabled() => !Tessaly.FilesLoader.IsOrvaneEdition && settings.GetBool(keyOfferPacksEnabled(), true);
     public bool AreDynamicStarterPacksEnabled() => settings.GetBool(keyDynamicStarterPacksEnabled(), false);
     public int GetStarterPackShowDelay() => settings.GetInt(keyStarterPackShowDelay(), 2);
     public int GetStarterPackShowDelayBetween() => settings.GetInt(keyStarterPackShowDelayBetween(), 5);

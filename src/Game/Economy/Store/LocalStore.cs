@@ -33,19 +33,27 @@ public sealed class LocalStore(StoreCatalogue catalogue) : IStore
             onResult(PurchaseResult.Failed);
             return;
         }
+        // The shops' payments are counted here, where every one of them passes.
+        var stats = Manager.GetIfPresent<StatsManager>();
+        stats?.PaymentInit(productId);
+        void Answer(PurchaseResult result)
+        {
+            if (result == PurchaseResult.Success) stats?.PaymentSuccess(productId);
+            onResult(result);
+        }
         if (scripted.TryDequeue(out var answer))
         {
-            onResult(answer);
+            Answer(answer);
             return;
         }
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.ContainsState<GenericPopupState>())
         {
-            onResult(PurchaseResult.Cancelled);
+            Answer(PurchaseResult.Cancelled);
             return;
         }
         checkoutProduct = productId;
-        machine.PushState<GenericPopupState>(Checkout(productId, machine, onResult));
+        machine.PushState<GenericPopupState>(Checkout(productId, machine, Answer));
     }
 
     private GenericPopupStateStartParameter Checkout(string productId, StateMachineManager machine, Action<PurchaseResult> onResult)

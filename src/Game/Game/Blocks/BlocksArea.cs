@@ -13,5 +13,7 @@ public sealed class BlocksArea : IGameArea
         // A use animation cut short by leaving the world must not keep objects locked in the next run.
         GameCallbacksManager.gameplayStarting += InteractiveObject.ResetLock;
         GameSkinManager.currentLevelId = () => SavedWorldManager.Current?.currentWorldDataIndex;
+        TerrainGenerator.craftableOrder = block =>
+            Manager.GetIfPresent<CraftingManager>()?.GetCraftableFromBlock(block) is { } recipe ? (recipe.GetStatusValue(), recipe.id) : null;
     }
 }

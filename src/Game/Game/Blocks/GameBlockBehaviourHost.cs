@@ -63,7 +63,11 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 
     public bool ChestsSpawnResources => (ManagerLookup.Find<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestSpawnsResources() ?? 1) == 1;
 
-    public void SpawnLoot(ushort blockId, Vector3 lootPosition) => ManagerLookup.Find<CraftingManager>()?.Spawn(blockId, lootPosition);
+    public void SpawnLoot(VoxelInfo dug, Vector3 lootPosition)
+    {
+        if (ManagerLookup.Find<PetManager>()?.TakeFind(dug) is { } pet) ManagerLookup.Find<CraftingManager>()?.Spawn(pet, lootPosition);
+        else ManagerLookup.Find<CraftingManager>()?.Spawn(dug.GetVoxel(), lootPosition);
+    }
 
     public void SpawnRandomResource(Vector3 position) => ManagerLookup.Find<CraftingManager>()?.SpawnRandomResource(position, true);
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Utils;
@@ -18,6 +20,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
     public AnimationCurve cameraMovement = AnimationCurve.Linear(0f, 0f, 6f, 360f);
     public float animationTime = 6f;
     public float skipAnimationTime = 1.5f;
+    public float timeBetweenReward = 1f;
     public bool showRewards = true;
     public IsometricCamera? cam;
     public GameObject? camPivot;
@@ -26,6 +29,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
     public float timer;
     public BlueprintAnimationStateStartParameter? blueprintStartParameter;
     private bool ended;
+    private Routine? rewardsRoutine;
 
     public override bool hasBackground => false;
 
@@ -48,7 +52,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
         InitCamera(p.position, (int)MathF.Max(p.size.X, MathF.Max(p.size.Y, p.size.Z)));
         DeactivatePlayer();
         InitFireworks(p.position, p.size);
-        foreach (var ribbon in view.ribbonObjects) ribbon.SetActive(showRewards);
+        rewardsRoutine = StartRoutine(ShowRewards(showRewards));
         if (Manager.GetIfPresent<BlueprintManager>() is { } registry)
             registry.Invoke(() => Engine.ChunkManagerInstance?.RebuildChunks(), RebuildDelaySeconds);
     }
@@ -61,8 +65,45 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
         cam.Init(cameraMovement, camPivot.Transform, height);
     }
 
+    /// The ribbon, then the blueprint's catalogue rewards one line at a time; paying them is the builder's part.
+    public IEnumerator ShowRewards(bool show)
+    {
+        var view = connector;
+        if (view == null) yield break;
+        foreach (var ribbon in view.ribbonObjects) ribbon.SetActive(show);
+        yield return new WaitForEndOfFrame();
+        if (!show || Manager.GetIfPresent<ItemConfig>()?.GetItem(blueprintStartParameter?.dataName ?? "", false) is not { } entry) yield break;
+        yield return new WaitForSecondsRealtime(RewardsDelaySeconds);
+        foreach (var wrapper in entry.rewards)
+        {
+            if (wrapper.reward?.GetSprites().FirstOrDefault(s => s != null) is not { } sprite || view.rewardObjectTemplate == null) continue;
+            var line = Instantiate(view.rewardObjectTemplate, view.rewardsSpawningParent, false);
+            line.GetComponent<LevelupRewardItem>()?.SetStuff(new LevelUpRewardItemData
+            {
+                sprite = sprite,
+                displayName = "+ " + wrapper.amount.ToString(CultureInfo.InvariantCulture),
+            });
+            yield return new WaitForSecondsRealtime(timeBetweenReward);
+        }
+    }
+
+    private const float RewardsDelaySeconds = 0.3f;
+
+    public override void FreezeState()
+    {
+        base.FreezeState();
+        StopRoutine(rewardsRoutine);
+    }
+
+    public override void UnfreezeState()
+    {
+        base.UnfreezeState();
+        rewardsRoutine = StartRoutine(ShowRewards(showRewards));
+    }
+
     public void DeactivatePlayer()
     {
+        if (PlayerMovement.instance is { } movement && movement.IsMounted()) movement.ForceUnmount();
         player = PlayerGraphic.controlledPlayerInstance;
         if (player == null) return;
         player.GameObject.SetActive(false);

@@ -8,6 +8,7 @@ public class BlueprintAnimationStateConnector : UIConnector
 {
     public Button? skipButton;
     public RectTransform? rewardsSpawningParent;
+    public GameObject? rewardObjectTemplate;
     public Text? titleText;
     public GameObject[] ribbonObjects = [];
 }

@@ -83,14 +83,25 @@ public class BlueprintBuilder : Behaviour
         }
         var palette = BlocksController.get;
         var limited = palette.enableLimitedBlocks && !palette.IsUnlimited(type) && !(GameplayFacts.getQuietly?.FactExists(Fact.IN_TUTORIAL) ?? false);
-        if (limited && palette.GetBlockCount(type) < 1)
+        var locked = limited && palette.IsBlocked(type);
+        if (locked)
+        {
+            palette.AddBlueprintBlock(type, false);
+            if (palette.GetBlueprintBlockCount(type) < 1)
+            {
+                palette.TryShowAdToUnlockBlock(type, null);
+                return false;
+            }
+        }
+        else if (limited && palette.GetBlockCount(type) < 1)
         {
             if (blockMissing != null) blockMissing(type);
             else palette.TryShowAdToRefillBlock(type);
             return false;
         }
         currency?.OnCurrencyAmountChange(-1);
-        if (limited) palette.DecrementBlockCount(type);
+        if (locked) palette.DecrementBlueprintBlockCount(type);
+        else if (limited) palette.DecrementBlockCount(type);
         return true;
     }
 
@@ -328,8 +339,15 @@ public class BlueprintBuilder : Behaviour
         else parameter.Finish();
     }
 
+    /// After the celebration: the closing lesson, and for a blueprint still on record its catalogue rewards and the
+    /// event that it stands.
     private void OnCelebrationFinished(PlacedBlueprintData data)
     {
-        if (Manager.builtBlueprints.Contains(data)) GameplayFacts.getQuietly?.AddFact(Fact.EVENT_POSITION, new PositionFactContext(data.position.ToVector3()));
+        Common.Managers.Manager.GetIfPresent<TutorialManager>()?.ForceShowTutorial(Scenes.TutorialContent.NOW_YOU_KNOW_EVERYTHING);
+        if (!Manager.builtBlueprints.Contains(data)) return;
+        Common.Managers.Manager.GetIfPresent<ItemConfig>()?.OnItemClaimed(data.dataName, FinishedRewardSource);
+        GameplayFacts.getQuietly?.AddFact(Fact.EVENT_POSITION, new PositionFactContext(data.position.ToVector3()));
     }
+
+    public const string FinishedRewardSource = "blueprint.finished";
 }

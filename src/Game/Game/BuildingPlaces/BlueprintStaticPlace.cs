@@ -210,6 +210,7 @@ public partial class BlueprintStaticPlace : StaticPlace
         // Settling starts high above the plot, so the probes come down onto the ground, not from under it.
         placer.SetPosition(record.pos.ToVector3() + (record.snapToGround ? new Vector3(0, GroundSearchHeight, 0) : Vector3.Zero));
         if (record.snapToGround) placer.SnapToGround();
+        Manager.GetIfPresent<StatsManager>()?.Blueprint(StatsManager.BlueprintAction.STATICBLUEPRINTBUILD);
         placer.FastUpdatePreBuild();
         if (!placer.OnPlace(out var placed) || placed?.placedBlueprintData is not { } placedRecord) return false;
         placedRecord.placeId = UniqueKey.ToString(CultureInfo.InvariantCulture);

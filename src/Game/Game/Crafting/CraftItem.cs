@@ -164,6 +164,13 @@ public class CraftItem : Behaviour
 
     public void EnableNotification(bool enable) => questNotification?.SetActive(enable);
 
+    /// The quest mark of a resource or recipe cell: on while an active world quest names the cell's item.
+    public void ShowQuestMark(bool resource)
+    {
+        var quests = Manager.GetIfPresent<QuestManager>();
+        EnableNotification(quests != null && (resource ? quests.IsThisResourceNotified(id) : quests.IsThisCraftableNotified(id)));
+    }
+
     public void SetTextOnLock(string value)
     {
         var label = adsObject?.GetComponentInChildren<Text>(true);

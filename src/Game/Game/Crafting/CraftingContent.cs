@@ -131,6 +131,14 @@ public static class CraftingContent
             });
         }
         Scenes.DatingContent.AddRecipes(list);
+        // The survival player's vest, last: worn, it takes the hits before the hit points do.
+        list.craftableList.Add(new Craftable
+        {
+            craftableType = Craftable.type.Custom,
+            customCraftableObject = Resources.Load<GameObject>(Scenes.CombatContent.BULLETPROOF_VEST),
+            sprite = Scenes.CombatIcons.Vest,
+            requiredResourcesToCraft = [new Resource(IRON, 3), new Resource(COPPER, 1)],
+        });
         foreach (var (id, spawnBy, probability, picture) in ResourceRows)
         {
             list.resourcesList.Add(new CraftableList.ResourceSpawn(id)

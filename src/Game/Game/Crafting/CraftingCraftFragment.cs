@@ -65,7 +65,9 @@ public class CraftingCraftFragment : Fragment
         foreach (var need in recipe.requiredResourcesToCraft)
         {
             var cell = NewCell(need.id, need.count, Crafting?.GetResourceImage(need.id), Items.GetResourcesCount(need.id));
-            if (cell != null) resourcesesNeeded.Add(cell);
+            if (cell == null) continue;
+            cell.ShowQuestMark(true);
+            resourcesesNeeded.Add(cell);
         }
         foreach (var need in recipe.requiredCraftableToCraft)
         {

@@ -199,7 +199,8 @@ public partial class CraftingFragment : Fragment
         }
     }
 
-    /// The crafted block becomes the held block and the menu closes; the hover actions take one unit per placed block.
+    /// The crafted block becomes the held block and the menu closes, or a block placed as a whole object opens its
+    /// placement screen; the hover actions take one unit per placed block.
     private static void OnDefaultBlockSelected(Craftable craftable)
     {
         if (PlayerData.get.playerItems.GetCraftableCount(craftable.id) < 1)
@@ -207,8 +208,11 @@ public partial class CraftingFragment : Fragment
             ToastManager.ShowToast(TranslationsManager.Translate("crafting.no.Items", "No items"));
             return;
         }
-        if (craftable.blockId is < 0 or > ushort.MaxValue) return;
-        ExampleInventory.HeldBlock = (ushort)craftable.blockId;
+        int block = craftable.blockId >= 0 ? craftable.blockId : craftable.TryGetMobBlockId();
+        if (block is < 0 or > ushort.MaxValue) return;
+        var last = ExampleInventory.HeldBlock;
+        ExampleInventory.HeldBlock = (ushort)block;
+        if (Engine.GetVoxelType((ushort)block) is { } type && ChooseBlockButtonController.CheckSwitchingToIsometric(type, last)) return;
         Manager.GetIfPresent<StateMachineManager>()?.PopState();
     }
 

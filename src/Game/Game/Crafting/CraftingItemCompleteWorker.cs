@@ -32,6 +32,7 @@ public class CraftingItemCompleteWorker : ScrollableItemWorker
         cell.Transform.LocalScale = Vector3.One;
         cell.Init(recipe.id, PlayerData.get.playerItems.GetCraftableCount(recipe.id), Crafting?.GetCraftableStatus(recipe.id) ?? CraftableStatus.Undefined,
             recipe.GetGraphic(), "{0}", false);
+        cell.item?.ShowQuestMark(false);
         if (cell.button != null)
         {
             cell.button.OnClick.RemoveAllListeners();

@@ -206,6 +206,13 @@ public class CraftingManager : Manager, IGameCallbacksListener, Common.Behaviour
         else SpawnResource(lootPosition, GetResourceToSpawn(voxel), false);
     }
 
+    /// The find of a pet on the cell it marked: the resource it searches for, whether crafting is on or not.
+    public void Spawn(Pettable pet, Vector3 lootPosition)
+    {
+        ArgumentNullException.ThrowIfNull(pet);
+        SpawnResource(lootPosition, (ushort)pet.searchingForVoxel, false);
+    }
+
     public void SpawnCraftable(Vector3 lootPosition, ushort blockId)
     {
         var recipe = GetCraftableFromBlock(blockId);

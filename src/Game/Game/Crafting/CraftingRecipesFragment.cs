@@ -75,6 +75,7 @@ public partial class CraftingRecipesFragment : Fragment
         cell.Transform.LocalScale = Vector3.One;
         var item = cell.GetComponent<CraftItem>();
         item?.Init(recipe.id, PlayerData.get.playerItems.GetCraftableCount(recipe.id), status, recipe.GetGraphic(), "{0}", false);
+        item?.ShowQuestMark(false);
         if (cell.GetComponent<Button>() is { } button)
         {
             button.Interactable = status is CraftableStatus.NoResources or CraftableStatus.Craftable;

@@ -38,8 +38,10 @@ public class CraftingResourcesFragment : Fragment
             if (resource.id < 0) continue;
             var obj = Instantiate(resourcesTemplate, resourcesListParent?.Transform);
             obj.SetActive(true);
-            obj.GetComponent<CraftItem>()?.Init(resource.id, PlayerData.get.playerItems.GetResourcesCount(resource.id), CraftableStatus.Undefined,
+            var cell = obj.GetComponent<CraftItem>();
+            cell?.Init(resource.id, PlayerData.get.playerItems.GetResourcesCount(resource.id), CraftableStatus.Undefined,
                 Crafting?.GetResourceImage(resource.id), "x{0}", true);
+            cell?.ShowQuestMark(true);
             obj.Transform.LocalScale = Vector3.One;
             obj.Transform.SetAsLastSibling();
             obj.GetComponent<Button>()?.OnClick.AddListener(() =>

@@ -14,6 +14,7 @@ public partial class PlayerQuests : IGameCallbacksListener
     public const string SAVE_KEY = "player.quests";
     /// A longer move in one report is a teleport or a respawn, not travel.
     public const float MAX_STEP = 33f;
+    public const string TRAVELED_ACHIEVEMENT = "traveled.distance";
 
     public static bool worldQuestShownInSession;
     public float totalVehicleDistance, totalMountWalkingDistance, totalWalkingDistance, totalFlyingDistance, totalSwimDistance;
@@ -122,7 +123,13 @@ public partial class PlayerQuests : IGameCallbacksListener
         var crafting = Manager.GetIfPresent<CraftingManager>();
         if (crafting == null) return;
         foreach (var recipe in crafting.GetCraftableList())
-            if (recipe.isQuestOnList(unlocked) && recipe.IsQuestPassed()) Manager.GetIfPresent<QuestManager>()?.OnBlockUnlock();
+        {
+            if (!recipe.isQuestOnList(unlocked) || !recipe.IsQuestPassed()) continue;
+            Manager.GetIfPresent<StatsManager>()?.ItemUnlocked(recipe.GetStatsCategory(), recipe.GetStatsName());
+            if (Manager.GetIfPresent<StateMachineManager>()?.currentState is GameplayState gameplay)
+                gameplay.ShowBlockNotification(TranslationsManager.Translate("crafting.unlock", "Block unlocked!"), recipe.id);
+            Manager.GetIfPresent<QuestManager>()?.OnBlockUnlock();
+        }
     }
 
     public void OnWorldQuestIncreased(Quest quest, int increase) => ChangeWorldQuest(quest, entry => entry.steps += increase);
@@ -210,6 +217,7 @@ public partial class PlayerQuests : IGameCallbacksListener
         UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.DistanceTravelledEvent(distance, mode, inTrain, underwater), this,
             UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
         SetHeightQuest(position.Y);
+        Manager.GetIfPresent<AbstractAchievementManager>()?.RegisterEvent(TRAVELED_ACHIEVEMENT, distance, null);
         OnPlayerWalk?.Invoke(position, distance, mode, inWater);
     }
 

@@ -65,5 +65,12 @@ public partial class QuestManager
 
     public void PrintWorldQuests() => worldsQuests?.PrintCurrentQuests();
 
+    /// The marks the screens put on what the current world's quests ask for.
+    public bool IsThisBlockNotified(int blockId) => CurrentWorldQuests?.IsThisNotified(blockId, ParameterType.Block) ?? false;
+
+    public bool IsThisResourceNotified(int resourceId) => CurrentWorldQuests?.IsThisNotified(resourceId, ParameterType.Resource) ?? false;
+
+    public bool IsThisCraftableNotified(int craftableId) => CurrentWorldQuests?.IsThisNotified(craftableId, ParameterType.Craftable) ?? false;
+
     private IEnumerable<Quest> WorldQuestsOf(QuestType type) => GetCurrentWorldQuests().Where(q => q.type == type).ToList();
 }

@@ -169,11 +169,12 @@ public partial class QuestManager : Manager
         IncreaseQuestOfType(QuestType.DestroyX, 1);
     }
 
+    /// In a survival world a kill counts for the ranks instead of the kill quests.
     public void OnEnemyKilled()
     {
-        IncreaseQuestOfType(QuestType.KillX, 1);
         ProgressCounter.Increment("EnemyKill");
-        GetIfPresent<SurvivalRankManager>()?.Increase("Kill", 1);
+        if (GetIfPresent<SurvivalRankManager>() is { } ranks) ranks.Increase("Kill", 1);
+        else IncreaseQuestOfType(QuestType.KillX, 1);
     }
 
     /// At most one jump a second of game time counts.

@@ -20,6 +20,9 @@ public class QuestsDrawer : Behaviour
     public Text? comeBackLater;
     public GameObject? questNotification;
     public GameObject? noMoreQuestContent;
+    /// A second surface that opens and closes the drawer.
+    public Button? openCloseCatcher;
+    public Button? goToWorldsButton;
     public string textBlock = "";
 
     private static QuestManager? Quests => Manager.GetIfPresent<QuestManager>();
@@ -40,6 +43,8 @@ public class QuestsDrawer : Behaviour
             Revalidate();
         });
         drawerButton?.OnClick.AddListener(OnButtonClick);
+        openCloseCatcher?.OnClick.AddListener(OnButtonClick);
+        goToWorldsButton?.OnClick.AddListener(GoToWorlds);
         PlayerData.get.playerQuests.ClearAndAddWorldQuestListener(Revalidate);
     }
 
@@ -98,4 +103,7 @@ public class QuestsDrawer : Behaviour
         Revalidate();
         panel?.SetActive(!IsShowing);
     }
+
+    /// A world without quests left sends the player on to the other worlds.
+    public void GoToWorlds() => Manager.GetIfPresent<StateMachineManager>()?.PushState<WorldShopState>();
 }

@@ -15,6 +15,7 @@ public static class DailyGiftTemplate
         collider.Size = new Vector3(1f, 1f, 1f);
         collider.Center = new Vector3(0f, 0.5f, 0f);
         gift.AddComponent<DailyRewardInteractiveObject>();
+        UsableIndicatorContent.Attach(gift, 1.6f);
         return gift;
     }));
 }

@@ -149,7 +149,7 @@ public class LoadingState : BrindleUIState<LoadingStateConnector>
         PolicyPopupModule.PolicyServerUrl + "/policy/policyOneStep?gamename=" + Uri.EscapeDataString(Common.Connection.BackendConfig.Current.GameName)
         + "&packageid=" + DeviceInfo.PackageId + "&platform=android";
 
-    public bool IronSourceAdsCheck() => false;
+    public bool IronSourceAdsCheck() => Manager.GetIfPresent<IronSourceManager>()?.isInterstitialReady ?? false;
 
     /// No social login exists here; the check never holds the player back.
     public string FacebookCheck() => "player";

@@ -107,6 +107,7 @@ public partial class BuilderPassManager : Manager, IGameCallbacksListener
         else GetNewSeason();
         CreateChallengeDictionary();
         seasonCountdown ??= StartRoutine(SeasonCountdown());
+        CurrentSeason!.MoveSkinsToFront();
     }
 
     private void LoadRewards(BuilderPassSeason season)

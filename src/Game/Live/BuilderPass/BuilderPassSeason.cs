@@ -1,4 +1,5 @@
 using Common.Utils;
+using Gameplay;
 using Platform.Diagnostics;
 
 namespace BuilderPass;
@@ -9,6 +10,14 @@ public class BuilderPassSeason : DataAsset
     public List<BuilderPassChallenge> SeasonChallenges = [];
     public List<BuilderPassChallenge> PossibleDailyChallenges = [];
     public List<BuilderPassReward> RewardList = [];
+
+    /// The skin parts the track gives, step by step, free before premium.
+    public List<ChangeableGraphicsPartData> GetAllSkinElements() =>
+        [.. RewardList.SelectMany(step => new[] { step.FreeReward, step.PremiumReward }).OfType<WeeklyEvents.SkinReward>()
+            .SelectMany(reward => reward.partDatas).OfType<ChangeableGraphicsPartData>()];
+
+    /// The season's skins come near the front of the wardrobe, where the player sees what the track offers.
+    public void MoveSkinsToFront() => ModernSkinList.current?.MoveToFront(GetAllSkinElements());
 
     public int GetMaxCurrencyRewards() => SeasonChallenges.Sum(c => c.GetCurrencyReward()) + PossibleDailyChallenges.Sum(c => c.GetCurrencyReward());
 

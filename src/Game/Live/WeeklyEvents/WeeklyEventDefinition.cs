@@ -38,11 +38,7 @@ public class WeeklyEventDefinition : DataAsset
 
     public List<Voxel?> GetAllVoxels() => [.. initialRewards.Concat(offerPackContent).OfType<VoxelUnlockReward>().SelectMany(r => r.voxels)];
 
-    public void MoveSkinsToFront()
-    {
-        if (ModernSkinList.current is not { } skins) return;
-        foreach (var part in GetAllSkinElements()) skins.MoveToFront(part);
-    }
+    public void MoveSkinsToFront() => ModernSkinList.current?.MoveToFront(GetAllSkinElements());
 
     /// The event's content shows in the shops and the wardrobe while it runs.
     public void OnEventStarted()

@@ -44,6 +44,9 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         set => Prefs.SetInt(RECIPE_TUTORIAL, value ? 1 : 0);
     }
 
+    /// The promotion icon at the right edge, three quarters up.
+    public static readonly Vector2 CrosspromoIconPosition = new(1f, 0.75f);
+
     public override float timeScale => 1f;
     public override bool hasBackground => false;
     public override bool hasBackgroundOverlay => false;
@@ -63,18 +66,15 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         }
         if (workController?.wave is { } wave) wave.specialProgress += FillContinouslySlider;
         UpdateConnector();
-        ShowCrosspromo();
+        Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
         PrepareTutorials();
     }
 
     public override void UnfreezeState()
     {
         base.UnfreezeState();
-        ShowCrosspromo();
+        Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
     }
-
-    private void ShowCrosspromo() =>
-        Manager.GetIfPresent<Common.Crosspromo.CrosspromoManager>()?.TryToShowIconAt(Manager.GetIfPresent<CanvasManager>()?.canvas, this, new Vector2(1f, 0.75f));
 
     /// The tutorials' hints show in the recipe panel, with the guide's face.
     public void PrepareTutorials()

@@ -3,7 +3,7 @@ using Platform.Rendering;
 
 namespace Scenes;
 
-/// The coin spout of a launcher: coin pickups that fly to the player, a metre above the launcher's foot.
+/// The coin spout of a launcher or a flower bed: coin pickups that fly to the player, a metre above the launcher's foot.
 public static class MinigameCoinSpawner
 {
     public static CoinSpawner Add(Transform parent)

@@ -57,7 +57,7 @@ public class TrainListFragment : Fragment
         if (facts?.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED) == true)
         {
             ExampleInventory.HeldBlock = train.index;
-            PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>()?.OnAdd();
+            PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<CameraEventsSender>()?.voxelHoverAction?.OnAdd();
             facts.RemoveFact(Fact.INSTANT_PLACE_VOXEL_SELECTED);
         }
         ExampleInventory.HeldBlock = train.index;

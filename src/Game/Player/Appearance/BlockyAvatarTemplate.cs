@@ -30,7 +30,9 @@ public static class BlockyAvatarTemplate
         controller.rightLeg = body.Find("rightLeg")?.GameObject;
         // Worn gear replaces whatever these hold, so they are kept apart from the held block's pivot.
         controller.leftArmLower = Holder(controller.leftArm, "leftArmLower", new Vector3(-2.4f, -7, 0), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
-        controller.rightArmLower = Holder(controller.rightArm, "rightArmLower", new Vector3(0, -11, 9), Quaternion.Identity);
+        // A sword is held by its grip in the fist, the blade raised ahead over what the hand holds and its broad side
+        // turned to the side, not laid flat through the hand.
+        controller.rightArmLower = Holder(controller.rightArm, "rightArmLower", new Vector3(0, -10, 0), Quaternion.CreateFromYawPitchRoll(0, -50 * MathF.PI / 180, MathF.PI / 2));
         // Before the player's saved clothes go on.
         controller.ChangeBodyMaterial(DefaultSkin);
         controller.ChangeLegsMaterial(DefaultSkin);

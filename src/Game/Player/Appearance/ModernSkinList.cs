@@ -91,6 +91,13 @@ public partial class ModernSkinList : ComponentSingleton<ModernSkinList>
         return sprites;
     }
 
+    /// Features every choice given, in turn, so the last given comes first.
+    public void MoveToFront(IEnumerable<ChangeableGraphicsPartData> datas)
+    {
+        ArgumentNullException.ThrowIfNull(datas);
+        foreach (var data in datas) MoveToFront(data);
+    }
+
     /// Puts a featured choice right after the free ones in the display order; its saved position is untouched.
     public void MoveToFront(ChangeableGraphicsPartData data)
     {

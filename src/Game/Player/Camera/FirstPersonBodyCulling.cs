@@ -6,7 +6,8 @@ namespace Tessaly;
 
 /// In a first-person view the camera sits in the player's head: the player's own body is kept out of it, or a look
 /// down would meet the torso filling the view. Seen from outside, the body is drawn as ever. Only the model as the
-/// camera first finds it counts as the body: what the hand takes up later (a block, a weapon) is still seen.
+/// camera first finds it counts as the body, with the points its gear is worn on: what the hand takes up later (a
+/// block) is still seen, and gear put on those points later takes their layer, hidden with the arm it is worn on.
 public class FirstPersonBodyCulling : Behaviour
 {
     public const string LAYER_NAME = "PlayerOwnBody";
@@ -18,7 +19,7 @@ public class FirstPersonBodyCulling : Behaviour
     private const float InsideHead = 0.5f;
 
     private GameObject? model;
-    private readonly List<Renderer> body = [];
+    private readonly List<Transform> body = [];
 
     protected override void LateUpdate()
     {

@@ -81,8 +81,6 @@ public partial class PlayerMovement
         if (step > 0)
         {
             quests?.InformOnPlayerWalk(position, step, mode, underwater);
-            // A longer jump is a teleport or a respawn, not travel.
-            if (step <= Gameplay.PlayerQuests.MAX_STEP) Common.Managers.Manager.GetIfPresent<Common.Managers.AbstractAchievementManager>()?.RegisterEvent("traveled.distance", step, null);
             if (LimitWorld.LimitedWorld.get is { active: true } limited) limited.RaiseEvent(this, LimitWorld.EventTypeLW.PlayerMoved);
         }
         lastPosition = position;

@@ -27,6 +27,18 @@ public partial class PlayerMovement
         return spawned;
     }
 
+    /// Makes a creature to ride at the player and seats the player on it; nothing without the mount hover action.
+    public GameObject? SpawnAndMountMountable(Mountable template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var action = GetComponent<CameraEventsSender>()?.GetHoverAction<MountMobsHoverAction>();
+        if (action == null) return null;
+        var spawned = EngineObject.Instantiate(template.Transform.Root.GameObject, Transform.Position, Transform.Rotation);
+        spawned.Name = template.Transform.Root.GameObject.Name;
+        if (spawned.GetComponentInChildren<Mountable>() is { } mount) action.ForceMount(mount);
+        return spawned;
+    }
+
     /// Moves the point up to the first cell above the water it is in; false when it is not in water (an unloaded
     /// cell is not water).
     public static bool GetWaterSurfacePosition(ref Vector3 position)

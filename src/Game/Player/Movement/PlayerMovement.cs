@@ -33,6 +33,9 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public const string IN_VEHICLE_KEY = "player.in.vehicle";
     public const float START_FLYING_SECONDS = 4f;
     public const float ABOVE_LEFT_VEHICLE = 3f;
+    public const int VEHICLE_SEARCH_ATTEMPTS = 15;
+    public const float VEHICLE_SEARCH_SECONDS = 0.2f;
+    public const float VEHICLE_FOUND_DISTANCE = 0.25f;
     /// How far above the ground a returning player may be set down and still count as having left standing.
     public const int LANDING_REACH = (int)ABOVE_LEFT_VEHICLE + 3;
 
@@ -270,8 +273,12 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         GlobalSettings.StartFlyingForTime(START_FLYING_SECONDS);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
         landingFlightEndsAt = Time.Elapsed + START_FLYING_SECONDS;
-        // Left in a vehicle, the player comes back on foot above it rather than in its seat.
-        if (Prefs.HasKey(inVehicleKey)) stored.Y += ABOVE_LEFT_VEHICLE;
+        // Left in a vehicle, the player comes back above it and is seated again once the vehicle is there.
+        if (Prefs.HasKey(inVehicleKey))
+        {
+            stored.Y += ABOVE_LEFT_VEHICLE;
+            if (TryParsePosition(Prefs.GetString(inVehicleKey, ""), out var vehicle)) StartRoutine(TryToEnterSavedVehicle(vehicle));
+        }
         Transform.Position = stored;
         lastPosition = stored;
         if (Prefs.HasKey(FacingKey) && Prefs.GetFloat(FacingKey, 0) is var yaw && float.IsFinite(yaw))
@@ -282,6 +289,30 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         return true;
     }
 
+    /// Looks a few times for the saved vehicle standing where the player left it, while the saved objects come back.
+    public System.Collections.IEnumerator TryToEnterSavedVehicle(Vector3 position)
+    {
+        yield return null;
+        var module = ManagerLookup.Find<SaveTransformsManager>()?.modules.FirstOrDefault(m => m.GetType() == typeof(STVehicleModule));
+        if (module == null) yield break;
+        var parent = module.transformsParent;
+        for (var attempt = 0; attempt < VEHICLE_SEARCH_ATTEMPTS; attempt++)
+        {
+            if (attempt > 0) yield return new WaitForSecondsRealtime(VEHICLE_SEARCH_SECONDS);
+            for (var i = 0; i < parent.ChildCount; i++)
+            {
+                var child = parent.GetChild(i);
+                if (Vector3.Distance(child.Position, position) >= VEHICLE_FOUND_DISTANCE) continue;
+                if (VehicleHoverAction.OfPlayer() is { } action)
+                {
+                    action.vehicle = child.GameObject;
+                    action.OnVehicleUse();
+                }
+                yield break;
+            }
+        }
+    }
+
     private void PlaceAtStart()
     {
         var engine = Engine.EngineInstance;
@@ -290,6 +321,9 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         var euler = Transform.EulerAngles;
         Transform.EulerAngles = new Vector3(euler.X, engine.startPlayerYRotation, euler.Z);
         lastPosition = Transform.Position;
+        // A world may start the player in a vehicle or on a mount of its own.
+        if (engine.startPlayerVehicleTemplate?.GetComponentInChildren<VehicleController>() is { } vehicle) SpawnAndMountVehicle(vehicle);
+        if (engine.startPlayerMountableTemplate?.GetComponentInChildren<Mountable>() is { } mount) SpawnAndMountMountable(mount);
     }
 
     /// The first height above a point where the four cells around are free of blocks (water counts as free),

@@ -49,7 +49,7 @@ public class DefaultVoxelEvents : VoxelEvents
         if (aboveType.isThatFlower) Voxel.DestroyBlock(above);
         var position = Engine.VoxelInfoToPosition(voxelInfo);
         if (VoxelDestroyedParticles.isInstance) VoxelDestroyedParticles.get!.Play(position, voxelInfo.GetVoxel());
-        BlockBehaviourHost.Current?.SpawnLoot(voxelInfo.GetVoxel(), GetSpawnPosition(position));
+        BlockBehaviourHost.Current?.SpawnLoot(voxelInfo, GetSpawnPosition(position));
     }
 
     public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo)

@@ -30,8 +30,9 @@ public interface IBlockBehaviourHost
     /// Drops the pickup of a block at a position (a dug door, chest loot).
     void SpawnBlockDrop(ushort blockId, Vector3 position);
 
-    /// What a dug block drops for crafting: its crafted item back, or a resource by the block's chances.
-    void SpawnLoot(ushort blockId, Vector3 lootPosition);
+    /// What a dug block drops for crafting: the pet's find on the cell the pet marked, else the block's crafted item
+    /// back, or a resource by the block's chances.
+    void SpawnLoot(VoxelInfo dug, Vector3 lootPosition);
 
     /// The coin value of a treasure chest.
     int ChestCoins { get; }

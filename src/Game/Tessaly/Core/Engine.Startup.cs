@@ -114,6 +114,7 @@ public partial class Engine
         var table = new Voxel[byId.Count == 0 ? 0 : largest + 1];
         for (var id = 0; id < table.Length; id++) table[id] = byId.GetValueOrDefault((ushort)id) ?? air!;
         Blocks = table;
+        GetComponent<UberTexturesController>()?.SetupVoxels(byId);
         return true;
     }
 

@@ -5,6 +5,9 @@ public class TerrainGenerator : Behaviour
 {
     public int waterHeight = 12;
 
+    /// The crafting book's sort key of a block (status value, then recipe id), none for a block nobody crafts; registered above the engine.
+    public static Func<ushort, (int Status, int Id)?>? craftableOrder;
+
     /// Fills the chunk from the world seed, or with the test world, and optionally marks it done.
     public void Generate(ChunkData chunk, bool testWorld, bool setDone)
     {
@@ -77,6 +80,17 @@ public class TerrainGenerator : Behaviour
         foreach (var category in catToVoxels.Keys.ToList())
         {
             var list = catToVoxels[category];
+            if (category == Voxel.Category.craftable)
+            {
+                catToVoxels[category] = list
+                    .Select(block => (block, key: craftableOrder?.Invoke(block.index)))
+                    .Where(e => e.key != null)
+                    .OrderBy(e => e.key!.Value.Status)
+                    .ThenBy(e => e.key!.Value.Id)
+                    .Select(e => e.block)
+                    .ToList();
+                continue;
+            }
             catToVoxels[category] = list
                 .Select((block, order) => (block, order))
                 .OrderBy(e => priorities != null && priorities.TryGetValue(e.block, out var p) ? p : 0)

@@ -23,7 +23,7 @@ public class ContextTrainPlacementHoverAction : HoverAction
 
     /// The block-editing action of the controlled player's own dispatcher, looked up once.
     public VoxelHoverAction? voxelHoverAction =>
-        _voxelHoverAction ??= PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<CameraEventsSender>()?.GetHoverAction<VoxelHoverAction>();
+        _voxelHoverAction ??= PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<CameraEventsSender>()?.voxelHoverAction;
 
     public override void Update(RaycastHitInfo hitInfo)
     {

@@ -170,7 +170,11 @@ public class WaitedInteractiveObject : InteractiveObject, IWaitedInteractive
     public virtual void SpawnRewards()
     {
         var coins = GetComponentInChildren<CoinSpawner>(true);
-        if (coins == null || !coins.CurrencyAvailable(null)) return;
+        if (coins == null || !coins.CurrencyAvailable(null))
+        {
+            GetComponentInChildren<Gameplay.ResourceSpawner>(true)?.SpawnRandomResources();
+            return;
+        }
         var loot = ManagerLookup.Find<ModelManager>()?.GetModule<LootModule>();
         coins.SpawnRewards(null, 3, GlobalRandom.Range(loot?.GetGoldAmountMin(lootKey) ?? 2, loot?.GetGoldAmountMax(lootKey) ?? 10));
     }

@@ -50,7 +50,7 @@ public class CameraEventsSender : Behaviour
     {
         var facts = GameplayFacts.get;
         hoverConnector = new HoverActionsConnector(movement);
-        voxelHoverAction = new VoxelHoverAction(hoverConnector);
+        voxelHoverAction = ManagerLookup.Find<SurvivalManager>() != null ? new SurvivalVoxelHoverAction(hoverConnector) : new VoxelHoverAction(hoverConnector);
         hoverActions =
         [
             voxelHoverAction,

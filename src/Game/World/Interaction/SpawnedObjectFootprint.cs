@@ -10,7 +10,7 @@ public static class SpawnedObjectFootprint
     private const float Overhang = 0.1f;
 
     /// True when the object the block makes in <paramref name="cell"/>, turned by <paramref name="rotation"/> quarter
-    /// turns, meets nothing but air, water, flowers and grass; a block that makes no object always fits.
+    /// turns, meets nothing but air, water, flowers and tall grass; a block that makes no object always fits.
     public static bool IsFree(VoxelInfo cell, ushort blockId, byte rotation)
     {
         if (VoxelEventsInstancesCache.GetInstanceForVoxelId(blockId) is not TemplateSpawnerVoxelEvents { templateToSpawn: { } template }) return true;
@@ -44,7 +44,8 @@ public static class SpawnedObjectFootprint
     {
         if (id == 0 || id == Engine.usefulIDs.waterBlockID) return true;
         var type = Engine.GetVoxelType(id);
-        return type.isThatFlower || type.isItSomeKindOfGrass;
+        // The grass block counts as grass too, but it is ground: only the grass one walks through gives way.
+        return type.isThatFlower || type.isItSomeKindOfGrass && type.VColliderType == ColliderType.none;
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box)

@@ -131,7 +131,12 @@ public partial class VoxelHoverAction
             if (HitObject is { } car) TryToDestroyCar(car);
             return;
         }
-        if (IsDoorsHit() || IsChangeClothesHit()) return;
+        if (IsDoorsHit() || IsChangeClothesHit())
+        {
+            Vibration.Vibrate(DigVibrationMs);
+            OnDigDoors();
+            return;
+        }
         if (hitInfo.voxelHit != null) OnDigVoxel();
     }
 
@@ -157,6 +162,13 @@ public partial class VoxelHoverAction
         var vehicle = car.GetComponentInParent<Gameplay.VehicleController>() ?? car.GetComponentInChildren<Gameplay.VehicleController>();
         vehicle?.OnVehicleDestroy();
         if (saved != null) EngineObject.Destroy(saved.GameObject);
+    }
+
+    /// A door or a wardrobe is dug through the block its collider stands for, unless its place is protected.
+    public void OnDigDoors()
+    {
+        if (HitObject is not { } door || IsProtectedPlace(door.Transform.Position)) return;
+        if (door.GetComponentInChildren<DoorTrigger>()?.voxelInfo is { } voxel) hoverContext.OnVoxelDestroyed(voxel);
     }
 
     private void OnDigInteractivePrefab()

@@ -37,6 +37,7 @@ public static class BlockCellLooks
             item.adsObject?.SetActive(locked);
             if (locked) item.SetTextOnLock(Price(voxel).ToString(CultureInfo.InvariantCulture));
         }
+        item.EnableNotification(Common.Managers.Manager.GetIfPresent<QuestManager>()?.IsThisBlockNotified(voxel.index) ?? false);
     }
 
     public static int Price(Voxel voxel) => ManagerLookup.Find<AbstractSoftCurrencyManager>()?.BlockCost(voxel.index) ?? 0;

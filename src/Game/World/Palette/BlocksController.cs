@@ -187,6 +187,18 @@ public class BlocksController : Singleton<BlocksController>
         playerItems.AddBlock(voxel.index, count);
     }
 
+    /// Blueprint blocks: what lets a player build a blueprint's locked block by hand, apart from the block's own stock.
+    public int GetBlueprintBlockCount(Voxel voxel) => playerItems.GetBlueprintBlockCount(voxel.index);
+
+    /// The rarity's full allowance of blueprint blocks, only the first time for a block unless forced.
+    public void AddBlueprintBlock(Voxel voxel, bool force)
+    {
+        if (!force && playerItems.IsBlueprintBlockAdded(voxel.index)) return;
+        playerItems.AddBlueprintBlock(voxel.index, NoOfMaxRarityBlocksCount(voxel.rarityCategory));
+    }
+
+    public void DecrementBlueprintBlockCount(Voxel voxel) => playerItems.AddBlueprintBlock(voxel.index, -1);
+
     public void FillBlockMaxCount(Voxel voxel) => AddBlock(voxel, NoOfMaxRarityBlocksCount(voxel.rarityCategory));
 
     public void FillCategoryBlocksMaxCount(Voxel voxel)

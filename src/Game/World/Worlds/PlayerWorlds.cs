@@ -34,7 +34,6 @@ public partial class PlayerWorlds
         worldsData[worldId] = entry;
         SaveToPrefs();
         TryToInformManagers(worldId, cost);
-        Manager.GetIfPresent<OfferPackManager>()?.OnWorldBought(worldId);
     }
 
     public void SaveToPrefs() => ThreadedSaver.SerializeAndSetString(boughtWorlds, WORLDS_KEY, SerializationType.JsonHelper);
@@ -42,5 +41,8 @@ public partial class PlayerWorlds
     /// Only the catalogue edition keeps a soft currency; without it no statistics record is queued.
     public void TryToInformManagers(string worldBought, int cost)
     {
+        if (Manager.GetIfPresent<OrvaneSoftCurrencyManager>() is { } coins)
+            Manager.GetIfPresent<StatsManager>()?.OnWorldBought(worldBought, coins.GetCurrencyAmount(), cost);
+        Manager.GetIfPresent<OfferPackManager>()?.OnWorldBought(worldBought);
     }
 }

@@ -38,16 +38,31 @@ public partial class SavedWorldManager
         openWorldId = world.uniqueId;
         WorldPrefs.get.SetString(WorldNameKey, world.name);
         SetTerrainGeneratorFile(world.uniqueId);
+        SetAnimals(world.uniqueId);
         ApplyCustomPositions();
         SetEnginePlayerPosition();
+        // The frame-rate reports say which world they were measured in.
+        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = world.uniqueId;
         EnableMovement();
         CheckSavingPath();
         ChunkDataFiles.Init();
     }
 
+    /// A downloaded world that lists animals brings its own; any other world, or one whose list is empty, gets back
+    /// the ones the game began with, so a catalogue entry written without animals is not left without any.
+    public void SetAnimals(string id)
+    {
+        var mobs = Get<MobsManager>();
+        if (mobs?.mobsContainer is not { } container) return;
+        var animals = downloaders != null && downloaders.TryGetValue(id, out var found) ? found.GetWorldsAnimals() : null;
+        container.SetUpManagerForAnimals(mobs, animals is { Count: > 0 } ? animals : null);
+    }
+
     public void OnPlayWorld(string id)
     {
         canReturnToGame = true;
+        if (Get<ModelManager>()?.GetModule<WorldsSettingsModule>()?.IsThisGameOrvane() ?? false)
+            Get<StatsManager>()?.OnWorldEntered(id, Get<OrvaneSoftCurrencyManager>()?.GetCurrencyAmount() ?? 0);
         Get<StatsManager>()?.CommonWorldEntered(GetWorldCounterFromId(id));
     }
 

@@ -69,6 +69,21 @@ public sealed class FlowerBedTests : IDisposable
         host.StepFrames(90, 1f / 60);
     }
 
+    /// The player walks over the coins that jumped out of the bed: the pickups of each, and what they paid.
+    private (int[] Worths, int Paid) Gather()
+    {
+        var before = coins.GetCurrencyAmount();
+        var worths = new List<int>();
+        foreach (var pickup in GameObject.FindObjectsByType<ResourceSprite>().Where(p => p.isCustom && !p.pickedUp))
+        {
+            var paid = coins.GetCurrencyAmount();
+            pickup.pickedUp = true;
+            pickup.Gather();
+            worths.Add(coins.GetCurrencyAmount() - paid);
+        }
+        return ([.. worths], coins.GetCurrencyAmount() - before);
+    }
+
     [Fact]
     public void APlantedFlowerIsWateredGrowsWhileTheGameIsClosedAndIsCut()
     {
@@ -86,11 +101,13 @@ public sealed class FlowerBedTests : IDisposable
         Assert.IsType<WateredFlowerPatchState>(bed.currentState);
         Assert.Equal("rose", bed.flowerPlanted!.Name);
 
+        Gather();
         var before = coins.GetCurrencyAmount();
         Use();
         Assert.IsType<EmptyFlowerPatchState>(bed.currentState);
-        // Its reward of 30 comes as three pickups of 10.
-        Assert.Equal(before + 30, coins.GetCurrencyAmount());
+        // Its reward of 30 comes as three pickups of 10, paid only as they are picked up.
+        Assert.Equal(before, coins.GetCurrencyAmount());
+        Assert.Equal([10, 10, 10], Gather().Worths);
     }
 
     [Fact]
@@ -112,26 +129,37 @@ public sealed class FlowerBedTests : IDisposable
         Plant("rose");
         Use();
         Away(2.5);
-        var before = coins.GetCurrencyAmount();
+        Gather();
         bed.OnUse();
         host.StepFrames(10, 1f / 60);
         bed.OnUse();
         host.StepFrames(90, 1f / 60);
-        Assert.Equal(before + 30, coins.GetCurrencyAmount());
+        Assert.Equal(30, Gather().Paid);
         Assert.IsType<EmptyFlowerPatchState>(bed.currentState);
     }
 
+    [Fact]
+    public void WateringThrowsThreeCoinsOfTheWateringLoot()
+    {
+        Plant("rose");
+        Gather();
+        Use();
+        var worths = Gather().Worths;
+        Assert.Equal(3, worths.Length);
+        Assert.All(worths, worth => Assert.InRange(worth, 2, 9));
+    }
+
     [Theory]
-    [InlineData(10, 9)]
-    [InlineData(30, 30)]
-    [InlineData(2, 0)]
-    public void CuttingPaysTheRewardInThreeEqualPickups(int reward, int paid)
+    [InlineData(10, new[] { 3, 3, 3 })]
+    [InlineData(30, new[] { 10, 10, 10 })]
+    [InlineData(2, new int[0])]
+    public void CuttingPaysTheRewardInThreeEqualPickups(int reward, int[] pickups)
     {
         catalogue.GetItem(Flower("rose"))!.rewards[0].amount = reward;
         bed.SelectFlowers(Flower("rose"));
-        var before = coins.GetCurrencyAmount();
+        Gather();
         bed.PayCutting();
-        Assert.Equal(before + paid, coins.GetCurrencyAmount());
+        Assert.Equal(pickups, Gather().Worths);
     }
 
     [Fact]

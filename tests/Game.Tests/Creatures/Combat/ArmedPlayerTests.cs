@@ -77,6 +77,27 @@ public sealed class ArmedPlayerTests
         Assert.Equal((1, false), (player.weaponEquipments.Count, player.health.invulnerability));
     }
 
+    [Fact]
+    public void ADeathKeepsTheRunsPointsForTheScore()
+    {
+        using var arena = new CombatArena();
+        var player = Player(arena);
+        var kills = DataAsset.Create<Gameplay.Configs.SurvivalRankConfig>();
+        kills.name = "Kill";
+        kills.stepRequirements = 1f;
+        kills.maxSteps = 100;
+        kills.pointsPerStep = 2f;
+        kills.isRelatedToQuest = false;
+        var ranks = arena.Child<global::Common.Managers.SurvivalRankManager>();
+        ranks.rankConfigs = [kills];
+        ranks.Init();
+        ranks.Increase(kills, 3f);
+
+        player.health!.OnHit(100f, Vector3.UnitX, 1f);
+
+        Assert.Equal(6, ranks.LastPoints);
+    }
+
     [Theory]
     [InlineData(-1f, 0f, 0f, 0f)]
     [InlineData(0f, 0f, -1f, 90f)]

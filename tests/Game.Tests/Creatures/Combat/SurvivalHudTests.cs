@@ -50,6 +50,28 @@ public sealed class SurvivalHudTests : IDisposable
         Assert.True(Shown(hud.hp));
     }
 
+    [Fact]
+    public void AChangedNumberSwellsItsPlateAMoment()
+    {
+        global::Scenes.CombatViews.Register();
+        var shown = EngineObject.Instantiate(Resources.Load<GameObject>(ModuleLoader.FOLDER_PATH + global::Scenes.CombatViews.SURVIVAL_HUD)!)
+            .GetComponent<SurvivalHUDModule>()!;
+        host.Step();
+        var plates = new[] { shown.hp!, shown.armor!, shown.arrows! }.Select(t => t.Transform.Parent!).ToArray();
+        // Shown already, as once their facts came.
+        foreach (var plate in plates) plate.Parent!.GameObject.SetActive(true);
+        host.Step();
+
+        shown.UpdateHealth(3f, 10f);
+        shown.UpdateArmor(2f, 5f);
+        shown.UpdateAmmo(7, 30, null, true);
+        host.StepFrames(9, 1f / 60f);
+
+        Assert.All(plates, plate => Assert.True(plate.LocalScale.X > 1.1f, $"{plate.Parent!.GameObject.Name} at {plate.LocalScale.X}"));
+        host.StepFrames(30, 1f / 60f);
+        Assert.All(plates, plate => Assert.Equal(1f, plate.LocalScale.X, 2));
+    }
+
     [Theory]
     [InlineData(12, 0, "12")]
     [InlineData(12, 300, "12/300")]

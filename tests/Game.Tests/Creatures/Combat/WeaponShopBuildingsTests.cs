@@ -33,6 +33,8 @@ public sealed class WeaponShopBuildingsTests : IDisposable
         var shown = GameObject.FindObjectsByType<WeaponStateElement>().Where(r => r.data != null).ToList();
         Assert.All(shown, r => Assert.Equal(kind, r.data!.WeaponType));
         Assert.Equal(rows, shown.Select(r => r.data!.Name));
+        // Each row pictures its weapon.
+        Assert.All(shown, r => Assert.NotNull(r.icon!.Sprite));
     }
 
     [Fact]

@@ -43,6 +43,28 @@ public class BattleTemplatesTests
         if (bar) Assert.Same(fighter.GetComponent<Health>(), display!.health);
     }
 
+    [Theory]
+    [InlineData(BattleTemplates.Warship)]
+    [InlineData(BattleTemplates.Tank)]
+    [InlineData(BattleTemplates.Plane)]
+    public void AMachineSmokesOnceBelowHalfItsHitPoints(string path)
+    {
+        using var stage = new MobStage();
+        BattleTemplates.Register();
+        var machine = EngineObject.Instantiate(Resources.Load<GameObject>(path)!, new Vector3(0, 0.5f, 30), Quaternion.Identity);
+        if (machine.GetComponent<ShipMobNavigator>() is { } hull) hull.despawnIfNotOnChunk = false;
+        stage.Advance(0.1f);
+        var health = machine.GetComponent<Health>()!;
+        var effects = machine.GetComponent<HealthEffects>()!;
+
+        health.OnHit(health.maxHp * 0.4f, Vector3.UnitX, 1f);
+        Assert.False(effects.currentEffect);
+        health.OnHit(health.maxHp * 0.2f, Vector3.UnitX, 1f);
+
+        Assert.NotNull(effects.currentEffect!.GetComponent<ParticleEmitter>());
+        Assert.Same(machine.Transform, effects.currentEffect.Transform.Parent);
+    }
+
     [Fact]
     public void TheWarshipTurnsItsSideToThePlayerInRangeWithItsSailsUp()
     {

@@ -84,6 +84,29 @@ public sealed class CompanionSearchTests : IDisposable
     }
 
     [Fact]
+    public void DiggingTheMarkedCellGivesTheCompanionsFindOnceThenTheBlocksOwnDrop()
+    {
+        var pet = Companion(PettableFriend.SearchingForVoxel.IRON);
+        var crafting = global::Common.Managers.Manager.GetIfPresent<States.CraftingManager>()!;
+        var drops = new List<int>();
+        crafting.GetCraftableListInstance();
+        crafting.onResourceSpawn += (id, _) => drops.Add(id);
+        stage.Host.Step();
+        var sign = pet.friend!.spawnedSign!;
+        var marked = Assert.IsType<VoxelInfo>(stage.Pets.resourceVoxelInfo);
+        var host = new States.GameBlockBehaviourHost();
+
+        host.SpawnLoot(new VoxelInfo(marked.index.x, marked.index.y, marked.index.z, ground), Vector3.Zero);
+        stage.Host.Step();
+
+        Assert.Equal([(int)PettableFriend.SearchingForVoxel.IRON], drops);
+        Assert.False(sign);
+        Assert.Null(stage.Pets.resourceVoxelInfo);
+        host.SpawnLoot(new VoxelInfo(marked.index.x, marked.index.y, marked.index.z, ground), Vector3.Zero);
+        Assert.DoesNotContain((int)PettableFriend.SearchingForVoxel.IRON, drops.Skip(1));
+    }
+
+    [Fact]
     public void TheNextSearchReplacesTheMarkerAndTheMarkerGoesWithTheCompanion()
     {
         var pet = Companion();

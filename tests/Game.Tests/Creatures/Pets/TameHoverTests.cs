@@ -129,6 +129,31 @@ public sealed class TameHoverTests : IDisposable
         Assert.False(pet.following);
     }
 
+    [Fact]
+    public void TheFollowButtonPicturesWhatATapWillDo()
+    {
+        global::Scenes.PetsViews.Register();
+        var template = Resources.Load<GameObject>(ModuleLoader.FOLDER_PATH + global::Scenes.PetsViews.TAME_BUTTONS)!;
+        var module = EngineObject.Instantiate(template).GetComponent<TameButtonModule>()!;
+        module.Init();
+        module.OnFactsChanged([Fact.TAME_PANEL_CONFIG]);
+        PetsStage.TameFully(pet);
+        var pictures = new List<Platform.Rendering.Sprite?>();
+
+        foreach (var following in new[] { false, true })
+        {
+            pet.following = following;
+            Aim(pet);
+            module.OnFactsChanged([Fact.IN_FRONT_OF_TAMEABLE]);
+            pictures.Add(module.followImage!.Sprite);
+        }
+
+        Assert.Equal([module.startFollowingSprite, module.stopFollowingSprite], pictures);
+        Assert.NotNull(pictures[0]);
+        Assert.NotNull(pictures[1]);
+        Assert.NotSame(module.followButton!.GetComponent<Image>(), module.followImage);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

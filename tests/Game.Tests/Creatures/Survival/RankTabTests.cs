@@ -33,6 +33,36 @@ public sealed class RankTabTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 2, false, 10, WeaponItem.ItemState.LOCKED)]
+    [InlineData(2, 2, false, 10, WeaponItem.ItemState.UNLOCKED)]
+    [InlineData(0, 0, true, 10, WeaponItem.ItemState.BOUGHT)]
+    [InlineData(0, 0, true, 100, WeaponItem.ItemState.FULLAMMO)]
+    public void AWeaponWaitsForItsRankThenOffersTheAdThatFitsIt(int rank, int unlockAt, bool claimed, int bullets, WeaponItem.ItemState state)
+    {
+        var ranks = arena.Child<global::Common.Managers.SurvivalRankManager>();
+        ranks.currentRankIndex = rank;
+        global::Scenes.RankPage.Register();
+        var tab = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.RankPage.PATH)!).GetComponent<RankFragment>()!;
+        var item = EngineObject.Instantiate(tab.itemTemplate!, tab.itemsContentPanel!, false).GetComponent<WeaponItem>()!;
+        SurvivalContextsBroadcaster.instance.GetContext<AmmoContext>()!.currentAmmo[0] = bullets;
+
+        item.Init(0, new WeaponConfig { name = "Rifle", ammoType = arena.Bullets, unlockAtLevel = unlockAt, claimed = claimed });
+
+        Assert.Equal(state, item.itemState);
+        Assert.Equal(state == WeaponItem.ItemState.LOCKED, item.itemLockedPanel!.ActiveSelf);
+        Assert.Equal(state != WeaponItem.ItemState.LOCKED, item.itemUnlockedPanel!.ActiveSelf);
+        if (state == WeaponItem.ItemState.LOCKED)
+        {
+            Assert.Equal("Rank 2 needed", item.itemLevelRequirementText!.textComponent!.Value);
+            return;
+        }
+        Assert.Equal(
+            (state == WeaponItem.ItemState.UNLOCKED, state == WeaponItem.ItemState.BOUGHT, state == WeaponItem.ItemState.FULLAMMO),
+            (item.itemUnlockButton!.GameObject.ActiveSelf, item.itemRefillButton!.GameObject.ActiveSelf, item.itemUnlockedButtonPanel!.ActiveSelf));
+        Assert.Equal(bullets + "/100", item.itemAmmoAmount!.Value);
+    }
+
+    [Theory]
     [InlineData("YOUR SCORE:")]
     [InlineData("{0} points")]
     public void WithoutRanksTheRespawnOffersScoreIsEmpty(string text) => Assert.Equal("", AdForRespawnState.WithScore(text));

@@ -193,6 +193,21 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Null(GameObject.FindFirstObjectByType<KnightTutorialGenerator>());
     }
 
+    /// The knight's sword, worn in the world before, is in hand again in the new knight's world: on the avatar's arm
+    /// and on the mount in the player's own view, its damage counted once.
+    [Fact]
+    public void AKnightsNewWorldShowsTheSwordOnTheArmAndInThePlayersOwnView()
+    {
+        var damage = global::Scenes.EquipmentContent.Damage.GetStats();
+        NewSurvivalWorld(knight: true);
+
+        var mount = Platform.Rendering.CameraRig.Instance!.GetComponentInChildren<SwordHolder>();
+        Assert.NotNull(mount);
+        Assert.Equal(1, mount!.Transform.ChildCount);
+        Assert.Equal(1, PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.rightArmLower!.Transform.ChildCount);
+        Assert.Equal(damage, global::Scenes.EquipmentContent.Damage.GetStats());
+    }
+
     [Fact]
     public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
     {
@@ -305,7 +320,7 @@ public sealed class SurvivalWorldRoadTests : IDisposable
     }
 
     [Fact]
-    public void DeathCountsTheDaysForTheRankAndTheLastSaveDropsWhatWasBuiltSince()
+    public void DeathCountsTheDaysForTheRankAndTheStatisticsAndTheLastSaveDropsWhatWasBuiltSince()
     {
         NewSurvivalWorld();
         var player = SurvivalManager.Current!.player!;
@@ -323,6 +338,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(15, global::Common.Managers.Manager.Get<global::Common.Managers.SurvivalRankManager>()!.LastPoints);
         Assert.Equal(3f, Platform.Storage.Prefs.GetFloat(global::Common.Managers.SurvivalRankManager.ProgressKey("SurvivedTime")));
         Assert.Contains("2 days", over.connector!.survived!.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.Equal([2], global::Common.Managers.Manager.Get<global::Common.Managers.StatsManager>()!.statsQueue!
+            .OfType<global::Common.Managers.StatsManager.BrindlePlayerDeathStat>().Select(s => s.wave));
 
         over.connector.loadLastSaveButton!.OnClick.Invoke();
         run.Step(3);
@@ -434,6 +451,8 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         var shard = global::Scenes.EquipmentContent.Sword + ItemVInventory.SimpleLineraUpgrade.shardSuffix;
         var items = Manager.Get<ItemVInventory.ItemsManager>()!;
         while (backpack.GetItemCount(shard) < 2) Assert.True(backpack.TryPlace(items.GetItemDefinition(shard)!));
+        // And the coins the sword's first level costs besides.
+        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(500);
         Tap(runner);
         Tap(runner);
         var pause = Screen<PauseState>();
@@ -492,6 +511,68 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.False(facts.FactExists(Fact.IN_TUTORIAL));
         Assert.False(tutorial);
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void AMechsNightBringsEnemyMechsWearingThePartsOfTheirStatistics()
+    {
+        NewSurvivalWorld(mech: true);
+        var sun = SunController.instance!;
+        sun.currentTimeOfDay = sun.nightStartTime + 0.01f;
+        global::Mobs.MechEnemy[] mechs = [];
+        for (var t = 0f; t < 30f && mechs.Length == 0; t += 0.5f)
+        {
+            run.Step(0.5f);
+            mechs = GameObject.FindObjectsByType<global::Mobs.MechEnemy>();
+        }
+
+        var mech = Assert.Single(mechs.Select(m => m.Name).Distinct());
+        Assert.Equal("SurvivalMechScout(Clone)", mech);
+        var forms = mechs[0].GetComponentInChildren<FormChanger>()!;
+        // The scout: 15 hit points and a shot of 4 make the lightest body and gun; its pace of 4.3 the middle legs.
+        Assert.Equal((0, 0, 1), (forms.GetPartLevel("body"), forms.GetPartLevel("weapon"), forms.GetPartLevel("legs")));
+        // A fallen mech leaves bullets.
+        Assert.Contains(mechs[0].GetComponent<DropAmmo>()!.ammoTemplates, t => t.GetComponent<AmmoObject>() != null);
+    }
+
+    [Fact]
+    public void APilotsNewLevelBurstsAroundTheMechAndTheSparksGo()
+    {
+        // Without the lesson, which holds the game's time while it speaks.
+        Platform.Storage.Prefs.SetInt(SurvivalCamp.MECH_LESSON_DONE_KEY, 1);
+        NewSurvivalWorld(mech: true);
+        var forms = PlayerGraphic.controlledPlayerInstance!.GetComponentInChildren<FormChanger>()!;
+        var progress = global::Common.Managers.Manager.Get<ProgressManager>()!;
+
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel);
+        run.Step(0.1f);
+        var burst = forms.Transform.Find("MechLevelUp(Clone)");
+        Assert.True(burst!.GetComponent<Platform.Rendering.ParticleEmitter>()!.IsPlaying);
+        // The level's popups hold the game's time; the sparks fall once play goes on.
+        while (run.Machine.currentState is not GameplayState)
+        {
+            run.Machine.PopState();
+            run.Step(0.3f);
+        }
+        run.Step(2f);
+
+        Assert.True(forms.Transform.Find("MechLevelUp(Clone)") == null);
+    }
+
+    [Fact]
+    public void ACraftedVestIsWornAsArmourThatTheHudShows()
+    {
+        NewSurvivalWorld();
+        var vest = global::Common.Managers.Manager.Get<CraftingManager>()!.GetCraftableList()
+            .Single(c => c.customCraftableObject?.GetComponent<BulletproofVest>() != null);
+        PlayerData.get.playerItems.AddCraftable(vest.id, 1);
+
+        vest.customCraftableObject!.GetComponent<ICustomCraftingItem>()!.OnUseAction(vest.id);
+        run.Step(0.1f);
+
+        var armour = GameplayFacts.get!.GetFactContext<SurvivalArmor>(Fact.SURVIVAL_ARMOR);
+        Assert.Equal(3f, armour!.armorComponent!.armorValue);
+        Assert.Equal(0, PlayerData.get.playerItems.GetCraftableCount(vest.id));
     }
 
     [Fact]

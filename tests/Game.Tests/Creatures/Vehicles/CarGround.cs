@@ -24,6 +24,14 @@ public sealed class CarGround : IDisposable
 
     public void Dispose() => World.Dispose();
 
+    /// Terrain raised to <paramref name="top"/> from <paramref name="fromZ"/> on, across the whole box: a step up.
+    public static void Ledge(float fromZ, float top, float toZ = 40f)
+    {
+        var ledge = new GameObject("Ledge") { Layer = Engine.TerrainLayer };
+        ledge.Transform.Position = new Vector3(0, top / 2f, (fromZ + toZ) / 2f);
+        ledge.AddComponent<BoxCollider>().Size = new Vector3(40, top, toZ - fromZ);
+    }
+
     /// The driving HUD's value, which the vehicles read while the manager exists.
     public static Vector2Value DrivingInput()
     {

@@ -21,7 +21,7 @@ public sealed class RaycastCarTests : IDisposable
     {
         var car = ground.SettledCar();
 
-        // Four springs of 220 hold 20 mass units at a compression of 0.223 over a reach of 0.975.
+        // Four springs of 220 hold 20 mass units at a compression of 0.223 over a reach of 1.545.
         Assert.Equal(0.008f, car.Transform.Position.Y, 1);
         Assert.All(car.raycastWheels, w => Assert.True(w.IsGrounded));
         Assert.True(car.body!.Velocity.Length() < 0.05f, $"still moving at {car.body.Velocity}");
@@ -36,6 +36,55 @@ public sealed class RaycastCarTests : IDisposable
 
         Assert.Equal(0f, car.Transform.Position.Y, 1);
         Assert.All(car.raycastWheels, w => Assert.False(w.IsGrounded));
+    }
+
+    // Terraces a block high, three blocks deep, the first just ahead of the bumper: the city's outskirts and any hill.
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(2f, false)]
+    public void FromAStandstillTheCarClimbsBlockStepsButNotAWall(float rise, bool climbs)
+    {
+        var input = DrivingInput();
+        for (var k = 0; k < 3; k++) Ledge(1.8f + 3 * k, rise * (k + 1), 60f);
+        var car = ground.SettledCar();
+
+        input.Value = new Vector2(0, 1);
+        ground.Steps(100);
+
+        if (climbs) Assert.True(car.Transform.Position.Y > 2.5f && car.Transform.Position.Z > 8f, $"stopped at {car.Transform.Position}");
+        else Assert.True(car.Transform.Position.Y < 1f && car.Transform.Position.Z < 2f, $"went on to {car.Transform.Position}");
+    }
+
+    // Put down across a step's edge: its middle over the edge, or most of it still below.
+    [Theory]
+    [InlineData(0f, 90f)]
+    [InlineData(0.6f, 90f)]
+    public void AParkedCarAcrossAStepsEdgeStaysOnItsWheelsSide(float edge, float yaw)
+    {
+        Ledge(edge, 1f);
+        var car = EngineObject.Instantiate(RoadCarTemplate.Build("Car"), new Vector3(0, 1.5f, 0), Quaternion.Euler(0, yaw, 0));
+
+        ground.Steps(300);
+
+        Assert.True(car.Transform.Up.Y > 0.8f, $"fell over to {car.Transform.Up}");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ACarDrivenAtSpeedSoundsItsEngineAndSmokesAndAParkedOneStaysQuiet(bool driven, bool runs)
+    {
+        var car = ground.SettledCar(new RaycastCarConfig { torque = 0 });
+        car.body!.Drag = 0;
+        car.isInUse = driven;
+        car.body.Velocity = new Vector3(0, 0, 8f);
+
+        ground.Steps(2);
+
+        var engine = car.GetComponent<EngineSoundsBasedOnVelocity>()!.engineSound!;
+        var exhaust = car.GetComponent<ParticleEmitterBasedOnVelocity>()!.particleSystemToControl!;
+        Assert.Equal((runs, runs), (engine.IsPlaying, exhaust.IsPlaying));
+        Assert.NotNull(engine.Clip);
     }
 
     [Theory]

@@ -53,7 +53,10 @@ public sealed class NetworkAdapterTests : IDisposable
         world = new AdsWorld();
         var manager = world.IronSourceManager;
         var step = new IronSourceAdWaterfallStep();
+        var loading = new States.LoadingState();
         Assert.True(manager.isInterstitialReady);
+        // The loading screen lets the title in early only while this network holds an interstitial.
+        Assert.True(loading.IronSourceAdsCheck());
         var loads = manager.interstitialLoad;
 
         step.ShowInterstitialAd("Pause", () => Assert.Fail("accepted"));
@@ -62,6 +65,7 @@ public sealed class NetworkAdapterTests : IDisposable
         world.Step();
         world.Step();
         Assert.False(manager.isInterstitialReady);
+        Assert.False(loading.IronSourceAdsCheck());
         var failed = 0;
         step.ShowInterstitialAd("Pause", () => failed++);
         Assert.Equal(1, failed);

@@ -7,11 +7,11 @@ namespace Game.Tests.Economy.Crosspromo;
 
 public class CrosspromoManagerTests
 {
-    private static AdsWorld World() => new(extendManagers: root =>
+    private static AdsWorld World(Action<GameObject>? extendStates = null) => new(extendManagers: root =>
     {
         foreach (var type in new[] { typeof(TranslationsManager), typeof(CrosspromoManager) })
             new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false);
-    });
+    }, extendStates: extendStates);
 
     [Fact]
     public void OnlyTheFirstShowsSinceInstallationGetTheHeaderAlsoAfterARestart()
@@ -46,5 +46,31 @@ public class CrosspromoManagerTests
         world.Step();
         Assert.Null(manager.currentlyShowingAtType);
         Assert.Null(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
+    }
+
+    [Fact]
+    public void TheKitchenShowsItsIconAtStartAndAgainWhenAPopupOverItCloses()
+    {
+        using var world = World(machine =>
+        {
+            var kitchen = new GameObject(nameof(States.CookingGameplayState));
+            kitchen.Transform.SetParent(machine.Transform, false);
+            kitchen.AddComponent<States.CookingGameplayState>().uiTemplate =
+                Platform.Core.Templates.Build("KitchenView", v => v.AddComponent<States.CookingGameplayStateConnector>());
+        });
+        var manager = Manager.Get<CrosspromoManager>()!;
+        world.Machine.SetState<States.CookingGameplayState>();
+        world.Step();
+        world.Step();
+        Assert.Equal(typeof(States.CookingGameplayState), manager.currentlyShowingAtType);
+
+        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
+        world.Step();
+        world.Step();
+        Assert.Null(manager.currentlyShowingAtType);
+        world.Machine.PopState();
+        world.Step();
+        world.Step();
+        Assert.Equal(typeof(States.CookingGameplayState), manager.currentlyShowingAtType);
     }
 }

@@ -28,6 +28,23 @@ public sealed class OfferSettingsTests : IDisposable
         Assert.Equal((2, 5, 60), (missing.GetStarterPackShowDelay(), missing.GetStarterPackShowDelayBetween(), missing.GetDynamicStarterPackDelay(0)));
     }
 
+    [Theory]
+    [InlineData("blockwright", true)]
+    [InlineData("orvane", false)]
+    public void TheOrvaneEditionNeverOffersTheGeneratedPack(string edition, bool offered)
+    {
+        run = new AdsRun(s => s.SetBool(OfferSettingsModule.keyOfferPacksEnabled(), true),
+            managers =>
+            {
+                var connection = new GameObject("Connection");
+                connection.Transform.SetParent(managers.Transform, false);
+                connection.AddComponent<ConnectionInfoManager>().gameName = edition;
+            });
+        var module = run.Module<OfferSettingsModule>();
+
+        Assert.Equal(offered, module.AreOfferPacksEnabled());
+    }
+
     [Fact]
     public void StarterDefinitionsAreReadUpToTheFirstMissingOne()
     {

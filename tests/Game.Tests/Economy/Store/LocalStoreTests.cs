@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Platform.Hosting;
 
@@ -26,6 +27,26 @@ public sealed class LocalStoreTests : IDisposable
 
         // Without a checkout screen to ask, the second purchase is cancelled rather than granted.
         Assert.Equal(new[] { scripted, PurchaseResult.Cancelled }, answers);
+    }
+
+    [Theory]
+    [InlineData(PurchaseResult.Success, true)]
+    [InlineData(PurchaseResult.Cancelled, false)]
+    [InlineData(PurchaseResult.Failed, false)]
+    public void EveryPaymentIsReportedWhenItStartsAndAgainOnlyWhenItSucceeds(PurchaseResult answer, bool succeeded)
+    {
+        var managers = new GameObject("Managers");
+        new GameObject(nameof(StatsManager)).AddComponent<StatsManager>().Transform.SetParent(managers.Transform, false);
+        managers.AddComponent<ManagersContainer>();
+        var store = Store();
+        store.ScriptAnswer(answer);
+
+        store.Purchase("gems.pack", _ => { });
+        store.Purchase("castle", _ => { });
+
+        var queue = Manager.Get<StatsManager>()!.statsQueue!;
+        Assert.Equal(["gems.pack"], queue.OfType<StatsManager.PaymentInitStat>().Select(s => s.productId));
+        Assert.Equal(succeeded ? ["gems.pack"] : [], queue.OfType<StatsManager.PaymentSuccessStat>().Select(s => s.productId));
     }
 
     [Fact]

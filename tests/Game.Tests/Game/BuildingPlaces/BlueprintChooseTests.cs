@@ -28,7 +28,7 @@ public sealed class BlueprintChooseTests : IDisposable
     {
         Prefs.DeleteKey(StaticPlaceManager.StatusKey);
         Prefs.DeleteKey(LevelRequirement.LevelKey);
-        world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(BlueprintStaticManager), typeof(StaticPlaceManager), typeof(ItemConfig));
+        world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(BlueprintStaticManager), typeof(StaticPlaceManager), typeof(ItemConfig), typeof(StatsManager));
         houses.Name = "Houses";
         gardens.Name = "Gardens";
         var table = Manager.Get<BlueprintStaticManager>()!;
@@ -141,9 +141,12 @@ public sealed class BlueprintChooseTests : IDisposable
         var plot = Plot("");
         var card = Card(plot, "hut");
 
+        Manager.Get<StatsManager>()!.DequeueToJSON();
+
         card.button!.OnClick.Invoke();
 
         Assert.Equal(60, wallet.amount);
+        Assert.Contains("\"staticblueprintbuild\"", Manager.Get<StatsManager>()!.DequeueToJSON(), StringComparison.Ordinal);
         var standing = plot.GetBlueprint(out var finished);
         Assert.Equal("hut", standing!.dataName);
         Assert.False(finished);

@@ -115,9 +115,9 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal(CraftingFragment.State.Recipes, Shown(page));
         var grid = Recipes(page).grids[Craftable.RecipeCategory.OTHER];
         Assert.True(grid.GameObject.ActiveSelf);
-        // The craftable blocks, the fishing gear, the four war vehicles, the mech and the six gifts.
-        Assert.Equal(32, grid.Data.Count);
-        Assert.Equal(32, grid.VisibleHolders.Count);
+        // The craftable blocks, the fishing gear, the four war vehicles, the mech, the six gifts and the vest.
+        Assert.Equal(33, grid.Data.Count);
+        Assert.Equal(33, grid.VisibleHolders.Count);
         Assert.All(Enumerable.Range(0, 12), id => Assert.Equal(1, Owned.GetResourcesCount(id)));
         Assert.Equal(12, page.resourcesInstance!.GetComponent<CraftingResourcesFragment>()!.resourcesList.Count);
 
@@ -269,6 +269,58 @@ public sealed class CraftingScreenTests : IDisposable
         VoxelHoverAction.DecreaseCraftable();
         VoxelHoverAction.DecreaseCraftable();
         Assert.False(VoxelHoverAction.CheckCraftable());
+    }
+
+    [Fact]
+    public void UsingAnOwnedRecipeOfAWholeObjectBlockOpensItsPlacementScreen()
+    {
+        const ushort Buoy = 559;
+        Owned.AddCraftable(TntRecipe, 1);
+        var page = Open(Tnt);
+
+        page.OnBlockSelected(new Craftable { id = TntRecipe, craftableObject = Engine.GetVoxelType(Buoy) });
+        run.Step(0.3f);
+
+        Assert.IsType<IsometricObjectPlacementState>(run.Machine.currentState);
+        Assert.Equal(Buoy, ExampleInventory.HeldBlock);
+    }
+
+    [Fact]
+    public void AResourceTheWorldsQuestsAskForIsMarkedOnTheRecipesNeedsAndInTheResourcesPanel()
+    {
+        Manager.Get<ModelManager>()!.GetModule<WorldsSettingsModule>()!.settings.SetBool("worlds.quest.enabled", true);
+        var wanted = Crafting.GetCraftable(TntRecipe)!.requiredResourcesToCraft[0].id;
+        var quests = Manager.Get<QuestManager>()!.GetCurrentWorldQuestsObject()!;
+        quests.CurrentList!.quests.Add(new Quest { type = QuestType.CollectResourcesX, paramatersInt = [wanted], stepsNeeded = 5 });
+        quests.RecreateNotificationInformation();
+
+        var page = Open(Tnt);
+
+        var needs = CraftView(page).resourcesesNeeded;
+        Assert.NotEmpty(needs);
+        Assert.All(needs, cell => Assert.Equal(cell.id == wanted, cell.questNotification!.ActiveSelf));
+        var panel = page.GetComponentsInChildren<CraftingResourcesFragment>(true).Single().GetComponentsInChildren<CraftItem>(true);
+        Assert.Contains(panel, cell => cell.id == wanted && cell.questNotification!.ActiveSelf);
+        Assert.Contains(panel, cell => cell.id != wanted && !cell.questNotification!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ARecipeTheWorldsQuestsAskToCraftIsMarkedInItsGrid()
+    {
+        Manager.Get<ModelManager>()!.GetModule<WorldsSettingsModule>()!.settings.SetBool("worlds.quest.enabled", true);
+        var quests = Manager.Get<QuestManager>()!.GetCurrentWorldQuestsObject()!;
+        quests.CurrentList!.quests.Add(new Quest { type = QuestType.CraftOfX, paramatersInt = [TntRecipe], stepsNeeded = 1 });
+        quests.RecreateNotificationInformation();
+        var recipe = Crafting.GetCraftable(TntRecipe)!;
+
+        var recipes = Recipes(Open());
+        recipes.craftingTabs.Single(t => t.category == recipe.recipeCategory).button!.OnClick.Invoke();
+        run.Step(0.1f);
+
+        var grid = recipes.grids[recipe.recipeCategory];
+        var marked = grid.VisibleHolders.Select(h => (((CraftingDataElement)grid.Data[h.ItemIndex]).craftable.id, h.Root.GetComponent<BlockListItemConnector>()!.item!.questNotification!.ActiveSelf)).ToList();
+        Assert.Contains((TntRecipe, true), marked);
+        Assert.DoesNotContain(marked, cell => cell.id != TntRecipe && cell.ActiveSelf);
     }
 
     [Fact]

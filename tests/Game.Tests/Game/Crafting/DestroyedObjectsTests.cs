@@ -75,4 +75,21 @@ public sealed class DestroyedObjectsTests : IDisposable
         Assert.InRange(coins.GetCurrencyAmount() - before, 2, 9);
         Assert.Empty(PlayerData.get.playerItems.GetResourcesList());
     }
+
+    [Fact]
+    public void AWaitedObjectWithoutCoinsSpillsItsResourcesWhenUsed()
+    {
+        var crafting = Manager.Get<CraftingManager>()!;
+        crafting.GetCraftableList();
+        crafting.spawnMoneyInsteadOfResources = false;
+        var spilled = new List<int>();
+        crafting.onResourceSpawn += (id, _) => spilled.Add(id);
+        var bush = new GameObject("Berry bush");
+        var waited = bush.AddComponent<global::Tessaly.WaitedInteractiveObject>();
+        bush.AddComponent<ResourceSpawner>().resourcesToSpawn = 2;
+
+        waited.SpawnRewards();
+
+        Assert.Equal(2, spilled.Count);
+    }
 }

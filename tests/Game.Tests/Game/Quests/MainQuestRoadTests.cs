@@ -39,7 +39,7 @@ public sealed class MainQuestRoadTests : IDisposable
     }
 
     [Fact]
-    public void PlacingTenBlocksLetsTheHudClaimCoinsTheBlueprintButtonAndItsLessonThenTheHouseQuestFollowsAlsoAfterARestart()
+    public void PlacingTenBlocksIsCountedAndLetsTheHudClaimCoinsTheBlueprintButtonAndItsLessonThenTheHouseQuestFollowsAlsoAfterARestart()
     {
         boot.Play(boot.ToTitle());
         var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
@@ -59,6 +59,10 @@ public sealed class MainQuestRoadTests : IDisposable
         ProgressCounter.Add(ProgressCounter.Countables.BLOCK_PLACED, 7);
         boot.StepFor(0.2f);
         Assert.True(panel.claimObject.ActiveInHierarchy);
+        // The quest done is a step of the main quests' funnel, reported once however often it is looked at.
+        using (var reported = System.Text.Json.JsonDocument.Parse(Platform.Storage.Prefs.GetString(global::Common.Funnels.NeverSendedFilter.PREFS_KEY, "{}")))
+            Assert.Equal([Manager.Get<MainQuestManager>()!.quests[0].Name + ".done"],
+                reported.RootElement.GetProperty(TutorialContent.MAIN_QUESTS_FUNNEL).EnumerateArray().Select(e => e.GetString()));
         var before = coins.GetCurrencyAmount();
         panel.claimButton!.OnClick.Invoke();
 

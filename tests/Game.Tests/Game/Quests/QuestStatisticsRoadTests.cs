@@ -2,6 +2,7 @@ using System.Text.Json;
 using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
+using States;
 
 namespace Game.Tests.Game.Quests;
 
@@ -42,5 +43,22 @@ public sealed class QuestStatisticsRoadTests : IDisposable
         Assert.Equal(passed, record.GetProperty("numberOfQuest").GetInt32());
         Assert.Equal(coins, record.GetProperty("currency").GetInt32());
         Assert.False(string.IsNullOrEmpty(record.GetProperty("worldId").GetString()));
+    }
+
+    [Fact]
+    public void ARecipeUnlockedByItsLastQuestIsReportedAndAnnouncedOverTheWorld()
+    {
+        run.ToGameplay();
+        var recipe = Manager.Get<CraftingManager>()!.GetCraftableList()[0];
+        recipe.unlockingQuestId = [9001];
+
+        PlayerData.get.playerQuests.OnQuestFinish(9001);
+        run.Step(0.1f);
+
+        var stat = Manager.Get<StatsManager>()!.statsQueue!.OfType<StatsManager.ItemUnlockedStat>().Single();
+        Assert.Equal((recipe.GetStatsCategory(), recipe.GetStatsName()), (stat.itemCategory, stat.itemName));
+        var banner = ((GameplayState)run.Machine.currentState!).notificationInstance!;
+        Assert.Equal(recipe.id, banner.current?.id);
+        Assert.Equal("Block unlocked!", banner.text!.Value);
     }
 }

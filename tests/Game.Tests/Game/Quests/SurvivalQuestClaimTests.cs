@@ -4,7 +4,7 @@ using Platform.Storage;
 
 namespace Game.Tests.Game.Quests;
 
-/// In a survival world every claimed world quest counts for the ranks, once.
+/// In a survival world every claimed world quest counts for the ranks, once, and kills count for the ranks alone.
 public sealed class SurvivalQuestClaimTests : IDisposable
 {
     private SurvivalRankManager? ranks;
@@ -30,5 +30,17 @@ public sealed class SurvivalQuestClaimTests : IDisposable
 
         Assert.Equal(1f, Prefs.GetFloat(SurvivalRankManager.ProgressKey("AnyQuest")));
         Assert.Equal(3f, ranks!.currentPoints);
+    }
+
+    [Fact]
+    public void AKillCountsForTheKillRankAndAdvancesNoKillQuest()
+    {
+        var kills = world.Quests.GetCurrentWorldQuests()[0];
+        kills.type = QuestType.KillX;
+
+        world.Quests.OnEnemyKilled();
+
+        Assert.Equal(1f, Prefs.GetFloat(SurvivalRankManager.ProgressKey("Kill")));
+        Assert.Equal(0, PlayerData.get.playerQuests.GetWorldQuestProgress(kills.GenerateWorldId()));
     }
 }

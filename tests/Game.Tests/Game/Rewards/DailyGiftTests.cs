@@ -40,6 +40,29 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Fact]
+    public void AnArrowTurnsOverTheGiftUntilItsFirstUse()
+    {
+        UsableIndicatorContent.Register();
+        using var world = new RewardScreensWorld(Enable, dataDir, extend: root => UsableIndicatorContent.AddManager(type =>
+        {
+            var manager = new GameObject(type.Name);
+            manager.Transform.SetParent(root.Transform, false);
+            manager.AddComponent(type);
+            return manager;
+        }));
+        var gift = Gift();
+        world.Step(2);
+        var holder = gift.Transform.Find("IndicatorHolder")!;
+        Assert.Equal(1, holder.ChildCount);
+        Assert.Equal("UsableMarker(Clone)", holder.GetChild(0).GameObject.Name);
+
+        gift.OnUse();
+        world.Step(2);
+
+        Assert.Equal(0, holder.ChildCount);
+    }
+
+    [Fact]
     public void WithDailyRewardsOffTheGiftCannotBeUsed()
     {
         using var world = new RewardScreensWorld(null, dataDir);

@@ -151,6 +151,19 @@ public sealed class OnboardingRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstLessonsStartIsCountedInTheTutorialsFunnel()
+    {
+        boot.Play(boot.ToTitle());
+        WaitFor<HelloThereTutorialGenerator>();
+        boot.StepFor(0.1f);
+
+        // The funnel's filter keeps the steps it reported; what it kept is what went to the statistics.
+        var reported = System.Text.Json.JsonDocument.Parse(Platform.Storage.Prefs.GetString(global::Common.Funnels.NeverSendedFilter.PREFS_KEY, "{}"));
+        var steps = reported.RootElement.GetProperty(TutorialContent.FUNNEL).EnumerateArray().Select(e => e.GetString()).ToList();
+        Assert.Equal([TutorialContent.WELCOME + ".started"], steps);
+    }
+
+    [Fact]
     public void TheChainPlaysInOrderStartsTheMainQuestsAndIsNotRepeatedAfterARestart()
     {
         boot.Play(boot.ToTitle());

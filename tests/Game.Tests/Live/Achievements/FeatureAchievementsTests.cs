@@ -13,6 +13,7 @@ public sealed class FeatureAchievementsTests
         { "blocks", () => PlaceABlockAsThePlayer(2) },
         { "enemies.killed", Gameplay.EnemyKill.Report },
         { "clothes", () => Gameplay.PlayerData.get.playerItems.OnItemUnlock(Gameplay.BodyPart.Legs, 3, true) },
+        { "traveled.distance", () => Gameplay.PlayerData.get.playerQuests.InformOnPlayerWalk(Vector3.Zero, 1f, PlayerMovement.Mode.WALKING, false) },
     };
 
     private static VoxelInfo AboveTheGround(float ahead)

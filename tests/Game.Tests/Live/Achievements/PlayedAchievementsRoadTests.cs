@@ -102,15 +102,8 @@ public sealed class PlayedAchievementsRoadTests : IDisposable
     [Fact]
     public void FillingAPlacedHouseCellByCellUnlocksArchitect()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        Assert.True(BlueprintCraftableObject.StartPlacement("house", -1));
-        Assert.True(boot.StepUntil(() => boot.Current is IsometricObjectPlacementState, 5));
-        boot.StepFor(0.5f);
-        ((IsometricObjectPlacementState)boot.Current!).OnAcceptPlacement();
-        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        var house = boot.PlayAndPlace("house");
         var registry = Manager.Get<BlueprintManager>()!;
-        var house = Assert.Single(registry.GetPlacedBlueprints());
         var controller = PlayerMovement.instance!.GetComponent<BlueprintController>()!;
         var above = house.placedBlueprintData!.position.ToVector3() + new Vector3(0, 8, 0);
 

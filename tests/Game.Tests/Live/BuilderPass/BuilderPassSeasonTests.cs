@@ -25,6 +25,30 @@ public sealed class BuilderPassSeasonTests
         Assert.Equal(BuilderPassManager.DailyDuration, Pass.DailyTimeLeft, 1f);
     }
 
+    [Fact]
+    public void TheSeasonsSkinsComeRightAfterTheFreeChoicesOfTheWardrobe()
+    {
+        List<Gameplay.ChangeableGraphicsPartData> row = [];
+        using var world = new PassWorld(extend: pass =>
+        {
+            var wardrobe = new GameObject("Wardrobe").AddComponent<Gameplay.ModernSkinList>();
+            row = [.. Enumerable.Range(0, 6).Select(i =>
+            {
+                var data = DataAsset.Create<Gameplay.ChangeableMaterialPartData>();
+                data.Name = "shirt" + i;
+                return (Gameplay.ChangeableGraphicsPartData)data;
+            })];
+            wardrobe.changeableGraphicsPartWithDatas.Add(new() { ChangeableGraphicsPart = DataAsset.Create<Gameplay.ChangeableMaterialPart>(), changeableGraphicsPartDatas = row });
+            var skin = new global::WeeklyEvents.SkinReward { partDatas = [row[5]] };
+            pass.seasons[0].RewardList[1].PremiumReward = skin;
+        });
+
+        var shown = Gameplay.ModernSkinList.current!.GetVisiblePartsWithDatas()[0].changeableGraphicsPartDatas;
+        // It stood last; it moves up to the end of the free choices, or as far as the row allows.
+        Assert.InRange(shown.FindIndex(entry => entry.data == row[5]), 0, 4);
+        Assert.Equal(6, shown.Count);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(-30)]

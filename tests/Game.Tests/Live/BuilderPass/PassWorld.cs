@@ -15,7 +15,8 @@ public sealed class PassWorld : IDisposable
     public readonly RewardsWorld World;
     public readonly string DataDir;
 
-    public PassWorld(string? dataDir = null, DateTime? now = null, bool enabled = true, int seasons = 2, Action<global::Common.Model.Settings>? settings = null)
+    public PassWorld(string? dataDir = null, DateTime? now = null, bool enabled = true, int seasons = 2, Action<global::Common.Model.Settings>? settings = null,
+        Action<BuilderPassManager>? extend = null)
     {
         DataDir = dataDir ?? Directory.CreateTempSubdirectory("pass").FullName;
         WallClock.Set(now ?? Start);
@@ -35,6 +36,7 @@ public sealed class PassWorld : IDisposable
                 return obj;
             }, null);
             pass.seasons = [.. Enumerable.Range(0, seasons).Select(i => Season("season" + i))];
+            extend?.Invoke(pass);
         });
     }
 

@@ -23,6 +23,7 @@ public sealed class AfterStageTests : IDisposable
         var social = new GameObject(nameof(SocialPlatformManager));
         social.Transform.SetParent(machine.Transform.Parent, false);
         social.AddComponent<SocialPlatformManager>().instantiatedSocial = ranking;
+        new GameObject(nameof(StatsManager)).AddComponent<StatsManager>().Transform.SetParent(machine.Transform.Parent, false);
     });
 
     public void Dispose() => world.Dispose();
@@ -30,13 +31,14 @@ public sealed class AfterStageTests : IDisposable
     [Theory]
     [InlineData(0, 3)]
     [InlineData(4, 1)]
-    public void ItShowsTheLevelsStarsAndEarningsAndSendsThePrestigeLevel(int prestigeLevel, int stars)
+    public void ItShowsTheLevelsStarsAndEarningsAndSendsThePrestigeLevelAndTheWavesPlayed(int prestigeLevel, int stars)
     {
         var level = world.Root.AddComponent<CookingLevel>();
         level.numberOfStars = stars;
         world.Controller.choosenLevel = level;
         world.Controller.wave = new Wave { moneyCollected = 75, bonusGoal = new BonusGoalInfo { moneyRequired = 120 } };
         world.Data.prestigeLevel = prestigeLevel;
+        world.Data.lastWave = stars + 6;
 
         world.Machine.SetState<CookingAfterStageState>();
         world.Host.StepFrames(2);
@@ -45,6 +47,7 @@ public sealed class AfterStageTests : IDisposable
         Assert.Equal(stars, screen.stars.Count(s => s.ActiveSelf));
         Assert.Equal(("75", "120"), (screen.earnings!.Value, screen.todaysGoal!.Value));
         Assert.Equal([(CookingAfterStageState.LEADERBOARD, (long)prestigeLevel)], ranking.scores);
+        Assert.Equal([stars + 6], Manager.Get<StatsManager>()!.statsQueue!.OfType<StatsManager.QuestCompletedStat>().Select(s => s.questNo));
     }
 
     /// The goal is 120 coins with a bonus of 40 coins and 1.5 prestige; money equal to the goal reaches it.

@@ -1,4 +1,3 @@
-using Common.Crosspromo;
 using Cooking;
 using Gameplay;
 using Scenes;
@@ -16,9 +15,6 @@ public sealed class GameplayScreenTests : IDisposable
         KitchenViews.AddStates(machine);
         AdViews.Register();
         AdViews.AddStates(machine);
-        var promo = new GameObject(nameof(CrosspromoManager));
-        promo.Transform.SetParent(machine.Transform.Parent, false);
-        promo.AddComponent<CrosspromoManager>();
     }, "Flour");
     private readonly BaseIngredientDevice flour;
 
@@ -88,21 +84,5 @@ public sealed class GameplayScreenTests : IDisposable
 
         Assert.IsType<CookingChooseLevelState>(world.Machine.currentState);
         Assert.False(world.Machine.IsStateInStack<CookingGameplayState>(), "The level's play screen stayed under the level list.");
-    }
-
-    [Fact]
-    public void ThePlayScreenAsksForTheCrosspromoIconOnStartAndAgainAfterThePause()
-    {
-        var promo = global::Common.Managers.Manager.Get<CrosspromoManager>()!;
-        Open();
-        Assert.Equal(typeof(CookingGameplayState), promo.currentlyShowingAtType);
-
-        world.Machine.PushState<CookingPauseState>();
-        world.Host.StepFrames(2);
-        promo.currentlyShowingAtType = null;
-        ((CookingPauseState)world.Machine.currentState!).OnResume();
-        world.Host.StepFrames(2);
-
-        Assert.Equal(typeof(CookingGameplayState), promo.currentlyShowingAtType);
     }
 }

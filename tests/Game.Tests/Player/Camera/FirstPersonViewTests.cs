@@ -96,4 +96,23 @@ public sealed class FirstPersonViewTests : IDisposable
         Assert.NotEmpty(body);
         Assert.DoesNotContain(body, Drawn);
     }
+
+    /// A sword put on the arm after the view first found the body (an upgrade shows it anew) is not drawn into the
+    /// player's own eyes, as the arm is not: a blade that near the eyes would cross the view.
+    [Fact]
+    public void GearPutOnTheArmLaterStaysOutOfThePlayersOwnView()
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        var sword = new GameObject("Sword").AddComponent<ItemVInventory.EquipSwordMesh>();
+        sword.templatesConfig = [new ItemVInventory.EquipMesh.MeshChangeData { template = Templates.Build("Blade", blade => blade.AddComponent<MeshFilter>()) }];
+        sword.templatesConfig[0].template!.AddComponent<MeshRenderer>();
+        sword.Equip(0);
+        host.StepFrames(2, 0.02f);
+
+        var eyes = Platform.Rendering.Camera.Main!;
+        var worn = player.GetComponentInChildren<OldPlayerGraphicController>()!.rightArmLower!.GetComponentsInChildren<MeshRenderer>();
+        Assert.NotEmpty(worn);
+        Assert.All(worn, part => Assert.Equal(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
+    }
 }

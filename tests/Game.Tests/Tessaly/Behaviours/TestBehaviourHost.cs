@@ -45,7 +45,7 @@ public sealed class TestBehaviourHost : IBlockBehaviourHost, IDisposable
     /// Kept apart from the calls: every dug block asks for its loot.
     public readonly List<ushort> looted = [];
 
-    public void SpawnLoot(ushort blockId, Vector3 lootPosition) => looted.Add(blockId);
+    public void SpawnLoot(VoxelInfo dug, Vector3 lootPosition) => looted.Add(dug.GetVoxel());
 
     public int chestCoins = 10;
     public bool chestsSpawnResources;

@@ -150,4 +150,35 @@ public sealed class VehicleHoverActionTests : IDisposable
         Assert.True(car == null, "the dug car is still there");
         Assert.False(Facts.FactExists(Fact.IN_FRONT_OF_VEHICLE));
     }
+
+    /// A world whose saved vehicles come back under their module, as a player's car left parked does.
+    public sealed class LeftDriving : IDisposable
+    {
+        private readonly STVehicleModule module = new() { name = VehicleSaving.MODULE_NAME };
+        private readonly PlayWorld world;
+
+        public LeftDriving() => world = new PlayWorld(extendManagers: root => PlayWorld.Child<SaveTransformsManager>(root).modules.Add(module));
+
+        public void Dispose() => world.Dispose();
+
+        [Theory]
+        [InlineData(0f, true)]
+        [InlineData(0.5f, false)]
+        public void APlayerLeftDrivingIsSeatedAgainInTheSavedVehicleStandingWhereItWas(float moved, bool seated)
+        {
+            var left = new Vector3(8, PlayWorld.GroundTop, 13);
+            var car = EngineObject.Instantiate(RoadCarTemplate.Build("Car"), left + new Vector3(moved, 0, 0), Quaternion.Identity)
+                .GetComponent<RaycastCarController>()!;
+            car.Transform.SetParent(module.transformsParent, true);
+            Platform.Storage.Prefs.SetString(PlayerMovement.PositionKey, PlayerMovement.PositionText(left));
+            Platform.Storage.Prefs.SetString(world.Movement.inVehicleKey, PlayerMovement.PositionText(left));
+
+            world.Movement.OnGameplayStarted();
+            world.Steps(PlayerMovement.VEHICLE_SEARCH_ATTEMPTS * 15);
+
+            var player = world.Movement.GetComponent<PlayerController>()!;
+            Assert.Equal(seated, player.isInVehicle);
+            if (seated) Assert.Same(car, player.usedVehicle);
+        }
+    }
 }

@@ -64,7 +64,18 @@ public sealed class LauncherRoomTests : IDisposable
     [InlineData("Strength Tester", 0, 0, 0, true)]
     [InlineData("Slot Machine", 0, 0, 0, true)]
     [InlineData("Treasure Chest", 0, 0, 0, true)]
-    public void ALauncherGoesDownOnlyWhereNothingStandsInItsObjectAndARefusalSaysWhy(string launcher, int x, int y, int z, bool placed)
+    public void ALauncherGoesDownOnlyWhereNothingStandsInItsObjectAndARefusalSaysWhy(string launcher, int x, int y, int z, bool placed) =>
+        PutDownBeside(launcher, x, y, z, Stone, placed);
+
+    // The opponent's cell on the ground beside the table: a plant gives way, a grass block is ground.
+    [Theory]
+    [InlineData("Tall Grass", true)]
+    [InlineData("Flower Red", true)]
+    [InlineData("Grass", false)]
+    public void TheTableStandsOverPlantsButNotIntoTheGrassGround(string beside, bool placed) =>
+        PutDownBeside("Arm Wrestling Table", 0, 0, 1, Block(beside), placed);
+
+    private void PutDownBeside(string launcher, int x, int y, int z, ushort blocker, bool placed)
     {
         var toast = TestToasts.Use();
         var id = Block(launcher);
@@ -73,7 +84,7 @@ public sealed class LauncherRoomTests : IDisposable
         if ((x, y, z) != (0, 0, 0))
         {
             var turned = Vector3.Transform(new Vector3(x, y, z), Quaternion.Euler(0, Voxel.PlacedRotation(Engine.GetVoxelType(id)) * 90f, 0));
-            Set((int)MathF.Round(turned.X), 1 + y, (int)MathF.Round(turned.Z), Stone);
+            Set((int)MathF.Round(turned.X), 1 + y, (int)MathF.Round(turned.Z), blocker);
         }
 
         action.OnAdd();

@@ -7,7 +7,8 @@ using Tessaly;
 
 namespace Game.Tests.World.Palette;
 
-/// The classic palette page and chooser: tabs and their stored categories, picking a block, locked blocks and purchases.
+/// The classic palette page and chooser: tabs and their stored categories, picking a block, locked blocks and purchases,
+/// and the quest mark on the block a world quest asks for.
 public sealed class BlockPaletteScreenTests
 {
     private const string UnlockType = "blocks.unlocking.type";
@@ -54,6 +55,25 @@ public sealed class BlockPaletteScreenTests
         Assert.Equal(Voxel.RarityCategory.UNLIMITED, reopened.currentRarityCategory);
         Assert.All(Buttons(reopened).Where(b => b.ActiveSelf),
             b => Assert.Equal(Voxel.RarityCategory.UNLIMITED, Engine.GetVoxelType(b.GetComponent<ChooseBlockButtonController>()!.blockID).rarityCategory));
+    }
+
+    [Fact]
+    public void TheBlockAWorldQuestAsksForWearsTheQuestMarkAndNoOtherDoes()
+    {
+        using var world = new PaletteWorld(s => s.SetBool("worlds.quest.enabled", true));
+        var page = world.OpenPalette();
+        var shown = Buttons(page).Where(b => b.ActiveSelf).Select(b => b.GetComponent<ChooseBlockButtonController>()!.blockID).ToList();
+        var asked = shown[1];
+        var manager = global::Common.Managers.Manager.Get<QuestManager>()!;
+        manager.ReRollWorldQuest();
+        var quests = manager.GetCurrentWorldQuestsObject()!;
+        quests.CurrentList!.quests.Clear();
+        quests.CurrentList.quests.Add(new Quest { type = QuestType.PlaceBlocksX, stepsNeeded = 5, paramatersInt = [asked] });
+        quests.RecreateNotificationInformation();
+
+        page.UpdateFragment();
+
+        Assert.All(shown, id => Assert.Equal(id == asked, ButtonOf(page, id).GetComponent<CraftItem>()!.questNotification!.ActiveSelf));
     }
 
     [Fact]

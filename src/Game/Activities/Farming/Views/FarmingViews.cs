@@ -47,8 +47,12 @@ public static class FarmingViews
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 12;
         layout.ChildForceExpandWidth = true;
+        // The row shares its width out among the flowers, so every one of them fits the panel.
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
         connector.itemSpawnPoint = row.Transform;
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.35f, 0.03f), new Vector2(0.65f, 0.16f), "Back", PaletteViews.Accent);
+        connector.softModule = CurrencyHud.SoftCounter(view.Transform, new Vector2(0.02f, 0.89f), new Vector2(0.2f, 0.97f));
         return view;
     }
 

@@ -18,6 +18,7 @@ public static class CombatContent
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
     public const string HEALING_TENT = "Combat/HealingTent";
+    public const string BULLETPROOF_VEST = "Combat/BulletproofVest";
     public const string BOMB = "Weapons/Bomb";
     public const string SHELL = "Weapons/Shell";
 
@@ -46,6 +47,7 @@ public static class CombatContent
         Resources.RegisterTemplate(GRENADE_IN_HAND, GrenadeInHand);
         Resources.RegisterTemplate(BULLETS_PICKUP, BulletsPickup);
         Resources.RegisterTemplate(HEALING_TENT, HealingTent);
+        Resources.RegisterTemplate(BULLETPROOF_VEST, () => Templates.Build("Bulletproof Vest", root => root.AddComponent<BulletproofVest>()));
         Resources.RegisterTemplate(BOMB, Bomb);
         Resources.RegisterTemplate(SHELL, Shell);
         Resources.RegisterTemplate(PISTOL, () => Gun("Pistol", "pistol", 1, pistol =>
@@ -191,6 +193,8 @@ public static class CombatContent
         thrower.grenadePivot = hand.Transform;
         thrower.ammoType = Grenades;
         thrower.throwTime = 0.5f;
+        thrower.unlockSound = Clip("bow_arm");
+        thrower.throwSound = Clip("bow_shoot");
     });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
@@ -207,8 +211,13 @@ public static class CombatContent
         handler.crosshair = CombatIcons.Crosshair;
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
         handler.weaponStats = WeaponDamage;
+        handler.shootClip = Clip("rifle_shoot");
+        handler.reloadClip = Clip("bow_reload");
         return handler;
     }
+
+    /// One of the game's synthesised sounds, by its name.
+    public static Platform.Audio.AudioClip? Clip(string name) => Resources.Load<Platform.Audio.AudioClip>(Common.Audio.ClipsManager.FOLDER + name);
 
     private static GameObject HealthBar() => Templates.Build("HealthBar", holder =>
     {

@@ -17,6 +17,10 @@ public static class CombatIcons
     private static Sprite? halfHeart;
     private static Sprite? emptyHeart;
     private static Sprite? bow;
+    private static Sprite? vest;
+    private static Sprite? pistol;
+    private static Sprite? longGun;
+    private static Sprite? tank;
     private static readonly Sprite?[] mechFrames = new Sprite?[3];
 
     public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
@@ -47,6 +51,41 @@ public static class CombatIcons
     {
         if (x * x + (y + 0.15f) * (y + 0.15f) < 0.45f) return new Color32(70, 100, 50, 255);
         return MathF.Abs(x) < 0.2f && y is > 0.5f and < 0.85f ? new Color32(150, 155, 160, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A pistol side on, pointing right: the barrel and slide, the grip below the back.
+    public static Sprite Pistol => pistol ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var slide = x is > -0.6f and < 0.75f && y is > 0.1f and < 0.4f;
+        var grip = x is > -0.6f and < -0.25f && y is > -0.65f and <= 0.1f;
+        return slide || grip ? new Color32(70, 75, 85, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A long gun side on, pointing right: a thin barrel, the body and a wooden stock.
+    public static Sprite LongGun => longGun ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (x is > 0.1f and < 0.92f && MathF.Abs(y - 0.1f) < 0.06f) return new Color32(70, 75, 85, 255);
+        if (x is > -0.45f and <= 0.1f && y is > -0.05f and < 0.2f) return new Color32(70, 75, 85, 255);
+        var stock = x is > -0.9f and <= -0.45f && y > -0.3f + (x + 0.9f) * 0.2f && y < 0.2f;
+        return stock ? new Color32(140, 90, 50, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A tank side on: tracks, the hull, the turret and its gun to the right.
+    public static Sprite Tank => tank ??= CurrencyIcons.Paint((x, y) =>
+    {
+        if (MathF.Abs(x) < 0.85f && y is > -0.6f and < -0.3f) return new Color32(45, 45, 45, 255);
+        if (MathF.Abs(x) < 0.75f && y is >= -0.3f and < 0f) return new Color32(85, 105, 60, 255);
+        if (MathF.Abs(x + 0.1f) < 0.35f && y is >= 0f and < 0.3f) return new Color32(85, 105, 60, 255);
+        return x is >= 0.25f and < 0.9f && MathF.Abs(y - 0.15f) < 0.05f ? new Color32(60, 75, 45, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    /// A dark vest seen from the front: the body with its neck cut out and two shoulder straps.
+    public static Sprite Vest => vest ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var body = MathF.Abs(x) < 0.62f && y is > -0.85f and < 0.45f && !(MathF.Abs(x) < 0.25f && y > 0.1f);
+        var strap = MathF.Abs(MathF.Abs(x) - 0.42f) < 0.14f && y is >= 0.45f and < 0.85f;
+        if (!body && !strap) return new Color32(0, 0, 0, 0);
+        return MathF.Abs(y + 0.2f) < 0.06f ? new Color32(150, 140, 90, 255) : new Color32(60, 70, 55, 255);
     });
 
     /// A drawn bow on its side: the wooden arc on the left, the string down the right.

@@ -39,6 +39,7 @@ public static class CombatModeContent
         Resources.RegisterTemplate(PISTOL, () => Gun("CombatPistol", "pistol", gun =>
         {
             gun.weaponName = "pistol";
+            gun.weaponSprite = CombatIcons.Pistol;
             gun.weaponCodeName = "combat.weapon.pistol";
             gun.damage = 2;
             gun.timePerBullet = 0.4f;
@@ -48,6 +49,7 @@ public static class CombatModeContent
         Resources.RegisterTemplate(SHOTGUN, () => Gun("CombatShotgun", "rifle", gun =>
         {
             gun.weaponName = "shotgun";
+            gun.weaponSprite = CombatIcons.LongGun;
             gun.weaponCodeName = "combat.weapon.shotgun";
             gun.damage = 2;
             gun.bulletsPerShoot = 3;
@@ -62,6 +64,7 @@ public static class CombatModeContent
         Resources.RegisterTemplate(RIFLE, () => Gun("CombatRifle", "rifle", gun =>
         {
             gun.weaponName = "rifle";
+            gun.weaponSprite = CombatIcons.LongGun;
             gun.weaponCodeName = "combat.weapon.rifle";
             gun.damage = 1;
             gun.timePerBullet = 0.12f;
@@ -138,6 +141,7 @@ public static class CombatModeContent
         root.Name = "ShopTank";
         var tank = root.AddComponent<WeaponController>();
         tank.weaponName = "tank";
+        tank.weaponSprite = CombatIcons.Tank;
         tank.weaponCodeName = "combat.vehicle.tank";
         tank.weaponType = WeaponType.Vehicle;
         tank.damage = 10;
@@ -154,6 +158,8 @@ public static class CombatModeContent
         if (root.Transform.Find("body/Muzzle") is { } muzzle) gun.rifles.Add(muzzle);
         gun.minOffset = new Vector3(-0.05f, 0f, -0.05f);
         gun.maxOffset = new Vector3(0.05f, 0.05f, 0.05f);
+        gun.shootClip = CombatContent.Clip("rifle_shoot");
+        gun.reloadClip = CombatContent.Clip("bow_reload");
         root.AddComponent<GunPace>();
         var flow = root.AddComponent<FlowScript>();
         flow.RegisterCustomFunction("Shoot", Shoot);

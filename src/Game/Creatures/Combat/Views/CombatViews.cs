@@ -227,6 +227,10 @@ public static class CombatViews
         hud.armor = Group("Armor", module.Transform, new Vector2(0, 0.6f), new Vector2(1, 0.78f), Steel, out _);
         hud.arrows = Group("Ammo", module.Transform, new Vector2(0, 0.4f), new Vector2(1, 0.58f), Brass, out var ammo);
         hud.ammoImage = ammo.Transform.Find("Plate/Icon")!.GetComponent<Image>();
+        // Each plate swells a moment when its number changes.
+        hud.hpAnimator = HudViews.Bump(hud.hp.Transform.Parent!.GameObject);
+        hud.armorAnimator = HudViews.Bump(hud.armor.Transform.Parent!.GameObject);
+        hud.arrowsAnimator = HudViews.Bump(hud.arrows.Transform.Parent!.GameObject);
         hud.ammoImage!.Sprite = CombatIcons.Bullet;
         hud.hungerText = Group("Hunger", module.Transform, new Vector2(0, 0.2f), new Vector2(1, 0.38f), new Color(0.6f, 0.4f, 0.2f, 1f), out var hunger);
         hud.hungerGO = hunger;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Behaviours;
 using Common.Utils;
 using Gameplay;
 using Mobs;
@@ -64,10 +65,21 @@ public static class MechPilotContent
         return form;
     });
 
+    // Gold sparks thrown up around the mech at a new player level; gone once they fell.
+    private static GameObject LevelUpBurst() => Templates.Build(() =>
+    {
+        var burst = BurstEffect.Build("MechLevelUp", new Color(1f, 0.85f, 0.3f, 1f), 60, 1.2f, 5f, 0.15f, 50f);
+        burst.GetComponent<ParticleEmitter>()!.PlayOnAwake = true;
+        var gone = burst.AddComponent<DestroyAfter>();
+        gone.afterAttachedParticlesDuration = true;
+        gone.realtime = false;
+        return burst;
+    });
+
     private static GameObject Pilot() => CreatureTemplates.FromModel("MechPilot", "mech_frame", root =>
     {
         MechContent.Frame(root, 0, (key, level) => key == "weapon" ? WeaponFormPath(level) : null);
-        root.AddComponent<MechPlayerGraphic>();
+        root.AddComponent<MechPlayerGraphic>().levelUpTemplate = LevelUpBurst();
         var guns = root.AddComponent<MechCollectiveWeapon>();
         guns.id = GUN_ID;
         guns.sprite = CombatIcons.Bullet;

@@ -79,6 +79,7 @@ public static class FlowEnemyTemplates
         health.destroyOnDie = true;
         var gun = root.AddComponent<WeaponController>();
         gun.weaponName = "enemy.rifle";
+        gun.shootClip = Scenes.CombatContent.Clip("enemy_shoot");
         gun.damage = 1;
         gun.weaponRange = 30f;
         gun.bulletTemplate = Resources.Load<GameObject>(BULLET)?.GetComponent<BulletController>();

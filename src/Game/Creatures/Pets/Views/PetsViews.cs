@@ -125,6 +125,22 @@ public static class PetsViews
         return pets;
     }
 
+    // Two chevrons pointing on: the pet comes along.
+    private static Platform.Rendering.Sprite ComeAlongIcon() => CurrencyIcons.Paint((x, y) =>
+    {
+        var chevron = (float at) => MathF.Abs(x - at - (0.35f - MathF.Abs(y) * 0.6f)) < 0.12f && MathF.Abs(y) < 0.6f;
+        return chevron(-0.45f) || chevron(0.15f) ? new Color32(255, 255, 255, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    // A flat hand held up: the pet stays.
+    private static Platform.Rendering.Sprite StayIcon() => CurrencyIcons.Paint((x, y) =>
+    {
+        var palm = MathF.Abs(x) < 0.42f && y is > -0.7f and < 0.15f;
+        var fingers = new[] { -0.32f, -0.11f, 0.11f, 0.32f }.Any(f => MathF.Abs(x - f) < 0.08f && y is >= 0.15f and < 0.7f);
+        var thumb = x is < -0.42f and > -0.7f && y is > -0.35f and < 0f;
+        return palm || fingers || thumb ? new Color32(255, 255, 255, 255) : new Color32(0, 0, 0, 0);
+    });
+
     private static Platform.Rendering.Sprite PawIcon() => CurrencyIcons.Paint((x, y) =>
     {
         var pad = x * x + (y + 0.35f) * (y + 0.35f) < 0.2f;
@@ -214,7 +230,12 @@ public static class PetsViews
         var module = holder.GameObject.AddComponent<ModernUI.States.ModernTameButtonModule>();
         module.tameButton = HudModuleKit.HiddenButton(holder, "Tame", new Vector2(0, 55), Pink);
         module.followButton = HudModuleKit.HiddenButton(holder, "Follow", new Vector2(0, -55), Teal);
-        module.followImage = module.followButton.GetComponent<Image>();
+        // Left of the caption, the picture of what a tap does: come along, or stay.
+        var picture = PlayHud.Rect("Picture", module.followButton.Transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(32, 32));
+        module.followImage = PlayHud.Paint(picture, Color.White);
+        module.followImage.RaycastTarget = false;
+        module.startFollowingSprite = ComeAlongIcon();
+        module.stopFollowingSprite = StayIcon();
         // The buttons stand beside the creature they tame.
         holder.GameObject.AddComponent<ModernUI.States.TameActionContext>();
         return holder.GameObject;

@@ -51,7 +51,7 @@ public class RankFragment : Fragment
         weaponsConfigs = weaponsContext?.weaponsConfigs.ToList() ?? [];
         if (itemTemplate != null && itemsContentPanel != null)
             for (var i = 0; i < weaponsConfigs.Count; i++)
-                Instantiate(itemTemplate, itemsContentPanel, false).GetComponent<RankWeaponItem>()?.Init(this, i, weaponsConfigs[i]);
+                Instantiate(itemTemplate, itemsContentPanel, false).GetComponent<WeaponItem>()?.Init(i, weaponsConfigs[i]);
         UpdateStats();
     }
 
@@ -59,7 +59,7 @@ public class RankFragment : Fragment
     {
         if (itemsContentPanel != null)
             for (var i = 0; i < weaponsConfigs.Count && i < itemsContentPanel.ChildCount; i++)
-                itemsContentPanel.GetChild(i).GetComponent<RankWeaponItem>()?.UpdateItem(weaponsConfigs[i]);
+                itemsContentPanel.GetChild(i).GetComponent<WeaponItem>()?.UpdateItem(weaponsConfigs[i]);
         UpdateStats();
     }
 

@@ -22,6 +22,9 @@ public static class SurvivalContent
     public const string TRAINING_DUMMY = "Survival/TrainingDummy";
     public const string KNIGHT_TUTORIAL = "Survival/KnightTutorial";
     public const string MECH_TUTORIAL = "Survival/MechTutorial";
+    public const string MECH_SCOUT = "Survival/MechScout";
+    public const string MECH_BRAWLER = "Survival/MechBrawler";
+    public const string MECH_HEAVY = "Survival/MechHeavy";
 
     private const float BannerSeconds = 4f;
     private static readonly Color BannerPlate = new(0.08f, 0.08f, 0.1f, 0.75f);
@@ -49,7 +52,9 @@ public static class SurvivalContent
         world.dayModules = [CombatViews.SURVIVAL_HUD, HungerViews.HUNGER_INDICATOR, CombatViews.LOOK_STICK];
         AddCamp(root, IsKnight, MechPilotContent.IsCurrent);
         AddRecruiter(root);
-        if (IsKnight && CameraRig.Instance?.MainCamera is { } camera) AddSwordMount(camera.Transform);
+        // The world is built before the player wakes and makes its camera rig, so the mount goes on the rig's template.
+        if (IsKnight && player.GetComponentInChildren<Tessaly.CameraControllerSpawner>(true)?._cameraControllerPrefab?.GetComponent<CameraRig>()?.MainCamera is { } camera)
+            AddSwordMount(camera.Transform);
     }
 
     /// People won over in a survival world join the player's side as soldiers.
@@ -66,8 +71,9 @@ public static class SurvivalContent
     {
         var mount = new GameObject("SwordMount");
         mount.Transform.SetParent(camera, false);
-        mount.Transform.LocalPosition = new Vector3(0.38f, -0.32f, 0.55f);
+        mount.Transform.LocalPosition = new Vector3(0.31f, -0.36f, 0.66f);
         mount.Transform.LocalRotation = Quaternion.Euler(new Vector3(-35f, -8f, 0f));
+        mount.Transform.LocalScale = Vector3.One * 0.5f;
         return mount.AddComponent<SwordHolder>();
     }
 
@@ -116,22 +122,27 @@ public static class SurvivalContent
         Resources.RegisterTemplate(ZOMBIE, () => Aimable("SurvivalZombie", CreatureTemplates.Zombie));
         Resources.RegisterTemplate(SPIDER, () => Aimable("SurvivalSpider", CreatureTemplates.Spider));
         Resources.RegisterTemplate(GHOST, () => Aimable("SurvivalGhost", CreatureTemplates.Ghost));
+        Resources.RegisterTemplate(MECH_SCOUT, () => EnemyMech("SurvivalMechScout", 15f, 4, 4.3f));
+        Resources.RegisterTemplate(MECH_BRAWLER, () => EnemyMech("SurvivalMechBrawler", 25f, 6, 4.5f));
+        Resources.RegisterTemplate(MECH_HEAVY, () => EnemyMech("SurvivalMechHeavy", 45f, 12, 5.6f));
         Resources.RegisterTemplate(MISSION_BANNER, MissionBanner);
         Resources.RegisterTemplate(TRAINING_DUMMY, Dummy);
         Resources.RegisterTemplate(KNIGHT_TUTORIAL, () => Onboarding<KnightTutorialGenerator>("KnightTutorial", KnightPage.TutorialPaths));
         Resources.RegisterTemplate(MECH_TUTORIAL, () => Onboarding<MechTutorialGenerator>("MechTutorial", MechPage.TutorialPaths));
     }
 
-    /// The night's parts on the survival manager's object, before it wakes and wires them.
+    /// The night's parts on the survival manager's object, before it wakes and wires them. A mech pilot's nights
+    /// bring enemy mechs, each dressed in the parts its statistics call for.
     public static void AddDayAndWaves(GameObject holder)
     {
+        var mechs = MechPilotContent.IsCurrent;
         holder.AddComponent<DayTimeSurvivalContextGenerator>();
         holder.AddComponent<DayTimeChanger>();
         holder.AddComponent<SurvivalMissionPopups>().popupTemplate = Resources.Load<GameObject>(MISSION_BANNER);
         var spawner = new GameObject("NightSpawner");
         spawner.Transform.SetParent(holder.Transform, false);
         var waves = spawner.AddComponent<TimeBaseMobSpawner>();
-        waves.waves = Waves();
+        waves.waves = Waves(mechs ? [MECH_SCOUT, MECH_BRAWLER, MECH_HEAVY] : [ZOMBIE, SPIDER, GHOST]);
         waves.startLoopingFrom = 1;
         waves.monsterCountProgression = 2;
         spawner.AddComponent<OnlyTerrainPlacing>();
@@ -141,7 +152,11 @@ public static class SurvivalContent
         tiers.baseHp = [-1f, -1f, -1f];
         tiers.baseDmg = [-1f, -1f, -1f];
         tiers.tiersSettings = [new TierEnhancementSpawning.TierSettings { tierStartWave = 0, tierMultiplier = 1f }];
+        // After the tiers, so a stronger monster wears stronger parts.
+        if (mechs) spawner.AddComponent<GenerateMechBasedOnStatsSpawnBehaviour>();
         spawner.AddComponent<DropItemsSpawning>().inTierMonstersCount = 3;
+        // The night's fallen leave ammunition boxes of the stock's kinds, so the guns can go on.
+        spawner.AddComponent<DropAmmoSpawning>();
         var arrows = spawner.AddComponent<DropArrowsSpawning>();
         arrows.arrowsId = BowContent.ARROWS;
         arrows.sprite = CombatIcons.Arrow;
@@ -158,10 +173,11 @@ public static class SurvivalContent
         return graphic.GetComponent<Hunger>() ?? graphic.AddComponent<Hunger>();
     }
 
-    // Zombies first; spiders join on the second night and ghosts on the third, which then repeats with more of each.
-    private static AbstractMobSpawner.WavesSettings Waves() => new()
+    // The first kind alone first; the second joins on the second night and the third on the third, which then
+    // repeats with more of each.
+    private static AbstractMobSpawner.WavesSettings Waves(string[] kinds) => new()
     {
-        monsters = [Resources.Load<GameObject>(ZOMBIE)!, Resources.Load<GameObject>(SPIDER)!, Resources.Load<GameObject>(GHOST)!],
+        monsters = [.. kinds.Select(kind => Resources.Load<GameObject>(kind)!)],
         waves =
         [
             new AbstractMobSpawner.WaveSettings { allMonstersCount = 4, monstersIndexes = [0], monstersCount = [4] },
@@ -178,6 +194,19 @@ public static class SurvivalContent
         monster.Name = name;
         monster.AddComponent<CrosshairTarget>();
         return monster;
+    });
+
+    // An enemy mech of the night: its hit points, shot and pace, from which the spawner picks its parts.
+    private static GameObject EnemyMech(string name, float maxHp, int damage, float pace) => Templates.Build(() =>
+    {
+        Common.Managers.GameAreas.Join();
+        var mech = EngineObject.Instantiate(Resources.Load<GameObject>(MechContent.ENEMY)!);
+        mech.Name = name;
+        var enemy = mech.GetComponent<Mobs.MechEnemy>()!;
+        enemy.dmgShoot = damage;
+        enemy.wanderSpeed = pace;
+        mech.GetComponent<Health>()!.maxHp = maxHp;
+        return mech;
     });
 
     // The variant's onboarding with its runner, which it starts itself, and where it finds the pause menu's parts.

@@ -31,9 +31,12 @@ public class RaycastCarController : VehicleController
     public float flipOverThreshold = 0.35f;
     public float rotationPower = 200f;
 
+    /// Low between the wheels, so the car leans into its springs rather than rolling over.
+    public static readonly Vector3 BodyCenterOfMass = new(0, -0.5f, 0);
+
     protected override void Start()
     {
-        if (body != null) body.CenterOfMass = new Vector3(0, -0.5f, 0);
+        if (body != null) body.CenterOfMass = BodyCenterOfMass;
         frontLeft = FL != null ? FL.GetComponent<RaycastWheel>() : null;
         frontRight = FR != null ? FR.GetComponent<RaycastWheel>() : null;
         if (carConfig == null) return;

@@ -11,8 +11,13 @@ public static class RoadCarTemplate
     public const float Mass = 20f;
     public const float Scale = 2f;
 
-    /// Where each wheel casts from: above the wheel's centre, so the spring is part-compressed at rest.
-    private const float WheelHeight = 0.75f;
+    /// Where each wheel casts from: above a block's step, so a wheel that reaches a step finds its top and lifts the
+    /// car onto it; the long reach leaves the springs part-compressed at rest on the ground below.
+    private const float WheelHeight = 1.2f;
+    private const float SuspensionRange = 1.17f;
+
+    /// The road car's body box starts above a block's step, which it rides over while its wheels climb.
+    private const float BodyFloor = 1.05f;
 
     /// Our own tuning: a light body that still climbs a block's step and turns on a small road.
     public static readonly RaycastCarConfig Tuning = new()
@@ -39,6 +44,8 @@ public static class RoadCarTemplate
         ahead.Center = new Vector3(0, 1, 3);
         ahead.Size = new Vector3(2, 2, 2.5f);
         root.AddComponent<CarMob>().hasToSpawnHumanWhenHijacked = true;
+        // Held by its path, the car has no speed of its own: its navigator runs the engine's sound.
+        root.GetComponent<EngineSoundsBasedOnVelocity>()!.Enabled = false;
         var navigator = root.AddComponent<CarNavigator>();
         navigator.blockToFollowIds = [.. RoadBlocks];
         return root;
@@ -46,9 +53,12 @@ public static class RoadCarTemplate
 
     public static GameObject Build(string name, string modelName = "car") => Templates.Build(() =>
     {
-        var (root, model, parked) = Body(name, modelName);
+        var (root, model, parked) = Body(name, modelName, BodyFloor);
         var body = root.GetComponent<Rigidbody>()!;
         body.Mass = Mass;
+        // Parked, the car keeps the weight it drives with: high up in its raised body it would fall on its side
+        // across a step's edge.
+        body.CenterOfMass = RaycastCarController.BodyCenterOfMass;
         var car = root.AddComponent<RaycastCarController>();
         car.body = body;
         car.carConfig = Tuning;
@@ -71,9 +81,13 @@ public static class RoadCarTemplate
         return root;
     });
 
+    /// The model's roof and a little over: a wall two blocks high meets the box's front and stops the car, where a
+    /// top level with the wall's would ride up over its edge.
+    private const float BodyTop = 2.2f;
+
     /// The car model at twice its size on a root that the aim and digging know as a vehicle: one solid box for the
-    /// body, clear of the ground, and a low slab under it that holds it while parked.
-    public static (GameObject Root, GameObject Model, GameObject Parked) Body(string name, string modelName = "car")
+    /// body from <paramref name="floor"/> up, clear of the ground, and a low slab under it that holds it while parked.
+    public static (GameObject Root, GameObject Model, GameObject Parked) Body(string name, string modelName = "car", float floor = 0.4f)
     {
         var root = new GameObject(name) { Tag = "Vehicle", Layer = Layers.Register(VehicleController.VEHICLE_LAYER_NAME) };
         var model = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/" + modelName)!.Template);
@@ -81,8 +95,8 @@ public static class RoadCarTemplate
         model.Transform.SetParent(root.Transform, false);
         model.Transform.LocalScale = Vector3.One * Scale;
         var box = root.AddComponent<BoxCollider>();
-        box.Center = new Vector3(0, 1.2f, 0);
-        box.Size = new Vector3(2f, 1.6f, 3.5f);
+        box.Center = new Vector3(0, (floor + BodyTop) / 2f, 0);
+        box.Size = new Vector3(2f, BodyTop - floor, 3.5f);
         var parked = new GameObject("StaticCollider") { Layer = root.Layer };
         parked.Transform.SetParent(root.Transform, false);
         var slab = parked.AddComponent<BoxCollider>();
@@ -91,6 +105,8 @@ public static class RoadCarTemplate
         var body = root.AddComponent<Rigidbody>();
         body.Drag = 0.1f;
         body.AngularDrag = 2f;
+        EngineEffects.AddEngine(root, Tuning.maxSpeed);
+        EngineEffects.AddExhaust(root, new Vector3(0.6f, 0.35f, -1.8f));
         return (root, model, parked);
     }
 
@@ -111,7 +127,7 @@ public static class RoadCarTemplate
         holder.Transform.LocalPosition = position;
         var wheel = holder.AddComponent<RaycastWheel>();
         wheel.wheelRadius = 0.375f;
-        wheel.suspensionRange = 0.6f;
+        wheel.suspensionRange = SuspensionRange;
         wheel.suspensionForce = 220f;
         wheel.suspensionDamp = 40f;
         wheel.sidewaysDamp = 60f;

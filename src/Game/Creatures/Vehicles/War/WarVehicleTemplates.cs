@@ -63,6 +63,7 @@ public static class WarVehicleTemplates
         fixable.resourceId = IRON;
         fixable.resourceRequired = 1;
         fixable.hpPerFix = HpPerFix;
+        fixable.fixSound = Scenes.CombatContent.Clip("block_place");
         root.AddComponent<SurvivalVehicle>();
         item(root);
         return root;

@@ -25,7 +25,12 @@ public static class BlueprintShopContent
         if (blueprint.level > 0) entry.requirements.Add(new RequirementWrapper { requirement = new LevelRequirement(), value = blueprint.level });
         if (blueprint.ads > 0) entry.requirements.Add(new RequirementWrapper { requirement = new AdRequirement(), value = blueprint.ads });
         if (blueprint.limit.Length > 0) entry.requirements.Add(new RequirementWrapper { requirement = new BuildingLimitPerLevelRequirement(), data = blueprint.limit });
-        if (blueprint.exp > 0) entry.rewards.Add(new RewardWrapper(DataAsset.Create<ExpReward>(), blueprint.exp));
+        if (blueprint.exp > 0)
+        {
+            var experience = DataAsset.Create<ExpReward>();
+            experience.defaultSprite = RewardIcons.Star;
+            entry.rewards.Add(new RewardWrapper(experience, blueprint.exp));
+        }
         return entry;
     }
 }

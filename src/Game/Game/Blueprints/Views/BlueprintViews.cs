@@ -184,7 +184,12 @@ public static class BlueprintViews
         ribbon.PreserveAspect = false;
         connector.ribbonObjects = [ribbon.GameObject];
         connector.titleText = ViewKit.Label("Title", ribbon.Transform, Vector2.Zero, Vector2.One, "BUILT!", 56);
-        connector.rewardsSpawningParent = (RectTransform)ViewKit.Area("Rewards", view.Transform, new Vector2(0.3f, 0.5f), new Vector2(0.7f, 0.76f)).Transform;
+        var rewards = ViewKit.Area("Rewards", view.Transform, new Vector2(0.3f, 0.5f), new Vector2(0.7f, 0.76f));
+        var lines = rewards.AddComponent<VerticalLayoutGroup>();
+        lines.Spacing = 8;
+        lines.ChildForceExpandHeight = false;
+        connector.rewardsSpawningParent = (RectTransform)rewards.Transform;
+        connector.rewardObjectTemplate = RewardViews.RewardLine();
         connector.skipButton = ViewKit.Button("Skip", view.Transform, new Vector2(0.86f, 0.04f), new Vector2(0.98f, 0.14f), "Skip", Accent);
         return view;
     }

@@ -41,6 +41,7 @@ public class CraftingStateConnector : UIConnector
             var item = cell?.GetComponent<CraftItem>();
             if (cell == null || item == null) continue;
             item.Init(recipe.id, PlayerData.get.playerItems.GetCraftableCount(recipe.id), recipe.status, recipe.GetGraphic(), "{0}", false);
+            item.ShowQuestMark(false);
             var id = recipe.id;
             cell.GetComponent<Button>()?.OnClick.AddListener(() => onBlockClick?.Invoke(id));
         }
@@ -49,6 +50,7 @@ public class CraftingStateConnector : UIConnector
             var item = Cell(resourcesTemplate, resourcesListParent)?.GetComponent<CraftItem>();
             item?.Init(resource.id, PlayerData.get.playerItems.GetResourcesCount(resource.id), CraftableStatus.Undefined,
                 Crafting?.GetResourceDefinition(resource.id)?.GetImage(), "x{0}", true);
+            item?.ShowQuestMark(true);
         }
         SetListState();
         Craft?.SetCraftButton(onCraft);

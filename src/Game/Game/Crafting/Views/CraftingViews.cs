@@ -320,12 +320,18 @@ public static class CraftingViews
         icon.RaycastTarget = false;
         shade.GameObject.SetActive(false);
         item.statusVisual = shade;
+        QuestMark(item, cell);
+        return item;
+    }
+
+    /// The corner mark of a cell that the current world's quests ask for; hidden until a screen shows it.
+    private static void QuestMark(CraftItem item, GameObject cell)
+    {
         var quest = ViewKit.Picture("Quest", cell.Transform, new Vector2(0, 0.75f), new Vector2(0.25f, 1), Accent);
         quest.RaycastTarget = false;
         ViewKit.Label("Text", quest.Transform, Vector2.Zero, Vector2.One, "!", 22, Color.Black);
         quest.GameObject.SetActive(false);
         item.questNotification = quest.GameObject;
-        return item;
     }
 
     /// A resource or ingredient cell: picture and amount.
@@ -339,6 +345,7 @@ public static class CraftingViews
         var item = cell.AddComponent<CraftItem>();
         item.textToFill = format;
         FillCell(item, cell, format, (int)(side * 0.22f));
+        QuestMark(item, cell);
         cell.AddComponent<LayoutElement>().PreferredWidth = side;
         return cell;
     });

@@ -1,3 +1,4 @@
+using Common.Utils;
 using Platform.Rendering;
 
 namespace ItemVInventory;
@@ -28,6 +29,8 @@ public abstract partial class EquipMesh : AbstractEquipmentBehaviour
                 var shown = Instantiate(template, templateHolder);
                 shown.Transform.LocalPosition = Vector3.Zero;
                 shown.Transform.LocalRotation = Quaternion.Identity;
+                // Seen wherever its holder's own part is: the avatar's arm is not drawn into the player's own view.
+                shown.Transform.SetLayerRecursively(templateHolder.GameObject.Layer);
             }
         }
         if (index < templatesConfig.Length && GetComponentInParent<ItemDefinition>(true) is { } definition) definition.itemSprite = templatesConfig[index].sprite;

@@ -41,6 +41,13 @@ public partial class Equipment : Behaviour, IGameCallbacksListener
         if (!ManagersContainer.isInstance) return;
         Manager.GetIfPresent<GameCallbacksManager>()?.UnregisterObject(this);
         Save();
+        // The manager's gear outlives its wearer: taken off with its stats, the next player's slots can wear it.
+        for (var i = 0; i < slots.Length; i++)
+            if (slots[i].itemDefinition is { saved: true } kept)
+            {
+                slots[i].itemDefinition = null;
+                kept.OnUnequip(kept.level);
+            }
     }
 
     /// A new instance of the registered item worn at the level; an unknown id or no room makes nothing. An item kept

@@ -166,16 +166,17 @@ public static class EquipmentContent
         return part;
     }
 
-    /// A flat box held along the arm.
+    /// The gear as worn on the avatar and in the player's own view.
     // Lit like the world around it, with a grip and a guard or a rim, so the gear in the hand reads as a sword or a
     // shield and not as a flat bar.
     private static GameObject WornModel(string name, Color colour) => Templates.Build(name + "Model", model =>
     {
         if (name == Sword)
         {
-            PropStandContent.Box(model, "Grip", new Vector3(-0.03f, -0.03f, -0.45f), new Vector3(0.03f, 0.03f, -0.25f), GripWood);
-            PropStandContent.Box(model, "Guard", new Vector3(-0.13f, -0.035f, -0.25f), new Vector3(0.13f, 0.035f, -0.2f), GuardGold);
-            PropStandContent.Box(model, "Blade", new Vector3(-0.045f, -0.02f, -0.2f), new Vector3(0.045f, 0.02f, 0.45f), colour);
+            // Its origin is the middle of the grip, where a hand holds it.
+            PropStandContent.Box(model, "Grip", new Vector3(-0.03f, -0.03f, -0.1f), new Vector3(0.03f, 0.03f, 0.1f), GripWood);
+            PropStandContent.Box(model, "Guard", new Vector3(-0.13f, -0.035f, 0.1f), new Vector3(0.13f, 0.035f, 0.15f), GuardGold);
+            PropStandContent.Box(model, "Blade", new Vector3(-0.045f, -0.02f, 0.15f), new Vector3(0.045f, 0.02f, 0.8f), colour);
             return;
         }
         PropStandContent.Box(model, "Rim", new Vector3(-0.25f, -0.275f, -0.03f), new Vector3(0.25f, 0.275f, 0f), PropStandContent.Rim);

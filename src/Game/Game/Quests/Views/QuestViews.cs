@@ -60,6 +60,8 @@ public static class QuestViews
 
         var panel = ViewKit.Area("Panel", drawerObject.Transform, Vector2.Zero, new Vector2(1, 0.78f));
         panel.AddComponent<Image>().Color = Plate;
+        // A tap on the open drawer outside its buttons closes it again.
+        drawer.openCloseCatcher = panel.AddComponent<Button>();
         drawer.panel = panel;
         var container = ViewKit.Area("Quests", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.98f));
         var column = container.AddComponent<VerticalLayoutGroup>();
@@ -69,7 +71,11 @@ public static class QuestViews
         drawer.questContainer = container;
         drawer.templateElement = Row().GetComponent<QuestElement>();
         drawer.comeBackLater = ViewKit.Label("ComeBackLater", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), "", 26);
-        drawer.noMoreQuestContent = ViewKit.Label("NoMoreQuests", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), "No quests left in this world", 26).GameObject;
+        var noMore = ViewKit.Area("NoMoreQuests", panel.Transform, new Vector2(0.05f, 0.2f), new Vector2(0.95f, 0.8f));
+        ViewKit.Translated(ViewKit.Label("Text", noMore.Transform, new Vector2(0, 0.45f), Vector2.One, "No quests left in this world", 26), "quests.none.left");
+        drawer.goToWorldsButton = ViewKit.Button("GoToWorlds", noMore.Transform, new Vector2(0.2f, 0.05f), new Vector2(0.8f, 0.4f), "Other worlds", PaletteViews.Accent);
+        ViewKit.Translated(drawer.goToWorldsButton.GetComponentInChildren<Text>()!, "quests.go.to.worlds");
+        drawer.noMoreQuestContent = noMore;
         drawer.rerollButton = ViewKit.Button("Reroll", drawerObject.Transform, new Vector2(0.56f, 0.89f), new Vector2(0.77f, 1), "Reroll", PaletteViews.Tab);
         drawer.passButton = ViewKit.Button("Pass", drawerObject.Transform, new Vector2(0.79f, 0.89f), new Vector2(1, 1), "Pass", PaletteViews.Tab);
         panel.SetActive(false);

@@ -367,20 +367,23 @@ public static class RewardViews
         layout.Spacing = 8;
         layout.ChildForceExpandHeight = false;
         connector.contentTransform = list.Transform;
-        connector.contentItemTemplate = Templates.Build(() =>
-        {
-            var line = new GameObject("Line");
-            line.UseTransform<RectTransform>().SizeDelta = new Vector2(400, 70);
-            line.AddComponent<LayoutElement>().PreferredHeight = 70;
-            var item = line.AddComponent<LevelupRewardItem>();
-            item.icon = ViewKit.Picture("Icon", line.Transform, new Vector2(0, 0), new Vector2(0.2f, 1), Color.White);
-            item.itemName = ViewKit.Label("Name", line.Transform, new Vector2(0.22f, 0), new Vector2(1, 1), "", 30);
-            item.itemName.Alignment = TextAnchor.MiddleLeft;
-            return line;
-        });
+        connector.contentItemTemplate = RewardLine();
         connector.okButton = ViewKit.Button("Ok", panel.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.16f), "OK", Accent);
         return view;
     }
+
+    /// One line of what a screen gives: the reward's picture and its text, for a vertical list.
+    public static GameObject RewardLine() => Templates.Build(() =>
+    {
+        var line = new GameObject("Line");
+        line.UseTransform<RectTransform>().SizeDelta = new Vector2(400, 70);
+        line.AddComponent<LayoutElement>().PreferredHeight = 70;
+        var item = line.AddComponent<LevelupRewardItem>();
+        item.icon = ViewKit.Picture("Icon", line.Transform, new Vector2(0, 0), new Vector2(0.2f, 1), Color.White);
+        item.itemName = ViewKit.Label("Name", line.Transform, new Vector2(0.22f, 0), new Vector2(1, 1), "", 30);
+        item.itemName.Alignment = TextAnchor.MiddleLeft;
+        return line;
+    });
 
     /// The stats a level raised, one line each, under the level reached.
     private static GameObject LevelUpStats()

@@ -49,7 +49,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
         added = false;
         removed = false;
         aim = GetPlayerMovement()?.GetComponent<CameraEventsSender>();
-        hoverAction = aim?.GetHoverAction<VoxelHoverAction>();
+        hoverAction = aim?.voxelHoverAction;
         // A player who has just come into a new world may still be falling, far above the ground the probe can reach.
         for (var waited = 0f; waited < LandingWaitSeconds && IsFalling(); waited += Time.UnscaledDeltaTime) yield return null;
         var rig = CameraRig.Instance;

@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Funnels;
 using Gameplay;
 using Gameplay.QuestsV2;
 using States;
@@ -62,6 +63,8 @@ public static class TutorialContent
         manager.skipButtonTemplate = TutorialViews.SkipButton();
         manager.commonTutorialRequirements = [Req<NotInDevModeTutorialReq>(Fact.DEV_ENABLED), Req<NotInVehicleTutorialReq>(Fact.IN_VEHICLE)];
         manager.tutorialsToShow = Catalogue(manager.defaultInfoPanel);
+        AddFunnel(root, FUNNEL, manager.tutorialsToShow.Select(t => t.tutorialTemplate?.GetComponent<TutorialGenerator>())
+            .SelectMany(lesson => new[] { lesson?.initTutorial, lesson?.doneTutorial }).OfType<FunnelEvent>().ToList());
 
         var images = new GameObject(nameof(ImageTutorialManager));
         images.Transform.SetParent(root.Transform, false);
@@ -69,7 +72,9 @@ public static class TutorialContent
 
         var quests = new GameObject(nameof(MainQuestManager));
         quests.Transform.SetParent(root.Transform, false);
-        quests.AddComponent<MainQuestManager>().quests = MainQuestContent.Chain(root.GetComponentInChildren<RewardsManager>());
+        var chain = MainQuestContent.Chain(root.GetComponentInChildren<RewardsManager>());
+        quests.AddComponent<MainQuestManager>().quests = chain;
+        AddFunnel(root, MAIN_QUESTS_FUNNEL, chain.Select(q => q.onDoneFunnelEvent ??= FunnelEvent.Named(q.Name + ".done")).ToList());
 
         gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
         {
@@ -77,6 +82,22 @@ public static class TutorialContent
             useHasShownKey = false,
             customExecution = DataAsset.Create<GameplayStartedTutorialCallbackExe>(),
         });
+    }
+
+    public const string FUNNEL = "tutorials";
+    public const string MAIN_QUESTS_FUNNEL = "mainquests";
+
+    /// The backend counts how far players get through the lessons and the main quests: each step once per install.
+    private static void AddFunnel(GameObject root, string name, List<FunnelEvent> steps)
+    {
+        if (root.GetComponentInChildren<FunnelManager>() is not { } funnels) return;
+        funnels.allEvents.AddRange(steps);
+        var holder = new GameObject(name + " funnel");
+        holder.Transform.SetParent(funnels.Transform, false);
+        var funnel = holder.AddComponent<FunnelCreator>();
+        funnel.funnelName = name;
+        funnel.eventsFilters = [DataAsset.Create<NeverSendedFilter>()];
+        funnel.events = steps;
     }
 
     private static List<Tutorial> Catalogue(GameObject panel)

@@ -1,3 +1,4 @@
+using Common.Funnels;
 using Gameplay;
 using Platform.Rendering;
 
@@ -15,6 +16,9 @@ public sealed class TutorialParts(GameObject infoPanel, GameObject arrow, Sprite
         runner.arrowTemplate = arrow;
         runner.customShapeSprite = hole;
         var tutorial = obj.AddComponent<T>();
+        // The funnel steps a lesson raises when it starts and when it is done, named after it.
+        tutorial.initTutorial = FunnelEvent.Named(name + ".started");
+        tutorial.doneTutorial = FunnelEvent.Named(name + ".done");
         setUp?.Invoke(tutorial);
     });
 }

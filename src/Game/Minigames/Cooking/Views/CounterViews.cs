@@ -90,6 +90,7 @@ public static class CounterViews
         Solid(root, new Vector3(1.2f, 1f, 0.8f));
         Model(root, "pizza_oven", 0.6f);
         root.AddComponent<InteractiveKitchen>();
+        Gameplay.UsableIndicatorContent.Attach(root, 1.8f);
     }
 
     private static void PizzaCounter(GameObject root)

@@ -68,6 +68,7 @@ public static class PartyContent
         use.nonVoxel = true;
         use.isRotatable = false;
         use.isDestroyable = false;
+        Gameplay.UsableIndicatorContent.Attach(host, 2.6f);
         return host;
     }
 

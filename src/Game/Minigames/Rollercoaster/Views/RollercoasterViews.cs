@@ -159,6 +159,7 @@ public static class RollercoasterViews
         look.AddComponent<MeshFilter>().SharedMesh = arch.Build("Rollercoaster gate");
         look.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = "Gate", Color = new Color(0.8f, 0.25f, 0.25f) };
         root.AddComponent<InteractiveRollercoasterMinigame>().sceneName = RollercoasterScene.NAME;
+        Gameplay.UsableIndicatorContent.Attach(root, 3.2f);
         return root;
     }
 }

@@ -71,6 +71,7 @@ public static class ScratchViews
         use.minigame = DataAsset.Create<ScratchMiniGameExe>();
         use.cooldownKey = "pond";
         use.cooldownInMinutesDefault = 10;
+        Gameplay.UsableIndicatorContent.Attach(root, 1.2f);
         MinigameCoinSpawner.Add(root.Transform);
 
         var rim = Disc("Rim", root.Transform, PondRadius + 0.2f, 0.04f);

@@ -57,6 +57,30 @@ public sealed class WornItemsTests : IDisposable
         Assert.True(materials.Select(m => m.Color).Distinct().Count() > 1, $"The worn {id} is one colour.");
     }
 
+    /// The sword on the avatar's arm is held by its grip in the fist, its blade raised ahead with its broad side to
+    /// the side, clear of what the hand holds: not a flat bar through the hand and the held block.
+    [Fact]
+    public void TheSwordOnTheArmIsHeldInTheFistWithItsBladeRaisedClearOfTheHeldThing()
+    {
+        world.Run.ToGameplay();
+        var look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
+        var arm = look.rightArm!.Transform;
+        var sword = look.rightArmLower!.Transform.GetChild(0);
+        // In the avatar's pixels from the arm's pivot; the arm's box spans 4 by 12 by 4 below it.
+        Vector3 Pixels(Vector3 model) => arm.InverseTransformPoint(sword.TransformPoint(model)) * 20;
+
+        var grip = Pixels(Vector3.Zero);
+        Assert.True(MathF.Abs(grip.X) < 2 && grip.Y is > -12 and < -8 && MathF.Abs(grip.Z) < 2, $"the grip is at {grip}");
+        var guard = Pixels(new Vector3(0, 0, 0.15f));
+        var tip = Pixels(new Vector3(0, 0, 0.8f));
+        Assert.True(tip.Z > 4 && tip.Y > grip.Y + 6, $"the tip is at {tip}");
+        var held = arm.InverseTransformPoint(look.holdingPivot!.Transform.Position) * 20;
+        var along = Math.Clamp(Vector3.Dot(held - guard, Vector3.Normalize(tip - guard)), 0, Vector3.Distance(guard, tip));
+        Assert.True(Vector3.Distance(held, guard + Vector3.Normalize(tip - guard) * along) > 3, "the blade runs through the held thing");
+        var broad = Pixels(Vector3.UnitX) - grip;
+        Assert.True(MathF.Abs(broad.X) < 0.1f * broad.Length(), $"the blade's broad side lies along {broad}");
+    }
+
     [Fact]
     public void AStatChangerAddsTheSumOfItsLevelsAndTakesAllOfItOff()
     {

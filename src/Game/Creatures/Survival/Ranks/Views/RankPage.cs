@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.UI;
 using States;
 
@@ -12,6 +13,7 @@ public static class RankPage
     private static readonly Color Panel = PaletteViews.Panel;
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
+    private static readonly Color LockedTint = new(0.55f, 0.55f, 0.55f, 1f);
 
     public static void Register() => Resources.RegisterTemplate(PATH, Build);
 
@@ -43,16 +45,35 @@ public static class RankPage
         return ViewKit.Label(name, page, new Vector2(0.4f, bottom), new Vector2(0.6f, bottom + 0.1f), "0", 30, Accent);
     }
 
+    // Locked: the weapon greyed with the rank it asks for. Open: the weapon, its ammunition and the ad's offer, or
+    // the word that it is full.
     private static GameObject WeaponItem()
     {
         var item = new GameObject("WeaponItem");
         item.UseTransform<RectTransform>().SizeDelta = new Vector2(0, 70);
         item.AddComponent<LayoutElement>().PreferredHeight = 70;
-        var row = item.AddComponent<RankWeaponItem>();
-        row.icon = ViewKit.Picture("Icon", item.Transform, new Vector2(0f, 0.1f), new Vector2(0.15f, 0.9f), Color.White);
-        row.nameText = ViewKit.Label("Name", item.Transform, new Vector2(0.17f, 0f), new Vector2(0.55f, 1f), "", 24);
-        row.button = ViewKit.Button("Offer", item.Transform, new Vector2(0.57f, 0.1f), new Vector2(1f, 0.9f), "Unlock", Tab);
-        row.buttonText = row.button.GetComponentInChildren<Text>();
+        var locked = ViewKit.Area("Locked", item.Transform, Vector2.Zero, Vector2.One);
+        var open = ViewKit.Area("Unlocked", item.Transform, Vector2.Zero, Vector2.One);
+        var row = item.AddComponent<WeaponItem>();
+        row.itemLockedPanel = locked;
+        row.itemUnlockedPanel = open;
+        row.itemLockedIcon = ViewKit.Picture("Icon", locked.Transform, new Vector2(0f, 0.1f), new Vector2(0.15f, 0.9f), LockedTint);
+        row.itemLockedName = Translated(ViewKit.Label("Name", locked.Transform, new Vector2(0.17f, 0f), new Vector2(0.55f, 1f), "", 24, LockedTint), "");
+        row.itemLevelRequirementText = Translated(
+            ViewKit.Label("Requirement", locked.Transform, new Vector2(0.57f, 0f), new Vector2(1f, 1f), "Rank {0} needed", 22, LockedTint), "survival.weapon.rank.needed");
+        row.itemIcon = ViewKit.Picture("Icon", open.Transform, new Vector2(0f, 0.1f), new Vector2(0.15f, 0.9f), Color.White);
+        row.itemName = Translated(ViewKit.Label("Name", open.Transform, new Vector2(0.17f, 0.45f), new Vector2(0.55f, 1f), "", 24), "");
+        row.itemAmmoIcon = ViewKit.Picture("AmmoIcon", open.Transform, new Vector2(0.17f, 0.05f), new Vector2(0.25f, 0.45f), Color.White);
+        row.itemAmmoAmount = ViewKit.Label("Ammo", open.Transform, new Vector2(0.26f, 0.05f), new Vector2(0.55f, 0.45f), "", 20);
+        row.itemAmmoAmount.Alignment = TextAnchor.MiddleLeft;
+        var offer = (Min: new Vector2(0.57f, 0.1f), Max: new Vector2(1f, 0.9f));
+        row.itemUnlockButton = ViewKit.Translated(ViewKit.Button("Unlock", open.Transform, offer.Min, offer.Max, "Unlock", Tab), "survival.button.unlock");
+        row.itemRefillButton = ViewKit.Translated(ViewKit.Button("Refill", open.Transform, offer.Min, offer.Max, "Refill ammo", Tab), "survival.button.refillammo");
+        var full = ViewKit.Area("Full", open.Transform, offer.Min, offer.Max);
+        ViewKit.Translated(ViewKit.Label("Text", full.Transform, Vector2.Zero, Vector2.One, "Full", 24, Accent), "survival.ammo.full");
+        row.itemUnlockedButtonPanel = full;
         return item;
     }
+
+    private static TranslateText Translated(Text label, string key) => ViewKit.Translated(label, key).GetComponent<TranslateText>()!;
 }
