@@ -8,4 +8,13 @@ public class ColorRepeater : DataAsset
     public Color color => _color;
 
     public void Init(Color value) => _color = value;
+
+    /// A theme colour made in code, for the views built without authored assets.
+    public static ColorRepeater Named(string name, Color value)
+    {
+        var repeater = Create<ColorRepeater>();
+        repeater.Name = name;
+        repeater.Init(value);
+        return repeater;
+    }
 }

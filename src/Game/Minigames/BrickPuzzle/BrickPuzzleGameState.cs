@@ -3,6 +3,7 @@ using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Pools;
+using GameUI;
 using Gameplay;
 using Gameplay.BrickPuzzle;
 using Platform.Rendering;
@@ -185,7 +186,8 @@ public partial class BrickPuzzleGameState : BrindleUIState<BrickPuzzleGameStateC
             if (connector?.timeBar is { } bar)
             {
                 bar.FillAmount = timeLeft / maxTime;
-                bar.Color = bar.FillAmount > 0.3f ? connector.normalBarColor : connector.lowBarColor;
+                if ((bar.FillAmount > 0.3f ? connector.normalBarColorRepeater : connector.lowBarColorRepeater) is { } colour)
+                    bar.Color = Manager.GetIfPresent<ColorManager>()?.GetColorForCategory(colour) ?? colour.color;
             }
             yield return null;
         }

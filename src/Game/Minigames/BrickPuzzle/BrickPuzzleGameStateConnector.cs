@@ -1,4 +1,5 @@
 using Common.Managers.States.UI;
+using GameUI;
 using Platform.Rendering;
 using Platform.UI;
 
@@ -16,8 +17,8 @@ public class BrickPuzzleGameStateConnector : UIConnector
     public Button? doubleAdsButton;
     public List<Sprite> brickSprites = [];
     public GameObject? cover;
-    public Color normalBarColor = new(0.35f, 0.8f, 0.35f);
-    public Color lowBarColor = new(0.9f, 0.25f, 0.2f);
+    public ColorRepeater? normalBarColorRepeater;
+    public ColorRepeater? lowBarColorRepeater;
     public Button? endGameButton;
     public Text? restartText;
 }

@@ -21,6 +21,15 @@ public static class CoinsForAd
         return text.ToUpperInvariant().Replace("{0}", amount, StringComparison.Ordinal).Replace("{1}", amount, StringComparison.Ordinal);
     }
 
+    /// The kitchen's ad popups name their watch button themselves.
+    public static Action<GameObject> Caption(string text, string key) => button =>
+    {
+        if (button.GetComponentInChildren<TranslateText>() is not { } caption) return;
+        caption.defaultText = text;
+        caption.translationKey = key;
+        caption.ForceRefresh();
+    };
+
     public static void Offer()
     {
         var manager = Manager.GetIfPresent<CookingManager>();
@@ -32,13 +41,7 @@ public static class CoinsForAd
             description = Description(coins),
             translationKey = "",
             type = AdsCounters.Currency,
-            configWatchButton = button =>
-            {
-                if (button.GetComponentInChildren<TranslateText>() is not { } text) return;
-                text.defaultText = "watch";
-                text.translationKey = "menu.watch";
-                text.ForceRefresh();
-            },
+            configWatchButton = Caption("watch", "menu.watch"),
             onSuccess = watched =>
             {
                 if (watched && manager?.workController?.workData is { } data) data.money += coins;

@@ -21,22 +21,40 @@ public class CookingAfterStageState : BrindleUIState<CookingAfterStageStateConne
     {
         base.StartState(startParameter);
         var manager = Manager.Get<CookingManager>();
-        manager?.ShowTopBar();
         var kitchen = manager?.workController;
-        if (connector != null && kitchen != null)
-        {
-            var stars = kitchen.choosenLevel?.numberOfStars ?? 0;
-            for (var k = 0; k < connector.stars.Length; k++) connector.stars[k].SetActive(stars > k);
-            if (kitchen.wave is { } wave)
-            {
-                if (connector.earnings != null) connector.earnings.Value = wave.moneyCollected.ToString(CultureInfo.InvariantCulture);
-                if (connector.goal != null) connector.goal.Value = wave.bonusGoal.moneyRequired.ToString(CultureInfo.InvariantCulture);
-            }
-            connector.onContinueButton = OnContinue;
-        }
-        if (kitchen?.workData is { } played) Manager.GetIfPresent<StatsManager>()?.QuestCompleted(played.lastWave);
+        InitConnectorCooking(kitchen);
+        manager?.ShowTopBar();
+        TimeScaleHelper.value = 0f;
+        var data = kitchen?.workData;
+        if (data != null) Manager.GetIfPresent<StatsManager>()?.QuestCompleted(data.lastWave);
         ShowRateUsOrAd();
-        if (kitchen?.workData is { } data) SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(LEADERBOARD, false), data.prestigeLevel);
+        if (data != null) SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(LEADERBOARD, false), data.prestigeLevel);
+    }
+
+    /// Money collected equal to the goal reaches it.
+    public void InitConnectorCooking(Cooking.WorkController? kitchen)
+    {
+        if (connector == null) return;
+        connector.onOkButton = OnContinue;
+        var stars = kitchen?.choosenLevel?.numberOfStars ?? 0;
+        connector.SetStars(stars);
+        if (connector.level is { } title)
+        {
+            (title.translationKey, title.defaultText) = stars < 1 ? ("cooking.level.failed", "level {0} failed!") : ("cooking.level.completed", "level {0} completed!");
+            var number = (kitchen?.choosenLevel?.levelNumber ?? 1).ToString(CultureInfo.InvariantCulture);
+            title.ClearVisitors();
+            title.AddVisitor(text => text.Replace("{0}", number, StringComparison.Ordinal));
+            title.RefreshNow();
+        }
+        if (kitchen?.wave is not { } wave) return;
+        var goal = wave.bonusGoal;
+        var reached = wave.moneyCollected >= goal.moneyRequired;
+        if (connector.todaysGoal != null) connector.todaysGoal.Value = goal.moneyRequired.ToString(CultureInfo.InvariantCulture);
+        connector.goalCompletedGO?.SetActive(reached);
+        connector.goalFailedGO?.SetActive(!reached);
+        if (connector.earnings != null) connector.earnings.Value = wave.moneyCollected.ToString(CultureInfo.InvariantCulture);
+        if (connector.goalBonusGold != null) connector.goalBonusGold.Value = reached ? goal.bonusMoney.ToString(CultureInfo.InvariantCulture) : "0";
+        if (connector.goalBonusPrestige != null) connector.goalBonusPrestige.Value = reached ? goal.bonusPrestige.ToString(CultureInfo.InvariantCulture) : "0";
     }
 
     public override void UnfreezeState()

@@ -10,6 +10,8 @@ namespace States;
 public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateConnector>
 {
     public Cooking.WorkController? workController;
+    public const string MARK = "cooking.before.stage.";
+
     public int restockPrice;
 
     public override bool hasBackground => false;
@@ -36,12 +38,13 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
     {
         if (connector == null) return;
         connector.onStartButton = OnStart;
+        connector.onRankingButton = OnRankings;
         connector.onRestockButton = OnRestock;
         connector.onUpgradesButton = OnUpgrades;
         connector.onLeaveButton = OnLeave;
         if (workController?.wave is { } wave)
         {
-            if (connector.goal != null) connector.goal.Value = wave.bonusGoal.moneyRequired.ToString(CultureInfo.InvariantCulture);
+            if (connector.todaysGoal != null) connector.todaysGoal.Value = wave.bonusGoal.moneyRequired.ToString(CultureInfo.InvariantCulture);
             if (connector.customers != null) connector.customers.Value = wave.customers.Count.ToString(CultureInfo.InvariantCulture);
         }
         if (connector.levelNumber is { } number)
@@ -72,16 +75,33 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
         if (connector.restockButton != null) connector.restockButton.Interactable = restockPrice > 0;
     }
 
-    /// The cheapest to unlock first; a locked box shows the prestige it needs.
+    /// The cheapest to unlock first; a locked box shows the prestige it needs, and is marked once it can be bought.
     public void SpawnFoodPreviews()
     {
         if (connector == null) return;
         connector.ClearFoodPreviewList();
+        var prestige = workController?.workData?.lastPrestigeLevel ?? 0;
         foreach (var device in IngredientDevices().OrderBy(d => d.GetPrestigeRequired()))
         {
-            if (device.Unlocked()) connector.AddUnlockedFoodPreview(device.GetSprite(), device.portionsLeft, device.portionsMax);
-            else connector.AddLockedFoodPreview(device.GetSprite(), device.GetPrestigeRequired());
+            if (device.Unlocked())
+            {
+                connector.AddUnlockedFoodPreview(device.GetSprite(), device.portionsLeft, device.portionsMax);
+                continue;
+            }
+            var preview = connector.AddLockedFoodPreview(device.GetSprite(), device.GetPrestigeRequired());
+            if (preview != null && prestige >= device.GetPrestigeRequired()) ShowExclamationMark(device, preview);
         }
+    }
+
+    /// Each device is announced once in the game's life: on the upgrades button, where a tap clears it, and on its
+    /// preview.
+    public void ShowExclamationMark(Device device, GameObject item)
+    {
+        if (connector?.upgradesButton is not { } upgrades) return;
+        var key = MARK + device.GetKey();
+        if (ExclamationMarkController.ShowExclamationMark(key, ExclamationMarkController.CreateDefaultMarkPlacement(upgrades.GameObject, connector.markTemplate)) == null) return;
+        ExclamationMarkController.CreateDefaultMarkPlacement(item, connector.markTemplate)();
+        upgrades.OnClick.AddListener(() => ExclamationMarkController.ClearMarksWithKey(key));
     }
 
     /// Short of coins, the player is offered coins for an ad instead; the restock waits for the next tap.
@@ -98,6 +118,8 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
         SpawnFoodPreviews();
         UpdateRestockButton();
     }
+
+    public void OnRankings() => Manager.Get<StateMachineManager>()?.PushState<RankingsState>();
 
     public void OnUpgrades() => Manager.Get<StateMachineManager>()?.PushState<CookingUpgradesState>();
 

@@ -13,19 +13,21 @@ public class CookingBeforeStageStateConnector : UIConnector
 {
     public Transform? foodPreviewParent;
     public GameObject? foodPreviewTemplate;
-    public Text? goal, customers;
+    public Text? todaysGoal, customers;
     public TranslateText? levelNumber;
     public Text? restockFoodPrice;
     public GameObject? fullyRestockedGO, notFullyRestockedGO;
-    public Button? restockButton, upgradesButton, startButton, leaveButton;
+    public GameObject? markTemplate;
+    public Button? restockButton, startButton, rankingButton, upgradesButton, leaveButton;
     /// A developer's shortcut to more prestige, money and every level; shown only in developer mode.
     public Button? devAddGoldAndPrestige;
-    public Action? onRestockButton, onUpgradesButton, onStartButton, onLeaveButton;
+    public Action? onRestockButton, onStartButton, onRankingButton, onUpgradesButton, onLeaveButton;
 
     protected override void Awake()
     {
         restockButton?.OnClick.AddListener(() => onRestockButton?.Invoke());
         startButton?.OnClick.AddListener(() => onStartButton?.Invoke());
+        rankingButton?.OnClick.AddListener(() => onRankingButton?.Invoke());
         upgradesButton?.OnClick.AddListener(() => onUpgradesButton?.Invoke());
         leaveButton?.OnClick.AddListener(() => onLeaveButton?.Invoke());
         if (devAddGoldAndPrestige == null) return;

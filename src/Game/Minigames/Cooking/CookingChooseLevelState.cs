@@ -72,6 +72,7 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
     {
         if (connector == null) return;
         connector.onStartButton = OnStart;
+        connector.onRankingButton = OnRankings;
         connector.onUpgradesButton = OnUpgrades;
         connector.onLeaveButton = OnLeave;
         connector.leaveButton?.GameObject.SetActive(CookingModule.Current?.IsLeaveButtonEnabled() ?? true);
@@ -96,6 +97,8 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
         workController.choosenLevel = choosenLevel;
         Manager.Get<StateMachineManager>()?.SetState<CookingBeforeStageState>();
     }
+
+    public void OnRankings() => Manager.Get<StateMachineManager>()?.PushState<RankingsState>();
 
     public void OnUpgrades() => Manager.Get<StateMachineManager>()?.PushState<CookingUpgradesState>();
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Common.Gameplay;
 using Common.Managers;
@@ -20,6 +21,9 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
     public GameObject? tutorialRecipeTemplate;
     public GameObject? infoPanelTemplate;
     public Sprite? guidePortrait;
+    public Platform.Audio.AudioClip? specialCustomerCompleted, specialProgressFill;
+    public Sprite? specialDoneBorder;
+    public Color SpecialDoneColor = Color.White;
     public Cooking.WorkController? workController;
     public Cooking.CookingTutorialGenerator? tutorialGenerator;
     public bool isTutorialOrMinigame;
@@ -111,12 +115,53 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
 
     public void OnPause() => Manager.Get<StateMachineManager>()?.PushState<CookingPauseState>();
 
-    public void FillContinouslySlider(float change)
+    public void FillContinouslySlider(float change) => StartRoutine(FillSlider(change));
+
+    /// The bar grows over 31 frames to the sound of its filling; full, it glows and the special customer's sound plays.
+    private IEnumerator FillSlider(float change)
     {
-        if (connector?.specialProgressSlider is { } bar) bar.Value += change;
+        var step = change / 30f;
+        var audio = connector?.audioSource;
+        if (audio != null)
+        {
+            audio.Clip = specialProgressFill;
+            if (!audio.IsPlaying) audio.Play();
+        }
+        for (var frame = 0; frame <= 30; frame++)
+        {
+            if (connector?.specialProgressSlider is { } bar) bar.Value += step;
+            if (audio != null && !audio.IsPlaying) audio.Play();
+            yield return null;
+        }
+        audio?.Stop();
+        if (connector?.specialProgressSlider is not { Value: 1f }) yield break;
+        connector.ActivateOnSliderFill?.SetActive(true);
+        if (connector.borderSprite is { } border)
+        {
+            border.Sprite = specialDoneBorder;
+            border.Color = SpecialDoneColor;
+        }
+        if (audio == null) yield break;
+        audio.Clip = specialCustomerCompleted;
+        audio.Play();
     }
 
-    public void ShowFillIngredientsGO() => connector?.fillIngredientsGO?.SetActive(true);
+    /// An ingredient box tapped empty: the kitchen pauses and a rewarded ad is offered that fills every box.
+    public void ShowFillIngredientsGO() => OnFillIngredients();
+
+    public void OnFillIngredients()
+    {
+        Manager.Get<StateMachineManager>()?.PushState<CookingPauseState>();
+        WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
+        {
+            description = "Watch ad to refill ingredients instantly!",
+            translationKey = "cooking.watch.ad.to.refill",
+            type = AdsCounters.None,
+            reason = StatsManager.AdReason.COOKING_RENEW_ITEMS,
+            configWatchButton = Cooking.CoinsForAd.Caption("ok", "menu.ok"),
+            onSuccess = _ => RefillIngredients(),
+        });
+    }
 
     /// Every ingredient box of the kitchen full again.
     public void RefillIngredients()

@@ -10,9 +10,11 @@ public class CookingGameplayStateConnector : UIConnector
 {
     public Text? clientsLeft, timeLeft, currentEarnings, goalEarnings;
     public Slider? specialProgressSlider;
+    public GameObject? ActivateOnSliderFill;
+    public Platform.Audio.AudioSource? audioSource;
+    public Image? borderSprite;
     public SimpleRepeatButton? inputButton;
     public Button? pauseButton;
-    public GameObject? fillIngredientsGO;
     public GameObject? orderPanelTemplate;
     public GameObject? infoPanelTemplate;
     public Action? onPauseButton;

@@ -34,6 +34,9 @@ public class CookingPauseState : BrindleUIState<CookingPauseStateConnector>
     public void OnLeave()
     {
         Manager.Get<CookingManager>()?.workController?.LeaveWave();
-        Manager.Get<StateMachineManager>()?.SetState<CookingChooseLevelState>();
+        // The play screen under the pause goes too: the level list takes its place.
+        var machine = Manager.Get<StateMachineManager>();
+        machine?.PopStatesUntil<CookingGameplayState>();
+        machine?.SetState<CookingChooseLevelState>();
     }
 }

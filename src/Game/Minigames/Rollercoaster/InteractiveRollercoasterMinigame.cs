@@ -12,11 +12,7 @@ public class InteractiveRollercoasterMinigame : InteractiveObject
     public override void OnUse()
     {
         base.OnUse();
-        Engine.SaveWorldInstant();
-        var callbacks = Manager.GetIfPresent<GameCallbacksManager>();
-        callbacks?.InFrequentSave();
-        callbacks?.FrequentSave();
-        SavedWorldManager.UnloadCraftGameplay();
+        CustomSceneMinigame.LeaveWorld();
         Manager.GetIfPresent<StateMachineManager>()?.SetState<LoadLevelState>(new LoadLevelDefaultStartParameter
         {
             sceneToLoadName = sceneName,

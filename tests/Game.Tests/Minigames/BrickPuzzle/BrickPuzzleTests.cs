@@ -87,6 +87,20 @@ public sealed class BrickPuzzleTests : IDisposable
     }
 
     [Fact]
+    public void TheTimeBarTakesTheThemesLowColourOnceLessThanAThirdOfTheTimeIsLeft()
+    {
+        var game = Open();
+        var bar = game.connector!.timeBar!;
+        boot.StepFor(1f);
+        Assert.Equal(game.connector.normalBarColorRepeater!.color, bar.Color);
+
+        boot.StepFor(game.timeLeft - game.maxTime * 0.25f);
+
+        Assert.True(bar.FillAmount < 0.3f);
+        Assert.Equal(game.connector.lowBarColorRepeater!.color, bar.Color);
+    }
+
+    [Fact]
     public void EndingTheGameTwicePaysOnceAndNoBrickMovesUntilTheNextGameEvenAfterAFullBoardsDeal()
     {
         var game = Open();

@@ -45,9 +45,31 @@ public sealed class AfterStageTests : IDisposable
 
         var screen = ((CookingAfterStageState)world.Machine.currentState!).connector!;
         Assert.Equal(stars, screen.stars.Count(s => s.ActiveSelf));
-        Assert.Equal(("75", "120"), (screen.earnings!.Value, screen.goal!.Value));
+        Assert.Equal(("75", "120"), (screen.earnings!.Value, screen.todaysGoal!.Value));
         Assert.Equal([(CookingAfterStageState.LEADERBOARD, (long)prestigeLevel)], ranking.scores);
         Assert.Equal([stars + 6], Manager.Get<StatsManager>()!.statsQueue!.OfType<StatsManager.QuestCompletedStat>().Select(s => s.questNo));
+    }
+
+    /// The goal is 120 coins with a bonus of 40 coins and 1.5 prestige; money equal to the goal reaches it.
+    [Theory]
+    [InlineData(75, 1, "level 7 completed!", false, "0", "0")]
+    [InlineData(120, 0, "level 7 failed!", true, "40", "1.5")]
+    [InlineData(200, 3, "level 7 completed!", true, "40", "1.5")]
+    public void ItSaysWhetherTheLevelAndTheGoalWereMadeAndPaysTheBonusesOnlyForAGoalReached(int collected, int stars, string title, bool reached, string gold, string prestige)
+    {
+        var level = world.Root.AddComponent<CookingLevel>();
+        (level.levelNumber, level.numberOfStars) = (7, stars);
+        world.Controller.choosenLevel = level;
+        world.Controller.wave = new Wave { moneyCollected = collected, bonusGoal = new BonusGoalInfo { moneyRequired = 120, bonusMoney = 40, bonusPrestige = 1.5f } };
+
+        world.Machine.SetState<CookingAfterStageState>();
+        world.Host.StepFrames(2);
+
+        var screen = ((CookingAfterStageState)world.Machine.currentState!).connector!;
+        Assert.Equal(title, screen.level!.textComponent!.Value);
+        Assert.Equal((reached, !reached), (screen.goalCompletedGO!.ActiveSelf, screen.goalFailedGO!.ActiveSelf));
+        Assert.Equal((collected.ToString(System.Globalization.CultureInfo.InvariantCulture), gold, prestige), (screen.earnings!.Value, screen.goalBonusGold!.Value, screen.goalBonusPrestige!.Value));
+        Assert.Equal(stars, screen.stars.Count(s => s.ActiveSelf));
     }
 
     [Theory]

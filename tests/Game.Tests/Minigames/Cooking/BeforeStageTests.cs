@@ -13,6 +13,7 @@ public sealed class BeforeStageTests : IDisposable
     {
         KitchenViews.Register();
         ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = KitchenViews.BEFORE_STAGE;
+        ViewKit.AddState<RankingsState>(machine).uiTemplate = Templates.Build("RankingsView", view => view.AddComponent<RankingsStateConnector>());
     }, "Flour", "Sugar");
     private readonly BaseIngredientDevice flour, sugar;
 
@@ -82,6 +83,42 @@ public sealed class BeforeStageTests : IDisposable
     [InlineData("Take {0} coins", "TAKE 500 COINS")]
     public void TheAdOfferNamesItsCoinsWhicheverPlaceTheTextGivesThem(string text, string shown) =>
         Assert.Equal(shown, CoinsForAd.Fill(text, 500));
+
+    [Fact]
+    public void TheRankingsButtonOpensTheRankingsOverTheScreen()
+    {
+        Open(10, 10).connector!.rankingButton!.OnClick.Invoke();
+        world.Host.StepFrames(2);
+
+        Assert.IsType<RankingsState>(world.Machine.currentState);
+        Assert.True(world.Machine.IsStateInStack<CookingBeforeStageState>());
+    }
+
+    private static bool HasMark(Component holder) =>
+        holder.GetComponentsInChildren<Transform>().Any(t => t.GameObject.Name.StartsWith("UpgradeMark", StringComparison.Ordinal));
+
+    /// The sugar box is locked and asks prestige 2: it is announced once it can be bought, and only once.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ALockedBoxWithinReachIsMarkedOnTheUpgradesButtonAndItsPreviewTheFirstTimeOnly(int prestige, bool marked)
+    {
+        sugar.unlockedFromBeginning = false;
+        world.Data.prestigeLevel = prestige;
+        var view = Open(10, 10).connector!;
+        var sugarPreview = view.foodPreviewParent!.Select(p => p.GetComponent<GameUI.FoodPreviewItem>()!).Single(p => p.lockedGO!.ActiveSelf);
+
+        Assert.Equal((marked, marked), (HasMark(view.upgradesButton!), HasMark(sugarPreview)));
+
+        view.upgradesButton!.OnClick.Invoke();
+        world.Host.StepFrames(1);
+        Assert.False(HasMark(view.upgradesButton));
+
+        world.Machine.SetState<global::States.DummyState>();
+        view = Open(10, 10).connector!;
+        Assert.False(HasMark(view.upgradesButton!));
+        Assert.DoesNotContain(view.foodPreviewParent!, p => HasMark(p));
+    }
 
     /// Only a developer sees the shortcut; it adds a prestige level and 1000 coins and opens every level.
     [Theory]

@@ -15,20 +15,33 @@ public sealed class KitchenEntryTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
-    [Fact]
-    public void TheCookingEntryOpensTheLevelListWithOnlyTheFirstLevelOpen()
+    private void OpenLevelList()
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
-
         new GameObject("Modes").AddComponent<ModesFragment>().OnCooking();
-
         Assert.True(boot.StepUntil(() => boot.Current is CookingChooseLevelState && GameObject.FindObjectsByType<CookingLevel>().Length > 0, 30), $"The level list did not open; on {boot.Current}.");
+    }
+
+    [Fact]
+    public void TheCookingEntryOpensTheLevelListWithOnlyTheFirstLevelOpen()
+    {
+        OpenLevelList();
         var chapters = GameObject.FindObjectsByType<CookingChapter>()
             .Select(c => c.levelsHolder!.GetComponentsInChildren<CookingLevel>().Length).ToArray();
         Assert.Equal([10, 25, 15], chapters);
         var open = GameObject.FindObjectsByType<CookingLevel>().Where(l => l.button!.Interactable).Select(l => l.levelNumber);
         Assert.Equal([1], open);
+    }
+
+    [Fact]
+    public void TheLevelListsRankingsButtonOpensTheRankingsOverIt()
+    {
+        OpenLevelList();
+
+        ((CookingChooseLevelState)boot.Current!).connector!.rankingButton!.OnClick.Invoke();
+
+        Assert.True(boot.StepUntil(() => boot.Current is RankingsState, 3), $"The rankings did not open; on {boot.Current}.");
     }
 
     [Theory]
@@ -37,10 +50,7 @@ public sealed class KitchenEntryTests : IDisposable
     [InlineData(1920, 1080)]
     public void TheLevelListsTitleStandsBelowTheTopBarAndAboveTheChapters(int width, int height)
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        new GameObject("Modes").AddComponent<ModesFragment>().OnCooking();
-        Assert.True(boot.StepUntil(() => boot.Current is CookingChooseLevelState && GameObject.FindObjectsByType<CookingLevel>().Length > 0, 30), $"The level list did not open; on {boot.Current}.");
+        OpenLevelList();
         Screen.SetSize(width, height);
         boot.StepFor(1);
         Assert.True(MoveIfBannerEnabled.Room() > 0, "No banner could show.");

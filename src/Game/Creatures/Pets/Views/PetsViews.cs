@@ -95,18 +95,11 @@ public static class PetsViews
         item.petName = ViewKit.Label("Name", root, new Vector2(0, 0.26f), new Vector2(1, 0.4f), "", 26);
         item.bottomButton = ViewKit.Button("Ride", root, new Vector2(0.1f, 0.03f), new Vector2(0.9f, 0.23f), "", Teal);
         item.buttonText = item.bottomButton.GetComponentInChildren<Text>();
-        item.ownedColor = Repeater("pet.master.owned", Teal);
-        item.notOwnedColor = Repeater("pet.master.locked", Color.Gray);
+        item.ownedColor = ColorRepeater.Named("pet.master.owned", Teal);
+        item.notOwnedColor = ColorRepeater.Named("pet.master.locked", Color.Gray);
         return root.GameObject;
     });
 
-    private static ColorRepeater Repeater(string name, Color color)
-    {
-        var repeater = DataAsset.Create<ColorRepeater>();
-        repeater.Name = name;
-        repeater.Init(color);
-        return repeater;
-    }
 
     /// The customisation screen's pets page: a grid of every pet of the catalogue beside the preview.
     private static GameObject PetsPage()

@@ -210,18 +210,11 @@ public static class BlueprintViews
         return view;
     }
 
-    private static ColorRepeater Colour(string name, Color color)
-    {
-        var colour = DataAsset.Create<ColorRepeater>();
-        colour.Name = name;
-        colour.Init(color);
-        return colour;
-    }
 
-    private static readonly ColorRepeater CanBuy = Colour("blueprint.card.can.buy", new Color(0.3f, 0.7f, 0.35f));
-    private static readonly ColorRepeater CanNotBuy = Colour("blueprint.card.can.not.buy", new Color(0.7f, 0.3f, 0.3f));
-    private static readonly ColorRepeater CardNormal = Colour("blueprint.card.normal", new Color(0.3f, 0.45f, 0.7f));
-    private static readonly ColorRepeater CardBorder = Colour("blueprint.card.border", Accent);
+    private static readonly ColorRepeater CanBuy = ColorRepeater.Named("blueprint.card.can.buy", new Color(0.3f, 0.7f, 0.35f));
+    private static readonly ColorRepeater CanNotBuy = ColorRepeater.Named("blueprint.card.can.not.buy", new Color(0.7f, 0.3f, 0.3f));
+    private static readonly ColorRepeater CardNormal = ColorRepeater.Named("blueprint.card.normal", new Color(0.3f, 0.45f, 0.7f));
+    private static readonly ColorRepeater CardBorder = ColorRepeater.Named("blueprint.card.border", Accent);
 
     // Name on top, the picture, the experience, and the price band at the foot; the whole card is its button. A
     // locked card stays grey.

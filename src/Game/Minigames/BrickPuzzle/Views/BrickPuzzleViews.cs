@@ -1,4 +1,5 @@
 using Common.Managers;
+using GameUI;
 using Gameplay;
 using Gameplay.BrickPuzzle;
 using Platform.Physics;
@@ -49,7 +50,9 @@ public static class BrickPuzzleViews
         var connector = view.AddComponent<BrickPuzzleGameStateConnector>();
         connector.brickSprites = [Bricks(new Color32(190, 80, 60, 255)), Bricks(new Color32(80, 130, 200, 255)), Bricks(new Color32(90, 170, 90, 255)), Bricks(new Color32(220, 180, 70, 255))];
 
-        var bar = ViewKit.Picture("TimeBar", view.Transform, new Vector2(0.2f, 0.92f), new Vector2(0.8f, 0.96f), connector.normalBarColor);
+        connector.normalBarColorRepeater = ColorRepeater.Named("brick.time.bar.normal", new Color(0.35f, 0.8f, 0.35f));
+        connector.lowBarColorRepeater = ColorRepeater.Named("brick.time.bar.low", new Color(0.9f, 0.25f, 0.2f));
+        var bar = ViewKit.Picture("TimeBar", view.Transform, new Vector2(0.2f, 0.92f), new Vector2(0.8f, 0.96f), connector.normalBarColorRepeater.color);
         (bar.PreserveAspect, bar.Type, bar.FillMethod, bar.FillOrigin) = (false, ImageType.Filled, FillMethod.Horizontal, 0);
         connector.timeBar = bar;
 

@@ -27,7 +27,7 @@ public static class KitchenUpgradesView
         state.productsIcon = KitchenSprites.ProductIcon("Pizza");
         state.devicesIcon = KitchenSprites.DeviceIcon("Pizza Oven");
         state.furnitureIcon = KitchenSprites.DeviceIcon("Plant");
-        state.markTemplate = Templates.Build("UpgradeMark", Mark);
+        state.markTemplate = MarkTemplate();
     }
 
     private static GameObject Screen()
@@ -111,6 +111,9 @@ public static class KitchenUpgradesView
         bar.fillImage.FillMethod = FillMethod.Horizontal;
         bar.upgradeName = ViewKit.Label("Text", obj.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), "", 22, Cream);
     }
+
+    /// The kitchen's exclamation mark, shared by the screens that announce a device.
+    internal static GameObject MarkTemplate() => Templates.Build("UpgradeMark", Mark);
 
     private static void Mark(GameObject obj)
     {

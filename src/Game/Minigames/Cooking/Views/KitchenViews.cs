@@ -54,6 +54,7 @@ public static class KitchenViews
         ViewKit.AddState<CookingBeforeStageState>(machine).uiTemplateResource = BEFORE_STAGE;
         var gameplay = ViewKit.AddState<CookingGameplayState>(machine);
         gameplay.uiTemplateResource = GAMEPLAY;
+        (gameplay.specialProgressFill, gameplay.specialCustomerCompleted, gameplay.SpecialDoneColor) = (KitchenSounds.Coins, KitchenSounds.Ding, Gold);
         KitchenTutorialViews.AddTo(gameplay);
         ViewKit.AddState<CookingPauseState>(machine).uiTemplateResource = PAUSE;
         ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = AFTER_STAGE;
@@ -78,6 +79,7 @@ public static class KitchenViews
         connector.ChaptersList = list.Transform;
         connector.startButton = ViewKit.Button("Start", view.Transform, new Vector2(0.4f, 0.04f), new Vector2(0.6f, 0.14f), "Play", Gold);
         connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
+        connector.rankingButton = ViewKit.Button("Rankings", view.Transform, new Vector2(0.2f, 0.04f), new Vector2(0.38f, 0.14f), "Rankings", Cream);
         connector.upgradesButton = ViewKit.Button("Upgrades", view.Transform, new Vector2(0.75f, 0.04f), new Vector2(0.95f, 0.14f), "Upgrades", Cream);
         return view;
     }
@@ -113,7 +115,7 @@ public static class KitchenViews
         var connector = view.AddComponent<CookingBeforeStageStateConnector>();
         connector.levelNumber = KitchenUpgradesView.Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.84f), new Vector2(0.9f, 0.97f), "Level {0}", 44, Tomato), "cooking.level");
         ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.72f), new Vector2(0.5f, 0.83f), "Today's goal", 28, Color.Black);
-        connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.72f), new Vector2(0.9f, 0.83f), "0", 34, Color.Black);
+        connector.todaysGoal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.72f), new Vector2(0.9f, 0.83f), "0", 34, Color.Black);
         ViewKit.Label("CustomersCaption", panel.Transform, new Vector2(0.1f, 0.61f), new Vector2(0.5f, 0.72f), "Customers", 28, Color.Black);
         connector.customers = ViewKit.Label("Customers", panel.Transform, new Vector2(0.5f, 0.61f), new Vector2(0.9f, 0.72f), "0", 34, Color.Black);
         var stock = ViewKit.Area("Stock", panel.Transform, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.6f));
@@ -136,6 +138,8 @@ public static class KitchenViews
         connector.startButton = ViewKit.Button("Start", panel.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.9f, 0.24f), "Start", Gold);
         connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.24f), "Upgrades", Cream);
         connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
+        connector.rankingButton = ViewKit.Button("Rankings", view.Transform, new Vector2(0.2f, 0.04f), new Vector2(0.38f, 0.14f), "Rankings", Cream);
+        connector.markTemplate = KitchenUpgradesView.MarkTemplate();
         connector.devAddGoldAndPrestige = ViewKit.Button("DevGoldAndPrestige", view.Transform, new Vector2(0.82f, 0.04f), new Vector2(0.97f, 0.14f), "+Gold +Prestige", Cream);
         return view;
     }
@@ -176,9 +180,12 @@ public static class KitchenViews
             MoveIfBannerEnabled.MakeRoom(top, MoveIfBannerEnabled.Mode.MOVE);
         connector.orderPanelTemplate = Templates.Build("OrderPanel", OrderPanel);
         connector.infoPanelTemplate = Templates.Build("InfoPanel", InfoPanel);
-        var refill = ViewKit.Label("Refill", view.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.55f), "Out of ingredients!", 36, Tomato).GameObject;
-        refill.SetActive(false);
-        connector.fillIngredientsGO = refill;
+        connector.borderSprite = connector.specialProgressSlider.GetComponent<Image>();
+        var full = ViewKit.Label("SpecialReady", connector.specialProgressSlider.Transform, new Vector2(0f, -1.2f), new Vector2(1f, 0f), "Special customer!", 22, Gold).GameObject;
+        full.SetActive(false);
+        connector.ActivateOnSliderFill = full;
+        connector.audioSource = view.AddComponent<Platform.Audio.AudioSource>();
+        connector.audioSource.PlayOnAwake = false;
         return view;
     }
 
@@ -254,17 +261,23 @@ public static class KitchenViews
     {
         var view = ViewKit.Popup("CookingAfterStage", Cream, out var panel);
         var connector = view.AddComponent<CookingAfterStageStateConnector>();
-        ViewKit.Label("Title", panel.Transform, new Vector2(0.1f, 0.78f), new Vector2(0.9f, 0.95f), "Level done", 46, Tomato);
+        connector.level = KitchenUpgradesView.Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.82f), new Vector2(0.95f, 0.96f), "level {0} completed!", 44, Tomato), "cooking.level.completed");
         connector.stars = [.. Enumerable.Range(0, 3).Select(k =>
         {
-            var star = ViewKit.Picture("Star" + k, panel.Transform, new Vector2(0.2f + k * 0.21f, 0.55f), new Vector2(0.38f + k * 0.21f, 0.75f), new Color(1f, 0.85f, 0.2f));
+            var star = ViewKit.Picture("Star" + k, panel.Transform, new Vector2(0.25f + k * 0.18f, 0.64f), new Vector2(0.39f + k * 0.18f, 0.8f), new Color(1f, 0.85f, 0.2f));
             return star.GameObject;
         })];
-        ViewKit.Label("EarnedCaption", panel.Transform, new Vector2(0.1f, 0.4f), new Vector2(0.5f, 0.52f), "Earned", 30, Color.Black);
-        connector.earnings = ViewKit.Label("Earned", panel.Transform, new Vector2(0.5f, 0.4f), new Vector2(0.9f, 0.52f), "0", 34, Color.Black);
-        ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.28f), new Vector2(0.5f, 0.4f), "Goal", 30, Color.Black);
-        connector.goal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.28f), new Vector2(0.9f, 0.4f), "0", 34, Color.Black);
-        connector.continueButton = ViewKit.Button("Continue", panel.Transform, new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.22f), "Continue", Gold);
+        ViewKit.Label("EarnedCaption", panel.Transform, new Vector2(0.1f, 0.53f), new Vector2(0.5f, 0.63f), "Earned", 30, Color.Black);
+        connector.earnings = ViewKit.Label("Earned", panel.Transform, new Vector2(0.5f, 0.53f), new Vector2(0.9f, 0.63f), "0", 34, Color.Black);
+        ViewKit.Label("GoalCaption", panel.Transform, new Vector2(0.1f, 0.43f), new Vector2(0.5f, 0.53f), "Today's goal", 30, Color.Black);
+        connector.todaysGoal = ViewKit.Label("Goal", panel.Transform, new Vector2(0.5f, 0.43f), new Vector2(0.9f, 0.53f), "0", 34, Color.Black);
+        connector.goalCompletedGO = KitchenUpgradesView.Translated(ViewKit.Label("GoalReached", panel.Transform, new Vector2(0.1f, 0.35f), new Vector2(0.9f, 0.43f), "Goal reached!", 28, new Color(0.2f, 0.55f, 0.2f)), "cooking.goal.completed").GameObject;
+        connector.goalFailedGO = KitchenUpgradesView.Translated(ViewKit.Label("GoalMissed", panel.Transform, new Vector2(0.1f, 0.35f), new Vector2(0.9f, 0.43f), "Goal not reached", 28, Tomato), "cooking.goal.failed").GameObject;
+        ViewKit.Label("BonusGoldCaption", panel.Transform, new Vector2(0.1f, 0.27f), new Vector2(0.3f, 0.35f), "Bonus", 26, Color.Black);
+        connector.goalBonusGold = ViewKit.Label("BonusGold", panel.Transform, new Vector2(0.3f, 0.27f), new Vector2(0.5f, 0.35f), "0", 28, Gold);
+        ViewKit.Label("BonusPrestigeCaption", panel.Transform, new Vector2(0.5f, 0.27f), new Vector2(0.72f, 0.35f), "Prestige", 26, Color.Black);
+        connector.goalBonusPrestige = ViewKit.Label("BonusPrestige", panel.Transform, new Vector2(0.72f, 0.27f), new Vector2(0.9f, 0.35f), "0", 28, Tomato);
+        connector.okButton = ViewKit.Button("Continue", panel.Transform, new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.22f), "Continue", Gold);
         return view;
     }
 

@@ -22,6 +22,7 @@ public class GarageStateConnector : UIConnector
 
     public Text? carPrice;
     public List<UpgradePanel> upgradePanels = [];
+    public States.SoftCurrencyModule? softIndicator;
     public SimpleRepeatButton? rotateCameraButton;
     public Button? buyButton;
     public Button? raceButton;

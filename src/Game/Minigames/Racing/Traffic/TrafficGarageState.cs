@@ -48,6 +48,7 @@ public class TrafficGarageState : MinigameUIState<GarageStateConnector>
         view.onUpgradeButton = () => GameplayState.Machine?.PushState<UpgradesState>();
         view.onLeftButton = () => Page(-1);
         view.onRightButton = () => Page(1);
+        view.softIndicator?.Init();
         view.exitButton?.OnClick.RemoveAllListeners();
         view.exitButton?.OnClick.AddListener(() => TrafficRacingMinigameManager.get?.ExitGame(null));
         DestroyRun();

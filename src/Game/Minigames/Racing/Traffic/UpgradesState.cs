@@ -19,6 +19,7 @@ public class UpgradesState : MinigameUIState<UpgradesStateConnector>
         base.StartState(startParameter);
         var view = connector!;
         view.onClickUpgradeButton = OnBuy;
+        view.softIndicator?.Init();
         Refresh();
         view.returnButton?.OnClick.AddListener(Return);
     }

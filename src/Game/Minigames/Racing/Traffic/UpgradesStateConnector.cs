@@ -25,6 +25,7 @@ public class UpgradesStateConnector : UIConnector
     public List<UpgradeGroup> upgradeGroups = [];
     public OnClickButton? onClickUpgradeButton;
     public Button? returnButton;
+    public States.SoftCurrencyModule? softIndicator;
 
     protected override void Awake()
     {

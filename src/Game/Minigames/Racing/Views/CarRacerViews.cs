@@ -58,6 +58,7 @@ public static class CarRacerViews
         connector.rotateCameraButton.tint = false;
         Caption(ViewKit.Label("Title", t, new Vector2(0.3f, 0.88f), new Vector2(0.7f, 0.97f), "", 44, Accent), "traffic.garage.title", "GARAGE");
         connector.exitButton = ViewKit.Button("Exit", t, new Vector2(0.9f, 0.9f), new Vector2(0.98f, 0.97f), "X", Tab);
+        connector.softIndicator = global::Scenes.CurrencyHud.SoftCounter(t, new Vector2(0.7f, 0.9f), new Vector2(0.88f, 0.97f));
         connector.leftButton = ViewKit.Button("Left", t, new Vector2(0.02f, 0.45f), new Vector2(0.09f, 0.58f), "<", Tab);
         connector.rightButton = ViewKit.Button("Right", t, new Vector2(0.91f, 0.45f), new Vector2(0.98f, 0.58f), ">", Tab);
         var bars = ViewKit.Area("Upgrades", t, new Vector2(0.02f, 0.62f), new Vector2(0.3f, 0.86f));
@@ -127,6 +128,7 @@ public static class CarRacerViews
         var view = ViewKit.Popup("TrafficUpgradesView", PaletteViews.Panel, out var panel);
         var connector = view.AddComponent<UpgradesStateConnector>();
         var p = panel.Transform;
+        connector.softIndicator = global::Scenes.CurrencyHud.SoftCounter(view.Transform, new Vector2(0.02f, 0.89f), new Vector2(0.2f, 0.97f));
         Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.97f), "", 40, Accent), "traffic.upgrades.title", "UPGRADES");
         for (var i = 0; i < Kinds.Length; i++)
         {

@@ -186,8 +186,8 @@ public static class GaragePageViews
             part.upgradeLvl = [.. Enumerable.Range(0, DragGarageContent.MaxPartLevel + 1).Select(i =>
                 ViewKit.Picture("Pip" + i, root.Transform, new Vector2(0.34f + i * 0.13f, 0.45f), new Vector2(0.44f + i * 0.13f, 0.6f), Accent).GameObject)];
             part.buyButton = ViewKit.Button("Buy", root.Transform, new Vector2(0.2f, 0.04f), new Vector2(0.8f, 0.32f), "+", Go);
-            part.acceptColor = Colour("garage.accept", Go);
-            part.reqNotMetColor = Colour("garage.notmet", NotMet);
+            part.acceptColor = ColorRepeater.Named("garage.accept", Go);
+            part.reqNotMetColor = ColorRepeater.Named("garage.notmet", NotMet);
             part.devObject = ViewKit.Area("Dev", root.Transform, new Vector2(0.82f, 0.04f), new Vector2(1f, 0.32f));
             part.devLvlUp = ViewKit.Button("Up", part.devObject.Transform, new Vector2(0, 0.5f), Vector2.One, "+1", Tab);
             part.devLvlDown = ViewKit.Button("Down", part.devObject.Transform, Vector2.Zero, new Vector2(1, 0.5f), "-1", Tab);
@@ -197,13 +197,6 @@ public static class GaragePageViews
         return widget.GetComponent<UpgradablePartGraphics>()!;
     }
 
-    private static ColorRepeater Colour(string name, Color color)
-    {
-        var colour = DataAsset.Create<ColorRepeater>();
-        colour.Name = name;
-        colour.Init(color);
-        return colour;
-    }
 
     private static UpgradeRequirementsWindowConnector Window(Transform page)
     {

@@ -85,8 +85,8 @@ public static class VolleyballScreenViews
         item.prizeValue = ViewKit.Label("Prize", row.Transform, new Vector2(0.26f, 0.3f), new Vector2(0.96f, 0.41f), "", 26);
         item.bottomButton = ViewKit.Button("PlayButton", row.Transform, new Vector2(0.08f, 0.05f), new Vector2(0.92f, 0.22f), "PLAY", Play);
         item.buttonText = item.bottomButton.GetComponentInChildren<Text>();
-        item.activeButtonColor = Colour("volley.challenge.active", Play);
-        item.lockedButtonColor = Colour("volley.challenge.locked", Color.Gray);
+        item.activeButtonColor = ColorRepeater.Named("volley.challenge.active", Play);
+        item.lockedButtonColor = ColorRepeater.Named("volley.challenge.locked", Color.Gray);
         var locked = Face("Locked", row.Transform, new Vector2(0f, 0.25f), Vector2.One, Shade);
         locked.RaycastTarget = false;
         ViewKit.Picture("Padlock", locked.Transform, new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.8f), Color.White).Sprite = PadlockPicture();
@@ -129,8 +129,8 @@ public static class VolleyballScreenViews
         frame.Color = Card;
         var item = entry.AddComponent<VolleyballSelectableItem>();
         item.frame = frame;
-        item.selectedColor = Colour("volley.ball.selected", Accent);
-        item.notSelectedColor = Colour("volley.ball.not.selected", Card);
+        item.selectedColor = ColorRepeater.Named("volley.ball.selected", Accent);
+        item.notSelectedColor = ColorRepeater.Named("volley.ball.not.selected", Card);
         item.selectButton = entry.AddComponent<Button>();
         item.selectButton.TargetGraphic = frame;
         item.ballIcon = ViewKit.Picture("Ball", entry.Transform, new Vector2(0.15f, 0.12f), new Vector2(0.85f, 0.88f), Color.White);
@@ -169,8 +169,8 @@ public static class VolleyballScreenViews
         connector.upgradeButtonText.RectTransform.AnchorMin = new Vector2(0.2f, 0f);
         connector.priceIcon = ViewKit.Picture("PriceIcon", connector.upgradeButton.Transform, new Vector2(0.04f, 0.15f), new Vector2(0.2f, 0.85f), Color.White);
         connector.priceIcon.RaycastTarget = false;
-        connector.activeButtonColor = Colour("volley.upgrade.active", Play);
-        connector.inactiveButtonColor = Colour("volley.upgrade.inactive", Color.Gray);
+        connector.activeButtonColor = ColorRepeater.Named("volley.upgrade.active", Play);
+        connector.inactiveButtonColor = ColorRepeater.Named("volley.upgrade.inactive", Color.Gray);
         return set;
     });
 
@@ -237,13 +237,6 @@ public static class VolleyballScreenViews
         return face;
     }
 
-    private static ColorRepeater Colour(string name, Color color)
-    {
-        var colour = DataAsset.Create<ColorRepeater>();
-        colour.Name = name;
-        colour.Init(color);
-        return colour;
-    }
 
     private static Sprite BallPicture(Color32 main, Color32 stripe) => CurrencyIcons.Paint((x, y) =>
     {

@@ -77,6 +77,26 @@ public sealed class CarRacerRoadTests : IDisposable
         Assert.False(TrafficGlobalData.Locked(1));
     }
 
+    [Fact]
+    public void TheGarageAndItsUpgradesShowThePlayersCoinsAsTheyChange()
+    {
+        EnterGarage();
+        SetCoins(2000);
+        run.Step(1f);
+        Assert.Equal("2000", View.softIndicator!.textCounter!.text!.Value);
+
+        View.rightButton!.OnClick.Invoke();
+        run.Step(0.2f);
+        View.buyButton!.OnClick.Invoke();
+        run.Step(1f);
+        Assert.Equal("500", View.softIndicator.textCounter.text.Value);
+
+        View.upgradeButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is UpgradesState, 5));
+        run.Step(1f);
+        Assert.Equal("500", ((UpgradesState)run.Machine.currentState!).connector!.softIndicator!.textCounter!.text!.Value);
+    }
+
     /// The last car comes with every coin car bought and at the top of each of its upgrades.
     [Theory]
     [InlineData(true, true, true)]
