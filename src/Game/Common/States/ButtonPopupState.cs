@@ -20,6 +20,10 @@ public abstract class ButtonPopupState<TConnector> : BrindleUIState<TConnector> 
         button.OnClick.AddListener(onClick);
     }
 
-    /// Takes the popup away, back to the screen under it.
-    protected static void Close() => Manager.GetIfPresent<StateMachineManager>()?.PopState();
+    /// Takes the popup away, back to the screen under it. A button of a popup that another screen has come over
+    /// (a celebration pushed meanwhile) closes nothing: the pop would take that screen instead.
+    protected void Close()
+    {
+        if (Manager.GetIfPresent<StateMachineManager>() is { } machine && machine.currentState == this) machine.PopState();
+    }
 }

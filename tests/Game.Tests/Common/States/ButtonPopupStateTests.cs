@@ -40,4 +40,23 @@ public sealed class ButtonPopupStateTests : IDisposable
 
         run.Screen<GameplayState>();
     }
+
+    [Fact]
+    public void ThePressOfAPopupThatAnotherScreenCameOverClosesNeitherOfThem()
+    {
+        run.ToGameplay();
+        run.Machine.PushState<FishingReminderState>();
+        run.Step(0.3f);
+        var reminder = (FishingReminderState)run.Machine.currentState!;
+        // Another screen comes over the reminder, as a house finished meanwhile brings its celebration.
+        run.Machine.PushState<RateUsState>();
+        run.Step(0.3f);
+        Assert.IsType<RateUsState>(run.Machine.currentState);
+
+        reminder.connector!.returnButton!.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.IsType<RateUsState>(run.Machine.currentState);
+        Assert.True(run.Machine.IsStateInStack<FishingReminderState>());
+    }
 }
