@@ -48,15 +48,17 @@ public sealed class PlaceRestartTests : IDisposable
         }
     }
     [Theory]
-    [InlineData(0f, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
-    [InlineData(12f, global::Gameplay.GlobalSettings.MovingMode.FLYING)]
-    public void AReturningPlayerHeldInTheAirWhileTheWorldLoadsLandsAfterThatMomentUnlessTheyLeftHoveringHigh(float leftAbove, global::Gameplay.GlobalSettings.MovingMode after)
+    [InlineData(0f, false, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
+    [InlineData(12f, true, global::Gameplay.GlobalSettings.MovingMode.FLYING)]
+    // Left high in the air while walking: falling off a ledge into a minigame's marker, say.
+    [InlineData(12f, false, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
+    public void AReturningPlayerHeldInTheAirWhileTheWorldLoadsLandsAfterThatMomentUnlessTheyLeftHoveringHigh(float leftAbove, bool leftFlying, global::Gameplay.GlobalSettings.MovingMode after)
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
         if (leftAbove > 0)
         {
-            global::Gameplay.GlobalSettings.SwitchMoveMode();
+            if (leftFlying) global::Gameplay.GlobalSettings.SwitchMoveMode();
             PlayerMovement.instance!.Transform.Position += Vector3.UnitY * leftAbove;
             boot.StepFor(0.5f);
         }

@@ -33,13 +33,14 @@ public partial class PlayerMovement
         currentMovementDistanceTier = Prefs.GetInt(currentMovementDistanceTierKey, 0);
     }
 
-    /// A priced flight lands when its time runs out; a free one would hold the player in the air for good. Only one
-    /// who came back standing (on the ground, or over the car they left) lands: one who left hovering high stays up.
+    /// A priced flight lands when its time runs out; a free one would hold the player in the air for good. One who
+    /// left walking, or came back standing (on the ground, or over the car they left), lands: one who left flying high
+    /// stays up.
     private void EndLandingFlight()
     {
         if (landingFlightEndsAt < 0 || Time.Elapsed < landingFlightEndsAt) return;
         landingFlightEndsAt = -1;
-        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && GroundBelow(Transform.Position, LANDING_REACH))
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && (!leftFlying || GroundBelow(Transform.Position, LANDING_REACH)))
             GlobalSettings.SwitchMoveMode();
     }
 

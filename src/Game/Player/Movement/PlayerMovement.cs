@@ -45,6 +45,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     // When the flight that holds a returning player while the world loads ends; negative when none runs.
     private float landingFlightEndsAt = -1;
+    private bool leftFlying;
 
     protected Mode mode = Mode.WALKING;
     public Action<Mode>? onModeChange;
@@ -270,6 +271,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     {
         var key = PositionKey;
         if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
+        // The mode the player left in is still the saved one: one who left walking (mid-fall, say) lands whatever lies below.
+        leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
         GlobalSettings.StartFlyingForTime(START_FLYING_SECONDS);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
         landingFlightEndsAt = Time.Elapsed + START_FLYING_SECONDS;
