@@ -160,6 +160,22 @@ public sealed class TrafficCarStartTests
         Assert.Null(plain.vehicle.GetComponent<CarFuel>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRunsFuelBarStandsOnlyWhereThereIsATank(bool fuel)
+    {
+        using var level = new TrafficCarWorld(fuel: fuel);
+        var screen = new GameObject("RunView");
+        screen.SetActive(false);
+        var view = screen.AddComponent<GameplayStateConnector>();
+        view.fuelBar = new GameObject("Fuel").AddComponent<Platform.UI.Slider>();
+        view.fuelBar.Transform.SetParent(screen.Transform, false);
+        screen.SetActive(true);
+        level.Seconds(TrafficCarWorld.Dt);
+        Assert.Equal(fuel, (bool)view.fuelBar);
+    }
+
     [Fact]
     public void NothingMovesUntilTheRunBindsTheVehicle()
     {
