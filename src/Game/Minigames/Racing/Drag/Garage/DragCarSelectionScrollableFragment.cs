@@ -14,11 +14,10 @@ namespace Minigames.Racing;
 
 /// The garage's "CarSelection" page: the owned cars the race allows, how hard the race is with the one shown, and
 /// the button that starts the race in it.
-public class DragCarSelectionScrollableFragment : ScrollableFragment
+public class DragCarSelectionScrollableFragment : DragCarPresentingFragment
 {
     public const string raceDifficultyKey = "race.difficulty.";
 
-    public DragCarPresentationFragment? dragCarPresentationFragment;
     public Button? selectButton;
     public Text? distance;
     public Text? difficultyText;
@@ -55,23 +54,7 @@ public class DragCarSelectionScrollableFragment : ScrollableFragment
         StartRoutine(Preselect());
     }
 
-    public override void UpdateFragment()
-    {
-        base.UpdateFragment();
-        dragCarPresentationFragment?.UpdateFragment();
-    }
 
-    public override void Disable()
-    {
-        dragCarPresentationFragment?.Disable();
-        base.Disable();
-    }
-
-    public override void Destroy()
-    {
-        dragCarPresentationFragment?.Destroy();
-        base.Destroy();
-    }
 
     /// The car being driven when its cell is among the list's shown ones, else the first car; cells come a few a frame.
     public IEnumerator Preselect()
