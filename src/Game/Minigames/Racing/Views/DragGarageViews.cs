@@ -81,10 +81,7 @@ public static class DragGarageViews
         page.AddComponent<Image>().Color = Panel;
         var selection = page.AddComponent<DragCarSelectionScrollableFragment>();
         var t = page.Transform;
-        var show = ViewKit.Picture("Showroom", t, new(0.34f, 0.3f), new(0.97f, 0.95f), Cell);
-        show.PreserveAspect = false;
-        selection.carImage = ViewKit.Picture("Car", show.Transform, new(0.15f, 0.2f), new(0.85f, 0.85f), Color.White);
-        selection.carName = ViewKit.Label("Name", show.Transform, new(0.05f, 0.85f), new(0.95f, 0.98f), "", 40, Accent);
+        selection.dragCarPresentationFragment = GaragePageViews.Presentation(t);
         selection.distance = ViewKit.Label("Distance", t, new(0.34f, 0.2f), new(0.62f, 0.28f), "", 30);
         selection.difficultyText = ViewKit.Label("Difficulty", t, new(0.62f, 0.2f), new(0.97f, 0.28f), "", 30);
         var bar = ViewKit.Area("Difficulty bar", t, new(0.34f, 0.15f), new(0.97f, 0.19f));
