@@ -27,6 +27,7 @@ public class EnemyController : DragPlayerController
 
     public override void UpdatePlay()
     {
+        HandleUI();
         Drive(Time.DeltaTime);
         if (isRacing && shiftController is { currentTransfer: <= 5 } && currentShiftProgress > nextGearTacho) Shift();
     }
