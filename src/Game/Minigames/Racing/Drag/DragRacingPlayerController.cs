@@ -5,7 +5,7 @@ namespace DragMinigame;
 public class DragRacingPlayerController : DragPlayerController
 {
     public DragRacingCarConfig? dragRaceCarConfig;
-    public DragRacingGameManager? dragRacingGameManager;
+    public DragRacingGameManager? dragRacingManager;
     public Nitrometer? nitrometer;
     public Tachometer? tachometer;
     public Speedometer? speedometer;
@@ -15,14 +15,14 @@ public class DragRacingPlayerController : DragPlayerController
     public float startingTacho;
     public bool cameraRaceMovementStarted;
 
-    private CameraEffectsController? CameraEffects => dragRacingGameManager?.cameraEffects;
+    private CameraEffectsController? CameraEffects => dragRacingManager?.cameraEffects;
 
     public override void Init(DragGameConfig game, DragPlayerConfig player)
     {
         speedometer = GetComponent<Speedometer>();
         visualEffects = GetComponent<DragRacingVisualEffects>();
         base.Init(game, player);
-        dragRacingGameManager = gameManager as DragRacingGameManager;
+        dragRacingManager = gameManager as DragRacingGameManager;
         nitrometer = gameBoost as Nitrometer;
         dragRaceCarConfig = player as DragRacingCarConfig;
         tachometer = progressmeter as Tachometer;
