@@ -157,10 +157,11 @@ public sealed class DragRaceFlowTests : IDisposable
     [Fact]
     public void PlayersTimeStopsAtTheCrossingWhileTheOpponentDrivesOnToItsLine()
     {
-        // One short gear: the rival tops out at half the player's first-gear speed.
+        // Short gears: the rival tops out at half the player's first-gear speed.
         var rival = Car();
-        rival.shiftValues = [20];
+        rival.shiftValues = [20, 20, 20, 20, 20, 20];
         game.enemyConfig = new DragRacingEnemyConfig { carConfig = rival, enemySkill = 10 };
+        manager.enemyController!.random = new Random(3);
         hud.timerText = new GameObject("Timer").AddComponent<Platform.UI.Text>();
         Start(Car());
         manager.HandleStartInput(true);
