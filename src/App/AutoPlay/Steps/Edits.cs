@@ -119,6 +119,15 @@ public static class Edits
         Log.Info($"Autoplay dug the block at {cell}.");
     }
 
+    /// <summary>A creature in the aim that goes when dug (a zombie, a wild animal; not a pet) is dug away with a left
+    /// click, as a player clears the way before building; the click, or null when no such creature is there.</summary>
+    public static IEnumerator? DigAwayACreatureInTheAim(AutoPlayRun run)
+    {
+        if (Hover is not { } hover || !hover.IsMobHit() || hover.HitObject?.GetComponentInParent<Mob>() is not { } mob || !hover.CanBeDespawned(mob)) return null;
+        Log.Info($"Autoplay digs away the {mob.GameObject.Name} in its aim.");
+        return run.Hands.ClickWorld(0);
+    }
+
     /// <summary>A right click now puts a block beside the aimed one: the hover's own hit is that block, with no creature
     /// or object in front of it (the aimed fact stays on the last block while the view rests on an object), and no
     /// blueprint ghost or lesson in view takes the click for itself.</summary>
@@ -145,6 +154,11 @@ public static class Edits
             {
                 run.Device.MoveMouseBy(new Vector2(0, -6));
                 yield return null;
+                continue;
+            }
+            if (DigAwayACreatureInTheAim(run) is { } dig)
+            {
+                yield return dig;
                 continue;
             }
             if (Refusal(Hover, Selected?.voxel) is { } why)
