@@ -119,13 +119,25 @@ public static class Edits
         Log.Info($"Autoplay dug the block at {cell}.");
     }
 
-    /// <summary>A creature in the aim that goes when dug (a zombie, a wild animal; not a pet) is dug away with a left
-    /// click, as a player clears the way before building; the click, or null when no such creature is there.</summary>
+    /// <summary>A creature in the aim that goes when dug (a zombie, a wild animal; not a pet) is dug away with the left
+    /// button held, as a player clears the way before building; the dig, or null when no such creature is there.</summary>
     public static IEnumerator? DigAwayACreatureInTheAim(AutoPlayRun run)
     {
         if (Hover is not { } hover || !hover.IsMobHit() || hover.HitObject?.GetComponentInParent<Mob>() is not { } mob || !hover.CanBeDespawned(mob)) return null;
-        Log.Info($"Autoplay digs away the {mob.GameObject.Name} in its aim.");
-        return run.Hands.ClickWorld(0);
+        return DigAway(run, mob);
+    }
+
+    const float CreatureGoesWithin = 2f;
+
+    static IEnumerator DigAway(AutoPlayRun run, Mob mob)
+    {
+        var name = mob.GameObject.Name;
+        run.Device.PressMouseButton(0);
+        var gone = false;
+        yield return AutoPlayRun.WaitFor(() => !mob || !mob.GameObject.ActiveInHierarchy || Hover?.HitObject?.GetComponentInParent<Mob>() != mob, CreatureGoesWithin, g => gone = g);
+        run.Device.ReleaseMouseButton(0);
+        yield return AutoPlayRun.Frames(2);
+        Log.Info(gone ? $"Autoplay dug away the {name} in its aim." : $"Autoplay held the left button on the {name} in its aim, and it stayed.");
     }
 
     /// <summary>A right click now puts a block beside the aimed one: the hover's own hit is that block, with no creature
