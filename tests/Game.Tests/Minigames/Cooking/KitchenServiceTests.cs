@@ -167,14 +167,14 @@ public sealed class KitchenServiceTests : IDisposable
     [Fact]
     public void AReplacedProductKeepsItsHandAndItsPlaceAmongTheHeldItems()
     {
-        var bread = Hold(world.Product("Bread"));
         var held = Hold(raw);
+        var bread = Hold(world.Product("Bread"));
         var hand = held.Transform.Parent;
 
         cook.ReplaceProduct(oven, held, null);
 
-        Assert.Same(bread, cook.heldItems[0]);
-        var made = cook.heldItems[1];
+        Assert.Same(bread, cook.heldItems[1]);
+        var made = cook.heldItems[0];
         Assert.Equal("pizza", made.GetKey());
         Assert.Same(hand, made.GetSceneObject().Transform.Parent);
         Assert.False(held);
