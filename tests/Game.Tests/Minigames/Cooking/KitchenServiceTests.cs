@@ -1,6 +1,11 @@
+using Common.Gameplay;
+using Common.GameUI;
 using Common.Managers;
 using Cooking;
 using Gameplay;
+using Platform.Input;
+using Platform.Physics;
+using Platform.Rendering;
 
 namespace Game.Tests.Minigames.Cooking;
 
@@ -107,6 +112,33 @@ public sealed class KitchenServiceTests : IDisposable
         cook.PickUpProduct(third);
         Assert.Equal(2, cook.heldItems.Count);
         Assert.False(cook.CanPickSomething());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    // The cook takes the first of four waiting objects in the same frame; the tap finds three and is ignored.
+    [InlineData(4, 3)]
+    public void ATapOnTheKitchenQueuesWhatItHitsUnlessThreeAreWaiting(int waiting, int queued)
+    {
+        var eye = new GameObject("Eye");
+        eye.Transform.Position = new Vector3(0f, 0f, -10f);
+        world.Controller.mainCam = eye.AddComponent<Camera>();
+        slot.GameObject.AddComponent<BoxCollider>();
+        var area = new GameObject("Area").AddComponent<SimpleRepeatButton>();
+        PlayerInputInfo.inputArea = area;
+        Hold(raw);
+        world.Host.StepFrames(1);
+        for (var i = 0; i < waiting; i++) cook.AddToQueue(slot);
+
+        area.pressed = true;
+        Input.Virtual!.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Input.Virtual.PressMouseButton(0);
+        world.Host.StepFrames(1);
+        Input.Virtual.ReleaseMouseButton(0);
+        PlayerInputInfo.inputArea = null;
+
+        Assert.Equal(queued, cook.tappedQueue.Count);
+        Assert.All(cook.tappedQueue, item => Assert.Same(slot, item.tapObject));
     }
 
     [Fact]
