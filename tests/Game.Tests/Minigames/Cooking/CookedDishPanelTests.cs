@@ -2,7 +2,6 @@ using Cooking;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
-using Scenes;
 using States;
 
 namespace Game.Tests.Minigames.Cooking;
@@ -11,13 +10,7 @@ namespace Game.Tests.Minigames.Cooking;
 /// with the slot.
 public sealed class CookedDishPanelTests : IDisposable
 {
-    private readonly KitchenWorld world = new(null, machine =>
-    {
-        KitchenViews.Register();
-        KitchenViews.AddStates(machine);
-        AdViews.Register();
-        AdViews.AddStates(machine);
-    }, "Pizza Oven");
+    private readonly KitchenWorld world = new(null, KitchenWorld.AddScreens, "Pizza Oven");
     private readonly Worker cook;
     private readonly TimeDeviceSlot slot;
     private readonly Product raw, pizza;
@@ -25,13 +18,7 @@ public sealed class CookedDishPanelTests : IDisposable
     public CookedDishPanelTests()
     {
         cook = world.Cook();
-        var oven = world.Device<TimeDevice>("Pizza Oven");
-        oven.unlockedFromBeginning = true;
-        var slotObject = new GameObject("Slot");
-        slotObject.Transform.SetParent(oven.Transform, false);
-        slot = slotObject.AddComponent<TimeDeviceSlot>();
-        slot.pivot = slotObject.Transform;
-        oven.slots = [slot];
+        (var oven, slot) = world.Oven("Pizza Oven");
         oven.timeRequired = 1f;
         oven.burnTime = 60f;
         raw = world.Product("Raw Pizza");

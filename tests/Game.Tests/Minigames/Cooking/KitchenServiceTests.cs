@@ -22,13 +22,7 @@ public sealed class KitchenServiceTests : IDisposable
     public KitchenServiceTests()
     {
         cook = world.Cook();
-        oven = world.Device<TimeDevice>("Pizza Oven");
-        oven.unlockedFromBeginning = true;
-        var slotObject = new GameObject("Slot");
-        slotObject.Transform.SetParent(oven.Transform, false);
-        slot = slotObject.AddComponent<TimeDeviceSlot>();
-        slot.pivot = slotObject.Transform;
-        oven.slots = [slot];
+        (oven, slot) = world.Oven("Pizza Oven");
         oven.timeRequired = 2f;
         oven.burnTime = 3f;
         raw = world.Product("Raw Pizza");
