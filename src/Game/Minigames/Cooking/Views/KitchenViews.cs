@@ -222,7 +222,10 @@ public static class KitchenViews
     {
         var rect = obj.UseTransform<RectTransform>();
         rect.SizeDelta = new Vector2(70, 70);
-        obj.AddComponent<Image>().Color = Gold;
+        // Only the button in the middle takes taps; around it they reach the kitchen.
+        var back = obj.AddComponent<Image>();
+        back.Color = Gold;
+        back.RaycastTarget = false;
         var recipe = obj.AddComponent<RecipeTutorial>();
         var items = ViewKit.Area("Items", obj.Transform, Vector2.Zero, Vector2.One);
         var grid = items.AddComponent<GridLayoutGroup>();
