@@ -6,16 +6,16 @@ using States;
 
 namespace Game.Tests.Minigames.Cooking;
 
-/// The panel over an oven slot once its dish is done: it shows the dish, a tap on it sends the cook, and it goes
-/// with the slot.
-public sealed class CookedDishPanelTests : IDisposable
+/// The play screen over one oven: a click on the kitchen sends the cook; the panel over the slot once its dish is
+/// done shows the dish, a tap on it sends the cook, and it goes with the slot.
+public sealed class OvenScreenTests : IDisposable
 {
     private readonly KitchenWorld world = new(null, KitchenWorld.AddScreens, "Pizza Oven");
     private readonly Worker cook;
     private readonly TimeDeviceSlot slot;
     private readonly Product raw, pizza;
 
-    public CookedDishPanelTests()
+    public OvenScreenTests()
     {
         cook = world.Cook();
         (var oven, slot) = world.Oven("Pizza Oven");
@@ -68,5 +68,24 @@ public sealed class CookedDishPanelTests : IDisposable
 
         Assert.False(panel);
         Assert.False(clock);
+    }
+
+    [Fact]
+    public void AMouseClickOnTheKitchenSendsTheCookToWhatItHits()
+    {
+        var eye = new GameObject("Eye");
+        eye.Transform.Position = new Vector3(0f, 0f, -10f);
+        world.Controller.mainCam = eye.AddComponent<Camera>();
+        slot.GameObject.AddComponent<Platform.Physics.BoxCollider>();
+        cook.PickUpProduct(EngineObject.Instantiate(raw.GameObject).GetComponent<Product>()!);
+        world.Host.StepFrames(1);
+
+        Platform.Input.Input.Virtual!.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Platform.Input.Input.Virtual.PressMouseButton(0);
+        world.Host.StepFrames(1);
+        Platform.Input.Input.Virtual.ReleaseMouseButton(0);
+        world.Host.StepFrames(3);
+
+        Assert.Equal(TimeDeviceSlot.Status.COOKING, slot.status);
     }
 }
