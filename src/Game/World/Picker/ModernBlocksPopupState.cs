@@ -80,12 +80,14 @@ public partial class ModernBlocksPopupState : BrindleUIState<BlocksPopupStateCon
         if (toolkit == null || connector?.toolkitContainer == null) return;
         prevToolkitParent = toolkit.Transform.Parent;
         toolkit.Transform.SetParent(connector.toolkitContainer, false);
-        ClearTheHotbar(connector.parent, (RectTransform)toolkit.Transform);
     }
 
     // The page ends above the hotbar: its slots are where the blocks are dropped, so none may lie under the page.
-    private static void ClearTheHotbar(RectTransform page, RectTransform hotbar)
+    // Measured once the borrowed hotbar has been laid out in its new place.
+    protected override void LateUpdate()
     {
+        base.LateUpdate();
+        if (toolkit?.Transform is not RectTransform hotbar || connector?.parent is not { } page) return;
         var overlap = hotbar.WorldRect.YMax + HotbarGap - page.WorldRect.YMin;
         if (overlap > 0) page.OffsetMin += new Vector2(0, overlap);
     }
