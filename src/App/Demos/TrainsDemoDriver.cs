@@ -82,8 +82,8 @@ public sealed class TrainsDemoDriver : Behaviour
             {
                 var shot = new GameObject(Overhead);
                 shot.Transform.SetParent(rig.Transform, false);
-                shot.Transform.Position = loopCorner + new Vector3(6.5f, 17, -9);
-                shot.Transform.LookAt(loopCorner + new Vector3(6.5f, 0, 6));
+                shot.Transform.Position = loopCorner + new Vector3(8.5f, 15, -7.5f);
+                shot.Transform.LookAt(loopCorner + new Vector3(8.5f, 0, 6));
                 shot.AddComponent<CameraShot>();
             }
             rig.ActivateShot(Overhead);
