@@ -28,7 +28,8 @@ public static class OpenGround
     const float BuildAhead = 2.5f;
     /// <summary>How near the place short of the spot the walk brings the player.</summary>
     const float Arrive = 1f;
-    static readonly float[] Rings = [5f, 8f, 11f, 14f, 17f];
+    // Far rings too: on hilly ground a wide launcher (the pond) fits only here and there.
+    static readonly float[] Rings = [5f, 8f, 11f, 14f, 17f, 21f, 25f, 30f];
     const int RingTurns = 8;
 
     /// <summary>How a spot was found: the footprint's cells whose ground is not level with it, and those whose sky is not
