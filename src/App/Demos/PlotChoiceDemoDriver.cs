@@ -18,6 +18,7 @@ public sealed class PlotChoiceDemoDriver : Behaviour
     private int openedAt;
     // The cards are all laid out a moment after the choice opens.
     private const int CardsSettle = 30;
+    private const float HouseTurn = 0.64f;
 
     protected override void Start()
     {
@@ -42,8 +43,10 @@ public sealed class PlotChoiceDemoDriver : Behaviour
         // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
         if (opened && frame >= openedAt + CardsSettle) DemoCheckpoints.Reach(PlotChoiceDemo.Cards);
         if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
+        // The cards leave a strip of the view open on the left: the built house stands there.
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
-        if (player != null && plot.marker != null) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built)
+            DemoHouseView.StepBack(player, built, HouseTurn);
         // The built house is pictured in its celebration, before the cards cover the view.
         if (frame == builtAt + 45) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
         if (frame < builtAt + 60) return;
