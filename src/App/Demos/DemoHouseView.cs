@@ -23,7 +23,7 @@ public static class DemoHouseView
         var house = plot.record.pos.ToVector3() + plot.record.size.ToVector3() / 2;
         if (StaticPlace.GroundTop(house) is not { } floor) return false;
         var target = floor + new Vector3(0, 2, 0);
-        (Vector3 Ground, float Reach)? best = null;
+        (Vector3 Ground, Vector3 Camera, float Reach)? best = null;
         foreach (var distance in StepBackDistances)
         for (var i = 0; i < Headings; i++)
         {
@@ -34,13 +34,13 @@ public static class DemoHouseView
             var camera = eye + away * CameraBack + new Vector3(0, CameraUp, 0);
             // The share of each sight that is clear: the camera's must reach the house as well as the eye's.
             var reach = MathF.Min(SightReach(eye, target) / Vector3.Distance(eye, target), SightReach(camera, target) / Vector3.Distance(camera, target));
-            if (best is not { } known || reach > known.Reach) best = (ground, reach);
+            if (best is not { } known || reach > known.Reach) best = (ground, camera, reach);
         }
         if (best is not { } chosen) return false;
         player.Transform.Position = chosen.Ground;
         player.lastPosition = chosen.Ground;
-        var from = chosen.Ground + new Vector3(0, 1.6f, 0);
-        DemoAim.LookAt(player.GameObject, DemoAim.Beside(player.GameObject, target, turn, from), from);
+        // Aimed from where the camera will be, so the house stands in the middle of the picture, not below it.
+        DemoAim.LookAt(player.GameObject, DemoAim.Beside(player.GameObject, target, turn, chosen.Camera), chosen.Camera);
         return true;
     }
 

@@ -19,6 +19,7 @@ public sealed class PlotChoiceDemoDriver : Behaviour
     // The cards are all laid out a moment after the choice opens.
     private const int CardsSettle = 30;
     private const float HouseTurn = 0.64f;
+    private const int CelebratedFor = 45;
 
     protected override void Start()
     {
@@ -40,15 +41,16 @@ public sealed class PlotChoiceDemoDriver : Behaviour
             if (house.Buy()) builtAt = frame;
             return;
         }
-        // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
         if (opened && frame >= openedAt + CardsSettle) DemoCheckpoints.Reach(PlotChoiceDemo.Cards);
         if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
-        // The cards leave a strip of the view open on the left: the built house stands there.
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
-        if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built)
-            DemoHouseView.StepBack(player, built, HouseTurn);
+        // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
+        if (player != null && plot.marker != null && frame <= builtAt + CelebratedFor) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        // Then the player stands where the house is best seen: the cards leave a strip of the view open on the left,
+        // and the house stands there.
+        else if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built) DemoHouseView.StepBack(player, built, HouseTurn);
         // The built house is pictured in its celebration, before the cards cover the view.
-        if (frame == builtAt + 45) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
+        if (frame == builtAt + CelebratedFor) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
         if (frame < builtAt + 60) return;
         var machine = Manager.Get<StateMachineManager>();
         // The house's upgrade offer, should the player have stood on its marker for a frame, is declined.
