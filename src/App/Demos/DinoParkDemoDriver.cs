@@ -25,6 +25,7 @@ public sealed class DinoParkDemoDriver : Behaviour
     private bool placed;
     private int placedAt;
     private int walkAt = -1;
+    private int celebratedAt = -1;
 
     protected override void Start()
     {
@@ -56,12 +57,14 @@ public sealed class DinoParkDemoDriver : Behaviour
                 Instantiate(wild, plot.Transform.Position + new Vector3(-6, 3, -6), Quaternion.Identity);
             return;
         }
-        // Pictured once its blocks have come up, before the player walks in.
-        if (frame == builtAt + 40) DemoCheckpoints.Reach(YardBuilt);
         var habitat = plot.GetComponent<HabitatBlueprint>();
         var machine = Manager.Get<StateMachineManager>();
+        // Pictured in its celebration, once its blocks have come up, before the player walks in; the blocks may take
+        // a while to fill on a busy machine.
+        if (celebratedAt < 0 && machine?.currentState is BlueprintAnimationState) celebratedAt = frame;
+        if (celebratedAt >= 0 && frame == celebratedAt + 35) DemoCheckpoints.Reach(YardBuilt);
         // The walk starts once the yard's celebration has given the view back.
-        if (walkAt < 0 && frame >= builtAt + WalkAfter && machine?.currentState is GameplayState) walkAt = frame;
+        if (walkAt < 0 && celebratedAt >= 0 && frame >= celebratedAt + WalkAfter && machine?.currentState is GameplayState) walkAt = frame;
         if (walkAt >= 0 && habitat?.marker is { } marker && player != null && frame <= walkAt + WalkFrames) WalkIn(player, habitat, marker.Transform.Position, frame - walkAt);
         if (machine?.currentState is not HabitatState screen) return;
         if (placed)
