@@ -61,8 +61,8 @@ public sealed class DinoParkDemoDriver : Behaviour
         var machine = Manager.Get<StateMachineManager>();
         // Pictured in its celebration, once its blocks have come up, before the player walks in; the blocks may take
         // a while to fill on a busy machine.
-        if (celebratedAt < 0 && machine?.currentState is BlueprintAnimationState) celebratedAt = frame;
-        if (celebratedAt >= 0 && frame == celebratedAt + 35) DemoCheckpoints.Reach(YardBuilt);
+        if (celebratedAt < 0 && (machine?.currentState is BlueprintAnimationState { cam: not null } || frame > builtAt + DemoCelebration.Wait)) celebratedAt = frame;
+        if (celebratedAt >= 0 && frame == celebratedAt + DemoCelebration.PictureAfter) DemoCheckpoints.Reach(YardBuilt);
         // The walk starts once the yard's celebration has given the view back.
         if (walkAt < 0 && celebratedAt >= 0 && frame >= celebratedAt + WalkAfter && machine?.currentState is GameplayState) walkAt = frame;
         if (walkAt >= 0 && habitat?.marker is { } marker && player != null && frame <= walkAt + WalkFrames) WalkIn(player, habitat, marker.Transform.Position, frame - walkAt);
