@@ -61,8 +61,25 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
             view.returnButton.OnClick.RemoveAllListeners();
             view.returnButton.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
         }
+        if (view.devWinButton != null)
+        {
+            var developer = Common.Behaviours.DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false;
+            view.devWinButton.GameObject.SetActive(developer);
+            view.devWinButton.OnClick.RemoveAllListeners();
+            if (developer) view.devWinButton.OnClick.AddListener(Win);
+        }
         CheckTutorial();
     }
+
+    /// A developer's way in without a chest, so its prize pays nothing; in a player's build it does nothing.
+    public static void Test()
+    {
+        if (Common.Behaviours.DeveloperModeBehaviour.getQuietly?.isDeveloper != true) return;
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<MatchSymbolsMinigameState>();
+    }
+
+    /// The prize popup at once, the drums left as they are.
+    public void Win() => ShowDoubleRewardPopup();
 
     public void CheckTutorial()
     {

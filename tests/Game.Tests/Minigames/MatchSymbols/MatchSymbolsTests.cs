@@ -98,4 +98,38 @@ public sealed class MatchSymbolsTests : IDisposable
         Assert.All(spilt, p => Assert.Same(coin, p.spriteRenderer!.Sprite));
         Assert.False(chest.isUsable, "The emptied chest can be used again at once.");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDevelopersWayInOpensTheLockWithoutAChestAndItsWinButtonOffersAPrizeThatPaysNothing(bool developer)
+    {
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = developer;
+        try
+        {
+            MatchSymbolsMinigameState.Test();
+            boot.StepFor(0.3f);
+            Assert.Equal(developer, boot.Current is MatchSymbolsMinigameState);
+            if (!developer)
+            {
+                Assert.False(Open(Chest()).connector!.devWinButton!.GameObject.ActiveSelf, "A player is offered the developer's win.");
+                return;
+            }
+            var screen = (MatchSymbolsMinigameState)boot.Current!;
+            Assert.DoesNotContain(screen.connector!.drums, drum => drum.locked);
+            var before = GameObject.FindObjectsByType<ResourceSprite>().ToHashSet();
+            screen.connector.devWinButton!.OnClick.Invoke();
+            Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "The win button showed no prize popup.");
+            var popup = GameObject.FindObjectsByType<DefaultUniversalPopup>().Single(p => p.GameObject.ActiveInHierarchy);
+            Assert.Equal("PRIZE: 0", popup.GetObject("PrizeText")!.GetComponentInChildren<Text>()!.Value);
+            popup.GetActionButton("CancelButton")!.OnClick.Invoke();
+            Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 10), "The popup and the lock did not close.");
+            boot.Env.Host.StepFrames(30, 0.02f);
+            Assert.Empty(GameObject.FindObjectsByType<ResourceSprite>().Except(before));
+        }
+        finally
+        {
+            global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = false;
+        }
+    }
 }
