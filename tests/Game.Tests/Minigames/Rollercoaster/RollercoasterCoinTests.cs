@@ -43,5 +43,7 @@ public sealed class RollercoasterCoinTests : IDisposable
         var burst = Assert.Single(Bursts);
         Assert.Equal(scaleX, burst.Transform.LocalScale.X);
         Assert.Equal(where.X, burst.Transform.Position.X, 1);
+        // The overlay shows what lies on its plane only.
+        Assert.Equal(0f, burst.Transform.Position.Z);
     }
 }

@@ -93,7 +93,7 @@ public static class RollercoasterViews
     /// Coins that fly up and to the right of where one was caught, then fade; the coin mirrors it for a lean left.
     public static GameObject CoinBurst() => Templates.Build("Coin burst", burst =>
     {
-        burst.UseTransform<RectTransform>().SizeDelta = new Vector2(160, 160);
+        burst.UseTransform<RectTransform>().SizeDelta = new Vector2(240, 240);
         burst.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         burst.AddComponent<TrafficRacer.FloatingBonus>().lifetime = 0.6f;
         for (var i = 0; i < 3; i++)
