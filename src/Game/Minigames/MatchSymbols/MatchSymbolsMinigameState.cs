@@ -104,7 +104,12 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
         if (popup == null) return;
         var prize = TranslationsManager.Translate("beach.reward", "PRIZE: {X}").Replace("{X}", basePrizeAmount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         if (popup.GetObject("PrizeText")?.GetComponentInChildren<Text>() is { } prizeText) prizeText.Value = prize;
-        if (popup.GetObject("PrizeIcon")?.GetComponentInChildren<Image>() is { } icon) icon.Sprite = prizeSprite;
+        // Without a chest there is no coin to show: an empty picture would be a white box.
+        if (popup.GetObject("PrizeIcon") is { } iconObject)
+        {
+            iconObject.SetActive(prizeSprite != null);
+            if (iconObject.GetComponentInChildren<Image>() is { } icon) icon.Sprite = prizeSprite;
+        }
         if (popup.GetObject("RibbonText")?.GetComponentInChildren<Text>() is { } ribbon) ribbon.Value = TranslationsManager.Translate("chest.unlocked", "CHEST UNLOCKED!");
         if (popup.GetActionButton("DoublePrizeButton") is { } doubleButton)
         {

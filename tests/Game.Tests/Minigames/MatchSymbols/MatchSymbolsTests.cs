@@ -122,6 +122,7 @@ public sealed class MatchSymbolsTests : IDisposable
             Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "The win button showed no prize popup.");
             var popup = GameObject.FindObjectsByType<DefaultUniversalPopup>().Single(p => p.GameObject.ActiveInHierarchy);
             Assert.Equal("PRIZE: 0", popup.GetObject("PrizeText")!.GetComponentInChildren<Text>()!.Value);
+            Assert.False(popup.GetObject("PrizeIcon")!.ActiveSelf, "The prize without a chest shows a blank picture.");
             popup.GetActionButton("CancelButton")!.OnClick.Invoke();
             Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 10), "The popup and the lock did not close.");
             boot.Env.Host.StepFrames(30, 0.02f);

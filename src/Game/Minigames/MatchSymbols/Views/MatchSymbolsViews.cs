@@ -65,7 +65,7 @@ public static class MatchSymbolsViews
         words.defaultText = "Turn each drum until it shows the symbol above it!";
         connector.tutorialObject = hint.GameObject;
         connector.returnButton = ViewKit.Button("ReturnButton", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.12f, 0.97f), "X", new Color(0.9f, 0.9f, 0.9f));
-        connector.devWinButton = ViewKit.Button("DevWinButton", view.Transform, new Vector2(0.82f, 0.04f), new Vector2(0.97f, 0.14f), "Win", Accent);
+        connector.devWinButton = ViewKit.Button("DevWinButton", view.Transform, new Vector2(0.83f, 0.2f), new Vector2(0.97f, 0.3f), "Win", Accent);
         return view;
     }
 
