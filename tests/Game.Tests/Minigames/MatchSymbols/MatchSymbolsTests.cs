@@ -69,6 +69,23 @@ public sealed class MatchSymbolsTests : IDisposable
         Assert.True(chest.isUsable, "Leaving the lock shut made the chest unusable.");
     }
 
+    [Fact]
+    public void ATurnRollsTheDrumsSymbolsOnRealTimeAndOnlyItsEndShowsTheNextSymbolAndFreesTheDrum()
+    {
+        var drum = Open(Chest()).connector!.drums[0];
+        var symbols = drum.Transform.Find(MatchSymbolsViews.RollingPart)!;
+        var next = drum.symbols[(drum.currentIndex + 1) % drum.symbols.Length];
+        drum.OnNext();
+        boot.Env.Host.StepFrames(4, 0.02f);
+        Assert.False(drum.canTurn);
+        Assert.InRange(symbols.LocalScale.Y, 0f, 0.9f);
+        Assert.NotSame(next, drum.CurrentSymbol!.Sprite);
+        boot.Env.Host.StepFrames(6, 0.02f);
+        Assert.True(drum.canTurn, "The turn never ended.");
+        Assert.Equal(1f, symbols.LocalScale.Y, 2);
+        Assert.Same(next, drum.CurrentSymbol!.Sprite);
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 6)]
