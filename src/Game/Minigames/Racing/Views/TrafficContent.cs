@@ -155,7 +155,7 @@ public static class TrafficContent
         return look;
     });
 
-    /// The lagoon: the traffic, the roadside lines and a few extra things beside the water.
+    /// The lagoon: the traffic, the roadside lines and buoys beside the water.
     private static GameObject Level() => Templates.Build("Lagoon", level =>
     {
         var traffic = level.AddComponent<CarSpawner>();
@@ -181,6 +181,22 @@ public static class TrafficContent
             RichElements = [Tile("traffic_hill_villa")],
         };
         (road.upLeft, road.upRight) = (hills, hills);
+        // Buoys float along both edges of the channel.
+        var buoys = level.AddComponent<EnvironmentSpawner>();
+        buoys.objects = [Buoy()];
+        (buoys.spawnPos1, buoys.spawnPos2, buoys.randomSpawnRange) = (new Vector3(-ChannelEdge, 0, 200), new Vector3(ChannelEdge, 0, 200), 2);
+    });
+
+    /// Beyond the jet ski's reach and the outer traffic lanes, inside the water.
+    private const float ChannelEdge = 12;
+
+    private static GameObject Buoy() => Templates.Build(() =>
+    {
+        var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/buoy")!.Template);
+        buoy.Name = "buoy";
+        buoy.Transform.LocalScale = new Vector3(3);
+        buoy.AddComponent<MoveObject>();
+        return buoy;
     });
 
     public static GameObject Tile(string model) => Templates.Build(() =>
