@@ -49,4 +49,30 @@ public sealed class DragGarageRoadTests : IDisposable
         Assert.Equal(GameplayState.Substates.VEHICLE, gameplay.currentSubstate!.substate);
         Assert.Contains(GameObject.FindObjectsByType<DrivingArrowsModule>(), m => m.IsActiveAndEnabled);
     }
+
+    [Fact]
+    public void AStatRowsInfoButtonTellsWhatTheStatDoesAndOkReturnsToTheGarage()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var you = new DesktopPlayer(boot);
+        DesktopPlayer.Device.PressKey(KeyCode.LeftAlt);
+        boot.StepFor(0.2f);
+        you.Click(GameObject.FindFirstObjectByType<GarageButtonModule>()!.garageButton!.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current is GarageState { connector.currentFragmentInfo.instance: GarageScrollableFragment { dragRaceCarItemWrapper: not null } }, 3));
+        var garage = (GarageState)boot.Current!;
+        var page = (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!;
+        var engine = page.dragCarPresentationFragment!.statRows[0];
+        // The rows are laid out across the page a frame after they are made.
+        boot.StepFor(0.2f);
+
+        you.Click(engine.infoButton!.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 2));
+        var popup = ((GenericPopupState)boot.Current!).connector!;
+        Assert.Equal("The engine sets how hard the car pulls.", popup.message.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.False(popup.leftButton.GameObject.ActiveSelf);
+
+        you.Click(popup.rightButton.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current == garage, 2));
+    }
 }
