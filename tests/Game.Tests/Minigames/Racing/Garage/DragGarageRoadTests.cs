@@ -20,11 +20,8 @@ public sealed class DragGarageRoadTests : IDisposable
         boot.Dispose();
     }
 
-    [Theory]
-    [InlineData("Drive")]
-    [InlineData("X")]
-    [InlineData("Esc")]
-    public void LeavingTheGarageSeatsThePlayerInTheShownCarWithTheDrivingHud(string way)
+    // From the title into the world, then the HUD's Cars button, with the cursor freed for the HUD.
+    private (DesktopPlayer you, GarageState garage, GarageScrollableFragment page) OpenGarage()
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
@@ -35,10 +32,19 @@ public sealed class DragGarageRoadTests : IDisposable
         you.Click(GameObject.FindFirstObjectByType<GarageButtonModule>()!.garageButton!.GameObject);
         Assert.True(boot.StepUntil(() => boot.Current is GarageState { connector.currentFragmentInfo.instance: GarageScrollableFragment { dragRaceCarItemWrapper: not null } }, 3));
         var garage = (GarageState)boot.Current!;
-        var page = (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!;
+        return (you, garage, (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!);
+    }
+
+    [Theory]
+    [InlineData("Drive")]
+    [InlineData("X")]
+    [InlineData("Esc")]
+    public void LeavingTheGarageSeatsThePlayerInTheShownCarWithTheDrivingHud(string way)
+    {
+        var (you, garage, page) = OpenGarage();
 
         if (way == "Esc") you.Key(KeyCode.Escape);
-        else you.Click(way == "Drive" ? page.driveButton!.GameObject : garage.connector.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject);
+        else you.Click(way == "Drive" ? page.driveButton!.GameObject : garage.connector!.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject);
 
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 3));
         boot.StepFor(0.5f);
@@ -53,15 +59,7 @@ public sealed class DragGarageRoadTests : IDisposable
     [Fact]
     public void AStatRowsInfoButtonTellsWhatTheStatDoesAndOkReturnsToTheGarage()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        var you = new DesktopPlayer(boot);
-        DesktopPlayer.Device.PressKey(KeyCode.LeftAlt);
-        boot.StepFor(0.2f);
-        you.Click(GameObject.FindFirstObjectByType<GarageButtonModule>()!.garageButton!.GameObject);
-        Assert.True(boot.StepUntil(() => boot.Current is GarageState { connector.currentFragmentInfo.instance: GarageScrollableFragment { dragRaceCarItemWrapper: not null } }, 3));
-        var garage = (GarageState)boot.Current!;
-        var page = (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!;
+        var (you, garage, page) = OpenGarage();
         var engine = page.dragCarPresentationFragment!.statRows[0];
         // The rows are laid out across the page a frame after they are made.
         boot.StepFor(0.2f);
