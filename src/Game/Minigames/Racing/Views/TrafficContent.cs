@@ -113,15 +113,43 @@ public static class TrafficContent
         var input = ski.AddComponent<CarInput>();
         input.controlabilityToPropMod = AnimationCurve.Linear(0, 4, 2, 8);
         input.controlabilityToDerivativeMod = AnimationCurve.Linear(0, 240, 2, 320);
+        CarCollisions collisions;
         if (bike)
         {
-            ski.AddComponent<MotorCollisions>();
+            collisions = ski.AddComponent<MotorCollisions>();
             ski.AddComponent<MotorController>();
         }
-        else ski.AddComponent<CarCollisions>();
+        else collisions = ski.AddComponent<CarCollisions>();
+        collisions.smokeLevels = Smoke(ski.Transform);
+        collisions.sparks = Sparks();
         ski.AddComponent<CarFuel>();
         FirstPerson(ski, mesh, bike ? 1.5f : 1.7f);
     }
+
+    /// Damage smoke over the tail, out of the first-person view: a puff for each hit point lost, each bigger and
+    /// higher than the one before.
+    private static GameObject[] Smoke(Transform vehicle) =>
+    [
+        .. new[] { (0.1f, 1.2f, 2f), (0.35f, 1.6f, 3f), (-0.2f, 2.1f, 4f) }.Select((puff, i) =>
+        {
+            var smoke = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_smoke")!.Template, vehicle);
+            smoke.Name = "Smoke " + i;
+            smoke.Transform.LocalPosition = new Vector3(puff.Item1, puff.Item2, -1.3f);
+            smoke.Transform.LocalScale = new Vector3(puff.Item3);
+            smoke.SetActive(false);
+            return smoke;
+        }),
+    ];
+
+    /// Sparks left where a hit landed; the road carries them away.
+    private static GameObject Sparks() => Templates.Build(() =>
+    {
+        var sparks = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_sparks")!.Template);
+        sparks.Name = "traffic_sparks";
+        sparks.Transform.LocalScale = new Vector3(2);
+        sparks.AddComponent<MoveObject>();
+        return sparks;
+    });
 
     /// The rider's seat on the hull and the first-person lens that sits there while the player rides in first person.
     private static void FirstPerson(GameObject ski, GameObject mesh, float seatHeight)
