@@ -130,11 +130,11 @@ public static class TrafficContent
     /// higher than the one before.
     private static GameObject[] Smoke(Transform vehicle) =>
     [
-        .. new[] { (0.1f, 1.2f, 2f), (0.35f, 1.6f, 3f), (-0.2f, 2.1f, 4f) }.Select((puff, i) =>
+        .. new[] { (0.15f, 0.9f, 0.8f), (-0.25f, 1.2f, 1.1f), (0.1f, 1.55f, 1.4f) }.Select((puff, i) =>
         {
             var smoke = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_smoke")!.Template, vehicle);
             smoke.Name = "Smoke " + i;
-            smoke.Transform.LocalPosition = new Vector3(puff.Item1, puff.Item2, -1.3f);
+            smoke.Transform.LocalPosition = new Vector3(puff.Item1, puff.Item2, -1.6f);
             smoke.Transform.LocalScale = new Vector3(puff.Item3);
             smoke.SetActive(false);
             return smoke;
