@@ -20,6 +20,7 @@ public sealed class RoadsideContentTests : IDisposable
         GameConfig.levelsInfo = [];
         GameConfig.carsInfo = [];
         GameConfig.allowedBoosts = [];
+        TrafficRacer.GameplayState.scrollSpeed = 0;
         host.Dispose();
     }
 
@@ -52,6 +53,8 @@ public sealed class RoadsideContentTests : IDisposable
     [Fact]
     public void BuoysFloatBesideTheLagoonsWaterOutOfTheJetSkisReach()
     {
+        // A still road, so what it carries stays where it was put whatever speed an earlier run left.
+        TrafficRacer.GameplayState.scrollSpeed = 0;
         var root = new GameObject("Racer");
         EngineObject.Instantiate(TrafficContent.AddConfig(root).levels[0].template!);
         host.StepFrames(300, 0.1f);

@@ -15,6 +15,7 @@ public sealed class VehicleDamageLookTests : IDisposable
     {
         GameConfig.levelsInfo = [];
         GameConfig.carsInfo = [];
+        TrafficRacer.GameplayState.scrollSpeed = 0;
         host.Dispose();
     }
 
@@ -23,6 +24,8 @@ public sealed class VehicleDamageLookTests : IDisposable
     [InlineData(true)]
     public void AHitLeavesSparksWhereItLandedAndTheTailSmokesMoreWithEachHitPointLost(bool motorbike)
     {
+        // A still road, so what it carries stays where it was put whatever speed an earlier run left.
+        TrafficRacer.GameplayState.scrollSpeed = 0;
         var config = CarRacerContent.AddConfig(new GameObject("Racer"));
         // The racer's scene publishes its lists when it is built; here they are filled after the component woke.
         GameConfig.carsInfo = config.cars;
