@@ -119,4 +119,20 @@ public sealed class RacesOfferedTests : IDisposable
         Assert.False(marker);
         Assert.Equal((0, 1), (Prefs.GetInt("race.spawned.A", 9), Prefs.GetInt("race.completed.A", 0)));
     }
+
+    [Fact]
+    public void MarkersGoWithTheWorldWhenAMinigameTakesItsPlaceAndTheRaceStaysOffered()
+    {
+        var race = RaceWorld.Race<Race>("A");
+        race.customLocation = new Vector3(3, 0, 3);
+        Offer(race);
+        Races.TryActivateNewRaces();
+        var marker = race.spawnedRaceGraphics;
+
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new CraftGameplayUnloadedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+        world.host.Step();
+
+        Assert.False(marker, "A race marker stayed standing in the minigame's scene.");
+        Assert.Single(Races.activeRaces);
+    }
 }

@@ -36,6 +36,8 @@ public partial class RacesGeneratorManager : Manager, IGameCallbacksListener
         events.RegisterForEvent<RaceCompletedEvent>(OnRaceCompleted, UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         events.RegisterForEvent<RacesChangedEvent>(SaveRaces, UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         events.RegisterForEvent<LevelupEvent>(OnLevelUp, UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
+        // The markers stand in the world: a minigame's own scene must not show them; the world's next start puts them back.
+        events.RegisterForEvent<Events.CraftGameplayUnloadedEvent>(_ => DespawnRaces(activeRaces), UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         GameplayFacts.get?.AddFactPersistent(Fact.ENERGY_MODE, null);
         GetIfPresent<GameCallbacksManager>()?.RegisterListener(this);
         LoadRaces();
