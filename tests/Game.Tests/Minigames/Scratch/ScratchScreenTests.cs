@@ -104,6 +104,27 @@ public sealed class ScratchScreenTests : IDisposable
         Assert.Equal(CameraPreset.FPP, CameraRig.Instance!.CurrentPreset);
     }
 
+    [Fact]
+    public void AfterTheWinACameraShowsTheCleanWaterFromAcrossThePondForAMomentThenTheScreenCloses()
+    {
+        var screen = Open();
+        TapThroughTheLines(screen);
+        Sweep(1, 30, () => wins > 0);
+        if (wins == 0) Sweep(2, 45, () => wins > 0);
+        Assert.Equal(1, wins);
+
+        var view = Camera.AllCameras.SingleOrDefault(camera => camera && camera.Depth > Camera.Main!.Depth);
+        Assert.NotNull(view);
+        var expected = pond.Transform.Position + 10 * pond.Transform.Forward + screen.height * Vector3.UnitY;
+        Assert.Equal(0f, Vector3.Distance(expected, view.Transform.Position), 2);
+        Assert.Equal(1f, Vector3.Dot(view.Transform.Forward, Vector3.Normalize(pond.Transform.Position - expected)), 2);
+        Assert.True(boot.Machine.IsStateInStack<ScratchMinigameState>(), "The screen closed before the clean water was shown.");
+
+        boot.Env.Host.StepFrames((int)(screen.animationTime / 0.02f) + 5, 0.02f);
+        Assert.False(boot.Machine.IsStateInStack<ScratchMinigameState>(), "The screen stayed after the clean water was shown.");
+        Assert.DoesNotContain(Camera.AllCameras, camera => camera && camera.Depth > Camera.Main!.Depth);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(70f)]

@@ -28,7 +28,22 @@ public static class ScratchViews
         Resources.RegisterTemplate(POND, () => Templates.Build(Pond));
     }
 
-    public static void AddState(GameObject machine) => ViewKit.AddState<ScratchMinigameState>(machine).uiTemplateResource = SCREEN;
+    public static void AddState(GameObject machine)
+    {
+        var screen = ViewKit.AddState<ScratchMinigameState>(machine);
+        screen.uiTemplateResource = SCREEN;
+        screen.winCameraTemplate = Templates.Build(WinCamera);
+    }
+
+    // The clean water seen from across the pond for a moment after a win, over the player's own camera.
+    private static GameObject WinCamera()
+    {
+        var view = new GameObject("Scratch win camera");
+        var camera = view.AddComponent<Camera>();
+        camera.Depth = 5;
+        camera.FieldOfView = 50;
+        return view;
+    }
 
     private static GameObject Screen()
     {
