@@ -3,6 +3,7 @@ using Game.Tests.Game;
 using Gameplay;
 using Platform.Input;
 using Platform.Rendering;
+using Platform.UI;
 using Scenes;
 using ScratchMiniGame;
 using States;
@@ -119,6 +120,7 @@ public sealed class ScratchScreenTests : IDisposable
         Assert.Equal(0f, Vector3.Distance(expected, view.Transform.Position), 2);
         Assert.Equal(1f, Vector3.Dot(view.Transform.Forward, Vector3.Normalize(pond.Transform.Position - expected)), 2);
         Assert.True(boot.Machine.IsStateInStack<ScratchMinigameState>(), "The screen closed before the clean water was shown.");
+        Assert.Empty(screen.connector!.GetComponentsInChildren<Graphic>().Where(shown => shown.GameObject.ActiveInHierarchy).Select(shown => shown.GameObject.Name));
 
         boot.Env.Host.StepFrames((int)(screen.animationTime / 0.02f) + 5, 0.02f);
         Assert.False(boot.Machine.IsStateInStack<ScratchMinigameState>(), "The screen stayed after the clean water was shown.");

@@ -52,7 +52,14 @@ public static class ScratchViews
         var plate = ViewKit.Picture("Plate", view.Transform, new Vector2(0.3f, 0.88f), new Vector2(0.7f, 0.98f), Plate);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;
-        connector.slider = ViewKit.Bar("Progress", plate.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.7f, 0.8f), new Color(0.3f, 0.28f, 0.2f), Clean);
+        var track = ViewKit.Picture("Progress", plate.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.7f, 0.8f), new Color(0.3f, 0.28f, 0.2f));
+        track.PreserveAspect = false;
+        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Clean);
+        fill.PreserveAspect = false;
+        // The bar is the plate's, so the plate goes with it when a win clears the view for the clean water.
+        connector.slider = plate.GameObject.AddComponent<Slider>();
+        connector.slider.FillRect = fill.RectTransform;
+        connector.slider.Interactable = false;
         connector.progress = ViewKit.Label("Percent", plate.Transform, new Vector2(0.72f, 0.1f), new Vector2(0.98f, 0.9f), "0", 28);
         var details = ViewKit.Area("Details", view.Transform, new Vector2(0.3f, 0.82f), new Vector2(0.7f, 0.87f));
         connector.detailedProgress = ViewKit.Label("Pixels", details.Transform, Vector2.Zero, Vector2.One, "0/0", 18);
