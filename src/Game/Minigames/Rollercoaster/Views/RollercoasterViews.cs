@@ -104,7 +104,10 @@ public static class RollercoasterViews
         lines.RateOverTime = 0;
         lines.Radius = 4;
         lines.ConeAngle = 2;
-        lines.StartSize = 0.06f;
+        // Thin and long along their way, so each is a streak pointing at the camera.
+        lines.ParticleMesh = new Tessaly.BoxMeshBuilder().Box(new(-0.5f, -0.5f, -10f), new(0.5f, 0.5f, 10f)).Build("Speed line");
+        lines.AlignToParticleRotation = true;
+        lines.StartSize = 0.03f;
         lines.StartColor = new Color(1f, 1f, 1f, 0.7f);
         lines.EndColor = new Color(1f, 1f, 1f, 0f);
         // They keep to the camera as the car climbs and turns.
