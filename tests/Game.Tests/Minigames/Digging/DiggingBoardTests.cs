@@ -2,6 +2,7 @@ using Common.Gameplay;
 using Gameplay;
 using Gameplay.Digging;
 using Platform.Storage;
+using Scenes;
 using UEM;
 
 namespace Game.Tests.Minigames.Digging;
@@ -101,6 +102,24 @@ public sealed class DiggingBoardTests
         Assert.Equal(1, counting.claims);
         Assert.Equal(PickupClickableItem.DefaultValue, board.Screen.pickedBones);
         Assert.Equal("5", board.Screen.pickedBonesCount!.Value);
+    }
+
+    [Fact]
+    public void ATakenFindJumpsOutAndABrokenRockCrumblesBeforeEitherIsGone()
+    {
+        using var board = new DiggingBoard();
+        var find = board.Items<PickupClickableItem>().First();
+        var rock = board.Items<RockDiggableItem>().First();
+        var (findLook, rockLook) = (find.Transform.Find(DiggingScene.LOOK)!, rock.Transform.Find(DiggingScene.LOOK)!);
+
+        find.OnClick();
+        rock.OnClick();
+        board.Host.StepFrames(40, DiggingBoard.Step);
+
+        Assert.True(find && rock, "Gone before their second was up.");
+        Assert.True(findLook.Position.Z < board.Soil.Transform.Position.Z, $"The find stayed in its hole behind the soil, at {findLook.Position.Z}.");
+        Assert.True(findLook.LocalScale.X < 0.5f, $"The find kept its size {findLook.LocalScale.X}.");
+        Assert.True(rockLook.LocalScale.X < 0.5f, $"The rock kept its size {rockLook.LocalScale.X}.");
     }
 
     [Fact]
