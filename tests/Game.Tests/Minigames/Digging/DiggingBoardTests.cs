@@ -146,6 +146,21 @@ public sealed class DiggingBoardTests
         Assert.All(board.Screen.spawnedPicks, slot => Assert.True(slot.Full));
     }
 
+    [Theory]
+    [InlineData(nameof(DailyRewards.AdditionalPickaxe), 4)]
+    [InlineData(nameof(DailyRewards.NoAdditionalPickaxe), 3)]
+    public void TheRewardListsPickRewardsSetTheNextVisitsPicks(string id, int picks)
+    {
+        using var board = new DiggingBoard(before: () =>
+        {
+            DiggingMinigameManager.AdditionalPicks = 2;
+            var reward = RewardsContent.BuildList().availableRewards.Single(r => r.key == id.ToLowerInvariant());
+            reward.ClaimReward("test");
+        });
+
+        Assert.Equal(picks, board.Manager.PicksAvailable);
+    }
+
     [Fact]
     public void ExtraPicksAreReplacedNotAddedAndEveryLaterVisitStartsWithThem()
     {
