@@ -157,6 +157,24 @@ public sealed class ScratchScreenTests : IDisposable
     }
 
     [Fact]
+    public void SparklesFollowTheFingerOverTheWaterAndGoWithTheScreen()
+    {
+        var screen = Open();
+        TapThroughTheLines(screen);
+        Sweep(1, 3);
+
+        var sparkles = Painter.drawParticles;
+        Assert.NotNull(sparkles);
+        var off = sparkles.Transform.Position - pond.Transform.Position;
+        Assert.True(new Vector2(off.X, off.Z).Length() <= ScratchViews.PondRadius, $"The sparkles are {off} from the pond.");
+        Assert.True(sparkles.GetComponent<ParticleEmitter>()!.ParticleCount > 0, "Nothing sparkles.");
+
+        screen.connector!.backButton!.OnClick.Invoke();
+        boot.Env.Host.StepFrames(2, 0.02f);
+        Assert.False(sparkles, "The sparkles stayed after the screen closed.");
+    }
+
+    [Fact]
     public void AFingerPutDownDuringTheFirstPlayLinesPaintsNothingUntilItIsLiftedAndPutDownAgain()
     {
         var screen = Open();

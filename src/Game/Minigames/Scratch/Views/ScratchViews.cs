@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
@@ -117,10 +118,23 @@ public static class ScratchViews
         var painter = water.AddComponent<MeshTexturePainter>();
         painter.meshFilter = texture.meshFilter;
         painter.fillColor = Clean;
+        painter.drawParticlesTemplate = Templates.Build(Sparkles);
         var visual = water.AddComponent<ScratchMaterialVisual>();
         visual.material = material;
         visual.renderer = water.GetComponent<MeshRenderer>();
         return root;
+    }
+
+    // The magic in the finger: sparkles rising where it cleans, left behind as it moves on.
+    private static GameObject Sparkles()
+    {
+        var sparkles = new GameObject("Sparkles");
+        sparkles.Transform.Rotation = Quaternion.Euler(-90, 0, 0);
+        var emitter = SmokePlume.Add(sparkles, 40, 0.7f, 1.2f, 0.07f, new Color(0.85f, 0.97f, 1f, 1f), new Color(0.6f, 0.85f, 1f, 0f));
+        emitter.Radius = 0.15f;
+        // The world stands still behind the screen.
+        emitter.UseUnscaledTime = true;
+        return sparkles;
     }
 
     private static Texture2D Plain(Color32 colour)
