@@ -68,6 +68,26 @@ public sealed class DiggingBoardTests
     }
 
     [Fact]
+    public void SoilFliesWhereTheFingerDigsAndStopsWhenItRests()
+    {
+        using var board = new DiggingBoard();
+        var at = board.Items<PickupClickableItem>().First().Transform.Position;
+        var touch = board.Touch(at);
+        for (var i = 1; i <= 10; i++)
+        {
+            touch.TryAddPoint(touch.path[0] + new Vector2(4 * i, 0));
+            board.Host.StepFrames(1, DiggingBoard.Step);
+        }
+
+        Assert.NotNull(board.Soil.drawParticles);
+        var dust = board.Soil.drawParticles.GetComponent<Platform.Rendering.ParticleEmitter>()!;
+        Assert.True(dust.ParticleCount > 0, "No soil flew.");
+        Assert.True(Vector2.Distance(new(at.X, at.Y), new(dust.Transform.Position.X, dust.Transform.Position.Y)) < 1f, $"The soil flew at {dust.Transform.Position}, away from the finger at {at}.");
+        board.Host.StepFrames(60, DiggingBoard.Step);
+        Assert.Equal(0, dust.ParticleCount);
+    }
+
+    [Fact]
     public void WhileThePopupIsOpenDragsPaintNothingAndTapsClickNothing()
     {
         using var board = new DiggingBoard();

@@ -167,7 +167,11 @@ public sealed class ScratchScreenTests : IDisposable
         Assert.NotNull(sparkles);
         var off = sparkles.Transform.Position - pond.Transform.Position;
         Assert.True(new Vector2(off.X, off.Z).Length() <= ScratchViews.PondRadius, $"The sparkles are {off} from the pond.");
-        Assert.True(sparkles.GetComponent<ParticleEmitter>()!.ParticleCount > 0, "Nothing sparkles.");
+        var emitter = sparkles.GetComponent<ParticleEmitter>()!;
+        Assert.True(emitter.ParticleCount > 0, "Nothing sparkles.");
+        // The finger is up: the last sparkles fade and no more come.
+        boot.Env.Host.StepFrames(60, 0.02f);
+        Assert.Equal(0, emitter.ParticleCount);
 
         screen.connector!.backButton!.OnClick.Invoke();
         boot.Env.Host.StepFrames(2, 0.02f);

@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Common.Gameplay;
 using Common.Managers;
 using Gameplay;
@@ -118,7 +119,20 @@ public static class DiggingScene
         touch.layerMask = 1 << layer;
         touch.radius = 0.06f;
         touch.fillColor = new Color32(0, 0, 0, 0);
+        touch.drawParticlesTemplate = Templates.Build(Dust);
         return soil;
+    }
+
+    // Crumbs of soil thrown out towards the camera where the finger digs, falling away.
+    private static GameObject Dust()
+    {
+        var dust = new GameObject("Dust");
+        dust.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        var emitter = SmokePlume.Add(dust, 30, 0.6f, 2f, 0.1f, new Color(0.5f, 0.35f, 0.2f, 1f), new Color(0.4f, 0.28f, 0.16f, 0f));
+        emitter.ConeAngle = 40;
+        emitter.GravityModifier = 1f;
+        dust.AddComponent<EmitWhileMoved>();
+        return dust;
     }
 
     private static CurrencyReward Reward(string name, string key, CurrencyAsset currency)

@@ -134,6 +134,7 @@ public static class ScratchViews
         emitter.Radius = 0.15f;
         // The world stands still behind the screen.
         emitter.UseUnscaledTime = true;
+        sparkles.AddComponent<EmitWhileMoved>();
         return sparkles;
     }
 
