@@ -26,6 +26,8 @@ public sealed class AdventureDemoDriver : Behaviour
     /// Frames between taps on the dialog and steps over the wood: a player reads, then moves on.
     public int pace = 25;
 
+    private const float Glance = 0.22f;
+
     private int placedAt = -1;
     private int nextMoveAt;
     private int woodTaken;
@@ -138,7 +140,8 @@ public sealed class AdventureDemoDriver : Behaviour
             }
     }
 
-    private void WalkOver(Vector3 piece) => Stand(piece with { Y = LookoutAt.Y }, GiverAt + Vector3.UnitY);
+    // The woodcutter kept in sight just left of the crosshair: the use button would stand over his face.
+    private void WalkOver(Vector3 piece) => Stand(piece with { Y = LookoutAt.Y }, GiverAt + Vector3.UnitY, Glance);
 
     private void GoThroughPortal()
     {
@@ -151,11 +154,11 @@ public sealed class AdventureDemoDriver : Behaviour
         portal = null;
     }
 
-    private static void Stand(Vector3 at, Vector3 looking)
+    private static void Stand(Vector3 at, Vector3 looking, float turn = 0f)
     {
         if (PlayerMovement.instance is not { } player) return;
         var eye = ((CameraRig.Instance?.MainCamera ?? Camera.Main)?.Transform.Position ?? player.Transform.Position) - player.Transform.Position;
         player.Transform.Position = at;
-        DemoAim.LookAt(player.GameObject, looking, at + eye);
+        DemoAim.LookAt(player.GameObject, DemoAim.Beside(player.GameObject, looking, turn, at + eye), at + eye);
     }
 }

@@ -78,7 +78,7 @@ public sealed class CombatDemoDriver : Behaviour
             targets.Add(Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)!, spot, facing).GetComponent<HealthController>()!);
         }
         Instantiate(Resources.Load<GameObject>(CombatModeContent.TRAP)!, feet + forward * 4f + side * 2f, Quaternion.Identity);
-        camp = feet + forward * 16f + side * 3f;
+        camp = feet + forward * 10f + side * 2f;
         Instantiate(Resources.Load<GameObject>(FlowEnemyTemplates.Camp)!, camp, Quaternion.Identity);
     }
 

@@ -23,6 +23,14 @@ public static class DemoAim
         if (look != null) look.Transform.LocalRotation = Quaternion.Euler(new Vector3(pitch, 0, 0));
     }
 
+    /// <summary>Where to look so that the point lies <paramref name="turn"/> radians left of the view's middle: in
+    /// sight, but not aimed at, so no use button stands over it.</summary>
+    public static Vector3 Beside(GameObject player, Vector3 point, float turn, Vector3? eye = null)
+    {
+        var from = eye ?? (CameraRig.Instance?.MainCamera ?? Camera.Main)?.Transform.Position ?? player.Transform.Position;
+        return from + Vector3.Transform(point - from, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn));
+    }
+
     private const int Headings = 16;
     private const float OpenGroundPitch = 20f;
     private const float OpenGroundReach = 60f;

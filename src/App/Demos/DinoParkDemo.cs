@@ -14,7 +14,7 @@ public sealed class DinoParkDemo : IDemo
 
     public string Description => "The dinosaur park's habitat yard built, its entrance walked into, and a raptor put into a slot of the habitat screen.";
 
-    public int SmokeTestFrames => 320;
+    public int SmokeTestFrames => 400;
 
     public IReadOnlyList<string> Checkpoints => [DinoParkDemoDriver.YardBuilt, DinoParkDemoDriver.EntranceWalked, DinoParkDemoDriver.RaptorSlotted];
 

@@ -5,7 +5,7 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Builds the habitat yard on its spot, walks the player into its entrance and, on the habitat screen, puts
+/// <summary>Builds the habitat yard on its spot, walks the player from outside into its entrance and, on the habitat screen, puts
 /// a raptor into the first slot as the species list's button does; a wild raptor waits beside the yard.</summary>
 public sealed class DinoParkDemoDriver : Behaviour
 {
@@ -14,10 +14,18 @@ public sealed class DinoParkDemoDriver : Behaviour
     public const string EntranceWalked = "entrance walked into";
     public const string RaptorSlotted = "raptor in a slot";
 
+    // The walk to the entrance: from a few steps outside the yard to just before its marker.
+    private const int WalkAfter = 60;
+    private const int WalkFrames = 40;
+    private const float WalkFromDistance = 6f;
+    private const float WalkToDistance = 2.5f;
+
     private int frame;
     private int builtAt = -1;
     private bool placed;
     private int placedAt;
+    private int walkAt = -1;
+    private int celebratedAt = -1;
 
     protected override void Start()
     {
@@ -49,23 +57,49 @@ public sealed class DinoParkDemoDriver : Behaviour
                 Instantiate(wild, plot.Transform.Position + new Vector3(-6, 3, -6), Quaternion.Identity);
             return;
         }
-        // Pictured once its blocks have come up, before the player walks in.
-        if (frame == builtAt + 40) DemoCheckpoints.Reach(YardBuilt);
         var habitat = plot.GetComponent<HabitatBlueprint>();
-        if (frame == builtAt + 60 && habitat?.marker is { } marker && player != null) player.Transform.Position = marker.Transform.Position + new Vector3(0, 1, 0);
-        if (Manager.Get<StateMachineManager>()?.currentState is not HabitatState screen) return;
-        DemoCheckpoints.Reach(EntranceWalked);
+        var machine = Manager.Get<StateMachineManager>();
+        // Pictured in its celebration, once its blocks have come up, before the player walks in; the blocks may take
+        // a while to fill on a busy machine.
+        if (celebratedAt < 0 && (machine?.currentState is BlueprintAnimationState { cam: not null } || frame > builtAt + DemoCelebration.Wait)) celebratedAt = frame;
+        if (celebratedAt >= 0 && frame == celebratedAt + DemoCelebration.PictureAfter) DemoCheckpoints.Reach(YardBuilt);
+        // The walk starts once the yard's celebration has given the view back.
+        if (walkAt < 0 && celebratedAt >= 0 && frame >= celebratedAt + WalkAfter && machine?.currentState is GameplayState) walkAt = frame;
+        if (walkAt >= 0 && habitat?.marker is { } marker && player != null && frame <= walkAt + WalkFrames) WalkIn(player, habitat, marker.Transform.Position, frame - walkAt);
+        if (machine?.currentState is not HabitatState screen) return;
         if (placed)
         {
             // Pictured once the slot has drawn its dweller.
             if (frame == placedAt + 20) DemoCheckpoints.Reach(RaptorSlotted);
             return;
         }
-        if (frame < builtAt + 150) return;
+        if (frame < walkAt + 90) return;
         var raptor = GameObject.FindObjectsByType<HabitatDwellerUIItem>().FirstOrDefault(e => e.dwellerItemWrapper?.GetName() == DinoParkContent.RAPTOR);
         if (raptor?.mainButton is not { } select) return;
         select.OnClick.Invoke();
         placed = screen.habitat != null;
         placedAt = frame;
+    }
+
+    // The player comes to the entrance from outside the yard, facing its sign, is pictured two steps before the
+    // marker, and then steps onto it.
+    private static void WalkIn(PlayerMovement player, HabitatBlueprint habitat, Vector3 entrance, int step)
+    {
+        if (step == WalkFrames)
+        {
+            player.Transform.Position = entrance + new Vector3(0, 1, 0);
+            return;
+        }
+        var outward = (entrance - habitat.Transform.Position) with { Y = 0 };
+        if (outward.LengthSquared() < 0.01f) return;
+        outward = Vector3.Normalize(outward);
+        var left = WalkFromDistance - (WalkFromDistance - WalkToDistance) * step / WalkFrames;
+        var at = entrance + outward * left;
+        var ground = StaticPlace.GroundTop(at) ?? at;
+        player.Transform.Position = ground;
+        player.lastPosition = ground;
+        DemoAim.LookAt(player.GameObject, entrance + Vector3.UnitY, ground + new Vector3(0, 1.6f, 0));
+        // A few frames ahead: the picture is taken a moment after.
+        if (step == WalkFrames - 10) DemoCheckpoints.Reach(EntranceWalked);
     }
 }

@@ -18,7 +18,7 @@ public sealed class HospitalTutorialDemo : IDemo
 
     public string Description => "The vampire's hospital tutorial on a flat field: a sick creature put before the camera, the cure button and cure screen walked through and the cure played, then the equipment page and the prestige bar; its end starts the hunger.";
 
-    public int SmokeTestFrames => 560;
+    public int SmokeTestFrames => 760;
 
     public IReadOnlyList<string> Checkpoints =>
         [HospitalTutorialDemoDriver.STARTED, HospitalTutorialDemoDriver.PATIENT, HospitalTutorialDemoDriver.CURE_SCREEN, HospitalTutorialDemoDriver.CURED,

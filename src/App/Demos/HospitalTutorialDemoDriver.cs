@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Core;
+using Platform.Rendering;
 using Scenes;
 using States;
 using Tessaly;
@@ -22,6 +23,7 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
     public const float ReadSeconds = 1.2f;
     public const float StudySeconds = 2f;
     private static readonly Vector3 PlayerAt = new(8, 9, 6.5f);
+    private const float AsideTurn = 0.4f;
 
     private int framesInWorld;
     private bool opened;
@@ -30,6 +32,7 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
     private float stepSeen;
     private float screenAt = -1;
     private float popupAt = -1;
+    private float asideAt;
 
     protected override void Update()
     {
@@ -61,7 +64,9 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
             if (hospital.vampireMode.hungerInstance == null) return;
             // The player closes the menu and is back in the world, the hunger on the HUD.
             if (!machine.IsCurrentStateA<GameplayState>()) machine.PopStatesUntil<GameplayState>();
-            else if (++framesInWorld > 10) DemoCheckpoints.Reach(HUNGER);
+            else if (++framesInWorld == 1) LookAside();
+            // The taming panel lingers its grace time after the aim has left the victim.
+            else if (Time.UnscaledElapsed >= asideAt + PanelGrace + ReadSeconds / 2) DemoCheckpoints.Reach(HUNGER);
             return;
         }
         Read(lesson);
@@ -77,6 +82,18 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
         if (!hospital.isOpen) HospitalViews.DeveloperSwitch();
         HospitalViews.DeveloperSwitch();
         opened = true;
+    }
+
+    // The fed victim follows the player in fear: aimed at, a healthy creature shows its taming panel, which is not
+    // what the end of the lesson is about, so the victim is kept in sight beside the crosshair.
+    private static float PanelGrace => ModernUI.States.ContextModulesSystem.isInstance ? ModernUI.States.ContextModulesSystem.get!.disableContextAfterTime : 0f;
+
+    private void LookAside()
+    {
+        asideAt = Time.UnscaledElapsed;
+        if (PlayerMovement.instance is not { } player || (CameraRig.Instance?.MainCamera ?? Camera.Main) is not { } camera) return;
+        var eye = camera.Transform.Position;
+        DemoAim.LookAt(player.GameObject, DemoAim.Beside(player.GameObject, eye + camera.Transform.Forward * 5f, AsideTurn, eye), eye);
     }
 
     // A step is read, then its highlight tapped; the steps where the player acts through the mask are played instead.

@@ -20,11 +20,12 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
     private const string Allowed = "leaderboardGlamour";
     public const string NewNickname = "Tower Maker";
 
-    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OlderSeen, OwnScreen, More, OwnGlobal, Done }
+    private enum Step { Wait, Daily, Global, Claim, Nickname, Saving, Older, OlderShown, OwnScreen, More, OwnGlobal, Done }
 
     private Step step;
     private float stepAt;
     private int nicknamesSaved;
+    private int pictureAt = -1;
 
     public override string Name => "rankings";
 
@@ -66,7 +67,7 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
     {
         "game/getSettingsURL" => BackendConfig.Current.ProductionServerUrl + ModelPath,
         ModelPath => $$"""{"rankings.enabled": 1, "ranking.allowed.rankings": "{{Allowed}}"}""",
-        "Ranking/getRanking" => """{"top":[{"position":0,"score":48,"isItMe":false,"playerDataJson":"{}"},{"position":1,"score":31,"isItMe":false,"playerDataJson":"{}"}],"neighbours":[{"position":6,"score":12,"isItMe":true,"playerDataJson":"{}"}]}""",
+        "Ranking/getRanking" => OlderRows(),
         RankingsContent.DAILY_CONTROLLER + "/GetRankingInfo" => """{"id":"day","playerLimit":50,"scoringType":0,"timeLeft":3725}""",
         RankingsContent.GLOBAL_CONTROLLER + "/GetRankingInfo" => """{"id":"all","playerLimit":0,"scoringType":0,"timeLeft":0}""",
         RankingsContent.DAILY_CONTROLLER + "/GetRanking" => Rows(0, 6, 2),
@@ -93,6 +94,14 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
     private static string Rows(int from, int count, int mine) => "[" + string.Join(",", Enumerable.Range(from, count).Select(rank =>
         $$"""{"playerId":"{{(rank == mine ? "me" : "p" + rank)}}","score":{{1000 - rank * 37}},"rank":{{rank}},"isItMe":{{(rank == mine ? "true" : "false")}}}""")) + "]";
 
+    /// The older list's top four and the player's own row further down, each with the head its player wore.
+    private static string OlderRows()
+    {
+        static string Row(int place, int score, bool mine) =>
+            $$"""{"position":{{place}},"score":{{score}},"isItMe":{{(mine ? "true" : "false")}},"playerDataJson":"{\"{{PlayerAvatarInterpreter.KEY}}\":\"{{place + 1}}\"}"}""";
+        return $$"""{"top":[{{Row(0, 48, false)}},{{Row(1, 31, false)}},{{Row(2, 27, false)}},{{Row(3, 19, false)}}],"neighbours":[{{Row(6, 12, true)}}]}""";
+    }
+
     private static string Names(string ids)
     {
         var list = System.Text.Json.JsonSerializer.Deserialize<List<string>>(ids) ?? [];
@@ -111,19 +120,16 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
                 machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = RankingTabFragment.TAB, disableAds = true });
                 Next(Step.Daily, driver);
                 break;
-            case Step.Daily when Tab() is { } tab && Rows(tab.dailyRankingView!) >= 6 && since > 2:
-                DemoCheckpoints.Reach("daily ranking shown");
+            case Step.Daily when Tab() is { } tab && Rows(tab.dailyRankingView!) >= 6 && since > 2 && Pictured("daily ranking shown"):
                 tab.changeRanking!.OnClick.Invoke();
                 Next(Step.Global, driver);
                 break;
-            case Step.Global when Tab() is { } tab && Rows(tab.globalRankingView!) >= 10 && since > 2:
-                DemoCheckpoints.Reach("global ranking shown");
+            case Step.Global when Tab() is { } tab && Rows(tab.globalRankingView!) >= 10 && since > 2 && Pictured("global ranking shown"):
                 tab.changeRanking!.OnClick.Invoke();
                 tab.claimButton!.OnClick.Invoke();
                 Next(Step.Claim, driver);
                 break;
-            case Step.Claim when Tab() is { } tab && tab.claimPanel!.ActiveSelf && since > 2:
-                DemoCheckpoints.Reach("daily reward claimed");
+            case Step.Claim when Tab() is { } tab && tab.claimPanel!.ActiveSelf && since > 2 && Pictured("daily reward claimed"):
                 tab.claimExit!.OnClick.Invoke();
                 tab.nicknameButton!.OnClick.Invoke();
                 Next(Step.Nickname, driver);
@@ -133,8 +139,7 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
                 screen.save.OnClick.Invoke();
                 Next(Step.Saving, driver);
                 break;
-            case Step.Saving when Volatile.Read(ref nicknamesSaved) > 0 && machine.IsCurrentStateA<PauseState>():
-                DemoCheckpoints.Reach("nickname saved");
+            case Step.Saving when Volatile.Read(ref nicknamesSaved) > 0 && machine.IsCurrentStateA<PauseState>() && Pictured("nickname saved"):
                 machine.PopState();
                 Next(Step.Older, driver);
                 break;
@@ -143,12 +148,7 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
                 Next(Step.OlderShown, driver);
                 break;
             case Step.OlderShown when machine.currentState is RankingsState { connector: { fragmentParent: { } page } older } && since > 1.5f
-                                      && page.GetComponentsInChildren<RankingScoreElement>().Length >= 3:
-                DemoCheckpoints.Reach("older rankings shown");
-                Next(Step.OlderSeen, driver);
-                break;
-            // Left once its picture is taken.
-            case Step.OlderSeen when machine.currentState is RankingsState { connector: { } older } && since > 1:
+                                      && page.GetComponentsInChildren<RankingScoreElement>().Length >= 3 && Pictured("older rankings shown"):
                 older.returnButton!.OnClick.Invoke();
                 Next(Step.OwnScreen, driver);
                 break;
@@ -175,6 +175,18 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
     {
         step = next;
         stepAt = driver.Since;
+        pictureAt = -1;
+    }
+
+    /// Reaches the checkpoint and holds the step until its picture is taken: the step's click would change the screen first.
+    private bool Pictured(string checkpoint)
+    {
+        if (pictureAt < 0)
+        {
+            DemoCheckpoints.Reach(checkpoint);
+            pictureAt = Time.FrameCount;
+        }
+        return Time.FrameCount > pictureAt + DemoPicture.Settle;
     }
 
     private static RankingTabFragment? Tab() =>

@@ -14,7 +14,7 @@ public sealed class PaletteDemo : IDemo
 
     public int SmokeTestFrames => 300;
 
-    public IReadOnlyList<string> Checkpoints => ["classic palette shown", "modern picker shown", "furniture grid shown"];
+    public IReadOnlyList<string> Checkpoints => ["classic palette shown", "classic palette's last row shown", "modern picker shown", "furniture grid shown"];
 
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
     {

@@ -10,6 +10,7 @@ namespace App.Demos;
 public sealed class PaletteDemoDriver : Behaviour
 {
     public int classicAtFrame = 30;
+    public int scrolledAtFrame = 85;
     public int modernAtFrame = 150;
     public int gridAtFrame = 240;
 
@@ -24,6 +25,10 @@ public sealed class PaletteDemoDriver : Behaviour
         var machine = Manager.Get<StateMachineManager>();
         if (machine == null) return;
         if (frame == classicAtFrame + ShownAfter) DemoCheckpoints.Reach("classic palette shown");
+        // The grid scrolls: its last row is seen too, as a player would wheel down to it.
+        if (frame == scrolledAtFrame && GameObject.FindFirstObjectByType<BlocksFragment>()?.GetComponentInChildren<Platform.UI.ScrollRect>() is { } grid)
+            grid.VerticalNormalizedPosition = 0;
+        if (frame == scrolledAtFrame + 20) DemoCheckpoints.Reach("classic palette's last row shown");
         if (frame == modernAtFrame + ShownAfter) DemoCheckpoints.Reach("modern picker shown");
         if (frame == gridAtFrame + ShownAfter) DemoCheckpoints.Reach("furniture grid shown");
         if (frame == classicAtFrame)

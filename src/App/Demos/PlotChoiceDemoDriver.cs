@@ -14,10 +14,12 @@ public sealed class PlotChoiceDemoDriver : Behaviour
 
     private int frame;
     private int builtAt = -1;
+    private int celebratedAt = -1;
     private bool opened;
     private int openedAt;
     // The cards are all laid out a moment after the choice opens.
     private const int CardsSettle = 30;
+    private const float HouseTurn = 0.64f;
 
     protected override void Start()
     {
@@ -39,15 +41,21 @@ public sealed class PlotChoiceDemoDriver : Behaviour
             if (house.Buy()) builtAt = frame;
             return;
         }
-        // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
         if (opened && frame >= openedAt + CardsSettle) DemoCheckpoints.Reach(PlotChoiceDemo.Cards);
         if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
-        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
-        if (player != null && plot.marker != null) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
-        // The built house is pictured in its celebration, before the cards cover the view.
-        if (frame == builtAt + 45) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
-        if (frame < builtAt + 60) return;
         var machine = Manager.Get<StateMachineManager>();
+        // The house's blocks may take a while to fill on a busy machine; its celebration follows them.
+        if (celebratedAt < 0 && (machine?.currentState is BlueprintAnimationState { cam: not null } || frame > builtAt + DemoCelebration.Wait)) celebratedAt = frame;
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
+        // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
+        if (player != null && plot.marker != null && (celebratedAt < 0 || frame <= celebratedAt + DemoCelebration.PictureAfter)) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        // Then the player stands where the house is best seen: the cards leave a strip of the view open on the left,
+        // and the house stands there.
+        else if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built) DemoHouseView.StepBack(player, built, HouseTurn);
+        if (celebratedAt < 0) return;
+        // The built house is pictured in its celebration, before the cards cover the view.
+        if (frame == celebratedAt + DemoCelebration.PictureAfter) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
+        if (frame < celebratedAt + DemoCelebration.PictureAfter + 15) return;
         // The house's upgrade offer, should the player have stood on its marker for a frame, is declined.
         if (machine?.currentState is GenericPopupState) machine.PopState();
         plot.EnterMarker();

@@ -14,7 +14,7 @@ public sealed class PonyDemoDriver : Behaviour
     private static readonly Vector3 PonyAt = new(8, 8, 10.5f);
     /// The wash stays up for its picture until this frame.
     public const int LeaveAt = 200;
-    private const float WashPitch = 35;
+    private const float WashPitch = 28;
     private const float HudPitch = 20;
 
     private int frame;

@@ -7,8 +7,8 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the stand stands: the player faces away, so the edge arrow and the compass point back to it, turns
-/// round to the stand with its marker, then takes the shield up through the use button's offer and is seen from behind
-/// wearing it.</summary>
+/// round to the stand with its marker just beside the crosshair, then aims at it, takes the shield up through the use
+/// button's offer and is seen from behind wearing it.</summary>
 public sealed class PropsDemoDriver : Behaviour
 {
     public PropStand? stand;
@@ -16,14 +16,17 @@ public sealed class PropsDemoDriver : Behaviour
     public int facingAtFrame = 150;
     public int takeAtFrame = 200;
 
+    private const float Glance = 0.22f;
+
     private bool placed;
     private bool taken;
 
     protected override void Update()
     {
         if (stand?.prop is not { } prop || PlayerMovement.instance is not { } player) return;
-        // The post below the shield: the use button at the crosshair leaves the shield and the marker clear.
         var target = prop.Transform.Position + new Vector3(0, 0.55f, 0);
+        // Aimed at, the stand would have the use button over its shield and marker.
+        var beside = DemoAim.Beside(player.GameObject, target, Glance);
         if (!placed)
         {
             placed = true;
@@ -43,13 +46,17 @@ public sealed class PropsDemoDriver : Behaviour
         else if (frame < facingAtFrame)
         {
             var turned = (frame - turnAtFrame) / (float)(facingAtFrame - turnAtFrame);
-            DemoAim.LookAt(player.GameObject, Vector3.Lerp(away, target, turned));
+            DemoAim.LookAt(player.GameObject, Vector3.Lerp(away, beside, turned));
+        }
+        else if (frame < takeAtFrame)
+        {
+            DemoAim.LookAt(player.GameObject, beside);
+            if (DemoSight.InView(target) && prop.GetComponentInChildren<ObjectIndicator>()?.indicator != null) DemoCheckpoints.Reach("stand in view");
         }
         else if (!taken)
         {
             DemoAim.LookAt(player.GameObject, target);
-            if (DemoSight.InView(target) && prop.GetComponentInChildren<ObjectIndicator>()?.indicator != null) DemoCheckpoints.Reach("stand in view");
-            if (frame >= takeAtFrame) Take();
+            Take();
         }
         if (!prop.Taken || Manager.GetIfPresent<ItemVInventory.ItemsManager>()?.GetItemDefinition(prop.itemId) is not { equipped: true }) return;
         DemoCheckpoints.Reach("shield worn");

@@ -50,6 +50,6 @@ public sealed class RewardsDemo : IDemo
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
         player.GameObject.AddComponent<Tessaly.ChunkLoader>();
-        controls.AddComponent<RewardsDemoDriver>();
+        controls.AddComponent<RewardsDemoDriver>().player = player.GameObject;
     }, flatWorld: true);
 }

@@ -24,13 +24,15 @@ public sealed class RewardsDemoDriver : Behaviour
 
     public int settingsAtFrame = 3;
     public int chestTriesUntilFrame = FirstScreenAt;
-    public Vector3 chestColumn = new(10, 0, 12);
+    public Vector3 chestColumn = new(4, 0, 13);
+    public GameObject? player;
 
     private const ushort ChestBlock = 1277;
+    private const int LuckyChestSeenAhead = 10;
 
     private int frame;
     private bool chestPlaced;
-    private bool luckyChestPlaced;
+    private Transform? luckyChest;
     private Text? experience;
     private DemoScreenTour? tour;
     private GameObject? bench;
@@ -46,24 +48,33 @@ public sealed class RewardsDemoDriver : Behaviour
         }
         // A treasure chest on the ground ahead, once its chunk is there.
         if (!chestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) chestPlaced = PlaceChest(chestColumn);
-        if (!luckyChestPlaced && frame > settingsAtFrame && frame < chestTriesUntilFrame) luckyChestPlaced = PlaceLuckyChest();
-        if (luckyChestPlaced) DemoCheckpoints.Reach("lucky chest turned up");
+        if (luckyChest == null && frame > settingsAtFrame && frame < chestTriesUntilFrame) luckyChest = PlaceLuckyChest()?.Transform;
+        // The chest falls where the dice put it, at times under the HUD's buttons: the view turns to it, a little over
+        // it so the crosshair offers no use, and it is pictured once the player has landed, before the first screen.
+        if (luckyChest != null && player != null && frame < FirstScreenAt && Tessaly.PlayerMovement.instance?.IsGrounded() == true)
+            DemoAim.LookAt(player, luckyChest.Position + Vector3.UnitY * 1.5f);
+        if (luckyChest != null && frame >= FirstScreenAt - LuckyChestSeenAhead) DemoCheckpoints.Reach("lucky chest turned up");
         tour?.Step();
         // The bench is for a player's own tries once the tour is over, over the plain world only: during the tour it
         // would cover the HUD and show behind each screen.
-        if (bench != null && Manager.GetIfPresent<StateMachineManager>() is { } machine)
-            bench.SetActive(Time.FrameCount > DemoScreenTour.LastFrame(FirstScreenAt, Captions.Length) && machine.IsCurrentStateA<GameplayState>());
+        if (Manager.GetIfPresent<StateMachineManager>() is { } machine)
+        {
+            var inWorld = machine.IsCurrentStateA<GameplayState>();
+            bench?.SetActive(Time.FrameCount > DemoScreenTour.LastFrame(FirstScreenAt, Captions.Length) && inWorld);
+            // The counter belongs with the HUD: a screen over the world would show it through its shade.
+            experience?.GameObject.SetActive(inWorld);
+        }
         var progress = Manager.GetIfPresent<ProgressManager>();
         if (experience != null && progress != null)
             experience.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}  XP {1}/{2}", progress.level, progress.experience, progress.experienceNeededToNextLevel);
     }
 
     /// The random event as its timed roll would place it, without waiting for the roll.
-    private static bool PlaceLuckyChest()
+    private static RandomEventTemplate? PlaceLuckyChest()
     {
-        if (Manager.Get<RandomEventManager>() is not { spawns: [{ randomEvent: { } kind } rule, ..] }) return false;
+        if (Manager.Get<RandomEventManager>() is not { spawns: [{ randomEvent: { } kind } rule, ..] }) return null;
         RandomEventsContent.FillGround();
-        return RandomEventManager.Place(kind, 6f, 0f, rule.yOffset, rule.allowedGround, rule.gridRaycast);
+        return RandomEventManager.Place(kind, 6f, 0f, rule.yOffset, rule.allowedGround, rule.gridRaycast) ? kind.instances[^1] : null;
     }
 
     private void BuildBench()
@@ -115,8 +126,8 @@ public sealed class RewardsDemoDriver : Behaviour
             var run = buttons[i].Run;
             button.OnClick.AddListener(() => run());
         }
-        // Along the bottom edge, between the HUD's stick and its held block, where no popup reaches.
-        experience = ViewKit.Label("Experience", canvas.Transform, new Vector2(0.14f, 0.01f), new Vector2(0.42f, 0.06f), "", 26);
+        // Along the bottom edge, between the HUD's stick and its held block.
+        experience = ViewKit.Label("Experience", canvas.Transform, new Vector2(0.24f, 0.01f), new Vector2(0.44f, 0.06f), "", 26);
         experience.Transform.SetAsFirstSibling();
         var progress = Manager.Get<ProgressManager>();
         if (progress != null) progress.everyLevelRewards = [new ProgressManager.RewardToAmount { reward = registry.GetRewardObject("soft"), amount = 1 },

@@ -12,7 +12,6 @@ namespace App.Demos;
 /// moment with the way buttons shown, then takes the spur, and from the spur's end backs out round the loop.</summary>
 public sealed class TrainsDemoDriver : Behaviour
 {
-    private const ushort Rail = 470;
     private const float Throttle = 0.7f;
     // Long enough for a picture of the way buttons however long the world took to come up.
     private const int HeldFrames = 150;
@@ -20,7 +19,6 @@ public sealed class TrainsDemoDriver : Behaviour
     public PlayerMovement? player;
 
     private TrainMountable? engine;
-    private WagonMountable[] wagons = [];
     private int laidAtFrame = -1;
     private int heldAtFrame = -1;
     private bool mounted;
@@ -57,7 +55,7 @@ public sealed class TrainsDemoDriver : Behaviour
         if (throttle < 0) DemoCheckpoints.Reach("end of the track");
         if (engine.lastPlayerInput > 0) DemoCheckpoints.Reach("train driving");
         if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoCheckpoints.Reach("round a curve");
-        PushLever(throttle);
+        DemoRailLoop.PushLever(throttle);
         if (wayChosen)
         {
             BackOutAtTheEnd();
@@ -84,8 +82,8 @@ public sealed class TrainsDemoDriver : Behaviour
             {
                 var shot = new GameObject(Overhead);
                 shot.Transform.SetParent(rig.Transform, false);
-                shot.Transform.Position = loopCorner + new Vector3(6.5f, 17, -9);
-                shot.Transform.LookAt(loopCorner + new Vector3(6.5f, 0, 6));
+                shot.Transform.Position = loopCorner + new Vector3(8.5f, 15, -7.5f);
+                shot.Transform.LookAt(loopCorner + new Vector3(8.5f, 0, 6));
                 shot.AddComponent<CameraShot>();
             }
             rig.ActivateShot(Overhead);
@@ -108,12 +106,6 @@ public sealed class TrainsDemoDriver : Behaviour
         throttle = -Throttle;
     }
 
-    // The slider writes the throttle, so the demo pushes the slider as a player would.
-    private static void PushLever(float value)
-    {
-        if (GameObject.FindFirstObjectByType<TrainInputGameplayModule>() is { inputSlider: { } lever } && lever.Value != value) lever.Value = value;
-    }
-
     // The rider turns his head the way the train runs, as a player does with the mouse; the engine keeps its own heading.
     private void LookAhead()
     {
@@ -123,33 +115,11 @@ public sealed class TrainsDemoDriver : Behaviour
         engine.Transform.Rotation = heading;
     }
 
-    // A 14 by 9 loop east of the player, and a spur running on north from its north-west corner's side.
     private void TryToLay(Vector3 around)
     {
-        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
-        var y = MathF.Round(ground.Point.Y + 0.5f);
-        var x0 = MathF.Round(around.X) - 4;
-        var z0 = MathF.Round(around.Z) + 4;
-        var cells = new List<Vector3>();
-        for (var x = 0; x <= 13; x++) cells.Add(new Vector3(x0 + x, y, z0));
-        for (var z = 1; z <= 8; z++) cells.Add(new Vector3(x0 + 13, y, z0 + z));
-        for (var x = 12; x >= 0; x--) cells.Add(new Vector3(x0 + x, y, z0 + 8));
-        for (var z = 7; z >= 1; z--) cells.Add(new Vector3(x0, y, z0 + z));
-        for (var z = 9; z <= 12; z++) cells.Add(new Vector3(x0 + 6, y, z0 + z));
-        foreach (var cell in cells)
-            if (Engine.PositionToVoxelInfo(cell) is { } info) Voxel.PlaceBlock(info, Rail);
-        engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(x0 + 5, y, z0));
-        wagons = [Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(x0 + 3.55f, y, z0)), Car<WagonMountable>(TrainTemplates.Wagon, new Vector3(x0 + 2.2f, y, z0))];
+        if (DemoRailLoop.TryToLay(around, spur: true) is not { } loop) return;
+        engine = loop.Engine;
         laidAtFrame = Time.FrameCount;
-        loopCorner = new Vector3(x0, y, z0);
-    }
-
-    private static T Car<T>(string template, Vector3 at) where T : TrainMountable
-    {
-        var car = EngineObject.Instantiate(Resources.Load<GameObject>(template)!, at, Quaternion.Identity);
-        car.Transform.Rotate(Vector3.UnitY, 90f, Space.World);
-        var mountable = car.GetComponent<T>()!;
-        mountable.vehicleInitRotation = car.Transform.Rotation;
-        return mountable;
+        loopCorner = loop.Corner;
     }
 }

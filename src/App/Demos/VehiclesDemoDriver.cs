@@ -1,6 +1,7 @@
 using Gameplay;
 using Platform.Core;
 using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace App.Demos;
@@ -16,6 +17,10 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int enterAfterParkingFrames = 20;
     public int roadLength = 60;
     public int roadWidth = 5;
+
+    private const string Overhead = "Vehicles demo overhead";
+    private static readonly Vector3 OverheadEye = new(-7, 13, 22);
+    private static readonly Vector3 OverheadAim = new(-7, 0, -4);
 
     private readonly List<VehicleController> parked = [];
     private int parkedAtFrame = -1;
@@ -34,6 +39,7 @@ public sealed class VehiclesDemoDriver : Behaviour
         if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames / 2) DemoCheckpoints.Reach(PARKED);
         if (!driving && Time.FrameCount - parkedAtFrame >= enterAfterParkingFrames)
         {
+            CameraRig.Instance?.StopShots();
             player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(parked[0].GameObject);
             startForward = parked[0].Transform.Forward;
             driving = true;
@@ -72,14 +78,26 @@ public sealed class VehiclesDemoDriver : Behaviour
         parkedAtFrame = Time.FrameCount;
     }
 
-    // From the road's near end, facing across the lot from its front: the tank and the cannon on the left, the cars in
-    // their row across the middle with the aircraft and the van behind them, the pond with its boats on the right.
+    // From the road's near end, facing across the lot from its front: the pond with its boats on the left, the cars in
+    // their row across the middle with the aircraft and the van behind them, the tank and the cannon on the right.
+    // The lot is first seen from above the player's head, so the rows lie apart down the screen, under the HUD's
+    // top row and left of its buttons, rather than bunched along the horizon behind them.
     private void LookOver(Vector3 lot)
     {
         var stand = lot + new Vector3(-3, 0.6f, 16);
         player!.Transform.Position = stand;
         player.lastPosition = stand;
         DemoAim.LookAt(player.GameObject, lot + new Vector3(-2, 0f, -3), stand + new Vector3(0, 1.6f, 0));
+        if (CameraRig.Instance is not { } rig) return;
+        if (rig.FindShot(Overhead) == null)
+        {
+            var shot = new GameObject(Overhead);
+            shot.Transform.SetParent(rig.Transform, false);
+            shot.Transform.Position = lot + OverheadEye;
+            shot.Transform.LookAt(lot + OverheadAim);
+            shot.AddComponent<CameraShot>();
+        }
+        rig.ActivateShot(Overhead);
     }
 
     /// Two layers of water in the ground, a boat floating on them.

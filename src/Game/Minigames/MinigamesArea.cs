@@ -23,7 +23,7 @@ public sealed class MinigamesArea : IGameArea
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(16, () => new CookingModule());
         ModelModuleRegistry.Add(25, () => new MinigameModule());
-        ModelModuleRegistry.Add(51, () => new PricingModule(200, 5));
+        ModelModuleRegistry.Add(51, () => new PricingModule());
         ModelModuleRegistry.Add(52, () => new PipeMasterModelModule());
     }
 }

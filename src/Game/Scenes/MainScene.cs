@@ -165,6 +165,7 @@ public static class MainScene
         OfferPackNewViews.AddManager(root, rewards);
         WeeklyEventContent.Fill(WeeklyOfferViews.AddManager(root), rewards);
         var pickups = PickupContent.AddManager(type => Add(root, type), rewards.GetRewardObject("hard"));
+        DragGarageContent.LayBadges(pickups);
         BuildingSpotContent.AddManagers(type => Add(root, type), pickups, rewards.GetRewardObject("soft"), root.GetComponentInChildren<MapManager>());
         DinoParkViews.AddBuildings(root.GetComponentInChildren<BlueprintStaticManager>()!);
         CombatModeContent.AddShops(root.GetComponentInChildren<BlueprintStaticManager>()!);

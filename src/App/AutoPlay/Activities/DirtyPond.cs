@@ -58,7 +58,7 @@ public static class DirtyPond
         foreach (var row in Rows)
         {
             if (AutoPlayRun.Top != screen) break;
-            yield return Stroke(run, water.Transform, row);
+            yield return Stroke(run, screen, water.Transform, row);
         }
         Log.Info($"Autoplay wiped the dirty pond across: {water.filledPixels} of {texture.pixelsToFillCount} cleaned.");
         var closed = false;
@@ -74,8 +74,9 @@ public static class DirtyPond
 
     static bool Lesson() => GameObject.FindObjectsByType<ScratchMinigameTutorialGenerator>().Any(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true });
 
-    /// <summary>The mouse held down and drawn across the water along one row, where the water shows on the screen.</summary>
-    static IEnumerator Stroke(AutoPlayRun run, Transform water, float row)
+    /// <summary>The mouse held down and drawn across the water along one row, where the water shows on the screen; the
+    /// stroke stops where the round is won, since the mouse moved on in the world turns the player's view.</summary>
+    static IEnumerator Stroke(AutoPlayRun run, ScratchMinigameState screen, Transform water, float row)
     {
         Vector2? OnScreen(float along)
         {
@@ -88,7 +89,7 @@ public static class DirtyPond
         yield return null;
         run.Device.PressMouseButton(0);
         yield return null;
-        for (var i = 1; i <= StrokeFrames; i++)
+        for (var i = 1; i <= StrokeFrames && AutoPlayRun.Top == screen; i++)
         {
             if (OnScreen(-StrokeHalf + 2 * StrokeHalf * i / StrokeFrames) is { } point) run.Device.MoveMouse(point);
             yield return null;

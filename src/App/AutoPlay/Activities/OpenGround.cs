@@ -28,14 +28,15 @@ public static class OpenGround
     const float BuildAhead = 2.5f;
     /// <summary>How near the place short of the spot the walk brings the player.</summary>
     const float Arrive = 1f;
-    static readonly float[] Rings = [5f, 8f, 11f, 14f, 17f];
+    // Far rings too: on hilly ground a wide launcher (the pond) fits only here and there.
+    static readonly float[] Rings = [5f, 8f, 11f, 14f, 17f, 21f, 25f, 30f];
     const int RingTurns = 8;
 
     /// <summary>How a spot was found: the footprint's cells whose ground is not level with it, and those whose sky is not
     /// open; whether a thing stands there, and whether a straight level walk leads there.</summary>
-    readonly record struct Ground(Vector3 Spot, int Uneven, int Roofed, bool Taken, bool Reached)
+    readonly record struct Ground(Vector3 Spot, int Uneven, int Roofed, bool Taken, bool Reached, bool Fits)
     {
-        public bool Usable => !Taken && Reached;
+        public bool Usable => !Taken && Reached && Fits;
         public int Rough => Uneven + Roofed;
     }
 
@@ -53,7 +54,7 @@ public static class OpenGround
         var looked = Spots(feet, hereFirst ? feet + facing * BuildAhead : null, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, pads)).ToList();
         // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
         // the least rough the walk climbs to.
-        var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
+        var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Fits ? 0 : 1).ThenBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
         if (chosen is not { } ground)
         {
             Log.Info($"Autoplay finds a thing standing on each of the {looked.Count} spots round {feet}; it builds just before the player.");
@@ -61,8 +62,9 @@ public static class OpenGround
             yield break;
         }
         if (!ground.Usable || ground.Rough > 0)
-            Log.Info($"Autoplay finds no level open ground round {feet} ({looked.Count(g => g.Taken)} of {looked.Count} spots taken, {looked.Count(g => !g.Reached)} with no level way); " +
-                $"the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level and {ground.Roofed} under a roof{(ground.Reached ? "" : ", and no level way")}.");
+            Log.Info($"Autoplay finds no level open ground round {feet} ({looked.Count(g => g.Taken)} of {looked.Count} spots taken, {looked.Count(g => !g.Reached)} with no level way, " +
+                $"{looked.Count(g => !g.Fits)} with no room for the held launcher's object); the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level " +
+                $"and {ground.Roofed} under a roof{(ground.Reached ? "" : ", and no level way")}{(ground.Fits ? "" : ", and no room for the object")}.");
         // Squarely before it: a launcher turns to the view as it is put down, and a round that sets the player down in
         // front of its launcher (the pond's) then sets them where they stood.
         var stand = ground.Spot - Axis(ground.Spot - feet) * BuildAhead;
@@ -104,7 +106,17 @@ public static class OpenGround
             var column = new Vector3(MathF.Floor(spot.X + dx), there?.Y ?? spot.Y, MathF.Floor(spot.Z + dz));
             if (!Enumerable.Range(0, Headroom).All(dy => IsOpenCell(column + new Vector3(0, dy, 0)))) roofed++;
         }
-        return new Ground(spot, uneven, roofed, StandingThings.Any(spot + new Vector3(0, Room, 0), Room - 0.2f, QueryTriggerInteraction.Collide) || !OffPads(spot, pads, PadSpotOff), Walkable(feet, spot, pads));
+        return new Ground(spot, uneven, roofed, StandingThings.Any(spot + new Vector3(0, Room, 0), Room - 0.2f, QueryTriggerInteraction.Collide) || !OffPads(spot, pads, PadSpotOff),
+            Walkable(feet, spot, pads), HasRoomForHeld(spot, feet));
+    }
+
+    /// <summary>Whether the object the held launcher makes fits at the spot, turned as it is put down from the way the
+    /// player comes to it; a rough patch can be level enough and still too tight for a wide one.</summary>
+    static bool HasRoomForHeld(Vector3 spot, Vector3 feet)
+    {
+        var held = ExampleInventory.HeldBlock;
+        var turn = Engine.GetVoxelType(held).canRotate ? Voxel.RotationFromCameraForward(Axis(spot - feet)) : (byte)0;
+        return Engine.PositionToVoxelInfo(spot) is { } cell && SpawnedObjectFootprint.IsFree(cell, held, turn);
     }
 
     /// <summary>Air, or a plant that nothing collides with (grass, a flower), which a block is put down over; a tree's

@@ -298,6 +298,12 @@ public static class TrainOnRails
             var steady = 0;
             while (!run.Past(deadline) && !run.Stopped)
             {
+                if (Edits.DigAwayACreatureInTheAim(run) is { } dig)
+                {
+                    yield return dig;
+                    steady = 0;
+                    continue;
+                }
                 yield return Walk.Face(run, cell + new Vector3(0, top, 0));
                 steady = OnIt() ? steady + 1 : 0;
                 if (steady >= SteadyFrames)

@@ -119,6 +119,27 @@ public static class Edits
         Log.Info($"Autoplay dug the block at {cell}.");
     }
 
+    /// <summary>A creature in the aim that goes when dug (a zombie, a wild animal; not a pet) is dug away with the left
+    /// button held, as a player clears the way before building; the dig, or null when no such creature is there.</summary>
+    public static IEnumerator? DigAwayACreatureInTheAim(AutoPlayRun run)
+    {
+        if (Hover is not { } hover || !hover.IsMobHit() || hover.HitObject?.GetComponentInParent<Mob>() is not { } mob || !hover.CanBeDespawned(mob)) return null;
+        return DigAway(run, mob);
+    }
+
+    const float CreatureGoesWithin = 2f;
+
+    static IEnumerator DigAway(AutoPlayRun run, Mob mob)
+    {
+        var name = mob.GameObject.Name;
+        run.Device.PressMouseButton(0);
+        var gone = false;
+        yield return AutoPlayRun.WaitFor(() => !mob || !mob.GameObject.ActiveInHierarchy || Hover?.HitObject?.GetComponentInParent<Mob>() != mob, CreatureGoesWithin, g => gone = g);
+        run.Device.ReleaseMouseButton(0);
+        yield return AutoPlayRun.Frames(2);
+        Log.Info(gone ? $"Autoplay dug away the {name} in its aim." : $"Autoplay held the left button on the {name} in its aim, and it stayed.");
+    }
+
     /// <summary>A right click now puts a block beside the aimed one: the hover's own hit is that block, with no creature
     /// or object in front of it (the aimed fact stays on the last block while the view rests on an object), and no
     /// blueprint ghost or lesson in view takes the click for itself.</summary>
@@ -131,6 +152,8 @@ public static class Edits
         var deadline = run.PlayFor(AimWithin);
         var steady = 0;
         Vector3? last = null;
+        // Why each aim on the way was passed over, so a run that finds none says what stood in the way.
+        var passed = new Dictionary<string, int>();
         while (!run.Past(deadline))
         {
             // A popup over the world takes the mouse until it is closed.
@@ -145,28 +168,45 @@ public static class Edits
                 yield return null;
                 continue;
             }
-            var hover = Hover;
-            if (Selected?.voxel is not { } aim || hover == null || !hover.CanAddBlock(aim) || aim.GetAdjacentVoxel() != 0 || AimsAtAVehicle
-                || !AimsAtTheBlockItself(hover, aim) || !VoxelHoverAction.HasRoomForObject(aim))
+            if (DigAwayACreatureInTheAim(run) is { } dig)
+            {
+                yield return dig;
+                continue;
+            }
+            if (Refusal(Hover, Selected?.voxel) is { } why)
             {
                 // A plant, a slope, the block underfoot, a parked vehicle, a creature in the way or no room for the
                 // held launcher's object: turn a little and look again.
+                passed[why] = passed.GetValueOrDefault(why) + 1;
                 run.Device.MoveMouseBy(new Vector2(24, Camera.Main is { } v && v.Transform.Forward.Y < -0.7f ? 6 : 0));
                 steady = 0;
                 yield return null;
                 continue;
             }
             // The look is smoothed: the aim must hold still before the click.
-            var at = Engine.VoxelInfoToPosition(aim);
+            var at = Engine.VoxelInfoToPosition(Selected!.voxel!);
             steady = at == last ? steady + 1 : 0;
             last = at;
             if (steady >= SteadyFrames)
             {
-                found(aim);
+                found(Selected.voxel!);
                 yield break;
             }
             yield return null;
         }
-        run.Stop($"the view found no free face to put a block on within {AimWithin:0} s");
+        var seen = string.Join(", ", passed.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value}x"));
+        run.Stop($"the view found no free face to put a block on within {AimWithin:0} s (aims passed over: {(seen.Length == 0 ? "none" : seen)}; {DescribeAim()})");
+    }
+
+    /// <summary>Why a right click on this aim would put no block beside it, or null when it would.</summary>
+    static string? Refusal(VoxelHoverAction? hover, VoxelInfo? aim)
+    {
+        if (aim == null || hover == null) return "no block aimed at";
+        if (!hover.CanAddBlock(aim)) return "a block that takes none";
+        if (aim.GetAdjacentVoxel() != 0) return "a face with something before it";
+        if (AimsAtAVehicle) return "a vehicle";
+        if (!AimsAtTheBlockItself(hover, aim)) return "a creature, object, blueprint or lesson in front";
+        if (!VoxelHoverAction.HasRoomForObject(aim)) return "no room for the held launcher's object";
+        return null;
     }
 }

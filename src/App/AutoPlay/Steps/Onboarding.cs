@@ -107,9 +107,12 @@ public static class Onboarding
     /// The aim meets the marked cell once the ground's collider there is built and the view has turned to it.
     static IEnumerator AimAtTheMark(AutoPlayRun run)
     {
-        bool aimed = false;
-        yield return run.WithinPlay(() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true, AimWithin, a => aimed = a);
-        if (!aimed) run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
+        bool Aimed() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true;
+        var deadline = run.PlayFor(AimWithin);
+        while (!Aimed() && !run.Past(deadline))
+            // A zombie wandering in front of the mark takes the aim: a player digs it away.
+            yield return Edits.DigAwayACreatureInTheAim(run);
+        if (!Aimed()) run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
     }
 
     static IEnumerator Answer(AutoPlayRun run, string step)

@@ -7,7 +7,8 @@ namespace Scenes;
 /// window, animation tool, baby clothes, the pet master, the weekly event's help (which needs an event from the backend
 /// otherwise), a cut scene played by name (which only authored popup steps ask for), the hospital, the building spots'
 /// tools, and the collections in a column under the third column's first buttons. The quests: the levelled quests'
-/// prizes, a catwalk win counted and experience granted, and the track repair opened without a broken track.
+/// prizes, a catwalk win counted and experience granted, the track repair opened without a broken track and the symbol
+/// lock without a chest.
 public static class DeveloperPage
 {
     public const string PATH = "UI/PauseTabs/Developer";
@@ -130,6 +131,13 @@ public static class DeveloperPage
         PipeMasterState.TestPush();
     }
 
+    /// Over play, as a treasure chest opens it, but without one.
+    public static void OpenSymbolLock()
+    {
+        Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        MatchSymbolsMinigameState.Test();
+    }
+
     // The building spots' tools, from the given row on.
     private static void SpotRows(GameObject page, GameObject rows, int first)
     {
@@ -151,6 +159,7 @@ public static class DeveloperPage
         var experience = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Experience +{0}", prizes.expToGrant);
         Row(rows, 2, experience, OnPage<Gameplay.TestQuestPrizes>(p => p.TestQuestIncrementation2()));
         Row(rows, 3, "Track repair", OpenTrackRepair);
+        Row(rows, 4, "Symbol lock", OpenSymbolLock);
     }
 
     /// Under the middle column, below its last row (or under another column), and above the warning that runs along

@@ -5,6 +5,7 @@ using Common.Managers.States;
 using Common.Utils;
 using Gameplay;
 using Platform.Animation;
+using Platform.Rendering;
 using Tessaly;
 using UEM;
 
@@ -114,6 +115,13 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
         fireworks = fireworksTemplate?.Invoke();
         if (fireworks == null) return;
         fireworks.Transform.Position = new Vector3(position.X, position.Y + size.Y * 0.5f, position.Z);
+        // A wider building gets faster, denser sparks.
+        var width = MathF.Max(size.X, size.Z);
+        foreach (var sparks in fireworks.GetComponentsInChildren<ParticleEmitter>())
+        {
+            sparks.StartSpeed = width * 0.25f + 4f;
+            sparks.RateOverTime = width * 0.025f + 1f;
+        }
     }
 
     public override void UpdateState()

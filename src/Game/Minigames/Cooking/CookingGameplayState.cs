@@ -249,7 +249,21 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         if (slot.workController?.mainCam is { } cam)
             panel.Transform.Position = cam.WorldToScreenPoint((slot.pivot ?? slot.Transform).Position) with { Z = 0f };
         panel.Transform.LocalScale = Vector3.One;
-        panel.GetComponentInChildren<Platform.UI.Button>()?.OnClick.AddListener(() =>
+        var recipe = panel.GetComponentInChildren<Cooking.RecipeTutorial>(true);
+        recipe?.AddItem(slot.placedProduct?.sprite);
+        var button = new GameObject("Button");
+        var rect = button.UseTransform<Platform.UI.RectTransform>();
+        rect.SetParent(recipe?.parent ?? panel.Transform, false);
+        rect.AnchorMin = new Vector2(0.2f, 0.2f);
+        rect.AnchorMax = new Vector2(0.8f, 0.8f);
+        rect.OffsetMin = rect.OffsetMax = Vector2.Zero;
+        var clear = button.AddComponent<Platform.UI.Image>();
+        clear.Color = new Color(0, 0, 0, 0);
+        clear.RaycastTarget = true;
+        var tap = button.AddComponent<Platform.UI.Button>();
+        tap.Transition = Platform.UI.Transition.None;
+        button.AddComponent<Platform.UI.LayoutElement>().IgnoreLayout = true;
+        tap.OnClick.AddListener(() =>
         {
             if (!isTutorialOrMinigame && slot.workController?.worker is { } worker && slot.CanTap(worker)) worker.AddToQueue(slot);
         });

@@ -66,5 +66,7 @@ public class CustomerSpawner : Behaviour
         place.customer = customer;
         customer.specialCustomer = special;
         customer.Init(place, wave, config.products, config.waitTime);
+        // New objects go to the main scene; the guest belongs to the kitchen's.
+        GameObject.Scene?.Add(customer.GameObject);
     }
 }

@@ -42,7 +42,7 @@ public class StorageDeviceSlot : Behaviour, ITapObject
         else if (CanPickSomething(worker)) PickPlaced(worker);
     }
 
-    protected Product? placedProduct => placedItem?.GetProduct();
+    public Product? placedProduct => placedItem?.GetProduct();
 
     protected Product? UsableOnPlaced(Worker worker) =>
         placedProduct is { } placed ? worker.heldProducts.FirstOrDefault(p => workController?.recipesList?.CanUse(p, placed) == true) : null;

@@ -55,6 +55,13 @@ public partial class TimeDeviceSlot : StorageDeviceSlot
         status = Status.IDLE;
     }
 
+    /// The clock and the panel live in the screen's UI, not under the slot.
+    protected override void OnDestroy()
+    {
+        if (timer) Destroy(timer!.GameObject);
+        if (infoPanel) Destroy(infoPanel);
+    }
+
     public void GoIdle()
     {
         if (timer) Destroy(timer!.GameObject);

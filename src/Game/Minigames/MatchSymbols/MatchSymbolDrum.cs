@@ -59,10 +59,11 @@ public class MatchSymbolDrum : Behaviour
         ShowNeighbours();
         currentIndex = Wrap(currentIndex + step);
         canTurn = false;
-        anim?.SetTrigger(trigger);
-        StartRoutine(EndTurn());
+        if (anim != null) anim.SetTrigger(trigger);
+        else StartRoutine(EndTurn());
     }
 
+    // Without a turn animation to call back, the turn ends on its own.
     private IEnumerator EndTurn()
     {
         yield return new WaitForSecondsRealtime(TurnSeconds);

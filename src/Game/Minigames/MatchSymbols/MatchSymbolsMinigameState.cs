@@ -61,8 +61,25 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
             view.returnButton.OnClick.RemoveAllListeners();
             view.returnButton.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
         }
+        if (view.devWinButton != null)
+        {
+            var developer = Common.Behaviours.DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false;
+            view.devWinButton.GameObject.SetActive(developer);
+            view.devWinButton.OnClick.RemoveAllListeners();
+            if (developer) view.devWinButton.OnClick.AddListener(Win);
+        }
         CheckTutorial();
     }
+
+    /// A developer's way in without a chest, so its prize pays nothing; in a player's build it does nothing.
+    public static void Test()
+    {
+        if (Common.Behaviours.DeveloperModeBehaviour.getQuietly?.isDeveloper != true) return;
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<MatchSymbolsMinigameState>();
+    }
+
+    /// The prize popup at once, the drums left as they are.
+    public void Win() => ShowDoubleRewardPopup();
 
     public void CheckTutorial()
     {
@@ -87,7 +104,12 @@ public partial class MatchSymbolsMinigameState : BrindleUIState<MatchSymbolsMini
         if (popup == null) return;
         var prize = TranslationsManager.Translate("beach.reward", "PRIZE: {X}").Replace("{X}", basePrizeAmount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         if (popup.GetObject("PrizeText")?.GetComponentInChildren<Text>() is { } prizeText) prizeText.Value = prize;
-        if (popup.GetObject("PrizeIcon")?.GetComponentInChildren<Image>() is { } icon) icon.Sprite = prizeSprite;
+        // Without a chest there is no coin to show: an empty picture would be a white box.
+        if (popup.GetObject("PrizeIcon") is { } iconObject)
+        {
+            iconObject.SetActive(prizeSprite != null);
+            if (iconObject.GetComponentInChildren<Image>() is { } icon) icon.Sprite = prizeSprite;
+        }
         if (popup.GetObject("RibbonText")?.GetComponentInChildren<Text>() is { } ribbon) ribbon.Value = TranslationsManager.Translate("chest.unlocked", "CHEST UNLOCKED!");
         if (popup.GetActionButton("DoublePrizeButton") is { } doubleButton)
         {

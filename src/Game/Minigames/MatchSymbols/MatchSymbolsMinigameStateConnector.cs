@@ -12,4 +12,6 @@ public class MatchSymbolsMinigameStateConnector : UIConnector
     public GameObject? tutorialObject;
     /// Leaves the lock shut; the chest stays usable.
     public Button? returnButton;
+    /// A developer's way past the drums; shown only in developer mode.
+    public Button? devWinButton;
 }

@@ -1,76 +1,37 @@
-using System.Globalization;
 using Common.Managers;
-using Common.Managers.States;
-using Gameplay;
 using Minigames.Racing;
-using Platform.Input;
 using States;
 
 namespace TrafficRacer;
 
-/// The end of a jet-ski run: ride again, double the coins for watching an ad once, or go back to the world.
-public class GameOverJetSkiState : MinigameUIState<GameOverJetSkiStateConnector>
+/// The end of a jet-ski run: the car run's count and records, one doubling for watching ads in the ads popup, and
+/// the way back is to the world, there being no garage.
+public class GameOverJetSkiState : GameOverState
 {
-    public const string AD_TAG = "Rewarded";
+    protected override bool HasGarage => false;
 
-    public int coins;
-    public bool doubled;
-
-    public override float timeScale => 0f;
-
-    public override void StartState(StartParameter? startParameter)
+    public override void DoubleReward() => WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
     {
-        base.StartState(startParameter);
-        var result = startParameter as GameOverJetSkiStateStartParameter;
-        coins = result?.coins ?? 0;
-        doubled = false;
-        var view = connector!;
-        if (view.distanceText != null) view.distanceText.Value = (result?.distance ?? 0).ToString("F2", CultureInfo.InvariantCulture) + " km";
-        ShowCoins();
-        Wire(view.restartButton, Restart);
-        Wire(view.doubleButton, Double);
-        Wire(view.backButton, Back);
-        view.doubleButton?.GameObject.SetActive(coins > 0);
+        translationKey = DoubleAdsKey,
+        description = "Watch an ad to double your coins",
+        onSuccess = _ => OnAdsWatched(),
+    });
+
+    public const string DoubleAdsKey = "jetski.gameover.double.ads";
+
+    /// The popup closes itself; the offer is not made twice.
+    public void OnAdsWatched()
+    {
+        connector?.doubleRewardButton?.GameObject.SetActive(false);
+        PayAgainAndDouble();
     }
 
-    public override void UpdateState()
-    {
-        base.UpdateState();
-        if (Input.GetKeyDown(KeyCode.Escape)) Back();
-    }
-
-    private static void Wire(Platform.UI.Button? button, Action action)
-    {
-        if (button == null) return;
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(action);
-    }
-
-    private void ShowCoins()
-    {
-        if (connector?.coinsText != null) connector.coinsText.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
-    }
-
-    public void Restart()
+    public override void Restart()
     {
         if (JetskiTrafficRacingMinigameManager.get is not { } race) return;
         race.CleanupLevel();
         race.StartRoutine(race.StartRace());
     }
 
-    public void Double()
-    {
-        if (doubled) return;
-        Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_DOUBLE_REWARD, watched =>
-        {
-            if (!watched || doubled) return;
-            doubled = true;
-            TrafficGlobalData.coins += coins;
-            coins *= 2;
-            ShowCoins();
-            connector?.doubleButton?.GameObject.SetActive(false);
-        }, null, AD_TAG);
-    }
-
-    public void Back() => JetskiTrafficRacingMinigameManager.get?.ExitGame(null);
+    public override void Back() => JetskiTrafficRacingMinigameManager.get?.ExitGame(null);
 }

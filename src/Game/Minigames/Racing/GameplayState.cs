@@ -235,9 +235,9 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         TrafficGlobalData.coins += earned;
         if (distance > TrafficGlobalData.bestDistance) TrafficGlobalData.bestDistance = distance;
         Ended?.Invoke(earned + bonusGold);
-        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null)
-            Machine?.PushState<GameOverJetSkiState>(new GameOverJetSkiStateStartParameter { distance = distance, coins = earned + bonusGold });
-        else Machine?.PushState<GameOverState>(new GameOverStateStartParameter { distance = distance, coins = coins + bonusGold });
+        var result = new GameOverStateStartParameter { distance = distance, coins = coins + bonusGold };
+        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null) Machine?.PushState<GameOverJetSkiState>(result);
+        else Machine?.PushState<GameOverState>(result);
     }
 
     /// Out of the run without a wreck: the car racer's garage, or the world from the jet-ski race. The kilometres

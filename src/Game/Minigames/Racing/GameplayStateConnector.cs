@@ -29,5 +29,10 @@ public class GameplayStateConnector : UIConnector
     public GameUI.TopBarController? topBar;
     public Action? onTutorialDone;
 
-    protected override void Awake() => TutorialDoneButton?.OnClick.AddListener(() => onTutorialDone?.Invoke());
+    // A racer sold without fuel has no tank, so its bar would stand full all run.
+    protected override void Awake()
+    {
+        TutorialDoneButton?.OnClick.AddListener(() => onTutorialDone?.Invoke());
+        if (fuelBar != null && !Minigames.Racing.GameConfig.allowedUpgrades.Contains(Cars.Upgrades.FUEL)) Destroy(fuelBar.GameObject);
+    }
 }

@@ -54,7 +54,8 @@ public class RollercoasterCoin : RollercoasterThingOnTrack
     {
         if (particlesTemplate == null || controller.scoreText?.GetComponentInParent<Canvas>() is not { } canvas || controller.cam == null) return;
         var burst = Instantiate(particlesTemplate, canvas.Transform);
-        burst.Transform.Position = controller.cam.WorldToScreenPoint(graphic.Transform.Position);
+        // On the canvas's plane: the camera's depth would put it out of the overlay's sight.
+        burst.Transform.Position = controller.cam.WorldToScreenPoint(graphic.Transform.Position) with { Z = 0f };
         var mirrored = pose switch
         {
             RollercoasterController.Direction.Right => false,

@@ -60,7 +60,7 @@ public class CookingModule : ModelModule
     {
         descriptions.AddDescription(keyCookingEnabled(), true);
         descriptions.AddDescription(keyStartWithCooking(), false);
-        descriptions.AddDescription(keyLeaveButtonEnabled(), true);
+        descriptions.AddDescription(keyLeaveButtonEnabled(), !Common.UIWidgets.SymbolsHelper.isIOS);
         descriptions.AddDescription(keyBaseXPFactor(), 0.1f, ValueRange.Factor);
         descriptions.AddDescription(keyRestockPrice(), 50, ValueRange.Amount);
         descriptions.AddDescription(keyMoneyPerAd(), 500, ValueRange.Amount);

@@ -13,15 +13,6 @@ public class PricingModule : ModelModule
     public const int DefaultCoinsPerKm = 100;
     public const int DefaultOvertakeBonus = 100;
 
-    public readonly int coinsPerKm;
-    public readonly int overtakeMoney;
-
-    public PricingModule(int coinsPerKm, int overtakeMoney)
-    {
-        this.coinsPerKm = coinsPerKm;
-        this.overtakeMoney = overtakeMoney;
-    }
-
     public override void FillModelDescription(ModelDescription descriptions) { }
 
     public override void OnModelDownloaded() { }

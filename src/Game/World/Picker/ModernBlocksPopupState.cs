@@ -3,6 +3,7 @@ using Common.Managers.States;
 using Common.Managers;
 using GameUI;
 using Gameplay;
+using Platform.UI;
 using States;
 
 namespace ModernUI.States;
@@ -16,6 +17,8 @@ public partial class ModernBlocksPopupState : BrindleUIState<BlocksPopupStateCon
     public bool useCategoriesFromBlockCategories;
     public readonly Dictionary<string, CategoryInfo> runtimeCategories = [];
     public ModernBlocksFragment? blocks;
+    private const float HotbarGap = 12f;
+
     public ToolkitModule? toolkit;
     public Transform? prevToolkitParent;
     public ModernBlocksPopupParameter? modernBlocksPopupParameter;
@@ -77,6 +80,16 @@ public partial class ModernBlocksPopupState : BrindleUIState<BlocksPopupStateCon
         if (toolkit == null || connector?.toolkitContainer == null) return;
         prevToolkitParent = toolkit.Transform.Parent;
         toolkit.Transform.SetParent(connector.toolkitContainer, false);
+    }
+
+    // The page ends above the hotbar: its slots are where the blocks are dropped, so none may lie under the page.
+    // Measured once the borrowed hotbar has been laid out in its new place.
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (toolkit?.Transform is not RectTransform hotbar || connector?.parent is not { } page) return;
+        var overlap = hotbar.WorldRect.YMax + HotbarGap - page.WorldRect.YMin;
+        if (overlap > 0) page.OffsetMin += new Vector2(0, overlap);
     }
 
     public void RevertToolkit()

@@ -23,10 +23,14 @@ public sealed class FirstLevelPlayTests : IDisposable
         var cook = new KitchenAutoCook();
         Wave? played = null;
         var mashed = false;
+        var guests = new HashSet<Customer>();
+        var outsideTheKitchen = new List<string>();
         PlayToTheEnd(cook, kitchen, () =>
         {
             played = kitchen.wave ?? played;
             mashed |= boot.Current is TappingGameState;
+            foreach (var guest in GameObject.FindObjectsByType<Customer>())
+                if (guests.Add(guest) && guest.GameObject.Scene != kitchen.GameObject.Scene) outsideTheKitchen.Add(guest.GameObject.Scene?.Name ?? "none");
         });
 
         Assert.NotNull(played);
@@ -34,6 +38,8 @@ public sealed class FirstLevelPlayTests : IDisposable
         Assert.Equal((played.customers.Count, 0), (played.positiveServedCustomers, played.negativeServedCustomers));
         Assert.True(cook.LessonTaps > 0, "No kitchen lesson was followed.");
         Assert.True(mashed, "The special customer's game never came.");
+        Assert.NotEmpty(guests);
+        Assert.Empty(outsideTheKitchen);
         var screen = ((CookingAfterStageState)boot.Current!).connector!;
         Assert.Equal(3, screen.stars.Count(s => s.ActiveSelf));
         Assert.True(played.moneyCollected > 0);

@@ -1,6 +1,5 @@
 using Cooking;
 using Gameplay;
-using Scenes;
 using States;
 
 namespace Game.Tests.Minigames.Cooking;
@@ -9,13 +8,7 @@ namespace Game.Tests.Minigames.Cooking;
 /// boxes for an ad.
 public sealed class GameplayScreenTests : IDisposable
 {
-    private readonly KitchenWorld world = new(null, machine =>
-    {
-        KitchenViews.Register();
-        KitchenViews.AddStates(machine);
-        AdViews.Register();
-        AdViews.AddStates(machine);
-    }, "Flour");
+    private readonly KitchenWorld world = new(null, KitchenWorld.AddScreens, "Flour");
     private readonly BaseIngredientDevice flour;
 
     public GameplayScreenTests()

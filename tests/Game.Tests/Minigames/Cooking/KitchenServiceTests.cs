@@ -1,14 +1,19 @@
+using Common.Gameplay;
+using Common.GameUI;
 using Common.Managers;
 using Cooking;
 using Gameplay;
+using Platform.Input;
+using Platform.Physics;
+using Platform.Rendering;
 
 namespace Game.Tests.Minigames.Cooking;
 
-/// The cook's hands and queue, a timed oven slot on a fixed clock, and what a customer pays.
+/// The cook's hands and queue, a timed oven slot on a fixed clock, a table's slots, the clock dial, and what a customer pays.
 public sealed class KitchenServiceTests : IDisposable
 {
     private const float Frame = 0.05f;
-    private readonly KitchenWorld world = new(null, "Pizza Oven");
+    private readonly KitchenWorld world = new(null, "Pizza Oven", "Tip Jar", "Side Table");
     private readonly Worker cook;
     private readonly TimeDevice oven;
     private readonly TimeDeviceSlot slot;
@@ -17,13 +22,7 @@ public sealed class KitchenServiceTests : IDisposable
     public KitchenServiceTests()
     {
         cook = world.Cook();
-        oven = world.Device<TimeDevice>("Pizza Oven");
-        oven.unlockedFromBeginning = true;
-        var slotObject = new GameObject("Slot");
-        slotObject.Transform.SetParent(oven.Transform, false);
-        slot = slotObject.AddComponent<TimeDeviceSlot>();
-        slot.pivot = slotObject.Transform;
-        oven.slots = [slot];
+        (oven, slot) = world.Oven("Pizza Oven");
         oven.timeRequired = 2f;
         oven.burnTime = 3f;
         raw = world.Product("Raw Pizza");
@@ -107,6 +106,144 @@ public sealed class KitchenServiceTests : IDisposable
         cook.PickUpProduct(third);
         Assert.Equal(2, cook.heldItems.Count);
         Assert.False(cook.CanPickSomething());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    // The cook takes the first of four waiting objects in the same frame; the tap finds three and is ignored.
+    [InlineData(4, 3)]
+    public void ATapOnTheKitchenQueuesWhatItHitsUnlessThreeAreWaiting(int waiting, int queued)
+    {
+        var eye = new GameObject("Eye");
+        eye.Transform.Position = new Vector3(0f, 0f, -10f);
+        world.Controller.mainCam = eye.AddComponent<Camera>();
+        slot.GameObject.AddComponent<BoxCollider>();
+        var area = new GameObject("Area").AddComponent<SimpleRepeatButton>();
+        PlayerInputInfo.inputArea = area;
+        Hold(raw);
+        world.Host.StepFrames(1);
+        for (var i = 0; i < waiting; i++) cook.AddToQueue(slot);
+
+        area.pressed = true;
+        Input.Virtual!.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Input.Virtual.PressMouseButton(0);
+        world.Host.StepFrames(1);
+        Input.Virtual.ReleaseMouseButton(0);
+        PlayerInputInfo.inputArea = null;
+
+        Assert.Equal(queued, cook.tappedQueue.Count);
+        Assert.All(cook.tappedQueue, item => Assert.Same(slot, item.tapObject));
+    }
+
+    [Fact]
+    public void AnOvenThatCannotBurnKeepsTheCookedPizzaOnItsSlot()
+    {
+        slot.canBurn = false;
+        Hold(raw);
+        slot.OnInteraction(cook);
+        Run(2.4f);
+        Assert.Equal((TimeDeviceSlot.Status.IDLE, "pizza"), (slot.status, slot.placedItem?.GetKey()));
+
+        Run(5f);
+        Assert.Equal((TimeDeviceSlot.Status.IDLE, "pizza"), (slot.status, slot.placedItem?.GetKey()));
+    }
+
+    [Theory]
+    [InlineData(false, 2f, 3f)]
+    // While a tutorial or the mashing game runs, everything cooks quickly and nothing burns.
+    [InlineData(true, 3f, 9999f)]
+    public void TheOvensTimesAreShortDuringATutorial(bool tutorial, float cook, float burn)
+    {
+        var screen = new GameObject("Screen").AddComponent<States.CookingGameplayState>();
+        screen.isTutorialOrMinigame = tutorial;
+        world.Controller.cookingGameplay = screen;
+        Assert.Equal((cook, burn), (oven.GetTimeRequired(), oven.GetBurnTime()));
+    }
+
+    [Fact]
+    public void AnOvenTakesOnlyWhatItHasARecipeForWhileATableTakesAnything()
+    {
+        var table = world.Device<StorageDevice>("Side Table");
+        table.unlockedFromBeginning = true;
+        var tableSlot = Slots(table, 1)[0];
+        var bread = Hold(world.Product("Bread"));
+
+        Assert.False(slot.CanPlaceSomething(cook));
+        Assert.True(tableSlot.CanPlaceSomething(cook));
+        tableSlot.OnInteraction(cook);
+        Assert.Same(bread, tableSlot.placedItem);
+        Assert.Empty(cook.heldItems);
+    }
+
+    [Theory]
+    [InlineData(true, 2.9f, 2)]
+    [InlineData(true, 1f, 1)]
+    // A locked table shows none of its slots, whatever its capacity.
+    [InlineData(false, 2.9f, 0)]
+    public void ACapacityUpgradeOpensAsManySlotsAsItsWholeValue(bool unlocked, float capacity, int open)
+    {
+        var table = world.Device<StorageDevice>("Side Table");
+        table.unlockedFromBeginning = unlocked;
+        var slots = Slots(table, 3);
+        table.SetUpgradeValues(Device.UpgradeEffect.CAPACITY, capacity);
+        Assert.Equal(open, slots.Count(s => s.GameObject.ActiveSelf));
+        Assert.All(slots.Take(open), s => Assert.True(s.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void AReplacedProductKeepsItsHandAndItsPlaceAmongTheHeldItems()
+    {
+        var held = Hold(raw);
+        var bread = Hold(world.Product("Bread"));
+        var hand = held.Transform.Parent;
+
+        cook.ReplaceProduct(oven, held, null);
+
+        Assert.Same(bread, cook.heldItems[1]);
+        var made = cook.heldItems[0];
+        Assert.Equal("pizza", made.GetKey());
+        Assert.Same(hand, made.GetSceneObject().Transform.Parent);
+        Assert.False(held);
+    }
+
+    [Fact]
+    public void ALockedDeviceStillAddsItsTipsToTheKitchen()
+    {
+        oven.upgradeEffects = [Device.UpgradeEffect.TIPS];
+        var jar = world.Device<DecorationDevice>("Tip Jar");
+        jar.upgradeEffects = [Device.UpgradeEffect.TIPS];
+        Assert.False(jar.Unlocked());
+        // Both at level 0 with the default value 10: each adds 9.
+        Assert.Equal(19f, world.Place.GetPercentUpgradeEffectSummarized(Device.UpgradeEffect.TIPS));
+    }
+
+    [Fact]
+    public void APausedClockNeitherMovesNorFinishes()
+    {
+        var finished = 0;
+        var clock = new GameObject("Clock").AddComponent<global::Cooking.Timer>();
+        clock.Init(1f, global::Cooking.Timer.Colors.NONE, global::Cooking.Timer.Colors.GREEN);
+        clock.onFinish = () => finished++;
+        clock.pause = true;
+        Run(2f);
+        Assert.Equal((1f, 0), (clock.timeLeft, finished));
+
+        clock.pause = false;
+        Run(1.5f);
+        Assert.Equal(1, finished);
+        Assert.False(clock);
+    }
+
+    private List<StorageDeviceSlot> Slots(StorageDevice device, int count)
+    {
+        var made = Enumerable.Range(0, count).Select(i =>
+        {
+            var obj = new GameObject("Slot" + i);
+            obj.Transform.SetParent(device.Transform, false);
+            return obj.AddComponent<StorageDeviceSlot>();
+        }).ToList();
+        device.slots = [.. made];
+        return made;
     }
 
     [Theory]

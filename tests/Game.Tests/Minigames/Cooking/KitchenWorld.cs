@@ -54,7 +54,29 @@ public sealed class KitchenWorld : IDisposable
         Host.Step();
     }
 
+    /// The restaurant's screens and the ad screens they open.
+    public static void AddScreens(GameObject machine)
+    {
+        KitchenViews.Register();
+        KitchenViews.AddStates(machine);
+        AdViews.Register();
+        AdViews.AddStates(machine);
+    }
+
     public void Dispose() => Host.Dispose();
+
+    /// An unlocked timed device with one slot that holds its dish at the slot itself.
+    public (TimeDevice Oven, TimeDeviceSlot Slot) Oven(string name)
+    {
+        var oven = Device<TimeDevice>(name);
+        oven.unlockedFromBeginning = true;
+        var slotObject = new GameObject("Slot");
+        slotObject.Transform.SetParent(oven.Transform, false);
+        var slot = slotObject.AddComponent<TimeDeviceSlot>();
+        slot.pivot = slotObject.Transform;
+        oven.slots = [slot];
+        return (oven, slot);
+    }
 
     public T Device<T>(string name) where T : Device, new()
     {

@@ -69,6 +69,23 @@ public sealed class MatchSymbolsTests : IDisposable
         Assert.True(chest.isUsable, "Leaving the lock shut made the chest unusable.");
     }
 
+    [Fact]
+    public void ATurnRollsTheDrumsSymbolsOnRealTimeAndOnlyItsEndShowsTheNextSymbolAndFreesTheDrum()
+    {
+        var drum = Open(Chest()).connector!.drums[0];
+        var symbols = drum.Transform.Find(MatchSymbolsViews.RollingPart)!;
+        var next = drum.symbols[(drum.currentIndex + 1) % drum.symbols.Length];
+        drum.OnNext();
+        boot.Env.Host.StepFrames(4, 0.02f);
+        Assert.False(drum.canTurn);
+        Assert.InRange(symbols.LocalScale.Y, 0f, 0.9f);
+        Assert.NotSame(next, drum.CurrentSymbol!.Sprite);
+        boot.Env.Host.StepFrames(6, 0.02f);
+        Assert.True(drum.canTurn, "The turn never ended.");
+        Assert.Equal(1f, symbols.LocalScale.Y, 2);
+        Assert.Same(next, drum.CurrentSymbol!.Sprite);
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 6)]
@@ -97,5 +114,40 @@ public sealed class MatchSymbolsTests : IDisposable
         Assert.Equal(pickups, spilt.Count);
         Assert.All(spilt, p => Assert.Same(coin, p.spriteRenderer!.Sprite));
         Assert.False(chest.isUsable, "The emptied chest can be used again at once.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDevelopersWayInOpensTheLockWithoutAChestAndItsWinButtonOffersAPrizeThatPaysNothing(bool developer)
+    {
+        global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = developer;
+        try
+        {
+            MatchSymbolsMinigameState.Test();
+            boot.StepFor(0.3f);
+            Assert.Equal(developer, boot.Current is MatchSymbolsMinigameState);
+            if (!developer)
+            {
+                Assert.False(Open(Chest()).connector!.devWinButton!.GameObject.ActiveSelf, "A player is offered the developer's win.");
+                return;
+            }
+            var screen = (MatchSymbolsMinigameState)boot.Current!;
+            Assert.DoesNotContain(screen.connector!.drums, drum => drum.locked);
+            var before = GameObject.FindObjectsByType<ResourceSprite>().ToHashSet();
+            screen.connector.devWinButton!.OnClick.Invoke();
+            Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "The win button showed no prize popup.");
+            var popup = GameObject.FindObjectsByType<DefaultUniversalPopup>().Single(p => p.GameObject.ActiveInHierarchy);
+            Assert.Equal("PRIZE: 0", popup.GetObject("PrizeText")!.GetComponentInChildren<Text>()!.Value);
+            Assert.False(popup.GetObject("PrizeIcon")!.ActiveSelf, "The prize without a chest shows a blank picture.");
+            popup.GetActionButton("CancelButton")!.OnClick.Invoke();
+            Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 10), "The popup and the lock did not close.");
+            boot.Env.Host.StepFrames(30, 0.02f);
+            Assert.Empty(GameObject.FindObjectsByType<ResourceSprite>().Except(before));
+        }
+        finally
+        {
+            global::Common.Behaviours.DeveloperModeBehaviour.get!.isDeveloper = false;
+        }
     }
 }

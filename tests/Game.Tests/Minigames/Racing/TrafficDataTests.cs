@@ -21,7 +21,7 @@ public sealed class TrafficDataTests : IDisposable
 
     private static PricingModule Pricing(params (string Key, string Value)[] remote)
     {
-        var module = new PricingModule(200, 5);
+        var module = new PricingModule();
         var settings = new Settings();
         foreach (var (key, value) in remote) settings.SetString(key, value);
         module.AssignSettings(settings);

@@ -24,7 +24,7 @@ public sealed class DeveloperPageRoadTests : IDisposable
         "Chunk renderers", "Chunk objects", "Skybox", "Animators", "Particles", "Animals", "Back",
     ];
 
-    private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Track repair", "Back"];
+    private static readonly string[] QuestTools = ["Grant quest prizes", "Catwalk quest +1", "Experience +300", "Track repair", "Symbol lock", "Back"];
 
     private readonly MainSceneRun run = new();
 
@@ -157,5 +157,17 @@ public sealed class DeveloperPageRoadTests : IDisposable
 
         Press(page, "Experience +300");
         Assert.Equal(experienceBefore + 300, progress.experienceAll);
+    }
+
+    [Fact]
+    public void TheSymbolLockOpensOverPlayWithoutAChest()
+    {
+        var page = Open();
+        Press(page, "More tools");
+        Press(page, "Symbol lock");
+        run.Step(0.3f);
+        var screen = Assert.IsType<MatchSymbolsMinigameState>(run.Machine.currentState);
+        Assert.Null(screen.onVictory);
+        Assert.True(run.Machine.IsStateInStack<GameplayState>());
     }
 }

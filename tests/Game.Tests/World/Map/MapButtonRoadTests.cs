@@ -41,13 +41,13 @@ public sealed class MapButtonRoadTests : IDisposable
     {
         run.ToGameplay();
         run.Step(1);
-        var stars = Manager.Get<SinglePickupManager>()!;
-        Assert.Equal(8, stars.instantiatedPickups.Count);
+        var stars = Manager.Get<SinglePickupManager>()!.instantiatedPickups.Where(p => p.singlePickupData?.Name == "GemStar").ToList();
+        Assert.Equal(8, stars.Count);
         var gems = Manager.Get<ShopManager>()!.GetCurrency("hard")!;
         var before = gems.GetCurrencyAmount();
 
         var player = new GameObject("Player") { Tag = "Player" }.AddComponent<Platform.Physics.BoxCollider>();
-        stars.instantiatedPickups[0].OnTriggerEnter(player);
+        stars[0].OnTriggerEnter(player);
         run.Step(3);
 
         Assert.InRange(gems.GetCurrencyAmount() - before, 1, 3);
@@ -55,9 +55,10 @@ public sealed class MapButtonRoadTests : IDisposable
         MapDisplayState.Open();
         run.Step(0.3f);
         var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
-        var row = map.connector!.pickupsProgressParent!.GetComponentsInChildren<ImageAndTextAndSlider>().Single();
+        // The stars' row comes first; the rally car's six badges count towards the whole map too.
+        var row = map.connector!.pickupsProgressParent!.GetComponentsInChildren<ImageAndTextAndSlider>()[0];
         Assert.Equal("1/8", row.text!.Value);
-        Assert.StartsWith("1/8 of", map.connector.districtCompletion!.text!.Value, StringComparison.Ordinal);
+        Assert.StartsWith("1/14 of", map.connector.districtCompletion!.text!.Value, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -53,6 +53,15 @@ public sealed class ModernBlockPickerTests : IDisposable
         Assert.True(world.Machine.IsCurrentStateA<ModernBlocksPopupState>());
     }
 
+    [Fact]
+    public void ThePageEndsAboveTheBorrowedHotbar()
+    {
+        var page = picker.connector!.parent.WorldRect;
+        var hotbar = ((Platform.UI.RectTransform)picker.GetTookit()!.Transform).WorldRect;
+
+        Assert.True(hotbar.YMax <= page.YMin, $"the hotbar's top {hotbar.YMax} lies over the page's bottom {page.YMin}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

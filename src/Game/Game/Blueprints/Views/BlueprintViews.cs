@@ -69,7 +69,9 @@ public static class BlueprintViews
         var placement = AddState<IsometricObjectPlacementState>(machine);
         placement.uiTemplateResource = PLACEMENT_SCREEN;
         placement.distanceBarrierTemplate = AreaMarker;
-        AddState<BlueprintAnimationState>(machine).uiTemplateResource = CELEBRATION_SCREEN;
+        var celebration = AddState<BlueprintAnimationState>(machine);
+        celebration.uiTemplateResource = CELEBRATION_SCREEN;
+        celebration.fireworksTemplate = CelebrationFireworks.Create;
         var shop = AddState<BlueprintsShopState>(machine);
         shop.uiTemplateResource = SHOP_SCREEN;
         OlderBlueprintShopViews.Contents(shop);

@@ -41,11 +41,18 @@ public static class PickupContent
         ResourceSprite.pickupUITemplate = AmountIcon;
         var manager = add(typeof(SinglePickupManager)).GetComponent<SinglePickupManager>()!;
         if (gems == null) return manager;
-        var star = SpritePickup("GemStar", RewardIcons.Star, gems, CurrencyHud.Currency("hard"));
-        manager.pickupsList.allPossiblePickups.Add(star);
-        foreach (var point in StarPoints)
-            manager.pickupsList.pickupDatas.Add(new SinglePickupManager.SinglePickupSpawnData { pickup = star, location = new Vector3(point.X, StarHeight, point.Y) });
+        Lay(manager, SpritePickup("GemStar", RewardIcons.Star, gems, CurrencyHud.Currency("hard")), StarPoints);
         return manager;
+    }
+
+    /// Lays a kind floating at the points (x and z), after the pickups already laid, so their saved indexes hold.
+    public static void Lay(SinglePickupManager manager, SinglePickupData kind, IEnumerable<Vector2> points)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        ArgumentNullException.ThrowIfNull(points);
+        manager.pickupsList.allPossiblePickups.Add(kind);
+        foreach (var point in points)
+            manager.pickupsList.pickupDatas.Add(new SinglePickupManager.SinglePickupSpawnData { pickup = kind, location = new Vector3(point.X, StarHeight, point.Y) });
     }
 
     /// The map's counter kinds: one per laid pickup kind.

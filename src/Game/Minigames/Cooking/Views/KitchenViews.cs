@@ -222,9 +222,20 @@ public static class KitchenViews
     {
         var rect = obj.UseTransform<RectTransform>();
         rect.SizeDelta = new Vector2(70, 70);
-        obj.AddComponent<Image>().Color = Gold;
-        obj.AddComponent<Button>();
-        ViewKit.Label("Ready", obj.Transform, Vector2.Zero, Vector2.One, "Ready", 20, Color.Black);
+        // Only the button in the middle takes taps; around it they reach the kitchen.
+        var back = obj.AddComponent<Image>();
+        back.Color = Gold;
+        back.RaycastTarget = false;
+        var recipe = obj.AddComponent<RecipeTutorial>();
+        var items = ViewKit.Area("Items", obj.Transform, Vector2.Zero, Vector2.One);
+        var grid = items.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(60, 60);
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
+        recipe.parent = items.Transform;
+        var cell = ViewKit.Area("Cell", items.Transform, Vector2.Zero, Vector2.One);
+        ViewKit.Picture("Icon", cell.Transform, Vector2.Zero, Vector2.One, Color.White).RaycastTarget = false;
+        cell.SetActive(false);
+        recipe.device = cell;
     }
 
     private static void TopBar(GameObject obj)

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Gameplay;
+using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
 using Platform.UI;
@@ -65,6 +66,7 @@ public static class MatchSymbolsViews
         words.defaultText = "Turn each drum until it shows the symbol above it!";
         connector.tutorialObject = hint.GameObject;
         connector.returnButton = ViewKit.Button("ReturnButton", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.12f, 0.97f), "X", new Color(0.9f, 0.9f, 0.9f));
+        connector.devWinButton = ViewKit.Button("DevWinButton", view.Transform, new Vector2(0.83f, 0.2f), new Vector2(0.97f, 0.3f), "Win", Accent);
         return view;
     }
 
@@ -76,14 +78,45 @@ public static class MatchSymbolsViews
         var drum = root.AddComponent<MatchSymbolDrum>();
         drum.NextSymbolButton = ViewKit.Button("Next", root.Transform, new Vector2(0, 0.87f), new Vector2(1, 1), "^", Accent);
         drum.PreviousSymbolButton = ViewKit.Button("Previous", root.Transform, new Vector2(0, 0), new Vector2(1, 0.13f), "v", Accent);
-        drum.NextSymbol = ViewKit.Picture("NextSymbol", root.Transform, new Vector2(0.25f, 0.66f), new Vector2(0.75f, 0.84f), new Color(1, 1, 1, 0.4f));
-        drum.CurrentSymbol = ViewKit.Picture("CurrentSymbol", root.Transform, new Vector2(0.1f, 0.36f), new Vector2(0.9f, 0.64f), Color.White);
-        drum.PrevSymbol = ViewKit.Picture("PrevSymbol", root.Transform, new Vector2(0.25f, 0.16f), new Vector2(0.75f, 0.34f), new Color(1, 1, 1, 0.4f));
+        var symbols = ViewKit.Area(RollingPart, root.Transform, Vector2.Zero, Vector2.One);
+        drum.NextSymbol = ViewKit.Picture("NextSymbol", symbols.Transform, new Vector2(0.25f, 0.66f), new Vector2(0.75f, 0.84f), new Color(1, 1, 1, 0.4f));
+        drum.CurrentSymbol = ViewKit.Picture("CurrentSymbol", symbols.Transform, new Vector2(0.1f, 0.36f), new Vector2(0.9f, 0.64f), Color.White);
+        drum.PrevSymbol = ViewKit.Picture("PrevSymbol", symbols.Transform, new Vector2(0.25f, 0.16f), new Vector2(0.75f, 0.34f), new Color(1, 1, 1, 0.4f));
+        var turning = root.AddComponent<Animator>();
+        turning.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        turning.RuntimeAnimatorController = Turns();
         var overlay = ViewKit.Picture("Locked", root.Transform, new Vector2(0, 0.14f), new Vector2(1, 0.86f), new Color(0.3f, 0.9f, 0.4f, 0.35f));
         overlay.PreserveAspect = false;
         overlay.RaycastTarget = false;
         drum.lockedOverlay = overlay.GameObject;
         return drum;
+    }
+
+    /// The drum's symbols, which a turn rolls over.
+    public const string RollingPart = "Symbols";
+
+    // A turn either way rolls the symbols flat and back, on real time since the lock stops the game's, and hands over
+    // to the drum when it is done.
+    private static AnimatorController Turns()
+    {
+        var controller = new AnimatorController("Drum");
+        var machine = controller.StateMachine;
+        var rest = new AnimationClip("idle") { Length = 1f };
+        rest.SetCurve(RollingPart, AnimatedProperty.ScaleY, AnimationCurve.Constant(0f, 1f, 1f));
+        var idle = machine.AddState("idle", rest);
+        machine.DefaultState = idle;
+        foreach (var trigger in new[] { "next", "previous" })
+        {
+            controller.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
+            var roll = new AnimationClip(trigger) { Length = MatchSymbolDrum.TurnSeconds };
+            roll.SetCurve(RollingPart, AnimatedProperty.ScaleY, new AnimationCurve(
+                new Keyframe(0f, 1f), new Keyframe(MatchSymbolDrum.TurnSeconds / 2, 0.15f), new Keyframe(MatchSymbolDrum.TurnSeconds, 1f)));
+            roll.AddEvent(new AnimationEvent(MatchSymbolDrum.TurnSeconds, nameof(MatchSymbolDrum.AnimationEnded)));
+            var state = machine.AddState(trigger, roll);
+            idle.AddTransition(state).AddCondition(AnimatorConditionMode.If, 0f, trigger).Duration = 0f;
+            state.AddTransition(idle, true).Duration = 0f;
+        }
+        return controller;
     }
 
     private static GameObject Chest()

@@ -70,7 +70,22 @@ public partial class DragPlayerController : Behaviour
 
     public virtual void UpdateInit() { }
 
-    public virtual void UpdateStart() { }
+    /// At the line the pedal winds the speed up and letting go winds it down, the gauge showing the launch zones.
+    public virtual void UpdateStart()
+    {
+        HandleStart();
+        CalculateCurrentShiftProgress();
+        if (playerConfig != null) progressmeter?.ShowProgress(currentShiftProgress, playerConfig.startZones);
+    }
+
+    protected virtual void HandleStart() =>
+        currentOverallProgress = Math.Max(0, currentOverallProgress + (gasDown ? 20 : -20) * Time.DeltaTime);
+
+    /// The gauge shows the revs against the shift zones.
+    protected virtual void HandleUI()
+    {
+        if (playerConfig != null) progressmeter?.ShowProgress(currentShiftProgress, playerConfig.changeGearZones);
+    }
 
     public virtual void UpdatePlay() { }
 

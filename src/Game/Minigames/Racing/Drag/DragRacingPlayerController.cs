@@ -5,7 +5,7 @@ namespace DragMinigame;
 public class DragRacingPlayerController : DragPlayerController
 {
     public DragRacingCarConfig? dragRaceCarConfig;
-    public DragRacingGameManager? dragRacingGameManager;
+    public DragRacingGameManager? dragRacingManager;
     public Nitrometer? nitrometer;
     public Tachometer? tachometer;
     public Speedometer? speedometer;
@@ -15,14 +15,14 @@ public class DragRacingPlayerController : DragPlayerController
     public float startingTacho;
     public bool cameraRaceMovementStarted;
 
-    private CameraEffectsController? CameraEffects => dragRacingGameManager?.cameraEffects;
+    private CameraEffectsController? CameraEffects => dragRacingManager?.cameraEffects;
 
     public override void Init(DragGameConfig game, DragPlayerConfig player)
     {
         speedometer = GetComponent<Speedometer>();
         visualEffects = GetComponent<DragRacingVisualEffects>();
         base.Init(game, player);
-        dragRacingGameManager = gameManager as DragRacingGameManager;
+        dragRacingManager = gameManager as DragRacingGameManager;
         nitrometer = gameBoost as Nitrometer;
         dragRaceCarConfig = player as DragRacingCarConfig;
         tachometer = progressmeter as Tachometer;
@@ -30,17 +30,19 @@ public class DragRacingPlayerController : DragPlayerController
 
     public override void UpdateInit() => soundController?.SetEnginePItch(currentShiftProgress);
 
-    /// Revving at the line: the pedal pulls the speed towards first gear's top, releasing it lets it fall.
     public override void UpdateStart()
     {
         if (playerConfig == null) return;
-        float dt = Time.DeltaTime;
-        currentOverallProgress = Mathf.MoveTowards(currentOverallProgress, gasDown ? GearTop : 0, playerConfig.Power / 10 * dt);
+        HandleStart();
         CalculateCurrentShiftProgress();
         tachometer?.ShowArrowAngleAtStart(currentShiftProgress, 0, MaxValue);
         soundController?.SetEnginePItch(currentShiftProgress);
         carPhysics?.Rotate(carPhysics.StartRotation.angle * currentShiftProgress / 5);
     }
+
+    /// Revving at the line: the pedal pulls the speed towards first gear's top, releasing it lets it fall.
+    protected override void HandleStart() =>
+        currentOverallProgress = Mathf.MoveTowards(currentOverallProgress, gasDown ? GearTop : 0, playerConfig!.Power / 10 * Time.DeltaTime);
 
     public override void UpdatePlay()
     {
@@ -120,7 +122,7 @@ public class DragRacingPlayerController : DragPlayerController
     }
 
     // In first gear the needle rests on the launch revs until the car has climbed back to them.
-    private void HandleUI()
+    protected override void HandleUI()
     {
         speedometer?.ShowSpeed(currentOverallProgress);
         if (shiftController is { currentTransfer: 1 } && currentShiftProgress < startingTacho)

@@ -8,6 +8,7 @@ public class EnemyController : DragPlayerController
     public float nextGearTacho;
     public DragRacingCarConfig? enemyCarConfig;
     public DragRacingEnemyConfig? enemyConfig;
+    public DragRacingGameManager? dragRacingManager;
     public float enemyTimer;
 
     public Random random = new();
@@ -15,6 +16,7 @@ public class EnemyController : DragPlayerController
     public override void Init(DragGameConfig game, DragPlayerConfig player)
     {
         base.Init(game, player);
+        dragRacingManager = gameManager as DragRacingGameManager;
         enemyConfig = (game as DragRacingGameConfig)?.enemyConfig;
         enemyCarConfig = player as DragRacingCarConfig;
     }
@@ -27,6 +29,7 @@ public class EnemyController : DragPlayerController
 
     public override void UpdatePlay()
     {
+        HandleUI();
         Drive(Time.DeltaTime);
         if (isRacing && shiftController is { currentTransfer: <= 5 } && currentShiftProgress > nextGearTacho) Shift();
     }
@@ -44,7 +47,7 @@ public class EnemyController : DragPlayerController
         DetermineNextGearTacho();
         float strength = playerConfig.changeGearZones.maxPenalty > 0 ? penalty / playerConfig.changeGearZones.maxPenalty : 0;
         soundController?.GearPlay(strength);
-        DragRacingGameManager.dragRacingManagerInstance?.cameraEffects?.ChangeGear(strength, false);
+        dragRacingManager?.cameraEffects?.ChangeGear(strength, false);
         return penalty;
     }
 
@@ -63,7 +66,6 @@ public class EnemyController : DragPlayerController
         else
             nextGearTacho = Between(zones.maxPerfectValue, zones.maxAcceptableValue);
     }
-
 
     private void Drive(float dt)
     {

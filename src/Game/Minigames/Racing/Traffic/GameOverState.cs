@@ -30,19 +30,22 @@ public class GameOverState : MinigameUIState<GameOverStateConnector>
         var view = connector!;
         view.onDoubleRewardButton = DoubleReward;
         view.onRestartButton = Restart;
-        view.onGarageButton = Garage;
+        if (HasGarage) view.onGarageButton = Garage;
         view.backToGameButton?.OnClick.RemoveAllListeners();
-        view.backToGameButton?.OnClick.AddListener(() => TrafficRacingMinigameManager.get?.ExitGame(null));
+        view.backToGameButton?.OnClick.AddListener(Back);
         countStartTime = Time.RealtimeSinceStartup;
         if (MotorsLeaderboards) Records(this.startParameter);
         else view.SetDistanceText(this.startParameter.distance, 0, false);
-        if (this.startParameter.goToGarage)
+        if (HasGarage && this.startParameter.goToGarage)
         {
             Garage();
             return;
         }
         TryToShowAd();
     }
+
+    /// Only the car racer has a garage to go back to.
+    protected virtual bool HasGarage => true;
 
     /// A run beats a best only by going past it.
     private void Records(GameOverStateStartParameter run)
@@ -68,16 +71,21 @@ public class GameOverState : MinigameUIState<GameOverStateConnector>
     }
 
     /// Every watched ad pays the current target once more and doubles it; the count goes on from what is shown.
-    public void DoubleReward() => Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_DOUBLE_REWARD, watched =>
+    public virtual void DoubleReward() => Manager.GetIfPresent<RewardedAdsManager>()?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_DOUBLE_REWARD, watched =>
     {
-        if (!watched) return;
+        if (watched) PayAgainAndDouble();
+    }, null, AD_TAG);
+
+    /// Pays the target once more and doubles it; the count goes on from what is shown.
+    protected void PayAgainAndDouble()
+    {
         TrafficGlobalData.coins += coinsTargetValue;
         coinsTargetValue *= 2;
         countStartTime = Time.RealtimeSinceStartup;
         coinsStartValue = (int)coins;
-    }, null, AD_TAG);
+    }
 
-    public void Restart()
+    public virtual void Restart()
     {
         if (GameplayState.Machine?.GetStateInstance<TrafficGarageState>() is not { } garage) return;
         garage.DestroyRun();
@@ -85,4 +93,7 @@ public class GameOverState : MinigameUIState<GameOverStateConnector>
     }
 
     public void Garage() => GameplayState.Machine?.SetState<TrafficGarageState>();
+
+    /// Out of the racer, back to the world.
+    public virtual void Back() => TrafficRacingMinigameManager.get?.ExitGame(null);
 }

@@ -76,7 +76,7 @@ public static class CarRacerContent
         return config;
     }
 
-    /// The highway: the traffic both ways, verges, fields and hills.
+    /// The highway: the traffic both ways, and verges and hills of fields or of the coast.
     private static GameObject Level() => Templates.Build("Highway", level =>
     {
         var traffic = level.AddComponent<CarSpawner>();
@@ -86,8 +86,6 @@ public static class CarRacerContent
         traffic.cars = [TrafficContent.Traffic("TrafficCar", DragRaceCars.Rival, 4), TrafficContent.Traffic("TrafficCoupe", DragRaceCars.Muscle, 4)];
         traffic.trucks = [TrafficContent.Traffic("TrafficLorry", "cargo_truck", 2)];
         var road = level.AddComponent<ChunkEnvironmentSpawner>();
-        (road.leftRoad, road.rightRoad) = (TrafficContent.Tile("traffic_road_tile"), TrafficContent.Tile("traffic_road_tile"));
-        (road.leftHill, road.rightHill) = (TrafficContent.Tile("traffic_hill_left"), TrafficContent.Tile("traffic_hill_right"));
         road.roadPlane = TrafficContent.Look("traffic_road_plane", "RoadPlane");
         road.despawnZ = -16;
         var fields = new ElementsSection
@@ -96,6 +94,23 @@ public static class CarRacerContent
             MediumElements = [TrafficContent.Tile("traffic_hill_rock")],
             RichElements = [TrafficContent.Tile("traffic_hill_villa")],
         };
-        (road.downLeft, road.downRight, road.upLeft, road.upRight) = (fields, fields, fields, fields);
+        var beach = new ElementsSection
+        {
+            CheapElements = [TrafficContent.Tile("traffic_sand_tile")],
+            MediumElements = [TrafficContent.Tile("traffic_sand_palm")],
+            RichElements = [TrafficContent.Tile("traffic_sand_hut")],
+        };
+        // The highway runs through fields, then along the coast, and back as the kilometres go by.
+        road._BiomConfigs = [Biom("Fields", fields, fields), Biom("Coast", beach, fields)];
     });
+
+    private static BiomConfig Biom(string name, ElementsSection verge, ElementsSection hills)
+    {
+        var biom = DataAsset.Create<BiomConfig>();
+        biom.Name = name;
+        (biom.LeftRoad, biom.RightRoad) = (TrafficContent.Tile("traffic_road_tile"), TrafficContent.Tile("traffic_road_tile"));
+        (biom.LeftHill, biom.RightHill) = (TrafficContent.Tile("traffic_hill_left"), TrafficContent.Tile("traffic_hill_right"));
+        (biom.DownLeft, biom.DownRight, biom.UpLeft, biom.UpRight) = (verge, verge, hills, hills);
+        return biom;
+    }
 }

@@ -45,6 +45,17 @@ public static class DragGarageContent
         return badge;
     }
 
+    /// Where the badges float, between the gem stars: one more than the car needs, so a missed one never locks it away.
+    private static readonly Vector2[] BadgePoints = [new(0, -80), new(-80, 0), new(80, 0), new(0, 80), new(-120, -120), new(120, 120)];
+
+    /// The rally car's badges laid in the world, each taken once.
+    public static void LayBadges(SinglePickupManager pickups)
+    {
+        var kind = PickupContent.SpritePickup(Badge().Name, RaceIcons.Flag, null);
+        kind.singlePickupBehaviour = Badge();
+        PickupContent.Lay(pickups, kind, BadgePoints);
+    }
+
     public static void Catalogue(ItemConfig catalogue, CarCategory category)
     {
         ArgumentNullException.ThrowIfNull(catalogue);

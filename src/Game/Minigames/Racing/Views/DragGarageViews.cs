@@ -4,6 +4,7 @@ using GameUI;
 using Minigames.Racing;
 using ModernUI.States;
 using Platform.UI;
+using States;
 
 namespace Scenes;
 
@@ -32,6 +33,26 @@ public static class DragGarageViews
             buttonContent = CurrencyShopViews.TabCaption(TranslationsManager.Translate("garage.shop.tab", "Shop")),
         },
     ];
+
+    /// The popup that shows a car earned by collecting its pieces, added once to the machine's universal popups.
+    public static void AddUnlockPopup(GameObject machine)
+    {
+        var popups = RewardViews.Popups(machine);
+        if (!popups.HasPopup(SinglePickupBehaviourCollectible.UnlockPopup)) popups.availablePopups.Add(UnlockPopup());
+    }
+
+    private static GameObject UnlockPopup() => Templates.Build(() =>
+    {
+        var root = ViewKit.Area(SinglePickupBehaviourCollectible.UnlockPopup, null, new Vector2(0.3f, 0.25f), new Vector2(0.7f, 0.75f));
+        root.AddComponent<Image>().Color = Panel;
+        var popup = root.AddComponent<DefaultUniversalPopup>();
+        ViewKit.Translated(ViewKit.Label("Title", root.Transform, new Vector2(0.05f, 0.78f), new Vector2(0.85f, 0.95f), "NEW CAR UNLOCKED!", 36, Accent),
+            "garage.collectible.unlocked");
+        popup.objects.Add(ViewKit.Picture(SinglePickupBehaviourCollectible.CarImageName, root.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.75f),
+            Color.White).GameObject);
+        popup.returnButton = ViewKit.Button("Return", root.Transform, new Vector2(0.88f, 0.86f), new Vector2(0.98f, 0.98f), "X", PaletteViews.Tab);
+        return root;
+    });
 
     private static GameObject CarShopPage() => Templates.Build(() =>
     {
@@ -81,10 +102,7 @@ public static class DragGarageViews
         page.AddComponent<Image>().Color = Panel;
         var selection = page.AddComponent<DragCarSelectionScrollableFragment>();
         var t = page.Transform;
-        var show = ViewKit.Picture("Showroom", t, new(0.34f, 0.3f), new(0.97f, 0.95f), Cell);
-        show.PreserveAspect = false;
-        selection.carImage = ViewKit.Picture("Car", show.Transform, new(0.15f, 0.2f), new(0.85f, 0.85f), Color.White);
-        selection.carName = ViewKit.Label("Name", show.Transform, new(0.05f, 0.85f), new(0.95f, 0.98f), "", 40, Accent);
+        selection.dragCarPresentationFragment = GaragePageViews.Presentation(t);
         selection.distance = ViewKit.Label("Distance", t, new(0.34f, 0.2f), new(0.62f, 0.28f), "", 30);
         selection.difficultyText = ViewKit.Label("Difficulty", t, new(0.62f, 0.2f), new(0.97f, 0.28f), "", 30);
         var bar = ViewKit.Area("Difficulty bar", t, new(0.34f, 0.15f), new(0.97f, 0.19f));

@@ -158,7 +158,8 @@ public static class GaragePageViews
             stat.AddComponent<LayoutElement>().PreferredHeight = 70;
             var graphics = stat.AddComponent<StatGraphics>();
             graphics.maxStatValue = DragGarageContent.MaxPartLevel + 1;
-            graphics.statName = ViewKit.Label("Name", stat.Transform, new Vector2(0, 0.5f), new Vector2(0.5f, 1), "", 24);
+            graphics.infoButton = ViewKit.Button("Info", stat.Transform, new Vector2(0, 0.5f), new Vector2(0.07f, 1), "i", Tab);
+            graphics.statName = ViewKit.Label("Name", stat.Transform, new Vector2(0.08f, 0.5f), new Vector2(0.5f, 1), "", 24);
             graphics.statValueText = ViewKit.Label("Value", stat.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.72f, 1), "", 24);
             graphics.upgradeIcon = ViewKit.Label("Arrow", stat.Transform, new Vector2(0.72f, 0.5f), new Vector2(0.8f, 1), ">", 24, Go).GameObject;
             graphics.upgradeText = ViewKit.Label("Next", stat.Transform, new Vector2(0.8f, 0.5f), new Vector2(1, 1), "", 24, Go);

@@ -37,6 +37,7 @@ public static class RaceViews
         garage.uiTemplateResource = GaragePageViews.SCREEN;
         garage.contents = DragGarageViews.Pages();
         GaragePageViews.AddPages(garage);
+        DragGarageViews.AddUnlockPopup(machine);
     }
 
     private static GameObject RaceStart()

@@ -113,15 +113,43 @@ public static class TrafficContent
         var input = ski.AddComponent<CarInput>();
         input.controlabilityToPropMod = AnimationCurve.Linear(0, 4, 2, 8);
         input.controlabilityToDerivativeMod = AnimationCurve.Linear(0, 240, 2, 320);
+        CarCollisions collisions;
         if (bike)
         {
-            ski.AddComponent<MotorCollisions>();
+            collisions = ski.AddComponent<MotorCollisions>();
             ski.AddComponent<MotorController>();
         }
-        else ski.AddComponent<CarCollisions>();
+        else collisions = ski.AddComponent<CarCollisions>();
+        collisions.smokeLevels = Smoke(ski.Transform);
+        collisions.sparks = Sparks();
         ski.AddComponent<CarFuel>();
         FirstPerson(ski, mesh, bike ? 1.5f : 1.7f);
     }
+
+    /// Damage smoke over the tail, out of the first-person view: a puff for each hit point lost, each bigger and
+    /// higher than the one before.
+    private static GameObject[] Smoke(Transform vehicle) =>
+    [
+        .. new[] { (0.15f, 0.9f, 0.8f), (-0.25f, 1.2f, 1.1f), (0.1f, 1.55f, 1.4f) }.Select((puff, i) =>
+        {
+            var smoke = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_smoke")!.Template, vehicle);
+            smoke.Name = "Smoke " + i;
+            smoke.Transform.LocalPosition = new Vector3(puff.Item1, puff.Item2, -1.6f);
+            smoke.Transform.LocalScale = new Vector3(puff.Item3);
+            smoke.SetActive(false);
+            return smoke;
+        }),
+    ];
+
+    /// Sparks left where a hit landed; the road carries them away.
+    private static GameObject Sparks() => Templates.Build(() =>
+    {
+        var sparks = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/traffic_sparks")!.Template);
+        sparks.Name = "traffic_sparks";
+        sparks.Transform.LocalScale = new Vector3(2);
+        sparks.AddComponent<MoveObject>();
+        return sparks;
+    });
 
     /// The rider's seat on the hull and the first-person lens that sits there while the player rides in first person.
     private static void FirstPerson(GameObject ski, GameObject mesh, float seatHeight)
@@ -155,7 +183,7 @@ public static class TrafficContent
         return look;
     });
 
-    /// The lagoon: the traffic, the roadside lines and a few extra things beside the water.
+    /// The lagoon: the traffic, the roadside lines and buoys beside the water.
     private static GameObject Level() => Templates.Build("Lagoon", level =>
     {
         var traffic = level.AddComponent<CarSpawner>();
@@ -181,6 +209,22 @@ public static class TrafficContent
             RichElements = [Tile("traffic_hill_villa")],
         };
         (road.upLeft, road.upRight) = (hills, hills);
+        // Buoys float along both edges of the channel.
+        var buoys = level.AddComponent<EnvironmentSpawner>();
+        buoys.objects = [Buoy()];
+        (buoys.spawnPos1, buoys.spawnPos2, buoys.randomSpawnRange) = (new Vector3(-ChannelEdge, 0, 200), new Vector3(ChannelEdge, 0, 200), 2);
+    });
+
+    /// Beyond the jet ski's reach and the outer traffic lanes, inside the water.
+    private const float ChannelEdge = 12;
+
+    private static GameObject Buoy() => Templates.Build(() =>
+    {
+        var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/buoy")!.Template);
+        buoy.Name = "buoy";
+        buoy.Transform.LocalScale = new Vector3(3);
+        buoy.AddComponent<MoveObject>();
+        return buoy;
     });
 
     public static GameObject Tile(string model) => Templates.Build(() =>

@@ -232,15 +232,19 @@ public static class TrafficViews
     private static GameObject GameOver()
     {
         var view = ViewKit.Popup("JetskiGameOverView", PaletteViews.Panel, out var panel);
-        var connector = view.AddComponent<GameOverJetSkiStateConnector>();
+        var connector = view.AddComponent<GameOverStateConnector>();
         var p = panel.Transform;
-        var title = PaletteViews.Translated(ViewKit.Label("Title", p, new Vector2(0.05f, 0.82f), new Vector2(0.95f, 0.96f), "", 40, Accent));
+        var title = PaletteViews.Translated(ViewKit.Label("Title", p, new Vector2(0.05f, 0.84f), new Vector2(0.95f, 0.97f), "", 40, Accent));
         (title.translationKey, title.defaultText) = ("jetski.gameover.title", "WRECKED!");
-        connector.distanceText = ViewKit.Label("Distance", p, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.76f), "", 34);
-        connector.coinsText = ViewKit.Label("Coins", p, new Vector2(0.05f, 0.48f), new Vector2(0.95f, 0.62f), "", 34, Accent);
+        connector.distanceText = ViewKit.Label("Distance", p, new Vector2(0.05f, 0.7f), new Vector2(0.95f, 0.82f), "", 34);
+        connector.distanceBestText = ViewKit.Label("BestDistance", p, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.7f), "", 24);
+        // A best just beaten swings between white and the accent.
+        connector.DistanceBlink = panel.GameObject.AddComponent<BlinkText>();
+        (connector.DistanceBlink._Text, connector.DistanceBlink._BlinkColor1, connector.DistanceBlink._BlinkColor2) = ([connector.distanceText, connector.distanceBestText], Color.White, Accent);
+        connector.coinsText = ViewKit.Label("Coins", p, new Vector2(0.05f, 0.46f), new Vector2(0.95f, 0.6f), "0", 34, Accent);
         connector.restartButton = Button(p, "Restart", "jetski.gameover.restart", "RIDE AGAIN", 0.3f, Accent);
-        connector.doubleButton = Button(p, "Double", "jetski.gameover.double", "DOUBLE (AD)", 0.17f, Tab);
-        connector.backButton = Button(p, "Back", "jetski.gameover.back", "BACK", 0.04f, Tab);
+        connector.doubleRewardButton = Button(p, "Double", "jetski.gameover.double", "DOUBLE (AD)", 0.17f, Tab);
+        connector.backToGameButton = Button(p, "Back", "jetski.gameover.back", "BACK", 0.04f, Tab);
         return view;
     }
 

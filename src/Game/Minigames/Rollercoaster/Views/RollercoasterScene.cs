@@ -66,6 +66,7 @@ public static class RollercoasterScene
         ride.defaultTrackSetup = plain;
         var coin = DataAsset.Create<RollercoasterCoin>();
         coin.template = Coin();
+        coin.particlesTemplate = RollercoasterViews.CoinBurst();
         var obstacle = DataAsset.Create<RollercoasterObstacle>();
         ride.tracksConfig =
         [

@@ -115,6 +115,20 @@ public static class RollercoasterViews
         return lines;
     }
 
+    /// Coins that fly up and to the right of where one was caught, then fade; the coin mirrors it for a lean left.
+    public static GameObject CoinBurst() => Templates.Build("Coin burst", burst =>
+    {
+        burst.UseTransform<RectTransform>().SizeDelta = new Vector2(240, 240);
+        burst.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        burst.AddComponent<TrafficRacer.FloatingBonus>().lifetime = 0.6f;
+        for (var i = 0; i < 3; i++)
+        {
+            var low = 0.4f + 0.2f * i;
+            ViewKit.Picture("Coin", burst.Transform, new Vector2(low, low), new Vector2(low + 0.2f + 0.04f * i, low + 0.2f + 0.04f * i), Color.White).Sprite = CurrencyIcons.Coin;
+        }
+        foreach (var picture in burst.GetComponentsInChildren<Image>()) picture.RaycastTarget = false;
+    });
+
     // Dark at the edges, clear in the middle.
     private static Sprite Vignette() => CurrencyIcons.Paint((x, y) =>
     {

@@ -2,6 +2,7 @@ using DragMinigame;
 using Gameplay;
 using GameUI;
 using Minigames.Racing;
+using Platform.Core;
 using Platform.Hosting;
 using Platform.UI;
 
@@ -133,5 +134,25 @@ public sealed class DragCarSelectionTests : IDisposable
         race.started!.startZones.maxPenalty = 99;
         race.started.shiftValues[0] = 1;
         Assert.Equal((400f, 0f, 60f), (race.started.Power, garage.startZones.maxPenalty, garage.shiftValues[0]));
+    }
+
+    [Fact]
+    public void StartingTheRaceLeavesTheShowroomForTheWorld()
+    {
+        var world = SceneManager.CreateScene(GarageScrollableFragment.WorldScene);
+        SceneManager.SetActiveScene(SceneManager.CreateScene("Showroom"));
+        page.SetCar(DragRaceCarShopListDataProvider.ConstructDataElement(Car("street", street)));
+        page.StartRace();
+        Assert.Equal(world, SceneManager.ActiveScene);
+    }
+
+    [Fact]
+    public void TheShownCarIsPresentedWithItsStats()
+    {
+        page.dragCarPresentationFragment = new GameObject("Presentation").AddComponent<DragCarPresentationFragment>();
+        page.dragCarPresentationFragment.carName = page.dragCarPresentationFragment.GameObject.AddComponent<Text>();
+        var car = DragRaceCarShopListDataProvider.ConstructDataElement(Car("street", street));
+        page.SetCar(car);
+        Assert.Same(car.car, page.dragCarPresentationFragment.shownCar);
     }
 }

@@ -3,7 +3,7 @@ using Platform.Hosting;
 
 namespace Game.Tests.Minigames.Racing.Drag;
 
-/// The dashboard's needle past the dial's end and its rev and speed texts.
+/// The dashboard's needle past the dial's end, its rev and speed texts, and a plain gauge coloured by the zones.
 public sealed class DragDashboardTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
@@ -31,4 +31,37 @@ public sealed class DragDashboardTests : IDisposable
     [InlineData(-2.4f, "0")]
     [InlineData(87.6f, "88")]
     public void SpeedNeverShowsBelowZero(float speed, string text) => Assert.Equal(text, Speedometer.FormatSpeed(speed));
+
+    private static readonly DragPlayerConfig.ZoneValues Zones = new() { minAcceptableValue = 2, minPerfectValue = 4, maxPerfectValue = 5, maxAcceptableValue = 7 };
+
+    [Theory]
+    [InlineData(1f, "white")]
+    [InlineData(2f, "white")]
+    [InlineData(3f, "yellow")]
+    [InlineData(4f, "green")]
+    [InlineData(4.5f, "green")]
+    [InlineData(5f, "green")]
+    [InlineData(6f, "yellow")]
+    [InlineData(7f, "white")]
+    [InlineData(8f, "white")]
+    public void GaugeIsGreenInThePerfectZoneAndYellowStrictlyInsideTheBands(float revs, string colour)
+    {
+        var expected = colour switch { "green" => Color.Green, "yellow" => Color.Yellow, _ => Color.White };
+        var gauge = new GameObject("Gauge").AddComponent<Progressmeter>();
+        gauge.sliderImage = new GameObject("Fill").AddComponent<Platform.UI.Image>();
+        gauge.ShowProgress(revs, Zones);
+        Assert.Equal(expected, gauge.sliderImage.Color);
+    }
+
+    [Fact]
+    public void GaugeSliderRunsOnTheTachometersScale()
+    {
+        var gauge = new GameObject("Gauge").AddComponent<Progressmeter>();
+        gauge.testSlider = new GameObject("Slider").AddComponent<Platform.UI.Slider>();
+        gauge.valueText = new GameObject("Value").AddComponent<Platform.UI.Text>();
+        gauge.Init(Zones, 8);
+        gauge.currentValue = 6.5f;
+        gauge.ShowProgress(6.5f, Zones);
+        Assert.Equal((8f, 6.5f, "6.5"), (gauge.testSlider.MaxValue, gauge.testSlider.Value, gauge.valueText.Value));
+    }
 }

@@ -3,7 +3,7 @@ using Platform.Hosting;
 
 namespace Game.Tests.Minigames.Racing.Drag;
 
-/// The opponent's shift points by skill, its shifting while racing only, and its own race time.
+/// The opponent's shift points by skill, its shifting while racing only, its own race time and its gauge.
 public sealed class DragOpponentTests : IDisposable
 {
     private const float Dt = 0.02f;
@@ -74,5 +74,22 @@ public sealed class DragOpponentTests : IDisposable
         Frames(1000, enemy.UpdateFinish);
         Assert.Equal(1, enemy.shiftController!.currentTransfer);
         Assert.InRange(enemy.currentOverallProgress, 40f, 41f);
+    }
+
+    [Fact]
+    public void ItsGaugeShowsTheRevsOfEachRaceFrameAgainstTheShiftZones()
+    {
+        var gauge = enemy.GameObject.AddComponent<Progressmeter>();
+        gauge.sliderImage = new GameObject("Fill").AddComponent<Platform.UI.Image>();
+        Start(10);
+        var seen = new HashSet<Color>();
+        Frames(300, () =>
+        {
+            float revs = enemy.currentShiftProgress;
+            enemy.UpdatePlay();
+            Assert.Equal(Progressmeter.ZoneColor(revs, enemy.playerConfig!.changeGearZones), gauge.sliderImage.Color);
+            seen.Add(gauge.sliderImage.Color);
+        });
+        Assert.Contains(Color.Green, seen);
     }
 }

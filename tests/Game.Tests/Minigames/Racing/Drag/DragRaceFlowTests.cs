@@ -133,4 +133,47 @@ public sealed class DragRaceFlowTests : IDisposable
         host.StepFrames(20, Dt);
         Assert.False(hud.uiParent.ActiveSelf);
     }
+
+    [Fact]
+    public void PerfectLaunchAndShiftsAreCountedForTheSummary()
+    {
+        var car = Car();
+        car.startZones = car.changeGearZones.Copy();
+        Start(car);
+        var player = manager.playerController!;
+        manager.HandleStartInput(true);
+        Assert.True(host.StepUntil(() => player.currentShiftProgress is > 4.2f and < 4.8f, 1000, Dt));
+        manager.currentCountdownTime = 0.001f;
+        host.StepFrames(1, Dt);
+        Assert.Equal(DragGameManager.GameState.Race, manager.gameState);
+
+        Assert.True(host.StepUntil(() => player.currentShiftProgress is > 4.2f and < 4.8f, 1000, Dt));
+        manager.HandleRaceInput();
+        Assert.True(host.StepUntil(() => player.currentShiftProgress > 6f, 1000, Dt));
+        manager.HandleRaceInput();
+        Assert.Equal((1, 1), (manager.perfectStart, manager.perfectShiftCount));
+    }
+
+    [Fact]
+    public void PlayersTimeStopsAtTheCrossingWhileTheOpponentDrivesOnToItsLine()
+    {
+        // Short gears: the rival tops out at half the player's first-gear speed.
+        var rival = Car();
+        rival.shiftValues = [20, 20, 20, 20, 20, 20];
+        game.enemyConfig = new DragRacingEnemyConfig { carConfig = rival, enemySkill = 10 };
+        manager.enemyController!.random = new Random(3);
+        hud.timerText = new GameObject("Timer").AddComponent<Platform.UI.Text>();
+        Start(Car());
+        manager.HandleStartInput(true);
+        Assert.True(host.StepUntil(() => manager.gameState == DragGameManager.GameState.Finish, 20000, Dt));
+        float crossing = manager.raceTime;
+        var opponent = manager.enemyController!;
+        Assert.False(opponent.hasFinished);
+
+        Assert.True(host.StepUntil(() => opponent.hasFinished, 20000, Dt));
+        Assert.Equal(crossing, manager.raceTime);
+        Assert.Equal(DragRacingUIController.FormatTime(crossing), hud.timerText.Value);
+        Assert.InRange(opponent.Transform.Position.Z, manager.acctualRacelength, manager.acctualRacelength + 10);
+        Assert.True(opponent.enemyTimer > crossing);
+    }
 }

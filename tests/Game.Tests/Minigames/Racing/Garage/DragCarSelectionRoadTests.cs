@@ -3,10 +3,12 @@ using Game.Tests.Game;
 using Gameplay;
 using Minigames.Racing;
 using ModernUI.States;
+using Platform.Core;
 
 namespace Game.Tests.Minigames.Racing.Garage;
 
-/// A race's car choice opened from its start window: its list makes a card per owned car the race allows and shows one.
+/// A race's car choice opened from its start window: its list makes a card per owned car the race allows, shows one
+/// in the showroom, and its race button takes that car to the strip.
 public sealed class DragCarSelectionRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -14,7 +16,7 @@ public sealed class DragCarSelectionRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Fact]
-    public void TheCarChoiceListsTheOwnedCarsOfTheRaceAndShowsOne()
+    public void TheCarChoiceListsTheOwnedCarsOfTheRaceShowsOneAndRacesIt()
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
@@ -30,5 +32,13 @@ public sealed class DragCarSelectionRoadTests : IDisposable
         Assert.NotEmpty(page.mediator.Elements);
         Assert.All(page.mediator.Elements, e => Assert.True(e.connector is { } cell && cell.GameObject.ActiveInHierarchy));
         Assert.Contains(page.mediator.Elements, e => ((DragRaceCarDataElement)e).itemConfigItem == owned);
+
+        // The car stands in the showroom while it is chosen; the race leaves the showroom for the strip.
+        Assert.Same(page.dragRaceCarDataElement!.car, page.dragCarPresentationFragment!.shownCar);
+        Assert.True(SceneManager.GetSceneByName(global::Scenes.DragShowroomScene.NAME).IsLoaded);
+        page.selectButton!.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => SceneManager.GetSceneByName(Race.DragSceneName).IsLoaded, 30), "The race's strip did not load.");
+        boot.StepFor(1);
+        Assert.False(SceneManager.GetSceneByName(global::Scenes.DragShowroomScene.NAME).IsLoaded);
     }
 }

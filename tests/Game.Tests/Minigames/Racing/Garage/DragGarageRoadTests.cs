@@ -20,11 +20,8 @@ public sealed class DragGarageRoadTests : IDisposable
         boot.Dispose();
     }
 
-    [Theory]
-    [InlineData("Drive")]
-    [InlineData("X")]
-    [InlineData("Esc")]
-    public void LeavingTheGarageSeatsThePlayerInTheShownCarWithTheDrivingHud(string way)
+    // From the title into the world, then the HUD's Cars button, with the cursor freed for the HUD.
+    private (DesktopPlayer you, GarageState garage, GarageScrollableFragment page) OpenGarage()
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
@@ -35,10 +32,19 @@ public sealed class DragGarageRoadTests : IDisposable
         you.Click(GameObject.FindFirstObjectByType<GarageButtonModule>()!.garageButton!.GameObject);
         Assert.True(boot.StepUntil(() => boot.Current is GarageState { connector.currentFragmentInfo.instance: GarageScrollableFragment { dragRaceCarItemWrapper: not null } }, 3));
         var garage = (GarageState)boot.Current!;
-        var page = (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!;
+        return (you, garage, (GarageScrollableFragment)garage.connector!.currentFragmentInfo!.instance!);
+    }
+
+    [Theory]
+    [InlineData("Drive")]
+    [InlineData("X")]
+    [InlineData("Esc")]
+    public void LeavingTheGarageSeatsThePlayerInTheShownCarWithTheDrivingHud(string way)
+    {
+        var (you, garage, page) = OpenGarage();
 
         if (way == "Esc") you.Key(KeyCode.Escape);
-        else you.Click(way == "Drive" ? page.driveButton!.GameObject : garage.connector.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject);
+        else you.Click(way == "Drive" ? page.driveButton!.GameObject : garage.connector!.returnButton.GetComponentInChildren<Platform.UI.Button>(true)!.GameObject);
 
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 3));
         boot.StepFor(0.5f);
@@ -48,5 +54,23 @@ public sealed class DragGarageRoadTests : IDisposable
         Assert.True(player.usedVehicle!.isInUse);
         Assert.Equal(GameplayState.Substates.VEHICLE, gameplay.currentSubstate!.substate);
         Assert.Contains(GameObject.FindObjectsByType<DrivingArrowsModule>(), m => m.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void AStatRowsInfoButtonTellsWhatTheStatDoesAndOkReturnsToTheGarage()
+    {
+        var (you, garage, page) = OpenGarage();
+        var engine = page.dragCarPresentationFragment!.statRows[0];
+        // The rows are laid out across the page a frame after they are made.
+        boot.StepFor(0.2f);
+
+        you.Click(engine.infoButton!.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 2));
+        var popup = ((GenericPopupState)boot.Current!).connector!;
+        Assert.Equal("The engine sets how hard the car pulls.", popup.message.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.False(popup.leftButton.GameObject.ActiveSelf);
+
+        you.Click(popup.rightButton.GameObject);
+        Assert.True(boot.StepUntil(() => boot.Current == garage, 2));
     }
 }

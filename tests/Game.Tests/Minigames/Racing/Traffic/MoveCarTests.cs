@@ -117,4 +117,40 @@ public sealed class MoveCarTests : IDisposable
 
         Assert.Equal(taken, follower.currentSpeed, 3);
     }
+
+    // The first wait the routine may draw, and the right side.
+    private sealed class Lowest : Random
+    {
+        public override float NextSingle() => 0;
+
+        public override int Next(int maxValue) => 0;
+    }
+
+    /// A third of the way to the player, its indicator lit, a car moves one lane over, unless anything stands beside
+    /// it then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarChangesLaneOnceWithItsIndicatorLitWhenTheSideIsFree(bool blocked)
+    {
+        var road = Road(false, -6, -2, 2, 6);
+        road.spawnPositionZ = 100;
+        if (blocked) new GameObject("Wall") { Transform = { Position = new Vector3(0, 0.5f, 30) } }.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 2, 80);
+        var car = new GameObject("TrafficCar") { Transform = { Position = new Vector3(-2, 0, 60) } }.AddComponent<MoveCar>();
+        (car.minSpeed, car.maxSpeed, car.random) = (3, 3, new Lowest());
+        var light = new GameObject("light right");
+        light.Transform.SetParent(car.Transform, false);
+        car.Init(road);
+
+        // The wait is 0.3 of the seconds the car needs to reach the player at its speed of the spawn.
+        var wait = (int)(0.3f * 100 / (2 * car.currentSpeed) / 0.02f);
+        host.StepFrames(wait - 2, 0.02f);
+        Assert.False(car.isMovingRight || light.ActiveSelf);
+        host.StepFrames(4, 0.02f);
+        Assert.Equal(!blocked, car.isMovingRight && light.ActiveSelf);
+        host.StepFrames(100, 0.02f);
+
+        Assert.False(car.isMovingRight || light.ActiveSelf);
+        Assert.Equal(blocked ? -2 : 2, car.Transform.Position.X, 0.1f);
+    }
 }

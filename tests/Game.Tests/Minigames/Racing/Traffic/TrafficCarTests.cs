@@ -110,6 +110,19 @@ public sealed class TrafficCarTests : IDisposable
         Assert.Equal(1.5f, Gameplay.TrafficGlobalData.bestDistance);
     }
 
+    /// Five metres a second for each unit of scroll speed, shown in kilometres or miles.
+    [Theory]
+    [InlineData(Gameplay.Units.METRIC, "0.10 km")]
+    [InlineData(Gameplay.Units.IMPERIAL, "0.06 mi")]
+    public void TenSecondsAtTheStartSpeedAreATenthOfAKilometre(Gameplay.Units units, string shown)
+    {
+        Gameplay.TrafficGlobalData.units = units;
+        GameplayState.scrollSpeed = GameplayState.START_SCROLL_SPEED;
+        world.run.UpdateDistance(10);
+        Assert.Equal(0.1f, world.run.distance, 4);
+        Assert.Equal(shown, GameOverStateConnector.Distance(world.run.distance));
+    }
+
     [Fact]
     public void EveryFewKilometresTheRoadsideChangesBiome()
     {
@@ -158,6 +171,22 @@ public sealed class TrafficCarStartTests
         using var plain = new TrafficCarWorld(fuel: false);
         plain.Seconds(1);
         Assert.Null(plain.vehicle.GetComponent<CarFuel>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRunsFuelBarStandsOnlyWhereThereIsATank(bool fuel)
+    {
+        using var level = new TrafficCarWorld(fuel: fuel);
+        var screen = new GameObject("RunView");
+        screen.SetActive(false);
+        var view = screen.AddComponent<GameplayStateConnector>();
+        view.fuelBar = new GameObject("Fuel").AddComponent<Platform.UI.Slider>();
+        view.fuelBar.Transform.SetParent(screen.Transform, false);
+        screen.SetActive(true);
+        level.Seconds(TrafficCarWorld.Dt);
+        Assert.Equal(fuel, (bool)view.fuelBar);
     }
 
     [Fact]

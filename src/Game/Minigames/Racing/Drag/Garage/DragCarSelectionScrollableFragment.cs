@@ -14,7 +14,7 @@ namespace Minigames.Racing;
 
 /// The garage's "CarSelection" page: the owned cars the race allows, how hard the race is with the one shown, and
 /// the button that starts the race in it.
-public class DragCarSelectionScrollableFragment : ScrollableFragment
+public class DragCarSelectionScrollableFragment : DragCarPresentingFragment
 {
     public const string raceDifficultyKey = "race.difficulty.";
 
@@ -23,8 +23,6 @@ public class DragCarSelectionScrollableFragment : ScrollableFragment
     public Text? difficultyText;
     public List<Image> difficultyImages = [];
     public List<Color> difficultyColors = [];
-    public Text? carName;
-    public Image? carImage;
     public DragRaceCarDataElement? dragRaceCarDataElement;
     public Race? selectedRace;
     public PlayerStats? carDifficultyPlayerStat;
@@ -56,9 +54,12 @@ public class DragCarSelectionScrollableFragment : ScrollableFragment
         StartRoutine(Preselect());
     }
 
+
+
     /// The car being driven when its cell is among the list's shown ones, else the first car; cells come a few a frame.
     public IEnumerator Preselect()
     {
+        if (dragCarPresentationFragment != null) yield return dragCarPresentationFragment.DelayedInit(startParameter);
         if (DrivenVehicleName() is { } driven)
             foreach (var element in mediator.Elements.OfType<DragRaceCarDataElement>())
             {
@@ -81,8 +82,7 @@ public class DragCarSelectionScrollableFragment : ScrollableFragment
     {
         ArgumentNullException.ThrowIfNull(element);
         dragRaceCarDataElement = element;
-        if (carName != null) carName.Value = TranslationsManager.Translate(element.itemConfigItem?.key ?? "", element.car?.GetName() ?? "");
-        if (carImage != null) carImage.Sprite = element.car?.GetSprite();
+        dragCarPresentationFragment?.SetCar(element.car);
         SetupRaceDifficulty();
     }
 
@@ -131,6 +131,8 @@ public class DragCarSelectionScrollableFragment : ScrollableFragment
     /// rating the race afterwards points the upgrades at a copy of its own.
     public void StartRace()
     {
+        var world = SceneManager.GetSceneByName(GarageScrollableFragment.WorldScene);
+        if (world.IsLoaded) SceneManager.SetActiveScene(world);
         if (selectedRace == null || UpgradedCopy() is not { } racing) return;
         selectedRace.TryStartRace(racing, CalculateRaceDifficulty(), null);
     }

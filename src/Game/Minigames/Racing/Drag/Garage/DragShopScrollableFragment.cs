@@ -12,11 +12,10 @@ namespace Minigames.Racing;
 
 /// The garage's "CarShop" page: the drag cars on sale, the one shown with its stats and up to two prices, buying it
 /// into a free slot and driving it out.
-public class DragShopScrollableFragment : ScrollableFragment
+public class DragShopScrollableFragment : DragCarPresentingFragment
 {
     public const string Owned = "OWNED";
 
-    public DragCarPresentationFragment? dragCarPresentationFragment;
     public Button? buyButton1;
     public Button? buyButton2;
     public Text? priceText1;
@@ -51,20 +50,8 @@ public class DragShopScrollableFragment : ScrollableFragment
     {
         base.UpdateFragment();
         CheckAffordable();
-        dragCarPresentationFragment?.UpdateFragment();
     }
 
-    public override void Disable()
-    {
-        dragCarPresentationFragment?.Disable();
-        base.Disable();
-    }
-
-    public override void Destroy()
-    {
-        dragCarPresentationFragment?.Destroy();
-        base.Destroy();
-    }
 
     public void SetCar(DragRaceCarDataElement element)
     {
