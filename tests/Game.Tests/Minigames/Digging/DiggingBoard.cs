@@ -18,11 +18,20 @@ public sealed class DiggingBoard : IDisposable
     public DiggingBoard(int seed = 5, Action? before = null)
     {
         Host = new HeadlessHost(new HostOptions { LogToFile = false });
-        before?.Invoke();
-        GlobalRandom.InitState(seed);
-        DiggingScene.Build();
-        Host.StepFrames(2, Step);
-        Manager = DiggingMinigameManager.get!;
+        // A set-up that throws must not leave its host running for the next test.
+        try
+        {
+            before?.Invoke();
+            GlobalRandom.InitState(seed);
+            DiggingScene.Build();
+            Host.StepFrames(2, Step);
+            Manager = DiggingMinigameManager.get!;
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
     }
 
     public DiggingMinigameUI Screen => Manager.connector!;

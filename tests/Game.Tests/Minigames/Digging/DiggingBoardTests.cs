@@ -2,6 +2,7 @@ using Common.Gameplay;
 using Gameplay;
 using Gameplay.Digging;
 using Platform.Storage;
+using Scenes;
 using UEM;
 
 namespace Game.Tests.Minigames.Digging;
@@ -67,6 +68,26 @@ public sealed class DiggingBoardTests
     }
 
     [Fact]
+    public void SoilFliesWhereTheFingerDigsAndStopsWhenItRests()
+    {
+        using var board = new DiggingBoard();
+        var at = board.Items<PickupClickableItem>().First().Transform.Position;
+        var touch = board.Touch(at);
+        for (var i = 1; i <= 10; i++)
+        {
+            touch.TryAddPoint(touch.path[0] + new Vector2(4 * i, 0));
+            board.Host.StepFrames(1, DiggingBoard.Step);
+        }
+
+        Assert.NotNull(board.Soil.drawParticles);
+        var dust = board.Soil.drawParticles.GetComponent<Platform.Rendering.ParticleEmitter>()!;
+        Assert.True(dust.ParticleCount > 0, "No soil flew.");
+        Assert.True(Vector2.Distance(new(at.X, at.Y), new(dust.Transform.Position.X, dust.Transform.Position.Y)) < 1f, $"The soil flew at {dust.Transform.Position}, away from the finger at {at}.");
+        board.Host.StepFrames(60, DiggingBoard.Step);
+        Assert.Equal(0, dust.ParticleCount);
+    }
+
+    [Fact]
     public void WhileThePopupIsOpenDragsPaintNothingAndTapsClickNothing()
     {
         using var board = new DiggingBoard();
@@ -104,6 +125,24 @@ public sealed class DiggingBoardTests
     }
 
     [Fact]
+    public void ATakenFindJumpsOutAndABrokenRockCrumblesBeforeEitherIsGone()
+    {
+        using var board = new DiggingBoard();
+        var find = board.Items<PickupClickableItem>().First();
+        var rock = board.Items<RockDiggableItem>().First();
+        var (findLook, rockLook) = (find.Transform.Find(DiggingScene.LOOK)!, rock.Transform.Find(DiggingScene.LOOK)!);
+
+        find.OnClick();
+        rock.OnClick();
+        board.Host.StepFrames(40, DiggingBoard.Step);
+
+        Assert.True(find && rock, "Gone before their second was up.");
+        Assert.True(findLook.Position.Z < board.Soil.Transform.Position.Z, $"The find stayed in its hole behind the soil, at {findLook.Position.Z}.");
+        Assert.True(findLook.LocalScale.X < 0.5f, $"The find kept its size {findLook.LocalScale.X}.");
+        Assert.True(rockLook.LocalScale.X < 0.5f, $"The rock kept its size {rockLook.LocalScale.X}.");
+    }
+
+    [Fact]
     public void OutOfPicksTheOfferComesOnceThenTheStockIsRefilledIntoTheEmptyIcons()
     {
         using var board = new DiggingBoard();
@@ -125,6 +164,21 @@ public sealed class DiggingBoardTests
         Assert.Equal(3, board.Manager.PicksAvailable);
         Assert.Equal(4, board.Screen.spawnedPicks.Count);
         Assert.All(board.Screen.spawnedPicks, slot => Assert.True(slot.Full));
+    }
+
+    [Theory]
+    [InlineData(nameof(DailyRewards.AdditionalPickaxe), 4)]
+    [InlineData(nameof(DailyRewards.NoAdditionalPickaxe), 3)]
+    public void TheRewardListsPickRewardsSetTheNextVisitsPicks(string id, int picks)
+    {
+        using var board = new DiggingBoard(before: () =>
+        {
+            DiggingMinigameManager.AdditionalPicks = 2;
+            var reward = RewardsContent.BuildList().availableRewards.Single(r => r.key == id.ToLowerInvariant());
+            reward.ClaimReward("test");
+        });
+
+        Assert.Equal(picks, board.Manager.PicksAvailable);
     }
 
     [Fact]

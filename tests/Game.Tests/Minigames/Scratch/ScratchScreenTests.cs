@@ -3,6 +3,7 @@ using Game.Tests.Game;
 using Gameplay;
 using Platform.Input;
 using Platform.Rendering;
+using Platform.UI;
 using Scenes;
 using ScratchMiniGame;
 using States;
@@ -104,6 +105,28 @@ public sealed class ScratchScreenTests : IDisposable
         Assert.Equal(CameraPreset.FPP, CameraRig.Instance!.CurrentPreset);
     }
 
+    [Fact]
+    public void AfterTheWinACameraShowsTheCleanWaterFromAcrossThePondForAMomentThenTheScreenCloses()
+    {
+        var screen = Open();
+        TapThroughTheLines(screen);
+        Sweep(1, 30, () => wins > 0);
+        if (wins == 0) Sweep(2, 45, () => wins > 0);
+        Assert.Equal(1, wins);
+
+        var view = Camera.AllCameras.SingleOrDefault(camera => camera && camera.Depth > Camera.Main!.Depth);
+        Assert.NotNull(view);
+        var expected = pond.Transform.Position + 10 * pond.Transform.Forward + screen.height * Vector3.UnitY;
+        Assert.Equal(0f, Vector3.Distance(expected, view.Transform.Position), 2);
+        Assert.Equal(1f, Vector3.Dot(view.Transform.Forward, Vector3.Normalize(pond.Transform.Position - expected)), 2);
+        Assert.True(boot.Machine.IsStateInStack<ScratchMinigameState>(), "The screen closed before the clean water was shown.");
+        Assert.Empty(screen.connector!.GetComponentsInChildren<Graphic>().Where(shown => shown.GameObject.ActiveInHierarchy).Select(shown => shown.GameObject.Name));
+
+        boot.Env.Host.StepFrames((int)(screen.animationTime / 0.02f) + 5, 0.02f);
+        Assert.False(boot.Machine.IsStateInStack<ScratchMinigameState>(), "The screen stayed after the clean water was shown.");
+        Assert.DoesNotContain(Camera.AllCameras, camera => camera && camera.Depth > Camera.Main!.Depth);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(70f)]
@@ -131,6 +154,28 @@ public sealed class ScratchScreenTests : IDisposable
         Assert.Equal((0, 1), (wins, fails));
         Assert.False(boot.Machine.IsStateInStack<ScratchMinigameState>());
         Assert.Same(pond.GetComponentInChildren<TextureController>()!.mask, Water.GetTexture(Material.MainTextureName));
+    }
+
+    [Fact]
+    public void SparklesFollowTheFingerOverTheWaterAndGoWithTheScreen()
+    {
+        var screen = Open();
+        TapThroughTheLines(screen);
+        Sweep(1, 3);
+
+        var sparkles = Painter.drawParticles;
+        Assert.NotNull(sparkles);
+        var off = sparkles.Transform.Position - pond.Transform.Position;
+        Assert.True(new Vector2(off.X, off.Z).Length() <= ScratchViews.PondRadius, $"The sparkles are {off} from the pond.");
+        var emitter = sparkles.GetComponent<ParticleEmitter>()!;
+        Assert.True(emitter.ParticleCount > 0, "Nothing sparkles.");
+        // The finger is up: the last sparkles fade and no more come.
+        boot.Env.Host.StepFrames(60, 0.02f);
+        Assert.Equal(0, emitter.ParticleCount);
+
+        screen.connector!.backButton!.OnClick.Invoke();
+        boot.Env.Host.StepFrames(2, 0.02f);
+        Assert.False(sparkles, "The sparkles stayed after the screen closed.");
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public static class RewardsContent
         Add<SetPrefsReward>("NoTempFreeFlying", "notempfreeflying", 1, RewardIcons.Star).prefsKey = GlobalSettings.TempFreeFlyingKey;
         Add<DinoEarningsBonusReward>("EnableBoneBonus", "enablebonebonus", 1, RewardIcons.Star);
         Add<DinoEarningsBonusReward>("DisableBoneBonus", "disablebonebonus", 1, RewardIcons.Star).SetActive = false;
+        // Extra picks for every later dig, and none again.
+        Add<Gameplay.Digging.DiggingMinigameAdditionalPicksReward>("AdditionalPickaxe", "additionalpickaxe", 1, DiggingViews.PickIcon());
+        Add<Gameplay.Digging.DiggingMinigameAdditionalPicksReward>("NoAdditionalPickaxe", "noadditionalpickaxe", 0, DiggingViews.PickIcon());
         var lootbox = Add<LootboxReward>("Lootbox", "lootbox", 1, RewardIcons.Lootbox);
         lootbox.lootbox = Lootbox(list);
         return list;

@@ -1,7 +1,9 @@
+using Common.Behaviours;
 using Common.Gameplay;
 using Common.Managers;
 using Gameplay;
 using Gameplay.Digging;
+using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
 using ScratchMiniGame;
@@ -22,6 +24,9 @@ public static class DiggingScene
     public const float RockZ = -0.15f;
     public const float PickupZ = 0.1f;
     public const int MaskSize = 128;
+    /// The shown part of a find or a rock, which its "Use" animation moves.
+    public const string LOOK = "Look";
+    private const string USE = "Use";
 
     /// Far from any world, so no other camera sees the board.
     public static readonly Vector3 Spot = new(0, 6500, 0);
@@ -114,7 +119,20 @@ public static class DiggingScene
         touch.layerMask = 1 << layer;
         touch.radius = 0.06f;
         touch.fillColor = new Color32(0, 0, 0, 0);
+        touch.drawParticlesTemplate = Templates.Build(Dust);
         return soil;
+    }
+
+    // Crumbs of soil thrown out towards the camera where the finger digs, falling away.
+    private static GameObject Dust()
+    {
+        var dust = new GameObject("Dust");
+        dust.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        var emitter = SmokePlume.Add(dust, 30, 0.6f, 2f, 0.1f, new Color(0.5f, 0.35f, 0.2f, 1f), new Color(0.4f, 0.28f, 0.16f, 0f));
+        emitter.ConeAngle = 40;
+        emitter.GravityModifier = 1f;
+        dust.AddComponent<EmitWhileMoved>();
+        return dust;
     }
 
     private static CurrencyReward Reward(string name, string key, CurrencyAsset currency)
@@ -130,13 +148,15 @@ public static class DiggingScene
     {
         root.Layer = layer;
         root.Transform.LocalPosition = new Vector3(0, 0, PickupZ);
+        var shape = Child(root.Transform, LOOK);
         if (Resources.Load<GameObject>(model) is { } look)
         {
-            var shown = EngineObject.Instantiate(look, root.Transform);
+            var shown = EngineObject.Instantiate(look, shape.Transform);
             // Flat, so that it stays behind the soil.
             shown.Transform.LocalScale = new Vector3(1.6f, 1.6f, 0.4f);
         }
         root.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 0.3f);
+        Used(root, Lifted());
         var item = root.AddComponent<PickupClickableItem>();
         item.reward = reward;
         var count = Child(root.Transform, "Count").AddComponent<TextMesh>();
@@ -150,12 +170,14 @@ public static class DiggingScene
     private static GameObject Rock(int layer) => Templates.Build("Rock", root =>
     {
         root.Layer = layer;
+        var shape = Child(root.Transform, LOOK);
         if (Resources.Load<GameObject>("Models/dig_rock") is { } look)
         {
-            var shown = EngineObject.Instantiate(look, root.Transform);
+            var shown = EngineObject.Instantiate(look, shape.Transform);
             shown.Transform.LocalScale = new Vector3(1.4f, 1.4f, 0.3f);
         }
         root.AddComponent<BoxCollider>().Size = new Vector3(1.4f, 1.2f, 0.3f);
+        Used(root, Broken());
         var rock = root.AddComponent<RockDiggableItem>();
         var hint = Child(root.Transform, "Hint").AddComponent<TextMesh>();
         hint.Transform.LocalPosition = new Vector3(0, -0.9f, -0.5f);
@@ -164,6 +186,41 @@ public static class DiggingScene
         hint.GameObject.SetActive(false);
         rock.tutorialObject = hint.GameObject;
     });
+
+    // Idle until tapped; "Use" then plays the thing's going once, within the second it has left.
+    private static void Used(GameObject root, AnimationClip use)
+    {
+        var controller = new AnimatorController(root.Name);
+        controller.AddParameter(USE, AnimatorControllerParameterType.Trigger);
+        var machine = controller.StateMachine;
+        machine.DefaultState = machine.AddState("Idle", new AnimationClip("Idle") { Length = 1f, Loop = true });
+        var going = machine.AddState(USE, use);
+        var start = machine.DefaultState.AddTransition(going);
+        start.Duration = 0f;
+        start.AddCondition(AnimatorConditionMode.If, 0f, USE);
+        root.AddComponent<Animator>().RuntimeAnimatorController = controller;
+    }
+
+    // A find jumps out of its hole to the front of the soil, swells and is gone.
+    private static AnimationClip Lifted()
+    {
+        var clip = new AnimationClip("Lifted") { Length = 0.9f };
+        clip.SetCurve(LOOK, AnimatedProperty.PositionZ, AnimationCurve.EaseInOut(0f, 0f, 0.3f, SoilZ - PickupZ - 0.5f));
+        clip.SetCurve(LOOK, AnimatedProperty.PositionY, AnimationCurve.EaseInOut(0f, 0f, 0.5f, 0.3f));
+        foreach (var axis in (AnimatedProperty[])[AnimatedProperty.ScaleX, AnimatedProperty.ScaleY, AnimatedProperty.ScaleZ])
+            clip.SetCurve(LOOK, axis, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, 1.3f), new Keyframe(0.9f, 0f)));
+        return clip;
+    }
+
+    // A rock shakes under the pick and crumbles away.
+    private static AnimationClip Broken()
+    {
+        var clip = new AnimationClip("Broken") { Length = 0.9f };
+        clip.SetCurve(LOOK, AnimatedProperty.PositionX, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.1f, 0.1f), new Keyframe(0.2f, -0.1f), new Keyframe(0.3f, 0.1f), new Keyframe(0.4f, 0f)));
+        foreach (var axis in (AnimatedProperty[])[AnimatedProperty.ScaleX, AnimatedProperty.ScaleY, AnimatedProperty.ScaleZ])
+            clip.SetCurve(LOOK, axis, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.4f, 1f), new Keyframe(0.9f, 0f)));
+        return clip;
+    }
 
     private static Camera Eye(Transform root)
     {

@@ -121,10 +121,13 @@ public static class DiggingViews
         var icon = ViewKit.Area("Pick", null, Vector2.Zero, Vector2.One);
         var slot = icon.AddComponent<DiggingMinigamePickSlot>();
         slot.image = icon.AddComponent<Image>();
-        slot.fullSprite = PickPicture(new Color32(200, 200, 210, 255));
+        slot.fullSprite = PickIcon();
         slot.emptySprite = PickPicture(new Color32(90, 90, 95, 255));
         return icon;
     }).GetComponent<DiggingMinigamePickSlot>()!;
+
+    /// A pick ready to use: the screen's full pick and the picture of the reward of more picks.
+    public static Sprite PickIcon() => PickPicture(new Color32(200, 200, 210, 255));
 
     // A pickaxe: a curved head over a handle leaning right.
     private static Sprite PickPicture(Color32 head) => CurrencyIcons.Paint((x, y) =>

@@ -15,6 +15,9 @@ public static class RollercoasterScene
     public const string NAME = "Rollercoaster";
     public const int Length = 40;
     public const int Width = 6;
+    /// The rider's crash lasts past the car's stop, so it still lies thrown under the crash window.
+    public const float CrashSeconds = 2.6f;
+    private const string DIE = "Die";
 
     /// Far from any world, so no other camera sees the ride.
     public static readonly Vector3 Spot = new(0, 7000, 0);
@@ -207,15 +210,35 @@ public static class RollercoasterScene
         var machine = controller.StateMachine;
         var idle = machine.AddState("idle", Pose("idle", 0, 0.5f, 0, 1));
         machine.DefaultState = idle;
+        var crashed = machine.AddState(DIE, Crash());
+        controller.AddParameter(DIE, AnimatorControllerParameterType.Trigger);
+        idle.AddTransition(crashed).AddCondition(AnimatorConditionMode.If, 0f, DIE).Duration = 0.05f;
+        crashed.AddTransition(idle, hasExitTime: true).Duration = 0.1f;
         foreach (var (name, x, y, lean, height) in new[] { ("Up", 0f, 1.6f, 0f, 1f), ("Down", 0f, 0.4f, 0f, 0.45f), ("Left", -0.55f, 0.5f, 25f, 1f), ("Right", 0.55f, 0.5f, -25f, 1f) })
         {
             controller.AddParameter(name, AnimatorControllerParameterType.Bool);
             var state = machine.AddState(name, Pose(name, x, y, lean, height));
             idle.AddTransition(state).AddCondition(AnimatorConditionMode.If, 0f, name).Duration = 0.1f;
             state.AddTransition(idle).AddCondition(AnimatorConditionMode.IfNot, 0f, name).Duration = 0.15f;
+            state.AddTransition(crashed).AddCondition(AnimatorConditionMode.If, 0f, DIE).Duration = 0.05f;
         }
-        controller.AddParameter("Die", AnimatorControllerParameterType.Trigger);
         return controller;
+    }
+
+    // The rider is thrown over the cart's side and lies there while the car brakes and the crash window shows; a ride
+    // started again sets them up on their seat.
+    private static AnimationClip Crash()
+    {
+        var clip = new AnimationClip(DIE) { Length = CrashSeconds };
+        var (down, up) = (CrashSeconds - 0.5f, CrashSeconds);
+        clip.SetCurve("Cart", AnimatedProperty.PositionX, AnimationCurve.Constant(0, CrashSeconds, 0));
+        clip.SetCurve("Cart", AnimatedProperty.PositionY, AnimationCurve.Constant(0, CrashSeconds, 0.5f));
+        clip.SetCurve("Cart", AnimatedProperty.RotationZ, AnimationCurve.Constant(0, CrashSeconds, 0));
+        clip.SetCurve("Cart/Figure", AnimatedProperty.ScaleY, AnimationCurve.Constant(0, CrashSeconds, 0.6f));
+        clip.SetCurve("Cart/Figure", AnimatedProperty.RotationZ, new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.3f, 80), new Keyframe(down, 80), new Keyframe(up, 0)));
+        clip.SetCurve("Cart/Figure", AnimatedProperty.PositionX, new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.3f, 0.5f), new Keyframe(down, 0.5f), new Keyframe(up, 0)));
+        clip.SetCurve("Cart/Figure", AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0, 0.1f), new Keyframe(0.3f, 0.45f), new Keyframe(down, 0.45f), new Keyframe(up, 0.1f)));
+        return clip;
     }
 
     private static AnimationClip Pose(string name, float x, float y, float lean, float height)

@@ -87,7 +87,32 @@ public static class RollercoasterViews
         var effects = root.AddComponent<RollercoasterEffects>();
         effects.vignette = vignette;
         effects.cam = camera;
+        effects.particles = SpeedLines(camera.Transform);
         ride.effects = effects;
+    }
+
+    // Streaks coming at the camera from ahead, only while a downhill pulls the car faster.
+    private static ParticleEmitter SpeedLines(Transform camera)
+    {
+        var spot = new GameObject("Speed lines");
+        spot.Transform.SetParent(camera, false);
+        spot.Transform.LocalPosition = new Vector3(0, 0, 14);
+        spot.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        var lines = spot.AddComponent<ParticleEmitter>();
+        lines.PlayOnAwake = false;
+        lines.Looping = true;
+        lines.RateOverTime = 0;
+        lines.Radius = 4;
+        lines.ConeAngle = 2;
+        // Thin and long along their way, so each is a streak pointing at the camera.
+        lines.ParticleMesh = new Tessaly.BoxMeshBuilder().Box(new(-0.5f, -0.5f, -10f), new(0.5f, 0.5f, 10f)).Build("Speed line");
+        lines.AlignToParticleRotation = true;
+        lines.StartSize = 0.03f;
+        lines.StartColor = new Color(1f, 1f, 1f, 0.7f);
+        lines.EndColor = new Color(1f, 1f, 1f, 0f);
+        // They keep to the camera as the car climbs and turns.
+        lines.SimulationSpace = ParticleSpace.Local;
+        return lines;
     }
 
     /// Coins that fly up and to the right of where one was caught, then fade; the coin mirrors it for a lean left.

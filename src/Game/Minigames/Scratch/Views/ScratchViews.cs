@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
@@ -28,7 +29,22 @@ public static class ScratchViews
         Resources.RegisterTemplate(POND, () => Templates.Build(Pond));
     }
 
-    public static void AddState(GameObject machine) => ViewKit.AddState<ScratchMinigameState>(machine).uiTemplateResource = SCREEN;
+    public static void AddState(GameObject machine)
+    {
+        var screen = ViewKit.AddState<ScratchMinigameState>(machine);
+        screen.uiTemplateResource = SCREEN;
+        screen.winCameraTemplate = Templates.Build(WinCamera);
+    }
+
+    // The clean water seen from across the pond for a moment after a win, over the player's own camera.
+    private static GameObject WinCamera()
+    {
+        var view = new GameObject("Scratch win camera");
+        var camera = view.AddComponent<Camera>();
+        camera.Depth = 5;
+        camera.FieldOfView = 50;
+        return view;
+    }
 
     private static GameObject Screen()
     {
@@ -37,7 +53,14 @@ public static class ScratchViews
         var plate = ViewKit.Picture("Plate", view.Transform, new Vector2(0.3f, 0.88f), new Vector2(0.7f, 0.98f), Plate);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;
-        connector.slider = ViewKit.Bar("Progress", plate.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.7f, 0.8f), new Color(0.3f, 0.28f, 0.2f), Clean);
+        var track = ViewKit.Picture("Progress", plate.Transform, new Vector2(0.04f, 0.2f), new Vector2(0.7f, 0.8f), new Color(0.3f, 0.28f, 0.2f));
+        track.PreserveAspect = false;
+        var fill = ViewKit.Picture("Fill", track.Transform, Vector2.Zero, Vector2.One, Clean);
+        fill.PreserveAspect = false;
+        // The bar is the plate's, so the plate goes with it when a win clears the view for the clean water.
+        connector.slider = plate.GameObject.AddComponent<Slider>();
+        connector.slider.FillRect = fill.RectTransform;
+        connector.slider.Interactable = false;
         connector.progress = ViewKit.Label("Percent", plate.Transform, new Vector2(0.72f, 0.1f), new Vector2(0.98f, 0.9f), "0", 28);
         var details = ViewKit.Area("Details", view.Transform, new Vector2(0.3f, 0.82f), new Vector2(0.7f, 0.87f));
         connector.detailedProgress = ViewKit.Label("Pixels", details.Transform, Vector2.Zero, Vector2.One, "0/0", 18);
@@ -95,10 +118,24 @@ public static class ScratchViews
         var painter = water.AddComponent<MeshTexturePainter>();
         painter.meshFilter = texture.meshFilter;
         painter.fillColor = Clean;
+        painter.drawParticlesTemplate = Templates.Build(Sparkles);
         var visual = water.AddComponent<ScratchMaterialVisual>();
         visual.material = material;
         visual.renderer = water.GetComponent<MeshRenderer>();
         return root;
+    }
+
+    // The magic in the finger: sparkles rising where it cleans, left behind as it moves on.
+    private static GameObject Sparkles()
+    {
+        var sparkles = new GameObject("Sparkles");
+        sparkles.Transform.Rotation = Quaternion.Euler(-90, 0, 0);
+        var emitter = SmokePlume.Add(sparkles, 40, 0.7f, 1.2f, 0.07f, new Color(0.85f, 0.97f, 1f, 1f), new Color(0.6f, 0.85f, 1f, 0f));
+        emitter.Radius = 0.15f;
+        // The world stands still behind the screen.
+        emitter.UseUnscaledTime = true;
+        sparkles.AddComponent<EmitWhileMoved>();
+        return sparkles;
     }
 
     private static Texture2D Plain(Color32 colour)
