@@ -95,6 +95,22 @@ public sealed class MountingTests : IDisposable
     }
 
     [Fact]
+    public void ARiddenCreatureLooksStraightAheadAsItsModelWasMade()
+    {
+        var horse = Creature(new Vector3(12, PlayWorld.GroundTop + 2, 8));
+        var head = new GameObject("Head");
+        head.Transform.SetParent(horse.Transform, false);
+        head.Transform.LocalRotation = Quaternion.Euler(0, 0, 10);
+        horse.GetComponent<Mob>()!.lookConfig.headTransform = head.Transform;
+        world.Steps(1);
+        head.Transform.LocalRotation = Quaternion.Euler(0, 60, 0);
+
+        world.Movement.Mount(horse);
+
+        Assert.True(Quaternion.Dot(Quaternion.Euler(0, 0, 10), head.Transform.LocalRotation) > 0.9999f);
+    }
+
+    [Fact]
     public void TheAimedCreatureIsOfferedAndItsOfferGetsOffWhileRiding()
     {
         var horse = Creature(new Vector3(8, PlayWorld.GroundTop + 1, 11));

@@ -14,11 +14,16 @@ public sealed class ShotLine
         return line;
     }
 
-    public void Show(Behaviour gunner, GameObject? template, Vector3 from, Vector3 forward, Vector3 to)
+    /// The fading tracer of a gun or a plane.
+    public void Show(Behaviour gunner, GameObject? template, Vector3 from, Vector3 forward, Vector3 to) =>
+        Show(gunner, template, shown => ShotTracer.Trail(shown, from, forward, to));
+
+    public void Show(Behaviour gunner, GameObject? template, Func<LineRenderer, IEnumerator> draw)
     {
+        ArgumentNullException.ThrowIfNull(draw);
         if (Get(template) is not { } shown) return;
         gunner.StopRoutine(trail);
-        trail = gunner.StartRoutine(ShotTracer.Trail(shown, from, forward, to));
+        trail = gunner.StartRoutine(draw(shown));
     }
 
     /// The line goes with its gunner.

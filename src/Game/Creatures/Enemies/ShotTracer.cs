@@ -3,8 +3,9 @@ using Platform.Rendering;
 
 namespace Gameplay;
 
-/// The line a hitscan shot leaves: a point every ten units from one segment past the muzzle, red fading to orange
-/// over fifteen physics steps. One line serves every shot of its owner; a new shot restarts it.
+/// The line a hitscan shot leaves: a point every ten units, the last a quarter short of where the shot ends. A gun's
+/// starts one segment past the muzzle and fades red to orange over fifteen physics steps; a soldier's leaves the
+/// muzzle itself. One line serves every shot of its owner; a new shot restarts it.
 public static class ShotTracer
 {
     public const int FadeSteps = 15;
@@ -16,10 +17,7 @@ public static class ShotTracer
     public static IEnumerator Trail(LineRenderer line, Vector3 from, Vector3 forward, Vector3 to)
     {
         line.Enabled = true;
-        var n = PointCount(from, to);
-        line.PositionCount = n;
-        for (var i = 0; i < n; i++) line.SetPosition(i, Vector3.Lerp(from, to, (i + 1f) / n));
-        line.SetPosition(n - 1, to - forward * 0.25f);
+        Place(line, from, forward, to);
         for (var i = 0; i < FadeSteps; i++)
         {
             var alpha = 1f - (i + 1f) / FadeSteps;
@@ -28,5 +26,23 @@ public static class ShotTracer
             yield return new WaitForFixedStep();
         }
         line.Enabled = false;
+    }
+
+    /// A soldier's line: it leaves the muzzle itself and keeps the template's colours for fifteen physics steps.
+    public static IEnumerator FromMuzzle(LineRenderer line, Transform? muzzle, Vector3 from, Vector3 forward, Vector3 to)
+    {
+        line.Enabled = true;
+        Place(line, from, forward, to);
+        line.SetPosition(0, muzzle != null && muzzle ? muzzle.Position : from);
+        for (var i = 0; i < FadeSteps; i++) yield return new WaitForFixedStep();
+        line.Enabled = false;
+    }
+
+    private static void Place(LineRenderer line, Vector3 from, Vector3 forward, Vector3 to)
+    {
+        var n = PointCount(from, to);
+        line.PositionCount = n;
+        for (var i = 0; i < n; i++) line.SetPosition(i, Vector3.Lerp(from, to, (i + 1f) / n));
+        line.SetPosition(n - 1, to - forward * 0.25f);
     }
 }

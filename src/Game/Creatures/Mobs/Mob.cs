@@ -39,6 +39,7 @@ public partial class Mob : Behaviour
     private float unseenFor;
     private bool asleep;
     private Collider[] colliders = [];
+    private Quaternion headRest = Quaternion.Identity;
 
     public Rigidbody? body { get; private set; }
 
@@ -84,6 +85,7 @@ public partial class Mob : Behaviour
         anyRenderer = GetComponentInChildren<Renderer>();
         if (navigator != null) navigator.jumpPower = jumpPower;
         colliders = GetComponentsInChildren<Collider>();
+        if (lookConfig.headTransform != null) headRest = lookConfig.headTransform.LocalRotation;
     }
 
     protected override void Update()
@@ -173,14 +175,15 @@ public partial class Mob : Behaviour
 
     public void DisableBehaviourTree(float time) => behaviourTreeDisableTimer = time;
 
+    /// The head straight ahead again, as the model was made: our heads rest unturned in their own models.
     public void ResetLook()
     {
-        if (lookConfig.hasHead && lookConfig.headTransform != null) lookConfig.headTransform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        if (lookConfig.hasHead && lookConfig.headTransform != null) lookConfig.headTransform.LocalRotation = headRest;
     }
 
     public void DropLoot() => GetComponent<Loot>()?.DropLoot();
 
-    /// Whether the creature has no pet record yet; taming quests mark those.
+    /// Whether the creature carries a pet record, that is, it is somebody's pet; taming quests mark the others.
     public bool IsTamed() => petData != null;
 
     private void Sleep(bool sleep)

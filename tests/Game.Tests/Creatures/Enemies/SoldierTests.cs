@@ -50,6 +50,25 @@ public class SoldierTests
     }
 
     [Fact]
+    public void ATracerLeavesTheMuzzleAndGoesAfterFifteenPhysicsSteps()
+    {
+        using var stage = new MobStage();
+        var soldier = Soldier<ShootingEnemy>(stage);
+        soldier.shootTrailTemplate = Templates.Build("Tracer", o => o.AddComponent<LineRenderer>());
+        var far = MobStage.Creature<HumanMob>(new Vector3(0, 0.2f, 40));
+        far.Enabled = false;
+        var line = soldier.shootTrails!;
+        var colour = line.StartColor;
+        soldier.Shoot(far.Transform);
+        Assert.Equal(new Vector3(0, 0.2f, 0.8f), line.GetPosition(0));
+        stage.Host.StepFrames(ShotTracer.FadeSteps - 1, Platform.Core.Time.FixedDeltaTime);
+        // It keeps the template's colours: only a gun's tracer fades.
+        Assert.Equal((true, colour), (line.Enabled, line.StartColor));
+        stage.Host.StepFrames(3, Platform.Core.Time.FixedDeltaTime);
+        Assert.False(line.Enabled);
+    }
+
+    [Fact]
     public void AShotThatMeetsAnotherEnemySoldierDoesNoHarm()
     {
         using var stage = new MobStage();

@@ -149,7 +149,7 @@ public class ShootingEnemy : HumanMob, IFighting
 
     public virtual void Shoot(Transform target)
     {
-        var (muzzle, direction) = Aim(target);
+        var (muzzle, direction) = Aim(target, out var gun);
         var to = muzzle + direction * shootRange;
         if (Physics.Raycast(muzzle, direction, out var hit, shootRange, ShotMask, QueryTriggerInteraction.Ignore) && EnemySpottedCondition(hit.Collider.GameObject))
         {
@@ -157,17 +157,20 @@ public class ShootingEnemy : HumanMob, IFighting
             hit.Collider.GetComponentInParent<Health>()?.OnHit(dmgShoot, direction, ShotKnockBack);
         }
         shootCooldownNode?.SetCooldown(afterShootCooldown);
-        tracer.Show(this, shootTrailTemplate, muzzle, direction, to);
+        tracer.Show(this, shootTrailTemplate, line => ShotTracer.FromMuzzle(line, gun, muzzle, direction, to));
         CreatureSound.Play(Transform, shootSoundClip, GameSound.ENEMY_SHOOT);
     }
 
     /// Faces the target and picks a muzzle (the chest without one); the shot spreads toward a random point.
-    protected (Vector3 Muzzle, Vector3 Direction) Aim(Transform target)
+    protected (Vector3 Muzzle, Vector3 Direction) Aim(Transform target) => Aim(target, out _);
+
+    private (Vector3 Muzzle, Vector3 Direction) Aim(Transform target, out Transform? gun)
     {
         var heading = target.Position - Transform.Position;
         if (heading.X != 0 || heading.Z != 0) Transform.EulerAngles = new Vector3(0, YawTurn.LookYaw(Transform.Position, target.Position), 0);
         animator?.SetTrigger(MobAnimator.Shoot);
-        var muzzle = shootStartTransforms.Count > 0 ? shootStartTransforms[GlobalRandom.Range(0, shootStartTransforms.Count)].Position : Transform.Position + Vector3.UnitY;
+        gun = shootStartTransforms.Count > 0 ? shootStartTransforms[GlobalRandom.Range(0, shootStartTransforms.Count)] : null;
+        var muzzle = gun != null ? gun.Position : Transform.Position + Vector3.UnitY;
         var toTarget = target.Position - muzzle;
         toTarget = toTarget.LengthSquared() > 0 ? Vector3.Normalize(toTarget) : Transform.Forward;
         return (muzzle, Vector3.Lerp(toTarget, GlobalRandom.InsideUnitSphere, shootMaxOffDegrees / 360f));

@@ -59,6 +59,8 @@ public sealed partial class MobsManager
             _spawnedMobs.Add(mob);
             creature.petData = planned.pet;
             RestorePet(mob, template.Name, planned);
+            // People met while the vampire mode is on look like its victims.
+            if (human != null) mob.GetComponentInChildren<Pettable>()?.TrySetVampireSkin();
         }
         foreach (var config in mobConfigs) config.Config(mob);
     }

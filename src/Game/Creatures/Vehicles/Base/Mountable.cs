@@ -48,6 +48,7 @@ public class Mountable : Behaviour
             }
             mob.mountMode = true;
             mob.LookAt(mob.Transform.Position + mob.Transform.Forward);
+            mob.ResetLook();
         }
         MountAndPosition(playerTransform);
     }
