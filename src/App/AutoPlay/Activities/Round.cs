@@ -50,6 +50,8 @@ public static class Round
         // Where the player went in, once they stand there: the way in may be a walk. A machine that holds the player
         // in its own scene gives them back where they stood before it.
         var from = PlayerMovement.instance is { } player ? HeldInAScene(player) ? player.positionBeforeCutscene : player.Transform.Position : (Vector3?)null;
+        // The walk in may have flown the last steps: a player who goes in flying comes back flying, and lands.
+        var wentInFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
         bool shown = false;
         yield return run.WithinPlay(inside, ShowsWithin, s => shown = s);
         if (!shown)
@@ -74,7 +76,20 @@ public static class Round
         var blocks = Carried();
         yield return Leave(run, activity, inside);
         if (run.Stopped) yield break;
-        yield return Check(run, activity, setsDownAt?.Invoke() ?? from, coins, payDays, blocks);
+        yield return Check(run, activity, setsDownAt?.Invoke() ?? from, coins, payDays, blocks, wentInFlying);
+    }
+
+    const float LandsWithin = 10f;
+
+    /// <summary>Back in the world still flying, as the player went in: the fly button switches to walking and the
+    /// player comes down onto the ground.</summary>
+    static IEnumerator Land(AutoPlayRun run, string activity)
+    {
+        yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState && PlayerMovement.instance != null, AutoPlayRun.AnswerWithin, _ => { });
+        if (GlobalSettings.mode != GlobalSettings.MovingMode.FLYING) yield break;
+        Log.Info($"Autoplay went into {activity} flying and is back flying; it lands.");
+        yield return run.Hands.Tap(KeyCode.F);
+        yield return AutoPlayRun.WaitFor(Steps.FrontDoor.StandsOnBuiltGround, LandsWithin, _ => { });
     }
 
     /// <summary>A scene's container holds the player: what the player stood in before is kept for the way back.</summary>
@@ -124,7 +139,7 @@ public static class Round
             ?? CloseNames.Select(n => buttons.FirstOrDefault(b => b.GameObject.Name.Contains(n, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null);
     }
 
-    static IEnumerator Check(AutoPlayRun run, string activity, Vector3? from, int coins, PayDays payDays, Dictionary<ushort, int> blocks)
+    static IEnumerator Check(AutoPlayRun run, string activity, Vector3? from, int coins, PayDays payDays, Dictionary<ushort, int> blocks, bool wentInFlying)
     {
         bool hud = false;
         yield return AutoPlayRun.WaitFor(() => GameObject.FindObjectsByType<PauseModule>().Any(m => m.GameObject.ActiveInHierarchy), AutoPlayRun.AnswerWithin, h => hud = h);
@@ -141,6 +156,7 @@ public static class Round
             var now = BlocksController.get.GetBlockCount(Tessaly.Engine.GetVoxelType(block));
             if (now < count) run.Fault($"after {activity} the player carried {now} of block {block}, fewer than the {count} the round left");
         }
+        if (wentInFlying) yield return Land(run, activity);
         yield return Checks.DrawnWorldCheck.Expect(run, activity);
         Log.Info($"Autoplay played {activity} and came back to the world.");
     }

@@ -29,19 +29,6 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public GameObject? carMarker;
     private float nextTry;
 
-    protected override void Start() =>
-        // The markers stand in the world: a minigame's own scene must not show them; they are put back once the world
-        // around the player has loaded again.
-        UEM.UniversalEventsMagistral.Instance.RegisterForEvent<Events.CraftGameplayUnloadedEvent>(_ => TakeMarkersDown(),
-            UEM.UniversalEventsMagistral.EventLifeTime.All, UEM.UniversalEventsMagistral.ListenerLifeTime.Game);
-
-    private void TakeMarkersDown()
-    {
-        if (marker) Destroy(marker!);
-        if (carMarker) Destroy(carMarker!);
-        (marker, carMarker) = (null, null);
-    }
-
     protected override void Update()
     {
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;

@@ -64,20 +64,4 @@ public sealed class CarMarkerPlaceTests : IDisposable
         Assert.Equal((MathF.Floor(start.X + lowest.X) + 0.5f, MathF.Floor(start.Z + lowest.Z) + 0.5f), (foot.X, foot.Z));
         Assert.InRange(foot.Y - world.Feet, lowestHigh - 0.6f, lowestHigh + 0.6f);
     }
-
-    [Fact]
-    public void TheMarkerGoesWithTheWorldWhenAMinigameTakesItsPlace()
-    {
-        Engine.EngineInstance!.startPlayerPosition = world.Movement.Transform.Position + new Vector3(0, 40, 0);
-        world.Steps(5);
-        var spawner = new GameObject("Spawner").AddComponent<TrafficRacerMarkerSpawner>();
-        spawner.carMarkerTemplate = RaceContent.CarRacerMarker();
-        Assert.True(world.WaitFor(() => spawner.carMarker != null, 400), "No car marker was put up.");
-        var marker = spawner.carMarker;
-
-        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.CraftGameplayUnloadedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
-        world.Steps(1);
-
-        Assert.False(marker, "The car marker stayed standing in the minigame's scene.");
-    }
 }
