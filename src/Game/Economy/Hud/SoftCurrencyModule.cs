@@ -78,6 +78,13 @@ public class SoftCurrencyModule : GameplayModule
         coins.ShowWatchAdToGetCurrencyPopup();
     }
 
+    // A counter shown again reads the coins at once rather than what it last counted to.
+    protected override void OnEnable()
+    {
+        if (Manager.GetIfPresent<CraftSoftCurrencyManager>() is { } coins && textCounter?.text is { } text)
+            text.Value = coins.GetCurrencyAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     protected override void OnUpdate()
     {
         if (!CheatKeys.Pressed(KeyCode.Semicolon)) return;

@@ -147,6 +147,8 @@ public class OfferPackManager : Manager
     /// neither sells what the player already has.</summary>
     public virtual void OnWorldBought(string worldId)
     {
+        // Worlds of the Orvane edition are bought with coins all along; the packs do not follow them.
+        if (Tessaly.FilesLoader.IsOrvaneEdition) return;
         if (CheckStarterEnd())
         {
             if (GetCurrentOffer()?.TryToGet<WorldItemData>() is { } world && world.uniqueItemId == worldId) DropCurrentOffer();

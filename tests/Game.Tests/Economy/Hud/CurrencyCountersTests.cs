@@ -49,6 +49,20 @@ public sealed class CurrencyCountersTests
     }
 
     [Fact]
+    public void ACoinCounterShownBeforeItsScreenStartsItReadsTheCoins()
+    {
+        using var world = new CurrencyWorld(coinsOnStart: 40);
+        var screen = new GameObject("Screen");
+        screen.SetActive(false);
+        var coins = global::Scenes.CurrencyHud.SoftCounter(screen.Transform, Vector2.Zero, Vector2.One);
+        coins.GameObject.SetActive(true);
+
+        screen.SetActive(true);
+
+        Assert.Equal("40", coins.textCounter!.text!.Value);
+    }
+
+    [Fact]
     public void TheGemCounterFollowsTheBalance()
     {
         using var world = new CurrencyWorld();

@@ -110,7 +110,7 @@ public static class CurrencyShopViews
 
     private static GameObject GemsPage() => Templates.Build(() =>
     {
-        var page = ViewKit.FullScreen("GemsPage");
+        var page = ViewKit.FullScreen("HardShop");
         page.AddComponent<Image>().Color = Panel;
         page.AddComponent<EmptyFragment>();
         var packs = new[] { ("small", "Handful of gems"), ("medium", "Pouch of gems"), ("big", "Chest of gems") };
@@ -132,7 +132,7 @@ public static class CurrencyShopViews
 
     private static GameObject CoinsPage() => Templates.Build(() =>
     {
-        var page = ViewKit.FullScreen("CoinsPage");
+        var page = ViewKit.FullScreen("SoftShop");
         page.AddComponent<Image>().Color = Panel;
         page.AddComponent<EmptyFragment>();
         Exchange(page.Transform, "Some", 0.04f, 0.25f);
