@@ -113,7 +113,7 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
         if (Prefs.GetInt(WAS_FIRST_DOWNLOAD, 0) == 0) Prefs.SetInt(WAS_FIRST_DOWNLOAD, 1);
     }
 
-    public void InitializeAtModelDownloaded() => ProcessInitialQueue(PlayerId.GetId(), SaveSoftCurrency, startingValue);
+    public override void InitializeAtModelDownloaded() => ProcessInitialQueue(PlayerId.GetId(), SaveSoftCurrency, startingValue);
 
     /// Replays the queue; only the diffs this request carried leave it, later ones wait for their own answers.
     public void ProcessInitialQueue(string playerId, Action<int> intConsumer, int startValue)
