@@ -108,6 +108,11 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
 
     public override void OnGameplayStarted() => OnModelDownloaded(startingValue);
 
+    /// The catalogue's price, or its remote default while the catalogue names none.
+    public override int BlockCost(int id) => id is >= 0 and <= ushort.MaxValue ? OrvanelModelDownloader.get.GetPriceOfBlock((ushort)id) : 0;
+
+    public override int ClothesCost(string id) => OrvanelModelDownloader.get.GetPriceOfClothes(id);
+
     public void OnModelDownloaded(int value)
     {
         if (Prefs.GetInt(WAS_FIRST_DOWNLOAD, 0) == 0) Prefs.SetInt(WAS_FIRST_DOWNLOAD, 1);
