@@ -36,6 +36,6 @@ public class WorldPrefs : Settings
     public static void Save()
     {
         if (SavedWorldManager.Current is { } worlds && worlds.IsWorldFromResources()) return;
-        FilesLoader.SaveWorldPrefsJSONText(JSONHelper.ToJSON(get.ToSerializableSettings(), 0, false));
+        FilesLoader.SaveWorldPrefsJSONText(JSONHelper.ToJSON(get.ToSerializableSettings(), 0, true));
     }
 }

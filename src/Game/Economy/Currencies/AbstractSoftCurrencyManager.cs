@@ -7,6 +7,11 @@ public abstract class AbstractSoftCurrencyManager : Manager, IGameCallbacksListe
 {
     public override void Init() => Get<GameCallbacksManager>()?.RegisterListener(this);
 
+    /// Run after each settings download; only the server-kept coins have anything to catch up on.
+    public virtual void InitializeAtModelDownloaded()
+    {
+    }
+
     public virtual int BlockCost(int id) => 0;
 
     public virtual int ClothesCost(string id) => 0;

@@ -108,12 +108,17 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
 
     public override void OnGameplayStarted() => OnModelDownloaded(startingValue);
 
+    /// The catalogue's price, or its remote default while the catalogue names none.
+    public override int BlockCost(int id) => id is >= 0 and <= ushort.MaxValue ? OrvanelModelDownloader.get.GetPriceOfBlock((ushort)id) : 0;
+
+    public override int ClothesCost(string id) => OrvanelModelDownloader.get.GetPriceOfClothes(id);
+
     public void OnModelDownloaded(int value)
     {
         if (Prefs.GetInt(WAS_FIRST_DOWNLOAD, 0) == 0) Prefs.SetInt(WAS_FIRST_DOWNLOAD, 1);
     }
 
-    public void InitializeAtModelDownloaded() => ProcessInitialQueue(PlayerId.GetId(), SaveSoftCurrency, startingValue);
+    public override void InitializeAtModelDownloaded() => ProcessInitialQueue(PlayerId.GetId(), SaveSoftCurrency, startingValue);
 
     /// Replays the queue; only the diffs this request carried leave it, later ones wait for their own answers.
     public void ProcessInitialQueue(string playerId, Action<int> intConsumer, int startValue)

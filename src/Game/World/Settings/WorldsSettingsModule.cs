@@ -37,7 +37,14 @@ public class WorldsSettingsModule : ModelModule
         descriptions.AddDescription(keyWorldQuestUnlimited, false);
     }
 
-    public override void OnModelDownloaded() => OnModelDownload?.Invoke();
+    /// The catalogue edition's coins start here: the starting amount first, then the replay of what the server
+    /// has not answered yet; the worlds manager hears last.
+    public override void OnModelDownloaded()
+    {
+        if (GetWorldsOrvaneSelection()) Manager.GetIfPresent<global::Gameplay.OrvaneSoftCurrencyManager>()?.OnModelDownloaded(GetWorldsStartCurrency());
+        Manager.GetIfPresent<global::Gameplay.AbstractSoftCurrencyManager>()?.InitializeAtModelDownloaded();
+        OnModelDownload?.Invoke();
+    }
 
     private int Int(string key, int fallback) => settings == null ? fallback : settings.GetInt(key, fallback);
 

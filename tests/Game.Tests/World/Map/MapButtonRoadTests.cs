@@ -61,6 +61,23 @@ public sealed class MapButtonRoadTests : IDisposable
         Assert.StartsWith("1/14 of", map.connector.districtCompletion!.text!.Value, StringComparison.Ordinal);
     }
 
+    // A counter row keeps no size of its own under the column: unsized it shrank to a speck in a corner.
+    [Fact]
+    public void TheCollectibleRowsSpanTheColumnOneAboveTheOther()
+    {
+        run.ToGameplay();
+        run.Step(1);
+        MapDisplayState.Open();
+        run.Step(0.3f);
+        var column = (Platform.UI.RectTransform)Assert.IsType<MapDisplayState>(run.Machine.currentState).connector!.pickupsProgressParent!;
+        var rows = column.GetComponentsInChildren<ImageAndTextAndSlider>().Select(r => (Platform.UI.RectTransform)r.Transform).ToList();
+
+        Assert.Equal(2, rows.Count);
+        Assert.All(rows, r => Assert.Equal(column.Rect.Width, r.Rect.Width, 1f));
+        Assert.All(rows, r => Assert.True(r.Rect.Height > column.Rect.Height / 5, $"a row {r.Rect.Height} high in a column {column.Rect.Height} high"));
+        Assert.True(rows[0].LocalPosition.Y > rows[1].LocalPosition.Y + rows[1].Rect.Height / 2);
+    }
+
     [Fact]
     public void TheMapButtonOpensTheWorldMapAndItsBackButtonReturnsToTheGame()
     {

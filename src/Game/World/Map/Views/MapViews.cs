@@ -112,7 +112,10 @@ public static class MapViews
         connector.nextDistrictButton = ViewKit.Button("Next", side.Transform, new Vector2(0.55f, 0.6f), new Vector2(1, 0.68f), ">", Accent);
         connector.districtCompletion = CompletionRow(side.Transform);
         var progress = ViewKit.Area("Pickups", side.Transform, new Vector2(0, 0.25f), new Vector2(1, 0.46f));
-        progress.AddComponent<VerticalLayoutGroup>();
+        // The column sizes its rows: a row keeps no size of its own under it, and would shrink to a speck.
+        var column = progress.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 4;
+        (column.ChildControlWidth, column.ChildControlHeight) = (true, true);
         connector.pickupsProgressParent = (RectTransform)progress.Transform;
         ViewKit.Label("Header", progress.Transform, Vector2.Zero, Vector2.One, MapTexts.Get("map.collectibles", "Collectibles"), 26);
         connector.collectibleTemplate = CollectibleRow(view.Transform);
